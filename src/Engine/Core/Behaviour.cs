@@ -1,0 +1,152 @@
+using System.Collections;
+
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// A component with an enabled switch and the lifecycle callbacks. Game scripts derive from it and override
+/// what they need; callbacks that a type does not override cost nothing per frame.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    bool _enabled = true;
+    internal bool started;
+    internal bool activeAndEnabled;
+    internal BehaviourCallbacks callbacks = null!;
+    internal CancellationTokenSource? destroyCts;
+
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+            {
+                return;
+            }
+            _enabled = value;
+            Scene.RefreshActiveState(this);
+        }
+    }
+
+    public bool isActiveAndEnabled => activeAndEnabled;
+
+    /// <summary>Cancelled when this behaviour is destroyed; awaited delays end quietly with it.</summary>
+    public CancellationToken destroyCancellationToken
+    {
+        get
+        {
+            if (destroyed)
+            {
+                return new CancellationToken(true);
+            }
+            destroyCts ??= new CancellationTokenSource();
+            return destroyCts.Token;
+        }
+    }
+
+    public virtual void Awake() { }
+    public virtual void OnEnable() { }
+    public virtual void Start() { }
+    public virtual void FixedUpdate() { }
+    public virtual void Update() { }
+    public virtual void LateUpdate() { }
+    public virtual void OnDisable() { }
+    public virtual void OnDestroy() { }
+
+    // Contact callbacks: called by the physics system on every behaviour of the object that owns the collider.
+    public virtual void OnTriggerEnter2D(Collider2D other) { }
+    public virtual void OnTriggerStay2D(Collider2D other) { }
+    public virtual void OnTriggerExit2D(Collider2D other) { }
+    public virtual void OnCollisionEnter2D(Collision2D collision) { }
+    public virtual void OnCollisionStay2D(Collision2D collision) { }
+    public virtual void OnCollisionExit2D(Collision2D collision) { }
+
+    /// <summary>Called when the application quits (before objects are destroyed).</summary>
+    public virtual void OnApplicationQuit() { }
+
+    // ---- coroutines ----
+
+    public Coroutine StartCoroutine(IEnumerator routine) => Coroutines.Start(this, routine);
+
+    public void StopCoroutine(Coroutine? routine)
+    {
+        if (routine != null)
+        {
+            Coroutines.Stop(routine);
+        }
+    }
+
+    public void StopCoroutine(IEnumerator routine) => Coroutines.Stop(this, routine);
+
+    public void StopAllCoroutines() => Coroutines.StopAll(this);
+
+    // ---- invoke by name ----
+
+    /// <summary>Calls the parameterless method <paramref name="methodName"/> after <paramref name="time"/> scaled seconds.</summary>
+    public void Invoke(string methodName, float time) => Invoker.Schedule(this, methodName, time, -1f);
+
+    public void InvokeRepeating(string methodName, float time, float repeatRate) =>
+        Invoker.Schedule(this, methodName, time, repeatRate);
+
+    public void CancelInvoke() => Invoker.Cancel(this, null);
+
+    public void CancelInvoke(string methodName) => Invoker.Cancel(this, methodName);
+
+    public bool IsInvoking() => Invoker.IsInvoking(this, null);
+
+    public bool IsInvoking(string methodName) => Invoker.IsInvoking(this, methodName);
+
+    internal override void AfterClone()
+    {
+        base.AfterClone();
+        started = false;
+        activeAndEnabled = false;
+        destroyCts = null;
+    }
+}
+
+/// <summary>Which lifecycle callbacks a behaviour type overrides, found once per type.</summary>
+internal sealed class BehaviourCallbacks
+{
+    static readonly Dictionary<Type, BehaviourCallbacks> s_cache = new();
+
+    public bool fixedUpdate, update, lateUpdate, start, triggers, collisions;
+
+    public static BehaviourCallbacks For(Type t)
+    {
+        lock (s_cache)
+        {
+            if (s_cache.TryGetValue(t, out var c))
+            {
+                return c;
+            }
+            c = new BehaviourCallbacks
+            {
+                fixedUpdate = Overrides(t, nameof(Behaviour.FixedUpdate)),
+                update = Overrides(t, nameof(Behaviour.Update)),
+                lateUpdate = Overrides(t, nameof(Behaviour.LateUpdate)),
+                start = Overrides(t, nameof(Behaviour.Start)),
+                triggers = Overrides(t, nameof(Behaviour.OnTriggerEnter2D)) || Overrides(t, nameof(Behaviour.OnTriggerStay2D))
+                    || Overrides(t, nameof(Behaviour.OnTriggerExit2D)),
+                collisions = Overrides(t, nameof(Behaviour.OnCollisionEnter2D)) || Overrides(t, nameof(Behaviour.OnCollisionStay2D))
+                    || Overrides(t, nameof(Behaviour.OnCollisionExit2D)),
+            };
+            s_cache[t] = c;
+            return c;
+        }
+    }
+
+    static bool Overrides(Type t, string method)
+    {
+        for (var cur = t; cur != null && cur != typeof(Behaviour); cur = cur.BaseType)
+        {
+            var m = cur.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+                | System.Reflection.BindingFlags.DeclaredOnly);
+            if (m != null && m.GetBaseDefinition().DeclaringType == typeof(Behaviour))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lawnguard.Engine;
+
+/// <summary>A part of a game object. Engine components and game behaviours derive from it.</summary>
+public abstract class Component : EngineObject
+{
+    GameObject? _gameObject;
+    internal bool awoken;
+
+    public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
+    public Transform transform => gameObject.transform;
+
+    public override string name
+    {
+        get => _gameObject?.name ?? GetType().Name;
+        set => gameObject.name = value;
+    }
+
+    public string tag
+    {
+        get => gameObject.tag;
+        set => gameObject.tag = value;
+    }
+
+    internal void Attach(GameObject go) => _gameObject = go;
+
+    public bool CompareTag(string t) => gameObject.CompareTag(t);
+
+    public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? c) where T : class =>
+        gameObject.TryGetComponent(out c);
+    public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentInChildren<T>(includeInactive);
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        gameObject.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
+
+    /// <summary>Runs once when the component first becomes part of an active hierarchy.</summary>
+    internal virtual void InternalAwake() { }
+
+    /// <summary>Runs when the component is destroyed (after OnDisable).</summary>
+    internal virtual void InternalDestroy() { }
+
+    /// <summary>The host/engine's hook when the owner becomes active and enabled, or stops being so.</summary>
+    internal virtual void InternalActiveChanged(bool active) { }
+
+    /// <summary>Copies a component's state for cloning; references inside the cloned tree are remapped after.</summary>
+    internal virtual Component CloneShallow() => (Component)MemberwiseClone();
+
+    /// <summary>Resets clone-specific state after <see cref="CloneShallow"/>.</summary>
+    internal virtual void AfterClone()
+    {
+        awoken = false;
+        destroyed = false;
+        destroyQueued = false;
+    }
+}

@@ -1,0 +1,287 @@
+using System.Collections;
+
+namespace Lawnguard.Engine;
+
+/// <summary>Base of the things a coroutine can yield to wait on.</summary>
+public abstract class YieldInstruction { }
+
+/// <summary>Waits until the next fixed step, after FixedUpdate.</summary>
+public sealed class WaitForFixedUpdate : YieldInstruction { }
+
+/// <summary>Waits until the end of the frame, after drawing.</summary>
+public sealed class WaitForEndOfFrame : YieldInstruction { }
+
+/// <summary>Waits the given seconds of scaled time (stands still at time scale 0).</summary>
+public sealed class WaitForSeconds : YieldInstruction
+{
+    public WaitForSeconds(float seconds) => this.seconds = seconds;
+    public float seconds { get; }
+}
+
+/// <summary>Waits the given seconds of real time, whatever the time scale.</summary>
+public sealed class WaitForSecondsRealtime : YieldInstruction
+{
+    public WaitForSecondsRealtime(float seconds) => waitTime = seconds;
+    public float waitTime { get; set; }
+}
+
+/// <summary>Waits until the predicate is true (checked once per frame after Update).</summary>
+public sealed class WaitUntil : YieldInstruction
+{
+    public WaitUntil(Func<bool> predicate) => this.predicate = predicate;
+    public Func<bool> predicate { get; }
+}
+
+/// <summary>Waits while the predicate is true.</summary>
+public sealed class WaitWhile : YieldInstruction
+{
+    public WaitWhile(Func<bool> predicate) => this.predicate = predicate;
+    public Func<bool> predicate { get; }
+}
+
+/// <summary>A running coroutine; yield it from another coroutine to wait for it to finish.</summary>
+public sealed class Coroutine : YieldInstruction
+{
+    internal readonly Behaviour owner;
+    internal readonly Stack<IEnumerator> stack = new();
+    internal readonly IEnumerator root;
+    internal WaitKind wait;
+    internal double waitUntil;
+    internal Func<bool>? condition;
+    internal bool conditionValue;
+    internal Coroutine? waitingFor;
+
+    internal Coroutine(Behaviour owner, IEnumerator routine)
+    {
+        this.owner = owner;
+        root = routine;
+        stack.Push(routine);
+    }
+
+    public bool isDone { get; internal set; }
+
+    internal enum WaitKind { Frame, Fixed, EndOfFrame, Scaled, Realtime, Condition, Other }
+}
+
+/// <summary>The coroutine scheduler: frame, fixed-step and end-of-frame resumption.</summary>
+internal static class Coroutines
+{
+    static readonly List<Coroutine> s_running = new();
+    static readonly List<Coroutine> s_batch = new();
+
+    public static Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var co = new Coroutine(owner, routine);
+        if (owner.destroyed || !owner.gameObject.activeInHierarchy)
+        {
+            Debug.LogWarning($"Coroutine couldn't be started because the game object '{owner.name}' is inactive!");
+            co.isDone = true;
+            return co;
+        }
+        s_running.Add(co);
+        // A coroutine runs to its first yield at once.
+        Advance(co);
+        return co;
+    }
+
+    public static void Stop(Coroutine co)
+    {
+        co.isDone = true;
+    }
+
+    public static void Stop(Behaviour owner, IEnumerator routine)
+    {
+        foreach (var co in s_running)
+        {
+            if (co.owner == owner && co.root == routine)
+            {
+                co.isDone = true;
+            }
+        }
+    }
+
+    public static void StopAll(Behaviour owner)
+    {
+        foreach (var co in s_running)
+        {
+            if (co.owner == owner)
+            {
+                co.isDone = true;
+            }
+        }
+    }
+
+    public static void Clear()
+    {
+        s_running.Clear();
+    }
+
+    public static void RunFixed() => Run(Coroutine.WaitKind.Fixed);
+
+    public static void RunEndOfFrame() => Run(Coroutine.WaitKind.EndOfFrame);
+
+    public static void RunFrame()
+    {
+        s_batch.Clear();
+        s_batch.AddRange(s_running);
+        foreach (var co in s_batch)
+        {
+            if (co.isDone || !Due(co))
+            {
+                continue;
+            }
+            Advance(co);
+        }
+        s_batch.Clear();
+        s_running.RemoveAll(static c => c.isDone);
+    }
+
+    static void Run(Coroutine.WaitKind kind)
+    {
+        s_batch.Clear();
+        foreach (var co in s_running)
+        {
+            if (!co.isDone && co.wait == kind)
+            {
+                s_batch.Add(co);
+            }
+        }
+        foreach (var co in s_batch)
+        {
+            if (!co.isDone && co.owner.gameObject.activeInHierarchy)
+            {
+                Advance(co);
+            }
+        }
+        s_batch.Clear();
+    }
+
+    static bool Due(Coroutine co)
+    {
+        if (co.owner.destroyed)
+        {
+            co.isDone = true;
+            return false;
+        }
+        switch (co.wait)
+        {
+            case Coroutine.WaitKind.Frame:
+                return true;
+            case Coroutine.WaitKind.Scaled:
+                return Time.time >= co.waitUntil;
+            case Coroutine.WaitKind.Realtime:
+                return Time.unscaledTime >= co.waitUntil;
+            case Coroutine.WaitKind.Condition:
+                try
+                {
+                    return co.condition!() == co.conditionValue;
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                    co.isDone = true;
+                    return false;
+                }
+            case Coroutine.WaitKind.Other:
+                return co.waitingFor == null || co.waitingFor.isDone;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Moves the coroutine to its next yield, descending into nested routines.</summary>
+    static void Advance(Coroutine co)
+    {
+        while (!co.isDone)
+        {
+            if (co.stack.Count == 0)
+            {
+                co.isDone = true;
+                return;
+            }
+            var top = co.stack.Peek();
+            bool more;
+            try
+            {
+                more = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+                co.isDone = true;
+                return;
+            }
+            if (!more)
+            {
+                co.stack.Pop();
+                continue;
+            }
+            switch (top.Current)
+            {
+                case null:
+                    co.wait = Coroutine.WaitKind.Frame;
+                    return;
+                case WaitForFixedUpdate:
+                    co.wait = Coroutine.WaitKind.Fixed;
+                    return;
+                case WaitForEndOfFrame:
+                    co.wait = Coroutine.WaitKind.EndOfFrame;
+                    return;
+                case WaitForSeconds w:
+                    co.wait = Coroutine.WaitKind.Scaled;
+                    co.waitUntil = Time.time + w.seconds;
+                    return;
+                case WaitForSecondsRealtime r:
+                    co.wait = Coroutine.WaitKind.Realtime;
+                    co.waitUntil = Time.unscaledTime + r.waitTime;
+                    return;
+                case WaitUntil u:
+                    co.wait = Coroutine.WaitKind.Condition;
+                    co.condition = u.predicate;
+                    co.conditionValue = true;
+                    if (SafeCheck(co))
+                    {
+                        continue;
+                    }
+                    return;
+                case WaitWhile ww:
+                    co.wait = Coroutine.WaitKind.Condition;
+                    co.condition = ww.predicate;
+                    co.conditionValue = false;
+                    if (SafeCheck(co))
+                    {
+                        continue;
+                    }
+                    return;
+                case Coroutine other:
+                    if (other.isDone)
+                    {
+                        continue;
+                    }
+                    co.wait = Coroutine.WaitKind.Other;
+                    co.waitingFor = other;
+                    return;
+                case IEnumerator nested:
+                    co.stack.Push(nested);
+                    continue;
+                default:
+                    co.wait = Coroutine.WaitKind.Frame;
+                    return;
+            }
+        }
+    }
+
+    static bool SafeCheck(Coroutine co)
+    {
+        try
+        {
+            return co.condition!() == co.conditionValue;
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+            co.isDone = true;
+            return false;
+        }
+    }
+}

@@ -1,0 +1,232 @@
+namespace Lawnguard.Engine;
+
+/// <summary>A scene object: name, tag, layer, active flag, a transform and its components.</summary>
+public sealed class GameObject : EngineObject
+{
+    internal readonly List<Component> components = new(4);
+    internal bool activeInHierarchyCached;
+    bool _activeSelf = true;
+    string _name;
+
+    public GameObject() : this("GameObject") { }
+
+    public GameObject(string name)
+    {
+        _name = name;
+        transform = new Transform();
+        transform.Attach(this);
+        components.Add(transform);
+        activeInHierarchyCached = true;
+        Scene.Register(this);
+    }
+
+    public GameObject(string name, params Type[] componentTypes) : this(name)
+    {
+        foreach (var t in componentTypes)
+        {
+            AddComponent(t);
+        }
+    }
+
+    public override string name
+    {
+        get => _name;
+        set => _name = value ?? "";
+    }
+
+    public string tag { get; set; } = "Untagged";
+    public int layer { get; set; }
+    public Transform transform { get; }
+    public GameObject gameObject => this;
+
+    /// <summary>The template this object was built from, if any.</summary>
+    public string? templateName { get; internal set; }
+
+    public bool activeSelf => _activeSelf;
+    public bool activeInHierarchy => activeInHierarchyCached && !destroyed;
+
+    public bool CompareTag(string t) => tag == t;
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value)
+        {
+            return;
+        }
+        _activeSelf = value;
+        Scene.RefreshHierarchyActive(this);
+    }
+
+    internal bool ParentActive => transform.parent == null || transform.parent.gameObject.activeInHierarchyCached;
+
+    // ---- components ----
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        AttachComponent(c);
+        return c;
+    }
+
+    public Component AddComponent(Type t)
+    {
+        if (!typeof(Component).IsAssignableFrom(t) || t.IsAbstract)
+        {
+            throw new ArgumentException($"{t.Name} is not a concrete component type");
+        }
+        if (t == typeof(Transform))
+        {
+            return transform;
+        }
+        var c = (Component)Activator.CreateInstance(t)!;
+        AttachComponent(c);
+        return c;
+    }
+
+    void AttachComponent(Component c)
+    {
+        if (destroyed)
+        {
+            throw new InvalidOperationException($"cannot add a component to destroyed object {name}");
+        }
+        c.Attach(this);
+        components.Add(c);
+        Scene.OnComponentAdded(c);
+    }
+
+    internal void AttachCloned(Component c)
+    {
+        c.Attach(this);
+        components.Add(c);
+        Scene.OnComponentAdded(c);
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    public T? GetComponent<T>() where T : class
+    {
+        var list = components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] is T t && !list[i].destroyed)
+            {
+                return t;
+            }
+        }
+        return null;
+    }
+
+    public Component? GetComponent(Type type)
+    {
+        foreach (var c in components)
+        {
+            if (type.IsInstanceOfType(c) && !c.destroyed)
+            {
+                return c;
+            }
+        }
+        return null;
+    }
+
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class
+    {
+        component = GetComponent<T>();
+        return component != null;
+    }
+
+    public T[] GetComponents<T>() where T : class
+    {
+        var result = new List<T>();
+        GetComponents(result);
+        return result.ToArray();
+    }
+
+    public void GetComponents<T>(List<T> into) where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T t && !c.destroyed)
+            {
+                into.Add(t);
+            }
+        }
+    }
+
+    /// <summary>This object first, then its children depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy)
+        {
+            return null;
+        }
+        var own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+        foreach (var child in transform.children)
+        {
+            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        GetComponentsInChildren(includeInactive, result);
+        return result.ToArray();
+    }
+
+    public void GetComponentsInChildren<T>(bool includeInactive, List<T> into) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy)
+        {
+            return;
+        }
+        GetComponents(into);
+        foreach (var child in transform.children)
+        {
+            child.gameObject.GetComponentsInChildren(includeInactive, into);
+        }
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var c = t.gameObject.GetComponent<T>();
+            if (c != null)
+            {
+                return c;
+            }
+        }
+        return null;
+    }
+
+    internal Component ComponentAtSameIndex(Component originalInOtherTree)
+    {
+        // Used by Instantiate<T>(component): the clone keeps the component order of the original.
+        return components[originalInOtherTree.gameObject.components.IndexOf(originalInOtherTree)];
+    }
+
+    /// <summary>Calls the parameterless method of that name on every behaviour of this object that has one.</summary>
+    public void SendMessage(string methodName)
+    {
+        foreach (var c in components.ToArray())
+        {
+            if (c is Behaviour b && !b.destroyed)
+            {
+                MessageBinder.Call(b, methodName);
+            }
+        }
+    }
+
+    public static GameObject? Find(string name) => Scene.Find(name);
+
+    public static GameObject? FindWithTag(string tag) => Scene.FindWithTag(tag);
+}

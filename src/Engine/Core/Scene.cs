@@ -1,0 +1,762 @@
+using System.Diagnostics;
+
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// The one scene and its frame loop. Everything runs on the thread that calls <see cref="Frame"/>.
+/// </summary>
+public static class Scene
+{
+    static readonly List<Transform> s_roots = new();
+    static readonly List<GameObject> s_objects = new();
+    static readonly BehaviourList s_fixed = new();
+    static readonly BehaviourList s_update = new();
+    static readonly BehaviourList s_late = new();
+    static readonly List<Behaviour> s_startPending = new();
+    static readonly List<Behaviour> s_startBatch = new();
+    static readonly List<EngineObject> s_destroyNow = new();
+    static readonly List<(EngineObject obj, float due)> s_destroyLater = new();
+    static readonly List<EngineSystem> s_systems = new();
+    static readonly List<GameObject> s_constructed = new();
+    static int s_constructionDepth;
+    static float s_fixedAccumulator;
+    static bool s_objectsDirty;
+    static readonly FrameSynchronizationContext s_context = new();
+
+    /// <summary>Seconds of real time as the host reports it.</summary>
+    internal static double RealClockSeconds { get; private set; }
+
+    public static FrameSynchronizationContext SynchronizationContext => s_context;
+
+    /// <summary>Number of live game objects.</summary>
+    public static int objectCount => s_objects.Count;
+
+    public static IReadOnlyList<Transform> roots => s_roots;
+
+    // ---- systems ----
+
+    public static T GetSystem<T>() where T : EngineSystem, new()
+    {
+        foreach (var s in s_systems)
+        {
+            if (s is T t)
+            {
+                return t;
+            }
+        }
+        var created = new T();
+        AddSystem(created);
+        return created;
+    }
+
+    public static void AddSystem(EngineSystem system)
+    {
+        if (s_systems.Contains(system))
+        {
+            return;
+        }
+        s_systems.Add(system);
+        s_systems.Sort((a, b) => a.order.CompareTo(b.order));
+    }
+
+    public static void RemoveSystem(EngineSystem system) => s_systems.Remove(system);
+
+    // ---- frame ----
+
+    /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> real time, in the engine's fixed order.</summary>
+    public static void Frame(double realDeltaSeconds)
+    {
+        if (System.Threading.SynchronizationContext.Current != s_context)
+        {
+            System.Threading.SynchronizationContext.SetSynchronizationContext(s_context);
+        }
+        s_context.BindToCurrentThread();
+        if (realDeltaSeconds < 0 || double.IsNaN(realDeltaSeconds))
+        {
+            realDeltaSeconds = 0;
+        }
+        Time.frameCount++;
+        RealClockSeconds += realDeltaSeconds;
+        float unscaled = (float)realDeltaSeconds;
+        Time.unscaledDeltaTime = unscaled;
+        Time.unscaledTime += unscaled;
+        float dt = MathF.Min(unscaled * Time.timeScale, Time.maximumDeltaTime);
+
+        for (int i = 0; i < s_systems.Count; i++)
+        {
+            Guard(s_systems[i], static s => s.BeginFrame());
+        }
+
+        Time.time += dt;
+        s_fixedAccumulator += dt;
+        float step = Time.fixedDeltaTime;
+        while (step > 0 && s_fixedAccumulator >= step - 1e-6f)
+        {
+            s_fixedAccumulator -= step;
+            FixedStep(step);
+        }
+
+        Time.deltaTime = dt;
+        RunStarts();
+        RunList(s_update, static b => b.Update());
+        Invoker.Run();
+        Coroutines.RunFrame();
+        TaskWaiters.RunFrame();
+        s_context.Pump();
+        for (int i = 0; i < s_systems.Count; i++)
+        {
+            Guard(s_systems[i], static s => s.Animate());
+        }
+        RunList(s_late, static b => b.LateUpdate());
+        for (int i = 0; i < s_systems.Count; i++)
+        {
+            Guard(s_systems[i], static s => s.Draw());
+        }
+        Coroutines.RunEndOfFrame();
+        ProcessDestroys();
+        for (int i = 0; i < s_systems.Count; i++)
+        {
+            Guard(s_systems[i], static s => s.EndOfFrame());
+        }
+    }
+
+    static void FixedStep(float step)
+    {
+        Time.inFixedTimeStep = true;
+        Time.deltaTime = step;
+        Time.fixedTime += step;
+        try
+        {
+            for (int i = 0; i < s_systems.Count; i++)
+            {
+                Guard(s_systems[i], static s => s.BeforeFixedUpdate());
+            }
+            RunList(s_fixed, static b => b.FixedUpdate());
+            Coroutines.RunFixed();
+            TaskWaiters.RunFixed();
+            s_context.Pump();
+            for (int i = 0; i < s_systems.Count; i++)
+            {
+                Guard(s_systems[i], static s => s.AfterFixedUpdate());
+            }
+        }
+        finally
+        {
+            Time.inFixedTimeStep = false;
+        }
+    }
+
+    static void Guard(EngineSystem s, Action<EngineSystem> call)
+    {
+        try
+        {
+            call(s);
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
+
+    static void RunList(BehaviourList list, Action<Behaviour> call)
+    {
+        var items = list.items;
+        for (int i = 0; i < items.Count; i++)
+        {
+            var b = items[i];
+            if (b == null || !b.activeAndEnabled || !b.started)
+            {
+                continue;
+            }
+            try
+            {
+                call(b);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+        }
+    }
+
+    static void RunStarts()
+    {
+        // Behaviours made during a Start get their Start in the same pass.
+        while (s_startPending.Count > 0)
+        {
+            s_startBatch.Clear();
+            s_startBatch.AddRange(s_startPending);
+            s_startPending.Clear();
+            foreach (var b in s_startBatch)
+            {
+                if (b.destroyed || b.started || !b.activeAndEnabled)
+                {
+                    continue;
+                }
+                b.started = true;
+                if (!b.callbacks.start)
+                {
+                    continue;
+                }
+                try
+                {
+                    b.Start();
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
+            }
+        }
+        s_startBatch.Clear();
+    }
+
+    // ---- registration ----
+
+    internal static void Register(GameObject go)
+    {
+        s_objects.Add(go);
+        s_roots.Add(go.transform);
+        if (s_constructionDepth > 0)
+        {
+            s_constructed.Add(go);
+        }
+    }
+
+    internal static void AddRoot(Transform t)
+    {
+        if (!t.destroyed)
+        {
+            s_roots.Add(t);
+        }
+    }
+
+    internal static void RemoveRoot(Transform t) => s_roots.Remove(t);
+
+    internal static int RootIndex(Transform t) => s_roots.IndexOf(t);
+
+    internal static void SetRootIndex(Transform t, int index)
+    {
+        s_roots.Remove(t);
+        s_roots.Insert(Math.Clamp(index, 0, s_roots.Count), t);
+    }
+
+    internal static void OnComponentAdded(Component c)
+    {
+        if (s_constructionDepth > 0)
+        {
+            return;
+        }
+        if (c.gameObject.activeInHierarchy)
+        {
+            AwakeComponent(c);
+            if (c is Behaviour b)
+            {
+                RefreshActiveState(b);
+            }
+        }
+    }
+
+    static void AwakeComponent(Component c)
+    {
+        if (c.awoken || c.destroyed)
+        {
+            return;
+        }
+        c.awoken = true;
+        try
+        {
+            c.InternalAwake();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+        if (c is not Behaviour b)
+        {
+            return;
+        }
+        b.callbacks = BehaviourCallbacks.For(b.GetType());
+        if (b.callbacks.fixedUpdate)
+        {
+            s_fixed.Add(b);
+        }
+        if (b.callbacks.update)
+        {
+            s_update.Add(b);
+        }
+        if (b.callbacks.lateUpdate)
+        {
+            s_late.Add(b);
+        }
+        try
+        {
+            b.Awake();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
+
+    /// <summary>Brings a behaviour's active-and-enabled state up to date, calling OnEnable/OnDisable.</summary>
+    internal static void RefreshActiveState(Behaviour b)
+    {
+        bool should = b.awoken && !b.destroyed && b.enabled && b.gameObject.activeInHierarchy;
+        if (should == b.activeAndEnabled)
+        {
+            return;
+        }
+        b.activeAndEnabled = should;
+        if (should)
+        {
+            if (!b.started)
+            {
+                s_startPending.Add(b);
+            }
+            SafeCall(b, static x => x.InternalActiveChanged(true));
+            SafeCall(b, static x => x.OnEnable());
+        }
+        else
+        {
+            SafeCall(b, static x => x.OnDisable());
+            SafeCall(b, static x => x.InternalActiveChanged(false));
+        }
+    }
+
+    static void SafeCall(Behaviour b, Action<Behaviour> call)
+    {
+        try
+        {
+            call(b);
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+    }
+
+    /// <summary>Recomputes activeInHierarchy below <paramref name="go"/> and runs Awake/OnEnable/OnDisable.</summary>
+    internal static void RefreshHierarchyActive(GameObject go)
+    {
+        if (go.destroyed)
+        {
+            return;
+        }
+        bool now = go.activeSelf && go.ParentActive;
+        if (now == go.activeInHierarchyCached && !(now && HasUnawoken(go)))
+        {
+            return;
+        }
+        go.activeInHierarchyCached = now;
+        if (s_constructionDepth > 0)
+        {
+            foreach (var child in go.transform.children.ToArray())
+            {
+                RefreshHierarchyActive(child.gameObject);
+            }
+            return;
+        }
+        if (now)
+        {
+            foreach (var c in go.components.ToArray())
+            {
+                AwakeComponent(c);
+            }
+            foreach (var c in go.components.ToArray())
+            {
+                if (c is Behaviour b)
+                {
+                    RefreshActiveState(b);
+                }
+            }
+        }
+        else
+        {
+            foreach (var c in go.components.ToArray())
+            {
+                if (c is Behaviour b)
+                {
+                    RefreshActiveState(b);
+                    Coroutines.StopAll(b);
+                }
+            }
+        }
+        foreach (var child in go.transform.children.ToArray())
+        {
+            RefreshHierarchyActive(child.gameObject);
+        }
+    }
+
+    static bool HasUnawoken(GameObject go)
+    {
+        foreach (var c in go.components)
+        {
+            if (!c.awoken)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // ---- construction (templates and clones) ----
+
+    internal static void BeginConstruction() => s_constructionDepth++;
+
+    internal static void EndConstructionWithoutAwake() => s_constructionDepth--;
+
+    internal static GameObject FinishInstantiate(GameObject go, Transform? parent, bool place, Vector3 position, Quaternion rotation)
+    {
+        if (s_constructionDepth == 0)
+        {
+            s_constructed.Clear();
+        }
+        if (parent != null)
+        {
+            go.transform.SetParent(parent, false);
+        }
+        if (place)
+        {
+            go.transform.position = position;
+            go.transform.rotation = rotation;
+        }
+        if (s_constructionDepth == 0)
+        {
+            ActivateTree(go);
+        }
+        return go;
+    }
+
+    static void ActivateTree(GameObject go)
+    {
+        go.activeInHierarchyCached = go.activeSelf && go.ParentActive;
+        if (go.activeInHierarchyCached)
+        {
+            foreach (var c in go.components.ToArray())
+            {
+                AwakeComponent(c);
+                if (c is Behaviour b)
+                {
+                    RefreshActiveState(b);
+                }
+            }
+        }
+        foreach (var child in go.transform.children.ToArray())
+        {
+            ActivateTree(child.gameObject);
+        }
+    }
+
+    // ---- destruction ----
+
+    internal static void QueueDestroy(EngineObject obj, float delay)
+    {
+        if (delay <= 0)
+        {
+            if (!obj.destroyQueued)
+            {
+                obj.destroyQueued = true;
+                s_destroyNow.Add(obj);
+            }
+        }
+        else
+        {
+            s_destroyLater.Add((obj, Time.time + delay));
+        }
+    }
+
+    static void ProcessDestroys()
+    {
+        for (int i = s_destroyLater.Count - 1; i >= 0; i--)
+        {
+            var (obj, due) = s_destroyLater[i];
+            if (obj.destroyed)
+            {
+                s_destroyLater.RemoveAt(i);
+            }
+            else if (due <= Time.time)
+            {
+                s_destroyLater.RemoveAt(i);
+                if (!obj.destroyQueued)
+                {
+                    obj.destroyQueued = true;
+                    s_destroyNow.Add(obj);
+                }
+            }
+        }
+        // OnDestroy may destroy more; those go in the same pass.
+        for (int i = 0; i < s_destroyNow.Count; i++)
+        {
+            DestroyNow(s_destroyNow[i]);
+        }
+        s_destroyNow.Clear();
+        if (s_objectsDirty)
+        {
+            s_objects.RemoveAll(static o => o.destroyed);
+            s_fixed.Compact();
+            s_update.Compact();
+            s_late.Compact();
+            s_objectsDirty = false;
+        }
+    }
+
+    internal static void DestroyNow(EngineObject obj)
+    {
+        if (obj.destroyed)
+        {
+            return;
+        }
+        switch (obj)
+        {
+            case GameObject go:
+                DestroyGameObject(go);
+                break;
+            case Transform t:
+                DestroyGameObject(t.gameObject);
+                break;
+            case Component c:
+                DestroyComponent(c);
+                c.gameObject.RemoveComponent(c);
+                break;
+        }
+    }
+
+    static void DestroyGameObject(GameObject go)
+    {
+        // Disable the whole tree first, then destroy it from the root down.
+        var tree = new List<GameObject> { go };
+        foreach (var t in go.transform.DepthFirst())
+        {
+            tree.Add(t.gameObject);
+        }
+        foreach (var g in tree)
+        {
+            foreach (var c in g.components.ToArray())
+            {
+                if (c is Behaviour b && b.activeAndEnabled)
+                {
+                    b.activeAndEnabled = false;
+                    SafeCall(b, static x => x.OnDisable());
+                    SafeCall(b, static x => x.InternalActiveChanged(false));
+                }
+            }
+        }
+        foreach (var g in tree)
+        {
+            foreach (var c in g.components.ToArray())
+            {
+                if (c is not Transform)
+                {
+                    DestroyComponent(c);
+                }
+            }
+            g.transform.destroyed = true;
+            g.destroyed = true;
+            g.activeInHierarchyCached = false;
+        }
+        var parent = go.transform.parent;
+        if (parent != null)
+        {
+            parent.children.Remove(go.transform);
+        }
+        else
+        {
+            s_roots.Remove(go.transform);
+        }
+        s_objectsDirty = true;
+    }
+
+    static void DestroyComponent(Component c)
+    {
+        if (c.destroyed)
+        {
+            return;
+        }
+        if (c is Behaviour b)
+        {
+            if (b.activeAndEnabled)
+            {
+                b.activeAndEnabled = false;
+                SafeCall(b, static x => x.OnDisable());
+                SafeCall(b, static x => x.InternalActiveChanged(false));
+            }
+            Coroutines.StopAll(b);
+            Invoker.Cancel(b, null);
+            if (b.awoken)
+            {
+                SafeCall(b, static x => x.OnDestroy());
+            }
+            s_fixed.Remove(b);
+            s_update.Remove(b);
+            s_late.Remove(b);
+            b.destroyCts?.Cancel();
+        }
+        try
+        {
+            c.InternalDestroy();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+        c.destroyed = true;
+        s_objectsDirty = true;
+    }
+
+    // ---- queries ----
+
+    internal static GameObject? Find(string name)
+    {
+        foreach (var go in s_objects)
+        {
+            if (!go.destroyed && go.activeInHierarchy && go.name == name)
+            {
+                return go;
+            }
+        }
+        return null;
+    }
+
+    internal static GameObject? FindWithTag(string tag)
+    {
+        foreach (var go in s_objects)
+        {
+            if (!go.destroyed && go.activeInHierarchy && go.tag == tag)
+            {
+                return go;
+            }
+        }
+        return null;
+    }
+
+    internal static T? FindObjectOfType<T>() where T : Component
+    {
+        foreach (var go in s_objects)
+        {
+            if (!go.destroyed && go.activeInHierarchy)
+            {
+                var c = go.GetComponent<T>();
+                if (c != null)
+                {
+                    return c;
+                }
+            }
+        }
+        return null;
+    }
+
+    internal static List<T> FindObjectsOfType<T>() where T : Component
+    {
+        var result = new List<T>();
+        foreach (var go in s_objects)
+        {
+            if (!go.destroyed && go.activeInHierarchy)
+            {
+                go.GetComponents(result);
+            }
+        }
+        return result;
+    }
+
+    /// <summary>Every object in hierarchy order (roots in order, each depth first), inactive ones included.</summary>
+    public static IEnumerable<GameObject> AllInHierarchyOrder()
+    {
+        foreach (var r in s_roots.ToArray())
+        {
+            yield return r.gameObject;
+            foreach (var d in r.DepthFirst())
+            {
+                yield return d.gameObject;
+            }
+        }
+    }
+
+    // ---- quitting and reset ----
+
+    /// <summary>Tells every behaviour the application quits, then raises <see cref="Application.quitting"/>.</summary>
+    internal static void NotifyQuit()
+    {
+        foreach (var go in s_objects.ToArray())
+        {
+            if (go.destroyed)
+            {
+                continue;
+            }
+            foreach (var c in go.components.ToArray())
+            {
+                if (c is Behaviour b && b.awoken && !b.destroyed)
+                {
+                    SafeCall(b, static x => x.OnApplicationQuit());
+                }
+            }
+        }
+    }
+
+    /// <summary>Destroys every object and returns time, randomness aside, to a fresh start. For tests and restarts.</summary>
+    public static void Reset()
+    {
+        foreach (var r in s_roots.ToArray())
+        {
+            DestroyNow(r.gameObject);
+        }
+        s_roots.Clear();
+        s_objects.Clear();
+        s_fixed.Clear();
+        s_update.Clear();
+        s_late.Clear();
+        s_startPending.Clear();
+        s_destroyNow.Clear();
+        s_destroyLater.Clear();
+        s_constructed.Clear();
+        s_constructionDepth = 0;
+        s_fixedAccumulator = 0;
+        RealClockSeconds = 0;
+        Coroutines.Clear();
+        Invoker.Clear();
+        TaskWaiters.Clear();
+        s_context.Clear();
+        Time.Reset();
+        foreach (var s in s_systems.ToArray())
+        {
+            Guard(s, static x => x.Reset());
+        }
+    }
+
+    [Conditional("DEBUG")]
+    internal static void CheckThread() { }
+
+    /// <summary>A list of behaviours with tombstones so that removal during iteration is safe.</summary>
+    sealed class BehaviourList
+    {
+        public readonly List<Behaviour?> items = new();
+        bool _holes;
+
+        public void Add(Behaviour b) => items.Add(b);
+
+        public void Remove(Behaviour b)
+        {
+            int i = items.IndexOf(b);
+            if (i >= 0)
+            {
+                items[i] = null;
+                _holes = true;
+            }
+        }
+
+        public void Compact()
+        {
+            if (_holes)
+            {
+                items.RemoveAll(static x => x == null);
+                _holes = false;
+            }
+        }
+
+        public void Clear()
+        {
+            items.Clear();
+            _holes = false;
+        }
+    }
+}

@@ -1,0 +1,444 @@
+using System.Collections;
+
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// Position, rotation and scale of a game object relative to its parent, with ordered children.
+/// Rotation is 2D: only the z angle turns the object; a y angle of 180 mirrors it horizontally.
+/// </summary>
+public sealed class Transform : Component, IEnumerable<Transform>
+{
+    Vector3 _localPosition;
+    Vector3 _localEuler;
+    Vector3 _localScale = Vector3.One;
+    Transform? _parent;
+    internal readonly List<Transform> children = new();
+
+    // World cache, rebuilt lazily after a change here or above.
+    bool _dirty = true;
+    Matrix3x2 _world;
+    float _worldZ;
+    float _worldAngle;
+
+    /// <summary>Increases on every change of this transform's world placement (used by caches elsewhere).</summary>
+    public int version { get; private set; }
+
+    public Transform? parent
+    {
+        get => _parent;
+        set => SetParent(value, true);
+    }
+
+    public Transform root
+    {
+        get
+        {
+            var t = this;
+            while (t._parent != null)
+            {
+                t = t._parent;
+            }
+            return t;
+        }
+    }
+
+    public int childCount => children.Count;
+
+    public Transform GetChild(int index) => children[index];
+
+    public IEnumerator<Transform> GetEnumerator() => children.ToList().GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkDirty();
+        }
+    }
+
+    public Vector3 localEulerAngles
+    {
+        get => _localEuler;
+        set
+        {
+            _localEuler = value;
+            MarkDirty();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkDirty();
+        }
+    }
+
+    public Quaternion localRotation
+    {
+        get => Quaternion.CreateFromYawPitchRoll(_localEuler.Y * Mathf.Deg2Rad, _localEuler.X * Mathf.Deg2Rad, _localEuler.Z * Mathf.Deg2Rad);
+        set => localEulerAngles = ToEuler(value);
+    }
+
+    public Vector3 position
+    {
+        get
+        {
+            Refresh();
+            return new Vector3(_world.M31, _world.M32, _worldZ);
+        }
+        set
+        {
+            if (_parent == null)
+            {
+                localPosition = value;
+                return;
+            }
+            var p = _parent;
+            p.Refresh();
+            Matrix3x2.Invert(p._world, out var inv);
+            var local = Vector2.Transform(new Vector2(value.X, value.Y), inv);
+            localPosition = new Vector3(local.X, local.Y, value.Z - p._worldZ);
+        }
+    }
+
+    /// <summary>World z angle in degrees (the sum of the chain's z angles).</summary>
+    public Vector3 eulerAngles
+    {
+        get
+        {
+            Refresh();
+            return new Vector3(_localEuler.X, _localEuler.Y, _worldAngle);
+        }
+        set
+        {
+            float parentAngle = 0;
+            if (_parent != null)
+            {
+                _parent.Refresh();
+                parentAngle = _parent._worldAngle;
+            }
+            localEulerAngles = new Vector3(value.X, value.Y, value.Z - parentAngle);
+        }
+    }
+
+    public Quaternion rotation
+    {
+        get => Quaternion.CreateFromYawPitchRoll(_localEuler.Y * Mathf.Deg2Rad, _localEuler.X * Mathf.Deg2Rad, eulerAngles.Z * Mathf.Deg2Rad);
+        set => eulerAngles = ToEuler(value);
+    }
+
+    public Vector3 lossyScale
+    {
+        get
+        {
+            var s = _localScale;
+            for (var p = _parent; p != null; p = p._parent)
+            {
+                s *= p._localScale;
+            }
+            return s;
+        }
+    }
+
+    public Vector3 right
+    {
+        get
+        {
+            Refresh();
+            var v = Vector2.Normalize(new Vector2(_world.M11, _world.M12));
+            return new Vector3(v, 0);
+        }
+    }
+
+    public Vector3 up
+    {
+        get
+        {
+            Refresh();
+            var v = Vector2.Normalize(new Vector2(_world.M21, _world.M22));
+            return new Vector3(v, 0);
+        }
+    }
+
+    /// <summary>The 2D local-to-world matrix.</summary>
+    public Matrix3x2 localToWorldMatrix
+    {
+        get
+        {
+            Refresh();
+            return _world;
+        }
+    }
+
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        Refresh();
+        var p = Vector2.Transform(new Vector2(local.X, local.Y), _world);
+        return new Vector3(p, local.Z + _worldZ);
+    }
+
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Refresh();
+        Matrix3x2.Invert(_world, out var inv);
+        var p = Vector2.Transform(new Vector2(world.X, world.Y), inv);
+        return new Vector3(p, world.Z - _worldZ);
+    }
+
+    public Vector3 TransformDirection(Vector3 dir)
+    {
+        Refresh();
+        var r = Vector2.TransformNormal(new Vector2(dir.X, dir.Y), _world);
+        return new Vector3(r, dir.Z);
+    }
+
+    public void Translate(Vector3 delta) => position += delta;
+
+    public void Translate(float x, float y, float z = 0) => position += new Vector3(x, y, z);
+
+    public void Rotate(float zDegrees) => localEulerAngles = _localEuler with { Z = _localEuler.Z + zDegrees };
+
+    public void Rotate(Vector3 euler) => localEulerAngles = _localEuler + euler;
+
+    public void SetPositionAndRotation(Vector3 pos, Quaternion rot)
+    {
+        position = pos;
+        rotation = rot;
+    }
+
+    // ---- hierarchy ----
+
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == _parent)
+        {
+            return;
+        }
+        for (var p = newParent; p != null; p = p._parent)
+        {
+            if (p == this)
+            {
+                throw new InvalidOperationException("a transform cannot become its own descendant");
+            }
+        }
+        Vector3 worldPos = default, worldEuler = default, worldScale = default;
+        if (worldPositionStays)
+        {
+            worldPos = position;
+            worldEuler = eulerAngles;
+            worldScale = lossyScale;
+        }
+        if (_parent == null)
+        {
+            Scene.RemoveRoot(this);
+        }
+        else
+        {
+            _parent.children.Remove(this);
+        }
+        _parent = newParent;
+        if (newParent == null)
+        {
+            Scene.AddRoot(this);
+        }
+        else
+        {
+            newParent.children.Add(this);
+        }
+        if (worldPositionStays)
+        {
+            var ps = newParent?.lossyScale ?? Vector3.One;
+            _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            MarkDirty();
+            eulerAngles = worldEuler;
+            position = worldPos;
+        }
+        else
+        {
+            MarkDirty();
+        }
+        Scene.RefreshHierarchyActive(gameObject);
+    }
+
+    static float Div(float a, float b) => b == 0 ? a : a / b;
+
+    public int GetSiblingIndex() => _parent?.children.IndexOf(this) ?? Scene.RootIndex(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent == null)
+        {
+            Scene.SetRootIndex(this, index);
+            return;
+        }
+        var list = _parent.children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>A direct child by name, or a descendant by a path such as "Body/Head".</summary>
+    public Transform? Find(string path)
+    {
+        var t = this;
+        foreach (var part in path.Split('/'))
+        {
+            if (part.Length == 0)
+            {
+                continue;
+            }
+            Transform? next = null;
+            foreach (var c in t.children)
+            {
+                if (c.gameObject.name == part && !c.destroyed)
+                {
+                    next = c;
+                    break;
+                }
+            }
+            if (next == null)
+            {
+                return null;
+            }
+            t = next;
+        }
+        return t;
+    }
+
+    /// <summary>The first descendant (breadth first, inactive ones included) with this name.</summary>
+    public Transform? FindDeep(string childName)
+    {
+        var queue = new Queue<Transform>(children);
+        while (queue.Count > 0)
+        {
+            var c = queue.Dequeue();
+            if (c.gameObject.name == childName && !c.destroyed)
+            {
+                return c;
+            }
+            foreach (var cc in c.children)
+            {
+                queue.Enqueue(cc);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Every descendant, breadth first, inactive ones included (not this transform).</summary>
+    public IEnumerable<Transform> BreadthFirst()
+    {
+        var queue = new Queue<Transform>(children);
+        while (queue.Count > 0)
+        {
+            var c = queue.Dequeue();
+            yield return c;
+            foreach (var cc in c.children)
+            {
+                queue.Enqueue(cc);
+            }
+        }
+    }
+
+    /// <summary>Every descendant, depth first in child order, inactive ones included (not this transform).</summary>
+    public IEnumerable<Transform> DepthFirst()
+    {
+        foreach (var c in children.ToArray())
+        {
+            yield return c;
+            foreach (var d in c.DepthFirst())
+            {
+                yield return d;
+            }
+        }
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t._parent)
+        {
+            if (t == other)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public void DetachChildren()
+    {
+        foreach (var c in children.ToArray())
+        {
+            c.SetParent(null, true);
+        }
+    }
+
+    // ---- world cache ----
+
+    void MarkDirty()
+    {
+        version++;
+        if (_dirty)
+        {
+            // A dirty transform's descendants are dirty too: reading any of them would have refreshed it.
+            return;
+        }
+        _dirty = true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].MarkDirty();
+        }
+    }
+
+    void Refresh()
+    {
+        if (!_dirty)
+        {
+            return;
+        }
+        float sx = _localScale.X;
+        float angle = _localEuler.Z;
+        if (MathF.Abs(MathF.Abs(_localEuler.Y % 360f) - 180f) < 0.01f)
+        {
+            sx = -sx;
+        }
+        var local = Matrix3x2.CreateScale(sx, _localScale.Y) * Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad)
+            * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        if (_parent != null)
+        {
+            _parent.Refresh();
+            _world = local * _parent._world;
+            _worldZ = _localPosition.Z + _parent._worldZ;
+            _worldAngle = angle + _parent._worldAngle;
+        }
+        else
+        {
+            _world = local;
+            _worldZ = _localPosition.Z;
+            _worldAngle = angle;
+        }
+        _dirty = false;
+    }
+
+    static Vector3 ToEuler(Quaternion q)
+    {
+        // Only the z angle matters in 2D; keep x and y of a pure yaw (flip) as well.
+        double sinr = 2 * (q.W * q.Z + q.X * q.Y);
+        double cosr = 1 - 2 * (q.Y * q.Y + q.Z * q.Z);
+        float z = (float)(Math.Atan2(sinr, cosr) * Mathf.Rad2Deg);
+        double siny = 2 * (q.W * q.Y - q.Z * q.X);
+        float y = (float)(Math.Abs(siny) >= 1 ? Math.CopySign(90, siny) : Math.Asin(siny) * Mathf.Rad2Deg);
+        return new Vector3(0, y, z);
+    }
+
+    internal override Component CloneShallow() => throw new InvalidOperationException("transforms are cloned with their object");
+}
