@@ -1,0 +1,115 @@
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// Something that draws: sprites, world text, lines, particles and UI graphics all derive from it. The drawing
+/// system collects every active renderer each frame, sorts them (sorting layer, order in layer, hierarchy
+/// order; sorting roots sort their subtree as one unit) and asks each to emit its items.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    int _sortingLayerId;
+
+    /// <summary>Position of the sorting layer in the game's declared order (see <see cref="SortingLayers"/>).</summary>
+    public int sortingLayerID
+    {
+        get => _sortingLayerId;
+        set => _sortingLayerId = value;
+    }
+
+    public string sortingLayerName
+    {
+        get => SortingLayers.NameOf(_sortingLayerId);
+        set => _sortingLayerId = SortingLayers.IdOf(value);
+    }
+
+    public int sortingOrder { get; set; }
+
+    /// <summary>World-space bounds, for culling and mask tests.</summary>
+    public abstract Rect bounds { get; }
+
+    /// <summary>Adds this renderer's items to the frame's list. <paramref name="clip"/> is the active clip index or −1.</summary>
+    protected internal abstract void Emit(DrawList list, int clip);
+
+    internal override void InternalActiveChanged(bool active)
+    {
+        if (active)
+        {
+            DrawingRegistry.Add(this);
+        }
+        else
+        {
+            DrawingRegistry.Remove(this);
+        }
+    }
+
+    internal override void InternalDestroy() => DrawingRegistry.Remove(this);
+}
+
+/// <summary>
+/// A node that sorts its whole subtree as one unit at its own root (sorting groups and canvases implement it).
+/// </summary>
+public interface ISortingRoot
+{
+    int sortingLayerID { get; }
+    int sortingOrder { get; }
+    bool isActiveAndEnabled { get; }
+}
+
+/// <summary>The game's sorting layers in drawing order (first is drawn first). Unknown names sort as "Default".</summary>
+public static class SortingLayers
+{
+    static readonly List<string> s_names = new() { "Default" };
+    static readonly Dictionary<string, int> s_ids = new() { ["Default"] = 0 };
+
+    /// <summary>Declares the layers in order; "Default" is kept where the list puts it, or first.</summary>
+    public static void Declare(IEnumerable<string> names)
+    {
+        s_names.Clear();
+        s_ids.Clear();
+        foreach (var n in names)
+        {
+            if (!s_ids.ContainsKey(n))
+            {
+                s_ids[n] = s_names.Count;
+                s_names.Add(n);
+            }
+        }
+        if (!s_ids.ContainsKey("Default"))
+        {
+            s_names.Insert(0, "Default");
+            s_ids.Clear();
+            for (int i = 0; i < s_names.Count; i++)
+            {
+                s_ids[s_names[i]] = i;
+            }
+        }
+    }
+
+    public static int IdOf(string? name) =>
+        name != null && s_ids.TryGetValue(name, out var id) ? id : s_ids["Default"];
+
+    public static string NameOf(int id) => id >= 0 && id < s_names.Count ? s_names[id] : "Default";
+
+    public static IReadOnlyList<string> names => s_names;
+}
+
+/// <summary>The set of active renderers, in registration order; the drawing system sorts them.</summary>
+internal static class DrawingRegistry
+{
+    internal static readonly List<Renderer> renderers = new(4096);
+    internal static int version;
+
+    public static void Add(Renderer r)
+    {
+        renderers.Add(r);
+        version++;
+    }
+
+    public static void Remove(Renderer r)
+    {
+        if (renderers.Remove(r))
+        {
+            version++;
+        }
+    }
+}
