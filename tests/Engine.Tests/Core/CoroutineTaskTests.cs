@@ -1,0 +1,172 @@
+using System.Collections;
+
+namespace Lawnguard.Tests.Core;
+
+public class RoutineOwner : Behaviour
+{
+    public readonly List<string> steps = new();
+
+    public IEnumerator Steps()
+    {
+        steps.Add("start");
+        yield return null;
+        steps.Add("after frame");
+        yield return Nested();
+        steps.Add("after nested");
+        yield return new WaitForFixedUpdate();
+        steps.Add("after fixed");
+        yield return new WaitUntil(() => flag);
+        steps.Add("after flag");
+    }
+
+    IEnumerator Nested()
+    {
+        steps.Add("nested");
+        yield return new WaitForSeconds(0.1f);
+        steps.Add("nested done");
+    }
+
+    public bool flag;
+
+    public IEnumerator Forever()
+    {
+        while (true)
+        {
+            steps.Add("tick");
+            yield return null;
+        }
+    }
+
+    public async Task DelayThenMark(float seconds)
+    {
+        await Tasks.Delay(seconds, destroyCancellationToken);
+        steps.Add("delay done");
+    }
+
+    public async void FireAndForget()
+    {
+        await Tasks.Delay(10f, destroyCancellationToken);
+        steps.Add("never");
+    }
+}
+
+public class CoroutineTaskTests : IDisposable
+{
+    readonly List<(string msg, LogType type)> _logs = new();
+
+    public CoroutineTaskTests()
+    {
+        Scene.Reset();
+        Debug.logMessageReceived += OnLog;
+    }
+
+    public void Dispose()
+    {
+        Debug.logMessageReceived -= OnLog;
+        Scene.Reset();
+    }
+
+    void OnLog(string m, string t, LogType type) => _logs.Add((m, type));
+
+    [Fact]
+    public void Coroutine_runs_to_its_first_yield_at_once_and_then_step_by_step()
+    {
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        o.StartCoroutine(o.Steps());
+        Assert.Equal(new[] { "start" }, o.steps);
+        Scene.Frame(0.016);
+        Assert.Equal(new[] { "start", "after frame", "nested" }, o.steps);
+        for (int i = 0; i < 8; i++)
+        {
+            Scene.Frame(0.016);
+        }
+        Assert.Contains("after fixed", o.steps);
+        Assert.DoesNotContain("after flag", o.steps);
+        o.flag = true;
+        Scene.Frame(0.016);
+        Assert.Equal("after flag", o.steps[^1]);
+    }
+
+    [Fact]
+    public void Coroutine_stops_when_its_owner_is_destroyed_or_deactivated()
+    {
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        o.StartCoroutine(o.Forever());
+        Scene.Frame(0.016);
+        Assert.Equal(2, o.steps.Count);
+        o.gameObject.SetActive(false);
+        Scene.Frame(0.016);
+        o.gameObject.SetActive(true);
+        Scene.Frame(0.016);
+        Assert.Equal(2, o.steps.Count);
+
+        o.StartCoroutine(o.Forever());
+        Object.Destroy(o.gameObject);
+        Scene.Frame(0.016);
+        int n = o.steps.Count;
+        Scene.Frame(0.016);
+        Assert.Equal(n, o.steps.Count);
+    }
+
+    [Fact]
+    public void Stopping_by_handle_ends_only_that_coroutine()
+    {
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        var a = o.StartCoroutine(o.Forever());
+        var b = o.StartCoroutine(o.Forever());
+        o.StopCoroutine(a);
+        Scene.Frame(0.016);
+        Assert.Equal(3, o.steps.Count);
+        Assert.True(a.isDone);
+        Assert.False(b.isDone);
+    }
+
+    [Fact]
+    public void Awaited_delay_resumes_on_the_loop_thread_after_scaled_time()
+    {
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        Scene.Frame(0.016);
+        var task = o.DelayThenMark(0.1f);
+        for (int i = 0; i < 5; i++)
+        {
+            Scene.Frame(0.016);
+        }
+        Assert.Empty(o.steps);
+        for (int i = 0; i < 3; i++)
+        {
+            Scene.Frame(0.016);
+        }
+        Assert.Equal(new[] { "delay done" }, o.steps);
+        Assert.True(task.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void Awaited_delay_is_cancelled_quietly_by_destruction()
+    {
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        Scene.Frame(0.016);
+        var task = o.DelayThenMark(1f);
+        o.FireAndForget();
+        Object.Destroy(o.gameObject);
+        Scene.Frame(0.016);
+        Scene.Frame(0.016);
+        Assert.True(task.IsCanceled);
+        Assert.Empty(o.steps);
+        Assert.DoesNotContain(_logs, l => l.type is LogType.Exception or LogType.Error);
+    }
+
+    [Fact]
+    public void Work_posted_from_another_thread_runs_on_the_next_frame()
+    {
+        int loopThread = Environment.CurrentManagedThreadId;
+        Scene.Frame(0.016);
+        int ranOn = -1;
+        var ctx = Scene.SynchronizationContext;
+        var poster = new Thread(() => ctx.Post(_ => ranOn = Environment.CurrentManagedThreadId, null));
+        poster.Start();
+        poster.Join();
+        Assert.Equal(-1, ranOn);
+        Scene.Frame(0.016);
+        Assert.Equal(loopThread, ranOn);
+    }
+}

@@ -1,0 +1,1 @@
+global using Object = Lawnguard.Engine.EngineObject;
