@@ -66,11 +66,7 @@ public static class Scene
     /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> real time, in the engine's fixed order.</summary>
     public static void Frame(double realDeltaSeconds)
     {
-        if (System.Threading.SynchronizationContext.Current != s_context)
-        {
-            System.Threading.SynchronizationContext.SetSynchronizationContext(s_context);
-        }
-        s_context.BindToCurrentThread();
+        BindLoopThread();
         if (realDeltaSeconds < 0 || double.IsNaN(realDeltaSeconds))
         {
             realDeltaSeconds = 0;
@@ -693,9 +689,23 @@ public static class Scene
         }
     }
 
+    /// <summary>
+    /// Makes the calling thread the loop thread: awaits started on it resume through the frame loop. Frame and
+    /// Reset call it; a host calls it before building the first scene.
+    /// </summary>
+    public static void BindLoopThread()
+    {
+        if (System.Threading.SynchronizationContext.Current != s_context)
+        {
+            System.Threading.SynchronizationContext.SetSynchronizationContext(s_context);
+        }
+        s_context.BindToCurrentThread();
+    }
+
     /// <summary>Destroys every object and returns time, randomness aside, to a fresh start. For tests and restarts.</summary>
     public static void Reset()
     {
+        BindLoopThread();
         foreach (var r in s_roots.ToArray())
         {
             DestroyNow(r.gameObject);
