@@ -1,0 +1,9 @@
+namespace Lawnguard;
+
+/// <summary>Keys of a plant's attack-speed modifiers.</summary>
+public enum PlantSpeedAdder
+{
+    Jigsaw_Speed = 0,
+    LotusFastShoot = 1,
+    CherryFastShoot = 2,
+}

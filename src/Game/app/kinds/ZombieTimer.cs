@@ -1,0 +1,7 @@
+namespace Lawnguard;
+
+/// <summary>Per-zombie countdowns.</summary>
+public enum ZombieTimer
+{
+    SuperSeashroom = 0,
+}
