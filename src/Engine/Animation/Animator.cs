@@ -1,0 +1,916 @@
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on its object. The controller is shared; this component keeps only
+/// the parameter values and, per layer, the state, its normalized time and its script bookkeeping.
+/// Each frame the animation system advances it after Update and coroutines: transitions are taken, events
+/// fire once per pass of their time, state scripts run, poses are written to the parts and root motion moves
+/// the object.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    const int MaxTransitionsPerFrame = 8;
+    const int MaxLoopsPerFrame = 1000;
+
+    struct Slot
+    {
+        public float f;
+        public int i;
+    }
+
+    struct LayerState
+    {
+        public int state;
+        public double time;
+        public int serial;
+        public int enteredSerial;
+        public int enteredState;
+        public double exitedTime;
+        public float transitionLeft;
+        public float weight;
+        public bool fresh;
+    }
+
+    AnimatorController? _controller;
+    float _speed = 1f;
+    Slot[]? _params;
+    LayerState[]? _layers;
+    Transform?[]? _parts;
+    IAnimatable[]?[]? _receivers;
+    bool _poseDirty;
+    int _epoch;
+    Vector2 _rootDelta;
+
+    // Registration with the animation system.
+    internal bool registered;
+    internal bool inList;
+
+    /// <summary>Whether root motion moves the object (local x and y). The delta is measured either way.</summary>
+    public bool applyRootMotion;
+
+    public AnimatorUpdateMode updateMode;
+
+    /// <summary>The controller played; changing it starts the new one from its defaults.</summary>
+    public AnimatorController? controller
+    {
+        get => _controller;
+        set
+        {
+            if (_controller == value)
+            {
+                return;
+            }
+            _controller = value;
+            ResetRuntime();
+        }
+    }
+
+    /// <summary>Playback speed of the whole animator. 0 freezes it: no time, no events, no root motion.</summary>
+    public float speed
+    {
+        get => _speed;
+        set => _speed = float.IsFinite(value) ? value : 0f;
+    }
+
+    public int layerCount => _controller?.layerArray.Length ?? 0;
+
+    /// <summary>
+    /// The root-motion step of the last advance in world units: the clip's velocity integrated over the clip
+    /// time played, turned, mirrored and scaled like the object.
+    /// </summary>
+    public Vector3 deltaPosition
+    {
+        get
+        {
+            var d = new Vector3(_rootDelta, 0);
+            var parent = transform.parent;
+            return parent == null ? d : parent.TransformDirection(d);
+        }
+    }
+
+    /// <summary>A stable 32-bit hash of a name (FNV-1a over its characters), the same in every run.</summary>
+    public static int StringToHash(string name)
+    {
+        if (name == null)
+        {
+            return 0;
+        }
+        uint h = 2166136261;
+        foreach (char ch in name)
+        {
+            h = (h ^ ch) * 16777619;
+        }
+        return (int)h;
+    }
+
+    // ---- parameters ----
+
+    public bool HasParameter(string name) => _controller != null && _controller.ParameterIndex(name) >= 0;
+
+    public bool HasParameter(int hash) => _controller != null && _controller.ParameterIndex(hash) >= 0;
+
+    public void SetTrigger(string name) => SetInt(Index(name, AnimatorControllerParameterType.Trigger), 1);
+
+    public void SetTrigger(int hash) => SetInt(Index(hash, AnimatorControllerParameterType.Trigger), 1);
+
+    public void ResetTrigger(string name) => SetInt(Index(name, AnimatorControllerParameterType.Trigger), 0);
+
+    public void ResetTrigger(int hash) => SetInt(Index(hash, AnimatorControllerParameterType.Trigger), 0);
+
+    public void SetBool(string name, bool value) => SetInt(Index(name, AnimatorControllerParameterType.Bool), value ? 1 : 0);
+
+    public void SetBool(int hash, bool value) => SetInt(Index(hash, AnimatorControllerParameterType.Bool), value ? 1 : 0);
+
+    public bool GetBool(string name) => GetInt(Index(name, AnimatorControllerParameterType.Bool)) != 0;
+
+    public bool GetBool(int hash) => GetInt(Index(hash, AnimatorControllerParameterType.Bool)) != 0;
+
+    public void SetInteger(string name, int value) => SetInt(Index(name, AnimatorControllerParameterType.Int), value);
+
+    public void SetInteger(int hash, int value) => SetInt(Index(hash, AnimatorControllerParameterType.Int), value);
+
+    public int GetInteger(string name) => GetInt(Index(name, AnimatorControllerParameterType.Int));
+
+    public int GetInteger(int hash) => GetInt(Index(hash, AnimatorControllerParameterType.Int));
+
+    public void SetFloat(string name, float value) => SetFloatAt(Index(name, AnimatorControllerParameterType.Float), value);
+
+    public void SetFloat(int hash, float value) => SetFloatAt(Index(hash, AnimatorControllerParameterType.Float), value);
+
+    public float GetFloat(string name) => GetFloatAt(Index(name, AnimatorControllerParameterType.Float));
+
+    public float GetFloat(int hash) => GetFloatAt(Index(hash, AnimatorControllerParameterType.Float));
+
+    // A name the controller lacks, or of another type, is ignored: many kinds share code but not parameters.
+    int Index(string name, AnimatorControllerParameterType type) => Checked(_controller?.ParameterIndex(name) ?? -1, type);
+
+    int Index(int hash, AnimatorControllerParameterType type) => Checked(_controller?.ParameterIndex(hash) ?? -1, type);
+
+    int Checked(int index, AnimatorControllerParameterType type)
+    {
+        if (index < 0 || _controller!.parameterArray[index].type != type)
+        {
+            return -1;
+        }
+        EnsureRuntime();
+        return index;
+    }
+
+    void SetInt(int index, int value)
+    {
+        if (index >= 0)
+        {
+            _params![index].i = value;
+        }
+    }
+
+    int GetInt(int index) => index >= 0 ? _params![index].i : 0;
+
+    void SetFloatAt(int index, float value)
+    {
+        if (index >= 0)
+        {
+            _params![index].f = value;
+        }
+    }
+
+    float GetFloatAt(int index) => index >= 0 ? _params![index].f : 0f;
+
+    // ---- states ----
+
+    /// <summary>
+    /// Jumps to a state (by name or "Layer.state"; layer −1 takes the first layer that has it) at a normalized
+    /// time. Without a time, a state that already plays goes on and another starts from its beginning.
+    /// </summary>
+    public void Play(string stateName, int layer = -1, float normalizedTime = float.NegativeInfinity) =>
+        Go(StringToHash(stateName), layer, normalizedTime, 0f, stateName);
+
+    public void Play(int stateNameHash, int layer = -1, float normalizedTime = float.NegativeInfinity) =>
+        Go(stateNameHash, layer, normalizedTime, 0f, null);
+
+    /// <summary>
+    /// Switches to a state with a cross-fade of <paramref name="duration"/> seconds: the new state starts at
+    /// once, the old one stops (and its events with it), and <see cref="IsInTransition"/> holds meanwhile.
+    /// </summary>
+    public void CrossFade(string stateName, float duration, int layer = -1, float normalizedTime = float.NegativeInfinity) =>
+        Go(StringToHash(stateName), layer, normalizedTime, duration, stateName);
+
+    public void CrossFade(int stateNameHash, float duration, int layer = -1, float normalizedTime = float.NegativeInfinity) =>
+        Go(stateNameHash, layer, normalizedTime, duration, null);
+
+    public bool HasState(int layer, int stateNameHash)
+    {
+        var c = _controller;
+        return c != null && layer >= 0 && layer < c.layerArray.Length && c.layerArray[layer].StateIndex(stateNameHash) >= 0;
+    }
+
+    public bool HasState(int layer, string stateName) => HasState(layer, StringToHash(stateName));
+
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer)
+    {
+        var c = _controller;
+        if (c == null || layer < 0 || layer >= c.layerArray.Length)
+        {
+            return default;
+        }
+        EnsureRuntime();
+        var state = c.layerArray[layer].stateArray[_layers![layer].state];
+        return new AnimatorStateInfo(state, _layers[layer].time, Multiplier(state));
+    }
+
+    public bool IsInTransition(int layer)
+    {
+        var c = _controller;
+        if (c == null || layer < 0 || layer >= c.layerArray.Length)
+        {
+            return false;
+        }
+        EnsureRuntime();
+        return _layers![layer].transitionLeft > 0;
+    }
+
+    public float GetLayerWeight(int layer)
+    {
+        var c = _controller;
+        if (c == null || layer < 0 || layer >= c.layerArray.Length)
+        {
+            return 0f;
+        }
+        EnsureRuntime();
+        return _layers![layer].weight;
+    }
+
+    /// <summary>Weight of a layer's pose over the layers below (the base layer always weighs 1).</summary>
+    public void SetLayerWeight(int layer, float weight)
+    {
+        var c = _controller;
+        if (c == null || layer <= 0 || layer >= c.layerArray.Length)
+        {
+            return;
+        }
+        EnsureRuntime();
+        _layers![layer].weight = float.IsFinite(weight) ? Mathf.Clamp01(weight) : 0f;
+        _poseDirty = true;
+    }
+
+    /// <summary>Finds the animated parts again and starts over from the default states and parameter values.</summary>
+    public void Rebind() => ResetRuntime();
+
+    void Go(int hash, int layer, float normalizedTime, float duration, string? label)
+    {
+        var c = _controller;
+        if (c == null)
+        {
+            return;
+        }
+        if (!c.FindState(hash, layer, out int li, out int si))
+        {
+            string what = label != null ? $"\"{label}\"" : $"with hash {hash}";
+            string where = layer >= 0 ? $" in layer {layer}" : "";
+            Debug.LogWarning($"{gameObject.name}: controller '{c.name}' has no state {what}{where}");
+            return;
+        }
+        EnsureRuntime();
+        if (float.IsNegativeInfinity(normalizedTime))
+        {
+            if (_layers![li].state == si)
+            {
+                return;
+            }
+            normalizedTime = 0;
+        }
+        if (!float.IsFinite(normalizedTime))
+        {
+            normalizedTime = 0;
+        }
+        SetState(li, si, normalizedTime, float.IsFinite(duration) && duration > 0 ? duration : 0f);
+    }
+
+    // ---- runtime ----
+
+    void ResetRuntime()
+    {
+        _params = null;
+        _layers = null;
+        _parts = null;
+        _receivers = null;
+        _rootDelta = default;
+        _poseDirty = true;
+        _epoch++;
+    }
+
+    void EnsureRuntime()
+    {
+        if (_layers != null)
+        {
+            return;
+        }
+        var c = _controller!;
+        var ps = c.parameterArray;
+        var values = new Slot[ps.Length];
+        for (int i = 0; i < ps.Length; i++)
+        {
+            values[i] = ps[i].type switch
+            {
+                AnimatorControllerParameterType.Float => new Slot { f = ps[i].defaultFloat },
+                AnimatorControllerParameterType.Int => new Slot { i = ps[i].defaultInt },
+                AnimatorControllerParameterType.Bool => new Slot { i = ps[i].defaultBool ? 1 : 0 },
+                _ => default,
+            };
+        }
+        var layers = new LayerState[c.layerArray.Length];
+        for (int l = 0; l < layers.Length; l++)
+        {
+            layers[l] = new LayerState
+            {
+                state = c.layerArray[l].defaultStateIndex,
+                serial = 1,
+                enteredState = -1,
+                fresh = true,
+                weight = l == 0 ? 1f : c.layerArray[l].defaultWeight,
+            };
+        }
+        _params = values;
+        _layers = layers;
+        _poseDirty = true;
+    }
+
+    void SetState(int layer, int state, double normalizedTime, float duration)
+    {
+        ref var L = ref _layers![layer];
+        if (L.state == L.enteredState && L.serial == L.enteredSerial)
+        {
+            L.exitedTime = L.time;
+        }
+        L.state = state;
+        L.time = normalizedTime;
+        L.fresh = true;
+        L.serial++;
+        L.transitionLeft = duration;
+        _poseDirty = true;
+    }
+
+    float Multiplier(AnimatorState state) => state.speedParameterIndex >= 0 ? _params![state.speedParameterIndex].f : 1f;
+
+    bool Alive(int epoch) => _epoch == epoch && activeAndEnabled && !destroyed;
+
+    /// <summary>One frame of the animator: <paramref name="clockDelta"/> seconds of its clock (scaled or real).</summary>
+    internal void Advance(float clockDelta)
+    {
+        var c = _controller;
+        if (c == null)
+        {
+            return;
+        }
+        EnsureRuntime();
+        int epoch = _epoch;
+        var root = Vector2.Zero;
+        for (int l = 0; l < c.layerArray.Length; l++)
+        {
+            if (!AdvanceLayer(c.layerArray[l], l, clockDelta, ref root, epoch))
+            {
+                return;
+            }
+        }
+        MoveRoot(root);
+        if (_poseDirty)
+        {
+            ApplyPose(c);
+        }
+    }
+
+    bool AdvanceLayer(AnimatorControllerLayer layer, int l, float clockDelta, ref Vector2 root, int epoch)
+    {
+        bool entered = SyncScripts(layer, l, epoch);
+        if (!Alive(epoch))
+        {
+            return false;
+        }
+        var layers = _layers!;
+        ref var L = ref layers[l];
+        if (L.transitionLeft > 0)
+        {
+            L.transitionLeft = MathF.Max(0, L.transitionLeft - MathF.Abs(clockDelta * _speed));
+        }
+        float remaining = clockDelta;
+        int hops = 0;
+        while (true)
+        {
+            var state = layer.stateArray[L.state];
+            if (hops < MaxTransitionsPerFrame)
+            {
+                var ready = FindReady(layer, state, L.state, L.time);
+                if (ready != null)
+                {
+                    hops++;
+                    if (!Take(layer, l, ready, epoch, ref entered))
+                    {
+                        return false;
+                    }
+                    continue;
+                }
+            }
+            if (!(remaining > 0))
+            {
+                break;
+            }
+            float effective = _speed * state.speed * Multiplier(state);
+            if (effective == 0 || !float.IsFinite(effective))
+            {
+                break;
+            }
+            double rate = effective / (double)state.clip.length;
+            double n0 = L.time;
+            double n1 = n0 + remaining * rate;
+            if (hops < MaxTransitionsPerFrame && rate > 0 && (state.hasExitTimeTransitions || layer.anyHasExitTime))
+            {
+                var crossing = FindCrossing(layer, state, L.state, n0, n1, out double at);
+                if (crossing != null)
+                {
+                    int serial = L.serial;
+                    Move(state, l, n0, at, ref root, epoch);
+                    if (!Alive(epoch))
+                    {
+                        return false;
+                    }
+                    if (L.serial != serial)
+                    {
+                        // An event played another state: it takes over from here.
+                        break;
+                    }
+                    remaining = MathF.Max(0, remaining - (float)((at - n0) / rate));
+                    hops++;
+                    if (!Take(layer, l, crossing, epoch, ref entered))
+                    {
+                        return false;
+                    }
+                    continue;
+                }
+            }
+            Move(state, l, n0, n1, ref root, epoch);
+            if (!Alive(epoch))
+            {
+                return false;
+            }
+            break;
+        }
+        // A state played by an event or a script during this pass gets its scripts now.
+        entered |= SyncScripts(layer, l, epoch);
+        if (!Alive(epoch))
+        {
+            return false;
+        }
+        if (!entered)
+        {
+            var current = layer.stateArray[L.state];
+            if (current.scripts.Length > 0)
+            {
+                RunScripts(ScriptCall.Update, current, new AnimatorStateInfo(current, L.time, Multiplier(current)), l, epoch);
+                return Alive(epoch);
+            }
+        }
+        return true;
+    }
+
+    bool Take(AnimatorControllerLayer layer, int l, AnimatorStateTransition transition, int epoch, ref bool entered)
+    {
+        var conditions = transition.conditionArray;
+        for (int i = 0; i < conditions.Length; i++)
+        {
+            if (conditions[i].parameterType == AnimatorControllerParameterType.Trigger)
+            {
+                _params![conditions[i].parameterIndex].i = 0;
+            }
+        }
+        SetState(l, transition.destinationIndex, 0, transition.duration);
+        entered |= SyncScripts(layer, l, epoch);
+        return Alive(epoch);
+    }
+
+    /// <summary>A transition that may be taken at the layer's present time, any-state transitions first.</summary>
+    AnimatorStateTransition? FindReady(AnimatorControllerLayer layer, AnimatorState state, int current, double time)
+    {
+        var any = layer.anyArray;
+        for (int i = 0; i < any.Length; i++)
+        {
+            var t = any[i];
+            if ((t.canTransitionToSelf || t.destinationIndex != current) && ReadyNow(t, time) && Holds(t))
+            {
+                return t;
+            }
+        }
+        var own = state.transitionArray;
+        for (int i = 0; i < own.Length; i++)
+        {
+            var t = own[i];
+            if (ReadyNow(t, time) && Holds(t))
+            {
+                return t;
+            }
+        }
+        return null;
+    }
+
+    // Exit times below 1 are met only as the time passes them (once per loop); from 1 on they stay met.
+    static bool ReadyNow(AnimatorStateTransition t, double time) => !t.hasExitTime || (t.exitTime >= 1 && time >= t.exitTime);
+
+    /// <summary>The first exit time passed between <paramref name="n0"/> (excluded) and <paramref name="n1"/> whose conditions hold.</summary>
+    AnimatorStateTransition? FindCrossing(AnimatorControllerLayer layer, AnimatorState state, int current, double n0, double n1, out double at)
+    {
+        AnimatorStateTransition? best = null;
+        at = double.PositiveInfinity;
+        var any = layer.anyArray;
+        for (int i = 0; i < any.Length; i++)
+        {
+            var t = any[i];
+            if (t.hasExitTime && (t.canTransitionToSelf || t.destinationIndex != current))
+            {
+                Consider(t, n0, n1, ref best, ref at);
+            }
+        }
+        var own = state.transitionArray;
+        for (int i = 0; i < own.Length; i++)
+        {
+            if (own[i].hasExitTime)
+            {
+                Consider(own[i], n0, n1, ref best, ref at);
+            }
+        }
+        return best;
+    }
+
+    void Consider(AnimatorStateTransition t, double n0, double n1, ref AnimatorStateTransition? best, ref double at)
+    {
+        double e = t.exitTime;
+        double point = e >= 1 ? e : Math.Floor(n0 - e) + 1 + e;
+        if (point > n0 && point <= n1 && point < at && Holds(t))
+        {
+            best = t;
+            at = point;
+        }
+    }
+
+    bool Holds(AnimatorStateTransition t)
+    {
+        var conditions = t.conditionArray;
+        var values = _params!;
+        for (int i = 0; i < conditions.Length; i++)
+        {
+            ref readonly var c = ref conditions[i];
+            ref var v = ref values[c.parameterIndex];
+            float x = c.parameterType == AnimatorControllerParameterType.Float ? v.f : v.i;
+            bool ok = c.mode switch
+            {
+                AnimatorConditionMode.If => v.i != 0,
+                AnimatorConditionMode.IfNot => v.i == 0,
+                AnimatorConditionMode.Greater => x > c.threshold,
+                AnimatorConditionMode.Less => x < c.threshold,
+                AnimatorConditionMode.Equal => x == c.threshold,
+                _ => x != c.threshold,
+            };
+            if (!ok)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Plays a state from <paramref name="n0"/> to <paramref name="n1"/>: time, root motion, then events.</summary>
+    void Move(AnimatorState state, int l, double n0, double n1, ref Vector2 root, int epoch)
+    {
+        ref var L = ref _layers![l];
+        bool closed = L.fresh;
+        L.time = n1;
+        L.fresh = false;
+        _poseDirty = true;
+        var clip = state.clip;
+        if (clip.rootMotion != null)
+        {
+            root += RootStep(clip.rootMotion, clip.length, state.loop, n0, n1) * (l == 0 ? 1f : L.weight);
+        }
+        if (clip.eventArray.Length > 0)
+        {
+            FireEvents(clip.eventArray, state.loop, l, n0, n1, closed, epoch);
+        }
+    }
+
+    static Vector2 RootStep(ClipCurve curve, float length, bool loop, double n0, double n1)
+    {
+        if (!loop)
+        {
+            float a = (float)(Math.Clamp(n0, 0, 1) * length);
+            float b = (float)(Math.Clamp(n1, 0, 1) * length);
+            return curve.Integral(b) - curve.Integral(a);
+        }
+        double k0 = Math.Floor(n0);
+        double k1 = Math.Floor(n1);
+        var step = curve.Integral((float)((n1 - k1) * length)) - curve.Integral((float)((n0 - k0) * length));
+        if (k1 != k0)
+        {
+            step += curve.Integral(length) * (float)(k1 - k0);
+        }
+        return step;
+    }
+
+    void FireEvents(AnimationEvent[] events, bool loop, int l, double n0, double n1, bool closed, int epoch)
+    {
+        int serial = _layers![l].serial;
+        if (n1 >= n0)
+        {
+            double k = loop ? Math.Floor(n0) : 0;
+            double kEnd = loop ? Math.Min(Math.Floor(n1), k + MaxLoopsPerFrame) : 0;
+            for (; k <= kEnd; k++)
+            {
+                for (int i = 0; i < events.Length; i++)
+                {
+                    double p = k + events[i].position;
+                    if ((p > n0 || (closed && p == n0)) && p <= n1 && !Send(events[i], l, serial, epoch))
+                    {
+                        return;
+                    }
+                }
+            }
+        }
+        else
+        {
+            // Playing backwards: the same passes, met in reverse.
+            double k = loop ? Math.Floor(n0) : 0;
+            double kEnd = loop ? Math.Max(Math.Floor(n1), k - MaxLoopsPerFrame) : 0;
+            for (; k >= kEnd; k--)
+            {
+                for (int i = events.Length - 1; i >= 0; i--)
+                {
+                    double p = k + events[i].position;
+                    if ((p < n0 || (closed && p == n0)) && p >= n1 && !Send(events[i], l, serial, epoch))
+                    {
+                        return;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>Calls the event on every behaviour of the object; false when the pass must stop.</summary>
+    bool Send(AnimationEvent e, int l, int serial, int epoch)
+    {
+        var components = gameObject.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour b && b is not Animator && !b.destroyed)
+            {
+                try
+                {
+                    e.Send(b);
+                }
+                catch (Exception ex)
+                {
+                    Debug.LogException(ex);
+                }
+            }
+        }
+        return Alive(epoch) && _layers![l].serial == serial;
+    }
+
+    enum ScriptCall
+    {
+        Enter,
+        Update,
+        Exit,
+    }
+
+    /// <summary>Runs OnStateExit of the state last entered and OnStateEnter of the present one; true if it entered one.</summary>
+    bool SyncScripts(AnimatorControllerLayer layer, int l, int epoch)
+    {
+        bool entered = false;
+        for (int guard = 0; guard < MaxTransitionsPerFrame; guard++)
+        {
+            ref var L = ref _layers![l];
+            if (L.enteredSerial == L.serial)
+            {
+                break;
+            }
+            int old = L.enteredState;
+            if (old >= 0)
+            {
+                L.enteredState = -1;
+                var left = layer.stateArray[old];
+                if (left.scripts.Length > 0)
+                {
+                    RunScripts(ScriptCall.Exit, left, new AnimatorStateInfo(left, L.exitedTime, Multiplier(left)), l, epoch);
+                    if (!Alive(epoch))
+                    {
+                        return entered;
+                    }
+                }
+            }
+            ref var N = ref _layers![l];
+            N.enteredState = N.state;
+            N.enteredSerial = N.serial;
+            entered = true;
+            var now = layer.stateArray[N.state];
+            if (now.scripts.Length > 0)
+            {
+                RunScripts(ScriptCall.Enter, now, new AnimatorStateInfo(now, N.time, Multiplier(now)), l, epoch);
+                if (!Alive(epoch))
+                {
+                    return entered;
+                }
+            }
+        }
+        return entered;
+    }
+
+    void RunScripts(ScriptCall call, AnimatorState state, AnimatorStateInfo info, int l, int epoch)
+    {
+        var scripts = state.scripts;
+        for (int i = 0; i < scripts.Length; i++)
+        {
+            try
+            {
+                switch (call)
+                {
+                    case ScriptCall.Enter:
+                        scripts[i].OnStateEnter(this, info, l);
+                        break;
+                    case ScriptCall.Update:
+                        scripts[i].OnStateUpdate(this, info, l);
+                        break;
+                    default:
+                        scripts[i].OnStateExit(this, info, l);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+            if (!Alive(epoch))
+            {
+                return;
+            }
+        }
+    }
+
+    // ---- root motion and poses ----
+
+    void MoveRoot(Vector2 local)
+    {
+        if (local == Vector2.Zero)
+        {
+            _rootDelta = Vector2.Zero;
+            return;
+        }
+        var t = transform;
+        var euler = t.localEulerAngles;
+        var scale = t.localScale;
+        float sx = scale.X;
+        if (MathF.Abs(MathF.Abs(euler.Y % 360f) - 180f) < 0.01f)
+        {
+            sx = -sx;
+        }
+        var d = new Vector2(local.X * sx, local.Y * scale.Y);
+        if (euler.Z != 0)
+        {
+            float a = euler.Z * Mathf.Deg2Rad;
+            float cos = MathF.Cos(a), sin = MathF.Sin(a);
+            d = new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos);
+        }
+        _rootDelta = d;
+        if (applyRootMotion)
+        {
+            var p = t.localPosition;
+            t.localPosition = new Vector3(p.X + d.X, p.Y + d.Y, p.Z);
+        }
+    }
+
+    void Bind(AnimatorController c)
+    {
+        var paths = c.paths;
+        var parts = new Transform?[paths.Length];
+        IAnimatable[]?[]? receivers = null;
+        for (int i = 0; i < paths.Length; i++)
+        {
+            parts[i] = paths[i].Length == 0 ? transform : transform.Find(paths[i]);
+            if (c.pathHasChannel[i] && parts[i] != null)
+            {
+                receivers ??= new IAnimatable[]?[paths.Length];
+                receivers[i] = parts[i]!.gameObject.GetComponents<IAnimatable>();
+            }
+        }
+        _parts = parts;
+        _receivers = receivers;
+    }
+
+    void ApplyPose(AnimatorController c)
+    {
+        _poseDirty = false;
+        if (_parts == null)
+        {
+            Bind(c);
+        }
+        var parts = _parts!;
+        var layers = _layers!;
+        for (int l = 0; l < layers.Length; l++)
+        {
+            float w = l == 0 ? 1f : layers[l].weight;
+            if (w <= 0)
+            {
+                continue;
+            }
+            var state = c.layerArray[l].stateArray[layers[l].state];
+            var curves = state.clip.curveArray;
+            if (curves.Length == 0)
+            {
+                continue;
+            }
+            float length = state.clip.length;
+            double n = layers[l].time;
+            float time = state.loop ? (float)((n - Math.Floor(n)) * length) : (float)(Math.Clamp(n, 0, 1) * length);
+            var paths = state.curvePaths;
+            for (int i = 0; i < curves.Length; i++)
+            {
+                var curve = curves[i];
+                var part = parts[paths[i]];
+                if (part == null || part.destroyed)
+                {
+                    continue;
+                }
+                var v = curve.Evaluate(time);
+                switch (curve.property)
+                {
+                    case CurveProperty.Position:
+                        part.localPosition = Blend(part.localPosition, v, curve.axes, w);
+                        break;
+                    case CurveProperty.Scale:
+                        part.localScale = Blend(part.localScale, v, curve.axes, w);
+                        break;
+                    case CurveProperty.Rotation:
+                        var e = part.localEulerAngles;
+                        part.localEulerAngles = new Vector3(e.X, e.Y, w >= 1 ? v.X : e.Z + (v.X - e.Z) * w);
+                        break;
+                    case CurveProperty.Channel:
+                        Deliver(_receivers?[paths[i]], curve.channel!, v.X);
+                        break;
+                }
+            }
+        }
+    }
+
+    static Vector3 Blend(Vector3 current, Vector2 value, CurveAxes axes, float w)
+    {
+        float x = (axes & CurveAxes.X) != 0 ? value.X : current.X;
+        float y = (axes & CurveAxes.Y) != 0 ? value.Y : current.Y;
+        if (w < 1)
+        {
+            x = current.X + (x - current.X) * w;
+            y = current.Y + (y - current.Y) * w;
+        }
+        return new Vector3(x, y, current.Z);
+    }
+
+    static void Deliver(IAnimatable[]? receivers, string channel, float value)
+    {
+        if (receivers == null)
+        {
+            return;
+        }
+        for (int i = 0; i < receivers.Length; i++)
+        {
+            try
+            {
+                receivers[i].ApplyAnimatedFloat(channel, value);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+        }
+    }
+
+    // ---- engine hooks ----
+
+    internal override void InternalActiveChanged(bool active)
+    {
+        var system = Scene.GetSystem<AnimationSystem>();
+        if (active)
+        {
+            system.Register(this);
+        }
+        else
+        {
+            system.Unregister(this);
+            _rootDelta = Vector2.Zero;
+        }
+    }
+
+    internal override void InternalDestroy() => Scene.GetSystem<AnimationSystem>().Unregister(this);
+
+    internal override void AfterClone()
+    {
+        base.AfterClone();
+        registered = false;
+        inList = false;
+        ResetRuntime();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Lawnguard.Engine;
+
+/// <summary>A state of a controller layer: a clip, its speed, an optional speed-multiplier parameter and scripts.</summary>
+public sealed class AnimatorState
+{
+    internal AnimatorState(string name, AnimationClip clip)
+    {
+        this.name = name;
+        this.clip = clip;
+        nameHash = Animator.StringToHash(name);
+    }
+
+    public string name { get; }
+    public int nameHash { get; }
+
+    /// <summary>Hash of "Layer.state".</summary>
+    public int fullPathHash { get; internal set; }
+
+    internal string fullPath = "";
+    public AnimationClip clip { get; }
+    public float speed { get; internal set; } = 1f;
+
+    /// <summary>Name of the float parameter that multiplies the speed, or null.</summary>
+    public string? speedParameter { get; internal set; }
+
+    public bool loop { get; internal set; }
+    public IReadOnlyList<StateMachineBehaviour> behaviours => scripts;
+    public IReadOnlyList<AnimatorStateTransition> transitions => transitionArray;
+
+    internal int speedParameterIndex = -1;
+    internal StateMachineBehaviour[] scripts = Array.Empty<StateMachineBehaviour>();
+    internal AnimatorStateTransition[] transitionArray = Array.Empty<AnimatorStateTransition>();
+    internal bool hasExitTimeTransitions;
+
+    /// <summary>For each curve of the clip, the index of its part in the controller's path table.</summary>
+    internal int[] curvePaths = Array.Empty<int>();
+
+    public override string ToString() => $"state {name}";
+}

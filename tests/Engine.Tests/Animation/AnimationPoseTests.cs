@@ -1,0 +1,107 @@
+namespace Lawnguard.Tests.Animation;
+
+public class AnimationPoseTests
+{
+    public AnimationPoseTests() => Scene.Reset();
+
+    /// <summary>Takes channels the way a renderer would map alpha or brightness.</summary>
+    public sealed class ChannelSink : Behaviour, IAnimatable
+    {
+        public readonly Dictionary<string, float> values = new();
+        public void ApplyAnimatedFloat(string channel, float value) => values[channel] = value;
+    }
+
+    static (Animator animator, Transform head) Rig(AnimationClip clip, string root = "zombie")
+    {
+        var (a, _) = Anim.Spawn(AnimatorController.Create("rig").State("s", clip).Build(), root);
+        var body = new GameObject("Body").transform;
+        body.SetParent(a.transform, false);
+        var head = new GameObject("Head").transform;
+        head.SetParent(body, false);
+        head.localPosition = new Vector3(0, 0, 5);
+        head.gameObject.AddComponent<ChannelSink>();
+        return (a, head);
+    }
+
+    static AnimationClip Bob() => new AnimationClip("bob", 1f, loop: true)
+        .PositionY("Body/Head", (0f, 0f), (0.5f, 1f), (1f, 0f))
+        .Rotation("Body/Head", (0f, 0f), (1f, 90f))
+        .Scale("Body/Head", (0f, Vector2.One), (1f, new Vector2(2, 3)))
+        .Channel("Body/Head", "alpha", (0f, 1f), (0.5f, 0f)).Step();
+
+    [Fact]
+    public void PoseCurvesDriveTheNamedPartsAndKeepWhatTheyDoNotKey()
+    {
+        var (_, head) = Rig(Bob());
+        head.localPosition = new Vector3(0.7f, 0, 5);
+        Anim.BigStep(0.25f);
+        Assert.Equal(new Vector3(0.7f, 0.5f, 5), head.localPosition);
+        Assert.Equal(22.5f, head.localEulerAngles.Z, 3);
+        Assert.Equal(new Vector3(1.25f, 1.5f, 1), head.localScale);
+        Assert.Equal(1f, head.GetComponent<ChannelSink>()!.values["alpha"]);
+        // A loop's pose comes round again; the step channel holds its second key.
+        Anim.BigStep(1.5f);
+        Assert.Equal(0.5f, head.localPosition.Y, 4);
+        Assert.Equal(0f, head.GetComponent<ChannelSink>()!.values["alpha"]);
+    }
+
+    [Fact]
+    public void NormalizedClipsKeyInFractionsOfTheirLength()
+    {
+        var clip = new AnimationClip("bob", 2f, loop: true).Normalized().PositionY("Body/Head", (0f, 0f), (1f, 2f)).Event(0.5f, "Hit");
+        var (a, head) = Rig(clip);
+        var log = a.GetComponent<EventLog>()!;
+        Anim.BigStep(0.9f);
+        Assert.Equal(0.9f, head.localPosition.Y, 4);
+        Assert.Empty(log.calls);
+        Anim.BigStep(0.2f);
+        Assert.Equal(1, log.Count("Hit"));
+    }
+
+    [Fact]
+    public void ALayerAboveBlendsByItsWeight()
+    {
+        var c = AnimatorController.Create("layers")
+            .State("base", new AnimationClip("base", 1f, loop: true).PositionX("Head", (0f, 2f)))
+            .Layer("Overlay", 0.25f)
+            .State("over", new AnimationClip("over", 1f, loop: true).PositionX("Head", (0f, 6f)))
+            .Build();
+        var (a, _) = Anim.Spawn(c);
+        var head = new GameObject("Head").transform;
+        head.SetParent(a.transform, false);
+        Scene.Frame(0.02);
+        Assert.Equal(3f, head.localPosition.X, 4);
+        a.SetLayerWeight(1, 1);
+        Scene.Frame(0.02);
+        Assert.Equal(6f, head.localPosition.X, 4);
+        Assert.Equal("over", a.GetCurrentAnimatorStateInfo(1).name);
+    }
+
+    [Fact]
+    public void AClonedObjectAnimatesItsOwnPartsFromAFreshStart()
+    {
+        var (a, head) = Rig(Bob());
+        a.speed = 0.5f;
+        Anim.BigStep(0.5f); // original at 0.25
+        var copy = Object.Instantiate(a.gameObject);
+        var copyAnimator = copy.GetComponent<Animator>()!;
+        var copyHead = copy.transform.Find("Body/Head")!;
+        Assert.Equal(0.5f, copyAnimator.speed);
+        Assert.Equal(0f, copyAnimator.GetCurrentAnimatorStateInfo(0).normalizedTime);
+        Anim.BigStep(0.5f);
+        // Original at 0.5 (top of the bob), copy at 0.25.
+        Assert.Equal(1f, head.localPosition.Y, 4);
+        Assert.Equal(0.5f, copyHead.localPosition.Y, 4);
+    }
+
+    [Fact]
+    public void AMissingPartIsSkippedAndTheOthersAreStillPosed()
+    {
+        var clip = new AnimationClip("c", 1f, loop: true)
+            .PositionY("Arm", (0f, 9f))
+            .PositionY("Body/Head", (0f, 4f));
+        var (_, head) = Rig(clip);
+        Scene.Frame(0.02);
+        Assert.Equal(4f, head.localPosition.Y);
+    }
+}
