@@ -17,6 +17,10 @@ public static class Scene
     static readonly List<EngineObject> s_destroyNow = new();
     static readonly List<(EngineObject obj, float due)> s_destroyLater = new();
     static readonly List<EngineSystem> s_systems = new();
+
+    // Stages loop over this copy, so a system added during a stage (a first sound played from an animation
+    // event) takes its turn from the next stage on instead of disturbing the loop.
+    static EngineSystem[] s_systemArray = Array.Empty<EngineSystem>();
     static readonly List<GameObject> s_constructed = new();
     static int s_constructionDepth;
     static float s_fixedAccumulator;
@@ -57,9 +61,14 @@ public static class Scene
         }
         s_systems.Add(system);
         s_systems.Sort((a, b) => a.order.CompareTo(b.order));
+        s_systemArray = s_systems.ToArray();
     }
 
-    public static void RemoveSystem(EngineSystem system) => s_systems.Remove(system);
+    public static void RemoveSystem(EngineSystem system)
+    {
+        s_systems.Remove(system);
+        s_systemArray = s_systems.ToArray();
+    }
 
     // ---- frame ----
 
@@ -78,9 +87,9 @@ public static class Scene
         Time.unscaledTime += unscaled;
         float dt = MathF.Min(unscaled * Time.timeScale, Time.maximumDeltaTime);
 
-        for (int i = 0; i < s_systems.Count; i++)
+        foreach (var system in s_systemArray)
         {
-            Guard(s_systems[i], static s => s.BeginFrame());
+            Guard(system, static s => s.BeginFrame());
         }
 
         Time.time += dt;
@@ -99,20 +108,20 @@ public static class Scene
         Coroutines.RunFrame();
         TaskWaiters.RunFrame();
         s_context.Pump();
-        for (int i = 0; i < s_systems.Count; i++)
+        foreach (var system in s_systemArray)
         {
-            Guard(s_systems[i], static s => s.Animate());
+            Guard(system, static s => s.Animate());
         }
         RunList(s_late, static b => b.LateUpdate());
-        for (int i = 0; i < s_systems.Count; i++)
+        foreach (var system in s_systemArray)
         {
-            Guard(s_systems[i], static s => s.Draw());
+            Guard(system, static s => s.Draw());
         }
         Coroutines.RunEndOfFrame();
         ProcessDestroys();
-        for (int i = 0; i < s_systems.Count; i++)
+        foreach (var system in s_systemArray)
         {
-            Guard(s_systems[i], static s => s.EndOfFrame());
+            Guard(system, static s => s.EndOfFrame());
         }
     }
 
@@ -123,17 +132,17 @@ public static class Scene
         Time.fixedTime += step;
         try
         {
-            for (int i = 0; i < s_systems.Count; i++)
+            foreach (var system in s_systemArray)
             {
-                Guard(s_systems[i], static s => s.BeforeFixedUpdate());
+                Guard(system, static s => s.BeforeFixedUpdate());
             }
             RunList(s_fixed, static b => b.FixedUpdate());
             Coroutines.RunFixed();
             TaskWaiters.RunFixed();
             s_context.Pump();
-            for (int i = 0; i < s_systems.Count; i++)
+            foreach (var system in s_systemArray)
             {
-                Guard(s_systems[i], static s => s.AfterFixedUpdate());
+                Guard(system, static s => s.AfterFixedUpdate());
             }
         }
         finally
@@ -211,6 +220,7 @@ public static class Scene
 
     internal static void Register(GameObject go)
     {
+        Transform.hierarchyVersion++;
         s_objects.Add(go);
         s_roots.Add(go.transform);
         if (s_constructionDepth > 0)
