@@ -20,6 +20,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
     float _worldZ;
     float _worldAngle;
 
+    /// <summary>Increases whenever any object is created, re-parented or reordered among its siblings.</summary>
+    internal static int hierarchyVersion;
+
     /// <summary>Increases on every change of this transform's world placement (used by caches elsewhere).</summary>
     public int version { get; private set; }
 
@@ -228,6 +231,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 throw new InvalidOperationException("a transform cannot become its own descendant");
             }
         }
+        hierarchyVersion++;
         Vector3 worldPos = default, worldEuler = default, worldScale = default;
         if (worldPositionStays)
         {
@@ -273,6 +277,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public void SetSiblingIndex(int index)
     {
+        hierarchyVersion++;
         if (_parent == null)
         {
             Scene.SetRootIndex(this, index);

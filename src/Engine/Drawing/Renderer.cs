@@ -7,7 +7,7 @@ namespace Lawnguard.Engine;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
-    int _sortingLayerId;
+    int _sortingLayerId = SortingLayers.defaultId;
 
     /// <summary>Position of the sorting layer in the game's declared order (see <see cref="SortingLayers"/>).</summary>
     public int sortingLayerID
@@ -27,8 +27,29 @@ public abstract class Renderer : Behaviour
     /// <summary>World-space bounds, for culling and mask tests.</summary>
     public abstract Rect bounds { get; }
 
+    /// <summary>How sprite masks act on this renderer.</summary>
+    public SpriteMaskInteraction maskInteraction { get; set; }
+
+    /// <summary>False to draw even when <see cref="bounds"/> lies outside the camera's view.</summary>
+    public bool allowCulling { get; set; } = true;
+
     /// <summary>Adds this renderer's items to the frame's list. <paramref name="clip"/> is the active clip index or −1.</summary>
     protected internal abstract void Emit(DrawList list, int clip);
+
+    /// <summary>
+    /// A world rectangle this renderer must be clipped to besides sprite masks (a scroll view's viewport for UI
+    /// graphics); false for none.
+    /// </summary>
+    protected internal virtual bool TryGetClip(out Rect worldClip)
+    {
+        worldClip = default;
+        return false;
+    }
+
+    // Filled by the drawing system when the hierarchy changes: depth-first position and enclosing sorting roots.
+    internal int drawIndex;
+    internal SortingChain sortingChain;
+    internal int registryIndex = -1;
 
     internal override void InternalActiveChanged(bool active)
     {
@@ -43,6 +64,13 @@ public abstract class Renderer : Behaviour
     }
 
     internal override void InternalDestroy() => DrawingRegistry.Remove(this);
+
+    internal override void AfterClone()
+    {
+        base.AfterClone();
+        registryIndex = -1;
+        sortingChain = default;
+    }
 }
 
 /// <summary>
@@ -91,25 +119,62 @@ public static class SortingLayers
     public static string NameOf(int id) => id >= 0 && id < s_names.Count ? s_names[id] : "Default";
 
     public static IReadOnlyList<string> names => s_names;
+
+    /// <summary>The id of "Default", which new renderers and sorting groups start on.</summary>
+    public static int defaultId => s_ids["Default"];
 }
 
-/// <summary>The set of active renderers, in registration order; the drawing system sorts them.</summary>
+/// <summary>How a renderer reacts to sprite masks.</summary>
+public enum SpriteMaskInteraction : byte
+{
+    None,
+
+    /// <summary>Drawn only inside the masks that act on it (clipped to their rectangle); hidden when none does.</summary>
+    VisibleInsideMask,
+
+    /// <summary>Hidden when it lies wholly inside a mask that acts on it; otherwise drawn unclipped.</summary>
+    VisibleOutsideMask,
+}
+
+/// <summary>The set of active renderers (in no particular order; the drawing system sorts them).</summary>
 internal static class DrawingRegistry
 {
     internal static readonly List<Renderer> renderers = new(4096);
+    internal static readonly List<SpriteMask> masks = new(16);
+
+    /// <summary>Bumped whenever what is drawn or how it nests changes (renderers, masks or sorting roots).</summary>
     internal static int version;
 
     public static void Add(Renderer r)
     {
+        if (r.registryIndex >= 0)
+        {
+            return;
+        }
+        r.registryIndex = renderers.Count;
         renderers.Add(r);
         version++;
     }
 
     public static void Remove(Renderer r)
     {
-        if (renderers.Remove(r))
+        int i = r.registryIndex;
+        if (i < 0 || i >= renderers.Count || renderers[i] != r)
         {
-            version++;
+            return;
         }
+        int last = renderers.Count - 1;
+        if (i != last)
+        {
+            var moved = renderers[last];
+            renderers[i] = moved;
+            moved.registryIndex = i;
+        }
+        renderers.RemoveAt(last);
+        r.registryIndex = -1;
+        version++;
     }
+
+    /// <summary>Call when a sorting root (sorting group, canvas) is added to or removed from an object.</summary>
+    public static void SortingRootsChanged() => version++;
 }

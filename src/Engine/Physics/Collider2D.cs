@@ -1,6 +1,201 @@
 namespace Lawnguard.Engine;
 
-/// <summary>Placeholder until the physics system lands.</summary>
+/// <summary>
+/// A 2D collision shape on a game object. It follows the object's world position, z rotation and scale; it moves
+/// with the nearest <see cref="Rigidbody2D"/> on its object or above, and is static without one. Only enabled
+/// colliders on active objects take part in contacts and queries.
+/// </summary>
 public abstract class Collider2D : Behaviour
 {
+    Vector2 _offset;
+    bool _isTrigger;
+
+    /// <summary>
+    /// Creation order among colliders and bodies. Kept apart from the instance id because a copied component
+    /// (an instantiated clone) must count as new.
+    /// </summary>
+    internal int serial = PhysicsWorld.NextSerial();
+
+    // State kept by the physics world while the collider is part of it.
+    internal int proxy = -1;
+    internal int registration;
+    internal Transform? cachedTransform;
+    internal Rigidbody2D? body;
+    internal int ignoreCount;
+    internal WorldShape shape;
+    internal int shapeVersion;
+    internal bool shapeDirty = true;
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector2 offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>A trigger reports overlaps and never pushes anything.</summary>
+    public bool isTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Layers this collider makes contacts with even where the layer matrix says not (wins over exclusion).</summary>
+    public LayerMask includeLayers { get; set; }
+
+    /// <summary>Layers this collider makes no contacts with.</summary>
+    public LayerMask excludeLayers { get; set; }
+
+    /// <summary>
+    /// Layers of colliders whose contacts with this one are kept. A contact happens only when each collider
+    /// captures the other's layer, so an empty set means the collider makes no contacts at all (queries still see it).
+    /// </summary>
+    public LayerMask contactCaptureLayers { get; set; } = LayerMask.Everything;
+
+    /// <summary>Layers of colliders whose contacts are reported to this collider's object.</summary>
+    public LayerMask callbackLayers { get; set; } = LayerMask.Everything;
+
+    /// <summary>Surface of this collider; when null the attached body's material, else the default, is used.</summary>
+    public PhysicsMaterial2D? sharedMaterial { get; set; }
+
+    /// <summary>The body this collider moves with: the nearest enabled one on this object or its ancestors.</summary>
+    public Rigidbody2D? attachedRigidbody
+    {
+        get
+        {
+            if (proxy >= 0)
+            {
+                PhysicsWorld.instance.Refresh(this);
+                return body;
+            }
+            return PhysicsWorld.FindBody(transform);
+        }
+    }
+
+    /// <summary>The world-space box around the shape as it stands now.</summary>
+    public Bounds2D bounds
+    {
+        get
+        {
+            RefreshNow();
+            return shape.bounds;
+        }
+    }
+
+    /// <summary>True when the world point lies inside or on the edge of this collider.</summary>
+    public bool OverlapPoint(Vector2 point)
+    {
+        RefreshNow();
+        return Geometry2D.ContainsPoint(shape, point);
+    }
+
+    /// <summary>The point of this collider nearest to <paramref name="position"/> (the position itself when inside).</summary>
+    public Vector2 ClosestPoint(Vector2 position)
+    {
+        RefreshNow();
+        return Geometry2D.ClosestPoint(shape, position);
+    }
+
+    /// <summary>The gap between this collider and another; invalid when either is disabled or inactive.</summary>
+    public ColliderDistance2D Distance(Collider2D other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (!isActiveAndEnabled || !other.isActiveAndEnabled)
+        {
+            return default;
+        }
+        RefreshNow();
+        other.RefreshNow();
+        float d = Geometry2D.Separation(shape, other.shape, out var n, out var pa, out var pb);
+        return new ColliderDistance2D { isValid = true, distance = d, normal = n, pointA = pa, pointB = pb };
+    }
+
+    /// <summary>The shape placed by the object's local-to-world matrix.</summary>
+    internal abstract WorldShape BuildShape(in Matrix3x2 world);
+
+    /// <summary>Subclasses call this when a shape setting changes.</summary>
+    internal void ShapeChanged()
+    {
+        shapeDirty = true;
+        if (proxy >= 0)
+        {
+            PhysicsWorld.instance.Refresh(this);
+        }
+    }
+
+    /// <summary>Brings the world shape up to date; true when it changed.</summary>
+    internal bool RefreshShape()
+    {
+        var t = cachedTransform ??= transform;
+        int v = t.version;
+        if (!shapeDirty && v == shapeVersion)
+        {
+            return false;
+        }
+        var m = t.localToWorldMatrix;
+        shape = BuildShape(m);
+        shapeVersion = v;
+        shapeDirty = false;
+        return true;
+    }
+
+    void RefreshNow()
+    {
+        if (proxy >= 0)
+        {
+            PhysicsWorld.instance.Refresh(this);
+        }
+        else
+        {
+            RefreshShape();
+        }
+    }
+
+    internal override void InternalActiveChanged(bool active)
+    {
+        base.InternalActiveChanged(active);
+        if (active)
+        {
+            PhysicsWorld.instance.Add(this);
+        }
+        else if (proxy >= 0)
+        {
+            PhysicsWorld.instance.Remove(this);
+        }
+    }
+
+    internal override void InternalDestroy()
+    {
+        base.InternalDestroy();
+        if (ignoreCount > 0)
+        {
+            PhysicsWorld.instance.ClearIgnores(this);
+        }
+    }
+
+    internal override void AfterClone()
+    {
+        base.AfterClone();
+        serial = PhysicsWorld.NextSerial();
+        proxy = -1;
+        registration = 0;
+        cachedTransform = null;
+        body = null;
+        ignoreCount = 0;
+        shape = default;
+        shapeVersion = 0;
+        shapeDirty = true;
+    }
+
+    internal static float ScaleX(in Matrix3x2 m) => MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+
+    internal static float ScaleY(in Matrix3x2 m) => MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
 }

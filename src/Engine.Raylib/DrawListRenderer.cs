@@ -1,0 +1,187 @@
+using System.Runtime.CompilerServices;
+
+namespace Lawnguard.Engine.Raylib;
+
+/// <summary>
+/// Turns the frame's sorted draw list into textured quads: sprites from the atlas, solid shapes from its white
+/// patch, triangles as quads with a repeated corner, text as one quad per glyph. Items keep their order;
+/// consecutive items on the same texture and clip end up in the same batch.
+/// </summary>
+internal sealed class DrawListRenderer
+{
+    readonly TextureAtlas _atlas;
+    readonly IQuadSink _sink;
+    uint _lastTexture;
+
+    public DrawListRenderer(TextureAtlas atlas, IQuadSink sink, IGlyphSource? glyphs)
+    {
+        _atlas = atlas;
+        _sink = sink;
+        this.glyphs = glyphs;
+    }
+
+    public IGlyphSource? glyphs { get; set; }
+
+    /// <summary>Items drawn in the last frame.</summary>
+    public int items { get; private set; }
+
+    public int drawCalls => _sink.drawCalls;
+
+    public void Render(DrawList list, int windowWidth, int windowHeight)
+    {
+        var view = list.view;
+        _atlas.frame++;
+        _sink.Begin(view, windowWidth, windowHeight);
+        float halfHeight = view.halfHeight > 0 ? view.halfHeight : 5f;
+        float ppu = windowHeight / (2f * halfHeight);
+        int clip = -1;
+        _lastTexture = 0;
+        var itemSpan = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.items);
+        for (int i = 0; i < itemSpan.Length; i++)
+        {
+            ref readonly var item = ref itemSpan[i];
+            int c = item.clip >= 0 && item.clip < list.clips.Count ? item.clip : -1;
+            if (c != clip)
+            {
+                clip = c;
+                if (c < 0)
+                {
+                    _sink.SetClip(false, 0, 0, 0, 0);
+                }
+                else
+                {
+                    var (x, y, w, h) = ClipToWindow(list.clips[c], view.center, ppu, windowWidth, windowHeight);
+                    _sink.SetClip(true, x, y, w, h);
+                }
+            }
+            switch (item.kind)
+            {
+                case DrawKind.Quad:
+                    DrawQuad(in item);
+                    break;
+                case DrawKind.Triangles:
+                    DrawTriangles(in item, list.vertices);
+                    break;
+                case DrawKind.Text:
+                    if (item.text >= 0 && item.text < list.texts.Count)
+                    {
+                        DrawText(in item, list.texts[item.text], ppu);
+                    }
+                    break;
+            }
+        }
+        items = itemSpan.Length;
+        _sink.End();
+    }
+
+    /// <summary>
+    /// A world rectangle as window pixels (origin top-left), widened to whole pixels and kept inside the window.
+    /// </summary>
+    internal static (int x, int y, int w, int h) ClipToWindow(Rect r, Vector2 center, float ppu, int width, int height)
+    {
+        float left = (r.xMin - center.X) * ppu + width / 2f;
+        float right = (r.xMax - center.X) * ppu + width / 2f;
+        float top = height / 2f - (r.yMax - center.Y) * ppu;
+        float bottom = height / 2f - (r.yMin - center.Y) * ppu;
+        int x0 = Math.Clamp((int)MathF.Floor(left + 0.001f), 0, width);
+        int x1 = Math.Clamp((int)MathF.Ceiling(right - 0.001f), 0, width);
+        int y0 = Math.Clamp((int)MathF.Floor(top + 0.001f), 0, height);
+        int y1 = Math.Clamp((int)MathF.Ceiling(bottom - 0.001f), 0, height);
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    AtlasRegion RegionOf(Sprite? sprite)
+    {
+        if (sprite == null)
+        {
+            return _atlas.White(_lastTexture);
+        }
+        var region = _atlas.Get(sprite);
+        _lastTexture = region.texture;
+        return region;
+    }
+
+    void DrawQuad(in DrawItem item)
+    {
+        var region = RegionOf(item.sprite);
+        uint rgba = Pack(item.color);
+        var uvMin = item.sprite == null ? Vector2.Zero : item.uvMin;
+        var uvMax = item.sprite == null ? Vector2.Zero : item.uvMax;
+        var a = new QuadVertex(item.p0, region.Map(uvMin), rgba);
+        var b = new QuadVertex(item.p1, region.Map(new Vector2(uvMax.X, uvMin.Y)), rgba);
+        var c = new QuadVertex(item.p2, region.Map(uvMax), rgba);
+        var d = new QuadVertex(item.p3, region.Map(new Vector2(uvMin.X, uvMax.Y)), rgba);
+        _sink.Quad(region.texture, item.look, item.brightness, a, b, c, d);
+    }
+
+    void DrawTriangles(in DrawItem item, List<DrawVertex> vertices)
+    {
+        var region = RegionOf(item.sprite);
+        bool textured = item.sprite != null;
+        int start = Math.Max(0, item.vertexStart);
+        int end = Math.Min(vertices.Count, item.vertexStart + item.vertexCount);
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
+        for (int i = start; i + 2 < end; i += 3)
+        {
+            var a = Vertex(span[i], region, textured, item.color);
+            var b = Vertex(span[i + 1], region, textured, item.color);
+            var c = Vertex(span[i + 2], region, textured, item.color);
+            _sink.Quad(region.texture, item.look, item.brightness, a, b, c, c);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static QuadVertex Vertex(in DrawVertex v, in AtlasRegion region, bool textured, Color tint) =>
+        new(v.position, textured ? region.Map(v.uv) : new Vector2(region.u0, region.v0), Pack(v.color * tint));
+
+    void DrawText(in DrawItem item, in TextRun run, float ppu)
+    {
+        var font = glyphs;
+        if (font == null || string.IsNullOrEmpty(run.text) || run.size <= 0)
+        {
+            return;
+        }
+        float size = run.size;
+        float pixelHeight = size * ppu;
+        uint rgba = Pack(run.color * item.color);
+        float rad = run.rotation * (MathF.PI / 180f);
+        var (sin, cos) = MathF.SinCos(rad);
+        var right = new Vector2(cos, sin);
+        var down = new Vector2(sin, -cos);
+        var origin = run.topLeft;
+        float pen = 0;
+        float boldShift = run.bold ? font.boldExtra : 0;
+        foreach (var rune in run.text.EnumerateRunes())
+        {
+            int cp = rune.Value;
+            var g = font.Get(cp, pixelHeight);
+            if (g.visible)
+            {
+                for (int pass = 0; pass < (run.bold ? 2 : 1); pass++)
+                {
+                    float x0 = (pen + g.offsetX + pass * boldShift) * size, x1 = x0 + g.width * size;
+                    float y0 = g.offsetY * size, y1 = y0 + g.height * size;
+                    var r = g.region;
+                    var tl = origin + right * x0 + down * y0;
+                    var tr = origin + right * x1 + down * y0;
+                    var br = origin + right * x1 + down * y1;
+                    var bl = origin + right * x0 + down * y1;
+                    _sink.Quad(r.texture, item.look, item.brightness,
+                        new QuadVertex(bl, new Vector2(r.u0, r.v1), rgba),
+                        new QuadVertex(br, new Vector2(r.u1, r.v1), rgba),
+                        new QuadVertex(tr, new Vector2(r.u1, r.v0), rgba),
+                        new QuadVertex(tl, new Vector2(r.u0, r.v0), rgba));
+                }
+                _lastTexture = g.region.texture;
+            }
+            pen += font.Advance(cp) + boldShift;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static uint Pack(Color c)
+    {
+        static uint B(float v) => v >= 1f ? 255u : v <= 0f ? 0u : (uint)(v * 255f + 0.5f);
+        return B(c.r) | (B(c.g) << 8) | (B(c.b) << 16) | (B(c.a) << 24);
+    }
+}

@@ -1,0 +1,399 @@
+using System.Diagnostics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Lawnguard.Engine.Raylib;
+
+/// <summary>How the desktop host starts.</summary>
+public sealed class HostOptions
+{
+    public int width { get; set; } = 1280;
+    public int height { get; set; } = 720;
+    public string title { get; set; } = "Lawnguard";
+
+    /// <summary>Write a PNG of the window here after <see cref="screenshotAfter"/> seconds, then quit.</summary>
+    public string? screenshotPath { get; set; }
+
+    public double screenshotAfter { get; set; }
+
+    /// <summary>Font file to draw text with; null asks $LAWNGUARD_FONT, then fontconfig.</summary>
+    public string? fontPath { get; set; }
+
+    /// <summary>Stream the mix to the sound card (off in window tests).</summary>
+    public bool audio { get; set; } = true;
+
+    /// <summary>The frame's draw list, read after each frame; by default the scene's drawing system's list.</summary>
+    public Func<DrawList?> drawList { get; set; } = static () => DrawingSystem.current.list;
+}
+
+/// <summary>Raised when no window can be opened (no display, no OpenGL 3.3).</summary>
+public sealed class HostUnavailableException : Exception
+{
+    public HostUnavailableException(string message) : base(message) { }
+}
+
+/// <summary>
+/// The desktop host: a window, the frame loop paced to <see cref="Application.targetFrameRate"/>, the scene drawn
+/// from its draw list, keyboard and mouse, the clipboard, sound and screenshots.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    readonly HostOptions _options;
+    readonly Stopwatch _clock = new();
+    TextureAtlas? _atlas;
+    RlglQuadSink? _sink;
+    DrawListRenderer? _renderer;
+    IGlyphSource? _glyphs;
+    double _last;
+    int _fps = int.MinValue;
+    (int w, int h, bool full)? _pendingResolution;
+    bool _open, _stop, _shotTaken;
+
+    public RaylibHost(HostOptions? options = null)
+    {
+        _options = options ?? new HostOptions();
+    }
+
+    /// <summary>Frames run since the window opened.</summary>
+    public int frames { get; private set; }
+
+    /// <summary>Real seconds since the first frame.</summary>
+    public double seconds => _clock.Elapsed.TotalSeconds;
+
+    /// <summary>GPU batches of the last frame.</summary>
+    public int drawCalls => _renderer?.drawCalls ?? 0;
+
+    /// <summary>Items of the last frame's draw list.</summary>
+    public int drawnItems => _renderer?.items ?? 0;
+
+    /// <summary>True when text is drawn with a font that has Chinese; false with the Latin-only fallback.</summary>
+    public bool hasCjkFont => _glyphs is TrueTypeGlyphs;
+
+    public bool isOpen => _open;
+
+    /// <summary>Whether a window could be opened here: some display must be named.</summary>
+    public static bool DisplayAvailable(out string reason)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            reason = "no display (DISPLAY is not set)";
+            return false;
+        }
+        reason = "";
+        return true;
+    }
+
+    /// <summary>Opens the window and installs the host's input, clipboard, text metrics and sound.</summary>
+    /// <exception cref="HostUnavailableException">No display or no usable OpenGL.</exception>
+    public void Open()
+    {
+        if (_open)
+        {
+            return;
+        }
+        if (!DisplayAvailable(out var reason))
+        {
+            throw new HostUnavailableException(reason);
+        }
+        _glyphs = LoadFont(_options.fontPath);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        RL.InitWindow(Math.Max(1, _options.width), Math.Max(1, _options.height), _options.title);
+        if (!RL.IsWindowReady())
+        {
+            _glyphs?.Dispose();
+            _glyphs = null;
+            throw new HostUnavailableException("the window could not be opened (no display or no OpenGL 3.3)");
+        }
+        _open = true;
+        // Escape belongs to the game (pause menus), not to closing the window.
+        RL.SetExitKey(KeyboardKey.Null);
+        Application.isHeadless = false;
+
+        try
+        {
+            _sink = new RlglQuadSink();
+        }
+        catch (InvalidOperationException e)
+        {
+            Close();
+            throw new HostUnavailableException(e.Message);
+        }
+        _atlas = new TextureAtlas(new RaylibTextureStore()) { beforeEvict = () => _sink.Flush() };
+        if (_glyphs is TrueTypeGlyphs tt)
+        {
+            tt.atlas = _atlas;
+        }
+        else
+        {
+            _glyphs = new DefaultFontGlyphs();
+        }
+        TextMeasure.current = _glyphs;
+        _renderer = new DrawListRenderer(_atlas, _sink, _glyphs);
+
+        Input.SetSource(new RaylibInput());
+        Clipboard.getHandler = () => RL.GetClipboardText_();
+        Clipboard.setHandler = text => RL.SetClipboardText(text);
+        Screen.resolutionHandler = (w, h, full) => _pendingResolution = (w, h, full);
+        Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowFullscreen());
+        if (_options.audio)
+        {
+            RaylibAudio.Start();
+        }
+        _clock.Restart();
+        _last = 0;
+    }
+
+    static IGlyphSource? LoadFont(string? configured)
+    {
+        var path = FontFile.Locate(configured);
+        if (path == null)
+        {
+            Debug.LogWarning("no font with Chinese characters found (install one, or set LAWNGUARD_FONT): text is drawn in Latin letters only");
+            return null;
+        }
+        try
+        {
+            return new TrueTypeGlyphs(FontFile.Load(path), Path.GetFileName(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Debug.LogWarning($"cannot use the font {path}: {e.Message}; text is drawn in Latin letters only");
+            return null;
+        }
+    }
+
+    /// <summary>Runs frames until the window closes or the game quits, then runs the quit sequence once.</summary>
+    public void Run()
+    {
+        Open();
+        while (RunFrame())
+        {
+        }
+        Application.RunQuit();
+    }
+
+    /// <summary>One frame: the scene's frame on the real clock, then drawing. False when it is time to stop.</summary>
+    public bool RunFrame() => RunFrame(null);
+
+    /// <summary>
+    /// Runs one frame like <see cref="RunFrame()"/> and returns what it drew (0xAABBGGRR, rows from the top),
+    /// or null when it is time to stop.
+    /// </summary>
+    public uint[]? RunFrameAndCapture(out int width, out int height)
+    {
+        uint[]? pixels = null;
+        int w = 0, h = 0;
+        bool ran = RunFrame(() => pixels = CaptureScreen(out w, out h));
+        width = w;
+        height = h;
+        return ran ? pixels : null;
+    }
+
+    bool RunFrame(Action? beforePresent)
+    {
+        if (!_open || _stop || RL.WindowShouldClose() || Application.quitRequested)
+        {
+            return false;
+        }
+        ApplyResolution();
+        int cap = Application.targetFrameRate;
+        if (cap != _fps)
+        {
+            _fps = cap;
+            RL.SetTargetFPS(cap > 0 ? cap : 0);
+        }
+
+        double now = _clock.Elapsed.TotalSeconds;
+        double dt = now - _last;
+        _last = now;
+        Scene.Frame(dt);
+
+        RL.BeginDrawing();
+        DrawScene();
+        frames++;
+        if (_options.screenshotPath != null && !_shotTaken && now >= _options.screenshotAfter)
+        {
+            _shotTaken = true;
+            SaveScreenshot(_options.screenshotPath);
+            _stop = true;
+        }
+        beforePresent?.Invoke();
+        RL.EndDrawing();
+        return true;
+    }
+
+    void DrawScene()
+    {
+        int w = RL.GetScreenWidth(), h = RL.GetScreenHeight();
+        DrawList? list = null;
+        try
+        {
+            list = _options.drawList();
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+        var bg = list?.view.background ?? Color.black;
+        RL.ClearBackground(new Raylib_cs.Color(
+            (byte)Math.Clamp((int)(bg.r * 255 + 0.5f), 0, 255),
+            (byte)Math.Clamp((int)(bg.g * 255 + 0.5f), 0, 255),
+            (byte)Math.Clamp((int)(bg.b * 255 + 0.5f), 0, 255),
+            (byte)255));
+        if (list != null)
+        {
+            _renderer!.Render(list, w, h);
+        }
+    }
+
+    void ApplyResolution()
+    {
+        if (_pendingResolution is { } r)
+        {
+            _pendingResolution = null;
+            int w = Math.Max(1, r.w), h = Math.Max(1, r.h);
+            if (r.full)
+            {
+                RL.SetWindowSize(w, h);
+                if (!RL.IsWindowFullscreen())
+                {
+                    RL.ToggleFullscreen();
+                }
+            }
+            else
+            {
+                if (RL.IsWindowFullscreen())
+                {
+                    RL.ToggleFullscreen();
+                }
+                RL.SetWindowSize(w, h);
+            }
+        }
+        int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
+        bool fs = RL.IsWindowFullscreen();
+        if (sw != Screen.width || sh != Screen.height || fs != Screen.fullScreen)
+        {
+            Screen.SetSize(sw, sh, fs);
+        }
+    }
+
+    /// <summary>The pixels drawn so far this frame, 0xAABBGGRR, rows from the top.</summary>
+    public unsafe uint[] CaptureScreen(out int width, out int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var img = RL.LoadImageFromScreen();
+        try
+        {
+            width = img.Width;
+            height = img.Height;
+            var pixels = new uint[width * height];
+            new ReadOnlySpan<uint>(img.Data, pixels.Length).CopyTo(pixels);
+            return pixels;
+        }
+        finally
+        {
+            RL.UnloadImage(img);
+        }
+    }
+
+    /// <summary>Writes what is drawn so far this frame as a PNG.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir))
+        {
+            Directory.CreateDirectory(dir);
+        }
+        var img = RL.LoadImageFromScreen();
+        try
+        {
+            if (!RL.ExportImage(img, full))
+            {
+                Debug.LogError($"could not write the screenshot {full}");
+                return;
+            }
+        }
+        finally
+        {
+            RL.UnloadImage(img);
+        }
+        Debug.Log($"screenshot written to {full}");
+    }
+
+    /// <summary>Writes pixels (0xAABBGGRR, rows from the top) as a PNG.</summary>
+    public unsafe void SaveScreenshotOf(uint[] pixels, int width, int height, string path)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height);
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir))
+        {
+            Directory.CreateDirectory(dir);
+        }
+        fixed (uint* p = pixels)
+        {
+            var img = new Raylib_cs.Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            if (!RL.ExportImage(img, full))
+            {
+                Debug.LogError($"could not write the screenshot {full}");
+            }
+        }
+    }
+
+    /// <summary>Draws a draw list and shows it, outside the frame loop and without pacing (for measuring).</summary>
+    public void Present(DrawList list)
+    {
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        _renderer!.Render(list, RL.GetScreenWidth(), RL.GetScreenHeight());
+        RL.EndDrawing();
+    }
+
+    /// <summary>Renders a draw list now, outside the frame loop, and returns the pixels (for tests).</summary>
+    public uint[] RenderToPixels(DrawList list, out int width, out int height)
+    {
+        RL.BeginDrawing();
+        var bg = list.view.background;
+        RL.ClearBackground(new Raylib_cs.Color((byte)(bg.r * 255), (byte)(bg.g * 255), (byte)(bg.b * 255), (byte)255));
+        _renderer!.Render(list, RL.GetScreenWidth(), RL.GetScreenHeight());
+        var pixels = CaptureScreen(out width, out height);
+        RL.EndDrawing();
+        return pixels;
+    }
+
+    void Close()
+    {
+        if (!_open)
+        {
+            return;
+        }
+        _open = false;
+        RaylibAudio.Stop();
+        if (Input.source is RaylibInput)
+        {
+            Input.SetSource(null);
+        }
+        Clipboard.getHandler = null;
+        Clipboard.setHandler = null;
+        Screen.resolutionHandler = null;
+        if (ReferenceEquals(TextMeasure.current, _glyphs))
+        {
+            TextMeasure.current = new EstimatedTextMeasurer();
+        }
+        _atlas?.Dispose();
+        _sink?.Dispose();
+        _glyphs?.Dispose();
+        _atlas = null;
+        _sink = null;
+        _renderer = null;
+        _glyphs = null;
+        RL.CloseWindow();
+        Application.isHeadless = true;
+    }
+
+    public void Dispose() => Close();
+}

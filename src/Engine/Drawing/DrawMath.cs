@@ -1,0 +1,50 @@
+namespace Lawnguard.Engine;
+
+/// <summary>Small geometry helpers shared by the renderers.</summary>
+internal static class DrawMath
+{
+    public static Vector2 Apply(in Matrix3x2 m, float x, float y) =>
+        new(x * m.M11 + y * m.M21 + m.M31, x * m.M12 + y * m.M22 + m.M32);
+
+    /// <summary>The world bounding box of a local rectangle.</summary>
+    public static Rect Bounds(in Matrix3x2 m, Rect r)
+    {
+        var a = Apply(m, r.xMin, r.yMin);
+        var b = Apply(m, r.xMax, r.yMin);
+        var c = Apply(m, r.xMax, r.yMax);
+        var d = Apply(m, r.xMin, r.yMax);
+        float x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+        float x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+        float y1 = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>The smallest rectangle holding both.</summary>
+    public static Rect Union(Rect a, Rect b) =>
+        Rect.MinMaxRect(MathF.Min(a.xMin, b.xMin), MathF.Min(a.yMin, b.yMin), MathF.Max(a.xMax, b.xMax), MathF.Max(a.yMax, b.yMax));
+
+    /// <summary>Adds a textured quad for the local rectangle (x0, y0)–(x1, y1) with the given UV corners.</summary>
+    public static void AddQuad(DrawList list, in Matrix3x2 m, float x0, float y0, float x1, float y1, Vector2 uvMin, Vector2 uvMax,
+        Sprite? sprite, Color color, MaterialLook look, float brightness, int clip)
+    {
+        list.items.Add(new DrawItem
+        {
+            kind = DrawKind.Quad,
+            look = look,
+            sprite = sprite,
+            p0 = Apply(m, x0, y0),
+            p1 = Apply(m, x1, y0),
+            p2 = Apply(m, x1, y1),
+            p3 = Apply(m, x0, y1),
+            uvMin = uvMin,
+            uvMax = uvMax,
+            color = color,
+            brightness = brightness,
+            clip = clip,
+        });
+    }
+
+    /// <summary>Angle of the matrix's x axis in degrees.</summary>
+    public static float AngleOf(in Matrix3x2 m) => MathF.Atan2(m.M12, m.M11) * Mathf.Rad2Deg;
+}

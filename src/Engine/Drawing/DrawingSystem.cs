@@ -1,0 +1,373 @@
+namespace Lawnguard.Engine;
+
+/// <summary>The sorting roots (sorting groups, canvases) around a renderer, outermost first; at most three are kept.</summary>
+internal struct SortingChain
+{
+    public const int Max = 3;
+
+    public ISortingRoot? r0, r1, r2;
+    public int i0, i1, i2;
+    public int count;
+
+    public void Push(ISortingRoot root, int index)
+    {
+        switch (count)
+        {
+            case 0: r0 = root; i0 = index; break;
+            case 1: r1 = root; i1 = index; break;
+            case 2: r2 = root; i2 = index; break;
+            default: return; // deeper groups sort as part of the innermost one kept
+        }
+        count++;
+    }
+
+    /// <summary>The outermost root that is switched on, or null.</summary>
+    public readonly ISortingRoot? top =>
+        count > 0 && r0!.isActiveAndEnabled ? r0
+        : count > 1 && r1!.isActiveAndEnabled ? r1
+        : count > 2 && r2!.isActiveAndEnabled ? r2
+        : null;
+}
+
+/// <summary>
+/// Builds the frame's sorted <see cref="DrawList"/> in the Draw stage: collects the active renderers, leaves out
+/// those outside the camera's view, applies sprite masks, sorts by (sorting unit, sorting layer, order in layer,
+/// hierarchy order) and lets each renderer emit its items. The host reads <see cref="list"/> after the frame.
+/// </summary>
+/// <remarks>
+/// Hierarchy order is the depth-first position of the renderer among all objects (components of one object in
+/// their order). It is worked out, together with the sorting roots around each renderer, only when the hierarchy
+/// or the set of renderers changes; a steady scene is sorted and emitted without allocating.
+/// </remarks>
+public sealed class DrawingSystem : EngineSystem
+{
+    struct Entry : IComparable<Entry>
+    {
+        public ulong k0, k1, k2, k3;
+        public int index;
+        public int clip;
+
+        public readonly int CompareTo(Entry o)
+        {
+            if (k0 != o.k0)
+            {
+                return k0 < o.k0 ? -1 : 1;
+            }
+            if (k1 != o.k1)
+            {
+                return k1 < o.k1 ? -1 : 1;
+            }
+            if (k2 != o.k2)
+            {
+                return k2 < o.k2 ? -1 : 1;
+            }
+            if (k3 != o.k3)
+            {
+                return k3 < o.k3 ? -1 : 1;
+            }
+            return index.CompareTo(o.index);
+        }
+    }
+
+    struct MaskInfo
+    {
+        public SpriteMask mask;
+        public Rect rect;
+        public ISortingRoot? top;
+    }
+
+    Entry[] _entries = new Entry[1024];
+    MaskInfo[] _masks = new MaskInfo[8];
+    int _maskCount;
+    int _walkedHierarchy = -1, _walkedRegistry = -1;
+    int _seq;
+
+    /// <summary>The system of the running scene (created on first use).</summary>
+    public static DrawingSystem current => Scene.GetSystem<DrawingSystem>();
+
+    /// <summary>After everything else in the Draw stage.</summary>
+    public override int order => 1000;
+
+    /// <summary>The list built by the last <see cref="Build"/>.</summary>
+    public DrawList list { get; } = new();
+
+    /// <summary>Build the list in every frame's Draw stage (on by default; a headless run that never draws may switch it off).</summary>
+    public bool buildEachFrame { get; set; } = true;
+
+    /// <summary>Active renderers seen by the last build.</summary>
+    public int rendererCount { get; private set; }
+
+    /// <summary>Renderers emitted by the last build.</summary>
+    public int drawnCount { get; private set; }
+
+    /// <summary>Renderers left out by the last build (outside the view, or hidden by a mask).</summary>
+    public int culledCount { get; private set; }
+
+    protected internal override void Draw()
+    {
+        if (buildEachFrame)
+        {
+            Build();
+        }
+    }
+
+    protected internal override void Reset()
+    {
+        list.Clear();
+        _walkedHierarchy = _walkedRegistry = -1;
+        Array.Clear(_entries);
+        Array.Clear(_masks);
+        _maskCount = 0;
+    }
+
+    /// <summary>Builds the frame's draw list now and returns it.</summary>
+    public DrawList Build()
+    {
+        list.Clear();
+        var cam = Camera.main;
+        Rect view;
+        if (cam != null)
+        {
+            list.view = new ViewInfo { center = cam.viewCenter, halfHeight = cam.orthographicSize, background = cam.backgroundColor };
+            view = cam.worldRect;
+            view.position += cam.shakeOffset;
+        }
+        else
+        {
+            list.view = new ViewInfo { center = Vector2.Zero, halfHeight = 5f, background = Color.black };
+            float w = 5f * Screen.width / Math.Max(1, Screen.height);
+            view = new Rect(-w, -5f, 2 * w, 10f);
+        }
+        // A little slack so that edges do not pop in and out.
+        float margin = view.height * 0.02f;
+        view = new Rect(view.x - margin, view.y - margin, view.width + 2 * margin, view.height + 2 * margin);
+
+        if (_walkedHierarchy != Transform.hierarchyVersion || _walkedRegistry != DrawingRegistry.version)
+        {
+            Walk();
+        }
+        CollectMasks();
+
+        var renderers = DrawingRegistry.renderers;
+        if (_entries.Length < renderers.Count)
+        {
+            _entries = new Entry[Math.Max(renderers.Count, _entries.Length * 2)];
+        }
+        int n = 0, culled = 0;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.isActiveAndEnabled)
+            {
+                continue;
+            }
+            bool haveBounds = false;
+            Rect b = default;
+            if (r.allowCulling)
+            {
+                b = r.bounds;
+                haveBounds = true;
+                if (!Visible(b, view))
+                {
+                    culled++;
+                    continue;
+                }
+            }
+            int clip = -1;
+            bool clipped = false;
+            Rect clipRect = default;
+            if (r.maskInteraction != SpriteMaskInteraction.None)
+            {
+                if (!ApplyMasks(r, haveBounds ? b : r.bounds, out clipRect, out clipped))
+                {
+                    culled++;
+                    continue;
+                }
+            }
+            if (r.TryGetClip(out var own))
+            {
+                clipRect = clipped ? clipRect.Intersect(own) : own;
+                clipped = true;
+            }
+            if (clipped)
+            {
+                clip = AddClip(clipRect);
+            }
+            ref var e = ref _entries[n++];
+            Keys(r, ref e);
+            e.index = i;
+            e.clip = clip;
+        }
+        Array.Sort(_entries, 0, n);
+        for (int k = 0; k < n; k++)
+        {
+            var r = renderers[_entries[k].index];
+            try
+            {
+                r.Emit(list, _entries[k].clip);
+            }
+            catch (Exception ex)
+            {
+                Debug.LogException(ex);
+            }
+        }
+        rendererCount = n + culled;
+        drawnCount = n;
+        culledCount = culled;
+        return list;
+    }
+
+    static bool Visible(Rect b, Rect view)
+    {
+        if (b.width <= 0 || b.height <= 0)
+        {
+            return b.xMax >= view.xMin && b.xMin <= view.xMax && b.yMax >= view.yMin && b.yMin <= view.yMax;
+        }
+        return b.Overlaps(view);
+    }
+
+    /// <summary>Packs (layer, order, hierarchy position) so that comparing the numbers compares the keys in that order.</summary>
+    static ulong Key(int layer, int order, int index) =>
+        ((ulong)(uint)Math.Clamp(layer, 0, 4095) << 52)
+        | ((ulong)(uint)(Math.Clamp(order, -524288, 524287) + 524288) << 32)
+        | (uint)index;
+
+    static void Keys(Renderer r, ref Entry e)
+    {
+        ref readonly var ch = ref r.sortingChain;
+        Span<ulong> k = stackalloc ulong[SortingChain.Max + 1];
+        int level = 0;
+        if (ch.count > 0 && ch.r0!.isActiveAndEnabled)
+        {
+            k[level++] = Key(ch.r0.sortingLayerID, ch.r0.sortingOrder, ch.i0);
+        }
+        if (ch.count > 1 && ch.r1!.isActiveAndEnabled)
+        {
+            k[level++] = Key(ch.r1.sortingLayerID, ch.r1.sortingOrder, ch.i1);
+        }
+        if (ch.count > 2 && ch.r2!.isActiveAndEnabled)
+        {
+            k[level++] = Key(ch.r2.sortingLayerID, ch.r2.sortingOrder, ch.i2);
+        }
+        k[level] = Key(r.sortingLayerID, r.sortingOrder, r.drawIndex);
+        e.k0 = k[0];
+        e.k1 = k[1];
+        e.k2 = k[2];
+        e.k3 = k[3];
+    }
+
+    int AddClip(Rect r)
+    {
+        var clips = list.clips;
+        for (int i = clips.Count - 1; i >= 0; i--)
+        {
+            if (clips[i] == r)
+            {
+                return i;
+            }
+        }
+        clips.Add(r);
+        return clips.Count - 1;
+    }
+
+    void CollectMasks()
+    {
+        var masks = DrawingRegistry.masks;
+        if (_masks.Length < masks.Count)
+        {
+            _masks = new MaskInfo[masks.Count * 2];
+        }
+        _maskCount = 0;
+        for (int i = 0; i < masks.Count; i++)
+        {
+            var m = masks[i];
+            if (!m.isActiveAndEnabled)
+            {
+                continue;
+            }
+            _masks[_maskCount++] = new MaskInfo { mask = m, rect = m.worldRect, top = m.sortingChain.top };
+        }
+    }
+
+    /// <summary>False when the masks hide the renderer; otherwise whether it is clipped, and to what.</summary>
+    bool ApplyMasks(Renderer r, Rect bounds, out Rect clip, out bool clipped)
+    {
+        clip = default;
+        clipped = false;
+        var top = r.sortingChain.top;
+        bool inside = r.maskInteraction == SpriteMaskInteraction.VisibleInsideMask;
+        for (int i = 0; i < _maskCount; i++)
+        {
+            ref var mi = ref _masks[i];
+            bool acts = mi.mask.isCustomRangeActive ? mi.mask.InRange(r.sortingLayerID, r.sortingOrder) : mi.top == top;
+            if (!acts)
+            {
+                continue;
+            }
+            if (inside)
+            {
+                clip = clipped ? DrawMath.Union(clip, mi.rect) : mi.rect;
+                clipped = true;
+            }
+            else if (bounds.xMin >= mi.rect.xMin && bounds.xMax <= mi.rect.xMax && bounds.yMin >= mi.rect.yMin && bounds.yMax <= mi.rect.yMax)
+            {
+                return false;
+            }
+        }
+        return !inside || clipped;
+    }
+
+    // ---- hierarchy walk ----
+
+    void Walk()
+    {
+        _walkedHierarchy = Transform.hierarchyVersion;
+        _walkedRegistry = DrawingRegistry.version;
+        _seq = 0;
+        var roots = Scene.roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Visit(roots[i], default);
+        }
+    }
+
+    void Visit(Transform t, SortingChain chain)
+    {
+        var go = t.gameObject;
+        if (!go.activeInHierarchy)
+        {
+            return;
+        }
+        int seq = _seq++;
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is ISortingRoot root && !comps[i].destroyed)
+            {
+                if (root is SortingGroup { sortAtRoot: true })
+                {
+                    chain = default;
+                }
+                chain.Push(root, seq);
+            }
+        }
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c is Renderer r)
+            {
+                r.drawIndex = _seq++;
+                r.sortingChain = chain;
+            }
+            else if (c is SpriteMask m)
+            {
+                m.sortingChain = chain;
+            }
+        }
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Visit(children[i], chain);
+        }
+    }
+}

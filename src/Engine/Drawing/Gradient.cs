@@ -1,0 +1,239 @@
+namespace Lawnguard.Engine;
+
+/// <summary>A colour at a time (0–1) of a <see cref="Gradient"/>.</summary>
+public struct GradientColorKey
+{
+    public Color color;
+    public float time;
+
+    public GradientColorKey(Color color, float time)
+    {
+        this.color = color;
+        this.time = time;
+    }
+}
+
+/// <summary>An alpha at a time (0–1) of a <see cref="Gradient"/>.</summary>
+public struct GradientAlphaKey
+{
+    public float alpha;
+    public float time;
+
+    public GradientAlphaKey(float alpha, float time)
+    {
+        this.alpha = alpha;
+        this.time = time;
+    }
+}
+
+/// <summary>
+/// Colour over 0–1 from colour keys and alpha keys, blended linearly between keys and held before the first and
+/// after the last. With no keys it is opaque white.
+/// </summary>
+public sealed class Gradient
+{
+    GradientColorKey[] _colors = [new(Color.white, 0), new(Color.white, 1)];
+    GradientAlphaKey[] _alphas = [new(1, 0), new(1, 1)];
+
+    public Gradient() { }
+
+    public Gradient(Color start, Color end) => SetTwo(start, end);
+
+    public GradientColorKey[] colorKeys
+    {
+        get => _colors;
+        set => _colors = Sorted(value ?? []);
+    }
+
+    public GradientAlphaKey[] alphaKeys
+    {
+        get => _alphas;
+        set => _alphas = Sorted(value ?? []);
+    }
+
+    public void SetKeys(GradientColorKey[] colors, GradientAlphaKey[] alphas)
+    {
+        colorKeys = colors;
+        alphaKeys = alphas;
+    }
+
+    /// <summary>Makes this a plain blend from <paramref name="start"/> to <paramref name="end"/>, reusing its key arrays.</summary>
+    public void SetTwo(Color start, Color end)
+    {
+        if (_colors.Length != 2)
+        {
+            _colors = new GradientColorKey[2];
+        }
+        if (_alphas.Length != 2)
+        {
+            _alphas = new GradientAlphaKey[2];
+        }
+        _colors[0] = new(start, 0);
+        _colors[1] = new(end, 1);
+        _alphas[0] = new(start.a, 0);
+        _alphas[1] = new(end.a, 1);
+    }
+
+    public Color Evaluate(float t)
+    {
+        t = Mathf.Clamp01(t);
+        var c = Color.white;
+        if (_colors.Length > 0)
+        {
+            int i = 0;
+            while (i < _colors.Length && _colors[i].time < t)
+            {
+                i++;
+            }
+            if (i == 0)
+            {
+                c = _colors[0].color;
+            }
+            else if (i == _colors.Length)
+            {
+                c = _colors[^1].color;
+            }
+            else
+            {
+                var a = _colors[i - 1];
+                var b = _colors[i];
+                float span = b.time - a.time;
+                c = Color.Lerp(a.color, b.color, span <= 0 ? 1 : (t - a.time) / span);
+            }
+        }
+        float alpha = 1;
+        if (_alphas.Length > 0)
+        {
+            int i = 0;
+            while (i < _alphas.Length && _alphas[i].time < t)
+            {
+                i++;
+            }
+            if (i == 0)
+            {
+                alpha = _alphas[0].alpha;
+            }
+            else if (i == _alphas.Length)
+            {
+                alpha = _alphas[^1].alpha;
+            }
+            else
+            {
+                var a = _alphas[i - 1];
+                var b = _alphas[i];
+                float span = b.time - a.time;
+                alpha = Mathf.LerpUnclamped(a.alpha, b.alpha, span <= 0 ? 1 : (t - a.time) / span);
+            }
+        }
+        return new Color(c.r, c.g, c.b, alpha);
+    }
+
+    /// <summary>Every key time strictly between 0 and 1, in order, without repeats (where a line must bend its colour).</summary>
+    internal int InnerKeyTimes(Span<float> into)
+    {
+        int n = 0;
+        int ci = 0, ai = 0;
+        float last = -1;
+        while (ci < _colors.Length || ai < _alphas.Length)
+        {
+            float t;
+            if (ai >= _alphas.Length || (ci < _colors.Length && _colors[ci].time <= _alphas[ai].time))
+            {
+                t = _colors[ci++].time;
+            }
+            else
+            {
+                t = _alphas[ai++].time;
+            }
+            if (t > 0 && t < 1 && t != last && n < into.Length)
+            {
+                into[n++] = t;
+                last = t;
+            }
+        }
+        return n;
+    }
+
+    public Gradient Clone() => new() { _colors = (GradientColorKey[])_colors.Clone(), _alphas = (GradientAlphaKey[])_alphas.Clone() };
+
+    static GradientColorKey[] Sorted(GradientColorKey[] keys)
+    {
+        var copy = (GradientColorKey[])keys.Clone();
+        Array.Sort(copy, static (a, b) => a.time.CompareTo(b.time));
+        return copy;
+    }
+
+    static GradientAlphaKey[] Sorted(GradientAlphaKey[] keys)
+    {
+        var copy = (GradientAlphaKey[])keys.Clone();
+        Array.Sort(copy, static (a, b) => a.time.CompareTo(b.time));
+        return copy;
+    }
+}
+
+/// <summary>A value over 0–1 from (time, value) keys, linear between keys and held outside them.</summary>
+public sealed class Curve
+{
+    Vector2[] _keys;
+
+    /// <summary>Keys as (time, value) pairs; they are sorted by time.</summary>
+    public Curve(params Vector2[] keys)
+    {
+        _keys = (Vector2[])keys.Clone();
+        Array.Sort(_keys, static (a, b) => a.X.CompareTo(b.X));
+    }
+
+    public static Curve Constant(float value) => new(new Vector2(0, value));
+
+    public static Curve Linear(float from, float to) => new(new Vector2(0, from), new Vector2(1, to));
+
+    public IReadOnlyList<Vector2> keys => _keys;
+
+    public float Evaluate(float t)
+    {
+        var k = _keys;
+        if (k.Length == 0)
+        {
+            return 1f;
+        }
+        if (t <= k[0].X)
+        {
+            return k[0].Y;
+        }
+        for (int i = 1; i < k.Length; i++)
+        {
+            if (t <= k[i].X)
+            {
+                float span = k[i].X - k[i - 1].X;
+                return span <= 0 ? k[i].Y : k[i - 1].Y + (k[i].Y - k[i - 1].Y) * (t - k[i - 1].X) / span;
+            }
+        }
+        return k[^1].Y;
+    }
+}
+
+/// <summary>A float chosen between two ends (both included) with the shared random generator; a constant when they are equal.</summary>
+public struct FloatRange
+{
+    public float min, max;
+
+    public FloatRange(float constant)
+    {
+        min = max = constant;
+    }
+
+    public FloatRange(float min, float max)
+    {
+        this.min = min;
+        this.max = max;
+    }
+
+    public static implicit operator FloatRange(float constant) => new(constant);
+
+    /// <summary>The constant (or the lower end) of the range.</summary>
+    public readonly float constant => min;
+
+    public readonly float Pick() => min == max ? min : Random.Range(min, max);
+
+    public override readonly string ToString() => min == max ? $"{min}" : $"[{min}, {max}]";
+}

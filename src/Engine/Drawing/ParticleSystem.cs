@@ -1,0 +1,685 @@
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// Emits and simulates particles, drawn by the <see cref="ParticleSystemRenderer"/> on the same object (added when
+/// missing). Random start values come from the shared generator, so a seeded run repeats exactly.
+/// </summary>
+/// <remarks>
+/// A system plays from <see cref="Play"/> (or by itself when it becomes active with playOnAwake) until it stops
+/// emitting — at the end of a non-looping cycle or on <see cref="Stop"/> — and its last particle is gone. Then it
+/// raises <see cref="onStopped"/> once and carries out the stop action.
+/// </remarks>
+public sealed class ParticleSystem : Behaviour
+{
+    static readonly Stack<List<ParticleSystem>> s_lists = new();
+    static readonly Vector2 Gravity = new(0, -9.81f);
+
+    Particle[] _particles = new Particle[16];
+    int _count;
+    bool _playing, _emitting, _paused, _autoPlayPending;
+    float _time, _rateCarry;
+    ParticleSystemRenderer? _renderer;
+
+    public ParticleMainModule main { get; private set; } = new();
+    public ParticleEmissionModule emission { get; private set; } = new();
+    public ParticleShapeModule shape { get; private set; } = new();
+    public ParticleColorOverLifetimeModule colorOverLifetime { get; private set; } = new();
+    public ParticleSizeOverLifetimeModule sizeOverLifetime { get; private set; } = new();
+    public ParticleRotationOverLifetimeModule rotationOverLifetime { get; private set; } = new();
+    public ParticleCollisionModule collision { get; private set; } = new();
+
+    /// <summary>Raised once each time the system stops playing (after its last particle), before the stop action.</summary>
+    public event Action<ParticleSystem>? onStopped;
+
+    /// <summary>Raised for each bounce of a particle on a ground line.</summary>
+    public event Action<ParticleSystem>? onParticleCollision;
+
+    /// <summary>The renderer that draws this system's particles.</summary>
+    public ParticleSystemRenderer particleRenderer
+    {
+        get
+        {
+            if (_renderer == null || _renderer.destroyed)
+            {
+                _renderer = GetComponent<ParticleSystemRenderer>() ?? gameObject.AddComponent<ParticleSystemRenderer>();
+            }
+            return _renderer;
+        }
+    }
+
+    /// <summary>Seconds into the current cycle.</summary>
+    public float time => _time;
+
+    public int particleCount => _count;
+
+    /// <summary>Played and not yet finished (it may have stopped emitting while particles still live).</summary>
+    public bool isPlaying => _playing && !_paused;
+
+    public bool isEmitting => _playing && _emitting && !_paused;
+
+    public bool isPaused => _paused;
+
+    public bool isStopped => !_playing && !_paused;
+
+    /// <summary>The live particles, oldest first.</summary>
+    public ReadOnlySpan<Particle> particles => _particles.AsSpan(0, _count);
+
+    /// <summary>Copies the live particles into <paramref name="into"/>; returns how many were copied.</summary>
+    public int GetParticles(Particle[] into)
+    {
+        int n = Math.Min(into.Length, _count);
+        Array.Copy(_particles, into, n);
+        return n;
+    }
+
+    public override void Awake() => _ = particleRenderer;
+
+    public override void OnEnable() => _autoPlayPending = true;
+
+    public override void OnDisable() => _autoPlayPending = false;
+
+    // ---- control ----
+
+    /// <summary>Starts (or resumes) playing, with the systems below it when <paramref name="withChildren"/>.</summary>
+    public void Play(bool withChildren = true)
+    {
+        ForEach(withChildren, static ps => ps.PlayOne());
+    }
+
+    /// <summary>Stops emitting; with <see cref="ParticleSystemStopBehavior.StopEmittingAndClear"/> the particles go too.</summary>
+    public void Stop(bool withChildren = true, ParticleSystemStopBehavior behavior = ParticleSystemStopBehavior.StopEmitting)
+    {
+        if (behavior == ParticleSystemStopBehavior.StopEmittingAndClear)
+        {
+            ForEach(withChildren, static ps => ps.StopOne(true));
+        }
+        else
+        {
+            ForEach(withChildren, static ps => ps.StopOne(false));
+        }
+    }
+
+    public void Pause(bool withChildren = true) => ForEach(withChildren, static ps => ps._paused = ps._playing || ps._count > 0);
+
+    /// <summary>Removes every particle (playing goes on).</summary>
+    public void Clear(bool withChildren = true) => ForEach(withChildren, static ps => ps._count = 0);
+
+    /// <summary>Emits <paramref name="count"/> particles now, whether or not the system is playing.</summary>
+    public void Emit(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            EmitOne(0);
+        }
+    }
+
+    public bool IsAlive() => _playing || _count > 0;
+
+    void ForEach(bool withChildren, Action<ParticleSystem> action)
+    {
+        if (!withChildren)
+        {
+            action(this);
+            return;
+        }
+        // A list per nesting level: a stop callback may play or stop other systems with their children.
+        var systems = s_lists.Count > 0 ? s_lists.Pop() : new List<ParticleSystem>();
+        try
+        {
+            gameObject.GetComponentsInChildren(true, systems);
+            for (int i = 0; i < systems.Count; i++)
+            {
+                action(systems[i]);
+            }
+        }
+        finally
+        {
+            systems.Clear();
+            s_lists.Push(systems);
+        }
+    }
+
+    /// <summary>Stops at once with no particles, without reporting a stop.</summary>
+    internal void Halt()
+    {
+        _count = 0;
+        _playing = _emitting = _paused = _autoPlayPending = false;
+    }
+
+    /// <summary>Starts over from time 0 with no particles, without reporting a stop.</summary>
+    internal void Restart()
+    {
+        _count = 0;
+        _playing = _emitting = _paused = false;
+        PlayOne();
+    }
+
+    void PlayOne()
+    {
+        _autoPlayPending = false;
+        if (_paused)
+        {
+            _paused = false;
+            return;
+        }
+        if (_playing && _emitting)
+        {
+            return;
+        }
+        _playing = true;
+        _emitting = true;
+        _time = 0;
+        _rateCarry = 0;
+    }
+
+    void StopOne(bool clear)
+    {
+        _autoPlayPending = false;
+        _paused = false;
+        _emitting = false;
+        if (clear)
+        {
+            _count = 0;
+        }
+        if (_playing && _count == 0)
+        {
+            Finish();
+        }
+    }
+
+    // ---- simulation ----
+
+    public override void Update()
+    {
+        if (_autoPlayPending)
+        {
+            _autoPlayPending = false;
+            if (main.playOnAwake && !_playing)
+            {
+                PlayOne();
+            }
+        }
+        if (_paused)
+        {
+            return;
+        }
+        float dt = (main.useUnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime) * main.simulationSpeed;
+        Simulate(dt);
+    }
+
+    /// <summary>Advances the system by <paramref name="dt"/> seconds (what every frame does with the frame's time).</summary>
+    public void Simulate(float dt)
+    {
+        if (dt <= 0)
+        {
+            return;
+        }
+        // Move the particles there are first; new ones are born already aged by their part of the step.
+        if (_count > 0)
+        {
+            Move(dt);
+        }
+        if (_playing && _emitting)
+        {
+            EmitOverTime(dt);
+        }
+        if (_playing && !_emitting && _count == 0)
+        {
+            Finish();
+        }
+    }
+
+    void EmitOverTime(float dt)
+    {
+        var m = main;
+        float duration = MathF.Max(1e-4f, m.duration);
+        float start = _time;
+        float end = _time + dt;
+        var em = emission;
+        if (em.enabled && em.rateOverTime > 0)
+        {
+            float active = m.loop ? dt : MathF.Max(0, MathF.Min(end, duration) - start);
+            _rateCarry += em.rateOverTime * active;
+            int k = (int)_rateCarry;
+            _rateCarry -= k;
+            for (int i = 0; i < k; i++)
+            {
+                // Spread the particles over the step so a steady stream does not clump.
+                EmitOne(dt * (1f - (i + 1f) / (k + 1f)));
+            }
+        }
+        // Bursts fire as the cycle time passes them; a long step may run past the end of a looping cycle.
+        float t = start;
+        while (true)
+        {
+            float segEnd = MathF.Min(end, duration);
+            bool last = end >= duration && !m.loop;
+            if (em.enabled)
+            {
+                for (int b = 0; b < em.bursts.Count; b++)
+                {
+                    var burst = em.bursts[b];
+                    if (burst.time >= t && (burst.time < segEnd || last && burst.time <= duration))
+                    {
+                        for (int i = 0; i < burst.count; i++)
+                        {
+                            EmitOne(MathF.Max(0, MathF.Min(end, duration) - burst.time));
+                        }
+                    }
+                }
+            }
+            if (end < duration)
+            {
+                _time = end;
+                break;
+            }
+            if (!m.loop)
+            {
+                _time = duration;
+                _emitting = false;
+                break;
+            }
+            end -= duration;
+            t = 0;
+            if (end <= 0)
+            {
+                _time = 0;
+                break;
+            }
+        }
+    }
+
+    void EmitOne(float age)
+    {
+        var m = main;
+        if (_count >= Math.Max(0, m.maxParticles))
+        {
+            return;
+        }
+        if (_count == _particles.Length)
+        {
+            Array.Resize(ref _particles, Math.Min(Math.Max(16, _count * 2), Math.Max(16, m.maxParticles)));
+        }
+        ShapePoint(out var pos, out var dir);
+        float speed = m.startSpeed.Pick();
+        float life = MathF.Max(1e-4f, m.startLifetime.Pick());
+        var p = new Particle
+        {
+            startLifetime = life,
+            remainingLifetime = life,
+            startSize = m.startSize.Pick(),
+            startColor = m.startColor,
+            rotation = m.startRotation.Pick(),
+            angularVelocity = rotationOverLifetime.enabled ? rotationOverLifetime.angularVelocity.Pick() : 0,
+        };
+        if (m.simulationSpace == ParticleSystemSimulationSpace.World)
+        {
+            var w = transform.localToWorldMatrix;
+            p.position = Vector2.Transform(pos, w);
+            var wd = Vector2.TransformNormal(dir, w);
+            float len = wd.Length();
+            p.velocity = (len > 1e-6f ? wd / len : dir) * speed;
+            p.rotation += DrawMath.AngleOf(w);
+        }
+        else
+        {
+            p.position = pos;
+            p.velocity = dir * speed;
+        }
+        _particles[_count++] = p;
+        if (age > 0)
+        {
+            Step(ref _particles[_count - 1], age, GravityInSpace());
+        }
+    }
+
+    void ShapePoint(out Vector2 pos, out Vector2 dir)
+    {
+        var s = shape;
+        if (!s.enabled)
+        {
+            pos = Vector2.Zero;
+            dir = new Vector2(0, 1);
+            return;
+        }
+        switch (s.shapeType)
+        {
+            case ParticleSystemShapeType.Point:
+                {
+                    float a = Random.Range(0f, MathF.PI * 2);
+                    pos = Vector2.Zero;
+                    dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                    break;
+                }
+            case ParticleSystemShapeType.Circle:
+                {
+                    var u = Random.insideUnitCircle;
+                    pos = u * s.radius;
+                    float len = u.Length();
+                    if (len > 1e-4f)
+                    {
+                        dir = u / len;
+                    }
+                    else
+                    {
+                        float a = Random.Range(0f, MathF.PI * 2);
+                        dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                    }
+                    break;
+                }
+            case ParticleSystemShapeType.Box:
+                pos = new Vector2(Random.Range(-0.5f, 0.5f) * s.boxSize.X, Random.Range(-0.5f, 0.5f) * s.boxSize.Y);
+                dir = new Vector2(0, 1);
+                break;
+            default:
+                {
+                    float a = Random.Range(-s.angle, s.angle) * Mathf.Deg2Rad;
+                    pos = new Vector2(Random.Range(-s.radius, s.radius), 0);
+                    dir = new Vector2(-MathF.Sin(a), MathF.Cos(a));
+                    break;
+                }
+        }
+        if (s.rotation != 0)
+        {
+            var r = Matrix3x2.CreateRotation(s.rotation * Mathf.Deg2Rad);
+            pos = Vector2.Transform(pos, r);
+            dir = Vector2.TransformNormal(dir, r);
+        }
+        pos += s.position;
+    }
+
+    Vector2 GravityInSpace()
+    {
+        var g = Gravity * main.gravityModifier;
+        if (g == Vector2.Zero || main.simulationSpace == ParticleSystemSimulationSpace.World)
+        {
+            return g;
+        }
+        // In local space gravity still points down the world.
+        var w = transform.localToWorldMatrix;
+        w.M31 = w.M32 = 0;
+        return Matrix3x2.Invert(w, out var inv) ? Vector2.TransformNormal(g, inv) : g;
+    }
+
+    static void Step(ref Particle p, float dt, Vector2 gravity)
+    {
+        p.remainingLifetime -= dt;
+        p.velocity += gravity * dt;
+        p.position += p.velocity * dt;
+        p.rotation += p.angularVelocity * dt;
+    }
+
+    void Move(float dt)
+    {
+        var g = GravityInSpace();
+        var col = collision;
+        bool collide = col.enabled && (col.groundY.HasValue || col.planes.Count > 0);
+        bool local = main.simulationSpace == ParticleSystemSimulationSpace.Local;
+        Matrix3x2 toWorld = default, toLocal = default;
+        if (collide && local)
+        {
+            toWorld = transform.localToWorldMatrix;
+            collide = Matrix3x2.Invert(toWorld, out toLocal);
+        }
+        int alive = 0;
+        for (int i = 0; i < _count; i++)
+        {
+            var p = _particles[i];
+            var before = p.position;
+            Step(ref p, dt, g);
+            if (p.remainingLifetime <= 0)
+            {
+                continue;
+            }
+            if (collide && Collide(ref p, before, local, toWorld, toLocal, dt))
+            {
+                try
+                {
+                    onParticleCollision?.Invoke(this);
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
+                if (p.remainingLifetime <= 0)
+                {
+                    continue;
+                }
+            }
+            _particles[alive++] = p;
+        }
+        _count = Math.Min(alive, _count);
+    }
+
+    /// <summary>
+    /// Bounces a particle that crossed a ground line from above during this step; true for a real hit. A particle
+    /// lying on the line (its fall no faster than one step of gravity) is held there without counting as a hit.
+    /// </summary>
+    bool Collide(ref Particle p, Vector2 before, bool local, in Matrix3x2 toWorld, in Matrix3x2 toLocal, float dt)
+    {
+        var wasW = local ? Vector2.Transform(before, toWorld) : before;
+        var nowW = local ? Vector2.Transform(p.position, toWorld) : p.position;
+        if (nowW.Y >= wasW.Y)
+        {
+            return false;
+        }
+        // The highest line crossed is the one hit.
+        float line = float.NegativeInfinity;
+        var col = collision;
+        if (col.groundY is float gy && wasW.Y >= gy && nowW.Y < gy)
+        {
+            line = gy;
+        }
+        var planes = col.planes;
+        for (int i = 0; i < planes.Count; i++)
+        {
+            var t = planes[i];
+            if (!t.Exists())
+            {
+                continue;
+            }
+            float y = t.position.Y;
+            if (wasW.Y >= y && nowW.Y < y && y > line)
+            {
+                line = y;
+            }
+        }
+        if (float.IsNegativeInfinity(line))
+        {
+            return false;
+        }
+        var velW = local ? Vector2.TransformNormal(p.velocity, toWorld) : p.velocity;
+        bool resting = -velW.Y <= MathF.Abs(Gravity.Y * main.gravityModifier) * dt * 1.5f + 1e-3f;
+        velW = resting
+            ? new Vector2(velW.X * (1 - Mathf.Clamp01(col.dampen)), 0)
+            : new Vector2(velW.X * (1 - Mathf.Clamp01(col.dampen)), -velW.Y * MathF.Max(0, col.bounce));
+        nowW.Y = line;
+        p.position = local ? Vector2.Transform(nowW, toLocal) : nowW;
+        p.velocity = local ? Vector2.TransformNormal(velW, toLocal) : velW;
+        if (resting)
+        {
+            return false;
+        }
+        p.remainingLifetime -= p.startLifetime * MathF.Max(0, col.lifetimeLoss);
+        return true;
+    }
+
+    void Finish()
+    {
+        _playing = false;
+        _emitting = false;
+        try
+        {
+            onStopped?.Invoke(this);
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
+        switch (main.stopAction)
+        {
+            case ParticleSystemStopAction.Destroy:
+                Destroy(gameObject);
+                break;
+            case ParticleSystemStopAction.Disable:
+                gameObject.SetActive(false);
+                break;
+        }
+    }
+
+    internal override Component CloneShallow()
+    {
+        var c = (ParticleSystem)base.CloneShallow();
+        c._particles = new Particle[_particles.Length];
+        c._count = 0;
+        c._playing = c._emitting = c._paused = c._autoPlayPending = false;
+        c._renderer = null;
+        c.onStopped = null;
+        c.onParticleCollision = null;
+        c.main = main.Clone();
+        c.emission = emission.Clone();
+        c.shape = shape.Clone();
+        c.colorOverLifetime = colorOverLifetime.Clone();
+        c.sizeOverLifetime = sizeOverLifetime.Clone();
+        c.rotationOverLifetime = rotationOverLifetime.Clone();
+        c.collision = collision.Clone();
+        return c;
+    }
+}
+
+/// <summary>Draws the particles of the <see cref="ParticleSystem"/> on its object as sprite quads.</summary>
+public sealed class ParticleSystemRenderer : Renderer
+{
+    ParticleSystem? _system;
+    float _brightness = 1f;
+
+    /// <summary>The sprite of each particle; the soft round dot when null.</summary>
+    public Sprite? sprite { get; set; }
+
+    public MaterialLook material { get; set; }
+
+    public float brightness
+    {
+        get => _brightness;
+        set => _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
+    }
+
+    ParticleSystem? system
+    {
+        get
+        {
+            if (_system == null || _system.destroyed)
+            {
+                _system = GetComponent<ParticleSystem>();
+            }
+            return _system;
+        }
+    }
+
+    float Scale()
+    {
+        var s = transform.lossyScale;
+        return (MathF.Abs(s.X) + MathF.Abs(s.Y)) * 0.5f;
+    }
+
+    public override Rect bounds
+    {
+        get
+        {
+            var ps = system;
+            var p = transform.position;
+            if (ps == null || ps.particleCount == 0)
+            {
+                return new Rect(p.X, p.Y, 0, 0);
+            }
+            bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
+            var m = transform.localToWorldMatrix;
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, size = 0;
+            foreach (ref readonly var q in ps.particles)
+            {
+                var w = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
+                x0 = MathF.Min(x0, w.X);
+                y0 = MathF.Min(y0, w.Y);
+                x1 = MathF.Max(x1, w.X);
+                y1 = MathF.Max(y1, w.Y);
+                size = MathF.Max(size, q.startSize);
+            }
+            float grow = size * Scale() * SizeCurveMax(ps);
+            return Rect.MinMaxRect(x0 - grow, y0 - grow, x1 + grow, y1 + grow);
+        }
+    }
+
+    static float SizeCurveMax(ParticleSystem ps)
+    {
+        if (!ps.sizeOverLifetime.enabled)
+        {
+            return 1f;
+        }
+        float max = 0;
+        foreach (var k in ps.sizeOverLifetime.size.keys)
+        {
+            max = MathF.Max(max, MathF.Abs(k.Y));
+        }
+        return max;
+    }
+
+    protected internal override void Emit(DrawList list, int clip)
+    {
+        var ps = system;
+        if (ps == null || ps.particleCount == 0)
+        {
+            return;
+        }
+        var sp = sprite ?? Drawing.particleSprite;
+        bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
+        var m = transform.localToWorldMatrix;
+        float scale = Scale();
+        float baseAngle = local ? DrawMath.AngleOf(m) : 0;
+        var col = ps.colorOverLifetime;
+        var siz = ps.sizeOverLifetime;
+        foreach (ref readonly var q in ps.particles)
+        {
+            float age = q.normalizedAge;
+            var c = q.startColor;
+            if (col.enabled)
+            {
+                c *= col.color.Evaluate(age);
+            }
+            if (c.a <= 0)
+            {
+                continue;
+            }
+            float half = q.startSize * scale * 0.5f * (siz.enabled ? siz.size.Evaluate(age) : 1f);
+            if (half <= 0)
+            {
+                continue;
+            }
+            var center = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
+            float a = (q.rotation + baseAngle) * Mathf.Deg2Rad;
+            float cos = MathF.Cos(a) * half, sin = MathF.Sin(a) * half;
+            var ax = new Vector2(cos, sin);
+            var ay = new Vector2(-sin, cos);
+            list.items.Add(new DrawItem
+            {
+                kind = DrawKind.Quad,
+                look = material,
+                sprite = sp,
+                p0 = center - ax - ay,
+                p1 = center + ax - ay,
+                p2 = center + ax + ay,
+                p3 = center - ax + ay,
+                uvMin = Vector2.Zero,
+                uvMax = Vector2.One,
+                color = c,
+                brightness = _brightness,
+                clip = clip,
+            });
+        }
+    }
+
+    internal override void AfterClone()
+    {
+        base.AfterClone();
+        _system = null;
+    }
+}

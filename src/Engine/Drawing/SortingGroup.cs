@@ -1,0 +1,39 @@
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// Sorts the renderers of its object and all its descendants as one unit, placed by its own sorting layer and
+/// order among everything else; inside, they sort by the usual keys. A group inside another group sorts within
+/// it, unless <see cref="sortAtRoot"/> lifts it out to the top level.
+/// </summary>
+public sealed class SortingGroup : Behaviour, ISortingRoot
+{
+    bool _sortAtRoot;
+
+    public int sortingLayerID { get; set; } = SortingLayers.defaultId;
+
+    public string sortingLayerName
+    {
+        get => SortingLayers.NameOf(sortingLayerID);
+        set => sortingLayerID = SortingLayers.IdOf(value);
+    }
+
+    public int sortingOrder { get; set; }
+
+    /// <summary>Ignore enclosing sorting groups and sort among the top-level units.</summary>
+    public bool sortAtRoot
+    {
+        get => _sortAtRoot;
+        set
+        {
+            if (_sortAtRoot != value)
+            {
+                _sortAtRoot = value;
+                DrawingRegistry.SortingRootsChanged();
+            }
+        }
+    }
+
+    internal override void InternalAwake() => DrawingRegistry.SortingRootsChanged();
+
+    internal override void InternalDestroy() => DrawingRegistry.SortingRootsChanged();
+}

@@ -1,0 +1,480 @@
+namespace Lawnguard.Engine;
+
+/// <summary>Finding touching pairs, answering solid contacts and sending the contact callbacks.</summary>
+internal sealed partial class PhysicsWorld
+{
+    void FindPairs()
+    {
+        int cells = _grid.usedCellCount;
+        for (int k = 0; k < cells; k++)
+        {
+            int e = _grid.UsedCell(k, out int cx, out int cy);
+            if (e < 0 || _grid.EntryAt(e).next < 0)
+            {
+                // Free, or a single entry: no pair here.
+                continue;
+            }
+            int n = 0;
+            while (e >= 0)
+            {
+                ref readonly var entry = ref _grid.EntryAt(e);
+                e = entry.next;
+                if (_proxies[entry.proxy].epoch != entry.epoch)
+                {
+                    continue;
+                }
+                if (n == _cellBuffer.Length)
+                {
+                    Array.Resize(ref _cellBuffer, n * 2);
+                }
+                _cellBuffer[n++] = entry.proxy;
+            }
+            for (int i = 0; i < n - 1; i++)
+            {
+                int sa = _cellBuffer[i];
+                ref var a = ref _proxies[sa];
+                for (int j = i + 1; j < n; j++)
+                {
+                    int sb = _cellBuffer[j];
+                    ref var b = ref _proxies[sb];
+                    // A pair sharing several cells is tested only in the first cell of their overlap.
+                    if (Math.Max(a.ix0, b.ix0) != cx || Math.Max(a.iy0, b.iy0) != cy)
+                    {
+                        continue;
+                    }
+                    TestPair(sa, sb);
+                }
+            }
+        }
+        for (int k = 0; k < _oversize.Count; k++)
+        {
+            int o = _oversize[k];
+            for (int slot = 0; slot < _high; slot++)
+            {
+                if (slot == o || _colliders[slot] == null || (_proxies[slot].oversize && slot < o))
+                {
+                    continue;
+                }
+                TestPair(o, slot);
+            }
+        }
+    }
+
+    void TestPair(int sa, int sb)
+    {
+        ref var a = ref _proxies[sa];
+        ref var b = ref _proxies[sb];
+        int both = a.flags | b.flags;
+        if ((both & FlagHasBody) == 0 || (both & FlagOff) != 0)
+        {
+            return;
+        }
+        if (a.bodyId != 0 && a.bodyId == b.bodyId)
+        {
+            return;
+        }
+        if (a.minX > b.maxX || b.minX > a.maxX || a.minY > b.maxY || b.minY > a.maxY)
+        {
+            return;
+        }
+        bool trigger = (both & FlagTrigger) != 0;
+        if (!trigger && (both & FlagDynamic) == 0)
+        {
+            return;
+        }
+        int la = a.layer, lb = b.layer;
+        if (!LayersMeet(a, b))
+        {
+            return;
+        }
+        if (((a.capture >> lb) & 1) == 0 || ((b.capture >> la) & 1) == 0)
+        {
+            return;
+        }
+        var ca = _colliders[sa]!;
+        var cb = _colliders[sb]!;
+        if (ca.ignoreCount > 0 && cb.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(ca, cb)))
+        {
+            return;
+        }
+        if (trigger)
+        {
+            if (Geometry2D.Overlaps(ca.shape, cb.shape))
+            {
+                Record(ca, cb, true, la, lb, default, default, 0);
+            }
+            return;
+        }
+        float sep = Geometry2D.Separation(ca.shape, cb.shape, out var normal, out var pa, out var pb);
+        if (sep <= ContactOffset)
+        {
+            Record(ca, cb, false, la, lb, normal, (pa + pb) * 0.5f, sep);
+        }
+    }
+
+    static bool LayersMeet(in Proxy a, in Proxy b)
+    {
+        if (((a.include >> b.layer) & 1) != 0 || ((b.include >> a.layer) & 1) != 0)
+        {
+            return true;
+        }
+        if (((a.exclude >> b.layer) & 1) != 0 || ((b.exclude >> a.layer) & 1) != 0)
+        {
+            return false;
+        }
+        return (Physics2D.layerMatrix[a.layer] & (1 << b.layer)) != 0;
+    }
+
+    void Record(Collider2D x, Collider2D y, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
+    {
+        if (x.serial > y.serial)
+        {
+            (x, y) = (y, x);
+            (lx, ly) = (ly, lx);
+            normal = -normal;
+        }
+        ulong key = PhysicsContact.Key(x, y);
+        if (_contactMap.TryGetValue(key, out var ct))
+        {
+            if (ct.regA == x.registration && ct.regB == y.registration && ct.isTrigger == trigger)
+            {
+                if (ct.stamp != _step)
+                {
+                    ct.stamp = _step;
+                    Fill(ct, x, y, lx, ly, normal, point, sep);
+                }
+                return;
+            }
+            // One side left the world and came back, or the contact changed kind: the old one ends.
+            _contactMap.Remove(key);
+        }
+        ct = _pool.Count > 0 ? _pool.Pop() : new PhysicsContact();
+        ct.key = key;
+        ct.a = x;
+        ct.b = y;
+        ct.regA = x.registration;
+        ct.regB = y.registration;
+        ct.isTrigger = trigger;
+        ct.isNew = true;
+        ct.entered = false;
+        ct.stamp = _step;
+        Fill(ct, x, y, lx, ly, normal, point, sep);
+        _contactMap.Add(key, ct);
+        _newContacts.Add(ct);
+    }
+
+    static void Fill(PhysicsContact ct, Collider2D x, Collider2D y, int lx, int ly, Vector2 normal, Vector2 point, float sep)
+    {
+        ct.bodyA = x.body;
+        ct.bodyB = y.body;
+        ct.layerA = lx;
+        ct.layerB = ly;
+        ct.normal = normal;
+        ct.point = point;
+        ct.separation = sep;
+    }
+
+    // ---- solid response ----
+
+    void Solve()
+    {
+        for (int i = 0; i < _contacts.Count; i++)
+        {
+            var ct = _contacts[i];
+            if (ct.stamp == _step && !ct.isTrigger)
+            {
+                SolveContact(ct);
+            }
+        }
+    }
+
+    static float InverseMass(Rigidbody2D? b) =>
+        b != null && b.bodyType == RigidbodyType2D.Dynamic ? 1f / b.mass : 0f;
+
+    static Vector2 VelocityOf(Rigidbody2D? b) =>
+        b != null && b.bodyType != RigidbodyType2D.Static ? b.velocity : Vector2.Zero;
+
+    static PhysicsMaterial2D? MaterialOf(Collider2D c, Rigidbody2D? b) => c.sharedMaterial ?? b?.sharedMaterial;
+
+    void SolveContact(PhysicsContact ct)
+    {
+        var ba = ct.bodyA;
+        var bb = ct.bodyB;
+        float ia = InverseMass(ba);
+        float ib = InverseMass(bb);
+        var va = VelocityOf(ba);
+        var vb = VelocityOf(bb);
+        var n = ct.normal;
+        var rv = vb - va;
+        ct.relativeVelocity = rv;
+        float total = ia + ib;
+        if (total <= 0)
+        {
+            return;
+        }
+        float vn = Vector2.Dot(rv, n);
+        if (vn < 0)
+        {
+            var ma = MaterialOf(ct.a, ba);
+            var mb = MaterialOf(ct.b, bb);
+            float bounce = MathF.Max(ma?.bounciness ?? 0f, mb?.bounciness ?? 0f);
+            if (-vn < BounceThreshold)
+            {
+                bounce = 0;
+            }
+            float friction = MathF.Sqrt(MathF.Max(0, ma?.friction ?? PhysicsMaterial2D.DefaultFriction)
+                * MathF.Max(0, mb?.friction ?? PhysicsMaterial2D.DefaultFriction));
+            float j = -(1f + bounce) * vn / total;
+            va -= n * (j * ia);
+            vb += n * (j * ib);
+            var rv2 = vb - va;
+            var tangent = rv2 - n * Vector2.Dot(rv2, n);
+            float tl = tangent.Length();
+            if (tl > 1e-6f)
+            {
+                tangent /= tl;
+                float jt = Math.Clamp(-Vector2.Dot(rv2, tangent) / total, -friction * j, friction * j);
+                va -= tangent * (jt * ia);
+                vb += tangent * (jt * ib);
+            }
+            SetVelocity(ba, va);
+            SetVelocity(bb, vb);
+        }
+        float depth = -ct.separation - Slop;
+        if (depth > 0)
+        {
+            float k = depth * CorrectionRate / total;
+            Push(ba, -n * (k * ia));
+            Push(bb, n * (k * ib));
+        }
+    }
+
+    static void SetVelocity(Rigidbody2D? b, Vector2 v)
+    {
+        if (b == null || b.bodyType != RigidbodyType2D.Dynamic)
+        {
+            return;
+        }
+        var frozen = b.constraints;
+        if ((frozen & RigidbodyConstraints2D.FreezePositionX) != 0)
+        {
+            v.X = 0;
+        }
+        if ((frozen & RigidbodyConstraints2D.FreezePositionY) != 0)
+        {
+            v.Y = 0;
+        }
+        b.velocity = v;
+    }
+
+    static void Push(Rigidbody2D? b, Vector2 delta)
+    {
+        if (b == null || b.bodyType != RigidbodyType2D.Dynamic || b.index < 0)
+        {
+            return;
+        }
+        var frozen = b.constraints;
+        if ((frozen & RigidbodyConstraints2D.FreezePositionX) != 0)
+        {
+            delta.X = 0;
+        }
+        if ((frozen & RigidbodyConstraints2D.FreezePositionY) != 0)
+        {
+            delta.Y = 0;
+        }
+        if (delta == Vector2.Zero)
+        {
+            return;
+        }
+        b.SyncFromTransform();
+        b.pose += delta;
+        b.WritePose(true, false);
+    }
+
+    // ---- callbacks ----
+
+    enum Message
+    {
+        Enter,
+        Stay,
+        Exit,
+    }
+
+    void Dispatch()
+    {
+        int resets = _resets;
+        int count = _contacts.Count;
+        for (int i = 0; i < count && resets == _resets; i++)
+        {
+            var ct = _contacts[i];
+            if (ct.stamp != _step)
+            {
+                if (ct.entered)
+                {
+                    ct.entered = false;
+                    Send(ct, Message.Exit);
+                }
+                continue;
+            }
+            // A collider that left the world during this dispatch hears nothing more of it this step.
+            if (ct.a.proxy < 0 || ct.b.proxy < 0 || ct.a.registration != ct.regA || ct.b.registration != ct.regB)
+            {
+                continue;
+            }
+            if (ct.isNew)
+            {
+                ct.isNew = false;
+                ct.entered = true;
+                Send(ct, Message.Enter);
+            }
+            else if (ct.entered)
+            {
+                Send(ct, Message.Stay);
+            }
+        }
+    }
+
+    void Send(PhysicsContact ct, Message message)
+    {
+        if (ct.isTrigger)
+        {
+            SendTrigger(ct.a, ct.b, ct.bodyA, ct.layerB, message);
+            SendTrigger(ct.b, ct.a, ct.bodyB, ct.layerA, message);
+            return;
+        }
+        if (message != Message.Exit)
+        {
+            ct.collisionA ??= new Collision2D();
+            ct.collisionB ??= new Collision2D();
+            ct.collisionA.Set(ct.a, ct.b, ct.bodyA, ct.bodyB, ct.relativeVelocity, ct.point, -ct.normal, ct.separation);
+            ct.collisionB.Set(ct.b, ct.a, ct.bodyB, ct.bodyA, -ct.relativeVelocity, ct.point, ct.normal, ct.separation);
+        }
+        if (ct.collisionA != null && ct.a.callbackLayers.Contains(ct.layerB))
+        {
+            SendCollision(ct.a, ct.bodyA, ct.collisionA, message);
+        }
+        if (ct.collisionB != null && ct.b.callbackLayers.Contains(ct.layerA))
+        {
+            SendCollision(ct.b, ct.bodyB, ct.collisionB, message);
+        }
+    }
+
+    static void SendTrigger(Collider2D self, Collider2D other, Rigidbody2D? selfBody, int otherLayer, Message message)
+    {
+        if (!self.callbackLayers.Contains(otherLayer))
+        {
+            return;
+        }
+        var go = self.gameObject;
+        TriggerObject(go, other, message);
+        if (selfBody != null && selfBody.gameObject != go)
+        {
+            TriggerObject(selfBody.gameObject, other, message);
+        }
+    }
+
+    static void TriggerObject(GameObject go, Collider2D other, Message message)
+    {
+        if (!go.activeInHierarchy)
+        {
+            return;
+        }
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || !b.activeAndEnabled || !b.callbacks.triggers)
+            {
+                continue;
+            }
+            try
+            {
+                switch (message)
+                {
+                    case Message.Enter:
+                        b.OnTriggerEnter2D(other);
+                        break;
+                    case Message.Stay:
+                        b.OnTriggerStay2D(other);
+                        break;
+                    default:
+                        b.OnTriggerExit2D(other);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+        }
+    }
+
+    static void SendCollision(Collider2D self, Rigidbody2D? selfBody, Collision2D collision, Message message)
+    {
+        var go = self.gameObject;
+        CollisionObject(go, collision, message);
+        if (selfBody != null && selfBody.gameObject != go)
+        {
+            CollisionObject(selfBody.gameObject, collision, message);
+        }
+    }
+
+    static void CollisionObject(GameObject go, Collision2D collision, Message message)
+    {
+        if (!go.activeInHierarchy)
+        {
+            return;
+        }
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || !b.activeAndEnabled || !b.callbacks.collisions)
+            {
+                continue;
+            }
+            try
+            {
+                switch (message)
+                {
+                    case Message.Enter:
+                        b.OnCollisionEnter2D(collision);
+                        break;
+                    case Message.Stay:
+                        b.OnCollisionStay2D(collision);
+                        break;
+                    default:
+                        b.OnCollisionExit2D(collision);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+        }
+    }
+
+    /// <summary>Drops the contacts that ended this step, keeping the others in the order they began.</summary>
+    void Compact()
+    {
+        int w = 0;
+        for (int i = 0; i < _contacts.Count; i++)
+        {
+            var ct = _contacts[i];
+            if (ct.stamp == _step)
+            {
+                _contacts[w++] = ct;
+                continue;
+            }
+            if (_contactMap.TryGetValue(ct.key, out var current) && current == ct)
+            {
+                _contactMap.Remove(ct.key);
+            }
+            ct.Clear();
+            _pool.Push(ct);
+        }
+        if (w < _contacts.Count)
+        {
+            _contacts.RemoveRange(w, _contacts.Count - w);
+        }
+    }
+}

@@ -1,0 +1,302 @@
+using System.Runtime.InteropServices;
+
+namespace Lawnguard.Engine;
+
+/// <summary>Overlap and ray queries over the grid.</summary>
+internal sealed partial class PhysicsWorld
+{
+    int NextVisit()
+    {
+        if (++_visit == int.MaxValue)
+        {
+            Array.Clear(_visited);
+            _visit = 1;
+        }
+        return _visit;
+    }
+
+    bool Accepts(Collider2D c, int layerMask)
+    {
+        int layer = c.gameObject.layer;
+        if ((uint)layer >= LayerMask.LayerCount || ((layerMask >> layer) & 1) == 0)
+        {
+            return false;
+        }
+        if (c.isTrigger && !Physics2D.queriesHitTriggers)
+        {
+            return false;
+        }
+        var b = c.body;
+        return b == null || b.simulated;
+    }
+
+    void PrepareQuery()
+    {
+        if (Physics2D.autoSyncTransforms)
+        {
+            SyncTransforms();
+        }
+    }
+
+    /// <summary>Fills the candidate list with the live proxies whose grid box meets the given box.</summary>
+    void GatherBox(float minX, float minY, float maxX, float maxY)
+    {
+        _candidates.Clear();
+        if (_liveCount == 0)
+        {
+            return;
+        }
+        int visit = NextVisit();
+        int ix0 = _grid.Cell(minX), iy0 = _grid.Cell(minY), ix1 = _grid.Cell(maxX), iy1 = _grid.Cell(maxY);
+        long range = ((long)ix1 - ix0 + 1) * ((long)iy1 - iy0 + 1);
+        if (range <= Math.Max(16, _grid.usedCellCount))
+        {
+            for (int y = iy0; y <= iy1; y++)
+            {
+                for (int x = ix0; x <= ix1; x++)
+                {
+                    for (int e = _grid.Head(x, y); e >= 0;)
+                    {
+                        ref readonly var entry = ref _grid.EntryAt(e);
+                        e = entry.next;
+                        Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY);
+                    }
+                }
+            }
+        }
+        else
+        {
+            for (int slot = 0; slot < _high; slot++)
+            {
+                if (_colliders[slot] != null)
+                {
+                    Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY);
+                }
+            }
+        }
+        for (int k = 0; k < _oversize.Count; k++)
+        {
+            int o = _oversize[k];
+            if (_proxies[o].oversize && _colliders[o] != null)
+            {
+                Consider(o, _proxies[o].epoch, visit, minX, minY, maxX, maxY);
+            }
+        }
+    }
+
+    void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY)
+    {
+        ref var p = ref _proxies[slot];
+        if (p.epoch != epoch || _visited[slot] == visit)
+        {
+            return;
+        }
+        _visited[slot] = visit;
+        if (p.minX <= maxX && minX <= p.maxX && p.minY <= maxY && minY <= p.maxY)
+        {
+            _candidates.Add(slot);
+        }
+    }
+
+    /// <summary>Fills the candidate list with the live proxies in the cells a segment crosses.</summary>
+    void GatherSegment(Vector2 from, Vector2 to)
+    {
+        _candidates.Clear();
+        if (_liveCount == 0)
+        {
+            return;
+        }
+        int visit = NextVisit();
+        int cx = _grid.Cell(from.X), cy = _grid.Cell(from.Y);
+        int ex = _grid.Cell(to.X), ey = _grid.Cell(to.Y);
+        long steps = Math.Abs((long)ex - cx) + Math.Abs((long)ey - cy) + 1;
+        if (steps > Math.Max(64, _grid.usedCellCount * 2L))
+        {
+            GatherBox(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
+            return;
+        }
+        float dx = to.X - from.X, dy = to.Y - from.Y;
+        int sx = Math.Sign(ex - cx), sy = Math.Sign(ey - cy);
+        float size = _grid.cellSize;
+        float tMaxX = sx != 0 ? (_grid.CellStart(cx + (sx > 0 ? 1 : 0)) - from.X) / dx : float.PositiveInfinity;
+        float tMaxY = sy != 0 ? (_grid.CellStart(cy + (sy > 0 ? 1 : 0)) - from.Y) / dy : float.PositiveInfinity;
+        float tDeltaX = sx != 0 ? size / MathF.Abs(dx) : float.PositiveInfinity;
+        float tDeltaY = sy != 0 ? size / MathF.Abs(dy) : float.PositiveInfinity;
+        for (long i = 0; i < steps; i++)
+        {
+            for (int e = _grid.Head(cx, cy); e >= 0;)
+            {
+                ref readonly var entry = ref _grid.EntryAt(e);
+                e = entry.next;
+                ConsiderAny(entry.proxy, entry.epoch, visit);
+            }
+            if (cx == ex && cy == ey)
+            {
+                break;
+            }
+            // Step along the axis whose next cell border comes first; never past the end cell.
+            if ((tMaxX < tMaxY && cx != ex) || cy == ey)
+            {
+                cx += sx;
+                tMaxX += tDeltaX;
+            }
+            else
+            {
+                cy += sy;
+                tMaxY += tDeltaY;
+            }
+        }
+        for (int k = 0; k < _oversize.Count; k++)
+        {
+            int o = _oversize[k];
+            if (_proxies[o].oversize && _colliders[o] != null)
+            {
+                ConsiderAny(o, _proxies[o].epoch, visit);
+            }
+        }
+    }
+
+    void ConsiderAny(int slot, int epoch, int visit)
+    {
+        if (_proxies[slot].epoch != epoch || _visited[slot] == visit)
+        {
+            return;
+        }
+        _visited[slot] = visit;
+        _candidates.Add(slot);
+    }
+
+    /// <summary>Appends every accepted collider that meets the shape (or contains the point), in creation order.</summary>
+    internal void Overlap(in WorldShape query, bool isPoint, int layerMask, List<Collider2D> results)
+    {
+        PrepareQuery();
+        GatherBox(query.minX, query.minY, query.maxX, query.maxY);
+        int start = results.Count;
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            var c = _colliders[_candidates[i]]!;
+            if (Accepts(c, layerMask) && Hits(c, query, isPoint))
+            {
+                results.Add(c);
+            }
+        }
+        if (results.Count - start > 1)
+        {
+            CollectionsMarshal.AsSpan(results)[start..].Sort(static (x, y) => x.serial.CompareTo(y.serial));
+        }
+    }
+
+    /// <summary>The first accepted collider in creation order that meets the shape, or null.</summary>
+    internal Collider2D? OverlapFirst(in WorldShape query, bool isPoint, int layerMask)
+    {
+        PrepareQuery();
+        GatherBox(query.minX, query.minY, query.maxX, query.maxY);
+        Collider2D? best = null;
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            var c = _colliders[_candidates[i]]!;
+            if ((best == null || c.serial < best.serial) && Accepts(c, layerMask) && Hits(c, query, isPoint))
+            {
+                best = c;
+            }
+        }
+        return best;
+    }
+
+    static bool Hits(Collider2D c, in WorldShape query, bool isPoint) =>
+        isPoint ? Geometry2D.ContainsPoint(c.shape, query.v[0]) : Geometry2D.Overlaps(c.shape, query);
+
+    /// <summary>
+    /// Appends every accepted collider the ray meets within <paramref name="distance"/>, nearest first (ties in
+    /// creation order). A zero direction or zero distance lists the colliders that contain the origin.
+    /// </summary>
+    internal void Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> hits)
+    {
+        PrepareQuery();
+        if (float.IsNaN(distance) || !float.IsFinite(origin.X) || !float.IsFinite(origin.Y))
+        {
+            return;
+        }
+        int start = hits.Count;
+        float len = direction.Length();
+        if (!float.IsFinite(len))
+        {
+            return;
+        }
+        if (len < 1e-12f || distance <= 0)
+        {
+            var back = len >= 1e-12f ? -direction / len : Vector2.Zero;
+            GatherBox(origin.X, origin.Y, origin.X, origin.Y);
+            for (int i = 0; i < _candidates.Count; i++)
+            {
+                var c = _colliders[_candidates[i]]!;
+                if (Accepts(c, layerMask) && Geometry2D.ContainsPoint(c.shape, origin))
+                {
+                    hits.Add(new RaycastHit2D { collider = c, point = origin, normal = back });
+                }
+            }
+        }
+        else
+        {
+            var dir = direction / len;
+            if (!ClipToWorld(origin, dir, distance, out float t0, out float t1))
+            {
+                return;
+            }
+            GatherSegment(origin + dir * t0, origin + dir * t1);
+            bool finite = float.IsFinite(distance);
+            for (int i = 0; i < _candidates.Count; i++)
+            {
+                var c = _colliders[_candidates[i]]!;
+                if (Accepts(c, layerMask) && Geometry2D.Raycast(c.shape, origin, dir, distance, out float t, out var normal))
+                {
+                    hits.Add(new RaycastHit2D
+                    {
+                        collider = c,
+                        point = origin + dir * t,
+                        normal = normal,
+                        distance = t,
+                        fraction = finite ? t / distance : 0f,
+                    });
+                }
+            }
+        }
+        if (hits.Count - start > 1)
+        {
+            CollectionsMarshal.AsSpan(hits)[start..].Sort(static (x, y) =>
+            {
+                int d = x.distance.CompareTo(y.distance);
+                return d != 0 ? d : x.collider!.serial.CompareTo(y.collider!.serial);
+            });
+        }
+    }
+
+    /// <summary>The part [t0, t1] of the ray inside the box around everything in the grid.</summary>
+    bool ClipToWorld(Vector2 o, Vector2 d, float distance, out float t0, out float t1)
+    {
+        t0 = 0;
+        t1 = distance;
+        if (_worldMinX > _worldMaxX)
+        {
+            return false;
+        }
+        return Slab(o.X, d.X, _worldMinX, _worldMaxX, ref t0, ref t1) && Slab(o.Y, d.Y, _worldMinY, _worldMaxY, ref t0, ref t1);
+    }
+
+    static bool Slab(float o, float d, float min, float max, ref float t0, ref float t1)
+    {
+        if (MathF.Abs(d) < 1e-12f)
+        {
+            return o >= min && o <= max;
+        }
+        float ta = (min - o) / d;
+        float tb = (max - o) / d;
+        if (ta > tb)
+        {
+            (ta, tb) = (tb, ta);
+        }
+        t0 = MathF.Max(t0, ta);
+        t1 = MathF.Min(t1, tb);
+        return t0 <= t1;
+    }
+}

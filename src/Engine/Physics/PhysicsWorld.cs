@@ -1,0 +1,642 @@
+using System.Runtime.InteropServices;
+
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// The 2D physics system. Before FixedUpdate it moves the bodies; after FixedUpdate and the physics-step
+/// coroutines it brings every collider and its place in the grid up to date with its transform, finds the touching
+/// pairs, answers solid contacts and sends the contact callbacks. Between steps, queries read the colliders as the last
+/// step (or <see cref="Physics2D.SyncTransforms"/>) left them; colliders that appear or change shape are seen at once.
+/// </summary>
+internal sealed partial class PhysicsWorld : EngineSystem
+{
+    /// <summary>Solid shapes closer than this are touching; it keeps resting contacts steady.</summary>
+    public const float ContactOffset = 0.01f;
+
+    /// <summary>Overlap left alone by the position correction, so resting bodies stay in contact.</summary>
+    const float Slop = 0.005f;
+
+    /// <summary>Share of the remaining overlap removed per step.</summary>
+    const float CorrectionRate = 0.8f;
+
+    /// <summary>Slower impacts (units per second) do not bounce, so resting bodies settle.</summary>
+    const float BounceThreshold = 1f;
+
+    /// <summary>A proxy covering more cells than this is kept in a short list tested against everyone.</summary>
+    const int MaxCellsPerProxy = 64;
+
+    const int FlagHasBody = 1;
+    const int FlagTrigger = 2;
+    const int FlagDynamic = 4;
+    const int FlagOff = 8;
+
+    struct Proxy
+    {
+        // Grid box: the shape's box, grown by the contact offset for solid shapes.
+        public float minX, minY, maxX, maxY;
+        public int ix0, iy0, ix1, iy1;
+        public int epoch;
+        public int cellCount;
+        public bool oversize;
+
+        // Filter data refreshed with the shape.
+        public int flags;
+        public int layer;
+        public int include, exclude, capture;
+        public int bodyId;
+    }
+
+    static PhysicsWorld? s_instance;
+    static int s_serial;
+
+    Proxy[] _proxies = new Proxy[256];
+    Collider2D?[] _colliders = new Collider2D?[256];
+    int[] _visited = new int[256];
+    int _high;
+    int[] _free = new int[64];
+    int _freeCount;
+    int _liveCount;
+    int _epoch;
+    int _validEntries;
+    bool _rebuildGrid = true;
+    float _meanExtent;
+    int _registrations;
+    int _visit;
+
+    readonly SpatialGrid _grid = new();
+    readonly List<int> _oversize = new();
+    float _worldMinX = float.MaxValue, _worldMinY = float.MaxValue, _worldMaxX = float.MinValue, _worldMaxY = float.MinValue;
+    int[] _cellBuffer = new int[64];
+
+    readonly List<Rigidbody2D> _bodies = new();
+
+    readonly Dictionary<ulong, PhysicsContact> _contactMap = new();
+    readonly List<PhysicsContact> _contacts = new();
+    readonly List<PhysicsContact> _newContacts = new();
+    readonly Stack<PhysicsContact> _pool = new();
+    int _step;
+    int _resets;
+
+    readonly Dictionary<ulong, (Collider2D a, Collider2D b)> _ignores = new();
+    readonly List<ulong> _keyScratch = new();
+
+    readonly List<int> _candidates = new();
+
+    /// <summary>Scratch list of the query functions (results are copied out before returning).</summary>
+    internal readonly List<Collider2D> queryScratch = new();
+
+    internal readonly List<RaycastHit2D> rayScratch = new();
+
+    public static PhysicsWorld instance
+    {
+        get
+        {
+            if (s_instance == null)
+            {
+                s_instance = new PhysicsWorld();
+                Scene.AddSystem(s_instance);
+            }
+            return s_instance;
+        }
+    }
+
+    public override int order => -100;
+
+    /// <summary>The next creation number of a collider or body; never reset, so order holds across scenes.</summary>
+    internal static int NextSerial() => Interlocked.Increment(ref s_serial);
+
+    /// <summary>Colliders currently in the world.</summary>
+    internal int colliderCount => _liveCount;
+
+    internal int bodyCount => _bodies.Count;
+
+    internal int contactCount => _contacts.Count;
+
+    internal float cellSize => _grid.cellSize;
+
+    // ---- colliders ----
+
+    internal void Add(Collider2D c)
+    {
+        if (c.proxy >= 0)
+        {
+            return;
+        }
+        int slot;
+        if (_freeCount > 0)
+        {
+            slot = _free[--_freeCount];
+        }
+        else
+        {
+            if (_high == _colliders.Length)
+            {
+                int n = _high * 2;
+                Array.Resize(ref _colliders, n);
+                Array.Resize(ref _proxies, n);
+                Array.Resize(ref _visited, n);
+            }
+            slot = _high++;
+        }
+        _colliders[slot] = c;
+        _proxies[slot] = default;
+        c.proxy = slot;
+        c.registration = ++_registrations;
+        c.cachedTransform ??= c.transform;
+        c.body = FindBody(c.cachedTransform);
+        c.shapeDirty = true;
+        c.RefreshShape();
+        UpdateProxy(slot, c);
+        InsertProxy(slot);
+        if (_proxies[slot].oversize)
+        {
+            _oversize.Add(slot);
+        }
+        ExtendWorld(_proxies[slot]);
+        _liveCount++;
+    }
+
+    internal void Remove(Collider2D c)
+    {
+        int slot = c.proxy;
+        if (slot < 0)
+        {
+            return;
+        }
+        _colliders[slot] = null;
+        ref var p = ref _proxies[slot];
+        p.epoch = 0;
+        _validEntries -= p.cellCount;
+        p.cellCount = 0;
+        if (_freeCount == _free.Length)
+        {
+            Array.Resize(ref _free, _free.Length * 2);
+        }
+        _free[_freeCount++] = slot;
+        c.proxy = -1;
+        c.body = null;
+        _liveCount--;
+        // Its contacts end at the next step, which finds the pair no more.
+    }
+
+    /// <summary>Brings one collider up to date now (a shape setting changed, or its bounds were asked for).</summary>
+    internal void Refresh(Collider2D c)
+    {
+        int slot = c.proxy;
+        if (slot < 0)
+        {
+            return;
+        }
+        if (c.RefreshShape())
+        {
+            c.body = FindBody(c.cachedTransform!);
+            MoveProxy(slot, c);
+        }
+    }
+
+    /// <summary>Brings every collider up to date with its transform, so that queries see the latest positions.</summary>
+    internal void SyncTransforms()
+    {
+        for (int slot = 0; slot < _high; slot++)
+        {
+            var c = _colliders[slot];
+            if (c != null && c.RefreshShape())
+            {
+                c.body = FindBody(c.cachedTransform!);
+                MoveProxy(slot, c);
+            }
+        }
+    }
+
+    /// <summary>Refreshes a proxy between steps, inserting it again where it now covers other cells.</summary>
+    void MoveProxy(int slot, Collider2D c)
+    {
+        ref var p = ref _proxies[slot];
+        bool wasOversize = p.oversize;
+        UpdateProxy(slot, c);
+        if (CellsChanged(p))
+        {
+            InsertProxy(slot);
+            if (p.oversize && !wasOversize)
+            {
+                _oversize.Add(slot);
+            }
+        }
+        ExtendWorld(p);
+    }
+
+    bool CellsChanged(in Proxy p) =>
+        p.ix0 != _grid.Cell(p.minX) || p.iy0 != _grid.Cell(p.minY) || p.ix1 != _grid.Cell(p.maxX) || p.iy1 != _grid.Cell(p.maxY);
+
+    void UpdateProxy(int slot, Collider2D c)
+    {
+        ref var p = ref _proxies[slot];
+        ref readonly var s = ref c.shape;
+        float grow = c.isTrigger ? 0f : ContactOffset;
+        p.minX = s.minX - grow;
+        p.minY = s.minY - grow;
+        p.maxX = s.maxX + grow;
+        p.maxY = s.maxY + grow;
+        var body = c.body;
+        int flags = c.isTrigger ? FlagTrigger : 0;
+        int include = c.includeLayers;
+        int exclude = c.excludeLayers;
+        if (body != null)
+        {
+            flags |= FlagHasBody;
+            if (!body.simulated)
+            {
+                flags |= FlagOff;
+            }
+            if (body.bodyType == RigidbodyType2D.Dynamic)
+            {
+                flags |= FlagDynamic;
+            }
+            include |= body.includeLayers;
+            exclude |= body.excludeLayers;
+            p.bodyId = body.serial;
+        }
+        else
+        {
+            p.bodyId = 0;
+        }
+        p.flags = flags;
+        p.include = include;
+        p.exclude = exclude;
+        p.capture = c.contactCaptureLayers;
+        int layer = c.gameObject.layer;
+        p.layer = (uint)layer < LayerMask.LayerCount ? layer : 0;
+    }
+
+    /// <summary>Puts the proxy in the cells its box covers under a new epoch; its older entries go stale.</summary>
+    void InsertProxy(int slot)
+    {
+        ref var p = ref _proxies[slot];
+        // Epoch 0 marks a free slot.
+        if (++_epoch == 0)
+        {
+            _epoch = 1;
+        }
+        p.epoch = _epoch;
+        _validEntries -= p.cellCount;
+        int ix0 = _grid.Cell(p.minX), iy0 = _grid.Cell(p.minY);
+        int ix1 = _grid.Cell(p.maxX), iy1 = _grid.Cell(p.maxY);
+        p.ix0 = ix0;
+        p.iy0 = iy0;
+        p.ix1 = ix1;
+        p.iy1 = iy1;
+        long cells = ((long)ix1 - ix0 + 1) * ((long)iy1 - iy0 + 1);
+        if (cells > MaxCellsPerProxy)
+        {
+            p.oversize = true;
+            p.cellCount = 0;
+        }
+        else
+        {
+            p.oversize = false;
+            p.cellCount = (int)cells;
+            _validEntries += p.cellCount;
+            _grid.Insert(slot, p.epoch, ix0, iy0, ix1, iy1);
+        }
+    }
+
+    void ExtendWorld(in Proxy p)
+    {
+        _worldMinX = MathF.Min(_worldMinX, p.minX);
+        _worldMinY = MathF.Min(_worldMinY, p.minY);
+        _worldMaxX = MathF.Max(_worldMaxX, p.maxX);
+        _worldMaxY = MathF.Max(_worldMaxY, p.maxY);
+    }
+
+    // ---- bodies ----
+
+    internal void Add(Rigidbody2D b)
+    {
+        if (b.index >= 0)
+        {
+            return;
+        }
+        b.index = _bodies.Count;
+        _bodies.Add(b);
+        b.cachedTransform ??= b.transform;
+        b.writtenVersion = int.MinValue;
+        b.SyncFromTransform();
+        b.previousPosition = b.pose;
+        b.previousRotation = b.poseRotation;
+        ResolveBodies(b.cachedTransform);
+    }
+
+    internal void Remove(Rigidbody2D b)
+    {
+        int i = b.index;
+        if (i < 0)
+        {
+            return;
+        }
+        var last = _bodies[^1];
+        _bodies[i] = last;
+        last.index = i;
+        _bodies.RemoveAt(_bodies.Count - 1);
+        b.index = -1;
+        ResolveBodies(b.cachedTransform ?? b.transform);
+    }
+
+    /// <summary>A body came or went: the colliders at and below its object find their body again.</summary>
+    void ResolveBodies(Transform t)
+    {
+        var comps = t.gameObject.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Collider2D c && c.proxy >= 0)
+            {
+                c.body = FindBody(c.cachedTransform!);
+                UpdateProxy(c.proxy, c);
+            }
+        }
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            ResolveBodies(children[i]);
+        }
+    }
+
+    /// <summary>The nearest body in the world on this object or above it.</summary>
+    internal static Rigidbody2D? FindBody(Transform t)
+    {
+        for (Transform? x = t; x != null; x = x.parent)
+        {
+            var comps = x.gameObject.components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                if (comps[i] is Rigidbody2D rb && rb.index >= 0)
+                {
+                    return rb;
+                }
+            }
+        }
+        return null;
+    }
+
+    // ---- pairwise ignore ----
+
+    internal void SetIgnore(Collider2D x, Collider2D y, bool ignore)
+    {
+        if (x == y)
+        {
+            return;
+        }
+        ulong key = PhysicsContact.Key(x, y);
+        if (ignore)
+        {
+            if (_ignores.TryAdd(key, (x, y)))
+            {
+                x.ignoreCount++;
+                y.ignoreCount++;
+            }
+        }
+        else if (_ignores.Remove(key))
+        {
+            x.ignoreCount--;
+            y.ignoreCount--;
+        }
+    }
+
+    internal bool IsIgnored(Collider2D x, Collider2D y) =>
+        x.ignoreCount > 0 && y.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(x, y));
+
+    internal void ClearIgnores(Collider2D c)
+    {
+        if (c.ignoreCount == 0)
+        {
+            return;
+        }
+        _keyScratch.Clear();
+        foreach (var (key, pair) in _ignores)
+        {
+            if (pair.a == c || pair.b == c)
+            {
+                _keyScratch.Add(key);
+            }
+        }
+        foreach (var key in _keyScratch)
+        {
+            if (_ignores.Remove(key, out var pair))
+            {
+                pair.a.ignoreCount--;
+                pair.b.ignoreCount--;
+            }
+        }
+        _keyScratch.Clear();
+    }
+
+    // ---- the step ----
+
+    protected internal override void BeforeFixedUpdate()
+    {
+        float dt = Time.deltaTime;
+        var gravity = Physics2D.gravity;
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var b = _bodies[i];
+            b.SyncFromTransform();
+            b.previousPosition = b.pose;
+            b.previousRotation = b.poseRotation;
+            var type = b.bodyType;
+            if (!b.simulated || type == RigidbodyType2D.Static)
+            {
+                b.force = Vector2.Zero;
+                b.hasMovePosition = false;
+                b.hasMoveRotation = false;
+                continue;
+            }
+            var v = b.velocity;
+            float w = b.angularVelocity;
+            if (type == RigidbodyType2D.Dynamic)
+            {
+                v += (gravity * b.gravityScale + b.force / b.mass) * dt;
+                v *= 1f / (1f + dt * MathF.Max(0, b.drag));
+                w *= 1f / (1f + dt * MathF.Max(0, b.angularDrag));
+            }
+            b.force = Vector2.Zero;
+            var frozen = b.constraints;
+            if ((frozen & RigidbodyConstraints2D.FreezePositionX) != 0)
+            {
+                v.X = 0;
+            }
+            if ((frozen & RigidbodyConstraints2D.FreezePositionY) != 0)
+            {
+                v.Y = 0;
+            }
+            if ((frozen & RigidbodyConstraints2D.FreezeRotation) != 0)
+            {
+                w = 0;
+            }
+            b.velocity = v;
+            b.angularVelocity = w;
+            bool moved = false, turned = false;
+            if (b.hasMovePosition)
+            {
+                b.pose = b.movePosition;
+                b.hasMovePosition = false;
+                moved = true;
+            }
+            else if (v.X != 0 || v.Y != 0)
+            {
+                b.pose += v * dt;
+                moved = true;
+            }
+            if (b.hasMoveRotation)
+            {
+                b.poseRotation = b.moveRotation;
+                b.hasMoveRotation = false;
+                turned = true;
+            }
+            else if (w != 0)
+            {
+                b.poseRotation += w * dt;
+                turned = true;
+            }
+            if (moved || turned)
+            {
+                b.WritePose(moved, turned);
+            }
+        }
+    }
+
+    protected internal override void AfterFixedUpdate()
+    {
+        _step++;
+        SyncForStep();
+        FindPairs();
+        if (_newContacts.Count > 0)
+        {
+            if (_newContacts.Count > 1)
+            {
+                CollectionsMarshal.AsSpan(_newContacts).Sort(static (x, y) => x.key.CompareTo(y.key));
+            }
+            for (int i = 0; i < _newContacts.Count; i++)
+            {
+                _contacts.Add(_newContacts[i]);
+            }
+            _newContacts.Clear();
+        }
+        Solve();
+        Dispatch();
+        Compact();
+    }
+
+    /// <summary>
+    /// Refreshes every proxy from its collider. Proxies that now cover other cells go in again; the grid is refilled
+    /// when the typical shape no longer fits the cell size or stale entries outnumber live ones.
+    /// </summary>
+    void SyncForStep()
+    {
+        float size = _grid.cellSize;
+        bool rebuild = _rebuildGrid || _grid.entryCount > 2 * _validEntries + 1024;
+        if (_meanExtent > 0 && (_meanExtent > size * 1.25f || _meanExtent < size * 0.4f))
+        {
+            // A power of two just above the typical shape keeps most shapes in one to four cells.
+            size = Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(_meanExtent))), 1f / 64f, 64f);
+            rebuild = true;
+        }
+        if (rebuild)
+        {
+            _grid.Clear(size);
+            _validEntries = 0;
+            _rebuildGrid = false;
+        }
+        _oversize.Clear();
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        double extentSum = 0;
+        for (int slot = 0; slot < _high; slot++)
+        {
+            var c = _colliders[slot];
+            if (c == null)
+            {
+                continue;
+            }
+            if (c.RefreshShape() && (c.body == null || c.body.cachedTransform != c.cachedTransform))
+            {
+                // Moved, perhaps to another parent; a body on the collider's own object stays its body.
+                c.body = FindBody(c.cachedTransform!);
+            }
+            UpdateProxy(slot, c);
+            ref var p = ref _proxies[slot];
+            if (rebuild)
+            {
+                p.cellCount = 0;
+                InsertProxy(slot);
+            }
+            else if (CellsChanged(p))
+            {
+                InsertProxy(slot);
+            }
+            if (p.oversize)
+            {
+                _oversize.Add(slot);
+            }
+            minX = MathF.Min(minX, p.minX);
+            minY = MathF.Min(minY, p.minY);
+            maxX = MathF.Max(maxX, p.maxX);
+            maxY = MathF.Max(maxY, p.maxY);
+            extentSum += Math.Clamp(MathF.Max(p.maxX - p.minX, p.maxY - p.minY), 1f / 64f, 16f);
+        }
+        _worldMinX = minX;
+        _worldMinY = minY;
+        _worldMaxX = maxX;
+        _worldMaxY = maxY;
+        _meanExtent = _liveCount > 0 ? (float)(extentSum / _liveCount) : 0f;
+    }
+
+    // ---- reset ----
+
+    protected internal override void Reset()
+    {
+        _resets++;
+        for (int slot = 0; slot < _high; slot++)
+        {
+            var c = _colliders[slot];
+            if (c != null)
+            {
+                c.proxy = -1;
+                c.body = null;
+                _colliders[slot] = null;
+            }
+        }
+        foreach (var (_, pair) in _ignores)
+        {
+            pair.a.ignoreCount = 0;
+            pair.b.ignoreCount = 0;
+        }
+        _ignores.Clear();
+        foreach (var b in _bodies)
+        {
+            b.index = -1;
+        }
+        _bodies.Clear();
+        _high = 0;
+        _freeCount = 0;
+        _liveCount = 0;
+        _oversize.Clear();
+        _grid.Clear(1f);
+        _validEntries = 0;
+        _rebuildGrid = true;
+        _meanExtent = 0;
+        _worldMinX = _worldMinY = float.MaxValue;
+        _worldMaxX = _worldMaxY = float.MinValue;
+        foreach (var ct in _contacts)
+        {
+            ct.Clear();
+            _pool.Push(ct);
+        }
+        foreach (var ct in _newContacts)
+        {
+            ct.Clear();
+            _pool.Push(ct);
+        }
+        _contacts.Clear();
+        _newContacts.Clear();
+        _contactMap.Clear();
+        Physics2D.ResetSettings();
+    }
+}

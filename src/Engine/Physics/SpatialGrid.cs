@@ -1,0 +1,176 @@
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// A uniform hash grid of square cells. Each cell keeps a singly linked list of entries (a proxy slot and the epoch
+/// it was inserted with); an entry whose epoch no longer matches its proxy is stale and skipped. Nothing is ever
+/// removed: a proxy that changes cells is inserted again with a new epoch, and the owner clears and refills the
+/// grid when stale entries pile up or the cell size should change.
+/// </summary>
+internal sealed class SpatialGrid
+{
+    /// <summary>Cell coordinates are clamped to this range so that wild positions cannot overflow.</summary>
+    public const int CoordinateLimit = 1 << 26;
+
+    struct CellSlot
+    {
+        public int x, y, head, stamp;
+    }
+
+    public struct Entry
+    {
+        public int proxy, epoch, next;
+    }
+
+    float _cellSize = 1f;
+    float _inverse = 1f;
+
+    // Open-addressing table of cells; a slot belongs to the current fill when its stamp matches.
+    CellSlot[] _cells = new CellSlot[256];
+    int _mask = 255;
+    int _stamp = 1;
+
+    /// <summary>Slots of the cells in use, in the order they were first filled.</summary>
+    int[] _used = new int[128];
+    int _usedCount;
+
+    Entry[] _entries = new Entry[512];
+    int _entryCount;
+
+    public float cellSize => _cellSize;
+
+    public int usedCellCount => _usedCount;
+
+    public int entryCount => _entryCount;
+
+    public void Clear(float cellSize)
+    {
+        _cellSize = cellSize;
+        _inverse = 1f / cellSize;
+        _usedCount = 0;
+        _entryCount = 0;
+        if (++_stamp == int.MaxValue)
+        {
+            Array.Clear(_cells);
+            _stamp = 1;
+        }
+    }
+
+    public int Cell(float v)
+    {
+        float f = MathF.Floor(v * _inverse);
+        if (!(f > -CoordinateLimit))
+        {
+            return -CoordinateLimit;
+        }
+        return f < CoordinateLimit ? (int)f : CoordinateLimit;
+    }
+
+    /// <summary>The lower edge of cell <paramref name="c"/> along an axis.</summary>
+    public float CellStart(int c) => c * _cellSize;
+
+    public void Insert(int proxy, int epoch, int ix0, int iy0, int ix1, int iy1)
+    {
+        for (int y = iy0; y <= iy1; y++)
+        {
+            for (int x = ix0; x <= ix1; x++)
+            {
+                ref var cell = ref _cells[FindOrAdd(x, y)];
+                if (_entryCount == _entries.Length)
+                {
+                    Array.Resize(ref _entries, _entryCount * 2);
+                }
+                int e = _entryCount++;
+                _entries[e] = new Entry { proxy = proxy, epoch = epoch, next = cell.head };
+                cell.head = e;
+            }
+        }
+    }
+
+    /// <summary>The first entry of a cell, or −1 for an empty cell.</summary>
+    public int Head(int x, int y)
+    {
+        var cells = _cells;
+        int i = Hash(x, y) & _mask;
+        while (true)
+        {
+            ref var c = ref cells[i];
+            if (c.stamp != _stamp)
+            {
+                return -1;
+            }
+            if (c.x == x && c.y == y)
+            {
+                return c.head;
+            }
+            i = (i + 1) & _mask;
+        }
+    }
+
+    /// <summary>The used cell at position <paramref name="k"/> of the fill order: its first entry and coordinates.</summary>
+    public int UsedCell(int k, out int x, out int y)
+    {
+        ref var c = ref _cells[_used[k]];
+        x = c.x;
+        y = c.y;
+        return c.head;
+    }
+
+    public ref readonly Entry EntryAt(int e) => ref _entries[e];
+
+    static int Hash(int x, int y)
+    {
+        uint h = (uint)x * 0x9E3779B1u ^ (uint)y * 0x85EBCA77u;
+        h ^= h >> 15;
+        return (int)h;
+    }
+
+    int FindOrAdd(int x, int y)
+    {
+        int i = Hash(x, y) & _mask;
+        while (true)
+        {
+            ref var c = ref _cells[i];
+            if (c.stamp != _stamp)
+            {
+                break;
+            }
+            if (c.x == x && c.y == y)
+            {
+                return i;
+            }
+            i = (i + 1) & _mask;
+        }
+        if ((_usedCount + 1) * 2 > _cells.Length)
+        {
+            Grow();
+            return FindOrAdd(x, y);
+        }
+        _cells[i] = new CellSlot { x = x, y = y, head = -1, stamp = _stamp };
+        if (_usedCount == _used.Length)
+        {
+            Array.Resize(ref _used, _used.Length * 2);
+        }
+        _used[_usedCount++] = i;
+        return i;
+    }
+
+    void Grow()
+    {
+        var old = _cells;
+        _cells = new CellSlot[old.Length * 2];
+        _mask = _cells.Length - 1;
+        _stamp = 1;
+        for (int k = 0; k < _usedCount; k++)
+        {
+            var c = old[_used[k]];
+            int i = Hash(c.x, c.y) & _mask;
+            while (_cells[i].stamp == _stamp)
+            {
+                i = (i + 1) & _mask;
+            }
+            c.stamp = _stamp;
+            _cells[i] = c;
+            _used[k] = i;
+        }
+    }
+}

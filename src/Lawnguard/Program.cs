@@ -1,0 +1,53 @@
+using Lawnguard.Engine;
+using Lawnguard.Engine.Raylib;
+
+namespace Lawnguard.App;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = CommandLine.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        Debug.echoToConsole = true;
+        Storage.Configure(options.dataDir);
+
+        if (options.headless)
+        {
+            Screen.SetSize(options.width, options.height, false);
+            GameStart.Boot();
+            new HeadlessHost().RunRealtime(options.seconds ?? double.PositiveInfinity);
+            Application.RunQuit();
+            return 0;
+        }
+
+        using var host = new RaylibHost(new HostOptions
+        {
+            width = options.width,
+            height = options.height,
+            screenshotPath = options.screenshot,
+            screenshotAfter = options.after,
+        });
+        try
+        {
+            host.Open();
+        }
+        catch (HostUnavailableException e)
+        {
+            Console.Error.WriteLine($"cannot open the window: {e.Message} (use --headless to run without one)");
+            return 1;
+        }
+        GameStart.Boot();
+        double limit = options.seconds ?? double.PositiveInfinity;
+        while (host.seconds < limit && host.RunFrame())
+        {
+        }
+        Application.RunQuit();
+        return 0;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Lawnguard.Tests;
+
+/// <summary>The host's frame loop: quitting, window size requests, and the executable's screenshot option.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class HostLoopTests
+{
+    readonly WindowFixture _window;
+
+    public HostLoopTests(WindowFixture window)
+    {
+        _window = window;
+    }
+
+    sealed class Counter : Behaviour
+    {
+        public int updates, quits;
+        public override void Update() => updates++;
+        public override void OnApplicationQuit() => quits++;
+    }
+
+    [SkippableFact]
+    public void FramesRunTheSceneUntilTheGameAsksToQuit()
+    {
+        var host = _window.Require();
+        Scene.Reset();
+        Application.ResetForTests();
+        var counter = new GameObject("counter").AddComponent<Counter>();
+        try
+        {
+            Assert.True(host.RunFrame());
+            Assert.True(host.RunFrame());
+            Assert.Equal(2, counter.updates);
+
+            Application.Quit();
+            Assert.False(host.RunFrame());
+            Assert.Equal(2, counter.updates);
+        }
+        finally
+        {
+            Application.ResetForTests();
+            Scene.Reset();
+        }
+    }
+
+    /// <summary>Full screen needs an X screen of at least 1920x1080 (xvfb-run -s "-screen 0 1920x1080x24").</summary>
+    [SkippableTheory]
+    [InlineData(800, 600, false)]
+    [InlineData(1920, 1080, true)]
+    [InlineData(1280, 720, false)]
+    public void ResolutionRequestsResizeTheWindowAndScreenFollows(int width, int height, bool full)
+    {
+        var host = _window.Require();
+        Scene.Reset();
+        try
+        {
+            Screen.SetResolution(width, height, full);
+            // Applied between frames, never in the middle of one.
+            Assert.Equal((WindowFixture.Width, WindowFixture.Height), (Screen.width, Screen.height));
+            for (int i = 0; i < 4; i++)
+            {
+                host.RunFrame();
+            }
+            var px = host.RunFrameAndCapture(out int w, out int h);
+            Assert.NotNull(px);
+            Assert.Equal((width, height, full), (Screen.width, Screen.height, Screen.fullScreen));
+            Assert.Equal((width, height), (w, h));
+        }
+        finally
+        {
+            Screen.SetResolution(WindowFixture.Width, WindowFixture.Height, false);
+            for (int i = 0; i < 4; i++)
+            {
+                host.RunFrame();
+            }
+            Scene.Reset();
+        }
+        Assert.Equal((WindowFixture.Width, WindowFixture.Height, false), (Screen.width, Screen.height, Screen.fullScreen));
+    }
+
+    [SkippableTheory]
+    [InlineData(null)]
+    [InlineData("/nonexistent/font.ttf")]
+    public void TheGameWritesAScreenshotAndQuits(string? font)
+    {
+        _window.Require();
+        var exe = Path.Combine(AppContext.BaseDirectory, "Lawnguard.dll");
+        Skip.IfNot(File.Exists(exe), "the executable was not built next to the tests");
+        var dir = Directory.CreateTempSubdirectory("lawnguard-shot");
+        try
+        {
+            var png = Path.Combine(dir.FullName, "shot.png");
+            var psi = new ProcessStartInfo("dotnet")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            if (font != null)
+            {
+                psi.Environment["LAWNGUARD_FONT"] = font;
+            }
+            foreach (var a in new[] { exe, "--screenshot", png, "--after", "0.5", "--size", "320x240", "--data-dir", dir.FullName })
+            {
+                psi.ArgumentList.Add(a);
+            }
+            using var p = Process.Start(psi)!;
+            var stdout = p.StandardOutput.ReadToEndAsync();
+            var stderr = p.StandardError.ReadToEndAsync();
+            Assert.True(p.WaitForExit(60_000), "the game did not quit after its screenshot");
+            Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}: {stderr.Result}");
+            Assert.Contains("screenshot written", stdout.Result);
+            if (font != null)
+            {
+                // A font that cannot be read falls back to the built-in Latin font with a warning.
+                Assert.Contains("Latin letters only", stderr.Result);
+            }
+
+            var bytes = File.ReadAllBytes(png);
+            Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
+            Assert.Equal(320, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)));
+            Assert.Equal(240, BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)));
+        }
+        finally
+        {
+            dir.Delete(true);
+        }
+    }
+}
