@@ -50,6 +50,7 @@ public abstract class Component : EngineObject
     /// <summary>Resets clone-specific state after <see cref="CloneShallow"/>.</summary>
     internal virtual void AfterClone()
     {
+        RenewInstanceId();
         awoken = false;
         destroyed = false;
         destroyQueued = false;

@@ -14,7 +14,10 @@ public abstract class EngineObject
     }
 
     /// <summary>Unique per object for the life of the process; also its creation order.</summary>
-    public int instanceId { get; }
+    public int instanceId { get; private set; }
+
+    /// <summary>A copy made by cloning is a new object and must not share its original's id.</summary>
+    internal void RenewInstanceId() => instanceId = ++s_nextId;
 
     public abstract string name { get; set; }
 

@@ -275,6 +275,7 @@ public class LifecycleTests : IDisposable
         var copy = Object.Instantiate(root);
         var h2 = copy.GetComponent<RefHolder>()!;
         Assert.NotSame(holder, h2);
+        Assert.NotEqual(holder.instanceId, h2.instanceId);
         Assert.Equal(42, h2.number);
         Assert.Same(copy.transform.Find("child")!.gameObject, h2.target);
         Assert.Same(holder.outside, h2.outside);
