@@ -1,0 +1,257 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The sound and music clip tables, the per-sound throttle and the fire-and-forget player behind
+/// <see cref="GameAPP.PlaySound(SoundType, float, float)"/>. Clips are found by name under "Audio/Sound/" and
+/// "Audio/Music/"; each is fetched the first time it is played, so a clip that is made on demand costs nothing
+/// at start.
+/// </summary>
+public sealed class SoundManager
+{
+    public const string SoundFolder = "Audio/Sound/";
+    public const string MusicFolder = "Audio/Music/";
+
+    /// <summary>A repeat of a sound that is playing and started less than this long ago is dropped.</summary>
+    public const float RepeatWindow = 0.1f;
+
+    /// <summary>At most this many copies of one sound play at once.</summary>
+    public const int MaxCopies = 6;
+
+    public readonly ClipTable<SoundType> sounds;
+    public readonly ClipTable<MusicType> musics;
+
+    /// <summary>Per sound: copies playing now and the unscaled time of the last start.</summary>
+    public static Dictionary<SoundType, (int count, float lastStart)> currentSoundCount = new();
+
+    public readonly Dictionary<MusicType, MusicType> drumPairs;
+
+    public static readonly IReadOnlyDictionary<MusicType, string> MusicNames = new Dictionary<MusicType, string>
+    {
+        [MusicType.MainMenu] = "主菜单",
+        [MusicType.SelectCard] = "选卡界面",
+        [MusicType.Day] = "白天",
+        [MusicType.Day_drum] = "白天鼓",
+        [MusicType.Night] = "黑夜",
+        [MusicType.Night_drum] = "黑夜鼓",
+        [MusicType.Pool] = "泳池",
+        [MusicType.Pool_drum] = "泳池鼓",
+        [MusicType.Fog] = "迷雾",
+        [MusicType.Fog_drum] = "迷雾鼓",
+        [MusicType.Roof] = "屋顶",
+        [MusicType.Roof_drum] = "屋顶鼓",
+        [MusicType.Roof_pre] = "屋顶前奏",
+        [MusicType.Loon] = "保龄球",
+        [MusicType.UltimateBattle] = "传送带",
+        [MusicType.IZ] = "我是僵尸",
+        [MusicType.Garden] = "禅境花园",
+        [MusicType.Boss] = "僵王",
+        [MusicType.Boss2] = "黄金僵王",
+        [MusicType.Snow] = "雪原",
+        [MusicType.Snow_drum] = "雪原鼓",
+        [MusicType.Snow_boss] = "雪皇",
+        [MusicType.RoofPool] = "平顶山泳池",
+        [MusicType.RoofPool_drum] = "平顶山泳池鼓",
+        [MusicType.NightSnow] = "雪夜",
+        [MusicType.NightSnow_drum] = "雪夜鼓",
+    };
+
+    public SoundManager()
+    {
+        drumPairs = new Dictionary<MusicType, MusicType>
+        {
+            [MusicType.Day] = MusicType.Day_drum,
+            [MusicType.Night] = MusicType.Night_drum,
+            [MusicType.Pool] = MusicType.Pool_drum,
+            [MusicType.Fog] = MusicType.Fog_drum,
+            [MusicType.Roof] = MusicType.Roof_drum,
+            [MusicType.Snow] = MusicType.Snow_drum,
+            [MusicType.RoofPool] = MusicType.RoofPool_drum,
+            [MusicType.NightSnow] = MusicType.NightSnow_drum,
+        };
+        currentSoundCount = new Dictionary<SoundType, (int, float)>();
+        sounds = new ClipTable<SoundType>(SoundFolder);
+        musics = new ClipTable<MusicType>(MusicFolder);
+    }
+
+    /// <summary>True when the track has a drum layer; the clip is none when the layer's clip is missing.</summary>
+    public bool TryGetMusicDrum(MusicType theMusicType, out AudioClip? drumMusicType)
+    {
+        drumMusicType = null;
+        if (!drumPairs.TryGetValue(theMusicType, out var drum))
+        {
+            return false;
+        }
+        musics.TryGetValue(drum, out drumMusicType);
+        return true;
+    }
+
+    /// <summary>The pitch a sound plays at: the asked one, or for some sounds a random one when 1 was asked.</summary>
+    public static float GetSoundPitch(int soundID, float defaultPitch)
+    {
+        if (defaultPitch != 1f)
+        {
+            return defaultPitch;
+        }
+        return soundID switch
+        {
+            0 or 1 or 2 => Random.Range(1f, 1.7f),
+            3 or 4 or 16 or 17 => Random.Range(1f, 1.8f),
+            7 or 10 or 13 or 14 or 15 => Random.Range(1f, 1.5f),
+            12 or 57 or 80 => Random.Range(1f, 1.4f),
+            54 or 55 => Random.Range(0.9f, 1.1f),
+            104 or 105 => Random.Range(0.8f, 1.2f),
+            129 or 130 => Random.Range(1f, 1.3f),
+            _ => 1f,
+        };
+    }
+
+    /// <summary>How far into its clip a sound starts, in seconds.</summary>
+    public static float GetSoundStartTime(int soundID) => soundID switch
+    {
+        0 or 1 or 2 or 129 or 130 => 0.05f,
+        138 => 0.3f,
+        _ => 0f,
+    };
+
+    /// <summary>
+    /// Plays one clip on a new "Sound" object and finishes when the clip is over (counted in unscaled time from
+    /// <paramref name="startTime"/>; the pitch does not shorten the wait). Always true.
+    /// </summary>
+    public static Task<bool> PlaySound(AudioClip clip, float volume = 1f, float pitch = 1f, float startTime = 0f)
+    {
+        var go = new GameObject("Sound");
+        var source = go.AddComponent<AudioSource>();
+        source.clip = clip;
+        source.volume = volume * GameAPP.config.gameSoundVolume;
+        source.pitch = pitch;
+        source.time = startTime;
+        source.Play();
+        var life = go.AddComponent<SoundLifetime>();
+        life.remaining = clip.length - startTime;
+        if (life.remaining <= 0)
+        {
+            EngineObject.Destroy(go);
+        }
+        return life.done.Task;
+    }
+
+    /// <summary>
+    /// The throttle: a repeat within <see cref="RepeatWindow"/> of a copy still playing is dropped, at most
+    /// <see cref="MaxCopies"/> copies play, <see cref="SoundType.Dancer"/> never overlaps itself and
+    /// <see cref="SoundType.BigChomp"/> always plays at 0.4.
+    /// </summary>
+    internal static void PlayThrottled(int soundID, float volume, float pitch)
+    {
+        var counts = currentSoundCount;
+        var type = (SoundType)soundID;
+        counts.TryGetValue(type, out var entry);
+        float now = Time.unscaledTime;
+        if (entry.count >= 1 && now - entry.lastStart < RepeatWindow)
+        {
+            return;
+        }
+        if (type == SoundType.BigChomp)
+        {
+            volume = 0.4f;
+        }
+        bool may = type == SoundType.Dancer ? entry.count == 0 : entry.count <= MaxCopies - 1;
+        if (!may)
+        {
+            return;
+        }
+        AudioClip? clip = null;
+        if (GameAPP.soundManager?.sounds.TryGetValue(type, out clip) != true || clip == null)
+        {
+            Debug.LogWarning(string.Format(CultureInfo.InvariantCulture,
+                "[GameAPP] 未找到音效 {0} (ID: {1})，请确保文件存在于 Resources/Audio/Sound/", type, soundID));
+            return;
+        }
+        counts[type] = (entry.count + 1, now);
+        PlayAndRelease(counts, type, clip, volume, GetSoundPitch(soundID, pitch), GetSoundStartTime(soundID)).Forget();
+    }
+
+    static async Task PlayAndRelease(Dictionary<SoundType, (int count, float lastStart)> counts, SoundType type,
+        AudioClip clip, float volume, float pitch, float startTime)
+    {
+        try
+        {
+            await PlaySound(clip, volume, pitch, startTime);
+        }
+        finally
+        {
+            // A table replaced by a new manager meanwhile is not this sound's any more.
+            if (ReferenceEquals(counts, currentSoundCount) && counts.TryGetValue(type, out var e))
+            {
+                counts[type] = (Math.Max(0, e.count - 1), e.lastStart);
+            }
+        }
+    }
+
+    /// <summary>Counts a sound object's clip down in unscaled time and removes the object when it is over.</summary>
+    internal sealed class SoundLifetime : Behaviour
+    {
+        public float remaining;
+        public readonly TaskCompletionSource<bool> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override void Update()
+        {
+            remaining -= Time.unscaledDeltaTime;
+            if (remaining <= 0)
+            {
+                Destroy(gameObject);
+            }
+        }
+
+        public override void OnDestroy() => done.TrySetResult(true);
+    }
+
+    /// <summary>
+    /// The clips of one enum, found by member name under a folder. Which members have a clip is known at once;
+    /// each clip itself is fetched on its first lookup.
+    /// </summary>
+    public sealed class ClipTable<T> where T : struct, Enum
+    {
+        readonly Dictionary<T, string> _paths = new();
+        readonly Dictionary<T, AudioClip?> _clips = new();
+
+        /// <summary>Every member in enum order; a member without a resource is left out with a warning.</summary>
+        public ClipTable(string folder)
+        {
+            foreach (var value in Lawnf.GetEnumValues<T>())
+            {
+                string name = value.ToString();
+                string path = folder + name;
+                if (Resources.Contains(path))
+                {
+                    _paths.Add(value, path);
+                }
+                else if (Convert.ToInt64(value, CultureInfo.InvariantCulture) >= 0)
+                {
+                    Debug.LogWarning(string.Format(CultureInfo.InvariantCulture, "没有找到类型为{0}的{1}", name, typeof(T).Name));
+                }
+            }
+        }
+
+        public int Count => _paths.Count;
+
+        public IEnumerable<T> Keys => _paths.Keys;
+
+        public bool ContainsKey(T key) => _paths.ContainsKey(key);
+
+        public bool TryGetValue(T key, [NotNullWhen(true)] out AudioClip? clip)
+        {
+            if (!_clips.TryGetValue(key, out clip))
+            {
+                clip = _paths.TryGetValue(key, out var path) ? Resources.Load<AudioClip>(path) : null;
+                if (clip != null)
+                {
+                    _clips[key] = clip;
+                }
+            }
+            return clip != null;
+        }
+    }
+}

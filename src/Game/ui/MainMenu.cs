@@ -1,0 +1,88 @@
+namespace Lawnguard;
+
+/// <summary>The title screen: the game's name, the save slot in use and a button for every mode.</summary>
+public class MainMenu : BaseMenu
+{
+    /// <summary>Shows the name of the save slot in use.</summary>
+    public UIText? nameMesh;
+
+    /// <summary>The mode buttons, by object name and caption, in the order they are laid out.</summary>
+    public static readonly IReadOnlyList<(string name, string caption)> Buttons = new[]
+    {
+        ("EnterClassicAdvanture", "冒险模式"),
+        ("EnterChallengeMenu", "挑战模式"),
+        ("EnterIZMenu", "我是僵尸"),
+        ("EnterSurvivalMenu", "生存模式"),
+        ("EnterExploreMenu", "探索模式"),
+        ("EnterTowerMenu", "塔防模式"),
+        ("EnterAbyssMenu", "深渊模式"),
+        ("EnterTreasureMenu", "神秘模式"),
+        ("EnterGarden", "禅境花园"),
+        ("SwitchTravelMode", "旅行模式"),
+        ("EnterHelpMenu", "致谢"),
+        ("ExitGame", "退出游戏"),
+    };
+
+    public override void Update()
+    {
+        if (nameMesh != null)
+        {
+            nameMesh.text = GameAPP.playerName;
+        }
+    }
+
+    public void ExitGame() => Application.Quit();
+
+    /// <summary>The look of the title screen, built as the menu's template.</summary>
+    public static GameObject Build()
+    {
+        var root = UIFactory.CreateRect("MainMenu", (Transform?)null);
+        UIFactory.Stretch(root);
+        var menu = root.gameObject.AddComponent<MainMenu>();
+
+        var backdrop = UIFactory.CreateImage("Background", root, Color.white, MenuLook.Backdrop);
+        backdrop.raycastTarget = false;
+        UIFactory.Stretch(backdrop.rectTransform);
+
+        var title = MenuLook.ShadowedText("Title", root, "Lawnguard", 170f, MenuLook.Sun, new Vector2(1400, 220), 8f);
+        var titleRt = RectTransform.Of(title.transform.parent!.gameObject);
+        titleRt.anchorMin = titleRt.anchorMax = new Vector2(0.5f, 1f);
+        titleRt.anchoredPosition = new Vector2(0, -190);
+
+        // The save slot sign in the upper left corner.
+        var sign = MenuLook.SlicedImage("NameSign", root, MenuLook.Panel, new Color(1f, 0.93f, 0.75f, 1f), new Vector2(380, 130));
+        sign.raycastTarget = false;
+        var signRt = sign.rectTransform;
+        signRt.anchorMin = signRt.anchorMax = new Vector2(0f, 1f);
+        signRt.pivot = new Vector2(0f, 1f);
+        signRt.anchoredPosition = new Vector2(40, -36);
+        var greeting = UIFactory.CreateText("Greeting", sign, "欢迎回来", 30f, TextAlignment.Center, MenuLook.Ink, new Vector2(340, 44));
+        greeting.raycastTarget = false;
+        greeting.rectTransform.anchoredPosition = new Vector2(0, 26);
+        var name = UIFactory.CreateText("Name", sign, GameAPP.playerName, 44f, TextAlignment.Center, MenuLook.Leaf, new Vector2(340, 60));
+        name.bold = true;
+        name.raycastTarget = false;
+        name.overflow = TextOverflow.Ellipsis;
+        name.wrap = false;
+        name.rectTransform.anchoredPosition = new Vector2(0, -22);
+        menu.nameMesh = name;
+
+        // The mode buttons in three columns under the title.
+        var grid = UIFactory.CreateRect("Buttons", root, new Vector2(1140, 470));
+        grid.anchoredPosition = new Vector2(0, -150);
+        var size = new Vector2(360, 92);
+        const int columns = 3;
+        for (int i = 0; i < Buttons.Count; i++)
+        {
+            var (objectName, caption) = Buttons[i];
+            var button = MenuLook.MenuButton(objectName, grid, caption, size, 42f);
+            int col = i % columns, row = i / columns;
+            button.rectTransform.anchoredPosition = new Vector2((col - 1) * (size.X + 30), 190 - row * (size.Y + 34));
+            if (objectName == "ExitGame")
+            {
+                button.onClick.AddListener(menu.ExitGame);
+            }
+        }
+        return root.gameObject;
+    }
+}

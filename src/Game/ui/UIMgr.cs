@@ -1,0 +1,34 @@
+namespace Lawnguard;
+
+/// <summary>The switch between the menus and a running level.</summary>
+public static class UIMgr
+{
+    /// <summary>
+    /// Back to the title screen: empties the menu stack, resets the camera and the time scale, forgets the level
+    /// being played, starts the menu music and opens the main menu on the lower canvas.
+    /// </summary>
+    public static void EnterMainMenu()
+    {
+        GameAPP.UIManager?.PopAll();
+        ResetCamera();
+        Time.timeScale = GameAPP.config.gameSpeed;
+        GameAPP.theIZLevelName = null;
+        GameAPP.theBoardLevel = -1;
+        GameAPP.theBoardType = LevelType.Nothing;
+        GameAPP.theGameStatus = GameStatus.OutGame;
+        GameAPP.PlayMusic(MusicType.MainMenu);
+        GameAPP.PlaySound(SoundType.RollIn, 0.5f, 1f);
+        InGameText.Instance.TimeOver();
+        GameAPP.UIManager?.Push(GameAPP.TravelMenu ? UIType.MainMenu_travel : UIType.MainMenu, GameAPP.canvas, false);
+    }
+
+    /// <summary>The player's zoom and the camera's place at rest.</summary>
+    static void ResetCamera()
+    {
+        if (Camera.main is { } camera)
+        {
+            camera.orthographicSize = GameAPP.config.cameraSize;
+            camera.transform.position = new Vector3(0, 0, -200);
+        }
+    }
+}
