@@ -20,19 +20,19 @@ internal static class AiffDecoder
         }
         warning = null;
         bool aifc = b.Slice(8, 4).SequenceEqual("AIFC"u8);
-        int pos = 12;
         int channels = 0, bits = 0;
         long frames = 0;
         double rate = 0;
         string compression = "NONE";
         bool haveCommon = false;
         int soundStart = -1, soundLength = 0;
-        while (pos + 8 <= b.Length)
+        var chunks = new IffChunks(b, bigEndian: true);
+        while (chunks.MoveNext())
         {
-            var id = b.Slice(pos, 4);
-            long size = BinaryPrimitives.ReadUInt32BigEndian(b.Slice(pos + 4, 4));
-            int body = pos + 8;
-            long available = b.Length - body;
+            var id = chunks.id;
+            long size = chunks.size;
+            int body = chunks.body;
+            long available = chunks.available;
             if (id.SequenceEqual("COMM"u8))
             {
                 if (size < 18 || available < 18)
@@ -63,12 +63,6 @@ internal static class AiffDecoder
                 soundStart = body + 8 + Math.Max(0, offset);
                 soundLength = (int)Math.Clamp(Math.Min(size, available) - 8 - offset, 0, int.MaxValue);
             }
-            long next = body + size + (size & 1);
-            if (next > b.Length)
-            {
-                break;
-            }
-            pos = (int)next;
         }
 
         if (!haveCommon)
@@ -87,12 +81,12 @@ internal static class AiffDecoder
         {
             throw new InvalidDataException("unsupported sample rate");
         }
-        var (bytes, kind) = compression switch
+        var (bytes, isFloat, bigEndian) = compression switch
         {
-            "NONE" or "twos" when bits is >= 1 and <= 32 => ((bits + 7) / 8, 'i'),
-            "sowt" when bits == 16 => (2, 'l'),
-            "fl32" or "FL32" => (4, 'f'),
-            "fl64" or "FL64" => (8, 'd'),
+            "NONE" or "twos" when bits is >= 1 and <= 32 => ((bits + 7) / 8, false, true),
+            "sowt" when bits == 16 => (2, false, false),
+            "fl32" or "FL32" => (4, true, true),
+            "fl64" or "FL64" => (8, true, true),
             _ => throw new InvalidDataException($"unsupported encoding \"{compression}\", {bits} bits"),
         };
         int frameBytes = bytes * channels;
@@ -107,28 +101,15 @@ internal static class AiffDecoder
         }
         var src = b.Slice(soundStart, (int)have * frameBytes);
         var dst = new float[have * channels];
-        for (int i = 0; i < dst.Length; i++)
+        if (isFloat)
         {
-            var s = src.Slice(i * bytes, bytes);
-            dst[i] = kind switch
-            {
-                'l' => BinaryPrimitives.ReadInt16LittleEndian(s) / 32768f,
-                'f' => WavDecoder.Sanitize(BinaryPrimitives.ReadSingleBigEndian(s)),
-                'd' => WavDecoder.Sanitize((float)BinaryPrimitives.ReadDoubleBigEndian(s)),
-                _ => ReadSigned(s),
-            };
+            PcmSamples.ReadFloat(src, dst, bytes, bigEndian);
+        }
+        else
+        {
+            PcmSamples.ReadSigned(src, dst, bytes, bigEndian);
         }
         return AudioClip.FromSamples(name, dst, channels, (int)Math.Round(rate));
-    }
-
-    static float ReadSigned(ReadOnlySpan<byte> s)
-    {
-        long v = (sbyte)s[0];
-        for (int i = 1; i < s.Length; i++)
-        {
-            v = v << 8 | s[i];
-        }
-        return (float)(v / Math.Pow(2, 8 * s.Length - 1));
     }
 
     /// <summary>The 80-bit extended float that AIFF stores its sample rate in.</summary>

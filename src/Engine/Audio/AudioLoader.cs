@@ -182,7 +182,7 @@ public static class AudioLoader
         Array.Resize(ref all, count);
         for (int i = 0; i < all.Length; i++)
         {
-            all[i] = WavDecoder.Sanitize(all[i]);
+            all[i] = PcmSamples.Sanitize(all[i]);
         }
         return all;
     }

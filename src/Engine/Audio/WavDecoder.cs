@@ -22,18 +22,18 @@ internal static class WavDecoder
             throw new InvalidDataException("not a RIFF WAVE file");
         }
         warning = null;
-        int pos = 12;
         ushort format = 0, channels = 0, bits = 0, blockAlign = 0;
         int rate = 0;
         bool haveFormat = false;
         int dataStart = -1, dataLength = 0;
         bool truncated = false;
-        while (pos + 8 <= b.Length)
+        var chunks = new IffChunks(b, bigEndian: false);
+        while (chunks.MoveNext())
         {
-            var id = b.Slice(pos, 4);
-            long size = BinaryPrimitives.ReadUInt32LittleEndian(b.Slice(pos + 4, 4));
-            int body = pos + 8;
-            long available = b.Length - body;
+            var id = chunks.id;
+            long size = chunks.size;
+            int body = chunks.body;
+            long available = chunks.available;
             if (id.SequenceEqual("fmt "u8))
             {
                 if (size < 16 || available < 16)
@@ -71,12 +71,6 @@ internal static class WavDecoder
                     break;
                 }
             }
-            long next = body + size + (size & 1);
-            if (next > b.Length)
-            {
-                break;
-            }
-            pos = (int)next;
         }
 
         if (!haveFormat)
@@ -121,55 +115,22 @@ internal static class WavDecoder
         }
         var src = b.Slice(dataStart, frames * frameBytes);
         var dst = new float[frames * channels];
-        Convert(src, dst, format, bytes);
+        if (format == FormatFloat)
+        {
+            PcmSamples.ReadFloat(src, dst, bytes, bigEndian: false);
+        }
+        else if (bytes == 1)
+        {
+            // 8-bit WAV samples are unsigned, centred on 128.
+            for (int i = 0; i < dst.Length; i++)
+            {
+                dst[i] = (src[i] - 128) / 128f;
+            }
+        }
+        else
+        {
+            PcmSamples.ReadSigned(src, dst, bytes, bigEndian: false);
+        }
         return AudioClip.FromSamples(name, dst, channels, rate);
     }
-
-    static void Convert(ReadOnlySpan<byte> src, float[] dst, ushort format, int bytes)
-    {
-        switch (format, bytes)
-        {
-            case (FormatPcm, 1):
-                for (int i = 0; i < dst.Length; i++)
-                {
-                    dst[i] = (src[i] - 128) / 128f;
-                }
-                break;
-            case (FormatPcm, 2):
-                for (int i = 0; i < dst.Length; i++)
-                {
-                    dst[i] = BinaryPrimitives.ReadInt16LittleEndian(src.Slice(i * 2, 2)) / 32768f;
-                }
-                break;
-            case (FormatPcm, 3):
-                for (int i = 0; i < dst.Length; i++)
-                {
-                    int j = i * 3;
-                    int v = src[j] | src[j + 1] << 8 | (sbyte)src[j + 2] << 16;
-                    dst[i] = v / 8388608f;
-                }
-                break;
-            case (FormatPcm, 4):
-                for (int i = 0; i < dst.Length; i++)
-                {
-                    dst[i] = (float)(BinaryPrimitives.ReadInt32LittleEndian(src.Slice(i * 4, 4)) / 2147483648.0);
-                }
-                break;
-            case (FormatFloat, 4):
-                for (int i = 0; i < dst.Length; i++)
-                {
-                    dst[i] = Sanitize(BinaryPrimitives.ReadSingleLittleEndian(src.Slice(i * 4, 4)));
-                }
-                break;
-            default:
-                for (int i = 0; i < dst.Length; i++)
-                {
-                    dst[i] = Sanitize((float)BinaryPrimitives.ReadDoubleLittleEndian(src.Slice(i * 8, 8)));
-                }
-                break;
-        }
-    }
-
-    /// <summary>Float files may hold anything; the mixer gets finite samples only.</summary>
-    internal static float Sanitize(float v) => float.IsFinite(v) ? v : 0f;
 }

@@ -4,18 +4,15 @@ namespace Lawnguard.Engine;
 /// A polyline through <see cref="positionCount"/> points, drawn as triangles: width from start to end (or a
 /// curve), colour from a gradient (start and end colour set a two-key gradient), optionally closed.
 /// </summary>
-public class LineRenderer : Renderer
+public class LineRenderer : StrokeRenderer
 {
     Vector3[] _positions = new Vector3[2];
     int _count = 2;
-    Gradient _gradient = new();
     Vector2[] _world = new Vector2[8];
-    Func<float, float> _width;
-    float _brightness = 1f;
 
     public LineRenderer()
+        : base(endWidth: 1f)
     {
-        _width = WidthAt;
     }
 
     /// <summary>Points are world positions (true) or local to the object (false).</summary>
@@ -23,42 +20,8 @@ public class LineRenderer : Renderer
 
     public bool loop { get; set; }
 
-    public float startWidth { get; set; } = 1f;
-    public float endWidth { get; set; } = 1f;
-    public float widthMultiplier { get; set; } = 1f;
-
     /// <summary>When set, the width at t is the curve's value times <see cref="widthMultiplier"/>.</summary>
     public Curve? widthCurve { get; set; }
-
-    /// <summary>Optional texture stretched along the line (u along the length); null draws solid colour.</summary>
-    public Sprite? sprite { get; set; }
-
-    public MaterialLook material { get; set; }
-
-    public float brightness
-    {
-        get => _brightness;
-        set => _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
-    }
-
-    /// <summary>Colour along the line; setting copies the keys.</summary>
-    public Gradient colorGradient
-    {
-        get => _gradient;
-        set => _gradient = value?.Clone() ?? new Gradient();
-    }
-
-    public Color startColor
-    {
-        get => _gradient.Evaluate(0);
-        set => _gradient.SetTwo(value, endColor);
-    }
-
-    public Color endColor
-    {
-        get => _gradient.Evaluate(1);
-        set => _gradient.SetTwo(startColor, value);
-    }
 
     public int positionCount
     {
@@ -105,7 +68,7 @@ public class LineRenderer : Renderer
         return n;
     }
 
-    float WidthAt(float t) => (widthCurve != null ? widthCurve.Evaluate(t) : Mathf.LerpUnclamped(startWidth, endWidth, t)) * widthMultiplier;
+    private protected override float WidthAt(float t) => (widthCurve != null ? widthCurve.Evaluate(t) : Mathf.LerpUnclamped(startWidth, endWidth, t)) * widthMultiplier;
 
     int WorldPoints()
     {
@@ -136,19 +99,6 @@ public class LineRenderer : Renderer
         get
         {
             int n = WorldPoints();
-            if (n == 0)
-            {
-                var p = transform.position;
-                return new Rect(p.X, p.Y, 0, 0);
-            }
-            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-            for (int i = 0; i < n; i++)
-            {
-                x0 = MathF.Min(x0, _world[i].X);
-                y0 = MathF.Min(y0, _world[i].Y);
-                x1 = MathF.Max(x1, _world[i].X);
-                y1 = MathF.Max(y1, _world[i].Y);
-            }
             float w = 2 * MathF.Max(MathF.Abs(startWidth), MathF.Abs(endWidth)) * MathF.Abs(widthMultiplier);
             if (widthCurve != null)
             {
@@ -157,23 +107,21 @@ public class LineRenderer : Renderer
                     w = MathF.Max(w, 2 * MathF.Abs(k.Y * widthMultiplier));
                 }
             }
-            return Rect.MinMaxRect(x0 - w, y0 - w, x1 + w, y1 + w);
+            return StrokeBounds(_world.AsSpan(0, n), w);
         }
     }
 
     protected internal override void Emit(DrawList list, int clip)
     {
         int n = WorldPoints();
-        LineBuilder.Build(list, _world.AsSpan(0, n), loop, _width, _gradient, sprite, material, _brightness, clip);
+        EmitStroke(list, _world.AsSpan(0, n), loop, clip);
     }
 
     internal override Component CloneShallow()
     {
         var c = (LineRenderer)base.CloneShallow();
         c._positions = (Vector3[])_positions.Clone();
-        c._gradient = _gradient.Clone();
         c._world = new Vector2[_world.Length];
-        c._width = c.WidthAt;
         return c;
     }
 }

@@ -5,19 +5,16 @@ namespace Lawnguard.Engine;
 /// <see cref="minVertexDistance"/>, and each point fades away <see cref="time"/> seconds after it was laid.
 /// Width and colour run from the head (t = 0) to the oldest point (t = 1).
 /// </summary>
-public class TrailRenderer : Renderer
+public class TrailRenderer : StrokeRenderer
 {
     Vector2[] _points = new Vector2[32];
     float[] _born = new float[32];
     int _count;
     Vector2[] _draw = new Vector2[33];
-    Gradient _gradient = new();
-    Func<float, float> _width;
-    float _brightness = 1f;
 
     public TrailRenderer()
+        : base(endWidth: 0f)
     {
-        _width = WidthAt;
     }
 
     /// <summary>Seconds a point lasts.</summary>
@@ -28,37 +25,6 @@ public class TrailRenderer : Renderer
     /// <summary>Lay new points while true; existing points still age away.</summary>
     public bool emitting { get; set; } = true;
 
-    public float startWidth { get; set; } = 1f;
-    public float endWidth { get; set; }
-    public float widthMultiplier { get; set; } = 1f;
-
-    public Sprite? sprite { get; set; }
-    public MaterialLook material { get; set; }
-
-    public float brightness
-    {
-        get => _brightness;
-        set => _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
-    }
-
-    public Gradient colorGradient
-    {
-        get => _gradient;
-        set => _gradient = value?.Clone() ?? new Gradient();
-    }
-
-    public Color startColor
-    {
-        get => _gradient.Evaluate(0);
-        set => _gradient.SetTwo(value, endColor);
-    }
-
-    public Color endColor
-    {
-        get => _gradient.Evaluate(1);
-        set => _gradient.SetTwo(startColor, value);
-    }
-
     /// <summary>Points laid and not yet faded (the moving head is not counted).</summary>
     public int positionCount => _count;
 
@@ -66,8 +32,6 @@ public class TrailRenderer : Renderer
 
     /// <summary>Removes every point.</summary>
     public void Clear() => _count = 0;
-
-    float WidthAt(float t) => Mathf.LerpUnclamped(startWidth, endWidth, t) * widthMultiplier;
 
     public override void LateUpdate()
     {
@@ -133,28 +97,15 @@ public class TrailRenderer : Renderer
         get
         {
             int n = DrawPoints();
-            var p = transform.position;
-            if (n == 0)
-            {
-                return new Rect(p.X, p.Y, 0, 0);
-            }
-            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-            for (int i = 0; i < n; i++)
-            {
-                x0 = MathF.Min(x0, _draw[i].X);
-                y0 = MathF.Min(y0, _draw[i].Y);
-                x1 = MathF.Max(x1, _draw[i].X);
-                y1 = MathF.Max(y1, _draw[i].Y);
-            }
             float w = MathF.Max(MathF.Abs(startWidth), MathF.Abs(endWidth)) * MathF.Abs(widthMultiplier);
-            return Rect.MinMaxRect(x0 - w, y0 - w, x1 + w, y1 + w);
+            return StrokeBounds(_draw.AsSpan(0, n), w);
         }
     }
 
     protected internal override void Emit(DrawList list, int clip)
     {
         int n = DrawPoints();
-        LineBuilder.Build(list, _draw.AsSpan(0, n), false, _width, _gradient, sprite, material, _brightness, clip);
+        EmitStroke(list, _draw.AsSpan(0, n), false, clip);
     }
 
     internal override Component CloneShallow()
@@ -164,8 +115,6 @@ public class TrailRenderer : Renderer
         c._born = new float[_born.Length];
         c._count = 0;
         c._draw = new Vector2[_draw.Length];
-        c._gradient = _gradient.Clone();
-        c._width = c.WidthAt;
         return c;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -182,7 +183,14 @@ internal sealed class KindElementConverter<TBase> : JsonConverter<TBase> where T
 /// <summary>A list whose elements go through a given converter; null elements stay null.</summary>
 internal sealed class ListConverter<T>(JsonConverter<T> element) : JsonConverter<List<T?>>
 {
-    public override List<T?>? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override List<T?>? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ReadElements(ref reader, element, options);
+
+    public override void Write(Utf8JsonWriter writer, List<T?> value, JsonSerializerOptions options) =>
+        WriteElements(writer, element, CollectionsMarshal.AsSpan(value), options);
+
+    /// <summary>A JSON array read element by element through <paramref name="element"/>; null for a JSON null.</summary>
+    internal static List<T?>? ReadElements(ref Utf8JsonReader reader, JsonConverter<T> element, JsonSerializerOptions options)
     {
         if (reader.TokenType == JsonTokenType.Null)
         {
@@ -200,17 +208,17 @@ internal sealed class ListConverter<T>(JsonConverter<T> element) : JsonConverter
         return list;
     }
 
-    public override void Write(Utf8JsonWriter writer, List<T?> value, JsonSerializerOptions options)
+    internal static void WriteElements(Utf8JsonWriter writer, JsonConverter<T> element, ReadOnlySpan<T?> items, JsonSerializerOptions options)
     {
         writer.WriteStartArray();
-        foreach (var item in value)
+        foreach (var item in items)
         {
             WriteElement(writer, element, item, options);
         }
         writer.WriteEndArray();
     }
 
-    internal static T? ReadElement(ref Utf8JsonReader reader, JsonConverter<T> element, JsonSerializerOptions options)
+    static T? ReadElement(ref Utf8JsonReader reader, JsonConverter<T> element, JsonSerializerOptions options)
     {
         if (reader.TokenType == JsonTokenType.Null && default(T) == null && !element.HandleNull)
         {
@@ -219,7 +227,7 @@ internal sealed class ListConverter<T>(JsonConverter<T> element) : JsonConverter
         return element.Read(ref reader, typeof(T), options);
     }
 
-    internal static void WriteElement(Utf8JsonWriter writer, JsonConverter<T> element, T? item, JsonSerializerOptions options)
+    static void WriteElement(Utf8JsonWriter writer, JsonConverter<T> element, T? item, JsonSerializerOptions options)
     {
         if (item == null && !element.HandleNull)
         {
@@ -235,31 +243,9 @@ internal sealed class ListConverter<T>(JsonConverter<T> element) : JsonConverter
 /// <summary>An array whose elements go through a given converter; null elements stay null.</summary>
 internal sealed class ArrayConverter<T>(JsonConverter<T> element) : JsonConverter<T?[]>
 {
-    public override T?[]? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-    {
-        if (reader.TokenType == JsonTokenType.Null)
-        {
-            return null;
-        }
-        if (reader.TokenType != JsonTokenType.StartArray)
-        {
-            throw new JsonException($"expected an array of {typeof(T).Name}");
-        }
-        var list = new List<T?>();
-        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
-        {
-            list.Add(ListConverter<T>.ReadElement(ref reader, element, options));
-        }
-        return list.ToArray();
-    }
+    public override T?[]? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ListConverter<T>.ReadElements(ref reader, element, options)?.ToArray();
 
-    public override void Write(Utf8JsonWriter writer, T?[] value, JsonSerializerOptions options)
-    {
-        writer.WriteStartArray();
-        foreach (var item in value)
-        {
-            ListConverter<T>.WriteElement(writer, element, item, options);
-        }
-        writer.WriteEndArray();
-    }
+    public override void Write(Utf8JsonWriter writer, T?[] value, JsonSerializerOptions options) =>
+        ListConverter<T>.WriteElements(writer, element, value, options);
 }

@@ -283,39 +283,33 @@ internal static class Geometry2D
         float best = float.MaxValue;
         pa = a.v[0];
         pb = b.v[0];
-        int edgesB = b.count == 4 ? 4 : 1;
-        for (int i = 0; i < a.count; i++)
-        {
-            var p = a.v[i];
-            for (int j = 0; j < edgesB; j++)
-            {
-                var q = ClosestOnSegment(p, b.v[j], b.v[b.count == 1 ? 0 : (j + 1) % b.count]);
-                float d = Vector2.DistanceSquared(p, q);
-                if (d < best)
-                {
-                    best = d;
-                    pa = p;
-                    pb = q;
-                }
-            }
-        }
-        int edgesA = a.count == 4 ? 4 : 1;
-        for (int i = 0; i < b.count; i++)
-        {
-            var p = b.v[i];
-            for (int j = 0; j < edgesA; j++)
-            {
-                var q = ClosestOnSegment(p, a.v[j], a.v[a.count == 1 ? 0 : (j + 1) % a.count]);
-                float d = Vector2.DistanceSquared(p, q);
-                if (d < best)
-                {
-                    best = d;
-                    pa = q;
-                    pb = p;
-                }
-            }
-        }
+        VerticesAgainstEdges(a, b, ref best, ref pa, ref pb);
+        VerticesAgainstEdges(b, a, ref best, ref pb, ref pa);
         return MathF.Sqrt(best);
+    }
+
+    /// <summary>
+    /// Tries each vertex of <paramref name="from"/> against each edge of <paramref name="to"/> (a lone point
+    /// counts as one edge of no length); keeps any pair nearer than <paramref name="best"/> (squared distance).
+    /// </summary>
+    static void VerticesAgainstEdges(in WorldShape from, in WorldShape to, ref float best, ref Vector2 onFrom, ref Vector2 onTo)
+    {
+        int edges = to.count == 4 ? 4 : 1;
+        for (int i = 0; i < from.count; i++)
+        {
+            var p = from.v[i];
+            for (int j = 0; j < edges; j++)
+            {
+                var q = ClosestOnSegment(p, to.v[j], to.v[to.count == 1 ? 0 : (j + 1) % to.count]);
+                float d = Vector2.DistanceSquared(p, q);
+                if (d < best)
+                {
+                    best = d;
+                    onFrom = p;
+                    onTo = q;
+                }
+            }
+        }
     }
 
     // ---- rays ----
@@ -423,59 +417,45 @@ internal static class Geometry2D
         float tEnter = 0, tExit = maxDistance;
         normal = default;
         t = 0;
-        if (MathF.Abs(d.X) < 1e-12f)
+        if (!ClipSlab(o.X, d.X, s.minX, s.maxX, new Vector2(-1, 0), new Vector2(1, 0), ref tEnter, ref tExit, ref normal)
+            || !ClipSlab(o.Y, d.Y, s.minY, s.maxY, new Vector2(0, -1), new Vector2(0, 1), ref tEnter, ref tExit, ref normal))
         {
-            if (o.X < s.minX || o.X > s.maxX)
-            {
-                return false;
-            }
-        }
-        else
-        {
-            float inv = 1f / d.X;
-            float t1 = (s.minX - o.X) * inv, t2 = (s.maxX - o.X) * inv;
-            var n = new Vector2(-1, 0);
-            if (t1 > t2)
-            {
-                (t1, t2) = (t2, t1);
-                n = new Vector2(1, 0);
-            }
-            if (t1 > tEnter)
-            {
-                tEnter = t1;
-                normal = n;
-            }
-            tExit = MathF.Min(tExit, t2);
-        }
-        if (MathF.Abs(d.Y) < 1e-12f)
-        {
-            if (o.Y < s.minY || o.Y > s.maxY)
-            {
-                return false;
-            }
-        }
-        else
-        {
-            float inv = 1f / d.Y;
-            float t1 = (s.minY - o.Y) * inv, t2 = (s.maxY - o.Y) * inv;
-            var n = new Vector2(0, -1);
-            if (t1 > t2)
-            {
-                (t1, t2) = (t2, t1);
-                n = new Vector2(0, 1);
-            }
-            if (t1 > tEnter)
-            {
-                tEnter = t1;
-                normal = n;
-            }
-            tExit = MathF.Min(tExit, t2);
+            return false;
         }
         if (tEnter > tExit || normal == default)
         {
             return false;
         }
         t = tEnter;
+        return true;
+    }
+
+    /// <summary>
+    /// One axis of the slab test: narrows [<paramref name="tEnter"/>, <paramref name="tExit"/>] to where the ray
+    /// lies between <paramref name="min"/> and <paramref name="max"/>, taking the outward normal of the face it
+    /// enters by when that entry is the latest so far. False when the ray runs parallel to the slab outside it.
+    /// </summary>
+    static bool ClipSlab(float o, float d, float min, float max, Vector2 minFace, Vector2 maxFace,
+        ref float tEnter, ref float tExit, ref Vector2 normal)
+    {
+        if (MathF.Abs(d) < 1e-12f)
+        {
+            return !(o < min || o > max);
+        }
+        float inv = 1f / d;
+        float t1 = (min - o) * inv, t2 = (max - o) * inv;
+        var n = minFace;
+        if (t1 > t2)
+        {
+            (t1, t2) = (t2, t1);
+            n = maxFace;
+        }
+        if (t1 > tEnter)
+        {
+            tEnter = t1;
+            normal = n;
+        }
+        tExit = MathF.Min(tExit, t2);
         return true;
     }
 

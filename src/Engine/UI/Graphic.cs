@@ -89,14 +89,7 @@ public abstract class Graphic : Renderer
                 var p = Vector2.Transform(Vector2.Zero, m);
                 return new Rect(p, Vector2.Zero);
             }
-            var b = _meshBounds;
-            var a = Vector2.Transform(b.min, m);
-            var c = Vector2.Transform(b.max, m);
-            var d = Vector2.Transform(new Vector2(b.xMin, b.yMax), m);
-            var e = Vector2.Transform(new Vector2(b.xMax, b.yMin), m);
-            var min = Vector2.Min(Vector2.Min(a, c), Vector2.Min(d, e));
-            var max = Vector2.Max(Vector2.Max(a, c), Vector2.Max(d, e));
-            return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
+            return RectTransformUtility.TransformBounds(_meshBounds, m);
         }
     }
 

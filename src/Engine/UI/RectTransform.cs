@@ -206,21 +206,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The axis-aligned world rectangle around the four corners.</summary>
-    public Rect worldBounds
-    {
-        get
-        {
-            var r = rect;
-            var m = transform.localToWorldMatrix;
-            var a = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
-            var b = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
-            var c = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
-            var d = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
-            var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-            var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-            return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
-        }
-    }
+    public Rect worldBounds => RectTransformUtility.TransformBounds(rect, transform.localToWorldMatrix);
 
     /// <summary>Whether a screen point (pixels, origin bottom-left) falls inside this rectangle.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) => RectTransformUtility.RectangleContainsScreenPoint(this, screenPoint);

@@ -91,4 +91,16 @@ public static class RectTransformUtility
 
     /// <summary>The world point under a screen pixel.</summary>
     public static Vector2 ScreenToWorldPoint(Vector2 screenPoint) => UIView.ScreenToWorld(screenPoint);
+
+    /// <summary>The axis-aligned box around the four corners of <paramref name="r"/> carried through <paramref name="m"/>.</summary>
+    internal static Rect TransformBounds(Rect r, Matrix3x2 m)
+    {
+        var a = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
+        var b = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
+        var c = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
+        var d = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
+    }
 }

@@ -125,14 +125,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         {
             return false;
         }
-        var m = toView * inv;
-        var a = Vector2.Transform(r.min, m);
-        var b = Vector2.Transform(r.max, m);
-        var c = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
-        var d = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        contentBounds = Rect.MinMaxRect(min.X, min.Y, max.X, max.Y);
+        contentBounds = RectTransformUtility.TransformBounds(r, toView * inv);
         return true;
     }
 

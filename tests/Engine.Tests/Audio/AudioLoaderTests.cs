@@ -90,6 +90,26 @@ public class AudioLoaderTests
         }
     }
 
+    [Theory]
+    [InlineData("NONE", 8, 1, new byte[] { 0x80, 0x40, 0xFF }, new[] { -1f, 0.5f, -1f / 128 })]
+    [InlineData("NONE", 12, 2, new byte[] { 0x80, 0x00, 0x00, 0x10 }, new[] { -1f, 1f / 2048 })] // left-justified
+    [InlineData("twos", 16, 2, new byte[] { 0x80, 0x00, 0x40, 0x00, 0xFF, 0xFF }, new[] { -1f, 0.5f, -1f / 32768 })]
+    [InlineData("NONE", 24, 3, new byte[] { 0x80, 0x00, 0x00, 0x40, 0x00, 0x01, 0xFF, 0xFF, 0xFF }, new[] { -1f, 0.50000012f, -1f / 8388608 })]
+    [InlineData("NONE", 32, 4, new byte[] { 0x80, 0, 0, 0, 0x7F, 0xFF, 0xFF, 0xFF, 0, 0, 0, 1 }, new[] { -1f, 1f, 1f / 2147483648 })]
+    [InlineData("sowt", 16, 2, new byte[] { 0x00, 0x80, 0x00, 0x40, 0xFF, 0xFF }, new[] { -1f, 0.5f, -1f / 32768 })]
+    [InlineData("fl32", 32, 4, new byte[] { 0x3E, 0x80, 0, 0, 0x7F, 0xC0, 0, 0, 0xFF, 0x80, 0, 0 }, new[] { 0.25f, 0f, 0f })] // NaN and −∞ become silence
+    [InlineData("fl64", 64, 8, new byte[] { 0xBF, 0xE0, 0, 0, 0, 0, 0, 0, 0x7F, 0xF0, 0, 0, 0, 0, 0, 0 }, new[] { -0.5f, 0f })]
+    public void Aiff_sample_encodings_decode_to_full_scale(string compression, int bits, int bytesPerSample, byte[] raw, float[] expected)
+    {
+        var clip = AudioLoader.LoadFromBytes(Aifc(compression, bits, bytesPerSample, raw), ".aiff", "a");
+
+        Assert.NotNull(clip);
+        Assert.Equal(expected.Length, clip.samples);
+        var back = new float[expected.Length];
+        clip.GetData(back, 0);
+        Assert.Equal(expected, back);
+    }
+
     [Fact]
     public void Ogg_decodes_to_the_encoded_tone()
     {

@@ -140,6 +140,43 @@ public static class TestAudioFiles
         return file;
     }
 
+    /// <summary>Mono AIFF-C whose sound data is <paramref name="raw"/> as it stands, in the given compression.</summary>
+    public static byte[] Aifc(string compression, int bits, int bytesPerSample, byte[] raw, int rate = 8000)
+    {
+        var ms = new MemoryStream();
+        void Be32(int v)
+        {
+            Span<byte> b = stackalloc byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(b, v);
+            ms.Write(b);
+        }
+        void Be16(int v)
+        {
+            Span<byte> b = stackalloc byte[2];
+            BinaryPrimitives.WriteInt16BigEndian(b, (short)v);
+            ms.Write(b);
+        }
+        ms.Write("FORM"u8);
+        Be32(0);
+        ms.Write("AIFC"u8);
+        ms.Write("COMM"u8);
+        Be32(24);
+        Be16(1);
+        Be32(raw.Length / bytesPerSample);
+        Be16(bits);
+        ms.Write(Extended(rate));
+        ms.Write(System.Text.Encoding.ASCII.GetBytes(compression));
+        ms.Write([0, 0]); // empty compression name, padded to an even length
+        ms.Write("SSND"u8);
+        Be32(8 + raw.Length);
+        Be32(0);
+        Be32(0);
+        ms.Write(raw);
+        var file = ms.ToArray();
+        BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(4, 4), file.Length - 8);
+        return file;
+    }
+
     static byte[] Extended(int value)
     {
         var b = new byte[10];

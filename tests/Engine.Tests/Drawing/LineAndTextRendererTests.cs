@@ -141,6 +141,37 @@ public sealed class LineAndTextRendererTests : IDisposable
         Assert.Equal(0, trail.positionCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copied_line_or_trail_keeps_its_own_width_and_colour(bool trail)
+    {
+        var original = trail
+            ? (StrokeRenderer)new GameObject("trail").AddComponent<TrailRenderer>()
+            : Line(new Vector2(0, 0), new Vector2(4, 0));
+        original.startWidth = original.endWidth = 1;
+        original.startColor = original.endColor = Color.red;
+
+        var copy = EngineObject.Instantiate(original.gameObject).GetComponent<StrokeRenderer>()!;
+        original.startWidth = original.endWidth = 3;
+        original.startColor = original.endColor = Color.blue;
+        original.gameObject.SetActive(false);
+        if (trail)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                copy.transform.position = new Vector3(i, 0, 0);
+                Scene.Frame(0.02);
+            }
+        }
+
+        var (_, v) = Build();
+
+        Assert.Equal(1f, Vector2.Distance(v[0].position, v[1].position), 4);
+        Assert.Equal(Color.red, v[0].color);
+        Assert.Equal(Color.red, v[^1].color);
+    }
+
     [Fact]
     public void World_text_emits_runs_placed_by_the_transform()
     {

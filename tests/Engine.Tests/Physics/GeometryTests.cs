@@ -145,6 +145,31 @@ public sealed class GeometryTests
         }
     }
 
+    [Theory]
+    [InlineData(-3f, 0.5f, 1f, 0f, true, 3f, -1f, 0f)] // from the left, along x
+    [InlineData(4f, 0.5f, -1f, 0f, true, 2f, 1f, 0f)] // from the right
+    [InlineData(0.5f, -2f, 0f, 1f, true, 2f, 0f, -1f)] // from below, along y
+    [InlineData(0.5f, 3f, 0f, -1f, true, 2f, 0f, 1f)] // from above
+    [InlineData(0f, -1f, 0.6f, 0.8f, true, 1.25f, 0f, -1f)] // slanted, enters through the bottom
+    [InlineData(-1f, -1f, 0.6f, 0.8f, true, 1.6666666f, -1f, 0f)] // slanted, crosses the bottom line outside and enters by the left
+    [InlineData(-3f, 2f, 1f, 0f, false, 0f, 0f, 0f)] // parallel to the x slab, above it
+    [InlineData(-3f, 0.5f, -1f, 0f, false, 0f, 0f, 0f)] // pointing away
+    [InlineData(-9f, 0.5f, 1f, 0f, false, 0f, 0f, 0f)] // beyond its reach
+    public void A_ray_enters_a_rectangle_through_the_face_it_meets_first(float ox, float oy, float dx, float dy,
+        bool hits, float distance, float nx, float ny)
+    {
+        var rect = WorldShape.Rect(0, 0, 2, 1);
+
+        bool hit = Geometry2D.Raycast(rect, new Vector2(ox, oy), new Vector2(dx, dy), 5f, out float t, out var normal);
+
+        Assert.Equal(hits, hit);
+        if (hits)
+        {
+            Assert.Equal(distance, t, 4);
+            Assert.Equal(new Vector2(nx, ny), normal);
+        }
+    }
+
     sealed class ApproxVector(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
