@@ -104,6 +104,10 @@ public static class EventManager
 
     public static bool HasListener(GameEvent eventName) => GetListenerCount(eventName) > 0;
 
+    /// <summary>Whether a data trigger of the event would reach anyone, so hot paths can skip building the argument.</summary>
+    public static bool HasDataListener(GameEvent eventName) =>
+        enumEventWithDataDictionary.TryGetValue(eventName, out var list) && list.Count > 0;
+
     public static int GetDontDestroyListenerCount() => dontDestroyListeners.Count + dontDestroyListenersWithData.Count;
 
     static List<T> ListFor<T>(Dictionary<GameEvent, List<T>> map, GameEvent e)

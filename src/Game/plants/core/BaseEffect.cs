@@ -1,11 +1,13 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A timed status effect on one entity, stored in the entity's effects under its own kind. Each kind of effect
-/// is a subclass that answers its own <see cref="EffectType"/>.
+/// A status effect on one entity, kept in the entity's effects under its own kind, at most one per kind. Each kind
+/// is a subclass that answers its own <see cref="EffectType"/>. Re-applying a kind makes a new effect that continues
+/// the stored one: it keeps the running time and does not start again.
 /// </summary>
-public class BaseEffect
+public partial class BaseEffect
 {
+    /// <summary>The kind; every concrete class answers its own constant.</summary>
     public virtual EffectType EffectType { get; }
 
     /// <summary>True for a new effect; false once it continues one of the same kind that it replaced.</summary>
@@ -14,10 +16,13 @@ public class BaseEffect
     /// <summary>Seconds the carrier has had an effect of this kind without a break.</summary>
     public float totalDuration;
 
+    /// <summary>Runs once when a new effect is stored.</summary>
     public virtual void OnStart() { }
 
+    /// <summary>Runs every frame while the effect is stored.</summary>
     public virtual void OnUpdate() => totalDuration += Time.deltaTime;
 
+    /// <summary>Ends the effect.</summary>
     public virtual void OnRemove() { }
 
     public virtual void OnCover() { }

@@ -1,0 +1,22 @@
+namespace Lawnguard;
+
+// Helpers the plant base calls, in their least form until their owners write them.
+public static partial class Lawnf
+{
+    /// <summary>0 above two thirds of full, 1 above one third, else 2.</summary>
+    public static int GetCrackStatus(float value, float full)
+    {
+        if (value > 2f * full / 3f)
+        {
+            return 0;
+        }
+        return value > full / 3f ? 1 : 2;
+    }
+
+    /// <summary>The plant kinds from 901 to 999 among all kinds.</summary>
+    public static List<PlantType> GetUltimatePlants() =>
+        GetAllPlantTypes().FindAll(k => (int)k is >= 901 and <= 999);
+
+    /// <summary>Places a dropped seed card; none placed.</summary>
+    public static GameObject? SetDroppedCard(Vector2 position, PlantType theSeedType, int theSeedCost) => null;
+}

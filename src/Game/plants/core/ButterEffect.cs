@@ -1,0 +1,70 @@
+namespace Lawnguard;
+
+/// <summary>Stuck in butter: the zombie stands still, with a butter splat on its head when asked.</summary>
+public partial class ButterEffect : ZombieEffect
+{
+    /// <summary>The item table's slot of the butter splat.</summary>
+    public const int ButterSlot = 15;
+
+    /// <summary>Show the butter object; a butter given with value 0 does.</summary>
+    public bool showButter;
+
+    /// <summary>Seconds left.</summary>
+    public float duration;
+
+    public GameObject? butter;
+
+    public ButterEffect(Zombie zombie, float duration, float value) : base(zombie)
+    {
+        this.duration = duration;
+        showButter = value == 0f;
+        if (zombie.TryGetEffect<ButterEffect>(EffectType.Butter, out var stored))
+        {
+            InheritFields(stored);
+            butter = stored.butter;
+            this.duration = MathF.Max(stored.duration, duration);
+        }
+    }
+
+    public override EffectType EffectType => EffectType.Butter;
+
+    public override bool HardControl => true;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        var head = zombie.butterHead;
+        if (head.Exists() && butter == null && duration > 0.5f && showButter
+            && GameAPP.itemPrefab[ButterSlot] is { } template)
+        {
+            var at = head!.transform.position;
+            butter = EngineObject.Instantiate(template, new Vector3(at.X - 0.1f, at.Y + 0.2f, 0f),
+                Quaternion.Identity, head.transform);
+            SetOrder(butter, 140);
+            if (zombie.isSmall)
+            {
+                butter.transform.localScale *= 0.7f;
+                butter.transform.position += new Vector3(0.06f, -0.06f, 0f);
+            }
+        }
+        zombie.butterSpeed = 0f;
+    }
+
+    public override void OnUpdate()
+    {
+        if (Tick() && CountDown(ref duration))
+        {
+            OnRemove();
+        }
+    }
+
+    protected override void OnEnd()
+    {
+        if (butter.Exists())
+        {
+            EngineObject.Destroy(butter!);
+        }
+        butter = null;
+        zombie.butterSpeed = 1f;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Lawnguard;
+
+/// <summary>The one way to give a zombie a status effect, and the per-frame pass over an entity's effects.</summary>
+public static partial class EffectManager
+{
+    // One buffer serves every pass; a pass started inside another (an effect updating another entity) works on
+    // its own stretch at the end of it.
+    static readonly List<KeyValuePair<EffectType, BaseEffect>> s_pass = new();
+
+    /// <summary>
+    /// Builds an effect of <paramref name="effectType"/> on the zombie, continuing a stored one of the same kind
+    /// where the kind merges, and stores and starts it. <paramref name="value"/> is the speed factor of Cold and,
+    /// for Butter, 0 to show the butter. False, with nothing changed, for a kind this does not make and for a
+    /// control effect offered to an immune zombie.
+    /// </summary>
+    public static bool SetEffect(Zombie zombie, EffectType effectType, float duration, float value)
+    {
+        ZombieEffect? effect = effectType switch
+        {
+            EffectType.Cold => new ColdEffect(zombie, value, duration),
+            EffectType.Jala => new JalaEffect(zombie),
+            EffectType.Freeze => new FreezeEffect(zombie, duration),
+            EffectType.Ember => new EmberEffect(zombie),
+            EffectType.Poison => new PoisonEffect(zombie, duration),
+            EffectType.Portal => new PortalEffect(zombie, duration),
+            EffectType.Butter => new ButterEffect(zombie, duration, value),
+            EffectType.Kelp => new KelpEffect(zombie, duration),
+            EffectType.Immune => new ImmuneEffect(zombie, duration),
+            _ => null,
+        };
+        if (effect == null)
+        {
+            return false;
+        }
+        if ((effect.SoftControl || effect.HardControl) && zombie.HasBuff(EffectType.Immune))
+        {
+            return false;
+        }
+        // The replaced effect is not removed: the new one has taken over its time and its objects.
+        zombie.effects[effectType] = effect;
+        effect.OnStored();
+        if (effect.first)
+        {
+            effect.OnStart();
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Updates every effect the entity holds, over a snapshot in the order of its effects. Effects may end
+    /// themselves, end others or add new ones meanwhile: an effect ended or replaced earlier in the pass is
+    /// skipped, and one added during the pass is first updated in the next.
+    /// </summary>
+    public static void UpdateEffects(Entity carrier)
+    {
+        var effects = carrier.effects;
+        if (effects.Count == 0)
+        {
+            return;
+        }
+        int start = s_pass.Count;
+        foreach (var entry in effects)
+        {
+            s_pass.Add(entry);
+        }
+        int end = s_pass.Count;
+        try
+        {
+            for (int i = start; i < end; i++)
+            {
+                var (kind, effect) = s_pass[i];
+                if (effects.TryGetValue(kind, out var stored) && ReferenceEquals(stored, effect))
+                {
+                    effect.OnUpdate();
+                }
+            }
+        }
+        finally
+        {
+            s_pass.RemoveRange(start, end - start);
+        }
+    }
+}

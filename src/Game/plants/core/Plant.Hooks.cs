@@ -1,0 +1,344 @@
+using System.Collections;
+
+namespace Lawnguard;
+
+// The small virtual operations every kind may override, the looks the damage and lifecycle rules use, and the
+// cell queries they ask.
+public partial class Plant
+{
+    /// <summary>Called each physics step while the animation runs.</summary>
+    public virtual void OnFixedUpdate() { }
+
+    /// <summary>The kind's periodic ability; kinds arm it by setting <see cref="attributeCountdown"/>.</summary>
+    public virtual void AttributeEvent() { }
+
+    /// <summary>A zombie is credited to this plant.</summary>
+    public virtual void KillZombie(Zombie zombie) => killCount++;
+
+    /// <summary>One more charge of the kind's counter.</summary>
+    public virtual void Charge()
+    {
+        attributeCount++;
+        UpdateText();
+    }
+
+    /// <summary>The template of the star badge.</summary>
+    public const string CheatIconPath = "Items/LevelUp/CheatIcon";
+
+    /// <summary>
+    /// Makes the plant's text head, a child one unit above the foot point drawn on the layer "up1" at the plant's
+    /// base order, and returns it. The health bar under it comes with the bar's own template.
+    /// </summary>
+    public virtual GameObject InitText()
+    {
+        var head = new GameObject("textHead");
+        head.transform.SetParent(transform, false);
+        head.transform.position = FootPoint + new Vector3(0f, 1f, 0f);
+        var group = head.AddComponent<SortingGroup>();
+        group.sortAtRoot = true;
+        group.sortingLayerName = "up1";
+        group.sortingOrder = baseLayer;
+        return head;
+    }
+
+    /// <summary>Refreshes the plant's texts; kinds refresh their own labels and call the base.</summary>
+    public virtual void UpdateText() { }
+
+    /// <summary>Stars the plant once, when its kind accepts it.</summary>
+    public void StarUp()
+    {
+        if (!starUp && OnStarUp())
+        {
+            starUp = true;
+            UpdateStarIcon();
+        }
+    }
+
+    /// <summary>Puts a fresh star badge beside the plant, smaller on puffs and flying plants.</summary>
+    public void UpdateStarIcon()
+    {
+        if (cheatIcon != null)
+        {
+            Destroy(cheatIcon);
+            cheatIcon = null;
+        }
+        if (Resources.Load<ObjectTemplate>(CheatIconPath) is not { } template)
+        {
+            return;
+        }
+        var icon = Instantiate(template, FootPoint + new Vector3(0.5f, 0f, 0f), Quaternion.Identity, transform);
+        if (TypeMgr.IsPuff(thePlantType))
+        {
+            icon.transform.localScale *= 0.5f;
+        }
+        else if (plantTag.flyingPlant)
+        {
+            icon.transform.localScale *= 0.5f;
+            icon.transform.position += new Vector3(0f, 1f, 0f);
+        }
+        cheatIcon = icon;
+    }
+
+    /// <summary>Swaps sprites by damage stage; empty in the base.</summary>
+    public virtual void ReplaceSprite() { }
+
+    /// <summary>Producers' own step; empty in the base.</summary>
+    public virtual void ProducerUpdate() { }
+
+    /// <summary>Called when code moves the plant between cells; carriers move their passengers here.</summary>
+    public virtual void OnMove(int oldColumn, int oldRow, int newColumn, int newRow) { }
+
+    /// <summary>Called after the plant has been placed.</summary>
+    public virtual void OnCreate(int column, int row) { }
+
+    /// <summary>Animation event of kinds with a super shot; empty in the base.</summary>
+    public virtual void AnimSuperShoot() { }
+
+    /// <summary>The size of the magnet group the plant belongs to.</summary>
+    public virtual void UpdateMagnetCount(int count) => magnetCount = count;
+
+    /// <summary>The stat table's maximum health of a kind.</summary>
+    public virtual int GetMaxHealth(PlantType type) => PlantDataManager.GetPlantData(type)?.maxHealth ?? 0;
+
+    /// <summary>Called by the factories after creation; empty in the base.</summary>
+    public virtual void InitPlant() { }
+
+    /// <summary>Starring is refused unless a kind accepts it.</summary>
+    public virtual bool OnStarUp() => false;
+
+    /// <summary>Clicks are not taken unless a kind takes them.</summary>
+    public virtual bool OnClicked(Mouse mouse) => false;
+
+    public virtual void SetTargetByMouse(Mouse mouse) { }
+
+    /// <summary>Called after an upgrade; empty in the base.</summary>
+    public virtual void UpgradeEvent(int level) { }
+
+    /// <summary>
+    /// Asked by a biting zombie before the bite lands; true when the plant answered the bite itself and the
+    /// normal bite must not follow.
+    /// </summary>
+    public virtual bool OnEat(Zombie zombie) => false;
+
+    /// <summary>
+    /// Sets an attack-speed modifier. The change is added to <see cref="attackSpeedAdder"/>; with a positive
+    /// <paramref name="during"/> it is withdrawn again after that many seconds of game time, unless the plant is
+    /// gone by then.
+    /// </summary>
+    public void ModifySpeed(PlantSpeedAdder index, float value, float during)
+    {
+        speedAdder.TryGetValue(index, out float old);
+        speedAdder[index] = value;
+        float offset = value - old;
+        attackSpeedAdder += offset;
+        if (during > 0f)
+        {
+            StartCoroutine(WithdrawSpeed(index, offset, (int)(during * 1000f) / 1000f));
+        }
+    }
+
+    IEnumerator WithdrawSpeed(PlantSpeedAdder index, float offset, float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        speedAdder[index] = 0f;
+        attackSpeedAdder -= offset;
+    }
+
+    /// <summary>
+    /// Sets (or with <paramref name="add"/> raises) one damage modifier and recomputes <see cref="attackDamage"/>
+    /// from the kind's table damage: the flat entries added, every other entry a factor added to 1, at least 1.
+    /// Shooting boards and kinds without table damage keep their damage.
+    /// </summary>
+    public void ModifyDamage(PlantDamageAdder index, float value, bool add)
+    {
+        var lawn = Lawn;
+        int tableDamage = PlantDataManager.GetPlantData(thePlantType)?.attackDamage ?? 0;
+        if ((lawn != null && lawn.boardTag.isShooting) || tableDamage == 0)
+        {
+            return;
+        }
+        if (index == PlantDamageAdder.PointEffect)
+        {
+            value = MathF.Min(value, 3f);
+        }
+        damageAdder[index] = add && damageAdder.TryGetValue(index, out float old) ? old + value : value;
+        int flat = 0;
+        float factor = 1f;
+        foreach (var (key, entry) in damageAdder)
+        {
+            if (key is PlantDamageAdder.EveBuff_接二连三 or PlantDamageAdder.Invest_绕口令)
+            {
+                flat += (int)entry;
+            }
+            else
+            {
+                factor += entry;
+            }
+        }
+        attackDamage = Math.Max(flat + ToWhole(factor * tableDamage), 1);
+    }
+
+    /// <summary>Links the plant with a like partner in the cell below or above it.</summary>
+    public virtual void Connected(Plant partner)
+    {
+        connectPlant = partner;
+        isConnected = true;
+    }
+
+    /// <summary>Drops the partner link and the damage it gave.</summary>
+    public virtual void DisConnected()
+    {
+        isConnected = false;
+        connectPlant = null;
+        ModifyDamage(PlantDamageAdder.Connect, 0f, false);
+    }
+
+    /// <summary>Tints every sprite of the plant that still exists.</summary>
+    public void SetColor(float r, float g, float b, float a)
+    {
+        var color = new Color(r, g, b, a);
+        foreach (var renderer in spriteRenderers)
+        {
+            if (renderer.Exists())
+            {
+                renderer.color = color;
+            }
+        }
+    }
+
+    public void SetGray() => SetLook(MaterialLook.Gray);
+
+    public void SetWheat() => SetLook(MaterialLook.Wheat);
+
+    void SetLook(MaterialLook look)
+    {
+        isGray = true;
+        foreach (var renderer in spriteRenderers)
+        {
+            if (renderer.Exists())
+            {
+                renderer.material = look;
+            }
+        }
+    }
+
+    /// <summary>Brightens every sprite; the sprites take it clamped to 1..4.</summary>
+    public void SetBrightness(float b)
+    {
+        brightness = b;
+        float clamped = Math.Clamp(b, 1f, 4f);
+        foreach (var renderer in spriteRenderers)
+        {
+            if (renderer.Exists())
+            {
+                renderer.brightness = clamped;
+            }
+        }
+    }
+
+    /// <summary>Starts the hit flash, unless the plant is held lit.</summary>
+    public void FlashOnce()
+    {
+        if (!alwaysLightUp)
+        {
+            lightCountDown = FlashSeconds;
+        }
+    }
+
+    /// <summary>True when two points are close enough for a gliding plant to snap onto the target.</summary>
+    public bool Near(float startX, float startY, float endX, float endY) =>
+        Vector2.Distance(new Vector2(startX, startY), new Vector2(endX, endY)) <= MathF.Max(Time.timeScale, 1f) * 0.1f;
+
+    /// <summary>One glide step of the foot point towards the point; it lands exactly there once near.</summary>
+    public void MovePosition(float x, float y)
+    {
+        var foot = FootPoint;
+        if (Near(foot.X, foot.Y, x, y))
+        {
+            return;
+        }
+        var before = transform.position;
+        var d = new Vector2(x - foot.X, y - foot.Y);
+        float length = d.Length();
+        if (length > 0.00001f)
+        {
+            var step = d / length * moveSpeed * Time.deltaTime;
+            transform.position = before + new Vector3(step, 0f);
+        }
+        foot = FootPoint;
+        if (Near(foot.X, foot.Y, x, y))
+        {
+            CreatePlant.Instance?.SetLayer(this, thePlantColumn, thePlantRow);
+            transform.position = new Vector3(before.X + d.X, before.Y + d.Y, 0f);
+        }
+    }
+
+    /// <summary>One glide step towards the plant position of the plant's own cell.</summary>
+    public void PositionUpdate()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return;
+        }
+        var target = Lawnf.GetPlantPosition(lawn, thePlantColumn, thePlantRow, thePlantType);
+        MovePosition(target.X, target.Y);
+    }
+
+    /// <summary>The kind of the first pot of the cell; Nothing without one.</summary>
+    public PlantType PotType
+    {
+        get
+        {
+            var lawn = Lawn;
+            if (lawn == null)
+            {
+                return PlantType.Nothing;
+            }
+            foreach (var p in lawn.gridSystem.GetGrid(thePlantColumn, thePlantRow).plants)
+            {
+                if (p.Exists() && p.plantTag.potPlant)
+                {
+                    return p.thePlantType;
+                }
+            }
+            return PlantType.Nothing;
+        }
+    }
+
+    /// <summary>The pumpkin around the plant: one of its own cell, else a big pumpkin one cell to the left.</summary>
+    public Plant? Pumpkin
+    {
+        get
+        {
+            var lawn = Lawn;
+            if (lawn == null)
+            {
+                return null;
+            }
+            foreach (var p in lawn.gridSystem.GetGrid(thePlantColumn, thePlantRow).plants)
+            {
+                if (p.Exists() && p.plantTag.pumpkinPlant)
+                {
+                    return p;
+                }
+            }
+            return thePlantColumn >= 2
+                ? Lawnf.GetCertainPlant(thePlantColumn - 1, thePlantRow, PlantType.BigPumpkin, lawn)
+                : null;
+        }
+    }
+
+    /// <summary>The kind of <see cref="Pumpkin"/>; Nothing without one.</summary>
+    public PlantType PumpkinType => Pumpkin?.thePlantType ?? PlantType.Nothing;
+
+    /// <summary>
+    /// Places a particle template of the game's particle table at a point in the plant's row. Kinds numbered
+    /// from 91 on sit 12 slots further down the table.
+    /// </summary>
+    protected GameObject? ShowParticle(ParticleType type, Vector3 position)
+    {
+        int slot = (int)type < 91 ? (int)type : (int)type + 12;
+        return CreateParticle.SetParticle(slot, position, thePlantRow, true);
+    }
+}

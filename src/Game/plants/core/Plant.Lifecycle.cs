@@ -1,0 +1,234 @@
+namespace Lawnguard;
+
+public partial class Plant
+{
+    /// <summary>A wheat plant turns after this many seconds of play with enemies on the board.</summary>
+    public const float WheatTurnSeconds = 31f;
+
+    /// <summary>Length of the hit flash.</summary>
+    public const float FlashSeconds = 0.2f;
+
+    static readonly int SpeedHash = Animator.StringToHash("Speed");
+    static readonly int ShootHash = Animator.StringToHash("shoot");
+
+    /// <summary>The creation step: the entity's, then the pace, the layer masks, the body and the sight.</summary>
+    public override void Awake()
+    {
+        base.Awake();
+        theOriginSpeed = Random.Range(0.9f, 1.1f);
+        zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
+        plantLayer = LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood);
+        potLayer = LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, LayerMaskMgr.Zombie);
+        bulletLayer = LayerMask.GetMask(LayerMaskMgr.Bullet, LayerMaskMgr.ZombieBullet);
+        airLayer = LayerMask.GetMask("AirProjectile");
+        rb = GetComponent<Rigidbody2D>();
+        if (Board.Instance != null)
+        {
+            vision = Board.Instance.plantMaxVisionX;
+        }
+    }
+
+    /// <summary>The first-frame step: counted by the board, the jigsaw speed piece, the text and the sprite.</summary>
+    public override void Start()
+    {
+        Lawn?.OnPlantCreate(this);
+        if (jigsawType.Contains(JigsawType.Speed))
+        {
+            ModifySpeed(PlantSpeedAdder.Jigsaw_Speed, 0.3f, 0f);
+        }
+        UpdateText();
+        ReplaceSprite();
+    }
+
+    /// <summary>The per-frame step: only while the game is in play.</summary>
+    public override void Update()
+    {
+        if (GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            PlantUpdate();
+        }
+    }
+
+    /// <summary>The body of the per-frame step, in its fixed order.</summary>
+    public void PlantUpdate()
+    {
+        float dt = Time.deltaTime;
+        if (thePlantHealth < 1)
+        {
+            // Nobody saves the plant: the bus hears of it first, then it dies.
+            EventManager.TriggerEvent(GameEvent.PlantZeroHealth, this);
+            Die(DieReason.Default);
+        }
+        anim?.SetFloat(SpeedHash, thePlantSpeed);
+        WaterBob();
+        lastTakeDamgeTime += dt;
+        var lawn = Lawn;
+        if (lawn != null && (lawn.controledPlant == this || lawn.boardTag.isSnake))
+        {
+            PositionUpdate();
+        }
+        if (lawn != null)
+        {
+            currentLightLevel = lawn.gridSystem.GetGrid(thePlantColumn, thePlantRow).lightLevel;
+        }
+        if (anim == null || anim.speed != 0f)
+        {
+            if (wheatType != 0 && lawn != null && lawn.enermyCount > 0)
+            {
+                WheatUpdate();
+            }
+            if (attributeCountdown > 0f)
+            {
+                attributeCountdown -= attributeSpeed * dt;
+                if (attributeCountdown <= 0f)
+                {
+                    attributeCountdown = 0f;
+                    AttributeEvent();
+                }
+            }
+        }
+        // Timers run on while the plant is frozen.
+        var timers = Timers;
+        for (int i = 0; i < timers.Length; i++)
+        {
+            if (timers[i] > 0f)
+            {
+                timers[i] -= dt;
+                if (timers[i] <= 0f)
+                {
+                    timers[i] = 0f;
+                    if (i == (int)PlantTimer.IronCurtain)
+                    {
+                        SetColor(1f, 1f, 1f, 1f);
+                    }
+                }
+            }
+        }
+        EffectManager.UpdateEffects(this);
+    }
+
+    void WaterBob()
+    {
+        var lawn = Lawn;
+        if (lawn == null || !freeMoving || BoxType != BoxType.Water)
+        {
+            return;
+        }
+        var cell = lawn.gridSystem.GetGrid(thePlantColumn, thePlantRow);
+        var at = new Vector3(startPos.X, cell.waterBoxY + startPos.Y, startPos.Z);
+        if (!isLily && !TypeMgr.IsPuff(thePlantType))
+        {
+            at.Y += 0.1f;
+        }
+        transform.position = at;
+    }
+
+    /// <summary>The physics step: the flash, the bleeding and the kind's own hook, only while in play.</summary>
+    public override void FixedUpdate()
+    {
+        if (GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            return;
+        }
+        FlashUpdate();
+        if (Timers[(int)PlantTimer.BloodTimer] > 0f)
+        {
+            TakeDamage(1, DamageType.Default);
+        }
+        if (anim == null || anim.speed != 0f)
+        {
+            OnFixedUpdate();
+        }
+    }
+
+    /// <summary>The brightness part of the physics step: iron curtain, super-skill glow, hit flash.</summary>
+    public void FlashUpdate()
+    {
+        float step = Time.fixedDeltaTime;
+        if (Timers[(int)PlantTimer.IronCurtain] > 0f)
+        {
+            SetBrightness(3f);
+            return;
+        }
+        if (flashCountDown > 0f)
+        {
+            flashCountDown -= step;
+            float c = MathF.Cos(4f * MathF.PI * flashCountDown) * 75f;
+            SetBrightness((125 - (int)c) * 0.02f);
+            if (flashCountDown <= 0f)
+            {
+                flashCountDown = 0f;
+            }
+            return;
+        }
+        if (lightCountDown > 0f)
+        {
+            SetBrightness(lightCountDown > 0.2f ? lightCountDown * -30f + 10f : lightCountDown * 15f + 1f);
+            lightCountDown -= step;
+            if (lightCountDown <= 0f)
+            {
+                SetBrightness(1f);
+                lightCountDown = 0f;
+            }
+        }
+    }
+
+    /// <summary>The wheat clock: after 31 s the plant dies and a random strong plant grows in its place.</summary>
+    public void WheatUpdate()
+    {
+        wheatTime += Time.deltaTime;
+        if (wheatTime <= WheatTurnSeconds)
+        {
+            return;
+        }
+        var lawn = Lawn;
+        Die(DieReason.ByWheat);
+        var foot = FootPoint;
+        ShowParticle(ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f));
+        if (lawn == null)
+        {
+            return;
+        }
+        Plant? grown;
+        if (wheatType == 1)
+        {
+            grown = lawn.SetEvePlants(thePlantColumn, thePlantRow, true);
+        }
+        else
+        {
+            var kinds = Lawnf.GetUltimatePlants();
+            kinds.RemoveAll(k => TypeMgr.FlyingPlants(k) || TypeMgr.IsWaterPlant(k) || TypeMgr.IsPumpkin(k)
+                || TypeMgr.IsPot(k) || TypeMgr.IsPuff(k) || k is PlantType.GoldHypnoDoom or PlantType.AshThreePeater);
+            if (kinds.Count == 0)
+            {
+                return;
+            }
+            var kind = kinds[Random.Range(0, kinds.Count)];
+            grown = CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, kind);
+            if (grown == null)
+            {
+                Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), kind, 0);
+            }
+        }
+        if (grown != null)
+        {
+            grown.wheatType = wheatType;
+            if (GameAPP.config.wheatColor)
+            {
+                grown.SetWheat();
+            }
+        }
+    }
+
+    /// <summary>Stores the plant away instead of destroying it; the factory can take it back.</summary>
+    public void Hid() => Die(DieReason.Hid);
+
+    public override void OnDestroy()
+    {
+        zombieList.Clear();
+        spriteRenderers.Clear();
+    }
+
+    /// <summary>Where the plant stands: its foot point.</summary>
+    public Vector3 FootPoint => axis != null ? axis.position : transform.position;
+}

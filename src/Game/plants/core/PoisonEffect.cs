@@ -1,0 +1,63 @@
+namespace Lawnguard;
+
+/// <summary>Poisoned: a tick every second. Re-applications add up their time; an ember stops the clock.</summary>
+public partial class PoisonEffect : ZombieEffect
+{
+    /// <summary>Seconds between ticks.</summary>
+    public const float TickSeconds = 1f;
+
+    /// <summary>Seconds left.</summary>
+    public float duration;
+
+    /// <summary>Seconds to the next tick; a new poison ticks in its first update.</summary>
+    public float timer;
+
+    public PoisonEffect(Zombie zombie, float duration) : base(zombie)
+    {
+        this.duration = duration;
+        if (zombie.TryGetEffect<PoisonEffect>(EffectType.Poison, out var stored))
+        {
+            InheritFields(stored);
+            timer = stored.timer;
+            this.duration = stored.duration + duration;
+        }
+    }
+
+    public override EffectType EffectType => EffectType.Poison;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        zombie.RemoveBuff(EffectType.Jala);
+        zombie.UpdateColor(Zombie.ZombieColor.Default);
+    }
+
+    // The frame the poison ends can still tick.
+    public override void OnUpdate()
+    {
+        if (!Tick())
+        {
+            return;
+        }
+        if (!zombie.HasBuff(EffectType.Ember))
+        {
+            duration -= Time.deltaTime;
+        }
+        if (duration <= 0f)
+        {
+            OnRemove();
+        }
+        timer -= Time.deltaTime;
+        if (timer <= 0f)
+        {
+            timer = TickSeconds;
+            zombie.DamagedByPoison(1f);
+        }
+    }
+
+    protected override void OnEnd()
+    {
+        zombie.poisonLevel = 0;
+        zombie.UpdateColor(Zombie.ZombieColor.Default);
+    }
+}

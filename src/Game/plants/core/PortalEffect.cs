@@ -1,0 +1,76 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Held in a portal: the zombie does not move. Released, it takes 30 damage per second held; held longer than its
+/// total health / 30 seconds, it dies inside.
+/// </summary>
+public partial class PortalEffect : ZombieEffect
+{
+    /// <summary>Damage per second held, dealt on release.</summary>
+    public const int DamagePerSecond = 30;
+
+    /// <summary>The particle table's slot of the portal glow.</summary>
+    public const int GlowSlot = 110;
+
+    /// <summary>Seconds left.</summary>
+    public float duration;
+
+    public GameObject? portalGlow;
+
+    public PortalEffect(Zombie zombie, float duration) : base(zombie)
+    {
+        this.duration = duration;
+        if (zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var stored))
+        {
+            InheritFields(stored);
+            portalGlow = stored.portalGlow;
+            this.duration = MathF.Max(stored.duration, duration);
+        }
+    }
+
+    public override EffectType EffectType => EffectType.Portal;
+
+    public override bool HardControl => true;
+
+    public override void OnStart()
+    {
+        base.OnStart();
+        Vector3 centre = zombie.col != null ? new Vector3(zombie.col.bounds.center, 0f) : FootOf(zombie);
+        portalGlow = CreateParticle.SetParticle(GlowSlot, new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow,
+            false);
+        if (portalGlow != null)
+        {
+            portalGlow.transform.SetParent(zombie.transform, true);
+        }
+    }
+
+    public override void OnUpdate()
+    {
+        if (!Tick())
+        {
+            return;
+        }
+        duration -= Time.deltaTime;
+        int holds = (zombie.theHealth + zombie.theFirstArmorHealth + zombie.theSecondArmorHealth) / DamagePerSecond;
+        if (totalDuration > holds)
+        {
+            zombie.Die(1);
+            duration = 0f;
+        }
+        else if (duration <= 0f)
+        {
+            OnRemove();
+        }
+    }
+
+    protected override void OnEnd()
+    {
+        float damage = totalDuration * DamagePerSecond;
+        zombie.TakeDamage(DmgType.Shieldless, damage >= int.MaxValue ? int.MaxValue : (int)damage, PlantType.Nothing);
+        if (portalGlow.Exists())
+        {
+            EngineObject.Destroy(portalGlow!);
+        }
+        portalGlow = null;
+    }
+}

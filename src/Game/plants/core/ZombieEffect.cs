@@ -1,0 +1,146 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The base of every status effect on a zombie. Soft control slows the zombie, hard control stops it. An effect
+/// ends once: a second removal, or a removal of an effect that a newer one of its kind has replaced, does nothing.
+/// </summary>
+public partial class ZombieEffect : BaseEffect
+{
+    /// <summary>Seconds of unbroken hard control after which the shake-off rule frees the zombie.</summary>
+    public const float ShakeOffSeconds = 5f;
+
+    /// <summary>Seconds the zombie cannot be controlled after shaking control off.</summary>
+    public const float ShakeOffImmunity = 3f;
+
+    /// <summary>The carrier; not owned.</summary>
+    public Zombie zombie;
+
+    /// <summary>
+    /// The shake-off rule is armed: a zombie under hard control for more than 5 s in a row loses every control
+    /// effect and is immune to control for 3 s. Set when the kind starts under the Travel debuff that asks for it,
+    /// carried over to a replacing effect.
+    /// </summary>
+    public bool rwkr;
+
+    bool _removed;
+
+    public ZombieEffect(Zombie zombie) => this.zombie = zombie;
+
+    /// <summary>The effect slows the zombie.</summary>
+    public virtual bool SoftControl => false;
+
+    /// <summary>The effect stops the zombie.</summary>
+    public virtual bool HardControl => false;
+
+    /// <summary>True once the effect has ended.</summary>
+    public bool Removed => _removed;
+
+    /// <summary>True while this very effect is the one the zombie holds for its kind.</summary>
+    public bool IsStored => zombie.effects.TryGetValue(EffectType, out var stored) && ReferenceEquals(stored, this);
+
+    /// <summary>
+    /// Runs when the effect is stored, new or continuing, before the start; the kinds that set a speed factor
+    /// on the zombie in any case do it here.
+    /// </summary>
+    public virtual void OnStored() { }
+
+    /// <summary>Makes this effect the continuation of the stored one of its kind.</summary>
+    public void InheritFields(ZombieEffect predecessor)
+    {
+        totalDuration = predecessor.totalDuration;
+        rwkr = predecessor.rwkr;
+        first = false;
+    }
+
+    /// <summary>
+    /// Kinds call this first when they start. It arms the shake-off rule when the Travel debuff that asks for it
+    /// is held; no run holds it yet, so the flag stays as the effect was given.
+    /// </summary>
+    public override void OnStart() { }
+
+    /// <summary>The running time, then the shake-off rule.</summary>
+    public override void OnUpdate() => Tick();
+
+    /// <summary>
+    /// The running time and the shake-off rule; kinds call it first in their own update and go on only when it
+    /// returns true.
+    /// </summary>
+    protected bool Tick()
+    {
+        totalDuration += Time.deltaTime;
+        if (rwkr && totalDuration > ShakeOffSeconds && HardControl)
+        {
+            RwkrActive();
+            EffectManager.SetEffect(zombie, EffectType.Immune, ShakeOffImmunity, 1f);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Ends every soft- and hard-control effect of the zombie, this one among them.</summary>
+    public void RwkrActive()
+    {
+        var snapshot = new List<BaseEffect>(zombie.effects.Values);
+        foreach (var effect in snapshot)
+        {
+            if (effect is ZombieEffect { SoftControl: true } or ZombieEffect { HardControl: true })
+            {
+                effect.OnRemove();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Takes the effect out of the zombie's effects and lets the kind restore what it changed. Runs once, and
+    /// only for the effect the zombie holds: one that a newer effect of its kind continues has nothing to end.
+    /// </summary>
+    public sealed override void OnRemove()
+    {
+        if (_removed || !IsStored)
+        {
+            return;
+        }
+        _removed = true;
+        zombie.effects.Remove(EffectType);
+        OnEnd();
+    }
+
+    /// <summary>The kind's own removal: restore the zombie, destroy the effect's objects.</summary>
+    protected virtual void OnEnd() { }
+
+    /// <summary>Counts a duration down by the frame time; true when it has run out.</summary>
+    protected static bool CountDown(ref float duration)
+    {
+        duration -= Time.deltaTime;
+        return duration <= 0f;
+    }
+
+    /// <summary>The zombie's foot point.</summary>
+    protected static Vector3 FootOf(Zombie zombie) =>
+        zombie.axis != null ? zombie.axis.position : zombie.transform.position;
+
+    /// <summary>
+    /// Places the template of <paramref name="path"/> at a point under a parent with its sprites at a sorting
+    /// order; none when nothing is registered under the path.
+    /// </summary>
+    protected static GameObject? Attach(string path, Zombie zombie, Vector3 position, Transform parent, int order)
+    {
+        if (Resources.Load<ObjectTemplate>(path) is not { } template)
+        {
+            Debug.LogWarning($"{zombie.name}: no template {path}");
+            return null;
+        }
+        var made = EngineObject.Instantiate(template, position, Quaternion.Identity, parent);
+        SetOrder(made, order);
+        return made;
+    }
+
+    /// <summary>Puts every sprite of the object at a sorting order.</summary>
+    protected static void SetOrder(GameObject obj, int order)
+    {
+        foreach (var renderer in obj.GetComponentsInChildren<SpriteRenderer>(true))
+        {
+            renderer.sortingOrder = order;
+        }
+    }
+}
