@@ -30,6 +30,9 @@ public static class GameBoot
                 names.Add(kind + row);
             }
         }
+        // Previews held by the pointer and garden pots draw above every row.
+        names.Add("up");
+        names.Add("up1");
         names.Add("UI");
         return names;
     }

@@ -1,0 +1,428 @@
+namespace Lawnguard;
+
+// Fusion on placement: the kind being set and a plant already on the cell form a recipe; the parent dies and the
+// result stands in its place.
+public partial class CreatePlant
+{
+    /// <summary>Seconds a fusion ban of a mode or level is shown.</summary>
+    public const float MixBanSeconds = 7f;
+
+    static readonly HashSet<int> s_noMixChallenges = new()
+    {
+        40, 41, 72, 73, 84, 85, 88, 104, 113, 121, 130, 131, 140, 159, 170,
+    };
+
+    // Results that carry the blast of an instant used plant themselves.
+    static readonly HashSet<PlantType> s_ownBlast = new()
+    {
+        PlantType.SuperHypnoDoom, PlantType.SunBomb, PlantType.IceDoom, PlantType.JalaStar, PlantType.SunJalapeno,
+        PlantType.DoomJalapeno, PlantType.SunIceShroom, PlantType.ChomperPumpkin, PlantType.DoomCherry,
+        PlantType.HypnoJalapeno, PlantType.PotatoDoom, PlantType.SilverIceShroom,
+    };
+
+    // Results that use up the small plants of the cell they were fused from.
+    static readonly Dictionary<PlantType, PlantType> s_companions = new()
+    {
+        [PlantType.IFVIronPuff] = PlantType.IronPuff,
+        [PlantType.UltimateCorn] = PlantType.CornPuff,
+        [PlantType.UltimateMelon] = PlantType.UltimateMelonPuff,
+        [PlantType.UltimateJalapeno] = PlantType.UltimateJalaPuff,
+        [PlantType.SniperPuff] = PlantType.SmallPuff,
+    };
+
+    // Super plants whose recipe opens with the challenge level of that number.
+    static readonly Dictionary<PlantType, int> s_superLocks = new()
+    {
+        [PlantType.SuperCherryShooter] = 7,
+        [PlantType.SuperChomper] = 10,
+        [PlantType.SuperHypno] = 19,
+        [PlantType.SuperFume] = 22,
+        [PlantType.SuperTorch] = 31,
+        [PlantType.SuperKelp] = 32,
+        [PlantType.SuperStar] = 54,
+        [PlantType.SuperPumpkin] = 55,
+        [PlantType.SuperMelon] = 74,
+        [PlantType.SuperUmbrella] = 75,
+        [PlantType.SuperSpruce] = 128,
+    };
+
+    /// <summary>
+    /// Tries the fusion of <paramref name="theUsedType"/> with the plants of the cell, plants on top first, then
+    /// pumpkins, then pots. A result that could not stand on the cell is not made and its parents stay. One used
+    /// plant fuses with every puff of the cell it can. Returns the last fused plant, or none.
+    /// </summary>
+    public Plant? CheckMix(int theColumn, int theRow, PlantType theUsedType)
+    {
+        var b = TheBoard;
+        var candidates = new List<Plant>();
+        foreach (var plant in CellPlants(theColumn, theRow))
+        {
+            if (!plant.Exists())
+            {
+                continue;
+            }
+            if (plant.thePlantType == PlantType.Present)
+            {
+                return null;
+            }
+            if (!plant.isGhost && !plant.dieMeansLose)
+            {
+                candidates.Add(plant);
+            }
+        }
+        var ordered = candidates
+            .OrderBy(static p => TypeMgr.IsPumpkin(p.thePlantType))
+            .ToList()
+            .OrderBy(static p => TypeMgr.IsPot(p.thePlantType))
+            .ToList();
+
+        Plant? last = null;
+        foreach (var parent in ordered)
+        {
+            if (!parent.Exists() || parent.dying)
+            {
+                continue;
+            }
+            var parentType = parent.thePlantType;
+            if (!MixData.TryGetMix(parentType, theUsedType, out var result, true))
+            {
+                continue;
+            }
+            if (MixFail(theColumn, theRow, result))
+            {
+                continue;
+            }
+            if (b.boardTag.isRandomMix2 && MixData.TryGetRandomMix(parentType, theUsedType, out var shuffled))
+            {
+                result = shuffled;
+            }
+
+            Plant? first = parent;
+            Plant? second = null;
+            if (theUsedType is PlantType.SpruceBallista or PlantType.CobCannon)
+            {
+                var pair = FindNeedPlants(theColumn, theRow, parentType, result);
+                if (pair == null || pair[0] == null || pair[1] == null)
+                {
+                    return null;
+                }
+                first = pair[0];
+                second = pair[1];
+            }
+            float countdown = parent.plantTag.potatoPlant ? parent.attributeCountdown : 15f;
+            if (result == PlantType.UltimateLunarCabbage && Random.Range(0, 100) < 2 && b.boardTag.isNight)
+            {
+                result = PlantType.UltimateRedLunar;
+            }
+
+            bool freeSet = !(b.boardTag.isRandomMix || b.boardTag.isRandomMix2);
+            var kind = b.boardTag.isRandomMix ? PickRandomKind() : result;
+            if (!CanPlaceResult(theColumn, theRow, kind, freeSet, first, second))
+            {
+                continue;
+            }
+            var dropAt = parent.axis != null ? parent.axis.position : parent.transform.position;
+            first!.Die(Plant.DieReason.ByMix);
+            second?.Die(Plant.DieReason.ByMix);
+
+            if (result == PlantType.CattailLour)
+            {
+                SetPlant(theColumn, theRow, PlantType.LilyPad, null, default, false, true);
+            }
+            var fused = SetPlant(theColumn, theRow, kind, null, default, freeSet, true);
+            if (fused == null)
+            {
+                if (!freeSet && kind != PlantType.Nothing)
+                {
+                    Lawnf.SetDroppedCard(new Vector2(dropAt.X, dropAt.Y), kind, 0);
+                }
+                continue;
+            }
+            fused.firstParent = parentType;
+            fused.secondParent = theUsedType;
+            RefundSun(theColumn, theRow, parentType, fused.thePlantType);
+            UseUpCompanions(theColumn, theRow, fused.thePlantType);
+            if (!s_ownBlast.Contains(fused.thePlantType))
+            {
+                MixEvent(theUsedType, fused, theRow);
+            }
+            if (TypeMgr.IsPotatoMine(fused.thePlantType) && fused.thePlantType != PlantType.PotatoChomper)
+            {
+                fused.attributeCountdown = countdown == 0 ? 0.5f : countdown;
+            }
+            last = fused;
+            if (!IsPuff(fused.thePlantType))
+            {
+                break;
+            }
+        }
+        return last;
+    }
+
+    // A uniform draw among the random-card kinds; none when there are none.
+    static PlantType PickRandomKind()
+    {
+        var kinds = Lawnf.GetRandomPlant();
+        return kinds.Count == 0 ? PlantType.Nothing : kinds[Random.Range(0, kinds.Count)];
+    }
+
+    /// <summary>
+    /// Whether <see cref="SetPlant"/> would place <paramref name="kind"/> on the cell once the parents have left
+    /// it: the same refusals, with the cell rules (unless <paramref name="freeSet"/>) judged as if the parents
+    /// were gone.
+    /// </summary>
+    bool CanPlaceResult(int column, int row, PlantType kind, bool freeSet, Plant? parentA, Plant? parentB)
+    {
+        var b = TheBoard;
+        if (kind == PlantType.Nothing || column < 0 || row < 0 || column >= b.columnNum || row >= b.rowNum)
+        {
+            return false;
+        }
+        if (freeSet)
+        {
+            return true;
+        }
+        _ignoreA = parentA;
+        _ignoreB = parentB;
+        try
+        {
+            return CheckBox(column, row, kind);
+        }
+        finally
+        {
+            _ignoreA = null;
+            _ignoreB = null;
+        }
+    }
+
+    // Sun handed back for parents and results that carried it.
+    static void RefundSun(int column, int row, PlantType parentType, PlantType result)
+    {
+        int suns = 0;
+        if (parentType == PlantType.SeaShroom && (PlantDataManager.GetPlantData(result)?.cost ?? 0) != 0)
+        {
+            suns += 2;
+        }
+        else if (parentType == PlantType.Pot)
+        {
+            suns += 1;
+        }
+        suns += result switch
+        {
+            PlantType.SunCabbage => 4,
+            PlantType.MelonPot => 6,
+            _ => 0,
+        };
+        for (int i = 0; i < suns; i++)
+        {
+            CreateItem.Instance?.SetCoin(column, row, (int)ItemType.NormalSun, 0, default, false);
+        }
+    }
+
+    static void UseUpCompanions(int column, int row, PlantType result)
+    {
+        if (!s_companions.TryGetValue(result, out var companion))
+        {
+            return;
+        }
+        foreach (var plant in Lawnf.Get1x1Plants(column, row))
+        {
+            if (plant.thePlantType == companion)
+            {
+                plant.Die(Plant.DieReason.Default);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the result <paramref name="newPlantType"/> may not be made on the cell now: locks, counts, level
+    /// and mode bans, terrain and required companions. Shows the reason when it has one.
+    /// </summary>
+    public bool MixFail(int theBoxColumn, int theBoxRow, PlantType newPlantType)
+    {
+        var b = TheBoard;
+        if (!b.boardTag.isIZ)
+        {
+            if (GameAPP.theBoardType != LevelType.StarAdvanture && Lim(newPlantType))
+            {
+                ShowRefusal("通关挑战模式解锁配方", MixBanSeconds);
+                return true;
+            }
+            if (!GameAPP.developerMode && LimTravel(newPlantType))
+            {
+                return true;
+            }
+        }
+        if (newPlantType == PlantType.UltimateGatlingBlover && Lawnf.GetPlantCount(newPlantType, b) >= 2 * b.rowNum)
+        {
+            ShowRefusal("究极浮空樱桃机枪数量已达上限");
+            return true;
+        }
+        if (newPlantType is PlantType.UltimateJalapeno or PlantType.UltimateJalaPuff
+            && Lawnf.GetPlantCount(newPlantType, b) >= b.rowNum + 2)
+        {
+            ShowRefusal("究极黑曜石辣椒数量已达上限");
+            return true;
+        }
+        if (GameAPP.theBoardType == LevelType.Challenge)
+        {
+            if (s_noMixChallenges.Contains(GameAPP.theBoardLevel))
+            {
+                ShowRefusal("这一关不能融合！", MixBanSeconds);
+                return true;
+            }
+            if (GameAPP.theBoardLevel is 29 or 82 && !IsPuff(newPlantType))
+            {
+                ShowRefusal("只能融合小喷菇！", MixBanSeconds);
+                return true;
+            }
+        }
+        if (b.boardTag.isShooting)
+        {
+            ShowRefusal("这一关不能融合！", MixBanSeconds);
+            return true;
+        }
+        var boxType = b.gridSystem.GetBoxType(theBoxColumn, theBoxRow);
+        if (boxType == BoxType.Water && (OnHardLand(newPlantType) || TypeMgr.IsPot(newPlantType)))
+        {
+            ShowRefusal("不能在水上融合！", MixBanSeconds);
+            return true;
+        }
+        if (boxType == BoxType.Roof && TypeMgr.IsCaltrop(newPlantType) && !TypeMgr.IsPot(newPlantType))
+        {
+            ShowRefusal("不能在这里融合！", MixBanSeconds);
+            return true;
+        }
+        if (TypeMgr.IsWaterPlant(newPlantType) && boxType != BoxType.Water)
+        {
+            ShowRefusal("不能在陆地上融合！", MixBanSeconds);
+            return true;
+        }
+        var cell = Lawnf.Get1x1Plants(theBoxColumn, theBoxRow);
+        if (newPlantType == PlantType.CattailPlant)
+        {
+            foreach (var plant in cell)
+            {
+                var kind = plant.thePlantType;
+                if (!TypeMgr.IsPumpkin(kind) && !TypeMgr.IsLily(kind) && !TypeMgr.FlyingPlants(kind))
+                {
+                    return true;
+                }
+            }
+        }
+        if (TypeMgr.FlyingPlants(newPlantType))
+        {
+            foreach (var plant in cell)
+            {
+                if (TypeMgr.FlyingPlants(plant.thePlantType))
+                {
+                    return true;
+                }
+            }
+        }
+        return CompanionsMissing(cell, newPlantType);
+    }
+
+    // The top-tier results that need their small companions on the cell.
+    static bool CompanionsMissing(List<Plant> cell, PlantType result)
+    {
+        (PlantType[] either, PlantType three, string message) need;
+        switch (result)
+        {
+            case PlantType.UltimateMelon:
+                need = (new[] { PlantType.GarlicMelon, PlantType.SuperMelon }, PlantType.UltimateMelonPuff,
+                    "需要3个小究级投手");
+                break;
+            case PlantType.IFVIronPuff:
+                need = (new[] { PlantType.IFVBlover }, PlantType.IronPuff, "需要3个小铁豆");
+                break;
+            case PlantType.UltimateCorn:
+                need = (new[] { PlantType.UltimatePortalNut }, PlantType.CornPuff, "需要3个小玉米");
+                break;
+            case PlantType.SniperPuff:
+                need = (Array.Empty<PlantType>(), PlantType.SmallPuff, "需要3个小喷菇");
+                break;
+            default:
+                return false;
+        }
+        int small = 0;
+        foreach (var plant in cell)
+        {
+            if (Array.IndexOf(need.either, plant.thePlantType) >= 0)
+            {
+                return false;
+            }
+            if (plant.thePlantType == need.three)
+            {
+                small++;
+            }
+        }
+        if (small >= 3)
+        {
+            return false;
+        }
+        ShowRefusal(need.message);
+        return true;
+    }
+
+    /// <summary>
+    /// The blast of an instant plant used as the second half of a fusion, at the fused plant: cherry, ice,
+    /// doom and jalapeno.
+    /// </summary>
+    public void MixEvent(PlantType theSeedType, Plant plant, int theRow)
+    {
+        var action = TheBoard.boardAction;
+        var p = plant.axis != null ? plant.axis.position : plant.transform.position;
+        switch (theSeedType)
+        {
+            case PlantType.CherryBomb:
+                action.CreateCherryExplode(new Vector2(p.X, p.Y + 0.5f), theRow, CherryBombType.Normal, 1800,
+                    PlantType.CherryBomb, null, true);
+                break;
+            case PlantType.IceShroom:
+                action.CreateFreeze(new Vector2(p.X, p.Y + 0.5f), 4f);
+                break;
+            case PlantType.DoomShroom:
+                action.SetDoom(plant.thePlantColumn, plant.thePlantRow, false, false, Vector2.Zero, 1800, 0, null, true,
+                    PlantType.DoomShroom);
+                break;
+            case PlantType.Jalapeno:
+                action.CreateFireLine(theRow, 1800, false, false, true, null, PlantType.Jalapeno);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// True while the recipe of a super plant is locked: until its challenge level is completed, except while
+    /// that very level is played.
+    /// </summary>
+    public static bool Lim(PlantType theSeedType)
+    {
+        if (!s_superLocks.TryGetValue(theSeedType, out int level))
+        {
+            return false;
+        }
+        bool completed = level < GameAPP.clgLevelCompleted.Length && GameAPP.clgLevelCompleted[level];
+        bool playing = GameAPP.theBoardType == LevelType.Challenge && GameAPP.theBoardLevel == level;
+        return !completed && !playing;
+    }
+
+    /// <summary>
+    /// True, with a message, while a Travel plant (kinds 900 to 999) may not be made on this board: boards that
+    /// allow no Travel plants lock them all.
+    /// </summary>
+    public bool LimTravel(PlantType theSeedType)
+    {
+        var tag = TheBoard.boardTag;
+        if (tag.enableAllTravelPlant || (int)theSeedType is < 900 or > 999)
+        {
+            return false;
+        }
+        if (!tag.enableTravelPlant)
+        {
+            ShowRefusal("该配方仅旅行生存系列或深渊可用");
+            return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,417 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The plant factory: every plant that enters the lawn passes through <see cref="SetPlant"/>, which checks the
+/// cell, falls back to a fusion when the cell is taken, makes or reuses the plant object, gives a new plant its
+/// stats, registers it with the cell and the board's lists, sorts it into its row's drawing layers and announces
+/// it. One per running board, on the board's object.
+/// </summary>
+public partial class CreatePlant : Behaviour
+{
+    /// <summary>Seconds a refusal of a placement or a count limit is shown.</summary>
+    public const float RefusalSeconds = 3f;
+
+    /// <summary>The factory of the running board.</summary>
+    public static CreatePlant? Instance;
+
+    public Board? board;
+
+    public override void Awake()
+    {
+        board = GetComponent<Board>();
+        Instance = this;
+    }
+
+    public override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    Board TheBoard => board ??= GetComponent<Board>() ?? Board.Instance
+        ?? throw new InvalidOperationException("the plant factory has no board");
+
+    /// <summary>
+    /// Places a new plant of <paramref name="theSeedType"/> on the cell; or moves <paramref name="targetPlant"/>
+    /// there as that kind; or brings the hidden <paramref name="hidplant"/> back. On a cell the rules refuse it
+    /// tries a fusion instead and returns the fused plant. <paramref name="isFreeSet"/> skips the cell rules;
+    /// <paramref name="withEffect"/> plays the planting sound and dirt. None when refused.
+    /// </summary>
+    public Plant? SetPlant(int newColumn, int newRow, PlantType theSeedType, Plant? targetPlant = null,
+        Vector2 puffV = default, bool isFreeSet = false, bool withEffect = true, Plant? hidplant = null)
+    {
+        if (theSeedType == PlantType.Nothing)
+        {
+            return null;
+        }
+        var b = TheBoard;
+        var template = GetTemplate(theSeedType);
+        if (newColumn < 0 || newRow < 0 || newColumn > b.columnNum - 1 || newRow > b.rowNum - 1)
+        {
+            return null;
+        }
+        var position = Lawnf.GetPlantPosition(b, newColumn, newRow, theSeedType, puffV);
+        if (!isFreeSet && !CheckBox(newColumn, newRow, theSeedType))
+        {
+            var mixed = CheckMix(newColumn, newRow, theSeedType);
+            if (mixed == null)
+            {
+                return null;
+            }
+            if (targetPlant != null)
+            {
+                if (Mouse.Instance != null)
+                {
+                    Mouse.Instance.thePlantOnGlove = null;
+                }
+                targetPlant.Die(Plant.DieReason.ByMix);
+            }
+            EventManager.TriggerEvent(GameEvent.OnPlantMix, mixed);
+            return mixed;
+        }
+
+        if (withEffect)
+        {
+            PlayPlantingSound(theSeedType, newColumn, newRow);
+        }
+
+        Plant? plant;
+        if (targetPlant == null && hidplant == null)
+        {
+            if (template == null)
+            {
+                return null;
+            }
+            plant = MakePlantObject(template, theSeedType);
+        }
+        else if (hidplant != null && targetPlant == null)
+        {
+            plant = hidplant;
+            plant.hid = false;
+            plant.dying = false;
+            plant.gameObject.SetActive(true);
+        }
+        else
+        {
+            plant = targetPlant!;
+            LeaveOldCell(plant, newColumn, newRow);
+        }
+
+        plant.thePlantType = theSeedType;
+        TypeMgr.GetPlantTag(plant);
+        plant.thePlantColumn = newColumn;
+        plant.thePlantRow = newRow;
+        plant.board = b;
+        SetTransform(plant, new Vector3(position, 0));
+
+        bool isNew = targetPlant == null && hidplant == null;
+        if (isNew)
+        {
+            InitNewPlant(plant, theSeedType, newRow);
+        }
+
+        bool giantNut = theSeedType is PlantType.BigSunNut or PlantType.BigWallNut;
+        if (!giantNut)
+        {
+            b.gridSystem.AddPlant(plant, newColumn, newRow);
+            b.UpdateBox(newColumn, newRow);
+            Lawnf.ConnectPlant(newColumn);
+        }
+        if (TypeMgr.IsPot(theSeedType))
+        {
+            b.gridSystem.AddPot(newColumn, newRow);
+        }
+        if (TypeMgr.IsLily(theSeedType))
+        {
+            b.gridSystem.AddLily(newColumn, newRow);
+        }
+
+        if (targetPlant == null)
+        {
+            plant.OnCreate(newColumn, newRow);
+            LinkIntoChain(plant);
+            if (!b.boardEntity.plantHeads.TryGetValue(theSeedType, out var ofKind))
+            {
+                ofKind = new List<Plant>();
+                b.boardEntity.plantHeads[theSeedType] = ofKind;
+            }
+            ofKind.Add(plant);
+            if (b.boardTag.isSuperRandom)
+            {
+                float chance = (GameAPP.config.levelZombieInRandom ? 0.02f : 0)
+                    + (GameAPP.config.strongUltiZombieInRandom ? 0.02f : 0)
+                    + (GameAPP.config.leaderInRandom ? 0.06f : 0);
+                if (Random.value < chance)
+                {
+                    plant.StarUp();
+                }
+            }
+        }
+
+        SetLayer(plant, newColumn, newRow);
+
+        if (!giantNut && targetPlant == null)
+        {
+            AddToList(plant);
+            b.theTotalNumOfPlant++;
+            b.theCurrentPlantCount++;
+        }
+
+        if (withEffect)
+        {
+            CreatePlantParticle(newColumn, newRow, new Vector3(position, 0));
+        }
+
+        if (targetPlant == null)
+        {
+            EventManager.TriggerEvent(GameEvent.OnPlantCreate, plant);
+            GameAPP.config.meetPlant_runTime.Add(theSeedType);
+        }
+        return plant;
+    }
+
+    // The kind's template; a kind without one is planted with the peashooter's after an error.
+    static ObjectTemplate? GetTemplate(PlantType theSeedType)
+    {
+        var prefabs = GameAPP.resourcesManager?.plantPrefabs;
+        if (prefabs != null && prefabs.TryGetValue(theSeedType, out var template))
+        {
+            return template;
+        }
+        Debug.LogError("不存在该类型的植物" + theSeedType);
+        InGameText.Instance.ShowText("错误：尝试生成不存在的植物！用豌豆代替", RefusalSeconds, false);
+        return prefabs != null && prefabs.TryGetValue(PlantType.Peashooter, out var peashooter) ? peashooter : null;
+    }
+
+    // A copy of the template far off the lawn, named after it, running the behaviour class of the kind.
+    Plant MakePlantObject(ObjectTemplate template, PlantType theSeedType)
+    {
+        var go = Instantiate(template, new Vector3(-10, 0, 0), Quaternion.Identity);
+        go.name = template.name;
+        var plant = go.GetComponent<Plant>();
+        if (plant == null)
+        {
+            plant = (Plant)go.AddComponent(PlantClassTable.Get(theSeedType));
+        }
+        return plant;
+    }
+
+    static void PlayPlantingSound(PlantType theSeedType, int column, int row)
+    {
+        SoundType sound;
+        if (theSeedType == PlantType.CattailGirl)
+        {
+            sound = Random.Range(0, 2) == 0 ? SoundType.CattailPlant1 : SoundType.CattailPlant2;
+        }
+        else if (Board.Instance?.gridSystem.GetBoxType(column, row) == BoxType.Water)
+        {
+            sound = SoundType.PlantWater;
+        }
+        else
+        {
+            sound = SoundType.Plant;
+        }
+        GameAPP.PlaySound(sound, 0.5f, 1f);
+    }
+
+    // A moved plant leaves its old cell first; a two-cell plant takes the big pumpkin it carries along.
+    void LeaveOldCell(Plant plant, int newColumn, int newRow)
+    {
+        var b = TheBoard;
+        int oldColumn = plant.thePlantColumn;
+        int oldRow = plant.thePlantRow;
+        b.gridSystem.RemovePlant(plant, oldColumn, oldRow);
+        b.UpdateBox(oldColumn, oldRow);
+        Lawnf.ConnectPlant(oldColumn);
+        plant.OnMove(oldColumn, oldRow, newColumn, newRow);
+        var pumpkin = plant.Pumpkin;
+        if (pumpkin != null && pumpkin.thePlantType == PlantType.BigPumpkin
+            && plant.thePlantType != PlantType.BigPumpkin && plant.plantTag.doubleBoxPlant)
+        {
+            SetPlant(newColumn, newRow, PlantType.BigPumpkin, pumpkin, default, isFreeSet: true, withEffect: true);
+        }
+        if (plant.plantTag.potPlant)
+        {
+            b.gridSystem.RemovePot(oldColumn, oldRow);
+        }
+        if (TypeMgr.IsLily(plant.thePlantType))
+        {
+            b.gridSystem.RemoveLily(oldColumn, oldRow);
+        }
+    }
+
+    // Table stats, start values and the kind's planting event of a plant that is new to the lawn.
+    void InitNewPlant(Plant plant, PlantType theSeedType, int newRow)
+    {
+        var b = TheBoard;
+        if (PlantDataManager.GetPlantData(theSeedType) is { } data)
+        {
+            plant.attackDamage = data.attackDamage;
+            plant.thePlantAttackInterval = data.attackInterval;
+            plant.thePlantProduceInterval = data.produceInterval;
+            plant.thePlantMaxHealth = data.maxHealth;
+            plant.thePlantHealth = data.maxHealth;
+        }
+        SetPlantAttributes(plant);
+        if (theSeedType == PlantType.SuperMachineNut)
+        {
+            plant.thePlantHealth = 80 * plant.thePlantMaxHealth;
+        }
+        var text = plant.InitText();
+        text?.SetActive(b.showPlantHealth != 0);
+        if (!b.boardTag.isIZ)
+        {
+            UniqueEvent(theSeedType, plant, newRow);
+        }
+    }
+
+    // The new plant goes right behind the head of its kind's chain, or heads a new chain.
+    void LinkIntoChain(Plant plant)
+    {
+        var heads = TheBoard.boardEntity.plantHead;
+        Plant? head = null;
+        foreach (var candidate in heads)
+        {
+            if (candidate.Exists() && candidate.thePlantType == plant.thePlantType)
+            {
+                head = candidate;
+                break;
+            }
+        }
+        if (head == null)
+        {
+            heads.Add(plant);
+            return;
+        }
+        var oldNext = head.next;
+        if (oldNext != null)
+        {
+            oldNext.pre = plant;
+        }
+        plant.next = oldNext;
+        plant.pre = head;
+        head.next = plant;
+    }
+
+    /// <summary>Puts the plant into the first empty slot of the board's plant array, else at its end.</summary>
+    public void AddToList(Plant plant)
+    {
+        var array = TheBoard.boardEntity.plantArray;
+        for (int i = 0; i < array.Count; i++)
+        {
+            if (array[i] == null)
+            {
+                array[i] = plant;
+                return;
+            }
+        }
+        array.Add(plant);
+    }
+
+    /// <summary>
+    /// Random start values: animation speed in [0.9, 1.1], the first attack after 0.2 to 0.8 of the interval,
+    /// the first production after 4 to 7 s.
+    /// </summary>
+    public void SetPlantAttributes(Plant plant)
+    {
+        plant.thePlantSpeed = Random.Range(0.9f, 1.1f);
+        if (plant.thePlantAttackInterval != 0)
+        {
+            plant.thePlantAttackCountDown = plant.thePlantAttackInterval * Random.Range(0.2f, 0.8f);
+        }
+        if (plant.thePlantProduceInterval != 0)
+        {
+            plant.thePlantProduceCountDown = Random.Range(4f, 7f);
+        }
+    }
+
+    /// <summary>The arrival effect of the few kinds that act the moment they are planted.</summary>
+    public void UniqueEvent(PlantType theSeedType, Plant plant, int theRow)
+    {
+        var b = TheBoard;
+        var foot = plant.axis != null ? plant.axis.position : plant.transform.position;
+        var p = foot + new Vector3(0, 0.5f, 0);
+        switch (theSeedType)
+        {
+            case PlantType.SuperThreePeater:
+                for (int row = 0; row < b.rowNum; row++)
+                {
+                    b.boardAction.CreateFireLine(row, 1800, false, false, true, null, PlantType.SuperThreePeater);
+                }
+                break;
+            case PlantType.PotatoChomper:
+                DropSuns(3, p);
+                break;
+            case PlantType.PeaMine:
+                DropSuns(2, p);
+                break;
+            case PlantType.SunMine:
+                DropSuns(1, p);
+                break;
+            case PlantType.DarkThreePeater when !b.boardTag.isBejeweled:
+                if (theRow != 0)
+                {
+                    b.boardAction.CreateFireLine(theRow - 1, 1800, false, false, true, null, PlantType.DarkThreePeater);
+                }
+                if (theRow != b.rowNum - 1)
+                {
+                    b.boardAction.CreateFireLine(theRow + 1, 1800, false, false, true, null, PlantType.DarkThreePeater);
+                }
+                b.boardAction.CreateFireLine(theRow, 1800, false, false, true, null, PlantType.DarkThreePeater);
+                break;
+        }
+    }
+
+    static void DropSuns(int count, Vector3 at)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
+        }
+    }
+
+    /// <summary>The planting splash: lava or water on a water cell, dirt elsewhere.</summary>
+    public void CreatePlantParticle(int column, int row, Vector3 position)
+    {
+        var cell = TheBoard.gridSystem.GetGrid(column, row);
+        var type = cell.boxType == BoxType.Water
+            ? cell.lavaWater ? ParticleType.LavaSplats : ParticleType.WaterSplats
+            : ParticleType.Dirt;
+        ParticleManager.Instance?.SetParticle(type, new Vector2(position.X, position.Y), row, true);
+    }
+
+    /// <summary>
+    /// Adds <paramref name="level"/> to the light of every cell within <paramref name="range"/> columns and rows of
+    /// the cell; cells outside the grid are skipped.
+    /// </summary>
+    public void AdjustLightLevel(int boxX, int boxY, int level, int range = 2)
+    {
+        var grid = TheBoard.gridSystem;
+        for (int column = boxX - range; column <= boxX + range; column++)
+        {
+            for (int row = boxY - range; row <= boxY + range; row++)
+            {
+                if (column >= 0 && row >= 0 && column < grid.ColumnCount && row < grid.RowCount)
+                {
+                    grid.grids[column, row].lightLevel += level;
+                }
+            }
+        }
+    }
+
+    /// <summary>The puff family: up to three share one cell.</summary>
+    public static bool IsPuff(PlantType theSeedType) => TypeMgr.IsPuff(theSeedType);
+
+    /// <summary>Kinds that need solid ground: the potato pumpkin, caltrops and potato mines.</summary>
+    public static bool OnHardLand(PlantType theSeedType) =>
+        theSeedType == PlantType.PotatoPumpkin || TypeMgr.IsCaltrop(theSeedType) || TypeMgr.IsPotatoMine(theSeedType);
+
+    static void ShowRefusal(string text, float seconds = RefusalSeconds) =>
+        InGameText.Instance.ShowText(text, seconds, false);
+
+    static string RowName(string layer, int row) => layer + row.ToString(CultureInfo.InvariantCulture);
+}

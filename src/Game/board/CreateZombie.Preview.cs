@@ -1,0 +1,110 @@
+namespace Lawnguard;
+
+// Lifeless pictures of zombies: still previews and animated display figures.
+public partial class CreateZombie
+{
+    /// <summary>
+    /// A still picture of the kind in a holder tagged "Preview" at <paramref name="position"/> under
+    /// <paramref name="parent"/>; tinted only when <paramref name="color"/> is not white. None without a template.
+    /// </summary>
+    public GameObject? CreateZombiePreview(ZombieType theZombieType, Color color, Transform? parent, Vector2 position)
+    {
+        if (!TryGetTemplate(theZombieType, out var template))
+        {
+            return null;
+        }
+        var copy = Instantiate(template, new Vector3(-20, 0, 0), Quaternion.Identity);
+        if (copy.GetComponent<Animator>() is { } animator)
+        {
+            if (animator.layerCount > 0 && animator.HasState(0, "idle"))
+            {
+                animator.Play("idle", 0);
+            }
+            animator.speed = 0;
+        }
+        if (copy.GetComponent<Zombie>() is { } zombie)
+        {
+            zombie.isPreview = true;
+        }
+        if (!CreatePlant.IsWhite(color))
+        {
+            var sprites = CreatePlant.GetSprites(copy);
+            foreach (var sprite in sprites)
+            {
+                sprite.color = color;
+                sprite.sortingOrder *= 2;
+            }
+            CreatePlant.MaskOverlaps(sprites);
+        }
+        var holder = CreatePlant.MakeHolder(copy, parent, position);
+        CreatePlant.StripBehaviour(copy, typeof(Zombie));
+        return holder;
+    }
+
+    /// <summary>
+    /// An animated display figure of the kind standing at <paramref name="position"/>, moving on real time; none
+    /// without a template.
+    /// </summary>
+    public GameObject? SetZombieInAlmanac(Vector3 position, ZombieType theZombieType)
+    {
+        if (!TryGetTemplate(theZombieType, out var template))
+        {
+            return null;
+        }
+        var copy = Instantiate(template, position, Quaternion.Identity);
+        var t = copy.transform;
+        var foot = t.Find(Entity.AxisName);
+        t.position = foot != null ? position - foot.position + t.position : position;
+        if (copy.GetComponent<Animator>() is { } animator)
+        {
+            if (animator.layerCount > 0 && animator.HasState(0, "idle"))
+            {
+                animator.Play("idle", 0);
+            }
+            animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        }
+        foreach (var collider in copy.GetComponents<Collider2D>())
+        {
+            Destroy(collider);
+        }
+        if (copy.GetComponent<Rigidbody2D>() is { } body)
+        {
+            Destroy(body);
+        }
+        if (copy.GetComponent<Zombie>() is { } zombie)
+        {
+            Destroy(zombie);
+        }
+        var p = t.position;
+        var s = t.localScale;
+        switch (theZombieType)
+        {
+            case ZombieType.DriverZombie or ZombieType.SuperDriver or ZombieType.JacksonDriver or ZombieType.Driver_a
+                or ZombieType.Driver_b or ZombieType.Driver_c or ZombieType.UltimateJacksonDriver:
+                t.position = new Vector3(p.X - 0.3f, p.Y, p.Z);
+                t.localScale = new Vector3(s.X * 0.7f, s.Y * 0.7f, 0);
+                break;
+            case ZombieType.KirovZombie or ZombieType.SuperKirov or ZombieType.Kirov_a or ZombieType.Kirov_b
+                or ZombieType.Kirov_c:
+                t.localScale = new Vector3(s.X * 0.7f, s.Y * 0.7f, 0);
+                break;
+            case ZombieType.SuperGargantuar or ZombieType.UltimateGargantuar:
+                t.localScale = new Vector3(s.X * 0.5f, s.Y * 0.5f, 0);
+                break;
+            case ZombieType.SnorkleZombie:
+                t.position = new Vector3(p.X - 0.5f, p.Y, 0);
+                break;
+            case ZombieType.Dolphinrider or ZombieType.SnowDolphinrider or ZombieType.DolphinPeaZombie
+                or ZombieType.DolphinGatlingZombie:
+                t.position = new Vector3(p.X - 1.5f, p.Y, 0);
+                break;
+            case ZombieType.DrownpultZombie or ZombieType.Drownpult_a or ZombieType.Drownpult_b or ZombieType.Drownpult_c:
+                t.position = new Vector3(p.X - 0.2f, p.Y + 0.2f, 0);
+                break;
+            case ZombieType.BungiZombie or ZombieType.GoldBungiZombie:
+                t.position = new Vector3(p.X, p.Y + 0.2f, 0);
+                break;
+        }
+        return copy;
+    }
+}

@@ -1,0 +1,403 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The zombie factory: every zombie that enters the lawn is made here. It adapts the kind to the row (water rows
+/// take only swimmers and turn the land basics into their duck forms), stands the zombie on the row's ground at
+/// the spawn edge, draws its speed, copies its stats scaled by the level and the zombie level, registers it with
+/// the board and announces it. One per running board, on the board's object.
+/// </summary>
+public partial class CreateZombie : Behaviour
+{
+    /// <summary>The x that means "the spawn edge right of the lawn".</summary>
+    public const float SpawnEdge = 9.9f;
+
+    /// <summary>The factory of the running board.</summary>
+    public static CreateZombie? Instance;
+
+    public Board? board;
+
+    /// <summary>The duck form of each land kind that has one.</summary>
+    public static readonly Dictionary<ZombieType, ZombieType> DuckZombies = new()
+    {
+        [ZombieType.NormalZombie] = ZombieType.ZombieDuck,
+        [ZombieType.ConeZombie] = ZombieType.ConeZombieDuck,
+        [ZombieType.BucketZombie] = ZombieType.BucketZombieDuck,
+        [ZombieType.JackboxJumpZombie] = ZombieType.WaterJackboxJumpZombie,
+    };
+
+    // The kinds a water row takes as they are.
+    static readonly HashSet<ZombieType> s_waterKinds = new()
+    {
+        ZombieType.ZombieDuck, ZombieType.ConeZombieDuck, ZombieType.BucketZombieDuck, ZombieType.SubmarineZombie,
+        ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.BalloonZombie, ZombieType.KirovZombie,
+        ZombieType.SnowDolphinrider, ZombieType.IronBalloonZombie, ZombieType.BungiZombie,
+        ZombieType.LevatationZombie, ZombieType.ProjectileZombie, ZombieType.GoldBungiZombie, ZombieType.BoatImp,
+        ZombieType.DrownGargantuar, ZombieType.RandomZombie, ZombieType.RandomPlusZombie,
+        ZombieType.DolphinPeaZombie, ZombieType.IronBalloonZombie2, ZombieType.SuperSubmarine,
+        ZombieType.SuperKirov, ZombieType.SuperBombThrower, ZombieType.DolphinGatlingZombie,
+        ZombieType.DiamondRandomZombie, ZombieType.UltimateImpKing, ZombieType.SuperLevatation,
+        ZombieType.CherrySubmarine, ZombieType.UltiWaterGargantuar, ZombieType.UltimateSwordZombie,
+        ZombieType.MachineLevatation, ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2,
+        ZombieType.Submarine_c, ZombieType.Submarine_c2, ZombieType.Kirov_a, ZombieType.Kirov_b, ZombieType.Kirov_c,
+    };
+
+    // The swimmers a zombie-placing board keeps off its grass rows.
+    static readonly HashSet<ZombieType> s_swimmers = new()
+    {
+        ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider,
+        ZombieType.BoatImp, ZombieType.DrownGargantuar, ZombieType.DolphinPeaZombie, ZombieType.SuperSubmarine,
+        ZombieType.DolphinGatlingZombie, ZombieType.UltimateImpKing, ZombieType.CherrySubmarine,
+        ZombieType.UltiWaterGargantuar, ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2,
+        ZombieType.Submarine_c, ZombieType.Submarine_c2,
+    };
+
+    // Kinds whose walk has a fast variant.
+    static readonly HashSet<ZombieType> s_twoWalks = new()
+    {
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie,
+        ZombieType.RandomZombie, ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie,
+    };
+
+    public override void Awake()
+    {
+        board = Board.Instance;
+        Instance = this;
+    }
+
+    public override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    Board TheBoard => board ??= Board.Instance ?? throw new InvalidOperationException("the zombie factory has no board");
+
+    /// <summary>
+    /// A zombie of the kind in the row with its foot at <paramref name="theX"/> (9.9: the spawn edge). An idle
+    /// zombie only stands: it is not counted, listed or layered and keeps its kind on any row. None off the lawn,
+    /// for a kind the row does not take, a kind without a template and a kind without stats.
+    /// </summary>
+    public Zombie? SetZombie(int theRow, ZombieType theZombieType, float theX = SpawnEdge, bool isIdle = false)
+    {
+        var b = TheBoard;
+        if (theRow < 0 || theRow > b.rowNum - 1)
+        {
+            Debug.LogWarning("尝试地图外面放置僵尸");
+            InGameText.Instance.ShowText("错误：尝试在地图外面放僵尸", 3f, false);
+            return null;
+        }
+        var kind = theZombieType;
+        if (!isIdle && !b.isEveStarted)
+        {
+            var road = b.roadType[theRow];
+            if (road == BoxType.Water)
+            {
+                if (DuckZombies.TryGetValue(kind, out var duck))
+                {
+                    kind = duck;
+                }
+                else if (!s_waterKinds.Contains(kind))
+                {
+                    return null;
+                }
+            }
+            else if (road == BoxType.Grass && b.boardTag.isIZ && s_swimmers.Contains(kind))
+            {
+                return null;
+            }
+        }
+        bool boss = kind is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
+        float x = theX == SpawnEdge ? Mouse.GetBoxXFromColumn(b.columnNum - 1) + 2.6f : theX;
+        if (boss)
+        {
+            x = 8f;
+        }
+        float y = Mouse.GetLandY(x, theRow);
+        if (b.boardTag.isRoof && !isIdle)
+        {
+            y += 0.3f;
+        }
+        if (!TryGetTemplate(kind, out var template) || !HasStats(kind))
+        {
+            return null;
+        }
+        var go = Instantiate(template, new Vector3(-21, 0, -theRow), Quaternion.Identity);
+        go.name = template.name;
+        if (b.boardTag.smallZombie)
+        {
+            go.transform.localScale *= 0.5f;
+        }
+        var zombie = AttachZombie(go, kind);
+        SetTransform(go, new Vector3(x, y, 0));
+
+        zombie.board = b;
+        zombie.theZombieRow = theRow;
+        zombie.theZombieType = kind;
+        zombie.team = Team.AI;
+        if (zombie.rb != null)
+        {
+            zombie.rb.interpolation = RigidbodyInterpolation2D.Interpolate;
+        }
+        zombie.isIdle = isIdle;
+        if (zombie.col != null)
+        {
+            zombie.col.callbackLayers &= ~LayerMask.GetMask("Default", LayerMaskMgr.Bullet);
+        }
+
+        if (!isIdle)
+        {
+            b.enermyCount++;
+            b.theTotalNumOfZombie++;
+            SetLayer(theRow, zombie);
+            AddToList(zombie);
+            b.enermyCountDic[kind] = b.enermyCountDic.GetValueOrDefault(kind) + 1;
+        }
+
+        var config = b.config;
+        float speedFactor = config.zombieSpeedMultiplier == 0 ? 1f : config.zombieSpeedMultiplier;
+        zombie.theOriginSpeed = Random.Range(config.minOriginalSpeed, config.maxOriginalSpeed) * speedFactor;
+        if (b.enermyCountDic.GetValueOrDefault(ZombieType.UltimateImpKing) > 0)
+        {
+            zombie.theOriginSpeed *= 1.2f;
+        }
+        GetZombieData(zombie, kind);
+        zombie.InitHealth();
+        if (isIdle)
+        {
+            if (zombie.anim != null && zombie.anim.HasParameter("Speed"))
+            {
+                zombie.anim.SetFloat("Speed", zombie.theOriginSpeed);
+            }
+        }
+        else
+        {
+            PlayWalk(zombie, 1.2f);
+        }
+        if (boss)
+        {
+            PlayState(zombie, "enter");
+            zombie.theOriginSpeed = 1f;
+        }
+        EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
+        return zombie;
+    }
+
+    /// <summary>
+    /// A zombie on the player's side from birth, walking right from <paramref name="theX"/> (used as given). It is
+    /// not counted as an enemy. None off the lawn, for a kind without a template and a kind without stats.
+    /// </summary>
+    public Zombie? SetZombieWithMindControl(int theRow, ZombieType theZombieType, float theX = SpawnEdge,
+        bool withEffect = false)
+    {
+        var b = TheBoard;
+        if (theRow < 0 || theRow > b.rowNum - 1)
+        {
+            Debug.LogWarning("尝试地图外面放置僵尸");
+            return null;
+        }
+        if (!TryGetTemplate(theZombieType, out var template) || !HasStats(theZombieType))
+        {
+            return null;
+        }
+        float y = Mouse.GetLandY(theX, theRow);
+        var go = Instantiate(template, new Vector3(11, 0, -theRow), Quaternion.Identity);
+        go.name = template.name;
+        var zombie = AttachZombie(go, theZombieType);
+        b.theTotalNumOfZombie++;
+        SetLayer(theRow, zombie);
+        AddToList(zombie);
+        zombie.theZombieRow = theRow;
+        zombie.theOriginSpeed = Random.Range(1f, 1.4f);
+        zombie.board = b;
+        zombie.theZombieType = theZombieType;
+        GetZombieData(zombie, theZombieType, true);
+        PlayWalk(zombie, 1.35f);
+        zombie.towards = Towards.Right;
+        zombie.isMindControlled = true;
+        zombie.team = Team.Player;
+        go.transform.localEulerAngles = new Vector3(0, 180, 0);
+        SetTransform(go, new Vector3(theX, y, 0));
+        zombie.UpdateColor(Zombie.ZombieColor.Default);
+        int layer = LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie);
+        if (layer >= 0)
+        {
+            go.layer = layer;
+        }
+        if (zombie.rb != null)
+        {
+            zombie.rb.interpolation = RigidbodyInterpolation2D.Interpolate;
+        }
+        zombie.InitHealth();
+        if (zombie.col != null)
+        {
+            zombie.col.callbackLayers &= ~LayerMask.GetMask(LayerMaskMgr.Bullet);
+        }
+        if (withEffect)
+        {
+            GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
+            GameAPP.PlaySound(SoundType.MindControlled, 0.5f, 1f);
+            var foot = zombie.axis != null ? zombie.axis.position : go.transform.position;
+            CreateParticle.SetParticle((int)ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
+        }
+        SetMindControlledZombieData(zombie);
+        EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
+        return zombie;
+    }
+
+    /// <summary>The bonuses the running mode gives a zombie that fights for the player; none without such a mode.</summary>
+    public void SetMindControlledZombieData(Zombie zombie)
+    {
+        _ = zombie;
+    }
+
+    /// <summary>
+    /// Copies the kind's stats from the zombie table onto the zombie; unless it is mind-controlled, scaled by the
+    /// level's multipliers, its zombie level, the map size and small-zombie boards, each product truncated. A
+    /// kind without stats is a content error.
+    /// </summary>
+    public void GetZombieData(Zombie zombie, ZombieType theZombieType, bool isMindControlled = false)
+    {
+        if (!ZombieDataManager.zombieDataDic.TryGetValue(theZombieType, out var data))
+        {
+            throw new InvalidOperationException(
+                string.Format(CultureInfo.InvariantCulture, "{0}没有对应数据", theZombieType));
+        }
+        zombie.theAttackDamage = data.theAttackDamage;
+        zombie.theHealth = zombie.theMaxHealth = data.theMaxHealth;
+        zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = data.theFirstArmorMaxHealth;
+        zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = data.theSecondArmorMaxHealth;
+        zombie.theArmor = data.armor;
+        if (isMindControlled)
+        {
+            return;
+        }
+        var b = TheBoard;
+        float damageFactor = Math.Max(b.config.zombieDamageMultiplier, 1f);
+        float healthFactor = b.config.zombieHealthMultiplier > 0 ? b.config.zombieHealthMultiplier : 1f;
+        if (theZombieType is ZombieType.RandomZombie or ZombieType.RandomPlusZombie or ZombieType.DiamondRandomZombie)
+        {
+            zombie.level = 1;
+        }
+        else
+        {
+            zombie.level = b.boardData.GetZombieLevel();
+            damageFactor *= zombie.level;
+            healthFactor *= zombie.level;
+        }
+        if (b.boardTag.isBigMap)
+        {
+            healthFactor *= 2f;
+        }
+        else if (b.boardTag.isMidMap && !b.boardTag.isChess)
+        {
+            healthFactor *= 1.5f;
+        }
+        if (b.boardTag.smallZombie)
+        {
+            healthFactor *= 0.33f;
+        }
+        zombie.theHealth = zombie.theMaxHealth = (int)(data.theMaxHealth * healthFactor);
+        zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = (int)(data.theFirstArmorMaxHealth * healthFactor);
+        zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = (int)(data.theSecondArmorMaxHealth * healthFactor);
+        zombie.theAttackDamage = (int)(data.theAttackDamage * damageFactor);
+    }
+
+    /// <summary>Moves the zombie object so that its "Shadow" child stands on the position, under the board.</summary>
+    public void SetTransform(GameObject zombie, Vector3 position)
+    {
+        var t = zombie.transform;
+        var foot = t.Find(Entity.AxisName);
+        t.position = foot != null ? position - foot.position + t.position : position;
+        t.SetParent(transform, true);
+    }
+
+    /// <summary>
+    /// The zombie's drawing group on its row's zombie layer, later zombies in front; the bosses above every row.
+    /// The foot point sorts at the root.
+    /// </summary>
+    public void SetLayer(int theRow, Zombie zombie)
+    {
+        var group = zombie.GetComponent<SortingGroup>() ?? zombie.gameObject.AddComponent<SortingGroup>();
+        if (zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+        {
+            group.sortingLayerName = "zombie11";
+            group.sortingOrder = 30000;
+        }
+        else
+        {
+            group.sortingLayerName = "zombie" + theRow.ToString(CultureInfo.InvariantCulture);
+            group.sortingOrder = 2 * TheBoard.theTotalNumOfZombie;
+        }
+        zombie.sortingGroup = group;
+        if (zombie.axis != null)
+        {
+            var axisGroup = zombie.axis.GetComponent<SortingGroup>() ?? zombie.axis.gameObject.AddComponent<SortingGroup>();
+            axisGroup.sortAtRoot = true;
+        }
+    }
+
+    /// <summary>Puts the zombie into the first empty slot of the board's zombie array, else at its end.</summary>
+    public void AddToList(Zombie zombie)
+    {
+        var array = TheBoard.zombieArray;
+        for (int i = 0; i < array.Count; i++)
+        {
+            if (array[i] == null)
+            {
+                array[i] = zombie;
+                return;
+            }
+        }
+        array.Add(zombie);
+    }
+
+    /// <summary>The duck form of a land kind, or the kind itself when it has none.</summary>
+    public static ZombieType GetDuckZombie(ZombieType zombieType) =>
+        DuckZombies.TryGetValue(zombieType, out var duck) ? duck : zombieType;
+
+    static bool TryGetTemplate(ZombieType kind, out ObjectTemplate template)
+    {
+        template = null!;
+        return GameAPP.resourcesManager?.zombiePrefabs.TryGetValue(kind, out template!) == true && template != null;
+    }
+
+    // A kind without stats would come out with nothing to fight with: it is refused before anything is made or
+    // counted.
+    static bool HasStats(ZombieType kind)
+    {
+        if (ZombieDataManager.zombieDataDic.ContainsKey(kind))
+        {
+            return true;
+        }
+        Debug.LogError(string.Format(CultureInfo.InvariantCulture, "{0}没有对应数据", kind));
+        return false;
+    }
+
+    // The template carries the look; the zombie gets the behaviour class of its kind.
+    static Zombie AttachZombie(GameObject go, ZombieType kind) =>
+        go.GetComponent<Zombie>() ?? (Zombie)go.AddComponent(ZombieClassTable.Get(kind));
+
+    static void PlayWalk(Zombie zombie, float fastFrom)
+    {
+        if (s_twoWalks.Contains(zombie.theZombieType))
+        {
+            PlayState(zombie, zombie.theOriginSpeed > fastFrom ? "walk2" : "walk");
+        }
+        else
+        {
+            PlayState(zombie, "walk");
+        }
+    }
+
+    static void PlayState(Zombie zombie, string state)
+    {
+        if (zombie.anim != null && zombie.anim.layerCount > 0 && zombie.anim.HasState(0, state))
+        {
+            zombie.anim.Play(state, 0);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A stack of idle objects of one kind. <see cref="Get"/> reuses the object given back last, or makes a new one
+/// when none waits, and runs the take step on it; <see cref="Release"/> runs the give-back step and keeps the
+/// object while fewer than the limit wait, else destroys it. Giving back an object that already waits is an error
+/// when the check is on.
+/// </summary>
+public sealed partial class ObjectPool<T> where T : class
+{
+    readonly Func<T?> _create;
+    readonly Action<T>? _onGet;
+    readonly Action<T>? _onRelease;
+    readonly Action<T>? _onDestroy;
+    readonly Stack<T> _idle;
+    readonly HashSet<T>? _waiting;
+
+    public ObjectPool(Func<T?> create, Action<T>? onGet = null, Action<T>? onRelease = null,
+        Action<T>? onDestroy = null, bool collectionCheck = true, int defaultCapacity = 10, int maxSize = 10000)
+    {
+        _create = create ?? throw new ArgumentNullException(nameof(create));
+        _onGet = onGet;
+        _onRelease = onRelease;
+        _onDestroy = onDestroy;
+        _idle = new Stack<T>(Math.Max(0, defaultCapacity));
+        _waiting = collectionCheck ? new HashSet<T>(ReferenceEqualityComparer.Instance) : null;
+        this.maxSize = Math.Max(1, maxSize);
+    }
+
+    /// <summary>At most this many idle objects are kept.</summary>
+    public int maxSize { get; }
+
+    /// <summary>Objects made and not given back.</summary>
+    public int CountActive { get; private set; }
+
+    /// <summary>Objects waiting to be reused.</summary>
+    public int CountInactive => _idle.Count;
+
+    /// <summary>Objects made by this pool and not destroyed.</summary>
+    public int CountAll { get; private set; }
+
+    /// <summary>An idle object, or a new one; none when the maker can make none.</summary>
+    public T? Get()
+    {
+        T? item = null;
+        if (_idle.Count > 0)
+        {
+            item = _idle.Pop();
+            _waiting?.Remove(item);
+        }
+        else
+        {
+            item = _create();
+            if (item == null)
+            {
+                return null;
+            }
+            CountAll++;
+        }
+        CountActive++;
+        _onGet?.Invoke(item);
+        return item;
+    }
+
+    /// <summary>Gives an object back.</summary>
+    public void Release(T item)
+    {
+        if (_waiting != null && _waiting.Contains(item))
+        {
+            throw new InvalidOperationException("an object was given back to its pool twice");
+        }
+        _onRelease?.Invoke(item);
+        if (CountActive > 0)
+        {
+            CountActive--;
+        }
+        if (_idle.Count < maxSize)
+        {
+            _idle.Push(item);
+            _waiting?.Add(item);
+        }
+        else
+        {
+            CountAll--;
+            _onDestroy?.Invoke(item);
+        }
+    }
+
+    /// <summary>Destroys every idle object.</summary>
+    public void Clear()
+    {
+        while (_idle.Count > 0)
+        {
+            var item = _idle.Pop();
+            CountAll--;
+            _onDestroy?.Invoke(item);
+        }
+        _waiting?.Clear();
+    }
+}

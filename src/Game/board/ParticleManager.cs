@@ -1,0 +1,126 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// One pool of reusable effect objects per particle kind, made with the board: an effect is taken from its
+/// pool, placed on a row's particle layer and gives itself back when it has finished.
+/// </summary>
+public partial class ParticleManager : Behaviour
+{
+    public const int DefaultCapacity = 10;
+    public const int MaxPoolSize = 10000;
+
+    /// <summary>With the limit on, one kind has at most this many effects active, and one more.</summary>
+    public const int ActiveLimit = 100;
+
+    /// <summary>The manager of the running board.</summary>
+    public static ParticleManager? Instance;
+
+    public Dictionary<ParticleType, ObjectPool<Particle>> pools = new();
+
+    public override void Awake()
+    {
+        Instance = this;
+        var resources = GameAPP.resourcesManager;
+        if (resources == null)
+        {
+            return;
+        }
+        foreach (var kind in resources.allParticles)
+        {
+            AddPool(kind);
+        }
+    }
+
+    public override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
+
+    /// <summary>Makes the pool of a kind, unless it has one.</summary>
+    public void AddPool(ParticleType particleType)
+    {
+        if (!pools.ContainsKey(particleType))
+        {
+            pools[particleType] = new ObjectPool<Particle>(() => CreateParticle(particleType), GetParticle,
+                ReleaseParticle, DestoryParticle, collectionCheck: true, DefaultCapacity, MaxPoolSize);
+        }
+    }
+
+    /// <summary>
+    /// An effect of the kind at <paramref name="position"/> on the particle layer of <paramref name="layerRow"/>
+    /// (11 draws above every row); none when the kind has no pool, or when <paramref name="lim"/> is set and more
+    /// than 100 of the kind are active. <paramref name="scale"/> is not used.
+    /// </summary>
+    public Particle? SetParticle(ParticleType particleType, Vector2 position, int layerRow, bool lim = true,
+        float scale = 1f)
+    {
+        _ = scale;
+        if (!pools.TryGetValue(particleType, out var pool) || lim && pool.CountActive > ActiveLimit)
+        {
+            return null;
+        }
+        var particle = pool.Get();
+        if (particle == null)
+        {
+            return null;
+        }
+        particle.InitParticle();
+        particle.transform.SetPositionAndRotation(new Vector3(position, 0), Quaternion.Identity);
+        var group = particle.GetComponent<SortingGroup>() ?? particle.gameObject.AddComponent<SortingGroup>();
+        group.sortingLayerName = "particle" + layerRow.ToString(CultureInfo.InvariantCulture);
+        return particle;
+    }
+
+    /// <summary>A new effect of the kind under the board, with its <see cref="Particle"/> and a sorting group.</summary>
+    public Particle? CreateParticle(ParticleType particleType)
+    {
+        if (GameAPP.resourcesManager?.particlePrefabs.TryGetValue(particleType, out var template) != true
+            || template == null)
+        {
+            return null;
+        }
+        var go = Instantiate(template, transform);
+        var particle = go.GetComponent<Particle>() ?? go.AddComponent<Particle>();
+        particle.theParticleType = particleType;
+        if (go.GetComponent<SortingGroup>() == null)
+        {
+            go.AddComponent<SortingGroup>();
+        }
+        return particle;
+    }
+
+    /// <summary>The take step: the effect is switched on.</summary>
+    public void GetParticle(Particle particle)
+    {
+        particle.inPool = false;
+        particle.gameObject.SetActive(true);
+    }
+
+    /// <summary>The give-back step: the effect is switched off.</summary>
+    public void ReleaseParticle(Particle particle)
+    {
+        particle.inPool = true;
+        particle.gameObject.SetActive(false);
+    }
+
+    /// <summary>The step for an effect the full pool cannot keep: it is destroyed.</summary>
+    public void DestoryParticle(Particle particle) => Destroy(particle.gameObject);
+
+    /// <summary>Gives an effect back to the pool of its kind; an effect of a kind without a pool is destroyed.</summary>
+    public void Release(Particle particle)
+    {
+        if (pools.TryGetValue(particle.theParticleType, out var pool))
+        {
+            pool.Release(particle);
+        }
+        else
+        {
+            Destroy(particle.gameObject);
+        }
+    }
+}

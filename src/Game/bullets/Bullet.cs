@@ -1,0 +1,122 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The base of every shot on the lawn: what the bullet factory and the pools set on it. Flight, hits and the
+/// bullet kinds build on this.
+/// </summary>
+public partial class Bullet : Behaviour
+{
+    /// <summary>The row the bullet flies in.</summary>
+    public int theBulletRow;
+
+    /// <summary>Shot by an enemy: it hits plants and charmed zombies.</summary>
+    public bool fromEnermy;
+
+    /// <summary>Its slot in the board's bullet array while it flies; −1 when it holds none.</summary>
+    public int indexInArray = -1;
+
+    /// <summary>Draws the bullet on the bullet layer of its row.</summary>
+    public SortingGroup? sortingGroup;
+
+    /// <summary>The "Shadow" child, when the template has one.</summary>
+    public Transform? shadow;
+
+    /// <summary>The bullet has hit.</summary>
+    public bool hit;
+
+    public int damage;
+
+    /// <summary>Seconds since the bullet was shot.</summary>
+    public float theExistTime;
+
+    public Rigidbody2D? rb;
+
+    public Collider2D? col;
+
+    /// <summary>The speed of its flight before any slow-down.</summary>
+    public float normalSpeed;
+
+    /// <summary>The torchwood that changed the bullet, when one did.</summary>
+    public Plant? torchWood;
+
+    /// <summary>The kind credited with the bullet's damage.</summary>
+    public PlantType fromType = PlantType.Nothing;
+
+    /// <summary>Shot by a zombie.</summary>
+    public bool shootByZombie;
+
+    /// <summary>Velocity, units per second.</summary>
+    public float Vx, Vy;
+
+    /// <summary>The vertical speed decreases by this per second.</summary>
+    public float detaVy;
+
+    /// <summary>The kind of the bullet, which names its pool.</summary>
+    public BulletType theBulletType;
+
+    /// <summary>How the bullet flies; set it through <see cref="MoveWay"/>.</summary>
+    public BulletMoveWay moveWay;
+
+    /// <summary>How the bullet flies; setting it installs that way of flying.</summary>
+    public BulletMoveWay MoveWay
+    {
+        get => moveWay;
+        set => moveWay = value;
+    }
+
+    bool _dead;
+
+    /// <summary>
+    /// Resets a pooled bullet for a new flight: no hit, no time flown, no speed, no torchwood, collider on and on
+    /// the layer of its side.
+    /// </summary>
+    public virtual void InitData()
+    {
+        _dead = false;
+        hit = false;
+        theExistTime = 0;
+        Vx = 0;
+        Vy = 0;
+        detaVy = 0;
+        torchWood = null;
+        shootByZombie = false;
+        if (rb != null)
+        {
+            rb.velocity = Vector2.Zero;
+        }
+        if (col != null)
+        {
+            col.enabled = true;
+        }
+        int layer = fromEnermy ? LayerMaskMgr.ZombieBulletLayer : LayerMaskMgr.BulletLayer;
+        if (layer > 0)
+        {
+            gameObject.layer = layer;
+        }
+    }
+
+    /// <summary>
+    /// The bullet's end, once: it leaves the board's count and array, switches off and goes back to its pool.
+    /// </summary>
+    public virtual void Die()
+    {
+        if (_dead)
+        {
+            return;
+        }
+        _dead = true;
+        var board = Board.Instance;
+        if (board != null && board.currentBulletNum > 0)
+        {
+            board.currentBulletNum--;
+        }
+        CreateBullet.Instance?.RemoveFromList(this);
+        gameObject.SetActive(false);
+        BulletPoolManager.Instance?.Release(this);
+    }
+
+    /// <summary>The landing or impact look when the bullet meets something that is not a zombie.</summary>
+    public virtual void HitLand()
+    {
+    }
+}
