@@ -44,6 +44,7 @@ public static class GameBoot
         SoundBank.Register();
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
+        ArtRegistry.Install();
         SortingLayers.Declare(SortingLayerNames);
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };

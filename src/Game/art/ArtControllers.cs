@@ -1,0 +1,441 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The animation controllers of the game's looks, built in code once per family and shared by every object of
+/// that family. Plant poses move only "Body" (the stem, scaled about the foot), "Body/Neck/Head" (the head,
+/// about its centre) and "Body/Neck/Glow"; nuts and pumpkins move their three stage pictures. Zombie poses move
+/// the parts under "Rig", whose scale is the kind's size, so one set of clips fits every size.
+/// </summary>
+public static class ArtControllers
+{
+    /// <summary>Walking speed of a zombie at animation speed 1, in world units per second (to the left).</summary>
+    public const float WalkSpeed = 0.2f;
+
+    /// <summary>Parameters every plant controller has.</summary>
+    public static readonly string[] PlantTriggers =
+    {
+        "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
+        "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
+        "lookright", "lookleft", "grab", "crush", "crash", "surprise",
+    };
+
+    /// <summary>Parameters every zombie controller has.</summary>
+    public static readonly string[] ZombieTriggers =
+    {
+        "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
+        "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
+        "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run",
+    };
+
+    static readonly Dictionary<PlantShape, AnimatorController> s_plants = new();
+    static readonly Dictionary<ZombieBody, AnimatorController> s_zombies = new();
+    static AnimatorController? s_item, s_bullet, s_still;
+
+    public static AnimatorController ForPlant(PlantShape shape)
+    {
+        if (!s_plants.TryGetValue(shape, out var c))
+        {
+            c = BuildPlant(shape);
+            s_plants[shape] = c;
+        }
+        return c;
+    }
+
+    public static AnimatorController ForZombie(ZombieBody body)
+    {
+        if (!s_zombies.TryGetValue(body, out var c))
+        {
+            c = BuildZombie(body);
+            s_zombies[body] = c;
+        }
+        return c;
+    }
+
+    /// <summary>Sun, coins and other pickups: a slow spin and pulse.</summary>
+    public static AnimatorController Item => s_item ??= AnimatorController.Create("Item")
+        .Float("Speed", 1)
+        .State("idle", new AnimationClip("item_idle", 4f, loop: true).Normalized()
+            .Rotation("Sprite", (0, 0), (1, -360))
+            .Scale("Sprite", (0, Vector2.One), (0.5f, new Vector2(1.08f, 1.08f)), (1, Vector2.One)), speedParameter: "Speed")
+        .Build();
+
+    /// <summary>Bullets: a gentle spin of the picture (round shots look alive in flight).</summary>
+    public static AnimatorController Bullet => s_bullet ??= AnimatorController.Create("Bullet")
+        .Float("Speed", 1)
+        .State("idle", new AnimationClip("bullet_idle", 0.8f, loop: true).Normalized()
+            .Scale("Sprite", (0, Vector2.One), (0.5f, new Vector2(1.06f, 0.95f)), (1, Vector2.One)), speedParameter: "Speed")
+        .Build();
+
+    /// <summary>Objects that only stand: one state "idle" that does nothing.</summary>
+    public static AnimatorController Still => s_still ??= AnimatorController.Create("Still")
+        .Float("Speed", 1)
+        .State("idle", new AnimationClip("still", 1f, loop: true))
+        .Build();
+
+    // ---- plants ----
+
+    static AnimatorController BuildPlant(PlantShape shape)
+    {
+        var b = AnimatorController.Create("Plant_" + shape).Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
+        foreach (var t in PlantTriggers)
+        {
+            b.Trigger(t);
+        }
+        bool staged = PlantPainter.HasStages(shape);
+        var parts = staged ? new[] { "Head", "HeadCracked1", "HeadCracked2" } : new[] { "Body/Neck/Head" };
+        bool mine = shape == PlantShape.Mine;
+
+        b.State("idle", Idle(shape, parts, staged), speedParameter: "Speed");
+        if (mine)
+        {
+            // A potato mine starts under ground; "rise" brings it up, then it waits armed and flashes.
+            b.State("armed", Armed(parts), speedParameter: "Speed");
+            b.State("idle2", Armed(parts), speedParameter: "Speed");
+            b.State("rise", Rise(parts), speedParameter: "Speed");
+            b.State("flash", Flash(parts), speedParameter: "Speed");
+        }
+        b.State("shoot", Shoot(shape, parts, "AnimShoot"), speedParameter: "Speed");
+        b.State("shoot2", Shoot(shape, parts, "AnimShoot2"), speedParameter: "Speed");
+        b.State("shoot3", Shoot(shape, parts, "AnimShoot3"), speedParameter: "Speed");
+        b.State("super", Super(parts), speedParameter: "Speed");
+        b.State("produce", Produce(parts), speedParameter: "Speed");
+        b.State("attack", Attack(parts, "AnimAttack"), speedParameter: "Speed");
+        b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
+        b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
+        AddFamilyStates(b, shape, parts);
+
+        string home = mine ? "armed" : "idle";
+        if (mine)
+        {
+            b.Transition("idle", "rise").If("rise");
+            b.Transition("rise", "armed").ExitTime(1);
+            b.Transition("flash", "armed").ExitTime(1);
+        }
+        foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack") })
+        {
+            b.Transition(home, state).If(trigger);
+            b.Transition(state, home).ExitTime(1);
+        }
+        b.AnyState("explode").If("explode");
+        return b.Build();
+    }
+
+    static void AddFamilyStates(AnimatorControllerBuilder b, PlantShape shape, string[] parts)
+    {
+        switch (shape)
+        {
+            case PlantShape.Chomper:
+                b.State("bite", Attack(parts, "AnimShoot").Event(0.95f, "ToChew"), speedParameter: "Speed");
+                b.State("chew", Chew(parts), speedParameter: "Speed");
+                b.State("swallow", Attack(parts, "SwallowEvent"), speedParameter: "Speed");
+                b.Transition("idle", "bite").If("bite");
+                b.Transition("bite", "chew").ExitTime(1);
+                b.Transition("chew", "swallow").If("swallow");
+                b.Transition("chew", "idle").If("back");
+                b.Transition("bite", "idle").If("back");
+                b.Transition("swallow", "idle").ExitTime(1);
+                break;
+            case PlantShape.Squash:
+                b.State("lookright", Look(parts, -12), speedParameter: "Speed");
+                b.State("lookleft", Look(parts, 12), speedParameter: "Speed");
+                b.State("jump", Jump(parts), speedParameter: "Speed");
+                b.Transition("idle", "lookright").If("lookright");
+                b.Transition("idle", "lookleft").If("lookleft");
+                b.Transition("lookright", "jump").ExitTime(1);
+                b.Transition("lookleft", "jump").ExitTime(1);
+                break;
+            case PlantShape.Blover:
+                b.State("blow", Attack(parts, "AnimBlow"), speedParameter: "Speed");
+                b.Transition("idle", "blow").If("blow");
+                b.Transition("blow", "idle").ExitTime(1);
+                break;
+            case PlantShape.Umbrella:
+                b.State("block", Attack(parts, "AnimBlock"), speedParameter: "Speed");
+                b.State("block2", Attack(parts, "AnimBlock"), speedParameter: "Speed");
+                b.Transition("idle", "block").If("block");
+                b.Transition("idle", "block2").If("block2");
+                b.Transition("block", "idle").ExitTime(1);
+                b.Transition("block2", "idle").ExitTime(1);
+                break;
+            case PlantShape.Kelp:
+                b.State("grab", Attack(parts, "AnimGrab"), speedParameter: "Speed");
+                b.Transition("idle", "grab").If("grab");
+                break;
+            case PlantShape.Spike:
+            case PlantShape.Torch:
+                b.State("charge", Super(parts), speedParameter: "Speed");
+                b.Transition("idle", "charge").If("charge");
+                b.Transition("charge", "idle").ExitTime(1);
+                break;
+        }
+    }
+
+    // A clip that moves each staged picture the same way, or the stem and head of other plants.
+    static AnimationClip Idle(PlantShape shape, string[] parts, bool staged)
+    {
+        float len = shape switch
+        {
+            PlantShape.Producer => 2.2f,
+            PlantShape.Nut or PlantShape.TallNut or PlantShape.Pumpkin => 2.6f,
+            _ => 1.8f,
+        };
+        var clip = new AnimationClip("idle", len, loop: true).Normalized();
+        if (staged)
+        {
+            foreach (var p in parts)
+            {
+                clip.Rotation(p, (0, -1.5f), (0.5f, 1.5f), (1, -1.5f))
+                    .Scale(p, (0, Vector2.One), (0.25f, new Vector2(1.02f, 0.98f)), (0.5f, Vector2.One), (0.75f, new Vector2(0.98f, 1.02f)), (1, Vector2.One));
+            }
+            return clip;
+        }
+        clip.Scale("Body", (0, Vector2.One), (0.5f, new Vector2(1.03f, 0.95f)), (1, Vector2.One))
+            .Rotation("Body", (0, -1.5f), (0.5f, 1.5f), (1, -1.5f))
+            .Rotation("Body/Neck/Head", (0, -3), (0.5f, 3), (1, -3))
+            // A quick blink-like squeeze near the end of each cycle.
+            .Scale("Body/Neck/Head", (0, Vector2.One), (0.86f, Vector2.One), (0.9f, new Vector2(1.04f, 0.93f)), (0.94f, Vector2.One), (1, Vector2.One))
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (1, Vector2.Zero));
+        if (shape == PlantShape.Mine)
+        {
+            // Buried: only the top shows above the ground.
+            clip.Position("Body/Neck/Head", (0, new Vector2(0, -0.14f)), (1, new Vector2(0, -0.14f)));
+        }
+        return clip;
+    }
+
+    static AnimationClip Armed(string[] parts) => new AnimationClip("armed", 1.6f, loop: true).Normalized()
+        .Position(parts[0], (0, Vector2.Zero), (1, Vector2.Zero))
+        .Scale(parts[0], (0, Vector2.One), (0.5f, new Vector2(1.03f, 0.97f)), (1, Vector2.One))
+        .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.45f, Vector2.Zero), (0.5f, new Vector2(0.45f, 0.45f)), (0.6f, Vector2.Zero), (1, Vector2.Zero));
+
+    static AnimationClip Rise(string[] parts) => new AnimationClip("rise", 0.8f).Normalized()
+        .Position(parts[0], (0, new Vector2(0, -0.14f)), (0.7f, new Vector2(0, 0.04f)), (1, Vector2.Zero))
+        .Scale(parts[0], (0, Vector2.One), (0.7f, new Vector2(0.9f, 1.1f)), (1, Vector2.One))
+        .Event(0.05f, "AnimStartRise", 0.7f);
+
+    static AnimationClip Flash(string[] parts) => new AnimationClip("flash", 0.3f).Normalized()
+        .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.5f, new Vector2(0.7f, 0.7f)), (1, Vector2.Zero))
+        .Scale(parts[0], (0, Vector2.One), (0.5f, new Vector2(1.05f, 0.95f)), (1, Vector2.One));
+
+    static AnimationClip Shoot(PlantShape shape, string[] parts, string evt)
+    {
+        var clip = new AnimationClip(evt, 0.55f).Normalized();
+        bool lobs = shape is PlantShape.Cabbage or PlantShape.Corn or PlantShape.Melon or PlantShape.Cannon;
+        foreach (var p in parts)
+        {
+            if (lobs)
+            {
+                // Lean back, then throw forward.
+                clip.Rotation(p, (0, 0), (0.35f, 16), (0.55f, -14), (1, 0));
+            }
+            else
+            {
+                // Recoil: squash along the barrel, then spring back.
+                clip.Scale(p, (0, Vector2.One), (0.25f, new Vector2(0.84f, 1.1f)), (0.45f, new Vector2(1.08f, 0.95f)), (1, Vector2.One))
+                    .Rotation(p, (0, 0), (0.25f, 4), (1, 0));
+            }
+        }
+        return clip.Event(lobs ? 0.55f : 0.3f, evt);
+    }
+
+    static AnimationClip Super(string[] parts)
+    {
+        var clip = new AnimationClip("super", 1.2f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.4f, new Vector2(1.3f, 1.3f)), (0.8f, new Vector2(1.1f, 1.1f)), (1, Vector2.Zero));
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, Vector2.One), (0.4f, new Vector2(1.15f, 1.15f)), (0.6f, new Vector2(0.9f, 1.1f)), (1, Vector2.One));
+        }
+        return clip.Event(0.6f, "AnimSuperShoot");
+    }
+
+    static AnimationClip Produce(string[] parts)
+    {
+        var clip = new AnimationClip("produce", 1f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.35f, new Vector2(1.2f, 1.2f)), (1, Vector2.Zero));
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, Vector2.One), (0.35f, new Vector2(1.08f, 1.08f)), (1, Vector2.One));
+        }
+        return clip.Event(0.35f, "AnimProduce");
+    }
+
+    static AnimationClip Attack(string[] parts, string evt)
+    {
+        var clip = new AnimationClip(evt, 0.7f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (0.3f, 10), (0.5f, -18), (1, 0))
+                .Scale(p, (0, Vector2.One), (0.3f, new Vector2(0.92f, 1.06f)), (0.5f, new Vector2(1.12f, 0.92f)), (1, Vector2.One));
+        }
+        return clip.Event(0.5f, evt);
+    }
+
+    static AnimationClip Chew(string[] parts)
+    {
+        var clip = new AnimationClip("chew", 0.9f, loop: true).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, Vector2.One), (0.5f, new Vector2(1.08f, 0.9f)), (1, Vector2.One));
+        }
+        return clip;
+    }
+
+    static AnimationClip Look(string[] parts, float degrees)
+    {
+        var clip = new AnimationClip("look", 0.5f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (1, degrees));
+        }
+        return clip;
+    }
+
+    static AnimationClip Jump(string[] parts)
+    {
+        var clip = new AnimationClip("jump", 0.9f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Position(p, (0, Vector2.Zero), (0.4f, new Vector2(0, 0.9f)), (0.8f, new Vector2(0, -0.05f)), (1, Vector2.Zero))
+                .Scale(p, (0, Vector2.One), (0.3f, new Vector2(0.85f, 1.2f)), (0.8f, new Vector2(1.3f, 0.7f)), (1, Vector2.One));
+        }
+        return clip.Event(0.3f, "AnimMove").Event(0.8f, "AttackZombie");
+    }
+
+    /// <summary>Swell and shake, then the blast event at the very end.</summary>
+    static AnimationClip Explode(string[] parts, string evt, string? startEvent)
+    {
+        var clip = new AnimationClip(evt, 1f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.8f, new Vector2(0.6f, 0.6f)), (1, new Vector2(1.6f, 1.6f)));
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, Vector2.One), (0.3f, new Vector2(1.1f, 0.95f)), (0.6f, new Vector2(1.2f, 1.15f)), (0.9f, new Vector2(1.38f, 1.34f)), (1, new Vector2(1.45f, 1.4f)))
+                .Rotation(p, (0, 0), (0.55f, -4), (0.65f, 4), (0.75f, -5), (0.85f, 5), (0.95f, -3), (1, 0));
+        }
+        if (startEvent != null)
+        {
+            clip.Event(0.02f, startEvent);
+        }
+        return clip.Event(1f, evt);
+    }
+
+    // ---- zombies ----
+
+    static AnimatorController BuildZombie(ZombieBody body)
+    {
+        var b = AnimatorController.Create("Zombie_" + body).Float("Speed", 1).Bool("isAttacking").Bool("inWater").Bool("isLoseDoor");
+        foreach (var t in ZombieTriggers)
+        {
+            b.Trigger(t);
+        }
+        bool smasher = body is ZombieBody.Gargantuar or ZombieBody.Yeti or ZombieBody.Boss;
+        bool legs = ZombieTemplates.HasLegs(body);
+        float step = body switch
+        {
+            ZombieBody.Imp => 0.9f,
+            ZombieBody.Gargantuar or ZombieBody.Boss => 2.2f,
+            ZombieBody.Yeti => 1.8f,
+            ZombieBody.Dancer => 1.2f,
+            _ => 1.6f,
+        };
+        float hip = ZombieTemplates.HipHeight(body);
+        b.State("walk", Walk("walk", step, hip, legs, 1f), speedParameter: "Speed");
+        b.State("walk2", Walk("walk2", step * 0.7f, hip, legs, 1.5f), speedParameter: "Speed");
+        b.State("idle", Stand(hip), speedParameter: "Speed");
+        b.State("attack", smasher ? Smash(hip) : Eat("attack", hip, "PlayEatSound"), speedParameter: "Speed");
+        b.State("attack2", Eat("attack2", hip, "PlayEatSound"), speedParameter: "Speed");
+        b.State("swim", Swim(step, hip), speedParameter: "Speed");
+        b.State("shoot", Throw("shoot", hip, "AnimShoot"), speedParameter: "Speed");
+        b.State("throw", Throw("throw", hip, "AnimThrow"), speedParameter: "Speed");
+        b.State("summon", Throw("summon", hip, "AnimSummon"), speedParameter: "Speed");
+        b.State("enter", Stand(hip), speedParameter: "Speed");
+        b.State("die", Die(hip));
+
+        b.Transition("walk", "attack").If("isAttacking");
+        b.Transition("walk2", "attack").If("isAttacking");
+        b.Transition("swim", "attack").If("isAttacking");
+        b.Transition("attack", "walk").IfNot("isAttacking");
+        b.Transition("attack2", "walk").IfNot("isAttacking");
+        b.Transition("walk", "swim").If("inWater");
+        b.Transition("swim", "walk").IfNot("inWater");
+        foreach (var s in new[] { "shoot", "throw", "summon" })
+        {
+            b.Transition("walk", s).If(s);
+            b.Transition(s, "walk").ExitTime(1);
+        }
+        b.Transition("enter", "walk").ExitTime(1);
+        b.AnyState("die").If("GoDie");
+        return b.Build();
+    }
+
+    static AnimationClip Walk(string name, float length, float hip, bool legs, float pace)
+    {
+        var clip = new AnimationClip(name, length, loop: true).Normalized()
+            .RootMotion((0, new Vector2(-WalkSpeed * pace, 0)), (0.25f, new Vector2(-WalkSpeed * pace * 1.4f, 0)), (0.5f, new Vector2(-WalkSpeed * pace * 0.6f, 0)),
+                (0.75f, new Vector2(-WalkSpeed * pace * 1.4f, 0)), (1, new Vector2(-WalkSpeed * pace, 0)))
+            .Position("Rig/Body", (0, new Vector2(0, hip)), (0.25f, new Vector2(0, hip + 0.03f)), (0.5f, new Vector2(0, hip)), (0.75f, new Vector2(0, hip + 0.03f)), (1, new Vector2(0, hip)))
+            .Rotation("Rig/Body", (0, 4), (0.5f, 7), (1, 4))
+            .Rotation("Rig/Body/Zombie_head", (0, -4), (0.5f, 5), (1, -4))
+            .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -60), (0.5f, -48), (1, -60))
+            .Rotation("Rig/Body/Zombie_innerarm", (0, -40), (0.5f, -55), (1, -40))
+            .Position("Rig/Body/Zombie_head/Zombie_jaw", (0, new Vector2(-0.1f, -0.2f)), (1, new Vector2(-0.1f, -0.2f)));
+        if (legs)
+        {
+            clip.Rotation("Rig/Zombie_leg_front", (0, -20), (0.5f, 18), (1, -20))
+                .Rotation("Rig/Zombie_leg_back", (0, 18), (0.5f, -20), (1, 18))
+                .Scale("Rig/Zombie_leg_front", (0, Vector2.One), (1, Vector2.One))
+                .Scale("Rig/Zombie_leg_back", (0, Vector2.One), (1, Vector2.One));
+        }
+        return clip;
+    }
+
+    static AnimationClip Stand(float hip) => new AnimationClip("idle", 2f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.5f, new Vector2(0, hip + 0.015f)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body/Zombie_head", (0, -2), (0.5f, 3), (1, -2))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -20), (0.5f, -14), (1, -20))
+        .Rotation("Rig/Body/Zombie_innerarm", (0, -10), (0.5f, -16), (1, -10));
+
+    /// <summary>Bites at a third and at five sixths of the cycle.</summary>
+    static AnimationClip Eat(string name, float hip, string evt) => new AnimationClip(name, 1f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 8), (0.3f, 14), (0.5f, 8), (0.8f, 14), (1, 8))
+        .Rotation("Rig/Body/Zombie_head", (0, 0), (0.3f, 12), (0.4f, -6), (0.5f, 0), (0.8f, 12), (0.9f, -6), (1, 0))
+        .Position("Rig/Body/Zombie_head/Zombie_jaw", (0, new Vector2(-0.1f, -0.2f)), (0.3f, new Vector2(-0.1f, -0.28f)), (0.35f, new Vector2(-0.1f, -0.2f)),
+            (0.8f, new Vector2(-0.1f, -0.28f)), (0.85f, new Vector2(-0.1f, -0.2f)), (1, new Vector2(-0.1f, -0.2f)))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -70), (0.3f, -95), (0.5f, -70), (0.8f, -95), (1, -70))
+        .Rotation("Rig/Body/Zombie_innerarm", (0, -80), (0.5f, -60), (1, -80))
+        .Event(0.33f, evt)
+        .Event(0.83f, evt);
+
+    /// <summary>Big zombies raise what they carry and bring it down on the plant.</summary>
+    static AnimationClip Smash(float hip) => new AnimationClip("attack", 1.6f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 0), (0.5f, -12), (0.65f, 18), (1, 0))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -30), (0.5f, -170), (0.65f, -60), (1, -30))
+        .Rotation("Rig/Body/Zombie_innerarm", (0, -30), (0.5f, -150), (0.65f, -50), (1, -30))
+        .Event(0.65f, "AnimCrash");
+
+    /// <summary>Legs hidden in the water, the body lower and rocking.</summary>
+    static AnimationClip Swim(float length, float hip) => new AnimationClip("swim", length, loop: true).Normalized()
+        .RootMotion(new Vector2(-WalkSpeed, 0))
+        .Position("Rig/Body", (0, new Vector2(0, hip - 0.32f)), (0.5f, new Vector2(0, hip - 0.29f)), (1, new Vector2(0, hip - 0.32f)))
+        .Rotation("Rig/Body", (0, 3), (0.5f, -3), (1, 3))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -70), (0.5f, -50), (1, -70))
+        .Scale("Rig/Zombie_leg_front", (0, Vector2.Zero), (1, Vector2.Zero))
+        .Scale("Rig/Zombie_leg_back", (0, Vector2.Zero), (1, Vector2.Zero));
+
+    static AnimationClip Throw(string name, float hip, string evt) => new AnimationClip(name, 1f).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 0), (0.4f, -10), (0.6f, 8), (1, 0))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -40), (0.4f, -160), (0.6f, -70), (1, -40))
+        .Event(0.55f, evt);
+
+    /// <summary>Falls over backwards, thumps, then asks to be faded out.</summary>
+    static AnimationClip Die(float hip) => new AnimationClip("die", 1.4f).Normalized()
+        .Rotation("Rig", (0, 0), (0.2f, 8), (0.65f, -84), (0.75f, -78), (0.85f, -84), (1, -84))
+        .Position("Rig", (0, Vector2.Zero), (0.65f, new Vector2(0.2f, -0.05f)), (1, new Vector2(0.2f, -0.05f)))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body/Zombie_head", (0, 0), (0.65f, 20), (1, 20))
+        .Event(0.65f, "PlayFallSound")
+        .Event(1f, "DestoryZombie");
+}

@@ -1,0 +1,103 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Makes the procedural look answer the resource paths the game loads. <see cref="Install"/> adds one resolver
+/// to <see cref="Resources"/>, which builds (and the engine then caches) a template or sprite the first time a
+/// path is asked for:
+/// <list type="bullet">
+/// <item>"Plants/…" + "prefab" / "preview": the plant table's prefixes, every skin;</item>
+/// <item>"Zombies/_Prefab/" + zombie kind and "ZombieImage/" + zombie kind (a sprite);</item>
+/// <item>"Bullet/Prefabs/" + bullet kind; "Particle/Prefabs/" + particle kind or the application's own particle names;</item>
+/// <item>the item table ("Items/Sun/Sun" …, "Garden/…"), the metal items ("Items/" + bucket kind);</item>
+/// <item>the loose sprites of the sprite table ("Plants/WallNut/crackedA" …); the cell objects and graves ("GridItem/…").</item>
+/// </list>
+/// Anything else is left to other resolvers, and is null when none answers.
+/// </summary>
+public static class ArtRegistry
+{
+    const string Marker = "Art/Installed";
+
+    static Dictionary<string, (PlantType kind, int skin, bool preview)>? s_plantPaths;
+    static readonly Dictionary<string, ZombieType> s_zombies = Lawnf.GetEnumValues<ZombieType>().Where(z => z != ZombieType.Nothing)
+        .ToDictionary(z => z.ToString(), StringComparer.Ordinal);
+    static readonly Dictionary<string, BulletType> s_bullets = Lawnf.GetEnumValues<BulletType>().ToDictionary(b => b.ToString(), StringComparer.Ordinal);
+    static readonly HashSet<string> s_particles = new(Lawnf.GetEnumValues<ParticleType>().Select(p => p.ToString()).Concat(ParticlePresets.TableNames),
+        StringComparer.Ordinal);
+
+    /// <summary>
+    /// Adds the resolver to the engine's resources; called once by the boot. Calling it again does nothing until
+    /// the resources are cleared.
+    /// </summary>
+    public static void Install()
+    {
+        if (Resources.Contains(Marker))
+        {
+            return;
+        }
+        Resources.Register(Marker, new TextAsset("Installed", "art"));
+        Resources.AddResolver(Resolve);
+    }
+
+    /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>
+    public static IReadOnlyDictionary<string, (PlantType kind, int skin, bool preview)> PlantPaths => s_plantPaths ??= BuildPlantPaths();
+
+    static Dictionary<string, (PlantType, int, bool)> BuildPlantPaths()
+    {
+        var map = new Dictionary<string, (PlantType, int, bool)>(StringComparer.Ordinal);
+        var skins = new Dictionary<PlantType, int>();
+        foreach (var (kind, path) in PlantTemplateTable.NormalRows.Concat(PlantTemplateTable.SkinRows))
+        {
+            int skin = skins.TryGetValue(kind, out var n) ? n : 0;
+            skins[kind] = skin + 1;
+            map[path + "prefab"] = (kind, skin, false);
+            map[path + "preview"] = (kind, skin, true);
+        }
+        return map;
+    }
+
+    /// <summary>What a path resolves to: an object template, a sprite, or null.</summary>
+    public static object? Resolve(string path)
+    {
+        if (PlantPaths.TryGetValue(path, out var plant))
+        {
+            var (kind, skin, preview) = plant;
+            return new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, preview, skin));
+        }
+        if (TryTail(path, "Zombies/_Prefab/", out var zname) && s_zombies.TryGetValue(zname, out var zombie))
+        {
+            return new ObjectTemplate(zname, () => ZombieTemplates.Build(zombie));
+        }
+        if (TryTail(path, "ZombieImage/", out var iname) && s_zombies.TryGetValue(iname, out var icon))
+        {
+            return ArtSprites.ZombieIcon(ZombieLook.For(icon));
+        }
+        if (TryTail(path, "Bullet/Prefabs/", out var bname) && s_bullets.ContainsKey(bname))
+        {
+            return new ObjectTemplate(bname, () => BulletTemplates.Build(bname));
+        }
+        if (TryTail(path, "Particle/Prefabs/", out var pname) && s_particles.Contains(pname))
+        {
+            return new ObjectTemplate(pname, () => ParticlePresets.Build(pname));
+        }
+        if (ItemTemplates.Knows(path))
+        {
+            return new ObjectTemplate(path[(path.LastIndexOf('/') + 1)..], () => ItemTemplates.Build(path));
+        }
+        if (GridItemTemplates.Knows(path))
+        {
+            return new ObjectTemplate(path[(path.LastIndexOf('/') + 1)..], () => GridItemTemplates.Build(path));
+        }
+        return SpriteTable.Resolve(path);
+    }
+
+    static bool TryTail(string path, string folder, out string tail)
+    {
+        if (path.Length > folder.Length && path.StartsWith(folder, StringComparison.Ordinal) && path.IndexOf('/', folder.Length) < 0)
+        {
+            tail = path[folder.Length..];
+            return true;
+        }
+        tail = "";
+        return false;
+    }
+}

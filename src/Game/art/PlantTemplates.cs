@@ -1,0 +1,130 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Builds the object tree of a plant kind. Most plants: "Body" (the stem, about the foot) → "Neck" (at the
+/// head's height) → "Head" (the head picture, with the muzzle "Shoot") and "Glow". Nuts and pumpkins instead
+/// have their three health-stage pictures as children 0 to 2 ("Head", "HeadCracked1", "HeadCracked2"; only the
+/// first shown), and pumpkins a "pumpkin_back" half. Every plant has the foot point "Shadow", an animator with
+/// its family's controller and, unless it is a preview, a rigid body and a trigger collider on the "Plant"
+/// layer. Kinds that look like another kind carry a small "Label".
+/// </summary>
+public static class PlantTemplates
+{
+    public static readonly string[] StageNames = { "Head", "HeadCracked1", "HeadCracked2" };
+
+    /// <summary>The layer number of a named game layer, whether or not the layers have been declared yet.</summary>
+    public static int LayerOf(string name)
+    {
+        foreach (var (layer, n) in LayerMaskMgr.Layers)
+        {
+            if (n == name)
+            {
+                return layer;
+            }
+        }
+        return 0;
+    }
+
+    public static GameObject Build(PlantType kind, bool preview, int skin = 0)
+    {
+        var look = PlantLook.For(kind);
+        float s = look.scale;
+        var root = new GameObject(kind.ToString()) { layer = LayerOf(LayerMaskMgr.Plant) };
+        float headY = PlantPainter.HeadHeight(look.shape) * s;
+        Transform headParent;
+        var headOffset = Vector2.Zero;
+        if (PlantPainter.HasStages(look.shape))
+        {
+            for (int stage = 0; stage < 3; stage++)
+            {
+                var part = Part(root.transform, StageNames[stage], ArtSprites.PlantHead(look, stage), new Vector2(0, headY), 10);
+                part.SetActive(stage == 0);
+            }
+            if (look.shape == PlantShape.Pumpkin)
+            {
+                Part(root.transform, "pumpkin_back", ArtSprites.PumpkinBack(look), new Vector2(0, headY), -5);
+            }
+            // The stage pictures come and go, so points that must stay live hang from the root.
+            headParent = root.transform;
+            headOffset = new Vector2(0, headY);
+        }
+        else
+        {
+            var body = Part(root.transform, "Body", PlantPainter.StemHeight(look.shape) > 0 || look.Has(PlantMods.Tower) ? ArtSprites.PlantBody(look) : null,
+                Vector2.Zero, 5);
+            var neck = Part(body.transform, "Neck", null, new Vector2(0, headY), 0);
+            var glow = Part(neck.transform, "Glow", ArtSprites.Glow(look.body.glow), Vector2.Zero, 12);
+            glow.transform.localScale = new Vector3(0, 0, 1);
+            var head = Part(neck.transform, "Head", ArtSprites.PlantHead(look), Vector2.Zero, 10);
+            headParent = head.transform;
+        }
+        var muzzle = PlantPainter.Muzzle(look.shape) * s;
+        Part(headParent, "Shoot", null, headOffset + muzzle, 0);
+        Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
+        if (look.label != null)
+        {
+            AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
+        }
+        // Skins differ by a small leaf badge so a chosen skin shows on the lawn.
+        if (skin > 0)
+        {
+            Part(headParent, "Skin", ArtSprites.Get($"skin/{skin}", 32, 32, c => ArtBrush.Star(c, 16, 16, 14, 6, 5, skin * 20,
+                Tone.Of(skin == 1 ? ArtPalette.Rgb(120, 220, 255) : ArtPalette.Rgb(255, 120, 200)), 2), new Vector2(0.5f, 0.5f)),
+                headOffset + new Vector2(-0.32f, 0.3f), 13);
+        }
+        var anim = root.AddComponent<Animator>();
+        anim.controller = ArtControllers.ForPlant(look.shape);
+        root.AddComponent<SortingGroup>();
+        if (!preview)
+        {
+            var rb = root.AddComponent<Rigidbody2D>();
+            rb.bodyType = RigidbodyType2D.Kinematic;
+            rb.gravityScale = 0;
+            var box = root.AddComponent<BoxCollider2D>();
+            box.isTrigger = true;
+            box.size = new Vector2(0.8f, 0.9f) * s;
+            box.offset = new Vector2(0, 0.45f * s);
+        }
+        return root;
+    }
+
+    /// <summary>A child with an optional sprite at a local position and sorting order.</summary>
+    public static GameObject Part(Transform parent, string name, Sprite? sprite, Vector2 position, int order, string? tag = null)
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = new Vector3(position, 0);
+        go.layer = parent.gameObject.layer;
+        if (tag != null)
+        {
+            go.tag = tag;
+        }
+        if (sprite != null)
+        {
+            var r = go.AddComponent<SpriteRenderer>();
+            r.sprite = sprite;
+            r.sortingOrder = order;
+        }
+        return go;
+    }
+
+    /// <summary>A pale badge with a short text, for kinds that would look like another kind.</summary>
+    public static void AddLabel(Transform parent, string text, Vector2 position)
+    {
+        int w = 18 + text.Length * 11;
+        var badge = Part(parent, "Label", ArtSprites.Get($"label/{w}", w, 26, c =>
+        {
+            c.FillRoundedRect(1, 1, c.width - 2, c.height - 2, 10, ArtPalette.Rgb(30, 30, 30, 0.8f));
+            c.FillRoundedRect(3, 3, c.width - 6, c.height - 6, 8, ArtPalette.Rgb(255, 250, 220, 0.95f));
+        }, new Vector2(0.5f, 0.5f)), position, 30);
+        var textObj = new GameObject("Text");
+        textObj.transform.SetParent(badge.transform, false);
+        var t = textObj.AddComponent<TextRenderer>();
+        t.text = text;
+        t.fontSize = 0.17f;
+        t.bold = true;
+        t.color = ArtPalette.Rgb(40, 30, 20);
+        t.wrap = false;
+        t.sortingOrder = 31;
+    }
+}

@@ -1,0 +1,241 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Builds the object tree of a zombie kind. Direct children of the root: "Shadow" (the ground point), "Rig"
+/// (every visible part, scaled to the kind's size) and the hidden falling pieces "LoseHead", "LoseArm", "FAF",
+/// "SAF" and, where the kind has them, "LoseCone", "LoseBucket", "LoseDoor", "LosePaper" and "LoseLadder"
+/// (each a particle system that throws its piece once when shown). Under "Rig": "Zombie_leg_back",
+/// "Zombie_leg_front" and "Body", with "Zombie_head" (tag ZombieHead) holding "Zombie_jaw" (tag ZombieJaw) and
+/// the first armour ("Zombie_cone", "Zombie_bucket", "Zombie_helmet", "Zombie_doll"), "Zombie_outerarm_upper"
+/// (tag ZombieArmUpper, scale 4) holding "Zombie_outerarm_hand" (tag ZombieHand), "Zombie_innerarm", the
+/// second armour ("Zombie_door", "Zombie_paper", "Zombie_ladder") and other held things. Riders, drivers and
+/// swimmers add "Zombie_animal", "Zombie_machine" or "Zombie_water". The root has the animator, a kinematic
+/// rigid body, a trigger collider on the "Zombie" layer and a sorting group.
+/// </summary>
+public static class ZombieTemplates
+{
+    public static bool HasLegs(ZombieBody b) => b is not (ZombieBody.Vehicle or ZombieBody.Swimmer or ZombieBody.Rider);
+
+    /// <summary>Height of the hips (the torso's base) in the rig, before the kind's scale.</summary>
+    public static float HipHeight(ZombieBody b) => b switch
+    {
+        ZombieBody.Vehicle => 0.62f,
+        ZombieBody.Rider => 0.78f,
+        ZombieBody.Swimmer => 0.2f,
+        ZombieBody.Pogo => 0.62f,
+        _ => 0.5f,
+    };
+
+    public static string ArmorName(ArmorLook a) => "Zombie_" + a.ToString().ToLowerInvariant();
+
+    public static GameObject Build(ZombieType kind)
+    {
+        var look = ZombieLook.For(kind);
+        float s = look.scale;
+        int layer = PlantTemplates.LayerOf(LayerMaskMgr.Zombie);
+        var root = new GameObject(kind.ToString()) { layer = layer };
+        PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow((int)(100 * s)), Vector2.Zero, -10);
+        var rig = PlantTemplates.Part(root.transform, "Rig", null, Vector2.Zero, 0);
+        rig.transform.localScale = new Vector3(s, s, 1);
+        float hip = HipHeight(look.body);
+        var body = look.body;
+
+        if (body == ZombieBody.Airship)
+        {
+            PlantTemplates.Part(rig.transform, "Zombie_machine", ArtSprites.ZombiePart(look, ZombiePart.Machine), new Vector2(0, 1.45f), -2);
+        }
+        if (HasLegs(body))
+        {
+            PlantTemplates.Part(rig.transform, "Zombie_leg_back", ArtSprites.ZombiePart(look, ZombiePart.LegBack), new Vector2(0.07f, hip), 2);
+            PlantTemplates.Part(rig.transform, "Zombie_leg_front", ArtSprites.ZombiePart(look, ZombiePart.LegFront), new Vector2(-0.07f, hip), 6);
+        }
+        var torso = PlantTemplates.Part(rig.transform, "Body", ArtSprites.ZombiePart(look, ZombiePart.Torso), new Vector2(0, hip), 5);
+        PlantTemplates.Part(torso.transform, "Zombie_innerarm", ArtSprites.ZombiePart(look, ZombiePart.InnerArm), new Vector2(0.16f, 0.55f), 3);
+        var head = PlantTemplates.Part(torso.transform, "Zombie_head", ArtSprites.ZombiePart(look, ZombiePart.Head), new Vector2(-0.02f, 0.8f), 8, "ZombieHead");
+        if (look.plantHead == null && body != ZombieBody.Dummy)
+        {
+            PlantTemplates.Part(head.transform, "Zombie_jaw", ArtSprites.ZombiePart(look, ZombiePart.Jaw), new Vector2(-0.1f, -0.2f), 7, "ZombieJaw");
+        }
+        if (look.plantHead != null)
+        {
+            PlantTemplates.Part(head.transform, "Shoot", null, new Vector2(-0.42f, 0), 0);
+        }
+        if (look.firstArmor is { } armor)
+        {
+            var pos = armor is ArmorLook.Helmet ? new Vector2(0.02f, 0.04f) : armor is ArmorLook.Doll ? new Vector2(0, -0.2f) : new Vector2(0.02f, 0.2f);
+            PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.Armor(armor, 0, ArmorElement(look)), pos, 10);
+        }
+        else if (look.hat != ZombieHat.None)
+        {
+            PlantTemplates.Part(head.transform, "Zombie_hat", ArtSprites.ZombiePart(look, ZombiePart.Hat), new Vector2(0.02f, 0.2f), 10);
+        }
+        if (look.ultimate && look.hat == ZombieHat.None)
+        {
+            PlantTemplates.Part(head.transform, "Zombie_halo", ArtSprites.Get("halo", 80, 24, c =>
+            {
+                c.StrokeEllipse(40, 12, 34, 8, 5, ArtPalette.Crown);
+                c.StrokeEllipse(40, 12, 34, 8, 2, ArtPalette.Rgb(255, 250, 200));
+            }, new Vector2(0.5f, 0.5f)), new Vector2(0.04f, 0.42f), 11);
+        }
+        var arm = PlantTemplates.Part(torso.transform, "Zombie_outerarm_upper", ArtSprites.ZombiePart(look, ZombiePart.UpperArm), new Vector2(-0.15f, 0.56f), 9, "ZombieArmUpper");
+        arm.transform.localScale = new Vector3(ZombieParts.ArmScale, ZombieParts.ArmScale, 1);
+        PlantTemplates.Part(arm.transform, "Zombie_outerarm_hand", ArtSprites.ZombiePart(look, ZombiePart.Hand), new Vector2(0, -0.115f), 9, "ZombieHand");
+        AddHeld(look, torso.transform, head.transform);
+        switch (body)
+        {
+            case ZombieBody.Vehicle:
+                PlantTemplates.Part(rig.transform, "Zombie_machine", ArtSprites.ZombiePart(look, ZombiePart.Machine), Vector2.Zero, 12);
+                break;
+            case ZombieBody.Rider:
+                PlantTemplates.Part(rig.transform, "Zombie_animal", ArtSprites.ZombiePart(look, ZombiePart.Animal), new Vector2(0.05f, 0), 7);
+                break;
+            case ZombieBody.Swimmer:
+                PlantTemplates.Part(rig.transform, "Zombie_water", ArtSprites.ZombiePart(look, ZombiePart.Water), new Vector2(0, 0.3f), 7);
+                break;
+        }
+        if (look.label != null)
+        {
+            PlantTemplates.AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
+        }
+        AddFallingPieces(root.transform, look);
+
+        var anim = root.AddComponent<Animator>();
+        anim.controller = ArtControllers.ForZombie(body);
+        root.AddComponent<SortingGroup>();
+        var rb = root.AddComponent<Rigidbody2D>();
+        rb.bodyType = RigidbodyType2D.Kinematic;
+        rb.gravityScale = 0;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(0.45f, 1.3f) * s;
+        box.offset = new Vector2(-0.05f, 0.7f * s);
+        return root;
+    }
+
+    static ArtElement ArmorElement(ZombieLook look) => look.hat == ZombieHat.Iron ? ArtElement.Metal : look.element;
+
+    static void AddHeld(ZombieLook look, Transform torso, Transform head)
+    {
+        if (look.secondArmor is { } second)
+        {
+            PlantTemplates.Part(torso, ArmorName(second), ArtSprites.Armor(second, 0, look.element), new Vector2(-0.36f, 0.3f), 12);
+            return;
+        }
+        Sprite Held() => ArtSprites.ZombiePart(look, ZombiePart.Held);
+        switch (look.held)
+        {
+            case ZombieHeld.Flag:
+                PlantTemplates.Part(torso, "Zombie_flaghand", Held(), new Vector2(0.05f, 0.45f), 1);
+                break;
+            case ZombieHeld.Pole:
+                PlantTemplates.Part(torso, "Zombie_pole", Held(), new Vector2(0.05f, 0.4f), 1).transform.localEulerAngles = new Vector3(0, 0, 62);
+                break;
+            case ZombieHeld.Balloon:
+                PlantTemplates.Part(head, "Zombie_balloon", Held(), new Vector2(0.25f, 0.25f), 1);
+                break;
+            case ZombieHeld.Rope:
+                PlantTemplates.Part(head, "Zombie_rope", Held(), new Vector2(0.02f, 0.3f), 1);
+                break;
+            case ZombieHeld.Pickaxe:
+                PlantTemplates.Part(torso, "Zombie_pickaxe", Held(), new Vector2(0.12f, 0.5f), 1).transform.localEulerAngles = new Vector3(0, 0, -20);
+                break;
+            case ZombieHeld.None:
+                break;
+            default:
+                PlantTemplates.Part(torso, "Zombie_" + look.held.ToString().ToLowerInvariant(), Held(), new Vector2(-0.32f, 0.32f), 11);
+                break;
+        }
+    }
+
+    /// <summary>The hidden pieces the zombie loses: each throws one copy of the piece when it is shown.</summary>
+    static void AddFallingPieces(Transform root, ZombieLook look)
+    {
+        FallPiece(root, "LoseHead", Square(look, "head", 100, c => ZombiePainter.Head(c, look)), 0.9f, new Vector2(-0.02f, 1.3f) * look.scale);
+        FallPiece(root, "LoseArm", Square(look, "arm", 64, c =>
+        {
+            c.Save();
+            c.Translate(20, 4);
+            c.Scale(1.4f, 1.4f);
+            ZombiePainter.UpperArm(c, look, false);
+            c.Restore();
+            c.Save();
+            c.Translate(24, 46);
+            c.Scale(0.9f, 0.9f);
+            ZombiePainter.Hand(c, look);
+            c.Restore();
+        }), 0.55f, new Vector2(-0.15f, 1.0f) * look.scale);
+        if (look.firstArmor is { } first)
+        {
+            var piece = ArmorSquare(first, ArmorElement(look));
+            var at = new Vector2(0, 1.55f) * look.scale;
+            FallPiece(root, "FAF", piece, 0.8f * look.scale, at);
+            if (first == ArmorLook.Cone || first == ArmorLook.Helmet || first == ArmorLook.Doll)
+            {
+                FallPiece(root, "LoseCone", piece, 0.8f * look.scale, at);
+            }
+            if (first == ArmorLook.Bucket)
+            {
+                FallPiece(root, "LoseBucket", piece, 0.8f * look.scale, at);
+            }
+        }
+        if (look.secondArmor is { } second)
+        {
+            var piece = ArmorSquare(second, look.element);
+            var at = new Vector2(-0.36f, 0.8f) * look.scale;
+            FallPiece(root, "SAF", piece, 1.1f * look.scale, at);
+            FallPiece(root, "Lose" + second, piece, 1.1f * look.scale, at);
+        }
+    }
+
+    static Sprite Square(ZombieLook look, string what, int size, Action<SpriteCanvas> paint) =>
+        ArtSprites.Get($"zombie/{look.kind}/fall/{what}", size, size, paint, new Vector2(0.5f, 0.5f));
+
+    static Sprite ArmorSquare(ArmorLook armor, ArtElement e)
+    {
+        var (w, h, _) = ZombieParts.ArmorSize(armor);
+        int size = Math.Max(w, h);
+        return ArtSprites.Get($"armor/{armor}/{e}/fall", size, size, c =>
+        {
+            c.Translate((size - w) / 2f, (size - h) / 2f);
+            ZombiePainter.Armor(c, armor, 1, e);
+        }, new Vector2(0.5f, 0.5f));
+    }
+
+    static void FallPiece(Transform root, string name, Sprite sprite, float size, Vector2 at)
+    {
+        var go = PlantTemplates.Part(root, name, null, at, 0);
+        var ps = go.AddComponent<ParticleSystem>();
+        var main = ps.main;
+        main.loop = false;
+        main.duration = 0.2f;
+        main.startLifetime = 2.2f;
+        main.startSpeed = new FloatRange(1.8f, 2.6f);
+        main.startSize = size;
+        main.startRotation = new FloatRange(-20, 20);
+        main.gravityModifier = 0.55f;
+        main.simulationSpace = ParticleSystemSimulationSpace.World;
+        main.maxParticles = 1;
+        main.stopAction = ParticleSystemStopAction.Disable;
+        ps.emission.rateOverTime = 0;
+        ps.emission.SetBursts(new ParticleBurst(0, 1));
+        ps.shape.shapeType = ParticleSystemShapeType.Cone;
+        ps.shape.angle = 25;
+        ps.shape.radius = 0.01f;
+        ps.shape.rotation = -25;
+        ps.rotationOverLifetime.enabled = true;
+        ps.rotationOverLifetime.angularVelocity = new FloatRange(-240, -120);
+        ps.colorOverLifetime.enabled = true;
+        ps.colorOverLifetime.color = FadeOut();
+        ps.particleRenderer.sprite = sprite;
+        ps.particleRenderer.sortingOrder = 20;
+        go.SetActive(false);
+    }
+
+    static Gradient FadeOut()
+    {
+        var g = new Gradient();
+        g.SetKeys(new[] { new GradientColorKey(Color.white, 0), new GradientColorKey(Color.white, 1) },
+            new[] { new GradientAlphaKey(1, 0), new GradientAlphaKey(1, 0.75f), new GradientAlphaKey(0, 1) });
+        return g;
+    }
+}
