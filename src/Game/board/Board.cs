@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The controller of one running level, reached everywhere through <see cref="Instance"/>. It owns the level's
 /// counters, entity lists, mode flags and lawn grid.
 /// </summary>
-public class Board : Behaviour
+public partial class Board : Behaviour
 {
     /// <summary>
     /// The mode flags of a level. A value: copying it copies every flag. A custom level file stores it whole,
