@@ -31,6 +31,8 @@ public static class GameBoot
             }
         }
         // Previews held by the pointer and garden pots draw above every row.
+        // Fog covers every row but stays under what the pointer carries and the menus.
+        names.Add("Fog");
         names.Add("up");
         names.Add("up1");
         names.Add("UI");
@@ -45,6 +47,7 @@ public static class GameBoot
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
         ArtRegistry.Install();
+        SceneArt.Install();
         SortingLayers.Declare(SortingLayerNames);
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };

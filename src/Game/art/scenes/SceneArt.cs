@@ -1,0 +1,49 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The backgrounds of every scene, registered as object templates under "Background/Prefab/" + the scene's name.
+/// A background is a root object with a sorting group on the "Background" layer, one sprite per tile of its
+/// painting and, on fog maps, the "Fog" object. The paintings are made per scene on first use and shared.
+/// </summary>
+public static class SceneArt
+{
+    public const string SortingLayer = "Background";
+
+    /// <summary>The order of an installed map within its layer; the board gives the same.</summary>
+    public const int SortingOrder = -200;
+
+    /// <summary>Registers a background template for every scene. Call once at boot, before the resource tables load.</summary>
+    public static void Install()
+    {
+        foreach (var scene in Enum.GetValues<SceneType>())
+        {
+            var s = scene;
+            Resources.RegisterTemplate(MapData_cs.BackgroundFolder + s, () => Build(s));
+        }
+    }
+
+    /// <summary>A new background object for the scene.</summary>
+    public static GameObject Build(SceneType scene)
+    {
+        var art = BackgroundArt.For(scene);
+        var root = new GameObject(scene.ToString());
+        var group = root.AddComponent<SortingGroup>();
+        group.sortingLayerName = SortingLayer;
+        group.sortingOrder = SortingOrder;
+        for (int i = 0; i < art.tiles.Count; i++)
+        {
+            var tile = art.tiles[i];
+            var go = new GameObject("Tile" + i);
+            go.transform.SetParent(root.transform, false);
+            go.transform.localPosition = new Vector3(tile.topLeft.X, tile.topLeft.Y, 0);
+            var renderer = go.AddComponent<SpriteRenderer>();
+            renderer.sprite = tile.sprite;
+            renderer.sortingLayerName = SortingLayer;
+        }
+        if (art.painter.look.fog)
+        {
+            FogArt.Add(root.transform, art.painter.shape);
+        }
+        return root;
+    }
+}
