@@ -1,0 +1,374 @@
+using System.Collections;
+
+namespace Lawnguard;
+
+// Death, the loot dropped, hypnosis and the fade-out at the end of the death animation.
+public partial class Zombie
+{
+    static readonly int GoDieHash = Animator.StringToHash("GoDie");
+
+    static readonly WaitForFixedUpdate s_fixedStep = new();
+
+    /// <summary>
+    /// The zombie dies once. Reason 0 plays the death animation, which later removes it; 1 bursts it in a puff; 2
+    /// removes it at once; 3 and above leave the ending to the kind. A dead zombie asked to die again with the
+    /// same reason does nothing and with another reason is removed at once.
+    /// </summary>
+    public virtual void Die(int reason = 0)
+    {
+        // dieReason marks the death too, so a zombie whose status was set back from Dying still dies only once.
+        if (theStatus == ZombieStatus.Dying || dieReason >= 0)
+        {
+            theStatus = ZombieStatus.Dying;
+            if (reason != dieReason)
+            {
+                Destroy(gameObject);
+            }
+            return;
+        }
+        dieReason = reason;
+        theStatus = ZombieStatus.Dying;
+        var lawn = Lawn;
+        if (!isMindControlled && lawn != null)
+        {
+            lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
+            var stats = lawn.boardStatistics;
+            if (stats != null)
+            {
+                stats.zombiesKilled++;
+                stats.zombiesKilledByType[theZombieType] = stats.zombiesKilledByType.GetValueOrDefault(theZombieType) + 1;
+            }
+            if (lawn.enermyCountDic.TryGetValue(theZombieType, out int count))
+            {
+                lawn.enermyCountDic[theZombieType] = count - 1;
+            }
+        }
+        if (garlicDoom)
+        {
+            garlicDoom = false;
+            GameAPP.PlaySound(SoundType.SmallDoom, 0.5f);
+            var at = FootPoint + new Vector3(0f, 0.5f, 0f);
+            AoeDamage.MidBomb(at, 2f, zombieLayer, theZombieRow, 300, PlantType.Nothing);
+            reason = 2;
+        }
+        if (isDoom)
+        {
+            isDoom = false;
+            reason = 2;
+        }
+        RemoveBuff(EffectType.Kelp);
+        RemoveBuff(EffectType.Portal);
+        RemoveBuff(EffectType.Freeze);
+        RemoveBuff(EffectType.Poison);
+        RemoveBuff(EffectType.Butter);
+        garlicSpeed = 1f;
+        while (fireFlyedCount > 0)
+        {
+            fireFlyedCount--;
+            DropCoin(ItemKinds.SmallBlueSun, 0.5f, free: false);
+        }
+        DieEvent(reason);
+        EventManager.TriggerEvent(GameEvent.ZombieDeath, this);
+        if (healthText.Exists())
+        {
+            Destroy(healthText.gameObject);
+        }
+        if (healthTextShadow.Exists())
+        {
+            Destroy(healthTextShadow.gameObject);
+        }
+        healthText = null;
+        healthTextShadow = null;
+        WhenLeaderDie();
+        RemoveFromLink();
+        if (HasBuff(EffectType.Jala) && !Lawnf.EveBalaced())
+        {
+            JalaedExplode(true, 100);
+        }
+        if (HasBuff(EffectType.Ember))
+        {
+            EmberExplode();
+        }
+        if (!isMindControlled)
+        {
+            DropItem();
+            if (lawn != null && !lawn.droppedGardenPlant && !lawn.boardTag.isIZ && Random.Range(0, 100) == 50)
+            {
+                DropGardenPlant();
+            }
+        }
+        switch (reason)
+        {
+            case 0:
+                if (col != null)
+                {
+                    Destroy(col);
+                    col = null;
+                }
+                if (axis.Exists() && axis.TryGetComponent<SpriteRenderer>(out var shadow))
+                {
+                    shadow.enabled = false;
+                }
+                anim?.SetTrigger(GoDieHash);
+                break;
+            case 1:
+                GameAPP.PlaySound(Random.Range((int)SoundType.Splat, (int)SoundType.Splat3 + 1), 0.5f);
+                var foot = FootPoint;
+                PlaceParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 1f, 0f));
+                Destroy(gameObject);
+                break;
+            case 2:
+                Destroy(gameObject);
+                break;
+        }
+    }
+
+    /// <summary>Hook at death, between the blasts and the event; empty in the base.</summary>
+    public virtual void DieEvent(int reason) { }
+
+    /// <summary>The loot of a killed enemy, by what the board hands out.</summary>
+    public void DropItem()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return;
+        }
+        var tag = lawn.boardTag;
+        if (tag.isHammerZombie && Random.Range(0, 10) == 0)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                DropCoin(ItemKinds.NormalSun, 0.5f, free: false);
+            }
+        }
+        if (awardLevel > 0)
+        {
+            DropKilledAward();
+        }
+        if (!tag.rogueShooting && !droppedSun
+            && (tag.zombieDropSun || tag.isSingle || tag.isShooting || tag.zombieBattle || tag.isHappyRandom))
+        {
+            ShootingDropSun();
+        }
+        if (isGold && lawn.currentRoundPoint < 2000f)
+        {
+            float p = 3f * MathF.Min(TotalAllHealth / 10000, 1.5f);
+            lawn.currentRoundPoint += p;
+            lawn.GetPoint(p, true);
+        }
+    }
+
+    /// <summary>The prize of an award zombie: suns and coins, and points at the higher level.</summary>
+    public void DropKilledAward()
+    {
+        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        PlaceParticle((int)ParticleType.PrizeSplat, FootPoint);
+        if (awardLevel == 1)
+        {
+            DropCoins(ItemKinds.NormalSun, 8);
+            DropCoins(ItemKinds.GoldCoin, 20);
+        }
+        else if (awardLevel == 2)
+        {
+            DropCoins(ItemKinds.BigSun, 50);
+            DropCoins(ItemKinds.DiamondCoin, 30);
+            Lawn?.GetPoint(1500f, true);
+        }
+    }
+
+    void DropCoins(int itemType, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            DropCoin(itemType, 0f, free: false);
+        }
+    }
+
+    /// <summary>The death sun of sun-dropping boards, more for stronger zombies; it falls even where sky sun is off.</summary>
+    public void ShootingDropSun()
+    {
+        droppedSun = true;
+        int total = TotalAllHealth;
+        if (total <= 999)
+        {
+            DropCoin(ItemKinds.SmallSun, 0.5f, free: true);
+        }
+        else if (total <= 1999)
+        {
+            DropCoin(ItemKinds.NormalSun, 0.5f, free: true);
+        }
+        else if (total <= 3999)
+        {
+            DropCoin(ItemKinds.SmallSun, 0.5f, free: true);
+            DropCoin(ItemKinds.NormalSun, 0.5f, free: true);
+        }
+        else if (total <= 19999)
+        {
+            DropCoin(ItemKinds.BigSun, 0.5f, free: true);
+        }
+        else
+        {
+            DropCoin(ItemKinds.BigSun, 0.5f, free: true);
+            DropCoin(ItemKinds.BigSun, 0.5f, free: true);
+        }
+        if (Lawn?.boardTag.isHappyRandom == true)
+        {
+            DropCoin(ItemKinds.SmallSun, 0.5f, free: true);
+        }
+    }
+
+    /// <summary>The board's one garden sprout, kept inside the lawn.</summary>
+    public void DropGardenPlant()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return;
+        }
+        lawn.droppedGardenPlant = true;
+        var template = GameAPP.itemPrefab.Length > 28 ? GameAPP.itemPrefab[28] : null;
+        if (template == null)
+        {
+            return;
+        }
+        var foot = FootPoint;
+        var prize = Instantiate(template, lawn.transform);
+        float x = MathF.Min(foot.X, lawn.boardMaxX - 1f);
+        float y = MathF.Max(foot.Y + 1f, lawn.boardMinY + 1f);
+        prize.transform.position = new Vector3(x, y, prize.transform.position.Z);
+    }
+
+    /// <summary>
+    /// Hypnosis: the zombie stops counting as an enemy, drops its loot now, turns to walk right on the
+    /// hypnotised layer and fights zombies from then on.
+    /// </summary>
+    public virtual void SetMindControl(int controlLevel)
+    {
+        if (isMindControlled || theStatus == ZombieStatus.Dying)
+        {
+            return;
+        }
+        SetLayerMask();
+        RemoveBuff(EffectType.Jala);
+        RemoveBuff(EffectType.Ember);
+        theArmor = 0f;
+        towards = Towards.Right;
+        var lawn = Lawn;
+        if (lawn != null)
+        {
+            if (lawn.enermyCountDic.TryGetValue(theZombieType, out int count))
+            {
+                lawn.enermyCountDic[theZombieType] = count - 1;
+            }
+            lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
+            if (lawn.boardStatistics != null)
+            {
+                lawn.boardStatistics.zombiesMindControlled++;
+            }
+        }
+        DropItem();
+        GameAPP.PlaySound(SoundType.Floop, 0.5f);
+        GameAPP.PlaySound(SoundType.MindControlled, 0.5f);
+        var foot = FootPoint;
+        PlaceParticle((int)ParticleType.MindControl, new Vector3(foot.X, foot.Y + 1.5f, 0f));
+        isMindControlled = true;
+        team = Team.Player;
+        var euler = transform.eulerAngles;
+        transform.eulerAngles = new Vector3(euler.X, 180f, euler.Z);
+        if (healthText.Exists())
+        {
+            healthText.transform.eulerAngles = Vector3.Zero;
+        }
+        AdjustPosition(foot.X, foot.Y, 0f);
+        transform.position += Vector3.Transform(new Vector3(0f, 0f, -1f), transform.rotation);
+        UpdateColor(ZombieColor.Default);
+        theAttackTarget = null;
+        isAttacking = false;
+        if (anim != null && anim.HasParameter(IsAttackingHash))
+        {
+            anim.SetBool(IsAttackingHash, false);
+        }
+    }
+
+    /// <summary>Moves the zombie to the hypnotised zombies' layer.</summary>
+    public void SetLayerMask() => gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie);
+
+    /// <summary>Clears the zombie's harmful state.</summary>
+    public void KillDebuff()
+    {
+        takeDamageTimes = 0;
+        lastTakeDamageDuring = 0f;
+        RemoveBuff(EffectType.Poison);
+        RemoveBuff(EffectType.Ember);
+        RemoveBuff(EffectType.Jala);
+        RemoveBuff(EffectType.Freeze);
+        RemoveBuff(EffectType.Cold);
+        UnButtered();
+    }
+
+    /// <summary>The end of the death animation: the zombie fades out and is removed.</summary>
+    public virtual void DestoryZombie() => StartCoroutine(DecreaseTransparent());
+
+    /// <summary>Fades the sprites out by a fifth every physics step, then removes the zombie.</summary>
+    IEnumerator DecreaseTransparent()
+    {
+        float value = 1f;
+        while (true)
+        {
+            yield return s_fixedStep;
+            SetTransparency(value);
+            float nextValue = value - 0.2f;
+            if (!(nextValue > -0.2f))
+            {
+                break;
+            }
+            value = nextValue;
+        }
+        SetTransparency(0f);
+        Destroy(gameObject);
+    }
+
+    void SetTransparency(float alpha)
+    {
+        float a = Math.Clamp(alpha, 0f, 1f);
+        foreach (var renderer in spriteRenderers)
+        {
+            if (renderer.Exists())
+            {
+                renderer.alpha = a;
+            }
+        }
+    }
+
+    /// <summary>Plays the falling sound; an animation event.</summary>
+    public virtual void PlayFallSound() =>
+        GameAPP.PlaySound(Random.Range((int)SoundType.ZombieFalling1, (int)SoundType.ZombieFalling2 + 1), 0.5f);
+
+    /// <summary>A pick-up item 0 to 0.5 above the foot point.</summary>
+    void DropCoin(int itemType, float above, bool free)
+    {
+        var creator = CreateItem.Instance;
+        if (creator == null)
+        {
+            return;
+        }
+        var foot = FootPoint;
+        creator.SetCoin(0, 0, itemType, 0, new Vector3(foot.X, foot.Y + above, 0f), free);
+    }
+
+    /// <summary>A particle of the template table under the board, in the row's particle layer when a row is given.</summary>
+    static GameObject? PlaceParticle(int slot, Vector3 position, int row = -1) =>
+        CreateParticle.SetParticle(slot, position, Math.Max(row, 0), row >= 0);
+
+    /// <summary>The pick-up item kinds the zombie drops.</summary>
+    static class ItemKinds
+    {
+        public const int NormalSun = (int)ItemType.NormalSun;
+        public const int BigSun = (int)ItemType.BigSun;
+        public const int SmallSun = (int)ItemType.SmallSun;
+        public const int GoldCoin = (int)ItemType.GoldCoin;
+        public const int DiamondCoin = (int)ItemType.DiamondCoin;
+        public const int SmallBlueSun = (int)ItemType.SmallBlueSun;
+    }
+}

@@ -1,0 +1,435 @@
+namespace Lawnguard;
+
+// Choosing what to bite from the contacts, the bites dealt on the eating animation's events, the table of
+// plants that answer a bite in their own way, and the crush of vehicles.
+public partial class Zombie
+{
+    static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");
+
+    /// <summary>Every physics step while the collider touches another: picks a target or checks the one held.</summary>
+    public override void OnTriggerStay2D(Collider2D other)
+    {
+        if (isChangingRow)
+        {
+            return;
+        }
+        if (beforeDying || theStatus == ZombieStatus.Dying)
+        {
+            theAttackTarget = null;
+            isAttacking = false;
+            return;
+        }
+        if (theAttackTarget != null && !theAttackTarget.Exists())
+        {
+            // The target vanished without its contact ending first.
+            CancelAttack();
+        }
+        var touched = other.gameObject;
+        if (theAttackTarget == null)
+        {
+            if (Qualifies(touched))
+            {
+                theAttackTarget = touched;
+                anim?.SetBool(IsAttackingHash, true);
+                isAttacking = true;
+            }
+            return;
+        }
+        if (!ReferenceEquals(touched, theAttackTarget))
+        {
+            return;
+        }
+        if (!StillTarget(touched))
+        {
+            CancelAttack();
+        }
+    }
+
+    /// <summary>When a contact ends: the target that leaves ends the attack.</summary>
+    public override void OnTriggerExit2D(Collider2D other)
+    {
+        if (theStatus == ZombieStatus.Dying || beforeDying)
+        {
+            theAttackTarget = null;
+            isAttacking = false;
+            return;
+        }
+        if (other != null && ReferenceEquals(other.gameObject, theAttackTarget))
+        {
+            CancelAttack();
+        }
+    }
+
+    bool Qualifies(GameObject touched)
+    {
+        var plant = touched.GetComponent<Plant>();
+        if (plant != null && !isMindControlled)
+        {
+            return CanBite(plant);
+        }
+        if (plant == null || isMindControlled)
+        {
+            var zombie = touched.GetComponent<Zombie>();
+            if (zombie != null)
+            {
+                return CanFight(zombie);
+            }
+        }
+        return false;
+    }
+
+    bool StillTarget(GameObject target)
+    {
+        var plant = target.GetComponent<Plant>();
+        if (plant != null)
+        {
+            return plant.thePlantRow == theZombieRow && !plant.isCrashed && !GetLadder(plant);
+        }
+        var zombie = target.GetComponent<Zombie>();
+        if (zombie != null)
+        {
+            return zombie.theZombieRow == theZombieRow;
+        }
+        return true;
+    }
+
+    bool CanBite(Plant plant)
+    {
+        if (plant.isCrashed || plant.thePlantRow != theZombieRow || plant.plantTag.caltropPlant)
+        {
+            return false;
+        }
+        var lawn = Lawn;
+        if (lawn != null && lawn.boardTag.isTowerDefence
+            && lawn.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass)
+        {
+            return false;
+        }
+        if (GetLadder(plant))
+        {
+            return false;
+        }
+        if (plant.thePlantType is PlantType.ScaredyShroom or PlantType.ScaredyNut or PlantType.ScaredSun
+            && lawn != null)
+        {
+            foreach (var near in Lawnf.Get3x3Plants(plant.thePlantColumn, plant.thePlantRow))
+            {
+                if (near.Exists() && near.thePlantType == PlantType.ScaredyBlover)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    bool CanFight(Zombie zombie) =>
+        zombie.isMindControlled != isMindControlled && zombie.theZombieRow == theZombieRow
+        && zombie.theStatus is not (ZombieStatus.Dying or ZombieStatus.Flying or ZombieStatus.Miner_digging
+            or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating or ZombieStatus.Bungi_down
+            or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake);
+
+    /// <summary>
+    /// Whether the plant carries a ladder, which the zombie climbs instead of biting. The base knows no ladders on
+    /// the lawn yet, so it never climbs.
+    /// </summary>
+    public virtual bool GetLadder(Plant plant) => false;
+
+    /// <summary>Drops the target and stops attacking.</summary>
+    public virtual void CancelAttack()
+    {
+        theAttackTarget = null;
+        StopAttacking();
+    }
+
+    void StopAttacking()
+    {
+        isAttacking = false;
+        anim?.SetBool(IsAttackingHash, false);
+    }
+
+    /// <summary>A bite: an animation event of the eating animation.</summary>
+    public virtual void PlayEatSound()
+    {
+        if (theStatus == ZombieStatus.Dying || beforeDying)
+        {
+            return;
+        }
+        if (!theAttackTarget.Exists())
+        {
+            StopAttacking();
+            return;
+        }
+        if (theAttackTarget.TryGetComponent<Plant>(out var plant))
+        {
+            if (isMindControlled)
+            {
+                StopAttacking();
+            }
+            else
+            {
+                AttackPlant(plant);
+            }
+        }
+        else if (theAttackTarget.TryGetComponent<Zombie>(out var zombie))
+        {
+            if (zombie.isMindControlled != isMindControlled)
+            {
+                AttackZombie(zombie);
+            }
+            else
+            {
+                StopAttacking();
+            }
+        }
+    }
+
+    /// <summary>The second bite event of some animations: plain damage with its own sound, no special plants.</summary>
+    public virtual void PlayEatSound2()
+    {
+        if (theStatus == ZombieStatus.Dying || beforeDying)
+        {
+            return;
+        }
+        if (!theAttackTarget.Exists())
+        {
+            StopAttacking();
+            return;
+        }
+        if (theAttackTarget.TryGetComponent<Plant>(out var plant))
+        {
+            if (isMindControlled)
+            {
+                StopAttacking();
+                return;
+            }
+            PlaySnowBite();
+            plant.FlashOnce();
+            if (!plant.invincible)
+            {
+                plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
+            }
+        }
+        else if (theAttackTarget.TryGetComponent<Zombie>(out var zombie))
+        {
+            if (zombie.isMindControlled == isMindControlled)
+            {
+                StopAttacking();
+                return;
+            }
+            PlaySnowBite();
+            zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
+        }
+    }
+
+    static void PlaySnowBite() =>
+        GameAPP.PlaySound(Random.Range((int)SoundType.SnowShield, (int)SoundType.SnowShield2 + 1), 0.5f);
+
+    static void PlayChomp(float volume) =>
+        GameAPP.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), volume);
+
+    /// <summary>One bite on a plant: a special answer first, else the ordinary bite with its sound.</summary>
+    public void AttackPlant(Plant plant)
+    {
+        if (EatEffect(plant))
+        {
+            return;
+        }
+        if (TypeMgr.IsNut(plant.thePlantType))
+        {
+            GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
+            if (zombieJaw.Exists())
+            {
+                var crumbs = plant.thePlantType == PlantType.CherryNut ? ParticleType.CherryNutPartical
+                    : ParticleType.NutPartical;
+                PlaceParticle((int)crumbs, zombieJaw.transform.position);
+            }
+        }
+        else
+        {
+            PlayChomp(0.3f);
+        }
+        AttackEffect(plant);
+    }
+
+    /// <summary>The ordinary damage of a bite on a plant.</summary>
+    public virtual void AttackEffect(Plant plant)
+    {
+        plant.FlashOnce();
+        if (plant.invincible && plant.disableCount < 1)
+        {
+            return;
+        }
+        plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
+        if (plant.thePlantHealth < 1)
+        {
+            GameAPP.PlaySound(SoundType.Gulp, 0.5f);
+        }
+    }
+
+    /// <summary>One bite on a zombie of the other side, credited to the hypnotised zombies' account.</summary>
+    public void AttackZombie(Zombie zombie)
+    {
+        zombie.TakeDamage(DmgType.Shieldless, theAttackDamage, PlantType.Synergy_魅惑僵尸);
+        PlayChomp(0.2f);
+    }
+
+    /// <summary>The plants that answer a bite in their own way; true when that replaces the ordinary bite.</summary>
+    public bool EatEffect(Plant plant)
+    {
+        if (plant.garlic)
+        {
+            EatGarlic(plant, 1f, true);
+            return true;
+        }
+        switch (plant.thePlantType)
+        {
+            case PlantType.Garlic or PlantType.UltimateMelon or PlantType.EmeraldUmbrella
+                or PlantType.GarlicUltimateChomper or PlantType.RedEmeraldUmbrella or PlantType.UltimateMelonPuff
+                or PlantType.GarlicCorn or PlantType.GarlicCabbage or PlantType.GarlicMelon
+                or PlantType.GarlicUmbrella or PlantType.GarlicPot or PlantType.SilverGarlic or PlantType.GoldGarlic
+                or PlantType.SuperUmbrella or PlantType.GarlicFume or PlantType.GarlicThreePeater
+                or PlantType.GarlicSniper or PlantType.GarlicPea or PlantType.GarlicRepeater or PlantType.GarlicSplit
+                or PlantType.GarlicGatling or PlantType.GarlicTorch:
+                EatGarlic(plant, 1f, true);
+                return true;
+            case PlantType.GarlicNut or PlantType.GarlicPumpkin:
+                SetPoison(10f);
+                EatGarlic(plant, 1f, true);
+                return true;
+            case PlantType.DoomGarlic:
+                EatGarlic(plant, 1f, true);
+                garlicDoom = true;
+                SetEmbered(false);
+                SetPoison(10f);
+                return true;
+            case PlantType.HypnoShroom or PlantType.SeaHypno or PlantType.SunHypno:
+                SetMindControl(0);
+                plant.Die(Plant.DieReason.Default);
+                return true;
+            case PlantType.UltimateHypno or PlantType.UltimateHypnoPumpkin or PlantType.HypnoEmperor
+                or PlantType.HypnoQueen:
+                SetMindControl(0);
+                return true;
+            case PlantType.HypnoNut or PlantType.HypnoPumpkin:
+                if (Random.Range(0, 25) == 12)
+                {
+                    SetMindControl(0);
+                    return true;
+                }
+                return false;
+            case PlantType.HypnoPuff:
+                SetMindControl(0);
+                plant.Die(Plant.DieReason.Default);
+                if (theZombieType is not (ZombieType.UltimateFootballDrown or ZombieType.UltimateFootballZombie))
+                {
+                    BeSmall(0.7f);
+                }
+                return true;
+            case PlantType.HypnoDoom:
+                isDoom = true;
+                SetMindControl(0);
+                plant.Die(Plant.DieReason.Default);
+                return true;
+            case PlantType.UltimatePumpkin or PlantType.CherryUltimatePumpkin or PlantType.ObsidianWallNut:
+                TakeDamage(DmgType.Shieldless, 100);
+                return false;
+            case PlantType.SuperJalaNut or PlantType.UltimateJalaNut or PlantType.TallFireNut or PlantType.FireNut:
+                TakeDamage(DmgType.Shieldless, 20);
+                SetJalaed();
+                return false;
+            case PlantType.CaltropNut or PlantType.CactusPumpkin or PlantType.SuperPumpkin or PlantType.CactusNut:
+                TakeDamage(DmgType.Shieldless, 50);
+                return false;
+            case PlantType.FireSunshroom_b or PlantType.FireSunshroom_c:
+                if (plant.attributeCount > 0)
+                {
+                    plant.attributeCount--;
+                    FireFlyed((int)plant.theStatus == 0 ? 2 : 1);
+                }
+                return false;
+            case PlantType.UltimatePortalNut or PlantType.PortalNut:
+                if (plant.attributeCountdown == 0f && Random.Range(0, 4) == 0)
+                {
+                    plant.attributeCountdown = 10f;
+                    var lawn = Lawn;
+                    if (lawn != null)
+                    {
+                        var foot = FootPoint;
+                        PlaceParticle((int)ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f), theZombieRow);
+                        float x = lawn.boardMaxX + 0.5f;
+                        AdjustPosition(x, Lawnf.GetZombieY(x, theZombieRow), 0f);
+                    }
+                }
+                return false;
+            case PlantType.TallIceNut or PlantType.IceNut:
+                SetCold(10f, 0, false);
+                AddfreezeLevel(10);
+                return false;
+            case PlantType.CornNut:
+                Buttered(2f, true);
+                return false;
+            case PlantType.KelpNut:
+                SetKelped(5f, false);
+                return false;
+            default:
+                return plant.OnEat(this);
+        }
+    }
+
+    /// <summary>
+    /// The crush of a vehicle kind, called from the kind's own contact step: the plant run over (or bumped), or
+    /// none.
+    /// </summary>
+    public virtual Plant? CrashEntity(Collider2D collision, bool inWater, float knockBack)
+    {
+        var touched = collision.gameObject;
+        var plant = touched.GetComponent<Plant>();
+        if (plant != null && !isMindControlled)
+        {
+            if (TypeMgr.IsCaltrop(plant.thePlantType) || plant.thePlantRow != theZombieRow)
+            {
+                return null;
+            }
+            bool spiked = plant.thePlantType == PlantType.ObsidianWallNut
+                || plant.thePlantType == PlantType.CaltropNut && s_caltropNutVictims.Contains(theZombieType);
+            if (spiked)
+            {
+                GameAPP.PlaySound(SoundType.BalloonPop, 0.5f);
+                KillByCaltrop();
+            }
+            if (spiked || TypeMgr.UncrashablePlant(plant) || plant.plantTag.nutPlant && plant.theLevel >= 3)
+            {
+                plant.FlashOnce();
+                plant.TakeDamage(level * 500, Plant.DamageType.Default);
+                transform.Translate(knockBack * FacingSign, 0f, 0f);
+                GameAPP.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
+                return plant;
+            }
+            if (inWater)
+            {
+                GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
+            }
+            plant.Crashed(0, Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), this);
+            return plant;
+        }
+        var zombie = touched.GetComponent<Zombie>();
+        if (zombie != null && zombie.theZombieRow == theZombieRow && zombie.isMindControlled != isMindControlled
+            && zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Miner_digging))
+        {
+            zombie.TakeDamage(DmgType.Shieldless, level * 20);
+        }
+        return null;
+    }
+
+    /// <summary>Hook when a vehicle runs over a caltrop plant; empty in the base.</summary>
+    public virtual void KillByCaltrop() { }
+
+    static readonly HashSet<ZombieType> s_caltropNutVictims = new()
+    {
+        ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.CatapultZombie, ZombieType.CherryCatapultZombie,
+        ZombieType.JacksonDriver, ZombieType.DrownpultZombie, ZombieType.UltimateJacksonDriver,
+        ZombieType.UltimatePaperZombie, ZombieType.Driver_a, ZombieType.Driver_b, ZombieType.Driver_c,
+        ZombieType.Drownpult_a, ZombieType.Drownpult_b, ZombieType.Drownpult_c,
+    };
+}

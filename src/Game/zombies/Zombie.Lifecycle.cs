@@ -1,0 +1,348 @@
+namespace Lawnguard;
+
+// Creation, the first frame, the per-frame and physics steps, named timers, the ability countdown, the board's
+// per-kind chains and the armour that leaders lend.
+public partial class Zombie
+{
+    /// <summary>Armour an ultimate gargantuar lends to every enemy zombie while one of its kind lives.</summary>
+    public const float GargantuarArmorBonus = 500f;
+
+    readonly List<ZombieTimer> _timerKeys = new();
+
+    /// <summary>
+    /// Finds the foot point, animator and sprites, then the layer masks, body, collider and the head the butter
+    /// lands on. The lawn bounds come from the running board.
+    /// </summary>
+    public override void Awake()
+    {
+        base.Awake();
+        plantLayer = LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood);
+        zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
+        mindControlledZombieLayer = LayerMask.GetMask(LayerMaskMgr.MindControlledZombie);
+        rb = GetComponent<Rigidbody2D>();
+        col = GetComponent<Collider2D>();
+        if (sortingGroup == null)
+        {
+            sortingGroup = GetComponent<SortingGroup>();
+        }
+        if (anim != null)
+        {
+            // The zombie moves itself by the animation's step, so that standing still is its own decision.
+            anim.applyRootMotion = false;
+        }
+        if (headGarlic != null)
+        {
+            headOriginalSprite = headGarlic.sprite;
+        }
+        var lawn = Lawn;
+        if (lawn != null)
+        {
+            deadRight = lawn.zombieMaxX;
+            deadLeft = lawn.zombieMinX;
+        }
+        if (GameAPP.theGameStatus != GameStatus.Almanac)
+        {
+            butterHead = FindZombieHead();
+        }
+    }
+
+    /// <summary>The first frame: mode adjustments, the health label, the jaw, the chain of its kind and leader armour.</summary>
+    public override void Start()
+    {
+        var lawn = Lawn;
+        if (lawn != null && lawn.boardTag.is2048)
+        {
+            theAttackDamage /= 20;
+        }
+        if (lawn == null || !lawn.boardTag.isIZ)
+        {
+            if (GameAPP.config.difficulty == 4)
+            {
+                theOriginSpeed += 0.1f;
+            }
+            else if (GameAPP.config.difficulty == 5)
+            {
+                theOriginSpeed += 0.2f;
+            }
+        }
+        UpdateHealthText();
+        FindJaw();
+        // Preview zombies of the interlude stay out of the chains.
+        if (lawn != null && GameAPP.theGameStatus != GameStatus.InInterlude)
+        {
+            JoinChain(lawn);
+        }
+        if (!isMindControlled)
+        {
+            InitArmor();
+        }
+    }
+
+    void JoinChain(Board lawn)
+    {
+        Zombie? head = null;
+        foreach (var z in lawn.zombieHead)
+        {
+            if (z != null && z.theZombieType == theZombieType)
+            {
+                head = z;
+                break;
+            }
+        }
+        if (head != null)
+        {
+            // A newcomer goes right behind the head.
+            if (head.next != null)
+            {
+                head.next.pre = this;
+            }
+            next = head.next;
+            pre = head;
+            head.next = this;
+        }
+        else
+        {
+            lawn.zombieHead.Add(this);
+        }
+        if (!lawn.zombieHeads.TryGetValue(theZombieType, out var list))
+        {
+            list = new List<Zombie>();
+            lawn.zombieHeads[theZombieType] = list;
+        }
+        list.Add(this);
+    }
+
+    /// <summary>The per-frame step; it runs only while the game is in play.</summary>
+    public override void Update()
+    {
+        if (GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            return;
+        }
+        MoveUpdate();
+        // A zombie held still by ice, butter or a portal does not count its ability down.
+        if (theSpeed != 0f)
+        {
+            AttributeUpdate();
+            ZombieUpdate();
+        }
+        if (theHealth < 1)
+        {
+            Die(0);
+        }
+        float dt = Time.deltaTime;
+        if (timers.Count > 0)
+        {
+            _timerKeys.Clear();
+            foreach (var key in timers.Keys)
+            {
+                _timerKeys.Add(key);
+            }
+            foreach (var key in _timerKeys)
+            {
+                float left = timers[key];
+                if (left > 0f)
+                {
+                    left -= dt;
+                    timers[key] = left <= 0f ? 0f : left;
+                }
+            }
+        }
+        existTime += dt;
+        lastTakeDamageDuring += dt;
+    }
+
+    /// <summary>The physics step: the headless drain and the hit flash always, the kind's hook while in play.</summary>
+    public override void FixedUpdate()
+    {
+        if (beforeDying)
+        {
+            int loss = theMaxHealth < 270 ? 1 : theMaxHealth / 270;
+            theHealth = SaturatingSubtract(theHealth, loss);
+            if (theHealth < 1)
+            {
+                Die(0);
+            }
+            UpdateHealthText();
+        }
+        FlashUpdate();
+        if (GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            OnFixedUpdate();
+        }
+    }
+
+    /// <summary>Per-frame hook of kinds.</summary>
+    public virtual void ZombieUpdate() { }
+
+    /// <summary>Physics-step hook of kinds; the base removes a zombie that left the lawn.</summary>
+    public virtual void OnFixedUpdate() => OverRangeDie();
+
+    /// <summary>Removes the zombie at once once its foot point is beyond either edge of the lawn.</summary>
+    public virtual void OverRangeDie()
+    {
+        // Without known edges (no board when it was made) nothing is out of range.
+        if (!(deadLeft < deadRight))
+        {
+            return;
+        }
+        float x = FootPoint.X;
+        if (x > deadRight || x < deadLeft)
+        {
+            Die(2);
+        }
+    }
+
+    /// <summary>Fires when <see cref="attributeCountDown"/> runs out; empty in the base.</summary>
+    public virtual void AttributeEvent() { }
+
+    /// <summary>Counts the ability down and fires it at zero; then the short lock runs down.</summary>
+    public void AttributeUpdate()
+    {
+        float dt = Time.deltaTime;
+        if (attributeCountDown > 0f)
+        {
+            attributeCountDown -= dt;
+            if (attributeCountDown <= 0f)
+            {
+                attributeCountDown = 0f;
+                AttributeEvent();
+            }
+        }
+        if (dogeTime > 0f)
+        {
+            dogeTime = MathF.Max(0f, dogeTime - dt);
+        }
+    }
+
+    /// <summary>Adds seconds to a named timer, creating it when absent.</summary>
+    public void AddTimer(ZombieTimer zombieTimer, float value) =>
+        timers[zombieTimer] = timers.GetValueOrDefault(zombieTimer) + value;
+
+    /// <summary>Seconds left on a named timer; 0 when it does not exist.</summary>
+    public float GetTimer(ZombieTimer zombieTimer) => timers.GetValueOrDefault(zombieTimer);
+
+    /// <summary>True while at least one living enemy of the kind is on the board.</summary>
+    public bool CheckExist(ZombieType zombieType)
+    {
+        var lawn = Lawn;
+        return lawn != null && lawn.enermyCountDic.TryGetValue(zombieType, out int count) && count > 0;
+    }
+
+    /// <summary>The first of the sprites tagged "ZombieHead" whose name holds "ead"; none when there is none.</summary>
+    public GameObject? FindZombieHead()
+    {
+        foreach (var renderer in spriteRenderers)
+        {
+            if (renderer.Exists() && renderer.CompareTag("ZombieHead") && renderer.gameObject.name.Contains("ead", StringComparison.Ordinal))
+            {
+                return renderer.gameObject;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Stores the first object, breadth first from the zombie itself, named "Zombie_jaw" or tagged "ZombieJaw".</summary>
+    public void FindJaw()
+    {
+        if (IsJaw(transform))
+        {
+            zombieJaw = gameObject;
+            return;
+        }
+        foreach (var node in transform.BreadthFirst())
+        {
+            if (IsJaw(node))
+            {
+                zombieJaw = node.gameObject;
+                return;
+            }
+        }
+
+        static bool IsJaw(Transform t) => t.gameObject.name == "Zombie_jaw" || t.CompareTag("ZombieJaw");
+    }
+
+    /// <summary>Sets a bonus to the armour lent by leaders present on the board.</summary>
+    public void InitArmor()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return;
+        }
+        if (theZombieType == ZombieType.UltimateGargantuar)
+        {
+            foreach (var zombie in lawn.zombieArray)
+            {
+                if (zombie.Exists() && !zombie.isMindControlled)
+                {
+                    zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
+                }
+            }
+            if (!lawn.zombieArray.Contains(this))
+            {
+                ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
+            }
+        }
+        else if (CheckExist(ZombieType.UltimateGargantuar))
+        {
+            ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
+        }
+    }
+
+    /// <summary>When the last living zombie of a leader kind goes, the armour it lent is taken back from everyone.</summary>
+    public void WhenLeaderDie()
+    {
+        var lawn = Lawn;
+        if (lawn == null || isMindControlled || pre != null || next != null)
+        {
+            return;
+        }
+        if (theZombieType == ZombieType.UltimateGargantuar)
+        {
+            foreach (var zombie in lawn.zombieArray)
+            {
+                if (zombie.Exists() && !zombie.isMindControlled)
+                {
+                    zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 0f);
+                }
+            }
+        }
+    }
+
+    /// <summary>Leaves the chain of its kind; the zombie's own links are left as they were.</summary>
+    public void RemoveFromLink()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return;
+        }
+        if (pre == null && next == null)
+        {
+            lawn.zombieHead.Remove(this);
+        }
+        else if (pre != null && next == null)
+        {
+            pre.next = null;
+        }
+        else if (pre == null && next != null)
+        {
+            lawn.zombieHead.Remove(this);
+            next.pre = null;
+            lawn.zombieHead.Add(next);
+        }
+        else
+        {
+            pre!.next = next;
+            next!.pre = pre;
+        }
+        if (lawn.zombieHeads.TryGetValue(theZombieType, out var list))
+        {
+            list.Remove(this);
+        }
+    }
+
+    /// <summary>a − b for health, stopping at the smallest int instead of wrapping round to a large positive value.</summary>
+    protected static int SaturatingSubtract(int a, int b) => (int)Math.Clamp((long)a - b, int.MinValue, int.MaxValue);
+}
