@@ -48,6 +48,7 @@ public static class GameBoot
         MenuTemplates.Register();
         ArtRegistry.Install();
         SceneArt.Install();
+        DefencePlantRegistry.RegisterBombsAndBiters();
         SortingLayers.Declare(SortingLayerNames);
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };

@@ -1,0 +1,307 @@
+namespace Lawnguard;
+
+// The area actions: doom blasts and their craters, the board-wide freeze, fire lines along a row and the cherry
+// blast. Walks over the board's lists go from the end, so entities that die during an action disturb nothing.
+public partial class BoardAction
+{
+    /// <summary>Particle-table slots of the doom looks.</summary>
+    public const int DoomSlot = 25, IceDoomSlot = 29, PortalDoomSlot = 116;
+
+    /// <summary>Radius of an ordinary doom blast.</summary>
+    public const float DoomRadius = 5f;
+
+    static readonly List<Zombie> s_hit = new();
+
+    /// <summary>
+    /// A doom blast on a cell, or at <paramref name="position"/> when it is not zero: an ice doom freezes and burns
+    /// every enemy zombie of the board, an ordinary one burns (or hypnotises, or holds in a portal) those within
+    /// its radius; <paramref name="action"/> runs with each zombie an ordinary blast of an ordinary effect hit.
+    /// </summary>
+    public void SetDoom(int theColumn, int theRow, bool setPit, bool iceDoom, Vector2 position, int damage, int effect,
+        Action<Zombie>? action, bool existParticle, PlantType fromType)
+    {
+        float x, y;
+        if (position.LengthSquared() < 1e-10f)
+        {
+            x = Mouse.GetBoxXFromColumn(theColumn) - 0.3f;
+            y = Mouse.GetLandY(x, theRow) + 0.5f;
+        }
+        else
+        {
+            x = position.X - 0.3f;
+            y = position.Y + 0.3f;
+        }
+        if (existParticle && !GameAPP.config.distablexplodeFlash)
+        {
+            int slot = iceDoom ? IceDoomSlot : effect == 4 ? PortalDoomSlot : DoomSlot;
+            CreateParticle.SetParticle(slot, new Vector3(x, y, 0), 11, false);
+        }
+        if (iceDoom)
+        {
+            IceDoom(damage, effect, fromType);
+        }
+        else
+        {
+            NormalDoom(new Vector2(x, y), damage, effect, action, fromType);
+        }
+        GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
+        if (setPit && !(board?.boardTag.pvpScaryPot ?? false))
+        {
+            SetPit(theColumn, theRow);
+        }
+    }
+
+    void IceDoom(int damage, int effect, PlantType fromType)
+    {
+        if (board == null)
+        {
+            return;
+        }
+        if (effect == 1)
+        {
+            board.iceDoomFreezeTime = 10f;
+        }
+        s_hit.Clear();
+        for (int i = board.zombieArray.Count - 1; i >= 0; i--)
+        {
+            var zombie = board.zombieArray[i];
+            if (zombie.Exists() && !zombie.isMindControlled)
+            {
+                s_hit.Add(zombie);
+            }
+        }
+        foreach (var zombie in s_hit)
+        {
+            zombie.SetFreeze(5f, 0);
+            switch (effect)
+            {
+                case 3:
+                    zombie.Charred(damage, fromType, false, DmgType.MaxDamage);
+                    break;
+                case 2:
+                    int extra = (int)(zombie.TotalFirstHealth * 0.3f);
+                    zombie.Charred(SaturatingAdd(damage, extra), fromType, false, DmgType.Carred);
+                    break;
+                default:
+                    zombie.Charred(damage, fromType, false, DmgType.Carred);
+                    break;
+            }
+        }
+        s_hit.Clear();
+    }
+
+    void NormalDoom(Vector2 centre, int damage, int effect, Action<Zombie>? action, PlantType fromType)
+    {
+        var mask = LayerMask.GetMask(LayerMaskMgr.Zombie, "Ladder", LayerMaskMgr.TorchWood, "Default");
+        foreach (var collider in Physics2D.OverlapCircleAll(centre, DoomRadius, mask))
+        {
+            if (!collider.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled)
+            {
+                continue;
+            }
+            switch (effect)
+            {
+                case 3:
+                    zombie.SetMindControl(0);
+                    break;
+                default:
+                    zombie.Charred(damage, fromType, false, DmgType.Carred);
+                    if (effect != 4)
+                    {
+                        action?.Invoke(zombie);
+                    }
+                    break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Kills every plant of the cell that is not a ghost, water cells included. The crater itself is a grid item,
+    /// which this board does not make yet, so nothing is returned.
+    /// </summary>
+    public GameObject? SetPit(int theColumn, int theRow)
+    {
+        if (board == null)
+        {
+            return null;
+        }
+        var plants = board.boardEntity.plantArray;
+        for (int i = plants.Count - 1; i >= 0; i--)
+        {
+            var plant = plants[i];
+            if (plant.Exists() && !plant!.isGhost && plant.thePlantColumn == theColumn && plant.thePlantRow == theRow)
+            {
+                plant.Die(Plant.DieReason.Default);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Freezes the enemy zombies of the board for <paramref name="timer"/> seconds (chills them 15 s when it is
+    /// 0) and deals each 20; flyers and bungees are only chilled, digging miners untouched.
+    /// </summary>
+    public void CreateFreeze(Vector2 pos, float timer)
+    {
+        if (board != null)
+        {
+            s_hit.Clear();
+            for (int i = board.zombieArray.Count - 1; i >= 0; i--)
+            {
+                var zombie = board.zombieArray[i];
+                if (zombie.Exists() && !zombie.isMindControlled && zombie.theStatus != ZombieStatus.Dying)
+                {
+                    s_hit.Add(zombie);
+                }
+            }
+            foreach (var zombie in s_hit)
+            {
+                FreezeOne(zombie, timer);
+            }
+            s_hit.Clear();
+        }
+        GameAPP.PlaySound(SoundType.Frozen, 0.5f);
+    }
+
+    static void FreezeOne(Zombie zombie, float timer)
+    {
+        switch (zombie.theStatus)
+        {
+            case ZombieStatus.Miner_digging:
+                return;
+            case ZombieStatus.Flying or ZombieStatus.Polo_bigJump or ZombieStatus.Bungi_wating or ZombieStatus.Bungi_down
+                or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake:
+                zombie.SetCold(15f, 0, false);
+                return;
+        }
+        switch (zombie.theZombieType)
+        {
+            case ZombieType.TallIceNutZombie:
+                return;
+            case ZombieType.TallFireNutZombie or ZombieType.ObsidianTallNutZombie:
+                zombie.TakeDamage(DmgType.NormalAll, (int)(zombie.TotalFirstHealth / 3f), PlantType.Nothing, true);
+                return;
+        }
+        if (timer > 0f)
+        {
+            zombie.SetFreeze(timer, 0);
+        }
+        else
+        {
+            zombie.SetCold(15f, 0, false);
+        }
+        zombie.TakeDamage(DmgType.NormalAll, 20, PlantType.Nothing, false);
+    }
+
+    /// <summary>
+    /// Burns a row: the player's fire burns the row's zombies (and bosses in every row); a zombie's fire turns the
+    /// row's squash zombies into jalapeno squash zombies and destroys the row's ordinary plants.
+    /// </summary>
+    public void CreateFireLine(int theFireRow, int damage, bool fromZombie, bool fix, bool shake, Action<Zombie>? action,
+        PlantType fromType)
+    {
+        GameAPP.PlaySound(SoundType.Jalapeno, shake ? 0.5f : 0.2f);
+        if (board == null)
+        {
+            return;
+        }
+        if (!fromZombie)
+        {
+            FireLineDamage(theFireRow, damage, fix, action, fromType);
+            return;
+        }
+        var plants = board.boardEntity.plantArray;
+        for (int i = plants.Count - 1; i >= 0; i--)
+        {
+            var plant = plants[i];
+            if (plant.Exists() && plant!.thePlantRow == theFireRow && !ReactsToFire(plant.thePlantType))
+            {
+                plant.TakeDamage(1_000_000, Plant.DamageType.Default);
+            }
+        }
+    }
+
+    static bool ReactsToFire(PlantType type) => type is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut
+        or PlantType.UltimateCattail or PlantType.SuperJalaNut or PlantType.TallFireNut or PlantType.UltimateJalaNut
+        or PlantType.MachineNut;
+
+    /// <summary>One tick of fire along the row.</summary>
+    public void FireLineDamage(int theFireRow, int damage, bool fix, Action<Zombie>? action, PlantType fromType)
+    {
+        if (board == null)
+        {
+            return;
+        }
+        s_hit.Clear();
+        for (int i = board.zombieArray.Count - 1; i >= 0; i--)
+        {
+            var zombie = board.zombieArray[i];
+            if (!zombie.Exists() || zombie.theStatus == ZombieStatus.Boss)
+            {
+                continue;
+            }
+            bool boss = zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
+            if (boss || (zombie.theZombieRow == theFireRow && !zombie.isMindControlled))
+            {
+                s_hit.Add(zombie);
+            }
+        }
+        foreach (var zombie in s_hit)
+        {
+            switch (zombie.theZombieType)
+            {
+                case ZombieType.DriverZombie or ZombieType.SuperDriver or ZombieType.JacksonDriver:
+                    zombie.Die(2);
+                    break;
+                case ZombieType.TallIceNutZombie or ZombieType.ObsidianTallNutZombie:
+                    zombie.TakeDamage(DmgType.NormalAll, (int)(zombie.TotalFirstHealth / 3f), fromType, true);
+                    break;
+                case ZombieType.TallFireNutZombie:
+                    break;
+                default:
+                    zombie.Warm();
+                    zombie.Charred(damage, fromType, fix, DmgType.Carred);
+                    break;
+            }
+            action?.Invoke(zombie);
+        }
+        s_hit.Clear();
+    }
+
+    /// <summary>
+    /// A cherry blast at <paramref name="v"/>: plays its look and sound and returns its settings, already set
+    /// off when <paramref name="immediately"/>, else for the caller to adjust and set off.
+    /// </summary>
+    public BombCherry CreateCherryExplode(Vector2 v, int theRow, CherryBombType bombType, int damage, PlantType fromType,
+        Action<Zombie>? action, bool immediately)
+    {
+        var look = bombType switch
+        {
+            CherryBombType.Sun => ParticleType.SunBombCloud,
+            CherryBombType.Bullet or CherryBombType.BulletAll => ParticleType.BombCloudSmall,
+            CherryBombType.IceCharry => ParticleType.BombCloud_blue,
+            _ => ParticleType.BombCloud,
+        };
+        ParticleManager.Instance?.SetParticle(look, v, 11);
+        bool small = bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
+        GameAPP.PlaySound(SoundType.CherryBomb, small ? 0.2f : 0.5f);
+        var bomb = new BombCherry
+        {
+            board = board,
+            bombRow = theRow,
+            bombType = bombType,
+            damageToZombie = damage,
+            zombieAction = action,
+            targetPlant = null,
+            fromType = fromType,
+            bombPosition = v,
+        };
+        if (immediately)
+        {
+            bomb.Explode();
+        }
+        return bomb;
+    }
+
+    static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+}
