@@ -46,6 +46,7 @@ public static class GameBoot
         SoundBank.Register();
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
+        CardTemplates.Register();
         ArtRegistry.Install();
         SceneArt.Install();
         DefencePlantRegistry.RegisterBombsAndBiters();

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// something on the lawn uses. The pointer's conversions clamp every point to the lawn and use the short row
 /// height on roof boards as well as on six-row lawns.
 /// </summary>
-public class Mouse : Behaviour
+public partial class Mouse : Behaviour
 {
     const float ColumnWidth = 1.35f;
     const float BoxXOfColumn0 = -4.8f;

@@ -1,0 +1,385 @@
+namespace Lawnguard;
+
+/// <summary>
+/// What the lawn pointer carries and where it points, and the road from a card click to a planted plant: picking
+/// a card up, planting it with every placement rule, paying, restarting the card's cooldown, and putting back.
+/// </summary>
+public partial class Mouse
+{
+    /// <summary>Lawn row under the pointer, always on the lawn.</summary>
+    public int theMouseRow;
+
+    /// <summary>Lawn column under the pointer, always on the lawn.</summary>
+    public int theMouseColumn;
+
+    /// <summary>World x of the centre of the pointer's cell.</summary>
+    public float theBoxXofMouse;
+
+    /// <summary>World y of the centre of the pointer's cell (raised on the roof slope).</summary>
+    public float theBoxYofMouse;
+
+    /// <summary>The plant kind carried (card or glove); −1 when none.</summary>
+    public PlantType thePlantTypeOnMouse = (PlantType)(-1);
+
+    /// <summary>The facing given to a tower plant set from the pointer.</summary>
+    public Towards plantTowards = Towards.Right;
+
+    /// <summary>The zombie kind carried; −1 when none.</summary>
+    public ZombieType theZombieTypeOnMouse = (ZombieType)(-1);
+
+    /// <summary>The half-transparent copy of the carried plant in the target cell; null when none.</summary>
+    public GameObject? preview;
+
+    /// <summary>The object that follows the pointer; null exactly when the pointer is empty.</summary>
+    public GameObject? theItemOnMouse;
+
+    /// <summary>The seed card picked up; null when none.</summary>
+    public CardUI? theCardOnMouse;
+
+    public MouseItemType mouseItemType;
+
+    /// <summary>The zombie card picked up; null when none.</summary>
+    public IZECard? theIZECardOnMouse;
+
+    /// <summary>The zombie lifted by the zombie glove; null when none.</summary>
+    public Zombie? theZombieOnGlove;
+
+    /// <summary>The plant whose target is being aimed; null when none.</summary>
+    public Plant? cannonPlant;
+
+    /// <summary>The pointer's world position, refreshed every frame.</summary>
+    public float mouseX, mouseY;
+
+    /// <summary>The running board, taken on the pointer's first frame.</summary>
+    public Board? board;
+
+    public Vector2 MousePosition => new(mouseX, mouseY);
+
+    /// <summary>The pointer counts as over the lawn while its world y is below this.</summary>
+    public const float LawnTop = 3.7f;
+
+    /// <summary>Where a copy that has no cell to stand in waits, out of sight.</summary>
+    static readonly Vector3 s_parked = new(100, 100, 100);
+
+    public override void Start() => board = Board.Instance;
+
+    /// <summary>
+    /// Every frame: the carried object follows the pointer, the copy in the target cell is refreshed, the pointer's
+    /// cell is recomputed, and while the game is in play a released left button is dispatched.
+    /// </summary>
+    public override void Update()
+    {
+        FollowPointer();
+        PlantPreviewUpdate();
+        var world = PointerWorld();
+        mouseX = world.X;
+        mouseY = world.Y;
+        int rows = board?.rowNum ?? 5;
+        theMouseColumn = GetColumnFromX(mouseX);
+        theMouseRow = Math.Min(GetRowFromY(mouseX, mouseY), rows - 1);
+        theBoxXofMouse = theMouseColumn * 1.35f - 4.8f;
+        theBoxYofMouse = Roof && mouseX < 1.5f
+            ? GetBoxYFromRow(theMouseRow) + 0.22f * theBoxXofMouse - 0.5f
+            : GetBoxYFromRow(theMouseRow);
+        if (GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            return;
+        }
+        if (Input.GetMouseButtonUp(0))
+        {
+            LeftEvent();
+        }
+    }
+
+    static Vector2 PointerWorld()
+    {
+        var camera = Camera.main;
+        if (camera == null)
+        {
+            return Vector2.Zero;
+        }
+        var p = camera.ScreenToWorldPoint(Input.mousePosition);
+        return new Vector2(p.X, p.Y);
+    }
+
+    void FollowPointer()
+    {
+        if (!theItemOnMouse.Exists())
+        {
+            return;
+        }
+        var at = PointerWorld();
+        theItemOnMouse!.transform.position = theItemOnMouse.name switch
+        {
+            "Shovel" => new Vector3(at.X + 0.35f, at.Y + 0.35f, 0),
+            "Hammer" => new Vector3(at.X - 0.2f, at.Y + 0.2f, -3),
+            _ => new Vector3(at.X, at.Y, -3),
+        };
+    }
+
+    // ---- clicks ----
+
+    /// <summary>One left click: the dispatch for what is carried, then the click event for the level's scripts.</summary>
+    public void LeftEvent()
+    {
+        if (theItemOnMouse == null)
+        {
+            LeftClickWithNothing();
+        }
+        else
+        {
+            LeftClickWithSomeThing();
+        }
+        EventManager.TriggerEvent(GameEvent.OnMouseClick, new MouseClickData(theMouseRow, theMouseColumn, theItemOnMouse, true));
+    }
+
+    /// <summary>A click with nothing carried takes the first seed card under the pointer.</summary>
+    public void LeftClickWithNothing()
+    {
+        foreach (var hit in Physics2D.OverlapPointAll(MousePosition))
+        {
+            if (hit.GetComponent<CardUI>() is { } card && card is not IZECard)
+            {
+                ClickOnCard(card);
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A click while carrying: a carried plant goes back when the click lands on another card, else it is planted in
+    /// the pointer's cell.
+    /// </summary>
+    public void LeftClickWithSomeThing()
+    {
+        if (theItemOnMouse == null || !theItemOnMouse.CompareTag(CreatePlant.PreviewTag))
+        {
+            return;
+        }
+        foreach (var hit in Physics2D.OverlapPointAll(MousePosition))
+        {
+            if (hit.GetComponent<CardUI>() != null)
+            {
+                PutDownItem();
+                return;
+            }
+        }
+        if (mouseItemType == MouseItemType.Plant_preview)
+        {
+            TryToSetPlantByCard();
+        }
+    }
+
+    /// <summary>Picks the card up when the sun covers it and it is ready; a refusal buzzes.</summary>
+    public void ClickOnCard(CardUI card)
+    {
+        mouseItemType = MouseItemType.Plant_preview;
+        var b = board ?? Board.Instance;
+        if (b == null || b.theSun < card.theSeedCost)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer);
+            return;
+        }
+        if (!card.isAvailable)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer);
+            return;
+        }
+        if (!card.PickUp())
+        {
+            mouseItemType = MouseItemType.Nothing;
+            return;
+        }
+        theCardOnMouse = card;
+        thePlantTypeOnMouse = card.thePlantType;
+        CreatePlantOnMouse(card.thePlantType);
+        GameAPP.PlaySound(SoundType.SeedLift);
+    }
+
+    /// <summary>
+    /// Plants the carried card in the pointer's cell with the board's placement rules; on success pays the cost,
+    /// restarts the card's cooldown and counts the use. A refusal keeps the card on the pointer.
+    /// </summary>
+    public void TryToSetPlantByCard()
+    {
+        var card = theCardOnMouse;
+        var b = board ?? Board.Instance;
+        if (card == null || b == null)
+        {
+            ClearItemOnMouse(true);
+            return;
+        }
+        if (PointerWorld().Y >= LawnTop)
+        {
+            PutDownItem();
+            return;
+        }
+        int col = theMouseColumn, row = theMouseRow;
+        var kind = thePlantTypeOnMouse;
+        var tags = b.boardTag;
+        if (tags.pvpRandom)
+        {
+            if ((kind == PlantType.PresentZombie && (row < 3 || col < b.config.redLineColumn))
+                || (kind == PlantType.Present && (row > 2 || col >= b.config.redLineColumn)))
+            {
+                return;
+            }
+        }
+        if (tags.isMirror && row >= 3)
+        {
+            InGameText.Instance.ShowText("只能放在上半地图", 5f, false);
+            return;
+        }
+        if (tags.isFlagGame && col >= b.config.redLineColumn)
+        {
+            InGameText.Instance.ShowText("你只能在红线左侧放置植物", 3f, false);
+            GameAPP.PlaySound(SoundType.Buzzer);
+            return;
+        }
+        // The sun was checked when the card was taken; it may have been drained since, and paying must never
+        // leave the purse below zero.
+        if (b.theSun < card.theSeedCost)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer);
+            return;
+        }
+        var planted = card.mixAnim ? PlantType.MixAnim : kind;
+        var factory = CreatePlant.Instance;
+        var plant = factory?.SetPlant(col, row, planted, null, default, false, true);
+        if (plant == null)
+        {
+            return;
+        }
+        if (card.onCardBank)
+        {
+            if (tags.isColumn)
+            {
+                for (int r = 0; r < b.rowNum; r++)
+                {
+                    if (r != row && factory!.SetPlant(col, r, planted, null, default, false, true) is { } copy
+                        && planted == PlantType.MixAnim)
+                    {
+                        copy.attributeCount = (int)card.thePlantType;
+                    }
+                }
+            }
+            if (tags.isMirror)
+            {
+                factory!.SetPlant(col, b.rowNum - 1 - row, planted, null, default, false, true);
+            }
+            if (tags.ultimateEndless)
+            {
+                card.Die();
+            }
+        }
+        b.UseSun(card.theSeedCost);
+        b.plantedCount++;
+        if (planted == PlantType.MixAnim)
+        {
+            plant.attributeCount = (int)card.thePlantType;
+        }
+        card.CD = plant.thePlantType == PlantType.SuperCherryShooter ? Math.Max(card.fullCD - 7.5f, 0) : 0;
+        card.UseOnce();
+        card.PutDown();
+        card.plantAction?.Invoke(plant);
+        ClearItemOnMouse(true);
+    }
+
+    /// <summary>Returns what is carried: a held card is put down and the carried figure goes.</summary>
+    public void PutDownItem()
+    {
+        EventManager.TriggerEvent(GameEvent.OnMouseClick, new MouseClickData(theMouseRow, theMouseColumn, theItemOnMouse, false));
+        if (theItemOnMouse == null)
+        {
+            return;
+        }
+        if (theItemOnMouse.CompareTag(CreatePlant.PreviewTag))
+        {
+            theCardOnMouse?.PutDown();
+            theIZECardOnMouse?.PutDown();
+        }
+        Destroy(theItemOnMouse);
+        ClearItemOnMouse(false);
+        GameAPP.PlaySound(SoundType.Tap);
+    }
+
+    /// <summary>Forgets everything carried, destroying the carried object first when asked.</summary>
+    public void ClearItemOnMouse(bool clearItem)
+    {
+        if (clearItem && theItemOnMouse != null)
+        {
+            Destroy(theItemOnMouse);
+        }
+        theZombieTypeOnMouse = (ZombieType)(-1);
+        thePlantTypeOnMouse = (PlantType)(-1);
+        plantTowards = Towards.Right;
+        theIZECardOnMouse = null;
+        theItemOnMouse = null;
+        theCardOnMouse = null;
+        thePlantOnGlove = null;
+        theZombieOnGlove = null;
+        cannonPlant = null;
+        mouseItemType = MouseItemType.Nothing;
+    }
+
+    // ---- the carried figure and its copy in the cell ----
+
+    /// <summary>The carried figure of a plant kind at the pointer, drawn above the lawn.</summary>
+    public void CreatePlantOnMouse(PlantType type)
+    {
+        ObjectTemplate? template = null;
+        if (GameAPP.resourcesManager?.plantPreviews.TryGetValue(type, out template) != true || template == null)
+        {
+            InGameText.Instance.ShowText("错误：尝试生成不存在的种植预览！", 3f, false);
+            Debug.LogError("尝试生成错误的种植预览");
+            return;
+        }
+        var at = PointerWorld();
+        var figure = Instantiate(template, new Vector3(at.X, at.Y, 0), Quaternion.Identity, transform);
+        figure.tag = CreatePlant.PreviewTag;
+        foreach (var r in figure.GetComponentsInChildren<SpriteRenderer>(true))
+        {
+            r.sortingLayerName = "up1";
+            r.sortingOrder += 30000;
+        }
+        theItemOnMouse = figure;
+    }
+
+    /// <summary>Makes, removes or moves the half-transparent copy in the target cell.</summary>
+    public void PlantPreviewUpdate()
+    {
+        if (theItemOnMouse.Exists() && theItemOnMouse!.CompareTag(CreatePlant.PreviewTag))
+        {
+            if (preview == null)
+            {
+                preview = Instantiate(theItemOnMouse, transform);
+                foreach (var r in preview.GetComponentsInChildren<SpriteRenderer>(true))
+                {
+                    r.color = new Color(1, 1, 1, 0.5f);
+                    r.sortingLayerName = "particle11";
+                }
+            }
+        }
+        else if (preview != null)
+        {
+            Destroy(preview);
+            preview = null;
+        }
+        if (preview != null)
+        {
+            PreviewPositionUpdate();
+        }
+    }
+
+    /// <summary>The copy stands in the pointer's cell when the cell takes the carried kind, else it is parked.</summary>
+    public void PreviewPositionUpdate()
+    {
+        if (preview == null)
+        {
+            return;
+        }
+        bool fits = mouseY < LawnTop && mouseItemType == MouseItemType.Plant_preview
+            && CreatePlant.Instance != null && CreatePlant.Instance.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse);
+        preview.transform.position = fits ? new Vector3(theBoxXofMouse, theBoxYofMouse + 0.7f, 0) : s_parked;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Lawnguard;
+
+// The least of the page switcher that the chooser uses, until the menu framework writes it.
+public partial class Page : Behaviour
+{
+    /// <summary>Hides the shown page and shows the next one; nothing past the last page.</summary>
+    public void NextPage() => Turn(1);
+
+    /// <summary>Hides the shown page and shows the previous one; nothing before the first page.</summary>
+    public void LastPage() => Turn(-1);
+
+    void Turn(int step)
+    {
+        int shown = -1;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            if (transform.GetChild(i).gameObject.activeSelf)
+            {
+                shown = i;
+                break;
+            }
+        }
+        int next = shown + step;
+        if (shown < 0 || next < 0 || next >= transform.childCount)
+        {
+            return;
+        }
+        transform.GetChild(shown).gameObject.SetActive(false);
+        transform.GetChild(next).gameObject.SetActive(true);
+    }
+}

@@ -1,0 +1,272 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The templates of seed cards, the card bank strip and the seed chooser, built in code. A card object's
+/// children are fixed: 0 the picture, 1 the cost, 2 the cooldown shade (a slider filling from the top), 3 the
+/// dark cover. A chooser cell holds "PacketBg" (the greyed packet a card leaves behind: picture and cost) and
+/// then its card.
+/// </summary>
+public static class CardTemplates
+{
+    public const string ZombieCardPackagePath = "UI/Cards/Prefab/ZombieCardPackage";
+    public const string SeedBankPath = "UI/Cards/Prefab/SeedBank";
+    public const string SeedChooserPath = "UI/Cards/Prefab/SeedChooser";
+
+    /// <summary>Columns and rows of a chooser page: 9 × 6 = 54 cells.</summary>
+    public const int PageColumns = 9, PageRows = 6;
+
+    public static readonly Vector2 CellSpacing = new(6, 6);
+
+    /// <summary>The chooser panel, in canvas units.</summary>
+    public static readonly Vector2 ChooserSize = new(930, 900);
+
+    /// <summary>Registers every card template under its resource path.</summary>
+    public static void Register()
+    {
+        Resources.RegisterTemplate(SeedLibrary.LibraryCardPath, () => BuildCell(null, (PlantType)0, false).gameObject);
+        Resources.RegisterTemplate(ZombieCardPackagePath, BuildZombieCardPackage);
+        Resources.RegisterTemplate(SeedBankPath, () => BuildBank(CardSlotManager.MaxSlotCount));
+        Resources.RegisterTemplate(SeedChooserPath, BuildChooser);
+    }
+
+    // ---- one card ----
+
+    /// <summary>
+    /// A chooser cell with its unlock holder, its greyed background and a card of <paramref name="kind"/> that
+    /// starts ready. Built under <paramref name="parent"/> when one is given.
+    /// </summary>
+    public static Transform BuildCell(Transform? parent, PlantType kind, bool extra)
+    {
+        var cell = UIFactory.CreateRect("LibraryCard", parent, CardLook.CardSize);
+        cell.gameObject.AddComponent<Card>();
+
+        var bg = UIFactory.CreateImage("PacketBg", cell, new Color(0.55f, 0.55f, 0.55f, 1f), CardLook.Packet, CardLook.CardSize);
+        bg.raycastTarget = false;
+        var bgPicture = UIFactory.CreateImage("Picture", bg, new Color(0.6f, 0.6f, 0.6f, 1f));
+        bgPicture.raycastTarget = false;
+        bgPicture.rectTransform.anchoredPosition = PictureCentre;
+        var bgCost = CostText(bg);
+        bgCost.color = new Color(0.3f, 0.3f, 0.3f, 1f);
+        bg.gameObject.SetActive(false);
+
+        var card = BuildCard<CardUI>(cell, kind);
+        card.isExtra = extra;
+        card.parent = cell.transform;
+        return cell.transform;
+    }
+
+    static readonly Vector2 PictureCentre = new(0, 10);
+
+    /// <summary>A card object of behaviour <typeparamref name="T"/> with the four fixed children.</summary>
+    public static T BuildCard<T>(Component? parent, PlantType kind) where T : CardUI, new()
+    {
+        var face = UIFactory.CreateImage("SeedPacket", parent, Color.white, CardLook.Packet, CardLook.CardSize);
+        var collider = face.gameObject.AddComponent<BoxCollider2D>();
+        collider.isTrigger = true;
+        collider.size = CardLook.CardSize;
+
+        var picture = UIFactory.CreateImage("Picture", face, Color.white);
+        picture.raycastTarget = false;
+        picture.rectTransform.anchoredPosition = PictureCentre;
+        CostText(face);
+
+        var shade = UIFactory.CreateRect("Shade", face, CardLook.CardSize - new Vector2(8, 8));
+        var slider = shade.gameObject.AddComponent<Slider>();
+        var fill = UIFactory.CreateImage("Fill", shade, CardLook.ShadeColor);
+        fill.raycastTarget = false;
+        // The shade spans exactly its share of the card: the slider sets its anchors, so it has no size of its own.
+        fill.rectTransform.sizeDelta = Vector2.Zero;
+        slider.direction = Slider.Direction.TopToBottom;
+        slider.fillRect = fill.rectTransform;
+        slider.interactable = false;
+        slider.SetValueWithoutNotify(0);
+
+        var cover = UIFactory.CreateImage("Cover", face, CardLook.CoverColor, null, CardLook.CardSize - new Vector2(6, 6));
+        cover.raycastTarget = false;
+        cover.gameObject.SetActive(false);
+
+        var card = face.gameObject.AddComponent<T>();
+        card.theSeedType = (int)kind;
+        card.thePlantType = kind;
+        // A chooser card starts ready; the creation rules set it to its full cooldown.
+        card.CD = 1;
+        if (GameAPP.resourcesManager != null)
+        {
+            card.ChangeCardSprite();
+        }
+        return card;
+    }
+
+    static UIText CostText(Component parent)
+    {
+        var cost = UIFactory.CreateText("Cost", parent, "", 24, TextAlignment.Center, CardLook.Ink, new Vector2(72, 28));
+        cost.bold = true;
+        cost.raycastTarget = false;
+        cost.wrap = false;
+        cost.rectTransform.anchoredPosition = new Vector2(0, -43);
+        return cost;
+    }
+
+    static GameObject BuildZombieCardPackage()
+    {
+        var frame = UIFactory.CreateImage("ZombieCardPackage", null, new Color(0.55f, 0.7f, 0.5f, 1f), CardLook.Packet, CardLook.CardSize);
+        frame.raycastTarget = false;
+        var icon = UIFactory.CreateImage("Icon", frame, new Color(1, 1, 1, 0.35f));
+        icon.raycastTarget = false;
+        var package = frame.gameObject.AddComponent<ZombieCardPackage>();
+        package.backgroundIcon = icon;
+        package.card = BuildCard<IZECard>(frame, 0);
+        package.card.CD = 0;
+        return frame.gameObject;
+    }
+
+    // ---- the bank ----
+
+    /// <summary>The bank strip: a panel with <paramref name="slots"/> slot objects "Slot0" … left to right.</summary>
+    public static GameObject BuildBank(int slots)
+    {
+        float width = slots * (CardLook.CardSize.X + CellSpacing.X) + 24;
+        var strip = UIFactory.CreateImage("SeedBank", null, CardLook.BankColor, MenuLook.Panel, new Vector2(width, CardLook.CardSize.Y + 24));
+        strip.type = UIImage.Type.Sliced;
+        for (int i = 0; i < slots; i++)
+        {
+            var slot = UIFactory.CreateImage("Slot" + i, strip, Color.white, CardLook.Slot, CardLook.CardSize);
+            slot.raycastTarget = false;
+            slot.rectTransform.anchoredPosition = new Vector2(-width / 2 + 12 + CardLook.CardSize.X / 2 + i * (CardLook.CardSize.X + CellSpacing.X), 0);
+        }
+        return strip.gameObject;
+    }
+
+    /// <summary>The slot objects of a bank strip, left to right.</summary>
+    public static List<Transform> Slots(GameObject bank)
+    {
+        var slots = new List<Transform>();
+        for (int i = 0; i < bank.transform.childCount; i++)
+        {
+            slots.Add(bank.transform.GetChild(i));
+        }
+        return slots;
+    }
+
+    // ---- the chooser ----
+
+    /// <summary>
+    /// The chooser panel: its first child "Panel" holds "Grid" (the groups, each a stack of pages), "ShowCardLayout"
+    /// (the group buttons), the page-turn buttons and the start button; the chooser itself sits on the root.
+    /// The fixed groups are "NormalCards" (the basic plants), "TowerCards" (the tower plants) and "ColorfulCards".
+    /// </summary>
+    public static GameObject BuildChooser()
+    {
+        var root = UIFactory.CreateRect("SeedChooser", (Transform?)null, ChooserSize);
+        var panel = UIFactory.CreateImage("Panel", root, CardLook.ChooserColor, MenuLook.Panel, ChooserSize);
+        panel.type = UIImage.Type.Sliced;
+
+        var grid = UIFactory.CreateRect("Grid", panel, PageSize);
+        grid.anchoredPosition = new Vector2(0, 30);
+
+        // The page template lives outside the groups, so that the groups are the container's only children.
+        var sample = BuildPage(root, "SampleGrid");
+        sample.SetActive(false);
+        var normal = UIFactory.CreateRect("NormalCards", grid, PageSize);
+        var tower = UIFactory.CreateRect("TowerCards", grid, PageSize);
+        var colourful = UIFactory.CreateRect("ColorfulCards", grid, PageSize);
+        var all = GameAPP.resourcesManager?.allPlants ?? new List<PlantType>();
+        FillGroup(normal.gameObject, all.Where(Lawnf.IsBasicPlant));
+        FillGroup(tower.gameObject, all.Where(Lawnf.TowerPlant));
+        BuildPage(colourful, "Page");
+
+        var buttons = UIFactory.CreateRect("ShowCardLayout", panel, new Vector2(600, 56));
+        buttons.anchoredPosition = new Vector2(-120, -ChooserSize.Y / 2 + 50);
+        var layout = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.spacing = 10;
+        layout.childForceExpandWidth = false;
+        layout.childControlWidth = false;
+        var normalButton = GroupButton(buttons, "NormalCards", "普通植物");
+        var colourfulButton = GroupButton(buttons, "ColorfulCards", "彩色植物");
+
+        var last = PageButton(panel, "LastPage", CardLook.ArrowLeft, new Vector2(ChooserSize.X / 2 - 250, -ChooserSize.Y / 2 + 50));
+        var next = PageButton(panel, "NextPage", CardLook.ArrowRight, new Vector2(ChooserSize.X / 2 - 180, -ChooserSize.Y / 2 + 50));
+        BuildStartButton(panel, new Vector2(ChooserSize.X / 2 - 80, -ChooserSize.Y / 2 + 50));
+
+        var library = root.gameObject.AddComponent<SeedLibrary>();
+        library.cardPagesContainer = grid;
+        library.sampleGrid = sample;
+        library.lastPage = last;
+        library.nextPage = next;
+        normalButton.clickEvent.AddListener(() => library.ShowCards("NormalCards"));
+        colourfulButton.clickEvent.AddListener(() => library.ShowCards("ColorfulCards"));
+        return root.gameObject;
+    }
+
+    static Vector2 PageSize => new(
+        PageColumns * CardLook.CardSize.X + (PageColumns - 1) * CellSpacing.X,
+        PageRows * CardLook.CardSize.Y + (PageRows - 1) * CellSpacing.Y);
+
+    static GameObject BuildPage(Component parent, string name)
+    {
+        var page = UIFactory.CreateRect(name, parent, PageSize);
+        var layout = page.gameObject.AddComponent<GridLayoutGroup>();
+        layout.cellSize = CardLook.CardSize;
+        layout.spacing = CellSpacing;
+        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        layout.constraintCount = PageColumns;
+        return page.gameObject;
+    }
+
+    /// <summary>Pages of 54 cells of a fixed group, the pages after the first hidden.</summary>
+    static void FillGroup(GameObject group, IEnumerable<PlantType> kinds)
+    {
+        var page = BuildPage(group.transform, "Page");
+        int n = 0;
+        foreach (var kind in kinds)
+        {
+            if (n > 0 && n % SeedLibrary.pageSize == 0)
+            {
+                page = BuildPage(group.transform, "Page");
+                page.SetActive(false);
+            }
+            // A card taken into the bank leaves its greyed packet behind.
+            var cell = BuildCell(page.transform, kind, false);
+            SeedLibrary.CopyToBackground(cell.GetComponentInChildren<CardUI>(true)!);
+            n++;
+        }
+    }
+
+    static UIButton GroupButton(Component parent, string name, string label)
+    {
+        var image = UIFactory.CreateImage(name, parent, Color.white, MenuLook.Button, new Vector2(180, 52));
+        image.type = UIImage.Type.Sliced;
+        var text = UIFactory.CreateText("Text", image, label, 24, TextAlignment.Center, Color.white);
+        text.bold = true;
+        text.raycastTarget = false;
+        UIFactory.Stretch(text.rectTransform);
+        return image.gameObject.AddComponent<UIButton>();
+    }
+
+    static UIButton PageButton(Component parent, string name, Sprite mark, Vector2 position)
+    {
+        var image = UIFactory.CreateImage(name, parent, Color.white, MenuLook.Button, new Vector2(60, 52));
+        image.type = UIImage.Type.Sliced;
+        image.rectTransform.anchoredPosition = position;
+        var icon = UIFactory.CreateImage("Mark", image, Color.white, mark, new Vector2(30, 30));
+        icon.raycastTarget = false;
+        return image.gameObject.AddComponent<UIButton>();
+    }
+
+    static void BuildStartButton(Component parent, Vector2 position)
+    {
+        var image = UIFactory.CreateImage("StartButton", parent, Color.white, MenuLook.Button, new Vector2(130, 60));
+        image.type = UIImage.Type.Sliced;
+        image.rectTransform.anchoredPosition = position;
+        var mark = UIFactory.CreateImage("Mark", image, Color.white, CardLook.Play, new Vector2(40, 40));
+        mark.raycastTarget = false;
+        var shine = UIFactory.CreateImage("Shine", image, new Color(1, 1, 1, 0.2f), null, new Vector2(110, 14));
+        shine.raycastTarget = false;
+        shine.rectTransform.anchoredPosition = new Vector2(0, 16);
+        var highlight = UIFactory.CreateImage("Highlight", image, new Color(1f, 1f, 0.7f, 0.3f), MenuLook.Button, new Vector2(130, 60));
+        highlight.type = UIImage.Type.Sliced;
+        highlight.raycastTarget = false;
+        highlight.gameObject.SetActive(false);
+        image.gameObject.AddComponent<StartGameBtn>();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Lawnguard.Tests.Cards;
+
+/// <summary>The cost, cooldown and ban rules a card applies to itself when it is made and on its first frame.</summary>
+public class CardRuleTests : CardTest
+{
+    public static TheoryData<LevelType, int, PlantType, bool, int?> LevelCases => new()
+    {
+        // Stat cost on an ordinary day board, mushrooms with their surcharge.
+        { LevelType.Advanture, 1, PlantType.Peashooter, false, 100 },
+        { LevelType.Advanture, 1, PlantType.SunFlower, true, 100 },
+        { LevelType.Advanture, 1, PlantType.SmallPuff, false, 75 },
+        { LevelType.Advanture, 1, PlantType.SmallPuff, true, 150 },
+        // A challenge row keeps a few plants at a fixed price; the others go.
+        { LevelType.Challenge, 40, PlantType.Peashooter, false, 100 },
+        { LevelType.Challenge, 40, PlantType.StarFruit, false, 100 },
+        { LevelType.Challenge, 40, PlantType.SunFlower, false, null },
+        { LevelType.Challenge, 40, PlantType.Peashooter, true, null },
+        // The fixed price comes before the surcharge: a kept mushroom on a day board costs 175.
+        { LevelType.Challenge, 40, PlantType.ScaredyShroom, false, 175 },
+        { LevelType.Challenge, 42, PlantType.LilyPad, false, 25 },
+        { LevelType.Challenge, 43, PlantType.SmallPuff, false, null },
+        { LevelType.Challenge, 43, PlantType.SmallPuff, true, 150 },
+        { LevelType.Challenge, 121, PlantType.LilyPad, false, 0 },
+        { LevelType.Challenge, 130, PlantType.Melonpult, false, 500 },
+        { LevelType.Challenge, 56, PlantType.Present, false, 200 },
+        { LevelType.Survival, 12, PlantType.PresentZombie, false, null },
+        { LevelType.Survival, 15, PlantType.SnowPresent, false, 100 },
+        { LevelType.Survival, 15, PlantType.Peashooter, false, null },
+        // Cards only certain boards allow.
+        { LevelType.Advanture, 1, PlantType.DiamondImitater, false, null },
+        { LevelType.Advanture, 1, PlantType.SniperPea, false, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(LevelCases))]
+    public void A_level_sets_the_cost_or_removes_the_card(LevelType type, int level, PlantType kind, bool extra, int? cost)
+    {
+        GameAPP.theBoardType = type;
+        GameAPP.theBoardLevel = level;
+        NewBoard();
+        var card = NewCard(kind, extra: extra);
+        Step();
+
+        if (cost is { } expected)
+        {
+            Assert.True(card.Exists());
+            Assert.Equal(expected, card.theSeedCost);
+        }
+        else
+        {
+            Assert.False(card.Exists());
+        }
+    }
+
+    [Fact]
+    public void Night_boards_charge_no_mushroom_surcharge_and_snow_boards_none_for_the_ice_shroom()
+    {
+        NewBoard(setUp: b => b.boardTag.isNight = true);
+        var puff = NewCard(PlantType.SmallPuff);
+        Step();
+        Assert.Equal(0, puff.theSeedCost);
+
+        NewBoard(setUp: b => b.sceneType = SceneType.Snow);
+        var ice = NewCard(PlantType.IceShroom);
+        var iceStats = PlantDataManager.GetPlantData(PlantType.IceShroom)!;
+        Step();
+        Assert.Equal(iceStats.cost, ice.theSeedCost);
+    }
+
+    [Fact]
+    public void A_challenge_cooldown_sets_both_the_start_and_the_length_so_the_card_starts_ready()
+    {
+        GameAPP.theBoardType = LevelType.Challenge;
+        GameAPP.theBoardLevel = 42;
+        NewBoard();
+        var blover = NewCard(PlantType.Blover);
+        Step();
+        Assert.Equal(100, blover.theSeedCost);
+        Assert.Equal(50, blover.fullCD);
+        Assert.Equal(50, blover.CD);
+    }
+
+    [Fact]
+    public void The_chooser_background_shows_the_cost_before_the_first_frame_rules()
+    {
+        NewBoard();
+        var puff = NewCard(PlantType.SmallPuff);
+        var background = puff.parent!.Find("PacketBg")!.GetChild(1).GetComponent<UIText>()!;
+        Step();
+        Assert.Equal("0", background.text);
+        Assert.Equal(75, puff.theSeedCost);
+    }
+
+    [Fact]
+    public void Zombie_placing_boards_make_every_card_free_and_cool_down_at_once()
+    {
+        NewBoard(setUp: b => b.boardTag.isIZ = true);
+        var card = NewCard(PlantType.CherryBomb);
+        Step();
+        Assert.Equal(0, card.theSeedCost);
+        Assert.Equal(0, card.fullCD);
+    }
+
+    [Fact]
+    public void A_card_whose_maker_fixed_cost_and_cooldown_keeps_them()
+    {
+        NewBoard();
+        var card = NewCard(PlantType.SmallPuff, setUp: c =>
+        {
+            c.fromSystem = true;
+            c.theSeedCost = 5;
+            c.fullCD = 2;
+        });
+        Step();
+        Assert.Equal(5, card.theSeedCost);
+        Assert.Equal(2, card.fullCD);
+    }
+}
