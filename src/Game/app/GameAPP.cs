@@ -266,6 +266,9 @@ public partial class GameAPP : Behaviour
         font_col = null;
         RealTime = 0;
         SaveInfo.Instance = null;
+        SaveInfo.ResetGuards();
+        SaveMgr.Reset();
+        PlayerShootingData.arrivedLevel = 1;
         s_boardMusic = (null, 0);
         // The stat tables are read on the first frame of a start; a new start reads them afresh.
         PlantDataManager.PlantData_Default.Clear();

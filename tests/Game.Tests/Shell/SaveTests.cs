@@ -105,7 +105,9 @@ public class SaveTests
         using var scene = new ShellScene();
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob"));
         Directory.CreateDirectory(Path.Combine(scene.DataDir, "escape"));
-        SaveInfo.SaveLastSelectedSave(stored);
+        // Written straight into the settings, as a hand-edited settings file would hold it.
+        StoredSettings.SetString(SaveInfo.LAST_SAVE_KEY, stored);
+        StoredSettings.Save();
         scene.Boot();
 
         Assert.Equal(used, GameAPP.playerName);

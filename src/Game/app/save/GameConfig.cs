@@ -42,6 +42,69 @@ public class GameConfig
     public List<TravelAdvanture> travelLevelCompleted = new();
     public HashSet<TravelAdvanture> travelLevelCompleted_runTime = new();
 
+    // The player's own choice while a level holds its own value; null when nothing is held.
+    int? _playerDifficulty;
+    float? _playerGameSpeed;
+
+    /// <summary>Whether a level holds the difficulty at its own value.</summary>
+    public bool DifficultyLocked => _playerDifficulty.HasValue;
+
+    /// <summary>Whether a level holds the game speed at its own value.</summary>
+    public bool GameSpeedLocked => _playerGameSpeed.HasValue;
+
+    /// <summary>The difficulty the player chose, whatever a level holds for now.</summary>
+    public int PlayerDifficulty => _playerDifficulty ?? difficulty;
+
+    /// <summary>The game speed the player chose, whatever a level holds for now.</summary>
+    public float PlayerGameSpeed => _playerGameSpeed ?? gameSpeed;
+
+    /// <summary>
+    /// A level plays at its own difficulty: <see cref="difficulty"/> reads <paramref name="value"/> until
+    /// <see cref="ReleaseLocks"/>, while the player's choice is what gets saved. Locking again only changes the held value.
+    /// </summary>
+    public void LockDifficulty(int value)
+    {
+        _playerDifficulty ??= difficulty;
+        difficulty = value;
+    }
+
+    /// <summary>A level plays at its own speed; like <see cref="LockDifficulty"/>.</summary>
+    public void LockGameSpeed(float value)
+    {
+        _playerGameSpeed ??= gameSpeed;
+        gameSpeed = value;
+    }
+
+    /// <summary>Leaving the level: the player's own difficulty and speed come back.</summary>
+    public void ReleaseLocks()
+    {
+        if (_playerDifficulty is { } d)
+        {
+            difficulty = d;
+            _playerDifficulty = null;
+        }
+        if (_playerGameSpeed is { } s)
+        {
+            gameSpeed = s;
+            _playerGameSpeed = null;
+        }
+    }
+
+    /// <summary>The record to write: this one, or while a level holds a value, a copy with the player's own values.</summary>
+    public GameConfig ForSaving()
+    {
+        if (!DifficultyLocked && !GameSpeedLocked)
+        {
+            return this;
+        }
+        var copy = (GameConfig)MemberwiseClone();
+        copy.difficulty = PlayerDifficulty;
+        copy.gameSpeed = PlayerGameSpeed;
+        copy._playerDifficulty = null;
+        copy._playerGameSpeed = null;
+        return copy;
+    }
+
     /// <summary>Right after a loaded record is installed: builds the working forms from the stored lists.</summary>
     public void OnLoad()
     {
@@ -49,8 +112,10 @@ public class GameConfig
         levelComplete ??= new();
         savedCardGroups ??= new();
         levelComplete.OnLoad();
-        meetPlant_runTime = new HashSet<PlantType>(meetPlants ?? new());
-        travelLevelCompleted_runTime = new HashSet<TravelAdvanture>(travelLevelCompleted ?? new());
+        meetPlants ??= new();
+        travelLevelCompleted ??= new();
+        meetPlant_runTime = new HashSet<PlantType>(meetPlants);
+        travelLevelCompleted_runTime = new HashSet<TravelAdvanture>(travelLevelCompleted);
     }
 
     /// <summary>Before the record is written: the stored lists from the working forms.</summary>

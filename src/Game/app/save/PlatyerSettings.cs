@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lawnguard;
 
 /// <summary>The root record of playerData.json: the player's progress and options, in stored order.</summary>
@@ -10,6 +12,7 @@ public class PlatyerSettings
     /// <summary>Reserved: always written as 0, never read.</summary>
     public int advanture2Level;
 
+    public int playerShootingArrivedLevel;
     public int towerLevel;
     public long theMoneyCount;
     public bool[] advLevelCompleted = new bool[128];
@@ -26,6 +29,16 @@ public class PlatyerSettings
     public List<PlantType> randomPlantInZhouMu = new();
     public List<PlantType> bannedInPVPScaryPot = new();
     public List<ZombieType> bannedInPVPScaryPot_zombie = new();
+
+    /// <summary>Skins other than the normal one (index 0 is never stored).</summary>
     public List<PlantSkinData> plantSkinData = new();
+
+    // The records of the god, Abyss, treasure and star adventure modes. Each is kept exactly as read and written
+    // back unchanged (see CarriedSaveRecords) until its mode installs a live form of it.
+    public JsonElement? godData;
+    public JsonElement? abyssData;
+    public JsonElement? treasureSaveData;
+    public JsonElement? advantureData;
+
     public GameConfig? config;
 }

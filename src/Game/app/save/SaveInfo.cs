@@ -3,34 +3,48 @@ namespace Lawnguard;
 /// <summary>
 /// The save service on the application object. On creation it picks the save slot named by the stored
 /// setting "LastSelectedSave", loads the slot's playerData.json into the process-wide state and has it written
-/// back when the application quits.
+/// back when the application quits. It also names and reads and writes the level saves, and owns the rule that
+/// turns a slot name into a folder.
 /// </summary>
-public class SaveInfo : Behaviour
+public partial class SaveInfo : Behaviour
 {
     public const string LAST_SAVE_KEY = "LastSelectedSave";
     public const string DefaultSlot = "Player";
     public const string FileName = "playerData.json";
     public const string SlotFolder = "Saves";
 
+    /// <summary>Seconds the player is shown that a save could not be read.</summary>
+    const float NoticeSeconds = 10f;
+
     public static SaveInfo? Instance;
 
-    bool _saveOnQuit;
+    // Files that could not be read and could not be moved aside either: never written over while they exist.
+    static readonly HashSet<string> s_guarded = new(StringComparer.Ordinal);
+
+    string? _pendingNotice;
 
     /// <summary>
     /// The folder of the slot in use: the data folder itself for "Player", else the folder of that name inside
-    /// "Saves". A name that is no plain folder name falls back to the data folder.
+    /// "Saves". A name that is no plain folder name falls back to the data folder for reading; nothing is saved
+    /// under such a name.
     /// </summary>
-    public static string GetDataPath() => SlotPath(GameAPP.playerName) ?? Storage.DataFolder;
+    public static string GetDataPath() => GetSlotFolder(GameAPP.playerName) ?? Storage.DataFolder;
 
-    /// <summary>The folder of a slot, or null when the name cannot be a folder inside "Saves".</summary>
-    static string? SlotPath(string? name)
+    /// <summary>
+    /// The folder of a slot: the data folder for "Player" (exact spelling), the folder of that name directly inside
+    /// "Saves" otherwise, or null when the name is no plain folder name (empty, "..", a path, a device name …).
+    /// </summary>
+    public static string? GetSlotFolder(string? name)
     {
         if (string.Equals(name, DefaultSlot, StringComparison.Ordinal))
         {
             return Storage.DataFolder;
         }
-        return SafePath.Combine(Path.Combine(Storage.DataFolder, SlotFolder), name);
+        return SafePath.Combine(SavesFolder, name);
     }
+
+    /// <summary>The folder that holds every slot but the default one.</summary>
+    public static string SavesFolder => Path.Combine(Storage.DataFolder, SlotFolder);
 
     public string FilePath => Path.Combine(GetDataPath(), FileName);
 
@@ -39,22 +53,24 @@ public class SaveInfo : Behaviour
         Instance = this;
         LoadLastSelectedSave();
         LoadPlayerData();
-        // Even after a failed load: the unreadable file was kept aside, so nothing is overwritten.
-        _saveOnQuit = true;
     }
 
-    public override void OnApplicationQuit()
+    public override void Start()
     {
-        if (_saveOnQuit)
+        // At creation the upper canvas does not exist yet; a notice from the first load waits until now.
+        if (_pendingNotice is { } notice && GameAPP.canvasUp.Exists())
         {
-            SavePlayerData();
+            _pendingNotice = null;
+            InGameText.Instance.ShowText(notice, NoticeSeconds, false);
         }
     }
+
+    public override void OnApplicationQuit() => SavePlayerData();
 
     public void LoadLastSelectedSave()
     {
         string name = StoredSettings.GetString(LAST_SAVE_KEY, DefaultSlot);
-        if (name != DefaultSlot && (SlotPath(name) is not { } folder || !Directory.Exists(folder)))
+        if (name != DefaultSlot && (GetSlotFolder(name) is not { } folder || !Directory.Exists(folder)))
         {
             Debug.LogWarning("上次使用的存档 '" + name + "' 不存在，使用默认存档");
             name = DefaultSlot;
@@ -63,149 +79,230 @@ public class SaveInfo : Behaviour
         Debug.Log("加载存档：" + name);
     }
 
-    public static void SaveLastSelectedSave(string saveName)
+    /// <summary>Stores the slot name for the next start and flushes the stored settings; a name that is no slot is refused.</summary>
+    public static bool SaveLastSelectedSave(string saveName)
     {
+        if (GetSlotFolder(saveName) == null)
+        {
+            Debug.LogError("[SaveInfo] 存档名称无效，未记录：" + saveName);
+            return false;
+        }
         StoredSettings.SetString(LAST_SAVE_KEY, saveName);
         StoredSettings.Save();
+        return true;
     }
 
+    // ---- the player file ----
+
     /// <summary>
-    /// Reads playerData.json of the slot into the process-wide state. A missing file leaves the state as it is;
-    /// a file that cannot be read is kept aside under a new name and the state is left as it is too.
+    /// Replaces the process-wide progress and options by those of the slot's playerData.json. A slot without the
+    /// file starts from the defaults (its folder is made); a file that cannot be read is kept aside under a new
+    /// name, the player is told, and the defaults are used.
     /// </summary>
     public void LoadPlayerData()
     {
-        string path = FilePath;
-        if (!File.Exists(path))
+        if (GetSlotFolder(GameAPP.playerName) is not { } folder)
         {
-            TryCreateFolder(GetDataPath());
+            Tell("存档名称无效：" + GameAPP.playerName + "，使用默认设置");
+            Apply(new PlatyerSettings());
             return;
         }
-        if (!Storage.TryReadText(path, out var text, out var error)
-            || !JsonRecords.TryFromJson<PlatyerSettings>(text, out var data, out error))
+        string path = Path.Combine(folder, FileName);
+        switch (ReadRecord<PlatyerSettings>(path, "存档", out var data, out var notice))
         {
-            var kept = Storage.KeepAside(path, error);
-            Debug.LogError($"[SaveInfo] 存档读取失败：{error}；" +
-                (kept != null ? $"原文件已保留为 {Path.GetFileName(kept)}，" : "") + "使用默认设置");
-            return;
+            case ReadOutcome.Read:
+                Apply(data!);
+                break;
+            case ReadOutcome.Missing:
+                TryCreateFolder(folder);
+                Apply(new PlatyerSettings());
+                break;
+            default:
+                Tell(notice + "，使用默认设置");
+                Apply(new PlatyerSettings());
+                break;
         }
-        Apply(data);
     }
 
+    /// <summary>Installs a whole record: what the record lacks comes from a fresh record, never from the slot before.</summary>
     static void Apply(PlatyerSettings data)
     {
-        if (data.advLevelCompleted != null)
-        {
-            GameAPP.advLevelCompleted = Fit(data.advLevelCompleted, 128);
-        }
-        if (data.gameLevelCompleted != null)
-        {
-            GameAPP.gameLevelCompleted = Fit(data.gameLevelCompleted, 128);
-        }
-        if (data.survivalLevelCompleted != null)
-        {
-            GameAPP.survivalLevelCompleted = Fit(data.survivalLevelCompleted, 128);
-        }
-        if (data.clgLevelCompleted != null)
-        {
-            int n = Math.Min(data.clgLevelCompleted.Length, GameAPP.clgLevelCompleted.Length);
-            Array.Copy(data.clgLevelCompleted, GameAPP.clgLevelCompleted, n);
-        }
-        if (data.tutorLevelCompleted != null)
-        {
-            GameAPP.exploreLevelCompleted = new HashSet<int>(data.tutorLevelCompleted);
-        }
-        if (data.nameLevelCompleted != null)
-        {
-            GameAPP.nameLevelCompleted = new HashSet<string>(data.nameLevelCompleted.Where(static n => n != null));
-        }
-        if (data.skinLevelCompleted != null)
-        {
-            GameAPP.skinLevelCompleted = new HashSet<int>(data.skinLevelCompleted);
-        }
-        if (data.customCompleted != null)
-        {
-            GameAPP.customCompleted = new HashSet<int>(data.customCompleted);
-        }
+        var fresh = new PlatyerSettings();
+        GameAPP.advLevelCompleted = Fit(data.advLevelCompleted, fresh.advLevelCompleted.Length);
+        GameAPP.gameLevelCompleted = Fit(data.gameLevelCompleted, fresh.gameLevelCompleted.Length);
+        GameAPP.survivalLevelCompleted = Fit(data.survivalLevelCompleted, fresh.survivalLevelCompleted.Length);
+        GameAPP.clgLevelCompleted = Fit(data.clgLevelCompleted, fresh.clgLevelCompleted.Length);
+        GameAPP.exploreLevelCompleted = new HashSet<int>(data.tutorLevelCompleted ?? fresh.tutorLevelCompleted);
+        GameAPP.nameLevelCompleted = new HashSet<string>((data.nameLevelCompleted ?? fresh.nameLevelCompleted)
+            .Where(static n => n != null));
+        GameAPP.skinLevelCompleted = new HashSet<int>(data.skinLevelCompleted ?? fresh.skinLevelCompleted);
+        GameAPP.customCompleted = new HashSet<int>(data.customCompleted ?? fresh.customCompleted);
         GameAPP.advantureLevel = OneIfZero(data.advLevel);
         GameAPP.advantureZhouMu = OneIfZero(data.advZhouMu);
         GameAPP.newAdvArrivedLevel = OneIfZero(data.newAdvArrivedLevel);
         GameAPP.towerLevel = OneIfZero(data.towerLevel);
         GameAPP.config = data.config ?? new GameConfig();
         GameAPP.config.OnLoad();
+        PlayerShootingData.arrivedLevel = OneIfZero(data.playerShootingArrivedLevel);
+        CarriedSaveRecords.Take(data);
         // Finishing adventure level 45 opens the second cycle.
         if (GameAPP.advLevelCompleted[45] && GameAPP.advantureZhouMu <= 1)
         {
             GameAPP.advantureZhouMu = 2;
         }
         GameAPP.theMoneyCount = data.theMoneyCount;
-        if (data.plantSkinData != null)
+        if (GameAPP.resourcesManager is { } resources)
         {
-            GameAPP.resourcesManager?.SkinListToDic(data.plantSkinData.Where(static s => s != null).ToList());
+            // Every kind back to its normal skin first, so no skin of the slot before stays.
+            resources.SkinListToDic(resources.SkinDicToList()
+                .Select(static s => new PlantSkinData { thePlantType = s.thePlantType }).ToList());
+            resources.SkinListToDic((data.plantSkinData ?? fresh.plantSkinData).Where(static s => s != null).ToList());
         }
-        GameAPP.bannedInPVPScaryPot = data.bannedInPVPScaryPot ?? new();
-        GameAPP.bannedInPVPScaryPot_zombie = data.bannedInPVPScaryPot_zombie ?? new();
-        if (data.randomPlantInZhouMu != null)
-        {
-            GameAPP.randomPlantInZhouMu = data.randomPlantInZhouMu;
-        }
+        GameAPP.bannedInPVPScaryPot = data.bannedInPVPScaryPot ?? fresh.bannedInPVPScaryPot;
+        GameAPP.bannedInPVPScaryPot_zombie = data.bannedInPVPScaryPot_zombie ?? fresh.bannedInPVPScaryPot_zombie;
+        GameAPP.randomPlantInZhouMu = data.randomPlantInZhouMu ?? fresh.randomPlantInZhouMu;
     }
 
     static int OneIfZero(int value) => value == 0 ? 1 : value;
 
     // A stored table of another length is fitted to the game's: extra entries are dropped, missing ones false.
-    static bool[] Fit(bool[] stored, int length)
+    static bool[] Fit(bool[]? stored, int length)
     {
-        if (stored.Length == length)
+        if (stored?.Length == length)
         {
             return stored;
         }
         var table = new bool[length];
-        Array.Copy(stored, table, Math.Min(length, stored.Length));
+        if (stored != null)
+        {
+            Array.Copy(stored, table, Math.Min(length, stored.Length));
+        }
         return table;
     }
 
-    /// <summary>Writes the process-wide state into playerData.json of the slot, pretty printed and atomically.</summary>
+    /// <summary>
+    /// Writes the process-wide state into playerData.json of the slot, pretty printed and atomically. The
+    /// difficulty and speed written are the player's own, whatever a level holds for now.
+    /// </summary>
     public void SavePlayerData()
     {
+        if (GetSlotFolder(GameAPP.playerName) is not { } folder)
+        {
+            Debug.LogError("[SaveInfo] 存档名称无效，未保存：" + GameAPP.playerName);
+            return;
+        }
         GameAPP.config.BeforeSave();
         var data = new PlatyerSettings
         {
+            advLevel = GameAPP.advantureLevel,
+            advZhouMu = GameAPP.advantureZhouMu,
+            newAdvArrivedLevel = GameAPP.newAdvArrivedLevel,
+            playerShootingArrivedLevel = PlayerShootingData.arrivedLevel,
+            towerLevel = GameAPP.towerLevel,
+            theMoneyCount = GameAPP.theMoneyCount,
             advLevelCompleted = GameAPP.advLevelCompleted,
             clgLevelCompleted = GameAPP.clgLevelCompleted,
             gameLevelCompleted = GameAPP.gameLevelCompleted,
             survivalLevelCompleted = GameAPP.survivalLevelCompleted,
             tutorLevelCompleted = GameAPP.exploreLevelCompleted.ToList(),
-            nameLevelCompleted = GameAPP.nameLevelCompleted.ToList(),
             skinLevelCompleted = GameAPP.skinLevelCompleted.ToList(),
             customCompleted = GameAPP.customCompleted.ToList(),
-            config = GameAPP.config,
-            advLevel = GameAPP.advantureLevel,
-            advZhouMu = GameAPP.advantureZhouMu,
+            nameLevelCompleted = GameAPP.nameLevelCompleted.ToList(),
             randomPlantInZhouMu = GameAPP.randomPlantInZhouMu,
-            theMoneyCount = GameAPP.theMoneyCount,
-            plantSkinData = GameAPP.resourcesManager?.SkinDicToList() ?? new(),
             bannedInPVPScaryPot = GameAPP.bannedInPVPScaryPot,
             bannedInPVPScaryPot_zombie = GameAPP.bannedInPVPScaryPot_zombie,
-            newAdvArrivedLevel = GameAPP.newAdvArrivedLevel,
-            towerLevel = GameAPP.towerLevel,
+            plantSkinData = GameAPP.resourcesManager?.SkinDicToList() ?? new(),
+            config = GameAPP.config.ForSaving(),
         };
-        string text = JsonRecords.ToJson(data, pretty: true);
-        if (!Storage.TryWriteAllTextAtomic(FilePath, text, out var error))
+        CarriedSaveRecords.Give(data);
+        WriteRecord(Path.Combine(folder, FileName), data, "存档");
+    }
+
+    // ---- reading and writing records ----
+
+    enum ReadOutcome { Missing, Read, Unreadable }
+
+    /// <summary>
+    /// Reads a record. A file that cannot be read or parsed is kept aside (name.bad-…) and reported as
+    /// unreadable with a notice that says so; if it cannot even be moved it is guarded against being written over.
+    /// </summary>
+    static ReadOutcome ReadRecord<T>(string path, string what, out T? value, out string notice) where T : class
+    {
+        value = null;
+        notice = "";
+        if (!File.Exists(path))
         {
-            Debug.LogError("[SaveInfo] 存档保存失败：" + error);
+            return ReadOutcome.Missing;
+        }
+        if (Storage.TryReadText(path, out var text, out var error) && JsonRecords.TryFromJson(text, out value, out error))
+        {
+            return ReadOutcome.Read;
+        }
+        value = null;
+        var kept = Storage.KeepAside(path, error);
+        if (kept == null)
+        {
+            s_guarded.Add(Path.GetFullPath(path));
+        }
+        notice = $"{what}读取失败（{Path.GetFileName(path)}）：{error}；" +
+            (kept != null ? $"原文件已保留为 {Path.GetFileName(kept)}" : "原文件未被改动");
+        return ReadOutcome.Unreadable;
+    }
+
+    /// <summary>Writes a record pretty printed and atomically, making its folder; never over a guarded unreadable file.</summary>
+    static bool WriteRecord<T>(string path, T record, string what)
+    {
+        string full = Path.GetFullPath(path);
+        if (s_guarded.Contains(full))
+        {
+            if (File.Exists(full))
+            {
+                Debug.LogError($"[SaveInfo] {what}未保存：{Path.GetFileName(full)} 无法读取，保留原文件");
+                return false;
+            }
+            s_guarded.Remove(full);
+        }
+        string text = JsonRecords.ToJson(record, pretty: true);
+        if (!TryCreateFolder(Path.GetDirectoryName(full)!))
+        {
+            return false;
+        }
+        if (!Storage.TryWriteAllTextAtomic(full, text, out var error))
+        {
+            Debug.LogError($"[SaveInfo] {what}保存失败：{error}");
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Logs an error and shows it to the player on the message line (now, or once the screen exists).</summary>
+    void Tell(string notice)
+    {
+        Debug.LogError("[SaveInfo] " + notice);
+        if (GameAPP.canvasUp.Exists())
+        {
+            InGameText.Instance.ShowText(notice, NoticeSeconds, false);
+        }
+        else
+        {
+            _pendingNotice = notice;
         }
     }
 
-    static void TryCreateFolder(string folder)
+    static bool TryCreateFolder(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"[SaveInfo] 无法创建存档文件夹 {folder}：{e.Message}");
+            return false;
         }
     }
+
+    /// <summary>Forgets files guarded against writing; for a fresh start.</summary>
+    internal static void ResetGuards() => s_guarded.Clear();
 }
