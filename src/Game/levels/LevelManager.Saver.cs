@@ -1,0 +1,119 @@
+using Lawnguard.GameLevel;
+
+namespace Lawnguard;
+
+/// <summary>Writes a custom level's file and registers the level.</summary>
+public class LevelSaver(LevelRegistry registry)
+{
+    /// <summary>
+    /// Writes the record to its name's file (a temporary file renamed over the target, the folder made first) and
+    /// registers its level under (level type, number). A level registered there before is replaced; its file is
+    /// removed only after the new file is in place, and only when it is another file. A failed write throws and
+    /// leaves the registry and every file as they were.
+    /// </summary>
+    public void SaveLevel(SerializedLevelData serializedLevelData)
+    {
+        string text = serializedLevelData.ToJson(pretty: true);
+        string path = LevelConstants.LevelFilePath(serializedLevelData.name)
+            ?? throw new IOException($"关卡名称无法作为文件名: {serializedLevelData.name}");
+        if (File.Exists(path))
+        {
+            Debug.Log(LevelConstants.WarningOverwriteFile);
+        }
+        var key = (serializedLevelData.levelType, serializedLevelData.levelNumber);
+        var level = serializedLevelData.BuildLevel();
+        registry.DynamicLevels.TryGetValue(key, out var replaced);
+
+        Storage.WriteAllTextAtomic(path, text);
+
+        registry.DynamicLevels[key] = level;
+        if (replaced != null)
+        {
+            RemoveReplacedFile(replaced, path, registry);
+            Debug.Log($"在注册表中更新了关卡：{key}，总计{registry.DynamicLevels.Count}关");
+        }
+        else
+        {
+            Debug.Log($"在注册表中添加了新的关卡：{key}，总计{registry.DynamicLevels.Count}关");
+        }
+        InGameText.Instance.ShowText(string.Format(LevelConstants.SuccessLevelSaved, path), 10f, false);
+    }
+
+    /// <summary>
+    /// Removes the file of a level that another level replaced: not the file just written, not a file that a
+    /// level still registered is named after, and nothing for a downloaded level, which has no file of its own.
+    /// </summary>
+    static void RemoveReplacedFile(LevelData replaced, string written, LevelRegistry registry)
+    {
+        if (replaced is not CustomLevelData { levelId: null } custom)
+        {
+            return;
+        }
+        string? old = LevelConstants.LevelFilePath(custom.Name);
+        if (old == null || LevelFiles.SamePath(old, written) || !File.Exists(old))
+        {
+            return;
+        }
+        foreach (var other in registry.GetAllDynamicLevels())
+        {
+            if (other.levelId == null && LevelConstants.LevelFilePath(other.Name) is { } p && LevelFiles.SamePath(p, old))
+            {
+                return;
+            }
+        }
+        try
+        {
+            File.Delete(old);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("删除文件失败: " + e.Message);
+        }
+    }
+}
+
+/// <summary>Deletes a custom level's file and then its registry entry.</summary>
+public class LevelDeleter(LevelRegistry registry)
+{
+    /// <summary>
+    /// Deletes the file named after the registered custom level, then unregisters it. True only when the file was
+    /// deleted; a missing file or a failed delete answers false and keeps the entry.
+    /// </summary>
+    public bool DeleteLevel(LevelType levelType, int levelNumber)
+    {
+        if (!registry.DynamicLevels.TryGetValue((levelType, levelNumber), out var entry) || entry is not CustomLevelData level)
+        {
+            InGameText.Instance.ShowText("无法从注册表获取关卡名称", 5f, false);
+            foreach (var other in registry.DynamicLevels.Values)
+            {
+                Debug.Log(other.Name);
+            }
+            return false;
+        }
+        string? path = LevelConstants.LevelFilePath(level.Name);
+        if (path == null || !File.Exists(path))
+        {
+            InGameText.Instance.ShowText(string.Format(LevelConstants.ErrorFileNotFound, path ?? level.Name), 5f, false);
+            return false;
+        }
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning(string.Format(LevelConstants.ErrorDeleteFailed, e.Message));
+            return false;
+        }
+        registry.RemoveLevel(levelType, levelNumber);
+        InGameText.Instance.ShowText("已删除关卡，请手动刷新关卡列表", 5f, false);
+        return true;
+    }
+}
+
+static class LevelFiles
+{
+    /// <summary>Whether two full paths name one file, with the case rule of the system.</summary>
+    public static bool SamePath(string a, string b) => string.Equals(Path.GetFullPath(a), Path.GetFullPath(b),
+        OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
+}

@@ -1,0 +1,107 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Lawnguard;
+
+/// <summary>A vase placed at the start of a custom level.</summary>
+public class ScaryPotData
+{
+    public int theColumn;
+    public int theRow;
+    public GridItemType itemType;
+
+    /// <summary>The plant inside; −1 for none.</summary>
+    public PlantType thePlantType = (PlantType)(-1);
+
+    /// <summary>The zombie inside; −1 for none.</summary>
+    public ZombieType theZombieType = (ZombieType)(-1);
+}
+
+/// <summary>A plant as stored in a save or a custom level: its cell, kind, health and flags.</summary>
+public partial class SavePlantData
+{
+    public int thePlantColumn;
+    public int thePlantRow;
+    public PlantType thePlantType;
+    public int thePlantHealth;
+    public PlantType theLilyType;
+    public int thePlantStage;
+    public int theAttributeCount;
+    public int theLevel;
+    public bool imitatless;
+    public bool diemeanlose;
+    public bool uncrashable;
+    public Towards towards;
+    public TowerUpgradeType upgradeType;
+}
+
+/// <summary>
+/// A custom level's event graph as the file holds it. The nodes are kept exactly as written, each with its kind
+/// and record, so a level passes through load and save without losing a node this build cannot run.
+/// </summary>
+public class EventNodeGraph
+{
+    public List<JsonElement> nodes = new();
+    public List<NodeConnection> connections = new();
+}
+
+/// <summary>A link from one node's output port to another node's input port, by node id and port name.</summary>
+public class NodeConnection
+{
+    public string? sourceNodeId;
+    public string? sourcePortName;
+    public string? targetNodeId;
+    public string? targetPortName;
+}
+
+/// <summary>The rhythm chart of a rhythm-game level, kept as the file holds it.</summary>
+[JsonConverter(typeof(RawJsonRecordConverter<RhythmLevelData>))]
+public class RhythmLevelData : RawJsonRecord
+{
+}
+
+public static partial class PlantEvolutionConfigLoader
+{
+    /// <summary>The evolution routes of a shooting level, kept as the file holds them.</summary>
+    [JsonConverter(typeof(RawJsonRecordConverter<EvolutionConfig>))]
+    public class EvolutionConfig : RawJsonRecord
+    {
+    }
+}
+
+/// <summary>A nested record whose members this build does not read: the JSON object, kept whole.</summary>
+public abstract class RawJsonRecord
+{
+    /// <summary>The object as read; none for a new record, which is written as an empty object.</summary>
+    public JsonElement? raw;
+}
+
+/// <summary>Reads any JSON object into a <see cref="RawJsonRecord"/> and writes it back unchanged.</summary>
+public sealed class RawJsonRecordConverter<T> : JsonConverter<T> where T : RawJsonRecord, new()
+{
+    public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.Null)
+        {
+            return null;
+        }
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            throw new JsonException($"a {typeof(T).Name} must be an object");
+        }
+        return new T { raw = JsonElement.ParseValue(ref reader) };
+    }
+
+    public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
+    {
+        if (value.raw is { ValueKind: JsonValueKind.Object } raw)
+        {
+            raw.WriteTo(writer);
+        }
+        else
+        {
+            writer.WriteStartObject();
+            writer.WriteEndObject();
+        }
+    }
+}
