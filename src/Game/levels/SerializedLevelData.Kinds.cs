@@ -17,8 +17,3 @@ public enum UltiBuff
 public enum TravelDebuff
 {
 }
-
-/// <summary>An upgrade of a tower-defence plant.</summary>
-public enum TowerUpgradeType
-{
-}
