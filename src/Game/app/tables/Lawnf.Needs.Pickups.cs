@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+// The water splash the mowers make, in its least form until the lawn helpers have it.
+public static partial class Lawnf
+{
+    /// <summary>A water splash at the point, scaled, on the row's particle layer, and the splat particle there.</summary>
+    public static void SetWaterSplat(Vector2 position, Vector2 scale, int row)
+    {
+        var board = Board.Instance;
+        var at = new Vector3(position, 0);
+        if (board != null && Resources.Load<ObjectTemplate>("Particle/Anim/Water/WaterSplashPrefab") is { } template)
+        {
+            var splash = EngineObject.Instantiate(template, at, Quaternion.Identity, board.transform);
+            if (splash.GetComponent<SortingGroup>() is { } group)
+            {
+                group.sortingLayerName = "particle" + row.ToString(CultureInfo.InvariantCulture);
+            }
+            splash.transform.localScale = new Vector3(scale.X, scale.Y, 0);
+        }
+        CreateParticle.SetParticle((int)ParticleType.WaterSplats, at, row);
+    }
+}

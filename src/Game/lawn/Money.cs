@@ -1,0 +1,292 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The money bank of the HUD. It shows the board's money and how many gold beans it pays for, and spends a bean on
+/// a plant: a silver plant becomes its gold form, a gold or ultimate plant fires its super skill. Every purchase
+/// refunds sun. Money is charged only after the upgrade or the skill happened.
+/// </summary>
+public partial class Money : Behaviour
+{
+    /// <summary>The Travel buff that caps the silver pot's price.</summary>
+    public const AdvBuff ManyPots = (AdvBuff)12;
+
+    /// <summary>The price of a kind that has no super skill for money.</summary>
+    public const int NoSkill = int.MaxValue;
+
+    /// <summary>Money one bean costs; also what one refunded sun is worth in money, times 20.</summary>
+    const int BeanPrice = 1000;
+
+    /// <summary>The money bank of the current HUD.</summary>
+    public static Money? Instance;
+
+    /// <summary>Where coins fly to.</summary>
+    public Transform? moneyPos;
+
+    public UIText? textMesh;
+
+    public UIText? beanCount;
+
+    public UIText? beanCount2;
+
+    /// <summary>The bean counter, shown from 1000 money.</summary>
+    public GameObject? count;
+
+    public Board? board;
+
+    /// <summary>Each silver kind and the gold kind it is upgraded to.</summary>
+    public readonly Dictionary<PlantType, PlantType> plantUpgrades = new()
+    {
+        [PlantType.SilverCabbage] = PlantType.GoldCabbage,
+        [PlantType.SilverPot] = PlantType.GoldPot,
+        [PlantType.SilverCorn] = PlantType.GoldCorn,
+        [PlantType.SilverMelon] = PlantType.GoldMelon,
+        [PlantType.SilverUmbrella] = PlantType.GoldUmbrella,
+        [PlantType.SilverGarlic] = PlantType.GoldGarlic,
+        [PlantType.SilverSunflower] = PlantType.GoldSunflower,
+        [PlantType.SilverDoom] = PlantType.GoldDoom,
+        [PlantType.SilverNut] = PlantType.GoldNut,
+        [PlantType.SilverIceShroom] = PlantType.GoldIceShroom,
+    };
+
+    public override void Awake()
+    {
+        Instance = this;
+        board = Board.Instance;
+    }
+
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
+
+    public override void Update()
+    {
+        int m = (board ?? Board.Instance)?.theMoney ?? 0;
+        if (count != null)
+        {
+            count.SetActive(m > 999);
+        }
+        if (m > 999 && beanCount2 != null)
+        {
+            beanCount2.color = m <= 4999 ? Color.white : new Color(0, 1, 0, 1);
+        }
+        if (textMesh != null)
+        {
+            textMesh.text = m.ToString(CultureInfo.InvariantCulture);
+        }
+        if (beanCount != null)
+        {
+            beanCount.text = "x" + (m / BeanPrice).ToString(CultureInfo.InvariantCulture) + "(E)";
+            if (beanCount2 != null)
+            {
+                beanCount2.text = beanCount.text;
+            }
+        }
+    }
+
+    public void EnableMoneyBank() => gameObject.SetActive(true);
+
+    /// <summary>Spends the bean on the plant: upgrade, super skill, or a message that it has no effect.</summary>
+    public void ReinforcePlant(Plant plant)
+    {
+        var kind = plant.thePlantType;
+        int column = plant.thePlantColumn;
+        int row = plant.thePlantRow;
+        var lawn = board ?? Board.Instance;
+        if (lawn == null)
+        {
+            return;
+        }
+        if (plantUpgrades.TryGetValue(kind, out var gold))
+        {
+            int cost = GetUpgradeCost(kind);
+            if (lawn.theMoney < cost)
+            {
+                InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "升级需要{0}金币", cost), 5f, false);
+                return;
+            }
+            plant.Die(Plant.DieReason.ByMix);
+            var upgraded = lawn.GetComponent<CreatePlant>()?.SetPlant(column, row, gold, null, default, true, true);
+            if (upgraded != null)
+            {
+                upgraded.SuperSkill();
+            }
+            UsedEvent(column, row, cost);
+            if (gold == PlantType.GoldPot)
+            {
+                foreach (var p in Lawnf.Get1x1Plants(column, row))
+                {
+                    if (p.thePlantType is PlantType.GoldCabbage or PlantType.GoldCorn or PlantType.GoldMelon)
+                    {
+                        p.SuperSkill();
+                    }
+                }
+            }
+            return;
+        }
+        int price = GetSuperSkillCost(kind);
+        if (price != NoSkill)
+        {
+            if (lawn.theMoney < price)
+            {
+                InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "大招需要{0}金币", price), 5f, false);
+                return;
+            }
+            if (plant.SuperSkill())
+            {
+                UsedEvent(column, row, price);
+                OtherSuperSkill(plant);
+            }
+            return;
+        }
+        InGameText.Instance.ShowText("咖啡豆对这株植物似乎没有效果", 5f, false);
+    }
+
+    /// <summary>
+    /// The upgrade price of a silver kind. The pot and sunflower prices double with every gold one on the board;
+    /// they are worked out in 64 bits and held at the largest int, so a crowded board never makes an upgrade free
+    /// or negative.
+    /// </summary>
+    public int GetUpgradeCost(PlantType kind)
+    {
+        switch (kind)
+        {
+            case PlantType.SilverCabbage or PlantType.SilverUmbrella or PlantType.SilverGarlic or PlantType.SilverNut:
+                return 1000;
+            case PlantType.SilverCorn:
+                return 2000;
+            case PlantType.SilverMelon:
+                return 3000;
+            case PlantType.SilverDoom:
+                return 6000;
+            case PlantType.SilverPot:
+                int pot = Doubled(2000, CountPlants(p => p is PlantType.GoldPot or PlantType.SolarPot or PlantType.SolarLily));
+                return Lawnf.TravelAdvanced(ManyPots) ? Math.Min(pot, 8000) : pot;
+            case PlantType.SilverSunflower:
+                return Doubled(3000, CountPlants(p => p == PlantType.GoldSunflower));
+            default:
+                return 1000;
+        }
+    }
+
+    /// <summary><paramref name="price"/> × 2^<paramref name="n"/>, held at the largest int.</summary>
+    public static int Doubled(int price, int n)
+    {
+        if (n <= 0)
+        {
+            return price;
+        }
+        if (n >= 32)
+        {
+            return int.MaxValue;
+        }
+        long value = (long)price << n;
+        return value >= int.MaxValue ? int.MaxValue : (int)value;
+    }
+
+    int CountPlants(Func<PlantType, bool> kind)
+    {
+        int n = 0;
+        var lawn = board ?? Board.Instance;
+        if (lawn == null)
+        {
+            return 0;
+        }
+        foreach (var p in lawn.boardEntity.plantArray)
+        {
+            if (p.Exists() && kind(p!.thePlantType))
+            {
+                n++;
+            }
+        }
+        return n;
+    }
+
+    /// <summary>The super-skill price of a kind; <see cref="NoSkill"/> for a kind without one.</summary>
+    public static int GetSuperSkillCost(PlantType kind) => kind switch
+    {
+        PlantType.PassionFruit => 3000,
+        PlantType.UltimateRedLunar => 1000,
+        PlantType.SolarSunflower => 16000,
+        PlantType.EmeraldUmbrella => 1000,
+        PlantType.RedEmeraldUmbrella => 1000,
+        PlantType.UltimateCabbage => 1000,
+        PlantType.UltimateSunflower => 3000,
+        PlantType.UltimateLunarCabbage => 1000,
+        PlantType.GoldCabbage => 1000,
+        PlantType.GoldCorn => 3000,
+        PlantType.GoldMelon => 3000,
+        PlantType.GoldUmbrella => 2000,
+        PlantType.GoldGarlic => 1000,
+        PlantType.SuperUmbrella => 3000,
+        PlantType.GoldSunflower => 1000,
+        PlantType.GoldDoom => 3000,
+        PlantType.GoldNut => 1000,
+        PlantType.GoldIceShroom => 3000,
+        _ => NoSkill,
+    };
+
+    /// <summary>Gold and solar pots, and every kind with a super skill for money.</summary>
+    public static bool IsGoldPlant(PlantType kind) =>
+        kind is PlantType.SolarPot or PlantType.SolarLily or PlantType.GoldPot || GetSuperSkillCost(kind) != NoSkill;
+
+    /// <summary>Charges the money and refunds one sun per 500 (1 to 40) that flies straight to the counter.</summary>
+    public void UsedEvent(int column, int row, int cost)
+    {
+        var lawn = board ?? Board.Instance;
+        if (lawn == null)
+        {
+            return;
+        }
+        lawn.UseMoney(cost);
+        if (lawn.boardTag.isShooting || cost < 500)
+        {
+            return;
+        }
+        int suns = Math.Max(1, Math.Min(cost / 500, 40));
+        var items = lawn.GetComponent<CreateItem>() ?? CreateItem.Instance;
+        for (int i = 0; i < suns; i++)
+        {
+            items?.SetCoin(column, row, (int)ItemType.NormalSun, 1);
+        }
+    }
+
+    /// <summary>The free follow-up skills of a paid one.</summary>
+    public void OtherSuperSkill(Plant plant)
+    {
+        if (plant.thePlantType == PlantType.GoldSunflower)
+        {
+            for (var p = plant.next; p != null; p = p.next)
+            {
+                p.SuperSkill();
+            }
+            for (var p = plant.pre; p != null; p = p.pre)
+            {
+                p.SuperSkill();
+            }
+            return;
+        }
+        if (!plant.WithGoldPot)
+        {
+            return;
+        }
+        var lawn = board ?? Board.Instance;
+        if (lawn == null)
+        {
+            return;
+        }
+        int price = GetSuperSkillCost(plant.thePlantType);
+        foreach (var other in lawn.boardEntity.plantArray.ToArray())
+        {
+            if (other.Exists() && other != plant && other!.WithGoldPot && GetSuperSkillCost(other.thePlantType) <= price)
+            {
+                other.SuperSkill();
+            }
+        }
+    }
+}
