@@ -47,6 +47,7 @@ public static class GameBoot
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
         CardTemplates.Register();
+        HudTemplates.Register();
         ArtRegistry.Install();
         SceneArt.Install();
         DefencePlantRegistry.RegisterBombsAndBiters();

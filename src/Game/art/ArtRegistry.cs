@@ -9,6 +9,7 @@ namespace Lawnguard;
 /// <item>"Zombies/_Prefab/" + zombie kind and "ZombieImage/" + zombie kind (a sprite);</item>
 /// <item>"Bullet/Prefabs/" + bullet kind; "Particle/Prefabs/" + particle kind or the application's own particle names;</item>
 /// <item>the item table ("Items/Sun/Sun" …, "Garden/…"), the metal items ("Items/" + bucket kind);</item>
+/// <item>the mowers ("Mower/lawn/LawnMowerPrefab" …);</item>
 /// <item>the loose sprites of the sprite table ("Plants/WallNut/crackedA" …); the cell objects and graves ("GridItem/…").</item>
 /// </list>
 /// Anything else is left to other resolvers, and is null when none answers.
@@ -62,6 +63,10 @@ public static class ArtRegistry
         {
             var (kind, skin, preview) = plant;
             return new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, preview, skin));
+        }
+        if (MowerTemplates.Paths.TryGetValue(path, out var mower))
+        {
+            return new ObjectTemplate(path[(path.LastIndexOf('/') + 1)..], () => MowerTemplates.Build(mower));
         }
         if (TryTail(path, "Zombies/_Prefab/", out var zname) && s_zombies.TryGetValue(zname, out var zombie))
         {

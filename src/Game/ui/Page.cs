@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-// The least of the page switcher that the chooser uses, until the menu framework writes it.
+/// <summary>Shows one of its children at a time and turns to the next or previous one.</summary>
 public partial class Page : Behaviour
 {
     /// <summary>Hides the shown page and shows the next one; nothing past the last page.</summary>

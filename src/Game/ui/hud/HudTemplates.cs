@@ -1,0 +1,199 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Builds the HUD of ordinary levels in code: along the top the sun counter, the seed bank and the three tool
+/// boxes; under them the menu button; at the bottom the money box, the enemy counter, the level title and the
+/// wave progress bar. Laid out for the 1920 × 1080 reference screen.
+/// </summary>
+public static class HudTemplates
+{
+    public const string InGameUIPath = UIResourcesLoader.PrefabFolder + nameof(UIType.InGameUI);
+
+    const float TopMargin = 8f;
+    static readonly Vector2 ToolBoxSize = new(112, 112);
+    static readonly Vector2 ToolIconSize = new(84, 84);
+
+    public static void Register() => Resources.RegisterTemplate(InGameUIPath, BuildInGameUI);
+
+    /// <summary>The HUD template: an <see cref="InGameUI"/> over the whole screen with every element it names.</summary>
+    public static GameObject BuildInGameUI()
+    {
+        var root = UIFactory.CreateRect("InGameUI", (Transform?)null);
+        UIFactory.Stretch(root);
+        var hud = root.gameObject.AddComponent<InGameUI>();
+
+        // The top bar: sun box, bank, tools, left to right.
+        var sunBox = TopLeft(MenuLook.SlicedImage("SunBank", root, MenuLook.Panel, HudLook.CounterColor, new Vector2(150, 144)), new Vector2(10, -TopMargin));
+        sunBox.raycastTarget = false;
+        var sunIcon = UIFactory.CreateImage("SunIcon", sunBox, Color.white, HudLook.SunIcon, new Vector2(84, 84));
+        sunIcon.raycastTarget = false;
+        sunIcon.rectTransform.anchoredPosition = new Vector2(0, 22);
+        hud.sunPos = sunIcon.transform;
+        var sun = UIFactory.CreateText("Sun", sunBox, "0", 40, TextAlignment.Center, MenuLook.Ink, new Vector2(140, 48));
+        sun.bold = true;
+        sun.wrap = false;
+        sun.raycastTarget = false;
+        sun.rectTransform.anchoredPosition = new Vector2(0, -44);
+        hud.sun = sun;
+
+        var bank = CardTemplates.BuildBank(CardSlotManager.MaxSlotCount);
+        bank.transform.SetParent(root.transform, false);
+        var bankRt = bank.GetComponent<RectTransform>()!;
+        TopLeft(bankRt, new Vector2(164, -TopMargin));
+        hud.SeedBank = bank;
+        hud.seed = CardTemplates.Slots(bank);
+
+        float toolsLeft = 164 + bankRt.sizeDelta.X + 10;
+        hud.ShovelBank = ToolBox<ShovelMgr>(root, "ShovelBank", "Shovel", HudLook.ShovelIcon, toolsLeft, 0, out _);
+        hud.GloveBank = ToolBox<Glove>(root, "GloveBank", "Glove", HudLook.GloveIcon, toolsLeft, 1, out var glove);
+        glove.plantGlove = HudLook.GloveIcon;
+        glove.zombieGlove = HudLook.ZombieGloveIcon;
+        hud.HammerBank = ToolBox<HammerMgr>(root, "HammerBank", "Hammer", HudLook.HammerIcon, toolsLeft, 2, out _);
+
+        // The menu button under the tools.
+        var menu = MenuLook.MenuButton("IngameMenu", root, "菜单", new Vector2(200, 70), 34f);
+        Corner(menu.rectTransform, new Vector2(1, 1), new Vector2(-16, -TopMargin - ToolBoxSize.Y - 14));
+        menu.onClick.AddListener(() =>
+        {
+            if (GameAPP.theGameStatus == GameStatus.InGame)
+            {
+                InGameUI.Instance?.PauseGame();
+            }
+        });
+        hud.IngameMenu = menu.gameObject;
+
+        // The bottom row.
+        var money = MenuLook.SlicedImage("MoneyBank", root, MenuLook.Panel, HudLook.CounterColor, new Vector2(250, 74));
+        money.raycastTarget = false;
+        Corner(money.rectTransform, Vector2.Zero, new Vector2(12, 12));
+        var coin = UIFactory.CreateImage("Coin", money, Color.white, HudLook.CoinIcon, new Vector2(52, 52));
+        coin.raycastTarget = false;
+        coin.rectTransform.anchoredPosition = new Vector2(-88, 0);
+        var moneyText = UIFactory.CreateText("Money", money, "0", 36, TextAlignment.Right, MenuLook.Ink, new Vector2(170, 50));
+        moneyText.bold = true;
+        moneyText.wrap = false;
+        moneyText.raycastTarget = false;
+        moneyText.rectTransform.anchoredPosition = new Vector2(24, 0);
+        money.gameObject.AddComponent<MoneyCounter>().t = moneyText;
+        hud.MoneyBank = money.gameObject;
+
+        var zombieNum = MenuLook.ShadowedText("ZombieNum", root, "", 30, Color.white, new Vector2(520, 80), 3f, TextAlignment.BottomLeft);
+        var zombieNumRt = RectTransform.Of(zombieNum.transform.parent!.gameObject);
+        Corner(zombieNumRt, Vector2.Zero, new Vector2(282, 14));
+        zombieNum.transform.parent!.gameObject.AddComponent<UIZombieNum>().t = zombieNum;
+        hud.ZombieNum = zombieNum.transform.parent!.gameObject;
+
+        var progress = BuildProgress(root);
+        hud.LevProgress = progress.gameObject;
+        var title = MenuLook.ShadowedText("LevelName2", root, "", 34, MenuLook.Sun, new Vector2(560, 56), 3f, TextAlignment.Right);
+        Corner(RectTransform.Of(title.transform.parent!.gameObject), new Vector2(1, 0), new Vector2(-16, 74));
+        hud.LevelName2 = title.transform.parent!.gameObject;
+        hud.levelNameText.Add(title);
+
+        // The chooser, closed below the screen until the interlude opens it.
+        if (Resources.Load<ObjectTemplate>(CardTemplates.SeedChooserPath) is { } chooserTemplate)
+        {
+            var chooser = EngineObject.Instantiate(chooserTemplate, root.transform);
+            chooser.name = "Bottom";
+            if (chooser.GetComponent<RectTransform>() is { } chooserRt)
+            {
+                chooserRt.anchoredPosition = InGame_openBag.ClosedPosition;
+            }
+            chooser.SetActive(false);
+            hud.Bottom = chooser;
+            hud.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
+        }
+        return root.gameObject;
+    }
+
+    /// <summary>The wave bar: a slider with a red fill, a zombie head at its left end and a flag layout over it.</summary>
+    static RectTransform BuildProgress(RectTransform root)
+    {
+        var size = new Vector2(420, 44);
+        var frame = MenuLook.SlicedImage("LevProgress", root, MenuLook.Panel, new Color(0.3f, 0.22f, 0.12f, 1f), size);
+        frame.raycastTarget = false;
+        Corner(frame.rectTransform, new Vector2(1, 0), new Vector2(-16, 18));
+
+        var slider = UIFactory.CreateSlider("Slider", frame, size - new Vector2(20, 20));
+        slider.interactable = false;
+        slider.direction = Slider.Direction.RightToLeft;
+        if (slider.transform.Find("Background")?.GetComponent<UIImage>() is { } track)
+        {
+            track.color = new Color(0.15f, 0.1f, 0.05f, 1f);
+            UIFactory.Stretch(track.rectTransform);
+        }
+        if (slider.fillRect?.GetComponent<UIImage>() is { } fill)
+        {
+            fill.color = new Color(0.5f, 0.85f, 0.25f, 1f);
+        }
+        if (slider.transform.Find("Fill Area") is { } fillArea && fillArea.GetComponent<RectTransform>() is { } fillAreaRt)
+        {
+            UIFactory.Stretch(fillAreaRt);
+        }
+        if (slider.handleRect != null)
+        {
+            slider.handleRect.gameObject.SetActive(false);
+        }
+
+        var flags = UIFactory.CreateRect("Flags", frame, size);
+        var layout = flags.gameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.childForceExpandWidth = false;
+        layout.childControlWidth = false;
+        layout.childControlHeight = false;
+        layout.childAlignment = TextAlignment.Center;
+        var flag = UIFactory.CreateRect("Flag", flags, new Vector2(20, 44));
+        var head = UIFactory.CreateImage("Head", flag, Color.white, HudLook.FlagIcon, new Vector2(30, 36));
+        head.raycastTarget = false;
+        head.rectTransform.anchoredPosition = new Vector2(10, -7);
+
+        var bar = frame.gameObject.AddComponent<LevelProgress>();
+        bar.slider = slider;
+        bar.layout = layout;
+        bar.sampleFlag = flag.gameObject;
+        return frame.rectTransform;
+    }
+
+    static GameObject ToolBox<T>(RectTransform root, string boxName, string iconName, Sprite icon, float left, int index, out T tool)
+        where T : LawnTool, new()
+    {
+        var box = MenuLook.SlicedImage(boxName, root, MenuLook.Panel, HudLook.BoxColor, ToolBoxSize);
+        TopLeft(box.rectTransform, new Vector2(left + index * (ToolBoxSize.X + 6), -TopMargin - 16));
+        var image = UIFactory.CreateImage(iconName, box, Color.white, icon, ToolIconSize);
+        var collider = image.gameObject.AddComponent<BoxCollider2D>();
+        collider.isTrigger = true;
+        collider.size = ToolBoxSize;
+        image.gameObject.AddComponent<RectMask2D>();
+        if (typeof(T) == typeof(HammerMgr))
+        {
+            // The hammer's charge runs over 378 units; a squeezed holder maps that onto the icon.
+            var holder = UIFactory.CreateRect("Charge", image, new Vector2(ToolIconSize.X, 378));
+            holder.transform.localScale = new Vector3(1, ToolIconSize.Y / 378f, 1);
+            Shade(holder, new Vector2(ToolIconSize.X, 378));
+        }
+        else if (typeof(T) == typeof(Glove))
+        {
+            Shade(image, new Vector2(ToolIconSize.X, Glove.MaskHeight + 9));
+        }
+        tool = image.gameObject.AddComponent<T>();
+        tool.defaultParent = box.gameObject;
+        return box.gameObject;
+    }
+
+    static void Shade(Component parent, Vector2 size)
+    {
+        var shade = UIFactory.CreateImage("Mask", parent, HudLook.ShadeColor, null, size);
+        shade.raycastTarget = false;
+    }
+
+    static T TopLeft<T>(T graphic, Vector2 offset) where T : Component
+    {
+        Corner(RectTransform.Of(graphic.gameObject), new Vector2(0, 1), offset);
+        return graphic;
+    }
+
+    static void Corner(RectTransform rt, Vector2 corner, Vector2 offset)
+    {
+        rt.anchorMin = rt.anchorMax = rt.pivot = corner;
+        rt.anchoredPosition = offset;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lawnguard;
+
+/// <summary>The enemy counter: the enemies on the lawn, and on scoring boards the points.</summary>
+public class UIZombieNum : Behaviour
+{
+    public UIText? t;
+    public Board? board;
+
+    public override void Start()
+    {
+        t = GetComponent<UIText>() ?? GetComponentInChildren<UIText>(true);
+        board = Board.Instance;
+    }
+
+    public override void Update()
+    {
+        if (t == null || board == null)
+        {
+            return;
+        }
+        var tags = board.boardTag;
+        string text;
+        if (tags.isGardenBattle)
+        {
+            text = string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.enermyCount, board.theCurrentPlantCount, board.theLimPlantCount);
+        }
+        else
+        {
+            text = string.Format("场上敌人数量：{0}", board.enermyCount);
+            if (tags.isTravel || tags.isFruitNinjia || tags.isFlagGame || tags.isBrick)
+            {
+                text += string.Format("\n当前分数：{0}", (int)board.thePoints);
+            }
+        }
+        if (t.text != text)
+        {
+            t.text = text;
+        }
+    }
+}
