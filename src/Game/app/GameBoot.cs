@@ -48,6 +48,7 @@ public static class GameBoot
         MenuTemplates.Register();
         CardTemplates.Register();
         HudTemplates.Register();
+        BannerTemplates.Register();
         ArtRegistry.Install();
         SceneArt.Install();
         DefencePlantRegistry.RegisterBombsAndBiters();

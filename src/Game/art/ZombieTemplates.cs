@@ -33,7 +33,7 @@ public static class ZombieTemplates
         var look = ZombieLook.For(kind);
         float s = look.scale;
         int layer = PlantTemplates.LayerOf(LayerMaskMgr.Zombie);
-        var root = new GameObject(kind.ToString()) { layer = layer };
+        var root = new GameObject(kind.ToString()) { layer = layer, tag = "Zombie" };
         PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow((int)(100 * s)), Vector2.Zero, -10);
         var rig = PlantTemplates.Part(root.transform, "Rig", null, Vector2.Zero, 0);
         rig.transform.localScale = new Vector3(s, s, 1);

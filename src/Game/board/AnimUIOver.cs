@@ -1,0 +1,207 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The behaviour of the banners (Ready-Set-Plant, huge wave, final wave). Their animations call these as events;
+/// the Ready-Set-Plant banner's last event, <see cref="Die"/>, is the moment the level starts.
+/// </summary>
+public partial class AnimUIOver : Behaviour
+{
+    public Board? board;
+
+    public override void Start() => board = Board.Instance;
+
+    /// <summary>The start of the level: play begins, the preview goes, the HUD opens by the board's flags.</summary>
+    public void Die()
+    {
+        board ??= Board.Instance;
+        GameAPP.theGameStatus = GameStatus.InGame;
+        if (board == null)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        board.over = false;
+        KillZombie();
+        var tag = board.boardTag;
+        if (tag.isTravel && GameAPP.theBoardLevel == 12)
+        {
+            board.boardTag.disableSummonZombie = true;
+        }
+        Lawnf.SetMusic(board);
+        if (tag.isConvey)
+        {
+            InitBoard.SetHud("ConveyorBelt", true);
+        }
+        ShowHud(board);
+        if (tag.isMidMap && Camera.main is { } cam)
+        {
+            cam.orthographicSize = 8;
+            cam.transform.position = tag.isMidMap2 ? new Vector3(4, -2, InitBoard.CameraZ) : new Vector3(-2, -2, InitBoard.CameraZ);
+        }
+        if (tag.snowBoss && CreateZombie.Instance?.SetZombie(2, ZombieType.UltimateSnowZombie, 9.9f, false) is { } snow)
+        {
+            int health = GameAPP.theBoardType == LevelType.NewAdvanture ? 60000 : 90000;
+            snow.theHealth = health;
+            snow.theMaxHealth = health;
+            snow.theAttackDamage = 100;
+        }
+        if (tag.HorseBoss)
+        {
+            CreateZombie.Instance?.SetZombie(2, ZombieType.HorseBoss, 9.9f, false);
+        }
+        if (GameAPP.music != null)
+        {
+            GameAPP.music.volume = GameAPP.config.gameMusicVolume;
+        }
+        if (GameAPP.musicDrum != null)
+        {
+            GameAPP.musicDrum.volume = 0;
+        }
+        ShowText();
+        Destroy(gameObject);
+        if (LevelManager.TryGetLevelData(out var level))
+        {
+            level.OnAnimUIOver(board);
+        }
+    }
+
+    /// <summary>The end of a banner that starts nothing.</summary>
+    public void Die1() => Destroy(gameObject);
+
+    /// <summary>The end of the huge-wave banner: with the opposite buff the game waits for its menu.</summary>
+    public void DieHugeWave()
+    {
+        board ??= Board.Instance;
+        if (board != null && board.boardTag.oppsiteBuff)
+        {
+            GameAPP.theGameStatus = GameStatus.Wating;
+            Time.timeScale = 0;
+            GameAPP.UIManager?.Push(UIType.OppsiteMenu, GameAPP.canvasUp);
+        }
+        Destroy(gameObject);
+    }
+
+    /// <summary>Every zombie child of the board goes (the interlude's preview among them), except the bosses.</summary>
+    public void KillZombie()
+    {
+        board ??= Board.Instance;
+        if (board == null)
+        {
+            return;
+        }
+        foreach (Transform child in board.transform.Cast<Transform>().ToList())
+        {
+            var zombie = child.GetComponent<Zombie>();
+            // A zombie made from a template that was not tagged is still a zombie.
+            if (!child.gameObject.CompareTag("Zombie") && zombie == null)
+            {
+                continue;
+            }
+            if (zombie != null && zombie.theZombieType is ZombieType.ZombieBoss or ZombieType.ZombieBoss2)
+            {
+                continue;
+            }
+            Destroy(child.gameObject);
+        }
+    }
+
+    // The in-level HUD by the board's flags.
+    static void ShowHud(Board board)
+    {
+        var tag = board.boardTag;
+        InitBoard.SetHud("ShovelBank", !(tag.isShooting || tag.isSingle || tag.isBejeweled));
+        InitBoard.SetHud("SlowTrigger", true);
+        InitBoard.SetHud(tag.isTowerDefence ? "changeTowards" : "ChangeGlove", true);
+        if (tag.isHappyRandom || tag.isSingle || tag.playerShooting)
+        {
+            InitBoard.SetHud("Inputs", true);
+        }
+        foreach (var name in new[] { "ShowPlantHealth", "ShowZombieHealth", "LevelName2", "IngameMenu", "ZombieNum", "bossHealth" })
+        {
+            InitBoard.SetHud(name, true);
+        }
+        if (tag.isIndestructible)
+        {
+            InitBoard.SetHud("StartBattle", true);
+        }
+        if (tag.isBigMap)
+        {
+            PlaceHud("ShovelBank", new Vector2(485, 100));
+            PlaceHud("GloveBank", new Vector2(485, 40));
+            PlaceHud("HammerBank", new Vector2(485, -20));
+            if (Camera.main is { } cam)
+            {
+                cam.transform.position = new Vector3(9, -4.5f, InitBoard.CameraZ);
+                cam.orthographicSize = 12.5f;
+            }
+            InitBoard.SetHud("CameraCtrl", true);
+        }
+        if (tag.isTreasure)
+        {
+            InitBoard.SetHud("ShowCardBank", true);
+            InitBoard.SetHud("evacuate", true);
+            InitBoard.SetHud("lookBuff", false);
+        }
+        if (GameAPP.developerMode || tag.isFreeCardSelect)
+        {
+            InitBoard.SetHud("ShowCardBank", true);
+        }
+        else if (tag.isExchange)
+        {
+            InitBoard.SetHud("ShowCardBank", true);
+            foreach (var card in InGameUI.Instance?.Cards ?? new List<CardUI>())
+            {
+                card.gameObject.SetActive(false);
+            }
+        }
+        bool glove = GameAPP.advLevelCompleted[3] || GameAPP.developerMode || tag.isShooting || tag.shooting_loon;
+        if (glove && !tag.isBejeweled)
+        {
+            InitBoard.SetHud("GloveBank", true);
+        }
+        if (GameAPP.advLevelCompleted[30] || GameAPP.developerMode)
+        {
+            InitBoard.SetHud("HammerBank", true);
+        }
+        foreach (var plant in board.boardEntity.plantArray)
+        {
+            if (!plant.Exists())
+            {
+                continue;
+            }
+            switch (plant!.thePlantType)
+            {
+                case PlantType.SuperStar:
+                    InitBoard.SetHud("Stars", true);
+                    break;
+                case PlantType.Marigold or PlantType.EmeraldUmbrella or PlantType.RedEmeraldUmbrella or PlantType.TwinMarigold
+                    or PlantType.SilverUmbrella or PlantType.GoldUmbrella or PlantType.SuperUmbrella:
+                    InitBoard.SetHud("MoneyBank", true);
+                    break;
+            }
+        }
+        if (tag.isBoss || tag.isBejeweled)
+        {
+            InitBoard.SetHud("LevProgress", true);
+            InitBoard.SetHud("LevelName3", true);
+            InitBoard.SetHud("LevelName2", false);
+        }
+    }
+
+    static void PlaceHud(string name, Vector2 anchored)
+    {
+        if (InitBoard.Hud(name)?.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.anchoredPosition = anchored;
+        }
+    }
+
+    /// <summary>The level's hint, when it has one.</summary>
+    public void ShowText()
+    {
+        if (LevelHint(GameAPP.theBoardType, GameAPP.theBoardLevel) is { } hint)
+        {
+            InGameText.Instance.ShowText(hint.text, hint.time, hint.cover);
+        }
+    }
+}
