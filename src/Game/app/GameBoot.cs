@@ -46,6 +46,7 @@ public static class GameBoot
         SoundBank.Register();
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
+        MenuPages.Register();
         CardTemplates.Register();
         HudTemplates.Register();
         BannerTemplates.Register();

@@ -33,6 +33,12 @@ public class MainMenu : BaseMenu
 
     public void ExitGame() => Application.Quit();
 
+    /// <summary>Plays the adventure level the player has reached.</summary>
+    public void EnterClassicAdvanture() => UIMgr.EnterGame(LevelType.Advanture, GameAPP.advantureLevel, -1, null);
+
+    /// <summary>The level-select screen, whose first page holds the adventure levels.</summary>
+    public void EnterChallengeMenu() => UIMgr.EnterChallengeMenu();
+
     /// <summary>The look of the title screen, built as the menu's template.</summary>
     public static GameObject Build()
     {
@@ -78,9 +84,17 @@ public class MainMenu : BaseMenu
             var button = MenuLook.MenuButton(objectName, grid, caption, size, 42f);
             int col = i % columns, row = i / columns;
             button.rectTransform.anchoredPosition = new Vector2((col - 1) * (size.X + 30), 190 - row * (size.Y + 34));
-            if (objectName == "ExitGame")
+            switch (objectName)
             {
-                button.onClick.AddListener(menu.ExitGame);
+                case "ExitGame":
+                    button.onClick.AddListener(menu.ExitGame);
+                    break;
+                case "EnterClassicAdvanture":
+                    button.onClick.AddListener(menu.EnterClassicAdvanture);
+                    break;
+                case "EnterChallengeMenu":
+                    button.onClick.AddListener(menu.EnterChallengeMenu);
+                    break;
             }
         }
         return root.gameObject;

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The switch between the menus and a running level.</summary>
-public static class UIMgr
+public static partial class UIMgr
 {
     /// <summary>
     /// Back to the title screen: empties the menu stack, resets the camera and the time scale, forgets the level

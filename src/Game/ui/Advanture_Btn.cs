@@ -1,0 +1,168 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A level button of a level-select page: it knows its level type and number, shows a trophy when the level is
+/// complete and starts the level when released. Numbers below 0 are page commands: −1 back to the title screen,
+/// −2 the next page, −3 the previous page.
+/// </summary>
+public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
+    IPointerUpHandler
+{
+    public const int BackToMainMenu = -1, NextPage = -2, PreviousPage = -3;
+
+    /// <summary>The last page a next-page button turns to.</summary>
+    public const int LastPageIndex = 2;
+
+    public const string MobileOnlyNotice = "此关卡仅对PC端开放";
+
+    public Sprite? highLightSprite;
+    public LevelType levelType;
+    public int buttonNumber;
+    public GameObject? thisMenu;
+    public ClgLevelMgr? levelCtrl;
+    public Sprite? originSprite;
+    public UIImage? image;
+    public Vector2 originPosition;
+    public RectTransform? rectTransform;
+    public bool limInMobile;
+    public bool randomLevel;
+
+    public override void Start()
+    {
+        var rt = GetComponent<RectTransform>();
+        rectTransform = gameObject.name == "Window" && transform.parent != null
+            ? transform.parent.gameObject.GetComponent<RectTransform>()
+            : rt;
+        if (rectTransform != null)
+        {
+            originPosition = rectTransform.anchoredPosition;
+        }
+        image = GetComponent<UIImage>();
+        originSprite = image?.sprite;
+        if (buttonNumber > 0)
+        {
+            CheckTropy();
+        }
+    }
+
+    public void OnPointerEnter(PointerEventData eventData)
+    {
+        ShowSprite(highLightSprite);
+        CursorChange.SetClickCursor();
+    }
+
+    public void OnPointerExit(PointerEventData eventData)
+    {
+        ShowSprite(originSprite);
+        MoveBack();
+        CursorChange.SetDefaultCursor();
+    }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        GameAPP.PlaySound(SoundType.ButtonClick, 0.5f, 1f);
+        if (rectTransform != null)
+        {
+            rectTransform.anchoredPosition = originPosition + UIButton.PressOffset;
+        }
+    }
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        MoveBack();
+        Release();
+    }
+
+    /// <summary>What a release does: turn the page, leave, or start the level.</summary>
+    public void Release()
+    {
+        switch (buttonNumber)
+        {
+            case PreviousPage:
+                if (levelCtrl != null && levelCtrl.currentPage > 0)
+                {
+                    levelCtrl.ChangePage(levelCtrl.currentPage - 1);
+                }
+                return;
+            case NextPage:
+                if (levelCtrl != null && levelCtrl.currentPage < LastPageIndex)
+                {
+                    levelCtrl.ChangePage(levelCtrl.currentPage + 1);
+                }
+                return;
+            case BackToMainMenu:
+                CursorChange.SetDefaultCursor();
+                UIMgr.EnterMainMenu();
+                return;
+        }
+        if (limInMobile)
+        {
+            InGameText.Instance.ShowText(MobileOnlyNotice, 3f, false);
+            return;
+        }
+        CursorChange.SetDefaultCursor();
+        if (randomLevel)
+        {
+            var levels = Enum.GetValues<ChallengeLevel>();
+            UIMgr.EnterGame(LevelType.Challenge, (int)levels[Random.Range(0, levels.Length)], -1, null);
+            return;
+        }
+        UIMgr.EnterGame(levelType, buttonNumber, -1, null);
+    }
+
+    /// <summary>Shows the trophy (child 1) when the button's level is complete.</summary>
+    public void CheckTropy()
+    {
+        if (randomLevel || transform.childCount < 2)
+        {
+            return;
+        }
+        var trophy = transform.GetChild(1).gameObject;
+        int n = buttonNumber;
+        switch (levelType)
+        {
+            case LevelType.Advanture:
+                trophy.SetActive(Completed(GameAPP.advLevelCompleted, n));
+                break;
+            case LevelType.Challenge:
+                if (Completed(GameAPP.clgLevelCompleted, n == 52 ? 53 : n))
+                {
+                    trophy.SetActive(true);
+                }
+                break;
+            case LevelType.IZ:
+                trophy.SetActive(Completed(GameAPP.gameLevelCompleted, n));
+                break;
+            case LevelType.Survival:
+                trophy.SetActive(Completed(GameAPP.survivalLevelCompleted, n));
+                break;
+            case LevelType.Explore:
+                trophy.SetActive(GameAPP.exploreLevelCompleted.Contains(n));
+                break;
+            case LevelType.SkinLevel:
+                trophy.SetActive(GameAPP.skinLevelCompleted.Contains(n));
+                break;
+            case LevelType.NewAdvanture:
+                trophy.SetActive(n < GameAPP.newAdvArrivedLevel);
+                break;
+        }
+    }
+
+    static bool Completed(bool[] done, int n) => n >= 0 && n < done.Length && done[n];
+
+    void MoveBack()
+    {
+        if (rectTransform != null)
+        {
+            rectTransform.anchoredPosition = originPosition;
+        }
+    }
+
+    void ShowSprite(Sprite? sprite)
+    {
+        if (image != null && sprite != null)
+        {
+            image.sprite = sprite;
+        }
+    }
+}

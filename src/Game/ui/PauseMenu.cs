@@ -1,0 +1,88 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The pause menu of a running level, opened by <see cref="UIMgr.EnterPauseMenu"/>, which has stopped the
+/// clock. Escape or Space goes back to the level while the menu is on top.
+/// </summary>
+public class PauseMenu : BaseMenu
+{
+    public static PauseMenu? Instance;
+
+    public GameObject? checkQuit;
+    public GameObject? checkRestart;
+    public GameObject? btnLookAlmanac;
+    public GameObject? btnRestart;
+    public GameObject? btnQuit;
+    public GameObject? backToGame;
+    public GameObject? travelBuff;
+    public GameObject? lookBuff;
+    public GameObject? save;
+    public GameObject? lookCrisis;
+    public GameObject? lookJigs;
+    public GameObject? lookTreasure;
+    public GameObject? lookAbyssBuff;
+    public GameObject? lookDamage;
+    public GameObject? lookOption;
+    public GameObject? showPlantHealth;
+    public GameObject? showZombieHealth;
+    public bool isRecheck;
+
+    public override void Awake()
+    {
+        base.Awake();
+        var status = GameAPP.theGameStatus;
+        if (status != GameStatus.OutGame)
+        {
+            showPlantHealth?.SetActive(true);
+            showZombieHealth?.SetActive(true);
+        }
+        Instance = this;
+        if (status != GameStatus.OutGame && status != GameStatus.OpenOptions)
+        {
+            lookBuff?.SetActive(true);
+        }
+        if (Board.Instance.Exists())
+        {
+            var tag = Board.Instance.boardTag;
+            if (tag.isRogue)
+            {
+                lookCrisis?.SetActive(true);
+                lookJigs?.SetActive(true);
+            }
+            else if (tag.isTreasure)
+            {
+                lookTreasure?.SetActive(true);
+            }
+            lookDamage?.SetActive(true);
+            lookOption?.SetActive(true);
+            if (tag.superCustomEditorMode)
+            {
+                btnRestart?.SetActive(false);
+            }
+        }
+        if (GameAPP.theBoardType == LevelType.AbyssLevel)
+        {
+            lookAbyssBuff?.SetActive(true);
+        }
+        if (GameAPP.theBoardType == LevelType.Survival)
+        {
+            save?.SetActive(true);
+        }
+    }
+
+    public override void Update()
+    {
+        if ((Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Space)) && Interactable)
+        {
+            UIMgr.BackToGame();
+        }
+    }
+
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
+}

@@ -1,0 +1,225 @@
+namespace Lawnguard;
+
+// Starting a level, the level-select screen, pausing and going back.
+public static partial class UIMgr
+{
+    /// <summary>Challenge level that opens the zuma minigame instead of a board.</summary>
+    public const int ZumaLevel = 63;
+
+    /// <summary>
+    /// Starts a level: clears what the last level left, builds the board object "Board" for the level type and
+    /// number, gives it its map and wave table and leaves it in the interlude, which later starts play.
+    /// <paramref name="id"/> is the save id of a survival level (−1: the running save); <paramref name="name"/>
+    /// the name of a zombie-placing level.
+    /// </summary>
+    public static void EnterGame(LevelType levelType, int levelNumber, int id, string? name)
+    {
+        EventManager.ClearAllEvents();
+        GameAPP.UIManager?.PopAll();
+        ResetCamera();
+        Time.timeScale = GameAPP.config.gameSpeed;
+        GameAPP.theBoardLevel = levelNumber;
+        GameAPP.theBoardType = levelType;
+
+        // The minigame, the zombie-placing levels and the Travel runs have their own roads, not open yet: the
+        // player is sent back to the title screen with a word rather than onto a half-built board.
+        if ((levelType == LevelType.Challenge && levelNumber == ZumaLevel) || levelType == LevelType.IZ
+            || Lawnf.IsTravelLevel(levelType, levelNumber))
+        {
+            Debug.LogWarning($"[UIMgr] 关卡 {levelType} {levelNumber} 暂未开放");
+            EnterMainMenu();
+            InGameText.Instance.ShowText("该关卡暂未开放", 3f, false);
+            return;
+        }
+
+        var go = new GameObject("Board");
+        GameAPP.board = go;
+        var board = go.AddComponent<Board>();
+
+        // The board lays out its scene's lawn while it is created; a level whose rules left the default scene
+        // takes the scene of its number.
+        var scene = GetSceneType(levelType, levelNumber);
+        if (board.sceneType == SceneType.Day && scene != SceneType.Day)
+        {
+            board.sceneType = scene;
+            MapData_cs.SceneSettings(board, scene);
+        }
+        InstallMap(board, MapData_cs.GetMap(board.sceneType, board));
+
+        int round = 0;
+        if (levelType == LevelType.Survival)
+        {
+            board.theCurrentSurvivalRound = 1;
+            if (SaveInfo.Instance?.GetSurvivalData(levelNumber, id) is { boardData.isBoardSaved: true })
+            {
+                SaveMgr.LoadBoard(levelNumber, id);
+            }
+            round = board.theCurrentSurvivalRound;
+        }
+        InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
+
+        board.savedID = id;
+        GameAPP.PlayMusic(MusicType.SelectCard);
+        GameAPP.theGameStatus = GameStatus.InInterlude;
+        go.AddComponent<InitBoard>();
+    }
+
+    // The board keeps its current map object; the one it had before goes.
+    static void InstallMap(Board board, GameObject? map)
+    {
+        if (map == null)
+        {
+            return;
+        }
+        if (board.background.Exists() && board.background != map)
+        {
+            EngineObject.Destroy(board.background);
+        }
+        board.background = map;
+    }
+
+    /// <summary>The scene (background and lawn) a level plays on.</summary>
+    public static SceneType GetSceneType(LevelType theLevelType, int theLevelNumber) => theLevelType switch
+    {
+        LevelType.Advanture => theLevelNumber switch
+        {
+            >= 10 and <= 18 => SceneType.Night,
+            >= 19 and <= 27 => SceneType.Pool,
+            >= 28 and <= 36 => SceneType.NightPool,
+            >= 37 and <= 45 => SceneType.Roof,
+            _ => SceneType.Day,
+        },
+        LevelType.Challenge => ChallengeScene(theLevelNumber),
+        LevelType.Survival when theLevelNumber is >= 2 and <= 33 => s_survivalScenes[theLevelNumber - 2],
+        LevelType.SkinLevel when theLevelNumber == 3 => SceneType.Night_6,
+        LevelType.NewAdvanture => theLevelNumber switch
+        {
+            >= -7 and <= 9 => SceneType.Snow,
+            >= 10 and <= 18 => SceneType.NightSnow,
+            _ => SceneType.Day,
+        },
+        _ => SceneType.Day,
+    };
+
+    static readonly SceneType[] s_survivalScenes =
+    {
+        SceneType.Night, SceneType.Pool, SceneType.Day, SceneType.Night, SceneType.Pool, SceneType.Pool,
+        SceneType.Day, SceneType.NightPool, SceneType.NightPool, SceneType.SuperDay, SceneType.Day, SceneType.Roof,
+        SceneType.Roof, SceneType.Day_6, SceneType.Day, SceneType.Day, SceneType.Night, SceneType.NightPool,
+        SceneType.Roof, SceneType.Day, SceneType.Pool, SceneType.Snow, SceneType.Day, SceneType.Day, SceneType.Day,
+        SceneType.ReversalPool, SceneType.BigPool, SceneType.Roof_Pool, SceneType.Day, SceneType.Day, SceneType.Day,
+        SceneType.Pool,
+    };
+
+    // Challenge numbers by scene, as ranges (first, last); numbers in none of them play by day.
+    static readonly (SceneType scene, (int first, int last)[] numbers)[] s_challengeScenes =
+    {
+        (SceneType.Night, [(3, 4), (18, 29), (78, 78), (89, 89), (94, 94), (100, 100), (102, 103), (106, 106),
+            (115, 115), (123, 124), (148, 148), (175, 177)]),
+        (SceneType.Pool, [(5, 6), (32, 34), (90, 90), (101, 101), (105, 105), (112, 112), (121, 121), (130, 130),
+            (132, 132), (159, 159), (169, 169)]),
+        (SceneType.NightPool, [(42, 46), (51, 51), (54, 55), (57, 57), (91, 91), (125, 125)]),
+        (SceneType.Roof, [(58, 60), (62, 62), (74, 75), (77, 77), (87, 87), (92, 92), (99, 99), (126, 126),
+            (150, 150)]),
+        (SceneType.Day_6, [(38, 39), (65, 66), (68, 69), (79, 80), (86, 86), (88, 88), (93, 93), (95, 96),
+            (109, 111), (114, 114), (119, 120), (127, 127), (133, 134), (136, 136), (167, 168), (173, 174)]),
+        (SceneType.Night_6, [(36, 36), (67, 67), (82, 82), (98, 98), (156, 157), (165, 165)]),
+        (SceneType.SuperDay, [(47, 48), (50, 50), (56, 56), (81, 81), (83, 83), (97, 97), (138, 138)]),
+        (SceneType.SuperPool, [(49, 49)]),
+        (SceneType.Travel_roof, [(71, 71)]),
+        (SceneType.MidDay, [(104, 104)]),
+        (SceneType.BilliardBallDay, [(116, 117)]),
+        (SceneType.BilliardBallMidDay, [(118, 118)]),
+        (SceneType.PVPScaryPot, [(122, 122)]),
+        (SceneType.Snow, [(128, 128), (144, 144)]),
+        (SceneType.Chess, [(131, 131)]),
+        (SceneType.Snow_6, [(146, 146), (170, 170)]),
+        (SceneType.River, [(137, 137)]),
+        (SceneType.LongMap, [(145, 145), (149, 149)]),
+        (SceneType.TreasureBeach, [(151, 151)]),
+        (SceneType.MidMap, [(158, 158)]),
+        (SceneType.LavaBeach, [(160, 160)]),
+        (SceneType.Day_bubble, [(166, 166)]),
+        (SceneType.LavaPool, [(171, 171)]),
+        (SceneType.PVPRandom, [(172, 172)]),
+    };
+
+    // The treasure levels 152 to 155 take the treasure run's scene, which comes with that mode; until then they
+    // play by day.
+    static SceneType ChallengeScene(int number)
+    {
+        foreach (var (scene, numbers) in s_challengeScenes)
+        {
+            foreach (var (first, last) in numbers)
+            {
+                if (number >= first && number <= last)
+                {
+                    return scene;
+                }
+            }
+        }
+        return SceneType.Day;
+    }
+
+    /// <summary>The settings shared by the mode menus: the level is forgotten and the game is out of play.</summary>
+    public static void MenuNormalSettings()
+    {
+        Time.timeScale = GameAPP.config.gameSpeed;
+        GameAPP.theIZLevelName = null;
+        GameAPP.theBoardLevel = -1;
+        GameAPP.theBoardType = LevelType.Nothing;
+        GameAPP.theGameStatus = GameStatus.OutGame;
+        GameAPP.PlayMusic(MusicType.SelectCard);
+        ResetCamera();
+    }
+
+    /// <summary>The level-select screen: the adventure page first, the challenge pages after it.</summary>
+    public static void EnterChallengeMenu()
+    {
+        GameAPP.UIManager?.PopAll();
+        GameAPP.UIManager?.Push(UIType.ChallengeMenu, GameAPP.canvas, false);
+        MenuNormalSettings();
+    }
+
+    /// <summary>Leaving a finished level for its family's menu.</summary>
+    public static void BackToMenu()
+    {
+        InGameText.Instance.TimeOver();
+        EnterChallengeMenu();
+    }
+
+    /// <summary>Stops the level's clock and opens the pause menu over it.</summary>
+    public static void EnterPauseMenu()
+    {
+        GameAPP.PlaySound(SoundType.Pause, 0.5f, 1f);
+        GameAPP.theGameStatus = GameStatus.Pause;
+        Time.timeScale = 0;
+        GameAPP.UIManager?.Push(UIType.PauseMenu, GameAPP.canvasUp, false);
+    }
+
+    /// <summary>
+    /// Closes the top menu and lets the level run on at the player's speed. A menu opened from the options
+    /// outside a level only closes.
+    /// </summary>
+    public static void BackToGame()
+    {
+        GameAPP.UIManager?.Pop();
+        Time.timeScale = GameAPP.config.gameSpeed;
+        if (GameAPP.theGameStatus == GameStatus.OpenOptions)
+        {
+            return;
+        }
+        GameAPP.theGameStatus = GameStatus.InGame;
+        Time.timeScale = GameAPP.config.gameSpeed;
+        GameAPP.music?.UnPause();
+        GameAPP.musicDrum?.UnPause();
+        GameAPP.prelude?.audioSource?.UnPause();
+        if (InGameUI.Instance.Exists())
+        {
+            InGameUI.Instance.LowerUI();
+        }
+    }
+
+    /// <summary>Opens the option menu on the upper canvas.</summary>
+    public static void EnterOptionMenu() => GameAPP.UIManager?.Push(UIType.OptionMenu, GameAPP.canvasUp, false);
+}

@@ -1,0 +1,158 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The level-select screen: three pages of level buttons (the 45 adventure levels, then two pages of challenge
+/// levels), with the buttons to turn the pages and to go back to the title screen. An adventure level stays
+/// locked until the one before it is won.
+/// </summary>
+public static class LevelSelectPages
+{
+    public const int AdventureLevels = 45, ChallengesPerPage = 40;
+
+    /// <summary>The adventure rows, nine levels each, by the scene they play on.</summary>
+    public static readonly string[] AdventureRows = { "白天", "黑夜", "泳池", "浓雾", "屋顶" };
+
+    static readonly Color[] s_rowTints =
+    {
+        new(1f, 1f, 1f, 1f), new(0.62f, 0.66f, 1f, 1f), new(0.6f, 0.95f, 1f, 1f), new(0.8f, 0.75f, 0.95f, 1f),
+        new(1f, 0.8f, 0.62f, 1f),
+    };
+
+    static Sprite? s_trophy;
+
+    /// <summary>A small gold cup: the mark of a won level.</summary>
+    public static Sprite Trophy => s_trophy ??= new Sprite("menu_trophy", 48, 48, DrawTrophy);
+
+    static Image DrawTrophy()
+    {
+        var c = new SpriteCanvas(48, 48);
+        var gold = new Color(1f, 0.8f, 0.2f, 1f);
+        var rim = new Color(0.55f, 0.35f, 0.05f, 1f);
+        c.FillRoundedRect(12, 38, 24, 7, 3, rim);
+        c.FillRect(21, 26, 6, 13, rim);
+        c.FillCircle(10, 14, 7, rim);
+        c.FillCircle(38, 14, 7, rim);
+        c.FillCircle(10, 14, 4, new Color(0, 0, 0, 0));
+        c.FillRoundedRect(9, 3, 30, 26, 12, rim);
+        c.FillRoundedRect(12, 5, 24, 21, 10, gold);
+        c.FillRoundedRect(15, 8, 6, 12, 3, new Color(1f, 1f, 0.8f, 0.8f));
+        return c.image;
+    }
+
+    public static GameObject Build()
+    {
+        var (root, menu) = MenuPages.Root<ChallengeMenu>("ChallengeMenu");
+        var backdrop = UIFactory.CreateImage("Background", root, Color.white, MenuLook.Backdrop);
+        backdrop.raycastTarget = false;
+        UIFactory.Stretch(backdrop.rectTransform);
+
+        var board = MenuLook.SlicedImage("Board", root, MenuLook.Panel, new Color(1f, 0.95f, 0.82f, 0.96f), new Vector2(1700, 900));
+        board.rectTransform.anchoredPosition = new Vector2(0, 30);
+
+        var pages = UIFactory.CreateRect("Pages", board, new Vector2(1700, 900));
+        var ctrl = pages.gameObject.AddComponent<ClgLevelMgr>();
+        menu.levelCtrl = ctrl;
+        AdventurePage(pages);
+        ChallengePage(pages, 1, 1);
+        ChallengePage(pages, 2, 1 + ChallengesPerPage);
+        ctrl.ChangePage(0);
+
+        var size = new Vector2(280, 90);
+        Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), size, ctrl);
+        Command(root, "Previous", "上一页", Advanture_Btn.PreviousPage, new Vector2(400, -480), size, ctrl);
+        Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
+        return root.gameObject;
+    }
+
+    static void AdventurePage(RectTransform pages)
+    {
+        var page = Page(pages, "Adventure", "冒险模式");
+        var cell = new Vector2(140, 118);
+        for (int row = 0; row < AdventureRows.Length; row++)
+        {
+            float y = 215 - row * 140;
+            var rowName = UIFactory.CreateText("Row" + row, page, AdventureRows[row], 40f, TextAlignment.Center, MenuLook.Ink, new Vector2(150, 60));
+            rowName.bold = true;
+            rowName.raycastTarget = false;
+            rowName.rectTransform.anchoredPosition = new Vector2(-715, y);
+            for (int col = 0; col < 9; col++)
+            {
+                int level = row * 9 + col + 1;
+                var pos = new Vector2(-540 + col * 160, y);
+                LevelSlot(page, LevelType.Advanture, level, $"{row + 1}-{col + 1}", pos, cell, s_rowTints[row], locked: true);
+            }
+        }
+    }
+
+    static void ChallengePage(RectTransform pages, int index, int first)
+    {
+        var page = Page(pages, "Challenge" + index, "挑战模式 · 第" + index + "页");
+        var cell = new Vector2(165, 118);
+        for (int i = 0; i < ChallengesPerPage; i++)
+        {
+            int level = first + i, row = i / 8, col = i % 8;
+            var pos = new Vector2(-640 + col * 183, 215 - row * 140);
+            LevelSlot(page, LevelType.Challenge, level, level.ToString(), pos, cell, UIMgr.GetSceneType(LevelType.Challenge, level) switch
+            {
+                SceneType.Night or SceneType.Night_6 => s_rowTints[1],
+                SceneType.Pool or SceneType.SuperPool => s_rowTints[2],
+                SceneType.NightPool => s_rowTints[3],
+                SceneType.Roof or SceneType.Travel_roof => s_rowTints[4],
+                _ => s_rowTints[0],
+            }, locked: false);
+        }
+    }
+
+    static RectTransform Page(RectTransform pages, string name, string title)
+    {
+        var page = UIFactory.CreateRect(name, pages, new Vector2(1700, 900));
+        var text = MenuLook.ShadowedText("Title", page, title, 72f, MenuLook.Leaf, new Vector2(1200, 100), 4f);
+        RectTransform.Of(text.transform.parent!.gameObject).anchoredPosition = new Vector2(0, 370);
+        return page;
+    }
+
+    // A grid cell: a dim lock tile, over it the holder whose child 1 is the level button; the button's child 1 is
+    // its trophy.
+    static void LevelSlot(RectTransform page, LevelType type, int level, string caption, Vector2 pos, Vector2 size,
+        Color tint, bool locked)
+    {
+        var slot = UIFactory.CreateRect("Slot" + level, page, size);
+        slot.anchoredPosition = pos;
+        if (locked)
+        {
+            var lockTile = MenuLook.SlicedImage("Locked", slot, MenuLook.Panel, new Color(0.55f, 0.5f, 0.42f, 0.55f), size);
+            lockTile.raycastTarget = false;
+            var q = UIFactory.CreateText("Mark", lockTile, "?", 56f, TextAlignment.Center, new Color(1f, 1f, 1f, 0.7f), size);
+            q.bold = true;
+            q.raycastTarget = false;
+        }
+
+        var holder = UIFactory.CreateRect("Level" + level, slot, size);
+        if (locked)
+        {
+            holder.gameObject.AddComponent<CheckAdv>();
+        }
+        var shadow = MenuLook.SlicedImage("Shadow", holder, MenuLook.Panel, new Color(0, 0, 0, 0.25f), size);
+        shadow.raycastTarget = false;
+        shadow.rectTransform.anchoredPosition = new Vector2(4, -5);
+
+        var face = MenuPages.Face("Button", holder, caption, size - new Vector2(8, 8), 44f, tint);
+        var button = face.gameObject.AddComponent<Advanture_Btn>();
+        button.levelType = type;
+        button.buttonNumber = level;
+        var trophy = UIFactory.CreateImage("Trophy", face, Color.white, Trophy, new Vector2(44, 44));
+        trophy.raycastTarget = false;
+        trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
+        trophy.rectTransform.anchoredPosition = new Vector2(-14, -14);
+        trophy.gameObject.SetActive(false);
+    }
+
+    static void Command(RectTransform root, string name, string caption, int number, Vector2 pos, Vector2 size, ClgLevelMgr ctrl)
+    {
+        var face = MenuPages.Face(name, root, caption, size, 42f);
+        face.rectTransform.anchoredPosition = pos;
+        var button = face.gameObject.AddComponent<Advanture_Btn>();
+        button.buttonNumber = number;
+        button.levelCtrl = ctrl;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Lawnguard;
+
+/// <summary>The pause menu and its two "are you sure" dialogs.</summary>
+public static class PauseMenuPages
+{
+    public const string CheckRestartText = "确定要重新开始本关吗？", CheckQuitText = "确定要返回主菜单吗？\n本关进度将会丢失。";
+
+    public static GameObject Build()
+    {
+        var (root, menu) = MenuPages.Root<PauseMenu>("PauseMenu");
+        MenuPages.Shade(root);
+        var panel = MenuPages.Panel(root, "暂停", new Vector2(760, 760));
+
+        var size = new Vector2(460, 96);
+        menu.backToGame = Button(panel, "BackToGame", "返回游戏", PauseMenu_Btn.Resume, 150, size);
+        menu.btnRestart = Button(panel, "Restart", "重新开始", PauseMenu_Btn.AskRestart, 30, size);
+        menu.btnQuit = Button(panel, "Quit", "主菜单", PauseMenu_Btn.AskQuit, -210, size);
+
+        // The options are offered only over a level.
+        var option = MenuPages.Face("Option", panel, "选项", size, 44f);
+        option.rectTransform.anchoredPosition = new Vector2(0, -90);
+        var optionButton = option.gameObject.AddComponent<Button>();
+        optionButton.targetGraphic = option;
+        optionButton.onClick.AddListener(() => menu.PushMenuUp(nameof(UIType.OptionMenu)));
+        option.gameObject.SetActive(false);
+        menu.lookOption = option.gameObject;
+
+        var hint = UIFactory.CreateText("Hint", panel, "按 Esc 或空格键继续", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 40));
+        hint.raycastTarget = false;
+        hint.rectTransform.anchoredPosition = new Vector2(0, -320);
+        return root.gameObject;
+    }
+
+    public static GameObject BuildCheckRestart() => BuildCheck("PauseMenu_checkRestart", "重新开始", CheckRestartText, PauseMenu_Btn.RestartLevel);
+
+    public static GameObject BuildCheckQuit() => BuildCheck("PauseMenu_checkQuit", "返回主菜单", CheckQuitText, PauseMenu_Btn.Leave);
+
+    static GameObject BuildCheck(string name, string title, string text, int confirmNumber)
+    {
+        var (root, _) = MenuPages.Root<BaseMenu>(name);
+        MenuPages.Shade(root, 0.3f);
+        var panel = MenuPages.Panel(root, title, new Vector2(820, 480));
+        var label = UIFactory.CreateText("Text", panel, text, 40f, TextAlignment.Center, MenuLook.Ink, new Vector2(720, 140));
+        label.raycastTarget = false;
+        label.lineSpacing = 1.2f;
+        label.rectTransform.anchoredPosition = new Vector2(0, 20);
+        var size = new Vector2(300, 92);
+        Button(panel, "Confirm", "确定", confirmNumber, -150, size).GetComponent<RectTransform>()!.anchoredPosition = new Vector2(-180, -150);
+        Button(panel, "Cancel", "取消", PauseMenu_Btn.Close, -150, size).GetComponent<RectTransform>()!.anchoredPosition = new Vector2(180, -150);
+        return root.gameObject;
+    }
+
+    static GameObject Button(Component parent, string name, string caption, int number, float y, Vector2 size)
+    {
+        var face = MenuPages.Face(name, parent, caption, size, 44f);
+        face.rectTransform.anchoredPosition = new Vector2(0, y);
+        face.gameObject.AddComponent<PauseMenu_Btn>().buttonNumber = number;
+        return face.gameObject;
+    }
+}
