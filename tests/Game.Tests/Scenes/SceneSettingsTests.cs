@@ -212,6 +212,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void A_scene_without_a_background_gives_no_map()
     {
+        Resources.Clear();
         var board = MakeBoard();
 
         Assert.Null(MapData_cs.GetMap(SceneType.Day, board));

@@ -68,7 +68,8 @@ public class ResourceTableTests
         Assert.Equal("Sun", GameAPP.itemPrefab[0]?.name);
         Assert.Same(GameAPP.itemPrefab[34], GameAPP.itemPrefab[38]);
         Assert.NotNull(GameAPP.itemPrefab[34]);
-        Assert.Null(GameAPP.itemPrefab[1]);
+        // The drawn look answers every path of the table that nothing else registered.
+        Assert.Equal("BigSun", GameAPP.itemPrefab[1]?.name);
         Assert.Null(GameAPP.itemPrefab[59]);
         Assert.Same(sprite, GameAPP.spritePrefab[33]);
         Assert.Equal(1024, GameAPP.spritePrefab.Length);
