@@ -53,6 +53,8 @@ public static class GameBoot
         ArtRegistry.Install();
         SceneArt.Install();
         DefencePlantRegistry.RegisterBombsAndBiters();
+        AttackPlantRegistry.RegisterShootersAndProducers();
+        NutPlantRegistry.RegisterNuts();
         SortingLayers.Declare(SortingLayerNames);
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };

@@ -1,0 +1,6 @@
+namespace Lawnguard;
+
+/// <summary>The plant that catches a returned lob; declared here until the attacking plants land.</summary>
+public partial class CabbageFume : Plant
+{
+}

@@ -1,0 +1,92 @@
+using System.Collections;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The base of the sun producers: each counts its production interval down while it is active and, at zero,
+/// pulses bright and drops a sun on its own cell half a second later. The first production comes 4 to 7 s after
+/// planting, then one every interval with a ±5 % spread.
+/// </summary>
+public partial class Producer : Plant
+{
+    /// <summary>Seconds from the start of the pulse to the sun.</summary>
+    public const float ProduceDelay = 0.5f;
+
+    /// <summary>The brightest the pulse goes.</summary>
+    public const float PulsePeak = 4f;
+
+    /// <summary>Brightness gained or lost per physics step of the pulse.</summary>
+    public const float PulseStep = 0.1f;
+
+    /// <summary>The plant's own step, then the production countdown while the plant is active.</summary>
+    public override void Update()
+    {
+        base.Update();
+        if (Active)
+        {
+            ProducerUpdate();
+        }
+    }
+
+    /// <summary>
+    /// One frame of the production countdown. Past zero it restarts at the interval × [0.95, 1.05], the pulse
+    /// starts and <see cref="ProduceSun"/> is called by name half a second later, so it is dropped when the plant
+    /// is gone by then.
+    /// </summary>
+    public override void ProducerUpdate()
+    {
+        thePlantProduceCountDown -= Time.deltaTime;
+        if (thePlantProduceCountDown < 0f)
+        {
+            thePlantProduceCountDown = thePlantProduceInterval * Random.Range(0.95f, 1.05f);
+            StartCoroutine(SunBright());
+            Invoke(nameof(ProduceSun), ProduceDelay);
+        }
+    }
+
+    /// <summary>
+    /// The pulse that announces a production: brightness 1, then up by a step each physics step to exactly 4, then
+    /// down by a step each physics step while it stays above 1.
+    /// </summary>
+    public virtual IEnumerator SunBright()
+    {
+        float value = 1f;
+        SetBrightness(value);
+        while (value < PulsePeak)
+        {
+            yield return new WaitForFixedUpdate();
+            value = MathF.Min(value + PulseStep, PulsePeak);
+            SetBrightness(value);
+        }
+        while (true)
+        {
+            yield return new WaitForFixedUpdate();
+            value -= PulseStep;
+            if (value <= 1f)
+            {
+                yield break;
+            }
+            SetBrightness(value);
+        }
+    }
+
+    /// <summary>One production: a throw sound, then a sun on the plant's cell.</summary>
+    public virtual void ProduceSun()
+    {
+        PlayProduceSound();
+        DropSun(ItemType.NormalSun);
+    }
+
+    /// <summary>One production without the sound.</summary>
+    public virtual void ProduceSunWithNoSound() => DropSun(ItemType.NormalSun);
+
+    /// <summary>
+    /// A sun of the kind popping from the plant's cell; none on boards that refuse sun or without an item factory.
+    /// </summary>
+    protected GameObject? DropSun(ItemType kind) =>
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)kind, 0, default, false);
+
+    /// <summary>The sound of a production: one of the two throws, quieter than a shot.</summary>
+    protected static void PlayProduceSound() =>
+        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+}

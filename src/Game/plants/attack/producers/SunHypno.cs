@@ -1,0 +1,25 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A sunflower that leaves a jumping sun behind when it dies, for any reason: the sun hops between zombies,
+/// dealing the plant's damage and dropping suns.
+/// </summary>
+public partial class SunHypno : Producer
+{
+    /// <summary>The jumping sun this plant leaves; set by its template, nothing is left without one.</summary>
+    public ObjectTemplate? jumpSun;
+
+    public override void DieEvent(DieReason reason)
+    {
+        base.DieEvent(reason);
+        var lawn = Lawn;
+        if (jumpSun == null || lawn == null)
+        {
+            return;
+        }
+        var sun = Instantiate(jumpSun, FootPoint, Quaternion.Identity, lawn.transform);
+        var jumper = sun.GetComponent<JumpSun>() ?? sun.AddComponent<JumpSun>();
+        jumper.board = lawn;
+        jumper.damage = attackDamage;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A repeater of snow peas, extreme ones beside an ice bean; a peashooter can be planted onto it 15 s after it is
+/// made.
+/// </summary>
+public partial class DoubleSnowPeaShooter : Shooter
+{
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = UpgradeClickSeconds;
+    }
+
+    public override BulletType GetBulletType() => SnowPeaShooter.SnowBullet(this);
+}

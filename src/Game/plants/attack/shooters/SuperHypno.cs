@@ -1,0 +1,18 @@
+namespace Lawnguard;
+
+/// <summary>A pea shooter of charming puffs, fired a little ahead of its muzzle, without the critical roll.</summary>
+public partial class SuperHypno : PeaShooter
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_puffLove;
+
+    public override Bullet? Shoot1()
+    {
+        var bullet = CreateShot(ShootPosition + new Vector3(0.1f, 0f, 0f), BulletType.Bullet_puffLove,
+            BulletMoveWay.MoveRight, attackDamage);
+        if (bullet != null)
+        {
+            GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+        }
+        return bullet;
+    }
+}

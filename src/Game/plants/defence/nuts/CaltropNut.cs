@@ -1,0 +1,25 @@
+namespace Lawnguard;
+
+/// <summary>A nut with thorns, which hurt the zombies that bite it; a caltrop pot under it halves every hit.</summary>
+public partial class CaltropNut : WallNut
+{
+    public override int GetDamage(int damage) => base.GetDamage(HalvedInCaltropPot(this, damage));
+
+    /// <summary>The hit halved (truncated) when a caltrop pot shares the plant's cell, else the hit.</summary>
+    public static int HalvedInCaltropPot(Plant plant, int damage)
+    {
+        var lawn = plant.board != null ? plant.board : Board.Instance;
+        if (lawn == null)
+        {
+            return damage;
+        }
+        foreach (var p in lawn.gridSystem.GetGrid(plant.thePlantColumn, plant.thePlantRow).plants)
+        {
+            if (p.Exists() && p.thePlantType == PlantType.CaltropPot)
+            {
+                return damage / 2;
+            }
+        }
+        return damage;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Lawnguard;
+
+/// <summary>A nut that goes off as a cherry bomb when it dies, for any reason.</summary>
+public partial class CherryNut : WallNut
+{
+    /// <summary>Damage of the blast at its death.</summary>
+    public const int BlastDamage = 1800;
+
+    public override void DieEvent(DieReason reason)
+    {
+        base.DieEvent(reason);
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return;
+        }
+        var at = transform.position;
+        lawn.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y + 0.5f), thePlantRow, CherryBombType.Normal,
+            BlastDamage, thePlantType, null, true);
+        GameAPP.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
+    }
+}

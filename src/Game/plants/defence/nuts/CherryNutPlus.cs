@@ -1,0 +1,6 @@
+namespace Lawnguard;
+
+/// <summary>A cherry nut under another template; it changes nothing.</summary>
+public partial class CherryNutPlus : CherryNut
+{
+}

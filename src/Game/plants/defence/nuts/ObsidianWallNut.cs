@@ -1,0 +1,43 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A nut of obsidian: no hit takes more than 1000, a caltrop pot under it halves every hit, and every 15 s it heals
+/// 1500.
+/// </summary>
+public partial class ObsidianWallNut : WallNut
+{
+    /// <summary>Seconds between two heals.</summary>
+    public const float HealSeconds = 15f;
+
+    /// <summary>Health of one heal.</summary>
+    public const int Heal = 1500;
+
+    // The Travel buff 百炼成钢 (7); the buff list names it once the Travel run is written.
+    const AdvBuff TemperedBuff = (AdvBuff)7;
+
+    public override int LimDamage => 1000;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = HealSeconds;
+    }
+
+    public override void AttributeEvent()
+    {
+        attributeCountdown = HealSeconds;
+        Recover(Heal);
+    }
+
+    /// <summary>With the tempering buff every hit shrinks to 5 %, at least 1, before the damage chain.</summary>
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        if (Lawnf.TravelAdvanced(TemperedBuff))
+        {
+            damage = Math.Max(1, (int)(damage * 0.05f));
+        }
+        base.TakeDamage(damage, damageType);
+    }
+
+    public override int GetDamage(int damage) => base.GetDamage(CaltropNut.HalvedInCaltropPot(this, damage));
+}

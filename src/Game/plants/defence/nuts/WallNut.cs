@@ -1,0 +1,106 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The base of the blocking nuts: a cracked look in three health stages (children 0 whole, 1 cracked, 2 badly
+/// cracked, exactly one shown), redrawn after every hit, and an idle animation that stands still while a zombie
+/// chews on the nut. Each nut kind adds one trick of its own.
+/// </summary>
+public partial class WallNut : Plant
+{
+    /// <summary>The plant's physics step; then its own pace is back unless a zombie chews on it in this step.</summary>
+    public override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        thePlantSpeed = theOriginSpeed;
+    }
+
+    /// <summary>The plant's damage chain, then the look of the new health.</summary>
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        base.TakeDamage(damage, damageType);
+        ReplaceSprite();
+    }
+
+    /// <summary>
+    /// Whole above two thirds of the maximum, cracked strictly between the thirds, badly cracked below one third
+    /// (integer thirds). A health exactly at a third keeps the stage that shows.
+    /// </summary>
+    public override void ReplaceSprite()
+    {
+        if (!HasStagePictures(this))
+        {
+            return;
+        }
+        var (lower, upper) = Thirds(thePlantMaxHealth);
+        int health = thePlantHealth;
+        if (health > upper)
+        {
+            ShowStage(this, 0);
+        }
+        if (health > lower && health < upper)
+        {
+            ShowStage(this, 1);
+        }
+        if (health < lower)
+        {
+            ShowStage(this, 2);
+        }
+    }
+
+    /// <summary>Being chewed: a zombie of its row that is eating this nut and not dying holds its animation still.</summary>
+    public override void OnTriggerStay2D(Collider2D other)
+    {
+        if (IsChewedBy(other))
+        {
+            thePlantSpeed = 0f;
+        }
+    }
+
+    /// <summary>True when the collider is a zombie of the plant's row that is eating the plant and not dying.</summary>
+    protected bool IsChewedBy(Collider2D other) =>
+        other.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow
+        && ReferenceEquals(zombie.theAttackTarget, gameObject) && zombie.theStatus != ZombieStatus.Dying;
+
+    /// <summary>One third and two thirds of a maximum health, each truncated.</summary>
+    public static (int lower, int upper) Thirds(int maxHealth) => (maxHealth / 3, (int)(maxHealth * 2L / 3));
+
+    /// <summary>True when the plant's first three children are stage pictures (none of them is its foot point).</summary>
+    public static bool HasStagePictures(Plant plant)
+    {
+        var t = plant.transform;
+        if (t.childCount < 3)
+        {
+            return false;
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            if (t.GetChild(i).gameObject.name == Entity.AxisName)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Shows stage picture <paramref name="stage"/> and hides the other two; nothing without stage pictures.</summary>
+    public static void ShowStage(Plant plant, int stage)
+    {
+        if (!HasStagePictures(plant))
+        {
+            return;
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            plant.transform.GetChild(i).gameObject.SetActive(i == stage);
+        }
+    }
+
+    /// <summary>Shows or hides one child of the plant, when it has that many and it is not the foot point.</summary>
+    public void SetChild(int index, bool active)
+    {
+        if (index < transform.childCount && transform.GetChild(index).gameObject.name != Entity.AxisName)
+        {
+            transform.GetChild(index).gameObject.SetActive(active);
+        }
+    }
+}
