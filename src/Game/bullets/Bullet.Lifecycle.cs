@@ -1,0 +1,354 @@
+namespace Lawnguard;
+
+// The life of a pooled bullet: made once by its pool, reset on every take, aged every frame, moved every physics
+// step, and sent back to its pool one delayed step after it dies.
+public partial class Bullet
+{
+    /// <summary>A <see cref="BulletMoveWay.Puff"/> bullet lives this long.</summary>
+    public const float PuffLifeTime = 0.75f;
+
+    /// <summary>Every other bullet lives at most this long.</summary>
+    public const float MaxLifeTime = 20f;
+
+    /// <summary>An air row tracker without a target gives up after this long.</summary>
+    public const float AirTrackPatience = 1f;
+
+    /// <summary>Start value of <see cref="height"/> above the roof slope.</summary>
+    public const float StartHeight = 0.3f;
+
+    /// <summary>
+    /// The stored damage. Writing it rolls the critical hit of plant-side bullets: on Abyss levels the run's
+    /// strike, elsewhere the board's strike chance. Zombie-side values are stored as they are.
+    /// </summary>
+    public int Damage
+    {
+        get => damage;
+        set => damage = fromEnermy ? value : RollStrike(value);
+    }
+
+    /// <summary>
+    /// How the bullet flies. Setting another way installs its strategy (and the tracking contact object of the
+    /// tracking ways) before storing it; setting the same way does nothing.
+    /// </summary>
+    public BulletMoveWay MoveWay
+    {
+        get => moveWay;
+        set
+        {
+            if (value == moveWay)
+            {
+                return;
+            }
+            OnMoveWayChanged(value);
+            moveWay = value;
+        }
+    }
+
+    /// <summary>The ways that hit through <see cref="BulletHelper"/> instead of plain contacts.</summary>
+    public static bool IsTrackingWay(BulletMoveWay way) => way is BulletMoveWay.Track or BulletMoveWay.Convolute
+        or BulletMoveWay.Track_air_singleRow or BulletMoveWay.Pirouette;
+
+    /// <summary>
+    /// Made once per pooled object: the board and its bounds, the zombie layer and the strategy of the way the
+    /// object starts with.
+    /// </summary>
+    public override void Awake()
+    {
+        board = Board.Instance;
+        zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
+        if (board != null)
+        {
+            minX = board.boardMinX;
+            minY = board.boardMinY - 2f;
+            maxX = board.boardMaxX + 1f;
+            maxY = board.boardMaxY;
+        }
+        InstallMovement(moveWay);
+    }
+
+    /// <summary>Installs the strategy and contact object of a way; the caller stores the way.</summary>
+    public void OnMoveWayChanged(BulletMoveWay newWay)
+    {
+        if (IsTrackingWay(newWay))
+        {
+            if (hitHelper == null)
+            {
+                hitHelper = GetComponent<BulletHelper>() ?? gameObject.AddComponent<BulletHelper>();
+            }
+            hitHelper.bullet = this;
+            hitHelper.enabled = true;
+        }
+        else if (hitHelper != null)
+        {
+            // Off at once: the engine destroys at the end of the frame, and the helper must not hit before.
+            hitHelper.enabled = false;
+            Destroy(hitHelper);
+            hitHelper = null;
+        }
+        InstallMovement(newWay);
+    }
+
+    void InstallMovement(BulletMoveWay way)
+    {
+        bulletMovement = BulletMovement.GetMovement(way);
+        bulletMovement.bullet = this;
+    }
+
+    /// <summary>
+    /// Resets a bullet just taken from its pool for a new flight. What a flight leaves behind goes: targets, the
+    /// torch, the black hole, flags, speeds, the damage, pairwise contact ignores. The shooter then sets the
+    /// damage, the crediting kind, the plant it came from and the arc.
+    /// </summary>
+    public virtual void InitData()
+    {
+        generation++;
+        from_zombie = null;
+        shootByZombie = false;
+        rogueStatus = 0;
+        torchWood = null;
+        targetPlant = null;
+        targetZombie = null;
+        blackHole = null;
+        targetProjectiles = null;
+        fromType = PlantType.Nothing;
+        hitTimes = 0;
+        theStatus = BulletStatus.Default;
+        dying = false;
+        hit = false;
+        isLand = false;
+        melonSputter = false;
+        umbrellaed = false;
+        goldMagneted = false;
+        goldThreeTorch = false;
+        accelerate = false;
+        trackSpeed = 5f;
+        normalSpeed = 6f;
+        theExistTime = 0f;
+        height = StartHeight;
+        // A damage left from the last flight would be dealt by a shooter that forgets to set its own.
+        damage = 0;
+        Vx = 0f;
+        Vy = 0f;
+        detaVx = 0f;
+        detaVy = 0f;
+        if (rb != null)
+        {
+            rb.velocity = Vector2.Zero;
+            rb.includeLayers = 0;
+        }
+        if (col != null)
+        {
+            col.enabled = true;
+            // A kind may have told the physics to ignore a zombie it passed; a new flight meets it again.
+            Physics2D.ClearIgnores(col);
+        }
+        int layer = fromEnermy ? LayerMaskMgr.ZombieBulletLayer : LayerMaskMgr.BulletLayer;
+        if (layer > 0)
+        {
+            gameObject.layer = layer;
+        }
+        var lawn = board ?? Board.Instance;
+        if (lawn != null && lawn.boardTag.isScaredyDream && !fromEnermy && rb != null
+            && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
+        {
+            // On a dream board these shots relay through the shooters they touch.
+            rb.includeLayers = LayerMask.GetMask(LayerMaskMgr.Plant);
+        }
+        if (moveWay is BulletMoveWay.Free or BulletMoveWay.Track or BulletMoveWay.Right_free
+            or BulletMoveWay.Convolute or BulletMoveWay.Freefly)
+        {
+            var group = sortingGroup ?? GetComponent<SortingGroup>();
+            if (group != null)
+            {
+                group.sortingLayerName = "bullet11";
+            }
+        }
+        if (shadow != null)
+        {
+            bulletMovement?.ShadowUpdate();
+        }
+        if (lawn != null && lawn.boardTag.isBigMap)
+        {
+            trackSpeed = 10f;
+        }
+    }
+
+    /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
+    public override void Update()
+    {
+        if (moveWay != BulletMoveWay.Stable)
+        {
+            theExistTime += Time.deltaTime;
+        }
+        if ((theExistTime > PuffLifeTime && moveWay == BulletMoveWay.Puff) || theExistTime > MaxLifeTime)
+        {
+            Die();
+            return;
+        }
+        if (shadow != null)
+        {
+            bulletMovement?.ShadowUpdate();
+        }
+        if (theExistTime > AirTrackPatience && moveWay == BulletMoveWay.Track_air_singleRow && targetZombie == null)
+        {
+            HitLand();
+        }
+    }
+
+    /// <summary>The physics step: the way's move, the land test, then the bounds.</summary>
+    public override void FixedUpdate()
+    {
+        bulletMovement?.PositionUpdate();
+        if (dying)
+        {
+            return;
+        }
+        HitLandUpdate();
+        if (dying || moveWay == BulletMoveWay.Cannon)
+        {
+            // A shell has no bounds: it ends by landing or by the life limit.
+            return;
+        }
+        var p = transform.position;
+        if (moveWay == BulletMoveWay.Split_left)
+        {
+            if (p.X < minX)
+            {
+                // Back from the left edge as a plain pea a torch may light again, a little higher over the roof.
+                MoveWay = BulletMoveWay.MoveRight;
+                torchWood = null;
+                height += StartHeight;
+            }
+            else if (p.X > maxX || p.Y < minY || p.Y > maxY)
+            {
+                Die();
+            }
+            return;
+        }
+        MoveDieUpdate(p);
+    }
+
+    /// <summary>
+    /// The bounds test. Lobs leave only sideways: left of <see cref="minX"/> or right of <see cref="maxX"/>.
+    /// Everything else has two more units on the left, one more on the right, and the vertical bounds.
+    /// </summary>
+    public virtual void MoveDieUpdate(Vector3 currentPosition)
+    {
+        float x = currentPosition.X, y = currentPosition.Y;
+        bool gone = moveWay is BulletMoveWay.Throw or BulletMoveWay.Quick_throw
+            ? x < minX || x > maxX
+            : x < minX - 2f || x > maxX + 1f || y < minY || y > maxY;
+        if (gone)
+        {
+            Die();
+        }
+    }
+
+    /// <summary>
+    /// The bullet's end, once: it is marked hit, leaves the board's count and bullet list (its slot is freed for
+    /// reuse), switches off, and goes back to its pool at the delayed-action service's next step.
+    /// </summary>
+    public virtual void Die()
+    {
+        if (dying)
+        {
+            return;
+        }
+        dying = true;
+        hit = true;
+        var lawn = board ?? Board.Instance;
+        if (lawn != null)
+        {
+            lawn.currentBulletNum--;
+        }
+        CreateBullet.Instance?.RemoveFromList(this);
+        gameObject.SetActive(false);
+        var service = GameAPP.delayAction;
+        if (service.Exists())
+        {
+            _returnStamp = generation;
+            service.SetAction(_returnQueued ??= ReturnQueued, 0f);
+        }
+        else
+        {
+            // Without the service (a board outside the application) the bullet goes back at once.
+            DelayDie();
+        }
+    }
+
+    // The flight whose return is queued (−1: none), and the callback, made once per object.
+    int _returnStamp = -1;
+    Action? _returnQueued;
+
+    void ReturnQueued()
+    {
+        // The object was reset for a later flight meanwhile, or already went back, or the board went with it:
+        // this return is not due any more.
+        if (_returnStamp == generation && dying && this.Exists())
+        {
+            _returnStamp = -1;
+            DelayDie();
+        }
+    }
+
+    /// <summary>Gives the bullet back to the pool of its kind.</summary>
+    public void DelayDie()
+    {
+        var pools = BulletPoolManager.Instance;
+        if (pools.Exists())
+        {
+            pools.Release(this);
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> after <paramref name="timer"/> seconds of scaled time on the delayed-action
+    /// service, only if the bullet is then still on the flight it is on now (not returned and taken again).
+    /// Without the service a due action runs at once and a later one is dropped.
+    /// </summary>
+    public void SetDelayAction(Action action, float timer)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        int stamp = generation;
+        void Run()
+        {
+            if (generation == stamp && this.Exists())
+            {
+                action();
+            }
+        }
+        var service = GameAPP.delayAction;
+        if (service.Exists())
+        {
+            service.SetAction(Run, timer);
+        }
+        else if (timer <= 0f)
+        {
+            Run();
+        }
+    }
+
+    int RollStrike(int value)
+    {
+        if (GameAPP.theBoardType == LevelType.AbyssLevel)
+        {
+            return Lawnf.TryGetStrikeDamage(value);
+        }
+        var lawn = board ?? Board.Instance;
+        if (lawn != null && lawn.bulletStrikeP != 0f && Random.Range(0f, 100f) < lawn.bulletStrikeP)
+        {
+            return Saturate((double)lawn.bulletStrikeMultiplier * value);
+        }
+        return value;
+    }
+
+    /// <summary>A scaled damage as a whole number, truncated, never wrapping past the largest one.</summary>
+    protected static int Saturate(double value)
+    {
+        if (double.IsNaN(value))
+        {
+            return 0;
+        }
+        return (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+    }
+}
