@@ -241,7 +241,8 @@ public class PlantFactoryTests : FactoryTest
         try
         {
             Assert.IsType<MarkerPlant>(Set(PlantType.Marigold, 2, 2));
-            Assert.IsType<Plant>(Set(PlantType.Peashooter, 3, 2));
+            // Other kinds keep their own class (the base class, or whatever their family registered).
+            Assert.IsNotType<MarkerPlant>(Set(PlantType.Peashooter, 3, 2));
         }
         finally
         {
