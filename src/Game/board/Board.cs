@@ -2,7 +2,9 @@ namespace Lawnguard;
 
 /// <summary>
 /// The controller of one running level, reached everywhere through <see cref="Instance"/>. It owns the level's
-/// counters, entity lists, mode flags and lawn grid.
+/// counters (sun, money, points, waves, rounds), entity lists, mode flags, wave state, lawn grid and per-level
+/// services, and everything it owns dies with its scene object. This file holds the data; the creation, the
+/// frame step, the economy and the wave clock live beside it.
 /// </summary>
 public partial class Board : Behaviour
 {
@@ -107,11 +109,29 @@ public partial class Board : Behaviour
         public bool disableInInterlude;
     }
 
-    /// <summary>The running board.</summary>
+    /// <summary>The running board; set when the board is created.</summary>
     public static Board? Instance;
 
-    /// <summary>The plant lists of the level.</summary>
+    /// <summary>The win rule of the level, installed on the first frame and asked every frame of play.</summary>
+    public BoardVictory? boardVicotry;
+
+    /// <summary>The board's own copy of the level tuning.</summary>
+    public BoardConfig config = new();
+
+    /// <summary>The wave spawner, made on creation.</summary>
+    public BoardSpawner boardSpawner = null!;
+
+    /// <summary>The level's zombie-level odds.</summary>
+    public BoardData boardData = new();
+
+    /// <summary>The plant, bullet and wave-zombie lists.</summary>
     public BoardEntity boardEntity = new();
+
+    /// <summary>Area actions shared by plants, zombies and modes; replaced by one bound to the board on creation.</summary>
+    public BoardAction boardAction = new();
+
+    /// <summary>The level statistics, made on creation.</summary>
+    public BoardStatistics boardStatistics = null!;
 
     /// <summary>The lawn cells, made when the board is created.</summary>
     public GridSystem gridSystem = null!;
@@ -122,8 +142,79 @@ public partial class Board : Behaviour
     /// </summary>
     public List<Zombie?> zombieArray = new();
 
+    /// <summary>The first zombie of each per-kind zombie chain.</summary>
+    public List<Zombie> zombieHead = new();
+
     /// <summary>The zombies of each kind.</summary>
     public Dictionary<ZombieType, List<Zombie>> zombieHeads = new();
+
+    /// <summary>Ice and zombie balls on the lawn; slots may be empty.</summary>
+    public List<Obstacle?> zombieBalls = new();
+
+    /// <summary>The row mowers.</summary>
+    public List<Mower?> mowerArray = new();
+
+    /// <summary>The "Fog" child of the current map, when it has one.</summary>
+    public GameObject? fog;
+
+    /// <summary>The terrain of each row, which the spawner's terrain rules read.</summary>
+    public BoxType[] roadType = new BoxType[12];
+
+    /// <summary>The plant kinds the seed rain may drop.</summary>
+    public List<PlantType> seedPool = new();
+
+    /// <summary>x beyond which plants do not see zombies.</summary>
+    public float plantMaxVisionX;
+
+    public float boardMaxY;
+    public float boardMinY;
+    public float boardMaxX;
+    public float boardMinX;
+
+    /// <summary>x beyond which zombies count as off the lawn on the right.</summary>
+    public float zombieMaxX;
+
+    public float zombieMinX;
+
+    /// <summary>The sun cap.</summary>
+    public int maxSun = 50000;
+
+    /// <summary>The money cap.</summary>
+    public int maxMoney = 99999;
+
+    /// <summary>Factor on every sun gain.</summary>
+    public float sunEfficiency = 1f;
+
+    /// <summary>Factor on every money gain.</summary>
+    public float moneyEfficiency = 1f;
+
+    public int theSun = 500;
+
+    /// <summary>Sun above the cap not yet turned into charge, under 50 between gains.</summary>
+    public int extraSun;
+
+    public int theMoney = 3000;
+
+    /// <summary>Living enemy zombies; the zombies keep it.</summary>
+    public int enermyCount;
+
+    /// <summary>Zombies made so far; it orders their drawing.</summary>
+    public int theTotalNumOfZombie;
+
+    /// <summary>Items made so far; it orders their drawing.</summary>
+    public int theTotalNumOfCoin;
+
+    /// <summary>Plants made so far.</summary>
+    public int theTotalNumOfPlant;
+
+    /// <summary>Plants set from cards in this level.</summary>
+    public int plantedCount;
+
+    /// <summary>Plants counted against the plant limit.</summary>
+    public int theCurrentPlantCount;
+
+    /// <summary>The plant limit of modes that have one.</summary>
+    public int theLimPlantCount = 5;
 
     /// <summary>The current wave; 0 before the first.</summary>
     public int theWave;
@@ -131,16 +222,183 @@ public partial class Board : Behaviour
     /// <summary>The number of waves of the level.</summary>
     public int theMaxWave;
 
+    /// <summary>Rounds of a survival or Travel run.</summary>
+    public int theSurvivalMaxRound;
+
+    /// <summary>The current round: 0 on a level without rounds.</summary>
+    public int theCurrentSurvivalRound;
+
+    /// <summary>Bullets (and little flyers) on the board.</summary>
+    public int currentBulletNum;
+
+    /// <summary>The music chosen for the level.</summary>
+    public int musicType;
+
     public int rowNum = 5;
     public int columnNum = 10;
+
+    /// <summary>The save id under which the board is saved; −1 is the current save.</summary>
+    public int savedID;
+
+    /// <summary>Shots counted by the nut cannon's bullet.</summary>
+    public int cannonNutCount;
+
+    /// <summary>Slots of the seed bank.</summary>
+    public int cardCountLimit = 14;
+
+    /// <summary>Points of a Travel run.</summary>
+    public float thePoints = 500f;
+
+    /// <summary>Points dropped in the current round.</summary>
+    public float currentRoundPoint;
+
+    /// <summary>Health of the wave just spawned.</summary>
+    public float zombieTotalHealth;
+
+    /// <summary>Remaining health of the current wave, refreshed once a second.</summary>
+    public float zombieCurrentWaveHealth;
+
+    /// <summary>Remaining health at or below which the next wave is hastened.</summary>
+    public float zombieSpawnHealth;
+
+    /// <summary>Timer of the once-a-second health refresh.</summary>
+    public float zombieHealthUpdater;
+
+    /// <summary>Seconds since the wave clock last hastened or the wave started.</summary>
+    public float holdOnTime;
+
+    /// <summary>Seconds for which an ice doom stops the wave clock.</summary>
+    public float iceDoomFreezeTime;
+
+    /// <summary>Chance of a critical bullet hit; 0 = none.</summary>
+    public float bulletStrikeP;
+
+    /// <summary>Damage factor of a critical bullet hit.</summary>
+    public float bulletStrikeMultiplier = 1.5f;
+
+    /// <summary>Seconds until the next wave.</summary>
+    public float timeUntilNextWave = 15f;
+
+    public float happyRandomCardTimer = 180f;
+    public float happyRecoverTimer = 10f;
+
+    /// <summary>Countdown after the last wave of a survival level.</summary>
+    public float punishTime = 180f;
+
+    public float bigStarPassiveCountDown = 50f;
+    public float solarCountDown = 30f;
+    public float solarMaxTime = 30f;
+    public float bigStarPassiveMaxTime = 50f;
+    public float bigStarActiveCountDown;
+    public float bigStarActiveMaxTime = 50f;
+    public float ultimateStarCountDown = 15f;
+    public float ultimateStarMaxTime = 15f;
+
+    /// <summary>Cooldown after a random Travel buff was unlocked; counts down to 0 every frame.</summary>
+    public float lastRandomBuffTime;
+
+    /// <summary>Countdown to the next present of the single-plant mode.</summary>
+    public float randomPresentTime = 3f;
+
+    /// <summary>The row-team game is running; the board then runs its row-team step instead of the level step.</summary>
+    public bool isEveStart;
 
     /// <summary>The row-team mode has been started on this board.</summary>
     public bool isEveStarted;
 
+    /// <summary>The row-team game plays itself.</summary>
+    public bool isAutoEve;
+
     /// <summary>The balance option of the row-team mode.</summary>
     public bool evebalance = true;
 
+    /// <summary>The level is decided; the victory rule is no longer asked.</summary>
+    public bool over;
+
+    /// <summary>Seed cards, glove and hammer have no cooldown.</summary>
+    public bool freeCD;
+
+    /// <summary>A garden plant has dropped this level (at most one).</summary>
+    public bool droppedGardenPlant;
+
+    /// <summary>The level shows the seed bank.</summary>
+    public bool cardBank = true;
+
+    /// <summary>Plant health display: 0 off, 1 and 2 the two forms of the bar.</summary>
+    public int showPlantHealth;
+
+    /// <summary>Zombie health texts are shown.</summary>
+    public bool showZombieHealth;
+
+    /// <summary>Sun falls from the sky on day boards.</summary>
+    public bool fallSun = true;
+
+    public bool happyRandomCard;
+
+    /// <summary>The second boss fight was restarted from its trophy.</summary>
+    public bool boss2;
+
+    public bool goldHypnoAward;
+
+    /// <summary>The next victory drops a fake trophy instead of ending the level.</summary>
+    public bool fakeTrophy;
+
+    /// <summary>The row planes of the current map; fallen armour lies on them.</summary>
+    public List<Transform> plane = new();
+
+    /// <summary>The roof slope node of each row plane (roof maps only).</summary>
+    public List<Transform> planeRoof = new();
+
+    /// <summary>Living enemies by kind.</summary>
+    public Dictionary<ZombieType, int> enermyCountDic = new();
+
+    /// <summary>The plant with the largest shield.</summary>
+    public Plant? maxShieldPlant;
+
+    /// <summary>The plant steered with W, A, S, D in the single-plant mode.</summary>
+    public Plant? controledPlant;
+
+    /// <summary>The current map object.</summary>
+    public GameObject? background;
+
+    /// <summary>The damage account, made on creation.</summary>
+    public DamageReporter damageReporter = null!;
+
     public BoardTag boardTag;
 
-    public override void Awake() => Instance = this;
+    public BoardGame boardGame = BoardGame.Default;
+
+    public SceneType sceneType = SceneType.Day;
+
+    /// <summary>Countdown of the falling sun and of the seed rain.</summary>
+    public float theFallingSunCountDown = 7.5f;
+
+    /// <summary>Time spent in the huge-wave announcement.</summary>
+    public float hugeWaveCountDown;
+
+    /// <summary>A huge-wave announcement is running.</summary>
+    public bool isHugeWave;
+
+    public float eveCountDown;
+    public float eveCurrentTime;
+
+    /// <summary>Countdown of the random-recipe refresh.</summary>
+    public float randomDataUpdateTimer = 150f;
+
+    /// <summary>Factor on the armour of zombies.</summary>
+    public float zombieDefenseMultiplier = 1f;
+
+    /// <summary>Matches needed in the match-3 level.</summary>
+    public int maxMatchCount = 75;
+
+    public int matchCount;
+
+    /// <summary>When not −1, the player's difficulty is held at this value every frame.</summary>
+    public int lockedDifficulty = -1;
+
+    /// <summary>The board's node on the upper canvas; dropped cards and picked-up objects go under it.</summary>
+    public Transform? UIParent;
+
+    /// <summary>Runs when the board dies, in the order the callbacks were added.</summary>
+    public event Action? DieEvent;
 }

@@ -1,11 +1,34 @@
 namespace Lawnguard;
 
-/// <summary>The entity collections of one level.</summary>
-public class BoardEntity
+/// <summary>The entity collections of one level, made with the board and emptied when it dies.</summary>
+public partial class BoardEntity
 {
     /// <summary>Every plant on the board; a new plant takes the first empty slot, else the end.</summary>
     public List<Plant?> plantArray = new();
 
+    /// <summary>Plants set aside; they are inactive and can come back.</summary>
+    public List<Plant> hiddenPlants = new();
+
+    /// <summary>The first plant of each per-kind chain; the rest of a chain is reached through <see cref="Plant.next"/>.</summary>
+    public List<Plant> plantHead = new();
+
     /// <summary>The plants of each kind.</summary>
     public Dictionary<PlantType, List<Plant>> plantHeads = new();
+
+    /// <summary>Every bullet on the board; a freed slot is reused before the list grows.</summary>
+    public List<Bullet?> bulletArray = new();
+
+    /// <summary>The zombies each wave brought, by wave number.</summary>
+    public Dictionary<int, List<Zombie>> waveZombies = new();
+
+    /// <summary>Records a spawned zombie under its wave, making the wave's list on first use.</summary>
+    public void AddWaveZombie(int wave, Zombie zombie)
+    {
+        if (!waveZombies.TryGetValue(wave, out var list))
+        {
+            list = new List<Zombie>();
+            waveZombies[wave] = list;
+        }
+        list.Add(zombie);
+    }
 }

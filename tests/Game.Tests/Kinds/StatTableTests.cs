@@ -4,6 +4,11 @@ public class StatTableTests : IDisposable
 {
     const string Header = "kind,attack,produce,damage,health,cd,cost";
 
+    // The hooks are process-wide (the level registry installs its own); each test puts back what it found.
+    readonly Func<IReadOnlyList<PlantDataManager.PlantData>?> _plantHook = PlantDataManager.LevelPlantDatas;
+    readonly Func<LevelType> _levelTypeHook = PlantDataManager.CurrentLevelType;
+    readonly Func<IReadOnlyList<ZombieDataManager.ZombieData>?> _zombieHook = ZombieDataManager.LevelZombieDatas;
+
     public StatTableTests()
     {
         Scene.Reset();
@@ -19,9 +24,9 @@ public class StatTableTests : IDisposable
     {
         PlantDataManager.Clear();
         ZombieDataManager.Clear();
-        PlantDataManager.LevelPlantDatas = () => null;
-        PlantDataManager.CurrentLevelType = () => LevelType.Nothing;
-        ZombieDataManager.LevelZombieDatas = () => null;
+        PlantDataManager.LevelPlantDatas = _plantHook;
+        PlantDataManager.CurrentLevelType = _levelTypeHook;
+        ZombieDataManager.LevelZombieDatas = _zombieHook;
         Resources.Clear();
     }
 

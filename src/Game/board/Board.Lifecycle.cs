@@ -1,0 +1,181 @@
+namespace Lawnguard;
+
+public partial class Board
+{
+    // Never in the seed rain: producers, big and stationary plants, and those the rain would break.
+    static readonly HashSet<PlantType> s_notInSeedPool = new()
+    {
+        PlantType.SunFlower, PlantType.DiamondPotatoNut, PlantType.PresentZombie, PlantType.BigSunNut,
+        PlantType.CattailGirl, PlantType.BigWallNut, PlantType.UltimateFly, PlantType.TallNut, PlantType.SunShroom,
+        PlantType.TwinFlower, PlantType.SpikeRock, PlantType.GloomShroom, PlantType.SeaSunShroom, PlantType.CobCannon,
+        PlantType.SpruceBallista,
+    };
+
+    static readonly HashSet<SceneType> s_poolScenes = new()
+    {
+        SceneType.Pool, SceneType.NightPool, SceneType.ReversalPool, SceneType.BigPool, SceneType.Roof_Pool,
+        SceneType.River,
+    };
+
+    /// <summary>
+    /// Creation, in a fixed order: the board becomes the running one, announces itself, makes its node on the
+    /// upper canvas and its services, adds its factories and the lawn input, fills the seed pool, takes the
+    /// level's rules, computes its bounds and announces that it is up.
+    /// </summary>
+    public override void Awake()
+    {
+        Instance = this;
+        EventManager.TriggerEvent(GameEvent.BeforeBoardAwake, this);
+
+        var uiParent = new GameObject("UIParent").transform;
+        uiParent.SetParent(GameAPP.canvasUp, false);
+        uiParent.localPosition = Vector3.Zero;
+        uiParent.localScale = Vector3.One;
+        UIParent = uiParent;
+
+        boardSpawner = new BoardSpawner(this);
+        damageReporter = new DamageReporter(this);
+        boardAction = new BoardAction(this);
+        boardStatistics = new BoardStatistics(this);
+        gridSystem = new GridSystem { board = this };
+
+        gameObject.AddComponent<CreateItem>();
+        gameObject.AddComponent<CreateBullet>();
+        gameObject.AddComponent<CreatePlant>();
+        gameObject.AddComponent<CreateZombie>();
+        gameObject.AddComponent<Mouse>();
+        gameObject.AddComponent<BulletPoolManager>();
+        gameObject.AddComponent<ParticleManager>();
+
+        InitSeedPool();
+        SetUniqueLevel();
+        SetBoundaries();
+
+        EventManager.TriggerEvent(GameEvent.AfterBoardAwake, this);
+    }
+
+    /// <summary>
+    /// The first frame, while the interlude runs: the win rule is installed, and a level definition's start hook
+    /// runs.
+    /// </summary>
+    public override void Start()
+    {
+        SetVictoryCondition();
+        if (LevelManager.TryGetLevelData(out var level))
+        {
+            level.OnBoardStart(this);
+        }
+    }
+
+    /// <summary>
+    /// The level's rules. A level definition names the scene and shapes the board around the scene's settings;
+    /// any other level plays on its scene's lawn with the board's defaults until the per-level rule table comes
+    /// with the level set-up.
+    /// </summary>
+    public void SetUniqueLevel()
+    {
+        if (LevelManager.TryGetLevelData(out var level))
+        {
+            sceneType = level.SceneType;
+            level.OnBoardAwake(this);
+            MapData_cs.SceneSettings(this, sceneType);
+            level.CustomMapEdit(this);
+            return;
+        }
+        MapData_cs.SceneSettings(this, sceneType);
+    }
+
+    /// <summary>The zombie-placing rule on zombie-placing boards, else the default rule.</summary>
+    public void SetVictoryCondition()
+    {
+        boardVicotry = boardTag.isIZ ? new IZVictory() : new DefaultVictory();
+        boardVicotry.Victiory = OnVictory;
+    }
+
+    // The board's answer to a won level: once, on a fake-trophy board, the fake trophy (collecting it reopens the
+    // level); otherwise the next round, which at the last round is the trophy.
+    void OnVictory()
+    {
+        if (fakeTrophy)
+        {
+            Lawnf.SetAward(this, Vector2.Zero, false, true);
+            fakeTrophy = false;
+            return;
+        }
+        EnterNextRound();
+    }
+
+    /// <summary>
+    /// The seed rain's pool: every kind with a template, in table order, except the excluded kinds, top-tier
+    /// plants and <see cref="PlantType.AshThreePeater"/> (unless the board plays super random), and water plants
+    /// away from the pool scenes.
+    /// </summary>
+    public void InitSeedPool()
+    {
+        var all = GameAPP.resourcesManager?.allPlants;
+        if (all == null)
+        {
+            return;
+        }
+        bool water = s_poolScenes.Contains(sceneType);
+        foreach (var kind in all)
+        {
+            if (s_notInSeedPool.Contains(kind)
+                || (!boardTag.isSuperRandom && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
+                || (!water && TypeMgr.IsWaterPlant(kind)))
+            {
+                continue;
+            }
+            seedPool.Add(kind);
+        }
+    }
+
+    /// <summary>The lawn's bounds and the sight and walking limits, from the cell geometry.</summary>
+    public void SetBoundaries()
+    {
+        float lastX = Mouse.GetBoxXFromColumn(columnNum - 1);
+        boardMaxY = 6.5f;
+        plantMaxVisionX = lastX + 2.35f;
+        boardMinX = -10f;
+        boardMaxX = lastX + 2.35f;
+        boardMinY = Mouse.GetBoxYFromRow(rowNum - 1) - 0.6f;
+        zombieMaxX = lastX + 4f;
+        zombieMinX = -10f;
+    }
+
+    /// <summary>The terrain of a cell; a cell off the lawn answers for the nearest border cell.</summary>
+    public BoxType GetBoxType(int theColumn, int theRow) =>
+        gridSystem.GetBoxType(Math.Clamp(theColumn, 0, columnNum - 1), Math.Clamp(theRow, 0, rowNum - 1));
+
+    /// <summary>
+    /// The end of the level: the death callbacks run, the board object goes at the end of the frame, the bus
+    /// loses every listener not registered to stay, and the entity lists and every cell's plant list are emptied
+    /// (the objects themselves die with the scene).
+    /// </summary>
+    public void Die()
+    {
+        DieEvent?.Invoke();
+        Destroy(gameObject);
+        EventManager.ClearAllEvents();
+        boardEntity.plantArray.Clear();
+        zombieArray.Clear();
+        boardEntity.bulletArray.Clear();
+        foreach (var cell in gridSystem)
+        {
+            cell.plants.Clear();
+        }
+    }
+
+    /// <summary>The board node on the upper canvas goes with the board.</summary>
+    public override void OnDestroy()
+    {
+        if (UIParent.Exists())
+        {
+            DestroyImmediate(UIParent.gameObject);
+        }
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
+}

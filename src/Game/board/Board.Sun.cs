@@ -1,0 +1,147 @@
+namespace Lawnguard;
+
+public partial class Board
+{
+    /// <summary>Seconds between two falls of sky sun.</summary>
+    public const float FallingSunInterval = 7.5f;
+
+    /// <summary>Sun above the cap is kept in units of this size to charge gold sunflowers.</summary>
+    const int ChargeUnit = 50;
+
+    /// <summary>The charge a gold sunflower holds at most.</summary>
+    const int FullCharge = 200;
+
+    public void SetSun(int count) => theSun = count;
+
+    /// <summary>
+    /// Spends sun. The price is truncated toward zero; spending does not check the purse, so the caller checks
+    /// the price first.
+    /// </summary>
+    public void UseSun(float count)
+    {
+        int amount = (int)count;
+        theSun -= amount;
+        if (count > 0)
+        {
+            boardStatistics.sunConsumed += amount;
+        }
+    }
+
+    /// <summary>
+    /// Gains sun through the board's factors, up to the cap. With <paramref name="save"/> the part the cap cut
+    /// off is kept in <see cref="extraSun"/> and its whole units of 50 charge the gold sunflowers in chain order;
+    /// units no sunflower can take are dropped.
+    /// </summary>
+    public void GetSun(float count, bool save = true)
+    {
+        float amount = count * sunEfficiency;
+        if (boardTag.lessSun)
+        {
+            amount *= 0.5f;
+        }
+        if (GameAPP.theBoardType == LevelType.SkinLevel)
+        {
+            amount *= 2;
+        }
+        int gained = (int)amount;
+        theSun += gained;
+        boardStatistics.sunProduced += gained;
+        int cut = Math.Max(0, theSun - maxSun);
+        theSun = Math.Min(theSun, maxSun);
+        if (!save)
+        {
+            return;
+        }
+        extraSun += cut;
+        ChargeGoldSunflowers(extraSun / ChargeUnit);
+        extraSun %= ChargeUnit;
+    }
+
+    void ChargeGoldSunflowers(int units)
+    {
+        for (var plant = ChainHead(PlantType.GoldSunflower); plant != null && units > 0; plant = plant.next)
+        {
+            int room = FullCharge - plant.attributeCount;
+            if (room < 1)
+            {
+                continue;
+            }
+            int taken = Math.Min(room, units);
+            plant.attributeCount += taken;
+            units -= taken;
+        }
+    }
+
+    /// <summary>The first plant of a kind's chain, or none when the board has no plant of that kind.</summary>
+    public Plant? ChainHead(PlantType plantType)
+    {
+        foreach (var head in boardEntity.plantHead)
+        {
+            if (head.Exists() && head.thePlantType == plantType)
+            {
+                return head;
+            }
+        }
+        return null;
+    }
+
+    public void SetMoney(int value) => theMoney = value;
+
+    public void UseMoney(int value)
+    {
+        theMoney -= value;
+        boardStatistics.moneyConsumed += value;
+    }
+
+    /// <summary>Gains money through the board's factors; the purse then stays between 0 and the cap.</summary>
+    public void GetMoney(float count)
+    {
+        float amount = count * moneyEfficiency;
+        if (boardTag.lessMoney)
+        {
+            amount *= 0.5f;
+        }
+        if (GameAPP.theBoardType == LevelType.SkinLevel)
+        {
+            amount *= 2;
+        }
+        int gained = (int)amount;
+        theMoney += gained;
+        boardStatistics.moneyEarned += gained;
+        theMoney = Math.Clamp(theMoney, 0, maxMoney);
+    }
+
+    /// <summary>Gains points of a run; the total never falls below 0.</summary>
+    public void GetPoint(float count, bool killZombie)
+    {
+        thePoints = Math.Max(0, thePoints + count);
+    }
+
+    /// <summary>
+    /// Sky sun: every 7.5 s one sun falls into a column drawn from 3 to 8, after the extra suns some challenge
+    /// levels drop into the same column.
+    /// </summary>
+    public void SunUpdate()
+    {
+        theFallingSunCountDown -= Time.deltaTime;
+        if (theFallingSunCountDown >= 0)
+        {
+            return;
+        }
+        int column = Random.Range(3, 9);
+        int suns = 1 + (GameAPP.theBoardType == LevelType.Challenge ? ExtraSkySun(GameAPP.theBoardLevel) : 0);
+        for (int i = 0; i < suns; i++)
+        {
+            CreateItem.Instance?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);
+        }
+        theFallingSunCountDown = FallingSunInterval;
+    }
+
+    static int ExtraSkySun(int level) => level switch
+    {
+        48 => 7,
+        15 or 17 or 39 or 56 or 112 or 119 or 120 or 136 or 169 => 3,
+        68 or 69 => 2,
+        _ => 0,
+    };
+}

@@ -1,0 +1,332 @@
+namespace Lawnguard;
+
+/// <summary>One entry of a wave: a zombie kind and the row it must come in, or −1 to let the spawner choose.</summary>
+public class ZombieSpawnData
+{
+    public ZombieType zombieType;
+    public int row = -1;
+
+    public ZombieSpawnData()
+    {
+    }
+
+    public ZombieSpawnData(ZombieType zombieType)
+    {
+        this.zombieType = zombieType;
+    }
+
+    public ZombieSpawnData(ZombieType zombieType, int row)
+    {
+        this.zombieType = zombieType;
+        this.row = row;
+    }
+}
+
+/// <summary>The fixed content of one wave of a custom level.</summary>
+public class OrderedSpawn
+{
+    /// <summary>The wave it replaces.</summary>
+    public int wave;
+
+    /// <summary>The older form of the content: kinds without rows. Converted on first read and then emptied.</summary>
+    public List<ZombieType> zombies = new();
+
+    public List<ZombieSpawnData> zombiesWithRow = new();
+
+    /// <summary>The content, with any content of the older form moved over first (each kind with row −1).</summary>
+    public List<ZombieSpawnData> Zombies
+    {
+        get
+        {
+            if (zombies.Count > 0)
+            {
+                foreach (var kind in zombies)
+                {
+                    zombiesWithRow.Add(new ZombieSpawnData(kind));
+                }
+                zombies.Clear();
+            }
+            return zombiesWithRow;
+        }
+    }
+}
+
+/// <summary>
+/// Turns one wave of the level's wave table into zombies: deals the rows, fits kinds and rows to the terrain,
+/// makes each zombie through the zombie factory and records the wave's health, which sets the threshold for
+/// hastening the next wave.
+/// </summary>
+public partial class BoardSpawner
+{
+    // Kinds that may walk (or swim or fly) in a water row; every other kind goes to a land row.
+    static readonly HashSet<ZombieType> s_keepWaterRow = new()
+    {
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie,
+        ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.BalloonZombie, ZombieType.KirovZombie,
+        ZombieType.SnowDolphinrider, ZombieType.IronBalloonZombie, ZombieType.LevatationZombie, ZombieType.BoatImp,
+        ZombieType.DrownGargantuar, ZombieType.RandomZombie, ZombieType.RandomPlusZombie,
+        ZombieType.DolphinPeaZombie, ZombieType.IronBalloonZombie2, ZombieType.SuperSubmarine, ZombieType.SuperKirov,
+        ZombieType.JackboxJumpZombie, ZombieType.DolphinGatlingZombie, ZombieType.DiamondRandomZombie,
+        ZombieType.UltimateImpKing, ZombieType.SuperLevatation, ZombieType.CherrySubmarine,
+        ZombieType.UltiWaterGargantuar, ZombieType.UltimateSwordZombie, ZombieType.MachineLevatation,
+        ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2, ZombieType.Submarine_c,
+        ZombieType.Submarine_c2,
+    };
+
+    // Kinds that live only in water: drawn for a land row, they move to a water row.
+    static readonly HashSet<ZombieType> s_waterOnly = new()
+    {
+        ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider,
+        ZombieType.BoatImp, ZombieType.DrownGargantuar, ZombieType.DolphinPeaZombie, ZombieType.SuperSubmarine,
+        ZombieType.DolphinGatlingZombie, ZombieType.UltimateImpKing, ZombieType.CherrySubmarine,
+        ZombieType.UltiWaterGargantuar, ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2,
+        ZombieType.Submarine_c, ZombieType.Submarine_c2,
+    };
+
+    // Flyers kept off the top row, where they would hang over the HUD.
+    static readonly HashSet<ZombieType> s_flyers = new()
+    {
+        ZombieType.KirovZombie, ZombieType.SuperKirov, ZombieType.Kirov_a, ZombieType.Kirov_b, ZombieType.Kirov_c,
+        ZombieType.LevatationZombie, ZombieType.SuperLevatation, ZombieType.MachineLevatation,
+    };
+
+    // Gargantuars kept off the top row for the same reason.
+    static readonly HashSet<ZombieType> s_bigOnes = new()
+    {
+        ZombieType.Gargantuar, ZombieType.RedGargantuar, ZombieType.IronGargantuar, ZombieType.IronRedGargantuar,
+        ZombieType.SuperGargantuar, ZombieType.UltimateGargantuar, ZombieType.UltimateKirovZombie,
+        ZombieType.ArmedGargantuar, ZombieType.UltimateGoldGargantuar,
+    };
+
+    /// <summary>Draws after which a gargantuar kept off row 0 stays there, so a lawn whose only land row is 0 ends.</summary>
+    const int OffTopRowTries = 64;
+
+    public Board board;
+
+    /// <summary>The wave being spawned, copied from the board at the start of each spawn.</summary>
+    public int theWave;
+
+    readonly HashSet<int> _usedRows = new();
+    readonly List<int> _rowCandidates = new();
+
+    public BoardSpawner(Board board) => this.board = board;
+
+    /// <summary>
+    /// Spawns the board's current wave. Rows are dealt in rounds, so within each run of as many entries as the
+    /// lawn has rows no row repeats; an entry with a row of its own keeps it. A zombie the factory refuses ends
+    /// the wave with a warning; the zombies already made stay.
+    /// </summary>
+    public void SummonZombies()
+    {
+        theWave = board.theWave;
+        var table = InitZombieList.zombieList;
+        var entries = theWave >= 0 && theWave < table.Count ? table[theWave] : null;
+        board.zombieTotalHealth = 0;
+        if (!board.boardEntity.waveZombies.ContainsKey(theWave))
+        {
+            board.boardEntity.waveZombies[theWave] = new List<Zombie>();
+        }
+        if (entries == null || entries.Count == 0)
+        {
+            return;
+        }
+        var rows = PickUniqueRandomNumbers(0, board.rowNum - 1, Math.Max(CalculateZombieCount(), entries.Count));
+        if (board.boardTag.isRogue && Random.Range(0, 8) == 4)
+        {
+            entries[0] = new ZombieSpawnData(ZombieType.SnowZombie);
+        }
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            int row = entry.row >= 0 && entry.row < board.rowNum ? entry.row : rows[i];
+            var kind = AdjustZombieForTerrain(entry.zombieType, ref row);
+            AdjustRowForSpecialZombies(ref kind, ref row);
+            var zombie = CreateZombie.Instance?.SetZombie(row, kind, Board.SpawnX, false);
+            if (zombie == null)
+            {
+                Debug.LogWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                    "错误：尝试在{0}行放置{1}类型的僵尸", row, kind));
+                return;
+            }
+            ApplyGameModeEffects(zombie, i);
+            if (board.boardTag.isTravel)
+            {
+                AwardPointsForTravelZombie(zombie);
+            }
+            ApplyZombieTypeSpecificEffects(zombie);
+            if (zombie.theZombieType != ZombieType.BungiZombie || board.boardTag.bungiBattle)
+            {
+                board.boardEntity.AddWaveZombie(theWave, zombie);
+                board.zombieTotalHealth += Board.WaveHealth(zombie);
+                board.zombieSpawnHealth = board.boardTag.isEndless ? 0.35f * board.zombieTotalHealth
+                    : (theWave + 1) % 10 == 0 ? 0
+                    : board.zombieTotalHealth * Random.Range(0.4f, 0.65f);
+            }
+            if (board.boardTag.bungiBattle)
+            {
+                board.zombieCurrentWaveHealth = 1;
+                board.zombieSpawnHealth = 0;
+            }
+        }
+    }
+
+    /// <summary>The number of entries of the whole wave table.</summary>
+    public int CalculateZombieCount()
+    {
+        int count = 0;
+        foreach (var wave in InitZombieList.zombieList)
+        {
+            count += wave.Count;
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// <paramref name="count"/> values from <paramref name="min"/> to <paramref name="max"/>, dealt in rounds: the
+    /// set of used values is emptied before every (max + 1)-th draw, and within a round no value repeats.
+    /// </summary>
+    public int[] PickUniqueRandomNumbers(int min, int max, int count)
+    {
+        var result = new int[Math.Max(0, count)];
+        _usedRows.Clear();
+        int span = max - min + 1;
+        for (int i = 0; i < result.Length; i++)
+        {
+            if ((i > 0 && i % (max + 1) == 0) || _usedRows.Count >= span)
+            {
+                _usedRows.Clear();
+            }
+            int value;
+            do
+            {
+                value = Random.Range(min, max + 1);
+            }
+            while (_usedRows.Contains(value));
+            _usedRows.Add(value);
+            result[i] = value;
+        }
+        return result;
+    }
+
+    /// <summary>Fits a kind and its row to the terrain of the row it was drawn for.</summary>
+    public ZombieType AdjustZombieForTerrain(ZombieType originalType, ref int targetRow)
+    {
+        switch (RoadOf(targetRow))
+        {
+            case BoxType.Lava:
+                targetRow = GetRandomLandRow();
+                return originalType;
+            case BoxType.River:
+                return HandleRiverTerrain(originalType, ref targetRow);
+            case BoxType.Water:
+                return HandleWaterTerrain(originalType, ref targetRow);
+            default:
+                return HandleLandTerrain(originalType, ref targetRow);
+        }
+    }
+
+    /// <summary>Swimmers, flyers and the basic walkers keep a water row; every other kind goes to a land row.</summary>
+    public ZombieType HandleWaterTerrain(ZombieType zombieType, ref int row)
+    {
+        if (!s_keepWaterRow.Contains(zombieType))
+        {
+            row = GetRandomLandRow();
+        }
+        return zombieType;
+    }
+
+    /// <summary>Vehicles leave a river for a land row; every other kind takes its river form.</summary>
+    public ZombieType HandleRiverTerrain(ZombieType zombieType, ref int row)
+    {
+        if (TypeMgr.IsDriverZombie(zombieType))
+        {
+            row = GetRandomLandRow();
+            return zombieType;
+        }
+        return CreateZombie.GetDuckZombie(zombieType);
+    }
+
+    /// <summary>Water-only kinds drawn for a land row go to a water row.</summary>
+    public ZombieType HandleLandTerrain(ZombieType zombieType, ref int row)
+    {
+        if (s_waterOnly.Contains(zombieType))
+        {
+            row = GetRandomWaterRow();
+        }
+        return zombieType;
+    }
+
+    /// <summary>
+    /// Special rows: a fast driver without ice under it drives as a plain one, the sword leader takes the middle
+    /// row, and off endless boards flyers and gargantuars keep off the top row.
+    /// </summary>
+    public void AdjustRowForSpecialZombies(ref ZombieType zombieType, ref int row)
+    {
+        if (zombieType == ZombieType.SuperDriver)
+        {
+            // No ice road has begun in any row until the ice roads are laid.
+            zombieType = ZombieType.DriverZombie;
+            return;
+        }
+        if (zombieType == ZombieType.UltimateSwordZombie)
+        {
+            row = board.rowNum / 2;
+            return;
+        }
+        if (row != 0 || board.boardTag.isEndless)
+        {
+            return;
+        }
+        if (s_flyers.Contains(zombieType))
+        {
+            row = Random.Range(1, board.rowNum);
+        }
+        else if (s_bigOnes.Contains(zombieType))
+        {
+            for (int i = 0; i < OffTopRowTries && row == 0; i++)
+            {
+                row = GetRandomLandRow();
+            }
+        }
+    }
+
+    /// <summary>Effects of the mode on a spawned zombie; none of the modes that have them runs on this board yet.</summary>
+    public void ApplyGameModeEffects(Zombie zombie, int spawnIndex)
+    {
+    }
+
+    /// <summary>The points a Travel run gains for a spawned zombie: its total health / 10000, at most 1.5.</summary>
+    public void AwardPointsForTravelZombie(Zombie zombie) =>
+        board.GetPoint(Math.Min(1.5f, zombie.TotalAllHealth / 10000f), true);
+
+    /// <summary>Effects of a zombie's kind on a spawned zombie; only the bungee battle has one, and it is not here yet.</summary>
+    public void ApplyZombieTypeSpecificEffects(Zombie zombie)
+    {
+    }
+
+    /// <summary>A row drawn uniformly from the land rows (neither water, river nor lava); from all rows when none is land.</summary>
+    public int GetRandomLandRow() =>
+        RandomRow(static road => road is not (BoxType.Water or BoxType.River or BoxType.Lava));
+
+    /// <summary>A row drawn uniformly from the water rows; from all rows when none is water.</summary>
+    public int GetRandomWaterRow() => RandomRow(static road => road == BoxType.Water);
+
+    int RandomRow(Func<BoxType, bool> fits)
+    {
+        _rowCandidates.Clear();
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            if (fits(RoadOf(row)))
+            {
+                _rowCandidates.Add(row);
+            }
+        }
+        if (_rowCandidates.Count == 0)
+        {
+            return Random.Range(0, board.rowNum);
+        }
+        return _rowCandidates[Random.Range(0, _rowCandidates.Count)];
+    }
+
+    BoxType RoadOf(int row) => row >= 0 && row < board.roadType.Length ? board.roadType[row] : BoxType.Grass;
+}
