@@ -50,6 +50,7 @@ public static class GameBoot
         CardTemplates.Register();
         HudTemplates.Register();
         BannerTemplates.Register();
+        LevelEndArt.Install();
         ArtRegistry.Install();
         SceneArt.Install();
         DefencePlantRegistry.RegisterBombsAndBiters();
