@@ -4,7 +4,7 @@ namespace Lawnguard;
 public partial class InitBoard
 {
     /// <summary>Where the seed bank stands on a level without interlude.</summary>
-    public static readonly Vector2 QuickSeedBankPosition = new(-36, 260);
+    public static Vector2 QuickSeedBankPosition => HudTemplates.BankRestPosition;
 
     /// <summary>The level starts at once: camera on the lawn, the HUD in place, the level's music and messages.</summary>
     public void QuickInGame()

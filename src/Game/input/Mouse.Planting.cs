@@ -89,6 +89,10 @@ public partial class Mouse
         {
             LeftEvent();
         }
+        if (Input.GetMouseButtonUp(1))
+        {
+            PutDownItem();
+        }
     }
 
     static Vector2 PointerWorld()
@@ -133,10 +137,18 @@ public partial class Mouse
         EventManager.TriggerEvent(GameEvent.OnMouseClick, new MouseClickData(theMouseRow, theMouseColumn, theItemOnMouse, true));
     }
 
-    /// <summary>A click with nothing carried takes the first seed card under the pointer.</summary>
+    /// <summary>
+    /// A click with nothing carried takes the first tool under the pointer (a tool that cannot be taken still ends
+    /// the click), else the first seed card.
+    /// </summary>
     public void LeftClickWithNothing()
     {
-        foreach (var hit in Physics2D.OverlapPointAll(MousePosition))
+        var hits = HitsAtPointer();
+        if (TryTakeTool(hits))
+        {
+            return;
+        }
+        foreach (var hit in hits)
         {
             if (hit.GetComponent<CardUI>() is { } card && card is not IZECard)
             {
@@ -147,16 +159,21 @@ public partial class Mouse
     }
 
     /// <summary>
-    /// A click while carrying: a carried plant goes back when the click lands on another card, else it is planted in
-    /// the pointer's cell.
+    /// A click while carrying: a carried figure goes back when the click lands on another card, else a plant on the
+    /// glove is set down or the card is planted in the pointer's cell. A held tool does its work.
     /// </summary>
     public void LeftClickWithSomeThing()
     {
-        if (theItemOnMouse == null || !theItemOnMouse.CompareTag(CreatePlant.PreviewTag))
+        if (theItemOnMouse == null)
         {
             return;
         }
-        foreach (var hit in Physics2D.OverlapPointAll(MousePosition))
+        if (!theItemOnMouse.CompareTag(CreatePlant.PreviewTag))
+        {
+            UseHeldTool(theItemOnMouse.name);
+            return;
+        }
+        foreach (var hit in HitsAtPointer())
         {
             if (hit.GetComponent<CardUI>() != null)
             {
@@ -164,7 +181,11 @@ public partial class Mouse
                 return;
             }
         }
-        if (mouseItemType == MouseItemType.Plant_preview)
+        if (thePlantOnGlove != null)
+        {
+            TryToSetPlantByGlove();
+        }
+        else if (mouseItemType == MouseItemType.Plant_preview)
         {
             TryToSetPlantByCard();
         }
@@ -297,8 +318,12 @@ public partial class Mouse
         {
             theCardOnMouse?.PutDown();
             theIZECardOnMouse?.PutDown();
+            Destroy(theItemOnMouse);
         }
-        Destroy(theItemOnMouse);
+        else if (!PutDownTool(theItemOnMouse))
+        {
+            Destroy(theItemOnMouse);
+        }
         ClearItemOnMouse(false);
         GameAPP.PlaySound(SoundType.Tap);
     }

@@ -122,6 +122,11 @@ public abstract class FactoryTest : IDisposable
     static GameObject PlantObject(PlantType kind)
     {
         var go = EntityObject(kind.ToString());
+        // The lawn tools find plants by what is under the pointer, as they do on the drawn templates.
+        var box = go.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(1.2f, 1.4f);
+        box.offset = new Vector2(0, -0.7f);
         if (TypeMgr.IsPumpkin(kind))
         {
             var back = new GameObject("pumpkin_back");

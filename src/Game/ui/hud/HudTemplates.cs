@@ -10,6 +10,12 @@ public static class HudTemplates
     public const string InGameUIPath = UIResourcesLoader.PrefabFolder + nameof(UIType.InGameUI);
 
     const float TopMargin = 8f;
+
+    /// <summary>
+    /// Where the seed bank rests once the interlude has slid it down into view; the template leaves it one slide
+    /// above, out of the way of the lawn's top row.
+    /// </summary>
+    public static readonly Vector2 BankRestPosition = new(164, -TopMargin);
     static readonly Vector2 ToolBoxSize = new(112, 112);
     static readonly Vector2 ToolIconSize = new(84, 84);
 
@@ -39,7 +45,7 @@ public static class HudTemplates
         var bank = CardTemplates.BuildBank(CardSlotManager.MaxSlotCount);
         bank.transform.SetParent(root.transform, false);
         var bankRt = bank.GetComponent<RectTransform>()!;
-        TopLeft(bankRt, new Vector2(164, -TopMargin));
+        TopLeft(bankRt, BankRestPosition + new Vector2(0, InitBoard.SeedBankSlide));
         hud.SeedBank = bank;
         hud.seed = CardTemplates.Slots(bank);
 

@@ -1,0 +1,329 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The pointer's work with the three lawn tools: taking one from its box, and what the next click on the lawn does
+/// with the shovel, the glove and the hammer. Also the pick order of plants and zombies under the pointer.
+/// </summary>
+public partial class Mouse
+{
+    /// <summary>The reach of a strike on hammer boards.</summary>
+    const float HammerReach = 0.5f;
+
+    /// <summary>Left of this x the pointer is over the tool bank: a click there puts a hammer held for good back.</summary>
+    const float ToolBankX = -8f;
+
+    /// <summary>Every collider at the pointer's world point, in hit order.</summary>
+    Collider2D[] HitsAtPointer() => Physics2D.OverlapPointAll(MousePosition);
+
+    /// <summary>
+    /// The plants among the hits, each once, topmost first: higher layers first, then flying plants, pumpkins and
+    /// pots before what stands in them. Plants that never move or leave by a click are left out.
+    /// </summary>
+    public List<Plant> GetPlantsOnMouse(Collider2D[] hits)
+    {
+        var b = board ?? Board.Instance;
+        var plants = new List<Plant>();
+        foreach (var hit in hits)
+        {
+            if (hit.GetComponent<Plant>() is not { } plant || plants.Contains(plant))
+            {
+                continue;
+            }
+            if (b != null && b.boardTag.isShooting && plant.plantTag.flyingPlant)
+            {
+                continue;
+            }
+            if (plant.thePlantType is PlantType.Gravebuster or PlantType.BigSunNut or PlantType.BigWallNut or PlantType.Tower_gravebuster)
+            {
+                continue;
+            }
+            if (plant.thePlantType is PlantType.Firecracker or PlantType.CherryJalapeno && plant.theStatus == PlantStatus.CherryJalapeno_fly)
+            {
+                continue;
+            }
+            plants.Add(plant);
+        }
+        // A stable sort: among equals the earlier hit wins.
+        return plants
+            .OrderByDescending(p => p.baseLayer)
+            .ThenByDescending(p => p.plantTag.flyingPlant)
+            .ThenByDescending(p => p.plantTag.pumpkinPlant)
+            .ThenByDescending(p => p.plantTag.potPlant)
+            .ToList();
+    }
+
+    /// <summary>The zombies among the hits, bosses that roam the lawn first; the two great bosses never count.</summary>
+    public List<Zombie> GetZombiesOnMouse(Collider2D[] hits)
+    {
+        var zombies = new List<Zombie>();
+        foreach (var hit in hits)
+        {
+            if (hit.GetComponent<Zombie>() is { } zombie && zombie.theZombieType is not (ZombieType.ZombieBoss or ZombieType.ZombieBoss2))
+            {
+                zombies.Add(zombie);
+            }
+        }
+        return zombies.OrderByDescending(z => TypeMgr.IsBossZombie(z.theZombieType)).ToList();
+    }
+
+    /// <summary>
+    /// Takes the first tool among the hits: the shovel whenever it is in its box, the glove and the hammer only
+    /// when charged. True when a tool was under the pointer, taken or not, for that ends the click.
+    /// </summary>
+    bool TryTakeTool(Collider2D[] hits)
+    {
+        foreach (var hit in hits)
+        {
+            var go = hit.gameObject;
+            if (go.GetComponent<ShovelMgr>() is { } shovel)
+            {
+                if (!shovel.isPickUp)
+                {
+                    GameAPP.PlaySound(SoundType.Shovel, 0.5f, 1f);
+                    shovel.PickUp();
+                    theItemOnMouse = go;
+                }
+                return true;
+            }
+            if (go.GetComponent<Glove>() is { } glove)
+            {
+                if (!glove.isPickUp && glove.avaliable)
+                {
+                    GameAPP.PlaySound(SoundType.Tap, 0.5f, 1f);
+                    glove.PickUp();
+                    theItemOnMouse = go;
+                }
+                return true;
+            }
+            if (go.GetComponent<HammerMgr>() is { } hammer)
+            {
+                if (!hammer.isPickUp && hammer.avaliable)
+                {
+                    GameAPP.PlaySound(SoundType.Tap, 0.5f, 1f);
+                    hammer.PickUp();
+                    theItemOnMouse = go;
+                }
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Sends a click with a held tool to the tool; false when the held object is no tool.</summary>
+    bool UseHeldTool(string name)
+    {
+        switch (name)
+        {
+            case "Shovel":
+                TryToRemovePlant();
+                return true;
+            case "Glove":
+                TryToPickPlant();
+                return true;
+            case "Hammer":
+                TryHammerZombie();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Puts a held tool back into its box; false when the held object is no tool.</summary>
+    bool PutDownTool(GameObject item)
+    {
+        if (item.GetComponent<ShovelMgr>() is { } shovel)
+        {
+            shovel.PutDown();
+            return true;
+        }
+        if (item.GetComponent<Glove>() is { } glove)
+        {
+            glove.PutDown();
+            return true;
+        }
+        if (item.GetComponent<HammerMgr>() is { } hammer)
+        {
+            hammer.PutDown();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The shovel is used once per take: it goes back, and the topmost plant under the pointer is dug up unless it
+    /// is one the level must keep.
+    /// </summary>
+    public void TryToRemovePlant()
+    {
+        ShovelMgr.Instance?.PutDown();
+        ClearItemOnMouse(false);
+        var b = board ?? Board.Instance;
+        var plants = GetPlantsOnMouse(HitsAtPointer());
+        if (b != null && b.boardTag.pvpRandom)
+        {
+            plants.RemoveAll(p => p.thePlantRow > 2);
+        }
+        if (plants.Count == 0)
+        {
+            return;
+        }
+        var plant = plants[0];
+        if (plant.dieMeansLose)
+        {
+            return;
+        }
+        plant.Die(Plant.DieReason.ByShovel);
+        if (b != null && b.boardTag.isHappyRandom)
+        {
+            PayBackSun(plant);
+        }
+        GameAPP.PlaySound(SoundType.Plant2, 0.5f, 1f);
+    }
+
+    /// <summary>On happy-random boards a dug-up plant gives back small suns by what it cost.</summary>
+    public void PayBackSun(Plant plant)
+    {
+        if (plant.thePlantType is PlantType.UltimateFly or PlantType.CactusBlover)
+        {
+            return;
+        }
+        int cost = Lawnf.GetUpgradedPlantCost(plant.thePlantType, plant.theLevel);
+        if (cost < -199 || (board ?? Board.Instance)?.GetComponent<CreateItem>() is not { } items)
+        {
+            return;
+        }
+        int suns = Math.Max(cost / 50, -3) + 4;
+        for (int i = 0; i < suns; i++)
+        {
+            items.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.NormalSun, 0, default, true);
+        }
+    }
+
+    /// <summary>
+    /// The empty glove goes back and lifts the topmost plant under the pointer; the plant stays in its cell until
+    /// it is set down. A plant the level must keep, or one on the lower half of a mirror board, is not lifted.
+    /// </summary>
+    public void TryToPickPlant()
+    {
+        if (theItemOnMouse != null)
+        {
+            Glove.Instance?.PutDown();
+        }
+        ClearItemOnMouse(false);
+        var b = board ?? Board.Instance;
+        if (b != null && b.boardTag.isMirror && theMouseRow > 2)
+        {
+            InGameText.Instance.ShowText("无法抓取下半部分植物", 5f, false);
+            return;
+        }
+        var plants = GetPlantsOnMouse(HitsAtPointer());
+        plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (b != null && b.boardTag.pvpRandom && p.thePlantRow > 2));
+        if (plants.Count == 0 || Glove.Instance?.isZombie == true)
+        {
+            return;
+        }
+        var plant = plants[0];
+        if (plant.dieMeansLose && b != null && !b.boardTag.isSingle && !b.boardTag.newShooting)
+        {
+            InGameText.Instance.ShowText("该模式不能移动需要保护的植物", 5f, false);
+            return;
+        }
+        CreatePlantOnMouse(plant.thePlantType);
+        if (theItemOnMouse == null)
+        {
+            return;
+        }
+        thePlantOnGlove = plant;
+        thePlantTypeOnMouse = plant.thePlantType;
+        GameAPP.PlaySound(SoundType.SeedLift, 0.5f, 1f);
+    }
+
+    /// <summary>
+    /// Sets the lifted plant down in the pointer's cell, where it may fuse with what stands there; then the glove
+    /// recharges. A refused cell keeps the plant on the glove; a click above the lawn puts it back.
+    /// </summary>
+    public void TryToSetPlantByGlove()
+    {
+        var plant = thePlantOnGlove;
+        var b = board ?? Board.Instance;
+        if (!plant.Exists() || CreatePlant.Instance is not { } factory || b == null)
+        {
+            ClearItemOnMouse(true);
+            return;
+        }
+        if (PointerWorld().Y >= LawnTop)
+        {
+            PutDownItem();
+            return;
+        }
+        int col = theMouseColumn, row = theMouseRow;
+        if (b.boardTag.isFlagGame && col >= b.config.redLineColumn)
+        {
+            InGameText.Instance.ShowText("你只能在红线左侧放置植物", 3f, false);
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            return;
+        }
+        if (b.boardTag.pvpRandom && (row > 2 || col >= b.config.redLineColumn))
+        {
+            return;
+        }
+        if (col == plant!.thePlantColumn && row == plant.thePlantRow)
+        {
+            // Its own cell: upgrades and splitting belong to other levels; here the plant simply stays lifted.
+            return;
+        }
+        var moved = factory.SetPlant(col, row, thePlantTypeOnMouse, plant);
+        if (moved == null)
+        {
+            EventManager.TriggerEvent(GameEvent.PutPlantOnPlant, this);
+            return;
+        }
+        if (Glove.Instance is { } glove)
+        {
+            glove.fullCD = Lawnf.GetGloveCD();
+            var kind = moved.thePlantType;
+            bool light = TypeMgr.IsPuff(kind) || TypeMgr.IsPot(kind) || TypeMgr.IsLily(kind) || TypeMgr.FlyingPlants(kind);
+            // Light plants leave only a third of the cooldown to wait.
+            glove.CD = light && glove.fullCD > 0 ? glove.fullCD * 2 / 3 : 0;
+        }
+        ClearItemOnMouse(true);
+    }
+
+    /// <summary>
+    /// The swing. On ordinary boards the hammer lets go and its blow lands with the crush; on hammer boards it stays
+    /// in the hand and strikes the first zombie within reach at once, until it is put back over the tool bank.
+    /// </summary>
+    public void TryHammerZombie()
+    {
+        var hammer = HammerMgr.Instance;
+        hammer?.CrushZombie();
+        var b = board ?? Board.Instance;
+        if (b == null || !b.boardTag.isHammerZombie)
+        {
+            ClearItemOnMouse(false);
+            return;
+        }
+        if (mouseX < ToolBankX)
+        {
+            hammer?.PutDown();
+            ClearItemOnMouse(false);
+            return;
+        }
+        int mask = LayerMask.GetMask(LayerMaskMgr.Zombie);
+        foreach (var hit in Physics2D.OverlapCircleAll(MousePosition, HammerReach, mask))
+        {
+            if (hit.GetComponent<Zombie>() is not { } zombie || zombie.isMindControlled)
+            {
+                continue;
+            }
+            int outer = zombie.theSecondArmorType != Zombie.SecondArmorType.Nothing ? zombie.theSecondArmorMaxHealth
+                : zombie.theFirstArmorType != Zombie.FirstArmorType.Nothing ? zombie.theFirstArmorMaxHealth
+                : zombie.theMaxHealth;
+            zombie.TakeDamage(DmgType.Hammer, outer / 3 + 200);
+            hammer?.EffectZombie(zombie);
+            CreateParticle.SetParticle((int)ParticleType.BombCloud_Darkgreen, new Vector3(mouseX, mouseY, 0), zombie.theZombieRow);
+            GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
+            return;
+        }
+    }
+}
