@@ -1,4 +1,4 @@
 global using System.Numerics;
 global using Lawnguard.Engine;
-global using Random = Lawnguard.Engine.Random;
 global using Debug = Lawnguard.Engine.Debug;
+global using Random = Lawnguard.Engine.Random;
