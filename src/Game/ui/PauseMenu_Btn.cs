@@ -5,52 +5,16 @@ namespace Lawnguard;
 /// <see cref="buttonNumber"/>: 1 asks before restarting, 2 asks before leaving, 4 and 8 close the top menu,
 /// 5 restarts, 6 leaves the level, 9 opens the almanac, 10 goes back to the level.
 /// </summary>
-public class PauseMenu_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
-    IPointerUpHandler
+public class PauseMenu_Btn : PressButton
 {
     public const int AskRestart = 1, AskQuit = 2, Close = 4, RestartLevel = 5, Leave = 6, LookTravel = 7,
         CloseToo = 8, Almanac = 9, Resume = 10;
 
     public int buttonNumber;
     public GameObject? thisMenu;
-    public Vector2 originPosition;
-    public RectTransform? rectTransform;
-
-    public override void Start()
-    {
-        rectTransform ??= GetComponent<RectTransform>();
-        if (rectTransform != null)
-        {
-            originPosition = rectTransform.anchoredPosition;
-        }
-    }
-
-    public void OnPointerEnter(PointerEventData eventData) => CursorChange.SetClickCursor();
-
-    public void OnPointerExit(PointerEventData eventData)
-    {
-        MoveBack();
-        CursorChange.SetDefaultCursor();
-    }
-
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        GameAPP.PlaySound(SoundType.GraveButton, 0.5f, 1f);
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = originPosition + UIButton.PressOffset;
-        }
-    }
-
-    public void OnPointerUp(PointerEventData eventData)
-    {
-        CursorChange.SetDefaultCursor();
-        MoveBack();
-        Release();
-    }
 
     /// <summary>What a release does.</summary>
-    public void Release()
+    public override void Release()
     {
         var stack = GameAPP.UIManager;
         switch (buttonNumber)
@@ -109,13 +73,5 @@ public class PauseMenu_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
             EngineObject.Destroy(GameAPP.board);
         }
         GameAPP.board = null;
-    }
-
-    void MoveBack()
-    {
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = originPosition;
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A button of the lose menu: leave for the title screen, or play the level again.</summary>
-public class LoseMenuBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+public class LoseMenuBtn : PressButton
 {
     public enum LoseBtnType
     {
@@ -11,43 +11,11 @@ public class LoseMenuBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler,
     }
 
     public LoseBtnType type;
-    public Vector2 originPosition;
-    public RectTransform? rectTransform;
-
-    public override void Start()
-    {
-        rectTransform ??= GetComponent<RectTransform>();
-        if (rectTransform != null)
-        {
-            originPosition = rectTransform.anchoredPosition;
-        }
-    }
-
-    public void OnPointerEnter(PointerEventData eventData) => CursorChange.SetClickCursor();
-
-    public void OnPointerExit(PointerEventData eventData)
-    {
-        MoveBack();
-        CursorChange.SetDefaultCursor();
-    }
-
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        GameAPP.PlaySound(SoundType.GraveButton, 0.5f, 1f);
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = originPosition + UIButton.PressOffset;
-        }
-    }
-
-    public void OnPointerUp(PointerEventData eventData)
-    {
-        CursorChange.SetDefaultCursor();
-        Release();
-    }
+    // The lose menu closes on release, so the button need not return to its place first.
+    protected override bool moveBackOnRelease => false;
 
     /// <summary>What a release does, by <see cref="type"/>.</summary>
-    public void Release()
+    public override void Release()
     {
         switch (type)
         {
@@ -82,13 +50,5 @@ public class LoseMenuBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler,
             board.Die();
         }
         GameAPP.board = null;
-    }
-
-    void MoveBack()
-    {
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = originPosition;
-        }
     }
 }
