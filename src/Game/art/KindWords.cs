@@ -77,6 +77,24 @@ public static class KindWords
     /// Short labels that tell apart kinds of one group that would otherwise look alike: the name parts that not
     /// every member shares, each cut to a few letters. Every label of the group is different.
     /// </summary>
+    /// <summary>
+    /// Within every group of looks with the same signature, the lowest kind keeps the plain look and the others get
+    /// a label from the words that tell their names apart.
+    /// </summary>
+    public static void LabelLookAlikes<T, TLook>(IEnumerable<TLook> looks, Func<TLook, string> signature, Func<TLook, T> kind,
+        Func<TLook, string> name, Action<TLook, string> setLabel) where T : struct, Enum
+    {
+        foreach (var group in looks.GroupBy(signature).Where(g => g.Count() > 1))
+        {
+            var members = group.OrderBy(l => Convert.ToInt64(kind(l), System.Globalization.CultureInfo.InvariantCulture)).ToList();
+            var labels = Labels(members.Select(l => (kind(l), name(l))).ToList());
+            foreach (var l in members.Skip(1))
+            {
+                setLabel(l, labels[kind(l)]);
+            }
+        }
+    }
+
     public static Dictionary<T, string> Labels<T>(IReadOnlyList<(T key, string name)> group) where T : notnull
     {
         var result = new Dictionary<T, string>();

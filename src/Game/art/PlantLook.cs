@@ -72,16 +72,7 @@ public sealed class PlantLook
     static Dictionary<PlantType, PlantLook> BuildAll()
     {
         var looks = Lawnf.GetEnumValues<PlantType>().Where(k => k != PlantType.Nothing).ToDictionary(k => k, Read);
-        // Within a group of kinds that look alike the first kind keeps the plain look and the others get labels.
-        foreach (var group in looks.Values.GroupBy(l => l.signature).Where(g => g.Count() > 1))
-        {
-            var members = group.OrderBy(l => (int)l.kind).ToList();
-            var labels = KindWords.Labels(members.Select(l => (l.kind, l.name)).ToList());
-            foreach (var l in members.Skip(1))
-            {
-                l.label = labels[l.kind];
-            }
-        }
+        KindWords.LabelLookAlikes(looks.Values, l => l.signature, l => l.kind, l => l.name, (l, text) => l.label = text);
         return looks;
     }
 

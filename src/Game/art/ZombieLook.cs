@@ -129,15 +129,7 @@ public sealed class ZombieLook
     static Dictionary<ZombieType, ZombieLook> BuildAll()
     {
         var looks = Lawnf.GetEnumValues<ZombieType>().Where(k => k != ZombieType.Nothing).ToDictionary(k => k, Read);
-        foreach (var group in looks.Values.GroupBy(l => l.signature).Where(g => g.Count() > 1))
-        {
-            var members = group.OrderBy(l => (int)l.kind).ToList();
-            var labels = KindWords.Labels(members.Select(l => (l.kind, l.name)).ToList());
-            foreach (var l in members.Skip(1))
-            {
-                l.label = labels[l.kind];
-            }
-        }
+        KindWords.LabelLookAlikes(looks.Values, l => l.signature, l => l.kind, l => l.name, (l, text) => l.label = text);
         return looks;
     }
 
