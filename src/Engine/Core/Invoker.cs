@@ -15,6 +15,9 @@ internal static class Invoker
     static readonly List<Entry> s_entries = new();
     static readonly List<Entry> s_batch = new();
 
+    // Finished entries are kept for the next call: some calls are scheduled many times a second.
+    static readonly Stack<Entry> s_free = new();
+
     public static void Schedule(Behaviour target, string method, float delay, float repeatRate)
     {
         if (!MessageBinder.Has(target.GetType(), method))
@@ -22,13 +25,13 @@ internal static class Invoker
             Debug.LogError($"Trying to Invoke method: {target.GetType().Name}.{method} couldn't be called.");
             return;
         }
-        s_entries.Add(new Entry
-        {
-            target = target,
-            method = method,
-            due = Time.time + MathF.Max(0, delay),
-            repeat = repeatRate,
-        });
+        var entry = s_free.Count > 0 ? s_free.Pop() : new Entry();
+        entry.target = target;
+        entry.method = method;
+        entry.due = Time.time + MathF.Max(0, delay);
+        entry.repeat = repeatRate;
+        entry.cancelled = false;
+        s_entries.Add(entry);
     }
 
     public static void Cancel(Behaviour target, string? method)
@@ -92,7 +95,21 @@ internal static class Invoker
             }
         }
         s_batch.Clear();
-        s_entries.RemoveAll(static e => e.cancelled);
+        int kept = 0;
+        for (int i = 0; i < s_entries.Count; i++)
+        {
+            var e = s_entries[i];
+            if (e.cancelled)
+            {
+                e.target = null!;
+                s_free.Push(e);
+            }
+            else
+            {
+                s_entries[kept++] = e;
+            }
+        }
+        s_entries.RemoveRange(kept, s_entries.Count - kept);
     }
 
     public static void Clear() => s_entries.Clear();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 
 namespace Lawnguard.Engine;
@@ -355,42 +356,63 @@ public static class Scene
             return;
         }
         go.activeInHierarchyCached = now;
-        if (s_constructionDepth > 0)
+        if (s_constructionDepth == 0)
         {
-            foreach (var child in go.transform.children.ToArray())
+            // Callbacks may add or remove components, so they run over a copy; pooled objects are switched on
+            // and off every frame, so the copy is a rented array rather than a new one.
+            int count = go.components.Count;
+            var snapshot = ArrayPool<Component>.Shared.Rent(Math.Max(count, 1));
+            go.components.CopyTo(snapshot);
+            try
             {
-                RefreshHierarchyActive(child.gameObject);
+                if (now)
+                {
+                    for (int i = 0; i < count; i++)
+                    {
+                        AwakeComponent(snapshot[i]);
+                    }
+                    for (int i = 0; i < count; i++)
+                    {
+                        if (snapshot[i] is Behaviour b)
+                        {
+                            RefreshActiveState(b);
+                        }
+                    }
+                }
+                else
+                {
+                    for (int i = 0; i < count; i++)
+                    {
+                        if (snapshot[i] is Behaviour b)
+                        {
+                            RefreshActiveState(b);
+                            Coroutines.StopAll(b);
+                        }
+                    }
+                }
             }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+            }
+        }
+        int childCount = go.transform.children.Count;
+        if (childCount == 0)
+        {
             return;
         }
-        if (now)
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        go.transform.children.CopyTo(children);
+        try
         {
-            foreach (var c in go.components.ToArray())
+            for (int i = 0; i < childCount; i++)
             {
-                AwakeComponent(c);
-            }
-            foreach (var c in go.components.ToArray())
-            {
-                if (c is Behaviour b)
-                {
-                    RefreshActiveState(b);
-                }
+                RefreshHierarchyActive(children[i].gameObject);
             }
         }
-        else
+        finally
         {
-            foreach (var c in go.components.ToArray())
-            {
-                if (c is Behaviour b)
-                {
-                    RefreshActiveState(b);
-                    Coroutines.StopAll(b);
-                }
-            }
-        }
-        foreach (var child in go.transform.children.ToArray())
-        {
-            RefreshHierarchyActive(child.gameObject);
+            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
         }
     }
 

@@ -223,7 +223,7 @@ public sealed class EventSystem : Behaviour
         {
             foreach (var h in data.hovered.ToArray())
             {
-                ExecuteEvents.Execute<IPointerExitHandler>(h, x => x.OnPointerExit(data));
+                SendExit(h, data);
             }
             data.hovered.Clear();
             if (newEnter == null)
@@ -247,7 +247,7 @@ public sealed class EventSystem : Behaviour
                     break;
                 }
                 var go = t.gameObject;
-                ExecuteEvents.Execute<IPointerExitHandler>(go, x => x.OnPointerExit(data));
+                SendExit(go, data);
                 data.hovered.Remove(go);
             }
         }
@@ -255,10 +255,17 @@ public sealed class EventSystem : Behaviour
         for (var t = newEnter.transform; t != null && t.gameObject != common; t = t.parent)
         {
             var go = t.gameObject;
-            ExecuteEvents.Execute<IPointerEnterHandler>(go, x => x.OnPointerEnter(data));
+            SendEnter(go, data);
             data.hovered.Add(go);
         }
     }
+
+    // The calls are made here, not in HandleEnterExit, so that a frame without an enter or exit makes no closure.
+    static void SendExit(GameObject go, PointerEventData data) =>
+        ExecuteEvents.Execute<IPointerExitHandler>(go, x => x.OnPointerExit(data));
+
+    static void SendEnter(GameObject go, PointerEventData data) =>
+        ExecuteEvents.Execute<IPointerEnterHandler>(go, x => x.OnPointerEnter(data));
 
     static GameObject? CommonRoot(GameObject? a, GameObject? b)
     {

@@ -117,25 +117,55 @@ public sealed class SoundManager
     };
 
     /// <summary>
-    /// Plays one clip on a new "Sound" object and finishes when the clip is over (counted in unscaled time from
+    /// Plays one clip on a "Sound" object and finishes when the clip is over (counted in unscaled time from
     /// <paramref name="startTime"/>; the pitch does not shorten the wait). Always true.
     /// </summary>
     public static Task<bool> PlaySound(AudioClip clip, float volume = 1f, float pitch = 1f, float startTime = 0f)
     {
-        var go = new GameObject("Sound");
-        var source = go.AddComponent<AudioSource>();
+        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Start(clip, volume, pitch, startTime, done, null, default);
+        return done.Task;
+    }
+
+    // Sound objects whose clip is over, switched off and kept for the next sound: a chomp or a hit plays many
+    // times a second on a busy lawn, and a new object each time is garbage.
+    static readonly Stack<SoundLifetime> s_idle = new();
+
+    static void Start(AudioClip clip, float volume, float pitch, float startTime, TaskCompletionSource<bool>? done,
+        Dictionary<SoundType, (int count, float lastStart)>? counts, SoundType type)
+    {
+        SoundLifetime? life = null;
+        while (s_idle.TryPop(out var idle))
+        {
+            if (idle.Exists() && idle.gameObject.Exists())
+            {
+                life = idle;
+                life.gameObject.SetActive(true);
+                break;
+            }
+        }
+        if (life == null)
+        {
+            var go = new GameObject("Sound");
+            var created = go.AddComponent<AudioSource>();
+            life = go.AddComponent<SoundLifetime>();
+            life.source = created;
+        }
+        var source = life.source;
         source.clip = clip;
         source.volume = volume * GameAPP.config.gameSoundVolume;
         source.pitch = pitch;
         source.time = startTime;
         source.Play();
-        var life = go.AddComponent<SoundLifetime>();
         life.remaining = clip.length - startTime;
+        life.done = done;
+        life.counts = counts;
+        life.type = type;
+        life.playing = true;
         if (life.remaining <= 0)
         {
-            EngineObject.Destroy(go);
+            life.Finish();
         }
-        return life.done.Task;
     }
 
     /// <summary>
@@ -170,42 +200,63 @@ public sealed class SoundManager
             return;
         }
         counts[type] = (entry.count + 1, now);
-        PlayAndRelease(counts, type, clip, volume, GetSoundPitch(soundID, pitch), GetSoundStartTime(soundID)).Forget();
+        Start(clip, volume, GetSoundPitch(soundID, pitch), GetSoundStartTime(soundID), null, counts, type);
     }
 
-    static async Task PlayAndRelease(Dictionary<SoundType, (int count, float lastStart)> counts, SoundType type,
-        AudioClip clip, float volume, float pitch, float startTime)
-    {
-        try
-        {
-            await PlaySound(clip, volume, pitch, startTime);
-        }
-        finally
-        {
-            // A table replaced by a new manager meanwhile is not this sound's any more.
-            if (ReferenceEquals(counts, currentSoundCount) && counts.TryGetValue(type, out var e))
-            {
-                counts[type] = (Math.Max(0, e.count - 1), e.lastStart);
-            }
-        }
-    }
-
-    /// <summary>Counts a sound object's clip down in unscaled time and removes the object when it is over.</summary>
+    /// <summary>
+    /// Counts a sound object's clip down in unscaled time; when it is over the object is switched off and kept
+    /// for the next sound. A sound whose object is destroyed first is over too.
+    /// </summary>
     internal sealed class SoundLifetime : Behaviour
     {
         public float remaining;
-        public readonly TaskCompletionSource<bool> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        internal AudioSource source = null!;
+        internal TaskCompletionSource<bool>? done;
+        internal Dictionary<SoundType, (int count, float lastStart)>? counts;
+        internal SoundType type;
+        internal bool playing;
 
         public override void Update()
         {
+            if (!playing)
+            {
+                return;
+            }
             remaining -= Time.unscaledDeltaTime;
             if (remaining <= 0)
             {
-                Destroy(gameObject);
+                Finish();
             }
         }
 
-        public override void OnDestroy() => done.TrySetResult(true);
+        internal void Finish()
+        {
+            End();
+            source.Stop();
+            gameObject.SetActive(false);
+            s_idle.Push(this);
+        }
+
+        public override void OnDestroy() => End();
+
+        void End()
+        {
+            if (!playing)
+            {
+                return;
+            }
+            playing = false;
+            var table = counts;
+            counts = null;
+            // A table replaced by a new manager meanwhile is not this sound's any more.
+            if (table != null && ReferenceEquals(table, currentSoundCount) && table.TryGetValue(type, out var e))
+            {
+                table[type] = (Math.Max(0, e.count - 1), e.lastStart);
+            }
+            var task = done;
+            done = null;
+            task?.TrySetResult(true);
+        }
     }
 
     /// <summary>

@@ -72,8 +72,20 @@ public partial class ParticleManager : Behaviour
         particle.InitParticle();
         particle.transform.SetPositionAndRotation(new Vector3(position, 0), Quaternion.Identity);
         var group = particle.GetComponent<SortingGroup>() ?? particle.gameObject.AddComponent<SortingGroup>();
-        group.sortingLayerName = "particle" + layerRow.ToString(CultureInfo.InvariantCulture);
+        group.sortingLayerName = LayerName(layerRow);
         return particle;
+    }
+
+    static readonly string[] s_layerNames = new string[16];
+
+    /// <summary>The name of a row's particle layer, made once per row.</summary>
+    static string LayerName(int row)
+    {
+        if ((uint)row >= (uint)s_layerNames.Length)
+        {
+            return "particle" + row.ToString(CultureInfo.InvariantCulture);
+        }
+        return s_layerNames[row] ??= "particle" + row.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>A new effect of the kind under the board, with its <see cref="Particle"/> and a sorting group.</summary>

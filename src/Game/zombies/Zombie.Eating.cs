@@ -242,7 +242,8 @@ public partial class Zombie
             {
                 var crumbs = plant.thePlantType == PlantType.CherryNut ? ParticleType.CherryNutPartical
                     : ParticleType.NutPartical;
-                PlaceParticle((int)crumbs, zombieJaw.transform.position);
+                var jaw = zombieJaw.transform.position;
+                ParticleManager.Instance?.SetParticle(crumbs, new Vector2(jaw.X, jaw.Y), Math.Max(theZombieRow, 0));
             }
         }
         else

@@ -115,6 +115,7 @@ public partial class Zombie
     /// <summary>The per-frame step; it runs only while the game is in play.</summary>
     public override void Update()
     {
+        GarlicUpdate();
         if (GameAPP.theGameStatus != GameStatus.InGame)
         {
             return;

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Lawnguard;
 
 // Walking by the animation's root motion, the speed factors, the lawn height, ladders, route corners, row
@@ -214,7 +212,7 @@ public partial class Zombie
         }
         int column = Column;
         bool water = lawn.GetBoxType(column, row) == BoxType.Water;
-        return PickRow(row, lawn.rowNum, r => (lawn.GetBoxType(column, r) == BoxType.Water) == water, certain: false);
+        return PickRow(row, lawn, column, byLane: false, water, certain: false);
     }
 
     /// <summary>As <see cref="GetAvaliableRow"/> by the lanes' terrain, turning towards the middle when both fit.</summary>
@@ -226,14 +224,21 @@ public partial class Zombie
             return row;
         }
         bool water = LaneKind(lawn, row) == BoxType.Water;
-        return PickRow(row, lawn.rowNum, r => (LaneKind(lawn, r) == BoxType.Water) == water, certain: true);
+        return PickRow(row, lawn, 0, byLane: true, water, certain: true);
     }
 
     static BoxType LaneKind(Board lawn, int row) =>
         (uint)row < (uint)lawn.roadType.Length ? lawn.roadType[row] : BoxType.Grass;
 
-    int PickRow(int row, int rowNum, Func<int, bool> same, bool certain)
+    /// <summary>
+    /// The row to turn into: a neighbour whose terrain (of the cell in <paramref name="column"/>, or of the lane
+    /// when <paramref name="byLane"/>) is water exactly when <paramref name="water"/>.
+    /// </summary>
+    int PickRow(int row, Board lawn, int column, bool byLane, bool water, bool certain)
     {
+        // A local function rather than a delegate: zombies turn away from garlic many times a second.
+        bool same(int r) => ((byLane ? LaneKind(lawn, r) : lawn.GetBoxType(column, r)) == BoxType.Water) == water;
+        int rowNum = lawn.rowNum;
         if (row <= 0)
         {
             return rowNum > 1 && same(1) ? 1 : 0;
@@ -293,14 +298,31 @@ public partial class Zombie
             certain = plant.PotType == PlantType.GarlicPot;
             plant.TakeDamage(certain ? 10 : 15, Plant.DamageType.Default);
         }
-        StartCoroutine(DeLayGarliced(time, withSound, certain));
+        // Counted down in Update rather than by a coroutine: garlic turns zombies many times a second.
+        _garlicLeft = time;
+        _garlicSound = withSound;
+        _garlicCertain = certain;
     }
 
-    IEnumerator DeLayGarliced(float during, bool playSound, bool certainRow)
+    float _garlicLeft = -1f;
+    bool _garlicSound;
+    bool _garlicCertain;
+
+    /// <summary>The wait after a bite of garlic; when it is over the zombie turns into another row.</summary>
+    void GarlicUpdate()
     {
-        yield return new WaitForSeconds(during);
+        if (_garlicLeft < 0f)
+        {
+            return;
+        }
+        _garlicLeft -= Time.deltaTime;
+        if (_garlicLeft > 0f)
+        {
+            return;
+        }
+        _garlicLeft = -1f;
         eatGarlic = false;
-        Garliced(playSound, certainRow);
+        Garliced(_garlicSound, _garlicCertain);
     }
 
     /// <summary>The turn away from garlic into another row; the zombie walks on at once.</summary>

@@ -58,6 +58,20 @@ public class DerivedTicker : BaseTicker
     public override void Tick() => calls.Add("derived");
 }
 
+public class ChainTicker : Behaviour
+{
+    public int calls;
+
+    public void Again()
+    {
+        calls++;
+        if (calls < 3)
+        {
+            Invoke(nameof(Again), 0.1f);
+        }
+    }
+}
+
 public class LifecycleTests : IDisposable
 {
     readonly List<(string msg, string trace, LogType type)> _logs = new();
@@ -250,6 +264,29 @@ public class LifecycleTests : IDisposable
         Assert.False(t.IsInvoking());
         Scene.Frame(0.5);
         Assert.Equal(2, t.calls.Count);
+    }
+
+    [Fact]
+    public void A_call_that_invokes_itself_again_and_a_call_after_a_cancelled_one_each_run_once_per_delay()
+    {
+        var t = new GameObject("t").AddComponent<ChainTicker>();
+        t.Invoke(nameof(ChainTicker.Again), 0.1f);
+        for (int i = 0; i < 10; i++)
+        {
+            Scene.Frame(0.06);
+        }
+        Assert.Equal(3, t.calls);
+        Assert.False(t.IsInvoking());
+
+        // The finished and the cancelled calls leave nothing behind that stops or repeats a new one.
+        var d = new GameObject("d").AddComponent<DerivedTicker>();
+        d.Invoke(nameof(BaseTicker.Tick), 0.05f);
+        d.CancelInvoke();
+        d.Invoke(nameof(BaseTicker.Tick), 0.05f);
+        Scene.Frame(0.06);
+        Scene.Frame(0.5);
+        Assert.Equal(new[] { "derived" }, d.calls);
+        Assert.Equal(3, t.calls);
     }
 
     [Fact]

@@ -110,6 +110,57 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_sound_object_whose_clip_ended_plays_the_next_sound_in_full()
+    {
+        using var scene = new ShellScene();
+        scene.BootAndStart();
+        var first = TestClip(SoundType.Splat, 0.5f);
+        var second = TestClip(SoundType.Buzzer, 1f);
+        int objects = EngineObject.FindObjectsOfType<AudioSource>().Count;
+
+        GameAPP.PlaySound(SoundType.Splat);
+        var source = Assert.Single(Copies(first)).source;
+        scene.RunFor(0.6f);
+        Assert.Empty(Copies(first));
+        Assert.Equal(0, SoundManager.currentSoundCount[SoundType.Splat].count);
+
+        // The same object, switched on again, plays the new clip from its start for its whole length.
+        GameAPP.PlaySound(SoundType.Buzzer);
+        var again = Assert.Single(Copies(second));
+        Assert.Same(source, again.source);
+        Assert.True(again.time < 0.05f);
+        Assert.Equal(objects + 1, EngineObject.FindObjectsOfType<AudioSource>().Count);
+        scene.RunFor(0.8f);
+        Assert.Single(Copies(second));
+        Assert.Equal(1, SoundManager.currentSoundCount[SoundType.Buzzer].count);
+        scene.RunFor(0.3f);
+        Assert.Empty(Copies(second));
+        Assert.Equal(0, SoundManager.currentSoundCount[SoundType.Buzzer].count);
+    }
+
+    [Fact]
+    public async Task A_played_clip_finishes_each_time_and_a_kept_object_gone_with_the_scene_is_not_reused()
+    {
+        using var scene = new ShellScene();
+        scene.BootAndStart();
+        var clip = TestClip(SoundType.Splat, 0.3f);
+        for (int i = 0; i < 2; i++)
+        {
+            var done = SoundManager.PlaySound(clip);
+            Assert.Single(Copies(clip));
+            scene.RunFor(0.4f);
+            Assert.True(await done.WaitAsync(TimeSpan.FromSeconds(5)));
+            Assert.Empty(Copies(clip));
+        }
+
+        Scene.Reset();
+        scene.BootAndStart();
+        clip = TestClip(SoundType.Splat, 0.3f);
+        GameAPP.PlaySound(SoundType.Splat);
+        Assert.Single(Copies(clip));
+    }
+
+    [Fact]
     public void A_sound_without_a_clip_is_reported_and_not_counted()
     {
         using var scene = new ShellScene();
