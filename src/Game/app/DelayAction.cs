@@ -8,6 +8,10 @@ public class DelayAction : Behaviour
 {
     public readonly List<ActionClip> actions = new();
 
+    // Clips that have run are kept for the next SetAction, so steady use (every bullet's return to its pool)
+    // allocates nothing.
+    readonly Stack<ActionClip> _spare = new();
+
     public sealed class ActionClip
     {
         public float timer;
@@ -22,7 +26,20 @@ public class DelayAction : Behaviour
         }
     }
 
-    public void SetAction(Action? action, float timer) => actions.Add(new ActionClip(action, timer));
+    public void SetAction(Action? action, float timer)
+    {
+        if (_spare.TryPop(out var clip))
+        {
+            clip.action = action;
+            clip.timer = timer;
+            clip.active = true;
+        }
+        else
+        {
+            clip = new ActionClip(action, timer);
+        }
+        actions.Add(clip);
+    }
 
     public override void Update() => Tick(Time.deltaTime);
 
@@ -55,7 +72,10 @@ public class DelayAction : Behaviour
             }
             if (i < actions.Count && !actions[i].active)
             {
+                var done = actions[i];
                 actions.RemoveAt(i);
+                done.action = null;
+                _spare.Push(done);
             }
         }
     }
