@@ -269,7 +269,6 @@ public partial class GameAPP : Behaviour
         SaveInfo.ResetGuards();
         SaveMgr.Reset();
         PlayerShootingData.arrivedLevel = 1;
-        s_boardMusic = (null, 0);
         // The stat tables are read on the first frame of a start; a new start reads them afresh.
         PlantDataManager.PlantData_Default.Clear();
         PlantDataManager.PlantData_Modified.Clear();
@@ -471,34 +470,14 @@ public partial class GameAPP : Behaviour
         }
     }
 
-    // The running board's fade rule (0 none, 1 day, 2 night). It belongs to the board; until the board keeps
-    // it itself it is kept here beside the board it was set for, so a new board starts without a rule.
-    static (Board? board, int mode) s_boardMusic;
-
+    // The running board's fade rule (0 none, 1 day, 2 night) lives on the board, so a new board starts without one.
     static void SetBoardMusicType(int mode)
     {
         var b = Board.Instance;
         if (b.Exists())
         {
-            s_boardMusic = (b, mode);
+            b.musicType = mode;
         }
-    }
-
-    internal static int BoardMusicType(Board b) => ReferenceEquals(s_boardMusic.board, b) ? s_boardMusic.mode : 0;
-
-    // The enemies on the lawn, which the fades follow: the board's own count once it keeps one; until then the
-    // zombies on the board that fight against the player.
-    internal static int EnemyCount(Board b)
-    {
-        int n = 0;
-        foreach (var z in b.zombieArray)
-        {
-            if (z.Exists() && !z.isMindControlled)
-            {
-                n++;
-            }
-        }
-        return n;
     }
 
     /// <summary>The per-frame fade of the two music tracks.</summary>
@@ -508,13 +487,13 @@ public partial class GameAPP : Behaviour
         var b = Board.Instance;
         if (theGameStatus == GameStatus.InGame && b.Exists())
         {
-            switch (BoardMusicType(b))
+            switch (b.musicType)
             {
                 case 2:
-                    NightRule(EnemyCount(b), Time.unscaledDeltaTime);
+                    NightRule(b.enermyCount, Time.unscaledDeltaTime);
                     break;
                 case 1:
-                    DayRule(EnemyCount(b), Time.unscaledDeltaTime);
+                    DayRule(b.enermyCount, Time.unscaledDeltaTime);
                     break;
                 default:
                     if (music != null)
