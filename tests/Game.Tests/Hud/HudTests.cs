@@ -7,7 +7,7 @@ public class HudTests : HudTest
     [Fact]
     public void SunAndMoneyCountersFollowTheBoard()
     {
-        var money = hud.MoneyBank!.GetComponent<MoneyCounter>()!.t!;
+        var money = hud.MoneyBank!.GetComponent<Money>()!.textMesh!;
         board.theSun = 1250;
         board.theMoney = 777;
         Step();

@@ -212,6 +212,8 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void A_scene_without_a_background_gives_no_map()
     {
+        // Neither a loaded background table from an earlier start nor a registered template may answer.
+        GameAPP.ResetStatics();
         Resources.Clear();
         var board = MakeBoard();
 

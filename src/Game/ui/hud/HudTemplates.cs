@@ -80,7 +80,9 @@ public static class HudTemplates
         moneyText.wrap = false;
         moneyText.raycastTarget = false;
         moneyText.rectTransform.anchoredPosition = new Vector2(24, 0);
-        money.gameObject.AddComponent<MoneyCounter>().t = moneyText;
+        var moneyBank = money.gameObject.AddComponent<Money>();
+        moneyBank.textMesh = moneyText;
+        moneyBank.moneyPos = coin.transform;
         hud.MoneyBank = money.gameObject;
 
         var zombieNum = MenuLook.ShadowedText("ZombieNum", root, "", 30, Color.white, new Vector2(520, 80), 3f, TextAlignment.BottomLeft);
