@@ -1,8 +1,9 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The way into a level: clears what the last level left, makes the board for the level type and number, and
-/// builds the level's wave table. The menus enter levels through it.
+/// A bare board for the board tests: clears what the last level left, makes the board for the level type and
+/// number and builds its wave table, without the map, the saved game, the music or the interlude that
+/// <see cref="UIMgr.EnterGame"/> adds when a player enters a level.
 /// </summary>
 public static class BoardEntry
 {
