@@ -22,6 +22,22 @@ public static class SceneArt
         }
     }
 
+    /// <summary>Centre x of the house trigger: left of the waiting mowers, so a mower always gets its chance first.</summary>
+    public const float HouseX = -8.3f;
+
+    // The house is part of every map: a zombie that walks into this area has reached the player's house.
+    static void AddHouse(Transform map)
+    {
+        var house = new GameObject("GameLose");
+        house.transform.SetParent(map, false);
+        house.transform.localPosition = new Vector3(HouseX, 0, 0);
+        house.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var area = house.AddComponent<BoxCollider2D>();
+        area.isTrigger = true;
+        area.size = new Vector2(1f, 14f);
+        house.AddComponent<GameLose>();
+    }
+
     /// <summary>A new background object for the scene.</summary>
     public static GameObject Build(SceneType scene)
     {
@@ -44,6 +60,7 @@ public static class SceneArt
         {
             FogArt.Add(root.transform, art.painter.shape);
         }
+        AddHouse(root.transform);
         return root;
     }
 }

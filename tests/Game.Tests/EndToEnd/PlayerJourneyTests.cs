@@ -1,0 +1,168 @@
+using System.Text.Json;
+using Lawnguard.Tests.Menus;
+
+namespace Lawnguard.Tests.EndToEnd;
+
+/// <summary>
+/// The booted game driven only through the pointer, the way a player goes: from the main menu to the level
+/// select, into a day level, through the seed chooser, planting and collecting sun, and out again by losing or by
+/// winning. Only the arrival of zombies is arranged by the test, so the journey takes seconds and not minutes.
+/// </summary>
+public class PlayerJourneyTests
+{
+    const string Adventure = "Board/Pages/Adventure/";
+
+    sealed class Journey : IDisposable
+    {
+        public readonly MenuScene Menus = new();
+
+        public Journey()
+        {
+            // The first levels teach on the first playthrough; this player has switched the lessons off.
+            GameAPP.config.disablelevelTutor = true;
+        }
+
+        public void Step(int frames = 1) => Menus.Shell.Step(frames);
+
+        public void RunUntil(Func<bool> done, float seconds, string what)
+        {
+            int frames = (int)(seconds * 60);
+            for (int i = 0; i < frames && !done(); i++)
+            {
+                Step();
+            }
+            Assert.True(done(), $"no {what} within {seconds} s");
+        }
+
+        public void ClickWorld(Vector3 world)
+        {
+            var screen = Camera.main!.WorldToScreenPoint(world);
+            Menus.Shell.Keys.MoveMouse(screen.X, screen.Y);
+            Step();
+            Menus.Shell.Keys.Click();
+            Step(2);
+        }
+
+        public void ClickCell(int column, int row) =>
+            ClickWorld(new Vector3(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0));
+
+        /// <summary>Main menu → level select → the level's button → seeds chosen → start → playing.</summary>
+        public Board EnterDayLevel(int level, params PlantType[] seeds)
+        {
+            Assert.IsType<MainMenu>(MenuScene.Top);
+            Menus.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
+            Assert.IsType<ChallengeMenu>(MenuScene.Top);
+            Menus.Click(MenuScene.Top, $"{Adventure}Slot{level}/Level{level}/Button");
+
+            RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+            var chooser = SeedLibrary.Instance!;
+            foreach (var kind in seeds)
+            {
+                var card = chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => c.thePlantType == kind && !c.isSelected);
+                Assert.NotNull(card);
+                Menus.Click(card!);
+                Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == kind);
+            }
+            var start = chooser.GetComponentInChildren<StartGameBtn>()!;
+            var last = new Vector2(float.NaN);
+            RunUntil(() =>
+            {
+                var now = RectTransform.Of(start.gameObject).worldBounds.center;
+                bool still = now == last;
+                last = now;
+                return still;
+            }, 10, "start button at rest");
+            Menus.Click(start);
+            RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
+            return Board.Instance!;
+        }
+
+        /// <summary>Picks the bank's card of the kind and puts it down on the cell.</summary>
+        public Plant Plant(PlantType kind, int column, int row)
+        {
+            var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+            Menus.Click(card);
+            ClickCell(column, row);
+            var plant = Board.Instance!.boardEntity.plantArray
+                .FirstOrDefault(p => p.Exists() && p!.thePlantColumn == column && p.thePlantRow == row);
+            Assert.NotNull(plant);
+            Assert.Equal(kind, plant!.thePlantType);
+            return plant;
+        }
+
+        public void Dispose() => Menus.Dispose();
+    }
+
+    [Fact]
+    public void A_player_plants_collects_sun_and_loses_when_a_zombie_walks_into_the_house()
+    {
+        using var game = new Journey();
+        var board = game.EnterDayLevel(1, PlantType.Peashooter);
+        // Only the test's zombies come.
+        board.timeUntilNextWave = 1e6f;
+
+        int sun = board.theSun;
+        game.Plant(PlantType.Peashooter, 1, 2);
+        Assert.Equal(sun - 100, board.theSun);
+
+        // A sun drops from the sky; clicked, it reaches the counter.
+        game.RunUntil(() => board.GetComponentsInChildren<CoinSun>().Any(), 20, "falling sun");
+        var falling = board.GetComponentsInChildren<CoinSun>().First();
+        int before = board.theSun;
+        game.ClickWorld(falling.transform.position);
+        game.RunUntil(() => !falling.Exists(), 10, "sun collected");
+        Assert.Equal(before + 25, board.theSun);
+
+        // Row 0 has no plants: its mower takes the first zombie, nothing stops the second.
+        var first = CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f)!;
+        game.RunUntil(() => !first.Exists() || first.theHealth <= 0, 10, "the mower's kill");
+        Assert.Equal(1, board.boardStatistics.mowerUsedCount);
+        game.RunUntil(() => !board.GetComponentsInChildren<Mower>().Any(m => m.theMowerRow == 0), 10, "mower gone");
+
+        CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f);
+        game.RunUntil(() => MenuScene.Stack.Peak().Any(m => m is LoseMenu), 60, "lose menu");
+        var lose = (LoseMenu)MenuScene.Stack.Peak().First(m => m is LoseMenu);
+        Assert.Equal("有僵尸进入了你的房子", lose.title!.text);
+
+        game.Menus.Click(lose.GetComponentsInChildren<LoseMenuBtn>().First(b => b.type == LoseMenuBtn.LoseBtnType.Quit));
+        game.Step(3);
+        Assert.False(board.Exists());
+        Assert.IsType<MainMenu>(MenuScene.Top);
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+    }
+
+    [Fact]
+    public void A_player_clears_the_last_wave_collects_the_trophy_and_is_back_at_the_level_select_with_the_win_saved()
+    {
+        using var game = new Journey();
+        // Level 1 is won and the player is further on: level 2 is replayed, so the award leads back to the menus.
+        GameAPP.advLevelCompleted[1] = true;
+        GameAPP.advantureLevel = 5;
+        var board = game.EnterDayLevel(2, PlantType.Peashooter);
+        game.Plant(PlantType.Peashooter, 1, 2);
+
+        // The last wave comes at once.
+        board.theWave = board.theMaxWave - 1;
+        board.timeUntilNextWave = 0.1f;
+        game.RunUntil(() => board.theWave == board.theMaxWave && board.zombieArray.Any(z => z.Exists()), 10, "last wave");
+        foreach (var zombie in board.zombieArray.Where(z => z.Exists()).ToList())
+        {
+            zombie!.Die(2);
+        }
+
+        game.RunUntil(() => board.GetComponentsInChildren<PrizeMgr>(true).Any(), 10, "trophy");
+        var trophy = board.GetComponentsInChildren<PrizeMgr>(true).First();
+        game.RunUntil(() => trophy.isLand, 10, "trophy landed");
+        game.ClickWorld(trophy.transform.position);
+        Assert.True(trophy.isClicked);
+
+        game.RunUntil(() => !board.Exists(), 10, "the way back");
+        game.Step(3);
+        Assert.IsType<ChallengeMenu>(MenuScene.Top);
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.True(GameAPP.advLevelCompleted[2]);
+        using var saved = JsonDocument.Parse(File.ReadAllText(game.Menus.Shell.PlayerFile));
+        Assert.True(saved.RootElement.GetProperty("advLevelCompleted")[2].GetBoolean());
+        Assert.Equal(5, saved.RootElement.GetProperty("advLevel").GetInt32());
+    }
+}
