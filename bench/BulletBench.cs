@@ -4,11 +4,11 @@ using Lawnguard;
 namespace Lawnguard.Bench;
 
 /// <summary>
-/// A frame of a board full of peas, headless: the real game started, a board in play, 45 gatling peas on a 5 × 9
-/// block of cells against 300 zombies spread over the right of the lawn. Plants and zombies are made too tough
-/// to die and zombies that pass the lawn are put back at the right edge; the wave clock and the sky sun are off.
-/// The board runs until 3,000 bullets are alive (or the warm-up runs out), and then one frame of that state is
-/// measured: shots fired, peas flying, peas hitting.
+/// A frame of a board full of peas, headless: the real game started, a board in play, 45 gatling peas (four peas a
+/// cycle) on a 5 × 9 block of cells against 300 zombies spread over the right of the lawn. Plants and zombies are
+/// made too tough to die and zombies that pass the lawn are put back at the right edge; the wave clock and the sky
+/// sun are off. The board runs until the number of bullets in flight has settled, and then one frame of that state
+/// is measured: shots fired, peas flying, peas hitting, peas dying of age and going back to their pools.
 /// </summary>
 [MemoryDiagnoser]
 public class BulletBench
@@ -16,16 +16,26 @@ public class BulletBench
     const double FrameSeconds = 1 / 60.0;
     const int Columns = 9;
     const int Zombies = 300;
-    const int BulletTarget = 3_000;
-    const int WarmUpFrameLimit = 9_000;
-
-    /// <summary>Pea speed once slowed: the lawn's length would take several minutes instead of one second.</summary>
-    const float CrowdSpeed = 0.05f;
 
     /// <summary>
-    /// False: the peas fly at their own speed and the lawn holds the few dozen the gatlings keep in the air.
-    /// True: every pea is slowed as it leaves the gatling, so that many more stay in flight at once (the warm-up
-    /// stops at 3,000 or when it runs out, and the setup prints how many are alive).
+    /// Frames before the measured ones, long past the life of the peas of each board (a second or two at full
+    /// speed, up to the 20 s limit when slowed), so that births and deaths balance.
+    /// </summary>
+    const int PlainWarmUpFrames = 600, CrowdWarmUpFrames = 2_400;
+
+    /// <summary>
+    /// Pea speed of the crowded board: the peas of the four columns nearest the zombies reach them after about 6 to
+    /// 20 s, those of the other columns die of age on the way.
+    /// </summary>
+    const float CrowdSpeed = 0.3f;
+
+    /// <summary>Attack interval of the crowded board's gatlings, set so that about 3,000 peas are in flight.</summary>
+    const float CrowdInterval = 0.93f;
+
+    /// <summary>
+    /// False: the peas fly at their own speed and the lawn holds the hundred or so the gatlings keep in the air.
+    /// True: every pea is slowed as it leaves the gatling and the gatlings fire faster, so that about 3,000 peas
+    /// stay in flight at once (the setup prints how many are alive).
     /// </summary>
     [Params(false, true)]
     public bool crowded;
@@ -59,6 +69,10 @@ public class BulletBench
                 var plant = plants.SetPlant(column, row, PlantType.GatlingPea, null, default, true, false)
                     ?? throw new InvalidOperationException($"no gatling pea at {column}, {row}");
                 plant.thePlantMaxHealth = plant.thePlantHealth = 1_000_000_000;
+                if (crowded)
+                {
+                    plant.thePlantAttackInterval = CrowdInterval;
+                }
                 any = plant;
             }
         }
@@ -75,11 +89,10 @@ public class BulletBench
             zombie.theMaxHealth = zombie.theHealth = 1_000_000_000;
             _walkers.Add(zombie);
         }
-        int frames = 0;
-        while (frames < (crowded ? WarmUpFrameLimit : 600) && AliveBullets() < BulletTarget)
+        int frames = crowded ? CrowdWarmUpFrames : PlainWarmUpFrames;
+        for (int i = 0; i < frames; i++)
         {
             Frame();
-            frames++;
         }
         Console.WriteLine($"// BulletBench: {AliveBullets()} bullets alive after {frames} frames, {AliveZombies()} zombies");
     }

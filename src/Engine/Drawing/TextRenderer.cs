@@ -135,7 +135,8 @@ public class TextRenderer : Renderer
             {
                 kind = DrawKind.Text,
                 text = list.texts.Count - 1,
-                color = run.color,
+                // The run already carries the text's colour; the host multiplies the two, so the item stays white.
+                color = Color.white,
                 brightness = 1f,
                 clip = clip,
                 p0 = run.topLeft,

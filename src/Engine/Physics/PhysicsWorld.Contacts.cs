@@ -29,6 +29,10 @@ internal sealed partial class PhysicsWorld
                 }
                 _cellBuffer[n++] = entry.proxy;
             }
+            if (n > GroupedCell && PairByFilters(n, cx, cy))
+            {
+                continue;
+            }
             for (int i = 0; i < n - 1; i++)
             {
                 int sa = _cellBuffer[i];
@@ -59,6 +63,102 @@ internal sealed partial class PhysicsWorld
             }
         }
     }
+
+    /// <summary>Cells with more entries than this pair them filter group by filter group.</summary>
+    const int GroupedCell = 12;
+
+    /// <summary>Distinct filters a crowded cell may hold; beyond it the cell is paired entry by entry.</summary>
+    const int MaxFilterGroups = 16;
+
+    int[] _cellSorted = new int[64];
+    int[] _cellGroup = new int[64];
+    readonly int[] _groupRep = new int[MaxFilterGroups];
+    readonly int[] _groupStart = new int[MaxFilterGroups + 1];
+    readonly int[] _groupFill = new int[MaxFilterGroups];
+
+    /// <summary>
+    /// Pairs a crowded cell by filter: its entries are grouped by layer and layer sets, and two groups whose
+    /// filters never meet (a thousand bullets of one layer that ignores itself) are skipped whole instead of pair by
+    /// pair. The same pairs are tested as entry by entry; new contacts are ordered afterwards, so the order of
+    /// testing does not show. False, having done nothing, when the cell holds too many distinct filters.
+    /// </summary>
+    bool PairByFilters(int n, int cx, int cy)
+    {
+        if (_cellGroup.Length < n)
+        {
+            Array.Resize(ref _cellGroup, _cellBuffer.Length);
+            Array.Resize(ref _cellSorted, _cellBuffer.Length);
+        }
+        int groups = 0;
+        for (int i = 0; i < n; i++)
+        {
+            ref readonly var p = ref _proxies[_cellBuffer[i]];
+            int g = 0;
+            while (g < groups && !SameFilter(in _proxies[_groupRep[g]], in p))
+            {
+                g++;
+            }
+            if (g == groups)
+            {
+                if (groups == MaxFilterGroups)
+                {
+                    return false;
+                }
+                _groupRep[groups] = _cellBuffer[i];
+                _groupStart[groups] = 0;
+                groups++;
+            }
+            _groupStart[g]++;
+            _cellGroup[i] = g;
+        }
+        int start = 0;
+        for (int g = 0; g < groups; g++)
+        {
+            int count = _groupStart[g];
+            _groupStart[g] = start;
+            _groupFill[g] = start;
+            start += count;
+        }
+        _groupStart[groups] = start;
+        for (int i = 0; i < n; i++)
+        {
+            _cellSorted[_groupFill[_cellGroup[i]]++] = _cellBuffer[i];
+        }
+        for (int ga = 0; ga < groups; ga++)
+        {
+            for (int gb = ga; gb < groups; gb++)
+            {
+                if (!FiltersMeet(in _proxies[_groupRep[ga]], in _proxies[_groupRep[gb]]))
+                {
+                    continue;
+                }
+                int endA = _groupStart[ga + 1], endB = _groupStart[gb + 1];
+                for (int i = _groupStart[ga]; i < endA; i++)
+                {
+                    int sa = _cellSorted[i];
+                    ref readonly var a = ref _proxies[sa];
+                    for (int j = ga == gb ? i + 1 : _groupStart[gb]; j < endB; j++)
+                    {
+                        int sb = _cellSorted[j];
+                        ref readonly var b = ref _proxies[sb];
+                        if (Math.Max(a.ix0, b.ix0) != cx || Math.Max(a.iy0, b.iy0) != cy)
+                        {
+                            continue;
+                        }
+                        TestPair(sa, sb);
+                    }
+                }
+            }
+        }
+        return true;
+    }
+
+    static bool SameFilter(in Proxy a, in Proxy b) =>
+        a.layer == b.layer && a.include == b.include && a.exclude == b.exclude && a.capture == b.capture;
+
+    /// <summary>The layer part of <see cref="TestPair"/>, which depends only on the two filters.</summary>
+    static bool FiltersMeet(in Proxy a, in Proxy b) =>
+        LayersMeet(a, b) && ((a.capture >> b.layer) & 1) != 0 && ((b.capture >> a.layer) & 1) != 0;
 
     void TestPair(int sa, int sb)
     {

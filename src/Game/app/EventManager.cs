@@ -68,7 +68,7 @@ public static class EventManager
         // Listeners added or removed while triggering change only later triggers.
         foreach (var l in list.ToArray())
         {
-            Call(eventName, () => l());
+            Call(eventName, l);
         }
     }
 
@@ -80,7 +80,7 @@ public static class EventManager
         }
         foreach (var l in list.ToArray())
         {
-            Call(eventName, () => l(data));
+            Call(eventName, l, data);
         }
     }
 
@@ -153,6 +153,8 @@ public static class EventManager
         }
     }
 
+    // The listener and its argument are passed as they are: a lambda capturing them would be allocated on every
+    // trigger, listeners or not, and the bus is triggered on every shot and every hit.
     static void Call(GameEvent e, Action call)
     {
         // One failing listener must not silence the others.
@@ -162,9 +164,26 @@ public static class EventManager
         }
         catch (Exception ex)
         {
-            Debug.LogError($"[EventManager] {e} 监听器出错：{ex.Message}");
-            Debug.LogException(ex);
+            Report(e, ex);
         }
+    }
+
+    static void Call(GameEvent e, Action<object> call, object data)
+    {
+        try
+        {
+            call(data);
+        }
+        catch (Exception ex)
+        {
+            Report(e, ex);
+        }
+    }
+
+    static void Report(GameEvent e, Exception ex)
+    {
+        Debug.LogError($"[EventManager] {e} 监听器出错：{ex.Message}");
+        Debug.LogException(ex);
     }
 }
 

@@ -47,6 +47,7 @@ public static class GameBoot
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
         MenuPages.Register();
+        ResultPages.Register();
         CardTemplates.Register();
         HudTemplates.Register();
         BannerTemplates.Register();
@@ -62,6 +63,7 @@ public static class GameBoot
         cameraObject.transform.position = new Vector3(0, 0, -200);
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = 5;
+        cameraObject.AddComponent<ScreenShake>();
         camera.backgroundColor = new Color(0.1f, 0.16f, 0.08f, 1f);
         cameraObject.AddComponent<AudioSource>().loop = true;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lawnguard;
 
 /// <summary>
@@ -27,19 +29,41 @@ public static class ArtControllers
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run",
     };
 
-    static readonly Dictionary<PlantShape, AnimatorController> s_plants = new();
+    static readonly Dictionary<(PlantShape shape, int shots), AnimatorController> s_plants = new();
     static readonly Dictionary<ZombieBody, AnimatorController> s_zombies = new();
     static AnimatorController? s_item, s_bullet, s_still;
 
-    public static AnimatorController ForPlant(PlantShape shape)
+    /// <summary>
+    /// The controller of a plant family whose shooting clip ("shoot") raises <paramref name="shotsPerCycle"/>
+    /// "AnimShoot" events, one per bullet the shooter fires in a cycle (see <see cref="ShotsPerCycle"/>).
+    /// </summary>
+    public static AnimatorController ForPlant(PlantShape shape, int shotsPerCycle = 1)
     {
-        if (!s_plants.TryGetValue(shape, out var c))
+        shotsPerCycle = Math.Clamp(shotsPerCycle, 1, MaxShotsPerCycle);
+        if (!s_plants.TryGetValue((shape, shotsPerCycle), out var c))
         {
-            c = BuildPlant(shape);
-            s_plants[shape] = c;
+            c = BuildPlant(shape, shotsPerCycle);
+            s_plants[(shape, shotsPerCycle)] = c;
         }
         return c;
     }
+
+    /// <summary>The most shots one shooting clip fires.</summary>
+    public const int MaxShotsPerCycle = 4;
+
+    /// <summary>
+    /// How many shots the shooting clip of a plant kind fires per cycle: two for the repeaters, four for the
+    /// gatlings, one for every other kind. Each shot is one "AnimShoot" event, so each is counted, announced and
+    /// made by the shooter like a shot of its own.
+    /// </summary>
+    public static int ShotsPerCycle(PlantType kind) => kind switch
+    {
+        PlantType.DoubleShooter or PlantType.DoubleCherry or PlantType.DoubleSnow or PlantType.HypnoRepeater
+            or PlantType.JalaDoubleshooter or PlantType.GarlicRepeater => 2,
+        PlantType.GatlingPea or PlantType.HelmetGatling or PlantType.CherryGatling or PlantType.HypnoGatling
+            or PlantType.JalaGatling or PlantType.GarlicGatling => 4,
+        _ => 1,
+    };
 
     public static AnimatorController ForZombie(ZombieBody body)
     {
@@ -74,9 +98,10 @@ public static class ArtControllers
 
     // ---- plants ----
 
-    static AnimatorController BuildPlant(PlantShape shape)
+    static AnimatorController BuildPlant(PlantShape shape, int shots)
     {
-        var b = AnimatorController.Create("Plant_" + shape).Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
+        string name = shots == 1 ? "Plant_" + shape : "Plant_" + shape + "_x" + shots.ToString(CultureInfo.InvariantCulture);
+        var b = AnimatorController.Create(name).Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
         foreach (var t in PlantTriggers)
         {
             b.Trigger(t);
@@ -91,12 +116,12 @@ public static class ArtControllers
             // A potato mine starts under ground; "rise" brings it up, then it waits armed and flashes.
             b.State("armed", Armed(parts), speedParameter: "Speed");
             b.State("idle2", Armed(parts), speedParameter: "Speed");
-            b.State("rise", Rise(parts), speedParameter: "Speed");
+            b.State("rise", Rise(parts), speedParameter: "Speed").Script(new PotatoMine_rise { endStatus = nameof(PlantStatus.Potato_raised) });
             b.State("flash", Flash(parts), speedParameter: "Speed");
         }
-        b.State("shoot", Shoot(shape, parts, "AnimShoot"), speedParameter: "Speed");
-        b.State("shoot2", Shoot(shape, parts, "AnimShoot2"), speedParameter: "Speed");
-        b.State("shoot3", Shoot(shape, parts, "AnimShoot3"), speedParameter: "Speed");
+        b.State("shoot", Shoot(shape, parts, "AnimShoot", shots), speedParameter: "Speed");
+        b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");
+        b.State("shoot3", Shoot(shape, parts, "AnimShoot3", 1), speedParameter: "Speed");
         b.State("super", Super(parts), speedParameter: "Speed");
         b.State("produce", Produce(parts), speedParameter: "Speed");
         b.State("attack", Attack(parts, "AnimAttack"), speedParameter: "Speed");
@@ -125,15 +150,24 @@ public static class ArtControllers
         switch (shape)
         {
             case PlantShape.Chomper:
-                b.State("bite", Attack(parts, "AnimShoot").Event(0.95f, "ToChew"), speedParameter: "Speed");
+                // The jaws close halfway through the bite; a chomper that swallowed starts chewing just before
+                // the bite ends. Leaving the swallow or the pull-back makes the chomper idle again.
+                b.State("bite", Attack(parts, "BiteEvent").Event(0.95f, "ToChew"), speedParameter: "Speed");
                 b.State("chew", Chew(parts), speedParameter: "Speed");
-                b.State("swallow", Attack(parts, "SwallowEvent"), speedParameter: "Speed");
+                b.State("chewShoot", Shoot(shape, parts, "AnimShoot", 1), speedParameter: "Speed");
+                b.State("swallow", Attack(parts, "SwallowEvent"), speedParameter: "Speed").Script(new DefaultStatus());
+                b.State("back", Back(parts), speedParameter: "Speed").Script(new DefaultStatus());
                 b.Transition("idle", "bite").If("bite");
-                b.Transition("bite", "chew").ExitTime(1);
+                b.Transition("bite", "back").If("back");
+                b.Transition("bite", "idle").ExitTime(1);
                 b.Transition("chew", "swallow").If("swallow");
-                b.Transition("chew", "idle").If("back");
-                b.Transition("bite", "idle").If("back");
+                b.Transition("chew", "back").If("back");
+                // A chomper that shoots while it chews (the pea chomper) fires between two chews.
+                b.Transition("chew", "chewShoot").If("shoot");
+                b.Transition("chewShoot", "swallow").If("swallow");
+                b.Transition("chewShoot", "chew").ExitTime(1);
                 b.Transition("swallow", "idle").ExitTime(1);
+                b.Transition("back", "idle").ExitTime(1);
                 break;
             case PlantShape.Squash:
                 b.State("lookright", Look(parts, -12), speedParameter: "Speed");
@@ -141,8 +175,10 @@ public static class ArtControllers
                 b.State("jump", Jump(parts), speedParameter: "Speed");
                 b.Transition("idle", "lookright").If("lookright");
                 b.Transition("idle", "lookleft").If("lookleft");
+                b.State("land", Land(parts), speedParameter: "Speed");
                 b.Transition("lookright", "jump").ExitTime(1);
                 b.Transition("lookleft", "jump").ExitTime(1);
+                b.Transition("jump", "land").ExitTime(1);
                 break;
             case PlantShape.Blover:
                 b.State("blow", Attack(parts, "AnimBlow"), speedParameter: "Speed");
@@ -217,10 +253,22 @@ public static class ArtControllers
         .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.5f, new Vector2(0.7f, 0.7f)), (1, Vector2.Zero))
         .Scale(parts[0], (0, Vector2.One), (0.5f, new Vector2(1.05f, 0.95f)), (1, Vector2.One));
 
-    static AnimationClip Shoot(PlantShape shape, string[] parts, string evt)
+    /// <summary>Seconds each further shot of a repeater or gatling adds to its shooting clip.</summary>
+    const float ExtraShotSeconds = 0.1f;
+
+    /// <summary>
+    /// The shooting clip. A lobber leans back and throws; a shooter recoils once per shot, each recoil raising
+    /// the clip's event at the moment the shot leaves, so a repeater's two or a gatling's four shots come out in a
+    /// quick run within one clip.
+    /// </summary>
+    static AnimationClip Shoot(PlantShape shape, string[] parts, string evt, int shots)
     {
-        var clip = new AnimationClip(evt, 0.55f).Normalized();
         bool lobs = shape is PlantShape.Cabbage or PlantShape.Corn or PlantShape.Melon or PlantShape.Cannon;
+        if (lobs)
+        {
+            shots = 1;
+        }
+        var clip = new AnimationClip(evt, 0.55f + (shots - 1) * ExtraShotSeconds).Normalized();
         foreach (var p in parts)
         {
             if (lobs)
@@ -228,14 +276,52 @@ public static class ArtControllers
                 // Lean back, then throw forward.
                 clip.Rotation(p, (0, 0), (0.35f, 16), (0.55f, -14), (1, 0));
             }
-            else
+            else if (shots == 1)
             {
                 // Recoil: squash along the barrel, then spring back.
                 clip.Scale(p, (0, Vector2.One), (0.25f, new Vector2(0.84f, 1.1f)), (0.45f, new Vector2(1.08f, 0.95f)), (1, Vector2.One))
                     .Rotation(p, (0, 0), (0.25f, 4), (1, 0));
             }
+            else
+            {
+                clip.Scale(p, RecoilKeys(shots, Vector2.One, new Vector2(0.86f, 1.08f)))
+                    .Rotation(p, RecoilKeys(shots, 0f, 4f));
+            }
         }
-        return clip.Event(lobs ? 0.55f : 0.3f, evt);
+        if (lobs)
+        {
+            return clip.Event(0.55f, evt);
+        }
+        if (shots == 1)
+        {
+            return clip.Event(0.3f, evt);
+        }
+        for (int i = 0; i < shots; i++)
+        {
+            clip.Event(ShotTime(shots, i), evt);
+        }
+        return clip;
+    }
+
+    /// <summary>
+    /// Normalised time of shot <paramref name="i"/> of <paramref name="shots"/>: the shots share the part of the
+    /// clip from 0.2 to 0.8 evenly, each at the deepest point of its own recoil.
+    /// </summary>
+    static float ShotTime(int shots, int i) => 0.2f + 0.6f * (i + 0.5f) / shots;
+
+    // One squash-and-release per shot: rest, squeezed at the shot, rest again halfway to the next shot.
+    static (float, T)[] RecoilKeys<T>(int shots, T rest, T squeezed)
+    {
+        var keys = new List<(float, T)> { (0, rest) };
+        float half = 0.3f / shots;
+        for (int i = 0; i < shots; i++)
+        {
+            float t = ShotTime(shots, i);
+            keys.Add((t, squeezed));
+            keys.Add((t + half, rest));
+        }
+        keys.Add((1, rest));
+        return keys.ToArray();
     }
 
     static AnimationClip Super(string[] parts)
@@ -279,6 +365,29 @@ public static class ArtControllers
             clip.Scale(p, (0, Vector2.One), (0.5f, new Vector2(1.08f, 0.9f)), (1, Vector2.One));
         }
         return clip;
+    }
+
+    /// <summary>The head pulls back after a bite that swallowed nothing.</summary>
+    static AnimationClip Back(string[] parts)
+    {
+        var clip = new AnimationClip("back", 0.4f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, -18), (1, 0))
+                .Scale(p, (0, new Vector2(1.08f, 0.94f)), (1, Vector2.One));
+        }
+        return clip;
+    }
+
+    /// <summary>A squash flattened on what it crushed; at the end it is gone.</summary>
+    static AnimationClip Land(string[] parts)
+    {
+        var clip = new AnimationClip("land", 0.6f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, new Vector2(1.3f, 0.7f)), (0.5f, new Vector2(1.2f, 0.8f)), (1, new Vector2(1.2f, 0.8f)));
+        }
+        return clip.Event(1f, "AnimSquashOver");
     }
 
     static AnimationClip Look(string[] parts, float degrees)

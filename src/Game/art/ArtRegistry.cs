@@ -84,6 +84,10 @@ public static class ArtRegistry
         {
             return new ObjectTemplate(pname, () => ParticlePresets.Build(pname));
         }
+        if (HeldItemTemplates.Resolve(path) is { } held)
+        {
+            return held;
+        }
         if (ItemTemplates.Knows(path))
         {
             return new ObjectTemplate(path[(path.LastIndexOf('/') + 1)..], () => ItemTemplates.Build(path));

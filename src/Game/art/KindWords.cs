@@ -19,7 +19,7 @@ public static class KindWords
             string? hit = null;
             foreach (var w in sortedWords)
             {
-                if (string.CompareOrdinal(lower, i, w, 0, w.Length) == 0)
+                if (string.CompareOrdinal(lower, i, w, 0, w.Length) == 0 && !SplitsWord(name, i, w.Length))
                 {
                     hit = w;
                     break;
@@ -34,6 +34,27 @@ public static class KindWords
             i += hit.Length;
         }
         return found;
+    }
+
+    /// <summary>
+    /// Whether a match runs into a capitalised word of the name and stops inside it ("peach" in "PeaChomper"),
+    /// which would read the start of one word and a piece of the next as a word of its own.
+    /// </summary>
+    static bool SplitsWord(string name, int start, int length)
+    {
+        int end = start + length;
+        if (end >= name.Length || !char.IsLower(name[end]))
+        {
+            return false;
+        }
+        for (int k = start + 1; k < end; k++)
+        {
+            if (char.IsUpper(name[k]))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Sorts a word list longest first, so that "sunflower" wins over "sun".</summary>

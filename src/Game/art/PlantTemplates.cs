@@ -73,7 +73,7 @@ public static class PlantTemplates
                 headOffset + new Vector2(-0.32f, 0.3f), 13);
         }
         var anim = root.AddComponent<Animator>();
-        anim.controller = ArtControllers.ForPlant(look.shape);
+        anim.controller = ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind));
         root.AddComponent<SortingGroup>();
         if (!preview)
         {

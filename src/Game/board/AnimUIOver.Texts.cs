@@ -113,6 +113,8 @@ public partial class AnimUIOver
                 return new Hint("按V切换僵尸手套，此关卡僵尸手套无cd");
             case LevelType.NewAdvanture when level >= 1 && level <= s_newAdventureHints.Length:
                 return new Hint(s_newAdventureHints[level - 1]);
+            case LevelType.StarAdvanture when AdvantureConfig.GetStrategy(level)?.GetLevelTip() is { Length: > 0 } tip:
+                return new Hint(tip);
             default:
                 return null;
         }

@@ -45,18 +45,19 @@ public partial class Board
             boardVicotry?.OnUpdate(this);
         }
         boardStatistics.gameDuration += Time.deltaTime;
-        if (lockedDifficulty != -1)
+        // A board that died this frame holds nothing any more: the player's settings are back.
+        if (lockedDifficulty != -1 && !_dead)
         {
-            GameAPP.config.difficulty = lockedDifficulty;
+            GameAPP.config.LockDifficulty(lockedDifficulty);
         }
         gridSystem.OnUpdate();
         if (!(boardTag.isIZ && isEveStart))
         {
             LevelUpdate();
         }
-        if (boardTag.isBejeweled)
+        if (boardTag.isBejeweled && !_dead)
         {
-            GameAPP.config.gameSpeed = 1;
+            GameAPP.config.LockGameSpeed(1);
             Time.timeScale = 1;
         }
         if (boardTag.fastZombie && Time.timeScale != 0)

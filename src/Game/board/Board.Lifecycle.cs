@@ -67,24 +67,6 @@ public partial class Board
         }
     }
 
-    /// <summary>
-    /// The level's rules. A level definition names the scene and shapes the board around the scene's settings;
-    /// any other level plays on its scene's lawn with the board's defaults until the per-level rule table comes
-    /// with the level set-up.
-    /// </summary>
-    public void SetUniqueLevel()
-    {
-        if (LevelManager.TryGetLevelData(out var level))
-        {
-            sceneType = level.SceneType;
-            level.OnBoardAwake(this);
-            MapData_cs.SceneSettings(this, sceneType);
-            level.CustomMapEdit(this);
-            return;
-        }
-        MapData_cs.SceneSettings(this, sceneType);
-    }
-
     /// <summary>The zombie-placing rule on zombie-placing boards, else the default rule.</summary>
     public void SetVictoryCondition()
     {
@@ -148,12 +130,16 @@ public partial class Board
         gridSystem.GetBoxType(Math.Clamp(theColumn, 0, columnNum - 1), Math.Clamp(theRow, 0, rowNum - 1));
 
     /// <summary>
-    /// The end of the level: the death callbacks run, the board object goes at the end of the frame, the bus
+    /// The end of the level: the round steps it queued are dropped, the player's own difficulty and speed come
+    /// back, the death callbacks run, the board object goes at the end of the frame, the bus
     /// loses every listener not registered to stay, and the entity lists and every cell's plant list are emptied
     /// (the objects themselves die with the scene).
     /// </summary>
     public void Die()
     {
+        _dead = true;
+        CancelInvoke();
+        GameAPP.config.ReleaseLocks();
         DieEvent?.Invoke();
         Destroy(gameObject);
         EventManager.ClearAllEvents();
@@ -175,6 +161,9 @@ public partial class Board
         }
         if (ReferenceEquals(Instance, this))
         {
+            // No newer board holds the settings: the player's own come back, also for a board that goes
+            // without dying (the scene closing).
+            GameAPP.config.ReleaseLocks();
             Instance = null;
         }
     }

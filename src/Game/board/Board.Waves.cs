@@ -28,6 +28,10 @@ public partial class Board
     {
         if (theWave >= theMaxWave)
         {
+            if (GameAPP.theBoardType == LevelType.Survival && enermyCount >= 1)
+            {
+                SurvivalPunish();
+            }
             return;
         }
         if ((boardTag.isBejeweled || boardTag.isLookStar) && theMaxWave >= 13 && theWave >= theMaxWave - 1)

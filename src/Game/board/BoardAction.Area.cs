@@ -44,6 +44,7 @@ public partial class BoardAction
         {
             NormalDoom(new Vector2(x, y), damage, effect, action, fromType);
         }
+        ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
         if (setPit && !(board?.boardTag.pvpScaryPot ?? false))
         {
@@ -200,6 +201,10 @@ public partial class BoardAction
     public void CreateFireLine(int theFireRow, int damage, bool fromZombie, bool fix, bool shake, Action<Zombie>? action,
         PlantType fromType)
     {
+        if (shake)
+        {
+            ScreenShake.TriggerShake(0.15f);
+        }
         GameAPP.PlaySound(SoundType.Jalapeno, shake ? 0.5f : 0.2f);
         if (board == null)
         {
@@ -284,6 +289,10 @@ public partial class BoardAction
         };
         ParticleManager.Instance?.SetParticle(look, v, 11);
         bool small = bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
+        if (!small)
+        {
+            ScreenShake.TriggerShake(0.15f);
+        }
         GameAPP.PlaySound(SoundType.CherryBomb, small ? 0.2f : 0.5f);
         var bomb = new BombCherry
         {

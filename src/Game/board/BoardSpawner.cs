@@ -151,7 +151,12 @@ public partial class BoardSpawner
             ApplyGameModeEffects(zombie, i);
             if (board.boardTag.isTravel)
             {
+                board.SetHealthInTravel(zombie);
                 AwardPointsForTravelZombie(zombie);
+            }
+            else if (board.boardTag.ultimateEndless)
+            {
+                board.SetHealthInTravel(zombie);
             }
             ApplyZombieTypeSpecificEffects(zombie);
             if (zombie.theZombieType != ZombieType.BungiZombie || board.boardTag.bungiBattle)

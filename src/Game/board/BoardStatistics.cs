@@ -108,5 +108,6 @@ public partial class BoardStatistics
             finalSun = board.theSun;
             finalMoney = board.theMoney;
         }
+        LevelResultMenu.boardStatistics = this;
     }
 }

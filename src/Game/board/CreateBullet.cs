@@ -100,7 +100,7 @@ public partial class CreateBullet : Behaviour
     {
         var group = bullet.sortingGroup ?? bullet.GetComponent<SortingGroup>()
             ?? bullet.gameObject.AddComponent<SortingGroup>();
-        group.sortingLayerName = "bullet" + theRow.ToString(CultureInfo.InvariantCulture);
+        group.sortingLayerName = LayerName(theRow);
         group.sortingOrder = board?.currentBulletNum ?? 0;
         bullet.sortingGroup = group;
         var shadow = bullet.shadow ?? bullet.transform.Find(Entity.AxisName);
@@ -108,6 +108,19 @@ public partial class CreateBullet : Behaviour
         {
             shadow.gameObject.AddComponent<SortingGroup>().sortAtRoot = true;
         }
+    }
+
+    // The layer names of the rows, made once: a name built on every shot would be garbage at the rate of fire.
+    static readonly string[] s_layerNames = new string[16];
+
+    /// <summary>"bullet" followed by the row.</summary>
+    public static string LayerName(int theRow)
+    {
+        if ((uint)theRow >= (uint)s_layerNames.Length)
+        {
+            return "bullet" + theRow.ToString(CultureInfo.InvariantCulture);
+        }
+        return s_layerNames[theRow] ??= "bullet" + theRow.ToString(CultureInfo.InvariantCulture);
     }
 
     BoardEntity Entities => boardEntity ??= (board ?? Board.Instance)?.boardEntity

@@ -68,6 +68,9 @@ public partial class CreateItem : Behaviour
             case 34 or 35 or 36:
                 AddMoney(item, theItemType);
                 break;
+            case DroppedCardKind when item.GetComponent<DroppedCard>() is { } card:
+                card.movingWay = theMoveType;
+                break;
         }
         SetLayer(item);
         return item;

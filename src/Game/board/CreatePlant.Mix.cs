@@ -248,6 +248,11 @@ public partial class CreatePlant
                 ShowRefusal("通关挑战模式解锁配方", MixBanSeconds);
                 return true;
             }
+            if (GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureConfig.MixLimit(newPlantType))
+            {
+                ShowRefusal("在星级奖励中获取", MixBanSeconds);
+                return true;
+            }
             if (!GameAPP.developerMode && LimTravel(newPlantType))
             {
                 return true;

@@ -71,6 +71,7 @@ public partial class CreatePlant : Behaviour
                 targetPlant.Die(Plant.DieReason.ByMix);
             }
             EventManager.TriggerEvent(GameEvent.OnPlantMix, mixed);
+            AdvantureManager.Running?.award.FirstMix(mixed);
             return mixed;
         }
 
@@ -112,6 +113,10 @@ public partial class CreatePlant : Behaviour
         if (isNew)
         {
             InitNewPlant(plant, theSeedType, newRow);
+            if (GameAPP.theBoardType == LevelType.StarAdvanture)
+            {
+                AdvantureManager.Running?.ReinforcePlant(plant);
+            }
         }
 
         bool giantNut = theSeedType is PlantType.BigSunNut or PlantType.BigWallNut;
@@ -170,6 +175,7 @@ public partial class CreatePlant : Behaviour
         {
             EventManager.TriggerEvent(GameEvent.OnPlantCreate, plant);
             GameAPP.config.meetPlant_runTime.Add(theSeedType);
+            AdvantureManager.Running?.award.FirstPlant(plant);
         }
         return plant;
     }

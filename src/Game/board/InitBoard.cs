@@ -65,12 +65,30 @@ public partial class InitBoard : Behaviour
 
     static Transform? CameraTransform => Camera.main?.transform;
 
-    /// <summary>Opens the HUD on the upper canvas, then puts the level's preselected cards into the bank.</summary>
+    /// <summary>
+    /// The HUD parts that belong to play: hidden while the interlude runs, shown by the start banner (or at once on
+    /// a level without interlude) as the board's flags and the player's progress allow.
+    /// </summary>
+    public static readonly string[] PlayHud =
+    {
+        "ShovelBank", "GloveBank", "HammerBank", "MoneyBank", "SlowTrigger", "changeTowards", "ChangeGlove", "Inputs",
+        "ShowPlantHealth", "ShowZombieHealth", "LevelName2", "LevelName3", "IngameMenu", "ZombieNum", "bossHealth",
+        "StartBattle", "CameraCtrl", "ShowCardBank", "evacuate", "Stars", "LevProgress", "progress2", "ConveyorBelt",
+    };
+
+    /// <summary>
+    /// Opens the HUD on the upper canvas with only its interlude parts showing (the title, the bank and the closed
+    /// chooser), then puts the level's preselected cards into the bank.
+    /// </summary>
     public void InitSelectUI()
     {
         if (InGameUI.Instance == null && GameAPP.canvasUp != null)
         {
             GameAPP.UIManager?.Push(UIType.InGameUI, GameAPP.canvasUp);
+        }
+        foreach (var name in PlayHud)
+        {
+            SetHud(name, false);
         }
         PreSelectCard();
     }

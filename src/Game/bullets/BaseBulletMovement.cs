@@ -15,6 +15,6 @@ public class BaseBulletMovement : BulletMovement
             return;
         }
         var p = b.transform.position;
-        b.shadow.SetPositionAndRotation(new Vector3(p.X, p.Y + offsetY, p.Z), Quaternion.Identity);
+        PlaceShadow(b.shadow, new Vector3(p.X, p.Y + offsetY, p.Z));
     }
 }

@@ -24,8 +24,30 @@ public class BulletMovement
             return;
         }
         float x = b.transform.position.X;
-        b.shadow.SetPositionAndRotation(new Vector3(x, Mouse.GetLandY(x, b.theBulletRow) + 0.2f, 0f),
-            Quaternion.Identity);
+        PlaceShadow(b.shadow, new Vector3(x, Mouse.GetLandY(x, b.theBulletRow) + 0.2f, 0f));
+    }
+
+    /// <summary>Closer than this, a shadow counts as being where it should be.</summary>
+    const float ShadowTolerance = 1e-4f;
+
+    /// <summary>
+    /// Puts a shadow at a world point, unrotated. A bullet flying straight over flat ground carries its shadow
+    /// along as its child, so most frames the shadow already is there and is left alone: setting it anew every
+    /// frame would cost every bullet on the lawn a matrix inversion and a hierarchy refresh for nothing.
+    /// </summary>
+    public static void PlaceShadow(Transform shadow, Vector3 at)
+    {
+        var now = shadow.position;
+        if (MathF.Abs(now.X - at.X) < ShadowTolerance && MathF.Abs(now.Y - at.Y) < ShadowTolerance
+            && MathF.Abs(now.Z - at.Z) < ShadowTolerance)
+        {
+            var angles = shadow.eulerAngles;
+            if (angles.X == 0f && angles.Y == 0f && MathF.Abs(Mathf.DeltaAngle(0f, angles.Z)) < ShadowTolerance)
+            {
+                return;
+            }
+        }
+        shadow.SetPositionAndRotation(at, Quaternion.Identity);
     }
 
     /// <summary>A new strategy for the way; a value outside the known ways gets one that does nothing.</summary>

@@ -20,7 +20,9 @@ public class Card : Behaviour
         {
             if (transform.GetChild(i).GetComponent<CardUI>() is { } card)
             {
-                unlocked = Lawnf.CheckIfPlantUnlock(card.thePlantType) != UnlockType.NotUnlocked;
+                unlocked = GameAPP.theBoardType == LevelType.StarAdvanture
+                    ? AdvantureConfig.CheckPlantUnlock(card.thePlantType)
+                    : Lawnf.CheckIfPlantUnlock(card.thePlantType) != UnlockType.NotUnlocked;
             }
         }
         if (unlocked)

@@ -93,6 +93,10 @@ public partial class Mouse
         {
             PutDownItem();
         }
+        if (Input.GetKeyDown(KeyCodeManager.LookPlantData))
+        {
+            LookPlantData();
+        }
     }
 
     static Vector2 PointerWorld()
@@ -148,6 +152,10 @@ public partial class Mouse
         {
             return;
         }
+        if (TryPickItem(hits))
+        {
+            return;
+        }
         foreach (var hit in hits)
         {
             if (hit.GetComponent<CardUI>() is { } card && card is not IZECard)
@@ -175,7 +183,7 @@ public partial class Mouse
         }
         foreach (var hit in HitsAtPointer())
         {
-            if (hit.GetComponent<CardUI>() != null)
+            if (hit.GetComponent<CardUI>() != null && hit.GetComponent<DroppedCard>() == null)
             {
                 PutDownItem();
                 return;

@@ -124,7 +124,7 @@ public partial class Mouse
                 TryHammerZombie();
                 return true;
             default:
-                return false;
+                return UseHeldItem();
         }
     }
 
@@ -146,7 +146,7 @@ public partial class Mouse
             hammer.PutDown();
             return true;
         }
-        return false;
+        return PutDownHeldItem(item);
     }
 
     /// <summary>

@@ -1,7 +1,153 @@
 namespace Lawnguard;
 
-/// <summary>A metal item lying on the lawn (bucket, helmet, door …), which magnet plants can pull.</summary>
-public class Bucket : Behaviour
+/// <summary>
+/// An item lying on the lawn that the player takes with one click and uses on a plant with a second: the metal
+/// armour magnets pull off zombies (bucket, helmet, door …) and the fertiliser. Thrown up when it appears, it
+/// falls a little and rests inside the lawn; a held item goes back to where it rested.
+/// </summary>
+public partial class Bucket : Behaviour
 {
+    /// <summary>It has stopped falling.</summary>
+    public bool isLand;
+
+    /// <summary>It goes after a while on the lawn.</summary>
+    public bool disappear = true;
+
     public BucketType theBucketType;
+
+    /// <summary>The lawn pointer, taken on the first frame.</summary>
+    public Mouse? m;
+
+    /// <summary>Seconds since the first frame.</summary>
+    public float existTime;
+
+    public float gravity = 9.8f;
+
+    public Vector2 velocity;
+
+    /// <summary>Where the item rests, and goes back to when it is put down.</summary>
+    public Vector2 startPosition;
+
+    public bool isFlash;
+
+    /// <summary>The upward speed of the throw.</summary>
+    public float verticalSpeed = 4f;
+
+    /// <summary>
+    /// The first frame: the throw, the pointer, a place above earlier items (so the newest lies on top) and a
+    /// position held inside the lawn.
+    /// </summary>
+    public override void Start()
+    {
+        var p = transform.position;
+        startPosition = new Vector2(p.X, p.Y);
+        velocity = new Vector2(Random.Range(-1.5f, 1.5f), verticalSpeed);
+        m = Mouse.Instance;
+        var board = Board.Instance;
+        if (board == null)
+        {
+            return;
+        }
+        board.theTotalNumOfCoin++;
+        int n = board.theTotalNumOfCoin;
+        if (n > 1000)
+        {
+            n %= 1000;
+        }
+        if (GetComponent<SpriteRenderer>() is { } own)
+        {
+            own.sortingOrder += 5 * n;
+        }
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            if (transform.GetChild(i).GetComponent<SpriteRenderer>() is { } sprite)
+            {
+                sprite.sortingOrder += 5 * n;
+            }
+        }
+        float x = p.X, y = p.Y;
+        if (x < board.boardMinX)
+        {
+            x = board.boardMinX + 1f;
+        }
+        else if (x > board.boardMaxX)
+        {
+            x = board.boardMaxX - 1f;
+        }
+        if (y < board.boardMinY)
+        {
+            y = board.boardMinY + 1f;
+        }
+        else if (y > board.boardMaxY)
+        {
+            y = board.boardMaxY - 1f;
+        }
+        transform.position = new Vector3(x, y, 0);
+    }
+
+    /// <summary>Every frame, whatever the game status: the fall.</summary>
+    public override void Update() => PositionUpdate();
+
+    /// <summary>Until it lands: the throw under gravity, ending a unit below where it started or near the lawn's foot.</summary>
+    public void PositionUpdate()
+    {
+        if (isLand)
+        {
+            return;
+        }
+        float dt = Time.deltaTime;
+        velocity.Y -= gravity * dt;
+        var p = transform.position;
+        var at = new Vector3(p.X + velocity.X * dt, p.Y + velocity.Y * dt, p.Z);
+        transform.position = at;
+        float floor = (Board.Instance?.boardMinY ?? float.NegativeInfinity) + 2f;
+        if (at.Y < startPosition.Y - 1f || at.Y < floor)
+        {
+            isLand = true;
+            if (at.Y < floor)
+            {
+                transform.position = at = new Vector3(at.X, floor, at.Z);
+            }
+            startPosition = new Vector2(at.X, at.Y);
+        }
+    }
+
+    /// <summary>The pointer takes the item: it stops falling, follows the pointer above the lawn and no longer takes clicks.</summary>
+    public virtual void Pick()
+    {
+        isLand = true;
+        var pointer = m ?? Mouse.Instance;
+        if (pointer != null)
+        {
+            pointer.theItemOnMouse = gameObject;
+            pointer.thePlantOnGlove = null;
+            pointer.thePlantTypeOnMouse = (PlantType)(-1);
+        }
+        SetCollider(false);
+        foreach (var sprite in GetComponentsInChildren<SpriteRenderer>(true))
+        {
+            sprite.sortingLayerName = "up";
+        }
+    }
+
+    /// <summary>Uses the held item at the pointer's cell; the base only takes clicks again.</summary>
+    public virtual void Use() => SetCollider(true);
+
+    /// <summary>A held item goes back to where it rested.</summary>
+    public void PutDown()
+    {
+        SetCollider(true);
+        transform.position = new Vector3(startPosition.X, startPosition.Y, 0);
+    }
+
+    /// <summary>The item is held by the pointer.</summary>
+    protected bool OnPointer => (m ?? Mouse.Instance)?.theItemOnMouse == gameObject;
+
+    protected void SetCollider(bool on)
+    {
+        if (GetComponent<Collider2D>() is { } collider)
+        {
+            collider.enabled = on;
+        }
+    }
 }

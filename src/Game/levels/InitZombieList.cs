@@ -97,8 +97,10 @@ public static partial class InitZombieList
             SurvivalZombieTypeSpawn(theLevelNumber, theSurvivalRound, sceneType);
         }
 
+        DropUnplayableKinds();
+
         zombiePoint = 0;
-        theMaxWave = GetMaxWave(theLevelType, theLevelNumber);
+        theMaxWave = WaveManager.GetMaxWave(theLevelType, theLevelNumber);
         for (int w = 0; w <= theMaxWave; w++)
         {
             zombieList.Add(new List<ZombieSpawnData>());
@@ -131,6 +133,11 @@ public static partial class InitZombieList
             var wave = new List<ZombieSpawnData>(content.Count);
             foreach (var entry in content)
             {
+                if (!Playable(entry.zombieType))
+                {
+                    Report(entry.zombieType);
+                    continue;
+                }
                 wave.Add(new ZombieSpawnData(entry.zombieType, entry.row));
                 zombieTypeList.Add(entry.zombieType);
             }
@@ -212,13 +219,18 @@ public static partial class InitZombieList
         {
             return ZombieType.NormalZombie;
         }
-        return kind switch
+        kind = kind switch
         {
             ZombieType.GoldBungiZombie => ZombieType.BungiZombie,
             ZombieType.SuperHorse => ZombieType.HorseZombie,
             ZombieType.DiamondRandomZombie when w < theMaxWave * 3 / 10 && !tag.isEndless => ZombieType.RandomPlusZombie,
             _ => kind,
         };
+        if (tag.rogueShooting || tag.isFruitNinjia2)
+        {
+            return ShootingManager.GetZombieType(w, kind);
+        }
+        return tag.playerShooting ? PlayerShootingManager.GetZombieType(w / 2, kind) : kind;
     }
 
     static bool Limited(ZombieType kind, int w, Board.BoardTag tag)
@@ -287,49 +299,6 @@ public static partial class InitZombieList
     static bool IsAllowed(ZombieType kind) => (int)kind is >= 0 and < KindSlots && allow[(int)kind];
 
     /// <summary>
-    /// The allowed set of a level's first table. The level families' own pools come with the level model; until
-    /// then the first three adventure levels bring their zombies one kind at a time and every other adventure
-    /// level the basic trio, and other level types allow nothing, so their waves are basic zombies.
-    /// </summary>
-    public static void SetAllowZombieTypeSpawn(LevelType theLevelType, int theLevelNumber)
-    {
-        if (theLevelType != LevelType.Advanture)
-        {
-            return;
-        }
-        switch (theLevelNumber)
-        {
-            case 1:
-                AllowZombies(new() { ZombieType.NormalZombie });
-                break;
-            case 2:
-                AllowZombies(new() { ZombieType.NormalZombie, ZombieType.ConeZombie });
-                break;
-            default:
-                AllowNormal();
-                break;
-        }
-    }
-
-    /// <summary>The allowed set of a later round of a run: the basic trio, until the run pools come.</summary>
-    public static void SurvivalZombieTypeSpawn(int theLevelNumber, int theRound, SceneType sceneType) => AllowNormal();
-
-    /// <summary>The basic trio: the plain, cone and bucket zombies.</summary>
-    public static void AllowNormal() =>
-        AllowZombies(new() { ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie });
-
-    // A level definition's count; else ten waves for adventure levels and twenty elsewhere, until each level
-    // family counts its own.
-    static int GetMaxWave(LevelType theLevelType, int theLevelNumber)
-    {
-        if (LevelManager.TryGetLevelData(theLevelType, theLevelNumber, out var level))
-        {
-            return level.MaxWave;
-        }
-        return theLevelType == LevelType.Advanture ? 10 : 20;
-    }
-
-    /// <summary>
     /// One draw by summon weight over the allowed kinds that have a template, in template order; the basic zombie
     /// when none is allowed, the first collected kind when all weigh 0.
     /// </summary>
@@ -390,11 +359,21 @@ public static partial class InitZombieList
             }
         }
         var tag = Tag;
-        int limit = tag.isBigMap ? 100 : tag.isMidMap ? 75 : 50;
+        int limit = tag.isBigMap || Lawnf.TravelDebuff(TravelPools.更多僵尸) ? 100 : tag.isMidMap ? 75 : 50;
+        if (Lawnf.TravelDebuff(TravelPools.精英部队))
+        {
+            limit /= 2;
+        }
         var list = zombieList[wave];
         if (list.Count > limit)
         {
             return -1;
+        }
+        if (!Playable(kind))
+        {
+            Report(kind);
+            // Nothing could spawn it; the budget still moves on, so a wave of such kinds ends.
+            return Math.Max(cost, 1);
         }
         zombieTypeList.Add(kind);
         list.Add(new ZombieSpawnData(kind));

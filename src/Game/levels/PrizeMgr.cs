@@ -30,6 +30,10 @@ public class PrizeMgr : Behaviour
         var p = transform.position;
         startPosition = new Vector2(p.X, p.Y);
         velocity = new Vector2(-horizontalSpeed, verticalSpeed);
+        if (!fake && AdvantureManager.Instance.Exists() && AdvantureManager.Instance!.mission is { } mission)
+        {
+            mission.end = true;
+        }
         if (Board.Instance is { } board && board.boardTag.snowBoss && transform.childCount > 0
             && Resources.Load<Sprite>(LevelEndArt.SnowBossAwardPath) is { } snow
             && transform.GetChild(0).GetComponent<SpriteRenderer>() is { } picture)
@@ -158,6 +162,9 @@ public class PrizeMgr : Behaviour
                 break;
             case LevelType.TowerLevel:
                 GameAPP.towerLevel = Math.Max(GameAPP.towerLevel, level + 1);
+                break;
+            case LevelType.StarAdvanture:
+                AdvantureManager.Instance?.LevelComplete(level);
                 break;
         }
         if (!string.IsNullOrEmpty(GameAPP.theIZLevelName))

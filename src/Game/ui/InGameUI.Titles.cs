@@ -275,6 +275,7 @@ public partial class InGameUI
             LevelType.AbyssLevel => string.Format("深渊：第{0}关", n),
             LevelType.NewAdvanture => string.Format("冒险支线：第{0}关", n),
             LevelType.TowerLevel => string.Format("塔防冒险：第{0}关", n),
+            LevelType.StarAdvanture => AdvantureConfig.GetStrategy(n)?.GetLevelName() ?? "",
             _ => "",
         };
     }

@@ -36,14 +36,7 @@ public static partial class UIMgr
         GameAPP.board = go;
         var board = go.AddComponent<Board>();
 
-        // The board lays out its scene's lawn while it is created; a level whose rules left the default scene
-        // takes the scene of its number.
-        var scene = GetSceneType(levelType, levelNumber);
-        if (board.sceneType == SceneType.Day && scene != SceneType.Day)
-        {
-            board.sceneType = scene;
-            MapData_cs.SceneSettings(board, scene);
-        }
+        // The board chose its scene and laid out its lawn while it was created.
         InstallMap(board, MapData_cs.GetMap(board.sceneType, board));
 
         int round = 0;
@@ -90,6 +83,7 @@ public static partial class UIMgr
             _ => SceneType.Day,
         },
         LevelType.Challenge => ChallengeScene(theLevelNumber),
+        LevelType.StarAdvanture => AdvantureConfig.GetSceneType(theLevelNumber),
         LevelType.Survival when theLevelNumber is >= 2 and <= 33 => s_survivalScenes[theLevelNumber - 2],
         LevelType.SkinLevel when theLevelNumber == 3 => SceneType.Night_6,
         LevelType.NewAdvanture => theLevelNumber switch
@@ -185,7 +179,12 @@ public static partial class UIMgr
     public static void BackToMenu()
     {
         InGameText.Instance.TimeOver();
+        bool starAdventure = GameAPP.theBoardType == LevelType.StarAdvanture;
         EnterChallengeMenu();
+        if (starAdventure)
+        {
+            AdvantureMenu.Open();
+        }
     }
 
     /// <summary>Stops the level's clock and opens the pause menu over it.</summary>

@@ -43,7 +43,11 @@ public partial class Zombie
             }
             else
             {
-                EventManager.TriggerEvent(GameEvent.OnZombieTakeDamage, new DamageInfo(this, reportType, r));
+                if (EventManager.HasDataListener(GameEvent.OnZombieTakeDamage))
+                {
+                    // Built only for someone listening: every credited hit passes here.
+                    EventManager.TriggerEvent(GameEvent.OnZombieTakeDamage, new DamageInfo(this, reportType, r));
+                }
                 reporter?.Report(reportType, theDamageType == DmgType.MaxDamage ? 5000 : r);
             }
         }
@@ -115,6 +119,10 @@ public partial class Zombie
                     a *= 1f + MathF.Min(lost, 1f);
                 }
             }
+            if (SingleBuffManager.CheckBuff(SingleBuffManager.BuffType.Damage))
+            {
+                a *= 2f;
+            }
             if (HasBuff(EffectType.Jala))
             {
                 float j = 1.5f;
@@ -140,7 +148,9 @@ public partial class Zombie
                 }
             }
         }
-        return ToDamage(MathF.Max(a, 1f));
+        a = MathF.Max(a, 1f);
+        SingleBuffManager.StealHealth(Lawn, a);
+        return ToDamage(a);
     }
 
     /// <summary>Truncates a scaled hit to a whole number, saturating at the largest one; a hit is at least 1.</summary>

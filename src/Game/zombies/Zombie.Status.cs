@@ -358,6 +358,9 @@ public partial class Zombie
         }
     }
 
+    /// <summary>The health label's size for ordinary zombies and for bosses, and the world height of one size step.</summary>
+    public const float LabelSize = 2.5f, BossLabelSize = 4f, LabelSizeUnit = 0.1f;
+
     /// <summary>Makes the floating health label and its shadow; shown while the board shows zombie health.</summary>
     public void InitHealth()
     {
@@ -383,7 +386,9 @@ public partial class Zombie
         bool boss = TypeMgr.IsBossZombie(theZombieType);
         var text = label.AddComponent<TextRenderer>();
         text.color = boss ? Color.magenta : Color.cyan;
-        text.fontSize = boss ? 4f : 2.5f;
+        // Label sizes are given in tenths of a world unit: 2.5 is a line a quarter of a unit high, so the three
+        // lines of an armoured zombie fit the box of one unit above its head.
+        text.fontSize = (boss ? BossLabelSize : LabelSize) * LabelSizeUnit;
         text.alignment = TextAlignment.Center;
         text.boxSize = new Vector2(5f, 1f);
         label.transform.position = FootPoint + new Vector3(0f, 1f, 0f);

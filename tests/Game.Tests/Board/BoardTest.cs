@@ -26,6 +26,8 @@ public abstract class BoardTest : IDisposable
         Scene.Reset();
         Resources.Clear();
         GameAPP.ResetStatics();
+        // The first adventure level is the board tests' ordinary level, not the tutorial a new player gets.
+        GameAPP.config.disablelevelTutor = true;
         EventManager.ForceClearAllEvents();
         Random.InitState(5150);
         Time.timeScale = 1;

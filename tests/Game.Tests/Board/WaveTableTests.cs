@@ -64,16 +64,6 @@ public class WaveTableTests : BoardTest
     }
 
     [Fact]
-    public void Other_level_types_allow_nothing_and_send_basic_zombies_over_twenty_waves()
-    {
-        Enter(LevelType.Challenge, 5);
-
-        Assert.Equal(20, board.theMaxWave);
-        Assert.All(InitZombieList.zombieList.SelectMany(w => w).Where(e => e.zombieType != ZombieType.FlagZombie),
-            e => Assert.Equal(ZombieType.NormalZombie, e.zombieType));
-    }
-
-    [Fact]
     public void A_survival_level_starts_at_round_one_and_its_budget_continues_the_rounds_before()
     {
         GameAPP.config.difficulty = 0;

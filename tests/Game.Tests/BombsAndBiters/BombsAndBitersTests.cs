@@ -13,7 +13,7 @@ public class BombsAndBitersTests : ZombieTest
     public BombsAndBitersTests()
     {
         board.boardAction = new BoardAction(board);
-        AdvantureData.results.Clear();
+        AdvantureConfig.LoadData(new AdvantureData());
     }
 
     T MakePlant<T>(int column, int row, PlantShape shape, int damage) where T : Plant, new()
@@ -168,7 +168,7 @@ public class BombsAndBitersTests : ZombieTest
         GameAPP.theBoardType = LevelType.StarAdvanture;
         if (reward)
         {
-            AdvantureData.results[AdvantureLevel.Pool2] = MissionResult.First;
+            AdvantureConfig.data.MissonComplete(AdvantureLevel.Pool2, MissionResult.First);
         }
         var squash = MakePlant<Squash>(4, 2, PlantShape.Squash, 1000);
         float x = squash.transform.position.X;

@@ -22,6 +22,26 @@ public class BulletHitTests : BulletTest
         Assert.False(pea.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_crowd_of_shots_on_one_spot_hits_just_what_each_side_may_hit()
+    {
+        const int Tough = 100_000;
+        var zombie = MakeZombie(2f, lane: 2);
+        var charmed = MakeZombie(2f, lane: 2);
+        Charm(charmed);
+        zombie.theHealth = charmed.theHealth = Tough;
+        // Thirty peas and a zombie's shot piled where both zombies stand, all meeting in the same step.
+        var peas = Enumerable.Range(0, 30).Select(i => Shoot(2f + i * 0.001f, 2)).ToList();
+        var zombieShot = Shoot(2f, 2, BulletMoveWay.Left, fromEnermy: true);
+
+        Step();
+
+        Assert.Equal(Tough - 30 * 20, zombie.theHealth);
+        Assert.Equal(Tough - 20, charmed.theHealth);
+        Assert.All(peas, pea => Assert.True(pea.dying));
+        Assert.True(zombieShot.dying);
+    }
+
     public static TheoryData<BulletMoveWay, int, int, bool, bool> RowCases => new()
     {
         // way, zombie's row, its route corner's row (−1: none), held by a black hole, hit

@@ -417,4 +417,40 @@ public class BulletMovementTests : BulletTest
         Assert.Equal(1, pool.CountInactive);
         Assert.Null(board.boardEntity.bulletArray[bullet.indexInArray]);
     }
+
+    // Where the shadow of a shot of the way belongs: on the ground of its row, or hanging under a shot in the air.
+    public static TheoryData<string, BulletMoveWay, float, bool> ShadowWays => new()
+    {
+        { "straight on the ground", BulletMoveWay.MoveRight, 0f, false },
+        { "free at 30° in the air", BulletMoveWay.Free, 30f, true },
+        { "free at −30° in the air", BulletMoveWay.Free, -30f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShadowWays))]
+    public void A_shadow_follows_its_shot_unturned_and_comes_back_when_knocked_away(string what, BulletMoveWay way,
+        float angle, bool hangs)
+    {
+        var bullet = Fly(way, angle);
+        var shadow = bullet.shadow!;
+
+        void AssertInPlace(string when)
+        {
+            var p = bullet.transform.position;
+            float y = hangs ? p.Y + BaseBulletMovement.ShadowOffsetY : Mouse.GetLandY(p.X, 2) + 0.2f;
+            Near(new Vector2(p.X, y), new Vector2(shadow.position.X, shadow.position.Y));
+            Assert.True(MathF.Abs(Mathf.DeltaAngle(0f, shadow.eulerAngles.Z)) < 0.01f, $"{what}, {when}: turned");
+        }
+
+        for (int i = 0; i < 20; i++)
+        {
+            Step();
+            AssertInPlace($"frame {i}");
+        }
+        // Knocked off its place and turned: the next frame puts it back under the shot.
+        shadow.localPosition += new Vector3(0.5f, 0.3f, 0f);
+        shadow.eulerAngles = new Vector3(0f, 0f, 45f);
+        Step();
+        AssertInPlace("after the knock");
+    }
 }

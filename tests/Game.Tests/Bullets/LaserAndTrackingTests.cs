@@ -156,14 +156,14 @@ public class LaserAndTrackingTests : BulletTest
         Step();
         GameAPP.theBoardType = level;
         var won = (AdvantureLevel)39;
-        AdvantureData.results[won] = result;
+        AdvantureConfig.data.MissonComplete(won, result);
         try
         {
             LaserBullet.SetLaser(board, 2, new Vector2(0f, FlightY(2)), Vector2.UnitX, 5f, PlantType.Plantern, 0.3f, null);
         }
         finally
         {
-            AdvantureData.results.Remove(won);
+            AdvantureConfig.LoadData(new AdvantureData());
         }
 
         Assert.Equal(370 - damage, zombie.CurrentFirstHealth);

@@ -15,11 +15,12 @@ public class CardRuleTests : CardTest
         { LevelType.Challenge, 40, PlantType.StarFruit, false, 100 },
         { LevelType.Challenge, 40, PlantType.SunFlower, false, null },
         { LevelType.Challenge, 40, PlantType.Peashooter, true, null },
-        // The fixed price comes before the surcharge: a kept mushroom on a day board costs 175.
-        { LevelType.Challenge, 40, PlantType.ScaredyShroom, false, 175 },
+        // A kept mushroom keeps its fixed price: the shooting board charges no mushroom surcharge.
+        { LevelType.Challenge, 40, PlantType.ScaredyShroom, false, 100 },
         { LevelType.Challenge, 42, PlantType.LilyPad, false, 25 },
         { LevelType.Challenge, 43, PlantType.SmallPuff, false, null },
-        { LevelType.Challenge, 43, PlantType.SmallPuff, true, 150 },
+        // The level plays at night by the pool: an extra mushroom card costs its stat price, nothing on top.
+        { LevelType.Challenge, 43, PlantType.SmallPuff, true, 0 },
         { LevelType.Challenge, 121, PlantType.LilyPad, false, 0 },
         { LevelType.Challenge, 130, PlantType.Melonpult, false, 500 },
         { LevelType.Challenge, 56, PlantType.Present, false, 200 },

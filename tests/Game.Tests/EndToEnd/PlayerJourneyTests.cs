@@ -56,13 +56,7 @@ public class PlayerJourneyTests
 
             RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
             var chooser = SeedLibrary.Instance!;
-            foreach (var kind in seeds)
-            {
-                var card = chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => c.thePlantType == kind && !c.isSelected);
-                Assert.NotNull(card);
-                Menus.Click(card!);
-                Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == kind);
-            }
+            // The chooser rises into view: it is used once it has come to rest.
             var start = chooser.GetComponentInChildren<StartGameBtn>()!;
             var last = new Vector2(float.NaN);
             RunUntil(() =>
@@ -71,7 +65,14 @@ public class PlayerJourneyTests
                 bool still = now == last;
                 last = now;
                 return still;
-            }, 10, "start button at rest");
+            }, 10, "seed chooser at rest");
+            foreach (var kind in seeds)
+            {
+                var card = chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => c.thePlantType == kind && !c.isSelected);
+                Assert.NotNull(card);
+                Menus.Click(card!);
+                Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == kind);
+            }
             Menus.Click(start);
             RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
             return Board.Instance!;
@@ -157,6 +158,10 @@ public class PlayerJourneyTests
         Assert.True(trophy.isClicked);
 
         game.RunUntil(() => !board.Exists(), 10, "the way back");
+        game.Step(3);
+        // The result page tells how the level went; the player reads it and goes on.
+        var result = Assert.IsType<LevelResultMenu>(MenuScene.Top);
+        game.Menus.Click(result, "Panel/Continue");
         game.Step(3);
         Assert.IsType<ChallengeMenu>(MenuScene.Top);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);

@@ -11,7 +11,7 @@ public class BurstTests : FirstPlantsTest
     void GrantTalent()
     {
         GameAPP.theBoardType = LevelType.StarAdvanture;
-        AdvantureData.talents.Add(TalentType.爽快射击);
+        AdvantureConfig.data.GetTalent(TalentType.爽快射击);
     }
 
     Shooter Shooter(bool thrower)
@@ -70,7 +70,7 @@ public class BurstTests : FirstPlantsTest
     [Fact]
     public void A_talent_outside_the_star_adventure_starts_nothing()
     {
-        AdvantureData.talents.Add(TalentType.爽快射击);
+        AdvantureConfig.data.GetTalent(TalentType.爽快射击);
         var shooter = Shooter(false);
         for (int i = 0; i < 51; i++)
         {

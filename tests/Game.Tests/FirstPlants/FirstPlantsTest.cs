@@ -69,7 +69,7 @@ public abstract class FirstPlantsTest : IDisposable
         Resources.Clear();
         EventManager.ForceClearAllEvents();
         GameAPP.ResetStatics();
-        AdvantureData.talents.Clear();
+        AdvantureConfig.LoadData(new AdvantureData());
         foreach (var (kind, type) in _classesBefore)
         {
             if (type == typeof(Plant))

@@ -126,8 +126,10 @@ public class LevelSaveTests
         Assert.Equal(212, cleared.travelData!.Value.GetProperty("routeBossType").GetInt32());
         Assert.Equal(2, cleared.travelData.Value.GetProperty("map").GetInt32());
 
-        // Another level's save never gets this level's run records.
+        // Another level's save never gets the records carried with this level's save; the Travel record is the
+        // running run's, which every save writes.
         var other = SaveMgr.BuildSurvivalData(41, clear: false);
-        Assert.Null(other.travelData);
+        Assert.Null(other.cardOnBank);
+        Assert.Equal(212, other.travelData!.Value.GetProperty("routeBossType").GetInt32());
     }
 }

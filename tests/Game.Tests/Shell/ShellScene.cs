@@ -55,6 +55,8 @@ sealed class ShellScene : IDisposable
         Scene.Reset();
         Application.ResetForTests();
         Resources.Clear();
+        // The level a test entered must not shape the boards of later tests.
+        GameAPP.ResetStatics();
         Time.timeScale = 1;
         try
         {

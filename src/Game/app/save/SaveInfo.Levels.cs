@@ -47,7 +47,7 @@ public partial class SaveInfo
         string path = GetPath(level, id);
         if (ReadRecord<SurvivalData>(path, "关卡存档", out var data, out var notice) == ReadOutcome.Unreadable)
         {
-            Debug.LogError("[SaveInfo] " + notice);
+            Tell(notice);
         }
         return data;
     }

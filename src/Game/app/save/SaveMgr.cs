@@ -138,6 +138,7 @@ public static partial class SaveMgr
         if (clear)
         {
             d.cardOnBank = null;
+            TravelMgr.Instance.data.routeBossType = FinalRouteBoss;
             d.travelData = WithRouteBoss(d.travelData, FinalRouteBoss);
             if (s_runLevel == level && s_runRecords != null)
             {

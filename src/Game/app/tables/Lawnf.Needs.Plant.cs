@@ -16,7 +16,4 @@ public static partial class Lawnf
     /// <summary>The plant kinds from 901 to 999 among all kinds.</summary>
     public static List<PlantType> GetUltimatePlants() =>
         GetAllPlantTypes().FindAll(k => (int)k is >= 901 and <= 999);
-
-    /// <summary>Places a dropped seed card; none placed.</summary>
-    public static GameObject? SetDroppedCard(Vector2 position, PlantType theSeedType, int theSeedCost) => null;
 }

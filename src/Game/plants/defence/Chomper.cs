@@ -22,8 +22,6 @@ public partial class Chomper : Attacker
 
     public Vector2 centerOffset;
 
-    string lastState = "";
-
     public Vector2 BiteCentre => new(transform.position.X + centerOffset.X, transform.position.Y + centerOffset.Y);
 
     public override void Start()
@@ -60,25 +58,6 @@ public partial class Chomper : Attacker
             && theStatus == PlantStatus.Defalut)
         {
             ChomperSearchZombie(null);
-        }
-    }
-
-    // The status goes back to idle when the swallow or the pull-back ends, as a state script would do it.
-    public override void LateUpdate()
-    {
-        base.LateUpdate();
-        if (anim == null)
-        {
-            return;
-        }
-        string state = anim.GetCurrentAnimatorStateInfo(0).name;
-        if (state != lastState)
-        {
-            if (lastState == "swallow" || (state == "idle" && lastState is "bite" or "chew"))
-            {
-                theStatus = PlantStatus.Defalut;
-            }
-            lastState = state;
         }
     }
 
@@ -120,19 +99,19 @@ public partial class Chomper : Attacker
         }
     }
 
-    void StartBite()
+    protected void StartBite()
     {
         anim?.SetTrigger(BiteHash);
         theStatus = PlantStatus.Chomper_bite;
     }
 
-    public virtual bool CheckZombie(Zombie zombie) => !zombie.isMindControlled && !zombie.beforeDying
+    /// <summary>Whether the kind may bite and swallow hypnotised zombies too.</summary>
+    protected virtual bool BitesHypnotised => false;
+
+    public virtual bool CheckZombie(Zombie zombie) => (BitesHypnotised || !zombie.isMindControlled) && !zombie.beforeDying
         && zombie.theStatus is not (ZombieStatus.Dying or ZombieStatus.Snokle_inWater or ZombieStatus.Flying
             or ZombieStatus.Miner_digging or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump or ZombieStatus.Boss
             or ZombieStatus.Bungi_wating or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake);
-
-    /// <summary>The bite animation's closing event.</summary>
-    public void AnimShoot() => BiteEvent();
 
     /// <summary>The jaws close: a big zombie is bitten, a small one swallowed, a gone one missed.</summary>
     public virtual void BiteEvent()
@@ -150,7 +129,7 @@ public partial class Chomper : Attacker
             return;
         }
         if (target.theStatus is not (ZombieStatus.Dying or ZombieStatus.Pol_run or ZombieStatus.Pol_jump)
-            && !target.isMindControlled && !target.beforeDying)
+            && (BitesHypnotised || !target.isMindControlled) && !target.beforeDying)
         {
             Chomp(target);
         }

@@ -128,6 +128,7 @@ public partial class PotatoMine : Plant
         var foot = FootPoint;
         ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(foot.X, foot.Y), 11);
         GameAPP.PlaySound(SoundType.PotatoMine, 0.5f);
+        ScreenShake.TriggerShake(0.15f);
     }
 
     /// <summary>The blast: every zombie of the row inside radius 1 takes the mine's damage.</summary>

@@ -133,23 +133,27 @@ public partial class Squash : Plant
     {
         TakeOff();
         var target = targetZombie;
-        float x, y;
+        Vector2 landing;
         if (target.Exists())
         {
             var foot = target!.FootPoint;
             thePlantRow = target.theZombieRow;
             endTime = Time.time;
             endPos = new Vector2(foot.X, foot.Y);
-            x = foot.X + PredictedSpeed(foot.X) * 0.5f;
-            y = foot.Y + 1.75f;
+            landing = Landing(foot.X + PredictedSpeed(foot.X) * 0.5f, foot.Y, true);
         }
         else
         {
-            x = startJumpPos.X;
-            y = FootPoint.Y + 1.75f;
+            landing = Landing(startJumpPos.X, FootPoint.Y, false);
         }
-        StartCoroutine(MoveToZombie(new Vector3(x, y, 0f), LeapSpeed));
+        StartCoroutine(MoveToZombie(new Vector3(landing.X, landing.Y, 0f), LeapSpeed));
     }
+
+    /// <summary>
+    /// Where the leap ends, from the predicted x of the target and its foot height (or the squash's own height when
+    /// the target is gone): above it, so the squash comes down onto it.
+    /// </summary>
+    protected virtual Vector2 Landing(float x, float y, bool hasTarget) => new(x, y + 1.75f);
 
     /// <summary>Leaves the cell and the board's lists and flies on the bullet layer of the row.</summary>
     protected void TakeOff()
@@ -244,14 +248,23 @@ public partial class Squash : Plant
         }
         if (InWater())
         {
+            var at = FootPoint;
+            Lawnf.SetWaterSplat(new Vector2(at.X, at.Y - 1.75f), new Vector2(0.3f, 0.3f), thePlantRow);
             GameAPP.PlaySound(SoundType.ZombieSplash, 0.5f);
             Die(DieReason.BySelf);
         }
         else
         {
             GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f);
+            ScreenShake.TriggerShake(0.05f);
         }
     }
+
+    /// <summary>The landing clip is over: a squash that crushed on land is gone.</summary>
+    public virtual void AnimSquashOver() => Die(DieReason.Default);
+
+    /// <summary>A crusher cannot flatten a squash: it is only marked as run over.</summary>
+    public override void Crashed(int level, int soundID, Zombie? zombie) => isCrashed = true;
 
     public virtual void ActionOnZombie(Zombie zombie) =>
         zombie.TakeDamage(DmgType.Squash, attackDamage, thePlantType, false);

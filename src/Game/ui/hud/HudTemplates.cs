@@ -12,10 +12,21 @@ public static class HudTemplates
     const float TopMargin = 8f;
 
     /// <summary>
-    /// Where the seed bank rests once the interlude has slid it down into view; the template leaves it one slide
-    /// above, out of the way of the lawn's top row.
+    /// The interlude slides the bank down by <see cref="InitBoard.SeedBankSlide"/> and the chooser up by
+    /// <see cref="InitBoard.ChooserSlide"/>, in the units of their parents. Each hangs from a holder along its
+    /// screen edge that is stretched upright by these factors, so that one slide carries it from wholly off screen
+    /// to wholly in view; the bank and the chooser take the stretch back and keep their canvas sizes.
     /// </summary>
-    public static readonly Vector2 BankRestPosition = new(164, -TopMargin);
+    public const float BankSlideStretch = 2f, ChooserSlideStretch = 1.8f;
+
+    /// <summary>
+    /// Where the seed bank rests, in its holder's units, once the interlude has slid it down into view; the
+    /// template leaves it one slide above, out of sight above the top edge.
+    /// </summary>
+    public static readonly Vector2 BankRestPosition = new(164, -TopMargin / BankSlideStretch);
+
+    /// <summary>How far the open chooser stands above the bottom edge, in canvas units.</summary>
+    const float ChooserMargin = 16f;
     static readonly Vector2 ToolBoxSize = new(112, 112);
     static readonly Vector2 ToolIconSize = new(84, 84);
 
@@ -43,7 +54,9 @@ public static class HudTemplates
         hud.sun = sun;
 
         var bank = CardTemplates.BuildBank(CardSlotManager.MaxSlotCount);
-        bank.transform.SetParent(root.transform, false);
+        var bankHolder = SlideHolder(root, "SeedBankHolder", 1f, BankSlideStretch);
+        bank.transform.SetParent(bankHolder.transform, false);
+        bank.transform.localScale = new Vector3(1, 1 / BankSlideStretch, 1);
         var bankRt = bank.GetComponent<RectTransform>()!;
         TopLeft(bankRt, BankRestPosition + new Vector2(0, InitBoard.SeedBankSlide));
         hud.SeedBank = bank;
@@ -98,13 +111,29 @@ public static class HudTemplates
         hud.LevelName2 = title.transform.parent!.gameObject;
         hud.levelNameText.Add(title);
 
-        // The chooser, closed below the screen until the interlude opens it.
+        // The interlude's title in the same place: one label whose shadow fades with it during the first pan.
+        var interludeTitle = UIFactory.CreateText("LevelName1", root, "", 34, TextAlignment.Right, MenuLook.Sun, new Vector2(560, 56));
+        interludeTitle.bold = true;
+        interludeTitle.wrap = false;
+        interludeTitle.raycastTarget = false;
+        var titleShadow = interludeTitle.gameObject.AddComponent<Shadow>();
+        titleShadow.effectColor = new Color(0, 0, 0, 0.45f);
+        titleShadow.effectDistance = new Vector2(3, -3);
+        Corner(interludeTitle.rectTransform, new Vector2(1, 0), new Vector2(-16, 74));
+        hud.LevelName1 = interludeTitle.gameObject;
+        hud.levelNameText.Add(interludeTitle);
+
+        // The chooser, closed below the screen until the interlude opens it; open, it stands on the bottom edge.
         if (Resources.Load<ObjectTemplate>(CardTemplates.SeedChooserPath) is { } chooserTemplate)
         {
-            var chooser = EngineObject.Instantiate(chooserTemplate, root.transform);
+            var chooserHolder = SlideHolder(root, "BottomHolder", 0f, ChooserSlideStretch);
+            chooserHolder.anchoredPosition = new Vector2(0, ChooserMargin);
+            var chooser = EngineObject.Instantiate(chooserTemplate, chooserHolder.transform);
             chooser.name = "Bottom";
+            chooser.transform.localScale = new Vector3(1, 1 / ChooserSlideStretch, 1);
             if (chooser.GetComponent<RectTransform>() is { } chooserRt)
             {
+                chooserRt.anchorMin = chooserRt.anchorMax = chooserRt.pivot = new Vector2(0.5f, 0);
                 chooserRt.anchoredPosition = InGame_openBag.ClosedPosition;
             }
             chooser.SetActive(false);
@@ -159,6 +188,19 @@ public static class HudTemplates
         bar.layout = layout;
         bar.sampleFlag = flag.gameObject;
         return frame.rectTransform;
+    }
+
+    /// <summary>A holder along the top (<paramref name="edge"/> 1) or bottom (0) edge, as wide as the screen, stretched upright.</summary>
+    static RectTransform SlideHolder(RectTransform root, string name, float edge, float stretch)
+    {
+        var holder = UIFactory.CreateRect(name, root, Vector2.Zero);
+        holder.anchorMin = new Vector2(0, edge);
+        holder.anchorMax = new Vector2(1, edge);
+        holder.pivot = new Vector2(0.5f, edge);
+        holder.sizeDelta = Vector2.Zero;
+        holder.anchoredPosition = Vector2.Zero;
+        holder.transform.localScale = new Vector3(1, stretch, 1);
+        return holder;
     }
 
     static GameObject ToolBox<T>(RectTransform root, string boxName, string iconName, Sprite icon, float left, int index, out T tool)

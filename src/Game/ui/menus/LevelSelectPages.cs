@@ -61,6 +61,7 @@ public static class LevelSelectPages
         Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), size, ctrl);
         Command(root, "Previous", "上一页", Advanture_Btn.PreviousPage, new Vector2(400, -480), size, ctrl);
         Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
+        AdvantureMenu.AddEntry(root);
         return root.gameObject;
     }
 

@@ -8,6 +8,7 @@ public static class MenuPages
     public static void Register()
     {
         Add(UIType.ChallengeMenu, LevelSelectPages.Build);
+        Add(UIType.AdvantureMenu, AdvantureMenu.Build);
         Add(UIType.OptionMenu, OptionMenuPage.Build);
         Add(UIType.PauseMenu, PauseMenuPages.Build);
         Add(UIType.PauseMenu_checkRestart, PauseMenuPages.BuildCheckRestart);

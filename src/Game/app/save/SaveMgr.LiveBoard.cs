@@ -1,0 +1,156 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lawnguard;
+
+// The running board in a level save: what a snapshot takes from Board.Instance and how a read save is put back
+// onto a fresh board.
+public static partial class SaveMgr
+{
+    static partial void SnapshotLiveBoard(ref SaveBoardData? data, ref IEnumerable<Plant?>? plants)
+    {
+        if (Board.Instance is not { } board || !board.Exists())
+        {
+            return;
+        }
+        data = new SaveBoardData
+        {
+            theBoardSun = board.theSun,
+            boardStatistics = board.boardStatistics,
+            theBoardMoney = board.theMoney,
+            theBoardPoints = board.thePoints,
+            theCurrentSurvivalRound = board.theCurrentSurvivalRound,
+            sceneType = board.sceneType,
+            // A copy: the board goes on changing its own list after the snapshot.
+            jigSawDatas = board.jigSawDatas?.Select(static j => new JigSawData
+            {
+                theColumn = j.theColumn,
+                theRow = j.theRow,
+                jigsawType = j.jigsawType,
+            }).ToList() ?? new(),
+        };
+        // A copy too: saving walks the list while nothing else may touch it.
+        plants = board.boardEntity.plantArray.ToList();
+    }
+
+    static partial void ApplyToLiveBoard(SurvivalData data, ref bool applied)
+    {
+        var board = Board.Instance;
+        if (board.Exists())
+        {
+            applied = true;
+            ApplyBoardValues(board, data.boardData);
+        }
+        // The Travel record belongs to the run, which outlives boards: it is taken up even with no board running.
+        if (Lawnf.WithTravelBuff(LevelType.Survival, s_runLevel))
+        {
+            LoadTravelData(data);
+        }
+        if (board.Exists())
+        {
+            LoadPlant(board, data);
+        }
+    }
+
+    static void ApplyBoardValues(Board board, SaveBoardData? saved)
+    {
+        if (saved == null)
+        {
+            return;
+        }
+        board.theSun = saved.theBoardSun;
+        board.theMoney = saved.theBoardMoney;
+        if (saved.boardStatistics is { } statistics)
+        {
+            board.boardStatistics = statistics;
+            statistics.Repair(board);
+        }
+        board.thePoints = saved.theBoardPoints;
+        board.theCurrentSurvivalRound = saved.theCurrentSurvivalRound;
+        if (saved.jigSawDatas is { } pieces)
+        {
+            board.jigSawDatas = pieces;
+            board.GetJigsawFromList();
+        }
+    }
+
+    /// <summary>
+    /// The Travel part of a restore: a saved Travel record becomes the running run's record. The pet that a
+    /// Travel pet buff brings back comes with the pets; until then a saved pet record is carried unchanged.
+    /// </summary>
+    public static void LoadTravelData(SurvivalData survivalData)
+    {
+        if (survivalData.travelData is not { ValueKind: JsonValueKind.Object } record)
+        {
+            return;
+        }
+        if (JsonRecords.TryFromJson<TravelData>(record.GetRawText(), out var data, out var error))
+        {
+            TravelMgr.Instance.data = data;
+        }
+        else
+        {
+            Debug.LogError("[SaveMgr] 旅行存档无法读取，保留原记录：" + error);
+        }
+    }
+
+    /// <summary>The plants of a save onto the running board: containers first, each through the plant factory.</summary>
+    public static int LoadPlant(SurvivalData survivalData)
+    {
+        if (Board.Instance is not { } board || !board.Exists())
+        {
+            return 0;
+        }
+        return LoadPlant(board, survivalData);
+    }
+
+    static int LoadPlant(Board board, SurvivalData data)
+    {
+        if (board.GetComponent<CreatePlant>() is not { } factory)
+        {
+            Debug.LogError("[SaveMgr] 关卡没有植物工厂，存档中的植物未恢复");
+            return 0;
+        }
+        var plants = data.plants ?? new();
+        return RestorePlants(plants, new LawnSite(board.gridSystem), p =>
+            factory.SetPlant(p.column, p.row, p.type, null, default, isFreeSet: p.freePlace, withEffect: true));
+    }
+
+    /// <summary>The board's own grid as the restore sees it: cells clamped to the grid, containers by the cell counters.</summary>
+    sealed class LawnSite(GridSystem grid) : IPlantRestoreSite
+    {
+        public BoxType BoxAt(int column, int row) => grid.GetGrid(column, row).boxType;
+
+        public bool HasLily(int column, int row) => grid.HasLily(column, row);
+
+        public bool HasPot(int column, int row) => grid.HasPot(column, row);
+    }
+
+    static partial void FillLiveRunRecords(SurvivalData data)
+    {
+        // The running Travel record goes over the one read with the save, member by member, so that what the
+        // running record does not know yet is kept as it was read.
+        if (TravelMgr.Instance.data is { } travel)
+        {
+            using var live = JsonDocument.Parse(JsonRecords.ToJson(travel, false));
+            data.travelData = Overlay(data.travelData, live.RootElement.Clone());
+        }
+        // The pet, the endless card supply and the rogue run have no running form yet: their records go on as
+        // they were read with the save.
+    }
+
+    static JsonElement Overlay(JsonElement? under, JsonElement over)
+    {
+        if (under is not { ValueKind: JsonValueKind.Object } old || JsonNode.Parse(old.GetRawText()) is not JsonObject merged
+            || JsonNode.Parse(over.GetRawText()) is not JsonObject top)
+        {
+            return over;
+        }
+        foreach (var (name, value) in top.ToList())
+        {
+            top.Remove(name);
+            merged[name] = value;
+        }
+        return JsonSerializer.SerializeToElement(merged);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lawnguard;
+
+// The Travel run tests and the quick-start grant that the level set-up and the rounds ask, until the mode tests
+// are written whole.
+public static partial class Lawnf
+{
+    /// <summary>True while the Travel run holds the investment.</summary>
+    public static bool TravelInvest(InvestBuff investmentBuff) =>
+        TravelMgr.Instance.data.investmentBuffs.Contains(investmentBuff);
+
+    /// <summary>True when the Travel run is cursed.</summary>
+    public static bool TravelCurse() => TravelMgr.Instance.data.travelDifficulty == TravelDifficulty.Curse;
+
+    /// <summary>True on a hard Travel run: a survival level whose run is not of normal difficulty, or one of the hard levels.</summary>
+    public static bool TravelHell()
+    {
+        if (GameAPP.theBoardType != LevelType.Survival)
+        {
+            return false;
+        }
+        return TravelMgr.Instance.data.travelDifficulty != TravelDifficulty.Normal
+            || GameAPP.theBoardLevel is (int)SurvivalLevel.Travel_hell or >= (int)SurvivalLevel.Travel_curse
+                and <= (int)SurvivalLevel.Travel_invest2;
+    }
+
+    /// <summary>The six quick-start buffs, in their fixed order.</summary>
+    public static void FastBuffs(TravelMgr travel)
+    {
+        foreach (var buff in s_fastBuffs)
+        {
+            travel.GetNormalBuff(buff);
+        }
+    }
+
+    // 熠熠生辉, 极速战备, 全副武装, 至极手速, 运斤如风, 全息制冷.
+    static readonly AdvBuff[] s_fastBuffs =
+        [(AdvBuff)1002, (AdvBuff)1003, (AdvBuff)1006, (AdvBuff)1000, (AdvBuff)1005, (AdvBuff)1001];
+}

@@ -1,0 +1,51 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The pointer's work with the items lying on the lawn (fertiliser, metal armour): a click takes one, the next
+/// click on the lawn uses it at the pointer's cell, and putting it back returns it to where it rested.
+/// </summary>
+public partial class Mouse
+{
+    /// <summary>Left of this x the pointer is over the tool bank, where a held item is not used.</summary>
+    const float ItemUseMinX = -6f;
+
+    /// <summary>Takes the first item among the hits; true when one was taken, which ends the click.</summary>
+    bool TryPickItem(Collider2D[] hits)
+    {
+        foreach (var hit in hits)
+        {
+            if (hit.GetComponent<Bucket>() is { } item)
+            {
+                item.Pick();
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Uses the held item at the pointer's cell, then lets it go; false when the held object is no item.</summary>
+    bool UseHeldItem()
+    {
+        if (theItemOnMouse?.GetComponent<Bucket>() is not { } item)
+        {
+            return false;
+        }
+        if (mouseX > ItemUseMinX)
+        {
+            item.Use();
+            ClearItemOnMouse(false);
+        }
+        return true;
+    }
+
+    /// <summary>Puts a held item back where it rested; false when the object is no item.</summary>
+    static bool PutDownHeldItem(GameObject item)
+    {
+        if (item.GetComponent<Bucket>() is not { } bucket)
+        {
+            return false;
+        }
+        bucket.PutDown();
+        return true;
+    }
+}

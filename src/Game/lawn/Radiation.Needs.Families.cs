@@ -1,0 +1,73 @@
+namespace Lawnguard;
+
+// The radiation zone the nuclear bombs and squashes leave, in the least form its callers need until the lawn
+// objects land: one zone at a time, a life of 7 s, and twice a second every zombie inside its disc takes damage
+// that falls with the life left, three times as much without a first armour.
+public partial class Radiation : Behaviour
+{
+    /// <summary>The live zone, or null.</summary>
+    public static Radiation? radiation;
+
+    public int damage;
+
+    public float lifeTimer = 7f;
+
+    public float timer;
+
+    public LayerMask zombieLayer;
+
+    public override void Awake()
+    {
+        zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
+        if (radiation.Exists() && radiation != this)
+        {
+            radiation!.Die();
+        }
+        lifeTimer = 7f;
+        radiation = this;
+    }
+
+    public override void Update()
+    {
+        lifeTimer -= Time.deltaTime;
+        if (lifeTimer <= 0f)
+        {
+            Die();
+        }
+    }
+
+    public override void FixedUpdate()
+    {
+        timer -= Time.fixedDeltaTime;
+        if (timer > 0f)
+        {
+            return;
+        }
+        timer = 0.5f;
+        int hit = (int)(lifeTimer * damage);
+        foreach (var collider in GetCollider2Ds())
+        {
+            if (collider.TryGetComponent<Zombie>(out var zombie))
+            {
+                zombie.TakeDamage(DmgType.NormalAll, zombie.theFirstArmor.Exists() ? hit : hit * 3,
+                    PlantType.NuclearDoomCherry, false);
+            }
+        }
+    }
+
+    /// <summary>The zombie colliders inside the zone's disc, half its horizontal scale across.</summary>
+    public Collider2D[] GetCollider2Ds()
+    {
+        var at = transform.position;
+        return Physics2D.OverlapCircleAll(new Vector2(at.X, at.Y), 0.5f * transform.lossyScale.X, zombieLayer);
+    }
+
+    public void Die()
+    {
+        if (radiation == this)
+        {
+            radiation = null;
+        }
+        Destroy(gameObject);
+    }
+}

@@ -1,0 +1,175 @@
+using static Lawnguard.TravelPools.Pool;
+using static Lawnguard.ZombieType;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The zombie kinds of Travel runs: the land and water groups, the round table of the regular route (one column
+/// for the Imp King route, one for every other), the rounds of the fixed levels, the source lists of the random
+/// Travel draws and the debuffs that bring kinds of their own.
+/// </summary>
+public static class TravelPools
+{
+    /// <summary>The pools a route cell can call before its own kinds.</summary>
+    public enum Pool
+    {
+        AllTravel,
+        LandHard,
+        TravelLand,
+    }
+
+    /// <summary>One cell of a round table: pools first, then kinds allowed, then kinds removed.</summary>
+    public sealed record Cell(ZombieType[] Allow, Pool[]? Pools = null, ZombieType[]? Remove = null);
+
+    public const TravelDebuff 更多僵尸 = (TravelDebuff)1006;
+    public const TravelDebuff 精英部队 = (TravelDebuff)1007;
+    public const TravelDebuff 每关黑车 = (TravelDebuff)18;
+    public const TravelDebuff 特种黄金巨人 = (TravelDebuff)2000;
+    public const TravelDebuff 毁灭机枪二爷 = (TravelDebuff)2001;
+    public const TravelDebuff 特种机械飞碟 = (TravelDebuff)2002;
+    public const TravelDebuff 阿尔法狙击手 = (TravelDebuff)2003;
+
+    /// <summary>Debuffs that bring one kind of their own, in the order they are checked.</summary>
+    public static readonly (TravelDebuff debuff, ZombieType kind)[] DebuffKinds =
+    [
+        (阿尔法狙击手, LegionSniperZombie),
+        (特种黄金巨人, UltimateGoldGargantuar),
+        (毁灭机枪二爷, DoomPaper),
+        (特种机械飞碟, MachineLevatation),
+        (每关黑车, JacksonDriver),
+    ];
+
+    /// <summary>Land groups 0 to 9; groups 10 and 11 are the whole Travel list.</summary>
+    public static readonly ZombieType[][] LandGroups =
+    [
+        [NormalZombie, ConeZombie, BucketZombie, DoorZombie, SuperMachineNutZombie],
+        [BucketZombie, FootballZombie, ElitePaperZombie, DriverZombie, SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
+        [PaperZombie, FootballZombie, ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
+        [PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, QuickJacksonZombie],
+        [DriverZombie, SuperDriver, MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
+        [JackboxZombie, KirovZombie, SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
+        [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
+        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
+        [DriverZombie, SuperDriver, Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
+        [KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
+    ];
+
+    public static readonly ZombieType[][] WaterGroups =
+    [
+        [SubmarineZombie, SuperSubmarine],
+        [SnorkleZombie, Dolphinrider, SnowDolphinrider, DolphinPeaZombie, DolphinGatlingZombie],
+    ];
+
+    /// <summary>Rounds 1 to 6 of Travel level 24; round 7 is the whole Travel list.</summary>
+    public static readonly ZombieType[][] Level24 =
+    [
+        [NormalZombie, ConeZombie, BucketZombie, PolevaulterZombie, DollDiamond, CherryPaperZ95],
+        [NormalZombie, PaperZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie, BlackFootball],
+        [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ElitePaperZombie, JacksonDriver, FootballDrown],
+        [SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
+        [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
+        [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
+    ];
+
+    static readonly (Cell other, Cell impKing) s_lateOdd =
+    (
+        new([UltimateGargantuar], [AllTravel], [SuperSubmarine, JacksonDriver]),
+        new([SuperSubmarine, ArmedGargantuar, UltimateImpKing, SuperLevatation, CherrySubmarine, SnowMonsterRider, UltiWaterGargantuar],
+            [AllTravel], [JacksonDriver, BlackFootball, SuperKirov])
+    );
+
+    static readonly (Cell other, Cell impKing) s_lateEven =
+    (
+        new([], [LandHard, TravelLand], [SuperSubmarine, JacksonDriver]),
+        new([SuperSubmarine, DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
+            [LandHard, TravelLand], [BlackFootball, SuperKirov])
+    );
+
+    /// <summary>Rounds 1 to 21 of the regular route: the cell of every route but the Imp King's, and the Imp King's.</summary>
+    public static readonly (Cell other, Cell impKing)[] Route =
+    [
+        // round 1
+        (new([NormalZombie, ConeZombie, BucketZombie, SuperMachineNutZombie]),
+         new([NormalZombie, ConeZombie, BucketZombie, SuperMachineNutZombie])),
+        // round 2
+        (new([NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, DollDiamond, FootballDrown]),
+         new([NormalZombie, ConeZombie, BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
+        // round 3
+        (new([ConeZombie, BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
+         new([ConeZombie, BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
+        // round 4
+        (new([PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
+         new([ConeZombie, BucketZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, PogoZombie])),
+        // round 5
+        (new([PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie]),
+         new([ConeZombie, BucketZombie, KirovZombie, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+        // round 6
+        (new([PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, QuickJacksonZombie]),
+         new([KirovZombie, SnowDolphinrider, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
+        // round 7
+        (new([SubmarineZombie, ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
+         new([ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
+        // round 8
+        (new([SubmarineZombie, ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver]),
+         new([SnowDolphinrider, SnowGunZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie])),
+        // round 9
+        (new([ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
+         new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
+        // round 10
+        (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie]),
+         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        // round 11
+        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
+         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        // round 12
+        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
+         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
+        // round 13
+        (new([SuperPogoZombie, Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
+         new([SuperPogoZombie, Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        // round 14
+        (new([Gargantuar, IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
+         new([BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        s_lateOdd,
+        s_lateEven,
+        s_lateEven,
+        s_lateOdd,
+        s_lateEven,
+        s_lateEven,
+        s_lateOdd,
+    ];
+
+    /// <summary>The ultimate kinds <see cref="InitZombieList.AllowUltimate"/> draws from.</summary>
+    public static readonly ZombieType[] Ultimates =
+    [
+        UltimateGargantuar, UltimateFootballDrown, UltimateFootballZombie, UltimateJacksonDriver, UltimateKirovZombie,
+        UltimateMachineNutZombie, UltimatePaperZombie, UltimateSnowZombie, UltimateJackboxZombie, UltimateHorse,
+        UltimateSwordZombie,
+    ];
+
+    public static readonly ZombieType[] Water =
+    [
+        SuperMachineNutZombie, SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
+        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, QuickJacksonZombie,
+        LegionZombie,
+    ];
+
+    public static readonly ZombieType[] Land =
+    [
+        JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
+        SuperMachineNutZombie, DrownpultZombie, QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
+    ];
+
+    public static readonly ZombieType[] All =
+    [
+        SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QuickJacksonZombie,
+        QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
+    ];
+
+    /// <summary>The scenes with water lanes.</summary>
+    public static bool IsWaterScene(SceneType scene) =>
+        scene is SceneType.Pool or SceneType.NightPool or SceneType.ReversalPool or SceneType.BigPool or SceneType.Roof_Pool;
+
+    /// <summary>The two pool scenes.</summary>
+    public static bool IsPoolScene(SceneType scene) => scene is SceneType.Pool or SceneType.NightPool;
+}
