@@ -256,6 +256,7 @@ public partial class GameAPP : Behaviour
         itemManager = null;
         UIManager = null;
         config = new GameConfig();
+        AdvantureConfig.LoadData(new AdvantureData());
         keyCode = KeyCode.None;
         keyCode2 = new();
         music = null;

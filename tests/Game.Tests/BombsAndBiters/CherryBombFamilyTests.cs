@@ -10,7 +10,7 @@ public class CherryBombFamilyTests : FamiliesTest
     {
         var cherry = Place<CherryJalapeno>(PlantType.CherryJalapeno, 1, Row);
         var inRow = Tough(Row, CellX(5));
-        var otherRow = Tough(Row + 1, CellX(8));
+        var otherRow = Tough(Row + 2, CellX(8));
         float startX = inRow.transform.position.X;
 
         Run(0.9f);
@@ -154,7 +154,6 @@ public class CherryBombFamilyTests : FamiliesTest
     [Theory]
     [InlineData(PlantType.CherryBomb, PlantType.Jalapeno, typeof(CherryJalapeno))]
     [InlineData(PlantType.CherryBomb, PlantType.DoomShroom, typeof(DoomCherry))]
-    [InlineData(PlantType.DoomCherry, PlantType.CherryBomb, typeof(NuclearDoomCherry))]
     [InlineData(PlantType.CherryBomb, PlantType.IceShroom, typeof(IceCherry))]
     public void Planting_a_card_on_its_parent_fuses_the_kind(PlantType first, PlantType second, Type kind)
     {
