@@ -1,0 +1,93 @@
+using System.Text.Json;
+using Lawnguard.Tests.Menus;
+
+namespace Lawnguard.Tests.EndToEnd;
+
+/// <summary>
+/// The first day level played whole, every wave as the level sends it, by a simple player who only clicks: sun
+/// that falls, sunflowers in the first column, peashooters behind them, the trophy at the end.
+/// </summary>
+public class DayLevelPlayTests
+{
+    // The lawn the player wants, in the order it is built and mended: a sunflower in every row, a peashooter
+    // in front of each, a second sunflower column, then peashooters further forward.
+    static readonly (PlantType kind, int column, int row)[] Layout = BuildLayout();
+
+    static (PlantType kind, int column, int row)[] BuildLayout()
+    {
+        int[] rows = [2, 1, 3, 0, 4];
+        var layout = new List<(PlantType, int, int)>();
+        foreach (int row in rows)
+        {
+            layout.Add((PlantType.SunFlower, 0, row));
+            layout.Add((PlantType.Peashooter, 2, row));
+        }
+        foreach (int row in rows)
+        {
+            layout.Add((PlantType.SunFlower, 1, row));
+        }
+        for (int column = 3; column <= 6; column++)
+        {
+            foreach (int row in rows)
+            {
+                layout.Add((PlantType.Peashooter, column, row));
+            }
+        }
+        return layout.ToArray();
+    }
+
+    static bool Planted(Board board, int column, int row) =>
+        board.boardEntity.plantArray.Any(p => p.Exists() && p!.thePlantColumn == column && p.thePlantRow == row);
+
+    [Fact]
+    public void A_player_with_sunflowers_and_peashooters_wins_the_first_day_level_and_the_win_is_saved()
+    {
+        using var game = new Journey();
+        var board = game.EnterDayLevel(1, PlantType.SunFlower, PlantType.Peashooter);
+        int planted = 0;
+        int sunClicked = 0;
+        PrizeMgr? trophy = null;
+
+        // Ten waves at 30 s or less each, with time to clear the last: the level is over well inside 8 minutes.
+        for (int second = 0; second < 8 * 60 && trophy == null; second++)
+        {
+            game.Step(54);
+            Assert.False(MenuScene.Stack.Peak().Any(m => m is LoseMenu),
+                $"lost at wave {board.theWave} of {board.theMaxWave} after {second} s with {planted} plantings");
+
+            if (board.GetComponentsInChildren<CoinSun>().FirstOrDefault() is { } sun)
+            {
+                game.ClickWorld(sun.transform.position);
+                sunClicked++;
+            }
+            var missing = Layout.Where(cell => !Planted(board, cell.column, cell.row)).ToList();
+            if (missing.Count > 0)
+            {
+                var next = missing[0];
+                var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == next.kind);
+                if (card.CD >= card.fullCD && board.theSun >= card.theSeedCost)
+                {
+                    game.Menus.Click(card);
+                    game.ClickCell(next.column, next.row);
+                    Assert.True(Planted(board, next.column, next.row), $"the {next.kind} did not go on ({next.column}, {next.row})");
+                    planted++;
+                }
+            }
+            trophy = board.GetComponentsInChildren<PrizeMgr>(true).FirstOrDefault();
+        }
+
+        Assert.NotNull(trophy);
+        Assert.Equal(board.theMaxWave, board.theWave);
+        Assert.True(sunClicked > 0);
+        Assert.True(board.boardStatistics.zombiesKilled > 0);
+        game.RunUntil(() => trophy!.isLand, 10, "trophy landed");
+        game.ClickWorld(trophy!.transform.position);
+        Assert.True(trophy.isClicked);
+
+        game.RunUntil(() => !board.Exists(), 10, "the board's end");
+        Assert.True(GameAPP.advLevelCompleted[1]);
+        using var saved = JsonDocument.Parse(File.ReadAllText(game.Menus.Shell.PlayerFile));
+        Assert.True(saved.RootElement.GetProperty("advLevelCompleted")[1].GetBoolean());
+        Assert.Equal(2, saved.RootElement.GetProperty("advLevel").GetInt32());
+    }
+}
