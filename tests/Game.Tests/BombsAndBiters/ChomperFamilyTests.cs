@@ -28,6 +28,44 @@ public class ChomperFamilyTests : FamiliesTest
         Assert.InRange(chomper.attributeCountdown, chew - 0.6f, chew);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_day6_second_result_lengthens_the_bite_of_every_kind(bool reward, bool bitten)
+    {
+        GameAPP.theBoardType = LevelType.StarAdvanture;
+        if (reward)
+        {
+            AdvantureConfig.data.MissonComplete(AdvantureLevel.Day6, MissionResult.Second);
+        }
+        var chomper = Place<Chomper>(PlantType.Chomper, Column, Row);
+        var potato = Place<PotatoChomper>(PlantType.PotatoChomper, Column, Row + 1);
+        var far = Zombie(Row, CellX(Column) + 4.5f, still: true);
+        var near = Zombie(Row + 1, CellX(Column) + 2.5f, still: true);
+
+        Run(0.8f);
+
+        Assert.Equal(!bitten, far.Exists());
+        Assert.Equal(!bitten, near.Exists());
+        Assert.Equal(bitten ? PlantStatus.Chomper_chew : PlantStatus.Defalut, chomper.theStatus);
+        Assert.Equal(bitten ? PlantStatus.Chomper_chew : PlantStatus.Defalut, potato.theStatus);
+    }
+
+    [Fact]
+    public void The_day6_first_result_makes_a_chomper_chew_half_again_as_fast()
+    {
+        GameAPP.theBoardType = LevelType.StarAdvanture;
+        AdvantureConfig.data.MissonComplete(AdvantureLevel.Day6, MissionResult.First);
+        var chomper = Place<Chomper>(PlantType.Chomper, Column, Row);
+        InBite();
+        Run(0.8f);
+        float left = chomper.attributeCountdown;
+
+        Run(2f);
+
+        Assert.Equal(3f, left - chomper.attributeCountdown, 0.1f);
+    }
+
     [Fact]
     public void A_failed_bite_at_a_gargantuar_leaves_the_chomper_idle_to_bite_again()
     {

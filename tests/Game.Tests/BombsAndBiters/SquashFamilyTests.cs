@@ -53,6 +53,40 @@ public class SquashFamilyTests : FamiliesTest
         Assert.False(squash.Exists());
     }
 
+    [Theory]
+    [InlineData(PlantType.Squash, false)]
+    [InlineData(PlantType.SeaSquash, false)]
+    [InlineData(PlantType.Squash, true)]
+    [InlineData(PlantType.SeaSquash, true)]
+    public void A_squash_landing_on_water_sinks_whether_or_not_it_crushed(PlantType kind, bool onZombie)
+    {
+        var squash = Place<Squash>(kind, Column, Row);
+        board.gridSystem.GetGrid(Column, Row).boxType = BoxType.Water;
+        var zombie = onZombie ? Tough(Row, X, 1000) : null;
+        Step();
+
+        squash.AttackZombie();
+        Step();
+
+        Assert.False(squash.Exists());
+        if (zombie != null)
+        {
+            Assert.True(Gone(zombie) || zombie.theHealth < 1000);
+        }
+    }
+
+    [Fact]
+    public void A_squash_landing_on_land_stays_until_its_landing_is_over()
+    {
+        var squash = Place<Squash>(PlantType.Squash, Column, Row);
+        Step();
+
+        squash.AttackZombie();
+        Step();
+
+        Assert.True(squash.Exists());
+    }
+
     [Fact]
     public void A_waiting_squash_is_not_flattened_by_a_crusher()
     {
