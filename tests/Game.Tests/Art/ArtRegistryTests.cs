@@ -109,7 +109,8 @@ public class ArtRegistryTests : IDisposable
         foreach (var path in ItemTemplates.Paths.Concat(GridItemTemplates.Paths))
         {
             var go = Make(path);
-            Assert.NotNull(go.GetComponentInChildren<SpriteRenderer>());
+            // The dropped card is a seed card on the upper canvas, drawn by its images.
+            Assert.True(go.GetComponentInChildren<SpriteRenderer>() != null || go.GetComponentInChildren<UIImage>() != null, path);
             EngineObject.DestroyImmediate(go);
         }
         // 67 slots, two of which load the same path.
