@@ -26,7 +26,8 @@ public static class MissionButtons
         var group = UIFactory.CreateRect(ObjectName, hud.transform, new Vector2(200, 330));
         group.anchorMin = group.anchorMax = new Vector2(1, 1);
         group.pivot = new Vector2(1, 1);
-        group.anchoredPosition = new Vector2(-30, -190);
+        // Clear of the menu button above them.
+        group.anchoredPosition = new Vector2(-30, -220);
         Add(group, "Mission", "任务", 0, () => mission.Show(ShowSeconds));
         Add(group, "Submit", "提交", 1, mission.Submit);
         var look = Add(group, "Progress", "进度", 2, mission.LookProgress);
