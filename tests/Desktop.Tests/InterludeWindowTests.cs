@@ -10,7 +10,7 @@ namespace Lawnguard.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class InterludeWindowTests
 {
-    const int Width = 1280, Height = 720;
+    const int Height = GameInWindow.Height;
 
     // A day level whose waves bring several kinds, so the street shows more than one zombie.
     const int Level = 8;
@@ -20,31 +20,6 @@ public sealed class InterludeWindowTests
     public InterludeWindowTests(WindowFixture window)
     {
         _window = window;
-    }
-
-    static void RunUntil(RaylibHost host, Func<bool> done, int limit, string what)
-    {
-        for (int i = 0; i < limit && !done(); i++)
-        {
-            Assert.True(host.RunFrame(), "the window closed");
-        }
-        Assert.True(done(), $"no {what} after {limit} frames");
-    }
-
-    static void ClickScreen(RaylibHost host, ScriptedInput input, Vector3 screen)
-    {
-        input.MoveMouse(screen.X, screen.Y);
-        host.RunFrame();
-        input.PressMouse();
-        host.RunFrame();
-        input.ReleaseMouse();
-        host.RunFrame();
-    }
-
-    static Vector3 ScreenOf(Component widget)
-    {
-        var center = RectTransform.Of(widget.gameObject).worldBounds.center;
-        return Camera.main!.WorldToScreenPoint(new Vector3(center.X, center.Y, 0));
     }
 
     static float CameraX => Camera.main!.transform.position.X;
@@ -127,138 +102,97 @@ public sealed class InterludeWindowTests
     [SkippableFact]
     public void The_interlude_shows_the_street_pans_offers_seeds_rolls_mowers_in_and_starts_with_the_banner()
     {
-        var host = _window.Require();
-        var dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-interlude-" + Guid.NewGuid().ToString("N"));
-        var realInput = Input.source;
-        var input = new ScriptedInput();
-        Scene.Reset();
-        Resources.Clear();
-        try
+        using var game = new GameInWindow(_window.Require(), 77, "interlude");
+        var host = game.Host;
+        GameAPP.config.disablelevelTutor = true;
+        game.UseScriptedPointer();
+
+        UIMgr.EnterGame(LevelType.Advanture, Level, -1, null);
+        var init = InitBoard.Instance;
+        Assert.NotNull(init);
+
+        // The street: the camera waits left of the lawn while the level's zombies stand at the right edge.
+        Assert.True(init!.previewZombies.Count > 1, $"{init.previewZombies.Count} zombies in the preview");
+        Assert.DoesNotContain(init.previewZombies, z => z.theZombieType == ZombieType.FlagZombie);
+        host.RunFrame();
+        Assert.Equal(InitBoard.PreviewStartX, CameraX);
+        var hud = InGameUI.Instance!;
+        var title = hud.LevelName1!.GetComponent<UIText>()!;
+        Assert.True(Shown(hud.LevelName1) && title.color.a == 1f, "no level title while waiting");
+        Assert.Equal("冒险模式：第8关", title.text);
+        // A new player has not won the levels that bring the glove and the hammer; no tool before play.
+        Assert.All(new[] { hud.ShovelBank, hud.GloveBank, hud.HammerBank, hud.LevelName2, hud.IngameMenu },
+            part => Assert.False(Shown(part), $"{part!.name} shows before play"));
+        BankAndChooserOutOfSight(hud, "waiting");
+        var start = Shoot(host, "1-waiting");
+
+        game.RunUntil(() => CameraX > 1.5f, 2000, "right pan under way");
+        Assert.True(CameraX < 5f, "the pan did not take its time");
+        var panning = Shoot(host, "2-pan");
+        BankAndChooserOutOfSight(hud, "pan");
+        Assert.InRange(title.color.a, 0f, 0.99f);
+        Assert.True(Changed(start, panning) > 0.2f, "the picture did not move with the camera");
+
+        game.RunUntil(() => CameraX == 5f, 2000, "camera at the zombies");
+        var street = Shoot(host, "3-street");
+        Assert.All(init.previewZombies, z => Assert.True(z.Exists()));
+        Assert.False(Shown(hud.LevelName1), "the interlude title stayed for the seed choice");
+
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 2000,
+            "seed chooser");
+        var chooser = SeedLibrary.Instance!;
+        var button = chooser.GetComponentInChildren<StartGameBtn>();
+        Assert.NotNull(button);
+        var last = new Vector3(float.NaN);
+        game.RunUntil(() =>
         {
-            Screen.SetResolution(Width, Height, false);
-            for (int i = 0; i < 4; i++)
-            {
-                host.RunFrame();
-            }
-            Assert.Equal((Width, Height), (Screen.width, Screen.height));
-            Storage.Configure(dataDir);
-            Random.InitState(77);
-            GameBoot.Start();
-            GameAPP.config.disablelevelTutor = true;
-            Input.SetSource(input);
-            host.RunFrame();
+            var now = GameInWindow.ScreenOf(button!);
+            bool still = now == last && now.Y > 0;
+            last = now;
+            return still;
+        }, 3000, "chooser at rest");
+        // Once open, the bank and the chooser stand wholly inside the window.
+        foreach (var part in new[] { hud.SeedBank!, hud.Bottom! })
+        {
+            var (low, high) = ScreenRows(part);
+            Assert.True(low >= 0 && high <= Height, $"{part.name} is cut off: rows {low}–{high}");
+        }
+        var card = chooser.GetComponentsInChildren<CardUI>()
+            .FirstOrDefault(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
+        Assert.NotNull(card);
+        game.Click(GameInWindow.ScreenOf(card!));
+        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Peashooter);
+        var seeds = Shoot(host, "4-seeds");
+        Assert.True(Changed(street, seeds) > 0.1f, "the chooser did not come up over the street");
 
-            UIMgr.EnterGame(LevelType.Advanture, Level, -1, null);
-            var init = InitBoard.Instance;
-            Assert.NotNull(init);
+        game.Click(GameInWindow.ScreenOf(button!));
+        Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
+        var board = Board.Instance!;
+        game.RunUntil(() => board.mowerArray.Count > 0, 3000, "mowers");
+        Assert.Equal(InitBoard.LawnViewX, CameraX);
+        host.RunFrame();
+        Assert.Contains(board.mowerArray, m => m.Exists() && m!.transform.localPosition.X < -6f);
+        Shoot(host, "5-mowers");
 
-            // The street: the camera waits left of the lawn while the level's zombies stand at the right edge.
-            Assert.True(init!.previewZombies.Count > 1, $"{init.previewZombies.Count} zombies in the preview");
-            Assert.DoesNotContain(init.previewZombies, z => z.theZombieType == ZombieType.FlagZombie);
-            host.RunFrame();
-            Assert.Equal(InitBoard.PreviewStartX, CameraX);
-            var hud = InGameUI.Instance!;
-            var title = hud.LevelName1!.GetComponent<UIText>()!;
-            Assert.True(Shown(hud.LevelName1) && title.color.a == 1f, "no level title while waiting");
-            Assert.Equal("冒险模式：第8关", title.text);
-            // A new player has not won the levels that bring the glove and the hammer; no tool before play.
-            Assert.All(new[] { hud.ShovelBank, hud.GloveBank, hud.HammerBank, hud.LevelName2, hud.IngameMenu },
-                part => Assert.False(Shown(part), $"{part!.name} shows before play"));
-            BankAndChooserOutOfSight(hud, "waiting");
-            var start = Shoot(host, "1-waiting");
-
-            RunUntil(host, () => CameraX > 1.5f, 2000, "right pan under way");
-            Assert.True(CameraX < 5f, "the pan did not take its time");
-            var panning = Shoot(host, "2-pan");
-            BankAndChooserOutOfSight(hud, "pan");
-            Assert.InRange(title.color.a, 0f, 0.99f);
-            Assert.True(Changed(start, panning) > 0.2f, "the picture did not move with the camera");
-
-            RunUntil(host, () => CameraX == 5f, 2000, "camera at the zombies");
-            var street = Shoot(host, "3-street");
-            Assert.All(init.previewZombies, z => Assert.True(z.Exists()));
-            Assert.False(Shown(hud.LevelName1), "the interlude title stayed for the seed choice");
-
-            RunUntil(host, () => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 2000,
-                "seed chooser");
-            var chooser = SeedLibrary.Instance!;
-            var button = chooser.GetComponentInChildren<StartGameBtn>();
-            Assert.NotNull(button);
-            var last = new Vector3(float.NaN);
-            RunUntil(host, () =>
-            {
-                var now = ScreenOf(button!);
-                bool still = now == last && now.Y > 0;
-                last = now;
-                return still;
-            }, 3000, "chooser at rest");
-            // Once open, the bank and the chooser stand wholly inside the window.
-            foreach (var part in new[] { hud.SeedBank!, hud.Bottom! })
-            {
-                var (low, high) = ScreenRows(part);
-                Assert.True(low >= 0 && high <= Height, $"{part.name} is cut off: rows {low}–{high}");
-            }
-            var card = chooser.GetComponentsInChildren<CardUI>()
-                .FirstOrDefault(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
-            Assert.NotNull(card);
-            ClickScreen(host, input, ScreenOf(card!));
-            Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Peashooter);
-            var seeds = Shoot(host, "4-seeds");
-            Assert.True(Changed(street, seeds) > 0.1f, "the chooser did not come up over the street");
-
-            ClickScreen(host, input, ScreenOf(button!));
+        game.RunUntil(() => board.mowerArray.All(m => m.Exists() && m!.transform.localPosition.X == -6f), 3000,
+            "mowers at rest");
+        foreach (var (word, stage) in new[] { ("Ready", "6-ready"), ("Set", "7-set"), ("Plant", "8-plant") })
+        {
+            game.RunUntil(() => WordShown(word), 3000, $"banner word {word}");
             Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
-            var board = Board.Instance!;
-            RunUntil(host, () => board.mowerArray.Count > 0, 3000, "mowers");
-            Assert.Equal(InitBoard.LawnViewX, CameraX);
-            host.RunFrame();
-            Assert.Contains(board.mowerArray, m => m.Exists() && m!.transform.localPosition.X < -6f);
-            Shoot(host, "5-mowers");
-
-            RunUntil(host, () => board.mowerArray.All(m => m.Exists() && m!.transform.localPosition.X == -6f), 3000,
-                "mowers at rest");
-            foreach (var (word, stage) in new[] { ("Ready", "6-ready"), ("Set", "7-set"), ("Plant", "8-plant") })
-            {
-                RunUntil(host, () => WordShown(word), 3000, $"banner word {word}");
-                Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
-                var frame = Shoot(host, stage);
-                Assert.True(BannerPixels(frame) > 40, $"the banner word {word} is not on the picture");
-            }
-            Assert.Equal("准备…", BannerWord("Ready")!.GetComponent<TextRenderer>()!.text);
-            Assert.Equal("安放…", BannerWord("Set")!.GetComponent<TextRenderer>()!.text);
-            Assert.Equal("种植物！", BannerWord("Plant")!.GetComponent<TextRenderer>()!.text);
-
-            RunUntil(host, () => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
-            host.RunFrame();
-            Assert.All(init.previewZombies, z => Assert.False(z.Exists()));
-            var playing = Shoot(host, "9-in-game");
-            Assert.True(Shown(hud.ShovelBank) && Shown(hud.LevelName2) && Shown(hud.IngameMenu), "the play HUD did not come");
-            Assert.False(Shown(hud.GloveBank) || Shown(hud.HammerBank), "a new player got the glove or the hammer");
-            Assert.True(BannerPixels(playing) < 40, "the banner stayed after the level started");
+            var frame = Shoot(host, stage);
+            Assert.True(BannerPixels(frame) > 40, $"the banner word {word} is not on the picture");
         }
-        finally
-        {
-            Input.SetSource(realInput);
-            Screen.SetResolution(WindowFixture.Width, WindowFixture.Height, false);
-            for (int i = 0; i < 4; i++)
-            {
-                host.RunFrame();
-            }
-            Scene.Reset();
-            Resources.Clear();
-            EventManager.ForceClearAllEvents();
-            Board.Instance = null;
-            InGameUI.Instance = null;
-            SeedLibrary.Instance = null;
-            Mouse.Instance = null;
-            Time.timeScale = 1;
-            try
-            {
-                Directory.Delete(dataDir, recursive: true);
-            }
-            catch (IOException)
-            {
-            }
-        }
+        Assert.Equal("准备…", BannerWord("Ready")!.GetComponent<TextRenderer>()!.text);
+        Assert.Equal("安放…", BannerWord("Set")!.GetComponent<TextRenderer>()!.text);
+        Assert.Equal("种植物！", BannerWord("Plant")!.GetComponent<TextRenderer>()!.text);
+
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        host.RunFrame();
+        Assert.All(init.previewZombies, z => Assert.False(z.Exists()));
+        var playing = Shoot(host, "9-in-game");
+        Assert.True(Shown(hud.ShovelBank) && Shown(hud.LevelName2) && Shown(hud.IngameMenu), "the play HUD did not come");
+        Assert.False(Shown(hud.GloveBank) || Shown(hud.HammerBank), "a new player got the glove or the hammer");
+        Assert.True(BannerPixels(playing) < 40, "the banner stayed after the level started");
     }
 }

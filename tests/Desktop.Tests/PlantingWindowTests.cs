@@ -12,38 +12,11 @@ using Plant = Lawnguard.Plant;
 public sealed class PlantingWindowTests
 {
     const int Column = 2, Row = 2;
-    const int Width = 1280, Height = 720;
     readonly WindowFixture _window;
 
     public PlantingWindowTests(WindowFixture window)
     {
         _window = window;
-    }
-
-    /// <summary>Frames through the host until the condition holds; fails after <paramref name="limit"/> frames.</summary>
-    static void RunUntil(RaylibHost host, Func<bool> done, int limit, string what)
-    {
-        for (int i = 0; i < limit && !done(); i++)
-        {
-            Assert.True(host.RunFrame(), "the window closed");
-        }
-        Assert.True(done(), $"no {what} after {limit} frames");
-    }
-
-    static void ClickScreen(RaylibHost host, ScriptedInput input, Vector3 screen)
-    {
-        input.MoveMouse(screen.X, screen.Y);
-        host.RunFrame();
-        input.PressMouse();
-        host.RunFrame();
-        input.ReleaseMouse();
-        host.RunFrame();
-    }
-
-    static Vector3 ScreenOf(Component widget)
-    {
-        var center = RectTransform.Of(widget.gameObject).worldBounds.center;
-        return Camera.main!.WorldToScreenPoint(new Vector3(center.X, center.Y, 0));
     }
 
     static Vector3 CellScreen(int column, int row) =>
@@ -52,110 +25,68 @@ public sealed class PlantingWindowTests
     [SkippableFact]
     public void A_peashooter_chosen_and_planted_with_the_mouse_shoots_the_zombie_in_its_row_on_screen()
     {
-        var host = _window.Require();
-        var dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-planting-" + Guid.NewGuid().ToString("N"));
-        var realInput = Input.source;
-        var input = new ScriptedInput();
-        Scene.Reset();
-        Resources.Clear();
-        try
+        using var game = new GameInWindow(_window.Require(), 2024, "planting");
+        var host = game.Host;
+        game.UseScriptedPointer();
+
+        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 2000, "seed chooser");
+        host.RunFrame();
+
+        var chooser = SeedLibrary.Instance!;
+        var card = chooser.GetComponentsInChildren<CardUI>()
+            .FirstOrDefault(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
+        Assert.NotNull(card);
+        game.Click(GameInWindow.ScreenOf(card));
+        var banked = InGameUI.Instance!.Cards.FirstOrDefault(c => c.thePlantType == PlantType.Peashooter);
+        Assert.NotNull(banked);
+
+        var start = chooser.GetComponentInChildren<StartGameBtn>();
+        Assert.NotNull(start);
+        // The chooser rises into view: the button is pressed once it has come to rest.
+        var last = new Vector3(float.NaN);
+        game.RunUntil(() =>
         {
-            // The chooser is laid out for a wide screen: in the fixture's 4:3 window its start button falls below the edge.
-            Screen.SetResolution(Width, Height, false);
-            for (int i = 0; i < 4; i++)
-            {
-                host.RunFrame();
-            }
-            Assert.Equal((Width, Height), (Screen.width, Screen.height));
-            Storage.Configure(dataDir);
-            Random.InitState(2024);
-            GameBoot.Start();
-            Input.SetSource(input);
-            host.RunFrame();
+            var now = GameInWindow.ScreenOf(start!);
+            bool still = now == last && now.Y > 0;
+            last = now;
+            return still;
+        }, 3000, "start button at rest");
+        game.Click(GameInWindow.ScreenOf(start!));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
 
-            UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-            RunUntil(host, () => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 2000, "seed chooser");
-            host.RunFrame();
+        var board = Board.Instance!;
+        board.theSun = 500;
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(banked));
+        game.Click(CellScreen(Column, Row));
 
-            var chooser = SeedLibrary.Instance!;
-            var card = chooser.GetComponentsInChildren<CardUI>()
-                .FirstOrDefault(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
-            Assert.NotNull(card);
-            ClickScreen(host, input, ScreenOf(card));
-            var banked = InGameUI.Instance!.Cards.FirstOrDefault(c => c.thePlantType == PlantType.Peashooter);
-            Assert.NotNull(banked);
+        var zombie = CreateZombie.Instance!.SetZombie(Row, ZombieType.NormalZombie, 6f);
+        Assert.NotNull(zombie);
+        float until = Time.time + 3f;
+        game.RunUntil(() => Time.time >= until, 5000, "3 s of play");
 
-            var start = chooser.GetComponentInChildren<StartGameBtn>();
-            Assert.NotNull(start);
-            // The chooser rises into view: the button is pressed once it has come to rest.
-            var last = new Vector3(float.NaN);
-            RunUntil(host, () =>
-            {
-                var now = ScreenOf(start!);
-                bool still = now == last && now.Y > 0;
-                last = now;
-                return still;
-            }, 3000, "start button at rest");
-            ClickScreen(host, input, ScreenOf(start!));
-            RunUntil(host, () => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        var plant = board.boardEntity.plantArray
+            .FirstOrDefault(p => p.Exists() && p!.thePlantColumn == Column && p.thePlantRow == Row);
+        Assert.NotNull(plant);
+        Assert.Equal(PlantType.Peashooter, plant!.thePlantType);
+        bool bulletAlive = board.boardEntity.bulletArray.Any(b => b.Exists());
+        Assert.True(bulletAlive || !zombie!.Exists() || zombie.theHealth < zombie.theMaxHealth,
+            "no bullet alive and the zombie is unhurt");
 
-            var board = Board.Instance!;
-            board.theSun = 500;
-            host.RunFrame();
-            ClickScreen(host, input, ScreenOf(banked));
-            ClickScreen(host, input, CellScreen(Column, Row));
+        var pixels = host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(pixels);
+        var shot = Path.Combine(AppContext.BaseDirectory, "planting-window.png");
+        host.SaveScreenshotOf(pixels!, w, h, shot);
+        Assert.True(File.Exists(shot));
 
-            var zombie = CreateZombie.Instance!.SetZombie(Row, ZombieType.NormalZombie, 6f);
-            Assert.NotNull(zombie);
-            float until = Time.time + 3f;
-            RunUntil(host, () => Time.time >= until, 5000, "3 s of play");
-
-            var plant = board.boardEntity.plantArray
-                .FirstOrDefault(p => p.Exists() && p!.thePlantColumn == Column && p.thePlantRow == Row);
-            Assert.NotNull(plant);
-            Assert.Equal(PlantType.Peashooter, plant!.thePlantType);
-            bool bulletAlive = board.boardEntity.bulletArray.Any(b => b.Exists());
-            Assert.True(bulletAlive || !zombie!.Exists() || zombie.theHealth < zombie.theMaxHealth,
-                "no bullet alive and the zombie is unhurt");
-
-            var pixels = host.RunFrameAndCapture(out int w, out int h);
-            Assert.NotNull(pixels);
-            var shot = Path.Combine(AppContext.BaseDirectory, "planting-window.png");
-            host.SaveScreenshotOf(pixels!, w, h, shot);
-            Assert.True(File.Exists(shot));
-
-            // The lawn's colour is read from an empty cell of the same row, behind the plant.
-            var frame = new Pixels(pixels!, w, h);
-            var lawnAt = CellScreen(0, Row);
-            var lawn = frame[(int)lawnAt.X, h - 1 - (int)lawnAt.Y];
-            AssertDrawn(frame, lawn, Camera.main!.WorldToScreenPoint(plant.transform.position), "plant");
-            Assert.True(zombie.Exists(), "the zombie died before the frame was taken");
-            AssertDrawn(frame, lawn, Camera.main!.WorldToScreenPoint(zombie!.transform.position), "zombie");
-        }
-        finally
-        {
-            Input.SetSource(realInput);
-            Screen.SetResolution(WindowFixture.Width, WindowFixture.Height, false);
-            for (int i = 0; i < 4; i++)
-            {
-                host.RunFrame();
-            }
-            Scene.Reset();
-            Resources.Clear();
-            EventManager.ForceClearAllEvents();
-            Board.Instance = null;
-            InGameUI.Instance = null;
-            SeedLibrary.Instance = null;
-            Mouse.Instance = null;
-            Time.timeScale = 1;
-            try
-            {
-                Directory.Delete(dataDir, recursive: true);
-            }
-            catch (IOException)
-            {
-            }
-        }
+        // The lawn's colour is read from an empty cell of the same row, behind the plant.
+        var frame = new Pixels(pixels!, w, h);
+        var lawnAt = CellScreen(0, Row);
+        var lawn = frame[(int)lawnAt.X, h - 1 - (int)lawnAt.Y];
+        AssertDrawn(frame, lawn, Camera.main!.WorldToScreenPoint(plant.transform.position), "plant");
+        Assert.True(zombie.Exists(), "the zombie died before the frame was taken");
+        AssertDrawn(frame, lawn, Camera.main!.WorldToScreenPoint(zombie!.transform.position), "zombie");
     }
 
     /// <summary>Something other than the lawn is drawn in a small box around a screen point (y up).</summary>

@@ -1,0 +1,94 @@
+using Lawnguard.Engine.Raylib;
+
+namespace Lawnguard.Tests;
+
+/// <summary>
+/// The real game booted in the test window at 1280×720 with a data folder of its own and a scripted pointer; the
+/// frames run through the host. Disposing puts the window and every static back for the next window test.
+/// </summary>
+sealed class GameInWindow : IDisposable
+{
+    public const int Width = 1280, Height = 720;
+
+    public readonly RaylibHost Host;
+    public readonly ScriptedInput Pointer = new();
+    readonly string _dataDir;
+    readonly IInputSource? _realInput;
+
+    public GameInWindow(RaylibHost host, int seed, string name)
+    {
+        Host = host;
+        _dataDir = Path.Combine(Path.GetTempPath(), $"lawnguard-{name}-" + Guid.NewGuid().ToString("N"));
+        _realInput = Input.source;
+        Scene.Reset();
+        Resources.Clear();
+        // The chooser is laid out for a wide screen: in the fixture's 4:3 window its start button falls below the edge.
+        Screen.SetResolution(Width, Height, false);
+        for (int i = 0; i < 4; i++)
+        {
+            host.RunFrame();
+        }
+        Assert.Equal((Width, Height), (Screen.width, Screen.height));
+        Storage.Configure(_dataDir);
+        Random.InitState(seed);
+        GameBoot.Start();
+    }
+
+    /// <summary>The scripted pointer takes over from the window's own input.</summary>
+    public void UseScriptedPointer()
+    {
+        Input.SetSource(Pointer);
+        Host.RunFrame();
+    }
+
+    /// <summary>Frames through the host until the condition holds; fails after <paramref name="limit"/> frames.</summary>
+    public void RunUntil(Func<bool> done, int limit, string what)
+    {
+        for (int i = 0; i < limit && !done(); i++)
+        {
+            Assert.True(Host.RunFrame(), "the window closed");
+        }
+        Assert.True(done(), $"no {what} after {limit} frames");
+    }
+
+    public void Click(Vector3 screen)
+    {
+        Pointer.MoveMouse(screen.X, screen.Y);
+        Host.RunFrame();
+        Pointer.PressMouse();
+        Host.RunFrame();
+        Pointer.ReleaseMouse();
+        Host.RunFrame();
+    }
+
+    public static Vector3 ScreenOf(Component widget)
+    {
+        var center = RectTransform.Of(widget.gameObject).worldBounds.center;
+        return Camera.main!.WorldToScreenPoint(new Vector3(center.X, center.Y, 0));
+    }
+
+    public void Dispose()
+    {
+        Input.SetSource(_realInput);
+        Screen.SetResolution(WindowFixture.Width, WindowFixture.Height, false);
+        for (int i = 0; i < 4; i++)
+        {
+            Host.RunFrame();
+        }
+        Scene.Reset();
+        Resources.Clear();
+        EventManager.ForceClearAllEvents();
+        Board.Instance = null;
+        InGameUI.Instance = null;
+        SeedLibrary.Instance = null;
+        Mouse.Instance = null;
+        Time.timeScale = 1;
+        try
+        {
+            Directory.Delete(_dataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
