@@ -94,6 +94,19 @@ public class BulletBench
         {
             Frame();
         }
+        // The number of peas in flight wanders about its level, and every new highest takes one more pea than the
+        // pool has ever held, which is a new object. A pool that has served a board for a while has met its
+        // highest; the warm-up is too short for that, so the pool is given its spare peas here.
+        var pool = BulletPoolManager.Instance!.pools[BulletType.Bullet_pea];
+        var spare = new List<Bullet>();
+        for (int i = 0; i < AliveBullets() / 4; i++)
+        {
+            spare.Add(pool.Get()!);
+        }
+        foreach (var bullet in spare)
+        {
+            pool.Release(bullet);
+        }
         Console.WriteLine($"// BulletBench: {AliveBullets()} bullets alive after {frames} frames, {AliveZombies()} zombies");
     }
 
