@@ -57,6 +57,7 @@ public static class GameBoot
         DefencePlantRegistry.RegisterBombsAndBiters();
         AttackPlantRegistry.RegisterShootersAndProducers();
         NutPlantRegistry.RegisterNuts();
+        ConveyorArt.Install();
         SortingLayers.Declare(SortingLayerNames);
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };

@@ -265,6 +265,10 @@ public partial class Mouse
             GameAPP.PlaySound(SoundType.Buzzer);
             return;
         }
+        if (LoonManager.TryThrowFromCard(this, b, card, col, row))
+        {
+            return;
+        }
         // The sun was checked when the card was taken; it may have been drained since, and paying must never
         // leave the purse below zero.
         if (b.theSun < card.theSeedCost)

@@ -61,6 +61,7 @@ public static class HudTemplates
         TopLeft(bankRt, BankRestPosition + new Vector2(0, InitBoard.SeedBankSlide));
         hud.SeedBank = bank;
         hud.seed = CardTemplates.Slots(bank);
+        hud.ConveyorBelt = ConveyorBeltTemplate.Attach(root);
 
         float toolsLeft = 164 + bankRt.sizeDelta.X + 10;
         hud.ShovelBank = ToolBox<ShovelMgr>(root, "ShovelBank", "Shovel", HudLook.ShovelIcon, toolsLeft, 0, out _);
