@@ -59,7 +59,8 @@ public static class ArtPalette
     {
         ArtElement.Fire => new(Rgb(246, 112, 30), Rgb(176, 42, 16), Rgb(255, 214, 110), Rgb(255, 236, 120)),
         ArtElement.Ice => new(Rgb(128, 206, 246), Rgb(54, 120, 190), Rgb(222, 246, 255), Rgb(190, 240, 255)),
-        ArtElement.Poison => new(Rgb(134, 196, 50), Rgb(70, 110, 24), Rgb(214, 246, 130), Rgb(170, 255, 80)),
+        // An acid yellow-green, so poisonous kinds stand out from leaves and the lawn.
+        ArtElement.Poison => new(Rgb(206, 226, 36), Rgb(110, 124, 16), Rgb(244, 255, 160), Rgb(226, 255, 70)),
         ArtElement.Gold => new(Rgb(244, 192, 40), Rgb(168, 112, 16), Rgb(255, 240, 150), Rgb(255, 226, 90)),
         ArtElement.Silver => new(Rgb(196, 204, 214), Rgb(112, 120, 134), Rgb(244, 248, 252), Rgb(230, 240, 255)),
         ArtElement.Diamond => new(Rgb(140, 236, 236), Rgb(40, 150, 170), Rgb(232, 255, 255), Rgb(200, 255, 255)),

@@ -39,7 +39,7 @@ public static class ArtSprites
     // ---- plants ----
 
     public static Sprite PlantHead(PlantLook look, int stage = 0) =>
-        Get($"plant/{look.kind}/head{stage}", PlantPainter.HeadSize, PlantPainter.HeadSize, c => PlantPainter.PaintHead(c, look, stage),
+        Get($"plant/{look.kind}/head{stage}", PlantPainter.HeadCanvas(look), PlantPainter.HeadCanvas(look), c => PlantPainter.PaintHead(c, look, stage),
             new Vector2(0.5f, 0.5f));
 
     public static Sprite PlantBody(PlantLook look) =>
@@ -47,7 +47,7 @@ public static class ArtSprites
             new Vector2(0.5f, PlantPainter.BodyFoot / (float)PlantPainter.BodyHeight));
 
     public static Sprite PumpkinBack(PlantLook look) =>
-        Get($"plant/{look.kind}/back", PlantPainter.HeadSize, PlantPainter.HeadSize, c => PlantPainter.PaintPumpkinBack(c, look),
+        Get($"plant/{look.kind}/back", PlantPainter.HeadCanvas(look), PlantPainter.HeadCanvas(look), c => PlantPainter.PaintPumpkinBack(c, look),
             new Vector2(0.5f, 0.5f));
 
     /// <summary>A glow disc in the plant's glow colour, shown while it produces or powers up.</summary>

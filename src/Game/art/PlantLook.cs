@@ -58,7 +58,10 @@ public sealed class PlantLook
     public string? label { get; internal set; }
 
     /// <summary>Everything the painters use; two kinds with the same signature look the same.</summary>
-    public string signature => $"{shape}|{accent}|{element}|{accentElement}|{mods}|{heads}|{scale:0.00}";
+    public string signature => $"{shape}|{accent}|{element}|{accentElement}|{drawnMods}|{heads}|{scale:0.00}";
+
+    /// <summary>The extras the painters draw: a split or sniper barrel only shows on a shooter's head.</summary>
+    PlantMods drawnMods => shape == PlantShape.Shooter ? mods : mods & ~(PlantMods.Split | PlantMods.Sniper);
 
     public bool Has(PlantMods m) => (mods & m) != 0;
 
@@ -134,7 +137,7 @@ public sealed class PlantLook
         }
         var bodyTone = element == ArtElement.Normal ? NaturalTone(shape) : ArtPalette.Of(element);
         var accentTone = accentElement != ArtElement.Normal ? ArtPalette.Of(accentElement)
-            : accent is { } a ? NaturalTone(a)
+            : accent is { } a ? AccentTone(a)
             : element != ArtElement.Normal ? ArtPalette.Of(element) : NaturalTone(shape);
         return new PlantLook
         {
@@ -160,11 +163,17 @@ public sealed class PlantLook
         or PlantShape.Corn or PlantShape.Melon or PlantShape.Lantern or PlantShape.Star or PlantShape.Cactus or PlantShape.Mine
         or PlantShape.Scaredy or PlantShape.Gloom or PlantShape.Magnet or PlantShape.Nut;
 
+    /// <summary>
+    /// The colours of a parent drawn as an emblem: its family's own, except that a fused flower parent is always a
+    /// sunflower and keeps the sunflower's yellow.
+    /// </summary>
+    static Tone AccentTone(PlantShape a) => a == PlantShape.Producer ? ArtPalette.Of(ArtElement.Sun) : NaturalTone(a);
+
     /// <summary>The family's own colours, used when no element word changes them.</summary>
     public static Tone NaturalTone(PlantShape s) => s switch
     {
         PlantShape.Shooter => new(ArtPalette.Rgb(112, 204, 64), ArtPalette.Rgb(52, 128, 28), ArtPalette.Rgb(196, 246, 140), ArtPalette.Rgb(200, 255, 150)),
-        PlantShape.Producer => new(ArtPalette.Rgb(255, 204, 30), ArtPalette.Rgb(206, 120, 10), ArtPalette.Rgb(255, 244, 150), ArtPalette.Rgb(255, 236, 110)),
+        PlantShape.Producer => new(ArtPalette.Rgb(250, 136, 24), ArtPalette.Rgb(180, 70, 10), ArtPalette.Rgb(255, 210, 130), ArtPalette.Rgb(255, 190, 90)),
         PlantShape.Nut or PlantShape.TallNut => new(ArtPalette.Rgb(196, 138, 74), ArtPalette.Rgb(118, 74, 34), ArtPalette.Rgb(236, 194, 138), ArtPalette.Rgb(236, 194, 138)),
         PlantShape.Bomb => new(ArtPalette.Rgb(226, 30, 44), ArtPalette.Rgb(130, 10, 22), ArtPalette.Rgb(255, 140, 140), ArtPalette.Rgb(255, 90, 60)),
         PlantShape.Mine => new(ArtPalette.Rgb(206, 156, 96), ArtPalette.Rgb(128, 88, 44), ArtPalette.Rgb(240, 206, 150), ArtPalette.Rgb(255, 50, 40)),
@@ -197,6 +206,7 @@ public sealed class PlantLook
         PlantShape.Fruit => new(ArtPalette.Rgb(236, 90, 70), ArtPalette.Rgb(150, 40, 30), ArtPalette.Rgb(255, 190, 160), ArtPalette.Rgb(255, 200, 120)),
         PlantShape.Flame => new(ArtPalette.Rgb(255, 130, 30), ArtPalette.Rgb(190, 50, 10), ArtPalette.Rgb(255, 226, 120), ArtPalette.FlameCore),
         PlantShape.Shulk => new(ArtPalette.Rgb(150, 100, 170), ArtPalette.Rgb(80, 46, 100), ArtPalette.Rgb(220, 190, 230), ArtPalette.Rgb(255, 240, 160)),
+        PlantShape.Burger => new(ArtPalette.Rgb(226, 150, 70), ArtPalette.Rgb(150, 86, 30), ArtPalette.Rgb(255, 214, 150), ArtPalette.Rgb(255, 214, 150)),
         PlantShape.Imitater => new(ArtPalette.Rgb(170, 170, 170), ArtPalette.Rgb(96, 96, 96), ArtPalette.Rgb(230, 230, 230), ArtPalette.Rgb(230, 230, 230)),
         _ => new(ArtPalette.Leaf, ArtPalette.LeafDark, ArtPalette.Rgb(170, 226, 120), ArtPalette.Rgb(200, 255, 150)),
     };
@@ -240,18 +250,22 @@ public sealed class PlantLook
             }
         }
 
-        S(PlantShape.Shooter, "pea", "peashooter", "shooter", "peater", "emperor", "vector");
+        S(PlantShape.Shooter, "pea", "peashooter", "shooter", "peater", "emperor");
         SM(PlantShape.Shooter, PlantMods.None, 2, "repeater", "doubleshooter");
         SM(PlantShape.Shooter, PlantMods.Gatling, 1, "gatling", "minigun");
         SM(PlantShape.Shooter, PlantMods.Sniper, 1, "sniper");
         SM(PlantShape.Shooter, PlantMods.Split, 1, "split");
-        SE(PlantShape.Producer, ArtElement.Sun, "sun", "sunflower", "solar");
-        S(PlantShape.Producer, "flower", "marigold", "chrysantheautumn", "chrys");
+        SE(PlantShape.Producer, ArtElement.Sun, "sun", "sunflower", "solar", "flower");
+        // A marigold is the family's own orange; the autumn chrysanthemum is pink, so neither passes for a sunflower.
+        S(PlantShape.Producer, "marigold");
+        SE(PlantShape.Producer, ArtElement.Pink, "chrysantheautumn", "chrys");
         S(PlantShape.Nut, "nut", "wallnut");
-        S(PlantShape.Bomb, "cherry", "bomb", "cherrybomb", "firecracker");
+        S(PlantShape.Bomb, "cherry", "bomb", "cherrybomb");
+        SE(PlantShape.Bomb, ArtElement.Fire, "firecracker");
         S(PlantShape.Mine, "potato", "mine");
         S(PlantShape.Chomper, "chomper");
-        S(PlantShape.Shroom, "shroom", "seashroom", "queen");
+        S(PlantShape.Shroom, "shroom", "queen");
+        SE(PlantShape.Shroom, ArtElement.Water, "seashroom");
         SE(PlantShape.Shroom, ArtElement.Shadow, "doom");
         SE(PlantShape.Shroom, ArtElement.Hypno, "hypno", "hyponot");
         S(PlantShape.Puff, "puff");
@@ -267,7 +281,7 @@ public sealed class PlantLook
         S(PlantShape.Lantern, "lantern", "plantern");
         S(PlantShape.Cactus, "cactus", "cacstus");
         S(PlantShape.Blover, "blover", "blower", "clover");
-        S(PlantShape.Star, "star", "starfruit");
+        S(PlantShape.Star, "star", "starfruit", "vector");
         S(PlantShape.Pumpkin, "pumpkin");
         S(PlantShape.Magnet, "magnet", "magnetshroom");
         S(PlantShape.Cabbage, "cabbage", "cabbagepult", "lunar");
@@ -286,11 +300,15 @@ public sealed class PlantLook
         S(PlantShape.Cannon, "cannon", "cob");
         S(PlantShape.Cattail, "cattail", "fly");
         S(PlantShape.Wheat, "wheat");
-        S(PlantShape.Present, "present", "gift", "hamburger", "box");
-        S(PlantShape.Fruit, "apple", "peach", "pear", "bean", "fruit", "passionfruit");
+        S(PlantShape.Present, "present", "gift", "box");
+        S(PlantShape.Burger, "hamburger", "burger");
+        S(PlantShape.Fruit, "apple", "peach", "pear", "bean", "fruit");
+        SE(PlantShape.Fruit, ArtElement.Pink, "passionfruit");
         SE(PlantShape.Flame, ArtElement.Fire, "endoflame", "flame");
         S(PlantShape.Shulk, "shulk", "shulkflower", "twinshulk");
-        S(PlantShape.Imitater, "imitater", "imitate", "gravebuster");
+        S(PlantShape.Imitater, "imitater", "imitate");
+        // The grave buster is a thorny vine that grows over a grave, not a copy of another plant.
+        SE(PlantShape.Spike, ArtElement.Emerald, "gravebuster");
 
         E(ArtElement.Fire, "fire", "ember", "embered", "red", "burn");
         E(ArtElement.Ice, "ice", "snow", "winter", "frozen", "cold");

@@ -10,6 +10,21 @@ public static class PlantPainter
     /// <summary>Pixels of the square head canvas.</summary>
     public const int HeadSize = 160;
 
+    /// <summary>
+    /// The head canvas of a kind: <see cref="HeadSize"/>, grown with the kind's size and for a crown or star on
+    /// top, so that nothing a big or crowned kind wears is cut off at the picture's edge.
+    /// </summary>
+    public static int HeadCanvas(PlantLook look)
+    {
+        float grow = Math.Max(1f, look.scale);
+        int size = (int)MathF.Ceiling(HeadSize * grow);
+        if (look.Has(PlantMods.Ultimate) || look.Has(PlantMods.Super))
+        {
+            size += 28;
+        }
+        return size + (size & 1);
+    }
+
     public const int BodyWidth = 140;
     public const int BodyHeight = 110;
 
@@ -81,6 +96,16 @@ public static class PlantPainter
         c.Save();
         c.Translate(cx, cy);
         c.Scale(look.scale, look.scale);
+        PaintFigure(c, look, stage);
+        c.Restore();
+    }
+
+    /// <summary>
+    /// The head around the origin: silhouette and face, element marks, extras, and the other parent's emblem or
+    /// the second element's gem. A zombie wearing a plant head paints it this way too.
+    /// </summary>
+    public static void PaintFigure(SpriteCanvas c, PlantLook look, int stage = 0)
+    {
         if (look.Has(PlantMods.Ultimate))
         {
             ArtBrush.Glow(c, 0, 0, 62, ArtPalette.Crown.WithAlpha(0.45f));
@@ -100,7 +125,19 @@ public static class PlantPainter
             PaintShape(c, accent, look.accentTone, 0, null);
             c.Restore();
         }
-        c.Restore();
+        else if (look.accentElement != ArtElement.Normal)
+        {
+            // A second element with no second parent to carry it ("IceDoom", "GoldSunflower"): a gem of its colour
+            // on the emblem's badge, so the kind does not pass for its one-element twin.
+            var gem = ArtPalette.Of(look.accentElement);
+            c.Save();
+            c.Translate(40, -42);
+            c.FillCircle(0, 0, 15, ArtPalette.Shade(gem.dark, 0.7f));
+            c.FillCircle(0, 0, 12.5f, gem.main);
+            c.FillCircle(0, 3, 8, gem.dark.WithAlpha(0.35f));
+            c.FillCircle(-4, -4, 4.5f, gem.light);
+            c.Restore();
+        }
     }
 
     /// <summary>One, two or three heads of a family.</summary>
@@ -172,6 +209,7 @@ public static class PlantPainter
             case PlantShape.Fruit: Fruit(c, t); break;
             case PlantShape.Flame: FlameSpirit(c, t); break;
             case PlantShape.Shulk: Shulk(c, t); break;
+            case PlantShape.Burger: Burger(c, t); break;
             default: Imitater(c, t); break;
         }
     }
@@ -782,6 +820,23 @@ public static class PlantPainter
         ArtBrush.Eyes(c, 0, 8, 28, 5, 0.1f);
     }
 
+    /// <summary>A bun with sesame seeds over lettuce, cheese and a patty, its face on the top bun.</summary>
+    static void Burger(SpriteCanvas c, Tone t)
+    {
+        ArtBrush.Blob(c, 0, 24, 32, 9, t, 2.5f, gloss: false);
+        ArtBrush.Blob(c, 0, 15, 34, 8, Tone.Of(ArtPalette.Rgb(110, 62, 34)), 2.5f, gloss: false);
+        Span<Vector2> cheese = stackalloc Vector2[] { new(-32, 8), new(32, 8), new(22, 16), new(-22, 16) };
+        ArtBrush.Poly(c, cheese, Tone.Of(ArtPalette.Rgb(255, 200, 40)), 2);
+        ArtBrush.Blob(c, 0, 7, 35, 6, LeafTone, 2.5f, gloss: false);
+        ArtBrush.Blob(c, 0, -10, 32, 20, t);
+        foreach (var (x, y) in new[] { (-16f, -18f), (-4f, -24f), (10f, -21f), (20f, -13f), (2f, -14f) })
+        {
+            c.FillEllipse(x, y, 3, 1.8f, ArtPalette.Rgb(255, 246, 210));
+        }
+        ArtBrush.Eyes(c, 0, -6, 18, 4.5f, 0.2f);
+        ArtBrush.Smile(c, -5, 2, 10, 3f);
+    }
+
     static void Fruit(SpriteCanvas c, Tone t)
     {
         c.Line(0, -26, 4, -38, 3.5f, ArtPalette.WoodDark);
@@ -954,7 +1009,7 @@ public static class PlantPainter
 
     // ---- the stem ----
 
-    /// <summary>The stem and its leaves (and a stone base for tower plants), foot at the bottom centre.</summary>
+    /// <summary>The stem and its leaves, foot at the bottom centre.</summary>
     public static void PaintBody(SpriteCanvas c, PlantLook look)
     {
         float fx = c.width / 2f, fy = c.height - BodyFoot;
@@ -962,10 +1017,6 @@ public static class PlantPainter
         var leaf = look.element is ArtElement.Normal or ArtElement.Sun or ArtElement.Fire or ArtElement.Gold
             ? LeafTone : new Tone(ArtPalette.Mix(ArtPalette.Leaf, look.body.main, 0.45f), ArtPalette.Mix(ArtPalette.LeafDark, look.body.dark, 0.45f),
                 ArtPalette.Mix(ArtPalette.Leaf, look.body.light, 0.5f), look.body.glow);
-        if (look.Has(PlantMods.Tower))
-        {
-            ArtBrush.Box(c, fx - 40, fy - 10, 80, 18, 6, Tone.Of(ArtPalette.Rgb(150, 146, 140)), 2.5f);
-        }
         if (stemPx > 0)
         {
             Span<Vector2> stem = stackalloc Vector2[6];

@@ -47,4 +47,5 @@ public enum PlantShape
     Flame,
     Shulk,
     Imitater,
+    Burger,
 }

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// have their three health-stage pictures as children 0 to 2 ("Head", "HeadCracked1", "HeadCracked2"; only the
 /// first shown), and pumpkins a "pumpkin_back" half. Every plant has the foot point "Shadow", an animator with
 /// its family's controller and, unless it is a preview, a rigid body and a trigger collider on the "Plant"
-/// layer. Kinds that look like another kind carry a small "Label".
+/// layer. Kinds that look like another kind carry a small "Label"; tower kinds stand lifted on a "TowerBase".
 /// </summary>
 public static class PlantTemplates
 {
@@ -30,7 +30,10 @@ public static class PlantTemplates
         var look = PlantLook.For(kind);
         float s = look.scale;
         var root = new GameObject(kind.ToString()) { layer = LayerOf(LayerMaskMgr.Plant) };
-        float headY = PlantPainter.HeadHeight(look.shape) * s;
+        // A tower plant stands on a stone base wider than itself, lifted by the base's height, so the base shows
+        // under every family (a nut or a lily pad would cover a base drawn at its foot).
+        float lift = look.Has(PlantMods.Tower) ? TowerLift * s : 0f;
+        float headY = PlantPainter.HeadHeight(look.shape) * s + lift;
         Transform headParent;
         var headOffset = Vector2.Zero;
         if (PlantPainter.HasStages(look.shape))
@@ -50,9 +53,9 @@ public static class PlantTemplates
         }
         else
         {
-            var body = Part(root.transform, "Body", PlantPainter.StemHeight(look.shape) > 0 || look.Has(PlantMods.Tower) ? ArtSprites.PlantBody(look) : null,
-                Vector2.Zero, 5);
-            var neck = Part(body.transform, "Neck", null, new Vector2(0, headY), 0);
+            var body = Part(root.transform, "Body", PlantPainter.StemHeight(look.shape) > 0 ? ArtSprites.PlantBody(look) : null,
+                new Vector2(0, lift), 5);
+            var neck = Part(body.transform, "Neck", null, new Vector2(0, headY - lift), 0);
             var glow = Part(neck.transform, "Glow", ArtSprites.Glow(look.body.glow), Vector2.Zero, 12);
             glow.transform.localScale = new Vector3(0, 0, 1);
             var head = Part(neck.transform, "Head", ArtSprites.PlantHead(look), Vector2.Zero, 10);
@@ -61,6 +64,11 @@ public static class PlantTemplates
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
+        if (lift > 0)
+        {
+            var tower = Part(root.transform, "TowerBase", TowerBase(), Vector2.Zero, 4);
+            tower.transform.localScale = new Vector3(s, s, 1);
+        }
         if (look.label != null)
         {
             AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
@@ -87,6 +95,19 @@ public static class PlantTemplates
         }
         return root;
     }
+
+    /// <summary>How far a tower plant stands above the ground, before its scale.</summary>
+    public const float TowerLift = 0.14f;
+
+    /// <summary>The stone base of tower plants: a wide slab with a lighter top, its bottom edge at the foot point.</summary>
+    static Sprite TowerBase() => ArtSprites.Get("plant/towerbase", 112, 30, c =>
+    {
+        var stone = Tone.Of(ArtPalette.Rgb(150, 146, 140));
+        ArtBrush.Box(c, 5, 5, 102, 20, 6, stone, 2.5f);
+        c.FillRoundedRect(11, 7, 90, 6, 3, stone.light);
+        c.Line(38, 13, 38, 23, 2, stone.dark);
+        c.Line(74, 13, 74, 23, 2, stone.dark);
+    }, new Vector2(0.5f, 0.14f));
 
     /// <summary>A child with an optional sprite at a local position and sorting order.</summary>
     public static GameObject Part(Transform parent, string name, Sprite? sprite, Vector2 position, int order, string? tag = null)

@@ -52,6 +52,7 @@ public enum ZombieHeld
     Balloon,
     Rope,
     Portal,
+    Bomb,
 }
 
 /// <summary>
@@ -170,7 +171,8 @@ public sealed class ZombieLook
         PlantLook? plant = null;
         if (KindWords.Scan(name, s_plantHeadWords).Count > 0)
         {
-            plant = PlantLook.Read(PlantType.Nothing, name);
+            // "Zombie" in the name is the wearer, not a plant extra.
+            plant = PlantLook.Read(PlantType.Nothing, name.Replace("Zombie", "", StringComparison.Ordinal));
         }
         var b = body ?? ZombieBody.Walker;
         string mount = b switch
@@ -258,7 +260,7 @@ public sealed class ZombieLook
         B(ZombieBody.Imp, "imp");
         B(ZombieBody.Gargantuar, "gargantuar");
         B(ZombieBody.Vehicle, "driver", "submarine", "catapult", "pult", "ifv");
-        B(ZombieBody.Flyer, "levatation");
+        B(ZombieBody.Flyer, "levatation", "thrower");
         B(ZombieBody.Airship, "kirov");
         B(ZombieBody.Swimmer, "duck", "snorkle", "drown", "boat");
         B(ZombieBody.Rider, "dolphin", "dolphinrider", "horse", "penguin", "chicken", "rider");
@@ -289,6 +291,7 @@ public sealed class ZombieLook
         Hd(ZombieHeld.Balloon, "balloon");
         Hd(ZombieHeld.Rope, "bungi");
         Hd(ZombieHeld.Portal, "protal", "portal");
+        Hd(ZombieHeld.Bomb, "bomb");
         E(ArtElement.Ice, "snow", "ice");
         E(ArtElement.Fire, "fire", "red", "endoflame", "jalapeno", "jala");
         E(ArtElement.Gold, "gold", "yellow");

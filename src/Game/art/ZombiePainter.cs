@@ -43,7 +43,10 @@ public static class ZombiePainter
         // Shirt, tie and a torn hem.
         Span<Vector2> shirt = stackalloc Vector2[] { new(cx - 8, bottom - 58), new(cx + 8, bottom - 59), new(cx + 6, bottom - 4), new(cx - 7, bottom - 4) };
         c.FillPolygon(shirt, ArtPalette.Shirt);
-        var tie = l.hat == ZombieHat.Helmet ? ArtPalette.EyeWhite : l.element == ArtElement.Normal ? ArtPalette.Tie : ArtPalette.Of(l.element).dark;
+        // A second element colours the tie, so "IronRedGargantuar" is not drawn as "IronGargantuar".
+        var tie = l.hat == ZombieHat.Helmet ? ArtPalette.EyeWhite
+            : l.accentElement != ArtElement.Normal ? ArtPalette.Of(l.accentElement).main
+            : l.element == ArtElement.Normal ? ArtPalette.Tie : ArtPalette.Of(l.element).dark;
         Span<Vector2> tiePts = stackalloc Vector2[] { new(cx - 3, bottom - 56), new(cx + 3, bottom - 56), new(cx + 5, bottom - 22), new(cx, bottom - 16), new(cx - 5, bottom - 22) };
         c.FillPolygon(tiePts, tie);
         c.FillRect(cx - 26, bottom - 8, 54, 4, ArtPalette.Shade(coat.dark, 0.8f));
@@ -68,7 +71,8 @@ public static class ZombiePainter
             c.Save();
             c.Translate(cx, cy);
             c.Scale(0.78f, 0.78f);
-            PlantPainter.PaintShape(c, plant.shape, plant.body, 0, plant);
+            // The whole plant head, emblem and extras included: a cherry-shooter head is not a pea head.
+            PlantPainter.PaintFigure(c, plant);
             c.Restore();
             // Zombie eyes over the plant face: one dead, one bulging.
             c.FillCircle(cx - 2, cy - 8, 6, ArtPalette.ZombieSkinDark.WithAlpha(0.6f));
@@ -301,8 +305,9 @@ public static class ZombiePainter
                 {
                     // A nesting doll shell.
                     var t = Tone.Of(e == ArtElement.Normal ? ArtPalette.Rgb(220, 60, 60) : ArtPalette.Of(e).main);
-                    ArtBrush.Blob(c, cx, h * 0.62f, c.width * 0.42f, h * 0.36f, t);
-                    ArtBrush.Blob(c, cx, h * 0.28f, c.width * 0.3f, h * 0.24f, t);
+                    // Both halves stay inside the canvas, outline included.
+                    ArtBrush.Blob(c, cx, h * 0.62f, c.width * 0.42f, h * 0.33f, t);
+                    ArtBrush.Blob(c, cx, h * 0.27f, c.width * 0.3f, h * 0.22f, t);
                     c.FillEllipse(cx - 4, h * 0.3f, c.width * 0.18f, h * 0.14f, ArtPalette.Rgb(250, 224, 200));
                     ArtBrush.Petals(c, cx, h * 0.66f, 6, 6, 10, 7, Tone.Of(ArtPalette.Crown));
                     ArtBrush.Cracks(c, cx, h * 0.6f, c.width * 0.4f, h * 0.3f, stage, ArtPalette.Shade(t.dark, 0.4f));
@@ -334,7 +339,7 @@ public static class ZombiePainter
                 ArtBrush.Box(c, cx - 40, h - 20, 80, 10, 4, Tone.Of(ArtPalette.Rgb(40, 40, 50)), 2);
                 ArtBrush.Blob(c, cx, h - 26, 28, 16, Tone.Of(ArtPalette.Rgb(50, 50, 64)));
                 c.FillCircle(cx, h - 44, 6, ArtPalette.Rgb(220, 40, 40));
-                ArtBrush.Box(c, cx - 9, h - 20, 18, 20, 2, Tone.Of(ArtPalette.Rgb(250, 220, 90)), 1.5f);
+                ArtBrush.Box(c, cx - 9, h - 22, 18, 18, 2, Tone.Of(ArtPalette.Rgb(250, 220, 90)), 1.5f);
                 break;
             case ZombieHat.Snorkel:
                 c.Line(cx + 10, h - 6, cx + 10, 8, 7, ArtPalette.Outline);
@@ -403,6 +408,14 @@ public static class ZombiePainter
             case ZombieHeld.Rope:
                 c.Line(cx, 0, cx, h, 3, ArtPalette.Rgb(120, 90, 50));
                 break;
+            case ZombieHeld.Bomb:
+                // A round black bomb with a lit fuse.
+                ArtBrush.Blob(c, cx, h * 0.6f, 22, 22, Tone.Of(ArtPalette.Rgb(52, 52, 60)), 2);
+                c.FillCircle(cx - 8, h * 0.6f - 8, 5, ArtPalette.Rgb(130, 130, 146));
+                c.Line(cx + 8, h * 0.6f - 18, cx + 16, 10, 3, ArtPalette.Rgb(150, 110, 60));
+                c.FillCircle(cx + 17, 8, 6, ArtPalette.Flame);
+                c.FillCircle(cx + 17, 8, 3, ArtPalette.FlameCore);
+                break;
             case ZombieHeld.Portal:
                 c.StrokeEllipse(cx, h / 2f, c.width / 2f - 6, h / 2f - 6, 6, ArtPalette.Of(ArtElement.Portal).main);
                 c.StrokeEllipse(cx, h / 2f, c.width / 2f - 12, h / 2f - 12, 4, ArtPalette.Of(ArtElement.Portal).dark);
@@ -445,8 +458,8 @@ public static class ZombiePainter
         ArtBrush.Blob(c, w * 0.72f, h * 0.8f, h * 0.17f, h * 0.17f, tyre, 2, false);
         if (catapult)
         {
-            c.Line(w * 0.6f, h * 0.32f, w * 0.9f, h * 0.02f, 5, ArtPalette.WoodDark);
-            ArtBrush.Blob(c, w * 0.9f, h * 0.06f, 12, 7, Tone.Of(ArtPalette.Wood), 2, false);
+            c.Line(w * 0.6f, h * 0.32f, w * 0.86f, h * 0.1f, 5, ArtPalette.WoodDark);
+            ArtBrush.Blob(c, w * 0.88f, h * 0.1f, 12, 7, Tone.Of(ArtPalette.Wood), 2, false);
         }
         else
         {
@@ -479,7 +492,7 @@ public static class ZombiePainter
             return;
         }
         var dol = Tone.Of(l.element == ArtElement.Normal ? ArtPalette.Rgb(120, 150, 190) : ArtPalette.Of(l.element).main);
-        Span<Vector2> body = stackalloc Vector2[] { new(w * 0.02f, h * 0.55f), new(w * 0.2f, h * 0.3f), new(w * 0.7f, h * 0.3f), new(w * 0.98f, h * 0.1f), new(w * 0.9f, h * 0.5f), new(w * 0.6f, h * 0.75f), new(w * 0.2f, h * 0.7f) };
+        Span<Vector2> body = stackalloc Vector2[] { new(w * 0.03f, h * 0.55f), new(w * 0.2f, h * 0.3f), new(w * 0.7f, h * 0.3f), new(w * 0.96f, h * 0.12f), new(w * 0.9f, h * 0.5f), new(w * 0.6f, h * 0.75f), new(w * 0.2f, h * 0.7f) };
         ArtBrush.Poly(c, body, dol);
         ArtBrush.Eye(c, w * 0.16f, h * 0.45f, 4, -0.4f);
     }

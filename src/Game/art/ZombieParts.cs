@@ -53,6 +53,7 @@ public static class ZombieParts
         ZombieHeld.Pickaxe => (60, 80, new(0.5f, 0.1f), 100f),
         ZombieHeld.Balloon => (70, 110, new(0.5f, 0f), 100f),
         ZombieHeld.Rope => (10, 300, new(0.5f, 0f), 100f),
+        ZombieHeld.Bomb => (56, 64, new(0.5f, 0.4f), 100f),
         _ => (90, 90, new(0.5f, 0.5f), 100f),
     };
 

@@ -23,6 +23,8 @@ public static class ZombieTemplates
         ZombieBody.Rider => 0.78f,
         ZombieBody.Swimmer => 0.2f,
         ZombieBody.Pogo => 0.62f,
+        // Flyers hover: their legs hang well above the ground their shadow marks.
+        ZombieBody.Flyer => 0.9f,
         _ => 0.5f,
     };
 
