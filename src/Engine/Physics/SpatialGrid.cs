@@ -74,7 +74,9 @@ internal sealed class SpatialGrid
         {
             for (int x = ix0; x <= ix1; x++)
             {
-                ref var cell = ref _cells[FindOrAdd(x, y)];
+                // Find first: adding a cell may grow the table, and the reference must point into the new one.
+                int slot = FindOrAdd(x, y);
+                ref var cell = ref _cells[slot];
                 if (_entryCount == _entries.Length)
                 {
                     Array.Resize(ref _entries, _entryCount * 2);

@@ -414,12 +414,13 @@ public partial class CreatePlant
 
     /// <summary>
     /// True, with a message, while a Travel plant (kinds 900 to 999) may not be made on this board: boards that
-    /// allow no Travel plants lock them all.
+    /// allow no Travel plants lock them all, except the kinds unlocked for the running level.
     /// </summary>
     public bool LimTravel(PlantType theSeedType)
     {
         var tag = TheBoard.boardTag;
-        if (tag.enableAllTravelPlant || (int)theSeedType is < 900 or > 999)
+        if (TravelMgr.ulockedPlants_temp.Contains(theSeedType)
+            || tag.enableAllTravelPlant || (int)theSeedType is < 900 or > 999)
         {
             return false;
         }
