@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lawnguard.Tests.EndToEnd;
 using Lawnguard.Tests.Menus;
 
 namespace Lawnguard.Tests.Adventure;
@@ -9,48 +10,20 @@ namespace Lawnguard.Tests.Adventure;
 /// </summary>
 public class AdventureJourneyTests
 {
-    sealed class Journey : IDisposable
+    static AdvantureMenu OpenAdventure(Journey game)
     {
-        public readonly MenuScene Menus = new();
-
-        public Journey()
-        {
-            GameAPP.config.disablelevelTutor = true;
-            GameAPP.config.disableBoardStatistics = true;
-        }
-
-        public void Step(int frames = 1) => Menus.Shell.Step(frames);
-
-        public void RunUntil(Func<bool> done, float seconds, string what)
-        {
-            for (int i = 0; i < (int)(seconds * 60) && !done(); i++)
-            {
-                Step();
-            }
-            Assert.True(done(), $"no {what} within {seconds} s");
-        }
-
-        public AdvantureMenu OpenAdventure()
-        {
-            Assert.IsType<MainMenu>(MenuScene.Top);
-            Menus.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
-            Assert.IsType<ChallengeMenu>(MenuScene.Top);
-            Menus.Click(MenuScene.Top, AdvantureMenu.EntryName);
-            return Assert.IsType<AdvantureMenu>(MenuScene.Top);
-        }
-
-        public void Dispose()
-        {
-            AdvantureConfig.LoadData(new AdvantureData());
-            Menus.Dispose();
-        }
+        Assert.IsType<MainMenu>(MenuScene.Top);
+        game.Menus.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
+        Assert.IsType<ChallengeMenu>(MenuScene.Top);
+        game.Menus.Click(MenuScene.Top, AdvantureMenu.EntryName);
+        return Assert.IsType<AdvantureMenu>(MenuScene.Top);
     }
 
     [Fact]
     public void Day1_is_entered_from_the_menus_played_with_its_mission_and_won_back_to_the_adventure_page()
     {
-        using var game = new Journey();
-        var menu = game.OpenAdventure();
+        using var game = new Journey(resultPage: false);
+        var menu = OpenAdventure(game);
         Assert.False(menu.transform.Find("Board/Level1/Button/Trophy")!.gameObject.activeSelf);
         game.Menus.Click(menu, "Board/Level1/Button");
 
@@ -123,8 +96,8 @@ public class AdventureJourneyTests
     [Fact]
     public void A_conveyor_side_level_starts_without_the_seed_chooser()
     {
-        using var game = new Journey();
-        var menu = game.OpenAdventure();
+        using var game = new Journey(resultPage: false);
+        var menu = OpenAdventure(game);
         game.Menus.Click(menu, $"Board/Level{(int)AdvantureLevel.Day_sub3}/Button");
         bool chose = false;
         game.RunUntil(() =>

@@ -12,10 +12,12 @@ sealed class Journey : IDisposable
 
     public readonly MenuScene Menus = new();
 
-    public Journey()
+    /// <param name="resultPage">False: this player has switched the result page after a won level off.</param>
+    public Journey(bool resultPage = true)
     {
         // The first levels teach on the first playthrough; this player has switched the lessons off.
         GameAPP.config.disablelevelTutor = true;
+        GameAPP.config.disableBoardStatistics = !resultPage;
     }
 
     public void Step(int frames = 1) => Menus.Shell.Step(frames);
