@@ -347,6 +347,13 @@ public partial class Mouse
         {
             Destroy(theItemOnMouse);
         }
+        // A carried plant and its copy in the cell leave the picture on this frame: destruction waits for the
+        // frame's end, and the plant that took their place must not be drawn under a ghost of itself.
+        if (theItemOnMouse.Exists() && theItemOnMouse!.CompareTag(CreatePlant.PreviewTag))
+        {
+            theItemOnMouse.SetActive(false);
+        }
+        DropPreview();
         theZombieTypeOnMouse = (ZombieType)(-1);
         thePlantTypeOnMouse = (PlantType)(-1);
         plantTowards = Towards.Right;
@@ -382,6 +389,16 @@ public partial class Mouse
         theItemOnMouse = figure;
     }
 
+    void DropPreview()
+    {
+        if (preview != null)
+        {
+            preview.SetActive(false);
+            Destroy(preview);
+            preview = null;
+        }
+    }
+
     /// <summary>Makes, removes or moves the half-transparent copy in the target cell.</summary>
     public void PlantPreviewUpdate()
     {
@@ -397,10 +414,9 @@ public partial class Mouse
                 }
             }
         }
-        else if (preview != null)
+        else
         {
-            Destroy(preview);
-            preview = null;
+            DropPreview();
         }
         if (preview != null)
         {

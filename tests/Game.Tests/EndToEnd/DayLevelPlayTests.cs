@@ -4,8 +4,8 @@ using Lawnguard.Tests.Menus;
 namespace Lawnguard.Tests.EndToEnd;
 
 /// <summary>
-/// The first day level played whole, every wave as the level sends it, by a simple player who only clicks: sun
-/// that falls, sunflowers in the first column, peashooters behind them, the trophy at the end.
+/// The first day level played whole, every wave as the level sends it, by a simple player who only clicks:
+/// sunflowers in the first columns, peashooters in front of them, the trophy at the end; sun flies to the counter by itself.
 /// </summary>
 public class DayLevelPlayTests
 {
@@ -45,7 +45,6 @@ public class DayLevelPlayTests
         using var game = new Journey();
         var board = game.EnterDayLevel(1, PlantType.SunFlower, PlantType.Peashooter);
         int planted = 0;
-        int sunClicked = 0;
         PrizeMgr? trophy = null;
 
         // Ten waves at 30 s or less each, with time to clear the last: the level is over well inside 8 minutes.
@@ -55,11 +54,6 @@ public class DayLevelPlayTests
             Assert.False(MenuScene.Stack.Peak().Any(m => m is LoseMenu),
                 $"lost at wave {board.theWave} of {board.theMaxWave} after {second} s with {planted} plantings");
 
-            if (board.GetComponentsInChildren<CoinSun>().FirstOrDefault() is { } sun)
-            {
-                game.ClickWorld(sun.transform.position);
-                sunClicked++;
-            }
             var missing = Layout.Where(cell => !Planted(board, cell.column, cell.row)).ToList();
             if (missing.Count > 0)
             {
@@ -78,7 +72,7 @@ public class DayLevelPlayTests
 
         Assert.NotNull(trophy);
         Assert.Equal(board.theMaxWave, board.theWave);
-        Assert.True(sunClicked > 0);
+        Assert.True(board.boardStatistics.sunProduced > 0);
         Assert.True(board.boardStatistics.zombiesKilled > 0);
         game.RunUntil(() => trophy!.isLand, 10, "trophy landed");
         game.ClickWorld(trophy!.transform.position);

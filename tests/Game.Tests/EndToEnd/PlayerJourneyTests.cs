@@ -22,11 +22,10 @@ public class PlayerJourneyTests
         game.Plant(PlantType.Peashooter, 1, 2);
         Assert.Equal(sun - 100, board.theSun);
 
-        // A sun drops from the sky; clicked, it reaches the counter.
+        // A sun comes from the sky and flies to the counter by itself.
         game.RunUntil(() => board.GetComponentsInChildren<CoinSun>().Any(), 20, "falling sun");
         var falling = board.GetComponentsInChildren<CoinSun>().First();
         int before = board.theSun;
-        game.ClickWorld(falling.transform.position);
         game.RunUntil(() => !falling.Exists(), 10, "sun collected");
         Assert.Equal(before + 25, board.theSun);
 
@@ -46,6 +45,35 @@ public class PlayerJourneyTests
         Assert.False(board.Exists());
         Assert.IsType<MainMenu>(MenuScene.Top);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+    }
+
+    [Fact]
+    public void On_the_frame_a_plant_goes_on_the_lawn_neither_the_carried_plant_nor_its_copy_in_the_cell_is_drawn()
+    {
+        using var game = new Journey();
+        var board = game.EnterDayLevel(1, PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        game.Menus.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter));
+        var cell = Camera.main!.WorldToScreenPoint(new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetBoxYFromRow(1), 0));
+        game.Menus.Shell.Keys.MoveMouse(cell.X, cell.Y);
+        game.Step(2);
+        var mouse = Mouse.Instance!;
+        var carried = mouse.theItemOnMouse;
+        var copy = mouse.preview;
+        Assert.True(carried.Exists() && carried!.activeInHierarchy, "no plant carried");
+        Assert.True(copy.Exists() && copy!.activeInHierarchy, "no copy in the cell");
+
+        game.Menus.Shell.Keys.Click();
+        bool Planted() => board.boardEntity.plantArray.Any(p => p.Exists() && p!.thePlantColumn == 3 && p.thePlantRow == 1);
+        for (int frame = 0; frame < 5 && !Planted(); frame++)
+        {
+            game.Step();
+        }
+
+        Assert.True(Planted(), "the click planted nothing");
+        // This frame draws the planted peashooter alone.
+        Assert.False(carried.activeInHierarchy, "the carried plant is still drawn");
+        Assert.False(copy.activeInHierarchy, "the copy in the cell is still drawn");
     }
 
     [Fact]
