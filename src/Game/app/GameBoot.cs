@@ -58,6 +58,7 @@ public static class GameBoot
         AttackPlantRegistry.RegisterShootersAndProducers();
         NutPlantRegistry.RegisterNuts();
         ConveyorArt.Install();
+        BoardEventArt.Install();
         SortingLayers.Declare(SortingLayerNames);
 
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };

@@ -107,10 +107,12 @@ public partial class Board
             zombieHealthUpdater = 0;
             UpdateZombieHealth();
         }
+        SeedRainStep();
         if (!boardTag.isNight && !boardTag.isIndestructible && !boardTag.isConvey && !boardTag.isSeedRain && fallSun)
         {
             SunUpdate();
         }
+        MeteoriteUpdate();
         if (boardTag.isRandomMix2)
         {
             randomDataUpdateTimer -= dt;

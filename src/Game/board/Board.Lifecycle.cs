@@ -55,8 +55,8 @@ public partial class Board
     }
 
     /// <summary>
-    /// The first frame, while the interlude runs: the win rule is installed, and a level definition's start hook
-    /// runs.
+    /// The first frame, while the interlude runs: the win rule is installed, a level definition's start hook
+    /// runs, and the level's pre-placed plants go on the lawn.
     /// </summary>
     public override void Start()
     {
@@ -65,6 +65,7 @@ public partial class Board
         {
             level.OnBoardStart(this);
         }
+        PlaceFirstFrameContent();
     }
 
     /// <summary>The zombie-placing rule on zombie-placing boards, else the default rule.</summary>

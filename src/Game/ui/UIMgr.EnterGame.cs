@@ -68,7 +68,7 @@ public static partial class UIMgr
         {
             EngineObject.Destroy(board.background);
         }
-        board.background = map;
+        board.ChangeMap(map);
     }
 
     /// <summary>The scene (background and lawn) a level plays on.</summary>

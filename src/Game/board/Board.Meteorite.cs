@@ -1,0 +1,199 @@
+namespace Lawnguard;
+
+// The sky strikes of the star and cabbage plants: the stars' meteorites on their timers, the active star skill,
+// the solar strike and the lunar field.
+public partial class Board
+{
+    /// <summary>Item table slots of the meteorites and of the solar strike.</summary>
+    public const int PassiveStarItem = 10, ActiveStarItem = 11, UltimateStarItem = 12, SolarItem = 46,
+        LunarItem = 52, RedLunarItem = 55, MagicUltimateStarItem = 56;
+
+    /// <summary>Where the solar strike and the lunar field hang above the lawn.</summary>
+    public static readonly Vector3 SkyObjectPosition = new(-25, 35, 0);
+
+    /// <summary>A meteorite falls this long after its plants were told to summon it.</summary>
+    public const float MeteoriteDelay = 0.5f;
+
+    // The Travel buff that makes the stars' timers run twice as fast.
+    const AdvBuff StarShift = (AdvBuff)1017;
+
+    static readonly int s_summon = Animator.StringToHash("summon");
+    static readonly int s_super = Animator.StringToHash("super");
+
+    /// <summary>The solar strike on the lawn, when one is up.</summary>
+    public GameObject? solarObject;
+
+    /// <summary>The lunar field on the lawn, when one is up.</summary>
+    public GameObject? lunarObject;
+
+    /// <summary>The sky-strike timers, every frame of the level step.</summary>
+    public void MeteoriteUpdate()
+    {
+        float dt = Time.deltaTime;
+        float k = Lawnf.TravelAdvanced(StarShift) ? 2f : 1f;
+        if (bigStarPassiveCountDown > 0)
+        {
+            bigStarPassiveCountDown -= k * dt;
+            if (bigStarPassiveCountDown <= 0)
+            {
+                PassiveCreateMeteorite();
+            }
+        }
+        if (bigStarActiveCountDown > 0)
+        {
+            bigStarActiveCountDown -= k * dt;
+        }
+        if (solarCountDown > 0)
+        {
+            solarCountDown -= dt;
+            if (solarCountDown <= 0)
+            {
+                solarCountDown = solarMaxTime;
+                if (!solarObject.Exists())
+                {
+                    CreateSolar();
+                }
+                if (!lunarObject.Exists())
+                {
+                    CreateLunar();
+                }
+            }
+        }
+        if (ultimateStarCountDown > 0)
+        {
+            ultimateStarCountDown -= k * dt;
+            if (ultimateStarCountDown <= 0)
+            {
+                PassiveUltimateMeteorite();
+            }
+        }
+    }
+
+    /// <summary>The seconds between passive meteorites with <paramref name="stars"/> super stars on the lawn.</summary>
+    public static float PassiveMeteoritePeriod(int stars) => stars switch
+    {
+        <= 3 => 50f,
+        <= 6 => 40f,
+        <= 9 => 35f,
+        <= 12 => 30f,
+        _ => 25f,
+    };
+
+    /// <summary>The super stars call a meteorite; the more of them, the sooner the next.</summary>
+    public void PassiveCreateMeteorite()
+    {
+        int n = Summon(PlantType.SuperStar, s_summon, out _);
+        if (n == 0)
+        {
+            bigStarPassiveMaxTime = 50f;
+            bigStarPassiveCountDown = 50f;
+            return;
+        }
+        bigStarPassiveMaxTime = PassiveMeteoritePeriod(n);
+        bigStarPassiveCountDown = bigStarPassiveMaxTime;
+        Invoke(nameof(CreatePassiveMateorite), MeteoriteDelay);
+        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+    }
+
+    /// <summary>The active star skill, when it is ready; the meteorite falls even without a super star.</summary>
+    public void ActiveCreateMeteorite()
+    {
+        if (bigStarActiveCountDown > 0)
+        {
+            return;
+        }
+        bigStarActiveCountDown = bigStarActiveMaxTime;
+        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+        Summon(PlantType.SuperStar, s_summon, out _);
+        Invoke(nameof(CreateActiveMateorite), MeteoriteDelay);
+    }
+
+    /// <summary>The ultimate stars call their meteorite; a skinned star calls the magic one.</summary>
+    public void PassiveUltimateMeteorite()
+    {
+        int n = Summon(PlantType.UltimateStar, s_summon, out int skin);
+        ultimateStarCountDown = ultimateStarMaxTime;
+        if (n == 0)
+        {
+            return;
+        }
+        Invoke(skin != 0 ? nameof(CreateUltimateMateorite2) : nameof(CreateUltimateMateorite), MeteoriteDelay);
+        GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f, 1f);
+    }
+
+    public void CreatePassiveMateorite() => PlaceSkyItem(PassiveStarItem, null);
+
+    public void CreateActiveMateorite() => PlaceSkyItem(ActiveStarItem, null);
+
+    public void CreateUltimateMateorite() => PlaceSkyItem(UltimateStarItem, null);
+
+    public void CreateUltimateMateorite2() => PlaceSkyItem(MagicUltimateStarItem, null);
+
+    /// <summary>The ultimate cabbages call the solar strike; without one nothing comes.</summary>
+    public void CreateSolar()
+    {
+        var head = boardEntity.plantHead.FirstOrDefault(static p => p.Exists() && p.thePlantType == PlantType.UltimateCabbage);
+        if (head == null)
+        {
+            return;
+        }
+        for (var plant = head; plant.Exists(); plant = plant!.next)
+        {
+            plant!.anim?.SetTrigger(s_super);
+        }
+        solarObject = PlaceSkyItem(SolarItem, SkyObjectPosition);
+        GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
+    }
+
+    /// <summary>The lunar cabbages call the lunar field, the red one when a red lunar stands on the lawn.</summary>
+    public void CreateLunar()
+    {
+        var lunars = Lawnf.GetPlants(PlantType.UltimateLunarCabbage, this, true);
+        var red = Lawnf.GetPlants(PlantType.UltimateRedLunar, this, true);
+        if (lunars.Count + red.Count == 0)
+        {
+            return;
+        }
+        foreach (var plant in lunars.Concat(red))
+        {
+            if (plant.Exists())
+            {
+                plant.anim?.SetTrigger(s_super);
+            }
+        }
+        lunarObject = PlaceSkyItem(red.Count > 0 ? RedLunarItem : LunarItem, SkyObjectPosition);
+        GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
+    }
+
+    // Every plant of the kind gets the trigger; the count and the skin of the last one met come back.
+    int Summon(PlantType kind, int trigger, out int skin)
+    {
+        skin = 0;
+        int n = 0;
+        foreach (var plant in boardEntity.plantArray)
+        {
+            if (plant.Exists() && plant!.thePlantType == kind)
+            {
+                plant.anim?.SetTrigger(trigger);
+                skin = plant.skinType;
+                n++;
+            }
+        }
+        return n;
+    }
+
+    // An item of the table under the board, at the template's own place unless one is given.
+    GameObject? PlaceSkyItem(int slot, Vector3? position)
+    {
+        if (GameAPP.itemPrefab[slot] is not { } template)
+        {
+            return null;
+        }
+        var go = Instantiate(template, transform);
+        if (position is { } at)
+        {
+            go.transform.localPosition = at;
+        }
+        return go;
+    }
+}

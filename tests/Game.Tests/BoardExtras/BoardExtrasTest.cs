@@ -1,0 +1,74 @@
+using Lawnguard.Tests.Boards;
+
+namespace Lawnguard.Tests.BoardExtras;
+
+/// <summary>
+/// The board fixture with what the board's own sky, map and rain events place: a named object for each sky item
+/// of the item table, every plant kind in the table of kinds, the game's own dropped card and red line, and a plain map for every scene (a fog map has
+/// its "Fog" child).
+/// </summary>
+public abstract class BoardExtrasTest : BoardTest
+{
+    /// <summary>Sky item slots and the names their placed objects carry.</summary>
+    protected static readonly IReadOnlyDictionary<int, string> SkyItems = new Dictionary<int, string>
+    {
+        [Board.PassiveStarItem] = "BigStar",
+        [Board.ActiveStarItem] = "BigSuperStar",
+        [Board.UltimateStarItem] = "BigUltimateStar",
+        [Board.SolarItem] = "Solar",
+        [Board.LunarItem] = "Lunar",
+        [Board.RedLunarItem] = "RedLunar",
+        [Board.MagicUltimateStarItem] = "BigUltimateStar_magic",
+    };
+
+    protected BoardExtrasTest()
+    {
+        foreach (var (slot, name) in SkyItems)
+        {
+            GameAPP.itemPrefab[slot] = new ObjectTemplate(name, () => new GameObject(name));
+        }
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        BoardEventArt.Install();
+        // Every kind has a template here, so every kind may rain and every kind may grow from wheat.
+        GameAPP.resourcesManager!.allPlants = GameAPP.resourcesManager.plantPrefabs.Keys.Order().ToList();
+        foreach (var scene in Enum.GetValues<SceneType>())
+        {
+            var s = scene;
+            GameAPP.resourcesManager!.backgroundPrefabs[s] = new ObjectTemplate("Map" + s, () => Map(s.ToString(), fog: false));
+        }
+    }
+
+    /// <summary>A map object with one drawn tile and, when asked, a "Fog" child.</summary>
+    protected static GameObject Map(string name, bool fog)
+    {
+        var map = new GameObject(name);
+        var tile = new GameObject("Tile0");
+        tile.transform.SetParent(map.transform, false);
+        tile.AddComponent<SpriteRenderer>();
+        if (fog)
+        {
+            new GameObject(FogArt.FogName).transform.SetParent(map.transform, false);
+        }
+        return map;
+    }
+
+    /// <summary>The objects under the board with that name that are still there.</summary>
+    protected List<GameObject> Children(string name)
+    {
+        var found = new List<GameObject>();
+        var t = board.transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var child = t.GetChild(i).gameObject;
+            if (child.name == name && child.Exists())
+            {
+                found.Add(child);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>The kinds standing in a cell, in the cell's order.</summary>
+    protected List<PlantType> KindsAt(int column, int row) =>
+        board.gridSystem.GetGrid(column, row).plants.Where(p => p.Exists()).Select(p => p.thePlantType).ToList();
+}
