@@ -55,11 +55,20 @@ public class PauseMenu_Btn : PressButton
         UIMgr.EnterGame(GameAPP.theBoardType, GameAPP.theBoardLevel, -1, GameAPP.theIZLevelName);
     }
 
-    /// <summary>Leaves the level for the title screen.</summary>
+    /// <summary>
+    /// Leaves the level for the title screen; a custom or star-adventure level goes on to its own page over the
+    /// level-select screen, so the player can pick the next level straight away.
+    /// </summary>
     public static void LeaveLevel()
     {
+        var type = GameAPP.theBoardType;
         KillBoard();
         UIMgr.EnterMainMenu();
+        if (type is LevelType.CustomLevel or LevelType.StarAdvanture)
+        {
+            UIMgr.EnterChallengeMenu();
+            GameAPP.UIManager?.Push(type == LevelType.CustomLevel ? UIType.CustomMenu : UIType.AdvantureMenu, GameAPP.canvasUp, false);
+        }
     }
 
     static void KillBoard()

@@ -30,6 +30,9 @@ public static class HudTemplates
     static readonly Vector2 ToolBoxSize = new(112, 112);
     static readonly Vector2 ToolIconSize = new(84, 84);
 
+    /// <summary>The wave progress bar's size in the bottom right corner.</summary>
+    static readonly Vector2 ProgressSize = new(420, 44);
+
     public static void Register() => Resources.RegisterTemplate(InGameUIPath, BuildInGameUI);
 
     /// <summary>The HUD template: an <see cref="InGameUI"/> over the whole screen with every element it names.</summary>
@@ -124,6 +127,13 @@ public static class HudTemplates
         hud.LevelName1 = interludeTitle.gameObject;
         hud.levelNameText.Add(interludeTitle);
 
+        // The title while the waves come: beside the progress bar, which takes the place of the title above it.
+        var waveTitle = MenuLook.ShadowedText("LevelName3", root, "", 34, MenuLook.Sun, new Vector2(560, 56), 3f, TextAlignment.Right);
+        Corner(RectTransform.Of(waveTitle.transform.parent!.gameObject), new Vector2(1, 0), new Vector2(-16 - ProgressSize.X - 16, 12));
+        hud.LevelName3 = waveTitle.transform.parent!.gameObject;
+        hud.LevelName3.SetActive(false);
+        hud.levelNameText.Add(waveTitle);
+
         // The chooser, closed below the screen until the interlude opens it; open, it stands on the bottom edge.
         if (Resources.Load<ObjectTemplate>(CardTemplates.SeedChooserPath) is { } chooserTemplate)
         {
@@ -147,7 +157,7 @@ public static class HudTemplates
     /// <summary>The wave bar: a slider with a red fill, a zombie head at its left end and a flag layout over it.</summary>
     static RectTransform BuildProgress(RectTransform root)
     {
-        var size = new Vector2(420, 44);
+        var size = ProgressSize;
         var frame = MenuLook.SlicedImage("LevProgress", root, MenuLook.Panel, new Color(0.3f, 0.22f, 0.12f, 1f), size);
         frame.raycastTarget = false;
         Corner(frame.rectTransform, new Vector2(1, 0), new Vector2(-16, 18));

@@ -41,8 +41,8 @@ public class AdvantureMenu : BaseMenu
     /// <summary>Back to the level-select screen below.</summary>
     public void Back() => GameAPP.UIManager?.Pop();
 
-    /// <summary>Opens the menu over the level-select screen.</summary>
-    public static void Open() => GameAPP.UIManager?.Push(UIType.AdvantureMenu, GameAPP.canvas, false);
+    /// <summary>Opens the menu over the level-select screen, on the upper canvas as every page over a mode menu.</summary>
+    public static void Open() => GameAPP.UIManager?.Push(UIType.AdvantureMenu, GameAPP.canvasUp, false);
 
     /// <summary>The button on the level-select screen that opens the star adventure.</summary>
     public static void AddEntry(RectTransform levelSelect) =>
