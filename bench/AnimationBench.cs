@@ -103,3 +103,46 @@ public class AnimationBench
     [GlobalCleanup]
     public void Cleanup() => Scene.Reset();
 }
+
+/// <summary>
+/// One frame of thousands of animators on a state with no transitions, scripts or events, as a lawn full of
+/// shots has them: either a gentle squash of one part (the clip moves every frame) or a pose that holds one value.
+/// Steady state must allocate nothing.
+/// </summary>
+[MemoryDiagnoser]
+public class IdleAnimationBench
+{
+    [Params(3_000)]
+    public int animators;
+
+    /// <summary>Squash: one scale curve that changes. Held: the same part kept at one scale.</summary>
+    [Params("Squash", "Held")]
+    public string mode = "Squash";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Scene.Reset();
+        var clip = new AnimationClip("idle", 0.8f, loop: true).Normalized();
+        clip = mode == "Held"
+            ? clip.Scale("Sprite", (0, Vector2.One), (1, Vector2.One))
+            : clip.Scale("Sprite", (0, Vector2.One), (0.5f, new Vector2(1.06f, 0.95f)), (1, Vector2.One));
+        var controller = AnimatorController.Create("bench idle").Float("Speed", 1).State("idle", clip, speedParameter: "Speed").Build();
+        for (int i = 0; i < animators; i++)
+        {
+            var go = new GameObject("shot" + i);
+            new GameObject("Sprite").transform.SetParent(go.transform, false);
+            go.AddComponent<Animator>().controller = controller;
+        }
+        for (int i = 0; i < 120; i++)
+        {
+            Scene.Frame(1 / 60.0);
+        }
+    }
+
+    [Benchmark]
+    public void Frame() => Scene.Frame(1 / 60.0);
+
+    [GlobalCleanup]
+    public void Cleanup() => Scene.Reset();
+}

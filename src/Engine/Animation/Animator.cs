@@ -38,6 +38,9 @@ public sealed class Animator : Behaviour
     Transform?[]? _parts;
     IAnimatable[]?[]? _receivers;
     bool _poseDirty;
+    // A state holding one pose played on: the pose is written again only if a part moved since it was written.
+    bool _heldMoved;
+    long _partsStamp = -1;
     int _epoch;
     Vector2 _rootDelta;
 
@@ -296,6 +299,7 @@ public sealed class Animator : Behaviour
         _receivers = null;
         _rootDelta = default;
         _poseDirty = true;
+        _partsStamp = -1;
         _epoch++;
     }
 
@@ -373,14 +377,22 @@ public sealed class Animator : Behaviour
             }
         }
         MoveRoot(root);
-        if (_poseDirty)
+        if (_poseDirty || (_heldMoved && PartsStamp() != _partsStamp))
         {
             ApplyPose(c);
         }
+        _heldMoved = false;
     }
 
     bool AdvanceLayer(AnimatorControllerLayer layer, int l, float clockDelta, ref Vector2 root, int epoch)
     {
+        ref var Q = ref _layers![l];
+        var playing = layer.stateArray[Q.state];
+        if (playing.quiet && Q.enteredSerial == Q.serial && layer.anyArray.Length == 0)
+        {
+            // Nothing to enter, leave, fire or move by: only the time goes on (the full pass below would do the same).
+            return AdvanceQuiet(playing, l, clockDelta, epoch);
+        }
         bool entered = SyncScripts(layer, l, epoch);
         if (!Alive(epoch))
         {
@@ -470,6 +482,70 @@ public sealed class Animator : Behaviour
             }
         }
         return true;
+    }
+
+    bool AdvanceQuiet(AnimatorState state, int l, float clockDelta, int epoch)
+    {
+        if (!Alive(epoch))
+        {
+            return false;
+        }
+        ref var L = ref _layers![l];
+        if (L.transitionLeft > 0)
+        {
+            L.transitionLeft = MathF.Max(0, L.transitionLeft - MathF.Abs(clockDelta * _speed));
+        }
+        if (!(clockDelta > 0))
+        {
+            return true;
+        }
+        float effective = _speed * state.speed * Multiplier(state);
+        if (effective == 0 || !float.IsFinite(effective))
+        {
+            return true;
+        }
+        double rate = effective / (double)state.clip.length;
+        double n0 = L.time;
+        double n1 = n0 + clockDelta * rate;
+        L.time = n1;
+        L.fresh = false;
+        PoseMoved(state, l, n0, n1);
+        return true;
+    }
+
+    /// <summary>The layer's time went from <paramref name="n0"/> to <paramref name="n1"/> in <paramref name="state"/>.</summary>
+    void PoseMoved(AnimatorState state, int l, double n0, double n1)
+    {
+        // Sampled at the same time as before, a clip gives the pose it gave; so does a held pose at any time (but a
+        // held pose on a lighter layer blends a step closer each frame, so that one is written like a moving one).
+        if (n1 == n0 || (state.holdsPose && (l == 0 || _layers![l].weight >= 1)))
+        {
+            _heldMoved = true;
+        }
+        else
+        {
+            _poseDirty = true;
+        }
+    }
+
+    /// <summary>Sum of the versions of the bound parts; versions only grow, so any change to a part changes it.</summary>
+    long PartsStamp()
+    {
+        var parts = _parts;
+        if (parts == null)
+        {
+            return -1;
+        }
+        long sum = 0;
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var p = parts[i];
+            if (p != null)
+            {
+                sum += (uint)p.version;
+            }
+        }
+        return sum;
     }
 
     bool Take(AnimatorControllerLayer layer, int l, AnimatorStateTransition transition, int epoch, ref bool entered)
@@ -583,7 +659,7 @@ public sealed class Animator : Behaviour
         bool closed = L.fresh;
         L.time = n1;
         L.fresh = false;
-        _poseDirty = true;
+        PoseMoved(state, l, n0, n1);
         var clip = state.clip;
         if (clip.rootMotion != null)
         {
@@ -811,14 +887,16 @@ public sealed class Animator : Behaviour
         }
         var parts = _parts!;
         var layers = _layers!;
+        bool held = false;
         for (int l = 0; l < layers.Length; l++)
         {
+            var state = c.layerArray[l].stateArray[layers[l].state];
+            held |= state.holdsPose;
             float w = l == 0 ? 1f : layers[l].weight;
             if (w <= 0)
             {
                 continue;
             }
-            var state = c.layerArray[l].stateArray[layers[l].state];
             var curves = state.clip.curveArray;
             if (curves.Length == 0)
             {
@@ -855,6 +933,8 @@ public sealed class Animator : Behaviour
                 }
             }
         }
+        // Only a held pose is ever compared with the parts afterwards.
+        _partsStamp = held ? PartsStamp() : -1;
     }
 
     static Vector3 Blend(Vector3 current, Vector2 value, CurveAxes axes, float w)

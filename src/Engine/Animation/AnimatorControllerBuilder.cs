@@ -267,11 +267,14 @@ public sealed class AnimatorControllerBuilder
             layer.anyArray = any.ToArray();
             for (int si = 0; si < states.Length; si++)
             {
+                var state = states[si];
                 if (own[si] != null)
                 {
-                    states[si].transitionArray = own[si].ToArray();
-                    states[si].hasExitTimeTransitions = own[si].Exists(x => x.hasExitTime);
+                    state.transitionArray = own[si].ToArray();
+                    state.hasExitTimeTransitions = own[si].Exists(x => x.hasExitTime);
                 }
+                state.quiet = state.transitionArray.Length == 0 && state.scripts.Length == 0
+                    && state.clip.eventArray.Length == 0 && state.clip.rootMotion == null;
             }
             layers[li] = layer;
         }
@@ -302,6 +305,7 @@ public sealed class AnimatorControllerBuilder
             state.speedParameterIndex = p;
         }
         var curves = d.clip.curveArray;
+        state.holdsPose = Array.TrueForAll(curves, c => c.constant && c.property != CurveProperty.Channel);
         state.curvePaths = new int[curves.Length];
         for (int i = 0; i < curves.Length; i++)
         {

@@ -32,6 +32,18 @@ public sealed class AnimatorState
     internal AnimatorStateTransition[] transitionArray = Array.Empty<AnimatorStateTransition>();
     internal bool hasExitTimeTransitions;
 
+    /// <summary>
+    /// No transitions of its own, scripts, events or root motion: playing it only moves its time and pose (the
+    /// layer's any-state transitions are checked apart).
+    /// </summary>
+    internal bool quiet;
+
+    /// <summary>
+    /// Every curve of the clip holds one value and none feeds a channel: the pose is the same at every time, so it
+    /// is written when the state starts and again only if something else moved a part.
+    /// </summary>
+    internal bool holdsPose;
+
     /// <summary>For each curve of the clip, the index of its part in the controller's path table.</summary>
     internal int[] curvePaths = Array.Empty<int>();
 

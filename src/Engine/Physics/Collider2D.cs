@@ -48,17 +48,52 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    LayerMask _includeLayers, _excludeLayers, _contactCaptureLayers = LayerMask.Everything;
+
     /// <summary>Layers this collider makes contacts with even where the layer matrix says not (wins over exclusion).</summary>
-    public LayerMask includeLayers { get; set; }
+    public LayerMask includeLayers
+    {
+        get => _includeLayers;
+        set
+        {
+            if (_includeLayers != value)
+            {
+                _includeLayers = value;
+                PhysicsWorld.FiltersChanged();
+            }
+        }
+    }
 
     /// <summary>Layers this collider makes no contacts with.</summary>
-    public LayerMask excludeLayers { get; set; }
+    public LayerMask excludeLayers
+    {
+        get => _excludeLayers;
+        set
+        {
+            if (_excludeLayers != value)
+            {
+                _excludeLayers = value;
+                PhysicsWorld.FiltersChanged();
+            }
+        }
+    }
 
     /// <summary>
     /// Layers of colliders whose contacts with this one are kept. A contact happens only when each collider
     /// captures the other's layer, so an empty set means the collider makes no contacts at all (queries still see it).
     /// </summary>
-    public LayerMask contactCaptureLayers { get; set; } = LayerMask.Everything;
+    public LayerMask contactCaptureLayers
+    {
+        get => _contactCaptureLayers;
+        set
+        {
+            if (_contactCaptureLayers != value)
+            {
+                _contactCaptureLayers = value;
+                PhysicsWorld.FiltersChanged();
+            }
+        }
+    }
 
     /// <summary>Layers of colliders whose contacts are reported to this collider's object.</summary>
     public LayerMask callbackLayers { get; set; } = LayerMask.Everything;

@@ -48,6 +48,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     static PhysicsWorld? s_instance;
     static int s_serial;
+    static int s_filterChanges;
+    int _filterChangesSeen = -1;
 
     Proxy[] _proxies = new Proxy[256];
     Collider2D?[] _colliders = new Collider2D?[256];
@@ -101,6 +103,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
     }
 
     public override int order => -100;
+
+    /// <summary>
+    /// A layer set of a collider or body, or a body's type or simulated flag, changed: the next step refreshes the
+    /// filters of every proxy, not only of those that moved.
+    /// </summary>
+    internal static void FiltersChanged() => s_filterChanges++;
 
     /// <summary>The next creation number of a collider or body; never reset, so order holds across scenes.</summary>
     internal static int NextSerial() => Interlocked.Increment(ref s_serial);
@@ -264,8 +272,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
         p.include = include;
         p.exclude = exclude;
         p.capture = c.contactCaptureLayers;
+        p.layer = LayerOf(c);
+    }
+
+    static int LayerOf(Collider2D c)
+    {
         int layer = c.gameObject.layer;
-        p.layer = (uint)layer < LayerMask.LayerCount ? layer : 0;
+        return (uint)layer < LayerMask.LayerCount ? layer : 0;
     }
 
     /// <summary>Puts the proxy in the cells its box covers under a new epoch; its older entries go stale.</summary>
@@ -435,9 +448,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         float dt = Time.deltaTime;
         var gravity = Physics2D.gravity;
-        for (int i = 0; i < _bodies.Count; i++)
+        // Nothing here calls game code, so the list cannot change under the loop.
+        var bodies = CollectionsMarshal.AsSpan(_bodies);
+        for (int i = 0; i < bodies.Length; i++)
         {
-            var b = _bodies[i];
+            var b = bodies[i];
             b.SyncFromTransform();
             b.previousPosition = b.pose;
             b.previousRotation = b.poseRotation;
@@ -546,6 +561,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
             _rebuildGrid = false;
         }
         _oversize.Clear();
+        bool filters = _filterChangesSeen != s_filterChanges;
+        _filterChangesSeen = s_filterChanges;
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         double extentSum = 0;
         for (int slot = 0; slot < _high; slot++)
@@ -555,13 +572,18 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 continue;
             }
-            if (c.RefreshShape() && (c.body == null || c.body.cachedTransform != c.cachedTransform))
+            bool moved = c.RefreshShape();
+            if (moved && (c.body == null || c.body.cachedTransform != c.cachedTransform))
             {
                 // Moved, perhaps to another parent; a body on the collider's own object stays its body.
                 c.body = FindBody(c.cachedTransform!);
             }
-            UpdateProxy(slot, c);
             ref var p = ref _proxies[slot];
+            // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once).
+            if (moved || rebuild || filters || p.layer != LayerOf(c))
+            {
+                UpdateProxy(slot, c);
+            }
             if (rebuild)
             {
                 p.cellCount = 0;

@@ -36,6 +36,7 @@ public sealed class Rigidbody2D : Behaviour
                 return;
             }
             _bodyType = value;
+            PhysicsWorld.FiltersChanged();
             if (value == RigidbodyType2D.Static)
             {
                 velocity = Vector2.Zero;
@@ -70,7 +71,14 @@ public sealed class Rigidbody2D : Behaviour
     public bool simulated
     {
         get => _simulated;
-        set => _simulated = value;
+        set
+        {
+            if (_simulated != value)
+            {
+                _simulated = value;
+                PhysicsWorld.FiltersChanged();
+            }
+        }
     }
 
     /// <summary>Drawing only: blend between the last two physics poses.</summary>
@@ -81,11 +89,35 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>Surface of the body's colliders that have no material of their own.</summary>
     public PhysicsMaterial2D? sharedMaterial { get; set; }
 
+    LayerMask _includeLayers, _excludeLayers;
+
     /// <summary>Layers every collider of this body makes contacts with regardless of the layer matrix.</summary>
-    public LayerMask includeLayers { get; set; }
+    public LayerMask includeLayers
+    {
+        get => _includeLayers;
+        set
+        {
+            if (_includeLayers != value)
+            {
+                _includeLayers = value;
+                PhysicsWorld.FiltersChanged();
+            }
+        }
+    }
 
     /// <summary>Layers no collider of this body makes contacts with.</summary>
-    public LayerMask excludeLayers { get; set; }
+    public LayerMask excludeLayers
+    {
+        get => _excludeLayers;
+        set
+        {
+            if (_excludeLayers != value)
+            {
+                _excludeLayers = value;
+                PhysicsWorld.FiltersChanged();
+            }
+        }
+    }
 
     /// <summary>Pose before the last physics step, for interpolated drawing.</summary>
     public Vector2 previousPosition { get; internal set; }
