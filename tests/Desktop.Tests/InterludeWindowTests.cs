@@ -79,25 +79,6 @@ public sealed class InterludeWindowTests
         return n;
     }
 
-    /// <summary>Share of sampled pixels that differ between two frames of the same size.</summary>
-    static float Changed(Pixels a, Pixels b)
-    {
-        int changed = 0, total = 0;
-        for (int y = 0; y < a.height; y += 4)
-        {
-            for (int x = 0; x < a.width; x += 4)
-            {
-                var (r1, g1, b1) = a[x, y];
-                var (r2, g2, b2) = b[x, y];
-                total++;
-                if (Math.Abs(r1 - r2) + Math.Abs(g1 - g2) + Math.Abs(b1 - b2) > 24)
-                {
-                    changed++;
-                }
-            }
-        }
-        return changed / (float)total;
-    }
 
     [SkippableFact]
     public void The_interlude_shows_the_street_pans_offers_seeds_rolls_mowers_in_and_starts_with_the_banner()
@@ -131,7 +112,7 @@ public sealed class InterludeWindowTests
         var panning = Shoot(host, "2-pan");
         BankAndChooserOutOfSight(hud, "pan");
         Assert.InRange(title.color.a, 0f, 0.99f);
-        Assert.True(Changed(start, panning) > 0.2f, "the picture did not move with the camera");
+        Assert.True(start.ShareChangedFrom(panning) > 0.2f, "the picture did not move with the camera");
 
         game.RunUntil(() => CameraX == 5f, 2000, "camera at the zombies");
         var street = Shoot(host, "3-street");
@@ -163,7 +144,7 @@ public sealed class InterludeWindowTests
         game.Click(GameInWindow.ScreenOf(card!));
         Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Peashooter);
         var seeds = Shoot(host, "4-seeds");
-        Assert.True(Changed(street, seeds) > 0.1f, "the chooser did not come up over the street");
+        Assert.True(street.ShareChangedFrom(seeds) > 0.1f, "the chooser did not come up over the street");
 
         game.Click(GameInWindow.ScreenOf(button!));
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);

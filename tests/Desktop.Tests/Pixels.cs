@@ -67,4 +67,37 @@ public sealed class Pixels
         Assert.True(Math.Abs(expected.r - actual.r) <= tolerance && Math.Abs(expected.g - actual.g) <= tolerance
             && Math.Abs(expected.b - actual.b) <= tolerance, $"expected {expected}, got {actual}");
     }
+
+    /// <summary>Share of sampled pixels that differ from another frame of the same size.</summary>
+    public float ShareChangedFrom(Pixels other)
+    {
+        int changed = 0, total = 0;
+        for (int y = 0; y < height; y += 4)
+        {
+            for (int x = 0; x < width; x += 4)
+            {
+                var (r1, g1, b1) = this[x, y];
+                var (r2, g2, b2) = other[x, y];
+                total++;
+                if (Math.Abs(r1 - r2) + Math.Abs(g1 - g2) + Math.Abs(b1 - b2) > 24)
+                {
+                    changed++;
+                }
+            }
+        }
+        return changed / (float)total;
+    }
+
+    /// <summary>
+    /// Something other than the lawn colour is drawn in a box around a window point given y up, as the camera
+    /// gives screen points: <paramref name="half"/> pixels to each side and below, twice that above.
+    /// </summary>
+    public void AssertDrawnOver((int r, int g, int b) lawn, Vector3 screen, string what, int half = 12, int least = 40)
+    {
+        int x = (int)screen.X, y = height - 1 - (int)screen.Y;
+        Assert.InRange(x, 0, width - 1);
+        Assert.InRange(y, 0, height - 1);
+        int differing = CountNot(lawn, x - half, y - 2 * half, x + half, y + half);
+        Assert.True(differing > least, $"the {what} at ({x}, {y}) is not drawn: {differing} pixels differ from the lawn {lawn}");
+    }
 }

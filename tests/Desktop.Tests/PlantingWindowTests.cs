@@ -84,18 +84,8 @@ public sealed class PlantingWindowTests
         var frame = new Pixels(pixels!, w, h);
         var lawnAt = CellScreen(0, Row);
         var lawn = frame[(int)lawnAt.X, h - 1 - (int)lawnAt.Y];
-        AssertDrawn(frame, lawn, Camera.main!.WorldToScreenPoint(plant.transform.position), "plant");
+        frame.AssertDrawnOver(lawn, Camera.main!.WorldToScreenPoint(plant.transform.position), "plant");
         Assert.True(zombie.Exists(), "the zombie died before the frame was taken");
-        AssertDrawn(frame, lawn, Camera.main!.WorldToScreenPoint(zombie!.transform.position), "zombie");
-    }
-
-    /// <summary>Something other than the lawn is drawn in a small box around a screen point (y up).</summary>
-    static void AssertDrawn(Pixels frame, (int r, int g, int b) lawn, Vector3 screen, string what)
-    {
-        int x = (int)screen.X, y = frame.height - 1 - (int)screen.Y;
-        Assert.InRange(x, 0, frame.width - 1);
-        Assert.InRange(y, 0, frame.height - 1);
-        int differing = frame.CountNot(lawn, x - 12, y - 24, x + 12, y + 12);
-        Assert.True(differing > 40, $"the {what} at ({x}, {y}) is not drawn: {differing} pixels differ from the lawn {lawn}");
+        frame.AssertDrawnOver(lawn, Camera.main!.WorldToScreenPoint(zombie!.transform.position), "zombie");
     }
 }

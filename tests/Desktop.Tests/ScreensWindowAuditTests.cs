@@ -67,35 +67,6 @@ public sealed class ScreensWindowAuditTests
         Assert.True(seen > colours, $"the {what} is not drawn: {seen} colours at ({x0}, {y0})–({x1}, {y1})");
     }
 
-    /// <summary>Share of sampled pixels that differ between two frames of the same size.</summary>
-    static float Changed(Pixels a, Pixels b)
-    {
-        int changed = 0, total = 0;
-        for (int y = 0; y < a.height; y += 4)
-        {
-            for (int x = 0; x < a.width; x += 4)
-            {
-                var (r1, g1, b1) = a[x, y];
-                var (r2, g2, b2) = b[x, y];
-                total++;
-                if (Math.Abs(r1 - r2) + Math.Abs(g1 - g2) + Math.Abs(b1 - b2) > 24)
-                {
-                    changed++;
-                }
-            }
-        }
-        return changed / (float)total;
-    }
-
-    /// <summary>Something other than the lawn is drawn in a box around a screen point (y up).</summary>
-    static void AssertOnLawn(Pixels frame, (int r, int g, int b) lawn, Vector3 screen, string what, int half = 12, int least = 40)
-    {
-        int x = (int)screen.X, y = frame.height - 1 - (int)screen.Y;
-        Assert.InRange(x, 0, frame.width - 1);
-        Assert.InRange(y, 0, frame.height - 1);
-        int differing = frame.CountNot(lawn, x - half, y - 2 * half, x + half, y + half);
-        Assert.True(differing > least, $"the {what} at ({x}, {y}) is not drawn: {differing} pixels differ from the lawn {lawn}");
-    }
 
     static (int r, int g, int b) LawnColour(Pixels frame, int column, int row)
     {
@@ -171,7 +142,7 @@ public sealed class ScreensWindowAuditTests
         var optionShot = Shoot(host, "option-menu");
         AssertWidgetDrawn(optionShot, Find(options, "Panel"), "option panel", 40);
         AssertWidgetDrawn(optionShot, Find(options, "Panel/OK"), "option OK button");
-        Assert.True(Changed(mainShot, optionShot) > 0.1f, "the options did not cover the main menu");
+        Assert.True(mainShot.ShareChangedFrom(optionShot) > 0.1f, "the options did not cover the main menu");
         game.Click(GameInWindow.ScreenOf(Find(options, "Panel/OK")));
         RunUntilMenu<MainMenu>(game, "main menu again");
         Assert.Same(main, Top);
@@ -184,7 +155,7 @@ public sealed class ScreensWindowAuditTests
         var levelButton = Find(select, $"{AdventurePage}Slot1/Level1/Button");
         AssertWidgetDrawn(selectShot, levelButton, "first level's button");
         AssertWidgetDrawn(selectShot, Find(select, $"{AdventurePage}Slot2/Level2/Button"), "second level's button");
-        Assert.True(Changed(mainShot, selectShot) > 0.2f, "the level select looks like the main menu");
+        Assert.True(mainShot.ShareChangedFrom(selectShot) > 0.2f, "the level select looks like the main menu");
 
         game.Click(GameInWindow.ScreenOf(levelButton));
         ChooseAndStart(game, PlantType.Peashooter);
@@ -200,7 +171,7 @@ public sealed class ScreensWindowAuditTests
         AssertWidgetDrawn(hudShot, hud.Cards.First(c => c.thePlantType == PlantType.Peashooter), "peashooter card");
         AssertWidgetDrawn(hudShot, hud.ShovelBank!.transform, "shovel");
         var plant = board.boardEntity.plantArray.First(p => p.Exists() && p!.thePlantRow == 2);
-        AssertOnLawn(hudShot, LawnColour(hudShot, 4, 2), Camera.main!.WorldToScreenPoint(plant!.transform.position), "peashooter");
+        hudShot.AssertDrawnOver(LawnColour(hudShot, 4, 2), Camera.main!.WorldToScreenPoint(plant!.transform.position), "peashooter");
 
         // Row 0 has no plants: its mower takes the first zombie, nothing stops the second.
         var first = CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f)!;
@@ -217,7 +188,7 @@ public sealed class ScreensWindowAuditTests
         {
             AssertWidgetDrawn(loseShot, button, $"lose menu button {button.type}");
         }
-        Assert.True(Changed(hudShot, loseShot) > 0.1f, "the lose menu did not cover the level");
+        Assert.True(hudShot.ShareChangedFrom(loseShot) > 0.1f, "the lose menu did not cover the level");
     }
 
     /// <summary>A sun on its way to the counter with its middle inside the window, well away from the counter's own sun.</summary>
@@ -304,14 +275,14 @@ public sealed class ScreensWindowAuditTests
         var lawn = LawnColour(shot, 0, 1);
         foreach (var plant in board.boardEntity.plantArray.Where(p => p.Exists()))
         {
-            AssertOnLawn(shot, lawn, Camera.main!.WorldToScreenPoint(plant!.transform.position), $"plant in row {plant.thePlantRow}");
+            shot.AssertDrawnOver(lawn, Camera.main!.WorldToScreenPoint(plant!.transform.position), $"plant in row {plant.thePlantRow}");
         }
         foreach (var zombie in walkers)
         {
-            AssertOnLawn(shot, lawn, Camera.main!.WorldToScreenPoint(zombie.transform.position), $"zombie in row {zombie.theZombieRow}");
+            shot.AssertDrawnOver(lawn, Camera.main!.WorldToScreenPoint(zombie.transform.position), $"zombie in row {zombie.theZombieRow}");
         }
         var pea = board.boardEntity.bulletArray.First(b => b.Exists() && b!.transform.position.X < 6.5f)!;
-        AssertOnLawn(shot, lawn, Camera.main!.WorldToScreenPoint(pea.transform.position + new Vector3(0, 0.1f, 0)), "pea", 6, 10);
+        shot.AssertDrawnOver(lawn, Camera.main!.WorldToScreenPoint(pea.transform.position + new Vector3(0, 0.1f, 0)), "pea", 6, 10);
         var sun = SunInFlight(board);
         Assert.NotNull(sun);
         var sunAt = Camera.main!.WorldToScreenPoint(sun!.transform.position);

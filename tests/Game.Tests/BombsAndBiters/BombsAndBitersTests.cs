@@ -209,4 +209,42 @@ public class BombsAndBitersTests : ZombieTest
         Assert.True(squash.isJump);
         Assert.True(!zombie.Exists() || zombie.theHealth <= 0 || zombie.theStatus == ZombieStatus.Dying);
     }
+
+    [Fact]
+    public void A_chomper_bite_at_a_gargantuar_goes_past_its_door_into_the_body()
+    {
+        var chomper = MakePlant<Chomper>(2, 2, PlantShape.Chomper, 40);
+        var giant = MakeZombie(chomper.transform.position.X + 1.5f, 2, ZombieType.Gargantuar);
+        giant.theHealth = giant.theMaxHealth = 3000;
+        CarryDoor(giant, 500);
+        Run(0.06f);
+        Assert.Same(giant, chomper.targetZombie);
+
+        chomper.BiteEvent();
+
+        // A bite that stopped at the door would leave the body whole and the door at 460.
+        Assert.Equal(2960, giant.theHealth);
+        Assert.Equal(500, giant.theSecondArmorHealth);
+        Assert.Null(chomper.targetZombie);
+    }
+
+    [Fact]
+    public void A_squash_leaping_on_the_frame_it_committed_lands_above_where_the_zombie_stands()
+    {
+        var squash = MakePlant<Squash>(4, 2, PlantShape.Squash, 1000);
+        var zombie = MakeZombie(squash.transform.position.X + 1f, 2);
+        host.Step();
+        var foot = zombie.FootPoint;
+        squash.targetZombie = zombie;
+        squash.startTime = Time.time;
+        squash.startJumpPos = new Vector2(foot.X, foot.Y);
+
+        squash.AnimMove();
+        Run(0.6f);
+
+        var landed = squash.FootPoint;
+        Assert.True(float.IsFinite(landed.X) && float.IsFinite(landed.Y), $"the squash flew to {landed}");
+        Assert.Equal(foot.X, landed.X, 0.01f);
+        Assert.Equal(foot.Y + 1.75f, landed.Y, 0.01f);
+    }
 }
