@@ -29,6 +29,21 @@ public static partial class AttackPlantRegistry
         PlantClassTable.Register<ProtalPea>(PlantType.PortalPea);
         PlantClassTable.Register<PassionFruit>(PlantType.PassionFruit);
         PlantClassTable.Register<IcePeach>(PlantType.IcePeach);
+        PlantClassTable.Register<SplitPea>(PlantType.SplitPea);
+        PlantClassTable.Register<SnowSplit>(PlantType.SnowSplit);
+        PlantClassTable.Register<CherrySplit>(PlantType.CherrySplit);
+        PlantClassTable.Register<GarlicSplit>(PlantType.GarlicSplit);
+        PlantClassTable.Register<HypnoSplit>(PlantType.HypnoSplit);
+        PlantClassTable.Register<JalaSplit>(PlantType.JalaSplit);
+        PlantClassTable.Register<SplitPuff>(PlantType.SplitPuff);
+        PlantClassTable.Register<SmallPuff>(PlantType.SmallPuff);
+        PlantClassTable.Register<PeaSmallPuff>(PlantType.PeaPuff);
+        PlantClassTable.Register<IcePuff>(PlantType.IcePuff);
+        PlantClassTable.Register<SnowGatlingPuff>(PlantType.SnowGatlingPuff);
+        PlantClassTable.Register<SunGatlingPuff>(PlantType.SunGatlingPuff);
+        PlantClassTable.Register<IronPuff>(PlantType.IronPuff);
+        PlantClassTable.Register<UltimateSnowGatlingPuff>(PlantType.UltimateSnowGatlingPuff);
+        PlantClassTable.Register<UltimateSunGatlingPuff>(PlantType.UltimateSunGatlingPuff);
 
         PlantClassTable.Register<SunFlower>(PlantType.SunFlower);
         PlantClassTable.Register<SilverSunflower>(PlantType.SilverSunflower);
@@ -37,5 +52,7 @@ public static partial class AttackPlantRegistry
         PlantClassTable.Register<TorchSunflower>(PlantType.TorchSunflower);
         PlantClassTable.Register<SunHypno>(PlantType.SunHypno);
         PlantClassTable.Register<SunNut>(PlantType.SunNut);
+        PlantClassTable.Register<SunShroom>(PlantType.SunShroom);
+        PlantClassTable.Register<SunSeaShroom>(PlantType.SeaSunShroom);
     }
 }

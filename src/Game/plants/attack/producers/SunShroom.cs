@@ -1,0 +1,54 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The sun-shroom: a producer that starts small, dropping small suns, and grows once its attribute time has run
+/// out, dropping normal suns from then on.
+/// </summary>
+public partial class SunShroom : Producer
+{
+    /// <summary>Attribute seconds from planting until the shroom grows.</summary>
+    public const float GrowSeconds = 120f;
+
+    static readonly int GrowHash = Animator.StringToHash("grow");
+
+    /// <summary>The shroom has grown and drops normal suns.</summary>
+    public bool isGrowen;
+
+    /// <summary>Light-seconds the shroom still has before it would catch fire.</summary>
+    public float timer = 150f;
+
+    /// <summary>The first-frame step, then the growth timer starts.</summary>
+    public override void Start()
+    {
+        base.Start();
+        attributeCountdown = GrowSeconds;
+    }
+
+    /// <summary>The growth timer ran out: the shroom grows, once.</summary>
+    public override void AttributeEvent()
+    {
+        if (!isGrowen)
+        {
+            Grow();
+        }
+    }
+
+    /// <summary>One growth step: grown, the growing clip and its sound.</summary>
+    public void Grow()
+    {
+        isGrowen = true;
+        anim?.SetTrigger(GrowHash);
+        GameAPP.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
+    }
+
+    /// <summary>A small sun while small, a normal one once grown.</summary>
+    public override void ProduceSun()
+    {
+        PlayProduceSound();
+        DropSun(SunKind);
+    }
+
+    public override void ProduceSunWithNoSound() => DropSun(SunKind);
+
+    ItemType SunKind => isGrowen ? ItemType.NormalSun : ItemType.SmallSun;
+}

@@ -1,0 +1,13 @@
+namespace Lawnguard;
+
+/// <summary>The garlic split pea: garlic peas with the plain split pea's shots.</summary>
+public partial class GarlicSplit : SplitPea
+{
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = UpgradeClickSeconds;
+    }
+
+    public override BulletType GetBulletType() => BulletType.Bullet_pea_garlic;
+}

@@ -1,0 +1,20 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The hypnotic split pea: its back head fires from the second shoot point, credited and with a throw; the
+/// forward shot is uncredited and silent. No critical roll.
+/// </summary>
+public partial class HypnoSplit : SplitPea
+{
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = UpgradeClickSeconds;
+    }
+
+    public override BulletType GetBulletType() => BulletType.Bullet_hypnoPea;
+
+    public override Bullet? Shoot1() => SecondPointShoot1();
+
+    public override Bullet? Shoot2() => SecondPointShoot2();
+}

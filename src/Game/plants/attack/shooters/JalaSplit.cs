@@ -1,0 +1,17 @@
+namespace Lawnguard;
+
+/// <summary>The jalapeño split pea: fire peas, shot as the hypnotic split pea shoots.</summary>
+public partial class JalaSplit : SplitPea
+{
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = UpgradeClickSeconds;
+    }
+
+    public override BulletType GetBulletType() => BulletType.Bullet_pea_jala;
+
+    public override Bullet? Shoot1() => SecondPointShoot1();
+
+    public override Bullet? Shoot2() => SecondPointShoot2();
+}
