@@ -99,6 +99,20 @@ public abstract class FirstPlantsTest : IDisposable
         return Assert.IsAssignableFrom<T>(plant);
     }
 
+    /// <summary>
+    /// A still zombie whose foot point stands the given distance from the plant's foot (negative: behind it), in the
+    /// row.
+    /// </summary>
+    protected Zombie ZombieAt(Plant plant, int row, float distance)
+    {
+        float x = plant.FootPoint.X + distance;
+        var zombie = Zombie(row, x, still: true);
+        float foot = zombie.axis != null ? zombie.axis.position.X : zombie.transform.position.X;
+        var p = zombie.transform.position;
+        zombie.transform.position = new Vector3(p.X + x - foot, p.Y, p.Z);
+        return zombie;
+    }
+
     /// <summary>A zombie of the kind walking in the row from x; <paramref name="still"/> keeps it where it is.</summary>
     protected Zombie Zombie(int row, float x, bool still = false, ZombieType kind = ZombieType.NormalZombie)
     {

@@ -4,17 +4,6 @@ using Plant = Lawnguard.Plant;
 
 public class PuffTests : FirstPlantsTest
 {
-    /// <summary>A still zombie whose foot point stands the given distance right of the plant's foot, in the row.</summary>
-    Zombie ZombieAt(Plant plant, int row, float distance)
-    {
-        float x = plant.FootPoint.X + distance;
-        var zombie = Zombie(row, x, still: true);
-        float foot = zombie.axis != null ? zombie.axis.position.X : zombie.transform.position.X;
-        var p = zombie.transform.position;
-        zombie.transform.position = new Vector3(p.X + x - foot, p.Y, p.Z);
-        return zombie;
-    }
-
     [Theory]
     [InlineData(PlantType.SmallPuff, 4f, true)]
     [InlineData(PlantType.SmallPuff, 4.4f, true)]

@@ -2,17 +2,6 @@ namespace Lawnguard.Tests.FirstPlants;
 
 public class SplitPeaTests : FirstPlantsTest
 {
-    /// <summary>A still zombie whose foot point stands the given distance from the plant's foot, in the row.</summary>
-    Zombie ZombieAt(Lawnguard.Plant plant, int row, float distance)
-    {
-        float x = plant.FootPoint.X + distance;
-        var zombie = Zombie(row, x, still: true);
-        float foot = zombie.axis != null ? zombie.axis.position.X : zombie.transform.position.X;
-        var p = zombie.transform.position;
-        zombie.transform.position = new Vector3(p.X + x - foot, p.Y, p.Z);
-        return zombie;
-    }
-
     [Theory]
     [InlineData(3f)]
     [InlineData(-3f)]
