@@ -29,24 +29,34 @@ public static class ArtControllers
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run",
     };
 
-    static readonly Dictionary<(PlantShape shape, int shots), AnimatorController> s_plants = new();
+    static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
     static readonly Dictionary<ZombieBody, AnimatorController> s_zombies = new();
     static AnimatorController? s_item, s_bullet, s_still;
 
     /// <summary>
     /// The controller of a plant family whose shooting clip ("shoot") raises <paramref name="shotsPerCycle"/>
     /// "AnimShoot" events, one per bullet the shooter fires in a cycle (see <see cref="ShotsPerCycle"/>).
+    /// With <paramref name="secondShot"/> the clip also raises "AnimShoot2" after its shot, for the kinds whose one
+    /// attack is two kinds of shot (see <see cref="FiresSecondShot"/>).
     /// </summary>
-    public static AnimatorController ForPlant(PlantShape shape, int shotsPerCycle = 1)
+    public static AnimatorController ForPlant(PlantShape shape, int shotsPerCycle = 1, bool secondShot = false)
     {
         shotsPerCycle = Math.Clamp(shotsPerCycle, 1, MaxShotsPerCycle);
-        if (!s_plants.TryGetValue((shape, shotsPerCycle), out var c))
+        if (!s_plants.TryGetValue((shape, shotsPerCycle, secondShot), out var c))
         {
-            c = BuildPlant(shape, shotsPerCycle);
-            s_plants[(shape, shotsPerCycle)] = c;
+            c = BuildPlant(shape, shotsPerCycle, secondShot);
+            s_plants[(shape, shotsPerCycle, secondShot)] = c;
         }
         return c;
     }
+
+    /// <summary>
+    /// The split peas: one attack is the shot ahead with its shot behind ("AnimShoot") and a second shot behind
+    /// ("AnimShoot2").
+    /// </summary>
+    public static bool FiresSecondShot(PlantType kind) => kind is PlantType.SplitPea or PlantType.SnowSplit
+        or PlantType.CherrySplit or PlantType.GarlicSplit or PlantType.HypnoSplit or PlantType.JalaSplit
+        or PlantType.SplitPuff;
 
     /// <summary>The most shots one shooting clip fires.</summary>
     public const int MaxShotsPerCycle = 4;
@@ -98,9 +108,13 @@ public static class ArtControllers
 
     // ---- plants ----
 
-    static AnimatorController BuildPlant(PlantShape shape, int shots)
+    static AnimatorController BuildPlant(PlantShape shape, int shots, bool secondShot)
     {
         string name = shots == 1 ? "Plant_" + shape : "Plant_" + shape + "_x" + shots.ToString(CultureInfo.InvariantCulture);
+        if (secondShot)
+        {
+            name += "_split";
+        }
         var b = AnimatorController.Create(name).Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
         foreach (var t in PlantTriggers)
         {
@@ -119,7 +133,12 @@ public static class ArtControllers
             b.State("rise", Rise(parts), speedParameter: "Speed").Script(new PotatoMine_rise { endStatus = nameof(PlantStatus.Potato_raised) });
             b.State("flash", Flash(parts), speedParameter: "Speed");
         }
-        b.State("shoot", Shoot(shape, parts, "AnimShoot", shots), speedParameter: "Speed");
+        var shoot = Shoot(shape, parts, "AnimShoot", shots);
+        if (secondShot)
+        {
+            shoot.Event(0.45f, "AnimShoot2");
+        }
+        b.State("shoot", shoot, speedParameter: "Speed");
         b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");
         b.State("shoot3", Shoot(shape, parts, "AnimShoot3", 1), speedParameter: "Speed");
         b.State("super", Super(parts), speedParameter: "Speed");

@@ -81,7 +81,7 @@ public static class PlantTemplates
                 headOffset + new Vector2(-0.32f, 0.3f), 13);
         }
         var anim = root.AddComponent<Animator>();
-        anim.controller = ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind));
+        anim.controller = ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind), ArtControllers.FiresSecondShot(kind));
         root.AddComponent<SortingGroup>();
         if (!preview)
         {

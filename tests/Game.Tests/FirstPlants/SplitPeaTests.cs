@@ -59,6 +59,25 @@ public class SplitPeaTests : FirstPlantsTest
     }
 
     [Fact]
+    public void The_shooting_clip_of_one_attack_fires_one_pea_ahead_and_two_behind()
+    {
+        var plant = Place<SplitPea>(PlantType.SplitPea, 3, 2);
+        ZombieAt(plant, 2, 6f);
+
+        for (int frame = 0; frame < 600 && ShotTimes(plant).Count == 0; frame++)
+        {
+            Step();
+        }
+        Assert.Single(ShotTimes(plant));
+        // The rest of the clip: its second event comes after the first.
+        Run(0.5f);
+
+        Assert.Single(ShotTimes(plant));
+        Assert.Single(Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
+        Assert.Equal(2, Bullets.Count(b => b.moveWay == BulletMoveWay.Split_left));
+    }
+
+    [Fact]
     public void Backward_peas_fly_left_and_forward_peas_right()
     {
         var plant = Place<SplitPea>(PlantType.SplitPea, 4, 2);
