@@ -54,28 +54,14 @@ public abstract class Collider2D : Behaviour
     public LayerMask includeLayers
     {
         get => _includeLayers;
-        set
-        {
-            if (_includeLayers != value)
-            {
-                _includeLayers = value;
-                PhysicsWorld.FiltersChanged();
-            }
-        }
+        set => PhysicsWorld.SetFilter(ref _includeLayers, value);
     }
 
     /// <summary>Layers this collider makes no contacts with.</summary>
     public LayerMask excludeLayers
     {
         get => _excludeLayers;
-        set
-        {
-            if (_excludeLayers != value)
-            {
-                _excludeLayers = value;
-                PhysicsWorld.FiltersChanged();
-            }
-        }
+        set => PhysicsWorld.SetFilter(ref _excludeLayers, value);
     }
 
     /// <summary>
@@ -85,14 +71,7 @@ public abstract class Collider2D : Behaviour
     public LayerMask contactCaptureLayers
     {
         get => _contactCaptureLayers;
-        set
-        {
-            if (_contactCaptureLayers != value)
-            {
-                _contactCaptureLayers = value;
-                PhysicsWorld.FiltersChanged();
-            }
-        }
+        set => PhysicsWorld.SetFilter(ref _contactCaptureLayers, value);
     }
 
     /// <summary>Layers of colliders whose contacts are reported to this collider's object.</summary>

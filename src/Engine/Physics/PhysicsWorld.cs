@@ -110,6 +110,16 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// </summary>
     internal static void FiltersChanged() => s_filterChanges++;
 
+    /// <summary>Writes a filter setting; a value that really changes it marks the filters changed.</summary>
+    internal static void SetFilter<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            FiltersChanged();
+        }
+    }
+
     /// <summary>The next creation number of a collider or body; never reset, so order holds across scenes.</summary>
     internal static int NextSerial() => Interlocked.Increment(ref s_serial);
 

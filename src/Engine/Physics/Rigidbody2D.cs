@@ -71,14 +71,7 @@ public sealed class Rigidbody2D : Behaviour
     public bool simulated
     {
         get => _simulated;
-        set
-        {
-            if (_simulated != value)
-            {
-                _simulated = value;
-                PhysicsWorld.FiltersChanged();
-            }
-        }
+        set => PhysicsWorld.SetFilter(ref _simulated, value);
     }
 
     /// <summary>Drawing only: blend between the last two physics poses.</summary>
@@ -95,28 +88,14 @@ public sealed class Rigidbody2D : Behaviour
     public LayerMask includeLayers
     {
         get => _includeLayers;
-        set
-        {
-            if (_includeLayers != value)
-            {
-                _includeLayers = value;
-                PhysicsWorld.FiltersChanged();
-            }
-        }
+        set => PhysicsWorld.SetFilter(ref _includeLayers, value);
     }
 
     /// <summary>Layers no collider of this body makes contacts with.</summary>
     public LayerMask excludeLayers
     {
         get => _excludeLayers;
-        set
-        {
-            if (_excludeLayers != value)
-            {
-                _excludeLayers = value;
-                PhysicsWorld.FiltersChanged();
-            }
-        }
+        set => PhysicsWorld.SetFilter(ref _excludeLayers, value);
     }
 
     /// <summary>Pose before the last physics step, for interpolated drawing.</summary>
