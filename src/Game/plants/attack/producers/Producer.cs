@@ -70,15 +70,18 @@ public partial class Producer : Plant
         }
     }
 
+    /// <summary>The sun one production drops; a normal sun unless the kind grows into bigger ones.</summary>
+    protected virtual ItemType SunKind => ItemType.NormalSun;
+
     /// <summary>One production: a throw sound, then a sun on the plant's cell.</summary>
     public virtual void ProduceSun()
     {
         PlayProduceSound();
-        DropSun(ItemType.NormalSun);
+        DropSun(SunKind);
     }
 
     /// <summary>One production without the sound.</summary>
-    public virtual void ProduceSunWithNoSound() => DropSun(ItemType.NormalSun);
+    public virtual void ProduceSunWithNoSound() => DropSun(SunKind);
 
     /// <summary>
     /// A sun of the kind popping from the plant's cell; none on boards that refuse sun or without an item factory.

@@ -46,15 +46,7 @@ public partial class SunSeaShroom : Producer
         GameAPP.PlaySound(SoundType.PlantGrow, 0.5f, 1f);
     }
 
-    public override void ProduceSun()
-    {
-        PlayProduceSound();
-        DropSun(SunKind);
-    }
-
-    public override void ProduceSunWithNoSound() => DropSun(SunKind);
-
-    ItemType SunKind => growLevel switch
+    protected override ItemType SunKind => growLevel switch
     {
         0 => ItemType.SmallSun,
         1 => ItemType.NormalSun,

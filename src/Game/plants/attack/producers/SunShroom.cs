@@ -42,13 +42,5 @@ public partial class SunShroom : Producer
     }
 
     /// <summary>A small sun while small, a normal one once grown.</summary>
-    public override void ProduceSun()
-    {
-        PlayProduceSound();
-        DropSun(SunKind);
-    }
-
-    public override void ProduceSunWithNoSound() => DropSun(SunKind);
-
-    ItemType SunKind => isGrowen ? ItemType.NormalSun : ItemType.SmallSun;
+    protected override ItemType SunKind => isGrowen ? ItemType.NormalSun : ItemType.SmallSun;
 }
