@@ -49,22 +49,11 @@ sealed class ConveyorLevel : IDisposable
     public static float X(Component card) => RectTransform.Of(card.gameObject).anchoredPosition.X;
 
     /// <summary>Points at a world position and clicks there.</summary>
-    public void ClickAt(Vector3 world)
-    {
-        var screen = Camera.main!.WorldToScreenPoint(new Vector3(world.X, world.Y, 0));
-        Menus.Shell.Keys.MoveMouse(screen.X, screen.Y);
-        Step();
-        Menus.Shell.Keys.Click();
-        Step(2);
-    }
+    public void ClickAt(Vector3 world) => Menus.ClickWorld(world);
 
-    public void ClickCard(CardUI card)
-    {
-        var centre = RectTransform.Of(card.gameObject).worldBounds.center;
-        ClickAt(new Vector3(centre.X, centre.Y, 0));
-    }
+    public void ClickCard(CardUI card) => Menus.Click(card);
 
-    public void ClickCell(int column, int row) => ClickAt(new Vector3(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0));
+    public void ClickCell(int column, int row) => Menus.ClickCell(column, row);
 
     public void Dispose()
     {

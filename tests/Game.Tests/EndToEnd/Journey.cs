@@ -32,17 +32,9 @@ sealed class Journey : IDisposable
         Assert.True(done(), $"no {what} within {seconds} s");
     }
 
-    public void ClickWorld(Vector3 world)
-    {
-        var screen = Camera.main!.WorldToScreenPoint(world);
-        Menus.Shell.Keys.MoveMouse(screen.X, screen.Y);
-        Step();
-        Menus.Shell.Keys.Click();
-        Step(2);
-    }
+    public void ClickWorld(Vector3 world) => Menus.ClickWorld(world);
 
-    public void ClickCell(int column, int row) =>
-        ClickWorld(new Vector3(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0));
+    public void ClickCell(int column, int row) => Menus.ClickCell(column, row);
 
     /// <summary>Main menu → level select → the level's button → seeds chosen → start → playing.</summary>
     public Board EnterDayLevel(int level, params PlantType[] seeds)

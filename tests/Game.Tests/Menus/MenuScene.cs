@@ -24,12 +24,22 @@ sealed class MenuScene : IDisposable
     public void Click(Component widget)
     {
         var center = RectTransform.Of(widget.gameObject).worldBounds.center;
-        var screen = Camera.main!.WorldToScreenPoint(new Vector3(center.X, center.Y, 0));
+        ClickWorld(new Vector3(center.X, center.Y, 0));
+    }
+
+    /// <summary>Points at a world position (a cell, a pickup, a widget's centre) and clicks there.</summary>
+    public void ClickWorld(Vector3 world)
+    {
+        var screen = Camera.main!.WorldToScreenPoint(world);
         Shell.Keys.MoveMouse(screen.X, screen.Y);
         Shell.Step();
         Shell.Keys.Click();
         Shell.Step(2);
     }
+
+    /// <summary>Clicks the box point of a lawn cell.</summary>
+    public void ClickCell(int column, int row) =>
+        ClickWorld(new Vector3(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0));
 
     public void Click(BaseMenu menu, string path) => Click(menu.transform.Find(path) ?? throw new InvalidOperationException("no " + path));
 
