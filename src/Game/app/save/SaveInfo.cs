@@ -55,9 +55,12 @@ public partial class SaveInfo : Behaviour
         LoadPlayerData();
     }
 
-    public override void Start()
+    /// <summary>
+    /// Shows a notice of the first load that had to wait: at creation there is no screen yet, and opening the
+    /// first screen clears the message line, so the application calls this once its first screen is open.
+    /// </summary>
+    public void ShowPendingNotice()
     {
-        // At creation the upper canvas does not exist yet; a notice from the first load waits until now.
         if (_pendingNotice is { } notice && GameAPP.canvasUp.Exists())
         {
             _pendingNotice = null;
