@@ -89,6 +89,21 @@ public class FusionHighlightTests
     }
 
     [Fact]
+    public void A_hit_flash_still_shows_on_a_plant_nothing_lights()
+    {
+        var (game, _) = Play(PlantType.Peashooter);
+        using var _game = game;
+        var sunflower = Stand(PlantType.SunFlower, 0, 0);
+        game.Step(3);
+
+        sunflower.FlashOnce();
+        game.Step(2);
+        Assert.True(sunflower.brightness > 1f, "the pointer put the flash out");
+        game.Menus.Shell.RunFor(0.5f);
+        Assert.True(Plain(sunflower));
+    }
+
+    [Fact]
     public void A_carried_shovel_lights_only_the_plant_under_the_pointer()
     {
         var (game, _) = Play(PlantType.Peashooter);
