@@ -142,9 +142,9 @@ public partial class GameAPP : Behaviour
 
     internal static readonly string[] SpritePaths =
     {
-        "Zombies/Image/reanim/Zombie_outerarm_upper2", "Zombies/Image/reanim/Zombie_cone2",
-        "Zombies/Image/reanim/Zombie_cone3", "Zombies/Image/reanim/Zombie_bucket2",
-        "Zombies/Image/reanim/Zombie_bucket3", "Zombies/PaperZombie/paper_bone", "Zombies/PaperZombie/paper2",
+        "Zombies/Image/parts/Zombie_outerarm_upper2", "Zombies/Image/parts/Zombie_cone2",
+        "Zombies/Image/parts/Zombie_cone3", "Zombies/Image/parts/Zombie_bucket2",
+        "Zombies/Image/parts/Zombie_bucket3", "Zombies/PaperZombie/paper_bone", "Zombies/PaperZombie/paper2",
         "Zombies/PaperZombie/paper3", "Plants/WallNut/crackedA", "Plants/WallNut/crackedB",
         "Zombies/PlantZombie/Paper/CherryPaper1", "Zombies/PlantZombie/Paper/CherryPaper2",
         "Zombies/Zombie/Zombie_cone2", "Zombies/Zombie/Zombie_cone3", "Zombies/PlantZombie/ironNut2",
@@ -155,8 +155,8 @@ public partial class GameAPP : Behaviour
         "Zombies/Zombie_football/TallNutFootballZ/tnf2", "Zombies/Zombie_football/TallNutFootballZ/tnf3",
         "Zombies/Zombie/Gold2", "Zombies/Zombie/Gold3", "Zombies/Zombie_Jackson/Zombie_Jackson_outerarm_upper2",
         "Zombies/PlantZombie/TallIceNutZ/TallIceCracked1", "Zombies/PlantZombie/TallIceNutZ/TallIceCracked2",
-        "Zombies/Zombie_Driver/Zombie_zamboni_1_damage1", "Zombies/Zombie_Driver/Zombie_zamboni_1_damage2",
-        "Zombies/Zombie_Driver/Zombie_zamboni_2_damage2", "Zombies/Zombie_Driver/Zombie_zamboni_2_damage2",
+        "Zombies/Zombie_Driver/Zombie_resurfacer_1_damage1", "Zombies/Zombie_Driver/Zombie_resurfacer_1_damage2",
+        "Zombies/Zombie_Driver/Zombie_resurfacer_2_damage2", "Zombies/Zombie_Driver/Zombie_resurfacer_2_damage2",
         "Zombies/Zombie_Driver/SuperDriver/body_dmg1", "Zombies/Zombie_Driver/SuperDriver/lower_dmg1",
         "Zombies/Zombie_Driver/SuperDriver/body_dmg2", "Zombies/Zombie_Driver/SuperDriver/lower_dmg2",
         "Zombies/Zombie_Driver/SuperDriver/below_dmg", "Zombies/PaperZombie/paper_bone1",
