@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// </summary>
 public static class SpriteTable
 {
+    /// <summary>The game's sprite slots in order (slots 31 and 32 load the same picture).</summary>
     public static readonly string[] Paths =
     {
         "Zombies/Image/parts/Zombie_outerarm_upper2", "Zombies/Image/parts/Zombie_cone2", "Zombies/Image/parts/Zombie_cone3",
@@ -20,6 +21,7 @@ public static class SpriteTable
         "Zombies/Zombie/Gold3", "Zombies/Zombie_Jackson/Zombie_Jackson_outerarm_upper2", "Zombies/PlantZombie/TallIceNutZ/TallIceCracked1",
         "Zombies/PlantZombie/TallIceNutZ/TallIceCracked2", "Zombies/Zombie_Driver/Zombie_resurfacer_1_damage1",
         "Zombies/Zombie_Driver/Zombie_resurfacer_1_damage2", "Zombies/Zombie_Driver/Zombie_resurfacer_2_damage2",
+        "Zombies/Zombie_Driver/Zombie_resurfacer_2_damage2",
         "Zombies/Zombie_Driver/SuperDriver/body_dmg1", "Zombies/Zombie_Driver/SuperDriver/lower_dmg1",
         "Zombies/Zombie_Driver/SuperDriver/body_dmg2", "Zombies/Zombie_Driver/SuperDriver/lower_dmg2",
         "Zombies/Zombie_Driver/SuperDriver/below_dmg", "Zombies/PaperZombie/paper_bone1", "Bullet/BulletSpirtes/fireironpea",
