@@ -379,7 +379,7 @@ public partial class CreateZombie : Behaviour
 
     // The template carries the look; the zombie gets the behaviour class of its kind.
     static Zombie AttachZombie(GameObject go, ZombieType kind) =>
-        go.GetComponent<Zombie>() ?? (Zombie)go.AddComponent(ZombieClassTable.Get(kind));
+        go.GetComponent<Zombie>() ?? (Zombie)go.AddComponent(KindClassTable<ZombieType, Zombie>.Get(kind));
 
     static void PlayWalk(Zombie zombie, float fastFrom)
     {
