@@ -2,7 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// Binds kinds to the class that carries this attribute: a new object of one of these kinds runs that class. One
-/// class may serve several kinds; a kind has at most one class.
+/// class may serve several kinds, or none (a class the game keeps for a later template); a kind has at most one
+/// class.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = false)]
 public abstract class KindAttribute<TKind> : Attribute where TKind : struct, Enum
