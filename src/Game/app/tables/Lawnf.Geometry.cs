@@ -297,21 +297,38 @@ public static partial class Lawnf
     /// The zombie whose foot point is nearest to <paramref name="position"/> (z ignored) among those passing the
     /// condition; on equal distances the one earlier in the zombie array.
     /// </summary>
-    public static Zombie? GetNearestZombie(Board board, Vector2 position, Func<Zombie, bool> condition)
+    public static Zombie? GetNearestZombie(Board board, Vector2 position, Func<Zombie, bool> condition) =>
+        Nearest(board.zombieArray, (position, condition), static (zombie, s) =>
+        {
+            if (!s.condition(zombie))
+            {
+                return float.PositiveInfinity;
+            }
+            var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
+            return Vector2.Distance(new Vector2(foot.X, foot.Y), s.position);
+        });
+
+    /// <summary>
+    /// The zombie of the list with the smallest distance by <paramref name="distance"/>; zombies that are gone,
+    /// or measured infinitely far, are passed over. On equal distances the earlier one in the list, or with
+    /// <paramref name="fromBack"/> the later one.
+    /// </summary>
+    public static Zombie? Nearest<TState>(IReadOnlyList<Zombie?> zombies, TState state,
+        Func<Zombie, TState, float> distance, bool fromBack = false)
     {
         Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        foreach (var zombie in board.zombieArray)
+        float bestDistance = float.PositiveInfinity;
+        for (int n = 0; n < zombies.Count; n++)
         {
-            if (!zombie.Exists() || !condition(zombie))
+            var zombie = zombies[fromBack ? zombies.Count - 1 - n : n];
+            if (!zombie.Exists())
             {
                 continue;
             }
-            var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
-            float distance = Vector2.Distance(new Vector2(foot.X, foot.Y), position);
-            if (distance < bestDistance)
+            float d = distance(zombie, state);
+            if (d < bestDistance)
             {
-                bestDistance = distance;
+                bestDistance = d;
                 best = zombie;
             }
         }

@@ -77,28 +77,13 @@ public partial class PotatoMine : Plant
 
     public virtual GameObject? GetNearestZombie()
     {
-        nearestZombie = null;
         var lawn = Lawn;
-        if (lawn == null)
-        {
-            return null;
-        }
-        float best = float.MaxValue;
-        var at = transform.position;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (!zombie.Exists() || zombie.transform.position.X < at.X || zombie.isMindControlled
-                || zombie.theZombieRow != thePlantRow || zombie.theStatus == ZombieStatus.Dying)
-            {
-                continue;
-            }
-            float distance = Vector3.Distance(zombie.transform.position, at);
-            if (distance < best)
-            {
-                best = distance;
-                nearestZombie = zombie.gameObject;
-            }
-        }
+        nearestZombie = lawn == null ? null
+            : Lawnf.Nearest(lawn.zombieArray, (at: transform.position, row: thePlantRow), static (zombie, s) =>
+                zombie.transform.position.X < s.at.X || zombie.isMindControlled || zombie.theZombieRow != s.row
+                || zombie.theStatus == ZombieStatus.Dying
+                    ? float.PositiveInfinity
+                    : Vector3.Distance(zombie.transform.position, s.at))?.gameObject;
         return nearestZombie;
     }
 

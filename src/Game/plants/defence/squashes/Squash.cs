@@ -106,26 +106,8 @@ public partial class Squash : Plant
     protected virtual bool Accepts(Zombie zombie) => true;
 
     /// <summary>The zombie of the list nearest in x; the earlier one on a tie.</summary>
-    public Zombie? GetNearestZombie()
-    {
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        float x = FootPoint.X;
-        foreach (var zombie in zombieList)
-        {
-            if (!zombie.Exists())
-            {
-                continue;
-            }
-            float distance = Math.Abs(zombie.FootPoint.X - x);
-            if (distance < bestDistance)
-            {
-                bestDistance = distance;
-                best = zombie;
-            }
-        }
-        return best;
-    }
+    public Zombie? GetNearestZombie() =>
+        Lawnf.Nearest(zombieList, FootPoint.X, static (zombie, x) => Math.Abs(zombie.FootPoint.X - x));
 
     public virtual void Sound() => GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f, 1f);
 
