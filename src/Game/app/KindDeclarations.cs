@@ -17,10 +17,25 @@ public static class KindDeclarations
     {
         if (s_plants == null || s_zombies == null || s_bullets == null)
         {
-            var types = typeof(KindDeclarations).Assembly.GetTypes();
-            s_plants = Collect<PlantType, PlantKindAttribute>(types);
-            s_zombies = Collect<ZombieType, ZombieKindAttribute>(types);
-            s_bullets = Collect<BulletType, BulletKindAttribute>(types);
+            // One walk sorts the classes by family, so that only those few have their attributes read.
+            var plants = new List<Type>();
+            var zombies = new List<Type>();
+            var bullets = new List<Type>();
+            foreach (var type in typeof(KindDeclarations).Assembly.GetTypes())
+            {
+                var family = type.IsClass ? type.BaseType : null;
+                for (; family != null && family != typeof(object); family = family.BaseType)
+                {
+                    if (family == typeof(Plant) || family == typeof(Zombie) || family == typeof(Bullet))
+                    {
+                        (family == typeof(Plant) ? plants : family == typeof(Zombie) ? zombies : bullets).Add(type);
+                        break;
+                    }
+                }
+            }
+            s_plants = Collect<PlantType, PlantKindAttribute>(plants);
+            s_zombies = Collect<ZombieType, ZombieKindAttribute>(zombies);
+            s_bullets = Collect<BulletType, BulletKindAttribute>(bullets);
         }
         KindClassTable<PlantType, Plant>.Declare(s_plants);
         KindClassTable<ZombieType, Zombie>.Declare(s_zombies);
