@@ -24,7 +24,7 @@ public partial class Bullet
         {
             return null;
         }
-        return Lawnf.Nearest(lawn.zombieArray, (here: Position2D, row: theBulletRow), static (z, s) =>
+        return ZombieLists.Nearest(lawn.zombieArray, (here: Position2D, row: theBulletRow), static (z, s) =>
             z.theZombieRow == s.row && IsLiveFlyer(z) && TryCentre(z, out var centre)
                 ? Vector2.Distance(s.here, centre)
                 : float.PositiveInfinity);
@@ -51,7 +51,7 @@ public partial class Bullet
         {
             return null;
         }
-        return Lawnf.Nearest(lawn.zombieArray, (bullet: this, here: Position2D, flying), static (z, s) =>
+        return ZombieLists.Nearest(lawn.zombieArray, (bullet: this, here: Position2D, flying), static (z, s) =>
             (s.flying ? IsLiveFlyer(z) : s.bullet.NearestZombieCondition(z)) && TryCentre(z, out var centre)
                 ? Vector2.Distance(s.here, centre)
                 : float.PositiveInfinity, fromBack: true);

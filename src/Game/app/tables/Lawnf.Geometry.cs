@@ -298,7 +298,7 @@ public static partial class Lawnf
     /// condition; on equal distances the one earlier in the zombie array.
     /// </summary>
     public static Zombie? GetNearestZombie(Board board, Vector2 position, Func<Zombie, bool> condition) =>
-        Nearest(board.zombieArray, (position, condition), static (zombie, s) =>
+        ZombieLists.Nearest(board.zombieArray, (position, condition), static (zombie, s) =>
         {
             if (!s.condition(zombie))
             {
@@ -307,33 +307,6 @@ public static partial class Lawnf
             var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
             return Vector2.Distance(new Vector2(foot.X, foot.Y), s.position);
         });
-
-    /// <summary>
-    /// The zombie of the list with the smallest distance by <paramref name="distance"/>; zombies that are gone,
-    /// or measured infinitely far, are passed over. On equal distances the earlier one in the list, or with
-    /// <paramref name="fromBack"/> the later one.
-    /// </summary>
-    public static Zombie? Nearest<TState>(IReadOnlyList<Zombie?> zombies, TState state,
-        Func<Zombie, TState, float> distance, bool fromBack = false)
-    {
-        Zombie? best = null;
-        float bestDistance = float.PositiveInfinity;
-        for (int n = 0; n < zombies.Count; n++)
-        {
-            var zombie = zombies[fromBack ? zombies.Count - 1 - n : n];
-            if (!zombie.Exists())
-            {
-                continue;
-            }
-            float d = distance(zombie, state);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = zombie;
-            }
-        }
-        return best;
-    }
 
     /// <summary>
     /// The zombie with the largest maximum body and first-armour health among those passing the condition; on

@@ -79,7 +79,7 @@ public partial class PotatoMine : Plant
     {
         var lawn = Lawn;
         nearestZombie = lawn == null ? null
-            : Lawnf.Nearest(lawn.zombieArray, (at: transform.position, row: thePlantRow), static (zombie, s) =>
+            : ZombieLists.Nearest(lawn.zombieArray, (at: transform.position, row: thePlantRow), static (zombie, s) =>
                 zombie.transform.position.X < s.at.X || zombie.isMindControlled || zombie.theZombieRow != s.row
                 || zombie.theStatus == ZombieStatus.Dying
                     ? float.PositiveInfinity

@@ -107,7 +107,7 @@ public partial class Squash : Plant
 
     /// <summary>The zombie of the list nearest in x; the earlier one on a tie.</summary>
     public Zombie? GetNearestZombie() =>
-        Lawnf.Nearest(zombieList, FootPoint.X, static (zombie, x) => Math.Abs(zombie.FootPoint.X - x));
+        ZombieLists.Nearest(zombieList, FootPoint.X, static (zombie, x) => Math.Abs(zombie.FootPoint.X - x));
 
     public virtual void Sound() => GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.SquashHmm : SoundType.SquashHmm2, 0.5f, 1f);
 
