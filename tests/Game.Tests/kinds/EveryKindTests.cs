@@ -54,16 +54,16 @@ public class EveryKindTests : IDisposable
     [MemberData(nameof(Families))]
     public void Every_concrete_class_of_the_family_declares_its_kinds(Type family)
     {
+        // A declaration with no kinds says that the class serves none of its own; one of another family's kinds
+        // would be read by no one.
+        var declaration = family == typeof(Plant) ? typeof(PlantKindAttribute)
+            : family == typeof(Zombie) ? typeof(ZombieKindAttribute) : typeof(BulletKindAttribute);
         var served = DeclaredOf(family).Values.ToHashSet();
         var undeclared = ConcreteClassesOf(family)
-            .Where(t => !served.Contains(t) && !t.GetCustomAttributes(typeof(Attribute), false).Any(IsKindDeclaration))
+            .Where(t => !served.Contains(t) && !t.IsDefined(declaration, inherit: false))
             .Select(t => t.Name).Order().ToList();
         Assert.True(undeclared.Count == 0, "classes that declare no kinds: " + string.Join(", ", undeclared));
     }
-
-    // A declaration with no kinds says that the class serves none of its own.
-    static bool IsKindDeclaration(object attribute) =>
-        attribute is PlantKindAttribute or ZombieKindAttribute or BulletKindAttribute;
 
     [Theory]
     [MemberData(nameof(Families))]
