@@ -108,10 +108,15 @@ public static class WaveManager
         return waves;
     }
 
+    /// <summary>The number of rounds of a survival level (<see cref="Unbounded"/> for the endless ones).</summary>
+    public static int GetSurvivalRounds(int theLevelNumber) => SurvivalRow(theLevelNumber).rounds;
+
+    static (int rounds, int waves) SurvivalRow(int theLevelNumber) => s_survivalByLevel.GetValueOrDefault(theLevelNumber, (5, 10));
+
     /// <summary>A survival round's waves; also writes the run's round count into the running board.</summary>
     public static int InitSurvivalWave(int theLevelNumber)
     {
-        var (rounds, waves) = s_survivalByLevel.GetValueOrDefault(theLevelNumber, (5, 10));
+        var (rounds, waves) = SurvivalRow(theLevelNumber);
         var board = Board.Instance.Exists() ? Board.Instance : null;
         if (board != null)
         {
