@@ -123,6 +123,13 @@ public class SaveFailureTests
         }
         var notOurs = Path.Combine(scene.DataDir, ".playerData.json.tmp");
         File.WriteAllText(notOurs, "x");
+        // A slot that is a link leads outside: nothing is removed there, nor below a linked level folder.
+        Directory.CreateSymbolicLink(Path.Combine(scene.DataDir, "Saves", "Linked"), outside);
+        Directory.CreateSymbolicLink(Path.Combine(scene.DataDir, "Saves", "Bob", "LevelData", "Levels", "x"), outside);
+        var linkedLevels = Path.Combine(outside, "LevelData", "Levels");
+        Directory.CreateDirectory(linkedLevels);
+        File.WriteAllText(Path.Combine(linkedLevels, Leftover("a.json")), "not ours");
+        left.Add(Path.Combine(linkedLevels, Directory.GetFiles(linkedLevels).Single()));
 
         scene.BootAndStart();
 

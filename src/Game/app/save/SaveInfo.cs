@@ -85,16 +85,21 @@ public partial class SaveInfo : Behaviour
 
     /// <summary>
     /// Removes the temporary files that interrupted saves left in the game's own folders: the data folder, every
-    /// slot folder, and in each slot its numbered-save folder and its custom-level folder.
+    /// slot folder, and in each slot its numbered-save folder and its custom-level folder. A folder reached through
+    /// a link lies elsewhere and is left alone.
     /// </summary>
     static void RemoveLeftoverTemporaryFiles()
     {
-        var slots = new List<string> { Storage.DataFolder };
+        string root = Storage.DataFolder;
+        var slots = new List<string> { "" };
         try
         {
             if (Directory.Exists(SavesFolder))
             {
-                slots.AddRange(Directory.GetDirectories(SavesFolder).Where(static d => GetSlotFolder(Path.GetFileName(d)) != null));
+                slots.AddRange(Directory.GetDirectories(SavesFolder)
+                    .Select(static d => Path.GetFileName(d))
+                    .Where(static n => GetSlotFolder(n) != null)
+                    .Select(static n => Path.Combine(SlotFolder, n)));
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -104,14 +109,41 @@ public partial class SaveInfo : Behaviour
         int removed = 0;
         foreach (var slot in slots)
         {
-            removed += Storage.RemoveLeftoverTemporaryFiles(slot);
-            removed += Storage.RemoveLeftoverTemporaryFiles(Path.Combine(slot, DefaultSlot, SlotFolder));
-            removed += Storage.RemoveLeftoverTemporaryFiles(Path.Combine(slot, LevelConstants.LevelFolderName, LevelConstants.LevelsFolderName));
+            foreach (var inside in new[] { "", Path.Combine(DefaultSlot, SlotFolder),
+                Path.Combine(LevelConstants.LevelFolderName, LevelConstants.LevelsFolderName) })
+            {
+                string relative = Path.Combine(slot, inside);
+                if (NoLinkOnTheWay(root, relative))
+                {
+                    removed += Storage.RemoveLeftoverTemporaryFiles(Path.Combine(root, relative));
+                }
+            }
         }
         if (removed > 0)
         {
             Debug.Log($"[SaveInfo] 已清理 {removed} 个未完成保存留下的临时文件");
         }
+    }
+
+    static bool NoLinkOnTheWay(string root, string relative)
+    {
+        string path = root;
+        foreach (var part in relative.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            path = Path.Combine(path, part);
+            try
+            {
+                if (new DirectoryInfo(path).LinkTarget != null)
+                {
+                    return false;
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     public override void OnApplicationQuit() => SavePlayerData();

@@ -108,15 +108,17 @@ public static class WaveManager
         return waves;
     }
 
-    /// <summary>The number of rounds of a survival level (<see cref="Unbounded"/> for the endless ones).</summary>
-    public static int GetSurvivalRounds(int theLevelNumber) => SurvivalRow(theLevelNumber).rounds;
-
-    static (int rounds, int waves) SurvivalRow(int theLevelNumber) => s_survivalByLevel.GetValueOrDefault(theLevelNumber, (5, 10));
+    /// <summary>
+    /// The number of rounds of a survival level of the table; <see cref="Unbounded"/> for the endless ones and for
+    /// levels the table does not list (Travel runs count their own rounds).
+    /// </summary>
+    public static int GetSurvivalRounds(int theLevelNumber) =>
+        s_survivalByLevel.TryGetValue(theLevelNumber, out var row) ? row.rounds : Unbounded;
 
     /// <summary>A survival round's waves; also writes the run's round count into the running board.</summary>
     public static int InitSurvivalWave(int theLevelNumber)
     {
-        var (rounds, waves) = SurvivalRow(theLevelNumber);
+        var (rounds, waves) = s_survivalByLevel.GetValueOrDefault(theLevelNumber, (5, 10));
         var board = Board.Instance.Exists() ? Board.Instance : null;
         if (board != null)
         {
