@@ -24,8 +24,12 @@ internal static unsafe class MouseButtonEvents
     const string Setter = "glfwSetMouseButtonCallback";
     const int Press = 1, Release = 0;
 
+    // More events than this between two frames are no clicking; the rest of a flood is dropped.
+    const int MaxQueued = 64;
+
     static delegate* unmanaged<IntPtr, int, int, int, void> s_handedOn;
     static readonly List<(int button, bool down)> s_queue = new();
+    static int s_lastDrain = -1;
 
     /// <summary>True once the window's button events come through here.</summary>
     public static bool installed { get; private set; }
@@ -64,11 +68,19 @@ internal static unsafe class MouseButtonEvents
         s_queue.Clear();
     }
 
-    /// <summary>Moves the events since the last call, oldest first, into <paramref name="into"/>.</summary>
+    /// <summary>
+    /// Moves the events since the last frame, oldest first, into <paramref name="into"/>. Events that waited
+    /// longer came while nothing read them (another input source was in use) and are dropped, not replayed.
+    /// </summary>
     public static void Drain(List<(int button, bool down)> into)
     {
-        into.AddRange(s_queue);
+        int frame = Time.frameCount;
+        if (frame == s_lastDrain + 1)
+        {
+            into.AddRange(s_queue);
+        }
         s_queue.Clear();
+        s_lastDrain = frame;
     }
 
     [UnmanagedCallersOnly]
@@ -76,7 +88,7 @@ internal static unsafe class MouseButtonEvents
     {
         try
         {
-            if (installed && action is Press or Release && button >= 0)
+            if (installed && action is Press or Release && button >= 0 && s_queue.Count < MaxQueued)
             {
                 s_queue.Add((button, action == Press));
             }
