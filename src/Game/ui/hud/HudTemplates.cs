@@ -223,6 +223,10 @@ public static class HudTemplates
         var value = UIFactory.CreateImage("Value", window, HudLook.ChargeColor, null, new Vector2(SlowChargeWidth, 8));
         value.raycastTarget = false;
 
+        // The blow plays on real time, so that it lands as quickly in slow motion.
+        var anim = box.gameObject.AddComponent<Animator>();
+        anim.controller = ArtControllers.SlowTrigger;
+        anim.updateMode = AnimatorUpdateMode.UnscaledTime;
         var trigger = box.gameObject.AddComponent<SlowTrigger>();
         trigger.maskValue = value.rectTransform;
         trigger.buttonSoundType = ButtonSoundType.Grave;

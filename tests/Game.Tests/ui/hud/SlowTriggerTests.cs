@@ -98,7 +98,10 @@ public class SlowTriggerTests
         Assert.True(Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(Button.transform.position.X, Button.transform.position.Y)) < 0.01f,
             "the button does not follow the pointer");
         game.Menus.Shell.Keys.Click();
-        game.Step(3);
+        // The strike lands at the blow of the button's swing.
+        game.Step(2);
+        Assert.NotEqual(0.2f, struck.theOriginSpeed);
+        game.Menus.Shell.RunFor(0.4f);
 
         Assert.Equal(0.2f, struck.theOriginSpeed);
         Assert.NotEqual(0.2f, spared.theOriginSpeed);
