@@ -122,7 +122,14 @@ public static class ArtSprites
             {
                 ZombiePainter.Armor(piece, armor, 0, look.element);
             }
-            Stamp(c, piece, 60 - w / 2, armor == ArmorLook.Helmet || armor == ArmorLook.Doll ? 18 : 30 - h + 8);
+            int top = armor switch
+            {
+                // A worn nut sits over the whole head, whose centre is at (60, 72).
+                ArmorLook.Nut or ArmorLook.TallNut => 72 - h / 2,
+                ArmorLook.Helmet or ArmorLook.Doll => 18,
+                _ => 30 - h + 8,
+            };
+            Stamp(c, piece, 60 - w / 2, top);
         }
     }, new Vector2(0.5f, 0.5f));
 
