@@ -130,6 +130,18 @@ public class ArmourTests : FirstPlantsTest
     }
 
     [Fact]
+    public void A_zombie_made_on_the_players_side_wears_its_armour_too()
+    {
+        var zombie = Zombies.SetZombieWithMindControl(2, ZombieType.BucketPaper, 3f);
+        Assert.NotNull(zombie);
+
+        Assert.Equal((First.Bucket, Second.Paper), (zombie.theFirstArmorType, zombie.theSecondArmorType));
+        Assert.True(zombie.theFirstArmor.Exists() && zombie.theSecondArmor.Exists());
+        zombie.TakeDamage(DmgType.Shieldless, 30, PlantType.Peashooter, true);
+        Assert.Equal((1100 - 30, zombie.theMaxHealth), (zombie.theFirstArmorHealth, zombie.theHealth));
+    }
+
+    [Fact]
     public void A_peashooters_peas_knock_a_cone_off_before_the_zombie_is_hurt()
     {
         Place<PeaShooter>(PlantType.Peashooter, 0, 2);
