@@ -55,15 +55,7 @@ public partial class Board
         {
             LevelUpdate();
         }
-        if (boardTag.isBejeweled && !_dead)
-        {
-            GameAPP.config.LockGameSpeed(1);
-            Time.timeScale = 1;
-        }
-        if (boardTag.fastZombie && Time.timeScale != 0)
-        {
-            Time.timeScale = GameAPP.config.gameSpeed * 2;
-        }
+        rules.OnFrame();
     }
 
     // Modes that watch zombie health closely put it on R; elsewhere it is the player's own key.
@@ -108,7 +100,7 @@ public partial class Board
             UpdateZombieHealth();
         }
         SeedRainStep();
-        if (!boardTag.isNight && !boardTag.isIndestructible && !boardTag.isConvey && !boardTag.isSeedRain && fallSun)
+        if (fallSun && rules.SkySunFalls)
         {
             SunUpdate();
         }
@@ -122,8 +114,7 @@ public partial class Board
                 UpdateRandomData(true);
             }
         }
-        if (iceDoomFreezeTime != 0 || boardTag.disableSummonZombie || boardTag.isBoss || boardTag.isTutor
-            || boardTag.isScaryPot)
+        if (iceDoomFreezeTime != 0 || !rules.WaveClockRuns)
         {
             iceDoomFreezeTime = Math.Max(0, iceDoomFreezeTime - dt);
             return;

@@ -28,22 +28,13 @@ public partial class Board
     }
 
     /// <summary>
-    /// Gains sun through the board's factors, up to the cap. With <paramref name="save"/> the part the cap cut
+    /// Gains sun through the board's factor and rules, up to the cap. With <paramref name="save"/> the part the cap cut
     /// off is kept in <see cref="extraSun"/> and its whole units of 50 charge the gold sunflowers in chain order;
     /// units no sunflower can take are dropped.
     /// </summary>
     public void GetSun(float count, bool save = true)
     {
-        float amount = count * sunEfficiency;
-        if (boardTag.lessSun)
-        {
-            amount *= 0.5f;
-        }
-        if (GameAPP.theBoardType == LevelType.SkinLevel)
-        {
-            amount *= 2;
-        }
-        int gained = (int)amount;
+        int gained = (int)rules.SunGained(count * sunEfficiency);
         theSun += gained;
         boardStatistics.sunProduced += gained;
         int cut = Math.Max(0, theSun - maxSun);
@@ -93,19 +84,10 @@ public partial class Board
         boardStatistics.moneyConsumed += value;
     }
 
-    /// <summary>Gains money through the board's factors; the purse then stays between 0 and the cap.</summary>
+    /// <summary>Gains money through the board's factor and rules; the purse then stays between 0 and the cap.</summary>
     public void GetMoney(float count)
     {
-        float amount = count * moneyEfficiency;
-        if (boardTag.lessMoney)
-        {
-            amount *= 0.5f;
-        }
-        if (GameAPP.theBoardType == LevelType.SkinLevel)
-        {
-            amount *= 2;
-        }
-        int gained = (int)amount;
+        int gained = (int)rules.MoneyGained(count * moneyEfficiency);
         theMoney += gained;
         boardStatistics.moneyEarned += gained;
         theMoney = Math.Clamp(theMoney, 0, maxMoney);

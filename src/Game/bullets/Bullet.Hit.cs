@@ -522,7 +522,7 @@ public partial class Bullet
     static void WarmUp(Zombie zombie)
     {
         zombie.Warm();
-        if (Lawnf.TravelAdvanced(BurningFireBuff))
+        if (BoardRules.Of(zombie.board ?? Board.Instance).HasBuff(BurningFireBuff))
         {
             zombie.SetJalaed();
         }

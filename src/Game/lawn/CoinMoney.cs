@@ -129,7 +129,7 @@ public partial class CoinMoney : Behaviour
         var board = Board.Instance;
         if (board != null)
         {
-            if (Lawnf.TravelAdvanced(EqualExchange) && board.theMoney >= board.maxMoney)
+            if (board.rules.HasBuff(EqualExchange) && board.theMoney >= board.maxMoney)
             {
                 board.GetSun(moneyPrice / 2, true);
             }

@@ -87,7 +87,7 @@ public partial class CoinSun : Behaviour
         target = InGameUI.Instance.Exists() ? InGameUI.Instance!.sunPos : null;
     }
 
-    public void SetCost() => sunPrice = PriceOf(theCoinType, Lawnf.TravelAdvanced(BrighterSun));
+    public void SetCost() => sunPrice = PriceOf(theCoinType, BoardRules.Current.HasBuff(BrighterSun));
 
     public void PositionUpdate()
     {

@@ -135,17 +135,7 @@ public partial class Zombie
             if (!fix)
             {
                 a *= (Lawn?.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
-                if (GameAPP.theBoardType != LevelType.AbyssLevel)
-                {
-                    if (GameAPP.config.difficulty == 5)
-                    {
-                        a *= 0.4f;
-                    }
-                    else if (GameAPP.config.difficulty == 4)
-                    {
-                        a *= 0.7f;
-                    }
-                }
+                a *= BoardRules.Of(Lawn).HitScale(GameAPP.config.difficulty);
             }
         }
         a = MathF.Max(a, 1f);

@@ -229,7 +229,7 @@ public partial class Squash : Plant
             }
         }
         int n = crushed.Count;
-        if (AdvantureData.GetResult(AdvantureLevel.Pool2, MissionResult.First))
+        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool2, MissionResult.First))
         {
             attackDamage += (int)(attackDamage * 0.1f * n);
         }
@@ -239,7 +239,7 @@ public partial class Squash : Plant
         }
         if (n > 4)
         {
-            AdvantureMission.TryAddCount(AdvantureLevel.Pool2);
+            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Pool2);
         }
         else if (n == 0 && (Lawn?.boardTag.isSquash ?? false) && thePlantType != PlantType.Squalour)
         {

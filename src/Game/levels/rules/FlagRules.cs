@@ -1,0 +1,126 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
+/// every board's rules, so it answers every question; the modes' rules stack on top of it.
+/// </summary>
+public sealed class FlagRules : BoardRules
+{
+    public FlagRules(Board? board)
+        : base(board, null)
+    {
+    }
+
+    Board.BoardTag Tags => Board != null ? Board.boardTag : default;
+
+    static LevelType LevelType => GameAPP.theBoardType;
+
+    public override bool SkySunFalls
+    {
+        get
+        {
+            var tags = Tags;
+            return !tags.isNight && !tags.isIndestructible && !tags.isConvey && !tags.isSeedRain;
+        }
+    }
+
+    public override bool WaveClockRuns
+    {
+        get
+        {
+            var tags = Tags;
+            return !(tags.disableSummonZombie || tags.isBoss || tags.isTutor || tags.isScaryPot);
+        }
+    }
+
+    /// <summary>
+    /// None with free cooldowns or on an indestructible board whose zombies are off and gone; the challenge
+    /// levels' own values; on other boards none once zombies are off and gone; else the configured speed.
+    /// </summary>
+    public override float GloveCooldown(float configured)
+    {
+        var board = Board;
+        var tags = Tags;
+        bool zombiesOffAndGone = tags.disableSummonZombie && board != null && board.enermyCount == 0;
+        if ((board != null && board.freeCD) || (tags.isIndestructible && zombiesOffAndGone))
+        {
+            return 0f;
+        }
+        switch (LevelType)
+        {
+            case LevelType.Challenge:
+                return ChallengeGloveCooldown(GameAPP.theBoardLevel) ?? configured;
+            case LevelType.Explore:
+                return configured;
+            default:
+                return zombiesOffAndGone ? 0f : configured;
+        }
+    }
+
+    static readonly HashSet<int> s_noGloveCooldown = new()
+    {
+        38, 40, 41, 64, 65, 72, 73, 76, 84, 85, 86, 88, 93, 96, 98, 104, 111, 113, 121, 130, 131, 140, 151, 159, 164,
+        167, 168, 170, 173, 174,
+    };
+
+    static readonly HashSet<int> s_shortGloveCooldown = new() { 15, 17, 42, 68, 80 };
+
+    const int HappyRandomLevel = 114;
+
+    static float? ChallengeGloveCooldown(int level) =>
+        s_noGloveCooldown.Contains(level) ? 0f
+        : s_shortGloveCooldown.Contains(level) ? 3f
+        : level == HappyRandomLevel ? 30f
+        : null;
+
+    public override void OnFrame()
+    {
+        var tags = Tags;
+        if (tags.isBejeweled && Board != null && !Board.IsDead)
+        {
+            GameAPP.config.LockGameSpeed(1);
+            Time.timeScale = 1;
+        }
+        if (tags.fastZombie && Time.timeScale != 0)
+        {
+            Time.timeScale = GameAPP.config.gameSpeed * 2;
+        }
+    }
+
+    public override float SunGained(float amount) => Scaled(amount, Tags.lessSun);
+
+    public override float MoneyGained(float amount) => Scaled(amount, Tags.lessMoney);
+
+    // Half with the flag that halves it; twice on a skin level.
+    static float Scaled(float amount, bool halved)
+    {
+        if (halved)
+        {
+            amount *= 0.5f;
+        }
+        if (LevelType == LevelType.SkinLevel)
+        {
+            amount *= 2;
+        }
+        return amount;
+    }
+
+    /// <summary>The board's critical hit: with its chance, the hit times its factor.</summary>
+    public override int StrikeDamage(int damage)
+    {
+        var board = Board;
+        if (board != null && board.bulletStrikeP != 0f && Random.Range(0f, 100f) < board.bulletStrikeP)
+        {
+            return Bullet.Saturate((double)board.bulletStrikeMultiplier * damage);
+        }
+        return damage;
+    }
+
+    /// <summary>The two hardest difficulties soften every hit that is not fixed.</summary>
+    public override float HitScale(int difficulty) => difficulty switch
+    {
+        5 => 0.4f,
+        4 => 0.7f,
+        _ => 1f,
+    };
+}
