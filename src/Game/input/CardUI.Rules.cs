@@ -196,7 +196,7 @@ public partial class CardUI
     void FirstFrameRules()
     {
         FindSlider();
-        BoardRules.Of(board).CardFirstFrame(this);
+        BoardRules.Of(board ?? Board.Instance).CardFirstFrame(this);
         if (fromSystem)
         {
             return;
