@@ -148,7 +148,7 @@ public partial class Bullet
             gameObject.layer = layer;
         }
         var lawn = board ?? Board.Instance;
-        if (lawn != null && lawn.boardTag.isScaredyDream && !fromEnermy && rb != null
+        if (BoardRules.Of(lawn).DreamShots && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
             // On a dream board these shots relay through the shooters they touch.
@@ -167,7 +167,7 @@ public partial class Bullet
         {
             bulletMovement?.ShadowUpdate();
         }
-        if (lawn != null && lawn.boardTag.isBigMap)
+        if (BoardRules.Of(lawn).BigLawn)
         {
             trackSpeed = 10f;
         }

@@ -71,6 +71,17 @@ public class LayeringTests
     }
 
     [Fact]
+    public void Entities_ask_the_board_rules_and_never_read_the_level_flags_or_family()
+    {
+        var found = s_source.Value.Uses
+            .Where(u => StartsWithAny(u.FromFile, Entities) && u.Target is "Board.boardTag" or "GameAPP.theBoardType")
+            .Select(u => $"{u.FromFile} ({u.FromType}.{u.FromMember}) → {u.Target}")
+            .Distinct()
+            .ToList();
+        Assert.True(found.Count == 0, "entities read the level's flags or family (ask BoardRules):\n" + string.Join("\n", found));
+    }
+
+    [Fact]
     public void The_kinds_floor_reaches_nothing_of_the_game_above_it()
     {
         var found = s_source.Value.Uses
@@ -143,7 +154,8 @@ public class LayeringTests
             var trees = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
                 .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")
                     && !f.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}"))
-                .OrderBy(f => f, StringComparer.Ordinal)
+                .Order(StringComparer.Ordinal)
+                .AsParallel().AsOrdered()
                 .Select(f => CSharpSyntaxTree.ParseText(File.ReadAllText(f), options,
                     Path.GetRelativePath(root, f).Replace('\\', '/')))
                 .ToList();
@@ -180,44 +192,56 @@ public class LayeringTests
                     }
                 }
             }
-            foreach (var tree in trees.Where(t => t.FilePath != "<implicit>"))
+            // Each file is bound on its own, several at once; the uses keep the files' order.
+            var perFile = trees.Where(t => t.FilePath != "<implicit>").AsParallel().AsOrdered()
+                .Select(tree => Bind(compilation, tree)).ToList();
+            foreach (var (errors, uses) in perFile)
             {
-                var model = compilation.GetSemanticModel(tree);
-                // Entity and kind files are bound whole; elsewhere only the names of the rules components matter.
-                bool whole = StartsWithAny(tree.FilePath, Entities) || tree.FilePath.StartsWith(KindsFloor, StringComparison.Ordinal);
-                if (whole)
-                {
-                    // The regular-expression source generator does not run here; its partial methods stay empty.
-                    Errors.AddRange(model.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795")
-                        .Select(d => d.ToString()));
-                }
-                foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
-                {
-                    if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text))
-                    {
-                        continue;
-                    }
-                    var info = model.GetSymbolInfo(name);
-                    var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
-                    if (symbol is null or INamespaceSymbol)
-                    {
-                        continue;
-                    }
-                    symbol = symbol is IMethodSymbol { ReducedFrom: { } reduced } ? reduced : symbol.OriginalDefinition;
-                    string? toFile = DeclaringFile(symbol);
-                    if (toFile == null)
-                    {
-                        continue;
-                    }
-                    var fromType = name.Ancestors().OfType<BaseTypeDeclarationSyntax>().LastOrDefault();
-                    var fromMember = name.Ancestors().OfType<MemberDeclarationSyntax>()
-                        .FirstOrDefault(m => m is not BaseTypeDeclarationSyntax);
-                    var targetType = symbol as INamedTypeSymbol ?? symbol.ContainingType;
-                    string? rules = targetType != null && RuleComponents.TryGetValue(targetType.Name, out var folder) ? folder : null;
-                    Uses.Add(new Use(tree.FilePath, fromType?.Identifier.Text ?? "", MemberName(fromMember), toFile,
-                        TargetName(symbol), rules));
-                }
+                Errors.AddRange(errors);
+                Uses.AddRange(uses);
             }
+        }
+
+        (List<string> errors, List<Use> uses) Bind(CSharpCompilation compilation, SyntaxTree tree)
+        {
+            var errors = new List<string>();
+            var uses = new List<Use>();
+            var model = compilation.GetSemanticModel(tree);
+            // Entity and kind files are bound whole; elsewhere only the names of the rules components matter.
+            bool whole = StartsWithAny(tree.FilePath, Entities) || tree.FilePath.StartsWith(KindsFloor, StringComparison.Ordinal);
+            if (whole)
+            {
+                // The regular-expression source generator does not run here; its partial methods stay empty.
+                errors.AddRange(model.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795")
+                    .Select(d => d.ToString()));
+            }
+            foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
+            {
+                if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text))
+                {
+                    continue;
+                }
+                var info = model.GetSymbolInfo(name);
+                var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
+                if (symbol is null or INamespaceSymbol)
+                {
+                    continue;
+                }
+                symbol = symbol is IMethodSymbol { ReducedFrom: { } reduced } ? reduced : symbol.OriginalDefinition;
+                string? toFile = DeclaringFile(symbol);
+                if (toFile == null)
+                {
+                    continue;
+                }
+                var fromType = name.Ancestors().OfType<BaseTypeDeclarationSyntax>().LastOrDefault();
+                var fromMember = name.Ancestors().OfType<MemberDeclarationSyntax>()
+                    .FirstOrDefault(m => m is not BaseTypeDeclarationSyntax);
+                var targetType = symbol as INamedTypeSymbol ?? symbol.ContainingType;
+                string? rules = targetType != null && RuleComponents.TryGetValue(targetType.Name, out var folder) ? folder : null;
+                uses.Add(new Use(tree.FilePath, fromType?.Identifier.Text ?? "", MemberName(fromMember), toFile,
+                    TargetName(symbol), rules));
+            }
+            return (errors, uses);
         }
 
         static bool Inherits(INamedTypeSymbol type, INamedTypeSymbol baseType)

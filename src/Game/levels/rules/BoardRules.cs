@@ -42,6 +42,68 @@ public abstract class BoardRules
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();
 
+    // ---- the lawn's own ways ----
+
+    /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
+    public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
+
+    /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
+    public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
+
+    /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
+    public virtual bool BigLawn => Below?.BigLawn ?? false;
+
+    /// <summary>The size of zombies and of the parts they lose.</summary>
+    public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
+
+    /// <summary>
+    /// The dream board: the player's peas and puffs hit plants too and relay through the shooters they touch,
+    /// and only the scaredy-shroom shoots by itself.
+    /// </summary>
+    public virtual bool DreamShots => Below?.DreamShots ?? false;
+
+    /// <summary>The player shoots: plants take no growth from their use and fertilizer does not level them up.</summary>
+    public virtual bool PlayerShoots => Below?.PlayerShoots ?? false;
+
+    /// <summary>Fertilizer levels a plant up.</summary>
+    public virtual bool FertilizerLevelsUp => Below?.FertilizerLevelsUp ?? true;
+
+    /// <summary>The player places zombies and the plants defend.</summary>
+    public virtual bool ZombiesPlaced => Below?.ZombiesPlaced ?? false;
+
+    /// <summary>No zombies are sent any more.</summary>
+    public virtual bool ZombiesStopped => Below?.ZombiesStopped ?? false;
+
+    /// <summary>A plant used up in a fusion gives its price back.</summary>
+    public virtual bool FusionRefunds => Below?.FusionRefunds ?? false;
+
+    /// <summary>A killed zombie drops sun by its health.</summary>
+    public virtual bool KilledZombiesDropSun => Below?.KilledZombiesDropSun ?? false;
+
+    /// <summary>Every zombie that drops sun by its health drops a small sun more.</summary>
+    public virtual bool ExtraZombieSun => Below?.ExtraZombieSun ?? false;
+
+    /// <summary>A killed zombie now and then drops three suns: the hammer board.</summary>
+    public virtual bool HammeredZombiesDropSun => Below?.HammeredZombiesDropSun ?? false;
+
+    /// <summary>The bite of a zombie of <paramref name="damage"/>.</summary>
+    public virtual int ZombieBite(int damage) => Below?.ZombieBite(damage) ?? damage;
+
+    /// <summary>A zombie may eat this plant.</summary>
+    public virtual bool MayEat(Plant plant) => Below?.MayEat(plant) ?? true;
+
+    /// <summary>Plants walk the lawn.</summary>
+    public virtual bool PlantsWalk => Below?.PlantsWalk ?? false;
+
+    /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
+    public virtual bool RogueShooting => Below?.RogueShooting ?? false;
+
+    /// <summary>The squash board, where a squash that crushed nothing leaves a squash-pumpkin card.</summary>
+    public virtual bool SquashTricks => Below?.SquashTricks ?? false;
+
+    /// <summary>Cards are thrown onto the lawn instead of planted.</summary>
+    public virtual bool ThrowsCards => Below?.ThrowsCards ?? false;
+
     // ---- the purse ----
 
     /// <summary>The sun a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
@@ -51,6 +113,18 @@ public abstract class BoardRules
     public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
 
     // ---- cards and plants ----
+
+    /// <summary>Why the player may not set a plant in a cell, with what the player is told.</summary>
+    /// <param name="text">The message, or none for a silent refusal.</param>
+    /// <param name="seconds">How long the message shows.</param>
+    /// <param name="buzzer">The refusal buzzes.</param>
+    public readonly record struct Refusal(string? text, float seconds = 0f, bool buzzer = false);
+
+    /// <summary>
+    /// Whether the player may set a plant of <paramref name="kind"/> in a cell, from a card or
+    /// (<paramref name="moved"/>) with the glove: null when they may, else the refusal.
+    /// </summary>
+    public virtual Refusal? MayStand(PlantType kind, int column, int row, bool moved) => Below?.MayStand(kind, column, row, moved);
 
     /// <summary>
     /// The card's own first-frame adjustments of its cost and cooldown, before the level tables; a card whose

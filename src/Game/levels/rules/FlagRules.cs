@@ -33,6 +33,56 @@ public sealed class FlagRules : BoardRules
         }
     }
 
+    public override bool SlopedLawn => Tags.isRoof;
+
+    public override bool HeavyGravity => Tags.isHugeGravity;
+
+    public override bool BigLawn => Tags.isBigMap;
+
+    public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
+
+    public override bool DreamShots => Tags.isScaredyDream;
+
+    public override bool PlayerShoots => Tags.isShooting;
+
+    public override bool FertilizerLevelsUp => !(Tags.isShooting || Tags.isBejeweled);
+
+    public override bool ZombiesPlaced => Tags.isIZ;
+
+    public override bool ZombiesStopped => Tags.disableSummonZombie;
+
+    public override bool FusionRefunds => Tags.isHappyRandom || Tags.ultimateEndless;
+
+    public override bool KilledZombiesDropSun
+    {
+        get
+        {
+            var tags = Tags;
+            return !tags.rogueShooting
+                && (tags.zombieDropSun || tags.isSingle || tags.isShooting || tags.zombieBattle || tags.isHappyRandom);
+        }
+    }
+
+    public override bool ExtraZombieSun => Tags.isHappyRandom;
+
+    public override bool HammeredZombiesDropSun => Tags.isHammerZombie;
+
+    /// <summary>In the 2048 game a bite is a twentieth.</summary>
+    public override int ZombieBite(int damage) => Tags.is2048 ? damage / 20 : damage;
+
+    /// <summary>On tower boards the grass cells are out of the zombies' reach.</summary>
+    public override bool MayEat(Plant plant) =>
+        !(Tags.isTowerDefence && Board != null
+            && Board.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass);
+
+    public override bool PlantsWalk => Tags.isSnake;
+
+    public override bool RogueShooting => Tags.rogueShooting;
+
+    public override bool SquashTricks => Tags.isSquash;
+
+    public override bool ThrowsCards => Tags.isLoonGame;
+
     /// <summary>
     /// None with free cooldowns or on an indestructible board whose zombies are off and gone; the challenge
     /// levels' own values; on other boards none once zombies are off and gone; else the configured speed.
@@ -72,6 +122,37 @@ public sealed class FlagRules : BoardRules
         : s_shortGloveCooldown.Contains(level) ? 3f
         : level == HappyRandomLevel ? 30f
         : null;
+
+    /// <summary>
+    /// The two-player random board keeps each side's plants on its side of the red line (the zombie present on
+    /// the zombies' side); the mirror board takes cards only in its upper half; the flag game takes plants only
+    /// left of the red line.
+    /// </summary>
+    public override Refusal? MayStand(PlantType kind, int column, int row, bool moved)
+    {
+        var tags = Tags;
+        int redLine = Board?.config.redLineColumn ?? int.MaxValue;
+        bool playerSide = row <= 2 && column < redLine;
+        if (tags.pvpRandom)
+        {
+            bool refused = moved ? !playerSide
+                : kind == PlantType.PresentZombie ? row < 3 || column < redLine
+                : kind == PlantType.Present && !playerSide;
+            if (refused)
+            {
+                return new Refusal(null);
+            }
+        }
+        if (!moved && tags.isMirror && row >= 3)
+        {
+            return new Refusal("只能放在上半地图", 5f);
+        }
+        if (tags.isFlagGame && column >= redLine)
+        {
+            return new Refusal("你只能在红线左侧放置植物", 3f, buzzer: true);
+        }
+        return null;
+    }
 
     public override void OnFrame()
     {

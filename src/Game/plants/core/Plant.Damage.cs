@@ -326,7 +326,7 @@ public partial class Plant
             mouse.thePlantOnGlove = null;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.boardTag.isIZ
+        if (lawn != null && lawn.rules.ZombiesPlaced
             && reason is DieReason.Default or DieReason.BySteal or DieReason.CrashInWater or DieReason.Crash)
         {
             GiveSunInIZ();
@@ -395,7 +395,7 @@ public partial class Plant
     // Boards where fusing costs the upgrades paid give them back as sun on the cell.
     void RefundOnMix(Board? lawn)
     {
-        if (lawn == null || !(lawn.boardTag.isHappyRandom || lawn.boardTag.ultimateEndless))
+        if (lawn == null || !lawn.rules.FusionRefunds)
         {
             return;
         }
