@@ -78,44 +78,46 @@ public static class SaveParts
         void Add(string key, Action<PlatyerSettings, PlatyerSettings> load, Action<PlatyerSettings> save) =>
             parts.Add(new Part(key, load, save));
 
-        Add(nameof(PlatyerSettings.advLevelCompleted),
-            (d, f) => GameAPP.advLevelCompleted = Fit(d.advLevelCompleted, f.advLevelCompleted.Length),
-            d => d.advLevelCompleted = GameAPP.advLevelCompleted);
-        Add(nameof(PlatyerSettings.gameLevelCompleted),
-            (d, f) => GameAPP.gameLevelCompleted = Fit(d.gameLevelCompleted, f.gameLevelCompleted.Length),
-            d => d.gameLevelCompleted = GameAPP.gameLevelCompleted);
-        Add(nameof(PlatyerSettings.survivalLevelCompleted),
-            (d, f) => GameAPP.survivalLevelCompleted = Fit(d.survivalLevelCompleted, f.survivalLevelCompleted.Length),
-            d => d.survivalLevelCompleted = GameAPP.survivalLevelCompleted);
-        Add(nameof(PlatyerSettings.clgLevelCompleted),
-            (d, f) => GameAPP.clgLevelCompleted = Fit(d.clgLevelCompleted, f.clgLevelCompleted.Length),
-            d => d.clgLevelCompleted = GameAPP.clgLevelCompleted);
-        Add(nameof(PlatyerSettings.tutorLevelCompleted),
-            (d, f) => GameAPP.exploreLevelCompleted = new HashSet<int>(d.tutorLevelCompleted ?? f.tutorLevelCompleted),
-            d => d.tutorLevelCompleted = GameAPP.exploreLevelCompleted.ToList());
-        Add(nameof(PlatyerSettings.nameLevelCompleted),
-            (d, f) => GameAPP.nameLevelCompleted = new HashSet<string>((d.nameLevelCompleted ?? f.nameLevelCompleted)
-                .Where(static n => n != null)),
-            d => d.nameLevelCompleted = GameAPP.nameLevelCompleted.ToList());
-        Add(nameof(PlatyerSettings.skinLevelCompleted),
-            (d, f) => GameAPP.skinLevelCompleted = new HashSet<int>(d.skinLevelCompleted ?? f.skinLevelCompleted),
-            d => d.skinLevelCompleted = GameAPP.skinLevelCompleted.ToList());
-        Add(nameof(PlatyerSettings.customCompleted),
-            (d, f) => GameAPP.customCompleted = new HashSet<int>(d.customCompleted ?? f.customCompleted),
-            d => d.customCompleted = GameAPP.customCompleted.ToList());
-        Add(nameof(PlatyerSettings.advLevel),
-            (d, _) => GameAPP.advantureLevel = OneIfZero(d.advLevel),
-            d => d.advLevel = GameAPP.advantureLevel);
+        // A table of won levels, fitted to the game's length.
+        void Table(string key, Func<PlatyerSettings, bool[]> field, Action<PlatyerSettings, bool[]> store, Func<bool[]> game,
+            Action<bool[]> install) =>
+            Add(key, (d, f) => install(Fit(field(d), field(f).Length)), d => store(d, game()));
+        // A set of won levels, stored as a list.
+        void Set<T>(string key, Func<PlatyerSettings, List<T>?> field, Action<PlatyerSettings, List<T>> store,
+            Func<HashSet<T>> game, Action<HashSet<T>> install) =>
+            Add(key, (d, f) => install(new HashSet<T>((field(d) ?? field(f)!).Where(static v => v != null))),
+                d => store(d, game().ToList()));
+        // A progress level, at least 1.
+        void Level(string key, Func<PlatyerSettings, int> field, Action<PlatyerSettings, int> store, Func<int> game,
+            Action<int> install) =>
+            Add(key, (d, _) => install(OneIfZero(field(d))), d => store(d, game()));
+
+        Table(nameof(PlatyerSettings.advLevelCompleted), d => d.advLevelCompleted, (d, v) => d.advLevelCompleted = v,
+            () => GameAPP.advLevelCompleted, v => GameAPP.advLevelCompleted = v);
+        Table(nameof(PlatyerSettings.gameLevelCompleted), d => d.gameLevelCompleted, (d, v) => d.gameLevelCompleted = v,
+            () => GameAPP.gameLevelCompleted, v => GameAPP.gameLevelCompleted = v);
+        Table(nameof(PlatyerSettings.survivalLevelCompleted), d => d.survivalLevelCompleted, (d, v) => d.survivalLevelCompleted = v,
+            () => GameAPP.survivalLevelCompleted, v => GameAPP.survivalLevelCompleted = v);
+        Table(nameof(PlatyerSettings.clgLevelCompleted), d => d.clgLevelCompleted, (d, v) => d.clgLevelCompleted = v,
+            () => GameAPP.clgLevelCompleted, v => GameAPP.clgLevelCompleted = v);
+        Set(nameof(PlatyerSettings.tutorLevelCompleted), d => d.tutorLevelCompleted, (d, v) => d.tutorLevelCompleted = v,
+            () => GameAPP.exploreLevelCompleted, v => GameAPP.exploreLevelCompleted = v);
+        Set(nameof(PlatyerSettings.nameLevelCompleted), d => d.nameLevelCompleted, (d, v) => d.nameLevelCompleted = v,
+            () => GameAPP.nameLevelCompleted, v => GameAPP.nameLevelCompleted = v);
+        Set(nameof(PlatyerSettings.skinLevelCompleted), d => d.skinLevelCompleted, (d, v) => d.skinLevelCompleted = v,
+            () => GameAPP.skinLevelCompleted, v => GameAPP.skinLevelCompleted = v);
+        Set(nameof(PlatyerSettings.customCompleted), d => d.customCompleted, (d, v) => d.customCompleted = v,
+            () => GameAPP.customCompleted, v => GameAPP.customCompleted = v);
+        Level(nameof(PlatyerSettings.advLevel), d => d.advLevel, (d, v) => d.advLevel = v,
+            () => GameAPP.advantureLevel, v => GameAPP.advantureLevel = v);
         // Finishing adventure level 45 opens the second cycle.
         Add(nameof(PlatyerSettings.advZhouMu),
             (d, _) => GameAPP.advantureZhouMu = GameAPP.advLevelCompleted[45] && OneIfZero(d.advZhouMu) <= 1 ? 2 : OneIfZero(d.advZhouMu),
             d => d.advZhouMu = GameAPP.advantureZhouMu);
-        Add(nameof(PlatyerSettings.newAdvArrivedLevel),
-            (d, _) => GameAPP.newAdvArrivedLevel = OneIfZero(d.newAdvArrivedLevel),
-            d => d.newAdvArrivedLevel = GameAPP.newAdvArrivedLevel);
-        Add(nameof(PlatyerSettings.towerLevel),
-            (d, _) => GameAPP.towerLevel = OneIfZero(d.towerLevel),
-            d => d.towerLevel = GameAPP.towerLevel);
+        Level(nameof(PlatyerSettings.newAdvArrivedLevel), d => d.newAdvArrivedLevel, (d, v) => d.newAdvArrivedLevel = v,
+            () => GameAPP.newAdvArrivedLevel, v => GameAPP.newAdvArrivedLevel = v);
+        Level(nameof(PlatyerSettings.towerLevel), d => d.towerLevel, (d, v) => d.towerLevel = v,
+            () => GameAPP.towerLevel, v => GameAPP.towerLevel = v);
         Add(nameof(PlatyerSettings.config),
             (d, _) =>
             {
@@ -123,9 +125,8 @@ public static class SaveParts
                 GameAPP.config.OnLoad();
             },
             d => d.config = GameAPP.config.ForSaving());
-        Add(nameof(PlatyerSettings.playerShootingArrivedLevel),
-            (d, _) => PlayerShootingData.arrivedLevel = OneIfZero(d.playerShootingArrivedLevel),
-            d => d.playerShootingArrivedLevel = PlayerShootingData.arrivedLevel);
+        Level(nameof(PlatyerSettings.playerShootingArrivedLevel), d => d.playerShootingArrivedLevel,
+            (d, v) => d.playerShootingArrivedLevel = v, () => PlayerShootingData.arrivedLevel, v => PlayerShootingData.arrivedLevel = v);
         Add(nameof(PlatyerSettings.theMoneyCount),
             (d, _) => GameAPP.theMoneyCount = d.theMoneyCount,
             d => d.theMoneyCount = GameAPP.theMoneyCount);
