@@ -132,8 +132,14 @@ public abstract class BoardRules
     /// </summary>
     public virtual void CardFirstFrame(CardUI card) => Below?.CardFirstFrame(card);
 
-    /// <summary>A plant has been made and placed; the rules may give it the board's lasting bonuses.</summary>
-    public virtual void PlantMade(Plant plant) => Below?.PlantMade(plant);
+    /// <summary>A new plant has been made (not moved, not fused); the rules may give it the board's lasting bonuses.</summary>
+    public virtual void OnNewPlant(Plant plant) => Below?.OnNewPlant(plant);
+
+    /// <summary>A plant has been set on the lawn from a card, the glove or a level, not by a fusion.</summary>
+    public virtual void OnPlantSet(Plant plant) => Below?.OnPlantSet(plant);
+
+    /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
+    public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);
 
     // ---- shots and hits ----
 

@@ -22,6 +22,28 @@ public sealed class AdvantureRules : BoardRules
         base.CountForMission(level);
     }
 
+    /// <summary>A new plant takes the damage and health of won awards and talents.</summary>
+    public override void OnNewPlant(Plant plant)
+    {
+        base.OnNewPlant(plant);
+        if (GameAPP.theBoardType == LevelType.StarAdvanture)
+        {
+            AdvantureManager.Running?.ReinforcePlant(plant);
+        }
+    }
+
+    public override void OnPlantSet(Plant plant)
+    {
+        base.OnPlantSet(plant);
+        AdvantureManager.Running?.award.FirstPlant(plant);
+    }
+
+    public override void OnFusion(Plant fused)
+    {
+        base.OnFusion(fused);
+        AdvantureManager.Running?.award.FirstMix(fused);
+    }
+
     /// <summary>The third photosynthesis talent adds 5 to every sun gained.</summary>
     public override float SunGained(float amount)
     {
