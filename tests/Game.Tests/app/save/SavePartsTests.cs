@@ -20,7 +20,7 @@ public sealed class SavePartsTests : IDisposable
         var keys = SaveParts.All.Select(p => p.key).ToList();
         Assert.Equal(keys.Count, keys.Distinct().Count());
         // The reserved field is always written as 0 and never read.
-        var fields = typeof(PlatyerSettings).GetFields().Select(f => f.Name).Where(n => n != nameof(PlatyerSettings.advanture2Level));
+        var fields = typeof(PlatyerSettings).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance).Select(f => f.Name).Where(n => n != nameof(PlatyerSettings.advanture2Level));
         Assert.Equal(fields.Order(), keys.Order());
     }
 
