@@ -27,12 +27,6 @@ public class LayeringTests
         ["CoinSun → InGameUI"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
         ["CoinSun → InGameUI.Instance"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
         ["CoinSun → InGameUI.sunPos"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
-        ["IEnPoweredPlant → CustomizedPlant"] = "the star-adventure stat customisation record; it moves beside the plant stats when the customisation is built whole",
-        ["PeaShooter → CustomizedPlant"] = "the star-adventure stat customisation record; it moves beside the plant stats when the customisation is built whole",
-        ["PeaShooter → CustomizedPlant.damageMultiplier"] = "the star-adventure stat customisation record; it moves beside the plant stats when the customisation is built whole",
-        ["PeaShooter → CustomizedPlant.empowerments"] = "the star-adventure stat customisation record; it moves beside the plant stats when the customisation is built whole",
-        ["PeaShooter → CustomizedPlant.strikeDamage"] = "the star-adventure stat customisation record; it moves beside the plant stats when the customisation is built whole",
-        ["PeaShooter → CustomizedPlant.strikeRate"] = "the star-adventure stat customisation record; it moves beside the plant stats when the customisation is built whole",
     };
 
     static readonly string[] Entities = { "plants/", "zombies/", "bullets/", "lawn/" };
