@@ -41,6 +41,18 @@ public class GloveCooldownTests : BoardTest
         Assert.Equal(0f, Lawnf.GetGloveCD());
     }
 
+    [Fact]
+    public void Buffs_a_level_granted_end_with_its_board()
+    {
+        Enter(LevelType.SkinLevel, 2);
+        Assert.Equal(0f, Lawnf.GetGloveCD());
+        board.Die();
+        Step();
+
+        Enter(LevelType.Advanture, 1);
+        Assert.Equal(10f, Lawnf.GetGloveCD());
+    }
+
     // An indestructible board whose zombies are off needs no glove wait once the last zombie is gone; a challenge
     // board with zombies off but not indestructible keeps its wait, and so does any board while a zombie lives.
     [Theory]
