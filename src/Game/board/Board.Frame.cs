@@ -22,7 +22,7 @@ public partial class Board
         {
             PlayStep();
         }
-        if (GameAPP.developerMode || boardTag.pvpScaryPot)
+        if (GameAPP.developerMode || rules.FullPurse)
         {
             theSun = 50000;
             theMoney = 1000000;
@@ -59,11 +59,7 @@ public partial class Board
     }
 
     // Modes that watch zombie health closely put it on R; elsewhere it is the player's own key.
-    KeyCode ZombieHealthKey =>
-        boardTag.rShowHealth || boardTag.isSingle || boardTag.isHappyRandom || boardTag.isSnake || boardTag.zombieBattle
-        || boardTag.is2048 || boardTag.playerShooting || boardTag.isBrick
-            ? KeyCode.R
-            : KeyCodeManager.ShowZombieHealth;
+    KeyCode ZombieHealthKey => rules.ZombieHealthOnR ? KeyCode.R : KeyCodeManager.ShowZombieHealth;
 
     // Hides the HUD when it is shown and shows it otherwise; both canvases always get the same opacity.
     static void ToggleCanvases()
@@ -105,7 +101,7 @@ public partial class Board
             SunUpdate();
         }
         MeteoriteUpdate();
-        if (boardTag.isRandomMix2)
+        if (rules.RecipesReroll)
         {
             randomDataUpdateTimer -= dt;
             if (randomDataUpdateTimer <= 0)

@@ -116,19 +116,11 @@ public partial class Board
             return;
         }
         int column = Random.Range(3, 9);
-        int suns = 1 + (GameAPP.theBoardType == LevelType.Challenge ? ExtraSkySun(GameAPP.theBoardLevel) : 0);
+        int suns = rules.SkySunsPerFall;
         for (int i = 0; i < suns; i++)
         {
             CreateItem.Instance?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);
         }
         theFallingSunCountDown = FallingSunInterval;
     }
-
-    static int ExtraSkySun(int level) => level switch
-    {
-        48 => 7,
-        15 or 17 or 39 or 56 or 112 or 119 or 120 or 136 or 169 => 3,
-        68 or 69 => 2,
-        _ => 0,
-    };
 }

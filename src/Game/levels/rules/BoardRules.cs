@@ -33,11 +33,23 @@ public abstract class BoardRules
     /// <summary>Sun falls from the sky on this board.</summary>
     public virtual bool SkySunFalls => Below?.SkySunFalls ?? true;
 
+    /// <summary>How many suns fall into the column at each fall of sky sun.</summary>
+    public virtual int SkySunsPerFall => Below?.SkySunsPerFall ?? 1;
+
     /// <summary>The wave clock runs and brings waves by itself.</summary>
     public virtual bool WaveClockRuns => Below?.WaveClockRuns ?? true;
 
     /// <summary>The glove's cooldown in seconds, for a board whose own setting is <paramref name="configured"/>.</summary>
     public virtual float GloveCooldown(float configured) => Below?.GloveCooldown(configured) ?? configured;
+
+    /// <summary>The purse is always full and nothing cools down, as in the developer mode.</summary>
+    public virtual bool FullPurse => Below?.FullPurse ?? false;
+
+    /// <summary>Zombie health texts are switched with R, not the player's own key.</summary>
+    public virtual bool ZombieHealthOnR => Below?.ZombieHealthOnR ?? false;
+
+    /// <summary>The random fusion recipes are rolled again every 150 s.</summary>
+    public virtual bool RecipesReroll => Below?.RecipesReroll ?? false;
 
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();

@@ -24,6 +24,17 @@ public sealed class FlagRules : BoardRules
         }
     }
 
+    /// <summary>Some challenge levels drop extra suns with every sky sun.</summary>
+    public override int SkySunsPerFall => 1 + (LevelType == LevelType.Challenge ? ExtraSkySun(GameAPP.theBoardLevel) : 0);
+
+    static int ExtraSkySun(int level) => level switch
+    {
+        48 => 7,
+        15 or 17 or 39 or 56 or 112 or 119 or 120 or 136 or 169 => 3,
+        68 or 69 => 2,
+        _ => 0,
+    };
+
     public override bool WaveClockRuns
     {
         get
@@ -32,6 +43,20 @@ public sealed class FlagRules : BoardRules
             return !(tags.disableSummonZombie || tags.isBoss || tags.isTutor || tags.isScaryPot);
         }
     }
+
+    public override bool FullPurse => Tags.pvpScaryPot;
+
+    public override bool ZombieHealthOnR
+    {
+        get
+        {
+            var tags = Tags;
+            return tags.rShowHealth || tags.isSingle || tags.isHappyRandom || tags.isSnake || tags.zombieBattle || tags.is2048
+                || tags.playerShooting || tags.isBrick;
+        }
+    }
+
+    public override bool RecipesReroll => Tags.isRandomMix2;
 
     public override bool SlopedLawn => Tags.isRoof;
 
