@@ -67,23 +67,15 @@ public class LayeringTests
     [Fact]
     public void Entities_ask_the_board_rules_and_never_read_the_level_flags_or_family()
     {
-        var found = s_source.Value.Uses
-            .Where(u => StartsWithAny(u.FromFile, Entities) && u.Target is "Board.boardTag" or "GameAPP.theBoardType")
-            .Select(u => $"{u.FromFile} ({u.FromType}.{u.FromMember}) → {u.Target}")
-            .Distinct()
-            .ToList();
-        Assert.True(found.Count == 0, "entities read the level's flags or family (ask BoardRules):\n" + string.Join("\n", found));
+        AssertNone(u => StartsWithAny(u.FromFile, Entities) && u.Target is "Board.boardTag" or "GameAPP.theBoardType",
+            "entities read the level's flags or family (ask BoardRules)");
     }
 
     [Fact]
     public void The_kinds_floor_reaches_nothing_of_the_game_above_it()
     {
-        var found = s_source.Value.Uses
-            .Where(u => u.FromFile.StartsWith(KindsFloor, StringComparison.Ordinal) && !u.ToFile.StartsWith(KindsFloor, StringComparison.Ordinal))
-            .Select(u => $"{u.FromFile} → {u.Target} ({u.ToFile})")
-            .Distinct()
-            .ToList();
-        Assert.True(found.Count == 0, "app/kinds reaches up:\n" + string.Join("\n", found));
+        AssertNone(u => u.FromFile.StartsWith(KindsFloor, StringComparison.Ordinal) && !u.ToFile.StartsWith(KindsFloor, StringComparison.Ordinal),
+            "app/kinds reaches up");
     }
 
     [Fact]
@@ -107,6 +99,16 @@ public class LayeringTests
         }
         Assert.True(found.Count == 0, "mode rules reached past BoardRules:\n" + string.Join("\n", found.Distinct()));
         Assert.NotEmpty(source.RuleComponents);
+    }
+
+    // Fails with every use that matches, each with where it is made and what it names.
+    static void AssertNone(Func<Use, bool> forbidden, string what)
+    {
+        var found = s_source.Value.Uses.Where(forbidden)
+            .Select(u => $"{u.FromFile} ({u.FromType}.{u.FromMember}) → {u.Target} ({u.ToFile})")
+            .Distinct()
+            .ToList();
+        Assert.True(found.Count == 0, what + ":\n" + string.Join("\n", found));
     }
 
     static bool StartsWithAny(string path, string[] folders) =>
