@@ -50,12 +50,8 @@ public partial class CoinMoney : Behaviour
         {
             Money.Instance!.EnableMoneyBank();
         }
-        else if (InGameUI.Instance.Exists() && InGameUI.Instance!.MoneyBank != null)
-        {
-            // Showing the bank makes it, which sets Money.Instance.
-            InGameUI.Instance.MoneyBank.SetActive(true);
-        }
-        else
+        // Showing the bank makes it, which sets Money.Instance.
+        else if (CoinCounters.Current?.ShowMoneyBank() != true)
         {
             return;
         }

@@ -21,12 +21,6 @@ public class LayeringTests
     /// </summary>
     static readonly Dictionary<string, string> Remaining = new()
     {
-        ["CoinMoney → InGameUI"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
-        ["CoinMoney → InGameUI.Instance"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
-        ["CoinMoney → InGameUI.MoneyBank"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
-        ["CoinSun → InGameUI"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
-        ["CoinSun → InGameUI.Instance"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
-        ["CoinSun → InGameUI.sunPos"] = "the collected item flies to the HUD counter; a board-side counter target replaces it when the HUD follows sun changes",
     };
 
     static readonly string[] Entities = { "plants/", "zombies/", "bullets/", "lawn/" };
