@@ -8,26 +8,25 @@ namespace Lawnguard.Tests.Modes.Adventure;
 /// </summary>
 public sealed class AdvantureRulesTests : IDisposable
 {
-    readonly MenuScene menus = new(4242);
-
-    public AdvantureRulesTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        GameAPP.config.disableBoardStatistics = true;
-    }
-
     public void Dispose()
     {
         AdvantureConfig.LoadData(new AdvantureData());
-        menus.Dispose();
         GameAPP.theBoardType = LevelType.Advanture;
     }
 
     static AdvantureData Record => AdvantureConfig.data;
 
-    /// <summary>Enters the level as its page does and steps until the chooser shows its cards, each past its first frame.</summary>
-    static Board Enter(MenuScene scene, LevelType type, AdvantureLevel level)
+    /// <summary>
+    /// A fresh game whose adventure record <paramref name="record"/> fills, in the level entered as its page
+    /// enters it, stepped until the chooser shows its cards, each past its first frame.
+    /// </summary>
+    static MenuScene Enter(LevelType type, AdvantureLevel level, Action<AdvantureData> record)
     {
+        var scene = new MenuScene(4242);
+        GameAPP.config.disablelevelTutor = true;
+        GameAPP.config.disableBoardStatistics = true;
+        AdvantureConfig.LoadData(new AdvantureData());
+        record(Record);
         UIMgr.EnterGame(type, (int)level, -1, null);
         bool shown() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null;
         for (int i = 0; i < 1200 && !shown(); i++)
@@ -36,14 +35,7 @@ public sealed class AdvantureRulesTests : IDisposable
         }
         Assert.True(shown(), "the chooser never showed its cards");
         scene.Shell.Step(2);
-        return Board.Instance!;
-    }
-
-    static CardUI Card(PlantType kind)
-    {
-        var offered = SeedLibrary.Instance!.GetComponentsInChildren<CardUI>();
-        return offered.FirstOrDefault(c => c.thePlantType == kind && !c.isExtra)
-            ?? throw new InvalidOperationException($"no {kind} card among {string.Join(" ", offered.Select(c => c.thePlantType))}");
+        return scene;
     }
 
     [Theory]
@@ -53,11 +45,14 @@ public sealed class AdvantureRulesTests : IDisposable
     [InlineData(LevelType.Advanture, true, 25)]
     public void The_third_photosynthesis_talent_adds_five_to_every_sun_gained(LevelType type, bool owned, int gained)
     {
-        if (owned)
+        using var scene = Enter(type, AdvantureLevel.Day1, d =>
         {
-            Record.GetTalent(TalentType.光合作用III);
-        }
-        var board = Enter(menus, type, AdvantureLevel.Day1);
+            if (owned)
+            {
+                d.GetTalent(TalentType.光合作用III);
+            }
+        });
+        var board = Board.Instance!;
         int before = board.theSun;
 
         board.GetSun(25, true);
@@ -65,10 +60,18 @@ public sealed class AdvantureRulesTests : IDisposable
         Assert.Equal(before + gained, board.theSun);
     }
 
-    /// <summary>What a chooser card of a kind costs and how long it cools, with nothing owned.</summary>
-    (int cost, float cooldown) Plain(PlantType kind)
+    /// <summary>The cost and cooldown the chooser's card of a kind shows, with the record <paramref name="record"/> fills.</summary>
+    static (int cost, float cooldown) ChooserCard(PlantType kind, Action<AdvantureData> record)
     {
-        var card = Card(kind);
+        // Won levels unlock the sunflower and the puff; they change no card.
+        using var scene = Enter(LevelType.StarAdvanture, AdvantureLevel.Day1, d =>
+        {
+            d.levelCompleted.AddRange([AdvantureLevel.Day1, AdvantureLevel.Day6]);
+            record(d);
+        });
+        var offered = SeedLibrary.Instance!.GetComponentsInChildren<CardUI>();
+        var card = offered.FirstOrDefault(c => c.thePlantType == kind && !c.isExtra)
+            ?? throw new InvalidOperationException($"no {kind} card among {string.Join(" ", offered.Select(c => c.thePlantType))}");
         return (card.theSeedCost, card.fullCD);
     }
 
@@ -89,20 +92,9 @@ public sealed class AdvantureRulesTests : IDisposable
     public void Cost_and_cooldown_talents_and_mission_awards_change_the_chooser_cards(string what, Action<AdvantureData> record,
         PlantType kind, int less, float cooldown)
     {
-        // Won levels unlock the sunflower and the puff; they change no card.
-        Record.levelCompleted.AddRange([AdvantureLevel.Day1, AdvantureLevel.Day6]);
-        Enter(menus, LevelType.StarAdvanture, AdvantureLevel.Day1);
-        var (cost, cd) = Plain(kind);
-        menus.Dispose();
-        AdvantureConfig.LoadData(new AdvantureData());
-        using var again = new MenuScene(4242);
-        GameAPP.config.disablelevelTutor = true;
-        GameAPP.config.disableBoardStatistics = true;
-        Record.levelCompleted.AddRange([AdvantureLevel.Day1, AdvantureLevel.Day6]);
-        record(Record);
-        Enter(again, LevelType.StarAdvanture, AdvantureLevel.Day1);
-        var card = Card(kind);
-        Assert.True(cost + less == card.theSeedCost, $"{what}: cost {card.theSeedCost}, plain {cost}");
-        Assert.True(MathF.Abs(cd * cooldown - card.fullCD) < 0.001f, $"{what}: cooldown {card.fullCD}, plain {cd}");
+        var (cost, cd) = ChooserCard(kind, _ => { });
+        var (changedCost, changedCd) = ChooserCard(kind, record);
+        Assert.True(cost + less == changedCost, $"{what}: cost {changedCost}, plain {cost}");
+        Assert.True(MathF.Abs(cd * cooldown - changedCd) < 0.001f, $"{what}: cooldown {changedCd}, plain {cd}");
     }
 }
