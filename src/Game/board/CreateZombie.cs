@@ -43,16 +43,6 @@ public partial class CreateZombie : Behaviour
         ZombieType.Submarine_c, ZombieType.Submarine_c2, ZombieType.Kirov_a, ZombieType.Kirov_b, ZombieType.Kirov_c,
     };
 
-    // The swimmers a zombie-placing board keeps off its grass rows.
-    static readonly HashSet<ZombieType> s_swimmers = new()
-    {
-        ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider,
-        ZombieType.BoatImp, ZombieType.DrownGargantuar, ZombieType.DolphinPeaZombie, ZombieType.SuperSubmarine,
-        ZombieType.DolphinGatlingZombie, ZombieType.UltimateImpKing, ZombieType.CherrySubmarine,
-        ZombieType.UltiWaterGargantuar, ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2,
-        ZombieType.Submarine_c, ZombieType.Submarine_c2,
-    };
-
     // Kinds whose walk has a fast variant.
     static readonly HashSet<ZombieType> s_twoWalks = new()
     {
@@ -105,7 +95,7 @@ public partial class CreateZombie : Behaviour
                     return null;
                 }
             }
-            else if (road == BoxType.Grass && b.boardTag.isIZ && s_swimmers.Contains(kind))
+            else if (road == BoxType.Grass && b.boardTag.isIZ && TypeMgr.IsWaterOnlyZombie(kind))
             {
                 return null;
             }
@@ -165,6 +155,7 @@ public partial class CreateZombie : Behaviour
             zombie.theOriginSpeed *= 1.2f;
         }
         GetZombieData(zombie, kind);
+        WearArmour(zombie);
         zombie.InitHealth();
         if (isIdle)
         {
@@ -215,6 +206,7 @@ public partial class CreateZombie : Behaviour
         zombie.board = b;
         zombie.theZombieType = theZombieType;
         GetZombieData(zombie, theZombieType, true);
+        WearArmour(zombie);
         PlayWalk(zombie, 1.35f);
         zombie.towards = Towards.Right;
         zombie.isMindControlled = true;
@@ -306,6 +298,39 @@ public partial class CreateZombie : Behaviour
         zombie.theAttackDamage = (int)(data.theAttackDamage * damageFactor);
     }
 
+    /// <summary>
+    /// Puts on the armour the zombie's stats give it: for each armour with health, the template's tagged piece
+    /// becomes the armour object and the kind's armour type is set, so hits wear the armour down before the body.
+    /// Armour a kind's own class has already put on is kept.
+    /// </summary>
+    public static void WearArmour(Zombie zombie)
+    {
+        if (zombie.theFirstArmorHealth > 0 && zombie.theFirstArmor == null
+            && FindTagged(zombie.transform, ZombieArmour.FirstArmorTag) is { } first)
+        {
+            zombie.theFirstArmor = first;
+            zombie.theFirstArmorType = ZombieArmour.FirstOf(zombie.theZombieType);
+        }
+        if (zombie.theSecondArmorHealth > 0 && zombie.theSecondArmor == null
+            && FindTagged(zombie.transform, ZombieArmour.SecondArmorTag) is { } second)
+        {
+            zombie.theSecondArmor = second;
+            zombie.theSecondArmorType = ZombieArmour.SecondOf(zombie.theZombieType);
+        }
+    }
+
+    static GameObject? FindTagged(Transform root, string tag)
+    {
+        foreach (var node in root.BreadthFirst())
+        {
+            if (node.CompareTag(tag))
+            {
+                return node.gameObject;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Moves the zombie object so that its "Shadow" child stands on the position, under the board.</summary>
     public void SetTransform(GameObject zombie, Vector3 position)
     {
@@ -379,7 +404,7 @@ public partial class CreateZombie : Behaviour
 
     // The template carries the look; the zombie gets the behaviour class of its kind.
     static Zombie AttachZombie(GameObject go, ZombieType kind) =>
-        go.GetComponent<Zombie>() ?? (Zombie)go.AddComponent(ZombieClassTable.Get(kind));
+        go.GetComponent<Zombie>() ?? (Zombie)go.AddComponent(KindClassTable<ZombieType, Zombie>.Get(kind));
 
     static void PlayWalk(Zombie zombie, float fastFrom)
     {
