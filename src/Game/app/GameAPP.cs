@@ -359,11 +359,7 @@ public partial class GameAPP : Behaviour
         {
             UIManager?.Push(UIType.NoticePauseMenu, canvasUp, false);
         }
-        MixData.InitMixData();
-        PlantDataManager.Init();
-        ExploreDataManager.LoadData();
-        ZombieDataManager.LoadData();
-        LayerMaskMgr.InitLayer();
+        GameBoot.Tables();
         ElementUpgrade.OnElementUpgrade();
     }
 

@@ -1,9 +1,10 @@
 namespace Lawnguard;
 
 /// <summary>
-/// Builds the game's one scene from nothing: the resources, the drawing layers, the main camera, the two UI
-/// canvases, the event system, the prelude player and, last, the application object, whose creation sets up
-/// everything else.
+/// Builds the game's one scene from nothing, in stages that each may run alone and twice without harm: the
+/// tables (shipped texts, layers, stat and fusion tables), the kinds (which class each kind runs), the art
+/// (templates, sounds, menus) and the scene (camera, canvases, the application object). <see cref="Reset"/>
+/// puts every static table back as a fresh process has it.
 /// </summary>
 public static class GameBoot
 {
@@ -39,10 +40,65 @@ public static class GameBoot
         return names;
     }
 
+    /// <summary>
+    /// The whole start-up on an empty scene: every static table back to its start, then every stage but the
+    /// stat tables, which the application's first frame reads once the player's save is in.
+    /// </summary>
     public static void Start()
     {
-        GameAPP.ResetStatics();
-        Resources.RegisterEmbeddedText(typeof(GameAPP).Assembly);
+        ResetTables();
+        Texts();
+        Kinds();
+        Art();
+        Scene();
+    }
+
+    // ---- stages: each may run alone, and again without harm ----
+
+    /// <summary>
+    /// The texts shipped inside the game, the drawing and physics layers, the stat tables and the fusion tables.
+    /// A table already read is not read again. False when a stat table was missing or had a bad row (each is
+    /// logged).
+    /// </summary>
+    public static bool Tables()
+    {
+        Texts();
+        LayerMaskMgr.InitLayer();
+        MixData.InitMixData();
+        bool clean = true;
+        if (PlantDataManager.PlantData_Default.Count == 0)
+        {
+            clean &= PlantDataManager.Init();
+        }
+        if (ZombieDataManager.zombieDataDic.Count == 0)
+        {
+            clean &= ZombieDataManager.LoadData();
+        }
+        ExploreDataManager.LoadData();
+        return clean;
+    }
+
+    /// <summary>The texts shipped inside the game and the drawing layers.</summary>
+    static void Texts()
+    {
+        if (!Resources.Contains(PlantDataManager.ResourceName))
+        {
+            Resources.RegisterEmbeddedText(typeof(GameAPP).Assembly);
+        }
+        SortingLayers.Declare(SortingLayerNames);
+    }
+
+    /// <summary>Binds every plant, zombie and bullet kind to the class it runs.</summary>
+    public static void Kinds()
+    {
+        DefencePlantRegistry.RegisterBombsAndBiters();
+        AttackPlantRegistry.RegisterShootersAndProducers();
+        NutPlantRegistry.RegisterNuts();
+    }
+
+    /// <summary>The drawn templates, sounds, menus, pages and pictures the game is made of.</summary>
+    public static void Art()
+    {
         SoundBank.Register();
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
@@ -54,13 +110,21 @@ public static class GameBoot
         LevelEndArt.Install();
         ArtRegistry.Install();
         SceneArt.Install();
-        DefencePlantRegistry.RegisterBombsAndBiters();
-        AttackPlantRegistry.RegisterShootersAndProducers();
-        NutPlantRegistry.RegisterNuts();
         ConveyorArt.Install();
         BoardEventArt.Install();
-        SortingLayers.Declare(SortingLayerNames);
+    }
 
+    /// <summary>
+    /// The scene's lasting objects: the main camera, the event system, the two UI canvases, the prelude player
+    /// and, last, the application object, whose creation sets up everything else. A scene that has its
+    /// application object already is left as it is.
+    /// </summary>
+    public static void Scene()
+    {
+        if (GameAPP.Instance.Exists())
+        {
+            return;
+        }
         var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
         cameraObject.transform.position = new Vector3(0, 0, -200);
         var camera = cameraObject.AddComponent<Camera>();
@@ -80,6 +144,40 @@ public static class GameBoot
         var app = new GameObject("GameAPP");
         app.AddComponent<AudioSource>().loop = true;
         app.AddComponent<GameAPP>();
+    }
+
+    // ---- reset ----
+
+    /// <summary>
+    /// Back to nothing: the scene emptied, the resources forgotten and every static table of the game as a fresh
+    /// process has it. Tests and benchmarks run this between one game and the next.
+    /// </summary>
+    public static void Reset()
+    {
+        Lawnguard.Engine.Scene.Reset();
+        Resources.Clear();
+        ResetTables();
+    }
+
+    /// <summary>
+    /// Every static table of the game as a fresh process has it: the application's settings and records, the
+    /// stat tables, the event listeners, the wave table, the random fusion results, the Travel plants of the
+    /// run, the pictures drawn from templates and the objects that stand for the running level. The kind
+    /// bindings stay: they declare the code, not the state of a game.
+    /// </summary>
+    public static void ResetTables()
+    {
+        GameAPP.ResetStatics();
+        EventManager.ForceClearAllEvents();
+        InitZombieList.InitList();
+        MixData.RestoreRandomMix();
+        TravelMgr.ulockedPlants_temp.Clear();
+        CardPicture.Clear();
+        Board.Instance = null;
+        InGameUI.Instance = null;
+        SeedLibrary.Instance = null;
+        Mouse.Instance = null;
+        Time.timeScale = 1;
     }
 
     static void MakeCanvas(string name, int order)

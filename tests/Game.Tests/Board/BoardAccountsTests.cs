@@ -4,9 +4,15 @@ namespace Lawnguard.Tests.Boards;
 
 using Plant = Lawnguard.Plant;
 
-public class BoardAccountsTests : BoardTest
+public sealed class BoardAccountsTests : IDisposable
 {
-    public BoardAccountsTests() => Enter();
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    public BoardAccountsTests() => world.Enter();
 
     DamageReporter Reporter => board.damageReporter;
 
@@ -31,17 +37,17 @@ public class BoardAccountsTests : BoardTest
     public void Stolen_health_heals_the_most_hurt_plant_on_the_next_update_and_at_least_one_point()
     {
         GameAPP.delayAction = new GameObject("Delay").AddComponent<DelayAction>();
-        Play();
-        Plant healthy = SetPlant(1, 1, PlantType.WallNut);
-        Plant hurt = SetPlant(2, 1, PlantType.Peashooter);
-        Plant scratched = SetPlant(3, 1, PlantType.Peashooter);
+        world.Play();
+        Plant healthy = world.Plant(PlantType.WallNut, 1, 1);
+        Plant hurt = world.Plant(PlantType.Peashooter, 2, 1);
+        Plant scratched = world.Plant(PlantType.Peashooter, 3, 1);
         hurt.thePlantHealth = hurt.thePlantMaxHealth / 4;
         scratched.thePlantHealth = scratched.thePlantMaxHealth / 2;
         int before = hurt.thePlantHealth;
 
         Reporter.StealHealth(0.2f);
         Assert.Equal(before, hurt.thePlantHealth);
-        Step();
+        world.Step();
 
         Assert.Equal(before + 1, hurt.thePlantHealth);
         Assert.Equal(healthy.thePlantMaxHealth, healthy.thePlantHealth);
@@ -53,7 +59,7 @@ public class BoardAccountsTests : BoardTest
     {
         var delay = new GameObject("Delay").AddComponent<DelayAction>();
         GameAPP.delayAction = delay;
-        SetPlant(1, 1, PlantType.Peashooter);
+        world.Plant(PlantType.Peashooter, 1, 1);
 
         Reporter.StealHealth(50);
 
@@ -130,7 +136,7 @@ public class BoardAccountsTests : BoardTest
     [Fact]
     public void The_remaining_wave_health_counts_the_current_wave_outside_survival_and_every_enemy_in_it()
     {
-        SetWaves(Entries(2), Entries(1));
+        world.SetWaves(GameWorld.Entries(2), GameWorld.Entries(1));
         board.theWave = 1;
         board.boardSpawner.SummonZombies();
         board.theWave = 2;

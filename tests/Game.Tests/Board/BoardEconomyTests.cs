@@ -2,9 +2,15 @@ namespace Lawnguard.Tests.Boards;
 
 using Plant = Lawnguard.Plant;
 
-public class BoardEconomyTests : BoardTest
+public sealed class BoardEconomyTests : IDisposable
 {
-    public BoardEconomyTests() => Enter();
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    public BoardEconomyTests() => world.Enter();
 
     [Theory]
     [InlineData(100, 25f, false, LevelType.Advanture, 125)]
@@ -28,9 +34,9 @@ public class BoardEconomyTests : BoardTest
     public void Sun_above_the_cap_is_kept_in_units_of_fifty_that_charge_the_gold_sunflowers_in_chain_order()
     {
         // The chain runs from its head to the newest plant and on to older ones: head, latest, later.
-        Plant head = SetPlant(1, 0, PlantType.GoldSunflower);
-        Plant later = SetPlant(2, 0, PlantType.GoldSunflower);
-        Plant latest = SetPlant(3, 0, PlantType.GoldSunflower);
+        Plant head = world.Plant(PlantType.GoldSunflower, 1, 0);
+        Plant later = world.Plant(PlantType.GoldSunflower, 2, 0);
+        Plant latest = world.Plant(PlantType.GoldSunflower, 3, 0);
         Assert.Same(latest, head.next);
         Assert.Same(later, latest.next);
         head.attributeCount = 200;
@@ -104,23 +110,23 @@ public class BoardEconomyTests : BoardTest
     [Fact]
     public void Sky_sun_falls_every_seven_and_a_half_seconds_of_play()
     {
-        Play();
+        world.Play();
         var times = new List<float>();
         int seen = 0;
         for (int frame = 0; frame < 1200; frame++)
         {
-            Step();
+            world.Step();
             if (board.theTotalNumOfCoin != seen)
             {
                 seen = board.theTotalNumOfCoin;
-                times.Add((frame + 1) * Frame);
+                times.Add((frame + 1) * GameWorld.Frame);
             }
         }
 
         Assert.Equal(3, times.Count);
         for (int i = 0; i < times.Count; i++)
         {
-            Assert.InRange(times[i], 7.5f * (i + 1), 7.5f * (i + 1) + (i + 2) * Frame);
+            Assert.InRange(times[i], 7.5f * (i + 1), 7.5f * (i + 1) + (i + 2) * GameWorld.Frame);
         }
     }
 
@@ -133,14 +139,14 @@ public class BoardEconomyTests : BoardTest
     {
         GameAPP.theBoardType = LevelType.Challenge;
         GameAPP.theBoardLevel = level;
-        Play();
-        float wait = RunUntil(() => suns.Count > 0, 8f);
+        world.Play();
+        float wait = world.RunUntil(() => world.MadeItems().Count > 0, 8f);
 
-        Assert.InRange(wait, 7.5f, 7.5f + 2 * Frame);
-        Assert.Equal(count, suns.Count);
-        int column = Assert.Single(suns.Select(s => Mouse.GetColumnFromX(s.transform.position.X)).Distinct());
+        Assert.InRange(wait, 7.5f, 7.5f + 2 * GameWorld.Frame);
+        Assert.Equal(count, world.MadeItems().Count);
+        int column = Assert.Single(world.MadeItems().Select(s => Mouse.GetColumnFromX(s.transform.position.X)).Distinct());
         Assert.InRange(column, 3, 8);
-        Assert.All(suns, s => Assert.Equal(1, s.GetComponent<CoinSun>()!.theMoveType));
+        Assert.All(world.MadeItems(), s => Assert.Equal(1, s.GetComponent<CoinSun>()!.theMoveType));
     }
 
     public static TheoryData<string, Action<Board>> NoSkySun => new()
@@ -157,8 +163,8 @@ public class BoardEconomyTests : BoardTest
     public void Some_boards_drop_no_sky_sun(string name, Action<Board> setUp)
     {
         setUp(board);
-        Play();
-        host.RunFor(16f);
+        world.Play();
+        world.Host.RunFor(16f);
 
         Assert.True(board.theTotalNumOfCoin == 0, name);
     }

@@ -2,12 +2,18 @@ namespace Lawnguard.Tests.Boards;
 
 using Plant = Lawnguard.Plant;
 
-public class BoardLifecycleTests : BoardTest
+public sealed class BoardLifecycleTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Fact]
     public void A_fresh_board_starts_with_the_level_defaults()
     {
-        Enter();
+        world.Enter();
 
         Assert.Same(board, Board.Instance);
         Assert.Same(board.gameObject, GameAPP.board);
@@ -44,7 +50,7 @@ public class BoardLifecycleTests : BoardTest
                 $"maxX={b.boardMaxX:0.00}");
         }, dontDestroy: true);
 
-        Enter();
+        world.Enter();
 
         Assert.Equal(new[] { "before instance=True grid=False factory=False", "after grid=True factory=True maxX=9.70" },
             seen);
@@ -68,7 +74,7 @@ public class BoardLifecycleTests : BoardTest
     [InlineData(5, 9, 8.35f, -4.98f, 10.00f)]
     public void Bounds_follow_the_last_column_and_row(int rows, int columns, float maxX, float minY, float zombieMaxX)
     {
-        Enter();
+        world.Enter();
         board.rowNum = rows;
         board.columnNum = columns;
         board.SetBoundaries();
@@ -86,7 +92,7 @@ public class BoardLifecycleTests : BoardTest
     [InlineData(4, 2, 4, 2)]
     public void A_cell_off_the_lawn_answers_for_the_nearest_border_cell(int column, int row, int atColumn, int atRow)
     {
-        Enter();
+        world.Enter();
         board.gridSystem.GetGrid(atColumn, atRow).boxType = BoxType.Stone;
 
         Assert.Equal(BoxType.Stone, board.GetBoxType(column, row));
@@ -99,7 +105,7 @@ public class BoardLifecycleTests : BoardTest
     public void The_seed_pool_leaves_out_producers_water_plants_off_pools_and_top_tier_plants_unless_super_random(
         SceneType scene, bool superRandom, bool water)
     {
-        Enter();
+        world.Enter();
         var all = GameAPP.resourcesManager!.allPlants;
         all.AddRange(new[]
         {
@@ -126,8 +132,8 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void The_first_frame_installs_the_default_rule_and_a_zombie_placing_board_gets_its_own()
     {
-        Enter();
-        Step();
+        world.Enter();
+        world.Step();
         Assert.IsType<DefaultVictory>(board.boardVicotry);
 
         board.boardTag.isIZ = true;
@@ -139,15 +145,15 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void The_level_is_won_once_the_last_wave_came_and_no_enemy_is_left()
     {
-        Enter();
-        SetWaves(Entries(2));
-        Play();
-        RunUntil(() => board.theWave == 1, 16);
-        Step(10);
+        world.Enter();
+        world.SetWaves(GameWorld.Entries(2));
+        world.Play();
+        world.RunUntil(() => board.theWave == 1, 16);
+        world.Step(10);
         Assert.False(board.over);
 
-        Remove(WaveZombies(1));
-        Step(2);
+        GameWorld.Remove(world.WaveZombies(1));
+        world.Step(2);
 
         Assert.True(board.over);
         Assert.Equal(0, board.enermyCount);
@@ -159,19 +165,19 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void A_fake_trophy_board_takes_its_first_win_for_the_fake_trophy_and_a_later_one_for_the_round()
     {
-        Enter();
+        world.Enter();
         board.fakeTrophy = true;
-        Step();
+        world.Step();
         board.theWave = board.theMaxWave;
-        Play();
+        world.Play();
 
-        Step();
+        world.Step();
         Assert.False(board.fakeTrophy);
         Assert.True(board.over);
 
         // Collecting the fake trophy reopens the level.
         board.over = false;
-        Step();
+        world.Step();
         Assert.True(board.over);
         Assert.False(board.fakeTrophy);
         Assert.Equal(GameResult.Victory, board.boardStatistics.gameResult);
@@ -180,12 +186,12 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void Death_runs_its_callbacks_clears_the_bus_and_the_lists_and_takes_the_board_away()
     {
-        Enter();
-        Play();
-        var plant = SetPlant(2, 1, PlantType.Peashooter);
-        SetWaves(Entries(3));
+        world.Enter();
+        world.Play();
+        var plant = world.Plant(PlantType.Peashooter, 2, 1);
+        world.SetWaves(GameWorld.Entries(3));
         board.timeUntilNextWave = 0.01f;
-        Step();
+        world.Step();
         Assert.Equal(3, board.zombieArray.Count(z => z.Exists()));
         Assert.Contains(plant, board.gridSystem.GetGrid(2, 1).plants);
         int kept = 0;
@@ -208,7 +214,7 @@ public class BoardLifecycleTests : BoardTest
         Assert.Equal((1, 0), (kept, dropped));
         Assert.True(board.Exists());
 
-        Step();
+        world.Step();
 
         Assert.False(board.Exists());
         Assert.False(uiParent.Exists());
@@ -218,15 +224,15 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void The_board_stands_still_outside_play()
     {
-        Enter();
-        Step(100);
+        world.Enter();
+        world.Step(100);
 
         Assert.Equal(15f, board.timeUntilNextWave);
         Assert.Equal(7.5f, board.theFallingSunCountDown);
         Assert.Equal(0f, board.boardStatistics.gameDuration);
 
-        Play();
-        Step(50);
+        world.Play();
+        world.Step(50);
         Assert.Equal(1f, board.boardStatistics.gameDuration, 3);
         Assert.Equal(14f, board.timeUntilNextWave, 3);
     }
@@ -234,7 +240,7 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void The_plant_health_display_cycles_through_its_two_forms_and_back()
     {
-        Enter();
+        world.Enter();
         var seen = new List<int>();
         for (int i = 0; i < 4; i++)
         {
@@ -247,12 +253,12 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void A_new_plant_is_counted_by_kind_on_its_first_frame()
     {
-        Enter();
-        Play();
-        SetPlant(1, 1, PlantType.Peashooter);
-        SetPlant(2, 1, PlantType.Peashooter);
-        SetPlant(3, 1, PlantType.SunFlower);
-        Step();
+        world.Enter();
+        world.Play();
+        world.Plant(PlantType.Peashooter, 1, 1);
+        world.Plant(PlantType.Peashooter, 2, 1);
+        world.Plant(PlantType.SunFlower, 3, 1);
+        world.Step();
 
         var details = board.boardStatistics.plantDetails;
         Assert.Equal(2, details[PlantType.Peashooter].plantedCount);
@@ -264,9 +270,9 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void A_flower_pot_in_the_cell_gives_its_plants_a_tenth_more_damage()
     {
-        Enter();
-        var pot = SetPlant(4, 2, PlantType.XXSPot);
-        Plant pea = SetPlant(4, 2, PlantType.Peashooter);
+        world.Enter();
+        var pot = world.Plant(PlantType.XXSPot, 4, 2);
+        Plant pea = world.Plant(PlantType.Peashooter, 4, 2);
         board.UpdateBox(4, 2);
         Assert.Equal(0.1f, pea.damageAdder[PlantDamageAdder.XXSPot], 4);
 
@@ -278,16 +284,16 @@ public class BoardLifecycleTests : BoardTest
     [Fact]
     public void A_random_recipe_board_rerolls_its_recipes_every_hundred_and_fifty_seconds_and_says_so()
     {
-        Enter();
+        world.Enter();
         board.boardTag.isRandomMix2 = true;
         board.boardTag.disableSummonZombie = true;
         var before = MixData._recipes_random.ToDictionary(p => p.Key, p => p.Value);
-        Play();
+        world.Play();
 
-        host.RunFor(149.9f);
+        world.Host.RunFor(149.9f);
         Assert.Equal(before, MixData._recipes_random.ToDictionary(p => p.Key, p => p.Value));
 
-        host.RunFor(0.2f);
+        world.Host.RunFor(0.2f);
         Assert.NotEqual(before, MixData._recipes_random.ToDictionary(p => p.Key, p => p.Value));
         Assert.Equal("配方已更新", InGameText.Instance.textMesh!.text);
         Assert.InRange(board.randomDataUpdateTimer, Board.RandomRecipePeriod - 0.2f, Board.RandomRecipePeriod);

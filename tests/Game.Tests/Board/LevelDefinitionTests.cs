@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Boards;
 
-public class LevelDefinitionTests : BoardTest
+public sealed class LevelDefinitionTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
     const int LevelNumber = 4242;
 
     sealed class TestLevel : GameLevel.LevelData
@@ -37,13 +41,17 @@ public class LevelDefinitionTests : BoardTest
 
     public LevelDefinitionTests() => LevelManager.registry.RegisterPredefinedLevel(_level);
 
-    protected override void TearDown() => LevelManager.registry.PredefinedLevels.Remove((LevelType.Challenge, LevelNumber));
+    public void Dispose()
+    {
+        LevelManager.registry.PredefinedLevels.Remove((LevelType.Challenge, LevelNumber));
+        world.Dispose();
+    }
 
     [Fact]
     public void A_defined_level_names_the_scene_and_the_waves_and_hears_of_the_start_and_the_win()
     {
         _level.Config.firstWaveArrivedTimer = 5;
-        Enter(LevelType.Challenge, LevelNumber);
+        world.Enter(LevelType.Challenge, LevelNumber);
 
         Assert.Equal(new[] { "awake Pool", "map rows=6" }, _level.calls);
         Assert.Equal(SceneType.Pool, board.sceneType);
@@ -55,12 +63,12 @@ public class LevelDefinitionTests : BoardTest
             e => Assert.Contains(e.zombieType, new[] { ZombieType.ConeZombie, ZombieType.FlagZombie }));
         Assert.DoesNotContain(ZombieType.DoorZombie, InitZombieList.zombieTypeList);
 
-        Step();
+        world.Step();
         Assert.Equal("start", _level.calls[^1]);
 
         board.theWave = board.theMaxWave;
-        Play();
-        Step();
+        world.Play();
+        world.Step();
         Assert.Equal("win over=True", _level.calls[^1]);
         Assert.Equal(GameResult.Victory, board.boardStatistics.gameResult);
     }

@@ -1,14 +1,20 @@
 namespace Lawnguard.Tests.Boards;
 
-public class SpawnerTests : BoardTest
+public sealed class SpawnerTests : IDisposable
 {
-    public SpawnerTests() => Enter();
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    public SpawnerTests() => world.Enter();
 
     BoardSpawner Spawner => board.boardSpawner;
 
     void SpawnWave(params ZombieSpawnData[] entries)
     {
-        SetWaves(entries);
+        world.SetWaves(entries);
         board.theWave = 1;
         Spawner.SummonZombies();
     }
@@ -39,12 +45,12 @@ public class SpawnerTests : BoardTest
     [Fact]
     public void Five_entries_on_five_rows_come_one_to_a_row_and_a_fixed_row_is_kept()
     {
-        SpawnWave(Entries(5));
-        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, WaveZombies(1).Select(z => z.theZombieRow).Order());
-        Assert.All(WaveZombies(1), z => Assert.Equal(Mouse.GetBoxXFromColumn(9) + 2.6f, z.axis!.position.X, 3));
+        SpawnWave(GameWorld.Entries(5));
+        Assert.Equal(new[] { 0, 1, 2, 3, 4 }, world.WaveZombies(1).Select(z => z.theZombieRow).Order());
+        Assert.All(world.WaveZombies(1), z => Assert.Equal(Mouse.GetBoxXFromColumn(9) + 2.6f, z.axis!.position.X, 3));
 
         SpawnWave(new ZombieSpawnData(ZombieType.ConeZombie, 3), new ZombieSpawnData(ZombieType.ConeZombie, 3));
-        Assert.Equal(new[] { 3, 3 }, WaveZombies(1).Where(z => z.theZombieType == ZombieType.ConeZombie)
+        Assert.Equal(new[] { 3, 3 }, world.WaveZombies(1).Where(z => z.theZombieType == ZombieType.ConeZombie)
             .Select(z => z.theZombieRow));
     }
 
@@ -56,7 +62,7 @@ public class SpawnerTests : BoardTest
 
         float expected = 270 + stats.theMaxHealth + stats.theFirstArmorMaxHealth + 0.2f * stats.theSecondArmorMaxHealth;
         Assert.Equal(expected, board.zombieTotalHealth, 2);
-        Assert.Equal(2, WaveZombies(1).Count);
+        Assert.Equal(2, world.WaveZombies(1).Count);
         Assert.Equal(2, board.enermyCount);
     }
 
@@ -67,7 +73,7 @@ public class SpawnerTests : BoardTest
     public void The_hastening_threshold_depends_on_the_board_and_the_wave(bool endless, int wave, float low, float high)
     {
         board.boardTag.isEndless = endless;
-        SetWaves(Enumerable.Range(0, 10).Select(_ => Entries(4)).ToArray());
+        world.SetWaves(Enumerable.Range(0, 10).Select(_ => GameWorld.Entries(4)).ToArray());
         board.theWave = wave;
         Spawner.SummonZombies();
 
@@ -84,8 +90,8 @@ public class SpawnerTests : BoardTest
         SpawnWave(new ZombieSpawnData(ZombieType.NormalZombie, 1), new ZombieSpawnData(ZombieType.ConeZombie, 2),
             new ZombieSpawnData(ZombieType.NormalZombie, 3));
 
-        Assert.Equal(new[] { 1 }, WaveZombies(1).Select(z => z.theZombieRow));
-        Assert.Contains("错误：尝试在2行放置ConeZombie类型的僵尸", log.Warnings);
+        Assert.Equal(new[] { 1 }, world.WaveZombies(1).Select(z => z.theZombieRow));
+        Assert.Contains("错误：尝试在2行放置ConeZombie类型的僵尸", world.Log.Warnings);
     }
 
     [Fact]
@@ -199,7 +205,7 @@ public class SpawnerTests : BoardTest
     [Fact]
     public void The_wave_table_size_counts_every_entry_of_every_wave()
     {
-        SetWaves(Entries(3), Entries(0), Entries(7));
+        world.SetWaves(GameWorld.Entries(3), GameWorld.Entries(0), GameWorld.Entries(7));
         Assert.Equal(10, Spawner.CalculateZombieCount());
     }
 }

@@ -1,33 +1,39 @@
 namespace Lawnguard.Tests.Boards;
 
-public class WaveClockTests : BoardTest
+public sealed class WaveClockTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     readonly List<int> _waveAdds = new();
     int _spawnOvers;
 
     public WaveClockTests()
     {
-        Enter();
+        world.Enter();
         EventManager.AddListener(GameEvent.BoardWaveAdd, () => _waveAdds.Add(board.theWave), dontDestroy: true);
         EventManager.AddListener(GameEvent.SpawnOver, () => _spawnOvers++, dontDestroy: true);
     }
 
     ZombieSpawnData[][] Waves(int count, int perWave = 3) =>
-        Enumerable.Range(0, count).Select(_ => Entries(perWave)).ToArray();
+        Enumerable.Range(0, count).Select(_ => GameWorld.Entries(perWave)).ToArray();
 
     [Fact]
     public void The_first_wave_comes_after_fifteen_seconds_and_the_next_after_thirty_while_the_wave_stands()
     {
-        SetWaves(Waves(4));
-        Play();
+        world.SetWaves(Waves(4));
+        world.Play();
 
-        float first = RunUntil(() => board.theWave == 1, 20);
-        Assert.InRange(first, 15f, 15f + 2 * Frame);
-        Assert.Equal(3, WaveZombies(1).Count);
+        float first = world.RunUntil(() => board.theWave == 1, 20);
+        Assert.InRange(first, 15f, 15f + 2 * GameWorld.Frame);
+        Assert.Equal(3, world.WaveZombies(1).Count);
         Assert.Equal(30f, board.timeUntilNextWave, 1);
 
-        float second = RunUntil(() => board.theWave == 2, 40);
-        Assert.InRange(second, 30f, 30f + 2 * Frame);
+        float second = world.RunUntil(() => board.theWave == 2, 40);
+        Assert.InRange(second, 30f, 30f + 2 * GameWorld.Frame);
         Assert.Equal(new[] { 1, 2 }, _waveAdds);
         Assert.Equal(2, _spawnOvers);
     }
@@ -35,32 +41,32 @@ public class WaveClockTests : BoardTest
     [Fact]
     public void A_wave_at_its_threshold_after_the_hold_brings_the_next_within_one_point_eight_seconds()
     {
-        SetWaves(Waves(4));
-        Play();
-        RunUntil(() => board.theWave == 1, 20);
+        world.SetWaves(Waves(4));
+        world.Play();
+        world.RunUntil(() => board.theWave == 1, 20);
         float total = board.zombieTotalHealth;
         Assert.Equal(3 * 270f, total);
         Assert.InRange(board.zombieSpawnHealth, 0.4f * total, 0.65f * total);
-        host.RunFor(Board.HoldOnSeconds);
+        world.Host.RunFor(Board.HoldOnSeconds);
         Assert.Equal(1, board.theWave);
 
-        Remove(WaveZombies(1));
-        float wait = RunUntil(() => board.theWave == 2, 40);
+        GameWorld.Remove(world.WaveZombies(1));
+        float wait = world.RunUntil(() => board.theWave == 2, 40);
 
         // The remaining health is refreshed once a second; the hastened wait follows.
-        Assert.InRange(wait, 0f, 1f + Board.HastenedWait + 3 * Frame);
+        Assert.InRange(wait, 0f, 1f + Board.HastenedWait + 3 * GameWorld.Frame);
     }
 
     [Fact]
     public void After_a_hastening_the_next_one_waits_for_the_hold()
     {
-        SetWaves(Waves(4));
-        Play();
-        RunUntil(() => board.theWave == 1, 20);
-        Remove(WaveZombies(1));
+        world.SetWaves(Waves(4));
+        world.Play();
+        world.RunUntil(() => board.theWave == 1, 20);
+        GameWorld.Remove(world.WaveZombies(1));
         float hastenedAt = 0;
         float last = board.holdOnTime;
-        RunUntil(() =>
+        world.RunUntil(() =>
         {
             if (board.holdOnTime < last)
             {
@@ -70,33 +76,33 @@ public class WaveClockTests : BoardTest
             return board.theWave == 2;
         }, 40);
         Assert.True(hastenedAt > 0);
-        Remove(WaveZombies(2));
+        GameWorld.Remove(world.WaveZombies(2));
 
-        RunUntil(() => board.theWave == 3, 40);
+        world.RunUntil(() => board.theWave == 3, 40);
 
         float sinceHastening = Time.time - hastenedAt;
-        Assert.InRange(sinceHastening, Board.HoldOnSeconds + Board.HastenedWait - Frame,
-            Board.HoldOnSeconds + Board.HastenedWait + 3 * Frame);
+        Assert.InRange(sinceHastening, Board.HoldOnSeconds + Board.HastenedWait - GameWorld.Frame,
+            Board.HoldOnSeconds + Board.HastenedWait + 3 * GameWorld.Frame);
     }
 
     [Fact]
     public void The_wave_before_a_huge_wave_is_hastened_only_when_all_its_health_is_gone()
     {
-        SetWaves(Waves(10, 2));
+        world.SetWaves(Waves(10, 2));
         board.theWave = 8;
-        board.timeUntilNextWave = Frame / 2;
-        Play();
-        Step();
+        board.timeUntilNextWave = GameWorld.Frame / 2;
+        world.Play();
+        world.Step();
         Assert.Equal(9, board.theWave);
         Assert.Equal(0f, board.zombieSpawnHealth);
-        var nine = WaveZombies(9);
+        var nine = world.WaveZombies(9);
 
-        Remove(nine.Take(1));
-        host.RunFor(10f);
+        GameWorld.Remove(nine.Take(1));
+        world.Host.RunFor(10f);
         Assert.True(board.timeUntilNextWave > 15f, "hastened with health left");
 
-        Remove(nine.Skip(1));
-        host.RunFor(2f);
+        GameWorld.Remove(nine.Skip(1));
+        world.Host.RunFor(2f);
         Assert.True(board.timeUntilNextWave < Board.HastenedWait, "not hastened once the health was gone");
     }
 
@@ -104,21 +110,21 @@ public class WaveClockTests : BoardTest
     public void Every_tenth_wave_is_announced_five_seconds_ahead()
     {
         Resources.RegisterTemplate(Board.HugeWavePrefabPath, () => new GameObject("HugeWave"));
-        SetWaves(Waves(20, 1));
+        world.SetWaves(Waves(20, 1));
         board.theWave = 9;
-        board.timeUntilNextWave = Frame / 2;
-        Play();
+        board.timeUntilNextWave = GameWorld.Frame / 2;
+        world.Play();
 
-        Step();
+        world.Step();
         Assert.True(board.isHugeWave);
         Assert.Equal(9, board.theWave);
         Assert.NotNull(board.transform.Find("HugeWavePrefab"));
 
-        float wait = RunUntil(() => board.theWave == 10, 10);
-        Assert.InRange(wait, Board.HugeWaveAnnouncement - Frame, Board.HugeWaveAnnouncement + 2 * Frame);
+        float wait = world.RunUntil(() => board.theWave == 10, 10);
+        Assert.InRange(wait, Board.HugeWaveAnnouncement - GameWorld.Frame, Board.HugeWaveAnnouncement + 2 * GameWorld.Frame);
         Assert.False(board.isHugeWave);
         Assert.Equal(0f, board.hugeWaveCountDown);
-        Assert.Single(WaveZombies(10));
+        Assert.Single(world.WaveZombies(10));
         int banners = Enumerable.Range(0, board.transform.childCount)
             .Count(i => board.transform.GetChild(i).name == "HugeWavePrefab");
         Assert.Equal(1, banners);
@@ -127,16 +133,16 @@ public class WaveClockTests : BoardTest
     [Fact]
     public void A_missing_banner_is_logged_and_the_wave_still_comes()
     {
-        SetWaves(Waves(10, 1));
+        world.SetWaves(Waves(10, 1));
         board.theWave = 9;
-        board.timeUntilNextWave = Frame / 2;
-        Play();
+        board.timeUntilNextWave = GameWorld.Frame / 2;
+        world.Play();
 
-        RunUntil(() => board.theWave == 10, 10);
+        world.RunUntil(() => board.theWave == 10, 10);
 
-        Assert.Contains("hugeWavePrefab预制体加载错误", log.Errors);
-        Assert.Contains("finalWavePrefab预制体加载错误", log.Errors);
-        Assert.Single(WaveZombies(10));
+        Assert.Contains("hugeWavePrefab预制体加载错误", world.Log.Errors);
+        Assert.Contains("finalWavePrefab预制体加载错误", world.Log.Errors);
+        Assert.Single(world.WaveZombies(10));
     }
 
     [Theory]
@@ -149,12 +155,12 @@ public class WaveClockTests : BoardTest
     {
         GameAPP.config.difficulty = difficulty;
         GameAPP.advantureZhouMu = secondCycle ? 2 : 1;
-        SetWaves(Waves(waves, 1));
+        world.SetWaves(Waves(waves, 1));
         board.theWave = waves - 1;
-        board.timeUntilNextWave = Frame / 2;
-        Play();
+        board.timeUntilNextWave = GameWorld.Frame / 2;
+        world.Play();
 
-        RunUntil(() => board.theWave == waves, 10);
+        world.RunUntil(() => board.theWave == waves, 10);
 
         var kinds = InitZombieList.zombieList[waves].Skip(1).Select(e => e.zombieType).ToList();
         Assert.Equal(extra, kinds.Count);
@@ -180,10 +186,10 @@ public class WaveClockTests : BoardTest
     [MemberData(nameof(StoppedClocks))]
     public void Some_boards_keep_the_wave_clock_still(string name, Action<Board> setUp)
     {
-        SetWaves(Waves(3));
+        world.SetWaves(Waves(3));
         setUp(board);
-        Play();
-        host.RunFor(20f);
+        world.Play();
+        world.Host.RunFor(20f);
 
         Assert.True(board.theWave == 0 && board.timeUntilNextWave == 15f, name);
     }
@@ -191,26 +197,26 @@ public class WaveClockTests : BoardTest
     [Fact]
     public void An_ice_doom_stops_the_clock_until_its_freeze_time_has_run_out()
     {
-        SetWaves(Waves(3));
+        world.SetWaves(Waves(3));
         board.iceDoomFreezeTime = 3f;
-        Play();
+        world.Play();
 
-        host.RunFor(2.9f);
+        world.Host.RunFor(2.9f);
         Assert.Equal(15f, board.timeUntilNextWave);
-        float first = RunUntil(() => board.theWave == 1, 20);
-        Assert.InRange(first, 15.1f - Frame, 15.1f + 3 * Frame);
+        float first = world.RunUntil(() => board.theWave == 1, 20);
+        Assert.InRange(first, 15.1f - GameWorld.Frame, 15.1f + 3 * GameWorld.Frame);
         Assert.Equal(0f, board.iceDoomFreezeTime);
     }
 
     [Fact]
     public void Once_every_wave_has_come_the_clock_does_nothing_more()
     {
-        SetWaves(Waves(1));
-        Play();
-        RunUntil(() => board.theWave == 1, 20);
+        world.SetWaves(Waves(1));
+        world.Play();
+        world.RunUntil(() => board.theWave == 1, 20);
         float left = board.timeUntilNextWave;
 
-        host.RunFor(40f);
+        world.Host.RunFor(40f);
         Assert.Equal(1, board.theWave);
         Assert.Equal(left, board.timeUntilNextWave);
     }
@@ -219,12 +225,12 @@ public class WaveClockTests : BoardTest
     public void A_star_gazing_board_repeats_its_last_waves_and_never_reaches_the_final_one()
     {
         board.boardTag.isLookStar = true;
-        SetWaves(Waves(20, 1));
+        world.SetWaves(Waves(20, 1));
         board.theWave = 19;
-        board.timeUntilNextWave = Frame / 2;
-        Play();
+        board.timeUntilNextWave = GameWorld.Frame / 2;
+        world.Play();
 
-        Step();
+        world.Step();
 
         Assert.Equal(9, board.theWave);
     }
@@ -233,24 +239,24 @@ public class WaveClockTests : BoardTest
     public void An_indestructible_board_pauses_after_every_tenth_wave_until_the_lawn_is_clear()
     {
         board.boardTag.isIndestructible = true;
-        SetWaves(Waves(20, 2));
+        world.SetWaves(Waves(20, 2));
         board.theWave = 9;
-        board.timeUntilNextWave = Frame / 2;
-        Play();
-        RunUntil(() => board.theWave == 10, 10);
+        board.timeUntilNextWave = GameWorld.Frame / 2;
+        world.Play();
+        world.RunUntil(() => board.theWave == 10, 10);
         Assert.True(board.boardTag.disableSummonZombie);
         int coins = board.theTotalNumOfCoin;
 
-        host.RunFor(5f);
+        world.Host.RunFor(5f);
         Assert.Equal(coins, board.theTotalNumOfCoin);
 
-        Remove(board.zombieArray.Where(z => z.Exists()).Select(z => z!));
-        Step(3);
+        GameWorld.Remove(board.zombieArray.Where(z => z.Exists()).Select(z => z!));
+        world.Step(3);
 
         Assert.Equal(coins + 60, board.theTotalNumOfCoin);
         Assert.True(board.boardTag.disableSummonZombie);
         Assert.Equal("更多的僵尸要来了", InGameText.Instance.textMesh!.text);
-        host.RunFor(40f);
+        world.Host.RunFor(40f);
         Assert.Equal(10, board.theWave);
     }
 }

@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Boards;
 
-public class WaveTableTests : BoardTest
+public sealed class WaveTableTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     static int[] Sizes() => InitZombieList.zombieList.Select(w => w.Count).ToArray();
 
     [Fact]
@@ -9,7 +15,7 @@ public class WaveTableTests : BoardTest
     {
         GameAPP.config.difficulty = 2;
 
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
 
         Assert.Equal(10, board.theMaxWave);
         Assert.Equal(new[] { 0, 1, 3, 5, 6, 8, 10, 11, 13, 15, 34 }, Sizes());
@@ -26,7 +32,7 @@ public class WaveTableTests : BoardTest
     public void The_difficulty_sets_the_factor_of_every_budget(int difficulty, bool tower, int factor, int waveThree)
     {
         GameAPP.config.difficulty = difficulty;
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
         board.boardTag.isTowerDefence = tower;
 
         InitZombieList.InitZombie(LevelType.Advanture, 1, SceneType.Day, 0);
@@ -40,7 +46,7 @@ public class WaveTableTests : BoardTest
     public void An_adventure_level_enters_a_kind_it_cannot_pay_as_a_basic_zombie()
     {
         GameAPP.config.difficulty = 0;
-        Enter(LevelType.Advanture, 3);
+        world.Enter(LevelType.Advanture, 3);
 
         // Budgets up to wave 9 are at most 3, so the bucket (5 points) never enters as itself before the last
         // wave, whose sweep pays 20 for each allowed kind.
@@ -54,7 +60,7 @@ public class WaveTableTests : BoardTest
     public void A_wave_never_holds_more_than_fifty_one_entries_on_a_normal_board()
     {
         GameAPP.config.difficulty = 4;
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
         board.boardTag.isColumn = true;
 
         InitZombieList.InitZombie(LevelType.Advanture, 1, SceneType.Day, 0);
@@ -67,7 +73,7 @@ public class WaveTableTests : BoardTest
     public void A_survival_level_starts_at_round_one_and_its_budget_continues_the_rounds_before()
     {
         GameAPP.config.difficulty = 0;
-        Enter(LevelType.Survival, 1);
+        world.Enter(LevelType.Survival, 1);
         Assert.Equal(1, board.theCurrentSurvivalRound);
 
         InitZombieList.InitZombie(LevelType.Survival, 1, SceneType.Day, 3);

@@ -2,16 +2,22 @@ namespace Lawnguard.Tests.BoardExtras;
 
 using Plant = Lawnguard.Plant;
 
-public class LightAndMapTests : BoardExtrasTest
+public sealed class LightAndMapTests : IDisposable
 {
+    readonly GameWorld world = LawnExtras.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(new[] { 1 }, 1)]
     [InlineData(new[] { 2, -1 }, 1)]
     [InlineData(new[] { -1 }, -1)]
     public void Light_added_to_the_lawn_reaches_every_cell_and_adds_up(int[] steps, int expected)
     {
-        Enter(LevelType.Advanture, 1);
-        Step();
+        world.Enter(LevelType.Advanture, 1);
+        world.Step();
         var before = board.gridSystem.Select(c => c.lightLevel).ToList();
 
         foreach (var level in steps)
@@ -27,34 +33,34 @@ public class LightAndMapTests : BoardExtrasTest
     [Fact]
     public void Temporary_light_lasts_its_game_time_then_is_taken_back()
     {
-        Enter(LevelType.Advanture, 1);
-        Play();
-        Step();
+        world.Enter(LevelType.Advanture, 1);
+        world.Play();
+        world.Step();
         int start = board.gridSystem.GetGrid(3, 2).lightLevel;
 
         _ = board.TempAddLightLevel(1f);
-        Step();
+        world.Step();
         Assert.Equal(start + 1, board.gridSystem.GetGrid(3, 2).lightLevel);
 
-        host.RunFor(0.9f);
+        world.Host.RunFor(0.9f);
         Assert.Equal(start + 1, board.gridSystem.GetGrid(0, 4).lightLevel);
-        host.RunFor(0.2f);
+        world.Host.RunFor(0.2f);
         Assert.All(board.gridSystem, c => Assert.Equal(start, c.lightLevel));
     }
 
     [Fact]
     public void Temporary_light_is_taken_back_when_the_board_goes_early()
     {
-        Enter(LevelType.Advanture, 1);
-        Play();
-        Step();
+        world.Enter(LevelType.Advanture, 1);
+        world.Play();
+        world.Step();
         var cells = board.gridSystem;
         int start = cells.GetGrid(1, 1).lightLevel;
 
         var task = board.TempAddLightLevel(30f);
-        Step();
+        world.Step();
         EngineObject.Destroy(board.gameObject);
-        Step(3);
+        world.Step(3);
 
         Assert.True(task.IsCompleted);
         Assert.Equal(start, cells.GetGrid(1, 1).lightLevel);
@@ -67,13 +73,13 @@ public class LightAndMapTests : BoardExtrasTest
     public void The_red_line_is_drawn_halfway_to_the_next_column_and_zombies_may_come_from_that_column(int column,
         int redLineColumn)
     {
-        Enter(LevelType.Advanture, 1);
-        Step();
+        world.Enter(LevelType.Advanture, 1);
+        world.Step();
 
         board.SetRedLine(column);
 
         Assert.Equal(redLineColumn, board.config.redLineColumn);
-        var line = Assert.Single(Children("RedLine"));
+        var line = Assert.Single(board.Children("RedLine"));
         float x = (Lawnf.GetBoxXFromColumn(column) + Lawnf.GetBoxXFromColumn(column + 1)) / 2f;
         Assert.Equal(x, line.transform.position.X, 3);
         Assert.Equal(Board.RedLineY, line.transform.position.Y, 3);
@@ -95,10 +101,10 @@ public class LightAndMapTests : BoardExtrasTest
     [InlineData(LevelType.Advanture, 1, -1)]
     public void Levels_with_a_red_line_show_it_from_their_entry(LevelType type, int level, int column)
     {
-        Enter(type, level);
-        Step();
+        world.Enter(type, level);
+        world.Step();
 
-        var lines = Children("RedLine");
+        var lines = board.Children("RedLine");
         if (column < 0)
         {
             Assert.Empty(lines);
@@ -118,8 +124,8 @@ public class LightAndMapTests : BoardExtrasTest
     [InlineData((int)ChallengeLevel.FlagDay, 0)]
     public void Lit_levels_start_with_their_light_on_every_cell(int level, int light)
     {
-        Enter(LevelType.Challenge, level);
-        Step();
+        world.Enter(LevelType.Challenge, level);
+        world.Step();
 
         Assert.All(board.gridSystem, c => Assert.Equal(light, c.lightLevel));
     }
@@ -127,9 +133,9 @@ public class LightAndMapTests : BoardExtrasTest
     [Fact]
     public void An_installed_map_sorts_as_one_unit_and_keeps_the_fog_it_had_when_the_new_map_has_none()
     {
-        Enter(LevelType.Advanture, 1);
-        Step();
-        var foggy = Map("Foggy", fog: true);
+        world.Enter(LevelType.Advanture, 1);
+        world.Step();
+        var foggy = LawnExtras.Map("Foggy", fog: true);
 
         board.ChangeMap(foggy);
 
@@ -137,7 +143,7 @@ public class LightAndMapTests : BoardExtrasTest
         Assert.Equal(Board.MapOrder, foggy.GetComponent<SortingGroup>()!.sortingOrder);
         Assert.Same(foggy.transform.Find(FogArt.FogName)!.gameObject, board.fog);
 
-        var clear = Map("Clear", fog: false);
+        var clear = LawnExtras.Map("Clear", fog: false);
         board.ChangeMap(clear);
         Assert.Same(clear, board.background);
         Assert.Same(foggy.transform.Find(FogArt.FogName)!.gameObject, board.fog);
@@ -146,9 +152,9 @@ public class LightAndMapTests : BoardExtrasTest
     [Fact]
     public void A_second_install_gathers_the_row_planes_of_the_new_map_only()
     {
-        Enter(LevelType.Advanture, 1);
-        Step();
-        var first = Map("First", fog: false);
+        world.Enter(LevelType.Advanture, 1);
+        world.Step();
+        var first = LawnExtras.Map("First", fog: false);
         for (int i = 0; i < 5; i++)
         {
             new GameObject(Board.RowPlanePrefix + i).transform.SetParent(first.transform, false);
@@ -156,7 +162,7 @@ public class LightAndMapTests : BoardExtrasTest
         board.ChangeMap(first);
         Assert.Equal(5, board.plane.Count);
 
-        var second = Map("Second", fog: false);
+        var second = LawnExtras.Map("Second", fog: false);
         for (int i = 0; i < 6; i++)
         {
             new GameObject(Board.RowPlanePrefix + i).transform.SetParent(second.transform, false);
@@ -171,22 +177,22 @@ public class LightAndMapTests : BoardExtrasTest
     [Fact]
     public void Each_map_keeps_its_own_lawn_across_two_smooth_changes()
     {
-        Enter(LevelType.Advanture, 1);
-        Play();
-        Step();
+        world.Enter(LevelType.Advanture, 1);
+        world.Play();
+        world.Step();
         board.ChangeMap(MapData_cs.GetMap(SceneType.Day, board)!);
-        var dayPlant = SetPlant(2, 1, PlantType.Peashooter);
+        var dayPlant = world.Plant(PlantType.Peashooter, 2, 1);
         var oldMap = board.background!;
         board.AddLightLevel(2);
         var light = board.gridSystem.Select(c => c.lightLevel).ToList();
 
         board.StartCoroutine(board.SmoothlyChangeMap(SceneType.Night));
-        Step();
+        world.Step();
         Assert.Equal(0.1f, Time.timeScale, 3);
         Assert.True(board.boardTag.isNight);
         Assert.False(dayPlant.gameObject.activeSelf);
         Assert.Contains(dayPlant, board.boardEntity.hiddenPlants);
-        host.RunFor(1.2f);
+        world.Host.RunFor(1.2f);
 
         Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
         Assert.Equal(light, board.gridSystem.Select(c => c.lightLevel));
@@ -194,10 +200,10 @@ public class LightAndMapTests : BoardExtrasTest
         Assert.Equal(SceneType.Night, board.sceneType);
         Assert.Equal(Board.MapOrder, board.background!.GetComponent<SortingGroup>()!.sortingOrder);
         Assert.All(board.background.GetComponentsInChildren<SpriteRenderer>(true), s => Assert.Equal(1f, s.color.a));
-        var nightPlant = SetPlant(4, 3, PlantType.SunFlower);
+        var nightPlant = world.Plant(PlantType.SunFlower, 4, 3);
 
         board.StartCoroutine(board.SmoothlyChangeMap(SceneType.Day));
-        host.RunFor(1.2f);
+        world.Host.RunFor(1.2f);
 
         Assert.False(board.boardTag.isNight);
         Assert.True(dayPlant.gameObject.activeSelf);

@@ -1,23 +1,29 @@
 namespace Lawnguard.Tests.BoardExtras;
 
-public class MeteoriteTests : BoardExtrasTest
+public sealed class MeteoriteTests : IDisposable
 {
+    readonly GameWorld world = LawnExtras.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const float Delay = Board.MeteoriteDelay;
 
     void InPlay()
     {
-        Enter(LevelType.Advanture, 1);
-        SetWaves();
+        world.Enter(LevelType.Advanture, 1);
+        world.SetWaves();
         board.boardTag.disableSummonZombie = true;
-        Play();
-        Step();
+        world.Play();
+        world.Step();
     }
 
     void PlaceStars(PlantType kind, int count, int skin = 0)
     {
         for (int i = 0; i < count; i++)
         {
-            SetPlant(i % board.columnNum, i / board.columnNum, kind).skinType = skin;
+            world.Plant(kind, i % board.columnNum, i / board.columnNum).skinType = skin;
         }
     }
 
@@ -39,14 +45,14 @@ public class MeteoriteTests : BoardExtrasTest
         PlaceStars(PlantType.SuperStar, stars);
         board.bigStarPassiveCountDown = 0.05f;
 
-        host.RunFor(0.1f);
+        world.Host.RunFor(0.1f);
         Assert.Equal(period, board.bigStarPassiveMaxTime);
         Assert.InRange(board.bigStarPassiveCountDown, period - 0.1f, period);
-        Assert.Empty(Children("BigStar"));
+        Assert.Empty(board.Children("BigStar"));
 
-        host.RunFor(Delay);
-        Assert.Single(Children("BigStar"));
-        Assert.Empty(Children("BigSuperStar"));
+        world.Host.RunFor(Delay);
+        Assert.Single(board.Children("BigStar"));
+        Assert.Empty(board.Children("BigSuperStar"));
     }
 
     [Fact]
@@ -56,12 +62,12 @@ public class MeteoriteTests : BoardExtrasTest
         PlaceStars(PlantType.SuperStar, 5);
         board.bigStarPassiveCountDown = 1f;
 
-        host.RunFor(1.6f);
-        Assert.Single(Children("BigStar"));
-        host.RunFor(39.8f);
-        Assert.Single(Children("BigStar"));
-        host.RunFor(0.4f);
-        Assert.Equal(2, Children("BigStar").Count);
+        world.Host.RunFor(1.6f);
+        Assert.Single(board.Children("BigStar"));
+        world.Host.RunFor(39.8f);
+        Assert.Single(board.Children("BigStar"));
+        world.Host.RunFor(0.4f);
+        Assert.Equal(2, board.Children("BigStar").Count);
     }
 
     [Fact]
@@ -71,11 +77,11 @@ public class MeteoriteTests : BoardExtrasTest
         board.bigStarPassiveMaxTime = 25f;
         board.bigStarPassiveCountDown = 0.05f;
 
-        host.RunFor(1f);
+        world.Host.RunFor(1f);
 
         Assert.Equal(50f, board.bigStarPassiveMaxTime);
         Assert.InRange(board.bigStarPassiveCountDown, 49f, 50f);
-        Assert.Empty(Children("BigStar"));
+        Assert.Empty(board.Children("BigStar"));
     }
 
     [Fact]
@@ -87,7 +93,7 @@ public class MeteoriteTests : BoardExtrasTest
         board.solarCountDown = 10f;
         board.ultimateStarCountDown = 10f;
 
-        host.RunFor(2f);
+        world.Host.RunFor(2f);
 
         Assert.Equal((10f, 10f, 10f), (board.bigStarPassiveCountDown, board.solarCountDown, board.ultimateStarCountDown));
     }
@@ -99,19 +105,19 @@ public class MeteoriteTests : BoardExtrasTest
 
         board.ActiveCreateMeteorite();
         Assert.Equal(board.bigStarActiveMaxTime, board.bigStarActiveCountDown);
-        host.RunFor(Delay + 0.05f);
-        Assert.Single(Children("BigSuperStar"));
+        world.Host.RunFor(Delay + 0.05f);
+        Assert.Single(board.Children("BigSuperStar"));
 
         board.ActiveCreateMeteorite();
-        host.RunFor(Delay + 0.05f);
-        Assert.Single(Children("BigSuperStar"));
+        world.Host.RunFor(Delay + 0.05f);
+        Assert.Single(board.Children("BigSuperStar"));
         Assert.InRange(board.bigStarActiveCountDown, 48f, 49f);
 
         board.bigStarActiveCountDown = 0.05f;
-        host.RunFor(0.1f);
+        world.Host.RunFor(0.1f);
         board.ActiveCreateMeteorite();
-        host.RunFor(Delay + 0.05f);
-        Assert.Equal(2, Children("BigSuperStar").Count);
+        world.Host.RunFor(Delay + 0.05f);
+        Assert.Equal(2, board.Children("BigSuperStar").Count);
     }
 
     [Theory]
@@ -123,12 +129,12 @@ public class MeteoriteTests : BoardExtrasTest
         PlaceStars(PlantType.UltimateStar, 2, skin);
         board.ultimateStarCountDown = 0.05f;
 
-        host.RunFor(0.1f);
+        world.Host.RunFor(0.1f);
         Assert.InRange(board.ultimateStarCountDown, board.ultimateStarMaxTime - 0.1f, board.ultimateStarMaxTime);
-        host.RunFor(Delay);
+        world.Host.RunFor(Delay);
 
-        Assert.Single(Children(meteorite));
-        Assert.Equal(1, Children("BigUltimateStar").Count + Children("BigUltimateStar_magic").Count);
+        Assert.Single(board.Children(meteorite));
+        Assert.Equal(1, board.Children("BigUltimateStar").Count + board.Children("BigUltimateStar_magic").Count);
     }
 
     [Fact]
@@ -137,10 +143,10 @@ public class MeteoriteTests : BoardExtrasTest
         InPlay();
         board.ultimateStarCountDown = 0.05f;
 
-        host.RunFor(1f);
+        world.Host.RunFor(1f);
 
         Assert.InRange(board.ultimateStarCountDown, 14f, 15f);
-        Assert.Empty(Children("BigUltimateStar"));
+        Assert.Empty(board.Children("BigUltimateStar"));
     }
 
     [Fact]
@@ -149,21 +155,21 @@ public class MeteoriteTests : BoardExtrasTest
         InPlay();
         board.solarCountDown = 0.05f;
 
-        host.RunFor(0.1f);
+        world.Host.RunFor(0.1f);
         Assert.InRange(board.solarCountDown, 29.9f, 30f);
-        Assert.Empty(Children("Solar"));
+        Assert.Empty(board.Children("Solar"));
 
-        SetPlant(1, 1, PlantType.UltimateCabbage);
+        world.Plant(PlantType.UltimateCabbage, 1, 1);
         board.solarCountDown = 0.05f;
-        host.RunFor(0.1f);
+        world.Host.RunFor(0.1f);
 
-        var solar = Assert.Single(Children("Solar"));
+        var solar = Assert.Single(board.Children("Solar"));
         Assert.Equal(new Vector3(-25, 35, 0), solar.transform.localPosition);
 
         // A solar strike that is still up is not placed again.
         board.solarCountDown = 0.05f;
-        host.RunFor(0.1f);
-        Assert.Single(Children("Solar"));
+        world.Host.RunFor(0.1f);
+        Assert.Single(board.Children("Solar"));
     }
 
     [Theory]
@@ -174,16 +180,16 @@ public class MeteoriteTests : BoardExtrasTest
         InPlay();
         for (int i = 0; i < kinds.Length; i++)
         {
-            SetPlant(i, 2, kinds[i]);
+            world.Plant(kinds[i], i, 2);
         }
         board.solarCountDown = 0.05f;
 
-        host.RunFor(0.1f);
+        world.Host.RunFor(0.1f);
         board.solarCountDown = 0.05f;
-        host.RunFor(0.1f);
+        world.Host.RunFor(0.1f);
 
-        var lunar = Assert.Single(Children(field));
+        var lunar = Assert.Single(board.Children(field));
         Assert.Equal(new Vector3(-25, 35, 0), lunar.transform.localPosition);
-        Assert.Equal(1, Children("Lunar").Count + Children("RedLunar").Count);
+        Assert.Equal(1, board.Children("Lunar").Count + board.Children("RedLunar").Count);
     }
 }

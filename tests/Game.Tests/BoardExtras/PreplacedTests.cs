@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.BoardExtras;
 
-public class PreplacedTests : BoardExtrasTest
+public sealed class PreplacedTests : IDisposable
 {
+    readonly GameWorld world = LawnExtras.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     // Every plant on the lawn as "column,row:Kind", ordered by cell and, inside a cell, by the cell's order.
     List<string> Lawn()
     {
@@ -10,7 +16,7 @@ public class PreplacedTests : BoardExtrasTest
         {
             for (int r = 0; r < board.gridSystem.RowCount; r++)
             {
-                found.AddRange(KindsAt(c, r).Select(k => $"{c},{r}:{k}"));
+                found.AddRange(board.KindsAt(c, r).Select(k => $"{c},{r}:{k}"));
             }
         }
         return found;
@@ -22,8 +28,8 @@ public class PreplacedTests : BoardExtrasTest
 
     void FirstFrame(LevelType type, int level)
     {
-        Enter(type, level);
-        Step();
+        world.Enter(type, level);
+        world.Step();
     }
 
     // Level → the plants that stand on its lawn after the first frame (cell order inside a cell does not count).
@@ -74,8 +80,8 @@ public class PreplacedTests : BoardExtrasTest
     public void The_plants_are_placed_once_even_over_many_frames()
     {
         FirstFrame(LevelType.Challenge, 40);
-        Play();
-        Step(10);
+        world.Play();
+        world.Step(10);
 
         Assert.Equal(5, Lawn().Count);
     }
@@ -142,7 +148,7 @@ public class PreplacedTests : BoardExtrasTest
     public void A_growing_wheat_becomes_a_kind_a_wheat_may_become_or_drops_that_card_on_a_cell_that_refuses_it()
     {
         FirstFrame(LevelType.Advanture, 1);
-        Play();
+        world.Play();
 
         int grown = 0;
         for (int column = 2; column < 9; column++)
@@ -170,7 +176,7 @@ public class PreplacedTests : BoardExtrasTest
     public void A_wheat_on_a_cell_that_takes_nothing_drops_a_free_card_at_that_cell()
     {
         FirstFrame(LevelType.Advanture, 1);
-        Play();
+        world.Play();
         board.gridSystem.AddGrave(6, 3);
 
         Assert.Null(board.SetEvePlants(6, 3, fromWheat: true));
@@ -179,7 +185,7 @@ public class PreplacedTests : BoardExtrasTest
         Assert.False(board.WheatLimit(card.thePlantType));
         Assert.Equal(0, card.theSeedCost);
         Assert.Equal(Mouse.GetBoxXFromColumn(6), card.transform.position.X, 2);
-        Assert.Empty(KindsAt(6, 3));
+        Assert.Empty(board.KindsAt(6, 3));
     }
 
     [Fact]
@@ -188,7 +194,7 @@ public class PreplacedTests : BoardExtrasTest
         FirstFrame(LevelType.Advanture, 1);
 
         Assert.Null(board.SetEvePlants(3, 3, fromWheat: false));
-        Assert.Empty(KindsAt(3, 3));
+        Assert.Empty(board.KindsAt(3, 3));
     }
 
     [Fact]
@@ -206,7 +212,7 @@ public class PreplacedTests : BoardExtrasTest
         var saved = board.jigSawDatas;
 
         EngineObject.Destroy(board.gameObject);
-        Step();
+        world.Step();
         FirstFrame(LevelType.Advanture, 1);
         board.jigSawDatas = saved;
         board.GetJigsawFromList();

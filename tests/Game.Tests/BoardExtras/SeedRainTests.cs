@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.BoardExtras;
 
-public class SeedRainTests : BoardExtrasTest
+public sealed class SeedRainTests : IDisposable
 {
+    readonly GameWorld world = LawnExtras.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int SeedRainLevel = 42;
 
     List<DroppedCard> Cards() => EngineObject.FindObjectsOfType<DroppedCard>().Where(c => c.Exists()).ToList();
@@ -9,29 +15,29 @@ public class SeedRainTests : BoardExtrasTest
     [Fact]
     public void A_seed_rain_board_drops_a_free_sinking_card_from_its_pool_every_six_seconds_instead_of_sun()
     {
-        Enter(LevelType.Challenge, SeedRainLevel);
+        world.Enter(LevelType.Challenge, SeedRainLevel);
         Assert.True(board.boardTag.isSeedRain);
-        SetWaves();
+        world.SetWaves();
         board.boardTag.disableSummonZombie = true;
         board.theFallingSunCountDown = 1f;
-        Play();
-        Step();
+        world.Play();
+        world.Step();
 
-        host.RunFor(0.9f);
+        world.Host.RunFor(0.9f);
         Assert.Empty(Cards());
-        host.RunFor(0.2f);
+        world.Host.RunFor(0.2f);
         Assert.Single(Cards());
-        host.RunFor(5.8f);
+        world.Host.RunFor(5.8f);
         Assert.Single(Cards());
-        host.RunFor(0.3f);
+        world.Host.RunFor(0.3f);
         Assert.Equal(2, Cards().Count);
 
         // Each card lives its own life time; every card made until 64 s is seen while it lies there: the cards of
         // 1, 7, 13 … 61 s.
         var seen = new HashSet<DroppedCard>(Cards());
-        for (float t = 0; t < 57f; t += Frame)
+        for (float t = 0; t < 57f; t += GameWorld.Frame)
         {
-            Step();
+            world.Step();
             seen.UnionWith(Cards());
         }
         Assert.Equal(11, seen.Count);
@@ -44,15 +50,15 @@ public class SeedRainTests : BoardExtrasTest
             Assert.Same(board.UIParent, c.transform.parent);
         });
         Assert.True(seen.Select(c => c.thePlantType).Distinct().Count() > 1, "every card was the same kind");
-        Assert.Empty(suns);
+        Assert.Empty(world.MadeItems());
     }
 
     [Fact]
     public void Seed_rain_cards_start_above_the_lawn_at_a_whole_x_from_minus_three_to_four()
     {
-        Enter(LevelType.Challenge, SeedRainLevel);
+        world.Enter(LevelType.Challenge, SeedRainLevel);
         board.theFallingSunCountDown = 0f;
-        Play();
+        world.Play();
         var xs = new HashSet<float>();
         for (int i = 0; i < 120; i++)
         {
@@ -70,14 +76,14 @@ public class SeedRainTests : BoardExtrasTest
     [Fact]
     public void Boards_without_seed_rain_drop_no_cards()
     {
-        Enter(LevelType.Advanture, 1);
-        SetWaves();
+        world.Enter(LevelType.Advanture, 1);
+        world.SetWaves();
         board.boardTag.disableSummonZombie = true;
-        Play();
+        world.Play();
 
-        host.RunFor(20f);
+        world.Host.RunFor(20f);
 
         Assert.Empty(Cards());
-        Assert.NotEmpty(suns);
+        Assert.NotEmpty(world.MadeItems());
     }
 }

@@ -6,8 +6,14 @@ namespace Lawnguard.Tests.Interlude;
 /// The interlude stepped through the real frame loop on a board entered the way the menus enter a level, with a
 /// camera, the banner templates and a plain mower template.
 /// </summary>
-public class InterludeTests : BoardTest
+public sealed class InterludeTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     readonly Transform camera;
 
     public InterludeTests()
@@ -17,12 +23,12 @@ public class InterludeTests : BoardTest
         cameraObject.AddComponent<Camera>().orthographicSize = 5;
         camera = cameraObject.transform;
         BannerTemplates.Register();
-        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => EntityObject("LawnMower"));
+        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => GameWorld.Figure("LawnMower"));
     }
 
     InitBoard Begin(LevelType type = LevelType.Advanture, int level = 1, Action<Board>? flags = null)
     {
-        Enter(type, level);
+        world.Enter(type, level);
         flags?.Invoke(board);
         return board.gameObject.AddComponent<InitBoard>();
     }
@@ -35,21 +41,21 @@ public class InterludeTests : BoardTest
         var init = Begin();
         Assert.Equal(new Vector3(-1, 0, -200), camera.position);
 
-        float still = RunUntil(() => CameraX > -1f, 2f);
+        float still = world.RunUntil(() => CameraX > -1f, 2f);
         Assert.InRange(still, 1f - 0.03f, 1f + 0.03f);
-        float right = RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 3f);
+        float right = world.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 3f);
         Assert.InRange(right, 1.2f - 0.03f, 1.2f + 0.03f);
         Assert.Equal(5f, CameraX);
         Assert.Equal(-200f, camera.position.Z);
 
         init.RemoveUI();
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
-        float wait = RunUntil(() => CameraX < 5f, 2f);
+        float wait = world.RunUntil(() => CameraX < 5f, 2f);
         Assert.InRange(wait, 0.5f - 0.03f, 0.5f + 0.03f);
         // Halfway through the 0.9 s pan the curve has covered half of the 4.5 units.
-        Step(22);
+        world.Step(22);
         Assert.InRange(CameraX, 5f - 2.25f - 0.2f, 5f - 2.25f + 0.2f);
-        float left = RunUntil(() => CameraX == 0.5f, 2f) + 23 * Frame;
+        float left = world.RunUntil(() => CameraX == 0.5f, 2f) + 23 * GameWorld.Frame;
         Assert.InRange(left, 0.9f - 0.04f, 0.9f + 0.04f);
     }
 
@@ -71,7 +77,7 @@ public class InterludeTests : BoardTest
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
         Assert.Equal(new Vector3(0.5f, 0, -200), camera.position);
         Assert.Empty(board.GetComponent<InitBoard>()!.previewZombies);
-        Step(200);
+        world.Step(200);
         Assert.Equal(0.5f, CameraX);
         Assert.Null(board.transform.Find("StartPlantPrefab(Clone)") ?? board.transform.FindDeep("StartPlantPrefab"));
     }
@@ -81,9 +87,9 @@ public class InterludeTests : BoardTest
     {
         Begin(flags: b => b.boardTag.disableSelectCard = true);
         bool selecting = false, reached = false;
-        RunUntil(() => CameraX > -1f, 2f);
+        world.RunUntil(() => CameraX > -1f, 2f);
         // 1.2 s of right pan, then 1.5 s at the zombies before the left pan sets off.
-        float wait = RunUntil(() =>
+        float wait = world.RunUntil(() =>
         {
             selecting |= GameAPP.theGameStatus == GameStatus.Selecting;
             reached |= CameraX == 5f;
@@ -105,18 +111,18 @@ public class InterludeTests : BoardTest
         Assert.Equal(ZombieType.NormalZombie, preview[0].theZombieType);
         Assert.InRange(preview[0].FootPoint.X, 9.5f, 12.5f);
 
-        RunUntil(() => board.mowerArray.Count > 0, 6f);
+        world.RunUntil(() => board.mowerArray.Count > 0, 6f);
         Assert.Equal(board.rowNum, board.mowerArray.Count);
         Assert.All(board.mowerArray, m => Assert.True(m!.transform.localPosition.X < -6f));
 
-        RunUntil(() => board.transform.FindDeep("StartPlantPrefab") != null, 2f);
+        world.RunUntil(() => board.transform.FindDeep("StartPlantPrefab") != null, 2f);
         Assert.All(board.mowerArray, m => Assert.Equal(-6f, m!.transform.localPosition.X));
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
         Assert.True(preview[0].Exists());
 
-        float banner = RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 5f);
+        float banner = world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 5f);
         Assert.InRange(banner, BannerTemplates.StartPlantLength - 0.1f, BannerTemplates.StartPlantLength + 0.1f);
-        Step();
+        world.Step();
         Assert.False(preview[0].Exists());
         Assert.Null(board.transform.FindDeep("StartPlantPrefab"));
     }
@@ -141,7 +147,7 @@ public class InterludeTests : BoardTest
         Assert.NotNull(other);
         var banner = EngineObject.Instantiate(Resources.Load<ObjectTemplate>(BannerTemplates.StartPlantPath)!, board.transform);
         banner.GetComponent<AnimUIOver>()!.KillZombie();
-        Step();
+        world.Step();
         Assert.True(boss.Exists());
         Assert.False(other.Exists());
     }

@@ -155,7 +155,7 @@ public class PickerTests : LawnTest
         public Tables(IEnumerable<PlantType> plants, IEnumerable<ZombieType> zombies)
         {
             Resources.Clear();
-            using (new Kinds.LogCapture())
+            using (new LogCapture())
             {
                 GameAPP.resourcesManager = new ResourcesManager
                 {

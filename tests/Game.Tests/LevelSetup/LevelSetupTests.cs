@@ -2,8 +2,14 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.LevelSetup;
 
-public class LevelSetupTests : BoardTest
+public sealed class LevelSetupTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int Skip = -1;
 
     // Level → what its rules set. sun and first wave are checked unless Skip; bank, choose and interlude say
@@ -47,7 +53,7 @@ public class LevelSetupTests : BoardTest
     public void Each_level_sets_up_its_sun_waves_cards_and_mode(LevelType type, int level, int sun, int firstWave,
         bool bank, bool choose, bool interlude, string flags)
     {
-        Enter(type, level);
+        world.Enter(type, level);
 
         if (sun != Skip)
         {
@@ -82,7 +88,7 @@ public class LevelSetupTests : BoardTest
     public void Each_level_tunes_its_zombies_waves_and_lawn(LevelType type, int level, float health, float speed,
         float count, float interval, int rows, int columns, int izDrop)
     {
-        Enter(type, level);
+        world.Enter(type, level);
 
         var config = board.config;
         Assert.Equal((health, speed, count, interval, izDrop),
@@ -107,7 +113,7 @@ public class LevelSetupTests : BoardTest
     {
         TravelMgr.Instance.data.routeBossType = ZombieType.Nothing;
 
-        Enter(LevelType.Survival, level);
+        world.Enter(LevelType.Survival, level);
 
         var data = TravelMgr.Instance.data;
         Assert.Equal((process, difficulty, boss), (data.travelProcess, data.travelDifficulty, data.routeBossType));
@@ -134,7 +140,7 @@ public class LevelSetupTests : BoardTest
     [MemberData(nameof(BuffGrants))]
     public void Levels_grant_their_Travel_buffs_in_order(LevelType type, int level, int[] advanced, int[] ultimate)
     {
-        Enter(type, level);
+        world.Enter(type, level);
 
         var data = TravelMgr.Instance.data;
         Assert.Equal(advanced, data.advBuffs.Select(b => (int)b));
@@ -147,7 +153,7 @@ public class LevelSetupTests : BoardTest
     [InlineData(LevelType.Survival, 2, SceneType.Night)]
     public void A_level_plays_on_the_scene_of_its_type_and_number(LevelType type, int level, SceneType scene)
     {
-        Enter(type, level);
+        world.Enter(type, level);
 
         Assert.Equal(scene, board.sceneType);
     }
@@ -155,22 +161,22 @@ public class LevelSetupTests : BoardTest
     [Fact]
     public void Set_up_writes_the_game_kind_points_match_count_and_trophy()
     {
-        Assert.Equal(BoardGame.WheatProtection, Enter(LevelType.Challenge, 96).boardGame);
+        Assert.Equal(BoardGame.WheatProtection, world.Enter(LevelType.Challenge, 96).boardGame);
         Assert.True(board.boardTag.isDixMix);
 
-        Assert.Equal((0f, true), (Enter(LevelType.Challenge, 148).thePoints, board.boardTag.isFlagGame));
+        Assert.Equal((0f, true), (world.Enter(LevelType.Challenge, 148).thePoints, board.boardTag.isFlagGame));
         Assert.Equal(5, board.config.redLineColumn);
 
-        Assert.Equal((300, 0), (Enter(LevelType.Challenge, 165).maxMatchCount, board.theSun));
+        Assert.Equal((300, 0), (world.Enter(LevelType.Challenge, 165).maxMatchCount, board.theSun));
 
-        Enter(LevelType.Challenge, 77);
+        world.Enter(LevelType.Challenge, 77);
         Assert.True(board.fakeTrophy && board.boardTag.isBoss && board.boardTag.isConvey);
 
-        Enter(LevelType.Challenge, 114);
+        world.Enter(LevelType.Challenge, 114);
         Assert.False(board.fallSun);
         Assert.Equal((3000, true), (board.theSun, board.boardTag.isHappyRandom));
 
-        Enter(LevelType.Challenge, 164);
+        world.Enter(LevelType.Challenge, 164);
         Assert.Equal((1500, 6000), (board.theSun, board.theMoney));
     }
 
@@ -178,11 +184,11 @@ public class LevelSetupTests : BoardTest
     public void The_shooting_levels_light_every_cell()
     {
         int Light(Board b) => b.gridSystem.GetGrid(2, 2).lightLevel;
-        int daylight = Light(Enter(LevelType.Challenge, 2));
+        int daylight = Light(world.Enter(LevelType.Challenge, 2));
 
-        Assert.Equal(daylight + 3, Light(Enter(LevelType.Challenge, 40)));
+        Assert.Equal(daylight + 3, Light(world.Enter(LevelType.Challenge, 40)));
         Assert.True(board.boardTag.isShooting);
-        Assert.Equal(daylight + 20, Light(Enter(LevelType.Challenge, 159)));
+        Assert.Equal(daylight + 20, Light(world.Enter(LevelType.Challenge, 159)));
         Assert.True(board.boardTag.newShooting);
     }
 
@@ -198,7 +204,7 @@ public class LevelSetupTests : BoardTest
         GameAPP.advantureZhouMu = playthrough;
         GameAPP.config.disablelevelTutor = tutorOff;
 
-        Enter(LevelType.Advanture, level);
+        world.Enter(LevelType.Advanture, level);
 
         var manager = board.GetComponent<TutorManager>();
         Assert.Equal(tutor, manager != null);
@@ -212,11 +218,11 @@ public class LevelSetupTests : BoardTest
     [Fact]
     public void The_first_tower_level_teaches_and_the_single_plant_level_brings_its_buffs()
     {
-        Enter(LevelType.TowerLevel, 1);
+        world.Enter(LevelType.TowerLevel, 1);
         Assert.NotNull(board.GetComponent<TutorManager>());
         Assert.True(board.boardTag.isTutor && board.boardTag.isTowerDefence);
 
-        Enter(LevelType.Challenge, 98);
+        world.Enter(LevelType.Challenge, 98);
         Assert.NotNull(board.GetComponent<SingleBuffManager>());
         Assert.True(board.boardTag.isSingle && board.boardTag.disableSelectCard);
     }
@@ -237,7 +243,7 @@ public class LevelSetupTests : BoardTest
         });
         try
         {
-            Enter(LevelType.Challenge, 39);
+            world.Enter(LevelType.Challenge, 39);
 
             Assert.Equal(SceneType.Night, board.sceneType);
             Assert.False(board.boardTag.isSuperRandom);

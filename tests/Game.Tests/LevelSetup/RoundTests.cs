@@ -2,18 +2,24 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.LevelSetup;
 
-public class RoundTests : BoardTest
+public sealed class RoundTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int ClassicTravel = 8, TravelHell = 16, QuickTravel = 24, TravelRogue = 30, TravelInvest = 37;
     const int DayEndless = 17;
 
     /// <summary>A board of a run of several rounds, in play at the given round.</summary>
     Board EnterRound(LevelType type, int level, int round, int maxRound = 30)
     {
-        Enter(type, level);
+        world.Enter(type, level);
         board.theCurrentSurvivalRound = round;
         board.theSurvivalMaxRound = maxRound;
-        Play();
+        world.Play();
         return board;
     }
 
@@ -33,7 +39,7 @@ public class RoundTests : BoardTest
         float before = board.thePoints;
 
         board.EnterNextRound();
-        Step();
+        world.Step();
 
         Assert.Equal(points, board.thePoints - before, 2);
         Assert.All(zombies, z => Assert.False(z.Exists()));
@@ -46,7 +52,7 @@ public class RoundTests : BoardTest
         var menus = Menus();
 
         board.EnterNextRound();
-        RunUntil(() => Time.timeScale == 0, 4);
+        world.RunUntil(() => Time.timeScale == 0, 4);
 
         Assert.InRange(Time.time, Board.RoundPause - 0.05f, Board.RoundPause + 0.1f);
         Assert.Equal(3, board.theCurrentSurvivalRound);
@@ -128,20 +134,20 @@ public class RoundTests : BoardTest
     public void Zombies_left_after_the_last_survival_wave_all_die_180_seconds_later(LevelType type, int level,
         bool punished)
     {
-        Enter(type, level);
-        SetWaves(Entries(1));
+        world.Enter(type, level);
+        world.SetWaves(GameWorld.Entries(1));
         board.theWave = board.theMaxWave;
-        Play();
+        world.Play();
         var zombies = new[] { Spawn(1), Spawn(3) };
         foreach (var zombie in zombies)
         {
             zombie.enabled = false;
         }
 
-        host.RunFor(Board.PunishSeconds - 1);
+        world.Host.RunFor(Board.PunishSeconds - 1);
         Assert.All(zombies, z => Assert.True(z.Exists()));
 
-        host.RunFor(2);
+        world.Host.RunFor(2);
         Assert.All(zombies, z => Assert.Equal(!punished, z.Exists()));
         Assert.Equal(punished, board.punishTime <= 0);
     }
@@ -149,13 +155,13 @@ public class RoundTests : BoardTest
     [Fact]
     public void Each_survival_wave_restarts_the_punishment_countdown()
     {
-        Enter(LevelType.Survival, DayEndless);
-        SetWaves(Entries(1), Entries(1));
-        Play();
+        world.Enter(LevelType.Survival, DayEndless);
+        world.SetWaves(GameWorld.Entries(1), GameWorld.Entries(1));
+        world.Play();
         board.punishTime = 5;
         board.timeUntilNextWave = 100;
 
-        Step();
+        world.Step();
 
         Assert.Equal(Board.PunishSeconds, board.punishTime);
     }
@@ -182,7 +188,7 @@ public class RoundTests : BoardTest
         board.over = true;
 
         board.EnterNextRound();
-        RunUntil(() => board.theCurrentSurvivalRound == 4, Board.RoundPause + 0.1f);
+        world.RunUntil(() => board.theCurrentSurvivalRound == 4, Board.RoundPause + 0.1f);
 
         Assert.Same(board, Board.Instance);
         Assert.Equal((0, false), (board.theWave, board.over));
@@ -198,13 +204,13 @@ public class RoundTests : BoardTest
         var old = EnterRound(LevelType.Survival, level, 3, maxRound: 5);
         var menus = Menus();
         old.EnterNextRound();
-        Step();
+        world.Step();
         old.Die();
-        Step();
+        world.Step();
 
         var next = EnterRound(LevelType.Survival, DayEndless, 1, maxRound: 5);
         next.theWave = 4;
-        host.RunFor(Board.RoundPause + 1);
+        world.Host.RunFor(Board.RoundPause + 1);
 
         Assert.Same(next, Board.Instance);
         Assert.Equal((1, 4), (next.theCurrentSurvivalRound, next.theWave));
@@ -217,12 +223,12 @@ public class RoundTests : BoardTest
     {
         var old = EnterRound(LevelType.Survival, ClassicTravel, 3, maxRound: 5);
         StartTransition(old);
-        Step();
+        world.Step();
         old.Die();
-        Step();
+        world.Step();
 
         var next = EnterRound(LevelType.Survival, ClassicTravel, 1, maxRound: 5);
-        host.RunFor(Board.TravelOutWait + Board.TravelInWait + 1);
+        world.Host.RunFor(Board.TravelOutWait + Board.TravelInWait + 1);
 
         Assert.Same(next, Board.Instance);
         Assert.True(next.IsLiveBoard);
@@ -238,10 +244,10 @@ public class RoundTests : BoardTest
         EnterRound(LevelType.Survival, ClassicTravel, round);
         TravelMgr.Instance.data.travelProcess = process;
         board.theSun = 700;
-        SetPlant(2, 2, PlantType.Peashooter);
+        world.Plant(PlantType.Peashooter, 2, 2);
         StartTransition(board);
 
-        host.RunFor(Board.TravelOutWait + 0.1f);
+        world.Host.RunFor(Board.TravelOutWait + 0.1f);
 
         Assert.Equal((nextRound, sun, plants), (board.theCurrentSurvivalRound, board.theSun, board.boardEntity.plantArray.Count));
     }

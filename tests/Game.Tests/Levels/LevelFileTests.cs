@@ -241,12 +241,18 @@ public class LevelFileTests : IDisposable
 }
 
 /// <summary>The base hooks of a level definition on a real board.</summary>
-public class LevelDefinitionTests : BoardTest
+public sealed class LevelDefinitionTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Fact]
     public void Board_creation_gives_the_board_its_own_config_copy_card_limit_and_first_wave_time()
     {
-        Enter();
+        world.Enter();
         var level = new SerializedLevelData { name = "x", levelNumber = 3 }.BuildLevel();
         level.Config.firstWaveArrivedTimer = 22f;
         board.cardCountLimit = 9;
@@ -264,7 +270,7 @@ public class LevelDefinitionTests : BoardTest
     [Fact]
     public void A_card_count_of_zero_leaves_the_boards_limit()
     {
-        Enter();
+        world.Enter();
         var level = new SerializedLevelData { name = "x", levelNumber = 3, cardCount = 0 }.BuildLevel();
         board.cardCountLimit = 9;
 
@@ -276,17 +282,17 @@ public class LevelDefinitionTests : BoardTest
     [Fact]
     public void Random_plant_data_is_off_by_default_and_a_mean_at_the_lower_bound_gives_exactly_that_bound()
     {
-        Enter();
-        Play();
-        var plant = SetPlant(2, 2, PlantType.Peashooter);
+        world.Enter();
+        world.Play();
+        var plant = world.Plant(PlantType.Peashooter, 2, 2);
         var level = new SerializedLevelData { name = "r", levelNumber = 1 }.BuildLevel();
         var before = (plant.thePlantProduceInterval, plant.thePlantSpeed, plant.attributeSpeed, plant.attackSpeedAdder);
-        int logged = log.Messages.Count;
+        int logged = world.Log.Messages.Count;
 
         level.ReinforcePlant(plant);
 
         Assert.Equal(before, (plant.thePlantProduceInterval, plant.thePlantSpeed, plant.attributeSpeed, plant.attackSpeedAdder));
-        Assert.Equal(logged, log.Messages.Count);
+        Assert.Equal(logged, world.Log.Messages.Count);
 
         board.config.applyRandomData = true;
         board.config.plantSpeedMin = 0.5f;

@@ -103,7 +103,7 @@ public class MenuStackTests : IDisposable
     public void A_menu_without_a_template_or_without_a_menu_component_changes_nothing()
     {
         Push(UIType.OptionMenu);
-        using var log = new Kinds.LogCapture();
+        using var log = new LogCapture();
         Assert.Null(_stack.Push(UIType.AlmanacMenu, null));
         Assert.Null(_stack.Push(UIType.LoseMenu, null));
         Assert.Single(_stack.menuStack);

@@ -123,7 +123,7 @@ public class ResourceTableTests
         RegisterPlantAndCellTemplates();
         var rm = new ResourcesManager();
         var normal = rm.plantPrefabs[PlantType.Peashooter];
-        using var log = new Kinds.LogCapture();
+        using var log = new LogCapture();
         rm.SetSkin(PlantType.Peashooter, 1);
         Assert.Same(normal, rm.plantPrefabs[PlantType.Peashooter]);
         Assert.Contains("类型为Peashooter的植物没有第1种皮肤", log.Warnings);
@@ -151,7 +151,7 @@ public class ResourceTableTests
         Scene.Reset();
         Resources.Clear();
         Register("Bullet/Prefabs/" + Enum.GetValues<BulletType>().First(b => (int)b >= 0));
-        using var log = new Kinds.LogCapture();
+        using var log = new LogCapture();
         var rm = new ResourcesManager();
         Assert.Equal(new[] { "没有找到类型为Peashooter的植物Prefab" }, log.Errors);
         Assert.Empty(rm.allPlants);

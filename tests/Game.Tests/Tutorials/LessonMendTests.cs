@@ -4,8 +4,16 @@ namespace Lawnguard.Tests.Tutorials;
 /// What keeps a lesson from stranding a level: a step whose watched plant or zombie is gone ends the lesson and
 /// the waves come; a demonstration plant clears its cell instead of being refused by what the player grew there.
 /// </summary>
-public class LessonMendTests : TutorTest
+public sealed class LessonMendTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    TutorManager tutor = null!;
+
+    public void Dispose() => world.Dispose();
+
     public static TheoryData<string, int, int> GoneCases => new()
     {
         // The twin sunflower is eaten before it reaches the nut.
@@ -21,14 +29,14 @@ public class LessonMendTests : TutorTest
     public void A_step_whose_watched_object_is_gone_ends_the_lesson_and_the_first_wave_comes_five_seconds_later(
         string watched, int level, int step)
     {
-        StartLesson(level);
+        tutor = world.StartLesson(level);
         if (level == 13)
         {
             // What the step before the nut chomper waits for.
-            SetPlant(6, 4, PlantType.TallNut);
+            world.Plant(PlantType.TallNut, 6, 4);
         }
-        RunToStep(step);
-        Step();
+        world.RunToStep(tutor, step);
+        world.Step();
         Assert.Equal(step, tutor.progress);
         if (watched == "plant")
         {
@@ -43,21 +51,21 @@ public class LessonMendTests : TutorTest
             EngineObject.Destroy(zombie.gameObject);
         }
 
-        RunUntil(() => Over, 0.5f);
+        world.RunUntil(() => world.LessonOver(), 0.5f);
         Assert.False(board.boardTag.isTutor);
-        float wait = RunUntil(() => board.theWave == 1, 10);
-        Assert.InRange(wait, 5f - 3 * Frame, 5f + 2 * Frame);
+        float wait = world.RunUntil(() => board.theWave == 1, 10);
+        Assert.InRange(wait, 5f - 3 * GameWorld.Frame, 5f + 2 * GameWorld.Frame);
     }
 
     [Fact]
     public void A_refused_demonstration_plant_ends_the_waiting_step_instead_of_watching_nothing()
     {
-        StartLesson(4);
-        RunToStep(2, 20);
+        tutor = world.StartLesson(4);
+        world.RunToStep(tutor, 2, 20);
         // A narrower lawn: the twin sunflower's cell is not there, so its placement is refused.
         board.columnNum = 9;
-        RunPastStep(2);
-        RunUntil(() => Over, 0.5f);
+        world.RunPastStep(tutor, 2);
+        world.RunUntil(() => world.LessonOver(), 0.5f);
         Assert.Null(tutor.missionPlant);
         Assert.False(board.boardTag.isTutor);
     }
@@ -79,20 +87,20 @@ public class LessonMendTests : TutorTest
     public void A_demonstration_plant_clears_the_cell_it_is_planted_in(int level, int step, int column, int row,
         PlantType players, PlantType[] kinds)
     {
-        StartLesson(level);
+        tutor = world.StartLesson(level);
         if (level == 42)
         {
             // What the step before the gold pots waits for.
-            SetPlant(6, 4, PlantType.GoldCabbage);
+            world.Plant(PlantType.GoldCabbage, 6, 4);
         }
-        RunToStep(step, 60);
+        world.RunToStep(tutor, step, 60);
         if (players != PlantType.Nothing)
         {
-            SetPlant(column, row, players);
+            world.Plant(players, column, row);
         }
-        RemoveAllZombies();
-        Step();
-        RunPastStep(step);
-        Assert.Equal(kinds.Order(), KindsAt(column, row));
+        world.RemoveAllZombies();
+        world.Step();
+        world.RunPastStep(tutor, step);
+        Assert.Equal(kinds.Order(), Lessons.KindsAt(column, row));
     }
 }

@@ -2,8 +2,14 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Waves;
 
-public class ChallengePoolTests : BoardTest
+public sealed class ChallengePoolTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     static HashSet<ZombieType> Recipe(int level)
     {
         InitZombieList.InitList();

@@ -2,8 +2,14 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Waves;
 
-public class FamilyPoolTests : BoardTest
+public sealed class FamilyPoolTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     static readonly int[] DayAndNight = [0, 2, 3, 4, 5, 6, 8, 9, 10, 100, 101, 103, 104, 106, 107, 108, 109, 111];
 
     public static TheoryData<LevelType, int, int, int[]> FixedPools => new()
@@ -36,7 +42,7 @@ public class FamilyPoolTests : BoardTest
 
     void Build(LevelType type, int level, int round)
     {
-        Enter(type, level);
+        world.Enter(type, level);
         if (round > 0)
         {
             board.theCurrentSurvivalRound = round;

@@ -2,8 +2,14 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Waves;
 
-public class PoolDataTests : BoardTest
+public sealed class PoolDataTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>Every pool of every level family by name, with the kinds it can allow.</summary>
     public static TheoryData<string, int[]> Pools()
     {

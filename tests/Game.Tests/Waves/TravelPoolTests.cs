@@ -2,19 +2,27 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Waves;
 
-public class TravelPoolTests : BoardTest
+public sealed class TravelPoolTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
     readonly TravelMgr _travel;
 
     public TravelPoolTests()
     {
-        Enter(LevelType.Survival, 1);
+        world.Enter(LevelType.Survival, 1);
         board.boardTag.isTravel = true;
         _travel = new GameObject("TravelMgr").AddComponent<TravelMgr>();
         TravelMgr.Instance = _travel;
     }
 
-    protected override void TearDown() => TravelMgr.Instance = null;
+    public void Dispose()
+    {
+        TravelMgr.Instance = null;
+        world.Dispose();
+    }
 
     HashSet<ZombieType> Round(int level, int round, SceneType scene = SceneType.Day)
     {

@@ -2,14 +2,22 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Waves;
 
-public class WaveBudgetTests : BoardTest
+public sealed class WaveBudgetTests : IDisposable
 {
-    protected override void TearDown() => TravelMgr.Instance = null;
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose()
+    {
+        TravelMgr.Instance = null;
+        world.Dispose();
+    }
 
     // A plain board whose waves draw the basic zombie alone (1 point each), so a wave's size is its budget.
     void BuildPlainTwentyWaves()
     {
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
         InitZombieList.InitZombie(LevelType.IZ, 1, SceneType.Day, 0);
     }
 
@@ -35,7 +43,7 @@ public class WaveBudgetTests : BoardTest
     [InlineData(LevelType.CustomLevel)]
     public void A_level_type_without_pools_allows_nothing_and_sends_basic_zombies_over_twenty_waves(LevelType type)
     {
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
 
         InitZombieList.InitZombie(type, 5, SceneType.Day, 0);
 
@@ -55,7 +63,7 @@ public class WaveBudgetTests : BoardTest
     public void No_wave_holds_more_than_its_board_allows(bool midMap, bool bigMap, int[] debuffs, int most)
     {
         GameAPP.config.difficulty = 4;
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
         board.boardTag.isMidMap = midMap;
         board.boardTag.isBigMap = bigMap;
         if (debuffs.Length > 0)
@@ -81,21 +89,21 @@ public class WaveBudgetTests : BoardTest
         GameAPP.resourcesManager.allZombieTypes.Remove(ZombieType.PolevaulterZombie);
 
         // Level 4 allows the basic, cone and pole-vaulting zombies; its last wave sweeps in one of every kind.
-        Enter(LevelType.Advanture, 4);
+        world.Enter(LevelType.Advanture, 4);
 
         Assert.Equal(new[] { ZombieType.NormalZombie }, WaveTable.Allowed());
         Assert.DoesNotContain(ZombieType.ConeZombie, WaveTable.Kinds());
         Assert.DoesNotContain(ZombieType.PolevaulterZombie, WaveTable.Kinds());
-        Assert.Single(log.Warnings, w => w.Contains(nameof(ZombieType.ConeZombie)));
-        Assert.Single(log.Warnings, w => w.Contains(nameof(ZombieType.PolevaulterZombie)));
+        Assert.Single(world.Log.Warnings, w => w.Contains(nameof(ZombieType.ConeZombie)));
+        Assert.Single(world.Log.Warnings, w => w.Contains(nameof(ZombieType.PolevaulterZombie)));
 
-        Play();
+        world.Play();
         board.theWave = board.theMaxWave;
         board.boardSpawner.SummonZombies();
-        Step(5);
+        world.Step(5);
 
-        Assert.Equal(InitZombieList.zombieList[board.theMaxWave].Count, WaveZombies(board.theMaxWave).Count);
-        Assert.Empty(log.Errors);
+        Assert.Equal(InitZombieList.zombieList[board.theMaxWave].Count, world.WaveZombies(board.theMaxWave).Count);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]
@@ -112,13 +120,13 @@ public class WaveBudgetTests : BoardTest
         });
         try
         {
-            Enter(LevelType.Challenge, level);
+            world.Enter(LevelType.Challenge, level);
 
             Assert.Equal(new[] { ZombieType.ConeZombie }, WaveTable.Allowed());
             Assert.Equal(new[] { ZombieType.BucketZombie }, InitZombieList.zombieList[2].Select(e => e.zombieType));
             Assert.DoesNotContain((ZombieType)400, WaveTable.Kinds());
-            Assert.Contains(log.Warnings, w => w.Contains("400"));
-            Assert.Contains(log.Warnings, w => w.Contains("401"));
+            Assert.Contains(world.Log.Warnings, w => w.Contains("400"));
+            Assert.Contains(world.Log.Warnings, w => w.Contains("401"));
         }
         finally
         {

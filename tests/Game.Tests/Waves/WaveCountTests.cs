@@ -2,8 +2,14 @@ using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Waves;
 
-public class WaveCountTests : BoardTest
+public sealed class WaveCountTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(LevelType.Advanture, 1, 10)]
     [InlineData(LevelType.Advanture, 6, 20)]
@@ -92,7 +98,7 @@ public class WaveCountTests : BoardTest
     [InlineData(30, 16, 30, 16)]
     public void A_survival_round_counts_its_waves_and_sets_the_rounds_of_the_run(int level, int round, int waves, int rounds)
     {
-        Enter(LevelType.Survival, level);
+        world.Enter(LevelType.Survival, level);
         board.theCurrentSurvivalRound = round;
         board.theSurvivalMaxRound = -1;
 
@@ -107,7 +113,7 @@ public class WaveCountTests : BoardTest
         LevelManager.registry.RegisterPredefinedLevel(new CountedLevel { LevelType = LevelType.Survival, LevelNumber = level, MaxWave = 3 });
         try
         {
-            Enter(LevelType.Survival, level);
+            world.Enter(LevelType.Survival, level);
             board.theSurvivalMaxRound = -1;
 
             Assert.Equal(3, WaveManager.GetMaxWave(LevelType.Survival, level));

@@ -1,16 +1,14 @@
-using Lawnguard.Tests.Boards;
-
 namespace Lawnguard.Tests.BoardExtras;
 
 /// <summary>
-/// The board fixture with what the board's own sky, map and rain events place: a named object for each sky item
-/// of the item table, every plant kind in the table of kinds, the game's own dropped card and red line, and a plain map for every scene (a fog map has
-/// its "Fog" child).
+/// What the board's own sky, map and rain events place, on the plain board: a named object for each sky item of
+/// the item table, every plant kind in the table of kinds, the game's own dropped card and red line, and a plain
+/// map for every scene (a fog map has its "Fog" child).
 /// </summary>
-public abstract class BoardExtrasTest : BoardTest
+static class LawnExtras
 {
     /// <summary>Sky item slots and the names their placed objects carry.</summary>
-    protected static readonly IReadOnlyDictionary<int, string> SkyItems = new Dictionary<int, string>
+    public static readonly IReadOnlyDictionary<int, string> SkyItems = new Dictionary<int, string>
     {
         [Board.PassiveStarItem] = "BigStar",
         [Board.ActiveStarItem] = "BigSuperStar",
@@ -21,8 +19,10 @@ public abstract class BoardExtrasTest : BoardTest
         [Board.MagicUltimateStarItem] = "BigUltimateStar_magic",
     };
 
-    protected BoardExtrasTest()
+    /// <summary>The plain board with the sky items, the dropped card, the red line and the maps.</summary>
+    public static GameWorld World()
     {
+        var world = GameWorld.PlainBoard();
         foreach (var (slot, name) in SkyItems)
         {
             GameAPP.itemPrefab[slot] = new ObjectTemplate(name, () => new GameObject(name));
@@ -36,10 +36,11 @@ public abstract class BoardExtrasTest : BoardTest
             var s = scene;
             GameAPP.resourcesManager!.backgroundPrefabs[s] = new ObjectTemplate("Map" + s, () => Map(s.ToString(), fog: false));
         }
+        return world;
     }
 
     /// <summary>A map object with one drawn tile and, when asked, a "Fog" child.</summary>
-    protected static GameObject Map(string name, bool fog)
+    public static GameObject Map(string name, bool fog)
     {
         var map = new GameObject(name);
         var tile = new GameObject("Tile0");
@@ -53,7 +54,7 @@ public abstract class BoardExtrasTest : BoardTest
     }
 
     /// <summary>The objects under the board with that name that are still there.</summary>
-    protected List<GameObject> Children(string name)
+    public static List<GameObject> Children(this Board board, string name)
     {
         var found = new List<GameObject>();
         var t = board.transform;
@@ -69,6 +70,6 @@ public abstract class BoardExtrasTest : BoardTest
     }
 
     /// <summary>The kinds standing in a cell, in the cell's order.</summary>
-    protected List<PlantType> KindsAt(int column, int row) =>
+    public static List<PlantType> KindsAt(this Board board, int column, int row) =>
         board.gridSystem.GetGrid(column, row).plants.Where(p => p.Exists()).Select(p => p.thePlantType).ToList();
 }

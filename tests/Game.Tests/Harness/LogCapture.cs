@@ -1,7 +1,7 @@
-namespace Lawnguard.Tests.Kinds;
+namespace Lawnguard.Tests.Harness;
 
 /// <summary>Collects every log message written while it is alive.</summary>
-sealed class LogCapture : IDisposable
+public sealed class LogCapture : IDisposable
 {
     public readonly List<(string message, LogType type)> Messages = new();
 
