@@ -1,26 +1,32 @@
 namespace Lawnguard.Tests.BombsAndBiters;
 
 /// <summary>The cherry bomb's fusions planted by the factory: the flying cherry, the two dooms and the ice cherry.</summary>
-public class CherryBombFamilyTests : FamiliesTest
+public sealed class CherryBombFamilyTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int Row = 2;
 
     [Fact]
     public void A_cherry_jalapeno_takes_off_after_a_second_and_blasts_what_it_touches_until_it_leaves_sight()
     {
-        var cherry = Place<CherryJalapeno>(PlantType.CherryJalapeno, 1, Row);
-        var inRow = Tough(Row, CellX(5));
-        var otherRow = Tough(Row + 2, CellX(8));
+        var cherry = world.Plant<CherryJalapeno>(PlantType.CherryJalapeno, 1, Row);
+        var inRow = world.Tough(Row, Mouse.GetBoxXFromColumn(5));
+        var otherRow = world.Tough(Row + 2, Mouse.GetBoxXFromColumn(8));
         float startX = inRow.transform.position.X;
 
-        Run(0.9f);
+        world.Run(0.9f);
         Assert.NotEqual(PlantStatus.CherryJalapeno_fly, cherry.theStatus);
-        Assert.Same(cherry, PlantOn(1, Row));
-        Run(0.2f);
+        Assert.Same(cherry, world.PlantOn(1, Row));
+        world.Run(0.2f);
         Assert.Equal(PlantStatus.CherryJalapeno_fly, cherry.theStatus);
-        Assert.Null(PlantOn(1, Row));
+        Assert.Null(world.PlantOn(1, Row));
 
-        Run(2f);
+        world.Run(2f);
 
         Assert.False(cherry.Exists());
         // Touched for several steps: blasted and pushed back each time.
@@ -32,12 +38,12 @@ public class CherryBombFamilyTests : FamiliesTest
     [Fact]
     public void A_cherry_jalapeno_is_neither_hurt_nor_run_over()
     {
-        var cherry = Place<CherryJalapeno>(PlantType.CherryJalapeno, 1, Row);
+        var cherry = world.Plant<CherryJalapeno>(PlantType.CherryJalapeno, 1, Row);
         int health = cherry.thePlantHealth;
 
         cherry.TakeDamage(10000);
         cherry.Crashed(1, 0, null);
-        Step();
+        world.Step();
 
         Assert.True(cherry.Exists());
         Assert.Equal(health, cherry.thePlantHealth);
@@ -50,7 +56,7 @@ public class CherryBombFamilyTests : FamiliesTest
     [InlineData(6, 5400)]
     public void The_doom_of_a_doom_cherry_grows_by_a_sixth_per_zombie_its_cherry_blast_hit(int hits, int damage)
     {
-        var cherry = Place<DoomCherry>(PlantType.DoomCherry, 4, Row);
+        var cherry = world.Plant<DoomCherry>(PlantType.DoomCherry, 4, Row);
         cherry.attributeCount = hits;
 
         Assert.Equal(damage, cherry.DoomDamage);
@@ -59,17 +65,17 @@ public class CherryBombFamilyTests : FamiliesTest
     [Fact]
     public void A_doom_cherry_counts_the_zombies_of_its_cherry_blast_and_dooms_them_a_moment_later()
     {
-        var cherry = Place<DoomCherry>(PlantType.DoomCherry, 4, Row);
-        float x = CellX(4);
-        var zombies = new[] { Tough(Row, x + 0.5f), Tough(Row - 1, x - 0.5f) };
-        var far = Tough(Row, CellX(9));
-        Step(2);
+        var cherry = world.Plant<DoomCherry>(PlantType.DoomCherry, 4, Row);
+        float x = Mouse.GetBoxXFromColumn(4);
+        var zombies = new[] { world.Tough(Row, x + 0.5f), world.Tough(Row - 1, x - 0.5f) };
+        var far = world.Tough(Row, Mouse.GetBoxXFromColumn(9));
+        world.Step(2);
         Assert.Equal(2, cherry.attributeCount);
         var before = zombies.Select(z => z.theHealth).ToArray();
 
-        Run(1.2f);
+        world.Run(1.2f);
         Assert.True(cherry.Exists());
-        Run(0.4f);
+        world.Run(0.4f);
 
         Assert.False(cherry.Exists());
         for (int i = 0; i < zombies.Length; i++)
@@ -82,13 +88,13 @@ public class CherryBombFamilyTests : FamiliesTest
     [Fact]
     public void A_nuclear_doom_cherry_leaves_radiation_and_a_ring_of_36_shots_ten_degrees_apart()
     {
-        var cherry = Place<NuclearDoomCherry>(PlantType.NuclearDoomCherry, 4, Row);
-        Run(1.4f);
+        var cherry = world.Plant<NuclearDoomCherry>(PlantType.NuclearDoomCherry, 4, Row);
+        world.Run(1.4f);
         Assert.True(cherry.Exists());
-        Run(0.2f);
+        world.Run(0.2f);
 
         Assert.False(cherry.Exists());
-        var shots = BulletsOf(BulletType.Bullet_nuclear);
+        var shots = world.BulletsOf(BulletType.Bullet_nuclear);
         Assert.Equal(NuclearDoomCherry.RingShots, shots.Count);
         Assert.All(shots, s => Assert.Equal(NuclearDoomCherry.RingSpeed, s.normalSpeed));
         Assert.All(shots, s => Assert.Equal(4500, s.damage));
@@ -108,13 +114,13 @@ public class CherryBombFamilyTests : FamiliesTest
     [InlineData(BulletType.Bullet_cherry, 6f, 1, 0)]
     public void An_ice_cherry_drinks_only_cherry_shots_of_its_row_at_the_usual_speed(BulletType kind, float speed, int rowOffset, int energy)
     {
-        var cherry = Place<IceCherry>(PlantType.IceCherry, 4, Row);
-        Step();
-        var shot = Shot(kind, Row, CellX(2));
+        var cherry = world.Plant<IceCherry>(PlantType.IceCherry, 4, Row);
+        world.Step();
+        var shot = Shot(kind, Row, Mouse.GetBoxXFromColumn(2));
         shot.normalSpeed = speed;
         shot.theBulletRow = Row + rowOffset;
 
-        Run(1f);
+        world.Run(1f);
 
         Assert.Equal(energy, cherry.attributeCount);
         Assert.Equal(energy > 0, !shot.gameObject.activeSelf || !shot.Exists());
@@ -124,12 +130,12 @@ public class CherryBombFamilyTests : FamiliesTest
     [Fact]
     public void An_ice_cherry_at_98_energy_pays_a_card_for_a_super_cherry_shot_and_starts_again_at_0()
     {
-        var cherry = Place<IceCherry>(PlantType.IceCherry, 4, Row);
+        var cherry = world.Plant<IceCherry>(PlantType.IceCherry, 4, Row);
         cherry.attributeCount = 98;
-        Step();
-        Shot(BulletType.Bullet_superCherry, Row, CellX(2));
+        world.Step();
+        Shot(BulletType.Bullet_superCherry, Row, Mouse.GetBoxXFromColumn(2));
 
-        Run(1f);
+        world.Run(1f);
 
         Assert.Equal(0, cherry.attributeCount);
         Assert.Equal("0", cherry.energyTextShadow!.text);
@@ -138,13 +144,13 @@ public class CherryBombFamilyTests : FamiliesTest
     [Fact]
     public void An_ice_cherry_blasts_and_freezes_what_it_hits_when_it_dies()
     {
-        var cherry = Place<IceCherry>(PlantType.IceCherry, 4, Row);
-        var near = Tough(Row + 1, CellX(4) + 0.5f);
-        var far = Tough(Row, CellX(8));
-        Step();
+        var cherry = world.Plant<IceCherry>(PlantType.IceCherry, 4, Row);
+        var near = world.Tough(Row + 1, Mouse.GetBoxXFromColumn(4) + 0.5f);
+        var far = world.Tough(Row, Mouse.GetBoxXFromColumn(8));
+        world.Step();
 
         cherry.Die();
-        Step();
+        world.Step();
 
         Assert.True(near.theHealth < 100000);
         Assert.True(near.HasBuff(EffectType.Freeze));
@@ -157,9 +163,9 @@ public class CherryBombFamilyTests : FamiliesTest
     [InlineData(PlantType.CherryBomb, PlantType.IceShroom, typeof(IceCherry))]
     public void Planting_a_card_on_its_parent_fuses_the_kind(PlantType first, PlantType second, Type kind)
     {
-        Assert.NotNull(Plants.SetPlant(4, Row, first, null, default, true, false));
+        Assert.NotNull(world.Plants.SetPlant(4, Row, first, null, default, true, false));
 
-        var fused = Plants.SetPlant(4, Row, second, null, default, false, false);
+        var fused = world.Plants.SetPlant(4, Row, second, null, default, false, false);
 
         Assert.IsType(kind, fused);
     }

@@ -1,13 +1,19 @@
 namespace Lawnguard.Tests.BombsAndBiters;
 
 /// <summary>The chomper kinds planted by the factory: what each adds to the bite, the swallow and the chew.</summary>
-public class ChomperFamilyTests : FamiliesTest
+public sealed class ChomperFamilyTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int Row = 2;
     const int Column = 2;
 
     /// <summary>A zombie right in the bite box of a chomper on <see cref="Column"/>.</summary>
-    Zombie InBite(int row = Row, ZombieType kind = ZombieType.NormalZombie) => Zombie(row, CellX(Column) + 1.5f, still: true, kind);
+    Zombie InBite(int row = Row, ZombieType kind = ZombieType.NormalZombie) => world.Zombie(row, Mouse.GetBoxXFromColumn(Column) + 1.5f, still: true, kind);
 
     [Theory]
     [InlineData(PlantType.Chomper, 0, 40f)]
@@ -18,10 +24,10 @@ public class ChomperFamilyTests : FamiliesTest
     public void A_swallow_starts_the_chew_of_the_kind(PlantType kind, int light, float chew)
     {
         board.gridSystem.GetGrid(Column, Row).lightLevel = light;
-        var chomper = Place<Chomper>(kind, Column, Row);
+        var chomper = world.Plant<Chomper>(kind, Column, Row);
         var zombie = InBite();
 
-        Run(0.8f);
+        world.Run(0.8f);
 
         Assert.False(zombie.Exists());
         Assert.Equal(PlantStatus.Chomper_chew, chomper.theStatus);
@@ -38,12 +44,12 @@ public class ChomperFamilyTests : FamiliesTest
         {
             AdvantureConfig.data.MissonComplete(AdvantureLevel.Day6, MissionResult.Second);
         }
-        var chomper = Place<Chomper>(PlantType.Chomper, Column, Row);
-        var potato = Place<PotatoChomper>(PlantType.PotatoChomper, Column, Row + 1);
-        var far = Zombie(Row, CellX(Column) + 4.5f, still: true);
-        var near = Zombie(Row + 1, CellX(Column) + 2.5f, still: true);
+        var chomper = world.Plant<Chomper>(PlantType.Chomper, Column, Row);
+        var potato = world.Plant<PotatoChomper>(PlantType.PotatoChomper, Column, Row + 1);
+        var far = world.Zombie(Row, Mouse.GetBoxXFromColumn(Column) + 4.5f, still: true);
+        var near = world.Zombie(Row + 1, Mouse.GetBoxXFromColumn(Column) + 2.5f, still: true);
 
-        Run(0.8f);
+        world.Run(0.8f);
 
         Assert.Equal(!bitten, far.Exists());
         Assert.Equal(!bitten, near.Exists());
@@ -56,12 +62,12 @@ public class ChomperFamilyTests : FamiliesTest
     {
         GameAPP.theBoardType = LevelType.StarAdvanture;
         AdvantureConfig.data.MissonComplete(AdvantureLevel.Day6, MissionResult.First);
-        var chomper = Place<Chomper>(PlantType.Chomper, Column, Row);
+        var chomper = world.Plant<Chomper>(PlantType.Chomper, Column, Row);
         InBite();
-        Run(0.8f);
+        world.Run(0.8f);
         float left = chomper.attributeCountdown;
 
-        Run(2f);
+        world.Run(2f);
 
         Assert.Equal(3f, left - chomper.attributeCountdown, 0.1f);
     }
@@ -69,13 +75,13 @@ public class ChomperFamilyTests : FamiliesTest
     [Fact]
     public void A_failed_bite_at_a_gargantuar_leaves_the_chomper_idle_to_bite_again()
     {
-        var chomper = Place<Chomper>(PlantType.Chomper, Column, Row);
+        var chomper = world.Plant<Chomper>(PlantType.Chomper, Column, Row);
         var giant = InBite(kind: ZombieType.Gargantuar);
         giant.theHealth = giant.theMaxHealth = 100000;
 
-        Run(0.5f);
+        world.Run(0.5f);
         Assert.Equal(100000 - Chomper.BigBiteDamage, giant.theHealth);
-        Run(1.2f);
+        world.Run(1.2f);
 
         // The pull-back's state script set it idle, so it has bitten at least once more.
         Assert.True(giant.theHealth <= 100000 - 2 * Chomper.BigBiteDamage, $"health {giant.theHealth}");
@@ -87,12 +93,12 @@ public class ChomperFamilyTests : FamiliesTest
     [InlineData(PlantType.HypnoChomper, true)]
     public void Only_the_hypno_chomper_swallows_a_hypnotised_zombie(PlantType kind, bool swallowed)
     {
-        var chomper = Place<Chomper>(kind, Column, Row);
+        var chomper = world.Plant<Chomper>(kind, Column, Row);
         var zombie = InBite();
         zombie.SetMindControl(0);
         Assert.True(zombie.isMindControlled);
 
-        Run(0.8f);
+        world.Run(0.8f);
 
         Assert.Equal(!swallowed, zombie.Exists());
         Assert.Equal(swallowed ? PlantStatus.Chomper_chew : PlantStatus.Defalut, chomper.theStatus);
@@ -106,7 +112,7 @@ public class ChomperFamilyTests : FamiliesTest
     [Fact]
     public void A_nut_chomper_cracks_by_thirds_and_heals_after_a_swallow()
     {
-        var chomper = Place<NutChomper>(PlantType.NutChomper, Column, Row);
+        var chomper = world.Plant<NutChomper>(PlantType.NutChomper, Column, Row);
         var head = chomper.transform.Find("Body/Neck/Head")!.GetComponent<SpriteRenderer>()!;
         var unhurt = head.sprite;
         int max = chomper.thePlantMaxHealth;
@@ -130,17 +136,17 @@ public class ChomperFamilyTests : FamiliesTest
     [Fact]
     public void A_pea_chomper_rolls_peas_while_it_chews_and_not_before()
     {
-        var chomper = Place<PeaChomper>(PlantType.PeaChomper, Column, Row);
-        Tough(Row, CellX(7));
-        Run(3f);
-        Assert.Empty(BulletsOf(BulletType.Bullet_zombieBlock));
+        var chomper = world.Plant<PeaChomper>(PlantType.PeaChomper, Column, Row);
+        world.Tough(Row, Mouse.GetBoxXFromColumn(7));
+        world.Run(3f);
+        Assert.Empty(world.BulletsOf(BulletType.Bullet_zombieBlock));
 
         var meal = InBite();
-        Run(4f);
+        world.Run(4f);
 
         Assert.False(meal.Exists());
         Assert.Equal(PlantStatus.Chomper_chew, chomper.theStatus);
-        var peas = BulletsOf(BulletType.Bullet_zombieBlock);
+        var peas = world.BulletsOf(BulletType.Bullet_zombieBlock);
         Assert.NotEmpty(peas);
         Assert.All(peas, p => Assert.Equal(chomper.attackDamage, p.damage));
         Assert.All(peas, p => Assert.Equal(BulletMoveWay.Roll, p.moveWay));
@@ -149,26 +155,26 @@ public class ChomperFamilyTests : FamiliesTest
     [Fact]
     public void A_potato_chomper_bites_close_plants_an_armed_mine_after_swallowing_and_blasts_at_death()
     {
-        var chomper = Place<PotatoChomper>(PlantType.PotatoChomper, Column, Row);
-        var beyondReach = Zombie(Row, CellX(Column) + 1.5f, still: true);
-        Run(0.5f);
+        var chomper = world.Plant<PotatoChomper>(PlantType.PotatoChomper, Column, Row);
+        var beyondReach = world.Zombie(Row, Mouse.GetBoxXFromColumn(Column) + 1.5f, still: true);
+        world.Run(0.5f);
         Assert.Equal(PlantStatus.Defalut, chomper.theStatus);
 
-        var close = Zombie(Row, CellX(Column) + 0.5f, still: true);
-        Run(0.8f);
+        var close = world.Zombie(Row, Mouse.GetBoxXFromColumn(Column) + 0.5f, still: true);
+        world.Run(0.8f);
         Assert.False(close.Exists());
         chomper.attributeCountdown = 0.05f;
-        Run(1f);
+        world.Run(1f);
 
-        var mine = Assert.IsType<PotatoMine>(PlantOn(Column + 1, Row));
+        var mine = Assert.IsType<PotatoMine>(world.PlantOn(Column + 1, Row));
         Assert.Equal(0f, mine.attributeCountdown);
 
-        var besideRow = Tough(Row + 1, CellX(Column));
-        var inRow = Zombie(Row, CellX(Column) - 0.5f, still: true);
-        Step();
+        var besideRow = world.Tough(Row + 1, Mouse.GetBoxXFromColumn(Column));
+        var inRow = world.Zombie(Row, Mouse.GetBoxXFromColumn(Column) - 0.5f, still: true);
+        world.Step();
         chomper.Die();
-        Step();
-        Assert.True(Gone(inRow));
+        world.Step();
+        Assert.True(GameWorld.Gone(inRow));
         Assert.Equal(100000, besideRow.theHealth);
         Assert.True(beyondReach.Exists());
     }
@@ -176,15 +182,15 @@ public class ChomperFamilyTests : FamiliesTest
     [Fact]
     public void A_sun_chomper_drops_four_suns_two_seconds_after_a_swallow()
     {
-        var chomper = Place<SunChomper>(PlantType.SunChomper, Column, Row);
+        var chomper = world.Plant<SunChomper>(PlantType.SunChomper, Column, Row);
         InBite();
-        Run(0.8f);
+        world.Run(0.8f);
         int before = board.theTotalNumOfCoin;
         chomper.attributeCountdown = 0.02f;
 
-        Run(1.9f);
+        world.Run(1.9f);
         Assert.Equal(before, board.theTotalNumOfCoin);
-        Run(0.4f);
+        world.Run(0.4f);
 
         Assert.Equal(before + SunChomper.SunsPerSwallow, board.theTotalNumOfCoin);
     }
@@ -194,12 +200,12 @@ public class ChomperFamilyTests : FamiliesTest
     [InlineData(9, false)]
     public void A_doom_chomper_dooms_the_next_column_unless_it_stands_in_the_last(int column, bool doom)
     {
-        var chomper = Place<DoomChomper>(PlantType.DoomChomper, column, Row);
-        var meal = Zombie(Row, CellX(column) + 1.5f, still: true);
+        var chomper = world.Plant<DoomChomper>(PlantType.DoomChomper, column, Row);
+        var meal = world.Zombie(Row, Mouse.GetBoxXFromColumn(column) + 1.5f, still: true);
         // Beside the row, out of the bite, but inside a doom in the next column.
-        var beside = Tough(Row + 1, CellX(column) + 1.5f);
+        var beside = world.Tough(Row + 1, Mouse.GetBoxXFromColumn(column) + 1.5f);
 
-        Run(0.8f);
+        world.Run(0.8f);
 
         Assert.False(meal.Exists());
         Assert.Equal(PlantStatus.Chomper_chew, chomper.theStatus);
@@ -211,13 +217,13 @@ public class ChomperFamilyTests : FamiliesTest
     [InlineData(true, false)]
     public void A_lantern_chomper_pulls_a_zombie_from_the_next_row_only_when_its_own_is_empty(bool ownRowTaken, bool pulled)
     {
-        var chomper = Place<LanternChomper>(PlantType.LanternChomper, Column, Row);
-        var above = Tough(Row + 1, CellX(Column) + 1.5f);
+        var chomper = world.Plant<LanternChomper>(PlantType.LanternChomper, Column, Row);
+        var above = world.Tough(Row + 1, Mouse.GetBoxXFromColumn(Column) + 1.5f);
         if (ownRowTaken)
         {
-            Tough(Row, CellX(8));
+            world.Tough(Row, Mouse.GetBoxXFromColumn(8));
         }
-        Step();
+        world.Step();
 
         chomper.SwallowEvent();
 
@@ -235,9 +241,9 @@ public class ChomperFamilyTests : FamiliesTest
     [InlineData(PlantType.CherryBomb, PlantType.Chomper, typeof(CherryChomper))]
     public void Planting_a_card_on_its_parent_fuses_the_kind(PlantType first, PlantType second, Type kind)
     {
-        Assert.NotNull(Plants.SetPlant(Column, Row, first, null, default, true, false));
+        Assert.NotNull(world.Plants.SetPlant(Column, Row, first, null, default, true, false));
 
-        var fused = Plants.SetPlant(Column, Row, second, null, default, false, false);
+        var fused = world.Plants.SetPlant(Column, Row, second, null, default, false, false);
 
         Assert.NotNull(fused);
         Assert.IsType(kind, fused);

@@ -1,22 +1,28 @@
 namespace Lawnguard.Tests.BombsAndBiters;
 
 /// <summary>The potato mines planted by the factory: the rise through the mine's own clips, the flash, the blasts.</summary>
-public class PotatoMineFamilyTests : FamiliesTest
+public sealed class PotatoMineFamilyTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int Row = 2;
     const int Column = 3;
 
     [Fact]
     public void A_mine_rises_when_its_countdown_runs_out_and_its_rise_leaves_it_raised_and_armed()
     {
-        var mine = Place<PotatoMine>(PlantType.PotatoMine, Column, Row);
+        var mine = world.Plant<PotatoMine>(PlantType.PotatoMine, Column, Row);
         Assert.InRange(mine.attributeCountdown, 14f, 16f);
         mine.attributeCountdown = 0.1f;
 
-        Run(0.4f);
+        world.Run(0.4f);
         Assert.True(mine.invincible);
         Assert.False(mine.isAready);
-        Run(1.5f);
+        world.Run(1.5f);
 
         Assert.True(mine.isAready);
         Assert.Equal(PlantStatus.Potato_raised, mine.theStatus);
@@ -35,14 +41,14 @@ public class PotatoMineFamilyTests : FamiliesTest
     [MemberData(nameof(FlashCases))]
     public void An_armed_mine_flashes_faster_the_nearer_the_zombie_ahead(float? ahead, float interval)
     {
-        var mine = Place<PotatoMine>(PlantType.PotatoMine, Column, Row);
+        var mine = world.Plant<PotatoMine>(PlantType.PotatoMine, Column, Row);
         mine.attributeCountdown = 100f;
         if (ahead is { } d)
         {
-            Tough(Row, CellX(Column) + d);
+            world.Tough(Row, Mouse.GetBoxXFromColumn(Column) + d);
         }
-        Tough(Row + 1, CellX(Column) + 0.5f);
-        Step();
+        world.Tough(Row + 1, Mouse.GetBoxXFromColumn(Column) + 0.5f);
+        world.Step();
 
         mine.SetFlash();
 
@@ -52,17 +58,17 @@ public class PotatoMineFamilyTests : FamiliesTest
     [Fact]
     public void An_armed_mine_blasts_its_row_once_with_a_shake()
     {
-        var mine = Place<PotatoMine>(PlantType.PotatoMine, Column, Row);
+        var mine = world.Plant<PotatoMine>(PlantType.PotatoMine, Column, Row);
         mine.attributeCountdown = 100f;
         mine.isAready = true;
-        var first = Zombie(Row, CellX(Column) + 0.2f, still: true);
-        var second = Zombie(Row, CellX(Column) + 0.3f, still: true);
-        var beside = Tough(Row + 1, CellX(Column) + 0.2f);
+        var first = world.Zombie(Row, Mouse.GetBoxXFromColumn(Column) + 0.2f, still: true);
+        var second = world.Zombie(Row, Mouse.GetBoxXFromColumn(Column) + 0.3f, still: true);
+        var beside = world.Tough(Row + 1, Mouse.GetBoxXFromColumn(Column) + 0.2f);
 
-        Step(2);
+        world.Step(2);
 
         Assert.False(mine.Exists());
-        Assert.True(Gone(first) && Gone(second));
+        Assert.True(GameWorld.Gone(first) && GameWorld.Gone(second));
         Assert.Equal(100000, beside.theHealth);
         Assert.True(ScreenShake.shakeDuration > 0f || ScreenShake.isShaking);
     }
@@ -70,13 +76,13 @@ public class PotatoMineFamilyTests : FamiliesTest
     [Fact]
     public void A_hypno_mine_hypnotises_the_zombies_of_its_row_instead_of_blasting_them()
     {
-        var mine = Place<HypnoMine>(PlantType.HypnoMine, Column, Row);
+        var mine = world.Plant<HypnoMine>(PlantType.HypnoMine, Column, Row);
         mine.attributeCountdown = 100f;
         mine.isAready = true;
-        var inRow = Tough(Row, CellX(Column) + 0.2f);
-        var beside = Tough(Row + 1, CellX(Column) + 0.2f);
+        var inRow = world.Tough(Row, Mouse.GetBoxXFromColumn(Column) + 0.2f);
+        var beside = world.Tough(Row + 1, Mouse.GetBoxXFromColumn(Column) + 0.2f);
 
-        Step(2);
+        world.Step(2);
 
         Assert.False(mine.Exists());
         Assert.True(inRow.isMindControlled);

@@ -1,12 +1,18 @@
 namespace Lawnguard.Tests.BombsAndBiters;
 
 /// <summary>The squash kinds planted by the factory: how far each looks, what each landing does, what each leaves.</summary>
-public class SquashFamilyTests : FamiliesTest
+public sealed class SquashFamilyTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int Row = 2;
     const int Column = 4;
 
-    float X => CellX(Column);
+    float X => Mouse.GetBoxXFromColumn(Column);
 
     [Theory]
     [InlineData(PlantType.Squash, 1.2f, true)]
@@ -18,10 +24,10 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(PlantType.ChomperSquash, 2.7f, true)]
     public void A_squash_commits_to_a_zombie_inside_its_search_box(PlantType kind, float ahead, bool commits)
     {
-        var squash = Place<Squash>(kind, Column, Row);
-        Tough(Row, X + ahead);
+        var squash = world.Plant<Squash>(kind, Column, Row);
+        world.Tough(Row, X + ahead);
 
-        Step(3);
+        world.Step(3);
 
         Assert.Equal(commits, squash.isJump);
     }
@@ -31,10 +37,10 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(PlantType.ChomperSquash, false)]
     public void Only_the_chomper_squash_ignores_a_zombie_in_its_own_column(PlantType kind, bool commits)
     {
-        var squash = Place<Squash>(kind, Column, Row);
-        Tough(Row, X + 0.1f);
+        var squash = world.Plant<Squash>(kind, Column, Row);
+        world.Tough(Row, X + 0.1f);
 
-        Step(3);
+        world.Step(3);
 
         Assert.Equal(commits, squash.isJump);
     }
@@ -42,13 +48,13 @@ public class SquashFamilyTests : FamiliesTest
     [Fact]
     public void A_squash_crushes_on_land_and_is_gone_when_its_landing_is_over()
     {
-        var squash = Place<Squash>(PlantType.Squash, Column, Row);
-        var zombie = Tough(Row, X + 1f, 1000);
+        var squash = world.Plant<Squash>(PlantType.Squash, Column, Row);
+        var zombie = world.Tough(Row, X + 1f, 1000);
 
-        Run(1.5f);
-        Assert.True(Gone(zombie));
+        world.Run(1.5f);
+        Assert.True(GameWorld.Gone(zombie));
         Assert.True(squash.Exists());
-        Run(1f);
+        world.Run(1f);
 
         Assert.False(squash.Exists());
     }
@@ -60,29 +66,29 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(PlantType.SeaSquash, true)]
     public void A_squash_landing_on_water_sinks_whether_or_not_it_crushed(PlantType kind, bool onZombie)
     {
-        var squash = Place<Squash>(kind, Column, Row);
+        var squash = world.Plant<Squash>(kind, Column, Row);
         board.gridSystem.GetGrid(Column, Row).boxType = BoxType.Water;
-        var zombie = onZombie ? Tough(Row, X, 1000) : null;
-        Step();
+        var zombie = onZombie ? world.Tough(Row, X, 1000) : null;
+        world.Step();
 
         squash.AttackZombie();
-        Step();
+        world.Step();
 
         Assert.False(squash.Exists());
         if (zombie != null)
         {
-            Assert.True(Gone(zombie) || zombie.theHealth < 1000);
+            Assert.True(GameWorld.Gone(zombie) || zombie.theHealth < 1000);
         }
     }
 
     [Fact]
     public void A_squash_landing_on_land_stays_until_its_landing_is_over()
     {
-        var squash = Place<Squash>(PlantType.Squash, Column, Row);
-        Step();
+        var squash = world.Plant<Squash>(PlantType.Squash, Column, Row);
+        world.Step();
 
         squash.AttackZombie();
-        Step();
+        world.Step();
 
         Assert.True(squash.Exists());
     }
@@ -90,10 +96,10 @@ public class SquashFamilyTests : FamiliesTest
     [Fact]
     public void A_waiting_squash_is_not_flattened_by_a_crusher()
     {
-        var squash = Place<Squash>(PlantType.Squash, Column, Row);
+        var squash = world.Plant<Squash>(PlantType.Squash, Column, Row);
 
         squash.Crashed(1, 0, null);
-        Step();
+        world.Step();
 
         Assert.True(squash.Exists());
         Assert.True(squash.isCrashed);
@@ -104,30 +110,30 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(9, false)]
     public void A_chomper_squash_eats_the_first_zombie_it_lands_on_crushes_the_rest_and_replants_after(int column, bool replants)
     {
-        var squash = Place<ChomperSquash>(PlantType.ChomperSquash, column, Row);
-        float x = CellX(column);
-        var zombies = new[] { Tough(Row, x), Tough(Row, x + 0.1f), Tough(Row, x - 0.1f) };
-        Step();
+        var squash = world.Plant<ChomperSquash>(PlantType.ChomperSquash, column, Row);
+        float x = Mouse.GetBoxXFromColumn(column);
+        var zombies = new[] { world.Tough(Row, x), world.Tough(Row, x + 0.1f), world.Tough(Row, x - 0.1f) };
+        world.Step();
 
         squash.AttackZombie();
-        Step();
+        world.Step();
 
         Assert.Equal(PlantStatus.Raised, squash.theStatus);
         Assert.Single(zombies, z => !z.Exists());
         Assert.All(zombies.Where(z => z.Exists()), z => Assert.Equal(100000 - squash.attackDamage, z.theHealth));
 
         squash.Die();
-        Step();
+        world.Step();
 
-        Assert.Equal(replants, PlantOn(column, Row) is ChomperSquash);
+        Assert.Equal(replants, world.PlantOn(column, Row) is ChomperSquash);
     }
 
     [Fact]
     public void A_chomper_squash_never_eats_a_gargantuar()
     {
-        var squash = Place<ChomperSquash>(PlantType.ChomperSquash, Column, Row);
-        var giant = Tough(Row, X, kind: ZombieType.Gargantuar);
-        Step();
+        var squash = world.Plant<ChomperSquash>(PlantType.ChomperSquash, Column, Row);
+        var giant = world.Tough(Row, X, kind: ZombieType.Gargantuar);
+        world.Step();
 
         squash.AttackZombie();
 
@@ -142,15 +148,15 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(2, 100, true, 25)]
     public void A_sun_squash_buys_its_next_generation_or_leaves_two_suns(int generation, int sun, bool replants, int sunLeft)
     {
-        var squash = Place<SunSquash>(PlantType.SunSquash, Column, Row);
+        var squash = world.Plant<SunSquash>(PlantType.SunSquash, Column, Row);
         squash.attributeCount = generation;
         board.theSun = sun;
         int coins = board.theTotalNumOfCoin;
 
         squash.Die();
-        Step();
+        world.Step();
 
-        var next = PlantOn(Column, Row) as SunSquash;
+        var next = world.PlantOn(Column, Row) as SunSquash;
         Assert.Equal(replants, next != null);
         Assert.Equal(sunLeft, board.theSun);
         Assert.Equal(replants ? coins : coins + SunSquash.SunsLeft, board.theTotalNumOfCoin);
@@ -163,14 +169,14 @@ public class SquashFamilyTests : FamiliesTest
     [Fact]
     public void A_shovelled_sun_squash_leaves_two_suns_whatever_the_sun()
     {
-        var squash = Place<SunSquash>(PlantType.SunSquash, Column, Row);
+        var squash = world.Plant<SunSquash>(PlantType.SunSquash, Column, Row);
         board.theSun = 1000;
         int coins = board.theTotalNumOfCoin;
 
         squash.Die(Plant.DieReason.ByShovel);
-        Step();
+        world.Step();
 
-        Assert.Null(PlantOn(Column, Row));
+        Assert.Null(world.PlantOn(Column, Row));
         Assert.Equal(1000, board.theSun);
         Assert.Equal(coins + SunSquash.SunsLeft, board.theTotalNumOfCoin);
     }
@@ -178,13 +184,13 @@ public class SquashFamilyTests : FamiliesTest
     [Fact]
     public void A_pea_squash_lands_with_three_rings_of_peas_sharing_its_damage()
     {
-        var squash = Place<PeaSquash>(PlantType.PeaSquash, Column, Row);
+        var squash = world.Plant<PeaSquash>(PlantType.PeaSquash, Column, Row);
         squash.attackDamage = 1800;
-        Step();
+        world.Step();
 
         squash.AttackZombie();
 
-        var peas = BulletsOf(BulletType.Bullet_pea);
+        var peas = world.BulletsOf(BulletType.Bullet_pea);
         Assert.Equal(PeaSquash.Directions * PeaSquash.Rings, peas.Count);
         Assert.All(peas, p => Assert.Equal(20, p.damage));
         Assert.Equal(new[] { 6f, 7f, 8f }, peas.Select(p => p.normalSpeed).Distinct().OrderBy(s => s));
@@ -194,11 +200,11 @@ public class SquashFamilyTests : FamiliesTest
     [Fact]
     public void An_ice_squash_hurts_and_freezes_the_zombies_around_its_landing_in_the_rows_beside()
     {
-        var squash = Place<IceSquash>(PlantType.IceSquash, Column, Row);
-        var sameRow = Tough(Row, X + 1.2f);
-        var nextRow = Tough(Row + 1, X + 0.5f);
-        var twoRowsAway = Tough(Row + 2, X);
-        Step();
+        var squash = world.Plant<IceSquash>(PlantType.IceSquash, Column, Row);
+        var sameRow = world.Tough(Row, X + 1.2f);
+        var nextRow = world.Tough(Row + 1, X + 0.5f);
+        var twoRowsAway = world.Tough(Row + 2, X);
+        world.Step();
 
         squash.AttackZombie();
 
@@ -217,8 +223,8 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(0f, 7f)]
     public void A_nuclear_squash_leaves_shorter_radiation_the_longer_it_waited(float countdown, float shortening)
     {
-        var squash = Place<NuclearSquash>(PlantType.NuclearSquash, Column, Row);
-        Step();
+        var squash = world.Plant<NuclearSquash>(PlantType.NuclearSquash, Column, Row);
+        world.Step();
         squash.attributeCountdown = countdown;
 
         squash.AttackZombie();
@@ -226,14 +232,14 @@ public class SquashFamilyTests : FamiliesTest
         Assert.NotNull(Radiation.radiation);
         Assert.Equal(7f - shortening, Radiation.radiation!.lifeTimer, 0.05f);
         Assert.Equal(squash.attackDamage, Radiation.radiation.damage);
-        Assert.Equal(NuclearDoomCherry.RingShots, BulletsOf(BulletType.Bullet_nuclear).Count);
+        Assert.Equal(NuclearDoomCherry.RingShots, world.BulletsOf(BulletType.Bullet_nuclear).Count);
     }
 
     [Fact]
     public void A_nuclear_squash_starts_its_wait_at_30_seconds()
     {
-        var squash = Place<NuclearSquash>(PlantType.NuclearSquash, Column, Row);
-        Run(1f);
+        var squash = world.Plant<NuclearSquash>(PlantType.NuclearSquash, Column, Row);
+        world.Run(1f);
 
         Assert.InRange(squash.attributeCountdown, 28.9f, 29.1f);
     }
@@ -243,10 +249,10 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(true, true)]
     public void A_squalour_with_the_other_look_crushes_one_unit_ahead(bool skin, bool crushed)
     {
-        var squash = Place<Squalour>(PlantType.Squalour, Column, Row);
+        var squash = world.Plant<Squalour>(PlantType.Squalour, Column, Row);
         squash.skin = skin;
-        var zombie = Tough(Row, X + 1f);
-        Step();
+        var zombie = world.Tough(Row, X + 1f);
+        world.Step();
 
         squash.AttackZombie();
 
@@ -258,12 +264,12 @@ public class SquashFamilyTests : FamiliesTest
     [Fact]
     public void A_squalour_counts_what_it_crushed_and_is_gone_when_its_landing_is_over()
     {
-        var squash = Place<Squalour>(PlantType.Squalour, Column, Row);
-        var zombies = Enumerable.Range(0, 4).Select(i => Tough(Row, X + 1f + 0.05f * i)).ToList();
+        var squash = world.Plant<Squalour>(PlantType.Squalour, Column, Row);
+        var zombies = Enumerable.Range(0, 4).Select(i => world.Tough(Row, X + 1f + 0.05f * i)).ToList();
 
-        Run(1.5f);
+        world.Run(1.5f);
         Assert.Equal(4, squash.squashCount);
-        Run(1f);
+        world.Run(1f);
 
         Assert.False(squash.Exists());
     }
@@ -276,9 +282,9 @@ public class SquashFamilyTests : FamiliesTest
     [InlineData(PlantType.Squash, PlantType.Jalapeno, typeof(JalaSquash))]
     public void Planting_a_card_on_its_parent_fuses_the_kind(PlantType first, PlantType second, Type kind)
     {
-        Assert.NotNull(Plants.SetPlant(Column, Row, first, null, default, true, false));
+        Assert.NotNull(world.Plants.SetPlant(Column, Row, first, null, default, true, false));
 
-        var fused = Plants.SetPlant(Column, Row, second, null, default, false, false);
+        var fused = world.Plants.SetPlant(Column, Row, second, null, default, false, false);
 
         Assert.IsType(kind, fused);
     }

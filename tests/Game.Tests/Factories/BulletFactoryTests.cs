@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Factories;
 
-public class BulletFactoryTests : FactoryTest
+public sealed class BulletFactoryTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainFactories();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     CreateBullet Bullets => board.GetComponent<CreateBullet>()!;
 
     Bullet Shoot(int row = 2, BulletMoveWay way = BulletMoveWay.MoveRight, BulletType kind = BulletType.Bullet_pea) =>
@@ -39,7 +45,7 @@ public class BulletFactoryTests : FactoryTest
         bullet.hit = true;
         bullet.theExistTime = 3f;
         bullet.Vx = 7f;
-        bullet.torchWood = Set(PlantType.TorchWood, 2, 1);
+        bullet.torchWood = world.TryPlant(PlantType.TorchWood, 2, 1, free: false);
         bullet.Die();
         Assert.False(bullet.gameObject.activeSelf);
 

@@ -2,36 +2,42 @@ namespace Lawnguard.Tests.Factories;
 
 using Plant = Lawnguard.Plant;
 
-public class FusionTests : FactoryTest
+public sealed class FusionTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainFactories();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Fact]
     public void A_one_way_recipe_fuses_only_when_set_in_its_order()
     {
-        var puff = Set(PlantType.SmallPuff, 2, 2)!;
-        var shooter = Set(PlantType.Peashooter, 6, 2)!;
+        var puff = world.TryPlant(PlantType.SmallPuff, 2, 2, free: false)!;
+        var shooter = world.TryPlant(PlantType.Peashooter, 6, 2, free: false)!;
 
-        var fused = Set(PlantType.Peashooter, 2, 2);
-        var refused = Set(PlantType.SmallPuff, 6, 2);
+        var fused = world.TryPlant(PlantType.Peashooter, 2, 2, free: false);
+        var refused = world.TryPlant(PlantType.SmallPuff, 6, 2, free: false);
 
         Assert.Equal(PlantType.PeaPuff, fused!.thePlantType);
         Assert.Equal((PlantType.SmallPuff, PlantType.Peashooter), (fused.firstParent, fused.secondParent));
         Assert.False(puff.Exists() && !puff.dying);
-        Assert.Equal(new[] { fused }, Cell(2, 2));
-        Assert.Equal(new object[] { fused }, mixed);
+        Assert.Equal(new[] { fused }, GameWorld.Cell(2, 2));
+        Assert.Equal(new object[] { fused }, world.Mixed);
         Assert.Null(refused);
-        Assert.Equal(new[] { shooter }, Cell(6, 2));
+        Assert.Equal(new[] { shooter }, GameWorld.Cell(6, 2));
     }
 
     [Fact]
     public void A_card_on_a_plant_without_a_recipe_changes_nothing()
     {
-        var marigold = Set(PlantType.Marigold, 3, 3)!;
+        var marigold = world.TryPlant(PlantType.Marigold, 3, 3, free: false)!;
 
-        Assert.Null(Set(PlantType.Squash, 3, 3));
+        Assert.Null(world.TryPlant(PlantType.Squash, 3, 3, free: false));
 
-        Assert.Equal(new[] { marigold }, Cell(3, 3));
-        Assert.Equal("", Message);
-        Assert.Empty(mixed);
+        Assert.Equal(new[] { marigold }, GameWorld.Cell(3, 3));
+        Assert.Equal("", GameWorld.Message);
+        Assert.Empty(world.Mixed);
     }
 
     [Theory]
@@ -43,12 +49,12 @@ public class FusionTests : FactoryTest
     {
         GameAPP.theBoardType = LevelType.Challenge;
         GameAPP.theBoardLevel = level;
-        var shooter = Set(PlantType.Peashooter, 3, 3, freeSet: true)!;
+        var shooter = world.TryPlant(PlantType.Peashooter, 3, 3, free: true)!;
 
-        Assert.Null(Set(PlantType.Peashooter, 3, 3));
+        Assert.Null(world.TryPlant(PlantType.Peashooter, 3, 3, free: false));
 
-        Assert.Equal(message, Message);
-        Assert.Equal(new[] { shooter }, Cell(3, 3));
+        Assert.Equal(message, GameWorld.Message);
+        Assert.Equal(new[] { shooter }, GameWorld.Cell(3, 3));
     }
 
     [Fact]
@@ -56,64 +62,64 @@ public class FusionTests : FactoryTest
     {
         GameAPP.theBoardType = LevelType.Challenge;
         GameAPP.theBoardLevel = 29;
-        Set(PlantType.SmallPuff, 3, 3);
+        world.TryPlant(PlantType.SmallPuff, 3, 3, free: false);
 
-        Assert.Equal(PlantType.PeaPuff, Set(PlantType.Peashooter, 3, 3)!.thePlantType);
+        Assert.Equal(PlantType.PeaPuff, world.TryPlant(PlantType.Peashooter, 3, 3, free: false)!.thePlantType);
     }
 
     [Fact]
     public void A_result_that_cannot_stand_on_the_cell_keeps_both_parents()
     {
         // On a shuffled-recipe board every recipe now gives a special plant, which no card may set down.
-        NewBoard(setUp: b => b.boardTag.isRandomMix2 = true);
+        world.StillBoard(setUp: b => b.boardTag.isRandomMix2 = true);
         MixData.UpdateRandomMix(new[] { PlantType.TallNut });
-        var standing = Set(PlantType.Peashooter, 4, 1)!;
+        var standing = world.TryPlant(PlantType.Peashooter, 4, 1, free: false)!;
 
-        Assert.Null(Set(PlantType.Peashooter, 4, 1));
+        Assert.Null(world.TryPlant(PlantType.Peashooter, 4, 1, free: false));
 
         Assert.True(standing.Exists());
         Assert.False(standing.dying);
-        Assert.Equal(new[] { standing }, Cell(4, 1));
+        Assert.Equal(new[] { standing }, GameWorld.Cell(4, 1));
         Assert.Equal(new Plant?[] { standing }, board.boardEntity.plantArray);
         Assert.Equal(1, board.theCurrentPlantCount);
-        Assert.Empty(mixed);
+        Assert.Empty(world.Mixed);
     }
 
     [Fact]
     public void A_shuffled_result_that_can_stand_replaces_the_recipe()
     {
-        NewBoard(setUp: b => b.boardTag.isRandomMix2 = true);
+        world.StillBoard(setUp: b => b.boardTag.isRandomMix2 = true);
         MixData.UpdateRandomMix(new[] { PlantType.WallNut });
-        var standing = Set(PlantType.Peashooter, 4, 1)!;
+        var standing = world.TryPlant(PlantType.Peashooter, 4, 1, free: false)!;
 
-        var fused = Set(PlantType.Peashooter, 4, 1)!;
+        var fused = world.TryPlant(PlantType.Peashooter, 4, 1, free: false)!;
 
         Assert.Equal(PlantType.WallNut, fused.thePlantType);
         Assert.True(standing.dying || !standing.Exists());
-        Assert.Equal(new[] { fused }, Cell(4, 1));
+        Assert.Equal(new[] { fused }, GameWorld.Cell(4, 1));
     }
 
     [Fact]
     public void A_plant_on_top_is_tried_before_its_pot()
     {
-        Set(PlantType.Pot, 2, 2);
-        Set(PlantType.SmallPuff, 2, 2);
+        world.TryPlant(PlantType.Pot, 2, 2, free: false);
+        world.TryPlant(PlantType.SmallPuff, 2, 2, free: false);
 
-        var fused = Set(PlantType.Peashooter, 2, 2)!;
+        var fused = world.TryPlant(PlantType.Peashooter, 2, 2, free: false)!;
 
         Assert.Equal(PlantType.PeaPuff, fused.thePlantType);
-        Assert.Contains(Cell(2, 2), p => p.thePlantType == PlantType.Pot);
+        Assert.Contains(GameWorld.Cell(2, 2), p => p.thePlantType == PlantType.Pot);
     }
 
     [Fact]
     public void A_present_on_the_cell_blocks_every_fusion_silently()
     {
-        Set(PlantType.SmallPuff, 2, 2);
-        Set(PlantType.Present, 2, 2, freeSet: true);
+        world.TryPlant(PlantType.SmallPuff, 2, 2, free: false);
+        world.TryPlant(PlantType.Present, 2, 2, free: true);
 
-        Assert.Null(Set(PlantType.Peashooter, 2, 2));
-        Assert.Equal(2, Cell(2, 2).Count);
-        Assert.Equal("", Message);
+        Assert.Null(world.TryPlant(PlantType.Peashooter, 2, 2, free: false));
+        Assert.Equal(2, GameWorld.Cell(2, 2).Count);
+        Assert.Equal("", GameWorld.Message);
     }
 
     [Theory]
@@ -121,22 +127,22 @@ public class FusionTests : FactoryTest
     [InlineData(PlantType.Peashooter, PlantType.Peashooter, PlantType.DoubleShooter, 0)]
     public void Some_results_give_sun_back(PlantType standing, PlantType used, PlantType result, int suns)
     {
-        Set(standing, 2, 2);
+        world.TryPlant(standing, 2, 2, free: false);
 
-        Assert.Equal(result, Set(used, 2, 2)!.thePlantType);
+        Assert.Equal(result, world.TryPlant(used, 2, 2, free: false)!.thePlantType);
         Assert.Equal(suns, board.theTotalNumOfCoin);
     }
 
     [Fact]
     public void The_pot_under_a_plant_fuses_when_the_plant_cannot_and_gives_one_sun()
     {
-        Set(PlantType.Pot, 2, 2);
-        var shooter = Set(PlantType.Peashooter, 2, 2)!;
+        world.TryPlant(PlantType.Pot, 2, 2, free: false);
+        var shooter = world.TryPlant(PlantType.Peashooter, 2, 2, free: false)!;
 
-        var fused = Set(PlantType.Cabbagepult, 2, 2)!;
+        var fused = world.TryPlant(PlantType.Cabbagepult, 2, 2, free: false)!;
 
         Assert.Equal(PlantType.CabbagePot, fused.thePlantType);
-        Assert.Equal(new[] { PlantType.Peashooter, PlantType.CabbagePot }, Cell(2, 2).Select(p => p.thePlantType));
+        Assert.Equal(new[] { PlantType.Peashooter, PlantType.CabbagePot }, GameWorld.Cell(2, 2).Select(p => p.thePlantType));
         Assert.True(shooter.Exists());
         Assert.Equal(1, board.theTotalNumOfCoin);
     }
@@ -153,8 +159,8 @@ public class FusionTests : FactoryTest
     [Fact]
     public void Travel_results_are_locked_on_boards_without_travel_plants()
     {
-        Assert.True(Plants.LimTravel(PlantType.UltimateGatling));
-        Assert.Equal("该配方仅旅行生存系列或深渊可用", Message);
-        Assert.False(Plants.LimTravel(PlantType.PeaPuff));
+        Assert.True(world.Plants.LimTravel(PlantType.UltimateGatling));
+        Assert.Equal("该配方仅旅行生存系列或深渊可用", GameWorld.Message);
+        Assert.False(world.Plants.LimTravel(PlantType.PeaPuff));
     }
 }

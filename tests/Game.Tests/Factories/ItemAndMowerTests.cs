@@ -1,13 +1,19 @@
 namespace Lawnguard.Tests.Factories;
 
-public class ItemAndMowerTests : FactoryTest
+public sealed class ItemAndMowerTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainFactories();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     CreateItem Items => board.GetComponent<CreateItem>()!;
 
     [Fact]
     public void A_sun_lies_one_unit_above_its_cell_and_carries_its_kind()
     {
-        var sun = Items.SetCoin(3, 2, (int)ItemType.NormalSun, 1)!;
+        var sun = world.Items.SetCoin(3, 2, (int)ItemType.NormalSun, 1)!;
 
         Assert.Equal(new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetLandY(Mouse.GetBoxXFromColumn(3), 2) + 1, 0),
             sun.transform.position);
@@ -21,8 +27,8 @@ public class ItemAndMowerTests : FactoryTest
     {
         board.boardTag.isIZ = true;
 
-        Assert.Null(Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0));
-        Assert.NotNull(Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0, default, freeSet: true));
+        Assert.Null(world.Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0));
+        Assert.NotNull(world.Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0, default, freeSet: true));
     }
 
     [Fact]
@@ -30,7 +36,7 @@ public class ItemAndMowerTests : FactoryTest
     {
         board.theTotalNumOfCoin = 1499;
 
-        var sun = Items.SetCoin(0, 0, (int)ItemType.NormalSun, 0)!;
+        var sun = world.Items.SetCoin(0, 0, (int)ItemType.NormalSun, 0)!;
 
         Assert.Equal(1 + 5 * 500, sun.transform.GetChild(0).GetComponent<SpriteRenderer>()!.sortingOrder);
     }
@@ -38,7 +44,7 @@ public class ItemAndMowerTests : FactoryTest
     [Fact]
     public void A_position_overrides_the_cell()
     {
-        var sun = Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0, new Vector3(1, 1, 0))!;
+        var sun = world.Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0, new Vector3(1, 1, 0))!;
 
         Assert.Equal(new Vector3(1, 1, 0), sun.transform.position);
     }
@@ -46,9 +52,9 @@ public class ItemAndMowerTests : FactoryTest
     [Fact]
     public void Mowers_guard_every_row_by_its_terrain()
     {
-        NewBoard(rows: 6);
-        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => EntityObject("LawnMowerPrefab"));
-        Resources.RegisterTemplate("Mower/pool/PoolCleanerPrefab", () => EntityObject("PoolCleanerPrefab"));
+        world.StillBoard(rows: 6);
+        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", () => GameWorld.Figure("LawnMowerPrefab", PlainLook.DrawnShadow));
+        Resources.RegisterTemplate("Mower/pool/PoolCleanerPrefab", () => GameWorld.Figure("PoolCleanerPrefab", PlainLook.DrawnShadow));
 
         CreateMower.Instance.SetMowers(new[]
         {

@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Factories;
 
-public class ParticleTests : FactoryTest
+public sealed class ParticleTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainFactories();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     ParticleManager Manager => board.GetComponent<ParticleManager>()!;
 
     [Fact]
@@ -26,7 +32,7 @@ public class ParticleTests : FactoryTest
     public void A_reused_effect_starts_with_a_fresh_timer_and_its_first_scale()
     {
         var effect = Manager.SetParticle(ParticleType.Dirt, Vector2.Zero, 0)!;
-        host.RunFor(0.5f);
+        world.Host.RunFor(0.5f);
         effect.transform.localScale = new Vector3(3, 3, 3);
         effect.Die();
 
@@ -43,9 +49,9 @@ public class ParticleTests : FactoryTest
         var effect = Manager.SetParticle(ParticleType.Dirt, Vector2.Zero, 0)!;
         var pool = Manager.pools[ParticleType.Dirt];
 
-        host.RunFor(0.9f);
+        world.Host.RunFor(0.9f);
         Assert.True(effect.gameObject.activeSelf);
-        host.RunFor(0.2f);
+        world.Host.RunFor(0.2f);
 
         Assert.False(effect.gameObject.activeSelf);
         Assert.Equal((0, 1), (pool.CountActive, pool.CountInactive));
@@ -75,8 +81,8 @@ public class ParticleTests : FactoryTest
     {
         board.gridSystem.GetGrid(2, 2).boxType = BoxType.Water;
 
-        Plants.SetPlant(5, 1, PlantType.Peashooter);
-        Plants.SetPlant(2, 2, PlantType.LilyPad);
+        world.Plants.SetPlant(5, 1, PlantType.Peashooter);
+        world.Plants.SetPlant(2, 2, PlantType.LilyPad);
 
         Assert.Equal(1, Manager.pools[ParticleType.Dirt].CountActive);
         Assert.Equal(1, Manager.pools[ParticleType.WaterSplats].CountActive);

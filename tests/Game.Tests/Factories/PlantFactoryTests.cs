@@ -2,8 +2,14 @@ namespace Lawnguard.Tests.Factories;
 
 using Plant = Lawnguard.Plant;
 
-public class PlantFactoryTests : FactoryTest
+public sealed class PlantFactoryTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainFactories();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(10, 2, PlantType.Peashooter)]
     [InlineData(-1, 2, PlantType.Peashooter)]
@@ -12,18 +18,18 @@ public class PlantFactoryTests : FactoryTest
     [InlineData(3, 2, PlantType.Nothing)]
     public void Off_the_lawn_or_no_kind_is_refused_silently(int column, int row, PlantType kind)
     {
-        Assert.Null(Set(kind, column, row));
+        Assert.Null(world.TryPlant(kind, column, row, free: false));
 
         Assert.Empty(board.boardEntity.plantArray);
         Assert.Equal(0, board.theCurrentPlantCount);
-        Assert.Equal("", Message);
-        Assert.Empty(created);
+        Assert.Equal("", GameWorld.Message);
+        Assert.Empty(world.Created);
     }
 
     [Fact]
     public void A_new_plant_gets_the_table_stats_its_cell_and_the_board_lists()
     {
-        var plant = Set(PlantType.Peashooter, 3, 2)!;
+        var plant = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
 
         var row = PlantDataManager.GetPlantData(PlantType.Peashooter)!;
         Assert.Equal(row.maxHealth, plant.thePlantMaxHealth);
@@ -34,42 +40,42 @@ public class PlantFactoryTests : FactoryTest
         Assert.Equal((3, 2), (plant.thePlantColumn, plant.thePlantRow));
         Assert.Same(board, plant.board);
         Assert.Same(board.transform, plant.transform.parent);
-        Assert.Equal(new Vector3(Lawnf.GetPlantPosition(board, 3, 2, PlantType.Peashooter), 0), Foot(plant));
-        Assert.Equal(new[] { plant }, Cell(3, 2));
+        Assert.Equal(new Vector3(Lawnf.GetPlantPosition(board, 3, 2, PlantType.Peashooter), 0), GameWorld.Foot(plant));
+        Assert.Equal(new[] { plant }, GameWorld.Cell(3, 2));
         Assert.Equal(new Plant?[] { plant }, board.boardEntity.plantArray);
         Assert.Equal(new[] { plant }, board.boardEntity.plantHeads[PlantType.Peashooter]);
         Assert.Equal(new[] { plant }, board.boardEntity.plantHead);
         Assert.Equal((1, 1), (board.theCurrentPlantCount, board.theTotalNumOfPlant));
-        Assert.Equal(new object[] { plant }, created);
+        Assert.Equal(new object[] { plant }, world.Created);
         Assert.Contains(PlantType.Peashooter, GameAPP.config.meetPlant_runTime);
     }
 
     [Fact]
     public void A_moved_plant_keeps_its_stats_and_leaves_its_old_cell()
     {
-        var plant = Set(PlantType.Peashooter, 1, 1)!;
+        var plant = world.TryPlant(PlantType.Peashooter, 1, 1, free: false)!;
         plant.thePlantHealth = 7;
         plant.thePlantMaxHealth = 9;
 
-        var moved = Plants.SetPlant(4, 3, PlantType.Peashooter, plant, default, false, false);
+        var moved = world.Plants.SetPlant(4, 3, PlantType.Peashooter, plant, default, false, false);
 
         Assert.Same(plant, moved);
         Assert.Equal((7, 9), (plant.thePlantHealth, plant.thePlantMaxHealth));
-        Assert.Empty(Cell(1, 1));
-        Assert.Equal(new[] { plant }, Cell(4, 3));
+        Assert.Empty(GameWorld.Cell(1, 1));
+        Assert.Equal(new[] { plant }, GameWorld.Cell(4, 3));
         Assert.Equal(1, board.theCurrentPlantCount);
         Assert.Single(board.boardEntity.plantArray);
-        Assert.Single(created);
+        Assert.Single(world.Created);
     }
 
     [Fact]
     public void The_first_empty_slot_of_the_plant_array_is_reused()
     {
-        var a = Set(PlantType.Peashooter, 0, 0)!;
-        var b = Set(PlantType.Peashooter, 1, 0)!;
+        var a = world.TryPlant(PlantType.Peashooter, 0, 0, free: false)!;
+        var b = world.TryPlant(PlantType.Peashooter, 1, 0, free: false)!;
         board.boardEntity.plantArray[0] = null;
 
-        var c = Set(PlantType.Peashooter, 2, 0)!;
+        var c = world.TryPlant(PlantType.Peashooter, 2, 0, free: false)!;
 
         Assert.Equal(new Plant?[] { c, b }, board.boardEntity.plantArray);
         Assert.NotSame(a, board.boardEntity.plantArray[0]);
@@ -78,9 +84,9 @@ public class PlantFactoryTests : FactoryTest
     [Fact]
     public void Plants_of_a_kind_chain_right_behind_the_head()
     {
-        var head = Set(PlantType.Peashooter, 0, 0)!;
-        var second = Set(PlantType.Peashooter, 1, 0)!;
-        var third = Set(PlantType.Peashooter, 2, 0)!;
+        var head = world.TryPlant(PlantType.Peashooter, 0, 0, free: false)!;
+        var second = world.TryPlant(PlantType.Peashooter, 1, 0, free: false)!;
+        var third = world.TryPlant(PlantType.Peashooter, 2, 0, free: false)!;
 
         Assert.Equal(new[] { head }, board.boardEntity.plantHead);
         Assert.Same(third, head.next);
@@ -93,21 +99,21 @@ public class PlantFactoryTests : FactoryTest
     public void A_fourth_puff_is_refused_and_three_stand_at_their_places()
     {
         var expected = Lawnf.GetPlantPosition(board, 4, 2, PlantType.SmallPuff);
-        var puffs = Enumerable.Range(0, 3).Select(_ => Set(PlantType.SmallPuff, 4, 2)!).ToArray();
+        var puffs = Enumerable.Range(0, 3).Select(_ => world.TryPlant(PlantType.SmallPuff, 4, 2, free: false)!).ToArray();
 
-        Assert.Null(Set(PlantType.SmallPuff, 4, 2));
+        Assert.Null(world.TryPlant(PlantType.SmallPuff, 4, 2, free: false));
 
         Assert.Equal(new[] { 0, 1, 2 }, puffs.Select(p => p.puffPlace));
-        AssertNear(new Vector2(expected.X, expected.Y + 0.35f), Foot(puffs[0]));
-        AssertNear(new Vector2(expected.X + 0.25f, expected.Y - 0.1f), Foot(puffs[1]));
-        AssertNear(new Vector2(expected.X - 0.25f, expected.Y - 0.1f), Foot(puffs[2]));
+        AssertNear(new Vector2(expected.X, expected.Y + 0.35f), GameWorld.Foot(puffs[0]));
+        AssertNear(new Vector2(expected.X + 0.25f, expected.Y - 0.1f), GameWorld.Foot(puffs[1]));
+        AssertNear(new Vector2(expected.X - 0.25f, expected.Y - 0.1f), GameWorld.Foot(puffs[2]));
         Assert.Equal("plantlow2", puffs[0].sortingGroup!.sortingLayerName);
         Assert.Equal("plant2", puffs[1].sortingGroup!.sortingLayerName);
         var shadow = puffs[1].transform.Find(Entity.AxisName)!.GetComponent<SpriteRenderer>()!;
         Assert.Equal("plantlow2", shadow.sortingLayerName);
         Assert.Equal("plant2", puffs[1].transform.Find("body")!.GetComponent<SpriteRenderer>()!.sortingLayerName);
-        Assert.Equal(3, Cell(4, 2).Count);
-        Assert.Equal("", Message);
+        Assert.Equal(3, GameWorld.Cell(4, 2).Count);
+        Assert.Equal("", GameWorld.Message);
     }
 
     static void AssertNear(Vector2 want, Vector3 got)
@@ -119,9 +125,9 @@ public class PlantFactoryTests : FactoryTest
     [Fact]
     public void Later_plants_of_a_cell_and_lower_columns_draw_in_front()
     {
-        var plant = Set(PlantType.Peashooter, 3, 1)!;
-        var pumpkin = Set(PlantType.Pumpkin, 3, 1)!;
-        var left = Set(PlantType.Peashooter, 2, 1)!;
+        var plant = world.TryPlant(PlantType.Peashooter, 3, 1, free: false)!;
+        var pumpkin = world.TryPlant(PlantType.Pumpkin, 3, 1, free: false)!;
+        var left = world.TryPlant(PlantType.Peashooter, 2, 1, free: false)!;
 
         Assert.Equal(1 - 300 + 10000, plant.sortingGroup!.sortingOrder);
         Assert.Equal(2 - 300 + 10000, pumpkin.sortingGroup!.sortingOrder);
@@ -168,10 +174,10 @@ public class PlantFactoryTests : FactoryTest
         board.gridSystem.GetGrid(5, 2).boxType = terrain;
         foreach (var other in standing)
         {
-            Assert.NotNull(Set(other, 5, 2, freeSet: true));
+            Assert.NotNull(world.TryPlant(other, 5, 2, free: true));
         }
 
-        Assert.True(allowed == Plants.CheckBox(5, 2, kind), what);
+        Assert.True(allowed == world.Plants.CheckBox(5, 2, kind), what);
     }
 
     [Theory]
@@ -182,26 +188,26 @@ public class PlantFactoryTests : FactoryTest
         board.gridSystem.AddGrave(2, 2);
         board.gridSystem.AddPit(3, 2);
 
-        Assert.Equal(onGrave, Plants.CheckBox(2, 2, kind));
-        Assert.False(Plants.CheckBox(3, 2, kind));
+        Assert.Equal(onGrave, world.Plants.CheckBox(2, 2, kind));
+        Assert.False(world.Plants.CheckBox(3, 2, kind));
     }
 
     [Fact]
     public void A_two_cell_plant_covers_the_cell_to_its_right()
     {
-        Assert.NotNull(Set(PlantType.CobCannon, 2, 2, freeSet: true));
+        Assert.NotNull(world.TryPlant(PlantType.CobCannon, 2, 2, free: true));
 
-        Assert.False(Plants.CheckBox(3, 2, PlantType.Peashooter));
-        Assert.True(Plants.CheckBox(4, 2, PlantType.Peashooter));
+        Assert.False(world.Plants.CheckBox(3, 2, PlantType.Peashooter));
+        Assert.True(world.Plants.CheckBox(4, 2, PlantType.Peashooter));
     }
 
     [Fact]
     public void The_rolling_giant_nuts_are_never_counted_or_listed()
     {
-        var nut = Set(PlantType.BigWallNut, 2, 2, freeSet: true)!;
+        var nut = world.TryPlant(PlantType.BigWallNut, 2, 2, free: true)!;
 
         Assert.NotNull(nut);
-        Assert.Empty(Cell(2, 2));
+        Assert.Empty(GameWorld.Cell(2, 2));
         Assert.Empty(board.boardEntity.plantArray);
         Assert.Equal(0, board.theCurrentPlantCount);
     }
@@ -211,13 +217,13 @@ public class PlantFactoryTests : FactoryTest
     {
         board.gridSystem.GetGrid(1, 1).boxType = BoxType.Water;
         board.gridSystem.GetGrid(6, 1).boxType = BoxType.Water;
-        var lily = Set(PlantType.LilyPad, 1, 1)!;
-        Set(PlantType.Pot, 3, 1);
+        var lily = world.TryPlant(PlantType.LilyPad, 1, 1, free: false)!;
+        world.TryPlant(PlantType.Pot, 3, 1, free: false);
 
         Assert.Equal(1, board.gridSystem.GetLilyNum(1, 1));
         Assert.Equal(1, board.gridSystem.GetPotNum(3, 1));
 
-        Plants.SetPlant(6, 1, PlantType.LilyPad, lily, default, false, false);
+        world.Plants.SetPlant(6, 1, PlantType.LilyPad, lily, default, false, false);
         Assert.Equal((0, 1), (board.gridSystem.GetLilyNum(1, 1), board.gridSystem.GetLilyNum(6, 1)));
     }
 
@@ -226,12 +232,12 @@ public class PlantFactoryTests : FactoryTest
     {
         GameAPP.resourcesManager!.plantPrefabs.Remove(PlantType.WallNut);
 
-        var plant = Set(PlantType.WallNut, 2, 2)!;
+        var plant = world.TryPlant(PlantType.WallNut, 2, 2, free: false)!;
 
         Assert.Equal(PlantType.WallNut, plant.thePlantType);
         Assert.Equal(PlantType.Peashooter + "Prefab", plant.gameObject.name);
-        Assert.Contains(log.Errors, e => e.StartsWith("不存在该类型的植物", StringComparison.Ordinal));
-        Assert.Equal("错误：尝试生成不存在的植物！用豌豆代替", Message);
+        Assert.Contains(world.Log.Errors, e => e.StartsWith("不存在该类型的植物", StringComparison.Ordinal));
+        Assert.Equal("错误：尝试生成不存在的植物！用豌豆代替", GameWorld.Message);
     }
 
     [Fact]
@@ -240,9 +246,9 @@ public class PlantFactoryTests : FactoryTest
         PlantClassTable.Register<MarkerPlant>(PlantType.Marigold);
         try
         {
-            Assert.IsType<MarkerPlant>(Set(PlantType.Marigold, 2, 2));
+            Assert.IsType<MarkerPlant>(world.TryPlant(PlantType.Marigold, 2, 2, free: false));
             // Other kinds keep their own class (the base class, or whatever their family registered).
-            Assert.IsNotType<MarkerPlant>(Set(PlantType.Peashooter, 3, 2));
+            Assert.IsNotType<MarkerPlant>(world.TryPlant(PlantType.Peashooter, 3, 2, free: false));
         }
         finally
         {
@@ -255,7 +261,7 @@ public class PlantFactoryTests : FactoryTest
     [Fact]
     public void Lantern_light_is_added_within_the_range_and_inside_the_grid()
     {
-        Plants.AdjustLightLevel(0, 0, 3, 1);
+        world.Plants.AdjustLightLevel(0, 0, 3, 1);
 
         Assert.Equal(3, board.gridSystem.GetGrid(0, 0).lightLevel);
         Assert.Equal(3, board.gridSystem.GetGrid(1, 1).lightLevel);

@@ -2,8 +2,14 @@ namespace Lawnguard.Tests.Factories;
 
 using Zombie = Lawnguard.Zombie;
 
-public class ZombieFactoryTests : FactoryTest
+public sealed class ZombieFactoryTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainFactories();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(ZombieType.NormalZombie, false, ZombieType.ZombieDuck)]
     [InlineData(ZombieType.ConeZombie, false, ZombieType.ConeZombieDuck)]
@@ -16,7 +22,7 @@ public class ZombieFactoryTests : FactoryTest
     {
         board.roadType[2] = BoxType.Water;
 
-        var zombie = Zombies.SetZombie(2, asked, CreateZombie.SpawnEdge, idle);
+        var zombie = world.Zombies.SetZombie(2, asked, CreateZombie.SpawnEdge, idle);
 
         Assert.Equal(made, zombie?.theZombieType);
         Assert.Equal(made != null && !idle ? 1 : 0, board.enermyCount);
@@ -25,10 +31,10 @@ public class ZombieFactoryTests : FactoryTest
     [Fact]
     public void A_wave_zombie_stands_at_the_spawn_edge_counted_listed_and_announced()
     {
-        var zombie = Zombies.SetZombie(1, ZombieType.NormalZombie)!;
+        var zombie = world.Zombies.SetZombie(1, ZombieType.NormalZombie)!;
 
-        Assert.Equal(9 * 1.35f - 4.8f + 2.6f, Foot(zombie).X, 4);
-        Assert.Equal(Mouse.GetLandY(9.95f, 1), Foot(zombie).Y, 4);
+        Assert.Equal(9 * 1.35f - 4.8f + 2.6f, GameWorld.Foot(zombie).X, 4);
+        Assert.Equal(Mouse.GetLandY(9.95f, 1), GameWorld.Foot(zombie).Y, 4);
         Assert.Equal((1, Team.AI, false), (zombie.theZombieRow, zombie.team, zombie.isIdle));
         Assert.Same(board, zombie.board);
         Assert.Same(board.transform, zombie.transform.parent);
@@ -36,7 +42,7 @@ public class ZombieFactoryTests : FactoryTest
         Assert.Equal((1, 1), (board.enermyCount, board.theTotalNumOfZombie));
         Assert.Equal(1, board.enermyCountDic[ZombieType.NormalZombie]);
         Assert.InRange(zombie.theOriginSpeed, board.config.minOriginalSpeed, board.config.maxOriginalSpeed);
-        Assert.Equal(new object[] { zombie }, spawned);
+        Assert.Equal(new object[] { zombie }, world.Spawned);
         var row = ZombieDataManager.zombieDataDic[ZombieType.NormalZombie];
         Assert.Equal((row.theMaxHealth, row.theMaxHealth, row.theAttackDamage),
             (zombie.theHealth, zombie.theMaxHealth, zombie.theAttackDamage));
@@ -48,24 +54,24 @@ public class ZombieFactoryTests : FactoryTest
         ZombieDataManager.zombieDataDic.Remove(ZombieType.ConeZombie);
         int objects = EngineObject.FindObjectsOfType<Zombie>().Count;
 
-        Assert.Null(Zombies.SetZombie(1, ZombieType.ConeZombie));
-        Assert.Null(Zombies.SetZombieWithMindControl(1, ZombieType.ConeZombie));
+        Assert.Null(world.Zombies.SetZombie(1, ZombieType.ConeZombie));
+        Assert.Null(world.Zombies.SetZombieWithMindControl(1, ZombieType.ConeZombie));
 
         Assert.Empty(board.zombieArray);
         Assert.Equal((0, 0), (board.enermyCount, board.theTotalNumOfZombie));
         Assert.False(board.enermyCountDic.ContainsKey(ZombieType.ConeZombie));
-        Assert.Empty(spawned);
+        Assert.Empty(world.Spawned);
         Assert.Equal(objects, EngineObject.FindObjectsOfType<Zombie>().Count);
-        Assert.Contains("ConeZombie没有对应数据", log.Errors);
+        Assert.Contains("ConeZombie没有对应数据", world.Log.Errors);
     }
 
     [Fact]
     public void A_row_off_the_lawn_is_refused_with_a_warning_and_a_message()
     {
-        Assert.Null(Zombies.SetZombie(5, ZombieType.NormalZombie));
+        Assert.Null(world.Zombies.SetZombie(5, ZombieType.NormalZombie));
 
-        Assert.Contains("尝试地图外面放置僵尸", log.Warnings);
-        Assert.Equal("错误：尝试在地图外面放僵尸", Message);
+        Assert.Contains("尝试地图外面放置僵尸", world.Log.Warnings);
+        Assert.Equal("错误：尝试在地图外面放僵尸", GameWorld.Message);
         Assert.Empty(board.zombieArray);
     }
 
@@ -80,7 +86,7 @@ public class ZombieFactoryTests : FactoryTest
         board.config.zombieHealthMultiplier = multiplier;
         board.boardTag.isBigMap = bigMap;
 
-        var zombie = Zombies.SetZombie(0, ZombieType.NormalZombie)!;
+        var zombie = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
 
         Assert.Equal(270, ZombieDataManager.zombieDataDic[ZombieType.NormalZombie].theMaxHealth);
         Assert.Equal((health, health, level), (zombie.theHealth, zombie.theMaxHealth, zombie.level));
@@ -91,7 +97,7 @@ public class ZombieFactoryTests : FactoryTest
     {
         board.config.zombieDamageMultiplier = 0.5f;
 
-        var zombie = Zombies.SetZombie(0, ZombieType.NormalZombie)!;
+        var zombie = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
 
         Assert.Equal(ZombieDataManager.zombieDataDic[ZombieType.NormalZombie].theAttackDamage, zombie.theAttackDamage);
     }
@@ -99,23 +105,23 @@ public class ZombieFactoryTests : FactoryTest
     [Fact]
     public void Later_zombies_of_a_row_draw_in_front_and_the_boss_above_every_row()
     {
-        var first = Zombies.SetZombie(3, ZombieType.NormalZombie)!;
-        var second = Zombies.SetZombie(3, ZombieType.NormalZombie)!;
-        var boss = Zombies.SetZombie(3, ZombieType.ZombieBoss)!;
+        var first = world.Zombies.SetZombie(3, ZombieType.NormalZombie)!;
+        var second = world.Zombies.SetZombie(3, ZombieType.NormalZombie)!;
+        var boss = world.Zombies.SetZombie(3, ZombieType.ZombieBoss)!;
 
         Assert.Equal(("zombie3", 2), (first.sortingGroup!.sortingLayerName, first.sortingGroup.sortingOrder));
         Assert.Equal(("zombie3", 4), (second.sortingGroup!.sortingLayerName, second.sortingGroup.sortingOrder));
         Assert.Equal(("zombie11", 30000), (boss.sortingGroup!.sortingLayerName, boss.sortingGroup.sortingOrder));
-        Assert.Equal(8f, Foot(boss).X, 4);
+        Assert.Equal(8f, GameWorld.Foot(boss).X, 4);
         Assert.Equal(1f, boss.theOriginSpeed);
     }
 
     [Fact]
     public void A_charmed_zombie_walks_right_from_where_it_is_put_and_is_no_enemy()
     {
-        var zombie = Zombies.SetZombieWithMindControl(2, ZombieType.NormalZombie)!;
+        var zombie = world.Zombies.SetZombieWithMindControl(2, ZombieType.NormalZombie)!;
 
-        Assert.Equal(9.9f, Foot(zombie).X, 4);
+        Assert.Equal(9.9f, GameWorld.Foot(zombie).X, 4);
         Assert.Equal((Towards.Right, true, Team.Player), (zombie.towards, zombie.isMindControlled, zombie.team));
         Assert.Equal((0, 1), (board.enermyCount, board.theTotalNumOfZombie));
         Assert.Equal(new Zombie?[] { zombie }, board.zombieArray);
@@ -126,11 +132,11 @@ public class ZombieFactoryTests : FactoryTest
     [Fact]
     public void The_first_empty_slot_of_the_zombie_array_is_reused()
     {
-        var a = Zombies.SetZombie(0, ZombieType.NormalZombie)!;
-        var b = Zombies.SetZombie(1, ZombieType.NormalZombie)!;
+        var a = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
+        var b = world.Zombies.SetZombie(1, ZombieType.NormalZombie)!;
         board.zombieArray[0] = null;
 
-        var c = Zombies.SetZombie(2, ZombieType.NormalZombie)!;
+        var c = world.Zombies.SetZombie(2, ZombieType.NormalZombie)!;
 
         Assert.Equal(new Zombie?[] { c, b }, board.zombieArray);
         Assert.NotSame(a, c);

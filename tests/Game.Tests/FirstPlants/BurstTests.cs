@@ -1,8 +1,14 @@
 namespace Lawnguard.Tests.FirstPlants;
 
-/// <summary>The rapid-fire burst of the adventure talent: counted shots, the threshold and one shot per physics step.</summary>
-public class BurstTests : FirstPlantsTest
+/// <summary>The rapid-fire burst of the adventure talent: counted world.Shots, the threshold and one shot per physics step.</summary>
+public sealed class BurstTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>A lobbing shooter, whose count is shorter.</summary>
     public class TestThrower : Thrower
     {
@@ -18,12 +24,12 @@ public class BurstTests : FirstPlantsTest
     {
         if (!thrower)
         {
-            return Place<PeaShooter>(PlantType.Peashooter, 1, 2);
+            return world.Plant<PeaShooter>(PlantType.Peashooter, 1, 2);
         }
         PlantClassTable.Register<TestThrower>(PlantType.Cabbagepult);
         try
         {
-            return Place<TestThrower>(PlantType.Cabbagepult, 1, 2);
+            return world.Plant<TestThrower>(PlantType.Cabbagepult, 1, 2);
         }
         finally
         {
@@ -38,7 +44,7 @@ public class BurstTests : FirstPlantsTest
     {
         GrantTalent();
         var shooter = Shooter(thrower);
-        // The clip's own shots stay out of the way.
+        // The clip's own world.Shots stay out of the way.
         shooter.thePlantAttackCountDown = 1000f;
 
         for (int i = 0; i < count; i++)
@@ -52,7 +58,7 @@ public class BurstTests : FirstPlantsTest
         Assert.True(shooter.fastShoot);
         Assert.Equal(0, shooter.onShootTimes);
         Assert.Equal(1f, shooter.fastShootTimer);
-        Assert.Equal(count + 1, ShotTimes(shooter).Count);
+        Assert.Equal(count + 1, world.ShotTimes(shooter).Count);
     }
 
     [Fact]
@@ -87,14 +93,14 @@ public class BurstTests : FirstPlantsTest
         shooter.thePlantAttackCountDown = 1000f;
         shooter.fastShoot = true;
         shooter.fastShootTimer = 1f;
-        int before = Bullets.Count;
+        int before = world.Bullets.Count;
 
-        Run(1.2f);
+        world.Run(1.2f);
 
         Assert.False(shooter.fastShoot);
-        // 1 s of 0.02 s steps: 50 shots, the last one on the step that ends the burst.
-        Assert.InRange(Bullets.Count - before, 49, 51);
-        var announced = ShotTimes(shooter);
+        // 1 s of 0.02 s steps: 50 world.Shots, the last one on the step that ends the burst.
+        Assert.InRange(world.Bullets.Count - before, 49, 51);
+        var announced = world.ShotTimes(shooter);
         Assert.Single(announced);
         Assert.Equal(1, shooter.onShootTimes);
     }

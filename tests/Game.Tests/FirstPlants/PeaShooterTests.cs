@@ -2,8 +2,14 @@ namespace Lawnguard.Tests.FirstPlants;
 
 using Plant = Lawnguard.Plant;
 
-public class PeaShooterTests : FirstPlantsTest
+public sealed class PeaShooterTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(0f, 0f, 0f, 20f, 20)]
     [InlineData(1f, 0.5f, 0.2f, 20f, 36)]
@@ -14,7 +20,7 @@ public class PeaShooterTests : FirstPlantsTest
     public void A_shot_strikes_critically_then_takes_the_damage_factor_truncated(float rate, float strike, float factor,
         float damage, int expected)
     {
-        var plant = Place<PeaShooter>(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant<PeaShooter>(PlantType.Peashooter, 1, 1);
         plant.StrikeRate = rate;
         plant.StrikeDamage = strike;
         plant.DamageMultiplier = factor;
@@ -25,7 +31,7 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void A_customised_record_gives_its_factors_and_its_own_list()
     {
-        var plant = Place<PeaShooter>(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant<PeaShooter>(PlantType.Peashooter, 1, 1);
         var record = new CustomizedPlant { strikeRate = 1f, strikeDamage = 0.5f, damageMultiplier = 0.2f };
         record.empowerments.Add(Empowerment.穿透);
 
@@ -39,7 +45,7 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void Outside_a_customised_record_a_pea_deals_the_table_damage()
     {
-        var plant = Place<PeaShooter>(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant<PeaShooter>(PlantType.Peashooter, 1, 1);
         var damages = Enumerable.Range(0, 20).Select(_ => plant.AnimShoot()!.Damage).Distinct();
         Assert.Equal(new[] { 20 }, damages);
     }
@@ -71,7 +77,7 @@ public class PeaShooterTests : FirstPlantsTest
     public void Each_kind_runs_its_class_and_fires_its_bullet_from_its_muzzle(PlantType kind, Type type,
         BulletType bulletType, float ahead)
     {
-        var plant = Place<Shooter>(kind, 3, 1);
+        var plant = world.Plant<Shooter>(kind, 3, 1);
         Assert.IsType(type, plant);
 
         var bullet = plant.AnimShoot();
@@ -91,14 +97,14 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void An_ice_bean_in_the_block_around_a_snow_pea_makes_its_shots_extreme_until_it_goes()
     {
-        var snow = Place<SnowPeaShooter>(PlantType.SnowPeaShooter, 3, 2);
-        var repeater = Place<DoubleSnowPeaShooter>(PlantType.DoubleSnow, 5, 2);
+        var snow = world.Plant<SnowPeaShooter>(PlantType.SnowPeaShooter, 3, 2);
+        var repeater = world.Plant<DoubleSnowPeaShooter>(PlantType.DoubleSnow, 5, 2);
         Assert.Equal(BulletType.Bullet_snowPea, snow.AnimShoot()!.theBulletType);
 
-        var bean = Place<Plant>(PlantType.IceBean, 4, 3);
+        var bean = world.Plant<Plant>(PlantType.IceBean, 4, 3);
         Assert.Equal(BulletType.Bullet_extremeSnowPea, snow.AnimShoot()!.theBulletType);
         Assert.Equal(BulletType.Bullet_extremeSnowPea, repeater.AnimShoot()!.theBulletType);
-        var far = Place<SnowPeaShooter>(PlantType.SnowPeaShooter, 7, 2);
+        var far = world.Plant<SnowPeaShooter>(PlantType.SnowPeaShooter, 7, 2);
         Assert.Equal(BulletType.Bullet_snowPea, far.AnimShoot()!.theBulletType);
 
         bean.Die();
@@ -108,8 +114,8 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void A_helmet_gatling_fires_eleven_iron_peas_then_a_helmet_pea_counting_for_itself()
     {
-        var first = Place<HelmetGatling>(PlantType.HelmetGatling, 1, 1);
-        var second = Place<HelmetGatling>(PlantType.HelmetGatling, 1, 2);
+        var first = world.Plant<HelmetGatling>(PlantType.HelmetGatling, 1, 1);
+        var second = world.Plant<HelmetGatling>(PlantType.HelmetGatling, 1, 2);
         var kinds = new List<BulletType>();
         for (int i = 0; i < 24; i++)
         {
@@ -127,7 +133,7 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void A_doom_peashooter_grows_one_damage_a_shot_up_to_sixty_at_a_pace_of_one_and_a_half_seconds()
     {
-        var plant = Place<DoomPeashooter>(PlantType.DoomPeashooter, 1, 1);
+        var plant = world.Plant<DoomPeashooter>(PlantType.DoomPeashooter, 1, 1);
         plant.thePlantAttackInterval = 4f;
         int baseDamage = plant.attackDamage;
 
@@ -142,9 +148,9 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void A_doom_peashooter_takes_the_pace_of_a_doom_scaredy_to_its_left_and_raises_its_damage()
     {
-        var scaredy = Place<Plant>(PlantType.ScaredyDoom, 0, 1);
+        var scaredy = world.Plant<Plant>(PlantType.ScaredyDoom, 0, 1);
         scaredy.thePlantAttackInterval = 2.5f;
-        var plant = Place<DoomPeashooter>(PlantType.DoomPeashooter, 1, 1);
+        var plant = world.Plant<DoomPeashooter>(PlantType.DoomPeashooter, 1, 1);
 
         plant.AnimShoot();
         plant.AnimShoot();
@@ -157,7 +163,7 @@ public class PeaShooterTests : FirstPlantsTest
     public void On_a_shooting_board_a_doom_peashooter_neither_grows_nor_changes_pace()
     {
         board.boardTag.isShooting = true;
-        var plant = Place<DoomPeashooter>(PlantType.DoomPeashooter, 1, 1);
+        var plant = world.Plant<DoomPeashooter>(PlantType.DoomPeashooter, 1, 1);
         plant.thePlantAttackInterval = 4f;
 
         var damages = Enumerable.Range(0, 3).Select(_ => plant.AnimShoot()!.Damage).Distinct();
@@ -169,12 +175,12 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void An_ice_peach_fires_one_peach_ahead_and_a_fan_of_four_turned_peaches()
     {
-        var plant = Place<IcePeach>(PlantType.IcePeach, 2, 2);
-        int before = Bullets.Count;
+        var plant = world.Plant<IcePeach>(PlantType.IcePeach, 2, 2);
+        int before = world.Bullets.Count;
 
         var first = plant.AnimShoot();
 
-        var made = Bullets.Skip(before).ToList();
+        var made = world.Bullets.Skip(before).ToList();
         Assert.Equal(5, made.Count);
         Assert.Same(first, made[0]);
         Assert.Equal(BulletMoveWay.MoveRight, first!.moveWay);
@@ -190,15 +196,15 @@ public class PeaShooterTests : FirstPlantsTest
     [Fact]
     public void A_passion_fruit_has_a_second_shot_of_its_own()
     {
-        var plant = Place<PassionFruit>(PlantType.PassionFruit, 2, 2);
-        int before = Bullets.Count;
+        var plant = world.Plant<PassionFruit>(PlantType.PassionFruit, 2, 2);
+        int before = world.Bullets.Count;
 
         plant.AnimSuperShoot();
 
-        var shot = Assert.Single(Bullets.Skip(before));
+        var shot = Assert.Single(world.Bullets.Skip(before));
         Assert.Equal((BulletType.Bullet_passionFruit2, BulletStatus.Super, PlantType.PassionFruit, plant.attackDamage),
             (shot.theBulletType, shot.theStatus, shot.fromType, shot.Damage));
-        Assert.Empty(ShotTimes(plant));
+        Assert.Empty(world.ShotTimes(plant));
     }
 
     [Theory]
@@ -209,25 +215,25 @@ public class PeaShooterTests : FirstPlantsTest
     [InlineData(PlantType.GarlicPea)]
     public void A_repeater_fusion_counts_fifteen_seconds_before_a_peashooter_may_be_planted_onto_it(PlantType kind)
     {
-        var plant = Place<Shooter>(kind, 2, 2);
+        var plant = world.Plant<Shooter>(kind, 2, 2);
         Assert.Equal(15f, plant.attributeCountdown);
 
-        Run(10f);
+        world.Run(10f);
         Assert.InRange(plant.attributeCountdown, 4.9f, 5.1f);
-        Run(6f);
+        world.Run(6f);
         Assert.Equal(0f, plant.attributeCountdown);
     }
 
     [Fact]
     public void A_second_barrel_shot_is_neither_counted_nor_announced()
     {
-        var plant = Place<PeaShooter>(PlantType.Peashooter, 2, 2);
-        int before = Bullets.Count;
+        var plant = world.Plant<PeaShooter>(PlantType.Peashooter, 2, 2);
+        int before = world.Bullets.Count;
 
         plant.AnimShoot2();
 
-        Assert.Equal(before + 1, Bullets.Count);
+        Assert.Equal(before + 1, world.Bullets.Count);
         Assert.Equal(0, plant.onShootTimes);
-        Assert.Empty(ShotTimes(plant));
+        Assert.Empty(world.ShotTimes(plant));
     }
 }

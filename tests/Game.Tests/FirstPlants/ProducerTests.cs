@@ -2,14 +2,20 @@ namespace Lawnguard.Tests.FirstPlants;
 
 using Plant = Lawnguard.Plant;
 
-public class ProducerTests : FirstPlantsTest
+public sealed class ProducerTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     readonly List<(CoinSun sun, float time)> _dropped = new();
 
     /// <summary>Notes every sun the moment it first shows up on the board.</summary>
     void WatchSuns()
     {
-        foreach (var sun in Suns)
+        foreach (var sun in world.Suns)
         {
             if (!_dropped.Any(d => d.sun == sun))
             {
@@ -20,10 +26,10 @@ public class ProducerTests : FirstPlantsTest
 
     void RunWatching(float seconds)
     {
-        int frames = (int)MathF.Round(seconds / Frame);
+        int frames = (int)MathF.Round(seconds / GameWorld.Frame);
         for (int i = 0; i < frames; i++)
         {
-            Step();
+            world.Step();
             WatchSuns();
         }
     }
@@ -35,7 +41,7 @@ public class ProducerTests : FirstPlantsTest
     public void A_sunflower_drops_its_first_sun_after_four_to_seven_seconds_then_one_every_interval(int seed)
     {
         Random.InitState(seed);
-        var plant = Place<SunFlower>(PlantType.SunFlower, 2, 2);
+        var plant = world.Plant<SunFlower>(PlantType.SunFlower, 2, 2);
         plant.thePlantProduceInterval = 10f;
         float planted = Time.time;
 
@@ -43,11 +49,11 @@ public class ProducerTests : FirstPlantsTest
 
         // The countdown runs 4 to 7 s, and the sun drops half a second after it.
         var times = _dropped.Select(d => d.time - planted).ToList();
-        Assert.InRange(times[0], 4.5f, 7.5f + Frame);
+        Assert.InRange(times[0], 4.5f, 7.5f + GameWorld.Frame);
         Assert.InRange(times.Count, 5, 6);
         for (int i = 1; i < times.Count; i++)
         {
-            Assert.InRange(times[i] - times[i - 1], 9.5f - Frame, 10.5f + Frame);
+            Assert.InRange(times[i] - times[i - 1], 9.5f - GameWorld.Frame, 10.5f + GameWorld.Frame);
         }
         Assert.All(_dropped, d => Assert.Equal((int)ItemType.NormalSun, d.sun.theCoinType));
     }
@@ -55,12 +61,12 @@ public class ProducerTests : FirstPlantsTest
     [Fact]
     public void A_production_pulses_up_to_four_and_back_before_the_sun_drops()
     {
-        var plant = Place<SunFlower>(PlantType.SunFlower, 2, 2);
+        var plant = world.Plant<SunFlower>(PlantType.SunFlower, 2, 2);
         plant.thePlantProduceCountDown = 0.01f;
         var seen = new List<float>();
         for (int i = 0; i < 80; i++)
         {
-            Step();
+            world.Step();
             seen.Add(plant.brightness);
             WatchSuns();
         }
@@ -74,15 +80,15 @@ public class ProducerTests : FirstPlantsTest
     [Fact]
     public void A_stopped_producer_keeps_its_countdown_and_resumes_where_it_stopped()
     {
-        var plant = Place<SunFlower>(PlantType.SunFlower, 2, 2);
+        var plant = world.Plant<SunFlower>(PlantType.SunFlower, 2, 2);
         plant.anim!.speed = 0f;
         float countdown = plant.thePlantProduceCountDown;
-        Run(10f);
+        world.Run(10f);
         Assert.Equal(countdown, plant.thePlantProduceCountDown);
 
         plant.anim.speed = 1f;
         GameAPP.theGameStatus = GameStatus.Pause;
-        Run(10f);
+        world.Run(10f);
         Assert.Equal(countdown, plant.thePlantProduceCountDown);
 
         GameAPP.theGameStatus = GameStatus.InGame;
@@ -93,9 +99,9 @@ public class ProducerTests : FirstPlantsTest
     [Fact]
     public void A_producer_gone_within_half_a_second_of_its_countdown_drops_nothing()
     {
-        var plant = Place<SunFlower>(PlantType.SunFlower, 2, 2);
+        var plant = world.Plant<SunFlower>(PlantType.SunFlower, 2, 2);
         plant.thePlantProduceCountDown = 0.01f;
-        Step(5);
+        world.Step(5);
         plant.Die(Plant.DieReason.ByShovel);
 
         RunWatching(2f);
@@ -107,7 +113,7 @@ public class ProducerTests : FirstPlantsTest
     public void Boards_without_sun_take_no_sun_from_producers()
     {
         board.boardTag.disableNormalSun = true;
-        var plant = Place<SunFlower>(PlantType.SunFlower, 2, 2);
+        var plant = world.Plant<SunFlower>(PlantType.SunFlower, 2, 2);
         plant.thePlantProduceCountDown = 0.01f;
 
         RunWatching(2f);
@@ -123,7 +129,7 @@ public class ProducerTests : FirstPlantsTest
     [InlineData(PlantType.TorchSunflower, typeof(TorchSunflower), 1)]
     public void One_production_drops_the_kinds_suns(PlantType kind, Type type, int suns)
     {
-        var plant = Place<Producer>(kind, 2, 2);
+        var plant = world.Plant<Producer>(kind, 2, 2);
         Assert.IsType(type, plant);
 
         plant.ProduceSun();
@@ -136,13 +142,13 @@ public class ProducerTests : FirstPlantsTest
     [Fact]
     public void A_torch_sunflower_burns_the_players_shots_near_it_into_little_suns()
     {
-        var torch = Place<TorchSunflower>(PlantType.TorchSunflower, 4, 2);
+        var torch = world.Plant<TorchSunflower>(PlantType.TorchSunflower, 4, 2);
         var at = torch.shoot!.position;
         var factory = CreateBullet.Instance!;
         var near = factory.SetBullet(at.X + 1f, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.Stable, false)!;
         var enemy = factory.SetBullet(at.X - 1f, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.Stable, true)!;
         var far = factory.SetBullet(at.X + 3f, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.Stable, false)!;
-        Step();
+        world.Step();
 
         torch.ProduceSun();
         WatchSuns();
@@ -157,7 +163,7 @@ public class ProducerTests : FirstPlantsTest
     [Fact]
     public void A_doom_sunflower_in_a_corner_plants_its_doom_seed_on_one_of_the_four_cells_there()
     {
-        var plant = Place<DoomSunflower>(PlantType.DoomSunflower, 0, 0);
+        var plant = world.Plant<DoomSunflower>(PlantType.DoomSunflower, 0, 0);
         var cells = new HashSet<(int, int)>();
         for (int i = 0; i < 12; i++)
         {
@@ -173,10 +179,10 @@ public class ProducerTests : FirstPlantsTest
     [Fact]
     public void A_doom_sunflower_with_no_cell_to_take_a_seed_still_drops_its_sun()
     {
-        var plant = Place<DoomSunflower>(PlantType.DoomSunflower, 0, 0);
-        Place<WallNut>(PlantType.WallNut, 1, 0);
-        Place<WallNut>(PlantType.WallNut, 0, 1);
-        Place<WallNut>(PlantType.WallNut, 1, 1);
+        var plant = world.Plant<DoomSunflower>(PlantType.DoomSunflower, 0, 0);
+        world.Plant<WallNut>(PlantType.WallNut, 1, 0);
+        world.Plant<WallNut>(PlantType.WallNut, 0, 1);
+        world.Plant<WallNut>(PlantType.WallNut, 1, 1);
 
         plant.ProduceSun();
         WatchSuns();
@@ -188,21 +194,21 @@ public class ProducerTests : FirstPlantsTest
     [Fact]
     public void A_sun_nut_drops_one_sun_per_lower_stage_once_and_two_at_its_death()
     {
-        var nut = Place<SunNut>(PlantType.SunNut, 2, 2);
+        var nut = world.Plant<SunNut>(PlantType.SunNut, 2, 2);
         nut.thePlantProduceCountDown = 1000f;
         nut.thePlantMaxHealth = nut.thePlantHealth = 4000;
         nut.ReplaceSprite();
-        Step();
-        Assert.Equal(0, Stage(nut));
+        world.Step();
+        Assert.Equal(0, GameWorld.Stage(nut));
 
         nut.TakeDamage(2000);
         WatchSuns();
-        Assert.Equal((1, 1), (Stage(nut), _dropped.Count));
+        Assert.Equal((1, 1), (GameWorld.Stage(nut), _dropped.Count));
         nut.TakeDamage(1001);
         WatchSuns();
-        Assert.Equal((2, 2), (Stage(nut), _dropped.Count));
+        Assert.Equal((2, 2), (GameWorld.Stage(nut), _dropped.Count));
         nut.Recover(2500);
-        Assert.Equal(0, Stage(nut));
+        Assert.Equal(0, GameWorld.Stage(nut));
         nut.TakeDamage(2000);
         nut.TakeDamage(1500);
         WatchSuns();
@@ -221,12 +227,12 @@ public class ProducerTests : FirstPlantsTest
     [InlineData(1332, 2)]
     public void A_sun_nut_shows_the_whole_picture_at_the_thirds(int health, int stage)
     {
-        var nut = Place<SunNut>(PlantType.SunNut, 2, 2);
+        var nut = world.Plant<SunNut>(PlantType.SunNut, 2, 2);
         nut.thePlantMaxHealth = 4000;
         nut.thePlantHealth = health;
 
         nut.ReplaceSprite();
 
-        Assert.Equal(stage, Stage(nut));
+        Assert.Equal(stage, GameWorld.Stage(nut));
     }
 }

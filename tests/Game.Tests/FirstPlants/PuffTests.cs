@@ -2,8 +2,14 @@ namespace Lawnguard.Tests.FirstPlants;
 
 using Plant = Lawnguard.Plant;
 
-public class PuffTests : FirstPlantsTest
+public sealed class PuffTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(PlantType.SmallPuff, 4f, true)]
     [InlineData(PlantType.SmallPuff, 4.4f, true)]
@@ -17,48 +23,48 @@ public class PuffTests : FirstPlantsTest
     public void A_puff_shroom_shoots_only_within_its_short_range_while_the_other_puffs_see_as_far_as_any_shooter(
         PlantType kind, float distance, bool shoots)
     {
-        var plant = Place<Shooter>(kind, 1, 2);
-        ZombieAt(plant, 2, distance);
+        var plant = world.Plant<Shooter>(kind, 1, 2);
+        world.ZombieAt(plant, 2, distance);
 
-        Run(4f);
+        world.Run(4f);
 
-        Assert.Equal(shoots, ShotTimes(plant).Count > 0);
+        Assert.Equal(shoots, world.ShotTimes(plant).Count > 0);
     }
 
     [Fact]
     public void A_puff_shroom_shoots_at_the_near_zombie_once_a_far_one_stands_behind_it()
     {
-        var plant = Place<SmallPuff>(PlantType.SmallPuff, 1, 2);
-        ZombieAt(plant, 2, 6f);
-        Run(3f);
-        Assert.Empty(ShotTimes(plant));
+        var plant = world.Plant<SmallPuff>(PlantType.SmallPuff, 1, 2);
+        world.ZombieAt(plant, 2, 6f);
+        world.Run(3f);
+        Assert.Empty(world.ShotTimes(plant));
 
-        ZombieAt(plant, 2, 3f);
-        Run(3f);
-        Assert.NotEmpty(ShotTimes(plant));
+        world.ZombieAt(plant, 2, 3f);
+        world.Run(3f);
+        Assert.NotEmpty(world.ShotTimes(plant));
     }
 
     [Fact]
     public void A_puff_shroom_leaves_a_charmed_zombie_alone()
     {
-        var plant = Place<SmallPuff>(PlantType.SmallPuff, 1, 2);
-        var zombie = ZombieAt(plant, 2, 2f);
+        var plant = world.Plant<SmallPuff>(PlantType.SmallPuff, 1, 2);
+        var zombie = world.ZombieAt(plant, 2, 2f);
         zombie.isMindControlled = true;
 
-        Run(4f);
+        world.Run(4f);
 
-        Assert.Empty(ShotTimes(plant));
+        Assert.Empty(world.ShotTimes(plant));
     }
 
     [Fact]
     public void Puffs_of_a_puff_shroom_come_once_per_attack_interval()
     {
-        var plant = Place<SmallPuff>(PlantType.SmallPuff, 1, 2);
-        ZombieAt(plant, 2, 2f);
+        var plant = world.Plant<SmallPuff>(PlantType.SmallPuff, 1, 2);
+        world.ZombieAt(plant, 2, 2f);
 
-        Run(10f);
+        world.Run(10f);
 
-        var times = ShotTimes(plant);
+        var times = world.ShotTimes(plant);
         Assert.True(times.Count >= 5);
         for (int i = 1; i < times.Count; i++)
         {
@@ -81,7 +87,7 @@ public class PuffTests : FirstPlantsTest
     public void Each_puff_kind_fires_its_own_credited_shot_from_just_ahead_of_its_shoot_point(PlantType kind, Type type,
         BulletType bullet, BulletMoveWay way, float ahead)
     {
-        var plant = Place<Shooter>(kind, 1, 2);
+        var plant = world.Plant<Shooter>(kind, 1, 2);
         Assert.IsType(type, plant);
 
         var shot = plant.AnimShoot();
@@ -98,7 +104,7 @@ public class PuffTests : FirstPlantsTest
     [Fact]
     public void A_snow_gatling_puff_in_its_other_look_fires_the_other_look_of_its_sparks()
     {
-        var plant = Place<SnowGatlingPuff>(PlantType.SnowGatlingPuff, 1, 2);
+        var plant = world.Plant<SnowGatlingPuff>(PlantType.SnowGatlingPuff, 1, 2);
         plant.skin = true;
 
         Assert.Equal(BulletType.Bullet_smallIceSpark_skin2, plant.AnimShoot()!.theBulletType);
@@ -110,7 +116,7 @@ public class PuffTests : FirstPlantsTest
     public void A_top_gatling_puff_adds_a_fast_special_shot_from_its_second_barrel(PlantType kind, BulletType plain,
         BulletType special, int factor)
     {
-        var plant = Place<UltimateSnowGatlingPuff>(kind, 1, 2);
+        var plant = world.Plant<UltimateSnowGatlingPuff>(kind, 1, 2);
 
         var shot = plant.AnimShoot()!;
         var big = plant.Shoot2()!;
@@ -129,8 +135,8 @@ public class PuffTests : FirstPlantsTest
     [Fact]
     public void A_top_snow_gatling_puff_keeps_its_plain_sparks_without_the_buff_even_on_a_melon_puffs_cell()
     {
-        var plant = Place<UltimateSnowGatlingPuff>(PlantType.UltimateSnowGatlingPuff, 1, 2);
-        Plants.SetPlant(1, 2, PlantType.UltimateMelonPuff, null, default, true, false);
+        var plant = world.Plant<UltimateSnowGatlingPuff>(PlantType.UltimateSnowGatlingPuff, 1, 2);
+        world.Plants.SetPlant(1, 2, PlantType.UltimateMelonPuff, null, default, true, false);
 
         Assert.False(plant.CheckBuff());
         Assert.Equal(BulletType.Bullet_smallIceSpark, plant.AnimShoot()!.theBulletType);

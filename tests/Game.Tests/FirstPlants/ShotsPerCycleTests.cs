@@ -2,11 +2,17 @@ namespace Lawnguard.Tests.FirstPlants;
 
 /// <summary>
 /// One shooting cycle of each pea shooter, run through the real loop: the clip started by the countdown fires
-/// the shooter's shots, two for a repeater and four for a gatling, each counted and announced, each one bullet
+/// the shooter's world.Shots, two for a repeater and four for a gatling, each counted and announced, each one bullet
 /// (five for the ice peach's fan).
 /// </summary>
-public class ShotsPerCycleTests : FirstPlantsTest
+public sealed class ShotsPerCycleTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     public static TheoryData<PlantType, int, int> Kinds => new()
     {
         { PlantType.Peashooter, 1, 1 },
@@ -41,23 +47,23 @@ public class ShotsPerCycleTests : FirstPlantsTest
         int bulletCount)
     {
         // The zombie stands far enough that no bullet of the cycle reaches it before the count.
-        Zombie(2, 6f, still: true);
-        var plant = Place<Shooter>(kind, 0, 2);
+        world.Zombie(2, 6f, still: true);
+        var plant = world.Plant<Shooter>(kind, 0, 2);
         // The next frame starts the clip, and no second cycle starts within the test.
         plant.thePlantAttackInterval = 100f;
         plant.thePlantAttackCountDown = 0f;
         float started = Time.time;
 
-        Run(1.3f);
+        world.Run(1.3f);
 
         Assert.Equal("idle", plant.anim!.GetCurrentAnimatorStateInfo(0).name);
-        var times = ShotTimes(plant);
+        var times = world.ShotTimes(plant);
         Assert.Equal(shotCount, times.Count);
         // Each shot leaves at its own moment of the clip, not all at once.
         Assert.Equal(times.OrderBy(t => t).ToList(), times);
         Assert.Equal(shotCount, times.Distinct().Count());
         Assert.All(times, t => Assert.InRange(t - started, 0f, 1.1f));
-        var bullets = Bullets.Where(b => b.fromType == kind).ToList();
+        var bullets = world.Bullets.Where(b => b.fromType == kind).ToList();
         Assert.Equal(bulletCount, bullets.Count);
         Assert.All(bullets, b => Assert.Equal(2, b.theBulletRow));
         Assert.Equal(shotCount, plant.onShootTimes);
@@ -68,11 +74,11 @@ public class ShotsPerCycleTests : FirstPlantsTest
     {
         foreach (int row in new[] { 1, 3 })
         {
-            var target = Zombie(row, 8f, still: true);
+            var target = world.Zombie(row, 8f, still: true);
             target.theMaxHealth = target.theHealth = 1_000_000;
         }
-        var gatling = Place<Shooter>(PlantType.GatlingPea, 0, 1);
-        var pea = Place<Shooter>(PlantType.Peashooter, 0, 3);
+        var gatling = world.Plant<Shooter>(PlantType.GatlingPea, 0, 1);
+        var pea = world.Plant<Shooter>(PlantType.Peashooter, 0, 3);
         foreach (var plant in new[] { gatling, pea })
         {
             plant.thePlantAttackInterval = 1.5f;
@@ -80,9 +86,9 @@ public class ShotsPerCycleTests : FirstPlantsTest
         }
 
         // Cycles begin at once, after 1.425 to 1.575 s and after 2.85 to 3.15 s; the fourth not before 4.27 s.
-        Run(4.1f);
+        world.Run(4.1f);
 
-        Assert.Equal(12, ShotTimes(gatling).Count);
-        Assert.Equal(3, ShotTimes(pea).Count);
+        Assert.Equal(12, world.ShotTimes(gatling).Count);
+        Assert.Equal(3, world.ShotTimes(pea).Count);
     }
 }

@@ -1,20 +1,26 @@
 namespace Lawnguard.Tests.FirstPlants;
 
-public class SplitPeaTests : FirstPlantsTest
+public sealed class SplitPeaTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(3f)]
     [InlineData(-3f)]
     public void A_split_pea_attacks_a_zombie_ahead_of_it_or_behind_it_in_its_row(float distance)
     {
-        var plant = Place<SplitPea>(PlantType.SplitPea, 4, 2);
-        ZombieAt(plant, 2, distance);
+        var plant = world.Plant<SplitPea>(PlantType.SplitPea, 4, 2);
+        world.ZombieAt(plant, 2, distance);
 
-        Run(4f);
+        world.Run(4f);
 
-        Assert.NotEmpty(ShotTimes(plant));
-        Assert.Contains(Bullets, b => b.moveWay == BulletMoveWay.Split_left);
-        Assert.Contains(Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
+        Assert.NotEmpty(world.ShotTimes(plant));
+        Assert.Contains(world.Bullets, b => b.moveWay == BulletMoveWay.Split_left);
+        Assert.Contains(world.Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
     }
 
     [Theory]
@@ -22,27 +28,27 @@ public class SplitPeaTests : FirstPlantsTest
     [InlineData(-3f)]
     public void A_split_pea_ignores_zombies_in_other_rows(float distance)
     {
-        var plant = Place<SplitPea>(PlantType.SplitPea, 4, 2);
-        ZombieAt(plant, 1, distance);
-        ZombieAt(plant, 3, distance);
+        var plant = world.Plant<SplitPea>(PlantType.SplitPea, 4, 2);
+        world.ZombieAt(plant, 1, distance);
+        world.ZombieAt(plant, 3, distance);
 
-        Run(4f);
+        world.Run(4f);
 
-        Assert.Empty(ShotTimes(plant));
-        Assert.Empty(Bullets);
+        Assert.Empty(world.ShotTimes(plant));
+        Assert.Empty(world.Bullets);
     }
 
     [Fact]
     public void One_attack_gives_a_critical_forward_pea_and_two_plain_uncredited_backward_peas()
     {
-        var plant = Place<SplitPea>(PlantType.SplitPea, 4, 2);
+        var plant = world.Plant<SplitPea>(PlantType.SplitPea, 4, 2);
         plant.StrikeRate = 1f;
         plant.StrikeDamage = 1f;
 
         var forward = plant.AnimShoot();
         var second = plant.Shoot2();
 
-        var back = Bullets.Where(b => b.moveWay == BulletMoveWay.Split_left).ToList();
+        var back = world.Bullets.Where(b => b.moveWay == BulletMoveWay.Split_left).ToList();
         Assert.Equal(2, back.Count);
         Assert.Contains(second!, back);
         Assert.All(back, b =>
@@ -55,37 +61,37 @@ public class SplitPeaTests : FirstPlantsTest
         Assert.Equal(BulletType.Bullet_pea, forward.theBulletType);
         Assert.Equal(2 * plant.attackDamage, forward.Damage);
         Assert.Equal(PlantType.SplitPea, forward.fromType);
-        Assert.Single(Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
+        Assert.Single(world.Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
     }
 
     [Fact]
     public void The_shooting_clip_of_one_attack_fires_one_pea_ahead_and_two_behind()
     {
-        var plant = Place<SplitPea>(PlantType.SplitPea, 3, 2);
-        ZombieAt(plant, 2, 6f);
+        var plant = world.Plant<SplitPea>(PlantType.SplitPea, 3, 2);
+        world.ZombieAt(plant, 2, 6f);
 
-        for (int frame = 0; frame < 600 && ShotTimes(plant).Count == 0; frame++)
+        for (int frame = 0; frame < 600 && world.ShotTimes(plant).Count == 0; frame++)
         {
-            Step();
+            world.Step();
         }
-        Assert.Single(ShotTimes(plant));
+        Assert.Single(world.ShotTimes(plant));
         // The rest of the clip: its second event comes after the first.
-        Run(0.5f);
+        world.Run(0.5f);
 
-        Assert.Single(ShotTimes(plant));
-        Assert.Single(Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
-        Assert.Equal(2, Bullets.Count(b => b.moveWay == BulletMoveWay.Split_left));
+        Assert.Single(world.ShotTimes(plant));
+        Assert.Single(world.Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
+        Assert.Equal(2, world.Bullets.Count(b => b.moveWay == BulletMoveWay.Split_left));
     }
 
     [Fact]
     public void Backward_peas_fly_left_and_forward_peas_right()
     {
-        var plant = Place<SplitPea>(PlantType.SplitPea, 4, 2);
+        var plant = world.Plant<SplitPea>(PlantType.SplitPea, 4, 2);
         var forward = plant.AnimShoot()!;
-        var back = Bullets.Single(b => b.moveWay == BulletMoveWay.Split_left);
+        var back = world.Bullets.Single(b => b.moveWay == BulletMoveWay.Split_left);
         float forwardX = forward.transform.position.X, backX = back.transform.position.X;
 
-        Run(0.5f);
+        world.Run(0.5f);
 
         Assert.True(forward.transform.position.X > forwardX);
         Assert.True(back.transform.position.X < backX);
@@ -107,12 +113,12 @@ public class SplitPeaTests : FirstPlantsTest
     public void Each_split_kind_fires_its_shots_both_ways_with_its_own_credit(PlantType kind, Type type, BulletType shot,
         bool backCredited, bool frontCredited, bool secondCredited, float countdown)
     {
-        var plant = Place<SplitPea>(kind, 4, 2);
+        var plant = world.Plant<SplitPea>(kind, 4, 2);
         Assert.IsType(type, plant);
         Assert.Equal(countdown, plant.attributeCountdown, 1);
 
         var forward = plant.AnimShoot()!;
-        var back = Bullets.Single(b => b != forward);
+        var back = world.Bullets.Single(b => b != forward);
         var second = plant.Shoot2()!;
 
         Assert.Equal(BulletMoveWay.MoveRight, forward.moveWay);
@@ -131,10 +137,10 @@ public class SplitPeaTests : FirstPlantsTest
     [Fact]
     public void A_split_puff_fires_back_with_its_first_shot_and_forward_with_its_second_crediting_neither()
     {
-        var plant = Place<SplitPuff>(PlantType.SplitPuff, 4, 2);
+        var plant = world.Plant<SplitPuff>(PlantType.SplitPuff, 4, 2);
 
         var back = plant.AnimShoot()!;
-        Assert.Single(Bullets);
+        Assert.Single(world.Bullets);
         var forward = plant.Shoot2()!;
 
         Assert.Equal(BulletMoveWay.Split_left, back.moveWay);
@@ -153,15 +159,15 @@ public class SplitPeaTests : FirstPlantsTest
     [InlineData(6, 2, BulletType.Bullet_snowPea)]
     public void A_snow_split_fires_extreme_snow_peas_both_ways_next_to_an_ice_bean(int column, int row, BulletType shot)
     {
-        var plant = Place<SnowSplit>(PlantType.SnowSplit, 4, 2);
-        var bean = Plants.SetPlant(column, row, PlantType.IceBean, null, default, true, false);
+        var plant = world.Plant<SnowSplit>(PlantType.SnowSplit, 4, 2);
+        var bean = world.Plants.SetPlant(column, row, PlantType.IceBean, null, default, true, false);
         Assert.NotNull(bean);
 
         plant.AnimShoot();
-        Assert.All(Bullets, b => Assert.Equal(shot, b.theBulletType));
+        Assert.All(world.Bullets, b => Assert.Equal(shot, b.theBulletType));
 
         bean!.Die();
-        Step();
+        world.Step();
         Assert.Equal(BulletType.Bullet_snowPea, plant.Shoot2()!.theBulletType);
     }
 }

@@ -1,17 +1,23 @@
 namespace Lawnguard.Tests.FirstPlants;
 
-public class SunShroomTests : FirstPlantsTest
+public sealed class SunShroomTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     // Every sun as it first shows up, with its kind: a sun may not lie on the board long.
     readonly List<(CoinSun sun, int kind)> _dropped = new();
 
     void RunWatching(float seconds)
     {
-        int frames = (int)MathF.Round(seconds / Frame);
+        int frames = (int)MathF.Round(seconds / GameWorld.Frame);
         for (int i = 0; i < frames; i++)
         {
-            Step();
-            foreach (var sun in Suns)
+            world.Step();
+            foreach (var sun in world.Suns)
             {
                 if (!_dropped.Any(d => d.sun == sun))
                 {
@@ -33,8 +39,8 @@ public class SunShroomTests : FirstPlantsTest
     [Fact]
     public void A_small_sun_shroom_drops_small_suns_worth_fifteen()
     {
-        var plant = Place<SunShroom>(PlantType.SunShroom, 2, 2);
-        Step();
+        var plant = world.Plant<SunShroom>(PlantType.SunShroom, 2, 2);
+        world.Step();
 
         var sun = Assert.Single(Produce(plant));
 
@@ -46,13 +52,13 @@ public class SunShroomTests : FirstPlantsTest
     [Fact]
     public void A_sun_shroom_grows_after_two_minutes_and_then_drops_normal_suns()
     {
-        var plant = Place<SunShroom>(PlantType.SunShroom, 2, 2);
+        var plant = world.Plant<SunShroom>(PlantType.SunShroom, 2, 2);
         plant.thePlantProduceInterval = 1000f;
         plant.thePlantProduceCountDown = 1000f;
 
-        Run(119f);
+        world.Run(119f);
         Assert.False(plant.isGrowen);
-        Run(2f);
+        world.Run(2f);
         Assert.True(plant.isGrowen);
 
         var sun = Assert.Single(Produce(plant));
@@ -63,11 +69,11 @@ public class SunShroomTests : FirstPlantsTest
     [Fact]
     public void A_stopped_sun_shroom_does_not_grow()
     {
-        var plant = Place<SunShroom>(PlantType.SunShroom, 2, 2);
-        Step();
+        var plant = world.Plant<SunShroom>(PlantType.SunShroom, 2, 2);
+        world.Step();
         plant.anim!.speed = 0f;
 
-        Run(130f);
+        world.Run(130f);
 
         Assert.False(plant.isGrowen);
     }
@@ -75,7 +81,7 @@ public class SunShroomTests : FirstPlantsTest
     [Fact]
     public void A_sun_shroom_produces_on_its_table_interval_from_planting()
     {
-        var plant = Place<SunShroom>(PlantType.SunShroom, 2, 2);
+        var plant = world.Plant<SunShroom>(PlantType.SunShroom, 2, 2);
         Assert.Equal(24f, plant.thePlantProduceInterval);
 
         RunWatching(7.6f);
@@ -88,14 +94,14 @@ public class SunShroomTests : FirstPlantsTest
     [Fact]
     public void Growing_happens_once_even_when_the_timer_is_armed_again()
     {
-        var plant = Place<SunShroom>(PlantType.SunShroom, 2, 2);
-        Step();
+        var plant = world.Plant<SunShroom>(PlantType.SunShroom, 2, 2);
+        world.Step();
         plant.attributeCountdown = 0.05f;
-        Run(0.2f);
+        world.Run(0.2f);
         Assert.True(plant.isGrowen);
 
         plant.attributeCountdown = 0.05f;
-        Run(0.2f);
+        world.Run(0.2f);
 
         Assert.True(plant.isGrowen);
         Assert.Equal((int)ItemType.NormalSun, Assert.Single(Produce(plant)).kind);
@@ -104,24 +110,24 @@ public class SunShroomTests : FirstPlantsTest
     [Fact]
     public void A_sea_sun_shroom_grows_after_twenty_seconds_and_again_forty_later_dropping_bigger_suns()
     {
-        var plant = Place<SunSeaShroom>(PlantType.SeaSunShroom, 2, 2);
+        var plant = world.Plant<SunSeaShroom>(PlantType.SeaSunShroom, 2, 2);
         plant.thePlantProduceInterval = 1000f;
         plant.thePlantProduceCountDown = 1000f;
-        Step();
+        world.Step();
         var kinds = new List<int>();
 
-        Run(18f);
+        world.Run(18f);
         Assert.Equal(0, plant.growLevel);
         kinds.Add(Assert.Single(Produce(plant)).kind);
-        Run(1.2f);
+        world.Run(1.2f);
         Assert.Equal(1, plant.growLevel);
         kinds.Add(Assert.Single(Produce(plant)).kind);
-        Run(37f);
+        world.Run(37f);
         Assert.Equal(1, plant.growLevel);
-        Run(2.5f);
+        world.Run(2.5f);
         Assert.Equal(2, plant.growLevel);
         kinds.Add(Assert.Single(Produce(plant)).kind);
-        Run(100f);
+        world.Run(100f);
         Assert.Equal(2, plant.growLevel);
 
         Assert.Equal(new[] { (int)ItemType.SmallSun, (int)ItemType.NormalSun, (int)ItemType.BigSun }, kinds);

@@ -2,14 +2,20 @@ namespace Lawnguard.Tests.FirstPlants;
 
 using Plant = Lawnguard.Plant;
 
-public class WallNutTests : FirstPlantsTest
+public sealed class WallNutTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     WallNut Nut(int health = 4000, PlantType kind = PlantType.WallNut, int column = 3, int row = 2)
     {
-        var nut = Place<WallNut>(kind, column, row);
+        var nut = world.Plant<WallNut>(kind, column, row);
         nut.thePlantMaxHealth = nut.thePlantHealth = health;
         // Its first frame.
-        Step();
+        world.Step();
         return nut;
     }
 
@@ -29,7 +35,7 @@ public class WallNutTests : FirstPlantsTest
     public void A_nut_of_4000_cracks_below_2666_and_1333_and_keeps_its_look_at_exactly_a_third(int[] hits, int[] stages)
     {
         var nut = Nut();
-        Assert.Equal(0, Stage(nut));
+        Assert.Equal(0, GameWorld.Stage(nut));
         for (int i = 0; i < hits.Length; i++)
         {
             if (hits[i] > 0)
@@ -40,7 +46,7 @@ public class WallNutTests : FirstPlantsTest
             {
                 nut.Recover(-hits[i], Plant.DamageType.Default, false);
             }
-            Assert.True(stages[i] == Stage(nut), $"after step {i} at {nut.thePlantHealth}: {Stage(nut)}");
+            Assert.True(stages[i] == GameWorld.Stage(nut), $"after step {i} at {nut.thePlantHealth}: {GameWorld.Stage(nut)}");
         }
     }
 
@@ -49,18 +55,18 @@ public class WallNutTests : FirstPlantsTest
     {
         var nut = Nut(column: 2);
         float origin = nut.theOriginSpeed;
-        var zombie = Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.2f);
+        var zombie = world.Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.2f);
 
-        Assert.True(host.RunUntil(() => zombie.theAttackTarget == nut.gameObject, 10f), "the zombie never bit");
+        Assert.True(world.Host.RunUntil(() => zombie.theAttackTarget == nut.gameObject, 10f), "the zombie never bit");
         float heldAt = zombie.axis!.position.X;
-        Run(8f);
+        world.Run(8f);
 
         Assert.True(nut.thePlantHealth < 4000);
         Assert.InRange(zombie.axis.position.X, heldAt - 0.05f, heldAt + 0.05f);
         Assert.Equal(0f, nut.anim!.GetFloat("Speed"));
 
         zombie.Die(2);
-        Step(3);
+        world.Step(3);
         Assert.Equal(origin, nut.thePlantSpeed);
         Assert.Equal(origin, nut.anim.GetFloat("Speed"));
     }
@@ -69,11 +75,11 @@ public class WallNutTests : FirstPlantsTest
     public void A_zombie_of_another_row_touching_the_nut_does_not_still_it()
     {
         var nut = Nut(column: 2);
-        var zombie = Zombie(3, nut.transform.position.X, still: true);
+        var zombie = world.Zombie(3, nut.transform.position.X, still: true);
         zombie.transform.position = new Vector3(zombie.transform.position.X, nut.transform.position.Y, 0f);
         zombie.theAttackTarget = nut.gameObject;
 
-        Run(1f);
+        world.Run(1f);
 
         Assert.Equal(nut.theOriginSpeed, nut.anim!.GetFloat("Speed"));
     }
@@ -81,11 +87,11 @@ public class WallNutTests : FirstPlantsTest
     [Fact]
     public void Garlic_never_stands_still_while_eaten()
     {
-        var garlic = Place<Garlic>(PlantType.Garlic, 2, 2);
-        var zombie = Zombie(2, garlic.transform.position.X + 0.2f, still: true);
+        var garlic = world.Plant<Garlic>(PlantType.Garlic, 2, 2);
+        var zombie = world.Zombie(2, garlic.transform.position.X + 0.2f, still: true);
         zombie.theAttackTarget = garlic.gameObject;
 
-        Run(1f);
+        world.Run(1f);
 
         Assert.NotEqual(0f, garlic.anim!.GetFloat("Speed"));
     }
@@ -93,10 +99,10 @@ public class WallNutTests : FirstPlantsTest
     [Fact]
     public void A_cherry_nut_goes_off_when_it_dies()
     {
-        var nut = Place<CherryNut>(PlantType.CherryNut, 3, 2);
-        var zombie = Zombie(2, nut.transform.position.X + 1f, still: true);
+        var nut = world.Plant<CherryNut>(PlantType.CherryNut, 3, 2);
+        var zombie = world.Zombie(2, nut.transform.position.X + 1f, still: true);
         zombie.theHealth = zombie.theMaxHealth = 100000;
-        Step();
+        world.Step();
 
         nut.Die();
 
@@ -107,9 +113,9 @@ public class WallNutTests : FirstPlantsTest
     public void A_potato_nut_blasts_once_per_lower_stage_and_straight_to_the_bottom_only_once()
     {
         var nut = (PotatoNut)Nut(kind: PlantType.PotatoNut);
-        var zombie = Zombie(2, nut.transform.position.X + 0.5f, still: true);
+        var zombie = world.Zombie(2, nut.transform.position.X + 0.5f, still: true);
         zombie.theHealth = zombie.theMaxHealth = 100000;
-        Step();
+        world.Step();
 
         nut.TakeDamage(3000);
         Assert.Equal(100000 - 500, zombie.theHealth);
@@ -128,9 +134,9 @@ public class WallNutTests : FirstPlantsTest
     public void A_potato_nut_cracked_in_two_steps_blasts_twice()
     {
         var nut = (PotatoNut)Nut(kind: PlantType.PotatoNut);
-        var zombie = Zombie(2, nut.transform.position.X + 0.5f, still: true);
+        var zombie = world.Zombie(2, nut.transform.position.X + 0.5f, still: true);
         zombie.theHealth = zombie.theMaxHealth = 100000;
-        Step();
+        world.Step();
 
         nut.TakeDamage(2000);
         nut.TakeDamage(1000);
@@ -196,9 +202,9 @@ public class WallNutTests : FirstPlantsTest
         var huge = (HugeWallNut)Nut(9000, PlantType.HugeWallNut, 0, 0);
         for (int i = 1; i < nuts; i++)
         {
-            Place<WallNut>(PlantType.WallNut, 1 + i % 8, i / 8 + 1);
+            world.Plant<WallNut>(PlantType.WallNut, 1 + i % 8, i / 8 + 1);
         }
-        Run(1.1f);
+        world.Run(1.1f);
         Assert.Equal(nuts, huge.attributeCount);
 
         huge.TakeDamage(hit);
@@ -217,7 +223,7 @@ public class WallNutTests : FirstPlantsTest
         Assert.False(nut.SuperSkill());
         Assert.Equal(5000, nut.thePlantMaxHealth);
 
-        Run(5.1f);
+        world.Run(5.1f);
         Assert.True(nut.SuperSkill());
         Assert.Equal(6000, nut.thePlantMaxHealth);
     }
@@ -225,11 +231,11 @@ public class WallNutTests : FirstPlantsTest
     [Fact]
     public void A_gold_nut_takes_back_its_banked_health_on_its_first_frame()
     {
-        var nut = Plants.SetPlant(3, 2, PlantType.GoldNut, null, default, true, false)!;
+        var nut = world.Plants.SetPlant(3, 2, PlantType.GoldNut, null, default, true, false)!;
         int max = nut.thePlantMaxHealth;
         nut.attributeCount = 3000;
 
-        Step();
+        world.Step();
 
         Assert.Equal(max + 3000, nut.thePlantMaxHealth);
     }
@@ -244,9 +250,9 @@ public class WallNutTests : FirstPlantsTest
     {
         if (pot)
         {
-            Place<Plant>(PlantType.CaltropPot, 3, 2);
+            world.Plant<Plant>(PlantType.CaltropPot, 3, 2);
         }
-        var nut = Place<WallNut>(kind, 3, 2);
+        var nut = world.Plant<WallNut>(kind, 3, 2);
         nut.thePlantMaxHealth = nut.thePlantHealth = 10000;
 
         nut.TakeDamage(hit);
@@ -262,11 +268,11 @@ public class WallNutTests : FirstPlantsTest
         nut.TakeDamage(1000);
         nut.TakeDamage(1000);
 
-        Run(14.5f);
+        world.Run(14.5f);
         Assert.Equal(7000, nut.thePlantHealth);
-        Run(1f);
+        world.Run(1f);
         Assert.Equal(8500, nut.thePlantHealth);
-        Run(15f);
+        world.Run(15f);
         Assert.Equal(10000, nut.thePlantHealth);
     }
 
@@ -274,11 +280,11 @@ public class WallNutTests : FirstPlantsTest
     public void A_star_nut_answers_a_hit_with_five_stars()
     {
         var nut = Nut(kind: PlantType.StarNut);
-        int before = Bullets.Count;
+        int before = world.Bullets.Count;
 
         nut.TakeDamage(10);
 
-        var stars = Bullets.Skip(before).ToList();
+        var stars = world.Bullets.Skip(before).ToList();
         Assert.Equal(5, stars.Count);
         Assert.All(stars, s => Assert.Equal((BulletType.Bullet_star, nut.attackDamage, PlantType.StarNut),
             (s.theBulletType, s.Damage, s.fromType)));
@@ -290,10 +296,10 @@ public class WallNutTests : FirstPlantsTest
     public void A_lantern_nut_lights_its_block_carries_the_light_when_moved_and_takes_it_when_it_dies()
     {
         int Light(int c, int r) => board.gridSystem.GetGrid(c, r).lightLevel;
-        var nut = Place<LanternNut>(PlantType.LanternNut, 3, 2);
+        var nut = world.Plant<LanternNut>(PlantType.LanternNut, 3, 2);
         Assert.Equal((1, 1, 1, 0), (Light(3, 2), Light(2, 1), Light(4, 3), Light(5, 2)));
 
-        Plants.SetPlant(6, 2, PlantType.LanternNut, nut, default, true, false);
+        world.Plants.SetPlant(6, 2, PlantType.LanternNut, nut, default, true, false);
         Assert.Equal((0, 1, 1), (Light(3, 2), Light(6, 2), Light(7, 3)));
 
         nut.Die();
@@ -303,12 +309,12 @@ public class WallNutTests : FirstPlantsTest
     [Fact]
     public void A_lantern_nut_heals_by_the_light_of_its_cell_above_the_first()
     {
-        var nut = Place<LanternNut>(PlantType.LanternNut, 3, 2);
-        Place<LanternNut>(PlantType.LanternNut, 4, 2);
+        var nut = world.Plant<LanternNut>(PlantType.LanternNut, 3, 2);
+        world.Plant<LanternNut>(PlantType.LanternNut, 4, 2);
         nut.thePlantMaxHealth = 4000;
         nut.thePlantHealth = 1000;
 
-        Run(15.1f);
+        world.Run(15.1f);
 
         Assert.Equal(1000 + 150, nut.thePlantHealth);
     }
@@ -316,9 +322,9 @@ public class WallNutTests : FirstPlantsTest
     [Fact]
     public void A_squash_nut_jumps_at_a_zombie_beside_it_and_squashes_on_landing()
     {
-        var nut = Place<SquashNut>(PlantType.SquashNut, 3, 2);
-        var zombie = Zombie(2, nut.transform.position.X + 0.6f, still: true);
-        Step(2);
+        var nut = world.Plant<SquashNut>(PlantType.SquashNut, 3, 2);
+        var zombie = world.Zombie(2, nut.transform.position.X + 0.6f, still: true);
+        world.Step(2);
 
         Assert.Equal(PlantStatus.Squash_findZombie, nut.theStatus);
         nut.StartJump();

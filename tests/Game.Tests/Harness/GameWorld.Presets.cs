@@ -40,8 +40,28 @@ public partial class GameWorld
         var world = new GameWorld(seed).Tables()
             .PlainTemplates(PlainLook.DrawnShadow | PlainLook.PlantBody, BulletType.Bullet_pea, BulletType.Bullet_snowPea)
             .PlainParticles(ParticleType.PeaSplat, ParticleType.Dirt, ParticleType.WaterSplats)
-            .PlainItem((int)ItemType.NormalSun, "Sun", "picture", order: 1);
+            .PlainItem((int)ItemType.NormalSun, "Sun", "picture", order: 1)
+            .RecordFactories();
         world.StillBoard();
+        return world;
+    }
+
+    /// <summary>
+    /// The plain factories (see <see cref="PlainFactories"/>) with a screen, scripted input, the lawn pointer and
+    /// the HUD made from its template over the still board; every plant kind has a bare preview object.
+    /// </summary>
+    public static GameWorld PlainHud()
+    {
+        var world = PlainFactories().Screen();
+        foreach (var kind in Enum.GetValues<PlantType>())
+        {
+            if (kind != PlantType.Nothing)
+            {
+                GameAPP.resourcesManager!.plantPreviews[kind] = new ObjectTemplate(kind + "Preview", () => new GameObject(kind + "Preview"));
+            }
+        }
+        new GameObject("Mouse").AddComponent<Mouse>();
+        world.NewHud();
         return world;
     }
 

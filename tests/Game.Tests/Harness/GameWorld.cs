@@ -49,6 +49,9 @@ public partial class GameWorld : IDisposable
     /// <summary>Every shot a shooter fired since <see cref="RecordShots"/>, with the time.</summary>
     public readonly List<(Shooter shooter, float time)> Shots = new();
 
+    /// <summary>Every plant made, plant fused and zombie spawned since <see cref="RecordFactories"/>.</summary>
+    public readonly List<object> Created = new(), Mixed = new(), Spawned = new();
+
     readonly KindClasses _classes = new();
     Board? _board;
     bool _disposed;
@@ -74,6 +77,8 @@ public partial class GameWorld : IDisposable
     public CreatePlant Plants => Board.GetComponent<CreatePlant>()!;
 
     public CreateZombie Zombies => Board.GetComponent<CreateZombie>()!;
+
+    public CreateItem Items => Board.GetComponent<CreateItem>()!;
 
     // ---- stages ----
 
@@ -213,6 +218,24 @@ public partial class GameWorld : IDisposable
     {
         EventManager.AddListener(GameEvent.OnPlantShoot, data => Shots.Add(((Shooter)data, Time.time)), true);
         return this;
+    }
+
+    /// <summary>Notes every plant the factory makes, every fusion and every zombie spawned.</summary>
+    public GameWorld RecordFactories()
+    {
+        EventManager.AddListener(GameEvent.OnPlantCreate, Created.Add);
+        EventManager.AddListener(GameEvent.OnPlantMix, Mixed.Add);
+        EventManager.AddListener(GameEvent.OnZombieSpawn, Spawned.Add);
+        return this;
+    }
+
+    /// <summary>The HUD made from its template on the canvas (needs <see cref="Screen"/>), after one frame.</summary>
+    public InGameUI NewHud()
+    {
+        HudTemplates.Register();
+        var go = EngineObject.Instantiate(Resources.Load<ObjectTemplate>(HudTemplates.InGameUIPath)!, GameAPP.canvas);
+        Step();
+        return go.GetComponent<InGameUI>()!;
     }
 
     // ---- levels ----
@@ -357,6 +380,40 @@ public partial class GameWorld : IDisposable
         return zombie;
     }
 
+    /// <summary>A zombie standing still at x in the row, with more health than any single hit deals.</summary>
+    public Zombie Tough(int row, float x, int health = 100000, ZombieType kind = ZombieType.NormalZombie)
+    {
+        var zombie = Zombie(row, x, still: true, kind);
+        zombie.theHealth = zombie.theMaxHealth = health;
+        return zombie;
+    }
+
+    /// <summary>Killed, dying or removed.</summary>
+    public static bool Gone(Zombie zombie) => !zombie.Exists() || zombie.theHealth <= 0 || zombie.theStatus == ZombieStatus.Dying;
+
+    /// <summary>The plant standing on the cell, if any.</summary>
+    public Plant? PlantOn(int column, int row) =>
+        Board.gridSystem.GetGrid(column, row).plants.FirstOrDefault(p => p.Exists());
+
+    /// <summary>The bullets flying on the board.</summary>
+    public List<Bullet> Bullets =>
+        Board.boardEntity.bulletArray.Where(b => b.Exists() && b!.gameObject.activeSelf).Select(b => b!).ToList();
+
+    public List<Bullet> BulletsOf(BulletType kind) => Bullets.Where(b => b.theBulletType == kind).ToList();
+
+    /// <summary>The suns lying or flying on the board.</summary>
+    public List<CoinSun> Suns => Board.GetComponentsInChildren<CoinSun>().Where(s => s.Exists()).ToList();
+
+    /// <summary>The shots of one shooter (see <see cref="RecordShots"/>), as times.</summary>
+    public List<float> ShotTimes(Shooter shooter) => Shots.Where(s => s.shooter == shooter).Select(s => s.time).ToList();
+
+    /// <summary>The stage picture a plant shows: the index of its one active child among the first three, else −1.</summary>
+    public static int Stage(Plant plant)
+    {
+        var shown = Enumerable.Range(0, 3).Where(i => plant.transform.GetChild(i).gameObject.activeSelf).ToList();
+        return shown.Count == 1 ? shown[0] : -1;
+    }
+
     /// <summary>The plants standing on the cell.</summary>
     public static List<Plant> Cell(int column, int row) => Lawnf.Get1x1Plants(column, row);
 
@@ -375,22 +432,39 @@ public partial class GameWorld : IDisposable
         return Time.time - start;
     }
 
+    /// <summary>Runs frames until the condition holds or the time runs out; whether it held.</summary>
+    public bool StepUntil(Func<bool> condition, float maxSeconds) => Host.RunUntil(condition, maxSeconds);
+
     // ---- the pointer ----
 
-    /// <summary>Points at a world position, then presses and releases the left button over two frames.</summary>
-    public void ClickAt(Vector3 world)
+    /// <summary>Points at a lawn cell, so that the pointer's cell is that one on the next frame.</summary>
+    public void PointAt(int column, int row)
+    {
+        var screen = Camera.main!.WorldToScreenPoint(CellPoint(column, row));
+        Input.MoveMouse(screen.X, screen.Y);
+        Step();
+    }
+
+    public void Tap(KeyCode key)
+    {
+        Input.Tap(key);
+        Step();
+    }
+
+    /// <summary>Points at a world position, then presses and releases the button over two frames.</summary>
+    public void ClickAt(Vector3 world, int button = 0)
     {
         var screen = Camera.main!.WorldToScreenPoint(world);
         Input.MoveMouse(screen.X, screen.Y);
         Step();
-        Input.PressMouse();
+        Input.PressMouse(button);
         Step();
-        Input.ReleaseMouse();
+        Input.ReleaseMouse(button);
         Step();
     }
 
     /// <summary>Clicks the box point of a lawn cell.</summary>
-    public void ClickCell(int column, int row) => ClickAt(CellPoint(column, row));
+    public void ClickCell(int column, int row, int button = 0) => ClickAt(CellPoint(column, row), button);
 
     public static Vector3 CellPoint(int column, int row) =>
         new(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0);
@@ -406,6 +480,9 @@ public partial class GameWorld : IDisposable
             return text.textHead != null && text.textHead.activeSelf ? text.textMesh?.text ?? "" : "";
         }
     }
+
+    /// <summary>Where the foot point of an entity is.</summary>
+    public static Vector3 Foot(Component c) => c.transform.Find(Entity.AxisName)!.position;
 
     /// <summary>Whether a sound has been played since the world began.</summary>
     public static bool Played(SoundType sound) => SoundManager.currentSoundCount.ContainsKey(sound);

@@ -2,21 +2,29 @@ namespace Lawnguard.Tests.Hud;
 
 using Plant = Lawnguard.Plant;
 
-public class HudTests : HudTest
+public sealed class HudTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainHud();
+
+    Board board => world.Board;
+
+    InGameUI hud => InGameUI.Instance!;
+
+    public void Dispose() => world.Dispose();
+
     [Fact]
     public void SunAndMoneyCountersFollowTheBoard()
     {
         var money = hud.MoneyBank!.GetComponent<Money>()!.textMesh!;
         board.theSun = 1250;
         board.theMoney = 777;
-        Step();
+        world.Step();
         Assert.Equal("1250", hud.sun!.text);
         Assert.Equal("777", money.text);
 
         board.UseSun(1000);
         board.theMoney = 0;
-        Step();
+        world.Step();
         Assert.Equal("250", hud.sun.text);
         Assert.Equal("0", money.text);
     }
@@ -25,16 +33,16 @@ public class HudTests : HudTest
     public void SunCounterAddsWhatTheGoldSunflowersKeep()
     {
         board.theSun = 1250;
-        var first = Set(PlantType.GoldSunflower, 1, 1)!;
-        var second = Set(PlantType.GoldSunflower, 2, 2)!;
+        var first = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
+        var second = world.TryPlant(PlantType.GoldSunflower, 2, 2, free: false)!;
         first.attributeCount = 3;
         second.attributeCount = 1;
-        Step();
+        world.Step();
         Assert.Equal("1250+200", hud.sun!.text);
 
         first.attributeCount = 0;
         second.attributeCount = 0;
-        Step();
+        world.Step();
         Assert.Equal("1250", hud.sun.text);
     }
 
@@ -47,10 +55,10 @@ public class HudTests : HudTest
     {
         board.theMaxWave = maxWave;
         board.theWave = wave;
-        NewHud();
+        world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
         // The bar climbs at 0.1 a second: 12 s of frames are enough for any share.
-        Step(600);
+        world.Step(600);
         Assert.False(float.IsNaN(bar.slider!.value));
         Assert.Equal(expected, bar.slider.value, 3);
     }
@@ -59,13 +67,13 @@ public class HudTests : HudTest
     public void ProgressBarClimbsSlowlyAndDropsAtOnce()
     {
         board.theMaxWave = 20;
-        NewHud();
+        world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
         board.theWave = 10;
-        Step(50);
+        world.Step(50);
         Assert.InRange(bar.slider!.value, 0.09f, 0.11f);
         board.theWave = 1;
-        Step();
+        world.Step();
         Assert.Equal(0.05f, bar.slider.value, 3);
     }
 
@@ -76,7 +84,7 @@ public class HudTests : HudTest
     public void FlagsStandForEveryTenthWave(int maxWave, int flagCount, float spacing)
     {
         board.theMaxWave = maxWave;
-        NewHud();
+        world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
         Assert.Equal(flagCount, bar.flags.Count);
         Assert.Null(bar.sampleFlag);
@@ -87,7 +95,7 @@ public class HudTests : HudTest
             Assert.Equal(10 * flagCount, bar.flags[^1].wave);
             Assert.Equal(0, bar.flags[^1].flag.transform.GetSiblingIndex());
             board.theWave = 10;
-            Step();
+            world.Step();
             var low = bar.flags[0].flag.transform.GetChild(0).GetComponent<RectTransform>()!;
             var high = bar.flags[^1].flag.transform.GetChild(0).GetComponent<RectTransform>()!;
             Assert.Equal(new Vector2(10, 1), low.anchoredPosition);
@@ -99,21 +107,21 @@ public class HudTests : HudTest
     public void ShovelRemovesThePlantAndGoesBackToItsBox()
     {
         GameAPP.theGameStatus = GameStatus.InGame;
-        var plant = Set(PlantType.Peashooter, 3, 2)!;
+        var plant = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
         var shovel = ShovelMgr.Instance!;
-        PointAt(3, 2);
-        Tap(KeyCodeManager.Shovel);
+        world.PointAt(3, 2);
+        world.Tap(KeyCodeManager.Shovel);
         Assert.True(shovel.isPickUp);
-        Assert.Same(shovel.gameObject, mouse.theItemOnMouse);
+        Assert.Same(shovel.gameObject, Mouse.Instance!.theItemOnMouse);
         Assert.False(shovel.GetComponent<Collider2D>()!.enabled);
 
-        mouse.TryToRemovePlant();
-        Step();
+        Mouse.Instance!.TryToRemovePlant();
+        world.Step();
         Assert.False(plant.Exists());
-        Assert.Empty(Cell(3, 2));
+        Assert.Empty(GameWorld.Cell(3, 2));
         Assert.Equal(1, board.boardStatistics.plantsShoveled);
         Assert.False(shovel.isPickUp);
-        Assert.Null(mouse.theItemOnMouse);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.Same(hud.ShovelBank!.transform, shovel.transform.parent);
         Assert.True(shovel.GetComponent<Collider2D>()!.enabled);
     }
@@ -122,26 +130,26 @@ public class HudTests : HudTest
     public void GloveMovesAPlantAndStartsItsCooldown()
     {
         GameAPP.theGameStatus = GameStatus.InGame;
-        var plant = Set(PlantType.Peashooter, 1, 1)!;
+        var plant = world.TryPlant(PlantType.Peashooter, 1, 1, free: false)!;
         var glove = Glove.Instance!;
         glove.CD = glove.fullCD;
-        Step();
+        world.Step();
         Assert.True(glove.avaliable);
-        PointAt(1, 1);
-        Tap(KeyCodeManager.Glove);
+        world.PointAt(1, 1);
+        world.Tap(KeyCodeManager.Glove);
         Assert.True(glove.isPickUp);
 
-        mouse.TryToPickPlant();
-        Assert.Same(plant, mouse.thePlantOnGlove);
+        Mouse.Instance!.TryToPickPlant();
+        Assert.Same(plant, Mouse.Instance!.thePlantOnGlove);
         Assert.False(glove.isPickUp);
-        PointAt(6, 3);
-        mouse.TryToSetPlantByGlove();
-        Step();
+        world.PointAt(6, 3);
+        Mouse.Instance!.TryToSetPlantByGlove();
+        world.Step();
         Assert.True(plant.Exists());
         Assert.Equal((6, 3), (plant.thePlantColumn, plant.thePlantRow));
-        Assert.Empty(Cell(1, 1));
-        Assert.Contains(plant, Cell(6, 3));
-        Assert.Null(mouse.theItemOnMouse);
+        Assert.Empty(GameWorld.Cell(1, 1));
+        Assert.Contains(plant, GameWorld.Cell(6, 3));
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.False(glove.avaliable);
         Assert.InRange(glove.CD, 0f, 0.1f);
     }
@@ -166,11 +174,11 @@ public class HudTests : HudTest
         foreach (var (key, tool) in tools)
         {
             GameAPP.theGameStatus = status;
-            mouse.ClearItemOnMouse(false);
-            mouse.theItemOnMouse = held == Held.Something ? other : null;
-            Tap(key);
+            Mouse.Instance!.ClearItemOnMouse(false);
+            Mouse.Instance!.theItemOnMouse = held == Held.Something ? other : null;
+            world.Tap(key);
             Assert.Equal(taken, tool.isPickUp);
-            Assert.Same(taken ? tool.gameObject : held == Held.Something ? other : null, mouse.theItemOnMouse);
+            Assert.Same(taken ? tool.gameObject : held == Held.Something ? other : null, Mouse.Instance!.theItemOnMouse);
             tool.PutDown();
         }
     }
@@ -180,11 +188,11 @@ public class HudTests : HudTest
     {
         GameAPP.theGameStatus = GameStatus.InGame;
         var hammer = HammerMgr.Instance!;
-        PointAt(4, 2);
-        Tap(KeyCodeManager.Hammer);
+        world.PointAt(4, 2);
+        world.Tap(KeyCodeManager.Hammer);
         Assert.True(hammer.isPickUp);
-        mouse.TryHammerZombie();
-        Step();
+        Mouse.Instance!.TryHammerZombie();
+        world.Step();
         Assert.False(hammer.isPickUp);
         Assert.Equal(hammer.fullCD, hammer.CD);
         Assert.Same(hud.HammerBank!.transform, hammer.transform.parent);

@@ -6,14 +6,22 @@ using Plant = Lawnguard.Plant;
 
 /// <summary>
 /// Clicks with the lawn tools on a real board in play: the HUD from its template, plants that can be pointed at,
-/// and the mouse scripted through the engine's input, so every click goes through the pointer's frame step.
+/// and the Mouse.Instance! scripted through the engine's input, so every click goes through the pointer's frame step.
 /// </summary>
-public class LawnClickTests : HudTest
+public sealed class LawnClickTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainHud();
+
+    Board board => world.Board;
+
+    InGameUI hud => InGameUI.Instance!;
+
+    public void Dispose() => world.Dispose();
+
     public LawnClickTests()
     {
         // The fixture's spare pointer would dispatch every click a second time: keep only the board's.
-        EngineObject.DestroyImmediate(mouse.gameObject);
+        EngineObject.DestroyImmediate(Mouse.Instance!.gameObject);
         foreach (var sound in new[] { SoundType.Shovel, SoundType.Tap, SoundType.Plant2, SoundType.SeedLift, SoundType.Buzzer })
         {
             Resources.Register(SoundManager.SoundFolder + sound, Synth.ToClip("test" + sound, Synth.Tone(Waveform.Sine, 440, 2f)));
@@ -28,46 +36,29 @@ public class LawnClickTests : HudTest
             }
         }
         CardTemplates.Register();
-        NewBoard();
+        world.StillBoard();
         EngineObject.DestroyImmediate(hud.gameObject);
-        NewHud();
-        mouse = Mouse.Instance!;
-        Assert.Same(board.GetComponent<Mouse>(), mouse);
+        world.NewHud();
+        Assert.Same(board.GetComponent<Mouse>(), Mouse.Instance!);
         GameAPP.theGameStatus = GameStatus.InGame;
-        Step();
+        world.Step();
     }
 
     /// <summary>A plant figure with a box over its cell (the figure stands above the cell's centre), so that the pointer finds it.</summary>
     static GameObject Pointable(string name)
     {
-        var go = EntityObject(name);
+        var go = GameWorld.Figure(name, PlainLook.DrawnShadow);
         var box = go.AddComponent<BoxCollider2D>();
         box.size = new Vector2(1.2f, 1.4f);
         box.offset = new Vector2(0, -0.7f);
         return go;
     }
 
-    void ClickAt(Vector3 world, int button = 0)
-    {
-        var screen = Camera.main!.WorldToScreenPoint(world);
-        input.MoveMouse(screen.X, screen.Y);
-        Step();
-        input.PressMouse(button);
-        Step();
-        input.ReleaseMouse(button);
-        Step();
-    }
-
-    void ClickCell(int column, int row, int button = 0) =>
-        ClickAt(new Vector3(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0), button);
-
-    static bool Played(SoundType sound) => SoundManager.currentSoundCount.ContainsKey(sound);
-
     Plant Plant(PlantType kind, int column, int row)
     {
-        var plant = Plants.SetPlant(column, row, kind, null, default, true, false);
+        var plant = world.Plants.SetPlant(column, row, kind, null, default, true, false);
         Assert.NotNull(plant);
-        Step();
+        world.Step();
         return plant!;
     }
 
@@ -83,19 +74,19 @@ public class LawnClickTests : HudTest
     {
         var plant = Plant(PlantType.Peashooter, 3, 2);
 
-        ClickAt(Shovel.transform.position);
-        Assert.True(Played(SoundType.Shovel));
-        Assert.Same(Shovel.gameObject, mouse.theItemOnMouse);
+        world.ClickAt(Shovel.transform.position);
+        Assert.True(GameWorld.Played(SoundType.Shovel));
+        Assert.Same(Shovel.gameObject, Mouse.Instance!.theItemOnMouse);
         Assert.True(Shovel.isPickUp);
         Assert.False(Shovel.GetComponent<Collider2D>()!.enabled);
         Assert.Same(board.UIParent, Shovel.transform.parent);
 
-        ClickCell(3, 2);
+        world.ClickCell(3, 2);
         Assert.False(plant.Exists());
         Assert.Equal(1, board.boardStatistics.plantsShoveled);
         Assert.Empty(Lawnf.Get1x1Plants(3, 2));
-        Assert.True(Played(SoundType.Plant2));
-        Assert.Null(mouse.theItemOnMouse);
+        Assert.True(GameWorld.Played(SoundType.Plant2));
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.True(InBox(Shovel));
     }
 
@@ -104,10 +95,10 @@ public class LawnClickTests : HudTest
     {
         var plant = Plant(PlantType.Peashooter, 1, 1);
         plant.dieMeansLose = true;
-        ClickAt(Shovel.transform.position);
-        ClickCell(1, 1);
+        world.ClickAt(Shovel.transform.position);
+        world.ClickCell(1, 1);
         Assert.True(plant.Exists());
-        Assert.Null(mouse.theItemOnMouse);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.True(InBox(Shovel));
     }
 
@@ -121,27 +112,27 @@ public class LawnClickTests : HudTest
         if (tool is Glove g)
         {
             g.CD = g.fullCD;
-            Step();
+            world.Step();
         }
         var plant = Plant(PlantType.Peashooter, 4, 3);
-        ClickAt(tool.transform.position);
-        Assert.Same(tool.gameObject, mouse.theItemOnMouse);
+        world.ClickAt(tool.transform.position);
+        Assert.Same(tool.gameObject, Mouse.Instance!.theItemOnMouse);
 
-        ClickCell(4, 3, button: 1);
-        Assert.Null(mouse.theItemOnMouse);
+        world.ClickCell(4, 3, button: 1);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.True(InBox(tool));
         Assert.True(plant.Exists());
-        Assert.Equal(MouseItemType.Nothing, mouse.mouseItemType);
+        Assert.Equal(MouseItemType.Nothing, Mouse.Instance!.mouseItemType);
     }
 
     [Fact]
     public void A_charging_glove_is_not_taken_and_the_click_ends_there()
     {
         Assert.False(Glove.avaliable);
-        ClickAt(Glove.transform.position);
-        Assert.Null(mouse.theItemOnMouse);
+        world.ClickAt(Glove.transform.position);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.True(InBox(Glove));
-        Assert.False(Played(SoundType.Tap));
+        Assert.False(GameWorld.Played(SoundType.Tap));
     }
 
     [Fact]
@@ -149,26 +140,26 @@ public class LawnClickTests : HudTest
     {
         var plant = Plant(PlantType.Peashooter, 2, 1);
         Glove.CD = Glove.fullCD;
-        Step();
+        world.Step();
         Assert.True(Glove.avaliable);
 
-        ClickAt(Glove.transform.position);
-        Assert.True(Played(SoundType.Tap));
-        Assert.Same(Glove.gameObject, mouse.theItemOnMouse);
+        world.ClickAt(Glove.transform.position);
+        Assert.True(GameWorld.Played(SoundType.Tap));
+        Assert.Same(Glove.gameObject, Mouse.Instance!.theItemOnMouse);
 
-        ClickCell(2, 1);
+        world.ClickCell(2, 1);
         Assert.True(InBox(Glove));
-        Assert.Same(plant, mouse.thePlantOnGlove);
-        Assert.Equal(PlantType.Peashooter, mouse.thePlantTypeOnMouse);
-        Assert.True(Played(SoundType.SeedLift));
+        Assert.Same(plant, Mouse.Instance!.thePlantOnGlove);
+        Assert.Equal(PlantType.Peashooter, Mouse.Instance!.thePlantTypeOnMouse);
+        Assert.True(GameWorld.Played(SoundType.SeedLift));
         Assert.Single(Lawnf.Get1x1Plants(2, 1));
 
-        ClickCell(5, 3);
+        world.ClickCell(5, 3);
         Assert.Empty(Lawnf.Get1x1Plants(2, 1));
         var moved = Assert.Single(Lawnf.Get1x1Plants(5, 3));
         Assert.Same(plant, moved);
-        Assert.Null(mouse.theItemOnMouse);
-        Assert.Null(mouse.thePlantOnGlove);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
+        Assert.Null(Mouse.Instance!.thePlantOnGlove);
         Assert.Equal(Lawnf.GetGloveCD(), Glove.fullCD);
         Assert.InRange(Glove.CD, 0f, 0.1f);
         Assert.False(Glove.avaliable);
@@ -178,11 +169,11 @@ public class LawnClickTests : HudTest
     public void A_glove_click_on_an_empty_cell_returns_the_glove_with_nothing_lifted()
     {
         Glove.CD = Glove.fullCD;
-        Step();
-        ClickAt(Glove.transform.position);
-        ClickCell(6, 0);
-        Assert.Null(mouse.theItemOnMouse);
-        Assert.Null(mouse.thePlantOnGlove);
+        world.Step();
+        world.ClickAt(Glove.transform.position);
+        world.ClickCell(6, 0);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
+        Assert.Null(Mouse.Instance!.thePlantOnGlove);
         Assert.True(InBox(Glove));
     }
 
@@ -192,27 +183,27 @@ public class LawnClickTests : HudTest
         board.theSun = 1000;
         var card = BankCard(PlantType.Peashooter);
         var plant = Plant(PlantType.Peashooter, 0, 0);
-        ClickAt(Shovel.transform.position);
-        ClickAt(card.transform.position);
-        Assert.Null(mouse.theItemOnMouse);
-        Assert.Null(mouse.theCardOnMouse);
+        world.ClickAt(Shovel.transform.position);
+        world.ClickAt(card.transform.position);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
+        Assert.Null(Mouse.Instance!.theCardOnMouse);
         Assert.False(card.isPickUp);
         Assert.True(InBox(Shovel));
         Assert.True(plant.Exists());
-        Assert.Equal(MouseItemType.Nothing, mouse.mouseItemType);
+        Assert.Equal(MouseItemType.Nothing, Mouse.Instance!.mouseItemType);
 
         // With the hand empty again the same card is taken.
-        ClickAt(card.transform.position);
-        Assert.Same(card, mouse.theCardOnMouse);
+        world.ClickAt(card.transform.position);
+        Assert.Same(card, Mouse.Instance!.theCardOnMouse);
     }
 
     CardUI BankCard(PlantType kind)
     {
         var template = new ObjectTemplate("Cell", () => CardTemplates.BuildCell(null, kind, false).gameObject);
         var card = EngineObject.Instantiate(template, GameAPP.canvas).GetComponentInChildren<CardUI>(true)!;
-        Step();
+        world.Step();
         Assert.True(hud.AddCardToBank(card, true));
-        Step();
+        world.Step();
         return card;
     }
 }

@@ -1,7 +1,17 @@
 namespace Lawnguard.Tests.Pickups;
 
-public class MoneyBankTests : PickupTest
+public sealed class MoneyBankTests : IDisposable
 {
+    readonly GameWorld world = PickupLawn.World();
+
+    Board board => world.Board;
+
+    InGameUI hud => InGameUI.Instance!;
+
+    Money bank => Money.Instance!;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(2000, 0, 2000)]
     [InlineData(2000, 1, 4000)]
@@ -24,7 +34,7 @@ public class MoneyBankTests : PickupTest
         {
             for (int row = 0; row < 5 && n < 40; row++)
             {
-                if (Set(PlantType.GoldSunflower, column, row, freeSet: true) != null)
+                if (world.TryPlant(PlantType.GoldSunflower, column, row, free: true) != null)
                 {
                     n++;
                 }
@@ -39,11 +49,11 @@ public class MoneyBankTests : PickupTest
     public void An_upgrade_the_purse_cannot_pay_is_refused_with_its_price()
     {
         board.theMoney = 999;
-        var silver = Set(PlantType.SilverCabbage, 3, 2, freeSet: true)!;
+        var silver = world.TryPlant(PlantType.SilverCabbage, 3, 2, free: true)!;
 
         bank.ReinforcePlant(silver);
 
-        Assert.Equal("升级需要1000金币", Message);
+        Assert.Equal("升级需要1000金币", GameWorld.Message);
         Assert.True(silver.Exists());
         Assert.Equal(999, board.theMoney);
     }
@@ -51,12 +61,12 @@ public class MoneyBankTests : PickupTest
     [Fact]
     public void A_bean_on_a_plant_without_a_skill_costs_nothing()
     {
-        var pea = Set(PlantType.Peashooter, 3, 2, freeSet: true)!;
+        var pea = world.TryPlant(PlantType.Peashooter, 3, 2, free: true)!;
         int money = board.theMoney;
 
         bank.ReinforcePlant(pea);
 
-        Assert.Equal("咖啡豆对这株植物似乎没有效果", Message);
+        Assert.Equal("咖啡豆对这株植物似乎没有效果", GameWorld.Message);
         Assert.Equal(money, board.theMoney);
     }
 
@@ -92,7 +102,7 @@ public class MoneyBankTests : PickupTest
         bank.beanCount2 = new GameObject("beans2").AddComponent<UIText>();
         board.theMoney = money;
 
-        host.Step();
+        world.Host.Step();
 
         Assert.Equal(counter, countObject.activeSelf);
         Assert.Equal(money.ToString(System.Globalization.CultureInfo.InvariantCulture), bank.textMesh.text);

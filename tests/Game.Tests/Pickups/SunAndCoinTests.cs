@@ -1,7 +1,17 @@
 namespace Lawnguard.Tests.Pickups;
 
-public class SunAndCoinTests : PickupTest
+public sealed class SunAndCoinTests : IDisposable
 {
+    readonly GameWorld world = PickupLawn.World();
+
+    Board board => world.Board;
+
+    InGameUI hud => InGameUI.Instance!;
+
+    Money bank => Money.Instance!;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(ItemType.NormalSun, 25)]
     [InlineData(ItemType.BigSun, 50)]
@@ -12,16 +22,16 @@ public class SunAndCoinTests : PickupTest
     public void Each_sun_kind_pays_its_value_once_when_it_reaches_the_counter(ItemType kind, int value)
     {
         int before = board.theSun;
-        var go = Items.SetCoin(4, 2, (int)kind, 1)!;
+        var go = world.Items.SetCoin(4, 2, (int)kind, 1)!;
         var sun = go.GetComponent<CoinSun>()!;
 
-        host.Step();
+        world.Host.Step();
         Assert.Equal(value, sun.sunPrice);
-        StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !go.Exists(), 10);
 
         Assert.False(go.Exists());
         Assert.Equal(before + value, board.theSun);
-        Step(1);
+        world.Host.RunFor(1);
         Assert.Equal(before + value, board.theSun);
     }
 
@@ -29,13 +39,13 @@ public class SunAndCoinTests : PickupTest
     public void A_popped_sun_falls_half_a_unit_then_flies_to_the_counter_by_itself()
     {
         int before = board.theSun;
-        var go = Items.SetCoin(4, 2, (int)ItemType.NormalSun, 0)!;
+        var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 0)!;
         var sun = go.GetComponent<CoinSun>()!;
-        host.Step();
+        world.Host.Step();
         float startY = sun.startPosition.Y;
 
         float lowest = float.MaxValue;
-        StepUntil(() =>
+        world.StepUntil(() =>
         {
             lowest = MathF.Min(lowest, go.transform.position.Y);
             return sun.isLand;
@@ -45,7 +55,7 @@ public class SunAndCoinTests : PickupTest
         Assert.True(go.transform.position.Y < startY - 0.5f);
         Assert.Equal(before, board.theSun);
 
-        StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !go.Exists(), 10);
         Assert.False(go.Exists());
         Assert.Equal(before + 25, board.theSun);
     }
@@ -54,17 +64,17 @@ public class SunAndCoinTests : PickupTest
     public void A_sun_never_fades_it_waits_out_a_pause_and_pays_after()
     {
         int before = board.theSun;
-        var go = Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
-        host.Step();
+        var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
+        world.Host.Step();
         GameAPP.theGameStatus = GameStatus.Pause;
         var at = go.transform.position;
 
-        Step(60);
+        world.Host.RunFor(60);
 
         Assert.True(go.Exists());
         Assert.Equal(at, go.transform.position);
         GameAPP.theGameStatus = GameStatus.InGame;
-        StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !go.Exists(), 10);
         Assert.Equal(before + 25, board.theSun);
     }
 
@@ -75,8 +85,8 @@ public class SunAndCoinTests : PickupTest
         InGameUI.Instance = null;
         int before = board.theSun;
 
-        var go = Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
-        Step(0.1f);
+        var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
+        world.Host.RunFor(0.1f);
 
         Assert.False(go.Exists());
         Assert.Equal(before, board.theSun);
@@ -88,14 +98,14 @@ public class SunAndCoinTests : PickupTest
         var claimer = new GameObject("claimer");
         claimer.transform.position = new Vector3(2, 0, 0);
         var got = new List<int>();
-        var go = Items.SetCoin(4, 2, (int)ItemType.LittleSun, 1)!;
+        var go = world.Items.SetCoin(4, 2, (int)ItemType.LittleSun, 1)!;
         var sun = go.GetComponent<CoinSun>()!;
         sun.target = claimer.transform;
         sun.action = got.Add;
         sun.followValue = 300;
         int before = board.theSun;
 
-        StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !go.Exists(), 10);
 
         Assert.Equal(new[] { 300 }, got);
         Assert.Equal(before, board.theSun);
@@ -106,15 +116,15 @@ public class SunAndCoinTests : PickupTest
     {
         var claimer = new GameObject("claimer");
         var got = new List<int>();
-        var go = Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
+        var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
         var sun = go.GetComponent<CoinSun>()!;
         sun.target = claimer.transform;
         sun.action = got.Add;
-        host.Step();
+        world.Host.Step();
         EngineObject.Destroy(claimer);
         int before = board.theSun;
 
-        StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !go.Exists(), 10);
 
         Assert.Empty(got);
         Assert.Equal(before + 25, board.theSun);
@@ -130,15 +140,15 @@ public class SunAndCoinTests : PickupTest
     {
         board.theMoney = 0;
         bank.gameObject.SetActive(false);
-        var go = Items.SetCoin(4, 2, (int)kind, 0)!;
+        var go = world.Items.SetCoin(4, 2, (int)kind, 0)!;
         var coin = go.GetComponent<CoinMoney>()!;
 
-        host.Step();
+        world.Host.Step();
         Assert.True(bank.gameObject.activeSelf);
         Assert.Equal(value, coin.moneyPrice);
-        StepUntil(() => coin.isLand, 5);
+        world.StepUntil(() => coin.isLand, 5);
         Assert.Equal(0, board.theMoney);
-        StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !go.Exists(), 10);
 
         Assert.False(go.Exists());
         Assert.Equal(value, board.theMoney);
@@ -148,17 +158,17 @@ public class SunAndCoinTests : PickupTest
     public void A_coin_keeps_moving_through_a_pause_but_not_a_stopped_clock()
     {
         GameAPP.theGameStatus = GameStatus.Pause;
-        var go = Items.SetCoin(4, 2, (int)ItemType.GoldCoin, 0)!;
-        host.Step();
+        var go = world.Items.SetCoin(4, 2, (int)ItemType.GoldCoin, 0)!;
+        world.Host.Step();
         var at = go.transform.position;
-        Step(0.2f);
+        world.Host.RunFor(0.2f);
         Assert.NotEqual(at, go.transform.position);
 
         Time.timeScale = 0;
         try
         {
             at = go.transform.position;
-            Step(0.5f);
+            world.Host.RunFor(0.5f);
             Assert.Equal(at, go.transform.position);
         }
         finally
