@@ -1,8 +1,14 @@
 namespace Lawnguard.Tests.Cards;
 
 /// <summary>The cost, cooldown and ban rules a card applies to itself when it is made and on its first frame.</summary>
-public class CardRuleTests : CardTest
+public sealed class CardRuleTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainCards();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     public static TheoryData<LevelType, int, PlantType, bool, int?> LevelCases => new()
     {
         // Stat cost on an ordinary day board, mushrooms with their surcharge.
@@ -38,9 +44,9 @@ public class CardRuleTests : CardTest
     {
         GameAPP.theBoardType = type;
         GameAPP.theBoardLevel = level;
-        NewBoard();
-        var card = NewCard(kind, extra: extra);
-        Step();
+        world.StillBoard();
+        var card = BankStrip.NewCard(kind, extra: extra);
+        world.Step();
 
         if (cost is { } expected)
         {
@@ -56,15 +62,15 @@ public class CardRuleTests : CardTest
     [Fact]
     public void Night_boards_charge_no_mushroom_surcharge_and_snow_boards_none_for_the_ice_shroom()
     {
-        NewBoard(setUp: b => b.boardTag.isNight = true);
-        var puff = NewCard(PlantType.SmallPuff);
-        Step();
+        world.StillBoard(setUp: b => b.boardTag.isNight = true);
+        var puff = BankStrip.NewCard(PlantType.SmallPuff);
+        world.Step();
         Assert.Equal(0, puff.theSeedCost);
 
-        NewBoard(setUp: b => b.sceneType = SceneType.Snow);
-        var ice = NewCard(PlantType.IceShroom);
+        world.StillBoard(setUp: b => b.sceneType = SceneType.Snow);
+        var ice = BankStrip.NewCard(PlantType.IceShroom);
         var iceStats = PlantDataManager.GetPlantData(PlantType.IceShroom)!;
-        Step();
+        world.Step();
         Assert.Equal(iceStats.cost, ice.theSeedCost);
     }
 
@@ -73,9 +79,9 @@ public class CardRuleTests : CardTest
     {
         GameAPP.theBoardType = LevelType.Challenge;
         GameAPP.theBoardLevel = 42;
-        NewBoard();
-        var blover = NewCard(PlantType.Blover);
-        Step();
+        world.StillBoard();
+        var blover = BankStrip.NewCard(PlantType.Blover);
+        world.Step();
         Assert.Equal(100, blover.theSeedCost);
         Assert.Equal(50, blover.fullCD);
         Assert.Equal(50, blover.CD);
@@ -84,10 +90,10 @@ public class CardRuleTests : CardTest
     [Fact]
     public void The_chooser_background_shows_the_cost_before_the_first_frame_rules()
     {
-        NewBoard();
-        var puff = NewCard(PlantType.SmallPuff);
+        world.StillBoard();
+        var puff = BankStrip.NewCard(PlantType.SmallPuff);
         var background = puff.parent!.Find("PacketBg")!.GetChild(1).GetComponent<UIText>()!;
-        Step();
+        world.Step();
         Assert.Equal("0", background.text);
         Assert.Equal(75, puff.theSeedCost);
     }
@@ -95,9 +101,9 @@ public class CardRuleTests : CardTest
     [Fact]
     public void Zombie_placing_boards_make_every_card_free_and_cool_down_at_once()
     {
-        NewBoard(setUp: b => b.boardTag.isIZ = true);
-        var card = NewCard(PlantType.CherryBomb);
-        Step();
+        world.StillBoard(setUp: b => b.boardTag.isIZ = true);
+        var card = BankStrip.NewCard(PlantType.CherryBomb);
+        world.Step();
         Assert.Equal(0, card.theSeedCost);
         Assert.Equal(0, card.fullCD);
     }
@@ -105,14 +111,14 @@ public class CardRuleTests : CardTest
     [Fact]
     public void A_card_whose_maker_fixed_cost_and_cooldown_keeps_them()
     {
-        NewBoard();
-        var card = NewCard(PlantType.SmallPuff, setUp: c =>
+        world.StillBoard();
+        var card = BankStrip.NewCard(PlantType.SmallPuff, setUp: c =>
         {
             c.fromSystem = true;
             c.theSeedCost = 5;
             c.fullCD = 2;
         });
-        Step();
+        world.Step();
         Assert.Equal(5, card.theSeedCost);
         Assert.Equal(2, card.fullCD);
     }

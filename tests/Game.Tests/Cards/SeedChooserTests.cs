@@ -1,14 +1,20 @@
 namespace Lawnguard.Tests.Cards;
 
 /// <summary>The seed chooser: its groups and pages of 54, pressing cards into the bank, the start button and the bag.</summary>
-public class SeedChooserTests : CardTest
+public sealed class SeedChooserTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainCards();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     SeedLibrary NewChooser()
     {
-        var chooser = EngineObject.Instantiate(Resources.Load<ObjectTemplate>(CardTemplates.SeedChooserPath)!, hud.transform);
-        hud.Bottom = chooser;
-        hud.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
-        Step();
+        var chooser = EngineObject.Instantiate(Resources.Load<ObjectTemplate>(CardTemplates.SeedChooserPath)!, InGameUI.Instance!.transform);
+        InGameUI.Instance!.Bottom = chooser;
+        InGameUI.Instance!.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
+        world.Step();
         return chooser.GetComponent<SeedLibrary>()!;
     }
 
@@ -23,8 +29,8 @@ public class SeedChooserTests : CardTest
     [InlineData(109, new[] { 54, 54, 1 })]
     public void A_generated_group_fills_pages_of_54_and_only_the_first_shows(int count, int[] pages)
     {
-        NewBoard();
-        NewHud();
+        world.StillBoard();
+        BankStrip.NewHud();
         var library = NewChooser();
         var kinds = GameAPP.resourcesManager!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(count).ToList();
         library.CreateNewTypeofCards("Test", kinds, null, false, "");
@@ -41,12 +47,12 @@ public class SeedChooserTests : CardTest
     [Fact]
     public void A_group_button_shows_its_group_and_the_page_buttons_turn_its_pages()
     {
-        NewBoard();
-        NewHud();
+        world.StillBoard();
+        BankStrip.NewHud();
         var library = NewChooser();
         var kinds = GameAPP.resourcesManager!.plantPrefabs.Keys.OrderBy(k => (int)k).Take(60).ToList();
         library.CreateNewTypeofCards("AllCards", kinds, null, true, "全部植物");
-        var button = hud.showCardLayout!.Find("AllCards")!.GetComponent<UIButton>()!;
+        var button = InGameUI.Instance!.showCardLayout!.Find("AllCards")!.GetComponent<UIButton>()!;
         Assert.Equal("全部植物", button.GetComponentInChildren<UIText>()!.text);
 
         button.clickEvent.Invoke();
@@ -65,8 +71,8 @@ public class SeedChooserTests : CardTest
     [Fact]
     public void An_unknown_group_name_shows_the_first_group()
     {
-        NewBoard();
-        NewHud();
+        world.StillBoard();
+        BankStrip.NewHud();
         var library = NewChooser();
         library.ShowCards("NoSuchGroup");
         var groups = library.cardPagesContainer!.transform;
@@ -77,8 +83,8 @@ public class SeedChooserTests : CardTest
     [Fact]
     public void Tower_boards_open_on_the_tower_cards()
     {
-        NewBoard(setUp: b => b.boardTag.isTowerDefence = true);
-        NewHud();
+        world.StillBoard(setUp: b => b.boardTag.isTowerDefence = true);
+        BankStrip.NewHud();
         var library = NewChooser();
         Assert.True(Group(library, "TowerCards").gameObject.activeSelf);
         Assert.False(Group(library, "NormalCards").gameObject.activeSelf);
@@ -87,8 +93,8 @@ public class SeedChooserTests : CardTest
     [Fact]
     public void Pressing_a_card_while_choosing_moves_it_into_the_bank_and_back()
     {
-        NewBoard();
-        NewHud();
+        world.StillBoard();
+        BankStrip.NewHud();
         var library = NewChooser();
         GameAPP.theGameStatus = GameStatus.Selecting;
         var card = Group(library, "NormalCards").GetComponentsInChildren<CardUI>()[2];
@@ -96,56 +102,56 @@ public class SeedChooserTests : CardTest
 
         card.OnPointerDown(null!);
         Assert.True(card.isSelected);
-        Assert.Equal(new[] { card }, hud.Cards);
-        Assert.True(Played(SoundType.Tap));
+        Assert.Equal(new[] { card }, InGameUI.Instance!.Cards);
+        Assert.True(GameWorld.Played(SoundType.Tap));
 
         card.OnPointerDown(null!);
         Assert.False(card.isSelected);
-        Assert.Empty(hud.Cards);
+        Assert.Empty(InGameUI.Instance!.Cards);
         Assert.Same(home, card.transform.parent);
     }
 
     [Fact]
     public void Presses_outside_the_choice_and_on_a_card_the_level_chose_do_not_move_it()
     {
-        NewBoard();
-        NewHud();
-        var card = NewCard(PlantType.Peashooter);
-        Step();
+        world.StillBoard();
+        BankStrip.NewHud();
+        var card = BankStrip.NewCard(PlantType.Peashooter);
+        world.Step();
         GameAPP.theGameStatus = GameStatus.InGame;
         card.OnPointerDown(null!);
-        Assert.Empty(hud.Cards);
+        Assert.Empty(InGameUI.Instance!.Cards);
 
         GameAPP.theGameStatus = GameStatus.Selecting;
         card.preSelected = true;
         card.OnPointerDown(null!);
-        Assert.Empty(hud.Cards);
-        Assert.True(Played(SoundType.Buzzer));
+        Assert.Empty(InGameUI.Instance!.Cards);
+        Assert.True(GameWorld.Played(SoundType.Buzzer));
     }
 
     [Fact]
     public void The_start_button_records_the_chosen_cards_but_not_the_level_s_own_and_works_once()
     {
-        NewBoard();
-        NewHud();
+        world.StillBoard();
+        BankStrip.NewHud();
         var library = NewChooser();
-        var start = hud.Bottom!.GetComponentInChildren<StartGameBtn>()!;
+        var start = InGameUI.Instance!.Bottom!.GetComponentInChildren<StartGameBtn>()!;
         var cards = Group(library, "NormalCards").GetComponentsInChildren<CardUI>().Take(4).ToArray();
         cards[0].preSelected = true;
         foreach (var c in cards)
         {
-            hud.AddCardToBank(c, true);
+            InGameUI.Instance!.AddCardToBank(c, true);
         }
-        var present = NewCard(PlantType.Present);
-        Step();
-        hud.AddCardToBank(present, true);
+        var present = BankStrip.NewCard(PlantType.Present);
+        world.Step();
+        InGameUI.Instance!.AddCardToBank(present, true);
         GameAPP.theGameStatus = GameStatus.Selecting;
 
         start.Release();
         Assert.Equal(cards.Skip(1).Select(c => c.thePlantType), GameAPP.lastCards.Select(l => l.theSeedType));
         Assert.True(start.clicked);
 
-        hud.RemoveCardFromBank(cards[1], true);
+        InGameUI.Instance!.RemoveCardFromBank(cards[1], true);
         start.Release();
         Assert.Equal(3, GameAPP.lastCards.Count);
 
@@ -158,21 +164,21 @@ public class SeedChooserTests : CardTest
     [Fact]
     public void Rogue_shooting_needs_five_plants_before_it_starts()
     {
-        NewBoard(setUp: b => b.boardTag.rogueShooting = true);
-        NewHud();
+        world.StillBoard(setUp: b => b.boardTag.rogueShooting = true);
+        BankStrip.NewHud();
         var library = NewChooser();
-        var start = hud.Bottom!.GetComponentInChildren<StartGameBtn>()!;
+        var start = InGameUI.Instance!.Bottom!.GetComponentInChildren<StartGameBtn>()!;
         var cards = Group(library, "NormalCards").GetComponentsInChildren<CardUI>().Take(5).ToArray();
         foreach (var c in cards.Take(4))
         {
-            hud.AddCardToBank(c, true);
+            InGameUI.Instance!.AddCardToBank(c, true);
         }
         start.Release();
         Assert.False(start.clicked);
-        Assert.Equal("至少选择5个植物", Message);
-        Assert.True(Played(SoundType.Buzzer));
+        Assert.Equal("至少选择5个植物", GameWorld.Message);
+        Assert.True(GameWorld.Played(SoundType.Buzzer));
 
-        hud.AddCardToBank(cards[4], true);
+        InGameUI.Instance!.AddCardToBank(cards[4], true);
         start.Release();
         Assert.True(start.clicked);
         Assert.Equal(5, GameAPP.lastCards.Count);
@@ -181,16 +187,16 @@ public class SeedChooserTests : CardTest
     [Fact]
     public void The_bag_stops_the_game_while_open_and_restores_the_game_speed_when_closed()
     {
-        NewBoard();
-        NewHud();
+        world.StillBoard();
+        BankStrip.NewHud();
         NewChooser();
-        hud.Bottom!.SetActive(false);
+        InGameUI.Instance!.Bottom!.SetActive(false);
         GameAPP.config.gameSpeed = 2;
         GameAPP.theGameStatus = GameStatus.InGame;
-        var inner = hud.Bottom.transform.GetChild(0);
+        var inner = InGameUI.Instance!.Bottom.transform.GetChild(0);
 
         InGame_openBag.Toggle();
-        Assert.True(hud.Bottom.activeSelf);
+        Assert.True(InGameUI.Instance!.Bottom.activeSelf);
         Assert.Equal(0, Time.timeScale);
         Assert.Equal(GameStatus.Selecting, GameAPP.theGameStatus);
         Assert.True(inner.Find("Grid")!.gameObject.activeSelf);
@@ -198,10 +204,10 @@ public class SeedChooserTests : CardTest
         Assert.False(inner.Find("StartButton")!.gameObject.activeSelf);
 
         InGame_openBag.Toggle();
-        Assert.False(hud.Bottom.activeSelf);
+        Assert.False(InGameUI.Instance!.Bottom.activeSelf);
         Assert.Equal(2, Time.timeScale);
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
         Assert.True(inner.Find("StartButton")!.gameObject.activeSelf);
-        Assert.Equal(InGame_openBag.ClosedPosition, hud.Bottom.GetComponent<RectTransform>()!.anchoredPosition);
+        Assert.Equal(InGame_openBag.ClosedPosition, InGameUI.Instance!.Bottom.GetComponent<RectTransform>()!.anchoredPosition);
     }
 }

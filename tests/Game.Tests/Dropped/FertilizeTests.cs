@@ -1,20 +1,28 @@
+using Lawnguard.Tests.Cards;
+
 namespace Lawnguard.Tests.Dropped;
 
 /// <summary>The fertiliser: taken with a click, used on a plant with a second, and what it does to the plants of that cell.</summary>
-public class FertilizeTests : DroppedTest
+public sealed class FertilizeTests : IDisposable
 {
+    readonly GameWorld world = DroppedLawn.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>A sack made from the game's template at a point under the board, left to land.</summary>
-    Fertilize Sack(Vector2 at)
+    Fertilize Sack(Vector3 at)
     {
         var template = Resources.Load<ObjectTemplate>(HeldItemTemplates.FertilizePath)!;
         var go = EngineObject.Instantiate(template, new Vector3(at.X, at.Y, 0), Quaternion.Identity, board!.transform);
-        host.RunFor(1.5f);
+        world.Host.RunFor(1.5f);
         var sack = go.GetComponent<Fertilize>()!;
         Assert.True(sack.isLand);
         return sack;
     }
 
-    static Vector2 CellPoint(int column, int row) => new(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row));
+
 
     [Theory]
     [InlineData(PlantType.WallNut, "", PlantType.TallNut)]
@@ -24,30 +32,30 @@ public class FertilizeTests : DroppedTest
     [InlineData(PlantType.Peashooter, "", PlantType.Peashooter)]
     public void Fertiliser_used_on_a_plant_heals_it_fully_and_grows_the_kinds_that_grow(PlantType kind, string flag, PlantType after)
     {
-        InPlay(setUp: b =>
+        world.InPlay(setUp: b =>
         {
             b.boardTag.isShooting = flag == "isShooting";
             b.boardTag.isBejeweled = flag == "isBejeweled";
         });
-        var plant = Place(kind, 3, 2);
+        var plant = world.Plant(kind, 3, 2);
         plant.thePlantHealth = plant.thePlantMaxHealth / 4;
-        var sack = Sack(CellPoint(1, 0));
+        var sack = Sack(GameWorld.CellPoint(1, 0));
 
-        ClickAt(sack.transform.position);
-        Assert.Same(sack.gameObject, Pointer.theItemOnMouse);
+        world.ClickAt(sack.transform.position);
+        Assert.Same(sack.gameObject, Mouse.Instance!.theItemOnMouse);
         Assert.False(sack.GetComponent<Collider2D>()!.enabled);
 
-        ClickCell(3, 2);
+        world.ClickCell(3, 2);
         Assert.True(sack.isUsing);
         Assert.Same(plant, sack.theTargetPlant);
-        Assert.Null(Pointer.theItemOnMouse);
-        Assert.True(Played(SoundType.Fertilizer));
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
+        Assert.True(GameWorld.Played(SoundType.Fertilizer));
         var above = plant.FootPoint + new Vector3(0, 1.5f, 0);
         Assert.Equal(above.X, sack.transform.position.X, 3);
         Assert.Equal(above.Y, sack.transform.position.Y, 3);
         Assert.Equal(plant.thePlantMaxHealth / 4, plant.thePlantHealth);
 
-        host.RunFor(1.5f);
+        world.Host.RunFor(1.5f);
         Assert.False(sack.Exists());
         var now = Assert.Single(Lawnf.Get1x1Plants(3, 2));
         Assert.Equal(after, now.thePlantType);
@@ -61,48 +69,48 @@ public class FertilizeTests : DroppedTest
     [InlineData(0f, 0f)]
     public void Fertiliser_brings_a_plant_s_ability_due_within_half_a_second(float countdown, float after)
     {
-        InPlay();
-        var plant = Place(PlantType.Peashooter, 4, 1);
-        var sack = Sack(CellPoint(1, 0));
+        world.InPlay();
+        var plant = world.Plant(PlantType.Peashooter, 4, 1);
+        var sack = Sack(GameWorld.CellPoint(1, 0));
         plant.attributeCountdown = countdown;
         sack.Use(4, 1);
         // The end of the sprinkling, without the time it takes (which would run the countdown down itself).
         sack.Upgrade();
         Assert.Equal(after, plant.attributeCountdown, 3);
-        Step();
+        world.Step();
         Assert.False(sack.Exists());
     }
 
     [Fact]
     public void Fertiliser_used_on_an_empty_cell_stays_where_it_was_let_go_and_can_be_taken_again()
     {
-        InPlay();
-        var sack = Sack(CellPoint(1, 0));
-        ClickAt(sack.transform.position);
-        ClickCell(6, 3);
+        world.InPlay();
+        var sack = Sack(GameWorld.CellPoint(1, 0));
+        world.ClickAt(sack.transform.position);
+        world.ClickCell(6, 3);
 
         Assert.False(sack.isUsing);
-        Assert.Null(Pointer.theItemOnMouse);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.True(sack.GetComponent<Collider2D>()!.enabled);
-        host.RunFor(3f);
+        world.Host.RunFor(3f);
         Assert.True(sack.Exists());
-        ClickAt(sack.transform.position);
-        Assert.Same(sack.gameObject, Pointer.theItemOnMouse);
+        world.ClickAt(sack.transform.position);
+        Assert.Same(sack.gameObject, Mouse.Instance!.theItemOnMouse);
     }
 
     [Fact]
     public void A_held_fertiliser_put_back_returns_to_where_it_rested()
     {
-        InPlay();
-        var sack = Sack(CellPoint(2, 1));
+        world.InPlay();
+        var sack = Sack(GameWorld.CellPoint(2, 1));
         var rest = sack.startPosition;
-        ClickAt(sack.transform.position);
-        input.MoveMouse(100, 100);
-        Step();
+        world.ClickAt(sack.transform.position);
+        world.Input.MoveMouse(100, 100);
+        world.Step();
         Assert.NotEqual(rest.X, sack.transform.position.X);
 
-        RightClick();
-        Assert.Null(Pointer.theItemOnMouse);
+        world.RightClick();
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.Equal(rest, new Vector2(sack.transform.position.X, sack.transform.position.Y));
         Assert.True(sack.GetComponent<Collider2D>()!.enabled);
     }
@@ -110,30 +118,30 @@ public class FertilizeTests : DroppedTest
     [Fact]
     public void Fertiliser_left_alone_goes_after_half_a_minute_but_not_while_held()
     {
-        InPlay();
-        var sack = Sack(CellPoint(2, 1));
-        host.RunFor(Fertilize.WaitSeconds - 3f);
+        world.InPlay();
+        var sack = Sack(GameWorld.CellPoint(2, 1));
+        world.Host.RunFor(Fertilize.WaitSeconds - 3f);
         Assert.True(sack.Exists());
-        ClickAt(sack.transform.position);
-        Assert.Same(sack.gameObject, Pointer.theItemOnMouse);
+        world.ClickAt(sack.transform.position);
+        Assert.Same(sack.gameObject, Mouse.Instance!.theItemOnMouse);
         float lived = sack.existTime;
-        host.RunFor(10f);
+        world.Host.RunFor(10f);
         Assert.True(sack.Exists());
         Assert.Equal(lived, sack.existTime);
 
-        RightClick();
-        host.RunFor(3f);
+        world.RightClick();
+        world.Host.RunFor(3f);
         Assert.False(sack.Exists());
     }
 
     [Fact]
     public void A_fertilised_zombie_endoflame_rises_and_leaves_a_free_present_card()
     {
-        InPlay();
-        var plant = Place(PlantType.ZombieEndoFlame, 5, 2);
-        var sack = Sack(CellPoint(1, 0));
+        world.InPlay();
+        var plant = world.Plant(PlantType.ZombieEndoFlame, 5, 2);
+        var sack = Sack(GameWorld.CellPoint(1, 0));
         sack.Use(5, 2);
-        host.RunFor(1.5f);
+        world.Host.RunFor(1.5f);
 
         Assert.False(plant.Exists());
         Assert.Empty(Lawnf.Get1x1Plants(5, 2));
@@ -150,7 +158,7 @@ public class FertilizeTests : DroppedTest
     public void The_giver_hands_out_a_sack_every_ninth_call_once_fertiliser_is_earned(bool earned, bool zombiePlacing,
         GameStatus status, int sacks)
     {
-        InPlay(setUp: b => b.boardTag.isIZ = zombiePlacing);
+        world.InPlay(setUp: b => b.boardTag.isIZ = zombiePlacing);
         GameAPP.advLevelCompleted[GiveFertilize.UnlockLevel] = earned;
         GameAPP.theGameStatus = status;
         var giver = new GameObject("Giver").AddComponent<GiveFertilize>();

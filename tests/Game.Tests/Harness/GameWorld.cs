@@ -274,7 +274,7 @@ public partial class GameWorld : IDisposable
     /// A board made as the level entry makes it (with its factories and pools) for the current level type, but no
     /// level entered: no wave table, the game not in play.
     /// </summary>
-    public Board StillBoard(int rows = 5, int columns = 10, Action<Board>? setUp = null)
+    public Board StillBoard(int rows = 5, int columns = 10, Action<Board>? setUp = null, int sun = 500)
     {
         if (_board.Exists())
         {
@@ -283,6 +283,7 @@ public partial class GameWorld : IDisposable
         var board = new GameObject("Board").AddComponent<Board>();
         board.rowNum = rows;
         board.columnNum = columns;
+        board.theSun = sun;
         setUp?.Invoke(board);
         _board = board;
         return board;
@@ -463,6 +464,15 @@ public partial class GameWorld : IDisposable
         Step();
     }
 
+    /// <summary>Presses and releases the right button: the pointer puts back what it carries.</summary>
+    public void RightClick()
+    {
+        Input.PressMouse(1);
+        Step();
+        Input.ReleaseMouse(1);
+        Step();
+    }
+
     /// <summary>Clicks the box point of a lawn cell.</summary>
     public void ClickCell(int column, int row, int button = 0) => ClickAt(CellPoint(column, row), button);
 
@@ -480,6 +490,9 @@ public partial class GameWorld : IDisposable
             return text.textHead != null && text.textHead.activeSelf ? text.textMesh?.text ?? "" : "";
         }
     }
+
+    /// <summary>Where an object stands, in the plane.</summary>
+    public static Vector2 At(Component c) => new(c.transform.position.X, c.transform.position.Y);
 
     /// <summary>Where the foot point of an entity is.</summary>
     public static Vector3 Foot(Component c) => c.transform.Find(Entity.AxisName)!.position;
