@@ -3,8 +3,12 @@ using static Lawnguard.PlantMixTreeManager;
 
 namespace Lawnguard.Tests.Fusion;
 
-public class FusionTreeTests : FusionTest
+public sealed class FusionTreeTests : IDisposable
 {
+    readonly GameWorld world = new GameWorld(2024).Recipes();
+
+    public void Dispose() => world.Dispose();
+
     const string NotInitialized = "[PlantMixTreeManager] 未初始化，请先调用 Init()";
 
     [Fact]

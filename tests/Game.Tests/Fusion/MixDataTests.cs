@@ -2,8 +2,12 @@ using Lawnguard.Tests.Kinds;
 
 namespace Lawnguard.Tests.Fusion;
 
-public class MixDataTests : FusionTest
+public sealed class MixDataTests : IDisposable
 {
+    readonly GameWorld world = new GameWorld(2024).Recipes();
+
+    public void Dispose() => world.Dispose();
+
     [Fact]
     public void The_tables_hold_every_recipe_once()
     {

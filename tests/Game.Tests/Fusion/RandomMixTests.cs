@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Fusion;
 
-public class RandomMixTests : FusionTest
+public sealed class RandomMixTests : IDisposable
 {
+    readonly GameWorld world = new GameWorld(2024).Recipes();
+
+    public void Dispose() => world.Dispose();
+
     static readonly PlantType[] EveryKind = Enum.GetValues<PlantType>().Where(p => p != PlantType.Nothing).ToArray();
 
     static List<PlantType> Rolled() => MixData._recipes_random.Values.ToList();

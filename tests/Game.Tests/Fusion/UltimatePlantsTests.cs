@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Fusion;
 
-public class UltimatePlantsTests : FusionTest
+public sealed class UltimatePlantsTests : IDisposable
 {
+    readonly GameWorld world = new GameWorld(2024).Recipes();
+
+    public void Dispose() => world.Dispose();
+
     [Fact]
     public void Every_top_tier_kind_and_alternate_form_has_its_base_plants()
     {
@@ -32,5 +36,18 @@ public class UltimatePlantsTests : FusionTest
     public void Base_plant_lists(PlantType kind, string basePlants)
     {
         Assert.Equal(Kinds(basePlants), MixData.BaseOfUltimatePlants[kind]);
+    }
+
+    /// <summary>Kinds written as "Peashooter*4 DoomShroom".</summary>
+    static List<PlantType> Kinds(string text)
+    {
+        var kinds = new List<PlantType>();
+        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = word.Split('*');
+            int count = parts.Length > 1 ? int.Parse(parts[1]) : 1;
+            kinds.AddRange(Enumerable.Repeat(Enum.Parse<PlantType>(parts[0]), count));
+        }
+        return kinds;
     }
 }

@@ -97,6 +97,13 @@ public partial class GameWorld : IDisposable
         return this;
     }
 
+    /// <summary>The fusion tables only, built once per process as in the game; the random table holds the real results.</summary>
+    public GameWorld Recipes()
+    {
+        MixData.InitMixData();
+        return this;
+    }
+
     /// <summary>Every kind runs its own class.</summary>
     public GameWorld Kinds()
     {
@@ -499,6 +506,17 @@ public partial class GameWorld : IDisposable
 
     /// <summary>Whether a sound has been played since the world began.</summary>
     public static bool Played(SoundType sound) => SoundManager.currentSoundCount.ContainsKey(sound);
+
+    /// <summary>Every scene, as test cases.</summary>
+    public static TheoryData<SceneType> AllScenes()
+    {
+        var data = new TheoryData<SceneType>();
+        foreach (var scene in Enum.GetValues<SceneType>())
+        {
+            data.Add(scene);
+        }
+        return data;
+    }
 
     // ---- the end ----
 

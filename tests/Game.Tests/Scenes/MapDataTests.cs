@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Scenes;
 
-public class MapDataTests : SceneTest
+public sealed class MapDataTests : IDisposable
 {
+    readonly GameWorld world = new GameWorld(4711);
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Theory]
     [InlineData(SceneType.NightPool, "浓雾")]
     [InlineData(SceneType.Day_6, "6路白天")]

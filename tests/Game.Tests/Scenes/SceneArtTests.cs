@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Scenes;
 
-public class SceneArtTests : SceneTest
+public sealed class SceneArtTests : IDisposable
 {
+    readonly GameWorld world = new GameWorld(4711);
+
+    Board board => world.Board;
+
     readonly List<string> _layers = SortingLayers.names.ToList();
 
     public SceneArtTests()
@@ -10,13 +14,17 @@ public class SceneArtTests : SceneTest
         SceneArt.Install();
     }
 
-    protected override void TearDown() => SortingLayers.Declare(_layers);
+    public void Dispose()
+    {
+        SortingLayers.Declare(_layers);
+        world.Dispose();
+    }
 
     static GameObject Place(SceneType scene) =>
         EngineObject.Instantiate(Resources.Load<ObjectTemplate>(MapData_cs.BackgroundFolder + scene)!);
 
     [Theory]
-    [MemberData(nameof(AllScenes))]
+    [MemberData(nameof(GameWorld.AllScenes), MemberType = typeof(GameWorld))]
     public void Every_scene_has_a_background_on_the_background_layer(SceneType scene)
     {
         var map = Place(scene);
@@ -31,7 +39,7 @@ public class SceneArtTests : SceneTest
     }
 
     [Theory]
-    [MemberData(nameof(AllScenes))]
+    [MemberData(nameof(GameWorld.AllScenes), MemberType = typeof(GameWorld))]
     public void Tiles_fit_the_atlas_and_cover_the_view_of_the_lawn_without_gaps(SceneType scene)
     {
         var art = BackgroundArt.For(scene);
@@ -66,7 +74,7 @@ public class SceneArtTests : SceneTest
         && p.Y <= tile.topLeft.Y && p.Y > tile.topLeft.Y - tile.sprite.height / ppu;
 
     [Theory]
-    [MemberData(nameof(AllScenes))]
+    [MemberData(nameof(GameWorld.AllScenes), MemberType = typeof(GameWorld))]
     public void Every_background_paints_the_house_the_lawn_and_the_street(SceneType scene)
     {
         var painter = BackgroundArt.For(scene).painter;
@@ -137,7 +145,7 @@ public class SceneArtTests : SceneTest
     [InlineData(SceneType.MidDay, 8, 12, false)]
     public void Plants_stand_inside_the_drawn_cell_they_belong_to(SceneType scene, int rows, int columns, bool roof)
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
         MapData_cs.SceneSettings(board, scene);
         var shape = BackgroundArt.For(scene).painter.shape;
         Assert.Equal((rows, columns, roof), (shape.rows, shape.columns, shape.roof));
@@ -172,7 +180,7 @@ public class SceneArtTests : SceneTest
     [Fact]
     public void Fog_moved_onto_the_lawn_covers_the_right_columns_cell_by_cell()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
         MapData_cs.SceneSettings(board, SceneType.NightPool);
         var fog = Place(SceneType.NightPool).transform.Find(FogArt.FogName)!;
         fog.position = new Vector3(FogArt.LawnX, fog.position.Y, 0);

@@ -3,7 +3,7 @@ namespace Lawnguard.Tests.Scenes;
 public class SceneLayoutTests
 {
     [Theory]
-    [MemberData(nameof(SceneTest.AllScenes), MemberType = typeof(SceneTest))]
+    [MemberData(nameof(GameWorld.AllScenes), MemberType = typeof(GameWorld))]
     public void Every_scene_has_a_layout_that_fits_the_cell_array(SceneType scene)
     {
         var layout = MapData_cs.GetLayout(scene);
@@ -22,7 +22,7 @@ public class SceneLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(SceneTest.AllScenes), MemberType = typeof(SceneTest))]
+    [MemberData(nameof(GameWorld.AllScenes), MemberType = typeof(GameWorld))]
     public void Rows_whose_road_is_water_are_water_across_the_whole_lawn(SceneType scene)
     {
         var layout = MapData_cs.GetLayout(scene);

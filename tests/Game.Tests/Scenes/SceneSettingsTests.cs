@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Scenes;
 
-public class SceneSettingsTests : SceneTest
+public sealed class SceneSettingsTests : IDisposable
 {
+    readonly GameWorld world = new GameWorld(4711);
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     static BoxType[] Row(Board board, int row) =>
         Enumerable.Range(0, board.columnNum).Select(c => board.gridSystem.GetGrid(c, row).boxType).ToArray();
 
@@ -10,7 +16,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void A_day_lawn_keeps_everything_and_ends_at_the_board_size()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
         board.theSun = 777;
         board.boardTag.isMidMap = true;
         board.boardTag.isNight = true;
@@ -30,7 +36,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void The_pool_gives_six_rows_with_water_in_rows_two_and_three()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
         board.boardTag.isNight = true;
 
         MapData_cs.SceneSettings(board, SceneType.Pool);
@@ -49,7 +55,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void The_night_roof_pool_has_roof_around_water_and_the_night_flag()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, SceneType.RoofPool_night);
 
@@ -72,7 +78,7 @@ public class SceneSettingsTests : SceneTest
     [InlineData(SceneType.Travel_roof_night, false, 6)]
     public void Roofs_cover_every_cell_but_only_the_roof_scene_is_sloped(SceneType scene, bool isRoof, int rows)
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, scene);
 
@@ -85,7 +91,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void The_chess_board_is_nine_by_ten_with_more_light_and_its_rules()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, SceneType.Chess);
 
@@ -100,7 +106,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void Mid_maps_start_the_waves_early_without_mowers()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, SceneType.BilliardBallMidDay);
 
@@ -112,7 +118,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void The_volcano_marks_its_water_as_lava()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, SceneType.LavaPool);
 
@@ -127,7 +133,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void Laying_out_again_keeps_terrain_the_new_scene_does_not_name()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
         MapData_cs.SceneSettings(board, SceneType.Pool);
 
         MapData_cs.SceneSettings(board, SceneType.Night);
@@ -142,7 +148,7 @@ public class SceneSettingsTests : SceneTest
     public void A_treasure_beach_buries_five_treasures_under_craters()
     {
         Resources.RegisterTemplate(MapData_cs.TreasureTemplate, () => new GameObject("Treasure"));
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, SceneType.TreasureBeach);
 
@@ -162,7 +168,7 @@ public class SceneSettingsTests : SceneTest
     public void A_lava_beach_places_ten_lava_pools_without_marking_cells()
     {
         Resources.RegisterTemplate(MapData_cs.LavaTemplate, () => new GameObject("Lava"));
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, SceneType.LavaBeach);
 
@@ -175,7 +181,7 @@ public class SceneSettingsTests : SceneTest
     [Fact]
     public void Without_crater_templates_the_treasure_is_still_buried()
     {
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         MapData_cs.SceneSettings(board, SceneType.TreasureBeach);
 
@@ -200,7 +206,7 @@ public class SceneSettingsTests : SceneTest
     public void The_map_of_a_scene_is_placed_under_the_board()
     {
         SceneArt.Install();
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         var map = MapData_cs.GetMap(SceneType.NightPool, board);
 
@@ -215,7 +221,7 @@ public class SceneSettingsTests : SceneTest
         // Neither a loaded background table from an earlier start nor a registered template may answer.
         GameAPP.ResetStatics();
         Resources.Clear();
-        var board = MakeBoard();
+        var board = world.StillBoard();
 
         Assert.Null(MapData_cs.GetMap(SceneType.Day, board));
     }
