@@ -5,10 +5,10 @@ public class AdventureBonusTests
 {
     static (int damage, int health) Made(Action<AdvantureData> record, int standing)
     {
-        using var game = new AdventureBoard();
-        record(AdventureBoard.Record);
-        game.Enter(AdvantureLevel.Day1).Play();
-        game.Plants(PlantType.SunFlower, standing, firstColumn: 3);
+        using var game = StarStage.World();
+        record(AdvantureConfig.data);
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
+        game.PlantRows(PlantType.SunFlower, standing, firstColumn: 3);
         var plant = game.Plant(PlantType.Peashooter, 0, 0);
         return (plant.attackDamage, plant.thePlantMaxHealth);
     }
@@ -41,12 +41,12 @@ public class AdventureBonusTests
     [InlineData(false, 0)]
     public void Only_the_first_fusion_of_a_board_gives_sun_once_the_day1_second_award_is_won(bool won, int sun)
     {
-        using var game = new AdventureBoard();
+        using var game = StarStage.World();
         if (won)
         {
-            AdventureBoard.Record.MissonComplete(AdvantureLevel.Day1, MissionResult.Second);
+            AdvantureConfig.data.MissonComplete(AdvantureLevel.Day1, MissionResult.Second);
         }
-        game.Enter(AdvantureLevel.Day3).Play();
+        game.EnterStage(AdvantureLevel.Day3).PlayStage();
         int before = game.Board.theSun;
         for (int row = 0; row < 2; row++)
         {
@@ -55,15 +55,15 @@ public class AdventureBonusTests
         }
         Assert.Equal(PlantType.DoubleShooter, Assert.Single(Lawnf.Get1x1Plants(4, 1)).thePlantType);
         Assert.Equal(before + sun, game.Board.theSun);
-        Assert.Equal(2, game.Manager.award.mixCount);
+        Assert.Equal(2, AdvantureManager.Instance!.award.mixCount);
     }
 
     [Fact]
     public void A_first_plant_in_a_pot_or_on_a_lily_pad_does_not_use_up_the_first_planting()
     {
-        using var game = new AdventureBoard();
-        game.Enter(AdvantureLevel.Day1).Play();
-        var award = game.Manager.award;
+        using var game = StarStage.World();
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
+        var award = AdvantureManager.Instance!.award;
         game.Plant(PlantType.Pot, 2, 2);
         Assert.False(award.firstPlant);
         game.Plant(PlantType.Peashooter, 3, 3);
@@ -73,11 +73,11 @@ public class AdventureBonusTests
     [Fact]
     public void A_super_fusion_is_refused_on_star_adventure_boards_until_its_talent_is_bought()
     {
-        using var game = new AdventureBoard();
-        game.Enter(AdvantureLevel.Day1).Play();
+        using var game = StarStage.World();
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
         Assert.True(CreatePlant.Instance!.MixFail(2, 2, PlantType.SuperChomper));
-        Assert.Equal("在星级奖励中获取", AdventureBoard.Toast);
-        AdventureBoard.Record.GetTalent(TalentType.超级_白天);
+        Assert.Equal("在星级奖励中获取", StarStage.Toast);
+        AdvantureConfig.data.GetTalent(TalentType.超级_白天);
         Assert.False(CreatePlant.Instance.MixFail(2, 2, PlantType.SuperChomper));
     }
 }

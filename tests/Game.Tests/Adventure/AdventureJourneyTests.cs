@@ -10,22 +10,22 @@ namespace Lawnguard.Tests.Adventure;
 /// </summary>
 public class AdventureJourneyTests
 {
-    static AdvantureMenu OpenAdventure(Journey game)
+    static AdvantureMenu OpenAdventure(MenuWorld game)
     {
-        Assert.IsType<MainMenu>(MenuScene.Top);
-        game.Menus.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
-        Assert.IsType<ChallengeMenu>(MenuScene.Top);
-        game.Menus.Click(MenuScene.Top, AdvantureMenu.EntryName);
-        return Assert.IsType<AdvantureMenu>(MenuScene.Top);
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        game.Click(MenuWorld.Top, AdvantureMenu.EntryName);
+        return Assert.IsType<AdvantureMenu>(MenuWorld.Top);
     }
 
     [Fact]
     public void Day1_is_entered_from_the_menus_played_with_its_mission_and_won_back_to_the_adventure_page()
     {
-        using var game = new Journey(resultPage: false);
+        using var game = Journeys.Start(resultPage: false);
         var menu = OpenAdventure(game);
         Assert.False(menu.transform.Find("Board/Level1/Button/Trophy")!.gameObject.activeSelf);
-        game.Menus.Click(menu, "Board/Level1/Button");
+        game.Click(menu, "Board/Level1/Button");
 
         Assert.Equal((LevelType.StarAdvanture, 1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
@@ -44,9 +44,9 @@ public class AdventureJourneyTests
             return still;
         }, 10, "start button at rest");
         var peashooter = SeedLibrary.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter);
-        game.Menus.Click(peashooter);
+        game.Click(peashooter);
         Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Peashooter);
-        game.Menus.Click(start);
+        game.Click(start);
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
         game.Step();
 
@@ -58,7 +58,7 @@ public class AdventureJourneyTests
         // The mission's buttons are on the HUD; Day1 has nothing to hand in and no progress view.
         var buttons = InGameUI.Instance.transform.Find(MissionButtons.ObjectName)!;
         Assert.False(buttons.Find("Progress")!.gameObject.activeSelf);
-        game.Menus.Click(buttons.Find("Submit")!);
+        game.Click(buttons.Find("Submit")!);
         Assert.Equal("没有需要提交的任务", InGameText.Instance.textMesh!.text);
 
         // The first mission: ten peashooters at once.
@@ -75,30 +75,30 @@ public class AdventureJourneyTests
         game.Step();
         trophy.Clicked();
         game.RunUntil(() => !board.Exists(), 10, "the board's end");
-        game.RunUntil(() => MenuScene.Top is AdvantureMenu, 2, "the adventure page");
+        game.RunUntil(() => MenuWorld.Top is AdvantureMenu, 2, "the adventure page");
 
-        var back = (AdvantureMenu)MenuScene.Top;
+        var back = (AdvantureMenu)MenuWorld.Top;
         game.Step(2);
         Assert.True(back.transform.Find("Board/Level1/Button/Trophy")!.gameObject.activeSelf);
         Assert.False(back.transform.Find("Board/Level7/Button/Trophy")!.gameObject.activeSelf);
 
         // The win and the award are in the player file.
-        var saved = JsonDocument.Parse(File.ReadAllText(game.Menus.Shell.PlayerFile)).RootElement.GetProperty("advantureData");
+        var saved = JsonDocument.Parse(File.ReadAllText(game.PlayerFile)).RootElement.GetProperty("advantureData");
         Assert.Equal(1, saved.GetProperty("levelCompleted")[0].GetInt32());
         var award = saved.GetProperty("missionDatas")[0];
         Assert.Equal((1, 1), (award.GetProperty("level").GetInt32(), award.GetProperty("result").GetInt32()));
 
         // Its back button returns to the level select.
-        game.Menus.Click(back, "Back");
-        Assert.IsType<ChallengeMenu>(MenuScene.Top);
+        game.Click(back, "Back");
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
     }
 
     [Fact]
     public void A_conveyor_side_level_starts_without_the_seed_chooser()
     {
-        using var game = new Journey(resultPage: false);
+        using var game = Journeys.Start(resultPage: false);
         var menu = OpenAdventure(game);
-        game.Menus.Click(menu, $"Board/Level{(int)AdvantureLevel.Day_sub3}/Button");
+        game.Click(menu, $"Board/Level{(int)AdvantureLevel.Day_sub3}/Button");
         bool chose = false;
         game.RunUntil(() =>
         {

@@ -11,9 +11,9 @@ public class AdventureManagerTests
     [InlineData(AdvantureLevel.Day3, true, true, 3)]
     public void The_zombie_strength_table_follows_the_scene_and_hard_mode(AdvantureLevel level, bool hard, bool endless, int key)
     {
-        using var game = new AdventureBoard();
-        AdventureBoard.Record.hardMode = hard;
-        game.Enter(level);
+        using var game = StarStage.World();
+        AdvantureConfig.data.hardMode = hard;
+        game.EnterStage(level);
         var board = game.Board;
         if (endless)
         {
@@ -24,33 +24,33 @@ public class AdventureManagerTests
         Assert.Equal(hard, board.boardTag.disableMower);
         var expected = endless ? new Dictionary<int, int> { [key] = 100 } : ZombieLevelDictionary.GetZombieLevelProbabilitySmart(key);
         Assert.Equal(expected.OrderBy(e => e.Key), board.boardData.zombieLevelDic!.OrderBy(e => e.Key));
-        Assert.Equal(hard, game.Manager.hardMode);
-        Assert.Equal(level, game.Manager.level);
+        Assert.Equal(hard, AdvantureManager.Instance!.hardMode);
+        Assert.Equal(level, AdvantureManager.Instance!.level);
     }
 
     [Fact]
     public void Won_night_awards_lengthen_the_wait_for_waves()
     {
-        using var plain = new AdventureBoard();
-        plain.Enter(AdvantureLevel.Day1);
+        using var plain = StarStage.World();
+        plain.EnterStage(AdvantureLevel.Day1);
         float firstWave = plain.Board.timeUntilNextWave, interval = plain.Board.config.waveInterval;
         plain.Dispose();
 
-        using var game = new AdventureBoard();
-        AdventureBoard.Record.MissonComplete(AdvantureLevel.Night2, MissionResult.First);
-        AdventureBoard.Record.MissonComplete(AdvantureLevel.Night4, MissionResult.First);
-        game.Enter(AdvantureLevel.Day1);
+        using var game = StarStage.World();
+        AdvantureConfig.data.MissonComplete(AdvantureLevel.Night2, MissionResult.First);
+        AdvantureConfig.data.MissonComplete(AdvantureLevel.Night4, MissionResult.First);
+        game.EnterStage(AdvantureLevel.Day1);
         Assert.Equal((firstWave + 5, interval + 5), (game.Board.timeUntilNextWave, game.Board.config.waveInterval));
     }
 
     [Fact]
     public void Day1_starts_with_1500_sun_and_the_sun_talents_add_to_it()
     {
-        using var game = new AdventureBoard();
-        AdventureBoard.Record.GetTalent(TalentType.更多阳光);
-        AdventureBoard.Record.GetTalent(TalentType.光合作用);
-        AdventureBoard.Record.GetTalent(TalentType.射击训练);
-        game.Enter(AdvantureLevel.Day1);
+        using var game = StarStage.World();
+        AdvantureConfig.data.GetTalent(TalentType.更多阳光);
+        AdvantureConfig.data.GetTalent(TalentType.光合作用);
+        AdvantureConfig.data.GetTalent(TalentType.射击训练);
+        game.EnterStage(AdvantureLevel.Day1);
         Assert.Equal(1500, game.Board.theSun);
         float strike = game.Board.bulletStrikeP;
         game.Step();
@@ -65,15 +65,15 @@ public class AdventureManagerTests
     public void Won_day_awards_give_start_plants_except_on_the_endless_level_and_start_sun_everywhere(AdvantureLevel level,
         PlantType? basePlant)
     {
-        using var plain = new AdventureBoard();
-        plain.Enter(level).Play();
+        using var plain = StarStage.World();
+        plain.EnterStage(level).PlayStage();
         int sun = plain.Board.theSun;
         plain.Dispose();
 
-        using var game = new AdventureBoard();
-        AdventureBoard.Record.MissonComplete(AdvantureLevel.Day1, MissionResult.First);
-        AdventureBoard.Record.MissonComplete(AdvantureLevel.Day2, MissionResult.First);
-        game.Enter(level).Play();
+        using var game = StarStage.World();
+        AdvantureConfig.data.MissonComplete(AdvantureLevel.Day1, MissionResult.First);
+        AdvantureConfig.data.MissonComplete(AdvantureLevel.Day2, MissionResult.First);
+        game.EnterStage(level).PlayStage();
 
         var atOrigin = Lawnf.Get1x1Plants(0, 0).Select(p => p.thePlantType).ToList();
         Assert.Equal(basePlant is { } kind ? new[] { kind } : Array.Empty<PlantType>(), atOrigin);
@@ -83,9 +83,9 @@ public class AdventureManagerTests
     [Fact]
     public void The_second_day2_award_plants_a_sunflower_in_the_second_row()
     {
-        using var game = new AdventureBoard();
-        AdventureBoard.Record.MissonComplete(AdvantureLevel.Day2, MissionResult.Second);
-        game.Enter(AdvantureLevel.Day3).Play();
+        using var game = StarStage.World();
+        AdvantureConfig.data.MissonComplete(AdvantureLevel.Day2, MissionResult.Second);
+        game.EnterStage(AdvantureLevel.Day3).PlayStage();
         Assert.Equal(PlantType.SunFlower, Assert.Single(Lawnf.Get1x1Plants(0, 1)).thePlantType);
         Assert.Empty(Lawnf.Get1x1Plants(0, 0));
     }
@@ -96,20 +96,20 @@ public class AdventureManagerTests
     [InlineData(false, true)]
     public void A_collected_trophy_records_the_win_and_a_finished_mission_becomes_the_award(bool missionDone, bool hard)
     {
-        using var game = new AdventureBoard();
-        AdventureBoard.Record.hardMode = hard;
-        game.Enter(AdvantureLevel.Day1).Play();
+        using var game = StarStage.World();
+        AdvantureConfig.data.hardMode = hard;
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
         if (missionDone)
         {
-            game.Plants(PlantType.Peashooter, 10);
+            game.PlantRows(PlantType.Peashooter, 10);
             game.Step();
         }
         var trophy = Lawnf.SetAward(game.Board, Vector2.Zero, false, false)!;
         game.Step();
-        Assert.True(game.Mission.end);
+        Assert.True(AdvantureManager.Instance!.mission!.end);
         trophy.Clicked();
 
-        var data = AdventureBoard.Record;
+        var data = AdvantureConfig.data;
         Assert.Equal(new[] { AdvantureLevel.Day1 }, data.levelCompleted);
         Assert.Equal(hard ? new[] { AdvantureLevel.Day1 } : Array.Empty<AdvantureLevel>(), data.levelCompletedHard);
         Assert.Equal(missionDone, AdvantureData.GetResult(AdvantureLevel.Day1, MissionResult.First));
@@ -120,24 +120,24 @@ public class AdventureManagerTests
     [Fact]
     public void A_mission_completed_after_the_trophy_is_out_counts_only_when_held_to_the_end()
     {
-        using var game = new AdventureBoard();
-        game.Enter(AdvantureLevel.Day1).Play();
+        using var game = StarStage.World();
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
         Lawnf.SetAward(game.Board, Vector2.Zero, false, false);
         game.Step();
-        game.Plants(PlantType.Peashooter, 10);
+        game.PlantRows(PlantType.Peashooter, 10);
         game.Step(2);
-        Assert.Equal((false, MissionResult.Nothing), (game.Mission.complete, game.Mission.result));
+        Assert.Equal((false, MissionResult.Nothing), (AdvantureManager.Instance!.mission!.complete, AdvantureManager.Instance!.mission!.result));
 
-        game.Mission.endResult = MissionResult.Second;
+        AdvantureManager.Instance!.mission!.endResult = MissionResult.Second;
         game.Step();
-        Assert.Equal((true, MissionResult.Second), (game.Mission.complete, game.Mission.result));
+        Assert.Equal((true, MissionResult.Second), (AdvantureManager.Instance!.mission!.complete, AdvantureManager.Instance!.mission!.result));
     }
 
     [Fact]
     public void A_held_mission_whose_condition_breaks_says_so_once_and_is_not_granted()
     {
-        using var game = new AdventureBoard();
-        game.Enter(AdvantureLevel.Day1).Play();
+        using var game = StarStage.World();
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
         var mission = new AdvantureMission
         {
             board = game.Board,
@@ -146,18 +146,18 @@ public class AdventureManagerTests
             single = true,
             target = () => MissionResult.Nothing,
         };
-        game.Manager.mission = mission;
+        AdvantureManager.Instance!.mission = mission;
         mission.OnStart();
         Assert.Equal(MissionResult.First, mission.startEndResult);
         game.Step();
-        Assert.NotEqual("【任务一】已失败", AdventureBoard.Toast);
+        Assert.NotEqual("【任务一】已失败", StarStage.Toast);
 
         mission.endResult = MissionResult.Nothing;
         game.Step();
-        Assert.Equal("【任务一】已失败", AdventureBoard.Toast);
+        Assert.Equal("【任务一】已失败", StarStage.Toast);
         InGameText.Instance.ShowText("", 1f, false);
         game.Step();
-        Assert.Equal("", AdventureBoard.Toast);
+        Assert.Equal("", StarStage.Toast);
 
         mission.end = true;
         game.Step(2);
@@ -171,8 +171,8 @@ public class AdventureManagerTests
     [InlineData(true, true, true, "关卡已结束")]
     public void The_hand_in_button_refuses_with_the_reason(bool end, bool complete, bool handIn, string message)
     {
-        using var game = new AdventureBoard();
-        game.Enter(AdvantureLevel.Day1).Play();
+        using var game = StarStage.World();
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
         var mission = new AdvantureMission { board = game.Board, end = end, complete = complete };
         if (handIn)
         {
@@ -180,7 +180,7 @@ public class AdventureManagerTests
         }
         var plant = game.Plant(PlantType.Peashooter, 3, 3);
         mission.Submit();
-        Assert.Equal(message, AdventureBoard.Toast);
+        Assert.Equal(message, StarStage.Toast);
         Assert.True(plant.thePlantHealth > 0 && plant.Exists());
         Assert.Equal(0, mission.submitCount);
     }
@@ -188,22 +188,22 @@ public class AdventureManagerTests
     [Fact]
     public void The_progress_button_shows_the_levels_own_progress_or_nothing_yet()
     {
-        using var game = new AdventureBoard();
-        game.Enter(AdvantureLevel.Day1).Play();
+        using var game = StarStage.World();
+        game.EnterStage(AdvantureLevel.Day1).PlayStage();
         var mission = new AdvantureMission { board = game.Board };
         mission.LookProgress();
-        Assert.Equal("暂无", AdventureBoard.Toast);
+        Assert.Equal("暂无", StarStage.Toast);
         mission.onLook = () => InGameText.Instance.ShowText("3/5", 3f, false);
         mission.LookProgress();
-        Assert.Equal("3/5", AdventureBoard.Toast);
+        Assert.Equal("3/5", StarStage.Toast);
     }
 
     [Fact]
     public void A_level_without_a_strategy_still_gets_a_manager_without_a_mission_and_the_default_answers()
     {
-        using var game = new AdventureBoard();
-        game.Enter(AdvantureLevel.Tag).Play();
-        Assert.Null(game.Manager.mission);
+        using var game = StarStage.World();
+        game.EnterStage(AdvantureLevel.Tag).PlayStage();
+        Assert.Null(AdvantureManager.Instance!.mission);
         Assert.Equal(10, AdvantureConfig.GetMaxWave((int)AdvantureLevel.Tag));
         Assert.Equal(new[] { ZombieType.NormalZombie }, AdvantureConfig.GetZombieTypes((int)AdvantureLevel.Tag));
         var mission = new AdvantureMission();

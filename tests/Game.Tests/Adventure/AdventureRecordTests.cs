@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Adventure;
 
@@ -153,13 +152,13 @@ public class AdventureSaveTests
          "enpowerStarCount":11,"enpowerStarCount_hard":2,"seasonPass":{"tier":3}}
         """;
 
-    static JsonElement Record(ShellScene scene) =>
+    static JsonElement Record(MenuWorld scene) =>
         JsonDocument.Parse(File.ReadAllText(scene.PlayerFile)).RootElement.GetProperty("advantureData").Clone();
 
     [Fact]
     public void The_record_reads_whole_and_writes_back_every_field_and_every_key_it_does_not_know()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.WritePlayerFile("{ \"advantureData\": " + Saved + " }");
         scene.BootAndStart();
 
@@ -197,7 +196,7 @@ public class AdventureSaveTests
     [Fact]
     public void A_save_without_the_record_starts_fresh_and_then_holds_it()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         AdvantureConfig.data.levelCompleted.Add(AdvantureLevel.Day1);
         scene.WritePlayerFile("{ \"theMoneyCount\": 5 }");
         scene.BootAndStart();
@@ -212,7 +211,7 @@ public class AdventureSaveTests
     [Fact]
     public void A_record_that_cannot_be_read_is_told_and_written_back_unchanged()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         const string broken = """{"levelCompleted":"lots","talents":[4]}""";
         scene.WritePlayerFile("{ \"advantureData\": " + broken + " }");
         scene.BootAndStart();

@@ -84,11 +84,11 @@ public class DayStrategyTests
         Assert.Equal(new[] { PlantType.Peashooter }, AdvantureConfig.GetConveyPlants((int)AdvantureLevel.Day2));
     }
 
-    public static TheoryData<string, AdvantureLevel, Action<AdventureBoard>, MissionResult> Rules => new()
+    public static TheoryData<string, AdvantureLevel, Action<MenuWorld>, MissionResult> Rules => new()
     {
-        { "ten peashooters at once", AdvantureLevel.Day1, g => g.Plants(PlantType.Peashooter, 10), MissionResult.First },
-        { "nine peashooters", AdvantureLevel.Day1, g => g.Plants(PlantType.Peashooter, 9), MissionResult.Nothing },
-        { "five double shooters", AdvantureLevel.Day1, g => g.Plants(PlantType.DoubleShooter, 5), MissionResult.Second },
+        { "ten peashooters at once", AdvantureLevel.Day1, g => g.PlantRows(PlantType.Peashooter, 10), MissionResult.First },
+        { "nine peashooters", AdvantureLevel.Day1, g => g.PlantRows(PlantType.Peashooter, 9), MissionResult.Nothing },
+        { "five double shooters", AdvantureLevel.Day1, g => g.PlantRows(PlantType.DoubleShooter, 5), MissionResult.Second },
         { "1500 sun saved", AdvantureLevel.Day2, g => g.Board.theSun = 1500, MissionResult.First },
         { "1499 sun saved", AdvantureLevel.Day2, g => g.Board.theSun = 1499, MissionResult.Nothing },
         { "250 sun in half a second", AdvantureLevel.Day3, g =>
@@ -119,7 +119,7 @@ public class DayStrategyTests
         { "a tall plant at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: true), MissionResult.Nothing },
         { "only short plants at wave 9", AdvantureLevel.Day5, g => ShortLawn(g, 9, tallOne: false), MissionResult.Nothing },
         { "an empty lawn at wave 10", AdvantureLevel.Day5, g => g.Board.theWave = 10, MissionResult.Nothing },
-        { "five pea chompers", AdvantureLevel.Day6, g => g.Plants(PlantType.PeaChomper, 5), MissionResult.Nothing },
+        { "five pea chompers", AdvantureLevel.Day6, g => g.PlantRows(PlantType.PeaChomper, 5), MissionResult.Nothing },
         { "one of each chomper fusion", AdvantureLevel.Day6, g =>
             {
                 var kinds = new[] { PlantType.PeaChomper, PlantType.NutChomper, PlantType.SunChomper, PlantType.PotatoChomper, PlantType.CherryChomper };
@@ -143,9 +143,9 @@ public class DayStrategyTests
             }, MissionResult.Nothing },
     };
 
-    static void ShortLawn(AdventureBoard g, int wave, bool tallOne)
+    static void ShortLawn(MenuWorld g, int wave, bool tallOne)
     {
-        var plants = g.Plants(PlantType.PotatoMine, 4);
+        var plants = g.PlantRows(PlantType.PotatoMine, 4);
         plants.ForEach(p => p.isShort = true);
         plants[^1].isShort = !tallOne;
         g.Board.theWave = wave;
@@ -153,66 +153,66 @@ public class DayStrategyTests
 
     [Theory]
     [MemberData(nameof(Rules))]
-    public void Each_day_mission_is_reached_by_its_own_rule(string what, AdvantureLevel level, Action<AdventureBoard> arrange,
+    public void Each_day_mission_is_reached_by_its_own_rule(string what, AdvantureLevel level, Action<MenuWorld> arrange,
         MissionResult expected)
     {
-        using var game = new AdventureBoard().Enter(level).Play();
-        Assert.Equal(level, game.Mission.level);
+        using var game = StarStage.World().EnterStage(level).PlayStage();
+        Assert.Equal(level, AdvantureManager.Instance!.mission!.level);
         arrange(game);
         game.Step(2);
 
-        Assert.True(expected == game.Mission.result, what);
-        Assert.Equal(expected != MissionResult.Nothing, game.Mission.complete);
+        Assert.True(expected == AdvantureManager.Instance!.mission!.result, what);
+        Assert.Equal(expected != MissionResult.Nothing, AdvantureManager.Instance!.mission!.complete);
     }
 
     [Fact]
     public void Day2_takes_the_1500_sun_once_in_the_frame_it_is_reached()
     {
-        using var game = new AdventureBoard().Enter(AdvantureLevel.Day2).Play();
+        using var game = StarStage.World().EnterStage(AdvantureLevel.Day2).PlayStage();
         game.Board.theSun = 1600;
         game.Step();
         Assert.Equal(100, game.Board.theSun);
-        Assert.Equal(MissionResult.First, game.Mission.result);
+        Assert.Equal(MissionResult.First, AdvantureManager.Instance!.mission!.result);
         game.Board.theSun = 3000;
         game.Step(3);
         Assert.Equal(3000, game.Board.theSun);
-        Assert.StartsWith("任务完成：从<color=red>下一关</color>开始，每局开始给予75点初始阳光", AdventureBoard.Toast);
+        Assert.StartsWith("任务完成：从<color=red>下一关</color>开始，每局开始给予75点初始阳光", StarStage.Toast);
     }
 
     [Fact]
     public void A_hand_in_of_3_of_5_tells_what_is_missing_and_2_more_complete_the_second_mission()
     {
-        using var game = new AdventureBoard().Enter(AdvantureLevel.Day2).Play();
-        game.Plants(PlantType.TwinFlower, 3);
+        using var game = StarStage.World().EnterStage(AdvantureLevel.Day2).PlayStage();
+        game.PlantRows(PlantType.TwinFlower, 3);
         var other = game.Plant(PlantType.SunFlower, 6, 0);
 
-        game.Mission.Submit();
-        Assert.Equal("还差2个", AdventureBoard.Toast);
+        AdvantureManager.Instance!.mission!.Submit();
+        Assert.Equal("还差2个", StarStage.Toast);
         Assert.Equal(0, Lawnf.GetPlantCount(PlantType.TwinFlower, game.Board));
         Assert.True(other.Exists() && other.thePlantHealth > 0);
         game.Step();
-        Assert.False(game.Mission.complete);
+        Assert.False(AdvantureManager.Instance!.mission!.complete);
 
         // A press with none of the kind on the lawn hands in nothing.
-        game.Mission.Submit();
-        Assert.Equal("还差2个", AdventureBoard.Toast);
+        AdvantureManager.Instance!.mission!.Submit();
+        Assert.Equal("还差2个", StarStage.Toast);
 
-        game.Plants(PlantType.TwinFlower, 2);
-        game.Mission.Submit();
+        game.PlantRows(PlantType.TwinFlower, 2);
+        AdvantureManager.Instance!.mission!.Submit();
         game.Step();
-        Assert.Equal((true, MissionResult.Second), (game.Mission.complete, game.Mission.result));
-        Assert.Equal("任务完成：从<color=red>下一关</color>开始，每局开始额外赠送一个向日葵", AdventureBoard.Toast);
+        Assert.Equal((true, MissionResult.Second), (AdvantureManager.Instance!.mission!.complete, AdvantureManager.Instance!.mission!.result));
+        Assert.Equal("任务完成：从<color=red>下一关</color>开始，每局开始额外赠送一个向日葵", StarStage.Toast);
     }
 
     [Fact]
     public void The_mission_text_lists_both_goals_with_their_awards()
     {
-        using var game = new AdventureBoard().Enter(AdvantureLevel.Day2).Play();
+        using var game = StarStage.World().EnterStage(AdvantureLevel.Day2).PlayStage();
         Assert.Equal("请选择一个任务完成\n阳光储备：提交1500阳光（存到1500后自动扣除）\n<color=yellow>奖励：每局开始给予75点初始阳光\n</color>"
-            + "向日葵爱好者：提交5个双子向日葵\n<color=yellow>奖励：每局开始额外赠送一个向日葵</color>", game.Mission.description);
-        Assert.Equal(("每局开始给予75点初始阳光", "每局开始额外赠送一个向日葵"), (game.Mission.complete1, game.Mission.complete2));
+            + "向日葵爱好者：提交5个双子向日葵\n<color=yellow>奖励：每局开始额外赠送一个向日葵</color>", AdvantureManager.Instance!.mission!.description);
+        Assert.Equal(("每局开始给予75点初始阳光", "每局开始额外赠送一个向日葵"), (AdvantureManager.Instance!.mission!.complete1, AdvantureManager.Instance!.mission!.complete2));
         // Shown when the board starts.
-        Assert.Equal(game.Mission.description, AdventureBoard.Toast);
+        Assert.Equal(AdvantureManager.Instance!.mission!.description, StarStage.Toast);
     }
 
     [Theory]
@@ -220,12 +220,12 @@ public class DayStrategyTests
     [InlineData(AdvantureLevel.Day_sub3, false)]
     public void The_conveyor_side_levels_have_no_chooser_no_seed_bank_and_a_first_wave_after_3_s(AdvantureLevel level, bool bowling)
     {
-        using var game = new AdventureBoard().Enter(level);
+        using var game = StarStage.World().EnterStage(level);
         var b = game.Board;
         Assert.Equal((false, true, true, 3f), (b.cardBank, b.boardTag.disableSelectCard, b.boardTag.isConvey, b.timeUntilNextWave));
         Assert.Equal(bowling, b.boardTag.isLoonGame);
         Assert.Equal(bowling ? 3 : new BoardConfig().redLineColumn, b.config.redLineColumn);
-        Assert.Null(game.Manager.mission);
+        Assert.Null(AdvantureManager.Instance!.mission);
     }
 
     [Theory]
@@ -236,12 +236,12 @@ public class DayStrategyTests
     public void Elite_levels_strengthen_zombies_before_the_won_health_bonus_scales_them(AdvantureLevel level, bool nightPool3,
         float health, float others)
     {
-        using var game = new AdventureBoard();
+        using var game = StarStage.World();
         if (nightPool3)
         {
-            AdventureBoard.Record.MissonComplete(AdvantureLevel.NightPool3, MissionResult.First);
+            AdvantureConfig.data.MissonComplete(AdvantureLevel.NightPool3, MissionResult.First);
         }
-        game.Enter(level);
+        game.EnterStage(level);
         var c = game.Board.config;
         Assert.Equal(health, c.zombieHealthMultiplier, 4);
         Assert.Equal((others, others), (c.zombieDamageMultiplier, c.zombieCountMultiplier));

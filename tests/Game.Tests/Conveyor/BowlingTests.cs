@@ -8,9 +8,9 @@ public class BowlingTests
 {
     const int Sturdy = 20000;
 
-    static ConveyorLevel Bowling(int seed = 1234)
+    static MenuWorld Bowling(int seed = 1234)
     {
-        var level = new ConveyorLevel(seed).Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub1);
+        var level = Belt.Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub1, seed);
         level.Step();
         return level;
     }
@@ -152,23 +152,23 @@ public class BowlingTests
     public void A_belt_card_dropped_left_of_the_red_line_throws_its_nut_and_right_of_it_throws_nothing()
     {
         using var level = Bowling();
-        level.RunUntil(() => level.Cards.Count >= 1 && ConveyorLevel.X(level.Cards[0]) < 150, 20, "a card on the belt");
-        var card = level.Cards[0];
+        level.RunUntil(() => Belt.Cards.Count >= 1 && Belt.X(Belt.Cards[0]) < 150, 20, "a card on the belt");
+        var card = Belt.Cards[0];
         var kind = card.thePlantType;
         int redLine = level.Board.config.redLineColumn;
 
-        level.ClickCard(card);
-        level.ClickCell(redLine, 1);
+        level.Click(card);
+        level.TapCell(redLine, 1);
         Assert.Empty(EngineObject.FindObjectsOfType<LoonNut>());
         Assert.Equal("你只能在红线左侧放置植物", InGameText.Instance.textMesh!.text);
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);
 
-        level.ClickCell(redLine - 1, 1);
+        level.TapCell(redLine - 1, 1);
         level.Step();
         var nut = Assert.Single(EngineObject.FindObjectsOfType<LoonNut>());
         Assert.Equal((kind, 1), (nut.thePlantType, nut.currentRow));
         Assert.DoesNotContain(level.Board.boardEntity.plantArray, p => p.Exists() && p!.thePlantType == kind);
         Assert.False(card.Exists());
-        Assert.DoesNotContain(card, level.Cards);
+        Assert.DoesNotContain(card, Belt.Cards);
     }
 }

@@ -11,7 +11,7 @@ public class ConveyorBeltTests
     static float Stop(int index) => ConveyManager.CardSpacing * index + ConveyManager.FrontStop;
 
     // Runs until the belt holds 13 cards, returning the frame of each arrival (0 = the first play frame).
-    static List<int> FillBelt(ConveyorLevel level)
+    static List<int> FillBelt(MenuWorld level)
     {
         var arrivals = new List<int>();
         int frame = 0;
@@ -20,7 +20,7 @@ public class ConveyorBeltTests
             if (ConveyManager.Instance is { } belt && belt.cardsOnBelt.Count > arrivals.Count)
             {
                 arrivals.Add(frame);
-                Assert.Equal(ConveyManager.NewCardPosition.X, ConveyorLevel.X(belt.cardsOnBelt[^1]), 3);
+                Assert.Equal(ConveyManager.NewCardPosition.X, Belt.X(belt.cardsOnBelt[^1]), 3);
             }
             frame++;
             return arrivals.Count == ConveyManager.RoomLimit + 1;
@@ -31,7 +31,7 @@ public class ConveyorBeltTests
     [Fact]
     public void Cards_come_on_the_first_play_frame_then_each_interval_and_queue_up_at_their_places()
     {
-        using var level = new ConveyorLevel().Enter(LevelType.Advanture, 27);
+        using var level = Belt.Enter(LevelType.Advanture, 27);
         var arrivals = FillBelt(level);
 
         Assert.InRange(arrivals[0], 0, 2);
@@ -41,70 +41,70 @@ public class ConveyorBeltTests
             Assert.InRange(after - before, Interval * 60, Interval * 60 + 1);
         }
         var pool = new HashSet<PlantType>(ConveyManager.LevelPools[(LevelType.Advanture, 27)].Build());
-        Assert.All(level.Cards, c => Assert.Contains(c.thePlantType, pool));
+        Assert.All(Belt.Cards, c => Assert.Contains(c.thePlantType, pool));
 
         level.RunFor(3);
-        for (int i = 0; i < level.Cards.Count; i++)
+        for (int i = 0; i < Belt.Cards.Count; i++)
         {
             // A card stops on the first frame that takes it past its place.
-            Assert.InRange(ConveyorLevel.X(level.Cards[i]), Stop(i) - 0.5f, Stop(i));
+            Assert.InRange(Belt.X(Belt.Cards[i]), Stop(i) - 0.5f, Stop(i));
         }
     }
 
     [Fact]
     public void A_full_belt_adds_nothing_and_holds_its_timer_until_the_front_card_leaves()
     {
-        using var level = new ConveyorLevel().Enter(LevelType.Advanture, 27);
+        using var level = Belt.Enter(LevelType.Advanture, 27);
         FillBelt(level);
         level.RunFor(3);
-        var belt = level.Belt;
-        var cards = level.Cards.ToList();
+        var belt = Belt.Manager;
+        var cards = Belt.Cards.ToList();
         float timer = belt.time;
 
         level.RunFor(10);
-        Assert.Equal(cards, level.Cards);
+        Assert.Equal(cards, Belt.Cards);
         Assert.Equal(timer, belt.time);
 
         cards[0].Die();
-        level.RunUntil(() => level.Cards.Count == 12, 0.1f, "the front card off the list");
+        level.RunUntil(() => Belt.Cards.Count == 12, 0.1f, "the front card off the list");
         int frames = 0;
         level.RunUntil(() =>
         {
             frames++;
-            return level.Cards.Count == 13;
+            return Belt.Cards.Count == 13;
         }, Interval + 1, "a card after the front one left");
         // The timer went on from where it stood.
         Assert.InRange(frames, (Interval - timer) * 60, (Interval - timer) * 60 + 2);
-        Assert.Equal(cards.Skip(1), level.Cards.Take(12));
+        Assert.Equal(cards.Skip(1), Belt.Cards.Take(12));
         level.RunFor(2.5f);
-        for (int i = 0; i < level.Cards.Count; i++)
+        for (int i = 0; i < Belt.Cards.Count; i++)
         {
-            Assert.InRange(ConveyorLevel.X(level.Cards[i]), Stop(i) - 0.5f, Stop(i));
+            Assert.InRange(Belt.X(Belt.Cards[i]), Stop(i) - 0.5f, Stop(i));
         }
     }
 
     [Fact]
     public void A_belt_card_is_picked_and_planted_for_free_through_the_pointer_and_leaves_the_belt()
     {
-        using var level = new ConveyorLevel().Enter(LevelType.Advanture, 27);
-        level.RunUntil(() => level.Cards.Count >= 2 && ConveyorLevel.X(level.Cards[0]) < 100, 30, "two cards on the belt");
-        var card = level.Cards[0];
-        var second = level.Cards[1];
+        using var level = Belt.Enter(LevelType.Advanture, 27);
+        level.RunUntil(() => Belt.Cards.Count >= 2 && Belt.X(Belt.Cards[0]) < 100, 30, "two cards on the belt");
+        var card = Belt.Cards[0];
+        var second = Belt.Cards[1];
         var kind = card.thePlantType;
         var (column, row) = FreeCell(kind);
         level.Board.theSun = 0;
 
-        level.ClickCard(card);
+        level.Click(card);
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);
-        level.ClickCell(column, row);
+        level.TapCell(column, row);
         level.Step();
 
         Assert.Contains(level.Board.boardEntity.plantArray, p => p.Exists() && p!.thePlantType == kind
             && p.thePlantColumn == column && p.thePlantRow == row);
         Assert.Equal(0, level.Board.theSun);
         Assert.False(card.Exists());
-        Assert.DoesNotContain(card, level.Cards);
-        Assert.Same(second, level.Cards[0]);
+        Assert.DoesNotContain(card, Belt.Cards);
+        Assert.Same(second, Belt.Cards[0]);
         Assert.Null(Mouse.Instance.theCardOnMouse);
     }
 
@@ -127,8 +127,8 @@ public class ConveyorBeltTests
     [Fact]
     public void A_belt_segment_that_reaches_the_left_end_moves_behind_the_last_one_in_the_same_frame()
     {
-        using var level = new ConveyorLevel().Enter(LevelType.Advanture, 27);
-        var belt = level.Belt;
+        using var level = Belt.Enter(LevelType.Advanture, 27);
+        var belt = Belt.Manager;
         var first = belt.belts[0];
         first.anchoredPosition = new Vector2(ConveyManager.SegmentWrap + 0.1f, first.anchoredPosition.Y);
 
@@ -143,18 +143,18 @@ public class ConveyorBeltTests
     [Fact]
     public void The_belt_stands_still_while_the_game_is_paused()
     {
-        using var level = new ConveyorLevel().Enter(LevelType.Advanture, 27);
-        level.RunUntil(() => level.Cards.Count == 1, 5, "a card");
+        using var level = Belt.Enter(LevelType.Advanture, 27);
+        level.RunUntil(() => Belt.Cards.Count == 1, 5, "a card");
         level.Step(30);
-        var card = level.Cards[0];
-        float x = ConveyorLevel.X(card), timer = level.Belt.time, segment = level.Belt.belts[0].anchoredPosition.X;
+        var card = Belt.Cards[0];
+        float x = Belt.X(card), timer = Belt.Manager.time, segment = Belt.Manager.belts[0].anchoredPosition.X;
 
         GameAPP.theGameStatus = GameStatus.Pause;
         level.RunFor(5);
 
-        Assert.Equal(x, ConveyorLevel.X(card));
-        Assert.Equal(timer, level.Belt.time);
-        Assert.Equal(segment, level.Belt.belts[0].anchoredPosition.X);
-        Assert.Single(level.Cards);
+        Assert.Equal(x, Belt.X(card));
+        Assert.Equal(timer, Belt.Manager.time);
+        Assert.Equal(segment, Belt.Manager.belts[0].anchoredPosition.X);
+        Assert.Single(Belt.Cards);
     }
 }

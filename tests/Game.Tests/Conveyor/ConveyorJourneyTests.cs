@@ -11,12 +11,12 @@ public class ConveyorJourneyTests
     [Fact]
     public void The_day_conveyor_level_is_entered_from_the_menus_and_played_from_its_belt()
     {
-        using var level = new ConveyorLevel();
-        var menus = level.Menus;
-        Assert.IsType<MainMenu>(MenuScene.Top);
-        menus.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
-        menus.Click(MenuScene.Top, AdvantureMenu.EntryName);
-        var page = Assert.IsType<AdvantureMenu>(MenuScene.Top);
+        using var level = Belt.World();
+        var menus = level;
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        menus.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        menus.Click(MenuWorld.Top, AdvantureMenu.EntryName);
+        var page = Assert.IsType<AdvantureMenu>(MenuWorld.Top);
         menus.Click(page, $"Board/Level{(int)AdvantureLevel.Day_sub3}/Button");
         Assert.Equal((LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3), (GameAPP.theBoardType, GameAPP.theBoardLevel));
 
@@ -36,12 +36,12 @@ public class ConveyorJourneyTests
         // Every card that reaches the front of the belt goes onto the lawn, row after row from the left.
         for (int i = 0; i < 4; i++)
         {
-            level.RunUntil(() => level.Cards.Count > 0 && ConveyorLevel.X(level.Cards[0]) < 0, 30, "a card near the front");
-            var card = level.Cards[0];
+            level.RunUntil(() => Belt.Cards.Count > 0 && Belt.X(Belt.Cards[0]) < 0, 30, "a card near the front");
+            var card = Belt.Cards[0];
             Assert.Contains(card.thePlantType, pool);
             int column = 1 + i / board.rowNum, row = i % board.rowNum;
-            level.ClickCard(card);
-            level.ClickCell(column, row);
+            level.Click(card);
+            level.TapCell(column, row);
             level.Step();
             Assert.False(card.Exists());
             var plant = board.boardEntity.plantArray.FirstOrDefault(p => p.Exists() && p!.thePlantColumn == column && p.thePlantRow == row);
@@ -50,6 +50,6 @@ public class ConveyorJourneyTests
         }
         Assert.Equal(sun, board.theSun);
         Assert.All(planted, k => Assert.Contains(k, pool));
-        Assert.Empty(level.Menus.Shell.Log.Errors);
+        Assert.Empty(level.Log.Errors);
     }
 }

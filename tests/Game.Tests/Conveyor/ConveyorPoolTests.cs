@@ -11,12 +11,12 @@ public class ConveyorPoolTests
     /// <summary>A bare board of the level with a belt made on it (not running: the pool only).</summary>
     sealed class PoolBoard : IDisposable
     {
-        readonly MenuScene _menus = new();
+        readonly MenuWorld _menus = new();
         public readonly Board Board;
 
         public PoolBoard(LevelType type, int level, bool boss2 = false)
         {
-            Board = BoardEntry.Create(type, level);
+            Board = _menus.Enter(type, level);
             Board.boss2 = boss2;
         }
 
@@ -122,18 +122,18 @@ public class ConveyorPoolTests
         return card;
     }
 
-    static void EmptyBelt(ConveyorLevel level)
+    static void EmptyBelt(MenuWorld level)
     {
         level.Step();
-        level.Belt.ClearCards();
-        level.RunUntil(() => level.Cards.Count == 0, 0.1f, "an empty belt");
+        Belt.Manager.ClearCards();
+        level.RunUntil(() => Belt.Cards.Count == 0, 0.1f, "an empty belt");
     }
 
-    static PlantType NextCard(ConveyorLevel level)
+    static PlantType NextCard(MenuWorld level)
     {
-        int count = level.Cards.Count;
-        level.RunUntil(() => level.Cards.Count > count, 10, "a new card");
-        return level.Cards[^1].thePlantType;
+        int count = Belt.Cards.Count;
+        level.RunUntil(() => Belt.Cards.Count > count, 10, "a new card");
+        return Belt.Cards[^1].thePlantType;
     }
 
     [Theory]
@@ -142,11 +142,11 @@ public class ConveyorPoolTests
     [InlineData(3)]
     public void A_kind_three_times_on_the_belt_is_not_drawn_again(int seed)
     {
-        using var level = new ConveyorLevel(seed).Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3);
+        using var level = Belt.Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3, seed);
         EmptyBelt(level);
         for (int i = 0; i < 3; i++)
         {
-            RideBelt(level.Belt, PlantType.Peashooter);
+            RideBelt(Belt.Manager, PlantType.Peashooter);
         }
         // Half the pool is peashooters; while three ride, the draw always passes them over.
         for (int i = 0; i < 6; i++)
@@ -158,14 +158,14 @@ public class ConveyorPoolTests
     [Fact]
     public void A_pool_whose_kinds_all_ride_three_times_still_brings_a_card_of_the_pool()
     {
-        using var level = new ConveyorLevel().Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3);
+        using var level = Belt.Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3);
         EmptyBelt(level);
         var kinds = new[] { PlantType.Peashooter, PlantType.WallNut, PlantType.Chomper, PlantType.CherryBomb };
         foreach (var kind in kinds)
         {
             for (int i = 0; i < 3; i++)
             {
-                RideBelt(level.Belt, kind);
+                RideBelt(Belt.Manager, kind);
             }
         }
         Assert.Contains(NextCard(level), kinds);
@@ -183,12 +183,12 @@ public class ConveyorPoolTests
     public void Two_challenge_levels_open_with_fixed_cards_then_draw_from_their_pool(int challenge, bool boss2, PlantType[] opening)
     {
         // The belt of a running conveyor level, switched to the challenge level with its count started afresh.
-        using var level = new ConveyorLevel().Enter(LevelType.Advanture, 27);
+        using var level = Belt.Enter(LevelType.Advanture, 27);
         EmptyBelt(level);
         GameAPP.theBoardType = LevelType.Challenge;
         GameAPP.theBoardLevel = challenge;
         level.Board.boss2 = boss2;
-        level.Belt.cardCount = 0;
+        Belt.Manager.cardCount = 0;
 
         var drawn = new List<PlantType>();
         for (int i = 0; i < opening.Length; i++)
@@ -198,10 +198,10 @@ public class ConveyorPoolTests
         Assert.Equal(opening, drawn);
         if (challenge == 111)
         {
-            Assert.Equal(15f, level.Belt.interval);
+            Assert.Equal(15f, Belt.Manager.interval);
         }
-        var pool = level.Belt.GetCardPool();
-        level.Belt.time = level.Belt.interval;
+        var pool = Belt.Manager.GetCardPool();
+        Belt.Manager.time = Belt.Manager.interval;
         Assert.Contains(NextCard(level), pool);
     }
 }

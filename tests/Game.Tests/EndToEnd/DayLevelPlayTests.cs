@@ -42,7 +42,7 @@ public class DayLevelPlayTests
     [Fact]
     public void A_player_with_sunflowers_and_peashooters_wins_the_first_day_level_and_the_win_is_saved()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         var board = game.EnterDayLevel(1, PlantType.SunFlower, PlantType.Peashooter);
         int planted = 0;
         PrizeMgr? trophy = null;
@@ -51,7 +51,7 @@ public class DayLevelPlayTests
         for (int second = 0; second < 8 * 60 && trophy == null; second++)
         {
             game.Step(54);
-            Assert.False(MenuScene.Stack.Peak().Any(m => m is LoseMenu),
+            Assert.False(MenuWorld.Stack.Peak().Any(m => m is LoseMenu),
                 $"lost at wave {board.theWave} of {board.theMaxWave} after {second} s with {planted} plantings");
 
             var missing = Layout.Where(cell => !Planted(board, cell.column, cell.row)).ToList();
@@ -61,8 +61,8 @@ public class DayLevelPlayTests
                 var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == next.kind);
                 if (card.CD >= card.fullCD && board.theSun >= card.theSeedCost)
                 {
-                    game.Menus.Click(card);
-                    game.ClickCell(next.column, next.row);
+                    game.Click(card);
+                    game.TapCell(next.column, next.row);
                     Assert.True(Planted(board, next.column, next.row), $"the {next.kind} did not go on ({next.column}, {next.row})");
                     planted++;
                 }
@@ -80,7 +80,7 @@ public class DayLevelPlayTests
 
         game.RunUntil(() => !board.Exists(), 10, "the board's end");
         Assert.True(GameAPP.advLevelCompleted[1]);
-        using var saved = JsonDocument.Parse(File.ReadAllText(game.Menus.Shell.PlayerFile));
+        using var saved = JsonDocument.Parse(File.ReadAllText(game.PlayerFile));
         Assert.True(saved.RootElement.GetProperty("advLevelCompleted")[1].GetBoolean());
         Assert.Equal(2, saved.RootElement.GetProperty("advLevel").GetInt32());
     }

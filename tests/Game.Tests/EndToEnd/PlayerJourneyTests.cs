@@ -13,13 +13,13 @@ public class PlayerJourneyTests
     [Fact]
     public void A_player_plants_collects_sun_and_loses_when_a_zombie_walks_into_the_house()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
         // Only the test's zombies come.
         board.timeUntilNextWave = 1e6f;
 
         int sun = board.theSun;
-        game.Plant(PlantType.Peashooter, 1, 2);
+        game.PlantCard(PlantType.Peashooter, 1, 2);
         Assert.Equal(sun - 100, board.theSun);
 
         // A sun comes from the sky and flies to the counter by itself.
@@ -36,26 +36,26 @@ public class PlayerJourneyTests
         game.RunUntil(() => !board.GetComponentsInChildren<Mower>().Any(m => m.theMowerRow == 0), 10, "mower gone");
 
         CreateZombie.Instance!.SetZombie(0, ZombieType.NormalZombie, -5f);
-        game.RunUntil(() => MenuScene.Stack.Peak().Any(m => m is LoseMenu), 60, "lose menu");
-        var lose = (LoseMenu)MenuScene.Stack.Peak().First(m => m is LoseMenu);
+        game.RunUntil(() => MenuWorld.Stack.Peak().Any(m => m is LoseMenu), 60, "lose menu");
+        var lose = (LoseMenu)MenuWorld.Stack.Peak().First(m => m is LoseMenu);
         Assert.Equal("有僵尸进入了你的房子", lose.title!.text);
 
-        game.Menus.Click(lose.GetComponentsInChildren<LoseMenuBtn>().First(b => b.type == LoseMenuBtn.LoseBtnType.Quit));
+        game.Click(lose.GetComponentsInChildren<LoseMenuBtn>().First(b => b.type == LoseMenuBtn.LoseBtnType.Quit));
         game.Step(3);
         Assert.False(board.Exists());
-        Assert.IsType<MainMenu>(MenuScene.Top);
+        Assert.IsType<MainMenu>(MenuWorld.Top);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
     }
 
     [Fact]
     public void On_the_frame_a_plant_goes_on_the_lawn_neither_the_carried_plant_nor_its_copy_in_the_cell_is_drawn()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
         board.timeUntilNextWave = 1e6f;
-        game.Menus.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter));
+        game.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter));
         var cell = Camera.main!.WorldToScreenPoint(new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetBoxYFromRow(1), 0));
-        game.Menus.Shell.Keys.MoveMouse(cell.X, cell.Y);
+        game.Input.MoveMouse(cell.X, cell.Y);
         game.Step(2);
         var mouse = Mouse.Instance!;
         var carried = mouse.theItemOnMouse;
@@ -63,7 +63,7 @@ public class PlayerJourneyTests
         Assert.True(carried.Exists() && carried!.activeInHierarchy, "no plant carried");
         Assert.True(copy.Exists() && copy!.activeInHierarchy, "no copy in the cell");
 
-        game.Menus.Shell.Keys.Click();
+        game.Input.Click();
         bool Planted() => board.boardEntity.plantArray.Any(p => p.Exists() && p!.thePlantColumn == 3 && p.thePlantRow == 1);
         for (int frame = 0; frame < 5 && !Planted(); frame++)
         {
@@ -79,12 +79,12 @@ public class PlayerJourneyTests
     [Fact]
     public void A_player_clears_the_last_wave_collects_the_trophy_and_is_back_at_the_level_select_with_the_win_saved()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         // Level 1 is won and the player is further on: level 2 is replayed, so the award leads back to the menus.
         GameAPP.advLevelCompleted[1] = true;
         GameAPP.advantureLevel = 5;
         var board = game.EnterDayLevel(2, PlantType.Peashooter);
-        game.Plant(PlantType.Peashooter, 1, 2);
+        game.PlantCard(PlantType.Peashooter, 1, 2);
 
         // The last wave comes at once.
         board.theWave = board.theMaxWave - 1;
@@ -104,13 +104,13 @@ public class PlayerJourneyTests
         game.RunUntil(() => !board.Exists(), 10, "the way back");
         game.Step(3);
         // The result page tells how the level went; the player reads it and goes on.
-        var result = Assert.IsType<LevelResultMenu>(MenuScene.Top);
-        game.Menus.Click(result, "Panel/Continue");
+        var result = Assert.IsType<LevelResultMenu>(MenuWorld.Top);
+        game.Click(result, "Panel/Continue");
         game.Step(3);
-        Assert.IsType<ChallengeMenu>(MenuScene.Top);
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
         Assert.True(GameAPP.advLevelCompleted[2]);
-        using var saved = JsonDocument.Parse(File.ReadAllText(game.Menus.Shell.PlayerFile));
+        using var saved = JsonDocument.Parse(File.ReadAllText(game.PlayerFile));
         Assert.True(saved.RootElement.GetProperty("advLevelCompleted")[2].GetBoolean());
         Assert.Equal(5, saved.RootElement.GetProperty("advLevel").GetInt32());
     }

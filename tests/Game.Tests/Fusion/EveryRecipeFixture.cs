@@ -143,7 +143,7 @@ sealed class RecipeLawn : IDisposable
     const int RoofLevel = 37;
     const int StarDayStage = (int)AdvantureLevel.Day1;
 
-    readonly MenuScene _scene = new(2718);
+    readonly MenuWorld _scene = new(2718);
 
     /// <summary>Every plant a fusion made, in order.</summary>
     public readonly List<object> mixed = new();
@@ -155,8 +155,8 @@ sealed class RecipeLawn : IDisposable
         int level = EveryRecipeCases.NeedsWater(standing, result) ? PoolLevel
             : TypeMgr.IsPot(standing) ? RoofLevel : night ? NightLevel : DayLevel;
         var board = on == RecipeBoard.StarAdventure
-            ? BoardEntry.Create(LevelType.StarAdvanture, StarDayStage)
-            : BoardEntry.Create(LevelType.Advanture, level);
+            ? _scene.Enter(LevelType.StarAdvanture, StarDayStage)
+            : _scene.Enter(LevelType.Advanture, level);
         board.fallSun = false;
         board.boardTag.disableSummonZombie = true;
         GameAPP.theGameStatus = GameStatus.InGame;
@@ -172,7 +172,7 @@ sealed class RecipeLawn : IDisposable
     public CreatePlant Plants => CreatePlant.Instance!;
 
     public IEnumerable<string> Errors =>
-        _scene.Shell.Log.Messages.Where(m => m.type is LogType.Error or LogType.Exception).Select(m => m.message);
+        _scene.Log.Messages.Where(m => m.type is LogType.Error or LogType.Exception).Select(m => m.message);
 
     public List<Plant> Cell => Lawnf.Get1x1Plants(Column, Row);
 
@@ -186,7 +186,7 @@ sealed class RecipeLawn : IDisposable
         }
     }
 
-    public void Step(int frames = 1) => _scene.Shell.Step(frames);
+    public void Step(int frames = 1) => _scene.Step(frames);
 
     /// <summary>The card of <paramref name="kind"/> planted on the test cell, as the pointer plants it.</summary>
     public Plant? PlantCard(PlantType kind) => Plants.SetPlant(Column, Row, kind, null, default, false, true);
@@ -217,7 +217,7 @@ sealed class RecipeLawn : IDisposable
         }
         InGameText.Instance.TimeOver();
         mixed.Clear();
-        _scene.Shell.Log.Messages.Clear();
+        _scene.Log.Messages.Clear();
         return parents;
     }
 

@@ -520,7 +520,13 @@ public partial class GameWorld : IDisposable
 
     // ---- the end ----
 
+    /// <summary>Runs first when the world ends, before the reset.</summary>
     protected virtual void TearDown()
+    {
+    }
+
+    /// <summary>Runs last when the world ends, after the reset.</summary>
+    protected virtual void AfterReset()
     {
     }
 
@@ -537,6 +543,7 @@ public partial class GameWorld : IDisposable
         GameBoot.Reset();
         Application.ResetForTests();
         _classes.Restore();
+        AfterReset();
         GC.SuppressFinalize(this);
     }
 

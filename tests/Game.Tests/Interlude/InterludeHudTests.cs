@@ -1,4 +1,3 @@
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Interlude;
 
@@ -10,7 +9,7 @@ public class InterludeHudTests : IDisposable
 {
     const int Level = 8;
 
-    readonly ShellScene shell = new();
+    readonly MenuWorld shell = new(boot: false);
 
     public InterludeHudTests()
     {
@@ -33,7 +32,7 @@ public class InterludeHudTests : IDisposable
 
     void RunUntil(Func<bool> done, float seconds, string what)
     {
-        for (int i = 0; i < seconds / ShellScene.FrameSeconds && !done(); i++)
+        for (int i = 0; i < seconds / MenuWorld.FrameSeconds && !done(); i++)
         {
             shell.Step();
         }

@@ -22,8 +22,8 @@ public class HouseTriggerTests
     [Fact]
     public void A_zombie_in_the_house_opens_the_lose_menu_with_its_reason()
     {
-        using var scene = new LevelEndScene();
-        var zombie = scene.Zombie();
+        using var scene = LevelEndBoard.Start();
+        var zombie = scene.Walker();
         TriggerAt(zombie);
 
         scene.Step(3);
@@ -43,8 +43,8 @@ public class HouseTriggerTests
     [InlineData(ZombieType.SummonedHorse, false)]
     public void Zombies_that_never_count_change_nothing(ZombieType kind, bool mindControlled)
     {
-        using var scene = new LevelEndScene();
-        var zombie = scene.Zombie();
+        using var scene = LevelEndBoard.Start();
+        var zombie = scene.Walker();
         // The kind is what the trigger reads; a walking zombie wearing the kind keeps the fixture plain.
         zombie.theZombieType = kind;
         zombie.isMindControlled = mindControlled;
@@ -60,25 +60,25 @@ public class HouseTriggerTests
     [Fact]
     public void Nothing_in_the_house_counts_on_a_zombie_placing_board_or_after_the_level_is_over()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         scene.Board.boardVicotry = new IZVictory();
-        var trigger = TriggerAt(scene.Zombie());
+        var trigger = TriggerAt(scene.Walker());
         scene.Step(3);
         Assert.False(LoseMenuShown);
 
         scene.Board.boardVicotry = new DefaultVictory();
         scene.Board.over = true;
-        trigger.ZombieEntered(scene.Board, scene.Zombie(row: 1));
+        trigger.ZombieEntered(scene.Board, scene.Walker(row: 1));
         Assert.False(LoseMenuShown);
     }
 
     [Fact]
     public void After_a_won_second_chance_the_level_runs_on_at_the_players_speed()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         GameAPP.config.gameSpeed = 2;
         Time.timeScale = 2;
-        var zombie = scene.Zombie();
+        var zombie = scene.Walker();
         var trigger = TriggerAt(new Vector3(-30, 0, 0));
         scene.Step();
 
@@ -98,8 +98,8 @@ public class HouseTriggerTests
     [Fact]
     public void A_second_chance_that_runs_out_loses_the_level()
     {
-        using var scene = new LevelEndScene();
-        var zombie = scene.Zombie();
+        using var scene = LevelEndBoard.Start();
+        var zombie = scene.Walker();
         var trigger = TriggerAt(new Vector3(-30, 0, 0));
         scene.Step();
 

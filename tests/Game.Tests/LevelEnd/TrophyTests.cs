@@ -6,7 +6,7 @@ public class TrophyTests
 {
     const float Frame = 1f / 60f;
 
-    static PrizeMgr Drop(LevelEndScene scene) =>
+    static PrizeMgr Drop(MenuWorld scene) =>
         Lawnf.SetAward(scene.Board, Vector2.Zero, false, false) ?? throw new InvalidOperationException("no trophy");
 
     [Theory]
@@ -14,7 +14,7 @@ public class TrophyTests
     [InlineData(5, false)]
     public void A_collected_trophy_flies_to_the_top_in_1_25_s_and_goes_on_3_s_later(int currentLevel, bool nextLevel)
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         GameAPP.config.disableBoardStatistics = true;
         GameAPP.advantureLevel = currentLevel;
         var trophy = Drop(scene);
@@ -48,7 +48,7 @@ public class TrophyTests
     [Fact]
     public void A_click_on_a_trophy_with_two_colliders_records_the_win_once_and_saves_it()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         GameAPP.config.disableBoardStatistics = true;
         var trophy = Drop(scene);
         var second = trophy.gameObject.AddComponent<BoxCollider2D>();
@@ -60,11 +60,11 @@ public class TrophyTests
         Assert.Equal(2, Physics2D.OverlapPointAll(new Vector2(at.X, at.Y)).Count(c => c.gameObject == trophy.gameObject));
 
         var screen = Camera.main!.WorldToScreenPoint(trophy.transform.position);
-        scene.Shell.Keys.MoveMouse(screen.X, screen.Y);
+        scene.Input.MoveMouse(screen.X, screen.Y);
         scene.Step();
-        scene.Shell.Keys.Click();
+        scene.Input.Click();
         scene.Step(2);
-        scene.Shell.Keys.Click();
+        scene.Input.Click();
         scene.Step(2);
 
         Assert.True(trophy.isClicked);
@@ -73,7 +73,7 @@ public class TrophyTests
         Assert.Equal(4, GameAPP.advantureLevel);
         Assert.False(trophy.selectAdv);
 
-        using var saved = JsonDocument.Parse(File.ReadAllText(scene.Shell.PlayerFile));
+        using var saved = JsonDocument.Parse(File.ReadAllText(scene.PlayerFile));
         Assert.Equal(4, saved.RootElement.GetProperty("advLevel").GetInt32());
         Assert.True(saved.RootElement.GetProperty("advLevelCompleted")[3].GetBoolean());
 
@@ -88,19 +88,19 @@ public class TrophyTests
     [Fact]
     public void A_click_beside_the_trophy_collects_nothing()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var trophy = Drop(scene);
         scene.RunFor(1f);
 
         var screen = Camera.main!.WorldToScreenPoint(trophy.transform.position + new Vector3(2, 0, 0));
-        scene.Shell.Keys.MoveMouse(screen.X, screen.Y);
+        scene.Input.MoveMouse(screen.X, screen.Y);
         scene.Step();
-        scene.Shell.Keys.Click();
+        scene.Input.Click();
         scene.Step(2);
 
         Assert.False(trophy.isClicked);
         Assert.False(GameAPP.advLevelCompleted[3]);
-        Assert.False(File.Exists(scene.Shell.PlayerFile) && File.ReadAllText(scene.Shell.PlayerFile).Contains("\"advLevel\": 4"));
+        Assert.False(File.Exists(scene.PlayerFile) && File.ReadAllText(scene.PlayerFile).Contains("\"advLevel\": 4"));
     }
 
     [Theory]
@@ -109,7 +109,7 @@ public class TrophyTests
     [InlineData(LevelType.Survival, 7)]
     public void A_won_level_is_recorded_in_its_family(LevelType type, int level)
     {
-        using var scene = new LevelEndScene(type, level);
+        using var scene = LevelEndBoard.Start(type, level);
         Drop(scene).Clicked();
 
         var flags = type switch
@@ -125,7 +125,7 @@ public class TrophyTests
     [Fact]
     public void A_fake_trophy_records_nothing_and_leaves_the_board_running()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var trophy = Lawnf.SetAward(scene.Board, Vector2.Zero, false, true)!;
         Assert.True(trophy.fake);
         scene.Board.over = true;

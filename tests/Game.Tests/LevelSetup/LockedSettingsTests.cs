@@ -1,11 +1,10 @@
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.LevelSetup;
 
 public sealed class LockedSettingsTests : IDisposable
 {
     // The level entered here must not shape the boards of later tests.
-    public void Dispose() => GameAPP.ResetStatics();
+    public void Dispose() => GameBoot.ResetTables();
 
     // Levels that play at their own difficulty or speed: the cursed Travel run, a skin level, the match-3 level.
     [Theory]
@@ -15,13 +14,13 @@ public sealed class LockedSettingsTests : IDisposable
     public void A_level_holds_its_own_setting_while_the_player_keeps_theirs(LevelType type, int level,
         int heldDifficulty, float heldSpeed)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var config = GameAPP.config;
         config.difficulty = 2;
         config.gameSpeed = 1.5f;
 
-        var board = BoardEntry.Create(type, level);
+        var board = scene.Enter(type, level);
         GameAPP.theGameStatus = GameStatus.InGame;
         scene.Step(3);
 
@@ -38,20 +37,20 @@ public sealed class LockedSettingsTests : IDisposable
     [Fact]
     public void The_next_board_keeps_its_hold_when_the_last_one_goes()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         GameAPP.config.difficulty = 2;
 
-        var first = BoardEntry.Create(LevelType.SkinLevel, 2);
+        var first = scene.Enter(LevelType.SkinLevel, 2);
         first.Die();
-        BoardEntry.Create(LevelType.SkinLevel, 1);
+        scene.Enter(LevelType.SkinLevel, 1);
         scene.Step();
 
         Assert.Equal(5, GameAPP.config.difficulty);
         Assert.Equal(2, GameAPP.config.PlayerDifficulty);
     }
 
-    static (int difficulty, float speed) Saved(ShellScene scene)
+    static (int difficulty, float speed) Saved(MenuWorld scene)
     {
         SaveInfo.Instance!.SavePlayerData();
         var saved = JsonRecords.FromJson<PlatyerSettings>(File.ReadAllText(scene.PlayerFile)).config!;

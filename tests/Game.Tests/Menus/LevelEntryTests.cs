@@ -7,10 +7,10 @@ public class LevelEntryTests
     [Fact]
     public void The_main_menu_opens_the_level_select_screen_on_the_adventure_page()
     {
-        using var scene = new MenuScene();
-        scene.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
+        using var scene = new MenuWorld();
+        scene.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
 
-        var menu = Assert.IsType<ChallengeMenu>(Assert.Single(Assert.Single(MenuScene.Stack.menuStack)));
+        var menu = Assert.IsType<ChallengeMenu>(Assert.Single(Assert.Single(MenuWorld.Stack.menuStack)));
         Assert.Same(GameAPP.canvas, menu.transform.parent);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
         Assert.Equal(0, menu.levelCtrl!.currentPage);
@@ -25,12 +25,12 @@ public class LevelEntryTests
     [InlineData(23, SceneType.Pool)]
     public void A_level_button_starts_its_level_on_the_scene_of_its_number(int level, SceneType scene)
     {
-        using var menus = new MenuScene();
+        using var menus = new MenuWorld();
         GameAPP.advLevelCompleted[level - 1] = true;
         UIMgr.EnterChallengeMenu();
-        menus.Shell.Step();
+        menus.Step();
 
-        menus.Click(MenuScene.Top, $"{Adventure}Slot{level}/Level{level}/Button");
+        menus.Click(MenuWorld.Top, $"{Adventure}Slot{level}/Level{level}/Button");
 
         var board = Board.Instance;
         Assert.True(board.Exists());
@@ -41,17 +41,17 @@ public class LevelEntryTests
         Assert.True(board.background.Exists());
         Assert.Same(board.transform, board.background.transform.parent);
         Assert.NotNull(board.gameObject.GetComponent<InitBoard>());
-        Assert.DoesNotContain(MenuScene.Stack.menuStack, layer => layer.Any(m => m is ChallengeMenu));
+        Assert.DoesNotContain(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is ChallengeMenu));
     }
 
     [Fact]
     public void Entering_a_day_level_leaves_the_board_in_the_interlude_and_the_way_back_ends_at_the_level_select()
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         UIMgr.EnterChallengeMenu();
-        scene.Shell.Step();
+        scene.Step();
         GameAPP.config.gameSpeed = 2;
-        scene.Click(MenuScene.Top, Adventure + "Slot1/Level1/Button");
+        scene.Click(MenuWorld.Top, Adventure + "Slot1/Level1/Button");
 
         var board = Board.Instance!;
         Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
@@ -62,12 +62,12 @@ public class LevelEntryTests
         board.Die();
         GameAPP.board = null;
         UIMgr.BackToMenu();
-        scene.Shell.Step();
+        scene.Step();
 
         Assert.False(board.Exists());
         Assert.Null(Board.Instance);
-        Assert.IsType<ChallengeMenu>(MenuScene.Top);
-        Assert.Single(MenuScene.Stack.menuStack);
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        Assert.Single(MenuWorld.Stack.menuStack);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
         Assert.Equal((LevelType.Nothing, -1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
     }
@@ -78,13 +78,13 @@ public class LevelEntryTests
     [InlineData(false, true, true)]
     public void An_adventure_level_is_hidden_until_the_level_before_is_won(bool previousWon, bool developer, bool shown)
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         GameAPP.advLevelCompleted[4] = previousWon;
         GameAPP.developerMode = developer;
         UIMgr.EnterChallengeMenu();
-        scene.Shell.Step();
+        scene.Step();
 
-        var menu = MenuScene.Top;
+        var menu = MenuWorld.Top;
         Assert.Equal(shown, menu.transform.Find(Adventure + "Slot5/Level5")!.gameObject.activeSelf);
         Assert.True(menu.transform.Find(Adventure + "Slot1/Level1")!.gameObject.activeSelf);
         // The lock tile stays below a hidden level.
@@ -94,12 +94,12 @@ public class LevelEntryTests
     [Fact]
     public void A_won_level_shows_its_trophy()
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         GameAPP.advLevelCompleted[1] = true;
         UIMgr.EnterChallengeMenu();
-        scene.Shell.Step();
+        scene.Step();
 
-        var menu = MenuScene.Top;
+        var menu = MenuWorld.Top;
         Assert.True(menu.transform.Find(Adventure + "Slot1/Level1/Button/Trophy")!.gameObject.activeSelf);
         Assert.False(menu.transform.Find(Adventure + "Slot2/Level2/Button/Trophy")!.gameObject.activeSelf);
     }
@@ -107,10 +107,10 @@ public class LevelEntryTests
     [Fact]
     public void The_page_buttons_stop_at_the_first_and_the_last_page_and_back_goes_to_the_title_screen()
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         UIMgr.EnterChallengeMenu();
-        scene.Shell.Step();
-        var menu = (ChallengeMenu)MenuScene.Top;
+        scene.Step();
+        var menu = (ChallengeMenu)MenuWorld.Top;
         var pages = menu.levelCtrl!;
 
         scene.Click(menu, "Previous");
@@ -125,7 +125,7 @@ public class LevelEntryTests
         Assert.False(menu.transform.Find("Board/Pages/Adventure")!.gameObject.activeSelf);
 
         scene.Click(menu, "Back");
-        Assert.IsType<MainMenu>(MenuScene.Top);
+        Assert.IsType<MainMenu>(MenuWorld.Top);
         Assert.False(menu.Exists());
     }
 
@@ -156,12 +156,12 @@ public class LevelEntryTests
     [InlineData(LevelType.IZ, 1)]
     public void A_level_whose_mode_is_not_open_yet_leaves_no_board_and_says_so(LevelType type, int level)
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         UIMgr.EnterGame(type, level, -1, null);
 
         Assert.Null(GameAPP.board);
         Assert.False(Board.Instance.Exists());
-        Assert.IsType<MainMenu>(MenuScene.Top);
+        Assert.IsType<MainMenu>(MenuWorld.Top);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
         Assert.Equal("该关卡暂未开放", InGameText.Instance.textMesh!.text);
     }

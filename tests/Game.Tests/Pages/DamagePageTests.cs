@@ -33,7 +33,7 @@ public class DamagePageTests
     [Fact]
     public void The_running_boards_damage_is_listed_largest_first_with_the_plants_on_the_lawn()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var reporter = scene.Board.damageReporter;
         reporter.Report(PlantType.SunFlower, 40);
         reporter.Report(PlantType.Peashooter, 6_000);
@@ -44,7 +44,7 @@ public class DamagePageTests
         Assert.NotNull(CreatePlant.Instance!.SetPlant(1, 2, PlantType.Peashooter));
         Assert.NotNull(CreatePlant.Instance!.SetPlant(1, 3, PlantType.Peashooter));
 
-        var menu = Assert.IsType<PlantDamageMenu>(MenuScene.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
+        var menu = Assert.IsType<PlantDamageMenu>(MenuWorld.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
         Assert.Same(reporter, menu.damageReporter);
         scene.Step();
 
@@ -63,7 +63,7 @@ public class DamagePageTests
     [Fact]
     public void After_the_board_is_gone_the_given_account_shows_totals_only()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var reporter = new DamageReporter();
         reporter.Report(PlantType.Peashooter, 30_000);
         CreatePlant.Instance!.SetPlant(1, 1, PlantType.Peashooter);
@@ -71,7 +71,7 @@ public class DamagePageTests
         scene.Step();
         Board.Instance = null;
 
-        var menu = Assert.IsType<PlantDamageMenu>(MenuScene.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
+        var menu = Assert.IsType<PlantDamageMenu>(MenuWorld.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
         Assert.Null(menu.board);
         menu.damageReporter = reporter;
         scene.Step();
@@ -82,12 +82,12 @@ public class DamagePageTests
     [Fact]
     public void Without_an_account_the_page_shows_no_cards()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         scene.Board.Die();
         scene.Step();
         Board.Instance = null;
 
-        var menu = Assert.IsType<PlantDamageMenu>(MenuScene.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
+        var menu = Assert.IsType<PlantDamageMenu>(MenuWorld.Stack.Push(UIType.PlantDamageMenu, GameAPP.canvasUp, false));
         scene.Step();
 
         Assert.Empty(Cards(menu));

@@ -41,7 +41,7 @@ public class PlantDataPageTests
     [MemberData(nameof(Lines))]
     public void Only_the_numbers_that_say_something_are_listed_after_the_health(Action<Plant> set, string extra)
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var p = Plant();
         Bare(p);
         set(p);
@@ -51,7 +51,7 @@ public class PlantDataPageTests
     [Fact]
     public void Travel_numbers_show_when_the_run_has_them()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var p = Plant();
         Bare(p);
         TravelMgr.Instance.data.moreLuckyStrike = 0.1f;
@@ -69,16 +69,16 @@ public class PlantDataPageTests
     [Fact]
     public void The_key_over_a_plant_opens_its_page_and_stops_the_game_until_escape()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         GameAPP.config.gameSpeed = 1.5f;
         Time.timeScale = 1.5f;
         var p = Plant();
-        scene.Shell.Keys.MoveMouse(ScreenOf(p) + new Vector2(0, 10));
+        scene.Input.MoveMouse(ScreenOf(p) + new Vector2(0, 10));
         scene.Step();
-        scene.Shell.Keys.Tap(KeyCodeManager.LookPlantData);
+        scene.Input.Tap(KeyCodeManager.LookPlantData);
         scene.Step(2);
 
-        var menu = Assert.IsType<PlantDataMenu>(MenuScene.Top);
+        var menu = Assert.IsType<PlantDataMenu>(MenuWorld.Top);
         Assert.Same(p, menu.plant);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
@@ -86,7 +86,7 @@ public class PlantDataPageTests
         Assert.StartsWith("生命值：", menu.infoText.Single().text);
         Assert.False(menu.toggles!.activeSelf);
 
-        scene.Shell.Keys.Tap(KeyCode.Escape);
+        scene.Input.Tap(KeyCode.Escape);
         scene.Step(2);
         Assert.False(menu.Exists());
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
@@ -96,21 +96,21 @@ public class PlantDataPageTests
     [Fact]
     public void The_key_over_bare_lawn_opens_nothing()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var p = Plant();
-        scene.Shell.Keys.MoveMouse(ScreenOf(p) + new Vector2(400, 0));
+        scene.Input.MoveMouse(ScreenOf(p) + new Vector2(400, 0));
         scene.Step();
-        scene.Shell.Keys.Tap(KeyCodeManager.LookPlantData);
+        scene.Input.Tap(KeyCodeManager.LookPlantData);
         scene.Step(2);
-        Assert.Empty(MenuScene.Stack.Peak().OfType<PlantDataMenu>());
+        Assert.Empty(MenuWorld.Stack.Peak().OfType<PlantDataMenu>());
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
     }
 
     [Fact]
     public void Without_a_plant_the_page_closes_at_once()
     {
-        using var scene = new LevelEndScene();
-        var menu = MenuScene.Stack.Push(UIType.PlantDataMenu, GameAPP.canvasUp, false);
+        using var scene = LevelEndBoard.Start();
+        var menu = MenuWorld.Stack.Push(UIType.PlantDataMenu, GameAPP.canvasUp, false);
         scene.Step(2);
         Assert.False(menu.Exists());
     }
@@ -118,11 +118,11 @@ public class PlantDataPageTests
     [Fact]
     public void On_an_edited_board_the_toggles_write_back_only_when_the_page_closes()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         scene.Board.boardTag.customEdit = true;
         var p = Plant();
         p.dieMeansLose = true;
-        var menu = Assert.IsType<PlantDataMenu>(MenuScene.Stack.Push(UIType.PlantDataMenu, GameAPP.canvasUp, false));
+        var menu = Assert.IsType<PlantDataMenu>(MenuWorld.Stack.Push(UIType.PlantDataMenu, GameAPP.canvasUp, false));
         menu.plant = p;
         scene.Step();
         Assert.True(menu.toggles!.activeSelf);

@@ -5,9 +5,9 @@ namespace Lawnguard.Tests.Pages;
 
 public class ResultPageTests
 {
-    static LevelResultMenu Open(LevelEndScene scene)
+    static LevelResultMenu Open(MenuWorld scene)
     {
-        var page = Assert.IsType<LevelResultMenu>(MenuScene.Stack.Push(UIType.LevelResultMenu, GameAPP.canvasUp, false));
+        var page = Assert.IsType<LevelResultMenu>(MenuWorld.Stack.Push(UIType.LevelResultMenu, GameAPP.canvasUp, false));
         scene.Step();
         return page;
     }
@@ -15,7 +15,7 @@ public class ResultPageTests
     [Fact]
     public void A_won_level_shows_its_statistics_in_the_pages_words()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var stats = scene.Board.boardStatistics;
         stats.gameDuration = 3 * 60 + 7.9f;
         stats.zombiesKilled = 41;
@@ -95,7 +95,7 @@ public class ResultPageTests
     [Fact]
     public void A_rhythm_level_adds_its_combo_counters_under_a_title_and_a_line()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var stats = scene.Board.boardStatistics;
         stats.comboManager = new ComboManager
         {
@@ -124,7 +124,7 @@ public class ResultPageTests
     [Fact]
     public void No_record_leaves_the_page_blank()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         LevelResultMenu.boardStatistics = null;
         var page = Open(scene);
         Assert.Equal("", page.resultText!.text);
@@ -134,7 +134,7 @@ public class ResultPageTests
     [Fact]
     public void The_page_keeps_the_whole_layout_on_screen_while_open_and_its_buttons_lead_on()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         scene.Board.boardStatistics.GameOver(GameResult.Victory);
         scene.Board.damageReporter.Report(PlantType.Peashooter, 300);
         var scaler = GameAPP.canvasUp!.gameObject.GetComponent<CanvasScaler>()!;
@@ -145,17 +145,17 @@ public class ResultPageTests
         int ended = 0;
         page.endAction = () => ended++;
 
-        scene.Menus.Click(page, "Panel/LookDamage");
-        var damage = Assert.IsType<PlantDamageMenu>(MenuScene.Top);
+        scene.Click(page, "Panel/LookDamage");
+        var damage = Assert.IsType<PlantDamageMenu>(MenuWorld.Top);
         Assert.Same(reporter, damage.damageReporter);
         Assert.False(page.Interactable);
 
         damage.PopMenu();
         scene.Step();
-        Assert.Same(page, MenuScene.Top);
+        Assert.Same(page, MenuWorld.Top);
         Assert.Equal(0, ended);
 
-        scene.Menus.Click(page, "Panel/Continue");
+        scene.Click(page, "Panel/Continue");
         Assert.Equal(1, ended);
         Assert.False(page.Exists());
         Assert.Equal(CanvasScaler.ScreenMatchMode.MatchWidthOrHeight, scaler.screenMatchMode);
@@ -164,29 +164,29 @@ public class ResultPageTests
     [Fact]
     public void A_won_levels_trophy_opens_the_page_on_its_statistics_and_continue_leads_on()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         GameAPP.config.disableBoardStatistics = false;
         GameAPP.advantureLevel = 5;
         scene.Board.boardStatistics.zombiesKilled = 7;
         scene.Board.damageReporter.Report(PlantType.Peashooter, 12_345);
         BoardVictory.Win();
         scene.Step();
-        scene.Trophies.Single().Clicked();
+        scene.Trophies().Single().Clicked();
         scene.RunFor(4.5f);
 
-        var page = Assert.IsType<LevelResultMenu>(MenuScene.Top);
+        var page = Assert.IsType<LevelResultMenu>(MenuWorld.Top);
         Assert.False(scene.Board.Exists());
         Assert.Equal("关卡胜利", page.resultText!.text);
         Assert.Equal("击杀僵尸：7", page.zombiesKilledText!.text);
 
         // The damage page still reads the gone board's account.
-        scene.Menus.Click(page, "Panel/LookDamage");
-        var damage = Assert.IsType<PlantDamageMenu>(MenuScene.Top);
+        scene.Click(page, "Panel/LookDamage");
+        var damage = Assert.IsType<PlantDamageMenu>(MenuWorld.Top);
         Assert.Equal("总伤害：1.23万", damage.cardParent!.GetChild(0).gameObject.GetComponent<CardWithDamage>()!.totalDamage!.text);
-        scene.Menus.Click(damage, "Panel/Back");
+        scene.Click(damage, "Panel/Back");
 
-        scene.Menus.Click(page, "Panel/Continue");
+        scene.Click(page, "Panel/Continue");
         scene.Step(3);
-        Assert.IsType<ChallengeMenu>(MenuScene.Top);
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
     }
 }

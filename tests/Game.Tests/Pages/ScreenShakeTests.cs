@@ -7,7 +7,7 @@ public class ScreenShakeTests
     static Transform CameraTransform => Camera.main!.transform;
 
     /// <summary>Steps frame by frame and records how far the camera strays from <paramref name="rest"/>.</summary>
-    static List<float> Watch(LevelEndScene scene, Vector3 rest, int frames)
+    static List<float> Watch(MenuWorld scene, Vector3 rest, int frames)
     {
         var offsets = new List<float>();
         for (int i = 0; i < frames; i++)
@@ -24,7 +24,7 @@ public class ScreenShakeTests
     [InlineData(3f)]
     public void A_shake_jitters_the_camera_for_its_real_time_and_puts_it_back(float timeScale)
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         Time.timeScale = timeScale;
         var rest = CameraTransform.localPosition;
 
@@ -42,7 +42,7 @@ public class ScreenShakeTests
     [Fact]
     public void A_second_request_replaces_the_time_left()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var rest = CameraTransform.localPosition;
         ScreenShake.TriggerShake(0.15f);
         scene.Step(6);
@@ -74,7 +74,7 @@ public class ScreenShakeTests
     [MemberData(nameof(Skips))]
     public void No_shake_moves_the_camera_where_shaking_is_not_allowed(string why, Action<Board> set)
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var rest = CameraTransform.localPosition;
         set(scene.Board);
 
@@ -88,7 +88,7 @@ public class ScreenShakeTests
     [Fact]
     public void Without_a_board_a_running_game_may_shake()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         scene.Board.Die();
         scene.Step();
         Board.Instance = null;
@@ -99,7 +99,7 @@ public class ScreenShakeTests
     [Fact]
     public void Pausing_mid_shake_stops_it_and_puts_the_camera_back()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var rest = CameraTransform.localPosition;
         ScreenShake.TriggerShake(1f);
         scene.Step(3);
@@ -129,7 +129,7 @@ public class ScreenShakeTests
     [MemberData(nameof(Blasts))]
     public void Blasts_on_the_lawn_ask_for_their_shake(string what, Action<BoardAction> blast, float seconds)
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         blast(scene.Board.boardAction);
         Assert.True(Math.Abs(seconds - ScreenShake.shakeDuration) < 1e-6f, what);
     }

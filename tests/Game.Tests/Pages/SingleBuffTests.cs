@@ -4,14 +4,14 @@ namespace Lawnguard.Tests.Pages;
 
 public class SingleBuffTests
 {
-    static SingleBuffManager Manager(LevelEndScene scene) => scene.Board.gameObject.AddComponent<SingleBuffManager>();
+    static SingleBuffManager Manager(MenuWorld scene) => scene.Board.gameObject.AddComponent<SingleBuffManager>();
 
     static readonly Vector2 PresentAt = new(0f, 0.5f);
 
     [Fact]
     public void Off_the_single_plant_level_no_buff_is_active()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         SingleBuffManager.Instance = null;
         Assert.All(Enum.GetValues<SingleBuffManager.BuffType>(), t => Assert.False(SingleBuffManager.CheckBuff(t)));
     }
@@ -21,7 +21,7 @@ public class SingleBuffTests
     [InlineData(SingleBuffManager.BuffType.StealHealth, SingleBuffManager.BuffType.Damage)]
     public void A_timed_buff_lasts_fifteen_seconds_of_game_time(SingleBuffManager.BuffType type, SingleBuffManager.BuffType other)
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var manager = Manager(scene);
         manager.AddNewBuff(type, scene.Board, PresentAt, 2);
         Assert.True(SingleBuffManager.CheckBuff(type));
@@ -43,7 +43,7 @@ public class SingleBuffTests
     [Fact]
     public void A_second_pick_up_lasts_until_fifteen_seconds_after_it()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var manager = Manager(scene);
         manager.AddNewBuff(SingleBuffManager.BuffType.Damage, scene.Board, PresentAt, 2);
         scene.RunFor(10f);
@@ -71,7 +71,7 @@ public class SingleBuffTests
     [InlineData(SingleBuffManager.BuffType.BigStar, "大荒星陨！")]
     public void Every_present_says_what_it_brought_and_only_timed_ones_are_kept(SingleBuffManager.BuffType type, string message)
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var manager = Manager(scene);
         manager.AddNewBuff(type, scene.Board, PresentAt, 2);
         Assert.Equal(message, InGameText.Instance.textMesh!.text);
@@ -82,7 +82,7 @@ public class SingleBuffTests
     [Fact]
     public void Support_presents_bring_their_plants_zombies_and_sun()
     {
-        using var scene = new LevelEndScene();
+        using var scene = LevelEndBoard.Start();
         var manager = Manager(scene);
         var board = scene.Board;
 
@@ -108,8 +108,8 @@ public class SingleBuffTests
     [Fact]
     public void Double_damage_doubles_a_hit_once_however_many_times_it_was_picked_up()
     {
-        using var scene = new LevelEndScene();
-        var zombie = scene.Zombie();
+        using var scene = LevelEndBoard.Start();
+        var zombie = scene.Walker();
         int plain = zombie.GetDamage(100, DmgType.Normal, true, PlantType.Peashooter);
 
         var manager = Manager(scene);
@@ -125,8 +125,8 @@ public class SingleBuffTests
     [InlineData(25, 2)]
     public void Life_steal_heals_the_steered_plant_a_tenth_of_each_hit(int hit, int healed)
     {
-        using var scene = new LevelEndScene();
-        var zombie = scene.Zombie();
+        using var scene = LevelEndBoard.Start();
+        var zombie = scene.Walker();
         var steered = CreatePlant.Instance!.SetPlant(1, 2, PlantType.WallNut)!;
         steered.thePlantHealth = 100;
         scene.Board.controledPlant = steered;

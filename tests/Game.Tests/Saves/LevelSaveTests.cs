@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Saves;
 
@@ -12,7 +11,7 @@ public class LevelSaveTests
     [InlineData(7, 12, "Player/Saves/level7_12.json")]
     public void Level_saves_are_named_inside_the_slot_folder(int level, int id, string relative)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob"));
         scene.BootAndStart();
         Assert.Equal(Path.Combine(scene.DataDir, relative), SaveInfo.Instance!.GetPath(level, id));
@@ -40,7 +39,7 @@ public class LevelSaveTests
     [Fact]
     public void A_level_save_keeps_its_plants_and_board_in_order_and_reads_back()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var data = new SurvivalData
         {
@@ -87,7 +86,7 @@ public class LevelSaveTests
     [Fact]
     public void A_missing_save_reads_as_none_and_round_zero_and_an_unreadable_one_is_kept_aside()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var save = SaveInfo.Instance!;
         Assert.Null(save.GetSurvivalData(5, -1));
@@ -104,7 +103,7 @@ public class LevelSaveTests
     [Fact]
     public void A_clear_keeps_the_best_round_reads_as_no_save_and_sends_the_route_to_the_final_boss()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         SaveMgr.Reset();
         var save = SaveInfo.Instance!;

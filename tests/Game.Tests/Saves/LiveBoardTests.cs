@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Saves;
 
@@ -16,7 +15,7 @@ public class LiveBoardTests
 
     sealed class Game : IDisposable
     {
-        public readonly ShellScene Shell = new();
+        public readonly MenuWorld Shell = new(boot: false);
 
         public Game()
         {

@@ -1,4 +1,3 @@
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Saves;
 
@@ -7,7 +6,7 @@ public class LockedSettingTests
     [Fact]
     public void A_level_holds_its_difficulty_and_speed_without_changing_what_is_saved()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var config = GameAPP.config;
         config.difficulty = 3;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Saves;
 
@@ -31,7 +30,7 @@ public class PlayerSaveTests
     [Fact]
     public void A_save_keeps_every_member_in_order_with_enums_as_numbers_and_reads_back_whole()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         PlayerShootingData.arrivedLevel = 1;
         scene.BootAndStart();
         GameAPP.advantureLevel = 12;
@@ -88,7 +87,7 @@ public class PlayerSaveTests
     [InlineData(17, 17)]
     public void Zero_levels_read_as_one(int stored, int loaded)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         PlayerShootingData.arrivedLevel = 99;
         scene.WritePlayerFile(JsonRecords.ToJson(new PlatyerSettings
         {
@@ -112,7 +111,7 @@ public class PlayerSaveTests
     [InlineData("{}")]
     public void Absent_and_null_members_load_as_defaults(string text)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.WritePlayerFile(text);
         scene.BootAndStart();
         Assert.Equal(2, GameAPP.config.difficulty);
@@ -130,7 +129,7 @@ public class PlayerSaveTests
     [Fact]
     public void Only_skins_other_than_the_normal_one_are_written()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var skins = GameAPP.resourcesManager!.plantSkinDic;
         skins[PlantType.Peashooter] = 1;
@@ -145,7 +144,7 @@ public class PlayerSaveTests
     [Fact]
     public void Records_of_modes_without_a_live_form_pass_through_a_load_and_save_unchanged()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         const string abyss = """{"arrivedLevel":7,"buffs":[3,4],"tempAbyssData":{"active":true}}""";
         scene.WritePlayerFile("{ \"abyssData\": " + abyss + ", \"godData\": 5 }");
         scene.BootAndStart();
@@ -159,7 +158,7 @@ public class PlayerSaveTests
     [Fact]
     public void An_unreadable_player_file_is_told_on_screen_and_kept_through_later_saves()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.WritePlayerFile("{ \"theMoneyCount\": ");
         scene.BootAndStart();
 

@@ -1,4 +1,3 @@
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Saves;
 
@@ -13,7 +12,7 @@ public class SlotTests
     [MemberData(nameof(NotPlainNames))]
     public void A_name_that_is_no_plain_folder_name_is_refused_everywhere(string name)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         string outside = Path.Combine(scene.DataDir, "x");
         Directory.CreateDirectory(outside);
         File.WriteAllText(Path.Combine(outside, "keep.txt"), "mine");
@@ -43,7 +42,7 @@ public class SlotTests
     [InlineData("Bob", SaveInfo.NameTaken)]
     public void Creating_a_slot_refuses_empty_default_and_taken_names(string name, string message)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob"));
         scene.BootAndStart();
         Assert.Equal(new SlotResult(false, message), SaveInfo.CreateSlot(name));
@@ -52,7 +51,7 @@ public class SlotTests
     [Fact]
     public void A_slot_is_created_renamed_with_the_slot_in_use_and_deleted_inside_Saves_only()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         string saves = Path.Combine(scene.DataDir, SaveInfo.SlotFolder);
 
@@ -76,7 +75,7 @@ public class SlotTests
     [Fact]
     public void Switching_to_a_slot_without_a_file_starts_from_the_defaults()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "New"));
         scene.BootAndStart();
         GameAPP.theMoneyCount = 4321;
@@ -101,7 +100,7 @@ public class SlotTests
     [Fact]
     public void Switching_to_a_slot_with_an_unreadable_file_does_not_keep_the_previous_slots_progress()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         string bob = Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob");
         Directory.CreateDirectory(bob);
         File.WriteAllText(Path.Combine(bob, SaveInfo.FileName), "garbage");

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class AudioFileTests
 {
@@ -27,7 +27,7 @@ public class AudioFileTests
         }
     }
 
-    static T Run<T>(ShellScene scene, Task<T> task)
+    static T Run<T>(MenuWorld scene, Task<T> task)
     {
         Assert.True(scene.Host.RunUntil(() => task.IsCompleted, 10f));
         return task.Result;
@@ -36,7 +36,7 @@ public class AudioFileTests
     [Fact]
     public void A_path_without_a_known_extension_is_tried_with_each_one_in_turn()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         string song = Path.Combine(scene.DataDir, "song");
         WriteWav(song + ".wav");
@@ -51,7 +51,7 @@ public class AudioFileTests
     [Fact]
     public void A_file_that_is_no_audio_gives_nothing_and_says_so()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         string bad = Path.Combine(scene.DataDir, "notes.txt");
         File.WriteAllText(bad, "hello");

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class InGameTextTests
 {
@@ -7,7 +7,7 @@ public class InGameTextTests
     [Fact]
     public void The_message_lives_on_the_upper_canvas_and_is_made_again_after_it_is_gone()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var text = InGameText.Instance;
         Assert.Same(GameAPP.canvasUp, text.transform.parent);
@@ -20,7 +20,7 @@ public class InGameTextTests
     [Fact]
     public void A_covering_message_blocks_ordinary_ones_until_it_runs_out()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var text = InGameText.Instance;
 
@@ -43,7 +43,7 @@ public class InGameTextTests
     [Fact]
     public void A_new_message_replaces_the_old_one_and_counts_its_own_time()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var text = InGameText.Instance;
 
@@ -64,7 +64,7 @@ public class InGameTextTests
     [Fact]
     public void Messages_run_out_while_the_game_is_paused()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         Time.timeScale = 0;
         var text = InGameText.Instance;
@@ -76,7 +76,7 @@ public class InGameTextTests
     [Fact]
     public void The_message_is_drawn_above_everything_else_on_the_upper_canvas()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var text = InGameText.Instance;
         new GameObject("later").transform.SetParent(GameAPP.canvasUp, false);

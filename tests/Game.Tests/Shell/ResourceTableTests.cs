@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class ResourceTableTests
 {
@@ -35,7 +35,7 @@ public class ResourceTableTests
     [InlineData(116, "Doom_portal")]
     public void Particle_slots_follow_the_games_own_numbering(int slot, string name)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         // Templates under every particle kind's name too, so that a slot filled by kind would show.
         foreach (var kind in Enum.GetValues<ParticleType>())
         {
@@ -58,7 +58,7 @@ public class ResourceTableTests
     [Fact]
     public void Item_and_sprite_slots_hold_what_their_paths_name_and_share_templates_where_the_table_repeats()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         Register("Items/Money/Silver");
         Register("Items/Sun/Sun");
         var sprite = new Sprite("s", 1, 1, () => new Image(1, 1));

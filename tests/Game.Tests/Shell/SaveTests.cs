@@ -1,11 +1,11 @@
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class SaveTests
 {
     [Fact]
     public void A_start_in_a_fresh_folder_writes_a_complete_player_file_on_quit()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         Assert.False(File.Exists(scene.PlayerFile));
         GameAPP.theMoneyCount = 1234;
@@ -30,7 +30,7 @@ public class SaveTests
     [Fact]
     public void Saved_progress_is_loaded_with_zero_levels_read_as_one()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         var flags = Enumerable.Repeat(false, 128).ToArray();
         flags[45] = true;
         var data = new PlatyerSettings
@@ -65,7 +65,7 @@ public class SaveTests
     [InlineData("")]
     public void An_unreadable_player_file_is_kept_aside_and_the_defaults_are_used(string bad)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.WritePlayerFile(bad);
         scene.BootAndStart();
 
@@ -84,7 +84,7 @@ public class SaveTests
     [Fact]
     public void Completion_tables_of_another_length_are_fitted_to_the_games()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.WritePlayerFile("""{ "advLevelCompleted": [true, false, true], "clgLevelCompleted": [false, true] }""");
         scene.BootAndStart();
         Assert.Equal(128, GameAPP.advLevelCompleted.Length);
@@ -102,7 +102,7 @@ public class SaveTests
     [InlineData("player", "Player", true)]
     public void The_last_slot_is_used_when_its_folder_exists(string stored, string used, bool warned)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob"));
         Directory.CreateDirectory(Path.Combine(scene.DataDir, "escape"));
         // Written straight into the settings, as a hand-edited settings file would hold it.
@@ -119,7 +119,7 @@ public class SaveTests
     [Fact]
     public void A_slot_save_goes_into_its_own_folder()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         Directory.CreateDirectory(Path.Combine(scene.DataDir, SaveInfo.SlotFolder, "Bob"));
         SaveInfo.SaveLastSelectedSave("Bob");
         scene.BootAndStart();

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class ShellBehaviourTests
 {
@@ -22,7 +22,7 @@ public class ShellBehaviourTests
     [InlineData(LogType.Log, false)]
     public void Errors_reach_the_screen_only_in_debug_mode(LogType type, bool shown)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var handler = GameAPP.Instance!.GetComponent<ErrorHandler>()!;
         var text = InGameText.Instance;
@@ -43,7 +43,7 @@ public class ShellBehaviourTests
     [Fact]
     public void A_logged_exception_shows_its_message_and_trace_for_fifteen_seconds()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         GameAPP.config.debug = true;
         var e = Thrown();
@@ -60,18 +60,18 @@ public class ShellBehaviourTests
     [Fact]
     public void The_full_screen_key_toggles_at_1920_by_1080_and_the_normal_key_gives_a_1280_by_720_window()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var seen = new List<(int, int, bool, bool)>();
         for (int i = 0; i < 3; i++)
         {
-            scene.Keys.Tap(KeyCodeManager.FullScreen);
+            scene.Input.Tap(KeyCodeManager.FullScreen);
             scene.Step(2);
             seen.Add((Screen.width, Screen.height, Screen.fullScreen, GameAPP.isFullScreen));
         }
         Assert.Equal(new[] { (1920, 1080, false, false), (1920, 1080, true, true), (1920, 1080, false, false) }, seen);
 
-        scene.Keys.Tap(KeyCodeManager.NormalScreen);
+        scene.Input.Tap(KeyCodeManager.NormalScreen);
         scene.Step(2);
         Assert.Equal((1280, 720, false, false), (Screen.width, Screen.height, Screen.fullScreen, GameAPP.isFullScreen));
     }
@@ -79,9 +79,9 @@ public class ShellBehaviourTests
     [Fact]
     public void The_airship_sound_key_flips_the_setting()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        scene.Keys.Tap(KeyCodeManager.Ra2Sound);
+        scene.Input.Tap(KeyCodeManager.Ra2Sound);
         scene.Step(2);
         Assert.True(GameAPP.config.ra2Sound);
     }
@@ -92,7 +92,7 @@ public class ShellBehaviourTests
     [InlineData(0f, 0)]
     public void The_clock_is_refreshed_once_per_second_of_game_time(float timeScale, int refreshes)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         scene.RunFor(1f);
         Time.timeScale = timeScale;

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class SoundRecipeTests
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class SoundTests
 {
@@ -15,7 +15,7 @@ public class SoundTests
     [Fact]
     public void A_repeat_in_the_same_frame_is_dropped_while_the_first_copy_plays()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var clip = TestClip(SoundType.Splat);
 
@@ -33,7 +33,7 @@ public class SoundTests
     [Fact]
     public void At_most_six_copies_play_until_one_ends()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var clip = TestClip(SoundType.Chomp);
 
@@ -55,7 +55,7 @@ public class SoundTests
     [Fact]
     public void Dancer_never_overlaps_itself()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var clip = TestClip(SoundType.Dancer);
 
@@ -80,7 +80,7 @@ public class SoundTests
     public void The_volume_is_the_asked_one_times_the_sound_setting_except_for_BigChomp(SoundType type, float asked,
         float setting, float expected)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var clip = TestClip(type);
         GameAPP.config.gameSoundVolume = setting;
@@ -91,7 +91,7 @@ public class SoundTests
     [Fact]
     public void An_asked_pitch_is_kept_and_splats_draw_theirs_and_start_into_the_clip()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var splat = TestClip(SoundType.Splat);
         var tap = TestClip(SoundType.Tap);
@@ -112,7 +112,7 @@ public class SoundTests
     [Fact]
     public void A_sound_object_whose_clip_ended_plays_the_next_sound_in_full()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var first = TestClip(SoundType.Splat, 0.5f);
         var second = TestClip(SoundType.Buzzer, 1f);
@@ -141,7 +141,7 @@ public class SoundTests
     [Fact]
     public async Task A_played_clip_finishes_each_time_and_a_kept_object_gone_with_the_scene_is_not_reused()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var clip = TestClip(SoundType.Splat, 0.3f);
         for (int i = 0; i < 2; i++)
@@ -163,7 +163,7 @@ public class SoundTests
     [Fact]
     public void A_sound_without_a_clip_is_reported_and_not_counted()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         GameAPP.PlaySound(118);
         Assert.Contains("[GameAPP] 未找到音效 118 (ID: 118)，请确保文件存在于 Resources/Audio/Sound/", scene.Log.Warnings);
@@ -173,7 +173,7 @@ public class SoundTests
     [Fact]
     public void Every_kind_has_a_clip_and_the_drum_pairs_have_theirs()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.Boot();
         var sm = GameAPP.soundManager!;
         Assert.Equal(Enum.GetValues<SoundType>().Length, sm.sounds.Count);
@@ -188,7 +188,7 @@ public class SoundTests
     [Fact]
     public void Playing_the_day_music_starts_the_drum_layer_silent_and_the_roof_prelude_uses_its_own_player()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
 
         GameAPP.PlayMusic(MusicType.Day);
@@ -214,7 +214,7 @@ public class SoundTests
     [Fact]
     public void The_day_rule_swaps_melody_and_drums_within_about_a_second()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         GameAPP.PlayMusic(MusicType.Day);
         var music = GameAPP.music!;
@@ -237,7 +237,7 @@ public class SoundTests
     [Fact]
     public void The_night_rule_keeps_its_fade_factors_from_one_crowd_to_the_next()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         GameAPP.PlayMusic(MusicType.Night);
         var app = GameAPP.Instance!;

@@ -1,11 +1,11 @@
-namespace Lawnguard.Tests.Shell;
+namespace Lawnguard.Tests;
 
 public class StartupTests
 {
     [Fact]
     public void Creation_sets_up_the_managers_in_order_and_leaves_the_tables_to_the_first_frame()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.Boot();
 
         var app = GameAPP.Instance;
@@ -45,7 +45,7 @@ public class StartupTests
     [Fact]
     public void A_fresh_start_has_the_default_progress_and_is_in_the_menus_after_the_first_frame()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
 
         Assert.Equal(1, GameAPP.advantureLevel);
@@ -64,7 +64,7 @@ public class StartupTests
     [Fact]
     public void The_first_frame_opens_the_main_menu_below_the_notice_and_starts_the_menu_music()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
 
         var stack = GameAPP.UIManager!.menuStack.ToArray();
@@ -90,7 +90,7 @@ public class StartupTests
     [Fact]
     public void The_time_scale_is_the_saved_game_speed()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.WritePlayerFile("""{ "config": { "gameSpeed": 2 } }""");
         scene.Boot();
         Assert.Equal(2f, Time.timeScale);
@@ -101,13 +101,13 @@ public class StartupTests
     public void A_second_start_in_the_same_process_is_as_clean_as_the_first()
     {
         int errors;
-        using (var first = new ShellScene())
+        using (var first = new MenuWorld(boot: false))
         {
             first.BootAndStart();
             first.RunFor(1f);
             errors = first.Log.Errors.Count();
         }
-        using var second = new ShellScene();
+        using var second = new MenuWorld(boot: false);
         second.BootAndStart();
         second.RunFor(1f);
         Assert.Equal(errors, second.Log.Errors.Count());
@@ -118,7 +118,7 @@ public class StartupTests
     [Fact]
     public void Main_menu_shows_the_save_slot_name()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var main = (MainMenu)GameAPP.UIManager!.menuStack.Last()[0];
         GameAPP.playerName = "Alice";
@@ -127,20 +127,20 @@ public class StartupTests
         Assert.Equal(MainMenu.Buttons.Count, main.GetComponentsInChildren<Button>().Length);
     }
 
-    static void ClickOn(ShellScene scene, Button button)
+    static void ClickOn(MenuWorld scene, Button button)
     {
         var center = button.rectTransform.worldBounds.center;
         var screen = Camera.main!.WorldToScreenPoint(new Vector3(center.X, center.Y, 0));
-        scene.Keys.MoveMouse(screen.X, screen.Y);
+        scene.Input.MoveMouse(screen.X, screen.Y);
         scene.Step();
-        scene.Keys.Click();
+        scene.Input.Click();
         scene.Step(3);
     }
 
     [Fact]
     public void Closing_the_notice_with_a_click_gives_the_main_menu_its_input_and_exit_quits()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
         var stack = GameAPP.UIManager!.menuStack;
         var notice = stack.Peek()[0];

@@ -18,42 +18,42 @@ public class LeavingFromPauseTests
     [MemberData(nameof(Levels))]
     public void Confirming_the_quit_dialog_ends_the_level_and_opens_the_page_it_was_chosen_from(LevelType type, int level, UIType[] stackFromTop)
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(type, level, -1, null);
         GameAPP.theGameStatus = GameStatus.InGame;
-        scene.Shell.Step();
+        scene.Step();
         var board = Board.Instance!;
         UIMgr.EnterPauseMenu();
-        scene.Shell.Step();
+        scene.Step();
 
-        scene.Click(MenuScene.Top, "Panel/Quit");
-        scene.Click(MenuScene.Top, "Panel/Confirm");
-        scene.Shell.Step();
+        scene.Click(MenuWorld.Top, "Panel/Quit");
+        scene.Click(MenuWorld.Top, "Panel/Confirm");
+        scene.Step();
 
         Assert.False(board.Exists());
         Assert.Null(GameAPP.board);
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
-        Assert.Equal(stackFromTop, MenuScene.Stack.menuStack.Select(layer => layer[0].uIType).ToArray());
-        Assert.True(MenuScene.Top.Interactable);
+        Assert.Equal(stackFromTop, MenuWorld.Stack.menuStack.Select(layer => layer[0].uIType).ToArray());
+        Assert.True(MenuWorld.Top.Interactable);
     }
 
     [Fact]
     public void The_adventure_page_reached_by_leaving_goes_back_to_the_level_select_screen()
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
         GameAPP.theGameStatus = GameStatus.InGame;
-        scene.Shell.Step();
+        scene.Step();
         UIMgr.EnterPauseMenu();
-        scene.Shell.Step();
-        scene.Click(MenuScene.Top, "Panel/Quit");
-        scene.Click(MenuScene.Top, "Panel/Confirm");
-        scene.Shell.Step();
+        scene.Step();
+        scene.Click(MenuWorld.Top, "Panel/Quit");
+        scene.Click(MenuWorld.Top, "Panel/Confirm");
+        scene.Step();
 
-        var page = Assert.IsType<AdvantureMenu>(MenuScene.Top);
+        var page = Assert.IsType<AdvantureMenu>(MenuWorld.Top);
         scene.Click(page.transform.Find("Back")!);
-        Assert.IsType<ChallengeMenu>(MenuScene.Top);
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
     }
 }

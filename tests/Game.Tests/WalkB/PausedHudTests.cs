@@ -10,23 +10,23 @@ public class PausedHudTests
     [InlineData("Submit")]
     public void A_mission_button_does_nothing_under_the_pause_menu_and_works_again_after_it(string button)
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
         GameAPP.theGameStatus = GameStatus.InGame;
-        scene.Shell.Step();
+        scene.Step();
         var hud = InGameUI.Instance!;
         var buttons = MissionButtons.Show(AdvantureManager.Instance!.mission!)!;
-        scene.Shell.Step();
+        scene.Step();
         var widget = buttons.transform.Find(button)!;
         InGameText.Instance.TimeOver();
 
         UIMgr.EnterPauseMenu();
-        scene.Shell.Step();
+        scene.Step();
         scene.Click(widget);
         Assert.False(InGameText.Instance.textHead!.activeInHierarchy, "the mission answered through the pause menu");
 
-        scene.Click(MenuScene.Top, "Panel/BackToGame");
+        scene.Click(MenuWorld.Top, "Panel/BackToGame");
         Assert.True(hud.Interactable);
         scene.Click(widget);
         Assert.True(InGameText.Instance.textHead!.activeInHierarchy, "the mission did not answer after the pause");

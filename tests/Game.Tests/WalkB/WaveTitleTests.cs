@@ -16,18 +16,18 @@ public class WaveTitleTests
     [MemberData(nameof(Levels))]
     public void After_the_first_wave_the_title_stays_on_screen_beside_the_progress_bar(LevelType type, int level)
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(type, level, -1, null);
         GameAPP.theGameStatus = GameStatus.InGame;
-        scene.Shell.Step();
+        scene.Step();
         var board = Board.Instance!;
         var hud = InGameUI.Instance!;
 
         board.timeUntilNextWave = 0.1f;
         for (int i = 0; i < 600 && board.theWave < 1; i++)
         {
-            scene.Shell.Step();
+            scene.Step();
         }
         Assert.True(board.theWave >= 1, "no wave came");
 
