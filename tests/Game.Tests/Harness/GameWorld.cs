@@ -255,26 +255,8 @@ public partial class GameWorld : IDisposable
     /// </summary>
     public Board Enter(LevelType levelType = LevelType.Advanture, int level = 1, int id = -1)
     {
-        EventManager.ClearAllEvents();
-        GameAPP.UIManager?.PopAll();
-        Time.timeScale = GameAPP.config.gameSpeed;
-        GameAPP.theBoardType = levelType;
-        GameAPP.theBoardLevel = level;
-
-        var go = new GameObject("Board");
-        var board = go.AddComponent<Board>();
-        GameAPP.board = go;
-        board.savedID = id;
-        int round = 0;
-        if (levelType == LevelType.Survival)
-        {
-            board.theCurrentSurvivalRound = 1;
-            round = board.theCurrentSurvivalRound;
-        }
-        InitZombieList.InitZombie(levelType, level, SceneType.Day, round);
-        GameAPP.theGameStatus = GameStatus.InInterlude;
-        _board = board;
-        return board;
+        _board = LevelEntry.Enter(levelType, level, id);
+        return _board;
     }
 
     /// <summary>
