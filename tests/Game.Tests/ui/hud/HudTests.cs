@@ -46,6 +46,20 @@ public sealed class HudTests : IDisposable
         Assert.Equal("1250", hud.sun.text);
     }
 
+    [Fact]
+    public void SunCounterDropsTheStoreOfAGoldSunflowerThatIsGone()
+    {
+        board.theSun = 1250;
+        var flower = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
+        flower.attributeCount = 2;
+        world.Step();
+        Assert.Equal("1250+100", hud.sun!.text);
+
+        flower.Die();
+        world.Step();
+        Assert.Equal("1250", hud.sun.text);
+    }
+
     [Theory]
     // A level without waves shows an empty bar, never NaN.
     [InlineData(0, 0, 0f)]
