@@ -7,10 +7,11 @@ namespace Lawnguard;
 /// </summary>
 public static class SpriteTable
 {
+    /// <summary>The game's sprite slots in order (slots 31 and 32 load the same picture).</summary>
     public static readonly string[] Paths =
     {
-        "Zombies/Image/reanim/Zombie_outerarm_upper2", "Zombies/Image/reanim/Zombie_cone2", "Zombies/Image/reanim/Zombie_cone3",
-        "Zombies/Image/reanim/Zombie_bucket2", "Zombies/Image/reanim/Zombie_bucket3", "Zombies/PaperZombie/paper_bone",
+        "Zombies/Image/parts/Zombie_outerarm_upper2", "Zombies/Image/parts/Zombie_cone2", "Zombies/Image/parts/Zombie_cone3",
+        "Zombies/Image/parts/Zombie_bucket2", "Zombies/Image/parts/Zombie_bucket3", "Zombies/PaperZombie/paper_bone",
         "Zombies/PaperZombie/paper2", "Zombies/PaperZombie/paper3", "Plants/WallNut/crackedA", "Plants/WallNut/crackedB",
         "Zombies/PlantZombie/Paper/CherryPaper1", "Zombies/PlantZombie/Paper/CherryPaper2", "Zombies/Zombie/Zombie_cone2",
         "Zombies/Zombie/Zombie_cone3", "Zombies/PlantZombie/ironNut2", "Zombies/PlantZombie/ironNut3", "Plants/_Mixer/CherryNut/crack1",
@@ -18,8 +19,9 @@ public static class SpriteTable
         "Zombies/Zombie_football/Football/Zombie_football_helmet2", "Zombies/Zombie_football/Football/Zombie_football_helmet3",
         "Zombies/Zombie_football/TallNutFootballZ/tnf2", "Zombies/Zombie_football/TallNutFootballZ/tnf3", "Zombies/Zombie/Gold2",
         "Zombies/Zombie/Gold3", "Zombies/Zombie_Jackson/Zombie_Jackson_outerarm_upper2", "Zombies/PlantZombie/TallIceNutZ/TallIceCracked1",
-        "Zombies/PlantZombie/TallIceNutZ/TallIceCracked2", "Zombies/Zombie_Driver/Zombie_zamboni_1_damage1",
-        "Zombies/Zombie_Driver/Zombie_zamboni_1_damage2", "Zombies/Zombie_Driver/Zombie_zamboni_2_damage2",
+        "Zombies/PlantZombie/TallIceNutZ/TallIceCracked2", "Zombies/Zombie_Driver/Zombie_resurfacer_1_damage1",
+        "Zombies/Zombie_Driver/Zombie_resurfacer_1_damage2", "Zombies/Zombie_Driver/Zombie_resurfacer_2_damage2",
+        "Zombies/Zombie_Driver/Zombie_resurfacer_2_damage2",
         "Zombies/Zombie_Driver/SuperDriver/body_dmg1", "Zombies/Zombie_Driver/SuperDriver/lower_dmg1",
         "Zombies/Zombie_Driver/SuperDriver/body_dmg2", "Zombies/Zombie_Driver/SuperDriver/lower_dmg2",
         "Zombies/Zombie_Driver/SuperDriver/below_dmg", "Zombies/PaperZombie/paper_bone1", "Bullet/BulletSpirtes/fireironpea",
@@ -34,7 +36,14 @@ public static class SpriteTable
         "Zombies/grossouthead",
     };
 
-    static readonly HashSet<string> s_paths = new(Paths, StringComparer.Ordinal);
+    /// <summary>Damage looks a vehicle loads by path rather than through the table: the travel driver's two body parts.</summary>
+    public static readonly string[] ByPath =
+    {
+        "Zombies/InTravel/JacksonDriver/damage1", "Zombies/InTravel/JacksonDriver/damage2",
+        "Zombies/InTravel/JacksonDriver/Zombie_resurfacer_2_damage1", "Zombies/InTravel/JacksonDriver/Zombie_resurfacer_2_damage2",
+    };
+
+    static readonly HashSet<string> s_paths = new(Paths.Concat(ByPath), StringComparer.Ordinal);
 
     public static bool Knows(string path) => s_paths.Contains(path);
 
@@ -116,9 +125,10 @@ public static class SpriteTable
         {
             return ArtSprites.PlantHead(PlantLook.For(PlantType.TallIceNut), stage);
         }
-        if (l.Contains("zamboni") || l.Contains("dmg"))
+        if (l.Contains("resurfacer") || l.Contains("dmg") || path.Contains("JacksonDriver", StringComparison.Ordinal))
         {
-            var look = ZombieLook.For(path.Contains("SuperDriver", StringComparison.Ordinal) ? ZombieType.SuperDriver : ZombieType.DriverZombie);
+            var look = ZombieLook.For(path.Contains("SuperDriver", StringComparison.Ordinal) ? ZombieType.SuperDriver
+                : path.Contains("JacksonDriver", StringComparison.Ordinal) ? ZombieType.JacksonDriver : ZombieType.DriverZombie);
             var (w, h, pivot, ppu) = ZombieParts.Size(ZombiePart.Machine, look);
             return ArtSprites.Get("sprite/" + path, w, h, c =>
             {

@@ -178,7 +178,7 @@ public sealed class ZombieLook
         string mount = b switch
         {
             ZombieBody.Vehicle => name.Contains("Submarine", StringComparison.Ordinal) ? "Submarine"
-                : name.Contains("pult", StringComparison.OrdinalIgnoreCase) ? "Catapult" : "Zamboni",
+                : name.Contains("pult", StringComparison.OrdinalIgnoreCase) ? "Catapult" : "Resurfacer",
             ZombieBody.Rider => name.Contains("Horse", StringComparison.Ordinal) ? "Horse" : name.Contains("Penguin", StringComparison.Ordinal) ? "Penguin"
                 : name.Contains("Chicken", StringComparison.Ordinal) ? "Chicken" : "Dolphin",
             ZombieBody.Swimmer => name.Contains("Duck", StringComparison.Ordinal) ? "Duck" : "Water",

@@ -28,7 +28,7 @@ public enum PlainLook
 /// <see cref="PlainLook"/>), a screen with camera, canvases and scripted input. A level is entered the way the
 /// menus enter it, plants are set through the board's <see cref="CreatePlant"/> or the card, zombies come from
 /// <see cref="CreateZombie"/>, and the real frame loop is stepped with a seeded generator. Disposal puts every
-/// static table back and the kind classes as they were found.
+/// static table back and takes away the stand-in classes a test put over kinds.
 /// </summary>
 public partial class GameWorld : IDisposable
 {
@@ -52,7 +52,6 @@ public partial class GameWorld : IDisposable
     /// <summary>Every plant made, plant fused and zombie spawned since <see cref="RecordFactories"/>.</summary>
     public readonly List<object> Created = new(), Mixed = new(), Spawned = new();
 
-    readonly KindClasses _classes = new();
     Board? _board;
     bool _disposed;
 
@@ -62,6 +61,7 @@ public partial class GameWorld : IDisposable
     {
         GameBoot.Reset();
         Application.ResetForTests();
+        RemoveStandIns();
         Random.InitState(seed);
         Host = new HeadlessHost(frame);
         Log.Messages.Clear();
@@ -524,7 +524,7 @@ public partial class GameWorld : IDisposable
         Lawnguard.Engine.Input.SetSource(null);
         GameBoot.Reset();
         Application.ResetForTests();
-        _classes.Restore();
+        RemoveStandIns();
         AfterReset();
         GC.SuppressFinalize(this);
     }
@@ -580,36 +580,20 @@ public partial class GameWorld : IDisposable
         return go;
     }
 
-    /// <summary>The class of every plant and bullet kind when the world was made; a test may bind its own.</summary>
-    sealed class KindClasses
+    /// <summary>Takes away every stand-in class a test put over a kind; the declared classes stay.</summary>
+    static void RemoveStandIns()
     {
-        readonly Dictionary<PlantType, Type> _plants = Enum.GetValues<PlantType>().Distinct().ToDictionary(k => k, PlantClassTable.Get);
-        readonly Dictionary<BulletType, Type> _bullets = Enum.GetValues<BulletType>().Distinct().ToDictionary(k => k, BulletClassTable.Get);
-
-        public void Restore()
+        foreach (var kind in Enum.GetValues<PlantType>())
         {
-            foreach (var (kind, type) in _plants)
-            {
-                if (type == typeof(Plant))
-                {
-                    PlantClassTable.Unregister(kind);
-                }
-                else
-                {
-                    PlantClassTable.Register(kind, type);
-                }
-            }
-            foreach (var (kind, type) in _bullets)
-            {
-                if (type == typeof(Bullet))
-                {
-                    BulletClassTable.Unregister(kind);
-                }
-                else
-                {
-                    BulletClassTable.Register(kind, type);
-                }
-            }
+            KindClassTable<PlantType, Plant>.Unregister(kind);
+        }
+        foreach (var kind in Enum.GetValues<ZombieType>())
+        {
+            KindClassTable<ZombieType, Zombie>.Unregister(kind);
+        }
+        foreach (var kind in Enum.GetValues<BulletType>())
+        {
+            KindClassTable<BulletType, Bullet>.Unregister(kind);
         }
     }
 }

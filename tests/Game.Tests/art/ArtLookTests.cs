@@ -156,8 +156,8 @@ public class ArtLookTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ZombieType.ConeZombie, "Zombie_cone", "Zombies/Image/reanim/Zombie_cone2", "Zombies/Image/reanim/Zombie_cone3")]
-    [InlineData(ZombieType.BucketZombie, "Zombie_bucket", "Zombies/Image/reanim/Zombie_bucket2", "Zombies/Image/reanim/Zombie_bucket3")]
+    [InlineData(ZombieType.ConeZombie, "Zombie_cone", "Zombies/Image/parts/Zombie_cone2", "Zombies/Image/parts/Zombie_cone3")]
+    [InlineData(ZombieType.BucketZombie, "Zombie_bucket", "Zombies/Image/parts/Zombie_bucket2", "Zombies/Image/parts/Zombie_bucket3")]
     [InlineData(ZombieType.DoorZombie, "Zombie_door", "Zombies/Door/Zombie_screendoor2", "Zombies/Door/Zombie_screendoor3")]
     [InlineData(ZombieType.FootballZombie, "Zombie_helmet", "Zombies/Zombie_football/Football/Zombie_football_helmet2", "Zombies/Zombie_football/Football/Zombie_football_helmet3")]
     [InlineData(ZombieType.PaperZombie, "Zombie_paper", "Zombies/PaperZombie/paper2", "Zombies/PaperZombie/paper3")]
@@ -180,7 +180,7 @@ public class ArtLookTests : IDisposable
         var arm = Make("Zombies/_Prefab/NormalZombie").transform.FindDeep("Zombie_outerarm_upper")!;
         Assert.Equal("ZombieArmUpper", arm.gameObject.tag);
         var own = arm.GetComponent<SpriteRenderer>()!.sprite!.size * arm.localScale.X;
-        var torn = Resources.Load<Sprite>("Zombies/Image/reanim/Zombie_outerarm_upper2")!.size * 4;
+        var torn = Resources.Load<Sprite>("Zombies/Image/parts/Zombie_outerarm_upper2")!.size * 4;
         Assert.Equal(own, torn);
     }
 

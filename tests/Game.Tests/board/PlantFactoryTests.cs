@@ -243,7 +243,7 @@ public sealed class PlantFactoryTests : IDisposable
     [Fact]
     public void A_registered_class_runs_on_new_plants_of_its_kind()
     {
-        PlantClassTable.Register<MarkerPlant>(PlantType.Marigold);
+        KindClassTable<PlantType, Plant>.Register<MarkerPlant>(PlantType.Marigold);
         try
         {
             Assert.IsType<MarkerPlant>(world.TryPlant(PlantType.Marigold, 2, 2, free: false));
@@ -252,7 +252,7 @@ public sealed class PlantFactoryTests : IDisposable
         }
         finally
         {
-            PlantClassTable.Unregister(PlantType.Marigold);
+            KindClassTable<PlantType, Plant>.Unregister(PlantType.Marigold);
         }
     }
 

@@ -140,40 +140,8 @@ public partial class GameAPP : Behaviour
         "Items/BigUltimateStar_magic", "Items/ZombieCardPackage", "Items/PlantCardPackage",
     };
 
-    internal static readonly string[] SpritePaths =
-    {
-        "Zombies/Image/reanim/Zombie_outerarm_upper2", "Zombies/Image/reanim/Zombie_cone2",
-        "Zombies/Image/reanim/Zombie_cone3", "Zombies/Image/reanim/Zombie_bucket2",
-        "Zombies/Image/reanim/Zombie_bucket3", "Zombies/PaperZombie/paper_bone", "Zombies/PaperZombie/paper2",
-        "Zombies/PaperZombie/paper3", "Plants/WallNut/crackedA", "Plants/WallNut/crackedB",
-        "Zombies/PlantZombie/Paper/CherryPaper1", "Zombies/PlantZombie/Paper/CherryPaper2",
-        "Zombies/Zombie/Zombie_cone2", "Zombies/Zombie/Zombie_cone3", "Zombies/PlantZombie/ironNut2",
-        "Zombies/PlantZombie/ironNut3", "Plants/_Mixer/CherryNut/crack1", "Plants/_Mixer/CherryNut/crack2",
-        "Zombies/Door/Zombie_screendoor2", "Zombies/Door/Zombie_screendoor3",
-        "Zombies/Zombie_football/Football/Zombie_football_helmet2",
-        "Zombies/Zombie_football/Football/Zombie_football_helmet3",
-        "Zombies/Zombie_football/TallNutFootballZ/tnf2", "Zombies/Zombie_football/TallNutFootballZ/tnf3",
-        "Zombies/Zombie/Gold2", "Zombies/Zombie/Gold3", "Zombies/Zombie_Jackson/Zombie_Jackson_outerarm_upper2",
-        "Zombies/PlantZombie/TallIceNutZ/TallIceCracked1", "Zombies/PlantZombie/TallIceNutZ/TallIceCracked2",
-        "Zombies/Zombie_Driver/Zombie_zamboni_1_damage1", "Zombies/Zombie_Driver/Zombie_zamboni_1_damage2",
-        "Zombies/Zombie_Driver/Zombie_zamboni_2_damage2", "Zombies/Zombie_Driver/Zombie_zamboni_2_damage2",
-        "Zombies/Zombie_Driver/SuperDriver/body_dmg1", "Zombies/Zombie_Driver/SuperDriver/lower_dmg1",
-        "Zombies/Zombie_Driver/SuperDriver/body_dmg2", "Zombies/Zombie_Driver/SuperDriver/lower_dmg2",
-        "Zombies/Zombie_Driver/SuperDriver/below_dmg", "Zombies/PaperZombie/paper_bone1",
-        "Bullet/BulletSpirtes/fireironpea", "Zombies/InTravel/FootballDrown/dmg1",
-        "Zombies/InTravel/FootballDrown/dmg2", "Zombies/PaperZombie/book2", "Zombies/PaperZombie/book3",
-        "Zombies/Zombie/DiamondDoll2", "Zombies/Zombie/DiamondDoll3", "Zombies/Zombie/GoldDoll2",
-        "Zombies/Zombie/GoldDoll3", "Zombies/Zombie/SilverDoll2", "Zombies/Zombie/SilverDoll3",
-        "Bullet/BulletSpirtes/ColorfulPuff1", "Bullet/BulletSpirtes/ColorfulPuff2",
-        "Bullet/BulletSpirtes/ColorfulPuff3", "Bullet/BulletSpirtes/ColorfulPuff4",
-        "Bullet/BulletSpirtes/ColorfulPuff5", "Bullet/BulletSpirtes/ColorfulPuff6",
-        "Bullet/BulletSpirtes/ColorfulPuff7", "Zombies/BalloonZombie/upperarm2",
-        "Zombies/jackbox/Zombie_jackbox_outerarm_lower2", "Zombies/Zombie_dolphinrider/SnowDolphinrider/arm",
-        "Zombies/Zombie_digger/Zombie_digger_outerarm_upper2", "Zombies/InTravel/BlackFootball/head1",
-        "Zombies/InTravel/BlackFootball/head2", "Board/Award/trophy",
-        "Zombies/jackbox/SuperJackboxZombie/SuperJackbox_cone2",
-        "Zombies/jackbox/SuperJackboxZombie/SuperJackbox_cone3", "Zombies/grossouthead",
-    };
+    /// <summary>The loose sprites by slot; the art answers each path.</summary>
+    internal static IReadOnlyList<string> SpritePaths => SpriteTable.Paths;
 
     static string?[] BuildParticleSlots()
     {
@@ -344,7 +312,7 @@ public partial class GameAPP : Behaviour
 
     static void LoadSprite()
     {
-        for (int i = 0; i < SpritePaths.Length; i++)
+        for (int i = 0; i < SpritePaths.Count; i++)
         {
             spritePrefab[i] = Resources.Load<Sprite>(SpritePaths[i]);
         }

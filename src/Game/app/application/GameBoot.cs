@@ -91,9 +91,7 @@ public static class GameBoot
     /// <summary>Binds every plant, zombie and bullet kind to the class it runs.</summary>
     public static void Kinds()
     {
-        DefencePlantRegistry.RegisterBombsAndBiters();
-        AttackPlantRegistry.RegisterShootersAndProducers();
-        NutPlantRegistry.RegisterNuts();
+        KindDeclarations.RegisterAll();
     }
 
     /// <summary>The drawn templates, sounds, menus, pages and pictures the game is made of.</summary>

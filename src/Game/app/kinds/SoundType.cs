@@ -76,7 +76,7 @@ public enum SoundType
     SquashHmm2 = 73,
     GargantuarThump = 74,
     ZombieSplash = 75,
-    Zamboni = 76,
+    Resurfacer = 76,
     BalloonPop = 77,
     DolphinAppears = 78,
     DolphinBeforeJumping = 79,

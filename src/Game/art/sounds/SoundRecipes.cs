@@ -91,7 +91,7 @@ public static class SoundRecipes
             SoundType.SquashHmm2 => Growl(150, 160, 0.45f, seed, 0.5f),
             SoundType.GargantuarThump => Thud(55, 0.6f, 500, seed),
             SoundType.ZombieSplash => Water(0.6f, seed, 5),
-            SoundType.Zamboni => Engine(1.2f, 55, 9, seed),
+            SoundType.Resurfacer => Engine(1.2f, 55, 9, seed),
             SoundType.BalloonPop => Pop(1200, 400, 0.07f, seed),
             SoundType.DolphinAppears => Blip(900, 1800, 0.25f),
             SoundType.DolphinBeforeJumping => Concat(Blip(1400, 2000, 0.1f), Blip(1500, 2100, 0.1f)),

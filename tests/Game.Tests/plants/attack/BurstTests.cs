@@ -26,14 +26,14 @@ public sealed class BurstTests : IDisposable
         {
             return world.Plant<PeaShooter>(PlantType.Peashooter, 1, 2);
         }
-        PlantClassTable.Register<TestThrower>(PlantType.Cabbagepult);
+        KindClassTable<PlantType, Plant>.Register<TestThrower>(PlantType.Cabbagepult);
         try
         {
             return world.Plant<TestThrower>(PlantType.Cabbagepult, 1, 2);
         }
         finally
         {
-            PlantClassTable.Unregister(PlantType.Cabbagepult);
+            KindClassTable<PlantType, Plant>.Unregister(PlantType.Cabbagepult);
         }
     }
 
