@@ -67,11 +67,18 @@ public partial class GameWorld
 
     /// <summary>
     /// A 1920 × 1080 screen with scripted input, the shipped stat tables, the card templates, a figure with a
-    /// picture and a preview for every plant kind, and the three card sounds. No board yet.
+    /// picture and a preview for every plant kind, and the three card sounds; the player's progress has opened
+    /// every plant of the chooser. No board yet.
     /// </summary>
     public static GameWorld PlainCards(int seed = 6108)
     {
-        var world = new GameWorld(seed).Screen().Tables()
+        var world = new GameWorld(seed);
+        Array.Fill(GameAPP.advLevelCompleted, true);
+        Array.Fill(GameAPP.clgLevelCompleted, true);
+        Array.Fill(GameAPP.survivalLevelCompleted, true);
+        Array.Fill(GameAPP.gameLevelCompleted, true);
+        GameAPP.newAdvArrivedLevel = 8;
+        world.Screen().Tables()
             .Sounds(SoundType.Buzzer, SoundType.Tap, SoundType.SeedLift)
             .PlainTemplates(PlainLook.BodyPicture | PlainLook.Previews);
         CardTemplates.Register();

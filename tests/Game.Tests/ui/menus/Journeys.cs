@@ -4,9 +4,10 @@ namespace Lawnguard.Tests.EndToEnd;
 static class Journeys
 {
     /// <param name="resultPage">False: this player has switched the result page after a won level off.</param>
-    public static MenuWorld Start(bool resultPage = true)
+    /// <param name="seed">The seed of the game's random draws (zombie speeds, rows, falling sun).</param>
+    public static MenuWorld Start(bool resultPage = true, int seed = 1234)
     {
-        var world = new MenuWorld();
+        var world = new MenuWorld(seed);
         GameAPP.config.disablelevelTutor = true;
         GameAPP.config.disableBoardStatistics = !resultPage;
         return world;

@@ -15,12 +15,18 @@ public sealed class SplitPeaTests : IDisposable
     {
         var plant = world.Plant<SplitPea>(PlantType.SplitPea, 4, 2);
         world.ZombieAt(plant, 2, distance);
+        // Every way a pea flew during the run: a pea may land before the run ends.
+        var ways = new HashSet<BulletMoveWay>();
 
-        world.Run(4f);
+        for (int frame = 0; frame < 200; frame++)
+        {
+            world.Step();
+            ways.UnionWith(world.Bullets.Select(b => b.moveWay));
+        }
 
         Assert.NotEmpty(world.ShotTimes(plant));
-        Assert.Contains(world.Bullets, b => b.moveWay == BulletMoveWay.Split_left);
-        Assert.Contains(world.Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
+        Assert.Contains(BulletMoveWay.Split_left, ways);
+        Assert.Contains(BulletMoveWay.MoveRight, ways);
     }
 
     [Theory]
