@@ -90,6 +90,13 @@ public partial class GameWorld : IDisposable
         return this;
     }
 
+    /// <summary>The resources table alone, over whatever templates are registered (none: it starts empty).</summary>
+    public GameWorld ResourceTable()
+    {
+        Quietly(() => GameAPP.resourcesManager = new ResourcesManager());
+        return this;
+    }
+
     /// <summary>The game's tables: shipped texts, layers, stat tables, fusion tables.</summary>
     public GameWorld Tables()
     {
@@ -132,7 +139,10 @@ public partial class GameWorld : IDisposable
     /// </summary>
     public GameWorld PlainTemplates(PlainLook look = PlainLook.Figure, params BulletType[] bullets)
     {
-        Quietly(() => GameAPP.resourcesManager ??= new ResourcesManager());
+        if (GameAPP.resourcesManager == null)
+        {
+            ResourceTable();
+        }
         var resources = GameAPP.resourcesManager!;
         foreach (var kind in Enum.GetValues<PlantType>())
         {

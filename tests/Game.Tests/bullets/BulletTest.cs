@@ -16,8 +16,9 @@ public abstract class BulletTest : IDisposable
     /// <summary>One frame: exactly one physics step.</summary>
     protected const float Frame = 0.02f;
 
-    protected readonly HeadlessHost host = new(Frame);
-    private protected readonly LogCapture log = new();
+    protected readonly GameWorld world = new(60606, Frame);
+    protected HeadlessHost host => world.Host;
+    private protected LogCapture log => world.Log;
     protected readonly Board board;
     protected readonly DelayAction delay;
 
@@ -31,22 +32,10 @@ public abstract class BulletTest : IDisposable
 
     protected BulletTest(Action<Board>? setUp = null)
     {
-        Scene.Reset();
-        Resources.Clear();
-        GameAPP.ResetStatics();
-        EventManager.ForceClearAllEvents();
-        KindClassTable<BulletType, Bullet>.Unregister(BulletType.Bullet_zombieBlock);
-        Random.InitState(60606);
-        SortingLayers.Declare(GameBoot.SortingLayerNames);
-        LayerMaskMgr.InitLayer();
-        GameAPP.theGameStatus = GameStatus.InGame;
-        using (new LogCapture())
-        {
-            GameAPP.resourcesManager = new ResourcesManager();
-        }
+        world.Layers().ResourceTable().Play();
         foreach (var kind in Kinds)
         {
-            GameAPP.resourcesManager.bulletPrefabs[kind] = new ObjectTemplate(kind.ToString(), () => BulletObject(kind));
+            GameAPP.resourcesManager!.bulletPrefabs[kind] = new ObjectTemplate(kind.ToString(), () => BulletObject(kind));
             GameAPP.resourcesManager.allBullets.Add(kind);
         }
         delay = new GameObject("Application").AddComponent<DelayAction>();
@@ -58,13 +47,7 @@ public abstract class BulletTest : IDisposable
 
     public void Dispose()
     {
-        KindClassTable<BulletType, Bullet>.Unregister(BulletType.Bullet_zombieBlock);
-        log.Dispose();
-        Scene.Reset();
-        Resources.Clear();
-        EventManager.ForceClearAllEvents();
-        GameAPP.ResetStatics();
-        Board.Instance = null;
+        world.Dispose();
         GC.SuppressFinalize(this);
     }
 

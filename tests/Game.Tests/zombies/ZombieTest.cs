@@ -17,23 +17,15 @@ public abstract class ZombieTest : IDisposable
     /// <summary>Bites per second of the fixture's eating animation at speed factor 1.</summary>
     protected const int BitesPerCycle = 2;
 
-    protected readonly HeadlessHost host = new(Frame);
+    protected readonly GameWorld world = new(20240626, Frame);
+    protected HeadlessHost host => world.Host;
     protected readonly Board board;
 
     static AnimatorController? s_controller;
 
     protected ZombieTest()
     {
-        Scene.Reset();
-        Resources.Clear();
-        Random.InitState(20240626);
-        EventManager.ForceClearAllEvents();
-        LayerMaskMgr.InitLayer();
-        SortingLayers.Declare(GameBoot.SortingLayerNames);
-        Board.Instance = null;
-        GameAPP.theGameStatus = GameStatus.InGame;
-        GameAPP.theBoardType = LevelType.Advanture;
-        GameAPP.config = new GameConfig();
+        world.Layers().Play();
         board = new GameObject("Board").AddComponent<Board>();
         // The level's own loop stays still: the tests drive zombies and plants alone.
         board.enabled = false;
@@ -42,11 +34,7 @@ public abstract class ZombieTest : IDisposable
 
     public void Dispose()
     {
-        Scene.Reset();
-        EventManager.ForceClearAllEvents();
-        Board.Instance = null;
-        GameAPP.theGameStatus = GameStatus.OutGame;
-        GameAPP.config = new GameConfig();
+        world.Dispose();
         GC.SuppressFinalize(this);
     }
 

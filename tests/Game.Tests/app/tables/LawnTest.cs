@@ -6,21 +6,12 @@ namespace Lawnguard.Tests.Lawn;
 /// </summary>
 public abstract class LawnTest : IDisposable
 {
-    protected readonly HeadlessHost host = new(0.02f);
-
-    protected LawnTest()
-    {
-        Scene.Reset();
-        Random.InitState(4711);
-        Board.Instance = null;
-        Mouse.Instance = null;
-    }
+    protected readonly GameWorld world = new(4711);
+    protected HeadlessHost host => world.Host;
 
     public void Dispose()
     {
-        Scene.Reset();
-        Board.Instance = null;
-        Mouse.Instance = null;
+        world.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -9,16 +9,13 @@ public abstract class PlantTest : IDisposable
     /// <summary>One frame; three physics steps of 0.02 s fit in it exactly.</summary>
     protected const float Frame = 0.06f;
 
-    protected readonly HeadlessHost host = new(Frame);
+    protected readonly GameWorld world = new(20240611, Frame);
+    protected HeadlessHost host => world.Host;
     protected readonly Board board;
 
     protected PlantTest()
     {
-        Scene.Reset();
-        Random.InitState(20240611);
-        EventManager.ForceClearAllEvents();
-        Board.Instance = null;
-        GameAPP.theGameStatus = GameStatus.InGame;
+        world.Play();
         board = new GameObject("Board").AddComponent<Board>();
         // The level's own loop stays still: these tests drive plants and zombies alone.
         board.enabled = false;
@@ -32,10 +29,7 @@ public abstract class PlantTest : IDisposable
 
     public void Dispose()
     {
-        Scene.Reset();
-        EventManager.ForceClearAllEvents();
-        Board.Instance = null;
-        GameAPP.theGameStatus = GameStatus.OutGame;
+        world.Dispose();
         GC.SuppressFinalize(this);
     }
 
