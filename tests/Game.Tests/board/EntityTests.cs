@@ -2,8 +2,12 @@ using Lawnguard.Tests.Kinds;
 
 namespace Lawnguard.Tests.Lawn;
 
-public class EntityTests : LawnTest
+public sealed class EntityTests : IDisposable
 {
+    readonly GameWorld world = new(4711);
+
+    public void Dispose() => world.Dispose();
+
     class ColdMark : BaseEffect
     {
         public override EffectType EffectType => EffectType.Cold;
@@ -126,7 +130,7 @@ public class EntityTests : LawnTest
     [MemberData(nameof(Lookups))]
     public void TryGetEffect_finds_only_an_effect_of_the_asked_class(BaseEffect? stored, bool found, string why)
     {
-        var zombie = MakeEntity<Zombie>("Zombie", Vector3.Zero);
+        var zombie = LawnByHand.MakeEntity<Zombie>("Zombie", Vector3.Zero);
         if (stored != null)
         {
             zombie.effects[EffectType.Cold] = stored;

@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Lawn;
 
-public class GridSystemTests : LawnTest
+public sealed class GridSystemTests : IDisposable
 {
+    readonly GameWorld world = new(4711);
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>Steps the grid every frame, as the board does in play.</summary>
     sealed class GridDriver : Behaviour
     {
@@ -28,9 +32,9 @@ public class GridSystemTests : LawnTest
     [Fact]
     public void Resizing_keeps_the_cells_of_the_overlap_with_their_state()
     {
-        var board = MakeBoard();
+        var board = LawnByHand.MakeBoard();
         var grid = board.gridSystem;
-        var plant = PlacePlant(board, PlantType.Peashooter, 3, 2);
+        var plant = LawnByHand.PlacePlant(board, PlantType.Peashooter, 3, 2);
         var kept = grid.GetGrid(3, 2);
         kept.boxType = BoxType.Water;
         grid.AddPit(3, 2);
@@ -104,12 +108,12 @@ public class GridSystemTests : LawnTest
     [Fact]
     public void Plant_lists_keep_arrivals_in_order_and_remove_one_entry_at_a_time()
     {
-        var board = MakeBoard();
+        var board = LawnByHand.MakeBoard();
         var grid = board.gridSystem;
-        var pot = PlacePlant(board, PlantType.Pot, 2, 2);
-        var shooter = PlacePlant(board, PlantType.Peashooter, 2, 2);
+        var pot = LawnByHand.PlacePlant(board, PlantType.Pot, 2, 2);
+        var shooter = LawnByHand.PlacePlant(board, PlantType.Peashooter, 2, 2);
         grid.AddPlant(pot, 2, 2);
-        var stranger = PlacePlant(board, PlantType.SunFlower, 5, 0);
+        var stranger = LawnByHand.PlacePlant(board, PlantType.SunFlower, 5, 0);
 
         Assert.Equal(new[] { pot, shooter, pot }, grid.GetGrid(2, 2).plants);
         grid.RemovePlant(pot);
@@ -125,11 +129,11 @@ public class GridSystemTests : LawnTest
     [Fact]
     public void A_destroyed_plant_still_in_the_list_counts_for_HasPlant_but_readers_skip_it()
     {
-        var board = MakeBoard();
-        var pumpkin = PlacePlant(board, PlantType.Pumpkin, 1, 3);
+        var board = LawnByHand.MakeBoard();
+        var pumpkin = LawnByHand.PlacePlant(board, PlantType.Pumpkin, 1, 3);
         Assert.True(board.gridSystem.GetGrid(1, 3).HasPlantOnLayer(PlantLayer.Pumpkin));
 
-        Kill(pumpkin);
+        world.Kill(pumpkin);
 
         Assert.True(board.gridSystem.HasPlant(1, 3));
         Assert.False(board.gridSystem.GetGrid(1, 3).HasPlantOnLayer(PlantLayer.Pumpkin));
@@ -144,8 +148,8 @@ public class GridSystemTests : LawnTest
     [InlineData(PlantType.Peashooter, PlantLayer.Default)]
     public void A_cell_answers_for_the_layers_of_its_plants(PlantType kind, PlantLayer layer)
     {
-        var board = MakeBoard();
-        PlacePlant(board, kind, 6, 4);
+        var board = LawnByHand.MakeBoard();
+        LawnByHand.PlacePlant(board, kind, 6, 4);
         var cell = board.gridSystem.GetGrid(6, 4);
         foreach (var other in Enum.GetValues<PlantLayer>())
         {
@@ -156,14 +160,14 @@ public class GridSystemTests : LawnTest
     [Fact]
     public void Only_water_cells_bob_and_a_cell_that_stops_being_water_keeps_its_offset()
     {
-        var board = MakeBoard();
+        var board = LawnByHand.MakeBoard();
         var grid = board.gridSystem;
         var water = grid.GetGrid(2, 1);
         var grass = grid.GetGrid(3, 1);
         water.boxType = BoxType.Water;
         new GameObject("Driver").AddComponent<GridDriver>().grid = grid;
 
-        host.Step(37);
+        world.Host.Step(37);
 
         Assert.Equal(MathF.Sin(Time.time * 0.7f + water.waterBoxYDeviation) * 0.07f, water.waterBoxY, 5);
         Assert.NotEqual(0f, water.waterBoxY);
@@ -172,7 +176,7 @@ public class GridSystemTests : LawnTest
 
         float last = water.waterBoxY;
         water.boxType = BoxType.Grass;
-        host.Step(10);
+        world.Host.Step(10);
         Assert.Equal(last, water.waterBoxY);
     }
 
@@ -205,7 +209,7 @@ public class GridSystemTests : LawnTest
     [InlineData(true, 6, 3, 3.3f, -2.05f)]
     public void A_cell_position_is_its_box_point_on_the_ground(bool roof, int column, int row, float x, float y)
     {
-        var board = MakeBoard(roof: roof);
+        var board = LawnByHand.MakeBoard(roof: roof);
         var position = board.gridSystem.GetGrid(column, row).Position;
         Assert.Equal(x, position.X, 4);
         Assert.Equal(y, position.Y, 4);

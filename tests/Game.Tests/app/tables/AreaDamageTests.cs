@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Lawn;
 
-public class AreaDamageTests : LawnTest
+public sealed class AreaDamageTests : IDisposable
 {
+    readonly GameWorld world = new(4711);
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>A zombie that writes down the hits it takes.</summary>
     sealed class HitZombie : Zombie
     {
@@ -17,14 +21,14 @@ public class AreaDamageTests : LawnTest
 
     public AreaDamageTests()
     {
-        board = MakeBoard();
+        board = LawnByHand.MakeBoard();
         HitZombie.hits.Clear();
     }
 
     HitZombie Target(string name, float x, int row, ZombieStatus status = ZombieStatus.Default,
         bool mindControlled = false, int layer = ZombieLayer)
     {
-        var zombie = AddZombie<HitZombie>(board, name, new Vector2(x, 0), row, mindControlled);
+        var zombie = LawnByHand.AddZombie<HitZombie>(board, name, new Vector2(x, 0), row, mindControlled);
         zombie.theStatus = status;
         zombie.gameObject.layer = layer;
         zombie.col = zombie.gameObject.AddComponent<BoxCollider2D>();

@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Lawn;
 
-public class LawnQueryTests : LawnTest
+public sealed class LawnQueryTests : IDisposable
 {
+    readonly GameWorld world = new(4711);
+
+    public void Dispose() => world.Dispose();
+
     readonly Board board;
     readonly Plant pea, pumpkin, sun, pot, wall, offLawn;
 
@@ -11,13 +15,13 @@ public class LawnQueryTests : LawnTest
     // and a plant in column 4, just right of the lawn, in a real cell of the array.
     public LawnQueryTests()
     {
-        board = MakeBoard(rows: 3, columns: 4);
-        pea = PlacePlant(board, PlantType.Peashooter, 0, 0);
-        pumpkin = PlacePlant(board, PlantType.Pumpkin, 0, 0);
-        sun = PlacePlant(board, PlantType.SunFlower, 1, 1);
-        wall = PlacePlant(board, PlantType.WallNut, 1, 0);
-        pot = PlacePlant(board, PlantType.Pot, 2, 0);
-        offLawn = PlacePlant(board, PlantType.Peashooter, 4, 0);
+        board = LawnByHand.MakeBoard(rows: 3, columns: 4);
+        pea = LawnByHand.PlacePlant(board, PlantType.Peashooter, 0, 0);
+        pumpkin = LawnByHand.PlacePlant(board, PlantType.Pumpkin, 0, 0);
+        sun = LawnByHand.PlacePlant(board, PlantType.SunFlower, 1, 1);
+        wall = LawnByHand.PlacePlant(board, PlantType.WallNut, 1, 0);
+        pot = LawnByHand.PlacePlant(board, PlantType.Pot, 2, 0);
+        offLawn = LawnByHand.PlacePlant(board, PlantType.Peashooter, 4, 0);
     }
 
     [Fact]
@@ -38,7 +42,7 @@ public class LawnQueryTests : LawnTest
     [Fact]
     public void A_destroyed_first_plant_gives_way_to_the_next()
     {
-        Kill(pea);
+        world.Kill(pea);
         Assert.Same(pumpkin, Lawnf.GetPlant(0, 0, board));
         Assert.Equal(new[] { pumpkin }, Lawnf.Get1x1Plants(0, 0));
     }
@@ -60,7 +64,7 @@ public class LawnQueryTests : LawnTest
     {
         Assert.False(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.SunFlower));
         Assert.True(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.Pot));
-        var second = PlacePlant(board, PlantType.SunFlower, 2, 2);
+        var second = LawnByHand.PlacePlant(board, PlantType.SunFlower, 2, 2);
         Assert.True(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.SunFlower));
         Assert.False(Lawnf.NearPlant3x3(second, new Vector2Int(3, 1), PlantType.SunFlower));
     }
@@ -69,7 +73,7 @@ public class LawnQueryTests : LawnTest
     public void Board_wide_plant_lists_skip_empty_slots_and_destroyed_plants()
     {
         board.boardEntity.plantArray.Insert(1, null);
-        Kill(wall);
+        world.Kill(wall);
 
         Assert.Equal(new[] { pea, pumpkin, sun, pot, offLawn }, Lawnf.GetAllPlants());
         var kinds = new HashSet<PlantType> { PlantType.Peashooter, PlantType.Pumpkin, PlantType.SunFlower, PlantType.Pot };
@@ -97,12 +101,12 @@ public class LawnQueryTests : LawnTest
     [Fact]
     public void Zombie_lists_are_split_by_side_and_row()
     {
-        var a = AddZombie(board, "a", new Vector2(3, 0), 0);
-        var charmed = AddZombie(board, "charmed", new Vector2(1, 0), 0, mindControlled: true);
+        var a = LawnByHand.AddZombie(board, "a", new Vector2(3, 0), 0);
+        var charmed = LawnByHand.AddZombie(board, "charmed", new Vector2(1, 0), 0, mindControlled: true);
         board.zombieArray.Add(null);
-        var b = AddZombie(board, "b", new Vector2(2, 0), 1, type: ZombieType.ConeZombie);
-        var gone = AddZombie(board, "gone", new Vector2(2, 0), 1);
-        Kill(gone);
+        var b = LawnByHand.AddZombie(board, "b", new Vector2(2, 0), 1, type: ZombieType.ConeZombie);
+        var gone = LawnByHand.AddZombie(board, "gone", new Vector2(2, 0), 1);
+        world.Kill(gone);
 
         Assert.Equal(new[] { a, b }, Lawnf.GetAllZombies(false));
         Assert.Equal(new[] { charmed }, Lawnf.GetAllZombies(true));
@@ -119,11 +123,11 @@ public class LawnQueryTests : LawnTest
     {
         var target = new Vector2(0, 0);
         // Both feet 2 away; the objects themselves stand higher than their feet.
-        var first = AddZombie(board, "first", new Vector2(2, 0), 0);
-        var second = AddZombie(board, "second", new Vector2(0, -2), 1);
+        var first = LawnByHand.AddZombie(board, "first", new Vector2(2, 0), 0);
+        var second = LawnByHand.AddZombie(board, "second", new Vector2(0, -2), 1);
         Assert.Same(first, Lawnf.GetNearestZombie(board, target, _ => true));
 
-        var closer = AddZombie(board, "closer", new Vector2(-1.9f, 0), 2);
+        var closer = LawnByHand.AddZombie(board, "closer", new Vector2(-1.9f, 0), 2);
         closer.transform.position += new Vector3(0, 0, 50);
         Assert.Same(closer, Lawnf.GetNearestZombie(board, target, _ => true));
         Assert.Same(second, Lawnf.GetNearestZombie(board, target, z => z.theZombieRow == 1));
@@ -133,11 +137,11 @@ public class LawnQueryTests : LawnTest
     [Fact]
     public void Healthiest_zombie_counts_body_and_first_armour_and_a_tie_goes_to_the_earlier_one()
     {
-        var cone = AddZombie(board, "cone", Vector2.Zero, 0);
+        var cone = LawnByHand.AddZombie(board, "cone", Vector2.Zero, 0);
         cone.theFirstArmorMaxHealth = 370;
-        var big = AddZombie(board, "big", Vector2.Zero, 1);
+        var big = LawnByHand.AddZombie(board, "big", Vector2.Zero, 1);
         big.theMaxHealth = 640;
-        var door = AddZombie(board, "door", Vector2.Zero, 2);
+        var door = LawnByHand.AddZombie(board, "door", Vector2.Zero, 2);
         door.theSecondArmorMaxHealth = 1100;
 
         Assert.Same(cone, Lawnf.GetMostHealthZombie(board, _ => true));
@@ -186,7 +190,7 @@ public class LawnQueryTests : LawnTest
     public void Metal_is_an_iron_armour_or_an_iron_kind(ZombieType kind, Zombie.FirstArmorType first,
         Zombie.SecondArmorType second, bool iron)
     {
-        var zombie = AddZombie(board, "z", Vector2.Zero, 0, type: kind);
+        var zombie = LawnByHand.AddZombie(board, "z", Vector2.Zero, 0, type: kind);
         zombie.theFirstArmorType = first;
         zombie.theSecondArmorType = second;
         Assert.Equal(iron, Lawnf.ZombieWithIron(zombie));

@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Lawn;
 
-public class ModeTests : LawnTest
+public sealed class ModeTests : IDisposable
 {
+    readonly GameWorld world = new(4711);
+
+    public void Dispose() => world.Dispose();
+
     readonly LevelType savedType = GameAPP.theBoardType;
     readonly int savedLevel = GameAPP.theBoardLevel;
 
@@ -55,7 +59,7 @@ public class ModeTests : LawnTest
     public void The_row_team_balance_holds_only_on_a_board_whose_row_team_game_has_started()
     {
         Assert.False(Lawnf.EveBalaced());
-        var board = MakeBoard();
+        var board = LawnByHand.MakeBoard();
         Assert.False(Lawnf.EveBalaced());
         board.isEveStarted = true;
         Assert.True(Lawnf.EveBalaced());

@@ -1,7 +1,11 @@
 namespace Lawnguard.Tests.Lawn;
 
-public class PickerTests : LawnTest
+public sealed class PickerTests : IDisposable
 {
+    readonly GameWorld world = new(4711);
+
+    public void Dispose() => world.Dispose();
+
     static List<float> Samples(int n, Func<float> draw) => Enumerable.Range(0, n).Select(_ => draw()).ToList();
 
     [Theory]
@@ -57,7 +61,7 @@ public class PickerTests : LawnTest
     public void A_random_grid_stays_on_the_lawn_near_the_given_cell(int column, int row, int columnRange,
         int rowRange, int[] columns, int[] rows)
     {
-        MakeBoard(roof: true);
+        LawnByHand.MakeBoard(roof: true);
         var seenColumns = new HashSet<int>();
         var seenRows = new HashSet<int>();
         for (int i = 0; i < 300; i++)
@@ -77,7 +81,7 @@ public class PickerTests : LawnTest
     [Fact]
     public void Random_boxes_are_distinct_cells_of_the_lawn()
     {
-        var board = MakeBoard(rows: 2, columns: 3);
+        var board = LawnByHand.MakeBoard(rows: 2, columns: 3);
         var all = Lawnf.GetRandomBoxes(board, 10);
         Assert.Equal(6, all.Count);
         Assert.Equal(6, all.Distinct().Count());
@@ -97,12 +101,12 @@ public class PickerTests : LawnTest
     [Fact]
     public void Free_boxes_leave_out_cells_with_a_plant_that_passes_the_test()
     {
-        var board = MakeBoard(rows: 2, columns: 3);
-        PlacePlant(board, PlantType.Peashooter, 0, 0);
-        PlacePlant(board, PlantType.Pot, 1, 1);
-        PlacePlant(board, PlantType.Peashooter, 1, 1);
-        var gone = PlacePlant(board, PlantType.Peashooter, 2, 0);
-        Kill(gone);
+        var board = LawnByHand.MakeBoard(rows: 2, columns: 3);
+        LawnByHand.PlacePlant(board, PlantType.Peashooter, 0, 0);
+        LawnByHand.PlacePlant(board, PlantType.Pot, 1, 1);
+        LawnByHand.PlacePlant(board, PlantType.Peashooter, 1, 1);
+        var gone = LawnByHand.PlacePlant(board, PlantType.Peashooter, 2, 0);
+        world.Kill(gone);
 
         var free = Lawnf.GetRandomFreeBoxes(board, 10, p => p.thePlantType == PlantType.Peashooter);
 
@@ -224,7 +228,7 @@ public class PickerTests : LawnTest
             PlantType.Peashooter, PlantType.SunFlower, PlantType.LilyPad, PlantType.UltimateGatling,
             PlantType.UltimateKelp, PlantType.Cherryshooter, PlantType.Jalakelp, PlantType.Tower_peasunflower,
         }, Array.Empty<ZombieType>());
-        var board = MakeBoard();
+        var board = LawnByHand.MakeBoard();
         board.theWave = wave;
         board.theMaxWave = maxWave;
 

@@ -1,21 +1,12 @@
 namespace Lawnguard.Tests.Lawn;
 
 /// <summary>
-/// A fresh scene and a hand-built board for each test: plants and zombies are placed straight into the grid and
-/// the board's lists, the way the factories will.
+/// Lawn objects assembled by hand, for the lawn's geometry, queries and grid tested apart from the factories: a
+/// bare board, and plants and zombies placed straight into the grid and the board's lists.
 /// </summary>
-public abstract class LawnTest : IDisposable
+static class LawnByHand
 {
-    protected readonly GameWorld world = new(4711);
-    protected HeadlessHost host => world.Host;
-
-    public void Dispose()
-    {
-        world.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static Board MakeBoard(int rows = 5, int columns = 10, bool roof = false)
+    public static Board MakeBoard(int rows = 5, int columns = 10, bool roof = false)
     {
         var board = new GameObject("Board").AddComponent<Board>();
         board.gridSystem = new GridSystem { board = board };
@@ -26,7 +17,7 @@ public abstract class LawnTest : IDisposable
     }
 
     /// <summary>An entity object with its "Shadow" foot point at <paramref name="foot"/>.</summary>
-    protected static T MakeEntity<T>(string name, Vector3 foot) where T : Entity, new()
+    public static T MakeEntity<T>(string name, Vector3 foot) where T : Entity, new()
     {
         var go = new GameObject(name);
         var shadow = new GameObject(Entity.AxisName);
@@ -36,7 +27,7 @@ public abstract class LawnTest : IDisposable
         return go.AddComponent<T>();
     }
 
-    protected static Plant PlacePlant(Board board, PlantType type, int column, int row)
+    public static Plant PlacePlant(Board board, PlantType type, int column, int row)
     {
         var plant = MakeEntity<Plant>($"{type}_{column}_{row}", new Vector3(Lawnf.GetBoxXFromColumn(column), 0, 0));
         plant.thePlantType = type;
@@ -53,7 +44,7 @@ public abstract class LawnTest : IDisposable
         return plant;
     }
 
-    protected static T AddZombie<T>(Board board, string name, Vector2 foot, int row, bool mindControlled = false,
+    public static T AddZombie<T>(Board board, string name, Vector2 foot, int row, bool mindControlled = false,
         ZombieType type = ZombieType.NormalZombie) where T : Zombie, new()
     {
         var zombie = MakeEntity<T>(name, new Vector3(foot, 0));
@@ -71,13 +62,13 @@ public abstract class LawnTest : IDisposable
         return zombie;
     }
 
-    protected static Zombie AddZombie(Board board, string name, Vector2 foot, int row, bool mindControlled = false,
+    public static Zombie AddZombie(Board board, string name, Vector2 foot, int row, bool mindControlled = false,
         ZombieType type = ZombieType.NormalZombie) => AddZombie<Zombie>(board, name, foot, row, mindControlled, type);
 
     /// <summary>Destroys the object; the engine removes it at the end of the frame.</summary>
-    protected void Kill(Behaviour behaviour)
+    public static void Kill(this GameWorld world, Behaviour behaviour)
     {
         EngineObject.Destroy(behaviour.gameObject);
-        host.Step();
+        world.Step();
     }
 }
