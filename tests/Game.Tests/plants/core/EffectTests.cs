@@ -1,11 +1,17 @@
 namespace Lawnguard.Tests.Plants;
 
-public class EffectTests : PlantTest
+public sealed class EffectTests : IDisposable
 {
+    readonly GameWorld world = PlantsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     [Fact]
     public void A_stronger_shorter_cold_keeps_the_longer_time_and_takes_the_stronger_slow()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
 
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f));
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 3f, 0.4f));
@@ -23,14 +29,14 @@ public class EffectTests : PlantTest
     [Fact]
     public void Cold_runs_out_after_its_time_and_gives_the_speed_back()
     {
-        var zombie = AddZombie();
-        DriveEffects(zombie);
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Cold, 1f, 0.5f);
 
-        host.RunFor(0.9f);
+        world.Host.RunFor(0.9f);
         Assert.True(zombie.HasBuff(EffectType.Cold));
 
-        host.RunFor(0.2f);
+        world.Host.RunFor(0.2f);
         Assert.False(zombie.HasBuff(EffectType.Cold));
         Assert.Equal(1f, zombie.coldSpeed);
     }
@@ -38,11 +44,11 @@ public class EffectTests : PlantTest
     [Fact]
     public void A_continued_effect_keeps_its_running_time_and_a_fresh_mark_starts_again()
     {
-        var zombie = AddZombie();
-        DriveEffects(zombie);
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
         EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
-        host.RunFor(1.2f);
+        world.Host.RunFor(1.2f);
 
         EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
         EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
@@ -67,7 +73,7 @@ public class EffectTests : PlantTest
     [MemberData(nameof(SummedKinds))]
     public void Re_applied_durations_merge_by_their_kind(EffectType kind, float first, float second, float merged)
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
 
         EffectManager.SetEffect(zombie, kind, first, 1f);
         EffectManager.SetEffect(zombie, kind, second, 1f);
@@ -80,13 +86,13 @@ public class EffectTests : PlantTest
     [Fact]
     public void Poison_never_runs_out_beside_an_ember_and_ticks_every_second()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         zombie.poisonLevel = 1;
-        DriveEffects(zombie);
+        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
         EffectManager.SetEffect(zombie, EffectType.Poison, 2f, 0f);
 
-        host.RunFor(5.5f);
+        world.Host.RunFor(5.5f);
 
         Assert.True(zombie.HasBuff(EffectType.Poison));
         Assert.Equal(6, zombie.hits.Count);
@@ -95,7 +101,7 @@ public class EffectTests : PlantTest
     [Fact]
     public void Burning_and_cold_exclude_each_other()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
         EffectManager.SetEffect(zombie, EffectType.Poison, 10f, 0f);
 
@@ -119,7 +125,7 @@ public class EffectTests : PlantTest
     [InlineData(EffectType.Poison, true)]
     public void An_immune_zombie_refuses_control_and_keeps_its_speed(EffectType kind, bool stored)
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Immune, 3f, 1f);
 
         Assert.Equal(stored, EffectManager.SetEffect(zombie, kind, 5f, 0.5f));
@@ -133,7 +139,7 @@ public class EffectTests : PlantTest
     [InlineData((EffectType)77)]
     public void Kinds_the_factory_does_not_make_change_nothing(EffectType kind)
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
 
         Assert.False(EffectManager.SetEffect(zombie, kind, 5f, 1f));
         Assert.Empty(zombie.effects);
@@ -142,11 +148,11 @@ public class EffectTests : PlantTest
     [Fact]
     public void A_zombie_released_from_a_portal_takes_thirty_per_second_held()
     {
-        var zombie = AddZombie();
-        DriveEffects(zombie);
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Portal, 4f, 0f);
 
-        host.RunFor(4.2f);
+        world.Host.RunFor(4.2f);
 
         Assert.False(zombie.HasBuff(EffectType.Portal));
         var (type, damage) = Assert.Single(zombie.hits);
@@ -158,23 +164,23 @@ public class EffectTests : PlantTest
     [Fact]
     public void A_zombie_held_longer_than_its_health_over_thirty_dies_in_the_portal()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         zombie.theHealth = 300;
-        DriveEffects(zombie);
+        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Portal, 30f, 0f);
 
-        host.RunFor(9.9f);
+        world.Host.RunFor(9.9f);
         Assert.Empty(zombie.deaths);
 
-        host.RunFor(0.3f);
+        world.Host.RunFor(0.3f);
         Assert.Equal(1, zombie.deaths.First());
     }
 
     [Fact]
     public void Under_the_shake_off_rule_long_hard_control_ends_every_control_and_gives_immunity()
     {
-        var zombie = AddZombie();
-        DriveEffects(zombie);
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f);
         ((ZombieEffect)zombie.effects[EffectType.Freeze]).rwkr = true;
         EffectManager.SetEffect(zombie, EffectType.Cold, 20f, 0.5f);
@@ -183,11 +189,11 @@ public class EffectTests : PlantTest
         // Refreshing the freeze does not reset the count.
         for (int i = 0; i < 3; i++)
         {
-            host.RunFor(1.5f);
+            world.Host.RunFor(1.5f);
             EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f);
         }
         Assert.True(zombie.HasBuff(EffectType.Freeze));
-        host.RunFor(0.6f);
+        world.Host.RunFor(0.6f);
 
         Assert.Equal(new[] { EffectType.Immune }, zombie.effects.Keys);
         Assert.Equal((1f, 1f, 1f), (zombie.coldSpeed, zombie.freezeSpeed, zombie.kelpSpeed));
@@ -198,13 +204,13 @@ public class EffectTests : PlantTest
     [Fact]
     public void Without_the_rule_hard_control_never_ends_early()
     {
-        var zombie = AddZombie();
-        DriveEffects(zombie);
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
 
         for (int i = 0; i < 5; i++)
         {
             EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f);
-            host.RunFor(1.5f);
+            world.Host.RunFor(1.5f);
         }
 
         Assert.True(zombie.HasBuff(EffectType.Freeze));
@@ -235,7 +241,7 @@ public class EffectTests : PlantTest
     [Fact]
     public void An_effect_removed_earlier_in_the_pass_gets_no_update_and_ends_once()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         var first = new Probe(zombie, EffectType.Jala);
         var second = new Probe(zombie, EffectType.Ember);
         zombie.effects[EffectType.Jala] = first;
@@ -256,7 +262,7 @@ public class EffectTests : PlantTest
     [Fact]
     public void An_effect_replaced_during_the_pass_neither_updates_nor_strips_its_successor()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         var trigger = new Probe(zombie, EffectType.Jala);
         zombie.effects[EffectType.Jala] = trigger;
         EffectManager.SetEffect(zombie, EffectType.Kelp, 0.01f, 0f);
@@ -264,7 +270,7 @@ public class EffectTests : PlantTest
         // Mid-pass the kelp is re-applied: the new one continues the old, which has almost no time left.
         trigger.onUpdate = () => EffectManager.SetEffect(zombie, EffectType.Kelp, 2f, 0f);
 
-        host.Step();
+        world.Host.Step();
         EffectManager.UpdateEffects(zombie);
         trigger.onUpdate = null;
 
@@ -279,7 +285,7 @@ public class EffectTests : PlantTest
     [Fact]
     public void An_effect_added_during_the_pass_is_first_updated_in_the_next()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         var trigger = new Probe(zombie, EffectType.Jala);
         var added = new Probe(zombie, EffectType.Ember);
         zombie.effects[EffectType.Jala] = trigger;

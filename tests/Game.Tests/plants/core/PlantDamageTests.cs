@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Plants;
 
-public class PlantDamageTests : PlantTest
+public sealed class PlantDamageTests : IDisposable
 {
+    readonly GameWorld world = PlantsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>Counts the calls of the death hook.</summary>
     sealed class CountingPlant : Plant
     {
@@ -13,7 +19,7 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_hit_empties_the_shield_first_then_the_health_and_the_plant_dies_on_its_next_frame()
     {
-        var plant = Place<CountingPlant>(PlantType.WallNut, 3, 2, health: 500);
+        var plant = world.Place<CountingPlant>(PlantType.WallNut, 3, 2, health: 500);
         plant.theShieldHealth = 300;
 
         // With a shield up the hit is cut to 0.8: 1000 becomes 800, of which the shield takes 300.
@@ -23,7 +29,7 @@ public class PlantDamageTests : PlantTest
         Assert.False(plant.dying);
         Assert.Contains(plant, board.boardEntity.plantArray);
 
-        host.Step();
+        world.Host.Step();
 
         Assert.True(plant.dying);
         Assert.False(plant.Exists());
@@ -37,8 +43,8 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_second_death_does_nothing()
     {
-        var plant = Place<CountingPlant>(PlantType.Peashooter, 1, 1);
-        var other = Place(PlantType.Peashooter, 2, 1);
+        var plant = world.Place<CountingPlant>(PlantType.Peashooter, 1, 1);
+        var other = world.Place(PlantType.Peashooter, 2, 1);
 
         plant.Die(Plant.DieReason.Default);
         plant.Die(Plant.DieReason.ByShovel);
@@ -52,15 +58,15 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_plant_below_one_health_is_kept_while_the_game_is_paused()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         plant.TakeDamage(5000);
         GameAPP.theGameStatus = GameStatus.Pause;
 
-        host.Step(5);
+        world.Host.Step(5);
         Assert.False(plant.dying);
 
         GameAPP.theGameStatus = GameStatus.InGame;
-        host.Step();
+        world.Host.Step();
         Assert.True(plant.dying);
     }
 
@@ -70,7 +76,7 @@ public class PlantDamageTests : PlantTest
     [InlineData(2, 0)]
     public void The_dead_plant_leaves_its_kind_chain_linked(int dead, int newHead)
     {
-        var plants = Enumerable.Range(0, 3).Select(column => Place(PlantType.SunFlower, column, 0)).ToArray();
+        var plants = Enumerable.Range(0, 3).Select(column => world.Place(PlantType.SunFlower, column, 0)).ToArray();
 
         plants[dead].Die(Plant.DieReason.ByShovel);
 
@@ -86,10 +92,10 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_hidden_plant_stays_as_an_inactive_object_and_counts_nowhere()
     {
-        var plant = Place(PlantType.Peashooter, 4, 3);
+        var plant = world.Place(PlantType.Peashooter, 4, 3);
 
         plant.Hid();
-        host.Step();
+        world.Host.Step();
 
         Assert.True(plant.Exists());
         Assert.True(plant.hid);
@@ -123,7 +129,7 @@ public class PlantDamageTests : PlantTest
     [MemberData(nameof(Factors))]
     public void The_multiplier_chain(string name, Action<Plant> setUp, int damage, int taken)
     {
-        var plant = Place(PlantType.WallNut, 3, 2, health: 4000);
+        var plant = world.Place(PlantType.WallNut, 3, 2, health: 4000);
         setUp(plant);
 
         Assert.True(plant.GetDamage(damage) == taken, name);
@@ -132,9 +138,9 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_nut_pot_under_the_plant_takes_a_fifth_off()
     {
-        var pot = Place(PlantType.NutPot, 3, 2);
+        var pot = world.Place(PlantType.NutPot, 3, 2);
         pot.plantTag.potPlant = true;
-        var plant = Place(PlantType.Peashooter, 3, 2);
+        var plant = world.Place(PlantType.Peashooter, 3, 2);
 
         Assert.Equal(80, plant.GetDamage(100));
     }
@@ -142,7 +148,7 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_hit_never_heals_even_at_the_largest_damage()
     {
-        var plant = Place(PlantType.WallNut, 3, 2, health: -200);
+        var plant = world.Place(PlantType.WallNut, 3, 2, health: -200);
         plant.Timers[(int)PlantTimer.MoreDamage] = 1;
 
         plant.TakeDamage(int.MaxValue);
@@ -155,7 +161,7 @@ public class PlantDamageTests : PlantTest
     [InlineData("iron curtain")]
     public void Immune_plants_ignore_every_hit_including_bleeding(string why)
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         if (why == "ghost")
         {
             plant.isGhost = true;
@@ -167,7 +173,7 @@ public class PlantDamageTests : PlantTest
         plant.Timers[(int)PlantTimer.BloodTimer] = 100;
 
         plant.TakeDamage(1000);
-        host.Step(10);
+        world.Host.Step(10);
 
         Assert.Equal(300, plant.thePlantHealth);
     }
@@ -175,11 +181,11 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_bleeding_plant_loses_one_point_per_physics_step()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
-        Settle();
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        world.Step();
         plant.Timers[(int)PlantTimer.BloodTimer] = 100;
 
-        host.Step(10);
+        world.Host.Step(10);
 
         Assert.Equal(300 - 30, plant.thePlantHealth);
     }
@@ -187,7 +193,7 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void An_undead_plant_survives_one_lethal_hit_with_one_health()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         plant.undead = true;
 
         plant.TakeDamage(1000);
@@ -200,7 +206,7 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void OnPlantInjured_reaches_listeners_before_a_real_hit_lowers_the_health()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         var heard = new List<(int value, int healthThen)>();
         EventManager.AddListener(GameEvent.OnPlantInjured, data =>
         {
@@ -217,7 +223,7 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void OnPlantInjured_tells_the_health_lost_after_the_shield()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         plant.theShieldHealth = 30;
         var heard = new List<int>();
         EventManager.AddListener(GameEvent.OnPlantInjured, data =>
@@ -233,8 +239,8 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_machine_nut_beside_the_plant_takes_the_hit_doubled()
     {
-        var plant = Place(PlantType.Peashooter, 3, 2);
-        var guard = Place(PlantType.MachineNut, 4, 3, health: 4000);
+        var plant = world.Place(PlantType.Peashooter, 3, 2);
+        var guard = world.Place(PlantType.MachineNut, 4, 3, health: 4000);
 
         plant.TakeDamage(100);
 
@@ -246,9 +252,9 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_guard_does_not_pass_its_own_hit_on_to_another_guard()
     {
-        Place(PlantType.MachineNut, 2, 2, health: 4000);
-        var second = Place(PlantType.MachineNut, 3, 2, health: 4000);
-        var plant = Place(PlantType.Peashooter, 3, 3);
+        world.Place(PlantType.MachineNut, 2, 2, health: 4000);
+        var second = world.Place(PlantType.MachineNut, 3, 2, health: 4000);
+        var plant = world.Place(PlantType.Peashooter, 3, 3);
 
         plant.TakeDamage(100);
 
@@ -264,8 +270,8 @@ public class PlantDamageTests : PlantTest
     [InlineData("own instead piece")]
     public void The_guards_stand_aside_for_a_plant_that_may_not_be_guarded(string why)
     {
-        var plant = Place(PlantType.Peashooter, 3, 2);
-        var guard = Place(PlantType.MachineNut, 3, 1, health: 4000);
+        var plant = world.Place(PlantType.Peashooter, 3, 2);
+        var guard = world.Place(PlantType.MachineNut, 3, 1, health: 4000);
         if (why == "insteadless timer")
         {
             plant.Timers[(int)PlantTimer.InsteadLess] = 1;
@@ -283,8 +289,8 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_cherry_umbrella_with_charges_blocks_the_hit_for_two_charges()
     {
-        var plant = Place(PlantType.Peashooter, 3, 2);
-        var umbrella = Place(PlantType.CherryUmbrella, 2, 2);
+        var plant = world.Place(PlantType.Peashooter, 3, 2);
+        var umbrella = world.Place(PlantType.CherryUmbrella, 2, 2);
         umbrella.attributeCount = 3;
 
         plant.TakeDamage(100);
@@ -298,7 +304,7 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void Healing_is_capped_at_the_maximum_and_reported()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         plant.thePlantHealth = 100;
         var heard = new List<int>();
         EventManager.AddListener(GameEvent.OnPlantRecover, data =>
@@ -323,7 +329,7 @@ public class PlantDamageTests : PlantTest
     [MemberData(nameof(Heals))]
     public void Healing_rules(string name, Action<Plant> setUp, float amount, int health)
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         plant.thePlantHealth = 100;
         setUp(plant);
 
@@ -335,9 +341,9 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void An_enemy_that_feeds_on_healing_takes_the_heal_as_damage()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         plant.thePlantHealth = 100;
-        var eater = AddZombie(type: ZombieType.UltimateFootballZombie);
+        var eater = world.AddZombie(type: ZombieType.UltimateFootballZombie);
         eater.theMaxHealth = 5000;
         eater.theFirstArmorMaxHealth = 0;
 
@@ -354,8 +360,8 @@ public class PlantDamageTests : PlantTest
     [InlineData(PlantType.Peashooter, false, false)]
     public void Crushing_spares_kelp_and_spikes_unless_a_boss_drives(PlantType type, bool boss, bool survives)
     {
-        var plant = Place(type, 3, 2);
-        var crusher = AddZombie(type: boss ? ZombieType.ZombieBoss : ZombieType.DriverZombie);
+        var plant = world.Place(type, 3, 2);
+        var crusher = world.AddZombie(type: boss ? ZombieType.ZombieBoss : ZombieType.DriverZombie);
 
         plant.Crashed(1, 0, crusher);
 
@@ -366,9 +372,9 @@ public class PlantDamageTests : PlantTest
     [Fact]
     public void A_spike_rock_run_over_by_a_vehicle_takes_fifty()
     {
-        var plant = Place(PlantType.SpikeRock, 3, 2);
+        var plant = world.Place(PlantType.SpikeRock, 3, 2);
 
-        plant.Crashed(1, 0, AddZombie(type: ZombieType.DriverZombie));
+        plant.Crashed(1, 0, world.AddZombie(type: ZombieType.DriverZombie));
 
         Assert.Equal(250, plant.thePlantHealth);
     }

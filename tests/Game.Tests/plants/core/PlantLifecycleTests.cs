@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Plants;
 
-public class PlantLifecycleTests : PlantTest
+public sealed class PlantLifecycleTests : IDisposable
 {
+    readonly GameWorld world = PlantsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>A kind that runs the attack rhythm each frame and writes down every restart of its countdown.</summary>
     sealed class Shooter : Plant
     {
@@ -45,14 +51,14 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void Without_a_target_the_countdown_restarts_at_the_interval_within_five_percent()
     {
-        var plant = Place<Shooter>(PlantType.Peashooter, 1, 2);
+        var plant = world.Place<Shooter>(PlantType.Peashooter, 1, 2);
         plant.thePlantAttackInterval = 1.5f;
         plant.thePlantAttackCountDown = 1.5f;
 
-        host.RunFor(60f);
+        world.Host.RunFor(60f);
 
         Assert.True(plant.restarts.Count >= 35, $"{plant.restarts.Count} restarts");
-        Assert.All(plant.restarts, t => Assert.InRange(t, 1.5f * 0.95f - Frame, 1.5f * 1.05f));
+        Assert.All(plant.restarts, t => Assert.InRange(t, 1.5f * 0.95f - PlantsByHand.Frame, 1.5f * 1.05f));
         Assert.Contains(plant.restarts, t => t < 1.5f - 0.03f);
         Assert.Contains(plant.restarts, t => t > 1.5f + 0.03f);
         Assert.Equal(0, plant.shots);
@@ -61,11 +67,11 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void A_zombie_ahead_in_the_row_within_sight_is_a_target()
     {
-        var plant = Place<Shooter>(PlantType.Peashooter, 1, 2);
+        var plant = world.Place<Shooter>(PlantType.Peashooter, 1, 2);
         plant.thePlantAttackInterval = 1.5f;
-        AddZombie(8.5f, 2);
+        world.AddZombie(8.5f, 2);
 
-        host.RunFor(10f);
+        world.Host.RunFor(10f);
 
         Assert.Equal(plant.restarts.Count, plant.shots);
         Assert.True(plant.shots >= 6);
@@ -83,7 +89,7 @@ public class PlantLifecycleTests : PlantTest
     [InlineData("ahead", 3, ZombieStatus.Default, true, false)]
     public void Row_search(string where, int row, ZombieStatus status, bool charmed, bool found)
     {
-        var plant = Place(PlantType.Peashooter, 1, 3);
+        var plant = world.Place(PlantType.Peashooter, 1, 3);
         float plantX = plant.FootPoint.X;
         plant.vision = 9f;
         float x = where switch
@@ -93,7 +99,7 @@ public class PlantLifecycleTests : PlantTest
             "level with the plant" => plantX,
             _ => plantX - 0.5f,
         };
-        var zombie = AddZombie(x, row);
+        var zombie = world.AddZombie(x, row);
         zombie.theStatus = status;
         zombie.isMindControlled = charmed;
 
@@ -103,11 +109,11 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void A_ghost_plant_always_has_a_target_and_may_aim_at_charmed_zombies()
     {
-        var plant = Place(PlantType.Peashooter, 1, 3);
+        var plant = world.Place(PlantType.Peashooter, 1, 3);
         plant.isGhost = true;
         Assert.True(plant.Shootable());
 
-        var charmed = AddZombie(5f, 3);
+        var charmed = world.AddZombie(5f, 3);
         charmed.isMindControlled = true;
         Assert.Same(charmed.gameObject, plant.SearchZombie());
     }
@@ -115,34 +121,34 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void The_ability_countdown_fires_once_and_stands_still_while_the_plant_is_frozen()
     {
-        var plant = Place<Ability>(PlantType.SunFlower, 1, 1);
+        var plant = world.Place<Ability>(PlantType.SunFlower, 1, 1);
         var anim = plant.gameObject.AddComponent<Animator>();
         plant.anim = anim;
         plant.attributeCountdown = 1f;
         plant.Timers[(int)PlantTimer.MoreDamage] = 1f;
 
         anim.speed = 0f;
-        host.RunFor(3f);
+        world.Host.RunFor(3f);
         Assert.Equal((0, 1f), (plant.events, plant.attributeCountdown));
         Assert.Equal(0f, plant.Timers[(int)PlantTimer.MoreDamage]);
 
         anim.speed = 1f;
-        host.RunFor(3f);
+        world.Host.RunFor(3f);
         Assert.Equal((1, 0f), (plant.events, plant.attributeCountdown));
     }
 
     [Fact]
     public void When_the_iron_curtain_ends_the_plant_turns_white_again()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
-        Settle();
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        world.Step();
         plant.SetColor(0.5f, 0.5f, 1f, 1f);
         plant.Timers[(int)PlantTimer.IronCurtain] = 0.5f;
 
-        host.Step();
+        world.Host.Step();
         Assert.Equal(3f, plant.brightness);
 
-        host.RunFor(0.6f);
+        world.Host.RunFor(0.6f);
         Assert.All(plant.spriteRenderers, r => Assert.Equal(Color.white, r.color));
         Assert.Equal(0f, plant.Timers[(int)PlantTimer.IronCurtain]);
     }
@@ -150,14 +156,14 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void A_hit_flash_starts_bright_and_fades_back_within_its_time()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
-        Settle();
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        world.Step();
 
         plant.FlashOnce();
-        host.Step();
+        world.Host.Step();
         Assert.InRange(plant.brightness, 3.3f, 4f);
 
-        host.RunFor(0.2f);
+        world.Host.RunFor(0.2f);
         Assert.Equal(1f, plant.brightness);
         Assert.All(plant.spriteRenderers, r => Assert.Equal(1f, r.brightness));
     }
@@ -165,7 +171,7 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void A_plant_held_lit_gets_no_hit_flash()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         plant.alwaysLightUp = true;
 
         plant.FlashOnce();
@@ -176,12 +182,12 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void Zero_health_is_announced_before_the_plant_dies()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
         var heard = new List<bool>();
         EventManager.AddListener(GameEvent.PlantZeroHealth, data => heard.Add(((Plant)data).dying));
 
         plant.TakeDamage(1000);
-        host.Step(2);
+        world.Host.Step(2);
 
         Assert.Equal(new[] { false }, heard);
         Assert.True(plant.dying);
@@ -190,13 +196,13 @@ public class PlantLifecycleTests : PlantTest
     [Fact]
     public void A_temporary_speed_modifier_withdraws_itself()
     {
-        var plant = Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Place(PlantType.Peashooter, 1, 1);
 
         plant.ModifySpeed(PlantSpeedAdder.LotusFastShoot, 0.5f, 1f);
         plant.ModifySpeed(PlantSpeedAdder.Jigsaw_Speed, 0.3f, 0f);
         Assert.Equal(0.8f, plant.attackSpeedAdder, 4);
 
-        host.RunFor(1.2f);
+        world.Host.RunFor(1.2f);
         Assert.Equal(0.3f, plant.attackSpeedAdder, 4);
         Assert.Equal(0f, plant.speedAdder[PlantSpeedAdder.LotusFastShoot]);
     }
@@ -206,11 +212,11 @@ public class PlantLifecycleTests : PlantTest
     {
         board.gridSystem.GetGrid(2, 2).boxType = BoxType.Water;
         board.gridSystem.GetGrid(2, 2).waterBoxY = 0.05f;
-        var pea = Place(PlantType.Peashooter, 2, 2);
-        var puff = Place(PlantType.SmallPuff, 2, 2);
+        var pea = world.Place(PlantType.Peashooter, 2, 2);
+        var puff = world.Place(PlantType.SmallPuff, 2, 2);
         pea.startPos = puff.startPos = new Vector3(1f, 2f, 0f);
 
-        host.Step();
+        world.Host.Step();
 
         Assert.Equal(2.15f, pea.transform.position.Y, 5);
         Assert.Equal(2.05f, puff.transform.position.Y, 5);

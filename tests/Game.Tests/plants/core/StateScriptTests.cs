@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Plants;
 
-public class StateScriptTests : PlantTest
+public sealed class StateScriptTests : IDisposable
 {
+    readonly GameWorld world = PlantsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     static Animator AnimatorOf(Entity entity) => entity.gameObject.AddComponent<Animator>();
 
     [Theory]
@@ -10,7 +16,7 @@ public class StateScriptTests : PlantTest
     [InlineData(ZombieStatus.Dying, ZombieStatus.Dying)]
     public void Entering_a_default_state_never_takes_a_zombie_out_of_dying(ZombieStatus before, ZombieStatus after)
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         zombie.theStatus = before;
 
         new DefaultStatus_enter().OnStateEnter(AnimatorOf(zombie), default, 0);
@@ -21,7 +27,7 @@ public class StateScriptTests : PlantTest
     [Fact]
     public void Leaving_a_default_state_resets_a_plant_and_runs_its_action()
     {
-        var plant = Place(PlantType.Chomper, 1, 1);
+        var plant = world.Place(PlantType.Chomper, 1, 1);
         plant.theStatus = PlantStatus.Chomper_chew;
         int actions = 0;
         plant.defaultAction = () => actions++;
@@ -36,7 +42,7 @@ public class StateScriptTests : PlantTest
     [Fact]
     public void Leaving_an_end_state_runs_a_zombies_action()
     {
-        var zombie = AddZombie();
+        var zombie = world.AddZombie();
         int actions = 0;
         zombie.defaultAction = () => actions++;
 

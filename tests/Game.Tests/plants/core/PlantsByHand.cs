@@ -1,22 +1,20 @@
 namespace Lawnguard.Tests.Plants;
 
 /// <summary>
-/// A fresh scene with a still board for each test: plants and zombies are put straight into the lawn and the
-/// board's lists, the way the factories do, and the frame loop is stepped with the game in play.
+/// Plants and zombies assembled by hand on a still board, for the plant's own rules (damage, effects, states)
+/// tested apart from the factories: they are put straight into the lawn and the board's lists, the way the
+/// factories do, and the frame loop is stepped with the game in play.
 /// </summary>
-public abstract class PlantTest : IDisposable
+static class PlantsByHand
 {
     /// <summary>One frame; three physics steps of 0.02 s fit in it exactly.</summary>
-    protected const float Frame = 0.06f;
+    public const float Frame = 0.06f;
 
-    protected readonly GameWorld world = new(20240611, Frame);
-    protected HeadlessHost host => world.Host;
-    protected readonly Board board;
-
-    protected PlantTest()
+    /// <summary>The still board in play, its own loop standing still.</summary>
+    public static GameWorld World()
     {
-        world.Play();
-        board = new GameObject("Board").AddComponent<Board>();
+        var world = new GameWorld(20240611, Frame).Play();
+        var board = new GameObject("Board").AddComponent<Board>();
         // The level's own loop stays still: these tests drive plants and zombies alone.
         board.enabled = false;
         Board.Instance = board;
@@ -25,12 +23,8 @@ public abstract class PlantTest : IDisposable
         board.rowNum = 5;
         board.columnNum = 10;
         board.plantMaxVisionX = 9f;
-    }
-
-    public void Dispose()
-    {
-        world.Dispose();
-        GC.SuppressFinalize(this);
+        world.Board = board;
+        return world;
     }
 
     static GameObject EntityObject(string name, Vector3 foot)
@@ -47,8 +41,9 @@ public abstract class PlantTest : IDisposable
     }
 
     /// <summary>A plant of <typeparamref name="T"/> standing in the cell and listed by the board.</summary>
-    protected T Place<T>(PlantType type, int column, int row, int health = 300) where T : Plant, new()
+    public static T Place<T>(this GameWorld world, PlantType type, int column, int row, int health = 300) where T : Plant, new()
     {
+        var board = world.Board;
         var foot = new Vector3(Lawnf.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0);
         var plant = EntityObject($"{type}_{column}_{row}", foot).AddComponent<T>();
         plant.thePlantType = type;
@@ -77,12 +72,13 @@ public abstract class PlantTest : IDisposable
         return plant;
     }
 
-    protected Plant Place(PlantType type, int column, int row, int health = 300) =>
-        Place<Plant>(type, column, row, health);
+    public static Plant Place(this GameWorld world, PlantType type, int column, int row, int health = 300) =>
+        world.Place<Plant>(type, column, row, health);
 
     /// <summary>A zombie whose own steps stay still; only what a test calls acts on it.</summary>
-    protected T AddZombie<T>(float x, int row, ZombieType type = ZombieType.NormalZombie) where T : Zombie, new()
+    public static T AddZombie<T>(this GameWorld world, float x, int row, ZombieType type = ZombieType.NormalZombie) where T : Zombie, new()
     {
+        var board = world.Board;
         var zombie = EntityObject($"{type}_{x}_{row}", new Vector3(x, Mouse.GetBoxYFromRow(row), 0))
             .AddComponent<T>();
         zombie.enabled = false;
@@ -99,21 +95,18 @@ public abstract class PlantTest : IDisposable
         return zombie;
     }
 
-    protected TestZombie AddZombie(float x = 5f, int row = 2, ZombieType type = ZombieType.NormalZombie) =>
-        AddZombie<TestZombie>(x, row, type);
-
-    /// <summary>One frame, so that the objects made so far have started and take physics steps.</summary>
-    protected void Settle() => host.Step();
+    public static TestZombie AddZombie(this GameWorld world, float x = 5f, int row = 2, ZombieType type = ZombieType.NormalZombie) =>
+        world.AddZombie<TestZombie>(x, row, type);
 
     /// <summary>Runs the effect pass of an entity every frame, as its own per-frame step does.</summary>
-    protected static EffectPass DriveEffects(Entity carrier)
+    public static EffectPass DriveEffects(Entity carrier)
     {
         var pass = new GameObject("EffectPass").AddComponent<EffectPass>();
         pass.carrier = carrier;
         return pass;
     }
 
-    protected sealed class EffectPass : Behaviour
+    public sealed class EffectPass : Behaviour
     {
         public Entity? carrier;
 
