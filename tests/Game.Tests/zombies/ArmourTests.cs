@@ -17,6 +17,12 @@ public sealed class ArmourTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    static readonly HashSet<ZombieType> ShieldedReaders = new()
+    {
+        ZombieType.ElitePaperZombie, ZombieType.DoomPaper, ZombieType.CherryPaperZ95, ZombieType.GatlingPaper_a,
+        ZombieType.GatlingPaper_b, ZombieType.GatlingPaper_c,
+    };
+
     /// <summary>Every kind whose stat row gives it armour, with the armour it wears.</summary>
     public static readonly TheoryData<ZombieType, First, Second> ArmouredKinds = new()
     {
@@ -126,7 +132,8 @@ public sealed class ArmourTests : IDisposable
             PlantType.Peashooter, true);
         world.Step();
 
-        Assert.Equal(body - 7, zombie.theHealth);
+        // A reader that shields itself while it reads or drops its paper loses what passes the paper.
+        Assert.Equal(ShieldedReaders.Contains(kind) ? body : body - 7, zombie.theHealth);
         Assert.Equal((0, 0), (zombie.theFirstArmorHealth, zombie.theSecondArmorHealth));
         Assert.Equal((First.Nothing, Second.Nothing), (zombie.theFirstArmorType, zombie.theSecondArmorType));
         Assert.Null(zombie.theFirstArmor);

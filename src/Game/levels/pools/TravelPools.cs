@@ -34,7 +34,7 @@ public static class TravelPools
     [
         (阿尔法狙击手, LegionSniperZombie),
         (特种黄金巨人, UltimateGoldGargantuar),
-        (毁灭机枪二爷, DoomPaper),
+        (毁灭机枪二爷, ZombieType.DoomPaper),
         (特种机械飞碟, MachineLevatation),
         (每关黑车, JacksonDriver),
     ];
@@ -42,10 +42,10 @@ public static class TravelPools
     /// <summary>Land groups 0 to 9; groups 10 and 11 are the whole Travel list.</summary>
     public static readonly ZombieType[][] LandGroups =
     [
-        [NormalZombie, ConeZombie, BucketZombie, DoorZombie, SuperMachineNutZombie],
-        [BucketZombie, FootballZombie, ElitePaperZombie, DriverZombie, SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
-        [PaperZombie, FootballZombie, ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
-        [PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, QuickJacksonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SuperMachineNutZombie],
+        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
+        [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
+        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, QuickJacksonZombie],
         [DriverZombie, SuperDriver, MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
         [JackboxZombie, KirovZombie, SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
@@ -63,9 +63,9 @@ public static class TravelPools
     /// <summary>Rounds 1 to 6 of Travel level 24; round 7 is the whole Travel list.</summary>
     public static readonly ZombieType[][] Level24 =
     [
-        [NormalZombie, ConeZombie, BucketZombie, PolevaulterZombie, DollDiamond, CherryPaperZ95],
-        [NormalZombie, PaperZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie, BlackFootball],
-        [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ElitePaperZombie, JacksonDriver, FootballDrown],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
+        [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie, BlackFootball],
+        [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
         [SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
         [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
@@ -89,31 +89,31 @@ public static class TravelPools
     public static readonly (Cell other, Cell impKing)[] Route =
     [
         // round 1
-        (new([NormalZombie, ConeZombie, BucketZombie, SuperMachineNutZombie]),
-         new([NormalZombie, ConeZombie, BucketZombie, SuperMachineNutZombie])),
+        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SuperMachineNutZombie]),
+         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SuperMachineNutZombie])),
         // round 2
-        (new([NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, DollDiamond, FootballDrown]),
-         new([NormalZombie, ConeZombie, BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
+        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DollDiamond, FootballDrown]),
+         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
         // round 3
-        (new([ConeZombie, BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
-         new([ConeZombie, BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
+        (new([ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
         // round 4
-        (new([PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
-         new([ConeZombie, BucketZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, PogoZombie])),
+        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
         // round 5
-        (new([PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie]),
-         new([ConeZombie, BucketZombie, KirovZombie, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie])),
         // round 6
-        (new([PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, QuickJacksonZombie]),
+        (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, QuickJacksonZombie]),
          new([KirovZombie, SnowDolphinrider, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
         // round 7
-        (new([SubmarineZombie, ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
-         new([ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
+        (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
+         new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
         // round 8
-        (new([SubmarineZombie, ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver]),
+        (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver]),
          new([SnowDolphinrider, SnowGunZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie])),
         // round 9
-        (new([ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
+        (new([ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
          new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
         // round 10
         (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie]),

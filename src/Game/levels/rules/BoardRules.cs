@@ -59,6 +59,12 @@ public abstract class BoardRules
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
     public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
 
+    /// <summary>
+    /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
+    /// and summoned zombies come at their summoner's own place.
+    /// </summary>
+    public virtual bool RouteLawn => Below?.RouteLawn ?? false;
+
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
     public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
 
