@@ -497,6 +497,8 @@ public static class ArtControllers
         b.State("run", Walk("run", step * 0.6f, hip, legs, 2.2f), speedParameter: "Speed");
         b.State("polJump", Vault(hip), speedParameter: "Speed");
         b.State("hop", Hop(hip), speedParameter: "jumpSpeed");
+        b.State("thrown", Tumble(hip), speedParameter: "Speed");
+        b.State("landing", Landing(hip), speedParameter: "Speed");
 
         b.Transition("walk", "attack").If("isAttacking");
         b.Transition("walk2", "attack").If("isAttacking");
@@ -521,6 +523,9 @@ public static class ArtControllers
         b.Transition("walk", "polJump").If("jump");
         b.Transition("polJump", "walk").ExitTime(1);
         b.Transition("hop", "walk").If("walk");
+        b.Transition("attack", "throw").If("throw");
+        b.Transition("thrown", "landing").If("landing");
+        b.Transition("landing", "walk").ExitTime(1);
         b.AnyState("die").If("GoDie");
         return b.Build();
     }
@@ -620,6 +625,18 @@ public static class ArtControllers
         .Scale("Rig/Body", (0, new Vector2(1.04f, 0.94f)), (0.15f, Vector2.One), (0.9f, Vector2.One), (1, new Vector2(1.04f, 0.94f)))
         .Event(0.15f, "JumpFail")
         .Event(0.98f, "LandSound");
+
+    /// <summary>A thrown imp tumbling through the air.</summary>
+    static AnimationClip Tumble(float hip) => new AnimationClip("thrown", 0.6f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig", (0, 0), (0.5f, 180), (1, 360))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -150), (1, -150));
+
+    /// <summary>An imp lands in a crouch and stands up.</summary>
+    static AnimationClip Landing(float hip) => new AnimationClip("landing", 0.5f).Normalized()
+        .Rotation("Rig", (0, 0), (1, 0))
+        .Position("Rig/Body", (0, new Vector2(0, hip - 0.15f)), (1, new Vector2(0, hip)))
+        .Scale("Rig/Body", (0, new Vector2(1.1f, 0.85f)), (1, Vector2.One));
 
     /// <summary>Falls over backwards, thumps, then asks to be faded out.</summary>
     static AnimationClip Die(float hip) => new AnimationClip("die", 1.4f).Normalized()

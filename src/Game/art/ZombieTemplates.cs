@@ -90,6 +90,7 @@ public static class ZombieTemplates
         arm.transform.localScale = new Vector3(ZombieParts.ArmScale, ZombieParts.ArmScale, 1);
         PlantTemplates.Part(arm.transform, "Zombie_outerarm_hand", ArtSprites.ZombiePart(look, ZombiePart.Hand), new Vector2(0, -0.115f), 9, "ZombieHand");
         AddHeld(look, torso.transform, head.transform);
+        AddKindParts(look, root.transform, torso.transform);
         if (ZombieArmour.FirstOf(kind) == Zombie.FirstArmorType.Balloon && head.transform.Find("Zombie_balloon") is { } balloon)
         {
             // The balloon it floats by is what a balloon zombie wears as armour.
@@ -127,6 +128,43 @@ public static class ZombieTemplates
     }
 
     static string? ArmorTag(bool worn, string tag) => worn ? tag : null;
+
+    /// <summary>
+    /// What some families carry besides their armour: the gargantuar's imp on its back, its throw point and the
+    /// cracks of its damage looks; and the imp's shadow on the ground while it flies.
+    /// </summary>
+    static void AddKindParts(ZombieLook look, Transform root, Transform torso)
+    {
+        if (look.body == ZombieBody.Gargantuar)
+        {
+            var imp = ZombieLook.For(ZombieType.ImpZombie);
+            var rider = PlantTemplates.Part(torso, "Zombie_imp", ArtSprites.ZombieIcon(imp), new Vector2(0.3f, 0.75f), 4);
+            rider.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
+            // The throw point is the hand held out before it.
+            PlantTemplates.Part(torso, "Shoot", null, new Vector2(-0.45f, 1.2f), 0);
+            for (int stage = 1; stage <= 2; stage++)
+            {
+                var crack = PlantTemplates.Part(torso, "Crack" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture), Cracks(look, stage), new Vector2(0, 0.4f), 6);
+                crack.SetActive(false);
+            }
+        }
+        if (look.body == ZombieBody.Imp)
+        {
+            PlantTemplates.Part(root, "RealShadow", ArtSprites.Shadow((int)(100 * look.scale)), Vector2.Zero, -10);
+        }
+    }
+
+    static Sprite Cracks(ZombieLook look, int stage) => ArtSprites.Get($"zombie/{look.kind}/crack{stage}", 60, 80, c =>
+    {
+        var line = ArtPalette.Rgb(60, 40, 30);
+        c.Line(30, 5, 22, 30, 3, line);
+        c.Line(22, 30, 34, 50, 3, line);
+        if (stage == 2)
+        {
+            c.Line(34, 50, 20, 75, 3, line);
+            c.Line(10, 20, 24, 40, 3, line);
+        }
+    }, new Vector2(0.5f, 0.5f));
 
     static ArtElement ArmorElement(ZombieLook look) => look.hat == ZombieHat.Iron ? ArtElement.Metal : look.element;
 

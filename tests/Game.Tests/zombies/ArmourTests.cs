@@ -62,6 +62,7 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.IronPeaDoorZombie, First.Nothing, Second.Door },
         { ZombieType.GatlingFootballZombie, First.FootballHelmet, Second.Nothing },
         { ZombieType.IronBalloonZombie2, First.IronBalloon, Second.Nothing },
+        { ZombieType.RandomGargantuar, First.Bucket, Second.Nothing },
         { ZombieType.TallFireNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.ObsidianTallNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.SunNutZombie, First.WallNut, Second.Nothing },

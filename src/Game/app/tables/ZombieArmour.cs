@@ -18,7 +18,7 @@ public static class ZombieArmour
     static readonly Dictionary<ZombieType, Zombie.FirstArmorType> s_first = Build(new (Zombie.FirstArmorType, ZombieType[])[]
     {
         (Zombie.FirstArmorType.Cone, [ZombieType.ConeZombie, ZombieType.ConeZombieDuck, SnowConeZombie]),
-        (Zombie.FirstArmorType.Bucket, [ZombieType.BucketZombie, ZombieType.BucketZombieDuck, ZombieType.SnowBucketZombie, ZombieType.BucketPaper]),
+        (Zombie.FirstArmorType.Bucket, [ZombieType.BucketZombie, ZombieType.BucketZombieDuck, ZombieType.SnowBucketZombie, ZombieType.BucketPaper, ZombieType.RandomGargantuar]),
         (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, VoodooDollZombie]),
         (Zombie.FirstArmorType.FootballHelmet,
         [

@@ -54,9 +54,9 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, LadderZombie, BucketNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, MachineNutZombie, BungiZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, CatapultZombie, SuperPogoZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, Gargantuar, BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.Gargantuar, BucketNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, IronGargantuar, CherryCatapultZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, LadderZombie, SuperPogoZombie, Gargantuar, IronGargantuar, MachineNutZombie, BungiZombie, CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, IronGargantuar, MachineNutZombie, BungiZombie, CherryCatapultZombie],
     ];
 
     /// <summary>Skin levels 1 to 3; entry n − 1 is level n.</summary>
@@ -136,7 +136,7 @@ public static class FamilyPools
         ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
         DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
         ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
-        MinerZombie, IronBalloonZombie, IronBalloonZombie2, SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, Gargantuar,
+        MinerZombie, IronBalloonZombie, IronBalloonZombie2, SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
         RedGargantuar, CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
         LadderZombie, BungiZombie,
     ];
@@ -155,7 +155,7 @@ public static class FamilyPools
         CherryNutZombie, DrownZombie, DancePolZombie, DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
         JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
-        IronBalloonZombie2, SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, Gargantuar, RedGargantuar,
+        IronBalloonZombie2, SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
         CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, LadderZombie, SuperPogoZombie,
         DolphinPeaZombie, BungiZombie,
     ];

@@ -50,7 +50,7 @@ public static class TravelPools
         [JackboxZombie, KirovZombie, SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
         [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
-        [DriverZombie, SuperDriver, Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
+        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
         [KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
@@ -125,10 +125,10 @@ public static class TravelPools
         (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
          new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
-        (new([SuperPogoZombie, Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
-         new([SuperPogoZombie, Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
+         new([SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
         // round 14
-        (new([Gargantuar, IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
+        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
          new([BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,

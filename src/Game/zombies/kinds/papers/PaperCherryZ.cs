@@ -48,7 +48,8 @@ public partial class PaperCherryZ : ArmorZombie
         CherryThrow.Step(this, ref theZombieAttackCountDown, theZombieAttackInterval);
     }
 
-    public virtual Bullet? AnimShoot() => CherryThrow.Shoot(this, new Vector2(0.1f, -0.1f));
+    /// <summary>Animation event: a cherry leaves from its head.</summary>
+    public virtual void AnimShoot() => CherryThrow.Shoot(this, new Vector2(0.1f, -0.1f));
 
     public override void SecondArmorBroken() => ArmourLooks.StagedSecond(this, 10, 11);
 
@@ -88,7 +89,8 @@ public partial class PaperCherryZ95 : ElitePaperZombie
         CherryThrow.Step(this, ref theZombieAttackCountDown, theZombieAttackInterval);
     }
 
-    public virtual Bullet? AnimShoot() => CherryThrow.Shoot(this, new Vector2(0f, -0.1f));
+    /// <summary>Animation event: a cherry leaves from its head.</summary>
+    public virtual void AnimShoot() => CherryThrow.Shoot(this, new Vector2(0f, -0.1f));
 
     public override void SecondArmorBroken() => ArmourLooks.StagedSecond(this, 10, 11);
 
