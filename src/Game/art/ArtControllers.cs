@@ -26,7 +26,7 @@ public static class ArtControllers
     {
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
-        "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run",
+        "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -465,7 +465,7 @@ public static class ArtControllers
 
     static AnimatorController BuildZombie(ZombieBody body)
     {
-        var b = AnimatorController.Create("Zombie_" + body).Float("Speed", 1).Float("jumpSpeed", 1).Bool("isAttacking").Bool("inWater").Bool("isLoseDoor");
+        var b = AnimatorController.Create("Zombie_" + body).Float("Speed", 1).Float("jumpSpeed", 1).Bool("loseDancer").Bool("isAttacking").Bool("inWater").Bool("isLoseDoor");
         foreach (var t in ZombieTriggers)
         {
             b.Trigger(t);
@@ -489,7 +489,7 @@ public static class ArtControllers
         b.State("swim", Swim(step, hip), speedParameter: "Speed");
         b.State("shoot", Throw("shoot", hip, "AnimShoot", 0.45f), speedParameter: "Speed");
         b.State("throw", Throw("throw", hip, "AnimThrow"), speedParameter: "Speed");
-        b.State("summon", Throw("summon", hip, "AnimSummon"), speedParameter: "Speed");
+        b.State("summon", Throw("summon", hip, "AnimSummon").Event(0.95f, "PointOver"), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
         // The readers' rage, the vaulters' run and vault and the pogo's hop: states the other kinds never enter.
@@ -498,6 +498,7 @@ public static class ArtControllers
         b.State("polJump", Vault(hip), speedParameter: "Speed");
         b.State("hop", Hop(hip), speedParameter: "jumpSpeed");
         b.State("thrown", Tumble(hip), speedParameter: "Speed");
+        b.State("pop", Pop(hip), speedParameter: "Speed");
         b.State("landing", Landing(hip), speedParameter: "Speed");
 
         b.Transition("walk", "attack").If("isAttacking");
@@ -526,6 +527,9 @@ public static class ArtControllers
         b.Transition("attack", "throw").If("throw");
         b.Transition("thrown", "landing").If("landing");
         b.Transition("landing", "walk").ExitTime(1);
+        b.AnyState("pop").If("pop");
+        b.Transition("walk", "summon").If("loseDancer");
+        b.Transition("pop", "walk").ExitTime(1);
         b.AnyState("die").If("GoDie");
         return b.Build();
     }
@@ -625,6 +629,13 @@ public static class ArtControllers
         .Scale("Rig/Body", (0, new Vector2(1.04f, 0.94f)), (0.15f, Vector2.One), (0.9f, Vector2.One), (1, new Vector2(1.04f, 0.94f)))
         .Event(0.15f, "JumpFail")
         .Event(0.98f, "LandSound");
+
+    /// <summary>The box springs open: the zombie starts back, shakes and the blast comes at the end.</summary>
+    static AnimationClip Pop(float hip) => new AnimationClip("pop", 1.1f).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 0), (0.2f, -14), (0.4f, 10), (0.6f, -10), (0.8f, 10), (1, 0))
+        .Scale("Rig/Body/Zombie_jackbox", (0, Vector2.One), (0.3f, new Vector2(1.4f, 1.4f)), (1, new Vector2(1.6f, 1.6f)))
+        .Event(1f, "AnimExplode");
 
     /// <summary>A thrown imp tumbling through the air.</summary>
     static AnimationClip Tumble(float hip) => new AnimationClip("thrown", 0.6f, loop: true).Normalized()

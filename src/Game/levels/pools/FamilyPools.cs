@@ -40,14 +40,14 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, DriverZombie, SuperDriver, DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, SuperDriver, Dolphinrider, DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, JackboxZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.BalloonZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, DoorZombie, ZombieType.BalloonZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, JackboxZombie, KirovZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, MinerZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, KirovZombie, SuperJackboxZombie, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, MinerZombie, IronBalloonZombie, SuperJackboxZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, KirovZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, KirovZombie, ZombieType.SuperJackboxZombie, BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
@@ -64,7 +64,7 @@ public static class FamilyPools
     [
         [SuperCherryShooterZombie, CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
         [JacksonDriver, DriverZombie, SuperDriver, SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
-        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, DriverZombie, SuperDriver, SuperJackboxZombie],
+        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
     ];
 
     /// <summary>New-adventure levels 2 to 9; entry n − 2 is level n.</summary>
@@ -127,7 +127,7 @@ public static class FamilyPools
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
         CherryShooterZombie, WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, LadderZombie,
+        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, LadderZombie,
         BungiZombie,
     ];
 
@@ -135,8 +135,8 @@ public static class FamilyPools
     [
         ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
         DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
-        ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
-        MinerZombie, IronBalloonZombie, IronBalloonZombie2, SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
+        ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
+        MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
         RedGargantuar, CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
         LadderZombie, BungiZombie,
     ];
@@ -145,7 +145,7 @@ public static class FamilyPools
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
         CherryShooterZombie, WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, SnorkleZombie, Dolphinrider, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
+        BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
         CatapultZombie, LadderZombie, DolphinPeaZombie, BungiZombie,
     ];
 
@@ -154,8 +154,8 @@ public static class FamilyPools
         ZombieType.BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, SubmarineZombie, CherryShooterZombie, WallNutZombie,
         CherryNutZombie, DrownZombie, DancePolZombie, DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
-        JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
-        IronBalloonZombie2, SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
+        ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
+        IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
         CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, LadderZombie, SuperPogoZombie,
         DolphinPeaZombie, BungiZombie,
     ];

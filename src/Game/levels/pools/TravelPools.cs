@@ -43,15 +43,15 @@ public static class TravelPools
     public static readonly ZombieType[][] LandGroups =
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SuperMachineNutZombie],
-        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
+        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
         [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
-        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, QuickJacksonZombie],
+        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
         [DriverZombie, SuperDriver, MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
-        [JackboxZombie, KirovZombie, SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
+        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
-        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
+        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
         [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
-        [KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
+        [KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
     public static readonly ZombieType[][] WaterGroups =
@@ -64,9 +64,9 @@ public static class TravelPools
     public static readonly ZombieType[][] Level24 =
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
-        [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie, BlackFootball],
+        [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
         [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
-        [SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
+        [ZombieType.SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
         [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
     ];
@@ -99,13 +99,13 @@ public static class TravelPools
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
         // round 4
         (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
         // round 5
-        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
         // round 6
-        (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, QuickJacksonZombie]),
-         new([KirovZombie, SnowDolphinrider, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
+        (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
+         new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
         // round 7
         (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
          new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
@@ -116,11 +116,11 @@ public static class TravelPools
         (new([ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
          new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
         // round 10
-        (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
+         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
         // round 11
-        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
+         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
         // round 12
         (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
          new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
@@ -150,19 +150,19 @@ public static class TravelPools
     public static readonly ZombieType[] Water =
     [
         SuperMachineNutZombie, SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, QuickJacksonZombie,
+        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
         JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
-        SuperMachineNutZombie, DrownpultZombie, QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
+        SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
-        SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QuickJacksonZombie,
+        SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
         QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
     ];
 

@@ -65,6 +65,9 @@ public abstract class BoardRules
     /// </summary>
     public virtual bool RouteLawn => Below?.RouteLawn ?? false;
 
+    /// <summary>The vase-breaking board: boxes spring open at once.</summary>
+    public virtual bool VaseLawn => Below?.VaseLawn ?? false;
+
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
     public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
 

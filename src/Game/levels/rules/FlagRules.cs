@@ -62,6 +62,8 @@ public sealed class FlagRules : BoardRules
 
     public override bool RouteLawn => Tags.isTowerDefence;
 
+    public override bool VaseLawn => Tags.isScaryPot;
+
     public override bool HeavyGravity => Tags.isHugeGravity;
 
     public override bool BigLawn => Tags.isBigMap;

@@ -70,6 +70,18 @@ public static class ArmourLooks
         }
     }
 
+    /// <summary>The arm takes the sprite of its own first child; false when it has none to take.</summary>
+    public static bool FirstChildSpriteArm(GameObject arm)
+    {
+        if (arm.transform.childCount > 0 && arm.TryGetComponent<SpriteRenderer>(out var r)
+            && arm.transform.GetChild(0).TryGetComponent<SpriteRenderer>(out var child))
+        {
+            r.sprite = child.sprite;
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>The arm takes a sprite of the shared table, at its own scale.</summary>
     public static void SpriteArm(GameObject arm, int slot) => SetSprite(arm, slot);
 

@@ -163,12 +163,7 @@ public partial class PogoZombie : Zombie
 
     public override void ChangeArmSpirte(GameObject arm)
     {
-        if (arm.transform.childCount > 0 && arm.TryGetComponent<SpriteRenderer>(out var r)
-            && arm.transform.GetChild(0).TryGetComponent<SpriteRenderer>(out var child))
-        {
-            r.sprite = child.sprite;
-        }
-        else
+        if (!ArmourLooks.FirstChildSpriteArm(arm))
         {
             base.ChangeArmSpirte(arm);
         }
