@@ -71,8 +71,9 @@ public static class ZombieTemplates
                 ArmorLook.Doll => new Vector2(0, -0.2f),
                 _ => new Vector2(0.02f, 0.2f),
             };
-            PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.WornArmor(look, armor, ArmorElement(look)), pos, 10,
+            var worn = PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.WornArmor(look, armor, ArmorElement(look)), pos, 10,
                 ArmorTag(ZombieArmour.FirstOf(kind) != Zombie.FirstArmorType.Nothing, ZombieArmour.FirstArmorTag));
+            AddDamageLooks(worn.transform, armor, ArmorElement(look), 10);
         }
         else if (look.hat != ZombieHat.None)
         {
@@ -130,6 +131,19 @@ public static class ZombieTemplates
     static string? ArmorTag(bool worn, string tag) => worn ? tag : null;
 
     /// <summary>
+    /// The two hidden damage looks of an armour piece, its children 0 and 1, which the kinds that follow the
+    /// armour's health both ways show in place of the piece's own sprite.
+    /// </summary>
+    static void AddDamageLooks(Transform piece, ArmorLook armor, ArtElement element, int order)
+    {
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            PlantTemplates.Part(piece, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                ArtSprites.Armor(armor, stage, element), Vector2.Zero, order).SetActive(false);
+        }
+    }
+
+    /// <summary>
     /// What some families carry besides their armour: the gargantuar's imp on its back, its throw point and the
     /// cracks of its damage looks; and the imp's shadow on the ground while it flies.
     /// </summary>
@@ -172,8 +186,9 @@ public static class ZombieTemplates
     {
         if (look.secondArmor is { } second)
         {
-            PlantTemplates.Part(torso, ArmorName(second), ArtSprites.Armor(second, 0, look.element), new Vector2(-0.36f, 0.3f), 12,
+            var carried = PlantTemplates.Part(torso, ArmorName(second), ArtSprites.Armor(second, 0, look.element), new Vector2(-0.36f, 0.3f), 12,
                 ArmorTag(ZombieArmour.SecondOf(look.kind) != Zombie.SecondArmorType.Nothing, ZombieArmour.SecondArmorTag));
+            AddDamageLooks(carried.transform, second, look.element, 12);
             if (look.heldIsArmor)
             {
                 return;

@@ -23,6 +23,11 @@ public sealed class ArmourTests : IDisposable
         ZombieType.GatlingPaper_b, ZombieType.GatlingPaper_c,
     };
 
+    static readonly HashSet<ZombieType> NutsStayOn = new()
+    {
+        ZombieType.WallNutZombie, ZombieType.BucketNutZombie, ZombieType.TallNutFootballZombie,
+    };
+
     /// <summary>Every kind whose stat row gives it armour, with the armour it wears.</summary>
     public static readonly TheoryData<ZombieType, First, Second> ArmouredKinds = new()
     {
@@ -139,7 +144,8 @@ public sealed class ArmourTests : IDisposable
         Assert.Equal((First.Nothing, Second.Nothing), (zombie.theFirstArmorType, zombie.theSecondArmorType));
         Assert.Null(zombie.theFirstArmor);
         Assert.Null(zombie.theSecondArmor);
-        Assert.False(firstPiece.Exists(), "the worn piece is still on");
+        // A nut stays where it is when it gives way; every other worn piece comes off.
+        Assert.Equal(NutsStayOn.Contains(kind), firstPiece.Exists());
         Assert.False(secondPiece.Exists(), "the carried piece is still held");
     }
 

@@ -27,7 +27,7 @@ public static class ZombieArmour
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
-        (Zombie.FirstArmorType.WallNut, [WallNutZombie, CherryNutZombie, SunNutZombie, SuperSunNutZombie]),
+        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, SunNutZombie, SuperSunNutZombie]),
         (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),

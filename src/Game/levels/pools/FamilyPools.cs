@@ -88,13 +88,13 @@ public static class FamilyPools
     public static readonly ZombieType[] Day =
     [
         ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, PeaShooterZombie, CherryShooterZombie,
-        WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie, IronPeaZombie,
+        ZombieType.WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie, IronPeaZombie,
     ];
 
     public static readonly ZombieType[] DayNormal =
     [
         ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, PeaShooterZombie, CherryShooterZombie,
-        WallNutZombie,
+        ZombieType.WallNutZombie,
     ];
 
     public static readonly ZombieType[] NightNormal =
@@ -105,7 +105,7 @@ public static class FamilyPools
     public static readonly ZombieType[] Night =
     [
         ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DancePolZombie, DoorZombie, FootballZombie,
-        JacksonZombie, PeaShooterZombie, WallNutZombie, CherryPaperZombie, TallNutFootballZombie, TallIceNutZombie,
+        JacksonZombie, PeaShooterZombie, ZombieType.WallNutZombie, CherryPaperZombie, TallNutFootballZombie, TallIceNutZombie,
     ];
 
     public static readonly ZombieType[] EliteNight =
@@ -116,7 +116,7 @@ public static class FamilyPools
 
     public static readonly ZombieType[] PlantZombie =
     [
-        PeaShooterZombie, CherryShooterZombie, WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie,
+        PeaShooterZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie,
         IronPeaZombie, TallNutFootballZombie, TallIceNutZombie,
     ];
 
@@ -126,14 +126,14 @@ public static class FamilyPools
     public static readonly ZombieType[] LandNormal =
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, LadderZombie,
         BungiZombie,
     ];
 
     public static readonly ZombieType[] LandHard =
     [
-        ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
+        ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
         DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
         ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
         MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
@@ -144,14 +144,14 @@ public static class FamilyPools
     public static readonly ZombieType[] PoolNormal =
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
         CatapultZombie, LadderZombie, DolphinPeaZombie, BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolHard =
     [
-        ZombieType.BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, SubmarineZombie, CherryShooterZombie, WallNutZombie,
+        ZombieType.BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, SubmarineZombie, CherryShooterZombie, ZombieType.WallNutZombie,
         CherryNutZombie, DrownZombie, DancePolZombie, DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
         ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
