@@ -117,8 +117,8 @@ public partial class BoardAction
     }
 
     /// <summary>
-    /// Kills every plant of the cell that is not a ghost, water cells included. The crater itself is a grid item,
-    /// which this board does not make yet, so nothing is returned.
+    /// Kills every plant of the cell that is not a ghost, water cells included, and leaves a crater (a night one on
+    /// night lawns), which it returns.
     /// </summary>
     public GameObject? SetPit(int theColumn, int theRow)
     {
@@ -135,7 +135,8 @@ public partial class BoardAction
                 plant.Die(Plant.DieReason.Default);
             }
         }
-        return null;
+        var kind = board.rules.NightLawn ? GridItemType.CraterNight : GridItemType.CraterDay;
+        return GridItem.SetGridItem(theColumn, theRow, kind)?.gameObject;
     }
 
     /// <summary>
