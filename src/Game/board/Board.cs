@@ -160,6 +160,9 @@ public partial class Board : Behaviour
     /// </summary>
     public List<GridItem?> griditemArray = new();
 
+    /// <summary>The fire-line flames of each row, made on the row's first fire and restarted after.</summary>
+    public FireLine?[] fireLineArray = new FireLine?[12];
+
     /// <summary>The "Fog" child of the current map, when it has one.</summary>
     public GameObject? fog;
 
