@@ -178,6 +178,8 @@ public static class GameBoot
         Mouse.Instance = null;
         FogMgr.Instance = null;
         TreasureData.treasureMoney = 0;
+        CustomPlantManager.plants = null;
+        CustomPlantManager.Instance = null;
         Time.timeScale = 1;
     }
 
