@@ -180,6 +180,7 @@ public static class GameBoot
         TreasureData.treasureMoney = 0;
         CustomPlantManager.plants = null;
         CustomPlantManager.Instance = null;
+        EndlessShooting.Instance = null;
         Time.timeScale = 1;
     }
 
