@@ -90,3 +90,24 @@ public sealed class JumperTests : IDisposable
         world.RunUntil(() => tall.thePlantHealth < tall.thePlantMaxHealth, 10f, "the pogo bites the tall nut");
     }
 }
+
+/// <summary>Zombies and a ladder leaning on a plant's cell.</summary>
+public sealed class LadderTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_zombie_climbs_over_a_laddered_wall_nut_without_biting_it()
+    {
+        var nut = world.Plant(PlantType.WallNut, 4, 2);
+        Assert.NotNull(GridItem.SetGridItem(4, 2, GridItemType.Ladder));
+        var zombie = world.Zombie(2, Mouse.GetBoxXFromColumn(5) + 0.3f);
+
+        world.RunUntil(() => zombie.FootPoint.X < nut.FootPoint.X - 0.8f, 40f, "the zombie passes the wall-nut");
+
+        Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
+        Assert.Equal(new Vector2(4, 2), zombie.lastLadder);
+    }
+}
