@@ -34,6 +34,10 @@ public class PrizeMgr : Behaviour
         {
             mission.end = true;
         }
+        if (!fake && Board.Instance is { } won)
+        {
+            won.rules.OnTrophy();
+        }
         if (Board.Instance is { } board && board.boardTag.snowBoss && transform.childCount > 0
             && Resources.Load<Sprite>(LevelEndArt.SnowBossAwardPath) is { } snow
             && transform.GetChild(0).GetComponent<SpriteRenderer>() is { } picture)
@@ -305,14 +309,17 @@ public class PrizeMgr : Behaviour
     {
         if (levelType == LevelType.AbyssLevel)
         {
-            if (levelNumber % 10 != 0)
+            // The buff choice is made first; every tenth level returns to the Abyss menu.
+            Action next = levelNumber % 10 != 0
+                ? () => UIMgr.EnterGame(LevelType.AbyssLevel, levelNumber + 1, -1, null)
+                : UIMgr.EnterAbyssMenu;
+            if (AbyssSelectBuffMenu.Current is { } choice && choice.Exists())
             {
-                UIMgr.EnterGame(LevelType.AbyssLevel, levelNumber + 1, -1, null);
+                choice.then = next;
             }
             else
             {
-                // Every tenth level returns to the menus; the Abyss menu comes with its mode.
-                UIMgr.EnterMainMenu();
+                next();
             }
             return;
         }

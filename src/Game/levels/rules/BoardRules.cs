@@ -150,6 +150,9 @@ public abstract class BoardRules
     /// <summary>A plant has been set on the lawn from a card, the glove or a level, not by a fusion.</summary>
     public virtual void OnPlantSet(Plant plant) => Below?.OnPlantSet(plant);
 
+    /// <summary>The real trophy of a won level has just been made.</summary>
+    public virtual void OnTrophy() => Below?.OnTrophy();
+
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);
 
