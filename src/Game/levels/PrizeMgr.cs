@@ -280,6 +280,12 @@ public class PrizeMgr : Behaviour
     /// <summary>Closes the board and shows the result page, or goes straight on when board statistics are off.</summary>
     public virtual void GoBack()
     {
+        // An open Abyss buff choice is made before the board closes and the result page takes the menus down.
+        if (AbyssSelectBuffMenu.Current is { } choice && choice.Exists())
+        {
+            choice.then = GoBack;
+            return;
+        }
         SaveInfo.Instance?.SavePlayerData();
         var board = Board.Instance;
         var tags = board?.boardTag ?? default;
@@ -309,17 +315,14 @@ public class PrizeMgr : Behaviour
     {
         if (levelType == LevelType.AbyssLevel)
         {
-            // The buff choice is made first; every tenth level returns to the Abyss menu.
-            Action next = levelNumber % 10 != 0
-                ? () => UIMgr.EnterGame(LevelType.AbyssLevel, levelNumber + 1, -1, null)
-                : UIMgr.EnterAbyssMenu;
-            if (AbyssSelectBuffMenu.Current is { } choice && choice.Exists())
+            // Every tenth level returns to the Abyss menu.
+            if (levelNumber % 10 != 0)
             {
-                choice.then = next;
+                UIMgr.EnterGame(LevelType.AbyssLevel, levelNumber + 1, -1, null);
             }
             else
             {
-                next();
+                UIMgr.EnterAbyssMenu();
             }
             return;
         }

@@ -10,20 +10,10 @@ public class AbyssRunTests
 {
     static AbyssData Record => AbyssManager.Instance.abyssData;
 
-    // Enters the level and steps to play; the seed chooser, when shown, starts with what is chosen.
     static Board Enter(MenuWorld game, int level)
     {
         UIMgr.EnterGame(LevelType.AbyssLevel, level, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus is GameStatus.InGame or GameStatus.Selecting, 30, "seeds or play");
-        if (GameAPP.theGameStatus == GameStatus.Selecting)
-        {
-            // The chooser rises into view first.
-            game.RunFor(3f);
-            game.Click(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!);
-            game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
-        }
-        game.Board = Board.Instance!;
-        return game.Board;
+        return AbyssMenuTests.EnterPlay(game);
     }
 
     public static TheoryData<int, int, float, float, float> Levels => new()

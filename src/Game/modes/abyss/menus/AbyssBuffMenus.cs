@@ -122,11 +122,22 @@ public class AbyssSelectBuffMenu : BaseMenu
     void BuffOver()
     {
         _over = true;
+        Current = null;
         SaveInfo.Instance?.SavePlayerData();
         PopMenu();
-        var next = then;
-        then = null;
-        next?.Invoke();
+        // What comes next starts on the next frame, once the menus taken down are gone.
+        if (then is { } next)
+        {
+            then = null;
+            if (GameAPP.delayAction is { } delay)
+            {
+                delay.SetAction(next, 0f);
+            }
+            else
+            {
+                next();
+            }
+        }
     }
 
     public static GameObject Build()
@@ -140,7 +151,7 @@ public class AbyssSelectBuffMenu : BaseMenu
             menu.windows.Add(AbyssSelectBuffWindow.Create(root, i, menu));
         }
         var refresh = AbyssPages.Button("Refresh", root, "刷新", new Vector2(300, 100), new Vector2(0, -420), menu.Refresh);
-        menu.refreshTexts.Add(refresh.GetComponentInChildren<UIText>()!);
+        menu.refreshTexts.AddRange(refresh.GetComponentsInChildren<UIText>());
         return root.gameObject;
     }
 }

@@ -259,7 +259,8 @@ public class AbyssMenu : BaseMenu
 public class AbyssLevelEnter : Behaviour
 {
     public AbyssMenu? abyssMenu;
-    public UIText? levelName;
+    /// <summary>The level's name and its shadow.</summary>
+    public UIText[] levelName = Array.Empty<UIText>();
     public int level;
     public bool available;
     public UIImage? background;
@@ -271,9 +272,9 @@ public class AbyssLevelEnter : Behaviour
         level = at;
         abyssMenu = menu;
         available = AbyssManager.Instance.abyssData.arrivedLevel >= at;
-        if (levelName != null)
+        foreach (var name in levelName)
         {
-            levelName.text = string.Format("第{0}关", at);
+            name.text = string.Format("第{0}关", at);
         }
         if (background != null && AbyssMenu.BgDic.TryGetValue(UIMgr.GetSceneType(LevelType.AbyssLevel, at), out var tint))
         {
@@ -291,7 +292,7 @@ public class AbyssLevelEnter : Behaviour
         RectTransform.Of(face.gameObject).anchoredPosition = new Vector2((index - (AbyssMenu.StripLength - 1) / 2f) * 250, 0);
         var enter = face.gameObject.AddComponent<AbyssLevelEnter>();
         enter.background = face.GetComponent<UIImage>();
-        enter.levelName = face.GetComponentInChildren<UIText>();
+        enter.levelName = face.GetComponentsInChildren<UIText>();
         var mark = UIFactory.CreateText("Cleared", face, "✓", 40f, TextAlignment.Center, MenuLook.Sun, new Vector2(50, 50));
         mark.raycastTarget = false;
         mark.rectTransform.anchorMin = mark.rectTransform.anchorMax = new Vector2(1, 1);
