@@ -274,7 +274,7 @@ public class AbyssBuffMenu : BaseMenu
         for (int i = 0; i < list.Count; i++)
         {
             var entry = AbyssBuffWindow.Create(gridHead, list[i], this,
-                new Vector2(-575 + (i % columns) * 230, 150 - (i / columns) * 56));
+                new Vector2(-575 + (i % columns) * 230, 200 - (i / columns) * 46));
             entries.Add(entry);
             if (i == 0)
             {
@@ -343,7 +343,7 @@ public class AbyssBuffWindow : Behaviour
 
     internal static AbyssBuffWindow Create(RectTransform grid, AbyssBuff buff, AbyssBuffMenu menu, Vector2 position)
     {
-        var face = MenuLook.MenuButton("Buff" + (int)buff, grid, buff.ToString(), new Vector2(220, 50), 26f);
+        var face = MenuLook.MenuButton("Buff" + (int)buff, grid, buff.ToString(), new Vector2(220, 42), 24f);
         RectTransform.Of(face.gameObject).anchoredPosition = position;
         var entry = face.gameObject.AddComponent<AbyssBuffWindow>();
         entry.theBuffType = buff;
