@@ -107,6 +107,8 @@ public class AbyssMenuTests
         Assert.Equal((LevelType.AbyssLevel, 1, 2), (GameAPP.theBoardType, GameAPP.theBoardLevel, Record.difficulty));
         var board = EnterPlay(game);
         Assert.Equal("深渊：第1关", InGameUI.Instance!.LevelTitle());
+        game.RunFor(1f);
+        Assert.Equal("事件：更多僵尸", InGameText.Instance.textMesh!.text);
 
         var trophy = Lawnf.SetAward(board, Vector2.Zero, false, false)!;
         game.Step();

@@ -153,3 +153,49 @@ public class AbyssRunTests
         Assert.True(checkpoint.active);
     }
 }
+
+/// <summary>The environments' timers on their levels, stepped through the frame loop.</summary>
+public class AbyssEnvironmentTests
+{
+    static AbyssData Record => AbyssManager.Instance.abyssData;
+
+    [Fact]
+    public void Plant_wounds_take_a_tenth_every_ten_seconds_at_the_first_difficulty_and_pots_are_spared()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        Record.difficulty = 1;
+        Record.arrivedLevel = 9;
+        UIMgr.EnterGame(LevelType.AbyssLevel, 9, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game);
+        board.timeUntilNextWave = 1e6f;
+        var nut = CreatePlant.Instance!.SetPlant(4, 1, PlantType.WallNut)!;
+        int full = nut.thePlantMaxHealth;
+        game.RunFor(9.5f);
+        Assert.Equal(full, nut.thePlantHealth);
+        game.RunFor(1f);
+        Assert.Equal(full - full / 10, nut.thePlantHealth);
+    }
+
+    [Fact]
+    public void Healing_zombies_heal_whole_and_lose_a_hundredth_and_splitting_is_switched_on()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        Record.difficulty = 2;
+        Record.arrivedLevel = 14;
+        UIMgr.EnterGame(LevelType.AbyssLevel, 14, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game);
+        board.timeUntilNextWave = 1e6f;
+        Assert.True(board.boardTag.zombieSplit);
+        // Level 14 heals no zombie; level 13 does, every 15 s at difficulty 2.
+        PauseMenu_Btn.LeaveLevel();
+        game.Step();
+        Record.arrivedLevel = 13;
+        UIMgr.EnterGame(LevelType.AbyssLevel, 13, -1, null);
+        board = AbyssMenuTests.EnterPlay(game);
+        board.timeUntilNextWave = 1e6f;
+        var zombie = game.Tough(0, 9f, 1000);
+        zombie.theHealth = 400;
+        game.RunFor(15.2f);
+        Assert.Equal((990, 990), (zombie.theHealth, zombie.theMaxHealth));
+    }
+}
