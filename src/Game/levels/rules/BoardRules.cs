@@ -42,6 +42,17 @@ public abstract class BoardRules
     /// <summary>The glove's cooldown in seconds, for a board whose own setting is <paramref name="configured"/>.</summary>
     public virtual float GloveCooldown(float configured) => Below?.GloveCooldown(configured) ?? configured;
 
+    /// <summary>The tools and cards that recharge over time.</summary>
+    public enum Recharger
+    {
+        Card,
+        Glove,
+        Hammer,
+    }
+
+    /// <summary>How far a recharge of <paramref name="what"/> advances in a frame that would advance it <paramref name="seconds"/>.</summary>
+    public virtual float Recharge(Recharger what, float seconds) => Below?.Recharge(what, seconds) ?? seconds;
+
     /// <summary>The purse is always full and nothing cools down, as in the developer mode.</summary>
     public virtual bool FullPurse => Below?.FullPurse ?? false;
 

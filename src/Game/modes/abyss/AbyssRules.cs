@@ -31,6 +31,24 @@ public sealed class AbyssRules : BoardRules
         return dealt >= int.MaxValue ? int.MaxValue : (int)dealt;
     }
 
+    /// <summary>The run's recharge bonuses add their rate times the frame's time.</summary>
+    public override float Recharge(Recharger what, float seconds)
+    {
+        float own = base.Recharge(what, seconds);
+        if (!OnAbyssBoard)
+        {
+            return own;
+        }
+        var run = Run;
+        float extra = what switch
+        {
+            Recharger.Card => run.cardSpeed,
+            Recharger.Glove => run.gloveSpeed,
+            _ => run.hammerSpeed,
+        };
+        return own + extra * Time.deltaTime;
+    }
+
     public override float HitScale(int difficulty) => OnAbyssBoard ? 1f : base.HitScale(difficulty);
 
     public override void OnFrame()

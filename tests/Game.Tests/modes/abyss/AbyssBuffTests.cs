@@ -133,3 +133,32 @@ public class AbyssBuffTests
     public void The_hypnosis_doom_comes_sooner_the_more_hypnosis_buffs_are_held(int count, float seconds) =>
         Assert.Equal(seconds, AbyssManager.DoomInterval(count), 3);
 }
+
+/// <summary>The run's recharge and discount buffs on the cards of an Abyss level.</summary>
+public class AbyssCardTests
+{
+    [Fact]
+    public void Urgency_speeds_the_card_recharge_and_discount_lowers_every_card_but_off_the_abyss_nothing_is_held()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        var run = AbyssManager.Instance;
+        run.abyssData.buffs.AddRange(new[] { AbyssBuff.通用_急迫, AbyssBuff.通用_折扣 });
+        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        float urgency = AbyssBuffData.GetValue(AbyssBuff.通用_急迫) / 100f;
+        int discount = (int)AbyssBuffData.GetValue(AbyssBuff.通用_折扣);
+        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        int cost = PlantDataManager.GetPlantData(card.thePlantType)!.cost;
+        Assert.Equal(Math.Max(0, cost - discount), card.theSeedCost);
+        card.CD = 0f;
+        game.RunFor(1f);
+        Assert.Equal(1f + urgency, card.CD, 1);
+
+        PauseMenu_Btn.LeaveLevel();
+        game.Step();
+        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
+        game.Step();
+        Assert.Empty(run.currentBuffs);
+    }
+}

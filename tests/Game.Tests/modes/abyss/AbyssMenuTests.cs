@@ -146,7 +146,7 @@ public class AbyssMenuTests
     }
 
     // From the board's making to play: the seed chooser, when it comes, starts with what it holds.
-    internal static Board EnterPlay(MenuWorld game)
+    internal static Board EnterPlay(MenuWorld game, params PlantType[] seeds)
     {
         game.Step();
         game.RunUntil(() => GameAPP.theGameStatus is GameStatus.InGame
@@ -154,6 +154,10 @@ public class AbyssMenuTests
         if (GameAPP.theGameStatus == GameStatus.Selecting)
         {
             game.RunFor(3f);
+            foreach (var kind in seeds)
+            {
+                game.Click(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected));
+            }
             game.Click(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!);
             game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
         }
