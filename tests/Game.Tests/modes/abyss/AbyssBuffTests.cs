@@ -162,3 +162,28 @@ public class AbyssCardTests
         Assert.Empty(run.currentBuffs);
     }
 }
+
+/// <summary>The lawn's limits of an Abyss level, met by planting from the cards.</summary>
+public class AbyssLimitTests
+{
+    [Fact]
+    public void A_plant_beyond_the_lawn_limit_is_refused_with_its_message()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        var run = AbyssManager.Instance;
+        Assert.Equal((32, 1, 0), (run.maxPlantCount, run.superPlantCount, run.ultiPlantCount));
+        run.maxPlantCount = 1;
+        game.PlantCard(PlantType.Peashooter, 1, 1);
+        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+        card.CD = card.fullCD;
+        game.Step();
+        game.Click(card);
+        game.TapCell(3, 3);
+        Assert.Null(game.PlantOn(3, 3));
+        Assert.Equal("植物数量已达上限", InGameText.Instance.textMesh!.text);
+        Assert.Equal("植物限制：1/1\n超级限制：0/1\n究极限制：0/0", AbyssRules.LimitText(run));
+    }
+}
