@@ -233,6 +233,16 @@ public partial class AbyssManager : Behaviour
     public void LoadPlant()
     {
         SaveMgr.LoadPlant(new SurvivalData { plants = new List<SavePlantData>(abyssData.plants) });
+        if (TryGetBuff(AbyssBuff.生存_警戒, out var watch) && Board.Instance is { } board)
+        {
+            foreach (var plant in board.boardEntity.plantArray)
+            {
+                if (plant.Exists())
+                {
+                    plant!.GetShield(watch.whole);
+                }
+            }
+        }
     }
 
     /// <summary>

@@ -87,7 +87,10 @@ public sealed class AbyssRules : BoardRules
         }
     }
 
-    /// <summary>A new plant takes the run's damage bonus and, for ice plants, the cold wind's.</summary>
+    /// <summary>
+    /// A new plant takes the run's damage bonus, the nut's uncrushability, the first shield and, for ice plants,
+    /// the cold wind's bonus.
+    /// </summary>
     public override void OnNewPlant(Plant plant)
     {
         base.OnNewPlant(plant);
@@ -100,6 +103,10 @@ public sealed class AbyssRules : BoardRules
         if (run.Holds(AbyssBuff.生存_霸体) && plant.plantTag.nutPlant)
         {
             plant.uncrashable = true;
+        }
+        if (run.TryGetBuff(AbyssBuff.生存_启命, out var life))
+        {
+            plant.GetShield(life.whole);
         }
         if (run.TryGetBuff(AbyssBuff.寒冰_凛风, out var wind) && TypeMgr.IsIcePlant(plant.thePlantType))
         {

@@ -187,3 +187,56 @@ public class AbyssLimitTests
         Assert.Equal("植物限制：1/1\n超级限制：0/1\n究极限制：0/0", AbyssRules.LimitText(run));
     }
 }
+
+/// <summary>Each buff whose effect the run applies itself, held on a real Abyss board with a zombie coming.</summary>
+public class AbyssBuffEffectTests
+{
+    public static TheoryData<AbyssBuff> Wired => new()
+    {
+        AbyssBuff.生存_启命, AbyssBuff.生存_霸体, AbyssBuff.寒冰_凛风, AbyssBuff.烈焰_太阳, AbyssBuff.通用_强力, AbyssBuff.烈焰_聚塑,
+    };
+
+    [Theory]
+    [MemberData(nameof(Wired))]
+    public void The_buff_shows_its_own_effect(AbyssBuff buff)
+    {
+        using var game = Journeys.Start(resultPage: false);
+        var run = AbyssManager.Instance;
+        run.abyssData.buffs.Add(buff);
+        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game);
+        board.timeUntilNextWave = 1e6f;
+        int sun = board.theSun;
+        game.Tough(2, 9f);
+        var plants = CreatePlant.Instance!;
+        var pea = plants.SetPlant(1, 0, PlantType.Peashooter)!;
+        var nut = plants.SetPlant(1, 1, PlantType.WallNut)!;
+        var ice = plants.SetPlant(1, 3, PlantType.SpruceShooter)!;
+        game.RunFor(3f);
+        var (whole, fraction) = run.currentBuffs[buff];
+        int table = PlantDataManager.GetPlantData(PlantType.Peashooter)!.attackDamage;
+        switch (buff)
+        {
+            case AbyssBuff.生存_启命:
+                Assert.Equal(whole, pea.theShieldHealth);
+                break;
+            case AbyssBuff.生存_霸体:
+                Assert.True(nut.uncrashable);
+                Assert.False(pea.uncrashable);
+                break;
+            case AbyssBuff.寒冰_凛风:
+                Assert.True(ice.attackDamage > PlantDataManager.GetPlantData(PlantType.SpruceShooter)!.attackDamage);
+                Assert.Equal(table, pea.attackDamage);
+                break;
+            case AbyssBuff.烈焰_太阳:
+                // 25 at once and every whole-value seconds after.
+                Assert.Equal(sun + 25 * (1 + (int)(3f / whole)), board.theSun);
+                break;
+            case AbyssBuff.通用_强力:
+            case AbyssBuff.烈焰_聚塑:
+                Assert.Equal((int)(table * (1 + fraction)), pea.attackDamage);
+                break;
+        }
+        Assert.Empty(game.Log.Errors);
+    }
+}
