@@ -143,6 +143,7 @@ public static class GameBoot
         var app = new GameObject("GameAPP");
         app.AddComponent<AudioSource>().loop = true;
         app.AddComponent<GameAPP>();
+        app.AddComponent<CheatKey>();
     }
 
     // ---- reset ----
@@ -176,6 +177,11 @@ public static class GameBoot
         InGameUI.Instance = null;
         SeedLibrary.Instance = null;
         Mouse.Instance = null;
+        FogMgr.Instance = null;
+        TreasureData.treasureMoney = 0;
+        CustomPlantManager.plants = null;
+        CustomPlantManager.Instance = null;
+        EndlessShooting.Instance = null;
         Time.timeScale = 1;
     }
 
