@@ -164,16 +164,19 @@ public class AbyssEnvironmentTests
     {
         using var game = Journeys.Start(resultPage: false);
         Record.difficulty = 1;
-        Record.arrivedLevel = 9;
-        UIMgr.EnterGame(LevelType.AbyssLevel, 9, -1, null);
+        // Level 26 wounds plants on a day lawn, where no lava burns them too.
+        Record.arrivedLevel = 26;
+        UIMgr.EnterGame(LevelType.AbyssLevel, 26, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
         board.timeUntilNextWave = 1e6f;
         var nut = CreatePlant.Instance!.SetPlant(4, 1, PlantType.WallNut)!;
-        int full = nut.thePlantMaxHealth;
+        var pot = CreatePlant.Instance!.SetPlant(6, 3, PlantType.Pot)!;
+        int full = nut.thePlantMaxHealth, potHealth = pot.thePlantHealth;
         game.RunFor(9.5f);
         Assert.Equal(full, nut.thePlantHealth);
         game.RunFor(1f);
         Assert.Equal(full - full / 10, nut.thePlantHealth);
+        Assert.Equal(potHealth, pot.thePlantHealth);
     }
 
     [Fact]
