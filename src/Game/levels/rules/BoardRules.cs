@@ -172,6 +172,15 @@ public abstract class BoardRules
     /// <summary>The running Travel run holds the advanced buff.</summary>
     public virtual bool HasBuff(AdvBuff buff) => Below?.HasBuff(buff) ?? false;
 
+    /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
+    public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
+
+    /// <summary>The running Travel run took the zombie entry.</summary>
+    public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
+
+    /// <summary>The running Travel run owns the investment.</summary>
+    public virtual bool HasInvest(InvestBuff investment) => Below?.HasInvest(investment) ?? false;
+
     /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
     public virtual void CountForMission(AdvantureLevel level) => Below?.CountForMission(level);
 }
