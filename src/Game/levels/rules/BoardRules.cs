@@ -54,6 +54,15 @@ public abstract class BoardRules
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();
 
+    /// <summary>The board's first frame, before the level definition's start hook.</summary>
+    public virtual void OnBoardStarted() => Below?.OnBoardStarted();
+
+    /// <summary>The opening banner ended, before the level definition's banner hook.</summary>
+    public virtual void OnBannerEnd() => Below?.OnBannerEnd();
+
+    /// <summary>The zombie factory made a zombie, before the spawn is announced.</summary>
+    public virtual void OnZombieSpawned(Zombie zombie) => Below?.OnZombieSpawned(zombie);
+
     // ---- the lawn's own ways ----
 
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>

@@ -26,5 +26,40 @@ public sealed class TravelRules : BoardRules
     public override bool HasInvest(InvestBuff investment) =>
         (Record?.investmentBuffs.Contains(investment) ?? false) || base.HasInvest(investment);
 
+    // The run's hooks: plants and zombies on every board, since other levels grant Travel buffs too; the start and
+    // banner hooks on Travel boards only.
+    public override void OnPlantSet(Plant plant)
+    {
+        if (Board != null)
+        {
+            TravelMgr.Running?.ReinforcePlant(Board, plant);
+        }
+        base.OnPlantSet(plant);
+    }
+
+    public override void OnZombieSpawned(Zombie zombie)
+    {
+        TravelMgr.Running?.ReinforceZombie(zombie);
+        base.OnZombieSpawned(zombie);
+    }
+
+    public override void OnBoardStarted()
+    {
+        if (Board is { boardTag.isTravel: true })
+        {
+            TravelMgr.Instance.OnBoardStart(Board);
+        }
+        base.OnBoardStarted();
+    }
+
+    public override void OnBannerEnd()
+    {
+        if (Board is { boardTag.isTravel: true })
+        {
+            TravelMgr.Instance.OnGameStart(Board);
+        }
+        base.OnBannerEnd();
+    }
+
     public override float GloveCooldown(float configured) => HasBuff(FastHands) ? 0f : base.GloveCooldown(configured);
 }

@@ -1,0 +1,13 @@
+namespace Lawnguard;
+
+/// <summary>Registers the templates of the Travel menus.</summary>
+public static class TravelMenuPages
+{
+    public static void Register()
+    {
+        Add(UIType.MultipleChoiceMenu, MultipleChoiceMenu.Build);
+    }
+
+    static void Add(UIType type, Func<GameObject> build) =>
+        Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + type, build);
+}
