@@ -13,27 +13,22 @@ public sealed class Debuff_战争激励 : BaseDebuff
 
     public override void OnBoardStart(Board board) => Main(board.destroyCancellationToken).Forget();
 
+    // Scaled time: the count stands still while the game is paused.
     static async Task Main(CancellationToken token)
     {
-        float timer = Tick;
         while (!token.IsCancellationRequested)
         {
-            timer -= Time.deltaTime;
-            if (timer <= 0)
-            {
-                foreach (var zombie in Lawnf.GetAllZombies(false))
-                {
-                    zombie.theAttackDamage = (int)Math.Min(2L * zombie.theAttackDamage, Cap);
-                }
-                timer = Tick;
-            }
             try
             {
-                await Tasks.NextFrame(token);
+                await Tasks.Delay(Tick, token);
             }
             catch (OperationCanceledException)
             {
                 return;
+            }
+            foreach (var zombie in Lawnf.GetAllZombies(false))
+            {
+                zombie.theAttackDamage = (int)Math.Min(2L * zombie.theAttackDamage, Cap);
             }
         }
     }

@@ -8,12 +8,13 @@ public sealed class Invest_当头一棒 : InvestBuffData
 
     public override void OnBoardStart(Board board) => EventManager.AddListener(GameEvent.SpawnOver, Strike);
 
+    // A zombie already dying is no target: the blow goes to the strongest one still fighting.
     static void Strike()
     {
         Zombie? strongest = null;
         foreach (var zombie in Lawnf.GetAllZombies(false))
         {
-            if (strongest == null || zombie.CurrentAllHealth > strongest.CurrentAllHealth)
+            if (zombie.Alive && (strongest == null || zombie.CurrentAllHealth > strongest.CurrentAllHealth))
             {
                 strongest = zombie;
             }
