@@ -6,6 +6,7 @@ public static class TravelMenuPages
     public static void Register()
     {
         Add(UIType.MultipleChoiceMenu, MultipleChoiceMenu.Build);
+        Add(UIType.TravelBuffMenu, TravelBuffMenu.Build);
     }
 
     static void Add(UIType type, Func<GameObject> build) =>
