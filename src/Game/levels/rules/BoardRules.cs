@@ -68,6 +68,15 @@ public abstract class BoardRules
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
     public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
 
+    /// <summary>
+    /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
+    /// and summoned zombies come at their summoner's own place.
+    /// </summary>
+    public virtual bool RouteLawn => Below?.RouteLawn ?? false;
+
+    /// <summary>The vase-breaking board: boxes spring open at once.</summary>
+    public virtual bool VaseLawn => Below?.VaseLawn ?? false;
+
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
     public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
 
