@@ -65,6 +65,15 @@ public abstract class BoardRules
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();
 
+    /// <summary>The board's first frame, before the level definition's start hook.</summary>
+    public virtual void OnBoardStarted() => Below?.OnBoardStarted();
+
+    /// <summary>The opening banner ended, before the level definition's banner hook.</summary>
+    public virtual void OnBannerEnd() => Below?.OnBannerEnd();
+
+    /// <summary>The zombie factory made a zombie, before the spawn is announced.</summary>
+    public virtual void OnZombieSpawned(Zombie zombie) => Below?.OnZombieSpawned(zombie);
+
     // ---- the lawn's own ways ----
 
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
@@ -223,6 +232,15 @@ public abstract class BoardRules
 
     /// <summary>The running Travel run holds the advanced buff.</summary>
     public virtual bool HasBuff(AdvBuff buff) => Below?.HasBuff(buff) ?? false;
+
+    /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
+    public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
+
+    /// <summary>The running Travel run took the zombie entry.</summary>
+    public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
+
+    /// <summary>The running Travel run owns the investment.</summary>
+    public virtual bool HasInvest(InvestBuff investment) => Below?.HasInvest(investment) ?? false;
 
     /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
     public virtual void CountForMission(AdvantureLevel level) => Below?.CountForMission(level);

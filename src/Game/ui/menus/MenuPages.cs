@@ -13,6 +13,7 @@ public static class MenuPages
         Add(UIType.PauseMenu, PauseMenuPages.Build);
         Add(UIType.PauseMenu_checkRestart, PauseMenuPages.BuildCheckRestart);
         Add(UIType.PauseMenu_checkQuit, PauseMenuPages.BuildCheckQuit);
+        TravelMenuPages.Register();
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>
