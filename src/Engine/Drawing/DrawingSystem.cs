@@ -35,17 +35,21 @@ internal struct SortingChain
 /// hierarchy order) and lets each renderer emit its items. The host reads <see cref="list"/> after the frame.
 /// </summary>
 /// <remarks>
-/// Hierarchy order is the depth-first position of the renderer among all objects (components of one object in
-/// their order). It is worked out, together with the sorting roots around each renderer, only when the hierarchy
-/// or the set of renderers changes; a steady scene is sorted and emitted without allocating.
+/// Hierarchy order is the depth-first position of the renderer among all objects, switched off ones included
+/// (components of one object in their order). It is worked out, together with the sorting roots around each
+/// renderer, only when the hierarchy or its sorting roots change; a renderer switched on or off (a pooled object)
+/// keeps its place and costs no walk. The sorted order is kept from frame to frame: each build drops the renderers
+/// that went away, sorts only those that came or whose keys changed, and merges them into the rest, so a steady
+/// scene costs one pass over its active renderers and allocates nothing.
 /// </remarks>
 public sealed class DrawingSystem : EngineSystem
 {
     struct Entry : IComparable<Entry>
     {
         public ulong k0, k1, k2, k3;
-        public int index;
-        public int clip;
+        public Renderer renderer;
+
+        public readonly bool SameKeys(in Entry o) => k0 == o.k0 && k1 == o.k1 && k2 == o.k2 && k3 == o.k3;
 
         public readonly int CompareTo(Entry o)
         {
@@ -65,7 +69,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 return k3 < o.k3 ? -1 : 1;
             }
-            return index.CompareTo(o.index);
+            return 0;
         }
     }
 
@@ -76,10 +80,16 @@ public sealed class DrawingSystem : EngineSystem
         public ISortingRoot? top;
     }
 
-    Entry[] _entries = new Entry[1024];
+    // The kept order: every registered renderer, sorted by the keys stored beside it.
+    Entry[] _order = new Entry[1024];
+    int _orderCount;
+    // Scratch of a build: the renderers that kept their keys (still in order), and those that moved or came.
+    Entry[] _kept = new Entry[1024];
+    Entry[] _moved = new Entry[256];
     MaskInfo[] _masks = new MaskInfo[8];
     int _maskCount;
-    int _walkedHierarchy = -1, _walkedRegistry = -1;
+    int _walkedHierarchy = -1, _walkedRoots = -1;
+    int _walkStamp;
     int _seq;
 
     /// <summary>The system of the running scene (created on first use).</summary>
@@ -103,6 +113,12 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Renderers left out by the last build (outside the view, or hidden by a mask).</summary>
     public int culledCount { get; private set; }
 
+    /// <summary>Renderers the last build had to place anew (they came, or their sorting keys changed).</summary>
+    public int resortedCount { get; private set; }
+
+    /// <summary>Hierarchy walks since the scene started (each works out every renderer's hierarchy order).</summary>
+    public int walks { get; private set; }
+
     protected internal override void Draw()
     {
         if (buildEachFrame)
@@ -114,10 +130,32 @@ public sealed class DrawingSystem : EngineSystem
     protected internal override void Reset()
     {
         list.Clear();
-        _walkedHierarchy = _walkedRegistry = -1;
-        Array.Clear(_entries);
+        Forget();
         Array.Clear(_masks);
         _maskCount = 0;
+        walks = 0;
+    }
+
+    /// <summary>Drops the kept order and hierarchy positions, so that the next build starts from scratch.</summary>
+    internal void Forget()
+    {
+        for (int i = 0; i < _orderCount; i++)
+        {
+            _order[i].renderer.inDrawOrder = false;
+        }
+        var all = DrawingRegistry.renderers;
+        for (int i = 0; i < all.Count; i++)
+        {
+            all[i].inDrawOrder = false;
+        }
+        // Every active renderer comes again in the next build.
+        DrawingRegistry.added.Clear();
+        DrawingRegistry.addedOverflow = all.Count > 0;
+        Array.Clear(_order);
+        Array.Clear(_kept);
+        Array.Clear(_moved);
+        _orderCount = 0;
+        _walkedHierarchy = _walkedRoots = -1;
     }
 
     /// <summary>Builds the frame's draw list now and returns it.</summary>
@@ -142,21 +180,13 @@ public sealed class DrawingSystem : EngineSystem
         float margin = view.height * 0.02f;
         view = new Rect(view.x - margin, view.y - margin, view.width + 2 * margin, view.height + 2 * margin);
 
-        if (_walkedHierarchy != Transform.hierarchyVersion || _walkedRegistry != DrawingRegistry.version)
-        {
-            Walk();
-        }
+        UpdateOrder();
         CollectMasks();
 
-        var renderers = DrawingRegistry.renderers;
-        if (_entries.Length < renderers.Count)
-        {
-            _entries = new Entry[Math.Max(renderers.Count, _entries.Length * 2)];
-        }
         int n = 0, culled = 0;
-        for (int i = 0; i < renderers.Count; i++)
+        for (int k = 0; k < _orderCount; k++)
         {
-            var r = renderers[i];
+            var r = _order[k].renderer;
             if (!r.isActiveAndEnabled)
             {
                 continue;
@@ -193,18 +223,10 @@ public sealed class DrawingSystem : EngineSystem
             {
                 clip = AddClip(clipRect);
             }
-            ref var e = ref _entries[n++];
-            Keys(r, ref e);
-            e.index = i;
-            e.clip = clip;
-        }
-        Array.Sort(_entries, 0, n);
-        for (int k = 0; k < n; k++)
-        {
-            var r = renderers[_entries[k].index];
+            n++;
             try
             {
-                r.Emit(list, _entries[k].clip);
+                r.Emit(list, clip);
             }
             catch (Exception ex)
             {
@@ -215,6 +237,120 @@ public sealed class DrawingSystem : EngineSystem
         drawnCount = n;
         culledCount = culled;
         return list;
+    }
+
+    /// <summary>
+    /// Brings the kept order up to date: renderers that went away leave it, those that came or whose keys changed
+    /// are sorted among themselves and merged into the others, which are still in order.
+    /// </summary>
+    void UpdateOrder()
+    {
+        var added = DrawingRegistry.added;
+        if (DrawingRegistry.addedOverflow)
+        {
+            DrawingRegistry.addedOverflow = false;
+            added.Clear();
+            var all = DrawingRegistry.renderers;
+            for (int i = 0; i < all.Count; i++)
+            {
+                if (!all[i].inDrawOrder)
+                {
+                    added.Add(all[i]);
+                }
+            }
+        }
+        bool walk = _walkedHierarchy != Transform.hierarchyVersion || _walkedRoots != DrawingRegistry.rootsVersion;
+        for (int i = 0; i < added.Count && !walk; i++)
+        {
+            // A renderer added to an object the last walk saw has no hierarchy position yet.
+            walk = added[i].walkStamp != _walkStamp;
+        }
+        if (walk)
+        {
+            Walk();
+        }
+        int capacity = _orderCount + added.Count;
+        if (_kept.Length < capacity)
+        {
+            _kept = new Entry[Math.Max(capacity, _kept.Length * 2)];
+        }
+        if (_moved.Length < capacity)
+        {
+            _moved = new Entry[Math.Max(capacity, _moved.Length * 2)];
+        }
+        int kept = 0, moved = 0;
+        for (int k = 0; k < _orderCount; k++)
+        {
+            ref var e = ref _order[k];
+            var r = e.renderer;
+            if (r.registryIndex < 0)
+            {
+                r.inDrawOrder = false;
+                continue;
+            }
+            var fresh = new Entry { renderer = r };
+            Keys(r, ref fresh);
+            if (fresh.SameKeys(e))
+            {
+                _kept[kept++] = fresh;
+            }
+            else
+            {
+                _moved[moved++] = fresh;
+            }
+        }
+        for (int i = 0; i < added.Count; i++)
+        {
+            var r = added[i];
+            if (r.registryIndex < 0 || r.inDrawOrder)
+            {
+                continue;
+            }
+            r.inDrawOrder = true;
+            ref var e = ref _moved[moved++];
+            e = new Entry { renderer = r };
+            Keys(r, ref e);
+        }
+        added.Clear();
+        resortedCount = moved;
+        if (_order.Length < kept + moved)
+        {
+            _order = new Entry[Math.Max(kept + moved, _order.Length * 2)];
+        }
+        if (moved == 0)
+        {
+            Array.Copy(_kept, _order, kept);
+        }
+        else
+        {
+            Array.Sort(_moved, 0, moved);
+            Merge(kept, moved);
+        }
+        // Leave no stale references behind the live part.
+        if (_orderCount > kept + moved)
+        {
+            Array.Clear(_order, kept + moved, _orderCount - kept - moved);
+        }
+        Array.Clear(_kept, 0, kept);
+        Array.Clear(_moved, 0, moved);
+        _orderCount = kept + moved;
+    }
+
+    void Merge(int kept, int moved)
+    {
+        int a = 0, b = 0, o = 0;
+        while (a < kept && b < moved)
+        {
+            _order[o++] = _moved[b].CompareTo(_kept[a]) < 0 ? _moved[b++] : _kept[a++];
+        }
+        while (a < kept)
+        {
+            _order[o++] = _kept[a++];
+        }
+        while (b < moved)
+        {
+            _order[o++] = _moved[b++];
+        }
     }
 
     static bool Visible(Rect b, Rect view)
@@ -322,7 +458,9 @@ public sealed class DrawingSystem : EngineSystem
     void Walk()
     {
         _walkedHierarchy = Transform.hierarchyVersion;
-        _walkedRegistry = DrawingRegistry.version;
+        _walkedRoots = DrawingRegistry.rootsVersion;
+        _walkStamp++;
+        walks++;
         _seq = 0;
         var roots = Scene.roots;
         for (int i = 0; i < roots.Count; i++)
@@ -333,11 +471,8 @@ public sealed class DrawingSystem : EngineSystem
 
     void Visit(Transform t, SortingChain chain)
     {
+        // Switched-off objects are walked too, so that switching one on finds its renderers' places ready.
         var go = t.gameObject;
-        if (!go.activeInHierarchy)
-        {
-            return;
-        }
         int seq = _seq++;
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
@@ -358,6 +493,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 r.drawIndex = _seq++;
                 r.sortingChain = chain;
+                r.walkStamp = _walkStamp;
             }
             else if (c is SpriteMask m)
             {

@@ -51,6 +51,10 @@ public abstract class Renderer : Behaviour
     internal SortingChain sortingChain;
     internal int registryIndex = -1;
 
+    // The drawing system's bookkeeping: the walk that placed this renderer, and whether its kept order holds it.
+    internal int walkStamp = -1;
+    internal bool inDrawOrder;
+
     internal override void InternalActiveChanged(bool active)
     {
         if (active)
@@ -70,6 +74,8 @@ public abstract class Renderer : Behaviour
         base.AfterClone();
         registryIndex = -1;
         sortingChain = default;
+        walkStamp = -1;
+        inDrawOrder = false;
     }
 }
 
@@ -142,8 +148,22 @@ internal static class DrawingRegistry
     internal static readonly List<Renderer> renderers = new(4096);
     internal static readonly List<SpriteMask> masks = new(16);
 
-    /// <summary>Bumped whenever what is drawn or how it nests changes (renderers, masks or sorting roots).</summary>
+    /// <summary>Bumped whenever the set of active renderers changes.</summary>
     internal static int version;
+
+    /// <summary>Bumped whenever how renderers nest changes (masks or sorting roots come, go or change).</summary>
+    internal static int rootsVersion;
+
+    /// <summary>Renderers switched on since the drawing system last looked (it places them in its kept order).</summary>
+    internal static readonly List<Renderer> added = new(256);
+
+    /// <summary>
+    /// More renderers came than <see cref="added"/> holds (a run that builds no draw list for a long time): the
+    /// drawing system then looks through every active renderer instead.
+    /// </summary>
+    internal static bool addedOverflow;
+
+    const int AddedCap = 8192;
 
     public static void Add(Renderer r)
     {
@@ -153,6 +173,17 @@ internal static class DrawingRegistry
         }
         r.registryIndex = renderers.Count;
         renderers.Add(r);
+        if (!r.inDrawOrder)
+        {
+            if (added.Count < AddedCap)
+            {
+                added.Add(r);
+            }
+            else
+            {
+                addedOverflow = true;
+            }
+        }
         version++;
     }
 
@@ -176,5 +207,9 @@ internal static class DrawingRegistry
     }
 
     /// <summary>Call when a sorting root (sorting group, canvas) is added to or removed from an object.</summary>
-    public static void SortingRootsChanged() => version++;
+    public static void SortingRootsChanged()
+    {
+        version++;
+        rootsVersion++;
+    }
 }
