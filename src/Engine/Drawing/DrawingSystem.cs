@@ -119,6 +119,9 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Hierarchy walks since the scene started (each works out every renderer's hierarchy order).</summary>
     public int walks { get; private set; }
 
+    /// <summary>Real time the last <see cref="Build"/> took, in seconds (the host's frame-time display shows it).</summary>
+    public double lastBuildSeconds { get; private set; }
+
     protected internal override void Draw()
     {
         if (buildEachFrame)
@@ -161,6 +164,7 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Builds the frame's draw list now and returns it.</summary>
     public DrawList Build()
     {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         list.Clear();
         var cam = Camera.main;
         Rect view;
@@ -236,6 +240,7 @@ public sealed class DrawingSystem : EngineSystem
         rendererCount = n + culled;
         drawnCount = n;
         culledCount = culled;
+        lastBuildSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
         return list;
     }
 
