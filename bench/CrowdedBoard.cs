@@ -167,11 +167,19 @@ public sealed class CrowdedBoard : IDisposable
     /// <summary>Quads the host made in the last frame (0 without drawing).</summary>
     public int quads => _sink?.quads ?? 0;
 
+    /// <summary>Time the host's quads took in the last frame.</summary>
+    public double lastHostSeconds { get; private set; }
+
     /// <summary>One frame: the scene's frame, the host's quads, and the board kept in its state.</summary>
     public void Frame()
     {
         Scene.Frame(FrameSeconds);
-        _host?.Render(DrawingSystem.current.list, 1280, 720);
+        if (_host != null)
+        {
+            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+            _host.Render(DrawingSystem.current.list, 1280, 720);
+            lastHostSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
+        }
         var walkers = _walkers;
         for (int i = 0; i < walkers.Count; i++)
         {

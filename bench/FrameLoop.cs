@@ -31,6 +31,8 @@ public static class FrameLoop
         {
             using var board = Make(name, drawing);
             var times = new List<double>(1 << 16);
+            var builds = new List<double>(1 << 16);
+            var hosts = new List<double>(1 << 16);
             var clock = Stopwatch.StartNew();
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             int gc0 = GC.CollectionCount(0);
@@ -39,15 +41,20 @@ public static class FrameLoop
                 long t0 = Stopwatch.GetTimestamp();
                 board.Frame();
                 times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+                builds.Add(drawing ? DrawingSystem.current.lastBuildSeconds * 1000 : 0);
+                hosts.Add(board.lastHostSeconds * 1000);
             }
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             int gcs = GC.CollectionCount(0) - gc0;
             times.Sort();
+            builds.Sort();
+            hosts.Sort();
             double median = times[times.Count / 2];
             double p99 = times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))];
             Console.WriteLine(
                 $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {median,7:F3} ms  p99 {p99,7:F3} ms  "
-                + $"{(double)bytes / times.Count,8:F1} B/frame  {gcs} gen0  {times.Count} frames  ({board.Describe()})");
+                + $"{(double)bytes / times.Count,8:F1} B/frame  {gcs} gen0  {times.Count} frames; "
+                + $"median draw list {builds[builds.Count / 2]:F3} ms, host quads {hosts[hosts.Count / 2]:F3} ms  ({board.Describe()})");
         }
     }
 }

@@ -83,7 +83,7 @@ public sealed class DrawingSystem : EngineSystem
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
     int _orderCount;
-    // Scratch of a build: the renderers that kept their keys (still in order), and those that moved or came.
+    // Scratch of a build: the spare buffer a merge writes into, and the renderers that moved or came.
     Entry[] _kept = new Entry[1024];
     Entry[] _moved = new Entry[256];
     MaskInfo[] _masks = new MaskInfo[8];
@@ -154,11 +154,13 @@ public sealed class DrawingSystem : EngineSystem
         // Every active renderer comes again in the next build.
         DrawingRegistry.added.Clear();
         DrawingRegistry.addedOverflow = all.Count > 0;
+        DrawingRegistry.rekeyedRoots.Clear();
         Array.Clear(_order);
         Array.Clear(_kept);
         Array.Clear(_moved);
         _orderCount = 0;
         _walkedHierarchy = _walkedRoots = -1;
+        DrawingRegistry.keysChanged = true;
     }
 
     /// <summary>Builds the frame's draw list now and returns it.</summary>
@@ -274,30 +276,54 @@ public sealed class DrawingSystem : EngineSystem
         {
             Walk();
         }
-        int capacity = _orderCount + added.Count;
-        if (_kept.Length < capacity)
+        bool rekey = walk || DrawingRegistry.keysChanged;
+        var roots = DrawingRegistry.rekeyedRoots;
+        if (!rekey)
         {
-            _kept = new Entry[Math.Max(capacity, _kept.Length * 2)];
+            for (int i = 0; i < roots.Count; i++)
+            {
+                MarkForRekey(roots[i]);
+            }
         }
+        roots.Clear();
+        bool some = DrawingRegistry.anyRekey;
+        DrawingRegistry.anyRekey = false;
+        if (!rekey && !some && !DrawingRegistry.removed && added.Count == 0)
+        {
+            // Nothing came, went or changed order: the kept order stands.
+            resortedCount = 0;
+            return;
+        }
+        DrawingRegistry.keysChanged = false;
+        DrawingRegistry.removed = false;
+        int capacity = _orderCount + added.Count;
         if (_moved.Length < capacity)
         {
             _moved = new Entry[Math.Max(capacity, _moved.Length * 2)];
         }
+        // The renderers that stay and keep their keys are still in order: they close up in place. The others (new
+        // keys, or newly come) are sorted among themselves and merged in.
         int kept = 0, moved = 0;
         for (int k = 0; k < _orderCount; k++)
         {
-            ref var e = ref _order[k];
-            var r = e.renderer;
+            var r = _order[k].renderer;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
+                r.rekey = false;
                 continue;
             }
+            if (!rekey && !(some && r.rekey))
+            {
+                _order[kept++] = _order[k];
+                continue;
+            }
+            r.rekey = false;
             var fresh = new Entry { renderer = r };
             Keys(r, ref fresh);
-            if (fresh.SameKeys(e))
+            if (fresh.SameKeys(_order[k]))
             {
-                _kept[kept++] = fresh;
+                _order[kept++] = fresh;
             }
             else
             {
@@ -318,43 +344,67 @@ public sealed class DrawingSystem : EngineSystem
         }
         added.Clear();
         resortedCount = moved;
-        if (_order.Length < kept + moved)
-        {
-            _order = new Entry[Math.Max(kept + moved, _order.Length * 2)];
-        }
-        if (moved == 0)
-        {
-            Array.Copy(_kept, _order, kept);
-        }
-        else
+        int total = kept + moved;
+        if (moved > 0)
         {
             Array.Sort(_moved, 0, moved);
+            if (_kept.Length < total)
+            {
+                _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+            }
             Merge(kept, moved);
+            // The merged order is in the spare buffer: swap the two.
+            (_order, _kept) = (_kept, _order);
+            Array.Clear(_kept, 0, Math.Max(_orderCount, kept));
+            Array.Clear(_moved, 0, moved);
         }
-        // Leave no stale references behind the live part.
-        if (_orderCount > kept + moved)
+        else if (_orderCount > total)
         {
-            Array.Clear(_order, kept + moved, _orderCount - kept - moved);
+            // Leave no stale references behind the live part.
+            Array.Clear(_order, total, _orderCount - total);
         }
-        Array.Clear(_kept, 0, kept);
-        Array.Clear(_moved, 0, moved);
-        _orderCount = kept + moved;
+        _orderCount = total;
     }
 
+    /// <summary>Marks the kept renderers below a sorting group whose keys changed (the group's own object included).</summary>
+    static void MarkForRekey(Transform t)
+    {
+        if (t.destroyed)
+        {
+            return;
+        }
+        var comps = t.gameObject.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Renderer r)
+            {
+                DrawingRegistry.Rekey(r);
+            }
+        }
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            MarkForRekey(children[i]);
+        }
+    }
+
+    /// <summary>Merges the kept run at the head of the order with the sorted moved ones into the spare buffer.</summary>
     void Merge(int kept, int moved)
     {
         int a = 0, b = 0, o = 0;
+        var order = _order;
+        var into = _kept;
         while (a < kept && b < moved)
         {
-            _order[o++] = _moved[b].CompareTo(_kept[a]) < 0 ? _moved[b++] : _kept[a++];
+            into[o++] = _moved[b].CompareTo(order[a]) < 0 ? _moved[b++] : order[a++];
         }
         while (a < kept)
         {
-            _order[o++] = _kept[a++];
+            into[o++] = order[a++];
         }
         while (b < moved)
         {
-            _order[o++] = _moved[b++];
+            into[o++] = _moved[b++];
         }
     }
 
@@ -375,26 +425,34 @@ public sealed class DrawingSystem : EngineSystem
 
     static void Keys(Renderer r, ref Entry e)
     {
+        // The keys of the switched-on roots around the renderer, outermost first, then its own; the rest stay 0.
         ref readonly var ch = ref r.sortingChain;
-        Span<ulong> k = stackalloc ulong[SortingChain.Max + 1];
+        e.k0 = e.k1 = e.k2 = e.k3 = 0;
         int level = 0;
         if (ch.count > 0 && ch.r0!.isActiveAndEnabled)
         {
-            k[level++] = Key(ch.r0.sortingLayerID, ch.r0.sortingOrder, ch.i0);
+            Set(ref e, level++, Key(ch.r0.sortingLayerID, ch.r0.sortingOrder, ch.i0));
         }
         if (ch.count > 1 && ch.r1!.isActiveAndEnabled)
         {
-            k[level++] = Key(ch.r1.sortingLayerID, ch.r1.sortingOrder, ch.i1);
+            Set(ref e, level++, Key(ch.r1.sortingLayerID, ch.r1.sortingOrder, ch.i1));
         }
         if (ch.count > 2 && ch.r2!.isActiveAndEnabled)
         {
-            k[level++] = Key(ch.r2.sortingLayerID, ch.r2.sortingOrder, ch.i2);
+            Set(ref e, level++, Key(ch.r2.sortingLayerID, ch.r2.sortingOrder, ch.i2));
         }
-        k[level] = Key(r.sortingLayerID, r.sortingOrder, r.drawIndex);
-        e.k0 = k[0];
-        e.k1 = k[1];
-        e.k2 = k[2];
-        e.k3 = k[3];
+        Set(ref e, level, Key(r.sortingLayerID, r.sortingOrder, r.drawIndex));
+    }
+
+    static void Set(ref Entry e, int level, ulong key)
+    {
+        switch (level)
+        {
+            case 0: e.k0 = key; break;
+            case 1: e.k1 = key; break;
+            case 2: e.k2 = key; break;
+            default: e.k3 = key; break;
+        }
     }
 
     int AddClip(Rect r)

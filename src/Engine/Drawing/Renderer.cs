@@ -7,22 +7,40 @@ namespace Lawnguard.Engine;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
-    int _sortingLayerId = SortingLayers.defaultId;
+    int _sortingLayerId = SortingLayers.defaultId, _sortingOrder;
 
     /// <summary>Position of the sorting layer in the game's declared order (see <see cref="SortingLayers"/>).</summary>
     public int sortingLayerID
     {
         get => _sortingLayerId;
-        set => _sortingLayerId = value;
+        set
+        {
+            if (_sortingLayerId != value)
+            {
+                _sortingLayerId = value;
+                DrawingRegistry.Rekey(this);
+            }
+        }
     }
 
     public string sortingLayerName
     {
         get => SortingLayers.NameOf(_sortingLayerId);
-        set => _sortingLayerId = SortingLayers.IdOf(value);
+        set => sortingLayerID = SortingLayers.IdOf(value);
     }
 
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder != value)
+            {
+                _sortingOrder = value;
+                DrawingRegistry.Rekey(this);
+            }
+        }
+    }
 
     /// <summary>World-space bounds, for culling and mask tests.</summary>
     public abstract Rect bounds { get; }
@@ -54,6 +72,7 @@ public abstract class Renderer : Behaviour
     // The drawing system's bookkeeping: the walk that placed this renderer, and whether its kept order holds it.
     internal int walkStamp = -1;
     internal bool inDrawOrder;
+    internal bool rekey;
 
     internal override void InternalActiveChanged(bool active)
     {
@@ -76,6 +95,7 @@ public abstract class Renderer : Behaviour
         sortingChain = default;
         walkStamp = -1;
         inDrawOrder = false;
+        rekey = false;
     }
 }
 
@@ -154,6 +174,50 @@ internal static class DrawingRegistry
     /// <summary>Bumped whenever how renderers nest changes (masks or sorting roots come, go or change).</summary>
     internal static int rootsVersion;
 
+    /// <summary>
+    /// Any sorting key may have changed since the drawing system last looked (a canvas's layer or order): it works
+    /// out every key again.
+    /// </summary>
+    internal static bool keysChanged = true;
+
+    /// <summary>Some renderers in the kept order have <see cref="Renderer.rekey"/> set: their keys may have changed.</summary>
+    internal static bool anyRekey;
+
+    /// <summary>Sorting groups whose layer, order or switch changed: the keys of the renderers below them may have.</summary>
+    internal static readonly List<Transform> rekeyedRoots = new(64);
+
+    const int RekeyedRootsCap = 4096;
+
+    /// <summary>A renderer's own layer or order changed.</summary>
+    internal static void Rekey(Renderer r)
+    {
+        if (r.inDrawOrder)
+        {
+            r.rekey = true;
+            anyRekey = true;
+        }
+    }
+
+    /// <summary>A sorting group's layer, order or switch changed.</summary>
+    internal static void RootChanged(Transform root)
+    {
+        if (rekeyedRoots.Count < RekeyedRootsCap)
+        {
+            rekeyedRoots.Add(root);
+        }
+        else
+        {
+            // Long without a build: all keys are worked out again instead.
+            rekeyedRoots.Clear();
+            keysChanged = true;
+        }
+    }
+
+    /// <summary>Some renderer was switched off or destroyed since the drawing system last looked.</summary>
+    internal static bool removed;
+
+    internal static void KeysChanged() => keysChanged = true;
+
     /// <summary>Renderers switched on since the drawing system last looked (it places them in its kept order).</summary>
     internal static readonly List<Renderer> added = new(256);
 
@@ -203,6 +267,7 @@ internal static class DrawingRegistry
         }
         renderers.RemoveAt(last);
         r.registryIndex = -1;
+        removed = true;
         version++;
     }
 
