@@ -48,7 +48,9 @@ public sealed class CrowdedBoard : IDisposable
     /// <param name="peaScale">Multiplies the rate of fire of the slowed board (1: about 3,000 peas).</param>
     /// <param name="walls">Wall-nuts with garlic in the front column instead of gatlings: the zombies walk in,
     /// eat the front plants and leave their rows on the garlic (no peas).</param>
-    public CrowdedBoard(int zombies, bool slowPeas, bool drawing, int warmUpFrames, float peaScale = 1, bool walls = false)
+    /// <param name="hostQuads">With drawing, turn the draw list into the host's quads each frame (off when a window draws it).</param>
+    public CrowdedBoard(int zombies, bool slowPeas, bool drawing, int warmUpFrames, float peaScale = 1, bool walls = false,
+        bool hostQuads = true)
     {
         this.slowPeas = slowPeas;
         _walls = walls;
@@ -102,7 +104,7 @@ public sealed class CrowdedBoard : IDisposable
             }
             _walkers.Add(zombie);
         }
-        if (drawing)
+        if (drawing && hostQuads)
         {
             _sink = new CountingQuadSink();
             _host = new DrawListRenderer(new TextureAtlas(new NullStore()), _sink, null);
@@ -180,6 +182,12 @@ public sealed class CrowdedBoard : IDisposable
             _host.Render(DrawingSystem.current.list, 1280, 720);
             lastHostSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
         }
+        Keep();
+    }
+
+    /// <summary>Keeps the board in its state: zombies past the lawn back at the right, slowed peas slowed.</summary>
+    public void Keep()
+    {
         var walkers = _walkers;
         for (int i = 0; i < walkers.Count; i++)
         {

@@ -86,6 +86,8 @@ public sealed class DrawingSystem : EngineSystem
     // Scratch of a build: the spare buffer a merge writes into, and the renderers that moved or came.
     Entry[] _kept = new Entry[1024];
     Entry[] _moved = new Entry[256];
+    int _movedCount;
+    int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
     int _maskCount;
     int _walkedHierarchy = -1, _walkedRoots = -1;
@@ -145,12 +147,15 @@ public sealed class DrawingSystem : EngineSystem
         for (int i = 0; i < _orderCount; i++)
         {
             _order[i].renderer.inDrawOrder = false;
+            _order[i].renderer.rekey = false;
         }
         var all = DrawingRegistry.renderers;
         for (int i = 0; i < all.Count; i++)
         {
             all[i].inDrawOrder = false;
+            all[i].rekey = false;
         }
+        DrawingRegistry.rekeyed.Clear();
         // Every active renderer comes again in the next build.
         DrawingRegistry.added.Clear();
         DrawingRegistry.addedOverflow = all.Count > 0;
@@ -159,6 +164,7 @@ public sealed class DrawingSystem : EngineSystem
         Array.Clear(_kept);
         Array.Clear(_moved);
         _orderCount = 0;
+        _movedCount = 0;
         _walkedHierarchy = _walkedRoots = -1;
         DrawingRegistry.keysChanged = true;
     }
@@ -189,56 +195,47 @@ public sealed class DrawingSystem : EngineSystem
         UpdateOrder();
         CollectMasks();
 
-        int n = 0, culled = 0;
+        // One pass in the kept order: renderers that went away drop out, those placed anew (sorted apart) are
+        // merged in, and each is emitted as it is placed in the order kept for the next frame.
+        int total = _orderCount + _movedCount;
+        if (_kept.Length < total)
+        {
+            _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+        }
+        _placed = _drawn = _culled = 0;
+        int m = 0;
         for (int k = 0; k < _orderCount; k++)
         {
-            var r = _order[k].renderer;
-            if (!r.isActiveAndEnabled)
+            ref var e = ref _order[k];
+            var r = e.renderer;
+            if (r.registryIndex < 0)
             {
+                r.inDrawOrder = false;
+                r.rekey = false;
                 continue;
             }
-            bool haveBounds = false;
-            Rect b = default;
-            if (r.allowCulling)
+            if (r.rekey)
             {
-                b = r.bounds;
-                haveBounds = true;
-                if (!Visible(b, view))
-                {
-                    culled++;
-                    continue;
-                }
+                // Its fresh entry is among the moved ones.
+                r.rekey = false;
+                continue;
             }
-            int clip = -1;
-            bool clipped = false;
-            Rect clipRect = default;
-            if (r.maskInteraction != SpriteMaskInteraction.None)
+            while (m < _movedCount && _moved[m].CompareTo(e) < 0)
             {
-                if (!ApplyMasks(r, haveBounds ? b : r.bounds, out clipRect, out clipped))
-                {
-                    culled++;
-                    continue;
-                }
+                Place(in _moved[m++], view);
             }
-            if (r.TryGetClip(out var own))
-            {
-                clipRect = clipped ? clipRect.Intersect(own) : own;
-                clipped = true;
-            }
-            if (clipped)
-            {
-                clip = AddClip(clipRect);
-            }
-            n++;
-            try
-            {
-                r.Emit(list, clip);
-            }
-            catch (Exception ex)
-            {
-                Debug.LogException(ex);
-            }
+            Place(in e, view);
         }
+        while (m < _movedCount)
+        {
+            Place(in _moved[m++], view);
+        }
+        (_order, _kept) = (_kept, _order);
+        Array.Clear(_kept, 0, _orderCount);
+        Array.Clear(_moved, 0, _movedCount);
+        _orderCount = _placed;
+        _movedCount = 0;
+        int n = _drawn, culled = _culled;
         rendererCount = n + culled;
         drawnCount = n;
         culledCount = culled;
@@ -286,16 +283,70 @@ public sealed class DrawingSystem : EngineSystem
             }
         }
         roots.Clear();
-        bool some = DrawingRegistry.anyRekey;
-        DrawingRegistry.anyRekey = false;
-        if (!rekey && !some && !DrawingRegistry.removed && added.Count == 0)
+        var rekeyed = DrawingRegistry.rekeyed;
+        if (rekey)
         {
-            // Nothing came, went or changed order: the kept order stands.
-            resortedCount = 0;
+            Rekey(added);
             return;
         }
+        if (_moved.Length < rekeyed.Count + added.Count)
+        {
+            _moved = new Entry[Math.Max(rekeyed.Count + added.Count, _moved.Length * 2)];
+        }
+        int moved = 0;
+        for (int i = 0; i < rekeyed.Count; i++)
+        {
+            var r = rekeyed[i];
+            if (r.rekey && r.inDrawOrder && r.registryIndex >= 0)
+            {
+                // Stays flagged so that the pass skips its old entry.
+                ref var e = ref _moved[moved++];
+                e = new Entry { renderer = r };
+                Keys(r, ref e);
+            }
+            else if (!r.inDrawOrder)
+            {
+                r.rekey = false;
+            }
+        }
+        rekeyed.Clear();
+        moved = TakeAdded(added, moved);
+        if (moved > 1)
+        {
+            Array.Sort(_moved, 0, moved);
+        }
+        _movedCount = moved;
+        resortedCount = moved;
+    }
+
+    /// <summary>Puts the renderers that came (and are still on) among the moved ones from <paramref name="moved"/> on.</summary>
+    int TakeAdded(List<Renderer> added, int moved)
+    {
+        for (int i = 0; i < added.Count; i++)
+        {
+            var r = added[i];
+            if (r.registryIndex < 0 || r.inDrawOrder)
+            {
+                continue;
+            }
+            r.inDrawOrder = true;
+            r.rekey = false;
+            ref var e = ref _moved[moved++];
+            e = new Entry { renderer = r };
+            Keys(r, ref e);
+        }
+        added.Clear();
+        return moved;
+    }
+
+    /// <summary>
+    /// Works out every kept renderer's keys again (after a walk, or when any key may have changed) and sorts those
+    /// whose keys changed, with the newly come, into the rest.
+    /// </summary>
+    void Rekey(List<Renderer> added)
+    {
         DrawingRegistry.keysChanged = false;
-        DrawingRegistry.removed = false;
+        DrawingRegistry.rekeyed.Clear();
         int capacity = _orderCount + added.Count;
         if (_moved.Length < capacity)
         {
@@ -307,18 +358,12 @@ public sealed class DrawingSystem : EngineSystem
         for (int k = 0; k < _orderCount; k++)
         {
             var r = _order[k].renderer;
+            r.rekey = false;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
-                r.rekey = false;
                 continue;
             }
-            if (!rekey && !(some && r.rekey))
-            {
-                _order[kept++] = _order[k];
-                continue;
-            }
-            r.rekey = false;
             var fresh = new Entry { renderer = r };
             Keys(r, ref fresh);
             if (fresh.SameKeys(_order[k]))
@@ -330,19 +375,7 @@ public sealed class DrawingSystem : EngineSystem
                 _moved[moved++] = fresh;
             }
         }
-        for (int i = 0; i < added.Count; i++)
-        {
-            var r = added[i];
-            if (r.registryIndex < 0 || r.inDrawOrder)
-            {
-                continue;
-            }
-            r.inDrawOrder = true;
-            ref var e = ref _moved[moved++];
-            e = new Entry { renderer = r };
-            Keys(r, ref e);
-        }
-        added.Clear();
+        moved = TakeAdded(added, moved);
         resortedCount = moved;
         int total = kept + moved;
         if (moved > 0)
@@ -405,6 +438,58 @@ public sealed class DrawingSystem : EngineSystem
         while (b < moved)
         {
             into[o++] = _moved[b++];
+        }
+    }
+
+    /// <summary>Puts a renderer next in the kept order and emits it unless it is culled or masked away.</summary>
+    void Place(in Entry e, Rect view)
+    {
+        _kept[_placed++] = e;
+        var r = e.renderer;
+        if (!r.isActiveAndEnabled)
+        {
+            return;
+        }
+        bool haveBounds = false;
+        Rect b = default;
+        if (r.allowCulling)
+        {
+            b = r.bounds;
+            haveBounds = true;
+            if (!Visible(b, view))
+            {
+                _culled++;
+                return;
+            }
+        }
+        int clip = -1;
+        bool clipped = false;
+        Rect clipRect = default;
+        if (r.maskInteraction != SpriteMaskInteraction.None)
+        {
+            if (!ApplyMasks(r, haveBounds ? b : r.bounds, out clipRect, out clipped))
+            {
+                _culled++;
+                return;
+            }
+        }
+        if (r.TryGetClip(out var own))
+        {
+            clipRect = clipped ? clipRect.Intersect(own) : own;
+            clipped = true;
+        }
+        if (clipped)
+        {
+            clip = AddClip(clipRect);
+        }
+        _drawn++;
+        try
+        {
+            r.Emit(list, clip);
+        }
+        catch (Exception ex)
+        {
+            Debug.LogException(ex);
         }
     }
 

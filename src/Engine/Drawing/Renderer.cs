@@ -15,9 +15,8 @@ public abstract class Renderer : Behaviour
         get => _sortingLayerId;
         set
         {
-            if (_sortingLayerId != value)
+            if (DrawingRegistry.Change(ref _sortingLayerId, value))
             {
-                _sortingLayerId = value;
                 DrawingRegistry.Rekey(this);
             }
         }
@@ -34,9 +33,8 @@ public abstract class Renderer : Behaviour
         get => _sortingOrder;
         set
         {
-            if (_sortingOrder != value)
+            if (DrawingRegistry.Change(ref _sortingOrder, value))
             {
-                _sortingOrder = value;
                 DrawingRegistry.Rekey(this);
             }
         }
@@ -180,21 +178,43 @@ internal static class DrawingRegistry
     /// </summary>
     internal static bool keysChanged = true;
 
-    /// <summary>Some renderers in the kept order have <see cref="Renderer.rekey"/> set: their keys may have changed.</summary>
-    internal static bool anyRekey;
+    /// <summary>Renderers of the kept order whose keys may have changed (each flagged with <see cref="Renderer.rekey"/>).</summary>
+    internal static readonly List<Renderer> rekeyed = new(256);
+
+    const int RekeyedCap = 8192;
 
     /// <summary>Sorting groups whose layer, order or switch changed: the keys of the renderers below them may have.</summary>
     internal static readonly List<Transform> rekeyedRoots = new(64);
 
     const int RekeyedRootsCap = 4096;
 
+    /// <summary>Sets a sorting key field; true when its value changed.</summary>
+    internal static bool Change(ref int field, int value)
+    {
+        if (field == value)
+        {
+            return false;
+        }
+        field = value;
+        return true;
+    }
+
     /// <summary>A renderer's own layer or order changed.</summary>
     internal static void Rekey(Renderer r)
     {
-        if (r.inDrawOrder)
+        if (!r.inDrawOrder || r.rekey)
+        {
+            return;
+        }
+        if (rekeyed.Count < RekeyedCap)
         {
             r.rekey = true;
-            anyRekey = true;
+            rekeyed.Add(r);
+        }
+        else
+        {
+            // Long without a build: all keys are worked out again instead.
+            keysChanged = true;
         }
     }
 
@@ -213,8 +233,6 @@ internal static class DrawingRegistry
         }
     }
 
-    /// <summary>Some renderer was switched off or destroyed since the drawing system last looked.</summary>
-    internal static bool removed;
 
     internal static void KeysChanged() => keysChanged = true;
 
@@ -267,7 +285,6 @@ internal static class DrawingRegistry
         }
         renderers.RemoveAt(last);
         r.registryIndex = -1;
-        removed = true;
         version++;
     }
 

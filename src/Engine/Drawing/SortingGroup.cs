@@ -16,9 +16,8 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
         get => _sortingLayerId;
         set
         {
-            if (_sortingLayerId != value)
+            if (DrawingRegistry.Change(ref _sortingLayerId, value))
             {
-                _sortingLayerId = value;
                 DrawingRegistry.RootChanged(transform);
             }
         }
@@ -35,9 +34,8 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
         get => _sortingOrder;
         set
         {
-            if (_sortingOrder != value)
+            if (DrawingRegistry.Change(ref _sortingOrder, value))
             {
-                _sortingOrder = value;
                 DrawingRegistry.RootChanged(transform);
             }
         }
