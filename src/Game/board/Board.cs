@@ -188,7 +188,20 @@ public partial class Board : Behaviour
     /// <summary>Factor on every money gain.</summary>
     public float moneyEfficiency = 1f;
 
-    public int theSun = 500;
+    public int theSun
+    {
+        get => _theSun;
+        set
+        {
+            if (_theSun != value)
+            {
+                _theSun = value;
+                sunVersion++;
+            }
+        }
+    }
+
+    int _theSun = 500;
 
     /// <summary>Sun above the cap not yet turned into charge, under 50 between gains.</summary>
     public int extraSun;
@@ -365,6 +378,20 @@ public partial class Board : Behaviour
     public DamageReporter damageReporter = null!;
 
     public BoardTag boardTag;
+
+    BoardRules? _rules;
+
+    /// <summary>
+    /// The rules of the running level, which plants, zombies, bullets, lawn items and cards ask: the level flags at
+    /// the bottom and the modes' rules on top, stacked when the board takes the level's rules.
+    /// </summary>
+    public BoardRules rules => _rules ??= new FlagRules(this);
+
+    /// <summary>Puts a mode's rules on top of the board's rules.</summary>
+    public void AddRules(Func<Board, BoardRules, BoardRules> rulesOf) => _rules = rulesOf(this, rules);
+
+    /// <summary>The board has died; what it held is let go.</summary>
+    public bool IsDead => _dead;
 
     public BoardGame boardGame = BoardGame.Default;
 

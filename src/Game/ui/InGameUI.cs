@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// meters and buttons. It owns the bank and offers the card operations through which the chooser, the board and
 /// the modes put cards into it and take them out. Which elements show on which board the board decides.
 /// </summary>
-public partial class InGameUI : BaseMenu
+public partial class InGameUI : BaseMenu, ICoinCounters
 {
     /// <summary>The HUD of the running level.</summary>
     public static InGameUI? Instance;
@@ -74,6 +74,7 @@ public partial class InGameUI : BaseMenu
         board = Board.Instance;
         base.Awake();
         Instance = this;
+        CoinCounters.Provide(this);
         if (Bottom != null)
         {
             CollectCards(Bottom.transform);
@@ -137,6 +138,10 @@ public partial class InGameUI : BaseMenu
     }
 
     /// <summary>Every frame, in any status: the sun counter, the pause keys, and the tower-defence title.</summary>
+    // The board and its sun version the counter shows.
+    Board? _sunShownFor;
+    int _sunShownVersion;
+
     public override void Update()
     {
         board ??= Board.Instance;
@@ -153,13 +158,18 @@ public partial class InGameUI : BaseMenu
         }
     }
 
-    /// <summary>The board's sun, followed by the sun the gold sunflowers keep ("+{0}" in units of 50).</summary>
+    /// <summary>
+    /// The board's sun, followed by the sun the gold sunflowers keep ("+{0}" in units of 50); redrawn only when
+    /// the board says either has changed.
+    /// </summary>
     public void UpdateSunText()
     {
-        if (sun == null || board == null)
+        if (sun == null || board == null || (board == _sunShownFor && board.sunVersion == _sunShownVersion))
         {
             return;
         }
+        _sunShownFor = board;
+        _sunShownVersion = board.sunVersion;
         int stored = 0;
         foreach (var head in board.boardEntity.plantHead)
         {
@@ -223,9 +233,22 @@ public partial class InGameUI : BaseMenu
         }
     }
 
+    Transform? ICoinCounters.SunCounter => sunPos;
+
+    bool ICoinCounters.ShowMoneyBank()
+    {
+        if (MoneyBank == null)
+        {
+            return false;
+        }
+        MoneyBank.SetActive(true);
+        return true;
+    }
+
     public override void OnDestroy()
     {
         _cardSlotManager?.ClearAll();
+        CoinCounters.Withdraw(this);
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;

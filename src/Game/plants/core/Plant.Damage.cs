@@ -294,7 +294,7 @@ public partial class Plant
         var umbrella = umbrellas[Random.Range(0, umbrellas.Count)];
         umbrella.FlashOnce();
         umbrella.attributeCount++;
-        Lawnf.LessThan(100, ref umbrella.attributeCount);
+        umbrella.attributeCount = Math.Min(100, umbrella.attributeCount);
         umbrella.UpdateText();
         return true;
     }
@@ -329,7 +329,7 @@ public partial class Plant
             mouse.thePlantOnGlove = null;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.boardTag.isIZ
+        if (lawn != null && lawn.rules.ZombiesPlaced
             && reason is DieReason.Default or DieReason.BySteal or DieReason.CrashInWater or DieReason.Crash)
         {
             GiveSunInIZ();
@@ -350,9 +350,9 @@ public partial class Plant
         Lawnf.ConnectPlant(thePlantColumn);
         // A protected plant lost is the level lost. Growing into its next level and hiding while the map changes
         // are no losses; a second protected plant falling in the same blast finds the level lost already.
-        if (dieMeansLose && reason is not (DieReason.ByLevelUp or DieReason.Hid) && !UIMgr.IsLoseMenuOpen())
+        if (dieMeansLose && reason is not (DieReason.ByLevelUp or DieReason.Hid))
         {
-            UIMgr.EnterLoseMenu(ProtectedPlantLost);
+            Board.LoseLevel(ProtectedPlantLost);
         }
         if (reason == DieReason.ByMix)
         {
@@ -404,7 +404,7 @@ public partial class Plant
     // Boards where fusing costs the upgrades paid give them back as sun on the cell.
     void RefundOnMix(Board? lawn)
     {
-        if (lawn == null || !(lawn.boardTag.isHappyRandom || lawn.boardTag.ultimateEndless))
+        if (lawn == null || !lawn.rules.FusionRefunds)
         {
             return;
         }
@@ -472,6 +472,10 @@ public partial class Plant
             lawn.theCurrentPlantCount--;
         }
         lawn.UpdateBox(thePlantColumn, thePlantRow);
+        if (thePlantType == PlantType.GoldSunflower)
+        {
+            lawn.StoredSunChanged();
+        }
         var heads = lawn.boardEntity.plantHead;
         if (pre == null && next == null)
         {
