@@ -65,7 +65,7 @@ public sealed class CrowdedBoard : IDisposable
         Scene.Frame(FrameSeconds);
 
         Random.InitState(walls ? 1234 : 4321);
-        _board = BoardEntry.Create(LevelType.Advanture, 1);
+        _board = LevelEntry.Enter(LevelType.Advanture, 1);
         _board.boardTag.disableSummonZombie = true;
         _board.fallSun = false;
         GameAPP.theGameStatus = GameStatus.InGame;
