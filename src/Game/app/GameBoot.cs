@@ -57,6 +57,7 @@ public static class GameBoot
         DefencePlantRegistry.RegisterBombsAndBiters();
         AttackPlantRegistry.RegisterShootersAndProducers();
         NutPlantRegistry.RegisterNuts();
+        CorePlantRegistry.RegisterCorePlants();
         ConveyorArt.Install();
         BoardEventArt.Install();
         SortingLayers.Declare(SortingLayerNames);
