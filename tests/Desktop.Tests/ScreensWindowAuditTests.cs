@@ -78,7 +78,7 @@ public sealed class ScreensWindowAuditTests
         game.RunUntil(() => Top is T, 600, what);
 
     /// <summary>The chooser is used once it has risen into view and come to rest; the cards are then chosen and started.</summary>
-    static void ChooseAndStart(GameInWindow game, params PlantType[] seeds)
+    internal static void ChooseAndStart(GameInWindow game, params PlantType[] seeds)
     {
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
         var chooser = SeedLibrary.Instance!;

@@ -35,7 +35,7 @@ public static class HealthIconTemplate
         number.transform.SetParent(root.transform, false);
         var label = Label(number.transform, "healthText", Color.white, 2);
         var shadow = Label(label.transform, "healthTextShadow", Color.black, 1);
-        shadow.transform.localPosition = new Vector3(0.04f, -0.04f, 0f);
+        shadow.transform.localPosition = new Vector3(0.1f, -0.1f, 0f);
 
         // Second child, display mode 1: the bar.
         var bar = new GameObject("bar");
