@@ -201,4 +201,35 @@ public class PlantModifierTests : PlantBaseTest
         Assert.False(helmet.Exists());
         Assert.Equal(PlantType.SunFlower, KindIn(3, 2));
     }
+
+    [Fact]
+    public void A_bucket_the_player_carries_onto_a_peashooter_makes_it_an_iron_pea()
+    {
+        Place<Plant>(PlantType.Peashooter, 2, 2);
+        var bucket = new ItemManager().SetBucket(board, BucketType.Bucket, new Vector2(0f, 0f))!;
+        Step();
+        bucket.Pick();
+        var pointer = Mouse.Instance!;
+        (pointer.theMouseColumn, pointer.theMouseRow) = (2, 2);
+        bucket.Use();
+        Step();
+        Assert.Equal(PlantType.IronPea, KindIn(2, 2));
+        Assert.False(bucket.Exists());
+    }
+
+    [Fact]
+    public void A_saved_level_comes_back_with_the_saved_health()
+    {
+        var plant = Place<Plant>(PlantType.Peashooter, 2, 2);
+        Assert.True(plant.Upgrade(2, true, false));
+        plant.TakeDamage(450);
+        var saved = new SavePlantData(plant);
+        plant.Die(Plant.DieReason.ByShovel);
+        Step();
+
+        Assert.Equal(1, SaveMgr.LoadPlant(new SurvivalData { plants = new() { saved } }));
+        var back = Assert.Single(Cell(2, 2));
+        Assert.Equal((2, 450, 900, 200), (back.theLevel, back.thePlantHealth, back.thePlantMaxHealth, back.attackDamage));
+        Assert.True(back.levelIcon.Exists());
+    }
 }
