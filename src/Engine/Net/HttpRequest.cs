@@ -4,7 +4,7 @@ namespace Lawnguard.Engine;
 
 /// <summary>
 /// One request to send with <see cref="HttpRequests.SendAsync"/>: method, address, headers in order, an optional
-/// body and a time-out. Addresses may be http, https or file (file addresses are read from disk with GET).
+/// body and a time-out. Addresses are http or https; any other scheme is refused.
 /// </summary>
 public sealed class HttpRequest
 {
@@ -24,7 +24,10 @@ public sealed class HttpRequest
     public string method { get; }
     public string url { get; }
 
-    /// <summary>Seconds before the request ends as a failure; the whole exchange, reply body included, counts.</summary>
+    /// <summary>
+    /// Seconds before the request ends as a failure; the whole exchange, reply body included, counts. Zero, negative
+    /// and NaN mean the default; anything above <see cref="HttpRequests.MaxTimeoutSeconds"/>, infinity included, is cut to it.
+    /// </summary>
     public float timeoutSeconds { get; set; } = HttpRequests.DefaultTimeoutSeconds;
 
     /// <summary>Largest reply body accepted; a longer one ends the request as a failure.</summary>

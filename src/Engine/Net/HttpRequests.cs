@@ -5,7 +5,7 @@ using System.Text;
 namespace Lawnguard.Engine;
 
 /// <summary>
-/// Sends HTTP requests (and reads file addresses) without ever throwing for what the network or a server does:
+/// Sends HTTP requests without ever throwing for what the network or a server does:
 /// refused connections, time-outs, error statuses and garbage all come back as an <see cref="HttpResult"/>.
 /// Awaited on the main loop, the code after the await continues on the main loop, through the frame
 /// synchronization context; only the caller's own cancellation ends the task as cancelled.
@@ -13,6 +13,9 @@ namespace Lawnguard.Engine;
 public static class HttpRequests
 {
     public const float DefaultTimeoutSeconds = 30f;
+
+    /// <summary>The longest time-out a request gets; a longer or infinite one is cut to this.</summary>
+    public const float MaxTimeoutSeconds = 600f;
 
     /// <summary>Largest reply body accepted by default (64 MiB).</summary>
     public const int DefaultMaxReplyBytes = 64 << 20;
@@ -63,26 +66,19 @@ public static class HttpRequests
         {
             return Fail($"not an address: \"{request.url}\"");
         }
-        if (uri.IsFile)
-        {
-            return await ReadFileAsync(request, uri, token).ConfigureAwait(false);
-        }
+        // Only the network: a file address would read whatever the path names (a pipe, a device) outside
+        // every time-out and size limit.
         if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
         {
-            return Fail($"cannot send to a {uri.Scheme} address");
+            return Fail($"cannot send to a {uri.Scheme} address: only http and https are requested");
         }
         if (Check(request) is { } refusal)
         {
             return Fail(refusal);
         }
-        float seconds = float.IsNaN(request.timeoutSeconds) || request.timeoutSeconds <= 0
-            ? DefaultTimeoutSeconds
-            : request.timeoutSeconds;
+        float seconds = TimeoutOf(request.timeoutSeconds);
         using var timeout = CancellationTokenSource.CreateLinkedTokenSource(token);
-        if (float.IsFinite(seconds))
-        {
-            timeout.CancelAfter(TimeSpan.FromSeconds(seconds));
-        }
+        timeout.CancelAfter(TimeSpan.FromSeconds(seconds));
         try
         {
             using var message = new HttpRequestMessage(new HttpMethod(request.method), uri);
@@ -141,6 +137,10 @@ public static class HttpRequests
             return Fail(e.Message);
         }
     }
+
+    /// <summary>The time-out used: the default for none, zero, a negative or NaN value; never above the longest.</summary>
+    public static float TimeoutOf(float seconds) =>
+        float.IsNaN(seconds) || seconds <= 0 ? DefaultTimeoutSeconds : Math.Min(seconds, MaxTimeoutSeconds);
 
     /// <summary>What makes a request unsendable, or null: line breaks and NULs would change what is sent.</summary>
     static string? Check(HttpRequest request)
@@ -204,32 +204,6 @@ public static class HttpRequests
         catch (ArgumentException)
         {
             return null;
-        }
-    }
-
-    static async Task<HttpResult> ReadFileAsync(HttpRequest request, Uri uri, CancellationToken token)
-    {
-        if (!string.Equals(request.method, "GET", StringComparison.OrdinalIgnoreCase))
-        {
-            return Fail($"a file address can only be read (GET), not {request.method}");
-        }
-        string path = uri.LocalPath;
-        try
-        {
-            var bytes = await File.ReadAllBytesAsync(path, token).ConfigureAwait(false);
-            return new HttpResult(HttpOutcome.Success, 200, bytes, "", null, false);
-        }
-        catch (OperationCanceledException) when (token.IsCancellationRequested)
-        {
-            throw;
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return Fail($"no such file: {path}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return Fail($"cannot read {path}: {e.Message}");
         }
     }
 

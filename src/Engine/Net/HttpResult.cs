@@ -35,7 +35,7 @@ public sealed class HttpResult
 
     public HttpOutcome outcome { get; }
 
-    /// <summary>True for a reply with a 2xx status (or a file that was read).</summary>
+    /// <summary>True for a reply with a 2xx status.</summary>
     public bool success => outcome == HttpOutcome.Success;
 
     /// <summary>The reply's status code; 0 when no reply came.</summary>

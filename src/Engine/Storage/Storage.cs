@@ -189,6 +189,61 @@ public static partial class Storage
         }
     }
 
+    /// <summary>
+    /// Removes what interrupted atomic writes left directly in <paramref name="folder"/>: files named like their
+    /// temporary files (".NAME.&lt;32 hex digits&gt;.tmp"), nothing else and nothing in subfolders. Returns how many
+    /// went; a folder that cannot be listed removes nothing.
+    /// </summary>
+    public static int RemoveLeftoverTemporaryFiles(string folder)
+    {
+        int removed = 0;
+        try
+        {
+            if (!Directory.Exists(folder))
+            {
+                return 0;
+            }
+            foreach (var path in Directory.EnumerateFiles(folder, ".*.tmp", SearchOption.TopDirectoryOnly))
+            {
+                if (IsTemporaryName(Path.GetFileName(path)) && FileKinds.Of(path) is FileKind.Regular or FileKind.Unknown)
+                {
+                    TryDelete(path);
+                    removed += File.Exists(path) ? 0 : 1;
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Debug.LogWarning($"cannot look for leftover temporary files in {folder}: {e.Message}");
+        }
+        return removed;
+    }
+
+    /// <summary>Whether a file name has the form of this class's temporary files.</summary>
+    static bool IsTemporaryName(string name)
+    {
+        const int GuidDigits = 32;
+        const string Suffix = ".tmp";
+        // "." + at least one character of the name + "." + the digits + ".tmp"
+        if (name.Length < 3 + GuidDigits + Suffix.Length || name[0] != '.' || !name.EndsWith(Suffix, StringComparison.Ordinal))
+        {
+            return false;
+        }
+        int digits = name.Length - Suffix.Length - GuidDigits;
+        if (name[digits - 1] != '.')
+        {
+            return false;
+        }
+        foreach (char c in name.AsSpan(digits, GuidDigits))
+        {
+            if (!char.IsAsciiHexDigitLower(c))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
     static void TryDelete(string path)
     {
         try
@@ -203,35 +258,85 @@ public static partial class Storage
 
     // ---- reading ----
 
-    /// <summary>Reads a whole file; false with an error text when it is missing or cannot be read.</summary>
-    public static bool TryReadBytes(string path, out byte[] bytes, out string error)
+    /// <summary>
+    /// Reads a whole stored file of at most <paramref name="maxBytes"/> bytes; false with an error text when it is
+    /// missing, is no regular file (a folder, pipe or device: refused before it is opened, so reading never waits),
+    /// is larger than the limit, or cannot be read. Never throws.
+    /// </summary>
+    public static bool TryReadBytes(string path, long maxBytes, out byte[] bytes, out string error) =>
+        TryReadBytes(path, maxBytes, out bytes, out error, out _);
+
+    /// <summary>Like <see cref="TryReadBytes(string, long, out byte[], out string)"/>, also telling why a read failed.</summary>
+    public static bool TryReadBytes(string path, long maxBytes, out byte[] bytes, out string error, out ReadFault fault)
     {
         bytes = [];
+        error = "";
+        fault = ReadFault.None;
         try
         {
-            bytes = File.ReadAllBytes(path);
-            error = "";
+            switch (FileKinds.Of(path))
+            {
+                case FileKind.Missing:
+                    return Failed(ReadFault.Missing, $"{path} does not exist", out error, out fault);
+                case FileKind.Folder:
+                    return Failed(ReadFault.NotAFile, $"{path} is a folder, not a file", out error, out fault);
+                case FileKind.Special:
+                    return Failed(ReadFault.NotAFile, $"{path} is a pipe or device, not a regular file", out error, out fault);
+            }
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            if (fs.CanSeek && fs.Length > maxBytes)
+            {
+                return Failed(ReadFault.TooLarge, TooLarge(path, maxBytes), out error, out fault);
+            }
+            // Read no more than the limit allows, whatever the file claims or becomes while it is read.
+            var buffer = new MemoryStream(fs.CanSeek ? (int)Math.Min(fs.Length, maxBytes) : 0);
+            var chunk = new byte[64 * 1024];
+            int read;
+            while ((read = fs.Read(chunk, 0, chunk.Length)) > 0)
+            {
+                if (buffer.Length + read > maxBytes)
+                {
+                    return Failed(ReadFault.TooLarge, TooLarge(path, maxBytes), out error, out fault);
+                }
+                buffer.Write(chunk, 0, read);
+            }
+            bytes = buffer.ToArray();
             return true;
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            error = $"{path} does not exist";
+            return Failed(ReadFault.Missing, $"{path} does not exist", out error, out fault);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e)
         {
-            error = $"cannot read {path}: {e.Message}";
+            // Whatever a stored file does, the caller goes on with the others.
+            return Failed(ReadFault.Unreadable, $"cannot read {path}: {e.Message}", out error, out fault);
         }
+    }
+
+    static string TooLarge(string path, long maxBytes) =>
+        $"{path} is larger than {maxBytes.ToString("N0", CultureInfo.InvariantCulture)} bytes, more than such a file can be";
+
+    static bool Failed(ReadFault why, string text, out string error, out ReadFault fault)
+    {
+        error = text;
+        fault = why;
         return false;
     }
 
     /// <summary>
-    /// Reads a whole file as UTF-8 text (a leading byte order mark is dropped); false with an error text when the
-    /// file is missing, cannot be read or is not valid UTF-8.
+    /// Reads a whole stored file as UTF-8 text (a leading byte order mark is dropped); false with an error text
+    /// when the file cannot be read (<see cref="TryReadBytes(string, long, out byte[], out string)"/>) or is not
+    /// valid UTF-8. Never throws.
     /// </summary>
-    public static bool TryReadText(string path, out string text, out string error)
+    public static bool TryReadText(string path, long maxBytes, out string text, out string error) =>
+        TryReadText(path, maxBytes, out text, out error, out _);
+
+    /// <summary>Like <see cref="TryReadText(string, long, out string, out string)"/>, also telling why a read failed.</summary>
+    public static bool TryReadText(string path, long maxBytes, out string text, out string error, out ReadFault fault)
     {
         text = "";
-        if (!TryReadBytes(path, out var bytes, out error))
+        if (!TryReadBytes(path, maxBytes, out var bytes, out error, out fault))
         {
             return false;
         }
@@ -243,8 +348,8 @@ public static partial class Storage
         }
         catch (DecoderFallbackException e)
         {
-            error = $"{path} is not UTF-8 text (bad byte at {start + Math.Max(0, e.Index)})";
-            return false;
+            return Failed(ReadFault.NotText, $"{path} is not UTF-8 text (bad byte at {start + Math.Max(0, e.Index)})",
+                out error, out fault);
         }
     }
 

@@ -13,11 +13,15 @@ public static class StoredSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Largest settings file read; a few named values take a few hundred bytes.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
     static readonly object s_gate = new();
     static readonly Dictionary<string, object> s_values = new(StringComparer.Ordinal);
     static readonly Action s_saveOnQuit = Save;
     static string? s_loadedFrom;
     static bool s_dirty;
+    static string? s_resetReason;
 
     /// <summary>The file the settings live in.</summary>
     public static string FilePath => Path.Combine(Storage.DataFolder, FileName);
@@ -139,14 +143,16 @@ public static class StoredSettings
         s_values.Clear();
         s_dirty = false;
         s_loadedFrom = path;
-        if (!File.Exists(path))
+        s_resetReason = null;
+        if (!Storage.TryReadText(path, MaxFileBytes, out var text, out var error, out var fault))
         {
-            return;
-        }
-        if (!Storage.TryReadText(path, out var text, out var error))
-        {
+            if (fault == ReadFault.Missing)
+            {
+                return;
+            }
             Debug.LogError($"stored settings not read: {error}");
             Storage.KeepAside(path, error);
+            s_resetReason = error;
             return;
         }
         if (!TryParse(text, s_values, out error))
@@ -154,6 +160,22 @@ public static class StoredSettings
             s_values.Clear();
             Storage.KeepAside(path, error);
             Debug.LogWarning($"stored settings start empty: {error}");
+            s_resetReason = error;
+        }
+    }
+
+    /// <summary>
+    /// Why the settings of the current data folder started empty although a file was there (it could not be read
+    /// or parsed and was kept aside), or null; given once, so that the player is told once.
+    /// </summary>
+    public static string? TakeResetReason()
+    {
+        lock (s_gate)
+        {
+            EnsureLoaded();
+            var reason = s_resetReason;
+            s_resetReason = null;
+            return reason;
         }
     }
 

@@ -54,10 +54,7 @@ public static class GameBoot
         LevelEndArt.Install();
         ArtRegistry.Install();
         SceneArt.Install();
-        DefencePlantRegistry.RegisterBombsAndBiters();
-        AttackPlantRegistry.RegisterShootersAndProducers();
-        NutPlantRegistry.RegisterNuts();
-        CorePlantRegistry.RegisterCorePlants();
+        KindDeclarations.RegisterAll();
         ConveyorArt.Install();
         BoardEventArt.Install();
         SortingLayers.Declare(SortingLayerNames);

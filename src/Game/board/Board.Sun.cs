@@ -19,13 +19,18 @@ public partial class Board
     /// </summary>
     public void UseSun(float count)
     {
-        int amount = (int)count;
-        theSun -= amount;
+        int amount = Saturated(count);
+        theSun = Saturated((long)theSun - amount);
         if (count > 0)
         {
-            boardStatistics.sunConsumed += amount;
+            boardStatistics.sunConsumed = Saturated((long)boardStatistics.sunConsumed + amount);
         }
     }
+
+    // Sun sums never wrap round: a float beyond the int range, and a sum beyond it, stop at its end (NaN is 0).
+    static int Saturated(float value) => float.IsNaN(value) ? 0 : (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+
+    static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     /// <summary>
     /// Gains sun through the board's factors, up to the cap. With <paramref name="save"/> the part the cap cut
@@ -43,11 +48,11 @@ public partial class Board
         {
             amount *= 2;
         }
-        int gained = (int)amount;
-        theSun += gained;
-        boardStatistics.sunProduced += gained;
-        int cut = Math.Max(0, theSun - maxSun);
-        theSun = Math.Min(theSun, maxSun);
+        int gained = Saturated(amount);
+        long total = (long)theSun + gained;
+        boardStatistics.sunProduced = Saturated((long)boardStatistics.sunProduced + gained);
+        int cut = Saturated(Math.Max(0, total - maxSun));
+        theSun = Saturated(Math.Min(total, maxSun));
         if (!save)
         {
             return;

@@ -73,16 +73,6 @@ public partial class BoardSpawner
         ZombieType.Submarine_c2,
     };
 
-    // Kinds that live only in water: drawn for a land row, they move to a water row.
-    static readonly HashSet<ZombieType> s_waterOnly = new()
-    {
-        ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider,
-        ZombieType.BoatImp, ZombieType.DrownGargantuar, ZombieType.DolphinPeaZombie, ZombieType.SuperSubmarine,
-        ZombieType.DolphinGatlingZombie, ZombieType.UltimateImpKing, ZombieType.CherrySubmarine,
-        ZombieType.UltiWaterGargantuar, ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2,
-        ZombieType.Submarine_c, ZombieType.Submarine_c2,
-    };
-
     // Flyers kept off the top row, where they would hang over the HUD.
     static readonly HashSet<ZombieType> s_flyers = new()
     {
@@ -254,7 +244,7 @@ public partial class BoardSpawner
     /// <summary>Water-only kinds drawn for a land row go to a water row.</summary>
     public ZombieType HandleLandTerrain(ZombieType zombieType, ref int row)
     {
-        if (s_waterOnly.Contains(zombieType))
+        if (TypeMgr.IsWaterOnlyZombie(zombieType))
         {
             row = GetRandomWaterRow();
         }

@@ -55,7 +55,7 @@ public partial class BulletPoolManager : Behaviour
             return null;
         }
         var go = Instantiate(template, new Vector3(-20, 0, 0), Quaternion.Identity, transform);
-        var bullet = go.GetComponent<Bullet>() ?? (Bullet)go.AddComponent(BulletClassTable.Get(theBulletType));
+        var bullet = go.GetComponent<Bullet>() ?? (Bullet)go.AddComponent(KindClassTable<BulletType, Bullet>.Get(theBulletType));
         bullet.theBulletType = theBulletType;
         bullet.rb = go.GetComponent<Rigidbody2D>() ?? go.AddComponent<Rigidbody2D>();
         bullet.rb.bodyType = RigidbodyType2D.Kinematic;

@@ -201,7 +201,7 @@ public partial class CreatePlant : Behaviour
         var plant = go.GetComponent<Plant>();
         if (plant == null)
         {
-            plant = (Plant)go.AddComponent(PlantClassTable.Get(theSeedType));
+            plant = (Plant)go.AddComponent(KindClassTable<PlantType, Plant>.Get(theSeedType));
         }
         return plant;
     }

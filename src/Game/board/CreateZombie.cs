@@ -43,16 +43,6 @@ public partial class CreateZombie : Behaviour
         ZombieType.Submarine_c, ZombieType.Submarine_c2, ZombieType.Kirov_a, ZombieType.Kirov_b, ZombieType.Kirov_c,
     };
 
-    // The swimmers a zombie-placing board keeps off its grass rows.
-    static readonly HashSet<ZombieType> s_swimmers = new()
-    {
-        ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider,
-        ZombieType.BoatImp, ZombieType.DrownGargantuar, ZombieType.DolphinPeaZombie, ZombieType.SuperSubmarine,
-        ZombieType.DolphinGatlingZombie, ZombieType.UltimateImpKing, ZombieType.CherrySubmarine,
-        ZombieType.UltiWaterGargantuar, ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2,
-        ZombieType.Submarine_c, ZombieType.Submarine_c2,
-    };
-
     // Kinds whose walk has a fast variant.
     static readonly HashSet<ZombieType> s_twoWalks = new()
     {
@@ -105,7 +95,7 @@ public partial class CreateZombie : Behaviour
                     return null;
                 }
             }
-            else if (road == BoxType.Grass && b.boardTag.isIZ && s_swimmers.Contains(kind))
+            else if (road == BoxType.Grass && b.boardTag.isIZ && TypeMgr.IsWaterOnlyZombie(kind))
             {
                 return null;
             }
@@ -379,7 +369,7 @@ public partial class CreateZombie : Behaviour
 
     // The template carries the look; the zombie gets the behaviour class of its kind.
     static Zombie AttachZombie(GameObject go, ZombieType kind) =>
-        go.GetComponent<Zombie>() ?? (Zombie)go.AddComponent(ZombieClassTable.Get(kind));
+        go.GetComponent<Zombie>() ?? (Zombie)go.AddComponent(KindClassTable<ZombieType, Zombie>.Get(kind));
 
     static void PlayWalk(Zombie zombie, float fastFrom)
     {

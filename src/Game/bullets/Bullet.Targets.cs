@@ -24,21 +24,10 @@ public partial class Bullet
         {
             return null;
         }
-        var here = Position2D;
-        Zombie? best = null;
-        float bestDistance = float.PositiveInfinity;
-        var list = lawn.zombieArray;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var z = list[i];
-            if (z.Exists() && z.theZombieRow == theBulletRow && IsLiveFlyer(z)
-                && TryCentre(z, out var centre) && Vector2.Distance(here, centre) is var d && d < bestDistance)
-            {
-                best = z;
-                bestDistance = d;
-            }
-        }
-        return best;
+        return ZombieLists.Nearest(lawn.zombieArray, (here: Position2D, row: theBulletRow), static (z, s) =>
+            z.theZombieRow == s.row && IsLiveFlyer(z) && TryCentre(z, out var centre)
+                ? Vector2.Distance(s.here, centre)
+                : float.PositiveInfinity);
     }
 
     static bool IsLiveFlyer(Zombie z) => z.theStatus == ZombieStatus.Flying && z.theHealth > 0 && !z.isMindControlled;
@@ -62,21 +51,10 @@ public partial class Bullet
         {
             return null;
         }
-        var here = Position2D;
-        Zombie? best = null;
-        float bestDistance = float.PositiveInfinity;
-        var list = lawn.zombieArray;
-        for (int i = list.Count - 1; i >= 0; i--)
-        {
-            var z = list[i];
-            if (z.Exists() && (flying ? IsLiveFlyer(z) : NearestZombieCondition(z)) && TryCentre(z, out var centre)
-                && Vector2.Distance(here, centre) is var d && d < bestDistance)
-            {
-                best = z;
-                bestDistance = d;
-            }
-        }
-        return best;
+        return ZombieLists.Nearest(lawn.zombieArray, (bullet: this, here: Position2D, flying), static (z, s) =>
+            (s.flying ? IsLiveFlyer(z) : s.bullet.NearestZombieCondition(z)) && TryCentre(z, out var centre)
+                ? Vector2.Distance(s.here, centre)
+                : float.PositiveInfinity, fromBack: true);
     }
 
     /// <summary>The centre of the zombie's trigger area; false when it has none or it is off.</summary>

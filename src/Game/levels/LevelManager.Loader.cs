@@ -70,25 +70,44 @@ public class LevelLoader(LevelRegistry registry)
         }
     }
 
-    /// <summary>Reads, checks, builds and registers one file; a bad file is logged, left in place and skipped.</summary>
+    /// <summary>
+    /// Reads, checks, builds and registers one file; a bad file (unreadable, too large, no regular file, not a
+    /// level) is logged, left in place and skipped, and the other files still load.
+    /// </summary>
     public void LoadLevelFromFile(string filePath)
     {
-        if (!Storage.TryReadText(filePath, out var text, out var error)
-            || !SerializedLevelData.TryRead(text, out var record, out error, out var notes))
+        try
         {
-            Debug.LogWarning(string.Format(LevelConstants.ErrorReadFileFailed, filePath, error));
-            return;
+            if (!TryReadLevelFile(filePath, out var record, out var error, out var notes))
+            {
+                Debug.LogWarning(string.Format(LevelConstants.ErrorReadFileFailed, filePath, error));
+                return;
+            }
+            foreach (var note in notes)
+            {
+                Debug.LogWarning(Path.GetFileName(filePath) + ": " + note);
+            }
+            var level = record.BuildLevel();
+            level.filePath = Path.GetFullPath(filePath);
+            if (registry.DynamicLevels.ContainsKey((LevelType.CustomLevel, record.levelNumber)))
+            {
+                Debug.LogWarning(string.Format(LevelConstants.WarningDuplicateLevel, LevelType.CustomLevel, record.levelNumber));
+            }
+            registry.RegisterDynamicLevel(level, false);
+            Debug.Log(string.Format(LevelConstants.SuccessLevelLoaded, level.Name, level.LevelType, level.LevelNumber));
         }
-        foreach (var note in notes)
+        catch (Exception e)
         {
-            Debug.LogWarning(Path.GetFileName(filePath) + ": " + note);
+            Debug.LogWarning(string.Format(LevelConstants.ErrorReadFileFailed, filePath, e.Message));
         }
-        var level = record.BuildLevel();
-        if (registry.DynamicLevels.ContainsKey((LevelType.CustomLevel, record.levelNumber)))
-        {
-            Debug.LogWarning(string.Format(LevelConstants.WarningDuplicateLevel, LevelType.CustomLevel, record.levelNumber));
-        }
-        registry.RegisterDynamicLevel(level, false);
-        Debug.Log(string.Format(LevelConstants.SuccessLevelLoaded, level.Name, level.LevelType, level.LevelNumber));
+    }
+
+    /// <summary>Reads and checks one custom-level file, within its size limit; never throws.</summary>
+    public static bool TryReadLevelFile(string filePath, out SerializedLevelData record, out string error, out List<string> notes)
+    {
+        notes = new List<string>();
+        record = new SerializedLevelData();
+        return Storage.TryReadText(filePath, StoredFileLimits.CustomLevel, out var text, out error)
+            && SerializedLevelData.TryRead(text, out record, out error, out notes);
     }
 }

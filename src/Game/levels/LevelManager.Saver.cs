@@ -8,20 +8,23 @@ public class LevelSaver(LevelRegistry registry)
     /// <summary>
     /// Writes the record to its name's file (a temporary file renamed over the target, the folder made first) and
     /// registers its level under (level type, number). A level registered there before is replaced; its file is
-    /// removed only after the new file is in place, and only when it is another file. A failed write throws and
-    /// leaves the registry and every file as they were.
+    /// removed only after the new file is in place, and only when it is another file. A file of the name that holds
+    /// another level, or that could not be read, is never written over: the save is refused with a message. A
+    /// refused or failed write throws and leaves the registry and every file as they were.
     /// </summary>
     public void SaveLevel(SerializedLevelData serializedLevelData)
     {
         string text = serializedLevelData.ToJson(pretty: true);
         string path = LevelConstants.LevelFilePath(serializedLevelData.name)
             ?? throw new IOException($"关卡名称无法作为文件名: {serializedLevelData.name}");
-        if (File.Exists(path))
+        if (File.Exists(path) || Directory.Exists(path))
         {
+            RefuseOverAnotherFile(path, serializedLevelData.name);
             Debug.Log(LevelConstants.WarningOverwriteFile);
         }
         var key = (serializedLevelData.levelType, serializedLevelData.levelNumber);
         var level = serializedLevelData.BuildLevel();
+        level.filePath = path;
         registry.DynamicLevels.TryGetValue(key, out var replaced);
 
         Storage.WriteAllTextAtomic(path, text);
@@ -40,6 +43,30 @@ public class LevelSaver(LevelRegistry registry)
     }
 
     /// <summary>
+    /// Throws, after telling the player, unless the file at <paramref name="path"/> is a level file of the same
+    /// name: one that cannot be read (a damaged file, a folder or pipe in its place) or that holds another level is
+    /// never written over.
+    /// </summary>
+    static void RefuseOverAnotherFile(string path, string? name)
+    {
+        string? refusal = null;
+        if (!LevelLoader.TryReadLevelFile(path, out var existing, out var error, out _))
+        {
+            refusal = string.Format(LevelConstants.ErrorFileUnread, path, error);
+        }
+        else if (!string.Equals(existing.name, name, StringComparison.Ordinal))
+        {
+            refusal = string.Format(LevelConstants.ErrorFileOfAnotherLevel, path, existing.name);
+        }
+        if (refusal != null)
+        {
+            Debug.LogError(refusal);
+            InGameText.Instance.ShowText(refusal, 10f, false);
+            throw new IOException(refusal);
+        }
+    }
+
+    /// <summary>
     /// Removes the file of a level that another level replaced: not the file just written, not a file that a
     /// level still registered is named after, and nothing for a downloaded level, which has no file of its own.
     /// </summary>
@@ -49,14 +76,14 @@ public class LevelSaver(LevelRegistry registry)
         {
             return;
         }
-        string? old = LevelConstants.LevelFilePath(custom.Name);
+        string? old = LevelFiles.FileOf(custom);
         if (old == null || LevelFiles.SamePath(old, written) || !File.Exists(old))
         {
             return;
         }
         foreach (var other in registry.GetAllDynamicLevels())
         {
-            if (other.levelId == null && LevelConstants.LevelFilePath(other.Name) is { } p && LevelFiles.SamePath(p, old))
+            if (other.levelId == null && LevelFiles.FileOf(other) is { } p && LevelFiles.SamePath(p, old))
             {
                 return;
             }
@@ -90,7 +117,7 @@ public class LevelDeleter(LevelRegistry registry)
             }
             return false;
         }
-        string? path = LevelConstants.LevelFilePath(level.Name);
+        string? path = LevelFiles.FileOf(level);
         if (path == null || !File.Exists(path))
         {
             InGameText.Instance.ShowText(string.Format(LevelConstants.ErrorFileNotFound, path ?? level.Name), 5f, false);
@@ -113,6 +140,9 @@ public class LevelDeleter(LevelRegistry registry)
 
 static class LevelFiles
 {
+    /// <summary>The file of a custom level: the one it was read from or saved to, else the one its name gives.</summary>
+    public static string? FileOf(CustomLevelData level) => level.filePath ?? LevelConstants.LevelFilePath(level.Name);
+
     /// <summary>Whether two full paths name one file, with the case rule of the system.</summary>
     public static bool SamePath(string a, string b) => string.Equals(Path.GetFullPath(a), Path.GetFullPath(b),
         OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);

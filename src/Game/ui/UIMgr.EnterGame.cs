@@ -43,9 +43,10 @@ public static partial class UIMgr
         if (levelType == LevelType.Survival)
         {
             board.theCurrentSurvivalRound = 1;
-            if (SaveInfo.Instance?.GetSurvivalData(levelNumber, id) is { boardData.isBoardSaved: true })
+            // Read once: the save that is tested is the save that is restored.
+            if (SaveInfo.Instance?.GetSurvivalData(levelNumber, id) is { boardData.isBoardSaved: true } saved)
             {
-                SaveMgr.LoadBoard(levelNumber, id);
+                SaveMgr.LoadBoard(levelNumber, saved);
             }
             round = board.theCurrentSurvivalRound;
         }

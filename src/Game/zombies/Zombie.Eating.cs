@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
-// Choosing what to bite from the contacts, the bites dealt on the eating animation's events, the table of
-// plants that answer a bite in their own way, and the crush of vehicles.
+// Choosing what to bite from the contacts, the bites dealt on the eating animation's events (a plant answers a
+// bite through its own hook), and the crush of vehicles.
 public partial class Zombie
 {
     static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");
@@ -275,7 +275,10 @@ public partial class Zombie
         PlayChomp(0.2f);
     }
 
-    /// <summary>The plants that answer a bite in their own way; true when that replaces the ordinary bite.</summary>
+    /// <summary>
+    /// A garlic-carrying plant makes the biter eat garlic; any other plant answers the bite with its own hook (its
+    /// kind's row of the bite table by default). True when that replaces the ordinary bite.
+    /// </summary>
     public bool EatEffect(Plant plant)
     {
         if (plant.garlic)
@@ -283,99 +286,20 @@ public partial class Zombie
             EatGarlic(plant, 1f, true);
             return true;
         }
-        switch (plant.thePlantType)
+        return plant.OnEat(this);
+    }
+
+    /// <summary>A portal sends the zombie, in a puff of cloud, to the right edge of the board in its row.</summary>
+    public void SendToRowEnd()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
         {
-            case PlantType.Garlic or PlantType.UltimateMelon or PlantType.EmeraldUmbrella
-                or PlantType.GarlicUltimateChomper or PlantType.RedEmeraldUmbrella or PlantType.UltimateMelonPuff
-                or PlantType.GarlicCorn or PlantType.GarlicCabbage or PlantType.GarlicMelon
-                or PlantType.GarlicUmbrella or PlantType.GarlicPot or PlantType.SilverGarlic or PlantType.GoldGarlic
-                or PlantType.SuperUmbrella or PlantType.GarlicFume or PlantType.GarlicThreePeater
-                or PlantType.GarlicSniper or PlantType.GarlicPea or PlantType.GarlicRepeater or PlantType.GarlicSplit
-                or PlantType.GarlicGatling or PlantType.GarlicTorch:
-                EatGarlic(plant, 1f, true);
-                return true;
-            case PlantType.GarlicNut or PlantType.GarlicPumpkin:
-                SetPoison(10f);
-                EatGarlic(plant, 1f, true);
-                return true;
-            case PlantType.DoomGarlic:
-                EatGarlic(plant, 1f, true);
-                garlicDoom = true;
-                SetEmbered(false);
-                SetPoison(10f);
-                return true;
-            case PlantType.HypnoShroom or PlantType.SeaHypno or PlantType.SunHypno:
-                SetMindControl(0);
-                plant.Die(Plant.DieReason.Default);
-                return true;
-            case PlantType.UltimateHypno or PlantType.UltimateHypnoPumpkin or PlantType.HypnoEmperor
-                or PlantType.HypnoQueen:
-                SetMindControl(0);
-                return true;
-            case PlantType.HypnoNut or PlantType.HypnoPumpkin:
-                if (Random.Range(0, 25) == 12)
-                {
-                    SetMindControl(0);
-                    return true;
-                }
-                return false;
-            case PlantType.HypnoPuff:
-                SetMindControl(0);
-                plant.Die(Plant.DieReason.Default);
-                if (theZombieType is not (ZombieType.UltimateFootballDrown or ZombieType.UltimateFootballZombie))
-                {
-                    BeSmall(0.7f);
-                }
-                return true;
-            case PlantType.HypnoDoom:
-                isDoom = true;
-                SetMindControl(0);
-                plant.Die(Plant.DieReason.Default);
-                return true;
-            case PlantType.UltimatePumpkin or PlantType.CherryUltimatePumpkin or PlantType.ObsidianWallNut:
-                TakeDamage(DmgType.Shieldless, 100);
-                return false;
-            case PlantType.SuperJalaNut or PlantType.UltimateJalaNut or PlantType.TallFireNut or PlantType.FireNut:
-                TakeDamage(DmgType.Shieldless, 20);
-                SetJalaed();
-                return false;
-            case PlantType.CaltropNut or PlantType.CactusPumpkin or PlantType.SuperPumpkin or PlantType.CactusNut:
-                TakeDamage(DmgType.Shieldless, 50);
-                return false;
-            case PlantType.FireSunshroom_b or PlantType.FireSunshroom_c:
-                if (plant.attributeCount > 0)
-                {
-                    plant.attributeCount--;
-                    FireFlyed((int)plant.theStatus == 0 ? 2 : 1);
-                }
-                return false;
-            case PlantType.UltimatePortalNut or PlantType.PortalNut:
-                if (plant.attributeCountdown == 0f && Random.Range(0, 4) == 0)
-                {
-                    plant.attributeCountdown = 10f;
-                    var lawn = Lawn;
-                    if (lawn != null)
-                    {
-                        var foot = FootPoint;
-                        PlaceParticle((int)ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f), theZombieRow);
-                        float x = lawn.boardMaxX + 0.5f;
-                        AdjustPosition(x, Lawnf.GetZombieY(x, theZombieRow), 0f);
-                    }
-                }
-                return false;
-            case PlantType.TallIceNut or PlantType.IceNut:
-                SetCold(10f, 0, false);
-                AddfreezeLevel(10);
-                return false;
-            case PlantType.CornNut:
-                Buttered(2f, true);
-                return false;
-            case PlantType.KelpNut:
-                SetKelped(5f, false);
-                return false;
-            default:
-                return plant.OnEat(this);
+            return;
         }
+        PlaceParticle((int)ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        float x = lawn.boardMaxX + 0.5f;
+        AdjustPosition(x, Lawnf.GetZombieY(x, theZombieRow), 0f);
     }
 
     /// <summary>

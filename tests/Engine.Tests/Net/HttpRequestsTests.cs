@@ -226,24 +226,34 @@ public class HttpRequestsTests
     }
 
     [Fact]
-    public void File_addresses_read_local_files()
+    public void File_addresses_are_refused_without_touching_the_file()
     {
         using var temp = new TempFolder();
         var path = temp["music 曲.wav"];
         byte[] content = [82, 73, 70, 70, 0, 1, 2, 255];
         File.WriteAllBytes(path, content);
-        var address = new Uri(path).AbsoluteUri;
 
-        var read = Send(() => HttpRequests.GetAsync(address));
-        var missing = Send(() => HttpRequests.GetAsync(new Uri(temp["none.wav"]).AbsoluteUri));
-        var posted = Send(() => HttpRequests.PostJsonAsync(address, "{}"));
+        foreach (var address in new[] { new Uri(path).AbsoluteUri, "file:///dev/zero" })
+        {
+            var r = Send(() => HttpRequests.GetAsync(address));
 
-        Assert.True(read.success, read.error);
-        Assert.Equal(content, read.bytes);
-        Assert.Equal(HttpOutcome.ConnectionError, missing.outcome);
-        Assert.Contains("no such file", missing.error);
-        Assert.Equal(HttpOutcome.ConnectionError, posted.outcome);
+            Assert.Equal(HttpOutcome.ConnectionError, r.outcome);
+            Assert.Contains("only http and https", r.error);
+            Assert.Empty(r.bytes);
+        }
         Assert.Equal(content, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, HttpRequests.MaxTimeoutSeconds)]
+    [InlineData(1e9f, HttpRequests.MaxTimeoutSeconds)]
+    [InlineData(float.NaN, HttpRequests.DefaultTimeoutSeconds)]
+    [InlineData(0f, HttpRequests.DefaultTimeoutSeconds)]
+    [InlineData(-5f, HttpRequests.DefaultTimeoutSeconds)]
+    [InlineData(2.5f, 2.5f)]
+    public void Every_time_out_is_finite(float asked, float used)
+    {
+        Assert.Equal(used, HttpRequests.TimeoutOf(asked));
     }
 
     [Fact]

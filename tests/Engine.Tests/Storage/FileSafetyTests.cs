@@ -98,16 +98,16 @@ public class FileSafetyTests : IDisposable
     {
         var withBom = _temp["bom.json"];
         File.WriteAllBytes(withBom, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes("{\"名\":1}")]);
-        Assert.True(Engine.Storage.TryReadText(withBom, out var text, out _));
+        Assert.True(Engine.Storage.TryReadText(withBom, 1024, out var text, out _));
         Assert.Equal("{\"名\":1}", text);
 
-        Assert.False(Engine.Storage.TryReadText(_temp["missing.json"], out text, out var error));
+        Assert.False(Engine.Storage.TryReadText(_temp["missing.json"], 1024, out text, out var error));
         Assert.Equal("", text);
         Assert.Contains("does not exist", error);
 
         var broken = _temp["broken.json"];
         File.WriteAllBytes(broken, [(byte)'{', 0xC3, 0x28, (byte)'}']);
-        Assert.False(Engine.Storage.TryReadText(broken, out _, out error));
+        Assert.False(Engine.Storage.TryReadText(broken, 1024, out _, out error));
         Assert.Contains("not UTF-8", error);
     }
 

@@ -12,7 +12,6 @@ public abstract class FamiliesTest : FirstPlantsTest
 {
     protected FamiliesTest()
     {
-        DefencePlantRegistry.RegisterBombsAndBiters();
         AdvantureConfig.LoadData(new AdvantureData());
     }
 

@@ -166,7 +166,7 @@ public class BulletHitTests : BulletTest
 
     RecordingShot ZombieShot(float x, int row, BulletMoveWay way)
     {
-        BulletClassTable.Register<RecordingShot>(BulletType.Bullet_zombieBlock);
+        KindClassTable<BulletType, Bullet>.Register<RecordingShot>(BulletType.Bullet_zombieBlock);
         return (RecordingShot)Shoot(x, row, way, BulletType.Bullet_zombieBlock, damage: 30, fromEnermy: true,
             y: Mouse.GetBoxYFromRow(row) + 0.3f);
     }
@@ -209,7 +209,7 @@ public class BulletHitTests : BulletTest
             : PlacePlant(PlantType.Peashooter, 3, plantRow);
         // Whatever the lanes, the shot stands right on the plant.
         var at = plant.transform.position;
-        BulletClassTable.Register<RecordingShot>(BulletType.Bullet_zombieBlock);
+        KindClassTable<BulletType, Bullet>.Register<RecordingShot>(BulletType.Bullet_zombieBlock);
         var shot = (RecordingShot)Shoot(at.X, 2, BulletMoveWay.Left, BulletType.Bullet_zombieBlock, fromEnermy: true,
             y: at.Y + 0.3f);
 
@@ -368,8 +368,8 @@ public class BulletHitTests : BulletTest
     public void On_a_dream_board_a_pea_touching_another_shooter_makes_it_fire_and_ends(PlantType kind, float[] turns)
     {
         board.boardTag.isScaredyDream = true;
-        var own = PlacePlant<Shooter>(PlantType.Peashooter, 1, 2);
-        var relay = PlacePlant<Shooter>(kind, 4, 2);
+        var own = PlacePlant<PeaShooter>(PlantType.Peashooter, 1, 2);
+        var relay = PlacePlant<PeaShooter>(kind, 4, 2);
         relay.dreamTime = 0f;
         var passing = Shoot(own.transform.position.X, 2, y: own.transform.position.Y + 0.3f);
         passing.from = own;
@@ -400,7 +400,7 @@ public class BulletHitTests : BulletTest
     public void A_dream_relay_waits_for_the_shooters_cooldown()
     {
         board.boardTag.isScaredyDream = true;
-        var relay = PlacePlant<Shooter>(PlantType.Peashooter, 4, 2);
+        var relay = PlacePlant<PeaShooter>(PlantType.Peashooter, 4, 2);
         relay.dreamTime = 0.05f;
         var touching = Shoot(relay.transform.position.X, 2, y: relay.transform.position.Y + 0.3f);
 

@@ -35,7 +35,7 @@ public abstract class BulletTest : IDisposable
         Resources.Clear();
         GameAPP.ResetStatics();
         EventManager.ForceClearAllEvents();
-        BulletClassTable.Unregister(BulletType.Bullet_zombieBlock);
+        KindClassTable<BulletType, Bullet>.Unregister(BulletType.Bullet_zombieBlock);
         Random.InitState(60606);
         SortingLayers.Declare(GameBoot.SortingLayerNames);
         LayerMaskMgr.InitLayer();
@@ -58,7 +58,7 @@ public abstract class BulletTest : IDisposable
 
     public void Dispose()
     {
-        BulletClassTable.Unregister(BulletType.Bullet_zombieBlock);
+        KindClassTable<BulletType, Bullet>.Unregister(BulletType.Bullet_zombieBlock);
         log.Dispose();
         Scene.Reset();
         Resources.Clear();

@@ -237,7 +237,7 @@ public class PlantFactoryTests : FactoryTest
     [Fact]
     public void A_registered_class_runs_on_new_plants_of_its_kind()
     {
-        PlantClassTable.Register<MarkerPlant>(PlantType.Marigold);
+        KindClassTable<PlantType, Plant>.Register<MarkerPlant>(PlantType.Marigold);
         try
         {
             Assert.IsType<MarkerPlant>(Set(PlantType.Marigold, 2, 2));
@@ -246,7 +246,7 @@ public class PlantFactoryTests : FactoryTest
         }
         finally
         {
-            PlantClassTable.Unregister(PlantType.Marigold);
+            KindClassTable<PlantType, Plant>.Unregister(PlantType.Marigold);
         }
     }
 

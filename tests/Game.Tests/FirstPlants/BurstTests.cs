@@ -20,14 +20,14 @@ public class BurstTests : FirstPlantsTest
         {
             return Place<PeaShooter>(PlantType.Peashooter, 1, 2);
         }
-        PlantClassTable.Register<TestThrower>(PlantType.Cabbagepult);
+        KindClassTable<PlantType, Plant>.Register<TestThrower>(PlantType.Cabbagepult);
         try
         {
             return Place<TestThrower>(PlantType.Cabbagepult, 1, 2);
         }
         finally
         {
-            PlantClassTable.Unregister(PlantType.Cabbagepult);
+            KindClassTable<PlantType, Plant>.Unregister(PlantType.Cabbagepult);
         }
     }
 

@@ -24,7 +24,7 @@ public abstract class FirstPlantsTest : IDisposable
 
     // The plant classes as the other tests found them; the table is shared by every test.
     readonly Dictionary<PlantType, Type> _classesBefore = Enum.GetValues<PlantType>()
-        .ToDictionary(kind => kind, PlantClassTable.Get);
+        .ToDictionary(kind => kind, KindClassTable<PlantType, Plant>.Get);
 
     protected FirstPlantsTest()
     {
@@ -50,8 +50,7 @@ public abstract class FirstPlantsTest : IDisposable
         {
             GameAPP.itemPrefab[i] = Resources.Load<ObjectTemplate>(GameAPP.ItemPaths[i]);
         }
-        AttackPlantRegistry.RegisterShootersAndProducers();
-        NutPlantRegistry.RegisterNuts();
+        KindDeclarations.RegisterAll();
         log = new LogCapture();
 
         board = BoardEntry.Create(LevelType.Advanture, 1);
@@ -74,11 +73,11 @@ public abstract class FirstPlantsTest : IDisposable
         {
             if (type == typeof(Plant))
             {
-                PlantClassTable.Unregister(kind);
+                KindClassTable<PlantType, Plant>.Unregister(kind);
             }
             else
             {
-                PlantClassTable.Register(kind, type);
+                KindClassTable<PlantType, Plant>.Register(kind, type);
             }
         }
         InitZombieList.InitList();

@@ -105,6 +105,28 @@ public class GameConfig
         return copy;
     }
 
+    /// <summary>The fastest game speed the options offer.</summary>
+    public const float MaxGameSpeed = 5;
+
+    /// <summary>The highest difficulty the options offer.</summary>
+    public const int MaxDifficulty = 5;
+
+    /// <summary>The camera size of the board, and the most the wheel zoom widens it to.</summary>
+    public const float DefaultCameraSize = 5, MaxCameraSize = 12.5f;
+
+    /// <summary>Brings the options of a read file into the ranges the option menu and the camera produce.</summary>
+    public void CheckStoredValues()
+    {
+        var fresh = new GameConfig();
+        difficulty = StoredValue.Clamp("config.difficulty", difficulty, 0, MaxDifficulty);
+        gameSpeed = StoredValue.Clamp("config.gameSpeed", gameSpeed, 1, MaxGameSpeed, fresh.gameSpeed);
+        cameraSize = StoredValue.Clamp("config.cameraSize", cameraSize, DefaultCameraSize, MaxCameraSize, fresh.cameraSize);
+        canvasMatch = StoredValue.Clamp("config.canvasMatch", canvasMatch, 0, 1, fresh.canvasMatch);
+        snapassqutch = StoredValue.Finite("config.snapassqutch", snapassqutch, fresh.snapassqutch);
+        gameMusicVolume = StoredValue.Clamp("config.gameMusicVolume", gameMusicVolume, 0, 1, fresh.gameMusicVolume);
+        gameSoundVolume = StoredValue.Clamp("config.gameSoundVolume", gameSoundVolume, 0, 1, fresh.gameSoundVolume);
+    }
+
     /// <summary>Right after a loaded record is installed: builds the working forms from the stored lists.</summary>
     public void OnLoad()
     {

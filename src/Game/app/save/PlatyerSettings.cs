@@ -41,4 +41,22 @@ public class PlatyerSettings
     public JsonElement? advantureData;
 
     public GameConfig? config;
+
+    /// <summary>The last star adventure level; finishing it starts the next cycle at level 1.</summary>
+    public const int LastAdventureLevel = 45;
+
+    /// <summary>
+    /// Brings every number the game uses from a read file into the range the game produces (0 still reads as 1
+    /// for the level counters); the options are checked by <see cref="GameConfig.CheckStoredValues"/>.
+    /// </summary>
+    public void CheckStoredValues()
+    {
+        advLevel = StoredValue.Clamp(nameof(advLevel), advLevel, 0, LastAdventureLevel);
+        advZhouMu = StoredValue.Clamp(nameof(advZhouMu), advZhouMu, 0, int.MaxValue);
+        newAdvArrivedLevel = StoredValue.Clamp(nameof(newAdvArrivedLevel), newAdvArrivedLevel, 0, int.MaxValue);
+        playerShootingArrivedLevel = StoredValue.Clamp(nameof(playerShootingArrivedLevel), playerShootingArrivedLevel, 0, int.MaxValue);
+        towerLevel = StoredValue.Clamp(nameof(towerLevel), towerLevel, 0, int.MaxValue);
+        theMoneyCount = StoredValue.Clamp(nameof(theMoneyCount), theMoneyCount, 0, long.MaxValue);
+        config?.CheckStoredValues();
+    }
 }

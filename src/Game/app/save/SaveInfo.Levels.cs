@@ -45,7 +45,7 @@ public partial class SaveInfo
     public SurvivalData? GetSurvivalData(int level, int id)
     {
         string path = GetPath(level, id);
-        if (ReadRecord<SurvivalData>(path, "关卡存档", out var data, out var notice) == ReadOutcome.Unreadable)
+        if (ReadRecord<SurvivalData>(path, "关卡存档", StoredFileLimits.LevelSave, out var data, out var notice) == ReadOutcome.Unreadable)
         {
             Tell(notice);
         }

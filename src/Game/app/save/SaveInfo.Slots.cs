@@ -104,6 +104,7 @@ public partial class SaveInfo
         try
         {
             Directory.Move(from, to);
+            PlayerFileMoved(from, to);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -18,10 +18,27 @@ public partial class SaveInfo : Behaviour
 
     public static SaveInfo? Instance;
 
+    /// <summary>Told once when a save cannot be written; said again only after a save has worked in between.</summary>
+    public const string SaveFailedNotice = "无法保存进度：{0}。进度仍保留在游戏中，下次保存时会再次尝试";
+
+    /// <summary>Told when the stored settings could not be read and start afresh.</summary>
+    public const string SettingsResetNotice = "设置文件已损坏，设置已重置（原文件已保留）：{0}";
+
     // Files that could not be read and could not be moved aside either: never written over while they exist.
     static readonly HashSet<string> s_guarded = new(StringComparer.Ordinal);
 
-    string? _pendingNotice;
+    // The player file whose content (or absence) the process-wide state holds; none before a load has finished.
+    // A player file that exists is written only when it is this one, so a load that never ran or broke off never
+    // has its file replaced by defaults.
+    static string? s_loadedPlayerFile;
+
+    // Whether the player has been told that saving fails; cleared by the next save that works.
+    static bool s_saveFailureTold;
+
+    /// <summary>Test hook: runs after every stored record is read, with its path.</summary>
+    internal static Action<string>? afterRead;
+
+    readonly List<string> _pendingNotices = new();
 
     /// <summary>
     /// The folder of the slot in use: the data folder itself for "Player", else the folder of that name inside
@@ -51,18 +68,82 @@ public partial class SaveInfo : Behaviour
     public override void Awake()
     {
         Instance = this;
+        RemoveLeftoverTemporaryFiles();
         LoadLastSelectedSave();
         LoadPlayerData();
     }
 
     public override void Start()
     {
-        // At creation the upper canvas does not exist yet; a notice from the first load waits until now.
-        if (_pendingNotice is { } notice && GameAPP.canvasUp.Exists())
+        // At creation the upper canvas does not exist yet; notices from the first load wait until now.
+        if (_pendingNotices.Count > 0 && GameAPP.canvasUp.Exists())
         {
-            _pendingNotice = null;
-            InGameText.Instance.ShowText(notice, NoticeSeconds, false);
+            InGameText.Instance.ShowText(string.Join("\n", _pendingNotices), NoticeSeconds, false);
+            _pendingNotices.Clear();
         }
+    }
+
+    /// <summary>
+    /// Removes the temporary files that interrupted saves left in the game's own folders: the data folder, every
+    /// slot folder, and in each slot its numbered-save folder and its custom-level folder. A folder reached through
+    /// a link lies elsewhere and is left alone.
+    /// </summary>
+    static void RemoveLeftoverTemporaryFiles()
+    {
+        string root = Storage.DataFolder;
+        var slots = new List<string> { "" };
+        try
+        {
+            if (Directory.Exists(SavesFolder))
+            {
+                slots.AddRange(Directory.GetDirectories(SavesFolder)
+                    .Select(static d => Path.GetFileName(d))
+                    .Where(static n => GetSlotFolder(n) != null)
+                    .Select(static n => Path.Combine(SlotFolder, n)));
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"[SaveInfo] 无法读取存档文件夹 {SavesFolder}：{e.Message}");
+        }
+        int removed = 0;
+        foreach (var slot in slots)
+        {
+            foreach (var inside in new[] { "", Path.Combine(DefaultSlot, SlotFolder),
+                Path.Combine(LevelConstants.LevelFolderName, LevelConstants.LevelsFolderName) })
+            {
+                string relative = Path.Combine(slot, inside);
+                if (NoLinkOnTheWay(root, relative))
+                {
+                    removed += Storage.RemoveLeftoverTemporaryFiles(Path.Combine(root, relative));
+                }
+            }
+        }
+        if (removed > 0)
+        {
+            Debug.Log($"[SaveInfo] 已清理 {removed} 个未完成保存留下的临时文件");
+        }
+    }
+
+    static bool NoLinkOnTheWay(string root, string relative)
+    {
+        string path = root;
+        foreach (var part in relative.Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries))
+        {
+            path = Path.Combine(path, part);
+            try
+            {
+                if (new DirectoryInfo(path).LinkTarget != null)
+                {
+                    return false;
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     public override void OnApplicationQuit() => SavePlayerData();
@@ -70,6 +151,10 @@ public partial class SaveInfo : Behaviour
     public void LoadLastSelectedSave()
     {
         string name = StoredSettings.GetString(LAST_SAVE_KEY, DefaultSlot);
+        if (StoredSettings.TakeResetReason() is { } reason)
+        {
+            Tell(string.Format(SettingsResetNotice, reason));
+        }
         if (name != DefaultSlot && (GetSlotFolder(name) is not { } folder || !Directory.Exists(folder)))
         {
             Debug.LogWarning("上次使用的存档 '" + name + "' 不存在，使用默认存档");
@@ -101,17 +186,23 @@ public partial class SaveInfo : Behaviour
     /// </summary>
     public void LoadPlayerData()
     {
+        s_loadedPlayerFile = null;
         if (GetSlotFolder(GameAPP.playerName) is not { } folder)
         {
             Tell("存档名称无效：" + GameAPP.playerName + "，使用默认设置");
             Apply(new PlatyerSettings());
             return;
         }
-        string path = Path.Combine(folder, FileName);
-        switch (ReadRecord<PlatyerSettings>(path, "存档", out var data, out var notice))
+        string path = Path.GetFullPath(Path.Combine(folder, FileName));
+        switch (ReadRecord<PlatyerSettings>(path, "存档", StoredFileLimits.PlayerSave, out var data, out var notice))
         {
             case ReadOutcome.Read:
-                Apply(data!);
+                if (!TryApply(data!, out var error))
+                {
+                    // Nothing of it is used; the file is kept for the player as an unreadable one would be.
+                    Apply(new PlatyerSettings());
+                    Tell(KeepUnreadable(path, "存档", error) + "，使用默认设置");
+                }
                 break;
             case ReadOutcome.Missing:
                 TryCreateFolder(folder);
@@ -121,6 +212,23 @@ public partial class SaveInfo : Behaviour
                 Tell(notice + "，使用默认设置");
                 Apply(new PlatyerSettings());
                 break;
+        }
+        s_loadedPlayerFile = path;
+    }
+
+    static bool TryApply(PlatyerSettings data, out string error)
+    {
+        try
+        {
+            data.CheckStoredValues();
+            Apply(data);
+            error = "";
+            return true;
+        }
+        catch (Exception e)
+        {
+            error = e.Message;
+            return false;
         }
     }
 
@@ -191,6 +299,13 @@ public partial class SaveInfo : Behaviour
             Debug.LogError("[SaveInfo] 存档名称无效，未保存：" + GameAPP.playerName);
             return;
         }
+        string path = Path.GetFullPath(Path.Combine(folder, FileName));
+        if (path != s_loadedPlayerFile && File.Exists(path))
+        {
+            // The game holds no reading of this file, so writing would replace progress it never saw.
+            Debug.LogError($"[SaveInfo] 存档未保存：{path} 未曾读取，保留原文件");
+            return;
+        }
         GameAPP.config.BeforeSave();
         var data = new PlatyerSettings
         {
@@ -215,7 +330,19 @@ public partial class SaveInfo : Behaviour
             config = GameAPP.config.ForSaving(),
         };
         CarriedSaveRecords.Give(data);
-        WriteRecord(Path.Combine(folder, FileName), data, "存档");
+        if (WriteRecord(path, data, "存档"))
+        {
+            s_loadedPlayerFile = path;
+        }
+    }
+
+    /// <summary>The slot in use moved to another folder: its file there is the one the game holds.</summary>
+    static void PlayerFileMoved(string from, string to)
+    {
+        if (s_loadedPlayerFile == Path.GetFullPath(Path.Combine(from, FileName)))
+        {
+            s_loadedPlayerFile = Path.GetFullPath(Path.Combine(to, FileName));
+        }
     }
 
     // ---- reading and writing records ----
@@ -226,27 +353,38 @@ public partial class SaveInfo : Behaviour
     /// Reads a record. A file that cannot be read or parsed is kept aside (name.bad-…) and reported as
     /// unreadable with a notice that says so; if it cannot even be moved it is guarded against being written over.
     /// </summary>
-    static ReadOutcome ReadRecord<T>(string path, string what, out T? value, out string notice) where T : class
+    static ReadOutcome ReadRecord<T>(string path, string what, long maxBytes, out T? value, out string notice) where T : class
     {
         value = null;
         notice = "";
-        if (!File.Exists(path))
+        bool read = Storage.TryReadText(path, maxBytes, out var text, out var error, out var fault);
+        afterRead?.Invoke(path);
+        if (!read && fault == ReadFault.Missing)
         {
             return ReadOutcome.Missing;
         }
-        if (Storage.TryReadText(path, out var text, out var error) && JsonRecords.TryFromJson(text, out value, out error))
+        if (read && JsonRecords.TryFromJson(text, out value, out error))
         {
             return ReadOutcome.Read;
         }
         value = null;
+        notice = KeepUnreadable(path, what, error);
+        return ReadOutcome.Unreadable;
+    }
+
+    /// <summary>
+    /// Keeps an unreadable file aside (name.bad-…), or guards it against being written over when it cannot be
+    /// moved (a folder in its place cannot); gives the notice that says which.
+    /// </summary>
+    static string KeepUnreadable(string path, string what, string error)
+    {
         var kept = Storage.KeepAside(path, error);
         if (kept == null)
         {
             s_guarded.Add(Path.GetFullPath(path));
         }
-        notice = $"{what}读取失败（{Path.GetFileName(path)}）：{error}；" +
+        return $"{what}读取失败（{Path.GetFileName(path)}）：{error}；" +
             (kept != null ? $"原文件已保留为 {Path.GetFileName(kept)}" : "原文件未被改动");
-        return ReadOutcome.Unreadable;
     }
 
     /// <summary>Writes a record pretty printed and atomically, making its folder; never over a guarded unreadable file.</summary>
@@ -255,54 +393,89 @@ public partial class SaveInfo : Behaviour
         string full = Path.GetFullPath(path);
         if (s_guarded.Contains(full))
         {
-            if (File.Exists(full))
+            if (File.Exists(full) || Directory.Exists(full))
             {
-                Debug.LogError($"[SaveInfo] {what}未保存：{Path.GetFileName(full)} 无法读取，保留原文件");
-                return false;
+                return SaveFailed($"{what}未保存：{Path.GetFileName(full)} 无法读取，保留原文件");
             }
             s_guarded.Remove(full);
         }
         string text = JsonRecords.ToJson(record, pretty: true);
-        if (!TryCreateFolder(Path.GetDirectoryName(full)!))
+        if (!TryCreateFolder(Path.GetDirectoryName(full)!, out var error)
+            || !Storage.TryWriteAllTextAtomic(full, text, out error))
         {
-            return false;
+            return SaveFailed($"{what}保存失败：{error}");
         }
-        if (!Storage.TryWriteAllTextAtomic(full, text, out var error))
-        {
-            Debug.LogError($"[SaveInfo] {what}保存失败：{error}");
-            return false;
-        }
+        s_saveFailureTold = false;
         return true;
+    }
+
+    // A save that could not be written: logged every time, told to the player once until a save works again.
+    // What was to be saved stays in the game, and the next save writes it.
+    static bool SaveFailed(string reason)
+    {
+        Debug.LogError("[SaveInfo] " + reason);
+        if (!s_saveFailureTold)
+        {
+            s_saveFailureTold = true;
+            ShowNotice(string.Format(SaveFailedNotice, reason));
+        }
+        return false;
     }
 
     /// <summary>Logs an error and shows it to the player on the message line (now, or once the screen exists).</summary>
     void Tell(string notice)
     {
         Debug.LogError("[SaveInfo] " + notice);
+        Show(notice);
+    }
+
+    void Show(string notice)
+    {
         if (GameAPP.canvasUp.Exists())
         {
             InGameText.Instance.ShowText(notice, NoticeSeconds, false);
         }
         else
         {
-            _pendingNotice = notice;
+            _pendingNotices.Add(notice);
         }
     }
 
-    static bool TryCreateFolder(string folder)
+    static void ShowNotice(string notice)
+    {
+        if (Instance.Exists())
+        {
+            Instance!.Show(notice);
+        }
+        else if (GameAPP.canvasUp.Exists())
+        {
+            InGameText.Instance.ShowText(notice, NoticeSeconds, false);
+        }
+    }
+
+    static bool TryCreateFolder(string folder) => TryCreateFolder(folder, out _);
+
+    static bool TryCreateFolder(string folder, out string error)
     {
         try
         {
             Directory.CreateDirectory(folder);
+            error = "";
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"[SaveInfo] 无法创建存档文件夹 {folder}：{e.Message}");
+            error = $"无法创建存档文件夹 {folder}：{e.Message}";
+            Debug.LogError("[SaveInfo] " + error);
             return false;
         }
     }
 
-    /// <summary>Forgets files guarded against writing; for a fresh start.</summary>
-    internal static void ResetGuards() => s_guarded.Clear();
+    /// <summary>Forgets files guarded against writing, the player file held and the told failure; for a fresh start.</summary>
+    internal static void ResetGuards()
+    {
+        s_guarded.Clear();
+        s_loadedPlayerFile = null;
+        s_saveFailureTold = false;
+    }
 }

@@ -58,15 +58,18 @@ public static partial class SaveMgr
         {
             return;
         }
-        board.theSun = saved.theBoardSun;
-        board.theMoney = saved.theBoardMoney;
+        // A saved value outside what a board of this level makes is brought back into range, with a warning.
+        int rounds = GameAPP.theBoardType == LevelType.Survival ? WaveManager.GetSurvivalRounds(GameAPP.theBoardLevel) : int.MaxValue;
+        board.theSun = StoredValue.Clamp("boardData.theBoardSun", saved.theBoardSun, 0, Math.Max(0, board.maxSun));
+        board.theMoney = StoredValue.Clamp("boardData.theBoardMoney", saved.theBoardMoney, 0, Math.Max(0, board.maxMoney));
         if (saved.boardStatistics is { } statistics)
         {
             board.boardStatistics = statistics;
             statistics.Repair(board);
         }
-        board.thePoints = saved.theBoardPoints;
-        board.theCurrentSurvivalRound = saved.theCurrentSurvivalRound;
+        board.thePoints = StoredValue.Clamp("boardData.theBoardPoints", saved.theBoardPoints, 0, float.MaxValue, 0);
+        board.theCurrentSurvivalRound = StoredValue.Clamp("boardData.theCurrentSurvivalRound", saved.theCurrentSurvivalRound,
+            1, Math.Max(1, rounds));
         if (saved.jigSawDatas is { } pieces)
         {
             board.jigSawDatas = pieces;
@@ -111,9 +114,37 @@ public static partial class SaveMgr
             Debug.LogError("[SaveMgr] 关卡没有植物工厂，存档中的植物未恢复");
             return 0;
         }
-        var plants = data.plants ?? new();
+        var plants = RestorablePlants(data.plants, board.gridSystem);
         return RestorePlants(plants, new LawnSite(board.gridSystem), p =>
             factory.SetPlant(p.column, p.row, p.type, null, default, isFreeSet: p.freePlace, withEffect: true));
+    }
+
+    /// <summary>
+    /// The saved plants that can come back: a plant of a kind the game does not know, or on a cell outside the
+    /// lawn, is left out with a warning naming the field (the grid would otherwise move it onto an edge cell).
+    /// </summary>
+    static List<SavePlantData> RestorablePlants(List<SavePlantData>? saved, GridSystem grid)
+    {
+        var kept = new List<SavePlantData>(saved?.Count ?? 0);
+        for (int i = 0; i < (saved?.Count ?? 0); i++)
+        {
+            var p = saved![i];
+            if (p == null)
+            {
+                continue;
+            }
+            string? bad = !Enum.IsDefined(p.thePlantType) ? $"thePlantType = {(int)p.thePlantType}"
+                : p.thePlantColumn < 0 || p.thePlantColumn >= grid.ColumnCount ? $"thePlantColumn = {p.thePlantColumn}"
+                : p.thePlantRow < 0 || p.thePlantRow >= grid.RowCount ? $"thePlantRow = {p.thePlantRow}"
+                : null;
+            if (bad != null)
+            {
+                Debug.LogWarning($"存档数值超出范围：plants[{i}].{bad}，该植物未恢复");
+                continue;
+            }
+            kept.Add(p);
+        }
+        return kept;
     }
 
     /// <summary>The board's own grid as the restore sees it: cells clamped to the grid, containers by the cell counters.</summary>

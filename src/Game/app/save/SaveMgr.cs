@@ -88,12 +88,12 @@ public static partial class SaveMgr
     /// <summary>
     /// Reads the save (level, id) and restores it onto the running board. False when there is no save or no board.
     /// </summary>
-    public static bool LoadBoard(int level, int id)
+    public static bool LoadBoard(int level, int id) =>
+        SaveInfo.Instance?.GetSurvivalData(level, id) is { } d && LoadBoard(level, d);
+
+    /// <summary>Restores a save of <paramref name="level"/> already read onto the running board. False with no board.</summary>
+    public static bool LoadBoard(int level, SurvivalData d)
     {
-        if (SaveInfo.Instance?.GetSurvivalData(level, id) is not { } d)
-        {
-            return false;
-        }
         s_runLevel = level;
         s_runRecords = d;
         bool applied = false;

@@ -297,26 +297,16 @@ public static partial class Lawnf
     /// The zombie whose foot point is nearest to <paramref name="position"/> (z ignored) among those passing the
     /// condition; on equal distances the one earlier in the zombie array.
     /// </summary>
-    public static Zombie? GetNearestZombie(Board board, Vector2 position, Func<Zombie, bool> condition)
-    {
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        foreach (var zombie in board.zombieArray)
+    public static Zombie? GetNearestZombie(Board board, Vector2 position, Func<Zombie, bool> condition) =>
+        ZombieLists.Nearest(board.zombieArray, (position, condition), static (zombie, s) =>
         {
-            if (!zombie.Exists() || !condition(zombie))
+            if (!s.condition(zombie))
             {
-                continue;
+                return float.PositiveInfinity;
             }
             var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
-            float distance = Vector2.Distance(new Vector2(foot.X, foot.Y), position);
-            if (distance < bestDistance)
-            {
-                bestDistance = distance;
-                best = zombie;
-            }
-        }
-        return best;
-    }
+            return Vector2.Distance(new Vector2(foot.X, foot.Y), s.position);
+        });
 
     /// <summary>
     /// The zombie with the largest maximum body and first-armour health among those passing the condition; on

@@ -93,14 +93,21 @@ public static partial class TypeMgr
         ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie,
     };
 
-    static readonly HashSet<ZombieType> s_waterZombies = new()
+    // The kinds that live only in water: swimmers, divers, boats and submarines.
+    static readonly HashSet<ZombieType> s_waterOnlyZombies = new()
     {
-        ZombieType.ZombieDuck, ZombieType.ConeZombieDuck, ZombieType.BucketZombieDuck, ZombieType.SubmarineZombie,
-        ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider, ZombieType.BoatImp,
-        ZombieType.DrownGargantuar, ZombieType.DolphinPeaZombie, ZombieType.SuperSubmarine,
+        ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider,
+        ZombieType.BoatImp, ZombieType.DrownGargantuar, ZombieType.DolphinPeaZombie, ZombieType.SuperSubmarine,
         ZombieType.DolphinGatlingZombie, ZombieType.UltimateImpKing, ZombieType.CherrySubmarine,
-        ZombieType.WaterJackboxJumpZombie, ZombieType.UltiWaterGargantuar, ZombieType.Submarine_a,
-        ZombieType.Submarine_b, ZombieType.Submarine_b2, ZombieType.Submarine_c, ZombieType.Submarine_c2,
+        ZombieType.UltiWaterGargantuar, ZombieType.Submarine_a, ZombieType.Submarine_b, ZombieType.Submarine_b2,
+        ZombieType.Submarine_c, ZombieType.Submarine_c2,
+    };
+
+    // The water-only kinds and the land kinds' water forms (ducks, the water jack-in-the-box).
+    static readonly HashSet<ZombieType> s_waterZombies = new(s_waterOnlyZombies)
+    {
+        ZombieType.ZombieDuck, ZombieType.ConeZombieDuck, ZombieType.BucketZombieDuck,
+        ZombieType.WaterJackboxJumpZombie,
     };
 
     static readonly HashSet<ZombieType> s_driverZombies = new()

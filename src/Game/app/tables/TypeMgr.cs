@@ -108,6 +108,9 @@ public static partial class TypeMgr
 
     public static bool WaterZombie(ZombieType theZombieType) => s_waterZombies.Contains(theZombieType);
 
+    /// <summary>Kinds that live only in water, with no land form: a land row is no place for them.</summary>
+    public static bool IsWaterOnlyZombie(ZombieType theZombieType) => s_waterOnlyZombies.Contains(theZombieType);
+
     /// <summary>Vehicle drivers, which caltrops destroy.</summary>
     public static bool IsDriverZombie(ZombieType theZombieType) => s_driverZombies.Contains(theZombieType);
 

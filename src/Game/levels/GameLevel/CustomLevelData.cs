@@ -15,6 +15,9 @@ public class CustomLevelData : LevelData
     /// <summary>The server's id of a downloaded level.</summary>
     public string? levelId;
 
+    /// <summary>The full path of the file the level was read from or saved to; none for a level without a file.</summary>
+    public string? filePath;
+
     /// <summary>Editor mode; a built level is played, not edited.</summary>
     public bool edit = true;
 

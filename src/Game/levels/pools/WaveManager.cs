@@ -108,6 +108,13 @@ public static class WaveManager
         return waves;
     }
 
+    /// <summary>
+    /// The number of rounds of a survival level of the table; <see cref="Unbounded"/> for the endless ones and for
+    /// levels the table does not list (Travel runs count their own rounds).
+    /// </summary>
+    public static int GetSurvivalRounds(int theLevelNumber) =>
+        s_survivalByLevel.TryGetValue(theLevelNumber, out var row) ? row.rounds : Unbounded;
+
     /// <summary>A survival round's waves; also writes the run's round count into the running board.</summary>
     public static int InitSurvivalWave(int theLevelNumber)
     {

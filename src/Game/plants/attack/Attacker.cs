@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
 /// <summary>The common base of the attacking plant families: shooters, caltrops, prisms and chompers.</summary>
-public partial class Attacker : Plant
+public abstract partial class Attacker : Plant
 {
 }

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The imitating wheat: three seconds after it is planted it turns into a strong neighbour's kind.</summary>
+[PlantKind(PlantType.ImitateWheat)]
 public class ImitateWheat : Plant
 {
     /// <summary>Seconds before the first turn.</summary>

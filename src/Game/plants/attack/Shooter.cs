@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// every full count sets off a one-second burst of one extra shot per physics step. On scaredy-dream boards the
 /// shooters do not run their own countdown: passing peas make them fire instead.
 /// </summary>
-public partial class Shooter : Attacker
+public abstract partial class Shooter : Attacker
 {
     /// <summary>Counted shots after which the next one may start a burst.</summary>
     public const int BurstShots = 50;

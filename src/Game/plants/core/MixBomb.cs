@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A single-use plant that fuses three plants standing side by side in a row.</summary>
+[PlantKind(PlantType.MixBomb)]
 public partial class MixBomb : Plant
 {
     /// <summary>Middle kind → (left kind, right kind, result) of its row fusion.</summary>

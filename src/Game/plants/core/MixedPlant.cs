@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// round the cell and merge into its centre for one second, then the wanted kind grows there. The wanted kind is
 /// the inherited <see cref="Plant.attributeCount"/>. It holds its cell like any plant, but nothing hurts or crushes it.
 /// </summary>
+[PlantKind(PlantType.MixAnim)]
 public class MixedPlant : Plant
 {
     /// <summary>Seconds the base plants take to merge.</summary>

@@ -136,9 +136,9 @@ public partial class Plant
 
     /// <summary>
     /// Asked by a biting zombie before the bite lands; true when the plant answered the bite itself and the
-    /// normal bite must not follow.
+    /// normal bite must not follow. The base answers with its kind's row of the bite table.
     /// </summary>
-    public virtual bool OnEat(Zombie zombie) => false;
+    public virtual bool OnEat(Zombie zombie) => BiteTable.Bite(zombie, this);
 
     /// <summary>
     /// Sets an attack-speed modifier. The change is added to <see cref="attackSpeedAdder"/>; with a positive

@@ -13,9 +13,6 @@ public partial class Plant
     /// <summary>The highest plant level.</summary>
     public const int MaxLevel = 3;
 
-    /// <summary>Seconds of the super-skill glow, which is also its cooldown.</summary>
-    public const float SuperSkillSeconds = 2f;
-
     /// <summary>Health a repairable kind gets back from a metal item.</summary>
     public const int ItemRepair = 500;
 
@@ -154,24 +151,6 @@ public partial class Plant
     }
 
     /// <summary>
-    /// The super skill: a full heal with two seconds of glow, which doubles as the cooldown; false while the glow
-    /// runs.
-    /// </summary>
-    public virtual bool SuperSkill()
-    {
-        if (flashCountDown > 0f)
-        {
-            return false;
-        }
-        ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
-        Recover(thePlantMaxHealth, DamageType.Default, true);
-        GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
-        anim?.SetTrigger(SuperHash);
-        flashCountDown = SuperSkillSeconds;
-        return true;
-    }
-
-    /// <summary>
     /// A metal item dropped on the plant: a kind the item changes grows into its new kind (as a free card when the
     /// cell refuses it), a kind it mends is healed; either way the item is used up. Any other kind leaves the item
     /// unused (false). On shooting boards every item is used up and does nothing.
@@ -210,8 +189,6 @@ public partial class Plant
         }
         return true;
     }
-
-    static readonly int SuperHash = Animator.StringToHash("super");
 
     int TableDamage => PlantDataManager.GetPlantData(thePlantType)?.attackDamage ?? 0;
 

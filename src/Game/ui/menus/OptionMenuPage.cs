@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>The option menu: the sliders on the left, the switches on the right, "确定" closes it.</summary>
 public static class OptionMenuPage
 {
-    public const float MaxGameSpeed = 5;
+    public const float MaxGameSpeed = GameConfig.MaxGameSpeed;
 
     public static GameObject Build()
     {

@@ -7,12 +7,12 @@ using Plant = Lawnguard.Plant;
 /// <summary>A top-tier card built for direct use plays the fusion animation, then stands as its kind.</summary>
 public class MixedPlantTests : CardTest
 {
-    public MixedPlantTests() => CorePlantRegistry.RegisterCorePlants();
+    // The card fixture keeps the plain plant class for every kind; the fusion spot runs its own.
+    public MixedPlantTests() => KindClassTable<PlantType, Plant>.Register<MixedPlant>(PlantType.MixAnim);
 
     public override void Dispose()
     {
-        PlantClassTable.Unregister(PlantType.MixAnim);
-        PlantClassTable.Unregister(PlantType.ImitateWheat);
+        KindClassTable<PlantType, Plant>.Unregister(PlantType.MixAnim);
         base.Dispose();
     }
 

@@ -5,13 +5,11 @@ namespace Lawnguard.Tests.Plants.Core;
 using Plant = Lawnguard.Plant;
 
 /// <summary>
-/// The first-plants board (the game's drawn templates, a real level in play, no sun from the sky and no waves)
-/// with the plant base's own kinds registered: the fusion animation and the imitating wheat.
+/// The first-plants board: the game's drawn templates and kind classes, a real level in play, no sun from the sky
+/// and no waves.
 /// </summary>
 public abstract class PlantBaseTest : FirstPlantsTest
 {
-    protected PlantBaseTest() => CorePlantRegistry.RegisterCorePlants();
-
     /// <summary>The plants standing in a cell.</summary>
     protected static List<Plant> Cell(int column, int row) => Lawnf.Get1x1Plants(column, row);
 

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A sunflower that plants a doom seed with every production, on a random cell of the 3 × 3 block around it that
 /// takes one; it gives up quietly when none does.
 /// </summary>
+[PlantKind(PlantType.DoomSunflower)]
 public partial class DoomSunflower : SunFlower
 {
     public override void ProduceSun()

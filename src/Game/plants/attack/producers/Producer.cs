@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// pulses bright and drops a sun on its own cell half a second later. The first production comes 4 to 7 s after
 /// planting, then one every interval with a ±5 % spread.
 /// </summary>
-public partial class Producer : Plant
+public abstract partial class Producer : Plant
 {
     /// <summary>Seconds from the start of the pulse to the sun.</summary>
     public const float ProduceDelay = 0.5f;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// health; the first time each cracked stage shows it produces once more, and its death drops two more suns. Its
 /// animation stands still while a zombie eats it, though its production goes on.
 /// </summary>
+[PlantKind(PlantType.SunNut)]
 public partial class SunNut : Producer
 {
     /// <summary>The sun of the cracked stage has been given.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The sea sun-shroom: a producer that grows twice, 20 s and then a further 40 s after planting, dropping small,
 /// then normal, then big suns.
 /// </summary>
+[PlantKind(PlantType.SeaSunShroom)]
 public partial class SunSeaShroom : Producer
 {
     /// <summary>Seconds from planting to the first growth.</summary>

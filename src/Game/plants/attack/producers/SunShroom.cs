@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The sun-shroom: a producer that starts small, dropping small suns, and grows once its attribute time has run
 /// out, dropping normal suns from then on.
 /// </summary>
+[PlantKind(PlantType.SunShroom)]
 public partial class SunShroom : Producer
 {
     /// <summary>Attribute seconds from planting until the shroom grows.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A sunflower with a torch: with every production it also burns the player's shots within 2 of its shoot point,
 /// each into a little sun where the shot was. Enemy shots are left alone.
 /// </summary>
+[PlantKind(PlantType.TorchSunflower)]
 public partial class TorchSunflower : Producer
 {
     /// <summary>Reach of the burn around the shoot point.</summary>

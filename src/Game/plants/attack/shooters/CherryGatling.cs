@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A gatling of cherry shots, as many per cycle as its shooting clip fires.</summary>
+[PlantKind(PlantType.CherryGatling)]
 public partial class CherryGatling : Shooter
 {
     public override BulletType GetBulletType() => BulletType.Bullet_cherry;

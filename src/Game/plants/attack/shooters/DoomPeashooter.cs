@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// steady pace of 1.5 s, or the pace of a doom scaredy-shroom standing just left of it, whose damage it raises to
 /// its own. On shooting boards it neither grows nor changes its pace.
 /// </summary>
+[PlantKind(PlantType.DoomPeashooter)]
 public partial class DoomPeashooter : PeaShooter
 {
     /// <summary>The most the shots add to the damage.</summary>

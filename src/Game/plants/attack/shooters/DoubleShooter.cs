@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The repeater: plain peas, two per cycle of its shooting clip.</summary>
+[PlantKind(PlantType.DoubleShooter)]
 public partial class DoubleShooter : Shooter
 {
     public override BulletMoveWay GetBulletMoveWay() => BulletMoveWay.MoveRight;

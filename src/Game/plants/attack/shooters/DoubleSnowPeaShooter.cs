@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A repeater of snow peas, extreme ones beside an ice bean; a peashooter can be planted onto it 15 s after it is
 /// made.
 /// </summary>
+[PlantKind(PlantType.DoubleSnow)]
 public partial class DoubleSnowPeaShooter : Shooter
 {
     public override void Awake()

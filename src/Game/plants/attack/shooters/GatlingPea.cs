@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The gatling: plain peas from the muzzle of its helmeted head ("GatlingPea_head"), a little ahead of it, as
 /// many per cycle as its shooting clip fires.
 /// </summary>
+[PlantKind(PlantType.GatlingPea)]
 public partial class GatlingPea : Shooter
 {
     Transform? _muzzle;

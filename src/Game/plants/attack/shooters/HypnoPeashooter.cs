@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A shooter of hypnotising peas; a peashooter can be planted onto it 15 s after it is made.</summary>
+[PlantKind(PlantType.HypnoPeashooter, PlantType.HypnoRepeater, PlantType.HypnoGatling)]
 public partial class HypnoPeashooter : Shooter
 {
     public override void Awake()

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The hypnotic split pea: its back head fires from the second shoot point, credited and with a throw; the
 /// forward shot is uncredited and silent. No critical roll.
 /// </summary>
+[PlantKind(PlantType.HypnoSplit)]
 public partial class HypnoSplit : SplitPea
 {
     public override void Awake()

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A shooter of ice peaches that fans out: one straight ahead, a little ahead of its muzzle, then four more from
 /// the same point turned by 15° and 30° up and down.
 /// </summary>
+[PlantKind(PlantType.IcePeach)]
 public partial class IcePeach : Shooter
 {
     /// <summary>The turns of the fan, in the order they are fired.</summary>

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A shooter of burning peas; a peashooter can be planted onto it 15 s after it is made.</summary>
+[PlantKind(PlantType.JalaPeashooter, PlantType.JalaDoubleshooter, PlantType.JalaGatling)]
 public partial class JalaPeashooter : Shooter
 {
     public override void Awake()

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A shooter of portal peas.</summary>
+[PlantKind(PlantType.PortalPea)]
 public partial class ProtalPea : Shooter
 {
     public override BulletType GetBulletType() => BulletType.Bullet_portalPea;

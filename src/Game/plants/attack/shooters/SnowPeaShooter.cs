@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A pea shooter of snow peas, without the critical roll. An ice bean anywhere in the 3 × 3 block around it turns
 /// its shots into extreme snow peas, tested again at every shot.
 /// </summary>
+[PlantKind(PlantType.SnowPeaShooter)]
 public partial class SnowPeaShooter : PeaShooter
 {
     public override BulletType GetBulletType() => SnowBullet(this);

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The snow split pea: snow peas both ways, both credited and without the critical roll; an ice bean in the
 /// 3 × 3 block around it turns them into extreme snow peas, tested again at every shot.
 /// </summary>
+[PlantKind(PlantType.SnowSplit)]
 public partial class SnowSplit : SplitPea
 {
     public override void Awake()

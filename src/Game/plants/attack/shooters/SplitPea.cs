@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// row; each attack fires a backward pea with the first shot and another with the second, while the forward pea
 /// keeps the pea shooter's critical roll. Backward peas deal the plain damage and are credited to no plant.
 /// </summary>
+[PlantKind(PlantType.SplitPea)]
 public partial class SplitPea : PeaShooter
 {
     /// <summary>The first zombie of the board in the plant's row within its sight, ahead of it or behind it.</summary>

@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A pea shooter of charming puffs, fired a little ahead of its muzzle, without the critical roll.</summary>
+[PlantKind(PlantType.SuperHypno)]
 public partial class SuperHypno : PeaShooter
 {
     public override BulletType GetBulletType() => BulletType.Bullet_puffLove;

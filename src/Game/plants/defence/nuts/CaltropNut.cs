@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A nut with thorns, which hurt the zombies that bite it; a caltrop pot under it halves every hit.</summary>
+[PlantKind(PlantType.CaltropNut)]
 public partial class CaltropNut : WallNut
 {
     public override int GetDamage(int damage) => base.GetDamage(HalvedInCaltropPot(this, damage));

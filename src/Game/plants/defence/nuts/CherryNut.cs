@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A nut that goes off as a cherry bomb when it dies, for any reason.</summary>
+[PlantKind(PlantType.CherryNut)]
 public partial class CherryNut : WallNut
 {
     /// <summary>Damage of the blast at its death.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A potato nut of diamond: no hit takes more than 200, and instead of blasting it pays 500 points each time it
 /// cracks to a stage lower than any before, and once more when it dies.
 /// </summary>
+[PlantKind(PlantType.DiamondPotatoNut)]
 public partial class DiamondPotatoNut : WallNut
 {
     /// <summary>Points of a stage, or of its death.</summary>

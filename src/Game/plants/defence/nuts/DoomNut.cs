@@ -1,6 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A nut that no blast hurts and that goes off as a doom-shroom when it dies, leaving a crater.</summary>
+[PlantKind(PlantType.DoomNut)]
 public partial class DoomNut : WallNut
 {
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)

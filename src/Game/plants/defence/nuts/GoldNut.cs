@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A gold nut that coins make stronger: each super skill adds 1000 to its maximum health, banked in
 /// <see cref="Plant.attributeCount"/> and added again on its first frame, and heals it fully.
 /// </summary>
+[PlantKind(PlantType.GoldNut)]
 public partial class GoldNut : WallNut
 {
     /// <summary>Maximum health gained by one super skill.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A huge nut that no hit takes more than a third of, and that grows tougher with every nut on the board: with n
 /// nut-tagged plants (itself included, counted every second) each hit is scaled by 1 − n / (n + 10).
 /// </summary>
+[PlantKind(PlantType.HugeWallNut)]
 public partial class HugeWallNut : WallNut
 {
     /// <summary>Seconds between two counts of the nuts.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A nut with a lantern: it lights the cells within one column and row of its own, carries its light when it is
 /// moved, and every 15 s heals by 150 for each light level of its cell above the first.
 /// </summary>
+[PlantKind(PlantType.LanternNut)]
 public partial class LanternNut : WallNut
 {
     /// <summary>Seconds between two heals.</summary>

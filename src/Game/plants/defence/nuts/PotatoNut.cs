@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A nut with a potato mine inside: the first time it cracks to each lower stage it blasts the zombies of its row
 /// around it, and it blasts harder when it dies. It flashes at a pace set by its health.
 /// </summary>
+[PlantKind(PlantType.PotatoNut)]
 public partial class PotatoNut : WallNut
 {
     /// <summary>Damage of the blast of a stage.</summary>

@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// A nut with a squash: when a zombie of its row on the ground comes within 1 of it, it jumps, and on landing
 /// squashes every such zombie within 1. Its colliders are off while it is in the air.
 /// </summary>
+[PlantKind(PlantType.SquashNut)]
 public partial class SquashNut : WallNut
 {
     static readonly int JumpHash = Animator.StringToHash("jump");

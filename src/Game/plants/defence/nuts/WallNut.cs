@@ -5,6 +5,10 @@ namespace Lawnguard;
 /// cracked, exactly one shown), redrawn after every hit, and an idle animation that stands still while a zombie
 /// chews on the nut. Each nut kind adds one trick of its own.
 /// </summary>
+// The nut kinds whose tricks live in the bite table or in board events run the plain wall-nut.
+[PlantKind(PlantType.WallNut, PlantType.TallNut, PlantType.IronNut, PlantType.SilverNut, PlantType.PuffNut,
+    PlantType.IceNut, PlantType.TallIceNut, PlantType.FireNut, PlantType.TallFireNut, PlantType.CornNut,
+    PlantType.GarlicNut)]
 public partial class WallNut : Plant
 {
     /// <summary>The plant's physics step; then its own pace is back unless a zombie chews on it in this step.</summary>

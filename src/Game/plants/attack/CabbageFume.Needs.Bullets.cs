@@ -1,6 +1,0 @@
-namespace Lawnguard;
-
-/// <summary>The plant that catches a returned lob; declared here until the attacking plants land.</summary>
-public partial class CabbageFume : Plant
-{
-}

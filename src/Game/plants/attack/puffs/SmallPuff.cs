@@ -1,0 +1,48 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The puff-shroom: a short-range shooter of puffs. It only looks 4.5 units ahead of itself, and never at a
+/// charmed zombie.
+/// </summary>
+[PlantKind(PlantType.SmallPuff)]
+public partial class SmallPuff : Shooter
+{
+    /// <summary>How far ahead of its foot point a puff-shroom sees.</summary>
+    public const float PuffRange = 4.5f;
+
+    /// <summary>The first uncharmed zombie in the plant's row, ahead of it, within its sight and its short range.</summary>
+    public override GameObject? SearchZombie()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return null;
+        }
+        float x = FootPoint.X;
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie == null || !zombie.Exists() || zombie.isMindControlled || zombie.theZombieRow != thePlantRow)
+            {
+                continue;
+            }
+            float zx = ZombieFoot.X(zombie);
+            if (zx > x && zx < vision && zx < x + PuffRange && SearchUniqueZombie(zombie))
+            {
+                return zombie.gameObject;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>One puff just ahead of the shoot point.</summary>
+    public override Bullet? Shoot1()
+    {
+        var at = ShootPosition;
+        var bullet = CreateShot(new Vector3(at.X + 0.1f, at.Y, at.Z), BulletType.Bullet_puff, BulletMoveWay.Puff, attackDamage);
+        if (bullet != null)
+        {
+            GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+        }
+        return bullet;
+    }
+}

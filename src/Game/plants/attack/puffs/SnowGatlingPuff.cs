@@ -1,0 +1,12 @@
+namespace Lawnguard;
+
+/// <summary>The snow gatling puff: small ice sparks straight from its shoot point; its other look fires their other look.</summary>
+[PlantKind(PlantType.SnowGatlingPuff)]
+public partial class SnowGatlingPuff : IcePuff
+{
+    /// <summary>The plant wears its alternative look.</summary>
+    public bool skin;
+
+    public override Bullet? Shoot1() =>
+        ShootAhead(skin ? BulletType.Bullet_smallIceSpark_skin2 : BulletType.Bullet_smallIceSpark, 0f, SoundType.SnowPeaSparkles);
+}

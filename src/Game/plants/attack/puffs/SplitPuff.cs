@@ -1,0 +1,18 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The split puff: puff peas, one backward with the first shot and one forward with the second, both uncredited
+/// and each with a throw. Several may share a cell, as puffs do.
+/// </summary>
+[PlantKind(PlantType.SplitPuff)]
+public partial class SplitPuff : SplitPea
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_puffPea;
+
+    public override Bullet? Shoot1() => SplitShot(ChildPosition(1), BulletMoveWay.Split_left, false, true);
+
+    public override Bullet? Shoot2() => SplitShot(ChildPosition(0), BulletMoveWay.MoveRight, false, true);
+
+    Vector3 ChildPosition(int index) =>
+        transform.childCount > index ? transform.GetChild(index).position : transform.position;
+}

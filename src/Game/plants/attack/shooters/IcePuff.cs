@@ -1,7 +1,0 @@
-namespace Lawnguard;
-
-/// <summary>The ice puff-shroom: small ice sparks.</summary>
-public partial class IcePuff : PeaSmallPuff
-{
-    public override Bullet? Shoot1() => ShootAhead(BulletType.Bullet_smallIceSpark, 0.3f, SoundType.SnowPeaSparkles);
-}

@@ -1,0 +1,166 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The plant kinds that answer a bite in their own way, one row a reaction: what the biting zombie (or the plant)
+/// suffers, and whether that replaces the ordinary bite. <see cref="Plant.OnEat"/> reads it; a kind's own class may
+/// override that hook instead. A kind stands in one row at most.
+/// </summary>
+public static class BiteTable
+{
+    /// <summary>One reaction; true when it replaces the ordinary bite.</summary>
+    public delegate bool Answer(Zombie zombie, Plant plant);
+
+    static readonly Dictionary<PlantType, Answer> s_rows = Build();
+
+    /// <summary>The reaction of the bitten plant's kind, if any; true when it replaces the ordinary bite.</summary>
+    public static bool Bite(Zombie zombie, Plant plant) =>
+        s_rows.TryGetValue(plant.thePlantType, out var answer) && answer(zombie, plant);
+
+    /// <summary>The kinds that have a row.</summary>
+    public static IEnumerable<PlantType> Kinds => s_rows.Keys;
+
+    static Dictionary<PlantType, Answer> Build()
+    {
+        var rows = new Dictionary<PlantType, Answer>();
+        void Row(Answer answer, params PlantType[] kinds)
+        {
+            foreach (var kind in kinds)
+            {
+                rows.Add(kind, answer);
+            }
+        }
+
+        Row(Garlic, PlantType.Garlic, PlantType.UltimateMelon, PlantType.EmeraldUmbrella,
+            PlantType.GarlicUltimateChomper, PlantType.RedEmeraldUmbrella, PlantType.UltimateMelonPuff,
+            PlantType.GarlicCorn, PlantType.GarlicCabbage, PlantType.GarlicMelon, PlantType.GarlicUmbrella,
+            PlantType.GarlicPot, PlantType.SilverGarlic, PlantType.GoldGarlic, PlantType.SuperUmbrella,
+            PlantType.GarlicFume, PlantType.GarlicThreePeater, PlantType.GarlicSniper, PlantType.GarlicPea,
+            PlantType.GarlicRepeater, PlantType.GarlicSplit, PlantType.GarlicGatling, PlantType.GarlicTorch);
+        Row(PoisonGarlic, PlantType.GarlicNut, PlantType.GarlicPumpkin);
+        Row(DoomGarlic, PlantType.DoomGarlic);
+        Row(HypnoOnce, PlantType.HypnoShroom, PlantType.SeaHypno, PlantType.SunHypno);
+        Row(HypnoLasting, PlantType.UltimateHypno, PlantType.UltimateHypnoPumpkin, PlantType.HypnoEmperor,
+            PlantType.HypnoQueen);
+        Row(HypnoByChance, PlantType.HypnoNut, PlantType.HypnoPumpkin);
+        Row(HypnoPuff, PlantType.HypnoPuff);
+        Row(HypnoDoom, PlantType.HypnoDoom);
+        Row(Spikes(100), PlantType.UltimatePumpkin, PlantType.CherryUltimatePumpkin, PlantType.ObsidianWallNut);
+        Row(Fire, PlantType.SuperJalaNut, PlantType.UltimateJalaNut, PlantType.TallFireNut, PlantType.FireNut);
+        Row(Spikes(50), PlantType.CaltropNut, PlantType.CactusPumpkin, PlantType.SuperPumpkin, PlantType.CactusNut);
+        Row(FireFlies, PlantType.FireSunshroom_b, PlantType.FireSunshroom_c);
+        Row(Portal, PlantType.UltimatePortalNut, PlantType.PortalNut);
+        Row(Ice, PlantType.TallIceNut, PlantType.IceNut);
+        Row(Butter, PlantType.CornNut);
+        Row(Kelp, PlantType.KelpNut);
+        return rows;
+    }
+
+    static bool Garlic(Zombie zombie, Plant plant)
+    {
+        zombie.EatGarlic(plant, 1f, true);
+        return true;
+    }
+
+    static bool PoisonGarlic(Zombie zombie, Plant plant)
+    {
+        zombie.SetPoison(10f);
+        return Garlic(zombie, plant);
+    }
+
+    static bool DoomGarlic(Zombie zombie, Plant plant)
+    {
+        zombie.EatGarlic(plant, 1f, true);
+        zombie.garlicDoom = true;
+        zombie.SetEmbered(false);
+        zombie.SetPoison(10f);
+        return true;
+    }
+
+    // The biter is hypnotised and the plant is used up.
+    static bool HypnoOnce(Zombie zombie, Plant plant)
+    {
+        zombie.SetMindControl(0);
+        plant.Die(Plant.DieReason.Default);
+        return true;
+    }
+
+    static bool HypnoLasting(Zombie zombie, Plant plant)
+    {
+        zombie.SetMindControl(0);
+        return true;
+    }
+
+    // One bite in 25 hypnotises; the others are ordinary bites.
+    static bool HypnoByChance(Zombie zombie, Plant plant) => Random.Range(0, 25) == 12 && HypnoLasting(zombie, plant);
+
+    static bool HypnoPuff(Zombie zombie, Plant plant)
+    {
+        HypnoOnce(zombie, plant);
+        if (zombie.theZombieType is not (ZombieType.UltimateFootballDrown or ZombieType.UltimateFootballZombie))
+        {
+            zombie.BeSmall(0.7f);
+        }
+        return true;
+    }
+
+    static bool HypnoDoom(Zombie zombie, Plant plant)
+    {
+        zombie.isDoom = true;
+        return HypnoOnce(zombie, plant);
+    }
+
+    // The biter is hurt and bites on.
+    static Answer Spikes(int damage) => (zombie, _) =>
+    {
+        zombie.TakeDamage(DmgType.Shieldless, damage);
+        return false;
+    };
+
+    static bool Fire(Zombie zombie, Plant plant)
+    {
+        zombie.TakeDamage(DmgType.Shieldless, 20);
+        zombie.SetJalaed();
+        return false;
+    }
+
+    // While charges last, each bite sends fire flies at the biter: two from a plant in its first state.
+    static bool FireFlies(Zombie zombie, Plant plant)
+    {
+        if (plant.attributeCount > 0)
+        {
+            plant.attributeCount--;
+            zombie.FireFlyed((int)plant.theStatus == 0 ? 2 : 1);
+        }
+        return false;
+    }
+
+    // One bite in four, when the portal has cooled down, sends the biter back to the right edge of its row.
+    static bool Portal(Zombie zombie, Plant plant)
+    {
+        if (plant.attributeCountdown == 0f && Random.Range(0, 4) == 0)
+        {
+            plant.attributeCountdown = 10f;
+            zombie.SendToRowEnd();
+        }
+        return false;
+    }
+
+    static bool Ice(Zombie zombie, Plant plant)
+    {
+        zombie.SetCold(10f, 0, false);
+        zombie.AddfreezeLevel(10);
+        return false;
+    }
+
+    static bool Butter(Zombie zombie, Plant plant)
+    {
+        zombie.Buttered(2f, true);
+        return false;
+    }
+
+    static bool Kelp(Zombie zombie, Plant plant)
+    {
+        zombie.SetKelped(5f, false);
+        return false;
+    }
+}

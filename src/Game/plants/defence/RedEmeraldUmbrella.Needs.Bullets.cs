@@ -1,6 +1,0 @@
-namespace Lawnguard;
-
-/// <summary>An umbrella of the family; declared here until the defensive plants land.</summary>
-public partial class RedEmeraldUmbrella : EmeraldUmbrella
-{
-}

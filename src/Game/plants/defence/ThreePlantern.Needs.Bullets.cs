@@ -1,6 +1,0 @@
-namespace Lawnguard;
-
-/// <summary>A lantern that changes a lantern beam passing it; declared here until the defensive plants land.</summary>
-public partial class ThreePlantern : Plantern
-{
-}

@@ -1,0 +1,7 @@
+namespace Lawnguard;
+
+/// <summary>A lantern that changes a lantern beam passing it; declared here until the defensive plants land.</summary>
+[PlantKind(PlantType.IcePlantern)]
+public partial class IcePlantern : Plantern
+{
+}

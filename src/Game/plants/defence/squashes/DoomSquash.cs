@@ -1,0 +1,15 @@
+namespace Lawnguard;
+
+/// <summary>A squash that lands with a doom blast on its cell.</summary>
+[PlantKind(PlantType.DoomSquash)]
+public partial class DoomSquash : Squash
+{
+    public override Vector2 Range => new(8f, 8f);
+
+    public override void AttackZombie()
+    {
+        base.AttackZombie();
+        Lawn?.boardAction.SetDoom(Mouse.GetColumnFromX(FootPoint.X), thePlantRow, true, false, Vector2.Zero, attackDamage,
+            0, null, true, thePlantType);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lawnguard;
+
+/// <summary>A squash that lands with a fire line along its row.</summary>
+[PlantKind(PlantType.JalaSquash)]
+public partial class JalaSquash : Squash
+{
+    public override Vector2 Range => new(8f, 8f);
+
+    public override void AttackZombie()
+    {
+        base.AttackZombie();
+        Lawn?.boardAction.CreateFireLine(thePlantRow, attackDamage, false, false, true, null, thePlantType);
+    }
+}

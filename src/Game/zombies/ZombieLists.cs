@@ -1,0 +1,32 @@
+namespace Lawnguard;
+
+/// <summary>Walks over lists of zombies that plants, bullets and the lawn share.</summary>
+public static class ZombieLists
+{
+    /// <summary>
+    /// The zombie of the list with the smallest distance by <paramref name="distance"/>; zombies that are gone,
+    /// or measured infinitely far, are passed over. On equal distances the earlier one in the list, or with
+    /// <paramref name="fromBack"/> the later one.
+    /// </summary>
+    public static Zombie? Nearest<TState>(IReadOnlyList<Zombie?> zombies, TState state,
+        Func<Zombie, TState, float> distance, bool fromBack = false)
+    {
+        Zombie? best = null;
+        float bestDistance = float.PositiveInfinity;
+        for (int n = 0; n < zombies.Count; n++)
+        {
+            var zombie = zombies[fromBack ? zombies.Count - 1 - n : n];
+            if (!zombie.Exists())
+            {
+                continue;
+            }
+            float d = distance(zombie, state);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = zombie;
+            }
+        }
+        return best;
+    }
+}
