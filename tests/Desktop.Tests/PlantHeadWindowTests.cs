@@ -21,15 +21,8 @@ public sealed class PlantHeadWindowTests
 
     static Vector3 ScreenPoint(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
-    static Pixels Shoot(RaylibHost host, string name)
-    {
-        var data = host.RunFrameAndCapture(out int w, out int h);
-        Assert.NotNull(data);
-        var path = Path.Combine(AppContext.BaseDirectory, $"plant-heads-{name}.png");
-        host.SaveScreenshotOf(data!, w, h, path);
-        Assert.True(File.Exists(path));
-        return new Pixels(data!, w, h);
-    }
+    /// <summary>The frame saved as "screen-plant-heads-…png" beside the tests.</summary>
+    static Pixels Shoot(RaylibHost host, string name) => ScreensWindowAuditTests.Shoot(host, "plant-heads-" + name);
 
     static Plant Set(int column, int row, PlantType kind) =>
         CreatePlant.Instance!.SetPlant(column, row, kind, null, default, true, false)!;

@@ -32,7 +32,7 @@ public sealed class ScreensWindowAuditTests
         menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
 
     /// <summary>The frame as it is now, saved under the screen's name; it must be a picture, not a blank.</summary>
-    static Pixels Shoot(RaylibHost host, string screen)
+    internal static Pixels Shoot(RaylibHost host, string screen)
     {
         var data = host.RunFrameAndCapture(out int w, out int h);
         Assert.NotNull(data);
