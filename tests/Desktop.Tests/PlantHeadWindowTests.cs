@@ -68,6 +68,8 @@ public sealed class PlantHeadWindowTests
         frozen.TryBeDisable(0f);
         Set(2, 3, PlantType.SunFlower).SetGray();
         Set(3, 3, PlantType.WallNut).SetWheat();
+        // A kind's own counter beside the bar, the way charged kinds show their charges.
+        var counter = full.SetPlantText("charges", new Color(1f, 0.85f, 0.2f, 1f), 0.55f, 0.1f, full.TextHead!.transform, "3", 5);
         var small = Set(5, 1, PlantType.SmallPuff);
         small.TakeDamage(100);
 
@@ -109,5 +111,6 @@ public sealed class PlantHeadWindowTests
         host.RunFrame();
         Shoot(host, "1920-mode1");
         Assert.True(frozen.disableCount == 1 && frozen.anim!.speed == 0f);
+        Assert.Equal("3", counter.text);
     }
 }

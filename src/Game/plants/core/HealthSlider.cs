@@ -143,11 +143,12 @@ public class HealthSlider : Behaviour
         {
             return;
         }
+        // Whole numbers, also when they are large (a float's own text would turn to exponents).
         string label = shield != 0f
-            ? string.Format(c, "{0}+{1}/{2}", health, shield, maximum)
+            ? string.Format(c, "{0:F0}+{1:F0}/{2:F0}", health, shield, maximum)
             : health != maximum
-                ? string.Format(c, "{0}/{1}", health, maximum)
-                : string.Format(c, "{0}", health);
+                ? string.Format(c, "{0:F0}/{1:F0}", health, maximum)
+                : string.Format(c, "{0:F0}", health);
         healthText.text = label;
         healthText.color = Board.Instance is { } board && board.boardTag.is2048
             ? Get2048Color((int)maximum)

@@ -72,6 +72,17 @@ public class HealthSliderTests : PlantBaseTest
         Assert.Equal(shield != 0, slider.fill_shield!.gameObject.activeSelf);
     }
 
+    [Fact]
+    public void A_large_health_reads_as_a_whole_number()
+    {
+        var nut = Place<Plant>(PlantType.WallNut, 2, 2);
+        ShowMode(2);
+        nut.thePlantMaxHealth = 12000000;
+        nut.thePlantHealth = 11000000;
+        nut.UpdateText();
+        Assert.Equal("11000000/12000000", nut.healthSlider!.healthText!.text);
+    }
+
     [Theory]
     [InlineData(PlantType.PineFurnace)]
     [InlineData(PlantType.Pot)]
