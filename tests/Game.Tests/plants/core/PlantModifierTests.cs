@@ -232,4 +232,20 @@ public class PlantModifierTests : PlantBaseTest
         Assert.Equal((2, 450, 900, 200), (back.theLevel, back.thePlantHealth, back.thePlantMaxHealth, back.attackDamage));
         Assert.True(back.levelIcon.Exists());
     }
+
+    [Fact]
+    public void Like_plants_one_above_the_other_are_partners_and_relink_when_one_goes()
+    {
+        var top = Place<Plant>(PlantType.Peashooter, 2, 1);
+        var middle = Place<Plant>(PlantType.Peashooter, 2, 2);
+        var bottom = Place<Plant>(PlantType.Peashooter, 2, 3);
+        Place<Plant>(PlantType.SunFlower, 2, 4);
+        Assert.Same(middle, top.connectPlant);
+        Assert.Same(top, middle.connectPlant);
+        Assert.False(bottom.isConnected);
+
+        top.Die(Plant.DieReason.ByShovel);
+        Assert.Same(bottom, middle.connectPlant);
+        Assert.Same(middle, bottom.connectPlant);
+    }
 }
