@@ -115,22 +115,19 @@ public class HealthSlider : Behaviour
         // The mode may have changed this frame; the number label is refreshed only while it is shown.
         ApplyMode();
         var c = CultureInfo.InvariantCulture;
-        float r = health / maximum;
+        // A maximum of 0 (a bad stat row) shows an empty bar rather than a ratio of nothing.
+        float r = maximum > 0f ? health / maximum : 0f;
         if (text != null)
         {
             text.text = r > 1f ? string.Format(c, "x{0:F1}", r) : "";
         }
         _value = r;
-        _value2 = shield == 0f ? 0f : health / (maximum + shield);
+        _value2 = shield == 0f || maximum + shield <= 0f ? 0f : health / (maximum + shield);
         if (fill_shield != null)
         {
             fill_shield.gameObject.SetActive(_value2 != 0f);
         }
         float v = Math.Clamp(_value2 != 0f ? _value2 : r, 0f, 1f);
-        if (float.IsNaN(v))
-        {
-            v = 0f;
-        }
         var color = r > 0.6666667f ? Green : r > 0.33333334f ? Yellow : Red;
         if (fill != null)
         {

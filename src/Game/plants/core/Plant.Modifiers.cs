@@ -59,7 +59,9 @@ public partial class Plant
             }
         }
         thePlantMaxHealth = Math.Max(SaturatingAdd(flat, ToWhole(factor * GetMaxHealth(thePlantType))), 1);
-        thePlantHealth = Math.Max(ToWhole((float)h / m * thePlantMaxHealth), 1);
+        // A plant without a maximum (a bad stat row) takes the new maximum whole.
+        float share = m > 0 ? (float)h / m : 1f;
+        thePlantHealth = Math.Max(ToWhole(share * thePlantMaxHealth), 1);
     }
 
     /// <summary>Recomputes <see cref="attackDamage"/> from every damage entry as a factor on the table damage.</summary>

@@ -116,12 +116,16 @@ public class PlantModifierTests : PlantBaseTest
     }
 
     [Theory]
-    // level, maximum health, damage of a peashooter (300 health, 20 damage in the table)
-    [InlineData(1, 300, 100)]
-    [InlineData(2, 900, 200)]
-    [InlineData(3, 1500, 300)]
-    public void A_level_multiplies_health_and_damage_heals_fully_and_shows_its_badge(int level, int max, int damage)
+    // level, rogue board, maximum health, damage of a peashooter (300 health, 20 damage in the table)
+    [InlineData(1, false, 300, 100)]
+    [InlineData(2, false, 900, 200)]
+    [InlineData(3, false, 1500, 300)]
+    [InlineData(1, true, 300, 22)]
+    [InlineData(2, true, 600, 66)]
+    [InlineData(3, true, 900, 200)]
+    public void A_level_multiplies_health_and_damage_heals_fully_and_shows_its_badge(int level, bool rogue, int max, int damage)
     {
+        board.boardTag.isRogue = rogue;
         var plant = Place<Plant>(PlantType.Peashooter, 2, 2);
         plant.TakeDamage(200);
         Assert.True(plant.Upgrade(level, true, false));
