@@ -377,6 +377,7 @@ public sealed class RaylibHost : IDisposable
         {
             Input.SetSource(null);
         }
+        MouseButtonEvents.Uninstall();
         Clipboard.getHandler = null;
         Clipboard.setHandler = null;
         Screen.resolutionHandler = null;

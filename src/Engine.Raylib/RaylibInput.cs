@@ -68,9 +68,19 @@ internal static class KeyMap
     public static Vector2 ToEngineScreen(Vector2 window, int windowHeight) => new(window.X, windowHeight - window.Y);
 }
 
-/// <summary>Keyboard, mouse, wheel and typed text of the window, polled at the start of each frame.</summary>
+/// <summary>
+/// Keyboard, mouse, wheel and typed text of the window, polled at the start of each frame. Mouse buttons come as
+/// the presses and releases the window reported since the last frame, so no click between two frames is lost.
+/// </summary>
 internal sealed class RaylibInput : IInputSource
 {
+    readonly List<(int button, bool down)> _buttons = new();
+
+    public RaylibInput()
+    {
+        MouseButtonEvents.TryInstall();
+    }
+
     public void Poll(InputState state)
     {
         foreach (var (w, e) in KeyMap.pairs)
@@ -89,6 +99,23 @@ internal sealed class RaylibInput : IInputSource
             backspaces += e == KeyCode.Backspace ? 1 : 0;
             returns += e is KeyCode.Return or KeyCode.KeypadEnter ? 1 : 0;
         }
+        _buttons.Clear();
+        MouseButtonEvents.Drain(_buttons);
+        foreach (var (button, down) in _buttons)
+        {
+            if (button < KeyMap.mouseButtons.Length)
+            {
+                if (down)
+                {
+                    state.Press(KeyMap.mouseButtons[button]);
+                }
+                else
+                {
+                    state.Release(KeyMap.mouseButtons[button]);
+                }
+            }
+        }
+        // The window's own state has the last word: it also holds what happened before the events came through here.
         for (int i = 0; i < KeyMap.mouseButtons.Length; i++)
         {
             state.SetKey(KeyMap.mouseButtons[i], RL.IsMouseButtonDown((MouseButton)i));

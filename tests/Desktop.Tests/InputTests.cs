@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Lawnguard.Tests;
 
 /// <summary>Real keyboard and mouse events sent to the window through the X server reach the engine's input.</summary>
@@ -33,25 +31,7 @@ public sealed class InputTests
         }
     }
 
-    static string? Xdotool(params string[] args)
-    {
-        var psi = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in args)
-        {
-            psi.ArgumentList.Add(a);
-        }
-        try
-        {
-            using var p = Process.Start(psi)!;
-            string output = p.StandardOutput.ReadToEnd();
-            p.WaitForExit(10_000);
-            return p.ExitCode == 0 ? output.Trim() : null;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return null;
-        }
-    }
+    static string? Xdotool(params string[] args) => Tests.Xdotool.Run(args);
 
     [SkippableFact]
     public void KeysPointerWheelAndTypingReachTheEngine()

@@ -12,6 +12,7 @@ public sealed class InputState
     internal readonly bool[] tapped = new bool[Input.KeyCodeCount];
     internal readonly StringBuilder text = new();
     internal readonly List<(int fingerId, Vector2 position)> touches = new();
+    internal readonly List<(KeyCode key, bool down)> changes = new();
 
     /// <summary>The pointer; kept until changed.</summary>
     public Vector2 mousePosition { get; set; }
@@ -25,6 +26,26 @@ public sealed class InputState
         int i = (int)key;
         if ((uint)i < (uint)held.Length && key != KeyCode.None)
         {
+            held[i] = down;
+        }
+    }
+
+    /// <summary>
+    /// The key or mouse button went down since the last poll. Presses and releases are kept in order, so a press
+    /// and its release that both fall between two frames reach the frame as both: it sees the key go down and up.
+    /// The key is left as its last change says.
+    /// </summary>
+    public void Press(KeyCode key) => Change(key, true);
+
+    /// <summary>The key or mouse button went up since the last poll; see <see cref="Press"/>.</summary>
+    public void Release(KeyCode key) => Change(key, false);
+
+    void Change(KeyCode key, bool down)
+    {
+        int i = (int)key;
+        if ((uint)i < (uint)held.Length && key != KeyCode.None)
+        {
+            changes.Add((key, down));
             held[i] = down;
         }
     }
@@ -64,6 +85,7 @@ public sealed class InputState
     internal void BeginPoll()
     {
         Array.Clear(tapped);
+        changes.Clear();
         text.Clear();
         touches.Clear();
         scrollDelta = Vector2.Zero;

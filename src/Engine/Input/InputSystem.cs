@@ -14,6 +14,9 @@ public sealed class InputSystem : EngineSystem
     readonly InputState _state = new();
     readonly bool[] _held = new bool[Input.KeyCodeCount];
     readonly bool[] _previous = new bool[Input.KeyCodeCount];
+    readonly bool[] _down = new bool[Input.KeyCodeCount];
+    readonly bool[] _up = new bool[Input.KeyCodeCount];
+    readonly bool[] _walk = new bool[Input.KeyCodeCount];
     readonly Dictionary<int, Vector2> _lastTouches = new();
     readonly List<Touch> _touches = new();
     readonly HashSet<int> _seenTouches = new();
@@ -53,9 +56,9 @@ public sealed class InputSystem : EngineSystem
 
     internal bool Held(int key) => (uint)key < (uint)_held.Length && _held[key];
 
-    internal bool Down(int key) => (uint)key < (uint)_held.Length && _held[key] && !_previous[key];
+    internal bool Down(int key) => (uint)key < (uint)_down.Length && _down[key];
 
-    internal bool Up(int key) => (uint)key < (uint)_held.Length && !_held[key] && _previous[key];
+    internal bool Up(int key) => (uint)key < (uint)_up.Length && _up[key];
 
     internal Vector2 mousePosition => _mouse;
     internal Vector2 mouseDelta => _mouseDelta;
@@ -89,8 +92,14 @@ public sealed class InputSystem : EngineSystem
         {
             bool h = _state.held[i] || _state.tapped[i];
             _held[i] = h;
+            _down[i] = h && !_previous[i];
+            _up[i] = !h && _previous[i];
             _anyHeld |= h;
-            _anyDown |= h && !_previous[i];
+        }
+        ApplyChanges();
+        for (int i = 1; i < _down.Length; i++)
+        {
+            _anyDown |= _down[i];
         }
 
         var mouse = _state.mousePosition;
@@ -104,6 +113,26 @@ public sealed class InputSystem : EngineSystem
         float dt = Time.unscaledDeltaTime;
         _horizontal = Smooth(_horizontal, RawHorizontal(), dt);
         _vertical = Smooth(_vertical, RawVertical(), dt);
+    }
+
+    /// <summary>
+    /// The presses and releases the source reported, in order: a key that went down and up again between two polls
+    /// goes down and up in this frame, though it is held at neither poll.
+    /// </summary>
+    void ApplyChanges()
+    {
+        var changes = _state.changes;
+        foreach (var (key, _) in changes)
+        {
+            _walk[(int)key] = _previous[(int)key];
+        }
+        foreach (var (key, down) in changes)
+        {
+            int k = (int)key;
+            _down[k] |= down && !_walk[k];
+            _up[k] |= !down && _walk[k];
+            _walk[k] = down;
+        }
     }
 
     internal float RawHorizontal() => Pair(KeyCode.RightArrow, KeyCode.D) - Pair(KeyCode.LeftArrow, KeyCode.A);
@@ -175,6 +204,8 @@ public sealed class InputSystem : EngineSystem
         _state.Clear();
         Array.Clear(_held);
         Array.Clear(_previous);
+        Array.Clear(_down);
+        Array.Clear(_up);
         _lastTouches.Clear();
         _touches.Clear();
         _mouse = _mouseDelta = _scroll = Vector2.Zero;

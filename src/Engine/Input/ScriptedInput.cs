@@ -30,6 +30,19 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>The button goes down on the next frame and up on the one after.</summary>
     public ScriptedInput Click(int button = 0) => Tap(MouseKey(button));
 
+    /// <summary>
+    /// The key goes down and up again before the next frame, as a quick tap does between two polls: that frame
+    /// sees it go down and up, and it is not held.
+    /// </summary>
+    public ScriptedInput PressAndRelease(KeyCode key) => Queue(s =>
+    {
+        s.Press(key);
+        s.Release(key);
+    });
+
+    /// <summary>A click whose press and release both fall before the next frame.</summary>
+    public ScriptedInput QuickClick(int button = 0) => PressAndRelease(MouseKey(button));
+
     /// <summary>Turns the wheel by notches (positive y away from the user).</summary>
     public ScriptedInput Scroll(float notchesY, float notchesX = 0f) =>
         Queue(s => s.AddScroll(new Vector2(notchesX, notchesY)));

@@ -327,6 +327,7 @@ public partial class GameAPP : Behaviour
         {
             UIManager?.Push(UIType.NoticePauseMenu, canvasUp, false);
         }
+        SaveInfo.Instance?.ShowPendingNotice();
         MixData.InitMixData();
         PlantDataManager.Init();
         ExploreDataManager.LoadData();

@@ -31,7 +31,7 @@ public static class ArtControllers
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
     static readonly Dictionary<ZombieBody, AnimatorController> s_zombies = new();
-    static AnimatorController? s_item, s_bullet, s_still;
+    static AnimatorController? s_item, s_bullet, s_still, s_slowTrigger;
 
     /// <summary>
     /// The controller of a plant family whose shooting clip ("shoot") raises <paramref name="shotsPerCycle"/>
@@ -104,6 +104,20 @@ public static class ArtControllers
     public static AnimatorController Still => s_still ??= AnimatorController.Create("Still")
         .Float("Speed", 1)
         .State("idle", new AnimationClip("still", 1f, loop: true))
+        .Build();
+
+    /// <summary>
+    /// The slow-motion button: at rest, and its blow on "hit": the mark swells and snaps back, the strike landing
+    /// ("Hit") at the height of the swell.
+    /// </summary>
+    public static AnimatorController SlowTrigger => s_slowTrigger ??= AnimatorController.Create("SlowTrigger")
+        .Trigger(Lawnguard.SlowTrigger.HitTrigger)
+        .State("idle", new AnimationClip("slow_idle", 1f, loop: true))
+        .State("hit", new AnimationClip("slow_hit", 0.3f)
+            .Scale("Icon", (0, Vector2.One), (0.15f, new Vector2(1.5f, 1.5f)), (0.3f, Vector2.One))
+            .Event(0.15f, nameof(Lawnguard.SlowTrigger.Hit)))
+        .Transition("idle", "hit").If(Lawnguard.SlowTrigger.HitTrigger)
+        .Transition("hit", "idle").ExitTime(1)
         .Build();
 
     // ---- plants ----

@@ -72,6 +72,27 @@ public static class ArtSprites
         return Get($"armor/{armor}/{element}/{stage}", w, h, c => ZombiePainter.Armor(c, armor, stage, element), pivot);
     }
 
+    /// <summary>
+    /// The worn piece of a zombie: a nut-armoured zombie wears the plant of its name over its head; every other
+    /// piece is the shared armour sprite.
+    /// </summary>
+    public static Sprite WornArmor(ZombieLook look, ArmorLook armor, ArtElement element)
+    {
+        if (armor is not (ArmorLook.Nut or ArmorLook.TallNut) || look.plantHead is not { } plant)
+        {
+            return Armor(armor, 0, element);
+        }
+        var (w, h, pivot) = ZombieParts.ArmorSize(armor);
+        return Get($"zombie/{look.kind}/wornplant", w, h, c =>
+        {
+            c.Save();
+            c.Translate(w / 2f, h / 2f);
+            c.Scale(0.78f, 0.78f);
+            PlantPainter.PaintFigure(c, plant);
+            c.Restore();
+        }, pivot);
+    }
+
     /// <summary>The upper arm torn off at the elbow (what a zombie shows after losing its hand).</summary>
     public static Sprite TornArm(ZombieLook look)
     {
@@ -91,8 +112,24 @@ public static class ArtSprites
         {
             var (w, h, _) = ZombieParts.ArmorSize(armor);
             var piece = new SpriteCanvas(w, h);
-            ZombiePainter.Armor(piece, armor, 0, look.element);
-            Stamp(c, piece, 60 - w / 2, armor == ArmorLook.Helmet || armor == ArmorLook.Doll ? 18 : 30 - h + 8);
+            if (armor is ArmorLook.Nut or ArmorLook.TallNut && look.plantHead is { } plant)
+            {
+                piece.Translate(w / 2f, h / 2f);
+                piece.Scale(0.78f, 0.78f);
+                PlantPainter.PaintFigure(piece, plant);
+            }
+            else
+            {
+                ZombiePainter.Armor(piece, armor, 0, look.element);
+            }
+            int top = armor switch
+            {
+                // A worn nut sits over the whole head, whose centre is at (60, 72).
+                ArmorLook.Nut or ArmorLook.TallNut => 72 - h / 2,
+                ArmorLook.Helmet or ArmorLook.Doll => 18,
+                _ => 30 - h + 8,
+            };
+            Stamp(c, piece, 60 - w / 2, top);
         }
     }, new Vector2(0.5f, 0.5f));
 

@@ -100,26 +100,53 @@ public sealed class ZombieLook
     public string signature =>
         $"{body}|{mount}|{hat}|{held}|{element}|{accentElement}|{scale:0.00}|{ultimate}|{plantHead?.signature}";
 
-    /// <summary>Whether the first armour is worn (cone, bucket, helmet, iron) and drawn in stages.</summary>
-    public ArmorLook? firstArmor => hat switch
+    /// <summary>
+    /// The worn piece drawn in stages: the kind's first armour, or for a kind without one what its name puts on
+    /// its head (cone, bucket, helmet, iron). A balloon is the held balloon itself.
+    /// </summary>
+    public ArmorLook? firstArmor => ZombieArmour.FirstOf(kind) switch
     {
-        ZombieHat.Cone => ArmorLook.Cone,
-        ZombieHat.Bucket => ArmorLook.Bucket,
-        ZombieHat.Helmet => ArmorLook.Helmet,
-        ZombieHat.Doll => ArmorLook.Doll,
-        ZombieHat.Iron => ArmorLook.Bucket,
-        _ => null,
+        Zombie.FirstArmorType.Cone => ArmorLook.Cone,
+        Zombie.FirstArmorType.Bucket or Zombie.FirstArmorType.BucketNut or Zombie.FirstArmorType.IronBalloon => ArmorLook.Bucket,
+        Zombie.FirstArmorType.Doll => ArmorLook.Doll,
+        Zombie.FirstArmorType.FootballHelmet or Zombie.FirstArmorType.TallNutFootball => ArmorLook.Helmet,
+        Zombie.FirstArmorType.WallNut => ArmorLook.Nut,
+        Zombie.FirstArmorType.TallNut => ArmorLook.TallNut,
+        Zombie.FirstArmorType.Balloon => null,
+        _ => hat switch
+        {
+            ZombieHat.Cone => ArmorLook.Cone,
+            ZombieHat.Bucket => ArmorLook.Bucket,
+            ZombieHat.Helmet => ArmorLook.Helmet,
+            ZombieHat.Doll => ArmorLook.Doll,
+            ZombieHat.Iron => ArmorLook.Bucket,
+            _ => null,
+        },
     };
 
-    /// <summary>The second armour, held in front (door, paper, ladder, shield).</summary>
-    public ArmorLook? secondArmor => held switch
+    /// <summary>
+    /// The carried piece drawn in stages: the kind's second armour, or for a kind without one what its name puts
+    /// in its hands (door, paper, ladder, shield).
+    /// </summary>
+    public ArmorLook? secondArmor => ZombieArmour.SecondOf(kind) switch
     {
-        ZombieHeld.Door => ArmorLook.Door,
-        ZombieHeld.Paper => ArmorLook.Paper,
-        ZombieHeld.Ladder => ArmorLook.Ladder,
-        ZombieHeld.Shield => ArmorLook.Door,
-        _ => null,
+        Zombie.SecondArmorType.Door or Zombie.SecondArmorType.SnowShield => ArmorLook.Door,
+        Zombie.SecondArmorType.Paper => ArmorLook.Paper,
+        Zombie.SecondArmorType.Ladder or Zombie.SecondArmorType.RedLadder => ArmorLook.Ladder,
+        Zombie.SecondArmorType.Protal => ArmorLook.Portal,
+        _ => held switch
+        {
+            ZombieHeld.Door => ArmorLook.Door,
+            ZombieHeld.Paper => ArmorLook.Paper,
+            ZombieHeld.Ladder => ArmorLook.Ladder,
+            ZombieHeld.Shield => ArmorLook.Door,
+            _ => null,
+        },
     };
+
+    /// <summary>Whether what the zombie holds is its carried armour piece rather than a thing of its own.</summary>
+    public bool heldIsArmor => secondArmor != null
+        && held is ZombieHeld.None or ZombieHeld.Door or ZombieHeld.Paper or ZombieHeld.Ladder or ZombieHeld.Shield or ZombieHeld.Portal;
 
     public static ZombieLook For(ZombieType kind)
     {
@@ -330,4 +357,7 @@ public enum ArmorLook
     Paper,
     Ladder,
     Doll,
+    Nut,
+    TallNut,
+    Portal,
 }

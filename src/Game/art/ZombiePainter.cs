@@ -66,7 +66,8 @@ public static class ZombiePainter
     public static void Head(SpriteCanvas c, ZombieLook l)
     {
         float cx = c.width / 2f, cy = c.height / 2f;
-        if (l.plantHead is { } plant)
+        // A zombie that wears its nut as armour has its own head under it.
+        if (l.plantHead is { } plant && l.firstArmor is not (ArmorLook.Nut or ArmorLook.TallNut))
         {
             c.Save();
             c.Translate(cx, cy);
@@ -301,6 +302,25 @@ public static class ZombiePainter
                     }
                     break;
                 }
+            case ArmorLook.Nut:
+            case ArmorLook.TallNut:
+                {
+                    // A hollowed nut shell pulled over the head, the eye holes looking left.
+                    var t = Tone.Of(e == ArtElement.Normal ? ArtPalette.Rgb(196, 140, 70) : ArtPalette.Of(e).main);
+                    ArtBrush.Blob(c, cx, h / 2f, c.width / 2f - 5, h / 2f - 5, t);
+                    c.FillEllipse(cx - 14, h * 0.42f, 7, 8, ArtPalette.Outline);
+                    c.FillEllipse(cx + 4, h * 0.42f, 6, 7, ArtPalette.Outline);
+                    ArtBrush.Cracks(c, cx, h / 2f, c.width / 2f - 8, h / 2f - 8, stage, ArtPalette.Shade(t.dark, 0.4f));
+                    break;
+                }
+            case ArmorLook.Portal:
+                c.StrokeEllipse(cx, h / 2f, c.width / 2f - 6, h / 2f - 6, 6, ArtPalette.Of(ArtElement.Portal).main);
+                c.StrokeEllipse(cx, h / 2f, c.width / 2f - 12, h / 2f - 12, 4, ArtPalette.Of(ArtElement.Portal).dark);
+                if (stage >= 1)
+                {
+                    c.Line(cx - 10, 10, cx + 4, h * 0.4f, 2, crack);
+                }
+                break;
             default:
                 {
                     // A nesting doll shell.

@@ -65,6 +65,9 @@ public static class ZombieParts
         ArmorLook.Door => (84, 120, new(0.5f, 0.5f)),
         ArmorLook.Paper => (70, 64, new(0.5f, 0.5f)),
         ArmorLook.Ladder => (60, 130, new(0.5f, 0.5f)),
+        ArmorLook.Nut => (100, 100, new(0.5f, 0.5f)),
+        ArmorLook.TallNut => (100, 136, new(0.5f, 0.5f)),
+        ArmorLook.Portal => (84, 110, new(0.5f, 0.5f)),
         _ => (130, 160, new(0.5f, 0.3f)),
     };
 

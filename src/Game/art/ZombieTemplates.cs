@@ -64,8 +64,15 @@ public static class ZombieTemplates
         }
         if (look.firstArmor is { } armor)
         {
-            var pos = armor is ArmorLook.Helmet ? new Vector2(0.02f, 0.04f) : armor is ArmorLook.Doll ? new Vector2(0, -0.2f) : new Vector2(0.02f, 0.2f);
-            PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.Armor(armor, 0, ArmorElement(look)), pos, 10);
+            var pos = armor switch
+            {
+                ArmorLook.Helmet or ArmorLook.Nut => new Vector2(0.02f, 0.04f),
+                ArmorLook.TallNut => new Vector2(0.02f, 0.14f),
+                ArmorLook.Doll => new Vector2(0, -0.2f),
+                _ => new Vector2(0.02f, 0.2f),
+            };
+            PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.WornArmor(look, armor, ArmorElement(look)), pos, 10,
+                ArmorTag(ZombieArmour.FirstOf(kind) != Zombie.FirstArmorType.Nothing, ZombieArmour.FirstArmorTag));
         }
         else if (look.hat != ZombieHat.None)
         {
@@ -83,6 +90,11 @@ public static class ZombieTemplates
         arm.transform.localScale = new Vector3(ZombieParts.ArmScale, ZombieParts.ArmScale, 1);
         PlantTemplates.Part(arm.transform, "Zombie_outerarm_hand", ArtSprites.ZombiePart(look, ZombiePart.Hand), new Vector2(0, -0.115f), 9, "ZombieHand");
         AddHeld(look, torso.transform, head.transform);
+        if (ZombieArmour.FirstOf(kind) == Zombie.FirstArmorType.Balloon && head.transform.Find("Zombie_balloon") is { } balloon)
+        {
+            // The balloon it floats by is what a balloon zombie wears as armour.
+            balloon.gameObject.tag = ZombieArmour.FirstArmorTag;
+        }
         switch (body)
         {
             case ZombieBody.Vehicle:
@@ -114,14 +126,20 @@ public static class ZombieTemplates
         return root;
     }
 
+    static string? ArmorTag(bool worn, string tag) => worn ? tag : null;
+
     static ArtElement ArmorElement(ZombieLook look) => look.hat == ZombieHat.Iron ? ArtElement.Metal : look.element;
 
     static void AddHeld(ZombieLook look, Transform torso, Transform head)
     {
         if (look.secondArmor is { } second)
         {
-            PlantTemplates.Part(torso, ArmorName(second), ArtSprites.Armor(second, 0, look.element), new Vector2(-0.36f, 0.3f), 12);
-            return;
+            PlantTemplates.Part(torso, ArmorName(second), ArtSprites.Armor(second, 0, look.element), new Vector2(-0.36f, 0.3f), 12,
+                ArmorTag(ZombieArmour.SecondOf(look.kind) != Zombie.SecondArmorType.Nothing, ZombieArmour.SecondArmorTag));
+            if (look.heldIsArmor)
+            {
+                return;
+            }
         }
         Sprite Held() => ArtSprites.ZombiePart(look, ZombiePart.Held);
         switch (look.held)
@@ -168,7 +186,8 @@ public static class ZombieTemplates
         }), 0.55f, new Vector2(-0.15f, 1.0f) * look.scale);
         if (look.firstArmor is { } first)
         {
-            var piece = ArmorSquare(first, ArmorElement(look));
+            var piece = first is ArmorLook.Nut or ArmorLook.TallNut ? ArtSprites.WornArmor(look, first, ArmorElement(look))
+                : ArmorSquare(first, ArmorElement(look));
             var at = new Vector2(0, 1.55f) * look.scale;
             FallPiece(root, "FAF", piece, 0.8f * look.scale, at);
             if (first == ArmorLook.Cone || first == ArmorLook.Helmet || first == ArmorLook.Doll)

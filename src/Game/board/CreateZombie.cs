@@ -155,6 +155,7 @@ public partial class CreateZombie : Behaviour
             zombie.theOriginSpeed *= 1.2f;
         }
         GetZombieData(zombie, kind);
+        WearArmour(zombie);
         zombie.InitHealth();
         if (isIdle)
         {
@@ -205,6 +206,7 @@ public partial class CreateZombie : Behaviour
         zombie.board = b;
         zombie.theZombieType = theZombieType;
         GetZombieData(zombie, theZombieType, true);
+        WearArmour(zombie);
         PlayWalk(zombie, 1.35f);
         zombie.towards = Towards.Right;
         zombie.isMindControlled = true;
@@ -294,6 +296,39 @@ public partial class CreateZombie : Behaviour
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = (int)(data.theFirstArmorMaxHealth * healthFactor);
         zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = (int)(data.theSecondArmorMaxHealth * healthFactor);
         zombie.theAttackDamage = (int)(data.theAttackDamage * damageFactor);
+    }
+
+    /// <summary>
+    /// Puts on the armour the zombie's stats give it: for each armour with health, the template's tagged piece
+    /// becomes the armour object and the kind's armour type is set, so hits wear the armour down before the body.
+    /// Armour a kind's own class has already put on is kept.
+    /// </summary>
+    public static void WearArmour(Zombie zombie)
+    {
+        if (zombie.theFirstArmorHealth > 0 && zombie.theFirstArmor == null
+            && FindTagged(zombie.transform, ZombieArmour.FirstArmorTag) is { } first)
+        {
+            zombie.theFirstArmor = first;
+            zombie.theFirstArmorType = ZombieArmour.FirstOf(zombie.theZombieType);
+        }
+        if (zombie.theSecondArmorHealth > 0 && zombie.theSecondArmor == null
+            && FindTagged(zombie.transform, ZombieArmour.SecondArmorTag) is { } second)
+        {
+            zombie.theSecondArmor = second;
+            zombie.theSecondArmorType = ZombieArmour.SecondOf(zombie.theZombieType);
+        }
+    }
+
+    static GameObject? FindTagged(Transform root, string tag)
+    {
+        foreach (var node in root.BreadthFirst())
+        {
+            if (node.CompareTag(tag))
+            {
+                return node.gameObject;
+            }
+        }
+        return null;
     }
 
     /// <summary>Moves the zombie object so that its "Shadow" child stands on the position, under the board.</summary>

@@ -3,6 +3,9 @@ namespace Lawnguard;
 // The lost level's page, in its least form until the menu entry points have it.
 public static partial class UIMgr
 {
+    /// <summary>Whether the lose menu is showing: the level is lost already.</summary>
+    public static bool IsLoseMenuOpen() => GameAPP.UIManager?.Peak().Any(static m => m is LoseMenu) == true;
+
     /// <summary>
     /// Ends the level as lost: the statistics close with a defeat, the menus close, the game pauses with its music
     /// and the lose menu shows <paramref name="reason"/> as its title; what the pointer held goes.

@@ -21,6 +21,7 @@ public abstract class CardTest : IDisposable
         Scene.Reset();
         Resources.Clear();
         GameAPP.ResetStatics();
+        OpenEveryPlant();
         EventManager.ForceClearAllEvents();
         CardPicture.Clear();
         Random.InitState(6108);
@@ -78,6 +79,16 @@ public abstract class CardTest : IDisposable
         Mouse.Instance = null;
         Time.timeScale = 1;
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The card tests play as a player whose progress has opened every plant of the chooser.</summary>
+    static void OpenEveryPlant()
+    {
+        Array.Fill(GameAPP.advLevelCompleted, true);
+        Array.Fill(GameAPP.clgLevelCompleted, true);
+        Array.Fill(GameAPP.survivalLevelCompleted, true);
+        Array.Fill(GameAPP.gameLevelCompleted, true);
+        GameAPP.newAdvArrivedLevel = 8;
     }
 
     /// <summary>An entity figure: a foot point "Shadow" and one drawn part.</summary>

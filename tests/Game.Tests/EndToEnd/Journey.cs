@@ -10,11 +10,13 @@ sealed class Journey : IDisposable
 {
     const string Adventure = "Board/Pages/Adventure/";
 
-    public readonly MenuScene Menus = new();
+    public readonly MenuScene Menus;
 
     /// <param name="resultPage">False: this player has switched the result page after a won level off.</param>
-    public Journey(bool resultPage = true)
+    /// <param name="seed">The seed of the game's random draws (zombie speeds, rows, falling sun).</param>
+    public Journey(bool resultPage = true, int seed = 1234)
     {
+        Menus = new MenuScene(seed);
         // The first levels teach on the first playthrough; this player has switched the lessons off.
         GameAPP.config.disablelevelTutor = true;
         GameAPP.config.disableBoardStatistics = !resultPage;

@@ -9,12 +9,18 @@ public class SplitPeaTests : FirstPlantsTest
     {
         var plant = Place<SplitPea>(PlantType.SplitPea, 4, 2);
         ZombieAt(plant, 2, distance);
+        // Every way a pea flew during the run: a pea may land before the run ends.
+        var ways = new HashSet<BulletMoveWay>();
 
-        Run(4f);
+        for (int frame = 0; frame < 200; frame++)
+        {
+            Step();
+            ways.UnionWith(Bullets.Select(b => b.moveWay));
+        }
 
         Assert.NotEmpty(ShotTimes(plant));
-        Assert.Contains(Bullets, b => b.moveWay == BulletMoveWay.Split_left);
-        Assert.Contains(Bullets, b => b.moveWay == BulletMoveWay.MoveRight);
+        Assert.Contains(BulletMoveWay.Split_left, ways);
+        Assert.Contains(BulletMoveWay.MoveRight, ways);
     }
 
     [Theory]

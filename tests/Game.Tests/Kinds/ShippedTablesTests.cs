@@ -10,6 +10,9 @@ public class ShippedTablesTests : IDisposable
         PlantType.Synergy_磁力科技, PlantType.Synergy_持续伤害, PlantType.Synergy_召唤师, PlantType.Synergy_魅惑僵尸,
     };
 
+    // The hook is process-wide; the tests put back what they found.
+    readonly Func<LevelType> _levelTypeHook = PlantDataManager.CurrentLevelType;
+
     public ShippedTablesTests()
     {
         Scene.Reset();
@@ -22,6 +25,7 @@ public class ShippedTablesTests : IDisposable
 
     public void Dispose()
     {
+        PlantDataManager.CurrentLevelType = _levelTypeHook;
         PlantDataManager.Clear();
         ZombieDataManager.Clear();
         Resources.Clear();

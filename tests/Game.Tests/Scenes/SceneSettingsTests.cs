@@ -8,7 +8,7 @@ public class SceneSettingsTests : SceneTest
     static BoxType[] All(BoxType type, int count) => Enumerable.Repeat(type, count).ToArray();
 
     [Fact]
-    public void A_day_lawn_keeps_everything_and_ends_at_the_board_size()
+    public void A_day_lawn_keeps_everything_and_the_full_cell_grid()
     {
         var board = MakeBoard();
         board.theSun = 777;
@@ -19,7 +19,7 @@ public class SceneSettingsTests : SceneTest
         MapData_cs.SceneSettings(board, SceneType.Day);
 
         Assert.Equal((777, 5, 10), (board.theSun, board.rowNum, board.columnNum));
-        Assert.Equal((10, 5), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
+        Assert.Equal((24, 12), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
         Assert.All(board.gridSystem, cell => Assert.Equal(BoxType.Grass, cell.boxType));
         Assert.All(board.roadType, road => Assert.Equal(BoxType.Grass, road));
         Assert.True(board.boardTag.isMidMap);
@@ -36,7 +36,7 @@ public class SceneSettingsTests : SceneTest
         MapData_cs.SceneSettings(board, SceneType.Pool);
 
         Assert.Equal((300, 6, 10), (board.theSun, board.rowNum, board.columnNum));
-        Assert.Equal((10, 6), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
+        Assert.Equal((24, 12), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
         Assert.False(board.boardTag.isNight);
         for (int row = 0; row < 6; row++)
         {
@@ -90,7 +90,7 @@ public class SceneSettingsTests : SceneTest
         MapData_cs.SceneSettings(board, SceneType.Chess);
 
         Assert.Equal((9, 10), (board.rowNum, board.columnNum));
-        Assert.Equal(90, board.gridSystem.Count());
+        Assert.Equal(24 * 12, board.gridSystem.Count());
         Assert.All(board.gridSystem, cell => Assert.Equal(1, cell.lightLevel));
         var tag = board.boardTag;
         Assert.True(tag.isMidMap && tag.isChess && tag.zombieDropSun && tag.disableInInterlude && tag.disableSummonZombie);
@@ -106,7 +106,7 @@ public class SceneSettingsTests : SceneTest
 
         Assert.Equal((8, 17, 3f), (board.rowNum, board.columnNum, board.timeUntilNextWave));
         Assert.True(board.boardTag.disableMower && board.boardTag.isMidMap && board.boardTag.isMidMap2);
-        Assert.Equal((17, 8), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
+        Assert.Equal((24, 12), (board.gridSystem.ColumnCount, board.gridSystem.RowCount));
     }
 
     [Fact]

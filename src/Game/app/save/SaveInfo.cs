@@ -73,9 +73,12 @@ public partial class SaveInfo : Behaviour
         LoadPlayerData();
     }
 
-    public override void Start()
+    /// <summary>
+    /// Shows a notice of the first load that had to wait: at creation there is no screen yet, and opening the
+    /// first screen clears the message line, so the application calls this once its first screen is open.
+    /// </summary>
+    public void ShowPendingNotice()
     {
-        // At creation the upper canvas does not exist yet; notices from the first load wait until now.
         if (_pendingNotices.Count > 0 && GameAPP.canvasUp.Exists())
         {
             InGameText.Instance.ShowText(string.Join("\n", _pendingNotices), NoticeSeconds, false);

@@ -3,9 +3,6 @@ namespace Lawnguard;
 // Card helpers the seed chooser calls, in their least form until the card tables have their own.
 public static partial class Lawnf
 {
-    /// <summary>Whether the player has unlocked the plant; no kind has an unlock rule yet.</summary>
-    public static UnlockType CheckIfPlantUnlock(PlantType thePlantType) => UnlockType.NotLimit;
-
     /// <summary>A zombie card frame with its card for the kind under the upper canvas; none without its template.</summary>
     public static ZombieCardPackage? SetZombieCardPackage(ZombieType theZombieType)
     {

@@ -46,7 +46,7 @@ public static partial class PlantDataManager
     public static Func<IReadOnlyList<PlantData>?> LevelPlantDatas = () => null;
 
     /// <summary>The type of the running level; the modified table counts only in the star adventure.</summary>
-    public static Func<LevelType> CurrentLevelType = () => LevelType.Nothing;
+    public static Func<LevelType> CurrentLevelType = static () => GameAPP.theBoardType;
 
     // Kinds that stand for card actions or synergy damage: they have no stats, and asking for them is no error.
     static readonly HashSet<PlantType> s_noStats = new()
@@ -168,7 +168,10 @@ public static partial class PlantDataManager
         row.cost = cost;
     }
 
-    /// <summary>Writes the stored star-adventure customisations into the modified table; run at the end of start-up loading.</summary>
+    /// <summary>
+    /// Writes the stored star-adventure customisations into the modified table; run at the end of start-up
+    /// loading. The star adventure brings the body.
+    /// </summary>
     static partial void ApplyModify();
 
     /// <summary>Empties both tables. For tests.</summary>

@@ -213,8 +213,9 @@ public static class MapData_cs
     }
 
     /// <summary>
-    /// Lays the board out for the scene. Each run starts again from the full cell array; flags the scene does not
-    /// set keep their values, except night and roof, which are cleared first.
+    /// Lays the board out for the scene on the full cell array, which stays full: the cells right of the lawn,
+    /// where zombies walk in, are cells of their own. Flags the scene does not set keep their values, except night
+    /// and roof, which are cleared first.
     /// </summary>
     public static void SceneSettings(Board board, SceneType sceneType)
     {
@@ -235,8 +236,6 @@ public static class MapData_cs
         {
             AddExtra(board, extra);
         }
-
-        grid.UpdateGrid(board.columnNum, board.rowNum);
     }
 
     static void ApplyNumbers(Board board, SceneLayout layout)

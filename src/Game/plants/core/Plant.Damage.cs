@@ -309,6 +309,9 @@ public partial class Plant
     /// <summary>Caps the health at the maximum.</summary>
     public virtual void LimHealth() => thePlantHealth = Math.Min(thePlantHealth, thePlantMaxHealth);
 
+    /// <summary>The lose menu's title when a protected plant dies.</summary>
+    public const string ProtectedPlantLost = "需要被保护的植物死亡了";
+
     /// <summary>
     /// Takes the plant off the lawn for a reason. Only the first call acts; the plant is gone from every board
     /// collection when it returns.
@@ -345,6 +348,12 @@ public partial class Plant
             }
         }
         Lawnf.ConnectPlant(thePlantColumn);
+        // A protected plant lost is the level lost. Growing into its next level and hiding while the map changes
+        // are no losses; a second protected plant falling in the same blast finds the level lost already.
+        if (dieMeansLose && reason is not (DieReason.ByLevelUp or DieReason.Hid) && !UIMgr.IsLoseMenuOpen())
+        {
+            UIMgr.EnterLoseMenu(ProtectedPlantLost);
+        }
         if (reason == DieReason.ByMix)
         {
             RefundOnMix(lawn);

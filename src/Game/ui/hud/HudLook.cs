@@ -6,8 +6,9 @@ public static class HudLook
     public static readonly Color BoxColor = new(0.55f, 0.38f, 0.2f, 1f);
     public static readonly Color CounterColor = new(1f, 0.95f, 0.8f, 1f);
     public static readonly Color ShadeColor = new(0, 0, 0, 0.55f);
+    public static readonly Color ChargeColor = new(0.55f, 0.9f, 1f, 1f);
 
-    static Sprite? s_sun, s_coin, s_shovel, s_glove, s_zombieGlove, s_hammer, s_flag;
+    static Sprite? s_sun, s_coin, s_shovel, s_glove, s_zombieGlove, s_hammer, s_flag, s_slow;
 
     public static Sprite SunIcon => s_sun ??= new Sprite("hud_sun", 96, 96, DrawSun);
     public static Sprite CoinIcon => s_coin ??= new Sprite("hud_coin", 64, 64, DrawCoin);
@@ -16,6 +17,7 @@ public static class HudLook
     public static Sprite ZombieGloveIcon => s_zombieGlove ??= new Sprite("hud_zombie_glove", 96, 96, () => DrawGlove(new Color(0.45f, 0.62f, 0.4f, 1f)));
     public static Sprite HammerIcon => s_hammer ??= new Sprite("hud_hammer", 96, 96, DrawHammer);
     public static Sprite FlagIcon => s_flag ??= new Sprite("hud_flag", 40, 48, DrawFlag);
+    public static Sprite SlowIcon => s_slow ??= new Sprite("hud_slow", 96, 96, DrawSlow);
 
     static Image DrawSun()
     {
@@ -27,6 +29,25 @@ public static class HudLook
             c.Line(48 + MathF.Cos(a) * 24, 48 + MathF.Sin(a) * 24, 48 + MathF.Cos(a) * 40, 48 + MathF.Sin(a) * 40, 6, new Color(1f, 0.8f, 0.2f, 1f));
         }
         c.FillCircle(48, 48, 25, Paint.Radial(new Vector2(42, 42), 25, new Color(1f, 0.98f, 0.7f, 1f), new Color(1f, 0.75f, 0.15f, 1f)));
+        return c.image;
+    }
+
+    // A snail: slow motion.
+    static Image DrawSlow()
+    {
+        var c = new SpriteCanvas(96, 96);
+        var body = new Color(0.78f, 0.9f, 0.55f, 1f);
+        var rim = new Color(0.35f, 0.45f, 0.2f, 1f);
+        c.FillRoundedRect(10, 62, 78, 18, 9, rim);
+        c.FillRoundedRect(12, 64, 74, 14, 7, body);
+        c.Line(76, 64, 82, 40, 4, rim);
+        c.Line(84, 66, 92, 44, 4, rim);
+        c.FillCircle(82, 40, 4, rim);
+        c.FillCircle(92, 44, 4, rim);
+        c.FillCircle(44, 46, 28, new Color(0.5f, 0.3f, 0.12f, 1f));
+        c.FillCircle(44, 46, 25, Paint.Radial(new Vector2(38, 38), 28, new Color(1f, 0.8f, 0.45f, 1f), new Color(0.85f, 0.5f, 0.2f, 1f)));
+        c.StrokeCircle(44, 46, 16, 4, new Color(0.55f, 0.3f, 0.1f, 1f));
+        c.StrokeCircle(46, 48, 7, 4, new Color(0.55f, 0.3f, 0.1f, 1f));
         return c.image;
     }
 

@@ -84,6 +84,7 @@ public static class HudTemplates
             }
         });
         hud.IngameMenu = menu.gameObject;
+        hud.SlowTrigger = BuildSlowTrigger(root, new Vector2(-16 - menu.rectTransform.sizeDelta.X - 12, -TopMargin - ToolBoxSize.Y - 14));
 
         // The bottom row.
         var money = MenuLook.SlicedImage("MoneyBank", root, MenuLook.Panel, HudLook.CounterColor, new Vector2(250, 74));
@@ -200,6 +201,42 @@ public static class HudTemplates
         bar.sampleFlag = flag.gameObject;
         return frame.rectTransform;
     }
+
+    /// <summary>
+    /// The slow-motion button, at <paramref name="offset"/> from the top right corner: a box with the slow mark and,
+    /// along its foot, the charge bar of the slow skill, empty (slid out of its window) until the button is held.
+    /// </summary>
+    static GameObject BuildSlowTrigger(RectTransform root, Vector2 offset)
+    {
+        var box = MenuLook.SlicedImage("SlowTrigger", root, MenuLook.Panel, HudLook.BoxColor, SlowButtonSize);
+        Corner(box.rectTransform, new Vector2(1, 1), offset);
+        var icon = UIFactory.CreateImage("Icon", box, Color.white, HudLook.SlowIcon, new Vector2(60, 60));
+        icon.raycastTarget = false;
+        icon.rectTransform.anchoredPosition = new Vector2(0, 4);
+        var collider = box.gameObject.AddComponent<BoxCollider2D>();
+        collider.isTrigger = true;
+        collider.size = SlowButtonSize;
+
+        var window = UIFactory.CreateRect("Charge", box, new Vector2(SlowChargeWidth, 8));
+        window.anchoredPosition = new Vector2(0, -SlowButtonSize.Y / 2 + 9);
+        window.gameObject.AddComponent<RectMask2D>();
+        var value = UIFactory.CreateImage("Value", window, HudLook.ChargeColor, null, new Vector2(SlowChargeWidth, 8));
+        value.raycastTarget = false;
+
+        // The blow plays on real time, so that it lands as quickly in slow motion.
+        var anim = box.gameObject.AddComponent<Animator>();
+        anim.controller = ArtControllers.SlowTrigger;
+        anim.updateMode = AnimatorUpdateMode.UnscaledTime;
+        var trigger = box.gameObject.AddComponent<SlowTrigger>();
+        trigger.maskValue = value.rectTransform;
+        trigger.buttonSoundType = ButtonSoundType.Grave;
+        return box.gameObject;
+    }
+
+    static readonly Vector2 SlowButtonSize = new(140, 70);
+
+    /// <summary>The charge bar's window is as wide as the skill's mask travels.</summary>
+    const float SlowChargeWidth = 120f;
 
     /// <summary>A holder along the top (<paramref name="edge"/> 1) or bottom (0) edge, as wide as the screen, stretched upright.</summary>
     static RectTransform SlideHolder(RectTransform root, string name, float edge, float stretch)

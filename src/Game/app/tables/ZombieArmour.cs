@@ -1,0 +1,71 @@
+namespace Lawnguard;
+
+using static ZombieType;
+
+/// <summary>
+/// What each armoured zombie kind wears: the type of its worn (first) and carried (second) armour. The stat row
+/// says how strong each armour is; a kind's template draws the piece and tags it, and the zombie factory puts the
+/// tagged piece on as the armour object whenever the row gives that armour health.
+/// </summary>
+public static class ZombieArmour
+{
+    /// <summary>Tag of the template piece that is the worn armour.</summary>
+    public const string FirstArmorTag = "ZombieFirstArmor";
+
+    /// <summary>Tag of the template piece that is the carried armour.</summary>
+    public const string SecondArmorTag = "ZombieSecondArmor";
+
+    static readonly Dictionary<ZombieType, Zombie.FirstArmorType> s_first = Build(new (Zombie.FirstArmorType, ZombieType[])[]
+    {
+        (Zombie.FirstArmorType.Cone, [ConeZombie, ConeZombieDuck, SnowConeZombie]),
+        (Zombie.FirstArmorType.Bucket, [BucketZombie, BucketZombieDuck, SnowBucketZombie, BucketPaper]),
+        (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, VoodooDollZombie]),
+        (Zombie.FirstArmorType.FootballHelmet,
+        [
+            FootballZombie, FootballDolphin, FlagFootball, WhiteFootball, YellowFootball, GatlingFootballZombie,
+            FootballDrown, UltimateFootballDrown, UltimateFootballZombie, GatlingBlackFootball, GatlingBlackFootball2,
+            BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
+        ]),
+        (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
+        (Zombie.FirstArmorType.WallNut, [WallNutZombie, CherryNutZombie, SunNutZombie, SuperSunNutZombie]),
+        (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ObsidianTallNutZombie]),
+        (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
+        (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
+        (Zombie.FirstArmorType.IronBalloon, [IronBalloonZombie, IronBalloonZombie2]),
+    });
+
+    static readonly Dictionary<ZombieType, Zombie.SecondArmorType> s_second = Build(new (Zombie.SecondArmorType, ZombieType[])[]
+    {
+        (Zombie.SecondArmorType.Door, [DoorZombie, IronPeaDoorZombie]),
+        (Zombie.SecondArmorType.Paper,
+        [
+            PaperZombie, ElitePaperZombie, DolphinPaper, CoachPaper, BucketPaper, CherryPaperZombie, CherryPaperZ95,
+            UltimatePaperZombie, DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
+        ]),
+        (Zombie.SecondArmorType.Ladder, [LadderZombie]),
+        (Zombie.SecondArmorType.RedLadder, [SuperLadderZombie]),
+        (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
+        (Zombie.SecondArmorType.Protal, [ProtalZombie, PortalPolevaulter]),
+    });
+
+    /// <summary>The worn armour of the kind; Nothing for a kind that wears none.</summary>
+    public static Zombie.FirstArmorType FirstOf(ZombieType kind) =>
+        s_first.GetValueOrDefault(kind, Zombie.FirstArmorType.Nothing);
+
+    /// <summary>The carried armour of the kind; Nothing for a kind that carries none.</summary>
+    public static Zombie.SecondArmorType SecondOf(ZombieType kind) =>
+        s_second.GetValueOrDefault(kind, Zombie.SecondArmorType.Nothing);
+
+    static Dictionary<ZombieType, T> Build<T>((T type, ZombieType[] kinds)[] rows) where T : struct
+    {
+        var table = new Dictionary<ZombieType, T>();
+        foreach (var (type, kinds) in rows)
+        {
+            foreach (var kind in kinds)
+            {
+                table.Add(kind, type);
+            }
+        }
+        return table;
+    }
+}

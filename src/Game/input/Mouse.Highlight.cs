@@ -1,0 +1,65 @@
+namespace Lawnguard;
+
+/// <summary>
+/// What lights up while the pointer carries something: with a plant kind carried, every plant on the lawn that the
+/// carried kind would fuse with; with a tool carried, the plant under the pointer. Recomputed from scratch every
+/// physics step, so nothing stays lit once the card is put down, planted or changed.
+/// </summary>
+public partial class Mouse
+{
+    /// <summary>The brightness of a plant the pointer keeps lit.</summary>
+    public const float LitBrightness = 2.4f;
+
+    public override void FixedUpdate()
+    {
+        var b = board ?? Board.Instance;
+        if (b == null)
+        {
+            return;
+        }
+        bool carryingPlant = thePlantTypeOnMouse != (PlantType)(-1) && !b.boardTag.isIZ;
+        foreach (var plant in b.boardEntity.plantArray)
+        {
+            if (!plant.Exists())
+            {
+                continue;
+            }
+            plant!.alwaysLightUp = false;
+            // The standing plant is the first parent: a recipe that only exists the other way round does not count.
+            if (carryingPlant && MixData.TryGetMix(plant.thePlantType, thePlantTypeOnMouse, out _, true))
+            {
+                LightUp(plant);
+            }
+            else if (!plant.isFlashing && plant.brightness != 1f)
+            {
+                plant.SetBrightness(1f);
+            }
+        }
+        if (theItemOnMouse != null)
+        {
+            LightUpPlantUnderMouse();
+        }
+    }
+
+    /// <summary>The tool highlight: a carried tool lights the topmost plant under the pointer.</summary>
+    public void LightUpPlantUnderMouse()
+    {
+        if (!theItemOnMouse.Exists() || theItemOnMouse!.CompareTag(CreatePlant.PreviewTag))
+        {
+            return;
+        }
+        if (GetPlantsOnMouse(HitsAtPointer()) is [var first, ..])
+        {
+            LightUp(first);
+        }
+    }
+
+    static void LightUp(Plant plant)
+    {
+        if (plant.brightness != LitBrightness)
+        {
+            plant.SetBrightness(LitBrightness);
+        }
+        plant.alwaysLightUp = true;
+    }
+}

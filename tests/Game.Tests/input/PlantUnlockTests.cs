@@ -1,0 +1,89 @@
+using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Menus;
+
+namespace Lawnguard.Tests.Cards;
+
+/// <summary>
+/// The seed chooser offers only the plants the player's progress has opened; the rest stay hidden and cannot be
+/// chosen.
+/// </summary>
+public class PlantUnlockTests
+{
+    const string Adventure = "Board/Pages/Adventure/";
+
+    // Main menu → level select → the first adventure level, until the chooser has come to rest.
+    static SeedLibrary OpenChooser(Journey game)
+    {
+        game.Menus.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
+        game.Menus.Click(MenuScene.Top, $"{Adventure}Slot1/Level1/Button");
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.Step(120);
+        return SeedLibrary.Instance!;
+    }
+
+    static List<PlantType> Offered(SeedLibrary chooser) =>
+        chooser.GetComponentsInChildren<CardUI>().Select(c => c.thePlantType).ToList();
+
+    [Fact]
+    public void A_new_player_is_offered_the_peashooter_and_the_sunflower_only()
+    {
+        using var game = new Journey();
+        var chooser = OpenChooser(game);
+
+        Assert.Equal(new[] { PlantType.Peashooter, PlantType.SunFlower }, Offered(chooser).Order());
+        var cherry = chooser.GetComponentsInChildren<CardUI>(true).Single(c => c.thePlantType == PlantType.CherryBomb);
+        game.Menus.Click(cherry);
+        Assert.DoesNotContain(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.CherryBomb);
+    }
+
+    [Fact]
+    public void Winning_adventure_levels_opens_their_plants_in_the_chooser()
+    {
+        using var game = new Journey();
+        GameAPP.advLevelCompleted[(int)AdvantureLevel.Day1] = true;
+        GameAPP.advLevelCompleted[(int)AdvantureLevel.Day2] = true;
+        GameAPP.advLevelCompleted[(int)AdvantureLevel.Day4] = true;
+        var chooser = OpenChooser(game);
+
+        Assert.Equal(new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.CherryBomb, PlantType.WallNut, PlantType.PotatoMine },
+            Offered(chooser).Order());
+        game.Menus.Click(chooser.GetComponentsInChildren<CardUI>().Single(c => c.thePlantType == PlantType.CherryBomb));
+        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.CherryBomb);
+    }
+
+    [Fact]
+    public void In_developer_mode_every_plant_is_offered()
+    {
+        using var game = new Journey();
+        GameAPP.developerMode = true;
+        var chooser = OpenChooser(game);
+
+        Assert.Equal(41, Offered(chooser).Count(Lawnf.IsBasicPlant));
+    }
+
+    [Fact]
+    public void Each_rule_opens_its_plant_from_the_progress_it_names()
+    {
+        using var game = new Journey();
+        Assert.Equal(UnlockType.NotLimit, Lawnf.CheckIfPlantUnlock(PlantType.CherryNut));
+        Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.Peashooter));
+        var locked = new[] { PlantType.Imitater, PlantType.GoldScaryPot, PlantType.Bamboo, PlantType.EndoFlameGirl, PlantType.Wheat };
+        Assert.All(locked, kind => Assert.Equal(UnlockType.NotUnlocked, Lawnf.CheckIfPlantUnlock(kind)));
+
+        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ImitaterRandom2] = true;
+        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ScaryPot4] = true;
+        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ScaryPot5] = true;
+        GameAPP.newAdvArrivedLevel = 6;
+        GameAPP.survivalLevelCompleted[(int)SurvivalLevel.ClassicTravel] = true;
+        GameAPP.gameLevelCompleted[1] = true;
+
+        Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.Imitater));
+        Assert.Equal(UnlockType.NotUnlocked, Lawnf.CheckIfPlantUnlock(PlantType.GoldScaryPot));
+        Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.Bamboo));
+        Assert.Equal(UnlockType.NotUnlocked, Lawnf.CheckIfPlantUnlock(PlantType.Thorns));
+        Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.EndoFlameGirl));
+        Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.Wheat));
+        GameAPP.clgLevelCompleted[(int)ChallengeLevel.ScaryPot6] = true;
+        Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.GoldScaryPot));
+    }
+}
