@@ -17,9 +17,9 @@ public class MixedPlantTests : CardTest
     }
 
     /// <summary>Plants a card of the kind with the fusion-animation switch on the cell, through the bank and the pointer.</summary>
-    void PlantWithAnimation(PlantType kind, int column, int row)
+    void PlantWithAnimation(PlantType kind, int column, int row, Action<Board>? setUp = null)
     {
-        NewBoard(sun: 9000);
+        NewBoard(sun: 9000, setUp);
         NewHud();
         var card = NewCard(kind, setUp: c => c.mixAnim = true);
         Step();
@@ -98,5 +98,15 @@ public class MixedPlantTests : CardTest
         var plants = Lawnf.Get1x1Plants(3, 2);
         Assert.Equal(3, plants.Count);
         Assert.All(plants, p => Assert.Equal(PlantType.SnowGatlingPuff, p.thePlantType));
+    }
+
+    [Fact]
+    public void On_a_mirror_board_the_mirrored_merge_grows_the_same_kind()
+    {
+        PlantWithAnimation(PlantType.UltimateGatling, 3, 1, b => b.boardTag.isMirror = true);
+        int mirrored = board!.rowNum - 1 - 1;
+        host.RunFor(1.1f);
+        Assert.Equal(PlantType.UltimateGatling, Assert.Single(Lawnf.Get1x1Plants(3, 1)).thePlantType);
+        Assert.Equal(PlantType.UltimateGatling, Assert.Single(Lawnf.Get1x1Plants(3, mirrored)).thePlantType);
     }
 }
