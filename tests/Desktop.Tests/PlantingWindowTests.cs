@@ -37,13 +37,9 @@ public sealed class PlantingWindowTests
         var card = chooser.GetComponentsInChildren<CardUI>()
             .FirstOrDefault(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
         Assert.NotNull(card);
-        game.Click(GameInWindow.ScreenOf(card));
-        var banked = InGameUI.Instance!.Cards.FirstOrDefault(c => c.thePlantType == PlantType.Peashooter);
-        Assert.NotNull(banked);
-
         var start = chooser.GetComponentInChildren<StartGameBtn>();
         Assert.NotNull(start);
-        // The chooser rises into view: the button is pressed once it has come to rest.
+        // The chooser rises into view on real time: its card and button are pressed once it has come to rest.
         var last = new Vector3(float.NaN);
         game.RunUntil(() =>
         {
@@ -51,7 +47,10 @@ public sealed class PlantingWindowTests
             bool still = now == last && now.Y > 0;
             last = now;
             return still;
-        }, 3000, "start button at rest");
+        }, 3000, "chooser at rest");
+        game.Click(GameInWindow.ScreenOf(card));
+        var banked = InGameUI.Instance!.Cards.FirstOrDefault(c => c.thePlantType == PlantType.Peashooter);
+        Assert.NotNull(banked);
         game.Click(GameInWindow.ScreenOf(start!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
 

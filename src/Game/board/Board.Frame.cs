@@ -22,7 +22,7 @@ public partial class Board
         {
             PlayStep();
         }
-        if (GameAPP.developerMode || boardTag.pvpScaryPot)
+        if (GameAPP.developerMode || rules.FullPurse)
         {
             theSun = 50000;
             theMoney = 1000000;
@@ -55,23 +55,11 @@ public partial class Board
         {
             LevelUpdate();
         }
-        if (boardTag.isBejeweled && !_dead)
-        {
-            GameAPP.config.LockGameSpeed(1);
-            Time.timeScale = 1;
-        }
-        if (boardTag.fastZombie && Time.timeScale != 0)
-        {
-            Time.timeScale = GameAPP.config.gameSpeed * 2;
-        }
+        rules.OnFrame();
     }
 
     // Modes that watch zombie health closely put it on R; elsewhere it is the player's own key.
-    KeyCode ZombieHealthKey =>
-        boardTag.rShowHealth || boardTag.isSingle || boardTag.isHappyRandom || boardTag.isSnake || boardTag.zombieBattle
-        || boardTag.is2048 || boardTag.playerShooting || boardTag.isBrick
-            ? KeyCode.R
-            : KeyCodeManager.ShowZombieHealth;
+    KeyCode ZombieHealthKey => rules.ZombieHealthOnR ? KeyCode.R : KeyCodeManager.ShowZombieHealth;
 
     // Hides the HUD when it is shown and shows it otherwise; both canvases always get the same opacity.
     static void ToggleCanvases()
@@ -108,12 +96,12 @@ public partial class Board
             UpdateZombieHealth();
         }
         SeedRainStep();
-        if (!boardTag.isNight && !boardTag.isIndestructible && !boardTag.isConvey && !boardTag.isSeedRain && fallSun)
+        if (fallSun && rules.SkySunFalls)
         {
             SunUpdate();
         }
         MeteoriteUpdate();
-        if (boardTag.isRandomMix2)
+        if (rules.RecipesReroll)
         {
             randomDataUpdateTimer -= dt;
             if (randomDataUpdateTimer <= 0)
@@ -122,8 +110,7 @@ public partial class Board
                 UpdateRandomData(true);
             }
         }
-        if (iceDoomFreezeTime != 0 || boardTag.disableSummonZombie || boardTag.isBoss || boardTag.isTutor
-            || boardTag.isScaryPot)
+        if (iceDoomFreezeTime != 0 || !rules.WaveClockRuns)
         {
             iceDoomFreezeTime = Math.Max(0, iceDoomFreezeTime - dt);
             return;

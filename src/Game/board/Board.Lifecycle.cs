@@ -133,8 +133,9 @@ public partial class Board
     /// <summary>
     /// The end of the level: the round steps it queued are dropped, the player's own difficulty and speed come
     /// back, the death callbacks run, the board object goes at the end of the frame, the bus
-    /// loses every listener not registered to stay, and the entity lists and every cell's plant list are emptied
-    /// (the objects themselves die with the scene).
+    /// loses every listener not registered to stay, the entity lists and every cell's plant list are emptied
+    /// (the objects themselves die with the scene), and the Travel record starts afresh, so buffs a level granted
+    /// never reach the next board.
     /// </summary>
     public void Die()
     {
@@ -151,6 +152,7 @@ public partial class Board
         {
             cell.plants.Clear();
         }
+        TravelMgr.Running?.Clear();
     }
 
     /// <summary>The board node on the upper canvas goes with the board.</summary>

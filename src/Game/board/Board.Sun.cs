@@ -33,22 +33,13 @@ public partial class Board
     static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     /// <summary>
-    /// Gains sun through the board's factors, up to the cap. With <paramref name="save"/> the part the cap cut
+    /// Gains sun through the board's factor and rules, up to the cap. With <paramref name="save"/> the part the cap cut
     /// off is kept in <see cref="extraSun"/> and its whole units of 50 charge the gold sunflowers in chain order;
     /// units no sunflower can take are dropped.
     /// </summary>
     public void GetSun(float count, bool save = true)
     {
-        float amount = count * sunEfficiency;
-        if (boardTag.lessSun)
-        {
-            amount *= 0.5f;
-        }
-        if (GameAPP.theBoardType == LevelType.SkinLevel)
-        {
-            amount *= 2;
-        }
-        int gained = Saturated(amount);
+        int gained = Saturated(rules.SunGained(count * sunEfficiency));
         long total = (long)theSun + gained;
         boardStatistics.sunProduced = Saturated((long)boardStatistics.sunProduced + gained);
         int cut = Saturated(Math.Max(0, total - maxSun));
@@ -98,19 +89,10 @@ public partial class Board
         boardStatistics.moneyConsumed += value;
     }
 
-    /// <summary>Gains money through the board's factors; the purse then stays between 0 and the cap.</summary>
+    /// <summary>Gains money through the board's factor and rules; the purse then stays between 0 and the cap.</summary>
     public void GetMoney(float count)
     {
-        float amount = count * moneyEfficiency;
-        if (boardTag.lessMoney)
-        {
-            amount *= 0.5f;
-        }
-        if (GameAPP.theBoardType == LevelType.SkinLevel)
-        {
-            amount *= 2;
-        }
-        int gained = (int)amount;
+        int gained = (int)rules.MoneyGained(count * moneyEfficiency);
         theMoney += gained;
         boardStatistics.moneyEarned += gained;
         theMoney = Math.Clamp(theMoney, 0, maxMoney);
@@ -134,19 +116,11 @@ public partial class Board
             return;
         }
         int column = Random.Range(3, 9);
-        int suns = 1 + (GameAPP.theBoardType == LevelType.Challenge ? ExtraSkySun(GameAPP.theBoardLevel) : 0);
+        int suns = rules.SkySunsPerFall;
         for (int i = 0; i < suns; i++)
         {
             CreateItem.Instance?.SetCoin(column, -1, 0, 1, Vector3.Zero, false);
         }
         theFallingSunCountDown = FallingSunInterval;
     }
-
-    static int ExtraSkySun(int level) => level switch
-    {
-        48 => 7,
-        15 or 17 or 39 or 56 or 112 or 119 or 120 or 136 or 169 => 3,
-        68 or 69 => 2,
-        _ => 0,
-    };
 }

@@ -21,6 +21,7 @@ public partial class Board
     /// </summary>
     public void SetUniqueLevel()
     {
+        InstallModeRules();
         if (LevelManager.TryGetLevelData(out var level))
         {
             sceneType = level.SceneType;
@@ -67,6 +68,16 @@ public partial class Board
                 AdvantureConfig.Advanture2Setting(this, number);
                 break;
         }
+    }
+
+    // The modes whose rules a board may need: the lasting records of the Travel run and of the star adventure serve
+    // every board, and each mode's rules hold only on its own levels.
+    void InstallModeRules()
+    {
+        AddRules((board, below) => new TravelRules(board, below));
+        AddRules((board, below) => new AdvantureRules(board, below));
+        AddRules((board, below) => new AbyssRules(board, below));
+        AddRules((board, below) => new ExploreRules(board, below));
     }
 
     void AdvantureSetUp(int number)

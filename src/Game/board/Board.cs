@@ -366,6 +366,20 @@ public partial class Board : Behaviour
 
     public BoardTag boardTag;
 
+    BoardRules? _rules;
+
+    /// <summary>
+    /// The rules of the running level, which plants, zombies, bullets, lawn items and cards ask: the level flags at
+    /// the bottom and the modes' rules on top, stacked when the board takes the level's rules.
+    /// </summary>
+    public BoardRules rules => _rules ??= new FlagRules(this);
+
+    /// <summary>Puts a mode's rules on top of the board's rules.</summary>
+    public void AddRules(Func<Board, BoardRules, BoardRules> rulesOf) => _rules = rulesOf(this, rules);
+
+    /// <summary>The board has died; what it held is let go.</summary>
+    public bool IsDead => _dead;
+
     public BoardGame boardGame = BoardGame.Default;
 
     public SceneType sceneType = SceneType.Day;

@@ -71,7 +71,7 @@ public partial class CreatePlant : Behaviour
                 targetPlant.Die(Plant.DieReason.ByMix);
             }
             EventManager.TriggerEvent(GameEvent.OnPlantMix, mixed);
-            AdvantureManager.Running?.award.FirstMix(mixed);
+            b.rules.OnFusion(mixed);
             return mixed;
         }
 
@@ -113,10 +113,7 @@ public partial class CreatePlant : Behaviour
         if (isNew)
         {
             InitNewPlant(plant, theSeedType, newRow);
-            if (GameAPP.theBoardType == LevelType.StarAdvanture)
-            {
-                AdvantureManager.Running?.ReinforcePlant(plant);
-            }
+            b.rules.OnNewPlant(plant);
         }
 
         bool giantNut = theSeedType is PlantType.BigSunNut or PlantType.BigWallNut;
@@ -175,7 +172,7 @@ public partial class CreatePlant : Behaviour
         {
             EventManager.TriggerEvent(GameEvent.OnPlantCreate, plant);
             GameAPP.config.meetPlant_runTime.Add(theSeedType);
-            AdvantureManager.Running?.award.FirstPlant(plant);
+            b.rules.OnPlantSet(plant);
         }
         return plant;
     }

@@ -38,7 +38,7 @@ public partial class Bullet
             return;
         }
         var lawn = board ?? Board.Instance;
-        if ((fromEnermy || (lawn != null && lawn.boardTag.isScaredyDream)) && other.TryGetComponent<Plant>(out var plant))
+        if ((fromEnermy || BoardRules.Of(lawn).DreamShots) && other.TryGetComponent<Plant>(out var plant))
         {
             CheckPlant(plant);
         }
@@ -132,7 +132,7 @@ public partial class Bullet
     public virtual void CheckPlant(Plant plant)
     {
         var lawn = board ?? Board.Instance;
-        if (lawn != null && lawn.boardTag.isScaredyDream && !fromEnermy
+        if (BoardRules.Of(lawn).DreamShots && !fromEnermy
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff
             && plant is Shooter shooter && !shooter.isShort)
         {
@@ -522,7 +522,7 @@ public partial class Bullet
     static void WarmUp(Zombie zombie)
     {
         zombie.Warm();
-        if (Lawnf.TravelAdvanced(BurningFireBuff))
+        if (BoardRules.Of(zombie.board ?? Board.Instance).HasBuff(BurningFireBuff))
         {
             zombie.SetJalaed();
         }

@@ -148,7 +148,7 @@ public partial class Bullet
             gameObject.layer = layer;
         }
         var lawn = board ?? Board.Instance;
-        if (lawn != null && lawn.boardTag.isScaredyDream && !fromEnermy && rb != null
+        if (BoardRules.Of(lawn).DreamShots && !fromEnermy && rb != null
             && theBulletType is BulletType.Bullet_pea or BulletType.Bullet_puff)
         {
             // On a dream board these shots relay through the shooters they touch.
@@ -167,7 +167,7 @@ public partial class Bullet
         {
             bulletMovement?.ShadowUpdate();
         }
-        if (lawn != null && lawn.boardTag.isBigMap)
+        if (BoardRules.Of(lawn).BigLawn)
         {
             trackSpeed = 10f;
         }
@@ -328,22 +328,10 @@ public partial class Bullet
         }
     }
 
-    int RollStrike(int value)
-    {
-        if (GameAPP.theBoardType == LevelType.AbyssLevel)
-        {
-            return Lawnf.TryGetStrikeDamage(value);
-        }
-        var lawn = board ?? Board.Instance;
-        if (lawn != null && lawn.bulletStrikeP != 0f && Random.Range(0f, 100f) < lawn.bulletStrikeP)
-        {
-            return Saturate((double)lawn.bulletStrikeMultiplier * value);
-        }
-        return value;
-    }
+    int RollStrike(int value) => BoardRules.Of(board ?? Board.Instance).StrikeDamage(value);
 
     /// <summary>A scaled damage as a whole number, truncated, never wrapping past the largest one.</summary>
-    protected static int Saturate(double value)
+    public static int Saturate(double value)
     {
         if (double.IsNaN(value))
         {

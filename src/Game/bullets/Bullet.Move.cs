@@ -110,7 +110,7 @@ public partial class Bullet
             }
         }
         var lawn = board ?? Board.Instance;
-        if (isLand && lawn != null && lawn.boardTag.isRoof)
+        if (isLand && BoardRules.Of(lawn).SlopedLawn)
         {
             HitLand();
         }
@@ -272,7 +272,7 @@ public partial class Bullet
         Vx -= detaVx * dt;
         Vy -= detaVy * dt;
         var lawn = board ?? Board.Instance;
-        if (lawn != null && lawn.boardTag.isHugeGravity)
+        if (BoardRules.Of(lawn).HeavyGravity)
         {
             Vy -= 2f * detaVy * dt;
         }
@@ -382,7 +382,7 @@ public partial class Bullet
                 return;
         }
         var lawn = board ?? Board.Instance;
-        if (lawn == null || !(lawn.boardTag.isRoof || lawn.boardTag.isHugeGravity))
+        if (lawn == null || !(lawn.rules.SlopedLawn || lawn.rules.HeavyGravity))
         {
             return;
         }
@@ -395,7 +395,7 @@ public partial class Bullet
                 return;
             }
         }
-        if (lawn.boardTag.isHugeGravity && moveWay != BulletMoveWay.Roll)
+        if (lawn.rules.HeavyGravity && moveWay != BulletMoveWay.Roll)
         {
             Velocity = new Vector2(Velocity.X, -HugeGravityFall);
             if (p.Y < LandY + 0.5f)

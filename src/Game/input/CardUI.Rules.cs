@@ -192,10 +192,11 @@ public partial class CardUI
         }
     }
 
-    /// <summary>The first-frame rules: bans, the level tables and the mushroom surcharge.</summary>
+    /// <summary>The first-frame rules: the modes' own adjustments, bans, the level tables and the mushroom surcharge.</summary>
     void FirstFrameRules()
     {
         FindSlider();
+        BoardRules.Of(board ?? Board.Instance).CardFirstFrame(this);
         if (fromSystem)
         {
             return;

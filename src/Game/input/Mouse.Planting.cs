@@ -226,6 +226,27 @@ public partial class Mouse
     }
 
     /// <summary>
+    /// True when the board's rules refuse the plant in the cell, from a card or (<paramref name="moved"/>) from the
+    /// glove; the player is told why.
+    /// </summary>
+    static bool Refused(Board board, PlantType kind, int column, int row, bool moved)
+    {
+        if (board.rules.MayStand(kind, column, row, moved) is not { } refusal)
+        {
+            return false;
+        }
+        if (refusal.text != null)
+        {
+            InGameText.Instance.ShowText(refusal.text, refusal.seconds, false);
+        }
+        if (refusal.buzzer)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer);
+        }
+        return true;
+    }
+
+    /// <summary>
     /// Plants the carried card in the pointer's cell with the board's placement rules; on success pays the cost,
     /// restarts the card's cooldown and counts the use. A refusal keeps the card on the pointer.
     /// </summary>
@@ -246,23 +267,8 @@ public partial class Mouse
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
         var tags = b.boardTag;
-        if (tags.pvpRandom)
+        if (Refused(b, kind, col, row, moved: false))
         {
-            if ((kind == PlantType.PresentZombie && (row < 3 || col < b.config.redLineColumn))
-                || (kind == PlantType.Present && (row > 2 || col >= b.config.redLineColumn)))
-            {
-                return;
-            }
-        }
-        if (tags.isMirror && row >= 3)
-        {
-            InGameText.Instance.ShowText("只能放在上半地图", 5f, false);
-            return;
-        }
-        if (tags.isFlagGame && col >= b.config.redLineColumn)
-        {
-            InGameText.Instance.ShowText("你只能在红线左侧放置植物", 3f, false);
-            GameAPP.PlaySound(SoundType.Buzzer);
             return;
         }
         if (LoonManager.TryThrowFromCard(this, b, card, col, row))

@@ -257,13 +257,7 @@ public partial class Mouse
             return;
         }
         int col = theMouseColumn, row = theMouseRow;
-        if (b.boardTag.isFlagGame && col >= b.config.redLineColumn)
-        {
-            InGameText.Instance.ShowText("你只能在红线左侧放置植物", 3f, false);
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            return;
-        }
-        if (b.boardTag.pvpRandom && (row > 2 || col >= b.config.redLineColumn))
+        if (Refused(b, thePlantTypeOnMouse, col, row, moved: true))
         {
             return;
         }

@@ -50,12 +50,8 @@ public partial class CoinMoney : Behaviour
         {
             Money.Instance!.EnableMoneyBank();
         }
-        else if (InGameUI.Instance.Exists() && InGameUI.Instance!.MoneyBank != null)
-        {
-            // Showing the bank makes it, which sets Money.Instance.
-            InGameUI.Instance.MoneyBank.SetActive(true);
-        }
-        else
+        // Showing the bank makes it, which sets Money.Instance.
+        else if (CoinCounters.Current?.ShowMoneyBank() != true)
         {
             return;
         }
@@ -129,7 +125,7 @@ public partial class CoinMoney : Behaviour
         var board = Board.Instance;
         if (board != null)
         {
-            if (Lawnf.TravelAdvanced(EqualExchange) && board.theMoney >= board.maxMoney)
+            if (board.rules.HasBuff(EqualExchange) && board.theMoney >= board.maxMoney)
             {
                 board.GetSun(moneyPrice / 2, true);
             }

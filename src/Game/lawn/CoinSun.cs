@@ -84,10 +84,10 @@ public partial class CoinSun : Behaviour
     /// <summary>The HUD's sun counter, when a HUD is up; otherwise no target.</summary>
     public void SetTarget()
     {
-        target = InGameUI.Instance.Exists() ? InGameUI.Instance!.sunPos : null;
+        target = CoinCounters.Current?.SunCounter;
     }
 
-    public void SetCost() => sunPrice = PriceOf(theCoinType, Lawnf.TravelAdvanced(BrighterSun));
+    public void SetCost() => sunPrice = PriceOf(theCoinType, BoardRules.Current.HasBuff(BrighterSun));
 
     public void PositionUpdate()
     {

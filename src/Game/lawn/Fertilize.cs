@@ -108,7 +108,7 @@ public partial class Fertilize : Bucket
         if (theTargetPlant.Exists())
         {
             var board = Board.Instance;
-            bool grows = board == null || !(board.boardTag.isShooting || board.boardTag.isBejeweled);
+            bool grows = board == null || board.rules.FertilizerLevelsUp;
             int column = theTargetPlant!.thePlantColumn, row = theTargetPlant.thePlantRow;
             foreach (var plant in Lawnf.Get1x1Plants(column, row))
             {

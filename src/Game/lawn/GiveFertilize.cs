@@ -27,7 +27,7 @@ public partial class GiveFertilize : Behaviour
         get
         {
             var board = Board.Instance;
-            return (board == null || !board.boardTag.isIZ)
+            return (board == null || !board.rules.ZombiesPlaced)
                 && UnlockLevel < GameAPP.advLevelCompleted.Length && GameAPP.advLevelCompleted[UnlockLevel];
         }
     }
@@ -36,7 +36,7 @@ public partial class GiveFertilize : Behaviour
     public void AnimGive()
     {
         var board = Board.Instance;
-        if (GameAPP.theGameStatus != GameStatus.InGame || !Available || (board != null && board.boardTag.disableSummonZombie))
+        if (GameAPP.theGameStatus != GameStatus.InGame || !Available || (board != null && board.rules.ZombiesStopped))
         {
             return;
         }

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// meters and buttons. It owns the bank and offers the card operations through which the chooser, the board and
 /// the modes put cards into it and take them out. Which elements show on which board the board decides.
 /// </summary>
-public partial class InGameUI : BaseMenu
+public partial class InGameUI : BaseMenu, ICoinCounters
 {
     /// <summary>The HUD of the running level.</summary>
     public static InGameUI? Instance;
@@ -74,6 +74,7 @@ public partial class InGameUI : BaseMenu
         board = Board.Instance;
         base.Awake();
         Instance = this;
+        CoinCounters.Provide(this);
         if (Bottom != null)
         {
             CollectCards(Bottom.transform);
@@ -223,9 +224,22 @@ public partial class InGameUI : BaseMenu
         }
     }
 
+    Transform? ICoinCounters.SunCounter => sunPos;
+
+    bool ICoinCounters.ShowMoneyBank()
+    {
+        if (MoneyBank == null)
+        {
+            return false;
+        }
+        MoneyBank.SetActive(true);
+        return true;
+    }
+
     public override void OnDestroy()
     {
         _cardSlotManager?.ClearAll();
+        CoinCounters.Withdraw(this);
         if (ReferenceEquals(Instance, this))
         {
             Instance = null;

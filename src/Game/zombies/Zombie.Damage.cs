@@ -135,17 +135,7 @@ public partial class Zombie
             if (!fix)
             {
                 a *= (Lawn?.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
-                if (GameAPP.theBoardType != LevelType.AbyssLevel)
-                {
-                    if (GameAPP.config.difficulty == 5)
-                    {
-                        a *= 0.4f;
-                    }
-                    else if (GameAPP.config.difficulty == 4)
-                    {
-                        a *= 0.7f;
-                    }
-                }
+                a *= BoardRules.Of(Lawn).HitScale(GameAPP.config.difficulty);
             }
         }
         a = MathF.Max(a, 1f);
@@ -391,7 +381,7 @@ public partial class Zombie
         var lawn = Lawn;
         var scale = part.localScale;
         part.SetParent(lawn != null ? lawn.transform : null, true);
-        part.localScale = lawn != null && lawn.boardTag.smallZombie ? scale * 0.5f : scale;
+        part.localScale = scale * BoardRules.Of(lawn).ZombieScale;
     }
 
     /// <summary>Swaps an upper arm to the torn look; the base takes the shared torn-arm sprite.</summary>
@@ -460,10 +450,7 @@ public partial class Zombie
             particles.collision.groundY = Lawnf.GetZombieY(FootPoint.X, theZombieRow);
             particles.collision.enabled = true;
         }
-        if (Lawn?.boardTag.smallZombie == true)
-        {
-            fall.localScale *= 0.5f;
-        }
+        fall.localScale *= BoardRules.Of(Lawn).ZombieScale;
     }
 
     /// <summary>
@@ -527,10 +514,7 @@ public partial class Zombie
                 var lawn = Lawn;
                 var corpse = Instantiate(template, lawn != null ? lawn.transform : null);
                 corpse.transform.rotation = transform.rotation;
-                if (lawn != null && lawn.boardTag.smallZombie)
-                {
-                    corpse.transform.localScale *= 0.5f;
-                }
+                corpse.transform.localScale *= BoardRules.Of(lawn).ZombieScale;
                 var shadow = corpse.transform.Find(AxisName);
                 var foot = FootPoint;
                 corpse.transform.position += shadow != null ? foot - shadow.position : foot - corpse.transform.position;

@@ -92,7 +92,7 @@ public partial class Zombie
         if (!isMindControlled)
         {
             DropItem();
-            if (lawn != null && !lawn.droppedGardenPlant && !lawn.boardTag.isIZ && Random.Range(0, 100) == 50)
+            if (lawn != null && !lawn.droppedGardenPlant && !lawn.rules.ZombiesPlaced && Random.Range(0, 100) == 50)
             {
                 DropGardenPlant();
             }
@@ -134,8 +134,8 @@ public partial class Zombie
         {
             return;
         }
-        var tag = lawn.boardTag;
-        if (tag.isHammerZombie && Random.Range(0, 10) == 0)
+        var rules = lawn.rules;
+        if (rules.HammeredZombiesDropSun && Random.Range(0, 10) == 0)
         {
             for (int i = 0; i < 3; i++)
             {
@@ -146,8 +146,7 @@ public partial class Zombie
         {
             DropKilledAward();
         }
-        if (!tag.rogueShooting && !droppedSun
-            && (tag.zombieDropSun || tag.isSingle || tag.isShooting || tag.zombieBattle || tag.isHappyRandom))
+        if (!droppedSun && rules.KilledZombiesDropSun)
         {
             ShootingDropSun();
         }
@@ -212,7 +211,7 @@ public partial class Zombie
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
             DropCoin(ItemKinds.BigSun, 0.5f, free: true);
         }
-        if (Lawn?.boardTag.isHappyRandom == true)
+        if (BoardRules.Of(Lawn).ExtraZombieSun)
         {
             DropCoin(ItemKinds.SmallSun, 0.5f, free: true);
         }

@@ -100,8 +100,7 @@ public partial class Zombie
             return false;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.boardTag.isTowerDefence
-            && lawn.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass)
+        if (lawn != null && !lawn.rules.MayEat(plant))
         {
             return false;
         }

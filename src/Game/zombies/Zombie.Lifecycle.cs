@@ -50,11 +50,8 @@ public partial class Zombie
     public override void Start()
     {
         var lawn = Lawn;
-        if (lawn != null && lawn.boardTag.is2048)
-        {
-            theAttackDamage /= 20;
-        }
-        if (lawn == null || !lawn.boardTag.isIZ)
+        theAttackDamage = BoardRules.Of(lawn).ZombieBite(theAttackDamage);
+        if (!BoardRules.Of(lawn).ZombiesPlaced)
         {
             if (GameAPP.config.difficulty == 4)
             {

@@ -27,9 +27,20 @@ public class AudioFileTests
         }
     }
 
+    /// <summary>
+    /// Steps frames until the load lands. Files are decoded off the main loop, so the wait is on the real clock: a
+    /// busy machine may need more frames than a quiet one.
+    /// </summary>
     static T Run<T>(ShellScene scene, Task<T> task)
     {
-        Assert.True(scene.Host.RunUntil(() => task.IsCompleted, 10f));
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!task.IsCompleted && DateTime.UtcNow < deadline)
+        {
+            scene.Host.Step();
+            Thread.Sleep(1);
+        }
+        scene.Host.Step();
+        Assert.True(task.IsCompleted, "the load did not end within 10 s");
         return task.Result;
     }
 

@@ -236,60 +236,7 @@ public partial class SaveInfo : Behaviour
     }
 
     /// <summary>Installs a whole record: what the record lacks comes from a fresh record, never from the slot before.</summary>
-    static void Apply(PlatyerSettings data)
-    {
-        var fresh = new PlatyerSettings();
-        GameAPP.advLevelCompleted = Fit(data.advLevelCompleted, fresh.advLevelCompleted.Length);
-        GameAPP.gameLevelCompleted = Fit(data.gameLevelCompleted, fresh.gameLevelCompleted.Length);
-        GameAPP.survivalLevelCompleted = Fit(data.survivalLevelCompleted, fresh.survivalLevelCompleted.Length);
-        GameAPP.clgLevelCompleted = Fit(data.clgLevelCompleted, fresh.clgLevelCompleted.Length);
-        GameAPP.exploreLevelCompleted = new HashSet<int>(data.tutorLevelCompleted ?? fresh.tutorLevelCompleted);
-        GameAPP.nameLevelCompleted = new HashSet<string>((data.nameLevelCompleted ?? fresh.nameLevelCompleted)
-            .Where(static n => n != null));
-        GameAPP.skinLevelCompleted = new HashSet<int>(data.skinLevelCompleted ?? fresh.skinLevelCompleted);
-        GameAPP.customCompleted = new HashSet<int>(data.customCompleted ?? fresh.customCompleted);
-        GameAPP.advantureLevel = OneIfZero(data.advLevel);
-        GameAPP.advantureZhouMu = OneIfZero(data.advZhouMu);
-        GameAPP.newAdvArrivedLevel = OneIfZero(data.newAdvArrivedLevel);
-        GameAPP.towerLevel = OneIfZero(data.towerLevel);
-        GameAPP.config = data.config ?? new GameConfig();
-        GameAPP.config.OnLoad();
-        PlayerShootingData.arrivedLevel = OneIfZero(data.playerShootingArrivedLevel);
-        CarriedSaveRecords.Take(data);
-        // Finishing adventure level 45 opens the second cycle.
-        if (GameAPP.advLevelCompleted[45] && GameAPP.advantureZhouMu <= 1)
-        {
-            GameAPP.advantureZhouMu = 2;
-        }
-        GameAPP.theMoneyCount = data.theMoneyCount;
-        if (GameAPP.resourcesManager is { } resources)
-        {
-            // Every kind back to its normal skin first, so no skin of the slot before stays.
-            resources.SkinListToDic(resources.SkinDicToList()
-                .Select(static s => new PlantSkinData { thePlantType = s.thePlantType }).ToList());
-            resources.SkinListToDic((data.plantSkinData ?? fresh.plantSkinData).Where(static s => s != null).ToList());
-        }
-        GameAPP.bannedInPVPScaryPot = data.bannedInPVPScaryPot ?? fresh.bannedInPVPScaryPot;
-        GameAPP.bannedInPVPScaryPot_zombie = data.bannedInPVPScaryPot_zombie ?? fresh.bannedInPVPScaryPot_zombie;
-        GameAPP.randomPlantInZhouMu = data.randomPlantInZhouMu ?? fresh.randomPlantInZhouMu;
-    }
-
-    static int OneIfZero(int value) => value == 0 ? 1 : value;
-
-    // A stored table of another length is fitted to the game's: extra entries are dropped, missing ones false.
-    static bool[] Fit(bool[]? stored, int length)
-    {
-        if (stored?.Length == length)
-        {
-            return stored;
-        }
-        var table = new bool[length];
-        if (stored != null)
-        {
-            Array.Copy(stored, table, Math.Min(length, stored.Length));
-        }
-        return table;
-    }
+    static void Apply(PlatyerSettings data) => SaveParts.Load(data);
 
     /// <summary>
     /// Writes the process-wide state into playerData.json of the slot, pretty printed and atomically. The
@@ -310,29 +257,8 @@ public partial class SaveInfo : Behaviour
             return;
         }
         GameAPP.config.BeforeSave();
-        var data = new PlatyerSettings
-        {
-            advLevel = GameAPP.advantureLevel,
-            advZhouMu = GameAPP.advantureZhouMu,
-            newAdvArrivedLevel = GameAPP.newAdvArrivedLevel,
-            playerShootingArrivedLevel = PlayerShootingData.arrivedLevel,
-            towerLevel = GameAPP.towerLevel,
-            theMoneyCount = GameAPP.theMoneyCount,
-            advLevelCompleted = GameAPP.advLevelCompleted,
-            clgLevelCompleted = GameAPP.clgLevelCompleted,
-            gameLevelCompleted = GameAPP.gameLevelCompleted,
-            survivalLevelCompleted = GameAPP.survivalLevelCompleted,
-            tutorLevelCompleted = GameAPP.exploreLevelCompleted.ToList(),
-            skinLevelCompleted = GameAPP.skinLevelCompleted.ToList(),
-            customCompleted = GameAPP.customCompleted.ToList(),
-            nameLevelCompleted = GameAPP.nameLevelCompleted.ToList(),
-            randomPlantInZhouMu = GameAPP.randomPlantInZhouMu,
-            bannedInPVPScaryPot = GameAPP.bannedInPVPScaryPot,
-            bannedInPVPScaryPot_zombie = GameAPP.bannedInPVPScaryPot_zombie,
-            plantSkinData = GameAPP.resourcesManager?.SkinDicToList() ?? new(),
-            config = GameAPP.config.ForSaving(),
-        };
-        CarriedSaveRecords.Give(data);
+        var data = new PlatyerSettings();
+        SaveParts.Save(data);
         if (WriteRecord(path, data, "存档"))
         {
             s_loadedPlayerFile = path;

@@ -1,11 +1,10 @@
 namespace Lawnguard;
 
-// The Travel buff test the shooters and nuts ask, in its least form until the Travel run is written, and the
-// stage look of parted pictures.
+// The Travel buff test, which the running board's rules answer, and the stage look of parted pictures.
 public static partial class Lawnf
 {
-    /// <summary>True while the running Travel run holds the advanced buff; no Travel run exists yet.</summary>
-    public static bool TravelAdvanced(AdvBuff buff) => false;
+    /// <summary>True while the running Travel run holds the advanced buff.</summary>
+    public static bool TravelAdvanced(AdvBuff buff) => BoardRules.Current.HasBuff(buff);
 
     /// <summary>
     /// The damage stage of an object with a sprite: above two thirds of full its own sprite shows and child 0 is

@@ -6,14 +6,10 @@ public static partial class Lawnf
     /// <summary>The display name of a plant kind; "未命名" when the kind has none.</summary>
     public static string GetName(PlantType plantType) => "未命名";
 
-    /// <summary>The glove cooldown of the running level: none with free cooldowns, else the board's setting.</summary>
+    /// <summary>The glove cooldown of the running level, as its rules set it from the board's glove speed.</summary>
     public static float GetGloveCD()
     {
         var board = Board.Instance;
-        if (board == null)
-        {
-            return 10f;
-        }
-        return board.freeCD ? 0f : board.config.gloveSpeed;
+        return board == null ? 10f : board.rules.GloveCooldown(board.config.gloveSpeed);
     }
 }

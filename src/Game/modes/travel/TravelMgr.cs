@@ -26,6 +26,9 @@ public partial class TravelMgr : Behaviour
         set => s_instance = value;
     }
 
+    /// <summary>The Travel manager when one is alive; asking makes none.</summary>
+    public static TravelMgr? Running => s_instance.Exists() ? s_instance : null;
+
     /// <summary>The running run's record, written whole into level saves and replaced by a loaded one.</summary>
     public TravelData data = new();
 

@@ -54,7 +54,7 @@ public abstract partial class Shooter : Attacker
     /// <summary>The attack countdown of an active shooter, then the plant's own step.</summary>
     public override void Update()
     {
-        if (Active && (Lawn is not { } lawn || !lawn.boardTag.isScaredyDream
+        if (Active && (Lawn is not { } lawn || !lawn.rules.DreamShots
             || thePlantType == PlantType.ScaredyShroom))
         {
             PlantShootUpdate();
@@ -103,7 +103,7 @@ public abstract partial class Shooter : Attacker
         }
         onShootTimes++;
         int threshold = this is Thrower ? ThrowerBurstShots : BurstShots;
-        if (onShootTimes > threshold && BurstGranted())
+        if (onShootTimes > threshold && BurstGranted(BoardRules.Of(Lawn)))
         {
             fastShoot = true;
             onShootTimes = 0;
@@ -115,7 +115,7 @@ public abstract partial class Shooter : Attacker
     // The Travel buff 爽快射击 (2004); the buff list names it once the Travel run is written.
     const AdvBuff RapidFireBuff = (AdvBuff)2004;
 
-    static bool BurstGranted() => AdvantureData.CheckTalent(TalentType.爽快射击) || Lawnf.TravelAdvanced(RapidFireBuff);
+    static bool BurstGranted(BoardRules rules) => rules.HasTalent(TalentType.爽快射击) || rules.HasBuff(RapidFireBuff);
 
     /// <summary>The bullet of one shot: one of <see cref="GetBulletType"/> at the shoot point, moving right.</summary>
     public virtual Bullet? Shoot1() => ShootStraight(GetBulletType());

@@ -329,7 +329,7 @@ public partial class Plant
             mouse.thePlantOnGlove = null;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.boardTag.isIZ
+        if (lawn != null && lawn.rules.ZombiesPlaced
             && reason is DieReason.Default or DieReason.BySteal or DieReason.CrashInWater or DieReason.Crash)
         {
             GiveSunInIZ();
@@ -350,9 +350,9 @@ public partial class Plant
         Lawnf.ConnectPlant(thePlantColumn);
         // A protected plant lost is the level lost. Growing into its next level and hiding while the map changes
         // are no losses; a second protected plant falling in the same blast finds the level lost already.
-        if (dieMeansLose && reason is not (DieReason.ByLevelUp or DieReason.Hid) && !UIMgr.IsLoseMenuOpen())
+        if (dieMeansLose && reason is not (DieReason.ByLevelUp or DieReason.Hid))
         {
-            UIMgr.EnterLoseMenu(ProtectedPlantLost);
+            Board.LoseLevel(ProtectedPlantLost);
         }
         if (reason == DieReason.ByMix)
         {
@@ -404,7 +404,7 @@ public partial class Plant
     // Boards where fusing costs the upgrades paid give them back as sun on the cell.
     void RefundOnMix(Board? lawn)
     {
-        if (lawn == null || !(lawn.boardTag.isHappyRandom || lawn.boardTag.ultimateEndless))
+        if (lawn == null || !lawn.rules.FusionRefunds)
         {
             return;
         }

@@ -63,7 +63,7 @@ public partial class Plant
         WaterBob();
         lastTakeDamgeTime += dt;
         var lawn = Lawn;
-        if (lawn != null && (lawn.controledPlant == this || lawn.boardTag.isSnake))
+        if (lawn != null && (lawn.controledPlant == this || lawn.rules.PlantsWalk))
         {
             PositionUpdate();
         }

@@ -25,7 +25,7 @@ public partial class UltimateSnowGatlingPuff : Shooter
     /// <summary>The Travel run holds the small-fight buff and an ultimate melon puff shares the plant's cell.</summary>
     public bool CheckBuff()
     {
-        if (!Lawnf.TravelAdvanced(SmallFightBuff))
+        if (!BoardRules.Of(Lawn).HasBuff(SmallFightBuff))
         {
             return false;
         }

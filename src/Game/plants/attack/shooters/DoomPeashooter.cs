@@ -19,7 +19,7 @@ public partial class DoomPeashooter : PeaShooter
     public override Bullet? Shoot1()
     {
         var lawn = Lawn;
-        if (lawn == null || !lawn.boardTag.isShooting)
+        if (lawn == null || !lawn.rules.PlayerShoots)
         {
             Grow(lawn);
         }

@@ -20,7 +20,7 @@ public partial class DoomChomper : Chomper
         {
             return;
         }
-        if (lawn.boardTag.rogueShooting)
+        if (lawn.rules.RogueShooting)
         {
             StartCoroutine(DoomRun(lawn));
         }

@@ -212,7 +212,7 @@ public partial class Squash : Plant
             }
         }
         int n = crushed.Count;
-        if (AdvantureData.GetResult(AdvantureLevel.Pool2, MissionResult.First))
+        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool2, MissionResult.First))
         {
             attackDamage += (int)(attackDamage * 0.1f * n);
         }
@@ -222,9 +222,9 @@ public partial class Squash : Plant
         }
         if (n > 4)
         {
-            AdvantureMission.TryAddCount(AdvantureLevel.Pool2);
+            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Pool2);
         }
-        else if (n == 0 && (Lawn?.boardTag.isSquash ?? false) && thePlantType != PlantType.Squalour)
+        else if (n == 0 && BoardRules.Of(Lawn).SquashTricks && thePlantType != PlantType.Squalour)
         {
             InGameText.Instance.ShowText("你成功套路了一个窝瓜！", 3f, false);
             Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.SquashPumpkin, 0);

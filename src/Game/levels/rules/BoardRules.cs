@@ -1,0 +1,177 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The questions the board, its entities and its cards ask about the rules of the running level. The level-file
+/// flags answer them first (<see cref="FlagRules"/>); each mode stacks its own rules on top when the board takes
+/// the level's rules, and a mode's rules answer what they know and pass every other question down. Plants,
+/// zombies, bullets and lawn items ask only here, never a mode itself.
+/// </summary>
+public abstract class BoardRules
+{
+    protected BoardRules(Board? board, BoardRules? below)
+    {
+        Board = board;
+        Below = below;
+    }
+
+    /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>
+    public Board? Board { get; }
+
+    /// <summary>The rules underneath, which answer what these rules leave alone.</summary>
+    protected BoardRules? Below { get; }
+
+    /// <summary>The rules of a board, or the flag rules of no level when there is no board.</summary>
+    public static BoardRules Of(Board? board) => board != null ? board.rules : s_none;
+
+    /// <summary>The rules of the running board.</summary>
+    public static BoardRules Current => Of(Board.Instance);
+
+    static readonly BoardRules s_none = new FlagRules(null);
+
+    // ---- the lawn and the clock ----
+
+    /// <summary>Sun falls from the sky on this board.</summary>
+    public virtual bool SkySunFalls => Below?.SkySunFalls ?? true;
+
+    /// <summary>How many suns fall into the column at each fall of sky sun.</summary>
+    public virtual int SkySunsPerFall => Below?.SkySunsPerFall ?? 1;
+
+    /// <summary>The wave clock runs and brings waves by itself.</summary>
+    public virtual bool WaveClockRuns => Below?.WaveClockRuns ?? true;
+
+    /// <summary>The glove's cooldown in seconds, for a board whose own setting is <paramref name="configured"/>.</summary>
+    public virtual float GloveCooldown(float configured) => Below?.GloveCooldown(configured) ?? configured;
+
+    /// <summary>The purse is always full and nothing cools down, as in the developer mode.</summary>
+    public virtual bool FullPurse => Below?.FullPurse ?? false;
+
+    /// <summary>Zombie health texts are switched with R, not the player's own key.</summary>
+    public virtual bool ZombieHealthOnR => Below?.ZombieHealthOnR ?? false;
+
+    /// <summary>The random fusion recipes are rolled again every 150 s.</summary>
+    public virtual bool RecipesReroll => Below?.RecipesReroll ?? false;
+
+    /// <summary>Runs once every frame of play, after the level step.</summary>
+    public virtual void OnFrame() => Below?.OnFrame();
+
+    // ---- the lawn's own ways ----
+
+    /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
+    public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
+
+    /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
+    public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
+
+    /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
+    public virtual bool BigLawn => Below?.BigLawn ?? false;
+
+    /// <summary>The size of zombies and of the parts they lose.</summary>
+    public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
+
+    /// <summary>
+    /// The dream board: the player's peas and puffs hit plants too and relay through the shooters they touch,
+    /// and only the scaredy-shroom shoots by itself.
+    /// </summary>
+    public virtual bool DreamShots => Below?.DreamShots ?? false;
+
+    /// <summary>The player shoots: plants take no growth from their use and fertilizer does not level them up.</summary>
+    public virtual bool PlayerShoots => Below?.PlayerShoots ?? false;
+
+    /// <summary>Fertilizer levels a plant up.</summary>
+    public virtual bool FertilizerLevelsUp => Below?.FertilizerLevelsUp ?? true;
+
+    /// <summary>The player places zombies and the plants defend.</summary>
+    public virtual bool ZombiesPlaced => Below?.ZombiesPlaced ?? false;
+
+    /// <summary>No zombies are sent any more.</summary>
+    public virtual bool ZombiesStopped => Below?.ZombiesStopped ?? false;
+
+    /// <summary>A plant used up in a fusion gives its price back.</summary>
+    public virtual bool FusionRefunds => Below?.FusionRefunds ?? false;
+
+    /// <summary>A killed zombie drops sun by its health.</summary>
+    public virtual bool KilledZombiesDropSun => Below?.KilledZombiesDropSun ?? false;
+
+    /// <summary>Every zombie that drops sun by its health drops a small sun more.</summary>
+    public virtual bool ExtraZombieSun => Below?.ExtraZombieSun ?? false;
+
+    /// <summary>A killed zombie now and then drops three suns: the hammer board.</summary>
+    public virtual bool HammeredZombiesDropSun => Below?.HammeredZombiesDropSun ?? false;
+
+    /// <summary>The bite of a zombie of <paramref name="damage"/>.</summary>
+    public virtual int ZombieBite(int damage) => Below?.ZombieBite(damage) ?? damage;
+
+    /// <summary>A zombie may eat this plant.</summary>
+    public virtual bool MayEat(Plant plant) => Below?.MayEat(plant) ?? true;
+
+    /// <summary>Plants walk the lawn.</summary>
+    public virtual bool PlantsWalk => Below?.PlantsWalk ?? false;
+
+    /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
+    public virtual bool RogueShooting => Below?.RogueShooting ?? false;
+
+    /// <summary>The squash board, where a squash that crushed nothing leaves a squash-pumpkin card.</summary>
+    public virtual bool SquashTricks => Below?.SquashTricks ?? false;
+
+    /// <summary>Cards are thrown onto the lawn instead of planted.</summary>
+    public virtual bool ThrowsCards => Below?.ThrowsCards ?? false;
+
+    // ---- the purse ----
+
+    /// <summary>The sun a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
+    public virtual float SunGained(float amount) => Below?.SunGained(amount) ?? amount;
+
+    /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
+    public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
+
+    // ---- cards and plants ----
+
+    /// <summary>Why the player may not set a plant in a cell, with what the player is told.</summary>
+    /// <param name="text">The message, or none for a silent refusal.</param>
+    /// <param name="seconds">How long the message shows.</param>
+    /// <param name="buzzer">The refusal buzzes.</param>
+    public readonly record struct Refusal(string? text, float seconds = 0f, bool buzzer = false);
+
+    /// <summary>
+    /// Whether the player may set a plant of <paramref name="kind"/> in a cell, from a card or
+    /// (<paramref name="moved"/>) with the glove: null when they may, else the refusal.
+    /// </summary>
+    public virtual Refusal? MayStand(PlantType kind, int column, int row, bool moved) => Below?.MayStand(kind, column, row, moved);
+
+    /// <summary>
+    /// The card's own first-frame adjustments of its cost and cooldown, before the level tables; a card whose
+    /// maker fixed its price takes them too.
+    /// </summary>
+    public virtual void CardFirstFrame(CardUI card) => Below?.CardFirstFrame(card);
+
+    /// <summary>A new plant has been made (not moved, not fused); the rules may give it the board's lasting bonuses.</summary>
+    public virtual void OnNewPlant(Plant plant) => Below?.OnNewPlant(plant);
+
+    /// <summary>A plant has been set on the lawn from a card, the glove or a level, not by a fusion.</summary>
+    public virtual void OnPlantSet(Plant plant) => Below?.OnPlantSet(plant);
+
+    /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
+    public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);
+
+    // ---- shots and hits ----
+
+    /// <summary>A bullet hit of <paramref name="damage"/> after the critical-hit roll of the board.</summary>
+    public virtual int StrikeDamage(int damage) => Below?.StrikeDamage(damage) ?? damage;
+
+    /// <summary>The factor on the damage a zombie takes from the player's difficulty.</summary>
+    public virtual float HitScale(int difficulty) => Below?.HitScale(difficulty) ?? 1f;
+
+    // ---- the lasting records of the player's runs ----
+
+    /// <summary>The star-adventure record holds <paramref name="result"/> as the active award of the level.</summary>
+    public virtual bool HasAward(AdvantureLevel level, MissionResult result) => Below?.HasAward(level, result) ?? false;
+
+    /// <summary>The star-adventure record owns the talent.</summary>
+    public virtual bool HasTalent(TalentType talent) => Below?.HasTalent(talent) ?? false;
+
+    /// <summary>The running Travel run holds the advanced buff.</summary>
+    public virtual bool HasBuff(AdvBuff buff) => Below?.HasBuff(buff) ?? false;
+
+    /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
+    public virtual void CountForMission(AdvantureLevel level) => Below?.CountForMission(level);
+}

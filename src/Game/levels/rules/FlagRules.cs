@@ -1,0 +1,232 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
+/// every board's rules, so it answers every question; the modes' rules stack on top of it.
+/// </summary>
+public sealed class FlagRules : BoardRules
+{
+    public FlagRules(Board? board)
+        : base(board, null)
+    {
+    }
+
+    Board.BoardTag Tags => Board != null ? Board.boardTag : default;
+
+    static LevelType LevelType => GameAPP.theBoardType;
+
+    public override bool SkySunFalls
+    {
+        get
+        {
+            var tags = Tags;
+            return !tags.isNight && !tags.isIndestructible && !tags.isConvey && !tags.isSeedRain;
+        }
+    }
+
+    /// <summary>Some challenge levels drop extra suns with every sky sun.</summary>
+    public override int SkySunsPerFall => 1 + (LevelType == LevelType.Challenge ? ExtraSkySun(GameAPP.theBoardLevel) : 0);
+
+    static int ExtraSkySun(int level) => level switch
+    {
+        48 => 7,
+        15 or 17 or 39 or 56 or 112 or 119 or 120 or 136 or 169 => 3,
+        68 or 69 => 2,
+        _ => 0,
+    };
+
+    public override bool WaveClockRuns
+    {
+        get
+        {
+            var tags = Tags;
+            return !(tags.disableSummonZombie || tags.isBoss || tags.isTutor || tags.isScaryPot);
+        }
+    }
+
+    public override bool FullPurse => Tags.pvpScaryPot;
+
+    public override bool ZombieHealthOnR
+    {
+        get
+        {
+            var tags = Tags;
+            return tags.rShowHealth || tags.isSingle || tags.isHappyRandom || tags.isSnake || tags.zombieBattle || tags.is2048
+                || tags.playerShooting || tags.isBrick;
+        }
+    }
+
+    public override bool RecipesReroll => Tags.isRandomMix2;
+
+    public override bool SlopedLawn => Tags.isRoof;
+
+    public override bool HeavyGravity => Tags.isHugeGravity;
+
+    public override bool BigLawn => Tags.isBigMap;
+
+    public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
+
+    public override bool DreamShots => Tags.isScaredyDream;
+
+    public override bool PlayerShoots => Tags.isShooting;
+
+    public override bool FertilizerLevelsUp => !(Tags.isShooting || Tags.isBejeweled);
+
+    public override bool ZombiesPlaced => Tags.isIZ;
+
+    public override bool ZombiesStopped => Tags.disableSummonZombie;
+
+    public override bool FusionRefunds => Tags.isHappyRandom || Tags.ultimateEndless;
+
+    public override bool KilledZombiesDropSun
+    {
+        get
+        {
+            var tags = Tags;
+            return !tags.rogueShooting
+                && (tags.zombieDropSun || tags.isSingle || tags.isShooting || tags.zombieBattle || tags.isHappyRandom);
+        }
+    }
+
+    public override bool ExtraZombieSun => Tags.isHappyRandom;
+
+    public override bool HammeredZombiesDropSun => Tags.isHammerZombie;
+
+    /// <summary>In the 2048 game a bite is a twentieth.</summary>
+    public override int ZombieBite(int damage) => Tags.is2048 ? damage / 20 : damage;
+
+    /// <summary>On tower boards the grass cells are out of the zombies' reach.</summary>
+    public override bool MayEat(Plant plant) =>
+        !(Tags.isTowerDefence && Board != null
+            && Board.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass);
+
+    public override bool PlantsWalk => Tags.isSnake;
+
+    public override bool RogueShooting => Tags.rogueShooting;
+
+    public override bool SquashTricks => Tags.isSquash;
+
+    public override bool ThrowsCards => Tags.isLoonGame;
+
+    /// <summary>
+    /// None with free cooldowns or on an indestructible board whose zombies are off and gone; the challenge
+    /// levels' own values; on other boards none once zombies are off and gone; else the configured speed.
+    /// </summary>
+    public override float GloveCooldown(float configured)
+    {
+        var board = Board;
+        var tags = Tags;
+        bool zombiesOffAndGone = tags.disableSummonZombie && board != null && board.enermyCount == 0;
+        if ((board != null && board.freeCD) || (tags.isIndestructible && zombiesOffAndGone))
+        {
+            return 0f;
+        }
+        switch (LevelType)
+        {
+            case LevelType.Challenge:
+                return ChallengeGloveCooldown(GameAPP.theBoardLevel) ?? configured;
+            case LevelType.Explore:
+                return configured;
+            default:
+                return zombiesOffAndGone ? 0f : configured;
+        }
+    }
+
+    static readonly HashSet<int> s_noGloveCooldown = new()
+    {
+        38, 40, 41, 64, 65, 72, 73, 76, 84, 85, 86, 88, 93, 96, 98, 104, 111, 113, 121, 130, 131, 140, 151, 159, 164,
+        167, 168, 170, 173, 174,
+    };
+
+    static readonly HashSet<int> s_shortGloveCooldown = new() { 15, 17, 42, 68, 80 };
+
+    const int HappyRandomLevel = 114;
+
+    static float? ChallengeGloveCooldown(int level) =>
+        s_noGloveCooldown.Contains(level) ? 0f
+        : s_shortGloveCooldown.Contains(level) ? 3f
+        : level == HappyRandomLevel ? 30f
+        : null;
+
+    /// <summary>
+    /// The two-player random board keeps each side's plants on its side of the red line (the zombie present on
+    /// the zombies' side); the mirror board takes cards only in its upper half; the flag game takes plants only
+    /// left of the red line.
+    /// </summary>
+    public override Refusal? MayStand(PlantType kind, int column, int row, bool moved)
+    {
+        var tags = Tags;
+        int redLine = Board?.config.redLineColumn ?? int.MaxValue;
+        bool playerSide = row <= 2 && column < redLine;
+        if (tags.pvpRandom)
+        {
+            bool refused = moved ? !playerSide
+                : kind == PlantType.PresentZombie ? row < 3 || column < redLine
+                : kind == PlantType.Present && !playerSide;
+            if (refused)
+            {
+                return new Refusal(null);
+            }
+        }
+        if (!moved && tags.isMirror && row >= 3)
+        {
+            return new Refusal("只能放在上半地图", 5f);
+        }
+        if (tags.isFlagGame && column >= redLine)
+        {
+            return new Refusal("你只能在红线左侧放置植物", 3f, buzzer: true);
+        }
+        return null;
+    }
+
+    public override void OnFrame()
+    {
+        var tags = Tags;
+        if (tags.isBejeweled && Board != null && !Board.IsDead)
+        {
+            GameAPP.config.LockGameSpeed(1);
+            Time.timeScale = 1;
+        }
+        if (tags.fastZombie && Time.timeScale != 0)
+        {
+            Time.timeScale = GameAPP.config.gameSpeed * 2;
+        }
+    }
+
+    public override float SunGained(float amount) => Scaled(amount, Tags.lessSun);
+
+    public override float MoneyGained(float amount) => Scaled(amount, Tags.lessMoney);
+
+    // Half with the flag that halves it; twice on a skin level.
+    static float Scaled(float amount, bool halved)
+    {
+        if (halved)
+        {
+            amount *= 0.5f;
+        }
+        if (LevelType == LevelType.SkinLevel)
+        {
+            amount *= 2;
+        }
+        return amount;
+    }
+
+    /// <summary>The board's critical hit: with its chance, the hit times its factor.</summary>
+    public override int StrikeDamage(int damage)
+    {
+        var board = Board;
+        if (board != null && board.bulletStrikeP != 0f && Random.Range(0f, 100f) < board.bulletStrikeP)
+        {
+            return Bullet.Saturate((double)board.bulletStrikeMultiplier * damage);
+        }
+        return damage;
+    }
+
+    /// <summary>The two hardest difficulties soften every hit that is not fixed.</summary>
+    public override float HitScale(int difficulty) => difficulty switch
+    {
+        5 => 0.4f,
+        4 => 0.7f,
+        _ => 1f,
+    };
+}

@@ -1,0 +1,63 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The star adventure's rules: the awards of won missions and the bought talents of the player's lasting record.
+/// They hold on star-adventure boards only; on every other board they pass each question down.
+/// </summary>
+public sealed class AdvantureRules : BoardRules
+{
+    public AdvantureRules(Board board, BoardRules below)
+        : base(board, below)
+    {
+    }
+
+    public override bool HasAward(AdvantureLevel level, MissionResult result) =>
+        AdvantureData.GetResult(level, result) || base.HasAward(level, result);
+
+    public override bool HasTalent(TalentType talent) => AdvantureData.CheckTalent(talent) || base.HasTalent(talent);
+
+    public override void CountForMission(AdvantureLevel level)
+    {
+        AdvantureMission.TryAddCount(level);
+        base.CountForMission(level);
+    }
+
+    /// <summary>A new plant takes the damage and health of won awards and talents.</summary>
+    public override void OnNewPlant(Plant plant)
+    {
+        base.OnNewPlant(plant);
+        if (GameAPP.theBoardType == LevelType.StarAdvanture)
+        {
+            AdvantureManager.Running?.ReinforcePlant(plant);
+        }
+    }
+
+    public override void OnPlantSet(Plant plant)
+    {
+        base.OnPlantSet(plant);
+        AdvantureManager.Running?.award.FirstPlant(plant);
+    }
+
+    public override void OnFusion(Plant fused)
+    {
+        base.OnFusion(fused);
+        AdvantureManager.Running?.award.FirstMix(fused);
+    }
+
+    /// <summary>The third photosynthesis talent adds 5 to every sun gained.</summary>
+    public override float SunGained(float amount)
+    {
+        float gained = base.SunGained(amount);
+        return HasTalent(TalentType.光合作用III) ? gained + 5 : gained;
+    }
+
+    /// <summary>The talents and the awards that change a card, before any table of the level.</summary>
+    public override void CardFirstFrame(CardUI card)
+    {
+        base.CardFirstFrame(card);
+        if (GameAPP.theBoardType == LevelType.StarAdvanture)
+        {
+            AdvantureCards.Apply(card, AdvantureConfig.data.talents);
+        }
+    }
+}

@@ -1,0 +1,287 @@
+using System.Runtime.CompilerServices;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Lawnguard.Tests.App;
+
+/// <summary>
+/// The game's floors, checked on its source: the whole game is parsed and bound, and every name in a file is
+/// followed to the file that declares what it names. Entities (plants, zombies, bullets, lawn items) do not reach
+/// modes or menus; the kinds floor reaches nothing of the game above it; and the rules component of a mode is
+/// reached only through the board's <c>BoardRules</c>. References that could not be moved yet are listed in
+/// <see cref="Remaining"/> with their reason, so no new one can be added unseen.
+/// </summary>
+public class LayeringTests
+{
+    /// <summary>
+    /// Entity references into modes or menus that stay for now, as "source type → referenced member": each with
+    /// why it stays. A reference not listed fails the test; a listed one that is gone fails it too, so the list
+    /// only shrinks.
+    /// </summary>
+    static readonly Dictionary<string, string> Remaining = new()
+    {
+    };
+
+    static readonly string[] Entities = { "plants/", "zombies/", "bullets/", "lawn/" };
+    static readonly string[] ModesAndMenus = { "modes/", "ui/" };
+    const string KindsFloor = "app/kinds/";
+    const string RulesFolder = "levels/rules/";
+
+    /// <summary>Where the board takes the level's rules, and with them installs the modes' rules.</summary>
+    const string InstallFile = "board/Board.UniqueLevel.cs";
+
+    static readonly Lazy<GameSource> s_source = new(GameSource.Load);
+
+    [Fact]
+    public void The_game_source_binds_without_errors()
+    {
+        var errors = s_source.Value.Errors;
+        Assert.True(errors.Count == 0, "the scanned game does not compile:\n" + string.Join("\n", errors.Take(20)));
+    }
+
+    [Fact]
+    public void Entities_reach_modes_and_menus_only_through_the_remaining_list()
+    {
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var use in s_source.Value.Uses)
+        {
+            if (StartsWithAny(use.FromFile, Entities) && StartsWithAny(use.ToFile, ModesAndMenus))
+            {
+                found.Add($"{use.FromType} → {use.Target}");
+            }
+        }
+        var added = found.Where(f => !Remaining.ContainsKey(f)).ToList();
+        var gone = Remaining.Keys.Where(k => !found.Contains(k)).ToList();
+        Assert.True(added.Count == 0, "new references from entities into modes or menus (ask the board's rules instead):\n"
+            + string.Join("\n", added));
+        Assert.True(gone.Count == 0, "listed references no longer made (take them off the list):\n" + string.Join("\n", gone));
+    }
+
+    [Fact]
+    public void Entities_ask_the_board_rules_and_never_read_the_level_flags_or_family()
+    {
+        AssertNone(u => StartsWithAny(u.FromFile, Entities) && u.Target is "Board.boardTag" or "GameAPP.theBoardType",
+            "entities read the level's flags or family (ask BoardRules)");
+    }
+
+    [Fact]
+    public void The_kinds_floor_reaches_nothing_of_the_game_above_it()
+    {
+        AssertNone(u => u.FromFile.StartsWith(KindsFloor, StringComparison.Ordinal) && !u.ToFile.StartsWith(KindsFloor, StringComparison.Ordinal),
+            "app/kinds reaches up");
+    }
+
+    [Fact]
+    public void Mode_rules_are_reached_only_through_the_board_rules()
+    {
+        var source = s_source.Value;
+        var found = new List<string>();
+        foreach (var use in source.Uses)
+        {
+            if (use.TargetRules == null || use.FromFile.StartsWith(RulesFolder, StringComparison.Ordinal))
+            {
+                continue;
+            }
+            // A mode talks to its own rules; the board installs them when it sets up the level.
+            bool own = use.FromFile.StartsWith(use.TargetRules, StringComparison.Ordinal);
+            bool install = use.FromType == "Board" && use.FromFile == InstallFile;
+            if (!own && !install)
+            {
+                found.Add($"{use.FromFile} ({use.FromType}.{use.FromMember}) → {use.Target}");
+            }
+        }
+        Assert.True(found.Count == 0, "mode rules reached past BoardRules:\n" + string.Join("\n", found.Distinct()));
+        Assert.NotEmpty(source.RuleComponents);
+    }
+
+    // Fails with every use that matches, each with where it is made and what it names.
+    static void AssertNone(Func<Use, bool> forbidden, string what)
+    {
+        var found = s_source.Value.Uses.Where(forbidden)
+            .Select(u => $"{u.FromFile} ({u.FromType}.{u.FromMember}) → {u.Target} ({u.ToFile})")
+            .Distinct()
+            .ToList();
+        Assert.True(found.Count == 0, what + ":\n" + string.Join("\n", found));
+    }
+
+    static bool StartsWithAny(string path, string[] folders) =>
+        folders.Any(f => path.StartsWith(f, StringComparison.Ordinal));
+
+    /// <summary>One name in one file, followed to what it names.</summary>
+    sealed record Use(string FromFile, string FromType, string FromMember, string ToFile, string Target, string? TargetRules);
+
+    /// <summary>The game's source, parsed and bound once for every test of this class.</summary>
+    sealed class GameSource
+    {
+        public readonly List<string> Errors = new();
+        public readonly List<Use> Uses = new();
+
+        /// <summary>The mode rules components (subclasses of BoardRules declared outside the rules folder), by name.</summary>
+        public readonly Dictionary<string, string> RuleComponents = new();
+
+        public static GameSource Load()
+        {
+            var source = new GameSource();
+            source.Scan(GameFolder());
+            return source;
+        }
+
+        static string GameFolder([CallerFilePath] string here = "")
+        {
+            var dir = new DirectoryInfo(Path.GetDirectoryName(here)!);
+            while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Lawnguard.slnx")))
+            {
+                dir = dir.Parent;
+            }
+            Assert.NotNull(dir);
+            return Path.Combine(dir!.FullName, "src", "Game");
+        }
+
+        void Scan(string root)
+        {
+            var options = new CSharpParseOptions(LanguageVersion.Preview);
+            var trees = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+                .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}")
+                    && !f.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}"))
+                .Order(StringComparer.Ordinal)
+                .AsParallel().AsOrdered()
+                .Select(f => CSharpSyntaxTree.ParseText(File.ReadAllText(f), options,
+                    Path.GetRelativePath(root, f).Replace('\\', '/')))
+                .ToList();
+            // The project's implicit usings, which the build writes into obj/.
+            trees.Add(CSharpSyntaxTree.ParseText("""
+                global using System;
+                global using System.Collections.Generic;
+                global using System.IO;
+                global using System.Linq;
+                global using System.Net.Http;
+                global using System.Threading;
+                global using System.Threading.Tasks;
+                """, options, "<implicit>"));
+            var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
+                .Split(Path.PathSeparator)
+                .Where(p => Path.GetFileName(p).StartsWith("System.", StringComparison.Ordinal)
+                    || Path.GetFileName(p) is "mscorlib.dll" or "netstandard.dll")
+                .Append(typeof(GameObject).Assembly.Location)
+                .Distinct()
+                .Select(p => (MetadataReference)MetadataReference.CreateFromFile(p));
+            var compilation = CSharpCompilation.Create("Lawnguard.Game", trees, references,
+                new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable,
+                    allowUnsafe: true));
+            var boardRules = compilation.GetTypeByMetadataName("Lawnguard.BoardRules");
+            foreach (var tree in trees.Where(t => t.FilePath != "<implicit>"))
+            {
+                var model = compilation.GetSemanticModel(tree);
+                foreach (var type in tree.GetRoot().DescendantNodes().OfType<ClassDeclarationSyntax>())
+                {
+                    if (model.GetDeclaredSymbol(type) is { } symbol && boardRules != null && Inherits(symbol, boardRules)
+                        && !tree.FilePath.StartsWith(RulesFolder, StringComparison.Ordinal))
+                    {
+                        RuleComponents[symbol.Name] = Folder(tree.FilePath);
+                    }
+                }
+            }
+            // Each file is bound on its own, several at once; the uses keep the files' order.
+            var perFile = trees.Where(t => t.FilePath != "<implicit>").AsParallel().AsOrdered()
+                .Select(tree => Bind(compilation, tree)).ToList();
+            foreach (var (errors, uses) in perFile)
+            {
+                Errors.AddRange(errors);
+                Uses.AddRange(uses);
+            }
+        }
+
+        (List<string> errors, List<Use> uses) Bind(CSharpCompilation compilation, SyntaxTree tree)
+        {
+            var errors = new List<string>();
+            var uses = new List<Use>();
+            var model = compilation.GetSemanticModel(tree);
+            // Entity and kind files are bound whole; elsewhere only the names of the rules components matter.
+            bool whole = StartsWithAny(tree.FilePath, Entities) || tree.FilePath.StartsWith(KindsFloor, StringComparison.Ordinal);
+            if (whole)
+            {
+                // The regular-expression source generator does not run here; its partial methods stay empty.
+                errors.AddRange(model.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795")
+                    .Select(d => d.ToString()));
+            }
+            foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
+            {
+                if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text))
+                {
+                    continue;
+                }
+                var info = model.GetSymbolInfo(name);
+                var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
+                if (symbol is null or INamespaceSymbol)
+                {
+                    continue;
+                }
+                symbol = symbol is IMethodSymbol { ReducedFrom: { } reduced } ? reduced : symbol.OriginalDefinition;
+                string? toFile = DeclaringFile(symbol);
+                if (toFile == null)
+                {
+                    continue;
+                }
+                var fromType = name.Ancestors().OfType<BaseTypeDeclarationSyntax>().LastOrDefault();
+                var fromMember = name.Ancestors().OfType<MemberDeclarationSyntax>()
+                    .FirstOrDefault(m => m is not BaseTypeDeclarationSyntax);
+                var targetType = symbol as INamedTypeSymbol ?? symbol.ContainingType;
+                string? rules = targetType != null && RuleComponents.TryGetValue(targetType.Name, out var folder) ? folder : null;
+                uses.Add(new Use(tree.FilePath, fromType?.Identifier.Text ?? "", MemberName(fromMember), toFile,
+                    TargetName(symbol), rules));
+            }
+            return (errors, uses);
+        }
+
+        static bool Inherits(INamedTypeSymbol type, INamedTypeSymbol baseType)
+        {
+            for (var t = type.BaseType; t != null; t = t.BaseType)
+            {
+                if (SymbolEqualityComparer.Default.Equals(t, baseType))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        static string Folder(string file) => file.Contains('/') ? file[..(file.LastIndexOf('/') + 1)] : "";
+
+        /// <summary>
+        /// The game file that declares a symbol: a member's own file, and for a type spread over several files the
+        /// first file that is not in a mode or menu folder (a type is of the lowest floor it is declared on).
+        /// </summary>
+        static string? DeclaringFile(ISymbol symbol)
+        {
+            var files = symbol.Locations.Where(l => l.IsInSource && l.SourceTree!.FilePath != "<implicit>")
+                .Select(l => l.SourceTree!.FilePath).ToList();
+            if (files.Count == 0)
+            {
+                return null;
+            }
+            if (symbol is INamedTypeSymbol)
+            {
+                return files.FirstOrDefault(f => !StartsWithAny(f, ModesAndMenus)) ?? files[0];
+            }
+            return files[0];
+        }
+
+        static string TargetName(ISymbol symbol) => symbol switch
+        {
+            INamedTypeSymbol type => type.Name,
+            _ when symbol.ContainingType != null => $"{symbol.ContainingType.Name}.{symbol.Name}",
+            _ => symbol.Name,
+        };
+
+        static string MemberName(MemberDeclarationSyntax? member) => member switch
+        {
+            MethodDeclarationSyntax m => m.Identifier.Text,
+            PropertyDeclarationSyntax p => p.Identifier.Text,
+            ConstructorDeclarationSyntax c => c.Identifier.Text,
+            FieldDeclarationSyntax f => f.Declaration.Variables.First().Identifier.Text,
+            EventDeclarationSyntax e => e.Identifier.Text,
+            _ => "",
+        };
+    }
+}
