@@ -23,11 +23,6 @@ public partial class Plant
         PlantType.SuperFurnace, PlantType.BambooFurnace,
     };
 
-    static readonly HashSet<SceneType> s_snowScenes = new()
-    {
-        SceneType.Snow, SceneType.Snow_6, SceneType.SnowPool, SceneType.SnowPool_night, SceneType.NightSnow,
-    };
-
     /// <summary>
     /// One freeze: ice colour and a stopped animation from the first one on. With seconds above 0 it thaws by
     /// itself after that long (three times as long on snow maps); with 0 it lasts until <see cref="TryBeActive"/>.
@@ -40,7 +35,7 @@ public partial class Plant
             Charge();
         }
         var lawn = Lawn;
-        if ((lawn != null && BoardKeepsPlantsFromIce(lawn)) || CheckOrActive() || FindPineFunrce())
+        if ((lawn != null && lawn.rules.PlantsNeverFreeze) || CheckOrActive() || FindPineFunrce())
         {
             return;
         }
@@ -55,7 +50,7 @@ public partial class Plant
         disableCount++;
         if (seconds != 0f)
         {
-            if (lawn != null && IsSnowMap(lawn))
+            if (lawn != null && lawn.rules.SnowyLawn)
             {
                 seconds *= SnowFreezeFactor;
             }
@@ -92,7 +87,7 @@ public partial class Plant
             return;
         }
         var lawn = Lawn;
-        if (lawn != null && IsSnowMap(lawn))
+        if (lawn != null && lawn.rules.SnowyLawn)
         {
             ShowParticle(ParticleType.IceTrap, FootPoint + new Vector3(0f, 1f, 0f));
             TakeDamage((int)(thePlantMaxHealth * SnowThawCost), DamageType.Default);
@@ -122,13 +117,4 @@ public partial class Plant
         }
         return false;
     }
-
-    /// <summary>The board is a snow map: freezes last longer and thawing hurts.</summary>
-    public static bool IsSnowMap(Board board) => s_snowScenes.Contains(board.sceneType);
-
-    /// <summary>
-    /// The board's rules keep every plant from freezing (a Travel run holding the ice-land synergy). The run's
-    /// synergies are not kept yet, so no board does.
-    /// </summary>
-    public static bool BoardKeepsPlantsFromIce(Board board) => false;
 }
