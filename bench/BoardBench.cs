@@ -34,7 +34,7 @@ public class BoardBench
         Scene.Frame(FrameSeconds);
 
         Random.InitState(1234);
-        _board = BoardEntry.Create(LevelType.Advanture, 1);
+        _board = LevelEntry.Enter(LevelType.Advanture, 1);
         _board.boardTag.disableSummonZombie = true;
         _board.fallSun = false;
         GameAPP.theGameStatus = GameStatus.InGame;

@@ -56,7 +56,7 @@ public class BulletBench
         Scene.Frame(FrameSeconds);
 
         Random.InitState(4321);
-        _board = BoardEntry.Create(LevelType.Advanture, 1);
+        _board = LevelEntry.Enter(LevelType.Advanture, 1);
         _board.boardTag.disableSummonZombie = true;
         _board.fallSun = false;
         GameAPP.theGameStatus = GameStatus.InGame;

@@ -11,6 +11,15 @@ public partial class Board
     /// <summary>The charge a gold sunflower holds at most.</summary>
     const int FullCharge = 200;
 
+    /// <summary>
+    /// Moves on whenever the sun or the sun the gold sunflowers keep has changed, so that the sun counter is
+    /// redrawn only then.
+    /// </summary>
+    public int sunVersion { get; private set; }
+
+    /// <summary>The sun the gold sunflowers keep has changed: a charge, a sunflower planted or gone.</summary>
+    public void StoredSunChanged() => sunVersion++;
+
     public void SetSun(int count) => theSun = count;
 
     /// <summary>

@@ -188,7 +188,20 @@ public partial class Board : Behaviour
     /// <summary>Factor on every money gain.</summary>
     public float moneyEfficiency = 1f;
 
-    public int theSun = 500;
+    public int theSun
+    {
+        get => _theSun;
+        set
+        {
+            if (_theSun != value)
+            {
+                _theSun = value;
+                sunVersion++;
+            }
+        }
+    }
+
+    int _theSun = 500;
 
     /// <summary>Sun above the cap not yet turned into charge, under 50 between gains.</summary>
     public int extraSun;

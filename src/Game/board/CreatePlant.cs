@@ -275,6 +275,10 @@ public partial class CreatePlant : Behaviour
     // The new plant goes right behind the head of its kind's chain, or heads a new chain.
     void LinkIntoChain(Plant plant)
     {
+        if (plant.thePlantType == PlantType.GoldSunflower)
+        {
+            TheBoard.StoredSunChanged();
+        }
         var heads = TheBoard.boardEntity.plantHead;
         Plant? head = null;
         foreach (var candidate in heads)

@@ -138,6 +138,10 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     }
 
     /// <summary>Every frame, in any status: the sun counter, the pause keys, and the tower-defence title.</summary>
+    // The board and its sun version the counter shows.
+    Board? _sunShownFor;
+    int _sunShownVersion;
+
     public override void Update()
     {
         board ??= Board.Instance;
@@ -154,13 +158,18 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         }
     }
 
-    /// <summary>The board's sun, followed by the sun the gold sunflowers keep ("+{0}" in units of 50).</summary>
+    /// <summary>
+    /// The board's sun, followed by the sun the gold sunflowers keep ("+{0}" in units of 50); redrawn only when
+    /// the board says either has changed.
+    /// </summary>
     public void UpdateSunText()
     {
-        if (sun == null || board == null)
+        if (sun == null || board == null || (board == _sunShownFor && board.sunVersion == _sunShownVersion))
         {
             return;
         }
+        _sunShownFor = board;
+        _sunShownVersion = board.sunVersion;
         int stored = 0;
         foreach (var head in board.boardEntity.plantHead)
         {

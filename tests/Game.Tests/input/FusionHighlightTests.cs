@@ -21,9 +21,9 @@ public class FusionHighlightTests
     static CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
 
     /// <summary>A veteran player (every adventure level won) on the first day level with the cards asked for.</summary>
-    static (Journey game, Board board) Play(params PlantType[] seeds)
+    static (MenuWorld game, Board board) Play(params PlantType[] seeds)
     {
-        var game = new Journey();
+        var game = Journeys.Start();
         Array.Fill(GameAPP.advLevelCompleted, true);
         var board = game.EnterDayLevel(1, seeds);
         board.theSun = 5000;
@@ -42,13 +42,13 @@ public class FusionHighlightTests
         game.Step(3);
         Assert.All(partners, p => Assert.True(Plain(p)));
 
-        game.Menus.Click(Card(PlantType.Peashooter));
+        game.Click(Card(PlantType.Peashooter));
         game.Step(3);
         Assert.All(partners, p => Assert.True(Lit(p), $"{p.thePlantType} is not lit"));
         Assert.True(Plain(stranger));
 
         // A right click puts the card back.
-        game.Menus.Shell.Keys.Click(1);
+        game.Input.Click(1);
         game.Step(3);
         Assert.Null(Mouse.Instance!.theItemOnMouse);
         Assert.All(partners.Append(stranger), p => Assert.True(Plain(p), $"{p.thePlantType} stayed lit"));
@@ -60,11 +60,11 @@ public class FusionHighlightTests
         var (game, board) = Play(PlantType.Peashooter);
         using var _game = game;
         var sunflower = Stand(PlantType.SunFlower, 0, 0);
-        game.Menus.Click(Card(PlantType.Peashooter));
+        game.Click(Card(PlantType.Peashooter));
         game.Step(3);
         Assert.True(Lit(sunflower));
 
-        game.ClickCell(4, 2);
+        game.TapCell(4, 2);
         game.Step(3);
         Assert.Contains(board.boardEntity.plantArray, p => p.Exists() && p!.thePlantType == PlantType.Peashooter);
         Assert.True(Plain(sunflower));
@@ -81,7 +81,7 @@ public class FusionHighlightTests
         var peashooter = Stand(PlantType.Peashooter, 0, 0);
         var pumpkin = Stand(PlantType.Pumpkin, 1, 1);
 
-        game.Menus.Click(Card(PlantType.Pumpkin));
+        game.Click(Card(PlantType.Pumpkin));
         game.Step(3);
         Assert.Equal(PlantType.Pumpkin, Mouse.Instance!.thePlantTypeOnMouse);
         Assert.True(Plain(peashooter));
@@ -99,7 +99,7 @@ public class FusionHighlightTests
         sunflower.FlashOnce();
         game.Step(2);
         Assert.True(sunflower.brightness > 1f, "the pointer put the flash out");
-        game.Menus.Shell.RunFor(0.5f);
+        game.RunFor(0.5f);
         Assert.True(Plain(sunflower));
     }
 
@@ -121,10 +121,10 @@ public class FusionHighlightTests
         Assert.True(Plain(near));
     }
 
-    static void Point(Journey game, Vector3 world)
+    static void Point(MenuWorld game, Vector3 world)
     {
         var screen = Camera.main!.WorldToScreenPoint(world);
-        game.Menus.Shell.Keys.MoveMouse(screen.X, screen.Y);
+        game.Input.MoveMouse(screen.X, screen.Y);
         game.Step(3);
     }
 }

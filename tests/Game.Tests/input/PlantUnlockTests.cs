@@ -1,5 +1,5 @@
 using Lawnguard.Tests.EndToEnd;
-using Lawnguard.Tests.Menus;
+
 
 namespace Lawnguard.Tests.Cards;
 
@@ -12,10 +12,10 @@ public class PlantUnlockTests
     const string Adventure = "Board/Pages/Adventure/";
 
     // Main menu → level select → the first adventure level, until the chooser has come to rest.
-    static SeedLibrary OpenChooser(Journey game)
+    static SeedLibrary OpenChooser(MenuWorld game)
     {
-        game.Menus.Click(MenuScene.Top, "Buttons/EnterChallengeMenu");
-        game.Menus.Click(MenuScene.Top, $"{Adventure}Slot1/Level1/Button");
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        game.Click(MenuWorld.Top, $"{Adventure}Slot1/Level1/Button");
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         game.Step(120);
         return SeedLibrary.Instance!;
@@ -27,19 +27,19 @@ public class PlantUnlockTests
     [Fact]
     public void A_new_player_is_offered_the_peashooter_and_the_sunflower_only()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         var chooser = OpenChooser(game);
 
         Assert.Equal(new[] { PlantType.Peashooter, PlantType.SunFlower }, Offered(chooser).Order());
         var cherry = chooser.GetComponentsInChildren<CardUI>(true).Single(c => c.thePlantType == PlantType.CherryBomb);
-        game.Menus.Click(cherry);
+        game.Click(cherry);
         Assert.DoesNotContain(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.CherryBomb);
     }
 
     [Fact]
     public void Winning_adventure_levels_opens_their_plants_in_the_chooser()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         GameAPP.advLevelCompleted[(int)AdvantureLevel.Day1] = true;
         GameAPP.advLevelCompleted[(int)AdvantureLevel.Day2] = true;
         GameAPP.advLevelCompleted[(int)AdvantureLevel.Day4] = true;
@@ -47,14 +47,14 @@ public class PlantUnlockTests
 
         Assert.Equal(new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.CherryBomb, PlantType.WallNut, PlantType.PotatoMine },
             Offered(chooser).Order());
-        game.Menus.Click(chooser.GetComponentsInChildren<CardUI>().Single(c => c.thePlantType == PlantType.CherryBomb));
+        game.Click(chooser.GetComponentsInChildren<CardUI>().Single(c => c.thePlantType == PlantType.CherryBomb));
         Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.CherryBomb);
     }
 
     [Fact]
     public void In_developer_mode_every_plant_is_offered()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         GameAPP.developerMode = true;
         var chooser = OpenChooser(game);
 
@@ -64,7 +64,7 @@ public class PlantUnlockTests
     [Fact]
     public void Each_rule_opens_its_plant_from_the_progress_it_names()
     {
-        using var game = new Journey();
+        using var game = Journeys.Start();
         Assert.Equal(UnlockType.NotLimit, Lawnf.CheckIfPlantUnlock(PlantType.CherryNut));
         Assert.Equal(UnlockType.Unlocked, Lawnf.CheckIfPlantUnlock(PlantType.Peashooter));
         var locked = new[] { PlantType.Imitater, PlantType.GoldScaryPot, PlantType.Bamboo, PlantType.EndoFlameGirl, PlantType.Wheat };

@@ -6,8 +6,14 @@ namespace Lawnguard.Tests.Kinds;
 /// The factories give a new plant or zombie the class its kind declares: one class may serve several kinds, and
 /// a class that used to wait for a registration line runs as soon as it declares its kind.
 /// </summary>
-public class DeclaredKindsOnTheLawnTests : FirstPlantsTest
+public sealed class DeclaredKindsOnTheLawnTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     public static TheoryData<PlantType, Type> PlantKinds => new()
     {
         { PlantType.GarlicRepeater, typeof(GarlicPea) },
@@ -21,11 +27,10 @@ public class DeclaredKindsOnTheLawnTests : FirstPlantsTest
     [Theory]
     [MemberData(nameof(PlantKinds))]
     public void A_planted_kind_runs_its_declared_class(PlantType kind, Type expected) =>
-        Assert.IsType(expected, Place<Lawnguard.Plant>(kind, 3, 2), exactMatch: true);
+        Assert.IsType(expected, world.Plant<Lawnguard.Plant>(kind, 3, 2), exactMatch: true);
 
     [Fact]
     public void A_spawned_balloon_zombie_runs_its_declared_class() =>
-        Assert.IsType<BalloonZombie>(Zombie(2, CellX(7), still: true, ZombieType.BalloonZombie), exactMatch: true);
+        Assert.IsType<BalloonZombie>(world.Zombie(2, Mouse.GetBoxXFromColumn(7), still: true, ZombieType.BalloonZombie), exactMatch: true);
 
-    static float CellX(int column) => Mouse.GetBoxXFromColumn(column);
 }

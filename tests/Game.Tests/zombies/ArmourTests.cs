@@ -9,8 +9,14 @@ using Second = Lawnguard.Zombie.SecondArmorType;
 /// Zombies made by the factory from the game's own templates wear the armour their stat rows give them, and hits
 /// wear that armour down before the body.
 /// </summary>
-public class ArmourTests : FirstPlantsTest
+public sealed class ArmourTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>Every kind whose stat row gives it armour, with the armour it wears.</summary>
     public static readonly TheoryData<ZombieType, First, Second> ArmouredKinds = new()
     {
@@ -90,8 +96,8 @@ public class ArmourTests : FirstPlantsTest
         Second second)
     {
         var row = ZombieDataManager.zombieDataDic[kind];
-        var zombie = Zombie(2, 6f, still: true, kind);
-        Step();
+        var zombie = world.Zombie(2, 6f, still: true, kind);
+        world.Step();
 
         Assert.Equal((first, second), (zombie.theFirstArmorType, zombie.theSecondArmorType));
         Assert.Equal(first != First.Nothing, zombie.theFirstArmor.Exists());
@@ -118,7 +124,7 @@ public class ArmourTests : FirstPlantsTest
         // A hit past every armour breaks each in turn and only its rest reaches the body.
         zombie.TakeDamage(DmgType.Normal, zombie.theFirstArmorHealth + zombie.theSecondArmorHealth + 7,
             PlantType.Peashooter, true);
-        Step();
+        world.Step();
 
         Assert.Equal(body - 7, zombie.theHealth);
         Assert.Equal((0, 0), (zombie.theFirstArmorHealth, zombie.theSecondArmorHealth));
@@ -132,7 +138,7 @@ public class ArmourTests : FirstPlantsTest
     [Fact]
     public void A_zombie_made_on_the_players_side_wears_its_armour_too()
     {
-        var zombie = Zombies.SetZombieWithMindControl(2, ZombieType.BucketPaper, 3f);
+        var zombie = world.Zombies.SetZombieWithMindControl(2, ZombieType.BucketPaper, 3f);
         Assert.NotNull(zombie);
 
         Assert.Equal((First.Bucket, Second.Paper), (zombie.theFirstArmorType, zombie.theSecondArmorType));
@@ -144,16 +150,16 @@ public class ArmourTests : FirstPlantsTest
     [Fact]
     public void A_peashooters_peas_knock_a_cone_off_before_the_zombie_is_hurt()
     {
-        Place<PeaShooter>(PlantType.Peashooter, 0, 2);
-        var zombie = Zombie(2, Lawnf.GetBoxXFromColumn(5), still: true, ZombieType.ConeZombie);
+        world.Plant<PeaShooter>(PlantType.Peashooter, 0, 2);
+        var zombie = world.Zombie(2, Lawnf.GetBoxXFromColumn(5), still: true, ZombieType.ConeZombie);
         var cone = zombie.theFirstArmor;
 
-        Assert.True(host.RunUntil(() => zombie.theFirstArmorHealth < 370, 10f), "no pea hit the cone");
+        Assert.True(world.Host.RunUntil(() => zombie.theFirstArmorHealth < 370, 10f), "no pea hit the cone");
         Assert.Equal(zombie.theMaxHealth, zombie.theHealth);
         Assert.True(cone.Exists());
 
-        Assert.True(host.RunUntil(() => zombie.theFirstArmor == null, 45f), "the cone never fell");
-        Step();
+        Assert.True(world.Host.RunUntil(() => zombie.theFirstArmor == null, 45f), "the cone never fell");
+        world.Step();
         Assert.False(cone.Exists());
         Assert.InRange(zombie.theHealth, zombie.theMaxHealth - 20, zombie.theMaxHealth);
     }

@@ -63,42 +63,27 @@ public static partial class PlantDataManager
     /// </summary>
     public static bool Init()
     {
-        var asset = Resources.Load<TextAsset>(ResourceName);
-        if (asset == null)
+        if (StatTableReader.Text(ResourceName, nameof(PlantDataManager), "植物") is not { } text)
         {
-            Debug.LogError($"[PlantDataManager] 找不到数据文件 \"{ResourceName}\"，植物没有数据");
             return false;
         }
-        bool clean = Load(asset.text);
+        bool clean = Load(text);
         ApplyModify();
         return clean;
     }
 
     /// <summary>Adds the rows of a stat text to both tables; false when a row was skipped.</summary>
-    internal static bool Load(string text)
+    internal static bool Load(string text) => StatTableReader.Load(text, nameof(PlantDataManager), ResourceName, row =>
     {
-        bool clean = true;
-        foreach (var row in StatTableReader.Rows(text))
+        var a = Parse(row);
+        var b = Parse(row);
+        if (PlantData_Default.ContainsKey(a.thePlantType))
         {
-            try
-            {
-                var a = Parse(row);
-                var b = Parse(row);
-                if (PlantData_Default.ContainsKey(a.thePlantType))
-                {
-                    throw new FormatException($"植物类型 {a.thePlantType} 已有一行数据");
-                }
-                PlantData_Default.Add(a.thePlantType, a);
-                PlantData_Modified.Add(b.thePlantType, b);
-            }
-            catch (FormatException e)
-            {
-                StatTableReader.LogBadRow(nameof(PlantDataManager), ResourceName, row, e.Message);
-                clean = false;
-            }
+            throw new FormatException($"植物类型 {a.thePlantType} 已有一行数据");
         }
-        return clean;
-    }
+        PlantData_Default.Add(a.thePlantType, a);
+        PlantData_Modified.Add(b.thePlantType, b);
+    });
 
     static PlantData Parse(StatTableReader.Row row) => new()
     {

@@ -80,6 +80,41 @@ internal static class StatTableReader
     }
 
     /// <summary>Logs one unreadable row of a table, naming the table, the line and its text.</summary>
+    /// <summary>The stat text shipped as <paramref name="resource"/>; null, logged, when it is missing.</summary>
+    internal static string? Text(string resource, string owner, string whose)
+    {
+        var asset = Resources.Load<TextAsset>(resource);
+        if (asset == null)
+        {
+            Debug.LogError($"[{owner}] 找不到数据文件 \"{resource}\"，{whose}没有数据");
+            return null;
+        }
+        return asset.text;
+    }
+
+    /// <summary>
+    /// Hands every row of a stat text to <paramref name="add"/>, which parses and stores it. A row it refuses with a
+    /// <see cref="FormatException"/> (too few fields, a field that is not a number, a kind read twice) is logged and
+    /// skipped and every other row still loads; false when a row was skipped.
+    /// </summary>
+    internal static bool Load(string text, string owner, string resource, Action<Row> add)
+    {
+        bool clean = true;
+        foreach (var row in Rows(text))
+        {
+            try
+            {
+                add(row);
+            }
+            catch (FormatException e)
+            {
+                LogBadRow(owner, resource, row, e.Message);
+                clean = false;
+            }
+        }
+        return clean;
+    }
+
     internal static void LogBadRow(string owner, string resource, Row row, string reason) =>
         Debug.LogError($"[{owner}] \"{resource}\" 第 {row.line} 行无法读取，已跳过（{reason}）：{row.text}");
 }

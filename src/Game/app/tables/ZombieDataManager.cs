@@ -43,48 +43,30 @@ public static partial class ZombieDataManager
     /// </summary>
     public static bool LoadData()
     {
-        var asset = Resources.Load<TextAsset>(ResourceName);
-        if (asset == null)
-        {
-            Debug.LogError($"[ZombieDataManager] 找不到数据文件 \"{ResourceName}\"，僵尸没有数据");
-            return false;
-        }
-        return Load(asset.text);
+        var text = StatTableReader.Text(ResourceName, nameof(ZombieDataManager), "僵尸");
+        return text != null && Load(text);
     }
 
     /// <summary>Adds the rows of a stat text to the table; false when a row was skipped.</summary>
-    internal static bool Load(string text)
+    internal static bool Load(string text) => StatTableReader.Load(text, nameof(ZombieDataManager), ResourceName, row =>
     {
-        bool clean = true;
-        foreach (var row in StatTableReader.Rows(text))
+        var data = new ZombieData
         {
-            try
-            {
-                var data = new ZombieData
-                {
-                    theZombieType = (ZombieType)StatTableReader.Int(row, 0),
-                    theAttackDamage = StatTableReader.Int(row, 1),
-                    theMaxHealth = StatTableReader.Int(row, 2),
-                    theFirstArmorMaxHealth = StatTableReader.Int(row, 3),
-                    theSecondArmorMaxHealth = StatTableReader.Int(row, 4),
-                    cost = StatTableReader.Int(row, 5),
-                    summonLevel = StatTableReader.Int(row, 6),
-                    summonWeight = StatTableReader.Int(row, 7),
-                    armor = StatTableReader.Float(row, 8),
-                };
-                if (!zombieDataDic.TryAdd(data.theZombieType, data))
-                {
-                    throw new FormatException($"僵尸类型 {data.theZombieType} 已有一行数据");
-                }
-            }
-            catch (FormatException e)
-            {
-                StatTableReader.LogBadRow(nameof(ZombieDataManager), ResourceName, row, e.Message);
-                clean = false;
-            }
+            theZombieType = (ZombieType)StatTableReader.Int(row, 0),
+            theAttackDamage = StatTableReader.Int(row, 1),
+            theMaxHealth = StatTableReader.Int(row, 2),
+            theFirstArmorMaxHealth = StatTableReader.Int(row, 3),
+            theSecondArmorMaxHealth = StatTableReader.Int(row, 4),
+            cost = StatTableReader.Int(row, 5),
+            summonLevel = StatTableReader.Int(row, 6),
+            summonWeight = StatTableReader.Int(row, 7),
+            armor = StatTableReader.Float(row, 8),
+        };
+        if (!zombieDataDic.TryAdd(data.theZombieType, data))
+        {
+            throw new FormatException($"僵尸类型 {data.theZombieType} 已有一行数据");
         }
-        return clean;
-    }
+    });
 
     /// <summary>
     /// The row in force for the kind: the running level's own row, else the table's row, else a fresh all-zero

@@ -294,7 +294,7 @@ public partial class Plant
         var umbrella = umbrellas[Random.Range(0, umbrellas.Count)];
         umbrella.FlashOnce();
         umbrella.attributeCount++;
-        Lawnf.LessThan(100, ref umbrella.attributeCount);
+        umbrella.attributeCount = Math.Min(100, umbrella.attributeCount);
         umbrella.UpdateText();
         return true;
     }
@@ -472,6 +472,10 @@ public partial class Plant
             lawn.theCurrentPlantCount--;
         }
         lawn.UpdateBox(thePlantColumn, thePlantRow);
+        if (thePlantType == PlantType.GoldSunflower)
+        {
+            lawn.StoredSunChanged();
+        }
         var heads = lawn.boardEntity.plantHead;
         if (pre == null && next == null)
         {

@@ -116,8 +116,21 @@ public partial class Plant : Entity
     /// <summary>How many freezes are in force.</summary>
     public int disableCount;
 
-    /// <summary>A kind's own counter: charges, energy, stored items.</summary>
-    public int attributeCount;
+    /// <summary>A kind's own counter: charges, energy, stored items (a gold sunflower's is sun the counter shows).</summary>
+    public int attributeCount
+    {
+        get => _attributeCount;
+        set
+        {
+            _attributeCount = value;
+            if (thePlantType == PlantType.GoldSunflower)
+            {
+                board?.StoredSunChanged();
+            }
+        }
+    }
+
+    int _attributeCount;
 
     public int shootingLevel;
     public int killCount;

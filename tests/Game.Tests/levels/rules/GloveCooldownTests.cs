@@ -1,10 +1,20 @@
-using Lawnguard.Tests.Boards;
+using Lawnguard.Tests.Harness;
 
 namespace Lawnguard.Tests.Levels.Rules;
 
 /// <summary>The glove's cooldown as the level being entered sets it, read the way the glove reads it after a move.</summary>
-public class GloveCooldownTests : BoardTest
+public sealed class GloveCooldownTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    Board Enter(LevelType type = LevelType.Advanture, int level = 1) => world.Enter(type, level);
+
+    void Step(int frames = 1) => world.Step(frames);
+
     const AdvBuff FastHands = (AdvBuff)1000;
 
     [Theory]
@@ -80,7 +90,7 @@ public class GloveCooldownTests : BoardTest
         var zombie = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie)!;
         board.boardTag.disableSummonZombie = true;
         Assert.Equal(10f, Lawnf.GetGloveCD());
-        Remove([zombie]);
+        GameWorld.Remove([zombie]);
         Step();
         Assert.Equal(0, board.enermyCount);
         Assert.Equal(0f, Lawnf.GetGloveCD());

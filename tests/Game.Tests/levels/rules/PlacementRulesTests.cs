@@ -1,4 +1,4 @@
-using Lawnguard.Tests.Boards;
+using Lawnguard.Tests.Harness;
 
 namespace Lawnguard.Tests.Levels.Rules;
 
@@ -6,8 +6,18 @@ namespace Lawnguard.Tests.Levels.Rules;
 /// Where a level lets the player set a plant, from a card or with the glove: one rule serves both, as the
 /// level being entered sets it.
 /// </summary>
-public class PlacementRulesTests : BoardTest
+public sealed class PlacementRulesTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.PlainBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    Board Enter(LevelType type = LevelType.Advanture, int level = 1) => world.Enter(type, level);
+
+    void Step(int frames = 1) => world.Step(frames);
+
     const string RedLine = "你只能在红线左侧放置植物";
 
     // Columns are given from the red line: −1 is just left of it, 0 on it.

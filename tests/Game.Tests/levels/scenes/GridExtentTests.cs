@@ -1,4 +1,3 @@
-using Lawnguard.Tests.Menus;
 
 namespace Lawnguard.Tests.Scenes;
 
@@ -13,10 +12,10 @@ public class GridExtentTests
     [InlineData(36, 6, BoxType.Water)]
     public void The_cells_right_of_the_lawn_are_their_own(int level, int rows, BoxType rowTwo)
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(LevelType.Advanture, level, -1, null);
-        scene.Shell.Step();
+        scene.Step();
         var board = Board.Instance!;
         var grid = board.gridSystem;
         int last = board.columnNum - 1;

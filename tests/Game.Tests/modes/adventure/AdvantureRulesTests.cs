@@ -1,4 +1,4 @@
-using Lawnguard.Tests.Menus;
+using Lawnguard.Tests.Harness;
 
 namespace Lawnguard.Tests.Modes.Adventure;
 
@@ -20,9 +20,9 @@ public sealed class AdvantureRulesTests : IDisposable
     /// A fresh game whose adventure record <paramref name="record"/> fills, in the level entered as its page
     /// enters it, stepped until the chooser shows its cards, each past its first frame.
     /// </summary>
-    static MenuScene Enter(LevelType type, AdvantureLevel level, Action<AdvantureData> record)
+    static MenuWorld Enter(LevelType type, AdvantureLevel level, Action<AdvantureData> record)
     {
-        var scene = new MenuScene(4242);
+        var scene = new MenuWorld(4242);
         GameAPP.config.disablelevelTutor = true;
         GameAPP.config.disableBoardStatistics = true;
         AdvantureConfig.LoadData(new AdvantureData());
@@ -31,10 +31,10 @@ public sealed class AdvantureRulesTests : IDisposable
         bool shown() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null;
         for (int i = 0; i < 1200 && !shown(); i++)
         {
-            scene.Shell.Step();
+            scene.Step();
         }
         Assert.True(shown(), "the chooser never showed its cards");
-        scene.Shell.Step(2);
+        scene.Step(2);
         return scene;
     }
 

@@ -1,5 +1,4 @@
 using Lawnguard.Tests.Kinds;
-using Lawnguard.Tests.Shell;
 
 namespace Lawnguard.Tests.Modes.Adventure;
 
@@ -30,7 +29,7 @@ public class PlantDevelopmentTests
     public void A_saved_customisation_shapes_the_plants_of_star_adventure_levels_only(LevelType type, int level,
         bool customised)
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         GameAPP.config.disablelevelTutor = true;
         scene.WritePlayerFile(SavedCustomisation());
         scene.BootAndStart();
@@ -51,7 +50,7 @@ public class PlantDevelopmentTests
     [Fact]
     public void A_saved_kind_without_stats_is_told_and_the_rest_still_apply()
     {
-        using var scene = new ShellScene();
+        using var scene = new MenuWorld(boot: false);
         var record = new AdvantureData();
         record.plantDevelopData.plants.Add(new CustomizedPlant { thePlantType = (PlantType)99999, attackDamage = 1 });
         record.plantDevelopData.plants.Add(new CustomizedPlant { thePlantType = PlantType.SunFlower, theHealth = 900, cost = 25 });

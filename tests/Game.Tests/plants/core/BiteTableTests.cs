@@ -9,8 +9,14 @@ using Plant = Lawnguard.Plant;
 /// whether the ordinary bite still lands. Plants come from the factory, the bite is the one the eating animation
 /// deals.
 /// </summary>
-public class BiteTableTests : FamiliesTest
+public sealed class BiteTableTests : IDisposable
 {
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     public static TheoryData<PlantType, EffectType, bool> Reactions => new()
     {
         { PlantType.IceNut, EffectType.Cold, false },
@@ -26,9 +32,9 @@ public class BiteTableTests : FamiliesTest
     public void The_biter_suffers_the_kinds_reaction_and_bites_on_unless_it_ate_garlic(
         PlantType kind, EffectType effect, bool garlic)
     {
-        var plant = Place<Plant>(kind, 3, 2);
+        var plant = world.Plant<Plant>(kind, 3, 2);
         int health = plant.thePlantHealth;
-        var zombie = Tough(2, CellX(3) + 0.2f);
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(3) + 0.2f);
 
         zombie.AttackPlant(plant);
 
@@ -41,12 +47,12 @@ public class BiteTableTests : FamiliesTest
     [Fact]
     public void A_hypno_puff_converts_the_biter_shrinks_it_and_is_used_up()
     {
-        var puff = Place<Plant>(PlantType.HypnoPuff, 3, 2);
-        var zombie = Tough(2, CellX(3) + 0.2f);
+        var puff = world.Plant<Plant>(PlantType.HypnoPuff, 3, 2);
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(3) + 0.2f);
         float scale = zombie.transform.localScale.X;
 
         zombie.AttackPlant(puff);
-        Step();
+        world.Step();
 
         Assert.True(zombie.isMindControlled);
         Assert.False(puff.Exists());
@@ -56,9 +62,9 @@ public class BiteTableTests : FamiliesTest
     [Fact]
     public void A_kind_without_a_row_takes_the_ordinary_bite()
     {
-        var plant = Place<Plant>(PlantType.Peashooter, 3, 2);
+        var plant = world.Plant<Plant>(PlantType.Peashooter, 3, 2);
         int health = plant.thePlantHealth;
-        var zombie = Tough(2, CellX(3) + 0.2f);
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(3) + 0.2f);
 
         zombie.AttackPlant(plant);
 

@@ -5,29 +5,31 @@ namespace Lawnguard.Tests.Plants.Core;
 using Plant = Lawnguard.Plant;
 
 /// <summary>A top-tier card built for direct use plays the fusion animation, then stands as its kind.</summary>
-public class MixedPlantTests : CardTest
+public sealed class MixedPlantTests : IDisposable
 {
-    // The card fixture keeps the plain plant class for every kind; the fusion spot runs its own.
+    readonly GameWorld world = GameWorld.PlainCards();
+
+    // The plain cards keep the plain plant class for every kind; the fusion spot runs its own.
     public MixedPlantTests() => KindClassTable<PlantType, Plant>.Register<MixedPlant>(PlantType.MixAnim);
 
-    public override void Dispose()
-    {
-        KindClassTable<PlantType, Plant>.Unregister(PlantType.MixAnim);
-        base.Dispose();
-    }
+    public void Dispose() => world.Dispose();
+
+    HeadlessHost host => world.Host;
+
+    void Step(int frames = 1) => world.Step(frames);
 
     /// <summary>Plants a card of the kind with the fusion-animation switch on the cell, through the bank and the pointer.</summary>
     void PlantWithAnimation(PlantType kind, int column, int row, Action<Board>? setUp = null)
     {
-        NewBoard(sun: 9000, setUp);
-        NewHud();
-        var card = NewCard(kind, setUp: c => c.mixAnim = true);
+        world.StillBoard(setUp: setUp, sun: 9000);
+        BankStrip.NewHud();
+        var card = BankStrip.NewCard(kind, setUp: c => c.mixAnim = true);
         Step();
-        hud.AddCardToBank(card, true);
+        InGameUI.Instance!.AddCardToBank(card, true);
         GameAPP.theGameStatus = GameStatus.InGame;
         Step();
-        ClickAt(card.transform.position);
-        ClickCell(column, row);
+        world.ClickAt(card.transform.position);
+        world.ClickCell(column, row);
         // The merge starts on the animation's first frame.
         Step();
     }
@@ -104,7 +106,7 @@ public class MixedPlantTests : CardTest
     public void On_a_mirror_board_the_mirrored_merge_grows_the_same_kind()
     {
         PlantWithAnimation(PlantType.UltimateGatling, 3, 1, b => b.boardTag.isMirror = true);
-        int mirrored = board!.rowNum - 1 - 1;
+        int mirrored = world.Board.rowNum - 1 - 1;
         host.RunFor(1.1f);
         Assert.Equal(PlantType.UltimateGatling, Assert.Single(Lawnf.Get1x1Plants(3, 1)).thePlantType);
         Assert.Equal(PlantType.UltimateGatling, Assert.Single(Lawnf.Get1x1Plants(3, mirrored)).thePlantType);

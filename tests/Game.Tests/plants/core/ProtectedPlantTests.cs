@@ -1,4 +1,3 @@
-using Lawnguard.Tests.Menus;
 
 namespace Lawnguard.Tests.Plants;
 
@@ -13,10 +12,10 @@ public class ProtectedPlantTests
     // The challenge that asks the player to keep two gold magnets alive.
     const int GoldMagnetChallenge = 78;
 
-    static List<Plant> EnterAndFindProtected(MenuScene scene)
+    static List<Plant> EnterAndFindProtected(MenuWorld scene)
     {
         UIMgr.EnterGame(LevelType.Challenge, GoldMagnetChallenge, -1, null);
-        scene.Shell.Step(3);
+        scene.Step(3);
         var protectedPlants = Board.Instance!.boardEntity.plantArray.Where(p => p.Exists() && p!.dieMeansLose)
             .Select(p => p!).ToList();
         Assert.Equal(2, protectedPlants.Count);
@@ -24,7 +23,7 @@ public class ProtectedPlantTests
     }
 
     static string? LoseTitle() =>
-        MenuScene.Stack.Peak().OfType<LoseMenu>().FirstOrDefault()?.title?.text;
+        MenuWorld.Stack.Peak().OfType<LoseMenu>().FirstOrDefault()?.title?.text;
 
     [Theory]
     [InlineData(Plant.DieReason.Default, true)]
@@ -35,11 +34,11 @@ public class ProtectedPlantTests
     [InlineData(Plant.DieReason.Hid, false)]
     public void A_protected_plant_that_dies_loses_the_level_unless_it_levels_up_or_hides(Plant.DieReason reason, bool lost)
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         var magnet = EnterAndFindProtected(scene)[0];
 
         magnet.Die(reason);
-        scene.Shell.Step();
+        scene.Step();
 
         Assert.Equal(lost ? "需要被保护的植物死亡了" : null, LoseTitle());
         Assert.Equal(lost ? GameStatus.Pause : GameAPP.theGameStatus, GameAPP.theGameStatus);
@@ -48,7 +47,7 @@ public class ProtectedPlantTests
     [Fact]
     public void A_protected_plant_eaten_by_a_zombie_loses_the_level_once_even_with_the_other_gone_too()
     {
-        using var scene = new MenuScene();
+        using var scene = new MenuWorld();
         var magnets = EnterAndFindProtected(scene);
         GameAPP.theGameStatus = GameStatus.InGame;
         var magnet = magnets[0];
@@ -58,14 +57,14 @@ public class ProtectedPlantTests
 
         for (int frame = 0; frame < 600 && LoseTitle() == null; frame++)
         {
-            scene.Shell.Step();
+            scene.Step();
         }
         Assert.False(magnet.Exists(), "the zombie never ate the magnet");
         Assert.Equal("需要被保护的植物死亡了", LoseTitle());
 
         int planted = Board.Instance!.boardStatistics.plantsPlanted;
         magnets[1].Die(Plant.DieReason.Default);
-        Assert.Single(MenuScene.Stack.Peak().OfType<LoseMenu>());
+        Assert.Single(MenuWorld.Stack.Peak().OfType<LoseMenu>());
         Assert.Equal(planted, Board.Instance.boardStatistics.plantsPlanted);
     }
 }

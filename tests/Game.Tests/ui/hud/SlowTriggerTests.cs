@@ -17,9 +17,9 @@ public class SlowTriggerTests
         }
     }
 
-    static Journey Play(bool developer = false)
+    static MenuWorld Play(bool developer = false)
     {
-        var game = new Journey();
+        var game = Journeys.Start();
         GameAPP.developerMode = developer;
         game.EnterDayLevel(1, PlantType.Peashooter);
         return game;
@@ -36,9 +36,9 @@ public class SlowTriggerTests
         Assert.True(Button.activeInHierarchy, "no slow-motion button in play");
         GameAPP.config.gameSpeed = gameSpeed;
 
-        game.Menus.Click(Button.transform);
+        game.Click(Button.transform);
         Assert.Equal(slow, Time.timeScale);
-        game.Menus.Click(Button.transform);
+        game.Click(Button.transform);
         Assert.Equal(gameSpeed, Time.timeScale);
     }
 
@@ -46,7 +46,7 @@ public class SlowTriggerTests
     public void The_slow_key_switches_in_play_and_does_nothing_under_the_pause_menu()
     {
         using var game = Play();
-        var keys = game.Menus.Shell.Keys;
+        var keys = game.Input;
         keys.Tap(KeyCodeManager.SlowTrigger);
         game.Step(2);
         Assert.Equal(0.2f, Time.timeScale);
@@ -67,10 +67,10 @@ public class SlowTriggerTests
         using var game = Play();
         var home = Button.transform.position;
         Press(game, Middle);
-        game.Menus.Shell.RunFor(0.5f);
+        game.RunFor(0.5f);
         // Held, it only sinks a little as a pressed button does; it does not go after the pointer.
         Assert.True(Vector3.Distance(home, Button.transform.position) < 0.05f, "the button left its place");
-        game.Menus.Shell.Keys.ReleaseMouse();
+        game.Input.ReleaseMouse();
         game.Step(2);
         Assert.Equal(0.2f, Time.timeScale);
         Assert.False(Button.GetComponent<SlowTrigger>()!.follow);
@@ -88,8 +88,8 @@ public class SlowTriggerTests
         game.Step();
 
         Press(game, Middle);
-        game.Menus.Shell.RunFor(0.4f);
-        game.Menus.Shell.Keys.ReleaseMouse();
+        game.RunFor(0.4f);
+        game.Input.ReleaseMouse();
         game.Step();
         Assert.True(trigger.follow);
 
@@ -97,11 +97,11 @@ public class SlowTriggerTests
         Move(game, at);
         Assert.True(Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(Button.transform.position.X, Button.transform.position.Y)) < 0.01f,
             "the button does not follow the pointer");
-        game.Menus.Shell.Keys.Click();
+        game.Input.Click();
         // The strike lands at the blow of the button's swing.
         game.Step(2);
         Assert.NotEqual(0.2f, struck.theOriginSpeed);
-        game.Menus.Shell.RunFor(0.4f);
+        game.RunFor(0.4f);
 
         Assert.Equal(0.2f, struck.theOriginSpeed);
         Assert.NotEqual(0.2f, spared.theOriginSpeed);
@@ -111,17 +111,17 @@ public class SlowTriggerTests
         Assert.True(Button.GetComponent<Collider2D>()!.enabled);
     }
 
-    static void Move(Journey game, Vector3 world)
+    static void Move(MenuWorld game, Vector3 world)
     {
         var screen = Camera.main!.WorldToScreenPoint(world);
-        game.Menus.Shell.Keys.MoveMouse(screen.X, screen.Y);
+        game.Input.MoveMouse(screen.X, screen.Y);
         game.Step();
     }
 
-    static void Press(Journey game, Vector3 world)
+    static void Press(MenuWorld game, Vector3 world)
     {
         Move(game, world);
-        game.Menus.Shell.Keys.PressMouse();
+        game.Input.PressMouse();
         game.Step();
     }
 }

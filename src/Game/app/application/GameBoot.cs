@@ -1,0 +1,186 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Builds the game's one scene from nothing, in stages that each may run alone and twice without harm: the
+/// tables (shipped texts, layers, stat and fusion tables), the kinds (which class each kind runs), the art
+/// (templates, sounds, menus) and the scene (camera, canvases, the application object). <see cref="Reset"/>
+/// puts every static table back as a fresh process has it.
+/// </summary>
+public static class GameBoot
+{
+    /// <summary>The lower UI canvas (menus, HUD) and the upper one (notices, pop-ups) drawn above it.</summary>
+    public const int CanvasOrder = 0, CanvasUpOrder = 100;
+
+    /// <summary>Rows that have their own drawing layers; row 11 holds what is drawn above every row.</summary>
+    public const int LayerRows = 12;
+
+    /// <summary>
+    /// Drawing layers, back to front: the map, then per row (back rows first) the puffs low on the ground, the
+    /// back of a pumpkin, the plant, the front of a pumpkin, flying plants, zombies, bullets and particles; the
+    /// UI on top.
+    /// </summary>
+    public static IReadOnlyList<string> SortingLayerNames { get; } = BuildLayerNames();
+
+    static List<string> BuildLayerNames()
+    {
+        var names = new List<string> { "Background", "Default" };
+        for (int row = 0; row < LayerRows; row++)
+        {
+            foreach (var kind in new[] { "plantlow", "pumpkinback", "plant", "pumpkinfront", "fly", "zombie", "bullet", "particle" })
+            {
+                names.Add(kind + row);
+            }
+        }
+        // Previews held by the pointer and garden pots draw above every row.
+        // Fog covers every row but stays under what the pointer carries and the menus.
+        names.Add("Fog");
+        names.Add("up");
+        names.Add("up1");
+        names.Add("UI");
+        return names;
+    }
+
+    /// <summary>
+    /// The whole start-up on an empty scene: every static table back to its start, then every stage but the
+    /// stat tables, which the application's first frame reads once the player's save is in.
+    /// </summary>
+    public static void Start()
+    {
+        ResetTables();
+        Texts();
+        Kinds();
+        Art();
+        Scene();
+    }
+
+    // ---- stages: each may run alone, and again without harm ----
+
+    /// <summary>
+    /// The texts shipped inside the game, the drawing and physics layers, the stat tables and the fusion tables.
+    /// A table already read is not read again. False when a stat table was missing or had a bad row (each is
+    /// logged).
+    /// </summary>
+    public static bool Tables()
+    {
+        Texts();
+        LayerMaskMgr.InitLayer();
+        MixData.InitMixData();
+        bool clean = true;
+        if (PlantDataManager.PlantData_Default.Count == 0)
+        {
+            clean &= PlantDataManager.Init();
+        }
+        if (ZombieDataManager.zombieDataDic.Count == 0)
+        {
+            clean &= ZombieDataManager.LoadData();
+        }
+        ExploreDataManager.LoadData();
+        return clean;
+    }
+
+    /// <summary>The texts shipped inside the game and the drawing layers.</summary>
+    static void Texts()
+    {
+        if (!Resources.Contains(PlantDataManager.ResourceName))
+        {
+            Resources.RegisterEmbeddedText(typeof(GameAPP).Assembly);
+        }
+        SortingLayers.Declare(SortingLayerNames);
+    }
+
+    /// <summary>Binds every plant, zombie and bullet kind to the class it runs.</summary>
+    public static void Kinds()
+    {
+        KindDeclarations.RegisterAll();
+    }
+
+    /// <summary>The drawn templates, sounds, menus, pages and pictures the game is made of.</summary>
+    public static void Art()
+    {
+        SoundBank.Register();
+        SoundBank.WarmUpInBackground();
+        MenuTemplates.Register();
+        MenuPages.Register();
+        ResultPages.Register();
+        CardTemplates.Register();
+        HudTemplates.Register();
+        BannerTemplates.Register();
+        LevelEndArt.Install();
+        ArtRegistry.Install();
+        SceneArt.Install();
+        ConveyorArt.Install();
+        BoardEventArt.Install();
+    }
+
+    /// <summary>
+    /// The scene's lasting objects: the main camera, the event system, the two UI canvases, the prelude player
+    /// and, last, the application object, whose creation sets up everything else. A scene that has its
+    /// application object already is left as it is.
+    /// </summary>
+    public static void Scene()
+    {
+        if (GameAPP.Instance.Exists())
+        {
+            return;
+        }
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0, 0, -200);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = 5;
+        cameraObject.AddComponent<ScreenShake>();
+        camera.backgroundColor = new Color(0.1f, 0.16f, 0.08f, 1f);
+        cameraObject.AddComponent<AudioSource>().loop = true;
+
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        MakeCanvas("Canvas", CanvasOrder);
+        MakeCanvas("CanvasUp", CanvasUpOrder);
+
+        var prelude = new GameObject("Prelude");
+        prelude.AddComponent<AudioSource>();
+        prelude.AddComponent<PreludeMusic>();
+
+        var app = new GameObject("GameAPP");
+        app.AddComponent<AudioSource>().loop = true;
+        app.AddComponent<GameAPP>();
+    }
+
+    // ---- reset ----
+
+    /// <summary>
+    /// Back to nothing: the scene emptied, the resources forgotten and every static table of the game as a fresh
+    /// process has it. Tests and benchmarks run this between one game and the next.
+    /// </summary>
+    public static void Reset()
+    {
+        Lawnguard.Engine.Scene.Reset();
+        Resources.Clear();
+        ResetTables();
+    }
+
+    /// <summary>
+    /// Every static table of the game as a fresh process has it: the application's settings and records, the
+    /// stat tables, the event listeners, the wave table, the random fusion results, the Travel plants of the
+    /// run, the pictures drawn from templates and the objects that stand for the running level. The kind
+    /// bindings stay: they declare the code, not the state of a game.
+    /// </summary>
+    public static void ResetTables()
+    {
+        GameAPP.ResetStatics();
+        EventManager.ForceClearAllEvents();
+        InitZombieList.InitList();
+        MixData.RestoreRandomMix();
+        TravelMgr.ulockedPlants_temp.Clear();
+        CardPicture.Clear();
+        Board.Instance = null;
+        InGameUI.Instance = null;
+        SeedLibrary.Instance = null;
+        Mouse.Instance = null;
+        Time.timeScale = 1;
+    }
+
+    static void MakeCanvas(string name, int order)
+    {
+        var canvas = UIFactory.CreateCanvas(name, order, match: 1f);
+        canvas.sortingLayerName = "UI";
+    }
+}

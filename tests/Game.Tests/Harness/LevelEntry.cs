@@ -1,0 +1,36 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A level entered the way the menus enter it, without the map, the saved game, the music or the interlude that
+/// <see cref="UIMgr.EnterGame"/> adds: clears what the last level left, makes the board for the level type and
+/// number and builds its wave table. Shared by the test world and the benchmarks, so both measure one board.
+/// </summary>
+public static class LevelEntry
+{
+    /// <summary>
+    /// Enters a level and returns its new board. <paramref name="id"/> is the save the board is kept under (−1:
+    /// the current save). A survival level starts at round 1. The board is left in the interlude.
+    /// </summary>
+    public static Board Enter(LevelType levelType, int levelNumber, int id = -1)
+    {
+        EventManager.ClearAllEvents();
+        GameAPP.UIManager?.PopAll();
+        Time.timeScale = GameAPP.config.gameSpeed;
+        GameAPP.theBoardType = levelType;
+        GameAPP.theBoardLevel = levelNumber;
+
+        var go = new GameObject("Board");
+        var board = go.AddComponent<Board>();
+        GameAPP.board = go;
+        board.savedID = id;
+        int round = 0;
+        if (levelType == LevelType.Survival)
+        {
+            board.theCurrentSurvivalRound = 1;
+            round = board.theCurrentSurvivalRound;
+        }
+        InitZombieList.InitZombie(levelType, levelNumber, SceneType.Day, round);
+        GameAPP.theGameStatus = GameStatus.InInterlude;
+        return board;
+    }
+}

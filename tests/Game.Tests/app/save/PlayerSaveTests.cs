@@ -1,0 +1,173 @@
+using System.Text.Json;
+
+namespace Lawnguard.Tests.Saves;
+
+public class PlayerSaveTests
+{
+    static readonly string[] RootOrder =
+    {
+        "advLevel", "advZhouMu", "newAdvArrivedLevel", "advanture2Level", "playerShootingArrivedLevel", "towerLevel",
+        "theMoneyCount", "advLevelCompleted", "clgLevelCompleted", "gameLevelCompleted", "survivalLevelCompleted",
+        "tutorLevelCompleted", "skinLevelCompleted", "customCompleted", "nameLevelCompleted", "randomPlantInZhouMu",
+        "bannedInPVPScaryPot", "bannedInPVPScaryPot_zombie", "plantSkinData", "godData", "abyssData",
+        "treasureSaveData", "advantureData", "config",
+    };
+
+    static readonly string[] ConfigOrder =
+    {
+        "difficulty", "gameSpeed", "cameraSize", "canvasMatch", "snapassqutch", "gameMusicVolume", "gameSoundVolume",
+        "strongUltiZombieInRandom", "leaderInRandom", "levelZombieInRandom", "enableBossHealthSlider", "autoEnterGame",
+        "easyTravel", "shootingWithoutGlove", "disablelevelTutor", "wheatColor", "disablePreSelectInAdv",
+        "distablexplodeFlash", "disableSolarStarEffect", "debug", "disableMenuAnim", "ra2Sound", "realEndless",
+        "disableBoardStatistics", "rhythmSettings", "levelComplete", "savedCardGroups", "meetPlants",
+        "travelLevelCompleted",
+    };
+
+    static string[] Keys(JsonElement e) => e.EnumerateObject().Select(p => p.Name).ToArray();
+
+    static JsonElement ReadRoot(string path) => JsonDocument.Parse(File.ReadAllText(path)).RootElement.Clone();
+
+    [Fact]
+    public void A_save_keeps_every_member_in_order_with_enums_as_numbers_and_reads_back_whole()
+    {
+        using var scene = new MenuWorld(boot: false);
+        PlayerShootingData.arrivedLevel = 1;
+        scene.BootAndStart();
+        GameAPP.advantureLevel = 12;
+        GameAPP.advantureZhouMu = 3;
+        GameAPP.newAdvArrivedLevel = 9;
+        PlayerShootingData.arrivedLevel = 4;
+        GameAPP.towerLevel = 6;
+        GameAPP.theMoneyCount = 9_000_000_000;
+        GameAPP.clgLevelCompleted[200] = true;
+        GameAPP.exploreLevelCompleted.Add(3);
+        GameAPP.skinLevelCompleted.Add(2);
+        GameAPP.customCompleted.Add(8);
+        GameAPP.nameLevelCompleted.Add("草坪之夜");
+        GameAPP.randomPlantInZhouMu = new() { PlantType.SunFlower };
+        GameAPP.bannedInPVPScaryPot = new() { PlantType.Peashooter };
+        GameAPP.bannedInPVPScaryPot_zombie = new() { ZombieType.NormalZombie };
+        GameAPP.config.difficulty = 4;
+        GameAPP.config.gameMusicVolume = 0.25f;
+        GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.DoomGatling);
+        SaveInfo.Instance!.SavePlayerData();
+
+        var root = ReadRoot(scene.PlayerFile);
+        Assert.Equal(RootOrder, Keys(root));
+        Assert.Equal(ConfigOrder, Keys(root.GetProperty("config")));
+        Assert.Equal(0, root.GetProperty("advanture2Level").GetInt32());
+        Assert.Equal(4, root.GetProperty("playerShootingArrivedLevel").GetInt32());
+        Assert.Equal((int)PlantType.SunFlower, root.GetProperty("randomPlantInZhouMu")[0].GetInt32());
+        Assert.Equal((int)ZombieType.NormalZombie, root.GetProperty("bannedInPVPScaryPot_zombie")[0].GetInt32());
+        Assert.Equal(1, root.GetProperty("config").GetProperty("travelLevelCompleted")[0].GetInt32());
+
+        // A new start reads all of it back.
+        Scene.Reset();
+        Application.ResetForTests();
+        PlayerShootingData.arrivedLevel = 1;
+        scene.Boot();
+        Assert.Equal((12, 3, 9, 4, 6), (GameAPP.advantureLevel, GameAPP.advantureZhouMu, GameAPP.newAdvArrivedLevel,
+            PlayerShootingData.arrivedLevel, GameAPP.towerLevel));
+        Assert.Equal(9_000_000_000, GameAPP.theMoneyCount);
+        Assert.True(GameAPP.clgLevelCompleted[200]);
+        Assert.Equal((3, 2, 8), (GameAPP.exploreLevelCompleted.Single(), GameAPP.skinLevelCompleted.Single(),
+            GameAPP.customCompleted.Single()));
+        Assert.Contains("草坪之夜", GameAPP.nameLevelCompleted);
+        Assert.Equal(new[] { PlantType.SunFlower }, GameAPP.randomPlantInZhouMu);
+        Assert.Equal(new[] { PlantType.Peashooter }, GameAPP.bannedInPVPScaryPot);
+        Assert.Equal(new[] { ZombieType.NormalZombie }, GameAPP.bannedInPVPScaryPot_zombie);
+        Assert.Equal(4, GameAPP.config.difficulty);
+        Assert.Equal(0.25f, GameAPP.config.gameMusicVolume);
+        Assert.Contains(TravelAdvanture.DoomGatling, GameAPP.config.travelLevelCompleted_runTime);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(17, 17)]
+    public void Zero_levels_read_as_one(int stored, int loaded)
+    {
+        using var scene = new MenuWorld(boot: false);
+        PlayerShootingData.arrivedLevel = 99;
+        scene.WritePlayerFile(JsonRecords.ToJson(new PlatyerSettings
+        {
+            advLevel = stored,
+            advZhouMu = stored,
+            newAdvArrivedLevel = stored,
+            towerLevel = stored,
+            playerShootingArrivedLevel = stored,
+        }, pretty: true));
+        scene.Boot();
+        Assert.Equal(loaded, GameAPP.advantureLevel);
+        Assert.Equal(loaded, GameAPP.advantureZhouMu);
+        Assert.Equal(loaded, GameAPP.newAdvArrivedLevel);
+        Assert.Equal(loaded, GameAPP.towerLevel);
+        Assert.Equal(loaded, PlayerShootingData.arrivedLevel);
+    }
+
+    [Theory]
+    [InlineData("""{ "config": null, "plantSkinData": null, "nameLevelCompleted": null, "advLevelCompleted": null }""")]
+    [InlineData("""{ "config": { "levelComplete": null, "rhythmSettings": null, "meetPlants": null, "savedCardGroups": null } }""")]
+    [InlineData("{}")]
+    public void Absent_and_null_members_load_as_defaults(string text)
+    {
+        using var scene = new MenuWorld(boot: false);
+        scene.WritePlayerFile(text);
+        scene.BootAndStart();
+        Assert.Equal(2, GameAPP.config.difficulty);
+        Assert.NotNull(GameAPP.config.levelComplete);
+        Assert.NotNull(GameAPP.config.rhythmSettings);
+        Assert.NotNull(GameAPP.config.savedCardGroups);
+        Assert.Empty(GameAPP.config.meetPlant_runTime);
+        Assert.Equal(128, GameAPP.advLevelCompleted.Length);
+        Assert.Empty(GameAPP.nameLevelCompleted);
+        // And the next save is a complete file again.
+        SaveInfo.Instance!.SavePlayerData();
+        Assert.Equal(RootOrder, Keys(ReadRoot(scene.PlayerFile)));
+    }
+
+    [Fact]
+    public void Only_skins_other_than_the_normal_one_are_written()
+    {
+        using var scene = new MenuWorld(boot: false);
+        scene.BootAndStart();
+        var skins = GameAPP.resourcesManager!.plantSkinDic;
+        skins[PlantType.Peashooter] = 1;
+        skins[PlantType.SunFlower] = 0;
+        SaveInfo.Instance!.SavePlayerData();
+
+        var saved = JsonRecords.FromJson<PlatyerSettings>(File.ReadAllText(scene.PlayerFile));
+        var only = Assert.Single(saved.plantSkinData);
+        Assert.Equal((PlantType.Peashooter, 1), (only.thePlantType, only.skinIndex));
+    }
+
+    [Fact]
+    public void Records_of_modes_without_a_live_form_pass_through_a_load_and_save_unchanged()
+    {
+        using var scene = new MenuWorld(boot: false);
+        const string abyss = """{"arrivedLevel":7,"buffs":[3,4],"tempAbyssData":{"active":true}}""";
+        scene.WritePlayerFile("{ \"abyssData\": " + abyss + ", \"godData\": 5 }");
+        scene.BootAndStart();
+        Application.RunQuit();
+
+        var root = ReadRoot(scene.PlayerFile);
+        Assert.Equal(abyss, JsonSerializer.Serialize(root.GetProperty("abyssData")));
+        Assert.NotEqual(JsonValueKind.Number, root.GetProperty("godData").ValueKind);
+    }
+
+    [Fact]
+    public void An_unreadable_player_file_is_told_on_screen_and_kept_through_later_saves()
+    {
+        using var scene = new MenuWorld(boot: false);
+        scene.WritePlayerFile("{ \"theMoneyCount\": ");
+        scene.BootAndStart();
+
+        Assert.Contains("存档读取失败", InGameText.Instance.textMesh!.text);
+        var kept = Assert.Single(Directory.GetFiles(scene.DataDir, SaveInfo.FileName + ".bad-*"));
+        GameAPP.theMoneyCount = 5;
+        SaveInfo.Instance!.SavePlayerData();
+        SaveInfo.Instance.SavePlayerData();
+        Assert.Equal("{ \"theMoneyCount\": ", File.ReadAllText(kept));
+        Assert.Single(Directory.GetFiles(scene.DataDir, SaveInfo.FileName + ".bad-*"));
+    }
+}

@@ -1,0 +1,195 @@
+namespace Lawnguard.Tests.BoardExtras;
+
+public sealed class MeteoriteTests : IDisposable
+{
+    readonly GameWorld world = LawnExtras.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    const float Delay = Board.MeteoriteDelay;
+
+    void InPlay()
+    {
+        world.Enter(LevelType.Advanture, 1);
+        world.SetWaves();
+        board.boardTag.disableSummonZombie = true;
+        world.Play();
+        world.Step();
+    }
+
+    void PlaceStars(PlantType kind, int count, int skin = 0)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            world.Plant(kind, i % board.columnNum, i / board.columnNum).skinType = skin;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 50f)]
+    [InlineData(3, 50f)]
+    [InlineData(4, 40f)]
+    [InlineData(5, 40f)]
+    [InlineData(7, 35f)]
+    [InlineData(9, 35f)]
+    [InlineData(10, 30f)]
+    [InlineData(12, 30f)]
+    [InlineData(13, 25f)]
+    [InlineData(20, 25f)]
+    public void Super_stars_call_a_meteorite_half_a_second_after_their_timer_runs_out_sooner_the_more_there_are(
+        int stars, float period)
+    {
+        InPlay();
+        PlaceStars(PlantType.SuperStar, stars);
+        board.bigStarPassiveCountDown = 0.05f;
+
+        world.Host.RunFor(0.1f);
+        Assert.Equal(period, board.bigStarPassiveMaxTime);
+        Assert.InRange(board.bigStarPassiveCountDown, period - 0.1f, period);
+        Assert.Empty(board.Children("BigStar"));
+
+        world.Host.RunFor(Delay);
+        Assert.Single(board.Children("BigStar"));
+        Assert.Empty(board.Children("BigSuperStar"));
+    }
+
+    [Fact]
+    public void With_five_super_stars_the_meteorites_come_every_forty_seconds_of_play()
+    {
+        InPlay();
+        PlaceStars(PlantType.SuperStar, 5);
+        board.bigStarPassiveCountDown = 1f;
+
+        world.Host.RunFor(1.6f);
+        Assert.Single(board.Children("BigStar"));
+        world.Host.RunFor(39.8f);
+        Assert.Single(board.Children("BigStar"));
+        world.Host.RunFor(0.4f);
+        Assert.Equal(2, board.Children("BigStar").Count);
+    }
+
+    [Fact]
+    public void Without_super_stars_the_passive_timer_restarts_at_fifty_and_nothing_falls()
+    {
+        InPlay();
+        board.bigStarPassiveMaxTime = 25f;
+        board.bigStarPassiveCountDown = 0.05f;
+
+        world.Host.RunFor(1f);
+
+        Assert.Equal(50f, board.bigStarPassiveMaxTime);
+        Assert.InRange(board.bigStarPassiveCountDown, 49f, 50f);
+        Assert.Empty(board.Children("BigStar"));
+    }
+
+    [Fact]
+    public void The_timers_stand_still_outside_play()
+    {
+        InPlay();
+        GameAPP.theGameStatus = GameStatus.InInterlude;
+        board.bigStarPassiveCountDown = 10f;
+        board.solarCountDown = 10f;
+        board.ultimateStarCountDown = 10f;
+
+        world.Host.RunFor(2f);
+
+        Assert.Equal((10f, 10f, 10f), (board.bigStarPassiveCountDown, board.solarCountDown, board.ultimateStarCountDown));
+    }
+
+    [Fact]
+    public void The_active_star_skill_falls_even_without_a_super_star_and_waits_for_its_cooldown()
+    {
+        InPlay();
+
+        board.ActiveCreateMeteorite();
+        Assert.Equal(board.bigStarActiveMaxTime, board.bigStarActiveCountDown);
+        world.Host.RunFor(Delay + 0.05f);
+        Assert.Single(board.Children("BigSuperStar"));
+
+        board.ActiveCreateMeteorite();
+        world.Host.RunFor(Delay + 0.05f);
+        Assert.Single(board.Children("BigSuperStar"));
+        Assert.InRange(board.bigStarActiveCountDown, 48f, 49f);
+
+        board.bigStarActiveCountDown = 0.05f;
+        world.Host.RunFor(0.1f);
+        board.ActiveCreateMeteorite();
+        world.Host.RunFor(Delay + 0.05f);
+        Assert.Equal(2, board.Children("BigSuperStar").Count);
+    }
+
+    [Theory]
+    [InlineData(0, "BigUltimateStar")]
+    [InlineData(1, "BigUltimateStar_magic")]
+    public void Ultimate_stars_call_the_meteorite_of_their_skin(int skin, string meteorite)
+    {
+        InPlay();
+        PlaceStars(PlantType.UltimateStar, 2, skin);
+        board.ultimateStarCountDown = 0.05f;
+
+        world.Host.RunFor(0.1f);
+        Assert.InRange(board.ultimateStarCountDown, board.ultimateStarMaxTime - 0.1f, board.ultimateStarMaxTime);
+        world.Host.RunFor(Delay);
+
+        Assert.Single(board.Children(meteorite));
+        Assert.Equal(1, board.Children("BigUltimateStar").Count + board.Children("BigUltimateStar_magic").Count);
+    }
+
+    [Fact]
+    public void Without_ultimate_stars_their_timer_restarts_and_nothing_falls()
+    {
+        InPlay();
+        board.ultimateStarCountDown = 0.05f;
+
+        world.Host.RunFor(1f);
+
+        Assert.InRange(board.ultimateStarCountDown, 14f, 15f);
+        Assert.Empty(board.Children("BigUltimateStar"));
+    }
+
+    [Fact]
+    public void The_solar_timer_restarts_every_thirty_seconds_and_strikes_only_with_an_ultimate_cabbage()
+    {
+        InPlay();
+        board.solarCountDown = 0.05f;
+
+        world.Host.RunFor(0.1f);
+        Assert.InRange(board.solarCountDown, 29.9f, 30f);
+        Assert.Empty(board.Children("Solar"));
+
+        world.Plant(PlantType.UltimateCabbage, 1, 1);
+        board.solarCountDown = 0.05f;
+        world.Host.RunFor(0.1f);
+
+        var solar = Assert.Single(board.Children("Solar"));
+        Assert.Equal(new Vector3(-25, 35, 0), solar.transform.localPosition);
+
+        // A solar strike that is still up is not placed again.
+        board.solarCountDown = 0.05f;
+        world.Host.RunFor(0.1f);
+        Assert.Single(board.Children("Solar"));
+    }
+
+    [Theory]
+    [InlineData(new[] { PlantType.UltimateLunarCabbage }, "Lunar")]
+    [InlineData(new[] { PlantType.UltimateLunarCabbage, PlantType.UltimateRedLunar }, "RedLunar")]
+    public void The_lunar_cabbages_call_one_lunar_field(PlantType[] kinds, string field)
+    {
+        InPlay();
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            world.Plant(kinds[i], i, 2);
+        }
+        board.solarCountDown = 0.05f;
+
+        world.Host.RunFor(0.1f);
+        board.solarCountDown = 0.05f;
+        world.Host.RunFor(0.1f);
+
+        var lunar = Assert.Single(board.Children(field));
+        Assert.Equal(new Vector3(-25, 35, 0), lunar.transform.localPosition);
+        Assert.Equal(1, board.Children("Lunar").Count + board.Children("RedLunar").Count);
+    }
+}

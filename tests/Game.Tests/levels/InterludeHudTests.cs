@@ -1,0 +1,115 @@
+
+namespace Lawnguard.Tests.Interlude;
+
+/// <summary>
+/// What the HUD shows while the booted game walks an adventure level's interlude: the interlude's title, the bank
+/// and the chooser coming into view only when the choice starts, and the play tools only once the level runs.
+/// </summary>
+public class InterludeHudTests : IDisposable
+{
+    const int Level = 8;
+
+    readonly MenuWorld shell = new(boot: false);
+
+    public InterludeHudTests()
+    {
+        shell.BootAndStart();
+        GameAPP.config.disablelevelTutor = true;
+    }
+
+    public void Dispose()
+    {
+        Board.Instance = null;
+        InGameUI.Instance = null;
+        shell.Dispose();
+    }
+
+    static InGameUI Hud => InGameUI.Instance!;
+
+    static bool Shown(GameObject? part) => part != null && part.activeInHierarchy;
+
+    static float CameraX => Camera.main!.transform.position.X;
+
+    void RunUntil(Func<bool> done, float seconds, string what)
+    {
+        for (int i = 0; i < seconds / MenuWorld.FrameSeconds && !done(); i++)
+        {
+            shell.Step();
+        }
+        Assert.True(done(), $"no {what} within {seconds} s");
+    }
+
+    /// <summary>The lowest and highest viewport height (0 bottom edge, 1 top edge) that a HUD part covers.</summary>
+    static (float bottom, float top) Rows(GameObject part)
+    {
+        var b = RectTransform.Of(part).worldBounds;
+        var cam = Camera.main!;
+        return (cam.WorldToViewportPoint(new Vector3(b.center.X, b.yMin, 0)).Y,
+            cam.WorldToViewportPoint(new Vector3(b.center.X, b.yMax, 0)).Y);
+    }
+
+    void EnterLevel()
+    {
+        UIMgr.EnterGame(LevelType.Advanture, Level, -1, null);
+        shell.Step();
+    }
+
+    [Fact]
+    public void The_title_fades_in_the_pan_and_the_bank_and_chooser_stay_out_of_sight_until_the_choice()
+    {
+        EnterLevel();
+        var title = Hud.LevelName1!.GetComponent<UIText>()!;
+        Assert.True(Shown(Hud.LevelName1));
+        Assert.Equal("冒险模式：第8关", title.text);
+        Assert.Equal(1f, title.color.a);
+
+        float lastAlpha = 1f;
+        RunUntil(() =>
+        {
+            // All the way through the pan the bank hangs above the top edge and the chooser below the bottom.
+            Assert.True(Rows(Hud.SeedBank!).bottom >= 1f, "the bank peeks in during the pan");
+            Assert.True(!Shown(Hud.Bottom) || Rows(Hud.Bottom!).top <= 0f, "the chooser peeks in during the pan");
+            Assert.True(title.color.a <= lastAlpha, "the title grew stronger during the pan");
+            lastAlpha = title.color.a;
+            return CameraX == 5f;
+        }, 4f, "end of the right pan");
+        Assert.Equal(0f, title.color.a);
+
+        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 1f, "seed choice");
+        Assert.False(Shown(Hud.LevelName1));
+        shell.RunFor(InitBoard.SlideTime + 0.1f);
+        foreach (var part in new[] { Hud.SeedBank!, Hud.Bottom! })
+        {
+            var (bottom, top) = Rows(part);
+            Assert.True(bottom >= 0f && top <= 1f, $"{part.name} is not wholly in view: {bottom}–{top}");
+        }
+        Assert.True(Rows(Hud.Bottom!).top < Rows(Hud.SeedBank!).bottom, "the open chooser covers the bank");
+    }
+
+    [Theory]
+    // The glove comes with adventure level 3 won, the hammer with level 30; a new player has neither.
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_play_tools_show_only_when_the_level_starts_and_the_glove_and_hammer_only_once_won(bool won3, bool won30)
+    {
+        GameAPP.advLevelCompleted[3] = won3;
+        GameAPP.advLevelCompleted[30] = won30;
+        EnterLevel();
+        var playParts = new[] { Hud.ShovelBank, Hud.GloveBank, Hud.HammerBank, Hud.IngameMenu, Hud.LevelName2, Hud.MoneyBank, Hud.LevProgress };
+        Assert.All(playParts, part => Assert.False(Shown(part), $"{part!.name} shows in the interlude"));
+
+        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 4f, "seed choice");
+        Assert.All(playParts, part => Assert.False(Shown(part), $"{part!.name} shows during the choice"));
+        InitBoard.Instance!.RemoveUI();
+        RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 10f, "play");
+        shell.Step();
+
+        Assert.True(Shown(Hud.ShovelBank) && Shown(Hud.IngameMenu) && Shown(Hud.LevelName2), "the play HUD did not come");
+        Assert.Equal((won3, won30), (Shown(Hud.GloveBank), Shown(Hud.HammerBank)));
+        // No money plant on the lawn and no wave yet: the money box and the wave bar wait.
+        Assert.False(Shown(Hud.MoneyBank));
+        Assert.False(Shown(Hud.LevProgress));
+    }
+}

@@ -1,0 +1,326 @@
+namespace Lawnguard.Tests.Plants;
+
+public sealed class EffectTests : IDisposable
+{
+    readonly GameWorld world = PlantsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_stronger_shorter_cold_keeps_the_longer_time_and_takes_the_stronger_slow()
+    {
+        var zombie = world.AddZombie();
+
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f));
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 3f, 0.4f));
+
+        Assert.True(zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var cold));
+        Assert.Equal((0.4f, 10f), (cold.coldSpeed, cold.duration));
+        Assert.Equal(0.4f, zombie.coldSpeed);
+        Assert.False(cold.first);
+
+        EffectManager.SetEffect(zombie, EffectType.Cold, 20f, 0.5f);
+        zombie.TryGetEffect(EffectType.Cold, out cold);
+        Assert.Equal((0.4f, 20f), (cold!.coldSpeed, cold.duration));
+    }
+
+    [Fact]
+    public void Cold_runs_out_after_its_time_and_gives_the_speed_back()
+    {
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
+        EffectManager.SetEffect(zombie, EffectType.Cold, 1f, 0.5f);
+
+        world.Host.RunFor(0.9f);
+        Assert.True(zombie.HasBuff(EffectType.Cold));
+
+        world.Host.RunFor(0.2f);
+        Assert.False(zombie.HasBuff(EffectType.Cold));
+        Assert.Equal(1f, zombie.coldSpeed);
+    }
+
+    [Fact]
+    public void A_continued_effect_keeps_its_running_time_and_a_fresh_mark_starts_again()
+    {
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
+        EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
+        EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
+        world.Host.RunFor(1.2f);
+
+        EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
+        EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
+
+        zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var cold);
+        zombie.TryGetEffect<EmberEffect>(EffectType.Ember, out var ember);
+        Assert.InRange(cold!.totalDuration, 1.19f, 1.21f);
+        Assert.Equal((true, 0f), (ember!.first, ember.totalDuration));
+    }
+
+    public static TheoryData<EffectType, float, float, float> SummedKinds => new()
+    {
+        { EffectType.Poison, 5f, 5f, 10f },
+        { EffectType.Kelp, 2f, 2f, 4f },
+        { EffectType.Freeze, 2f, 5f, 5f },
+        { EffectType.Portal, 4f, 1f, 4f },
+        { EffectType.Butter, 3f, 1f, 3f },
+        { EffectType.Immune, 1f, 3f, 3f },
+    };
+
+    [Theory]
+    [MemberData(nameof(SummedKinds))]
+    public void Re_applied_durations_merge_by_their_kind(EffectType kind, float first, float second, float merged)
+    {
+        var zombie = world.AddZombie();
+
+        EffectManager.SetEffect(zombie, kind, first, 1f);
+        EffectManager.SetEffect(zombie, kind, second, 1f);
+
+        var effect = zombie.effects[kind];
+        float duration = (float)effect.GetType().GetField("duration")!.GetValue(effect)!;
+        Assert.Equal(merged, duration);
+    }
+
+    [Fact]
+    public void Poison_never_runs_out_beside_an_ember_and_ticks_every_second()
+    {
+        var zombie = world.AddZombie();
+        zombie.poisonLevel = 1;
+        PlantsByHand.DriveEffects(zombie);
+        EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
+        EffectManager.SetEffect(zombie, EffectType.Poison, 2f, 0f);
+
+        world.Host.RunFor(5.5f);
+
+        Assert.True(zombie.HasBuff(EffectType.Poison));
+        Assert.Equal(6, zombie.hits.Count);
+    }
+
+    [Fact]
+    public void Burning_and_cold_exclude_each_other()
+    {
+        var zombie = world.AddZombie();
+        EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
+        EffectManager.SetEffect(zombie, EffectType.Poison, 10f, 0f);
+
+        EffectManager.SetEffect(zombie, EffectType.Jala, 0f, 0f);
+        Assert.Equal(new[] { EffectType.Jala }, zombie.effects.Keys);
+        Assert.Equal(1f, zombie.coldSpeed);
+
+        EffectManager.SetEffect(zombie, EffectType.Freeze, 3f, 0f);
+        Assert.Equal(new[] { EffectType.Freeze }, zombie.effects.Keys);
+        Assert.Equal(0f, zombie.freezeSpeed);
+    }
+
+    [Theory]
+    [InlineData(EffectType.Cold, false)]
+    [InlineData(EffectType.Freeze, false)]
+    [InlineData(EffectType.Kelp, false)]
+    [InlineData(EffectType.Butter, false)]
+    [InlineData(EffectType.Portal, false)]
+    [InlineData(EffectType.Jala, true)]
+    [InlineData(EffectType.Ember, true)]
+    [InlineData(EffectType.Poison, true)]
+    public void An_immune_zombie_refuses_control_and_keeps_its_speed(EffectType kind, bool stored)
+    {
+        var zombie = world.AddZombie();
+        EffectManager.SetEffect(zombie, EffectType.Immune, 3f, 1f);
+
+        Assert.Equal(stored, EffectManager.SetEffect(zombie, kind, 5f, 0.5f));
+        Assert.Equal(stored, zombie.HasBuff(kind));
+        Assert.Equal((1f, 1f, 1f, 1f), (zombie.coldSpeed, zombie.freezeSpeed, zombie.kelpSpeed, zombie.butterSpeed));
+    }
+
+    [Theory]
+    [InlineData(EffectType.Fragile)]
+    [InlineData(EffectType.Imitate)]
+    [InlineData((EffectType)77)]
+    public void Kinds_the_factory_does_not_make_change_nothing(EffectType kind)
+    {
+        var zombie = world.AddZombie();
+
+        Assert.False(EffectManager.SetEffect(zombie, kind, 5f, 1f));
+        Assert.Empty(zombie.effects);
+    }
+
+    [Fact]
+    public void A_zombie_released_from_a_portal_takes_thirty_per_second_held()
+    {
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
+        EffectManager.SetEffect(zombie, EffectType.Portal, 4f, 0f);
+
+        world.Host.RunFor(4.2f);
+
+        Assert.False(zombie.HasBuff(EffectType.Portal));
+        var (type, damage) = Assert.Single(zombie.hits);
+        Assert.Equal(DmgType.Shieldless, type);
+        Assert.InRange(damage, 120, 122);
+        Assert.Empty(zombie.deaths);
+    }
+
+    [Fact]
+    public void A_zombie_held_longer_than_its_health_over_thirty_dies_in_the_portal()
+    {
+        var zombie = world.AddZombie();
+        zombie.theHealth = 300;
+        PlantsByHand.DriveEffects(zombie);
+        EffectManager.SetEffect(zombie, EffectType.Portal, 30f, 0f);
+
+        world.Host.RunFor(9.9f);
+        Assert.Empty(zombie.deaths);
+
+        world.Host.RunFor(0.3f);
+        Assert.Equal(1, zombie.deaths.First());
+    }
+
+    [Fact]
+    public void Under_the_shake_off_rule_long_hard_control_ends_every_control_and_gives_immunity()
+    {
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
+        EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f);
+        ((ZombieEffect)zombie.effects[EffectType.Freeze]).rwkr = true;
+        EffectManager.SetEffect(zombie, EffectType.Cold, 20f, 0.5f);
+        EffectManager.SetEffect(zombie, EffectType.Kelp, 20f, 0f);
+
+        // Refreshing the freeze does not reset the count.
+        for (int i = 0; i < 3; i++)
+        {
+            world.Host.RunFor(1.5f);
+            EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f);
+        }
+        Assert.True(zombie.HasBuff(EffectType.Freeze));
+        world.Host.RunFor(0.6f);
+
+        Assert.Equal(new[] { EffectType.Immune }, zombie.effects.Keys);
+        Assert.Equal((1f, 1f, 1f), (zombie.coldSpeed, zombie.freezeSpeed, zombie.kelpSpeed));
+        Assert.False(EffectManager.SetEffect(zombie, EffectType.Cold, 5f, 0.5f));
+        Assert.Equal(1f, zombie.coldSpeed);
+    }
+
+    [Fact]
+    public void Without_the_rule_hard_control_never_ends_early()
+    {
+        var zombie = world.AddZombie();
+        PlantsByHand.DriveEffects(zombie);
+
+        for (int i = 0; i < 5; i++)
+        {
+            EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f);
+            world.Host.RunFor(1.5f);
+        }
+
+        Assert.True(zombie.HasBuff(EffectType.Freeze));
+        Assert.False(zombie.HasBuff(EffectType.Immune));
+    }
+
+    /// <summary>A test effect that acts on its carrier's effects when updated, and counts its calls.</summary>
+    sealed class Probe : ZombieEffect
+    {
+        readonly EffectType kind;
+        public Action? onUpdate;
+        public int updates;
+        public int ends;
+
+        public Probe(Zombie zombie, EffectType kind) : base(zombie) => this.kind = kind;
+
+        public override EffectType EffectType => kind;
+
+        public override void OnUpdate()
+        {
+            updates++;
+            onUpdate?.Invoke();
+        }
+
+        protected override void OnEnd() => ends++;
+    }
+
+    [Fact]
+    public void An_effect_removed_earlier_in_the_pass_gets_no_update_and_ends_once()
+    {
+        var zombie = world.AddZombie();
+        var first = new Probe(zombie, EffectType.Jala);
+        var second = new Probe(zombie, EffectType.Ember);
+        zombie.effects[EffectType.Jala] = first;
+        zombie.effects[EffectType.Ember] = second;
+        first.onUpdate = () =>
+        {
+            zombie.RemoveBuff(EffectType.Ember);
+            second.OnRemove();
+        };
+
+        EffectManager.UpdateEffects(zombie);
+
+        Assert.Equal((1, 0), (first.updates, second.updates));
+        Assert.Equal(1, second.ends);
+        Assert.Equal(new[] { EffectType.Jala }, zombie.effects.Keys);
+    }
+
+    [Fact]
+    public void An_effect_replaced_during_the_pass_neither_updates_nor_strips_its_successor()
+    {
+        var zombie = world.AddZombie();
+        var trigger = new Probe(zombie, EffectType.Jala);
+        zombie.effects[EffectType.Jala] = trigger;
+        EffectManager.SetEffect(zombie, EffectType.Kelp, 0.01f, 0f);
+        var old = zombie.effects[EffectType.Kelp];
+        // Mid-pass the kelp is re-applied: the new one continues the old, which has almost no time left.
+        trigger.onUpdate = () => EffectManager.SetEffect(zombie, EffectType.Kelp, 2f, 0f);
+
+        world.Host.Step();
+        EffectManager.UpdateEffects(zombie);
+        trigger.onUpdate = null;
+
+        var current = zombie.effects[EffectType.Kelp];
+        Assert.NotSame(old, current);
+        Assert.Equal(0.5f, zombie.kelpSpeed);
+        old.OnRemove();
+        Assert.Equal(0.5f, zombie.kelpSpeed);
+        Assert.Same(current, zombie.effects[EffectType.Kelp]);
+    }
+
+    [Fact]
+    public void An_effect_added_during_the_pass_is_first_updated_in_the_next()
+    {
+        var zombie = world.AddZombie();
+        var trigger = new Probe(zombie, EffectType.Jala);
+        var added = new Probe(zombie, EffectType.Ember);
+        zombie.effects[EffectType.Jala] = trigger;
+        trigger.onUpdate = () => zombie.effects[EffectType.Ember] = added;
+
+        EffectManager.UpdateEffects(zombie);
+        Assert.Equal(0, added.updates);
+
+        EffectManager.UpdateEffects(zombie);
+        Assert.Equal(1, added.updates);
+    }
+
+    [Fact]
+    public void A_flash_restarted_within_its_time_ends_its_full_time_after_the_second_start()
+    {
+        var go = new GameObject("grave");
+        var sprite = go.AddComponent<SpriteRenderer>();
+        var flash = new FlashAbility(new List<SpriteRenderer> { sprite });
+
+        flash.Main();
+        for (int i = 0; i < 5; i++)
+        {
+            flash.OnFixedUpdate();
+        }
+        Assert.InRange(sprite.brightness, 2.4f, 2.6f);
+
+        flash.Main();
+        for (int i = 0; i < 9; i++)
+        {
+            flash.OnFixedUpdate();
+        }
+        Assert.InRange(sprite.brightness, 1.29f, 1.31f);
+        // Ten steps of 0.02 s leave a rounding crumb of the 0.2 s; the flash is over by the next.
+        flash.OnFixedUpdate();
+        flash.OnFixedUpdate();
+        Assert.Equal((1f, 0f), (sprite.brightness, flash.flashTimer));
+    }
+}

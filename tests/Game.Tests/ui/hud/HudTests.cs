@@ -1,0 +1,214 @@
+namespace Lawnguard.Tests.Hud;
+
+using Plant = Lawnguard.Plant;
+
+public sealed class HudTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.PlainHud();
+
+    Board board => world.Board;
+
+    InGameUI hud => InGameUI.Instance!;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void SunAndMoneyCountersFollowTheBoard()
+    {
+        var money = hud.MoneyBank!.GetComponent<Money>()!.textMesh!;
+        board.theSun = 1250;
+        board.theMoney = 777;
+        world.Step();
+        Assert.Equal("1250", hud.sun!.text);
+        Assert.Equal("777", money.text);
+
+        board.UseSun(1000);
+        board.theMoney = 0;
+        world.Step();
+        Assert.Equal("250", hud.sun.text);
+        Assert.Equal("0", money.text);
+    }
+
+    [Fact]
+    public void SunCounterAddsWhatTheGoldSunflowersKeep()
+    {
+        board.theSun = 1250;
+        var first = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
+        var second = world.TryPlant(PlantType.GoldSunflower, 2, 2, free: false)!;
+        first.attributeCount = 3;
+        second.attributeCount = 1;
+        world.Step();
+        Assert.Equal("1250+200", hud.sun!.text);
+
+        first.attributeCount = 0;
+        second.attributeCount = 0;
+        world.Step();
+        Assert.Equal("1250", hud.sun.text);
+    }
+
+    [Fact]
+    public void SunCounterDropsTheStoreOfAGoldSunflowerThatIsGone()
+    {
+        board.theSun = 1250;
+        var flower = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
+        flower.attributeCount = 2;
+        world.Step();
+        Assert.Equal("1250+100", hud.sun!.text);
+
+        flower.Die();
+        world.Step();
+        Assert.Equal("1250", hud.sun.text);
+    }
+
+    [Theory]
+    // A level without waves shows an empty bar, never NaN.
+    [InlineData(0, 0, 0f)]
+    [InlineData(20, 10, 0.5f)]
+    [InlineData(9, 9, 1f)]
+    public void ProgressBarFillsToTheShareOfWavesSent(int maxWave, int wave, float expected)
+    {
+        board.theMaxWave = maxWave;
+        board.theWave = wave;
+        world.NewHud();
+        var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
+        // The bar climbs at 0.1 a second: 12 s of frames are enough for any share.
+        world.Step(600);
+        Assert.False(float.IsNaN(bar.slider!.value));
+        Assert.Equal(expected, bar.slider.value, 3);
+    }
+
+    [Fact]
+    public void ProgressBarClimbsSlowlyAndDropsAtOnce()
+    {
+        board.theMaxWave = 20;
+        world.NewHud();
+        var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
+        board.theWave = 10;
+        world.Step(50);
+        Assert.InRange(bar.slider!.value, 0.09f, 0.11f);
+        board.theWave = 1;
+        world.Step();
+        Assert.Equal(0.05f, bar.slider.value, 3);
+    }
+
+    [Theory]
+    [InlineData(9, 0, 0f)]
+    [InlineData(25, 2, 66f)]
+    [InlineData(50, 5, 24f)]
+    public void FlagsStandForEveryTenthWave(int maxWave, int flagCount, float spacing)
+    {
+        board.theMaxWave = maxWave;
+        world.NewHud();
+        var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
+        Assert.Equal(flagCount, bar.flags.Count);
+        Assert.Null(bar.sampleFlag);
+        if (flagCount > 0)
+        {
+            Assert.Equal(spacing, bar.layout!.spacing, 3);
+            // The highest wave's flag stands first in the layout.
+            Assert.Equal(10 * flagCount, bar.flags[^1].wave);
+            Assert.Equal(0, bar.flags[^1].flag.transform.GetSiblingIndex());
+            board.theWave = 10;
+            world.Step();
+            var low = bar.flags[0].flag.transform.GetChild(0).GetComponent<RectTransform>()!;
+            var high = bar.flags[^1].flag.transform.GetChild(0).GetComponent<RectTransform>()!;
+            Assert.Equal(new Vector2(10, 1), low.anchoredPosition);
+            Assert.Equal(new Vector2(10, -7), high.anchoredPosition);
+        }
+    }
+
+    [Fact]
+    public void ShovelRemovesThePlantAndGoesBackToItsBox()
+    {
+        GameAPP.theGameStatus = GameStatus.InGame;
+        var plant = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
+        var shovel = ShovelMgr.Instance!;
+        world.PointAt(3, 2);
+        world.Tap(KeyCodeManager.Shovel);
+        Assert.True(shovel.isPickUp);
+        Assert.Same(shovel.gameObject, Mouse.Instance!.theItemOnMouse);
+        Assert.False(shovel.GetComponent<Collider2D>()!.enabled);
+
+        Mouse.Instance!.TryToRemovePlant();
+        world.Step();
+        Assert.False(plant.Exists());
+        Assert.Empty(GameWorld.Cell(3, 2));
+        Assert.Equal(1, board.boardStatistics.plantsShoveled);
+        Assert.False(shovel.isPickUp);
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
+        Assert.Same(hud.ShovelBank!.transform, shovel.transform.parent);
+        Assert.True(shovel.GetComponent<Collider2D>()!.enabled);
+    }
+
+    [Fact]
+    public void GloveMovesAPlantAndStartsItsCooldown()
+    {
+        GameAPP.theGameStatus = GameStatus.InGame;
+        var plant = world.TryPlant(PlantType.Peashooter, 1, 1, free: false)!;
+        var glove = Glove.Instance!;
+        glove.CD = glove.fullCD;
+        world.Step();
+        Assert.True(glove.avaliable);
+        world.PointAt(1, 1);
+        world.Tap(KeyCodeManager.Glove);
+        Assert.True(glove.isPickUp);
+
+        Mouse.Instance!.TryToPickPlant();
+        Assert.Same(plant, Mouse.Instance!.thePlantOnGlove);
+        Assert.False(glove.isPickUp);
+        world.PointAt(6, 3);
+        Mouse.Instance!.TryToSetPlantByGlove();
+        world.Step();
+        Assert.True(plant.Exists());
+        Assert.Equal((6, 3), (plant.thePlantColumn, plant.thePlantRow));
+        Assert.Empty(GameWorld.Cell(1, 1));
+        Assert.Contains(plant, GameWorld.Cell(6, 3));
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
+        Assert.False(glove.avaliable);
+        Assert.InRange(glove.CD, 0f, 0.1f);
+    }
+
+    public enum Held { Nothing, Something }
+
+    [Theory]
+    [InlineData(GameStatus.InGame, Held.Nothing, true)]
+    [InlineData(GameStatus.Pause, Held.Nothing, false)]
+    [InlineData(GameStatus.Selecting, Held.Nothing, false)]
+    [InlineData(GameStatus.InGame, Held.Something, false)]
+    public void ToolKeysTakeAToolOnlyInPlayWithEmptyHands(GameStatus status, Held held, bool taken)
+    {
+        var tools = new (KeyCode key, LawnTool tool)[]
+        {
+            (KeyCodeManager.Shovel, ShovelMgr.Instance!),
+            (KeyCodeManager.Glove, Glove.Instance!),
+            (KeyCodeManager.Hammer, HammerMgr.Instance!),
+        };
+        Glove.Instance!.CD = Glove.Instance.fullCD;
+        var other = new GameObject("Card");
+        foreach (var (key, tool) in tools)
+        {
+            GameAPP.theGameStatus = status;
+            Mouse.Instance!.ClearItemOnMouse(false);
+            Mouse.Instance!.theItemOnMouse = held == Held.Something ? other : null;
+            world.Tap(key);
+            Assert.Equal(taken, tool.isPickUp);
+            Assert.Same(taken ? tool.gameObject : held == Held.Something ? other : null, Mouse.Instance!.theItemOnMouse);
+            tool.PutDown();
+        }
+    }
+
+    [Fact]
+    public void HammerBlowOnEmptyLawnKeepsItsChargeAndReturnsToTheBox()
+    {
+        GameAPP.theGameStatus = GameStatus.InGame;
+        var hammer = HammerMgr.Instance!;
+        world.PointAt(4, 2);
+        world.Tap(KeyCodeManager.Hammer);
+        Assert.True(hammer.isPickUp);
+        Mouse.Instance!.TryHammerZombie();
+        world.Step();
+        Assert.False(hammer.isPickUp);
+        Assert.Equal(hammer.fullCD, hammer.CD);
+        Assert.Same(hud.HammerBank!.transform, hammer.transform.parent);
+    }
+}

@@ -1,0 +1,34 @@
+using Lawnguard.Tests.Menus;
+
+namespace Lawnguard.Tests.WalkB;
+
+/// <summary>The mission buttons of a star-adventure level while the pause menu lies over the HUD.</summary>
+public class PausedHudTests
+{
+    [Theory]
+    [InlineData("Mission")]
+    [InlineData("Submit")]
+    public void A_mission_button_does_nothing_under_the_pause_menu_and_works_again_after_it(string button)
+    {
+        using var scene = new MenuWorld();
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
+        GameAPP.theGameStatus = GameStatus.InGame;
+        scene.Step();
+        var hud = InGameUI.Instance!;
+        var buttons = MissionButtons.Show(AdvantureManager.Instance!.mission!)!;
+        scene.Step();
+        var widget = buttons.transform.Find(button)!;
+        InGameText.Instance.TimeOver();
+
+        UIMgr.EnterPauseMenu();
+        scene.Step();
+        scene.Click(widget);
+        Assert.False(InGameText.Instance.textHead!.activeInHierarchy, "the mission answered through the pause menu");
+
+        scene.Click(MenuWorld.Top, "Panel/BackToGame");
+        Assert.True(hud.Interactable);
+        scene.Click(widget);
+        Assert.True(InGameText.Instance.textHead!.activeInHierarchy, "the mission did not answer after the pause");
+    }
+}

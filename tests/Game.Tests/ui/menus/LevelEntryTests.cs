@@ -1,0 +1,168 @@
+namespace Lawnguard.Tests.Menus;
+
+public class LevelEntryTests
+{
+    const string Adventure = "Board/Pages/Adventure/";
+
+    [Fact]
+    public void The_main_menu_opens_the_level_select_screen_on_the_adventure_page()
+    {
+        using var scene = new MenuWorld();
+        scene.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+
+        var menu = Assert.IsType<ChallengeMenu>(Assert.Single(Assert.Single(MenuWorld.Stack.menuStack)));
+        Assert.Same(GameAPP.canvas, menu.transform.parent);
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.Equal(0, menu.levelCtrl!.currentPage);
+        Assert.True(menu.transform.Find("Board/Pages/Adventure")!.gameObject.activeSelf);
+        Assert.False(menu.transform.Find("Board/Pages/Challenge1")!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(1, SceneType.Day)]
+    [InlineData(9, SceneType.Day)]
+    [InlineData(10, SceneType.Night)]
+    [InlineData(23, SceneType.Pool)]
+    public void A_level_button_starts_its_level_on_the_scene_of_its_number(int level, SceneType scene)
+    {
+        using var menus = new MenuWorld();
+        GameAPP.advLevelCompleted[level - 1] = true;
+        UIMgr.EnterChallengeMenu();
+        menus.Step();
+
+        menus.Click(MenuWorld.Top, $"{Adventure}Slot{level}/Level{level}/Button");
+
+        var board = Board.Instance;
+        Assert.True(board.Exists());
+        Assert.Same(board.gameObject, GameAPP.board);
+        Assert.Equal("Board", board.gameObject.name);
+        Assert.Equal((LevelType.Advanture, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+        Assert.Equal(scene, board.sceneType);
+        Assert.True(board.background.Exists());
+        Assert.Same(board.transform, board.background.transform.parent);
+        Assert.NotNull(board.gameObject.GetComponent<InitBoard>());
+        Assert.DoesNotContain(MenuWorld.Stack.menuStack, layer => layer.Any(m => m is ChallengeMenu));
+    }
+
+    [Fact]
+    public void Entering_a_day_level_leaves_the_board_in_the_interlude_and_the_way_back_ends_at_the_level_select()
+    {
+        using var scene = new MenuWorld();
+        UIMgr.EnterChallengeMenu();
+        scene.Step();
+        GameAPP.config.gameSpeed = 2;
+        scene.Click(MenuWorld.Top, Adventure + "Slot1/Level1/Button");
+
+        var board = Board.Instance!;
+        Assert.Equal(GameStatus.InInterlude, GameAPP.theGameStatus);
+        Assert.Equal(2f, Time.timeScale);
+        Assert.Equal(-1, board.savedID);
+        Assert.Equal(nameof(MusicType.SelectCard), GameAPP.music!.clip?.name);
+
+        board.Die();
+        GameAPP.board = null;
+        UIMgr.BackToMenu();
+        scene.Step();
+
+        Assert.False(board.Exists());
+        Assert.Null(Board.Instance);
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        Assert.Single(MenuWorld.Stack.menuStack);
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.Equal((LevelType.Nothing, -1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void An_adventure_level_is_hidden_until_the_level_before_is_won(bool previousWon, bool developer, bool shown)
+    {
+        using var scene = new MenuWorld();
+        GameAPP.advLevelCompleted[4] = previousWon;
+        GameAPP.developerMode = developer;
+        UIMgr.EnterChallengeMenu();
+        scene.Step();
+
+        var menu = MenuWorld.Top;
+        Assert.Equal(shown, menu.transform.Find(Adventure + "Slot5/Level5")!.gameObject.activeSelf);
+        Assert.True(menu.transform.Find(Adventure + "Slot1/Level1")!.gameObject.activeSelf);
+        // The lock tile stays below a hidden level.
+        Assert.True(menu.transform.Find(Adventure + "Slot5/Locked")!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void A_won_level_shows_its_trophy()
+    {
+        using var scene = new MenuWorld();
+        GameAPP.advLevelCompleted[1] = true;
+        UIMgr.EnterChallengeMenu();
+        scene.Step();
+
+        var menu = MenuWorld.Top;
+        Assert.True(menu.transform.Find(Adventure + "Slot1/Level1/Button/Trophy")!.gameObject.activeSelf);
+        Assert.False(menu.transform.Find(Adventure + "Slot2/Level2/Button/Trophy")!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_page_buttons_stop_at_the_first_and_the_last_page_and_back_goes_to_the_title_screen()
+    {
+        using var scene = new MenuWorld();
+        UIMgr.EnterChallengeMenu();
+        scene.Step();
+        var menu = (ChallengeMenu)MenuWorld.Top;
+        var pages = menu.levelCtrl!;
+
+        scene.Click(menu, "Previous");
+        Assert.Equal(0, pages.currentPage);
+        int[] expected = { 1, 2, 2 };
+        foreach (int page in expected)
+        {
+            scene.Click(menu, "Next");
+            Assert.Equal(page, pages.currentPage);
+        }
+        Assert.True(menu.transform.Find("Board/Pages/Challenge2")!.gameObject.activeSelf);
+        Assert.False(menu.transform.Find("Board/Pages/Adventure")!.gameObject.activeSelf);
+
+        scene.Click(menu, "Back");
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        Assert.False(menu.Exists());
+    }
+
+    [Theory]
+    [InlineData(LevelType.Advanture, 9, SceneType.Day)]
+    [InlineData(LevelType.Advanture, 18, SceneType.Night)]
+    [InlineData(LevelType.Advanture, 36, SceneType.NightPool)]
+    [InlineData(LevelType.Advanture, 45, SceneType.Roof)]
+    [InlineData(LevelType.Advanture, 46, SceneType.Day)]
+    [InlineData(LevelType.Challenge, 166, SceneType.Day_bubble)]
+    [InlineData(LevelType.Challenge, 29, SceneType.Night)]
+    [InlineData(LevelType.Challenge, 30, SceneType.Day)]
+    [InlineData(LevelType.Challenge, 49, SceneType.SuperPool)]
+    [InlineData(LevelType.Survival, 2, SceneType.Night)]
+    [InlineData(LevelType.Survival, 33, SceneType.Pool)]
+    [InlineData(LevelType.Survival, 34, SceneType.Day)]
+    [InlineData(LevelType.NewAdvanture, 0, SceneType.Snow)]
+    [InlineData(LevelType.NewAdvanture, -7, SceneType.Snow)]
+    [InlineData(LevelType.NewAdvanture, 18, SceneType.NightSnow)]
+    [InlineData(LevelType.SkinLevel, 3, SceneType.Night_6)]
+    [InlineData(LevelType.IZ, 13, SceneType.Day)]
+    public void Every_level_has_its_scene(LevelType type, int level, SceneType scene) =>
+        Assert.Equal(scene, UIMgr.GetSceneType(type, level));
+
+    [Theory]
+    [InlineData(LevelType.Challenge, UIMgr.ZumaLevel)]
+    [InlineData(LevelType.Survival, 8)]
+    [InlineData(LevelType.IZ, 1)]
+    public void A_level_whose_mode_is_not_open_yet_leaves_no_board_and_says_so(LevelType type, int level)
+    {
+        using var scene = new MenuWorld();
+        UIMgr.EnterGame(type, level, -1, null);
+
+        Assert.Null(GameAPP.board);
+        Assert.False(Board.Instance.Exists());
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.Equal("该关卡暂未开放", InGameText.Instance.textMesh!.text);
+    }
+}
