@@ -62,6 +62,8 @@ public partial class GameWorld : IDisposable
         GameBoot.Reset();
         Application.ResetForTests();
         RemoveStandIns();
+        // Every world sees the kinds' own classes, whatever ran before it in the process.
+        GameBoot.Kinds();
         Random.InitState(seed);
         Host = new HeadlessHost(frame);
         Log.Messages.Clear();

@@ -2,19 +2,25 @@ namespace Lawnguard.Tests.Bullets;
 
 using Plant = Lawnguard.Plant;
 
-public class BulletHitTests : BulletTest
+public sealed class BulletHitTests : IDisposable
 {
+    readonly GameWorld world = BulletsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int Health = 270;
 
     [Fact]
     public void A_pea_in_row_2_passes_a_zombie_of_row_3_in_its_path_and_hits_the_one_of_row_2()
     {
         // The first zombie is crossing into row 3 and still stands in the pea's lane.
-        var crossing = MakeZombie(-1f, lane: 2, row: 3);
-        var target = MakeZombie(2f, lane: 2);
-        var pea = Shoot(-4f, 2);
+        var crossing = world.MakeZombie(-1f, lane: 2, row: 3);
+        var target = world.MakeZombie(2f, lane: 2);
+        var pea = world.Shoot(-4f, 2);
 
-        StepSeconds(1.2f);
+        world.Run(1.2f);
 
         Assert.Equal(Health, crossing.theHealth);
         Assert.Equal(Health - 20, target.theHealth);
@@ -26,15 +32,15 @@ public class BulletHitTests : BulletTest
     public void A_crowd_of_shots_on_one_spot_hits_just_what_each_side_may_hit()
     {
         const int Tough = 100_000;
-        var zombie = MakeZombie(2f, lane: 2);
-        var charmed = MakeZombie(2f, lane: 2);
-        Charm(charmed);
+        var zombie = world.MakeZombie(2f, lane: 2);
+        var charmed = world.MakeZombie(2f, lane: 2);
+        BulletsByHand.Charm(charmed);
         zombie.theHealth = charmed.theHealth = Tough;
         // Thirty peas and a zombie's shot piled where both zombies stand, all meeting in the same step.
-        var peas = Enumerable.Range(0, 30).Select(i => Shoot(2f + i * 0.001f, 2)).ToList();
-        var zombieShot = Shoot(2f, 2, BulletMoveWay.Left, fromEnermy: true);
+        var peas = Enumerable.Range(0, 30).Select(i => world.Shoot(2f + i * 0.001f, 2)).ToList();
+        var zombieShot = world.Shoot(2f, 2, BulletMoveWay.Left, fromEnermy: true);
 
-        Step();
+        world.Step();
 
         Assert.Equal(Tough - 30 * 20, zombie.theHealth);
         Assert.Equal(Tough - 20, charmed.theHealth);
@@ -65,20 +71,20 @@ public class BulletHitTests : BulletTest
     [MemberData(nameof(RowCases))]
     public void Each_way_hits_the_rows_it_reaches(BulletMoveWay way, int zombieRow, int cornerRow, bool held, bool hit)
     {
-        var zombie = MakeZombie(0f, lane: 2, row: zombieRow);
+        var zombie = world.MakeZombie(0f, lane: 2, row: zombieRow);
         if (cornerRow >= 0)
         {
             var corner = new GameObject("Corner").AddComponent<Corner>();
             corner.theRow = cornerRow;
             zombie.targetCorner = corner;
         }
-        var bullet = Shoot(0f, 2, way);
+        var bullet = world.Shoot(0f, 2, way);
         if (held)
         {
             bullet.blackHole = new GameObject("Hole").AddComponent<BlackHole>();
         }
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(hit ? Health - 20 : Health, zombie.theHealth);
         Assert.Equal(hit, bullet.dying);
@@ -98,11 +104,11 @@ public class BulletHitTests : BulletTest
     [InlineData(BulletMoveWay.Throw, ZombieStatus.Boss, false)]
     public void What_a_way_can_hit_depends_on_the_zombies_status(BulletMoveWay way, ZombieStatus status, bool hit)
     {
-        var zombie = MakeZombie(0f, lane: 2);
+        var zombie = world.MakeZombie(0f, lane: 2);
         zombie.theStatus = status;
-        Shoot(0f, 2, way);
+        world.Shoot(0f, 2, way);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(hit ? Health - 20 : Health, zombie.theHealth);
     }
@@ -112,11 +118,11 @@ public class BulletHitTests : BulletTest
     [InlineData(ZombieStatus.Boss, false)]
     public void Plant_shots_meet_the_giant_boss_in_any_row_unless_it_is_out_of_reach(ZombieStatus status, bool hit)
     {
-        var boss = MakeZombie(0f, lane: 2, row: 0, type: ZombieType.ZombieBoss);
+        var boss = world.MakeZombie(0f, lane: 2, row: 0, type: ZombieType.ZombieBoss);
         boss.theStatus = status;
-        Shoot(0f, 2);
+        world.Shoot(0f, 2);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(hit ? Health - 20 : Health, boss.theHealth);
     }
@@ -127,14 +133,14 @@ public class BulletHitTests : BulletTest
     [InlineData(false, 2, false)]
     public void Zombie_shots_hit_only_charmed_zombies_of_their_row(bool charmed, int zombieRow, bool hit)
     {
-        var zombie = MakeZombie(0f, lane: 2, row: zombieRow);
+        var zombie = world.MakeZombie(0f, lane: 2, row: zombieRow);
         if (charmed)
         {
-            Charm(zombie);
+            BulletsByHand.Charm(zombie);
         }
-        Shoot(0f, 2, BulletMoveWay.Left, fromEnermy: true);
+        world.Shoot(0f, 2, BulletMoveWay.Left, fromEnermy: true);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(hit ? Health - 20 : Health, zombie.theHealth);
     }
@@ -142,11 +148,11 @@ public class BulletHitTests : BulletTest
     [Fact]
     public void A_plant_shot_never_hits_a_charmed_zombie()
     {
-        var zombie = MakeZombie(0f, lane: 2);
-        Charm(zombie);
-        var pea = Shoot(0f, 2);
+        var zombie = world.MakeZombie(0f, lane: 2);
+        BulletsByHand.Charm(zombie);
+        var pea = world.Shoot(0f, 2);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(Health, zombie.theHealth);
         Assert.False(pea.dying);
@@ -167,7 +173,7 @@ public class BulletHitTests : BulletTest
     RecordingShot ZombieShot(float x, int row, BulletMoveWay way)
     {
         KindClassTable<BulletType, Bullet>.Register<RecordingShot>(BulletType.Bullet_zombieBlock);
-        return (RecordingShot)Shoot(x, row, way, BulletType.Bullet_zombieBlock, damage: 30, fromEnermy: true,
+        return (RecordingShot)world.Shoot(x, row, way, BulletType.Bullet_zombieBlock, damage: 30, fromEnermy: true,
             y: Mouse.GetBoxYFromRow(row) + 0.3f);
     }
 
@@ -177,11 +183,11 @@ public class BulletHitTests : BulletTest
     [InlineData(BulletMoveWay.Quick_throw, true, true)]
     public void Straight_zombie_shots_fly_over_short_plants_except_quick_lobs(BulletMoveWay way, bool isShort, bool hit)
     {
-        var plant = PlacePlant(PlantType.Peashooter, 3, 2);
+        var plant = world.PlacePlant(PlantType.Peashooter, 3, 2);
         plant.isShort = isShort;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(3), 2, way);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(hit ? new[] { plant } : Array.Empty<Plant>(), shot.hits);
     }
@@ -189,12 +195,12 @@ public class BulletHitTests : BulletTest
     [Fact]
     public void A_zombie_shot_hits_the_pumpkin_before_the_plant_inside()
     {
-        var plant = PlacePlant(PlantType.Peashooter, 3, 2);
-        var pumpkin = PlacePlant(PlantType.Pumpkin, 3, 2);
+        var plant = world.PlacePlant(PlantType.Peashooter, 3, 2);
+        var pumpkin = world.PlacePlant(PlantType.Pumpkin, 3, 2);
         pumpkin.plantTag.pumpkinPlant = true;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(3), 2, BulletMoveWay.Left);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(new Plant[] { pumpkin }, shot.hits);
     }
@@ -205,15 +211,15 @@ public class BulletHitTests : BulletTest
     public void Zombie_shots_pass_plants_of_other_rows_and_endoflames(bool endoFlame, int plantRow)
     {
         var plant = endoFlame
-            ? PlacePlant<EndoFlame>(PlantType.EndoFlame, 3, plantRow)
-            : PlacePlant(PlantType.Peashooter, 3, plantRow);
+            ? world.PlacePlant<EndoFlame>(PlantType.EndoFlame, 3, plantRow)
+            : world.PlacePlant(PlantType.Peashooter, 3, plantRow);
         // Whatever the lanes, the shot stands right on the plant.
         var at = plant.transform.position;
         KindClassTable<BulletType, Bullet>.Register<RecordingShot>(BulletType.Bullet_zombieBlock);
-        var shot = (RecordingShot)Shoot(at.X, 2, BulletMoveWay.Left, BulletType.Bullet_zombieBlock, fromEnermy: true,
+        var shot = (RecordingShot)world.Shoot(at.X, 2, BulletMoveWay.Left, BulletType.Bullet_zombieBlock, fromEnermy: true,
             y: at.Y + 0.3f);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Empty(shot.hits);
     }
@@ -226,12 +232,12 @@ public class BulletHitTests : BulletTest
     public void A_zombie_lob_gives_way_to_a_working_umbrella_of_the_3x3_cells(int dColumn, int dRow, bool running,
         bool blocked)
     {
-        var plant = PlacePlant(PlantType.Peashooter, 4, 2);
-        var umbrella = PlacePlant<Umbrellaleaf>(PlantType.Umbrellaleaf, 4 + dColumn, 2 + dRow, animator: true);
+        var plant = world.PlacePlant(PlantType.Peashooter, 4, 2);
+        var umbrella = world.PlacePlant<Umbrellaleaf>(PlantType.Umbrellaleaf, 4 + dColumn, 2 + dRow, animator: true);
         umbrella.anim!.speed = running ? 1f : 0f;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Throw);
 
-        Step(2);
+        world.Step(2);
 
         Assert.True(shot.dying);
         Assert.Equal(blocked ? Array.Empty<Plant>() : new[] { plant }, shot.hits);
@@ -242,11 +248,11 @@ public class BulletHitTests : BulletTest
     [InlineData(1, false)]
     public void A_blover_umbrella_covers_only_its_own_cell(int dColumn, bool blocked)
     {
-        var plant = PlacePlant(PlantType.Peashooter, 4, 2);
-        PlacePlant<BloverUmbrella>(PlantType.BloverUmbrella, 4 + dColumn, 2);
+        var plant = world.PlacePlant(PlantType.Peashooter, 4, 2);
+        world.PlacePlant<BloverUmbrella>(PlantType.BloverUmbrella, 4 + dColumn, 2);
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Throw);
 
-        Step(2);
+        world.Step(2);
 
         Assert.Equal(blocked ? Array.Empty<Plant>() : new[] { plant }, shot.hits);
     }
@@ -256,16 +262,16 @@ public class BulletHitTests : BulletTest
     [InlineData(false, 1000)]
     public void A_super_cherry_bounces_off_a_red_emerald_umbrella_as_a_plant_shot(bool inPot, int damage)
     {
-        var umbrella = PlacePlant<RedEmeraldUmbrella>(PlantType.RedEmeraldUmbrella, 4, 2, health: 300, animator: true);
+        var umbrella = world.PlacePlant<RedEmeraldUmbrella>(PlantType.RedEmeraldUmbrella, 4, 2, health: 300, animator: true);
         if (inPot)
         {
-            PlacePlant(PlantType.UmbrellaPot, 4, 2).plantTag.potPlant = true;
+            world.PlacePlant(PlantType.UmbrellaPot, 4, 2).plantTag.potPlant = true;
         }
         var x = Mouse.GetBoxXFromColumn(4);
-        var shot = Shoot(x, 2, BulletMoveWay.Left, BulletType.Bullet_superCherry, damage: 50, fromEnermy: true,
+        var shot = world.Shoot(x, 2, BulletMoveWay.Left, BulletType.Bullet_superCherry, damage: 50, fromEnermy: true,
             y: Mouse.GetBoxYFromRow(2) + 0.3f);
 
-        Step(3);
+        world.Step(3);
 
         Assert.Equal(100, umbrella.thePlantHealth);
         Assert.Equal((BulletMoveWay.MoveRight, false, false), (shot.MoveWay, shot.fromEnermy, shot.hit));
@@ -278,16 +284,16 @@ public class BulletHitTests : BulletTest
     [Fact]
     public void A_melon_umbrella_stores_what_it_bounces_and_a_stopped_one_is_hit()
     {
-        var working = PlacePlant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 2, animator: true);
-        var bounced = Shoot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Left, BulletType.Bullet_zombieBlock,
+        var working = world.PlacePlant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 2, animator: true);
+        var bounced = world.Shoot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Left, BulletType.Bullet_zombieBlock,
             damage: 40, fromEnermy: true, y: Mouse.GetBoxYFromRow(2) + 0.3f);
-        Step(2);
+        world.Step(2);
         Assert.Equal((40, BulletMoveWay.MoveRight), (working.storgedDamage, bounced.MoveWay));
 
-        var stopped = PlacePlant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 0, animator: true);
+        var stopped = world.PlacePlant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 0, animator: true);
         stopped.anim!.speed = 0f;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(4), 0, BulletMoveWay.Left);
-        Step(2);
+        world.Step(2);
         Assert.Equal(new Plant[] { stopped }, shot.hits);
         Assert.Equal(0, stopped.storgedDamage);
     }
@@ -305,15 +311,15 @@ public class BulletHitTests : BulletTest
     [MemberData(nameof(SplashCases))]
     public void A_fire_hit_splashes_its_neighbours_of_the_row(BulletType kind, int neighbours, int each)
     {
-        var target = MakeZombie(0f, lane: 2);
-        var near = Enumerable.Range(0, neighbours).Select(i => MakeZombie(0.3f + 0.2f * i, lane: 2)).ToArray();
-        var otherRow = MakeZombie(0.3f, lane: 2, row: 3);
-        var charmed = MakeZombie(-0.3f, lane: 2);
-        Charm(charmed);
-        var far = MakeZombie(2.5f, lane: 2);
+        var target = world.MakeZombie(0f, lane: 2);
+        var near = Enumerable.Range(0, neighbours).Select(i => world.MakeZombie(0.3f + 0.2f * i, lane: 2)).ToArray();
+        var otherRow = world.MakeZombie(0.3f, lane: 2, row: 3);
+        var charmed = world.MakeZombie(-0.3f, lane: 2);
+        BulletsByHand.Charm(charmed);
+        var far = world.MakeZombie(2.5f, lane: 2);
         target.SetCold(10f, 0, false);
-        Step();
-        var bullet = Shoot(0f, 2, kind: kind, damage: 40, fromEnermy: true);
+        world.Step();
+        var bullet = world.Shoot(0f, 2, kind: kind, damage: 40, fromEnermy: true);
         bullet.fromEnermy = false;
 
         bullet.FireZombie(target, warm: true);
@@ -328,15 +334,15 @@ public class BulletHitTests : BulletTest
     [Fact]
     public void A_fire_hit_on_a_screen_door_zombie_warms_it_and_splashes_nobody()
     {
-        var target = MakeZombie(0f, lane: 2);
+        var target = world.MakeZombie(0f, lane: 2);
         target.theSecondArmor = new GameObject("Door");
         target.theSecondArmor.transform.SetParent(target.transform, false);
         target.theSecondArmorType = Zombie.SecondArmorType.Door;
         target.theSecondArmorHealth = target.theSecondArmorMaxHealth = 1100;
         target.SetCold(10f, 0, false);
-        var neighbour = MakeZombie(0.3f, lane: 2);
-        Step();
-        var bullet = Shoot(0f, 2, kind: BulletType.Bullet_firePea_red, damage: 40, fromEnermy: true);
+        var neighbour = world.MakeZombie(0.3f, lane: 2);
+        world.Step();
+        var bullet = world.Shoot(0f, 2, kind: BulletType.Bullet_firePea_red, damage: 40, fromEnermy: true);
         bullet.fromEnermy = false;
 
         bullet.FireZombie(target, warm: true);
@@ -356,7 +362,7 @@ public class BulletHitTests : BulletTest
         board.bulletStrikeP = chance;
         board.bulletStrikeMultiplier = 1.5f;
 
-        var bullet = Shoot(0f, 2, damage: 20, fromEnermy: zombieSide);
+        var bullet = world.Shoot(0f, 2, damage: 20, fromEnermy: zombieSide);
 
         Assert.Equal(damage, bullet.Damage);
     }
@@ -368,19 +374,19 @@ public class BulletHitTests : BulletTest
     public void On_a_dream_board_a_pea_touching_another_shooter_makes_it_fire_and_ends(PlantType kind, float[] turns)
     {
         board.boardTag.isScaredyDream = true;
-        var own = PlacePlant<PeaShooter>(PlantType.Peashooter, 1, 2);
-        var relay = PlacePlant<PeaShooter>(kind, 4, 2);
+        var own = world.PlacePlant<PeaShooter>(PlantType.Peashooter, 1, 2);
+        var relay = world.PlacePlant<PeaShooter>(kind, 4, 2);
         relay.dreamTime = 0f;
-        var passing = Shoot(own.transform.position.X, 2, y: own.transform.position.Y + 0.3f);
+        var passing = world.Shoot(own.transform.position.X, 2, y: own.transform.position.Y + 0.3f);
         passing.from = own;
-        var touching = Shoot(relay.transform.position.X, 2, y: relay.transform.position.Y + 0.3f);
+        var touching = world.Shoot(relay.transform.position.X, 2, y: relay.transform.position.Y + 0.3f);
         touching.from = own;
 
-        Step();
+        world.Step();
 
         Assert.False(passing.dying);
         Assert.True(touching.dying);
-        Assert.Equal(2f * Frame, relay.dreamTime, 4);
+        Assert.Equal(2f * BulletsByHand.Frame, relay.dreamTime, 4);
         var made = board.boardEntity.bulletArray.Where(b => b != null && b != passing && b != touching)
             .Select(b => b!).ToList();
         Assert.Equal(1 + turns.Length, made.Count);
@@ -400,11 +406,11 @@ public class BulletHitTests : BulletTest
     public void A_dream_relay_waits_for_the_shooters_cooldown()
     {
         board.boardTag.isScaredyDream = true;
-        var relay = PlacePlant<PeaShooter>(PlantType.Peashooter, 4, 2);
+        var relay = world.PlacePlant<PeaShooter>(PlantType.Peashooter, 4, 2);
         relay.dreamTime = 0.05f;
-        var touching = Shoot(relay.transform.position.X, 2, y: relay.transform.position.Y + 0.3f);
+        var touching = world.Shoot(relay.transform.position.X, 2, y: relay.transform.position.Y + 0.3f);
 
-        Step();
+        world.Step();
 
         Assert.True(touching.dying);
         Assert.Equal(new Bullet?[] { null }, board.boardEntity.bulletArray);
@@ -415,11 +421,11 @@ public class BulletHitTests : BulletTest
     [InlineData(7, false)]
     public void A_lob_that_hits_is_sent_back_to_an_idle_cabbage_fume_left_of_it(int fumeColumn, bool caught)
     {
-        var fume = PlacePlant<CabbageFume>(PlantType.CabbageFume, fumeColumn, 2);
-        var zombie = MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2);
-        var lob = Shoot(Mouse.GetBoxXFromColumn(5), 2, BulletMoveWay.Throw, BulletType.Bullet_cabbage, damage: 80);
+        var fume = world.PlacePlant<CabbageFume>(PlantType.CabbageFume, fumeColumn, 2);
+        var zombie = world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2);
+        var lob = world.Shoot(Mouse.GetBoxXFromColumn(5), 2, BulletMoveWay.Throw, BulletType.Bullet_cabbage, damage: 80);
 
-        Step();
+        world.Step();
 
         Assert.Equal(Health - 80, zombie.theHealth);
         Assert.True(lob.dying);

@@ -1,13 +1,19 @@
 namespace Lawnguard.Tests.Bullets;
 
-public class BulletMovementTests : BulletTest
+public sealed class BulletMovementTests : IDisposable
 {
+    readonly GameWorld world = BulletsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     static readonly float Cos30 = MathF.Cos(MathF.PI / 6f), Sin30 = 0.5f;
 
     /// <summary>A shot of the way at (x, the flight height of row 2, or y), turned by the angle, set up further.</summary>
     Bullet Fly(BulletMoveWay way, float angle = 0f, float x = -5f, float? y = null, Action<Bullet>? setUp = null)
     {
-        var bullet = Shoot(x, 2, way, y: y);
+        var bullet = world.Shoot(x, 2, way, y: y);
         if (angle != 0f)
         {
             bullet.transform.eulerAngles = new Vector3(0f, 0f, angle);
@@ -73,11 +79,11 @@ public class BulletMovementTests : BulletTest
         });
         var start = bullet.transform.position;
 
-        Step(10);
+        world.Step(10);
 
         Assert.False(bullet.dying);
         // The last physics step ran before this frame aged the bullet.
-        float t = way == BulletMoveWay.Stable ? 0f : bullet.theExistTime - Frame;
+        float t = way == BulletMoveWay.Stable ? 0f : bullet.theExistTime - BulletsByHand.Frame;
         Near(expected(bullet, t), bullet.Velocity);
         Assert.Equal(way != BulletMoveWay.Stable, bullet.theExistTime > 0f);
         Assert.Equal(expected(bullet, t) != Vector2.Zero, bullet.transform.position != start);
@@ -93,7 +99,7 @@ public class BulletMovementTests : BulletTest
 
         while (bullet.theExistTime < 0.7f)
         {
-            Step();
+            world.Step();
             float rise = bullet.transform.position.Y - start;
             if (rise > peak)
             {
@@ -117,9 +123,9 @@ public class BulletMovementTests : BulletTest
     {
         var bullet = Fly(BulletMoveWay.Right_free, 30f);
 
-        StepSeconds(0.5f);
+        world.Run(0.5f);
         Near(new Vector2(6f * Cos30, 1.2f), bullet.Velocity);
-        StepSeconds(0.2f);
+        world.Run(0.2f);
 
         Assert.Equal(BulletMoveWay.Free, bullet.MoveWay);
         Near(new Vector2(6f * Cos30, 3f), bullet.Velocity);
@@ -133,36 +139,36 @@ public class BulletMovementTests : BulletTest
     public void A_gold_torch_sends_a_three_row_shot_back_to_where_it_came_from(BulletMoveWay way, int row,
         int rowAfter, BulletMoveWay wayAfter)
     {
-        var bullet = Shoot(-5f, row, way);
+        var bullet = world.Shoot(-5f, row, way);
         float start = bullet.transform.position.Y;
-        StepSeconds(0.6f);
+        world.Run(0.6f);
         Assert.InRange(MathF.Abs(bullet.transform.position.Y - start), 1.35f, 1.55f);
 
         bullet.goldThreeTorch = true;
-        Step();
+        world.Step();
 
         Assert.Equal((wayAfter, rowAfter, false), (bullet.MoveWay, bullet.theBulletRow, bullet.goldThreeTorch));
-        Assert.True(bullet.theExistTime <= Frame);
-        StepSeconds(0.6f);
+        Assert.True(bullet.theExistTime <= BulletsByHand.Frame);
+        world.Run(0.6f);
         Assert.InRange(bullet.transform.position.Y - start, -0.05f, 0.05f);
     }
 
     [Fact]
     public void A_tracking_shot_whose_target_dives_stands_still_for_a_step_and_takes_the_next_target()
     {
-        var near = MakeZombie(3f, lane: 2);
-        var far = MakeZombie(3f, lane: 0);
+        var near = world.MakeZombie(3f, lane: 2);
+        var far = world.MakeZombie(3f, lane: 0);
         var bullet = Fly(BulletMoveWay.Track, x: 0f);
-        Step(3);
+        world.Step(3);
         Assert.Same(near, bullet.targetZombie);
         Assert.True(bullet.Velocity.X > 4.9f);
 
         near.theStatus = ZombieStatus.Snokle_inWater;
-        Step();
+        world.Step();
         Assert.Equal(Vector2.Zero, bullet.Velocity);
         Assert.Same(far, bullet.targetZombie);
 
-        Step();
+        world.Step();
         Assert.True(bullet.Velocity.Y > 0f);
         Assert.Equal(5f, bullet.Velocity.Length(), 3);
     }
@@ -170,11 +176,11 @@ public class BulletMovementTests : BulletTest
     [Fact]
     public void A_tracking_shot_passes_zombies_that_are_not_its_target()
     {
-        var target = MakeZombie(3f, lane: 2);
-        var other = MakeZombie(1f, lane: 2);
+        var target = world.MakeZombie(3f, lane: 2);
+        var other = world.MakeZombie(1f, lane: 2);
         var bullet = Fly(BulletMoveWay.Track, x: 0f, setUp: b => b.targetZombie = target);
 
-        StepSeconds(1f);
+        world.Run(1f);
 
         Assert.Equal((270, 250), (other.theHealth, target.theHealth));
         Assert.True(bullet.dying);
@@ -191,10 +197,10 @@ public class BulletMovementTests : BulletTest
         });
         var pointer = shell.transform.GetChild(0);
 
-        StepSeconds(0.9f);
+        world.Run(0.9f);
         Assert.Equal(0f, Mathf.DeltaAngle(pointer.eulerAngles.Z, 90f), 3);
         Assert.False(shell.shadow!.gameObject.activeSelf);
-        StepSeconds(0.2f);
+        world.Run(0.2f);
         Assert.Equal(target.X, shell.transform.position.X);
         Assert.Equal(0f, Mathf.DeltaAngle(pointer.eulerAngles.Z, -90f), 3);
         Near(new Vector2(0f, -15f), shell.Velocity);
@@ -202,7 +208,7 @@ public class BulletMovementTests : BulletTest
 
         while (!shell.dying)
         {
-            Step();
+            world.Step();
         }
         Assert.InRange(pointer.GetChild(0).position.Y, target.Y - 0.35f, target.Y);
     }
@@ -220,7 +226,7 @@ public class BulletMovementTests : BulletTest
             b.Damage = 300;
         });
 
-        StepSeconds(1.1f);
+        world.Run(1.1f);
 
         var subs = board.boardEntity.bulletArray.Where(b => b != null && b != shell).Select(b => b!).ToList();
         Assert.Equal(count, subs.Count);
@@ -243,11 +249,11 @@ public class BulletMovementTests : BulletTest
         float land = Mouse.GetLandY(2f, 2);
         var pea = Fly(BulletMoveWay.MoveRight, x: 2f, y: land + 1f);
 
-        Step(3);
+        world.Step(3);
         Near(new Vector2(6f, -5f), pea.Velocity);
         while (!pea.dying && pea.theExistTime < 1f)
         {
-            Step();
+            world.Step();
         }
 
         Assert.True(pea.dying);
@@ -260,7 +266,7 @@ public class BulletMovementTests : BulletTest
         board.boardTag.isHugeGravity = true;
         var nut = Fly(BulletMoveWay.Roll, x: 2f, y: Mouse.GetLandY(2f, 2) + 0.6f);
 
-        StepSeconds(1f);
+        world.Run(1f);
 
         Assert.False(nut.dying);
         Assert.True(nut.isLand);
@@ -277,7 +283,7 @@ public class BulletMovementTests : BulletTest
 
         while (!pea.dying && pea.theExistTime < 1f)
         {
-            Step();
+            world.Step();
         }
 
         Assert.Equal(hitsSlope, pea.dying);
@@ -296,7 +302,7 @@ public class BulletMovementTests : BulletTest
         board.boardTag.isRoof = roof;
         var nut = Fly(BulletMoveWay.Roll, x: 2f);
 
-        StepSeconds(1f);
+        world.Run(1f);
 
         Assert.True(nut.isLand);
         Assert.Equal(ends, nut.dying);
@@ -305,16 +311,16 @@ public class BulletMovementTests : BulletTest
     [Fact]
     public void A_split_pea_turns_back_at_the_left_edge_higher_and_ready_for_a_torch()
     {
-        var torch = PlacePlant(PlantType.TorchWood, 0, 2);
+        var torch = world.PlacePlant(PlantType.TorchWood, 0, 2);
         var pea = Fly(BulletMoveWay.Split_left, x: board.boardMinX + 0.1f, setUp: b => b.torchWood = torch);
 
-        Step(5);
+        world.Step(5);
 
         Assert.False(pea.dying);
         Assert.Equal(BulletMoveWay.MoveRight, pea.MoveWay);
         Assert.Null(pea.torchWood);
         Assert.Equal(0.6f, pea.height, 4);
-        Step(2);
+        world.Step(2);
         Assert.True(pea.Velocity.X > 0f);
     }
 
@@ -332,7 +338,7 @@ public class BulletMovementTests : BulletTest
         for (int i = 0; i < 100; i++)
         {
             float before = bullet.Vy;
-            Step();
+            world.Step();
             if (bullet.Vy > before)
             {
                 bounces++;
@@ -360,7 +366,7 @@ public class BulletMovementTests : BulletTest
 
         while (!lob.dying && lob.theExistTime < 3f)
         {
-            Step();
+            world.Step();
         }
 
         Assert.True(lob.dying);
@@ -380,7 +386,7 @@ public class BulletMovementTests : BulletTest
     {
         var bullet = Fly(way);
 
-        StepSeconds(seconds);
+        world.Run(seconds);
 
         Assert.Equal(dead, bullet.dying);
     }
@@ -401,19 +407,19 @@ public class BulletMovementTests : BulletTest
     public void A_shot_leaving_the_screen_dies_at_its_bound_and_goes_back_to_its_pool(BulletMoveWay way, float x,
         float y, float aim, float bound, float side)
     {
-        var pool = Pools.pools[BulletType.Bullet_pea];
+        var pool = BulletsByHand.Pools.pools[BulletType.Bullet_pea];
         var bullet = Fly(way, angle: way == BulletMoveWay.Free ? aim : 0f, x: x, y: y, setUp: b => b.Vx = aim);
 
         while (!bullet.dying && bullet.theExistTime < 2f)
         {
-            Step();
+            world.Step();
         }
 
         Assert.True(bullet.dying);
         var p = bullet.transform.position;
         float beyond = Math.Abs(side) == 1f ? (p.X - bound) * side : (p.Y - bound) * Math.Sign(side);
         Assert.InRange(beyond, 0f, 0.2f);
-        Step();
+        world.Step();
         Assert.Equal(1, pool.CountInactive);
         Assert.Null(board.boardEntity.bulletArray[bullet.indexInArray]);
     }
@@ -444,13 +450,13 @@ public class BulletMovementTests : BulletTest
 
         for (int i = 0; i < 20; i++)
         {
-            Step();
+            world.Step();
             AssertInPlace($"frame {i}");
         }
         // Knocked off its place and turned: the next frame puts it back under the shot.
         shadow.localPosition += new Vector3(0.5f, 0.3f, 0f);
         shadow.eulerAngles = new Vector3(0f, 0f, 45f);
-        Step();
+        world.Step();
         AssertInPlace("after the knock");
     }
 }

@@ -1,19 +1,25 @@
 namespace Lawnguard.Tests.Bullets;
 
-public class BulletPoolTests : BulletTest
+public sealed class BulletPoolTests : IDisposable
 {
-    ObjectPool<Bullet> PeaPool => Pools.pools[BulletType.Bullet_pea];
+    readonly GameWorld world = BulletsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    ObjectPool<Bullet> PeaPool => BulletsByHand.Pools.pools[BulletType.Bullet_pea];
 
     [Fact]
     public void The_slot_and_object_of_a_shot_that_left_the_screen_are_reused_first()
     {
-        var gone = Shoot(11.5f, 2);
-        var flying = Shoot(-5f, 2);
-        StepSeconds(0.2f);
+        var gone = world.Shoot(11.5f, 2);
+        var flying = world.Shoot(-5f, 2);
+        world.Run(0.2f);
         Assert.True(gone.dying);
         Assert.Null(board.boardEntity.bulletArray[0]);
 
-        var next = Shoot(0f, 2);
+        var next = world.Shoot(0f, 2);
 
         Assert.Same(gone, next);
         Assert.Equal((0, 1), (next.indexInArray, flying.indexInArray));
@@ -23,22 +29,22 @@ public class BulletPoolTests : BulletTest
     [Fact]
     public void The_last_bullet_returned_is_the_first_taken()
     {
-        var first = Shoot(0f, 1);
-        var second = Shoot(0f, 3);
+        var first = world.Shoot(0f, 1);
+        var second = world.Shoot(0f, 3);
         first.Die();
-        Step();
+        world.Step();
         second.Die();
-        Step();
+        world.Step();
 
-        Assert.Same(second, Shoot(0f, 2));
-        Assert.Same(first, Shoot(0f, 2));
+        Assert.Same(second, world.Shoot(0f, 2));
+        Assert.Same(first, world.Shoot(0f, 2));
         Assert.Equal(2, PeaPool.CountAll);
     }
 
     [Fact]
     public void A_dead_bullet_goes_back_to_its_pool_at_the_next_delayed_step_and_only_once()
     {
-        var bullet = Shoot(0f, 2);
+        var bullet = world.Shoot(0f, 2);
         board.currentBulletNum = 5;
 
         bullet.Die();
@@ -48,10 +54,10 @@ public class BulletPoolTests : BulletTest
         Assert.Equal(4, board.currentBulletNum);
         Assert.Null(board.boardEntity.bulletArray[0]);
         Assert.Equal(0, PeaPool.CountInactive);
-        Step();
+        world.Step();
         Assert.Equal((0, 1), (PeaPool.CountActive, PeaPool.CountInactive));
         bullet.Die();
-        Step();
+        world.Step();
         Assert.Equal(1, PeaPool.CountInactive);
         Assert.Equal(4, board.currentBulletNum);
     }
@@ -59,21 +65,21 @@ public class BulletPoolTests : BulletTest
     [Fact]
     public void A_pooled_bullet_taken_again_starts_clean()
     {
-        var zombie = MakeZombie(0f, lane: 2);
-        var leaf = Shoot(0f, 2, BulletMoveWay.Convolute, BulletType.Bullet_shulkLeaf, damage: 500);
-        leaf.targetZombie = MakeZombie(5f, lane: 2);
+        var zombie = world.MakeZombie(0f, lane: 2);
+        var leaf = world.Shoot(0f, 2, BulletMoveWay.Convolute, BulletType.Bullet_shulkLeaf, damage: 500);
+        leaf.targetZombie = world.MakeZombie(5f, lane: 2);
         leaf.targetProjectiles = new List<AirProjectile>();
         leaf.hitTimes = 3;
         leaf.theStatus = BulletStatus.Super;
         leaf.blackHole = new GameObject("Hole").AddComponent<BlackHole>();
-        Step();
+        world.Step();
         // A leaf curling past a zombie stops touching it for the rest of its flight.
         Assert.True(Physics2D.GetIgnoreCollision(leaf.col!, zombie.col!));
         Assert.Equal(270, zombie.theHealth);
         leaf.Die();
-        Step();
+        world.Step();
 
-        var again = Factory.SetBullet(0f, FlightY(2), 2, BulletType.Bullet_shulkLeaf, BulletMoveWay.MoveRight)!;
+        var again = world.Board.GetComponent<CreateBullet>()!.SetBullet(0f, BulletsByHand.FlightY(2), 2, BulletType.Bullet_shulkLeaf, BulletMoveWay.MoveRight)!;
 
         Assert.Same(leaf, again);
         Assert.False(Physics2D.GetIgnoreCollision(again.col!, zombie.col!));
@@ -84,24 +90,24 @@ public class BulletPoolTests : BulletTest
         Assert.Null(again.hitHelper);
         Assert.Equal((false, false, 0f), (again.dying, again.hit, again.theExistTime));
         again.Damage = 20;
-        Step(2);
+        world.Step(2);
         Assert.Equal(250, zombie.theHealth);
     }
 
     [Fact]
     public void A_delayed_action_on_a_bullet_runs_only_on_the_flight_it_was_made_for()
     {
-        var bullet = Shoot(0f, 2);
+        var bullet = world.Shoot(0f, 2);
         int runs = 0;
         bullet.SetDelayAction(() => runs++, 0.1f);
-        StepSeconds(0.2f);
+        world.Run(0.2f);
         Assert.Equal(1, runs);
 
         bullet.SetDelayAction(() => runs++, 0.1f);
         bullet.Die();
-        Step();
-        Assert.Same(bullet, Shoot(0f, 3));
-        StepSeconds(0.2f);
+        world.Step();
+        Assert.Same(bullet, world.Shoot(0f, 3));
+        world.Run(0.2f);
 
         Assert.Equal(1, runs);
     }
@@ -109,18 +115,18 @@ public class BulletPoolTests : BulletTest
     [Fact]
     public void A_return_queued_for_an_earlier_flight_leaves_the_bullet_flying()
     {
-        var bullet = Shoot(0f, 2);
+        var bullet = world.Shoot(0f, 2);
         bullet.Die();
         // Its kind brings it back to life before the queued return comes due.
         bullet.gameObject.SetActive(true);
         bullet.InitData();
 
-        Step();
+        world.Step();
 
         Assert.Equal(0, PeaPool.CountInactive);
         Assert.True(bullet.gameObject.activeSelf);
         bullet.Die();
-        Step();
+        world.Step();
         Assert.Equal(1, PeaPool.CountInactive);
     }
 }

@@ -2,8 +2,14 @@ namespace Lawnguard.Tests.Bullets;
 
 using Plant = Lawnguard.Plant;
 
-public class LaserAndTrackingTests : BulletTest
+public sealed class LaserAndTrackingTests : IDisposable
 {
+    readonly GameWorld world = BulletsByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     const int Health = 270;
 
     static Transform Point(float x, float y)
@@ -18,32 +24,32 @@ public class LaserAndTrackingTests : BulletTest
     [Fact]
     public void An_extra_beam_hits_every_valid_zombie_on_its_line_once_per_shot()
     {
-        var first = MakeZombie(1f, lane: 2);
-        var twoColliders = MakeZombie(3f, lane: 2);
+        var first = world.MakeZombie(1f, lane: 2);
+        var twoColliders = world.MakeZombie(3f, lane: 2);
         var second = twoColliders.gameObject.AddComponent<BoxCollider2D>();
         second.isTrigger = true;
         second.size = new Vector2(0.5f, 0.5f);
         second.offset = new Vector2(0f, 0.75f);
-        var otherRow = MakeZombie(2f, lane: 2, row: 3);
-        var charmed = MakeZombie(4f, lane: 2);
-        Charm(charmed);
-        var flying = MakeZombie(4.5f, lane: 2);
+        var otherRow = world.MakeZombie(2f, lane: 2, row: 3);
+        var charmed = world.MakeZombie(4f, lane: 2);
+        BulletsByHand.Charm(charmed);
+        var flying = world.MakeZombie(4.5f, lane: 2);
         flying.theStatus = ZombieStatus.Flying;
-        var beyond = MakeZombie(6f, lane: 2);
-        Step();
+        var beyond = world.MakeZombie(6f, lane: 2);
+        world.Step();
 
-        LaserBullet.FireExtraLaserFromTransform(Point(-1f, FlightY(2)), 2, PlantType.Plantern, 6f, 40, board, 2);
+        LaserBullet.FireExtraLaserFromTransform(Point(-1f, BulletsByHand.FlightY(2)), 2, PlantType.Plantern, 6f, 40, board, 2);
 
         Assert.Equal((Health - 40, Health - 40), (first.theHealth, twoColliders.theHealth));
         Assert.Equal((Health, Health, Health, Health),
             (otherRow.theHealth, charmed.theHealth, flying.theHealth, beyond.theHealth));
         var beam = Assert.Single(Beams);
         Assert.Equal("particle2", beam.GetComponent<SortingGroup>()!.sortingLayerName);
-        Assert.Equal(new Vector3(5f, FlightY(2), 0f), beam.lineRenderer!.GetPosition(1));
+        Assert.Equal(new Vector3(5f, BulletsByHand.FlightY(2), 0f), beam.lineRenderer!.GetPosition(1));
 
-        StepSeconds(0.15f);
+        world.Run(0.15f);
         Assert.Equal(0.5f, beam.lineRenderer.colorGradient.Evaluate(0.5f).a, 1);
-        StepSeconds(0.2f);
+        world.Run(0.2f);
         Assert.Empty(Beams);
         Assert.Equal((Health - 40, Health - 40), (first.theHealth, twoColliders.theHealth));
     }
@@ -51,11 +57,11 @@ public class LaserAndTrackingTests : BulletTest
     [Fact]
     public void A_beam_through_an_ice_lantern_chills_only_the_zombies_behind_it_and_turns_blue_there()
     {
-        float y = FlightY(2);
-        var before = MakeZombie(Mouse.GetBoxXFromColumn(2), lane: 2);
-        var lantern = PlacePlant<IcePlantern>(PlantType.IcePlantern, 3, 2);
-        var behind = new[] { MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2), MakeZombie(Mouse.GetBoxXFromColumn(7), lane: 2) };
-        Step();
+        float y = BulletsByHand.FlightY(2);
+        var before = world.MakeZombie(Mouse.GetBoxXFromColumn(2), lane: 2);
+        var lantern = world.PlacePlant<IcePlantern>(PlantType.IcePlantern, 3, 2);
+        var behind = new[] { world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2), world.MakeZombie(Mouse.GetBoxXFromColumn(7), lane: 2) };
+        world.Step();
         var from = new Vector2(Mouse.GetBoxXFromColumn(1), y);
         int shots = 0;
 
@@ -78,25 +84,25 @@ public class LaserAndTrackingTests : BulletTest
     [InlineData("three", LaserBullet.HitType.Three)]
     public void The_path_search_stops_at_the_first_special_lantern_of_the_row(string lantern, LaserBullet.HitType type)
     {
-        PlacePlant(PlantType.WallNut, 2, 2);
+        world.PlacePlant(PlantType.WallNut, 2, 2);
         Plant last = lantern switch
         {
-            "ice" => PlacePlant<IcePlantern>(PlantType.IcePlantern, 4, 2),
-            "doom" => PlacePlant<DoomPlantern>(PlantType.DoomPlantern, 4, 2),
-            "three" => PlacePlant<ThreePlantern>(PlantType.ThreePlantern, 4, 2),
-            _ => PlacePlant(PlantType.WallNut, 4, 2),
+            "ice" => world.PlacePlant<IcePlantern>(PlantType.IcePlantern, 4, 2),
+            "doom" => world.PlacePlant<DoomPlantern>(PlantType.DoomPlantern, 4, 2),
+            "three" => world.PlacePlant<ThreePlantern>(PlantType.ThreePlantern, 4, 2),
+            _ => world.PlacePlant(PlantType.WallNut, 4, 2),
         };
         if (type == LaserBullet.HitType.Normal)
         {
-            last = PlacePlant(PlantType.Peashooter, 6, 2);
+            last = world.PlacePlant(PlantType.Peashooter, 6, 2);
         }
         else
         {
-            PlacePlant(PlantType.Peashooter, 6, 2);
+            world.PlacePlant(PlantType.Peashooter, 6, 2);
         }
-        Step();
+        world.Step();
 
-        var result = LaserBullet.DetectPlantsOnLaserPath(new Vector2(Mouse.GetBoxXFromColumn(0), FlightY(2)),
+        var result = LaserBullet.DetectPlantsOnLaserPath(new Vector2(Mouse.GetBoxXFromColumn(0), BulletsByHand.FlightY(2)),
             new Vector2(1f, 0f), 12f, 2);
 
         Assert.Equal(type, result.hitType);
@@ -107,14 +113,14 @@ public class LaserAndTrackingTests : BulletTest
     [Fact]
     public void A_beam_through_a_doom_lantern_sets_off_a_small_blast_at_each_zombie_behind_it()
     {
-        PlacePlant<DoomPlantern>(PlantType.DoomPlantern, 3, 2);
-        var behind = new[] { MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2), MakeZombie(Mouse.GetBoxXFromColumn(8), lane: 2) };
-        var nextRow = MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 1);
+        world.PlacePlant<DoomPlantern>(PlantType.DoomPlantern, 3, 2);
+        var behind = new[] { world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2), world.MakeZombie(Mouse.GetBoxXFromColumn(8), lane: 2) };
+        var nextRow = world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 1);
         // Counted two rows away while it still stands in the beam's lane.
-        var twoRowsAway = MakeZombie(Mouse.GetBoxXFromColumn(5) + 0.3f, lane: 2, row: 0);
-        Step();
+        var twoRowsAway = world.MakeZombie(Mouse.GetBoxXFromColumn(5) + 0.3f, lane: 2, row: 0);
+        world.Step();
 
-        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), FlightY(2)), Vector2.UnitX, 12f,
+        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), BulletsByHand.FlightY(2)), Vector2.UnitX, 12f,
             PlantType.Plantern, 0.3f, null);
 
         Assert.All(behind, z => Assert.Equal(Health - LaserBullet.DoomDamage, z.theHealth));
@@ -125,14 +131,14 @@ public class LaserAndTrackingTests : BulletTest
     [Fact]
     public void A_beam_through_a_three_way_lantern_fires_two_beams_from_its_shoot_points()
     {
-        var lantern = PlacePlant<ThreePlantern>(PlantType.ThreePlantern, 3, 2);
+        var lantern = world.PlacePlant<ThreePlantern>(PlantType.ThreePlantern, 3, 2);
         lantern.attackDamage = 30;
-        lantern.shoot = Point(Mouse.GetBoxXFromColumn(3), FlightY(2));
-        lantern.shoot2 = Point(Mouse.GetBoxXFromColumn(3), FlightY(2) + 0.5f);
-        var zombie = MakeZombie(Mouse.GetBoxXFromColumn(6), lane: 2);
-        Step();
+        lantern.shoot = Point(Mouse.GetBoxXFromColumn(3), BulletsByHand.FlightY(2));
+        lantern.shoot2 = Point(Mouse.GetBoxXFromColumn(3), BulletsByHand.FlightY(2) + 0.5f);
+        var zombie = world.MakeZombie(Mouse.GetBoxXFromColumn(6), lane: 2);
+        world.Step();
 
-        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), FlightY(2)), Vector2.UnitX, 12f,
+        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), BulletsByHand.FlightY(2)), Vector2.UnitX, 12f,
             PlantType.Plantern, 0.3f, null);
 
         // Both extra beams cross the zombie's body: 30 twice.
@@ -148,18 +154,18 @@ public class LaserAndTrackingTests : BulletTest
         MissionResult result, int damage)
     {
         // The zombie search starts at the last plant the beam passes.
-        PlacePlant(PlantType.WallNut, 4, 2);
-        var zombie = MakeZombie(2f, lane: 2);
+        world.PlacePlant(PlantType.WallNut, 4, 2);
+        var zombie = world.MakeZombie(2f, lane: 2);
         zombie.theFirstArmor = new GameObject("Cone");
         zombie.theFirstArmorType = Zombie.FirstArmorType.Cone;
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = 370 - Health;
-        Step();
+        world.Step();
         GameAPP.theBoardType = level;
         var won = (AdvantureLevel)39;
         AdvantureConfig.data.MissonComplete(won, result);
         try
         {
-            LaserBullet.SetLaser(board, 2, new Vector2(0f, FlightY(2)), Vector2.UnitX, 5f, PlantType.Plantern, 0.3f, null);
+            LaserBullet.SetLaser(board, 2, new Vector2(0f, BulletsByHand.FlightY(2)), Vector2.UnitX, 5f, PlantType.Plantern, 0.3f, null);
         }
         finally
         {
@@ -172,13 +178,13 @@ public class LaserAndTrackingTests : BulletTest
     [Fact]
     public void A_pirouetting_shot_hurts_every_zombie_of_its_row_it_overlaps_every_physics_step()
     {
-        var zombies = new[] { MakeZombie(0f, lane: 2), MakeZombie(0.2f, lane: 2) };
-        var flying = MakeZombie(-0.1f, lane: 2);
+        var zombies = new[] { world.MakeZombie(0f, lane: 2), world.MakeZombie(0.2f, lane: 2) };
+        var flying = world.MakeZombie(-0.1f, lane: 2);
         flying.theStatus = ZombieStatus.Flying;
-        var otherRow = MakeZombie(0.1f, lane: 2, row: 1);
-        var bullet = Shoot(0f, 2, BulletMoveWay.Pirouette, damage: 10);
+        var otherRow = world.MakeZombie(0.1f, lane: 2, row: 1);
+        var bullet = world.Shoot(0f, 2, BulletMoveWay.Pirouette, damage: 10);
 
-        Step(5);
+        world.Step(5);
 
         Assert.All(zombies, z => Assert.Equal(Health - 50, z.theHealth));
         Assert.Equal((Health, Health), (flying.theHealth, otherRow.theHealth));
@@ -191,7 +197,7 @@ public class LaserAndTrackingTests : BulletTest
         AirProjectile Projectile(string name)
         {
             var go = new GameObject(name);
-            go.transform.position = new Vector3(0f, FlightY(2), 0f);
+            go.transform.position = new Vector3(0f, BulletsByHand.FlightY(2), 0f);
             var circle = go.AddComponent<CircleCollider2D>();
             circle.isTrigger = true;
             circle.radius = 0.2f;
@@ -201,10 +207,10 @@ public class LaserAndTrackingTests : BulletTest
         }
         var unlisted = Projectile("Unlisted");
         var listed = Projectile("Listed");
-        var star = Shoot(0f, 2, BulletMoveWay.Track, BulletType.Bullet_star, damage: 20);
+        var star = world.Shoot(0f, 2, BulletMoveWay.Track, BulletType.Bullet_star, damage: 20);
         star.targetProjectiles = new List<AirProjectile> { listed };
 
-        Step();
+        world.Step();
 
         Assert.Equal((100, 80), (unlisted.theHealth, listed.theHealth));
         Assert.True(star.dying);
@@ -218,14 +224,14 @@ public class LaserAndTrackingTests : BulletTest
     [InlineData(BulletMoveWay.Free, false)]
     public void Only_the_tracking_ways_carry_a_contact_helper(BulletMoveWay way, bool helped)
     {
-        var bullet = Shoot(0f, 2, way);
+        var bullet = world.Shoot(0f, 2, way);
         Assert.Equal(helped, bullet.hitHelper != null);
         var strategy = bullet.bulletMovement;
         bullet.MoveWay = way;
         Assert.Same(strategy, bullet.bulletMovement);
 
         bullet.MoveWay = BulletMoveWay.MoveRight;
-        Step();
+        world.Step();
 
         Assert.Null(bullet.hitHelper);
         Assert.Null(bullet.GetComponent<BulletHelper>());

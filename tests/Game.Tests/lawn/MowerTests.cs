@@ -3,8 +3,14 @@ using Lawnguard.Tests.Zombies;
 namespace Lawnguard.Tests.Pickups;
 
 /// <summary>Mowers made by the mower factory from a template with a body, a trigger box and a move animation.</summary>
-public class MowerTests : ZombieTest
+public sealed class MowerTests : IDisposable
 {
+    readonly GameWorld world = ZombiesByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     public MowerTests()
     {
         board.boardMaxX = 5.5f;
@@ -35,9 +41,9 @@ public class MowerTests : ZombieTest
 
     void StepUntil(Func<bool> done, float seconds)
     {
-        for (float t = 0; t < seconds && !done(); t += Frame)
+        for (float t = 0; t < seconds && !done(); t += ZombiesByHand.Frame)
         {
-            host.Step();
+            world.Host.Step();
         }
     }
 
@@ -45,12 +51,12 @@ public class MowerTests : ZombieTest
     public void A_zombie_of_its_row_starts_the_mower_which_kills_the_row_once_counted_and_leaves()
     {
         var mower = Place(2);
-        var first = MakeZombie(CreateMower.MowerX + 0.2f, 2);
-        var second = MakeZombie(0f, 2);
-        var other = MakeZombie(CreateMower.MowerX + 0.2f, 1);
-        var boss = MakeZombie(2f, 2, ZombieType.ZombieBoss);
+        var first = world.MakeZombie(CreateMower.MowerX + 0.2f, 2);
+        var second = world.MakeZombie(0f, 2);
+        var other = world.MakeZombie(CreateMower.MowerX + 0.2f, 1);
+        var boss = world.MakeZombie(2f, 2, ZombieType.ZombieBoss);
 
-        host.Step(2);
+        world.Host.Step(2);
         Assert.True(mower.started);
         Assert.Equal(1, board.boardStatistics.mowerUsedCount);
 
@@ -69,11 +75,11 @@ public class MowerTests : ZombieTest
     public void A_mower_waits_for_zombies_it_must_not_start_for()
     {
         var mower = Place(2);
-        var charmed = MakeZombie(CreateMower.MowerX + 0.2f, 2);
+        var charmed = world.MakeZombie(CreateMower.MowerX + 0.2f, 2);
         charmed.isMindControlled = true;
-        var bungee = MakeZombie(CreateMower.MowerX + 0.2f, 2, ZombieType.BungiZombie);
+        var bungee = world.MakeZombie(CreateMower.MowerX + 0.2f, 2, ZombieType.BungiZombie);
 
-        host.Step(10);
+        world.Host.Step(10);
 
         Assert.False(mower.started);
         Assert.Equal(0, board.boardStatistics.mowerUsedCount);
@@ -82,7 +88,7 @@ public class MowerTests : ZombieTest
 
         // Once moving, it takes the bungee zombie too, but never the charmed one.
         mower.StartMove();
-        host.Step(3);
+        world.Host.Step(3);
         Assert.Equal(ZombieStatus.Dying, bungee.theStatus);
         Assert.NotEqual(ZombieStatus.Dying, charmed.theStatus);
     }
@@ -95,15 +101,15 @@ public class MowerTests : ZombieTest
         float y0 = mower.axis!.position.Y;
 
         mower.StartMove();
-        host.Step(5);
+        world.Host.Step(5);
         float y1 = mower.axis.position.Y;
-        host.Step(10);
+        world.Host.Step(10);
         Assert.True(y1 > y0);
-        Assert.Equal(0.22f * 5f * 10 * Frame, mower.axis.position.Y - y1, 3);
+        Assert.Equal(0.22f * 5f * 10 * ZombiesByHand.Frame, mower.axis.position.Y - y1, 3);
 
         StepUntil(() => mower.axis.position.X > 1.7f, 3);
         float level = mower.axis.position.Y;
-        host.Step(10);
+        world.Host.Step(10);
         Assert.Equal(level, mower.axis.position.Y, 3);
         Assert.True(mower.axis.position.X > 2.5f);
     }

@@ -3,8 +3,14 @@ using Lawnguard.Tests.Zombies;
 namespace Lawnguard.Tests.Dropped;
 
 /// <summary>The floating health label of zombies: small text just above the zombie, in the label's colour.</summary>
-public class HealthLabelTests : ZombieTest
+public sealed class HealthLabelTests : IDisposable
 {
+    readonly GameWorld world = ZombiesByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     /// <summary>The height of a lawn row on a five-row lawn.</summary>
     const float RowHeight = 1.67f;
 
@@ -19,17 +25,17 @@ public class HealthLabelTests : ZombieTest
     public void The_label_is_small_text_above_the_zombie_well_under_a_row_high(ZombieType type, bool cone, bool door, int lines)
     {
         board.showZombieHealth = true;
-        var zombie = MakeZombie(4f, 2, type);
+        var zombie = world.MakeZombie(4f, 2, type);
         if (cone)
         {
-            WearCone(zombie, 370);
+            ZombiesByHand.WearCone(zombie, 370);
         }
         if (door)
         {
-            CarryDoor(zombie, 1100);
+            ZombiesByHand.CarryDoor(zombie, 1100);
         }
         zombie.InitHealth();
-        host.Step(1);
+        world.Host.Step(1);
 
         var label = zombie.healthText!;
         Assert.True(label.gameObject.activeInHierarchy);
@@ -42,19 +48,19 @@ public class HealthLabelTests : ZombieTest
         Assert.InRange(label.fontSize, 0.1f, RowHeight / 4);
         Assert.InRange(box.height, label.fontSize * lines * 0.8f, RowHeight * 0.75f);
         Assert.InRange(box.width, 0.3f, 5f);
-        Assert.True(box.y > FootY(zombie), "the label floats above the zombie's foot");
-        Assert.True(box.y + box.height < FootY(zombie) + 2f, "and stays close to the zombie");
+        Assert.True(box.y > ZombiesByHand.FootY(zombie), "the label floats above the zombie's foot");
+        Assert.True(box.y + box.height < ZombiesByHand.FootY(zombie) + 2f, "and stays close to the zombie");
     }
 
     [Fact]
     public void The_label_is_hidden_unless_the_board_shows_health_and_shows_the_health_after_a_hit()
     {
-        var hidden = MakeZombie(3f, 1);
+        var hidden = world.MakeZombie(3f, 1);
         hidden.InitHealth();
         Assert.False(hidden.healthText!.gameObject.activeSelf);
 
         board.showZombieHealth = true;
-        var shown = MakeZombie(5f, 1);
+        var shown = world.MakeZombie(5f, 1);
         shown.InitHealth();
         Assert.Equal("HP：270/270\n", shown.healthText!.text);
         shown.TakeDamage(DmgType.Normal, 20);

@@ -1,7 +1,13 @@
 namespace Lawnguard.Tests.Zombies;
 
-public class ZombieDamageTests : ZombieTest
+public sealed class ZombieDamageTests : IDisposable
 {
+    readonly GameWorld world = ZombiesByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     // A zombie with a door of 50, a cone of 30 and a body of 270 takes a hit of 100.
     public static TheoryData<DmgType, bool, bool, int, bool> ArmourPools => new()
     {
@@ -24,9 +30,9 @@ public class ZombieDamageTests : ZombieTest
     public void A_hit_passes_the_door_the_cone_and_the_body_in_the_order_of_its_kind(DmgType kind, bool doorLeft,
         bool coneLeft, int body, bool chilled)
     {
-        var zombie = MakeZombie();
-        CarryDoor(zombie, 50);
-        WearCone(zombie, 30);
+        var zombie = world.MakeZombie();
+        ZombiesByHand.CarryDoor(zombie, 50);
+        ZombiesByHand.WearCone(zombie, 30);
         var door = zombie.theSecondArmor;
 
         zombie.TakeDamage(kind, 100);
@@ -38,20 +44,20 @@ public class ZombieDamageTests : ZombieTest
         Assert.Equal(coneLeft, zombie.theFirstArmor != null);
         Assert.Equal(Zombie.FirstArmorType.Nothing, zombie.theFirstArmorType);
         Assert.Equal(chilled, zombie.HasBuff(EffectType.Cold));
-        host.Step();
+        world.Host.Step();
         Assert.Equal(doorLeft, door.Exists());
     }
 
     [Fact]
     public void A_hit_smaller_than_an_armour_stays_in_it_and_without_armour_the_body_takes_all()
     {
-        var armoured = MakeZombie(4f);
-        CarryDoor(armoured, 50);
-        WearCone(armoured, 30);
+        var armoured = world.MakeZombie(4f);
+        ZombiesByHand.CarryDoor(armoured, 50);
+        ZombiesByHand.WearCone(armoured, 30);
         armoured.TakeDamage(DmgType.Normal, 40);
         Assert.Equal((10, 30, 270), (armoured.theSecondArmorHealth, armoured.theFirstArmorHealth, armoured.theHealth));
 
-        var bare = MakeZombie(6f);
+        var bare = world.MakeZombie(6f);
         bare.TakeDamage(DmgType.Explode, 100);
         Assert.Equal(170, bare.theHealth);
     }
@@ -62,9 +68,9 @@ public class ZombieDamageTests : ZombieTest
     [InlineData(370, false)]
     public void A_squash_that_beats_body_and_cone_kills_at_once(int damage, bool killedAtOnce)
     {
-        var zombie = MakeZombie();
-        WearCone(zombie, 100);
-        host.Step();
+        var zombie = world.MakeZombie();
+        ZombiesByHand.WearCone(zombie, 100);
+        world.Host.Step();
 
         zombie.TakeDamage(DmgType.Squash, damage);
 
@@ -74,7 +80,7 @@ public class ZombieDamageTests : ZombieTest
             Assert.Equal(ZombieStatus.Dying, zombie.theStatus);
             Assert.Equal(2, zombie.dieReason);
             Assert.Equal(100, zombie.theFirstArmorHealth);
-            host.Step();
+            world.Host.Step();
             Assert.False(zombie.Exists());
         }
         else
@@ -83,7 +89,7 @@ public class ZombieDamageTests : ZombieTest
             Assert.Equal(ZombieStatus.Default, zombie.theStatus);
             Assert.Null(zombie.theFirstArmor);
             Assert.Equal(0, zombie.theHealth);
-            host.Step();
+            world.Host.Step();
             Assert.Equal(ZombieStatus.Dying, zombie.theStatus);
             Assert.Equal(0, zombie.dieReason);
         }
@@ -101,7 +107,7 @@ public class ZombieDamageTests : ZombieTest
     [MemberData(nameof(InfiniteHits))]
     public void Damage_beyond_whole_numbers_saturates_and_never_heals(string what, Action<Zombie> setUp, int hit)
     {
-        var zombie = MakeZombie();
+        var zombie = world.MakeZombie();
         setUp(zombie);
 
         Assert.True(zombie.GetDamage(hit, DmgType.Normal, false, PlantType.Nothing) > 0, what);
@@ -110,7 +116,7 @@ public class ZombieDamageTests : ZombieTest
         zombie.TakeDamage(DmgType.Normal, hit);
 
         Assert.Equal(0, zombie.theHealth);
-        host.Step();
+        world.Host.Step();
         Assert.Equal(ZombieStatus.Dying, zombie.theStatus);
     }
 
@@ -134,7 +140,7 @@ public class ZombieDamageTests : ZombieTest
     {
         GameAPP.config.difficulty = difficulty;
         GameAPP.theBoardType = level;
-        var zombie = MakeZombie();
+        var zombie = world.MakeZombie();
 
         zombie.TakeDamage(DmgType.Normal, 100, PlantType.Nothing, fix);
 
@@ -147,7 +153,7 @@ public class ZombieDamageTests : ZombieTest
     [InlineData(-50f, 1f)]
     public void The_armour_value_scales_hits(float armour, float factor)
     {
-        var zombie = MakeZombie();
+        var zombie = world.MakeZombie();
         zombie.theArmor = armour;
         Assert.Equal(factor, zombie.DamageMultiplier);
         Assert.Equal((int)(200 * factor), zombie.GetDamage(200, DmgType.Normal, false, PlantType.Nothing));
@@ -160,7 +166,7 @@ public class ZombieDamageTests : ZombieTest
     [Fact]
     public void A_bonus_set_twice_counts_once_and_setting_it_to_zero_takes_it_back()
     {
-        var zombie = MakeZombie();
+        var zombie = world.MakeZombie();
         zombie.theArmor = 20f;
         zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 500f);
         zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 500f);
@@ -175,7 +181,7 @@ public class ZombieDamageTests : ZombieTest
     [Fact]
     public void Hits_credited_to_a_plant_are_reported_and_announced()
     {
-        var zombie = MakeZombie();
+        var zombie = world.MakeZombie();
         var heard = new List<DamageInfo>();
         EventManager.AddListener(GameEvent.OnZombieTakeDamage, data => heard.Add((DamageInfo)data));
 
@@ -199,14 +205,14 @@ public class ZombieDamageTests : ZombieTest
     [InlineData(181, true, true)]
     public void Limbs_fall_at_two_thirds_and_the_head_at_one_third(int damage, bool armLost, bool headLost)
     {
-        var zombie = MakeZombie();
+        var zombie = world.MakeZombie();
         var hand = zombie.transform.Find("Body/Zombie_outerarm_upper/Zombie_outerarm_hand")!.gameObject;
         var head = zombie.transform.Find("Body/Zombie_head")!.gameObject;
         var fallingArm = zombie.transform.Find("LoseArm")!;
         var fallingHead = zombie.transform.Find("LoseHead")!;
 
         zombie.TakeDamage(DmgType.Normal, damage);
-        host.Step();
+        world.Host.Step();
 
         Assert.Equal(armLost, zombie.loseHand);
         Assert.Equal(!armLost, hand.Exists());
@@ -222,8 +228,8 @@ public class ZombieDamageTests : ZombieTest
     [Fact]
     public void A_held_door_keeps_the_arm_on_and_falls_with_the_head()
     {
-        var zombie = MakeZombie();
-        CarryDoor(zombie, 1100);
+        var zombie = world.MakeZombie();
+        ZombiesByHand.CarryDoor(zombie, 1100);
 
         zombie.TakeDamage(DmgType.Shieldless, 200);
 
@@ -239,13 +245,13 @@ public class ZombieDamageTests : ZombieTest
     [InlineData(2700, 10)]
     public void A_headless_zombie_drains_by_its_size_every_physics_step(int maxHealth, int perStep)
     {
-        var zombie = MakeZombie();
-        host.Step();
+        var zombie = world.MakeZombie();
+        world.Host.Step();
         zombie.theMaxHealth = maxHealth;
         zombie.theHealth = 60;
         zombie.beforeDying = true;
 
-        host.Step(3);
+        world.Host.Step(3);
 
         Assert.Equal(60 - 3 * perStep, zombie.theHealth);
     }

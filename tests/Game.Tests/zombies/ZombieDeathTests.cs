@@ -1,14 +1,20 @@
 namespace Lawnguard.Tests.Zombies;
 
-public class ZombieDeathTests : ZombieTest
+public sealed class ZombieDeathTests : IDisposable
 {
+    readonly GameWorld world = ZombiesByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     int _deathEvents;
 
     Zombie MakeCountedZombie(float x = 5f, int row = 2, ZombieType type = ZombieType.NormalZombie)
     {
         EventManager.RemoveListener(GameEvent.ZombieDeath, CountDeath);
         EventManager.AddListener(GameEvent.ZombieDeath, CountDeath);
-        return MakeZombie(x, row, type);
+        return world.MakeZombie(x, row, type);
     }
 
     void CountDeath(object data) => _deathEvents++;
@@ -17,11 +23,11 @@ public class ZombieDeathTests : ZombieTest
     public void A_killed_zombie_falls_over_fades_out_and_is_counted_once()
     {
         var zombie = MakeCountedZombie();
-        host.Step(2);
+        world.Host.Step(2);
         Assert.Equal(1, board.enermyCount);
 
         zombie.TakeDamage(DmgType.Normal, 1000);
-        host.Step();
+        world.Host.Step();
 
         Assert.Equal(ZombieStatus.Dying, zombie.theStatus);
         Assert.Equal(0, zombie.dieReason);
@@ -35,7 +41,7 @@ public class ZombieDeathTests : ZombieTest
         Assert.Empty(Lawnf.GetCertainZombies(board, ZombieType.NormalZombie));
 
         // The death animation ends in the fade-out, which removes the zombie.
-        Assert.True(host.RunUntil(() => !zombie.Exists(), 2f));
+        Assert.True(world.Host.RunUntil(() => !zombie.Exists(), 2f));
         Assert.Equal(1, board.boardStatistics.zombiesKilled);
         Assert.Equal(1, _deathEvents);
     }
@@ -46,13 +52,13 @@ public class ZombieDeathTests : ZombieTest
         var zombie = MakeCountedZombie();
         zombie.isGold = true;
         zombie.theMaxHealth = 15000;
-        host.Step(2);
+        world.Host.Step(2);
 
         zombie.Die(0);
         // A state script or a kind sets the status back, and the health is still gone.
         zombie.theStatus = ZombieStatus.Default;
         zombie.theHealth = 0;
-        host.Step(3);
+        world.Host.Step(3);
         zombie.Die(0);
 
         Assert.Equal(ZombieStatus.Dying, zombie.theStatus);
@@ -66,10 +72,10 @@ public class ZombieDeathTests : ZombieTest
     public void The_death_animations_default_state_script_does_not_raise_the_dead()
     {
         var zombie = MakeCountedZombie();
-        host.Step(2);
+        world.Host.Step(2);
 
         zombie.Die(0);
-        host.Step(5);
+        world.Host.Step(5);
 
         Assert.Equal("die", StateName(zombie));
         Assert.Equal(ZombieStatus.Dying, zombie.theStatus);
@@ -95,10 +101,10 @@ public class ZombieDeathTests : ZombieTest
     public void A_crushed_or_removed_zombie_is_gone_the_same_frame(int reason)
     {
         var zombie = MakeCountedZombie();
-        host.Step();
+        world.Host.Step();
 
         zombie.Die(reason);
-        host.Step();
+        world.Host.Step();
 
         Assert.False(zombie.Exists());
         Assert.Equal(1, board.boardStatistics.zombiesKilled);
@@ -108,13 +114,13 @@ public class ZombieDeathTests : ZombieTest
     public void Another_reason_removes_a_zombie_that_is_playing_its_death()
     {
         var zombie = MakeCountedZombie();
-        host.Step();
+        world.Host.Step();
         zombie.Die(0);
-        host.Step();
+        world.Host.Step();
         Assert.True(zombie.Exists());
 
         zombie.Die(1);
-        host.Step();
+        world.Host.Step();
 
         Assert.False(zombie.Exists());
         Assert.Equal(1, board.boardStatistics.zombiesKilled);
@@ -127,7 +133,7 @@ public class ZombieDeathTests : ZombieTest
         var zombie = MakeCountedZombie();
         zombie.isGold = true;
         zombie.theMaxHealth = 25000;
-        host.Step();
+        world.Host.Step();
 
         zombie.SetMindControl(0);
         Assert.Equal(4.5f, board.currentRoundPoint);
@@ -137,7 +143,7 @@ public class ZombieDeathTests : ZombieTest
         Assert.Equal(0, board.enermyCount);
         Assert.Equal(4.5f, board.currentRoundPoint);
         // Nothing turns a dying zombie to the player's side.
-        var other = MakeZombie(3f);
+        var other = world.MakeZombie(3f);
         other.Die(0);
         other.SetMindControl(0);
         Assert.False(other.isMindControlled);
@@ -146,12 +152,12 @@ public class ZombieDeathTests : ZombieTest
     [Fact]
     public void Zombies_of_a_kind_join_their_chain_behind_its_head_and_the_next_one_takes_over_when_it_dies()
     {
-        var a = MakeZombie(5f, 0);
-        host.Step();
-        var b = MakeZombie(5f, 1);
-        host.Step();
-        var c = MakeZombie(5f, 2);
-        host.Step();
+        var a = world.MakeZombie(5f, 0);
+        world.Host.Step();
+        var b = world.MakeZombie(5f, 1);
+        world.Host.Step();
+        var c = world.MakeZombie(5f, 2);
+        world.Host.Step();
 
         Assert.Equal(new[] { a, c, b }, new[] { a, a.next, a.next!.next });
         Assert.Equal(new[] { a, b, c }, Lawnf.GetCertainZombies(board, ZombieType.NormalZombie));
@@ -169,8 +175,8 @@ public class ZombieDeathTests : ZombieTest
     public void A_zombie_made_in_the_interlude_stays_out_of_the_chains()
     {
         GameAPP.theGameStatus = GameStatus.InInterlude;
-        var preview = MakeZombie(5f, 2);
-        host.Step();
+        var preview = world.MakeZombie(5f, 2);
+        world.Host.Step();
 
         Assert.DoesNotContain(preview, board.zombieHead);
         Assert.Empty(Lawnf.GetCertainZombies(board, ZombieType.NormalZombie));
@@ -179,12 +185,12 @@ public class ZombieDeathTests : ZombieTest
     [Fact]
     public void The_last_ultimate_gargantuar_takes_its_armour_back_from_everyone()
     {
-        var normal = MakeZombie(3f, 1);
-        host.Step();
-        var gargantuar = MakeZombie(8f, 2, ZombieType.UltimateGargantuar);
-        host.Step();
-        var later = MakeZombie(6f, 3);
-        host.Step();
+        var normal = world.MakeZombie(3f, 1);
+        world.Host.Step();
+        var gargantuar = world.MakeZombie(8f, 2, ZombieType.UltimateGargantuar);
+        world.Host.Step();
+        var later = world.MakeZombie(6f, 3);
+        world.Host.Step();
         Assert.Equal(Zombie.GargantuarArmorBonus, normal.theArmor);
         Assert.Equal(Zombie.GargantuarArmorBonus, later.theArmor);
 

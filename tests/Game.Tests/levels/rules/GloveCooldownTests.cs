@@ -1,4 +1,4 @@
-using Lawnguard.Tests.Harness;
+using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Levels.Rules;
 
@@ -10,10 +10,6 @@ public sealed class GloveCooldownTests : IDisposable
     Board board => world.Board;
 
     public void Dispose() => world.Dispose();
-
-    Board Enter(LevelType type = LevelType.Advanture, int level = 1) => world.Enter(type, level);
-
-    void Step(int frames = 1) => world.Step(frames);
 
     const AdvBuff FastHands = (AdvBuff)1000;
 
@@ -30,14 +26,14 @@ public sealed class GloveCooldownTests : IDisposable
     [InlineData(LevelType.SkinLevel, 2, 0f)]
     public void Each_level_sets_its_glove_cooldown(LevelType type, int level, float cooldown)
     {
-        Enter(type, level);
+        world.Enter(type, level);
         Assert.Equal(cooldown, Lawnf.GetGloveCD());
     }
 
     [Fact]
     public void Free_cooldowns_win_over_a_challenge_value()
     {
-        Enter(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
+        world.Enter(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
         board.freeCD = true;
         Assert.Equal(0f, Lawnf.GetGloveCD());
     }
@@ -45,7 +41,7 @@ public sealed class GloveCooldownTests : IDisposable
     [Fact]
     public void A_travel_run_holding_the_fast_hands_buff_frees_the_glove_on_any_board()
     {
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
         Assert.Equal(10f, Lawnf.GetGloveCD());
         TravelMgr.Instance.GetNormalBuff(FastHands);
         Assert.Equal(0f, Lawnf.GetGloveCD());
@@ -54,12 +50,12 @@ public sealed class GloveCooldownTests : IDisposable
     [Fact]
     public void Buffs_a_level_granted_end_with_its_board()
     {
-        Enter(LevelType.SkinLevel, 2);
+        world.Enter(LevelType.SkinLevel, 2);
         Assert.Equal(0f, Lawnf.GetGloveCD());
         board.Die();
-        Step();
+        world.Step();
 
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
         Assert.Equal(10f, Lawnf.GetGloveCD());
     }
 
@@ -73,7 +69,7 @@ public sealed class GloveCooldownTests : IDisposable
     [InlineData(LevelType.Survival, (int)SurvivalLevel.Travel2, true, 10f)]
     public void Boards_whose_zombies_are_off_and_gone_need_no_glove_wait(LevelType type, int level, bool zombie, float cooldown)
     {
-        Enter(type, level);
+        world.Enter(type, level);
         Assert.True(board.boardTag.disableSummonZombie);
         if (zombie)
         {
@@ -86,12 +82,12 @@ public sealed class GloveCooldownTests : IDisposable
     [Fact]
     public void With_the_zombies_stopped_after_the_last_wave_an_adventure_board_frees_the_glove_when_the_lawn_is_clear()
     {
-        Enter(LevelType.Advanture, 1);
+        world.Enter(LevelType.Advanture, 1);
         var zombie = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie)!;
         board.boardTag.disableSummonZombie = true;
         Assert.Equal(10f, Lawnf.GetGloveCD());
         GameWorld.Remove([zombie]);
-        Step();
+        world.Step();
         Assert.Equal(0, board.enermyCount);
         Assert.Equal(0f, Lawnf.GetGloveCD());
     }

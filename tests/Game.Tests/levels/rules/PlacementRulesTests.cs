@@ -1,4 +1,4 @@
-using Lawnguard.Tests.Harness;
+using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Levels.Rules;
 
@@ -13,10 +13,6 @@ public sealed class PlacementRulesTests : IDisposable
     Board board => world.Board;
 
     public void Dispose() => world.Dispose();
-
-    Board Enter(LevelType type = LevelType.Advanture, int level = 1) => world.Enter(type, level);
-
-    void Step(int frames = 1) => world.Step(frames);
 
     const string RedLine = "你只能在红线左侧放置植物";
 
@@ -33,7 +29,7 @@ public sealed class PlacementRulesTests : IDisposable
     public void A_level_refuses_cells_with_its_message(ChallengeLevel level, PlantType kind, int fromRedLine, int row, bool moved,
         string? refused)
     {
-        Enter(LevelType.Challenge, (int)level);
+        world.Enter(LevelType.Challenge, (int)level);
         int column = board.config.redLineColumn + fromRedLine;
         var refusal = board.rules.MayStand(kind, column, row, moved);
         Assert.Equal(refused, refusal?.text);
@@ -57,7 +53,7 @@ public sealed class PlacementRulesTests : IDisposable
     [InlineData(PlantType.Peashooter, -1, 2, true, false)]
     public void The_two_player_board_keeps_each_side_on_its_side(PlantType kind, int fromRedLine, int row, bool moved, bool refused)
     {
-        Enter(LevelType.Challenge, 172);
+        world.Enter(LevelType.Challenge, 172);
         Assert.True(board.boardTag.pvpRandom);
         int column = board.config.redLineColumn + fromRedLine;
         var refusal = board.rules.MayStand(kind, column, row, moved);

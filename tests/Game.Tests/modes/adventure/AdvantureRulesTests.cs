@@ -1,4 +1,3 @@
-using Lawnguard.Tests.Harness;
 
 namespace Lawnguard.Tests.Modes.Adventure;
 

@@ -8,8 +8,14 @@ using Plant = Lawnguard.Plant;
 /// Mines, bombs, chompers and squashes on a board in play, built like the zombie fixture: real colliders, real
 /// animators of the plant looks, the frame loop stepped.
 /// </summary>
-public class BombsAndBitersTests : ZombieTest
+public sealed class BombsAndBitersTests : IDisposable
 {
+    readonly GameWorld world = ZombiesByHand.World();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
     public BombsAndBitersTests()
     {
         board.boardAction = new BoardAction(board);
@@ -40,9 +46,9 @@ public class BombsAndBitersTests : ZombieTest
 
     void Run(float seconds)
     {
-        for (float t = 0; t < seconds; t += Frame)
+        for (float t = 0; t < seconds; t += ZombiesByHand.Frame)
         {
-            host.Step();
+            world.Host.Step();
         }
     }
 
@@ -76,11 +82,11 @@ public class BombsAndBitersTests : ZombieTest
     public void An_unarmed_mine_run_over_is_flattened_without_a_blast()
     {
         var mine = MakePlant<PotatoMine>(3, 2, PlantShape.Mine, 1800);
-        var zombie = MakeZombie(mine.transform.position.X + 0.2f, 2);
-        host.Step();
+        var zombie = world.MakeZombie(mine.transform.position.X + 0.2f, 2);
+        world.Host.Step();
 
         mine.Crashed(1, 0, zombie);
-        host.Step();
+        world.Host.Step();
 
         Assert.False(mine.Exists());
         Assert.Equal(270, zombie.theHealth);
@@ -93,9 +99,9 @@ public class BombsAndBitersTests : ZombieTest
         mine.attributeCountdown = 100f;
         mine.isAready = true;
         float x = mine.transform.position.X;
-        var near = MakeZombie(x + 0.3f, 2);
-        var beside = MakeZombie(x + 0.3f, 3);
-        var far = MakeZombie(x + 2.5f, 2);
+        var near = world.MakeZombie(x + 0.3f, 2);
+        var beside = world.MakeZombie(x + 0.3f, 3);
+        var far = world.MakeZombie(x + 2.5f, 2);
 
         Run(0.1f);
 
@@ -110,12 +116,12 @@ public class BombsAndBitersTests : ZombieTest
     {
         var bomb = MakePlant<CherryBomb>(4, 2, PlantShape.Bomb, 1800);
         float x = bomb.transform.position.X;
-        var inside = new[] { MakeZombie(x + 1f, 1), MakeZombie(x, 2), MakeZombie(x - 1f, 3) };
-        var outside = new[] { MakeZombie(x + 3f, 2), MakeZombie(x, 0), MakeZombie(x, 4) };
-        host.Step();
+        var inside = new[] { world.MakeZombie(x + 1f, 1), world.MakeZombie(x, 2), world.MakeZombie(x - 1f, 3) };
+        var outside = new[] { world.MakeZombie(x + 3f, 2), world.MakeZombie(x, 0), world.MakeZombie(x, 4) };
+        world.Host.Step();
 
         bomb.Bomb();
-        host.Step();
+        world.Host.Step();
 
         Assert.All(inside, z => Assert.True(!z.Exists() || z.theHealth <= 0 || z.theStatus == ZombieStatus.Dying));
         Assert.All(outside, z => Assert.Equal(270, z.theHealth));
@@ -126,7 +132,7 @@ public class BombsAndBitersTests : ZombieTest
     public void A_chomper_bites_a_gargantuar_for_40_shieldless_and_pulls_back()
     {
         var chomper = MakePlant<Chomper>(2, 2, PlantShape.Chomper, 40);
-        var giant = MakeZombie(chomper.transform.position.X + 1.5f, 2, ZombieType.Gargantuar);
+        var giant = world.MakeZombie(chomper.transform.position.X + 1.5f, 2, ZombieType.Gargantuar);
         giant.theHealth = giant.theMaxHealth = 3000;
         Run(0.06f);
         Assert.Equal(PlantStatus.Chomper_bite, chomper.theStatus);
@@ -143,7 +149,7 @@ public class BombsAndBitersTests : ZombieTest
     public void A_chomper_swallows_a_normal_zombie_and_chews_for_its_interval()
     {
         var chomper = MakePlant<Chomper>(2, 2, PlantShape.Chomper, 40);
-        var zombie = MakeZombie(chomper.transform.position.X + 1.5f, 2);
+        var zombie = world.MakeZombie(chomper.transform.position.X + 1.5f, 2);
         Run(0.06f);
         Assert.Same(zombie, chomper.targetZombie);
 
@@ -172,12 +178,12 @@ public class BombsAndBitersTests : ZombieTest
         }
         var squash = MakePlant<Squash>(4, 2, PlantShape.Squash, 1000);
         float x = squash.transform.position.X;
-        var zombies = new[] { MakeZombie(x, 2), MakeZombie(x + 0.1f, 2), MakeZombie(x - 0.1f, 2) };
+        var zombies = new[] { world.MakeZombie(x, 2), world.MakeZombie(x + 0.1f, 2), world.MakeZombie(x - 0.1f, 2) };
         foreach (var z in zombies)
         {
             z.theHealth = z.theMaxHealth = 5000;
         }
-        host.Step();
+        world.Host.Step();
 
         squash.AttackZombie();
 
@@ -202,7 +208,7 @@ public class BombsAndBitersTests : ZombieTest
     public void A_squash_leaps_onto_a_walking_zombie_and_crushes_it()
     {
         var squash = MakePlant<Squash>(4, 2, PlantShape.Squash, 1800);
-        var zombie = MakeZombie(squash.transform.position.X + 1f, 2);
+        var zombie = world.MakeZombie(squash.transform.position.X + 1f, 2);
 
         Run(2f);
 
@@ -214,9 +220,9 @@ public class BombsAndBitersTests : ZombieTest
     public void A_chomper_bite_at_a_gargantuar_goes_past_its_door_into_the_body()
     {
         var chomper = MakePlant<Chomper>(2, 2, PlantShape.Chomper, 40);
-        var giant = MakeZombie(chomper.transform.position.X + 1.5f, 2, ZombieType.Gargantuar);
+        var giant = world.MakeZombie(chomper.transform.position.X + 1.5f, 2, ZombieType.Gargantuar);
         giant.theHealth = giant.theMaxHealth = 3000;
-        CarryDoor(giant, 500);
+        ZombiesByHand.CarryDoor(giant, 500);
         Run(0.06f);
         Assert.Same(giant, chomper.targetZombie);
 
@@ -232,8 +238,8 @@ public class BombsAndBitersTests : ZombieTest
     public void A_squash_leaping_on_the_frame_it_committed_lands_above_where_the_zombie_stands()
     {
         var squash = MakePlant<Squash>(4, 2, PlantShape.Squash, 1000);
-        var zombie = MakeZombie(squash.transform.position.X + 1f, 2);
-        host.Step();
+        var zombie = world.MakeZombie(squash.transform.position.X + 1f, 2);
+        world.Host.Step();
         var foot = zombie.FootPoint;
         squash.targetZombie = zombie;
         squash.startTime = Time.time;

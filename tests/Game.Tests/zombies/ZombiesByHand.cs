@@ -1,45 +1,37 @@
 namespace Lawnguard.Tests.Zombies;
 
 /// <summary>
-/// A fresh scene and a board for each test, with the game in play. Zombies are built the way a zombie template
-/// is (foot point, head and jaw, arm and hand, falling pieces, kinematic body, trigger collider, sorting group
+/// Zombies assembled by hand on a still board in play, for the zombie's own rules (walking, biting, damage,
+/// death) tested apart from the factory. Zombies are built the way a zombie template is (foot point, head and jaw, arm and hand, falling pieces, kinematic body, trigger collider, sorting group
 /// and an animator that walks by root motion, bites on events and falls over) and registered with the board the
 /// way the zombie factory does; the real frame loop is stepped.
 /// </summary>
-public abstract class ZombieTest : IDisposable
+static class ZombiesByHand
 {
     /// <summary>One frame: exactly one physics step.</summary>
-    protected const float Frame = 0.02f;
+    public const float Frame = 0.02f;
 
     /// <summary>Walking speed of the fixture's walk at speed factor 1, in units per second.</summary>
-    protected const float WalkSpeed = 0.25f;
+    public const float WalkSpeed = 0.25f;
 
     /// <summary>Bites per second of the fixture's eating animation at speed factor 1.</summary>
-    protected const int BitesPerCycle = 2;
-
-    protected readonly GameWorld world = new(20240626, Frame);
-    protected HeadlessHost host => world.Host;
-    protected readonly Board board;
+    public const int BitesPerCycle = 2;
 
     static AnimatorController? s_controller;
 
-    protected ZombieTest()
+    /// <summary>The still board in play: its own loop stays still, the tests drive zombies and plants alone.</summary>
+    public static GameWorld World()
     {
-        world.Layers().Play();
-        board = new GameObject("Board").AddComponent<Board>();
-        // The level's own loop stays still: the tests drive zombies and plants alone.
+        var world = new GameWorld(20240626, Frame).Layers().Play();
+        var board = new GameObject("Board").AddComponent<Board>();
         board.enabled = false;
         Board.Instance = board;
-    }
-
-    public void Dispose()
-    {
-        world.Dispose();
-        GC.SuppressFinalize(this);
+        world.Board = board;
+        return world;
     }
 
     /// <summary>Walk, bite and fall, with the template's parameters and the bite event of the eating animation.</summary>
-    protected static AnimatorController Controller => s_controller ??= AnimatorController.Create("TestZombie")
+    public static AnimatorController Controller => s_controller ??= AnimatorController.Create("TestZombie")
         .Float("Speed", 1).Bool("isAttacking").Trigger("GoDie")
         .State("walk", new AnimationClip("walk", 1f, loop: true).RootMotion(new Vector2(-WalkSpeed, 0)),
             speedParameter: "Speed")
@@ -67,8 +59,9 @@ public abstract class ZombieTest : IDisposable
     }
 
     /// <summary>A zombie object of <typeparamref name="T"/> with its foot point at (x, the lane of the row).</summary>
-    protected T MakeZombie<T>(float x, int row, ZombieType type = ZombieType.NormalZombie) where T : Zombie, new()
+    public static T MakeZombie<T>(this GameWorld world, float x, int row, ZombieType type = ZombieType.NormalZombie) where T : Zombie, new()
     {
+        var board = world.Board;
         var root = new GameObject(type.ToString()) { layer = LayerMask.NameToLayer(LayerMaskMgr.Zombie) };
         root.transform.SetParent(board.transform, false);
         Part(root.transform, Entity.AxisName, Vector2.Zero);
@@ -100,11 +93,11 @@ public abstract class ZombieTest : IDisposable
         return zombie;
     }
 
-    protected Zombie MakeZombie(float x = 5f, int row = 2, ZombieType type = ZombieType.NormalZombie) =>
-        MakeZombie<Zombie>(x, row, type);
+    public static Zombie MakeZombie(this GameWorld world, float x = 5f, int row = 2, ZombieType type = ZombieType.NormalZombie) =>
+        world.MakeZombie<Zombie>(x, row, type);
 
     /// <summary>Gives the zombie a worn armour of the given health, with its object.</summary>
-    protected static void WearCone(Zombie zombie, int health)
+    public static void WearCone(Zombie zombie, int health)
     {
         zombie.theFirstArmor = Part(zombie.transform, "Cone", new Vector2(0, 1.6f));
         zombie.theFirstArmorType = Zombie.FirstArmorType.Cone;
@@ -112,7 +105,7 @@ public abstract class ZombieTest : IDisposable
     }
 
     /// <summary>Gives the zombie a carried armour of the given health, with its object.</summary>
-    protected static void CarryDoor(Zombie zombie, int health)
+    public static void CarryDoor(Zombie zombie, int health)
     {
         zombie.theSecondArmor = Part(zombie.transform, "Door", new Vector2(-0.3f, 0.8f));
         zombie.theSecondArmorType = Zombie.SecondArmorType.Door;
@@ -120,8 +113,9 @@ public abstract class ZombieTest : IDisposable
     }
 
     /// <summary>A plant standing in the cell, listed by the board, with a contact collider on the plant layer.</summary>
-    protected Plant PlacePlant(PlantType type, int column, int row, int health = 300)
+    public static Plant PlacePlant(this GameWorld world, PlantType type, int column, int row, int health = 300)
     {
+        var board = world.Board;
         var foot = new Vector3(Lawnf.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0);
         var go = new GameObject($"{type}_{column}_{row}") { layer = LayerMask.NameToLayer(LayerMaskMgr.Plant) };
         go.transform.position = foot + new Vector3(0, 0.3f, 0);
@@ -143,9 +137,9 @@ public abstract class ZombieTest : IDisposable
         return plant;
     }
 
-    protected static float FootX(Zombie zombie) => zombie.axis!.position.X;
+    public static float FootX(Zombie zombie) => zombie.axis!.position.X;
 
-    protected static float FootY(Zombie zombie) => zombie.axis!.position.Y;
+    public static float FootY(Zombie zombie) => zombie.axis!.position.Y;
 
     /// <summary>A zombie that counts the bite events its animation fires.</summary>
     public class BitingZombie : Zombie

@@ -5,50 +5,40 @@ namespace Lawnguard.Tests.Bullets;
 using Plant = Lawnguard.Plant;
 
 /// <summary>
-/// A fresh scene with the game in play, the delayed-action service, plain bullet templates (a trigger circle, a
-/// picture with a tip, a "Shadow" child) and a real board made with its factories and bullet pools, whose own
-/// loop stays still. Zombies and plants are built by hand and listed the way their factories list them; zombies
+/// Bullets shot through the bullet factory at zombies and plants assembled by hand: a fresh scene with the game
+/// in play, the delayed-action service, plain bullet templates (a trigger circle, a picture with a tip, a
+/// "Shadow" child) and a real board made with its factories and bullet pools, whose own loop stays still. Zombies and plants are built by hand and listed the way their factories list them; zombies
 /// stand still (their own steps are off), so only the bullets move. The real frame loop is stepped, one physics
 /// step per frame.
 /// </summary>
-public abstract class BulletTest : IDisposable
+static class BulletsByHand
 {
     /// <summary>One frame: exactly one physics step.</summary>
-    protected const float Frame = 0.02f;
+    public const float Frame = 0.02f;
 
-    protected readonly GameWorld world = new(60606, Frame);
-    protected HeadlessHost host => world.Host;
-    private protected LogCapture log => world.Log;
-    protected readonly Board board;
-    protected readonly DelayAction delay;
 
     /// <summary>The kinds the fixture gives templates.</summary>
-    protected static readonly BulletType[] Kinds =
+    public static readonly BulletType[] Kinds =
     {
         BulletType.Bullet_pea, BulletType.Bullet_puff, BulletType.Bullet_cherry, BulletType.Bullet_firePea_red,
         BulletType.Bullet_nut, BulletType.Bullet_cannon, BulletType.Bullet_cabbage, BulletType.Bullet_star,
         BulletType.Bullet_superCherry, BulletType.Bullet_shulkLeaf, BulletType.Bullet_zombieBlock,
     };
 
-    protected BulletTest(Action<Board>? setUp = null)
+    /// <summary>The still board in play with the delayed-action service and the plain bullet templates.</summary>
+    public static GameWorld World()
     {
-        world.Layers().ResourceTable().Play();
+        var world = new GameWorld(60606, Frame).Layers().ResourceTable().Play();
         foreach (var kind in Kinds)
         {
             GameAPP.resourcesManager!.bulletPrefabs[kind] = new ObjectTemplate(kind.ToString(), () => BulletObject(kind));
             GameAPP.resourcesManager.allBullets.Add(kind);
         }
-        delay = new GameObject("Application").AddComponent<DelayAction>();
-        GameAPP.delayAction = delay;
-        board = new GameObject("Board").AddComponent<Board>();
+        GameAPP.delayAction = new GameObject("Application").AddComponent<DelayAction>();
+        var board = new GameObject("Board").AddComponent<Board>();
         board.enabled = false;
-        setUp?.Invoke(board);
-    }
-
-    public void Dispose()
-    {
-        world.Dispose();
-        GC.SuppressFinalize(this);
+        world.Board = board;
+        return world;
     }
 
     static GameObject BulletObject(BulletType kind)
@@ -69,40 +59,29 @@ public abstract class BulletTest : IDisposable
         return go;
     }
 
-    protected CreateBullet Factory => board.GetComponent<CreateBullet>()!;
-
-    protected BulletPoolManager Pools => BulletPoolManager.Instance!;
+    public static BulletPoolManager Pools => BulletPoolManager.Instance!;
 
     /// <summary>The y at which bullets of a row fly: one unit above the lane, the middle of a zombie's body.</summary>
-    protected static float FlightY(int row) => Mouse.GetBoxYFromRow(row) + 0.75f;
+    public static float FlightY(int row) => Mouse.GetBoxYFromRow(row) + 0.75f;
 
-    protected Bullet Shoot(float x, int row, BulletMoveWay way = BulletMoveWay.MoveRight,
+    public static Bullet Shoot(this GameWorld world, float x, int row, BulletMoveWay way = BulletMoveWay.MoveRight,
         BulletType kind = BulletType.Bullet_pea, int damage = 20, bool fromEnermy = false, float? y = null)
     {
-        var bullet = Factory.SetBullet(x, y ?? FlightY(row), row, kind, way, fromEnermy)!;
+        var bullet = world.Board.GetComponent<CreateBullet>()!.SetBullet(x, y ?? FlightY(row), row, kind, way, fromEnermy)!;
         Assert.NotNull(bullet);
         bullet.Damage = damage;
         bullet.fromType = PlantType.Peashooter;
         return bullet;
     }
 
-    protected void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            host.Step();
-        }
-    }
-
-    protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds / Frame));
-
     /// <summary>
     /// A zombie standing with its foot at (x, the lane of <paramref name="lane"/>), counted in row
     /// <paramref name="row"/> (the lane's row unless given), with a trigger body 0.5 wide and 1.5 high.
     /// </summary>
-    protected T MakeZombie<T>(float x, int lane, int? row = null, ZombieType type = ZombieType.NormalZombie)
+    public static T MakeZombie<T>(this GameWorld world, float x, int lane, int? row = null, ZombieType type = ZombieType.NormalZombie)
         where T : Zombie, new()
     {
+        var board = world.Board;
         var root = new GameObject(type.ToString()) { layer = LayerMask.NameToLayer(LayerMaskMgr.Zombie) };
         root.transform.SetParent(board.transform, false);
         var shadow = new GameObject(Entity.AxisName);
@@ -125,20 +104,21 @@ public abstract class BulletTest : IDisposable
         return zombie;
     }
 
-    protected Zombie MakeZombie(float x, int lane, int? row = null, ZombieType type = ZombieType.NormalZombie) =>
-        MakeZombie<Zombie>(x, lane, row, type);
+    public static Zombie MakeZombie(this GameWorld world, float x, int lane, int? row = null, ZombieType type = ZombieType.NormalZombie) =>
+        world.MakeZombie<Zombie>(x, lane, row, type);
 
     /// <summary>Hypnotises a zombie the way hypnosis does: its side, its layer.</summary>
-    protected static void Charm(Zombie zombie)
+    public static void Charm(Zombie zombie)
     {
         zombie.isMindControlled = true;
         zombie.gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie);
     }
 
     /// <summary>A plant of class <typeparamref name="T"/> standing in the cell, listed by the board, with a body.</summary>
-    protected T PlacePlant<T>(PlantType type, int column, int row, int health = 300, bool animator = false)
+    public static T PlacePlant<T>(this GameWorld world, PlantType type, int column, int row, int health = 300, bool animator = false)
         where T : Plant, new()
     {
+        var board = world.Board;
         var foot = new Vector3(Mouse.GetBoxXFromColumn(column), Mouse.GetBoxYFromRow(row), 0);
         var go = new GameObject($"{type}_{column}_{row}") { layer = LayerMask.NameToLayer(LayerMaskMgr.Plant) };
         go.transform.position = foot;
@@ -163,12 +143,7 @@ public abstract class BulletTest : IDisposable
         return plant;
     }
 
-    protected Plant PlacePlant(PlantType type, int column, int row, int health = 300) =>
-        PlacePlant<Plant>(type, column, row, health);
+    public static Plant PlacePlant(this GameWorld world, PlantType type, int column, int row, int health = 300) =>
+        world.PlacePlant<Plant>(type, column, row, health);
 
-    protected static Vector2 At(Component c)
-    {
-        var p = c.transform.position;
-        return new Vector2(p.X, p.Y);
-    }
 }
