@@ -9,9 +9,6 @@ public sealed class MixedPlantTests : IDisposable
 {
     readonly GameWorld world = GameWorld.PlainCards();
 
-    // The plain cards keep the plain plant class for every kind; the fusion spot runs its own.
-    public MixedPlantTests() => KindClassTable<PlantType, Plant>.Register<MixedPlant>(PlantType.MixAnim);
-
     public void Dispose() => world.Dispose();
 
     HeadlessHost host => world.Host;
