@@ -98,7 +98,7 @@ public static class ArtRegistry
         }
         if (GridItemTemplates.Knows(path))
         {
-            return new ObjectTemplate(path[(path.LastIndexOf('/') + 1)..], () => GridItemTemplates.Build(path));
+            return new ObjectTemplate(GridItemTemplates.TemplateName(path), () => GridItemTemplates.Build(path));
         }
         return SpriteTable.Resolve(path);
     }

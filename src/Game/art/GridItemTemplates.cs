@@ -6,32 +6,101 @@ namespace Lawnguard;
 /// </summary>
 public static class GridItemTemplates
 {
-    public const int GraveCount = 5;
+    /// <summary>Graves 0 to 4 are plain; the last two carry a sunflower and a sun-shroom for the tower maps.</summary>
+    public const int GraveCount = 7;
+
+    /// <summary>The name of a template: its path's last part, with the look of the flowered graves.</summary>
+    public static string TemplateName(string path)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        return name switch
+        {
+            "Graves_5" => name + "_sunflower",
+            "Graves_6" => name + "_sunshroom",
+            _ => name,
+        };
+    }
 
     public static readonly string[] Paths = new[]
     {
         "GridItem/Crater/CraterDay", "GridItem/Crater/CraterNight", "GridItem/ScaryPot/ScaryPot", "GridItem/Ladder",
         "GridItem/ScaryPot/ScaryPot_plant", "GridItem/ScaryPot/ScaryPot_zombie", "GridItem/FreezedPlant/IceBlock",
         "GridItem/ScaryPot/ScaryPot_hypnoZombie", "GridItem/ScaryPot/ScaryPot_obsidian", "GridItem/ScaryPot/ScaryPot_gold",
+        "GridItem/Crater/Lava", "GridItem/Crater/Treasure",
     }.Concat(Enumerable.Range(0, GraveCount).Select(n => $"GridItem/Grave/Graves_{n}")).ToArray();
 
     static readonly HashSet<string> s_paths = new(Paths, StringComparer.Ordinal);
 
     public static bool Knows(string path) => s_paths.Contains(path);
 
+    /// <summary>Vases: their content shows while "show" is set.</summary>
+    static AnimatorController? s_vase;
+
+    static AnimatorController Vase => s_vase ??= AnimatorController.Create("ScaryPot")
+        .Float("Speed", 1)
+        .Bool("show")
+        .State("idle", new AnimationClip("still", 1f, loop: true))
+        .Build();
+
+    /// <summary>Graves: they push up out of the ground on "rise".</summary>
+    static AnimatorController? s_grave;
+
+    static AnimatorController Grave => s_grave ??= AnimatorController.Create("Grave")
+        .Float("Speed", 1)
+        .Trigger("rise")
+        .State("idle", new AnimationClip("still", 1f, loop: true))
+        .Build();
+
     public static GameObject Build(string path)
     {
-        var name = path[(path.LastIndexOf('/') + 1)..];
+        var name = TemplateName(path);
         var root = new GameObject(name);
+        bool vase = path.Contains("ScaryPot", StringComparison.Ordinal);
+        if (vase)
+        {
+            // The shards come first: a vase breaking throws its first child out.
+            var shards = new GameObject("Shards");
+            shards.transform.SetParent(root.transform, false);
+            for (int i = 0; i < 4; i++)
+            {
+                PlantTemplates.Part(shards.transform, "Shard" + i, ArtSprites.Get("grid/shard", 24, 20, PaintShard, new Vector2(0.5f, 0.5f)),
+                    new Vector2(-0.3f + i * 0.2f, 0.2f + (i % 2) * 0.25f), 12);
+            }
+            shards.SetActive(false);
+        }
         var sprite = ArtSprites.Get("grid/" + path, 130, 130, c => Paint(c, path, name), new Vector2(0.5f, 0.15f));
         PlantTemplates.Part(root.transform, "Sprite", sprite, Vector2.Zero, 10);
         PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(100), Vector2.Zero, 0);
+        if (name.StartsWith("Crater", StringComparison.Ordinal))
+        {
+            // The look of an old crater, which the crater takes for the second half of its life.
+            var faded = ArtSprites.Get("grid/" + path + "/fading", 130, 130, c => PaintFadedCrater(c, name), new Vector2(0.5f, 0.15f));
+            PlantTemplates.Part(root.transform, "Fading", faded, Vector2.Zero, 10).GetComponent<SpriteRenderer>()!.enabled = false;
+        }
+        if (vase)
+        {
+            // The picture of the content, which the vase fills in and shows while a lantern is near.
+            PlantTemplates.Part(root.transform, "Icon", null, new Vector2(0, 0.45f), 11).AddComponent<SpriteRenderer>().sortingOrder = 11;
+        }
         var box = root.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(1f, 1.1f);
         box.offset = new Vector2(0, 0.5f);
-        root.AddComponent<Animator>().controller = ArtControllers.Still;
+        root.AddComponent<Animator>().controller = vase ? Vase : path.Contains("Grave", StringComparison.Ordinal) ? Grave : ArtControllers.Still;
         return root;
+    }
+
+    static void PaintFadedCrater(SpriteCanvas c, string name)
+    {
+        float m = c.width / 2f, floor = c.height - 20;
+        bool night = name.EndsWith("Night", StringComparison.Ordinal);
+        c.FillEllipse(m, floor - 4, 50, 16, night ? ArtPalette.Rgb(50, 56, 66) : ArtPalette.Rgb(112, 96, 60));
+        c.FillEllipse(m, floor - 3, 32, 8, night ? ArtPalette.Rgb(36, 40, 52) : ArtPalette.Rgb(88, 70, 44));
+    }
+
+    static void PaintShard(SpriteCanvas c)
+    {
+        c.FillPolygon([new Vector2(2, 18), new Vector2(12, 2), new Vector2(22, 16)], ArtPalette.Rgb(170, 130, 100));
     }
 
     static void Paint(SpriteCanvas c, string path, string name)
@@ -58,6 +127,20 @@ public static class GridItemTemplates
             c.FillCircle(m, floor - 40, 8, ArtPalette.Shade(col, 0.6f));
             return;
         }
+        if (name == "Lava")
+        {
+            c.FillEllipse(m, floor - 4, 58, 22, ArtPalette.Rgb(120, 30, 10));
+            c.FillEllipse(m, floor - 4, 46, 15, ArtPalette.Rgb(250, 110, 20));
+            c.FillEllipse(m - 10, floor - 6, 16, 5, ArtPalette.Rgb(255, 220, 80));
+            return;
+        }
+        if (name == "Treasure")
+        {
+            c.FillEllipse(m, floor - 4, 40, 14, ArtPalette.Rgb(110, 80, 40));
+            c.Line(m - 14, floor - 14, m + 14, floor + 4, 5, ArtPalette.Rgb(200, 40, 30));
+            c.Line(m + 14, floor - 14, m - 14, floor + 4, 5, ArtPalette.Rgb(200, 40, 30));
+            return;
+        }
         if (name == "Ladder")
         {
             ZombiePainterLadder(c, m, floor);
@@ -69,8 +152,23 @@ public static class GridItemTemplates
             c.Line(m - 30, floor - 84, m - 10, floor - 60, 3, new Color(1, 1, 1, 0.7f));
             return;
         }
-        // Graves: a headstone, its shape by number.
-        int n = name[^1] - '0';
+        // Graves: a headstone, its shape by number; the tower graves carry a flower of their look.
+        int n = name["Graves_".Length] - '0';
+        PaintHeadstone(c, m, floor, n);
+        if (name.EndsWith("_sunflower", StringComparison.Ordinal))
+        {
+            c.FillCircle(m, floor - 58, 16, ArtPalette.Rgb(250, 200, 30));
+            c.FillCircle(m, floor - 58, 8, ArtPalette.Rgb(130, 80, 20));
+        }
+        else if (name.EndsWith("_sunshroom", StringComparison.Ordinal))
+        {
+            c.FillEllipse(m, floor - 62, 18, 10, ArtPalette.Rgb(240, 170, 40));
+            c.FillRect(m - 5, floor - 54, 10, 12, ArtPalette.Rgb(240, 230, 200));
+        }
+    }
+
+    static void PaintHeadstone(SpriteCanvas c, float m, float floor, int n)
+    {
         var stone = Tone.Of(n % 2 == 0 ? ArtPalette.Rgb(150, 150, 156) : ArtPalette.Rgb(130, 124, 118));
         c.FillEllipse(m, floor, 50, 12, ArtPalette.Rgb(90, 70, 44));
         if (n % 3 == 1)

@@ -101,6 +101,10 @@ public partial class Board
             SunUpdate();
         }
         MeteoriteUpdate();
+        if (boardTag.isSingle)
+        {
+            SinglePresentUpdate();
+        }
         if (rules.RecipesReroll)
         {
             randomDataUpdateTimer -= dt;

@@ -21,6 +21,7 @@ public partial class Board
         if (map.transform.Find(FogArt.FogName) is { } fogChild)
         {
             fog = fogChild.gameObject;
+            FogBlock.Install(fog);
         }
         GetPlane();
     }

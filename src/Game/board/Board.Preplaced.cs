@@ -172,7 +172,8 @@ public partial class Board
 
     /// <summary>
     /// The level's fixed content, once, on the board's first frame (right after the win rule and a level
-    /// definition's start hook): a level definition's hook replaces it; otherwise the pre-placed plants.
+    /// definition's start hook): a level definition's hook replaces it; otherwise the pre-placed plants and, in the
+    /// first round of a night lawn, its graves.
     /// </summary>
     public void PlaceFirstFrameContent()
     {
@@ -186,6 +187,11 @@ public partial class Board
             return;
         }
         SetPrePlants();
+        if (theCurrentSurvivalRound <= 1 && GameAPP.theBoardType != LevelType.AbyssLevel && sceneType == SceneType.Night
+            && !boardTag.isBejeweled && !boardTag.isScaryPot)
+        {
+            SetGrave();
+        }
     }
 
     /// <summary>The plants that stand on the lawn before the level starts.</summary>

@@ -23,6 +23,10 @@ public partial class Board
         {
             b.boardTag.isEndless = true;
             b.boardTag.ultimateEndless = true;
+            if (b.GetComponent<EndlessShooting>() == null)
+            {
+                b.gameObject.AddComponent<EndlessShooting>();
+            }
             b.AllTravelPlants();
             b.NoChoice();
             Buffs(至极手速);

@@ -46,6 +46,10 @@ public partial class Board
         {
             holdOnTime = 0;
             timeUntilNextWave = Math.Min(timeUntilNextWave, HastenedWait);
+            if (boardTag.isHammerZombie && theWave % 5 == 0)
+            {
+                SupplyGrave();
+            }
         }
         if (timeUntilNextWave >= 0)
         {
@@ -96,8 +100,15 @@ public partial class Board
         {
             GameAPP.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
-        boardSpawner.SummonZombies();
-        EventManager.TriggerEvent(GameEvent.SpawnOver);
+        if (boardTag.isHammerZombie)
+        {
+            HammerSummonZombie();
+        }
+        else
+        {
+            boardSpawner.SummonZombies();
+            EventManager.TriggerEvent(GameEvent.SpawnOver);
+        }
         zombieCurrentWaveHealth += zombieTotalHealth;
         timeUntilNextWave = config.waveInterval;
         if (boardTag.isIndestructible && theWave % 10 == 0 && theWave != theMaxWave)
@@ -127,6 +138,10 @@ public partial class Board
     void FinalWave()
     {
         GameAPP.PlaySound(SoundType.FinalWave, 0.5f, 1f);
+        foreach (var grave in Lawnf.GetGraves(this))
+        {
+            grave.SetZombie();
+        }
         PlaceBanner(FinalWavePrefabPath, "finalWavePrefab预制体加载错误");
         if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || boardTag.isUltimateSuperRandom || boardTag.isTreasure)
         {

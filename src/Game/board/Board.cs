@@ -154,6 +154,15 @@ public partial class Board : Behaviour
     /// <summary>The row mowers.</summary>
     public List<Mower?> mowerArray = new();
 
+    /// <summary>
+    /// Every cell object on the lawn (graves, craters, vases, ladders …); a new one takes the first empty slot, else
+    /// the end, so the list never shrinks during a level.
+    /// </summary>
+    public List<GridItem?> griditemArray = new();
+
+    /// <summary>The fire-line flames of each row, made on the row's first fire and restarted after.</summary>
+    public FireLine?[] fireLineArray = new FireLine?[12];
+
     /// <summary>The "Fog" child of the current map, when it has one.</summary>
     public GameObject? fog;
 

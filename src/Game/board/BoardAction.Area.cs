@@ -89,6 +89,20 @@ public partial class BoardAction
             }
         }
         s_hit.Clear();
+        BreakLadders(-1);
+    }
+
+    // Ladders burn in a blast: in one row, or on the whole board for row −1. Walked from the end, as they die.
+    void BreakLadders(int row)
+    {
+        var items = board!.griditemArray;
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i] is GridLadder ladder && ladder.Exists() && (row < 0 || ladder.theItemRow == row))
+            {
+                ladder.Die();
+            }
+        }
     }
 
     void NormalDoom(Vector2 centre, int damage, int effect, Action<Zombie>? action, PlantType fromType)
@@ -96,6 +110,11 @@ public partial class BoardAction
         var mask = LayerMask.GetMask(LayerMaskMgr.Zombie, "Ladder", LayerMaskMgr.TorchWood, "Default");
         foreach (var collider in Physics2D.OverlapCircleAll(centre, DoomRadius, mask))
         {
+            if (collider.TryGetComponent<GridLadder>(out var ladder))
+            {
+                ladder.Die();
+                continue;
+            }
             if (!collider.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled)
             {
                 continue;
@@ -117,8 +136,8 @@ public partial class BoardAction
     }
 
     /// <summary>
-    /// Kills every plant of the cell that is not a ghost, water cells included. The crater itself is a grid item,
-    /// which this board does not make yet, so nothing is returned.
+    /// Kills every plant of the cell that is not a ghost, water cells included, and leaves a crater (a night one on
+    /// night lawns), which it returns.
     /// </summary>
     public GameObject? SetPit(int theColumn, int theRow)
     {
@@ -135,7 +154,8 @@ public partial class BoardAction
                 plant.Die(Plant.DieReason.Default);
             }
         }
-        return null;
+        var kind = board.rules.NightLawn ? GridItemType.CraterNight : GridItemType.CraterDay;
+        return GridItem.SetGridItem(theColumn, theRow, kind)?.gameObject;
     }
 
     /// <summary>
@@ -210,9 +230,11 @@ public partial class BoardAction
         {
             return;
         }
+        CreateFireAnim(theFireRow);
         if (!fromZombie)
         {
             FireLineDamage(theFireRow, damage, fix, action, fromType);
+            BreakLadders(theFireRow);
             return;
         }
         var plants = board.boardEntity.plantArray;
@@ -313,4 +335,83 @@ public partial class BoardAction
     }
 
     static int SaturatingAdd(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
+    /// <summary>The template of a row's fire-line flames.</summary>
+    public const string FireLinePath = "Particle/Anim/FineLine/FireLine";
+
+    /// <summary>The row's flames: restarted when the row has them, else made from the template and kept.</summary>
+    public void CreateFireAnim(int row)
+    {
+        if (board == null || row < 0 || row >= board.fireLineArray.Length)
+        {
+            return;
+        }
+        if (board.fireLineArray[row] is { } line && line.Exists())
+        {
+            line.gameObject.SetActive(true);
+            line.InitFireLine();
+            return;
+        }
+        if (Resources.Load<ObjectTemplate>(FireLinePath) is not { } template)
+        {
+            return;
+        }
+        float y = Mouse.GetBoxYFromRow(row) - 0.1f - (board.rowNum == 5 ? 0.3f : 0f);
+        var go = EngineObject.Instantiate(template, new Vector3(-6f, y, 0), Quaternion.Identity, board.transform);
+        var group = go.GetComponent<SortingGroup>() ?? go.AddComponent<SortingGroup>();
+        group.sortingLayerName = "particle" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        group.sortingOrder = 30000;
+        var fire = go.GetComponent<FireLine>() ?? go.AddComponent<FireLine>();
+        fire.theFireRow = row;
+        board.fireLineArray[row] = fire;
+    }
+
+    /// <summary>The look and sound of a fire line along a row, with no damage.</summary>
+    public void CreateFireLineVision(int theRow)
+    {
+        ScreenShake.TriggerShake(0.15f);
+        GameAPP.PlaySound(SoundType.Jalapeno, 0.5f);
+        CreateFireAnim(theRow);
+    }
+
+    /// <summary>The small blast of a vision doom: what stands within 1.5 and a row of it of the other side is hurt; a doom-nut takes it all.</summary>
+    public void SetSmallDoom(Vector2 position, int theRow, Team team, int damage)
+    {
+        GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
+        ScreenShake.TriggerShake(0.15f);
+        ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_doom, position, 11);
+        var plants = new List<Plant>();
+        var zombies = new List<Zombie>();
+        foreach (var collider in Physics2D.OverlapCircleAll(position, 1.5f, LayerMask.Everything))
+        {
+            if (collider.GetComponent<Plant>() is { } plant)
+            {
+                if (collider.contactCaptureLayers.value != 0 && plant.team != team && Math.Abs(plant.thePlantRow - theRow) <= 1)
+                {
+                    plants.Add(plant);
+                }
+                continue;
+            }
+            if (collider.GetComponent<Zombie>() is { } zombie && zombie.team != team && Math.Abs(zombie.theZombieRow - theRow) <= 1
+                && zombie.theStatus is not (ZombieStatus.Snokle_inWater or ZombieStatus.Miner_digging or ZombieStatus.Polo_bigJump))
+            {
+                zombies.Add(zombie);
+            }
+        }
+        if (plants.Find(p => p.thePlantType == PlantType.DoomNut) is { } nut)
+        {
+            nut.FlashOnce();
+            var foot = nut.axis != null ? nut.axis.position : nut.transform.position;
+            CreateParticle.SetParticle((int)ParticleType.AttackEnergy, foot + new Vector3(0, 0.5f, 0), nut.thePlantRow);
+            return;
+        }
+        foreach (var plant in plants)
+        {
+            plant.TakeDamage(damage, Plant.DamageType.DoomExplode);
+        }
+        foreach (var zombie in zombies)
+        {
+            zombie.TakeDamage(DmgType.Explode, damage, PlantType.Nothing, false);
+        }
+    }
 }

@@ -29,6 +29,25 @@ public partial class CreatePlant
 
     List<Plant> CellPlants(int column, int row) => TheBoard.gridSystem.GetGrid(column, row).plants;
 
+    // Whether a cell object lying in the cell refuses the plant.
+    static bool CellItemRefuses(Board board, int column, int row, bool gravebuster)
+    {
+        foreach (var item in board.griditemArray)
+        {
+            if (!item.Exists() || item!.theItemColumn != column || item.theItemRow != row)
+            {
+                continue;
+            }
+            var type = item.theItemType;
+            if (GridItem.IsCrater(type) || GridItem.IsScaryPot(type) || type == GridItemType.IceBlock
+                || type == GridItemType.Grave && !gravebuster)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>
     /// Whether the cell may take a plant of <paramref name="theSeedType"/> by the placement rules. The first rule
     /// that decides ends the check. A refusal shows nothing by itself.
@@ -52,8 +71,9 @@ public partial class CreatePlant
         {
             return false;
         }
-        // Craters refuse every plant, graves every plant but the gravebusters; both are counted on the cell.
-        if (grid.HasPit(theBoxColumn, theBoxRow) || grid.HasGrave(theBoxColumn, theBoxRow) && !gravebuster)
+        // Craters, vases and ice blocks refuse every plant, graves every plant but the gravebusters; ladders none.
+        if (grid.HasPit(theBoxColumn, theBoxRow) || grid.HasGrave(theBoxColumn, theBoxRow) && !gravebuster
+            || CellItemRefuses(b, theBoxColumn, theBoxRow, gravebuster))
         {
             return false;
         }

@@ -225,7 +225,7 @@ public partial class InitBoard : Behaviour
         if (board.fog.Exists())
         {
             var f = board.fog!.transform.position;
-            board.fog.transform.position = new Vector3(2f, f.Y, f.Z);
+            FogBlock.Install(board.fog).MoveFog(new Vector3(FogMgr.LawnX, f.Y, f.Z));
         }
         if (tag.isBoss || tag.isBoss2)
         {

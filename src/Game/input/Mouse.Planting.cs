@@ -83,8 +83,10 @@ public partial class Mouse
             : GetBoxYFromRow(theMouseRow);
         if (GameAPP.theGameStatus != GameStatus.InGame)
         {
+            _inGameSince = int.MaxValue / 2;
             return;
         }
+        _inGameSince = Math.Min(_inGameSince, Time.frameCount);
         if (Input.GetMouseButtonUp(0))
         {
             LeftEvent();
@@ -164,7 +166,22 @@ public partial class Mouse
                 return;
             }
         }
+        // An empty hand strikes a vase with the hammer, once the level has run two frames.
+        if (Time.frameCount - _inGameSince >= 2)
+        {
+            foreach (var hit in hits)
+            {
+                if (hit.GetComponent<ScaryPot>() is { } vase && !vase.hit)
+                {
+                    vase.Hitted();
+                    return;
+                }
+            }
+        }
     }
+
+    // The frame play began; a vase is not struck by a click in the level's first two frames.
+    int _inGameSince = int.MaxValue / 2;
 
     /// <summary>
     /// A click while carrying: a carried figure goes back when the click lands on another card, else a plant on the

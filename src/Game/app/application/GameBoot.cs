@@ -142,6 +142,7 @@ public static class GameBoot
         var app = new GameObject("GameAPP");
         app.AddComponent<AudioSource>().loop = true;
         app.AddComponent<GameAPP>();
+        app.AddComponent<CheatKey>();
     }
 
     // ---- reset ----
@@ -175,6 +176,11 @@ public static class GameBoot
         InGameUI.Instance = null;
         SeedLibrary.Instance = null;
         Mouse.Instance = null;
+        FogMgr.Instance = null;
+        TreasureData.treasureMoney = 0;
+        CustomPlantManager.plants = null;
+        CustomPlantManager.Instance = null;
+        EndlessShooting.Instance = null;
         Time.timeScale = 1;
     }
 

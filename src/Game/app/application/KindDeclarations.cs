@@ -11,24 +11,27 @@ public static class KindDeclarations
     static Dictionary<PlantType, Type>? s_plants;
     static Dictionary<ZombieType, Type>? s_zombies;
     static Dictionary<BulletType, Type>? s_bullets;
+    static Dictionary<GridItemType, Type>? s_gridItems;
 
-    /// <summary>Fills the plant, zombie and bullet class tables from the attributes.</summary>
+    /// <summary>Fills the plant, zombie, bullet and grid item class tables from the attributes.</summary>
     public static void RegisterAll()
     {
-        if (s_plants == null || s_zombies == null || s_bullets == null)
+        if (s_plants == null || s_zombies == null || s_bullets == null || s_gridItems == null)
         {
             // One walk sorts the classes by family, so that only those few have their attributes read.
             var plants = new List<Type>();
             var zombies = new List<Type>();
             var bullets = new List<Type>();
+            var gridItems = new List<Type>();
             foreach (var type in typeof(KindDeclarations).Assembly.GetTypes())
             {
                 var family = type.IsClass ? type.BaseType : null;
                 for (; family != null && family != typeof(object); family = family.BaseType)
                 {
-                    if (family == typeof(Plant) || family == typeof(Zombie) || family == typeof(Bullet))
+                    if (family == typeof(Plant) || family == typeof(Zombie) || family == typeof(Bullet) || family == typeof(GridItem))
                     {
-                        (family == typeof(Plant) ? plants : family == typeof(Zombie) ? zombies : bullets).Add(type);
+                        (family == typeof(Plant) ? plants : family == typeof(Zombie) ? zombies : family == typeof(Bullet) ? bullets : gridItems)
+                            .Add(type);
                         break;
                     }
                 }
@@ -36,10 +39,12 @@ public static class KindDeclarations
             s_plants = Collect<PlantType, PlantKindAttribute>(plants);
             s_zombies = Collect<ZombieType, ZombieKindAttribute>(zombies);
             s_bullets = Collect<BulletType, BulletKindAttribute>(bullets);
+            s_gridItems = Collect<GridItemType, GridItemKindAttribute>(gridItems);
         }
         KindClassTable<PlantType, Plant>.Declare(s_plants);
         KindClassTable<ZombieType, Zombie>.Declare(s_zombies);
         KindClassTable<BulletType, Bullet>.Declare(s_bullets);
+        KindClassTable<GridItemType, GridItem>.Declare(s_gridItems);
     }
 
     /// <summary>

@@ -22,3 +22,6 @@ public sealed class ZombieKindAttribute(params ZombieType[] kinds) : KindAttribu
 
 /// <summary>The bullet kinds a bullet class serves.</summary>
 public sealed class BulletKindAttribute(params BulletType[] kinds) : KindAttribute<BulletType>(kinds);
+
+/// <summary>The cell-object kinds a grid item class serves.</summary>
+public sealed class GridItemKindAttribute(params GridItemType[] kinds) : KindAttribute<GridItemType>(kinds);

@@ -22,6 +22,9 @@ public static class StoredFileLimits
     /// <summary>An explore level's file.</summary>
     public const long ExploreLevel = 4 << 20;
 
+    /// <summary>The player's own plant stats, a few rows per plant kind.</summary>
+    public const long CustomPlants = 1 << 20;
+
     /// <summary>A rhythm chart's file.</summary>
     public const long Chart = 8 << 20;
 

@@ -27,4 +27,19 @@ public static partial class Lawnf
         card.movingWay = DroppedCard.FallWay;
         return card;
     }
+
+    /// <summary>
+    /// A free seed card dropped at a world point whose plant, once set, goes through <paramref name="plantAction"/>;
+    /// false when no card could be dropped.
+    /// </summary>
+    public static bool DropFreeCard(Vector2 position, PlantType theSeedType, Action<Plant>? plantAction)
+    {
+        var card = SetDroppedCard(position, theSeedType, 0);
+        if (card == null)
+        {
+            return false;
+        }
+        card.plantAction = plantAction;
+        return true;
+    }
 }

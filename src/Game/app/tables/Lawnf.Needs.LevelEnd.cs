@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-// The trophy drop and the vase count that the win rules ask, in their least form.
+// The trophy drop that the win rules ask, in its least form.
 public static partial class Lawnf
 {
     /// <summary>
@@ -39,7 +39,4 @@ public static partial class Lawnf
         }
         return go.GetComponent<PrizeMgr>();
     }
-
-    /// <summary>The vases left on the lawn; the lawn holds no cell objects yet, so none.</summary>
-    public static int GetScaryPotNum(Board board) => 0;
 }

@@ -136,6 +136,35 @@ public abstract class BoardRules
     /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
 
+    // ---- cell objects ----
+
+    /// <summary>The lawn lies at night: its graves are weaker and its suns small.</summary>
+    public virtual bool NightLawn => Below?.NightLawn ?? false;
+
+    /// <summary>Graves are targets the player's shots break for a reward, and summon no zombie.</summary>
+    public virtual bool GravesAreTargets => Below?.GravesAreTargets ?? false;
+
+    /// <summary>Graves are solid bricks the ball bounces off and breaks for a point.</summary>
+    public virtual bool GravesAreBricks => Below?.GravesAreBricks ?? false;
+
+    /// <summary>Craters stay on the lawn until the mode takes them away.</summary>
+    public virtual bool CratersStay => Below?.CratersStay ?? false;
+
+    /// <summary>Waves come out of the graves, the hammer beats them back, and their zombies join the wave.</summary>
+    public virtual bool GraveWaves => Below?.GraveWaves ?? false;
+
+    /// <summary>Vases keep their content hidden and no blast or smash breaks them.</summary>
+    public virtual bool VasesSealed => Below?.VasesSealed ?? false;
+
+    /// <summary>Every vase shows its content, lantern or not.</summary>
+    public virtual bool VasesShown => Below?.VasesShown ?? false;
+
+    /// <summary>The level is won by breaking every vase; the glove comes after the last.</summary>
+    public virtual bool VaseBreaker => Below?.VaseBreaker ?? false;
+
+    /// <summary>The zombie a grave sends out in place of <paramref name="picked"/>.</summary>
+    public virtual ZombieType GraveZombie(ZombieType picked) => Below?.GraveZombie(picked) ?? picked;
+
     // ---- cards and plants ----
 
     /// <summary>Why the player may not set a plant in a cell, with what the player is told.</summary>

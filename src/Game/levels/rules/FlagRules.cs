@@ -99,6 +99,35 @@ public sealed class FlagRules : BoardRules
 
     public override bool HammeredZombiesDropSun => Tags.isHammerZombie;
 
+    public override bool NightLawn => Tags.isNight;
+
+    public override bool GravesAreTargets => Tags.isTowerDefence;
+
+    public override bool GravesAreBricks => Tags.isBrick;
+
+    public override bool CratersStay => Tags.isBejeweled;
+
+    public override bool GraveWaves => Tags.isHammerZombie;
+
+    public override bool VasesSealed => Tags.pvpScaryPot;
+
+    public override bool VasesShown => Tags.allScaryPotShow;
+
+    public override bool VaseBreaker => Tags.isScaryPot;
+
+    /// <summary>The last challenge of the graves sends one of its top-tier zombies.</summary>
+    public override ZombieType GraveZombie(ZombieType picked) =>
+        LevelType == LevelType.Challenge && GameAPP.theBoardLevel == 124
+            ? s_graveChallengeZombies[Random.Range(0, s_graveChallengeZombies.Length)]
+            : picked;
+
+    static readonly ZombieType[] s_graveChallengeZombies =
+    [
+        ZombieType.BlackFootball, ZombieType.CherryPaperZ95, ZombieType.TallNutFootballZombie, ZombieType.JacksonDriver,
+        ZombieType.QuickJacksonZombie, ZombieType.SuperMachineNutZombie, ZombieType.JackboxJumpZombie, ZombieType.QingZombie,
+        ZombieType.ArmedGargantuar,
+    ];
+
     /// <summary>In the 2048 game a bite is a twentieth.</summary>
     public override int ZombieBite(int damage) => Tags.is2048 ? damage / 20 : damage;
 

@@ -337,9 +337,22 @@ public static class MapData_cs
             {
                 board.gridSystem.GetGrid(box.x, box.y).existTreasure = true;
             }
-            if (template != null)
+            if (template == null)
             {
-                EngineObject.Instantiate(template, new Vector3(x, y + 0.5f, 0), Quaternion.Identity, board.transform);
+                continue;
+            }
+            var go = EngineObject.Instantiate(template, new Vector3(x, y + 0.5f, 0), Quaternion.Identity, board.transform);
+            if (markTreasure)
+            {
+                var point = go.AddComponent<TreasurePoint>();
+                point.theColumn = box.x;
+                point.theRow = box.y;
+            }
+            else
+            {
+                var lava = go.AddComponent<Lava>();
+                lava.theColumn = box.x;
+                lava.theRow = box.y;
             }
         }
     }

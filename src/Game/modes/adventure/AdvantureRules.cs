@@ -22,6 +22,18 @@ public sealed class AdvantureRules : BoardRules
         base.CountForMission(level);
     }
 
+    /// <summary>A star-adventure grave sends one of the level's own zombies.</summary>
+    public override ZombieType GraveZombie(ZombieType picked)
+    {
+        var kind = base.GraveZombie(picked);
+        if (GameAPP.theBoardType != LevelType.StarAdvanture)
+        {
+            return kind;
+        }
+        var kinds = AdvantureConfig.GetZombieTypes(GameAPP.theBoardLevel);
+        return kinds.Count > 0 ? kinds[Random.Range(0, kinds.Count)] : kind;
+    }
+
     /// <summary>A new plant takes the damage and health of won awards and talents.</summary>
     public override void OnNewPlant(Plant plant)
     {

@@ -11,7 +11,7 @@ public class StartupTests
         var app = GameAPP.Instance;
         Assert.NotNull(app);
         Assert.Equal(
-            new[] { typeof(AudioSource), typeof(GameAPP), typeof(SaveInfo), typeof(ErrorHandler), typeof(DelayAction) },
+            new[] { typeof(AudioSource), typeof(GameAPP), typeof(SaveInfo), typeof(ErrorHandler), typeof(DelayAction), typeof(CheatKey) },
             app.gameObject.GetComponents<Component>().Where(c => c is not Transform and not RectTransform).Select(c => c.GetType()));
         Assert.Same(app.GetComponent<SaveInfo>(), SaveInfo.Instance);
         Assert.Same(app.GetComponent<DelayAction>(), GameAPP.delayAction);

@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-// Helpers the plant base calls, in their least form until their owners write them.
+// The crack stage of damaged things and the top-tier plant kinds.
 public static partial class Lawnf
 {
     /// <summary>0 above two thirds of full, 1 above one third, else 2.</summary>

@@ -1,0 +1,103 @@
+namespace Lawnguard.Tests.App;
+
+/// <summary>The cheat words typed on the keyboard, in the menus and in a level.</summary>
+public class CheatKeyTests
+{
+    static void Type(MenuWorld world, string text)
+    {
+        foreach (char c in text)
+        {
+            // A frame between letters lets a doubled letter go up and down again.
+            world.Tap((KeyCode)c);
+            world.Step();
+        }
+        world.Step();
+    }
+
+    [Fact]
+    public void Zolvarnik_after_other_letters_flips_developer_mode_and_a_4_s_gap_breaks_the_word()
+    {
+        using var world = new MenuWorld(seed: 1);
+        Type(world, "abczolvarnik");
+        Assert.True(GameAPP.developerMode);
+        Assert.Equal(" 作弊模式已开启", GameWorld.Message);
+        Type(world, "zolvarnik");
+        Assert.False(GameAPP.developerMode);
+
+        Type(world, "zolva");
+        world.Run(4);
+        Type(world, "rnik");
+        Assert.False(GameAPP.developerMode);
+    }
+
+    [Fact]
+    public void Typed_text_does_not_expire_while_the_game_is_paused_and_is_emptied_past_20_letters()
+    {
+        using var world = new MenuWorld(seed: 1);
+        var cheat = GameAPP.Instance!.GetComponent<CheatKey>()!;
+        Type(world, "zolva");
+        Time.timeScale = 0;
+        world.Run(5);
+        Time.timeScale = 1;
+        Type(world, "rnik");
+        Assert.True(GameAPP.developerMode);
+
+        Type(world, "abcdefghijklmnopqrstu");
+        Assert.Equal("", cheat.key);
+        Type(world, "wimpo");
+        Assert.True(GameAPP.config.debug);
+    }
+
+    [Fact]
+    public void Board_words_do_nothing_in_the_menus_and_tarquelb_works_there()
+    {
+        using var world = new MenuWorld(seed: 1);
+        Type(world, "glimtav");
+        Assert.Equal("", GameWorld.Message);
+        Type(world, "tarquelb");
+        Assert.Equal(1_000_000, TreasureData.treasureMoney);
+    }
+
+    public static TheoryData<string> Words() => new(new CheatKey().CheatKeys.Select(c => c.word));
+
+    [Theory]
+    [MemberData(nameof(Words))]
+    public void Every_word_typed_in_a_level_runs_without_an_error(string word)
+    {
+        using var world = new MenuWorld(seed: 1);
+        GameAPP.config.disablelevelTutor = true;
+        var board = world.EnterDayLevel(1, PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        world.Plant(PlantType.Peashooter, 2, 2);
+        world.Zombie(2, 5f);
+        float sun = board.theSun;
+        var cheat = GameAPP.Instance!.GetComponent<CheatKey>()!;
+        Type(world, word);
+        world.Step(3);
+        Assert.Equal("", cheat.key);
+        switch (word)
+        {
+            case "glimtav":
+                Assert.Equal(sun + 5000, board.theSun);
+                break;
+            case "vembridulo":
+                Assert.Empty(Lawnf.GetAllPlants());
+                break;
+            case "sprothangle":
+                Assert.Empty(Lawnf.GetAllZombies(false));
+                break;
+            case "quastrel":
+                Assert.Equal(board.theMaxWave, board.theWave);
+                break;
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void There_are_16_words_and_none_holds_another()
+    {
+        var words = new CheatKey().CheatKeys.Select(c => c.word).ToList();
+        Assert.Equal(16, words.Count);
+        Assert.DoesNotContain(words, a => words.Any(b => a != b && a.Contains(b, StringComparison.Ordinal)));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lawnguard.Tests;
+
+/// <summary>The presents of the single-plant challenge, entered as its button enters it.</summary>
+public class PresentTests
+{
+    [Fact]
+    public void A_present_comes_on_a_free_cell_and_a_full_lawn_skips_it_without_looping()
+    {
+        using var world = new MenuWorld(seed: 12);
+        GameAPP.config.disablelevelTutor = true;
+        var board = Lawn.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
+        world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
+        board.timeUntilNextWave = 1e6f;
+        board.randomPresentTime = 0.1f;
+        world.Run(0.3f);
+        var present = board.boardEntity.plantArray.Single(p => p.Exists() && p!.thePlantType == PlantType.Present)!;
+        Assert.Empty(present.GetComponentsInChildren<Collider2D>());
+        Assert.Equal(Board.PresentText, GameWorld.Message);
+        Assert.Equal(Board.PresentSeconds, board.randomPresentTime, 0);
+
+        for (int column = 0; column < board.columnNum; column++)
+        {
+            for (int row = 0; row < board.rowNum; row++)
+            {
+                if (!board.gridSystem.GetGrid(column, row).plants.Exists(p => p.Exists()))
+                {
+                    CreatePlant.Instance!.SetPlant(column, row, PlantType.WallNut, isFreeSet: true);
+                }
+            }
+        }
+        int plants = board.boardEntity.plantArray.Count(p => p.Exists());
+        Assert.Null(board.CreateRandomPresent());
+        Assert.Equal(plants, board.boardEntity.plantArray.Count(p => p.Exists()));
+    }
+}
