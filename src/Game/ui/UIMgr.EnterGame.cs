@@ -85,6 +85,7 @@ public static partial class UIMgr
         },
         LevelType.Challenge => ChallengeScene(theLevelNumber),
         LevelType.StarAdvanture => AdvantureConfig.GetSceneType(theLevelNumber),
+        LevelType.AbyssLevel => AbyssManager.GetSceneType(theLevelNumber),
         LevelType.Survival when theLevelNumber is >= 2 and <= 33 => s_survivalScenes[theLevelNumber - 2],
         LevelType.SkinLevel when theLevelNumber == 3 => SceneType.Night_6,
         LevelType.NewAdvanture => theLevelNumber switch

@@ -42,6 +42,17 @@ public abstract class BoardRules
     /// <summary>The glove's cooldown in seconds, for a board whose own setting is <paramref name="configured"/>.</summary>
     public virtual float GloveCooldown(float configured) => Below?.GloveCooldown(configured) ?? configured;
 
+    /// <summary>The tools and cards that recharge over time.</summary>
+    public enum Recharger
+    {
+        Card,
+        Glove,
+        Hammer,
+    }
+
+    /// <summary>How far a recharge of <paramref name="what"/> advances in a frame that would advance it <paramref name="seconds"/>.</summary>
+    public virtual float Recharge(Recharger what, float seconds) => Below?.Recharge(what, seconds) ?? seconds;
+
     /// <summary>The purse is always full and nothing cools down, as in the developer mode.</summary>
     public virtual bool FullPurse => Below?.FullPurse ?? false;
 
@@ -58,6 +69,15 @@ public abstract class BoardRules
 
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
     public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
+
+    /// <summary>
+    /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
+    /// and summoned zombies come at their summoner's own place.
+    /// </summary>
+    public virtual bool RouteLawn => Below?.RouteLawn ?? false;
+
+    /// <summary>The vase-breaking board: boxes spring open at once.</summary>
+    public virtual bool VaseLawn => Below?.VaseLawn ?? false;
 
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
     public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
@@ -190,6 +210,9 @@ public abstract class BoardRules
 
     /// <summary>A plant has been set on the lawn from a card, the glove or a level, not by a fusion.</summary>
     public virtual void OnPlantSet(Plant plant) => Below?.OnPlantSet(plant);
+
+    /// <summary>The real trophy of a won level has just been made.</summary>
+    public virtual void OnTrophy() => Below?.OnTrophy();
 
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);

@@ -60,6 +60,10 @@ public sealed class FlagRules : BoardRules
 
     public override bool SlopedLawn => Tags.isRoof;
 
+    public override bool RouteLawn => Tags.isTowerDefence;
+
+    public override bool VaseLawn => Tags.isScaryPot;
+
     public override bool HeavyGravity => Tags.isHugeGravity;
 
     public override bool BigLawn => Tags.isBigMap;

@@ -15,7 +15,7 @@ public static class MenuPages
         Add(UIType.PauseMenu_checkQuit, PauseMenuPages.BuildCheckQuit);
     }
 
-    static void Add(UIType type, Func<GameObject> build) =>
+    internal static void Add(UIType type, Func<GameObject> build) =>
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + type, build);
 
     /// <summary>A full-screen menu root carrying the menu component <typeparamref name="T"/>.</summary>
