@@ -94,6 +94,18 @@ public abstract class BoardRules
     /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
     public virtual bool BigLawn => Below?.BigLawn ?? false;
 
+    /// <summary>The lawn lies in snow: freezes last three times as long and thawing hurts.</summary>
+    public virtual bool SnowyLawn => Below?.SnowyLawn ?? false;
+
+    /// <summary>No plant ever freezes (a Travel run holding the ice-land synergy).</summary>
+    public virtual bool PlantsNeverFreeze => Below?.PlantsNeverFreeze ?? false;
+
+    /// <summary>The 2048 board: plants show their numbers in the colour of the tile of their maximum.</summary>
+    public virtual bool TileNumbers => Below?.TileNumbers ?? false;
+
+    /// <summary>Plant levels give the rogue run's smaller boosts.</summary>
+    public virtual bool RogueLevels => Below?.RogueLevels ?? false;
+
     /// <summary>The size of zombies and of the parts they lose.</summary>
     public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
 
