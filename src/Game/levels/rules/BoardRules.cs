@@ -100,6 +100,9 @@ public abstract class BoardRules
     /// <summary>No plant ever freezes (a Travel run holding the ice-land synergy).</summary>
     public virtual bool PlantsNeverFreeze => Below?.PlantsNeverFreeze ?? false;
 
+    /// <summary>The plant with the strongest shield cannot be hurt while it stays the strongest.</summary>
+    public virtual bool ShieldBearerGuarded => Below?.ShieldBearerGuarded ?? false;
+
     /// <summary>The 2048 board: plants show their numbers in the colour of the tile of their maximum.</summary>
     public virtual bool TileNumbers => Below?.TileNumbers ?? false;
 

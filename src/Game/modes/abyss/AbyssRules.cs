@@ -51,6 +51,10 @@ public sealed class AbyssRules : BoardRules
 
     public override float HitScale(int difficulty) => OnAbyssBoard ? 1f : base.HitScale(difficulty);
 
+    /// <summary>The buff 生存_主宰 guards the strongest shield-bearer.</summary>
+    public override bool ShieldBearerGuarded =>
+        (OnAbyssBoard && Run.Holds(AbyssBuff.生存_主宰)) || base.ShieldBearerGuarded;
+
     public override void OnFrame()
     {
         base.OnFrame();

@@ -61,5 +61,10 @@ public sealed class TravelRules : BoardRules
         base.OnBannerEnd();
     }
 
+    /// <summary>On Travel boards the run's synergy 冰雪之地 keeps every plant from freezing.</summary>
+    public override bool PlantsNeverFreeze =>
+        (Board is { boardTag.isTravel: true } && SynergyManager.Instance.GetActiveSynergies(false).Contains(SynergyType.冰雪之地))
+        || base.PlantsNeverFreeze;
+
     public override float GloveCooldown(float configured) => HasBuff(FastHands) ? 0f : base.GloveCooldown(configured);
 }

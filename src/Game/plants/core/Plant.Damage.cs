@@ -146,6 +146,10 @@ public partial class Plant
     public virtual int GetDamage(int damage)
     {
         float d = damage;
+        if (damage >= 1 && isConnected && BoardRules.Of(Lawn).HasBuff(LinkedUp))
+        {
+            d = Math.Max(d * 0.5f, 1f);
+        }
         if (TimerRuns(PlantTimer.Defence_miniGarg))
         {
             d *= 0.1f;

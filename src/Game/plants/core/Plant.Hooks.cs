@@ -72,6 +72,35 @@ public partial class Plant
         {
             healthSlider!.UpdateValue(thePlantHealth, thePlantMaxHealth, theShieldHealth);
         }
+        if (Lawn is { } lawn && lawn.rules.ShieldBearerGuarded)
+        {
+            ElectShieldBearer(lawn);
+        }
+    }
+
+    /// <summary>
+    /// Hands the board's guard to the plant with the most shield, the first of them on a tie; the one it leaves
+    /// loses its guard at once.
+    /// </summary>
+    static void ElectShieldBearer(Board lawn)
+    {
+        if (lawn.maxShieldPlant.Exists())
+        {
+            lawn.maxShieldPlant!.Timers[(int)PlantTimer.IronCurtain] = 0f;
+        }
+        Plant? strongest = null;
+        foreach (var plant in Lawnf.GetAllPlants())
+        {
+            if (plant.theShieldHealth > 0 && (strongest == null || plant.theShieldHealth > strongest.theShieldHealth))
+            {
+                strongest = plant;
+            }
+        }
+        lawn.maxShieldPlant = strongest;
+        if (strongest != null)
+        {
+            strongest.Timers[(int)PlantTimer.IronCurtain] = 1000000f;
+        }
     }
 
     /// <summary>Stars the plant once, when its kind accepts it.</summary>
@@ -203,6 +232,10 @@ public partial class Plant
     {
         connectPlant = partner;
         isConnected = true;
+        if (BoardRules.Of(Lawn).HasBuff(LinkedUp))
+        {
+            ModifyDamage(PlantDamageAdder.Connect, 0.5f, false);
+        }
     }
 
     /// <summary>Drops the partner link and the damage it gave.</summary>

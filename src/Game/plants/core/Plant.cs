@@ -299,4 +299,7 @@ public partial class Plant : Entity
     protected Board? Lawn => board != null ? board : Board.Instance;
 
     bool TimerRuns(PlantTimer timer) => Timers[(int)timer] > 0f;
+
+    /// <summary>The Travel buff under which partners below each other hit harder and take half the damage.</summary>
+    const AdvBuff LinkedUp = AdvBuff.连连看;
 }

@@ -86,9 +86,13 @@ public class HealthSliderTests : PlantBaseTest
     [Theory]
     [InlineData(PlantType.PineFurnace)]
     [InlineData(PlantType.Pot)]
-    public void Flying_plants_and_pots_have_a_head_without_a_bar(PlantType kind)
+    [InlineData(PlantType.LilyPad)]
+    [InlineData(PlantType.SolarLily)]
+    [InlineData(PlantType.Tower_lilyPad)]
+    public void Flying_plants_pots_and_lily_pads_have_a_head_without_a_bar(PlantType kind)
     {
         var plant = Place<Plant>(kind, 2, 2);
+        Assert.Equal(TypeMgr.IsLily(kind), plant.isLily);
         Assert.NotNull(plant.TextHead);
         Assert.Null(plant.healthSlider);
         plant.TakeDamage(100);
@@ -128,5 +132,48 @@ public class HealthSliderTests : PlantBaseTest
         Assert.All(pea.spriteRenderers, r => Assert.InRange(r.brightness, 3.5f, 4f));
         Run(0.3f);
         Assert.All(pea.spriteRenderers, r => Assert.Equal(1f, r.brightness));
+    }
+
+    [Fact]
+    public void With_the_dominion_buff_the_strongest_shield_bearer_cannot_be_hurt_until_another_outshields_it()
+    {
+        var run = AbyssManager.Instance;
+        run.abyssData.buffs.Add(AbyssBuff.生存_主宰);
+        world.Enter(LevelType.AbyssLevel, 1);
+        world.Quiet().Play();
+        Step();
+        var first = Place<Plant>(PlantType.Peashooter, 1, 1);
+        var second = Place<Plant>(PlantType.Peashooter, 2, 1);
+        var third = Place<Plant>(PlantType.Peashooter, 3, 1);
+        first.GetShield(50);
+        second.GetShield(80);
+        Assert.Same(second, board.maxShieldPlant);
+        second.TakeDamage(1000);
+        first.TakeDamage(100);
+        Assert.Equal((300, 80), (second.thePlantHealth, second.theShieldHealth));
+        Assert.True(first.theShieldHealth < 50);
+
+        // A stronger shield takes the guard away at once.
+        third.GetShield(200);
+        Assert.Same(third, board.maxShieldPlant);
+        second.TakeDamage(100);
+        Assert.True(second.theShieldHealth < 80);
+
+        // With no shield left anywhere nobody is guarded.
+        first.theShieldHealth = second.theShieldHealth = third.theShieldHealth = 0;
+        first.UpdateText();
+        Assert.Null(board.maxShieldPlant);
+        third.TakeDamage(100);
+        Assert.Equal(200, third.thePlantHealth);
+    }
+
+    [Fact]
+    public void Without_the_abyss_the_shield_bearer_is_not_guarded()
+    {
+        var pea = Place<Plant>(PlantType.Peashooter, 1, 1);
+        pea.GetShield(80);
+        Assert.Null(board.maxShieldPlant);
+        pea.TakeDamage(100);
+        Assert.True(pea.theShieldHealth < 80);
     }
 }

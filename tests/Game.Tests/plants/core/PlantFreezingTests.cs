@@ -123,4 +123,42 @@ public class PlantFreezingTests : PlantBaseTest
         Assert.True(Thawed(pea));
         Assert.Equal(300, pea.thePlantHealth);
     }
+
+    /// <summary>A synergy whose first tier needs a single member, standing in for the run's own tiers.</summary>
+    sealed class OneMemberTier : BaseSynergyData
+    {
+        public override SynergyType GetSynergyType() => SynergyType.冰雪之地;
+
+        public override List<SynergyLevelData> GetAllData() => [new SynergyLevelData { ActiveCount = 1 }];
+    }
+
+    [Theory]
+    // level, the synergy's member on the lawn, the plant freezes
+    [InlineData(LevelType.Survival, 8, true, false)]
+    [InlineData(LevelType.Survival, 8, false, true)]
+    [InlineData(LevelType.Advanture, 1, true, true)]
+    public void On_a_travel_board_the_ice_land_synergy_keeps_every_plant_from_ice(LevelType type, int level, bool member, bool freezes)
+    {
+        var synergies = TravelMgr.SynergysData;
+        bool registered = synergies.TryAdd(SynergyType.冰雪之地, new OneMemberTier());
+        try
+        {
+            world.Enter(type, level);
+            world.Quiet().Play();
+            Step();
+            SynergyManager.Instance.UpdateActiveSynergies(member ? [PlantType.UltimateSpruce] : []);
+            var pea = Place<Plant>(PlantType.Peashooter, 3, 2);
+            pea.TryBeDisable(2f);
+            Assert.Equal(freezes, Frozen(pea));
+            Assert.Equal(freezes ? 1 : 0, pea.disableCount);
+        }
+        finally
+        {
+            if (registered)
+            {
+                synergies.Remove(SynergyType.冰雪之地);
+            }
+            SynergyManager.Instance.ClearAllSynergies();
+        }
+    }
 }

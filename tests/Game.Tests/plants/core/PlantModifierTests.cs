@@ -252,4 +252,35 @@ public class PlantModifierTests : PlantBaseTest
         Assert.Same(bottom, middle.connectPlant);
         Assert.Same(middle, bottom.connectPlant);
     }
+
+    [Theory]
+    // the Travel buff held; partners' damage, a partner's and a lone plant's health after a hit of 100, and a
+    // partner's health after a further hit of 1
+    [InlineData(false, 20, 200, 200, 199)]
+    [InlineData(true, 30, 250, 200, 249)]
+    public void Under_the_link_buff_partners_hit_harder_and_take_half_the_damage(bool buff, int damage,
+        int partnerHealth, int loneHealth, int afterSmallHit)
+    {
+        if (buff)
+        {
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.连连看);
+        }
+        var top = Place<Plant>(PlantType.Peashooter, 2, 1);
+        var bottom = Place<Plant>(PlantType.Peashooter, 2, 2);
+        var lone = Place<Plant>(PlantType.Peashooter, 5, 1);
+        Assert.Equal((damage, damage, 20), (top.attackDamage, bottom.attackDamage, lone.attackDamage));
+
+        top.TakeDamage(100);
+        lone.TakeDamage(100);
+        Assert.Equal((partnerHealth, loneHealth), (top.thePlantHealth, lone.thePlantHealth));
+        top.TakeDamage(1);
+        Assert.Equal(afterSmallHit, top.thePlantHealth);
+
+        // Losing the partner withdraws both the damage and the guard.
+        bottom.Die(Plant.DieReason.ByShovel);
+        Assert.False(top.isConnected);
+        Assert.Equal(20, top.attackDamage);
+        top.TakeDamage(100);
+        Assert.Equal(afterSmallHit - 100, top.thePlantHealth);
+    }
 }
