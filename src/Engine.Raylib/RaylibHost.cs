@@ -22,6 +22,9 @@ public sealed class HostOptions
     /// <summary>Stream the mix to the sound card (off in window tests).</summary>
     public bool audio { get; set; } = true;
 
+    /// <summary>Log the parts of the frame time (simulation, draw list, submission, swap) once a second.</summary>
+    public bool logFrameTimes { get; set; }
+
     /// <summary>The frame's draw list, read after each frame; by default the scene's drawing system's list.</summary>
     public Func<DrawList?> drawList { get; set; } = static () => DrawingSystem.current.list;
 }
@@ -48,6 +51,12 @@ public sealed class RaylibHost : IDisposable
     int _fps = int.MinValue;
     (int w, int h, bool full)? _pendingResolution;
     bool _open, _stop, _shotTaken;
+    readonly FrameTimes _times = new();
+    double _lastTimesLog, _overlayAt = double.NegativeInfinity;
+    string _overlay = "";
+
+    /// <summary>The key that shows or hides the frame times in the window.</summary>
+    public const KeyboardKey FrameTimesKey = KeyboardKey.F3;
 
     public RaylibHost(HostOptions? options = null)
     {
@@ -70,6 +79,12 @@ public sealed class RaylibHost : IDisposable
     public bool hasCjkFont => _glyphs is TrueTypeGlyphs;
 
     public bool isOpen => _open;
+
+    /// <summary>The parts of the last frames' times.</summary>
+    public FrameTimes frameTimes => _times;
+
+    /// <summary>Whether the window shows the frame times (toggled with <see cref="FrameTimesKey"/>).</summary>
+    public bool showFrameTimes { get; set; }
 
     /// <summary>Whether a window could be opened here: some display must be named.</summary>
     public static bool DisplayAvailable(out string reason)
@@ -208,10 +223,23 @@ public sealed class RaylibHost : IDisposable
         double now = _clock.Elapsed.TotalSeconds;
         double dt = now - _last;
         _last = now;
+        long t0 = Stopwatch.GetTimestamp();
         Scene.Frame(dt);
+        long t1 = Stopwatch.GetTimestamp();
+        var drawing = DrawingSystem.current;
+        double build = drawing.buildEachFrame ? drawing.lastBuildSeconds * 1000 : 0;
 
+        if (RL.IsKeyPressed(FrameTimesKey))
+        {
+            showFrameTimes = !showFrameTimes;
+        }
         RL.BeginDrawing();
         DrawScene();
+        if (showFrameTimes)
+        {
+            DrawFrameTimes(now);
+        }
+        long t2 = Stopwatch.GetTimestamp();
         frames++;
         if (_options.screenshotPath != null && !_shotTaken && now >= _options.screenshotAfter)
         {
@@ -220,8 +248,43 @@ public sealed class RaylibHost : IDisposable
             _stop = true;
         }
         beforePresent?.Invoke();
+        long t3 = Stopwatch.GetTimestamp();
         RL.EndDrawing();
+        long t4 = Stopwatch.GetTimestamp();
+        double frame = FrameTimes.Ms(t0, t1);
+        _times.Record(new FramePart
+        {
+            simulation = Math.Max(0, frame - build),
+            drawList = Math.Min(build, frame),
+            submission = FrameTimes.Ms(t1, t2),
+            swap = FrameTimes.Ms(t3, t4),
+        });
+        if (_options.logFrameTimes && now - _lastTimesLog >= 1)
+        {
+            _lastTimesLog = now;
+            Debug.Log(_times.Summary());
+        }
         return true;
+    }
+
+    /// <summary>The frame times in the window's top-left corner, refreshed twice a second so they can be read.</summary>
+    void DrawFrameTimes(double now)
+    {
+        if (now - _overlayAt >= 0.5)
+        {
+            _overlayAt = now;
+            var sim = _times.Of(static f => f.simulation);
+            var list = _times.Of(static f => f.drawList);
+            var submit = _times.Of(static f => f.submission);
+            var swap = _times.Of(static f => f.swap);
+            var cpu = _times.Of(static f => f.cpu);
+            _overlay = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                "ms median (max)\nsimulation {0:F2} ({1:F2})\ndraw list  {2:F2} ({3:F2})\nsubmission {4:F2} ({5:F2})\nswap       {6:F2} ({7:F2})\ncpu        {8:F2} ({9:F2})\n{10} fps, {11} items, {12} batches",
+                sim.median, sim.max, list.median, list.max, submit.median, submit.max, swap.median, swap.max, cpu.median, cpu.max,
+                RL.GetFPS(), drawnItems, drawCalls);
+        }
+        RL.DrawRectangle(6, 6, 300, 150, new Raylib_cs.Color(0, 0, 0, 170));
+        RL.DrawText(_overlay, 12, 12, 18, new Raylib_cs.Color(255, 255, 255, 255));
     }
 
     void DrawScene()

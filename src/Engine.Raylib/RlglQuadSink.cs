@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -149,7 +150,7 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
         {
             _look = l;
             _brightness = brightness;
-            Rlgl.Normal3f(l, brightness, 1);
+            Native.Normal3f(l, brightness, 1);
         }
         Corner(a);
         Corner(b);
@@ -162,10 +163,32 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
         if (v.rgba != _rgba)
         {
             _rgba = v.rgba;
-            Rlgl.Color4ub((byte)v.rgba, (byte)(v.rgba >> 8), (byte)(v.rgba >> 16), (byte)(v.rgba >> 24));
+            Native.Color4ub((byte)v.rgba, (byte)(v.rgba >> 8), (byte)(v.rgba >> 16), (byte)(v.rgba >> 24));
         }
-        Rlgl.TexCoord2f(v.uv.X, v.uv.Y);
-        Rlgl.Vertex2f(v.position.X, v.position.Y);
+        Native.TexCoord2f(v.uv.X, v.uv.Y);
+        Native.Vertex2f(v.position.X, v.position.Y);
+    }
+
+    /// <summary>
+    /// rlgl's per-vertex calls, made without the runtime's GC transition: they only write into rlgl's batch (tens of
+    /// thousands a frame), and the transition cost more than the calls. When the batch fills, the draw it starts
+    /// runs on this thread like any other.
+    /// </summary>
+    static class Native
+    {
+        const string Lib = "raylib";
+
+        [DllImport(Lib, EntryPoint = "rlVertex2f"), SuppressGCTransition]
+        public static extern void Vertex2f(float x, float y);
+
+        [DllImport(Lib, EntryPoint = "rlTexCoord2f"), SuppressGCTransition]
+        public static extern void TexCoord2f(float x, float y);
+
+        [DllImport(Lib, EntryPoint = "rlColor4ub"), SuppressGCTransition]
+        public static extern void Color4ub(byte r, byte g, byte b, byte a);
+
+        [DllImport(Lib, EntryPoint = "rlNormal3f"), SuppressGCTransition]
+        public static extern void Normal3f(float x, float y, float z);
     }
 
     void CloseRun()

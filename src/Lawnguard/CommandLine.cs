@@ -6,7 +6,7 @@ namespace Lawnguard.App;
 public sealed class CommandLine
 {
     public const string Usage =
-        "usage: Lawnguard [--headless] [--seconds N] [--screenshot FILE] [--after S] [--data-dir DIR] [--size WxH]";
+        "usage: Lawnguard [--headless] [--seconds N] [--screenshot FILE] [--after S] [--data-dir DIR] [--size WxH] [--frame-times]";
 
     public bool headless { get; private set; }
 
@@ -19,6 +19,9 @@ public sealed class CommandLine
     public double after { get; private set; }
 
     public string? dataDir { get; private set; }
+
+    /// <summary>Log the parts of the window's frame time once a second.</summary>
+    public bool frameTimes { get; private set; }
     public int width { get; private set; } = 1280;
     public int height { get; private set; } = 720;
 
@@ -74,6 +77,9 @@ public sealed class CommandLine
                         error = "--data-dir needs a folder";
                         return null;
                     }
+                    break;
+                case "--frame-times":
+                    c.frameTimes = true;
                     break;
                 case "--size":
                     if (!TrySize(Value(), out int w, out int h))

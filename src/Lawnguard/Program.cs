@@ -32,6 +32,7 @@ public static class Program
             height = options.height,
             screenshotPath = options.screenshot,
             screenshotAfter = options.after,
+            logFrameTimes = options.frameTimes,
         });
         try
         {

@@ -32,7 +32,7 @@ public sealed class ScreensWindowAuditTests
         menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
 
     /// <summary>The frame as it is now, saved under the screen's name; it must be a picture, not a blank.</summary>
-    static Pixels Shoot(RaylibHost host, string screen)
+    internal static Pixels Shoot(RaylibHost host, string screen)
     {
         var data = host.RunFrameAndCapture(out int w, out int h);
         Assert.NotNull(data);
@@ -78,7 +78,7 @@ public sealed class ScreensWindowAuditTests
         game.RunUntil(() => Top is T, 600, what);
 
     /// <summary>The chooser is used once it has risen into view and come to rest; the cards are then chosen and started.</summary>
-    static void ChooseAndStart(GameInWindow game, params PlantType[] seeds)
+    internal static void ChooseAndStart(GameInWindow game, params PlantType[] seeds)
     {
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
         var chooser = SeedLibrary.Instance!;

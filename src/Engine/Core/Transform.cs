@@ -14,8 +14,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
     Transform? _parent;
     internal readonly List<Transform> children = new();
 
-    // World cache, rebuilt lazily after a change here or above.
+    // World cache, rebuilt lazily after a change here or above; the local matrix only after a change here.
     bool _dirty = true;
+    bool _localDirty = true;
+    Matrix3x2 _local;
     Matrix3x2 _world;
     float _worldZ;
     float _worldAngle;
@@ -59,6 +61,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         set
         {
             _localPosition = value;
+            _localDirty = true;
             MarkDirty();
         }
     }
@@ -69,6 +72,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         set
         {
             _localEuler = value;
+            _localDirty = true;
             MarkDirty();
         }
     }
@@ -79,6 +83,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         set
         {
             _localScale = value;
+            _localDirty = true;
             MarkDirty();
         }
     }
@@ -260,6 +265,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             var ps = newParent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            _localDirty = true;
             MarkDirty();
             eulerAngles = worldEuler;
             position = worldPos;
@@ -410,14 +416,19 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             return;
         }
-        float sx = _localScale.X;
         float angle = _localEuler.Z;
-        if (MathF.Abs(MathF.Abs(_localEuler.Y % 360f) - 180f) < 0.01f)
+        if (_localDirty)
         {
-            sx = -sx;
+            float sx = _localScale.X;
+            if (MathF.Abs(MathF.Abs(_localEuler.Y % 360f) - 180f) < 0.01f)
+            {
+                sx = -sx;
+            }
+            _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad)
+                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+            _localDirty = false;
         }
-        var local = Matrix3x2.CreateScale(sx, _localScale.Y) * Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad)
-            * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        var local = _local;
         if (_parent != null)
         {
             _parent.Refresh();

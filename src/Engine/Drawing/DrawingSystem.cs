@@ -35,17 +35,21 @@ internal struct SortingChain
 /// hierarchy order) and lets each renderer emit its items. The host reads <see cref="list"/> after the frame.
 /// </summary>
 /// <remarks>
-/// Hierarchy order is the depth-first position of the renderer among all objects (components of one object in
-/// their order). It is worked out, together with the sorting roots around each renderer, only when the hierarchy
-/// or the set of renderers changes; a steady scene is sorted and emitted without allocating.
+/// Hierarchy order is the depth-first position of the renderer among all objects, switched off ones included
+/// (components of one object in their order). It is worked out, together with the sorting roots around each
+/// renderer, only when the hierarchy or its sorting roots change; a renderer switched on or off (a pooled object)
+/// keeps its place and costs no walk. The sorted order is kept from frame to frame: each build drops the renderers
+/// that went away, sorts only those that came or whose keys changed, and merges them into the rest, so a steady
+/// scene costs one pass over its active renderers and allocates nothing.
 /// </remarks>
 public sealed class DrawingSystem : EngineSystem
 {
     struct Entry : IComparable<Entry>
     {
         public ulong k0, k1, k2, k3;
-        public int index;
-        public int clip;
+        public Renderer renderer;
+
+        public readonly bool SameKeys(in Entry o) => k0 == o.k0 && k1 == o.k1 && k2 == o.k2 && k3 == o.k3;
 
         public readonly int CompareTo(Entry o)
         {
@@ -65,7 +69,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 return k3 < o.k3 ? -1 : 1;
             }
-            return index.CompareTo(o.index);
+            return 0;
         }
     }
 
@@ -76,10 +80,18 @@ public sealed class DrawingSystem : EngineSystem
         public ISortingRoot? top;
     }
 
-    Entry[] _entries = new Entry[1024];
+    // The kept order: every registered renderer, sorted by the keys stored beside it.
+    Entry[] _order = new Entry[1024];
+    int _orderCount;
+    // Scratch of a build: the spare buffer a merge writes into, and the renderers that moved or came.
+    Entry[] _kept = new Entry[1024];
+    Entry[] _moved = new Entry[256];
+    int _movedCount;
+    int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
     int _maskCount;
-    int _walkedHierarchy = -1, _walkedRegistry = -1;
+    int _walkedHierarchy = -1, _walkedRoots = -1;
+    int _walkStamp;
     int _seq;
 
     /// <summary>The system of the running scene (created on first use).</summary>
@@ -103,6 +115,15 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Renderers left out by the last build (outside the view, or hidden by a mask).</summary>
     public int culledCount { get; private set; }
 
+    /// <summary>Renderers the last build had to place anew (they came, or their sorting keys changed).</summary>
+    public int resortedCount { get; private set; }
+
+    /// <summary>Hierarchy walks since the scene started (each works out every renderer's hierarchy order).</summary>
+    public int walks { get; private set; }
+
+    /// <summary>Real time the last <see cref="Build"/> took, in seconds (the host's frame-time display shows it).</summary>
+    public double lastBuildSeconds { get; private set; }
+
     protected internal override void Draw()
     {
         if (buildEachFrame)
@@ -114,15 +135,44 @@ public sealed class DrawingSystem : EngineSystem
     protected internal override void Reset()
     {
         list.Clear();
-        _walkedHierarchy = _walkedRegistry = -1;
-        Array.Clear(_entries);
+        Forget();
         Array.Clear(_masks);
         _maskCount = 0;
+        walks = 0;
+    }
+
+    /// <summary>Drops the kept order and hierarchy positions, so that the next build starts from scratch.</summary>
+    internal void Forget()
+    {
+        for (int i = 0; i < _orderCount; i++)
+        {
+            _order[i].renderer.inDrawOrder = false;
+            _order[i].renderer.rekey = false;
+        }
+        var all = DrawingRegistry.renderers;
+        for (int i = 0; i < all.Count; i++)
+        {
+            all[i].inDrawOrder = false;
+            all[i].rekey = false;
+        }
+        DrawingRegistry.rekeyed.Clear();
+        // Every active renderer comes again in the next build.
+        DrawingRegistry.added.Clear();
+        DrawingRegistry.addedOverflow = all.Count > 0;
+        DrawingRegistry.rekeyedRoots.Clear();
+        Array.Clear(_order);
+        Array.Clear(_kept);
+        Array.Clear(_moved);
+        _orderCount = 0;
+        _movedCount = 0;
+        _walkedHierarchy = _walkedRoots = -1;
+        DrawingRegistry.keysChanged = true;
     }
 
     /// <summary>Builds the frame's draw list now and returns it.</summary>
     public DrawList Build()
     {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         list.Clear();
         var cam = Camera.main;
         Rect view;
@@ -142,79 +192,305 @@ public sealed class DrawingSystem : EngineSystem
         float margin = view.height * 0.02f;
         view = new Rect(view.x - margin, view.y - margin, view.width + 2 * margin, view.height + 2 * margin);
 
-        if (_walkedHierarchy != Transform.hierarchyVersion || _walkedRegistry != DrawingRegistry.version)
-        {
-            Walk();
-        }
+        UpdateOrder();
         CollectMasks();
 
-        var renderers = DrawingRegistry.renderers;
-        if (_entries.Length < renderers.Count)
+        // One pass in the kept order: renderers that went away drop out, those placed anew (sorted apart) are
+        // merged in, and each is emitted as it is placed in the order kept for the next frame.
+        int total = _orderCount + _movedCount;
+        if (_kept.Length < total)
         {
-            _entries = new Entry[Math.Max(renderers.Count, _entries.Length * 2)];
+            _kept = new Entry[Math.Max(total, _kept.Length * 2)];
         }
-        int n = 0, culled = 0;
-        for (int i = 0; i < renderers.Count; i++)
+        _placed = _drawn = _culled = 0;
+        int m = 0;
+        for (int k = 0; k < _orderCount; k++)
         {
-            var r = renderers[i];
-            if (!r.isActiveAndEnabled)
+            ref var e = ref _order[k];
+            var r = e.renderer;
+            if (r.registryIndex < 0)
             {
+                r.inDrawOrder = false;
+                r.rekey = false;
                 continue;
             }
-            bool haveBounds = false;
-            Rect b = default;
-            if (r.allowCulling)
+            if (r.rekey)
             {
-                b = r.bounds;
-                haveBounds = true;
-                if (!Visible(b, view))
-                {
-                    culled++;
-                    continue;
-                }
+                // Its fresh entry is among the moved ones.
+                r.rekey = false;
+                continue;
             }
-            int clip = -1;
-            bool clipped = false;
-            Rect clipRect = default;
-            if (r.maskInteraction != SpriteMaskInteraction.None)
+            while (m < _movedCount && _moved[m].CompareTo(e) < 0)
             {
-                if (!ApplyMasks(r, haveBounds ? b : r.bounds, out clipRect, out clipped))
-                {
-                    culled++;
-                    continue;
-                }
+                Place(in _moved[m++], view);
             }
-            if (r.TryGetClip(out var own))
-            {
-                clipRect = clipped ? clipRect.Intersect(own) : own;
-                clipped = true;
-            }
-            if (clipped)
-            {
-                clip = AddClip(clipRect);
-            }
-            ref var e = ref _entries[n++];
-            Keys(r, ref e);
-            e.index = i;
-            e.clip = clip;
+            Place(in e, view);
         }
-        Array.Sort(_entries, 0, n);
-        for (int k = 0; k < n; k++)
+        while (m < _movedCount)
         {
-            var r = renderers[_entries[k].index];
-            try
-            {
-                r.Emit(list, _entries[k].clip);
-            }
-            catch (Exception ex)
-            {
-                Debug.LogException(ex);
-            }
+            Place(in _moved[m++], view);
         }
+        (_order, _kept) = (_kept, _order);
+        Array.Clear(_kept, 0, _orderCount);
+        Array.Clear(_moved, 0, _movedCount);
+        _orderCount = _placed;
+        _movedCount = 0;
+        int n = _drawn, culled = _culled;
         rendererCount = n + culled;
         drawnCount = n;
         culledCount = culled;
+        lastBuildSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
         return list;
+    }
+
+    /// <summary>
+    /// Brings the kept order up to date: renderers that went away leave it, those that came or whose keys changed
+    /// are sorted among themselves and merged into the others, which are still in order.
+    /// </summary>
+    void UpdateOrder()
+    {
+        var added = DrawingRegistry.added;
+        if (DrawingRegistry.addedOverflow)
+        {
+            DrawingRegistry.addedOverflow = false;
+            added.Clear();
+            var all = DrawingRegistry.renderers;
+            for (int i = 0; i < all.Count; i++)
+            {
+                if (!all[i].inDrawOrder)
+                {
+                    added.Add(all[i]);
+                }
+            }
+        }
+        bool walk = _walkedHierarchy != Transform.hierarchyVersion || _walkedRoots != DrawingRegistry.rootsVersion;
+        for (int i = 0; i < added.Count && !walk; i++)
+        {
+            // A renderer added to an object the last walk saw has no hierarchy position yet.
+            walk = added[i].walkStamp != _walkStamp;
+        }
+        if (walk)
+        {
+            Walk();
+        }
+        bool rekey = walk || DrawingRegistry.keysChanged;
+        var roots = DrawingRegistry.rekeyedRoots;
+        if (!rekey)
+        {
+            for (int i = 0; i < roots.Count; i++)
+            {
+                MarkForRekey(roots[i]);
+            }
+        }
+        roots.Clear();
+        var rekeyed = DrawingRegistry.rekeyed;
+        if (rekey)
+        {
+            Rekey(added);
+            return;
+        }
+        if (_moved.Length < rekeyed.Count + added.Count)
+        {
+            _moved = new Entry[Math.Max(rekeyed.Count + added.Count, _moved.Length * 2)];
+        }
+        int moved = 0;
+        for (int i = 0; i < rekeyed.Count; i++)
+        {
+            var r = rekeyed[i];
+            if (r.rekey && r.inDrawOrder && r.registryIndex >= 0)
+            {
+                // Stays flagged so that the pass skips its old entry.
+                ref var e = ref _moved[moved++];
+                e = new Entry { renderer = r };
+                Keys(r, ref e);
+            }
+            else if (!r.inDrawOrder)
+            {
+                r.rekey = false;
+            }
+        }
+        rekeyed.Clear();
+        moved = TakeAdded(added, moved);
+        if (moved > 1)
+        {
+            Array.Sort(_moved, 0, moved);
+        }
+        _movedCount = moved;
+        resortedCount = moved;
+    }
+
+    /// <summary>Puts the renderers that came (and are still on) among the moved ones from <paramref name="moved"/> on.</summary>
+    int TakeAdded(List<Renderer> added, int moved)
+    {
+        for (int i = 0; i < added.Count; i++)
+        {
+            var r = added[i];
+            if (r.registryIndex < 0 || r.inDrawOrder)
+            {
+                continue;
+            }
+            r.inDrawOrder = true;
+            r.rekey = false;
+            ref var e = ref _moved[moved++];
+            e = new Entry { renderer = r };
+            Keys(r, ref e);
+        }
+        added.Clear();
+        return moved;
+    }
+
+    /// <summary>
+    /// Works out every kept renderer's keys again (after a walk, or when any key may have changed) and sorts those
+    /// whose keys changed, with the newly come, into the rest.
+    /// </summary>
+    void Rekey(List<Renderer> added)
+    {
+        DrawingRegistry.keysChanged = false;
+        DrawingRegistry.rekeyed.Clear();
+        int capacity = _orderCount + added.Count;
+        if (_moved.Length < capacity)
+        {
+            _moved = new Entry[Math.Max(capacity, _moved.Length * 2)];
+        }
+        // The renderers that stay and keep their keys are still in order: they close up in place. The others (new
+        // keys, or newly come) are sorted among themselves and merged in.
+        int kept = 0, moved = 0;
+        for (int k = 0; k < _orderCount; k++)
+        {
+            var r = _order[k].renderer;
+            r.rekey = false;
+            if (r.registryIndex < 0)
+            {
+                r.inDrawOrder = false;
+                continue;
+            }
+            var fresh = new Entry { renderer = r };
+            Keys(r, ref fresh);
+            if (fresh.SameKeys(_order[k]))
+            {
+                _order[kept++] = fresh;
+            }
+            else
+            {
+                _moved[moved++] = fresh;
+            }
+        }
+        moved = TakeAdded(added, moved);
+        resortedCount = moved;
+        int total = kept + moved;
+        if (moved > 0)
+        {
+            Array.Sort(_moved, 0, moved);
+            if (_kept.Length < total)
+            {
+                _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+            }
+            Merge(kept, moved);
+            // The merged order is in the spare buffer: swap the two.
+            (_order, _kept) = (_kept, _order);
+            Array.Clear(_kept, 0, Math.Max(_orderCount, kept));
+            Array.Clear(_moved, 0, moved);
+        }
+        else if (_orderCount > total)
+        {
+            // Leave no stale references behind the live part.
+            Array.Clear(_order, total, _orderCount - total);
+        }
+        _orderCount = total;
+    }
+
+    /// <summary>Marks the kept renderers below a sorting group whose keys changed (the group's own object included).</summary>
+    static void MarkForRekey(Transform t)
+    {
+        if (t.destroyed)
+        {
+            return;
+        }
+        var comps = t.gameObject.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Renderer r)
+            {
+                DrawingRegistry.Rekey(r);
+            }
+        }
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            MarkForRekey(children[i]);
+        }
+    }
+
+    /// <summary>Merges the kept run at the head of the order with the sorted moved ones into the spare buffer.</summary>
+    void Merge(int kept, int moved)
+    {
+        int a = 0, b = 0, o = 0;
+        var order = _order;
+        var into = _kept;
+        while (a < kept && b < moved)
+        {
+            into[o++] = _moved[b].CompareTo(order[a]) < 0 ? _moved[b++] : order[a++];
+        }
+        while (a < kept)
+        {
+            into[o++] = order[a++];
+        }
+        while (b < moved)
+        {
+            into[o++] = _moved[b++];
+        }
+    }
+
+    /// <summary>Puts a renderer next in the kept order and emits it unless it is culled or masked away.</summary>
+    void Place(in Entry e, Rect view)
+    {
+        _kept[_placed++] = e;
+        var r = e.renderer;
+        if (!r.isActiveAndEnabled)
+        {
+            return;
+        }
+        bool haveBounds = false;
+        Rect b = default;
+        if (r.allowCulling)
+        {
+            b = r.bounds;
+            haveBounds = true;
+            if (!Visible(b, view))
+            {
+                _culled++;
+                return;
+            }
+        }
+        int clip = -1;
+        bool clipped = false;
+        Rect clipRect = default;
+        if (r.maskInteraction != SpriteMaskInteraction.None)
+        {
+            if (!ApplyMasks(r, haveBounds ? b : r.bounds, out clipRect, out clipped))
+            {
+                _culled++;
+                return;
+            }
+        }
+        if (r.TryGetClip(out var own))
+        {
+            clipRect = clipped ? clipRect.Intersect(own) : own;
+            clipped = true;
+        }
+        if (clipped)
+        {
+            clip = AddClip(clipRect);
+        }
+        _drawn++;
+        try
+        {
+            r.Emit(list, clip);
+        }
+        catch (Exception ex)
+        {
+            Debug.LogException(ex);
+        }
     }
 
     static bool Visible(Rect b, Rect view)
@@ -234,26 +510,34 @@ public sealed class DrawingSystem : EngineSystem
 
     static void Keys(Renderer r, ref Entry e)
     {
+        // The keys of the switched-on roots around the renderer, outermost first, then its own; the rest stay 0.
         ref readonly var ch = ref r.sortingChain;
-        Span<ulong> k = stackalloc ulong[SortingChain.Max + 1];
+        e.k0 = e.k1 = e.k2 = e.k3 = 0;
         int level = 0;
         if (ch.count > 0 && ch.r0!.isActiveAndEnabled)
         {
-            k[level++] = Key(ch.r0.sortingLayerID, ch.r0.sortingOrder, ch.i0);
+            Set(ref e, level++, Key(ch.r0.sortingLayerID, ch.r0.sortingOrder, ch.i0));
         }
         if (ch.count > 1 && ch.r1!.isActiveAndEnabled)
         {
-            k[level++] = Key(ch.r1.sortingLayerID, ch.r1.sortingOrder, ch.i1);
+            Set(ref e, level++, Key(ch.r1.sortingLayerID, ch.r1.sortingOrder, ch.i1));
         }
         if (ch.count > 2 && ch.r2!.isActiveAndEnabled)
         {
-            k[level++] = Key(ch.r2.sortingLayerID, ch.r2.sortingOrder, ch.i2);
+            Set(ref e, level++, Key(ch.r2.sortingLayerID, ch.r2.sortingOrder, ch.i2));
         }
-        k[level] = Key(r.sortingLayerID, r.sortingOrder, r.drawIndex);
-        e.k0 = k[0];
-        e.k1 = k[1];
-        e.k2 = k[2];
-        e.k3 = k[3];
+        Set(ref e, level, Key(r.sortingLayerID, r.sortingOrder, r.drawIndex));
+    }
+
+    static void Set(ref Entry e, int level, ulong key)
+    {
+        switch (level)
+        {
+            case 0: e.k0 = key; break;
+            case 1: e.k1 = key; break;
+            case 2: e.k2 = key; break;
+            default: e.k3 = key; break;
+        }
     }
 
     int AddClip(Rect r)
@@ -322,7 +606,9 @@ public sealed class DrawingSystem : EngineSystem
     void Walk()
     {
         _walkedHierarchy = Transform.hierarchyVersion;
-        _walkedRegistry = DrawingRegistry.version;
+        _walkedRoots = DrawingRegistry.rootsVersion;
+        _walkStamp++;
+        walks++;
         _seq = 0;
         var roots = Scene.roots;
         for (int i = 0; i < roots.Count; i++)
@@ -333,11 +619,8 @@ public sealed class DrawingSystem : EngineSystem
 
     void Visit(Transform t, SortingChain chain)
     {
+        // Switched-off objects are walked too, so that switching one on finds its renderers' places ready.
         var go = t.gameObject;
-        if (!go.activeInHierarchy)
-        {
-            return;
-        }
         int seq = _seq++;
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
@@ -358,6 +641,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 r.drawIndex = _seq++;
                 r.sortingChain = chain;
+                r.walkStamp = _walkStamp;
             }
             else if (c is SpriteMask m)
             {

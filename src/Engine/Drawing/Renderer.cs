@@ -7,22 +7,38 @@ namespace Lawnguard.Engine;
 /// </summary>
 public abstract class Renderer : Behaviour
 {
-    int _sortingLayerId = SortingLayers.defaultId;
+    int _sortingLayerId = SortingLayers.defaultId, _sortingOrder;
 
     /// <summary>Position of the sorting layer in the game's declared order (see <see cref="SortingLayers"/>).</summary>
     public int sortingLayerID
     {
         get => _sortingLayerId;
-        set => _sortingLayerId = value;
+        set
+        {
+            if (DrawingRegistry.Change(ref _sortingLayerId, value))
+            {
+                DrawingRegistry.Rekey(this);
+            }
+        }
     }
 
     public string sortingLayerName
     {
         get => SortingLayers.NameOf(_sortingLayerId);
-        set => _sortingLayerId = SortingLayers.IdOf(value);
+        set => sortingLayerID = SortingLayers.IdOf(value);
     }
 
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (DrawingRegistry.Change(ref _sortingOrder, value))
+            {
+                DrawingRegistry.Rekey(this);
+            }
+        }
+    }
 
     /// <summary>World-space bounds, for culling and mask tests.</summary>
     public abstract Rect bounds { get; }
@@ -51,6 +67,11 @@ public abstract class Renderer : Behaviour
     internal SortingChain sortingChain;
     internal int registryIndex = -1;
 
+    // The drawing system's bookkeeping: the walk that placed this renderer, and whether its kept order holds it.
+    internal int walkStamp = -1;
+    internal bool inDrawOrder;
+    internal bool rekey;
+
     internal override void InternalActiveChanged(bool active)
     {
         if (active)
@@ -70,6 +91,9 @@ public abstract class Renderer : Behaviour
         base.AfterClone();
         registryIndex = -1;
         sortingChain = default;
+        walkStamp = -1;
+        inDrawOrder = false;
+        rekey = false;
     }
 }
 
@@ -142,8 +166,86 @@ internal static class DrawingRegistry
     internal static readonly List<Renderer> renderers = new(4096);
     internal static readonly List<SpriteMask> masks = new(16);
 
-    /// <summary>Bumped whenever what is drawn or how it nests changes (renderers, masks or sorting roots).</summary>
+    /// <summary>Bumped whenever the set of active renderers changes.</summary>
     internal static int version;
+
+    /// <summary>Bumped whenever how renderers nest changes (masks or sorting roots come, go or change).</summary>
+    internal static int rootsVersion;
+
+    /// <summary>
+    /// Any sorting key may have changed since the drawing system last looked (a canvas's layer or order): it works
+    /// out every key again.
+    /// </summary>
+    internal static bool keysChanged = true;
+
+    /// <summary>Renderers of the kept order whose keys may have changed (each flagged with <see cref="Renderer.rekey"/>).</summary>
+    internal static readonly List<Renderer> rekeyed = new(256);
+
+    const int RekeyedCap = 8192;
+
+    /// <summary>Sorting groups whose layer, order or switch changed: the keys of the renderers below them may have.</summary>
+    internal static readonly List<Transform> rekeyedRoots = new(64);
+
+    const int RekeyedRootsCap = 4096;
+
+    /// <summary>Sets a sorting key field; true when its value changed.</summary>
+    internal static bool Change(ref int field, int value)
+    {
+        if (field == value)
+        {
+            return false;
+        }
+        field = value;
+        return true;
+    }
+
+    /// <summary>A renderer's own layer or order changed.</summary>
+    internal static void Rekey(Renderer r)
+    {
+        if (!r.inDrawOrder || r.rekey)
+        {
+            return;
+        }
+        if (rekeyed.Count < RekeyedCap)
+        {
+            r.rekey = true;
+            rekeyed.Add(r);
+        }
+        else
+        {
+            // Long without a build: all keys are worked out again instead.
+            keysChanged = true;
+        }
+    }
+
+    /// <summary>A sorting group's layer, order or switch changed.</summary>
+    internal static void RootChanged(Transform root)
+    {
+        if (rekeyedRoots.Count < RekeyedRootsCap)
+        {
+            rekeyedRoots.Add(root);
+        }
+        else
+        {
+            // Long without a build: all keys are worked out again instead.
+            rekeyedRoots.Clear();
+            keysChanged = true;
+        }
+    }
+
+
+    internal static void KeysChanged() => keysChanged = true;
+
+    /// <summary>Renderers switched on since the drawing system last looked (it places them in its kept order).</summary>
+    internal static readonly List<Renderer> added = new(256);
+
+    /// <summary>
+    /// More renderers came than <see cref="added"/> holds (a run that builds no draw list for a long time): the
+    /// drawing system then looks through every active renderer instead.
+    /// </summary>
+    internal static bool addedOverflow;
+
+    const int AddedCap = 8192;
 
     public static void Add(Renderer r)
     {
@@ -153,6 +255,17 @@ internal static class DrawingRegistry
         }
         r.registryIndex = renderers.Count;
         renderers.Add(r);
+        if (!r.inDrawOrder)
+        {
+            if (added.Count < AddedCap)
+            {
+                added.Add(r);
+            }
+            else
+            {
+                addedOverflow = true;
+            }
+        }
         version++;
     }
 
@@ -176,5 +289,9 @@ internal static class DrawingRegistry
     }
 
     /// <summary>Call when a sorting root (sorting group, canvas) is added to or removed from an object.</summary>
-    public static void SortingRootsChanged() => version++;
+    public static void SortingRootsChanged()
+    {
+        version++;
+        rootsVersion++;
+    }
 }

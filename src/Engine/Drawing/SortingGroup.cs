@@ -9,7 +9,19 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
 {
     bool _sortAtRoot;
 
-    public int sortingLayerID { get; set; } = SortingLayers.defaultId;
+    int _sortingLayerId = SortingLayers.defaultId, _sortingOrder;
+
+    public int sortingLayerID
+    {
+        get => _sortingLayerId;
+        set
+        {
+            if (DrawingRegistry.Change(ref _sortingLayerId, value))
+            {
+                DrawingRegistry.RootChanged(transform);
+            }
+        }
+    }
 
     public string sortingLayerName
     {
@@ -17,7 +29,17 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
         set => sortingLayerID = SortingLayers.IdOf(value);
     }
 
-    public int sortingOrder { get; set; }
+    public int sortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (DrawingRegistry.Change(ref _sortingOrder, value))
+            {
+                DrawingRegistry.RootChanged(transform);
+            }
+        }
+    }
 
     /// <summary>Ignore enclosing sorting groups and sort among the top-level units.</summary>
     public bool sortAtRoot
@@ -34,6 +56,9 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
     }
 
     internal override void InternalAwake() => DrawingRegistry.SortingRootsChanged();
+
+    // A group switched off while its object stays on leaves its renderers sorting on their own.
+    internal override void InternalActiveChanged(bool active) => DrawingRegistry.RootChanged(transform);
 
     internal override void InternalDestroy() => DrawingRegistry.SortingRootsChanged();
 }

@@ -40,24 +40,42 @@ public sealed class Canvas : Behaviour, ISortingRoot
     }
 
     /// <summary>A nested canvas with this set sorts on its own layer and order instead of its root's.</summary>
-    public bool overrideSorting { get; set; }
+    public bool overrideSorting
+    {
+        get => _overrideSorting;
+        set
+        {
+            _overrideSorting = value;
+            DrawingRegistry.KeysChanged();
+        }
+    }
+
+    bool _overrideSorting;
 
     public int sortingLayerID
     {
         get => overrideSorting || isRootCanvas ? _sortingLayerId : rootCanvas._sortingLayerId;
-        set => _sortingLayerId = value;
+        set
+        {
+            _sortingLayerId = value;
+            DrawingRegistry.KeysChanged();
+        }
     }
 
     public string sortingLayerName
     {
         get => SortingLayers.NameOf(sortingLayerID);
-        set => _sortingLayerId = SortingLayers.IdOf(value);
+        set => sortingLayerID = SortingLayers.IdOf(value);
     }
 
     public int sortingOrder
     {
         get => overrideSorting || isRootCanvas ? _sortingOrder : rootCanvas._sortingOrder;
-        set => _sortingOrder = value;
+        set
+        {
+            _sortingOrder = value;
+            DrawingRegistry.KeysChanged();
+        }
     }
 
     /// <summary>Screen pixels per canvas unit (from the scaler; 1 without one).</summary>

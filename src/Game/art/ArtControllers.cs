@@ -26,7 +26,7 @@ public static class ArtControllers
     {
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
-        "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run",
+        "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -465,7 +465,7 @@ public static class ArtControllers
 
     static AnimatorController BuildZombie(ZombieBody body)
     {
-        var b = AnimatorController.Create("Zombie_" + body).Float("Speed", 1).Bool("isAttacking").Bool("inWater").Bool("isLoseDoor");
+        var b = AnimatorController.Create("Zombie_" + body).Float("Speed", 1).Float("jumpSpeed", 1).Bool("loseDancer").Bool("isAttacking").Bool("inWater").Bool("isLoseDoor");
         foreach (var t in ZombieTriggers)
         {
             b.Trigger(t);
@@ -487,11 +487,19 @@ public static class ArtControllers
         b.State("attack", smasher ? Smash(hip) : Eat("attack", hip, "PlayEatSound"), speedParameter: "Speed");
         b.State("attack2", Eat("attack2", hip, "PlayEatSound"), speedParameter: "Speed");
         b.State("swim", Swim(step, hip), speedParameter: "Speed");
-        b.State("shoot", Throw("shoot", hip, "AnimShoot"), speedParameter: "Speed");
+        b.State("shoot", Throw("shoot", hip, "AnimShoot", 0.45f), speedParameter: "Speed");
         b.State("throw", Throw("throw", hip, "AnimThrow"), speedParameter: "Speed");
-        b.State("summon", Throw("summon", hip, "AnimSummon"), speedParameter: "Speed");
+        b.State("summon", Throw("summon", hip, "AnimSummon").Event(0.95f, "PointOver"), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
+        // The readers' rage, the vaulters' run and vault and the pogo's hop: states the other kinds never enter.
+        b.State("losePaper", Rage(hip), speedParameter: "Speed").Script(new Paper_beAngry());
+        b.State("run", Walk("run", step * 0.6f, hip, legs, 2.2f), speedParameter: "Speed");
+        b.State("polJump", Vault(hip), speedParameter: "Speed");
+        b.State("hop", Hop(hip), speedParameter: "jumpSpeed");
+        b.State("thrown", Tumble(hip), speedParameter: "Speed");
+        b.State("pop", Pop(hip), speedParameter: "Speed");
+        b.State("landing", Landing(hip), speedParameter: "Speed");
 
         b.Transition("walk", "attack").If("isAttacking");
         b.Transition("walk2", "attack").If("isAttacking");
@@ -503,9 +511,25 @@ public static class ArtControllers
         foreach (var s in new[] { "shoot", "throw", "summon" })
         {
             b.Transition("walk", s).If(s);
+            b.Transition("walk2", s).If(s);
             b.Transition(s, "walk").ExitTime(1);
         }
         b.Transition("enter", "walk").ExitTime(1);
+        foreach (var s in new[] { "walk", "walk2", "attack", "attack2" })
+        {
+            b.Transition(s, "losePaper").If("losePaper");
+        }
+        b.Transition("losePaper", "walk2").ExitTime(1);
+        b.Transition("run", "polJump").If("jump");
+        b.Transition("walk", "polJump").If("jump");
+        b.Transition("polJump", "walk").ExitTime(1);
+        b.Transition("hop", "walk").If("walk");
+        b.Transition("attack", "throw").If("throw");
+        b.Transition("thrown", "landing").If("landing");
+        b.Transition("landing", "walk").ExitTime(1);
+        b.AnyState("pop").If("pop");
+        b.Transition("walk", "summon").If("loseDancer");
+        b.Transition("pop", "walk").ExitTime(1);
         b.AnyState("die").If("GoDie");
         return b.Build();
     }
@@ -566,11 +590,64 @@ public static class ArtControllers
         .Scale("Rig/Zombie_leg_front", (0, Vector2.Zero), (1, Vector2.Zero))
         .Scale("Rig/Zombie_leg_back", (0, Vector2.Zero), (1, Vector2.Zero));
 
-    static AnimationClip Throw(string name, float hip, string evt) => new AnimationClip(name, 1f).Normalized()
+    static AnimationClip Throw(string name, float hip, string evt, float length = 1f) => new AnimationClip(name, length).Normalized()
         .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
         .Rotation("Rig/Body", (0, 0), (0.4f, -10), (0.6f, 8), (1, 0))
         .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -40), (0.4f, -160), (0.6f, -70), (1, -40))
         .Event(0.55f, evt);
+
+    /// <summary>The reader shakes its fists, roars at four fifths and walks on angry.</summary>
+    static AnimationClip Rage(float hip) => new AnimationClip("losePaper", 1.2f).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 0), (0.3f, -8), (0.5f, 6), (0.7f, -8), (0.85f, 10), (1, 0))
+        .Rotation("Rig/Body/Zombie_head", (0, 0), (0.8f, -18), (0.9f, 12), (1, 0))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -40), (0.3f, -150), (0.5f, -60), (0.7f, -150), (1, -40))
+        .Rotation("Rig/Body/Zombie_innerarm", (0, -30), (0.3f, -140), (0.5f, -50), (0.7f, -140), (1, -30))
+        .Event(0.8f, "AngrySound");
+
+    /// <summary>
+    /// The vault: a run-up, the pole planted, the body swung up and over about a cell and a half forward and
+    /// down again; sounds at take-off, the tall-plant check over the plant and the landing at the end.
+    /// </summary>
+    static AnimationClip Vault(float hip) => new AnimationClip("polJump", 1.4f).Normalized()
+        .RootMotion((0, new Vector2(-0.6f, 0)), (0.2f, new Vector2(-0.6f, 0)), (0.25f, new Vector2(-2.4f, 0)), (0.8f, new Vector2(-2.4f, 0)), (0.85f, new Vector2(-0.2f, 0)), (1, new Vector2(0, 0)))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.25f, new Vector2(0, hip)), (0.5f, new Vector2(0, hip + 1.1f)), (0.8f, new Vector2(0, hip + 0.2f)), (0.85f, new Vector2(0, hip - 0.1f)), (1, new Vector2(0, hip)))
+        .Position("Rig/Zombie_leg_front", (0, new Vector2(-0.07f, hip)), (0.25f, new Vector2(-0.07f, hip)), (0.5f, new Vector2(-0.07f, hip + 1.1f)), (0.8f, new Vector2(-0.07f, hip + 0.2f)), (1, new Vector2(-0.07f, hip)))
+        .Position("Rig/Zombie_leg_back", (0, new Vector2(0.07f, hip)), (0.25f, new Vector2(0.07f, hip)), (0.5f, new Vector2(0.07f, hip + 1.1f)), (0.8f, new Vector2(0.07f, hip + 0.2f)), (1, new Vector2(0.07f, hip)))
+        .Rotation("Rig/Body", (0, 10), (0.25f, 20), (0.5f, -40), (0.8f, -10), (1, 0))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -90), (0.25f, -150), (0.6f, -170), (1, -60))
+        .Event(0.2f, "PlayJumpSound1")
+        .Event(0.25f, "PlayJumpSound2")
+        .Event(0.55f, "JumpFail")
+        .Event(1f, "JumpOver");
+
+    /// <summary>One hop on the stick: up, down, a landing at the end and the tall-plant check just after take-off.</summary>
+    static AnimationClip Hop(float hip) => new AnimationClip("hop", 1f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.5f, new Vector2(0, hip + 0.55f)), (1, new Vector2(0, hip)))
+        .Position("Rig/Zombie_leg_front", (0, new Vector2(-0.07f, hip)), (0.5f, new Vector2(-0.07f, hip + 0.55f)), (1, new Vector2(-0.07f, hip)))
+        .Position("Rig/Zombie_leg_back", (0, new Vector2(0.07f, hip)), (0.5f, new Vector2(0.07f, hip + 0.55f)), (1, new Vector2(0.07f, hip)))
+        .Scale("Rig/Body", (0, new Vector2(1.04f, 0.94f)), (0.15f, Vector2.One), (0.9f, Vector2.One), (1, new Vector2(1.04f, 0.94f)))
+        .Event(0.15f, "JumpFail")
+        .Event(0.98f, "LandSound");
+
+    /// <summary>The box springs open: the zombie starts back, shakes and the blast comes at the end.</summary>
+    static AnimationClip Pop(float hip) => new AnimationClip("pop", 1.1f).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 0), (0.2f, -14), (0.4f, 10), (0.6f, -10), (0.8f, 10), (1, 0))
+        .Scale("Rig/Body/Zombie_jackbox", (0, Vector2.One), (0.3f, new Vector2(1.4f, 1.4f)), (1, new Vector2(1.6f, 1.6f)))
+        .Event(1f, "AnimExplode");
+
+    /// <summary>A thrown imp tumbling through the air.</summary>
+    static AnimationClip Tumble(float hip) => new AnimationClip("thrown", 0.6f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig", (0, 0), (0.5f, 180), (1, 360))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -150), (1, -150));
+
+    /// <summary>An imp lands in a crouch and stands up.</summary>
+    static AnimationClip Landing(float hip) => new AnimationClip("landing", 0.5f).Normalized()
+        .Rotation("Rig", (0, 0), (1, 0))
+        .Position("Rig/Body", (0, new Vector2(0, hip - 0.15f)), (1, new Vector2(0, hip)))
+        .Scale("Rig/Body", (0, new Vector2(1.1f, 0.85f)), (1, Vector2.One));
 
     /// <summary>Falls over backwards, thumps, then asks to be faded out.</summary>
     static AnimationClip Die(float hip) => new AnimationClip("die", 1.4f).Normalized()

@@ -9,7 +9,7 @@ namespace Lawnguard;
 /// <item>"Zombies/_Prefab/" + zombie kind and "ZombieImage/" + zombie kind (a sprite);</item>
 /// <item>"Bullet/Prefabs/" + bullet kind; "Particle/Prefabs/" + particle kind or the application's own particle names;</item>
 /// <item>the item table ("Items/Sun/Sun" …, "Garden/…"), the metal items ("Items/" + bucket kind);</item>
-/// <item>the mowers ("Mower/lawn/LawnMowerPrefab" …);</item>
+/// <item>the mowers ("Mower/lawn/LawnMowerPrefab" …); the plants' health head ("Image/HealthIcon/HealthIcon");</item>
 /// <item>the loose sprites of the sprite table ("Plants/WallNut/crackedA" …); the cell objects and graves ("GridItem/…").</item>
 /// </list>
 /// Anything else is left to other resolvers, and is null when none answers.
@@ -63,6 +63,10 @@ public static class ArtRegistry
         {
             var (kind, skin, preview) = plant;
             return new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, preview, skin));
+        }
+        if (path == HealthSlider.TemplatePath)
+        {
+            return new ObjectTemplate("HealthIcon", HealthIconTemplate.Build);
         }
         if (MowerTemplates.Paths.TryGetValue(path, out var mower))
         {

@@ -27,6 +27,10 @@ public static class PlantTemplates
 
     public static GameObject Build(PlantType kind, bool preview, int skin = 0)
     {
+        if (kind == PlantType.MixAnim)
+        {
+            return FusionSpotTemplate.Build(preview);
+        }
         var look = PlantLook.For(kind);
         float s = look.scale;
         var root = new GameObject(kind.ToString()) { layer = LayerOf(LayerMaskMgr.Plant) };
@@ -85,15 +89,21 @@ public static class PlantTemplates
         root.AddComponent<SortingGroup>();
         if (!preview)
         {
-            var rb = root.AddComponent<Rigidbody2D>();
-            rb.bodyType = RigidbodyType2D.Kinematic;
-            rb.gravityScale = 0;
-            var box = root.AddComponent<BoxCollider2D>();
-            box.isTrigger = true;
-            box.size = new Vector2(0.8f, 0.9f) * s;
-            box.offset = new Vector2(0, 0.45f * s);
+            AddBody(root, s);
         }
         return root;
+    }
+
+    /// <summary>The still body and trigger box of a plant on the lawn, sized by the kind's scale.</summary>
+    public static void AddBody(GameObject root, float s)
+    {
+        var rb = root.AddComponent<Rigidbody2D>();
+        rb.bodyType = RigidbodyType2D.Kinematic;
+        rb.gravityScale = 0;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(0.8f, 0.9f) * s;
+        box.offset = new Vector2(0, 0.45f * s);
     }
 
     /// <summary>How far a tower plant stands above the ground, before its scale.</summary>

@@ -71,8 +71,9 @@ public static class ZombieTemplates
                 ArmorLook.Doll => new Vector2(0, -0.2f),
                 _ => new Vector2(0.02f, 0.2f),
             };
-            PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.WornArmor(look, armor, ArmorElement(look)), pos, 10,
+            var worn = PlantTemplates.Part(head.transform, ArmorName(armor), ArtSprites.WornArmor(look, armor, ArmorElement(look)), pos, 10,
                 ArmorTag(ZombieArmour.FirstOf(kind) != Zombie.FirstArmorType.Nothing, ZombieArmour.FirstArmorTag));
+            AddDamageLooks(worn.transform, armor, ArmorElement(look), 10);
         }
         else if (look.hat != ZombieHat.None)
         {
@@ -90,6 +91,7 @@ public static class ZombieTemplates
         arm.transform.localScale = new Vector3(ZombieParts.ArmScale, ZombieParts.ArmScale, 1);
         PlantTemplates.Part(arm.transform, "Zombie_outerarm_hand", ArtSprites.ZombiePart(look, ZombiePart.Hand), new Vector2(0, -0.115f), 9, "ZombieHand");
         AddHeld(look, torso.transform, head.transform);
+        AddKindParts(look, root.transform, torso.transform);
         if (ZombieArmour.FirstOf(kind) == Zombie.FirstArmorType.Balloon && head.transform.Find("Zombie_balloon") is { } balloon)
         {
             // The balloon it floats by is what a balloon zombie wears as armour.
@@ -128,14 +130,65 @@ public static class ZombieTemplates
 
     static string? ArmorTag(bool worn, string tag) => worn ? tag : null;
 
+    /// <summary>
+    /// The two hidden damage looks of an armour piece, its children 0 and 1, which the kinds that follow the
+    /// armour's health both ways show in place of the piece's own sprite.
+    /// </summary>
+    static void AddDamageLooks(Transform piece, ArmorLook armor, ArtElement element, int order)
+    {
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            PlantTemplates.Part(piece, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                ArtSprites.Armor(armor, stage, element), Vector2.Zero, order).SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// What some families carry besides their armour: the gargantuar's imp on its back, its throw point and the
+    /// cracks of its damage looks; and the imp's shadow on the ground while it flies.
+    /// </summary>
+    static void AddKindParts(ZombieLook look, Transform root, Transform torso)
+    {
+        if (look.body == ZombieBody.Gargantuar)
+        {
+            var imp = ZombieLook.For(ZombieType.ImpZombie);
+            var rider = PlantTemplates.Part(torso, "Zombie_imp", ArtSprites.ZombieIcon(imp), new Vector2(0.3f, 0.75f), 4);
+            rider.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
+            // The throw point is the hand held out before it.
+            PlantTemplates.Part(torso, "Shoot", null, new Vector2(-0.45f, 1.2f), 0);
+            for (int stage = 1; stage <= 2; stage++)
+            {
+                var crack = PlantTemplates.Part(torso, "Crack" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture), Cracks(look, stage), new Vector2(0, 0.4f), 6);
+                crack.SetActive(false);
+            }
+        }
+        if (look.body == ZombieBody.Imp)
+        {
+            PlantTemplates.Part(root, "RealShadow", ArtSprites.Shadow((int)(100 * look.scale)), Vector2.Zero, -10);
+        }
+    }
+
+    static Sprite Cracks(ZombieLook look, int stage) => ArtSprites.Get($"zombie/{look.kind}/crack{stage}", 60, 80, c =>
+    {
+        var line = ArtPalette.Rgb(60, 40, 30);
+        c.Line(30, 5, 22, 30, 3, line);
+        c.Line(22, 30, 34, 50, 3, line);
+        if (stage == 2)
+        {
+            c.Line(34, 50, 20, 75, 3, line);
+            c.Line(10, 20, 24, 40, 3, line);
+        }
+    }, new Vector2(0.5f, 0.5f));
+
     static ArtElement ArmorElement(ZombieLook look) => look.hat == ZombieHat.Iron ? ArtElement.Metal : look.element;
 
     static void AddHeld(ZombieLook look, Transform torso, Transform head)
     {
         if (look.secondArmor is { } second)
         {
-            PlantTemplates.Part(torso, ArmorName(second), ArtSprites.Armor(second, 0, look.element), new Vector2(-0.36f, 0.3f), 12,
+            var carried = PlantTemplates.Part(torso, ArmorName(second), ArtSprites.Armor(second, 0, look.element), new Vector2(-0.36f, 0.3f), 12,
                 ArmorTag(ZombieArmour.SecondOf(look.kind) != Zombie.SecondArmorType.Nothing, ZombieArmour.SecondArmorTag));
+            AddDamageLooks(carried.transform, second, look.element, 12);
             if (look.heldIsArmor)
             {
                 return;

@@ -115,6 +115,8 @@ public partial class AnimUIOver
                 return new Hint(s_newAdventureHints[level - 1]);
             case LevelType.StarAdvanture when AdvantureConfig.GetStrategy(level)?.GetLevelTip() is { Length: > 0 } tip:
                 return new Hint(tip);
+            case LevelType.AbyssLevel when AbyssManager.EnvironmentsOf(level) is { Count: > 0 } events:
+                return new Hint("事件：" + string.Join("，", events));
             default:
                 return null;
         }

@@ -59,6 +59,7 @@ public partial class AnimUIOver : Behaviour
         }
         ShowText();
         Destroy(gameObject);
+        board.rules.OnBannerEnd();
         if (LevelManager.TryGetLevelData(out var level))
         {
             level.OnAnimUIOver(board);

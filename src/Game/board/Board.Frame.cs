@@ -171,6 +171,7 @@ public partial class Board
         {
             if (plant.Exists())
             {
+                plant.TextHead?.SetActive(showPlantHealth != 0);
                 plant.UpdateText();
             }
         }

@@ -61,6 +61,7 @@ public partial class Board
     public override void Start()
     {
         SetVictoryCondition();
+        rules.OnBoardStarted();
         if (LevelManager.TryGetLevelData(out var level))
         {
             level.OnBoardStart(this);

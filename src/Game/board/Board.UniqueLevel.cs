@@ -52,7 +52,9 @@ public partial class Board
                 SkinSetUp(number);
                 break;
             case LevelType.AbyssLevel:
-                AbyssManager.LevelSettings(this, number);
+                // The run's own difficulty sets the level; the player's setting waits until the board dies.
+                LockDifficulty(HardestDifficulty);
+                AbyssManager.Instance.LevelSettings(this, number);
                 break;
             case LevelType.NewAdvanture:
                 if (number == 9)

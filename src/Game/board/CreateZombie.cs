@@ -173,6 +173,7 @@ public partial class CreateZombie : Behaviour
             PlayState(zombie, "enter");
             zombie.theOriginSpeed = 1f;
         }
+        b.rules.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;
     }
@@ -236,6 +237,7 @@ public partial class CreateZombie : Behaviour
             CreateParticle.SetParticle((int)ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
         }
         SetMindControlledZombieData(zombie);
+        b.rules.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;
     }

@@ -159,7 +159,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     {
         if (CD < fullCD)
         {
-            CD += Time.deltaTime;
+            CD += BoardRules.Of(board ?? Board.Instance).Recharge(BoardRules.Recharger.Card, Time.deltaTime);
             isAvailable = false;
         }
         else

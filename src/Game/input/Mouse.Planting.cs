@@ -319,9 +319,12 @@ public partial class Mouse
                     }
                 }
             }
-            if (tags.isMirror)
+            if (tags.isMirror
+                && factory!.SetPlant(col, b.rowNum - 1 - row, planted, null, default, false, true) is { } mirrored
+                && planted == PlantType.MixAnim)
             {
-                factory!.SetPlant(col, b.rowNum - 1 - row, planted, null, default, false, true);
+                // The mirrored merge must know what it grows into, like the copies of the other rows.
+                mirrored.attributeCount = (int)card.thePlantType;
             }
             if (tags.ultimateEndless)
             {

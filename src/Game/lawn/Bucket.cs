@@ -130,8 +130,21 @@ public partial class Bucket : Behaviour
         }
     }
 
-    /// <summary>Uses the held item at the pointer's cell; the base only takes clicks again.</summary>
-    public virtual void Use() => SetCollider(true);
+    /// <summary>
+    /// Uses the held item on every plant of the pointer's cell (a plant that takes it uses it up), then takes
+    /// clicks again.
+    /// </summary>
+    public virtual void Use()
+    {
+        if ((m ?? Mouse.Instance) is { } pointer)
+        {
+            foreach (var plant in Lawnf.Get1x1Plants(pointer.theMouseColumn, pointer.theMouseRow))
+            {
+                plant.UseItem(theBucketType, gameObject);
+            }
+        }
+        SetCollider(true);
+    }
 
     /// <summary>A held item goes back to where it rested.</summary>
     public void PutDown()

@@ -34,6 +34,10 @@ public class PrizeMgr : Behaviour
         {
             mission.end = true;
         }
+        if (!fake && Board.Instance is { } won)
+        {
+            won.rules.OnTrophy();
+        }
         if (Board.Instance is { } board && board.boardTag.snowBoss && transform.childCount > 0
             && Resources.Load<Sprite>(LevelEndArt.SnowBossAwardPath) is { } snow
             && transform.GetChild(0).GetComponent<SpriteRenderer>() is { } picture)
@@ -276,6 +280,12 @@ public class PrizeMgr : Behaviour
     /// <summary>Closes the board and shows the result page, or goes straight on when board statistics are off.</summary>
     public virtual void GoBack()
     {
+        // An open Abyss buff choice is made before the board closes and the result page takes the menus down.
+        if (AbyssSelectBuffMenu.Current is { } choice && choice.Exists())
+        {
+            choice.then = GoBack;
+            return;
+        }
         SaveInfo.Instance?.SavePlayerData();
         var board = Board.Instance;
         var tags = board?.boardTag ?? default;
@@ -305,14 +315,14 @@ public class PrizeMgr : Behaviour
     {
         if (levelType == LevelType.AbyssLevel)
         {
+            // Every tenth level returns to the Abyss menu.
             if (levelNumber % 10 != 0)
             {
                 UIMgr.EnterGame(LevelType.AbyssLevel, levelNumber + 1, -1, null);
             }
             else
             {
-                // Every tenth level returns to the menus; the Abyss menu comes with its mode.
-                UIMgr.EnterMainMenu();
+                UIMgr.EnterAbyssMenu();
             }
             return;
         }

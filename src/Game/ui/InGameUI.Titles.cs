@@ -6,6 +6,13 @@ public enum SkinLevel
     UltimateGatling = 1,
     UltimateTorch = 2,
     HypnoEmperor = 3,
+    UltimateChomper = 4,
+    UltimateFume = 5,
+    SuperSunNut = 6,
+    DoomGatling = 7,
+    ObsidianSpike = 8,
+    UltimateSunflower = 9,
+    UltimatePumpkin = 10,
 }
 
 public partial class InGameUI

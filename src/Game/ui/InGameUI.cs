@@ -221,9 +221,16 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         }
     }
 
-    /// <summary>The elements on the upper canvas are no longer below the HUD, so they go with it here.</summary>
+    /// <summary>
+    /// The elements on the upper canvas are no longer below the HUD, so they go with it here; and a HUD taken down
+    /// is no longer the HUD, so a level entered in the same frame makes its own.
+    /// </summary>
     public override void OnExit()
     {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
         foreach (var up in ups)
         {
             if (up.Exists())

@@ -39,6 +39,23 @@ public class MainMenu : BaseMenu
     /// <summary>The level-select screen, whose first page holds the adventure levels.</summary>
     public void EnterChallengeMenu() => UIMgr.EnterChallengeMenu();
 
+    /// <summary>The adventure level whose win opens the Abyss.</summary>
+    public const int AbyssUnlockLevel = 45;
+
+    public const string AbyssLocked = "通关冒险模式45关后解锁";
+
+    /// <summary>The Abyss menu, once adventure level 45 is won.</summary>
+    public void EnterAbyssMenu()
+    {
+        if (!GameAPP.advLevelCompleted[AbyssUnlockLevel] && !GameAPP.developerMode)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            InGameText.Instance.ShowText(AbyssLocked, 3f, false);
+            return;
+        }
+        UIMgr.EnterAbyssMenu();
+    }
+
     /// <summary>The look of the title screen, built as the menu's template.</summary>
     public static GameObject Build()
     {
@@ -94,6 +111,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterChallengeMenu":
                     button.onClick.AddListener(menu.EnterChallengeMenu);
+                    break;
+                case "EnterAbyssMenu":
+                    button.onClick.AddListener(menu.EnterAbyssMenu);
                     break;
             }
         }

@@ -69,6 +69,10 @@ public class PauseMenu_Btn : PressButton
             UIMgr.EnterChallengeMenu();
             GameAPP.UIManager?.Push(type == LevelType.CustomLevel ? UIType.CustomMenu : UIType.AdvantureMenu, GameAPP.canvasUp, false);
         }
+        else if (type == LevelType.AbyssLevel)
+        {
+            UIMgr.EnterAbyssMenu();
+        }
     }
 
     static void KillBoard()

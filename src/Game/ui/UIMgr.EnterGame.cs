@@ -14,24 +14,41 @@ public static partial class UIMgr
     /// </summary>
     public static void EnterGame(LevelType levelType, int levelNumber, int id, string? name)
     {
+        if (Lawnf.IsTravelLevel(levelType, levelNumber))
+        {
+            EnterTravelGame(levelType, levelNumber, id);
+            return;
+        }
+        if (!ClearForLevel(levelType, levelNumber))
+        {
+            return;
+        }
+        BuildLevel(levelType, levelNumber, id);
+    }
+
+    // What the last level left goes; the minigame and the zombie-placing levels have roads of their own, not open
+    // yet: the player is sent back to the title screen with a word rather than onto a half-built board.
+    static bool ClearForLevel(LevelType levelType, int levelNumber)
+    {
+        SynergyManager.Instance.ClearAllSynergies();
         EventManager.ClearAllEvents();
         GameAPP.UIManager?.PopAll();
         ResetCamera();
         Time.timeScale = GameAPP.config.gameSpeed;
         GameAPP.theBoardLevel = levelNumber;
         GameAPP.theBoardType = levelType;
-
-        // The minigame, the zombie-placing levels and the Travel runs have their own roads, not open yet: the
-        // player is sent back to the title screen with a word rather than onto a half-built board.
-        if ((levelType == LevelType.Challenge && levelNumber == ZumaLevel) || levelType == LevelType.IZ
-            || Lawnf.IsTravelLevel(levelType, levelNumber))
+        if ((levelType == LevelType.Challenge && levelNumber == ZumaLevel) || levelType == LevelType.IZ)
         {
             Debug.LogWarning($"[UIMgr] 关卡 {levelType} {levelNumber} 暂未开放");
             EnterMainMenu();
             InGameText.Instance.ShowText("该关卡暂未开放", 3f, false);
-            return;
+            return false;
         }
+        return true;
+    }
 
+    static void BuildLevel(LevelType levelType, int levelNumber, int id)
+    {
         var go = new GameObject("Board");
         GameAPP.board = go;
         var board = go.AddComponent<Board>();
@@ -85,6 +102,7 @@ public static partial class UIMgr
         },
         LevelType.Challenge => ChallengeScene(theLevelNumber),
         LevelType.StarAdvanture => AdvantureConfig.GetSceneType(theLevelNumber),
+        LevelType.AbyssLevel => AbyssManager.GetSceneType(theLevelNumber),
         LevelType.Survival when theLevelNumber is >= 2 and <= 33 => s_survivalScenes[theLevelNumber - 2],
         LevelType.SkinLevel when theLevelNumber == 3 => SceneType.Night_6,
         LevelType.NewAdvanture => theLevelNumber switch

@@ -22,6 +22,14 @@ public static partial class UIMgr
         GameAPP.UIManager?.Push(GameAPP.TravelMenu ? UIType.MainMenu_travel : UIType.MainMenu, GameAPP.canvas, false);
     }
 
+    /// <summary>The Abyss run's home screen on the main canvas, over nothing.</summary>
+    public static void EnterAbyssMenu()
+    {
+        EnterMainMenu();
+        GameAPP.UIManager?.PopAll();
+        GameAPP.UIManager?.Push(UIType.AbyssMenu, GameAPP.canvas, false);
+    }
+
     /// <summary>The player's zoom and the camera's place at rest.</summary>
     static void ResetCamera()
     {

@@ -69,16 +69,7 @@ public partial class Zombie
         }
         DieEvent(reason);
         EventManager.TriggerEvent(GameEvent.ZombieDeath, this);
-        if (healthText.Exists())
-        {
-            Destroy(healthText.gameObject);
-        }
-        if (healthTextShadow.Exists())
-        {
-            Destroy(healthTextShadow.gameObject);
-        }
-        healthText = null;
-        healthTextShadow = null;
+        DropHealthLabel();
         WhenLeaderDie();
         RemoveFromLink();
         if (HasBuff(EffectType.Jala) && !Lawnf.EveBalaced())
@@ -357,7 +348,7 @@ public partial class Zombie
     }
 
     /// <summary>A particle of the template table under the board, in the row's particle layer when a row is given.</summary>
-    static GameObject? PlaceParticle(int slot, Vector3 position, int row = -1) =>
+    protected static GameObject? PlaceParticle(int slot, Vector3 position, int row = -1) =>
         CreateParticle.SetParticle(slot, position, Math.Max(row, 0), row >= 0);
 
     /// <summary>The pick-up item kinds the zombie drops.</summary>

@@ -129,10 +129,10 @@ public partial class Zombie
             or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake);
 
     /// <summary>
-    /// Whether the plant carries a ladder, which the zombie climbs instead of biting. The base knows no ladders on
-    /// the lawn yet, so it never climbs.
+    /// Whether the plant carries a ladder, which the zombie climbs instead of biting: a second of climbing, each
+    /// ladder once.
     /// </summary>
-    public virtual bool GetLadder(Plant plant) => false;
+    public virtual bool GetLadder(Plant plant) => LawnLadders.Climb(this, plant);
 
     /// <summary>Drops the target and stops attacking.</summary>
     public virtual void CancelAttack()

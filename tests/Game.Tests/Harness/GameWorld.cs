@@ -120,7 +120,7 @@ public partial class GameWorld : IDisposable
         return this;
     }
 
-    /// <summary>The game's own art: the drawn templates of every kind, the items (suns, coins …), the resources table.</summary>
+    /// <summary>The game's own art: the drawn templates of every kind, the items (suns, coins …), the swapped damage looks, the resources table.</summary>
     public GameWorld Art()
     {
         Quietly(() =>
@@ -130,6 +130,10 @@ public partial class GameWorld : IDisposable
             for (int i = 0; i < GameAPP.ItemPaths.Length; i++)
             {
                 GameAPP.itemPrefab[i] = Resources.Load<ObjectTemplate>(GameAPP.ItemPaths[i]);
+            }
+            for (int i = 0; i < GameAPP.SpritePaths.Count; i++)
+            {
+                GameAPP.spritePrefab[i] = Resources.Load<Sprite>(GameAPP.SpritePaths[i]);
             }
         });
         return this;

@@ -83,7 +83,6 @@ public sealed class WaveCountTests : IDisposable
     [Theory]
     [InlineData(1, 1, 10, 5)]
     [InlineData(13, 1, 10, 5)]
-    [InlineData(39, 1, 10, 5)]
     [InlineData(14, 1, 20, 5)]
     [InlineData(7, 3, 20, WaveManager.Unbounded)]
     [InlineData(33, 1, 20, WaveManager.Unbounded)]

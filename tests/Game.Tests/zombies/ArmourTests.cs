@@ -17,6 +17,17 @@ public sealed class ArmourTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    static readonly HashSet<ZombieType> ShieldedReaders = new()
+    {
+        ZombieType.ElitePaperZombie, ZombieType.DoomPaper, ZombieType.CherryPaperZ95, ZombieType.GatlingPaper_a,
+        ZombieType.GatlingPaper_b, ZombieType.GatlingPaper_c,
+    };
+
+    static readonly HashSet<ZombieType> NutsStayOn = new()
+    {
+        ZombieType.WallNutZombie, ZombieType.BucketNutZombie, ZombieType.TallNutFootballZombie,
+    };
+
     /// <summary>Every kind whose stat row gives it armour, with the armour it wears.</summary>
     public static readonly TheoryData<ZombieType, First, Second> ArmouredKinds = new()
     {
@@ -56,6 +67,7 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.IronPeaDoorZombie, First.Nothing, Second.Door },
         { ZombieType.GatlingFootballZombie, First.FootballHelmet, Second.Nothing },
         { ZombieType.IronBalloonZombie2, First.IronBalloon, Second.Nothing },
+        { ZombieType.RandomGargantuar, First.Bucket, Second.Nothing },
         { ZombieType.TallFireNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.ObsidianTallNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.SunNutZombie, First.WallNut, Second.Nothing },
@@ -126,12 +138,14 @@ public sealed class ArmourTests : IDisposable
             PlantType.Peashooter, true);
         world.Step();
 
-        Assert.Equal(body - 7, zombie.theHealth);
+        // A reader that shields itself while it reads or drops its paper loses what passes the paper.
+        Assert.Equal(ShieldedReaders.Contains(kind) ? body : body - 7, zombie.theHealth);
         Assert.Equal((0, 0), (zombie.theFirstArmorHealth, zombie.theSecondArmorHealth));
         Assert.Equal((First.Nothing, Second.Nothing), (zombie.theFirstArmorType, zombie.theSecondArmorType));
         Assert.Null(zombie.theFirstArmor);
         Assert.Null(zombie.theSecondArmor);
-        Assert.False(firstPiece.Exists(), "the worn piece is still on");
+        // A nut stays where it is when it gives way; every other worn piece comes off.
+        Assert.Equal(NutsStayOn.Contains(kind), firstPiece.Exists());
         Assert.False(secondPiece.Exists(), "the carried piece is still held");
     }
 

@@ -225,6 +225,7 @@ public partial class GameAPP : Behaviour
         UIManager = null;
         config = new GameConfig();
         AdvantureConfig.LoadData(new AdvantureData());
+        AbyssManager.Reset();
         keyCode = KeyCode.None;
         keyCode2 = new();
         music = null;

@@ -101,6 +101,7 @@ public static class GameBoot
         SoundBank.WarmUpInBackground();
         MenuTemplates.Register();
         MenuPages.Register();
+        AbyssPages.Register();
         ResultPages.Register();
         CardTemplates.Register();
         HudTemplates.Register();

@@ -12,7 +12,7 @@ public static class CarriedSaveRecords
 {
     /// <summary>The keys of the carried records, in file order.</summary>
     public static readonly string[] Keys =
-        [nameof(PlatyerSettings.godData), nameof(PlatyerSettings.abyssData), nameof(PlatyerSettings.treasureSaveData)];
+        [nameof(PlatyerSettings.godData), nameof(PlatyerSettings.treasureSaveData)];
 
     static readonly Dictionary<string, JsonElement?> s_records = new();
 

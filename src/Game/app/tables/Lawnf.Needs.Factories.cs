@@ -1,12 +1,46 @@
 namespace Lawnguard;
 
-// Helpers the plant factory calls, in their least form until their owners write them.
+// The partner links of like plants, which the plant factory and a plant's death renew.
 public static partial class Lawnf
 {
     /// <summary>
-    /// Re-links the like plants of a column after a plant arrived or left; the links come with the plants.
+    /// Re-links the like plants of a column after a plant arrived or left: every link of the column is dropped,
+    /// then, from the top row down, each plant not linked yet is linked with the first plant of its kind not
+    /// linked yet in the cell directly below, both ways.
     /// </summary>
     public static void ConnectPlant(int column)
     {
+        var board = Board.Instance;
+        if (board == null || column < 0 || column >= board.columnNum)
+        {
+            return;
+        }
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            foreach (var plant in Get1x1Plants(column, row))
+            {
+                if (plant.isConnected)
+                {
+                    plant.DisConnected();
+                }
+            }
+        }
+        for (int row = 0; row < board.rowNum - 1; row++)
+        {
+            var below = Get1x1Plants(column, row + 1);
+            foreach (var plant in Get1x1Plants(column, row))
+            {
+                if (plant.isConnected)
+                {
+                    continue;
+                }
+                var partner = below.Find(p => !p.isConnected && p.thePlantType == plant.thePlantType);
+                if (partner != null)
+                {
+                    plant.Connected(partner);
+                    partner.Connected(plant);
+                }
+            }
+        }
     }
 }

@@ -4,10 +4,6 @@ namespace Lawnguard;
 // are written whole.
 public static partial class Lawnf
 {
-    /// <summary>True while the Travel run holds the investment.</summary>
-    public static bool TravelInvest(InvestBuff investmentBuff) =>
-        TravelMgr.Instance.data.investmentBuffs.Contains(investmentBuff);
-
     /// <summary>True when the Travel run is cursed.</summary>
     public static bool TravelCurse() => TravelMgr.Instance.data.travelDifficulty == TravelDifficulty.Curse;
 

@@ -17,8 +17,8 @@ public static class ZombieArmour
 
     static readonly Dictionary<ZombieType, Zombie.FirstArmorType> s_first = Build(new (Zombie.FirstArmorType, ZombieType[])[]
     {
-        (Zombie.FirstArmorType.Cone, [ConeZombie, ConeZombieDuck, SnowConeZombie]),
-        (Zombie.FirstArmorType.Bucket, [BucketZombie, BucketZombieDuck, SnowBucketZombie, BucketPaper]),
+        (Zombie.FirstArmorType.Cone, [ZombieType.ConeZombie, ZombieType.ConeZombieDuck, SnowConeZombie]),
+        (Zombie.FirstArmorType.Bucket, [ZombieType.BucketZombie, ZombieType.BucketZombieDuck, ZombieType.SnowBucketZombie, ZombieType.BucketPaper, ZombieType.RandomGargantuar]),
         (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, VoodooDollZombie]),
         (Zombie.FirstArmorType.FootballHelmet,
         [
@@ -27,7 +27,7 @@ public static class ZombieArmour
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
-        (Zombie.FirstArmorType.WallNut, [WallNutZombie, CherryNutZombie, SunNutZombie, SuperSunNutZombie]),
+        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, SunNutZombie, SuperSunNutZombie]),
         (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
@@ -39,8 +39,8 @@ public static class ZombieArmour
         (Zombie.SecondArmorType.Door, [DoorZombie, IronPeaDoorZombie]),
         (Zombie.SecondArmorType.Paper,
         [
-            PaperZombie, ElitePaperZombie, DolphinPaper, CoachPaper, BucketPaper, CherryPaperZombie, CherryPaperZ95,
-            UltimatePaperZombie, DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
+            ZombieType.PaperZombie, ZombieType.ElitePaperZombie, ZombieType.DolphinPaper, ZombieType.CoachPaper, ZombieType.BucketPaper, CherryPaperZombie, CherryPaperZ95,
+            UltimatePaperZombie, ZombieType.DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
         ]),
         (Zombie.SecondArmorType.Ladder, [LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [SuperLadderZombie]),

@@ -12,51 +12,51 @@ public static class FamilyPools
     /// <summary>Adventure levels 1 to 45; entry n − 1 is level n.</summary>
     public static readonly ZombieType[][] Adventure =
     [
-        [NormalZombie],
-        [NormalZombie, ConeZombie],
-        [NormalZombie, ConeZombie, BucketZombie],
-        [NormalZombie, ConeZombie, PolevaulterZombie],
-        [NormalZombie, ConeZombie, BucketZombie, PeaShooterZombie],
-        [NormalZombie, ConeZombie, BucketZombie, DollDiamond],
-        [NormalZombie, ConeZombie, BucketZombie, DollDiamond, CherryPaperZombie],
-        [BucketZombie, DoorZombie, BucketNutZombie, IronPeaZombie],
-        [NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, DollDiamond, CherryPaperZombie, BucketNutZombie, CherryNutZombie],
-        [NormalZombie, ConeZombie],
-        [NormalZombie, ConeZombie, DoorZombie],
-        [NormalZombie, ConeZombie, PaperZombie, FootballZombie],
-        [NormalZombie, ConeZombie, PolevaulterZombie, PaperZombie, FootballZombie],
-        [NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, PaperZombie, FootballZombie],
-        [NormalZombie, ConeZombie, BucketZombie, PaperZombie, DancePolZombie, FootballZombie],
-        [NormalZombie, ConeZombie, BucketZombie, PaperZombie, DancePolZombie, FootballZombie, JacksonZombie],
-        [NormalZombie, ConeZombie, BucketZombie, PaperZombie, DancePolZombie, JacksonZombie, TallNutFootballZombie],
-        [NormalZombie, ConeZombie, BucketZombie, PaperZombie, DoorZombie, FootballZombie, DollDiamond, TallNutFootballZombie, TallIceNutZombie],
-        [NormalZombie, ConeZombie],
-        [NormalZombie, ConeZombie, FootballZombie],
-        [NormalZombie, ConeZombie, BucketZombie, SnorkleZombie],
-        [NormalZombie, ConeZombie, PolevaulterZombie, PaperZombie, SubmarineZombie],
-        [NormalZombie, ConeZombie, BucketZombie, PaperZombie, SubmarineZombie, DriverZombie],
-        [NormalZombie, ConeZombie, BucketZombie, DoorZombie, SubmarineZombie, SuperDriver],
-        [NormalZombie, ConeZombie, BucketZombie, DoorZombie, SubmarineZombie, SuperDriver, DrownZombie],
-        [NormalZombie, ConeZombie, BucketZombie, SubmarineZombie, DriverZombie, SuperDriver, DrownZombie],
-        [NormalZombie, ConeZombie, SubmarineZombie, ElitePaperZombie, DriverZombie, SnorkleZombie, SuperDriver, Dolphinrider, DrownZombie],
-        [NormalZombie, ConeZombie],
-        [NormalZombie, ConeZombie, JackboxZombie],
-        [NormalZombie, ConeZombie, PaperZombie, ZombieType.BalloonZombie],
-        [NormalZombie, ConeZombie, PaperZombie, DoorZombie, ZombieType.BalloonZombie],
-        [NormalZombie, ConeZombie, BucketZombie, JackboxZombie, KirovZombie],
-        [NormalZombie, ConeZombie, PolevaulterZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
-        [NormalZombie, ConeZombie, JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, MinerZombie],
-        [NormalZombie, ConeZombie, BucketZombie, DoorZombie, KirovZombie, SuperJackboxZombie, BucketNutZombie],
-        [NormalZombie, ConeZombie, BucketZombie, JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, MinerZombie, IronBalloonZombie, SuperJackboxZombie],
-        [NormalZombie, ConeZombie],
-        [NormalZombie, ConeZombie, PogoZombie],
-        [NormalZombie, ConeZombie, BucketZombie],
-        [NormalZombie, ConeZombie, BucketZombie, DoorZombie, LadderZombie, BucketNutZombie],
-        [NormalZombie, ConeZombie, CatapultZombie, MachineNutZombie, BungiZombie],
-        [NormalZombie, ConeZombie, BucketZombie, CatapultZombie, SuperPogoZombie],
-        [NormalZombie, ConeZombie, BucketZombie, Gargantuar, BucketNutZombie],
-        [NormalZombie, ConeZombie, BucketZombie, PogoZombie, IronGargantuar, CherryCatapultZombie],
-        [NormalZombie, ConeZombie, CatapultZombie, PogoZombie, LadderZombie, SuperPogoZombie, Gargantuar, IronGargantuar, MachineNutZombie, BungiZombie, CherryCatapultZombie],
+        [ZombieType.NormalZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, PeaShooterZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, CherryPaperZombie],
+        [ZombieType.BucketZombie, DoorZombie, BucketNutZombie, IronPeaZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DollDiamond, CherryPaperZombie, BucketNutZombie, CherryNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, DoorZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, JacksonZombie, TallNutFootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, DollDiamond, TallNutFootballZombie, TallIceNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SnorkleZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, SubmarineZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, SubmarineZombie, DriverZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SubmarineZombie, SuperDriver],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SubmarineZombie, SuperDriver, DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, DriverZombie, SuperDriver, DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, SuperDriver, Dolphinrider, DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.BalloonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, DoorZombie, ZombieType.BalloonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, KirovZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, KirovZombie, ZombieType.SuperJackboxZombie, BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PogoZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, LadderZombie, BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, MachineNutZombie, BungiZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, CatapultZombie, SuperPogoZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.Gargantuar, BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, IronGargantuar, CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, IronGargantuar, MachineNutZombie, BungiZombie, CherryCatapultZombie],
     ];
 
     /// <summary>Skin levels 1 to 3; entry n − 1 is level n.</summary>
@@ -64,48 +64,48 @@ public static class FamilyPools
     [
         [SuperCherryShooterZombie, CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
         [JacksonDriver, DriverZombie, SuperDriver, SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
-        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, DriverZombie, SuperDriver, SuperJackboxZombie],
+        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
     ];
 
     /// <summary>New-adventure levels 2 to 9; entry n − 2 is level n.</summary>
     public static readonly ZombieType[][] NewAdventure =
     [
-        [NormalZombie, SnowConeZombie, SnowShieldZombie, DoorZombie, PaperZombie],
-        [NormalZombie, SnowConeZombie, SnowShieldZombie, SnowDrownZombie, PolevaulterZombie],
-        [NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, BucketZombie, DriverZombie],
-        [NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, FootballZombie, TallIceNutZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, DoorZombie, ZombieType.PaperZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.PolevaulterZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, ZombieType.BucketZombie, DriverZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, FootballZombie, TallIceNutZombie],
         [SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowZombie, MiniSnowMonster],
-        [NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, PolevaulterZombie, PaperZombie],
-        [NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster],
-        [NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster, TallIceNutZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster, TallIceNutZombie],
     ];
 
     /// <summary>A new-adventure level without a row of its own.</summary>
-    public static readonly ZombieType[] NewAdventureDefault = [NormalZombie, SnowConeZombie];
+    public static readonly ZombieType[] NewAdventureDefault = [ZombieType.NormalZombie, SnowConeZombie];
 
-    public static readonly ZombieType[] Normal = [NormalZombie, ConeZombie, BucketZombie];
+    public static readonly ZombieType[] Normal = [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie];
 
     public static readonly ZombieType[] Day =
     [
-        NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, PaperZombie, PeaShooterZombie, CherryShooterZombie,
-        WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie, IronPeaZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, PeaShooterZombie, CherryShooterZombie,
+        ZombieType.WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie, IronPeaZombie,
     ];
 
     public static readonly ZombieType[] DayNormal =
     [
-        NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, PaperZombie, PeaShooterZombie, CherryShooterZombie,
-        WallNutZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, PeaShooterZombie, CherryShooterZombie,
+        ZombieType.WallNutZombie,
     ];
 
     public static readonly ZombieType[] NightNormal =
     [
-        NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, DoorZombie, FootballZombie, TallIceNutZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DoorZombie, FootballZombie, TallIceNutZombie,
     ];
 
     public static readonly ZombieType[] Night =
     [
-        NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, DancePolZombie, DoorZombie, FootballZombie,
-        JacksonZombie, PeaShooterZombie, WallNutZombie, CherryPaperZombie, TallNutFootballZombie, TallIceNutZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DancePolZombie, DoorZombie, FootballZombie,
+        JacksonZombie, PeaShooterZombie, ZombieType.WallNutZombie, CherryPaperZombie, TallNutFootballZombie, TallIceNutZombie,
     ];
 
     public static readonly ZombieType[] EliteNight =
@@ -116,7 +116,7 @@ public static class FamilyPools
 
     public static readonly ZombieType[] PlantZombie =
     [
-        PeaShooterZombie, CherryShooterZombie, WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie,
+        PeaShooterZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie,
         IronPeaZombie, TallNutFootballZombie, TallIceNutZombie,
     ];
 
@@ -125,37 +125,37 @@ public static class FamilyPools
 
     public static readonly ZombieType[] LandNormal =
     [
-        ConeZombie, BucketZombie, DoorZombie, PaperZombie, PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, PogoZombie, CatapultZombie, LadderZombie,
+        ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
+        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, LadderZombie,
         BungiZombie,
     ];
 
     public static readonly ZombieType[] LandHard =
     [
-        BucketZombie, FootballZombie, CherryShooterZombie, WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
+        ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
         DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
-        ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
-        MinerZombie, IronBalloonZombie, IronBalloonZombie2, SuperJackboxZombie, PogoZombie, CatapultZombie, Gargantuar,
+        ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
+        MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
         RedGargantuar, CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
         LadderZombie, BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolNormal =
     [
-        ConeZombie, BucketZombie, DoorZombie, PaperZombie, PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, SnorkleZombie, Dolphinrider, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, PogoZombie,
+        ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
+        BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
         CatapultZombie, LadderZombie, DolphinPeaZombie, BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolHard =
     [
-        BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, SubmarineZombie, CherryShooterZombie, WallNutZombie,
+        ZombieType.BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, SubmarineZombie, CherryShooterZombie, ZombieType.WallNutZombie,
         CherryNutZombie, DrownZombie, DancePolZombie, DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, CherryPaperZombie, ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
-        JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
-        IronBalloonZombie2, SuperJackboxZombie, PogoZombie, CatapultZombie, Gargantuar, RedGargantuar,
+        BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
+        ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
+        IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
         CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, LadderZombie, SuperPogoZombie,
         DolphinPeaZombie, BungiZombie,
     ];
@@ -163,9 +163,9 @@ public static class FamilyPools
     /// <summary>The three trios of which a survival level's second round adds one to the plain and cone zombies.</summary>
     public static readonly ZombieType[][] SurvivalSecondRound =
     [
-        [PaperZombie, CherryPaperZombie, ElitePaperZombie],
-        [PolevaulterZombie, DancePolZombie, JacksonZombie],
-        [BucketZombie, DoorZombie, BucketNutZombie],
+        [ZombieType.PaperZombie, CherryPaperZombie, ZombieType.ElitePaperZombie],
+        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie],
+        [ZombieType.BucketZombie, DoorZombie, BucketNutZombie],
     ];
 
     /// <summary>The pool a survival level adds to the bucket zombie from its third round on.</summary>

@@ -34,7 +34,7 @@ public static class TravelPools
     [
         (阿尔法狙击手, LegionSniperZombie),
         (特种黄金巨人, UltimateGoldGargantuar),
-        (毁灭机枪二爷, DoomPaper),
+        (毁灭机枪二爷, ZombieType.DoomPaper),
         (特种机械飞碟, MachineLevatation),
         (每关黑车, JacksonDriver),
     ];
@@ -42,16 +42,16 @@ public static class TravelPools
     /// <summary>Land groups 0 to 9; groups 10 and 11 are the whole Travel list.</summary>
     public static readonly ZombieType[][] LandGroups =
     [
-        [NormalZombie, ConeZombie, BucketZombie, DoorZombie, SuperMachineNutZombie],
-        [BucketZombie, FootballZombie, ElitePaperZombie, DriverZombie, SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
-        [PaperZombie, FootballZombie, ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
-        [PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, QuickJacksonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SuperMachineNutZombie],
+        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
+        [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
+        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
         [DriverZombie, SuperDriver, MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
-        [JackboxZombie, KirovZombie, SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
+        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
-        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
-        [DriverZombie, SuperDriver, Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
-        [KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
+        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
+        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
+        [KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
     public static readonly ZombieType[][] WaterGroups =
@@ -63,10 +63,10 @@ public static class TravelPools
     /// <summary>Rounds 1 to 6 of Travel level 24; round 7 is the whole Travel list.</summary>
     public static readonly ZombieType[][] Level24 =
     [
-        [NormalZombie, ConeZombie, BucketZombie, PolevaulterZombie, DollDiamond, CherryPaperZ95],
-        [NormalZombie, PaperZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie, BlackFootball],
-        [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ElitePaperZombie, JacksonDriver, FootballDrown],
-        [SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
+        [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
+        [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
+        [ZombieType.SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
         [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
     ];
@@ -89,46 +89,46 @@ public static class TravelPools
     public static readonly (Cell other, Cell impKing)[] Route =
     [
         // round 1
-        (new([NormalZombie, ConeZombie, BucketZombie, SuperMachineNutZombie]),
-         new([NormalZombie, ConeZombie, BucketZombie, SuperMachineNutZombie])),
+        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SuperMachineNutZombie]),
+         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SuperMachineNutZombie])),
         // round 2
-        (new([NormalZombie, ConeZombie, PolevaulterZombie, BucketZombie, DollDiamond, FootballDrown]),
-         new([NormalZombie, ConeZombie, BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
+        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DollDiamond, FootballDrown]),
+         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
         // round 3
-        (new([ConeZombie, BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
-         new([ConeZombie, BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
+        (new([ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
         // round 4
-        (new([PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
-         new([ConeZombie, BucketZombie, JackboxZombie, ZombieType.BalloonZombie, MinerZombie, PogoZombie])),
+        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
         // round 5
-        (new([PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, QuickJacksonZombie]),
-         new([ConeZombie, BucketZombie, KirovZombie, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
         // round 6
-        (new([PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, QuickJacksonZombie]),
-         new([KirovZombie, SnowDolphinrider, MinerZombie, SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
+        (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
+         new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
         // round 7
-        (new([SubmarineZombie, ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
-         new([ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
+        (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
+         new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
         // round 8
-        (new([SubmarineZombie, ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver]),
+        (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver]),
          new([SnowDolphinrider, SnowGunZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie])),
         // round 9
-        (new([ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
+        (new([ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
          new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
         // round 10
-        (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
+         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
         // round 11
-        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
+         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
         // round 12
         (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
          new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
-        (new([SuperPogoZombie, Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
-         new([SuperPogoZombie, Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
+         new([SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
         // round 14
-        (new([Gargantuar, IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
+        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
          new([BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,
@@ -150,19 +150,19 @@ public static class TravelPools
     public static readonly ZombieType[] Water =
     [
         SuperMachineNutZombie, SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, QuickJacksonZombie,
+        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
         JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
-        SuperMachineNutZombie, DrownpultZombie, QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
+        SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
-        SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QuickJacksonZombie,
+        SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
         QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
     ];
 

@@ -42,6 +42,17 @@ public abstract class BoardRules
     /// <summary>The glove's cooldown in seconds, for a board whose own setting is <paramref name="configured"/>.</summary>
     public virtual float GloveCooldown(float configured) => Below?.GloveCooldown(configured) ?? configured;
 
+    /// <summary>The tools and cards that recharge over time.</summary>
+    public enum Recharger
+    {
+        Card,
+        Glove,
+        Hammer,
+    }
+
+    /// <summary>How far a recharge of <paramref name="what"/> advances in a frame that would advance it <paramref name="seconds"/>.</summary>
+    public virtual float Recharge(Recharger what, float seconds) => Below?.Recharge(what, seconds) ?? seconds;
+
     /// <summary>The purse is always full and nothing cools down, as in the developer mode.</summary>
     public virtual bool FullPurse => Below?.FullPurse ?? false;
 
@@ -54,16 +65,46 @@ public abstract class BoardRules
     /// <summary>Runs once every frame of play, after the level step.</summary>
     public virtual void OnFrame() => Below?.OnFrame();
 
+    /// <summary>The board's first frame, before the level definition's start hook.</summary>
+    public virtual void OnBoardStarted() => Below?.OnBoardStarted();
+
+    /// <summary>The opening banner ended, before the level definition's banner hook.</summary>
+    public virtual void OnBannerEnd() => Below?.OnBannerEnd();
+
+    /// <summary>The zombie factory made a zombie, before the spawn is announced.</summary>
+    public virtual void OnZombieSpawned(Zombie zombie) => Below?.OnZombieSpawned(zombie);
+
     // ---- the lawn's own ways ----
 
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
     public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
+
+    /// <summary>
+    /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
+    /// and summoned zombies come at their summoner's own place.
+    /// </summary>
+    public virtual bool RouteLawn => Below?.RouteLawn ?? false;
+
+    /// <summary>The vase-breaking board: boxes spring open at once.</summary>
+    public virtual bool VaseLawn => Below?.VaseLawn ?? false;
 
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
     public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
 
     /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
     public virtual bool BigLawn => Below?.BigLawn ?? false;
+
+    /// <summary>The lawn lies in snow: freezes last three times as long and thawing hurts.</summary>
+    public virtual bool SnowyLawn => Below?.SnowyLawn ?? false;
+
+    /// <summary>No plant ever freezes (a Travel run holding the ice-land synergy).</summary>
+    public virtual bool PlantsNeverFreeze => Below?.PlantsNeverFreeze ?? false;
+
+    /// <summary>The 2048 board: plants show their numbers in the colour of the tile of their maximum.</summary>
+    public virtual bool TileNumbers => Below?.TileNumbers ?? false;
+
+    /// <summary>Plant levels give the rogue run's smaller boosts.</summary>
+    public virtual bool RogueLevels => Below?.RogueLevels ?? false;
 
     /// <summary>The size of zombies and of the parts they lose.</summary>
     public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
@@ -179,6 +220,9 @@ public abstract class BoardRules
     /// <summary>A plant has been set on the lawn from a card, the glove or a level, not by a fusion.</summary>
     public virtual void OnPlantSet(Plant plant) => Below?.OnPlantSet(plant);
 
+    /// <summary>The real trophy of a won level has just been made.</summary>
+    public virtual void OnTrophy() => Below?.OnTrophy();
+
     /// <summary>Two plants have fused into <paramref name="fused"/>.</summary>
     public virtual void OnFusion(Plant fused) => Below?.OnFusion(fused);
 
@@ -200,6 +244,15 @@ public abstract class BoardRules
 
     /// <summary>The running Travel run holds the advanced buff.</summary>
     public virtual bool HasBuff(AdvBuff buff) => Below?.HasBuff(buff) ?? false;
+
+    /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
+    public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
+
+    /// <summary>The running Travel run took the zombie entry.</summary>
+    public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
+
+    /// <summary>The running Travel run owns the investment.</summary>
+    public virtual bool HasInvest(InvestBuff investment) => Below?.HasInvest(investment) ?? false;
 
     /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
     public virtual void CountForMission(AdvantureLevel level) => Below?.CountForMission(level);

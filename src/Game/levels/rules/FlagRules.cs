@@ -60,9 +60,20 @@ public sealed class FlagRules : BoardRules
 
     public override bool SlopedLawn => Tags.isRoof;
 
+    public override bool RouteLawn => Tags.isTowerDefence;
+
+    public override bool VaseLawn => Tags.isScaryPot;
+
     public override bool HeavyGravity => Tags.isHugeGravity;
 
     public override bool BigLawn => Tags.isBigMap;
+
+    public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
+        or SceneType.SnowPool or SceneType.SnowPool_night or SceneType.NightSnow;
+
+    public override bool TileNumbers => Tags.is2048;
+
+    public override bool RogueLevels => Tags.isRogue;
 
     public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
 

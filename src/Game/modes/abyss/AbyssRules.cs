@@ -1,20 +1,167 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The Abyss mode's rules: its own critical hit replaces the board's, and the player's difficulty never softens
-/// a hit. They hold on Abyss levels only.
+/// The Abyss mode's rules: the run's plant ban and limits, its card discount, its own critical hit in place of the
+/// board's, no softening of hits by the player's difficulty, the run's per-frame step and the bonuses of new
+/// plants. They hold on Abyss levels only; a board of any other level empties the held-buff table when it is made.
 /// </summary>
 public sealed class AbyssRules : BoardRules
 {
     public AbyssRules(Board board, BoardRules below)
         : base(board, below)
     {
+        if (!OnAbyssBoard)
+        {
+            AbyssManager.Running?.currentBuffs.Clear();
+        }
     }
 
     static bool OnAbyssBoard => GameAPP.theBoardType == LevelType.AbyssLevel;
 
-    public override int StrikeDamage(int damage) =>
-        OnAbyssBoard ? Lawnf.TryGetStrikeDamage(damage) : base.StrikeDamage(damage);
+    static AbyssManager Run => AbyssManager.Instance;
+
+    public override int StrikeDamage(int damage)
+    {
+        if (!OnAbyssBoard)
+        {
+            return base.StrikeDamage(damage);
+        }
+        var run = Run;
+        float dealt = run.strikeRate > 0f && Random.value < run.strikeRate ? damage * (run.strikeDmg + 1.5f) : damage;
+        return dealt >= int.MaxValue ? int.MaxValue : (int)dealt;
+    }
+
+    /// <summary>The run's recharge bonuses add their rate times the frame's time.</summary>
+    public override float Recharge(Recharger what, float seconds)
+    {
+        float own = base.Recharge(what, seconds);
+        if (!OnAbyssBoard)
+        {
+            return own;
+        }
+        var run = Run;
+        float extra = what switch
+        {
+            Recharger.Card => run.cardSpeed,
+            Recharger.Glove => run.gloveSpeed,
+            _ => run.hammerSpeed,
+        };
+        return own + extra * Time.deltaTime;
+    }
 
     public override float HitScale(int difficulty) => OnAbyssBoard ? 1f : base.HitScale(difficulty);
+
+    public override void OnFrame()
+    {
+        base.OnFrame();
+        if (OnAbyssBoard && Board is { } board)
+        {
+            Run.AbyssUpdate(board);
+        }
+    }
+
+    /// <summary>The one banned kind and the three limits of the lawn.</summary>
+    public override Refusal? MayStand(PlantType kind, int column, int row, bool moved)
+    {
+        if (!OnAbyssBoard || moved || Board is not { } board)
+        {
+            return base.MayStand(kind, column, row, moved);
+        }
+        var run = Run;
+        var counts = CountLawn(board, run);
+        string? text = Lawnf.BannedInAbyss(kind) ? "该植物在深渊中被禁用"
+            : counts.thePlantCount >= run.maxPlantCount ? "植物数量已达上限"
+            : Lawnf.IsSuperPlant(kind) && counts.theSuperCount >= run.superPlantCount ? "超级植物数量已达上限"
+            : IsUltimate(kind) && counts.theUltiCount >= run.ultiPlantCount ? "究极植物数量已达上限"
+            : null;
+        return text != null ? new Refusal(text, 3f, true) : base.MayStand(kind, column, row, moved);
+    }
+
+    /// <summary>Every card but the present's costs the run's discount less, never below nothing.</summary>
+    public override void CardFirstFrame(CardUI card)
+    {
+        base.CardFirstFrame(card);
+        if (OnAbyssBoard && card.thePlantType != PlantType.PresentZombie && Run.cardLessCost > 0)
+        {
+            card.theSeedCost = Math.Max(0, card.theSeedCost - Run.cardLessCost);
+        }
+    }
+
+    /// <summary>
+    /// A new plant takes the run's damage bonus, the nut's uncrushability, the first shield and, for ice plants,
+    /// the cold wind's bonus.
+    /// </summary>
+    public override void OnNewPlant(Plant plant)
+    {
+        base.OnNewPlant(plant);
+        if (!OnAbyssBoard)
+        {
+            return;
+        }
+        var run = Run;
+        plant.ModifyDamage(PlantDamageAdder.AbyssBuff, run.damage, false);
+        if (run.Holds(AbyssBuff.生存_霸体) && plant.plantTag.nutPlant)
+        {
+            plant.uncrashable = true;
+        }
+        if (run.TryGetBuff(AbyssBuff.生存_启命, out var life))
+        {
+            plant.GetShield(life.whole);
+        }
+        if (run.TryGetBuff(AbyssBuff.寒冰_凛风, out var wind) && TypeMgr.IsIcePlant(plant.thePlantType))
+        {
+            plant.ModifyDamage(PlantDamageAdder.寒冰_凛风, wind.fraction, false);
+        }
+    }
+
+    /// <summary>A won Abyss level is booked by the run.</summary>
+    public override void OnTrophy()
+    {
+        base.OnTrophy();
+        if (OnAbyssBoard && Board is { } board)
+        {
+            Run.OnTrophy(board);
+        }
+    }
+
+    public override void OnPlantSet(Plant plant)
+    {
+        base.OnPlantSet(plant);
+        if (OnAbyssBoard && Board is { } board)
+        {
+            CountLawn(board, Run);
+        }
+    }
+
+    /// <summary>The HUD's limit counter of an Abyss lawn.</summary>
+    public static string LimitText(AbyssManager run) =>
+        string.Format("植物限制：{0}/{1}\n", run.abyssStatistic.thePlantCount, run.maxPlantCount)
+        + string.Format("超级限制：{0}/{1}\n", run.abyssStatistic.theSuperCount, run.superPlantCount)
+        + string.Format("究极限制：{0}/{1}", run.abyssStatistic.theUltiCount, run.ultiPlantCount);
+
+    static bool IsUltimate(PlantType kind) => (int)kind is >= 901 and <= 999;
+
+    // The run's counts of the lawn as it stands.
+    static AbyssStatistic CountLawn(Board board, AbyssManager run)
+    {
+        var counts = run.abyssStatistic;
+        counts.thePlantCount = counts.theSuperCount = counts.theUltiCount = 0;
+        foreach (var plant in board.boardEntity.plantArray)
+        {
+            if (plant == null || !plant.Exists())
+            {
+                continue;
+            }
+            counts.thePlantCount++;
+            if (Lawnf.IsSuperPlant(plant.thePlantType))
+            {
+                counts.theSuperCount++;
+            }
+            if (IsUltimate(plant.thePlantType))
+            {
+                counts.theUltiCount++;
+            }
+        }
+        return counts;
+    }
 }

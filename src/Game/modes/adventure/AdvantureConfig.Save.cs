@@ -46,41 +46,9 @@ public static partial class AdvantureConfig
         var written = JsonNode.Parse(JsonRecords.ToJson(data, pretty: false))!.AsObject();
         if (s_readRecord != null)
         {
-            KeepUnknown(s_readRecord, written);
+            JsonMerge.KeepUnknown(s_readRecord, written);
         }
         return JsonSerializer.SerializeToElement(written);
-    }
-
-    // Keys of the read record that the written one lacks are added back; nested records, and the records of
-    // lists position by position, are merged the same way.
-    static void KeepUnknown(JsonObject read, JsonObject written)
-    {
-        foreach (var (key, value) in read)
-        {
-            if (!written.TryGetPropertyValue(key, out var mine))
-            {
-                written[key] = value?.DeepClone();
-            }
-            else
-            {
-                KeepUnknown(value, mine);
-            }
-        }
-    }
-
-    static void KeepUnknown(JsonNode? read, JsonNode? written)
-    {
-        if (read is JsonObject readRecord && written is JsonObject writtenRecord)
-        {
-            KeepUnknown(readRecord, writtenRecord);
-        }
-        else if (read is JsonArray readList && written is JsonArray writtenList)
-        {
-            for (int i = 0; i < readList.Count && i < writtenList.Count; i++)
-            {
-                KeepUnknown(readList[i], writtenList[i]);
-            }
-        }
     }
 
     // A saved null where a list or record belongs reads as an empty one.

@@ -41,15 +41,5 @@ public partial class FlashAbility : IEffect
     }
 
     /// <summary>Sets the brightness of every sprite that still exists, clamped to 1..4.</summary>
-    public void SetBrightness(float b)
-    {
-        float clamped = Math.Clamp(b, 1f, 4f);
-        foreach (var renderer in spriteRenderers)
-        {
-            if (renderer.Exists())
-            {
-                renderer.brightness = clamped;
-            }
-        }
-    }
+    public void SetBrightness(float b) => GameMaterial.SetBrightness(spriteRenderers, b);
 }

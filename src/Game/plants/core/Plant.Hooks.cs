@@ -27,7 +27,8 @@ public partial class Plant
 
     /// <summary>
     /// Makes the plant's text head, a child one unit above the foot point drawn on the layer "up1" at the plant's
-    /// base order, and returns it. The health bar under it comes with the bar's own template.
+    /// base order, and returns it. Plants on the ground carry the health bar under it; flying plants, lily pads
+    /// and pots carry none.
     /// </summary>
     public virtual GameObject InitText()
     {
@@ -38,11 +39,40 @@ public partial class Plant
         group.sortAtRoot = true;
         group.sortingLayerName = "up1";
         group.sortingOrder = baseLayer;
+        if (plantTag.flyingPlant || isLily || plantTag.potPlant)
+        {
+            return head;
+        }
+        healthSlider = HealthSlider.Place(head.transform, baseLayer);
+        if (healthSlider == null)
+        {
+            return head;
+        }
+        var bar = healthSlider.transform;
+        if (plantTag.puffPlant)
+        {
+            head.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+            bar.localPosition = new Vector3(0f, -1.2f, 0f);
+        }
+        else if (plantTag.pumpkinPlant)
+        {
+            bar.localPosition = new Vector3(0f, -0.9f, 0f);
+        }
+        else
+        {
+            bar.localPosition = new Vector3(0f, 0.1f, 0f);
+        }
         return head;
     }
 
-    /// <summary>Refreshes the plant's texts; kinds refresh their own labels and call the base.</summary>
-    public virtual void UpdateText() { }
+    /// <summary>Refreshes the plant's texts: the health bar; kinds refresh their own labels and call the base.</summary>
+    public virtual void UpdateText()
+    {
+        if (healthSlider.Exists())
+        {
+            healthSlider!.UpdateValue(thePlantHealth, thePlantMaxHealth, theShieldHealth);
+        }
+    }
 
     /// <summary>Stars the plant once, when its kind accepts it.</summary>
     public void StarUp()
@@ -66,17 +96,7 @@ public partial class Plant
         {
             return;
         }
-        var icon = Instantiate(template, FootPoint + new Vector3(0.5f, 0f, 0f), Quaternion.Identity, transform);
-        if (TypeMgr.IsPuff(thePlantType))
-        {
-            icon.transform.localScale *= 0.5f;
-        }
-        else if (plantTag.flyingPlant)
-        {
-            icon.transform.localScale *= 0.5f;
-            icon.transform.position += new Vector3(0f, 1f, 0f);
-        }
-        cheatIcon = icon;
+        cheatIcon = PlaceBadge(template);
     }
 
     /// <summary>Swaps sprites by damage stage; empty in the base.</summary>
@@ -206,34 +226,25 @@ public partial class Plant
         }
     }
 
-    public void SetGray() => SetLook(MaterialLook.Gray);
-
-    public void SetWheat() => SetLook(MaterialLook.Wheat);
-
-    void SetLook(MaterialLook look)
+    /// <summary>Draws the plant grey.</summary>
+    public void SetGray()
     {
         isGray = true;
-        foreach (var renderer in spriteRenderers)
-        {
-            if (renderer.Exists())
-            {
-                renderer.material = look;
-            }
-        }
+        GameMaterial.SetMaterial(spriteRenderers, MaterialType.Gray);
+    }
+
+    /// <summary>Draws the plant in the wheat colour.</summary>
+    public void SetWheat()
+    {
+        isGray = true;
+        GameMaterial.SetMaterial(spriteRenderers, MaterialType.Wheat);
     }
 
     /// <summary>Brightens every sprite; the sprites take it clamped to 1..4.</summary>
     public void SetBrightness(float b)
     {
         brightness = b;
-        float clamped = Math.Clamp(b, 1f, 4f);
-        foreach (var renderer in spriteRenderers)
-        {
-            if (renderer.Exists())
-            {
-                renderer.brightness = clamped;
-            }
-        }
+        GameMaterial.SetBrightness(spriteRenderers, b);
     }
 
     /// <summary>Starts the hit flash, unless the plant is held lit.</summary>

@@ -17,9 +17,10 @@ public static class MenuPages
         Add(UIType.PlayerSaveMenu, PlayerSaveMenu.Build);
         Add(UIType.CreatePlayerSaveMenu, CreatePlayerSaveMenu.Build);
         Add(UIType.ConfirmMenu, ConfirmMenu.Build);
+        TravelMenuPages.Register();
     }
 
-    static void Add(UIType type, Func<GameObject> build) =>
+    internal static void Add(UIType type, Func<GameObject> build) =>
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + type, build);
 
     /// <summary>A full-screen menu root carrying the menu component <typeparamref name="T"/>.</summary>

@@ -25,6 +25,15 @@ public static class PauseMenuPages
         option.gameObject.SetActive(false);
         menu.lookOption = option.gameObject;
 
+        // The held Abyss buffs, shown on Abyss levels only.
+        var buffs = MenuPages.Face("LookAbyssBuff", panel, "查看词条", new Vector2(300, 80), 38f);
+        buffs.rectTransform.anchoredPosition = new Vector2(0, 265);
+        var buffsButton = buffs.gameObject.AddComponent<Button>();
+        buffsButton.targetGraphic = buffs;
+        buffsButton.onClick.AddListener(() => menu.PushMenuUp(nameof(UIType.AbyssBuffMenu)));
+        buffs.gameObject.SetActive(false);
+        menu.lookAbyssBuff = buffs.gameObject;
+
         var hint = UIFactory.CreateText("Hint", panel, "按 Esc 或空格键继续", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 40));
         hint.raycastTarget = false;
         hint.rectTransform.anchoredPosition = new Vector2(0, -320);

@@ -145,13 +145,13 @@ public class PlayerSaveTests
     public void Records_of_modes_without_a_live_form_pass_through_a_load_and_save_unchanged()
     {
         using var scene = new MenuWorld(boot: false);
-        const string abyss = """{"arrivedLevel":7,"buffs":[3,4],"tempAbyssData":{"active":true}}""";
-        scene.WritePlayerFile("{ \"abyssData\": " + abyss + ", \"godData\": 5 }");
+        const string treasure = """{"gold":7,"cards":[3,4],"bag":{"open":true}}""";
+        scene.WritePlayerFile("{ \"treasureSaveData\": " + treasure + ", \"godData\": 5 }");
         scene.BootAndStart();
         Application.RunQuit();
 
         var root = ReadRoot(scene.PlayerFile);
-        Assert.Equal(abyss, JsonSerializer.Serialize(root.GetProperty("abyssData")));
+        Assert.Equal(treasure, JsonSerializer.Serialize(root.GetProperty("treasureSaveData")));
         Assert.NotEqual(JsonValueKind.Number, root.GetProperty("godData").ValueKind);
     }
 

@@ -43,7 +43,7 @@ public sealed class SavePartsTests : IDisposable
             bannedInPVPScaryPot = [PlantType.SunFlower],
             bannedInPVPScaryPot_zombie = [ZombieType.ConeZombie],
             godData = JsonDocument.Parse("""{"god":1}""").RootElement,
-            abyssData = JsonDocument.Parse("""{"abyss":[1,2]}""").RootElement,
+            abyssData = AbyssManager.SavedRecord(),
             treasureSaveData = JsonDocument.Parse("""{"gold":3}""").RootElement,
             advantureData = AdvantureConfig.SavedRecord(),
             config = new GameConfig(),

@@ -60,21 +60,10 @@ public sealed class TravelPoolTests : IDisposable
     public void A_leader_debuff_brings_its_leader_every_third_round_or_every_round_of_a_fast_run(
         int round, TravelProcess process, bool comes)
     {
-        var leader = (TravelDebuff)9999;
-        TravelHelper.LeaderAppear.Add(leader);
-        TravelDictionary.debuffData[leader] = ("", ZombieType.UltimateSnowZombie);
-        try
-        {
-            _travel.data.travelProcess = process;
-            _travel.data.travelDebuffs.Add(leader);
+        _travel.data.travelProcess = process;
+        _travel.data.travelDebuffs.Add(TravelDebuff.究极万年不化骨);
 
-            Assert.Equal(comes, Round(3, round).Contains(ZombieType.UltimateSnowZombie));
-        }
-        finally
-        {
-            TravelHelper.LeaderAppear.Remove(leader);
-            TravelDictionary.debuffData.Remove(leader);
-        }
+        Assert.Equal(comes, Round(3, round).Contains(ZombieType.UltimateSwordZombie));
     }
 
     [Theory]

@@ -1,0 +1,105 @@
+using System.Diagnostics;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// Runs a board's frames back to back for a while, as the window would without pacing, and reports the median and
+/// 99th percentile of the frame times and the bytes allocated per frame over the whole run (the figure a player's
+/// session sees, garbage collections included). <c>Bench loop CASE [SECONDS] [--headless]</c>; the cases are
+/// stress, walls300 and their quarter-sized boards (stress-quarter: 75 zombies and a quarter of the peas;
+/// walls75), for measuring how the cost grows; walls150 is the 150-zombie board. With <c>--window</c> (run under
+/// xvfb-run) the board runs in the desktop host's window, unpaced, and the host's own frame times are reported.
+/// </summary>
+public static class FrameLoop
+{
+    public static readonly string[] Cases = ["stress", "stress-quarter", "walls300", "walls75"];
+
+    public static CrowdedBoard Make(string name, bool drawing, bool hostQuads = true) => name switch
+    {
+        "walls150" => new CrowdedBoard(150, slowPeas: false, drawing, 600, walls: true, hostQuads: hostQuads),
+        "stress" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, hostQuads: hostQuads),
+        "stress-quarter" => new CrowdedBoard(75, slowPeas: true, drawing, 2_400, peaScale: 0.25f),
+        "walls300" => new CrowdedBoard(300, slowPeas: false, drawing, 600, walls: true),
+        "walls75" => new CrowdedBoard(75, slowPeas: false, drawing, 600, walls: true),
+        _ => throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", Cases)}"),
+    };
+
+    public static void Run(string[] args)
+    {
+        var cases = args.Length > 0 && args[0] != "all" ? [args[0]] : Cases;
+        double seconds = args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 60;
+        bool drawing = !args.Contains("--headless");
+        if (args.Contains("--window"))
+        {
+            foreach (var name in cases)
+            {
+                RunWindow(name, seconds);
+            }
+            return;
+        }
+        foreach (var name in cases)
+        {
+            using var board = Make(name, drawing);
+            var times = new List<double>(1 << 16);
+            var builds = new List<double>(1 << 16);
+            var hosts = new List<double>(1 << 16);
+            var clock = Stopwatch.StartNew();
+            long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            int gc0 = GC.CollectionCount(0);
+            while (clock.Elapsed.TotalSeconds < seconds)
+            {
+                long t0 = Stopwatch.GetTimestamp();
+                board.Frame();
+                times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+                builds.Add(drawing ? DrawingSystem.current.lastBuildSeconds * 1000 : 0);
+                hosts.Add(board.lastHostSeconds * 1000);
+            }
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+            int gcs = GC.CollectionCount(0) - gc0;
+            times.Sort();
+            builds.Sort();
+            hosts.Sort();
+            double median = times[times.Count / 2];
+            double p99 = times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))];
+            Console.WriteLine(
+                $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {median,7:F3} ms  p99 {p99,7:F3} ms  "
+                + $"{(double)bytes / times.Count,8:F1} B/frame  {gcs} gen0  {times.Count} frames; "
+                + $"median draw list {builds[builds.Count / 2]:F3} ms, host quads {hosts[hosts.Count / 2]:F3} ms  ({board.Describe()})");
+        }
+    }
+
+    static void RunWindow(string name, double seconds)
+    {
+        using var host = new Lawnguard.Engine.Raylib.RaylibHost(new Lawnguard.Engine.Raylib.HostOptions { audio = false });
+        host.Open();
+        using var board = Make(name, drawing: true, hostQuads: false);
+        Application.targetFrameRate = 0;
+        var cpu = new List<double>(1 << 16);
+        var sim = new List<double>(1 << 16);
+        var list = new List<double>(1 << 16);
+        var submit = new List<double>(1 << 16);
+        var swap = new List<double>(1 << 16);
+        double start = host.seconds;
+        int frames = 0;
+        while (host.seconds - start < seconds && host.RunFrame())
+        {
+            board.Keep();
+            var f = host.frameTimes.last;
+            cpu.Add(f.cpu);
+            sim.Add(f.simulation);
+            list.Add(f.drawList);
+            submit.Add(f.submission);
+            swap.Add(f.swap);
+            frames++;
+        }
+        double elapsed = host.seconds - start;
+        static double Median(List<double> v)
+        {
+            v.Sort();
+            return v[v.Count / 2];
+        }
+        Console.WriteLine(
+            $"{name,-15} window   {frames / elapsed,6:F1} fps  cpu median {Median(cpu):F3} ms (simulation {Median(sim):F3}, "
+            + $"draw list {Median(list):F3}, submission {Median(submit):F3}); swap {Median(swap):F3} ms  ({board.Describe()})");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Lawnguard;
+
+// The Travel membership tests, asked at the points where the ids act. The running board's rules answer them, so
+// they hold on every board while the run's record has the id.
+public static partial class Lawnf
+{
+    /// <summary>True while the Travel run holds the ultimate-plant buff.</summary>
+    public static bool TravelUltimate(UltiBuff buff) => BoardRules.Current.HasUltiBuff(buff);
+
+    /// <summary>True while the Travel run holds the zombie entry.</summary>
+    public static bool TravelDebuff(global::Lawnguard.TravelDebuff debuff) => BoardRules.Current.HasDebuff(debuff);
+
+    /// <summary>True while the Travel run holds the investment.</summary>
+    public static bool TravelInvest(InvestBuff investmentBuff) => BoardRules.Current.HasInvest(investmentBuff);
+}

@@ -1,0 +1,63 @@
+namespace Lawnguard;
+
+// The blast of a jack-in-the-box and of the bombs zombies throw.
+public static partial class Lawnf
+{
+    [ThreadStatic]
+    static List<Collider2D>? t_blastHits;
+
+    /// <summary>
+    /// A zombie's blast of radius 2 at the position, over its row and the rows beside it. A hypnotised zombie's
+    /// blast chars only enemy zombies; any other hurts the plants there (a caltrop excepted) with the plant
+    /// damage. Under the hard blast of the night-pool mission a plant inside a pumpkin is spared and only the
+    /// pumpkin is hit, for 5000.
+    /// </summary>
+    public static void ZombieExplode(Vector2 position, Board? board, bool isMindControlled, int theRow,
+        Plant.DamageType damageType, int dmgToZombie, int dmgToPlant)
+    {
+        GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
+        ScreenShake.TriggerShake(0.15f);
+        CreateParticle.SetParticle((int)ParticleType.BombJackbox, new Vector3(position, 0f), theRow, false);
+        var rules = BoardRules.Of(board);
+        bool hard = rules.HasAward(AdvantureLevel.NightPool6, MissionResult.First);
+        int plantDamage = hard ? 5000 : dmgToPlant;
+        var hits = t_blastHits ??= new List<Collider2D>();
+        hits.Clear();
+        int mask = isMindControlled ? LayerMask.GetMask(LayerMaskMgr.Zombie)
+            : LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, LayerMaskMgr.MindControlledZombie, LayerMaskMgr.Zombie);
+        Physics2D.OverlapCircle(position, 2f, hits, mask);
+        // Copied first: a plant or zombie hit may leave the lawn and change what the query returned.
+        var struck = hits.ToArray();
+        foreach (var hit in struck)
+        {
+            if (!hit.Exists())
+            {
+                continue;
+            }
+            if (!isMindControlled && hit.TryGetComponent<Plant>(out var plant))
+            {
+                if (hit.contactCaptureLayers.value == 0 || Math.Abs(plant.thePlantRow - theRow) > 1 || plant.plantTag.caltropPlant)
+                {
+                    continue;
+                }
+                if (hard && plant.Pumpkin != null && !ReferenceEquals(plant.Pumpkin, plant))
+                {
+                    continue;
+                }
+                plant.TakeDamage(plantDamage, damageType);
+                plant.FlashOnce();
+            }
+            else if (hit.TryGetComponent<Zombie>(out var zombie))
+            {
+                if (Math.Abs(zombie.theZombieRow - theRow) > 1)
+                {
+                    continue;
+                }
+                if (isMindControlled ? !zombie.isMindControlled : zombie.isMindControlled)
+                {
+                    zombie.Charred(dmgToZombie, PlantType.Nothing, false, DmgType.Carred);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Everything of an Abyss run that outlives the application: the frontier, the held buffs, the lawn, sun and money
+/// carried between levels, the difficulty, the shop balance and the checkpoint taken every ten levels.
+/// </summary>
+public class AbyssData
+{
+    /// <summary>Held buffs, in the order they were granted.</summary>
+    public List<AbyssBuff> buffs = new();
+
+    /// <summary>The lawn saved at the last frontier win.</summary>
+    public List<SavePlantData> plants = new();
+
+    /// <summary>The frontier: the highest level the player may enter.</summary>
+    public int arrivedLevel = 1;
+
+    public int theSun;
+
+    public int theMoney;
+
+    /// <summary>The best frontier ever reached, kept across resets.</summary>
+    public int maxArrivedLevel = 1;
+
+    /// <summary>The difficulty of the last level entered: the chosen toggle's index + 1, 0 when none was on.</summary>
+    public int difficulty;
+
+    /// <summary>The checkpoint.</summary>
+    public TempAbyssData? tempAbyssData;
+
+    /// <summary>Chlorophyll, the shop's currency, kept across resets and checkpoint returns.</summary>
+    public int money;
+
+    /// <summary>A record read from a file made whole: missing lists are empty, levels at least 1, no buff twice.</summary>
+    public AbyssData Complete()
+    {
+        buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
+        plants = (plants ?? new()).Where(static p => p != null).ToList();
+        arrivedLevel = Math.Max(1, arrivedLevel);
+        maxArrivedLevel = Math.Max(arrivedLevel, maxArrivedLevel);
+        money = Math.Max(0, money);
+        theSun = Math.Max(0, theSun);
+        theMoney = Math.Max(0, theMoney);
+        tempAbyssData?.Complete();
+        return this;
+    }
+}
+
+/// <summary>The checkpoint of an Abyss run: copies of the record's lists and carried values.</summary>
+public class TempAbyssData
+{
+    public List<AbyssBuff> buffs = new();
+    public List<SavePlantData> plants = new();
+    public int arrivedLevel = 1;
+    public int theSun;
+    public int theMoney;
+    public bool active;
+
+    public const string NoCheckpoint = "还没有存档点，每通过10关自动保存";
+
+    /// <summary>Takes the checkpoint from the record.</summary>
+    public void Copy(AbyssData record)
+    {
+        buffs = new List<AbyssBuff>(record.buffs);
+        plants = new List<SavePlantData>(record.plants);
+        arrivedLevel = record.arrivedLevel;
+        theSun = record.theSun;
+        theMoney = record.theMoney;
+        active = true;
+    }
+
+    /// <summary>
+    /// Puts the checkpoint back into the record, which keeps its best level, difficulty, chlorophyll and the
+    /// checkpoint itself; with no checkpoint the player is told and nothing changes.
+    /// </summary>
+    public bool Load(AbyssData record)
+    {
+        if (!active)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            InGameText.Instance.ShowText(NoCheckpoint, 3f, false);
+            return false;
+        }
+        record.buffs = new List<AbyssBuff>(buffs);
+        record.plants = new List<SavePlantData>(plants);
+        record.arrivedLevel = arrivedLevel;
+        record.theSun = theSun;
+        record.theMoney = theMoney;
+        return true;
+    }
+
+    internal void Complete()
+    {
+        buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
+        plants = (plants ?? new()).Where(static p => p != null).ToList();
+        arrivedLevel = Math.Max(1, arrivedLevel);
+    }
+}

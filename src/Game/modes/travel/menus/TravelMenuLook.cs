@@ -1,0 +1,61 @@
+namespace Lawnguard;
+
+// The pieces the Travel menus share: a window with a title and a text that is clicked as a whole, and a plain
+// caption button.
+static class TravelMenuLook
+{
+    public static readonly Vector2 WindowSize = new(420, 520);
+
+    /// <summary>An option window: its title on top, its text below, the whole face one button.</summary>
+    public static Button Window(string name, Component parent, string title, string text, Vector2 at, Action pick)
+    {
+        var face = MenuLook.SlicedImage(name, parent, MenuLook.Panel, MenuLook.Cream, WindowSize);
+        face.rectTransform.anchoredPosition = at;
+        var head = UIFactory.CreateText("Title", face, title, 40f, TextAlignment.Center, MenuLook.Leaf, new Vector2(WindowSize.X - 40, 70));
+        head.raycastTarget = false;
+        head.rectTransform.anchoredPosition = new Vector2(0, WindowSize.Y / 2 - 70);
+        var body = UIFactory.CreateText("Text", face, text, 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(WindowSize.X - 60, 340));
+        body.raycastTarget = false;
+        body.lineSpacing = 1.2f;
+        body.rectTransform.anchoredPosition = new Vector2(0, -40);
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.onClick.AddListener(pick);
+        return button;
+    }
+
+    /// <summary>A green caption button at a place of its parent.</summary>
+    public static Button Caption(string name, Component parent, string caption, Vector2 at, Action click, float width = 300)
+    {
+        var face = MenuPages.Face(name, parent, caption, new Vector2(width, 92), 40f);
+        face.rectTransform.anchoredPosition = at;
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.onClick.AddListener(click);
+        return button;
+    }
+
+    /// <summary>The x of window <paramref name="index"/> of <paramref name="count"/> set side by side.</summary>
+    public static float Column(int index, int count) => (index - (count - 1) / 2f) * (WindowSize.X + 40);
+
+    /// <summary>Play stops while a Travel menu is open.</summary>
+    public static void Stop()
+    {
+        Time.timeScale = 0;
+        GameAPP.theGameStatus = GameStatus.InInterlude;
+    }
+
+    /// <summary>Play goes on at the player's speed.</summary>
+    public static void Resume()
+    {
+        Time.timeScale = GameAPP.config.gameSpeed;
+        GameAPP.theGameStatus = GameStatus.InGame;
+    }
+
+    /// <summary>A refused action: the buzzer and a short word.</summary>
+    public static void Refuse(string text)
+    {
+        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        InGameText.Instance.ShowText(text, 2, false);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Lawnguard;
+
+/// <summary>The snow walker: no chill or freeze without a level; its snow armour follows its health both ways.</summary>
+[ZombieKind(ZombieType.SnowNormalZombie)]
+public partial class SnowNormalZombie : ConeZombie
+{
+    public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);
+
+    public override void ChangeArmSpirte(GameObject arm) => ArmourLooks.ChildArm(arm);
+
+    public override void SetCold(float time, int coldLevel, bool fromFreeze)
+    {
+        if (coldLevel > 0)
+        {
+            base.SetCold(time, coldLevel, fromFreeze);
+        }
+    }
+
+    public override void SetFreeze(float time, int theFreezeLevel)
+    {
+        if (theFreezeLevel > 0)
+        {
+            base.SetFreeze(time, theFreezeLevel);
+        }
+    }
+}
+
+/// <summary>The snow bucket: an outer ice layer over its first two thirds, an inner one over the last third.</summary>
+[ZombieKind(ZombieType.SnowBucketZombie)]
+public partial class SnowBucketZombie : SnowNormalZombie
+{
+    public GameObject? outterIce;
+    public GameObject? innerIce;
+
+    public override void FirstArmorBroken()
+    {
+        int third = theFirstArmorMaxHealth / 3;
+        var outer = outterIce ?? theFirstArmor;
+        if (theFirstArmorHealth > third)
+        {
+            if (outer.Exists())
+            {
+                Lawnf.ChangeSprite(theFirstArmorHealth - third, theFirstArmorMaxHealth - third, outer!);
+            }
+            return;
+        }
+        if (outterIce.Exists())
+        {
+            outterIce!.SetActive(false);
+        }
+        var inner = innerIce ?? theFirstArmor;
+        if (inner.Exists())
+        {
+            Lawnf.ChangeSprite(theFirstArmorHealth, third, inner!);
+        }
+    }
+}
+
+/// <summary>The new-year walker: its hat follows its health by thirds, its lost arm shows the child look.</summary>
+[ZombieKind(ZombieType.NewYearZombie)]
+public partial class NewYearSnowZombie : ConeZombie
+{
+    public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);
+
+    public override void ChangeArmSpirte(GameObject arm) => ArmourLooks.ChildArm(arm);
+}

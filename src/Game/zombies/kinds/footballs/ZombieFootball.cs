@@ -1,0 +1,46 @@
+namespace Lawnguard;
+
+/// <summary>The football zombie: its helmet cracks in two stages and falls as "LoseCone"; its arm keeps its look.</summary>
+[ZombieKind(ZombieType.FootballZombie)]
+public partial class ZombieFootball : ArmorZombie
+{
+    public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 20, 21);
+
+    public override void FirstArmorFall() => ArmourLooks.ShowPiece(this, "LoseCone", land: true);
+
+    public override void ChangeArmSpirte(GameObject arm)
+    {
+    }
+}
+
+/// <summary>
+/// The tall-nut footballer: its tall nut cracks in two stages; when its head falls it drops its helmet as an item
+/// a magnet can take.
+/// </summary>
+[ZombieKind(ZombieType.TallNutFootballZombie)]
+public partial class TallNutFootballZ : BucketNutZ
+{
+    public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 22, 23);
+
+    public override void ChangeArmSpirte(GameObject arm)
+    {
+    }
+
+    public override void LoseHeadEvent()
+    {
+        base.LoseHeadEvent();
+        DropArmor();
+    }
+
+    /// <summary>The helmet item, one unit above the foot, under the board.</summary>
+    public GameObject? DropArmor()
+    {
+        if (Resources.Load("Items/Helmet") is not ObjectTemplate template)
+        {
+            return null;
+        }
+        var foot = FootPoint;
+        var lawn = board;
+        return Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Lawnguard;
+
+/// <summary>The plant queries of the jumping kinds: boxes over the plant layers, hits in the engine's order.</summary>
+public static class JumpChecks
+{
+    [ThreadStatic]
+    static List<Collider2D>? t_hits;
+
+    /// <summary>
+    /// The first plant in the box, in query order, that passes the filter; the scratch list is shared, so the
+    /// filter must not query again.
+    /// </summary>
+    public static Plant? First(Zombie z, Vector2 centre, Vector2 size, Func<Plant, bool> keep)
+    {
+        var hits = t_hits ??= new List<Collider2D>();
+        hits.Clear();
+        Physics2D.OverlapBox(centre, size, 0f, hits, z.plantLayer);
+        foreach (var hit in hits)
+        {
+            if (hit.Exists() && hit.TryGetComponent<Plant>(out var plant) && keep(plant))
+            {
+                return plant;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A tall plant of the zombie's row in a 1 × 2 box on its foot, optionally only one left of it.</summary>
+    public static Plant? TallPlant(Zombie z, bool leftOnly, bool ladderBlocks)
+    {
+        var foot = z.FootPoint;
+        return First(z, new Vector2(foot.X, foot.Y), new Vector2(1f, 2f), p =>
+            p.thePlantRow == z.theZombieRow && p.plantTag.tallNutPlant
+            && (!leftOnly || p.FootPoint.X < foot.X) && !(ladderBlocks && LawnLadders.Has(p)));
+    }
+
+    /// <summary>Where a stopped jumper lands: half a cell right of the tall plant, with a star and a bonk.</summary>
+    public static void Bonk(Zombie z, Plant tall)
+    {
+        var foot = z.FootPoint;
+        z.AdjustPosition(tall.FootPoint.X + 0.5f, foot.Y, foot.Z);
+        foot = z.FootPoint;
+        if ((int)ParticleType.Star < GameAPP.particlePrefab.Length && GameAPP.particlePrefab[(int)ParticleType.Star] is { } star)
+        {
+            var lawn = z.board;
+            EngineObject.Instantiate(star, new Vector3(foot.X, foot.Y + 1.75f, 0f), Quaternion.Identity, lawn != null ? lawn.transform : null);
+        }
+        GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
+    }
+}

@@ -1,0 +1,96 @@
+using Lawnguard.Engine.Raylib;
+
+namespace Lawnguard.Tests;
+
+/// <summary>The Abyss screens in the window: the menu, the shop, the buff almanac, a level and the buff choice.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class AbyssWindowTests
+{
+    readonly WindowFixture _window;
+
+    public AbyssWindowTests(WindowFixture window)
+    {
+        _window = window;
+    }
+
+    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
+
+    static Transform Find(BaseMenu menu, string path) =>
+        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
+
+    static void Shoot(RaylibHost host, string screen)
+    {
+        var data = host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(data);
+        host.SaveScreenshotOf(data!, w, h, Path.Combine(AppContext.BaseDirectory, $"screen-abyss-{screen}.png"));
+        Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
+    }
+
+    [SkippableFact]
+    public void The_abyss_menu_shop_almanac_a_level_and_the_buff_choice_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4711, "abyss");
+        var host = game.Host;
+        game.UseScriptedPointer();
+        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
+        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        AbyssManager.Instance.abyssData = new AbyssData
+        {
+            arrivedLevel = 4,
+            maxArrivedLevel = 12,
+            money = 4500,
+            buffs = { AbyssBuff.通用_强力, AbyssBuff.寒冰_刺骨 },
+        };
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterAbyssMenu")));
+        game.RunUntil(() => Top is AbyssMenu, 600, "abyss menu");
+        host.RunFrame();
+        Shoot(host, "menu");
+
+        var menu = (AbyssMenu)Top!;
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Board/Store")));
+        game.RunUntil(() => Top is AbyssStoreMenu, 600, "shop");
+        host.RunFrame();
+        Shoot(host, "shop");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Board/Almanac")));
+        game.RunUntil(() => Top is AbyssBuffMenu, 600, "almanac");
+        host.RunFrame();
+        Shoot(host, "almanac");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Board/Buffs")));
+        game.RunUntil(() => Top is AbyssBuffMenu, 600, "held buffs");
+        host.RunFrame();
+        Shoot(host, "buffs");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Board/Enter")));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        for (int i = 0; i < 240; i++)
+        {
+            host.RunFrame();
+        }
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        var board = Board.Instance!;
+        board.timeUntilNextWave = 1e6f;
+        CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);
+        CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
+        CreateZombie.Instance!.SetZombie(1, ZombieType.ConeZombie, 8f);
+        for (int i = 0; i < 120; i++)
+        {
+            host.RunFrame();
+        }
+        Shoot(host, "level");
+
+        Lawnf.SetAward(board, Vector2.Zero, true, false);
+        game.RunUntil(() => Top is AbyssSelectBuffMenu, 600, "buff choice");
+        for (int i = 0; i < 30; i++)
+        {
+            host.RunFrame();
+        }
+        Shoot(host, "choice");
+    }
+}

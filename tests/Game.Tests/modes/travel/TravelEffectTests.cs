@@ -1,0 +1,67 @@
+namespace Lawnguard.Tests.Travel;
+
+public sealed class TravelEffectTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.PlainBoard(seed: 91);
+
+    public TravelEffectTests()
+    {
+        world.Kinds();
+        var travel = TravelMgr.Instance;
+        travel.data.travelDifficulty = TravelDifficulty.Invest;
+        var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
+        board.theCurrentSurvivalRound = 2;
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(99, 0f)]
+    [InlineData(100, 1f)]
+    [InlineData(5000, 1f)]
+    public void Adapting_zombies_gain_one_armour_from_a_hit_of_a_hundred(int damage, float armour)
+    {
+        TravelMgr.Instance.GetDebuff(TravelDebuff.适应之力);
+        var zombie = world.Tough(2, 8f);
+
+        EventManager.TriggerEvent(GameEvent.OnZombieTakeDamage, new DamageInfo(zombie, PlantType.Peashooter, damage));
+
+        Assert.Equal(armour, zombie.armorBonus.GetValueOrDefault(ArmorBonus.Debuff_适应之力));
+    }
+
+    [Fact]
+    public void Adapted_armour_stops_at_a_thousand()
+    {
+        TravelMgr.Instance.GetDebuff(TravelDebuff.适应之力);
+        var zombie = world.Tough(2, 8f);
+
+        for (int i = 0; i < 1200; i++)
+        {
+            EventManager.TriggerEvent(GameEvent.OnZombieTakeDamage, new DamageInfo(zombie, PlantType.Peashooter, 100));
+        }
+
+        Assert.Equal(1000f, zombie.armorBonus[ArmorBonus.Debuff_适应之力]);
+    }
+
+    [Fact]
+    public void Cash_is_king_shovels_the_lawn_for_twice_its_cost_and_shields_later_boards_with_it()
+    {
+        var board = world.Board;
+        world.Plant(PlantType.SunFlower, 1, 1);
+        world.Plant(PlantType.Peashooter, 2, 1);
+        world.Plant(PlantType.WallNut, 3, 1);
+        int cost = new[] { PlantType.SunFlower, PlantType.Peashooter, PlantType.WallNut }
+            .Sum(k => PlantDataManager.GetPlantData(k)!.cost);
+        int sun = board.theSun;
+
+        TravelMgr.Instance.GetInvestBuff(InvestBuff.现金为王);
+
+        world.Step();
+        Assert.Empty(Lawnf.GetAllPlants());
+        Assert.Equal(cost, TravelMgr.Instance.data.shieldCount);
+        Assert.Equal(sun + 2 * cost, board.theSun);
+        Assert.Equal(1, TravelMgr.Instance.data.difficulty);
+    }
+}

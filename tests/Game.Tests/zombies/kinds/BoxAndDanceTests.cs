@@ -1,0 +1,92 @@
+namespace Lawnguard.Tests.Zombies.Kinds;
+
+/// <summary>Jack-in-the-boxes and dance leaders on a level board, frame by frame.</summary>
+public sealed class BoxAndDanceTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    static float X(int column) => Mouse.GetBoxXFromColumn(column);
+
+    [Fact]
+    public void A_frozen_jack_in_the_box_keeps_its_fuse()
+    {
+        var jack = (JackboxZombie)world.Zombie(2, X(8), kind: ZombieType.JackboxZombie);
+        world.Run(0.5f);
+        float fuse = jack.popCountDown;
+        Assert.True(fuse < jack.originalCountDown, "the fuse does not burn");
+
+        jack.SetFreeze(4f, 1);
+        world.Run(2f);
+
+        Assert.Equal(fuse, jack.popCountDown, 0.001f);
+    }
+
+    [Fact]
+    public void When_the_fuse_runs_out_the_box_pops_and_its_blast_takes_the_plants_around_it()
+    {
+        var near = world.Plant(PlantType.WallNut, 6, 2);
+        var beside = world.Plant(PlantType.Peashooter, 6, 3);
+        var far = world.Plant(PlantType.Peashooter, 6, 0);
+        var jack = (JackboxZombie)world.Zombie(2, X(7), kind: ZombieType.JackboxZombie);
+        world.Step();
+        jack.SetFuse(0.3f);
+
+        world.RunUntil(() => !jack.Exists(), 4f, "the box pops");
+        world.Step();
+
+        Assert.False(near.Exists(), "the wall-nut stands the blast");
+        Assert.False(beside.Exists(), "the blast misses the row below");
+        Assert.True(far.Exists(), "the blast reaches two rows up");
+    }
+
+    [Fact]
+    public void A_hypnotised_box_blast_hurts_no_plant()
+    {
+        var pea = world.Plant(PlantType.Peashooter, 5, 1);
+        var jack = (JackboxZombie)world.Zombies.SetZombieWithMindControl(1, ZombieType.JackboxZombie, X(5))!;
+        world.Step();
+        jack.SetFuse(0.2f);
+        world.RunUntil(() => !jack.Exists(), 4f, "the box pops");
+
+        Assert.Equal(pea.thePlantMaxHealth, pea.thePlantHealth);
+    }
+
+    [Fact]
+    public void A_quick_dance_leader_hit_for_95_while_it_moonwalks_takes_what_a_hit_of_9_does()
+    {
+        var walking = (ZombieJackson)world.Zombie(2, X(9), kind: ZombieType.QuickJacksonZombie);
+        var stopped = (ZombieJackson)world.Zombie(4, X(9), kind: ZombieType.QuickJacksonZombie);
+        world.Step();
+        stopped.StopMoonWalk();
+        int a = walking.theHealth, b = stopped.theHealth;
+
+        walking.TakeDamage(DmgType.Normal, 95, PlantType.Peashooter);
+        stopped.TakeDamage(DmgType.Normal, 9, PlantType.Peashooter);
+        Assert.False(walking.isMoonWalkFinish);
+        Assert.Equal(b - stopped.theHealth, a - walking.theHealth);
+
+        // A fixed hit is never reduced.
+        a = walking.theHealth;
+        walking.TakeDamage(DmgType.Normal, 95, PlantType.Peashooter, true);
+        Assert.Equal(95, a - walking.theHealth);
+    }
+
+    [Fact]
+    public void A_dance_leader_ends_its_moonwalk_and_calls_four_dancers_around_it()
+    {
+        var leader = (ZombieJackson)world.Zombie(2, X(7), kind: ZombieType.JacksonZombie);
+        world.RunUntil(() => leader.isMoonWalkFinish, 4f, "the moonwalk ends");
+        world.RunUntil(() => leader.dancer.All(d => d.Exists()), 4f, "the dancers come");
+
+        Assert.Equal(new[] { 1, 2, 2, 3 }, leader.dancer.Select(d => d!.theZombieRow).Order());
+        Assert.All(leader.dancer, d => Assert.Equal(ZombieType.DancePolZombie, d!.theZombieType));
+
+        GameWorld.Remove(new[] { leader.dancer[1]! });
+        world.RunUntil(() => leader.dancer[1].Exists(), 6f, "a fallen dancer is replaced");
+        Assert.Empty(world.Log.Errors);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Lawnguard.Tests.Zombies.Kinds;
+
+/// <summary>
+/// Every ground zombie kind built so far, spawned by the factory on a real level board against peashooters,
+/// wall-nuts and a tall nut, shows its defining move within some seconds and logs no error.
+/// </summary>
+public sealed class EveryGroundKindTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    static float X(int column) => Mouse.GetBoxXFromColumn(column);
+
+    /// <summary>What each kind is seen doing: a name for the move and a check run every frame.</summary>
+    public static TheoryData<ZombieType, string> Kinds => new()
+    {
+        { ZombieType.NormalZombie, "walking" },
+        { ZombieType.ConeZombie, "armour falling in stages" },
+        { ZombieType.BucketZombie, "armour falling in stages" },
+        { ZombieType.FlagZombie, "walking" },
+        { ZombieType.DollDiamond, "opening into the next doll" },
+        { ZombieType.DollGold, "opening into the next doll" },
+        { ZombieType.DollSilver, "opening into the next doll" },
+        { ZombieType.PaperZombie, "raging" },
+        { ZombieType.BucketPaper, "raging" },
+        { ZombieType.CoachPaper, "raging" },
+        { ZombieType.ElitePaperZombie, "raging" },
+        { ZombieType.CherryPaperZombie, "raging" },
+        { ZombieType.GatlingPaper_a, "raging" },
+        { ZombieType.GatlingPaper_b, "shooting" },
+        { ZombieType.PolevaulterZombie, "vaulting over" },
+        { ZombieType.PogoZombie, "hopping" },
+        { ZombieType.Gargantuar, "smashing" },
+        { ZombieType.RedGargantuar, "smashing" },
+        { ZombieType.BlueGargantuar, "smashing" },
+        { ZombieType.GreenGargantuar, "smashing" },
+        { ZombieType.RandomGargantuar, "smashing" },
+        { ZombieType.ImpZombie, "walking" },
+        { ZombieType.JackboxZombie, "exploding" },
+        { ZombieType.JacksonZombie, "summoning" },
+        { ZombieType.QuickJacksonZombie, "summoning" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_shows_its_defining_move_against_a_few_plants(ZombieType kind, string move)
+    {
+        const int row = 2;
+        world.Plant(PlantType.Peashooter, 0, row);
+        world.Plant(PlantType.Peashooter, 1, row);
+        world.Plant(PlantType.Peashooter, 2, row);
+        var nut = world.Plant(PlantType.WallNut, 4, row);
+        world.Plant(PlantType.TallNut, 3, row);
+        var zombie = world.Zombie(row, X(6), kind: kind);
+        if (zombie is JackboxZombie jack)
+        {
+            jack.SetFuse(2f);
+        }
+        float x0 = zombie.FootPoint.X;
+        int firstHealth = zombie.theFirstArmorHealth;
+        int zombies = board.zombieArray.Count(z => z.Exists());
+        var seen = new HashSet<ZombieStatus>();
+        bool shot = false;
+
+        bool Shown() => move switch
+        {
+            "walking" => zombie.Exists() && zombie.FootPoint.X < x0 - 0.3f,
+            "armour falling in stages" => zombie.theFirstArmorBroken >= 1 && zombie.theFirstArmorHealth < firstHealth,
+            "opening into the next doll" => !zombie.Exists() && board.zombieArray.Any(z => z.Exists() && z!.theZombieType == DollZombie.NextOf(kind)),
+            "raging" => seen.Contains(ZombieStatus.Paper_angry),
+            "shooting" => shot,
+            "vaulting over" => seen.Contains(ZombieStatus.Pol_jump) && zombie.FootPoint.X < nut.FootPoint.X,
+            "hopping" => seen.Contains(ZombieStatus.Polo_jump) && zombie.FootPoint.X < nut.FootPoint.X,
+            "smashing" => !nut.Exists() || nut.thePlantHealth < nut.thePlantMaxHealth,
+            "exploding" => !zombie.Exists() && !nut.Exists(),
+            "summoning" => board.zombieArray.Count(z => z.Exists()) > zombies,
+            _ => throw new ArgumentException(move),
+        };
+
+        if (move == "raging" && zombie.theSecondArmorHealth > 0)
+        {
+            // The peas would take a long while through a thick paper; a hit takes it down to its last point.
+            zombie.TakeDamage(DmgType.Normal, zombie.theSecondArmorHealth - 1, PlantType.Nothing, true);
+        }
+        bool done = world.StepUntil(() =>
+        {
+            if (zombie.Exists())
+            {
+                seen.Add(zombie.theStatus);
+            }
+            shot |= world.BulletsOf(BulletType.Bullet_superCherry).Count > 0;
+            return Shown();
+        }, 30f);
+
+        Assert.True(done, $"{kind} was not seen {move}; statuses {string.Join(", ", seen)}");
+        Assert.Empty(world.Log.Errors);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Lawnguard.Tests.Zombies.Kinds;
+
+/// <summary>The pole vaulter and the pogo zombie against real plants on a level board, frame by frame.</summary>
+public sealed class JumperTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    static float X(int column) => Mouse.GetBoxXFromColumn(column);
+
+    [Fact]
+    public void A_vaulter_clears_the_first_plant_once_and_then_eats_the_next()
+    {
+        var first = world.Plant(PlantType.WallNut, 6, 2);
+        var second = world.Plant(PlantType.WallNut, 3, 2);
+        var vaulter = world.Zombie(2, X(8), kind: ZombieType.PolevaulterZombie);
+        world.Step();
+        Assert.Equal(ZombieStatus.Pol_run, vaulter.theStatus);
+
+        world.RunUntil(() => vaulter.theStatus == ZombieStatus.Pol_jump, 20f, "the vaulter takes off");
+        world.RunUntil(() => vaulter.theStatus == ZombieStatus.Default, 5f, "the vaulter lands");
+
+        Assert.True(vaulter.FootPoint.X < first.FootPoint.X, "the vaulter landed short of the plant");
+        Assert.Equal(first.thePlantMaxHealth, first.thePlantHealth);
+        world.RunUntil(() => second.thePlantHealth < second.thePlantMaxHealth, 80f, "the vaulter bites the second plant");
+        Assert.Equal(ZombieStatus.Default, vaulter.theStatus);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_vaulter_stopped_by_a_tall_nut_stands_half_a_cell_right_of_it_and_never_vaults_again()
+    {
+        var tall = world.Plant(PlantType.TallNut, 5, 1);
+        world.Plant(PlantType.WallNut, 2, 1);
+        var vaulter = world.Zombie(1, X(7), kind: ZombieType.PolevaulterZombie);
+        world.RunUntil(() => vaulter.theStatus == ZombieStatus.Pol_jump, 20f, "the vaulter takes off");
+        world.RunUntil(() => vaulter.theStatus != ZombieStatus.Pol_jump, 5f, "the vault ends");
+
+        Assert.Equal(ZombieStatus.Default, vaulter.theStatus);
+        Assert.Equal(tall.FootPoint.X + 0.5f, vaulter.FootPoint.X, 0.05f);
+        Assert.True(vaulter.axis!.gameObject.activeSelf);
+
+        bool vaultedAgain = false;
+        world.StepUntil(() => (vaultedAgain |= vaulter.theStatus == ZombieStatus.Pol_jump) && false, 8f);
+        Assert.False(vaultedAgain);
+        Assert.True(tall.thePlantHealth < tall.thePlantMaxHealth, "it eats the tall nut instead");
+    }
+
+    [Fact]
+    public void A_pogo_hops_twice_in_place_at_its_first_plant_and_once_at_later_ones()
+    {
+        var near = world.Plant(PlantType.WallNut, 6, 3);
+        var far = world.Plant(PlantType.WallNut, 2, 3);
+        var pogo = (PogoZombie)world.Zombie(3, X(8) + 0.3f, kind: ZombieType.PogoZombie);
+        var inPlace = new List<int>();
+        bool wasPaused = false;
+        int wasWait = 0;
+        world.StepUntil(() =>
+        {
+            if (pogo.pause && !wasPaused)
+            {
+                inPlace.Add(0);
+            }
+            // A landing while paused either lowers the count of landings to come or ends the pause.
+            if (wasPaused && (!pogo.pause || pogo.wait < wasWait))
+            {
+                inPlace[^1]++;
+            }
+            wasPaused = pogo.pause;
+            wasWait = pogo.wait;
+            return pogo.FootPoint.X < far.FootPoint.X - 1f;
+        }, 40f);
+
+        Assert.Equal(new[] { 2, 1 }, inPlace);
+        Assert.Equal(ZombieStatus.Polo_jump, pogo.theStatus);
+        Assert.Equal(near.thePlantMaxHealth, near.thePlantHealth);
+        Assert.Equal(far.thePlantMaxHealth, far.thePlantHealth);
+    }
+
+    [Fact]
+    public void A_pogo_at_a_tall_nut_loses_its_stick_lands_right_of_it_and_eats_it()
+    {
+        var tall = world.Plant(PlantType.TallNut, 5, 0);
+        var pogo = (PogoZombie)world.Zombie(0, X(7), kind: ZombieType.PogoZombie);
+        world.RunUntil(() => pogo.theStatus == ZombieStatus.Default, 20f, "the pogo loses its stick");
+
+        Assert.Equal(tall.FootPoint.X + 0.5f, pogo.FootPoint.X, 0.05f);
+        Assert.Equal(Zombie.UniqueItemType.Nothing, pogo.theUniqueItemType);
+        world.RunUntil(() => tall.thePlantHealth < tall.thePlantMaxHealth, 10f, "the pogo bites the tall nut");
+    }
+}
+
+/// <summary>Zombies and a ladder leaning on a plant's cell.</summary>
+public sealed class LadderTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_zombie_climbs_over_a_laddered_wall_nut_without_biting_it()
+    {
+        var nut = world.Plant(PlantType.WallNut, 4, 2);
+        Assert.NotNull(GridItem.SetGridItem(4, 2, GridItemType.Ladder));
+        var zombie = world.Zombie(2, Mouse.GetBoxXFromColumn(5) + 0.3f);
+
+        world.RunUntil(() => zombie.FootPoint.X < nut.FootPoint.X - 0.8f, 40f, "the zombie passes the wall-nut");
+
+        Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
+        Assert.Equal(new Vector2(4, 2), zombie.lastLadder);
+    }
+}
