@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// Registers the templates of the level-select screen, the option menu, the pause menu and its check dialogs,
-/// the save slot menu and its dialogs.
+/// the save slot menu and its dialogs, the level-save menu.
 /// </summary>
 public static class MenuPages
 {
@@ -17,6 +17,7 @@ public static class MenuPages
         Add(UIType.PlayerSaveMenu, PlayerSaveMenu.Build);
         Add(UIType.CreatePlayerSaveMenu, CreatePlayerSaveMenu.Build);
         Add(UIType.ConfirmMenu, ConfirmMenu.Build);
+        Add(UIType.LevelSaveMenu, SaveMenu.Build);
         TravelMenuPages.Register();
     }
 
