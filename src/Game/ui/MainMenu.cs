@@ -72,9 +72,9 @@ public class MainMenu : BaseMenu
         titleRt.anchorMin = titleRt.anchorMax = new Vector2(0.5f, 1f);
         titleRt.anchoredPosition = new Vector2(0, -190);
 
-        // The save slot sign in the upper left corner.
+        // The save slot sign in the upper left corner; a click on it opens the slot menu.
         var sign = MenuLook.SlicedImage("NameSign", root, MenuLook.Panel, new Color(1f, 0.93f, 0.75f, 1f), new Vector2(380, 130));
-        sign.raycastTarget = false;
+        sign.gameObject.AddComponent<UIButton>().clickEvent.AddListener(() => menu.PushMenuUp(nameof(UIType.PlayerSaveMenu)));
         var signRt = sign.rectTransform;
         signRt.anchorMin = signRt.anchorMax = new Vector2(0f, 1f);
         signRt.pivot = new Vector2(0f, 1f);

@@ -1,22 +1,127 @@
+using Lawnguard.Explore;
+
 namespace Lawnguard;
 
-/// <summary>The explore level records, by level number.</summary>
+/// <summary>
+/// The explore level records by plant kind: the slot's own files first, then the built-in ones; for each kind the
+/// first record read wins. A kind without a record gets the default one.
+/// </summary>
 public static class ExploreDataManager
 {
-    static readonly Dictionary<int, ExploreData> s_records = new();
+    /// <summary>The folder of the records, in the slot's folder and in the resources.</summary>
+    public const string Folder = "LevelData/Explore";
+
+    /// <summary>The lawn a preset plant must stand on: the widest lawn of an explore level.</summary>
+    public const int LawnColumns = 10, LawnRows = 6;
+
+    static readonly Dictionary<PlantType, LevelData> s_records = new();
+
+    /// <summary>The folder of the slot in use that holds its records.</summary>
+    public static string SlotFolder => Path.Combine(SaveInfo.GetDataPath(), "LevelData", "Explore");
 
     /// <summary>Reads the explore level records of the save slot and of the resources.</summary>
     public static void LoadData()
     {
+        s_records.Clear();
+        foreach (var (source, text) in SlotFiles().Concat(BuiltIn()))
+        {
+            if (Read(source, text) is { } record)
+            {
+                s_records.TryAdd(record.level, record);
+            }
+        }
     }
 
-    /// <summary>The record of an explore level, or none when the level has no record.</summary>
-    public static ExploreData? GetExploreData(int level) => s_records.GetValueOrDefault(level);
-}
+    static IEnumerable<(string, string)> SlotFiles()
+    {
+        string folder = SlotFolder;
+        string[] files;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            files = Directory.GetFiles(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"探索关卡文件夹无法读取（{folder}）：{e.Message}");
+            yield break;
+        }
+        foreach (var path in files)
+        {
+            if (Storage.TryReadText(path, StoredFileLimits.ExploreLevel, out var text, out var error))
+            {
+                yield return (Path.GetFileName(path), text);
+            }
+            else
+            {
+                Warn(Path.GetFileName(path), error);
+            }
+        }
+    }
 
-/// <summary>One explore level's record.</summary>
-public class ExploreData
-{
-    /// <summary>The glove's cooldown on the level, in seconds.</summary>
-    public float gloveCD = 10f;
+    static IEnumerable<(string, string)> BuiltIn() =>
+        Resources.LoadAll(Folder).OfType<TextAsset>().Select(a => (a.name, a.text));
+
+    /// <summary>
+    /// One record from its text, or none when the text is no record. Zombie and plant kinds the game does not
+    /// know, and preset plants off the lawn, are left out with a warning; the rest of the record stands.
+    /// </summary>
+    public static LevelData? Read(string source, string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            Warn(source, "文件为空");
+            return null;
+        }
+        if (!JsonRecords.TryFromJson<LevelData>(text, out var record, out var error))
+        {
+            Warn(source, error);
+            return null;
+        }
+        if (!Enum.IsDefined(record.level))
+        {
+            Warn(source, "未知的植物种类 " + (int)record.level);
+            return null;
+        }
+        record.zombiesToAppear = Known(source, record.zombiesToAppear ?? new(), "僵尸");
+        record.usePlant = Known(source, record.usePlant ?? new(), "植物");
+        record.prePlant = (record.prePlant ?? new()).Where(p =>
+        {
+            if (p == null)
+            {
+                return false;
+            }
+            if (!Enum.IsDefined(p.thePlantType))
+            {
+                Warn(source, "未知的预置植物种类 " + (int)p.thePlantType);
+                return false;
+            }
+            if (p.theColumn < 0 || p.theColumn >= LawnColumns || p.theRow < 0 || p.theRow >= LawnRows)
+            {
+                Warn(source, $"预置植物不在草坪上：({p.theColumn}, {p.theRow})");
+                return false;
+            }
+            return true;
+        }).ToList();
+        return record;
+    }
+
+    static List<T> Known<T>(string source, List<T> kinds, string what) where T : struct, Enum
+    {
+        foreach (var unknown in kinds.Where(k => !Enum.IsDefined(k)))
+        {
+            Warn(source, $"未知的{what}种类 {Convert.ToInt32(unknown, System.Globalization.CultureInfo.InvariantCulture)}");
+        }
+        return kinds.Where(k => Enum.IsDefined(k)).ToList();
+    }
+
+    static void Warn(string source, string why)
+    {
+        string message = $"探索关卡 {source} 读取失败：{why}";
+        Debug.LogWarning(message);
+    }
+
+    /// <summary>The record of an explore level (its level number is the plant kind), or the default record.</summary>
+    public static LevelData GetExploreData(int level) =>
+        s_records.GetValueOrDefault((PlantType)level) ?? LevelData.Default((PlantType)level);
 }

@@ -10,9 +10,9 @@ public sealed class ExploreRules : BoardRules
 
     public override float GloveCooldown(float configured)
     {
-        if (GameAPP.theBoardType == LevelType.Explore && ExploreDataManager.GetExploreData(GameAPP.theBoardLevel) is { } record)
+        if (GameAPP.theBoardType == LevelType.Explore)
         {
-            configured = record.gloveCD;
+            configured = ExploreDataManager.GetExploreData(GameAPP.theBoardLevel).gloveCD;
         }
         return base.GloveCooldown(configured);
     }

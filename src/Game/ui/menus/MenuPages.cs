@@ -1,7 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// Registers the templates of the level-select screen, the option menu, the pause menu and its check dialogs.
+/// Registers the templates of the level-select screen, the option menu, the pause menu and its check dialogs,
+/// the save slot menu and its dialogs, the level-save menu.
 /// </summary>
 public static class MenuPages
 {
@@ -13,6 +14,10 @@ public static class MenuPages
         Add(UIType.PauseMenu, PauseMenuPages.Build);
         Add(UIType.PauseMenu_checkRestart, PauseMenuPages.BuildCheckRestart);
         Add(UIType.PauseMenu_checkQuit, PauseMenuPages.BuildCheckQuit);
+        Add(UIType.PlayerSaveMenu, PlayerSaveMenu.Build);
+        Add(UIType.CreatePlayerSaveMenu, CreatePlayerSaveMenu.Build);
+        Add(UIType.ConfirmMenu, ConfirmMenu.Build);
+        Add(UIType.LevelSaveMenu, SaveMenu.Build);
         TravelMenuPages.Register();
     }
 
