@@ -55,9 +55,7 @@ public partial class Plant
         float dt = Time.deltaTime;
         if (thePlantHealth < 1)
         {
-            // Nobody saves the plant: the bus hears of it first, then it dies.
-            EventManager.TriggerEvent(GameEvent.PlantZeroHealth, this);
-            Die(DieReason.Default);
+            DeferredDeath();
         }
         anim?.SetFloat(SpeedHash, thePlantSpeed);
         WaterBob();
@@ -105,6 +103,35 @@ public partial class Plant
             }
         }
         EffectManager.UpdateEffects(this);
+    }
+
+    /// <summary>
+    /// A plant below 1 health is saved by its bound jalapeno puff while the puff has charges, else by the first
+    /// charged jalapeno of the board; with no saver the bus hears of it first, then it dies.
+    /// </summary>
+    void DeferredDeath()
+    {
+        if (jalapuff != null && jalapuff.attributeCount == 0)
+        {
+            (jalapuff as UltimateJalaPuff)?.DontSet();
+            jalapuff = null;
+        }
+        var saver = jalapuff as UltimateJalapeno;
+        var lawn = Lawn;
+        if (saver == null && lawn != null)
+        {
+            saver = Lawnf.GetPlants(PlantType.UltimateJalapeno, lawn, false)
+                .OfType<UltimateJalapeno>().FirstOrDefault(p => p.attributeCount > 0);
+        }
+        if (saver != null)
+        {
+            thePlantHealth = 1;
+            UpdateText();
+            saver.RecoverAll(this);
+            return;
+        }
+        EventManager.TriggerEvent(GameEvent.PlantZeroHealth, this);
+        Die(DieReason.Default);
     }
 
     void WaterBob()
