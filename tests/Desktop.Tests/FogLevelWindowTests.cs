@@ -25,18 +25,7 @@ public sealed class FogLevelWindowTests
         GameAPP.config.disablelevelTutor = true;
 
         UIMgr.EnterGame(LevelType.Advanture, 28, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
-        var start = SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!;
-        var last = new Vector3(float.NaN);
-        game.RunUntil(() =>
-        {
-            var now = GameInWindow.ScreenOf(start);
-            bool still = now == last && now.Y > 0;
-            last = now;
-            return still;
-        }, 3000, "chooser at rest");
-        game.Click(GameInWindow.ScreenOf(start));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        ScreensWindowAuditTests.ChooseAndStart(game);
 
         var board = Board.Instance!;
         board.timeUntilNextWave = 1e6f;

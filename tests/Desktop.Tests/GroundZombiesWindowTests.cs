@@ -23,22 +23,7 @@ public sealed class GroundZombiesWindowTests
         var host = game.Host;
         game.UseScriptedPointer();
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 2000, "seed chooser");
-        host.RunFrame();
-        var chooser = SeedLibrary.Instance!;
-        var card = chooser.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
-        var start = chooser.GetComponentInChildren<StartGameBtn>()!;
-        var last = new Vector3(float.NaN);
-        game.RunUntil(() =>
-        {
-            var now = GameInWindow.ScreenOf(start);
-            bool still = now == last && now.Y > 0;
-            last = now;
-            return still;
-        }, 3000, "chooser at rest");
-        game.Click(GameInWindow.ScreenOf(card));
-        game.Click(GameInWindow.ScreenOf(start));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
         board.boardTag.disableSummonZombie = true;
         var plants = board.GetComponent<CreatePlant>()!;

@@ -30,29 +30,8 @@ public sealed class PlantingWindowTests
         game.UseScriptedPointer();
 
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 2000, "seed chooser");
-        host.RunFrame();
-
-        var chooser = SeedLibrary.Instance!;
-        var card = chooser.GetComponentsInChildren<CardUI>()
-            .FirstOrDefault(c => c.thePlantType == PlantType.Peashooter && !c.isSelected);
-        Assert.NotNull(card);
-        var start = chooser.GetComponentInChildren<StartGameBtn>();
-        Assert.NotNull(start);
-        // The chooser rises into view on real time: its card and button are pressed once it has come to rest.
-        var last = new Vector3(float.NaN);
-        game.RunUntil(() =>
-        {
-            var now = GameInWindow.ScreenOf(start!);
-            bool still = now == last && now.Y > 0;
-            last = now;
-            return still;
-        }, 3000, "chooser at rest");
-        game.Click(GameInWindow.ScreenOf(card));
-        var banked = InGameUI.Instance!.Cards.FirstOrDefault(c => c.thePlantType == PlantType.Peashooter);
-        Assert.NotNull(banked);
-        game.Click(GameInWindow.ScreenOf(start!));
-        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
+        var banked = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
 
         var board = Board.Instance!;
         board.theSun = 500;
