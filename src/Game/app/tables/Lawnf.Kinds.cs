@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 
 namespace Lawnguard;
 
@@ -104,35 +103,6 @@ public static partial class Lawnf
         BucketType.Door => 1000,
         _ => 0,
     };
-
-    /// <summary>
-    /// Fills a buff registry with one instance of every concrete class of the game that can serve as a
-    /// <typeparamref name="B"/>, keyed by the enum value its <c>BuffType</c> property reports. A value handled
-    /// by two classes, or a class without a no-argument constructor, fails the whole set-up.
-    /// </summary>
-    public static void BuildBuff<T, B>(ref Dictionary<T, B> registry) where T : struct, Enum where B : class
-    {
-        registry ??= new Dictionary<T, B>();
-        foreach (var type in typeof(Lawnf).Assembly.GetTypes())
-        {
-            if (type.IsInterface || type.IsAbstract || type.ContainsGenericParameters || !typeof(B).IsAssignableFrom(type))
-            {
-                continue;
-            }
-            var buff = (B)Activator.CreateInstance(type)!;
-            registry.Add(BuffTypeOf<T>(buff), buff);
-        }
-    }
-
-    static T BuffTypeOf<T>(object buff) where T : struct, Enum
-    {
-        var property = buff.GetType().GetProperty("BuffType", BindingFlags.Public | BindingFlags.Instance);
-        if (property?.GetValue(buff) is T value)
-        {
-            return value;
-        }
-        throw new InvalidOperationException($"{buff.GetType().Name} has no BuffType of {typeof(T).Name}");
-    }
 
     /// <summary>
     /// Loads the resource <paramref name="path"/> + member name for every member of <typeparamref name="T"/>, in
