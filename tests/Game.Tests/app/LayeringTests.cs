@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -127,9 +126,11 @@ public class LayeringTests
             return source;
         }
 
-        static string GameFolder([CallerFilePath] string here = "")
+        // The test runs from its build output inside the checkout, so the source is found by walking up from
+        // there; the compiler's file paths cannot be used, since a CI build maps them to a neutral root.
+        static string GameFolder()
         {
-            var dir = new DirectoryInfo(Path.GetDirectoryName(here)!);
+            var dir = new DirectoryInfo(AppContext.BaseDirectory);
             while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Lawnguard.slnx")))
             {
                 dir = dir.Parent;
