@@ -63,6 +63,10 @@ public sealed class AdvantureRules : BoardRules
         return HasTalent(TalentType.光合作用III) ? gained + 5 : gained;
     }
 
+    /// <summary>The star adventure unlocks plants by its own record.</summary>
+    public override bool PlantUnlocked(PlantType kind) =>
+        GameAPP.theBoardType == LevelType.StarAdvanture ? AdvantureConfig.CheckPlantUnlock(kind) : base.PlantUnlocked(kind);
+
     /// <summary>The talents and the awards that change a card, before any table of the level.</summary>
     public override void CardFirstFrame(CardUI card)
     {
