@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// the level's rules, and a mode's rules answer what they know and pass every other question down. Plants,
 /// zombies, bullets and lawn items ask only here, never a mode itself.
 /// </summary>
-public abstract class BoardRules
+public abstract partial class BoardRules
 {
     protected BoardRules(Board? board, BoardRules? below)
     {
