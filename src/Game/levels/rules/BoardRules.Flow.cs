@@ -117,4 +117,10 @@ public abstract partial class BoardRules
 
     /// <summary>The rounds never end: waves hasten at a fixed share of their health and keep their rows.</summary>
     public virtual bool RoundsNeverEnd => Below?.RoundsNeverEnd ?? false;
+
+    /// <summary>The rogue run's buffs may be offered.</summary>
+    public virtual bool RogueBuffsOffered => Below?.RogueBuffsOffered ?? false;
+
+    /// <summary>The random boards' buffs may be offered.</summary>
+    public virtual bool RandomBuffsOffered => Below?.RandomBuffsOffered ?? false;
 }

@@ -139,4 +139,8 @@ public sealed partial class FlagRules
     public override bool BungeeBattle => Tags.bungiBattle;
 
     public override bool RoundsNeverEnd => Tags.isEndless;
+
+    public override bool RogueBuffsOffered => Tags.isRogue;
+
+    public override bool RandomBuffsOffered => Tags.isSuperRandom;
 }
