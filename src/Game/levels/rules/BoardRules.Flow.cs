@@ -123,4 +123,50 @@ public abstract partial class BoardRules
 
     /// <summary>The random boards' buffs may be offered.</summary>
     public virtual bool RandomBuffsOffered => Below?.RandomBuffsOffered ?? false;
+
+    /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>
+    public virtual bool StrongBungeesOften => Below?.StrongBungeesOften ?? false;
+
+    // ---- the level's start ----
+
+    /// <summary>The level starts at once, without the interlude of the seed chooser.</summary>
+    public virtual bool SkipsInterlude => Below?.SkipsInterlude ?? false;
+
+    /// <summary>The player chooses the level's seeds.</summary>
+    public virtual bool CardsChosen => Below?.CardsChosen ?? true;
+
+    /// <summary>The first round opens with the run's own start menu.</summary>
+    public virtual bool OpensWithRunMenu => Below?.OpensWithRunMenu ?? false;
+
+    /// <summary>Every row gets its mower.</summary>
+    public virtual bool HasMowers => Below?.HasMowers ?? true;
+
+    /// <summary>The boss fights of the level (a level may hold both).</summary>
+    [Flags]
+    public enum BossFight
+    {
+        None = 0,
+        First = 1,
+        Second = 2,
+    }
+
+    /// <summary>The boss fights of the level.</summary>
+    public virtual BossFight Boss => Below?.Boss ?? BossFight.None;
+
+    // ---- rounds ----
+
+    /// <summary>
+    /// Each round ends with big suns dropped by the round reached, and the next round is played on a new board
+    /// (the ultimate endless run).
+    /// </summary>
+    public virtual bool RoundsEndWithSuns => Below?.RoundsEndWithSuns ?? false;
+
+    /// <summary>The rounds are those of a run: between them the run's choices come.</summary>
+    public virtual bool RoundsOfARun => Below?.RoundsOfARun ?? false;
+
+    /// <summary>The run's rounds bring its crises and climb faster in zombie health.</summary>
+    public virtual bool RoguishRounds => Below?.RoguishRounds ?? false;
+
+    /// <summary>Each round is played on a random scene of the run.</summary>
+    public virtual bool RoundsOnRandomScenes => Below?.RoundsOnRandomScenes ?? false;
 }

@@ -93,4 +93,16 @@ public abstract partial class BoardRules
 
     /// <summary>The camera shakes with blasts.</summary>
     public virtual bool CameraShakes => Below?.CameraShakes ?? true;
+
+    /// <summary>The page of its own a level's family returns to when the player leaves it.</summary>
+    public enum LevelPage
+    {
+        None,
+        Custom,
+        StarAdventure,
+        Abyss,
+    }
+
+    /// <summary>The page of its own the level returns to when the player leaves it.</summary>
+    public virtual LevelPage OwnPage => Below?.OwnPage ?? LevelPage.None;
 }

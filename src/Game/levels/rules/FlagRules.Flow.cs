@@ -143,4 +143,32 @@ public sealed partial class FlagRules
     public override bool RogueBuffsOffered => Tags.isRogue;
 
     public override bool RandomBuffsOffered => Tags.isSuperRandom;
+
+    public override bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
+
+    public override bool SkipsInterlude => Tags.disableInInterlude;
+
+    public override bool CardsChosen => !Tags.disableSelectCard;
+
+    public override bool OpensWithRunMenu => Tags.isRogue;
+
+    public override bool HasMowers
+    {
+        get
+        {
+            var tag = Tags;
+            return !tag.isEndless && !tag.isBoss && !tag.isBoss2 && !tag.isObsidianImp && !tag.disableMower && !tag.isTravel;
+        }
+    }
+
+    public override BossFight Boss =>
+        (Tags.isBoss ? BossFight.First : BossFight.None) | (Tags.isBoss2 ? BossFight.Second : BossFight.None);
+
+    public override bool RoundsEndWithSuns => Tags.ultimateEndless;
+
+    public override bool RoundsOfARun => Tags.isTravel;
+
+    public override bool RoguishRounds => Tags.isRogue;
+
+    public override bool RoundsOnRandomScenes => Tags.randomTravel;
 }

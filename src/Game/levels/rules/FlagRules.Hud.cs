@@ -85,4 +85,12 @@ public sealed partial class FlagRules
     public override bool ZombieInHouseWins => Tags.Iz_ai;
 
     public override bool CameraShakes => !Tags.freeCamera && !Tags.isMidMap;
+
+    public override LevelPage OwnPage => LevelType switch
+    {
+        LevelType.CustomLevel => LevelPage.Custom,
+        LevelType.StarAdvanture => LevelPage.StarAdventure,
+        LevelType.AbyssLevel => LevelPage.Abyss,
+        _ => LevelPage.None,
+    };
 }
