@@ -1,6 +1,6 @@
-using Lawnguard.Tests.Kinds;
+using Lawnguard.Tests.App.Tables;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Boards;
 
 public sealed class EntityTests : IDisposable
 {

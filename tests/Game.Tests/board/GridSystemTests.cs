@@ -1,4 +1,6 @@
-namespace Lawnguard.Tests.Lawn;
+using Lawnguard.Tests.App.Tables;
+
+namespace Lawnguard.Tests.Boards;
 
 public sealed class GridSystemTests : IDisposable
 {

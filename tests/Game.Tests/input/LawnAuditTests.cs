@@ -1,6 +1,6 @@
-using Lawnguard.Tests.Lawn;
+using Lawnguard.Tests.App.Tables;
 
-namespace Lawnguard.Tests.Audit;
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>The box height of the bottom row, asked directly of the pointer and of the lawn library.</summary>
 public sealed class LawnAuditTests : IDisposable

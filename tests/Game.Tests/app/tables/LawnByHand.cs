@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.App.Tables;
 
 /// <summary>
 /// Lawn objects assembled by hand, for the lawn's geometry, queries and grid tested apart from the factories: a
