@@ -104,7 +104,7 @@ public static class LevelSelectPages
         }
     }
 
-    static RectTransform Page(RectTransform pages, string name, string title)
+    internal static RectTransform Page(RectTransform pages, string name, string title)
     {
         var page = UIFactory.CreateRect(name, pages, new Vector2(1700, 900));
         var text = MenuLook.ShadowedText("Title", page, title, 72f, MenuLook.Leaf, new Vector2(1200, 100), 4f);
@@ -114,7 +114,7 @@ public static class LevelSelectPages
 
     // A grid cell: a dim lock tile, over it the holder whose child 1 is the level button; the button's child 1 is
     // its trophy.
-    static void LevelSlot(RectTransform page, LevelType type, int level, string caption, Vector2 pos, Vector2 size,
+    internal static void LevelSlot(RectTransform page, LevelType type, int level, string caption, Vector2 pos, Vector2 size,
         Color tint, bool locked)
     {
         var slot = UIFactory.CreateRect("Slot" + level, page, size);
@@ -148,7 +148,7 @@ public static class LevelSelectPages
         trophy.gameObject.SetActive(false);
     }
 
-    static void Command(RectTransform root, string name, string caption, int number, Vector2 pos, Vector2 size, ClgLevelMgr ctrl)
+    internal static void Command(RectTransform root, string name, string caption, int number, Vector2 pos, Vector2 size, ClgLevelMgr ctrl)
     {
         var face = MenuPages.Face(name, root, caption, size, 42f);
         face.rectTransform.anchoredPosition = pos;
