@@ -64,9 +64,9 @@ public class WarningMenu : BaseMenu
         var (root, menu) = MenuPages.Root<WarningMenu>("WarningMenu_travel");
         MenuPages.Shade(root);
         var panel = MenuPages.Panel(root, "投资模式", new Vector2(1100, 700));
-        menu.tutor = Lines(panel, "Tutor",
+        menu.tutor = Lines(panel, "TutorText",
             "每一轮开始时可以免费获得一项投资。\n投资会让植物更强，也会让僵尸更难对付：\n一级投资不加难度，二级加1，三级加2。\n第6、12、18轮难度各提高1。");
-        menu.challenge = Lines(panel, "Challenge",
+        menu.challenge = Lines(panel, "ChallengeText",
             "挑战模式：卡牌价格变为2.5倍，植物受到的伤害翻倍，\n僵尸受到的伤害减半，每轮积分打七折；\n立即获得永久创伤、重症难题、至极手速、全副武装和7000积分。");
         menu.challenge.SetActive(false);
         TravelMenuLook.Caption("Continue", panel, "继续游戏", new Vector2(-230, -250), menu.Cancel);
