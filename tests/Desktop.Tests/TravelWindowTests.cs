@@ -33,6 +33,17 @@ public sealed class TravelWindowTests
         Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
     }
 
+    static RaylibHost ToMainMenu(GameInWindow game)
+    {
+        var host = game.Host;
+        game.UseScriptedPointer();
+        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
+        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        return host;
+    }
+
     static void Play(GameInWindow game, RaylibHost host, Func<bool> started)
     {
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
@@ -48,12 +59,7 @@ public sealed class TravelWindowTests
     public void The_travel_title_start_menu_save_menu_blessing_and_round_choice_show_on_screen()
     {
         using var game = new GameInWindow(_window.Require(), 4712, "travel");
-        var host = game.Host;
-        game.UseScriptedPointer();
-        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
-        host.RunFrame();
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
-        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        var host = ToMainMenu(game);
         GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/SwitchTravelMode")));
         game.RunUntil(() => Top is MainMenu { name: "MainMenu_travel" }, 600, "travel title");
@@ -90,12 +96,7 @@ public sealed class TravelWindowTests
     public void The_invest_runs_warning_and_investment_menus_show_on_screen()
     {
         using var game = new GameInWindow(_window.Require(), 4713, "invest");
-        var host = game.Host;
-        game.UseScriptedPointer();
-        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
-        host.RunFrame();
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
-        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        var host = ToMainMenu(game);
         TravelMenu.config = new TravelMenu.TravelConfig
         {
             routeBossType = ZombieType.UltimateImpKing,

@@ -41,16 +41,7 @@ public static class LevelSelectPages
 
     public static GameObject Build()
     {
-        var (root, menu) = MenuPages.Root<ChallengeMenu>("ChallengeMenu");
-        var backdrop = UIFactory.CreateImage("Background", root, Color.white, MenuLook.Backdrop);
-        backdrop.raycastTarget = false;
-        UIFactory.Stretch(backdrop.rectTransform);
-
-        var board = MenuLook.SlicedImage("Board", root, MenuLook.Panel, new Color(1f, 0.95f, 0.82f, 0.96f), new Vector2(1700, 900));
-        board.rectTransform.anchoredPosition = new Vector2(0, 30);
-
-        var pages = UIFactory.CreateRect("Pages", board, new Vector2(1700, 900));
-        var ctrl = pages.gameObject.AddComponent<ClgLevelMgr>();
+        var (root, menu, pages, ctrl) = Frame<ChallengeMenu>("ChallengeMenu");
         menu.levelCtrl = ctrl;
         AdventurePage(pages);
         ChallengePage(pages, 1, 1);
@@ -63,6 +54,21 @@ public static class LevelSelectPages
         Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
         AdvantureMenu.AddEntry(root);
         return root.gameObject;
+    }
+
+    /// <summary>A level-select screen's frame: the backdrop, the board and its page holder with the page switch.</summary>
+    internal static (RectTransform root, T menu, RectTransform pages, ClgLevelMgr ctrl) Frame<T>(string name) where T : BaseMenu, new()
+    {
+        var (root, menu) = MenuPages.Root<T>(name);
+        var backdrop = UIFactory.CreateImage("Background", root, Color.white, MenuLook.Backdrop);
+        backdrop.raycastTarget = false;
+        UIFactory.Stretch(backdrop.rectTransform);
+
+        var board = MenuLook.SlicedImage("Board", root, MenuLook.Panel, new Color(1f, 0.95f, 0.82f, 0.96f), new Vector2(1700, 900));
+        board.rectTransform.anchoredPosition = new Vector2(0, 30);
+
+        var pages = UIFactory.CreateRect("Pages", board, new Vector2(1700, 900));
+        return (root, menu, pages, pages.gameObject.AddComponent<ClgLevelMgr>());
     }
 
     static void AdventurePage(RectTransform pages)

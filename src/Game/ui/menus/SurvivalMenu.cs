@@ -27,14 +27,7 @@ public class SurvivalMenu : BaseMenu
 
     public static GameObject Build()
     {
-        var (root, menu) = MenuPages.Root<SurvivalMenu>("SurvivalMenu");
-        var backdrop = UIFactory.CreateImage("Background", root, Color.white, MenuLook.Backdrop);
-        backdrop.raycastTarget = false;
-        UIFactory.Stretch(backdrop.rectTransform);
-        var board = MenuLook.SlicedImage("Board", root, MenuLook.Panel, new Color(1f, 0.95f, 0.82f, 0.96f), new Vector2(1700, 900));
-        board.rectTransform.anchoredPosition = new Vector2(0, 30);
-        var pages = UIFactory.CreateRect("Pages", board, new Vector2(1700, 900));
-        var ctrl = pages.gameObject.AddComponent<ClgLevelMgr>();
+        var (root, menu, pages, ctrl) = LevelSelectPages.Frame<SurvivalMenu>("SurvivalMenu");
         menu.levelCtrl = ctrl;
         var page = LevelSelectPages.Page(pages, "Survival", "生存模式");
         var levels = Levels();

@@ -71,19 +71,13 @@ public class OppositeBuffManager : BaseMenu
     /// <summary>Grants a pair: the good buff first, then the entry.</summary>
     public static void Select(object? goodBuff, object? badBuff)
     {
-        var travel = TravelMgr.Instance;
-        switch (goodBuff)
+        if (goodBuff is AdvBuff or UltiBuff)
         {
-            case AdvBuff buff:
-                travel.GetNormalBuff(buff);
-                break;
-            case UltiBuff buff:
-                travel.GetUltiBuff(buff, false);
-                break;
+            TravelBuffMenu.Grant(goodBuff);
         }
-        if (badBuff is TravelDebuff entry)
+        if (badBuff is TravelDebuff)
         {
-            travel.GetDebuff(entry);
+            TravelBuffMenu.Grant(badBuff);
         }
     }
 

@@ -251,23 +251,7 @@ public class TravelBuffMenu : BaseMenu
         var travel = manager ?? TravelMgr.Instance;
         if (option.set)
         {
-            bool granted = true;
-            switch (option.buff)
-            {
-                case AdvBuff buff:
-                    travel.GetNormalBuff(buff);
-                    break;
-                case UltiBuff buff:
-                    travel.GetUltiBuff(buff, false);
-                    break;
-                case TravelDebuff entry:
-                    travel.GetDebuff(entry);
-                    break;
-                default:
-                    granted = false;
-                    break;
-            }
-            if (granted)
+            if (Grant(option.buff))
             {
                 InGameText.Instance.ShowText(travel.GetText(option.buff), 2, false);
             }
@@ -293,6 +277,26 @@ public class TravelBuffMenu : BaseMenu
         }
         isDebuff = true;
         RefeshOptions(true);
+    }
+
+    /// <summary>Grants an advanced or ultimate buff or a zombie entry; false for anything else.</summary>
+    public static bool Grant(object? buff)
+    {
+        var travel = TravelMgr.Instance;
+        switch (buff)
+        {
+            case AdvBuff advanced:
+                travel.GetNormalBuff(advanced);
+                return true;
+            case UltiBuff ultimate:
+                travel.GetUltiBuff(ultimate, false);
+                return true;
+            case TravelDebuff entry:
+                travel.GetDebuff(entry);
+                return true;
+            default:
+                return false;
+        }
     }
 
     /// <summary>Gives up the buff for points; entries owed must still be taken, and an entry cannot be given up.</summary>
