@@ -159,3 +159,38 @@ public sealed class TravelRunMenuTests : IDisposable
         return Board.Instance!;
     }
 }
+
+/// <summary>藏一手 on a real Invest board: the first zombie into the house wins the round; the next one loses.</summary>
+public sealed class HideActiveTests : IDisposable
+{
+    readonly MenuWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_first_zombie_in_the_house_of_the_run_wins_the_round_with_its_points_and_the_flag_is_kept()
+    {
+        TravelMenu.config = new TravelMenu.TravelConfig
+        {
+            routeBossType = ZombieType.UltimateGargantuar,
+            travelDifficulty = TravelDifficulty.Invest,
+        };
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        var board = world.StartFromChooser(() => MenuWorld.Top is WarningMenu, PlantType.Peashooter);
+        world.Click(MenuWorld.Top, "Panel/Continue");
+        TravelMgr.Instance.GetInvestBuff(InvestBuff.藏一手);
+        board.timeUntilNextWave = 1e6f;
+        var house = EngineObject.FindObjectsOfType<GameLose>().Single();
+        float points = board.thePoints;
+
+        CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, house.transform.position.X + 0.5f);
+        world.RunUntil(() => TravelMgr.Instance.data.hideActive, 10, "the rescue");
+        world.Step(2);
+
+        Assert.DoesNotContain(GameAPP.UIManager!.Peak(), m => m is LoseMenu);
+        Assert.True(board.thePoints >= points + GameLose.HideActiveReward);
+        Assert.True(board.over);
+        Assert.True(board.boardTag.disableSummonZombie);
+        Assert.False(house.Exists());
+    }
+}
