@@ -17,7 +17,7 @@ public sealed class LawnAuditTests : IDisposable
     [InlineData(6, 5, -4.95f)]
     public void The_bottom_rows_box_y_is_the_same_for_the_pointer_and_the_library(int rows, int row, float y)
     {
-        LawnByHand.MakeBoard(rows: rows);
+        world.StillBoard(rows: rows);
         Assert.Equal(y, Mouse.GetBoxYFromRow(row), 4);
         Assert.Equal(y, Lawnf.GetBoxYFromRow(row, rows), 4);
     }

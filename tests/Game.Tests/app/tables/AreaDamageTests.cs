@@ -21,7 +21,7 @@ public sealed class AreaDamageTests : IDisposable
 
     public AreaDamageTests()
     {
-        board = LawnByHand.MakeBoard();
+        board = world.StillBoard();
         HitZombie.hits.Clear();
     }
 

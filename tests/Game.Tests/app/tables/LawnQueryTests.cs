@@ -2,7 +2,7 @@ namespace Lawnguard.Tests.App.Tables;
 
 public sealed class LawnQueryTests : IDisposable
 {
-    readonly GameWorld world = new(4711);
+    readonly GameWorld world = GameWorld.PlainFactories(4711);
 
     public void Dispose() => world.Dispose();
 
@@ -12,16 +12,18 @@ public sealed class LawnQueryTests : IDisposable
     // A 4 × 3 lawn:   column 0        column 1   column 2
     //        row 0    pea + pumpkin   wall       pot
     //        row 1    -               sun        -
-    // and a plant in column 4, just right of the lawn, in a real cell of the array.
+    // and a plant in column 4, just right of the lawn, in a real cell of the array: it was planted there before
+    // the lawn narrowed to four columns.
     public LawnQueryTests()
     {
-        board = LawnByHand.MakeBoard(rows: 3, columns: 4);
-        pea = LawnByHand.PlacePlant(board, PlantType.Peashooter, 0, 0);
-        pumpkin = LawnByHand.PlacePlant(board, PlantType.Pumpkin, 0, 0);
-        sun = LawnByHand.PlacePlant(board, PlantType.SunFlower, 1, 1);
-        wall = LawnByHand.PlacePlant(board, PlantType.WallNut, 1, 0);
-        pot = LawnByHand.PlacePlant(board, PlantType.Pot, 2, 0);
-        offLawn = LawnByHand.PlacePlant(board, PlantType.Peashooter, 4, 0);
+        board = world.StillBoard(rows: 3, columns: 5);
+        pea = world.Plant(PlantType.Peashooter, 0, 0);
+        pumpkin = world.Plant(PlantType.Pumpkin, 0, 0);
+        sun = world.Plant(PlantType.SunFlower, 1, 1);
+        wall = world.Plant(PlantType.WallNut, 1, 0);
+        pot = world.Plant(PlantType.Pot, 2, 0);
+        offLawn = world.Plant(PlantType.Peashooter, 4, 0);
+        board.columnNum = 4;
     }
 
     [Fact]
@@ -64,7 +66,7 @@ public sealed class LawnQueryTests : IDisposable
     {
         Assert.False(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.SunFlower));
         Assert.True(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.Pot));
-        var second = LawnByHand.PlacePlant(board, PlantType.SunFlower, 2, 2);
+        var second = world.Plant(PlantType.SunFlower, 2, 2);
         Assert.True(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.SunFlower));
         Assert.False(Lawnf.NearPlant3x3(second, new Vector2Int(3, 1), PlantType.SunFlower));
     }
