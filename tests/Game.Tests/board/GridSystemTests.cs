@@ -1,5 +1,3 @@
-using Lawnguard.Tests.App.Tables;
-
 namespace Lawnguard.Tests.Boards;
 
 public sealed class GridSystemTests : IDisposable

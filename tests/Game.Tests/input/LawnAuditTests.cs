@@ -1,5 +1,3 @@
-using Lawnguard.Tests.App.Tables;
-
 namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>The box height of the bottom row, asked directly of the pointer and of the lawn library.</summary>
