@@ -295,10 +295,10 @@ public partial class ConveyManager : Behaviour
     {
         cardCount++;
         var b = Board;
-        if (b != null && b.boardTag.isSuperRandom)
+        if (b != null && b.rules.EveryKindInPools)
         {
             interval = cardCount <= 9 ? 2f : 7.5f;
-            if (b.boardTag.isRogue)
+            if (b.rules.BeltDealsPresents)
             {
                 interval = 5f;
                 return PlantType.Present;

@@ -58,8 +58,6 @@ public class LayeringTests
             "the belt's pools by level and mode, as above",
         ["board/ConveyManager.cs (ConveyManager.FixedOpening) → GameAPP.theBoardType"] =
             "the belt's fixed openings of two challenge levels: level data, as above",
-        ["board/ConveyManager.cs (ConveyManager.GetCardType) → Board.boardTag"] =
-            "the random boards' belt pool: level data, as above",
         ["board/InitBoard.Cards.cs (InitBoard.AddCard) → GameAPP.theBoardType"] =
             "the cards each level family deals at its start: level set-up",
         ["board/InitBoard.Cards.cs (InitBoard.PreSelectCard) → GameAPP.theBoardType"] =

@@ -81,6 +81,9 @@ public abstract partial class BoardRules
     /// <summary>The level's fusions follow its shuffled recipes.</summary>
     public virtual bool ShuffledRecipes => Below?.ShuffledRecipes ?? false;
 
+    /// <summary>The random belt deals only presents, every five seconds.</summary>
+    public virtual bool BeltDealsPresents => Below?.BeltDealsPresents ?? false;
+
     /// <summary>The belt deals element cards with several uses and offers a clear button.</summary>
     public virtual bool ElementBelt => Below?.ElementBelt ?? false;
 

@@ -76,6 +76,8 @@ public sealed partial class FlagRules
 
     public override bool ElementBelt => Tags.isElementRandom;
 
+    public override bool BeltDealsPresents => Tags.isRogue;
+
     /// <summary>The puff challenges take only puff plants.</summary>
     public override bool OnlyPuffs =>
         LevelType == LevelType.Challenge && GameAPP.theBoardLevel is (int)ChallengeLevel.PuffTime or (int)ChallengeLevel.PuffTime2;
