@@ -62,10 +62,8 @@ public class LayeringTests
             "the cards each level family deals at its start: level set-up",
         ["board/InitBoard.Cards.cs (InitBoard.PreSelectCard) → GameAPP.theBoardType"] =
             "the cards each level preselects: level set-up",
-        ["board/InitBoard.Quick.cs (InitBoard.QuickInGame) → Board.boardTag"] =
-            "the quick start of the levels without an interlude: level set-up",
         ["board/InitBoard.Quick.cs (InitBoard.QuickInGame) → GameAPP.theBoardType"] =
-            "the quick start's level set-up, as above",
+            "the quick start hands each challenge level its own set-up",
         ["levels/InitZombieList.cs (InitZombieList.AddZombieToList) → GameAPP.theBoardType"] =
             "the wave lists of each level family: level data",
         ["levels/InitZombieList.cs (InitZombieList.BuildWave) → GameAPP.theBoardType"] =

@@ -55,6 +55,9 @@ public abstract partial class BoardRules
     /// <summary>The factor on the hammer's cooldown.</summary>
     public virtual float HammerCooldownScale => Below?.HammerCooldownScale ?? 1f;
 
+    /// <summary>Both the glove and the hammer come with the cards, for both sides.</summary>
+    public virtual bool ToolsForBothSides => Below?.ToolsForBothSides ?? false;
+
     /// <summary>The number keys switch the hammer's plant.</summary>
     public virtual bool HammerSwitchesKinds => Below?.HammerSwitchesKinds ?? false;
 

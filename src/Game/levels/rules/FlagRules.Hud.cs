@@ -47,8 +47,11 @@ public sealed partial class FlagRules
 
     public override float HammerCooldownScale => Tags.isTowerDefence ? 3f : 1f;
 
+    public override bool ToolsForBothSides => Tags.pvpScaryPot;
+
     /// <summary>The last challenge of the graves lets the hammer plant bombs.</summary>
-    public override bool HammerSwitchesKinds => LevelType == LevelType.Challenge && GameAPP.theBoardLevel == 124;
+    public override bool HammerSwitchesKinds =>
+        LevelType == LevelType.Challenge && GameAPP.theBoardLevel == (int)ChallengeLevel.HammerZombie2;
 
     public override bool ChooserWithoutTabs => Tags.isTowerDefence || Tags.isTreasure;
 
