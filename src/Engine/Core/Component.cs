@@ -4,10 +4,12 @@ namespace Lawnguard.Engine;
 public abstract class Component : EngineObject
 {
     GameObject? _gameObject;
+    // Kept beside the object so that reaching the transform, the commonest read of all, costs one load.
+    Transform? _transform;
     internal bool awoken;
 
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
-    public Transform transform => gameObject.transform;
+    public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
 
     public override string name
     {
@@ -21,7 +23,11 @@ public abstract class Component : EngineObject
         set => gameObject.tag = value;
     }
 
-    internal void Attach(GameObject go) => _gameObject = go;
+    internal void Attach(GameObject go)
+    {
+        _gameObject = go;
+        _transform = go.transform;
+    }
 
     public bool CompareTag(string t) => gameObject.CompareTag(t);
 

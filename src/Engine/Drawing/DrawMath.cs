@@ -26,6 +26,12 @@ internal static class DrawMath
 
     /// <summary>Adds a textured quad for the local rectangle (x0, y0)–(x1, y1) with the given UV corners.</summary>
     public static void AddQuad(DrawList list, in Matrix3x2 m, float x0, float y0, float x1, float y1, Vector2 uvMin, Vector2 uvMax,
+        Sprite? sprite, Color color, MaterialLook look, float brightness, int clip) =>
+        AddQuad(list, Apply(m, x0, y0), Apply(m, x1, y0), Apply(m, x1, y1), Apply(m, x0, y1), uvMin, uvMax, sprite, color, look,
+            brightness, clip);
+
+    /// <summary>Adds a textured quad with the given world corners (bottom-left, bottom-right, top-right, top-left).</summary>
+    public static void AddQuad(DrawList list, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uvMin, Vector2 uvMax,
         Sprite? sprite, Color color, MaterialLook look, float brightness, int clip)
     {
         list.items.Add(new DrawItem
@@ -33,10 +39,10 @@ internal static class DrawMath
             kind = DrawKind.Quad,
             look = look,
             sprite = sprite,
-            p0 = Apply(m, x0, y0),
-            p1 = Apply(m, x1, y0),
-            p2 = Apply(m, x1, y1),
-            p3 = Apply(m, x0, y1),
+            p0 = p0,
+            p1 = p1,
+            p2 = p2,
+            p3 = p3,
             uvMin = uvMin,
             uvMax = uvMax,
             color = color,
