@@ -11,6 +11,8 @@ public abstract class Behaviour : Component
     bool _enabled = true;
     internal bool started;
     internal bool activeAndEnabled;
+    // Places in the scene's behaviour lists (−1: not in that list).
+    internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
     internal BehaviourCallbacks callbacks = null!;
     internal CancellationTokenSource? destroyCts;
 
@@ -102,6 +104,7 @@ public abstract class Behaviour : Component
         started = false;
         activeAndEnabled = false;
         destroyCts = null;
+        fixedSlot = updateSlot = lateSlot = -1;
     }
 }
 
