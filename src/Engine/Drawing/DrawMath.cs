@@ -9,10 +9,12 @@ internal static class DrawMath
     /// <summary>The world bounding box of a local rectangle.</summary>
     public static Rect Bounds(in Matrix3x2 m, Rect r)
     {
-        var a = Apply(m, r.xMin, r.yMin);
-        var b = Apply(m, r.xMax, r.yMin);
-        var c = Apply(m, r.xMax, r.yMax);
-        var d = Apply(m, r.xMin, r.yMax);
+        return Bounds(Apply(m, r.xMin, r.yMin), Apply(m, r.xMax, r.yMin), Apply(m, r.xMax, r.yMax), Apply(m, r.xMin, r.yMax));
+    }
+
+    /// <summary>The bounding box of four corners.</summary>
+    public static Rect Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
         float x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
         float x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
         float y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));

@@ -197,9 +197,10 @@ public class SpriteRenderer : Renderer
         {
             // The same sums as bounds and Emit, so the kept corners equal what the general path makes.
             var m = t.localToWorldMatrix;
-            _quadBounds = DrawMath.Bounds(m, localBounds);
-            if (_flipX || _flipY)
+            bool flipped = _flipX || _flipY;
+            if (flipped)
             {
+                _quadBounds = DrawMath.Bounds(m, localBounds);
                 m = Matrix3x2.CreateScale(_flipX ? -1 : 1, _flipY ? -1 : 1) * m;
             }
             var r = sp.localBounds;
@@ -207,6 +208,11 @@ public class SpriteRenderer : Renderer
             _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
             _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
             _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+            if (!flipped)
+            {
+                // Unflipped, the bounds are those of the very corners.
+                _quadBounds = DrawMath.Bounds(_q0, _q1, _q2, _q3);
+            }
             _quadSprite = sp;
             _quadVersion = t.version;
         }

@@ -60,7 +60,7 @@ public sealed class ReusedGeometryTests
     [
         "nothing", "move part", "move body", "turn body", "scale body", "flip x", "flip y", "new sprite",
         "colour", "clear and back", "look and brightness", "sliced", "reparent", "out of view and back", "switch off and on",
-        "copy", "mask", "culling off",
+        "copy", "mask", "culling off", "same values written",
     ];
 
     public static TheoryData<string> Changes => new(ChangeNames);
@@ -137,6 +137,13 @@ public sealed class ReusedGeometryTests
                 one.allowCulling = step % 2 == 1;
                 body.position += new Vector3(step % 2 == 0 ? 30 : -30, 0, 0);
                 break;
+            case "same values written":
+                // As a still body or a flat pose curve does every step; then one value really changes.
+                body.localPosition = body.localPosition;
+                body.localEulerAngles = body.localEulerAngles;
+                body.localScale = body.localScale;
+                one.transform.localScale = one.transform.localScale * (step % 2 == 0 ? 1 : 1.1f);
+                break;
             default:
                 throw new ArgumentException(change);
         }
@@ -181,5 +188,23 @@ public sealed class ReusedGeometryTests
             Assert.Equal(Items(system.Build()), reused);
             system.reuseGeometry = true;
         }
+    }
+
+    [Fact]
+    public void Writing_a_transforms_own_values_keeps_its_version_and_its_childrens()
+    {
+        var yard = new Yard();
+        var body = yard.bodies[1];
+        var part = body.GetChild(0);
+        _ = part.localToWorldMatrix;
+        int bodyVersion = body.version, partVersion = part.version;
+        body.localPosition = body.localPosition;
+        body.position = body.position;
+        body.localEulerAngles = body.localEulerAngles;
+        body.localScale = body.localScale;
+        Assert.Equal((bodyVersion, partVersion), (body.version, part.version));
+        body.localPosition += new Vector3(0.5f, 0, 0);
+        Assert.NotEqual(partVersion, part.version);
+        Assert.Equal(body.TransformPoint(part.localPosition).X, part.position.X, 4);
     }
 }
