@@ -13,6 +13,8 @@ public abstract class Behaviour : Component
     internal bool activeAndEnabled;
     // Places in the scene's behaviour lists (−1: not in that list).
     internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
+
+    protected Behaviour() : base(behaviour: true) { }
     internal BehaviourCallbacks callbacks = null!;
     internal CancellationTokenSource? destroyCts;
 

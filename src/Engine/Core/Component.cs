@@ -8,6 +8,16 @@ public abstract class Component : EngineObject
     Transform? _transform;
     internal bool awoken;
 
+    /// <summary>
+    /// True for behaviours, set once when one is made (a copy keeps it): the contact callbacks test it per component
+    /// instead of a type test that walks the class chain of every zombie and plant.
+    /// </summary>
+    internal readonly bool isBehaviour;
+
+    private protected Component(bool behaviour) => isBehaviour = behaviour;
+
+    protected Component() { }
+
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
     public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
 
