@@ -235,8 +235,10 @@ public partial class BoardAction
         {
             FireLineDamage(theFireRow, damage, fix, action, fromType);
             BreakLadders(theFireRow);
+            IceRoad.OfRow(board, theFireRow)?.Melt();
             return;
         }
+        IceRoad.OfRow(board, theFireRow)?.Melt();
         var plants = board.boardEntity.plantArray;
         for (int i = plants.Count - 1; i >= 0; i--)
         {

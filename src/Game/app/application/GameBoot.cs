@@ -111,6 +111,7 @@ public static class GameBoot
         SceneArt.Install();
         ConveyorArt.Install();
         BoardEventArt.Install();
+        LawnObjectArt.Install();
     }
 
     /// <summary>
