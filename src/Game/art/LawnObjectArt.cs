@@ -10,7 +10,38 @@ public static class LawnObjectArt
     public const float IceWidth = 1.1f;
 
     /// <summary>Registers the templates; called once by the boot.</summary>
-    public static void Install() => Resources.RegisterTemplate(IceRoad.TemplatePath, BuildIceRoad);
+    public static void Install()
+    {
+        Resources.RegisterTemplate(IceRoad.TemplatePath, BuildIceRoad);
+        Resources.RegisterTemplate(ScreenShine.TemplatePath, BuildScreenShine);
+    }
+
+    // Gold twinkles drifting up over the whole view, in front of everything on the lawn.
+    static GameObject BuildScreenShine()
+    {
+        var root = new GameObject("ScreenShine");
+        root.transform.localPosition = new Vector3(0, -5.5f, 200);
+        var ps = root.AddComponent<ParticleSystem>();
+        var main = ps.main;
+        main.loop = true;
+        main.playOnAwake = true;
+        main.simulationSpace = ParticleSystemSimulationSpace.World;
+        main.startLifetime = new FloatRange(2.5f, 4f);
+        main.startSpeed = new FloatRange(0.6f, 1.4f);
+        main.startSize = new FloatRange(0.12f, 0.28f);
+        main.startColor = ArtPalette.Rgb(255, 236, 150, 0.9f);
+        main.maxParticles = 200;
+        ps.emission.enabled = false;
+        ps.emission.rateOverTime = 30;
+        ps.shape.shapeType = ParticleSystemShapeType.Box;
+        ps.shape.boxSize = new Vector2(20f, 0.5f);
+        ps.rotationOverLifetime.enabled = true;
+        ps.rotationOverLifetime.angularVelocity = new FloatRange(-90, 90);
+        ps.particleRenderer.sprite = ParticlePresets.Twinkle();
+        ps.particleRenderer.sortingLayerName = "UI";
+        root.AddComponent<ScreenShine>();
+        return root;
+    }
 
     static GameObject BuildIceRoad()
     {
