@@ -9,6 +9,9 @@ public static class LawnObjectArt
     /// <summary>The trail's width in world units.</summary>
     public const float IceWidth = 1.1f;
 
+    /// <summary>The trail's order within its map.</summary>
+    public const int TrailOrder = 10;
+
     /// <summary>Registers the templates; called once by the boot.</summary>
     public static void Install()
     {
@@ -51,8 +54,9 @@ public static class LawnObjectArt
         line.startWidth = line.endWidth = IceWidth;
         line.colorGradient = new Gradient(ArtPalette.Rgb(200, 236, 250).WithAlpha(0.75f),
             ArtPalette.Rgb(235, 250, 255).WithAlpha(0.9f));
+        // The trail lies inside its map's sorting group, above the map's tiles.
         line.sortingLayerName = SceneArt.SortingLayer;
-        line.sortingOrder = Board.RedLineOrder;
+        line.sortingOrder = TrailOrder;
         line.positionCount = 2;
         root.AddComponent<IceRoad>().r = line;
         return root;
