@@ -184,6 +184,7 @@ public static class GameBoot
         Mouse.Instance = null;
         FogMgr.Instance = null;
         ScreenShine.Instance = null;
+        SaveInfo.ClearBootNotices();
         TreasureData.treasureMoney = 0;
         CustomPlantManager.plants = null;
         CustomPlantManager.Instance = null;
