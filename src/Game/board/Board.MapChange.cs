@@ -27,26 +27,46 @@ public partial class Board
     }
 
     /// <summary>
-    /// Gathers the row planes of the background again: the background's children named "Plane" + row, in child
-    /// order, and on roof boards the first child of each (its slope).
+    /// Gathers the row planes of the background again: its direct children that carry a floor marker, in child
+    /// order, each with a fresh ice trail that has not begun, and on roof boards the first child of each (its
+    /// slope). The ice trails of the previous map go.
     /// </summary>
     public void GetPlane()
     {
         plane.Clear();
         planeRoof.Clear();
+        foreach (var road in iceRoads)
+        {
+            if (road.Exists())
+            {
+                Destroy(road.gameObject);
+            }
+        }
+        iceRoads.Clear();
         if (!background.Exists())
         {
             return;
         }
         var root = background!.transform;
+        var roadTemplate = Resources.Load<ObjectTemplate>(IceRoad.TemplatePath);
         for (int i = 0; i < root.childCount; i++)
         {
             var child = root.GetChild(i);
-            if (!child.name.StartsWith(RowPlanePrefix, StringComparison.Ordinal))
+            if (!child.TryGetComponent<FloorMgr>(out _))
             {
                 continue;
             }
             plane.Add(child);
+            if (roadTemplate != null)
+            {
+                var road = Instantiate(roadTemplate, child).GetComponent<IceRoad>();
+                if (road != null)
+                {
+                    road.theRow = plane.Count - 1;
+                    road.x = road.roadStartX = boardMaxX + 10;
+                    iceRoads.Add(road);
+                }
+            }
             if (rules.SlopedLawn && child.childCount > 0)
             {
                 planeRoof.Add(child.GetChild(0));
