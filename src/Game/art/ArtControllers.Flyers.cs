@@ -1,0 +1,42 @@
+namespace Lawnguard;
+
+// The states of the flyers, vehicles, bungees and throwers: the balloon's fall, the catapult's shooting loop, the
+// bungee's steal and its hanging set-down.
+public static partial class ArtControllers
+{
+    static void AddFlyerAndVehicleStates(AnimatorControllerBuilder b, float hip)
+    {
+        b.Bool("shooting");
+        // A popped balloon: the zombie drops into a crouch and walks on.
+        b.Transition("walk", "landing").If("fall");
+        b.State("catapult", Catapult(hip), speedParameter: "Speed");
+        b.Transition("walk", "catapult").If("shooting");
+        b.Transition("catapult", "walk").IfNot("shooting");
+        b.Transition("catapult", "walk2").If("walk2");
+        b.Transition("walk", "walk2").If("walk2");
+        b.State("setzombie", Hang("setzombie", hip), speedParameter: "Speed");
+        b.State("steal", Steal(hip), speedParameter: "Speed");
+        b.Transition("idle", "steal").If("steal");
+        b.Transition("walk", "steal").If("steal");
+        b.Transition("steal", "idle").ExitTime(1);
+    }
+
+    /// <summary>The arm swings the basket over: one load leaves at the top of the swing, the next is loaded at the end.</summary>
+    static AnimationClip Catapult(float hip) => new AnimationClip("catapult", 1.6f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -30), (0.45f, -170), (0.55f, -60), (1, -30))
+        .Rotation("Rig/Body", (0, 0), (0.45f, -6), (0.6f, 4), (1, 0))
+        .Event(0.5f, "AnimShoot")
+        .Event(0.95f, "AnimRelodeOver");
+
+    /// <summary>A bungee hanging on its cord, swaying a little.</summary>
+    static AnimationClip Hang(string name, float hip) => new AnimationClip(name, 1.2f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Rotation("Rig", (0, -4), (0.5f, 4), (1, -4));
+
+    /// <summary>The bungee grabs down into the cell and takes what it holds at two thirds of the clip.</summary>
+    static AnimationClip Steal(float hip) => new AnimationClip("steal", 0.9f).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.6f, new Vector2(0, hip - 0.25f)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -40), (0.6f, -150), (1, -40))
+        .Event(0.66f, "AnimCatch");
+}
