@@ -8,8 +8,6 @@ namespace Lawnguard;
 /// </summary>
 public static class ZombieFlyerParts
 {
-    public const string SpiderBombPath = "Zombies/Zombie_submarine/SpiderBomb";
-
     public static void Add(ZombieLook look, Transform rig)
     {
         var machine = rig.Find(VehicleParts.Machine);
@@ -73,6 +71,11 @@ public static class ZombieFlyerParts
             }
         }
         PlantTemplates.Part(rig, "shoot", null, new Vector2(0.75f, 0.4f), 0);
+        if (trident)
+        {
+            // The tridents leave from the top of the swing.
+            PlantTemplates.Part(rig, "Shoot", null, new Vector2(0.75f, 1.6f), 0);
+        }
         var smoke = PlantTemplates.Part(rig, VehicleParts.Smoke, ArtSprites.Get("zombie/catapult/smoke", 60, 60, c =>
         {
             c.FillCircle(30, 34, 20, ArtPalette.Rgb(70, 70, 70, 0.6f));
@@ -129,9 +132,9 @@ public static class ZombieFlyerParts
     /// <summary>The projectile templates by path; null for any other path.</summary>
     public static ObjectTemplate? Resolve(string path) => path switch
     {
-        DrownProjectile.WeaponPath => new ObjectTemplate("weapon", () => Projectile("weapon", Trident("weapon", false), new Vector2(1.1f, 0.2f), dirt: true)),
-        Tridents.SnowWeaponPath => new ObjectTemplate("snowWeapon", () => Projectile("snowWeapon", Trident("weapon", true), new Vector2(1.1f, 0.2f), dirt: false)),
-        SpiderBombPath => new ObjectTemplate("SpiderBomb", () => Projectile("SpiderBomb", Bomb(), new Vector2(0.4f, 0.4f), dirt: false)),
+        ZombieProjectilePaths.Trident => new ObjectTemplate("weapon", () => Projectile("weapon", Trident("weapon", false), new Vector2(1.1f, 0.2f), dirt: true)),
+        ZombieProjectilePaths.SnowTrident => new ObjectTemplate("snowWeapon", () => Projectile("snowWeapon", Trident("weapon", true), new Vector2(1.1f, 0.2f), dirt: false)),
+        ZombieProjectilePaths.SpiderBomb => new ObjectTemplate("SpiderBomb", () => Projectile("SpiderBomb", Bomb(), new Vector2(0.4f, 0.4f), dirt: false)),
         _ => null,
     };
 

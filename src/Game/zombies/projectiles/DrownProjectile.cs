@@ -7,9 +7,6 @@ namespace Lawnguard;
 /// </summary>
 public partial class DrownProjectile : AirProjectile
 {
-    /// <summary>The template every trident is a copy of.</summary>
-    public const string WeaponPath = "Zombies/Zombie_drown/weapon";
-
     /// <summary>Seconds of flight the arc at a plant takes.</summary>
     public const float FlightTime = 1.5f;
 
@@ -179,7 +176,7 @@ public partial class DrownProjectile : AirProjectile
     /// <summary>A trident copied from the template at the point, with the projectile on it; none without a template.</summary>
     public static DrownProjectile? Make(Vector3 at, Quaternion rotation, int row, ObjectTemplate? template = null)
     {
-        template ??= Resources.Load(WeaponPath) as ObjectTemplate;
+        template ??= Resources.Load(ZombieProjectilePaths.Trident) as ObjectTemplate;
         if (template == null)
         {
             return null;

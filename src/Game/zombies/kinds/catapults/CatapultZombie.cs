@@ -31,10 +31,13 @@ public partial class CatapultZombie : Zombie
     }
 
     /// <summary>Whether to shoot, and at what.</summary>
-    public virtual void CataUpdate()
+    public virtual void CataUpdate() => CataUpdateWithin(-2f);
+
+    /// <summary>It shoots while loaded, unhypnotised and left of the lawn's right edge plus <paramref name="reach"/>.</summary>
+    protected void CataUpdateWithin(float reach)
     {
         var lawn = Lawn;
-        if (!isMindControlled && lawn != null && FootPoint.X < lawn.boardMaxX - 2f && basketballNum > 0)
+        if (!isMindControlled && lawn != null && FootPoint.X < lawn.boardMaxX + reach && basketballNum > 0)
         {
             SearchPlantUpdate();
         }

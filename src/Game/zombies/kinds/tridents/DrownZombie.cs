@@ -136,7 +136,7 @@ public partial class SnowDrown : DrownZombie
 
     public override DrownProjectile? GetDrownWeapon()
     {
-        weaponPrefab ??= Resources.Load(Tridents.SnowWeaponPath) as ObjectTemplate;
+        weaponPrefab ??= Resources.Load(ZombieProjectilePaths.SnowTrident) as ObjectTemplate;
         var trident = Tridents.At(this, weaponPrefab);
         if (trident != null)
         {
@@ -165,9 +165,6 @@ public partial class SnowDrown : DrownZombie
 /// <summary>What the trident throwers share: the trident at the hand and the arm look.</summary>
 public static class Tridents
 {
-    /// <summary>The template of the snow trident zombie's trident.</summary>
-    public const string SnowWeaponPath = "Zombies/Zombie_drown/snowWeapon";
-
     static readonly Quaternion s_tilt = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -17f * MathF.PI / 180f);
 
     /// <summary>A trident at the zombie's hand, tilted by −17°, in its row.</summary>
