@@ -1,0 +1,110 @@
+namespace Lawnguard.Tests.Zombies.Kinds;
+
+/// <summary>
+/// Every zombie kind of the air, the water, the vehicles, throwers and shooters built so far, spawned by the
+/// factory on the first pool level against a few plants, shows its defining move within some seconds and logs no
+/// error. Land kinds come in row 1, water kinds in the water row 2.
+/// </summary>
+public sealed class EveryAirAndWaterKindTests : IDisposable
+{
+    readonly GameWorld world = WaterVehicleTests.PoolBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    static float X(int column) => Mouse.GetBoxXFromColumn(column);
+
+    public static TheoryData<ZombieType, string> Kinds => new()
+    {
+        { ZombieType.BalloonZombie, "flying over" },
+        { ZombieType.IronBalloonZombie, "flying over" },
+        { ZombieType.IronBalloonZombie2, "shooting" },
+        { ZombieType.LevatationZombie, "flying over" },
+        { ZombieType.DrownZombie, "throwing" },
+        { ZombieType.SnowDrownZombie, "throwing" },
+        { ZombieType.Drown_a, "throwing" },
+        { ZombieType.Drown_b, "throwing" },
+        { ZombieType.Drown_c, "throwing" },
+        { ZombieType.PeaShooterZombie, "shooting" },
+        { ZombieType.CherryShooterZombie, "shooting" },
+        { ZombieType.IronPeaZombie, "shooting" },
+        { ZombieType.SuperCherryShooterZombie, "shooting" },
+        { ZombieType.CatapultZombie, "lobbing at the rearmost plant" },
+        { ZombieType.CherryCatapultZombie, "lobbing at the rearmost plant" },
+        { ZombieType.DrownpultZombie, "throwing" },
+        { ZombieType.Drownpult_a, "throwing" },
+        { ZombieType.Drownpult_b, "throwing" },
+        { ZombieType.Drownpult_c, "throwing" },
+        { ZombieType.KirovZombie, "bombing from above" },
+        { ZombieType.SuperBombThrower, "bombing from above" },
+        { ZombieType.Kirov_a, "bombing from above" },
+        { ZombieType.Kirov_b, "bombing from above" },
+        { ZombieType.Kirov_c, "bombing from above" },
+        { ZombieType.BungiZombie, "dragging a plant away" },
+        { ZombieType.GoldBungiZombie, "dragging a plant away" },
+        { ZombieType.SubmarineZombie, "crushing" },
+        { ZombieType.SuperSubmarine, "crushing" },
+        { ZombieType.CherrySubmarine, "crushing" },
+        { ZombieType.LandSubmarine, "crushing" },
+        { ZombieType.Submarine_a, "crushing" },
+        { ZombieType.Submarine_b, "bombing from below" },
+        { ZombieType.Submarine_b2, "crushing" },
+        { ZombieType.Submarine_c, "diving and firing" },
+        { ZombieType.Submarine_c2, "crushing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_shows_its_defining_move_against_a_few_plants(ZombieType kind, string move)
+    {
+        bool water = TypeMgr.WaterZombie(kind);
+        int row = water ? 2 : 1;
+        var rear = world.Plant(water ? PlantType.LilyPad : PlantType.Peashooter, 0, row);
+        if (water)
+        {
+            world.Plant(PlantType.LilyPad, 4, row);
+        }
+        var nut = world.Plant(PlantType.WallNut, 4, row);
+        var plants = board.boardEntity.plantArray.Where(p => p.Exists()).ToList();
+        bool overhead = move == "bombing from above";
+        // The land submarine wastes away from its first frame: it starts right beside the nut.
+        float x = overhead ? X(4) + 0.3f : kind == ZombieType.LandSubmarine ? X(4) + 0.9f : X(6);
+        var zombie = world.Zombie(row, x, kind: kind);
+        Assert.Equal(kind, zombie.theZombieType);
+        if (zombie is DrownZombie drown)
+        {
+            world.Step();
+            drown.throwTime = 1f;
+        }
+        bool thrown = false, shot = false, bombed = false, fired = false, dived = false;
+
+        bool Shown() => move switch
+        {
+            "flying over" => zombie.Exists() && zombie.theStatus == ZombieStatus.Flying && zombie.FootPoint.X < nut.FootPoint.X - 0.5f
+                && nut.thePlantHealth == nut.thePlantMaxHealth,
+            "throwing" => thrown,
+            "shooting" => shot,
+            "lobbing at the rearmost plant" => rear.thePlantHealth < rear.thePlantMaxHealth && nut.thePlantHealth == nut.thePlantMaxHealth,
+            "bombing from above" => bombed,
+            "dragging a plant away" => plants.Any(p => !p.Exists() || p.transform.parent == zombie.transform),
+            "crushing" => !nut.Exists() || nut.thePlantHealth <= 0,
+            "bombing from below" => bombed,
+            "diving and firing" => dived && fired,
+            _ => throw new ArgumentException(move),
+        };
+
+        bool done = world.StepUntil(() =>
+        {
+            thrown |= board.GetComponentsInChildren<DrownProjectile>().Length > 0;
+            shot |= world.Bullets.Any(b => b.shootByZombie && b.from_zombie == zombie);
+            bombed |= board.GetComponentsInChildren<KirovBomb>().Length > 0 || board.GetComponentsInChildren<SpiderWeapon>().Length > 0;
+            fired |= board.zombieArray.Any(z => z is ProjectileZombie);
+            dived |= zombie.Exists() && zombie.theStatus == ZombieStatus.Snokle_inWater;
+            return Shown();
+        }, 40f);
+
+        Assert.True(done, $"{kind} was not seen {move}");
+        Assert.Empty(world.Log.Errors);
+    }
+}
