@@ -19,7 +19,16 @@ public static partial class ArtControllers
         b.Transition("idle", "steal").If("steal");
         b.Transition("walk", "steal").If("steal");
         b.Transition("steal", "idle").ExitTime(1);
+        b.State("skating", Skate(hip), speedParameter: "Speed");
+        b.Transition("skating", "walk").If("walk");
     }
+
+    /// <summary>A penguin's belly slide, faster than a walk, slamming down at the end of each push.</summary>
+    static AnimationClip Skate(float hip) => new AnimationClip("skating", 1f, loop: true).Normalized()
+        .RootMotion(new Vector2(-WalkSpeed * 3f, 0))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.5f, new Vector2(0, hip - 0.08f)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 12), (1, 12))
+        .Event(0.9f, "AnimCrash");
 
     /// <summary>The arm swings the basket over: one load leaves at the top of the swing, the next is loaded at the end.</summary>
     static AnimationClip Catapult(float hip) => new AnimationClip("catapult", 1.6f, loop: true).Normalized()

@@ -25,6 +25,12 @@ public static class ZombieFlyerParts
         {
             AddBasket(look, rig);
         }
+        if (look.mount == "Resurfacer")
+        {
+            PlantTemplates.Part(rig, VehicleParts.IcePoint, null, new Vector2(0.6f, 0f), 0);
+            PlantTemplates.Part(rig, VehicleParts.Front, null, new Vector2(-0.7f, 0f), 0);
+            AddSmoke(rig);
+        }
         if (look.mount == "Submarine")
         {
             PlantTemplates.Part(rig, "Shoot", null, new Vector2(-0.2f, 0.9f), 0);
@@ -76,7 +82,12 @@ public static class ZombieFlyerParts
             // The tridents leave from the top of the swing.
             PlantTemplates.Part(rig, "Shoot", null, new Vector2(0.75f, 1.6f), 0);
         }
-        var smoke = PlantTemplates.Part(rig, VehicleParts.Smoke, ArtSprites.Get("zombie/catapult/smoke", 60, 60, c =>
+        AddSmoke(rig);
+    }
+
+    static void AddSmoke(Transform rig)
+    {
+        var smoke = PlantTemplates.Part(rig, VehicleParts.Smoke, ArtSprites.Get("zombie/vehicle/smoke", 60, 60, c =>
         {
             c.FillCircle(30, 34, 20, ArtPalette.Rgb(70, 70, 70, 0.6f));
             c.FillCircle(20, 22, 12, ArtPalette.Rgb(90, 90, 90, 0.5f));

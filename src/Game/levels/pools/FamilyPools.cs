@@ -34,11 +34,11 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, FootballZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SnorkleZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, ZombieType.SubmarineZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.SubmarineZombie, DriverZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.SubmarineZombie, ZombieType.DriverZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.SubmarineZombie, SuperDriver],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.SubmarineZombie, SuperDriver, ZombieType.DrownZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, DriverZombie, SuperDriver, ZombieType.DrownZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, SuperDriver, Dolphinrider, ZombieType.DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.DriverZombie, SuperDriver, ZombieType.DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, SnorkleZombie, SuperDriver, Dolphinrider, ZombieType.DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.BalloonZombie],
@@ -63,8 +63,8 @@ public static class FamilyPools
     public static readonly ZombieType[][] Skin =
     [
         [SuperCherryShooterZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
-        [JacksonDriver, DriverZombie, SuperDriver, SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
-        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
+        [ZombieType.JacksonDriver, ZombieType.DriverZombie, SuperDriver, SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
+        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, ZombieType.DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
     ];
 
     /// <summary>New-adventure levels 2 to 9; entry n − 2 is level n.</summary>
@@ -72,7 +72,7 @@ public static class FamilyPools
     [
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, DoorZombie, ZombieType.PaperZombie],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.PolevaulterZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, ZombieType.BucketZombie, DriverZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, ZombieType.BucketZombie, ZombieType.DriverZombie],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, FootballZombie, TallIceNutZombie],
         [SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowZombie, MiniSnowMonster],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
@@ -126,7 +126,7 @@ public static class FamilyPools
     public static readonly ZombieType[] LandNormal =
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DriverZombie, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, LadderZombie,
         ZombieType.BungiZombie,
     ];
@@ -134,7 +134,7 @@ public static class FamilyPools
     public static readonly ZombieType[] LandHard =
     [
         ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DrownZombie, DancePolZombie,
-        DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
+        ZombieType.DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
         ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
         MinerZombie, ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar,
         RedGargantuar, ZombieType.CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
@@ -144,7 +144,7 @@ public static class FamilyPools
     public static readonly ZombieType[] PoolNormal =
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DriverZombie, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
         ZombieType.CatapultZombie, LadderZombie, DolphinPeaZombie, ZombieType.BungiZombie,
     ];
@@ -152,7 +152,7 @@ public static class FamilyPools
     public static readonly ZombieType[] PoolHard =
     [
         ZombieType.BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, ZombieType.SubmarineZombie, CherryShooterZombie, ZombieType.WallNutZombie,
-        CherryNutZombie, ZombieType.DrownZombie, DancePolZombie, DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
+        CherryNutZombie, ZombieType.DrownZombie, DancePolZombie, ZombieType.DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
         ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, ZombieType.IronBalloonZombie,
         ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar, RedGargantuar,

@@ -36,22 +36,22 @@ public static class TravelPools
         (特种黄金巨人, UltimateGoldGargantuar),
         (毁灭机枪二爷, ZombieType.DoomPaper),
         (特种机械飞碟, MachineLevatation),
-        (每关黑车, JacksonDriver),
+        (每关黑车, ZombieType.JacksonDriver),
     ];
 
     /// <summary>Land groups 0 to 9; groups 10 and 11 are the whole Travel list.</summary>
     public static readonly ZombieType[][] LandGroups =
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SuperMachineNutZombie],
-        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, ZombieType.CherryCatapultZombie],
+        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, ZombieType.CherryCatapultZombie],
         [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
         [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, ZombieType.DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
-        [DriverZombie, SuperDriver, MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
+        [ZombieType.DriverZombie, SuperDriver, MachineNutZombie, ZombieType.JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
         [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
         [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
-        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
-        [KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
+        [ZombieType.DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, ZombieType.JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
+        [KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.CherryCatapultZombie, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
     public static readonly ZombieType[][] WaterGroups =
@@ -65,7 +65,7 @@ public static class TravelPools
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
         [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
-        [Dolphinrider, SnorkleZombie, ZombieType.SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
+        [Dolphinrider, SnorkleZombie, ZombieType.SubmarineZombie, SuperSubmarine, ZombieType.DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, ZombieType.JacksonDriver, FootballDrown],
         [ZombieType.SuperJackboxZombie, MinerZombie, ZombieType.IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
         [ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
@@ -73,14 +73,14 @@ public static class TravelPools
 
     static readonly (Cell other, Cell impKing) s_lateOdd =
     (
-        new([UltimateGargantuar], [AllTravel], [SuperSubmarine, JacksonDriver]),
+        new([UltimateGargantuar], [AllTravel], [SuperSubmarine, ZombieType.JacksonDriver]),
         new([SuperSubmarine, ArmedGargantuar, UltimateImpKing, SuperLevatation, ZombieType.CherrySubmarine, SnowMonsterRider, UltiWaterGargantuar],
-            [AllTravel], [JacksonDriver, BlackFootball, SuperKirov])
+            [AllTravel], [ZombieType.JacksonDriver, BlackFootball, SuperKirov])
     );
 
     static readonly (Cell other, Cell impKing) s_lateEven =
     (
-        new([], [LandHard, TravelLand], [SuperSubmarine, JacksonDriver]),
+        new([], [LandHard, TravelLand], [SuperSubmarine, ZombieType.JacksonDriver]),
         new([SuperSubmarine, DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
             [LandHard, TravelLand], [BlackFootball, SuperKirov])
     );
@@ -107,14 +107,14 @@ public static class TravelPools
         (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
          new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
         // round 7
-        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
+        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
          new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
         // round 8
-        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver]),
-         new([SnowDolphinrider, SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie])),
+        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver]),
+         new([SnowDolphinrider, SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, DolphinGatlingZombie])),
         // round 9
-        (new([ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
-         new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
+        (new([ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown]),
+         new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
         // round 10
         (new([SnorkleZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
          new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
@@ -149,20 +149,20 @@ public static class TravelPools
 
     public static readonly ZombieType[] Water =
     [
-        SuperMachineNutZombie, SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
+        SuperMachineNutZombie, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
         QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
-        JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
+        ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
         SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
-        SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
+        SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
         QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
     ];
 

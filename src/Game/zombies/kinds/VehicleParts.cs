@@ -12,6 +12,24 @@ public static class VehicleParts
     public const string Smoke = "Smoke";
     public const string Bomb = "Bomb";
     public const string Shoot2 = "Shoot2";
+    public const string IcePoint = "IcePoint";
+    public const string Front = "Front";
+
+    /// <summary>The smoke is shown, its particles drawn over the vehicle in its row.</summary>
+    public static void ShowSmoke(Zombie z)
+    {
+        var smoke = z.transform.FindDeep(Smoke);
+        if (smoke == null)
+        {
+            return;
+        }
+        smoke.gameObject.SetActive(true);
+        foreach (var ps in smoke.GetComponentsInChildren<ParticleSystem>(true))
+        {
+            ps.particleRenderer.sortingLayerName = Zombie.RowLayer(z.theZombieRow);
+            ps.particleRenderer.sortingOrder = 140;
+        }
+    }
 
     /// <summary>Shows one of the machine's three looks: 0 whole, 1 worn, 2 wrecked.</summary>
     public static void ShowLook(Zombie z, int look)

@@ -52,6 +52,13 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         { ZombieType.Submarine_b2, "crushing" },
         { ZombieType.Submarine_c, "diving and firing" },
         { ZombieType.Submarine_c2, "crushing" },
+        { ZombieType.DriverZombie, "laying ice" },
+        { ZombieType.SuperDriver, "crushing" },
+        { ZombieType.JacksonDriver, "crushing" },
+        { ZombieType.Driver_a, "crushing" },
+        { ZombieType.Driver_b, "crushing" },
+        { ZombieType.Driver_c, "crushing" },
+        { ZombieType.PenguinZombie, "skating" },
     };
 
     [Theory]
@@ -67,6 +74,10 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         }
         var nut = world.Plant(PlantType.WallNut, 4, row);
         var plants = board.boardEntity.plantArray.Where(p => p.Exists()).ToList();
+        if (move == "skating")
+        {
+            board.IceRoadOf(row)!.Lay(X(3));
+        }
         bool overhead = move == "bombing from above";
         // The land submarine wastes away from its first frame: it starts right beside the nut.
         float x = overhead ? X(4) + 0.3f : kind == ZombieType.LandSubmarine ? X(4) + 0.9f : X(6);
@@ -91,6 +102,8 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             "crushing" => !nut.Exists() || nut.thePlantHealth <= 0,
             "bombing from below" => bombed,
             "diving and firing" => dived && fired,
+            "laying ice" => board.IceRoadOf(row)!.HasIce && (!nut.Exists() || nut.thePlantHealth <= 0),
+            "skating" => zombie.theStatus == ZombieStatus.Raised && (!nut.Exists() || nut.thePlantHealth <= 0),
             _ => throw new ArgumentException(move),
         };
 

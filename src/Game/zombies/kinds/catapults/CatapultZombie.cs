@@ -193,15 +193,7 @@ public partial class CatapultZombie : Zombie
     {
         anim?.SetTrigger("shake");
         anim?.SetTrigger("GoDie");
-        if (transform.FindDeep(VehicleParts.Smoke) is { } smoke)
-        {
-            smoke.gameObject.SetActive(true);
-            foreach (var ps in GetComponentsInChildren<ParticleSystem>(true))
-            {
-                ps.particleRenderer.sortingLayerName = RowLayer(theZombieRow);
-                ps.particleRenderer.sortingOrder = 140;
-            }
-        }
+        VehicleParts.ShowSmoke(this);
         Wreck();
     }
 
