@@ -69,6 +69,7 @@ public partial class DrownZombie : Zombie
         {
             return;
         }
+        Tridents.EmptyHand(this);
         Shoot(4);
         if (Lawnf.TravelDebuff(TravelDebuff.三叉戟散射))
         {
@@ -170,6 +171,9 @@ public static class Tridents
     /// <summary>A trident at the zombie's hand, tilted by −17°, in its row.</summary>
     public static DrownProjectile? At(Zombie z, ObjectTemplate? template = null) =>
         DrownProjectile.Make(ZombieShots.Muzzle(z), s_tilt, z.theZombieRow, template);
+
+    /// <summary>The trident it held is no longer drawn in its hand.</summary>
+    public static void EmptyHand(Zombie z) => z.transform.FindDeep("Zombie_trident")?.gameObject.SetActive(false);
 
     /// <summary>The lost arm hides its sprite and shows its first child.</summary>
     public static void ChildArm(GameObject arm)

@@ -30,6 +30,7 @@ public partial class Drown_a : Zombie
         {
             return;
         }
+        Tridents.EmptyHand(this);
         var trident = GetDrownWeapon();
         var target = Targets(firstOnly: true).FirstOrDefault();
         if (trident != null && target != null)
@@ -97,6 +98,7 @@ public partial class Drown_b : Drown_a
         {
             return;
         }
+        Tridents.EmptyHand(this);
         var trident = GetDrownWeapon();
         if (trident == null)
         {
@@ -123,6 +125,7 @@ public partial class Drown_c : Drown_b
         {
             return;
         }
+        Tridents.EmptyHand(this);
         var targets = Targets(firstOnly: false);
         if (targets.Count == 0)
         {
