@@ -89,3 +89,40 @@ public sealed class WaterVehicleTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 }
+
+/// <summary>A submarine on a Travel board under the entry that halves the hits it takes.</summary>
+public sealed class SubmarineTravelTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.PlainBoard(seed: 93);
+
+    public SubmarineTravelTests()
+    {
+        world.Kinds();
+        TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Invest;
+        var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
+        board.theCurrentSurvivalRound = 2;
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, false)]
+    [InlineData(7, 3, false)]
+    [InlineData(-1, 1, false)]
+    [InlineData(7, 7, true)]
+    public void Under_the_halving_entry_a_hit_enters_the_damage_step_halved_and_at_least_1_unless_fixed(int hit, int enters, bool fix)
+    {
+        var sub = world.Zombie(2, 8f, still: true, kind: ZombieType.SubmarineZombie);
+        world.Step();
+        var debuffs = TravelMgr.Instance.data.travelDebuffs;
+        int plain = sub.GetDamage(enters, DmgType.Normal, fix, PlantType.Nothing);
+
+        debuffs.Add(TravelDebuff.机鱼减伤);
+        int halved = sub.GetDamage(hit, DmgType.Normal, fix, PlantType.Nothing);
+        debuffs.Remove(TravelDebuff.机鱼减伤);
+
+        Assert.Equal(plain, halved);
+    }
+}
