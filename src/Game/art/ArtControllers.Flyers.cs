@@ -19,9 +19,23 @@ public static partial class ArtControllers
         b.Transition("idle", "steal").If("steal");
         b.Transition("walk", "steal").If("steal");
         b.Transition("steal", "idle").ExitTime(1);
+        b.Bool("moving");
+        b.State("quickMove", Dash(hip), speedParameter: "Speed");
+        b.Transition("walk", "quickMove").If("quickMove");
+        b.Transition("attack", "quickMove").If("quickMove");
+        b.Transition("quickMove", "walk").ExitTime(1);
         b.State("skating", Skate(hip), speedParameter: "Speed");
         b.Transition("skating", "walk").If("walk");
     }
+
+    /// <summary>A dash of a cell and a half, crouched; a hopper leaves the ground at the start of it.</summary>
+    static AnimationClip Dash(float hip) => new AnimationClip("quickMove", 0.6f).Normalized()
+        .RootMotion((0, new Vector2(-0.2f, 0)), (0.1f, new Vector2(-2.6f, 0)), (0.9f, new Vector2(-2.6f, 0)), (1, new Vector2(-0.2f, 0)))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.5f, new Vector2(0, hip - 0.1f)), (1, new Vector2(0, hip)))
+        .Rotation("Rig/Body", (0, 0), (0.2f, 18), (0.9f, 18), (1, 0))
+        .Event(0.05f, "StartQuickMove")
+        .Event(0.1f, "EnterMoving")
+        .Event(0.95f, "QuickMoveOver");
 
     /// <summary>A penguin's belly slide, faster than a walk, slamming down at the end of each push.</summary>
     static AnimationClip Skate(float hip) => new AnimationClip("skating", 1f, loop: true).Normalized()

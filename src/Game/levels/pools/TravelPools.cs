@@ -47,9 +47,9 @@ public static class TravelPools
         [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
         [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, ZombieType.DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
         [ZombieType.DriverZombie, SuperDriver, MachineNutZombie, ZombieType.JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
-        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
-        [ZombieType.BalloonZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
-        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
+        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, SuperKirov, ZombieType.QingZombie, JackboxJumpZombie],
+        [ZombieType.BalloonZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, ZombieType.QingZombie],
+        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, ZombieType.QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
         [ZombieType.DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, ZombieType.JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
         [KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.CherryCatapultZombie, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
@@ -66,7 +66,7 @@ public static class TravelPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
         [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
         [Dolphinrider, SnorkleZombie, ZombieType.SubmarineZombie, SuperSubmarine, ZombieType.DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, ZombieType.JacksonDriver, FootballDrown],
-        [ZombieType.SuperJackboxZombie, MinerZombie, ZombieType.IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
+        [ZombieType.SuperJackboxZombie, MinerZombie, ZombieType.IronBalloonZombie, KirovZombie, SuperKirov, ZombieType.QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
         [ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
     ];
@@ -102,10 +102,10 @@ public static class TravelPools
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
         // round 5
         (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie])),
         // round 6
         (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
-         new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
+         new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie, DolphinGatlingZombie])),
         // round 7
         (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
          new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
@@ -125,11 +125,11 @@ public static class TravelPools
         (new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
          new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
-        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, QingZombie]),
-         new([SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie]),
+         new([SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, SuperSubmarine, ZombieType.QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
         // round 14
-        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
-         new([ZombieType.BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie, JackboxJumpZombie]),
+         new([ZombieType.BungiZombie, SuperSubmarine, ZombieType.QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,
         s_lateEven,
@@ -150,20 +150,20 @@ public static class TravelPools
     public static readonly ZombieType[] Water =
     [
         SuperMachineNutZombie, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
+        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
-        ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
+        ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QingZombie, JackboxJumpZombie,
         SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
         SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
+        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
     ];
 
     /// <summary>The scenes with water lanes.</summary>

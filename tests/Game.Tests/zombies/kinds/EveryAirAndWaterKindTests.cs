@@ -59,6 +59,10 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         { ZombieType.Driver_b, "crushing" },
         { ZombieType.Driver_c, "crushing" },
         { ZombieType.PenguinZombie, "skating" },
+        { ZombieType.EternalZombie_a, "bursting" },
+        { ZombieType.EternalZombie_b, "dashing" },
+        { ZombieType.EternalZombie_c, "hopping over a row" },
+        { ZombieType.QingZombie, "dashing" },
     };
 
     [Theory]
@@ -80,15 +84,21 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         }
         bool overhead = move == "bombing from above";
         // The land submarine wastes away from its first frame: it starts right beside the nut.
-        float x = overhead ? X(4) + 0.3f : kind == ZombieType.LandSubmarine ? X(4) + 0.9f : X(6);
+        bool beside = kind == ZombieType.LandSubmarine || move == "bursting";
+        float x = overhead ? X(4) + 0.3f : beside ? X(4) + 0.9f : X(6);
         var zombie = world.Zombie(row, x, kind: kind);
+        if (move == "bursting")
+        {
+            world.Step();
+            zombie.TakeDamage(DmgType.Normal, 1000000, PlantType.Nothing, true);
+        }
         Assert.Equal(kind, zombie.theZombieType);
         if (zombie is DrownZombie drown)
         {
             world.Step();
             drown.throwTime = 1f;
         }
-        bool thrown = false, shot = false, bombed = false, fired = false, dived = false;
+        bool thrown = false, shot = false, bombed = false, fired = false, dived = false, dashed = false, hopped = false;
 
         bool Shown() => move switch
         {
@@ -103,6 +113,9 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             "bombing from below" => bombed,
             "diving and firing" => dived && fired,
             "laying ice" => board.IceRoadOf(row)!.HasIce && (!nut.Exists() || nut.thePlantHealth <= 0),
+            "bursting" => !zombie.Exists() && nut.thePlantHealth < nut.thePlantMaxHealth,
+            "dashing" => dashed,
+            "hopping over a row" => hopped && zombie.theStatus == ZombieStatus.Default,
             "skating" => zombie.theStatus == ZombieStatus.Raised && (!nut.Exists() || nut.thePlantHealth <= 0),
             _ => throw new ArgumentException(move),
         };
@@ -114,6 +127,8 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             bombed |= board.GetComponentsInChildren<KirovBomb>().Length > 0 || board.GetComponentsInChildren<SpiderWeapon>().Length > 0;
             fired |= board.zombieArray.Any(z => z is ProjectileZombie);
             dived |= zombie.Exists() && zombie.theStatus == ZombieStatus.Snokle_inWater;
+            dashed |= zombie is EternalZombie_b { quickmove: true } or QingZombie { quickmove: true };
+            hopped |= zombie.Exists() && zombie.theStatus == ZombieStatus.Eternal_moving;
             return Shown();
         }, 40f);
 
