@@ -24,6 +24,15 @@ public static partial class ArtControllers
         b.Transition("walk", "quickMove").If("quickMove");
         b.Transition("attack", "quickMove").If("quickMove");
         b.Transition("quickMove", "walk").ExitTime(1);
+        b.State("snorkleSwim", Swim(1.6f, hip), speedParameter: "Speed").Script(new Snorkle_in());
+        b.State("snorkleEat", Eat("snorkleEat", hip, "PlayEatSound"), speedParameter: "Speed").Script(new Snorkle_out());
+        b.Transition("snorkleSwim", "snorkleEat").If("isAttacking");
+        b.Transition("snorkleEat", "snorkleSwim").IfNot("isAttacking");
+        b.State("ride", Ride(hip), speedParameter: "Speed");
+        b.State("dolphinjump", DolphinJump(hip), speedParameter: "Speed");
+        b.Transition("ride", "dolphinjump").If("jump");
+        b.Transition("dolphinjump", "swim").ExitTime(1);
+        b.State("boatPop", BoatPop(hip), speedParameter: "Speed");
         b.State("skating", Skate(hip), speedParameter: "Speed");
         b.Transition("skating", "walk").If("walk");
     }
@@ -36,6 +45,25 @@ public static partial class ArtControllers
         .Event(0.05f, "StartQuickMove")
         .Event(0.1f, "EnterMoving")
         .Event(0.95f, "QuickMoveOver");
+
+    /// <summary>A rider's race through the water, three times a walk.</summary>
+    static AnimationClip Ride(float hip) => new AnimationClip("ride", 0.8f, loop: true).Normalized()
+        .RootMotion(new Vector2(-WalkSpeed * 3f, 0))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.5f, new Vector2(0, hip + 0.05f)), (1, new Vector2(0, hip)));
+
+    /// <summary>The dolphin's leap over a plant: about a cell and a half forward, a splash where it comes down.</summary>
+    static AnimationClip DolphinJump(float hip) => new AnimationClip("dolphinjump", 1.2f).Normalized()
+        .RootMotion((0, new Vector2(-0.6f, 0)), (0.2f, new Vector2(-1.8f, 0)), (0.85f, new Vector2(-1.8f, 0)), (1, new Vector2(0, 0)))
+        .Position("Rig", (0, Vector2.Zero), (0.5f, new Vector2(0, 1.1f)), (0.9f, Vector2.Zero), (1, Vector2.Zero))
+        .Event(0.5f, "JumpFail")
+        .Event(0.9f, "CreateWaterSplash")
+        .Event(1f, "JumpOver");
+
+    /// <summary>The imp springs out of its boat halfway; the boat is gone at the end.</summary>
+    static AnimationClip BoatPop(float hip) => new AnimationClip("boatPop", 0.8f).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.4f, new Vector2(0, hip + 0.4f)), (1, new Vector2(0, hip)))
+        .Event(0.5f, "AnimPop")
+        .Event(1f, "AnimPopOver");
 
     /// <summary>A penguin's belly slide, faster than a walk, slamming down at the end of each push.</summary>
     static AnimationClip Skate(float hip) => new AnimationClip("skating", 1f, loop: true).Normalized()

@@ -57,7 +57,7 @@ public static class TravelPools
     public static readonly ZombieType[][] WaterGroups =
     [
         [ZombieType.SubmarineZombie, SuperSubmarine],
-        [SnorkleZombie, Dolphinrider, SnowDolphinrider, DolphinPeaZombie, DolphinGatlingZombie],
+        [ZombieType.SnorkleZombie, Dolphinrider, ZombieType.SnowDolphinrider, DolphinPeaZombie, ZombieType.DolphinGatlingZombie],
     ];
 
     /// <summary>Rounds 1 to 6 of Travel level 24; round 7 is the whole Travel list.</summary>
@@ -65,8 +65,8 @@ public static class TravelPools
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
         [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
-        [Dolphinrider, SnorkleZombie, ZombieType.SubmarineZombie, SuperSubmarine, ZombieType.DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, ZombieType.JacksonDriver, FootballDrown],
-        [ZombieType.SuperJackboxZombie, MinerZombie, ZombieType.IronBalloonZombie, KirovZombie, SuperKirov, ZombieType.QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
+        [Dolphinrider, ZombieType.SnorkleZombie, ZombieType.SubmarineZombie, SuperSubmarine, ZombieType.DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, ZombieType.JacksonDriver, FootballDrown],
+        [ZombieType.SuperJackboxZombie, MinerZombie, ZombieType.IronBalloonZombie, KirovZombie, SuperKirov, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, JackboxJumpZombie],
         [ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
     ];
@@ -81,7 +81,7 @@ public static class TravelPools
     static readonly (Cell other, Cell impKing) s_lateEven =
     (
         new([], [LandHard, TravelLand], [SuperSubmarine, ZombieType.JacksonDriver]),
-        new([SuperSubmarine, DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
+        new([SuperSubmarine, ZombieType.DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
             [LandHard, TravelLand], [BlackFootball, SuperKirov])
     );
 
@@ -96,7 +96,7 @@ public static class TravelPools
          new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
         // round 3
         (new([ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
         // round 4
         (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
@@ -105,31 +105,31 @@ public static class TravelPools
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie])),
         // round 6
         (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
-         new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie, DolphinGatlingZombie])),
+         new([KirovZombie, ZombieType.SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie])),
         // round 7
-        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
-         new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
+        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, Dolphinrider, SuperSubmarine]),
+         new([ZombieType.ElitePaperZombie, ZombieType.SnowDolphinrider, SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.DolphinGatlingZombie])),
         // round 8
         (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver]),
-         new([SnowDolphinrider, SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, DolphinGatlingZombie])),
+         new([ZombieType.SnowDolphinrider, SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie])),
         // round 9
         (new([ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown]),
-         new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
+         new([ZombieType.SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie, SuperLevatation])),
         // round 10
-        (new([SnorkleZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        (new([ZombieType.SnorkleZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
+         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
         // round 11
-        (new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        (new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
+         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
         // round 12
-        (new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
-         new([SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
+        (new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperKirov, JackboxJumpZombie, ZombieType.DolphinGatlingZombie]),
+         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
         (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie]),
-         new([SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, SuperSubmarine, ZombieType.QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
+         new([SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, SuperSubmarine, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, ArmedGargantuar])),
         // round 14
         (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie, JackboxJumpZombie]),
-         new([ZombieType.BungiZombie, SuperSubmarine, ZombieType.QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
+         new([ZombieType.BungiZombie, SuperSubmarine, ZombieType.QingZombie, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,
         s_lateEven,
@@ -150,7 +150,7 @@ public static class TravelPools
     public static readonly ZombieType[] Water =
     [
         SuperMachineNutZombie, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
+        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, ZombieType.DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 

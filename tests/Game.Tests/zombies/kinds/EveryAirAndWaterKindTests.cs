@@ -63,6 +63,12 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         { ZombieType.EternalZombie_b, "dashing" },
         { ZombieType.EternalZombie_c, "hopping over a row" },
         { ZombieType.QingZombie, "dashing" },
+        { ZombieType.SnorkleZombie, "diving" },
+        { ZombieType.Dolphinrider, "jumping over" },
+        { ZombieType.SnowDolphinrider, "jumping over" },
+        { ZombieType.DolphinPeaZombie, "shooting" },
+        { ZombieType.DolphinGatlingZombie, "shooting" },
+        { ZombieType.BoatImp, "launching an imp" },
     };
 
     [Theory]
@@ -98,7 +104,7 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             world.Step();
             drown.throwTime = 1f;
         }
-        bool thrown = false, shot = false, bombed = false, fired = false, dived = false, dashed = false, hopped = false;
+        bool thrown = false, shot = false, bombed = false, fired = false, dived = false, dashed = false, hopped = false, jumped = false;
 
         bool Shown() => move switch
         {
@@ -115,6 +121,9 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             "laying ice" => board.IceRoadOf(row)!.HasIce && (!nut.Exists() || nut.thePlantHealth <= 0),
             "bursting" => !zombie.Exists() && nut.thePlantHealth < nut.thePlantMaxHealth,
             "dashing" => dashed,
+            "diving" => dived && nut.thePlantHealth < nut.thePlantMaxHealth,
+            "jumping over" => jumped && zombie.theStatus == ZombieStatus.Default && nut.thePlantHealth == nut.thePlantMaxHealth,
+            "launching an imp" => !zombie.Exists() && board.zombieArray.Any(z => z is ImpZombie && z.Exists()),
             "hopping over a row" => hopped && zombie.theStatus == ZombieStatus.Default,
             "skating" => zombie.theStatus == ZombieStatus.Raised && (!nut.Exists() || nut.thePlantHealth <= 0),
             _ => throw new ArgumentException(move),
@@ -129,6 +138,7 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             dived |= zombie.Exists() && zombie.theStatus == ZombieStatus.Snokle_inWater;
             dashed |= zombie is EternalZombie_b { quickmove: true } or QingZombie { quickmove: true };
             hopped |= zombie.Exists() && zombie.theStatus == ZombieStatus.Eternal_moving;
+            jumped |= zombie.Exists() && zombie.theStatus == ZombieStatus.Dolphinrider_jump;
             return Shown();
         }, 40f);
 
