@@ -63,7 +63,7 @@ public static class FamilyPools
     public static readonly ZombieType[][] Skin =
     [
         [SuperCherryShooterZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
-        [ZombieType.JacksonDriver, ZombieType.DriverZombie, SuperDriver, SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
+        [ZombieType.JacksonDriver, ZombieType.DriverZombie, SuperDriver, ZombieType.SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
         [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, ZombieType.DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
     ];
 
@@ -72,12 +72,12 @@ public static class FamilyPools
     [
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, DoorZombie, ZombieType.PaperZombie],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.PolevaulterZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, ZombieType.BucketZombie, ZombieType.DriverZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, FootballZombie, TallIceNutZombie],
-        [SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowZombie, MiniSnowMonster],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster, TallIceNutZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.BucketZombie, ZombieType.DriverZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, SnowDrownZombie, ZombieType.SnowZombie, FootballZombie, TallIceNutZombie],
+        [SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.SnowZombie, ZombieType.MiniSnowMonster],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, SnowDrownZombie, ZombieType.SnowZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, TallIceNutZombie],
     ];
 
     /// <summary>A new-adventure level without a row of its own.</summary>
@@ -121,7 +121,7 @@ public static class FamilyPools
     ];
 
     /// <summary>The snow kinds of which <see cref="InitZombieList.SnowHard"/> keeps two.</summary>
-    public static readonly ZombieType[] Snow = [SnowZombie, SnowGunZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.LevatationZombie];
+    public static readonly ZombieType[] Snow = [ZombieType.SnowZombie, ZombieType.SnowGunZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.LevatationZombie];
 
     public static readonly ZombieType[] LandNormal =
     [

@@ -108,13 +108,13 @@ public static class TravelPools
          new([KirovZombie, ZombieType.SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie])),
         // round 7
         (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, Dolphinrider, SuperSubmarine]),
-         new([ZombieType.ElitePaperZombie, ZombieType.SnowDolphinrider, SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.DolphinGatlingZombie])),
+         new([ZombieType.ElitePaperZombie, ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.DolphinGatlingZombie])),
         // round 8
         (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver]),
-         new([ZombieType.SnowDolphinrider, SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie])),
+         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie])),
         // round 9
         (new([ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown]),
-         new([ZombieType.SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie, SuperLevatation])),
+         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie, SuperLevatation])),
         // round 10
         (new([ZombieType.SnorkleZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
          new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
@@ -123,7 +123,7 @@ public static class TravelPools
          new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
         // round 12
         (new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperKirov, JackboxJumpZombie, ZombieType.DolphinGatlingZombie]),
-         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
+         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
         (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie]),
          new([SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, SuperSubmarine, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, ArmedGargantuar])),

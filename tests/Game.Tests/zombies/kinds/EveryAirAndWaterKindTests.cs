@@ -69,6 +69,11 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         { ZombieType.DolphinPeaZombie, "shooting" },
         { ZombieType.DolphinGatlingZombie, "shooting" },
         { ZombieType.BoatImp, "launching an imp" },
+        { ZombieType.SnowConeZombie, "armour cracking" },
+        { ZombieType.SnowZombie, "turning back" },
+        { ZombieType.SnowGunZombie, "throwing snowballs" },
+        { ZombieType.MiniSnowMonster, "bursting on a plant" },
+        { ZombieType.MiniSandMonster, "slipping through or bursting" },
     };
 
     [Theory]
@@ -93,6 +98,11 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         bool beside = kind == ZombieType.LandSubmarine || move == "bursting";
         float x = overhead ? X(4) + 0.3f : beside ? X(4) + 0.9f : X(6);
         var zombie = world.Zombie(row, x, kind: kind);
+        if (move == "turning back")
+        {
+            // It turns after 13 to 23 s: the peas must not end it first.
+            zombie.theHealth = zombie.theMaxHealth = 100000;
+        }
         if (move == "bursting")
         {
             world.Step();
@@ -121,6 +131,12 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             "laying ice" => board.IceRoadOf(row)!.HasIce && (!nut.Exists() || nut.thePlantHealth <= 0),
             "bursting" => !zombie.Exists() && nut.thePlantHealth < nut.thePlantMaxHealth,
             "dashing" => dashed,
+            "armour cracking" => zombie.theFirstArmorHealth < zombie.theFirstArmorMaxHealth,
+            "turning back" => zombie.Exists() && zombie.towards == Towards.Right,
+            "throwing snowballs" => shot,
+            "slipping through or bursting" => zombie is MiniSandMonster { restIgnore: < 3 }
+                || zombie.theStatus == ZombieStatus.Dying && plants.Any(p => p.Exists() && p.thePlantHealth < p.thePlantMaxHealth),
+            "bursting on a plant" => zombie.theStatus == ZombieStatus.Dying && plants.Any(p => p.Exists() && p.thePlantHealth < p.thePlantMaxHealth),
             "diving" => dived && nut.thePlantHealth < nut.thePlantMaxHealth,
             "jumping over" => jumped && zombie.theStatus == ZombieStatus.Default && nut.thePlantHealth == nut.thePlantMaxHealth,
             "launching an imp" => !zombie.Exists() && board.zombieArray.Any(z => z is ImpZombie && z.Exists()),
