@@ -46,7 +46,7 @@ public static class LawnObjectArt
         return root;
     }
 
-    static GameObject BuildIceRoad()
+    internal static GameObject BuildIceRoad()
     {
         var root = new GameObject("IceRoad");
         var line = root.AddComponent<LineRenderer>();

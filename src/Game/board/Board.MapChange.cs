@@ -3,6 +3,32 @@ namespace Lawnguard;
 // The level's map: installing it, the smooth day/night change, and the red line that zombie cards respect.
 public partial class Board
 {
+    /// <summary>
+    /// The ice trail of a row: the one its map laid, else (a board whose map has no row planes) one made under the
+    /// board on first use; none for a row off the lawn.
+    /// </summary>
+    public IceRoad? IceRoadOf(int row)
+    {
+        if (IceRoad.OfRow(this, row) is { } laid)
+        {
+            return laid;
+        }
+        if (row < 0 || row >= rowNum)
+        {
+            return null;
+        }
+        // A board built with plain templates has no registered trail: the look is built directly.
+        var go = Resources.Load<ObjectTemplate>(IceRoad.TemplatePath) is { } template
+            ? Instantiate(template, transform)
+            : LawnObjectArt.BuildIceRoad();
+        go.transform.SetParent(transform, false);
+        var road = go.GetComponent<IceRoad>() ?? go.AddComponent<IceRoad>();
+        road.theRow = row;
+        road.x = road.roadStartX = boardMaxX + 10;
+        iceRoads.Add(road);
+        return road;
+    }
+
     /// <summary>The order of the installed map in the background layer; a map fading in sits just below it.</summary>
     public const int MapOrder = -200, FadingMapOrder = -201, RedLineOrder = -199;
 

@@ -36,6 +36,19 @@ public class IceRoad : Behaviour
     /// <summary>True when <paramref name="worldX"/> lies on the ice.</summary>
     public bool Covers(float worldX) => worldX > x;
 
+    /// <summary>Seconds the ice lasts after it was last laid.</summary>
+    public const float MeltTime = 30f;
+
+    /// <summary>Lays the ice on to <paramref name="left"/>, never left of <paramref name="floor"/>, and restarts the melt.</summary>
+    public void Lay(float left, float floor = float.NegativeInfinity)
+    {
+        if (left < x)
+        {
+            x = MathF.Max(left, floor);
+        }
+        fadeTimer = MeltTime;
+    }
+
     /// <summary>The ice melts at once: the trail is back at its start.</summary>
     public void Melt()
     {
