@@ -490,6 +490,8 @@ public static class ArtControllers
         b.State("shoot", Throw("shoot", hip, "AnimShoot", 0.45f), speedParameter: "Speed");
         b.State("throw", Throw("throw", hip, "AnimThrow"), speedParameter: "Speed");
         b.State("summon", Throw("summon", hip, "AnimSummon").Event(0.95f, "PointOver"), speedParameter: "Speed");
+        b.State("ladder", Throw("ladder", hip, "AnimSetLadder"), speedParameter: "Speed");
+        b.State("roll", Roll(hip), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
         // The readers' rage, the vaulters' run and vault and the pogo's hop: states the other kinds never enter.
@@ -508,7 +510,7 @@ public static class ArtControllers
         b.Transition("attack2", "walk").IfNot("isAttacking");
         b.Transition("walk", "swim").If("inWater");
         b.Transition("swim", "walk").IfNot("inWater");
-        foreach (var s in new[] { "shoot", "throw", "summon" })
+        foreach (var s in new[] { "shoot", "throw", "summon", "ladder" })
         {
             b.Transition("walk", s).If(s);
             b.Transition("walk2", s).If(s);
@@ -525,6 +527,9 @@ public static class ArtControllers
         b.Transition("polJump", "walk").ExitTime(1);
         b.Transition("hop", "walk").If("walk");
         b.Transition("attack", "throw").If("throw");
+        b.Transition("walk", "roll").If("roll");
+        b.Transition("attack", "roll").If("roll");
+        b.Transition("roll", "walk").ExitTime(1);
         b.Transition("thrown", "landing").If("landing");
         b.Transition("landing", "walk").ExitTime(1);
         b.AnyState("pop").If("pop");
@@ -620,6 +625,13 @@ public static class ArtControllers
         .Event(0.25f, "PlayJumpSound2")
         .Event(0.55f, "JumpFail")
         .Event(1f, "JumpOver");
+
+    /// <summary>A dive and a roll over the plant ahead, a little more than a cell forward; up again at the end.</summary>
+    static AnimationClip Roll(float hip) => new AnimationClip("roll", 0.9f).Normalized()
+        .RootMotion((0, new Vector2(-1.2f, 0)), (0.2f, new Vector2(-2.2f, 0)), (0.85f, new Vector2(-2.2f, 0)), (1, new Vector2(-0.4f, 0)))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.3f, new Vector2(0, hip - 0.3f)), (0.8f, new Vector2(0, hip - 0.3f)), (1, new Vector2(0, hip)))
+        .Rotation("Rig", (0, 0), (0.2f, 40), (0.5f, 200), (0.8f, 360), (1, 360))
+        .Event(1f, "RollOver");
 
     /// <summary>One hop on the stick: up, down, a landing at the end and the tall-plant check just after take-off.</summary>
     static AnimationClip Hop(float hip) => new AnimationClip("hop", 1f, loop: true).Normalized()

@@ -162,11 +162,58 @@ public static class ZombieTemplates
                 crack.SetActive(false);
             }
         }
+        if (look.name.Contains("MachineNut", StringComparison.Ordinal))
+        {
+            AddMachineLooks(look, root.Find("Rig")!);
+        }
         if (look.body == ZombieBody.Imp)
         {
             PlantTemplates.Part(root, "RealShadow", ArtSprites.Shadow((int)(100 * look.scale)), Vector2.Zero, -10);
         }
     }
+
+    /// <summary>
+    /// The machine nut's rolling metal nut in three wear looks (children 0–2 of "MachineLooks", the first shown),
+    /// each with a blue (child 0) and a red (child 1) paint child shown in place of the bare metal.
+    /// </summary>
+    static void AddMachineLooks(ZombieLook look, Transform rig)
+    {
+        var looks = PlantTemplates.Part(rig, "MachineLooks", null, new Vector2(-0.3f, 0.45f), 13);
+        for (int stage = 0; stage < 3; stage++)
+        {
+            var wear = PlantTemplates.Part(looks.transform, "Look" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                MachineNut(look, stage, ArtPalette.Of(ArtElement.Metal)), Vector2.Zero, 13);
+            PlantTemplates.Part(wear.transform, "Blue", MachineNut(look, stage, ArtPalette.Of(ArtElement.Electric)), Vector2.Zero, 13).SetActive(false);
+            PlantTemplates.Part(wear.transform, "Red", MachineNut(look, stage, ArtPalette.Of(ArtElement.Fire)), Vector2.Zero, 13).SetActive(false);
+            wear.SetActive(stage == 0);
+        }
+    }
+
+    static Sprite MachineNut(ZombieLook look, int stage, Tone tone) =>
+        ArtSprites.Get($"zombie/{look.kind}/machine{stage}/{tone.main}", 96, 96, c =>
+        {
+            c.FillCircle(48, 48, 44, tone.dark);
+            c.FillCircle(46, 46, 38, tone.main);
+            c.FillCircle(36, 34, 12, tone.light);
+            // Rivets round the rim and a bolt in the middle mark it a machine.
+            for (int i = 0; i < 8; i++)
+            {
+                float a = i * MathF.PI / 4f;
+                c.FillCircle(48 + 34 * MathF.Cos(a), 48 + 34 * MathF.Sin(a), 3, tone.dark);
+            }
+            c.FillCircle(48, 48, 7, tone.dark);
+            var line = ArtPalette.Rgb(40, 36, 34);
+            if (stage >= 1)
+            {
+                c.Line(30, 20, 44, 44, 3, line);
+                c.Line(44, 44, 38, 64, 3, line);
+            }
+            if (stage >= 2)
+            {
+                c.Line(66, 24, 54, 50, 3, line);
+                c.Line(54, 50, 72, 74, 3, line);
+            }
+        }, new Vector2(0.5f, 0.5f));
 
     static Sprite Cracks(ZombieLook look, int stage) => ArtSprites.Get($"zombie/{look.kind}/crack{stage}", 60, 80, c =>
     {

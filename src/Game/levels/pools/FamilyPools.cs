@@ -19,50 +19,50 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, PeaShooterZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, CherryPaperZombie],
-        [ZombieType.BucketZombie, DoorZombie, BucketNutZombie, IronPeaZombie],
+        [ZombieType.BucketZombie, ZombieType.DoorZombie, BucketNutZombie, IronPeaZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DollDiamond, CherryPaperZombie, BucketNutZombie, CherryNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, DoorZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.DoorZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, FootballZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, FootballZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, FootballZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, FootballZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, JacksonZombie, TallNutFootballZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, DollDiamond, TallNutFootballZombie, TallIceNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, FootballZombie, DollDiamond, TallNutFootballZombie, TallIceNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, FootballZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SnorkleZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, SubmarineZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, SubmarineZombie, DriverZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SubmarineZombie, SuperDriver],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SubmarineZombie, SuperDriver, DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, SubmarineZombie, SuperDriver],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, SubmarineZombie, SuperDriver, DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, DriverZombie, SuperDriver, DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, SuperDriver, Dolphinrider, DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.BalloonZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, DoorZombie, ZombieType.BalloonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, ZombieType.BalloonZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, KirovZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, MinerZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, KirovZombie, ZombieType.SuperJackboxZombie, BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, KirovZombie, ZombieType.SuperJackboxZombie, BucketNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, LadderZombie, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, MachineNutZombie, BungiZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.LadderZombie, BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.MachineNutZombie, BungiZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, CatapultZombie, SuperPogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.Gargantuar, BucketNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, IronGargantuar, CherryCatapultZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, IronGargantuar, MachineNutZombie, BungiZombie, CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, ZombieType.LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, IronGargantuar, ZombieType.MachineNutZombie, BungiZombie, CherryCatapultZombie],
     ];
 
     /// <summary>Skin levels 1 to 3; entry n − 1 is level n.</summary>
     public static readonly ZombieType[][] Skin =
     [
-        [SuperCherryShooterZombie, CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
+        [SuperCherryShooterZombie, CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, ZombieType.GatlingBlackFootball],
         [JacksonDriver, DriverZombie, SuperDriver, SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
         [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
     ];
@@ -70,7 +70,7 @@ public static class FamilyPools
     /// <summary>New-adventure levels 2 to 9; entry n − 2 is level n.</summary>
     public static readonly ZombieType[][] NewAdventure =
     [
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, DoorZombie, ZombieType.PaperZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.DoorZombie, ZombieType.PaperZombie],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.PolevaulterZombie],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, ZombieType.BucketZombie, DriverZombie],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, FootballZombie, TallIceNutZombie],
@@ -99,12 +99,12 @@ public static class FamilyPools
 
     public static readonly ZombieType[] NightNormal =
     [
-        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DoorZombie, FootballZombie, TallIceNutZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, FootballZombie, TallIceNutZombie,
     ];
 
     public static readonly ZombieType[] Night =
     [
-        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DancePolZombie, DoorZombie, FootballZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DancePolZombie, ZombieType.DoorZombie, FootballZombie,
         JacksonZombie, PeaShooterZombie, ZombieType.WallNutZombie, CherryPaperZombie, TallNutFootballZombie, TallIceNutZombie,
     ];
 
@@ -125,9 +125,9 @@ public static class FamilyPools
 
     public static readonly ZombieType[] LandNormal =
     [
-        ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
+        ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
         CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, LadderZombie,
+        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.LadderZombie,
         BungiZombie,
     ];
 
@@ -137,16 +137,16 @@ public static class FamilyPools
         DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
         ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
         MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
-        RedGargantuar, CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
-        LadderZombie, BungiZombie,
+        RedGargantuar, CherryCatapultZombie, IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, SuperPogoZombie,
+        ZombieType.LadderZombie, BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolNormal =
     [
-        ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
+        ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
         CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
-        CatapultZombie, LadderZombie, DolphinPeaZombie, BungiZombie,
+        CatapultZombie, ZombieType.LadderZombie, DolphinPeaZombie, BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolHard =
@@ -156,7 +156,7 @@ public static class FamilyPools
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
         ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
         IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
-        CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, LadderZombie, SuperPogoZombie,
+        CherryCatapultZombie, IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, ZombieType.LadderZombie, SuperPogoZombie,
         DolphinPeaZombie, BungiZombie,
     ];
 
@@ -165,7 +165,7 @@ public static class FamilyPools
     [
         [ZombieType.PaperZombie, CherryPaperZombie, ZombieType.ElitePaperZombie],
         [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie],
-        [ZombieType.BucketZombie, DoorZombie, BucketNutZombie],
+        [ZombieType.BucketZombie, ZombieType.DoorZombie, BucketNutZombie],
     ];
 
     /// <summary>The pool a survival level adds to the bucket zombie from its third round on.</summary>

@@ -42,14 +42,14 @@ public static class TravelPools
     /// <summary>Land groups 0 to 9; groups 10 and 11 are the whole Travel list.</summary>
     public static readonly ZombieType[][] LandGroups =
     [
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SuperMachineNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, SuperMachineNutZombie],
         [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
         [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
         [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
-        [DriverZombie, SuperDriver, MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
+        [DriverZombie, SuperDriver, ZombieType.MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
         [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
-        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
+        [JacksonZombie, ZombieType.LadderZombie, SuperPogoZombie, ZombieType.MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
         [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
         [KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
@@ -64,11 +64,11 @@ public static class TravelPools
     public static readonly ZombieType[][] Level24 =
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
-        [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
+        [ZombieType.NormalZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
         [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
         [ZombieType.SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
-        [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
-        [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
+        [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, ZombieType.GatlingBlackFootball, LegionZombie],
+        [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, ZombieType.GatlingBlackFootball, UltimateGargantuar],
     ];
 
     static readonly (Cell other, Cell impKing) s_lateOdd =
@@ -98,10 +98,10 @@ public static class TravelPools
         (new([ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
         // round 4
-        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
+        (new([ZombieType.PaperZombie, DancePolZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie]),
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
         // round 5
-        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
+        (new([ZombieType.PaperZombie, DancePolZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
         // round 6
         (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
@@ -150,20 +150,20 @@ public static class TravelPools
     public static readonly ZombieType[] Water =
     [
         SuperMachineNutZombie, SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
+        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, ZombieType.GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
         JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
-        SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
+        SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, ZombieType.GatlingBlackFootball, LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
         SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
+        QingZombie, JackboxJumpZombie, DrownpultZombie, ZombieType.GatlingBlackFootball, LegionZombie,
     ];
 
     /// <summary>The scenes with water lanes.</summary>
