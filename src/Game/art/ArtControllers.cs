@@ -27,6 +27,7 @@ public static class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
+        "surprise",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -492,6 +493,9 @@ public static class ArtControllers
         b.State("summon", Throw("summon", hip, "AnimSummon").Event(0.95f, "PointOver"), speedParameter: "Speed");
         b.State("ladder", Throw("ladder", hip, "AnimSetLadder"), speedParameter: "Speed");
         b.State("roll", Roll(hip), speedParameter: "Speed");
+        b.State("mine", Mine(hip), speedParameter: "Speed");
+        b.State("rise", Surface("rise", hip), speedParameter: "Speed");
+        b.State("surprise", Surface("surprise", hip), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
         // The readers' rage, the vaulters' run and vault and the pogo's hop: states the other kinds never enter.
@@ -530,6 +534,11 @@ public static class ArtControllers
         b.Transition("walk", "roll").If("roll");
         b.Transition("attack", "roll").If("roll");
         b.Transition("roll", "walk").ExitTime(1);
+        foreach (var s in new[] { "rise", "surprise" })
+        {
+            b.Transition("mine", s).If(s);
+            b.Transition(s, "walk").ExitTime(1);
+        }
         b.Transition("thrown", "landing").If("landing");
         b.Transition("landing", "walk").ExitTime(1);
         b.AnyState("pop").If("pop");
@@ -625,6 +634,24 @@ public static class ArtControllers
         .Event(0.25f, "PlayJumpSound2")
         .Event(0.55f, "JumpFail")
         .Event(1f, "JumpOver");
+
+    /// <summary>Under the lawn: nothing of the digger shows but its shadow, which moves on quickly.</summary>
+    static AnimationClip Mine(float hip) => new AnimationClip("mine", 1f, loop: true).Normalized()
+        .RootMotion(new Vector2(-WalkSpeed * 3f, 0))
+        .Position("Rig", (0, new Vector2(0, -0.2f)), (1, new Vector2(0, -0.2f)))
+        .Scale("Rig", (0, Vector2.Zero), (1, Vector2.Zero))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)));
+
+    /// <summary>
+    /// The digger comes up out of the ground: its passengers are let out half-way and it is ready to walk at the
+    /// end.
+    /// </summary>
+    static AnimationClip Surface(string name, float hip) => new AnimationClip(name, 1f).Normalized()
+        .Position("Rig", (0, new Vector2(0, -0.6f)), (0.6f, new Vector2(0, 0.15f)), (1, Vector2.Zero))
+        .Scale("Rig", (0, new Vector2(0.6f, 0.6f)), (0.6f, Vector2.One), (1, Vector2.One))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Event(0.5f, "RiseEvent")
+        .Event(1f, "ChangeStatus");
 
     /// <summary>A dive and a roll over the plant ahead, a little more than a cell forward; up again at the end.</summary>
     static AnimationClip Roll(float hip) => new AnimationClip("roll", 0.9f).Normalized()

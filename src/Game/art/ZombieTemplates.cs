@@ -162,6 +162,10 @@ public static class ZombieTemplates
                 crack.SetActive(false);
             }
         }
+        if (look.name.Contains("Pickaxe", StringComparison.Ordinal))
+        {
+            AddPickParts(look, root, torso);
+        }
         if (look.name.Contains("MachineNut", StringComparison.Ordinal))
         {
             AddMachineLooks(look, root.Find("Rig")!);
@@ -169,6 +173,53 @@ public static class ZombieTemplates
         if (look.body == ZombieBody.Imp)
         {
             PlantTemplates.Part(root, "RealShadow", ArtSprites.Shadow((int)(100 * look.scale)), Vector2.Zero, -10);
+        }
+    }
+
+    /// <summary>
+    /// What the pick zombies carry besides the pick: the hidden hacking text at the root; and for the pickaxe
+    /// zombie the iron, gold and diamond looks of its pick and hat (children 0–2, the one its pick is shown).
+    /// </summary>
+    static void AddPickParts(ZombieLook look, Transform root, Transform torso)
+    {
+        var textObj = new GameObject(PickHack.TextName);
+        textObj.transform.SetParent(root, false);
+        textObj.transform.localPosition = new Vector3(-0.8f, 1.2f, 0);
+        var text = textObj.AddComponent<TextRenderer>();
+        text.fontSize = 0.3f;
+        text.bold = true;
+        text.color = ArtPalette.Rgb(255, 240, 120);
+        text.wrap = false;
+        text.sortingOrder = 40;
+        textObj.SetActive(false);
+        if (look.kind != ZombieType.PickaxeZombie)
+        {
+            return;
+        }
+        var pick = torso.Find("Zombie_pickaxe");
+        var hat = torso.Find("Zombie_head/Zombie_hat");
+        var metals = new[] { ArtElement.Metal, ArtElement.Gold, ArtElement.Diamond };
+        for (int i = 0; i < metals.Length; i++)
+        {
+            var tone = ArtPalette.Of(metals[i]);
+            if (pick != null)
+            {
+                PlantTemplates.Part(pick, "Pick" + metals[i], ArtSprites.Get($"zombie/pick/{metals[i]}", 60, 80, c =>
+                {
+                    c.Line(30, 78, 30, 14, 6, ArtPalette.Rgb(110, 74, 40));
+                    c.FillPolygon(new[] { new Vector2(4, 18), new Vector2(30, 4), new Vector2(56, 18), new Vector2(30, 12) }, tone.main);
+                    c.Line(8, 17, 30, 6, 2, tone.light);
+                }, new Vector2(0.5f, 0.1f)), Vector2.Zero, 2).SetActive(false);
+            }
+            if (hat != null)
+            {
+                PlantTemplates.Part(hat, "Hat" + metals[i], ArtSprites.Get($"zombie/pickhat/{metals[i]}", 70, 40, c =>
+                {
+                    c.FillEllipse(35, 28, 33, 11, tone.dark);
+                    c.FillEllipse(35, 22, 26, 16, tone.main);
+                    c.FillCircle(35, 18, 6, ArtPalette.Rgb(255, 250, 200));
+                }, new Vector2(0.5f, 0.3f)), Vector2.Zero, 11).SetActive(false);
+            }
         }
     }
 

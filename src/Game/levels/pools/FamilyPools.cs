@@ -44,10 +44,10 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.BalloonZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, ZombieType.BalloonZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, KirovZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, ZombieType.MinerZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, KirovZombie, ZombieType.SuperJackboxZombie, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
@@ -127,7 +127,7 @@ public static class FamilyPools
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
         CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.LadderZombie,
+        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.LadderZombie,
         BungiZombie,
     ];
 
@@ -136,7 +136,7 @@ public static class FamilyPools
         ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
         DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
         ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
-        MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
+        ZombieType.MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
         RedGargantuar, CherryCatapultZombie, IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, SuperPogoZombie,
         ZombieType.LadderZombie, BungiZombie,
     ];
@@ -145,7 +145,7 @@ public static class FamilyPools
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
         CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
+        BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie, ZombieType.PogoZombie,
         CatapultZombie, ZombieType.LadderZombie, DolphinPeaZombie, BungiZombie,
     ];
 
@@ -154,7 +154,7 @@ public static class FamilyPools
         ZombieType.BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, SubmarineZombie, CherryShooterZombie, ZombieType.WallNutZombie,
         CherryNutZombie, DrownZombie, DancePolZombie, DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
-        ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
+        ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, ZombieType.MinerZombie, SnowDolphinrider, IronBalloonZombie,
         IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
         CherryCatapultZombie, IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, ZombieType.LadderZombie, SuperPogoZombie,
         DolphinPeaZombie, BungiZombie,

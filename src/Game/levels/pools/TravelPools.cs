@@ -48,10 +48,10 @@ public static class TravelPools
         [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
         [DriverZombie, SuperDriver, ZombieType.MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
         [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
-        [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
+        [ZombieType.BalloonZombie, KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
         [JacksonZombie, ZombieType.LadderZombie, SuperPogoZombie, ZombieType.MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
         [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
-        [KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
+        [KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
     public static readonly ZombieType[][] WaterGroups =
@@ -66,7 +66,7 @@ public static class TravelPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
         [ZombieType.NormalZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
         [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
-        [ZombieType.SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
+        [ZombieType.SuperJackboxZombie, ZombieType.MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
         [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, ZombieType.GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, ZombieType.GatlingBlackFootball, UltimateGargantuar],
     ];
@@ -99,13 +99,13 @@ public static class TravelPools
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
         // round 4
         (new([ZombieType.PaperZombie, DancePolZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie, ZombieType.PogoZombie])),
         // round 5
         (new([ZombieType.PaperZombie, DancePolZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
         // round 6
         (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
-         new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
+         new([KirovZombie, SnowDolphinrider, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
         // round 7
         (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
          new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
@@ -116,14 +116,14 @@ public static class TravelPools
         (new([ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
          new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
         // round 10
-        (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        (new([SnorkleZombie, KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
+         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
         // round 11
-        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        (new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
+         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
         // round 12
-        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
+        (new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
+         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
         (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
          new([SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),

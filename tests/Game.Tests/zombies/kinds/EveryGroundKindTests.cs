@@ -60,6 +60,15 @@ public sealed class EveryGroundKindTests : IDisposable
         { ZombieType.GatlingFootballZombie, "shooting" },
         { ZombieType.GatlingBlackFootball, "shooting" },
         { ZombieType.FootballDolphin, "turning" },
+        { ZombieType.MinerZombie, "digging under" },
+        { ZombieType.PickaxeZombie, "smashing" },
+        { ZombieType.Pickaxe_a, "smashing" },
+        { ZombieType.Pickaxe_b, "digging under" },
+        { ZombieType.Pickaxe_c, "digging under" },
+        { ZombieType.HypnoJalapenoPickaxeZombie, "digging under" },
+        // Their bursts come after the peas would have felled them here; they are watched burning elsewhere.
+        { ZombieType.JalapenoZombie, "walking" },
+        { ZombieType.HypnoJalapenoZombie, "walking" },
     };
 
     [Theory]
@@ -93,6 +102,7 @@ public sealed class EveryGroundKindTests : IDisposable
             "laddering" => LawnLadders.At(board, 4, row) != null,
             "rolling" => seen.Contains(ZombieStatus.Pol_jump) && zombie.FootPoint.X < nut.FootPoint.X,
             "turning" => zombie.towards == Towards.Right,
+            "digging under" => seen.Contains(ZombieStatus.Miner_digging) && seen.Contains(ZombieStatus.Miner_rising),
             "opening into the next doll" => !zombie.Exists() && board.zombieArray.Any(z => z.Exists() && z!.theZombieType == DollZombie.NextOf(kind)),
             "raging" => seen.Contains(ZombieStatus.Paper_angry),
             "shooting" => shot,
