@@ -23,13 +23,7 @@ public partial class MinerZombie : Zombie
         {
             theUniqueItems.Add(pick.gameObject);
         }
-        audioSource = gameObject.AddComponent<AudioSource>();
-        audioSource.loop = true;
-        if (GameAPP.soundManager?.sounds.TryGetValue(SoundType.DirtRise, out var dig) == true)
-        {
-            audioSource.clip = dig;
-        }
-        audioSource.volume = GameAPP.config.gameSoundVolume;
+        audioSource = KindLoopSound.Make(gameObject, SoundType.DirtRise);
     }
 
     bool HasPick => theUniqueItems.Count > 0 && theUniqueItems[0].Exists();
@@ -53,51 +47,19 @@ public partial class MinerZombie : Zombie
     }
 
     /// <summary>Whether its sound may play: it has its pick and no other digger's sound is playing.</summary>
-    public bool AvaliableToPlay()
-    {
-        if (!HasPick)
-        {
-            return false;
-        }
-        var lawn = board;
-        if (lawn == null)
-        {
-            return true;
-        }
-        foreach (var z in lawn.zombieArray)
-        {
-            if (z is MinerZombie other && !ReferenceEquals(other, this) && other.Exists() && other.audioSourcePlaying)
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    public bool AvaliableToPlay() => HasPick && !KindLoopSound.AnotherPlays<MinerZombie>(this, z => z.audioSourcePlaying);
 
     public override void Update()
     {
         base.Update();
-        if (audioSource != null)
-        {
-            audioSource.volume = GameAPP.config.gameSoundVolume;
-        }
-        if (GameAPP.theGameStatus == GameStatus.Pause)
-        {
-            if (audioSourcePlaying)
-            {
-                StopSound();
-                _pausedByGame = true;
-            }
-            return;
-        }
+        bool back = KindLoopSound.FollowGame(audioSource, ref audioSourcePlaying, ref _pausedByGame);
         if (GameAPP.theGameStatus != GameStatus.InGame)
         {
             return;
         }
-        if (_pausedByGame)
+        if (back)
         {
             // The game paused the digging; back in play it goes on while the digger is still under the lawn.
-            _pausedByGame = false;
             if (theStatus == ZombieStatus.Miner_digging && AvaliableToPlay())
             {
                 audioSource?.UnPause();
