@@ -50,7 +50,7 @@ public static class TravelPools
         [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
         [JacksonZombie, ZombieType.LadderZombie, SuperPogoZombie, ZombieType.MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
-        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
+        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, ZombieType.IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
         [KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
@@ -74,14 +74,14 @@ public static class TravelPools
     static readonly (Cell other, Cell impKing) s_lateOdd =
     (
         new([UltimateGargantuar], [AllTravel], [SuperSubmarine, JacksonDriver]),
-        new([SuperSubmarine, ArmedGargantuar, UltimateImpKing, SuperLevatation, CherrySubmarine, SnowMonsterRider, UltiWaterGargantuar],
+        new([SuperSubmarine, ZombieType.ArmedGargantuar, UltimateImpKing, SuperLevatation, CherrySubmarine, SnowMonsterRider, UltiWaterGargantuar],
             [AllTravel], [JacksonDriver, BlackFootball, SuperKirov])
     );
 
     static readonly (Cell other, Cell impKing) s_lateEven =
     (
         new([], [LandHard, TravelLand], [SuperSubmarine, JacksonDriver]),
-        new([SuperSubmarine, DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
+        new([SuperSubmarine, DolphinGatlingZombie, ZombieType.ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
             [LandHard, TravelLand], [BlackFootball, SuperKirov])
     );
 
@@ -126,10 +126,10 @@ public static class TravelPools
          new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
         (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
-         new([SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
+         new([SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
         // round 14
-        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
-         new([BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        (new([ZombieType.Gargantuar, ZombieType.IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
+         new([BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,
         s_lateEven,

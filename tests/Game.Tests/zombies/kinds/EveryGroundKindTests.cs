@@ -60,6 +60,8 @@ public sealed class EveryGroundKindTests : IDisposable
         { ZombieType.GatlingFootballZombie, "shooting" },
         { ZombieType.GatlingBlackFootball, "shooting" },
         { ZombieType.FootballDolphin, "turning" },
+        { ZombieType.ArmedGargantuar, "smashing" },
+        { ZombieType.IronGargantuar, "smashing" },
         { ZombieType.MinerZombie, "digging under" },
         { ZombieType.PickaxeZombie, "smashing" },
         { ZombieType.Pickaxe_a, "smashing" },
