@@ -27,7 +27,7 @@ public static class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
-        "surprise",
+        "surprise", "jumpOver",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -494,6 +494,7 @@ public static class ArtControllers
         b.State("ladder", Throw("ladder", hip, "AnimSetLadder"), speedParameter: "Speed");
         b.State("roll", Roll(hip), speedParameter: "Speed");
         b.State("mine", Mine(hip), speedParameter: "Speed");
+        b.State("bigJump", BigJump(hip), speedParameter: "Speed");
         b.State("rise", Surface("rise", hip), speedParameter: "Speed");
         b.State("surprise", Surface("surprise", hip), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
@@ -534,6 +535,8 @@ public static class ArtControllers
         b.Transition("walk", "roll").If("roll");
         b.Transition("attack", "roll").If("roll");
         b.Transition("roll", "walk").ExitTime(1);
+        b.Transition("hop", "bigJump").If("jump");
+        b.Transition("bigJump", "hop").If("jumpOver");
         foreach (var s in new[] { "rise", "surprise" })
         {
             b.Transition("mine", s).If(s);
@@ -634,6 +637,12 @@ public static class ArtControllers
         .Event(0.25f, "PlayJumpSound2")
         .Event(0.55f, "JumpFail")
         .Event(1f, "JumpOver");
+
+    /// <summary>The pogo's great leap: a deep crouch, then stretched out high in the air until it lands.</summary>
+    static AnimationClip BigJump(float hip) => new AnimationClip("bigJump", 0.6f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip - 0.1f)), (0.5f, new Vector2(0, hip + 0.1f)), (1, new Vector2(0, hip - 0.1f)))
+        .Scale("Rig/Body", (0, new Vector2(0.95f, 1.1f)), (0.5f, new Vector2(1f, 1.05f)), (1, new Vector2(0.95f, 1.1f)))
+        .Event(0.02f, "BigJump");
 
     /// <summary>Under the lawn: nothing of the digger shows but its shadow, which moves on quickly.</summary>
     static AnimationClip Mine(float hip) => new AnimationClip("mine", 1f, loop: true).Normalized()

@@ -53,10 +53,10 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.LadderZombie, BucketNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.MachineNutZombie, BungiZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, CatapultZombie, SuperPogoZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, CatapultZombie, ZombieType.SuperPogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.Gargantuar, BucketNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, ZombieType.IronGargantuar, CherryCatapultZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, ZombieType.LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, ZombieType.IronGargantuar, ZombieType.MachineNutZombie, BungiZombie, CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, ZombieType.LadderZombie, ZombieType.SuperPogoZombie, ZombieType.Gargantuar, ZombieType.IronGargantuar, ZombieType.MachineNutZombie, BungiZombie, CherryCatapultZombie],
     ];
 
     /// <summary>Skin levels 1 to 3; entry n − 1 is level n.</summary>
@@ -137,7 +137,7 @@ public static class FamilyPools
         DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
         ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
         ZombieType.MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
-        RedGargantuar, CherryCatapultZombie, ZombieType.IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, SuperPogoZombie,
+        RedGargantuar, CherryCatapultZombie, ZombieType.IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, ZombieType.SuperPogoZombie,
         ZombieType.LadderZombie, BungiZombie,
     ];
 
@@ -156,7 +156,7 @@ public static class FamilyPools
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
         ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, ZombieType.MinerZombie, SnowDolphinrider, IronBalloonZombie,
         IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
-        CherryCatapultZombie, ZombieType.IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, ZombieType.LadderZombie, SuperPogoZombie,
+        CherryCatapultZombie, ZombieType.IronGargantuar, IronRedGargantuar, ZombieType.MachineNutZombie, ZombieType.LadderZombie, ZombieType.SuperPogoZombie,
         DolphinPeaZombie, BungiZombie,
     ];
 

@@ -43,14 +43,14 @@ public static class TravelPools
     public static readonly ZombieType[][] LandGroups =
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, SuperMachineNutZombie],
-        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
+        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
         [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
         [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
         [DriverZombie, SuperDriver, ZombieType.MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
-        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
+        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, ZombieType.JackboxJumpZombie],
         [ZombieType.BalloonZombie, KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
-        [JacksonZombie, ZombieType.LadderZombie, SuperPogoZombie, ZombieType.MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
-        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, ZombieType.IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
+        [JacksonZombie, ZombieType.LadderZombie, ZombieType.SuperPogoZombie, ZombieType.MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, ZombieType.JackboxJumpZombie, SuperMachineNutZombie],
+        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, ZombieType.IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, ZombieType.JackboxJumpZombie],
         [KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
@@ -66,8 +66,8 @@ public static class TravelPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
         [ZombieType.NormalZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
         [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
-        [ZombieType.SuperJackboxZombie, ZombieType.MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
-        [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, ZombieType.GatlingBlackFootball, LegionZombie],
+        [ZombieType.SuperJackboxZombie, ZombieType.MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, ZombieType.JackboxJumpZombie],
+        [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, ZombieType.SuperPogoZombie, ZombieType.GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, ZombieType.GatlingBlackFootball, UltimateGargantuar],
     ];
 
@@ -102,10 +102,10 @@ public static class TravelPools
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie, ZombieType.PogoZombie])),
         // round 5
         (new([ZombieType.PaperZombie, DancePolZombie, ZombieType.DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperPogoZombie, QingZombie])),
         // round 6
         (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
-         new([KirovZombie, SnowDolphinrider, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
+         new([KirovZombie, SnowDolphinrider, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
         // round 7
         (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
          new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
@@ -116,20 +116,20 @@ public static class TravelPools
         (new([ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
          new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
         // round 10
-        (new([SnorkleZombie, KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
-         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        (new([SnorkleZombie, KirovZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.JackboxJumpZombie]),
+         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.JackboxJumpZombie, SuperLevatation])),
         // round 11
-        (new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
-         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        (new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, ZombieType.JackboxJumpZombie]),
+         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
         // round 12
-        (new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
-         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
+        (new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, SuperKirov, ZombieType.JackboxJumpZombie, DolphinGatlingZombie]),
+         new([SnorkleZombie, ZombieType.MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, ZombieType.JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
-        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
-         new([SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
+        (new([ZombieType.SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
+         new([ZombieType.SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
         // round 14
-        (new([ZombieType.Gargantuar, ZombieType.IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
-         new([BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
+        (new([ZombieType.Gargantuar, ZombieType.IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, ZombieType.JackboxJumpZombie]),
+         new([BungiZombie, SuperSubmarine, QingZombie, ZombieType.JackboxJumpZombie, DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,
         s_lateEven,
@@ -150,20 +150,20 @@ public static class TravelPools
     public static readonly ZombieType[] Water =
     [
         SuperMachineNutZombie, SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, ZombieType.GatlingBlackFootball, ZombieType.QuickJacksonZombie,
+        QingZombie, ZombieType.JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, ZombieType.GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
-        JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
+        JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, ZombieType.JackboxJumpZombie,
         SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, ZombieType.GatlingBlackFootball, LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
         SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, ZombieType.GatlingBlackFootball, LegionZombie,
+        QingZombie, ZombieType.JackboxJumpZombie, DrownpultZombie, ZombieType.GatlingBlackFootball, LegionZombie,
     ];
 
     /// <summary>The scenes with water lanes.</summary>
