@@ -45,7 +45,7 @@ public static class ZombieArmour
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [SuperLadderZombie]),
         (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
-        (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie, PortalPolevaulter]),
+        (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie, ZombieType.PortalPolevaulter]),
     });
 
     /// <summary>The worn armour of the kind; Nothing for a kind that wears none.</summary>

@@ -62,6 +62,7 @@ public sealed class EveryGroundKindTests : IDisposable
         { ZombieType.FootballDolphin, "turning" },
         { ZombieType.SuperPogoZombie, "leaping" },
         { ZombieType.JackboxJumpZombie, "leaping" },
+        { ZombieType.PortalPolevaulter, "vaulting over" },
         { ZombieType.ArmedGargantuar, "smashing" },
         { ZombieType.IronGargantuar, "smashing" },
         { ZombieType.MinerZombie, "digging under" },

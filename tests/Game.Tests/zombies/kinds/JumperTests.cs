@@ -117,6 +117,27 @@ public sealed class SuperPogoTests : IDisposable
         Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_jack_in_the_box_jumper_killed_with_its_stick_explodes_into_a_box_king(bool stickLost, bool explodes)
+    {
+        var pea = world.Plant(PlantType.Peashooter, 7, 1);
+        var jumper = (SuperPogoZombie)world.Zombie(1, Mouse.GetBoxXFromColumn(8), still: true, ZombieType.JackboxJumpZombie);
+        world.Step();
+        if (stickLost)
+        {
+            jumper.LoseJumper(0);
+        }
+        jumper.TakeDamage(DmgType.Normal, jumper.theHealth + 10, PlantType.Nothing, true);
+        world.Run(0.2f);
+
+        var kings = world.Board.zombieArray.Where(z => z.Exists() && z!.theZombieType == ZombieType.SuperJackboxZombie).ToList();
+        Assert.Equal(explodes ? 1 : 0, kings.Count);
+        Assert.Equal(explodes, !pea.Exists());
+        Assert.All(kings, k => Assert.True(k!.revived));
+    }
 }
 
 /// <summary>Zombies and a ladder leaning on a plant's cell.</summary>

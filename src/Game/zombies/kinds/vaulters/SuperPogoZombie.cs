@@ -139,9 +139,3 @@ public partial class SuperPogoZombie : PogoZombie
         }
     }
 }
-
-/// <summary>The jack-in-the-box jumper on land: a super pogo zombie whose own box tricks come with the top tier.</summary>
-[ZombieKind(ZombieType.JackboxJumpZombie)]
-public partial class JackboxJumpZombie : SuperPogoZombie
-{
-}
