@@ -27,7 +27,7 @@ public static partial class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
-        "fall", "steal", "shake", "Start",
+        "fall", "steal", "shake", "Start", "surprise", "jumpOver",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -492,6 +492,12 @@ public static partial class ArtControllers
         // An airship's throw drops its bomb at the release and loads the next at the end.
         b.State("throw", Throw("throw", hip, "AnimThrow").Event(0.55f, "CreateBomb").Event(1f, "ReplaceBomb"), speedParameter: "Speed");
         b.State("summon", Throw("summon", hip, "AnimSummon").Event(0.95f, "PointOver"), speedParameter: "Speed");
+        b.State("ladder", Throw("ladder", hip, "AnimSetLadder"), speedParameter: "Speed");
+        b.State("roll", Roll(hip), speedParameter: "Speed");
+        b.State("mine", Mine(hip), speedParameter: "Speed");
+        b.State("bigJump", BigJump(hip), speedParameter: "Speed");
+        b.State("rise", Surface("rise", hip), speedParameter: "Speed");
+        b.State("surprise", Surface("surprise", hip), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
         // The readers' rage, the vaulters' run and vault and the pogo's hop: states the other kinds never enter.
@@ -510,7 +516,7 @@ public static partial class ArtControllers
         b.Transition("attack2", "walk").IfNot("isAttacking");
         b.Transition("walk", "swim").If("inWater");
         b.Transition("swim", "walk").IfNot("inWater");
-        foreach (var s in new[] { "shoot", "throw", "summon" })
+        foreach (var s in new[] { "shoot", "throw", "summon", "ladder" })
         {
             b.Transition("walk", s).If(s);
             b.Transition("walk2", s).If(s);
@@ -527,6 +533,16 @@ public static partial class ArtControllers
         b.Transition("polJump", "walk").ExitTime(1);
         b.Transition("hop", "walk").If("walk");
         b.Transition("attack", "throw").If("throw");
+        b.Transition("walk", "roll").If("roll");
+        b.Transition("attack", "roll").If("roll");
+        b.Transition("roll", "walk").ExitTime(1);
+        b.Transition("hop", "bigJump").If("jump");
+        b.Transition("bigJump", "hop").If("jumpOver");
+        foreach (var s in new[] { "rise", "surprise" })
+        {
+            b.Transition("mine", s).If(s);
+            b.Transition(s, "walk").ExitTime(1);
+        }
         b.Transition("thrown", "landing").If("landing");
         b.Transition("landing", "walk").ExitTime(1);
         b.AnyState("pop").If("pop");
@@ -623,6 +639,37 @@ public static partial class ArtControllers
         .Event(0.25f, "PlayJumpSound2")
         .Event(0.55f, "JumpFail")
         .Event(1f, "JumpOver");
+
+    /// <summary>The pogo's great leap: a deep crouch, then stretched out high in the air until it lands.</summary>
+    static AnimationClip BigJump(float hip) => new AnimationClip("bigJump", 0.6f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip - 0.1f)), (0.5f, new Vector2(0, hip + 0.1f)), (1, new Vector2(0, hip - 0.1f)))
+        .Scale("Rig/Body", (0, new Vector2(0.95f, 1.1f)), (0.5f, new Vector2(1f, 1.05f)), (1, new Vector2(0.95f, 1.1f)))
+        .Event(0.02f, "BigJump");
+
+    /// <summary>Under the lawn: nothing of the digger shows but its shadow, which moves on quickly.</summary>
+    static AnimationClip Mine(float hip) => new AnimationClip("mine", 1f, loop: true).Normalized()
+        .RootMotion(new Vector2(-WalkSpeed * 3f, 0))
+        .Position("Rig", (0, new Vector2(0, -0.2f)), (1, new Vector2(0, -0.2f)))
+        .Scale("Rig", (0, Vector2.Zero), (1, Vector2.Zero))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)));
+
+    /// <summary>
+    /// The digger comes up out of the ground: its passengers are let out half-way and it is ready to walk at the
+    /// end.
+    /// </summary>
+    static AnimationClip Surface(string name, float hip) => new AnimationClip(name, 1f).Normalized()
+        .Position("Rig", (0, new Vector2(0, -0.6f)), (0.6f, new Vector2(0, 0.15f)), (1, Vector2.Zero))
+        .Scale("Rig", (0, new Vector2(0.6f, 0.6f)), (0.6f, Vector2.One), (1, Vector2.One))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Event(0.5f, "RiseEvent")
+        .Event(1f, "ChangeStatus");
+
+    /// <summary>A dive and a roll over the plant ahead, a little more than a cell forward; up again at the end.</summary>
+    static AnimationClip Roll(float hip) => new AnimationClip("roll", 0.9f).Normalized()
+        .RootMotion((0, new Vector2(-1.2f, 0)), (0.2f, new Vector2(-2.2f, 0)), (0.85f, new Vector2(-2.2f, 0)), (1, new Vector2(-0.4f, 0)))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.3f, new Vector2(0, hip - 0.3f)), (0.8f, new Vector2(0, hip - 0.3f)), (1, new Vector2(0, hip)))
+        .Rotation("Rig", (0, 0), (0.2f, 40), (0.5f, 200), (0.8f, 360), (1, 360))
+        .Event(1f, "RollOver");
 
     /// <summary>One hop on the stick: up, down, a landing at the end and the tall-plant check just after take-off.</summary>
     static AnimationClip Hop(float hip) => new AnimationClip("hop", 1f, loop: true).Normalized()
