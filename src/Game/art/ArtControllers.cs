@@ -217,10 +217,16 @@ public static class ArtControllers
                 b.State("blow", Attack(parts, "AnimBlow"), speedParameter: "Speed");
                 b.Transition("idle", "blow").If("blow");
                 b.Transition("blow", "idle").ExitTime(1);
+                // The squashing clover stamps and rests again, so it stamps on the next zombie too.
+                b.State("squash", Attack(parts, "AnimSquash"), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("idle", "squash").If("crush");
+                b.Transition("squash", "idle").ExitTime(1);
                 break;
             case PlantShape.Umbrella:
-                b.State("block", Attack(parts, "AnimBlock"), speedParameter: "Speed");
-                b.State("block2", Attack(parts, "AnimBlock"), speedParameter: "Speed");
+                // The leaf rises above the fog while it blocks; its end lets the next block replay the look, and
+                // a kind that blocks by status rests again.
+                b.State("block", Block(parts), speedParameter: "Speed").Script(new DefaultStatus());
+                b.State("block2", Block(parts), speedParameter: "Speed").Script(new DefaultStatus());
                 b.Transition("idle", "block").If("block");
                 b.Transition("idle", "block2").If("block2");
                 b.Transition("block", "idle").ExitTime(1);
@@ -389,6 +395,9 @@ public static class ArtControllers
         }
         return clip.Event(0.5f, evt);
     }
+
+    static AnimationClip Block(string[] parts) => Attack(parts, "AnimBlock")
+        .Event(0.02f, "BlockStart").Event(0.9f, "BlockOver").Event(1f, "AllBlockOver");
 
     static AnimationClip Chew(string[] parts)
     {
