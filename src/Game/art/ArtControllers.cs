@@ -18,7 +18,7 @@ public static class ArtControllers
     {
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
-        "lookright", "lookleft", "grab", "crush", "crash", "surprise",
+        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -232,6 +232,19 @@ public static class ArtControllers
                 b.Transition("block", "idle").ExitTime(1);
                 b.Transition("block2", "idle").ExitTime(1);
                 break;
+            case PlantShape.Magnet:
+                // A pull: the cap leans in as the item flies to it ("AnimAttrack" when the gold magnet starts
+                // pulling, "AttrackOver" when it stops); a summon turns the held metal into a zombie.
+                b.State("attrack", Attract(parts), speedParameter: "Speed");
+                b.State("recover", Back(parts), speedParameter: "Speed");
+                b.State("summon", Attack(parts, "AnimSummon"), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("idle", "attrack").If("attrack");
+                b.Transition("attrack", "idle").ExitTime(1);
+                b.Transition("idle", "recover").If("recover");
+                b.Transition("recover", "idle").ExitTime(1);
+                b.Transition("idle", "summon").If("summon");
+                b.Transition("summon", "idle").ExitTime(1);
+                break;
             case PlantShape.Kelp:
                 b.State("grab", Attack(parts, "AnimGrab"), speedParameter: "Speed");
                 b.Transition("idle", "grab").If("grab");
@@ -394,6 +407,17 @@ public static class ArtControllers
                 .Scale(p, (0, Vector2.One), (0.3f, new Vector2(0.92f, 1.06f)), (0.5f, new Vector2(1.12f, 0.92f)), (1, Vector2.One));
         }
         return clip.Event(0.5f, evt);
+    }
+
+    static AnimationClip Attract(string[] parts)
+    {
+        var clip = new AnimationClip("attrack", 2f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (0.1f, 8), (0.9f, 8), (1, 0))
+                .Scale(p, (0, Vector2.One), (0.1f, new Vector2(1.1f, 0.94f)), (0.9f, new Vector2(1.1f, 0.94f)), (1, Vector2.One));
+        }
+        return clip.Event(0.05f, "AnimAttrack").Event(1f, "AttrackOver");
     }
 
     static AnimationClip Block(string[] parts) => Attack(parts, "AnimBlock")

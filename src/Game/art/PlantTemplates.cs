@@ -65,6 +65,11 @@ public static class PlantTemplates
             var head = Part(neck.transform, "Head", ArtSprites.PlantHead(look), Vector2.Zero, 10);
             headParent = head.transform;
         }
+        if (look.shape == PlantShape.Magnet)
+        {
+            // Where a magnet holds the metal it pulled: just over its cap.
+            Part(root.transform, "Position", null, new Vector2(0, headY + 0.5f * s), 0);
+        }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);

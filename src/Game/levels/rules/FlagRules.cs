@@ -111,6 +111,8 @@ public sealed class FlagRules : BoardRules
 
     public override bool CratersStay => Tags.isBejeweled;
 
+    public override bool MagnetLinesHidden => Tags.isBejeweled;
+
     public override bool GraveWaves => Tags.isHammerZombie;
 
     public override bool VasesSealed => Tags.pvpScaryPot;
