@@ -246,7 +246,8 @@ public static class ArtControllers
                 b.Transition("summon", "idle").ExitTime(1);
                 break;
             case PlantShape.Kelp:
-                b.State("grab", Attack(parts, "AnimGrab"), speedParameter: "Speed");
+                // The arm reaches out and takes hold ("Grab" starts the drag); a squashing kelp strikes first.
+                b.State("grab", Attack(parts, "Grab").Event(0.3f, "AnimSquash"), speedParameter: "Speed");
                 b.Transition("idle", "grab").If("grab");
                 break;
             case PlantShape.Spike:
