@@ -185,6 +185,9 @@ public abstract class BoardRules
     /// <summary>Magnet systems link as ever, but no line is drawn between their members.</summary>
     public virtual bool MagnetLinesHidden => Below?.MagnetLinesHidden ?? false;
 
+    /// <summary>Lily pads grow back the plant they remember.</summary>
+    public virtual bool LiliesRegrow => Below?.LiliesRegrow ?? true;
+
     /// <summary>Waves come out of the graves, the hammer beats them back, and their zombies join the wave.</summary>
     public virtual bool GraveWaves => Below?.GraveWaves ?? false;
 

@@ -113,6 +113,8 @@ public sealed class FlagRules : BoardRules
 
     public override bool MagnetLinesHidden => Tags.isBejeweled;
 
+    public override bool LiliesRegrow => !Tags.isIndestructible;
+
     public override bool GraveWaves => Tags.isHammerZombie;
 
     public override bool VasesSealed => Tags.pvpScaryPot;
