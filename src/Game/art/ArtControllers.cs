@@ -160,6 +160,8 @@ public static class ArtControllers
         b.State("attack", Attack(parts, "AnimAttack"), speedParameter: "Speed");
         b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
         b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
+        // A fed plant swallows what it was fed, then acts ("AnimEat"; the doom sea-shroom throws, "AnimShoot").
+        b.State("eat", Attack(parts, "AnimEat"), speedParameter: "Speed");
         AddFamilyStates(b, shape, parts);
 
         string home = mine ? "armed" : "idle";
@@ -169,7 +171,7 @@ public static class ArtControllers
             b.Transition("rise", "armed").ExitTime(1);
             b.Transition("flash", "armed").ExitTime(1);
         }
-        foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack") })
+        foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack"), ("eat", "eat") })
         {
             b.Transition(home, state).If(trigger);
             b.Transition(state, home).ExitTime(1);
