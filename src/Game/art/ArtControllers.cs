@@ -247,6 +247,12 @@ public static class ArtControllers
                 b.Transition("idle", "summon").If("summon");
                 b.Transition("summon", "idle").ExitTime(1);
                 break;
+            case PlantShape.Lotus:
+                // A lotus opens wide as it heals the plants around it.
+                b.State("recover", Attack(parts, "AnimRecover"), speedParameter: "Speed");
+                b.Transition("idle", "recover").If("recover");
+                b.Transition("recover", "idle").ExitTime(1);
+                break;
             case PlantShape.Kelp:
                 // The arm reaches out and takes hold ("Grab" starts the drag); a squashing kelp strikes first.
                 b.State("grab", Attack(parts, "Grab").Event(0.3f, "AnimSquash"), speedParameter: "Speed");

@@ -119,4 +119,19 @@ public sealed class CarrierTests : IDisposable
         pad.TakeDamage(100);
         Assert.Equal(health, pad.thePlantHealth);
     }
+
+    [Fact]
+    public void An_ice_lotus_with_four_charges_given_one_more_heals_the_plants_around_it_and_starts_again()
+    {
+        var lotus = world.Plant(PlantType.IceLotus, 4, Pool);
+        var hurt = world.Plant(PlantType.IceLotus, 5, Pool);
+        hurt.thePlantHealth = hurt.thePlantMaxHealth - 100;
+        lotus.attributeCount = 4;
+
+        lotus.Charge();
+        Assert.Equal(0, lotus.attributeCount);
+        world.Run(1f);
+
+        Assert.Equal(hurt.thePlantMaxHealth - 50, hurt.thePlantHealth);
+    }
 }
