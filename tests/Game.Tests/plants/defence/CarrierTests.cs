@@ -134,4 +134,21 @@ public sealed class CarrierTests : IDisposable
 
         Assert.Equal(hurt.thePlantMaxHealth - 50, hurt.thePlantHealth);
     }
+
+    [Fact]
+    public void A_lily_pad_whose_template_has_no_collider_takes_hits_instead_of_failing()
+    {
+        var pad = world.Plant<LilyPad>(PlantType.LilyPad, 4, Pool);
+        foreach (var box in pad.GetComponents<BoxCollider2D>())
+        {
+            EngineObject.DestroyImmediate(box);
+        }
+        world.Step(2);
+        Assert.Empty(pad.col);
+        int health = pad.thePlantHealth;
+
+        pad.TakeDamage(100);
+
+        Assert.Equal(health - 100, pad.thePlantHealth);
+    }
 }

@@ -60,4 +60,19 @@ public sealed class PumpkinTests : IDisposable
         nut.Grown();
         Assert.Equal(2, nut.attributeCount);
     }
+
+    [Fact]
+    public void A_whole_puff_pumpkin_takes_the_hits_of_the_plant_inside_and_halves_them()
+    {
+        var pea = world.Plant(PlantType.Peashooter, 3, Row);
+        var puff = world.Plant(PlantType.PuffPumpkin, 3, Row);
+        world.Step();
+        puff.thePlantHealth = puff.thePlantMaxHealth;
+        int health = pea.thePlantHealth;
+
+        pea.TakeDamage(100);
+
+        Assert.Equal(health, pea.thePlantHealth);
+        Assert.Equal(puff.thePlantMaxHealth - 50, puff.thePlantHealth);
+    }
 }
