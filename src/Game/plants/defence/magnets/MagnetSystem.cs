@@ -147,6 +147,16 @@ public static class MagnetSystem
         }
     }
 
+    /// <summary>Forgets every system, link and line of the last board.</summary>
+    public static void Clear()
+    {
+        plants.Clear();
+        systems.Clear();
+        adjacencyList.Clear();
+        edgeLines.Clear();
+        activeEdges.Clear();
+    }
+
     /// <summary>The members of the first system that holds the plant, itself included; empty when it is in none.</summary>
     public static List<Plant> GetPlants(Plant plant)
     {
