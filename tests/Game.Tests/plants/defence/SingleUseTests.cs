@@ -186,4 +186,34 @@ public sealed class SingleUseTests : IDisposable
 
         Assert.False(ice.Exists() && board.boardEntity.plantArray.Contains(ice));
     }
+
+    [Fact]
+    public void A_gold_doom_blasts_on_its_bought_skill_survives_and_refuses_again_for_30_s()
+    {
+        var doom = world.Plant(PlantType.GoldDoom, 4, Row);
+        var zombie = world.Tough(Row, X(6));
+        world.Step();
+
+        Assert.True(doom.SuperSkill());
+        world.Step();
+        Assert.True(zombie.theHealth <= 100000 - doom.attackDamage);
+        Assert.True(doom.Exists());
+        Assert.Equal(0, board.gridSystem.GetPitNum(4, Row));
+        Assert.False(doom.SuperSkill());
+    }
+
+    [Fact]
+    public void A_gold_ice_shrooms_frost_burst_reaches_two_rows_away_but_not_three()
+    {
+        var ice = world.Plant<GoldIceShroom>(PlantType.GoldIceShroom, 4, 1);
+        var two = world.Tough(3, X(4) + 0.3f);
+        var three = world.Tough(4, X(4) + 0.3f);
+        world.Run(2f);
+        int twoBefore = two.theHealth, threeBefore = three.theHealth;
+
+        ice.AnimSuperShoot();
+
+        Assert.True(two.theHealth < twoBefore);
+        Assert.Equal(threeBefore, three.theHealth);
+    }
 }
