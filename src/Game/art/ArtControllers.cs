@@ -18,7 +18,7 @@ public static partial class ArtControllers
     {
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
-        "lookright", "lookleft", "grab", "crush", "crash", "surprise",
+        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -161,6 +161,8 @@ public static partial class ArtControllers
         b.State("attack", Attack(parts, "AnimAttack"), speedParameter: "Speed");
         b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
         b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
+        // A fed plant swallows what it was fed, then acts ("AnimEat"; the doom sea-shroom throws, "AnimShoot").
+        b.State("eat", Attack(parts, "AnimEat"), speedParameter: "Speed");
         AddFamilyStates(b, shape, parts);
 
         string home = mine ? "armed" : "idle";
@@ -170,7 +172,7 @@ public static partial class ArtControllers
             b.Transition("rise", "armed").ExitTime(1);
             b.Transition("flash", "armed").ExitTime(1);
         }
-        foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack") })
+        foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack"), ("eat", "eat") })
         {
             b.Transition(home, state).If(trigger);
             b.Transition(state, home).ExitTime(1);
@@ -218,17 +220,43 @@ public static partial class ArtControllers
                 b.State("blow", Attack(parts, "AnimBlow"), speedParameter: "Speed");
                 b.Transition("idle", "blow").If("blow");
                 b.Transition("blow", "idle").ExitTime(1);
+                // The squashing clover stamps and rests again, so it stamps on the next zombie too.
+                b.State("squash", Attack(parts, "AnimSquash"), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("idle", "squash").If("crush");
+                b.Transition("squash", "idle").ExitTime(1);
                 break;
             case PlantShape.Umbrella:
-                b.State("block", Attack(parts, "AnimBlock"), speedParameter: "Speed");
-                b.State("block2", Attack(parts, "AnimBlock"), speedParameter: "Speed");
+                // The leaf rises above the fog while it blocks; its end lets the next block replay the look, and
+                // a kind that blocks by status rests again.
+                b.State("block", Block(parts), speedParameter: "Speed").Script(new DefaultStatus());
+                b.State("block2", Block(parts), speedParameter: "Speed").Script(new DefaultStatus());
                 b.Transition("idle", "block").If("block");
                 b.Transition("idle", "block2").If("block2");
                 b.Transition("block", "idle").ExitTime(1);
                 b.Transition("block2", "idle").ExitTime(1);
                 break;
+            case PlantShape.Magnet:
+                // A pull: the cap leans in as the item flies to it ("AnimAttrack" when the gold magnet starts
+                // pulling, "AttrackOver" when it stops); a summon turns the held metal into a zombie.
+                b.State("attrack", Attract(parts), speedParameter: "Speed");
+                b.State("recover", Back(parts), speedParameter: "Speed");
+                b.State("summon", Attack(parts, "AnimSummon"), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("idle", "attrack").If("attrack");
+                b.Transition("attrack", "idle").ExitTime(1);
+                b.Transition("idle", "recover").If("recover");
+                b.Transition("recover", "idle").ExitTime(1);
+                b.Transition("idle", "summon").If("summon");
+                b.Transition("summon", "idle").ExitTime(1);
+                break;
+            case PlantShape.Lotus:
+                // A lotus opens wide as it heals the plants around it.
+                b.State("recover", Attack(parts, "AnimRecover"), speedParameter: "Speed");
+                b.Transition("idle", "recover").If("recover");
+                b.Transition("recover", "idle").ExitTime(1);
+                break;
             case PlantShape.Kelp:
-                b.State("grab", Attack(parts, "AnimGrab"), speedParameter: "Speed");
+                // The arm reaches out and takes hold ("Grab" starts the drag); a squashing kelp strikes first.
+                b.State("grab", Attack(parts, "Grab").Event(0.3f, "AnimSquash"), speedParameter: "Speed");
                 b.Transition("idle", "grab").If("grab");
                 break;
             case PlantShape.Spike:
@@ -390,6 +418,20 @@ public static partial class ArtControllers
         }
         return clip.Event(0.5f, evt);
     }
+
+    static AnimationClip Attract(string[] parts)
+    {
+        var clip = new AnimationClip("attrack", 2f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (0.1f, 8), (0.9f, 8), (1, 0))
+                .Scale(p, (0, Vector2.One), (0.1f, new Vector2(1.1f, 0.94f)), (0.9f, new Vector2(1.1f, 0.94f)), (1, Vector2.One));
+        }
+        return clip.Event(0.05f, "AnimAttrack").Event(1f, "AttrackOver");
+    }
+
+    static AnimationClip Block(string[] parts) => Attack(parts, "AnimBlock")
+        .Event(0.02f, "BlockStart").Event(0.9f, "BlockOver").Event(1f, "AllBlockOver");
 
     static AnimationClip Chew(string[] parts)
     {
