@@ -91,6 +91,9 @@ public abstract class BoardRules
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
     public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
 
+    /// <summary>The chess board: plants keep the attack intervals of their stat rows.</summary>
+    public virtual bool ChessLawn => Below?.ChessLawn ?? false;
+
     /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
     public virtual bool BigLawn => Below?.BigLawn ?? false;
 

@@ -66,6 +66,8 @@ public sealed class FlagRules : BoardRules
 
     public override bool HeavyGravity => Tags.isHugeGravity;
 
+    public override bool ChessLawn => Tags.isChess;
+
     public override bool BigLawn => Tags.isBigMap;
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
