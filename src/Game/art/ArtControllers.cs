@@ -18,7 +18,7 @@ public static class ArtControllers
     {
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
-        "lookright", "lookleft", "grab", "crush", "crash", "surprise",
+        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "subshoot",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -236,6 +236,16 @@ public static class ArtControllers
                 b.Transition("idle", "charge").If("charge");
                 b.Transition("charge", "idle").ExitTime(1);
                 break;
+            case PlantShape.Cannon:
+                // A cob cannon swells while it loads and signals at the end; the launch gives its sound at the
+                // start; the kernel sub-shot is a short lob of its own.
+                b.State("charge", Produce(parts).Event(1f, "Shoop"), speedParameter: "Speed");
+                b.State("subshoot", Shoot(shape, parts, "AnimSubShoot", 1), speedParameter: "Speed");
+                b.Transition("idle", "charge").If("charge");
+                b.Transition("charge", "idle").ExitTime(1);
+                b.Transition("idle", "subshoot").If("subshoot");
+                b.Transition("subshoot", "idle").ExitTime(1);
+                break;
         }
     }
 
@@ -323,6 +333,10 @@ public static class ArtControllers
         }
         if (lobs)
         {
+            if (shape == PlantShape.Cannon && evt == "AnimShoot")
+            {
+                clip.Event(0.05f, "ShootSound");
+            }
             return clip.Event(0.55f, evt);
         }
         if (shots == 1)
