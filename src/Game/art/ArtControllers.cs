@@ -236,6 +236,11 @@ public static class ArtControllers
                 b.Transition("idle", "charge").If("charge");
                 b.Transition("charge", "idle").ExitTime(1);
                 break;
+            case PlantShape.Present:
+                // A gift swells and shakes for a second once it is set, then opens.
+                b.State("open", Explode(parts, "AnimEvent", null), speedParameter: "Speed");
+                b.Transition("idle", "open").If("pop");
+                break;
             case PlantShape.Cannon:
                 // A cob cannon swells while it loads and signals at the end; the launch gives its sound at the
                 // start; the kernel sub-shot is a short lob of its own.

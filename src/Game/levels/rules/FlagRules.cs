@@ -68,6 +68,14 @@ public sealed class FlagRules : BoardRules
 
     public override bool ChessLawn => Tags.isChess;
 
+    public override bool SuperRandomGifts => Tags.isSuperRandom;
+
+    public override bool HappyRandomGifts => Tags.isHappyRandom;
+
+    public override bool VaseDuelGifts => Tags.pvpScaryPot;
+
+    public override bool DuelZombieGifts => Tags.pvpRandom;
+
     public override bool BigLawn => Tags.isBigMap;
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
