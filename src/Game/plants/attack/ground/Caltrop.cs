@@ -98,26 +98,35 @@ public partial class Caltrop : Attacker
     public virtual void AnimAttack()
     {
         KillCar();
-        var (size, layers) = StrikeBox;
-        bool struck = false;
-        foreach (var zombie in InReach(size, layers))
-        {
-            if (zombie.theZombieRow == thePlantRow && SearchUniqueZombie(zombie))
-            {
-                Strike(zombie);
-                struck = true;
-            }
-        }
-        if (struck)
+        if (StrikeAll())
         {
             PlaySplat();
         }
     }
 
+    /// <summary>Strikes every zombie of its row in the box that it may strike; true when it struck one.</summary>
+    protected bool StrikeAll()
+    {
+        var (size, layers) = StrikeBox;
+        bool struck = false;
+        foreach (var zombie in InReach(size, layers))
+        {
+            if (zombie.theZombieRow == thePlantRow && Strikes(zombie))
+            {
+                Strike(zombie);
+                struck = true;
+            }
+        }
+        return struck;
+    }
+
+    /// <summary>The zombies it strikes: those it may target.</summary>
+    protected virtual bool Strikes(Zombie zombie) => SearchUniqueZombie(zombie);
+
     /// <summary>One zombie struck: damage through shields, credited to the kind; kinds add their touch.</summary>
     protected virtual void Strike(Zombie zombie) => zombie.TakeDamage(DmgType.Shieldless, attackDamage, thePlantType, false);
 
-    static void PlaySplat() => GameAPP.PlaySound(Random.Range(0, 3) switch
+    protected static void PlaySplat() => GameAPP.PlaySound(Random.Range(0, 3) switch
     {
         0 => SoundType.Splat,
         1 => SoundType.Splat2,

@@ -34,6 +34,8 @@ public sealed class CaltropTests : IDisposable
     [InlineData(PlantType.FireSpikeRock, typeof(FireSpikeRock), false)]
     [InlineData(PlantType.IceSpikeRock, typeof(IceSpikeRock), true)]
     [InlineData(PlantType.ObsidianSpike, typeof(ObsidianSpike), false)]
+    [InlineData(PlantType.SquashSpike, typeof(SquashSpike), false)]
+    [InlineData(PlantType.SuperCaltrop, typeof(SuperCaltrop), false)]
     public void Each_caltrop_strikes_the_zombie_standing_on_it_on_its_timer(PlantType kind, Type type, bool chills)
     {
         var caltrop = world.Plant<Caltrop>(kind, Column, Row);
@@ -137,5 +139,39 @@ public sealed class CaltropTests : IDisposable
         world.Run(15.2f);
 
         Assert.Equal(Math.Min(600, spike.thePlantMaxHealth), spike.thePlantHealth);
+    }
+
+    [Fact]
+    public void A_squash_spike_fires_its_squash_only_when_its_strike_hit_something()
+    {
+        var spike = world.Plant<SquashSpike>(PlantType.SquashSpike, Column, Row);
+        spike.AnimAttack();
+        Assert.Empty(world.BulletsOf(BulletType.Bullet_squash));
+
+        var zombie = OnTop(spike);
+        float x = zombie.FootPoint.X;
+        spike.AnimAttack();
+
+        var squash = Assert.Single(world.BulletsOf(BulletType.Bullet_squash));
+        Assert.Equal((2 * spike.attackDamage, PlantType.SquashSpike), (squash.Damage, squash.fromType));
+        Assert.True(zombie.FootPoint.X > x, "not knocked back");
+    }
+
+    [Fact]
+    public void A_super_caltrop_striking_three_zombies_butters_only_the_third_and_cannot_be_hurt()
+    {
+        var caltrop = world.Plant<SuperCaltrop>(PlantType.SuperCaltrop, Column, Row);
+        var zombies = new[] { OnTop(caltrop), OnTop(caltrop), OnTop(caltrop) };
+
+        caltrop.AnimAttack();
+
+        Assert.Equal(1, zombies.Count(z => z.HasBuff(EffectType.Butter)));
+        Assert.Equal(0, caltrop.attributeCount);
+        int health = caltrop.thePlantHealth;
+        caltrop.TakeDamage(500);
+        Assert.Equal(health, caltrop.thePlantHealth);
+        caltrop.Crashed(1, 0, null);
+        Assert.Equal(health - SuperCaltrop.CrushDamage, caltrop.thePlantHealth);
+        Assert.False(caltrop.dying);
     }
 }
