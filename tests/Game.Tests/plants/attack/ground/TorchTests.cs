@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Ground;
+namespace Lawnguard.Tests.Plants.Attack.Ground;
 
 using Plant = Lawnguard.Plant;
 

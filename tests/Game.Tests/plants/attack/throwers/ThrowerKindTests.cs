@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Throwers;
+namespace Lawnguard.Tests.Plants.Attack.Throwers;
 
 using Plant = Lawnguard.Plant;
 
@@ -104,7 +104,7 @@ public sealed class ThrowerKindTests : IDisposable
         }
         var (standing, used) = recipe.Key;
         // Small kinds fuse into a top tier three to a cell.
-        int copies = Fusion.EveryRecipeCases.SmallCompanion(kind) == standing ? 3 : 1;
+        int copies = Core.EveryRecipeCases.SmallCompanion(kind) == standing ? 3 : 1;
         for (int i = 0; i < copies; i++)
         {
             world.Plant(standing, Column, Row);

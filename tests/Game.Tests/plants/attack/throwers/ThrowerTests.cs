@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Throwers;
+namespace Lawnguard.Tests.Plants.Attack.Throwers;
 
 using Plant = Lawnguard.Plant;
 

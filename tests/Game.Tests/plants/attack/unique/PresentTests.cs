@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Unique;
+namespace Lawnguard.Tests.Plants.Attack.Unique;
 
 using Plant = Lawnguard.Plant;
 
