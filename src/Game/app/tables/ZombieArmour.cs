@@ -27,7 +27,7 @@ public static class ZombieArmour
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
-        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, SuperSunNutZombie]),
+        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, ZombieType.SuperSunNutZombie]),
         (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ZombieType.ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),

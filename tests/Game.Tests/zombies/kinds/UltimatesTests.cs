@@ -119,6 +119,28 @@ public sealed class UltimatesTests : IDisposable
         Assert.Equal(2 * row.theFirstArmorMaxHealth, zombie.theFirstArmorMaxHealth);
     }
 
+    [Fact]
+    public void The_ultimate_machine_nut_takes_every_hit_meant_for_the_others_within_its_level_cap()
+    {
+        var guard = world.Zombie(1, X(9), still: true, kind: ZombieType.UltimateMachineNutZombie);
+        var other = world.Zombie(3, X(8), still: true);
+        world.Step();
+        guard.level = 3;
+        guard.theHealth = guard.theMaxHealth = 100_000;
+        long guardBefore = Pools(guard), otherBefore = Pools(other);
+
+        guard.TakeDamage(DmgType.Normal, 10_000, PlantType.Nothing, true);
+        Assert.Equal(900, guardBefore - Pools(guard));
+
+        // The passed hit is an ordinary one, scaled as a direct hit of the same size would be.
+        long mid = Pools(guard);
+        guard.TakeDamage(DmgType.Normal, 150);
+        long direct = mid - Pools(guard);
+        other.TakeDamage(DmgType.Normal, 150, PlantType.Nothing, true);
+        Assert.Equal(1, otherBefore - Pools(other));
+        Assert.Equal(900 + 2 * direct, guardBefore - Pools(guard));
+    }
+
     sealed class RogueRules(Board board, BoardRules below) : BoardRules(board, below)
     {
         public override bool RogueLevels => true;
