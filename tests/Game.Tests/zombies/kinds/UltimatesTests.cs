@@ -141,6 +141,92 @@ public sealed class UltimatesTests : IDisposable
         Assert.Equal(900 + 2 * direct, guardBefore - Pools(guard));
     }
 
+    List<Zombie> Living(ZombieType kind) =>
+        world.Board.GetComponentsInChildren<Zombie>().Where(z => z.theZombieType == kind && !GameWorld.Gone(z)).ToList();
+
+    [Fact]
+    public void The_jack_in_the_box_pops_its_first_surprise_after_3_seconds_and_then_every_8()
+    {
+        var box = world.Zombie(2, X(7), still: true, kind: ZombieType.UltimateJackboxZombie);
+        box.theOriginSpeed = 0.01f;
+        world.Step();
+        world.Run(2.9f);
+        Assert.True(box.attributeCountDown > 0f && box.attributeCountDown < 0.2f, $"{box.attributeCountDown}");
+        world.Run(0.2f);
+        Assert.InRange(box.attributeCountDown, 7.7f, 8f);
+    }
+
+    [Theory]
+    [InlineData(0, ZombieType.SuperJackboxZombie)]
+    [InlineData(1, ZombieType.JackboxJumpZombie)]
+    public void A_field_surprise_fills_the_right_half_of_the_lawn(int surprise, ZombieType kind)
+    {
+        var box = (UltimateJackboxZombie)world.Zombie(2, X(9), still: true, kind: ZombieType.UltimateJackboxZombie);
+        world.Step();
+        box.attributeCount = surprise;
+        box.AnimPop();
+        world.Step();
+        var field = Living(kind);
+        int columns = world.Board.columnNum - (world.Board.columnNum / 2 - 1);
+        Assert.Equal(columns * world.Board.rowNum, field.Count);
+        Assert.Equal(surprise == 0, field.All(z => z.theStatus == ZombieStatus.Jackbox_surprise));
+    }
+
+    [Fact]
+    public void The_blast_surprise_strikes_every_row_of_its_column_and_its_death_blasts_its_own_cell()
+    {
+        var box = (UltimateJackboxZombie)world.Zombie(2, X(6), still: true, kind: ZombieType.UltimateJackboxZombie);
+        world.Step();
+        int column = box.Column;
+        var plants = Enumerable.Range(0, world.Board.rowNum).Select(r => world.Plant(PlantType.WallNut, column, r)).ToList();
+        world.Step();
+        box.attributeCount = 2;
+        box.AnimPop();
+        world.Step(2);
+        Assert.True(plants.All(p => !p.Exists() || p.thePlantHealth <= 0), string.Join(",", plants.Select(p => $"{p.thePlantRow}:{p.Exists()}:{p.thePlantHealth}:{p.transform.position}")) + $" box {box.FootPoint} col {column}");
+
+        var nut = world.Plant(PlantType.WallNut, column, 2);
+        world.Step();
+        box.Die(1);
+        world.Step(2);
+        Assert.False(nut.Exists());
+        Assert.False(box.Exists());
+    }
+
+    [Fact]
+    public void An_imp_king_speeds_up_the_zombies_present_once_and_a_second_speeds_them_again()
+    {
+        var walkers = Enumerable.Range(0, 4).Select(r => world.Zombie(r, X(9))).ToList();
+        world.Step();
+        var before = walkers.Select(z => z.theOriginSpeed).ToList();
+        world.Zombie(4, X(9), kind: ZombieType.UltimateImpKing);
+        world.Step();
+        var late = world.Zombie(0, X(9));
+        float lateBefore = late.theOriginSpeed;
+        world.Step();
+        Assert.Equal(before.Select(v => v * 1.2f), walkers.Select(z => z.theOriginSpeed), (a, b) => Math.Abs(a - b) < 1e-3f);
+        Assert.Equal(lateBefore, late.theOriginSpeed, 3);
+        world.Zombie(3, X(9), kind: ZombieType.UltimateImpKing);
+        world.Step();
+        Assert.Equal(before.Select(v => v * 1.44f), walkers.Select(z => z.theOriginSpeed), (a, b) => Math.Abs(a - b) < 1e-3f);
+    }
+
+    [Fact]
+    public void With_an_imp_king_about_a_third_of_the_hits_on_other_zombies_deal_1()
+    {
+        world.Zombie(4, X(9), still: true, kind: ZombieType.UltimateImpKing);
+        var target = world.Tough(1, X(9));
+        world.Step();
+        int ones = 0;
+        for (int i = 0; i < 300; i++)
+        {
+            int before = target.theHealth;
+            target.TakeDamage(DmgType.Normal, 50, PlantType.Nothing, true);
+            ones += before - target.theHealth == 1 ? 1 : 0;
+        }
+        Assert.InRange(ones, 70, 130);
+    }
+
     sealed class RogueRules(Board board, BoardRules below) : BoardRules(board, below)
     {
         public override bool RogueLevels => true;
