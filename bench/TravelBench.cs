@@ -21,7 +21,12 @@ public sealed class TravelBoard : IDisposable
     readonly List<Zombie> _walkers = new();
     readonly float _near, _far;
 
-    public TravelBoard(int zombies, bool drawing, int warmUpFrames)
+    /// <param name="zombies">Zombies on the lawn.</param>
+    /// <param name="drawing">Build the draw list each frame.</param>
+    /// <param name="warmUpFrames">Frames run before measuring.</param>
+    /// <param name="investments">Investments held, the first in id order.</param>
+    /// <param name="entries">Whether the zombie entries with hooks of their own are held.</param>
+    public TravelBoard(int zombies, bool drawing, int warmUpFrames, int investments = Investments, bool entries = true)
     {
         _dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
         Storage.Configure(_dataDir);
@@ -63,11 +68,11 @@ public sealed class TravelBoard : IDisposable
         _board.timeUntilNextWave = 1e9f;
 
         var travel = TravelMgr.Instance;
-        foreach (var investment in Enum.GetValues<InvestBuff>().Take(Investments))
+        foreach (var investment in Enum.GetValues<InvestBuff>().Take(investments))
         {
             travel.GetInvestBuff(investment);
         }
-        foreach (var entry in TravelMgr.DeBuffData.Keys.ToList())
+        foreach (var entry in entries ? TravelMgr.DeBuffData.Keys.ToList() : [])
         {
             travel.GetDebuff(entry);
         }
