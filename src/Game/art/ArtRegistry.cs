@@ -64,6 +64,14 @@ public static class ArtRegistry
             var (kind, skin, preview) = plant;
             return new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, preview, skin));
         }
+        if (LilyPadSprites.Resolve(path) is { } pad)
+        {
+            return pad;
+        }
+        if (path == MagnetLine.TemplatePath)
+        {
+            return new ObjectTemplate("MagnetLine", MagnetLineTemplate.Build);
+        }
         if (path == HealthSlider.TemplatePath)
         {
             return new ObjectTemplate("HealthIcon", HealthIconTemplate.Build);
@@ -87,6 +95,10 @@ public static class ArtRegistry
         if (TryTail(path, "Particle/Prefabs/", out var pname) && s_particles.Contains(pname))
         {
             return new ObjectTemplate(pname, () => ParticlePresets.Build(pname));
+        }
+        if (ZombieFlyerParts.Resolve(path) is { } shot)
+        {
+            return shot;
         }
         if (HeldItemTemplates.Resolve(path) is { } held)
         {
