@@ -114,6 +114,7 @@ public sealed class ZombieLook
         Zombie.FirstArmorType.WallNut => ArmorLook.Nut,
         Zombie.FirstArmorType.TallNut => ArmorLook.TallNut,
         Zombie.FirstArmorType.Balloon => null,
+        Zombie.FirstArmorType.Box => ArmorLook.Box,
         _ => hat switch
         {
             ZombieHat.Cone => ArmorLook.Cone,
@@ -362,4 +363,5 @@ public enum ArmorLook
     Nut,
     TallNut,
     Portal,
+    Box,
 }

@@ -70,6 +70,9 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.GatlingFootballZombie, First.FootballHelmet, Second.Nothing },
         { ZombieType.IronBalloonZombie2, First.IronBalloon, Second.Nothing },
         { ZombieType.RandomGargantuar, First.Bucket, Second.Nothing },
+        { ZombieType.RandomZombie, First.Box, Second.Nothing },
+        { ZombieType.RandomPlusZombie, First.Box, Second.Nothing },
+        { ZombieType.DiamondRandomZombie, First.Box, Second.Nothing },
         { ZombieType.TallFireNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.ObsidianTallNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.SunNutZombie, First.WallNut, Second.Nothing },
@@ -146,6 +149,14 @@ public sealed class ArmourTests : IDisposable
             Assert.Equal(body, zombie.theHealth);
             Assert.Equal(ZombieStatus.Default, zombie.theStatus);
             Assert.Equal(kind == ZombieType.IronBalloonZombie ? First.BucketNut : First.Nothing, zombie.theFirstArmorType);
+            return;
+        }
+
+        if (first == First.Box)
+        {
+            // The box holds every hit: it opens and the zombie gives way, unhurt, to the one drawn from it.
+            Assert.Equal(body, zombie.theHealth);
+            Assert.False(zombie.Exists());
             return;
         }
 

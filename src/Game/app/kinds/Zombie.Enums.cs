@@ -16,6 +16,7 @@ public partial class Zombie
         BucketNut = 8,
         Balloon = 9,
         IronBalloon = 10,
+        Box = 11,
     }
 
     /// <summary>The carried armour.</summary>

@@ -32,6 +32,7 @@ public static class ZombieArmour
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
         (Zombie.FirstArmorType.IronBalloon, [ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2]),
+        (Zombie.FirstArmorType.Box, [ZombieType.RandomZombie, ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie]),
     });
 
     static readonly Dictionary<ZombieType, Zombie.SecondArmorType> s_second = Build(new (Zombie.SecondArmorType, ZombieType[])[]
