@@ -115,6 +115,7 @@ public sealed class ZombieLook
         Zombie.FirstArmorType.TallNut => ArmorLook.TallNut,
         Zombie.FirstArmorType.Balloon => null,
         Zombie.FirstArmorType.Box => ArmorLook.Box,
+        Zombie.FirstArmorType.PortalHeart => ArmorLook.Portal,
         _ => hat switch
         {
             ZombieHat.Cone => ArmorLook.Cone,

@@ -28,6 +28,8 @@ public sealed class ArmourTests : IDisposable
         ZombieType.CherryNutZombie, ZombieType.ObsidianTallNutZombie, ZombieType.SunNutZombie, ZombieType.BlackFootball,
         ZombieType.BlackFootball_b, ZombieType.BlackFootball_c, ZombieType.BlackFootball_c2, ZombieType.GatlingFootballZombie,
         ZombieType.GatlingBlackFootball,
+        // The portal heart stays on its head when it gives way; the vaulter drops it when its head falls.
+        ZombieType.PortalPolevaulter,
     };
 
     /// <summary>Every kind whose stat row gives it armour, with the armour it wears.</summary>
@@ -56,7 +58,7 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.SuperLadderZombie, First.Nothing, Second.RedLadder },
         { ZombieType.WhiteFootball, First.FootballHelmet, Second.Nothing },
         { ZombieType.YellowFootball, First.FootballHelmet, Second.Nothing },
-        { ZombieType.PortalPolevaulter, First.Nothing, Second.Protal },
+        { ZombieType.PortalPolevaulter, First.PortalHeart, Second.Nothing },
         { ZombieType.CoachPaper, First.Nothing, Second.Paper },
         { ZombieType.BucketPaper, First.Bucket, Second.Paper },
         { ZombieType.SnowBucketZombie, First.Bucket, Second.Nothing },

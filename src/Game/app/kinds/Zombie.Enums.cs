@@ -17,6 +17,7 @@ public partial class Zombie
         Balloon = 9,
         IronBalloon = 10,
         Box = 11,
+        PortalHeart = 12,
     }
 
     /// <summary>The carried armour.</summary>
