@@ -36,14 +36,22 @@ public partial class Bullet
     protected void LandWithPooled(ParticleType kind)
     {
         PooledParticle(kind, theBulletRow);
-        HitLand();
+        SplatEnd();
     }
 
     /// <summary>The landing with a placed particle of the kind, a splat, the end.</summary>
     protected void LandWithPlaced(ParticleType kind)
     {
         PlacedParticle(kind, theBulletRow);
-        HitLand();
+        SplatEnd();
+    }
+
+    /// <summary>The plain landing, whatever the kind's own: a splat and the end.</summary>
+    protected void SplatEnd()
+    {
+        hit = true;
+        PlaySplat();
+        Die();
     }
 
     /// <summary>

@@ -8,6 +8,12 @@ public sealed class ShotWorld : IDisposable
 {
     public readonly GameWorld World = GameWorld.DrawnBoard();
 
+    public ShotWorld()
+    {
+        // The application's delayed-action service, as the game has it: pooled returns and timed removals run on it.
+        GameAPP.delayAction = new GameObject("Application").AddComponent<DelayAction>();
+    }
+
     public Board Board => World.Board;
 
     public void Dispose() => World.Dispose();
