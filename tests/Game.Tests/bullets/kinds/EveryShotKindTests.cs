@@ -30,7 +30,8 @@ public sealed class EveryShotKindTests : IDisposable
     static BulletMoveWay WayOf(Bullet shot) => shot switch
     {
         Bullet_cabbage or Bullet_sunCabbage or Bullet_squashMelon or Bullet_squashCabbage or Bullet_melon_small
-            or Bullet_butter_ulti or Bullet_doom_throw => BulletMoveWay.Throw,
+            or Bullet_butter_ulti or Bullet_doom_throw or Bullet_smallGoldCannon => BulletMoveWay.Throw,
+        Bullet_cannon => BulletMoveWay.Cannon,
         Bullet_fireTrack or Bullet_magicTrack or Bullet_iceTrack or Bullet_ultimateCattail => BulletMoveWay.Track,
         Bullet_nut => BulletMoveWay.Roll,
         Bullet_star or Bullet_starFume => BulletMoveWay.Free,
@@ -82,6 +83,11 @@ public sealed class EveryShotKindTests : IDisposable
         if (way != BulletMoveWay.MoveRight)
         {
             shot.MoveWay = way;
+        }
+        if (way == BulletMoveWay.Cannon)
+        {
+            var landing = new Vector2(ShotWorld.X(4), Mouse.GetLandY(ShotWorld.X(4), Row) + 0.5f);
+            shot.cannonPos = landing;
         }
         if (way == BulletMoveWay.Throw)
         {
