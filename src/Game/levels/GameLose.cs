@@ -48,6 +48,10 @@ public class GameLose : Behaviour
         {
             return;
         }
+        if (TryHandleHideActiveBuff(board))
+        {
+            return;
+        }
         if (Lawnf.TravelAdvanced(Totem))
         {
             UseTotem(board);
@@ -69,6 +73,26 @@ public class GameLose : Behaviour
             return;
         }
         HandleGameLose(board);
+    }
+
+    /// <summary>
+    /// 藏一手: the first zombie in the house of the run wins the round instead (with its points); the house
+    /// stands open for the rest of this board, which summons no more zombies. Later arrivals lose as usual.
+    /// </summary>
+    public bool TryHandleHideActiveBuff(Board board)
+    {
+        var run = TravelMgr.Running?.data;
+        if (run == null || run.hideActive || !Lawnf.TravelInvest(InvestBuff.藏一手))
+        {
+            return false;
+        }
+        run.hideActive = true;
+        Destroy(gameObject);
+        board.GetPoint(HideActiveReward, false);
+        board.EnterNextRound();
+        board.boardTag.disableSummonZombie = true;
+        board.over = true;
+        return true;
     }
 
     /// <summary>

@@ -101,6 +101,12 @@ public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
             return;
         }
         CursorChange.SetDefaultCursor();
+        if (levelType == LevelType.Survival)
+        {
+            // A survival level starts from one of its saves: a new game, the last round, or a kept save.
+            SaveMenu.InitSaveMenu(buttonNumber);
+            return;
+        }
         if (randomLevel)
         {
             var levels = Enum.GetValues<ChallengeLevel>();

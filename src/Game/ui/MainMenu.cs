@@ -23,6 +23,15 @@ public class MainMenu : BaseMenu
         ("ExitGame", "退出游戏"),
     };
 
+    /// <summary>The buttons of the title screen's Travel form.</summary>
+    public static readonly IReadOnlyList<(string name, string caption)> TravelButtons = new[]
+    {
+        ("EnterClassicTravel", "经典旅行"),
+        ("EnterSurvivalMenu", "生存模式"),
+        ("SwitchTravelMode", "返回"),
+        ("ExitGame", "退出游戏"),
+    };
+
     public override void Update()
     {
         if (nameMesh != null)
@@ -47,19 +56,49 @@ public class MainMenu : BaseMenu
     /// <summary>The Abyss menu, once adventure level 45 is won.</summary>
     public void EnterAbyssMenu()
     {
-        if (!GameAPP.advLevelCompleted[AbyssUnlockLevel] && !GameAPP.developerMode)
+        if (Unlocked())
         {
-            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText(AbyssLocked, 3f, false);
-            return;
+            UIMgr.EnterAbyssMenu();
         }
-        UIMgr.EnterAbyssMenu();
+    }
+
+    /// <summary>The survival levels.</summary>
+    public void EnterSurvivalMenu() => UIMgr.EnterSurvivalEMenu();
+
+    /// <summary>The Travel start menu.</summary>
+    public void EnterClassicTravel() => UIMgr.EnterClassicTravel();
+
+    /// <summary>Turns the title screen into its Travel form or back, once adventure level 45 is won.</summary>
+    public void SwitchTravelMode()
+    {
+        if (Unlocked())
+        {
+            GameAPP.TravelMenu = !GameAPP.TravelMenu;
+            UIMgr.EnterMainMenu();
+        }
+    }
+
+    /// <summary>The late modes open once adventure level 45 is won; before that a click says so.</summary>
+    static bool Unlocked()
+    {
+        if (GameAPP.advLevelCompleted[AbyssUnlockLevel] || GameAPP.developerMode)
+        {
+            return true;
+        }
+        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+        InGameText.Instance.ShowText(AbyssLocked, 3f, false);
+        return false;
     }
 
     /// <summary>The look of the title screen, built as the menu's template.</summary>
-    public static GameObject Build()
+    public static GameObject Build() => Build(travel: false);
+
+    /// <summary>The Travel form of the title screen: the Travel modes and the way back.</summary>
+    public static GameObject BuildTravel() => Build(travel: true);
+
+    static GameObject Build(bool travel)
     {
-        var root = UIFactory.CreateRect("MainMenu", (Transform?)null);
+        var root = UIFactory.CreateRect(travel ? "MainMenu_travel" : "MainMenu", (Transform?)null);
         UIFactory.Stretch(root);
         var menu = root.gameObject.AddComponent<MainMenu>();
 
@@ -67,7 +106,7 @@ public class MainMenu : BaseMenu
         backdrop.raycastTarget = false;
         UIFactory.Stretch(backdrop.rectTransform);
 
-        var title = MenuLook.ShadowedText("Title", root, "Lawnguard", 170f, MenuLook.Sun, new Vector2(1400, 220), 8f);
+        var title = MenuLook.ShadowedText("Title", root, travel ? "Lawnguard · 旅行" : "Lawnguard", 170f, MenuLook.Sun, new Vector2(1600, 220), 8f);
         var titleRt = RectTransform.Of(title.transform.parent!.gameObject);
         titleRt.anchorMin = titleRt.anchorMax = new Vector2(0.5f, 1f);
         titleRt.anchoredPosition = new Vector2(0, -190);
@@ -95,9 +134,10 @@ public class MainMenu : BaseMenu
         grid.anchoredPosition = new Vector2(0, -150);
         var size = new Vector2(360, 92);
         const int columns = 3;
-        for (int i = 0; i < Buttons.Count; i++)
+        var buttons = travel ? TravelButtons : Buttons;
+        for (int i = 0; i < buttons.Count; i++)
         {
-            var (objectName, caption) = Buttons[i];
+            var (objectName, caption) = buttons[i];
             var button = MenuLook.MenuButton(objectName, grid, caption, size, 42f);
             int col = i % columns, row = i / columns;
             button.rectTransform.anchoredPosition = new Vector2((col - 1) * (size.X + 30), 190 - row * (size.Y + 34));
@@ -114,6 +154,15 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterAbyssMenu":
                     button.onClick.AddListener(menu.EnterAbyssMenu);
+                    break;
+                case "EnterSurvivalMenu":
+                    button.onClick.AddListener(menu.EnterSurvivalMenu);
+                    break;
+                case "EnterClassicTravel":
+                    button.onClick.AddListener(menu.EnterClassicTravel);
+                    break;
+                case "SwitchTravelMode":
+                    button.onClick.AddListener(menu.SwitchTravelMode);
                     break;
             }
         }

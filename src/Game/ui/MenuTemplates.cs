@@ -6,6 +6,7 @@ public static class MenuTemplates
     public static void Register()
     {
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.MainMenu), MainMenu.Build);
+        Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.MainMenu_travel), MainMenu.BuildTravel);
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.NoticePauseMenu), NoticePauseMenu.Build);
         Resources.RegisterTemplate(InGameText.TemplatePath, () => InGameText.BuildDefault(null));
     }

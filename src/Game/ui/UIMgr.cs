@@ -23,11 +23,19 @@ public static partial class UIMgr
     }
 
     /// <summary>The Abyss run's home screen on the main canvas, over nothing.</summary>
-    public static void EnterAbyssMenu()
+    public static void EnterAbyssMenu() => EnterModeMenu(UIType.AbyssMenu);
+
+    /// <summary>The survival levels' menu on the main canvas, over nothing.</summary>
+    public static void EnterSurvivalEMenu() => EnterModeMenu(UIType.SurvivalMenu);
+
+    /// <summary>The Travel start menu on the main canvas, over nothing.</summary>
+    public static void EnterClassicTravel() => EnterModeMenu(UIType.TravelMenu);
+
+    static void EnterModeMenu(UIType menu)
     {
         EnterMainMenu();
         GameAPP.UIManager?.PopAll();
-        GameAPP.UIManager?.Push(UIType.AbyssMenu, GameAPP.canvas, false);
+        GameAPP.UIManager?.Push(menu, GameAPP.canvas, false);
     }
 
     /// <summary>The player's zoom and the camera's place at rest.</summary>

@@ -123,6 +123,15 @@ public sealed class MenuWorld : GameWorld
         Assert.IsType<ChallengeMenu>(Top);
         Click(Top, $"{Adventure}Slot{level}/Level{level}/Button");
 
+        return StartFromChooser(seeds);
+    }
+
+    /// <summary>The level's seed chooser, once it has come to rest: the seeds chosen, start, playing.</summary>
+    public Board StartFromChooser(params PlantType[] seeds) => StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame, seeds);
+
+    /// <summary>The seed chooser as above, then frames until <paramref name="started"/> holds (a level may open with a menu).</summary>
+    public Board StartFromChooser(Func<bool> started, params PlantType[] seeds)
+    {
         RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
         var chooser = SeedLibrary.Instance!;
         // The chooser rises into view: it is used once it has come to rest.
@@ -143,7 +152,7 @@ public sealed class MenuWorld : GameWorld
             Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == kind);
         }
         Click(start);
-        RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
+        RunUntil(started, 20, "play");
         Board = Board.Instance!;
         return Board;
     }

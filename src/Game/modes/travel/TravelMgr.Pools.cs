@@ -233,12 +233,15 @@ public partial class TravelMgr
 
     const string NoBuffText = "获得5000阳光", UnknownText = "未知索引";
 
+    // An entry without its own text shows at least its name; a number that names nothing is an unknown index.
+    static string NameOf<T>(T value) where T : struct, Enum => Enum.IsDefined(value) ? value.ToString() : UnknownText;
+
     /// <summary>The display text of an entry: title, "：" and effect; the no-buff choice is 5000 sun.</summary>
     public string GetText(object? buff) => buff switch
     {
-        TravelUnlocks u => TravelDictionary.unlocksText.GetValueOrDefault(u, UnknownText),
-        AdvBuff a => TravelDictionary.advancedBuffsText.GetValueOrDefault(a, UnknownText),
-        UltiBuff u => TravelDictionary.ultimateBuffsText.GetValueOrDefault(u, UnknownText),
+        TravelUnlocks u => TravelDictionary.unlocksText.GetValueOrDefault(u) ?? NameOf(u),
+        AdvBuff a => TravelDictionary.advancedBuffsText.GetValueOrDefault(a) ?? NameOf(a),
+        UltiBuff u => TravelDictionary.ultimateBuffsText.GetValueOrDefault(u) ?? NameOf(u),
         TravelDebuff d => TravelDictionary.debuffData.TryGetValue(d, out var row) ? row.text : UnknownText,
         InvestBuff i => InvestBuffsData.TryGetValue(i, out var investment) ? $"{i}：{investment.GetDescription()}" : UnknownText,
         _ => NoBuffText,

@@ -41,16 +41,7 @@ public static class LevelSelectPages
 
     public static GameObject Build()
     {
-        var (root, menu) = MenuPages.Root<ChallengeMenu>("ChallengeMenu");
-        var backdrop = UIFactory.CreateImage("Background", root, Color.white, MenuLook.Backdrop);
-        backdrop.raycastTarget = false;
-        UIFactory.Stretch(backdrop.rectTransform);
-
-        var board = MenuLook.SlicedImage("Board", root, MenuLook.Panel, new Color(1f, 0.95f, 0.82f, 0.96f), new Vector2(1700, 900));
-        board.rectTransform.anchoredPosition = new Vector2(0, 30);
-
-        var pages = UIFactory.CreateRect("Pages", board, new Vector2(1700, 900));
-        var ctrl = pages.gameObject.AddComponent<ClgLevelMgr>();
+        var (root, menu, pages, ctrl) = Frame<ChallengeMenu>("ChallengeMenu");
         menu.levelCtrl = ctrl;
         AdventurePage(pages);
         ChallengePage(pages, 1, 1);
@@ -63,6 +54,21 @@ public static class LevelSelectPages
         Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
         AdvantureMenu.AddEntry(root);
         return root.gameObject;
+    }
+
+    /// <summary>A level-select screen's frame: the backdrop, the board and its page holder with the page switch.</summary>
+    internal static (RectTransform root, T menu, RectTransform pages, ClgLevelMgr ctrl) Frame<T>(string name) where T : BaseMenu, new()
+    {
+        var (root, menu) = MenuPages.Root<T>(name);
+        var backdrop = UIFactory.CreateImage("Background", root, Color.white, MenuLook.Backdrop);
+        backdrop.raycastTarget = false;
+        UIFactory.Stretch(backdrop.rectTransform);
+
+        var board = MenuLook.SlicedImage("Board", root, MenuLook.Panel, new Color(1f, 0.95f, 0.82f, 0.96f), new Vector2(1700, 900));
+        board.rectTransform.anchoredPosition = new Vector2(0, 30);
+
+        var pages = UIFactory.CreateRect("Pages", board, new Vector2(1700, 900));
+        return (root, menu, pages, pages.gameObject.AddComponent<ClgLevelMgr>());
     }
 
     static void AdventurePage(RectTransform pages)
@@ -104,7 +110,7 @@ public static class LevelSelectPages
         }
     }
 
-    static RectTransform Page(RectTransform pages, string name, string title)
+    internal static RectTransform Page(RectTransform pages, string name, string title)
     {
         var page = UIFactory.CreateRect(name, pages, new Vector2(1700, 900));
         var text = MenuLook.ShadowedText("Title", page, title, 72f, MenuLook.Leaf, new Vector2(1200, 100), 4f);
@@ -114,7 +120,7 @@ public static class LevelSelectPages
 
     // A grid cell: a dim lock tile, over it the holder whose child 1 is the level button; the button's child 1 is
     // its trophy.
-    static void LevelSlot(RectTransform page, LevelType type, int level, string caption, Vector2 pos, Vector2 size,
+    internal static void LevelSlot(RectTransform page, LevelType type, int level, string caption, Vector2 pos, Vector2 size,
         Color tint, bool locked)
     {
         var slot = UIFactory.CreateRect("Slot" + level, page, size);
@@ -148,7 +154,7 @@ public static class LevelSelectPages
         trophy.gameObject.SetActive(false);
     }
 
-    static void Command(RectTransform root, string name, string caption, int number, Vector2 pos, Vector2 size, ClgLevelMgr ctrl)
+    internal static void Command(RectTransform root, string name, string caption, int number, Vector2 pos, Vector2 size, ClgLevelMgr ctrl)
     {
         var face = MenuPages.Face(name, root, caption, size, 42f);
         face.rectTransform.anchoredPosition = pos;

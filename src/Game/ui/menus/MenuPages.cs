@@ -18,6 +18,7 @@ public static class MenuPages
         Add(UIType.CreatePlayerSaveMenu, CreatePlayerSaveMenu.Build);
         Add(UIType.ConfirmMenu, ConfirmMenu.Build);
         Add(UIType.LevelSaveMenu, SaveMenu.Build);
+        Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();
     }
 

@@ -1,134 +1,359 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The choice between Travel rounds: three offers drawn from what the run may still gain, a refresh that spends
-/// one of the run's extra refreshes, and on hard runs (<see cref="withDebuff"/>) a zombie entry taken after the
-/// pick. The last pick leads on to the next round.
+/// The choice between Travel rounds: a few offers drawn from what the run may still gain, one pick (two in a
+/// Curse run), then on hard runs as many zombie entries as buffs were taken. Closing leads to the store, the next
+/// round, or back into the level for a pick made during it.
 /// </summary>
 public class TravelBuffMenu : BaseMenu
 {
     public const int OfferCount = 3;
-    public const string NoRefreshText = "没有刷新次数了";
+    public const string EmptyText = "词条已选完", NoGiveUpText = "无法放弃僵尸词条";
 
-    public bool withDebuff;
-    public RectTransform? options;
-    public readonly List<object?> offers = new();
-    bool _entryPhase;
+    /// <summary>The entry 逆行炼狱 is offered only in the first three rounds.</summary>
+    const TravelDebuff ReverseEntry = (TravelDebuff)1012;
 
+    /// <summary>The leader entry of the ghost king never comes on a land route.</summary>
+    const TravelDebuff GhostKingEntry = (TravelDebuff)3002;
+
+    /// <summary>The investment that pays points for every draw.</summary>
+    const InvestBuff PaidDraws = (InvestBuff)2011;
+
+    public readonly List<TravelBuffOptionButton> options = new();
+    public GameObject? cancelButton;
+    public TravelRefresh? refresh;
+    public bool leader, withDebuff, isDebuff, temp;
+    public int selectBuffCount, debuffNeedCount;
+    public readonly List<object> pool = new();
+    public readonly List<TravelDebuff> debuffPool = new();
+    public TravelMgr? manager;
+
+    public override void Awake()
+    {
+        base.Awake();
+        GetOptions();
+        if (TravelMgr.Instance.data.Invest)
+        {
+            cancelButton?.SetActive(false);
+        }
+    }
+
+    public override void Start()
+    {
+        InitBuffPool();
+        RefeshOptions(false);
+    }
+
+    /// <summary>The option buttons: the menu's direct children that are options, in order.</summary>
+    public void GetOptions()
+    {
+        options.Clear();
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            if (transform.GetChild(i).GetComponent<TravelBuffOptionButton>() is { } option)
+            {
+                options.Add(option);
+            }
+        }
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        options.ForEach(o => o.ShowFigure(false));
+    }
+
+    public override void OnBackEnter()
+    {
+        base.OnBackEnter();
+        options.ForEach(o => o.ShowFigure(true));
+    }
+
+    public void InitBuffPool()
+    {
+        manager = TravelMgr.Instance;
+        InitDebuffPool();
+        InitPlantBuffPool();
+    }
+
+    static int Round => Board.Instance?.theCurrentSurvivalRound ?? 0;
+
+    /// <summary>The entries this menu may offer: the leaders, or the route's own, never one the run holds.</summary>
+    public void InitDebuffPool()
+    {
+        var travel = manager ?? TravelMgr.Instance;
+        var package = travel.TravelPackage;
+        debuffPool.Clear();
+        if (leader)
+        {
+            debuffPool.AddRange(TravelHelper.LeaderAppear.Order());
+            if (package != null)
+            {
+                if (package.LandRoute)
+                {
+                    debuffPool.Remove(GhostKingEntry);
+                }
+                int boss = debuffPool.FindIndex(e =>
+                    TravelDictionary.debuffData.TryGetValue(e, out var row) && row.zombieType == package.RouteBossType);
+                if (boss >= 0)
+                {
+                    debuffPool.RemoveAt(boss);
+                }
+            }
+        }
+        else if (package != null)
+        {
+            debuffPool.AddRange(package.Debuffs);
+        }
+        else
+        {
+            debuffPool.AddRange(travel.GetDebuffPool().Where(e => (int)e <= 2999));
+        }
+        if (Round > 3)
+        {
+            debuffPool.RemoveAll(e => e == ReverseEntry);
+        }
+        debuffPool.RemoveAll(Lawnf.TravelDebuff);
+    }
+
+    /// <summary>
+    /// The plant buffs: the ultimate and advanced pools, the buffs of plants already on the lawn weighted up so
+    /// they come more often, and a few strong buffs made rarer.
+    /// </summary>
+    public void InitPlantBuffPool()
+    {
+        var travel = manager ?? TravelMgr.Instance;
+        pool.Clear();
+        pool.AddRange(travel.GetUltiBuffPool().Cast<object>());
+        pool.AddRange(travel.GetAdvancedBuffPool(false).Cast<object>());
+        var board = Board.Instance;
+        if (board != null && board.boardTag.isRogue)
+        {
+            foreach (var (plant, info) in TravelDictionary.PlantInfo)
+            {
+                if (!travel.data.unlockedWeaks.Contains(plant))
+                {
+                    RemoveAdvanced(info.firstBuff);
+                    RemoveAdvanced(info.secondBuff);
+                }
+            }
+        }
+        if (board != null)
+        {
+            foreach (var (plant, info) in TravelDictionary.PlantInfo)
+            {
+                if (Lawnf.GetPlants(plant, board, false).Count > 0)
+                {
+                    Weigh(info.firstBuff);
+                    Weigh(info.secondBuff);
+                }
+            }
+        }
+        SetProbability(pool);
+    }
+
+    void RemoveAdvanced(TravelBuff buff)
+    {
+        if (buff.kind == BuffType.AdvancedBuff)
+        {
+            pool.Remove((AdvBuff)buff.id);
+        }
+    }
+
+    void Weigh(TravelBuff buff)
+    {
+        if (buff.kind != BuffType.AdvancedBuff || !pool.Contains((AdvBuff)buff.id))
+        {
+            return;
+        }
+        for (int i = 0; i <= pool.Count / 8; i++)
+        {
+            pool.Add((AdvBuff)buff.id);
+        }
+    }
+
+    static readonly (object buff, int odds)[] s_rarer =
+    {
+        ((AdvBuff)1013, 4), ((AdvBuff)1016, 4), ((AdvBuff)1015, 4), ((AdvBuff)24, 3), ((AdvBuff)6000, 2), ((AdvBuff)6009, 2),
+    };
+
+    /// <summary>Each of a few strong buffs loses a copy, unless its draw comes up 0, while the pool is large enough.</summary>
+    public static void SetProbability(List<object> advancedPool)
+    {
+        foreach (var (buff, odds) in s_rarer)
+        {
+            if (advancedPool.Count > 4 && Random.Range(0, odds) != 0)
+            {
+                advancedPool.Remove(buff);
+            }
+        }
+    }
+
+    /// <summary>Clears the offers and draws new ones; a value is never offered twice in one draw.</summary>
+    public void RefeshOptions(bool refresh)
+    {
+        if (Lawnf.TravelInvest(PaidDraws))
+        {
+            Board.Instance?.GetPoint(500, false);
+        }
+        foreach (var option in options)
+        {
+            option.set = false;
+            option.buff = null;
+            option.SetPlant();
+            if (option.introduce != null)
+            {
+                option.introduce.text = EmptyText;
+            }
+        }
+        if (isDebuff)
+        {
+            SetDebuff(refresh);
+            return;
+        }
+        if (pool.Count < options.Count)
+        {
+            InitPlantBuffPool();
+        }
+        foreach (var option in options)
+        {
+            if (pool.Count == 0)
+            {
+                break;
+            }
+            var value = pool[Random.Range(0, pool.Count)];
+            option.SetBuff(value, refresh);
+            pool.RemoveAll(v => v.Equals(value));
+        }
+    }
+
+    public void SetDebuff(bool refresh)
+    {
+        if (debuffPool.Count < options.Count)
+        {
+            InitDebuffPool();
+        }
+        foreach (var option in options)
+        {
+            if (debuffPool.Count == 0)
+            {
+                break;
+            }
+            int index = Random.Range(0, debuffPool.Count);
+            option.SetBuff(debuffPool[index], refresh);
+            debuffPool.RemoveAt(index);
+        }
+    }
+
+    /// <summary>Takes an option's offer; an option without one still counts as a pick.</summary>
+    public void SelectBuff(TravelBuffOptionButton option)
+    {
+        var travel = manager ?? TravelMgr.Instance;
+        if (option.set)
+        {
+            if (Grant(option.buff))
+            {
+                InGameText.Instance.ShowText(travel.GetText(option.buff), 2, false);
+            }
+        }
+        if (isDebuff)
+        {
+            debuffNeedCount--;
+        }
+        else
+        {
+            debuffNeedCount++;
+            selectBuffCount++;
+            if (selectBuffCount == 1 && travel.data.travelDifficulty == TravelDifficulty.Curse)
+            {
+                RefeshOptions(true);
+                return;
+            }
+        }
+        if (!withDebuff || debuffNeedCount < 1)
+        {
+            Quit();
+            return;
+        }
+        isDebuff = true;
+        RefeshOptions(true);
+    }
+
+    /// <summary>Grants an advanced or ultimate buff or a zombie entry; false for anything else.</summary>
+    public static bool Grant(object? buff)
+    {
+        var travel = TravelMgr.Instance;
+        switch (buff)
+        {
+            case AdvBuff advanced:
+                travel.GetNormalBuff(advanced);
+                return true;
+            case UltiBuff ultimate:
+                travel.GetUltiBuff(ultimate, false);
+                return true;
+            case TravelDebuff entry:
+                travel.GetDebuff(entry);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Gives up the buff for points; entries owed must still be taken, and an entry cannot be given up.</summary>
+    public void GiveUpBuff()
+    {
+        if (isDebuff)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            InGameText.Instance.ShowText(NoGiveUpText, 3, false);
+            return;
+        }
+        if (withDebuff && debuffNeedCount > 0)
+        {
+            isDebuff = true;
+            RefeshOptions(true);
+            return;
+        }
+        Board.Instance?.GetPoint(1000, false);
+        Quit();
+    }
+
+    /// <summary>Closes the choice: back into the level, on to the store in a fast run, or to the next round.</summary>
+    public void Quit()
+    {
+        GameAPP.UIManager?.Pop();
+        CursorChange.SetDefaultCursor();
+        if (temp)
+        {
+            GameAPP.theGameStatus = GameStatus.InGame;
+            Time.timeScale = GameAPP.config.gameSpeed;
+            return;
+        }
+        if ((manager ?? TravelMgr.Instance).data.travelProcess == TravelProcess.Fast && !leader && !isDebuff)
+        {
+            GameAPP.UIManager?.Push(UIType.TravelStore, GameAPP.canvasUp, false);
+            return;
+        }
+        Time.timeScale = GameAPP.config.gameSpeed;
+        Board.Instance?.TravelNextRound().Forget();
+    }
+
+    /// <summary>The look: a veil, a title, three option windows side by side, refresh and give-up buttons.</summary>
     public static GameObject Build()
     {
         var (root, menu) = MenuPages.Root<TravelBuffMenu>("TravelBuffMenu");
         MenuPages.Shade(root);
-        menu.options = UIFactory.CreateRect("Options", root);
-        UIFactory.Stretch(menu.options);
-        TravelMenuLook.Caption("Refresh", root, "刷新", new Vector2(0, -420), menu.Refresh);
+        var title = MenuLook.ShadowedText("Title", root, "选择一个词条", 64f, MenuLook.Sun, new Vector2(1200, 100), 4f);
+        RectTransform.Of(title.transform.parent!.gameObject).anchoredPosition = new Vector2(0, 400);
+        for (int i = 0; i < OfferCount; i++)
+        {
+            var option = TravelMenuLook.Option("Option" + i, root, new Vector2(TravelMenuLook.Column(i, OfferCount), 40));
+            option.clickEvent.AddListener(() => menu.SelectBuff(option));
+        }
+        menu.refresh = TravelMenuLook.Refresh(root, new Vector2(-200, -380));
+        menu.refresh.clickEvent.AddListener(() => menu.RefeshOptions(true));
+        var giveUp = TravelMenuLook.Caption("GiveUp", root, "放弃", new Vector2(200, -380), menu.GiveUpBuff);
+        menu.cancelButton = giveUp.gameObject;
         return root.gameObject;
-    }
-
-    public override void Start() => Draw();
-
-    /// <summary>
-    /// New offers: buffs of the run's pools, or in the entry phase the entries of the route. An offer whose pool
-    /// is too small stays hidden, so no draw is ever made from an empty pool.
-    /// </summary>
-    public void Draw()
-    {
-        offers.Clear();
-        var travel = TravelMgr.Instance;
-        var pool = new List<object>();
-        if (_entryPhase)
-        {
-            var route = travel.TravelPackage?.Debuffs ?? travel.GetDebuffPool();
-            pool.AddRange(route.Where(e => !travel.data.travelDebuffs.Contains(e)).Cast<object>());
-        }
-        else
-        {
-            pool.AddRange(travel.GetUnlocksPool().Cast<object>());
-            pool.AddRange(travel.GetAdvancedBuffPool(false).Cast<object>());
-            pool.AddRange(travel.GetUltiBuffPool().Cast<object>());
-        }
-        for (int i = 0; i < OfferCount && pool.Count > 0; i++)
-        {
-            int pick = Random.Range(0, pool.Count);
-            offers.Add(pool[pick]);
-            pool.RemoveAt(pick);
-        }
-        if (!_entryPhase && offers.Count == 0)
-        {
-            offers.Add(null);
-        }
-        if (options == null)
-        {
-            return;
-        }
-        for (int i = options.transform.childCount - 1; i >= 0; i--)
-        {
-            DestroyImmediate(options.transform.GetChild(i).gameObject);
-        }
-        for (int i = 0; i < offers.Count; i++)
-        {
-            int index = i;
-            TravelMenuLook.Window("Option" + i, options, _entryPhase ? "僵尸词条" : "旅行词条", travel.GetText(offers[i]),
-                new Vector2(TravelMenuLook.Column(i, offers.Count), 60), () => Pick(index));
-        }
-    }
-
-    /// <summary>Spends an extra refresh for new offers; with none left the refresh is refused.</summary>
-    public void Refresh()
-    {
-        var data = TravelMgr.Instance.data;
-        if (data.extraRefreshCount <= 0 && !GameAPP.developerMode)
-        {
-            TravelMenuLook.Refuse(NoRefreshText);
-            return;
-        }
-        if (GameAPP.developerMode)
-        {
-            data.extraRefreshCount++;
-        }
-        else
-        {
-            data.Refresh();
-        }
-        Draw();
-    }
-
-    /// <summary>Takes offer <paramref name="index"/>; the no-buff offer gives 5000 sun.</summary>
-    public void Pick(int index)
-    {
-        if (index < 0 || index >= offers.Count)
-        {
-            return;
-        }
-        var travel = TravelMgr.Instance;
-        switch (offers[index])
-        {
-            case TravelUnlocks unlock:
-                travel.UnlockPlant(unlock);
-                break;
-            case AdvBuff buff:
-                travel.GetNormalBuff(buff);
-                break;
-            case UltiBuff buff:
-                travel.GetUltiBuff(buff, false);
-                break;
-            case TravelDebuff entry:
-                travel.GetDebuff(entry);
-                break;
-            default:
-                Board.Instance?.GetSun(5000, true);
-                break;
-        }
-        if (withDebuff && !_entryPhase)
-        {
-            _entryPhase = true;
-            Draw();
-            if (offers.Count > 0)
-            {
-                return;
-            }
-        }
-        PopMenu();
-        Board.Instance?.TravelNextRound().Forget();
     }
 }

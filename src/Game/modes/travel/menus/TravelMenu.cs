@@ -15,6 +15,66 @@ public partial class TravelMenu : BaseMenu
     }
 
     public static TravelConfig config = new();
+
+    public TravelConfig _config = config;
+    public ToggleGroup? routeGroups, difficultyGroups, processGroups;
+    public GameObject? presetPage, curstomPage;
+
+    public override void Awake()
+    {
+        base.Awake();
+        config ??= new TravelConfig();
+        _config = config;
+    }
+
+    public override void Update()
+    {
+        if (curstomPage != null && curstomPage.activeSelf)
+        {
+            SetUp();
+        }
+    }
+
+    /// <summary>Reads the custom page: each group's first toggle that is on, by the name of its parent.</summary>
+    public void SetUp() => SetUp(Chosen(routeGroups), Chosen(difficultyGroups), Chosen(processGroups));
+
+    static string? Chosen(ToggleGroup? group) => group?.GetFirstActiveToggle()?.transform.parent?.name;
+
+    /// <summary>Shows the other page.</summary>
+    public void ChangePage()
+    {
+        if (curstomPage != null && presetPage != null)
+        {
+            curstomPage.SetActive(!curstomPage.activeSelf);
+            presetPage.SetActive(!presetPage.activeSelf);
+        }
+    }
+
+    /// <summary>
+    /// Starts a custom run through the save menu of the custom Travel level: a new game there takes this menu's
+    /// choice into the run's record; a continued run keeps its own.
+    /// </summary>
+    public void EnterGame()
+    {
+        if (inputVaild)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            InGameText.Instance.ShowText(InvalidText, 3, false);
+            return;
+        }
+        if (SaveMenu.InitSaveMenu((int)SurvivalLevel.CustomTravel) is not { } saveMenu)
+        {
+            return;
+        }
+        saveMenu.actionOnCreateNewLevel ??= new UIEvent();
+        saveMenu.actionOnCreateNewLevel.AddListener(() =>
+        {
+            var data = TravelMgr.Instance.data;
+            data.routeBossType = config.routeBossType;
+            data.travelDifficulty = config.travelDifficulty;
+            data.travelProcess = config.travelProcess;
+        });
+    }
 }
 
 // Reading the custom page: each group's name is a member name, or a plain number, of its enumeration.

@@ -24,6 +24,52 @@ static class TravelMenuLook
         return button;
     }
 
+    static readonly Color NightGround = new(0.25f, 0.27f, 0.45f, 1f), PoolGround = new(0.35f, 0.62f, 0.85f, 1f),
+        DayGround = new(0.55f, 0.78f, 0.35f, 1f);
+
+    /// <summary>
+    /// An offer window: a ground frame (day grass with a night and a pool look under it), the picture's anchor
+    /// on it, and the offer's text below; the whole face is the option button.
+    /// </summary>
+    public static TravelBuffOptionButton Option(string name, Component parent, Vector2 at)
+    {
+        var face = MenuLook.SlicedImage(name, parent, MenuLook.Panel, MenuLook.Cream, WindowSize);
+        face.rectTransform.anchoredPosition = at;
+        var frame = UIFactory.CreateRect("Ground", face, new Vector2(WindowSize.X - 60, 220));
+        frame.anchoredPosition = new Vector2(0, WindowSize.Y / 2 - 150);
+        var day = UIFactory.CreateImage("Background", frame, DayGround);
+        day.raycastTarget = false;
+        UIFactory.Stretch(day.rectTransform);
+        foreach (var (look, color) in new[] { ("Night", NightGround), ("Pool", PoolGround) })
+        {
+            var ground = UIFactory.CreateImage(look, day, color);
+            ground.raycastTarget = false;
+            UIFactory.Stretch(ground.rectTransform);
+            ground.gameObject.SetActive(false);
+        }
+        var axis = UIFactory.CreateRect("Axis", frame, new Vector2(10, 10));
+        var body = UIFactory.CreateText("Text", face, "", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(WindowSize.X - 60, 250));
+        body.raycastTarget = false;
+        body.lineSpacing = 1.2f;
+        body.rectTransform.anchoredPosition = new Vector2(0, -110);
+        var option = face.gameObject.AddComponent<TravelBuffOptionButton>();
+        option.axis = axis;
+        option.introduce = body;
+        return option;
+    }
+
+    /// <summary>The refresh button with its count label.</summary>
+    public static TravelRefresh Refresh(Component parent, Vector2 at)
+    {
+        var face = MenuPages.Face("Refresh", parent, "", new Vector2(300, 92), 40f);
+        face.rectTransform.anchoredPosition = at;
+        var refresh = face.gameObject.AddComponent<TravelRefresh>();
+        refresh.text = face.GetComponentsInChildren<UIText>().LastOrDefault();
+        refresh.text_shadow = face.GetComponentsInChildren<UIText>().FirstOrDefault();
+        refresh.UpdateText();
+        return refresh;
+    }
+
     /// <summary>A green caption button at a place of its parent.</summary>
     public static Button Caption(string name, Component parent, string caption, Vector2 at, Action click, float width = 300)
     {

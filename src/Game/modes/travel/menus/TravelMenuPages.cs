@@ -5,10 +5,12 @@ public static class TravelMenuPages
 {
     public static void Register()
     {
-        Add(UIType.MultipleChoiceMenu, MultipleChoiceMenu.Build);
-        Add(UIType.TravelBuffMenu, TravelBuffMenu.Build);
+        MenuPages.Add(UIType.MultipleChoiceMenu, MultipleChoiceMenu.Build);
+        MenuPages.Add(UIType.TravelBuffMenu, TravelBuffMenu.Build);
+        MenuPages.Add(UIType.TravelMenu, TravelMenu.Build);
+        MenuPages.Add(UIType.TravelInvestMenu, TravelInvestMenu.Build);
+        MenuPages.Add(UIType.WarningMenu_travel, WarningMenu.Build);
+        MenuPages.Add(UIType.OppsiteMenu, OppositeBuffManager.Build);
+        MenuPages.Add(UIType.TravelCurseMenu, TravelCurseMenu.Build);
     }
-
-    static void Add(UIType type, Func<GameObject> build) =>
-        Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + type, build);
 }

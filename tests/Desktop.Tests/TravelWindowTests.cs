@@ -1,0 +1,117 @@
+using Lawnguard.Engine.Raylib;
+
+namespace Lawnguard.Tests;
+
+/// <summary>
+/// The Travel screens in the window: the title's Travel form, the start menu's two pages, the save menu, the
+/// blessing, the choice between rounds, and the Invest run's warning and investment menus.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class TravelWindowTests
+{
+    readonly WindowFixture _window;
+
+    public TravelWindowTests(WindowFixture window)
+    {
+        _window = window;
+    }
+
+    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
+
+    static Transform Find(BaseMenu menu, string path) =>
+        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
+
+    static void Shoot(RaylibHost host, string screen)
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            host.RunFrame();
+        }
+        var data = host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(data);
+        host.SaveScreenshotOf(data!, w, h, Path.Combine(AppContext.BaseDirectory, $"screen-travel-{screen}.png"));
+        Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
+    }
+
+    static RaylibHost ToMainMenu(GameInWindow game)
+    {
+        var host = game.Host;
+        game.UseScriptedPointer();
+        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
+        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        return host;
+    }
+
+    static void Play(GameInWindow game, RaylibHost host, Func<bool> started)
+    {
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        for (int i = 0; i < 240; i++)
+        {
+            host.RunFrame();
+        }
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(started, 3000, "play");
+    }
+
+    [SkippableFact]
+    public void The_travel_title_start_menu_save_menu_blessing_and_round_choice_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4712, "travel");
+        var host = ToMainMenu(game);
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/SwitchTravelMode")));
+        game.RunUntil(() => Top is MainMenu { name: "MainMenu_travel" }, 600, "travel title");
+        Shoot(host, "title");
+
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterClassicTravel")));
+        game.RunUntil(() => Top is TravelMenu, 600, "start menu");
+        var start = (TravelMenu)Top!;
+        Shoot(host, "preset");
+        game.Click(GameInWindow.ScreenOf(Find(start, "Panel/ChangePage")));
+        game.Click(GameInWindow.ScreenOf(Find(start, "Panel/CustomPage/Difficulty/Hell/Toggle/Background")));
+        Shoot(host, "custom");
+        game.Click(GameInWindow.ScreenOf(Find(start, "Panel/Start")));
+        game.RunUntil(() => Top is SaveMenu, 600, "save menu");
+        Shoot(host, "saves");
+
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NewGame")));
+        Play(game, host, () => Top is MultipleChoiceMenu);
+        Shoot(host, "blessing");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Options/Option1")));
+
+        var board = Board.Instance!;
+        CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);
+        CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
+        board.theWave = board.theMaxWave;
+        game.RunUntil(() => Top is TravelBuffMenu, 3000, "round choice");
+        Shoot(host, "choice");
+        var choice = (TravelBuffMenu)Top!;
+        game.Click(GameInWindow.ScreenOf(choice.options[0]));
+        Shoot(host, "entries");
+    }
+
+    [SkippableFact]
+    public void The_invest_runs_warning_and_investment_menus_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4713, "invest");
+        var host = ToMainMenu(game);
+        TravelMenu.config = new TravelMenu.TravelConfig
+        {
+            routeBossType = ZombieType.UltimateImpKing,
+            travelDifficulty = TravelDifficulty.Invest,
+        };
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        Play(game, host, () => Top is WarningMenu);
+        Shoot(host, "warning");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Challenge")));
+        Shoot(host, "warning-challenge");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Continue")));
+
+        TravelMgr.Instance.UpdateRandom();
+        GameAPP.UIManager!.Push(UIType.TravelInvestMenu, GameAPP.canvasUp, false);
+        game.RunUntil(() => Top is TravelInvestMenu, 600, "investment menu");
+        Shoot(host, "invest");
+    }
+}

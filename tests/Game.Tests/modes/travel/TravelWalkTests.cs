@@ -1,0 +1,104 @@
+namespace Lawnguard.Tests.Travel;
+
+/// <summary>The Travel mode as a player walks it: from the title screen into a run, through a round, and back.</summary>
+public sealed class TravelWalkTests : IDisposable
+{
+    readonly MenuWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    void Choose(TravelMenu menu, string group, string member) =>
+        world.Click(menu, $"Panel/CustomPage/{group}/{member}/Toggle/Background");
+
+    [Fact]
+    public void The_Travel_form_is_locked_until_adventure_45_is_won()
+    {
+        world.Click(MenuWorld.Top, "Buttons/SwitchTravelMode");
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        Assert.Equal(MainMenu.AbyssLocked, InGameText.Instance.textMesh!.text);
+        Assert.False(GameAPP.TravelMenu);
+    }
+
+    [Fact]
+    public void Title_to_a_custom_run_through_its_first_round_and_back_to_the_title()
+    {
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        world.Click(MenuWorld.Top, "Buttons/SwitchTravelMode");
+        Assert.Equal("MainMenu_travel", MenuWorld.Top.gameObject.name);
+        world.Click(MenuWorld.Top, "Buttons/EnterClassicTravel");
+        var start = Assert.IsType<TravelMenu>(MenuWorld.Top);
+
+        // A boss without a route does not read; the start is refused until a route is chosen.
+        world.Click(start, "Panel/ChangePage");
+        start.routeGroups!.SetAllTogglesOff();
+        world.Step();
+        world.Click(start, "Panel/Start");
+        Assert.Equal(TravelMenu.InvalidText, InGameText.Instance.textMesh!.text);
+        Choose(start, "Route", nameof(ZombieType.UltimateGargantuar));
+        Choose(start, "Difficulty", nameof(TravelDifficulty.Hell));
+        Choose(start, "Process", nameof(TravelProcess.Fast));
+        world.Step();
+        Assert.False(start.inputVaild);
+        world.Click(start, "Panel/Start");
+
+        var saves = Assert.IsType<SaveMenu>(MenuWorld.Top);
+        world.Click(saves, "Panel/NewGame");
+        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu, PlantType.Peashooter);
+        var run = TravelMgr.Instance.data;
+        Assert.Equal((ZombieType.UltimateGargantuar, TravelDifficulty.Hell, TravelProcess.Fast),
+            (run.routeBossType, run.travelDifficulty, run.travelProcess));
+        Assert.Equal(SurvivalLevel.CustomTravel, (SurvivalLevel)GameAPP.theBoardLevel);
+        world.Click(MenuWorld.Top, "Options/Option1");
+        Assert.Contains(AdvBuff.至极手速, run.advBuffs);
+
+        // The round is won: the lawn is clear after its last wave.
+        foreach (var zombie in board.zombieArray.ToArray())
+        {
+            zombie?.Die(2);
+        }
+        board.theWave = board.theMaxWave;
+        world.RunUntil(() => MenuWorld.Top is TravelBuffMenu, 30, "the buff choice");
+        var choice = (TravelBuffMenu)MenuWorld.Top;
+        world.Step();
+        Assert.Equal(2, board.theCurrentSurvivalRound);
+        var buff = choice.options[0].buff;
+        world.Click(choice.options[0]);
+        var entry = choice.options[0].buff;
+        Assert.IsType<TravelDebuff>(entry);
+        world.Click(choice.options[0]);
+
+        // Round 2 is a fresh board built from the save, holding what was taken.
+        world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
+        world.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
+        run = TravelMgr.Instance.data;
+        Assert.Equal(2, Board.Instance!.theCurrentSurvivalRound);
+        Assert.Contains((TravelDebuff)entry!, run.travelDebuffs);
+        Assert.Contains(AdvBuff.至极手速, run.advBuffs);
+        Assert.True(buff is AdvBuff a ? run.advBuffs.Contains(a) : buff is UltiBuff u && run.ultiBuffs.Contains(u), $"{buff} kept");
+
+        UIMgr.EnterPauseMenu();
+        world.Step();
+        world.Click(MenuWorld.Top, "Panel/Quit");
+        world.Click(MenuWorld.Top, "Panel/Confirm");
+        world.Step();
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is MainMenu || layer[0] is TravelMenu);
+    }
+
+    [Fact]
+    public void The_survival_menu_lists_the_playable_levels_and_leads_back()
+    {
+        world.Click(MenuWorld.Top, "Buttons/EnterSurvivalMenu");
+        var menu = Assert.IsType<SurvivalMenu>(MenuWorld.Top);
+        Assert.Contains(SurvivalMenu.Levels(), l => l.level == (int)SurvivalLevel.OriginalEndless);
+        Assert.Contains(SurvivalMenu.Levels(), l => l.level == (int)SurvivalLevel.CustomTravel);
+
+        int level = (int)SurvivalLevel.OriginalEndless;
+        world.Click(menu, $"Board/Pages/Survival/Slot{level}/Level{level}/Button");
+        var saves = Assert.IsType<SaveMenu>(MenuWorld.Top);
+        Assert.Equal(SurvivalLevel.OriginalEndless, saves.theLevel);
+        world.Click(saves, "Panel/Close");
+        world.Click(menu, "Back");
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+    }
+}
