@@ -71,7 +71,7 @@ public sealed class EveryShotKindTests : IDisposable
         {
             var foot = plant.transform.position;
             var enemy = shots.Fire(kind, ShotWorld.X(5), Row, 30, kind == BulletType.Bullet_basketball ? BulletMoveWay.Throw : BulletMoveWay.Left,
-                enemy: true);
+                enemy: true, lift: 0.6f);
             if (enemy.MoveWay == BulletMoveWay.Throw)
             {
                 Aim(enemy, foot.X);

@@ -18,11 +18,14 @@ public sealed class ShotWorld : IDisposable
 
     public void Dispose() => World.Dispose();
 
-    /// <summary>A plant-side shot of the kind at x in the row, with the damage (no critical roll) and the crediting kind.</summary>
+    /// <summary>
+    /// A shot of the kind at x in the row (<paramref name="lift"/> above the row's box point, where a zombie's hand
+    /// is), with the damage (no critical roll) and the crediting kind.
+    /// </summary>
     public Bullet Fire(BulletType kind, float x, int row, int damage, BulletMoveWay way = BulletMoveWay.MoveRight,
-        PlantType fromType = PlantType.Peashooter, bool enemy = false)
+        PlantType fromType = PlantType.Peashooter, bool enemy = false, float lift = 0f)
     {
-        var shot = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(row), row, kind, way, enemy);
+        var shot = CreateBullet.Instance!.SetBullet(x, Mouse.GetBoxYFromRow(row) + lift, row, kind, way, enemy);
         Assert.NotNull(shot);
         shot.damage = damage;
         shot.fromType = fromType;

@@ -151,4 +151,26 @@ public sealed class SpecialShotTests : IDisposable
         Assert.Equal(0, charmedHigh);
         Assert.InRange(charmedLow, Trials * 0.2, Trials * 0.3);
     }
+
+    [Fact]
+    public void A_zombies_ultimate_doom_drains_a_plant_each_second_to_heal_its_zombie_and_stops_once_the_plant_is_gone()
+    {
+        var plant = shots.World.Plant(PlantType.WallNut, 2, Row);
+        var source = shots.Still(Row, ShotWorld.X(8), health: 1000);
+        source.theHealth = 500;
+        var doom = shots.Fire(BulletType.Bullet_doom_ulti, ShotWorld.X(4), Row, 100, BulletMoveWay.Left, enemy: true, lift: 0.6f);
+        doom.from_zombie = source;
+        int full = plant.thePlantHealth;
+
+        shots.World.StepUntil(() => doom.dying, 2f);
+        shots.World.Run(1.5f);
+        Assert.Equal(full - 200, plant.thePlantHealth);
+        Assert.True(source.theMaxHealth < 1000 && source.theHealth > 500);
+        int healed = source.theHealth;
+        plant.Die();
+        shots.World.Run(3f);
+
+        Assert.Empty(shots.World.Log.Errors);
+        Assert.Equal(healed, source.theHealth);
+    }
 }
