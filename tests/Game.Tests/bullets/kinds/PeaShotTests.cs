@@ -110,4 +110,24 @@ public sealed class PeaShotTests : IDisposable
         Assert.True(GameWorld.Gone(zombie));
         Assert.Contains(shots.Board.zombieArray, z => z.Exists() && z.theZombieType == ZombieType.PeaShooterZombie && z.isMindControlled);
     }
+
+    [Fact]
+    public void A_three_cherry_pea_sticks_a_bomb_the_next_charges_and_six_seconds_on_it_blasts_the_zombies_around()
+    {
+        var carrier = shots.Still(Row, ShotWorld.X(5));
+        var near = shots.Still(Row, ShotWorld.X(5) + 0.8f);
+        var first = shots.Fire(BulletType.Bullet_pea_threeCherry, ShotWorld.X(2), Row, 40);
+        shots.World.StepUntil(() => first.dying, 2f);
+        Assert.Equal(Tough, carrier.theHealth);
+        Assert.NotNull(carrier.GetComponentInChildren<TimeBomb>());
+
+        var second = shots.Fire(BulletType.Bullet_pea_threeCherry, ShotWorld.X(2), Row, 40);
+        shots.World.StepUntil(() => second.dying, 2f);
+        Assert.Equal(Tough - 40, carrier.theHealth);
+        shots.World.Run(6f);
+
+        Assert.Equal(Tough - 40 - 50, carrier.theHealth);
+        Assert.Equal(Tough - 50, near.theHealth);
+        Assert.Null(carrier.GetComponentInChildren<TimeBomb>());
+    }
 }

@@ -7,6 +7,10 @@ public class Bullet_cherry : Bullet
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, SplitKind(), Damage);
+        if (!fromEnermy && TimeBomb.Of(zombie) is { } bomb)
+        {
+            bomb.Charge(Damage);
+        }
         if (!fromEnermy && HasSecondAward(AdvantureLevel.Day3) && Random.Range(0, 6) == 0)
         {
             Blasts?.CreateCherryExplode(Position2D, zombie.theZombieRow, CherryBombType.Bullet, Saturate(5.0 * Damage),
