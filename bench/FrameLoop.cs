@@ -4,8 +4,9 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// Runs a board's frames back to back for a while, as the window would without pacing, and reports the median and
-/// 99th percentile of the frame times and the bytes allocated per frame over the whole run (the figure a player's
-/// session sees, garbage collections included). <c>Bench loop CASE [SECONDS] [--headless]</c>; the cases are
+/// 99th percentile of the frame times, the processor time per frame (all threads; steadier than wall time when the
+/// machine is shared) and the bytes allocated per frame over the whole run (the figure a player's session sees,
+/// garbage collections included). <c>Bench loop CASE [SECONDS] [--headless]</c>; the cases are
 /// stress, walls300 and their quarter-sized boards (stress-quarter: 75 zombies and a quarter of the peas;
 /// walls75), for measuring how the cost grows; walls150 is the 150-zombie board. With <c>--window</c> (run under
 /// xvfb-run) the board runs in the desktop host's window, unpaced, and the host's own frame times are reported.
@@ -46,6 +47,7 @@ public static class FrameLoop
             var clock = Stopwatch.StartNew();
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             int gc0 = GC.CollectionCount(0);
+            var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
             while (clock.Elapsed.TotalSeconds < seconds)
             {
                 long t0 = Stopwatch.GetTimestamp();
@@ -54,6 +56,8 @@ public static class FrameLoop
                 builds.Add(drawing ? DrawingSystem.current.lastBuildSeconds * 1000 : 0);
                 hosts.Add(board.lastHostSeconds * 1000);
             }
+            // Processor time per frame: on a shared machine it leaves out the time the loop waited for a core.
+            double cpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / Math.Max(1, times.Count);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             int gcs = GC.CollectionCount(0) - gc0;
             times.Sort();
@@ -62,7 +66,7 @@ public static class FrameLoop
             double median = times[times.Count / 2];
             double p99 = times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))];
             Console.WriteLine(
-                $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {median,7:F3} ms  p99 {p99,7:F3} ms  "
+                $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {median,7:F3} ms  p99 {p99,7:F3} ms  cpu {cpuPerFrame,7:F3} ms/frame  "
                 + $"{(double)bytes / times.Count,8:F1} B/frame  {gcs} gen0  {times.Count} frames; "
                 + $"median draw list {builds[builds.Count / 2]:F3} ms, host quads {hosts[hosts.Count / 2]:F3} ms  ({board.Describe()})");
         }

@@ -4,12 +4,20 @@ namespace Lawnguard.Bench;
 
 public static class Program
 {
-    /// <summary>BenchmarkDotNet's switcher, or <c>loop CASE [SECONDS] [--headless]</c> for the frame-loop runner.</summary>
+    /// <summary>
+    /// BenchmarkDotNet's switcher, <c>loop CASE [SECONDS] [--headless]</c> for the frame-loop runner, or
+    /// <c>allocs CASE [FRAMES]</c> for what a board's frames allocate.
+    /// </summary>
     public static void Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "loop")
         {
             FrameLoop.Run(args[1..]);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "allocs")
+        {
+            AllocationSampler.Run(args[1..]);
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

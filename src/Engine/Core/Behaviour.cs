@@ -11,6 +11,10 @@ public abstract class Behaviour : Component
     bool _enabled = true;
     internal bool started;
     internal bool activeAndEnabled;
+    // Places in the scene's behaviour lists (−1: not in that list).
+    internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
+
+    protected Behaviour() : base(behaviour: true) { }
     internal BehaviourCallbacks callbacks = null!;
     internal CancellationTokenSource? destroyCts;
 
@@ -102,6 +106,7 @@ public abstract class Behaviour : Component
         started = false;
         activeAndEnabled = false;
         destroyCts = null;
+        fixedSlot = updateSlot = lateSlot = -1;
     }
 }
 

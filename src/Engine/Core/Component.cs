@@ -4,10 +4,22 @@ namespace Lawnguard.Engine;
 public abstract class Component : EngineObject
 {
     GameObject? _gameObject;
+    // Kept beside the object so that reaching the transform, the commonest read of all, costs one load.
+    Transform? _transform;
     internal bool awoken;
 
+    /// <summary>
+    /// True for behaviours, set once when one is made (a copy keeps it): the contact callbacks test it per component
+    /// instead of a type test that walks the class chain of every zombie and plant.
+    /// </summary>
+    internal readonly bool isBehaviour;
+
+    private protected Component(bool behaviour) => isBehaviour = behaviour;
+
+    protected Component() { }
+
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
-    public Transform transform => gameObject.transform;
+    public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
 
     public override string name
     {
@@ -21,7 +33,11 @@ public abstract class Component : EngineObject
         set => gameObject.tag = value;
     }
 
-    internal void Attach(GameObject go) => _gameObject = go;
+    internal void Attach(GameObject go)
+    {
+        _gameObject = go;
+        _transform = go.transform;
+    }
 
     public bool CompareTag(string t) => gameObject.CompareTag(t);
 

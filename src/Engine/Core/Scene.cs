@@ -10,9 +10,9 @@ public static class Scene
 {
     static readonly List<Transform> s_roots = new();
     static readonly List<GameObject> s_objects = new();
-    static readonly BehaviourList s_fixed = new();
-    static readonly BehaviourList s_update = new();
-    static readonly BehaviourList s_late = new();
+    static readonly BehaviourList s_fixed = new(BehaviourList.Fixed);
+    static readonly BehaviourList s_update = new(BehaviourList.Update);
+    static readonly BehaviourList s_late = new(BehaviourList.Late);
     static readonly List<Behaviour> s_startPending = new();
     static readonly List<Behaviour> s_startBatch = new();
     static readonly List<EngineObject> s_destroyNow = new();
@@ -104,7 +104,7 @@ public static class Scene
 
         Time.deltaTime = dt;
         RunStarts();
-        RunList(s_update, static b => b.Update());
+        s_update.Run();
         Invoker.Run();
         Coroutines.RunFrame();
         TaskWaiters.RunFrame();
@@ -113,7 +113,7 @@ public static class Scene
         {
             Guard(system, static s => s.Animate());
         }
-        RunList(s_late, static b => b.LateUpdate());
+        s_late.Run();
         foreach (var system in s_systemArray)
         {
             Guard(system, static s => s.Draw());
@@ -137,7 +137,7 @@ public static class Scene
             {
                 Guard(system, static s => s.BeforeFixedUpdate());
             }
-            RunList(s_fixed, static b => b.FixedUpdate());
+            s_fixed.Run();
             Coroutines.RunFixed();
             TaskWaiters.RunFixed();
             s_context.Pump();
@@ -164,24 +164,25 @@ public static class Scene
         }
     }
 
-    static void RunList(BehaviourList list, Action<Behaviour> call)
+    /// <summary>Tells the behaviour lists that <paramref name="b"/>'s switch or start changed (call after every change of either).</summary>
+    static void SyncRuns(Behaviour b)
     {
-        var items = list.items;
-        for (int i = 0; i < items.Count; i++)
+        var callbacks = b.callbacks;
+        if (callbacks == null)
         {
-            var b = items[i];
-            if (b == null || !b.activeAndEnabled || !b.started)
-            {
-                continue;
-            }
-            try
-            {
-                call(b);
-            }
-            catch (Exception e)
-            {
-                Debug.LogException(e);
-            }
+            return;
+        }
+        if (callbacks.fixedUpdate)
+        {
+            s_fixed.Sync(b);
+        }
+        if (callbacks.update)
+        {
+            s_update.Sync(b);
+        }
+        if (callbacks.lateUpdate)
+        {
+            s_late.Sync(b);
         }
     }
 
@@ -200,6 +201,7 @@ public static class Scene
                     continue;
                 }
                 b.started = true;
+                SyncRuns(b);
                 if (!b.callbacks.start)
                 {
                     continue;
@@ -315,6 +317,7 @@ public static class Scene
             return;
         }
         b.activeAndEnabled = should;
+        SyncRuns(b);
         if (should)
         {
             if (!b.started)
@@ -565,6 +568,7 @@ public static class Scene
                 if (c is Behaviour b && b.activeAndEnabled)
                 {
                     b.activeAndEnabled = false;
+                    SyncRuns(b);
                     SafeCall(b, static x => x.OnDisable());
                     SafeCall(b, static x => x.InternalActiveChanged(false));
                 }
@@ -606,6 +610,7 @@ public static class Scene
             if (b.activeAndEnabled)
             {
                 b.activeAndEnabled = false;
+                SyncRuns(b);
                 SafeCall(b, static x => x.OnDisable());
                 SafeCall(b, static x => x.InternalActiveChanged(false));
             }
@@ -769,35 +774,137 @@ public static class Scene
     internal static void CheckThread() { }
 
     /// <summary>A list of behaviours with tombstones so that removal during iteration is safe.</summary>
+    /// <summary>
+    /// The behaviours with one lifecycle callback, in the order they were made, beside a packed array of which of them
+    /// run (switched on and started). A pass reads the packed array and touches only the behaviours that run, so a
+    /// pool's switched-off objects cost nothing; each behaviour knows its slot, so leaving costs no search.
+    /// </summary>
     sealed class BehaviourList
     {
-        public readonly List<Behaviour?> items = new();
+        public const int Fixed = 0, Update = 1, Late = 2;
+
+        readonly int _kind;
+        Behaviour?[] _items = new Behaviour?[256];
+        bool[] _runs = new bool[256];
+        int _count;
         bool _holes;
 
-        public void Add(Behaviour b) => items.Add(b);
+        public BehaviourList(int kind) => _kind = kind;
+
+        ref int SlotOf(Behaviour b)
+        {
+            switch (_kind)
+            {
+                case Fixed: return ref b.fixedSlot;
+                case Update: return ref b.updateSlot;
+                default: return ref b.lateSlot;
+            }
+        }
+
+        public void Add(Behaviour b)
+        {
+            if (_count == _items.Length)
+            {
+                Array.Resize(ref _items, _count * 2);
+                Array.Resize(ref _runs, _count * 2);
+            }
+            _items[_count] = b;
+            _runs[_count] = b.activeAndEnabled && b.started;
+            SlotOf(b) = _count++;
+        }
 
         public void Remove(Behaviour b)
         {
-            int i = items.IndexOf(b);
-            if (i >= 0)
+            ref int slot = ref SlotOf(b);
+            if (slot >= 0 && slot < _count && _items[slot] == b)
             {
-                items[i] = null;
+                _items[slot] = null;
+                _runs[slot] = false;
                 _holes = true;
+            }
+            slot = -1;
+        }
+
+        public void Sync(Behaviour b)
+        {
+            int slot = SlotOf(b);
+            if (slot >= 0 && slot < _count && _items[slot] == b)
+            {
+                _runs[slot] = b.activeAndEnabled && b.started;
+            }
+        }
+
+        /// <summary>
+        /// Calls the list's callback on every behaviour that runs, in order; those added during the pass come at its end
+        /// (not yet started, they wait for their Start).
+        /// </summary>
+        public void Run()
+        {
+            for (int i = 0; i < _count; i++)
+            {
+                if (!_runs[i])
+                {
+                    continue;
+                }
+                var b = _items[i]!;
+                try
+                {
+                    switch (_kind)
+                    {
+                        case Fixed:
+                            b.FixedUpdate();
+                            break;
+                        case Update:
+                            b.Update();
+                            break;
+                        default:
+                            b.LateUpdate();
+                            break;
+                    }
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
             }
         }
 
         public void Compact()
         {
-            if (_holes)
+            if (!_holes)
             {
-                items.RemoveAll(static x => x == null);
-                _holes = false;
+                return;
             }
+            int n = 0;
+            for (int i = 0; i < _count; i++)
+            {
+                var b = _items[i];
+                if (b == null)
+                {
+                    continue;
+                }
+                _items[n] = b;
+                _runs[n] = _runs[i];
+                SlotOf(b) = n++;
+            }
+            Array.Clear(_items, n, _count - n);
+            Array.Clear(_runs, n, _count - n);
+            _count = n;
+            _holes = false;
         }
 
         public void Clear()
         {
-            items.Clear();
+            for (int i = 0; i < _count; i++)
+            {
+                if (_items[i] is { } b)
+                {
+                    SlotOf(b) = -1;
+                }
+            }
+            Array.Clear(_items, 0, _count);
+            Array.Clear(_runs, 0, _count);
+            _count = 0;
             _holes = false;
         }
     }

@@ -25,7 +25,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Increases whenever any object is created, re-parented or reordered among its siblings.</summary>
     internal static int hierarchyVersion;
 
-    /// <summary>Increases on every change of this transform's world placement (used by caches elsewhere).</summary>
+    /// <summary>
+    /// Increases on every change of this transform's world placement (used by caches elsewhere). Setting a local value
+    /// to what it already is changes nothing, so a body or a pose that writes the same values every step leaves its
+    /// subtree's caches valid.
+    /// </summary>
     public int version { get; private set; }
 
     public Transform? parent
@@ -60,6 +64,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get => _localPosition;
         set
         {
+            if (value == _localPosition)
+            {
+                return;
+            }
             _localPosition = value;
             _localDirty = true;
             MarkDirty();
@@ -71,6 +79,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get => _localEuler;
         set
         {
+            if (value == _localEuler)
+            {
+                return;
+            }
             _localEuler = value;
             _localDirty = true;
             MarkDirty();
@@ -82,6 +94,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         get => _localScale;
         set
         {
+            if (value == _localScale)
+            {
+                return;
+            }
             _localScale = value;
             _localDirty = true;
             MarkDirty();

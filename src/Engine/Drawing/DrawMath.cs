@@ -9,10 +9,12 @@ internal static class DrawMath
     /// <summary>The world bounding box of a local rectangle.</summary>
     public static Rect Bounds(in Matrix3x2 m, Rect r)
     {
-        var a = Apply(m, r.xMin, r.yMin);
-        var b = Apply(m, r.xMax, r.yMin);
-        var c = Apply(m, r.xMax, r.yMax);
-        var d = Apply(m, r.xMin, r.yMax);
+        return Bounds(Apply(m, r.xMin, r.yMin), Apply(m, r.xMax, r.yMin), Apply(m, r.xMax, r.yMax), Apply(m, r.xMin, r.yMax));
+    }
+
+    /// <summary>The bounding box of four corners.</summary>
+    public static Rect Bounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
         float x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
         float x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
         float y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
@@ -26,6 +28,12 @@ internal static class DrawMath
 
     /// <summary>Adds a textured quad for the local rectangle (x0, y0)–(x1, y1) with the given UV corners.</summary>
     public static void AddQuad(DrawList list, in Matrix3x2 m, float x0, float y0, float x1, float y1, Vector2 uvMin, Vector2 uvMax,
+        Sprite? sprite, Color color, MaterialLook look, float brightness, int clip) =>
+        AddQuad(list, Apply(m, x0, y0), Apply(m, x1, y0), Apply(m, x1, y1), Apply(m, x0, y1), uvMin, uvMax, sprite, color, look,
+            brightness, clip);
+
+    /// <summary>Adds a textured quad with the given world corners (bottom-left, bottom-right, top-right, top-left).</summary>
+    public static void AddQuad(DrawList list, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uvMin, Vector2 uvMax,
         Sprite? sprite, Color color, MaterialLook look, float brightness, int clip)
     {
         list.items.Add(new DrawItem
@@ -33,10 +41,10 @@ internal static class DrawMath
             kind = DrawKind.Quad,
             look = look,
             sprite = sprite,
-            p0 = Apply(m, x0, y0),
-            p1 = Apply(m, x1, y0),
-            p2 = Apply(m, x1, y1),
-            p3 = Apply(m, x0, y1),
+            p0 = p0,
+            p1 = p1,
+            p2 = p2,
+            p3 = p3,
             uvMin = uvMin,
             uvMax = uvMax,
             color = color,

@@ -106,6 +106,12 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Build the list in every frame's Draw stage (on by default; a headless run that never draws may switch it off).</summary>
     public bool buildEachFrame { get; set; } = true;
 
+    /// <summary>
+    /// Let renderers that can cull and emit in one step, reusing the geometry they kept while nothing it depends on
+    /// changed (on by default; off, every renderer takes the general path, which the engine's tests compare against).
+    /// </summary>
+    public bool reuseGeometry { get; set; } = true;
+
     /// <summary>Active renderers seen by the last build.</summary>
     public int rendererCount { get; private set; }
 
@@ -450,6 +456,31 @@ public sealed class DrawingSystem : EngineSystem
         {
             return;
         }
+        if (reuseGeometry)
+        {
+            int quick;
+            try
+            {
+                quick = r.PlaceQuick(list, view);
+            }
+            catch (Exception ex)
+            {
+                Debug.LogException(ex);
+                quick = 1;
+            }
+            if (quick >= 0)
+            {
+                if (quick == 0)
+                {
+                    _culled++;
+                }
+                else
+                {
+                    _drawn++;
+                }
+                return;
+            }
+        }
         bool haveBounds = false;
         Rect b = default;
         if (r.allowCulling)
@@ -493,7 +524,7 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
-    static bool Visible(Rect b, Rect view)
+    internal static bool Visible(Rect b, Rect view)
     {
         if (b.width <= 0 || b.height <= 0)
         {

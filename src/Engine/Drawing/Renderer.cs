@@ -53,6 +53,14 @@ public abstract class Renderer : Behaviour
     protected internal abstract void Emit(DrawList list, int clip);
 
     /// <summary>
+    /// Culls and emits in one step where this renderer can (no mask acting on it, no clip of its own), reusing what it
+    /// kept of the last frame if nothing it depends on changed: −1 when it cannot (the drawing system then takes the
+    /// general path), 0 when it lies outside <paramref name="view"/>, 1 when it is drawn. Must emit exactly what the
+    /// general path would.
+    /// </summary>
+    internal virtual int PlaceQuick(DrawList list, in Rect view) => -1;
+
+    /// <summary>
     /// A world rectangle this renderer must be clipped to besides sprite masks (a scroll view's viewport for UI
     /// graphics); false for none.
     /// </summary>

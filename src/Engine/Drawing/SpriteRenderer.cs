@@ -24,6 +24,15 @@ public class SpriteRenderer : Renderer
     Vector2 _size;
     float _brightness = 1f;
     Coroutine? _fade;
+    bool _flipX, _flipY;
+    SpriteDrawMode _drawMode;
+
+    // The corners and bounds of the last simple quad, kept while the transform's version, the sprite, the flips and
+    // the draw mode stay as they were (−1: nothing kept). A still sprite then costs no matrix work in the draw list.
+    int _quadVersion = -1;
+    Sprite? _quadSprite;
+    Vector2 _q0, _q1, _q2, _q3;
+    Rect _quadBounds;
 
     public Sprite? sprite
     {
@@ -34,10 +43,35 @@ public class SpriteRenderer : Renderer
     /// <summary>Tint, transparency in alpha.</summary>
     public Color color { get; set; } = Color.white;
 
-    public bool flipX { get; set; }
-    public bool flipY { get; set; }
+    public bool flipX
+    {
+        get => _flipX;
+        set
+        {
+            _flipX = value;
+            _quadVersion = -1;
+        }
+    }
 
-    public SpriteDrawMode drawMode { get; set; }
+    public bool flipY
+    {
+        get => _flipY;
+        set
+        {
+            _flipY = value;
+            _quadVersion = -1;
+        }
+    }
+
+    public SpriteDrawMode drawMode
+    {
+        get => _drawMode;
+        set
+        {
+            _drawMode = value;
+            _quadVersion = -1;
+        }
+    }
 
     /// <summary>The shared look the sprite is drawn with.</summary>
     public MaterialLook material { get; set; }
@@ -151,6 +185,49 @@ public class SpriteRenderer : Renderer
         }
     }
 
+    internal override int PlaceQuick(DrawList list, in Rect view)
+    {
+        var sp = _sprite;
+        if (sp == null || _drawMode != SpriteDrawMode.Simple || maskInteraction != SpriteMaskInteraction.None)
+        {
+            return -1;
+        }
+        var t = transform;
+        if (_quadVersion != t.version || _quadSprite != sp)
+        {
+            // The same sums as bounds and Emit, so the kept corners equal what the general path makes.
+            var m = t.localToWorldMatrix;
+            bool flipped = _flipX || _flipY;
+            if (flipped)
+            {
+                _quadBounds = DrawMath.Bounds(m, localBounds);
+                m = Matrix3x2.CreateScale(_flipX ? -1 : 1, _flipY ? -1 : 1) * m;
+            }
+            var r = sp.localBounds;
+            _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
+            _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
+            _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
+            _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+            if (!flipped)
+            {
+                // Unflipped, the bounds are those of the very corners.
+                _quadBounds = DrawMath.Bounds(_q0, _q1, _q2, _q3);
+            }
+            _quadSprite = sp;
+            _quadVersion = t.version;
+        }
+        if (allowCulling && !DrawingSystem.Visible(_quadBounds, view))
+        {
+            return 0;
+        }
+        var c = color;
+        if (c.a > 0)
+        {
+            DrawMath.AddQuad(list, _q0, _q1, _q2, _q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
+        }
+        return 1;
+    }
+
     protected internal override void Emit(DrawList list, int clip)
     {
         var sp = _sprite;
@@ -251,5 +328,8 @@ public class SpriteRenderer : Renderer
     {
         base.AfterClone();
         _fade = null;
+        // The copy has a transform of its own.
+        _quadVersion = -1;
+        _quadSprite = null;
     }
 }

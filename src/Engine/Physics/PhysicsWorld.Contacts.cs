@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lawnguard.Engine;
 
 /// <summary>Finding touching pairs, answering solid contacts and sending the contact callbacks.</summary>
@@ -482,7 +484,12 @@ internal sealed partial class PhysicsWorld
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not Behaviour b || !b.activeAndEnabled || !b.callbacks.triggers)
+            if (!comps[i].isBehaviour)
+            {
+                continue;
+            }
+            var b = Unsafe.As<Behaviour>(comps[i]);
+            if (!b.activeAndEnabled || !b.callbacks.triggers)
             {
                 continue;
             }
@@ -527,7 +534,12 @@ internal sealed partial class PhysicsWorld
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is not Behaviour b || !b.activeAndEnabled || !b.callbacks.collisions)
+            if (!comps[i].isBehaviour)
+            {
+                continue;
+            }
+            var b = Unsafe.As<Behaviour>(comps[i]);
+            if (!b.activeAndEnabled || !b.callbacks.collisions)
             {
                 continue;
             }

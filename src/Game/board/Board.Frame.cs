@@ -51,7 +51,7 @@ public partial class Board
             GameAPP.config.LockDifficulty(lockedDifficulty);
         }
         gridSystem.OnUpdate();
-        if (!(boardTag.isIZ && isEveStart))
+        if (!(rules.ZombiesPlaced && isEveStart))
         {
             LevelUpdate();
         }
@@ -101,7 +101,7 @@ public partial class Board
             SunUpdate();
         }
         MeteoriteUpdate();
-        if (boardTag.isSingle)
+        if (rules.PresentsOverTime)
         {
             SinglePresentUpdate();
         }
@@ -140,7 +140,7 @@ public partial class Board
     public void UpdateZombieHealth()
     {
         float sum = 0;
-        if (GameAPP.theBoardType == LevelType.Survival)
+        if (rules.EveryZombieInWaveHealth)
         {
             foreach (var zombie in zombieArray)
             {
@@ -213,7 +213,7 @@ public partial class Board
     /// </summary>
     public void UpdateBox(int theColumn, int theRow)
     {
-        if (boardTag.isShooting || boardTag.isSingle)
+        if (!rules.PotsBoostTheirCell)
         {
             return;
         }

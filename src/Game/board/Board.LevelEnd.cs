@@ -6,7 +6,7 @@ public partial class Board
     /// <summary>A survival level's saved board is replaced by an empty one; other levels keep none.</summary>
     public void ClearTheBoard()
     {
-        if (GameAPP.theBoardType == LevelType.Survival)
+        if (rules.KeepsSavedBoard)
         {
             SaveMgr.ClearBoard(GameAPP.theBoardLevel);
         }

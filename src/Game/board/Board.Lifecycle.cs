@@ -72,7 +72,7 @@ public partial class Board
     /// <summary>The zombie-placing rule on zombie-placing boards, else the default rule.</summary>
     public void SetVictoryCondition()
     {
-        boardVicotry = boardTag.isIZ ? new IZVictory() : new DefaultVictory();
+        boardVicotry = rules.ZombiesPlaced ? new IZVictory() : new DefaultVictory();
         boardVicotry.Victiory = OnVictory;
     }
 
@@ -105,7 +105,7 @@ public partial class Board
         foreach (var kind in all)
         {
             if (s_notInSeedPool.Contains(kind)
-                || (!boardTag.isSuperRandom && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
+                || (!rules.EveryKindInPools && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
                 || (!water && TypeMgr.IsWaterPlant(kind)))
             {
                 continue;

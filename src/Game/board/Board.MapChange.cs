@@ -47,7 +47,7 @@ public partial class Board
                 continue;
             }
             plane.Add(child);
-            if (boardTag.isRoof && child.childCount > 0)
+            if (rules.SlopedLawn && child.childCount > 0)
             {
                 planeRoof.Add(child.GetChild(0));
             }

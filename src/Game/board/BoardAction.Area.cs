@@ -46,7 +46,7 @@ public partial class BoardAction
         }
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
-        if (setPit && !(board?.boardTag.pvpScaryPot ?? false))
+        if (setPit && !BoardRules.Of(board).DoomsLeaveNoCrater)
         {
             SetPit(theColumn, theRow);
         }

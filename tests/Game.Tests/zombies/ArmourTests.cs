@@ -1,5 +1,3 @@
-using Lawnguard.Tests.FirstPlants;
-
 namespace Lawnguard.Tests.Zombies;
 
 using First = Lawnguard.Zombie.FirstArmorType;

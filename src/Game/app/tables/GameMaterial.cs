@@ -29,9 +29,10 @@ public static class GameMaterial
         {
             return;
         }
-        foreach (var renderer in renderers)
+        // By index: a foreach through the interface boxes an enumerator each frame a plant flashes.
+        for (int i = 0; i < renderers.Count; i++)
         {
-            SetMaterial(renderer, materialType);
+            SetMaterial(renderers[i], materialType);
         }
     }
 
@@ -49,9 +50,9 @@ public static class GameMaterial
         {
             return;
         }
-        foreach (var renderer in renderers)
+        for (int i = 0; i < renderers.Count; i++)
         {
-            SetBrightness(renderer, brightness);
+            SetBrightness(renderers[i], brightness);
         }
     }
 }

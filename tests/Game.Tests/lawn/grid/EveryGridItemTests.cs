@@ -1,6 +1,6 @@
 using Plant = Lawnguard.Plant;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Lawn.Grid;
 
 /// <summary>
 /// Every cell-object kind, grave look and vase kind set through the one factory on a real level and run a few

@@ -1,6 +1,6 @@
 using Lawnguard.Explore;
 
-namespace Lawnguard.Tests.Explore;
+namespace Lawnguard.Tests.Modes.Explore;
 
 /// <summary>The explore level records read at start from the slot's folder and the built-in ones.</summary>
 public class ExploreRecordTests

@@ -1,0 +1,191 @@
+namespace Lawnguard.Tests.Core;
+
+/// <summary>
+/// The frame's behaviour lists keep a packed record of which behaviours run. After every kind of switch — some made
+/// in the middle of a pass, by another behaviour — each callback must reach exactly the behaviours the plain rule
+/// picks at the moment of the call: switched on and started, once per pass, in the order they were made.
+/// </summary>
+public sealed class BehaviourListTests
+{
+    /// <summary>Counts its callbacks and notes any that came while the plain rule says it must not run.</summary>
+    public class Ticker : Behaviour
+    {
+        public static readonly List<string> wrong = new();
+        public static readonly List<(int id, string what)> calls = new();
+        public int id;
+        public Action<Ticker>? onUpdate;
+
+        void Note(string what)
+        {
+            if (!isActiveAndEnabled || !started)
+            {
+                wrong.Add($"{id}.{what}");
+            }
+            calls.Add((id, what));
+        }
+
+        public override void FixedUpdate() => Note("FixedUpdate");
+        public override void Update()
+        {
+            Note("Update");
+            onUpdate?.Invoke(this);
+        }
+        public override void LateUpdate() => Note("LateUpdate");
+    }
+
+    static readonly string[] ChangeNames =
+    [
+        "behaviour off", "behaviour on again", "object off", "object on again", "parent off and on", "destroy",
+        "destroy now", "copy", "later one switched off during a pass", "later one switched on during a pass",
+        "earlier one switched on during a pass", "pool churn",
+    ];
+
+    public static TheoryData<string> Changes => new(ChangeNames);
+
+    sealed class Pond
+    {
+        public readonly List<Ticker> tickers = new();
+        public readonly List<int> made = new();
+        public readonly GameObject parent = new("parent");
+        int _next;
+
+        public Pond()
+        {
+            for (int i = 0; i < 12; i++)
+            {
+                Make(i % 3 == 0 ? parent.transform : null);
+            }
+        }
+
+        public Ticker Make(Transform? under)
+        {
+            var go = new GameObject("t" + _next);
+            if (under != null)
+            {
+                go.transform.SetParent(under, false);
+            }
+            var t = go.AddComponent<Ticker>();
+            t.id = _next++;
+            tickers.Add(t);
+            made.Add(t.id);
+            return t;
+        }
+    }
+
+    static void Apply(Pond p, string change, int step)
+    {
+        var all = p.tickers;
+        var one = all[step * 5 % all.Count];
+        switch (change)
+        {
+            case "behaviour off":
+                one.enabled = false;
+                break;
+            case "behaviour on again":
+                one.enabled = false;
+                all[(step * 5 + 7) % all.Count].enabled = true;
+                break;
+            case "object off":
+                one.gameObject.SetActive(false);
+                break;
+            case "object on again":
+                one.gameObject.SetActive(step % 2 == 0);
+                all[(step + 3) % all.Count].gameObject.SetActive(true);
+                break;
+            case "parent off and on":
+                p.parent.SetActive(step % 2 == 1);
+                break;
+            case "destroy":
+                all.Remove(one);
+                Object.Destroy(one.gameObject);
+                break;
+            case "destroy now":
+                all.Remove(one);
+                Object.DestroyImmediate(one.gameObject);
+                break;
+            case "copy":
+                var copy = Object.Instantiate(one);
+                copy.id = 1000 + step;
+                all.Add(copy);
+                p.made.Add(copy.id);
+                break;
+            case "later one switched off during a pass":
+                all[0].onUpdate = _ => all[^1].enabled = !all[^1].enabled;
+                break;
+            case "later one switched on during a pass":
+                all[^1].enabled = false;
+                all[0].onUpdate = _ => all[^1].enabled = true;
+                break;
+            case "earlier one switched on during a pass":
+                all[0].enabled = false;
+                all[^1].onUpdate = _ => all[0].enabled = true;
+                break;
+            case "pool churn":
+                // Objects of a pool go off and come back, one of them in the same frame.
+                for (int i = 0; i < 3; i++)
+                {
+                    all[(step + i * 4) % all.Count].gameObject.SetActive(false);
+                }
+                all[(step + 4) % all.Count].gameObject.SetActive(true);
+                break;
+            default:
+                throw new ArgumentException(change);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Callbacks_reach_exactly_the_behaviours_that_run(string change)
+    {
+        Scene.Reset();
+        Ticker.wrong.Clear();
+        var pond = new Pond();
+        Scene.Frame(0.02);
+        for (int step = 0; step < 8; step++)
+        {
+            Apply(pond, change, step);
+            // Behaviours that run now and nobody touches during the frame must get every callback once.
+            var steady = pond.tickers.Where(t => t.isActiveAndEnabled && t.started && t.onUpdate == null).Select(t => t.id).ToList();
+            var changedMidPass = pond.tickers.Where(t => t.onUpdate != null).SelectMany(_ => new[] { pond.tickers[0].id, pond.tickers[^1].id }).ToHashSet();
+            Ticker.calls.Clear();
+            Scene.Frame(0.02);
+            Assert.Empty(Ticker.wrong);
+            foreach (var what in new[] { "FixedUpdate", "Update", "LateUpdate" })
+            {
+                var got = Ticker.calls.Where(c => c.what == what).Select(c => c.id).ToList();
+                Assert.Equal(got.Distinct().Count(), got.Count);
+                Assert.Equal(got.OrderBy(id => pond.made.IndexOf(id)), got);
+                Assert.Equal(steady.Where(id => !changedMidPass.Contains(id)), got.Where(id => steady.Contains(id) && !changedMidPass.Contains(id)));
+            }
+            foreach (var t in pond.tickers)
+            {
+                t.onUpdate = null;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_behaviour_switched_on_later_in_the_pass_runs_in_it_and_an_earlier_one_from_the_next()
+    {
+        Scene.Reset();
+        var pond = new Pond();
+        Scene.Frame(0.02);
+        var first = pond.tickers[0];
+        var last = pond.tickers[^1];
+        first.enabled = false;
+        last.enabled = false;
+        pond.tickers[5].onUpdate = _ =>
+        {
+            first.enabled = true;
+            last.enabled = true;
+        };
+        Ticker.calls.Clear();
+        Scene.Frame(0.02);
+        var updates = Ticker.calls.Where(c => c.what == "Update").Select(c => c.id).ToList();
+        Assert.Contains(last.id, updates);
+        Assert.DoesNotContain(first.id, updates);
+        Ticker.calls.Clear();
+        Scene.Frame(0.02);
+        Assert.Contains((first.id, "Update"), Ticker.calls);
+    }
+}

@@ -1,0 +1,210 @@
+namespace Lawnguard.Tests.Drawing;
+
+/// <summary>
+/// Sprite renderers keep the corners of their last quad while their transform and shape stay, and cull and emit in
+/// one step. After every kind of change the list must equal the one the general path builds, field for field: a
+/// corner kept after its transform or a parent moved, or after a flip or a new sprite, is the fault such a cache brings.
+/// </summary>
+public sealed class ReusedGeometryTests
+{
+    sealed class Yard
+    {
+        public readonly List<SpriteRenderer> sprites = new();
+        public readonly List<Transform> bodies = new();
+        public readonly Sprite square = new("square", new Image(10, 10));
+        public readonly Sprite offCentre = new("offCentre", new Image(20, 10), 100f, new Vector2(0.2f, 0.9f));
+
+        public Yard()
+        {
+            Scene.Reset();
+            Screen.SetSize(1280, 720, false);
+            SortingLayers.Declare(["Default"]);
+            new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+            for (int i = 0; i < 4; i++)
+            {
+                // Bodies of two parts, turned and scaled, and loose sprites, some near the edge of the view.
+                var body = new GameObject("body" + i).transform;
+                body.position = new Vector3(i * 2 - 4, i - 1.5f, 0);
+                body.localEulerAngles = new Vector3(0, i == 2 ? 180 : 0, i * 25);
+                body.localScale = new Vector3(1 + i * 0.5f, 1, 1);
+                bodies.Add(body);
+                for (int p = 0; p < 2; p++)
+                {
+                    var part = Make($"b{i}p{p}", p == 0 ? square : offCentre, p);
+                    part.transform.SetParent(body, false);
+                    part.transform.localPosition = new Vector3(p * 0.3f, p * 0.2f, 0);
+                    part.flipX = (i + p) % 3 == 1;
+                }
+                var loose = Make("loose" + i, i % 2 == 0 ? square : offCentre, -1);
+                loose.transform.position = new Vector3(i * 3.1f - 4.6f, 4.9f - i * 0.01f, 0);
+                loose.flipY = i == 3;
+            }
+        }
+
+        public SpriteRenderer Make(string name, Sprite sprite, int order)
+        {
+            var sr = new GameObject(name).AddComponent<SpriteRenderer>();
+            sr.sprite = sprite;
+            sr.sortingOrder = order;
+            sprites.Add(sr);
+            return sr;
+        }
+    }
+
+    static List<string> Items(DrawList list) =>
+        list.items.Select(i => string.Join(" ", i.kind, i.look, i.sprite?.name, i.p0.X.ToString("R"), i.p0.Y.ToString("R"),
+            i.p1.X.ToString("R"), i.p1.Y.ToString("R"), i.p2.X.ToString("R"), i.p2.Y.ToString("R"), i.p3.X.ToString("R"),
+            i.p3.Y.ToString("R"), i.uvMin, i.uvMax, i.color, i.brightness, i.clip)).ToList();
+
+    static readonly string[] ChangeNames =
+    [
+        "nothing", "move part", "move body", "turn body", "scale body", "flip x", "flip y", "new sprite",
+        "colour", "clear and back", "look and brightness", "sliced", "reparent", "out of view and back", "switch off and on",
+        "copy", "mask", "culling off", "same values written",
+    ];
+
+    public static TheoryData<string> Changes => new(ChangeNames);
+
+    static void Apply(Yard y, string change, int step)
+    {
+        var s = y.sprites;
+        var one = s[step * 5 % s.Count];
+        var body = y.bodies[step % y.bodies.Count];
+        switch (change)
+        {
+            case "nothing":
+                break;
+            case "move part":
+                one.transform.localPosition += new Vector3(0.25f, -0.15f, 0);
+                break;
+            case "move body":
+                body.position += new Vector3(-0.4f, 0.3f, 0);
+                break;
+            case "turn body":
+                body.localEulerAngles += new Vector3(0, 0, 17);
+                break;
+            case "scale body":
+                body.localScale *= 1.3f;
+                break;
+            case "flip x":
+                one.flipX = !one.flipX;
+                break;
+            case "flip y":
+                one.flipY = !one.flipY;
+                break;
+            case "new sprite":
+                one.sprite = one.sprite == y.square ? y.offCentre : y.square;
+                break;
+            case "colour":
+                one.color = new Color(0.5f, 0.25f, 1f, 0.5f + step * 0.05f);
+                break;
+            case "clear and back":
+                one.alpha = step % 2 == 0 ? 0 : 1;
+                break;
+            case "look and brightness":
+                one.material = (MaterialLook)(step % 4);
+                one.brightness = 1 + step * 0.3f;
+                break;
+            case "sliced":
+                one.drawMode = step % 2 == 0 ? SpriteDrawMode.Sliced : SpriteDrawMode.Simple;
+                one.size = new Vector2(0.3f + step * 0.1f, 0.2f);
+                break;
+            case "reparent":
+                one.transform.SetParent(y.bodies[(step + 1) % y.bodies.Count], step % 2 == 0);
+                break;
+            case "out of view and back":
+                body.position += new Vector3(step % 2 == 0 ? 40 : -40, 0, 0);
+                break;
+            case "switch off and on":
+                one.gameObject.SetActive(false);
+                if (step % 2 == 1)
+                {
+                    s[(step * 5 + 3) % s.Count].gameObject.SetActive(true);
+                    one.gameObject.SetActive(true);
+                }
+                break;
+            case "copy":
+                // A copy has a transform of its own: it must not draw where its original was when it moved.
+                var copy = Object.Instantiate(one);
+                copy.transform.position += new Vector3(0.7f, -0.6f, 0);
+                s.Add(copy);
+                break;
+            case "mask":
+                one.maskInteraction = step % 2 == 0 ? SpriteMaskInteraction.VisibleOutsideMask : SpriteMaskInteraction.None;
+                one.transform.localPosition += new Vector3(0.1f, 0, 0);
+                break;
+            case "culling off":
+                one.allowCulling = step % 2 == 1;
+                body.position += new Vector3(step % 2 == 0 ? 30 : -30, 0, 0);
+                break;
+            case "same values written":
+                // As a still body or a flat pose curve does every step; then one value really changes.
+                body.localPosition = body.localPosition;
+                body.localEulerAngles = body.localEulerAngles;
+                body.localScale = body.localScale;
+                one.transform.localScale = one.transform.localScale * (step % 2 == 0 ? 1 : 1.1f);
+                break;
+            default:
+                throw new ArgumentException(change);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Reused_geometry_draws_what_the_general_path_draws(string change)
+    {
+        var yard = new Yard();
+        var system = DrawingSystem.current;
+        Scene.Frame(1 / 60.0);
+        for (int step = 0; step < 8; step++)
+        {
+            Apply(yard, change, step);
+            Scene.Frame(1 / 60.0);
+            var reused = Items(system.Build());
+            int drawn = system.drawnCount, culled = system.culledCount;
+            system.reuseGeometry = false;
+            var plain = Items(system.Build());
+            Assert.Equal(plain, reused);
+            Assert.Equal((system.drawnCount, system.culledCount), (drawn, culled));
+            system.reuseGeometry = true;
+        }
+    }
+
+    [Fact]
+    public void Every_kind_of_change_at_once_still_draws_what_the_general_path_draws()
+    {
+        var yard = new Yard();
+        var system = DrawingSystem.current;
+        Scene.Frame(1 / 60.0);
+        for (int step = 0; step < 12; step++)
+        {
+            for (int c = step % 3; c < ChangeNames.Length; c += 3)
+            {
+                Apply(yard, ChangeNames[c], step);
+            }
+            Scene.Frame(1 / 60.0);
+            var reused = Items(system.Build());
+            system.reuseGeometry = false;
+            Assert.Equal(Items(system.Build()), reused);
+            system.reuseGeometry = true;
+        }
+    }
+
+    [Fact]
+    public void Writing_a_transforms_own_values_keeps_its_version_and_its_childrens()
+    {
+        var yard = new Yard();
+        var body = yard.bodies[1];
+        var part = body.GetChild(0);
+        _ = part.localToWorldMatrix;
+        int bodyVersion = body.version, partVersion = part.version;
+        body.localPosition = body.localPosition;
+        body.position = body.position;
+        body.localEulerAngles = body.localEulerAngles;
+        body.localScale = body.localScale;
+        Assert.Equal((bodyVersion, partVersion), (body.version, part.version));
+        body.localPosition += new Vector3(0.5f, 0, 0);
+        Assert.NotEqual(partVersion, part.version);
+        Assert.Equal(body.TransformPoint(part.localPosition).X, part.position.X, 4);
+    }
+}
