@@ -120,4 +120,23 @@ public sealed class LobShotTests : IDisposable
         Assert.Equal(Tough, passed.theHealth);
         Assert.True(landing.theHealth < Tough);
     }
+
+    [Fact]
+    public void A_portal_butter_butters_nobody_but_opens_a_black_hole_that_slows_its_row_and_bursts_after_two_seconds()
+    {
+        var zombie = shots.Still(Row, ShotWorld.X(5));
+        var beside = shots.Still(Row, ShotWorld.X(5) + 1f);
+        var butter = shots.Lob(BulletType.Bullet_butter_portal, ShotWorld.X(1), Row, 40, ShotWorld.X(5));
+
+        shots.World.StepUntil(() => butter.dying, 3f);
+        shots.World.Step(2);
+        Assert.False(zombie.HasBuff(EffectType.Butter));
+        Assert.Equal(Tough - 40, zombie.theHealth);
+        Assert.True(zombie.holeSpeed < 1f, "slowed by the hole");
+        shots.World.Run(2.2f);
+
+        Assert.Equal(Tough - 80, zombie.theHealth);
+        Assert.Equal(Tough - 40, beside.theHealth);
+        Assert.Equal(1f, zombie.holeSpeed);
+    }
 }

@@ -2,7 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// The top-tier winter melon's lob: a freezing burst around its zombie (four times on a frozen target, six times
-/// its damage when rained from its cloud), and the portal spreads among the zombies of the burst.
+/// its damage when rained from its cloud), and the portal spreads among the zombies of the burst; a lob that
+/// carries a black hole opens one at its zombie or where it lands.
 /// </summary>
 [BulletKind(BulletType.Bullet_winterMelon_ultimate)]
 public class Bullet_winterMelon_ultimate : Bullet_cabbage
@@ -32,6 +33,12 @@ public class Bullet_winterMelon_ultimate : Bullet_cabbage
     public override void HitZombie(Zombie zombie)
     {
         int d = Strength;
+        if (existBlackHole)
+        {
+            var foot = zombie.FootPoint;
+            BlackHole.Open(new Vector3(foot.X, Mouse.GetLandY(foot.X, zombie.theZombieRow) + 0.3f, 0f), zombie.theZombieRow,
+                d, false, fromType);
+        }
         bool frozen = IsFrozen(zombie);
         float radius = theStatus == BulletStatus.Raised ? 0.75f : 1.5f;
         var p = Position2D;
@@ -74,6 +81,10 @@ public class Bullet_winterMelon_ultimate : Bullet_cabbage
         hit = true;
         PooledParticle(ParticleType.WinterMelonSplat, theBulletRow);
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+        if (existBlackHole)
+        {
+            BlackHole.Open(transform.position, theBulletRow, Strength, false, fromType);
+        }
         Die();
     }
 }
