@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The snow pea: it fills the freeze meter and deals four times its damage to a frozen zombie.</summary>
-[BulletKind(BulletType.Bullet_snowPea, BulletType.Bullet_snowPuff)]
+[BulletKind(BulletType.Bullet_snowPea, BulletType.Bullet_snowPuff, BulletType.Bullet_snowPuffPea)]
 public class Bullet_snowPea : Bullet_pea
 {
     /// <summary>The first child, turned along the flight.</summary>

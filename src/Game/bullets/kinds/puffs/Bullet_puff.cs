@@ -1,12 +1,13 @@
 namespace Lawnguard;
 
 /// <summary>The spore of the puff family: plain damage with its splat.</summary>
-[BulletKind(BulletType.Bullet_puff, BulletType.Bullet_puffPea, BulletType.Bullet_puffPotato, BulletType.Bullet_blackPuff)]
+[BulletKind(BulletType.Bullet_puff, BulletType.Bullet_puffPea, BulletType.Bullet_puffPotato, BulletType.Bullet_blackPuff,
+    BulletType.Bullet_potato)]
 public class Bullet_puff : Bullet
 {
     ParticleType Splat => theBulletType switch
     {
-        BulletType.Bullet_puffPotato => ParticleType.PotatoSplat,
+        BulletType.Bullet_puffPotato or BulletType.Bullet_potato => ParticleType.PotatoSplat,
         BulletType.Bullet_blackPuff => ParticleType.PuffBlackSplat,
         BulletType.Bullet_puffPea => ParticleType.PeaSplat,
         _ => ParticleType.PuffSplat,
