@@ -55,6 +55,10 @@ public partial class Board
         {
             LevelUpdate();
         }
+        if (controledPlant != null)
+        {
+            ControledPlantUpdate();
+        }
         rules.OnFrame();
     }
 
@@ -81,7 +85,8 @@ public partial class Board
         canvas.Exists() ? canvas.GetComponent<CanvasGroup>() ?? canvas.gameObject.AddComponent<CanvasGroup>() : null;
 
     /// <summary>
-    /// The level step: the once-a-second wave-health refresh, falling sun, the re-roll of random recipes every
+    /// The level step: the once-a-second wave-health refresh, falling sun, the happy-random timers and the
+    /// single-plant presents on their boards, the re-roll of random recipes every
     /// 150 s on the boards that have it, and the wave clock unless it is stopped (an ice doom's freeze, or a board
     /// that sends no waves by the clock).
     /// </summary>
@@ -101,6 +106,10 @@ public partial class Board
             SunUpdate();
         }
         MeteoriteUpdate();
+        if (rules.ZombiesLevelUpOverTime)
+        {
+            LevelUpUpdate();
+        }
         if (rules.PresentsOverTime)
         {
             SinglePresentUpdate();

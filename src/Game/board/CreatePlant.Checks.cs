@@ -59,6 +59,11 @@ public partial class CreatePlant
         var boxType = grid.GetBoxType(theBoxColumn, theBoxRow);
         bool gravebuster = theSeedType is PlantType.Gravebuster or PlantType.Tower_gravebuster;
 
+        // Nothing but a grave buster goes onto ice.
+        if (!gravebuster && IceRoad.OfRow(b, theBoxRow) is { } road && Mouse.GetBoxXFromColumn(theBoxColumn) > road.x)
+        {
+            return false;
+        }
         if (TheBoard.rules.OnlyPuffs && !IsPuff(theSeedType))
         {
             return false;

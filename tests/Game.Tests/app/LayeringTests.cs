@@ -42,12 +42,8 @@ public class LayeringTests
             "the opening animation's level set-up, as above",
         ["board/AnimUIOver.cs (AnimUIOver.ShowHud) → Board.boardTag"] =
             "the opening animation's level set-up, as above",
-        ["board/Board.Preplaced.cs (Board.PlaceFirstFrameContent) → Board.boardTag"] =
-            "the plants and graves each level places on its first frame: level set-up, by level",
-        ["board/Board.Preplaced.cs (Board.PlaceFirstFrameContent) → GameAPP.theBoardType"] =
-            "the first-frame content of each level, as above",
         ["board/Board.Preplaced.cs (Board.SetPrePlants) → Board.boardTag"] =
-            "the first-frame content of each level, as above",
+            "the plants each level places on its first frame: level set-up, by level",
         ["board/Board.Preplaced.cs (Board.SetPrePlants) → GameAPP.theBoardType"] =
             "the first-frame content of each level, as above",
         ["board/ConveyManager.Pools.cs (ConveyManager.FlagConveyPlant) → Board.boardTag"] =

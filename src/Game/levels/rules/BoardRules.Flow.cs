@@ -40,6 +40,24 @@ public abstract partial class BoardRules
     /// <summary>Cards rain from the sky instead of coming from a bank.</summary>
     public virtual bool SeedsRain => Below?.SeedsRain ?? false;
 
+    /// <summary>The scene puts its own content on the first frame: graves at night, frozen plants on snow.</summary>
+    public virtual bool PlacesSceneContent => Below?.PlacesSceneContent ?? true;
+
+    /// <summary>A night lawn starts with graves (not on match-3 and vasebreaker boards).</summary>
+    public virtual bool GravesAtNight => Below?.GravesAtNight ?? true;
+
+    /// <summary>The level number whose frozen plants a snow lawn holds: a new-adventure level's, else 0.</summary>
+    public virtual int FrozenPlantLevel => Below?.FrozenPlantLevel ?? 0;
+
+    /// <summary>The one-plant board: the player steers its plant with the keys.</summary>
+    public virtual bool SteeredPlant => Below?.SteeredPlant ?? false;
+
+    /// <summary>The ultimate endless board: the happy-random heal runs, the zombies' growth and card refresh do not.</summary>
+    public virtual bool HealOnlyLevelUp => Below?.HealOnlyLevelUp ?? false;
+
+    /// <summary>The zombies' level rises with the time played (the happy-random and ultimate endless boards).</summary>
+    public virtual bool ZombiesLevelUpOverTime => Below?.ZombiesLevelUpOverTime ?? false;
+
     /// <summary>The one-plant board hands out random presents over time.</summary>
     public virtual bool PresentsOverTime => Below?.PresentsOverTime ?? false;
 

@@ -24,6 +24,18 @@ public sealed partial class FlagRules
 
     public override bool SeedsRain => Tags.isSeedRain;
 
+    public override bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;
+
+    public override bool GravesAtNight => !Tags.isBejeweled && !Tags.isScaryPot;
+
+    public override int FrozenPlantLevel => LevelType == LevelType.NewAdvanture ? GameAPP.theBoardLevel : 0;
+
+    public override bool SteeredPlant => Tags.isSingle;
+
+    public override bool HealOnlyLevelUp => Tags.ultimateEndless;
+
+    public override bool ZombiesLevelUpOverTime => Tags.isHappyRandom || Tags.ultimateEndless;
+
     public override bool PresentsOverTime => Tags.isSingle;
 
     public override bool PotsBoostTheirCell => !(Tags.isShooting || Tags.isSingle);
@@ -68,7 +80,8 @@ public sealed partial class FlagRules
 
     public override bool WaterZombiesKeepToWater => Tags.isIZ;
 
-    public override bool KeepsSavedBoard => LevelType == LevelType.Survival;
+    public override bool KeepsSavedBoard => LevelType == LevelType.Survival
+        || LevelType == LevelType.StarAdvanture && AdvantureData.IsEndless(GameAPP.theBoardLevel);
 
     public override bool FusionMakesRandomKind => Tags.isRandomMix;
 
