@@ -283,6 +283,10 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
+        if (b.theSun >= card.theSeedCost && TryEatSeashroom(b, card, col, row))
+        {
+            return;
+        }
         if (Refused(b, kind, col, row, moved: false))
         {
             return;

@@ -254,6 +254,12 @@ public abstract partial class BoardRules
     /// <summary>Craters stay on the lawn until the mode takes them away.</summary>
     public virtual bool CratersStay => Below?.CratersStay ?? false;
 
+    /// <summary>Magnet systems link as ever, but no line is drawn between their members.</summary>
+    public virtual bool MagnetLinesHidden => Below?.MagnetLinesHidden ?? false;
+
+    /// <summary>Lily pads grow back the plant they remember.</summary>
+    public virtual bool LiliesRegrow => Below?.LiliesRegrow ?? true;
+
     /// <summary>Waves come out of the graves, the hammer beats them back, and their zombies join the wave.</summary>
     public virtual bool GraveWaves => Below?.GraveWaves ?? false;
 

@@ -111,6 +111,10 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool CratersStay => Tags.isBejeweled;
 
+    public override bool MagnetLinesHidden => Tags.isBejeweled;
+
+    public override bool LiliesRegrow => !Tags.isIndestructible;
+
     public override bool GraveWaves => Tags.isHammerZombie;
 
     public override bool VasesSealed => Tags.pvpScaryPot;
