@@ -18,7 +18,7 @@ public static partial class ArtControllers
     {
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
-        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover",
+        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -265,6 +265,21 @@ public static partial class ArtControllers
                 b.Transition("idle", "charge").If("charge");
                 b.Transition("charge", "idle").ExitTime(1);
                 break;
+            case PlantShape.Present:
+                // A gift swells and shakes for a second once it is set, then opens.
+                b.State("open", Explode(parts, "AnimEvent", null), speedParameter: "Speed");
+                b.Transition("idle", "open").If("pop");
+                break;
+            case PlantShape.Cannon:
+                // A cob cannon swells while it loads and signals at the end; the launch gives its sound at the
+                // start; the kernel sub-shot is a short lob of its own.
+                b.State("charge", Produce(parts).Event(1f, "Shoop"), speedParameter: "Speed");
+                b.State("subshoot", Shoot(shape, parts, "AnimSubShoot", 1), speedParameter: "Speed");
+                b.Transition("idle", "charge").If("charge");
+                b.Transition("charge", "idle").ExitTime(1);
+                b.Transition("idle", "subshoot").If("subshoot");
+                b.Transition("subshoot", "idle").ExitTime(1);
+                break;
         }
     }
 
@@ -352,6 +367,10 @@ public static partial class ArtControllers
         }
         if (lobs)
         {
+            if (shape == PlantShape.Cannon && evt == "AnimShoot")
+            {
+                clip.Event(0.05f, "ShootSound");
+            }
             return clip.Event(0.55f, evt);
         }
         if (shots == 1)

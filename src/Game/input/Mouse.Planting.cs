@@ -150,6 +150,10 @@ public partial class Mouse
     public void LeftClickWithNothing()
     {
         var hits = HitsAtPointer();
+        if (TryAim(hits))
+        {
+            return;
+        }
         if (TryTakeTool(hits))
         {
             return;
