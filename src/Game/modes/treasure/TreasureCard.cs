@@ -121,19 +121,23 @@ public class TreasureCard : Behaviour
         RectTransform.Of(face.gameObject).anchoredPosition = position;
         var card = face.gameObject.AddComponent<TreasureCard>();
         card.theStatus = status;
-        card.background = face.GetComponent<UIImage>();
-        var picture = UIFactory.CreateImage("Picture", face, Color.white, null, new Vector2(96, 96));
+        // The quality shows as the colour of the card's inner field, behind the plant.
+        var quality = MenuLook.SlicedImage("Quality", face, MenuLook.Panel, Color.white, new Vector2(104, 100));
+        quality.raycastTarget = false;
+        quality.rectTransform.anchoredPosition = new Vector2(0, 18);
+        card.background = quality;
+        var picture = UIFactory.CreateImage("Picture", face, Color.white, null, new Vector2(84, 84));
         picture.raycastTarget = false;
         picture.enabled = false;
-        picture.rectTransform.anchoredPosition = new Vector2(0, 16);
+        picture.rectTransform.anchoredPosition = new Vector2(0, 18);
         card.picture = picture;
         var durability = UIFactory.CreateText("Durability", face, "", 22f, TextAlignment.Center, MenuLook.Ink, new Vector2(110, 28));
         durability.raycastTarget = false;
-        durability.rectTransform.anchoredPosition = new Vector2(0, -46);
+        durability.rectTransform.anchoredPosition = new Vector2(0, -42);
         card.durabilityText = durability;
         var price = UIFactory.CreateText("Cost", face, "", 20f, TextAlignment.Center, MenuLook.Ink, new Vector2(110, 26));
         price.raycastTarget = false;
-        price.rectTransform.anchoredPosition = new Vector2(0, -68);
+        price.rectTransform.anchoredPosition = new Vector2(0, -62);
         card.costText = price;
         face.onClick.AddListener(card.Click);
         return card;

@@ -88,7 +88,7 @@ public abstract class TreasureCardPages : BaseMenu
         var library = UIFactory.CreateRect("Library", panel, new Vector2(1500, 720));
         library.anchoredPosition = new Vector2(0, -20);
         menu.library = library;
-        TreasurePages.Money(panel, new Vector2(0, 400));
+        TreasurePages.Money(panel, new Vector2(500, 400), MenuLook.Leaf);
         AbyssPages.Button("Pre", panel, "<", new Vector2(90, 90), new Vector2(-200, -420), menu.PrePage);
         AbyssPages.Button("Next", panel, ">", new Vector2(90, 90), new Vector2(200, -420), menu.NextPage);
         AbyssPages.BackButton(menu, panel, size);
@@ -146,10 +146,10 @@ public class TreasureWarehouseMenu : TreasureCardPages
     public static GameObject Build()
     {
         var (root, menu, panel) = Page<TreasureWarehouseMenu>("TreasureWarehouseMenu", "神秘仓库");
-        var quick = AbyssPages.Button("QuickSell", panel, "正常出售模式", new Vector2(280, 80), new Vector2(560, -420), menu.QuickSell);
+        var quick = AbyssPages.Button("QuickSell", panel, "正常出售模式", new Vector2(280, 80), new Vector2(580, -420), menu.QuickSell);
         menu.quickSellText = TreasurePages.Caption(quick);
         AbyssPages.Button("SellWhite", panel, "出售白卡", new Vector2(220, 80), new Vector2(-400, -420), () => menu.FastSell(nameof(CardLevel.White)));
-        AbyssPages.Button("Store", panel, "商店", new Vector2(180, 80), new Vector2(340, -420), menu.EnterStore);
+        AbyssPages.Button("Store", panel, "商店", new Vector2(180, 80), new Vector2(320, -420), menu.EnterStore);
         return root.gameObject;
     }
 }

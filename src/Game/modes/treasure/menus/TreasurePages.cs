@@ -18,9 +18,9 @@ public static class TreasurePages
     internal static UIText? Caption(Component button) => button.transform.Find("Caption/Text")?.GetComponent<UIText>();
 
     /// <summary>A text widget showing the treasure money, "资产：{0}", every frame.</summary>
-    internal static void Money(Component parent, Vector2 position)
+    internal static void Money(Component parent, Vector2 position, Color colour)
     {
-        var text = UIFactory.CreateText("TreasureMoney", parent, "", 36f, TextAlignment.Center, MenuLook.Sun, new Vector2(600, 56));
+        var text = UIFactory.CreateText("TreasureMoney", parent, "", 36f, TextAlignment.Center, colour, new Vector2(600, 56));
         text.raycastTarget = false;
         text.rectTransform.anchoredPosition = position;
         text.gameObject.AddComponent<TreasureMoney>().text = text;
@@ -142,7 +142,7 @@ public class TreasureMainMenu : BaseMenu
         var board = MenuLook.SlicedImage("Board", root, MenuLook.Panel, new Color(0.3f, 0.22f, 0.12f, 0.92f), new Vector2(1700, 900));
         var title = MenuLook.ShadowedText("Title", board, "神秘模式", 76f, MenuLook.Sun, new Vector2(1200, 100), 4f);
         RectTransform.Of(title.transform.parent!.gameObject).anchoredPosition = new Vector2(0, 370);
-        TreasurePages.Money(board, new Vector2(0, 290));
+        TreasurePages.Money(board, new Vector2(0, 290), MenuLook.Sun);
 
         var map = UIFactory.CreateText("MapText", board, "选择地图：白天", 40f, TextAlignment.Center, MenuLook.Cream, new Vector2(700, 60));
         map.raycastTarget = false;
