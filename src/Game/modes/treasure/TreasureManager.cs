@@ -64,7 +64,7 @@ public class TreasureManager : Behaviour
         {
             return;
         }
-        card.treasureData = data;
+        card.TakeTreasureRecord(data);
         if (hud.AddCardToBank(card, true))
         {
             card.isSelected = true;
@@ -156,7 +156,7 @@ public class TreasureManager : Behaviour
             }
             TreasureData.treasureCards.Remove(record);
             cardData.Add(record);
-            card.treasureData = record;
+            card.TakeTreasureRecord(record);
         }
         SaveInfo.Instance?.SavePlayerData();
     }

@@ -51,6 +51,18 @@ public sealed class TreasureRules : BoardRules
         }
     }
 
+    /// <summary>A treasure card wears by the run's difficulty: nothing on Fate.</summary>
+    public override int CardWear => OnTreasureBoard
+        ? TreasureData.difficulty switch
+        {
+            TreasureDifficulty.Hard => 2,
+            TreasureDifficulty.Hell => 3,
+            TreasureDifficulty.Upgrade => 4,
+            TreasureDifficulty.Fate => 0,
+            _ => 1,
+        }
+        : base.CardWear;
+
     public override Action? MenuAfterWin => OnTreasureBoard ? UIMgr.EnterTreasureMenu : base.MenuAfterWin;
 
     public override bool RestartAllowed =>

@@ -97,6 +97,25 @@ public class TreasureRunTests
     }
 
     [Theory]
+    [InlineData(TreasureDifficulty.Normal, 152, 39)]
+    [InlineData(TreasureDifficulty.Hard, 153, 38)]
+    public void A_planted_treasure_card_wears_by_the_difficulty_on_the_card_and_its_record(TreasureDifficulty difficulty, int level, int left)
+    {
+        using var game = Journeys.Start();
+        TreasureData.difficulty = difficulty;
+        TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
+        UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
+        AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        game.Step();
+        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        game.Board.theSun = 1000;
+        game.Click(card);
+        game.TapCell(2, 2);
+        Assert.NotNull(game.PlantOn(2, 2));
+        Assert.Equal((left, left), (card.Durability, TreasureManager.Instance!.cardData.Single().durability));
+    }
+
+    [Theory]
     [InlineData(999, "Board/Hard", 999, false)]
     [InlineData(5000, "Board/Hell", 2000, true)]
     public void A_paid_entry_needs_its_price_and_leaves_the_players_difficulty_alone(int money, string button, int left, bool enters)
