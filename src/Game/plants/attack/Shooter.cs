@@ -88,6 +88,36 @@ public abstract partial class Shooter : Attacker
         }
     }
 
+    /// <summary>
+    /// The first uncharmed zombie of the row strictly ahead of the foot, within sight and <paramref name="reach"/>,
+    /// that <see cref="TakesAhead"/> takes with the given filter.
+    /// </summary>
+    protected Zombie? FirstAhead(float reach, int filter = 0)
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return null;
+        }
+        float x = FootPoint.X;
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie == null || !zombie.Exists() || zombie.isMindControlled || zombie.theZombieRow != thePlantRow)
+            {
+                continue;
+            }
+            float zx = ZombieFoot.X(zombie);
+            if (zx > x && zx < vision && zx < x + reach && TakesAhead(zombie, filter))
+            {
+                return zombie;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The kind's test of a zombie found by <see cref="FirstAhead"/>; the plant's target rule in the base.</summary>
+    protected virtual bool TakesAhead(Zombie zombie, int filter) => SearchUniqueZombie(zombie);
+
     /// <summary>The event of a second barrel: one bullet, neither counted nor announced.</summary>
     public void AnimShoot2() => Shoot2();
 
