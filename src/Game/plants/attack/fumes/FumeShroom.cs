@@ -83,10 +83,6 @@ public partial class FumeShroom : Shooter
         var at = ShootPosition;
         ParticleManager.Instance?.SetParticle(type, new Vector2(at.X, at.Y), thePlantRow);
     }
-
-    /// <summary>One of the three splats, at half volume.</summary>
-    protected static void PlaySplat() =>
-        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
 }
 
 /// <summary>

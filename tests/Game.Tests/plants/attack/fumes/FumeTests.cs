@@ -171,24 +171,5 @@ public sealed class FumeTests : IDisposable
         }
     }
 
-    // A fused kind from its first recipe, planted as a card onto its standing parent; any other kind from its card.
-    Plant Make(PlantType kind, int row)
-    {
-        MixData.InitMixData();
-        Array.Fill(GameAPP.clgLevelCompleted, true);
-        TravelMgr.ulockedPlants_temp.Add(kind);
-        var recipe = MixData._recipes.FirstOrDefault(r => r.Value == kind);
-        if (recipe.Value != kind)
-        {
-            var planted = world.TryPlant(kind, Column, row, free: false);
-            Assert.True(planted != null, $"{kind}: the card was refused, \"{GameWorld.Message}\"");
-            return planted!;
-        }
-        var (standing, used) = recipe.Key;
-        world.Plant(standing, Column, row);
-        var fused = world.TryPlant(used, Column, row, free: false);
-        Assert.True(fused != null, $"{standing} + {used}: refused, \"{GameWorld.Message}\"");
-        Assert.Equal(kind, fused!.thePlantType);
-        return fused;
-    }
+    Plant Make(PlantType kind, int row) => world.MakeAsPlayer(kind, Column, row);
 }
