@@ -163,9 +163,17 @@ public static partial class ArtControllers
         b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
         // A fed plant swallows what it was fed, then acts ("AnimEat"; the doom sea-shroom throws, "AnimShoot").
         b.State("eat", Attack(parts, "AnimEat"), speedParameter: "Speed");
+        string home = mine ? "armed" : "idle";
+        // A scaredy cowers while a zombie is near: the scare plays once (its "AnimScaredy" and "AnimFreeze" are
+        // the cherry blast and the ice freeze of the kinds that have them), then it stays low until the bool
+        // falls. It is checked before the shot, so a hiding plant does not shoot.
+        b.State("hide", Hide(parts), speedParameter: "Speed").Script(new State_scaredyPotato());
+        b.State("hidden", Hidden(parts), speedParameter: "Speed").Script(new State_scaredyPotato());
+        b.Transition(home, "hide").If("NearZombie");
+        b.Transition("hide", "hidden").ExitTime(1);
+        b.Transition("hidden", home).IfNot("NearZombie");
         AddFamilyStates(b, shape, parts);
 
-        string home = mine ? "armed" : "idle";
         if (mine)
         {
             b.Transition("idle", "rise").If("rise");
@@ -342,6 +350,26 @@ public static partial class ArtControllers
         .Position(parts[0], (0, new Vector2(0, -0.14f)), (0.7f, new Vector2(0, 0.04f)), (1, Vector2.Zero))
         .Scale(parts[0], (0, Vector2.One), (0.7f, new Vector2(0.9f, 1.1f)), (1, Vector2.One))
         .Event(0.05f, "AnimStartRise", 0.7f);
+
+    static AnimationClip Hide(string[] parts)
+    {
+        var clip = new AnimationClip("hide", 0.5f).Normalized().Event(0.4f, "AnimScaredy").Event(0.4f, "AnimFreeze");
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, Vector2.One), (0.6f, new Vector2(1.15f, 0.6f)), (1, new Vector2(1.1f, 0.65f)));
+        }
+        return clip;
+    }
+
+    static AnimationClip Hidden(string[] parts)
+    {
+        var clip = new AnimationClip("hidden", 1.2f, loop: true).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, new Vector2(1.1f, 0.65f)), (0.5f, new Vector2(1.12f, 0.62f)), (1, new Vector2(1.1f, 0.65f)));
+        }
+        return clip;
+    }
 
     // The fire fume's burn: the cap glows and swells for a second and a half while the flames hurt.
     static AnimationClip Burn(string[] parts)
