@@ -52,10 +52,6 @@ public partial class ScaredyPotato : ScaredyShroom
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
-        var foot = FootPoint;
-        AoeDamage.SmallBombPotato(foot, 1f, zombieLayer, thePlantRow, attackDamage, null, thePlantType);
-        var p = transform.position;
-        ParticleManager.Instance?.SetParticle(ParticleType.PotaoExplode, new Vector2(p.X, p.Y), 11);
-        GameAPP.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
+        PuffBlasts.Potato(this, attackDamage);
     }
 }
