@@ -344,6 +344,9 @@ public abstract partial class BoardRules
     /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
     public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
 
+    /// <summary>The running Abyss run holds the buff.</summary>
+    public virtual bool HasAbyssBuff(AbyssBuff buff) => Below?.HasAbyssBuff(buff) ?? false;
+
     /// <summary>The running Travel run took the zombie entry.</summary>
     public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
 

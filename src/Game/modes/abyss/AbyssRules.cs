@@ -20,6 +20,9 @@ public sealed class AbyssRules : BoardRules
 
     static AbyssManager Run => AbyssManager.Instance;
 
+    public override bool HasAbyssBuff(AbyssBuff buff) =>
+        (OnAbyssBoard && (AbyssManager.Running?.Holds(buff) ?? false)) || base.HasAbyssBuff(buff);
+
     public override int StrikeDamage(int damage)
     {
         if (!OnAbyssBoard)
