@@ -37,6 +37,7 @@ public static class ArtRegistry
         }
         Resources.Register(Marker, new TextAsset("Installed", "art"));
         Resources.AddResolver(Resolve);
+        DoomArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

@@ -113,3 +113,42 @@ public class BombCherryTests
         Assert.Equal(peaHealth, pea.thePlantHealth);
     }
 }
+
+/// <summary>The doom clouds: made by their blasts, each kind its own cloud, the crater kept or not, gone when the clip ends.</summary>
+public class DoomTests
+{
+    static List<Doom> Clouds(GameWorld world) => world.Board.GetComponentsInChildren<Doom>().Where(d => d.Exists()).ToList();
+
+    [Fact]
+    public void A_nuclear_doom_cherry_leaves_a_nuclear_cloud_with_its_crater_which_ends_itself()
+    {
+        using var world = GameWorld.DrawnBoard();
+        world.Tough(2, 7f);
+        world.Plant(PlantType.NuclearDoomCherry, 4, 2);
+        world.RunUntil(() => Clouds(world).Count > 0, 5f, "the cloud");
+        var cloud = Assert.Single(Clouds(world));
+        Assert.Equal(DoomType.Nuclear, cloud.doomType);
+        Assert.NotNull(cloud.sprit);
+        Assert.Equal("particle11", cloud.GetComponent<SortingGroup>()!.sortingLayerName);
+        world.RunUntil(() => !cloud.Exists(), DoomArt.Length + 0.5f, "the cloud's end");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(DoomType.Fire, false)]
+    [InlineData(DoomType.Nuclear2, true)]
+    [InlineData(DoomType.Fire_big, false)]
+    [InlineData(DoomType.Portal_big, true)]
+    [InlineData(DoomType.IceDoom, false)]
+    [InlineData(DoomType.IceDoom_big, true)]
+    public void Every_kind_has_its_cloud_and_keeps_its_crater_only_when_asked(DoomType kind, bool crater)
+    {
+        using var world = GameWorld.DrawnBoard();
+        int called = 0;
+        var doom = Doom.SetDoom(world.Board, new Vector3(0, 0, 5), kind, () => called++, crater);
+        Assert.NotNull(doom);
+        world.Step();
+        Assert.Equal((kind, crater, 1, 0f), (doom!.doomType, doom.sprit.Exists(), called, doom.transform.position.Z));
+        Assert.Contains(doom.GetComponentsInChildren<SpriteRenderer>(), r => r.sprite != null);
+    }
+}
