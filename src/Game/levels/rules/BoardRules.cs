@@ -347,6 +347,9 @@ public abstract partial class BoardRules
     /// <summary>The running Abyss run holds the buff.</summary>
     public virtual bool HasAbyssBuff(AbyssBuff buff) => Below?.HasAbyssBuff(buff) ?? false;
 
+    /// <summary>The leader of the running rogue run, or none.</summary>
+    public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;
+
     /// <summary>The running Travel run took the zombie entry.</summary>
     public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
 
