@@ -38,6 +38,7 @@ public static class ArtRegistry
         Resources.Register(Marker, new TextAsset("Installed", "art"));
         Resources.AddResolver(Resolve);
         DoomArt.Install();
+        BlackHoleArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>
