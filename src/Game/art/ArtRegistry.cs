@@ -39,6 +39,7 @@ public static class ArtRegistry
         Resources.AddResolver(Resolve);
         DoomArt.Install();
         BlackHoleArt.Install();
+        JumpSunArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

@@ -69,3 +69,40 @@ public static class BlackHoleArt
         return root;
     }
 }
+
+/// <summary>The jumping sun: a small bright sun with a warm glow, bobbing as it hops.</summary>
+public static class JumpSunArt
+{
+    static AnimatorController? s_controller;
+
+    static AnimatorController Controller => s_controller ??= AnimatorController.Create("JumpSun")
+        .Float("Speed", 1)
+        .State("hop", new AnimationClip("jumpsun_hop", 0.5f, loop: true).Normalized()
+            .PositionY("Sun", (0, 0f), (0.5f, 0.25f), (1, 0f))
+            .Rotation("Sun", (0, 0), (1, -180)), speedParameter: "Speed")
+        .Build();
+
+    public static void Install() => Resources.RegisterTemplate(JumpSun.TemplatePath, () =>
+    {
+        var root = new GameObject("JumpSun");
+        var glow = new GameObject("Glow");
+        glow.transform.SetParent(root.transform, false);
+        glow.AddComponent<SpriteRenderer>().sprite = ArtSprites.Glow(ArtPalette.Rgb(255, 210, 80), 96);
+        var sun = new GameObject("Sun");
+        sun.transform.SetParent(root.transform, false);
+        sun.AddComponent<SpriteRenderer>().sprite = ArtSprites.Get("jumpsun", 64, 64, c =>
+        {
+            for (int ray = 0; ray < 8; ray++)
+            {
+                float a = ray * MathF.PI / 4f;
+                c.Line(32, 32, 32 + MathF.Cos(a) * 30, 32 + MathF.Sin(a) * 30, 5, ArtPalette.Rgb(255, 190, 40));
+            }
+            c.FillCircle(32, 32, 18, Paint.Radial(new Vector2(28, 28), 18, ArtPalette.Rgb(255, 250, 180), ArtPalette.Rgb(255, 200, 40)));
+        }, new Vector2(0.5f, 0.5f));
+        root.AddComponent<Animator>().controller = Controller;
+        var group = root.AddComponent<SortingGroup>();
+        group.sortingLayerName = "particle11";
+        root.AddComponent<JumpSun>();
+        return root;
+    });
+}
