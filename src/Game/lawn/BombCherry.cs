@@ -80,7 +80,7 @@ public partial class BombCherry
             range = Math.Max(range, 2f);
         }
         float radius = Small ? range : 2f;
-        bool burning = rules.HasAbyssBuff(AbyssBuff.烈焰_红唇);
+        bool burning = rules.CherryBlastsBurn;
         bool threeSuns = rules.HasAward(AdvantureLevel.Day3, MissionResult.First);
         // The hits are copied first: a charring death or a heal may change the physics world under the loop.
         var hits = Hits(bombPosition, radius, default).ToArray();

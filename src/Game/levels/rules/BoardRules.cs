@@ -344,8 +344,8 @@ public abstract partial class BoardRules
     /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
     public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
 
-    /// <summary>The running Abyss run holds the buff.</summary>
-    public virtual bool HasAbyssBuff(AbyssBuff buff) => Below?.HasAbyssBuff(buff) ?? false;
+    /// <summary>The player's cherry blasts also set the zombies they hit burning.</summary>
+    public virtual bool CherryBlastsBurn => Below?.CherryBlastsBurn ?? false;
 
     /// <summary>The leader of the running rogue run, or none.</summary>
     public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;

@@ -20,8 +20,9 @@ public sealed class AbyssRules : BoardRules
 
     static AbyssManager Run => AbyssManager.Instance;
 
-    public override bool HasAbyssBuff(AbyssBuff buff) =>
-        (OnAbyssBoard && (AbyssManager.Running?.Holds(buff) ?? false)) || base.HasAbyssBuff(buff);
+    /// <summary>The red-lips flame buff: cherry blasts set their zombies burning.</summary>
+    public override bool CherryBlastsBurn =>
+        (OnAbyssBoard && (AbyssManager.Running?.Holds(AbyssBuff.烈焰_红唇) ?? false)) || base.CherryBlastsBurn;
 
     public override int StrikeDamage(int damage)
     {
