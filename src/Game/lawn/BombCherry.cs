@@ -92,7 +92,8 @@ public partial class BombCherry
             }
             if (collider.TryGetComponent<Plant>(out var plant))
             {
-                if (Math.Abs(plant.thePlantRow - bombRow) <= maxRow)
+                // Only a plant whose body takes contacts is reached (not a preview or a plant being carried).
+                if (collider.contactCaptureLayers.value != 0 && Math.Abs(plant.thePlantRow - bombRow) <= maxRow)
                 {
                     CherryFeedsPlant(plant);
                 }
