@@ -11,9 +11,9 @@ public static class BlackHoleArt
     static AnimatorController Controller => s_controller ??= AnimatorController.Create("BlackHole")
         .Trigger("die")
         .State("idle", new AnimationClip("hole_idle", 1f, loop: true).Normalized().Rotation("Swirl", (0, 0), (1, -360)))
-        .State("die", new AnimationClip("hole_die", 0.4f)
-            .Scale("Swirl", (0, Vector2.One), (0.25f, new Vector2(1.3f, 1.3f)), (0.4f, new Vector2(0.1f, 0.1f)))
-            .Event(0.4f, nameof(BlackHole.AnimDesotry)))
+        .State("die", new AnimationClip("hole_die", 0.15f)
+            .Scale("Swirl", (0, Vector2.One), (0.08f, new Vector2(1.3f, 1.3f)), (0.15f, new Vector2(0.1f, 0.1f)))
+            .Event(0.15f, nameof(BlackHole.AnimDesotry)))
         .Transition("idle", "die").If("die")
         .Build();
 

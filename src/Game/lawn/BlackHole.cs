@@ -43,6 +43,26 @@ public partial class BlackHole : Behaviour
     [ThreadStatic]
     static List<Collider2D>? t_hits;
 
+    /// <summary>
+    /// A hole of the plain or golden form under the running board at the point, in the row, holding the damage;
+    /// none when the board or the template is missing.
+    /// </summary>
+    public static BlackHole? Open(Vector3 at, int row, int damage, bool primary, PlantType fromType, bool golden = false)
+    {
+        var board = Board.Instance;
+        if (board == null || Resources.Load<ObjectTemplate>(golden ? GoldTemplatePath : TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        var go = Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, board.transform);
+        var hole = go.GetComponent<BlackHole>() ?? go.AddComponent<BlackHole>();
+        hole.theDamage = damage;
+        hole.main = primary;
+        hole.fromType = fromType;
+        hole.Row = row;
+        return hole;
+    }
+
     /// <summary>The row; its drawing sits on the row's particle layer.</summary>
     public int Row
     {
