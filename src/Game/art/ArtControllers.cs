@@ -746,6 +746,7 @@ public static partial class ArtControllers
         .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
         .Rotation("Rig/Body", (0, 0), (0.2f, -14), (0.4f, 10), (0.6f, -10), (0.8f, 10), (1, 0))
         .Scale("Rig/Body/Zombie_jackbox", (0, Vector2.One), (0.3f, new Vector2(1.4f, 1.4f)), (1, new Vector2(1.6f, 1.6f)))
+        .Event(0.9f, "AnimPop")
         .Event(1f, "AnimExplode");
 
     /// <summary>A thrown imp tumbling through the air.</summary>
