@@ -62,6 +62,15 @@ public class MainMenu : BaseMenu
         }
     }
 
+    /// <summary>The treasure mode, once adventure level 45 is won.</summary>
+    public void EnterTreasureMenu()
+    {
+        if (Unlocked())
+        {
+            UIMgr.EnterTreasureMenu();
+        }
+    }
+
     /// <summary>The survival levels.</summary>
     public void EnterSurvivalMenu() => UIMgr.EnterSurvivalEMenu();
 
@@ -154,6 +163,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterAbyssMenu":
                     button.onClick.AddListener(menu.EnterAbyssMenu);
+                    break;
+                case "EnterTreasureMenu":
+                    button.onClick.AddListener(menu.EnterTreasureMenu);
                     break;
                 case "EnterSurvivalMenu":
                     button.onClick.AddListener(menu.EnterSurvivalMenu);

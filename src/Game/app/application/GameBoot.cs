@@ -102,6 +102,7 @@ public static class GameBoot
         MenuTemplates.Register();
         MenuPages.Register();
         AbyssPages.Register();
+        TreasurePages.Register();
         ResultPages.Register();
         CardTemplates.Register();
         HudTemplates.Register();
@@ -185,7 +186,8 @@ public static class GameBoot
         FogMgr.Instance = null;
         ScreenShine.Instance = null;
         SaveInfo.ClearBootNotices();
-        TreasureData.treasureMoney = 0;
+        TreasureData.ResetAll();
+        TreasureManager.Instance = null;
         CustomPlantManager.plants = null;
         CustomPlantManager.Instance = null;
         EndlessShooting.Instance = null;

@@ -23,15 +23,17 @@ public static class ZombieArmour
         (Zombie.FirstArmorType.FootballHelmet,
         [
             FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, WhiteFootball, YellowFootball, ZombieType.GatlingFootballZombie,
-            FootballDrown, UltimateFootballDrown, UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
+            FootballDrown, UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
-        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, SuperSunNutZombie]),
+        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, ZombieType.SuperSunNutZombie]),
         (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ZombieType.ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
         (Zombie.FirstArmorType.IronBalloon, [ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2]),
+        (Zombie.FirstArmorType.PortalHeart, [ZombieType.PortalPolevaulter]),
+        (Zombie.FirstArmorType.Box, [ZombieType.RandomZombie, ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie]),
     });
 
     static readonly Dictionary<ZombieType, Zombie.SecondArmorType> s_second = Build(new (Zombie.SecondArmorType, ZombieType[])[]
@@ -45,7 +47,7 @@ public static class ZombieArmour
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [SuperLadderZombie]),
         (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
-        (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie, ZombieType.PortalPolevaulter]),
+        (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie]),
     });
 
     /// <summary>The worn armour of the kind; Nothing for a kind that wears none.</summary>

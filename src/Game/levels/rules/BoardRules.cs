@@ -350,6 +350,9 @@ public abstract partial class BoardRules
     /// <summary>The running Travel run owns the investment.</summary>
     public virtual bool HasInvest(InvestBuff investment) => Below?.HasInvest(investment) ?? false;
 
+    /// <summary>The running Travel run is an investment challenge.</summary>
+    public virtual bool InvestChallenge => Below?.InvestChallenge ?? false;
+
     /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
     public virtual void CountForMission(AdvantureLevel level) => Below?.CountForMission(level);
 }
