@@ -62,6 +62,9 @@ public class MainMenu : BaseMenu
         }
     }
 
+    /// <summary>The zombie-placing menu.</summary>
+    public void EnterIZMenu() => UIMgr.EnterIZMenu();
+
     /// <summary>The survival levels.</summary>
     public void EnterSurvivalMenu() => UIMgr.EnterSurvivalEMenu();
 
@@ -154,6 +157,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterAbyssMenu":
                     button.onClick.AddListener(menu.EnterAbyssMenu);
+                    break;
+                case "EnterIZMenu":
+                    button.onClick.AddListener(menu.EnterIZMenu);
                     break;
                 case "EnterSurvivalMenu":
                     button.onClick.AddListener(menu.EnterSurvivalMenu);

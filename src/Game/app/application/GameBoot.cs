@@ -102,6 +102,7 @@ public static class GameBoot
         MenuTemplates.Register();
         MenuPages.Register();
         AbyssPages.Register();
+        IZPages.Register();
         ResultPages.Register();
         CardTemplates.Register();
         HudTemplates.Register();
@@ -111,6 +112,7 @@ public static class GameBoot
         SceneArt.Install();
         ConveyorArt.Install();
         BoardEventArt.Install();
+        BrainArt.Install();
     }
 
     /// <summary>

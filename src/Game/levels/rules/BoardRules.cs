@@ -127,6 +127,9 @@ public abstract class BoardRules
     /// <summary>The player places zombies and the plants defend.</summary>
     public virtual bool ZombiesPlaced => Below?.ZombiesPlaced ?? false;
 
+    /// <summary>The row brains the zombies eat on a zombie-placing board; none on other boards.</summary>
+    public virtual BrainManager? Brains => Below?.Brains;
+
     /// <summary>No zombies are sent any more.</summary>
     public virtual bool ZombiesStopped => Below?.ZombiesStopped ?? false;
 
