@@ -121,18 +121,18 @@ public class IZBottomMenu : BaseMenu
         UIFactory.Stretch(root);
         var menu = root.gameObject.AddComponent<IZBottomMenu>();
         root.gameObject.AddComponent<EveManager>();
-        var bar = MenuLook.SlicedImage("Bar", root, MenuLook.Panel, new Color(0.25f, 0.2f, 0.3f, 0.85f), new Vector2(1900, 130));
+        var bar = MenuLook.SlicedImage("Bar", root, MenuLook.Panel, new Color(0.25f, 0.2f, 0.3f, 0.85f), new Vector2(1900, 92));
         var barRt = bar.rectTransform;
         barRt.anchorMin = barRt.anchorMax = new Vector2(0.5f, 0f);
         barRt.pivot = new Vector2(0.5f, 0f);
-        barRt.anchoredPosition = new Vector2(0, 6);
+        barRt.anchoredPosition = new Vector2(0, 2);
 
-        var name = UIFactory.CreateText("LevelName", bar, "", 26f, TextAlignment.Left, MenuLook.Sun, new Vector2(420, 110));
+        var name = UIFactory.CreateText("LevelName", bar, "", 26f, TextAlignment.Left, MenuLook.Sun, new Vector2(420, 84));
         name.rectTransform.anchoredPosition = new Vector2(-730, 0);
         name.raycastTarget = false;
         menu.levelName.Add(name);
 
-        var size = new Vector2(200, 80);
+        var size = new Vector2(190, 64);
         menu.switchModeButton = Group("SwitchMode", bar, true,
             ("EveMode", "经典对决", () => menu.EveMode()),
             ("EditMode", "编辑模式", () => menu.EditMode()),
@@ -167,7 +167,7 @@ public class IZBottomMenu : BaseMenu
 
         GameObject Group(string groupName, UIImage parent, bool shown, params (string name, string caption, Action action)[] buttons)
         {
-            var group = UIFactory.CreateRect(groupName, parent, new Vector2(1400, 110));
+            var group = UIFactory.CreateRect(groupName, parent, new Vector2(1400, 84));
             group.anchoredPosition = new Vector2(230, 0);
             float step = size.X + 14;
             float left = -(buttons.Length - 1) * step / 2f;
