@@ -8,7 +8,7 @@ namespace Lawnguard;
 /// about its centre) and "Body/Neck/Glow"; nuts and pumpkins move their three stage pictures. Zombie poses move
 /// the parts under "Rig", whose scale is the kind's size, so one set of clips fits every size.
 /// </summary>
-public static class ArtControllers
+public static partial class ArtControllers
 {
     /// <summary>Walking speed of a zombie at animation speed 1, in world units per second (to the left).</summary>
     public const float WalkSpeed = 0.2f;
@@ -27,6 +27,7 @@ public static class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
+        "fall", "steal", "shake", "Start",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -488,7 +489,8 @@ public static class ArtControllers
         b.State("attack2", Eat("attack2", hip, "PlayEatSound"), speedParameter: "Speed");
         b.State("swim", Swim(step, hip), speedParameter: "Speed");
         b.State("shoot", Throw("shoot", hip, "AnimShoot", 0.45f), speedParameter: "Speed");
-        b.State("throw", Throw("throw", hip, "AnimThrow"), speedParameter: "Speed");
+        // An airship's throw drops its bomb at the release and loads the next at the end.
+        b.State("throw", Throw("throw", hip, "AnimThrow").Event(0.55f, "CreateBomb").Event(1f, "ReplaceBomb"), speedParameter: "Speed");
         b.State("summon", Throw("summon", hip, "AnimSummon").Event(0.95f, "PointOver"), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
@@ -531,6 +533,7 @@ public static class ArtControllers
         b.Transition("walk", "summon").If("loseDancer");
         b.Transition("pop", "walk").ExitTime(1);
         b.AnyState("die").If("GoDie");
+        AddFlyerAndVehicleStates(b, hip);
         return b.Build();
     }
 

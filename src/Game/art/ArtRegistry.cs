@@ -88,6 +88,10 @@ public static class ArtRegistry
         {
             return new ObjectTemplate(pname, () => ParticlePresets.Build(pname));
         }
+        if (ZombieFlyerParts.Resolve(path) is { } shot)
+        {
+            return shot;
+        }
         if (HeldItemTemplates.Resolve(path) is { } held)
         {
             return held;

@@ -69,7 +69,13 @@ public static class GridItemTemplates
             shards.SetActive(false);
         }
         var sprite = ArtSprites.Get("grid/" + path, 130, 130, c => Paint(c, path, name), new Vector2(0.5f, 0.15f));
-        PlantTemplates.Part(root.transform, "Sprite", sprite, Vector2.Zero, 10);
+        var block = PlantTemplates.Part(root.transform, "Sprite", sprite, Vector2.Zero, 10);
+        if (name == "IceBlock")
+        {
+            // On the plants' layer, so the zombies that walk into it bite it as they bite plants.
+            root.layer = PlantTemplates.LayerOf(LayerMaskMgr.Plant);
+            AddIceCracks(root.transform, block.transform);
+        }
         PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(100), Vector2.Zero, 0);
         if (name.StartsWith("Crater", StringComparison.Ordinal))
         {
@@ -89,6 +95,48 @@ public static class GridItemTemplates
         root.AddComponent<Animator>().controller = vase ? Vase : path.Contains("Grave", StringComparison.Ordinal) ? Grave : ArtControllers.Still;
         return root;
     }
+
+    // The ice block's two crack stages (children of its picture, drawn over the plant inside) and the shards
+    // that fall at each stage.
+    static void AddIceCracks(Transform root, Transform block)
+    {
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            int n = stage;
+            var crack = ArtSprites.Get("grid/ice/crack" + n, 130, 130, c => PaintIceBlock(c, n), new Vector2(0.5f, 0.15f));
+            PlantTemplates.Part(block, n == 1 ? FreezedPlant.FirstCrack : FreezedPlant.SecondCrack, crack, Vector2.Zero, 12).SetActive(false);
+            var trap = PlantTemplates.Part(root, n == 1 ? FreezedPlant.TrapChild : FreezedPlant.Trap2Child, null, Vector2.Zero, 13);
+            for (int i = 0; i < n + 1; i++)
+            {
+                PlantTemplates.Part(trap.transform, "Shard" + i, ArtSprites.Get("grid/ice/shard", 24, 20, PaintIceShard, new Vector2(0.5f, 0.5f)),
+                    new Vector2(-0.4f + i * 0.35f, 0.05f + (i % 2) * 0.1f), 13);
+            }
+            trap.SetActive(false);
+        }
+    }
+
+    // The block, clear over the plant picture (which stands inside it), with more cracks at each stage.
+    static void PaintIceBlock(SpriteCanvas c, int cracks)
+    {
+        float m = c.width / 2f, floor = c.height - 20;
+        ArtBrush.Box(c, m - 46, floor - 100, 92, 100, 10, Tone.Of(ArtPalette.Rgb(170, 226, 250, cracks == 0 ? 0.55f : 0.45f)), 3);
+        c.Line(m - 30, floor - 84, m - 10, floor - 60, 3, new Color(1, 1, 1, 0.7f));
+        var crack = new Color(1, 1, 1, 0.95f);
+        if (cracks >= 1)
+        {
+            c.Line(m + 10, floor - 98, m - 4, floor - 60, 2.5f, crack);
+            c.Line(m - 4, floor - 60, m + 20, floor - 34, 2.5f, crack);
+        }
+        if (cracks >= 2)
+        {
+            c.Line(m - 44, floor - 50, m - 6, floor - 40, 2.5f, crack);
+            c.Line(m - 6, floor - 40, m - 18, floor - 6, 2.5f, crack);
+            c.Line(m + 44, floor - 70, m + 20, floor - 34, 2.5f, crack);
+        }
+    }
+
+    static void PaintIceShard(SpriteCanvas c) =>
+        c.FillPolygon([new Vector2(2, 18), new Vector2(12, 2), new Vector2(22, 16)], ArtPalette.Rgb(200, 236, 252, 0.9f));
 
     static void PaintFadedCrater(SpriteCanvas c, string name)
     {
@@ -148,8 +196,7 @@ public static class GridItemTemplates
         }
         if (name == "IceBlock")
         {
-            ArtBrush.Box(c, m - 46, floor - 100, 92, 100, 10, Tone.Of(ArtPalette.Rgb(170, 226, 250, 0.8f)), 3);
-            c.Line(m - 30, floor - 84, m - 10, floor - 60, 3, new Color(1, 1, 1, 0.7f));
+            PaintIceBlock(c, 0);
             return;
         }
         // Graves: a headstone, its shape by number; the tower graves carry a flower of their look.

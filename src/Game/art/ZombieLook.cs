@@ -53,6 +53,7 @@ public enum ZombieHeld
     Rope,
     Portal,
     Bomb,
+    Trident,
 }
 
 /// <summary>
@@ -289,7 +290,7 @@ public sealed class ZombieLook
         B(ZombieBody.Vehicle, "driver", "submarine", "catapult", "pult", "ifv");
         B(ZombieBody.Flyer, "levatation", "thrower");
         B(ZombieBody.Airship, "kirov");
-        B(ZombieBody.Swimmer, "duck", "snorkle", "drown", "boat");
+        B(ZombieBody.Swimmer, "duck", "snorkle", "boat");
         B(ZombieBody.Rider, "dolphin", "dolphinrider", "horse", "penguin", "chicken", "rider");
         B(ZombieBody.Digger, "miner", "digger");
         B(ZombieBody.Dancer, "jackson", "dancer", "dance");
@@ -319,6 +320,7 @@ public sealed class ZombieLook
         Hd(ZombieHeld.Rope, "bungi");
         Hd(ZombieHeld.Portal, "protal", "portal");
         Hd(ZombieHeld.Bomb, "bomb");
+        Hd(ZombieHeld.Trident, "drown");
         E(ArtElement.Ice, "snow", "ice");
         E(ArtElement.Fire, "fire", "red", "endoflame", "jalapeno", "jala");
         E(ArtElement.Gold, "gold", "yellow");

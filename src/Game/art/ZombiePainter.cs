@@ -436,6 +436,9 @@ public static class ZombiePainter
                 c.FillCircle(cx + 17, 8, 6, ArtPalette.Flame);
                 c.FillCircle(cx + 17, 8, 3, ArtPalette.FlameCore);
                 break;
+            case ZombieHeld.Trident:
+                ZombieFlyerParts.PaintTrident(c, e == ArtElement.Ice);
+                break;
             case ZombieHeld.Portal:
                 c.StrokeEllipse(cx, h / 2f, c.width / 2f - 6, h / 2f - 6, 6, ArtPalette.Of(ArtElement.Portal).main);
                 c.StrokeEllipse(cx, h / 2f, c.width / 2f - 12, h / 2f - 12, 4, ArtPalette.Of(ArtElement.Portal).dark);

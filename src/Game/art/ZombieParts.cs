@@ -54,6 +54,7 @@ public static class ZombieParts
         ZombieHeld.Balloon => (70, 110, new(0.5f, 0f), 100f),
         ZombieHeld.Rope => (10, 300, new(0.5f, 0f), 100f),
         ZombieHeld.Bomb => (56, 64, new(0.5f, 0.4f), 100f),
+        ZombieHeld.Trident => (120, 36, new(0.5f, 0.5f), 100f),
         _ => (90, 90, new(0.5f, 0.5f), 100f),
     };
 

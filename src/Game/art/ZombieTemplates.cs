@@ -92,7 +92,8 @@ public static class ZombieTemplates
         PlantTemplates.Part(arm.transform, "Zombie_outerarm_hand", ArtSprites.ZombiePart(look, ZombiePart.Hand), new Vector2(0, -0.115f), 9, "ZombieHand");
         AddHeld(look, torso.transform, head.transform);
         AddKindParts(look, root.transform, torso.transform);
-        if (ZombieArmour.FirstOf(kind) == Zombie.FirstArmorType.Balloon && head.transform.Find("Zombie_balloon") is { } balloon)
+        if (ZombieArmour.FirstOf(kind) is Zombie.FirstArmorType.Balloon or Zombie.FirstArmorType.IronBalloon
+            && head.transform.Find("Zombie_balloon") is { } balloon)
         {
             // The balloon it floats by is what a balloon zombie wears as armour.
             balloon.gameObject.tag = ZombieArmour.FirstArmorTag;
@@ -109,6 +110,7 @@ public static class ZombieTemplates
                 PlantTemplates.Part(rig.transform, "Zombie_water", ArtSprites.ZombiePart(look, ZombiePart.Water), new Vector2(0, 0.3f), 7);
                 break;
         }
+        ZombieFlyerParts.Add(look, rig.transform);
         if (look.label != null)
         {
             PlantTemplates.AddLabel(root.transform, look.label, new Vector2(0, -0.16f));

@@ -51,9 +51,13 @@ public partial class Board
             GameAPP.config.LockDifficulty(lockedDifficulty);
         }
         gridSystem.OnUpdate();
-        if (!(boardTag.isIZ && isEveStart))
+        if (!(rules.ZombiesPlaced && isEveStart))
         {
             LevelUpdate();
+        }
+        if (controledPlant != null)
+        {
+            ControledPlantUpdate();
         }
         rules.OnFrame();
     }
@@ -81,7 +85,8 @@ public partial class Board
         canvas.Exists() ? canvas.GetComponent<CanvasGroup>() ?? canvas.gameObject.AddComponent<CanvasGroup>() : null;
 
     /// <summary>
-    /// The level step: the once-a-second wave-health refresh, falling sun, the re-roll of random recipes every
+    /// The level step: the once-a-second wave-health refresh, falling sun, the happy-random timers and the
+    /// single-plant presents on their boards, the re-roll of random recipes every
     /// 150 s on the boards that have it, and the wave clock unless it is stopped (an ice doom's freeze, or a board
     /// that sends no waves by the clock).
     /// </summary>
@@ -101,7 +106,11 @@ public partial class Board
             SunUpdate();
         }
         MeteoriteUpdate();
-        if (boardTag.isSingle)
+        if (rules.ZombiesLevelUpOverTime)
+        {
+            LevelUpUpdate();
+        }
+        if (rules.PresentsOverTime)
         {
             SinglePresentUpdate();
         }
@@ -140,7 +149,7 @@ public partial class Board
     public void UpdateZombieHealth()
     {
         float sum = 0;
-        if (GameAPP.theBoardType == LevelType.Survival)
+        if (rules.EveryZombieInWaveHealth)
         {
             foreach (var zombie in zombieArray)
             {
@@ -213,7 +222,7 @@ public partial class Board
     /// </summary>
     public void UpdateBox(int theColumn, int theRow)
     {
-        if (boardTag.isShooting || boardTag.isSingle)
+        if (!rules.PotsBoostTheirCell)
         {
             return;
         }

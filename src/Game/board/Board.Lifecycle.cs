@@ -72,7 +72,7 @@ public partial class Board
     /// <summary>The zombie-placing rule on zombie-placing boards, else the default rule.</summary>
     public void SetVictoryCondition()
     {
-        boardVicotry = boardTag.isIZ ? new IZVictory() : new DefaultVictory();
+        boardVicotry = rules.ZombiesPlaced ? new IZVictory() : new DefaultVictory();
         boardVicotry.Victiory = OnVictory;
     }
 
@@ -105,7 +105,7 @@ public partial class Board
         foreach (var kind in all)
         {
             if (s_notInSeedPool.Contains(kind)
-                || (!boardTag.isSuperRandom && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
+                || (!rules.EveryKindInPools && (kind == PlantType.AshThreePeater || Lawnf.IsUltiPlant(kind)))
                 || (!water && TypeMgr.IsWaterPlant(kind)))
             {
                 continue;
@@ -134,7 +134,7 @@ public partial class Board
     /// <summary>
     /// The end of the level: the round steps it queued are dropped, the player's own difficulty and speed come
     /// back, the death callbacks run, the board object goes at the end of the frame, the bus
-    /// loses every listener not registered to stay, the entity lists and every cell's plant list are emptied
+    /// loses every listener not registered to stay, the screen's sparkle stops, the entity lists and every cell's plant list are emptied
     /// (the objects themselves die with the scene), and the Travel record starts afresh, so buffs a level granted
     /// never reach the next board.
     /// </summary>
@@ -146,6 +146,7 @@ public partial class Board
         DieEvent?.Invoke();
         Destroy(gameObject);
         EventManager.ClearAllEvents();
+        ScreenShine.Instance?.EndEmit();
         boardEntity.plantArray.Clear();
         zombieArray.Clear();
         boardEntity.bulletArray.Clear();

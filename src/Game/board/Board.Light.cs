@@ -13,12 +13,13 @@ public partial class Board
     }
 
     /// <summary>
-    /// One more light level on every cell for <paramref name="time"/> seconds of game time; the light is taken back
-    /// also when the board goes before the time is up.
+    /// One more light level on every cell for <paramref name="time"/> seconds of game time, with the screen's
+    /// sparkle; light and sparkle are taken back also when the board goes before the time is up.
     /// </summary>
     public async Task TempAddLightLevel(float time)
     {
         AddLightLevel(1);
+        ScreenShine.Instance?.StartEmit();
         try
         {
             await Tasks.Delay(time, destroyCancellationToken);
@@ -29,6 +30,7 @@ public partial class Board
         finally
         {
             AddLightLevel(-1);
+            ScreenShine.Instance?.EndEmit();
         }
     }
 }

@@ -3,6 +3,32 @@ namespace Lawnguard;
 // The level's map: installing it, the smooth day/night change, and the red line that zombie cards respect.
 public partial class Board
 {
+    /// <summary>
+    /// The ice trail of a row: the one its map laid, else (a board whose map has no row planes) one made under the
+    /// board on first use; none for a row off the lawn.
+    /// </summary>
+    public IceRoad? IceRoadOf(int row)
+    {
+        if (IceRoad.OfRow(this, row) is { } laid)
+        {
+            return laid;
+        }
+        if (row < 0 || row >= rowNum)
+        {
+            return null;
+        }
+        // A board built with plain templates has no registered trail: the look is built directly.
+        var go = Resources.Load<ObjectTemplate>(IceRoad.TemplatePath) is { } template
+            ? Instantiate(template, transform)
+            : LawnObjectArt.BuildIceRoad();
+        go.transform.SetParent(transform, false);
+        var road = go.GetComponent<IceRoad>() ?? go.AddComponent<IceRoad>();
+        road.theRow = row;
+        road.x = road.roadStartX = boardMaxX + 10;
+        iceRoads.Add(road);
+        return road;
+    }
+
     /// <summary>The order of the installed map in the background layer; a map fading in sits just below it.</summary>
     public const int MapOrder = -200, FadingMapOrder = -201, RedLineOrder = -199;
 
@@ -27,27 +53,47 @@ public partial class Board
     }
 
     /// <summary>
-    /// Gathers the row planes of the background again: the background's children named "Plane" + row, in child
-    /// order, and on roof boards the first child of each (its slope).
+    /// Gathers the row planes of the background again: its direct children that carry a floor marker, in child
+    /// order, each with a fresh ice trail that has not begun, and on roof boards the first child of each (its
+    /// slope). The ice trails of the previous map go.
     /// </summary>
     public void GetPlane()
     {
         plane.Clear();
         planeRoof.Clear();
+        foreach (var road in iceRoads)
+        {
+            if (road.Exists())
+            {
+                Destroy(road.gameObject);
+            }
+        }
+        iceRoads.Clear();
         if (!background.Exists())
         {
             return;
         }
         var root = background!.transform;
+        var roadTemplate = Resources.Load<ObjectTemplate>(IceRoad.TemplatePath);
         for (int i = 0; i < root.childCount; i++)
         {
             var child = root.GetChild(i);
-            if (!child.name.StartsWith(RowPlanePrefix, StringComparison.Ordinal))
+            if (!child.TryGetComponent<FloorMgr>(out _))
             {
                 continue;
             }
             plane.Add(child);
-            if (boardTag.isRoof && child.childCount > 0)
+            if (roadTemplate != null)
+            {
+                var road = Instantiate(roadTemplate, child).GetComponent<IceRoad>();
+                if (road != null)
+                {
+                    road.theRow = plane.Count - 1;
+                    road.x = road.roadStartX = boardMaxX + 10;
+                    iceRoads.Add(road);
+                }
+            }
+            if (rules.SlopedLawn && child.childCount > 0)
             {
                 planeRoof.Add(child.GetChild(0));
             }

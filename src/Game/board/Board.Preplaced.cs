@@ -173,7 +173,7 @@ public partial class Board
     /// <summary>
     /// The level's fixed content, once, on the board's first frame (right after the win rule and a level
     /// definition's start hook): a level definition's hook replaces it; otherwise the pre-placed plants and, in the
-    /// first round of a night lawn, its graves.
+    /// first round, the graves of a night lawn or the frozen plants of a snow lawn.
     /// </summary>
     public void PlaceFirstFrameContent()
     {
@@ -187,11 +187,7 @@ public partial class Board
             return;
         }
         SetPrePlants();
-        if (theCurrentSurvivalRound <= 1 && GameAPP.theBoardType != LevelType.AbyssLevel && sceneType == SceneType.Night
-            && !boardTag.isBejeweled && !boardTag.isScaryPot)
-        {
-            SetGrave();
-        }
+        PlaceSceneContent();
     }
 
     /// <summary>The plants that stand on the lawn before the level starts.</summary>

@@ -49,7 +49,7 @@ public partial class Board
         GameAPP.prelude?.audioSource?.Stop();
 
         GetPoint(PointsOfRound(theCurrentSurvivalRound), false);
-        if (boardTag.ultimateEndless)
+        if (rules.RoundsEndWithSuns)
         {
             DropBigSuns(54 + 6 * theCurrentSurvivalRound, 5, 3);
         }
@@ -60,10 +60,10 @@ public partial class Board
                 zombie.Die(2);
             }
         }
-        if (boardTag.isTravel)
+        if (rules.RoundsOfARun)
         {
             Invoke(nameof(Travel), RoundPause);
-            if (boardTag.isIndestructible)
+            if (rules.RestsEveryTenWaves)
             {
                 DropBigSuns(60, 9, 2);
             }
@@ -115,7 +115,7 @@ public partial class Board
     {
         var menus = GameAPP.UIManager;
         var data = TravelMgr.Instance.data;
-        if (boardTag.isRogue)
+        if (rules.RoguishRounds)
         {
             int crisis = round switch
             {
@@ -171,7 +171,7 @@ public partial class Board
             theSun = 5000;
         }
         travel.OnBoardEnd(this);
-        if (boardTag.randomTravel)
+        if (rules.RoundsOnRandomScenes)
         {
             sceneType = MapData_cs.GetRandomTravelSceneType();
         }
@@ -200,7 +200,7 @@ public partial class Board
         }
         theCurrentSurvivalRound++;
         SaveRound();
-        if (!GameAPP.config.realEndless || boardTag.ultimateEndless)
+        if (!GameAPP.config.realEndless || rules.RoundsEndWithSuns)
         {
             Die();
             UIMgr.EnterGame(GameAPP.theBoardType, GameAPP.theBoardLevel, -1, null);
@@ -268,7 +268,7 @@ public partial class Board
     {
         int r = theCurrentSurvivalRound;
         float b = r * (Lawnf.TravelDebuff(高效成长) ? 0.3f : 0.2f);
-        if (boardTag.isRogue && r >= 1)
+        if (rules.RoguishRounds && r >= 1)
         {
             b += 0.2f * Math.Min(r, 4);
             if (r >= 5)
@@ -288,7 +288,7 @@ public partial class Board
         {
             b *= 1.5f;
         }
-        if (boardTag.isEndless)
+        if (rules.RoundsNeverEnd)
         {
             b = r * 0.2f;
         }

@@ -28,13 +28,13 @@ public partial class Board
     {
         if (theWave >= theMaxWave)
         {
-            if (GameAPP.theBoardType == LevelType.Survival && enermyCount >= 1)
+            if (rules.LingeringZombiesPunished && enermyCount >= 1)
             {
                 SurvivalPunish();
             }
             return;
         }
-        if ((boardTag.isBejeweled || boardTag.isLookStar) && theMaxWave >= 13 && theWave >= theMaxWave - 1)
+        if (rules.WavesLoop && theMaxWave >= 13 && theWave >= theMaxWave - 1)
         {
             theWave = theMaxWave - 12;
         }
@@ -46,7 +46,7 @@ public partial class Board
         {
             holdOnTime = 0;
             timeUntilNextWave = Math.Min(timeUntilNextWave, HastenedWait);
-            if (boardTag.isHammerZombie && theWave % 5 == 0)
+            if (rules.GraveWaves && theWave % 5 == 0)
             {
                 SupplyGrave();
             }
@@ -59,7 +59,7 @@ public partial class Board
         {
             ShowWaveProgress();
         }
-        if (theWave == 0 && boardTag.isObsidianImp)
+        if (theWave == 0 && rules.GiantsOpen)
         {
             for (int row = 0; row < rowNum; row++)
             {
@@ -100,7 +100,7 @@ public partial class Board
         {
             GameAPP.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
-        if (boardTag.isHammerZombie)
+        if (rules.GraveWaves)
         {
             HammerSummonZombie();
         }
@@ -111,7 +111,7 @@ public partial class Board
         }
         zombieCurrentWaveHealth += zombieTotalHealth;
         timeUntilNextWave = config.waveInterval;
-        if (boardTag.isIndestructible && theWave % 10 == 0 && theWave != theMaxWave)
+        if (rules.RestsEveryTenWaves && theWave % 10 == 0 && theWave != theMaxWave)
         {
             boardTag.disableSummonZombie = true;
             StartCoroutine(CheckZombieNum());
@@ -126,9 +126,10 @@ public partial class Board
         {
             return;
         }
-        if (!boardTag.isLookStar && !boardTag.isBrick)
+        var progress = rules.WaveProgress;
+        if (progress != BoardRules.ProgressBar.None)
         {
-            var bar = boardTag.playerShooting || boardTag.isTreasure ? hud.progress2 : hud.LevProgress;
+            var bar = progress == BoardRules.ProgressBar.Second ? hud.progress2 : hud.LevProgress;
             bar?.SetActive(true);
         }
         hud.LevelName2?.SetActive(false);
@@ -143,7 +144,7 @@ public partial class Board
             grave.SetZombie();
         }
         PlaceBanner(FinalWavePrefabPath, "finalWavePrefab预制体加载错误");
-        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || boardTag.isUltimateSuperRandom || boardTag.isTreasure)
+        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || !rules.FinalWaveReinforced)
         {
             return;
         }
@@ -189,7 +190,7 @@ public partial class Board
         {
             yield return null;
         }
-        int sun = boardTag.isTravel ? 1 : 0;
+        int sun = rules.RestSunKind;
         for (int i = 0; i < 60; i++)
         {
             CreateItem.Instance?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);

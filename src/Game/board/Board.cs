@@ -166,6 +166,9 @@ public partial class Board : Behaviour
     /// <summary>The "Fog" child of the current map, when it has one.</summary>
     public GameObject? fog;
 
+    /// <summary>One ice trail per row plane of the map, made again with every map.</summary>
+    public List<IceRoad> iceRoads = new();
+
     /// <summary>The terrain of each row, which the spawner's terrain rules read.</summary>
     public BoxType[] roadType = new BoxType[12];
 

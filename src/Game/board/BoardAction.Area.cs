@@ -46,7 +46,7 @@ public partial class BoardAction
         }
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
-        if (setPit && !(board?.boardTag.pvpScaryPot ?? false))
+        if (setPit && !BoardRules.Of(board).DoomsLeaveNoCrater)
         {
             SetPit(theColumn, theRow);
         }
@@ -89,16 +89,26 @@ public partial class BoardAction
             }
         }
         s_hit.Clear();
-        BreakLadders(-1);
+        HitLawnItems(-1, damage);
     }
 
-    // Ladders burn in a blast: in one row, or on the whole board for row −1. Walked from the end, as they die.
-    void BreakLadders(int row)
+    // A blast's heat on the cell objects: in one row, or on the whole board for row −1, ice blocks take the damage
+    // and ladders burn. Walked from the end, as they die.
+    void HitLawnItems(int row, int damage)
     {
         var items = board!.griditemArray;
         for (int i = items.Count - 1; i >= 0; i--)
         {
-            if (items[i] is GridLadder ladder && ladder.Exists() && (row < 0 || ladder.theItemRow == row))
+            var item = items[i];
+            if (!item.Exists() || row >= 0 && item!.theItemRow != row)
+            {
+                continue;
+            }
+            if (item is FreezedPlant block)
+            {
+                block.TakeDamage(damage, Team.Player);
+            }
+            else if (item is GridLadder ladder)
             {
                 ladder.Die();
             }
@@ -107,12 +117,18 @@ public partial class BoardAction
 
     void NormalDoom(Vector2 centre, int damage, int effect, Action<Zombie>? action, PlantType fromType)
     {
-        var mask = LayerMask.GetMask(LayerMaskMgr.Zombie, "Ladder", LayerMaskMgr.TorchWood, "Default");
+        // Ice blocks lie on the plants' layer.
+        var mask = LayerMask.GetMask(LayerMaskMgr.Zombie, "Ladder", LayerMaskMgr.TorchWood, "Default", LayerMaskMgr.Plant);
         foreach (var collider in Physics2D.OverlapCircleAll(centre, DoomRadius, mask))
         {
             if (collider.TryGetComponent<GridLadder>(out var ladder))
             {
                 ladder.Die();
+                continue;
+            }
+            if (collider.TryGetComponent<FreezedPlant>(out var block))
+            {
+                block.TakeDamage(damage, Team.Player);
                 continue;
             }
             if (!collider.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled)
@@ -234,9 +250,11 @@ public partial class BoardAction
         if (!fromZombie)
         {
             FireLineDamage(theFireRow, damage, fix, action, fromType);
-            BreakLadders(theFireRow);
+            HitLawnItems(theFireRow, damage);
+            IceRoad.OfRow(board, theFireRow)?.Melt();
             return;
         }
+        IceRoad.OfRow(board, theFireRow)?.Melt();
         var plants = board.boardEntity.plantArray;
         for (int i = plants.Count - 1; i >= 0; i--)
         {

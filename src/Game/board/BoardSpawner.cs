@@ -121,7 +121,7 @@ public partial class BoardSpawner
             return;
         }
         var rows = PickUniqueRandomNumbers(0, board.rowNum - 1, Math.Max(CalculateZombieCount(), entries.Count));
-        if (board.boardTag.isRogue && Random.Range(0, 8) == 4)
+        if (board.rules.SnowZombieMayLead && Random.Range(0, 8) == 4)
         {
             entries[0] = new ZombieSpawnData(ZombieType.SnowZombie);
         }
@@ -139,25 +139,24 @@ public partial class BoardSpawner
                 return;
             }
             ApplyGameModeEffects(zombie, i);
-            if (board.boardTag.isTravel)
+            if (board.rules.ZombiesGrowWithRounds)
             {
                 board.SetHealthInTravel(zombie);
+            }
+            if (board.rules.ZombiesScoreRoundPoints)
+            {
                 AwardPointsForTravelZombie(zombie);
             }
-            else if (board.boardTag.ultimateEndless)
-            {
-                board.SetHealthInTravel(zombie);
-            }
             ApplyZombieTypeSpecificEffects(zombie);
-            if (zombie.theZombieType != ZombieType.BungiZombie || board.boardTag.bungiBattle)
+            if (zombie.theZombieType != ZombieType.BungiZombie || board.rules.BungeeBattle)
             {
                 board.boardEntity.AddWaveZombie(theWave, zombie);
                 board.zombieTotalHealth += Board.WaveHealth(zombie);
-                board.zombieSpawnHealth = board.boardTag.isEndless ? 0.35f * board.zombieTotalHealth
+                board.zombieSpawnHealth = board.rules.RoundsNeverEnd ? 0.35f * board.zombieTotalHealth
                     : (theWave + 1) % 10 == 0 ? 0
                     : board.zombieTotalHealth * Random.Range(0.4f, 0.65f);
             }
-            if (board.boardTag.bungiBattle)
+            if (board.rules.BungeeBattle)
             {
                 board.zombieCurrentWaveHealth = 1;
                 board.zombieSpawnHealth = 0;
@@ -268,7 +267,7 @@ public partial class BoardSpawner
             row = board.rowNum / 2;
             return;
         }
-        if (row != 0 || board.boardTag.isEndless)
+        if (row != 0 || board.rules.RoundsNeverEnd)
         {
             return;
         }

@@ -91,7 +91,7 @@ public partial class ConveyManager : Behaviour
 
     public override void Start()
     {
-        clearButton?.SetActive(Board is { } b && b.boardTag.isElementRandom);
+        clearButton?.SetActive(Board is { } b && b.rules.ElementBelt);
     }
 
     public override void OnDestroy()
@@ -205,7 +205,7 @@ public partial class ConveyManager : Behaviour
         }
         time = 0;
         var b = Board;
-        if (b != null && b.boardTag.isElementRandom && cardCount >= 11 && Random.Range(0, 10) == 0)
+        if (b != null && b.rules.ElementBelt && cardCount >= 11 && Random.Range(0, 10) == 0)
         {
             ElementCardEffect();
             return;
@@ -221,7 +221,7 @@ public partial class ConveyManager : Behaviour
         card.theSeedType = (int)card.thePlantType;
         card.onCardBank = true;
         // Only element-random cards have more than one use, so only they show the uses left.
-        bool element = b != null && b.boardTag.isElementRandom;
+        bool element = b != null && b.rules.ElementBelt;
         card.text?.gameObject.SetActive(element);
         if (element)
         {
@@ -295,10 +295,10 @@ public partial class ConveyManager : Behaviour
     {
         cardCount++;
         var b = Board;
-        if (b != null && b.boardTag.isSuperRandom)
+        if (b != null && b.rules.EveryKindInPools)
         {
             interval = cardCount <= 9 ? 2f : 7.5f;
-            if (b.boardTag.isRogue)
+            if (b.rules.BeltDealsPresents)
             {
                 interval = 5f;
                 return PlantType.Present;

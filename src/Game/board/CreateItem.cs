@@ -34,10 +34,7 @@ public partial class CreateItem : Behaviour
         {
             return null;
         }
-        var tag = board.boardTag;
-        if (!freeSet && LimSet(theItemType)
-            && (tag.isIndestructible || tag.disableNormalSun || tag.isChess || tag.ultimateEndless || tag.isIZ
-                || tag.isHappyRandom))
+        if (!freeSet && LimSet(theItemType) && board.rules.LimitedItemsWithheld)
         {
             return null;
         }

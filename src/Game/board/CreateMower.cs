@@ -82,7 +82,7 @@ public partial class CreateMower
     {
         var board = theMower.board ?? Board.Instance;
         float y = Mouse.GetLandY(MowerX, theRow) + 0.1f;
-        if (board?.boardTag.isRoof == true)
+        if (BoardRules.Of(board).SlopedLawn)
         {
             y += 0.2f;
         }

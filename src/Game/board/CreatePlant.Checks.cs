@@ -59,7 +59,12 @@ public partial class CreatePlant
         var boxType = grid.GetBoxType(theBoxColumn, theBoxRow);
         bool gravebuster = theSeedType is PlantType.Gravebuster or PlantType.Tower_gravebuster;
 
-        if (GameAPP.theBoardType == LevelType.Challenge && GameAPP.theBoardLevel is 29 or 82 && !IsPuff(theSeedType))
+        // Nothing but a grave buster goes onto ice.
+        if (!gravebuster && IceRoad.OfRow(b, theBoxRow) is { } road && Mouse.GetBoxXFromColumn(theBoxColumn) > road.x)
+        {
+            return false;
+        }
+        if (TheBoard.rules.OnlyPuffs && !IsPuff(theSeedType))
         {
             return false;
         }
@@ -221,7 +226,7 @@ public partial class CreatePlant
     // The row-fusion bomb needs a plant it can act on (anywhere on rogue boards).
     bool MixBombCheck(int column, int row)
     {
-        if (TheBoard.boardTag.isRogue)
+        if (TheBoard.rules.MixBombAnywhere)
         {
             return true;
         }

@@ -7,10 +7,6 @@ public partial class CreatePlant
     /// <summary>Seconds a fusion ban of a mode or level is shown.</summary>
     public const float MixBanSeconds = 7f;
 
-    static readonly HashSet<int> s_noMixChallenges = new()
-    {
-        40, 41, 72, 73, 84, 85, 88, 104, 113, 121, 130, 131, 140, 159, 170,
-    };
 
     // Results that carry the blast of an instant used plant themselves.
     static readonly HashSet<PlantType> s_ownBlast = new()
@@ -30,21 +26,6 @@ public partial class CreatePlant
         [PlantType.SniperPuff] = PlantType.SmallPuff,
     };
 
-    // Super plants whose recipe opens with the challenge level of that number.
-    static readonly Dictionary<PlantType, int> s_superLocks = new()
-    {
-        [PlantType.SuperCherryShooter] = 7,
-        [PlantType.SuperChomper] = 10,
-        [PlantType.SuperHypno] = 19,
-        [PlantType.SuperFume] = 22,
-        [PlantType.SuperTorch] = 31,
-        [PlantType.SuperKelp] = 32,
-        [PlantType.SuperStar] = 54,
-        [PlantType.SuperPumpkin] = 55,
-        [PlantType.SuperMelon] = 74,
-        [PlantType.SuperUmbrella] = 75,
-        [PlantType.SuperSpruce] = 128,
-    };
 
     /// <summary>
     /// Tries the fusion of <paramref name="theUsedType"/> with the plants of the cell, plants on top first, then
@@ -92,7 +73,7 @@ public partial class CreatePlant
             {
                 continue;
             }
-            if (b.boardTag.isRandomMix2 && MixData.TryGetRandomMix(parentType, theUsedType, out var shuffled))
+            if (b.rules.ShuffledRecipes && MixData.TryGetRandomMix(parentType, theUsedType, out var shuffled))
             {
                 result = shuffled;
             }
@@ -110,13 +91,13 @@ public partial class CreatePlant
                 second = pair[1];
             }
             float countdown = parent.plantTag.potatoPlant ? parent.attributeCountdown : 15f;
-            if (result == PlantType.UltimateLunarCabbage && Random.Range(0, 100) < 2 && b.boardTag.isNight)
+            if (result == PlantType.UltimateLunarCabbage && Random.Range(0, 100) < 2 && b.rules.NightLawn)
             {
                 result = PlantType.UltimateRedLunar;
             }
 
-            bool freeSet = !(b.boardTag.isRandomMix || b.boardTag.isRandomMix2);
-            var kind = b.boardTag.isRandomMix ? PickRandomKind() : result;
+            bool freeSet = !(b.rules.FusionMakesRandomKind || b.rules.ShuffledRecipes);
+            var kind = b.rules.FusionMakesRandomKind ? PickRandomKind() : result;
             if (!CanPlaceResult(theColumn, theRow, kind, freeSet, first, second))
             {
                 continue;
@@ -241,16 +222,11 @@ public partial class CreatePlant
     public bool MixFail(int theBoxColumn, int theBoxRow, PlantType newPlantType)
     {
         var b = TheBoard;
-        if (!b.boardTag.isIZ)
+        if (!b.rules.ZombiesPlaced)
         {
-            if (GameAPP.theBoardType != LevelType.StarAdvanture && Lim(newPlantType))
+            if (b.rules.RecipeLocked(newPlantType) is { } locked)
             {
-                ShowRefusal("通关挑战模式解锁配方", MixBanSeconds);
-                return true;
-            }
-            if (GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureConfig.MixLimit(newPlantType))
-            {
-                ShowRefusal("在星级奖励中获取", MixBanSeconds);
+                ShowRefusal(locked.text ?? "", locked.seconds);
                 return true;
             }
             if (!GameAPP.developerMode && LimTravel(newPlantType))
@@ -269,22 +245,14 @@ public partial class CreatePlant
             ShowRefusal("究极黑曜石辣椒数量已达上限");
             return true;
         }
-        if (GameAPP.theBoardType == LevelType.Challenge)
-        {
-            if (s_noMixChallenges.Contains(GameAPP.theBoardLevel))
-            {
-                ShowRefusal("这一关不能融合！", MixBanSeconds);
-                return true;
-            }
-            if (GameAPP.theBoardLevel is 29 or 82 && !IsPuff(newPlantType))
-            {
-                ShowRefusal("只能融合小喷菇！", MixBanSeconds);
-                return true;
-            }
-        }
-        if (b.boardTag.isShooting)
+        if (b.rules.FusionForbidden)
         {
             ShowRefusal("这一关不能融合！", MixBanSeconds);
+            return true;
+        }
+        if (b.rules.OnlyPuffs && !IsPuff(newPlantType))
+        {
+            ShowRefusal("只能融合小喷菇！", MixBanSeconds);
             return true;
         }
         var boxType = b.gridSystem.GetBoxType(theBoxColumn, theBoxRow);
@@ -401,16 +369,7 @@ public partial class CreatePlant
     /// True while the recipe of a super plant is locked: until its challenge level is completed, except while
     /// that very level is played.
     /// </summary>
-    public static bool Lim(PlantType theSeedType)
-    {
-        if (!s_superLocks.TryGetValue(theSeedType, out int level))
-        {
-            return false;
-        }
-        bool completed = level < GameAPP.clgLevelCompleted.Length && GameAPP.clgLevelCompleted[level];
-        bool playing = GameAPP.theBoardType == LevelType.Challenge && GameAPP.theBoardLevel == level;
-        return !completed && !playing;
-    }
+    public static bool Lim(PlantType theSeedType) => FlagRules.SuperRecipeLocked(theSeedType);
 
     /// <summary>
     /// True, with a message, while a Travel plant (kinds 900 to 999) may not be made on this board: boards that
@@ -418,13 +377,13 @@ public partial class CreatePlant
     /// </summary>
     public bool LimTravel(PlantType theSeedType)
     {
-        var tag = TheBoard.boardTag;
+        var rules = TheBoard.rules;
         if (TravelMgr.ulockedPlants_temp.Contains(theSeedType)
-            || tag.enableAllTravelPlant || (int)theSeedType is < 900 or > 999)
+            || rules.EveryTravelPlantAllowed || (int)theSeedType is < 900 or > 999)
         {
             return false;
         }
-        if (!tag.enableTravelPlant)
+        if (!rules.TravelPlantsAllowed)
         {
             ShowRefusal("该配方仅旅行生存系列或深渊可用");
             return true;

@@ -142,7 +142,7 @@ public partial class CreatePlant : Behaviour
                 b.boardEntity.plantHeads[theSeedType] = ofKind;
             }
             ofKind.Add(plant);
-            if (b.boardTag.isSuperRandom)
+            if (b.rules.NewPlantsMayStarUp)
             {
                 float chance = (GameAPP.config.levelZombieInRandom ? 0.02f : 0)
                     + (GameAPP.config.strongUltiZombieInRandom ? 0.02f : 0)
@@ -266,7 +266,7 @@ public partial class CreatePlant : Behaviour
         }
         var text = plant.InitText();
         text?.SetActive(b.showPlantHealth != 0);
-        if (!b.boardTag.isIZ)
+        if (!b.rules.ZombiesPlaced)
         {
             UniqueEvent(theSeedType, plant, newRow);
         }
@@ -359,7 +359,7 @@ public partial class CreatePlant : Behaviour
             case PlantType.SunMine:
                 DropSuns(1, p);
                 break;
-            case PlantType.DarkThreePeater when !b.boardTag.isBejeweled:
+            case PlantType.DarkThreePeater when b.rules.DarkPeaterBurns:
                 if (theRow != 0)
                 {
                     b.boardAction.CreateFireLine(theRow - 1, 1800, false, false, true, null, PlantType.DarkThreePeater);

@@ -95,7 +95,7 @@ public partial class CreateZombie : Behaviour
                     return null;
                 }
             }
-            else if (road == BoxType.Grass && b.boardTag.isIZ && TypeMgr.IsWaterOnlyZombie(kind))
+            else if (road == BoxType.Grass && b.rules.WaterZombiesKeepToWater && TypeMgr.IsWaterOnlyZombie(kind))
             {
                 return null;
             }
@@ -107,7 +107,7 @@ public partial class CreateZombie : Behaviour
             x = 8f;
         }
         float y = Mouse.GetLandY(x, theRow);
-        if (b.boardTag.isRoof && !isIdle)
+        if (b.rules.SlopedLawn && !isIdle)
         {
             y += 0.3f;
         }
@@ -117,9 +117,9 @@ public partial class CreateZombie : Behaviour
         }
         var go = Instantiate(template, new Vector3(-21, 0, -theRow), Quaternion.Identity);
         go.name = template.name;
-        if (b.boardTag.smallZombie)
+        if (b.rules.ZombieScale != 1f)
         {
-            go.transform.localScale *= 0.5f;
+            go.transform.localScale *= b.rules.ZombieScale;
         }
         var zombie = AttachZombie(go, kind);
         SetTransform(go, new Vector3(x, y, 0));
@@ -282,18 +282,7 @@ public partial class CreateZombie : Behaviour
             damageFactor *= zombie.level;
             healthFactor *= zombie.level;
         }
-        if (b.boardTag.isBigMap)
-        {
-            healthFactor *= 2f;
-        }
-        else if (b.boardTag.isMidMap && !b.boardTag.isChess)
-        {
-            healthFactor *= 1.5f;
-        }
-        if (b.boardTag.smallZombie)
-        {
-            healthFactor *= 0.33f;
-        }
+        healthFactor = b.rules.ScaleZombieHealth(healthFactor);
         zombie.theHealth = zombie.theMaxHealth = (int)(data.theMaxHealth * healthFactor);
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = (int)(data.theFirstArmorMaxHealth * healthFactor);
         zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = (int)(data.theSecondArmorMaxHealth * healthFactor);

@@ -42,7 +42,7 @@ public partial class FireLine : Behaviour
         {
             fireArray.Add(transform.GetChild(i).gameObject);
         }
-        if (Board.Instance?.boardTag.isRoof == true)
+        if (BoardRules.Current.SlopedLawn)
         {
             foreach (var flame in fireArray)
             {

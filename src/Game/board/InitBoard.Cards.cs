@@ -152,7 +152,7 @@ public partial class InitBoard
                 PreSelect(explored);
                 break;
             case LevelType.AbyssLevel:
-                if (board.boardTag.isSeedRain)
+                if (board.rules.SeedsRain)
                 {
                     PreSelect(PlantType.LilyPad);
                     PreSelect(PlantType.Plantern);

@@ -35,7 +35,7 @@ public partial class InitBoard
             SetHud("SeedBank", false);
         }
 
-        if (board.boardTag.isScaryPot)
+        if (board.rules.VaseLawn)
         {
             GameAPP.PlayMusic(MusicType.IZ);
         }
@@ -48,24 +48,24 @@ public partial class InitBoard
         {
             QuickChallenge((ChallengeLevel)GameAPP.theBoardLevel);
         }
-        var tag = board.boardTag;
-        if (tag.isSnake)
+        var rules = board.rules;
+        if (rules.PlantsWalk)
         {
             InGameText.Instance.ShowText("按方向键WASD来移动\n不要让植物死亡，不要让植物撞到植物", 5f, false);
             SetHud("ShovelBank", false);
             SetHud("Inputs", true);
         }
-        if (tag.pvpScaryPot)
+        if (rules.ToolsForBothSides)
         {
             SetHud("GloveBank", true);
             SetHud("HammerBank", true);
             SetHud("ShowCardBank", true);
         }
-        if (tag.isHammerZombie)
+        if (rules.HammerInHand)
         {
             SetHud("ShovelBank", false);
             SetHud("HammerBank", true);
-            if (GameAPP.theBoardType == LevelType.Challenge && GameAPP.theBoardLevel == (int)ChallengeLevel.HammerZombie2)
+            if (rules.HammerSwitchesKinds)
             {
                 InGameText.Instance.ShowText("使用锤子击杀僵尸，点击鼠标右键可以放下锤子\n点击0费卡可以切换锤子效果，或者按键盘1、2、E切换", 5f, false);
             }

@@ -42,7 +42,7 @@ public partial class InitBoard : Behaviour
         Instance = this;
         board = Board.Instance ?? GetComponent<Board>()!;
         InitSelectUI();
-        if (board.boardTag.disableInInterlude)
+        if (board.rules.SkipsInterlude)
         {
             QuickInGame();
         }
@@ -96,7 +96,7 @@ public partial class InitBoard : Behaviour
     /// <summary>The preview, the camera at the left edge, then the right pan one second later.</summary>
     public void StartInit()
     {
-        if (!board.boardTag.isBoss)
+        if (!board.rules.Boss.HasFlag(BoardRules.BossFight.First))
         {
             InitZombieFromList();
         }
@@ -108,7 +108,7 @@ public partial class InitBoard : Behaviour
                 Camera.main.orthographicSize = GameAPP.config.cameraSize;
             }
         }
-        if (board.boardTag.isRogue && board.theCurrentSurvivalRound <= 1)
+        if (board.rules.OpensWithRunMenu && board.theCurrentSurvivalRound <= 1)
         {
             // The rogue start menu resumes the interlude through ContinueLevel.
             GameAPP.UIManager?.Push(UIType.RogueStart, GameAPP.canvasUp);
@@ -217,8 +217,8 @@ public partial class InitBoard : Behaviour
         }
         StartCoroutine(DecreaseVolume());
         InGameUI.Instance?.LowerUI();
-        var tag = board.boardTag;
-        if (!tag.isEndless && !tag.isBoss && !tag.isBoss2 && !tag.isObsidianImp && !tag.disableMower && !tag.isTravel)
+        var boss = board.rules.Boss;
+        if (board.rules.HasMowers)
         {
             InitMower();
         }
@@ -227,12 +227,12 @@ public partial class InitBoard : Behaviour
             var f = board.fog!.transform.position;
             FogBlock.Install(board.fog).MoveFog(new Vector3(FogMgr.LawnX, f.Y, f.Z));
         }
-        if (tag.isBoss || tag.isBoss2)
+        if (boss != BoardRules.BossFight.None)
         {
-            var boss = CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss, 0f, false);
-            if (boss != null && tag.isBoss2)
+            var zombie = CreateZombie.Instance?.SetZombie(0, ZombieType.ZombieBoss, 0f, false);
+            if (zombie != null && boss.HasFlag(BoardRules.BossFight.Second))
             {
-                Lawnf.SetZombieHealth(boss, 5);
+                Lawnf.SetZombieHealth(zombie, 5);
             }
             Invoke(nameof(ReadySetPlant), 3.5f);
         }
@@ -245,11 +245,11 @@ public partial class InitBoard : Behaviour
     /// <summary>Whether the player chooses seeds here: not on endless boards that enter by themselves, nor where the level forbids it.</summary>
     public bool CheckIfOptionalCard()
     {
-        if (GameAPP.config.autoEnterGame && board.boardTag.isEndless)
+        if (GameAPP.config.autoEnterGame && board.rules.RoundsNeverEnd)
         {
             return false;
         }
-        return !board.boardTag.disableSelectCard;
+        return board.rules.CardsChosen;
     }
 
     /// <summary>Opens the seed chooser: the title goes, the back button comes, the bank and the panel slide in.</summary>
@@ -427,7 +427,7 @@ public partial class InitBoard : Behaviour
             var cam = CameraTransform;
             banner.transform.position = new Vector3(cam?.position.X ?? LawnViewX, cam?.position.Y ?? 0, 0);
         }
-        if (board.boardTag.isBoss || board.boardTag.isBoss2)
+        if (board.rules.Boss != BoardRules.BossFight.None)
         {
             GameAPP.PlayMusic(MusicType.Boss);
         }

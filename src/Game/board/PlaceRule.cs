@@ -30,9 +30,7 @@ public class PlaceRule : Behaviour
 
     /// <summary>True (refused) when the level takes only puff plants and the kind is none.</summary>
     public bool CheckLevelRule(PlantType thePlantType) =>
-        GameAPP.theBoardType == LevelType.Challenge
-        && GameAPP.theBoardLevel is (int)ChallengeLevel.PuffTime or (int)ChallengeLevel.PuffTime2
-        && !TypeMgr.IsPuff(thePlantType);
+        BoardRules.Of(board).OnlyPuffs && !TypeMgr.IsPuff(thePlantType);
 
     public bool CheckLilyPadRequirement(PlantType thePlantType, BoardGrid boxInfo) => false;
 

@@ -20,9 +20,7 @@ public class Card : Behaviour
         {
             if (transform.GetChild(i).GetComponent<CardUI>() is { } card)
             {
-                unlocked = GameAPP.theBoardType == LevelType.StarAdvanture
-                    ? AdvantureConfig.CheckPlantUnlock(card.thePlantType)
-                    : Lawnf.CheckIfPlantUnlock(card.thePlantType) != UnlockType.NotUnlocked;
+                unlocked = BoardRules.Current.PlantUnlocked(card.thePlantType);
             }
         }
         if (unlocked)

@@ -166,7 +166,7 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         {
             CD = fullCD;
         }
-        if (board != null && board.boardTag.isIndestructible && board.boardTag.disableSummonZombie && board.enermyCount == 0)
+        if (board != null && board.rules.RestingBetweenRounds)
         {
             CD = fullCD;
         }

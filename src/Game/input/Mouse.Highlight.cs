@@ -17,7 +17,7 @@ public partial class Mouse
         {
             return;
         }
-        bool carryingPlant = thePlantTypeOnMouse != (PlantType)(-1) && !b.boardTag.isIZ;
+        bool carryingPlant = thePlantTypeOnMouse != (PlantType)(-1) && !b.rules.ZombiesPlaced;
         foreach (var plant in b.boardEntity.plantArray)
         {
             if (!plant.Exists())

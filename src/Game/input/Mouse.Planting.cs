@@ -294,7 +294,6 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
-        var tags = b.boardTag;
         if (Refused(b, kind, col, row, moved: false))
         {
             return;
@@ -319,7 +318,7 @@ public partial class Mouse
         }
         if (card.onCardBank)
         {
-            if (tags.isColumn)
+            if (b.rules.CardPlantsColumn)
             {
                 for (int r = 0; r < b.rowNum; r++)
                 {
@@ -330,14 +329,14 @@ public partial class Mouse
                     }
                 }
             }
-            if (tags.isMirror
+            if (b.rules.CardPlantsMirrored
                 && factory!.SetPlant(col, b.rowNum - 1 - row, planted, null, default, false, true) is { } mirrored
                 && planted == PlantType.MixAnim)
             {
                 // The mirrored merge must know what it grows into, like the copies of the other rows.
                 mirrored.attributeCount = (int)card.thePlantType;
             }
-            if (tags.ultimateEndless)
+            if (b.rules.CardsSpent)
             {
                 card.Die();
             }

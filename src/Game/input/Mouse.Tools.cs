@@ -29,7 +29,7 @@ public partial class Mouse
             {
                 continue;
             }
-            if (b != null && b.boardTag.isShooting && plant.plantTag.flyingPlant)
+            if (plant.plantTag.flyingPlant && BoardRules.Of(b).PlayerShoots)
             {
                 continue;
             }
@@ -159,7 +159,7 @@ public partial class Mouse
         ClearItemOnMouse(false);
         var b = board ?? Board.Instance;
         var plants = GetPlantsOnMouse(HitsAtPointer());
-        if (b != null && b.boardTag.pvpRandom)
+        if (BoardRules.Of(b).LowerHalfIsTheOthers)
         {
             plants.RemoveAll(p => p.thePlantRow > 2);
         }
@@ -173,7 +173,7 @@ public partial class Mouse
             return;
         }
         plant.Die(Plant.DieReason.ByShovel);
-        if (b != null && b.boardTag.isHappyRandom)
+        if (BoardRules.Of(b).DugPlantsPayBack)
         {
             PayBackSun(plant);
         }
@@ -211,19 +211,19 @@ public partial class Mouse
         }
         ClearItemOnMouse(false);
         var b = board ?? Board.Instance;
-        if (b != null && b.boardTag.isMirror && theMouseRow > 2)
+        if (BoardRules.Of(b).MayLiftFrom(theMouseRow) is { } refusal)
         {
-            InGameText.Instance.ShowText("无法抓取下半部分植物", 5f, false);
+            InGameText.Instance.ShowText(refusal.text ?? "", refusal.seconds, false);
             return;
         }
         var plants = GetPlantsOnMouse(HitsAtPointer());
-        plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (b != null && b.boardTag.pvpRandom && p.thePlantRow > 2));
+        plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (BoardRules.Of(b).LowerHalfIsTheOthers && p.thePlantRow > 2));
         if (plants.Count == 0 || Glove.Instance?.isZombie == true)
         {
             return;
         }
         var plant = plants[0];
-        if (plant.dieMeansLose && b != null && !b.boardTag.isSingle && !b.boardTag.newShooting)
+        if (plant.dieMeansLose && b != null && !b.rules.GuardedPlantsMove)
         {
             InGameText.Instance.ShowText("该模式不能移动需要保护的植物", 5f, false);
             return;
@@ -292,7 +292,7 @@ public partial class Mouse
         var hammer = HammerMgr.Instance;
         hammer?.CrushZombie();
         var b = board ?? Board.Instance;
-        if (b == null || !b.boardTag.isHammerZombie)
+        if (b == null || !b.rules.HammerInHand)
         {
             ClearItemOnMouse(false);
             return;

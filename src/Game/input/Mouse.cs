@@ -32,7 +32,7 @@ public partial class Mouse : Behaviour
 
     static int Columns => Board.Instance?.columnNum ?? 10;
 
-    static bool Roof => Board.Instance?.boardTag.isRoof ?? false;
+    static bool Roof => BoardRules.Current.SlopedLawn;
 
     static float BoxRowHeight => Roof || Rows == 6 ? ShortRowHeight : RowHeight;
 

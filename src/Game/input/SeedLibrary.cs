@@ -39,13 +39,13 @@ public partial class SeedLibrary : Behaviour
     {
         Instance = this;
         board = Board.Instance;
-        ShowCards(board != null && board.boardTag.isTowerDefence ? "TowerCards" : "NormalCards");
+        ShowCards(BoardRules.Of(board).RouteCards ? "TowerCards" : "NormalCards");
     }
 
     /// <summary>On the first frame: the generated groups the board asks for.</summary>
     public override void Start()
     {
-        if (board != null && board.boardTag.allCards && GameAPP.resourcesManager is { } resources)
+        if (BoardRules.Of(board).EveryCardOffered && GameAPP.resourcesManager is { } resources)
         {
             CreateNewTypeofCards("AllCards", resources.allPlants, SetStatCard, true, "全部植物");
             CreateNewTypeofCards("AllZombieCards", resources.allZombieTypes, true, "全部僵尸");
@@ -279,7 +279,7 @@ public partial class SeedLibrary : Behaviour
     /// </summary>
     public void OnStartGame()
     {
-        if (board == null || !board.boardTag.isTreasure || Group("TreasureCards") is not { } group || group.childCount == 0)
+        if (!BoardRules.Of(board).TreasureCards || Group("TreasureCards") is not { } group || group.childCount == 0)
         {
             return;
         }

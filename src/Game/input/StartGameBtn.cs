@@ -72,7 +72,7 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
         }
         var recorded = RecordChosenCards();
         var board = Board.Instance;
-        if (board != null && board.boardTag.rogueShooting && recorded < RogueShootingMinimum)
+        if (recorded < BoardRules.Of(board).FewestChosenCards)
         {
             GameAPP.PlaySound(SoundType.Buzzer);
             InGameText.Instance.ShowText("至少选择5个植物", 3f, false);

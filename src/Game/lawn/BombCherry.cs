@@ -31,6 +31,19 @@ public partial class BombCherry
         float radius = small ? range : 2f;
         foreach (var collider in Physics2D.OverlapCircleAll(bombPosition, radius))
         {
+            // A cherry blast cracks the ice blocks and burns the ladders of its rows; a shot's small blast does not.
+            if (!small && collider.TryGetComponent<GridItem>(out var item) && Math.Abs(item.theItemRow - bombRow) <= maxRow)
+            {
+                if (item is FreezedPlant block)
+                {
+                    block.TakeDamage(damageToZombie, Team.Player);
+                }
+                else if (item is GridLadder ladder)
+                {
+                    ladder.Die();
+                }
+                continue;
+            }
             if (!collider.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled
                 || Math.Abs(zombie.theZombieRow - bombRow) > maxRow)
             {

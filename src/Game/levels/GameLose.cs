@@ -67,7 +67,7 @@ public class GameLose : Behaviour
             StartSecondChance(zombie);
             return;
         }
-        if (board.boardTag.pvpRandom)
+        if (board.rules.HouseNeverFalls)
         {
             // The player-against-computer board scores the zombie itself; it never loses here.
             return;
@@ -158,7 +158,7 @@ public class GameLose : Behaviour
         {
             return;
         }
-        if (board.boardTag.Iz_ai)
+        if (board.rules.ZombieInHouseWins)
         {
             // Against the computer's plants the zombie in the house wins the level.
             board.over = true;

@@ -38,7 +38,7 @@ public class PrizeMgr : Behaviour
         {
             won.rules.OnTrophy();
         }
-        if (Board.Instance is { } board && board.boardTag.snowBoss && transform.childCount > 0
+        if (Board.Instance is { } board && board.rules.SnowBossAward && transform.childCount > 0
             && Resources.Load<Sprite>(LevelEndArt.SnowBossAwardPath) is { } snow
             && transform.GetChild(0).GetComponent<SpriteRenderer>() is { } picture)
         {
@@ -288,7 +288,7 @@ public class PrizeMgr : Behaviour
         }
         SaveInfo.Instance?.SavePlayerData();
         var board = Board.Instance;
-        var tags = board?.boardTag ?? default;
+        bool modeMenus = BoardRules.Of(board).WonLevelsLeaveForTheTitle;
         var reporter = board?.damageReporter;
         board?.Die();
         var type = GameAPP.theBoardType;
@@ -301,17 +301,17 @@ public class PrizeMgr : Behaviour
                 if (page is LevelResultMenu result)
                 {
                     result.damageReporter = reporter;
-                    result.endAction = () => EnterNextMenu(type, level, tags);
+                    result.endAction = () => EnterNextMenu(type, level, modeMenus);
                 }
                 GameAPP.PlayMusic(MusicType.Garden);
                 return;
             }
         }
-        EnterNextMenu(type, level, tags);
+        EnterNextMenu(type, level, modeMenus);
     }
 
     /// <summary>Where a won level leads: the next level of a run, a mode's own menu, or back to the menus.</summary>
-    public void EnterNextMenu(LevelType levelType, int levelNumber, Board.BoardTag boardTag)
+    public void EnterNextMenu(LevelType levelType, int levelNumber, bool toTitle)
     {
         if (levelType == LevelType.AbyssLevel)
         {
@@ -326,7 +326,7 @@ public class PrizeMgr : Behaviour
             }
             return;
         }
-        if (boardTag.isTreasure || boardTag.isGardenBattle)
+        if (toTitle)
         {
             // The treasure menu and the big garden come with their modes.
             UIMgr.EnterMainMenu();

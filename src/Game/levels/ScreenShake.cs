@@ -34,7 +34,7 @@ public partial class ScreenShake : Behaviour
         {
             return true;
         }
-        return !board!.boardTag.freeCamera && !board.boardTag.isMidMap;
+        return board!.rules.CameraShakes;
     }
 
     /// <summary>

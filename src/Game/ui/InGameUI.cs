@@ -112,7 +112,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
 
     void BindChooserTabs()
     {
-        if (board != null && (board.boardTag.isTowerDefence || board.boardTag.isTreasure))
+        if (board != null && board.rules.ChooserWithoutTabs)
         {
             lookColorfulCard?.SetActive(false);
             lookNormalCard?.SetActive(false);
@@ -146,13 +146,13 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     {
         board ??= Board.Instance;
         UpdateSunText();
-        bool shooting = board != null && board.boardTag.playerShooting;
+        bool shooting = board != null && board.rules.SpaceShoots;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
         if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame)
         {
             PauseGame();
         }
-        if (GameAPP.theGameStatus == GameStatus.InGame && GameAPP.theBoardType == LevelType.TowerLevel)
+        if (GameAPP.theGameStatus == GameStatus.InGame && BoardRules.Of(board).TowerTitle)
         {
             UpdateTowerTitle();
         }
@@ -332,7 +332,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     public void LowerUI()
     {
         var b = board ?? Board.Instance;
-        if (b != null && (b.boardTag.isBigMap || b.sceneType == SceneType.Chess || b.boardTag.playerShooting))
+        if (b != null && b.rules.HudAtTop)
         {
             UpperUI();
             return;

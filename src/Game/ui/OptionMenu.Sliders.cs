@@ -67,22 +67,24 @@ public sealed class DifficultyMgr : ConfigSlider
         {
             return;
         }
-        switch (GameAPP.theBoardType)
+        var rules = BoardRules.Current;
+        if (rules.LockedDifficulty is { } locked)
         {
-            case LevelType.SkinLevel:
-                slider.SetValueWithoutNotify(5);
-                config.difficulty = 5;
-                if (t != null)
-                {
-                    t.text = "锁定";
-                }
-                return;
-            case LevelType.AbyssLevel:
-                slider.SetValueWithoutNotify(config.difficulty);
-                break;
-            default:
-                config.difficulty = (int)MathF.Floor(value);
-                break;
+            slider.SetValueWithoutNotify(locked);
+            config.difficulty = locked;
+            if (t != null)
+            {
+                t.text = "锁定";
+            }
+            return;
+        }
+        if (rules.DifficultyKept)
+        {
+            slider.SetValueWithoutNotify(config.difficulty);
+        }
+        else
+        {
+            config.difficulty = (int)MathF.Floor(value);
         }
         int shown = (int)MathF.Floor(slider.value);
         if (t != null && shown >= 0 && shown < Names.Length)

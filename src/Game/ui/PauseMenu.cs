@@ -43,28 +43,28 @@ public class PauseMenu : BaseMenu
         }
         if (Board.Instance.Exists())
         {
-            var tag = Board.Instance.boardTag;
-            if (tag.isRogue)
+            var pages = Board.Instance!.rules.ExtraPausePages;
+            if (pages.HasFlag(BoardRules.PausePages.RogueRun))
             {
                 lookCrisis?.SetActive(true);
                 lookJigs?.SetActive(true);
             }
-            else if (tag.isTreasure)
+            else if (pages.HasFlag(BoardRules.PausePages.Treasure))
             {
                 lookTreasure?.SetActive(true);
             }
             lookDamage?.SetActive(true);
             lookOption?.SetActive(true);
-            if (tag.superCustomEditorMode)
+            if (!Board.Instance.rules.RestartAllowed)
             {
                 btnRestart?.SetActive(false);
             }
         }
-        if (GameAPP.theBoardType == LevelType.AbyssLevel)
+        if (BoardRules.Current.ExtraPausePages.HasFlag(BoardRules.PausePages.AbyssBuffs))
         {
             lookAbyssBuff?.SetActive(true);
         }
-        if (GameAPP.theBoardType == LevelType.Survival)
+        if (BoardRules.Current.KeepsSavedBoard)
         {
             save?.SetActive(true);
         }

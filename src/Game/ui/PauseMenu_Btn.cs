@@ -61,15 +61,15 @@ public class PauseMenu_Btn : PressButton
     /// </summary>
     public static void LeaveLevel()
     {
-        var type = GameAPP.theBoardType;
+        var page = BoardRules.Current.OwnPage;
         KillBoard();
         UIMgr.EnterMainMenu();
-        if (type is LevelType.CustomLevel or LevelType.StarAdvanture)
+        if (page is BoardRules.LevelPage.Custom or BoardRules.LevelPage.StarAdventure)
         {
             UIMgr.EnterChallengeMenu();
-            GameAPP.UIManager?.Push(type == LevelType.CustomLevel ? UIType.CustomMenu : UIType.AdvantureMenu, GameAPP.canvasUp, false);
+            GameAPP.UIManager?.Push(page == BoardRules.LevelPage.Custom ? UIType.CustomMenu : UIType.AdvantureMenu, GameAPP.canvasUp, false);
         }
-        else if (type == LevelType.AbyssLevel)
+        else if (page == BoardRules.LevelPage.Abyss)
         {
             UIMgr.EnterAbyssMenu();
         }

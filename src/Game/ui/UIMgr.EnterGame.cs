@@ -204,7 +204,7 @@ public static partial class UIMgr
     public static void BackToMenu()
     {
         InGameText.Instance.TimeOver();
-        bool starAdventure = GameAPP.theBoardType == LevelType.StarAdvanture;
+        bool starAdventure = BoardRules.Current.OwnPage == BoardRules.LevelPage.StarAdventure;
         EnterChallengeMenu();
         if (starAdventure)
         {

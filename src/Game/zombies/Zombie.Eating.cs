@@ -79,7 +79,7 @@ public partial class Zombie
                 return CanFight(zombie);
             }
         }
-        return false;
+        return touched.GetComponent<FreezedPlant>() is { } block && block.theItemRow == theZombieRow;
     }
 
     bool StillTarget(GameObject target)
@@ -185,6 +185,16 @@ public partial class Zombie
                 StopAttacking();
             }
         }
+        else if (theAttackTarget.TryGetComponent<FreezedPlant>(out var block))
+        {
+            GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
+            if (zombieJaw.Exists())
+            {
+                var jaw = zombieJaw.transform.position;
+                ParticleManager.Instance?.SetParticle(ParticleType.NutPartical, new Vector2(jaw.X, jaw.Y), Math.Max(theZombieRow, 0));
+            }
+            block.TakeDamage(theAttackDamage, team);
+        }
         else if (theAttackTarget.TryGetComponent<Brain>(out var brain))
         {
             AttackBrain(brain);
@@ -238,6 +248,11 @@ public partial class Zombie
             }
             PlaySnowBite();
             zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
+        }
+        else if (theAttackTarget.TryGetComponent<FreezedPlant>(out var block))
+        {
+            PlaySnowBite();
+            block.TakeDamage(theAttackDamage, team);
         }
     }
 

@@ -397,6 +397,13 @@ public partial class GameWorld : IDisposable
     /// <summary>Killed, dying or removed.</summary>
     public static bool Gone(Zombie zombie) => !zombie.Exists() || zombie.theHealth <= 0 || zombie.theStatus == ZombieStatus.Dying;
 
+    /// <summary>Destroys the object; the engine removes it at the end of the frame.</summary>
+    public void Kill(Behaviour behaviour)
+    {
+        EngineObject.Destroy(behaviour.gameObject);
+        Step();
+    }
+
     /// <summary>The plant standing on the cell, if any.</summary>
     public Plant? PlantOn(int column, int row) =>
         Board.gridSystem.GetGrid(column, row).plants.FirstOrDefault(p => p.Exists());

@@ -22,7 +22,73 @@ public class LayeringTests
     {
     };
 
+    /// <summary>
+    /// Reads of the level's flags or family by core code that stay for now, as "file (type.member) → target": each
+    /// with why it stays. Like <see cref="Remaining"/>, the list only shrinks.
+    /// </summary>
+    static readonly Dictionary<string, string> RemainingFlagReads = new()
+    {
+        ["app/tables/Lawnf.Modes.cs (Lawnf.RogueLevel) → GameAPP.theBoardType"] =
+            "the Travel run's level tests; they go with the Travel mode's own rules",
+        ["app/tables/Lawnf.TravelRun.cs (Lawnf.TravelHell) → GameAPP.theBoardType"] =
+            "the Travel run's level tests; they go with the Travel mode's own rules",
+        ["app/tables/PlantDataManager.cs (PlantDataManager.CurrentLevelType) → GameAPP.theBoardType"] =
+            "the stat lookup's seam for the star adventure's own stat table, which the stat tests replace",
+        ["board/AnimUIOver.cs (AnimUIOver.Die) → Board.boardTag"] =
+            "the opening animation sets the level's HUD and first zombies by its flags: level set-up still to be split from the opening",
+        ["board/AnimUIOver.cs (AnimUIOver.Die) → GameAPP.theBoardType"] =
+            "the opening animation's level set-up, as above",
+        ["board/AnimUIOver.cs (AnimUIOver.DieHugeWave) → Board.boardTag"] =
+            "the opening animation's level set-up, as above",
+        ["board/AnimUIOver.cs (AnimUIOver.ShowHud) → Board.boardTag"] =
+            "the opening animation's level set-up, as above",
+        ["board/Board.Preplaced.cs (Board.SetPrePlants) → Board.boardTag"] =
+            "the plants each level places on its first frame: level set-up, by level",
+        ["board/Board.Preplaced.cs (Board.SetPrePlants) → GameAPP.theBoardType"] =
+            "the first-frame content of each level, as above",
+        ["board/ConveyManager.Pools.cs (ConveyManager.FlagConveyPlant) → Board.boardTag"] =
+            "the belt's pools, a table by level and mode: level data to move beside the level definitions",
+        ["board/ConveyManager.Pools.cs (ConveyManager.GetCardPool) → Board.boardTag"] =
+            "the belt's pools by level and mode, as above",
+        ["board/ConveyManager.Pools.cs (ConveyManager.GetCardPool) → GameAPP.theBoardType"] =
+            "the belt's pools by level and mode, as above",
+        ["board/ConveyManager.cs (ConveyManager.FixedOpening) → GameAPP.theBoardType"] =
+            "the belt's fixed openings of two challenge levels: level data, as above",
+        ["board/InitBoard.Cards.cs (InitBoard.AddCard) → GameAPP.theBoardType"] =
+            "the cards each level family deals at its start: level set-up",
+        ["board/InitBoard.Cards.cs (InitBoard.PreSelectCard) → GameAPP.theBoardType"] =
+            "the cards each level preselects: level set-up",
+        ["board/InitBoard.Quick.cs (InitBoard.QuickInGame) → GameAPP.theBoardType"] =
+            "the quick start hands each challenge level its own set-up",
+        ["levels/InitZombieList.cs (InitZombieList.AddZombieToList) → GameAPP.theBoardType"] =
+            "the wave lists of each level family: level data",
+        ["levels/InitZombieList.cs (InitZombieList.BuildWave) → GameAPP.theBoardType"] =
+            "the wave lists of each level family: level data",
+        ["levels/InitZombieList.cs (InitZombieList.Tag) → Board.boardTag"] =
+            "the wave lists' choices by the level's flags: level data",
+        ["levels/InitZombieList.cs (InitZombieList.UltimateBoss) → GameAPP.theBoardType"] =
+            "the wave lists of each level family: level data",
+        ["levels/PrizeMgr.cs (PrizeMgr.GoBack) → GameAPP.theBoardType"] =
+            "the won level's family is kept for the menu it leads to after the result page",
+        ["levels/PrizeMgr.cs (PrizeMgr.RecordCompletion) → GameAPP.theBoardType"] =
+            "the player's completion record of each level family",
+        ["ui/InGameUI.Titles.cs (InGameUI.LevelTitle) → GameAPP.theBoardType"] =
+            "the level's title, looked up by family and number",
+    };
+
     static readonly string[] Entities = { "plants/", "zombies/", "bullets/", "lawn/" };
+
+    /// <summary>The core floors, which decide behaviour by asking the board's rules.</summary>
+    static readonly string[] Core = { "board/", "input/", "ui/", "levels/", "app/" };
+
+    /// <summary>
+    /// The level set-up, which owns the flags: it writes them for each level, and reads them while it sets the
+    /// level up. The level file's form and the scene table are part of it.
+    /// </summary>
+    static readonly string[] LevelSetUp = { "board/Board.UniqueLevel", "levels/SerializedLevelData.cs", "levels/scenes/MapData_cs.cs" };
+
+    /// <summary>The names of the level's flags and family.</summary>
+    static readonly HashSet<string> FlagNames = new(StringComparer.Ordinal) { "boardTag", "theBoardType" };
     static readonly string[] ModesAndMenus = { "modes/", "ui/" };
     const string KindsFloor = "app/kinds/";
     const string RulesFolder = "levels/rules/";
@@ -62,6 +128,24 @@ public class LayeringTests
     {
         AssertNone(u => StartsWithAny(u.FromFile, Entities) && u.Target is "Board.boardTag" or "GameAPP.theBoardType",
             "entities read the level's flags or family (ask BoardRules)");
+    }
+
+    [Fact]
+    public void Core_code_asks_the_board_rules_and_reads_the_level_flags_or_family_only_through_the_remaining_list()
+    {
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var use in s_source.Value.Uses)
+        {
+            if (use.Read && !use.PassedOn && use.Target is "Board.boardTag" or "GameAPP.theBoardType" && StartsWithAny(use.FromFile, Core)
+                && !use.FromFile.StartsWith(RulesFolder, StringComparison.Ordinal) && !StartsWithAny(use.FromFile, LevelSetUp))
+            {
+                found.Add($"{use.FromFile} ({use.FromType}.{use.FromMember}) → {use.Target}");
+            }
+        }
+        var added = found.Where(f => !RemainingFlagReads.ContainsKey(f)).ToList();
+        var gone = RemainingFlagReads.Keys.Where(k => !found.Contains(k)).ToList();
+        Assert.True(added.Count == 0, "core code reads the level's flags or family (ask BoardRules):\n" + string.Join("\n", added));
+        Assert.True(gone.Count == 0, "listed reads no longer made (take them off the list):\n" + string.Join("\n", gone));
     }
 
     [Fact]
@@ -108,7 +192,13 @@ public class LayeringTests
         folders.Any(f => path.StartsWith(f, StringComparison.Ordinal));
 
     /// <summary>One name in one file, followed to what it names.</summary>
-    sealed record Use(string FromFile, string FromType, string FromMember, string ToFile, string Target, string? TargetRules);
+    /// <remarks>
+    /// <see cref="Read"/> is false where the name is only written to (the left of an assignment);
+    /// <see cref="PassedOn"/> is true where it is handed on whole as an argument (re-entering the running level,
+    /// looking up its definition), which decides nothing by itself.
+    /// </remarks>
+    sealed record Use(string FromFile, string FromType, string FromMember, string ToFile, string Target, string? TargetRules, bool Read,
+        bool PassedOn);
 
     /// <summary>The game's source, parsed and bound once for every test of this class.</summary>
     sealed class GameSource
@@ -208,7 +298,7 @@ public class LayeringTests
             }
             foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
             {
-                if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text))
+                if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text) && !FlagNames.Contains(name.Identifier.Text))
                 {
                     continue;
                 }
@@ -230,9 +320,26 @@ public class LayeringTests
                 var targetType = symbol as INamedTypeSymbol ?? symbol.ContainingType;
                 string? rules = targetType != null && RuleComponents.TryGetValue(targetType.Name, out var folder) ? folder : null;
                 uses.Add(new Use(tree.FilePath, fromType?.Identifier.Text ?? "", MemberName(fromMember), toFile,
-                    TargetName(symbol), rules));
+                    TargetName(symbol), rules, !Written(name), PassedOn(name)));
             }
             return (errors, uses);
+        }
+
+        // A name is written when the member-access chain it heads or ends is the left of an assignment.
+        static bool Written(SimpleNameSyntax name)
+        {
+            SyntaxNode node = name;
+            while (node.Parent is MemberAccessExpressionSyntax access && (access.Name == node || access.Expression == node))
+            {
+                node = access;
+            }
+            return node.Parent is AssignmentExpressionSyntax assignment && assignment.Left == node;
+        }
+
+        static bool PassedOn(SimpleNameSyntax name)
+        {
+            SyntaxNode node = name.Parent is MemberAccessExpressionSyntax access && access.Name == name ? access : name;
+            return node.Parent is ArgumentSyntax;
         }
 
         static bool Inherits(INamedTypeSymbol type, INamedTypeSymbol baseType)

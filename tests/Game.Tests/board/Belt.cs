@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Conveyor;
+namespace Lawnguard.Tests.Boards;
 
 /// <summary>
 /// A conveyor level in the booted game, entered the way a level is entered, played at 60 frames a second with no

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Conveyor;
+namespace Lawnguard.Tests.Boards;
 
 /// <summary>
 /// The belt on a plain conveyor level (adventure level 27: a card every 3 s): when cards arrive, where they stop,

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Menus;
-
-namespace Lawnguard.Tests.Conveyor;
+namespace Lawnguard.Tests.Boards;
 
 /// <summary>
 /// The star adventure's day conveyor level played the way a player goes: through the menus into the level, the

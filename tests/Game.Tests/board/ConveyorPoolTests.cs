@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Menus;
-
-namespace Lawnguard.Tests.Conveyor;
+namespace Lawnguard.Tests.Boards;
 
 /// <summary>
 /// The card pools: which kinds, how often and at which interval each level family's belt brings; the two random

@@ -1,10 +1,8 @@
-using Lawnguard.Tests.Kinds;
-
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Boards;
 
 public sealed class EntityTests : IDisposable
 {
-    readonly GameWorld world = new(4711);
+    readonly GameWorld world = GameWorld.PlainFactories(4711);
 
     public void Dispose() => world.Dispose();
 
@@ -130,7 +128,7 @@ public sealed class EntityTests : IDisposable
     [MemberData(nameof(Lookups))]
     public void TryGetEffect_finds_only_an_effect_of_the_asked_class(BaseEffect? stored, bool found, string why)
     {
-        var zombie = LawnByHand.MakeEntity<Zombie>("Zombie", Vector3.Zero);
+        var zombie = world.Zombie(2, 5f, still: true);
         if (stored != null)
         {
             zombie.effects[EffectType.Cold] = stored;

@@ -1,8 +1,8 @@
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Boards;
 
 public sealed class GridSystemTests : IDisposable
 {
-    readonly GameWorld world = new(4711);
+    readonly GameWorld world = GameWorld.PlainFactories(4711);
 
     public void Dispose() => world.Dispose();
 
@@ -32,9 +32,9 @@ public sealed class GridSystemTests : IDisposable
     [Fact]
     public void Resizing_keeps_the_cells_of_the_overlap_with_their_state()
     {
-        var board = LawnByHand.MakeBoard();
+        var board = world.StillBoard();
         var grid = board.gridSystem;
-        var plant = LawnByHand.PlacePlant(board, PlantType.Peashooter, 3, 2);
+        var plant = world.Plant(PlantType.Peashooter, 3, 2);
         var kept = grid.GetGrid(3, 2);
         kept.boxType = BoxType.Water;
         grid.AddPit(3, 2);
@@ -108,12 +108,12 @@ public sealed class GridSystemTests : IDisposable
     [Fact]
     public void Plant_lists_keep_arrivals_in_order_and_remove_one_entry_at_a_time()
     {
-        var board = LawnByHand.MakeBoard();
+        var board = world.StillBoard();
         var grid = board.gridSystem;
-        var pot = LawnByHand.PlacePlant(board, PlantType.Pot, 2, 2);
-        var shooter = LawnByHand.PlacePlant(board, PlantType.Peashooter, 2, 2);
+        var pot = world.Plant(PlantType.Pot, 2, 2);
+        var shooter = world.Plant(PlantType.Peashooter, 2, 2);
         grid.AddPlant(pot, 2, 2);
-        var stranger = LawnByHand.PlacePlant(board, PlantType.SunFlower, 5, 0);
+        var stranger = world.Plant(PlantType.SunFlower, 5, 0);
 
         Assert.Equal(new[] { pot, shooter, pot }, grid.GetGrid(2, 2).plants);
         grid.RemovePlant(pot);
@@ -129,8 +129,8 @@ public sealed class GridSystemTests : IDisposable
     [Fact]
     public void A_destroyed_plant_still_in_the_list_counts_for_HasPlant_but_readers_skip_it()
     {
-        var board = LawnByHand.MakeBoard();
-        var pumpkin = LawnByHand.PlacePlant(board, PlantType.Pumpkin, 1, 3);
+        var board = world.StillBoard();
+        var pumpkin = world.Plant(PlantType.Pumpkin, 1, 3);
         Assert.True(board.gridSystem.GetGrid(1, 3).HasPlantOnLayer(PlantLayer.Pumpkin));
 
         world.Kill(pumpkin);
@@ -148,8 +148,8 @@ public sealed class GridSystemTests : IDisposable
     [InlineData(PlantType.Peashooter, PlantLayer.Default)]
     public void A_cell_answers_for_the_layers_of_its_plants(PlantType kind, PlantLayer layer)
     {
-        var board = LawnByHand.MakeBoard();
-        LawnByHand.PlacePlant(board, kind, 6, 4);
+        var board = world.StillBoard();
+        world.Plant(kind, 6, 4);
         var cell = board.gridSystem.GetGrid(6, 4);
         foreach (var other in Enum.GetValues<PlantLayer>())
         {
@@ -160,7 +160,7 @@ public sealed class GridSystemTests : IDisposable
     [Fact]
     public void Only_water_cells_bob_and_a_cell_that_stops_being_water_keeps_its_offset()
     {
-        var board = LawnByHand.MakeBoard();
+        var board = world.StillBoard();
         var grid = board.gridSystem;
         var water = grid.GetGrid(2, 1);
         var grass = grid.GetGrid(3, 1);
@@ -209,7 +209,7 @@ public sealed class GridSystemTests : IDisposable
     [InlineData(true, 6, 3, 3.3f, -2.05f)]
     public void A_cell_position_is_its_box_point_on_the_ground(bool roof, int column, int row, float x, float y)
     {
-        var board = LawnByHand.MakeBoard(roof: roof);
+        var board = world.StillBoard(setUp: b => b.boardTag.isRoof = roof);
         var position = board.gridSystem.GetGrid(column, row).Position;
         Assert.Equal(x, position.X, 4);
         Assert.Equal(y, position.Y, 4);

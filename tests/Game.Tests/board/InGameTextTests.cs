@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests;
+namespace Lawnguard.Tests.Boards;
 
 public class InGameTextTests
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.BoardExtras;
+namespace Lawnguard.Tests.Boards;
 
 /// <summary>
 /// What the board's own sky, map and rain events place, on the plain board: a named object for each sky item of

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.BoardExtras;
+namespace Lawnguard.Tests.Boards;
 
 using Plant = Lawnguard.Plant;
 
@@ -157,7 +157,9 @@ public sealed class LightAndMapTests : IDisposable
         var first = LawnExtras.Map("First", fog: false);
         for (int i = 0; i < 5; i++)
         {
-            new GameObject(Board.RowPlanePrefix + i).transform.SetParent(first.transform, false);
+            var floor = new GameObject(Board.RowPlanePrefix + i);
+            floor.transform.SetParent(first.transform, false);
+            floor.AddComponent<FloorMgr>().theFloorRow = i;
         }
         board.ChangeMap(first);
         Assert.Equal(5, board.plane.Count);
@@ -165,7 +167,9 @@ public sealed class LightAndMapTests : IDisposable
         var second = LawnExtras.Map("Second", fog: false);
         for (int i = 0; i < 6; i++)
         {
-            new GameObject(Board.RowPlanePrefix + i).transform.SetParent(second.transform, false);
+            var floor = new GameObject(Board.RowPlanePrefix + i);
+            floor.transform.SetParent(second.transform, false);
+            floor.AddComponent<FloorMgr>().theFloorRow = i;
         }
         board.ChangeMap(second);
 

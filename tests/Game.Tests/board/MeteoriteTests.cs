@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.BoardExtras;
+namespace Lawnguard.Tests.Boards;
 
 public sealed class MeteoriteTests : IDisposable
 {

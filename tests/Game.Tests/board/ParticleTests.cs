@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Factories;
+namespace Lawnguard.Tests.Boards;
 
 public sealed class ParticleTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Factories;
+namespace Lawnguard.Tests.Boards;
 
 /// <summary>The placement rule set a board may attach, on a 10 × 5 board.</summary>
 public sealed class PlaceRuleTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests;
+namespace Lawnguard.Tests.Boards;
 
 /// <summary>The presents of the single-plant challenge, entered as its button enters it.</summary>
 public class PresentTests
@@ -8,7 +8,7 @@ public class PresentTests
     {
         using var world = new MenuWorld(seed: 12);
         GameAPP.config.disablelevelTutor = true;
-        var board = Lawn.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
+        var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         board.timeUntilNextWave = 1e6f;
         board.randomPresentTime = 0.1f;

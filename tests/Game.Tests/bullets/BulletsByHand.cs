@@ -1,5 +1,3 @@
-using Lawnguard.Tests.Kinds;
-
 namespace Lawnguard.Tests.Bullets;
 
 using Plant = Lawnguard.Plant;

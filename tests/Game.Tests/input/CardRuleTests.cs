@@ -1,4 +1,6 @@
-namespace Lawnguard.Tests.Cards;
+using Lawnguard.Tests.Ui.Cards;
+
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>The cost, cooldown and ban rules a card applies to itself when it is made and on its first frame.</summary>
 public sealed class CardRuleTests : IDisposable

@@ -1,4 +1,6 @@
-namespace Lawnguard.Tests.Cards;
+using Lawnguard.Tests.Ui.Cards;
+
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>The card's cooldown: it counts up in game time, only while the game is in play.</summary>
 public sealed class CooldownTests : IDisposable

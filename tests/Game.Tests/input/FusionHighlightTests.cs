@@ -1,6 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Pointer;
+namespace Lawnguard.Tests.PlayerInput;
 
 using Plant = Lawnguard.Plant;
 

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Lawn;
-
-namespace Lawnguard.Tests.Audit;
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>The box height of the bottom row, asked directly of the pointer and of the lawn library.</summary>
 public sealed class LawnAuditTests : IDisposable
@@ -17,7 +15,7 @@ public sealed class LawnAuditTests : IDisposable
     [InlineData(6, 5, -4.95f)]
     public void The_bottom_rows_box_y_is_the_same_for_the_pointer_and_the_library(int rows, int row, float y)
     {
-        LawnByHand.MakeBoard(rows: rows);
+        world.StillBoard(rows: rows);
         Assert.Equal(y, Mouse.GetBoxYFromRow(row), 4);
         Assert.Equal(y, Lawnf.GetBoxYFromRow(row, rows), 4);
     }

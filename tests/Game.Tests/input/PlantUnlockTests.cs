@@ -1,7 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-
-namespace Lawnguard.Tests.Cards;
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>
 /// The seed chooser offers only the plants the player's progress has opened; the rest stay hidden and cannot be

@@ -1,4 +1,6 @@
-namespace Lawnguard.Tests.Cards;
+using Lawnguard.Tests.Ui.Cards;
+
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>From a click on a bank card to a planted plant: the sun check, the payment and the cooldown.</summary>
 public sealed class PlantingTests : IDisposable

@@ -1,4 +1,6 @@
-namespace Lawnguard.Tests.Cards;
+using Lawnguard.Tests.Ui.Cards;
+
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>The seed chooser: its groups and pages of 54, pressing cards into the bank, the start button and the bag.</summary>
 public sealed class SeedChooserTests : IDisposable

@@ -1,5 +1,3 @@
-using Lawnguard.Tests.FirstPlants;
-
 namespace Lawnguard.Tests.Kinds;
 
 /// <summary>

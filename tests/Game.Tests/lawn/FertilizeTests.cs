@@ -1,6 +1,6 @@
-using Lawnguard.Tests.Cards;
+using Lawnguard.Tests.Ui.Cards;
 
-namespace Lawnguard.Tests.Dropped;
+namespace Lawnguard.Tests.Lawn;
 
 /// <summary>The fertiliser: taken with a click, used on a plant with a second, and what it does to the plants of that cell.</summary>
 public sealed class FertilizeTests : IDisposable

@@ -1,6 +1,6 @@
 using Lawnguard.Tests.Zombies;
 
-namespace Lawnguard.Tests.Pickups;
+namespace Lawnguard.Tests.Lawn;
 
 /// <summary>Mowers made by the mower factory from a template with a body, a trigger box and a move animation.</summary>
 public sealed class MowerTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Pickups;
+namespace Lawnguard.Tests.Lawn;
 
 /// <summary>
 /// The plain factories' board in play with its own loop standing still, a HUD with its sun counter at the top left

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Pickups;
+namespace Lawnguard.Tests.Lawn;
 
 public sealed class SunAndCoinTests : IDisposable
 {

@@ -10,7 +10,7 @@ public class EndlessShootingTests
     {
         using var world = new MenuWorld(seed);
         GameAPP.config.disablelevelTutor = true;
-        Lawn.GridItemTests.EnterLevel(world, (int)SurvivalLevel.UltimateEndless, LevelType.Survival);
+        Lawn.Grid.GridItemTests.EnterLevel(world, (int)SurvivalLevel.UltimateEndless, LevelType.Survival);
         var hand = EndlessShooting.Instance!.cardOnBank;
         Assert.Equal(14, hand.Count);
         Assert.DoesNotContain(PlantType.SunFlower, hand);

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.LevelEnd;
+namespace Lawnguard.Tests.Levels;
 
 public class HouseTriggerTests
 {

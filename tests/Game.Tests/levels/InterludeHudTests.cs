@@ -1,5 +1,4 @@
-
-namespace Lawnguard.Tests.Interlude;
+namespace Lawnguard.Tests.Levels;
 
 /// <summary>
 /// What the HUD shows while the booted game walks an adventure level's interlude: the interlude's title, the bank

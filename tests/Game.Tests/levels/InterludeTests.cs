@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Boards;
-
-namespace Lawnguard.Tests.Interlude;
+namespace Lawnguard.Tests.Levels;
 
 /// <summary>
 /// The interlude stepped through the real frame loop on a board entered the way the menus enter a level, with a

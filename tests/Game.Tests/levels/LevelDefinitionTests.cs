@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Boards;
+namespace Lawnguard.Tests.Levels;
 
 public sealed class LevelDefinitionTests : IDisposable
 {

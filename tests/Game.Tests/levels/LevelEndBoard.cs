@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.LevelEnd;
+namespace Lawnguard.Tests.Levels;
 
 /// <summary>
 /// The booted game (data folder of its own, menus, saves) with a board in play for a level, by default adventure

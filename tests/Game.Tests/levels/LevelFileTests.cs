@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Lawnguard.Tests.Boards;
 
 namespace Lawnguard.Tests.Levels;
 
@@ -241,7 +240,7 @@ public class LevelFileTests : IDisposable
 }
 
 /// <summary>The base hooks of a level definition on a real board.</summary>
-public sealed class LevelDefinitionTests : IDisposable
+public sealed class LevelDefinitionHookTests : IDisposable
 {
     readonly GameWorld world = GameWorld.PlainBoard();
 

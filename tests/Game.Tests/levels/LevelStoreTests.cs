@@ -1,5 +1,4 @@
 using Lawnguard.GameLevel;
-using Lawnguard.Tests.Kinds;
 
 namespace Lawnguard.Tests.Levels;
 

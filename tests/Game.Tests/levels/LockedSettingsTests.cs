@@ -1,5 +1,4 @@
-
-namespace Lawnguard.Tests.LevelSetup;
+namespace Lawnguard.Tests.Levels;
 
 public sealed class LockedSettingsTests : IDisposable
 {

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Boards;
-
-namespace Lawnguard.Tests.LevelSetup;
+namespace Lawnguard.Tests.Levels;
 
 public sealed class RoundTests : IDisposable
 {

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.LevelEnd;
-
-namespace Lawnguard.Tests.Pages;
+namespace Lawnguard.Tests.Levels;
 
 public class SingleBuffTests
 {

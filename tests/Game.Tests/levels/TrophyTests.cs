@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Lawnguard.Tests.LevelEnd;
+namespace Lawnguard.Tests.Levels;
 
 public class TrophyTests
 {

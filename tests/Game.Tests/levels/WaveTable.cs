@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Waves;
+namespace Lawnguard.Tests.Levels;
 
 /// <summary>Reads the wave table the builder left: the allowed set, the kinds of every wave, the wave sizes.</summary>
 static class WaveTable

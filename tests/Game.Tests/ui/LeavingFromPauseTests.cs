@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Menus;
-
-namespace Lawnguard.Tests.WalkB;
+namespace Lawnguard.Tests.Ui;
 
 /// <summary>Leaving a level through the pause menu's check dialog, clicked the way a player clicks it.</summary>
 public class LeavingFromPauseTests

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests;
+namespace Lawnguard.Tests.Ui;
 
 public class MenuStackTests : IDisposable
 {

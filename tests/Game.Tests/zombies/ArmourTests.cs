@@ -1,5 +1,3 @@
-using Lawnguard.Tests.FirstPlants;
-
 namespace Lawnguard.Tests.Zombies;
 
 using First = Lawnguard.Zombie.FirstArmorType;
@@ -137,6 +135,15 @@ public sealed class ArmourTests : IDisposable
         zombie.TakeDamage(DmgType.Normal, zombie.theFirstArmorHealth + zombie.theSecondArmorHealth + 7,
             PlantType.Peashooter, true);
         world.Step();
+
+        if (first is First.Balloon or First.IronBalloon)
+        {
+            // A balloon holds every hit: it pops and the zombie falls, unhurt; the iron one lands in a helmet.
+            Assert.Equal(body, zombie.theHealth);
+            Assert.Equal(ZombieStatus.Default, zombie.theStatus);
+            Assert.Equal(kind == ZombieType.IronBalloonZombie ? First.BucketNut : First.Nothing, zombie.theFirstArmorType);
+            return;
+        }
 
         // A reader that shields itself while it reads or drops its paper loses what passes the paper.
         Assert.Equal(ShieldedReaders.Contains(kind) ? body : body - 7, zombie.theHealth);

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Zombies;
-
-namespace Lawnguard.Tests.Dropped;
+namespace Lawnguard.Tests.Zombies;
 
 /// <summary>The floating health label of zombies: small text just above the zombie, in the label's colour.</summary>
 public sealed class HealthLabelTests : IDisposable

@@ -2,7 +2,7 @@ namespace Lawnguard.Tests.Zombies;
 
 public sealed class ZombieDeathTests : IDisposable
 {
-    readonly GameWorld world = ZombiesByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard();
 
     Board board => world.Board;
 
@@ -14,7 +14,7 @@ public sealed class ZombieDeathTests : IDisposable
     {
         EventManager.RemoveListener(GameEvent.ZombieDeath, CountDeath);
         EventManager.AddListener(GameEvent.ZombieDeath, CountDeath);
-        return world.MakeZombie(x, row, type);
+        return world.Zombie(row, x, still: true, type);
     }
 
     void CountDeath(object data) => _deathEvents++;
@@ -143,7 +143,7 @@ public sealed class ZombieDeathTests : IDisposable
         Assert.Equal(0, board.enermyCount);
         Assert.Equal(4.5f, board.currentRoundPoint);
         // Nothing turns a dying zombie to the player's side.
-        var other = world.MakeZombie(3f);
+        var other = world.Zombie(2, 3f, still: true);
         other.Die(0);
         other.SetMindControl(0);
         Assert.False(other.isMindControlled);
@@ -152,11 +152,11 @@ public sealed class ZombieDeathTests : IDisposable
     [Fact]
     public void Zombies_of_a_kind_join_their_chain_behind_its_head_and_the_next_one_takes_over_when_it_dies()
     {
-        var a = world.MakeZombie(5f, 0);
+        var a = world.Zombie(0, 5f, still: true);
         world.Host.Step();
-        var b = world.MakeZombie(5f, 1);
+        var b = world.Zombie(1, 5f, still: true);
         world.Host.Step();
-        var c = world.MakeZombie(5f, 2);
+        var c = world.Zombie(2, 5f, still: true);
         world.Host.Step();
 
         Assert.Equal(new[] { a, c, b }, new[] { a, a.next, a.next!.next });
@@ -175,7 +175,7 @@ public sealed class ZombieDeathTests : IDisposable
     public void A_zombie_made_in_the_interlude_stays_out_of_the_chains()
     {
         GameAPP.theGameStatus = GameStatus.InInterlude;
-        var preview = world.MakeZombie(5f, 2);
+        var preview = world.Zombie(2, 5f, still: true);
         world.Host.Step();
 
         Assert.DoesNotContain(preview, board.zombieHead);
@@ -185,11 +185,11 @@ public sealed class ZombieDeathTests : IDisposable
     [Fact]
     public void The_last_ultimate_gargantuar_takes_its_armour_back_from_everyone()
     {
-        var normal = world.MakeZombie(3f, 1);
+        var normal = world.Zombie(1, 3f, still: true);
         world.Host.Step();
-        var gargantuar = world.MakeZombie(8f, 2, ZombieType.UltimateGargantuar);
+        var gargantuar = world.Zombie(2, 8f, still: true, ZombieType.UltimateGargantuar);
         world.Host.Step();
-        var later = world.MakeZombie(6f, 3);
+        var later = world.Zombie(3, 6f, still: true);
         world.Host.Step();
         Assert.Equal(Zombie.GargantuarArmorBonus, normal.theArmor);
         Assert.Equal(Zombie.GargantuarArmorBonus, later.theArmor);

@@ -112,6 +112,7 @@ public static class GameBoot
         SceneArt.Install();
         ConveyorArt.Install();
         BoardEventArt.Install();
+        LawnObjectArt.Install();
         BrainArt.Install();
     }
 
@@ -133,6 +134,10 @@ public static class GameBoot
         cameraObject.AddComponent<ScreenShake>();
         camera.backgroundColor = new Color(0.1f, 0.16f, 0.08f, 1f);
         cameraObject.AddComponent<AudioSource>().loop = true;
+        if (Resources.Load<ObjectTemplate>(ScreenShine.TemplatePath) is { } shine)
+        {
+            EngineObject.Instantiate(shine, cameraObject.transform);
+        }
 
         new GameObject("EventSystem").AddComponent<EventSystem>();
         MakeCanvas("Canvas", CanvasOrder);
@@ -180,6 +185,8 @@ public static class GameBoot
         SeedLibrary.Instance = null;
         Mouse.Instance = null;
         FogMgr.Instance = null;
+        ScreenShine.Instance = null;
+        SaveInfo.ClearBootNotices();
         TreasureData.treasureMoney = 0;
         CustomPlantManager.plants = null;
         CustomPlantManager.Instance = null;

@@ -79,12 +79,33 @@ public partial class SaveInfo : Behaviour
     /// </summary>
     public void ShowPendingNotice()
     {
+        _pendingNotices.InsertRange(0, s_bootNotices);
+        s_bootNotices.Clear();
         if (_pendingNotices.Count > 0 && GameAPP.canvasUp.Exists())
         {
             InGameText.Instance.ShowText(string.Join("\n", _pendingNotices), NoticeSeconds, false);
             _pendingNotices.Clear();
         }
     }
+
+    // Notices of files read before the save record exists (the boot's tables), shown with the first screen.
+    static readonly List<string> s_bootNotices = new();
+
+    /// <summary>Tells the player about a file that could not be read: at once when a screen is open, else with the first screen.</summary>
+    public static void Notify(string notice)
+    {
+        if (Instance.Exists() || GameAPP.canvasUp.Exists())
+        {
+            ShowNotice(notice);
+        }
+        else if (!s_bootNotices.Contains(notice))
+        {
+            s_bootNotices.Add(notice);
+        }
+    }
+
+    /// <summary>Forgets the notices still waiting for a screen.</summary>
+    public static void ClearBootNotices() => s_bootNotices.Clear();
 
     /// <summary>
     /// Removes the temporary files that interrupted saves left in the game's own folders: the data folder, every

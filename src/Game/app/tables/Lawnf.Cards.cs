@@ -1,8 +1,28 @@
 namespace Lawnguard;
 
-// Card helpers the seed chooser calls, in their least form until the card tables have their own.
+// Card helpers the seed chooser and the board's card rewards call.
 public static partial class Lawnf
 {
+    /// <summary>
+    /// A new plant card for the kind at <paramref name="position"/> on the upper canvas, with the kind's cooldown
+    /// and cost from its stat row (a kind without one keeps the card's own).
+    /// </summary>
+    public static CardUI? CreateCard(PlantType theSeedType, Vector2 position)
+    {
+        if (GameAPP.canvasUp == null)
+        {
+            return null;
+        }
+        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, theSeedType);
+        card.transform.position = new Vector3(position, 0);
+        if (PlantDataManager.GetPlantData(theSeedType) is { } data)
+        {
+            card.CD = card.fullCD = data.cd;
+            card.theSeedCost = data.cost;
+        }
+        return card;
+    }
+
     /// <summary>A zombie card frame with its card for the kind under the upper canvas; none without its template.</summary>
     public static ZombieCardPackage? SetZombieCardPackage(ZombieType theZombieType)
     {

@@ -6,32 +6,15 @@ public static partial class Lawnf
     /// <summary>The music of a board by its flags, else by its scene; some boards keep what plays.</summary>
     public static void SetMusic(Board board)
     {
-        var tag = board.boardTag;
         MusicType? music;
-        if (tag.isBoss2)
-        {
-            music = null;
-        }
-        else if (tag.snowBoss)
-        {
-            music = MusicType.Snow_boss;
-        }
-        else if (tag.HorseBoss)
-        {
-            music = MusicType.Boss;
-        }
-        else if (tag.fastZombie || tag.isSnake || tag.isLoonGame || tag.isBrick)
-        {
-            music = MusicType.Loon;
-        }
-        else if (tag.isConvey)
+        var tune = board.rules.Tune;
+        if (tune.belt)
         {
             InitBoard.SetHud("ConveyorBelt", true);
-            music = tag.isBoss ? null : MusicType.UltimateBattle;
         }
-        else if (tag.shooting_loon)
+        if (tune.own)
         {
-            music = MusicType.Loon;
+            music = tune.music;
         }
         else
         {

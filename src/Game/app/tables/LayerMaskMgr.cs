@@ -12,6 +12,7 @@ public static class LayerMaskMgr
     public const string Zombie = "Zombie";
     public const string MindControlledZombie = "MindControlledZombie";
     public const string TorchWood = "TorchWood";
+    public const string AirProjectile = "AirProjectile";
 
     /// <summary>The layer of plant bullets.</summary>
     public static int BulletLayer;
@@ -23,6 +24,7 @@ public static class LayerMaskMgr
     public static readonly IReadOnlyList<(int layer, string name)> Layers = new[]
     {
         (8, Plant), (9, Zombie), (10, MindControlledZombie), (11, Bullet), (12, ZombieBullet), (13, TorchWood),
+        (14, AirProjectile),
     };
 
     /// <summary>
@@ -38,6 +40,9 @@ public static class LayerMaskMgr
         (Zombie, Zombie), (Zombie, TorchWood),
         (MindControlledZombie, MindControlledZombie), (MindControlledZombie, TorchWood),
         (TorchWood, TorchWood),
+        // Zombie projectiles meet the plants they strike and the plant shots that bring them down, nothing else.
+        (AirProjectile, AirProjectile), (AirProjectile, Zombie), (AirProjectile, MindControlledZombie),
+        (AirProjectile, ZombieBullet), (AirProjectile, TorchWood),
     };
 
     /// <summary>Names the game's layers and sets which pairs collide. Safe to call more than once.</summary>

@@ -31,7 +31,7 @@ public static class ZombieArmour
         (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
-        (Zombie.FirstArmorType.IronBalloon, [IronBalloonZombie, IronBalloonZombie2]),
+        (Zombie.FirstArmorType.IronBalloon, [ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2]),
     });
 
     static readonly Dictionary<ZombieType, Zombie.SecondArmorType> s_second = Build(new (Zombie.SecondArmorType, ZombieType[])[]

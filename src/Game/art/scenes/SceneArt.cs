@@ -38,6 +38,21 @@ public static class SceneArt
         house.AddComponent<GameLose>();
     }
 
+    // One floor per row: the board's row planes, where the row's ice trail lies; on a roof each has its slope.
+    static void AddFloors(Transform map, LawnShape shape)
+    {
+        for (int row = 0; row < shape.rows; row++)
+        {
+            var floor = new GameObject(Board.RowPlanePrefix + row);
+            floor.transform.SetParent(map, false);
+            floor.AddComponent<FloorMgr>().theFloorRow = row;
+            if (shape.roof)
+            {
+                new GameObject("Slope").transform.SetParent(floor.transform, false);
+            }
+        }
+    }
+
     /// <summary>A new background object for the scene.</summary>
     public static GameObject Build(SceneType scene)
     {
@@ -60,6 +75,7 @@ public static class SceneArt
         {
             FogArt.Add(root.transform, art.painter.shape);
         }
+        AddFloors(root.transform, art.painter.shape);
         AddHouse(root.transform);
         return root;
     }

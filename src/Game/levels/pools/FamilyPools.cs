@@ -32,39 +32,39 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, DollDiamond, TallNutFootballZombie, TallIceNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, FootballZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SnorkleZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, SubmarineZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, SubmarineZombie, DriverZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SubmarineZombie, SuperDriver],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SubmarineZombie, SuperDriver, DrownZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, DriverZombie, SuperDriver, DrownZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, SuperDriver, Dolphinrider, DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SnorkleZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, ZombieType.SubmarineZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.SubmarineZombie, ZombieType.DriverZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.SubmarineZombie, SuperDriver],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.SubmarineZombie, SuperDriver, ZombieType.DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.DriverZombie, SuperDriver, ZombieType.DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, SuperDriver, Dolphinrider, ZombieType.DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.BalloonZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, DoorZombie, ZombieType.BalloonZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, KirovZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, SnowDolphinrider, MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.SnowDolphinrider, MinerZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, KirovZombie, ZombieType.SuperJackboxZombie, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, SnowDolphinrider, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, ZombieType.SnowDolphinrider, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, LadderZombie, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, MachineNutZombie, BungiZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, CatapultZombie, SuperPogoZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.CatapultZombie, MachineNutZombie, ZombieType.BungiZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.CatapultZombie, SuperPogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.Gargantuar, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, IronGargantuar, CherryCatapultZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, CatapultZombie, ZombieType.PogoZombie, LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, IronGargantuar, MachineNutZombie, BungiZombie, CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, IronGargantuar, ZombieType.CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.CatapultZombie, ZombieType.PogoZombie, LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, IronGargantuar, MachineNutZombie, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie],
     ];
 
     /// <summary>Skin levels 1 to 3; entry n − 1 is level n.</summary>
     public static readonly ZombieType[][] Skin =
     [
-        [SuperCherryShooterZombie, CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
-        [JacksonDriver, DriverZombie, SuperDriver, SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
-        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
+        [SuperCherryShooterZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
+        [ZombieType.JacksonDriver, ZombieType.DriverZombie, SuperDriver, ZombieType.SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
+        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, ZombieType.DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
     ];
 
     /// <summary>New-adventure levels 2 to 9; entry n − 2 is level n.</summary>
@@ -72,12 +72,12 @@ public static class FamilyPools
     [
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, DoorZombie, ZombieType.PaperZombie],
         [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.PolevaulterZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, ZombieType.BucketZombie, DriverZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, FootballZombie, TallIceNutZombie],
-        [SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowZombie, MiniSnowMonster],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowGunZombie, SnowDrownZombie, SnowZombie, SuperSnowMonsterZombie, MiniSnowMonster, TallIceNutZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.BucketZombie, ZombieType.DriverZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, SnowDrownZombie, ZombieType.SnowZombie, FootballZombie, TallIceNutZombie],
+        [SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.SnowZombie, ZombieType.MiniSnowMonster],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster],
+        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, SnowDrownZombie, ZombieType.SnowZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, TallIceNutZombie],
     ];
 
     /// <summary>A new-adventure level without a row of its own.</summary>
@@ -121,43 +121,43 @@ public static class FamilyPools
     ];
 
     /// <summary>The snow kinds of which <see cref="InitZombieList.SnowHard"/> keeps two.</summary>
-    public static readonly ZombieType[] Snow = [SnowZombie, SnowGunZombie, SnowShieldZombie, SnowDrownZombie, LevatationZombie];
+    public static readonly ZombieType[] Snow = [ZombieType.SnowZombie, ZombieType.SnowGunZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.LevatationZombie];
 
     public static readonly ZombieType[] LandNormal =
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, CatapultZombie, LadderZombie,
-        BungiZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DriverZombie, TallIceNutZombie, IronPeaZombie,
+        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, LadderZombie,
+        ZombieType.BungiZombie,
     ];
 
     public static readonly ZombieType[] LandHard =
     [
-        ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DrownZombie, DancePolZombie,
-        DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
+        ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DrownZombie, DancePolZombie,
+        ZombieType.DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
         ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
-        MinerZombie, IronBalloonZombie, IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar,
-        RedGargantuar, CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
-        LadderZombie, BungiZombie,
+        MinerZombie, ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar,
+        RedGargantuar, ZombieType.CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
+        LadderZombie, ZombieType.BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolNormal =
     [
         ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
-        CatapultZombie, LadderZombie, DolphinPeaZombie, BungiZombie,
+        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DriverZombie, TallIceNutZombie, IronPeaZombie,
+        BucketNutZombie, ZombieType.SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
+        ZombieType.CatapultZombie, LadderZombie, DolphinPeaZombie, ZombieType.BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolHard =
     [
-        ZombieType.BucketZombie, FootballZombie, SnorkleZombie, Dolphinrider, SubmarineZombie, CherryShooterZombie, ZombieType.WallNutZombie,
-        CherryNutZombie, DrownZombie, DancePolZombie, DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
+        ZombieType.BucketZombie, FootballZombie, ZombieType.SnorkleZombie, Dolphinrider, ZombieType.SubmarineZombie, CherryShooterZombie, ZombieType.WallNutZombie,
+        CherryNutZombie, ZombieType.DrownZombie, DancePolZombie, ZombieType.DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
         BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
-        ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, SnowDolphinrider, IronBalloonZombie,
-        IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
-        CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, LadderZombie, SuperPogoZombie,
-        DolphinPeaZombie, BungiZombie,
+        ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, ZombieType.SnowDolphinrider, ZombieType.IronBalloonZombie,
+        ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
+        ZombieType.CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, LadderZombie, SuperPogoZombie,
+        DolphinPeaZombie, ZombieType.BungiZombie,
     ];
 
     /// <summary>The three trios of which a survival level's second round adds one to the plain and cone zombies.</summary>

@@ -36,28 +36,28 @@ public static class TravelPools
         (特种黄金巨人, UltimateGoldGargantuar),
         (毁灭机枪二爷, ZombieType.DoomPaper),
         (特种机械飞碟, MachineLevatation),
-        (每关黑车, JacksonDriver),
+        (每关黑车, ZombieType.JacksonDriver),
     ];
 
     /// <summary>Land groups 0 to 9; groups 10 and 11 are the whole Travel list.</summary>
     public static readonly ZombieType[][] LandGroups =
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SuperMachineNutZombie],
-        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, CherryCatapultZombie],
+        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, ZombieType.CherryCatapultZombie],
         [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
-        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
-        [DriverZombie, SuperDriver, MachineNutZombie, JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
-        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, CherryCatapultZombie, CherryPaperZ95, SuperKirov, QingZombie, JackboxJumpZombie],
-        [ZombieType.BalloonZombie, KirovZombie, MinerZombie, IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, QingZombie],
-        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
-        [DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
-        [KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, CherryCatapultZombie, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
+        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, ZombieType.DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
+        [ZombieType.DriverZombie, SuperDriver, MachineNutZombie, ZombieType.JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
+        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, SuperKirov, ZombieType.QingZombie, JackboxJumpZombie],
+        [ZombieType.BalloonZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, ZombieType.QingZombie],
+        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, ZombieType.QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
+        [ZombieType.DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, ZombieType.JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
+        [KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.CherryCatapultZombie, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
     ];
 
     public static readonly ZombieType[][] WaterGroups =
     [
-        [SubmarineZombie, SuperSubmarine],
-        [SnorkleZombie, Dolphinrider, SnowDolphinrider, DolphinPeaZombie, DolphinGatlingZombie],
+        [ZombieType.SubmarineZombie, SuperSubmarine],
+        [ZombieType.SnorkleZombie, Dolphinrider, ZombieType.SnowDolphinrider, DolphinPeaZombie, ZombieType.DolphinGatlingZombie],
     ];
 
     /// <summary>Rounds 1 to 6 of Travel level 24; round 7 is the whole Travel list.</summary>
@@ -65,23 +65,23 @@ public static class TravelPools
     [
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
         [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
-        [Dolphinrider, SnorkleZombie, SubmarineZombie, SuperSubmarine, DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, JacksonDriver, FootballDrown],
-        [ZombieType.SuperJackboxZombie, MinerZombie, IronBalloonZombie, KirovZombie, SuperKirov, QingZombie, DolphinGatlingZombie, JackboxJumpZombie],
-        [BungiZombie, CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
+        [Dolphinrider, ZombieType.SnorkleZombie, ZombieType.SubmarineZombie, SuperSubmarine, ZombieType.DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, ZombieType.JacksonDriver, FootballDrown],
+        [ZombieType.SuperJackboxZombie, MinerZombie, ZombieType.IronBalloonZombie, KirovZombie, SuperKirov, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, JackboxJumpZombie],
+        [ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
         [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
     ];
 
     static readonly (Cell other, Cell impKing) s_lateOdd =
     (
-        new([UltimateGargantuar], [AllTravel], [SuperSubmarine, JacksonDriver]),
-        new([SuperSubmarine, ArmedGargantuar, UltimateImpKing, SuperLevatation, CherrySubmarine, SnowMonsterRider, UltiWaterGargantuar],
-            [AllTravel], [JacksonDriver, BlackFootball, SuperKirov])
+        new([UltimateGargantuar], [AllTravel], [SuperSubmarine, ZombieType.JacksonDriver]),
+        new([SuperSubmarine, ArmedGargantuar, UltimateImpKing, SuperLevatation, ZombieType.CherrySubmarine, SnowMonsterRider, UltiWaterGargantuar],
+            [AllTravel], [ZombieType.JacksonDriver, BlackFootball, SuperKirov])
     );
 
     static readonly (Cell other, Cell impKing) s_lateEven =
     (
-        new([], [LandHard, TravelLand], [SuperSubmarine, JacksonDriver]),
-        new([SuperSubmarine, DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
+        new([], [LandHard, TravelLand], [SuperSubmarine, ZombieType.JacksonDriver]),
+        new([SuperSubmarine, ZombieType.DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
             [LandHard, TravelLand], [BlackFootball, SuperKirov])
     );
 
@@ -96,40 +96,40 @@ public static class TravelPools
          new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
         // round 3
         (new([ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, SubmarineZombie, SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
         // round 4
         (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
          new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
         // round 5
         (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie])),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie])),
         // round 6
         (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
-         new([KirovZombie, SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, QingZombie, DolphinGatlingZombie])),
+         new([KirovZombie, ZombieType.SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie])),
         // round 7
-        (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, SnorkleZombie, Dolphinrider, SuperSubmarine]),
-         new([ZombieType.ElitePaperZombie, SnowDolphinrider, SnowGunZombie, SnowShieldZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, DolphinGatlingZombie])),
+        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, Dolphinrider, SuperSubmarine]),
+         new([ZombieType.ElitePaperZombie, ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.DolphinGatlingZombie])),
         // round 8
-        (new([SubmarineZombie, ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver]),
-         new([SnowDolphinrider, SnowGunZombie, LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie])),
+        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver]),
+         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie])),
         // round 9
-        (new([ZombieType.ElitePaperZombie, DriverZombie, Dolphinrider, SuperSubmarine, JacksonDriver, FootballDrown]),
-         new([SnowDolphinrider, SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, JacksonDriver, CherryPaperZ95, DolphinGatlingZombie, SuperLevatation])),
+        (new([ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown]),
+         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie, SuperLevatation])),
         // round 10
-        (new([SnorkleZombie, KirovZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        (new([ZombieType.SnorkleZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
+         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
         // round 11
-        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        (new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
+         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
         // round 12
-        (new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperKirov, JackboxJumpZombie, DolphinGatlingZombie]),
-         new([SnorkleZombie, MinerZombie, IronBalloonZombie, SuperSnowMonsterZombie, MiniSnowMonster, JackboxJumpZombie, DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
+        (new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperKirov, JackboxJumpZombie, ZombieType.DolphinGatlingZombie]),
+         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
         // round 13
-        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie]),
-         new([SuperPogoZombie, ZombieType.Gargantuar, BungiZombie, CherryCatapultZombie, SuperSubmarine, QingZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie]),
+         new([SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, SuperSubmarine, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, ArmedGargantuar])),
         // round 14
-        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, BungiZombie, CherryCatapultZombie, QingZombie, JackboxJumpZombie]),
-         new([BungiZombie, SuperSubmarine, QingZombie, JackboxJumpZombie, DolphinGatlingZombie, ArmedGargantuar])),
+        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie, JackboxJumpZombie]),
+         new([ZombieType.BungiZombie, SuperSubmarine, ZombieType.QingZombie, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,
         s_lateEven,
@@ -149,21 +149,21 @@ public static class TravelPools
 
     public static readonly ZombieType[] Water =
     [
-        SuperMachineNutZombie, SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
+        SuperMachineNutZombie, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
+        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, ZombieType.DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
         LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
-        JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, QingZombie, JackboxJumpZombie,
+        ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QingZombie, JackboxJumpZombie,
         SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
-        SuperSubmarine, JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
-        QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
+        SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
+        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
     ];
 
     /// <summary>The scenes with water lanes.</summary>

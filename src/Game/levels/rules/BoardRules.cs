@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// the level's rules, and a mode's rules answer what they know and pass every other question down. Plants,
 /// zombies, bullets and lawn items ask only here, never a mode itself.
 /// </summary>
-public abstract class BoardRules
+public abstract partial class BoardRules
 {
     protected BoardRules(Board? board, BoardRules? below)
     {
@@ -162,6 +162,78 @@ public abstract class BoardRules
 
     /// <summary>Cards are thrown onto the lawn instead of planted.</summary>
     public virtual bool ThrowsCards => Below?.ThrowsCards ?? false;
+
+    // ---- the player's hand: cards, glove, shovel, hammer ----
+
+    /// <summary>
+    /// The board rests between its rounds: zombies are off and gone, so cards and the glove need no cooldown
+    /// (the indestructible board).
+    /// </summary>
+    public virtual bool RestingBetweenRounds => Below?.RestingBetweenRounds ?? false;
+
+    /// <summary>The lower half of the lawn (below the third row) is the other player's: the hand leaves its plants alone.</summary>
+    public virtual bool LowerHalfIsTheOthers => Below?.LowerHalfIsTheOthers ?? false;
+
+    /// <summary>Why the glove may not lift a plant from <paramref name="row"/>: null when it may.</summary>
+    public virtual Refusal? MayLiftFrom(int row) => Below?.MayLiftFrom(row);
+
+    /// <summary>The glove may move a plant the level must keep alive.</summary>
+    public virtual bool GuardedPlantsMove => Below?.GuardedPlantsMove ?? false;
+
+    /// <summary>A plant dug up with the shovel gives back small suns by what it cost.</summary>
+    public virtual bool DugPlantsPayBack => Below?.DugPlantsPayBack ?? false;
+
+    /// <summary>The hammer is held in the hand and strikes zombies.</summary>
+    public virtual bool HammerInHand => Below?.HammerInHand ?? false;
+
+    /// <summary>A card from the bank plants the whole column.</summary>
+    public virtual bool CardPlantsColumn => Below?.CardPlantsColumn ?? false;
+
+    /// <summary>A card from the bank plants a copy in the mirrored row too.</summary>
+    public virtual bool CardPlantsMirrored => Below?.CardPlantsMirrored ?? false;
+
+    /// <summary>A card from the bank is spent when it plants.</summary>
+    public virtual bool CardsSpent => Below?.CardsSpent ?? false;
+
+    /// <summary>Cards cost nothing and need no cooldown.</summary>
+    public virtual bool CardsFree => Below?.CardsFree ?? false;
+
+    /// <summary>The fewest cards the player must choose before the level starts.</summary>
+    public virtual int FewestChosenCards => Below?.FewestChosenCards ?? 0;
+
+    /// <summary>The card chooser offers the route's own cards.</summary>
+    public virtual bool RouteCards => Below?.RouteCards ?? false;
+
+    /// <summary>The card chooser offers every plant and zombie.</summary>
+    public virtual bool EveryCardOffered => Below?.EveryCardOffered ?? false;
+
+    /// <summary>The level starts with the cards of the treasure page.</summary>
+    public virtual bool TreasureCards => Below?.TreasureCards ?? false;
+
+    /// <summary>The kind a new card of <paramref name="kind"/> carries on this board.</summary>
+    public virtual PlantType CardKind(PlantType kind) => Below?.CardKind(kind) ?? kind;
+
+    /// <summary>A card of the kind may stay: when not, it goes at its first frame, before any table of the level.</summary>
+    public virtual bool MayCarry(PlantType kind) => Below?.MayCarry(kind) ?? true;
+
+    /// <summary>The price the board fixes for a card of the kind, if it fixes one.</summary>
+    public virtual int? CardPrice(PlantType kind) => Below?.CardPrice(kind);
+
+    /// <summary>The level takes cards of the kind away, with the limits of its card table.</summary>
+    public virtual bool LevelBans(PlantType kind) => Below?.LevelBans(kind) ?? false;
+
+    /// <summary>The level's row of its card table, if it has one.</summary>
+    public virtual LevelCardRule? CardTableRow => Below?.CardTableRow;
+
+    /// <summary>Mushrooms would sleep here, so their cards cost more.</summary>
+    public virtual bool MushroomsSleep => Below?.MushroomsSleep ?? true;
+
+    /// <summary>The player has unlocked the plant for the cards of this board.</summary>
+    public virtual bool PlantUnlocked(PlantType kind) =>
+        Below?.PlantUnlocked(kind) ?? Lawnf.CheckIfPlantUnlock(kind) != UnlockType.NotUnlocked;
+
+    /// <summary>Extra cards do not come to the bank.</summary>
+    public virtual bool NoExtraCards => Below?.NoExtraCards ?? false;
 
     // ---- the purse ----
 

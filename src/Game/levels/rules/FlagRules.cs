@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The rules a level file gives: the board's mode flags and the level's family and number. It is the bottom of
 /// every board's rules, so it answers every question; the modes' rules stack on top of it.
 /// </summary>
-public sealed class FlagRules : BoardRules
+public sealed partial class FlagRules : BoardRules
 {
     public FlagRules(Board? board)
         : base(board, null)
@@ -157,7 +157,7 @@ public sealed class FlagRules : BoardRules
         var board = Board;
         var tags = Tags;
         bool zombiesOffAndGone = tags.disableSummonZombie && board != null && board.enermyCount == 0;
-        if ((board != null && board.freeCD) || (tags.isIndestructible && zombiesOffAndGone))
+        if ((board != null && board.freeCD) || RestingBetweenRounds)
         {
             return 0f;
         }
@@ -218,6 +218,94 @@ public sealed class FlagRules : BoardRules
         }
         return null;
     }
+
+    public override bool RestingBetweenRounds
+    {
+        get
+        {
+            var tags = Tags;
+            return tags.isIndestructible && tags.disableSummonZombie && Board != null && Board.enermyCount == 0;
+        }
+    }
+
+    public override bool LowerHalfIsTheOthers => Tags.pvpRandom;
+
+    /// <summary>The mirror board keeps the plants of its lower half where they are.</summary>
+    public override Refusal? MayLiftFrom(int row) => Tags.isMirror && row > 2 ? new Refusal("无法抓取下半部分植物", 5f) : null;
+
+    public override bool GuardedPlantsMove => Tags.isSingle || Tags.newShooting;
+
+    public override bool DugPlantsPayBack => Tags.isHappyRandom;
+
+    public override bool HammerInHand => Tags.isHammerZombie;
+
+    public override bool CardPlantsColumn => Tags.isColumn;
+
+    public override bool CardPlantsMirrored => Tags.isMirror;
+
+    public override bool CardsSpent => Tags.ultimateEndless;
+
+    public override bool CardsFree => Tags.isIZ;
+
+    /// <summary>The rogue shooting run wants five plants at least.</summary>
+    public override int FewestChosenCards => Tags.rogueShooting ? StartGameBtn.RogueShootingMinimum : 0;
+
+    public override bool RouteCards => Tags.isTowerDefence;
+
+    public override bool EveryCardOffered => Tags.allCards;
+
+    public override bool TreasureCards => Tags.isTreasure;
+
+    /// <summary>A Travel adventure deals obsidian wheat for wheat; the Abyss its own sword star.</summary>
+    public override PlantType CardKind(PlantType kind) => (LevelType, kind) switch
+    {
+        (LevelType.TravelAdvanture, PlantType.Wheat) => PlantType.ObsidianWheat,
+        (LevelType.AbyssLevel, PlantType.SwordStar) => PlantType.AbyssSwordStar,
+        _ => kind,
+    };
+
+    /// <summary>
+    /// The diamond imitater comes only to the super-random board; the travel plants only where the Travel plants
+    /// are on or zombies are placed; the imitater never to the indestructible board.
+    /// </summary>
+    public override bool MayCarry(PlantType kind)
+    {
+        var tags = Tags;
+        return kind switch
+        {
+            PlantType.DiamondImitater => tags.isSuperRandom,
+            PlantType.EndoFlameGirl or PlantType.SniperPea => tags.isTravel || tags.enableTravelPlant || tags.enableAllTravelPlant || tags.isIZ,
+            PlantType.Imitater => !tags.isIndestructible,
+            _ => true,
+        };
+    }
+
+    /// <summary>The super-random board prices its presents.</summary>
+    public override int? CardPrice(PlantType kind) => Tags.isSuperRandom
+        ? kind switch
+        {
+            PlantType.SnowPresent => 100,
+            PlantType.Present => 200,
+            _ => null,
+        }
+        : null;
+
+    /// <summary>The scaredy dream bans the scaredy-shroom and the presents; the super-random Abyss board keeps only presents.</summary>
+    public override bool LevelBans(PlantType kind) =>
+        (Tags.isScaredyDream && kind is PlantType.ScaredyShroom or PlantType.SnowPresent or PlantType.Imitater or PlantType.Present)
+        || (LevelType == LevelType.AbyssLevel && Tags.isSuperRandom && !LevelCardRules.Presents.Contains(kind));
+
+    public override LevelCardRule? CardTableRow =>
+        (LevelType switch
+        {
+            LevelType.Challenge => LevelCardRules.Challenge,
+            LevelType.Survival => LevelCardRules.Survival,
+            _ => null,
+        })?.GetValueOrDefault(GameAPP.theBoardLevel);
+
+    public override bool MushroomsSleep => !Tags.isNight && !Tags.isShooting && !Tags.isIZ;
+
+    public override bool NoExtraCards => Tags.isExchange;
 
     public override void OnFrame()
     {

@@ -52,7 +52,7 @@ public partial class TutorManager : Behaviour
         {
             return;
         }
-        if (board.boardTag.isTowerDefence)
+        if (board.rules.RouteLawn)
         {
             // The tower lesson belongs to the tower mode; without it the level must not stay without waves.
             TutorOver();

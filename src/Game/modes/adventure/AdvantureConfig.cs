@@ -142,7 +142,7 @@ public static partial class AdvantureConfig
             strength += 2;
         }
         int key = level == (int)AdvantureLevel.Night_sub4 ? 0 : strength;
-        board.boardData.zombieLevelDic = board.boardTag.isEndless
+        board.boardData.zombieLevelDic = board.rules.RoundsNeverEnd
             ? new Dictionary<int, int> { [key] = 100 }
             : ZombieLevelDictionary.GetZombieLevelProbabilitySmart(key);
 

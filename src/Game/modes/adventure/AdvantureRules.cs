@@ -63,6 +63,16 @@ public sealed class AdvantureRules : BoardRules
         return HasTalent(TalentType.光合作用III) ? gained + 5 : gained;
     }
 
+    /// <summary>In the star adventure recipes open with the star awards.</summary>
+    public override Refusal? RecipeLocked(PlantType result) =>
+        GameAPP.theBoardType == LevelType.StarAdvanture && AdvantureConfig.MixLimit(result)
+            ? new Refusal("在星级奖励中获取", CreatePlant.MixBanSeconds)
+            : base.RecipeLocked(result);
+
+    /// <summary>The star adventure unlocks plants by its own record.</summary>
+    public override bool PlantUnlocked(PlantType kind) =>
+        GameAPP.theBoardType == LevelType.StarAdvanture ? AdvantureConfig.CheckPlantUnlock(kind) : base.PlantUnlocked(kind);
+
     /// <summary>The talents and the awards that change a card, before any table of the level.</summary>
     public override void CardFirstFrame(CardUI card)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using Lawnguard.Explore;
 
 namespace Lawnguard;
@@ -23,6 +25,7 @@ public static class ExploreDataManager
     public static void LoadData()
     {
         s_records.Clear();
+        s_badFiles.Clear();
         foreach (var (source, text) in SlotFiles().Concat(BuiltIn()))
         {
             if (Read(source, text) is { } record)
@@ -30,7 +33,16 @@ public static class ExploreDataManager
                 s_records.TryAdd(record.level, record);
             }
         }
+        if (s_badFiles.Count > 0)
+        {
+            SaveInfo.Notify(string.Format(CultureInfo.InvariantCulture, BadFilesNotice, string.Join("、", s_badFiles)));
+        }
     }
+
+    /// <summary>What the player is told when explore files could not be read whole; {0} names them.</summary>
+    public const string BadFilesNotice = "探索关卡文件有误，已跳过错误部分：{0}";
+
+    static readonly List<string> s_badFiles = new();
 
     static IEnumerable<(string, string)> SlotFiles()
     {
@@ -119,6 +131,10 @@ public static class ExploreDataManager
     {
         string message = $"探索关卡 {source} 读取失败：{why}";
         Debug.LogWarning(message);
+        if (!s_badFiles.Contains(source))
+        {
+            s_badFiles.Add(source);
+        }
     }
 
     /// <summary>The record of an explore level (its level number is the plant kind), or the default record.</summary>

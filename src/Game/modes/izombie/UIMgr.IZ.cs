@@ -13,7 +13,7 @@ public static partial class UIMgr
     public static void EnterIZMenu() => EnterModeMenu(UIType.IZMenu);
 
     /// <summary>The map of a zombie-placing level.</summary>
-    static SceneType IZScene(int level) => level < IZLevelsWithChosenMap ? s_izScene : SceneType.Night;
+    static SceneType IZScene(int level) => level < IZLevelsWithChosenMap ? s_izScene : SceneType.Day;
 
     /// <summary>
     /// Starts a zombie-placing level on a new board: the brains stand where the house was, the zombie-placing HUD

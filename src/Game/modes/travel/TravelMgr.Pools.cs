@@ -41,9 +41,9 @@ public partial class TravelMgr
     /// <summary>The advanced buffs that may be offered, in enumeration order.</summary>
     public List<AdvBuff> GetAdvancedBuffPool(bool inStore)
     {
-        var board = Board.Instance;
-        bool rogue = board?.boardTag.isRogue ?? false;
-        bool superRandom = board?.boardTag.isSuperRandom ?? false;
+        var rules = BoardRules.Current;
+        bool rogue = rules.RogueBuffsOffered;
+        bool superRandom = rules.RandomBuffsOffered;
         bool curseStore = data.travelDifficulty == TravelDifficulty.Curse && inStore;
         var pool = new List<AdvBuff>();
         foreach (var buff in Enum.GetValues<AdvBuff>())

@@ -18,16 +18,15 @@ public class UIZombieNum : Behaviour
         {
             return;
         }
-        var tags = board.boardTag;
         string text;
-        if (tags.isGardenBattle)
+        if (board.rules.CounterShowsPlantLimit)
         {
             text = string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.enermyCount, board.theCurrentPlantCount, board.theLimPlantCount);
         }
         else
         {
             text = string.Format("场上敌人数量：{0}", board.enermyCount);
-            if (tags.isTravel || tags.isFruitNinjia || tags.isFlagGame || tags.isBrick)
+            if (board.rules.CounterShowsPoints)
             {
                 text += string.Format("\n当前分数：{0}", (int)board.thePoints);
             }

@@ -46,7 +46,7 @@ public class Glove : LawnTool
         {
             r.anchoredPosition = new Vector2(0, fullCD > 0 ? CD * MaskHeight / fullCD : MaskHeight);
         }
-        if (GameAPP.developerMode || Board.Instance?.boardTag.isIZ == true)
+        if (GameAPP.developerMode || BoardRules.Current.GloveAlwaysReady)
         {
             CD = fullCD;
             avaliable = true;
@@ -72,7 +72,7 @@ public class Glove : LawnTool
     {
         var board = Board.Instance;
         if (zombieGlove == null || plantGlove == null
-            || (board != null && (board.boardTag.isTowerDefence || board.boardTag.isShooting || board.boardTag.isSingle || board.boardTag.pvpRandom)))
+            || (board != null && board.rules.GloveKeepsToPlants))
         {
             return;
         }

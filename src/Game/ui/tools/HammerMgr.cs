@@ -39,9 +39,9 @@ public class HammerMgr : LawnTool
             r = transform.GetChild(0).GetChild(0).GetComponent<RectTransform>();
         }
         anim = GetComponent<Animator>();
-        if (Board.Instance?.boardTag.isTowerDefence == true)
+        if (BoardRules.Current.HammerCooldownScale != 1f)
         {
-            fullCD *= 3;
+            fullCD *= BoardRules.Current.HammerCooldownScale;
         }
     }
 
@@ -70,7 +70,7 @@ public class HammerMgr : LawnTool
             avaliable = true;
         }
         TakeByKey(KeyCodeManager.Hammer, avaliable, MouseItemType.Hammer, SoundType.Tap);
-        if (GameAPP.theBoardType == LevelType.Challenge && GameAPP.theBoardLevel == 124)
+        if (BoardRules.Current.HammerSwitchesKinds)
         {
             if (Input.GetKeyDown(KeyCode.Alpha1))
             {
@@ -150,7 +150,7 @@ public class HammerMgr : LawnTool
     /// </summary>
     public void AnimCrush()
     {
-        if (Board.Instance?.boardTag.isHammerZombie == true)
+        if (BoardRules.Current.HammerInHand)
         {
             return;
         }

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.App;
+namespace Lawnguard.Tests.App.Applications;
 
 /// <summary>The boot's stages each run alone and twice without harm, and the reset puts every table back.</summary>
 public sealed class GameBootTests : IDisposable

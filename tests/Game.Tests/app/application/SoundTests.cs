@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests;
+namespace Lawnguard.Tests.App.Applications;
 
 public class SoundTests
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Kinds;
+namespace Lawnguard.Tests.App.Kinds;
 
 public class EnumResourceTests : IDisposable
 {

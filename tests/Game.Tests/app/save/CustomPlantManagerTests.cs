@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.App;
+namespace Lawnguard.Tests.App.Save;
 
 /// <summary>The player's own plant stats: the ability score, the file of the save slot and what it changes.</summary>
 public class CustomPlantManagerTests

@@ -1,5 +1,4 @@
-
-namespace Lawnguard.Tests.Saves;
+namespace Lawnguard.Tests.App.Save;
 
 public class LockedSettingTests
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Saves;
+namespace Lawnguard.Tests.App.Save;
 
 public class PlantRestoreTests
 {

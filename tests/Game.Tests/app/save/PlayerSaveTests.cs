@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Lawnguard.Tests.Saves;
+namespace Lawnguard.Tests.App.Save;
 
 public class PlayerSaveTests
 {

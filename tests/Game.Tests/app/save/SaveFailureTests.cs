@@ -1,5 +1,4 @@
-
-namespace Lawnguard.Tests.Saves;
+namespace Lawnguard.Tests.App.Save;
 
 /// <summary>Saves that cannot be written, files that were never read, and what interrupted saves leave behind.</summary>
 public class SaveFailureTests

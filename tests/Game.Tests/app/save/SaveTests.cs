@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests;
+namespace Lawnguard.Tests.App.Save;
 
 public class SaveTests
 {

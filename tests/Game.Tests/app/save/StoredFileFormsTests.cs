@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Kinds;
-
-namespace Lawnguard.Tests.Saves;
+namespace Lawnguard.Tests.App.Save;
 
 /// <summary>The stored files a start and a level entry read.</summary>
 public enum StoredKind

@@ -1,5 +1,4 @@
-
-namespace Lawnguard.Tests.Saves;
+namespace Lawnguard.Tests.App.Save;
 
 /// <summary>The player is told on the title screen that a save could not be read, and for long enough to read it.</summary>
 public class UnreadableSaveNoticeTests

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Boards;
+namespace Lawnguard.Tests.App.Tables;
 
 public class AimTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.App.Tables;
 
 public sealed class AreaDamageTests : IDisposable
 {
@@ -21,14 +21,27 @@ public sealed class AreaDamageTests : IDisposable
 
     public AreaDamageTests()
     {
-        board = LawnByHand.MakeBoard();
+        board = world.StillBoard();
         HitZombie.hits.Clear();
     }
 
     HitZombie Target(string name, float x, int row, ZombieStatus status = ZombieStatus.Default,
         bool mindControlled = false, int layer = ZombieLayer)
     {
-        var zombie = LawnByHand.AddZombie<HitZombie>(board, name, new Vector2(x, 0), row, mindControlled);
+        // A zombie that only records its hits cannot come from the zombie factory: it is put together here with the
+        // parts the blasts look at (its foot point, row, side and lists), as the factory lists a zombie.
+        var go = new GameObject(name);
+        var shadow = new GameObject(Entity.AxisName);
+        shadow.transform.SetParent(go.transform);
+        go.transform.position = new Vector3(x, 0.5f, 0);
+        shadow.transform.position = new Vector3(x, 0, 0);
+        var zombie = go.AddComponent<HitZombie>();
+        zombie.theZombieRow = row;
+        zombie.isMindControlled = mindControlled;
+        zombie.theZombieType = ZombieType.NormalZombie;
+        zombie.board = board;
+        zombie.team = mindControlled ? Team.Player : Team.AI;
+        board.zombieArray.Add(zombie);
         zombie.theStatus = status;
         zombie.gameObject.layer = layer;
         zombie.col = zombie.gameObject.AddComponent<BoxCollider2D>();

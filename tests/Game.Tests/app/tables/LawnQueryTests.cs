@@ -1,8 +1,8 @@
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.App.Tables;
 
 public sealed class LawnQueryTests : IDisposable
 {
-    readonly GameWorld world = new(4711);
+    readonly GameWorld world = GameWorld.PlainFactories(4711);
 
     public void Dispose() => world.Dispose();
 
@@ -12,16 +12,18 @@ public sealed class LawnQueryTests : IDisposable
     // A 4 × 3 lawn:   column 0        column 1   column 2
     //        row 0    pea + pumpkin   wall       pot
     //        row 1    -               sun        -
-    // and a plant in column 4, just right of the lawn, in a real cell of the array.
+    // and a plant in column 4, just right of the lawn, in a real cell of the array: it was planted there before
+    // the lawn narrowed to four columns.
     public LawnQueryTests()
     {
-        board = LawnByHand.MakeBoard(rows: 3, columns: 4);
-        pea = LawnByHand.PlacePlant(board, PlantType.Peashooter, 0, 0);
-        pumpkin = LawnByHand.PlacePlant(board, PlantType.Pumpkin, 0, 0);
-        sun = LawnByHand.PlacePlant(board, PlantType.SunFlower, 1, 1);
-        wall = LawnByHand.PlacePlant(board, PlantType.WallNut, 1, 0);
-        pot = LawnByHand.PlacePlant(board, PlantType.Pot, 2, 0);
-        offLawn = LawnByHand.PlacePlant(board, PlantType.Peashooter, 4, 0);
+        board = world.StillBoard(rows: 3, columns: 5);
+        pea = world.Plant(PlantType.Peashooter, 0, 0);
+        pumpkin = world.Plant(PlantType.Pumpkin, 0, 0);
+        sun = world.Plant(PlantType.SunFlower, 1, 1);
+        wall = world.Plant(PlantType.WallNut, 1, 0);
+        pot = world.Plant(PlantType.Pot, 2, 0);
+        offLawn = world.Plant(PlantType.Peashooter, 4, 0);
+        board.columnNum = 4;
     }
 
     [Fact]
@@ -64,7 +66,7 @@ public sealed class LawnQueryTests : IDisposable
     {
         Assert.False(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.SunFlower));
         Assert.True(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.Pot));
-        var second = LawnByHand.PlacePlant(board, PlantType.SunFlower, 2, 2);
+        var second = world.Plant(PlantType.SunFlower, 2, 2);
         Assert.True(Lawnf.NearPlant3x3(sun, new Vector2Int(1, 1), PlantType.SunFlower));
         Assert.False(Lawnf.NearPlant3x3(second, new Vector2Int(3, 1), PlantType.SunFlower));
     }
@@ -98,14 +100,28 @@ public sealed class LawnQueryTests : IDisposable
         Assert.Equal(0, Lawnf.GetPlantCount(PlantType.Peashooter, null));
     }
 
+    // A still zombie from the zombie factory whose foot point stands at the given place; a charmed one is turned
+    // the way hypnosis turns it.
+    Zombie Footed(int row, Vector2 foot, ZombieType kind = ZombieType.NormalZombie, bool charmed = false)
+    {
+        var zombie = world.Zombie(row, foot.X, still: true, kind);
+        var at = GameWorld.Foot(zombie);
+        zombie.transform.position += new Vector3(foot.X - at.X, foot.Y - at.Y, 0);
+        if (charmed)
+        {
+            zombie.SetMindControl(1);
+        }
+        return zombie;
+    }
+
     [Fact]
     public void Zombie_lists_are_split_by_side_and_row()
     {
-        var a = LawnByHand.AddZombie(board, "a", new Vector2(3, 0), 0);
-        var charmed = LawnByHand.AddZombie(board, "charmed", new Vector2(1, 0), 0, mindControlled: true);
+        var a = Footed(0, new Vector2(3, 0));
+        var charmed = Footed(0, new Vector2(1, 0), charmed: true);
         board.zombieArray.Add(null);
-        var b = LawnByHand.AddZombie(board, "b", new Vector2(2, 0), 1, type: ZombieType.ConeZombie);
-        var gone = LawnByHand.AddZombie(board, "gone", new Vector2(2, 0), 1);
+        var b = Footed(1, new Vector2(2, 0), ZombieType.ConeZombie);
+        var gone = Footed(1, new Vector2(2, 0));
         world.Kill(gone);
 
         Assert.Equal(new[] { a, b }, Lawnf.GetAllZombies(false));
@@ -123,11 +139,11 @@ public sealed class LawnQueryTests : IDisposable
     {
         var target = new Vector2(0, 0);
         // Both feet 2 away; the objects themselves stand higher than their feet.
-        var first = LawnByHand.AddZombie(board, "first", new Vector2(2, 0), 0);
-        var second = LawnByHand.AddZombie(board, "second", new Vector2(0, -2), 1);
+        var first = Footed(0, new Vector2(2, 0));
+        var second = Footed(1, new Vector2(0, -2));
         Assert.Same(first, Lawnf.GetNearestZombie(board, target, _ => true));
 
-        var closer = LawnByHand.AddZombie(board, "closer", new Vector2(-1.9f, 0), 2);
+        var closer = Footed(2, new Vector2(-1.9f, 0));
         closer.transform.position += new Vector3(0, 0, 50);
         Assert.Same(closer, Lawnf.GetNearestZombie(board, target, _ => true));
         Assert.Same(second, Lawnf.GetNearestZombie(board, target, z => z.theZombieRow == 1));
@@ -137,11 +153,11 @@ public sealed class LawnQueryTests : IDisposable
     [Fact]
     public void Healthiest_zombie_counts_body_and_first_armour_and_a_tie_goes_to_the_earlier_one()
     {
-        var cone = LawnByHand.AddZombie(board, "cone", Vector2.Zero, 0);
+        var cone = Footed(0, Vector2.Zero);
         cone.theFirstArmorMaxHealth = 370;
-        var big = LawnByHand.AddZombie(board, "big", Vector2.Zero, 1);
+        var big = Footed(1, Vector2.Zero);
         big.theMaxHealth = 640;
-        var door = LawnByHand.AddZombie(board, "door", Vector2.Zero, 2);
+        var door = Footed(2, Vector2.Zero);
         door.theSecondArmorMaxHealth = 1100;
 
         Assert.Same(cone, Lawnf.GetMostHealthZombie(board, _ => true));
@@ -190,7 +206,7 @@ public sealed class LawnQueryTests : IDisposable
     public void Metal_is_an_iron_armour_or_an_iron_kind(ZombieType kind, Zombie.FirstArmorType first,
         Zombie.SecondArmorType second, bool iron)
     {
-        var zombie = LawnByHand.AddZombie(board, "z", Vector2.Zero, 0, type: kind);
+        var zombie = Footed(0, Vector2.Zero, kind);
         zombie.theFirstArmorType = first;
         zombie.theSecondArmorType = second;
         Assert.Equal(iron, Lawnf.ZombieWithIron(zombie));

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.App.Tables;
 
 public sealed class ModeTests : IDisposable
 {
@@ -59,7 +59,7 @@ public sealed class ModeTests : IDisposable
     public void The_row_team_balance_holds_only_on_a_board_whose_row_team_game_has_started()
     {
         Assert.False(Lawnf.EveBalaced());
-        var board = LawnByHand.MakeBoard();
+        var board = world.StillBoard();
         Assert.False(Lawnf.EveBalaced());
         board.isEveStarted = true;
         Assert.True(Lawnf.EveBalaced());

@@ -1,8 +1,8 @@
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.App.Tables;
 
 public sealed class PickerTests : IDisposable
 {
-    readonly GameWorld world = new(4711);
+    readonly GameWorld world = GameWorld.PlainFactories(4711);
 
     public void Dispose() => world.Dispose();
 
@@ -15,6 +15,7 @@ public sealed class PickerTests : IDisposable
     [InlineData(1f, 10f, 12f, 10f)]
     public void A_mean_at_a_bound_returns_the_bound_without_drawing(float min, float max, float mean, float result)
     {
+        Random.InitState(4711);
         Assert.Equal(result, Lawnf.GetRandomWithMean(min, max, mean));
         float next = Random.value;
         Random.InitState(4711);
@@ -61,7 +62,7 @@ public sealed class PickerTests : IDisposable
     public void A_random_grid_stays_on_the_lawn_near_the_given_cell(int column, int row, int columnRange,
         int rowRange, int[] columns, int[] rows)
     {
-        LawnByHand.MakeBoard(roof: true);
+        world.StillBoard(setUp: b => b.boardTag.isRoof = true);
         var seenColumns = new HashSet<int>();
         var seenRows = new HashSet<int>();
         for (int i = 0; i < 300; i++)
@@ -81,7 +82,7 @@ public sealed class PickerTests : IDisposable
     [Fact]
     public void Random_boxes_are_distinct_cells_of_the_lawn()
     {
-        var board = LawnByHand.MakeBoard(rows: 2, columns: 3);
+        var board = world.StillBoard(rows: 2, columns: 3);
         var all = Lawnf.GetRandomBoxes(board, 10);
         Assert.Equal(6, all.Count);
         Assert.Equal(6, all.Distinct().Count());
@@ -101,11 +102,11 @@ public sealed class PickerTests : IDisposable
     [Fact]
     public void Free_boxes_leave_out_cells_with_a_plant_that_passes_the_test()
     {
-        var board = LawnByHand.MakeBoard(rows: 2, columns: 3);
-        LawnByHand.PlacePlant(board, PlantType.Peashooter, 0, 0);
-        LawnByHand.PlacePlant(board, PlantType.Pot, 1, 1);
-        LawnByHand.PlacePlant(board, PlantType.Peashooter, 1, 1);
-        var gone = LawnByHand.PlacePlant(board, PlantType.Peashooter, 2, 0);
+        var board = world.StillBoard(rows: 2, columns: 3);
+        world.Plant(PlantType.Peashooter, 0, 0);
+        world.Plant(PlantType.Pot, 1, 1);
+        world.Plant(PlantType.Peashooter, 1, 1);
+        var gone = world.Plant(PlantType.Peashooter, 2, 0);
         world.Kill(gone);
 
         var free = Lawnf.GetRandomFreeBoxes(board, 10, p => p.thePlantType == PlantType.Peashooter);
@@ -228,7 +229,7 @@ public sealed class PickerTests : IDisposable
             PlantType.Peashooter, PlantType.SunFlower, PlantType.LilyPad, PlantType.UltimateGatling,
             PlantType.UltimateKelp, PlantType.Cherryshooter, PlantType.Jalakelp, PlantType.Tower_peasunflower,
         }, Array.Empty<ZombieType>());
-        var board = LawnByHand.MakeBoard();
+        var board = world.StillBoard();
         board.theWave = wave;
         board.theMaxWave = maxWave;
 

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.App.Tables;
 
 public class ScatterAndTableTextTests
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Kinds;
+namespace Lawnguard.Tests.App.Tables;
 
 /// <summary>The stat tables the game ships: complete, readable and sensible.</summary>
 public class ShippedTablesTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Kinds;
+namespace Lawnguard.Tests.App.Tables;
 
 public class StatTableTests : IDisposable
 {

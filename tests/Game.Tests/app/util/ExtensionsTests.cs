@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.App;
+namespace Lawnguard.Tests.App.Util;
 
 public class ExtensionsTests
 {

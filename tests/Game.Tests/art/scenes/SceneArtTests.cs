@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Scenes;
+namespace Lawnguard.Tests.Art.Scenes;
 
 public sealed class SceneArtTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Lawnguard.Tests;
+namespace Lawnguard.Tests.Art.Sounds;
 
 public class AudioFileTests
 {

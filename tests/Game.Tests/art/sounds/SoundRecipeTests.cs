@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests;
+namespace Lawnguard.Tests.Art.Sounds;
 
 public class SoundRecipeTests
 {

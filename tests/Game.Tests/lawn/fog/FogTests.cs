@@ -1,6 +1,7 @@
+using Lawnguard.Tests.Lawn.Grid;
 using Plant = Lawnguard.Plant;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Lawn.Fog;
 
 /// <summary>The fog of a night pool level, entered as its level button enters it.</summary>
 public class FogTests

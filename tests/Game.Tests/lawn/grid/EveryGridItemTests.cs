@@ -1,6 +1,6 @@
 using Plant = Lawnguard.Plant;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Lawn.Grid;
 
 /// <summary>
 /// Every cell-object kind, grave look and vase kind set through the one factory on a real level and run a few
@@ -37,6 +37,7 @@ public class EveryGridItemTests
         Assert.Equal(typeof(ScaryPot), KindClassTable<GridItemType, GridItem>.Get(GridItemType.ScaryPot_gold));
         Assert.Equal(typeof(Grave), KindClassTable<GridItemType, GridItem>.Get(GridItemType.Grave));
         Assert.Equal(typeof(GridLadder), KindClassTable<GridItemType, GridItem>.Get(GridItemType.Ladder));
+        Assert.Equal(typeof(FreezedPlant), KindClassTable<GridItemType, GridItem>.Get(GridItemType.IceBlock));
     }
 
     [Theory]
@@ -85,8 +86,18 @@ public class EveryGridItemTests
                 var released = Assert.Single(board.zombieArray.Where(z => z.Exists()).Skip(zombies))!;
                 Assert.Equal(kind == GridItemType.ScaryPot_hypnoZombie, released.isMindControlled);
                 break;
+            case FreezedPlant block:
+                // The ice block blocks its cell until a blast breaks it; the plant inside then stands there.
+                block.InitFreezedPlant(PlantType.WallNut);
+                world.Run(2);
+                Assert.Null(world.TryPlant(PlantType.Peashooter, column, row, free: false));
+                board.boardAction.CreateFireLine(row, 2000, false, false, false, null, PlantType.Jalapeno);
+                world.Step();
+                Assert.False(block.Exists());
+                Assert.Null(board.griditemArray[0]);
+                Assert.Contains(GameWorld.Cell(column, row), p => p.thePlantType == PlantType.WallNut);
+                break;
             default:
-                // The ice block stays a plain cell object until the frozen plants come: it blocks its cell.
                 world.Run(2);
                 Assert.Null(world.TryPlant(PlantType.Peashooter, column, row, free: false));
                 item.Die();

@@ -1,6 +1,6 @@
 using Plant = Lawnguard.Plant;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Lawn.Grid;
 
 /// <summary>Graves on real boards: targets on tower maps, zombie sources elsewhere.</summary>
 public class GraveTests

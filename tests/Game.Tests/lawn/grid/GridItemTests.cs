@@ -1,6 +1,6 @@
 using Plant = Lawnguard.Plant;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Lawn.Grid;
 
 /// <summary>Cell objects on real boards: set through the one factory, living and dying by their own rules.</summary>
 public class GridItemTests

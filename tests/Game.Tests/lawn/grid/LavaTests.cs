@@ -1,6 +1,6 @@
 using Plant = Lawnguard.Plant;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Lawn.Grid;
 
 /// <summary>The lava pools of the lava beach, entered as its level button enters it.</summary>
 public class LavaTests

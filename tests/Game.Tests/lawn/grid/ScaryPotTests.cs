@@ -1,6 +1,6 @@
 using Plant = Lawnguard.Plant;
 
-namespace Lawnguard.Tests.Lawn;
+namespace Lawnguard.Tests.Lawn.Grid;
 
 /// <summary>Vases on real boards: struck by the hammer or broken by blasts, they give up what they hold.</summary>
 public class ScaryPotTests

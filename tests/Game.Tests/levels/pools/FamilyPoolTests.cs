@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Boards;
-
-namespace Lawnguard.Tests.Waves;
+namespace Lawnguard.Tests.Levels.Pools;
 
 public sealed class FamilyPoolTests : IDisposable
 {

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Menus;
-
-namespace Lawnguard.Tests.Waves;
+namespace Lawnguard.Tests.Levels.Pools;
 
 /// <summary>The booted game with its own templates plays a wave of every kind each pool can send.</summary>
 public class PoolPlayTests

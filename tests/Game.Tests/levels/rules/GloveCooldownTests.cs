@@ -1,5 +1,3 @@
-using Lawnguard.Tests.Boards;
-
 namespace Lawnguard.Tests.Levels.Rules;
 
 /// <summary>The glove's cooldown as the level being entered sets it, read the way the glove reads it after a move.</summary>

@@ -1,5 +1,3 @@
-using Lawnguard.Tests.Boards;
-
 namespace Lawnguard.Tests.Levels.Rules;
 
 /// <summary>

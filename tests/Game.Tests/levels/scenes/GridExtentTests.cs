@@ -1,5 +1,4 @@
-
-namespace Lawnguard.Tests.Scenes;
+namespace Lawnguard.Tests.Levels.Scenes;
 
 /// <summary>
 /// A level entered from the menus keeps the full cell grid: the cells right of the lawn, where zombies walk in,

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Scenes;
+namespace Lawnguard.Tests.Levels.Scenes;
 
 public sealed class MapDataTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.LevelSetup;
+namespace Lawnguard.Tests.Levels.Survival;
 
 public sealed class SurvivalLevelTests : IDisposable
 {

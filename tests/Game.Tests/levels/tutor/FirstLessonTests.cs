@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Tutorials;
+namespace Lawnguard.Tests.Levels.Tutor;
 
 /// <summary>The first adventure level's lesson: it holds the waves until a gatling pea stands on the lawn.</summary>
 public sealed class FirstLessonTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Tutorials;
+namespace Lawnguard.Tests.Levels.Tutor;
 
 /// <summary>
 /// What keeps a lesson from stranding a level: a step whose watched plant or zombie is gone ends the lesson and

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Tutorials;
+namespace Lawnguard.Tests.Levels.Tutor;
 
 /// <summary>
 /// Every lesson from its first message to its end: timed steps follow their clocks, a step that waits for the

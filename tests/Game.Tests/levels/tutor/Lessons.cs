@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Tutorials;
+namespace Lawnguard.Tests.Levels.Tutor;
 
 /// <summary>A teaching level in play on the plain board: the real board of an adventure level with its lesson.</summary>
 static class Lessons

@@ -1,6 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Abyss;
+namespace Lawnguard.Tests.Modes.Abyss;
 
 /// <summary>The held buffs: their numbers, the limits and adders they make, the offer pool and the picks.</summary>
 public class AbyssBuffTests

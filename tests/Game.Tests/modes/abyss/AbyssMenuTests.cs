@@ -1,6 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Abyss;
+namespace Lawnguard.Tests.Modes.Abyss;
 
 /// <summary>The Abyss menus, clicked the way a player clicks them, and the run walked from the title screen.</summary>
 public class AbyssMenuTests

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Lawnguard.Tests.Abyss;
+namespace Lawnguard.Tests.Modes.Abyss;
 
 /// <summary>The Abyss record in the player file: read into the run, written back whole, and never lost when bad.</summary>
 public class AbyssRecordTests

@@ -1,6 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Abyss;
+namespace Lawnguard.Tests.Modes.Abyss;
 
 /// <summary>
 /// The Abyss run on its boards: each level set up from its number and the run's record, its timers and time

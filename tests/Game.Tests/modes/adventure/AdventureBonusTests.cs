@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Adventure;
+namespace Lawnguard.Tests.Modes.Adventure;
 
 /// <summary>The lasting bonuses a star-adventure board gives its new plants and its fusions.</summary>
 public class AdventureBonusTests

@@ -1,8 +1,7 @@
 using System.Text.Json;
-using Lawnguard.Tests.EndToEnd;
-using Lawnguard.Tests.Menus;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Adventure;
+namespace Lawnguard.Tests.Modes.Adventure;
 
 /// <summary>
 /// The star adventure played the way a player goes: from the main menu through the level select into the

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Adventure;
+namespace Lawnguard.Tests.Modes.Adventure;
 
 /// <summary>The star-adventure board set-up, its manager's start bonuses and win record, and the mission's states.</summary>
 public class AdventureManagerTests

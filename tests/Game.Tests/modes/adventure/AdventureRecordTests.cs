@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Lawnguard.Tests.Adventure;
+namespace Lawnguard.Tests.Modes.Adventure;
 
 /// <summary>The star-adventure record: awards, talents, stars, unlocks, and its place in the player save.</summary>
 public class AdventureRecordTests : IDisposable

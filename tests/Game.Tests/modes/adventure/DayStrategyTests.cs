@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Adventure;
+namespace Lawnguard.Tests.Modes.Adventure;
 
 /// <summary>The day levels: what each strategy sets, and the rules of their missions played on a real board.</summary>
 public class DayStrategyTests

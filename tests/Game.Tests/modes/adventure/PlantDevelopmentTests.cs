@@ -1,5 +1,3 @@
-using Lawnguard.Tests.Kinds;
-
 namespace Lawnguard.Tests.Modes.Adventure;
 
 /// <summary>

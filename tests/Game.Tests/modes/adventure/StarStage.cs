@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Adventure;
+namespace Lawnguard.Tests.Modes.Adventure;
 
 using Plant = Lawnguard.Plant;
 

@@ -1,7 +1,7 @@
-using Lawnguard.Tests.EndToEnd;
-using Lawnguard.Tests.IZombie;
+using Lawnguard.Tests.Modes.Izombie;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Eve;
+namespace Lawnguard.Tests.Modes.Eve;
 
 /// <summary>Row buffs acting on real teams, and the buff menu's picks.</summary>
 public class EveBuffTests

@@ -1,7 +1,7 @@
-using Lawnguard.Tests.EndToEnd;
-using Lawnguard.Tests.IZombie;
+using Lawnguard.Tests.Modes.Izombie;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Eve;
+namespace Lawnguard.Tests.Modes.Eve;
 
 /// <summary>The row-team contests of the sandbox, started from its bottom bar and run through the frame loop.</summary>
 public class EveContestTests

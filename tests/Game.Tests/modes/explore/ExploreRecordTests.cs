@@ -1,6 +1,6 @@
 using Lawnguard.Explore;
 
-namespace Lawnguard.Tests.Explore;
+namespace Lawnguard.Tests.Modes.Explore;
 
 /// <summary>The explore level records read at start from the slot's folder and the built-in ones.</summary>
 public class ExploreRecordTests
@@ -65,6 +65,10 @@ public class ExploreRecordTests
 
         Assert.Equal(3, ExploreDataManager.GetExploreData((int)PlantType.SunFlower).maxWave);
         Assert.Contains(log.Warnings, w => w.Contains("Bad.json"));
+        // The player is told on the first screen, naming the bad file only.
+        scene.RunFor(1);
+        Assert.Contains("Bad.json", GameWorld.Message);
+        Assert.DoesNotContain("Mine.json", GameWorld.Message);
         Assert.Equal(10, ExploreDataManager.GetExploreData((int)PlantType.CherryBomb).maxWave);
         Assert.Equal(bad, File.ReadAllText(Path.Combine(Folder(scene), "Bad.json")));
     }
@@ -92,6 +96,9 @@ public class ExploreRecordTests
         Assert.Equal(4, ExploreDataManager.GetExploreData((int)PlantType.Peashooter).maxWave);
         Assert.Equal(6, ExploreDataManager.GetExploreData((int)PlantType.SunFlower).maxWave);
         Assert.Equal(15, ExploreDataManager.GetExploreData((int)PlantType.WallNut).maxWave);
+        // Good files and the built-in records tell the player nothing.
+        scene.RunFor(1);
+        Assert.DoesNotContain("探索关卡", GameWorld.Message);
     }
 
     [Fact]

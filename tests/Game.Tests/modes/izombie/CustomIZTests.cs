@@ -1,6 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.IZombie;
+namespace Lawnguard.Tests.Modes.Izombie;
 
 /// <summary>The sandbox exported as a custom zombie-placing level, and such files read back with their checks.</summary>
 public class CustomIZTests

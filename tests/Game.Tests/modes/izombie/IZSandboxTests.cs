@@ -1,6 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.IZombie;
+namespace Lawnguard.Tests.Modes.Izombie;
 
 /// <summary>The zombie-placing sandbox, reached from the title screen and played the way a player plays it.</summary>
 public class IZSandboxTests
@@ -96,6 +96,23 @@ public class IZSandboxTests
         game.RunUntil(() => board.over, 200, "the win");
         Assert.Empty(board.brainManager!.brains);
         Assert.NotNull(board.GetComponentInChildren<PrizeMgr>());
+    }
+
+    [Fact]
+    public void Restarting_the_sandbox_builds_a_fresh_board_with_fresh_brains_and_teams()
+    {
+        using var game = Journeys.Start();
+        var board = OpenSandbox(game);
+        board.brainManager!.BrainOf(1)!.theHealth = 0;
+        game.Step();
+        PauseMenu_Btn.Restart();
+        game.Step(2);
+        var again = Board.Instance!;
+        Assert.NotSame(board, again);
+        Assert.Equal((LevelType.IZ, EveManager.SandboxLevel, SceneType.IZDay), (GameAPP.theBoardType, GameAPP.theBoardLevel, again.sceneType));
+        Assert.Equal(5, again.brainManager!.brains.Count);
+        Assert.Same(again, EveManager.Instance!.board);
+        Assert.Equal(IZRules.SandboxSun, again.theSun);
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Lawnguard.Tests.Travel;
+namespace Lawnguard.Tests.Modes.Travel;
 
 /// <summary>
 /// Every zombie entry and investment with a class, taken on a real Invest board with plants and zombies and run a

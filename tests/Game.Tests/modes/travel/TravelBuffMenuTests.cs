@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Travel;
+namespace Lawnguard.Tests.Modes.Travel;
 
 /// <summary>The choice between rounds, opened the way a won round opens it and clicked as a player clicks it.</summary>
 public sealed class TravelBuffMenuTests : IDisposable

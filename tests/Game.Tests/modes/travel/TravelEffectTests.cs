@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Travel;
+namespace Lawnguard.Tests.Modes.Travel;
 
 public sealed class TravelEffectTests : IDisposable
 {

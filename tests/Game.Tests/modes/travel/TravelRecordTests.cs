@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Lawnguard.Engine;
 
-namespace Lawnguard.Tests.Travel;
+namespace Lawnguard.Tests.Modes.Travel;
 
 public sealed class TravelRecordTests : IDisposable
 {

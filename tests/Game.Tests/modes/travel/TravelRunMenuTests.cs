@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Travel;
+namespace Lawnguard.Tests.Modes.Travel;
 
 /// <summary>
 /// The menus of a running Travel level other than the choice between rounds: the Invest run's warning and

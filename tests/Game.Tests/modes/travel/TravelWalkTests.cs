@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Travel;
+namespace Lawnguard.Tests.Modes.Travel;
 
 /// <summary>The Travel mode as a player walks it: from the title screen into a run, through a round, and back.</summary>
 public sealed class TravelWalkTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.FirstPlants;
+namespace Lawnguard.Tests.Plants.Attack;
 
 /// <summary>The rapid-fire burst of the adventure talent: counted world.Shots, the threshold and one shot per physics step.</summary>
 public sealed class BurstTests : IDisposable

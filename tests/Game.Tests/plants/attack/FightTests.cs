@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.FirstPlants;
+namespace Lawnguard.Tests.Plants.Attack;
 
 /// <summary>Whole fights on the lawn: the plants, the zombie base and the bullets together.</summary>
 public sealed class FightTests : IDisposable

@@ -1,4 +1,6 @@
-namespace Lawnguard.Tests.Conveyor;
+using Lawnguard.Tests.Boards;
+
+namespace Lawnguard.Tests.Plants.Bowling;
 
 /// <summary>
 /// Bowling nuts on the star adventure's bowling level: rolling, hitting the first zombie of the row, bouncing to

@@ -1,5 +1,3 @@
-using Lawnguard.Tests.BombsAndBiters;
-
 namespace Lawnguard.Tests.Plants.Core;
 
 using Plant = Lawnguard.Plant;

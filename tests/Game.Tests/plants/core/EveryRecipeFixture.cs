@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Menus;
-
-namespace Lawnguard.Tests.Fusion;
+namespace Lawnguard.Tests.Plants.Core;
 
 using Plant = Lawnguard.Plant;
 

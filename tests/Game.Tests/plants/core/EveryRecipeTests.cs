@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Fusion;
+namespace Lawnguard.Tests.Plants.Core;
 
 /// <summary>
 /// Every recipe of the catalogue made the way a player makes it: the standing parent on a board where it may

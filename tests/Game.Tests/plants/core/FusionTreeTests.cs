@@ -1,7 +1,6 @@
-using Lawnguard.Tests.Kinds;
 using static Lawnguard.PlantMixTreeManager;
 
-namespace Lawnguard.Tests.Fusion;
+namespace Lawnguard.Tests.Plants.Core;
 
 public sealed class FusionTreeTests : IDisposable
 {

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Kinds;
-
-namespace Lawnguard.Tests.Fusion;
+namespace Lawnguard.Tests.Plants.Core;
 
 public sealed class MixDataTests : IDisposable
 {

@@ -1,4 +1,4 @@
-using Lawnguard.Tests.Cards;
+using Lawnguard.Tests.Ui.Cards;
 
 namespace Lawnguard.Tests.Plants.Core;
 

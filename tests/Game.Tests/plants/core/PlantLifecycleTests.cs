@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Plants;
+namespace Lawnguard.Tests.Plants.Core;
 
 public sealed class PlantLifecycleTests : IDisposable
 {

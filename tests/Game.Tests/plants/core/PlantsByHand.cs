@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Plants;
+namespace Lawnguard.Tests.Plants.Core;
 
 /// <summary>
 /// Plants and zombies assembled by hand on a still board, for the plant's own rules (damage, effects, states)

@@ -1,5 +1,4 @@
-
-namespace Lawnguard.Tests.Plants;
+namespace Lawnguard.Tests.Plants.Core;
 
 using Plant = Lawnguard.Plant;
 

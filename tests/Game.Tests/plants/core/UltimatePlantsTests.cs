@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Fusion;
+namespace Lawnguard.Tests.Plants.Core;
 
 public sealed class UltimatePlantsTests : IDisposable
 {

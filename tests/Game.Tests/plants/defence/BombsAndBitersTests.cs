@@ -1,6 +1,6 @@
 using Lawnguard.Tests.Zombies;
 
-namespace Lawnguard.Tests.BombsAndBiters;
+namespace Lawnguard.Tests.Plants.Defence;
 
 using Plant = Lawnguard.Plant;
 

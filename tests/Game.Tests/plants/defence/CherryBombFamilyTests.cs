@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.BombsAndBiters;
+namespace Lawnguard.Tests.Plants.Defence;
 
 /// <summary>The cherry bomb's fusions planted by the factory: the flying cherry, the two dooms and the ice cherry.</summary>
 public sealed class CherryBombFamilyTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.BombsAndBiters;
+namespace Lawnguard.Tests.Plants.Defence;
 
 /// <summary>The chomper kinds planted by the factory: what each adds to the bite, the swallow and the chew.</summary>
 public sealed class ChomperFamilyTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.BombsAndBiters;
+namespace Lawnguard.Tests.Plants.Defence;
 
 /// <summary>The potato mines planted by the factory: the rise through the mine's own clips, the flash, the blasts.</summary>
 public sealed class PotatoMineFamilyTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.BombsAndBiters;
+namespace Lawnguard.Tests.Plants.Defence;
 
 /// <summary>The squash kinds planted by the factory: how far each looks, what each landing does, what each leaves.</summary>
 public sealed class SquashFamilyTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Cards;
+namespace Lawnguard.Tests.Ui.Cards;
 
 /// <summary>The HUD's card strip and chooser cells, made from the card templates on the plain cards' screen.</summary>
 static class BankStrip

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Kinds;
-
-namespace Lawnguard.Tests.Cards;
+namespace Lawnguard.Tests.Ui.Cards;
 
 /// <summary>The card bank: packing from the first slot, shifting forward, and slides of 0.1 s of real time.</summary>
 public sealed class CardBankTests : IDisposable

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Cards;
-
-namespace Lawnguard.Tests.Dropped;
+namespace Lawnguard.Tests.Ui.Cards;
 
 /// <summary>A seed card lying on the lawn: how it falls and rests, how long it stays, and how it is taken and planted.</summary>
 public sealed class DroppedCardTests : IDisposable

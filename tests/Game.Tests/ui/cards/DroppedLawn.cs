@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Dropped;
+namespace Lawnguard.Tests.Ui.Cards;
 
 /// <summary>The plain cards' world with the game's own dropped-card and fertiliser templates and their sounds.</summary>
 static class DroppedLawn

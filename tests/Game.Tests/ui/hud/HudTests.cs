@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Hud;
+namespace Lawnguard.Tests.Ui.Hud;
 
 using Plant = Lawnguard.Plant;
 

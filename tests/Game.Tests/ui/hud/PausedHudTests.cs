@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Menus;
-
-namespace Lawnguard.Tests.WalkB;
+namespace Lawnguard.Tests.Ui.Hud;
 
 /// <summary>The mission buttons of a star-adventure level while the pause menu lies over the HUD.</summary>
 public class PausedHudTests

@@ -1,6 +1,6 @@
-using Lawnguard.Tests.EndToEnd;
+using Lawnguard.Tests.Ui.Menus;
 
-namespace Lawnguard.Tests.Hud;
+namespace Lawnguard.Tests.Ui.Hud;
 
 /// <summary>The slow-motion button of the HUD and its key, on the first day level in play.</summary>
 public class SlowTriggerTests

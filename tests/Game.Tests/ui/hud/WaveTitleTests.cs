@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Menus;
-
-namespace Lawnguard.Tests.WalkB;
+namespace Lawnguard.Tests.Ui.Hud;
 
 /// <summary>The level's title on the HUD once the first wave has come and the progress bar has taken its place.</summary>
 public class WaveTitleTests

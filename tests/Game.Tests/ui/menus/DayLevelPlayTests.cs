@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Lawnguard.Tests.Menus;
 
-namespace Lawnguard.Tests.EndToEnd;
+namespace Lawnguard.Tests.Ui.Menus;
 
 /// <summary>
 /// The first day level played whole, every wave as the level sends it, by a simple player who only clicks:

@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.EndToEnd;
+namespace Lawnguard.Tests.Ui.Menus;
 
 /// <summary>The booted game of a player who has switched the lessons off.</summary>
 static class Journeys

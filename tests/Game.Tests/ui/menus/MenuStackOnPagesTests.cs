@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Menus;
+namespace Lawnguard.Tests.Ui.Menus;
 
 public class MenuStackOnPagesTests
 {

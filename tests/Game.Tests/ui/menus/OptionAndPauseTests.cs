@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Lawnguard.Tests.Menus;
+namespace Lawnguard.Tests.Ui.Menus;
 
 public class OptionAndPauseTests
 {

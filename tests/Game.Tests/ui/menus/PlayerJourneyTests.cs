@@ -1,7 +1,6 @@
 using System.Text.Json;
-using Lawnguard.Tests.Menus;
 
-namespace Lawnguard.Tests.EndToEnd;
+namespace Lawnguard.Tests.Ui.Menus;
 
 /// <summary>
 /// The booted game driven only through the pointer, the way a player goes: from the main menu to the level

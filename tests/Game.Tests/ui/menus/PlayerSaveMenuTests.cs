@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Menus;
+namespace Lawnguard.Tests.Ui.Menus;
 
 /// <summary>The save slot menu, reached from the main menu's slot sign and worked with real clicks.</summary>
 public class PlayerSaveMenuTests

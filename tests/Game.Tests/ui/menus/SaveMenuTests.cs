@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Menus;
+namespace Lawnguard.Tests.Ui.Menus;
 
 /// <summary>The level-save menu of a survival level: its rows read the numbered saves and copy between them.</summary>
 public class SaveMenuTests

@@ -1,7 +1,6 @@
-using Lawnguard.Tests.LevelEnd;
-using Lawnguard.Tests.Menus;
+using Lawnguard.Tests.Levels;
 
-namespace Lawnguard.Tests.Pages;
+namespace Lawnguard.Tests.Ui.Pages;
 
 public class ResultPageTests
 {

@@ -1,6 +1,4 @@
-using Lawnguard.Tests.Hud;
-
-namespace Lawnguard.Tests.LawnClicks;
+namespace Lawnguard.Tests.Ui.Tools;
 
 using Plant = Lawnguard.Plant;
 

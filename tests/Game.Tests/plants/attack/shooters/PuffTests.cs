@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.FirstPlants;
+namespace Lawnguard.Tests.Plants.Attack.Shooters;
 
 using Plant = Lawnguard.Plant;
 

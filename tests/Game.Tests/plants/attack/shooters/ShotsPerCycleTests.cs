@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.FirstPlants;
+namespace Lawnguard.Tests.Plants.Attack.Shooters;
 
 /// <summary>
 /// One shooting cycle of each pea shooter, run through the real loop: the clip started by the countdown fires

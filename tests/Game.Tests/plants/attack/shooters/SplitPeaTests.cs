@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.FirstPlants;
+namespace Lawnguard.Tests.Plants.Attack.Shooters;
 
 public sealed class SplitPeaTests : IDisposable
 {

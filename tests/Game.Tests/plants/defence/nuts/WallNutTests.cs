@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.FirstPlants;
+namespace Lawnguard.Tests.Plants.Defence.Nuts;
 
 using Plant = Lawnguard.Plant;
 

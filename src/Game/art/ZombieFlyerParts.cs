@@ -1,0 +1,171 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The parts the flyers, vehicles and throwers carry besides the common rig: the machine's two damage looks, the
+/// catapult's basket of balls with its release point and smoke, the airship's bomb point and second release
+/// point; and the templates of the zombies' projectiles (the tridents and the falling bomb), each a kinematic
+/// trigger body on the "AirProjectile" layer with its picture facing left.
+/// </summary>
+public static class ZombieFlyerParts
+{
+    public static void Add(ZombieLook look, Transform rig)
+    {
+        var machine = rig.Find(VehicleParts.Machine);
+        if (machine != null)
+        {
+            AddMachineDamage(look, machine);
+        }
+        if (look.body == ZombieBody.Airship)
+        {
+            PlantTemplates.Part(rig, VehicleParts.Bomb, null, new Vector2(0f, 1.3f), 0);
+            PlantTemplates.Part(rig, "Shoot", null, new Vector2(-0.3f, 1.3f), 0);
+            PlantTemplates.Part(rig, VehicleParts.Shoot2, null, new Vector2(0.3f, 1.3f), 0);
+        }
+        if (look.mount == "Catapult")
+        {
+            AddBasket(look, rig);
+        }
+        if (look.mount == "Resurfacer")
+        {
+            PlantTemplates.Part(rig, VehicleParts.IcePoint, null, new Vector2(0.6f, 0f), 0);
+            PlantTemplates.Part(rig, VehicleParts.Front, null, new Vector2(-0.7f, 0f), 0);
+            AddSmoke(rig);
+        }
+        if (look.mount == "Submarine")
+        {
+            PlantTemplates.Part(rig, "Shoot", null, new Vector2(-0.2f, 0.9f), 0);
+            PlantTemplates.Part(rig, VehicleParts.Shoot2, null, new Vector2(0.2f, 0.9f), 0);
+        }
+    }
+
+    static void AddMachineDamage(ZombieLook look, Transform machine)
+    {
+        var (w, h, pivot, ppu) = ZombieParts.Size(ZombiePart.Machine, look);
+        int order = machine.TryGetComponent<SpriteRenderer>(out var r) ? r.sortingOrder : 0;
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            int s = stage;
+            var sprite = ArtSprites.Get($"zombie/{look.kind}/machine{s}", w, h, c =>
+            {
+                ZombiePainter.Machine(c, look);
+                ArtBrush.Cracks(c, w / 2f, h / 2f, w * 0.3f, h * 0.25f, s, ArtPalette.Rgb(40, 30, 30));
+                if (s == 2)
+                {
+                    c.FillCircle(w * 0.3f, h * 0.35f, 9, ArtPalette.Rgb(40, 40, 40, 0.7f));
+                }
+            }, pivot, ppu);
+            PlantTemplates.Part(machine, "Damage" + s.ToString(System.Globalization.CultureInfo.InvariantCulture), sprite, Vector2.Zero, order)
+                .SetActive(false);
+        }
+    }
+
+    static void AddBasket(ZombieLook look, Transform rig)
+    {
+        bool cherry = look.name.Contains("Cherry", StringComparison.Ordinal);
+        bool trident = look.held == ZombieHeld.Trident;
+        var basket = PlantTemplates.Part(rig, VehicleParts.Basket, null, new Vector2(0.75f, 1.15f), 13).transform;
+        var ball = trident ? Trident("basket", false) : Basketball();
+        int slots = trident ? 4 : cherry ? 6 : 4;
+        for (int i = 0; i < slots; i++)
+        {
+            var slot = PlantTemplates.Part(basket, "Ball" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), ball,
+                new Vector2(-0.18f + 0.12f * (i % 4), 0.05f * (i / 4)), 13 + i);
+            slot.transform.localScale = trident ? new Vector3(0.45f, 0.45f, 1f) : new Vector3(0.55f, 0.55f, 1f);
+            if (cherry)
+            {
+                PlantTemplates.Part(slot.transform, "Cherry", CherryBall(), Vector2.Zero, 14 + i).SetActive(false);
+            }
+        }
+        PlantTemplates.Part(rig, "shoot", null, new Vector2(0.75f, 0.4f), 0);
+        if (trident)
+        {
+            // The tridents leave from the top of the swing.
+            PlantTemplates.Part(rig, "Shoot", null, new Vector2(0.75f, 1.6f), 0);
+        }
+        AddSmoke(rig);
+    }
+
+    static void AddSmoke(Transform rig)
+    {
+        var smoke = PlantTemplates.Part(rig, VehicleParts.Smoke, ArtSprites.Get("zombie/vehicle/smoke", 60, 60, c =>
+        {
+            c.FillCircle(30, 34, 20, ArtPalette.Rgb(70, 70, 70, 0.6f));
+            c.FillCircle(20, 22, 12, ArtPalette.Rgb(90, 90, 90, 0.5f));
+        }, new Vector2(0.5f, 0.5f)), new Vector2(0f, 1.1f), 20);
+        smoke.SetActive(false);
+    }
+
+    static Sprite Basketball() => ArtSprites.Get("zombie/shot/basketball", 40, 40, c =>
+    {
+        ArtBrush.Blob(c, 20, 20, 17, 17, Tone.Of(ArtPalette.Rgb(230, 120, 40)), 2, false);
+        c.Line(3, 20, 37, 20, 2, ArtPalette.Rgb(60, 30, 10));
+        c.Line(20, 3, 20, 37, 2, ArtPalette.Rgb(60, 30, 10));
+        c.StrokeEllipse(20, 20, 8, 17, 1.5f, ArtPalette.Rgb(60, 30, 10));
+    }, new Vector2(0.5f, 0.5f));
+
+    static Sprite CherryBall() => ArtSprites.Get("zombie/shot/cherryball", 40, 40, c =>
+    {
+        ArtBrush.Blob(c, 13, 24, 11, 11, Tone.Of(ArtPalette.Rgb(220, 30, 40)), 2);
+        ArtBrush.Blob(c, 27, 24, 11, 11, Tone.Of(ArtPalette.Rgb(200, 20, 30)), 2);
+        c.Line(13, 14, 22, 3, 2, ArtPalette.Rgb(60, 120, 40));
+        c.Line(27, 14, 22, 3, 2, ArtPalette.Rgb(60, 120, 40));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>A trident lying along x with its prongs at the left.</summary>
+    public static Sprite Trident(string key, bool icy) => ArtSprites.Get($"zombie/shot/trident/{key}/{icy}", 120, 36, c => PaintTrident(c, icy),
+        new Vector2(0.5f, 0.5f));
+
+    /// <summary>Paints a trident across a 120 × 36 canvas, prongs at the left.</summary>
+    public static void PaintTrident(SpriteCanvas c, bool icy)
+    {
+        var shaft = icy ? ArtPalette.Rgb(170, 220, 250) : ArtPalette.Rgb(150, 110, 60);
+        var metal = icy ? ArtPalette.Rgb(220, 245, 255) : ArtPalette.Rgb(200, 190, 120);
+        c.Line(30, 18, 116, 18, 6, ArtPalette.Outline);
+        c.Line(30, 18, 116, 18, 3.5f, shaft);
+        c.Line(30, 6, 30, 30, 6, ArtPalette.Outline);
+        c.Line(30, 6, 30, 30, 3.5f, metal);
+        foreach (float y in new[] { 6f, 18f, 30f })
+        {
+            ArtBrush.Tri(c, new Vector2(30, y - 4), new Vector2(4, y), new Vector2(30, y + 4), Tone.Of(metal), 2);
+        }
+    }
+
+    static Sprite Bomb() => ArtSprites.Get("zombie/shot/spiderbomb", 48, 48, c =>
+    {
+        ArtBrush.Blob(c, 24, 26, 16, 16, Tone.Of(ArtPalette.Rgb(50, 50, 60)), 2);
+        for (int i = 0; i < 4; i++)
+        {
+            c.Line(24, 26, 4 + 13 * i, 44, 2.5f, ArtPalette.Outline);
+        }
+        c.FillCircle(30, 18, 4, ArtPalette.Flame);
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>The projectile templates by path; null for any other path.</summary>
+    public static ObjectTemplate? Resolve(string path) => path switch
+    {
+        ZombieProjectilePaths.Trident => new ObjectTemplate("weapon", () => Projectile("weapon", Trident("weapon", false), new Vector2(1.1f, 0.2f), dirt: true)),
+        ZombieProjectilePaths.SnowTrident => new ObjectTemplate("snowWeapon", () => Projectile("snowWeapon", Trident("weapon", true), new Vector2(1.1f, 0.2f), dirt: false)),
+        ZombieProjectilePaths.SpiderBomb => new ObjectTemplate("SpiderBomb", () => Projectile("SpiderBomb", Bomb(), new Vector2(0.4f, 0.4f), dirt: false)),
+        _ => null,
+    };
+
+    static GameObject Projectile(string name, Sprite sprite, Vector2 size, bool dirt)
+    {
+        var root = new GameObject(name) { layer = PlantTemplates.LayerOf(LayerMaskMgr.AirProjectile) };
+        var r = root.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.sortingOrder = 10;
+        var rb = root.AddComponent<Rigidbody2D>();
+        rb.bodyType = RigidbodyType2D.Kinematic;
+        rb.gravityScale = 0;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = size;
+        if (dirt)
+        {
+            PlantTemplates.Part(root.transform, "dirt", ArtSprites.Get("zombie/shot/dirt", 60, 24, c =>
+                c.FillEllipse(30, 14, 26, 9, ArtPalette.Rgb(110, 80, 50)), new Vector2(0.5f, 0.5f)), new Vector2(0.5f, -0.1f), 9).SetActive(false);
+        }
+        return root;
+    }
+}

@@ -1,0 +1,189 @@
+namespace Lawnguard;
+
+public sealed partial class FlagRules
+{
+    public override bool LingeringZombiesPunished => LevelType == LevelType.Survival;
+
+    public override bool EveryZombieInWaveHealth => LevelType == LevelType.Survival;
+
+    public override bool WavesLoop => Tags.isBejeweled || Tags.isLookStar;
+
+    public override bool GiantsOpen => Tags.isObsidianImp;
+
+    public override bool RestsEveryTenWaves => Tags.isIndestructible;
+
+    /// <summary>A Travel rest ends with the other kind of sun.</summary>
+    public override int RestSunKind => Tags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
+
+    public override ProgressBar WaveProgress =>
+        Tags.isLookStar || Tags.isBrick ? ProgressBar.None
+        : Tags.playerShooting || Tags.isTreasure ? ProgressBar.Second
+        : ProgressBar.Waves;
+
+    public override bool FinalWaveReinforced => !(Tags.isUltimateSuperRandom || Tags.isTreasure);
+
+    public override bool SeedsRain => Tags.isSeedRain;
+
+    public override bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;
+
+    public override bool GravesAtNight => !Tags.isBejeweled && !Tags.isScaryPot;
+
+    public override int FrozenPlantLevel => LevelType == LevelType.NewAdvanture ? GameAPP.theBoardLevel : 0;
+
+    public override bool SteeredPlant => Tags.isSingle;
+
+    public override bool HealOnlyLevelUp => Tags.ultimateEndless;
+
+    public override bool ZombiesLevelUpOverTime => Tags.isHappyRandom || Tags.ultimateEndless;
+
+    public override bool PresentsOverTime => Tags.isSingle;
+
+    public override bool PotsBoostTheirCell => !(Tags.isShooting || Tags.isSingle);
+
+    public override bool LimitedItemsWithheld
+    {
+        get
+        {
+            var tag = Tags;
+            return tag.isIndestructible || tag.disableNormalSun || tag.isChess || tag.ultimateEndless || tag.isIZ || tag.isHappyRandom;
+        }
+    }
+
+    public override bool DoomsLeaveNoCrater => Tags.pvpScaryPot;
+
+    public override bool NewPlantsMayStarUp => Tags.isSuperRandom;
+
+    public override bool DarkPeaterBurns => !Tags.isBejeweled;
+
+    public override bool MixBombAnywhere => Tags.isRogue;
+
+    public override bool EveryKindInPools => Tags.isSuperRandom;
+
+    /// <summary>The big map doubles zombie health, the middle map (not chess) makes it half as much again; small zombies have a third.</summary>
+    public override float ScaleZombieHealth(float factor)
+    {
+        var tag = Tags;
+        if (tag.isBigMap)
+        {
+            factor *= 2f;
+        }
+        else if (tag.isMidMap && !tag.isChess)
+        {
+            factor *= 1.5f;
+        }
+        if (tag.smallZombie)
+        {
+            factor *= 0.33f;
+        }
+        return factor;
+    }
+
+    public override bool WaterZombiesKeepToWater => Tags.isIZ;
+
+    public override bool KeepsSavedBoard => LevelType == LevelType.Survival
+        || LevelType == LevelType.StarAdvanture && AdvantureData.IsEndless(GameAPP.theBoardLevel);
+
+    public override bool FusionMakesRandomKind => Tags.isRandomMix;
+
+    public override bool ShuffledRecipes => Tags.isRandomMix2;
+
+    public override bool ElementBelt => Tags.isElementRandom;
+
+    public override bool BeltDealsPresents => Tags.isRogue;
+
+    /// <summary>The puff challenges take only puff plants.</summary>
+    public override bool OnlyPuffs =>
+        LevelType == LevelType.Challenge && GameAPP.theBoardLevel is (int)ChallengeLevel.PuffTime or (int)ChallengeLevel.PuffTime2;
+
+    /// <summary>Some challenges and the shooting board allow no fusion.</summary>
+    public override bool FusionForbidden =>
+        (LevelType == LevelType.Challenge && s_noMixChallenges.Contains(GameAPP.theBoardLevel)) || Tags.isShooting;
+
+    static readonly HashSet<int> s_noMixChallenges = new()
+    {
+        40, 41, 72, 73, 84, 85, 88, 104, 113, 121, 130, 131, 140, 159, 170,
+    };
+
+    /// <summary>Outside the star adventure a super plant's recipe waits for its challenge.</summary>
+    public override Refusal? RecipeLocked(PlantType result) =>
+        LevelType != LevelType.StarAdvanture && SuperRecipeLocked(result)
+            ? new Refusal("通关挑战模式解锁配方", CreatePlant.MixBanSeconds)
+            : null;
+
+    /// <summary>
+    /// True while the recipe of a super plant is locked: until its challenge level is completed, except while
+    /// that very level is played.
+    /// </summary>
+    public static bool SuperRecipeLocked(PlantType kind)
+    {
+        if (!s_superLocks.TryGetValue(kind, out int level))
+        {
+            return false;
+        }
+        bool completed = level < GameAPP.clgLevelCompleted.Length && GameAPP.clgLevelCompleted[level];
+        bool playing = LevelType == LevelType.Challenge && GameAPP.theBoardLevel == level;
+        return !completed && !playing;
+    }
+
+    // Super plants whose recipe opens with the challenge level of that number.
+    static readonly Dictionary<PlantType, int> s_superLocks = new()
+    {
+        [PlantType.SuperCherryShooter] = 7,
+        [PlantType.SuperChomper] = 10,
+        [PlantType.SuperHypno] = 19,
+        [PlantType.SuperFume] = 22,
+        [PlantType.SuperTorch] = 31,
+        [PlantType.SuperKelp] = 32,
+        [PlantType.SuperStar] = 54,
+        [PlantType.SuperPumpkin] = 55,
+        [PlantType.SuperMelon] = 74,
+        [PlantType.SuperUmbrella] = 75,
+        [PlantType.SuperSpruce] = 128,
+    };
+
+    public override bool TravelPlantsAllowed => Tags.enableTravelPlant || Tags.enableAllTravelPlant;
+
+    public override bool EveryTravelPlantAllowed => Tags.enableAllTravelPlant;
+
+    public override bool SnowZombieMayLead => Tags.isRogue;
+
+    public override bool ZombiesGrowWithRounds => Tags.isTravel || Tags.ultimateEndless;
+
+    public override bool ZombiesScoreRoundPoints => Tags.isTravel;
+
+    public override bool BungeeBattle => Tags.bungiBattle;
+
+    public override bool RoundsNeverEnd => Tags.isEndless;
+
+    public override bool RogueBuffsOffered => Tags.isRogue;
+
+    public override bool RandomBuffsOffered => Tags.isSuperRandom;
+
+    public override bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
+
+    public override bool SkipsInterlude => Tags.disableInInterlude;
+
+    public override bool CardsChosen => !Tags.disableSelectCard;
+
+    public override bool OpensWithRunMenu => Tags.isRogue;
+
+    public override bool HasMowers
+    {
+        get
+        {
+            var tag = Tags;
+            return !tag.isEndless && !tag.isBoss && !tag.isBoss2 && !tag.isObsidianImp && !tag.disableMower && !tag.isTravel;
+        }
+    }
+
+    public override BossFight Boss =>
+        (Tags.isBoss ? BossFight.First : BossFight.None) | (Tags.isBoss2 ? BossFight.Second : BossFight.None);
+
+    public override bool RoundsEndWithSuns => Tags.ultimateEndless;
+
+    public override bool RoundsOfARun => Tags.isTravel;
+
+    public override bool RoguishRounds => Tags.isRogue;
+
+    public override bool RoundsOnRandomScenes => Tags.randomTravel;
+}

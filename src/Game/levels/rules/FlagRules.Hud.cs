@@ -1,0 +1,99 @@
+namespace Lawnguard;
+
+public sealed partial class FlagRules
+{
+    public override bool WaveFlagsShown => !(Tags.isBejeweled || Tags.isBoss);
+
+    public override bool ProgressFollowsBoss => Tags.isBoss;
+
+    public override bool ProgressCountsMatches => Tags.isBejeweled;
+
+    public override bool CounterShowsPlantLimit => Tags.isGardenBattle;
+
+    public override bool CounterShowsPoints
+    {
+        get
+        {
+            var tags = Tags;
+            return tags.isTravel || tags.isFruitNinjia || tags.isFlagGame || tags.isBrick;
+        }
+    }
+
+    public override PausePages ExtraPausePages =>
+        (Tags.isRogue ? PausePages.RogueRun : Tags.isTreasure ? PausePages.Treasure : PausePages.None)
+        | (LevelType == LevelType.AbyssLevel ? PausePages.AbyssBuffs : PausePages.None);
+
+    public override bool RestartAllowed => !Tags.superCustomEditorMode;
+
+    /// <summary>Skin levels are played on the hardest difficulty.</summary>
+    public override int? LockedDifficulty => LevelType == LevelType.SkinLevel ? 5 : null;
+
+    public override bool DifficultyKept => LevelType == LevelType.AbyssLevel;
+
+    public override bool DroppedCardsStay => Tags.isTutor;
+
+    public override bool DroppedCardsForSun => Tags.isExchange;
+
+    public override bool GloveKeepsToPlants
+    {
+        get
+        {
+            var tags = Tags;
+            return tags.isTowerDefence || tags.isShooting || tags.isSingle || tags.pvpRandom;
+        }
+    }
+
+    public override bool GloveAlwaysReady => Tags.isIZ;
+
+    public override float HammerCooldownScale => Tags.isTowerDefence ? 3f : 1f;
+
+    public override bool ToolsForBothSides => Tags.pvpScaryPot;
+
+    /// <summary>The last challenge of the graves lets the hammer plant bombs.</summary>
+    public override bool HammerSwitchesKinds =>
+        LevelType == LevelType.Challenge && GameAPP.theBoardLevel == (int)ChallengeLevel.HammerZombie2;
+
+    public override bool ChooserWithoutTabs => Tags.isTowerDefence || Tags.isTreasure;
+
+    public override bool SpaceShoots => Tags.playerShooting;
+
+    public override bool TowerTitle => LevelType == LevelType.TowerLevel;
+
+    public override bool HudAtTop => Tags.isBigMap || Board?.sceneType == SceneType.Chess || Tags.playerShooting;
+
+    public override bool PlantsEditable => Tags.customEdit;
+
+    /// <summary>Bosses and the fast games bring their own music; the belt its battle music, or keeps the boss's.</summary>
+    public override LevelTune Tune
+    {
+        get
+        {
+            var tag = Tags;
+            return tag.isBoss2 ? new(true, null, false)
+                : tag.snowBoss ? new(true, MusicType.Snow_boss, false)
+                : tag.HorseBoss ? new(true, MusicType.Boss, false)
+                : tag.fastZombie || tag.isSnake || tag.isLoonGame || tag.isBrick ? new(true, MusicType.Loon, false)
+                : tag.isConvey ? new(true, tag.isBoss ? null : MusicType.UltimateBattle, true)
+                : tag.shooting_loon ? new(true, MusicType.Loon, false)
+                : default;
+        }
+    }
+
+    public override bool SnowBossAward => Tags.snowBoss;
+
+    public override bool WonLevelsLeaveForTheTitle => Tags.isTreasure || Tags.isGardenBattle;
+
+    public override bool HouseNeverFalls => Tags.pvpRandom;
+
+    public override bool ZombieInHouseWins => Tags.Iz_ai;
+
+    public override bool CameraShakes => !Tags.freeCamera && !Tags.isMidMap;
+
+    public override LevelPage OwnPage => LevelType switch
+    {
+        LevelType.CustomLevel => LevelPage.Custom,
+        LevelType.StarAdvanture => LevelPage.StarAdventure,
+        LevelType.AbyssLevel => LevelPage.Abyss,
+        _ => LevelPage.None,
+    };
+}

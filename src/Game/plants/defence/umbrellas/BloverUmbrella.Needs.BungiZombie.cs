@@ -1,0 +1,12 @@
+namespace Lawnguard;
+
+// Stand-in until the umbrella family lands: the least block of a bungee dropping on its own cell.
+public partial class BloverUmbrella
+{
+    /// <summary>The umbrella plays its block and sends the bungee back up.</summary>
+    public virtual void BlockBungi(BungiZombie zombie)
+    {
+        anim?.SetTrigger("block");
+        zombie.Blocked();
+    }
+}

@@ -1,0 +1,133 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The iron balloon: its tough balloon pops like any other, and it lands wearing a metal nut helmet of 2200 that
+/// cracks at two thirds and one third and passes the rest of a hit to the body once destroyed.
+/// </summary>
+[ZombieKind(ZombieType.IronBalloonZombie)]
+public partial class IronBalloonZombie : BalloonZombie
+{
+    /// <summary>Health of the helmet it lands in.</summary>
+    public const int HelmetHealth = 2200;
+
+    /// <summary>The helmet that becomes its armour after the fall.</summary>
+    public GameObject? bucketNut;
+
+    public GameObject? Petals1;
+    public GameObject? Petals2;
+
+    public override void Awake()
+    {
+        base.Awake();
+        bucketNut = transform.FindDeep("Zombie_bucket")?.gameObject;
+        bucketNut?.SetActive(false);
+        // It flies by its balloon: that is the armour worn until the fall.
+        theFirstArmor = transform.FindDeep("Zombie_balloon")?.gameObject;
+        if (theFirstArmor != null)
+        {
+            theFirstArmorType = FirstArmorType.IronBalloon;
+        }
+    }
+
+    public override int FirstArmorTakeDamage(int theDamage)
+    {
+        if (theStatus == ZombieStatus.Flying)
+        {
+            return base.FirstArmorTakeDamage(theDamage);
+        }
+        return KeptArmour.Takes(this, theDamage);
+    }
+
+    public override void Fall()
+    {
+        if (!Pop())
+        {
+            return;
+        }
+        DropBalloon();
+        bucketNut?.SetActive(true);
+        theFirstArmor = bucketNut;
+        theFirstArmorHealth = theFirstArmorMaxHealth = HelmetHealth;
+        theFirstArmorType = FirstArmorType.BucketNut;
+        theFirstArmorBroken = 0;
+        anim?.SetTrigger("fall");
+        UpdateHealthText();
+    }
+
+    public override void FirstArmorBroken()
+    {
+        if (theStatus == ZombieStatus.Flying)
+        {
+            return;
+        }
+        if (theFirstArmorHealth < 2f * theFirstArmorMaxHealth / 3f && theFirstArmorBroken < 1)
+        {
+            theFirstArmorBroken = 1;
+            SetHelmetSprite("Zombies/PlantZombie/ironNut2");
+        }
+        if (theFirstArmorHealth < theFirstArmorMaxHealth / 3f && theFirstArmorBroken < 2)
+        {
+            theFirstArmorBroken = 2;
+            SetHelmetSprite("Zombies/PlantZombie/ironNut3");
+        }
+    }
+
+    void SetHelmetSprite(string path)
+    {
+        int slot = Array.IndexOf(SpriteTable.Paths, path);
+        if (theFirstArmor.Exists() && theFirstArmor!.TryGetComponent<SpriteRenderer>(out var r)
+            && (uint)slot < (uint)GameAPP.spritePrefab.Length && GameAPP.spritePrefab[slot] is { } sprite)
+        {
+            r.sprite = sprite;
+        }
+    }
+
+    /// <summary>The bucket item a magnet can pull, one unit above the foot, under the board.</summary>
+    public GameObject? DropArmor()
+    {
+        if (Resources.Load("Items/Bucket") is not ObjectTemplate template)
+        {
+            return null;
+        }
+        var foot = FootPoint;
+        var lawn = board;
+        return Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
+    }
+
+    public override void LoseHeadEvent()
+    {
+        base.LoseHeadEvent();
+        DropArmor();
+    }
+}
+
+/// <summary>The shooting iron balloon: it fires iron peas every 1.5 s while it moves and lands without a helmet.</summary>
+[ZombieKind(ZombieType.IronBalloonZombie2)]
+public partial class IronBalloonZombie2 : IronBalloonZombie
+{
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountDown = 1.5f;
+    }
+
+    public override void AttributeEvent()
+    {
+        attributeCountDown = 1.5f;
+        anim?.SetTrigger("shoot");
+    }
+
+    /// <summary>Animation event of the shot: an iron pea of 80 along its row.</summary>
+    public void AnimShoot()
+    {
+        if (theStatus == ZombieStatus.Dying || beforeDying || isChangingRow)
+        {
+            return;
+        }
+        ZombieShots.Fire(this, BulletType.Bullet_ironPea, ZombieShots.Muzzle(this), 80);
+    }
+
+    public override int FirstArmorTakeDamage(int theDamage) => BalloonTakesHit(theDamage);
+
+    public override void Fall() => FallUnarmoured();
+}

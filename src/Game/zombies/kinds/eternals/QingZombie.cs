@@ -1,0 +1,127 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The jiangshi: it dashes like the eternal zombies, bursts for its whole bite when it falls and bites plainly,
+/// without the special bites of plants. Two Travel entries triple its bite and quicken its dashes fourfold.
+/// </summary>
+[ZombieKind(ZombieType.QingZombie)]
+public partial class QingZombie : Zombie
+{
+    public bool quickmove;
+    public ParticleSystem? particle;
+
+    static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");
+
+    static float Quick => Lawnf.TravelDebuff(TravelDebuff.尸王加速) ? 0.25f : 1f;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountDown = Random.Range(4.4f, 7.54f) * Quick;
+        particle = Eternals.Trail(this);
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        if (Lawnf.TravelDebuff(TravelDebuff.尸王物理伤害))
+        {
+            theAttackDamage *= 3;
+        }
+    }
+
+    public override void AttributeEvent()
+    {
+        if (beforeDying || theStatus == ZombieStatus.Dying)
+        {
+            return;
+        }
+        anim?.SetTrigger("quickMove");
+        attributeCountDown = Random.Range(8.8f, 15.8f) * Quick;
+    }
+
+    public void StartQuickMove()
+    {
+        GameAPP.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
+        quickmove = true;
+        if (particle != null)
+        {
+            particle.emission.enabled = true;
+        }
+    }
+
+    public void QuickMoveOver()
+    {
+        quickmove = false;
+        if (particle != null)
+        {
+            particle.emission.enabled = false;
+        }
+    }
+
+    public override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (quickmove && !beforeDying)
+        {
+            QuickDamage(other);
+        }
+    }
+
+    public override void OnTriggerExit2D(Collider2D other)
+    {
+        base.OnTriggerExit2D(other);
+        if (quickmove && !beforeDying)
+        {
+            QuickDamage(other);
+        }
+    }
+
+    public void QuickDamage(Collider2D other) => Eternals.DashHit(this, other, z => z.theStatus is not (ZombieStatus.Pol_jump
+        or ZombieStatus.Snokle_inWater or ZombieStatus.Dolphinrider_jump or ZombieStatus.Flying or ZombieStatus.Miner_digging
+        or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating
+        or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake));
+
+    /// <summary>Its plain bite: the plant or the enemy zombie it holds takes its whole bite.</summary>
+    public override void PlayEatSound()
+    {
+        if (theStatus == ZombieStatus.Dying || beforeDying)
+        {
+            return;
+        }
+        var target = theAttackTarget;
+        var chomp = Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2;
+        if (target.Exists() && !isMindControlled && target!.TryGetComponent<Plant>(out var plant))
+        {
+            plant.FlashOnce();
+            GameAPP.PlaySound(chomp, 0.3f, 1f);
+            if (!plant.invincible)
+            {
+                plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
+            }
+            return;
+        }
+        if (target.Exists() && target!.TryGetComponent<Zombie>(out var enemy) && enemy.isMindControlled != isMindControlled)
+        {
+            enemy.TakeDamage(DmgType.Shieldless, theAttackDamage);
+            GameAPP.PlaySound(chomp, 0.3f, 1f);
+            return;
+        }
+        isAttacking = false;
+        anim?.SetBool(IsAttackingHash, false);
+    }
+
+    public override void DieEvent(int reason)
+    {
+        base.DieEvent(reason);
+        anim?.SetTrigger("shake");
+    }
+
+    public override void DestoryZombie() => Eternals.Burst(this, theAttackDamage, BurstKind);
+
+    public void AttackPlants() => Eternals.HitAround(this, theAttackDamage, BurstKind);
+
+    static Plant.DamageType BurstKind =>
+        Lawnf.TravelDebuff(TravelDebuff.尸王物理伤害) ? Plant.DamageType.Default : Plant.DamageType.JackboxExplode;
+
+    public override void ChangeArmSpirte(GameObject arm) => Tridents.ChildArm(arm);
+}

@@ -1,0 +1,110 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The zombies with a plant's head: they walk and bite like any zombie and shoot along their row every 1.5 s, a
+/// bullet of their kind worth a share of their bite. A hypnotising pea makes one that shoots hypnotising peas.
+/// </summary>
+[ZombieKind(ZombieType.PeaShooterZombie)]
+public partial class PeaShooterZ : Zombie
+{
+    /// <summary>Made by a hypnotising pea: it shoots hypnotising peas.</summary>
+    public bool hypnoPea;
+
+    public GameObject? hypnoHead;
+    public GameObject? normalHead;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountDown = Random.Range(0.5f, 1.5f);
+    }
+
+    public override void AttributeEvent()
+    {
+        if (theStatus == ZombieStatus.Dying || beforeDying || GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            return;
+        }
+        anim?.SetTrigger("shoot");
+        attributeCountDown = 1.5f;
+    }
+
+    /// <summary>Animation event of the shot: one bullet of its kind ahead of it in its row.</summary>
+    public void AnimShoot()
+    {
+        if (theStatus == ZombieStatus.Dying || beforeDying || isChangingRow)
+        {
+            return;
+        }
+        var at = ZombieShots.Muzzle(this);
+        if (towards == Towards.Right)
+        {
+            at.X += 0.4f;
+        }
+        ZombieShots.Fire(this, GetBulletType(), at, GetBulletDamage());
+    }
+
+    public virtual BulletType GetBulletType() => hypnoPea ? BulletType.Bullet_hypnoPea : BulletType.Bullet_pea;
+
+    /// <summary>Two fifths of its bite, cut to a whole number.</summary>
+    public virtual int GetBulletDamage() => PeaDamage;
+
+    protected int PeaDamage => (int)(theAttackDamage * 0.4f);
+
+    /// <summary>It shoots hypnotising peas and wears the hypnotised head.</summary>
+    public void BecomeHypnoShooter()
+    {
+        hypnoPea = true;
+        hypnoHead?.SetActive(true);
+        normalHead?.SetActive(false);
+    }
+}
+
+[ZombieKind(ZombieType.CherryShooterZombie)]
+public partial class CherryShooterZ : PeaShooterZ
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_cherry;
+
+    public override int GetBulletDamage() => 2 * PeaDamage;
+}
+
+/// <summary>The iron pea zombie: iron peas of four times the pea; its iron head drops as a bucket.</summary>
+[ZombieKind(ZombieType.IronPeaZombie)]
+public partial class IronPeaZ : PeaShooterZ
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_ironPea;
+
+    public override int GetBulletDamage() => 4 * PeaDamage;
+
+    public override void LoseHeadEvent()
+    {
+        base.LoseHeadEvent();
+        if (Resources.Load("Items/Bucket") is ObjectTemplate template)
+        {
+            var foot = FootPoint;
+            var lawn = board;
+            Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
+        }
+    }
+}
+
+/// <summary>The super cherry shooter: a shot of fifteen peas' worth, first after 3 s and then every 6 s.</summary>
+[ZombieKind(ZombieType.SuperCherryShooterZombie)]
+public partial class SuperCherryZ : PeaShooterZ
+{
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountDown = 3f;
+    }
+
+    public override void AttributeEvent()
+    {
+        base.AttributeEvent();
+        attributeCountDown = 6f;
+    }
+
+    public override BulletType GetBulletType() => BulletType.Bullet_superCherry;
+
+    public override int GetBulletDamage() => 15 * PeaDamage;
+}

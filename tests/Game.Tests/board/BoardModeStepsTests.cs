@@ -1,0 +1,99 @@
+namespace Lawnguard.Tests.Boards;
+
+/// <summary>The steered plant of the single-plant challenge and the happy-random timers, on boards entered as the menus enter them.</summary>
+public class BoardModeStepsTests
+{
+    static (MenuWorld world, Board board) SingleLevel()
+    {
+        var world = new MenuWorld(seed: 12);
+        GameAPP.config.disablelevelTutor = true;
+        var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
+        world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
+        board.timeUntilNextWave = 1e6f;
+        board.randomPresentTime = 1e6f;
+        return (world, board);
+    }
+
+    // A key pressed and let go, with a frame between presses.
+    static void Press(GameWorld world, KeyCode key)
+    {
+        world.Tap(key);
+        world.Step();
+    }
+
+    [Fact]
+    public void W_A_S_D_move_the_steered_plant_one_cell_within_the_lawn_and_it_walks_there()
+    {
+        var (world, board) = SingleLevel();
+        using var _ = world;
+        var plant = board.controledPlant!;
+        Assert.Equal((0, 2), (plant.thePlantColumn, plant.thePlantRow));
+
+        Press(world, KeyCode.D);
+        Assert.Equal((1, 2), (plant.thePlantColumn, plant.thePlantRow));
+        Assert.Contains(plant, board.gridSystem.GetGrid(1, 2).plants);
+        Assert.DoesNotContain(plant, board.gridSystem.GetGrid(0, 2).plants);
+        Press(world, KeyCode.W);
+        Press(world, KeyCode.W);
+        Press(world, KeyCode.W);
+        Assert.Equal((1, 0), (plant.thePlantColumn, plant.thePlantRow));
+        Press(world, KeyCode.A);
+        Press(world, KeyCode.A);
+        Assert.Equal((0, 0), (plant.thePlantColumn, plant.thePlantRow));
+        Press(world, KeyCode.S);
+        Assert.Equal((0, 1), (plant.thePlantColumn, plant.thePlantRow));
+
+        var target = Lawnf.GetPlantPosition(board, 0, 1, plant.thePlantType);
+        world.Run(3);
+        Assert.Equal(target.Y, plant.transform.position.Y, 1);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void Stepping_onto_a_present_opens_it_with_its_prize()
+    {
+        var (world, board) = SingleLevel();
+        using var _ = world;
+        var plant = board.controledPlant!;
+        var present = board.CreateRandomPresent();
+        Assert.NotNull(present);
+        // Walk the steered plant onto the present's cell.
+        for (int i = 0; i < 6 && plant.thePlantRow != present!.thePlantRow; i++)
+        {
+            Press(world, plant.thePlantRow > present.thePlantRow ? KeyCode.W : KeyCode.S);
+        }
+        for (int i = 0; i < 10 && plant.thePlantColumn != present!.thePlantColumn; i++)
+        {
+            Press(world, plant.thePlantColumn > present.thePlantColumn ? KeyCode.A : KeyCode.D);
+        }
+        world.Step();
+        Assert.False(present.Exists() && board.boardEntity.plantArray.Contains(present));
+        Assert.True(GameWorld.Played(SoundType.Prize));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void The_happy_random_mode_heals_levelled_plants_grows_zombie_health_and_runs_its_card_refresh_every_90_s()
+    {
+        using var world = GameWorld.DrawnBoard();
+        var board = world.Board;
+        board.boardTag.isHappyRandom = true;
+        var levelled = world.Plant(PlantType.WallNut, 2, 2);
+        var plain = world.Plant(PlantType.WallNut, 3, 2);
+        levelled.theLevel = 3;
+        levelled.thePlantHealth = plain.thePlantHealth = 1000;
+        board.theMaxWave = 10;
+        board.theWave = 5;
+        board.timeUntilNextWave = 1e6f;
+
+        world.Run(10.2f);
+        Assert.Equal((1200, 1000), (levelled.thePlantHealth, plain.thePlantHealth));
+        Assert.Equal(1 + 9 * 0.5f, board.config.zombieHealthMultiplier, 3);
+        Assert.False(board.happyRandomCard);
+
+        board.happyRandomCardTimer = 0.05f;
+        world.Run(0.2f);
+        Assert.True(board.happyRandomCard);
+        Assert.Equal(90, board.happyRandomCardTimer, 0);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Lawnguard.Tests.Zombies.Kinds;
+
+/// <summary>The bursting, dashing and hopping eternal zombies on a real board, frame by frame.</summary>
+public sealed class EternalTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    static float X(int column) => Mouse.GetBoxXFromColumn(column);
+
+    [Fact]
+    public void A_tier_a_eternal_of_attack_101_bursts_for_50_on_each_plant_within_a_row()
+    {
+        var same = world.Plant(PlantType.WallNut, 5, 2);
+        var above = world.Plant(PlantType.WallNut, 5, 1);
+        var far = world.Plant(PlantType.WallNut, 5, 4);
+        var eternal = world.Zombie(2, X(5) + 0.6f, still: true, kind: ZombieType.EternalZombie_a);
+        world.Step();
+        eternal.theAttackDamage = 101;
+
+        eternal.TakeDamage(DmgType.Normal, 100000, PlantType.Nothing, true);
+        world.RunUntil(() => !eternal.Exists(), 5f, "the death animation ends in the burst");
+
+        Assert.Equal(same.thePlantMaxHealth - 50, same.thePlantHealth);
+        Assert.Equal(above.thePlantMaxHealth - 50, above.thePlantHealth);
+        Assert.Equal(far.thePlantMaxHealth, far.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_hypnotised_eternal_does_not_burst_on_plants()
+    {
+        var nut = world.Plant(PlantType.WallNut, 5, 2);
+        var eternal = world.Zombies.SetZombieWithMindControl(2, ZombieType.EternalZombie_a, X(5) + 0.6f);
+        Assert.NotNull(eternal);
+        world.Step();
+        eternal.TakeDamage(DmgType.Normal, 100000, PlantType.Nothing, true);
+        world.RunUntil(() => !eternal.Exists(), 5f, "the burst");
+        Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
+    }
+
+    [Fact]
+    public void A_hop_with_two_plants_ahead_hits_both_once_and_lands_walking()
+    {
+        var first = world.Plant(PlantType.WallNut, 6, 3);
+        var second = world.Plant(PlantType.WallNut, 5, 3);
+        var hopper = (EternalZombie_c)world.Zombie(3, X(7) + 0.4f, kind: ZombieType.EternalZombie_c);
+        world.Step();
+        hopper.attributeCountDown = 0.05f;
+
+        world.RunUntil(() => hopper.theStatus == ZombieStatus.Eternal_moving, 2f, "the hop");
+        world.RunUntil(() => hopper.theStatus == ZombieStatus.Default, 3f, "the landing");
+
+        Assert.Equal(first.thePlantMaxHealth - hopper.theAttackDamage, first.thePlantHealth);
+        Assert.Equal(second.thePlantMaxHealth - hopper.theAttackDamage, second.thePlantHealth);
+        Assert.True(hopper.FootPoint.X < second.FootPoint.X);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_dashing_eternal_hurts_the_plant_it_dashes_into()
+    {
+        var nut = world.Plant(PlantType.WallNut, 5, 0);
+        var dasher = (EternalZombie_b)world.Zombie(0, X(5) + 1.2f, kind: ZombieType.EternalZombie_b);
+        world.Step();
+        dasher.attributeCountDown = 0.05f;
+
+        bool dashed = false;
+        world.StepUntil(() => (dashed |= dasher.quickmove) && nut.thePlantHealth < nut.thePlantMaxHealth, 3f);
+
+        Assert.True(dashed, "it dashed");
+        Assert.True(nut.thePlantHealth <= nut.thePlantMaxHealth - dasher.theAttackDamage);
+    }
+}
