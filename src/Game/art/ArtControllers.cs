@@ -18,7 +18,7 @@ public static partial class ArtControllers
     {
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
-        "lookright", "lookleft", "grab", "crush", "crash", "surprise",
+        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -27,7 +27,7 @@ public static partial class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
-        "fall", "steal", "shake", "Start",
+        "fall", "steal", "shake", "Start", "surprise", "jumpOver",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -161,6 +161,8 @@ public static partial class ArtControllers
         b.State("attack", Attack(parts, "AnimAttack"), speedParameter: "Speed");
         b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
         b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
+        // A fed plant swallows what it was fed, then acts ("AnimEat"; the doom sea-shroom throws, "AnimShoot").
+        b.State("eat", Attack(parts, "AnimEat"), speedParameter: "Speed");
         AddFamilyStates(b, shape, parts);
 
         string home = mine ? "armed" : "idle";
@@ -170,7 +172,7 @@ public static partial class ArtControllers
             b.Transition("rise", "armed").ExitTime(1);
             b.Transition("flash", "armed").ExitTime(1);
         }
-        foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack") })
+        foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack"), ("eat", "eat") })
         {
             b.Transition(home, state).If(trigger);
             b.Transition(state, home).ExitTime(1);
@@ -218,17 +220,43 @@ public static partial class ArtControllers
                 b.State("blow", Attack(parts, "AnimBlow"), speedParameter: "Speed");
                 b.Transition("idle", "blow").If("blow");
                 b.Transition("blow", "idle").ExitTime(1);
+                // The squashing clover stamps and rests again, so it stamps on the next zombie too.
+                b.State("squash", Attack(parts, "AnimSquash"), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("idle", "squash").If("crush");
+                b.Transition("squash", "idle").ExitTime(1);
                 break;
             case PlantShape.Umbrella:
-                b.State("block", Attack(parts, "AnimBlock"), speedParameter: "Speed");
-                b.State("block2", Attack(parts, "AnimBlock"), speedParameter: "Speed");
+                // The leaf rises above the fog while it blocks; its end lets the next block replay the look, and
+                // a kind that blocks by status rests again.
+                b.State("block", Block(parts), speedParameter: "Speed").Script(new DefaultStatus());
+                b.State("block2", Block(parts), speedParameter: "Speed").Script(new DefaultStatus());
                 b.Transition("idle", "block").If("block");
                 b.Transition("idle", "block2").If("block2");
                 b.Transition("block", "idle").ExitTime(1);
                 b.Transition("block2", "idle").ExitTime(1);
                 break;
+            case PlantShape.Magnet:
+                // A pull: the cap leans in as the item flies to it ("AnimAttrack" when the gold magnet starts
+                // pulling, "AttrackOver" when it stops); a summon turns the held metal into a zombie.
+                b.State("attrack", Attract(parts), speedParameter: "Speed");
+                b.State("recover", Back(parts), speedParameter: "Speed");
+                b.State("summon", Attack(parts, "AnimSummon"), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("idle", "attrack").If("attrack");
+                b.Transition("attrack", "idle").ExitTime(1);
+                b.Transition("idle", "recover").If("recover");
+                b.Transition("recover", "idle").ExitTime(1);
+                b.Transition("idle", "summon").If("summon");
+                b.Transition("summon", "idle").ExitTime(1);
+                break;
+            case PlantShape.Lotus:
+                // A lotus opens wide as it heals the plants around it.
+                b.State("recover", Attack(parts, "AnimRecover"), speedParameter: "Speed");
+                b.Transition("idle", "recover").If("recover");
+                b.Transition("recover", "idle").ExitTime(1);
+                break;
             case PlantShape.Kelp:
-                b.State("grab", Attack(parts, "AnimGrab"), speedParameter: "Speed");
+                // The arm reaches out and takes hold ("Grab" starts the drag); a squashing kelp strikes first.
+                b.State("grab", Attack(parts, "Grab").Event(0.3f, "AnimSquash"), speedParameter: "Speed");
                 b.Transition("idle", "grab").If("grab");
                 break;
             case PlantShape.Spike:
@@ -236,6 +264,21 @@ public static partial class ArtControllers
                 b.State("charge", Super(parts), speedParameter: "Speed");
                 b.Transition("idle", "charge").If("charge");
                 b.Transition("charge", "idle").ExitTime(1);
+                break;
+            case PlantShape.Present:
+                // A gift swells and shakes for a second once it is set, then opens.
+                b.State("open", Explode(parts, "AnimEvent", null), speedParameter: "Speed");
+                b.Transition("idle", "open").If("pop");
+                break;
+            case PlantShape.Cannon:
+                // A cob cannon swells while it loads and signals at the end; the launch gives its sound at the
+                // start; the kernel sub-shot is a short lob of its own.
+                b.State("charge", Produce(parts).Event(1f, "Shoop"), speedParameter: "Speed");
+                b.State("subshoot", Shoot(shape, parts, "AnimSubShoot", 1), speedParameter: "Speed");
+                b.Transition("idle", "charge").If("charge");
+                b.Transition("charge", "idle").ExitTime(1);
+                b.Transition("idle", "subshoot").If("subshoot");
+                b.Transition("subshoot", "idle").ExitTime(1);
                 break;
         }
     }
@@ -324,6 +367,10 @@ public static partial class ArtControllers
         }
         if (lobs)
         {
+            if (shape == PlantShape.Cannon && evt == "AnimShoot")
+            {
+                clip.Event(0.05f, "ShootSound");
+            }
             return clip.Event(0.55f, evt);
         }
         if (shots == 1)
@@ -390,6 +437,20 @@ public static partial class ArtControllers
         }
         return clip.Event(0.5f, evt);
     }
+
+    static AnimationClip Attract(string[] parts)
+    {
+        var clip = new AnimationClip("attrack", 2f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (0.1f, 8), (0.9f, 8), (1, 0))
+                .Scale(p, (0, Vector2.One), (0.1f, new Vector2(1.1f, 0.94f)), (0.9f, new Vector2(1.1f, 0.94f)), (1, Vector2.One));
+        }
+        return clip.Event(0.05f, "AnimAttrack").Event(1f, "AttrackOver");
+    }
+
+    static AnimationClip Block(string[] parts) => Attack(parts, "AnimBlock")
+        .Event(0.02f, "BlockStart").Event(0.9f, "BlockOver").Event(1f, "AllBlockOver");
 
     static AnimationClip Chew(string[] parts)
     {
@@ -492,6 +553,12 @@ public static partial class ArtControllers
         // An airship's throw drops its bomb at the release and loads the next at the end.
         b.State("throw", Throw("throw", hip, "AnimThrow").Event(0.55f, "CreateBomb").Event(1f, "ReplaceBomb"), speedParameter: "Speed");
         b.State("summon", Throw("summon", hip, "AnimSummon").Event(0.95f, "PointOver"), speedParameter: "Speed");
+        b.State("ladder", Throw("ladder", hip, "AnimSetLadder"), speedParameter: "Speed");
+        b.State("roll", Roll(hip), speedParameter: "Speed");
+        b.State("mine", Mine(hip), speedParameter: "Speed");
+        b.State("bigJump", BigJump(hip), speedParameter: "Speed");
+        b.State("rise", Surface("rise", hip), speedParameter: "Speed");
+        b.State("surprise", Surface("surprise", hip), speedParameter: "Speed");
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
         // The readers' rage, the vaulters' run and vault and the pogo's hop: states the other kinds never enter.
@@ -510,7 +577,7 @@ public static partial class ArtControllers
         b.Transition("attack2", "walk").IfNot("isAttacking");
         b.Transition("walk", "swim").If("inWater");
         b.Transition("swim", "walk").IfNot("inWater");
-        foreach (var s in new[] { "shoot", "throw", "summon" })
+        foreach (var s in new[] { "shoot", "throw", "summon", "ladder" })
         {
             b.Transition("walk", s).If(s);
             b.Transition("walk2", s).If(s);
@@ -527,6 +594,16 @@ public static partial class ArtControllers
         b.Transition("polJump", "walk").ExitTime(1);
         b.Transition("hop", "walk").If("walk");
         b.Transition("attack", "throw").If("throw");
+        b.Transition("walk", "roll").If("roll");
+        b.Transition("attack", "roll").If("roll");
+        b.Transition("roll", "walk").ExitTime(1);
+        b.Transition("hop", "bigJump").If("jump");
+        b.Transition("bigJump", "hop").If("jumpOver");
+        foreach (var s in new[] { "rise", "surprise" })
+        {
+            b.Transition("mine", s).If(s);
+            b.Transition(s, "walk").ExitTime(1);
+        }
         b.Transition("thrown", "landing").If("landing");
         b.Transition("landing", "walk").ExitTime(1);
         b.AnyState("pop").If("pop");
@@ -623,6 +700,37 @@ public static partial class ArtControllers
         .Event(0.25f, "PlayJumpSound2")
         .Event(0.55f, "JumpFail")
         .Event(1f, "JumpOver");
+
+    /// <summary>The pogo's great leap: a deep crouch, then stretched out high in the air until it lands.</summary>
+    static AnimationClip BigJump(float hip) => new AnimationClip("bigJump", 0.6f, loop: true).Normalized()
+        .Position("Rig/Body", (0, new Vector2(0, hip - 0.1f)), (0.5f, new Vector2(0, hip + 0.1f)), (1, new Vector2(0, hip - 0.1f)))
+        .Scale("Rig/Body", (0, new Vector2(0.95f, 1.1f)), (0.5f, new Vector2(1f, 1.05f)), (1, new Vector2(0.95f, 1.1f)))
+        .Event(0.02f, "BigJump");
+
+    /// <summary>Under the lawn: nothing of the digger shows but its shadow, which moves on quickly.</summary>
+    static AnimationClip Mine(float hip) => new AnimationClip("mine", 1f, loop: true).Normalized()
+        .RootMotion(new Vector2(-WalkSpeed * 3f, 0))
+        .Position("Rig", (0, new Vector2(0, -0.2f)), (1, new Vector2(0, -0.2f)))
+        .Scale("Rig", (0, Vector2.Zero), (1, Vector2.Zero))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)));
+
+    /// <summary>
+    /// The digger comes up out of the ground: its passengers are let out half-way and it is ready to walk at the
+    /// end.
+    /// </summary>
+    static AnimationClip Surface(string name, float hip) => new AnimationClip(name, 1f).Normalized()
+        .Position("Rig", (0, new Vector2(0, -0.6f)), (0.6f, new Vector2(0, 0.15f)), (1, Vector2.Zero))
+        .Scale("Rig", (0, new Vector2(0.6f, 0.6f)), (0.6f, Vector2.One), (1, Vector2.One))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+        .Event(0.5f, "RiseEvent")
+        .Event(1f, "ChangeStatus");
+
+    /// <summary>A dive and a roll over the plant ahead, a little more than a cell forward; up again at the end.</summary>
+    static AnimationClip Roll(float hip) => new AnimationClip("roll", 0.9f).Normalized()
+        .RootMotion((0, new Vector2(-1.2f, 0)), (0.2f, new Vector2(-2.2f, 0)), (0.85f, new Vector2(-2.2f, 0)), (1, new Vector2(-0.4f, 0)))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.3f, new Vector2(0, hip - 0.3f)), (0.8f, new Vector2(0, hip - 0.3f)), (1, new Vector2(0, hip)))
+        .Rotation("Rig", (0, 0), (0.2f, 40), (0.5f, 200), (0.8f, 360), (1, 360))
+        .Event(1f, "RollOver");
 
     /// <summary>One hop on the stick: up, down, a landing at the end and the tall-plant check just after take-off.</summary>
     static AnimationClip Hop(float hip) => new AnimationClip("hop", 1f, loop: true).Normalized()

@@ -64,6 +64,14 @@ public static class ArtRegistry
             var (kind, skin, preview) = plant;
             return new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, preview, skin));
         }
+        if (LilyPadSprites.Resolve(path) is { } pad)
+        {
+            return pad;
+        }
+        if (path == MagnetLine.TemplatePath)
+        {
+            return new ObjectTemplate("MagnetLine", MagnetLineTemplate.Build);
+        }
         if (path == HealthSlider.TemplatePath)
         {
             return new ObjectTemplate("HealthIcon", HealthIconTemplate.Build);

@@ -65,6 +65,17 @@ public static class PlantTemplates
             var head = Part(neck.transform, "Head", ArtSprites.PlantHead(look), Vector2.Zero, 10);
             headParent = head.transform;
         }
+        if (look.shape == PlantShape.Kelp)
+        {
+            // The arm that wraps a zombie and pulls it under, kept in its own sorting group.
+            var grab = Part(root.transform, "Grab", null, Vector2.Zero, 0);
+            Part(grab.transform, "Arm", KelpArm(look), new Vector2(0, 0.35f * s), 11);
+        }
+        if (look.shape == PlantShape.Magnet)
+        {
+            // Where a magnet holds the metal it pulled: just over its cap.
+            Part(root.transform, "Position", null, new Vector2(0, headY + 0.5f * s), 0);
+        }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
@@ -105,6 +116,16 @@ public static class PlantTemplates
         box.size = new Vector2(0.8f, 0.9f) * s;
         box.offset = new Vector2(0, 0.45f * s);
     }
+
+    /// <summary>A curled strand of kelp in the kind's own greens.</summary>
+    static Sprite KelpArm(PlantLook look) => ArtSprites.Get("plant/kelparm/" + look.kind, 40, 56, c =>
+    {
+        c.Line(20, 52, 12, 34, 6, look.body.dark);
+        c.Line(12, 34, 26, 18, 6, look.body.dark);
+        c.Line(26, 18, 16, 4, 5, look.body.dark);
+        c.Line(20, 52, 12, 34, 3, look.body.light);
+        c.Line(12, 34, 26, 18, 3, look.body.light);
+    }, new Vector2(0.5f, 0.05f));
 
     /// <summary>How far a tower plant stands above the ground, before its scale.</summary>
     public const float TowerLift = 0.14f;

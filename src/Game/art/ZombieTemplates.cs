@@ -164,11 +164,109 @@ public static class ZombieTemplates
                 crack.SetActive(false);
             }
         }
+        if (look.name.Contains("Pickaxe", StringComparison.Ordinal))
+        {
+            AddPickParts(look, root, torso);
+        }
+        if (look.name.Contains("MachineNut", StringComparison.Ordinal))
+        {
+            AddMachineLooks(look, root.Find("Rig")!);
+        }
         if (look.body == ZombieBody.Imp)
         {
             PlantTemplates.Part(root, "RealShadow", ArtSprites.Shadow((int)(100 * look.scale)), Vector2.Zero, -10);
         }
     }
+
+    /// <summary>
+    /// What the pick zombies carry besides the pick: the hidden hacking text at the root; and for the pickaxe
+    /// zombie the iron, gold and diamond looks of its pick and hat (children 0–2, the one its pick is shown).
+    /// </summary>
+    static void AddPickParts(ZombieLook look, Transform root, Transform torso)
+    {
+        var textObj = new GameObject(PickHack.TextName);
+        textObj.transform.SetParent(root, false);
+        textObj.transform.localPosition = new Vector3(-0.8f, 1.2f, 0);
+        var text = textObj.AddComponent<TextRenderer>();
+        text.fontSize = 0.3f;
+        text.bold = true;
+        text.color = ArtPalette.Rgb(255, 240, 120);
+        text.wrap = false;
+        text.sortingOrder = 40;
+        textObj.SetActive(false);
+        if (look.kind != ZombieType.PickaxeZombie)
+        {
+            return;
+        }
+        var pick = torso.Find("Zombie_pickaxe");
+        var hat = torso.Find("Zombie_head/Zombie_hat");
+        var metals = new[] { ArtElement.Metal, ArtElement.Gold, ArtElement.Diamond };
+        for (int i = 0; i < metals.Length; i++)
+        {
+            var tone = ArtPalette.Of(metals[i]);
+            if (pick != null)
+            {
+                PlantTemplates.Part(pick, "Pick" + metals[i], ArtSprites.Get($"zombie/pick/{metals[i]}", 60, 80, c =>
+                {
+                    c.Line(30, 78, 30, 14, 6, ArtPalette.Rgb(110, 74, 40));
+                    c.FillPolygon(new[] { new Vector2(4, 18), new Vector2(30, 4), new Vector2(56, 18), new Vector2(30, 12) }, tone.main);
+                    c.Line(8, 17, 30, 6, 2, tone.light);
+                }, new Vector2(0.5f, 0.1f)), Vector2.Zero, 2).SetActive(false);
+            }
+            if (hat != null)
+            {
+                PlantTemplates.Part(hat, "Hat" + metals[i], ArtSprites.Get($"zombie/pickhat/{metals[i]}", 70, 40, c =>
+                {
+                    c.FillEllipse(35, 28, 33, 11, tone.dark);
+                    c.FillEllipse(35, 22, 26, 16, tone.main);
+                    c.FillCircle(35, 18, 6, ArtPalette.Rgb(255, 250, 200));
+                }, new Vector2(0.5f, 0.3f)), Vector2.Zero, 11).SetActive(false);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The machine nut's rolling metal nut in three wear looks (children 0–2 of "MachineLooks", the first shown),
+    /// each with a blue (child 0) and a red (child 1) paint child shown in place of the bare metal.
+    /// </summary>
+    static void AddMachineLooks(ZombieLook look, Transform rig)
+    {
+        var looks = PlantTemplates.Part(rig, "MachineLooks", null, new Vector2(-0.3f, 0.45f), 13);
+        for (int stage = 0; stage < 3; stage++)
+        {
+            var wear = PlantTemplates.Part(looks.transform, "Look" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                MachineNut(look, stage, ArtPalette.Of(ArtElement.Metal)), Vector2.Zero, 13);
+            PlantTemplates.Part(wear.transform, "Blue", MachineNut(look, stage, ArtPalette.Of(ArtElement.Electric)), Vector2.Zero, 13).SetActive(false);
+            PlantTemplates.Part(wear.transform, "Red", MachineNut(look, stage, ArtPalette.Of(ArtElement.Fire)), Vector2.Zero, 13).SetActive(false);
+            wear.SetActive(stage == 0);
+        }
+    }
+
+    static Sprite MachineNut(ZombieLook look, int stage, Tone tone) =>
+        ArtSprites.Get($"zombie/{look.kind}/machine{stage}/{tone.main}", 96, 96, c =>
+        {
+            c.FillCircle(48, 48, 44, tone.dark);
+            c.FillCircle(46, 46, 38, tone.main);
+            c.FillCircle(36, 34, 12, tone.light);
+            // Rivets round the rim and a bolt in the middle mark it a machine.
+            for (int i = 0; i < 8; i++)
+            {
+                float a = i * MathF.PI / 4f;
+                c.FillCircle(48 + 34 * MathF.Cos(a), 48 + 34 * MathF.Sin(a), 3, tone.dark);
+            }
+            c.FillCircle(48, 48, 7, tone.dark);
+            var line = ArtPalette.Rgb(40, 36, 34);
+            if (stage >= 1)
+            {
+                c.Line(30, 20, 44, 44, 3, line);
+                c.Line(44, 44, 38, 64, 3, line);
+            }
+            if (stage >= 2)
+            {
+                c.Line(66, 24, 54, 50, 3, line);
+                c.Line(54, 50, 72, 74, 3, line);
+            }
+        }, new Vector2(0.5f, 0.5f));
 
     static Sprite Cracks(ZombieLook look, int stage) => ArtSprites.Get($"zombie/{look.kind}/crack{stage}", 60, 80, c =>
     {

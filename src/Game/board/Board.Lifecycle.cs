@@ -155,6 +155,7 @@ public partial class Board
             cell.plants.Clear();
         }
         TravelMgr.Running?.Clear();
+        LuckyBlover.lucky = false;
     }
 
     /// <summary>The board node on the upper canvas goes with the board.</summary>

@@ -174,6 +174,7 @@ public partial class CreatePlant : Behaviour
             GameAPP.config.meetPlant_runTime.Add(theSeedType);
             b.rules.OnPlantSet(plant);
         }
+        MagnetSystem.MagnetSystemUpdate();
         return plant;
     }
 

@@ -150,6 +150,10 @@ public partial class Mouse
     public void LeftClickWithNothing()
     {
         var hits = HitsAtPointer();
+        if (TryAim(hits))
+        {
+            return;
+        }
         if (TryTakeTool(hits))
         {
             return;
@@ -294,6 +298,10 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
+        if (b.theSun >= card.theSeedCost && TryEatSeashroom(b, card, col, row))
+        {
+            return;
+        }
         if (Refused(b, kind, col, row, moved: false))
         {
             return;

@@ -33,7 +33,7 @@ public class ArtRegistryTests : IDisposable
     public void Every_plant_template_and_preview_of_every_skin_has_a_foot_point_and_an_animator()
     {
         var paths = PlantTemplateTable.NormalRows.Concat(PlantTemplateTable.SkinRows).SelectMany(r => new[] { r.path + "prefab", r.path + "preview" }).ToList();
-        Assert.Equal((596 + 23) * 2, paths.Count);
+        Assert.Equal((598 + 23) * 2, paths.Count);
         foreach (var path in paths)
         {
             var go = Make(path);

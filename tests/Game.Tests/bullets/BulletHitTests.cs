@@ -239,7 +239,7 @@ public sealed class BulletHitTests : IDisposable
 
         world.Step(2);
 
-        Assert.True(shot.dying);
+        Assert.True(blocked ? shot.hit : shot.dying);
         Assert.Equal(blocked ? Array.Empty<Plant>() : new[] { plant }, shot.hits);
     }
 

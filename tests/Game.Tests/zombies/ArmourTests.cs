@@ -24,6 +24,10 @@ public sealed class ArmourTests : IDisposable
     static readonly HashSet<ZombieType> NutsStayOn = new()
     {
         ZombieType.WallNutZombie, ZombieType.BucketNutZombie, ZombieType.TallNutFootballZombie,
+        // Kept pieces: nuts and the helmets that keep their last look.
+        ZombieType.CherryNutZombie, ZombieType.ObsidianTallNutZombie, ZombieType.SunNutZombie, ZombieType.BlackFootball,
+        ZombieType.BlackFootball_b, ZombieType.BlackFootball_c, ZombieType.BlackFootball_c2, ZombieType.GatlingFootballZombie,
+        ZombieType.GatlingBlackFootball,
     };
 
     /// <summary>Every kind whose stat row gives it armour, with the armour it wears.</summary>
@@ -62,7 +66,7 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.CherryNutZombie, First.WallNut, Second.Nothing },
         { ZombieType.TallNutFootballZombie, First.TallNutFootball, Second.Nothing },
         { ZombieType.TallIceNutZombie, First.TallNut, Second.Nothing },
-        { ZombieType.IronPeaDoorZombie, First.Nothing, Second.Door },
+        { ZombieType.IronPeaDoorZombie, First.Bucket, Second.Door },
         { ZombieType.GatlingFootballZombie, First.FootballHelmet, Second.Nothing },
         { ZombieType.IronBalloonZombie2, First.IronBalloon, Second.Nothing },
         { ZombieType.RandomGargantuar, First.Bucket, Second.Nothing },

@@ -191,6 +191,8 @@ public static class GameBoot
         CustomPlantManager.plants = null;
         CustomPlantManager.Instance = null;
         EndlessShooting.Instance = null;
+        LuckyBlover.lucky = false;
+        MagnetSystem.Clear();
         Time.timeScale = 1;
     }
 

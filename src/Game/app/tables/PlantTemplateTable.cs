@@ -7,10 +7,10 @@ namespace Lawnguard;
 /// </summary>
 public static class PlantTemplateTable
 {
-    // Card actions, synergy damage sources and magnet parts have no template; IceMine comes from the skin table.
+    // Card actions and synergy damage sources have no template; IceMine comes from the skin table.
     static readonly HashSet<PlantType> s_notInNormalTable = new()
     {
-        PlantType.Nothing, PlantType.MagnetBox, PlantType.MagnetInterface, PlantType.Pit, PlantType.Refrash,
+        PlantType.Nothing, PlantType.Pit, PlantType.Refrash,
         PlantType.Extract_single, PlantType.Extract_ten, PlantType.Synergy_蘑菇岛, PlantType.Synergy_后院守卫,
         PlantType.Synergy_寰宇, PlantType.Synergy_爆破王, PlantType.Synergy_磁力科技, PlantType.Synergy_持续伤害,
         PlantType.Synergy_召唤师, PlantType.Synergy_魅惑僵尸, PlantType.IceMine,

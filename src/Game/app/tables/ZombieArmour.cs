@@ -18,17 +18,17 @@ public static class ZombieArmour
     static readonly Dictionary<ZombieType, Zombie.FirstArmorType> s_first = Build(new (Zombie.FirstArmorType, ZombieType[])[]
     {
         (Zombie.FirstArmorType.Cone, [ZombieType.ConeZombie, ZombieType.ConeZombieDuck, SnowConeZombie]),
-        (Zombie.FirstArmorType.Bucket, [ZombieType.BucketZombie, ZombieType.BucketZombieDuck, ZombieType.SnowBucketZombie, ZombieType.BucketPaper, ZombieType.RandomGargantuar]),
+        (Zombie.FirstArmorType.Bucket, [ZombieType.BucketZombie, ZombieType.BucketZombieDuck, ZombieType.SnowBucketZombie, ZombieType.BucketPaper, ZombieType.RandomGargantuar, IronPeaDoorZombie]),
         (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, VoodooDollZombie]),
         (Zombie.FirstArmorType.FootballHelmet,
         [
-            FootballZombie, FootballDolphin, FlagFootball, WhiteFootball, YellowFootball, GatlingFootballZombie,
-            FootballDrown, UltimateFootballDrown, UltimateFootballZombie, GatlingBlackFootball, GatlingBlackFootball2,
+            FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, WhiteFootball, YellowFootball, ZombieType.GatlingFootballZombie,
+            FootballDrown, UltimateFootballDrown, UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
-        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, SunNutZombie, SuperSunNutZombie]),
-        (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ObsidianTallNutZombie]),
+        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, SuperSunNutZombie]),
+        (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ZombieType.ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
         (Zombie.FirstArmorType.IronBalloon, [ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2]),
@@ -36,16 +36,16 @@ public static class ZombieArmour
 
     static readonly Dictionary<ZombieType, Zombie.SecondArmorType> s_second = Build(new (Zombie.SecondArmorType, ZombieType[])[]
     {
-        (Zombie.SecondArmorType.Door, [DoorZombie, IronPeaDoorZombie]),
+        (Zombie.SecondArmorType.Door, [ZombieType.DoorZombie, IronPeaDoorZombie]),
         (Zombie.SecondArmorType.Paper,
         [
             ZombieType.PaperZombie, ZombieType.ElitePaperZombie, ZombieType.DolphinPaper, ZombieType.CoachPaper, ZombieType.BucketPaper, CherryPaperZombie, CherryPaperZ95,
             UltimatePaperZombie, ZombieType.DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
         ]),
-        (Zombie.SecondArmorType.Ladder, [LadderZombie]),
+        (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [SuperLadderZombie]),
         (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
-        (Zombie.SecondArmorType.Protal, [ProtalZombie, PortalPolevaulter]),
+        (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie, ZombieType.PortalPolevaulter]),
     });
 
     /// <summary>The worn armour of the kind; Nothing for a kind that wears none.</summary>

@@ -16,156 +16,156 @@ public static class FamilyPools
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, PeaShooterZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, CherryPaperZombie],
-        [ZombieType.BucketZombie, DoorZombie, BucketNutZombie, IronPeaZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DollDiamond, CherryPaperZombie, BucketNutZombie, CherryNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PeaShooterZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DollDiamond],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DollDiamond, ZombieType.CherryPaperZombie],
+        [ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.BucketNutZombie, ZombieType.IronPeaZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.DollDiamond, ZombieType.CherryPaperZombie, ZombieType.BucketNutZombie, ZombieType.CherryNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, DoorZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, FootballZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, FootballZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, FootballZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, FootballZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DancePolZombie, JacksonZombie, TallNutFootballZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, DollDiamond, TallNutFootballZombie, TallIceNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.DoorZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, ZombieType.FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.DancePolZombie, ZombieType.FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.DancePolZombie, ZombieType.FootballZombie, ZombieType.JacksonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.DancePolZombie, ZombieType.JacksonZombie, ZombieType.TallNutFootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, ZombieType.FootballZombie, ZombieType.DollDiamond, ZombieType.TallNutFootballZombie, ZombieType.TallIceNutZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, FootballZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.FootballZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SnorkleZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie, ZombieType.SubmarineZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.SubmarineZombie, ZombieType.DriverZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.SubmarineZombie, SuperDriver],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.SubmarineZombie, SuperDriver, ZombieType.DrownZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.DriverZombie, SuperDriver, ZombieType.DrownZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, SuperDriver, Dolphinrider, ZombieType.DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.SubmarineZombie, ZombieType.SuperDriver],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.SubmarineZombie, ZombieType.SuperDriver, ZombieType.DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.DrownZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, ZombieType.SuperDriver, ZombieType.Dolphinrider, ZombieType.DrownZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.BalloonZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, DoorZombie, ZombieType.BalloonZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, KirovZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.SnowDolphinrider, MinerZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, KirovZombie, ZombieType.SuperJackboxZombie, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, ZombieType.SnowDolphinrider, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, ZombieType.BalloonZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.KirovZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.SnowDolphinrider, ZombieType.MinerZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.KirovZombie, ZombieType.SuperJackboxZombie, ZombieType.BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.KirovZombie, ZombieType.SnowDolphinrider, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PogoZombie],
         [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, LadderZombie, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.CatapultZombie, MachineNutZombie, ZombieType.BungiZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.CatapultZombie, SuperPogoZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.Gargantuar, BucketNutZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, IronGargantuar, ZombieType.CherryCatapultZombie],
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.CatapultZombie, ZombieType.PogoZombie, LadderZombie, SuperPogoZombie, ZombieType.Gargantuar, IronGargantuar, MachineNutZombie, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.LadderZombie, ZombieType.BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.CatapultZombie, ZombieType.MachineNutZombie, ZombieType.BungiZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.CatapultZombie, ZombieType.SuperPogoZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.Gargantuar, ZombieType.BucketNutZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PogoZombie, ZombieType.IronGargantuar, ZombieType.CherryCatapultZombie],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.CatapultZombie, ZombieType.PogoZombie, ZombieType.LadderZombie, ZombieType.SuperPogoZombie, ZombieType.Gargantuar, ZombieType.IronGargantuar, ZombieType.MachineNutZombie, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie],
     ];
 
     /// <summary>Skin levels 1 to 3; entry n − 1 is level n.</summary>
     public static readonly ZombieType[][] Skin =
     [
-        [SuperCherryShooterZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, CherryPaperZombie, UltimatePaperZombie, FootballDrown, GatlingBlackFootball],
-        [ZombieType.JacksonDriver, ZombieType.DriverZombie, SuperDriver, ZombieType.SnowGunZombie, SnowShieldZombie, JacksonZombie, RedGargantuar],
-        [TallNutFootballZombie, BlackFootball, UltimateFootballZombie, DollDiamond, ZombieType.DriverZombie, SuperDriver, ZombieType.SuperJackboxZombie],
+        [ZombieType.SuperCherryShooterZombie, ZombieType.CherryCatapultZombie, ZombieType.CherryPaperZ95, ZombieType.CherryPaperZombie, ZombieType.UltimatePaperZombie, ZombieType.FootballDrown, ZombieType.GatlingBlackFootball],
+        [ZombieType.JacksonDriver, ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.SnowGunZombie, ZombieType.SnowShieldZombie, ZombieType.JacksonZombie, ZombieType.RedGargantuar],
+        [ZombieType.TallNutFootballZombie, ZombieType.BlackFootball, ZombieType.UltimateFootballZombie, ZombieType.DollDiamond, ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.SuperJackboxZombie],
     ];
 
     /// <summary>New-adventure levels 2 to 9; entry n − 2 is level n.</summary>
     public static readonly ZombieType[][] NewAdventure =
     [
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, DoorZombie, ZombieType.PaperZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.PolevaulterZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.BucketZombie, ZombieType.DriverZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, SnowDrownZombie, ZombieType.SnowZombie, FootballZombie, TallIceNutZombie],
-        [SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.SnowZombie, ZombieType.MiniSnowMonster],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster],
-        [ZombieType.NormalZombie, SnowConeZombie, SnowShieldZombie, ZombieType.SnowGunZombie, SnowDrownZombie, ZombieType.SnowZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, TallIceNutZombie],
+        [ZombieType.NormalZombie, ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.DoorZombie, ZombieType.PaperZombie],
+        [ZombieType.NormalZombie, ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.SnowDrownZombie, ZombieType.PolevaulterZombie],
+        [ZombieType.NormalZombie, ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.BucketZombie, ZombieType.DriverZombie],
+        [ZombieType.NormalZombie, ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.SnowDrownZombie, ZombieType.SnowZombie, ZombieType.FootballZombie, ZombieType.TallIceNutZombie],
+        [ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.SnowZombie, ZombieType.MiniSnowMonster],
+        [ZombieType.NormalZombie, ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.SnowZombie, ZombieType.PolevaulterZombie, ZombieType.PaperZombie],
+        [ZombieType.NormalZombie, ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.SnowZombie, ZombieType.SuperSnowMonsterZombie, ZombieType.MiniSnowMonster],
+        [ZombieType.NormalZombie, ZombieType.SnowConeZombie, ZombieType.SnowShieldZombie, ZombieType.SnowGunZombie, ZombieType.SnowDrownZombie, ZombieType.SnowZombie, ZombieType.SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, ZombieType.TallIceNutZombie],
     ];
 
     /// <summary>A new-adventure level without a row of its own.</summary>
-    public static readonly ZombieType[] NewAdventureDefault = [ZombieType.NormalZombie, SnowConeZombie];
+    public static readonly ZombieType[] NewAdventureDefault = [ZombieType.NormalZombie, ZombieType.SnowConeZombie];
 
     public static readonly ZombieType[] Normal = [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie];
 
     public static readonly ZombieType[] Day =
     [
-        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, PeaShooterZombie, CherryShooterZombie,
-        ZombieType.WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie, IronPeaZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.PeaShooterZombie, ZombieType.CherryShooterZombie,
+        ZombieType.WallNutZombie, ZombieType.CherryPaperZombie, ZombieType.BucketNutZombie, ZombieType.CherryNutZombie, ZombieType.IronPeaZombie,
     ];
 
     public static readonly ZombieType[] DayNormal =
     [
-        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, PeaShooterZombie, CherryShooterZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.PaperZombie, ZombieType.PeaShooterZombie, ZombieType.CherryShooterZombie,
         ZombieType.WallNutZombie,
     ];
 
     public static readonly ZombieType[] NightNormal =
     [
-        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DoorZombie, FootballZombie, TallIceNutZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.FootballZombie, ZombieType.TallIceNutZombie,
     ];
 
     public static readonly ZombieType[] Night =
     [
-        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DancePolZombie, DoorZombie, FootballZombie,
-        JacksonZombie, PeaShooterZombie, ZombieType.WallNutZombie, CherryPaperZombie, TallNutFootballZombie, TallIceNutZombie,
+        ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.DancePolZombie, ZombieType.DoorZombie, ZombieType.FootballZombie,
+        ZombieType.JacksonZombie, ZombieType.PeaShooterZombie, ZombieType.WallNutZombie, ZombieType.CherryPaperZombie, ZombieType.TallNutFootballZombie, ZombieType.TallIceNutZombie,
     ];
 
     public static readonly ZombieType[] EliteNight =
     [
-        DancePolZombie, JacksonZombie, CherryPaperZombie, BucketNutZombie, IronPeaZombie, TallNutFootballZombie,
-        TallIceNutZombie,
+        ZombieType.DancePolZombie, ZombieType.JacksonZombie, ZombieType.CherryPaperZombie, ZombieType.BucketNutZombie, ZombieType.IronPeaZombie, ZombieType.TallNutFootballZombie,
+        ZombieType.TallIceNutZombie,
     ];
 
     public static readonly ZombieType[] PlantZombie =
     [
-        PeaShooterZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryPaperZombie, BucketNutZombie, CherryNutZombie,
-        IronPeaZombie, TallNutFootballZombie, TallIceNutZombie,
+        ZombieType.PeaShooterZombie, ZombieType.CherryShooterZombie, ZombieType.WallNutZombie, ZombieType.CherryPaperZombie, ZombieType.BucketNutZombie, ZombieType.CherryNutZombie,
+        ZombieType.IronPeaZombie, ZombieType.TallNutFootballZombie, ZombieType.TallIceNutZombie,
     ];
 
     /// <summary>The snow kinds of which <see cref="InitZombieList.SnowHard"/> keeps two.</summary>
-    public static readonly ZombieType[] Snow = [ZombieType.SnowZombie, ZombieType.SnowGunZombie, SnowShieldZombie, SnowDrownZombie, ZombieType.LevatationZombie];
+    public static readonly ZombieType[] Snow = [ZombieType.SnowZombie, ZombieType.SnowGunZombie, ZombieType.SnowShieldZombie, ZombieType.SnowDrownZombie, ZombieType.LevatationZombie];
 
     public static readonly ZombieType[] LandNormal =
     [
-        ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, LadderZombie,
+        ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, ZombieType.PeaShooterZombie, ZombieType.FootballZombie,
+        ZombieType.CherryShooterZombie, ZombieType.WallNutZombie, ZombieType.CherryNutZombie, ZombieType.DriverZombie, ZombieType.TallIceNutZombie, ZombieType.IronPeaZombie,
+        ZombieType.BucketNutZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.LadderZombie,
         ZombieType.BungiZombie,
     ];
 
     public static readonly ZombieType[] LandHard =
     [
-        ZombieType.BucketZombie, FootballZombie, CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DrownZombie, DancePolZombie,
-        ZombieType.DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie, BucketNutZombie, CherryPaperZombie,
-        ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie,
-        MinerZombie, ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar,
-        RedGargantuar, ZombieType.CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, SuperPogoZombie,
-        LadderZombie, ZombieType.BungiZombie,
+        ZombieType.BucketZombie, ZombieType.FootballZombie, ZombieType.CherryShooterZombie, ZombieType.WallNutZombie, ZombieType.CherryNutZombie, ZombieType.DrownZombie, ZombieType.DancePolZombie,
+        ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.TallIceNutZombie, ZombieType.IronPeaZombie, ZombieType.BucketNutZombie, ZombieType.CherryPaperZombie,
+        ZombieType.ElitePaperZombie, ZombieType.TallNutFootballZombie, ZombieType.JacksonZombie, ZombieType.DollDiamond, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.KirovZombie,
+        ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar,
+        ZombieType.RedGargantuar, ZombieType.CherryCatapultZombie, ZombieType.IronGargantuar, ZombieType.IronRedGargantuar, ZombieType.MachineNutZombie, ZombieType.SuperPogoZombie,
+        ZombieType.LadderZombie, ZombieType.BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolNormal =
     [
-        ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, PeaShooterZombie, FootballZombie,
-        CherryShooterZombie, ZombieType.WallNutZombie, CherryNutZombie, ZombieType.DriverZombie, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, ZombieType.SnorkleZombie, Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie,
-        ZombieType.CatapultZombie, LadderZombie, DolphinPeaZombie, ZombieType.BungiZombie,
+        ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.PaperZombie, ZombieType.PolevaulterZombie, ZombieType.PeaShooterZombie, ZombieType.FootballZombie,
+        ZombieType.CherryShooterZombie, ZombieType.WallNutZombie, ZombieType.CherryNutZombie, ZombieType.DriverZombie, ZombieType.TallIceNutZombie, ZombieType.IronPeaZombie,
+        ZombieType.BucketNutZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie, ZombieType.PogoZombie,
+        ZombieType.CatapultZombie, ZombieType.LadderZombie, ZombieType.DolphinPeaZombie, ZombieType.BungiZombie,
     ];
 
     public static readonly ZombieType[] PoolHard =
     [
-        ZombieType.BucketZombie, FootballZombie, ZombieType.SnorkleZombie, Dolphinrider, ZombieType.SubmarineZombie, CherryShooterZombie, ZombieType.WallNutZombie,
-        CherryNutZombie, ZombieType.DrownZombie, DancePolZombie, ZombieType.DriverZombie, SuperDriver, TallIceNutZombie, IronPeaZombie,
-        BucketNutZombie, CherryPaperZombie, ZombieType.ElitePaperZombie, TallNutFootballZombie, JacksonZombie, DollDiamond,
-        ZombieType.JackboxZombie, ZombieType.BalloonZombie, KirovZombie, MinerZombie, ZombieType.SnowDolphinrider, ZombieType.IronBalloonZombie,
-        ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar, RedGargantuar,
-        ZombieType.CherryCatapultZombie, IronGargantuar, IronRedGargantuar, MachineNutZombie, LadderZombie, SuperPogoZombie,
-        DolphinPeaZombie, ZombieType.BungiZombie,
+        ZombieType.BucketZombie, ZombieType.FootballZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SubmarineZombie, ZombieType.CherryShooterZombie, ZombieType.WallNutZombie,
+        ZombieType.CherryNutZombie, ZombieType.DrownZombie, ZombieType.DancePolZombie, ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.TallIceNutZombie, ZombieType.IronPeaZombie,
+        ZombieType.BucketNutZombie, ZombieType.CherryPaperZombie, ZombieType.ElitePaperZombie, ZombieType.TallNutFootballZombie, ZombieType.JacksonZombie, ZombieType.DollDiamond,
+        ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.KirovZombie, ZombieType.MinerZombie, ZombieType.SnowDolphinrider, ZombieType.IronBalloonZombie,
+        ZombieType.IronBalloonZombie2, ZombieType.SuperJackboxZombie, ZombieType.PogoZombie, ZombieType.CatapultZombie, ZombieType.Gargantuar, ZombieType.RedGargantuar,
+        ZombieType.CherryCatapultZombie, ZombieType.IronGargantuar, ZombieType.IronRedGargantuar, ZombieType.MachineNutZombie, ZombieType.LadderZombie, ZombieType.SuperPogoZombie,
+        ZombieType.DolphinPeaZombie, ZombieType.BungiZombie,
     ];
 
     /// <summary>The three trios of which a survival level's second round adds one to the plain and cone zombies.</summary>
     public static readonly ZombieType[][] SurvivalSecondRound =
     [
-        [ZombieType.PaperZombie, CherryPaperZombie, ZombieType.ElitePaperZombie],
-        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie],
-        [ZombieType.BucketZombie, DoorZombie, BucketNutZombie],
+        [ZombieType.PaperZombie, ZombieType.CherryPaperZombie, ZombieType.ElitePaperZombie],
+        [ZombieType.PolevaulterZombie, ZombieType.DancePolZombie, ZombieType.JacksonZombie],
+        [ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.BucketNutZombie],
     ];
 
     /// <summary>The pool a survival level adds to the bucket zombie from its third round on.</summary>
@@ -205,9 +205,9 @@ public static class FamilyPools
     /// <summary>The kinds of the random-zombie survival level (15) by round: 1, 2 to 5, then later.</summary>
     public static ZombieType[] RandomSurvival(int round) => round switch
     {
-        1 => [RandomZombie, RandomPlusZombie],
-        >= 2 and <= 5 => [RandomZombie, RandomPlusZombie, DiamondRandomZombie],
-        _ => [RandomPlusZombie, DiamondRandomZombie],
+        1 => [ZombieType.RandomZombie, ZombieType.RandomPlusZombie],
+        >= 2 and <= 5 => [ZombieType.RandomZombie, ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie],
+        _ => [ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie],
     };
 
     /// <summary>The row of a numbered table, or null when the number has none.</summary>

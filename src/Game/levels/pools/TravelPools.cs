@@ -32,104 +32,104 @@ public static class TravelPools
     /// <summary>Debuffs that bring one kind of their own, in the order they are checked.</summary>
     public static readonly (TravelDebuff debuff, ZombieType kind)[] DebuffKinds =
     [
-        (阿尔法狙击手, LegionSniperZombie),
-        (特种黄金巨人, UltimateGoldGargantuar),
+        (阿尔法狙击手, ZombieType.LegionSniperZombie),
+        (特种黄金巨人, ZombieType.UltimateGoldGargantuar),
         (毁灭机枪二爷, ZombieType.DoomPaper),
-        (特种机械飞碟, MachineLevatation),
+        (特种机械飞碟, ZombieType.MachineLevatation),
         (每关黑车, ZombieType.JacksonDriver),
     ];
 
     /// <summary>Land groups 0 to 9; groups 10 and 11 are the whole Travel list.</summary>
     public static readonly ZombieType[][] LandGroups =
     [
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DoorZombie, SuperMachineNutZombie],
-        [ZombieType.BucketZombie, FootballZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, RedGargantuar, CherryPaperZombie, ZombieType.CherryCatapultZombie],
-        [ZombieType.PaperZombie, FootballZombie, ZombieType.ElitePaperZombie, DollDiamond, CherryPaperZombie, TallNutFootballZombie, CherryPaperZ95, BlackFootball],
-        [ZombieType.PolevaulterZombie, DancePolZombie, JacksonZombie, ZombieType.DrownZombie, FootballDrown, ZombieType.QuickJacksonZombie],
-        [ZombieType.DriverZombie, SuperDriver, MachineNutZombie, ZombieType.JacksonDriver, CherryPaperZ95, SuperMachineNutZombie],
-        [ZombieType.JackboxZombie, KirovZombie, ZombieType.SuperJackboxZombie, SuperCherryShooterZombie, CherryPaperZombie, ZombieType.CherryCatapultZombie, CherryPaperZ95, SuperKirov, ZombieType.QingZombie, JackboxJumpZombie],
-        [ZombieType.BalloonZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, FootballDrown, BlackFootball, SuperKirov, ZombieType.QingZombie],
-        [JacksonZombie, LadderZombie, SuperPogoZombie, MachineNutZombie, ZombieType.QuickJacksonZombie, ZombieType.QingZombie, JackboxJumpZombie, SuperMachineNutZombie],
-        [ZombieType.DriverZombie, SuperDriver, ZombieType.Gargantuar, RedGargantuar, IronGargantuar, IronRedGargantuar, ZombieType.JacksonDriver, CherryPaperZ95, JackboxJumpZombie],
-        [KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.CherryCatapultZombie, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DoorZombie, ZombieType.SuperMachineNutZombie],
+        [ZombieType.BucketZombie, ZombieType.FootballZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperPogoZombie, ZombieType.RedGargantuar, ZombieType.CherryPaperZombie, ZombieType.CherryCatapultZombie],
+        [ZombieType.PaperZombie, ZombieType.FootballZombie, ZombieType.ElitePaperZombie, ZombieType.DollDiamond, ZombieType.CherryPaperZombie, ZombieType.TallNutFootballZombie, ZombieType.CherryPaperZ95, ZombieType.BlackFootball],
+        [ZombieType.PolevaulterZombie, ZombieType.DancePolZombie, ZombieType.JacksonZombie, ZombieType.DrownZombie, ZombieType.FootballDrown, ZombieType.QuickJacksonZombie],
+        [ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.MachineNutZombie, ZombieType.JacksonDriver, ZombieType.CherryPaperZ95, ZombieType.SuperMachineNutZombie],
+        [ZombieType.JackboxZombie, ZombieType.KirovZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperCherryShooterZombie, ZombieType.CherryPaperZombie, ZombieType.CherryCatapultZombie, ZombieType.CherryPaperZ95, ZombieType.SuperKirov, ZombieType.QingZombie, ZombieType.JackboxJumpZombie],
+        [ZombieType.BalloonZombie, ZombieType.KirovZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.FootballDrown, ZombieType.BlackFootball, ZombieType.SuperKirov, ZombieType.QingZombie],
+        [ZombieType.JacksonZombie, ZombieType.LadderZombie, ZombieType.SuperPogoZombie, ZombieType.MachineNutZombie, ZombieType.QuickJacksonZombie, ZombieType.QingZombie, ZombieType.JackboxJumpZombie, ZombieType.SuperMachineNutZombie],
+        [ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.Gargantuar, ZombieType.RedGargantuar, ZombieType.IronGargantuar, ZombieType.IronRedGargantuar, ZombieType.JacksonDriver, ZombieType.CherryPaperZ95, ZombieType.JackboxJumpZombie],
+        [ZombieType.KirovZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.CherryCatapultZombie, ZombieType.JacksonDriver, ZombieType.FootballDrown, ZombieType.CherryPaperZ95, ZombieType.BlackFootball],
     ];
 
     public static readonly ZombieType[][] WaterGroups =
     [
-        [ZombieType.SubmarineZombie, SuperSubmarine],
-        [ZombieType.SnorkleZombie, Dolphinrider, ZombieType.SnowDolphinrider, DolphinPeaZombie, ZombieType.DolphinGatlingZombie],
+        [ZombieType.SubmarineZombie, ZombieType.SuperSubmarine],
+        [ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SnowDolphinrider, ZombieType.DolphinPeaZombie, ZombieType.DolphinGatlingZombie],
     ];
 
     /// <summary>Rounds 1 to 6 of Travel level 24; round 7 is the whole Travel list.</summary>
     public static readonly ZombieType[][] Level24 =
     [
-        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, DollDiamond, CherryPaperZ95],
-        [ZombieType.NormalZombie, ZombieType.PaperZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie, BlackFootball],
-        [Dolphinrider, ZombieType.SnorkleZombie, ZombieType.SubmarineZombie, SuperSubmarine, ZombieType.DriverZombie, SuperDriver, ZombieType.ElitePaperZombie, ZombieType.JacksonDriver, FootballDrown],
-        [ZombieType.SuperJackboxZombie, MinerZombie, ZombieType.IronBalloonZombie, KirovZombie, SuperKirov, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, JackboxJumpZombie],
-        [ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, DrownpultZombie, SuperMachineNutZombie, RedGargantuar, IronRedGargantuar, SuperPogoZombie, GatlingBlackFootball, LegionZombie],
-        [CherryPaperZ95, BlackFootball, FootballDrown, SuperKirov, GatlingBlackFootball, UltimateGargantuar],
+        [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, ZombieType.DollDiamond, ZombieType.CherryPaperZ95],
+        [ZombieType.NormalZombie, ZombieType.PaperZombie, ZombieType.DoorZombie, ZombieType.FootballZombie, ZombieType.JacksonZombie, ZombieType.QuickJacksonZombie, ZombieType.BlackFootball],
+        [ZombieType.Dolphinrider, ZombieType.SnorkleZombie, ZombieType.SubmarineZombie, ZombieType.SuperSubmarine, ZombieType.DriverZombie, ZombieType.SuperDriver, ZombieType.ElitePaperZombie, ZombieType.JacksonDriver, ZombieType.FootballDrown],
+        [ZombieType.SuperJackboxZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.KirovZombie, ZombieType.SuperKirov, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, ZombieType.JackboxJumpZombie],
+        [ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.DrownpultZombie, ZombieType.SuperMachineNutZombie, ZombieType.RedGargantuar, ZombieType.IronRedGargantuar, ZombieType.SuperPogoZombie, ZombieType.GatlingBlackFootball, ZombieType.LegionZombie],
+        [ZombieType.CherryPaperZ95, ZombieType.BlackFootball, ZombieType.FootballDrown, ZombieType.SuperKirov, ZombieType.GatlingBlackFootball, ZombieType.UltimateGargantuar],
     ];
 
     static readonly (Cell other, Cell impKing) s_lateOdd =
     (
-        new([UltimateGargantuar], [AllTravel], [SuperSubmarine, ZombieType.JacksonDriver]),
-        new([SuperSubmarine, ArmedGargantuar, UltimateImpKing, SuperLevatation, ZombieType.CherrySubmarine, SnowMonsterRider, UltiWaterGargantuar],
-            [AllTravel], [ZombieType.JacksonDriver, BlackFootball, SuperKirov])
+        new([ZombieType.UltimateGargantuar], [AllTravel], [ZombieType.SuperSubmarine, ZombieType.JacksonDriver]),
+        new([ZombieType.SuperSubmarine, ZombieType.ArmedGargantuar, ZombieType.UltimateImpKing, ZombieType.SuperLevatation, ZombieType.CherrySubmarine, ZombieType.SnowMonsterRider, ZombieType.UltiWaterGargantuar],
+            [AllTravel], [ZombieType.JacksonDriver, ZombieType.BlackFootball, ZombieType.SuperKirov])
     );
 
     static readonly (Cell other, Cell impKing) s_lateEven =
     (
-        new([], [LandHard, TravelLand], [SuperSubmarine, ZombieType.JacksonDriver]),
-        new([SuperSubmarine, ZombieType.DolphinGatlingZombie, ArmedGargantuar, SuperLevatation, UltiWaterGargantuar],
-            [LandHard, TravelLand], [BlackFootball, SuperKirov])
+        new([], [LandHard, TravelLand], [ZombieType.SuperSubmarine, ZombieType.JacksonDriver]),
+        new([ZombieType.SuperSubmarine, ZombieType.DolphinGatlingZombie, ZombieType.ArmedGargantuar, ZombieType.SuperLevatation, ZombieType.UltiWaterGargantuar],
+            [LandHard, TravelLand], [ZombieType.BlackFootball, ZombieType.SuperKirov])
     );
 
     /// <summary>Rounds 1 to 21 of the regular route: the cell of every route but the Imp King's, and the Imp King's.</summary>
     public static readonly (Cell other, Cell impKing)[] Route =
     [
         // round 1
-        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SuperMachineNutZombie]),
-         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, SuperMachineNutZombie])),
+        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SuperMachineNutZombie]),
+         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SuperMachineNutZombie])),
         // round 2
-        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, DollDiamond, FootballDrown]),
-         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown])),
+        (new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.PolevaulterZombie, ZombieType.BucketZombie, ZombieType.DollDiamond, ZombieType.FootballDrown]),
+         new([ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DollDiamond, ZombieType.BucketNutZombie, ZombieType.FootballDrown])),
         // round 3
-        (new([ZombieType.ConeZombie, ZombieType.BucketZombie, DollDiamond, BucketNutZombie, FootballDrown, CherryPaperZ95]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, Dolphinrider, FootballDrown, CherryPaperZ95])),
+        (new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.DollDiamond, ZombieType.BucketNutZombie, ZombieType.FootballDrown, ZombieType.CherryPaperZ95]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.SubmarineZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.FootballDrown, ZombieType.CherryPaperZ95])),
         // round 4
-        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, MinerZombie, ZombieType.PogoZombie])),
+        (new([ZombieType.PaperZombie, ZombieType.DancePolZombie, ZombieType.DoorZombie, ZombieType.FootballZombie, ZombieType.JacksonZombie]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.JackboxZombie, ZombieType.BalloonZombie, ZombieType.MinerZombie, ZombieType.PogoZombie])),
         // round 5
-        (new([ZombieType.PaperZombie, DancePolZombie, DoorZombie, FootballZombie, JacksonZombie, ZombieType.QuickJacksonZombie]),
-         new([ZombieType.ConeZombie, ZombieType.BucketZombie, KirovZombie, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie])),
+        (new([ZombieType.PaperZombie, ZombieType.DancePolZombie, ZombieType.DoorZombie, ZombieType.FootballZombie, ZombieType.JacksonZombie, ZombieType.QuickJacksonZombie]),
+         new([ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.KirovZombie, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperPogoZombie, ZombieType.QingZombie])),
         // round 6
-        (new([ZombieType.PaperZombie, DancePolZombie, FootballZombie, JacksonZombie, BlackFootball, ZombieType.QuickJacksonZombie]),
-         new([KirovZombie, ZombieType.SnowDolphinrider, MinerZombie, ZombieType.SuperJackboxZombie, SuperPogoZombie, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie])),
+        (new([ZombieType.PaperZombie, ZombieType.DancePolZombie, ZombieType.FootballZombie, ZombieType.JacksonZombie, ZombieType.BlackFootball, ZombieType.QuickJacksonZombie]),
+         new([ZombieType.KirovZombie, ZombieType.SnowDolphinrider, ZombieType.MinerZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperPogoZombie, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie])),
         // round 7
-        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, Dolphinrider, SuperSubmarine]),
-         new([ZombieType.ElitePaperZombie, ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, SnowShieldZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.DolphinGatlingZombie])),
+        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.SnorkleZombie, ZombieType.Dolphinrider, ZombieType.SuperSubmarine]),
+         new([ZombieType.ElitePaperZombie, ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, ZombieType.SnowShieldZombie, ZombieType.LevatationZombie, ZombieType.SuperSnowMonsterZombie, ZombieType.SuperSubmarine, ZombieType.DolphinGatlingZombie])),
         // round 8
-        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver]),
-         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, ZombieType.LevatationZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie])),
+        (new([ZombieType.SubmarineZombie, ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.Dolphinrider, ZombieType.SuperSubmarine, ZombieType.JacksonDriver]),
+         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, ZombieType.LevatationZombie, ZombieType.SuperSnowMonsterZombie, ZombieType.SuperSubmarine, ZombieType.JacksonDriver, ZombieType.CherryPaperZ95, ZombieType.DolphinGatlingZombie])),
         // round 9
-        (new([ZombieType.ElitePaperZombie, ZombieType.DriverZombie, Dolphinrider, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown]),
-         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, SuperSnowMonsterZombie, SuperSubmarine, ZombieType.JacksonDriver, CherryPaperZ95, ZombieType.DolphinGatlingZombie, SuperLevatation])),
+        (new([ZombieType.ElitePaperZombie, ZombieType.DriverZombie, ZombieType.Dolphinrider, ZombieType.SuperSubmarine, ZombieType.JacksonDriver, ZombieType.FootballDrown]),
+         new([ZombieType.SnowDolphinrider, ZombieType.SnowGunZombie, ZombieType.SuperSnowMonsterZombie, ZombieType.SuperSubmarine, ZombieType.JacksonDriver, ZombieType.CherryPaperZ95, ZombieType.DolphinGatlingZombie, ZombieType.SuperLevatation])),
         // round 10
-        (new([ZombieType.SnorkleZombie, KirovZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie]),
-         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation])),
+        (new([ZombieType.SnorkleZombie, ZombieType.KirovZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.JackboxJumpZombie]),
+         new([ZombieType.SnorkleZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.JackboxJumpZombie, ZombieType.SuperLevatation])),
         // round 11
-        (new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, SuperKirov, JackboxJumpZombie]),
-         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, JackboxJumpZombie, SuperLevatation, SnowMonsterRider])),
+        (new([ZombieType.SnorkleZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.SuperKirov, ZombieType.JackboxJumpZombie]),
+         new([ZombieType.SnorkleZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperJackboxZombie, ZombieType.JackboxJumpZombie, ZombieType.SuperLevatation, ZombieType.SnowMonsterRider])),
         // round 12
-        (new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperKirov, JackboxJumpZombie, ZombieType.DolphinGatlingZombie]),
-         new([ZombieType.SnorkleZombie, MinerZombie, ZombieType.IronBalloonZombie, SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, SuperLevatation, SnowMonsterRider])),
+        (new([ZombieType.SnorkleZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperKirov, ZombieType.JackboxJumpZombie, ZombieType.DolphinGatlingZombie]),
+         new([ZombieType.SnorkleZombie, ZombieType.MinerZombie, ZombieType.IronBalloonZombie, ZombieType.SuperSnowMonsterZombie, ZombieType.MiniSnowMonster, ZombieType.JackboxJumpZombie, ZombieType.DolphinGatlingZombie, ZombieType.SuperLevatation, ZombieType.SnowMonsterRider])),
         // round 13
-        (new([SuperPogoZombie, ZombieType.Gargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie]),
-         new([SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, SuperSubmarine, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, ArmedGargantuar])),
+        (new([ZombieType.SuperPogoZombie, ZombieType.Gargantuar, ZombieType.IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie]),
+         new([ZombieType.SuperPogoZombie, ZombieType.Gargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.SuperSubmarine, ZombieType.QingZombie, ZombieType.DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
         // round 14
-        (new([ZombieType.Gargantuar, IronGargantuar, IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie, JackboxJumpZombie]),
-         new([ZombieType.BungiZombie, SuperSubmarine, ZombieType.QingZombie, JackboxJumpZombie, ZombieType.DolphinGatlingZombie, ArmedGargantuar])),
+        (new([ZombieType.Gargantuar, ZombieType.IronGargantuar, ZombieType.IronRedGargantuar, ZombieType.BungiZombie, ZombieType.CherryCatapultZombie, ZombieType.QingZombie, ZombieType.JackboxJumpZombie]),
+         new([ZombieType.BungiZombie, ZombieType.SuperSubmarine, ZombieType.QingZombie, ZombieType.JackboxJumpZombie, ZombieType.DolphinGatlingZombie, ZombieType.ArmedGargantuar])),
         s_lateOdd,
         s_lateEven,
         s_lateEven,
@@ -142,28 +142,28 @@ public static class TravelPools
     /// <summary>The ultimate kinds <see cref="InitZombieList.AllowUltimate"/> draws from.</summary>
     public static readonly ZombieType[] Ultimates =
     [
-        UltimateGargantuar, UltimateFootballDrown, UltimateFootballZombie, UltimateJacksonDriver, UltimateKirovZombie,
-        UltimateMachineNutZombie, UltimatePaperZombie, UltimateSnowZombie, UltimateJackboxZombie, UltimateHorse,
-        UltimateSwordZombie,
+        ZombieType.UltimateGargantuar, ZombieType.UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.UltimateJacksonDriver, ZombieType.UltimateKirovZombie,
+        ZombieType.UltimateMachineNutZombie, ZombieType.UltimatePaperZombie, ZombieType.UltimateSnowZombie, ZombieType.UltimateJackboxZombie, ZombieType.UltimateHorse,
+        ZombieType.UltimateSwordZombie,
     ];
 
     public static readonly ZombieType[] Water =
     [
-        SuperMachineNutZombie, SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov,
-        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, ZombieType.DolphinGatlingZombie, GatlingBlackFootball, ZombieType.QuickJacksonZombie,
-        LegionZombie,
+        ZombieType.SuperMachineNutZombie, ZombieType.SuperSubmarine, ZombieType.JacksonDriver, ZombieType.FootballDrown, ZombieType.CherryPaperZ95, ZombieType.BlackFootball, ZombieType.SuperKirov,
+        ZombieType.QingZombie, ZombieType.JackboxJumpZombie, ZombieType.DrownpultZombie, ZombieType.DolphinGatlingZombie, ZombieType.GatlingBlackFootball, ZombieType.QuickJacksonZombie,
+        ZombieType.LegionZombie,
     ];
 
     public static readonly ZombieType[] Land =
     [
-        ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QingZombie, JackboxJumpZombie,
-        SuperMachineNutZombie, DrownpultZombie, ZombieType.QuickJacksonZombie, GatlingBlackFootball, LegionZombie,
+        ZombieType.JacksonDriver, ZombieType.FootballDrown, ZombieType.CherryPaperZ95, ZombieType.BlackFootball, ZombieType.SuperKirov, ZombieType.QingZombie, ZombieType.JackboxJumpZombie,
+        ZombieType.SuperMachineNutZombie, ZombieType.DrownpultZombie, ZombieType.QuickJacksonZombie, ZombieType.GatlingBlackFootball, ZombieType.LegionZombie,
     ];
 
     public static readonly ZombieType[] All =
     [
-        SuperSubmarine, ZombieType.JacksonDriver, FootballDrown, CherryPaperZ95, BlackFootball, SuperKirov, ZombieType.QuickJacksonZombie,
-        ZombieType.QingZombie, JackboxJumpZombie, DrownpultZombie, GatlingBlackFootball, LegionZombie,
+        ZombieType.SuperSubmarine, ZombieType.JacksonDriver, ZombieType.FootballDrown, ZombieType.CherryPaperZ95, ZombieType.BlackFootball, ZombieType.SuperKirov, ZombieType.QuickJacksonZombie,
+        ZombieType.QingZombie, ZombieType.JackboxJumpZombie, ZombieType.DrownpultZombie, ZombieType.GatlingBlackFootball, ZombieType.LegionZombie,
     ];
 
     /// <summary>The scenes with water lanes.</summary>

@@ -91,6 +91,21 @@ public abstract partial class BoardRules
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
     public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
 
+    /// <summary>The chess board: plants keep the attack intervals of their stat rows.</summary>
+    public virtual bool ChessLawn => Below?.ChessLawn ?? false;
+
+    /// <summary>Gifts and empty-cell surprises draw from every plant kind, not only the basic ones.</summary>
+    public virtual bool SuperRandomGifts => Below?.SuperRandomGifts ?? false;
+
+    /// <summary>Gifts open into happy-random plants with levels.</summary>
+    public virtual bool HappyRandomGifts => Below?.HappyRandomGifts ?? false;
+
+    /// <summary>The vase-breaking duel: gifts draw from its own pool of allowed kinds.</summary>
+    public virtual bool VaseDuelGifts => Below?.VaseDuelGifts ?? false;
+
+    /// <summary>A player-against-computer board: a zombie gift may release a diamond zombie.</summary>
+    public virtual bool DuelZombieGifts => Below?.DuelZombieGifts ?? false;
+
     /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
     public virtual bool BigLawn => Below?.BigLawn ?? false;
 
@@ -256,6 +271,12 @@ public abstract partial class BoardRules
 
     /// <summary>Craters stay on the lawn until the mode takes them away.</summary>
     public virtual bool CratersStay => Below?.CratersStay ?? false;
+
+    /// <summary>Magnet systems link as ever, but no line is drawn between their members.</summary>
+    public virtual bool MagnetLinesHidden => Below?.MagnetLinesHidden ?? false;
+
+    /// <summary>Lily pads grow back the plant they remember.</summary>
+    public virtual bool LiliesRegrow => Below?.LiliesRegrow ?? true;
 
     /// <summary>Waves come out of the graves, the hammer beats them back, and their zombies join the wave.</summary>
     public virtual bool GraveWaves => Below?.GraveWaves ?? false;

@@ -66,6 +66,16 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool HeavyGravity => Tags.isHugeGravity;
 
+    public override bool ChessLawn => Tags.isChess;
+
+    public override bool SuperRandomGifts => Tags.isSuperRandom;
+
+    public override bool HappyRandomGifts => Tags.isHappyRandom;
+
+    public override bool VaseDuelGifts => Tags.pvpScaryPot;
+
+    public override bool DuelZombieGifts => Tags.pvpRandom;
+
     public override bool BigLawn => Tags.isBigMap;
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
@@ -110,6 +120,10 @@ public sealed partial class FlagRules : BoardRules
     public override bool GravesAreBricks => Tags.isBrick;
 
     public override bool CratersStay => Tags.isBejeweled;
+
+    public override bool MagnetLinesHidden => Tags.isBejeweled;
+
+    public override bool LiliesRegrow => !Tags.isIndestructible;
 
     public override bool GraveWaves => Tags.isHammerZombie;
 

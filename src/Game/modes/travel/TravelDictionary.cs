@@ -80,7 +80,7 @@ public static class TravelDictionary
         (PlantType.UltimateHelmetGatling, PlantType.UltimatePortalSniper, new(BuffType.UltimateBuff, 50), new(BuffType.UltimateBuff, 51), true),
     ];
 
-    // Texts the table has no row of its own for fall back to the member name (TravelMgr.GetText).
+    // Rows without a quoted text take the authored one (TravelTexts), else the entry class's description.
     static readonly (TravelDebuff id, string? text, ZombieType zombie)[] s_debuffRows =
     [
         (TravelDebuff.Dravik无视植物, "势不可挡：樱桃机枪读报僵尸愤怒的时候会无视植物", ZombieType.CherryPaperZ95),
@@ -216,7 +216,7 @@ public static class TravelDictionary
         }
         foreach (var (id, text, zombie) in s_debuffRows)
         {
-            debuffData.Add(id, new DebuffInfo(text ?? id.ToString(), zombie));
+            debuffData.Add(id, new DebuffInfo(text ?? TravelTexts.DebuffText(id) ?? id.ToString(), zombie));
         }
         CurseBuffs.UnionWith([(AdvBuff)5000, (AdvBuff)5003, (AdvBuff)5001, (AdvBuff)5002, (AdvBuff)5004]);
         for (int i = 10000; i <= 10019; i++)
@@ -239,6 +239,14 @@ public static class TravelDictionary
                     ultimateBuffsText.Add(ulti, text);
                     break;
             }
+        }
+        foreach (var (id, text) in TravelTexts.Advanced)
+        {
+            advancedBuffsText.TryAdd(id, text);
+        }
+        foreach (var (id, text) in TravelTexts.Ultimate)
+        {
+            ultimateBuffsText.TryAdd(id, text);
         }
         foreach (var (unlock, text) in s_unlockTexts)
         {

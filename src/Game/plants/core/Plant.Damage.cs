@@ -340,6 +340,7 @@ public partial class Plant
         }
         RemoveFromList();
         DieEvent(reason);
+        MagnetSystem.MagnetSystemUpdate();
         if (lawn != null)
         {
             if (plantTag.potPlant)

@@ -6,8 +6,11 @@ namespace Lawnguard;
 /// </summary>
 public static class ZombieShots
 {
-    /// <summary>A shot of the kind from the point with the damage; none when no bullet could be made.</summary>
-    public static Bullet? Fire(Zombie z, BulletType kind, Vector3 at, int damage)
+    /// <summary>
+    /// A shot of the kind from the point with the damage, marked as a zombie's shot unless <paramref name="markZombie"/> is
+    /// false; none when no bullet could be made.
+    /// </summary>
+    public static Bullet? Fire(Zombie z, BulletType kind, Vector3 at, int damage, bool markZombie = true)
     {
         var factory = CreateBullet.Instance;
         if (factory == null)
@@ -22,9 +25,16 @@ public static class ZombieShots
         }
         bullet.Damage = damage;
         bullet.from_zombie = z;
-        bullet.shootByZombie = true;
+        bullet.shootByZombie = markZombie;
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
         return bullet;
+    }
+
+    /// <summary>The muzzle moved the given distance the way the zombie faces.</summary>
+    public static Vector3 Ahead(Zombie z, float distance)
+    {
+        var at = Muzzle(z);
+        return new Vector3(at.X + (z.towards == Towards.Right ? distance : -distance), at.Y, at.Z);
     }
 
     /// <summary>The zombie's muzzle, else a point at its head height ahead of it.</summary>

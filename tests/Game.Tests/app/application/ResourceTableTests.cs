@@ -83,9 +83,9 @@ public class ResourceTableTests
         RegisterPlantAndCellTemplates();
         var rm = new ResourcesManager();
 
-        Assert.Equal(597, rm.allPlants.Count);
+        Assert.Equal(599, rm.allPlants.Count);
         Assert.Equal(PlantType.IceMine, rm.allPlants[^1]);
-        Assert.Equal(rm.allPlants.Take(596).OrderBy(k => (int)k), rm.allPlants.Take(596));
+        Assert.Equal(rm.allPlants.Take(598).OrderBy(k => (int)k), rm.allPlants.Take(598));
         Assert.Equal(3, rm._plantPrefabs[PlantType.EndoFlame].Count);
         Assert.Equal(3, rm._plantPrefabs[PlantType.Squalour].Count);
         Assert.Equal(2, rm._plantPrefabs[PlantType.UltimateGatling].Count);

@@ -91,15 +91,15 @@ public class KindEnumTests
     }
 
     [Fact]
-    public void Template_table_lists_597_kinds_ascending_and_ending_with_IceMine()
+    public void Template_table_lists_599_kinds_ascending_and_ending_with_IceMine()
     {
         var all = PlantTemplateTable.AllPlants;
-        Assert.Equal(597, all.Count);
-        Assert.Equal(596, PlantTemplateTable.NormalRows.Count);
+        Assert.Equal(599, all.Count);
+        Assert.Equal(598, PlantTemplateTable.NormalRows.Count);
         Assert.Equal(PlantType.IceMine, all[^1]);
         Assert.Equal(all.OrderBy(k => (int)k), all);
         Assert.DoesNotContain(PlantType.Nothing, all);
-        Assert.DoesNotContain(PlantType.MagnetBox, all);
+        Assert.Contains(PlantType.MagnetBox, all);
         Assert.DoesNotContain(PlantType.Extract_ten, all);
         Assert.DoesNotContain(PlantType.Synergy_蘑菇岛, all);
     }

@@ -20,9 +20,10 @@ public class LavaTests
         Plant? potPlant = pot == PlantType.Nothing ? null : world.Plant(pot, lava.theColumn, lava.theRow);
         var plant = world.Plant(PlantType.WallNut, lava.theColumn, lava.theRow);
         int potHealth = potPlant?.thePlantHealth ?? 0, health = plant.thePlantHealth;
-        lava.timer = 0.5f;
+        // Past the pot's first half second, in which it ignores harm.
+        lava.timer = 0.7f;
 
-        world.Run(0.6f);
+        world.Run(0.8f);
 
         if (potPlant != null)
         {

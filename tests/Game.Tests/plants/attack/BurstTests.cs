@@ -9,11 +9,6 @@ public sealed class BurstTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    /// <summary>A lobbing shooter, whose count is shorter.</summary>
-    public class TestThrower : Thrower
-    {
-    }
-
     void GrantTalent()
     {
         GameAPP.theBoardType = LevelType.StarAdvanture;
@@ -26,15 +21,8 @@ public sealed class BurstTests : IDisposable
         {
             return world.Plant<PeaShooter>(PlantType.Peashooter, 1, 2);
         }
-        KindClassTable<PlantType, Plant>.Register<TestThrower>(PlantType.Cabbagepult);
-        try
-        {
-            return world.Plant<TestThrower>(PlantType.Cabbagepult, 1, 2);
-        }
-        finally
-        {
-            KindClassTable<PlantType, Plant>.Unregister(PlantType.Cabbagepult);
-        }
+        // A lobbing shooter, whose count is shorter.
+        return world.Plant<Cabbage>(PlantType.Cabbagepult, 1, 2);
     }
 
     [Theory]

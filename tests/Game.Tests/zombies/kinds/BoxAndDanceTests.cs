@@ -89,4 +89,21 @@ public sealed class BoxAndDanceTests : IDisposable
         world.RunUntil(() => leader.dancer[1].Exists(), 6f, "a fallen dancer is replaced");
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_dance_leader_moonwalks_in_with_its_back_to_the_lawn_and_turns_round_to_dance()
+    {
+        var leader = (ZombieJackson)world.Zombie(2, X(8), kind: ZombieType.JacksonZombie);
+        var hypnotised = (ZombieJackson)world.Zombies.SetZombieWithMindControl(4, ZombieType.JacksonZombie, X(3))!;
+        world.Step();
+        float x = leader.FootPoint.X;
+        var rig = leader.transform.Find("Rig")!;
+        Assert.Equal(180f, rig.localEulerAngles.Y, 0.01f);
+        Assert.Equal(0f, hypnotised.transform.Find("Rig")!.localEulerAngles.Y, 0.01f);
+
+        world.Run(1f);
+        Assert.True(leader.FootPoint.X < x, "the moonwalk does not come in");
+        world.RunUntil(() => leader.isMoonWalkFinish, 4f, "the moonwalk ends");
+        Assert.Equal(0f, rig.localEulerAngles.Y, 0.01f);
+    }
 }

@@ -42,6 +42,38 @@ public sealed class EveryGroundKindTests : IDisposable
         { ZombieType.JackboxZombie, "exploding" },
         { ZombieType.JacksonZombie, "summoning" },
         { ZombieType.QuickJacksonZombie, "summoning" },
+        { ZombieType.BucketNutZombie, "wearing its armour" },
+        { ZombieType.CherryNutZombie, "wearing its armour" },
+        { ZombieType.ObsidianTallNutZombie, "wearing its armour" },
+        { ZombieType.SunNutZombie, "wearing its armour" },
+        { ZombieType.MachineNutZombie, "smashing" },
+        { ZombieType.DoorZombie, "armour falling in stages" },
+        { ZombieType.IronPeaDoorZombie, "shooting" },
+        { ZombieType.LadderZombie, "laddering" },
+        { ZombieType.ProtalZombie, "summoning" },
+        { ZombieType.BlackFootball, "wearing its armour" },
+        { ZombieType.BlackFootball_a, "wearing its armour" },
+        { ZombieType.BlackFootball_b, "wearing its armour" },
+        { ZombieType.BlackFootball_c, "wearing its armour" },
+        { ZombieType.BlackFootball_c2, "shooting" },
+        { ZombieType.FlagFootball, "rolling" },
+        { ZombieType.GatlingFootballZombie, "shooting" },
+        { ZombieType.GatlingBlackFootball, "shooting" },
+        { ZombieType.FootballDolphin, "turning" },
+        { ZombieType.SuperPogoZombie, "leaping" },
+        { ZombieType.JackboxJumpZombie, "leaping" },
+        { ZombieType.PortalPolevaulter, "vaulting over" },
+        { ZombieType.ArmedGargantuar, "smashing" },
+        { ZombieType.IronGargantuar, "smashing" },
+        { ZombieType.MinerZombie, "digging under" },
+        { ZombieType.PickaxeZombie, "smashing" },
+        { ZombieType.Pickaxe_a, "smashing" },
+        { ZombieType.Pickaxe_b, "digging under" },
+        { ZombieType.Pickaxe_c, "digging under" },
+        { ZombieType.HypnoJalapenoPickaxeZombie, "digging under" },
+        // Their bursts come after the peas would have felled them here; they are watched burning elsewhere.
+        { ZombieType.JalapenoZombie, "walking" },
+        { ZombieType.HypnoJalapenoZombie, "walking" },
     };
 
     [Theory]
@@ -61,6 +93,7 @@ public sealed class EveryGroundKindTests : IDisposable
         }
         float x0 = zombie.FootPoint.X;
         int firstHealth = zombie.theFirstArmorHealth;
+        int secondHealth = zombie.theSecondArmorHealth;
         int zombies = board.zombieArray.Count(z => z.Exists());
         var seen = new HashSet<ZombieStatus>();
         bool shot = false;
@@ -68,7 +101,14 @@ public sealed class EveryGroundKindTests : IDisposable
         bool Shown() => move switch
         {
             "walking" => zombie.Exists() && zombie.FootPoint.X < x0 - 0.3f,
-            "armour falling in stages" => zombie.theFirstArmorBroken >= 1 && zombie.theFirstArmorHealth < firstHealth,
+            "armour falling in stages" => secondHealth > 0 ? zombie.theSecondArmorBroken >= 1 && zombie.theSecondArmorHealth < secondHealth
+                : zombie.theFirstArmorBroken >= 1 && zombie.theFirstArmorHealth < firstHealth,
+            "wearing its armour" => zombie.theFirstArmorHealth < firstHealth,
+            "laddering" => LawnLadders.At(board, 4, row) != null,
+            "rolling" => seen.Contains(ZombieStatus.Pol_jump) && zombie.FootPoint.X < nut.FootPoint.X,
+            "turning" => zombie.towards == Towards.Right,
+            "leaping" => seen.Contains(ZombieStatus.Polo_bigJump),
+            "digging under" => seen.Contains(ZombieStatus.Miner_digging) && seen.Contains(ZombieStatus.Miner_rising),
             "opening into the next doll" => !zombie.Exists() && board.zombieArray.Any(z => z.Exists() && z!.theZombieType == DollZombie.NextOf(kind)),
             "raging" => seen.Contains(ZombieStatus.Paper_angry),
             "shooting" => shot,
@@ -91,7 +131,7 @@ public sealed class EveryGroundKindTests : IDisposable
             {
                 seen.Add(zombie.theStatus);
             }
-            shot |= world.BulletsOf(BulletType.Bullet_superCherry).Count > 0;
+            shot |= world.Bullets.Any(b => b.from_zombie == zombie);
             return Shown();
         }, 30f);
 

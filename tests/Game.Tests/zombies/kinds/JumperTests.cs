@@ -91,6 +91,55 @@ public sealed class JumperTests : IDisposable
     }
 }
 
+/// <summary>The super pogo zombie's wait and great leap over the defence.</summary>
+public sealed class SuperPogoTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_super_pogo_waits_five_seconds_inside_the_lawn_then_leaps_over_the_plants_and_hops_on()
+    {
+        var nut = world.Plant(PlantType.WallNut, 6, 2);
+        var pogo = (SuperPogoZombie)world.Zombie(2, world.Board.boardMaxX + 0.3f, kind: ZombieType.SuperPogoZombie);
+        world.RunUntil(() => pogo.theStatus == ZombieStatus.Polo_waiting, 20f, "the pogo stops to wait");
+        float x = pogo.FootPoint.X;
+        Assert.True(x <= pogo.jumpX && x > nut.FootPoint.X);
+
+        float waited = world.RunUntil(() => pogo.theStatus == ZombieStatus.Polo_bigJump, 8f, "the pogo leaps");
+        Assert.Equal(5f, waited, 0.3f);
+        Assert.Equal(x, pogo.FootPoint.X, 0.05f);
+        world.RunUntil(() => pogo.theStatus == ZombieStatus.Polo_jump, 4f, "the pogo lands");
+
+        Assert.True(pogo.FootPoint.X < nut.FootPoint.X, "the leap fell short of the wall-nut");
+        Assert.Equal(Lawnf.GetZombieY(pogo.FootPoint.X, 2), pogo.FootPoint.Y, 0.05f);
+        Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_jack_in_the_box_jumper_killed_with_its_stick_explodes_into_a_box_king(bool stickLost, bool explodes)
+    {
+        var pea = world.Plant(PlantType.Peashooter, 7, 1);
+        var jumper = (SuperPogoZombie)world.Zombie(1, Mouse.GetBoxXFromColumn(8), still: true, ZombieType.JackboxJumpZombie);
+        world.Step();
+        if (stickLost)
+        {
+            jumper.LoseJumper(0);
+        }
+        jumper.TakeDamage(DmgType.Normal, jumper.theHealth + 10, PlantType.Nothing, true);
+        world.Run(0.2f);
+
+        var kings = world.Board.zombieArray.Where(z => z.Exists() && z!.theZombieType == ZombieType.SuperJackboxZombie).ToList();
+        Assert.Equal(explodes ? 1 : 0, kings.Count);
+        Assert.Equal(explodes, !pea.Exists());
+        Assert.All(kings, k => Assert.True(k!.revived));
+    }
+}
+
 /// <summary>Zombies and a ladder leaning on a plant's cell.</summary>
 public sealed class LadderTests : IDisposable
 {

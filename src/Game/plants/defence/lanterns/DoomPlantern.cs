@@ -1,7 +1,18 @@
 namespace Lawnguard;
 
-/// <summary>A lantern that changes a lantern beam passing it; declared here until the defensive plants land.</summary>
+/// <summary>An ice plantern whose pulse, every 3 s, charges the doom torches around it instead of chilling.</summary>
 [PlantKind(PlantType.DoomPlantern)]
 public partial class DoomPlantern : IcePlantern
 {
+    public override void AttributeEvent()
+    {
+        attributeCountdown = 3f;
+        foreach (var plant in Lawnf.Get3x3Plants(thePlantColumn, thePlantRow))
+        {
+            if (plant is IDoomCharged torch)
+            {
+                torch.Charge(3f);
+            }
+        }
+    }
 }

@@ -1,7 +1,11 @@
 namespace Lawnguard;
 
-/// <summary>A lantern that changes a lantern beam passing it; declared here until the defensive plants land.</summary>
+/// <summary>A triple lantern: three levels of light over the 3 × 3 cells.</summary>
 [PlantKind(PlantType.ThreePlantern)]
 public partial class ThreePlantern : Plantern
 {
+    /// <summary>A muzzle of the template its code does not use.</summary>
+    public Transform? shoot3;
+
+    public override int LightLevel => 3;
 }

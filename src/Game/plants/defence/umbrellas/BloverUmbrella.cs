@@ -1,13 +1,37 @@
 namespace Lawnguard;
 
-/// <summary>Stand-in for the blover umbrella: what the bullets use of it, until the defensive plants land.</summary>
+/// <summary>
+/// A clover umbrella that covers only its own cell: it throws a lobbed shot straight back at once and bounces a
+/// bungee; its block look plays on every block, its status going back to rest at the look's end.
+/// </summary>
 [PlantKind(PlantType.BloverUmbrella)]
 public partial class BloverUmbrella : Plant
 {
-    /// <summary>Stops a lobbed zombie shot on its own cell: the least block marks it hit and ends it.</summary>
     public void Block(Bullet bullet)
     {
         bullet.hit = true;
-        bullet.Die();
+        StartBlockLook();
+        if (bullet.theBulletType == BulletType.Bullet_superCherry)
+        {
+            FlashOnce();
+            TakeDamage(100, DamageType.Default);
+        }
+        Umbrellaleaf.TurnBack(bullet);
+    }
+
+    public void BlockBungi(Zombie bungi)
+    {
+        GameAPP.PlaySound(SoundType.Boing, 0.5f);
+        StartBlockLook();
+        (bungi as IUmbrellaBlocked)?.Blocked();
+    }
+
+    void StartBlockLook()
+    {
+        if (theStatus == PlantStatus.Defalut)
+        {
+            anim?.SetTrigger("block");
+            theStatus = PlantStatus.Umbrella_blocking;
+        }
     }
 }

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// sends it back up empty-handed. It never walks, bites, changes rows or answers garlic and pushes.
 /// </summary>
 [ZombieKind(ZombieType.BungiZombie)]
-public partial class BungiZombie : Zombie
+public partial class BungiZombie : Zombie, IUmbrellaBlocked
 {
     public GameObject? BungeeCord;
     public GameObject? bungeeTarget;

@@ -16,6 +16,25 @@ public partial class ZombieJackson : Zombie
     public bool isMoonWalkFinish;
     public bool isAbledToAttack;
 
+    /// <summary>The leader moonwalks in with its back to the lawn: its figure is turned about, its foot and path kept.</summary>
+    public override void Start()
+    {
+        base.Start();
+        if (!isMindControlled)
+        {
+            Face(backwards: true);
+        }
+    }
+
+    void Face(bool backwards)
+    {
+        if (transform.Find("Rig") is { } rig)
+        {
+            var e = rig.localEulerAngles;
+            rig.localEulerAngles = new Vector3(e.X, backwards ? 180f : 0f, e.Z);
+        }
+    }
+
     public override void Update()
     {
         base.Update();
@@ -125,11 +144,13 @@ public partial class ZombieJackson : Zombie
     {
         anim?.SetTrigger("summon");
         isMoonWalkFinish = true;
+        Face(backwards: false);
     }
 
     public override void SetMindControl(int controlLevel)
     {
         base.SetMindControl(controlLevel);
+        Face(backwards: false);
         Array.Clear(dancer);
     }
 

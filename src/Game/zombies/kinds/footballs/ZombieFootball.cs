@@ -26,21 +26,6 @@ public partial class TallNutFootballZ : BucketNutZ
     {
     }
 
-    public override void LoseHeadEvent()
-    {
-        base.LoseHeadEvent();
-        DropArmor();
-    }
-
-    /// <summary>The helmet item, one unit above the foot, under the board.</summary>
-    public GameObject? DropArmor()
-    {
-        if (Resources.Load("Items/Helmet") is not ObjectTemplate template)
-        {
-            return null;
-        }
-        var foot = FootPoint;
-        var lawn = board;
-        return Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
-    }
+    /// <summary>The helmet, as an item a magnet can take.</summary>
+    public override GameObject? DropArmor() => PlaceItem(this, "Items/Helmet");
 }

@@ -20,13 +20,7 @@ public partial class JackboxZombie : Zombie
     {
         base.Awake();
         SetFuse(Random.Range(0, 100) < 5 ? Random.Range(4.4f, 7.54f) : Random.Range(13.22f, 22.68f));
-        audioSource = gameObject.AddComponent<AudioSource>();
-        audioSource.loop = true;
-        if (GameAPP.soundManager?.sounds.TryGetValue(SoundType.JackintheBox, out var tune) == true)
-        {
-            audioSource.clip = tune;
-        }
-        audioSource.volume = GameAPP.config.gameSoundVolume;
+        audioSource = KindLoopSound.Make(gameObject, SoundType.JackintheBox);
         if (theUniqueItems.Count == 0 && transform.Find("Rig/Body/Zombie_jackbox") is { } box)
         {
             theUniqueItems.Add(box.gameObject);
@@ -54,27 +48,14 @@ public partial class JackboxZombie : Zombie
     public override void Update()
     {
         base.Update();
-        if (audioSource != null)
-        {
-            audioSource.volume = GameAPP.config.gameSoundVolume;
-        }
-        if (GameAPP.theGameStatus == GameStatus.Pause)
-        {
-            if (audioSourcePlaying)
-            {
-                PauseTune();
-                _pausedByGame = true;
-            }
-            return;
-        }
+        bool back = KindLoopSound.FollowGame(audioSource, ref audioSourcePlaying, ref _pausedByGame);
         if (GameAPP.theGameStatus != GameStatus.InGame || !HasBox)
         {
             return;
         }
-        if (_pausedByGame)
+        if (back)
         {
             // The game paused the tune; back in play it goes on where it stopped.
-            _pausedByGame = false;
             ResumeTune();
         }
         if (popCountDown > 0f && !beforeDying && theStatus != ZombieStatus.Dying && theSpeed != 0f)
@@ -88,26 +69,7 @@ public partial class JackboxZombie : Zombie
     }
 
     /// <summary>Whether its tune may play: it has its box and no other box on the lawn is playing.</summary>
-    public bool AvaliableToPlay()
-    {
-        if (!HasBox)
-        {
-            return false;
-        }
-        var lawn = board;
-        if (lawn == null)
-        {
-            return true;
-        }
-        foreach (var z in lawn.zombieArray)
-        {
-            if (z is JackboxZombie other && !ReferenceEquals(other, this) && other.Exists() && other.audioSourcePlaying)
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+    public bool AvaliableToPlay() => HasBox && !KindLoopSound.AnotherPlays<JackboxZombie>(this, z => z.audioSourcePlaying);
 
     void PlayTune()
     {

@@ -9,24 +9,24 @@ public partial class WallNutZombie : ArmorZombie
 {
     public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);
 
-    public override int FirstArmorTakeDamage(int theDamage)
+    public override int FirstArmorTakeDamage(int theDamage) => KeepFirst(this, theDamage);
+
+    /// <summary>
+    /// A kept piece: a hit it holds wears it and refreshes its look; a hit it cannot hold leaves the piece object in
+    /// place with its last look while the zombie stops wearing it, and the rest goes on.
+    /// </summary>
+    public static int KeepFirst(Zombie z, int theDamage)
     {
-        if (theDamage < theFirstArmorHealth)
+        if (theDamage < z.theFirstArmorHealth)
         {
-            theFirstArmorHealth -= theDamage;
-            FirstArmorBroken();
+            z.theFirstArmorHealth -= theDamage;
+            z.FirstArmorBroken();
             return 0;
         }
-        int rest = theDamage - theFirstArmorHealth;
-        theFirstArmorHealth = 0;
-        theFirstArmorType = FirstArmorType.Nothing;
-        theFirstArmor = null;
+        int rest = theDamage - z.theFirstArmorHealth;
+        z.theFirstArmorHealth = 0;
+        z.theFirstArmorType = FirstArmorType.Nothing;
+        z.theFirstArmor = null;
         return rest;
     }
-}
-
-/// <summary>The bucket-nut wearer: a nut wearer whose nut sits in a bucket.</summary>
-[ZombieKind(ZombieType.BucketNutZombie)]
-public partial class BucketNutZ : WallNutZombie
-{
 }

@@ -7,17 +7,18 @@ public static class JumpChecks
     static List<Collider2D>? t_hits;
 
     /// <summary>
-    /// The first plant in the box, in query order, that passes the filter; the scratch list is shared, so the
-    /// filter must not query again.
+    /// The first plant in the box, in query order, that passes the filter given the caller's state; the scratch
+    /// list is shared, so the filter must not query again. A static filter with its state passed in keeps the
+    /// check, which runs every physics step of every jumper, free of allocation.
     /// </summary>
-    public static Plant? First(Zombie z, Vector2 centre, Vector2 size, Func<Plant, bool> keep)
+    public static Plant? First<TState>(Zombie z, Vector2 centre, Vector2 size, TState state, Func<Plant, TState, bool> keep)
     {
         var hits = t_hits ??= new List<Collider2D>();
         hits.Clear();
         Physics2D.OverlapBox(centre, size, 0f, hits, z.plantLayer);
         foreach (var hit in hits)
         {
-            if (hit.Exists() && hit.TryGetComponent<Plant>(out var plant) && keep(plant))
+            if (hit.Exists() && hit.TryGetComponent<Plant>(out var plant) && keep(plant, state))
             {
                 return plant;
             }
@@ -29,9 +30,9 @@ public static class JumpChecks
     public static Plant? TallPlant(Zombie z, bool leftOnly, bool ladderBlocks)
     {
         var foot = z.FootPoint;
-        return First(z, new Vector2(foot.X, foot.Y), new Vector2(1f, 2f), p =>
-            p.thePlantRow == z.theZombieRow && p.plantTag.tallNutPlant
-            && (!leftOnly || p.FootPoint.X < foot.X) && !(ladderBlocks && LawnLadders.Has(p)));
+        return First(z, new Vector2(foot.X, foot.Y), new Vector2(1f, 2f), (row: z.theZombieRow, x: foot.X, leftOnly, ladderBlocks),
+            static (p, s) => p.thePlantRow == s.row && p.plantTag.tallNutPlant
+                && (!s.leftOnly || p.FootPoint.X < s.x) && !(s.ladderBlocks && LawnLadders.Has(p)));
     }
 
     /// <summary>Where a stopped jumper lands: half a cell right of the tall plant, with a star and a bonk.</summary>

@@ -50,8 +50,8 @@ public partial class PogoZombie : Zombie
     {
         var foot = FootPoint;
         jumpPos2 = new Vector2(foot.X, foot.Y + 1f);
-        var plant = JumpChecks.First(this, jumpPos2, range, p =>
-            !p.plantTag.caltropPlant && !p.plantTag.flyingPlant && p.thePlantRow == theZombieRow && p.FootPoint.X < foot.X);
+        var plant = JumpChecks.First(this, jumpPos2, range, (row: theZombieRow, x: foot.X), static (p, s) =>
+            !p.plantTag.caltropPlant && !p.plantTag.flyingPlant && p.thePlantRow == s.row && p.FootPoint.X < s.x);
         if (plant == null)
         {
             return;

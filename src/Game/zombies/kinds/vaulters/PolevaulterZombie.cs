@@ -41,11 +41,12 @@ public partial class PolevaulterZombie : Zombie
         bool right = towards == Towards.Right;
         jumpPos2 = new Vector2(foot.X + (right ? 0.7f : -0.7f), foot.Y + 1f);
         var lawn = board;
-        var plant = JumpChecks.First(this, jumpPos2, range, p =>
+        bool route = lawn != null && lawn.rules.RouteLawn;
+        var plant = JumpChecks.First(this, jumpPos2, range, (row: theZombieRow, x: foot.X, right, route), static (p, s) =>
             !p.plantTag.caltropPlant && !p.plantTag.flyingPlant && !LawnLadders.Has(p)
-            && !(lawn != null && lawn.rules.RouteLawn && p.BoxType != BoxType.Dirt)
-            && p.thePlantRow == theZombieRow
-            && (right ? p.FootPoint.X > foot.X : p.FootPoint.X < foot.X));
+            && !(s.route && p.BoxType != BoxType.Dirt)
+            && p.thePlantRow == s.row
+            && (s.right ? p.FootPoint.X > s.x : p.FootPoint.X < s.x));
         if (plant != null)
         {
             StartJump();

@@ -1,0 +1,192 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// A Travel board in play, as a run deep into its rounds has it: the Travel level entered the way the survival
+/// menu enters it (an Invest run on the black-giant route, the seed chooser's start pressed, the warning menu
+/// declined), 20 investments and the ten zombie entries that have hooks of their own held, 25 gatling peas on the
+/// left and 300 zombies walking the right of the lawn. Plants and zombies are made too tough to die and zombies that
+/// come too near are put back at the right, so the board stays in the same state for as long as the run lasts; the
+/// wave clock and the sky sun are off.
+/// </summary>
+public sealed class TravelBoard : IDisposable
+{
+    public const double FrameSeconds = 1 / 60.0;
+    public const int Investments = 20;
+    public const int PlantColumns = 5;
+
+    readonly string _dataDir;
+    readonly Board _board;
+    readonly List<Zombie> _walkers = new();
+    readonly float _near, _far;
+
+    /// <param name="zombies">Zombies on the lawn.</param>
+    /// <param name="drawing">Build the draw list each frame.</param>
+    /// <param name="warmUpFrames">Frames run before measuring.</param>
+    /// <param name="investments">Investments held, the first in id order.</param>
+    /// <param name="entries">Whether the zombie entries with hooks of their own are held.</param>
+    public TravelBoard(int zombies, bool drawing, int warmUpFrames, int investments = Investments, bool entries = true)
+    {
+        _dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
+        Storage.Configure(_dataDir);
+        Scene.Reset();
+        Resources.Clear();
+        GameBoot.Start();
+        Screen.SetSize(1280, 720, false);
+        DrawingSystem.current.buildEachFrame = drawing;
+        Scene.Frame(FrameSeconds);
+        Random.InitState(40);
+
+        TravelMenu.config = new TravelMenu.TravelConfig
+        {
+            routeBossType = ZombieType.UltimateGargantuar,
+            travelDifficulty = TravelDifficulty.Invest,
+        };
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+        SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
+        // An Invest run asks, when the opening banner ends, whether to take the challenge variant; it is declined.
+        RunUntil(() => GameAPP.UIManager!.Peak().Any(m => m is WarningMenu), "the warning menu");
+        // The menu stops the game when it starts, on the frame after it opened.
+        Scene.Frame(FrameSeconds);
+        foreach (var menu in GameAPP.UIManager!.Peak().OfType<WarningMenu>().ToList())
+        {
+            menu.Cancel();
+        }
+        if (GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            throw new InvalidOperationException($"the board is not in play but {GameAPP.theGameStatus}");
+        }
+        _board = Board.Instance ?? throw new InvalidOperationException("no board");
+        if (!_board.boardTag.isTravel)
+        {
+            throw new InvalidOperationException("the level is not a Travel board");
+        }
+        _board.boardTag.disableSummonZombie = true;
+        _board.fallSun = false;
+        _board.timeUntilNextWave = 1e9f;
+
+        var travel = TravelMgr.Instance;
+        foreach (var investment in Enum.GetValues<InvestBuff>().Take(investments))
+        {
+            travel.GetInvestBuff(investment);
+        }
+        foreach (var entry in entries ? TravelMgr.DeBuffData.Keys.ToList() : [])
+        {
+            travel.GetDebuff(entry);
+        }
+        travel.OnBoardStart(_board);
+        _board.timeUntilNextWave = 1e9f;
+
+        var plants = _board.GetComponent<CreatePlant>()!;
+        Plant? any = null;
+        for (int row = 0; row < _board.rowNum; row++)
+        {
+            for (int column = 0; column < PlantColumns; column++)
+            {
+                var plant = plants.SetPlant(column, row, PlantType.GatlingPea, null, default, true, false)
+                    ?? throw new InvalidOperationException($"no gatling at {column}, {row}");
+                plant.thePlantMaxHealth = plant.thePlantHealth = 1_000_000_000;
+                any = plant;
+            }
+        }
+        // Zombies stay in the right part of the lawn, in sight of every plant.
+        _near = Mouse.GetBoxXFromColumn(PlantColumns + 1);
+        _far = Math.Min(any!.vision, _board.zombieMaxX) - 0.3f;
+        var factory = _board.GetComponent<CreateZombie>()!;
+        for (int i = 0; i < zombies; i++)
+        {
+            var zombie = factory.SetZombie(i % _board.rowNum, ZombieType.NormalZombie, Random.Range(_near, _far))
+                ?? throw new InvalidOperationException("no zombie");
+            zombie.theMaxHealth = zombie.theHealth = 1_000_000_000;
+            _walkers.Add(zombie);
+        }
+        int warm = 0;
+        for (; warm < warmUpFrames && GameAPP.theGameStatus == GameStatus.InGame; warm++)
+        {
+            Frame();
+        }
+        if (GameAPP.theGameStatus != GameStatus.InGame || Time.timeScale <= 0)
+        {
+            throw new InvalidOperationException($"the board left play after {warm} frames ({_near}..{_far}): {Describe()}");
+        }
+    }
+
+    void RunUntil(Func<bool> reached, string what)
+    {
+        for (int i = 0; i < 60 * 60 && !reached(); i++)
+        {
+            Scene.Frame(FrameSeconds);
+        }
+        if (!reached())
+        {
+            throw new InvalidOperationException($"{what} never came");
+        }
+    }
+
+    public Board board => _board;
+
+    public int AliveZombies() => _walkers.Count(z => z.Exists());
+
+    public int AliveBullets() => _board.boardEntity.bulletArray.Count(b => b.Exists());
+
+    public void Frame()
+    {
+        Scene.Frame(FrameSeconds);
+        var walkers = _walkers;
+        for (int i = 0; i < walkers.Count; i++)
+        {
+            var zombie = walkers[i];
+            if (zombie.axis != null && zombie.axis.position.X < _near)
+            {
+                zombie.SetPosition(new Vector3(_far, zombie.axis.position.Y, 0));
+            }
+        }
+    }
+
+    public string Describe()
+    {
+        var data = TravelMgr.Instance.data;
+        int others = _board.zombieArray.Count(z => z.Exists() && !_walkers.Contains(z!));
+        return $"{AliveZombies()} zombies (and {others} others), {AliveBullets()} bullets alive, {data.investmentBuffs.Count} investments, "
+            + $"{data.travelDebuffs.Count} zombie entries, round {_board.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.theWave}/{_board.theMaxWave}";
+    }
+
+    public void Dispose()
+    {
+        Scene.Reset();
+        Resources.Clear();
+        try
+        {
+            Directory.Delete(_dataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>A frame of the Travel board above, headless and with the draw list built; steady state must allocate nothing.</summary>
+[MemoryDiagnoser]
+public class TravelBench
+{
+    [Params(false, true)]
+    public bool drawing;
+
+    TravelBoard _board = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        // Long enough for the entries' timers to have fired (the war drive doubles every 3 s) and the pools to fill.
+        _board = new TravelBoard(300, drawing, warmUpFrames: 1_200);
+        Console.WriteLine($"// {_board.Describe()}");
+    }
+
+    [Benchmark]
+    public void Frame() => _board.Frame();
+
+    [GlobalCleanup]
+    public void Cleanup() => _board.Dispose();
+}

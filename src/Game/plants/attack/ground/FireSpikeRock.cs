@@ -1,0 +1,14 @@
+namespace Lawnguard;
+
+/// <summary>A spike rock of fire: it strikes its own cell and sets each zombie struck on fire.</summary>
+[PlantKind(PlantType.FireSpikeRock)]
+public partial class FireSpikeRock : SpikeRock
+{
+    protected override (Vector2 size, int layers) StrikeBox => (Vector2.One, Physics2D.AllLayers);
+
+    protected override void Strike(Zombie zombie)
+    {
+        base.Strike(zombie);
+        zombie.SetJalaed();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lawnguard;
+
+/// <summary>A cob cannon of a freezing shell, ready half a second after it is planted.</summary>
+[PlantKind(PlantType.IceCannon)]
+public partial class IceCannon : CobCannon
+{
+    public override BulletType ShellType => BulletType.Bullet_iceCannon;
+}

@@ -1,0 +1,42 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The obsidian spike: a spike rock that heals 500 every 15 s; with the Travel buff 百炼成钢 it takes a twentieth of
+/// every hit (at least 1), and with 尸愁之路 it strikes five times as hard.
+/// </summary>
+[PlantKind(PlantType.ObsidianSpike)]
+public partial class ObsidianSpike : SpikeRock
+{
+    /// <summary>Seconds between two heals.</summary>
+    public const float HealSeconds = 15f;
+
+    /// <summary>Health each heal gives back.</summary>
+    public const int Heal = 500;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = HealSeconds;
+    }
+
+    public override void AttributeEvent()
+    {
+        attributeCountdown = HealSeconds;
+        Recover(Heal);
+    }
+
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        if (Lawnf.TravelAdvanced(AdvBuff.百炼成钢))
+        {
+            damage = Math.Max(1, (int)(damage * 0.05f));
+        }
+        base.TakeDamage(damage, damageType);
+    }
+
+    /// <summary>The strike on the zombie layer of its box.</summary>
+    protected override (Vector2 size, int layers) StrikeBox => (new Vector2(range, 1f), zombieLayer);
+
+    protected override void Strike(Zombie zombie) => zombie.TakeDamage(DmgType.Shieldless,
+        Lawnf.TravelAdvanced(AdvBuff.尸愁之路) ? 5 * attackDamage : attackDamage, thePlantType, false);
+}

@@ -1,0 +1,58 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The top-tier caltrop: it cannot be hurt and ignores vehicles. It strikes the land zombies of its row in reach and
+/// knocks them back; every third zombie struck is buttered (1 s, 3 s with the Travel buff 尸愁之路II). A crush costs
+/// it 10 health and a flash, never its life.
+/// </summary>
+[PlantKind(PlantType.SuperCaltrop)]
+public partial class SuperCaltrop : Caltrop
+{
+    /// <summary>How far a struck zombie is knocked back.</summary>
+    public const float KnockBackDistance = 0.2f;
+
+    /// <summary>What a crush costs it.</summary>
+    public const int CrushDamage = 10;
+
+    protected override (Vector2 size, int layers) StrikeBox => (new Vector2(range, 1f), zombieLayer);
+
+    protected override bool Strikes(Zombie zombie) => !zombie.isMindControlled && Lawnf.InLandStatus(zombie.theStatus);
+
+    protected override void Strike(Zombie zombie)
+    {
+        base.Strike(zombie);
+        zombie.KnockBack(KnockBackDistance, Zombie.KnockBackReason.Normal);
+        attributeCount++;
+        if (attributeCount > 2)
+        {
+            zombie.Buttered(Lawnf.TravelAdvanced(AdvBuff.尸愁之路II) ? 3f : 1f, true);
+            attributeCount = 0;
+        }
+    }
+
+    /// <summary>No vehicle is wrecked: the super caltrop strikes without them.</summary>
+    public override void AnimAttack()
+    {
+        if (StrikeAll())
+        {
+            PlaySplat();
+        }
+    }
+
+    /// <summary>Vehicles get no special treatment.</summary>
+    public override void OnTriggerEnter2D(Collider2D other)
+    {
+    }
+
+    /// <summary>Nothing hurts it.</summary>
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+    }
+
+    /// <summary>A crush costs 10 health through the plant's own damage step, and a flash.</summary>
+    public override void Crashed(int level, int soundID, Zombie? zombie)
+    {
+        base.TakeDamage(CrushDamage);
+        FlashOnce();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Lawnguard;
+
+/// <summary>The top-tier melon cannon: a bigger melon, and with the Travel buff 兵贵神速 a reload of a third.</summary>
+[PlantKind(PlantType.UltimateMelonCannon)]
+public partial class UltimateMelonCannon : MelonCannon
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_melonCannon2;
+
+    public override void StartShoot()
+    {
+        base.StartShoot();
+        if (Lawnf.TravelUltimate(UltiBuff.兵贵神速))
+        {
+            attributeCountdown = thePlantAttackInterval / 3f;
+        }
+    }
+}

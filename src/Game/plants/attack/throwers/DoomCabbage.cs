@@ -1,0 +1,10 @@
+namespace Lawnguard;
+
+/// <summary>A slow cabbage-pult of doom cabbages: every 15 s, every 10 s in a cabbage pot.</summary>
+[PlantKind(PlantType.DoomCabbage)]
+public partial class DoomCabbage : Cabbage
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_cabbage_doom;
+
+    protected override (float without, float with) PotIntervals => (15f, 10f);
+}

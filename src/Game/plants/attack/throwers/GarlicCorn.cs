@@ -1,0 +1,10 @@
+namespace Lawnguard;
+
+/// <summary>A corn-pult of garlic kernels and garlic butter.</summary>
+[PlantKind(PlantType.GarlicCorn)]
+public partial class GarlicCorn : Cornpult
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_garlicKernal;
+
+    public override BulletType GetBulletType2() => BulletType.Bullet_garlicButter;
+}

@@ -1,0 +1,8 @@
+namespace Lawnguard;
+
+/// <summary>A melon-pult of iron melons.</summary>
+[PlantKind(PlantType.IronMelon)]
+public partial class IronMelon : Melonpult
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_melon_iron;
+}

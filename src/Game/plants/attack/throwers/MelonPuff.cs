@@ -1,0 +1,8 @@
+namespace Lawnguard;
+
+/// <summary>A small lobbing puff of little melons; pots do nothing for it.</summary>
+[PlantKind(PlantType.MelonPuff)]
+public partial class MelonPuff : Thrower
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_melon_small;
+}

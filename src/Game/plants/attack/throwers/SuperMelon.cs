@@ -1,0 +1,40 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The super melon takes all three pots (cabbage 5 s / 3.33 s, corn, melon) on every board, decides on its first
+/// shot on its first frame, and after a shot decides again within 0.1 s in 42 shots of 100.
+/// </summary>
+[PlantKind(PlantType.SuperMelon)]
+public partial class SuperMelon : Thrower
+{
+    /// <summary>Chances in 100 of a quick follow-up.</summary>
+    public const int FollowUpChance = 42;
+
+    public override BulletType GetBulletType() => BulletType.Bullet_superMelon;
+
+    /// <summary>The cabbage pot's intervals for this kind.</summary>
+    protected virtual (float without, float with) PotIntervals => (5f, 3.33f);
+
+    protected override void PotHooks(int column, int row)
+    {
+        var (without, with) = PotIntervals;
+        PotEffects.CabbagePotEffect(this, column, row, without, with);
+        PotEffects.CornPotEffect(this, column, row, 4, 2);
+        PotEffects.MelonPotEffect(this, column, row);
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        thePlantAttackCountDown = 0f;
+    }
+
+    /// <summary>A quick follow-up in 42 shots of 100.</summary>
+    public override void UniqueEffect(Bullet bullet)
+    {
+        if (Random.Range(0, 100) < FollowUpChance)
+        {
+            thePlantAttackCountDown = 0.1f;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The top-tier melon puff: an ultimate melon of ultimate puffs, which become the stronger kind while the Travel
+/// buff 小小作战 is held and an ultimate snow gatling puff shares its cell (asked at every shot).
+/// </summary>
+[PlantKind(PlantType.UltimateMelonPuff)]
+public partial class UltimatePuff : UltimateMelon
+{
+    public override BulletType GetBulletType() =>
+        CheckBuff() ? BulletType.Bullet_ultimatePuff2 : BulletType.Bullet_ultimatePuff;
+
+    /// <summary>The buff is held and an ultimate snow gatling puff stands in the puff's own cell.</summary>
+    public bool CheckBuff()
+    {
+        if (!Lawnf.TravelAdvanced(AdvBuff.小小作战) || Lawn is not { } lawn)
+        {
+            return false;
+        }
+        foreach (var plant in lawn.gridSystem.GetGrid(thePlantColumn, thePlantRow).plants)
+        {
+            if (plant.Exists() && plant.thePlantType == PlantType.UltimateSnowGatlingPuff)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+}

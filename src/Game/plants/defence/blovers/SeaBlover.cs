@@ -1,0 +1,17 @@
+namespace Lawnguard;
+
+/// <summary>A blover of the water whose blow also pushes back the ground zombies of its own row.</summary>
+[PlantKind(PlantType.SeaBlover)]
+public partial class SeaBlover : Blover
+{
+    public override void BlowZombie()
+    {
+        foreach (var zombie in Lawnf.GetAllZombies(false).ToList())
+        {
+            if (zombie.Exists() && (zombie.theStatus == ZombieStatus.Flying || zombie.theZombieRow == thePlantRow))
+            {
+                BlowAway(zombie);
+            }
+        }
+    }
+}

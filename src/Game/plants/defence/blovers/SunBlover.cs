@@ -1,0 +1,48 @@
+using System.Collections;
+
+namespace Lawnguard;
+
+/// <summary>A blover that, after its blow, turns two full rounds firing a small sun every physics step, then dies.</summary>
+[PlantKind(PlantType.SunBlover)]
+public partial class SunBlover : Blover
+{
+    /// <summary>Degrees it turns between two shots, and the turn it ends at.</summary>
+    public const float TurnStep = 10f, FullTurn = 720f;
+
+    public override void AnimBlow()
+    {
+        if (blown)
+        {
+            return;
+        }
+        blown = true;
+        GameAPP.PlaySound(SoundType.Blover, 0.5f);
+        BlowZombie();
+        BlowFog(Lawn);
+        StartCoroutine(Spiral());
+    }
+
+    IEnumerator Spiral()
+    {
+        float angle = 0f;
+        while (angle < FullTurn)
+        {
+            yield return new WaitForFixedUpdate();
+            angle += TurnStep;
+            var at = transform.Find("Shoot") is { } s ? s.position : FootPoint + new Vector3(0f, 0.5f, 0f);
+            var sun = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_smallSun, BulletMoveWay.Free);
+            if (sun != null)
+            {
+                sun.Damage = attackDamage;
+                sun.theStatus = BulletStatus.Endoflame_sun;
+                sun.transform.eulerAngles = new Vector3(0f, 0f, -angle);
+                sun.fromType = thePlantType;
+            }
+        }
+        Die(DieReason.Default);
+    }
+
+    public override void DelayDie()
+    {
+    }
+}

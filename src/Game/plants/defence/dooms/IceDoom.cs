@@ -1,0 +1,9 @@
+namespace Lawnguard;
+
+/// <summary>A doom that freezes and burns every zombie of the board and holds the waves for 10 s.</summary>
+[PlantKind(PlantType.IceDoom)]
+public partial class IceDoom : DoomShroom
+{
+    protected override void Blast(BoardAction? action) =>
+        action?.SetDoom(thePlantColumn, thePlantRow, true, true, default, attackDamage, 1, null, true, thePlantType);
+}

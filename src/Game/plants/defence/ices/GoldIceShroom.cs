@@ -1,0 +1,61 @@
+namespace Lawnguard;
+
+/// <summary>
+/// An ice-shroom bought with gold: it freezes the board and stays; each bought super skill heals it and sends a
+/// frost burst with tracking ice shots at the zombies around it.
+/// </summary>
+[PlantKind(PlantType.GoldIceShroom)]
+public partial class GoldIceShroom : IceShroom
+{
+    /// <summary>Radius of the frost burst and the rows it reaches either side.</summary>
+    public const float BurstRadius = 3f;
+    public const int BurstRows = 2;
+
+    public override void Explode()
+    {
+        ExplodeCountDown = 0f;
+        Freeze();
+    }
+
+    public override bool SuperSkill()
+    {
+        if (flashCountDown > 0f)
+        {
+            return false;
+        }
+        var foot = FootPoint;
+        CreateParticle.SetParticle((int)ParticleType.SuperKillEffect, new Vector3(foot.X, foot.Y + 0.75f, 0f), thePlantRow, true);
+        Recover(thePlantMaxHealth, DamageType.Default, true);
+        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        anim?.SetTrigger("super");
+        flashCountDown = 2f;
+        return true;
+    }
+
+    public override void AnimSuperShoot()
+    {
+        var foot = FootPoint;
+        var centre = new Vector2(foot.X, foot.Y + 0.5f);
+        CreateParticle.SetParticle((int)ParticleType.IceBallExplode, new Vector3(centre, 0f), 11, false);
+        GameAPP.PlaySound(SoundType.Frozen, 0.5f);
+        foreach (var hit in Physics2D.OverlapCircleAll(centre, BurstRadius, zombieLayer))
+        {
+            if (!hit.TryGetComponent<Zombie>(out var zombie) || Math.Abs(zombie.theZombieRow - thePlantRow) > BurstRows
+                || !Lawnf.InLandStatus(zombie.theStatus))
+            {
+                continue;
+            }
+            zombie.freezeMaxLevel = Math.Max(zombie.freezeMaxLevel - 100, 100);
+            zombie.TakeDamage(DmgType.IceAll, attackDamage, thePlantType, false);
+            zombie.AddfreezeLevel(25);
+            var shot = CreateBullet.Instance?.SetBullet(centre.X, centre.Y, zombie.theZombieRow, BulletType.Bullet_iceTrack,
+                BulletMoveWay.Track, false);
+            if (shot != null)
+            {
+                shot.Damage = attackDamage / 10;
+                shot.fromType = thePlantType;
+                shot.targetZombie = zombie;
+            }
+        }
+    }
+}

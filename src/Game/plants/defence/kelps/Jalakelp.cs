@@ -1,0 +1,14 @@
+namespace Lawnguard;
+
+/// <summary>A tangle kelp that burns its row when it dies, however it dies; its fire, not the kelp, ends a held zombie.</summary>
+[PlantKind(PlantType.Jalakelp)]
+public partial class Jalakelp : Tanglekelp
+{
+    public const int FireDamage = 1800;
+
+    public override void DieEvent(DieReason reason)
+    {
+        targetZombie = null;
+        Lawn?.boardAction.CreateFireLine(thePlantRow, FireDamage, false, false, true, null, thePlantType);
+    }
+}

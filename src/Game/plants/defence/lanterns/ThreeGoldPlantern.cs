@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// A golden triple lantern: three levels over the 5 × 5 cells; it keeps an energy that lantern beams charge and
+/// amplifies the shots that pass it by a tenth per light level of its cell.
+/// </summary>
+[PlantKind(PlantType.GoldThreePlantern)]
+public partial class ThreeGoldPlantern : ThreePlantern
+{
+    /// <summary>The beam template the ultimate big sniper reads when its beam passes.</summary>
+    public ObjectTemplate? laserPrefab;
+
+    public TextRenderer? energyText, energyTextShadow;
+
+    public override int LightRange => 2;
+
+    /// <summary>How much the shots passing it gain: 0.1 per light level, more with the rich buff.</summary>
+    public float GetDamageAmplification()
+    {
+        float amp = 0.1f * currentLightLevel;
+        var lawn = Lawn;
+        if (lawn != null && Lawnf.TravelAdvanced(AdvBuff.大富翁))
+        {
+            amp *= 1f + lawn.theMoney / 100000f;
+        }
+        return amp;
+    }
+
+    public override GameObject InitText()
+    {
+        var head = base.InitText();
+        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        UpdateText();
+        return head;
+    }
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+    }
+}

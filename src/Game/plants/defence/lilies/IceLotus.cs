@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>A lotus that gains a charge every 10 s (and from every freeze); at five it heals the plants around it.</summary>
+[PlantKind(PlantType.IceLotus)]
+public partial class IceLotus : Plant
+{
+    public const float ChargeSeconds = 10f;
+
+    public TextRenderer? energyText, energyTextShadow;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = ChargeSeconds;
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow4, MissionResult.First))
+        {
+            attributeSpeed += 0.5f;
+        }
+    }
+
+    public override void AttributeEvent()
+    {
+        base.AttributeEvent();
+        attributeCountdown = ChargeSeconds;
+        OneCharge();
+    }
+
+    public override void Charge() => OneCharge();
+
+    void OneCharge()
+    {
+        attributeCount++;
+        if (attributeCount > 4)
+        {
+            attributeCount -= 5;
+            anim?.SetTrigger("recover");
+        }
+        UpdateText();
+    }
+
+    protected List<Plant> Around() => BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow4, MissionResult.Second)
+        ? Lawnf.GetRangePlants(thePlantColumn, thePlantRow, 2) : Lawnf.Get3x3Plants(thePlantColumn, thePlantRow);
+
+    public virtual void AnimRecover()
+    {
+        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow4);
+        foreach (var p in Around())
+        {
+            p.Recover(50, DamageType.Default, true);
+        }
+        Sparkle();
+    }
+
+    protected void Sparkle()
+    {
+        var at = transform.position;
+        CreateParticle.SetParticle((int)ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
+        GameAPP.PlaySound(SoundType.WakeUp, 0.5f);
+    }
+
+    public override GameObject InitText()
+    {
+        var head = base.InitText();
+        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        UpdateText();
+        return head;
+    }
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The water carrier: a land plant stands on it over water. It cannot be hurt while it carries, remembers the
+/// last of six basic kinds that stood on it, and grows that plant back on its cell every 90 s.
+/// </summary>
+[PlantKind(PlantType.LilyPad)]
+public partial class LilyPad : Plant
+{
+    public const float RegrowSeconds = 90f;
+
+    public readonly List<BoxCollider2D> col = new();
+    public SpriteRenderer? r;
+    public float growTime;
+    public float growSpeed = 1f;
+
+    public override void Awake()
+    {
+        base.Awake();
+        isLily = true;
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        col.Clear();
+        col.AddRange(GetComponents<BoxCollider2D>());
+        r = transform.childCount > 0 ? transform.GetChild(0).GetComponentInChildren<SpriteRenderer>() : null;
+        ChangeSprite(theLilyType);
+        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool1, MissionResult.First))
+        {
+            growSpeed += 0.2f;
+        }
+    }
+
+    public static string? SpriteOf(PlantType kind) => kind switch
+    {
+        PlantType.SunFlower => "Plants/LilyPad/Lily_Sun",
+        PlantType.WallNut => "Plants/LilyPad/Lily_Wallnut",
+        PlantType.Squash => "Plants/LilyPad/Lily_Squash",
+        PlantType.ThreePeater => "Plants/LilyPad/Lily_Three",
+        PlantType.Jalapeno => "Plants/LilyPad/Lily_Jalapeno",
+        PlantType.TorchWood => "Plants/LilyPad/Lily_TorchWood",
+        _ => null,
+    };
+
+    public static bool AllowChange(PlantType kind) => SpriteOf(kind) != null;
+
+    public void ChangeSprite(PlantType kind)
+    {
+        if (SpriteOf(kind) is { } path && r != null && Resources.Load<Sprite>(path) is { } sprite)
+        {
+            r.sprite = sprite;
+        }
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (theLilyType != PlantType.Nothing && GameAPP.theGameStatus == GameStatus.InGame && BoardRules.Of(Lawn).LiliesRegrow)
+        {
+            SummonUpdate();
+        }
+    }
+
+    public void SummonUpdate()
+    {
+        growTime += growSpeed * Time.deltaTime;
+        if (growTime <= RegrowSeconds)
+        {
+            return;
+        }
+        growTime = 0f;
+        var made = CreatePlant.Instance?.SetPlant(thePlantColumn, thePlantRow, theLilyType, null, default, false, true);
+        if (made != null)
+        {
+            var at = transform.position;
+            CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
+        }
+    }
+
+    public override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        MixUpdate();
+    }
+
+    /// <summary>Carrying or not, remembering what it carries; its colliders are off while it carries.</summary>
+    public virtual void MixUpdate() => SetCarrying(Carrying(true));
+
+    protected bool Carrying(bool remember)
+    {
+        bool carries = false;
+        foreach (var p in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))
+        {
+            if (p == this || TypeMgr.FlyingPlants(p.thePlantType) || p.isLily)
+            {
+                continue;
+            }
+            carries = true;
+            if (remember && AllowChange(p.thePlantType) && p.thePlantType != theLilyType)
+            {
+                theLilyType = p.thePlantType;
+                ChangeSprite(theLilyType);
+            }
+        }
+        return carries || (thePlantColumn > 0 && Lawnf.Get1x1Plants(thePlantColumn - 1, thePlantRow).Any(p => p.plantTag.doubleBoxPlant));
+    }
+
+    protected void SetCarrying(bool carries)
+    {
+        foreach (var box in col)
+        {
+            box.enabled = !carries;
+        }
+    }
+
+    /// <summary>Hurt only while it carries nothing (a pad without colliders counts as carrying nothing).</summary>
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        if (col.Count == 0 || col[0].enabled)
+        {
+            base.TakeDamage(damage, damageType);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>An aloe lotus that spends five charges to lob a healing ice block onto itself.</summary>
+[PlantKind(PlantType.LotusAloes)]
+public partial class LotusAloes : Plant
+{
+    public TextRenderer? energyText, energyTextShadow;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = 5f;
+    }
+
+    public override void AttributeEvent()
+    {
+        base.AttributeEvent();
+        attributeCountdown = 5f;
+        if (attributeCount > 4)
+        {
+            attributeCount -= BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow5, MissionResult.Second) ? 3 : 5;
+            anim?.SetTrigger("shoot");
+            UpdateText();
+        }
+    }
+
+    public void AnimShoot()
+    {
+        var from = shoot != null ? shoot.position : transform.position + new Vector3(0f, 0.6f, 0f);
+        var foot = FootPoint;
+        var arc = Lawnf.CalculateProjectileWithSpeed(new Vector2(from.X, from.Y), Vector2.Zero, new Vector2(foot.X, foot.Y), 1f);
+        var block = CreateBullet.Instance?.SetBullet(from.X, from.Y, thePlantRow, BulletType.Bullet_iceBlock_recover, BulletMoveWay.Throw);
+        if (block != null && arc.Length > 3)
+        {
+            block.Vx = arc[1];
+            block.Vy = arc[2];
+            block.detaVy = -arc[3];
+            block.targetPlant = this;
+            block.fromType = thePlantType;
+        }
+    }
+
+    public override GameObject InitText()
+    {
+        var head = base.InitText();
+        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        UpdateText();
+        return head;
+    }
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>A spruce lotus that shoots; with five charges it heals the plants around it once a second until its charges are spent.</summary>
+[PlantKind(PlantType.LotusSpruce)]
+public partial class LotusSpruce : Plant
+{
+    public float recoverTimer;
+    public TextRenderer? energyText, energyTextShadow;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = 10f;
+    }
+
+    public override void AttributeEvent()
+    {
+        OneCharge();
+        attributeCountdown = 10f;
+    }
+
+    public override void Charge() => OneCharge();
+
+    void OneCharge()
+    {
+        attributeCount++;
+        if (attributeCount > 4 && theStatus == PlantStatus.Defalut)
+        {
+            anim?.SetTrigger("recover");
+            theStatus = PlantStatus.Raised;
+        }
+        UpdateText();
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (GameAPP.theGameStatus != GameStatus.InGame || theStatus != PlantStatus.Raised)
+        {
+            return;
+        }
+        recoverTimer -= Time.deltaTime;
+        if (recoverTimer <= 0f)
+        {
+            recoverTimer = 1f;
+            Recover();
+        }
+    }
+
+    public void Recover()
+    {
+        foreach (var p in Lawnf.Get3x3Plants(thePlantColumn, thePlantRow))
+        {
+            p.Recover(50, DamageType.Default, true);
+        }
+        var at = transform.position;
+        CreateParticle.SetParticle((int)ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
+        GameAPP.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+        int before = attributeCount;
+        attributeCount--;
+        if (before <= 1)
+        {
+            anim?.SetTrigger("fade");
+            theStatus = PlantStatus.Defalut;
+            attributeCount = 0;
+        }
+        UpdateText();
+    }
+
+    public void AnimShoot()
+    {
+        var at = shoot != null ? shoot.position : transform.position + new Vector3(0.3f, 0.6f, 0f);
+        var shot = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePlantRow, BulletType.Bullet_lotusSpruce, BulletMoveWay.MoveRight);
+        if (shot != null)
+        {
+            shot.Damage = attackDamage;
+            shot.normalSpeed *= 2f;
+            shot.fromType = thePlantType;
+        }
+        GameAPP.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
+    }
+
+    public override GameObject InitText()
+    {
+        var head = base.InitText();
+        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        UpdateText();
+        return head;
+    }
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+    }
+}

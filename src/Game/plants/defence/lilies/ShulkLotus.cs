@@ -1,0 +1,17 @@
+namespace Lawnguard;
+
+/// <summary>An ice lotus whose heal also shields each plant around it by 50.</summary>
+[PlantKind(PlantType.ShulkLotus)]
+public partial class ShulkLotus : IceLotus
+{
+    public override void AnimRecover()
+    {
+        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow4);
+        foreach (var p in Around())
+        {
+            p.GetShield(50);
+            p.Recover(50, DamageType.Default, true);
+        }
+        Sparkle();
+    }
+}

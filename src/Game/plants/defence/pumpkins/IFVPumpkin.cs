@@ -1,0 +1,43 @@
+namespace Lawnguard;
+
+/// <summary>
+/// An armoured pumpkin of the magnet line: with the magnetic-shield buff its first frame shields its whole magnet
+/// system; one used up by a fusion is temporary and leaves its star's card.
+/// </summary>
+[PlantKind(PlantType.IFVPumpkin)]
+public partial class IFVPumpkin : Pumpkin
+{
+    /// <summary>Set by the plant factory on a pumpkin a fusion used up.</summary>
+    public bool temp;
+
+    public override void Start()
+    {
+        base.Start();
+        if (Lawnf.TravelAdvanced(AdvBuff.磁力护盾))
+        {
+            foreach (var p in MagnetSystem.GetPlants(this))
+            {
+                p.GetShield(magnetCount * 30);
+            }
+        }
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (temp && GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            Die(DieReason.Default);
+        }
+    }
+
+    public override void DieEvent(DieReason reason)
+    {
+        base.DieEvent(reason);
+        if (temp)
+        {
+            var foot = FootPoint;
+            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.IFVStar, 0);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// A corn umbrella whose slap sets off a cherry blast on each zombie it pushes; it keeps a cherry energy that
+/// cherry heals around it fill and that shields the plants around it from hits.
+/// </summary>
+[PlantKind(PlantType.CherryUmbrella)]
+public partial class CherryUmbrella : CornUmbrella
+{
+    public TextRenderer? energyText, energyTextShadow;
+
+    /// <summary>The plain catch and throw back, without the mission count, reward or super-cherry cost.</summary>
+    public override void Block(Bullet bullet)
+    {
+        bullet.hit = true;
+        StartCoroutine(DelayBlock(bullet));
+        StartBlock("block");
+        MoveToTop(bullet);
+    }
+
+    public override void BlockEffect(Zombie zombie)
+    {
+        zombie.KnockBack(InPot ? 3f : 2f, Zombie.KnockBackReason.ByUmbrella);
+        var box = zombie.GetComponent<Collider2D>();
+        Vector2 at = box != null ? box.bounds.center : new Vector2(zombie.transform.position.X, zombie.transform.position.Y);
+        Lawn?.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y), zombie.theZombieRow, CherryBombType.Bullet, attackDamage,
+            thePlantType, null, true);
+    }
+
+    public override GameObject InitText()
+    {
+        var head = base.InitText();
+        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        UpdateText();
+        return head;
+    }
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+    }
+}

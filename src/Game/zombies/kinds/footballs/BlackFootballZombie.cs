@@ -1,0 +1,28 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The black footballer of the Travel run: a tall-nut helmet kept to its last look, no helmet dropped, and under
+/// the run's curses a bite that stops the plant healing or makes it take triple damage for a second.
+/// </summary>
+[ZombieKind(ZombieType.BlackFootball)]
+public partial class BlackFootballZombie : TallNutFootballZ
+{
+    public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 61, 62);
+
+    public override void LoseHeadEvent()
+    {
+    }
+
+    public override void AttackEffect(Plant plant)
+    {
+        base.AttackEffect(plant);
+        if (Lawnf.TravelDebuff(TravelDebuff.黑橄榄禁疗))
+        {
+            plant.Timers[(int)PlantTimer.RecoverLess] = 1f;
+        }
+        if (Lawnf.TravelDebuff(TravelDebuff.黑橄榄易伤))
+        {
+            plant.Timers[(int)PlantTimer.MoreDamage] = 1f;
+        }
+    }
+}

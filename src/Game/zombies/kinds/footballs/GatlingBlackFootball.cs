@@ -1,0 +1,13 @@
+namespace Lawnguard;
+
+/// <summary>The black gatling footballer: the gatling footballer firing 80-damage iron peas, and no push moves it.</summary>
+[ZombieKind(ZombieType.GatlingBlackFootball)]
+public partial class GatlingBlackFootball : GatlingFootballZombie
+{
+    public override void AnimShoot() =>
+        ZombieShots.Fire(this, BulletType.Bullet_ironPea, ZombieShots.Ahead(this, 0.4f), 80, markZombie: false);
+
+    public override void KnockBack(float x, KnockBackReason reason)
+    {
+    }
+}

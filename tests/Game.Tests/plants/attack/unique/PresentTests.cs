@@ -1,0 +1,103 @@
+namespace Lawnguard.Tests.Plants.Attack.Unique;
+
+using Plant = Lawnguard.Plant;
+
+/// <summary>Gift boxes on a drawn board: they open by themselves into a plant of the cell, or a zombie.</summary>
+public sealed class PresentTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    const int Column = 4, Row = 2;
+
+    static bool Basic(PlantType kind) => (int)kind is >= 0 and < Present.BasicKinds;
+
+    List<Plant> Others(Plant gift) => GameWorld.Cell(Column, Row).Where(p => p != gift && !p.dying).ToList();
+
+    [Fact]
+    public void A_gift_on_an_empty_land_cell_opens_by_itself_into_a_basic_land_plant()
+    {
+        var gift = world.Plant<Present>(PlantType.Present, Column, Row);
+
+        world.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+        world.Step();
+
+        var grown = Assert.Single(Others(gift).GroupBy(p => p.thePlantType)).Key;
+        Assert.True(Basic(grown) && !TypeMgr.IsWaterPlant(grown), grown.ToString());
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_gift_set_as_an_item_box_stays_closed()
+    {
+        var gift = world.Plant<Present>(PlantType.Present, Column, Row);
+        gift.buff = true;
+
+        world.Run(3f);
+
+        Assert.True(gift.Exists() && !gift.dying);
+    }
+
+    [Fact]
+    public void A_gift_on_a_plant_with_recipes_grows_a_kind_that_fuses_with_it()
+    {
+        world.Plant(PlantType.Peashooter, Column, Row);
+        var gift = world.Plant<Present>(PlantType.Present, Column, Row);
+        world.Mixed.Clear();
+        EventManager.AddListener(GameEvent.OnPlantMix, world.Mixed.Add, true);
+
+        gift.AnimEvent();
+        world.Step();
+
+        var fused = Assert.IsAssignableFrom<Plant>(Assert.Single(world.Mixed));
+        Assert.Equal(PlantType.Peashooter, fused.firstParent);
+        Assert.True(Basic(fused.secondParent));
+    }
+
+    [Fact]
+    public void When_no_basic_kind_fuses_with_the_plant_the_drawing_stops_and_the_last_one_tried_is_set()
+    {
+        // The gift itself fuses with nothing basic: the shared list runs out, and the drawing ends.
+        world.Plant(PlantType.UltimateMelon, Column, Row);
+        var gift = world.Plant<Present>(PlantType.Present, Column, Row);
+
+        gift.AnimEvent();
+        world.Step();
+
+        Assert.True(!gift.Exists() || gift.dying);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_zombie_gift_releases_an_enemy_zombie_in_its_row()
+    {
+        var gift = world.Plant<PresentZombie>(PlantType.PresentZombie, Column, Row);
+        int before = board.zombieArray.Count(z => z != null);
+
+        world.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+        world.Step();
+
+        var released = board.zombieArray.Where(z => z != null).ToList();
+        Assert.Equal(before + 1, released.Count);
+        Assert.All(released, z => Assert.False(z!.isMindControlled));
+        Assert.Equal(Row, released[^1]!.theZombieRow);
+    }
+
+    [Fact]
+    public void The_full_pool_keeps_top_tier_kinds_only_for_an_ultimate_gift_and_falls_back_to_the_peashooter()
+    {
+        var gift = world.Plant<Present>(PlantType.Present, Column, Row);
+        gift.buff = true;
+        Assert.DoesNotContain(gift.GetPlants(), k => Lawnf.PresentLim(k) || TypeMgr.IsWaterPlant(k));
+
+        gift.ulti = true;
+        Assert.All(gift.GetPlants(), k => Assert.True(Lawnf.IsUltiPlant(k), k.ToString()));
+
+        gift.ulti = false;
+        gift.minCost = 1_000_000;
+        Assert.Equal(new[] { PlantType.Peashooter }, gift.GetPlants());
+    }
+}

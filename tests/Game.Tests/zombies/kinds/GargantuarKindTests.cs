@@ -1,0 +1,88 @@
+namespace Lawnguard.Tests.Zombies.Kinds;
+
+/// <summary>The armed and iron gargantuars made by the factory on a level board.</summary>
+public sealed class GargantuarKindTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    static float X(int column) => Mouse.GetBoxXFromColumn(column);
+
+    sealed class GiantRules(Board board, BoardRules below) : BoardRules(board, below)
+    {
+        public override bool HasDebuff(TravelDebuff debuff) =>
+            debuff is TravelDebuff.特种巨人1 or TravelDebuff.特种巨人2 || base.HasDebuff(debuff);
+    }
+
+    [Theory]
+    [InlineData(ArmedGargantuar.EyeType.Red, EffectType.Jala)]
+    [InlineData(ArmedGargantuar.EyeType.Blue, EffectType.Freeze)]
+    [InlineData(ArmedGargantuar.EyeType.Green, EffectType.Poison)]
+    [InlineData(ArmedGargantuar.EyeType.Yellow, EffectType.Butter)]
+    public void Each_armed_look_shrugs_off_its_own_spell_and_takes_the_others(ArmedGargantuar.EyeType look, EffectType own)
+    {
+        var giant = (ArmedGargantuar)world.Zombie(2, X(8), still: true, ZombieType.ArmedGargantuar);
+        world.Step();
+        giant.eyeType = look;
+        var spells = new (EffectType effect, Action cast)[]
+        {
+            (EffectType.Jala, giant.SetJalaed), (EffectType.Freeze, () => giant.SetFreeze(4f, 1)),
+            (EffectType.Poison, () => giant.SetPoison(4f)), (EffectType.Butter, () => giant.Buttered(4f, true)),
+        };
+
+        // One spell at a time: some put out others.
+        foreach (var (effect, cast) in spells)
+        {
+            cast();
+            Assert.Equal(effect != own, giant.HasBuff(effect));
+            giant.RemoveBuff(effect);
+        }
+    }
+
+    [Fact]
+    public void Under_the_giants_curses_an_armed_gargantuar_has_every_strength_and_immunity_and_never_throws()
+    {
+        world.Board.AddRules((b, below) => new GiantRules(b, below));
+        var plain = world.Zombie(1, X(9), kind: ZombieType.ArmedGargantuar);
+        var giant = (ArmedGargantuar)world.Zombie(2, X(9), kind: ZombieType.ArmedGargantuar);
+        world.Step();
+
+        Assert.True(giant.full1 && giant.full2);
+        Assert.True(giant.theArmor >= 200f);
+        giant.SetFreeze(4f, 1);
+        giant.SetPoison(4f);
+        Assert.False(giant.HasBuff(EffectType.Freeze) || giant.HasBuff(EffectType.Poison));
+
+        giant.TakeDamage(DmgType.Normal, (int)(giant.theMaxHealth * 0.6f), PlantType.Nothing, true);
+        world.Run(2f);
+        Assert.Equal(ZombieStatus.Gargantuar_withImp, giant.theStatus);
+        Assert.Empty(world.Log.Errors);
+        Assert.NotNull(plain);
+    }
+
+    [Fact]
+    public void An_iron_gargantuar_rolls_over_plants_loses_its_helmet_at_a_third_and_explodes_when_it_dies()
+    {
+        world.Sounds(SoundType.Explosion);
+        var pea = world.Plant(PlantType.Peashooter, 6, 3);
+        var giant = world.Zombie(3, X(7) + 0.2f, kind: ZombieType.IronGargantuar);
+        world.Step();
+        var helmet = giant.theUniqueItems[0];
+        giant.SetFreeze(4f, 1);
+        Assert.False(giant.HasBuff(EffectType.Freeze));
+
+        world.RunUntil(() => !pea.Exists(), 20f, "the iron gargantuar rolls over the peashooter");
+        Assert.False(giant.isAttacking);
+
+        giant.TakeDamage(DmgType.Normal, giant.theHealth - giant.theMaxHealth / 3 + 10, PlantType.Nothing, true);
+        world.Step();
+        Assert.False(helmet.Exists());
+        Assert.Equal(Lawnguard.Zombie.UniqueItemType.Nothing, giant.theUniqueItemType);
+
+        giant.Die(2);
+        world.Step();
+        Assert.True(GameWorld.Played(SoundType.Explosion));
+        Assert.Empty(world.Log.Errors);
+    }
+}
