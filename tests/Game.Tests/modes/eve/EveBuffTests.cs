@@ -123,4 +123,29 @@ public class EveBuffTests
         Assert.False(menu.Exists());
         Assert.Equal((GameStatus.InGame, GameAPP.config.gameSpeed), (GameAPP.theGameStatus, Time.timeScale));
     }
+
+    [Fact]
+    public void Zombie_buffs_of_the_round_halve_the_hits_speed_up_after_ten_and_avenge_the_fallen()
+    {
+        using var game = Journeys.Start();
+        var board = IZSandboxTests.OpenSandbox(game);
+        board.eveZombieBuffs.UnionWith(new[] { EveZombieBuff.黑巨强化, EveZombieBuff.忍无可忍, EveZombieBuff.复仇心切 });
+        var first = game.Tough(1, 9f, 10000);
+        var second = game.Tough(1, 9.5f, 10000);
+        var elsewhere = game.Tough(3, 9.5f, 10000);
+        Assert.Contains(EveZombieBuff.黑巨强化, first.eveBuffs);
+        int health = first.theHealth;
+        first.TakeDamage(DmgType.Normal, 100);
+        Assert.Equal(health - 50, first.theHealth);
+        float speed = first.theOriginSpeed;
+        for (int i = 0; i < 10; i++)
+        {
+            first.TakeDamage(DmgType.Normal, 2);
+        }
+        Assert.Equal(speed + Zombie.EveSpeedBonus, first.theOriginSpeed);
+        Assert.DoesNotContain(EveZombieBuff.忍无可忍, first.eveBuffs);
+        int bite = second.theAttackDamage, far = elsewhere.theAttackDamage;
+        first.Die(2);
+        Assert.Equal((bite + 10, far), (second.theAttackDamage, elsewhere.theAttackDamage));
+    }
 }
