@@ -44,6 +44,19 @@ public sealed class IZRules : BoardRules
         }
     }
 
+    /// <summary>In the five-round game a row holding 事不过三 revives its fallen plants while it has revives left.</summary>
+    public override bool Revives(Plant plant)
+    {
+        if (On && EveManager.Instance is { newEve: true } eve && ReferenceEquals(eve.board, Board)
+            && plant.thePlantRow >= 0 && plant.thePlantRow < eve.newEveData.recoverTimes.Count
+            && eve.newEveData.recoverTimes[plant.thePlantRow] >= 1)
+        {
+            eve.newEveData.recoverTimes[plant.thePlantRow]--;
+            return true;
+        }
+        return base.Revives(plant);
+    }
+
     /// <summary>A new zombie carries the round's zombie buffs.</summary>
     public override void OnZombieSpawned(Zombie zombie)
     {

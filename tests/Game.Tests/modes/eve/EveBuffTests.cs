@@ -148,4 +148,30 @@ public class EveBuffTests
         first.Die(2);
         Assert.Equal((bite + 10, far), (second.theAttackDamage, elsewhere.theAttackDamage));
     }
+
+    [Fact]
+    public void Three_revives_bring_fallen_plants_back_whole_and_a_commanding_round_halves_healing()
+    {
+        using var game = Journeys.Start();
+        var board = Game(game, 2, PlantType.WallNut);
+        var nut = Lawnf.Get1x1Plants(0, 2).Single();
+        Eve.newEveData.GetBuff(EveBuff.事不过三, 2);
+        Eve.GameStart();
+        for (int revive = 3; revive >= 1; revive--)
+        {
+            nut.thePlantHealth = 0;
+            game.Step(2);
+            Assert.True(nut.Exists());
+            Assert.Equal((nut.thePlantMaxHealth, revive - 1), (nut.thePlantHealth, Eve.newEveData.recoverTimes[2]));
+        }
+        nut.thePlantHealth = 0;
+        game.Step(2);
+        Assert.False(nut.Exists());
+
+        var pea = game.Plant(PlantType.Peashooter, 0, 3);
+        pea.thePlantHealth = 100;
+        board.eveZombieBuffs.Add(EveZombieBuff.将军威严);
+        pea.Recover(100f, Plant.DamageType.Default, false);
+        Assert.Equal(150, pea.thePlantHealth);
+    }
 }
