@@ -93,6 +93,20 @@ public sealed class TravelWindowTests
     }
 
     [SkippableFact]
+    public void The_survival_menus_pages_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4714, "survival");
+        var host = ToMainMenu(game);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterSurvivalMenu")));
+        game.RunUntil(() => Top is SurvivalMenu, 600, "survival menu");
+        Shoot(host, "survival");
+        var menu = Top!;
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Next")));
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Next")));
+        Shoot(host, "survival-travel");
+    }
+
+    [SkippableFact]
     public void The_invest_runs_warning_and_investment_menus_show_on_screen()
     {
         using var game = new GameInWindow(_window.Require(), 4713, "invest");

@@ -202,6 +202,9 @@ public partial class InGameUI
         [SkinLevel.HypnoEmperor] = "猫耳魅惑菇挑战",
     };
 
+    /// <summary>The title of a survival level; none for a number without one.</summary>
+    public static string? SurvivalLevelTitle(int level) => s_survivalTitles.GetValueOrDefault(level);
+
     static readonly Dictionary<int, string> s_survivalTitles = new()
     {
         [1] = "生存模式：白天",

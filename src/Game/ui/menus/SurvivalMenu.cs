@@ -1,45 +1,81 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The survival levels: a page of level buttons, each opening the level's save menu (a new game, the last
-/// automatic save, or one of the kept saves).
+/// The survival levels on three pages (the classic survival levels, the endless ones, the Travel runs), each
+/// button opening the level's save menu (a new game, the last automatic save, or one of the kept saves).
 /// </summary>
 public class SurvivalMenu : BaseMenu
 {
     public ClgLevelMgr? levelCtrl;
 
-    /// <summary>The survival levels the game can play, in their order.</summary>
-    public static List<(int level, string caption)> Levels()
+    /// <summary>The pages: a title and the survival levels on it, in order.</summary>
+    public static readonly (string title, SurvivalLevel[] levels)[] Pages =
     {
-        var list = new List<(int, string)>();
-        foreach (var level in Enum.GetValues<SurvivalLevel>())
+        ("生存模式", [SurvivalLevel.DayNormal, SurvivalLevel.NightNormal, SurvivalLevel.PoolNormal, SurvivalLevel.FogNormal,
+            SurvivalLevel.RoofNormal, SurvivalLevel.DayHard, SurvivalLevel.NightHard, SurvivalLevel.PoolHard,
+            SurvivalLevel.FogHard, SurvivalLevel.RoofHard]),
+        ("无尽模式", [SurvivalLevel.PoolEndless, SurvivalLevel.DayEndless, SurvivalLevel.NightEndless, SurvivalLevel.FogEndless,
+            SurvivalLevel.RoofEndless, SurvivalLevel.SnowEndless, SurvivalLevel.EndlessReversePool, SurvivalLevel.EndlessBigPool,
+            SurvivalLevel.EndlessRoofPool, SurvivalLevel.EndlessPool_crisis, SurvivalLevel.EndlessSuperRandom,
+            SurvivalLevel.UltimateEndless, SurvivalLevel.OriginalEndless]),
+        ("旅行", [SurvivalLevel.ClassicTravel, SurvivalLevel.Travel2, SurvivalLevel.Travel_hell, SurvivalLevel.TravelRound,
+            SurvivalLevel.QuickTravel, SurvivalLevel.RandomTravel, SurvivalLevel.EndlessTravel, SurvivalLevel.Travel_curse,
+            SurvivalLevel.Travel_hell2, SurvivalLevel.Travel_curse2, SurvivalLevel.Travel_invest, SurvivalLevel.Travel_invest2,
+            SurvivalLevel.CustomTravel]),
+    };
+
+    // Levels whose titles say the same as another's: the imp king's route tells them apart.
+    static readonly Dictionary<SurvivalLevel, string> s_captions = new()
+    {
+        [SurvivalLevel.Travel_hell2] = "鬼王炼狱",
+        [SurvivalLevel.Travel_curse2] = "鬼王诅咒",
+        [SurvivalLevel.Travel_invest2] = "鬼王投资",
+        [SurvivalLevel.Travel_curse] = "诅咒",
+        [SurvivalLevel.CustomTravel] = "自定义旅行",
+        [SurvivalLevel.EndlessSuperRandom] = "超级随机",
+        [SurvivalLevel.EndlessPool_crisis] = "泳池危机",
+        [SurvivalLevel.OriginalEndless] = "原版泳池",
+    };
+
+    /// <summary>A level's button caption: its title after the "：", or the name of its definition.</summary>
+    public static string Caption(SurvivalLevel level)
+    {
+        if (s_captions.TryGetValue(level, out var caption))
         {
-            if (LevelManager.registry.TryGetLevel(LevelType.Survival, (int)level, out var data))
-            {
-                string caption = data.Name is { Length: > 0 } name && name.IndexOf('：') is int colon and >= 0
-                    ? name[(colon + 1)..].Trim()
-                    : data.Name ?? level.ToString();
-                list.Add(((int)level, caption));
-            }
+            return caption;
         }
-        return list;
+        string? title = InGameUI.SurvivalLevelTitle((int)level)
+            ?? (LevelManager.registry.TryGetLevel(LevelType.Survival, (int)level, out var data) ? data.Name : null);
+        if (string.IsNullOrEmpty(title))
+        {
+            return level.ToString();
+        }
+        // The endless page says what the titles' "（无尽）" says.
+        title = title.Replace("（无尽）", "");
+        int colon = title.IndexOf('：');
+        return colon >= 0 && colon + 1 < title.Length ? title[(colon + 1)..].Trim() : title;
     }
 
     public static GameObject Build()
     {
         var (root, menu, pages, ctrl) = LevelSelectPages.Frame<SurvivalMenu>("SurvivalMenu");
         menu.levelCtrl = ctrl;
-        var page = LevelSelectPages.Page(pages, "Survival", "生存模式");
-        var levels = Levels();
-        var cell = new Vector2(360, 130);
-        for (int i = 0; i < levels.Count; i++)
+        var cell = new Vector2(290, 120);
+        foreach (var (title, levels) in Pages)
         {
-            int row = i / 4, col = i % 4;
-            var pos = new Vector2(-600 + col * 400, 200 - row * 170);
-            LevelSelectPages.LevelSlot(page, LevelType.Survival, levels[i].level, levels[i].caption, pos, cell, Color.white, locked: false);
+            var page = LevelSelectPages.Page(pages, "Page" + ctrl.transform.childCount, title);
+            for (int i = 0; i < levels.Length; i++)
+            {
+                int row = i / 5, col = i % 5;
+                var pos = new Vector2(-640 + col * 320, 200 - row * 160);
+                LevelSelectPages.LevelSlot(page, LevelType.Survival, (int)levels[i], Caption(levels[i]), pos, cell, Color.white, locked: false);
+            }
         }
         ctrl.ChangePage(0);
-        LevelSelectPages.Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), new Vector2(280, 90), ctrl);
+        var size = new Vector2(280, 90);
+        LevelSelectPages.Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), size, ctrl);
+        LevelSelectPages.Command(root, "Previous", "上一页", Advanture_Btn.PreviousPage, new Vector2(400, -480), size, ctrl);
+        LevelSelectPages.Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
         return root.gameObject;
     }
 }

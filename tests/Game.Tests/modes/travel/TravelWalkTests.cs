@@ -86,19 +86,33 @@ public sealed class TravelWalkTests : IDisposable
     }
 
     [Fact]
-    public void The_survival_menu_lists_the_playable_levels_and_leads_back()
+    public void The_survival_menu_pages_through_its_levels_and_a_level_opens_its_save_menu()
     {
         world.Click(MenuWorld.Top, "Buttons/EnterSurvivalMenu");
         var menu = Assert.IsType<SurvivalMenu>(MenuWorld.Top);
-        Assert.Contains(SurvivalMenu.Levels(), l => l.level == (int)SurvivalLevel.OriginalEndless);
-        Assert.Contains(SurvivalMenu.Levels(), l => l.level == (int)SurvivalLevel.CustomTravel);
+        var all = SurvivalMenu.Pages.SelectMany(p => p.levels).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count());
+        Assert.Contains(SurvivalLevel.OriginalEndless, SurvivalMenu.Pages[1].levels);
+        Assert.Contains(SurvivalLevel.CustomTravel, SurvivalMenu.Pages[2].levels);
+        Assert.All(SurvivalMenu.Pages, p => Assert.Equal(p.levels.Length, p.levels.Select(SurvivalMenu.Caption).Distinct().Count()));
 
+        world.Click(menu, "Next");
         int level = (int)SurvivalLevel.OriginalEndless;
-        world.Click(menu, $"Board/Pages/Survival/Slot{level}/Level{level}/Button");
+        world.Click(menu, $"Board/Pages/Page1/Slot{level}/Level{level}/Button");
         var saves = Assert.IsType<SaveMenu>(MenuWorld.Top);
         Assert.Equal(SurvivalLevel.OriginalEndless, saves.theLevel);
-        world.Click(saves, "Panel/Close");
-        world.Click(menu, "Back");
+        world.Click(saves, "Panel/NewGame");
+        var board = world.StartFromChooser(PlantType.Peashooter);
+        Assert.Equal(level, GameAPP.theBoardLevel);
+        Assert.Equal(LevelType.Survival, GameAPP.theBoardType);
+        Assert.Equal(1, board.theCurrentSurvivalRound);
+    }
+
+    [Fact]
+    public void The_survival_menu_leads_back_to_the_title()
+    {
+        world.Click(MenuWorld.Top, "Buttons/EnterSurvivalMenu");
+        world.Click(MenuWorld.Top, "Back");
         Assert.IsType<MainMenu>(MenuWorld.Top);
     }
 }
