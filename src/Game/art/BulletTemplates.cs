@@ -54,7 +54,7 @@ public static class BulletTemplates
         ("water", ArtPalette.Rgb(80, 170, 230)), ("basketball", ArtPalette.Rgb(240, 120, 30)), ("cannon", ArtPalette.Rgb(250, 210, 60)),
         ("peach", ArtPalette.Rgb(255, 170, 150)), ("passion", ArtPalette.Rgb(170, 60, 160)), ("spruce", ArtPalette.Rgb(40, 128, 80)),
         ("lunar", ArtPalette.Rgb(200, 210, 240)), ("sword", ArtPalette.Rgb(220, 230, 240)), ("puff", ArtPalette.Rgb(200, 150, 240)),
-        ("zombie", ArtPalette.Rgb(150, 150, 150)), ("pea", ArtPalette.Rgb(112, 210, 64)),
+        ("zombie", ArtPalette.Rgb(150, 150, 150)), ("star", ArtPalette.Rgb(255, 226, 70)), ("pea", ArtPalette.Rgb(112, 210, 64)),
     };
 
     public static (BulletShape shape, Color color) LookOf(string name)

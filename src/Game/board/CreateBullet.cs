@@ -51,6 +51,11 @@ public partial class CreateBullet : Behaviour
         {
             bullet.rb.position = new Vector2(x, y);
         }
+        if (board != null)
+        {
+            // Counted on every take, as the death of a bullet uncounts it: the draw order of new shots stays above 0.
+            board.currentBulletNum++;
+        }
         bullet.theBulletRow = theRow;
         bullet.MoveWay = theMovingWay;
         bullet.fromEnermy = fromEnermy;

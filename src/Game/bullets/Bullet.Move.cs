@@ -187,7 +187,8 @@ public partial class Bullet
             or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Legion_fall or ZombieStatus.Bungi_awake
         || z.theHealth < 1 || z.isMindControlled || !TryCentre(z, out _);
 
-    void SteerStraightAt(Zombie target)
+    /// <summary>Heads straight at the centre of the target at the tracking speed, facing it.</summary>
+    protected void SteerStraightAt(Zombie target)
     {
         TryCentre(target, out var centre);
         var d = centre - Position2D;
@@ -196,7 +197,8 @@ public partial class Bullet
         TurnTo(d);
     }
 
-    void TurnTo(Vector2 d)
+    /// <summary>Turns the body to face along the direction.</summary>
+    protected void TurnTo(Vector2 d)
     {
         float degrees = MathF.Atan2(d.Y, d.X) * Mathf.Rad2Deg;
         if (rb != null)

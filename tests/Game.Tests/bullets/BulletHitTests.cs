@@ -285,7 +285,8 @@ public sealed class BulletHitTests : IDisposable
     public void A_melon_umbrella_stores_what_it_bounces_and_a_stopped_one_is_hit()
     {
         var working = world.PlacePlant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 2, animator: true);
-        var bounced = world.Shoot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Left, BulletType.Bullet_zombieBlock,
+        // A pea: a rolling block pierces, and piercing shots never meet plants.
+        var bounced = world.Shoot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Left, BulletType.Bullet_pea,
             damage: 40, fromEnermy: true, y: Mouse.GetBoxYFromRow(2) + 0.3f);
         world.Step(2);
         Assert.Equal((40, BulletMoveWay.MoveRight), (working.storgedDamage, bounced.MoveWay));

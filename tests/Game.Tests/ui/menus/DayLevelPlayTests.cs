@@ -41,8 +41,9 @@ public class DayLevelPlayTests
     [Fact]
     public void A_player_with_sunflowers_and_peashooters_wins_the_first_day_level_and_the_win_is_saved()
     {
-        // A draw of the waves that this simple player holds in every row; a harsher draw can cost it a row.
-        using var game = Journeys.Start(seed: 1);
+        // A draw of the waves that this simple player holds in every row; a harsher draw can cost it a row. The
+        // draw follows everything that takes from the shared generator (hit splats too), so a new effect may move it.
+        using var game = Journeys.Start(seed: 5);
         var board = game.EnterDayLevel(1, PlantType.SunFlower, PlantType.Peashooter);
         int planted = 0;
         PrizeMgr? trophy = null;

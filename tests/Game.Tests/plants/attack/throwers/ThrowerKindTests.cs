@@ -71,7 +71,9 @@ public sealed class ThrowerKindTests : IDisposable
         var zombie = world.Tough(Row, plant.FootPoint.X + 4f);
         var seen = new HashSet<BulletType>();
 
-        for (int frame = 0; frame < 9f / GameWorld.Frame && !(seen.Contains(shot) && zombie.theHealth < zombie.theMaxHealth); frame++)
+        // Long enough for a kernel-pult that may draw butter several times running (its draw follows the shared
+        // generator, which every shot's splat also takes from).
+        for (int frame = 0; frame < 18f / GameWorld.Frame && !(seen.Contains(shot) && zombie.theHealth < zombie.theMaxHealth); frame++)
         {
             world.Step();
             foreach (var bullet in world.Bullets.Where(b => b.fromType == kind))

@@ -1,0 +1,203 @@
+namespace Lawnguard;
+
+// What the bullet kinds share when they hit: particles at the bullet, damage credited to the kind, the plain
+// plant hit of zombie-side shots, the zombies around a point, new shots from this one, sun and money drops and
+// the questions they ask of the board's rules.
+public partial class Bullet
+{
+    static readonly List<Collider2D> s_areaColliders = new();
+
+    /// <summary>A pooled particle of the kind at the bullet (plus <paramref name="offset"/>), on the row's layer.</summary>
+    protected void PooledParticle(ParticleType kind, int row, Vector2 offset = default) =>
+        ParticleManager.Instance?.SetParticle(kind, Position2D + offset, row);
+
+    /// <summary>A copy of the particle template of the kind at the bullet (plus <paramref name="offset"/>), on the row's layer.</summary>
+    protected GameObject? PlacedParticle(ParticleType kind, int row, Vector2 offset = default, bool setLayer = true)
+    {
+        var p = transform.position;
+        return CreateParticle.SetParticle((int)kind, new Vector3(p.X + offset.X, p.Y + offset.Y, 0f), row, setLayer);
+    }
+
+    /// <summary>The zombie takes damage of the kind, credited to the bullet's plant kind.</summary>
+    protected void Hurt(Zombie zombie, DmgType kind, int amount) => zombie.TakeDamage(kind, amount, fromType, false);
+
+    /// <summary>Shieldless on a split pea flying back left, else <paramref name="otherwise"/>.</summary>
+    protected DmgType SplitKind(DmgType otherwise = DmgType.Normal) =>
+        moveWay == BulletMoveWay.Split_left ? DmgType.Shieldless : otherwise;
+
+    /// <summary>Shieldless while flying left, else <paramref name="otherwise"/>.</summary>
+    protected DmgType LeftKind(DmgType otherwise = DmgType.Normal) =>
+        moveWay == BulletMoveWay.Left ? DmgType.Shieldless : otherwise;
+
+    /// <summary>A zombie is frozen while it does not move at all.</summary>
+    protected static bool IsFrozen(Zombie zombie) => zombie.freezeSpeed == 0f;
+
+    /// <summary>The landing most kinds share: a pooled particle of the kind, a splat, the end.</summary>
+    protected void LandWithPooled(ParticleType kind)
+    {
+        PooledParticle(kind, theBulletRow);
+        SplatEnd();
+    }
+
+    /// <summary>The landing with a placed particle of the kind, a splat, the end.</summary>
+    protected void LandWithPlaced(ParticleType kind)
+    {
+        PlacedParticle(kind, theBulletRow);
+        SplatEnd();
+    }
+
+    /// <summary>The plain landing, whatever the kind's own: a splat and the end.</summary>
+    protected void SplatEnd()
+    {
+        hit = true;
+        PlaySplat();
+        Die();
+    }
+
+    /// <summary>
+    /// The plain plant hit of zombie-side shots: the plant takes the damage and flashes, a pooled particle of the
+    /// kind in the plant's row, a splat, the end.
+    /// </summary>
+    protected void PlainPlantHit(Plant plant, ParticleType kind)
+    {
+        plant.TakeDamage(Damage, Plant.DamageType.Default);
+        plant.FlashOnce();
+        PooledParticle(kind, plant.thePlantRow);
+        PlaySplat();
+        Die();
+    }
+
+    /// <summary>
+    /// Fills <paramref name="into"/> with the zombies whose trigger area overlaps the circle, each once, in the
+    /// order the physics reports them, that <paramref name="accept"/> takes.
+    /// </summary>
+    protected void ZombiesAround(Vector2 centre, float radius, List<Zombie> into, Func<Zombie, bool>? accept = null)
+    {
+        into.Clear();
+        Physics2D.OverlapCircle(centre, radius, s_areaColliders, zombieLayer);
+        foreach (var collider in s_areaColliders)
+        {
+            if (collider.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !into.Contains(zombie)
+                && (accept == null || accept(zombie)))
+            {
+                into.Add(zombie);
+            }
+        }
+        s_areaColliders.Clear();
+    }
+
+    /// <summary>
+    /// Runs <paramref name="act"/> on every uncharmed zombie around the centre whose row differs from
+    /// <paramref name="row"/> by at most <paramref name="rows"/> and whose status <paramref name="status"/> accepts
+    /// (any status when none is given). The number of zombies reached.
+    /// </summary>
+    protected int EachZombieAround(Vector2 centre, float radius, int row, int rows, Func<ZombieStatus, bool>? status,
+        Action<Zombie> act)
+    {
+        var list = RentZombieList();
+        ZombiesAround(centre, radius, list, z => !z.isMindControlled && Math.Abs(z.theZombieRow - row) <= rows
+            && (status == null || status(z.theStatus)));
+        foreach (var zombie in list)
+        {
+            act(zombie);
+        }
+        int count = list.Count;
+        ReturnZombieList(list);
+        return count;
+    }
+
+    /// <summary>A new plant-side shot of the kind from the bullet factory, crediting this bullet's plant kind.</summary>
+    protected Bullet? Spawn(BulletType kind, Vector2 at, int row, BulletMoveWay way, bool enemy = false)
+    {
+        var shot = CreateBullet.Instance?.SetBullet(at.X, at.Y, row, kind, way, enemy);
+        if (shot != null)
+        {
+            shot.fromType = fromType;
+            shot.from = from;
+        }
+        return shot;
+    }
+
+    /// <summary>
+    /// A lobbed sub-shot thrown up again from this lob: its share <paramref name="f"/> of this lob's speeds (always
+    /// upwards), the same fall, splash boost and credited kind, and its damage through the property (a new
+    /// critical roll).
+    /// </summary>
+    protected Bullet? SubLob(BulletType kind, Vector2 at, int row, float f, int amount)
+    {
+        var sub = Spawn(kind, at, row, BulletMoveWay.Throw);
+        if (sub == null)
+        {
+            return null;
+        }
+        sub.Vx = Vx * f;
+        sub.Vy = Math.Abs(Vy) * f;
+        sub.detaVy = detaVy;
+        sub.melonSputter = melonSputter;
+        sub.Damage = amount;
+        return sub;
+    }
+
+    /// <summary>An item (sun or coin) at the bullet; sun is refused on boards without natural sun.</summary>
+    protected void DropItem(ItemType item) =>
+        CreateItem.Instance?.SetCoin(0, 0, (int)item, 0, transform.position, false);
+
+    /// <summary>The rules of the board the bullet serves.</summary>
+    protected BoardRules Rules => BoardRules.Of(board ?? Board.Instance);
+
+    /// <summary>The blasts of the board the bullet serves.</summary>
+    protected BoardAction? Blasts => (board ?? Board.Instance)?.boardAction;
+
+    /// <summary>Whether the star-adventure level holds its second mission's result.</summary>
+    protected bool HasSecondAward(AdvantureLevel level) => Rules.HasAward(level, MissionResult.Second);
+
+    /// <summary>Turns the part to point along the bullet's flight.</summary>
+    protected void FaceFlight(Transform? part)
+    {
+        if (part != null)
+        {
+            var v = Velocity;
+            if (v.LengthSquared() > 1e-10f)
+            {
+                part.rotation = Lawnf.GetRotateFromSpeed(v);
+            }
+        }
+    }
+
+    /// <summary>Spins the part about z by the degrees per second, over the physics step.</summary>
+    protected static void Spin(Transform? part, float degreesPerSecond)
+    {
+        part?.Rotate(degreesPerSecond * Time.fixedDeltaTime);
+    }
+
+    /// <summary>The child of the bullet object at the index, when it has that many.</summary>
+    protected Transform? Child(int index) => transform.childCount > index ? transform.GetChild(index) : null;
+
+    /// <summary>The zombie's health and whether it was dying, to tell afterwards whether a hit was fatal.</summary>
+    protected static (bool dying, int health) Before(Zombie zombie) => (zombie.beforeDying, zombie.theHealth);
+
+    /// <summary>Whether the hit since <see cref="Before"/> killed the zombie.</summary>
+    protected static bool WasFatal(Zombie zombie, (bool dying, int health) before) =>
+        (!before.dying && zombie.beforeDying) || (before.health > 0 && zombie.theHealth < 1 && !zombie.beforeDying);
+
+    /// <summary>
+    /// After a hypno hit: nothing on water (false); on a fatal hit a charmed pea-shooter zombie rises where the
+    /// zombie fell, in a puff. True unless the zombie stands on water.
+    /// </summary>
+    protected bool RiseCharmed(Zombie zombie, (bool dying, int health) before)
+    {
+        var lawn = board ?? Board.Instance;
+        if (lawn == null || lawn.GetBoxType(zombie.Column, zombie.theZombieRow) == BoxType.Water)
+        {
+            return false;
+        }
+        if (WasFatal(zombie, before))
+        {
+            var body = zombie.FootPoint;
+            lawn.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.PeaShooterZombie, body.X);
+            ParticleManager.Instance?.SetParticle(ParticleType.HypnoEmperorSkinCloud, new Vector2(body.X, body.Y + 0.5f),
+                zombie.theZombieRow);
+        }
+        return true;
+    }
+}

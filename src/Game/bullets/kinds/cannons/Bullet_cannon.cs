@@ -1,0 +1,190 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The cob-cannon shell: it hits nothing in flight and lands on its target with a blast that strikes the
+/// zombies of three rows; the fire, ice and top-tier shells also fuse the plants they cover with a single-use
+/// plant, by planting it onto them.
+/// </summary>
+[BulletKind(BulletType.Bullet_cannon, BulletType.Bullet_fireCannon, BulletType.Bullet_iceCannon,
+    BulletType.Bullet_goldMelonCannon, BulletType.Bullet_ultimateCannon, BulletType.Bullet_ultimateExplodeCannon)]
+public class Bullet_cannon : Bullet
+{
+    /// <summary>Radius of the landing blast.</summary>
+    public const float BlastRadius = 2f;
+
+    static readonly List<Collider2D> s_found = new();
+    static readonly List<Plant> s_plants = new();
+
+    public override void InitData()
+    {
+        base.InitData();
+        shadow?.gameObject.SetActive(false);
+        if (col != null)
+        {
+            col.enabled = false;
+        }
+    }
+
+    bool Melon => theBulletType is BulletType.Bullet_melonCannon or BulletType.Bullet_goldMelonCannon;
+
+    bool NearRow(int row) => Math.Abs(row - theBulletRow) <= 1;
+
+    /// <summary>A burning blow: it leaves a charred corpse when it kills.</summary>
+    void Burn(Zombie zombie, int amount) => zombie.Charred(amount, fromType, false, DmgType.Carred);
+
+    public override void HitLand()
+    {
+        hit = true;
+        if (!Melon)
+        {
+            ScreenShake.TriggerShake(0.15f);
+            GameAPP.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+        }
+        var zombies = RentZombieList();
+        s_plants.Clear();
+        Gather(zombies);
+        var target = new Vector3(cannonPos.X, cannonPos.Y, 0f);
+        var lawn = board ?? Board.Instance;
+        switch (theBulletType)
+        {
+            case BulletType.Bullet_cannon:
+                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                Strike(zombies, z => Burn(z, Damage));
+                break;
+            case BulletType.Bullet_fireCannon:
+                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                Strike(zombies, z =>
+                {
+                    z.SetJalaed();
+                    Burn(z, Damage);
+                });
+                FuseCovered(PlantType.Jalapeno, null, rowTest: true);
+                break;
+            case BulletType.Bullet_iceCannon:
+                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                Strike(zombies, z =>
+                {
+                    Burn(z, Damage);
+                    z.SetFreeze(5f, 0);
+                });
+                FuseCovered(PlantType.IceShroom, null, rowTest: true);
+                break;
+            case BulletType.Bullet_melonCannon:
+                CreateParticle.SetParticle((int)ParticleType.MelonSplat, target, theBulletRow, true);
+                Strike(zombies, z => Hurt(z, DmgType.NormalAll, Damage));
+                Bullet_melon_Sound();
+                break;
+            case BulletType.Bullet_goldMelonCannon:
+                Strike(zombies, z => Hurt(z, DmgType.NormalAll, Damage));
+                CreateParticle.SetParticle((int)ParticleType.MelonSplat_gold, target, theBulletRow, true);
+                Bullet_melon_Sound();
+                break;
+            case BulletType.Bullet_ultimateCannon:
+                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                int blow = Rules.HasUltiBuff(UltiBuff.中心爆破) ? Saturate(4.0 * Damage) : Damage;
+                Strike(zombies, z => Burn(z, blow));
+                Blasts?.SetDoom(0, 0, false, true, cannonPos, Damage, 2, null, true, fromType);
+                if (!FusionGate(lawn))
+                {
+                    foreach (var plant in Lawnf.GetAllPlants())
+                    {
+                        if (!plant.plantTag.potPlant && !plant.plantTag.pumpkinPlant)
+                        {
+                            s_plants.Add(plant);
+                        }
+                    }
+                    FuseCovered(PlantType.IceShroom, PlantType.DoomShroom, rowTest: false);
+                }
+                break;
+            case BulletType.Bullet_ultimateExplodeCannon:
+                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                Strike(zombies, z =>
+                {
+                    z.SetJalaed();
+                    Burn(z, Damage);
+                });
+                FuseCovered(PlantType.CherryBomb, PlantType.Jalapeno, rowTest: false);
+                break;
+        }
+        ReturnZombieList(zombies);
+        s_plants.Clear();
+        Die();
+    }
+
+    static void Bullet_melon_Sound() =>
+        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
+
+    // What the blast covers: zombies (tested later), plants but pots and pumpkins, and, except for melon shells,
+    // ladders within one row, which break.
+    void Gather(List<Zombie> zombies)
+    {
+        int mask = LayerMask.GetMask(LayerMaskMgr.Zombie, LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, "Default");
+        Physics2D.OverlapCircle(cannonPos, BlastRadius, s_found, mask);
+        foreach (var collider in s_found)
+        {
+            if (collider.TryGetComponent<Zombie>(out var zombie))
+            {
+                if (!zombies.Contains(zombie))
+                {
+                    zombies.Add(zombie);
+                }
+            }
+            else if (collider.GetComponentInParent<Plant>() is { } plant)
+            {
+                if (!plant.plantTag.potPlant && !plant.plantTag.pumpkinPlant && !s_plants.Contains(plant))
+                {
+                    s_plants.Add(plant);
+                }
+            }
+            else if (!Melon && collider.TryGetComponent<GridItem>(out var item) && NearRow(item.theItemRow)
+                && item.theItemType == GridItemType.Ladder)
+            {
+                item.Die();
+            }
+        }
+        s_found.Clear();
+    }
+
+    void Strike(List<Zombie> zombies, Action<Zombie> blow)
+    {
+        foreach (var zombie in zombies)
+        {
+            if (zombie.Exists() && !zombie.isMindControlled && NearRow(zombie.theZombieRow))
+            {
+                blow(zombie);
+            }
+        }
+    }
+
+    // No plant is fused once the board sends no more zombies and none is left.
+    bool FusionGate(Board? lawn) => lawn != null && Rules.ZombiesStopped && lawn.enermyCount == 0;
+
+    // Plants the single-use kind onto each covered plant that has a recipe with it (else with the second kind);
+    // the planting road fuses them. Nothing is charged.
+    void FuseCovered(PlantType first, PlantType? second, bool rowTest)
+    {
+        var lawn = board ?? Board.Instance;
+        if (lawn == null || (theBulletType != BulletType.Bullet_ultimateCannon && FusionGate(lawn)))
+        {
+            return;
+        }
+        var planter = lawn.GetComponent<CreatePlant>();
+        if (planter == null)
+        {
+            return;
+        }
+        foreach (var plant in s_plants.ToArray())
+        {
+            if (!plant.Exists() || (rowTest && !NearRow(plant.thePlantRow)))
+            {
+                continue;
+            }
+            PlantType? with = MixData.TryGetMix(plant.thePlantType, first, out _, true) ? first
+                : second is { } other && MixData.TryGetMix(plant.thePlantType, other, out _, true) ? other : null;
+            if (with is { } kind)
+            {
+                planter.SetPlant(plant.thePlantColumn, plant.thePlantRow, kind, null, default, false, true);
+            }
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Lawnguard;
+
+/// <summary>The doom shot: a small dark blast on its zombie; the big form blasts two rows either side.</summary>
+[BulletKind(BulletType.Bullet_doom, BulletType.Bullet_doom_big, BulletType.Bullet_doom_fire, BulletType.Bullet_pea_doom)]
+public class Bullet_doom : Bullet
+{
+    /// <summary>Radius of the big form's blast.</summary>
+    public const float BigRadius = 4f;
+
+    /// <summary>Damage of the cell doom with 真毁.</summary>
+    public const int TrueDoomDamage = 1800;
+
+    /// <summary>The first child, turned along the flight.</summary>
+    public Transform? sprite;
+
+    public override void Awake()
+    {
+        base.Awake();
+        sprite = Child(0);
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        FaceFlight(sprite);
+    }
+
+    public override void HitZombie(Zombie zombie)
+    {
+        Splat(theBulletRow);
+        if (theStatus == BulletStatus.Doom_big)
+        {
+            AoeDamage.BigBomb(transform.position, BigRadius, zombieLayer, theBulletRow, Damage, fromType);
+            GameAPP.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
+        }
+        else
+        {
+            GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        }
+        if (!TrueDoom(zombie))
+        {
+            Hurt(zombie, DmgType.Explode, Damage);
+            ChainReaction(zombie);
+        }
+        Die();
+    }
+
+    /// <summary>The dark splat, twice as large on the big form.</summary>
+    protected void Splat(int row)
+    {
+        var splat = PlacedParticle(ParticleType.DoomSplat, row);
+        if (splat != null && theStatus == BulletStatus.Doom_big)
+        {
+            splat.transform.localScale *= 2f;
+        }
+    }
+
+    /// <summary>With 真毁 a player-side shot dooms the zombie's cell instead of hitting it. True when it did.</summary>
+    protected bool TrueDoom(Zombie zombie)
+    {
+        if (fromEnermy || !Rules.HasBuff(AdvBuff.真毁))
+        {
+            return false;
+        }
+        Blasts?.SetDoom(Mouse.GetColumnFromX(zombie.transform.position.X), zombie.theZombieRow, false, false, Vector2.Zero,
+            TrueDoomDamage, 0, null, true, fromType);
+        return true;
+    }
+
+    /// <summary>With 链式反应, one player-side shot in fifty goes on as a nuclear shot.</summary>
+    protected void ChainReaction(Zombie zombie)
+    {
+        if (!fromEnermy && Rules.HasBuff(AdvBuff.链式反应) && Random.Range(0, 50) < 1)
+        {
+            Bullet_superCherry.FireNuclear(this, zombie.theZombieRow);
+        }
+    }
+
+    public override void HitLand() => LandWithPlaced(ParticleType.DoomSplat);
+
+    public override void HitPlant(Plant plant)
+    {
+        Splat(theBulletRow);
+        GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        if (theStatus == BulletStatus.Doom_big)
+        {
+            foreach (var near in Lawnf.Get3x3Plants(plant.thePlantColumn, plant.thePlantRow))
+            {
+                if (!near.plantTag.flyingPlant)
+                {
+                    near.TakeDamage(Damage, Plant.DamageType.DoomExplode);
+                    near.FlashOnce();
+                }
+            }
+        }
+        else
+        {
+            plant.TakeDamage(Damage, Plant.DamageType.DoomExplode);
+            plant.FlashOnce();
+        }
+        Die();
+    }
+}

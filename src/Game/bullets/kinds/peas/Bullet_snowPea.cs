@@ -1,0 +1,56 @@
+namespace Lawnguard;
+
+/// <summary>The snow pea: it fills the freeze meter and deals four times its damage to a frozen zombie.</summary>
+[BulletKind(BulletType.Bullet_snowPea, BulletType.Bullet_snowPuff, BulletType.Bullet_snowPuffPea)]
+public class Bullet_snowPea : Bullet_pea
+{
+    /// <summary>The first child, turned along the flight.</summary>
+    public Transform? tail;
+
+    public override void Awake()
+    {
+        base.Awake();
+        tail = Child(0);
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        FaceFlight(tail);
+    }
+
+    public override void HitZombie(Zombie zombie)
+    {
+        zombie.AddfreezeLevel(10);
+        if (HasSecondAward(AdvantureLevel.Night5) && Random.Range(0, 12) == 0)
+        {
+            zombie.SetFreeze(2f, 0);
+        }
+        var kind = moveWay == BulletMoveWay.Split_left ? DmgType.IceShieldless : DmgType.Ice;
+        Hurt(zombie, kind, IsFrozen(zombie) ? Saturate(4.0 * Damage) : Damage);
+        PooledParticle(ParticleType.SnowPeaSplat, zombie.theZombieRow);
+        PlaySound(zombie);
+        Die();
+    }
+
+    public override void HitLand()
+    {
+        PooledParticle(ParticleType.SnowPeaSplat, theBulletRow);
+        PlaySplat();
+        hit = true;
+        Die();
+    }
+
+    public override void HitPlant(Plant plant)
+    {
+        PooledParticle(ParticleType.SnowPeaSplat, plant.thePlantRow);
+        PlaySplat();
+        Die();
+        plant.TakeDamage(plant.disableCount >= 1 ? Saturate(4.0 * Damage) : Damage, Plant.DamageType.Default);
+        plant.FlashOnce();
+        if (Random.Range(0, 10) == 0)
+        {
+            plant.TryBeDisable(5f);
+        }
+    }
+}

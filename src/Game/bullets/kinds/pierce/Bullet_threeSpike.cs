@@ -1,0 +1,32 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The three-row spike: 5 through every ordinary zombie it passes, and on the first vehicle 5 plus a share of the
+/// vehicle's health, where it ends.
+/// </summary>
+[BulletKind(BulletType.Bullet_threeSpike)]
+public class Bullet_threeSpike : Bullet
+{
+    /// <summary>What each zombie passed takes.</summary>
+    public const int PassDamage = 5;
+
+    public override void HitZombie(Zombie zombie)
+    {
+        Hurt(zombie, DmgType.Shieldless, PassDamage);
+        if (IsVehicle(zombie))
+        {
+            double share = HasSecondAward(AdvantureLevel.Pool6) ? 0.6 : 0.3;
+            Hurt(zombie, DmgType.Shieldless, Saturate(share * zombie.theMaxHealth));
+            Die();
+            PlaySound(zombie);
+            return;
+        }
+        hit = false;
+        PlaySound(zombie);
+    }
+
+    /// <summary>The driver and catapult families (the ultimate driver excepted).</summary>
+    public static bool IsVehicle(Zombie zombie) => zombie.theZombieType is ZombieType.DriverZombie
+        or ZombieType.SuperDriver or ZombieType.JacksonDriver or ZombieType.Driver_a or ZombieType.Driver_b
+        or ZombieType.Driver_c or ZombieType.CatapultZombie or ZombieType.CherryCatapultZombie;
+}

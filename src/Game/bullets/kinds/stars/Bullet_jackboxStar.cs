@@ -1,0 +1,29 @@
+namespace Lawnguard;
+
+/// <summary>The jack-in-the-box star: a small blast in its row, at its zombie or where it lands.</summary>
+[BulletKind(BulletType.Bullet_jackboxStar)]
+public class Bullet_jackboxStar : Bullet_star
+{
+    /// <summary>Radius of the blast.</summary>
+    public const float BlastRadius = 1.5f;
+
+    public override void HitZombie(Zombie zombie)
+    {
+        Blast(zombie.theZombieRow);
+        Die();
+    }
+
+    public override void HitLand()
+    {
+        hit = true;
+        Blast(theBulletRow);
+        Die();
+    }
+
+    void Blast(int row)
+    {
+        AoeDamage.SmallBomb(transform.position, BlastRadius, zombieLayer, row, Damage, fromType);
+        PlacedParticle(ParticleType.BombKirov, row);
+        GameAPP.PlaySound(SoundType.Explosion, 0.2f, 1f);
+    }
+}

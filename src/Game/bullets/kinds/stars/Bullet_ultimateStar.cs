@@ -1,0 +1,99 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The top-tier star: faster, it homes on flyers first and on air projectiles it is given, brings airships down
+/// on its tenth hit, and burns after a torch.
+/// </summary>
+[BulletKind(BulletType.Bullet_ultimateStar, BulletType.Bullet_ultimateStar_fire, BulletType.Bullet_ultimateStar_magic,
+    BulletType.Bullet_ultimateStar_fire_magic)]
+public class Bullet_ultimateStar : Bullet_superStar
+{
+    /// <summary>The template's choice of the skinned look.</summary>
+    public bool skin;
+
+    protected override float SearchDrift => 0.25f;
+
+    public override void InitData()
+    {
+        base.InitData();
+        trackSpeed *= 1.6f;
+        if (skin && star != null && star.childCount >= 2)
+        {
+            bool first = Random.Range(0, 2) == 0;
+            star.GetChild(0).gameObject.SetActive(first);
+            star.GetChild(1).gameObject.SetActive(!first);
+        }
+    }
+
+    public override Zombie? GetNearestZombie() => GetNearestFlyingZombie() ?? StarSearch();
+
+    /// <summary>The next live air projectile of the list, from its end; destroyed ones are dropped.</summary>
+    public bool TryGetAirProjectile(out AirProjectile projectile)
+    {
+        var list = targetProjectiles;
+        if (list != null)
+        {
+            for (int i = list.Count - 1; i >= 0; i--)
+            {
+                if (list[i].Exists())
+                {
+                    projectile = list[i];
+                    return true;
+                }
+                list.RemoveAt(i);
+            }
+        }
+        projectile = null!;
+        return false;
+    }
+
+    public override void TrackUpdate()
+    {
+        if (targetProjectiles != null && TryGetAirProjectile(out var projectile))
+        {
+            var area = projectile.GetComponent<Collider2D>();
+            var at = projectile.transform.position;
+            var centre = area != null ? area.bounds.center : new Vector2(at.X, at.Y);
+            var d = centre - Position2D;
+            float length = d.Length();
+            Velocity = length <= 0.00001f ? Vector2.Zero : trackSpeed * d / length;
+            TurnTo(d);
+            return;
+        }
+        base.TrackUpdate();
+    }
+
+    public override void HitZombie(Zombie zombie)
+    {
+        if (Bullet_magnetCactus.CrashAirship(zombie))
+        {
+            Die();
+            return;
+        }
+        if (torchWood != null)
+        {
+            FireZombie(zombie, true);
+            return;
+        }
+        Hurt(zombie, DmgType.Normal, Damage);
+        PooledParticle(ParticleType.UltimateStarSplat, zombie.theZombieRow);
+        PlaySound(zombie);
+        Die();
+    }
+
+    public override void HitLand()
+    {
+        hit = true;
+        if (torchWood != null)
+        {
+            GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
+            PlacedParticle(ParticleType.Fire, theBulletRow);
+        }
+        else
+        {
+            PooledParticle(ParticleType.UltimateStarSplat, theBulletRow);
+            PlaySplat();
+        }
+        Die();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Lawnguard;
+
+/// <summary>The coin torch's coins: money for every hit, 10 for silver and 30 for gold.</summary>
+[BulletKind(BulletType.Bullet_silverCoin, BulletType.Bullet_goldCoin)]
+public class Bullet_silverCoin : Bullet
+{
+    bool Silver => theBulletType == BulletType.Bullet_silverCoin;
+
+    ParticleType Splat => Silver ? ParticleType.SilverCoinSplat : ParticleType.StarSplat;
+
+    public override void HitZombie(Zombie zombie)
+    {
+        PlacedParticle(Splat, theBulletRow);
+        (board ?? Board.Instance)?.GetMoney(Silver ? 10 : 30);
+        if (Rules.HasBuff(AdvBuff.好运连连))
+        {
+            FireZombie(zombie, false);
+            PlaySound(zombie);
+            return;
+        }
+        Hurt(zombie, DmgType.Normal, Damage);
+        PlaySound(zombie);
+        Die();
+    }
+
+    public override void HitLand() => LandWithPlaced(Splat);
+}

@@ -1,0 +1,17 @@
+namespace Lawnguard;
+
+/// <summary>The fire cattail's homing spike: three times on a burning zombie.</summary>
+[BulletKind(BulletType.Bullet_fireTrack)]
+public class Bullet_fireTrack : Bullet
+{
+    public override void HitZombie(Zombie zombie)
+    {
+        if (HasSecondAward(AdvantureLevel.NightPool1) && Random.Range(0, 10) == 0)
+        {
+            zombie.SetJalaed();
+        }
+        Hurt(zombie, DmgType.Shieldless, zombie.HasBuff(EffectType.Jala) ? Saturate(3.0 * Damage) : Damage);
+        PlaySound(zombie);
+        Die();
+    }
+}

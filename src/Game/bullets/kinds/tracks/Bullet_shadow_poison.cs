@@ -1,0 +1,57 @@
+namespace Lawnguard;
+
+/// <summary>The shadow poison orb: every physics step in play it poisons and hurts the land zombies within its range.</summary>
+[BulletKind(BulletType.Bullet_shadow_poison)]
+public class Bullet_shadow_poison : Bullet_pierce
+{
+    /// <summary>Radius of its pulse.</summary>
+    public float range;
+
+    public override void SetPenetrationTime() => penetrationTimes = Unlimited;
+
+    public override void InitData()
+    {
+        base.InitData();
+        range = Rules.HasUltiBuff(UltiBuff.蓄能帆) ? 0.8f : 0.5f;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        FaceFlight(Child(0));
+    }
+
+    public override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        if (!dying && GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            AttackZombies();
+        }
+    }
+
+    /// <summary>The pulse.</summary>
+    public void AttackZombies()
+    {
+        var list = RentZombieList();
+        ZombiesAround(Position2D, range, list, z => !z.isMindControlled && Lawnf.InLandStatus(z.theStatus));
+        foreach (var z in list)
+        {
+            Hurt(z, DmgType.Shieldless, Damage);
+            z.AddPoisonLevel();
+        }
+        if (list.Count > 0)
+        {
+            PlaySplat();
+        }
+        ReturnZombieList(list);
+    }
+
+    public override void HitZombie(Zombie zombie)
+    {
+        if (moveWay == BulletMoveWay.Convolute)
+        {
+            MoveWay = BulletMoveWay.Free;
+        }
+    }
+}

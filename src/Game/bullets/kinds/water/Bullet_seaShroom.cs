@@ -1,0 +1,31 @@
+namespace Lawnguard;
+
+/// <summary>The sea-shroom shot: it bounces once off its zombie and ends in a splash where it lands.</summary>
+[BulletKind(BulletType.Bullet_seaShroom)]
+public class Bullet_seaShroom : Bullet_squash
+{
+    /// <summary>Degrees per second of the spin.</summary>
+    public const float SpinSpeed = 300f;
+
+    /// <summary>The first child, the spinning sprite.</summary>
+    public Transform? spriteObject;
+
+    public override void Awake()
+    {
+        base.Awake();
+        spriteObject = Child(0);
+    }
+
+    public override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        Spin(spriteObject, Vx > 0f || moveWay == BulletMoveWay.MoveRight ? -SpinSpeed : SpinSpeed);
+    }
+
+    public override void JumpLand()
+    {
+        GameAPP.PlaySound(SoundType.PlantWater, 0.5f, 1f);
+        Lawnf.SetWaterSplat(Position2D, new Vector2(0.3f, 0.3f), theBulletRow);
+        Die();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The delayed blast a ballista needle leaves on a zombie: when its timer runs out, if its zombie is still there,
+/// an explosion 0.8 above the zombie hurts every land zombie within 1.5 and one row. Kept by the needles until the
+/// lawn objects bring their own.
+/// </summary>
+public class BallistaBomb : Behaviour
+{
+    /// <summary>Radius of the blast.</summary>
+    public const float Radius = 1.5f;
+
+    public Zombie? zombie;
+
+    /// <summary>Seconds to the blast.</summary>
+    public float timer;
+
+    public int damage;
+
+    public ParticleType particleType;
+
+    public PlantType fromType = PlantType.Nothing;
+
+    static readonly List<Collider2D> s_hits = new();
+    static readonly List<Zombie> s_zombies = new();
+
+    public override void Update()
+    {
+        timer -= Time.deltaTime;
+        if (timer > 0f)
+        {
+            return;
+        }
+        if (zombie.Exists())
+        {
+            Blast(zombie!);
+        }
+        Destroy(this);
+    }
+
+    void Blast(Zombie target)
+    {
+        var c = target.ColliderPosition;
+        var at = new Vector2(c.X, c.Y + 0.8f);
+        Physics2D.OverlapCircle(at, Radius, s_hits, LayerMask.GetMask(LayerMaskMgr.Zombie));
+        s_zombies.Clear();
+        foreach (var collider in s_hits)
+        {
+            if (collider.TryGetComponent<Zombie>(out var z) && !s_zombies.Contains(z) && !z.isMindControlled
+                && Math.Abs(z.theZombieRow - target.theZombieRow) <= 1 && Lawnf.InLandStatus(z.theStatus))
+            {
+                s_zombies.Add(z);
+            }
+        }
+        s_hits.Clear();
+        foreach (var z in s_zombies)
+        {
+            z.TakeDamage(DmgType.Explode, damage, fromType, false);
+        }
+        s_zombies.Clear();
+        ParticleManager.Instance?.SetParticle(particleType, at, target.theZombieRow);
+        if (particleType == ParticleType.BombCloud_vision_water)
+        {
+            GameAPP.PlaySound(SoundType.WaterBomb, 1f, 1f);
+        }
+        else
+        {
+            GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
+        }
+    }
+}

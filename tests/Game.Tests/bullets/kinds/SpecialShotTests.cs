@@ -1,0 +1,176 @@
+namespace Lawnguard.Tests.Bullets.Kinds;
+
+/// <summary>Stars, sparks, needles, leaves and the charming cactus fired through the bullet factory on a real board.</summary>
+public sealed class SpecialShotTests : IDisposable
+{
+    readonly ShotWorld shots = new();
+
+    public void Dispose() => shots.Dispose();
+
+    const int Row = 2;
+    const int Tough = 100000;
+
+    [Fact]
+    public void A_star_fume_through_three_zombies_releases_fifteen_stars_and_deals_nothing_itself()
+    {
+        var zombies = Enumerable.Range(0, 3).Select(i => shots.Still(Row, ShotWorld.X(3 + 2 * i))).ToList();
+        var fume = shots.Fire(BulletType.Bullet_starFume, ShotWorld.X(1), Row, 30);
+        var stars = new HashSet<(Bullet, int)>();
+        int frame = 0;
+        // Each zombie's health just as the fume reaches it: only its stars hurt it, a frame or more later.
+        var healthAtPass = new List<int>();
+
+        while (!fume.dying && frame++ < 300)
+        {
+            int before = fume.hitTimes;
+            shots.World.Step();
+            if (fume.hitTimes > before)
+            {
+                healthAtPass.Add(zombies[fume.hitTimes - 1].theHealth);
+            }
+            foreach (var star in shots.World.BulletsOf(BulletType.Bullet_star))
+            {
+                stars.Add((star, star.generation));
+            }
+        }
+
+        Assert.Equal(3, fume.hitTimes);
+        Assert.Equal(15, stars.Count);
+        Assert.All(healthAtPass, h => Assert.Equal(Tough, h));
+    }
+
+    [Fact]
+    public void A_plain_star_flying_back_left_passes_a_door_and_one_flying_right_hits_it()
+    {
+        var door = shots.Still(Row, ShotWorld.X(5), ZombieType.DoorZombie);
+        shots.Fire(BulletType.Bullet_star, ShotWorld.X(8), Row, 20, BulletMoveWay.Left);
+        shots.World.Run(1.5f);
+        Assert.Equal(Tough - 20, door.theHealth);
+
+        shots.Fire(BulletType.Bullet_star, ShotWorld.X(2), Row, 20, BulletMoveWay.Free);
+        shots.World.Run(1.5f);
+        Assert.Equal(1100 - 20, door.theSecondArmorHealth);
+    }
+
+    [Theory]
+    [InlineData(8, 8)]
+    [InlineData(2, 5)]
+    public void A_poison_spark_deals_five_times_or_its_poison_level_times_its_damage(int level, int times)
+    {
+        var zombie = shots.Still(Row, ShotWorld.X(5));
+        zombie.poisonLevel = level;
+        var spark = shots.Fire(BulletType.Bullet_poisonSpark, ShotWorld.X(2), Row, 10);
+
+        shots.World.StepUntil(() => zombie.theHealth < Tough, 2f);
+
+        // The burst, then the first tick of the poison it renews: 20 for each level, one level more now.
+        Assert.Equal(Tough - 10 * times - 20 * (level + 1), zombie.theHealth);
+        Assert.True(zombie.HasBuff(EffectType.Poison));
+        Assert.False(spark.dying);
+    }
+
+    [Fact]
+    public void A_sun_spike_drops_sun_at_its_first_two_zombies_and_its_third_hit_on_a_rich_board_costs_5_sun_for_4_times()
+    {
+        shots.Board.theSun = 20000;
+        var zombies = Enumerable.Range(0, 3).Select(i => shots.Still(Row, ShotWorld.X(3 + 2 * i))).ToList();
+        int items = shots.Board.theTotalNumOfCoin;
+        var spike = shots.Fire(BulletType.Bullet_sunSpike, ShotWorld.X(1), Row, 20);
+
+        shots.World.StepUntil(() => spike.dying, 3f);
+
+        Assert.Equal(new[] { Tough - 20, Tough - 20, Tough - 80 }, zombies.Select(z => z.theHealth));
+        Assert.Equal(items + 2, shots.Board.theTotalNumOfCoin);
+        Assert.Equal(20000 - 5, shots.Board.theSun);
+    }
+
+    [Theory]
+    [InlineData(100, 1)]
+    [InlineData(400, 5)]
+    public void A_needle_carrying_a_leaf_leaves_it_spinning_at_its_first_zombie_with_an_eightieth_of_its_damage(int damage, int leafDamage)
+    {
+        shots.Still(Row, ShotWorld.X(5));
+        shots.Still(Row, ShotWorld.X(7));
+        shots.Fire(BulletType.Bullet_spruceShulk, ShotWorld.X(2), Row, damage);
+
+        shots.World.StepUntil(() => shots.World.BulletsOf(BulletType.Bullet_shulkLeaf).Count > 0, 2f);
+        var leaves = shots.World.BulletsOf(BulletType.Bullet_shulkLeaf);
+
+        var leaf = Assert.Single(leaves);
+        Assert.Equal(BulletMoveWay.Pirouette, leaf.MoveWay);
+        Assert.Equal(leafDamage, leaf.damage);
+        shots.World.Run(1.6f);
+        Assert.True(leaf.dying);
+    }
+
+    [Fact]
+    public void A_spinning_leaf_taken_again_from_its_pool_before_the_first_one_ends_lives_its_own_time()
+    {
+        shots.Still(Row, ShotWorld.X(5));
+        shots.Fire(BulletType.Bullet_spruceShulk, ShotWorld.X(2), Row, 400);
+        shots.World.StepUntil(() => shots.World.BulletsOf(BulletType.Bullet_shulkLeaf).Count > 0, 2f);
+        var leaf = shots.World.BulletsOf(BulletType.Bullet_shulkLeaf)[0];
+        shots.World.Run(0.5f);
+        leaf.Die();
+        shots.World.Step(2);
+
+        // The same pooled object flies again as a new leaf; the first leaf's removal, due in a second, is not its.
+        var again = shots.Fire(BulletType.Bullet_shulkLeaf, ShotWorld.X(2), Row, 10, BulletMoveWay.Pirouette);
+        Assert.Same(leaf, again);
+        shots.World.Run(1.2f);
+
+        Assert.False(again.dying);
+    }
+
+    [Fact]
+    public void An_ultimate_cactus_never_charms_above_40_percent_and_charms_a_quarter_of_the_time_below_22_5()
+    {
+        var spike = shots.Fire(BulletType.Bullet_ultimateCactus, ShotWorld.X(0), 0, 10);
+        var cactus = Assert.IsType<Bullet_ultimateCactus>(spike);
+        const int Trials = 400;
+
+        // A charmed zombie is replaced by an ice-claw zombie of the player's side; the next trial takes a new one.
+        int Charmed(int health)
+        {
+            int charmed = 0;
+            var zombie = shots.Still(Row, ShotWorld.X(6), health: 1000);
+            for (int i = 0; i < Trials; i++)
+            {
+                zombie.theHealth = health;
+                cactus.TrySetMindControl(zombie, 0);
+                if (zombie.isMindControlled)
+                {
+                    charmed++;
+                    zombie = shots.Still(Row, ShotWorld.X(6), health: 1000);
+                }
+            }
+            return charmed;
+        }
+        int charmedHigh = Charmed(410), charmedLow = Charmed(200);
+
+        Assert.Equal(0, charmedHigh);
+        Assert.InRange(charmedLow, Trials * 0.2, Trials * 0.3);
+    }
+
+    [Fact]
+    public void A_zombies_ultimate_doom_drains_a_plant_each_second_to_heal_its_zombie_and_stops_once_the_plant_is_gone()
+    {
+        var plant = shots.World.Plant(PlantType.WallNut, 2, Row);
+        var source = shots.Still(Row, ShotWorld.X(8), health: 1000);
+        source.theHealth = 500;
+        var doom = shots.Fire(BulletType.Bullet_doom_ulti, ShotWorld.X(4), Row, 100, BulletMoveWay.Left, enemy: true, lift: 0.6f);
+        doom.from_zombie = source;
+        int full = plant.thePlantHealth;
+
+        shots.World.StepUntil(() => doom.dying, 2f);
+        shots.World.Run(1.5f);
+        Assert.Equal(full - 200, plant.thePlantHealth);
+        Assert.True(source.theMaxHealth < 1000 && source.theHealth > 500);
+        int healed = source.theHealth;
+        plant.Die();
+        shots.World.Run(3f);
+
+        Assert.Empty(shots.World.Log.Errors);
+        Assert.Equal(healed, source.theHealth);
+    }
+}
