@@ -114,6 +114,8 @@ public sealed class ZombieLook
         Zombie.FirstArmorType.WallNut => ArmorLook.Nut,
         Zombie.FirstArmorType.TallNut => ArmorLook.TallNut,
         Zombie.FirstArmorType.Balloon => null,
+        Zombie.FirstArmorType.Box => ArmorLook.Box,
+        Zombie.FirstArmorType.PortalHeart => ArmorLook.Portal,
         _ => hat switch
         {
             ZombieHat.Cone => ArmorLook.Cone,
@@ -362,4 +364,5 @@ public enum ArmorLook
     Nut,
     TallNut,
     Portal,
+    Box,
 }

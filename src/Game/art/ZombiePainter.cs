@@ -313,6 +313,24 @@ public static class ZombiePainter
                     ArtBrush.Cracks(c, cx, h / 2f, c.width / 2f - 8, h / 2f - 8, stage, ArtPalette.Shade(t.dark, 0.4f));
                     break;
                 }
+            case ArmorLook.Box:
+                {
+                    // A surprise box: a ribboned cube with a question mark on its face.
+                    var t = Tone.Of(e == ArtElement.Normal ? ArtPalette.Rgb(150, 70, 200) : ArtPalette.Of(e).main);
+                    var ribbon = ArtPalette.Rgb(255, 214, 40);
+                    ArtBrush.Box(c, 8, 10, c.width - 16, h - 18, 4, t, 3);
+                    c.FillRect(cx - 5, 10, 10, h - 18, ribbon);
+                    c.FillRect(8, h * 0.2f, c.width - 16, 8, ribbon);
+                    var mark = ArtPalette.EyeWhite;
+                    c.Line(cx - 14, h * 0.45f, cx - 8, h * 0.36f, 4, mark);
+                    c.Line(cx - 8, h * 0.36f, cx + 10, h * 0.38f, 4, mark);
+                    c.Line(cx + 10, h * 0.38f, cx + 12, h * 0.5f, 4, mark);
+                    c.Line(cx + 12, h * 0.5f, cx, h * 0.6f, 4, mark);
+                    c.Line(cx, h * 0.6f, cx, h * 0.68f, 4, mark);
+                    c.FillCircle(cx, h * 0.78f, 3.5f, mark);
+                    ArtBrush.Cracks(c, cx, h * 0.55f, c.width * 0.4f, h * 0.35f, stage, ArtPalette.Shade(t.dark, 0.4f));
+                    break;
+                }
             case ArmorLook.Portal:
                 c.StrokeEllipse(cx, h / 2f, c.width / 2f - 6, h / 2f - 6, 6, ArtPalette.Of(ArtElement.Portal).main);
                 c.StrokeEllipse(cx, h / 2f, c.width / 2f - 12, h / 2f - 12, 4, ArtPalette.Of(ArtElement.Portal).dark);

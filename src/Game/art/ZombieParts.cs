@@ -69,6 +69,7 @@ public static class ZombieParts
         ArmorLook.Nut => (100, 100, new(0.5f, 0.5f)),
         ArmorLook.TallNut => (100, 136, new(0.5f, 0.5f)),
         ArmorLook.Portal => (84, 110, new(0.5f, 0.5f)),
+        ArmorLook.Box => (80, 80, new(0.5f, 0.15f)),
         _ => (130, 160, new(0.5f, 0.3f)),
     };
 

@@ -330,11 +330,11 @@ public partial class Board
         boardTag.zombieBattle = true;
     }
 
-    // The treasure run plays at the difficulty the player entered it with, whatever is chosen meanwhile.
+    // The treasure run plays at the difficulty of its entry, whatever the player's own setting is.
     void TreasureSetUp()
     {
         boardTag.isTreasure = true;
-        LockDifficulty(GameAPP.config.difficulty);
+        LockDifficulty(TreasureData.boardDifficulty);
     }
 
     void BrickSetUp()

@@ -79,6 +79,7 @@ public partial class Board
         AddRules((board, below) => new TravelRules(board, below));
         AddRules((board, below) => new AdvantureRules(board, below));
         AddRules((board, below) => new AbyssRules(board, below));
+        AddRules((board, below) => new TreasureRules(board, below));
         AddRules((board, below) => new ExploreRules(board, below));
         AddRules((board, below) => new IZRules(board, below));
     }

@@ -200,7 +200,8 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         usedTimes++;
         if (Durability != -1)
         {
-            Durability = Math.Max(0, Durability - 1);
+            Durability = Math.Max(0, Durability - BoardRules.Current.CardWear);
+            WearTreasureRecord();
         }
     }
 

@@ -110,6 +110,7 @@ public class PrizeMgr : Behaviour
         }
         if (!fake)
         {
+            Board.Instance?.rules.OnAwardCollected();
             RecordCompletion();
             GameAPP.PlaySound(SoundType.WinMusic, 0.5f, 1f);
             if (transform.childCount > 1)
@@ -289,6 +290,7 @@ public class PrizeMgr : Behaviour
         SaveInfo.Instance?.SavePlayerData();
         var board = Board.Instance;
         bool modeMenus = BoardRules.Of(board).WonLevelsLeaveForTheTitle;
+        var modeMenu = BoardRules.Of(board).MenuAfterWin;
         var reporter = board?.damageReporter;
         board?.Die();
         var type = GameAPP.theBoardType;
@@ -301,17 +303,17 @@ public class PrizeMgr : Behaviour
                 if (page is LevelResultMenu result)
                 {
                     result.damageReporter = reporter;
-                    result.endAction = () => EnterNextMenu(type, level, modeMenus);
+                    result.endAction = () => EnterNextMenu(type, level, modeMenus, modeMenu);
                 }
                 GameAPP.PlayMusic(MusicType.Garden);
                 return;
             }
         }
-        EnterNextMenu(type, level, modeMenus);
+        EnterNextMenu(type, level, modeMenus, modeMenu);
     }
 
     /// <summary>Where a won level leads: the next level of a run, a mode's own menu, or back to the menus.</summary>
-    public void EnterNextMenu(LevelType levelType, int levelNumber, bool toTitle)
+    public void EnterNextMenu(LevelType levelType, int levelNumber, bool toTitle, Action? modeMenu = null)
     {
         if (levelType == LevelType.AbyssLevel)
         {
@@ -328,8 +330,7 @@ public class PrizeMgr : Behaviour
         }
         if (toTitle)
         {
-            // The treasure menu and the big garden come with their modes.
-            UIMgr.EnterMainMenu();
+            (modeMenu ?? UIMgr.EnterMainMenu)();
             return;
         }
         if (levelType == LevelType.Advanture && !selectAdv)

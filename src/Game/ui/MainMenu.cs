@@ -65,6 +65,15 @@ public class MainMenu : BaseMenu
     /// <summary>The zombie-placing menu.</summary>
     public void EnterIZMenu() => UIMgr.EnterIZMenu();
 
+    /// <summary>The treasure mode, once adventure level 45 is won.</summary>
+    public void EnterTreasureMenu()
+    {
+        if (Unlocked())
+        {
+            UIMgr.EnterTreasureMenu();
+        }
+    }
+
     /// <summary>The survival levels.</summary>
     public void EnterSurvivalMenu() => UIMgr.EnterSurvivalEMenu();
 
@@ -160,6 +169,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterIZMenu":
                     button.onClick.AddListener(menu.EnterIZMenu);
+                    break;
+                case "EnterTreasureMenu":
+                    button.onClick.AddListener(menu.EnterTreasureMenu);
                     break;
                 case "EnterSurvivalMenu":
                     button.onClick.AddListener(menu.EnterSurvivalMenu);

@@ -127,6 +127,7 @@ public partial class Zombie
             return;
         }
         var rules = lawn.rules;
+        rules.OnZombieDropping(this);
         if (rules.HammeredZombiesDropSun && Random.Range(0, 10) == 0)
         {
             for (int i = 0; i < 3; i++)

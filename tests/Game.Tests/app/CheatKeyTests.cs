@@ -55,7 +55,7 @@ public class CheatKeyTests
         Type(world, "glimtav");
         Assert.Equal("", GameWorld.Message);
         Type(world, "tarquelb");
-        Assert.Equal(1_000_000, TreasureData.treasureMoney);
+        Assert.Equal(TreasureData.StartMoney + 1_000_000, TreasureData.treasureMoney);
     }
 
     public static TheoryData<string> Words() => new(new CheatKey().CheatKeys.Select(c => c.word));

@@ -28,6 +28,8 @@ public sealed class ArmourTests : IDisposable
         ZombieType.CherryNutZombie, ZombieType.ObsidianTallNutZombie, ZombieType.SunNutZombie, ZombieType.BlackFootball,
         ZombieType.BlackFootball_b, ZombieType.BlackFootball_c, ZombieType.BlackFootball_c2, ZombieType.GatlingFootballZombie,
         ZombieType.GatlingBlackFootball,
+        // The portal heart stays on its head when it gives way; the vaulter drops it when its head falls.
+        ZombieType.PortalPolevaulter,
     };
 
     /// <summary>Every kind whose stat row gives it armour, with the armour it wears.</summary>
@@ -56,7 +58,7 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.SuperLadderZombie, First.Nothing, Second.RedLadder },
         { ZombieType.WhiteFootball, First.FootballHelmet, Second.Nothing },
         { ZombieType.YellowFootball, First.FootballHelmet, Second.Nothing },
-        { ZombieType.PortalPolevaulter, First.Nothing, Second.Protal },
+        { ZombieType.PortalPolevaulter, First.PortalHeart, Second.Nothing },
         { ZombieType.CoachPaper, First.Nothing, Second.Paper },
         { ZombieType.BucketPaper, First.Bucket, Second.Paper },
         { ZombieType.SnowBucketZombie, First.Bucket, Second.Nothing },
@@ -70,6 +72,9 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.GatlingFootballZombie, First.FootballHelmet, Second.Nothing },
         { ZombieType.IronBalloonZombie2, First.IronBalloon, Second.Nothing },
         { ZombieType.RandomGargantuar, First.Bucket, Second.Nothing },
+        { ZombieType.RandomZombie, First.Box, Second.Nothing },
+        { ZombieType.RandomPlusZombie, First.Box, Second.Nothing },
+        { ZombieType.DiamondRandomZombie, First.Box, Second.Nothing },
         { ZombieType.TallFireNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.ObsidianTallNutZombie, First.TallNut, Second.Nothing },
         { ZombieType.SunNutZombie, First.WallNut, Second.Nothing },
@@ -146,6 +151,14 @@ public sealed class ArmourTests : IDisposable
             Assert.Equal(body, zombie.theHealth);
             Assert.Equal(ZombieStatus.Default, zombie.theStatus);
             Assert.Equal(kind == ZombieType.IronBalloonZombie ? First.BucketNut : First.Nothing, zombie.theFirstArmorType);
+            return;
+        }
+
+        if (first == First.Box)
+        {
+            // The box holds every hit: it opens and the zombie gives way, unhurt, to the one drawn from it.
+            Assert.Equal(body, zombie.theHealth);
+            Assert.False(zombie.Exists());
             return;
         }
 

@@ -103,6 +103,7 @@ public static class GameBoot
         MenuPages.Register();
         AbyssPages.Register();
         IZPages.Register();
+        TreasurePages.Register();
         ResultPages.Register();
         CardTemplates.Register();
         HudTemplates.Register();
@@ -187,7 +188,8 @@ public static class GameBoot
         FogMgr.Instance = null;
         ScreenShine.Instance = null;
         SaveInfo.ClearBootNotices();
-        TreasureData.treasureMoney = 0;
+        TreasureData.ResetAll();
+        TreasureManager.Instance = null;
         CustomPlantManager.plants = null;
         CustomPlantManager.Instance = null;
         EndlessShooting.Instance = null;

@@ -16,6 +16,8 @@ public partial class Zombie
         BucketNut = 8,
         Balloon = 9,
         IronBalloon = 10,
+        Box = 11,
+        PortalHeart = 12,
     }
 
     /// <summary>The carried armour.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Lawnguard;
 
 /// <summary>
-/// The player-save records of modes whose live state does not exist yet (god, Abyss, treasure). Loading keeps
+/// The player-save records of modes whose live state does not exist yet (god). Loading keeps
 /// each record exactly as it was in the file and saving writes it back, so progress made in a mode is never
 /// dropped by a save. A slot without them (a new player) holds none. A mode that gets a live form registers its
 /// own record with <see cref="SaveParts"/> instead.
@@ -12,7 +12,7 @@ public static class CarriedSaveRecords
 {
     /// <summary>The keys of the carried records, in file order.</summary>
     public static readonly string[] Keys =
-        [nameof(PlatyerSettings.godData), nameof(PlatyerSettings.treasureSaveData)];
+        [nameof(PlatyerSettings.godData)];
 
     static readonly Dictionary<string, JsonElement?> s_records = new();
 

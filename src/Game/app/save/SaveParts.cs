@@ -142,13 +142,14 @@ public static class SaveParts
             (d, f) => GameAPP.randomPlantInZhouMu = d.randomPlantInZhouMu ?? f.randomPlantInZhouMu,
             d => d.randomPlantInZhouMu = GameAPP.randomPlantInZhouMu);
 
-        // The modes' own records: the star adventure and the Abyss install theirs; the others are carried as read.
+        // The modes' own records: the star adventure, the Abyss and the treasure mode install theirs; the others are carried as read.
         foreach (var key in CarriedSaveRecords.Keys)
         {
             parts.Add(ModePart(key, v => CarriedSaveRecords.Take(key, v), () => CarriedSaveRecords.Give(key)));
         }
         parts.Add(ModePart(nameof(PlatyerSettings.advantureData), AdvantureConfig.LoadSaved, () => AdvantureConfig.SavedRecord()));
         parts.Add(ModePart(nameof(PlatyerSettings.abyssData), AbyssManager.LoadSaved, () => AbyssManager.SavedRecord()));
+        parts.Add(ModePart(nameof(PlatyerSettings.treasureSaveData), TreasureData.LoadSaved, () => TreasureData.SavedRecord()));
         return parts;
     }
 

@@ -154,7 +154,7 @@ public static partial class Lawnf
         return pool.Count == 0 ? ZombieType.Nothing : pool[Random.Range(0, pool.Count)];
     }
 
-    static IEnumerable<ZombieType> ZombieKindsWithTemplate() =>
+    public static IEnumerable<ZombieType> ZombieKindsWithTemplate() =>
         GameAPP.resourcesManager?.zombiePrefabs.Keys ?? Enumerable.Empty<ZombieType>();
 
     /// <summary>Every plant kind with a template, in table order.</summary>

@@ -32,6 +32,8 @@ public static class ZombieArmour
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
         (Zombie.FirstArmorType.IronBalloon, [ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2]),
+        (Zombie.FirstArmorType.PortalHeart, [ZombieType.PortalPolevaulter]),
+        (Zombie.FirstArmorType.Box, [ZombieType.RandomZombie, ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie]),
     });
 
     static readonly Dictionary<ZombieType, Zombie.SecondArmorType> s_second = Build(new (Zombie.SecondArmorType, ZombieType[])[]
@@ -45,7 +47,7 @@ public static class ZombieArmour
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [SuperLadderZombie]),
         (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
-        (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie, ZombieType.PortalPolevaulter]),
+        (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie]),
     });
 
     /// <summary>The worn armour of the kind; Nothing for a kind that wears none.</summary>

@@ -145,6 +145,9 @@ public abstract partial class BoardRules
     /// <summary>The random boards' buffs may be offered.</summary>
     public virtual bool RandomBuffsOffered => Below?.RandomBuffsOffered ?? false;
 
+    /// <summary>The level's own kinds for what a random zombie's box holds, or null for the usual draw.</summary>
+    public virtual IReadOnlyList<ZombieType>? RandomZombieKinds => Below?.RandomZombieKinds;
+
     /// <summary>A bungee's zombie is one of the strong kinds a third of the time.</summary>
     public virtual bool StrongBungeesOften => Below?.StrongBungeesOften ?? false;
 

@@ -159,6 +159,9 @@ public sealed partial class FlagRules
 
     public override bool RandomBuffsOffered => Tags.isSuperRandom;
 
+    public override IReadOnlyList<ZombieType>? RandomZombieKinds =>
+        LevelType == LevelType.StarAdvanture && AdvantureConfig.TryGetRandomZombieTypes(GameAPP.theBoardLevel, out var kinds) ? kinds : null;
+
     public override bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
 
     public override bool SkipsInterlude => Tags.disableInInterlude;

@@ -145,14 +145,14 @@ public class PlayerSaveTests
     public void Records_of_modes_without_a_live_form_pass_through_a_load_and_save_unchanged()
     {
         using var scene = new MenuWorld(boot: false);
-        const string treasure = """{"gold":7,"cards":[3,4],"bag":{"open":true}}""";
-        scene.WritePlayerFile("{ \"treasureSaveData\": " + treasure + ", \"godData\": 5 }");
+        const string god = """{"gold":7,"cards":[3,4],"bag":{"open":true}}""";
+        scene.WritePlayerFile("{ \"godData\": " + god + ", \"abyssData\": 5 }");
         scene.BootAndStart();
         Application.RunQuit();
 
         var root = ReadRoot(scene.PlayerFile);
-        Assert.Equal(treasure, JsonSerializer.Serialize(root.GetProperty("treasureSaveData")));
-        Assert.NotEqual(JsonValueKind.Number, root.GetProperty("godData").ValueKind);
+        Assert.Equal(god, JsonSerializer.Serialize(root.GetProperty("godData")));
+        Assert.NotEqual(JsonValueKind.Number, root.GetProperty("abyssData").ValueKind);
     }
 
     [Fact]

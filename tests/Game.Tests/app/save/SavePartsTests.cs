@@ -44,7 +44,7 @@ public sealed class SavePartsTests : IDisposable
             bannedInPVPScaryPot_zombie = [ZombieType.ConeZombie],
             godData = JsonDocument.Parse("""{"god":1}""").RootElement,
             abyssData = AbyssManager.SavedRecord(),
-            treasureSaveData = JsonDocument.Parse("""{"gold":3}""").RootElement,
+            treasureSaveData = TreasureData.SavedRecord(),
             advantureData = AdvantureConfig.SavedRecord(),
             config = new GameConfig(),
         };

@@ -59,13 +59,15 @@ public sealed class ChallengePoolTests : IDisposable
     }
 
     [Fact]
-    public void The_treasure_challenges_allow_exactly_the_treasure_list()
+    public void The_treasure_challenges_allow_only_kinds_of_the_run_difficultys_pool()
     {
-        var treasure = TreasureData.GetZombieType().ToHashSet();
-
+        TreasureData.difficulty = TreasureDifficulty.Normal;
+        TreasureData.levelSceneType = SceneType.Day;
         foreach (int level in new[] { 152, 153, 154, 155 })
         {
-            Assert.True(treasure.SetEquals(Recipe(level)), $"challenge {level}");
+            var allowed = Recipe(level);
+            Assert.NotEmpty(allowed);
+            Assert.Subset(TreasureData.NormalZombieTypes.ToHashSet(), allowed.ToHashSet());
         }
     }
 

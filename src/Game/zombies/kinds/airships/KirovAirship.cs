@@ -197,12 +197,18 @@ public partial class BombThrower : KirovAirship
     {
     }
 
+    /// <summary>
+    /// Its own flight at half speed in place of the walk; its speed and status effects still update, so a chill
+    /// slows it and every effect ticks down and ends.
+    /// </summary>
     public override void MoveUpdate()
     {
         if (rb != null)
         {
             rb.velocity = new Vector2(isMindControlled ? 0.5f * theSpeed : -0.5f * theSpeed, 0f);
         }
+        UpdateSpeed();
+        EffectManager.UpdateEffects(this);
     }
 
     public override void TakeDamage(DmgType theDamageType, int theDamage, PlantType reportType = PlantType.Nothing, bool fix = false)

@@ -234,7 +234,7 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
                 Move(moveSpeed * 1.3f * dt, -2.6f * dt);
                 if (FootPoint.Y > startY)
                 {
-                    Die(0);
+                    RiseAway();
                 }
                 break;
             case ZombieStatus.Bungi_down when setZombie:
@@ -380,6 +380,12 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
 
     public override void Die(int reason = 0) => base.Die(reason == 1 ? 1 : 2);
 
+    /// <summary>
+    /// Risen back above its start, it leaves the lawn: it was not killed, so it goes by the replace path and
+    /// nothing is credited or dropped for it.
+    /// </summary>
+    public virtual void RiseAway() => Replace();
+
     public override void OnTriggerStay2D(Collider2D other)
     {
     }
@@ -425,6 +431,27 @@ public partial class GoldBungiZombie : BungiZombie
         blocked = true;
     }
 
+    /// <summary>A blocked golden bungee that rises away still sends the next one, once.</summary>
+    public override void RiseAway()
+    {
+        if (blocked && !setZombie && !summoned && !isMindControlled)
+        {
+            summoned = true;
+            SendNext();
+        }
+        base.RiseAway();
+    }
+
+    void SendNext()
+    {
+        if (CreateZombie.Instance?.SetZombie(theZombieRow, theZombieType, 9.9f) is GoldBungiZombie next)
+        {
+            next.SetZombie(ZombieType.RandomGargantuar);
+            next.isSplited = isSplited;
+            next.revived = revived;
+        }
+    }
+
     public override void DieEvent(int reason)
     {
         base.DieEvent(reason);
@@ -435,12 +462,7 @@ public partial class GoldBungiZombie : BungiZombie
         summoned = true;
         if (blocked)
         {
-            if (CreateZombie.Instance?.SetZombie(theZombieRow, theZombieType, 9.9f) is GoldBungiZombie next)
-            {
-                next.SetZombie(ZombieType.RandomGargantuar);
-                next.isSplited = isSplited;
-                next.revived = revived;
-            }
+            SendNext();
             return;
         }
         if (theHealth < 1 && CreateItem.Instance is { } items)

@@ -60,7 +60,8 @@ public partial class ProjectileZombie : Zombie
         {
             rb.velocity = Vector2.Zero;
             Lawnf.ZombieExplode(new Vector2(p.X, p.Y), board, isMindControlled, theZombieRow, Plant.DamageType.Default, 1800, 1000000);
-            Die(2);
+            // Its burst is its whole end: it is not killed, so nothing is credited or dropped for it.
+            Replace();
         }
     }
 

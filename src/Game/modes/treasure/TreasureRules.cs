@@ -1,0 +1,70 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The treasure mode's rules: its manager joins the board of a treasure level, the HUD gets the evacuation button
+/// and the time left, one killed zombie in ten drops a card, a collected award settles the level, a won level
+/// leads back to the treasure menu and only a Normal run may be restarted from the board.
+/// </summary>
+public sealed class TreasureRules : BoardRules
+{
+    public TreasureRules(Board board, BoardRules below)
+        : base(board, below)
+    {
+    }
+
+    bool OnTreasureBoard => Board is { boardTag.isTreasure: true };
+
+    public override void OnBoardStarted()
+    {
+        base.OnBoardStarted();
+        if (OnTreasureBoard && Board is { } board)
+        {
+            board.gameObject.AddComponent<TreasureManager>().board = board;
+        }
+    }
+
+    public override void OnBannerEnd()
+    {
+        base.OnBannerEnd();
+        if (OnTreasureBoard && TreasureManager.Instance is { } manager)
+        {
+            TreasureHud.Build(manager);
+        }
+    }
+
+    public override void OnZombieDropping(Zombie zombie)
+    {
+        base.OnZombieDropping(zombie);
+        if (OnTreasureBoard && Random.Range(0, 10) == 0)
+        {
+            var at = zombie.FootPoint;
+            TreasureData.DropCard(at.X, at.Y + 0.5f);
+        }
+    }
+
+    public override void OnAwardCollected()
+    {
+        base.OnAwardCollected();
+        if (OnTreasureBoard)
+        {
+            TreasureData.LevelEnd();
+        }
+    }
+
+    /// <summary>A treasure card wears by the run's difficulty: nothing on Fate.</summary>
+    public override int CardWear => OnTreasureBoard
+        ? TreasureData.difficulty switch
+        {
+            TreasureDifficulty.Hard => 2,
+            TreasureDifficulty.Hell => 3,
+            TreasureDifficulty.Upgrade => 4,
+            TreasureDifficulty.Fate => 0,
+            _ => 1,
+        }
+        : base.CardWear;
+
+    public override Action? MenuAfterWin => OnTreasureBoard ? UIMgr.EnterTreasureMenu : base.MenuAfterWin;
+
+    public override bool RestartAllowed =>
+        OnTreasureBoard ? TreasureData.difficulty == TreasureDifficulty.Normal && base.RestartAllowed : base.RestartAllowed;
+}

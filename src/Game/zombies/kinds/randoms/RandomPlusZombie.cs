@@ -1,0 +1,8 @@
+namespace Lawnguard;
+
+/// <summary>A random zombie whose drawn zombie comes out at its full health.</summary>
+[ZombieKind(ZombieType.RandomPlusZombie)]
+public partial class RandomPlusZombie : RandomZombie
+{
+    public override void RandomEvent(Zombie zombie) { }
+}

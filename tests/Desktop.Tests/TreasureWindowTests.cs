@@ -1,0 +1,87 @@
+using Lawnguard.Engine.Raylib;
+
+namespace Lawnguard.Tests;
+
+/// <summary>The treasure screens in the window: the main menu, the store, the warehouse, a level and its evacuation choice.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class TreasureWindowTests
+{
+    readonly WindowFixture _window;
+
+    public TreasureWindowTests(WindowFixture window)
+    {
+        _window = window;
+    }
+
+    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
+
+    static Transform Find(BaseMenu menu, string path) =>
+        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
+
+    static void Shoot(RaylibHost host, string screen)
+    {
+        var data = host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(data);
+        host.SaveScreenshotOf(data!, w, h, Path.Combine(AppContext.BaseDirectory, $"screen-treasure-{screen}.png"));
+        Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
+    }
+
+    [SkippableFact]
+    public void The_treasure_menu_store_warehouse_a_level_and_the_evacuation_choice_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4712, "treasure");
+        var host = game.Host;
+        game.UseScriptedPointer();
+        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
+        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        TreasureData.treasureMoney = 52000;
+        foreach (var kind in new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.SuperChomper, PlantType.UltimateGatling, PlantType.CherryBomb })
+        {
+            TreasureData.GetCard(new TreasureCardData(kind, 25, 40));
+        }
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterTreasureMenu")));
+        game.RunUntil(() => Top is TreasureMainMenu, 600, "treasure menu");
+        host.RunFrame();
+        Shoot(host, "menu");
+
+        var menu = Top!;
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Board/StoreDoor")));
+        game.RunUntil(() => Top is TreasureStoreMenu, 600, "store");
+        host.RunFrame();
+        Shoot(host, "store");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Board/WareHouseDoor")));
+        game.RunUntil(() => Top is TreasureWarehouseMenu, 600, "warehouse");
+        host.RunFrame();
+        Shoot(host, "warehouse");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+
+        game.Click(GameInWindow.ScreenOf(Find(menu, "Board/Normal")));
+        game.RunUntil(() => Top is TreasureConfirmMenu, 600, "confirmation");
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        for (int i = 0; i < 240; i++)
+        {
+            host.RunFrame();
+        }
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter)));
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && InGameUI.Instance!.evacuate.Exists(), 3000, "play");
+        var board = Board.Instance!;
+        board.timeUntilNextWave = 1e6f;
+        board.boardStatistics.gameDuration = 230f;
+        for (int i = 0; i < 70; i++)
+        {
+            host.RunFrame();
+        }
+        Shoot(host, "level");
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.evacuate!.transform));
+        game.RunUntil(() => Top is TreasureEvacuateMenu, 600, "evacuation menu");
+        host.RunFrame();
+        Shoot(host, "evacuate");
+    }
+}

@@ -1,0 +1,309 @@
+using System.Text.Json;
+using Lawnguard.Tests.Modes.Abyss;
+using Lawnguard.Tests.Ui.Menus;
+
+namespace Lawnguard.Tests.Modes.Treasure;
+
+/// <summary>The treasure run walked the way a player walks it: from the title through a level and its evacuation back.</summary>
+public class TreasureRunTests
+{
+    static string Text(BaseMenu menu, string path) => menu.transform.Find(path)!.gameObject.GetComponent<UIText>()!.text;
+
+    static string Message => InGameText.Instance.textMesh!.text;
+
+    static TreasureMainMenu OpenFromTitle(MenuWorld game)
+    {
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
+        game.Step();
+        return Assert.IsType<TreasureMainMenu>(MenuWorld.Top);
+    }
+
+    static float Elapsed(Board board, float seconds) => board.boardStatistics.gameDuration = seconds;
+
+    [Fact]
+    public void Title_to_a_normal_run_on_day_evacuated_settled_and_back_to_the_treasure_menu_and_the_title()
+    {
+        using var game = Journeys.Start();
+        GameAPP.config.difficulty = 2;
+        game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
+        Assert.Equal(MainMenu.AbyssLocked, Message);
+        var menu = OpenFromTitle(game);
+        TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
+
+        game.Click(menu, "Board/MapNight");
+        game.Click(menu, "Board/MapDay");
+        Assert.Equal("选择地图：白天", Text(menu, "Board/MapText"));
+        game.Click(menu, "Board/Normal");
+        var confirm = Assert.IsType<TreasureConfirmMenu>(MenuWorld.Top);
+        Assert.Equal("你将进入普通难度，此难度禁用究极", Text(confirm, "Panel/Description"));
+        game.Click(confirm, "Panel/Confirm");
+        Assert.Equal((LevelType.Challenge, 152), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        // The board plays at the entry's difficulty; the player's own setting stays.
+        Assert.Equal(3, board.lockedDifficulty);
+        var manager = Assert.IsType<TreasureManager>(TreasureManager.Instance);
+        Assert.Equal(600f, manager.maxTimer);
+        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 15, "the evacuation button");
+        game.Step();
+        // The banked card left the warehouse for the level.
+        Assert.Equal(PlantType.Peashooter, Assert.Single(manager.cardData).thePlantType);
+        Assert.Empty(TreasureData.treasureCards);
+
+        Elapsed(board, 150f);
+        game.Click(InGameUI.Instance!.evacuate!.GetComponent<Button>()!);
+        Assert.Equal("汽车在50秒后修理完毕", Message);
+        Assert.IsNotType<TreasureEvacuateMenu>(MenuWorld.Top);
+
+        // A normal evacuation chosen 25 s before the limit ends the level 10 s later.
+        Elapsed(board, 575f);
+        game.Click(InGameUI.Instance!.evacuate!.GetComponent<Button>()!);
+        var evacuation = Assert.IsType<TreasureEvacuateMenu>(MenuWorld.Top);
+        game.Step();
+        Assert.Equal(("常规撤离", "丢包撤离"), (Text(evacuation, "Panel/Evacuate1/Caption/Text"), Text(evacuation, "Panel/Evacuate2/Caption/Text")));
+        game.Click(evacuation, "Panel/Evacuate1");
+        Assert.Equal("汽车即将启动，请等待撤离", Message);
+        game.RunFor(9f);
+        Assert.False(manager.evacuated);
+        game.RunFor(1.5f);
+        Assert.True(manager.evacuated);
+
+        game.RunUntil(() => MenuWorld.Top is LevelResultMenu, 15, "the result page");
+        // Settled: the carried card is back in the warehouse and chosen again.
+        var back = Assert.Single(TreasureData.treasureCards);
+        Assert.Equal((PlantType.Peashooter, true), (back.thePlantType, back.equiped));
+        game.Click(MenuWorld.Top, "Panel/Continue");
+        game.Step();
+        var home = Assert.IsType<TreasureMainMenu>(MenuWorld.Top);
+        Assert.Equal(2, GameAPP.config.difficulty);
+        game.Click(home, "Board/Back");
+        game.Step();
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+    }
+
+    [Fact]
+    public void The_time_limit_loses_the_level_by_evacuation_timeout_unless_the_evacuation_is_done()
+    {
+        using var game = Journeys.Start();
+        TreasureData.boardDifficulty = 3;
+        UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        game.Step();
+        Elapsed(board, 600.5f);
+        game.Step(2);
+        var lost = Assert.IsType<LoseMenu>(MenuWorld.Top);
+        Assert.Equal(TreasureManager.TimeOut, lost.title!.text);
+    }
+
+    [Theory]
+    [InlineData(TreasureDifficulty.Normal, 152, 39)]
+    [InlineData(TreasureDifficulty.Hard, 153, 38)]
+    public void A_planted_treasure_card_wears_by_the_difficulty_on_the_card_and_its_record(TreasureDifficulty difficulty, int level, int left)
+    {
+        using var game = Journeys.Start();
+        TreasureData.difficulty = difficulty;
+        TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
+        UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
+        AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        game.Step();
+        var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
+        game.Board.theSun = 1000;
+        game.Click(card);
+        game.TapCell(2, 2);
+        Assert.NotNull(game.PlantOn(2, 2));
+        Assert.Equal((left, left), (card.Durability, TreasureManager.Instance!.cardData.Single().durability));
+    }
+
+    [Theory]
+    [InlineData(999, "Board/Hard", 999, false)]
+    [InlineData(5000, "Board/Hell", 2000, true)]
+    public void A_paid_entry_needs_its_price_and_leaves_the_players_difficulty_alone(int money, string button, int left, bool enters)
+    {
+        using var game = Journeys.Start();
+        GameAPP.config.difficulty = 1;
+        var menu = OpenFromTitle(game);
+        TreasureData.treasureMoney = money;
+        game.Click(menu, button);
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        Assert.Equal(left, TreasureData.treasureMoney);
+        if (enters)
+        {
+            Assert.Equal(154, GameAPP.theBoardLevel);
+            Assert.Equal(TreasureDifficulty.Hell, TreasureData.difficulty);
+        }
+        else
+        {
+            Assert.Equal(TreasureConfirmMenu.NoMoney, Message);
+            Assert.IsType<TreasureMainMenu>(MenuWorld.Top);
+            Assert.Equal(1, GameAPP.config.difficulty);
+        }
+    }
+
+    [Fact]
+    public void The_store_buys_the_warehouse_sells_by_wear_and_fills_at_44_and_a_reset_keeps_favourites()
+    {
+        using var game = Journeys.Start();
+        var menu = OpenFromTitle(game);
+        TreasureData.treasureMoney = 100_000;
+        game.Click(menu, "Board/StoreDoor");
+        var store = Assert.IsType<TreasureStoreMenu>(MenuWorld.Top);
+        game.Step();
+        var first = store.cards[0];
+        game.Click(first);
+        var buy = Assert.IsType<TreasureConfirmMenu>(MenuWorld.Top);
+        game.Step();
+        Assert.Equal(string.Format("你将花费{0}元以购买它", first.cost), Text(buy, "Panel/Description"));
+        game.Click(buy, "Panel/Collection");
+        Assert.Contains(first.thePlantType, TreasureData.collectedPlants);
+        game.Click(store.cards[0]);
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        Assert.Equal(100_000 - first.cost, TreasureData.treasureMoney);
+        var bought = Assert.Single(TreasureData.treasureCards);
+        Assert.Equal((first.thePlantType, 40, 40), (bought.thePlantType, bought.durability, bought.maxDurability));
+        game.Click(store, "Panel/Back");
+
+        // A worn card sells for 80 % of its worth by wear.
+        bought.durability = 10;
+        game.Click(MenuWorld.Top, "Board/WareHouseDoor");
+        var warehouse = Assert.IsType<TreasureWarehouseMenu>(MenuWorld.Top);
+        game.Step();
+        var card = Assert.Single(warehouse.cards);
+        int worth = (int)((float)(card.cost * 10) / 40), sale = (int)(worth * 0.8f);
+        game.Click(card);
+        game.Step();
+        Assert.Equal(string.Format("出售该卡牌可以获得{0}元", sale), Text(MenuWorld.Top, "Panel/Description"));
+        int before = TreasureData.treasureMoney;
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        Assert.Equal(before + sale, TreasureData.treasureMoney);
+        Assert.Empty(TreasureData.treasureCards);
+        game.Click(warehouse, "Panel/Back");
+
+        for (int i = 0; i < 43; i++)
+        {
+            TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
+        }
+        TreasureData.GetCard(new TreasureCardData(PlantType.SunFlower, 40, 40) { inGraden = true });
+        Assert.True(TreasureData.WareHouseUnfull);
+        TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
+        Assert.False(TreasureData.WareHouseUnfull);
+
+        game.Click(MenuWorld.Top, "Board/Reset");
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        Assert.Equal(999, TreasureData.treasureMoney);
+        Assert.Empty(TreasureData.treasureCards);
+        Assert.Contains(first.thePlantType, TreasureData.collectedPlants);
+    }
+
+    [Fact]
+    public void Settling_ten_carried_cards_into_four_free_places_keeps_the_best_four_and_pays_the_bonus()
+    {
+        using var game = Journeys.Start();
+        TreasureData.difficulty = TreasureDifficulty.Hard;
+        TreasureData.boardDifficulty = 4;
+        UIMgr.EnterGame(LevelType.Challenge, 153, -1, null);
+        AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        var manager = TreasureManager.Instance!;
+        for (int i = 0; i < 40; i++)
+        {
+            TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
+        }
+        var kinds = new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.SuperChomper, PlantType.CherryBomb,
+            PlantType.UltimateGatling, PlantType.WallNut, PlantType.Hamburger, PlantType.PotatoMine, PlantType.Squash, PlantType.SuperHypno };
+        manager.cardData.AddRange(kinds.Select(k => new TreasureCardData(k, 40, 40)));
+        int money = TreasureData.treasureMoney;
+
+        TreasureData.LevelEnd();
+
+        Assert.Equal(TreasureData.WarehouseFull, Message);
+        var kept = TreasureData.treasureCards.Skip(40).Select(c => TreasureData.GetCardLevel(c.thePlantType)).ToList();
+        var best = kinds.Select(TreasureData.GetCardLevel).OrderByDescending(l => l).Take(4);
+        Assert.Equal(best, kept);
+        Assert.Equal(money + 1000, TreasureData.treasureMoney);
+    }
+
+    [Fact]
+    public void Prices_qualities_and_drops_follow_the_tables()
+    {
+        using var game = new MenuWorld();
+        var row = PlantDataManager.GetPlantData(PlantType.SuperChomper)!;
+        int cost = row.cost;
+        try
+        {
+            row.cost = 1500;
+            Assert.Equal(CardLevel.Blue, TreasureData.GetCardLevel(PlantType.SuperChomper));
+            Assert.Equal(4000, TreasureData.GetPlantCost(PlantType.SuperChomper));
+        }
+        finally
+        {
+            row.cost = cost;
+        }
+        Assert.Equal(CardLevel.White, TreasureData.GetCardLevel(PlantType.Peashooter));
+        Assert.Equal((0, "未命名"), TreasureData.GetEquipmentCostAndName((EquipmentType)9));
+
+        // Upgrade and Fate never drop a White card; Normal drops mostly White.
+        Assert.DoesNotContain(CardLevel.White, Enumerable.Range(0, 1000).Select(r => TreasureData.RolledLevel(TreasureDifficulty.Fate, r)));
+        Assert.Equal(730, Enumerable.Range(0, 1000).Count(r => TreasureData.RolledLevel(TreasureDifficulty.Normal, r) == CardLevel.White));
+
+        TreasureData.difficulty = TreasureDifficulty.Normal;
+        TreasureData.levelSceneType = SceneType.Day;
+        var normal = TreasureData.GetZombieType();
+        Assert.Equal(8, normal.Distinct().Count());
+        Assert.Subset(TreasureData.NormalZombieTypes.ToHashSet(), normal.ToHashSet());
+        TreasureData.difficulty = TreasureDifficulty.Hard;
+        TreasureData.levelSceneType = SceneType.Pool;
+        var hard = TreasureData.GetZombieType();
+        Assert.Equal(11, hard.Count);
+        Assert.Equal(new[] { ZombieType.SubmarineZombie, ZombieType.SnowDolphinrider }, hard.TakeLast(2));
+    }
+
+    [Fact]
+    public void The_buff_price_adds_tied_and_untied_advanced_buffs_an_ultimate_and_a_priced_level_2_buff()
+    {
+        using var game = new MenuWorld();
+        var data = TravelMgr.Instance.data;
+        var tied = TravelMgr.GetAllNormalUltimatePlantBuffID().First();
+        var untied = Enum.GetValues<AdvBuff>().First(b => !TravelMgr.GetAllNormalUltimatePlantBuffID().Contains(b));
+        data.advBuffs.AddRange(new[] { tied, untied });
+        data.ultiBuffs.Add(Enum.GetValues<UltiBuff>()[0]);
+        data.ultiBuffs_lv2.Add((UltiBuff)13);
+        Assert.Equal(270_000, TreasureData.GetBuffCost());
+        data.ultiBuffs_lv2.Add((UltiBuff)5);
+        Assert.Equal(270_000, TreasureData.GetBuffCost());
+    }
+
+    static JsonElement ReadRecord(string file) =>
+        JsonDocument.Parse(File.ReadAllText(file)).RootElement.GetProperty("treasureSaveData").Clone();
+
+    [Fact]
+    public void A_record_of_today_loads_keeps_its_unknown_keys_and_a_level_0_warehouse_reads_as_1()
+    {
+        using var game = new MenuWorld(boot: false);
+        const string treasure = """{"collectedPlants":[1],"treasureCards":[{"thePlantType":0,"durability":12,"maxDurability":40}],"treasureMoney":4321,"wareHouseLevel":0,"future":7}""";
+        game.WritePlayerFile("{ \"treasureSaveData\": " + treasure + " }");
+        game.BootAndStart();
+
+        Assert.Equal((4321, 1), (TreasureData.treasureMoney, TreasureData.wareHouseLevel));
+        Assert.Equal(12, Assert.Single(TreasureData.treasureCards).durability);
+        Assert.Contains(PlantType.SunFlower, TreasureData.collectedPlants);
+        TreasureData.treasureMoney = 50;
+        Application.RunQuit();
+        var written = ReadRecord(game.PlayerFile);
+        Assert.Equal(50, written.GetProperty("treasureMoney").GetInt32());
+        Assert.Equal(7, written.GetProperty("future").GetInt32());
+    }
+
+    [Fact]
+    public void An_unreadable_record_is_told_and_stays_in_the_file_as_it_was()
+    {
+        using var game = new MenuWorld(boot: false);
+        const string treasure = """{"treasureMoney":"lots"}""";
+        game.WritePlayerFile("{ \"treasureSaveData\": " + treasure + " }");
+        game.BootAndStart();
+
+        Assert.Equal(TreasureData.StartMoney, TreasureData.treasureMoney);
+        Assert.Contains(game.Log.Errors, e => e.Contains("神秘模式记录无法读取"));
+        Application.RunQuit();
+        Assert.Equal(treasure, JsonSerializer.Serialize(ReadRecord(game.PlayerFile)));
+    }
+}
