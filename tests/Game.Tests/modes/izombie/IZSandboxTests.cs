@@ -52,9 +52,14 @@ public class IZSandboxTests
         var cards = InGameUI_IZ.Instance!.cardOnBank;
         Assert.Equal(InGameUI_IZ.SandboxZombies, cards.Select(c => c.theZombieType));
 
-        // Row 2 loses its team; a zombie set from its card walks to the brain and eats it.
-        ClearRow(board, 2);
+        // The teams go (their shots reach across rows), a wall-nut stands in row 0; a zombie set from its card walks
+        // to row 2's brain and eats it.
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            ClearRow(board, row);
+        }
         game.Step();
+        game.Plant(PlantType.WallNut, 0, 0);
         var normal = cards[0];
         int sun = board.theSun;
         game.Click(normal);
@@ -70,7 +75,7 @@ public class IZSandboxTests
         // A plain sandbox clears nothing when a brain falls; four brains are left and the level goes on.
         Assert.Equal(new[] { 0, 1, 3, 4 }, brains.brains.Select(b => b.theRow));
         Assert.False(board.over);
-        Assert.NotEmpty(Lawnf.GetPlantsByRow(board, 1));
+        Assert.NotEmpty(Lawnf.GetPlantsByRow(board, 0));
 
         UIMgr.EnterPauseMenu();
         game.Step();
