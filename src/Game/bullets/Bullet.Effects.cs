@@ -40,6 +40,22 @@ public partial class Bullet
     }
 
     /// <summary>The landing with a placed particle of the kind, a splat, the end.</summary>
+    /// <summary>
+    /// A hit's effect of the kind at the bullet, nothing kept of it: from the board's pool when the kind has one
+    /// (stars hit by the hundred and a copy each time costs a whole object tree), else placed as a copy.
+    /// </summary>
+    protected void HitEffect(ParticleType kind, int row)
+    {
+        if (ParticleManager.Instance is { } pools && pools.pools.ContainsKey(kind))
+        {
+            PooledParticle(kind, row);
+        }
+        else
+        {
+            PlacedParticle(kind, row);
+        }
+    }
+
     protected void LandWithPlaced(ParticleType kind)
     {
         // A kind the board pools comes from its pool (a landing is frequent); any other is placed as a copy.

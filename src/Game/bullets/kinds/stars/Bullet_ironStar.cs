@@ -9,7 +9,7 @@ public class Bullet_ironStar : Bullet_star
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, DmgType.Normal, Saturate((double)Damage + zombie.theSecondArmorHealth));
-        PlacedParticle(Splat, zombie.theZombieRow);
+        HitEffect(Splat, zombie.theZombieRow);
         PlaySound(zombie);
         Die();
     }

@@ -9,7 +9,7 @@ public class Bullet_magnetStar : Bullet_star
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, DmgType.Normal, AttackIronArmor(zombie, Damage));
-        PlacedParticle(Splat, zombie.theZombieRow);
+        HitEffect(Splat, zombie.theZombieRow);
         PlaySound(zombie);
         Die();
     }

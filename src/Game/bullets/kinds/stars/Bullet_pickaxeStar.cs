@@ -9,7 +9,7 @@ public class Bullet_pickaxeStar : Bullet_star
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, DmgType.Normal, Damage);
-        PlacedParticle(Splat, zombie.theZombieRow);
+        HitEffect(Splat, zombie.theZombieRow);
         PlaySound(zombie);
         Die();
     }

@@ -52,7 +52,7 @@ public class Bullet_star : Bullet
     public override void HitZombie(Zombie zombie)
     {
         Hurt(zombie, LeftKind(), Damage);
-        PlacedParticle(ParticleType.StarSplat, zombie.theZombieRow);
+        HitEffect(ParticleType.StarSplat, zombie.theZombieRow);
         PlaySound(zombie);
         Die();
     }
@@ -61,7 +61,7 @@ public class Bullet_star : Bullet
     {
         plant.TakeDamage(Damage, Plant.DamageType.Default);
         plant.FlashOnce();
-        PlacedParticle(ParticleType.StarSplat, theBulletRow);
+        HitEffect(ParticleType.StarSplat, theBulletRow);
         PlaySplat();
         Die();
     }
