@@ -1,0 +1,54 @@
+namespace Lawnguard.Tests.Plants.Attack.Threepeaters;
+
+/// <summary>
+/// The three-peater on a day lawn, made through its card: its volley covers its row and the rows beside, and in
+/// an edge row the missing side shot comes as a second straight shot 0.2 s later.
+/// </summary>
+public sealed class ThreePeaterTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(909).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public ThreePeaterTests()
+    {
+        world.Enter(LevelType.Advanture, 20);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    Bullet[] Shots => [.. world.Bullets.Where(b => b.fromType == PlantType.ThreePeater)];
+
+    [Fact]
+    public void A_top_row_three_peater_fires_ahead_down_and_ahead_again_a_fifth_of_a_second_later()
+    {
+        var plant = world.MakeAsPlayer(PlantType.ThreePeater, 1, 0);
+        Assert.IsType<ThreePeater>(plant);
+        var target = world.ZombieAt(plant, 1, 5f);
+        target.theHealth = target.theMaxHealth = 100000;
+
+        world.RunUntil(() => Shots.Length >= 2, 5f, "the volley");
+        var first = Shots;
+        Assert.Equal(2, first.Length);
+        Assert.Contains(first, b => b.theBulletRow == 0 && b.moveWay == BulletMoveWay.MoveRight);
+        Assert.Contains(first, b => b.theBulletRow == 1 && b.moveWay == BulletMoveWay.Three_down);
+
+        world.Run(0.15f);
+        Assert.Equal(2, Shots.Length);
+        world.Run(0.1f);
+        Assert.Equal(2, Shots.Count(b => b.theBulletRow == 0 && b.moveWay == BulletMoveWay.MoveRight));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_middle_row_three_peater_hits_a_zombie_of_the_row_above()
+    {
+        var plant = world.MakeAsPlayer(PlantType.ThreePeater, 1, 1);
+        var above = world.ZombieAt(plant, 0, 4f);
+        int health = above.theHealth;
+
+        world.RunUntil(() => above.theHealth < health, 6f, "a hit in the row above");
+        Assert.Contains(Shots, b => b.theBulletRow == 2 && b.moveWay == BulletMoveWay.Three_down);
+        Assert.Empty(world.Log.Errors);
+    }
+}
