@@ -51,4 +51,23 @@ public sealed class ThreePeaterTests : IDisposable
         Assert.Contains(Shots, b => b.theBulletRow == 2 && b.moveWay == BulletMoveWay.Three_down);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_cracked_three_nut_heals_only_to_its_stage_and_rolls_three_times_its_damage_through_five()
+    {
+        var nut = Assert.IsType<ThreeNut>(world.MakeAsPlayer(PlantType.ThreeNut, 1, 1));
+        nut.TakeDamage(nut.thePlantMaxHealth * 6 / 10);
+        Assert.Equal(CrackStatus.Normal, nut.crack);
+        nut.Recover(nut.thePlantMaxHealth);
+        Assert.Equal(2 * nut.thePlantMaxHealth / 3, nut.thePlantHealth);
+
+        var target = world.ZombieAt(nut, 1, 4f);
+        target.theHealth = target.theMaxHealth = 100000;
+        Bullet? roll = null;
+        world.RunUntil(() => (roll = world.Bullets.FirstOrDefault(b => b.fromType == PlantType.ThreeNut)) != null, 5f, "a roll");
+        Assert.Equal(BulletType.Bullet_nut, roll!.theBulletType);
+        Assert.Equal(3 * nut.attackDamage, roll.Damage);
+        Assert.Equal(5, roll.penetrationTimes);
+        Assert.Empty(world.Log.Errors);
+    }
 }
