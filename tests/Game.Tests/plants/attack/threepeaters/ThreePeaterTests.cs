@@ -70,4 +70,17 @@ public sealed class ThreePeaterTests : IDisposable
         Assert.Equal(5, roll.penetrationTimes);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(PlantType.CherryThreePeater, BulletType.Bullet_pea_threeCherry)]
+    [InlineData(PlantType.GarlicThreePeater, BulletType.Bullet_pea_garlic)]
+    public void Each_member_fires_its_own_shot_into_the_row_below(PlantType kind, BulletType shot)
+    {
+        var plant = world.MakeAsPlayer(kind, 1, 0);
+        var below = world.ZombieAt(plant, 1, 4f);
+        below.theHealth = below.theMaxHealth = 100000;
+        world.RunUntil(() => world.Bullets.Any(b => b.fromType == kind && b.theBulletType == shot
+            && b.theBulletRow == 1 && b.moveWay == BulletMoveWay.Three_down), 5f, "its side shot");
+        Assert.Empty(world.Log.Errors);
+    }
 }
