@@ -154,6 +154,9 @@ public partial class Board : Behaviour
     /// <summary>The row mowers.</summary>
     public List<Mower?> mowerArray = new();
 
+    /// <summary>The living black holes.</summary>
+    public readonly List<BlackHole> blackHoles = new();
+
     /// <summary>
     /// Every cell object on the lawn (graves, craters, vases, ladders …); a new one takes the first empty slot, else
     /// the end, so the list never shrinks during a level.
@@ -336,6 +339,12 @@ public partial class Board : Behaviour
 
     /// <summary>The balance option of the row-team mode.</summary>
     public bool evebalance = true;
+
+    /// <summary>The zombie buffs of the running row-team round; zombies take a copy when they start.</summary>
+    public readonly HashSet<EveZombieBuff> eveZombieBuffs = new();
+
+    /// <summary>The row brains of a zombie-placing board, kept by its rules; none on other boards.</summary>
+    public BrainManager? brainManager => rules.Brains;
 
     /// <summary>The level is decided; the victory rule is no longer asked.</summary>
     public bool over;

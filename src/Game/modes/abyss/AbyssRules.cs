@@ -20,6 +20,10 @@ public sealed class AbyssRules : BoardRules
 
     static AbyssManager Run => AbyssManager.Instance;
 
+    /// <summary>The red-lips flame buff: cherry blasts set their zombies burning.</summary>
+    public override bool CherryBlastsBurn =>
+        (OnAbyssBoard && (AbyssManager.Running?.Holds(AbyssBuff.烈焰_红唇) ?? false)) || base.CherryBlastsBurn;
+
     public override int StrikeDamage(int damage)
     {
         if (!OnAbyssBoard)
@@ -134,6 +138,30 @@ public sealed class AbyssRules : BoardRules
         if (OnAbyssBoard && Board is { } board)
         {
             CountLawn(board, Run);
+        }
+    }
+
+    // The counter's text, made again only when a count or a limit has changed.
+    (int, int, int, int, int, int) _shownLimits = (-1, -1, -1, -1, -1, -1);
+    string? _limitText;
+
+    public override string? CounterLimits
+    {
+        get
+        {
+            if (!OnAbyssBoard)
+            {
+                return base.CounterLimits;
+            }
+            var run = Run;
+            var s = run.abyssStatistic;
+            var now = (s.thePlantCount, run.maxPlantCount, s.theSuperCount, run.superPlantCount, s.theUltiCount, run.ultiPlantCount);
+            if (_limitText == null || now != _shownLimits)
+            {
+                _shownLimits = now;
+                _limitText = LimitText(run);
+            }
+            return _limitText;
         }
     }
 
