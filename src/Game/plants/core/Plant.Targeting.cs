@@ -41,7 +41,7 @@ public partial class Plant
         float x = FootPoint.X;
         foreach (var zombie in lawn.zombieArray)
         {
-            if (zombie == null || !zombie.Exists() || zombie.theZombieRow != thePlantRow)
+            if (zombie == null || !zombie.Exists() || !InSearchRows(zombie.theZombieRow))
             {
                 continue;
             }
@@ -53,6 +53,9 @@ public partial class Plant
         }
         return null;
     }
+
+    /// <summary>The rows <see cref="SearchZombie"/> looks in; the plant's own row in the base.</summary>
+    protected virtual bool InSearchRows(int row) => row == thePlantRow;
 
     /// <summary>The kind's rule for which zombies it may target.</summary>
     public virtual bool SearchUniqueZombie(Zombie? zombie)

@@ -1,0 +1,68 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The three-peater: one volley into three rows, a shot straight ahead and one bending into each row beside. In
+/// an edge row the missing neighbour's shot becomes a second straight shot 0.2 s behind the first. It looks
+/// for zombies in its own row and the rows beside.
+/// </summary>
+[PlantKind(PlantType.ThreePeater)]
+public partial class ThreePeater : Shooter
+{
+    /// <summary>How long after an edge-row volley its second straight shot leaves.</summary>
+    public const float ExtraShotDelay = 0.2f;
+
+    protected override bool InSearchRows(int row) => Math.Abs(row - thePlantRow) <= 1;
+
+    public override Bullet? Shoot1()
+    {
+        var at = VolleyPoint;
+        var main = CreateShot(at, GetBulletType(), BulletMoveWay.MoveRight, attackDamage);
+        PlayThrowSound();
+        int rows = Lawn?.rowNum ?? 1;
+        if (thePlantRow == 0)
+        {
+            ShootLower(at.X, at.Y, thePlantRow + 1);
+            Invoke(nameof(ExtraBullet), ExtraShotDelay);
+        }
+        else if (thePlantRow == rows - 1)
+        {
+            ShootUpper(at.X, at.Y, thePlantRow - 1);
+            Invoke(nameof(ExtraBullet), ExtraShotDelay);
+        }
+        else
+        {
+            ShootLower(at.X, at.Y, thePlantRow + 1);
+            ShootUpper(at.X, at.Y, thePlantRow - 1);
+        }
+        return main;
+    }
+
+    /// <summary>The start of every shot of a volley: the shoot point moved 0.1 ahead.</summary>
+    Vector3 VolleyPoint => new(ShootPosition.X + 0.1f, ShootPosition.Y, ShootPosition.Z);
+
+    /// <summary>A shot bending down into the given row.</summary>
+    public void ShootLower(float x, float y, int row) => SideShot(x, y, row, BulletMoveWay.Three_down);
+
+    /// <summary>A shot bending up into the given row.</summary>
+    public void ShootUpper(float x, float y, int row) => SideShot(x, y, row, BulletMoveWay.Three_up);
+
+    void SideShot(float x, float y, int row, BulletMoveWay way)
+    {
+        var bullet = CreateBullet.Instance?.SetBullet(x, y, row, GetBulletType(), way, false);
+        if (bullet != null)
+        {
+            bullet.Damage = attackDamage;
+            bullet.fromType = thePlantType;
+        }
+    }
+
+    /// <summary>The second straight shot of an edge-row volley; dropped when the plant is gone by then.</summary>
+    public void ExtraBullet()
+    {
+        if (this == null || !gameObject.activeSelf || Lawn == null)
+        {
+            return;
+        }
+        CreateShot(VolleyPoint, GetBulletType(), BulletMoveWay.MoveRight, attackDamage);
+    }
+}

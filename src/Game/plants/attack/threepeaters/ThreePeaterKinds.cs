@@ -1,0 +1,15 @@
+namespace Lawnguard;
+
+/// <summary>The cherry three-peater: the volley of cherry peas.</summary>
+[PlantKind(PlantType.CherryThreePeater)]
+public partial class CherryThreePeater : ThreePeater
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_pea_threeCherry;
+}
+
+/// <summary>The garlic three-peater: the volley of garlic peas.</summary>
+[PlantKind(PlantType.GarlicThreePeater)]
+public partial class GarlicThreePeater : ThreePeater
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_pea_garlic;
+}
