@@ -27,7 +27,7 @@ public static partial class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
-        "fall", "steal", "shake", "Start", "surprise", "jumpOver",
+        "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -637,6 +637,10 @@ public static partial class ArtControllers
         // The take-off and the landing two thirds of a second later; the landing picks the next clip.
         b.State("horseJump", new AnimationClip("horseJump", 1f).Normalized().Event(0.2f, "AnimJumpStart").Event(0.9f, "AnimJumpEnd"));
         b.State("horseDie", Die(hip).Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
+        // A fallen legion soldier lies until it rises.
+        b.State("legionFall", new AnimationClip("legionFall", 1f, loop: true).Normalized().Rotation("Rig", (0, -84), (1, -84)));
+        b.AnyState("legionFall").If("fakeDie");
+        b.Transition("legionFall", "rise").If("rise");
         b.State("horseDismount", new AnimationClip("horseDismount", 1f).Normalized().Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
     }
 
