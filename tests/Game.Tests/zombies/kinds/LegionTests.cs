@@ -50,4 +50,18 @@ public sealed class LegionTests : IDisposable
         Assert.True(GameWorld.Gone(mate));
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_sniper_never_eats_and_kills_the_plant_nearest_the_house_with_its_sixth_shot()
+    {
+        var far = world.Plant(PlantType.WallNut, 1, 3);
+        var near = world.Plant(PlantType.WallNut, 6, 3);
+        var sniper = world.Zombie(3, Mouse.GetBoxXFromColumn(8), kind: ZombieType.LegionSniperZombie);
+        int full = far.thePlantHealth;
+        world.RunUntil(() => far.thePlantHealth <= full - 5 * sniper.theAttackDamage, 30f, "five shots land");
+        Assert.True(far.thePlantHealth > 0);
+        world.RunUntil(() => !far.Exists() || far.thePlantHealth <= 0, 4f, "the sixth shot kills");
+        Assert.True(near.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
 }
