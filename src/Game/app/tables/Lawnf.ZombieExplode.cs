@@ -59,5 +59,7 @@ public static partial class Lawnf
                 }
             }
         }
+        // The blast breaks the vases of its rows within its reach, whoever set it off.
+        ScaryPot.BreakNear(board ?? Board.Instance, position, 2f, 2f, theRow, 1);
     }
 }

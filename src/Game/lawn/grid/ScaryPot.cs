@@ -177,6 +177,34 @@ public class ScaryPot : GridItem
         Invoke(nameof(OnHitted), StrikeDelay);
     }
 
+    /// <summary>
+    /// Breaks every vase of the board whose row is at most <paramref name="rowsAway"/> from <paramref name="row"/>
+    /// and whose cell centre lies within the box around <paramref name="centre"/> (half-sizes
+    /// <paramref name="halfWidth"/>, <paramref name="halfHeight"/>): a zombie's blast or a gargantuar's smash.
+    /// Sealed vases (the vase duel) stand.
+    /// </summary>
+    public static void BreakNear(Board? board, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
+    {
+        if (board == null || board.rules.VasesSealed)
+        {
+            return;
+        }
+        var items = board.griditemArray;
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            if (i >= items.Count || items[i] is not ScaryPot pot || !pot.Exists() || pot.hit
+                || Math.Abs(pot.theItemRow - row) > rowsAway)
+            {
+                continue;
+            }
+            var at = pot.transform.position;
+            if (Math.Abs(at.X - centre.X) <= halfWidth && Math.Abs(at.Y - centre.Y) <= halfHeight)
+            {
+                pot.OnHitted();
+            }
+        }
+    }
+
     /// <summary>Breaks the vase at once, once, releasing what it holds.</summary>
     public void OnHitted()
     {

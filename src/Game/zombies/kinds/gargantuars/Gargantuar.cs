@@ -134,6 +134,9 @@ public partial class Gargantuar : Zombie
                 zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
             }
         }
+        // The smash breaks the vases of its row under the box.
+        var smashAt = FootPoint;
+        ScaryPot.BreakNear(board, new Vector2(smashAt.X + (isMindControlled ? 1f : -1f), smashAt.Y + 1f), 1.15f, 1f, theZombieRow, 0);
         foreach (int column in s_columns)
         {
             s_cell.Clear();
