@@ -27,7 +27,7 @@ public static partial class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
-        "fall", "steal", "shake", "Start", "surprise", "jumpOver",
+        "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -668,7 +668,37 @@ public static partial class ArtControllers
         b.Transition("pop", "walk").ExitTime(1);
         b.AnyState("die").If("GoDie");
         AddFlyerAndVehicleStates(b, hip);
+        AddHorseStates(b, hip);
         return b.Build();
+    }
+
+    /// <summary>
+    /// The riders' wait after a plant and the horse boss's clips: entered only by the kinds that play them, so they
+    /// clash with no other kind's triggers. Each ends in the boss's stand, which restores Default.
+    /// </summary>
+    static void AddHorseStates(AnimatorControllerBuilder b, float hip)
+    {
+        b.State("riderWait", new AnimationClip("riderWait", 0.8f).Normalized(), speedParameter: "Speed").Script(new DefaultStatus());
+        b.Transition("riderWait", "run").ExitTime(1);
+        b.State("bossStand", Stand(hip), speedParameter: "Speed").Script(new DefaultStatus_enter());
+        b.State("horseEnter", new AnimationClip("horseEnter", 1.2f).Normalized(), speedParameter: "Speed");
+        b.State("horseSummon", Throw("horseSummon", hip, "AnimFlagUp"), speedParameter: "Speed");
+        b.State("horseCharge", Throw("horseCharge", hip, "AnimCharge1", 1.2f).Event(0.1f, "AnimChargeSound").Event(0.55f, "AnimCharge2"),
+            speedParameter: "Speed").Script(new EndAction());
+        b.State("horseBigSummon", Throw("horseBigSummon", hip, "AnimBigSummon"), speedParameter: "Speed");
+        b.State("horseFlag3", Throw("horseFlag3", hip, "AnimFlag3"), speedParameter: "Speed");
+        foreach (var s in new[] { "horseEnter", "horseSummon", "horseCharge", "horseBigSummon", "horseFlag3" })
+        {
+            b.Transition(s, "bossStand").ExitTime(1);
+        }
+        // The take-off and the landing two thirds of a second later; the landing picks the next clip.
+        b.State("horseJump", new AnimationClip("horseJump", 1f).Normalized().Event(0.2f, "AnimJumpStart").Event(0.9f, "AnimJumpEnd"));
+        b.State("horseDie", Die(hip).Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
+        // A fallen legion soldier lies until it rises.
+        b.State("legionFall", new AnimationClip("legionFall", 1f, loop: true).Normalized().Rotation("Rig", (0, -84), (1, -84)));
+        b.AnyState("legionFall").If("fakeDie");
+        b.Transition("legionFall", "rise").If("rise");
+        b.State("horseDismount", new AnimationClip("horseDismount", 1f).Normalized().Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
     }
 
     static AnimationClip Walk(string name, float length, float hip, bool legs, float pace)

@@ -198,6 +198,9 @@ public abstract partial class BoardRules
     /// <summary>The glove may move a plant the level must keep alive.</summary>
     public virtual bool GuardedPlantsMove => Below?.GuardedPlantsMove ?? false;
 
+    /// <summary>The shooting board: bosses carry 150 times their health and drop a little sun at every hit.</summary>
+    public virtual bool ShootingBosses => Below?.ShootingBosses ?? false;
+
     /// <summary>A plant dug up with the shovel gives back small suns by what it cost.</summary>
     public virtual bool DugPlantsPayBack => Below?.DugPlantsPayBack ?? false;
 

@@ -249,6 +249,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool GuardedPlantsMove => Tags.isSingle || Tags.newShooting;
 
+    public override bool ShootingBosses => Tags.newShooting;
+
     public override bool DugPlantsPayBack => Tags.isHappyRandom;
 
     public override bool HammerInHand => Tags.isHammerZombie;
