@@ -6,11 +6,14 @@ public static partial class Lawnf
     [ThreadStatic]
     static List<Collider2D>? t_blastHits;
 
+    [ThreadStatic]
+    static List<ScaryPot>? t_blastPots;
+
     /// <summary>
     /// A zombie's blast of radius 2 at the position, over its row and the rows beside it. A hypnotised zombie's
     /// blast chars only enemy zombies; any other hurts the plants there (a caltrop excepted) with the plant
     /// damage. Under the hard blast of the night-pool mission a plant inside a pumpkin is spared and only the
-    /// pumpkin is hit, for 5000.
+    /// pumpkin is hit, for 5000. An enemy blast also breaks the vases it reaches there.
     /// </summary>
     public static void ZombieExplode(Vector2 position, Board? board, bool isMindControlled, int theRow,
         Plant.DamageType damageType, int dmgToZombie, int dmgToPlant)
@@ -57,6 +60,15 @@ public static partial class Lawnf
                 {
                     zombie.Charred(dmgToZombie, PlantType.Nothing, false, DmgType.Carred);
                 }
+            }
+        }
+        if (!isMindControlled)
+        {
+            var pots = t_blastPots ??= new List<ScaryPot>();
+            ScaryPot.InCircle(position, 2f, theRow, 1, pots);
+            foreach (var pot in pots)
+            {
+                pot.OnHitted();
             }
         }
     }

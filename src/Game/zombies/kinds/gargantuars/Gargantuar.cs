@@ -17,6 +17,10 @@ public partial class Gargantuar : Zombie
 
     public LayerMask _LayerMask;
 
+    // The box of the last query, asked again for the vases it holds.
+    Vector2 boxCentre, boxSize;
+    static readonly List<ScaryPot> s_pots = new();
+
     public override void Awake()
     {
         base.Awake();
@@ -74,6 +78,10 @@ public partial class Gargantuar : Zombie
                 return;
             }
         }
+        if (VasesInBox() > 0)
+        {
+            anim.SetBool(IsAttackingParam, true);
+        }
     }
 
     bool IsTarget(Collider2D col, Board? lawn)
@@ -90,6 +98,9 @@ public partial class Gargantuar : Zombie
         return col.TryGetComponent<Zombie>(out var zombie) && IsFoe(zombie);
     }
 
+    /// <summary>The vases of its row in the box of the last <see cref="GetCols"/>, in <see cref="s_pots"/>.</summary>
+    int VasesInBox() => ScaryPot.InBox(boxCentre, boxSize, theZombieRow, s_pots);
+
     bool IsFoe(Zombie zombie) => zombie.theZombieRow == theZombieRow && zombie.isMindControlled != isMindControlled
         && zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Miner_digging);
 
@@ -100,6 +111,7 @@ public partial class Gargantuar : Zombie
     {
         var foot = FootPoint;
         var centre = new Vector2(foot.X + (isMindControlled ? ahead : -ahead), foot.Y + 1f);
+        (boxCentre, boxSize) = (centre, size);
         int hits = Physics2D.OverlapBoxNonAlloc(centre, size, 0f, sharedCols, _LayerMask);
         return Math.Min(hits, sharedCols.Length);
     }
@@ -133,6 +145,11 @@ public partial class Gargantuar : Zombie
             {
                 zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
             }
+        }
+        VasesInBox();
+        foreach (var pot in s_pots.ToArray())
+        {
+            pot.OnHitted();
         }
         foreach (int column in s_columns)
         {
