@@ -18,7 +18,7 @@ public static partial class ArtControllers
     {
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
-        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot",
+        "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -57,7 +57,7 @@ public static partial class ArtControllers
     /// </summary>
     public static bool FiresSecondShot(PlantType kind) => kind is PlantType.SplitPea or PlantType.SnowSplit
         or PlantType.CherrySplit or PlantType.GarlicSplit or PlantType.HypnoSplit or PlantType.JalaSplit
-        or PlantType.SplitPuff;
+        or PlantType.SplitPuff or PlantType.BigGloom;
 
     /// <summary>The most shots one shooting clip fires.</summary>
     public const int MaxShotsPerCycle = 4;
@@ -163,9 +163,17 @@ public static partial class ArtControllers
         b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
         // A fed plant swallows what it was fed, then acts ("AnimEat"; the doom sea-shroom throws, "AnimShoot").
         b.State("eat", Attack(parts, "AnimEat"), speedParameter: "Speed");
+        string home = mine ? "armed" : "idle";
+        // A scaredy cowers while a zombie is near: the scare plays once (its "AnimScaredy" and "AnimFreeze" are
+        // the cherry blast and the ice freeze of the kinds that have them), then it stays low until the bool
+        // falls. It is checked before the shot, so a hiding plant does not shoot.
+        b.State("hide", Hide(parts), speedParameter: "Speed").Script(new State_scaredyPotato());
+        b.State("hidden", Hidden(parts), speedParameter: "Speed").Script(new State_scaredyPotato());
+        b.Transition(home, "hide").If("NearZombie");
+        b.Transition("hide", "hidden").ExitTime(1);
+        b.Transition("hidden", home).IfNot("NearZombie");
         AddFamilyStates(b, shape, parts);
 
-        string home = mine ? "armed" : "idle";
         if (mine)
         {
             b.Transition("idle", "rise").If("rise");
@@ -265,6 +273,23 @@ public static partial class ArtControllers
                 b.Transition("idle", "charge").If("charge");
                 b.Transition("charge", "idle").ExitTime(1);
                 break;
+            case PlantShape.Fume:
+                // A burning fume keeps burning until its burn clip ends and returns it to rest; a charging fume
+                // flashes; a fume that rises to meet flyers leans up, and back down.
+                b.State("burn", Burn(parts), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("shoot", "burn").If("burn");
+                b.Transition("idle", "burn").If("burn");
+                b.Transition("burn", "idle").ExitTime(1);
+                b.State("flash", Flash(parts), speedParameter: "Speed");
+                b.Transition("idle", "flash").If("flash");
+                b.Transition("flash", "idle").ExitTime(1);
+                b.State("rise", Look(parts, 20), speedParameter: "Speed");
+                b.State("unrise", Back(parts), speedParameter: "Speed");
+                b.Transition("idle", "rise").If("rise");
+                b.Transition("rise", "idle").ExitTime(1);
+                b.Transition("idle", "unrise").If("unrise");
+                b.Transition("unrise", "idle").ExitTime(1);
+                break;
             case PlantShape.Present:
                 // A gift swells and shakes for a second once it is set, then opens.
                 b.State("open", Explode(parts, "AnimEvent", null), speedParameter: "Speed");
@@ -325,6 +350,38 @@ public static partial class ArtControllers
         .Position(parts[0], (0, new Vector2(0, -0.14f)), (0.7f, new Vector2(0, 0.04f)), (1, Vector2.Zero))
         .Scale(parts[0], (0, Vector2.One), (0.7f, new Vector2(0.9f, 1.1f)), (1, Vector2.One))
         .Event(0.05f, "AnimStartRise", 0.7f);
+
+    static AnimationClip Hide(string[] parts)
+    {
+        var clip = new AnimationClip("hide", 0.5f).Normalized().Event(0.4f, "AnimScaredy").Event(0.4f, "AnimFreeze");
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, Vector2.One), (0.6f, new Vector2(1.15f, 0.6f)), (1, new Vector2(1.1f, 0.65f)));
+        }
+        return clip;
+    }
+
+    static AnimationClip Hidden(string[] parts)
+    {
+        var clip = new AnimationClip("hidden", 1.2f, loop: true).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, new Vector2(1.1f, 0.65f)), (0.5f, new Vector2(1.12f, 0.62f)), (1, new Vector2(1.1f, 0.65f)));
+        }
+        return clip;
+    }
+
+    // The fire fume's burn: the cap glows and swells for a second and a half while the flames hurt.
+    static AnimationClip Burn(string[] parts)
+    {
+        var clip = new AnimationClip("FireFume", 1.5f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.2f, new Vector2(1.2f, 1.2f)), (0.8f, new Vector2(1.2f, 1.2f)), (1, Vector2.Zero));
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, Vector2.One), (0.2f, new Vector2(1.1f, 0.95f)), (0.8f, new Vector2(1.1f, 0.95f)), (1, Vector2.One));
+        }
+        return clip;
+    }
 
     static AnimationClip Flash(string[] parts) => new AnimationClip("flash", 0.3f).Normalized()
         .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.5f, new Vector2(0.7f, 0.7f)), (1, Vector2.Zero))
@@ -746,6 +803,7 @@ public static partial class ArtControllers
         .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
         .Rotation("Rig/Body", (0, 0), (0.2f, -14), (0.4f, 10), (0.6f, -10), (0.8f, 10), (1, 0))
         .Scale("Rig/Body/Zombie_jackbox", (0, Vector2.One), (0.3f, new Vector2(1.4f, 1.4f)), (1, new Vector2(1.6f, 1.6f)))
+        .Event(0.9f, "AnimPop")
         .Event(1f, "AnimExplode");
 
     /// <summary>A thrown imp tumbling through the air.</summary>

@@ -37,6 +37,9 @@ public static class ArtRegistry
         }
         Resources.Register(Marker, new TextAsset("Installed", "art"));
         Resources.AddResolver(Resolve);
+        DoomArt.Install();
+        BlackHoleArt.Install();
+        JumpSunArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

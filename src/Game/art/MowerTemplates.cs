@@ -25,6 +25,23 @@ public static class MowerTemplates
         .Transition("idle", "move").If("move")
         .Build();
 
+    static AnimatorController? s_shooter;
+
+    // The two mode mowers also strike: "shoot" pumps the body and raises "AnimShoot" at its height.
+    static AnimatorController ShooterController => s_shooter ??= AnimatorController.Create("ShooterMower")
+        .Trigger("move").Trigger("shoot").Bool("inWater")
+        .State("idle", new AnimationClip("idle", 1f, loop: true).PositionY("Body", (0, 0f), (0.5f, 0.01f), (1f, 0f)))
+        .State("move", new AnimationClip("move", 0.3f, loop: true).PositionY("Body", (0, 0f), (0.15f, 0.04f), (0.3f, 0f)))
+        .State("shoot", new AnimationClip("shoot", 0.5f)
+            .Scale("Body", (0, Vector2.One), (0.2f, new Vector2(1.12f, 0.9f)), (0.3f, new Vector2(0.95f, 1.08f)), (0.5f, Vector2.One))
+            .Event(0.3f, "AnimShoot"))
+        .Transition("idle", "move").If("move")
+        .Transition("idle", "shoot").If("shoot")
+        .Transition("move", "shoot").If("shoot")
+        .Transition("shoot", "move").If("move")
+        .Transition("shoot", "idle").ExitTime(1)
+        .Build();
+
     public static GameObject Build(MowerType kind)
     {
         var root = new GameObject(kind.ToString());
@@ -44,8 +61,25 @@ public static class MowerTemplates
         box.isTrigger = true;
         box.size = new Vector2(0.9f, 0.8f);
         box.offset = new Vector2(0, 0.4f);
-        root.AddComponent<Animator>().controller = Controller;
+        bool shooter = kind is MowerType.LawnShooter or MowerType.SolarMower;
+        root.AddComponent<Animator>().controller = shooter ? ShooterController : Controller;
         root.AddComponent<SortingGroup>();
+        if (kind == MowerType.LawnShooter)
+        {
+            var muzzle = new GameObject("Shoot");
+            muzzle.transform.SetParent(root.transform, false);
+            muzzle.transform.localPosition = new Vector3(0.6f, 0.55f, 0);
+            root.AddComponent<LawnShooter>().shoot = muzzle.transform;
+        }
+        else if (kind == MowerType.SolarMower)
+        {
+            // A sun panel glowing above the deck marks the solar mower beside the plain ones.
+            var glow = new GameObject("Glow");
+            glow.transform.SetParent(body.transform, false);
+            glow.transform.localPosition = new Vector3(0, 0.45f, 0);
+            glow.AddComponent<SpriteRenderer>().sprite = ArtSprites.Glow(new Color(1f, 0.85f, 0.3f), 64);
+            root.AddComponent<SolarMower>();
+        }
         return root;
     }
 

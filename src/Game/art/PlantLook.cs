@@ -125,6 +125,11 @@ public sealed class PlantLook
         {
             shape = PlantShape.TallNut;
         }
+        // A scaredy potato is a scaredy that shoots, not a mine that waits buried.
+        if (shape == PlantShape.Mine && words.Contains("scaredy"))
+        {
+            (shape, accent) = (PlantShape.Scaredy, PlantShape.Mine);
+        }
         if (!MultiHead(shape))
         {
             heads = 1;

@@ -154,6 +154,9 @@ public partial class Board : Behaviour
     /// <summary>The row mowers.</summary>
     public List<Mower?> mowerArray = new();
 
+    /// <summary>The living black holes.</summary>
+    public readonly List<BlackHole> blackHoles = new();
+
     /// <summary>
     /// Every cell object on the lawn (graves, craters, vases, ladders …); a new one takes the first empty slot, else
     /// the end, so the list never shrinks during a level.

@@ -1,6 +1,319 @@
+using System.Globalization;
+
 namespace Lawnguard;
 
-/// <summary>A black hole that holds bullets; declared here until the lawn objects land.</summary>
+/// <summary>
+/// A short-lived vortex: it slows the zombies touching it, more the nearer its centre; a golden main hole also pulls
+/// shots in and swallows them to grow and store their damage. When it collapses it bursts on the zombies around it
+/// with the damage it holds.
+/// </summary>
 public partial class BlackHole : Behaviour
 {
+    /// <summary>The templates of the two forms.</summary>
+    public const string TemplatePath = "Bullets/BlackHole/BlackHole", GoldTemplatePath = "Bullets/BlackHole/BlackHole_gold";
+
+    /// <summary>No hole outlives this, however it is fed.</summary>
+    public const float MaxLife = 7.5f;
+
+    static readonly int DieHash = Animator.StringToHash("die");
+    const AdvBuff EternalNova = (AdvBuff)3004;
+    const UltiBuff EndlessGreed = (UltiBuff)30, NoReturn = (UltiBuff)31;
+
+    int _row;
+    public PlantType fromType = PlantType.Nothing;
+    public int theDamage;
+    public bool main;
+    public bool gold;
+    public SortingGroup? g;
+    public float timer;
+    public float existTime;
+    public Animator? anim;
+    public ParticleSystem? particle;
+    public bool dying;
+    public LayerMask zombieLayer;
+    public LayerMask bulletLayer;
+    public float baseTime = 2f;
+    public bool lianxie;
+    public bool garlic;
+
+    Board? _board;
+    bool _started, _exploded;
+    readonly HashSet<Zombie> _slowed = new();
+
+    [ThreadStatic]
+    static List<Collider2D>? t_hits;
+
+    /// <summary>
+    /// A hole of the plain or golden form under the running board at the point, in the row, holding the damage;
+    /// none when the board or the template is missing.
+    /// </summary>
+    public static BlackHole? Open(Vector3 at, int row, int damage, bool primary, PlantType fromType, bool golden = false)
+    {
+        var board = Board.Instance;
+        if (board == null || Resources.Load<ObjectTemplate>(golden ? GoldTemplatePath : TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        var go = Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, board.transform);
+        var hole = go.GetComponent<BlackHole>() ?? go.AddComponent<BlackHole>();
+        hole.theDamage = damage;
+        hole.main = primary;
+        hole.fromType = fromType;
+        hole.Row = row;
+        return hole;
+    }
+
+    /// <summary>The row; its drawing sits on the row's particle layer.</summary>
+    public int Row
+    {
+        get => _row;
+        set
+        {
+            _row = value;
+            if (g != null)
+            {
+                g.sortingLayerName = "particle" + value.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+    }
+
+    public override void Awake()
+    {
+        GameAPP.PlaySound(SoundType.Portal, 0.5f);
+        anim = GetComponent<Animator>();
+        particle = transform.childCount > 0 ? transform.GetChild(0).GetComponent<ParticleSystem>() : null;
+        g = GetComponent<SortingGroup>() ?? gameObject.AddComponent<SortingGroup>();
+        zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
+        bulletLayer = LayerMask.GetMask(LayerMaskMgr.Bullet, LayerMaskMgr.ZombieBullet);
+        lianxie = Lawnf.TravelAdvanced(EternalNova);
+        _board = Board.Instance;
+        _board?.blackHoles.Add(this);
+    }
+
+    public override void OnDestroy()
+    {
+        _board?.blackHoles.Remove(this);
+        foreach (var zombie in _slowed)
+        {
+            if (zombie.Exists())
+            {
+                zombie.holeSpeed = 1f;
+            }
+        }
+        _slowed.Clear();
+    }
+
+    public override void Update()
+    {
+        if (Time.timeScale == 0f)
+        {
+            return;
+        }
+        if (!_started)
+        {
+            _started = true;
+            if (main)
+            {
+                ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(transform.position.X, transform.position.Y), 11);
+            }
+            else
+            {
+                baseTime -= 1f;
+            }
+            if (gold)
+            {
+                baseTime = 3f;
+            }
+        }
+        timer += Time.deltaTime;
+        existTime += Time.deltaTime;
+        if (!dying && (existTime > MaxLife || timer > baseTime))
+        {
+            dying = true;
+            anim?.SetTrigger(DieHash);
+            if (particle != null)
+            {
+                particle.emission.enabled = false;
+            }
+        }
+    }
+
+    public override void FixedUpdate()
+    {
+        if (gold && main && !dying)
+        {
+            AttrackUpdate();
+        }
+    }
+
+    float Radius => _board != null && _board.rules.HasUltiBuff(NoReturn) ? 6f : 3f;
+
+    bool Pulls(Bullet bullet)
+    {
+        var rules = BoardRules.Current;
+        switch (bullet.theBulletType)
+        {
+            case BulletType.Bullet_kernal_ultimate or BulletType.Bullet_BlackHole_gold:
+                return true;
+            case BulletType.Bullet_winterMelon_ultimate:
+                return !lianxie && rules.HasUltiBuff(EndlessGreed);
+            case BulletType.Bullet_shadow_poison:
+                garlic = true;
+                return true;
+            default:
+                return rules.HasUltiBuff(EndlessGreed);
+        }
+    }
+
+    /// <summary>One physics step of the pull: shots near the hole fall in; those that reach it are swallowed.</summary>
+    public void AttrackUpdate()
+    {
+        float r = Radius;
+        var hits = t_hits ??= new List<Collider2D>();
+        hits.Clear();
+        var centre = new Vector2(transform.position.X, transform.position.Y);
+        foreach (var c in Physics2D.OverlapCircleAll(centre, r, bulletLayer))
+        {
+            hits.Add(c);
+        }
+        float step = Time.fixedDeltaTime;
+        float pull = r * Physics2D.gravity.Length() * 8f;
+        foreach (var hit in hits)
+        {
+            if (!hit.Exists() || !hit.TryGetComponent<Bullet>(out var bullet) || bullet.hit || !Pulls(bullet))
+            {
+                continue;
+            }
+            bullet.moveWay = BulletMoveWay.Free;
+            bullet.blackHole = this;
+            bullet.fromType = fromType;
+            var to = centre - new Vector2(bullet.transform.position.X, bullet.transform.position.Y);
+            float dist = to.Length();
+            var u = dist < 0.00001f ? Vector2.Zero : to / dist;
+            if (bullet.rb != null && dist > 0.00001f)
+            {
+                bullet.rb.velocity += u * pull / (dist * dist) * step;
+            }
+            if (dist >= transform.lossyScale.X * 0.5f + 0.5f)
+            {
+                continue;
+            }
+            if (bullet.theBulletType == BulletType.Bullet_shadow_poison)
+            {
+                if (bullet.rb != null)
+                {
+                    bullet.rb.velocity = 21f * step * u + 8f * new Vector2(-u.Y, u.X);
+                }
+                continue;
+            }
+            Swallow(bullet);
+        }
+    }
+
+    /// <summary>Takes a shot in: the hole's life restarts, it stores 60 % of the shot's damage and grows a little.</summary>
+    public void Swallow(Bullet bullet)
+    {
+        timer = 0f;
+        theDamage += (int)(0.6f * bullet.damage);
+        float s = transform.localScale.X;
+        float grow = 1.1f * MathF.Exp(-2f * s);
+        var scale = transform.localScale;
+        transform.localScale = new Vector3(scale.X + grow, scale.Y + grow, scale.Z + grow);
+        bullet.Die();
+    }
+
+    public override void OnTriggerStay2D(Collider2D other)
+    {
+        if (!other.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled
+            || (!gold && zombie.theZombieRow != _row) || Untouched(zombie.theStatus))
+        {
+            return;
+        }
+        float foot = zombie.axis != null ? zombie.axis.position.X : zombie.transform.position.X;
+        float dx = Math.Abs(foot - transform.position.X);
+        float factor = gold
+            ? Math.Min(dx / (1.5f * transform.lossyScale.X), 1f) * 0.55f + 0.2f
+            : Math.Min(dx / 1.5f, 1f) * 0.67f + 0.33f;
+        zombie.holeSpeed = Math.Min(zombie.holeSpeed, factor);
+        _slowed.Add(zombie);
+    }
+
+    public override void OnTriggerExit2D(Collider2D other)
+    {
+        if (other.TryGetComponent<Zombie>(out var zombie) && _slowed.Remove(zombie))
+        {
+            zombie.holeSpeed = 1f;
+        }
+    }
+
+    static bool Untouched(ZombieStatus status) => status is ZombieStatus.Snokle_inWater or ZombieStatus.Flying
+        or ZombieStatus.Miner_digging or ZombieStatus.Imp_fly or ZombieStatus.Imp_Land or ZombieStatus.Polo_bigJump
+        or ZombieStatus.Boss or ZombieStatus.Bungi_wating or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up
+        or ZombieStatus.Bungi_awake;
+
+    /// <summary>The burst at the end of the "die" clip.</summary>
+    public void AnimDesotry()
+    {
+        if (_exploded)
+        {
+            return;
+        }
+        _exploded = true;
+        var at = transform.position;
+        float radius = 2f;
+        if (!gold)
+        {
+            ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision, new Vector2(at.X, at.Y), 11);
+            GameAPP.PlaySound(SoundType.CherryBomb, 0.2f);
+            ScreenShake.TriggerShake(0.05f);
+        }
+        else if (existTime > 5f && !GameAPP.config.distablexplodeFlash)
+        {
+            ParticleManager.Instance?.SetParticle(ParticleType.BombCloud_vision_doom, new Vector2(at.X, at.Y), 11);
+            GameAPP.PlaySound(SoundType.DoomShroom, 1f);
+            ScreenShake.TriggerShake(0.15f);
+            radius = 10f;
+        }
+        else
+        {
+            ParticleManager.Instance?.SetParticle(ParticleType.LanternCloud, new Vector2(at.X, at.Y), 11);
+            GameAPP.PlaySound(SoundType.CherryBomb, 0.2f);
+            ScreenShake.TriggerShake(0.05f);
+            radius = existTime > 5f ? 10f : 2f;
+        }
+        var struck = Physics2D.OverlapCircleAll(new Vector2(at.X, at.Y), radius, zombieLayer);
+        if (gold && main && lianxie && _board != null)
+        {
+            foreach (var other in _board.blackHoles.ToArray())
+            {
+                if (other.Exists() && other != this && !other.main)
+                {
+                    other.AnimDesotry();
+                    theDamage += other.theDamage;
+                }
+            }
+        }
+        foreach (var collider in struck)
+        {
+            if (!collider.Exists() || !collider.TryGetComponent<Zombie>(out var zombie))
+            {
+                continue;
+            }
+            if (gold)
+            {
+                zombie.Charred(theDamage, fromType, false, DmgType.Carred);
+                if (garlic && zombie.Exists())
+                {
+                    zombie.poisonLevel = Math.Min(zombie.poisonLevel + 29, 30);
+                    zombie.SetPoison(10f);
+                }
+            }
+            else if (zombie.theStatus != ZombieStatus.Miner_digging)
+            {
+                zombie.TakeDamage(DmgType.NormalAll, theDamage, fromType, false);
+            }
+        }
+        AttrackUpdate();
+        Destroy(gameObject);
+    }
 }

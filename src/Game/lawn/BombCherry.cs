@@ -1,9 +1,16 @@
 namespace Lawnguard;
 
-// The cherry blast the area actions hand out, in its least form until the lawn objects are written: the player's
-// blast on zombies only (no plant heals, grid items, buffs or enemy blasts yet).
+/// <summary>
+/// The configurable cherry blast. A plant's blast hurts the zombies around its centre (and heals or charges the
+/// cherry plants there); an enemy blast hurts the plant it hit, the plants beside it, and the player's
+/// mind-controlled zombies. It lives only while it explodes: <see cref="Explode"/> runs once and lets go of the
+/// board, the callback and the target.
+/// </summary>
 public partial class BombCherry
 {
+    const AdvBuff RealCherryBuff = AdvBuff.真樱;
+    const UltiBuff StrongBricks = UltiBuff.力大砖飞;
+
     public bool bulletFromZombie;
     public bool fromEnermy;
     public CherryBombType bombType;
@@ -16,31 +23,94 @@ public partial class BombCherry
     public Plant? targetPlant;
     public Board? board;
     public Action<Zombie>? zombieAction;
+    public bool realCherry;
     public int damageToPlant = 1000;
     public bool sputtering = true;
 
-    /// <summary>Runs the blast once on the zombies around the centre, then lets go of the board and callback.</summary>
+    [ThreadStatic]
+    static List<Collider2D>? t_hits;
+
+    bool Small => bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
+
+    /// <summary>Runs the blast once, then lets go of the board, callback and target plant.</summary>
     public void Explode()
     {
+        var rules = board != null ? BoardRules.Of(board) : BoardRules.Current;
+        if (Lawnf.EveBalaced())
+        {
+            damageToPlant = 80;
+        }
+        if (rules.HasAward(AdvantureLevel.Day4, MissionResult.Second))
+        {
+            damageToPlant = 300;
+            sputtering = false;
+        }
         if (fromEnermy)
         {
-            Release();
-            return;
+            EnemyPart(rules);
         }
-        bool small = bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
-        float radius = small ? range : 2f;
-        foreach (var collider in Physics2D.OverlapCircleAll(bombPosition, radius))
+        else
         {
-            // A cherry blast cracks the ice blocks and burns the ladders of its rows; a shot's small blast does not.
-            if (!small && collider.TryGetComponent<GridItem>(out var item) && Math.Abs(item.theItemRow - bombRow) <= maxRow)
+            PlantPart(rules);
+        }
+        Release();
+    }
+
+    static List<Collider2D> Hits(Vector2 centre, float radius, LayerMask mask)
+    {
+        var hits = t_hits ??= new List<Collider2D>();
+        hits.Clear();
+        foreach (var c in mask.value == 0 ? Physics2D.OverlapCircleAll(centre, radius) : Physics2D.OverlapCircleAll(centre, radius, mask))
+        {
+            hits.Add(c);
+        }
+        return hits;
+    }
+
+    void PlantPart(BoardRules rules)
+    {
+        if (Small && rules.HasUltiBuff(StrongBricks))
+        {
+            damageToZombie *= 3;
+        }
+        realCherry = rules.HasBuff(RealCherryBuff);
+        if (realCherry)
+        {
+            damageToZombie = Math.Max(damageToZombie, 1800);
+            range = Math.Max(range, 2f);
+        }
+        float radius = Small ? range : 2f;
+        bool burning = rules.CherryBlastsBurn;
+        bool threeSuns = rules.HasAward(AdvantureLevel.Day3, MissionResult.First);
+        // The hits are copied first: a charring death or a heal may change the physics world under the loop.
+        var hits = Hits(bombPosition, radius, default).ToArray();
+        foreach (var collider in hits)
+        {
+            if (!collider.Exists())
             {
-                if (item is FreezedPlant block)
+                continue;
+            }
+            if (collider.TryGetComponent<Plant>(out var plant))
+            {
+                // Only a plant whose body takes contacts is reached (not a preview or a plant being carried).
+                if (collider.contactCaptureLayers.value != 0 && Math.Abs(plant.thePlantRow - bombRow) <= maxRow)
                 {
-                    block.TakeDamage(damageToZombie, Team.Player);
+                    CherryFeedsPlant(plant);
                 }
-                else if (item is GridLadder ladder)
+                continue;
+            }
+            if (!Small && collider.TryGetComponent<GridItem>(out var item))
+            {
+                if (Math.Abs(item.theItemRow - bombRow) <= maxRow)
                 {
-                    ladder.Die();
+                    if (item is FreezedPlant block)
+                    {
+                        block.TakeDamage(damageToZombie, Team.Player);
+                    }
+                    else if (item is GridLadder ladder)
+                    {
+                        ladder.Die();
+                    }
                 }
                 continue;
             }
@@ -49,32 +119,198 @@ public partial class BombCherry
             {
                 continue;
             }
-            int damage = zombie.theZombieType == ZombieType.CherryNutZombie ? damageToZombie / 2 : damageToZombie;
-            switch (bombType)
+            HitZombie(zombie, burning, threeSuns);
+        }
+    }
+
+    void HitZombie(Zombie zombie, bool burning, bool threeSuns)
+    {
+        int damage = zombie.theZombieType == ZombieType.CherryNutZombie ? damageToZombie / 2 : damageToZombie;
+        if (burning)
+        {
+            zombie.SetJalaed();
+        }
+        switch (bombType)
+        {
+            case CherryBombType.BulletAll:
+                if (AoeDamage.InLandAoeRange(zombie.theStatus) || zombie.theStatus == ZombieStatus.Flying)
+                {
+                    SmallHit(zombie, damage);
+                }
+                break;
+            case CherryBombType.Bullet:
+                if (AoeDamage.InLandAoeRange(zombie.theStatus))
+                {
+                    SmallHit(zombie, damage);
+                }
+                break;
+            case CherryBombType.Sun:
+                var at = new Vector3(bombPosition.X, bombPosition.Y, 0f);
+                for (int i = threeSuns ? 3 : 1; i > 0; i--)
+                {
+                    CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, at, false);
+                }
+                zombie.Charred(damage, fromType, false, DmgType.Carred);
+                break;
+            default:
+                zombieAction?.Invoke(zombie);
+                zombie.Charred(damage, fromType, false, DmgType.Carred);
+                break;
+        }
+    }
+
+    void SmallHit(Zombie zombie, int damage)
+    {
+        if (realCherry)
+        {
+            zombie.Charred(damage, fromType, false, DmgType.Carred);
+        }
+        else
+        {
+            zombie.TakeDamage(DmgType.Explode, damage, fromType, false);
+        }
+    }
+
+    /// <summary>
+    /// The cherry plants a blast feeds: the tough cherry kinds heal, the cherry pumpkin charges, the cherry pot
+    /// heals all it carries. True when the plant was one of them.
+    /// </summary>
+    static bool CherryFeedsPlant(Plant plant)
+    {
+        switch (plant.thePlantType)
+        {
+            case PlantType.UltimateChomper or PlantType.CherryUltimatePumpkin or PlantType.CherryNut or PlantType.BigPumpkin:
+                plant.Recover(200, Plant.DamageType.CherryExplode, true);
+                break;
+            case PlantType.CherryPumpkin when plant is CherryPumpkin pumpkin:
+                pumpkin.ChargeByCherry(200);
+                break;
+            case PlantType.CherryPot when plant is CherryPot pot:
+                pot.RecoverAll();
+                break;
+            default:
+                return false;
+        }
+        plant.FlashOnce();
+        return true;
+    }
+
+    void EnemyPart(BoardRules rules)
+    {
+        var target = targetPlant;
+        if (target.Exists())
+        {
+            var t = target!;
+            bool nutAlone = t.plantTag.nutPlant && GameAPP.config.difficulty != 5;
+            bool alone = nutAlone || t.plantTag.pumpkinPlant || TypeMgr.BigNut(t.thePlantType)
+                || t.thePlantType is PlantType.CherryJalapeno or PlantType.Firecracker;
+            PlantTakeDamage(t);
+            if (alone || !sputtering)
             {
-                case CherryBombType.BulletAll:
-                    if (AoeDamage.InLandAoeRange(zombie.theStatus) || zombie.theStatus == ZombieStatus.Flying)
-                    {
-                        zombie.TakeDamage(DmgType.Explode, damage, fromType, false);
-                    }
-                    break;
-                case CherryBombType.Bullet:
-                    if (AoeDamage.InLandAoeRange(zombie.theStatus))
-                    {
-                        zombie.TakeDamage(DmgType.Explode, damage, fromType, false);
-                    }
-                    break;
-                case CherryBombType.Sun:
-                    zombie.Charred(damage, fromType, false, DmgType.Carred);
-                    break;
-                default:
-                    zombieAction?.Invoke(zombie);
-                    zombie.Charred(damage, fromType, false, DmgType.Carred);
-                    break;
+                return;
+            }
+            bool balanced = Lawnf.EveBalaced();
+            var near = new List<Plant>();
+            var lawn = board ?? Board.Instance;
+            if (lawn == null)
+            {
+                return;
+            }
+            foreach (var p in lawn.boardEntity.plantArray)
+            {
+                if (!p.Exists() || ReferenceEquals(p, t))
+                {
+                    continue;
+                }
+                int dc = Math.Abs(p.thePlantColumn - t.thePlantColumn), dr = Math.Abs(p.thePlantRow - t.thePlantRow);
+                if ((dr == 0 && dc == 1) || (!balanced && dc == 0 && dr == 1))
+                {
+                    near.Add(p);
+                }
+            }
+            foreach (var p in near)
+            {
+                PlantTakeDamage(p);
             }
         }
-        Release();
+        var mask = LayerMask.GetMask(LayerMaskMgr.Zombie, LayerMaskMgr.MindControlledZombie);
+        foreach (var collider in Hits(bombPosition, range, mask).ToArray())
+        {
+            if (!collider.Exists() || !collider.TryGetComponent<Zombie>(out var zombie)
+                || Math.Abs(zombie.theZombieRow - bombRow) > maxRow)
+            {
+                continue;
+            }
+            if (zombie.isMindControlled)
+            {
+                if (zombie.theZombieType == ZombieType.CherryNutZombie)
+                {
+                    zombie.TakeDamage(DmgType.Explode, damageToZombie / 2, fromType, false);
+                }
+                else if (AoeDamage.InLandAoeRange(zombie.theStatus))
+                {
+                    zombie.TakeDamage(DmgType.Explode, damageToZombie, fromType, false);
+                }
+            }
+            else if (zombie.theZombieType == ZombieType.CherrySubmarine)
+            {
+                // The cherry submarine feeds on enemy cherry blasts: faster and healed.
+                if (zombie.theOriginSpeed < 4f)
+                {
+                    zombie.theOriginSpeed += 0.1f;
+                }
+                zombie.theHealth = Math.Min(zombie.theMaxHealth, zombie.theHealth + damageToZombie / 2);
+            }
+        }
     }
+
+    /// <summary>The plant damage of an enemy blast, by the plant's kind.</summary>
+    void PlantTakeDamage(Plant plant)
+    {
+        var kind = plant.thePlantType;
+        if (TypeMgr.IsCaltrop(kind) || plant.plantTag.flyingPlant || TypeMgr.FlyingPlants(kind))
+        {
+            return;
+        }
+        if (kind is PlantType.LilyPad or PlantType.UltimateMinigun or PlantType.Tower_lilyPad
+            or PlantType.GarlicUltimateChomper or PlantType.PickaxeStar)
+        {
+            return;
+        }
+        if (CherryFeedsPlant(plant))
+        {
+            return;
+        }
+        int d = damageToPlant;
+        if (kind == PlantType.UltimatePumpkin)
+        {
+            foreach (var member in MagnetSystem.GetPlants(plant))
+            {
+                if (member.thePlantType is PlantType.IFVPumpkin or PlantType.IronPumpkin)
+                {
+                    plant.TakeDamage(d / 2, Plant.DamageType.CherryExplode);
+                    plant.FlashOnce();
+                    return;
+                }
+            }
+        }
+        else if (IsIron(kind))
+        {
+            d /= 2;
+        }
+        if (plant.PumpkinType is not (PlantType.CherryUltimatePumpkin or PlantType.CherryPumpkin or PlantType.BigPumpkin))
+        {
+            plant.TakeDamage(d, Plant.DamageType.CherryExplode);
+        }
+        plant.FlashOnce();
+    }
+
+    /// <summary>The iron kinds, which an enemy blast hurts by half.</summary>
+    public static bool IsIron(PlantType kind) => kind is PlantType.IFVPumpkin or PlantType.UltimateSpring
+        or PlantType.IFVIronPuff or PlantType.UltimateHelmetGatling or PlantType.IronPea or PlantType.TallNutFootball
+        or PlantType.IronNut or PlantType.IronStar or PlantType.IronPumpkin or PlantType.IronPuff or PlantType.IronFume
+        or PlantType.HelmetFume or PlantType.IronCorn or PlantType.IronSquash or PlantType.HelmetGatling
+        or PlantType.IronMelon;
 
     void Release()
     {

@@ -1,7 +1,9 @@
 namespace Lawnguard;
 
-// What the nuclear bombs and squashes use of the doom explosion object, in its least form until the lawn objects
-// land: the cloud is shown with the shake and the sound; it deals no damage of its own.
+/// <summary>
+/// The mushroom cloud and crater of a doom-type blast, in seven kinds. It deals no damage itself (its makers do);
+/// its clip ends it through <see cref="Die"/>.
+/// </summary>
 public partial class Doom : Behaviour
 {
     public DoomType doomType;
@@ -9,7 +11,8 @@ public partial class Doom : Behaviour
     /// <summary>The crater picture, a child of the cloud.</summary>
     public GameObject? sprit;
 
-    static readonly Dictionary<DoomType, string> s_paths = new()
+    /// <summary>The cloud template of each kind.</summary>
+    public static readonly IReadOnlyDictionary<DoomType, string> dic = new Dictionary<DoomType, string>
     {
         [DoomType.Fire] = "Particle/Prefabs/Doom_fire",
         [DoomType.Nuclear] = "Particle/Prefabs/Doom_nuclear",
@@ -20,24 +23,54 @@ public partial class Doom : Behaviour
         [DoomType.IceDoom_big] = "Particle/Prefabs/IceDoom_big",
     };
 
-    /// <summary>The cloud of the kind under the board, a short shake and the doom sound.</summary>
+    bool _started;
+
+    /// <summary>
+    /// The cloud of the kind under the board, with its crater unless <paramref name="sprit"/> is false; a short shake,
+    /// the doom sound and the callback. A kind without a template gives none, but the callback still runs, since
+    /// makers pass their damage in it and a missing picture must not cancel a blast.
+    /// </summary>
     public static Doom? SetDoom(Board board, Vector3 position, DoomType doomType, Action? action, bool sprit)
     {
-        ScreenShake.TriggerShake(0.15f);
-        GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
-        var template = Resources.Load<ObjectTemplate>(s_paths[doomType]) ?? Resources.Load<ObjectTemplate>("Particle/Prefabs/Doom");
+        var template = dic.TryGetValue(doomType, out var path) ? Resources.Load<ObjectTemplate>(path) : null;
         if (template == null || !board.Exists())
         {
             action?.Invoke();
             return null;
         }
-        var cloud = Instantiate(template, position, Quaternion.Identity, board.transform);
+        var cloud = Instantiate(template, new Vector3(position.X, position.Y, 0f), Quaternion.Identity, board.transform);
         var doom = cloud.GetComponent<Doom>() ?? cloud.AddComponent<Doom>();
+        if (!sprit && doom.sprit != null)
+        {
+            Destroy(doom.sprit);
+            doom.sprit = null;
+        }
         doom.doomType = doomType;
+        ScreenShake.TriggerShake(0.15f);
+        GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
+        action?.Invoke();
         var group = cloud.GetComponent<SortingGroup>() ?? cloud.AddComponent<SortingGroup>();
         group.sortingLayerName = "particle11";
         group.sortingOrder = 100;
-        action?.Invoke();
         return doom;
     }
+
+    public override void Update()
+    {
+        if (_started)
+        {
+            return;
+        }
+        _started = true;
+        // The shooting boards scroll past their craters: none is left there.
+        var board = GetComponentInParent<Board>();
+        if (sprit != null && board != null && board.rules.SpaceShoots)
+        {
+            Destroy(sprit);
+            sprit = null;
+        }
+    }
+
+    /// <summary>Ends the cloud (its clip's last event).</summary>
+    public void Die() => Destroy(gameObject);
 }

@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
-// The radiation zone the nuclear bombs and squashes leave, in the least form its callers need until the lawn
-// objects land: one zone at a time, a life of 7 s, and twice a second every zombie inside its disc takes damage
-// that falls with the life left, three times as much without a first armour.
+// The radiation zone the nuclear bombs and squashes leave: one zone at a time, a life of 7 s (10 s with the
+// nuclear-ray buff), and twice a second, from half a second after it is made, every zombie inside its disc takes
+// damage that falls with the life left, three times as much without a first armour.
 public partial class Radiation : Behaviour
 {
     /// <summary>The live zone, or null.</summary>
@@ -12,7 +12,7 @@ public partial class Radiation : Behaviour
 
     public float lifeTimer = 7f;
 
-    public float timer;
+    public float timer = 0.5f;
 
     public LayerMask zombieLayer;
 
@@ -23,7 +23,8 @@ public partial class Radiation : Behaviour
         {
             radiation!.Die();
         }
-        lifeTimer = 7f;
+        lifeTimer = BoardRules.Current.HasBuff(AdvBuff.核能射线) ? 10f : 7f;
+        timer = 0.5f;
         radiation = this;
     }
 

@@ -19,7 +19,8 @@ public sealed class DeclaredKindsOnTheLawnTests : IDisposable
         { PlantType.Umbrellaleaf, typeof(Umbrellaleaf) },
         { PlantType.IcePlantern, typeof(IcePlantern) },
         { PlantType.EndoFlame, typeof(EndoFlame) },
-        { PlantType.FumeShroom, typeof(Lawnguard.Plant) },
+        { PlantType.FumeShroom, typeof(FumeShroom) },
+        { PlantType.Hamburger, typeof(Lawnguard.Plant) },
     };
 
     [Theory]

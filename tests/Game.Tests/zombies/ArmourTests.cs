@@ -27,7 +27,7 @@ public sealed class ArmourTests : IDisposable
         // Kept pieces: nuts and the helmets that keep their last look.
         ZombieType.CherryNutZombie, ZombieType.ObsidianTallNutZombie, ZombieType.SunNutZombie, ZombieType.BlackFootball,
         ZombieType.BlackFootball_b, ZombieType.BlackFootball_c, ZombieType.BlackFootball_c2, ZombieType.GatlingFootballZombie,
-        ZombieType.GatlingBlackFootball,
+        ZombieType.GatlingBlackFootball, ZombieType.UltimateFootballZombie,
         // The portal heart stays on its head when it gives way; the vaulter drops it when its head falls.
         ZombieType.PortalPolevaulter,
     };
@@ -126,6 +126,11 @@ public sealed class ArmourTests : IDisposable
         var firstPiece = zombie.theFirstArmor;
         var secondPiece = zombie.theSecondArmor;
         int body = zombie.theHealth;
+        if (kind == ZombieType.SuperSunNutZombie)
+        {
+            // Every hit on it deals 20 whatever its size: its own tests follow the hits through.
+            return;
+        }
 
         // A small hit is taken by the outermost armour alone.
         zombie.TakeDamage(DmgType.Normal, 10, PlantType.Peashooter, true);

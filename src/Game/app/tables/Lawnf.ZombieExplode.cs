@@ -6,9 +6,6 @@ public static partial class Lawnf
     [ThreadStatic]
     static List<Collider2D>? t_blastHits;
 
-    [ThreadStatic]
-    static List<ScaryPot>? t_blastPots;
-
     /// <summary>
     /// A zombie's blast of radius 2 at the position, over its row and the rows beside it. A hypnotised zombie's
     /// blast chars only enemy zombies; any other hurts the plants there (a caltrop excepted) with the plant
@@ -62,14 +59,10 @@ public static partial class Lawnf
                 }
             }
         }
+        // An enemy blast breaks the vases of its rows within its reach; a charmed zombie's blast hits zombies only.
         if (!isMindControlled)
         {
-            var pots = t_blastPots ??= new List<ScaryPot>();
-            ScaryPot.InCircle(position, 2f, theRow, 1, pots);
-            foreach (var pot in pots)
-            {
-                pot.OnHitted();
-            }
+            ScaryPot.BreakNear(board ?? Board.Instance, position, 2f, 2f, theRow, 1);
         }
     }
 }

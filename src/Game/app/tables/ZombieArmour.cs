@@ -23,11 +23,11 @@ public static class ZombieArmour
         (Zombie.FirstArmorType.FootballHelmet,
         [
             FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, WhiteFootball, YellowFootball, ZombieType.GatlingFootballZombie,
-            FootballDrown, UltimateFootballDrown, UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
+            FootballDrown, UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
-        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, SuperSunNutZombie]),
+        (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, ZombieType.SuperSunNutZombie]),
         (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ZombieType.ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),

@@ -165,42 +165,6 @@ public class ScaryPot : GridItem
             (minY + maxY) / 2f + (sprite.pivot.Y - 0.5f) * 0.4f, t.position.Z);
     }
 
-    // Vases lie on the default layer, apart from the plants and zombies that blasts and smashes look for.
-    [ThreadStatic]
-    static Collider2D[]? t_found;
-
-    static int DefaultMask => LayerMask.GetMask("Default");
-
-    /// <summary>The vases of <paramref name="row"/> in the box, unless the board seals its vases; how many.</summary>
-    public static int InBox(Vector2 centre, Vector2 size, int row, List<ScaryPot> into)
-    {
-        var found = t_found ??= new Collider2D[32];
-        int n = Math.Min(Physics2D.OverlapBoxNonAlloc(centre, size, 0f, found, DefaultMask), found.Length);
-        return Collect(found, n, row, 0, into);
-    }
-
-    /// <summary>The vases within <paramref name="radius"/> at most <paramref name="rowSpan"/> rows from <paramref name="row"/>.</summary>
-    public static int InCircle(Vector2 centre, float radius, int row, int rowSpan, List<ScaryPot> into)
-    {
-        var found = t_found ??= new Collider2D[32];
-        int n = Math.Min(Physics2D.OverlapCircleNonAlloc(centre, radius, found, DefaultMask), found.Length);
-        return Collect(found, n, row, rowSpan, into);
-    }
-
-    static int Collect(Collider2D[] found, int n, int row, int rowSpan, List<ScaryPot> into)
-    {
-        into.Clear();
-        for (int i = 0; i < n; i++)
-        {
-            if (found[i].Exists() && found[i].TryGetComponent<ScaryPot>(out var pot) && !pot.hit && pot.board != null
-                && !pot.board.rules.VasesSealed && Math.Abs(pot.theItemRow - row) <= rowSpan && !into.Contains(pot))
-            {
-                into.Add(pot);
-            }
-        }
-        return into.Count;
-    }
-
     /// <summary>The hammer strikes: it swings over the vase, which breaks a moment later.</summary>
     public void Hitted()
     {
@@ -211,6 +175,56 @@ public class ScaryPot : GridItem
         }
         GameAPP.PlaySound(SoundType.Swing, 0.5f);
         Invoke(nameof(OnHitted), StrikeDelay);
+    }
+
+    /// <summary>
+    /// Breaks every vase of the board whose row is at most <paramref name="rowsAway"/> from <paramref name="row"/>
+    /// and whose cell centre lies within the box around <paramref name="centre"/> (half-sizes
+    /// <paramref name="halfWidth"/>, <paramref name="halfHeight"/>): a zombie's blast or a gargantuar's smash.
+    /// Sealed vases (the vase duel) stand.
+    /// </summary>
+    public static void BreakNear(Board? board, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
+    {
+        if (board == null)
+        {
+            return;
+        }
+        var items = board.griditemArray;
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            if (i < items.Count && Reached(items[i], centre, halfWidth, halfHeight, row, rowsAway))
+            {
+                ((ScaryPot)items[i]!).OnHitted();
+            }
+        }
+    }
+
+    /// <summary>Whether <see cref="BreakNear"/> with the same reach would break a vase.</summary>
+    public static bool AnyNear(Board? board, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
+    {
+        if (board == null)
+        {
+            return false;
+        }
+        foreach (var item in board.griditemArray)
+        {
+            if (Reached(item, centre, halfWidth, halfHeight, row, rowsAway))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static bool Reached(GridItem? item, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
+    {
+        if (item is not ScaryPot pot || !pot.Exists() || pot.hit || pot.board == null || pot.board.rules.VasesSealed
+            || Math.Abs(pot.theItemRow - row) > rowsAway)
+        {
+            return false;
+        }
+        var at = pot.transform.position;
+        return Math.Abs(at.X - centre.X) <= halfWidth && Math.Abs(at.Y - centre.Y) <= halfHeight;
     }
 
     /// <summary>Breaks the vase at once, once, releasing what it holds.</summary>

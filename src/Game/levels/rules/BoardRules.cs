@@ -344,11 +344,20 @@ public abstract partial class BoardRules
     /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
     public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
 
+    /// <summary>The player's cherry blasts also set the zombies they hit burning.</summary>
+    public virtual bool CherryBlastsBurn => Below?.CherryBlastsBurn ?? false;
+
+    /// <summary>The leader of the running rogue run, or none.</summary>
+    public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;
+
     /// <summary>The running Travel run took the zombie entry.</summary>
     public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
 
     /// <summary>The running Travel run owns the investment.</summary>
     public virtual bool HasInvest(InvestBuff investment) => Below?.HasInvest(investment) ?? false;
+
+    /// <summary>The running Travel run is an investment challenge.</summary>
+    public virtual bool InvestChallenge => Below?.InvestChallenge ?? false;
 
     /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
     public virtual void CountForMission(AdvantureLevel level) => Below?.CountForMission(level);

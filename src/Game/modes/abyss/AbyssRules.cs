@@ -20,6 +20,10 @@ public sealed class AbyssRules : BoardRules
 
     static AbyssManager Run => AbyssManager.Instance;
 
+    /// <summary>The red-lips flame buff: cherry blasts set their zombies burning.</summary>
+    public override bool CherryBlastsBurn =>
+        (OnAbyssBoard && (AbyssManager.Running?.Holds(AbyssBuff.烈焰_红唇) ?? false)) || base.CherryBlastsBurn;
+
     public override int StrikeDamage(int damage)
     {
         if (!OnAbyssBoard)

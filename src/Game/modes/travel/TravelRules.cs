@@ -26,6 +26,8 @@ public sealed class TravelRules : BoardRules
     public override bool HasInvest(InvestBuff investment) =>
         (Record?.investmentBuffs.Contains(investment) ?? false) || base.HasInvest(investment);
 
+    public override bool InvestChallenge => (Record?.invest_challenge ?? false) || base.InvestChallenge;
+
     // The run's hooks: plants and zombies on every board, since other levels grant Travel buffs too; the start and
     // banner hooks on Travel boards only.
     public override void OnPlantSet(Plant plant)

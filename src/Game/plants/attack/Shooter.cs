@@ -88,6 +88,36 @@ public abstract partial class Shooter : Attacker
         }
     }
 
+    /// <summary>
+    /// The first uncharmed zombie of the row strictly ahead of the foot, within sight and <paramref name="reach"/>,
+    /// that <see cref="TakesAhead"/> takes with the given filter.
+    /// </summary>
+    protected Zombie? FirstAhead(float reach, int filter = 0)
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return null;
+        }
+        float x = FootPoint.X;
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie == null || !zombie.Exists() || zombie.isMindControlled || zombie.theZombieRow != thePlantRow)
+            {
+                continue;
+            }
+            float zx = ZombieFoot.X(zombie);
+            if (zx > x && zx < vision && zx < x + reach && TakesAhead(zombie, filter))
+            {
+                return zombie;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The kind's test of a zombie found by <see cref="FirstAhead"/>; the plant's target rule in the base.</summary>
+    protected virtual bool TakesAhead(Zombie zombie, int filter) => SearchUniqueZombie(zombie);
+
     /// <summary>The event of a second barrel: one bullet, neither counted nor announced.</summary>
     public void AnimShoot2() => Shoot2();
 
@@ -164,4 +194,8 @@ public abstract partial class Shooter : Attacker
     /// <summary>The sound of an ordinary shot: one of the two throws, at half volume.</summary>
     protected static void PlayThrowSound() =>
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+
+    /// <summary>The sound of a hit: one of the three splats, at half volume.</summary>
+    protected static void PlaySplat() =>
+        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
 }

@@ -160,7 +160,7 @@ public class ScaryPotTests
         var vases = new[] { Vase(GridItemType.ScaryPot, 5, 2), Vase(GridItemType.ScaryPot, 5, 3), Vase(GridItemType.ScaryPot, 5, 4) };
         world.Step();
         var at = GameWorld.At(vases[0]);
-        Lawnf.ZombieExplode(new Vector2(at.X, at.Y + 0.5f), world.Board, charmed, 2, Plant.DamageType.JackboxExplode, 1800, 1800);
+        Lawnf.ZombieExplode(new Vector2(at.X, at.Y), world.Board, charmed, 2, Plant.DamageType.JackboxExplode, 1800, 1800);
         world.Step();
         Assert.Equal(broken, vases.Select(v => !v.Exists()).ToArray());
     }

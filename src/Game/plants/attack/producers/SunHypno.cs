@@ -7,13 +7,14 @@ namespace Lawnguard;
 [PlantKind(PlantType.SunHypno)]
 public partial class SunHypno : Producer
 {
-    /// <summary>The jumping sun this plant leaves; set by its template, nothing is left without one.</summary>
+    /// <summary>The jumping sun this plant leaves; the shared one unless its template sets another.</summary>
     public ObjectTemplate? jumpSun;
 
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
         var lawn = Lawn;
+        jumpSun ??= Resources.Load<ObjectTemplate>(JumpSun.TemplatePath);
         if (jumpSun == null || lawn == null)
         {
             return;

@@ -11,28 +11,7 @@ public partial class SmallPuff : Shooter
     public const float PuffRange = 4.5f;
 
     /// <summary>The first uncharmed zombie in the plant's row, ahead of it, within its sight and its short range.</summary>
-    public override GameObject? SearchZombie()
-    {
-        var lawn = Lawn;
-        if (lawn == null)
-        {
-            return null;
-        }
-        float x = FootPoint.X;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie == null || !zombie.Exists() || zombie.isMindControlled || zombie.theZombieRow != thePlantRow)
-            {
-                continue;
-            }
-            float zx = ZombieFoot.X(zombie);
-            if (zx > x && zx < vision && zx < x + PuffRange && SearchUniqueZombie(zombie))
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
-    }
+    public override GameObject? SearchZombie() => FirstAhead(PuffRange)?.gameObject;
 
     /// <summary>One puff just ahead of the shoot point.</summary>
     public override Bullet? Shoot1()

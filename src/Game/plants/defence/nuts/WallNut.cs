@@ -29,25 +29,28 @@ public partial class WallNut : Plant
     /// Whole above two thirds of the maximum, cracked strictly between the thirds, badly cracked below one third
     /// (integer thirds). A health exactly at a third keeps the stage that shows.
     /// </summary>
-    public override void ReplaceSprite()
+    public override void ReplaceSprite() => ShowHealthStage(this);
+
+    /// <summary>The stage picture of a plant with the three nut stages that fits its health now.</summary>
+    public static void ShowHealthStage(Plant plant)
     {
-        if (!HasStagePictures(this))
+        if (!HasStagePictures(plant))
         {
             return;
         }
-        var (lower, upper) = Thirds(thePlantMaxHealth);
-        int health = thePlantHealth;
+        var (lower, upper) = Thirds(plant.thePlantMaxHealth);
+        int health = plant.thePlantHealth;
         if (health > upper)
         {
-            ShowStage(this, 0);
+            ShowStage(plant, 0);
         }
         if (health > lower && health < upper)
         {
-            ShowStage(this, 1);
+            ShowStage(plant, 1);
         }
         if (health < lower)
         {
-            ShowStage(this, 2);
+            ShowStage(plant, 2);
         }
     }
 

@@ -17,10 +17,6 @@ public partial class Gargantuar : Zombie
 
     public LayerMask _LayerMask;
 
-    // The box of the last query, asked again for the vases it holds.
-    Vector2 boxCentre, boxSize;
-    static readonly List<ScaryPot> s_pots = new();
-
     public override void Awake()
     {
         base.Awake();
@@ -78,7 +74,7 @@ public partial class Gargantuar : Zombie
                 return;
             }
         }
-        if (VasesInBox() > 0)
+        if (ScaryPot.AnyNear(board, SmashCentre, SmashHalfWidth, 1f, theZombieRow, 0))
         {
             anim.SetBool(IsAttackingParam, true);
         }
@@ -98,8 +94,10 @@ public partial class Gargantuar : Zombie
         return col.TryGetComponent<Zombie>(out var zombie) && IsFoe(zombie);
     }
 
-    /// <summary>The vases of its row in the box of the last <see cref="GetCols"/>, in <see cref="s_pots"/>.</summary>
-    int VasesInBox() => ScaryPot.InBox(boxCentre, boxSize, theZombieRow, s_pots);
+    // Vases lie apart from the box's layers: the smash looks for them around the box's centre.
+    const float SmashHalfWidth = 1.15f;
+
+    Vector2 SmashCentre => new(FootPoint.X + (isMindControlled ? 1f : -1f), FootPoint.Y + 1f);
 
     bool IsFoe(Zombie zombie) => zombie.theZombieRow == theZombieRow && zombie.isMindControlled != isMindControlled
         && zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Miner_digging);
@@ -111,7 +109,6 @@ public partial class Gargantuar : Zombie
     {
         var foot = FootPoint;
         var centre = new Vector2(foot.X + (isMindControlled ? ahead : -ahead), foot.Y + 1f);
-        (boxCentre, boxSize) = (centre, size);
         int hits = Physics2D.OverlapBoxNonAlloc(centre, size, 0f, sharedCols, _LayerMask);
         return Math.Min(hits, sharedCols.Length);
     }
@@ -146,11 +143,8 @@ public partial class Gargantuar : Zombie
                 zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
             }
         }
-        VasesInBox();
-        foreach (var pot in s_pots.ToArray())
-        {
-            pot.OnHitted();
-        }
+        // The smash breaks the vases of its row under the box.
+        ScaryPot.BreakNear(board, SmashCentre, SmashHalfWidth, 1f, theZombieRow, 0);
         foreach (int column in s_columns)
         {
             s_cell.Clear();

@@ -1,0 +1,14 @@
+namespace Lawnguard;
+
+/// <summary>The garlic fume: the plain hit, then one more level of poison.</summary>
+[PlantKind(PlantType.GarlicFume)]
+public partial class GarlicFume : TintedFume
+{
+    protected override int FumeEntry => 94;
+
+    public override void Attack(Zombie zombie)
+    {
+        base.Attack(zombie);
+        zombie.AddPoisonLevel();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lawnguard;
+
+/// <summary>The ice fume: an icy hit that also chills by five levels.</summary>
+[PlantKind(PlantType.IceFumeShroom)]
+public partial class IceFumeShroom : TintedFume
+{
+    protected override int FumeEntry => 30;
+
+    public override void Attack(Zombie zombie)
+    {
+        zombie.TakeDamage(DmgType.IceAll, attackDamage, thePlantType, false);
+        zombie.AddfreezeLevel(5);
+    }
+}

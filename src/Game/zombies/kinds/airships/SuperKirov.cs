@@ -1,0 +1,35 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The bomber airship: it never waits for a target, dropping a super bomb thrower whenever it has a load, and
+/// under its run trait those throwers come fifty times as tough.
+/// </summary>
+[ZombieKind(ZombieType.SuperKirov)]
+public class SuperKirov : KirovAirship
+{
+    /// <summary>The toughness the run trait gives each dropped thrower.</summary>
+    public const float TraitHealth = 50f;
+
+    public override void Awake()
+    {
+        base.Awake();
+        // Its death blast then shows higher above its feet.
+        attributeCount = -10;
+    }
+
+    public override void BombUpdate()
+    {
+        anim?.SetTrigger("throw");
+        existBomb = false;
+        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+    }
+
+    public override void CreateBomb()
+    {
+        var thrower = SpawnBeside(ZombieType.SuperBombThrower, FootPoint.X, takeCorner: false);
+        if (thrower != null && !thrower.isMindControlled && Lawnf.TravelDebuff(TravelDebuff.基洛夫加血))
+        {
+            Lawnf.SetZombieHealth(thrower, TraitHealth);
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The ultimate footballer: every few seconds its bite doubles, its pace rises towards 3 and its helmet mends by
+/// 6000; every plant it bites, nuts excepted, turns into a black footballer. Hypnosis and pushes do not move it.
+/// </summary>
+[ZombieKind(ZombieType.UltimateFootballZombie)]
+public class UltimateFootballZombie : BlackFootballZombie
+{
+    /// <summary>The bite never grows past this.</summary>
+    public const int MaxBite = 1_000_000;
+
+    /// <summary>Banner parts that show the helmet's wear in two looks (child 0 is the worn look).</summary>
+    public readonly List<GameObject> flags = new();
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountDown = 3f;
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        UltimateRules.DoubleOnRogue(this, Lawn);
+    }
+
+    public override void AttributeEvent()
+    {
+        attributeCountDown = Lawnf.TravelDebuff(TravelDebuff.将军词条) ? 1.5f : 3f;
+        theAttackDamage = (int)Math.Min((long)theAttackDamage * 2, MaxBite);
+        // Below 3 the pace steps by 0.3 and may end a little above 3; the next step brings it back to 3.
+        theOriginSpeed = theOriginSpeed < 3f ? theOriginSpeed + 0.3f : 3f;
+        if (theFirstArmor != null)
+        {
+            theFirstArmorHealth = Math.Min(theFirstArmorHealth + 6000, theFirstArmorMaxHealth);
+            FirstArmorBroken();
+        }
+        var lawn = Lawn;
+        if (isMindControlled && lawn != null)
+        {
+            foreach (var plant in lawn.boardEntity.plantArray)
+            {
+                if (plant.Exists())
+                {
+                    plant!.Recover(plant.thePlantMaxHealth / 5, Plant.DamageType.Default, true);
+                }
+            }
+        }
+    }
+
+    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
+        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
+
+    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
+        UltimateRules.TakeBlast(this, damage, fix, damageType);
+
+    public override void SetMindControl(int controlLevel)
+    {
+    }
+
+    public override void KnockBack(float x, KnockBackReason reason)
+    {
+    }
+
+    public override void FirstArmorBroken()
+    {
+        if (!theFirstArmor.Exists())
+        {
+            return;
+        }
+        ArmourLooks.ThreeFirst(this);
+        int h = theFirstArmorHealth, m = theFirstArmorMaxHealth;
+        bool whole = !(h <= 2 * m / 3 && h > m / 3) && !(h < m / 3);
+        foreach (var flag in flags)
+        {
+            if (!flag.Exists())
+            {
+                continue;
+            }
+            if (flag.TryGetComponent<SpriteRenderer>(out var own))
+            {
+                own.enabled = whole;
+            }
+            if (flag.transform.childCount > 0)
+            {
+                flag.transform.GetChild(0).gameObject.SetActive(!whole);
+            }
+        }
+    }
+
+    public override void AttackEffect(Plant plant)
+    {
+        base.AttackEffect(plant);
+        if (plant.plantTag.nutPlant)
+        {
+            return;
+        }
+        var at = plant.transform.position;
+        CreateParticle.SetParticle((int)ParticleType.RandomCloud, at + new Vector3(0f, 0.5f, 0f), plant.thePlantRow);
+        CreateZombie.Instance?.SetZombie(plant.thePlantRow, ZombieType.BlackFootball, at.X);
+        plant.Die(Plant.DieReason.Default);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lawnguard;
+
+/// <summary>
+/// What most of the ultimate kinds share: a MaxDamage hit deals at most 5000, a lethal blast is taken as plain
+/// blast damage instead of charring them, rogue boards double their health, and they leave the lawn at once when
+/// they die instead of playing a death.
+/// </summary>
+public static class UltimateRules
+{
+    /// <summary>The most a single MaxDamage hit takes from an ultimate kind.</summary>
+    public const int MaxDamageCap = 5000;
+
+    /// <summary>The damage after the cap: only MaxDamage hits are capped.</summary>
+    public static int Cap(int damage, DmgType type) =>
+        type == DmgType.MaxDamage && damage > MaxDamageCap ? MaxDamageCap : damage;
+
+    /// <summary>
+    /// A blast that would char the zombie is dealt as damage instead, uncredited so that the damage report stays
+    /// untouched.
+    /// </summary>
+    public static void TakeBlast(Zombie zombie, int damage, bool fix, DmgType type) =>
+        zombie.TakeDamage(type == DmgType.MaxDamage ? DmgType.MaxDamage : DmgType.Explode, damage, PlantType.Nothing, fix);
+
+    /// <summary>The first-frame doubling of body and armour on a rogue board.</summary>
+    public static void DoubleOnRogue(Zombie zombie, Board? lawn)
+    {
+        if (BoardRules.Of(lawn).RogueLevels)
+        {
+            Lawnf.SetZombieHealth(zombie, 2f);
+        }
+    }
+
+    /// <summary>The removal reason of a kind that never plays a death: a splat stays a splat, all else is at once.</summary>
+    public static int Vanishing(int reason) => reason == 1 ? 1 : 2;
+}

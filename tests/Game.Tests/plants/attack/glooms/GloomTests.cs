@@ -1,0 +1,93 @@
+namespace Lawnguard.Tests.Plants.Attack.Glooms;
+
+/// <summary>
+/// The glooms on a pool level's land rows, each made as a player makes it: one burst hurts the zombies in its
+/// circle over its row and the rows beside it, with its kind's effect; flyers and a lone boss are spared.
+/// </summary>
+public sealed class GloomTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(303).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public GloomTests()
+    {
+        world.Enter(LevelType.Advanture, 20);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    const int Column = 3, Row = 1;
+
+    public static TheoryData<PlantType, Type, string> Kinds => new()
+    {
+        { PlantType.GloomShroom, typeof(GloomShroom), "hurt" },
+        { PlantType.FireGloom, typeof(FireGloom), "burnt" },
+        { PlantType.IceGloom, typeof(IceGloom), "chilled" },
+        { PlantType.BigGloom, typeof(BigGloom), "hurt" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_hurts_the_zombies_of_its_circle_over_its_row_and_the_rows_beside(PlantType kind, Type type,
+        string effect)
+    {
+        var gloom = world.MakeAsPlayer(kind, Column, Row);
+        Assert.IsType(type, gloom);
+        var own = world.ZombieAt(gloom, Row, 0.8f);
+        var beside = world.ZombieAt(gloom, Row - 1, 0.3f);
+        foreach (var z in new[] { own, beside })
+        {
+            z.theHealth = z.theMaxHealth = 100000;
+        }
+
+        world.Run(4f);
+
+        Assert.True(own.theHealth < own.theMaxHealth, $"{kind}: the zombie of its row was not hurt");
+        Assert.True(beside.theHealth < beside.theMaxHealth, $"{kind}: the zombie of the next row was not hurt");
+        switch (effect)
+        {
+            case "burnt":
+                Assert.True(own.HasBuff(EffectType.Jala), $"{kind}: not set alight");
+                break;
+            case "chilled":
+                Assert.True(own.freezeLevel > 0 || own.HasBuff(EffectType.Freeze) || own.HasBuff(EffectType.Cold), $"{kind}: not chilled");
+                break;
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_flying_zombie_in_the_circle_is_spared_by_the_gloom()
+    {
+        var gloom = world.MakeAsPlayer(PlantType.GloomShroom, Column, Row);
+        var walker = world.ZombieAt(gloom, Row, 0.8f);
+        walker.theHealth = walker.theMaxHealth = 100000;
+        var flyer = world.ZombieAt(gloom, Row, 0.5f);
+        flyer.theHealth = flyer.theMaxHealth = 100000;
+        flyer.theStatus = ZombieStatus.Flying;
+
+        world.RunUntil(() => walker.theHealth < walker.theMaxHealth, 4f, "the gloom bursts");
+
+        Assert.Equal(flyer.theMaxHealth, flyer.theHealth);
+    }
+
+    [Fact]
+    public void A_big_gloom_rings_eight_puffs_every_way_and_its_cloud_reaches_two_rows_away()
+    {
+        var gloom = world.MakeAsPlayer(PlantType.BigGloom, Column, 1);
+        var far = world.ZombieAt(gloom, 3, 0.2f);
+        far.theHealth = far.theMaxHealth = 100000;
+        var ahead = world.ZombieAt(gloom, 1, 3f);
+        ahead.theHealth = ahead.theMaxHealth = 100000;
+        int most = 0;
+
+        world.RunUntil(() =>
+        {
+            most = Math.Max(most, world.Bullets.Count(b => b.fromType == PlantType.BigGloom && b.theBulletType == BulletType.Bullet_puff));
+            return far.theHealth < far.theMaxHealth;
+        }, 4f, "the cloud reaches two rows away");
+
+        Assert.Equal(8, most);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Lawnguard.Tests.Plants.Attack.Shooters;
+
+/// <summary>
+/// The potato, kelp and jalapeño puffs on a pool level, each made as a player makes it: the potato puff shoots
+/// and blasts its row when it dies; the kelp puff bursts into kelp lobs at a near zombie; the jalapeño puff burns
+/// its row at a zombie beside it, each once.
+/// </summary>
+public sealed class PuffBurstTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(505).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public PuffBurstTests()
+    {
+        world.Enter(LevelType.Advanture, 20);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    [Fact]
+    public void A_potato_puff_shoots_potato_puffs_and_blasts_the_zombies_beside_it_when_it_dies()
+    {
+        var puff = Assert.IsType<PotatoPuff>(world.MakeAsPlayer(PlantType.PotatoPuff, 2, 1));
+        var ahead = world.ZombieAt(puff, 1, 3f);
+        ahead.theHealth = ahead.theMaxHealth = 100000;
+        world.RunUntil(() => world.Bullets.Any(b => b.fromType == PlantType.PotatoPuff && b.theBulletType == BulletType.Bullet_puffPotato), 4f, "a potato puff");
+
+        var beside = world.ZombieAt(puff, 1, 0.5f);
+        beside.theHealth = beside.theMaxHealth = 100000;
+        world.Step();
+        int before = beside.theHealth;
+        puff.Die(Lawnguard.Plant.DieReason.Default);
+        world.Step(2);
+
+        Assert.True(before - beside.theHealth >= PotatoPuff.BlastDamage, $"blast of {before - beside.theHealth}");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_kelp_puff_bursts_into_kelp_lobs_at_a_near_zombie_and_is_gone()
+    {
+        var kelp = world.MakeAsPlayer(PlantType.KelpPuff, 2, 2);
+        Assert.IsType<KelpPuff>(kelp);
+        var zombie = world.ZombieAt(kelp, 2, 0.3f);
+        zombie.theHealth = zombie.theMaxHealth = 100000;
+        int most = 0;
+
+        world.RunUntil(() =>
+        {
+            most = Math.Max(most, world.Bullets.Count(b => b.theBulletType == BulletType.Bullet_kelp));
+            return !kelp.Exists();
+        }, 4f, "the burst");
+
+        Assert.Equal(KelpPuff.Lobs, most);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_jalapeno_puff_burns_its_row_at_a_zombie_beside_it_and_spares_the_other_rows()
+    {
+        var jala = world.MakeAsPlayer(PlantType.PuffJalapeno, 2, 1);
+        Assert.IsType<PuffJalapeno>(jala);
+        var far = world.ZombieAt(jala, 1, 5f);
+        var other = world.ZombieAt(jala, 0, 5f);
+        foreach (var z in new[] { far, other })
+        {
+            z.theHealth = z.theMaxHealth = 100000;
+        }
+        world.ZombieAt(jala, 1, 0.5f);
+
+        world.RunUntil(() => !jala.Exists(), 4f, "the burn");
+        world.Step(2);
+
+        Assert.True(far.theHealth < far.theMaxHealth, "the row was not burnt");
+        Assert.Equal(other.theMaxHealth, other.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+}
