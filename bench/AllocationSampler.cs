@@ -34,6 +34,15 @@ public sealed class AllocationSampler : EventListener
         }
     }
 
+    /// <summary>The allocation samples so far by type, most first.</summary>
+    public List<(string type, int count)> Counts()
+    {
+        lock (_types)
+        {
+            return _types.OrderByDescending(kv => kv.Value).Select(kv => (kv.Key, kv.Value)).ToList();
+        }
+    }
+
     public static void Run(string[] args)
     {
         string name = args.Length > 0 ? args[0] : "walls300";

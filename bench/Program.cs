@@ -6,7 +6,8 @@ public static class Program
 {
     /// <summary>
     /// BenchmarkDotNet's switcher, <c>loop CASE [SECONDS] [--headless]</c> for the frame-loop runner, or
-    /// <c>allocs CASE [FRAMES]</c> for what a board's frames allocate.
+    /// <c>allocs CASE [FRAMES]</c> for what a board's frames allocate, or
+    /// <c>levels CASE [SECONDS]</c> for the level boards' frames and what they allocate.
     /// </summary>
     public static void Main(string[] args)
     {
@@ -18,6 +19,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "allocs")
         {
             AllocationSampler.Run(args[1..]);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "levels")
+        {
+            LevelLoop.Run(args[1..]);
             return;
         }
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -1,0 +1,248 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Lawnguard.Bench;
+
+/// <summary>A frame of a <see cref="LevelBoard"/> after its warm-up, headless; steady state must allocate nothing.</summary>
+public abstract class LevelBench
+{
+    LevelBoard _board = null!;
+
+    protected abstract LevelBoard Build();
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _board = Build();
+        Console.WriteLine($"// {_board.Describe()}");
+    }
+
+    [Benchmark]
+    public void Frame() => _board.Frame();
+
+    [GlobalCleanup]
+    public void Cleanup() => _board.Dispose();
+}
+
+/// <summary>
+/// A level entered as the game enters it, for the benchmarks that fill it with one family of kinds: the real game
+/// started, the level's board in play with the wave clock and the sky sun off. Plants and zombies placed through it
+/// are made too tough to die, and each frame puts the zombies that came nearer than <see cref="near"/> back at
+/// <see cref="far"/>, so the board stays in the same state for as long as a run lasts.
+/// </summary>
+public sealed class LevelBoard : IDisposable
+{
+    public const double FrameSeconds = 1 / 60.0;
+    const int Tough = 1_000_000_000;
+
+    readonly string _dataDir;
+    readonly CreatePlant _plants;
+    readonly CreateZombie _zombies;
+
+    public Board board { get; }
+
+    /// <summary>Zombies nearer the house than this are put back at <see cref="far"/>.</summary>
+    public float near { get; set; }
+
+    public float far { get; set; }
+
+    /// <summary>Run after each frame to keep the board in its state (bullets slowed and the like).</summary>
+    public Action? keep { get; set; }
+
+    /// <summary>What the board holds, for the run's log.</summary>
+    public Func<string>? describe { get; set; }
+
+    public LevelBoard(LevelType levelType, int level, int seed)
+    {
+        _dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
+        Storage.Configure(_dataDir);
+        Scene.Reset();
+        Resources.Clear();
+        GameBoot.Start();
+        Screen.SetSize(1280, 720, false);
+        DrawingSystem.current.buildEachFrame = false;
+        Scene.Frame(FrameSeconds);
+        Random.InitState(seed);
+        board = LevelEntry.Enter(levelType, level);
+        // The menus lay the scene's map (water, fog) when they enter a level.
+        board.ChangeMap(MapData_cs.GetMap(board.sceneType, board) ?? throw new InvalidOperationException("no map"));
+        board.boardTag.disableSummonZombie = true;
+        board.fallSun = false;
+        board.timeUntilNextWave = 1e9f;
+        GameAPP.theGameStatus = GameStatus.InGame;
+        _plants = board.GetComponent<CreatePlant>()!;
+        _zombies = board.GetComponent<CreateZombie>()!;
+        near = Mouse.GetBoxXFromColumn(0);
+        far = board.zombieMaxX - 0.5f;
+    }
+
+    /// <summary>A plant through the factory, as a card plants it, too tough to die.</summary>
+    public Plant Plant(int column, int row, PlantType kind)
+    {
+        var plant = _plants.SetPlant(column, row, kind, null, default, true, false)
+            ?? throw new InvalidOperationException($"no {kind} at {column}, {row}");
+        plant.thePlantMaxHealth = plant.thePlantHealth = Tough;
+        return plant;
+    }
+
+    /// <summary>A zombie through the factory, too tough to die.</summary>
+    public Zombie Zombie(int row, ZombieType kind, float x)
+    {
+        var zombie = _zombies.SetZombie(row, kind, x) ?? throw new InvalidOperationException($"no {kind} in row {row}");
+        zombie.theMaxHealth = zombie.theHealth = Tough;
+        return zombie;
+    }
+
+    /// <summary>Whether a row of the board is water.</summary>
+    public bool IsWater(int row) => board.roadType[row] == BoxType.Water;
+
+    /// <summary>One frame, then the zombies that came too near put back.</summary>
+    public void Frame()
+    {
+        Scene.Frame(FrameSeconds);
+        var zombies = board.zombieArray;
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            var zombie = zombies[i];
+            if (zombie != null && zombie.axis != null && zombie.axis.position.X < near)
+            {
+                zombie.SetPosition(new Vector3(far, zombie.axis.position.Y, 0));
+            }
+        }
+        keep?.Invoke();
+    }
+
+    /// <summary>Runs the warm-up, gives the pools their spare bullets and lets the board settle again.</summary>
+    public void WarmUp(int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Frame();
+        }
+        FillPools();
+        for (int i = 0; i < 60; i++)
+        {
+            Frame();
+        }
+    }
+
+    public string Describe() =>
+        $"{Zombies()} zombies ({ZombieKinds()}); {Bullets()} bullets ({BulletKinds()}); {describe?.Invoke()}";
+
+    /// <summary>Slows the bullets that <paramref name="which"/> picks to <paramref name="speed"/>, so that more stay in flight.</summary>
+    public void Slow(Func<Bullet, bool> which, float speed)
+    {
+        var bullets = board.boardEntity.bulletArray;
+        for (int i = 0; i < bullets.Count; i++)
+        {
+            var bullet = bullets[i];
+            if (bullet != null && bullet.normalSpeed > speed && which(bullet))
+            {
+                bullet.normalSpeed = speed;
+            }
+        }
+    }
+
+    /// <summary>Gives each bullet pool as many spare bullets as it has in flight, so a new highest takes no new object.</summary>
+    public void FillPools()
+    {
+        var pools = BulletPoolManager.Instance!.pools;
+        foreach (var group in board.boardEntity.bulletArray.Where(b => b.Exists()).GroupBy(b => b!.theBulletType).ToList())
+        {
+            if (!pools.TryGetValue(group.Key, out var pool))
+            {
+                continue;
+            }
+            var spare = new List<Bullet>();
+            for (int i = 0; i < group.Count() / 4 + 1; i++)
+            {
+                if (pool.Get() is { } bullet)
+                {
+                    spare.Add(bullet);
+                }
+            }
+            foreach (var bullet in spare)
+            {
+                pool.Release(bullet);
+            }
+        }
+    }
+
+    public int Zombies() => board.zombieArray.Count(z => z.Exists());
+
+    public int Bullets(Func<Bullet, bool>? which = null) =>
+        board.boardEntity.bulletArray.Count(b => b.Exists() && (which == null || which(b!)));
+
+    /// <summary>The bullets in flight by kind, most first.</summary>
+    public string BulletKinds() => string.Join(", ", board.boardEntity.bulletArray.Where(b => b.Exists())
+        .GroupBy(b => b!.theBulletType).OrderByDescending(g => g.Count()).Select(g => $"{g.Count()} {g.Key}"));
+
+    public string ZombieKinds() => string.Join(", ", board.zombieArray.Where(z => z.Exists())
+        .GroupBy(z => z!.theZombieType).OrderByDescending(g => g.Count()).Select(g => $"{g.Count()} {g.Key}"));
+
+    public string PlantKinds() => string.Join(", ", board.boardEntity.plantArray.Where(p => p.Exists())
+        .GroupBy(p => p!.thePlantType).OrderByDescending(g => g.Count()).Select(g => $"{g.Count()} {g.Key}"));
+
+    public void Dispose()
+    {
+        Scene.Reset();
+        Resources.Clear();
+        try
+        {
+            Directory.Delete(_dataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>
+/// Runs the level benchmarks' boards back to back for a while, headless, and reports the median and 99th percentile
+/// frame time, the processor time per frame and the bytes allocated per frame, with the types the runtime's
+/// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are airwater, shots and pots.
+/// </summary>
+public static class LevelLoop
+{
+    static readonly Dictionary<string, Func<LevelBoard>> s_cases = new()
+    {
+        ["airwater"] = AirWaterZombieBench.Make,
+        ["shots"] = ShotKindsBench.Make,
+        ["pots"] = PotLilyBench.Make,
+    };
+
+    public static void Run(string[] args)
+    {
+        var cases = args.Length > 0 && args[0] != "all" ? [args[0]] : s_cases.Keys.ToArray();
+        double seconds = args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 20;
+        foreach (var name in cases)
+        {
+            if (!s_cases.TryGetValue(name, out var make))
+            {
+                throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", s_cases.Keys)}");
+            }
+            using var board = make();
+            Console.WriteLine($"{name}: {board.Describe()}");
+            using var sampler = new AllocationSampler();
+            var times = new List<double>(1 << 16);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            var cpu0 = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
+            while (clock.Elapsed.TotalSeconds < seconds)
+            {
+                long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+                board.Frame();
+                times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+            }
+            double cpu = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / times.Count;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+            times.Sort();
+            Console.WriteLine($"{name,-9} headless median {times[times.Count / 2],7:F3} ms  p99 {times[(int)(times.Count * 0.99)],7:F3} ms  "
+                + $"cpu {cpu,7:F3} ms/frame  {(double)bytes / times.Count,9:F1} B/frame  {times.Count} frames");
+            Console.WriteLine($"  after: {board.Describe()}");
+            foreach (var (type, count) in sampler.Counts().Take(12))
+            {
+                Console.WriteLine($"  {count,6}  {type}");
+            }
+        }
+    }
+}

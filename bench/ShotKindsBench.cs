@@ -1,0 +1,52 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// A day lawn in play, headless, with 45 shooters of mixed kinds against 300 zombies: melon-pults splashing and
+/// cabbage-pults lobbing from the back, ice-peach shooters firing fans of piercing peaches, and star-nuts in the front
+/// column answering every bite with five stars. The straight shots are slowed and the peach shooters fire faster,
+/// so that about 3,000 shots stay in flight. Plants and zombies are too tough to die.
+/// </summary>
+[MemoryDiagnoser]
+public class ShotKindsBench : LevelBench
+{
+    /// <summary>Speed of the straight shots and attack interval of the peach shooters, set for about 3,000 shots in flight.</summary>
+    const float ShotSpeed = 0.2f;
+    const float PeachInterval = 0.4f;
+
+    public static LevelBoard Make()
+    {
+        var lawn = new LevelBoard(LevelType.Advanture, 1, 2121);
+        var board = lawn.board;
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            for (int column = 0; column < 9; column++)
+            {
+                var kind = column switch
+                {
+                    < 2 => PlantType.Melonpult,
+                    < 4 => PlantType.Cabbagepult,
+                    < 8 => PlantType.IcePeach,
+                    _ => PlantType.StarNut,
+                };
+                var plant = lawn.Plant(column, row, kind);
+                if (kind == PlantType.IcePeach)
+                {
+                    plant.thePlantAttackInterval = PeachInterval;
+                }
+            }
+        }
+        float front = Mouse.GetBoxXFromColumn(8) + 1f;
+        for (int i = 0; i < 300; i++)
+        {
+            lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(front, lawn.far));
+        }
+        lawn.keep = () => lawn.Slow(static b => b.from_zombie == null, ShotSpeed);
+        lawn.describe = lawn.PlantKinds;
+        lawn.WarmUp(1_200);
+        return lawn;
+    }
+
+    protected override LevelBoard Build() => Make();
+}
