@@ -81,6 +81,7 @@ public partial class Board
         AddRules((board, below) => new AbyssRules(board, below));
         AddRules((board, below) => new TreasureRules(board, below));
         AddRules((board, below) => new ExploreRules(board, below));
+        AddRules((board, below) => new IZRules(board, below));
     }
 
     void AdvantureSetUp(int number)
@@ -99,6 +100,9 @@ public partial class Board
     // Zombie-placing levels play at night; the roof levels drop less sun per plant eaten on 25 and 26.
     void IZSetUp(int number)
     {
+        // The brains stand where the house and the mowers would.
+        boardTag.isIZ = true;
+        boardTag.disableMower = true;
         boardTag.isNight = true;
         switch (number)
         {

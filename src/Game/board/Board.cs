@@ -340,6 +340,12 @@ public partial class Board : Behaviour
     /// <summary>The balance option of the row-team mode.</summary>
     public bool evebalance = true;
 
+    /// <summary>The zombie buffs of the running row-team round; zombies take a copy when they start.</summary>
+    public readonly HashSet<EveZombieBuff> eveZombieBuffs = new();
+
+    /// <summary>The row brains of a zombie-placing board, kept by its rules; none on other boards.</summary>
+    public BrainManager? brainManager => rules.Brains;
+
     /// <summary>The level is decided; the victory rule is no longer asked.</summary>
     public bool over;
 

@@ -42,7 +42,15 @@ public partial class Bullet
     /// <summary>The landing with a placed particle of the kind, a splat, the end.</summary>
     protected void LandWithPlaced(ParticleType kind)
     {
-        PlacedParticle(kind, theBulletRow);
+        // A kind the board pools comes from its pool (a landing is frequent); any other is placed as a copy.
+        if (ParticleManager.Instance is not { } pools || !pools.pools.ContainsKey(kind))
+        {
+            PlacedParticle(kind, theBulletRow);
+        }
+        else
+        {
+            PooledParticle(kind, theBulletRow);
+        }
         SplatEnd();
     }
 

@@ -164,9 +164,16 @@ public partial class Mouse
         }
         foreach (var hit in hits)
         {
-            if (hit.GetComponent<CardUI>() is { } card && card is not IZECard)
+            if (hit.GetComponent<CardUI>() is { } card)
             {
-                ClickOnCard(card);
+                if (card is IZECard zombieCard)
+                {
+                    ClickOnZombieCard(zombieCard);
+                }
+                else
+                {
+                    ClickOnCard(card);
+                }
                 return;
             }
         }
@@ -213,6 +220,10 @@ public partial class Mouse
         if (thePlantOnGlove != null)
         {
             TryToSetPlantByGlove();
+        }
+        else if (mouseItemType == MouseItemType.Zombie_preview)
+        {
+            TryToSetZombieByCard();
         }
         else if (mouseItemType == MouseItemType.Plant_preview)
         {

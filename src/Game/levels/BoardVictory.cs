@@ -78,8 +78,7 @@ public class DefaultVictory : BoardVictory
 }
 
 /// <summary>
-/// The rule of the zombie-placing levels: won when every brain on the plant side is eaten. The brains come with
-/// that mode; until then no brain is ever eaten and the rule never holds.
+/// The rule of the zombie-placing levels: won when every brain on the plant side is eaten.
 /// </summary>
 public class IZVictory : BoardVictory
 {
@@ -88,4 +87,6 @@ public class IZVictory : BoardVictory
         get => VictoryType.IZVictory;
         set { }
     }
+
+    public override bool Check(Board board) => board.brainManager is { brains.Count: 0 };
 }

@@ -13,7 +13,7 @@ public partial class SingleBuffManager : Behaviour
     /// <summary>Seconds a buff's message stays on screen.</summary>
     public const float MessageSeconds = 5f;
 
-    public const string BigStarPath = "Items/BigStar";
+    public const string BigStarPath = BigStar.TemplatePath;
 
     public enum BuffType
     {
@@ -118,10 +118,7 @@ public partial class SingleBuffManager : Behaviour
                 CreatePlant.Instance?.SetPlant(0, row, PlantType.BigWallNut, isFreeSet: true);
                 break;
             case BuffType.BigStar:
-                if (Resources.Load<ObjectTemplate>(BigStarPath) is { } star)
-                {
-                    EngineObject.Instantiate(star, board.transform);
-                }
+                BigStar.Drop(board, false);
                 break;
         }
         InGameText.Instance.ShowText(Message(type), MessageSeconds, false);

@@ -62,6 +62,9 @@ public class MainMenu : BaseMenu
         }
     }
 
+    /// <summary>The zombie-placing menu.</summary>
+    public void EnterIZMenu() => UIMgr.EnterIZMenu();
+
     /// <summary>The treasure mode, once adventure level 45 is won.</summary>
     public void EnterTreasureMenu()
     {
@@ -163,6 +166,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterAbyssMenu":
                     button.onClick.AddListener(menu.EnterAbyssMenu);
+                    break;
+                case "EnterIZMenu":
+                    button.onClick.AddListener(menu.EnterIZMenu);
                     break;
                 case "EnterTreasureMenu":
                     button.onClick.AddListener(menu.EnterTreasureMenu);

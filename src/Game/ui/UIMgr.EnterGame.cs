@@ -19,6 +19,11 @@ public static partial class UIMgr
             EnterTravelGame(levelType, levelNumber, id);
             return;
         }
+        if (levelType == LevelType.IZ)
+        {
+            EnterIZGame(levelNumber, name, s_izScene);
+            return;
+        }
         if (!ClearForLevel(levelType, levelNumber))
         {
             return;
@@ -26,8 +31,8 @@ public static partial class UIMgr
         BuildLevel(levelType, levelNumber, id);
     }
 
-    // What the last level left goes; the minigame and the zombie-placing levels have roads of their own, not open
-    // yet: the player is sent back to the title screen with a word rather than onto a half-built board.
+    // What the last level left goes; the minigame has a road of its own, not open yet: the player is sent back to
+    // the title screen with a word rather than onto a half-built board.
     static bool ClearForLevel(LevelType levelType, int levelNumber)
     {
         SynergyManager.Instance.ClearAllSynergies();
@@ -37,7 +42,7 @@ public static partial class UIMgr
         Time.timeScale = GameAPP.config.gameSpeed;
         GameAPP.theBoardLevel = levelNumber;
         GameAPP.theBoardType = levelType;
-        if ((levelType == LevelType.Challenge && levelNumber == ZumaLevel) || levelType == LevelType.IZ)
+        if (levelType == LevelType.Challenge && levelNumber == ZumaLevel)
         {
             Debug.LogWarning($"[UIMgr] 关卡 {levelType} {levelNumber} 暂未开放");
             EnterMainMenu();
@@ -103,6 +108,7 @@ public static partial class UIMgr
         LevelType.Challenge => ChallengeScene(theLevelNumber),
         LevelType.StarAdvanture => AdvantureConfig.GetSceneType(theLevelNumber),
         LevelType.AbyssLevel => AbyssManager.GetSceneType(theLevelNumber),
+        LevelType.IZ => IZScene(theLevelNumber),
         LevelType.Survival when theLevelNumber is >= 2 and <= 33 => s_survivalScenes[theLevelNumber - 2],
         LevelType.SkinLevel when theLevelNumber == 3 => SceneType.Night_6,
         LevelType.NewAdvanture => theLevelNumber switch

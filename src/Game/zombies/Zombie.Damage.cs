@@ -32,6 +32,7 @@ public partial class Zombie
         }
         OnTakeDamage();
         takeDamageTimes++;
+        EveBuffsOnHit();
         lastTakeDamageDuring = 0f;
         ApplyDamage(theDamageType, r);
         if (reportType != PlantType.Nothing && !isMindControlled)
@@ -136,6 +137,10 @@ public partial class Zombie
             {
                 a *= (Lawn?.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
                 a *= BoardRules.Of(Lawn).HitScale(GameAPP.config.difficulty);
+            }
+            if (eveBuffs.Contains(EveZombieBuff.黑巨强化))
+            {
+                a *= 0.5f;
             }
         }
         a = MathF.Max(a, 1f);

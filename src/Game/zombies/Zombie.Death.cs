@@ -28,6 +28,7 @@ public partial class Zombie
         }
         dieReason = reason;
         theStatus = ZombieStatus.Dying;
+        EveBuffsOnDeath();
         var lawn = Lawn;
         if (!isMindControlled && lawn != null)
         {

@@ -62,6 +62,10 @@ public partial class Zombie
 
     bool Qualifies(GameObject touched)
     {
+        if (touched.GetComponent<Brain>() is { } brain)
+        {
+            return !isMindControlled && brain.theRow == theZombieRow;
+        }
         var plant = touched.GetComponent<Plant>();
         if (plant != null && !isMindControlled)
         {
@@ -191,6 +195,22 @@ public partial class Zombie
             }
             block.TakeDamage(theAttackDamage, team);
         }
+        else if (theAttackTarget.TryGetComponent<Brain>(out var brain))
+        {
+            AttackBrain(brain);
+        }
+    }
+
+    /// <summary>One bite on a row brain of a zombie-placing board; charmed zombies leave brains alone.</summary>
+    public void AttackBrain(Brain brain)
+    {
+        if (isMindControlled)
+        {
+            StopAttacking();
+            return;
+        }
+        brain.TakeBite(theAttackDamage);
+        PlayChomp(0.3f);
     }
 
     /// <summary>The second bite event of some animations: plain damage with its own sound, no special plants.</summary>

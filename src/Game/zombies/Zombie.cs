@@ -107,6 +107,9 @@ public partial class Zombie : Entity
     /// <summary>Base walking speed factor.</summary>
     public float theOriginSpeed = 1f;
 
+    /// <summary>The row-team round's zombie buffs this zombie carries, copied from its board when it is made.</summary>
+    public readonly HashSet<EveZombieBuff> eveBuffs = new();
+
     /// <summary>0 while frozen.</summary>
     public float freezeSpeed = 1f;
 

@@ -102,6 +102,7 @@ public static class GameBoot
         MenuTemplates.Register();
         MenuPages.Register();
         AbyssPages.Register();
+        IZPages.Register();
         TreasurePages.Register();
         ResultPages.Register();
         CardTemplates.Register();
@@ -113,6 +114,7 @@ public static class GameBoot
         ConveyorArt.Install();
         BoardEventArt.Install();
         LawnObjectArt.Install();
+        BrainArt.Install();
     }
 
     /// <summary>

@@ -152,6 +152,14 @@ public static partial class Lawnf
         return result;
     }
 
+    /// <summary>The plants of the cell into <paramref name="into"/>, emptied first: for callers that ask every frame.</summary>
+    public static List<Plant> Get1x1Plants(int theColumn, int theRow, List<Plant> into)
+    {
+        into.Clear();
+        AppendCell(RunningBoard, theColumn, theRow, into);
+        return into;
+    }
+
     /// <summary>The plants of the 3 × 3 cells centred on the cell, column by column, each from the top.</summary>
     public static List<Plant> Get3x3Plants(int theColumn, int theRow) => GetRangePlants(theColumn, theRow, 1);
 

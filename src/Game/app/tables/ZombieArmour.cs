@@ -45,7 +45,7 @@ public static class ZombieArmour
             UltimatePaperZombie, ZombieType.DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
         ]),
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
-        (Zombie.SecondArmorType.RedLadder, [SuperLadderZombie]),
+        (Zombie.SecondArmorType.RedLadder, [ZombieType.SuperLadderZombie]),
         (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
         (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie]),
     });

@@ -18,6 +18,9 @@ public abstract partial class BoardRules
     /// <summary>The enemy counter shows the points scored beneath it.</summary>
     public virtual bool CounterShowsPoints => Below?.CounterShowsPoints ?? false;
 
+    /// <summary>The lawn's plant limits, shown by the counter in place of the enemies; none on boards without them.</summary>
+    public virtual string? CounterLimits => Below?.CounterLimits;
+
     /// <summary>The pages the pause menu opens besides the usual ones.</summary>
     [Flags]
     public enum PausePages

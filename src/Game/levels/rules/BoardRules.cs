@@ -142,6 +142,12 @@ public abstract partial class BoardRules
     /// <summary>The player places zombies and the plants defend.</summary>
     public virtual bool ZombiesPlaced => Below?.ZombiesPlaced ?? false;
 
+    /// <summary>A plant whose health has fallen below 1 comes back at full health instead of dying.</summary>
+    public virtual bool Revives(Plant plant) => Below?.Revives(plant) ?? false;
+
+    /// <summary>The row brains the zombies eat on a zombie-placing board; none on other boards.</summary>
+    public virtual BrainManager? Brains => Below?.Brains;
+
     /// <summary>No zombies are sent any more.</summary>
     public virtual bool ZombiesStopped => Below?.ZombiesStopped ?? false;
 

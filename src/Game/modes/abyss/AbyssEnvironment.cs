@@ -74,13 +74,7 @@ public static class AbyssEnvironment
     }
 
     /// <summary>A big star of the zombies falls on the lawn.</summary>
-    public static void SetZombieStar(Board board)
-    {
-        if (Resources.Load<ObjectTemplate>(SingleBuffManager.BigStarPath) is { } star)
-        {
-            EngineObject.Instantiate(star, board.transform);
-        }
-    }
+    public static void SetZombieStar(Board board) => BigStar.Drop(board, true);
 
     /// <summary>Every plant but the pots loses a tenth of its maximum health.</summary>
     public static void Injury(Board board)

@@ -135,11 +135,20 @@ public partial class AbyssManager
     }
 
     // The repeating actions of the held buffs.
-    void AddBuffTimers()
+    void AddBuffTimers(Board board)
     {
+        if (TryGetBuff(AbyssBuff.魅惑_支援, out var support) && support.whole > 0)
+        {
+            AddTimer(support.whole, SendCharmedRow, true);
+        }
         if (TryGetBuff(AbyssBuff.烈焰_太阳, out var sun) && sun.whole > 0)
         {
             AddTimer(sun.whole, static b => b.GetSun(25), true);
+        }
+        if (LiveCount > 0)
+        {
+            int live = LiveCount;
+            GameAPP.delayAction?.SetAction(() => BuildSurvivalWall(board, live), 0f);
         }
         if (ColdCount > 0)
         {
@@ -154,6 +163,61 @@ public partial class AbyssManager
                 b.boardAction.SetDoom(b.columnNum - 1, row, false, false, Vector2.Zero, 1800, 3, null, true, PlantType.DoomShroom);
             }, false);
         }
+    }
+
+    // A charmed zombie walks out of the first column of every row; until the random zombie has a kind of its own,
+    // an ordinary one goes in its place.
+    static void SendCharmedRow(Board board)
+    {
+        if (CreateZombie.Instance is not { } factory)
+        {
+            return;
+        }
+        float x = Lawnf.GetBoxXFromColumn(0);
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            _ = factory.SetZombieWithMindControl(row, ZombieType.RandomZombie, x, false)
+                ?? factory.SetZombieWithMindControl(row, ZombieType.NormalZombie, x, false);
+        }
+    }
+
+    /// <summary>The walls' share of their maximum health lost at every tick of their timer.</summary>
+    public const float SurvivalWallWear = 0.05f;
+
+    // The survival wall: in the last column of every row a lily pad, a pot and a tall ice nut (where the cell takes
+    // them); each nut goes to level 3 for free with its health times the count, and wears down on a timer.
+    void BuildSurvivalWall(Board board, int live)
+    {
+        if (!board.Exists() || CreatePlant.Instance is not { } factory)
+        {
+            return;
+        }
+        var walls = new List<Plant>();
+        int column = board.columnNum - 1;
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            factory.SetPlant(column, row, PlantType.LilyPad);
+            factory.SetPlant(column, row, PlantType.Pot);
+            if (factory.SetPlant(column, row, PlantType.TallIceNut) is { } nut && nut.thePlantType == PlantType.TallIceNut)
+            {
+                nut.Upgrade(3, true, false);
+                nut.thePlantMaxHealth *= live;
+                nut.thePlantHealth *= live;
+                nut.UpdateText();
+                walls.Add(nut);
+            }
+        }
+        AddTimer(3f * live, _ =>
+        {
+            foreach (var wall in walls)
+            {
+                if (wall.Exists() && wall.thePlantHealth > 0)
+                {
+                    wall.TakeDamage((int)(wall.thePlantMaxHealth * SurvivalWallWear));
+                    wall.FlashOnce();
+                }
+            }
+        }, false);
     }
 
     /// <summary>Seconds between the hypnosis category's doom blasts.</summary>

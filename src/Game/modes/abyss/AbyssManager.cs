@@ -187,7 +187,7 @@ public partial class AbyssManager : Behaviour
     /// <summary>Registers the buff timers, then applies the level's environments.</summary>
     public void EnvironmentSettings(Board board, int level)
     {
-        AddBuffTimers();
+        AddBuffTimers(board);
         foreach (var environment in EnvironmentsOf(level))
         {
             AbyssEnvironment.Apply(board, environment, abyssData.difficulty);

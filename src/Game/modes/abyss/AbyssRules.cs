@@ -141,6 +141,30 @@ public sealed class AbyssRules : BoardRules
         }
     }
 
+    // The counter's text, made again only when a count or a limit has changed.
+    (int, int, int, int, int, int) _shownLimits = (-1, -1, -1, -1, -1, -1);
+    string? _limitText;
+
+    public override string? CounterLimits
+    {
+        get
+        {
+            if (!OnAbyssBoard)
+            {
+                return base.CounterLimits;
+            }
+            var run = Run;
+            var s = run.abyssStatistic;
+            var now = (s.thePlantCount, run.maxPlantCount, s.theSuperCount, run.superPlantCount, s.theUltiCount, run.ultiPlantCount);
+            if (_limitText == null || now != _shownLimits)
+            {
+                _shownLimits = now;
+                _limitText = LimitText(run);
+            }
+            return _limitText;
+        }
+    }
+
     /// <summary>The HUD's limit counter of an Abyss lawn.</summary>
     public static string LimitText(AbyssManager run) =>
         string.Format("植物限制：{0}/{1}\n", run.abyssStatistic.thePlantCount, run.maxPlantCount)

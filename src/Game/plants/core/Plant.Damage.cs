@@ -241,6 +241,10 @@ public partial class Plant
             h *= 1.5f;
         }
         var lawn = Lawn;
+        if (lawn != null && lawn.eveZombieBuffs.Contains(EveZombieBuff.将军威严))
+        {
+            h *= 0.5f;
+        }
         if (lawn != null && lawn.zombieHeads.TryGetValue(ZombieType.UltimateFootballZombie, out var eaters))
         {
             // An enemy that feeds on healing takes it instead of the plant.

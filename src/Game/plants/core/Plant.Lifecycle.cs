@@ -130,6 +130,14 @@ public partial class Plant
             saver.RecoverAll(this);
             return;
         }
+        if (lawn != null && lawn.rules.Revives(this))
+        {
+            thePlantHealth = thePlantMaxHealth;
+            UpdateText();
+            ReplaceSprite();
+            ShowParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f));
+            return;
+        }
         EventManager.TriggerEvent(GameEvent.PlantZeroHealth, this);
         Die(DieReason.Default);
     }

@@ -103,7 +103,7 @@ public static class HudTemplates
         moneyBank.moneyPos = coin.transform;
         hud.MoneyBank = money.gameObject;
 
-        var zombieNum = MenuLook.ShadowedText("ZombieNum", root, "", 30, Color.white, new Vector2(520, 80), 3f, TextAlignment.BottomLeft);
+        var zombieNum = MenuLook.ShadowedText("ZombieNum", root, "", 30, Color.white, new Vector2(520, 120), 3f, TextAlignment.BottomLeft);
         var zombieNumRt = RectTransform.Of(zombieNum.transform.parent!.gameObject);
         Corner(zombieNumRt, Vector2.Zero, new Vector2(282, 14));
         zombieNum.transform.parent!.gameObject.AddComponent<UIZombieNum>().t = zombieNum;

@@ -8,7 +8,8 @@ public class UIZombieNum : Behaviour
 
     public override void Start()
     {
-        t = GetComponent<UIText>() ?? GetComponentInChildren<UIText>(true);
+        // The template gives the label; the first text found below would be its shadow, which copies the label.
+        t ??= GetComponent<UIText>() ?? GetComponentInChildren<UIText>(true);
         board = Board.Instance;
     }
 
@@ -19,7 +20,11 @@ public class UIZombieNum : Behaviour
             return;
         }
         string text;
-        if (board.rules.CounterShowsPlantLimit)
+        if (board.rules.CounterLimits is { } limits)
+        {
+            text = limits;
+        }
+        else if (board.rules.CounterShowsPlantLimit)
         {
             text = string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.enermyCount, board.theCurrentPlantCount, board.theLimPlantCount);
         }

@@ -63,12 +63,34 @@ public static class VehicleParts
     /// <summary>A point of the template by name, else the offset from the foot point.</summary>
     public static Vector3 Point(Zombie z, string name, Vector2 fallback)
     {
-        var point = z.transform.FindDeep(name);
-        if (point != null)
+        var part = new PartRef();
+        return Point(z, name, fallback, ref part);
+    }
+
+    /// <summary>
+    /// The same, for a caller that asks every frame: the part is looked up once and kept in
+    /// <paramref name="part"/> (a template without it is not searched again).
+    /// </summary>
+    public static Vector3 Point(Zombie z, string name, Vector2 fallback, ref PartRef part)
+    {
+        if (!part.searched || (part.found && !part.transform.Exists()))
         {
-            return point.position;
+            part.transform = z.transform.FindDeep(name);
+            part.found = part.transform != null;
+            part.searched = true;
+        }
+        if (part.found && part.transform.Exists())
+        {
+            return part.transform!.position;
         }
         var foot = z.FootPoint;
         return new Vector3(foot.X + fallback.X, foot.Y + fallback.Y, 0f);
+    }
+
+    /// <summary>A template part found once by name.</summary>
+    public struct PartRef
+    {
+        public Transform? transform;
+        public bool searched, found;
     }
 }

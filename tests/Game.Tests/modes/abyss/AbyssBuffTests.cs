@@ -194,6 +194,7 @@ public class AbyssBuffEffectTests
     public static TheoryData<AbyssBuff> Wired => new()
     {
         AbyssBuff.生存_启命, AbyssBuff.生存_霸体, AbyssBuff.寒冰_凛风, AbyssBuff.烈焰_太阳, AbyssBuff.通用_强力, AbyssBuff.烈焰_聚塑,
+        AbyssBuff.生存_聚塑, AbyssBuff.魅惑_支援,
     };
 
     [Theory]
@@ -235,6 +236,18 @@ public class AbyssBuffEffectTests
             case AbyssBuff.通用_强力:
             case AbyssBuff.烈焰_聚塑:
                 Assert.Equal((int)(table * (1 + fraction)), pea.attackDamage);
+                break;
+            case AbyssBuff.生存_聚塑:
+                // A level-3 tall ice nut stands in the last column of every row, with its health times the count,
+                // worn by 5 % of it once its first 3 s are up.
+                game.RunFor(0.5f);
+                var walls = Enumerable.Range(0, board.rowNum)
+                    .Select(r => Lawnf.Get1x1Plants(board.columnNum - 1, r).Single(p => p.thePlantType == PlantType.TallIceNut)).ToList();
+                Assert.All(walls, w => Assert.Equal(3, w.theLevel));
+                Assert.All(walls, w => Assert.Equal(w.thePlantMaxHealth - (int)(w.thePlantMaxHealth * AbyssManager.SurvivalWallWear), w.thePlantHealth));
+                break;
+            case AbyssBuff.魅惑_支援:
+                Assert.Equal(board.rowNum * (1 + (int)(3f / whole)), Lawnf.GetAllZombies(true).Count);
                 break;
         }
         Assert.Empty(game.Log.Errors);

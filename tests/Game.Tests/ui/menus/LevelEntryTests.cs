@@ -152,7 +152,6 @@ public class LevelEntryTests
 
     [Theory]
     [InlineData(LevelType.Challenge, UIMgr.ZumaLevel)]
-    [InlineData(LevelType.IZ, 1)]
     public void A_level_whose_mode_is_not_open_yet_leaves_no_board_and_says_so(LevelType type, int level)
     {
         using var scene = new MenuWorld();

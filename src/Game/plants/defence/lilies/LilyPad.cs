@@ -88,10 +88,13 @@ public partial class LilyPad : Plant
     /// <summary>Carrying or not, remembering what it carries; its colliders are off while it carries.</summary>
     public virtual void MixUpdate() => SetCarrying(Carrying(true));
 
+    static readonly List<Plant> s_cell = new();
+
     protected bool Carrying(bool remember)
     {
         bool carries = false;
-        foreach (var p in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))
+        // Asked every physics step by every pad: the cell's plants go into one kept list.
+        foreach (var p in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow, s_cell))
         {
             if (p == this || TypeMgr.FlyingPlants(p.thePlantType) || p.isLily)
             {
@@ -104,7 +107,20 @@ public partial class LilyPad : Plant
                 ChangeSprite(theLilyType);
             }
         }
-        return carries || (thePlantColumn > 0 && Lawnf.Get1x1Plants(thePlantColumn - 1, thePlantRow).Any(p => p.plantTag.doubleBoxPlant));
+        return carries || (thePlantColumn > 0 && LeftHasDoubleBox());
+    }
+
+    // A two-cell plant standing in the cell to the left also covers this pad.
+    bool LeftHasDoubleBox()
+    {
+        foreach (var p in Lawnf.Get1x1Plants(thePlantColumn - 1, thePlantRow, s_cell))
+        {
+            if (p.plantTag.doubleBoxPlant)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     protected void SetCarrying(bool carries)

@@ -7,6 +7,9 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.DriverZombie)]
 public partial class DriverZombie : Zombie
 {
+    // The ice point and the front are asked every frame: found once.
+    private protected VehicleParts.PartRef _icePoint, _front;
+
     public float startSpeed = 0.8f;
     public float currentSpeed = 0.8f;
 
@@ -76,7 +79,7 @@ public partial class DriverZombie : Zombie
         {
             return;
         }
-        float x = VehicleParts.Point(this, VehicleParts.IcePoint, new Vector2(0.6f, 0f)).X;
+        float x = VehicleParts.Point(this, VehicleParts.IcePoint, new Vector2(0.6f, 0f), ref _icePoint).X;
         road.Lay(x, lawn!.rules.SlopedLawn ? 1.5f : float.NegativeInfinity);
     }
 
@@ -161,7 +164,7 @@ public partial class DriverZombie : Zombie
 [ZombieKind(ZombieType.SuperDriver)]
 public partial class SuperDriverZombie : DriverZombie
 {
-    protected bool OnIce => VehicleParts.Point(this, VehicleParts.Front, new Vector2(-0.7f, 0f)).X >= IceX;
+    protected bool OnIce => VehicleParts.Point(this, VehicleParts.Front, new Vector2(-0.7f, 0f), ref _front).X >= IceX;
 
     public override void PositionUpdate()
     {

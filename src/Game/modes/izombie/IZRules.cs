@@ -1,0 +1,121 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The rules of the zombie-placing boards: the player sends the zombies, so no wave clock runs and no sun falls;
+/// a brain stands at the left end of every row and the level is won when the last is eaten. The rules keep the
+/// board's <see cref="BrainManager"/>. On the sandbox (level 1) the rows start with random teams and plenty of sun,
+/// and the row-team contest's zombie stream runs while it is switched on.
+/// </summary>
+public sealed class IZRules : BoardRules
+{
+    /// <summary>The sun the sandbox starts with.</summary>
+    public const int SandboxSun = 30000;
+
+    BrainManager? _brains;
+
+    public IZRules(Board board, BoardRules below)
+        : base(board, below)
+    {
+    }
+
+    bool On => Board is { } board && board.boardTag.isIZ;
+
+    public override BrainManager? Brains => On ? _brains ??= new BrainManager(Board!) : base.Brains;
+
+    public override bool WaveClockRuns => !On && base.WaveClockRuns;
+
+    public override bool SkySunFalls => !On && base.SkySunFalls;
+
+    public override void OnBoardStarted()
+    {
+        base.OnBoardStarted();
+        if (On)
+        {
+            InitIZSettings(Board!);
+        }
+    }
+
+    public override void OnFrame()
+    {
+        base.OnFrame();
+        if (On && Board!.isEveStart)
+        {
+            EveUpdate(Board);
+        }
+    }
+
+    /// <summary>In the five-round game a row holding 事不过三 revives its fallen plants while it has revives left.</summary>
+    public override bool Revives(Plant plant)
+    {
+        if (On && EveManager.Instance is { newEve: true } eve && ReferenceEquals(eve.board, Board)
+            && plant.thePlantRow >= 0 && plant.thePlantRow < eve.newEveData.recoverTimes.Count
+            && eve.newEveData.recoverTimes[plant.thePlantRow] >= 1)
+        {
+            eve.newEveData.recoverTimes[plant.thePlantRow]--;
+            return true;
+        }
+        return base.Revives(plant);
+    }
+
+    /// <summary>A new zombie carries the round's zombie buffs.</summary>
+    public override void OnZombieSpawned(Zombie zombie)
+    {
+        base.OnZombieSpawned(zombie);
+        zombie.eveBuffs.Clear();
+        if (On)
+        {
+            zombie.eveBuffs.UnionWith(Board!.eveZombieBuffs);
+        }
+    }
+
+    // The brains stand on the first frame; the sandbox fills its team columns and its purse.
+    void InitIZSettings(Board board)
+    {
+        _ = Brains;
+        if (GameAPP.theBoardLevel != EveManager.SandboxLevel)
+        {
+            return;
+        }
+        if (!board.isAutoEve)
+        {
+            for (int column = 0; column < EveManager.TeamColumns; column++)
+            {
+                for (int row = 0; row < board.rowNum; row++)
+                {
+                    if (board.GetBoxType(column, row) == BoxType.Grass)
+                    {
+                        EveManager.SetEvePlants(board, column, row);
+                    }
+                }
+            }
+        }
+        board.theSun = SandboxSun;
+    }
+
+    /// <summary>
+    /// The classic contest's zombie stream: at every expiry one zombie on every land row that still has its brain;
+    /// the interval falls from 5 s to 1 s over twenty minutes.
+    /// </summary>
+    static void EveUpdate(Board board)
+    {
+        float dt = Time.deltaTime;
+        board.eveCountDown -= dt;
+        board.eveCurrentTime += dt;
+        if (board.eveCountDown > 0f)
+        {
+            return;
+        }
+        board.eveCountDown = 5f - 4f * Math.Clamp(board.eveCurrentTime / 1200f, 0f, 1f);
+        if (board.brainManager is not { } brains)
+        {
+            return;
+        }
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            if (brains.BrainOf(row) != null && board.roadType[row] != BoxType.Water)
+            {
+                EveManager.SetRowZombie(board, row);
+            }
+        }
+    }
+}

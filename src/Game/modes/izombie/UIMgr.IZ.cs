@@ -1,0 +1,93 @@
+namespace Lawnguard;
+
+// The zombie-placing side: its menu, its levels, and the next contest of a sandbox that plays itself.
+public static partial class UIMgr
+{
+    /// <summary>The map a zombie-placing level below 13 was asked to play on.</summary>
+    static SceneType s_izScene = SceneType.IZDay;
+
+    /// <summary>The zombie-placing levels that take the map they are started with.</summary>
+    public const int IZLevelsWithChosenMap = 13;
+
+    /// <summary>The zombie-placing menu on the main canvas, over nothing.</summary>
+    public static void EnterIZMenu() => EnterModeMenu(UIType.IZMenu);
+
+    /// <summary>The map of a zombie-placing level.</summary>
+    static SceneType IZScene(int level) => level < IZLevelsWithChosenMap ? s_izScene : SceneType.Day;
+
+    /// <summary>
+    /// Starts a zombie-placing level on a new board: the brains stand where the house was, the zombie-placing HUD
+    /// and its bottom bar open, and play begins at once.
+    /// </summary>
+    public static void EnterIZGame(int levelNumber, string? name, SceneType sceneType)
+    {
+        SynergyManager.Instance.ClearAllSynergies();
+        EventManager.ClearAllEvents();
+        GameAPP.UIManager?.PopAll();
+        ResetCamera();
+        Time.timeScale = GameAPP.config.gameSpeed;
+        GameAPP.theBoardLevel = levelNumber;
+        GameAPP.theBoardType = LevelType.IZ;
+        GameAPP.theIZLevelName = name;
+        s_izScene = sceneType;
+        var board = BuildIZBoard(null);
+        OpenIZInterface(board);
+    }
+
+    /// <summary>
+    /// The next contest of a sandbox that plays itself: a new board on the default map, the classic contest
+    /// running, the winning row's team kept and the other rows drawn again.
+    /// </summary>
+    public static void EVEAuto(int road)
+    {
+        GameAPP.theBoardLevel = EveManager.SandboxLevel;
+        GameAPP.theBoardType = LevelType.IZ;
+        s_izScene = SceneType.IZDay;
+        var board = BuildIZBoard(b =>
+        {
+            b.isAutoEve = true;
+            b.isEveStart = true;
+            b.isEveStarted = true;
+        });
+        board.AddLightLevel(3);
+        GameAPP.UIManager?.PopAll();
+        OpenIZInterface(board);
+        IZBottomMenu.Instance?.EveMode();
+        if (EveManager.Instance is { } eve)
+        {
+            eve.LoadPlants();
+            foreach (var plant in Lawnf.GetAllPlants())
+            {
+                if (plant.thePlantRow != road)
+                {
+                    plant.Die(Plant.DieReason.Default);
+                }
+            }
+            eve.SetPlant();
+            eve.AutoGame();
+        }
+    }
+
+    static Board BuildIZBoard(Action<Board>? flags)
+    {
+        var go = new GameObject("Board");
+        GameAPP.board = go;
+        var board = go.AddComponent<Board>();
+        flags?.Invoke(board);
+        InstallMap(board, MapData_cs.GetMap(board.sceneType, board));
+        if (Camera.main is { } camera)
+        {
+            camera.transform.position = new Vector3(InitBoard.LawnViewX, 0, InitBoard.CameraZ);
+        }
+        return board;
+    }
+
+    static void OpenIZInterface(Board board)
+    {
+        _ = board;
+        GameAPP.theGameStatus = GameStatus.InGame;
+        GameAPP.UIManager?.Push(UIType.InGameUI_IZ, GameAPP.canvas, false);
+        GameAPP.UIManager?.Push(UIType.IZBottomMenu, GameAPP.canvasUp, true);
+        GameAPP.PlayMusic(MusicType.IZ);
+    }
+}

@@ -1,0 +1,93 @@
+using Lawnguard.Engine.Raylib;
+
+namespace Lawnguard.Tests;
+
+/// <summary>The zombie-placing screens in the window: the menu, the sandbox, the row-team buff choice and a round.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class IZWindowTests
+{
+    readonly WindowFixture _window;
+
+    public IZWindowTests(WindowFixture window)
+    {
+        _window = window;
+    }
+
+    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
+
+    static Transform Find(BaseMenu menu, string path) =>
+        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
+
+    static void Shoot(RaylibHost host, string screen)
+    {
+        var data = host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(data);
+        host.SaveScreenshotOf(data!, w, h, Path.Combine(AppContext.BaseDirectory, $"screen-iz-{screen}.png"));
+        Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
+    }
+
+    static void Frames(RaylibHost host, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            host.RunFrame();
+        }
+    }
+
+    [SkippableFact]
+    public void The_zombie_placing_menu_the_sandbox_the_buff_choice_and_a_contest_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4712, "izombie");
+        var host = game.Host;
+        game.UseScriptedPointer();
+        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
+        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterIZMenu")));
+        game.RunUntil(() => Top is IZMenu, 600, "zombie-placing menu");
+        host.RunFrame();
+        Shoot(host, "menu");
+
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Sandbox")));
+        game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance.Exists(), 600, "sandbox");
+        Frames(host, 60);
+        var bar = IZBottomMenu.Instance!;
+        var card = InGameUI_IZ.Instance!.cardOnBank[1];
+        game.Click(GameInWindow.ScreenOf(card.transform));
+        Frames(host, 5);
+        var world = Camera.main!.WorldToScreenPoint(new Vector3(Lawnf.GetBoxXFromColumn(8), Lawnf.GetBoxYFromRow(2, 5), 0));
+        game.Click(world);
+        Frames(host, 90);
+        Shoot(host, "sandbox");
+
+        game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/SwitchMode/ChangeMap")));
+        game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance is { sceneType: SceneType.Pool }, 600, "pool sandbox");
+        game.Click(GameInWindow.ScreenOf(Find(IZBottomMenu.Instance!, "Bar/SwitchMode/ChangeMap")));
+        game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance is { sceneType: SceneType.Roof }, 600, "roof sandbox");
+        Frames(host, 30);
+        Shoot(host, "roof");
+        // Round the maps back to the default one, where the five-round game plays.
+        while (Board.Instance!.sceneType != SceneType.IZDay)
+        {
+            var before = Board.Instance;
+            game.Click(GameInWindow.ScreenOf(Find(IZBottomMenu.Instance!, "Bar/SwitchMode/ChangeMap")));
+            game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance.Exists() && !ReferenceEquals(Board.Instance, before), 600, "next map");
+        }
+        Frames(host, 10);
+        bar = IZBottomMenu.Instance!;
+        game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/SwitchMode/NewEveMode")));
+        Frames(host, 60);
+        game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/NewEveControls/Team1")));
+        game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/NewEveControls/Confirm")));
+        game.RunUntil(() => Top is EveBuffMenu, 600, "buff choice");
+        Frames(host, 20);
+        Shoot(host, "buffs");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Window2")));
+        Frames(host, 30);
+        Shoot(host, "picked");
+        game.RunUntil(() => EveManager.Instance is { RoundRunning: true }, 600, "round");
+        Frames(host, 600);
+        Shoot(host, "contest");
+    }
+}
