@@ -75,6 +75,7 @@ public static class GridItemTemplates
             // On the plants' layer, so the zombies that walk into it bite it as they bite plants.
             root.layer = PlantTemplates.LayerOf(LayerMaskMgr.Plant);
             AddIceCracks(root.transform, block.transform);
+            AddShotBox(root);
         }
         PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(100), Vector2.Zero, 0);
         if (name.StartsWith("Crater", StringComparison.Ordinal))
@@ -94,6 +95,19 @@ public static class GridItemTemplates
         box.offset = new Vector2(0, 0.5f);
         root.AddComponent<Animator>().controller = vase ? Vase : path.Contains("Grave", StringComparison.Ordinal) ? Grave : ArtControllers.Still;
         return root;
+    }
+
+    // Plant shots never touch the plants' layer, so the block also has a box on the default layer for them; the
+    // body on the block passes that box's contacts to the block itself.
+    static void AddShotBox(GameObject root)
+    {
+        root.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var holder = new GameObject(FreezedPlant.ShotBoxChild);
+        holder.transform.SetParent(root.transform, false);
+        var box = holder.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(1f, 1.1f);
+        box.offset = new Vector2(0, 0.5f);
     }
 
     // The ice block's two crack stages (children of its picture, drawn over the plant inside) and the shards

@@ -143,8 +143,8 @@ public partial class Board
     }
 
     /// <summary>
-    /// Moves the steered plant one cell (0 up, 1 left, 2 down, 3 right) within the lawn, its columns re-linked;
-    /// a plant on a ladder stays.
+    /// Moves the steered plant one cell (0 up, 1 left, 2 down, 3 right) within the lawn, its columns re-linked and
+    /// the magnet systems rebuilt around its new cell; a plant on a ladder stays.
     /// </summary>
     public void MoveControlPlant(int index)
     {
@@ -171,6 +171,7 @@ public partial class Board
                 break;
         }
         gridSystem.AddPlant(plant);
+        MagnetSystem.MagnetSystemUpdate();
         Lawnf.ConnectPlant(plant.thePlantColumn);
     }
 }

@@ -50,6 +50,26 @@ public class BoardModeStepsTests
     }
 
     [Fact]
+    public void A_steered_magnet_that_moves_next_to_another_joins_its_magnet_system()
+    {
+        var (world, board) = SingleLevel();
+        using var _ = world;
+        var still = CreatePlant.Instance!.SetPlant(3, 1, PlantType.Magnetshroom)!;
+        var moving = CreatePlant.Instance!.SetPlant(5, 1, PlantType.Magnetshroom)!;
+        board.controledPlant = moving;
+        world.Step();
+        Assert.Equal(1, still.magnetCount);
+
+        Press(world, KeyCode.A);
+        Assert.Equal((4, 1), (moving.thePlantColumn, moving.thePlantRow));
+        Assert.Equal((2, 2), (still.magnetCount, moving.magnetCount));
+        Assert.Contains(moving, MagnetSystem.GetPlants(still));
+        Press(world, KeyCode.D);
+        Assert.Equal(1, still.magnetCount);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void Stepping_onto_a_present_opens_it_with_its_prize()
     {
         var (world, board) = SingleLevel();

@@ -10,7 +10,7 @@ public static partial class Lawnf
     /// A zombie's blast of radius 2 at the position, over its row and the rows beside it. A hypnotised zombie's
     /// blast chars only enemy zombies; any other hurts the plants there (a caltrop excepted) with the plant
     /// damage. Under the hard blast of the night-pool mission a plant inside a pumpkin is spared and only the
-    /// pumpkin is hit, for 5000.
+    /// pumpkin is hit, for 5000. An enemy blast also breaks the vases it reaches there.
     /// </summary>
     public static void ZombieExplode(Vector2 position, Board? board, bool isMindControlled, int theRow,
         Plant.DamageType damageType, int dmgToZombie, int dmgToPlant)
@@ -59,7 +59,10 @@ public static partial class Lawnf
                 }
             }
         }
-        // The blast breaks the vases of its rows within its reach, whoever set it off.
-        ScaryPot.BreakNear(board ?? Board.Instance, position, 2f, 2f, theRow, 1);
+        // An enemy blast breaks the vases of its rows within its reach; a charmed zombie's blast hits zombies only.
+        if (!isMindControlled)
+        {
+            ScaryPot.BreakNear(board ?? Board.Instance, position, 2f, 2f, theRow, 1);
+        }
     }
 }

@@ -10,7 +10,7 @@ public class FreezedPlant : GridItem
 {
     /// <summary>Names of the template's parts: the block picture and its two crack stages, and the shards of each stage.</summary>
     public const string BlockChild = "Sprite", FirstCrack = "Crack1", SecondCrack = "Crack2", TrapChild = "IceTrap",
-        Trap2Child = "IceTrap2";
+        Trap2Child = "IceTrap2", ShotBoxChild = "ShotBox";
 
     /// <summary>The drawing order of the frozen plant's picture inside the block.</summary>
     public const int PictureOrder = 5;
@@ -113,6 +113,39 @@ public class FreezedPlant : GridItem
     }
 
     public override void FixedUpdate() => FlashUpdate();
+
+    /// <summary>
+    /// A shot touching the block: straight and rolling shots hit it only in its own row, free-flying ones in any
+    /// row, every other way (lobs, homing and the like) passes by.
+    /// </summary>
+    public override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (dying || other.GetComponent<Bullet>() is not { } bullet || bullet.hit)
+        {
+            return;
+        }
+        bool hits = bullet.moveWay switch
+        {
+            BulletMoveWay.Free or BulletMoveWay.Right_free => true,
+            BulletMoveWay.Jump or BulletMoveWay.MoveRight or BulletMoveWay.Roll or BulletMoveWay.Puff
+                or BulletMoveWay.Three_up or BulletMoveWay.Three_down or BulletMoveWay.Left or BulletMoveWay.Split_left
+                or BulletMoveWay.MoveRight2 => bullet.theBulletRow == theItemRow,
+            _ => false,
+        };
+        if (hits)
+        {
+            HitBullet(bullet);
+        }
+    }
+
+    /// <summary>The bullet reacts to being stopped, and the block takes its damage for the bullet's side.</summary>
+    public void HitBullet(Bullet bullet)
+    {
+        bullet.hit = true;
+        int damage = bullet.Damage;
+        bullet.HitBlock();
+        TakeDamage(damage, bullet.fromEnermy ? Team.AI : Team.Player);
+    }
 
     /// <summary>
     /// A blow from a side: the block flashes and cracks by thirds of its health; at 0 it breaks and its content

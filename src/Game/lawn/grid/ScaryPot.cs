@@ -185,24 +185,46 @@ public class ScaryPot : GridItem
     /// </summary>
     public static void BreakNear(Board? board, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
     {
-        if (board == null || board.rules.VasesSealed)
+        if (board == null)
         {
             return;
         }
         var items = board.griditemArray;
         for (int i = items.Count - 1; i >= 0; i--)
         {
-            if (i >= items.Count || items[i] is not ScaryPot pot || !pot.Exists() || pot.hit
-                || Math.Abs(pot.theItemRow - row) > rowsAway)
+            if (i < items.Count && Reached(items[i], centre, halfWidth, halfHeight, row, rowsAway))
             {
-                continue;
-            }
-            var at = pot.transform.position;
-            if (Math.Abs(at.X - centre.X) <= halfWidth && Math.Abs(at.Y - centre.Y) <= halfHeight)
-            {
-                pot.OnHitted();
+                ((ScaryPot)items[i]!).OnHitted();
             }
         }
+    }
+
+    /// <summary>Whether <see cref="BreakNear"/> with the same reach would break a vase.</summary>
+    public static bool AnyNear(Board? board, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
+    {
+        if (board == null)
+        {
+            return false;
+        }
+        foreach (var item in board.griditemArray)
+        {
+            if (Reached(item, centre, halfWidth, halfHeight, row, rowsAway))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    static bool Reached(GridItem? item, Vector2 centre, float halfWidth, float halfHeight, int row, int rowsAway)
+    {
+        if (item is not ScaryPot pot || !pot.Exists() || pot.hit || pot.board == null || pot.board.rules.VasesSealed
+            || Math.Abs(pot.theItemRow - row) > rowsAway)
+        {
+            return false;
+        }
+        var at = pot.transform.position;
+        return Math.Abs(at.X - centre.X) <= halfWidth && Math.Abs(at.Y - centre.Y) <= halfHeight;
     }
 
     /// <summary>Breaks the vase at once, once, releasing what it holds.</summary>

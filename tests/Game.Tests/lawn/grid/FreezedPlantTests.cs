@@ -112,4 +112,42 @@ public class FreezedPlantTests
         world.Board.boardAction.CreateCherryExplode(GameWorld.At(near), 2, CherryBombType.Normal, 300, PlantType.CherryBomb, null, true);
         Assert.Equal(700f, near.health);
     }
+
+    [Theory]
+    [InlineData(BulletMoveWay.MoveRight, 2, false, 20)]
+    [InlineData(BulletMoveWay.MoveRight, 1, false, 0)]
+    [InlineData(BulletMoveWay.Roll, 2, false, 20)]
+    [InlineData(BulletMoveWay.Free, 1, false, 20)]
+    [InlineData(BulletMoveWay.Right_free, 3, false, 20)]
+    [InlineData(BulletMoveWay.Throw, 2, false, 0)]
+    [InlineData(BulletMoveWay.Left, 2, true, 20)]
+    public void Shots_hit_the_block_by_their_way_and_row_and_end_on_it(BulletMoveWay way, int row, bool fromZombie, float damage)
+    {
+        using var world = GameWorld.DrawnBoard();
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(6, 2, GridItemType.IceBlock));
+        block.InitFreezedPlant(PlantType.Peashooter);
+        world.Step();
+        var at = block.transform.position;
+        var bullet = CreateBullet.Instance!.SetBullet(at.X, at.Y + 0.5f, row, BulletType.Bullet_pea, way, fromZombie)!;
+        bullet.Damage = 20;
+        world.Step(3);
+        Assert.Equal(damage, block.maxHealth - block.health);
+        Assert.Equal(damage > 0, !bullet.Exists() || bullet.hit);
+    }
+
+    [Fact]
+    public void A_zombie_shot_that_breaks_the_block_lets_the_matching_zombie_out()
+    {
+        using var world = GameWorld.DrawnBoard();
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(6, 2, GridItemType.IceBlock));
+        block.InitFreezedPlant(PlantType.WallNut);
+        world.Step();
+        block.TakeDamage(1990, Team.Player);
+        var at = block.transform.position;
+        CreateBullet.Instance!.SetBullet(at.X, at.Y + 0.5f, 2, BulletType.Bullet_pea, BulletMoveWay.Left, true)!.Damage = 20;
+        world.Step(3);
+        Assert.False(block.Exists());
+        Assert.Equal(ZombieType.WallNutZombie, Assert.Single(world.Board.zombieArray, z => z.Exists())!.theZombieType);
+        Assert.Empty(GameWorld.Cell(6, 2));
+    }
 }

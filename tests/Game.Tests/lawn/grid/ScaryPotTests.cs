@@ -147,4 +147,44 @@ public class ScaryPotTests
         Assert.True(glove.activeSelf);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(false, false, new[] { true, true, false })]
+    [InlineData(true, false, new[] { false, false, false })]
+    [InlineData(false, true, new[] { false, false, false })]
+    public void An_enemy_zombie_blast_breaks_the_vases_it_reaches_in_its_row_and_the_rows_beside(bool charmed, bool sealedBoard,
+        bool[] broken)
+    {
+        using var world = GameWorld.DrawnBoard();
+        world.Board.boardTag.pvpScaryPot = sealedBoard;
+        var vases = new[] { Vase(GridItemType.ScaryPot, 5, 2), Vase(GridItemType.ScaryPot, 5, 3), Vase(GridItemType.ScaryPot, 5, 4) };
+        world.Step();
+        var at = GameWorld.At(vases[0]);
+        Lawnf.ZombieExplode(new Vector2(at.X, at.Y), world.Board, charmed, 2, Plant.DamageType.JackboxExplode, 1800, 1800);
+        world.Step();
+        Assert.Equal(broken, vases.Select(v => !v.Exists()).ToArray());
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_gargantuar_smashes_a_vase_in_its_path_unless_the_board_seals_them(bool sealedBoard, bool breaks)
+    {
+        using var world = GameWorld.DrawnBoard();
+        world.Board.boardTag.pvpScaryPot = sealedBoard;
+        var vase = Vase(GridItemType.ScaryPot_zombie, 4, 2, zombie: ZombieType.NormalZombie);
+        var other = Vase(GridItemType.ScaryPot, 4, 3);
+        world.Zombie(2, Mouse.GetBoxXFromColumn(4) + 2.5f, kind: ZombieType.Gargantuar);
+        if (breaks)
+        {
+            world.RunUntil(() => !vase.Exists(), 20, "the smash breaking the vase");
+            Assert.Contains(world.Board.zombieArray, z => z.Exists() && z.theZombieType == ZombieType.NormalZombie);
+        }
+        else
+        {
+            world.Run(12);
+            Assert.True(vase.Exists());
+        }
+        Assert.True(other.Exists());
+    }
 }

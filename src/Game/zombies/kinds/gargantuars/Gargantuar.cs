@@ -74,6 +74,10 @@ public partial class Gargantuar : Zombie
                 return;
             }
         }
+        if (ScaryPot.AnyNear(board, SmashCentre, SmashHalfWidth, 1f, theZombieRow, 0))
+        {
+            anim.SetBool(IsAttackingParam, true);
+        }
     }
 
     bool IsTarget(Collider2D col, Board? lawn)
@@ -89,6 +93,11 @@ public partial class Gargantuar : Zombie
         }
         return col.TryGetComponent<Zombie>(out var zombie) && IsFoe(zombie);
     }
+
+    // Vases lie apart from the box's layers: the smash looks for them around the box's centre.
+    const float SmashHalfWidth = 1.15f;
+
+    Vector2 SmashCentre => new(FootPoint.X + (isMindControlled ? 1f : -1f), FootPoint.Y + 1f);
 
     bool IsFoe(Zombie zombie) => zombie.theZombieRow == theZombieRow && zombie.isMindControlled != isMindControlled
         && zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Miner_digging);
@@ -135,8 +144,7 @@ public partial class Gargantuar : Zombie
             }
         }
         // The smash breaks the vases of its row under the box.
-        var smashAt = FootPoint;
-        ScaryPot.BreakNear(board, new Vector2(smashAt.X + (isMindControlled ? 1f : -1f), smashAt.Y + 1f), 1.15f, 1f, theZombieRow, 0);
+        ScaryPot.BreakNear(board, SmashCentre, SmashHalfWidth, 1f, theZombieRow, 0);
         foreach (int column in s_columns)
         {
             s_cell.Clear();
