@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Raylib;
+using static Lawnguard.Tests.Screens;
 
 namespace Lawnguard.Tests;
 
@@ -13,29 +14,13 @@ public sealed class AbyssWindowTests
         _window = window;
     }
 
-    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
-
-    static Transform Find(BaseMenu menu, string path) =>
-        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
-
-    static void Shoot(RaylibHost host, string screen)
-    {
-        var data = host.RunFrameAndCapture(out int w, out int h);
-        Assert.NotNull(data);
-        host.SaveScreenshotOf(data!, w, h, Path.Combine(AppContext.BaseDirectory, $"screen-abyss-{screen}.png"));
-        Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
-    }
+    static void Shoot(RaylibHost host, string screen) => Screens.Shoot(host, "abyss-" + screen);
 
     [SkippableFact]
     public void The_abyss_menu_shop_almanac_a_level_and_the_buff_choice_show_on_screen()
     {
         using var game = new GameInWindow(_window.Require(), 4711, "abyss");
-        var host = game.Host;
-        game.UseScriptedPointer();
-        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
-        host.RunFrame();
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
-        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        var host = ToMainMenu(game);
         GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
         AbyssManager.Instance.abyssData = new AbyssData
         {

@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Raylib;
+using static Lawnguard.Tests.Screens;
 
 namespace Lawnguard.Tests;
 
@@ -13,18 +14,7 @@ public sealed class IZWindowTests
         _window = window;
     }
 
-    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
-
-    static Transform Find(BaseMenu menu, string path) =>
-        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
-
-    static void Shoot(RaylibHost host, string screen)
-    {
-        var data = host.RunFrameAndCapture(out int w, out int h);
-        Assert.NotNull(data);
-        host.SaveScreenshotOf(data!, w, h, Path.Combine(AppContext.BaseDirectory, $"screen-iz-{screen}.png"));
-        Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
-    }
+    static void Shoot(RaylibHost host, string screen) => Screens.Shoot(host, "iz-" + screen);
 
     static void Frames(RaylibHost host, int count)
     {
@@ -38,12 +28,7 @@ public sealed class IZWindowTests
     public void The_zombie_placing_menu_the_sandbox_the_buff_choice_and_a_contest_show_on_screen()
     {
         using var game = new GameInWindow(_window.Require(), 4712, "izombie");
-        var host = game.Host;
-        game.UseScriptedPointer();
-        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
-        host.RunFrame();
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
-        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        var host = ToMainMenu(game);
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterIZMenu")));
         game.RunUntil(() => Top is IZMenu, 600, "zombie-placing menu");
         host.RunFrame();

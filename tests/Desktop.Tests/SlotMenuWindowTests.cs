@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Raylib;
+using static Lawnguard.Tests.Screens;
 
 namespace Lawnguard.Tests;
 
@@ -13,21 +14,11 @@ public sealed class SlotMenuWindowTests
         _window = window;
     }
 
-    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
-
-    static Transform Find(BaseMenu menu, string path) =>
-        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
-
     [SkippableFact]
     public void The_slot_menu_lists_the_slots_with_the_selected_one_marked()
     {
         using var game = new GameInWindow(_window.Require(), 5, "slots");
-        var host = game.Host;
-        game.UseScriptedPointer();
-        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
-        host.RunFrame();
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
-        game.RunUntil(() => Top is MainMenu, 600, "main menu");
+        var host = ToMainMenu(game);
         Assert.True(SaveInfo.CreateSlot("小明").done);
         Assert.True(SaveInfo.CreateSlot("Bob").done);
 

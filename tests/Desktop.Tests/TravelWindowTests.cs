@@ -1,4 +1,5 @@
 using Lawnguard.Engine.Raylib;
+using static Lawnguard.Tests.Screens;
 
 namespace Lawnguard.Tests;
 
@@ -16,32 +17,13 @@ public sealed class TravelWindowTests
         _window = window;
     }
 
-    static BaseMenu? Top => GameAPP.UIManager!.Peak().Count > 0 ? GameAPP.UIManager!.Peak()[0] : null;
-
-    static Transform Find(BaseMenu menu, string path) =>
-        menu.transform.Find(path) ?? throw new InvalidOperationException($"{menu.name} has no {path}");
-
     static void Shoot(RaylibHost host, string screen)
     {
         for (int i = 0; i < 20; i++)
         {
             host.RunFrame();
         }
-        var data = host.RunFrameAndCapture(out int w, out int h);
-        Assert.NotNull(data);
-        host.SaveScreenshotOf(data!, w, h, Path.Combine(AppContext.BaseDirectory, $"screen-travel-{screen}.png"));
-        Assert.True(new Pixels(data!, w, h).DistinctColours(0, 0, w, h) > 100, $"the {screen} looks blank");
-    }
-
-    static RaylibHost ToMainMenu(GameInWindow game)
-    {
-        var host = game.Host;
-        game.UseScriptedPointer();
-        game.RunUntil(() => Top is NoticePauseMenu, 600, "start notice");
-        host.RunFrame();
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/OK")));
-        game.RunUntil(() => Top is MainMenu, 600, "main menu");
-        return host;
+        Screens.Shoot(host, "travel-" + screen);
     }
 
     static void Play(GameInWindow game, RaylibHost host, Func<bool> started)
