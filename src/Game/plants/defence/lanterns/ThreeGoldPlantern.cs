@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lawnguard;
 
 /// <summary>
@@ -12,7 +10,8 @@ public partial class ThreeGoldPlantern : ThreePlantern
     /// <summary>The beam template the ultimate big sniper reads when its beam passes.</summary>
     public ObjectTemplate? laserPrefab;
 
-    public TextRenderer? energyText, energyTextShadow;
+
+    EnergyTexts? _energy;
 
     public override int LightRange => 2;
 
@@ -31,7 +30,7 @@ public partial class ThreeGoldPlantern : ThreePlantern
     public override GameObject InitText()
     {
         var head = base.InitText();
-        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        _energy = EnergyTexts.Under(this, head);
         UpdateText();
         return head;
     }
@@ -39,6 +38,6 @@ public partial class ThreeGoldPlantern : ThreePlantern
     public override void UpdateText()
     {
         base.UpdateText();
-        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+        _energy?.Show(attributeCount);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lawnguard;
 
 /// <summary>A lotus that gains a charge every 10 s (and from every freeze); at five it heals the plants around it.</summary>
@@ -8,7 +6,8 @@ public partial class IceLotus : Plant
 {
     public const float ChargeSeconds = 10f;
 
-    public TextRenderer? energyText, energyTextShadow;
+
+    EnergyTexts? _energy;
 
     public override void Awake()
     {
@@ -68,7 +67,7 @@ public partial class IceLotus : Plant
     public override GameObject InitText()
     {
         var head = base.InitText();
-        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        _energy = EnergyTexts.Under(this, head);
         UpdateText();
         return head;
     }
@@ -76,6 +75,6 @@ public partial class IceLotus : Plant
     public override void UpdateText()
     {
         base.UpdateText();
-        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+        _energy?.Show(attributeCount);
     }
 }

@@ -1,12 +1,11 @@
-using System.Globalization;
-
 namespace Lawnguard;
 
 /// <summary>An aloe lotus that spends five charges to lob a healing ice block onto itself.</summary>
 [PlantKind(PlantType.LotusAloes)]
 public partial class LotusAloes : Plant
 {
-    public TextRenderer? energyText, energyTextShadow;
+
+    EnergyTexts? _energy;
 
     public override void Awake()
     {
@@ -45,7 +44,7 @@ public partial class LotusAloes : Plant
     public override GameObject InitText()
     {
         var head = base.InitText();
-        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        _energy = EnergyTexts.Under(this, head);
         UpdateText();
         return head;
     }
@@ -53,6 +52,6 @@ public partial class LotusAloes : Plant
     public override void UpdateText()
     {
         base.UpdateText();
-        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+        _energy?.Show(attributeCount);
     }
 }

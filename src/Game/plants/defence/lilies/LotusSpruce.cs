@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lawnguard;
 
 /// <summary>A spruce lotus that shoots; with five charges it heals the plants around it once a second until its charges are spent.</summary>
@@ -7,7 +5,8 @@ namespace Lawnguard;
 public partial class LotusSpruce : Plant
 {
     public float recoverTimer;
-    public TextRenderer? energyText, energyTextShadow;
+
+    EnergyTexts? _energy;
 
     public override void Awake()
     {
@@ -85,7 +84,7 @@ public partial class LotusSpruce : Plant
     public override GameObject InitText()
     {
         var head = base.InitText();
-        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        _energy = EnergyTexts.Under(this, head);
         UpdateText();
         return head;
     }
@@ -93,6 +92,6 @@ public partial class LotusSpruce : Plant
     public override void UpdateText()
     {
         base.UpdateText();
-        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+        _energy?.Show(attributeCount);
     }
 }

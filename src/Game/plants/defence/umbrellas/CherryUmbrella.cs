@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lawnguard;
 
 /// <summary>
@@ -9,7 +7,8 @@ namespace Lawnguard;
 [PlantKind(PlantType.CherryUmbrella)]
 public partial class CherryUmbrella : CornUmbrella
 {
-    public TextRenderer? energyText, energyTextShadow;
+
+    EnergyTexts? _energy;
 
     /// <summary>The plain catch and throw back, without the mission count, reward or super-cherry cost.</summary>
     public override void Block(Bullet bullet)
@@ -32,7 +31,7 @@ public partial class CherryUmbrella : CornUmbrella
     public override GameObject InitText()
     {
         var head = base.InitText();
-        (energyText, energyTextShadow) = EnergyText.Under(head.transform);
+        _energy = EnergyTexts.Under(this, head);
         UpdateText();
         return head;
     }
@@ -40,6 +39,6 @@ public partial class CherryUmbrella : CornUmbrella
     public override void UpdateText()
     {
         base.UpdateText();
-        EnergyText.Show(energyText, energyTextShadow, attributeCount.ToString(CultureInfo.InvariantCulture));
+        _energy?.Show(attributeCount);
     }
 }
