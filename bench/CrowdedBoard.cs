@@ -55,16 +55,7 @@ public sealed class CrowdedBoard : IDisposable
         this.slowPeas = slowPeas;
         _walls = walls;
         this.drawing = drawing;
-        _dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
-        Storage.Configure(_dataDir);
-        Scene.Reset();
-        Resources.Clear();
-        GameBoot.Start();
-        Screen.SetSize(1280, 720, false);
-        DrawingSystem.current.buildEachFrame = drawing;
-        Scene.Frame(FrameSeconds);
-
-        Random.InitState(walls ? 1234 : 4321);
+        _dataDir = BenchGame.Start(walls ? 1234 : 4321, drawing);
         _board = LevelEntry.Enter(LevelType.Advanture, 1);
         _board.boardTag.disableSummonZombie = true;
         _board.fallSun = false;
@@ -215,16 +206,5 @@ public sealed class CrowdedBoard : IDisposable
         $"{AliveZombies()} zombies, {AliveBullets()} bullets alive, {SceneObjects()} scene objects, {quads} quads, "
         + $"{DrawingSystem.current.walks} hierarchy walks, {DrawingSystem.current.resortedCount} resorted last frame";
 
-    public void Dispose()
-    {
-        Scene.Reset();
-        Resources.Clear();
-        try
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => BenchGame.Stop(_dataDir);
 }

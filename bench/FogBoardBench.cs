@@ -9,105 +9,58 @@ namespace Lawnguard.Bench;
 /// back at the right edge, so the board stays in the same state for as long as the run lasts.
 /// </summary>
 [MemoryDiagnoser]
-public class FogBoardBench
+public class FogBoardBench : LevelBench
 {
     const int Zombies = 300, Plants = 45, Items = 30;
-    const double FrameSeconds = 1 / 60.0;
 
-    string _dataDir = "";
-    Board _board = null!;
-    readonly List<Zombie> _walkers = new();
-    float _near, _far;
-
-    /// <summary>Blocks of the level's fog, for the figures.</summary>
-    public int fogBlocks => FogMgr.Instance?.fogList.Count ?? 0;
-
-    [GlobalSetup]
-    public void Setup()
+    public static LevelBoard Make()
     {
-        _dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-fogbench-" + Guid.NewGuid().ToString("N"));
-        Storage.Configure(_dataDir);
-        Scene.Reset();
-        Resources.Clear();
-        GameBoot.Start();
-        Screen.SetSize(1280, 720, false);
-        DrawingSystem.current.buildEachFrame = false;
-        Scene.Frame(FrameSeconds);
-
-        Random.InitState(2718);
-        _board = LevelEntry.Enter(LevelType.Advanture, 28);
-        _board.ChangeMap(MapData_cs.GetMap(_board.sceneType, _board) ?? throw new InvalidOperationException("no map"));
-        _board.boardTag.disableSummonZombie = true;
-        _board.fallSun = false;
-        GameAPP.theGameStatus = GameStatus.InGame;
-        PlacePlants();
-        PlaceItems();
-        var factory = _board.GetComponent<CreateZombie>()!;
-        _near = Mouse.GetBoxXFromColumn(0);
-        _far = _board.zombieMaxX - 0.5f;
+        var lawn = new LevelBoard(LevelType.Advanture, 28, 2718);
+        var board = lawn.board;
+        PlacePlants(lawn);
+        PlaceItems(board);
+        var landRows = Enumerable.Range(0, board.rowNum).Where(r => !lawn.IsWater(r)).ToArray();
         for (int i = 0; i < Zombies; i++)
         {
-            int row = LandRows[i % LandRows.Length];
-            var zombie = factory.SetZombie(row, ZombieType.NormalZombie, Random.Range(6.5f, _far))
-                ?? throw new InvalidOperationException("no zombie");
-            zombie.theMaxHealth = zombie.theHealth = 1_000_000_000;
-            _walkers.Add(zombie);
+            lawn.Zombie(landRows[i % landRows.Length], ZombieType.NormalZombie, Random.Range(6.5f, lawn.far));
         }
-        for (int i = 0; i < 600; i++)
-        {
-            Frame();
-        }
+        lawn.describe = () => $"{FogMgr.Instance?.fogList.Count ?? 0} fog blocks; {lawn.PlantKinds()}";
+        lawn.WarmUp(600);
         if (FogMgr.Instance == null)
         {
             throw new InvalidOperationException("the level has no fog");
         }
+        return lawn;
     }
 
-    int[] LandRows => Enumerable.Range(0, _board.rowNum).Where(r => _board.roadType[r] != BoxType.Water).ToArray();
+    protected override LevelBoard Build() => Make();
 
     // Every third plant a lantern, the rest nuts, column by column from the left; water cells get a lily pad first.
-    void PlacePlants()
+    static void PlacePlants(LevelBoard lawn)
     {
-        var plants = _board.GetComponent<CreatePlant>()!;
+        var board = lawn.board;
         int placed = 0;
-        for (int column = 0; column < _board.columnNum && placed < Plants; column++)
+        for (int column = 0; column < board.columnNum && placed < Plants; column++)
         {
-            for (int row = 0; row < _board.rowNum && placed < Plants; row++)
+            for (int row = 0; row < board.rowNum && placed < Plants; row++)
             {
-                if (_board.gridSystem.GetBoxType(column, row) == BoxType.Water)
+                if (board.gridSystem.GetBoxType(column, row) == BoxType.Water)
                 {
-                    Tough(plants.SetPlant(column, row, PlantType.LilyPad, null, default, true, false));
+                    lawn.Plant(column, row, PlantType.LilyPad);
                 }
-                var kind = placed % 3 == 0 ? PlantType.Plantern : PlantType.WallNut;
-                if (Tough(plants.SetPlant(column, row, kind, null, default, true, false)))
-                {
-                    placed++;
-                }
+                lawn.Plant(column, row, placed % 3 == 0 ? PlantType.Plantern : PlantType.WallNut);
+                placed++;
             }
         }
-        if (placed < Plants)
-        {
-            throw new InvalidOperationException($"only {placed} plants");
-        }
-    }
-
-    static bool Tough(Plant? plant)
-    {
-        if (plant == null)
-        {
-            return false;
-        }
-        plant.thePlantMaxHealth = plant.thePlantHealth = 1_000_000_000;
-        return true;
     }
 
     // Craters and vases over the lawn's right half.
-    void PlaceItems()
+    static void PlaceItems(Board board)
     {
         int placed = 0;
-        for (int column = _board.columnNum - 1; column >= 0 && placed < Items; column--)
+        for (int column = board.columnNum - 1; column >= 0 && placed < Items; column--)
         {
-            for (int row = 0; row < _board.rowNum && placed < Items; row++)
+            for (int row = 0; row < board.rowNum && placed < Items; row++)
             {
                 var kind = placed % 2 == 0 ? GridItemType.CraterNight : GridItemType.ScaryPot;
                 if (GridItem.SetGridItem(column, row, kind) != null)
@@ -115,33 +68,6 @@ public class FogBoardBench
                     placed++;
                 }
             }
-        }
-    }
-
-    [Benchmark]
-    public void Frame()
-    {
-        Scene.Frame(FrameSeconds);
-        foreach (var zombie in _walkers)
-        {
-            if (zombie.axis != null && zombie.axis.position.X < _near)
-            {
-                zombie.SetPosition(new Vector3(_far, zombie.axis.position.Y, 0));
-            }
-        }
-    }
-
-    [GlobalCleanup]
-    public void Cleanup()
-    {
-        Scene.Reset();
-        Resources.Clear();
-        try
-        {
-            Directory.Delete(_dataDir, true);
-        }
-        catch (IOException)
-        {
         }
     }
 }

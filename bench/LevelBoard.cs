@@ -31,8 +31,8 @@ public abstract class LevelBench
 /// </summary>
 public sealed class LevelBoard : IDisposable
 {
-    public const double FrameSeconds = 1 / 60.0;
-    const int Tough = 1_000_000_000;
+    public const double FrameSeconds = BenchGame.FrameSeconds;
+    const int Tough = BenchGame.Tough;
 
     readonly string _dataDir;
     readonly CreatePlant _plants;
@@ -53,15 +53,7 @@ public sealed class LevelBoard : IDisposable
 
     public LevelBoard(LevelType levelType, int level, int seed)
     {
-        _dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
-        Storage.Configure(_dataDir);
-        Scene.Reset();
-        Resources.Clear();
-        GameBoot.Start();
-        Screen.SetSize(1280, 720, false);
-        DrawingSystem.current.buildEachFrame = false;
-        Scene.Frame(FrameSeconds);
-        Random.InitState(seed);
+        _dataDir = BenchGame.Start(seed);
         board = LevelEntry.Enter(levelType, level);
         // The menus lay the scene's map (water, fog) when they enter a level.
         board.ChangeMap(MapData_cs.GetMap(board.sceneType, board) ?? throw new InvalidOperationException("no map"));
@@ -182,24 +174,13 @@ public sealed class LevelBoard : IDisposable
     public string PlantKinds() => string.Join(", ", board.boardEntity.plantArray.Where(p => p.Exists())
         .GroupBy(p => p!.thePlantType).OrderByDescending(g => g.Count()).Select(g => $"{g.Count()} {g.Key}"));
 
-    public void Dispose()
-    {
-        Scene.Reset();
-        Resources.Clear();
-        try
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => BenchGame.Stop(_dataDir);
 }
 
 /// <summary>
 /// Runs the level benchmarks' boards back to back for a while, headless, and reports the median and 99th percentile
 /// frame time, the processor time per frame and the bytes allocated per frame, with the types the runtime's
-/// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are airwater, shots and pots.
+/// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are airwater, shots, pots, ground and fog.
 /// </summary>
 public static class LevelLoop
 {
@@ -208,6 +189,8 @@ public static class LevelLoop
         ["airwater"] = AirWaterZombieBench.Make,
         ["shots"] = ShotKindsBench.Make,
         ["pots"] = PotLilyBench.Make,
+        ["ground"] = GroundZombieBench.Make,
+        ["fog"] = FogBoardBench.Make,
     };
 
     public static void Run(string[] args)

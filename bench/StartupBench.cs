@@ -39,16 +39,5 @@ public class StartupBench
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        Scene.Reset();
-        Resources.Clear();
-        try
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Cleanup() => BenchGame.Stop(_dataDir);
 }

@@ -28,15 +28,7 @@ public sealed class TravelBoard : IDisposable
     /// <param name="entries">Whether the zombie entries with hooks of their own are held.</param>
     public TravelBoard(int zombies, bool drawing, int warmUpFrames, int investments = Investments, bool entries = true)
     {
-        _dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
-        Storage.Configure(_dataDir);
-        Scene.Reset();
-        Resources.Clear();
-        GameBoot.Start();
-        Screen.SetSize(1280, 720, false);
-        DrawingSystem.current.buildEachFrame = drawing;
-        Scene.Frame(FrameSeconds);
-        Random.InitState(40);
+        _dataDir = BenchGame.Start(40, drawing);
 
         TravelMenu.config = new TravelMenu.TravelConfig
         {
@@ -153,18 +145,7 @@ public sealed class TravelBoard : IDisposable
             + $"{data.travelDebuffs.Count} zombie entries, round {_board.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.theWave}/{_board.theMaxWave}";
     }
 
-    public void Dispose()
-    {
-        Scene.Reset();
-        Resources.Clear();
-        try
-        {
-            Directory.Delete(_dataDir, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => BenchGame.Stop(_dataDir);
 }
 
 /// <summary>A frame of the Travel board above, headless and with the draw list built; steady state must allocate nothing.</summary>

@@ -1,0 +1,41 @@
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// The game started the way every benchmark board starts it: a fresh data folder, an empty scene, the game's own
+/// start-up at the window's default size and one frame; and stopped again, its folder removed.
+/// </summary>
+public static class BenchGame
+{
+    public const double FrameSeconds = 1 / 60.0;
+
+    /// <summary>Starts the game with the generator seeded after the first frame; returns the data folder to stop with.</summary>
+    public static string Start(int seed, bool drawing = false)
+    {
+        var dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
+        Storage.Configure(dataDir);
+        Scene.Reset();
+        Resources.Clear();
+        GameBoot.Start();
+        Screen.SetSize(1280, 720, false);
+        DrawingSystem.current.buildEachFrame = drawing;
+        Scene.Frame(FrameSeconds);
+        Random.InitState(seed);
+        return dataDir;
+    }
+
+    public static void Stop(string dataDir)
+    {
+        Scene.Reset();
+        Resources.Clear();
+        try
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Makes a plant or zombie too tough to die, so a board keeps its state for as long as a run lasts.</summary>
+    public const int Tough = 1_000_000_000;
+}
