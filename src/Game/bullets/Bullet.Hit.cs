@@ -175,17 +175,23 @@ public partial class Bullet
     // plant's own cell.
     bool TryUmbrellaBlock(Plant plant)
     {
-        foreach (var near in Lawnf.Get3x3Plants(plant.thePlantColumn, plant.thePlantRow))
+        for (int column = plant.thePlantColumn - 1; column <= plant.thePlantColumn + 1; column++)
         {
-            if (near is Umbrellaleaf umbrella && AnimationRuns(umbrella))
+            for (int row = plant.thePlantRow - 1; row <= plant.thePlantRow + 1; row++)
             {
-                umbrella.Block(this);
-                return true;
+                foreach (var near in Lawnf.CellPlants(column, row))
+                {
+                    if (near is Umbrellaleaf umbrella && umbrella.Exists() && AnimationRuns(umbrella))
+                    {
+                        umbrella.Block(this);
+                        return true;
+                    }
+                }
             }
         }
-        foreach (var own in Lawnf.Get1x1Plants(plant.thePlantColumn, plant.thePlantRow))
+        foreach (var own in Lawnf.CellPlants(plant.thePlantColumn, plant.thePlantRow))
         {
-            if (own is BloverUmbrella blover)
+            if (own is BloverUmbrella blover && blover.Exists())
             {
                 blover.Block(this);
                 return true;

@@ -144,6 +144,18 @@ public static partial class Lawnf
         return null;
     }
 
+    static readonly List<Plant> s_noPlants = new();
+
+    /// <summary>
+    /// The cell's own list of plants (gone ones included: check <c>Exists()</c>), for hot read-only walks that must
+    /// not allocate; empty for a cell off the board. Do not plant or remove while walking it.
+    /// </summary>
+    public static List<Plant> CellPlants(int theColumn, int theRow)
+    {
+        var board = RunningBoard;
+        return OnBoard(board, theColumn, theRow) ? board.gridSystem.GetGrid(theColumn, theRow).plants : s_noPlants;
+    }
+
     /// <summary>The plants of one cell of the running board; empty for a cell off the board.</summary>
     public static List<Plant> Get1x1Plants(int theColumn, int theRow)
     {
@@ -167,10 +179,15 @@ public static partial class Lawnf
     /// The plants of the square of (2 × <paramref name="range"/> + 1) cells centred on the cell of the running
     /// board, column by column from the left, each column from the top; cells off the board are skipped.
     /// </summary>
-    public static List<Plant> GetRangePlants(int theColumn, int theRow, int range)
+    public static List<Plant> GetRangePlants(int theColumn, int theRow, int range) =>
+        GetRangePlants(theColumn, theRow, range, new List<Plant>());
+
+    /// <summary>The same square into <paramref name="into"/>, emptied first: for callers that ask every frame.</summary>
+    public static List<Plant> GetRangePlants(int theColumn, int theRow, int range, List<Plant> into)
     {
         var board = RunningBoard;
-        var result = new List<Plant>();
+        var result = into;
+        result.Clear();
         for (int column = theColumn - range; column <= theColumn + range; column++)
         {
             for (int row = theRow - range; row <= theRow + range; row++)

@@ -73,6 +73,9 @@ public class ScaryPot : GridItem
         }
     }
 
+    // Asked every frame by every vase: one buffer for the cells around it.
+    static readonly List<Plant> s_near = new();
+
     /// <summary>Whether the picture shows: never on sealed boards, always where every vase shows, else by a lantern in the 3 × 3 cells.</summary>
     public bool Shown()
     {
@@ -85,7 +88,7 @@ public class ScaryPot : GridItem
         {
             return true;
         }
-        foreach (var plant in Lawnf.Get3x3Plants(theItemColumn, theItemRow))
+        foreach (var plant in Lawnf.GetRangePlants(theItemColumn, theItemRow, 1, s_near))
         {
             if (plant.Exists() && TypeMgr.IsPlantern(plant.thePlantType))
             {

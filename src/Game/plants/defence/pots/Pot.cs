@@ -49,14 +49,25 @@ public partial class Pot : Plant
 
     bool Carries()
     {
-        foreach (var p in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))
+        // Asked every frame by every pot: the cells' own lists, no copies.
+        foreach (var p in Lawnf.CellPlants(thePlantColumn, thePlantRow))
         {
-            if (!p.plantTag.potPlant && !p.plantTag.flyingPlant && !p.isLily)
+            if (p.Exists() && !p.plantTag.potPlant && !p.plantTag.flyingPlant && !p.isLily)
             {
                 return true;
             }
         }
-        return thePlantColumn > 0 && Lawnf.Get1x1Plants(thePlantColumn - 1, thePlantRow).Any(p => p.plantTag.doubleBoxPlant);
+        if (thePlantColumn > 0)
+        {
+            foreach (var p in Lawnf.CellPlants(thePlantColumn - 1, thePlantRow))
+            {
+                if (p.Exists() && p.plantTag.doubleBoxPlant)
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
