@@ -46,7 +46,7 @@ public static class ZombieArmour
         ]),
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [ZombieType.SuperLadderZombie]),
-        (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
+        (Zombie.SecondArmorType.SnowShield, [ZombieType.SnowShieldZombie]),
         (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie]),
     });
 

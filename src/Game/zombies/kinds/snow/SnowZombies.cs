@@ -5,6 +5,18 @@ public static class SnowZombies
 {
     /// <summary>Whether a cold or freeze of the level reaches a snow zombie.</summary>
     public static bool Reaches(int level) => level > 0;
+
+    /// <summary>Every part listed for wear shows the crack of the zombie's health by thirds.</summary>
+    public static void Crack(Zombie z)
+    {
+        foreach (var part in z.changeSprites)
+        {
+            if (part.Exists())
+            {
+                Lawnf.ChangeSprite(z.theHealth, z.theMaxHealth, part.gameObject);
+            }
+        }
+    }
 }
 
 /// <summary>The snow cone zombie: its ice cone cracks by thirds and is gone once used up, passing the rest on.</summary>

@@ -1,0 +1,34 @@
+namespace Lawnguard;
+
+// The shield bearer's rebound, the snow monster's arrival leap and the gold giant's rise and growth: states only
+// those kinds enter, by triggers of their own.
+public static partial class ArtControllers
+{
+    static void AddSnowAndGiantStates(AnimatorControllerBuilder b, float hip)
+    {
+        b.Float("Speed2", 1);
+        // The shield is raised as a shot is seen 5.5 ahead and struck forward as a pea (6 a second) reaches the
+        // strike box 1 ahead: three quarters of a second in.
+        b.State("rebound", new AnimationClip("rebound", 1f).Normalized()
+            .Position("Rig/Body", (0, new Vector2(0, hip)), (1, new Vector2(0, hip)))
+            .Rotation("Rig/Body", (0, 0), (0.6f, 6), (0.75f, -12), (1, 0))
+            .Rotation("Rig/Body/Zombie_outerarm_upper", (0, -40), (0.6f, -20), (0.75f, -95), (1, -40))
+            .Event(0.75f, "AnimRebound"), speedParameter: "Speed2");
+        b.Transition("walk", "rebound").If("rebound");
+        b.Transition("attack", "rebound").If("rebound");
+        b.Transition("rebound", "walk").ExitTime(1);
+        // The super snow monster drops in from above; the end of the leap gives back its ground point.
+        b.State("snowJump", Landing(hip), speedParameter: "Speed").Script(new DefaultStatus());
+        b.AnyState("snowJump").If("snowJump");
+        b.Transition("snowJump", "walk").ExitTime(1);
+        // The gold giant rears up and calls its guard, then swells between two events.
+        b.State("goldRise", Surface("goldRise", hip).Event(0.6f, "AnimRise"), speedParameter: "Speed");
+        b.Transition("walk", "goldRise").If("goldRise");
+        b.Transition("attack", "goldRise").If("goldRise");
+        b.Transition("goldRise", "walk").ExitTime(1);
+        b.State("goldSkill", new AnimationClip("goldSkill", 2f).Normalized().Event(0.1f, "StartBigger").Event(0.9f, "EndABigger"), speedParameter: "Speed");
+        b.Transition("walk", "goldSkill").If("goldSkill");
+        b.Transition("attack", "goldSkill").If("goldSkill");
+        b.Transition("goldSkill", "walk").ExitTime(1);
+    }
+}
