@@ -23,12 +23,10 @@ public static partial class ArtControllers
         b.Transition("snowJump", "walk").ExitTime(1);
         // The gold giant rears up and calls its guard, then swells between two events.
         b.State("goldRise", Surface("goldRise", hip).Event(0.6f, "AnimRise"), speedParameter: "Speed");
-        b.Transition("walk", "goldRise").If("goldRise");
-        b.Transition("attack", "goldRise").If("goldRise");
+        b.AnyState("goldRise").If("goldRise");
         b.Transition("goldRise", "walk").ExitTime(1);
         b.State("goldSkill", new AnimationClip("goldSkill", 2f).Normalized().Event(0.1f, "StartBigger").Event(0.9f, "EndABigger"), speedParameter: "Speed");
-        b.Transition("walk", "goldSkill").If("goldSkill");
-        b.Transition("attack", "goldSkill").If("goldSkill");
+        b.AnyState("goldSkill").If("goldSkill");
         b.Transition("goldSkill", "walk").ExitTime(1);
     }
 }
