@@ -151,6 +151,10 @@ public static class ZombieTemplates
     /// </summary>
     static void AddKindParts(ZombieLook look, Transform root, Transform torso)
     {
+        if (HasWear(look))
+        {
+            AddWear(look, torso);
+        }
         if (look.body == ZombieBody.Gargantuar)
         {
             var imp = ZombieLook.For(ZombieType.ImpZombie);
@@ -267,6 +271,43 @@ public static class ZombieTemplates
                 c.Line(54, 50, 72, 74, 3, line);
             }
         }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>
+    /// The kinds whose body wears out in three looks by their health: the flag footballer's shoulder pads, the
+    /// snow monsters' and riders' hide, the giants' chest plate.
+    /// </summary>
+    static bool HasWear(ZombieLook look) => look.kind == ZombieType.FlagFootball
+        || look.body is ZombieBody.Yeti or ZombieBody.Gargantuar || look.name.Contains("Monster", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A worn piece on the chest, listed for wear by its name: its own picture while whole, its children 0 and 1
+    /// (the same piece torn, then in tatters) by thirds of what it follows.
+    /// </summary>
+    static void AddWear(ZombieLook look, Transform torso)
+    {
+        var cloth = look.element == ArtElement.Normal ? ArtPalette.Rgb(150, 40, 40) : ArtPalette.Of(look.element).main;
+        var wear = PlantTemplates.Part(torso, Zombie.WearPartName, Wear(look, 0, cloth), new Vector2(0f, 0.45f), 6);
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            PlantTemplates.Part(wear.transform, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                Wear(look, stage, cloth), Vector2.Zero, 6).SetActive(false);
+        }
+    }
+
+    static Sprite Wear(ZombieLook look, int stage, Color cloth) => ArtSprites.Get($"zombie/{look.kind}/wear{stage}", 64, 40, c =>
+    {
+        c.FillRoundedRect(4, 4, 56, 32, 10, cloth);
+        var line = ArtPalette.Rgb(40, 30, 25);
+        if (stage >= 1)
+        {
+            c.Line(14, 6, 26, 30, 3, line);
+            c.FillCircle(44, 16, 4, line);
+        }
+        if (stage == 2)
+        {
+            c.Line(36, 4, 52, 34, 3, line);
+        }
+    }, new Vector2(0.5f, 0.5f));
 
     static Sprite Cracks(ZombieLook look, int stage) => ArtSprites.Get($"zombie/{look.kind}/crack{stage}", 60, 80, c =>
     {
