@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
-// The shield bearer's rebound, the snow monster's arrival leap and the gold giant's rise and growth: states only
-// those kinds enter, by triggers of their own.
+// The shield bearer's rebound, the snow monster's arrival leap, the drowned footballer's throw and the gold giant's
+// rise and growth: states only those kinds enter, by triggers of their own.
 public static partial class ArtControllers
 {
     static void AddSnowAndGiantStates(AnimatorControllerBuilder b, float hip)
@@ -25,6 +25,11 @@ public static partial class ArtControllers
         b.State("goldRise", Surface("goldRise", hip).Event(0.6f, "AnimRise"), speedParameter: "Speed");
         b.AnyState("goldRise").If("goldRise");
         b.Transition("goldRise", "walk").ExitTime(1);
+        // The drowned footballer's throw, which throws again while the trident boss stands.
+        b.State("drownThrow", Throw("drownThrow", hip, "AnimThrow"), speedParameter: "Speed").Script(new FootballDrownShoot());
+        b.Transition("walk", "drownThrow").If("drownThrow");
+        b.Transition("swim", "drownThrow").If("drownThrow");
+        b.Transition("drownThrow", "walk").ExitTime(1);
         b.State("goldSkill", new AnimationClip("goldSkill", 2f).Normalized().Event(0.1f, "StartBigger").Event(0.9f, "EndABigger"), speedParameter: "Speed");
         b.AnyState("goldSkill").If("goldSkill");
         b.Transition("goldSkill", "walk").ExitTime(1);

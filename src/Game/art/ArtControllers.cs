@@ -27,7 +27,7 @@ public static partial class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
-        "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie", "rebound", "snowJump", "goldRise", "goldSkill",
+        "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie", "rebound", "snowJump", "goldRise", "goldSkill", "drownThrow",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();

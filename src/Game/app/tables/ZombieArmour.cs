@@ -23,7 +23,7 @@ public static class ZombieArmour
         (Zombie.FirstArmorType.FootballHelmet,
         [
             FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, WhiteFootball, YellowFootball, ZombieType.GatlingFootballZombie,
-            FootballDrown, UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
+            ZombieType.FootballDrown, UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),

@@ -79,6 +79,7 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         { ZombieType.SuperSnowMonsterZombie, "crushing" },
         { ZombieType.SnowMonsterRider, "shoving" },
         { ZombieType.DrownGargantuar, "throwing when hurt" },
+        { ZombieType.FootballDrown, "throwing" },
     };
 
     [Theory]
