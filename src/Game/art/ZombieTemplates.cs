@@ -186,6 +186,17 @@ public static class ZombieTemplates
     /// What the pick zombies carry besides the pick: the hidden hacking text at the root; and for the pickaxe
     /// zombie the iron, gold and diamond looks of its pick and hat (children 0–2, the one its pick is shown).
     /// </summary>
+    static Sprite PickHat(ArtElement metal, Tone tone, int stage) => ArtSprites.Get($"zombie/pickhat/{metal}{stage}", 70, 40, c =>
+    {
+        c.FillEllipse(35, 28, 33, 11, tone.dark);
+        c.FillEllipse(35, 22, 26, 16, tone.main);
+        c.FillCircle(35, 18, 6, stage == 2 ? ArtPalette.Rgb(90, 80, 60) : ArtPalette.Rgb(255, 250, 200));
+        if (stage > 0)
+        {
+            ArtBrush.Cracks(c, 35, 22, 22, 10, stage, ArtPalette.Rgb(40, 30, 30));
+        }
+    }, new Vector2(0.5f, 0.3f));
+
     static void AddPickParts(ZombieLook look, Transform root, Transform torso)
     {
         var textObj = new GameObject(PickHack.TextName);
@@ -219,12 +230,14 @@ public static class ZombieTemplates
             }
             if (hat != null)
             {
-                PlantTemplates.Part(hat, "Hat" + metals[i], ArtSprites.Get($"zombie/pickhat/{metals[i]}", 70, 40, c =>
+                // The hat is worn armour: its children 0 and 1 are the dented and the battered hat.
+                var worn = PlantTemplates.Part(hat, "Hat" + metals[i], PickHat(metals[i], tone, 0), Vector2.Zero, 11);
+                worn.SetActive(false);
+                for (int stage = 1; stage <= 2; stage++)
                 {
-                    c.FillEllipse(35, 28, 33, 11, tone.dark);
-                    c.FillEllipse(35, 22, 26, 16, tone.main);
-                    c.FillCircle(35, 18, 6, ArtPalette.Rgb(255, 250, 200));
-                }, new Vector2(0.5f, 0.3f)), Vector2.Zero, 11).SetActive(false);
+                    PlantTemplates.Part(worn.transform, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                        PickHat(metals[i], tone, stage), Vector2.Zero, 11).SetActive(false);
+                }
             }
         }
     }
