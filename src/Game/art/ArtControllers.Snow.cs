@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
-// The shield bearer's rebound, the snow monster's arrival leap, the drowned footballer's throw and the gold giant's
-// rise and growth: states only those kinds enter, by triggers of their own.
+// The shield bearer's rebound, the snow monster's arrival leap, the drowned footballer's throw, the armed rider's
+// flag and the gold giant's rise and growth: states only those kinds enter, by triggers of their own.
 public static partial class ArtControllers
 {
     static void AddSnowAndGiantStates(AnimatorControllerBuilder b, float hip)
@@ -30,6 +30,13 @@ public static partial class ArtControllers
         b.Transition("walk", "drownThrow").If("drownThrow");
         b.Transition("swim", "drownThrow").If("drownThrow");
         b.Transition("drownThrow", "walk").ExitTime(1);
+        // The armed rider raises its flag to call its riders.
+        b.State("flagUp", Throw("flagUp", hip, "AnimFlagUp"), speedParameter: "Speed");
+        foreach (var from in new[] { "walk", "attack", "shoot" })
+        {
+            b.Transition(from, "flagUp").If("flagup");
+        }
+        b.Transition("flagUp", "walk").ExitTime(1);
         b.State("goldSkill", new AnimationClip("goldSkill", 2f).Normalized().Event(0.1f, "StartBigger").Event(0.9f, "EndABigger"), speedParameter: "Speed");
         b.AnyState("goldSkill").If("goldSkill");
         b.Transition("goldSkill", "walk").ExitTime(1);

@@ -666,6 +666,9 @@ public static partial class ArtControllers
         b.AnyState("pop").If("pop");
         b.Transition("walk", "summon").If("loseDancer");
         b.Transition("pop", "walk").ExitTime(1);
+        // A rider whose horse fell dies through the dismount instead.
+        b.Bool("revive");
+        b.AnyState("horseDismount").If("GoDie").If("revive");
         b.AnyState("die").If("GoDie");
         AddFlyerAndVehicleStates(b, hip);
         AddHorseStates(b, hip);

@@ -104,7 +104,11 @@ public static class ZombieTemplates
                 PlantTemplates.Part(rig.transform, "Zombie_machine", ArtSprites.ZombiePart(look, ZombiePart.Machine), Vector2.Zero, 12);
                 break;
             case ZombieBody.Rider:
-                PlantTemplates.Part(rig.transform, "Zombie_animal", ArtSprites.ZombiePart(look, ZombiePart.Animal), new Vector2(0.05f, 0), 7);
+                var animal = PlantTemplates.Part(rig.transform, "Zombie_animal", ArtSprites.ZombiePart(look, ZombiePart.Animal), new Vector2(0.05f, 0), 7);
+                if (ZombieArmour.MountIsArmour(kind))
+                {
+                    AddMountWear(look, animal.transform);
+                }
                 break;
             case ZombieBody.Swimmer:
                 PlantTemplates.Part(rig.transform, "Zombie_water", ArtSprites.ZombiePart(look, ZombiePart.Water), new Vector2(0, 0.3f), 7);
@@ -321,6 +325,22 @@ public static class ZombieTemplates
             c.Line(36, 4, 52, 34, 3, line);
         }
     }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>A mount that is armour wears out too: children 0 and 1 are the beast scratched, then bleeding.</summary>
+    static void AddMountWear(ZombieLook look, Transform animal)
+    {
+        var (w, h, pivot, ppu) = ZombieParts.Size(ZombiePart.Animal, look);
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            int st = stage;
+            var sprite = ArtSprites.Get($"zombie/{look.kind}/animal{st}", w, h, c =>
+            {
+                ZombieParts.Paint(c, look, ZombiePart.Animal);
+                ArtBrush.Cracks(c, w * 0.5f, h * 0.45f, w * 0.3f, h * 0.2f, st, ArtPalette.Rgb(110, 20, 20));
+            }, pivot, ppu);
+            PlantTemplates.Part(animal, "Damage" + st.ToString(System.Globalization.CultureInfo.InvariantCulture), sprite, Vector2.Zero, 7).SetActive(false);
+        }
+    }
 
     static Sprite Cracks(ZombieLook look, int stage) => ArtSprites.Get($"zombie/{look.kind}/crack{stage}", 60, 80, c =>
     {

@@ -15,6 +15,9 @@ public static class ZombieArmour
     /// <summary>Tag of the template piece that is the carried armour.</summary>
     public const string SecondArmorTag = "ZombieSecondArmor";
 
+    /// <summary>The kinds whose mount is their carried armour: the armed rider's horse.</summary>
+    public static bool MountIsArmour(ZombieType kind) => kind == ZombieType.SuperHorse;
+
     static readonly Dictionary<ZombieType, Zombie.FirstArmorType> s_first = Build(new (Zombie.FirstArmorType, ZombieType[])[]
     {
         (Zombie.FirstArmorType.Cone, [ZombieType.ConeZombie, ZombieType.ConeZombieDuck, SnowConeZombie]),

@@ -60,6 +60,7 @@ public sealed class EveryGroundKindTests : IDisposable
         { ZombieType.GatlingFootballZombie, "shooting" },
         { ZombieType.GatlingBlackFootball, "shooting" },
         { ZombieType.GatlingBlackFootball2, "shooting" },
+        { ZombieType.SuperHorse, "shooting" },
         { ZombieType.FootballDolphin, "turning" },
         { ZombieType.SuperPogoZombie, "leaping" },
         { ZombieType.JackboxJumpZombie, "leaping" },
