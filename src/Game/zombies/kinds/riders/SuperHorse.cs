@@ -35,6 +35,7 @@ public partial class SuperHorse : Zombie
         if (theSecondArmorHealth > 0 && theSecondArmor == null && transform.Find("Rig/Zombie_animal") is { } horse)
         {
             theSecondArmor = horse.gameObject;
+            theSecondArmorType = SecondArmorType.Horse;
         }
     }
 
