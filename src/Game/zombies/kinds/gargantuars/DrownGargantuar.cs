@@ -39,15 +39,7 @@ public partial class DrownGargantuar : Gargantuar
 
     public override void BodyTakeDamage(int theDamage)
     {
-        theHealth = SaturatingSubtract(theHealth, theDamage);
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
-        DamageLooks();
+        WearDown(theDamage);
         if (theHealth < 0.5f * theMaxHealth && theStatus == ZombieStatus.Gargantuar_withImp && !isMindControlled)
         {
             ChangeStatus(ZombieStatus.Default);

@@ -51,13 +51,7 @@ public partial class GoldGargantuar : Gargantuar
             pardoded = true;
             theHealth = (int)(0.1f * theMaxHealth);
         }
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
+        ArmourLooks.WearBody(this);
         DamageLooks();
     }
 

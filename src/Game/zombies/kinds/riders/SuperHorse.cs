@@ -63,7 +63,7 @@ public partial class SuperHorse : Zombie
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
-        SnowZombies.Crack(this);
+        ArmourLooks.WearBody(this);
         if (!summoned && theHealth < theMaxHealth / 2)
         {
             summoned = true;

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// The super one arrives with a leap and stays put until it lands.
 /// </summary>
 [ZombieKind(ZombieType.SnowMonsterZombie, ZombieType.SuperSnowMonsterZombie)]
-public partial class SnowMonsterZombie : Zombie
+public partial class SnowMonsterZombie : SnowWalker
 {
     public override void Start()
     {
@@ -52,23 +52,7 @@ public partial class SnowMonsterZombie : Zombie
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
-        SnowZombies.Crack(this);
-    }
-
-    public override void SetCold(float time, int coldLevel, bool fromFreeze)
-    {
-        if (SnowZombies.Reaches(coldLevel))
-        {
-            base.SetCold(time, coldLevel, false);
-        }
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-        if (SnowZombies.Reaches(theFreezeLevel))
-        {
-            base.SetFreeze(time, 0);
-        }
+        ArmourLooks.WearBody(this);
     }
 }
 
@@ -98,7 +82,7 @@ public partial class SnowMonsterRider : Zombie
             ChangeStatus(ZombieStatus.Default);
             anim?.SetTrigger("jump");
         }
-        SnowZombies.Crack(this);
+        ArmourLooks.WearBody(this);
     }
 
     public override void DieEvent(int reason)
@@ -149,12 +133,9 @@ public partial class SnowMonsterRider : Zombie
                 GameAPP.PlaySound(SoundType.BalloonPop, 0.5f);
                 KillByCaltrop();
             }
-            if (obsidian || TypeMgr.UncrashablePlant(plant) || plant.plantTag.nutPlant && plant.theLevel >= 3)
+            if (obsidian || HoldsAgainst(plant))
             {
-                plant.FlashOnce();
-                plant.TakeDamage(level * 500, Plant.DamageType.Default);
-                transform.Translate(knockBack * FacingSign, 0f, 0f);
-                PlayHmm();
+                BumpInto(plant, knockBack);
                 return plant;
             }
             CrashPlant(plant);

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// struck back as a snowball; each rebound costs the shield 40 % of its bite. Without the shield it is a walker.
 /// </summary>
 [ZombieKind(ZombieType.SnowShieldZombie)]
-public partial class SnowShieldZombie : Zombie
+public partial class SnowShieldZombie : SnowWalker
 {
     /// <summary>The layers of the shots it bounces: plant shots and zombie shots.</summary>
     public int bulletLayer;
@@ -81,13 +81,14 @@ public partial class SnowShieldZombie : Zombie
     /// <summary>The heading of a shot flying at it: right for a zombie of the night, left for a charmed one.</summary>
     int Incoming => isMindControlled ? -1 : 1;
 
-    /// <summary>Looks for the nearest shot flying at it; with nobody between, it raises the shield to strike it back.</summary>
-    public void ReboundUpdate()
+    /// <summary>
+    /// The shots of the box about the rebound point flying at it, into a reused list; false, with the list empty,
+    /// when a shot it heeds flies away from it there.
+    /// </summary>
+    bool Incomers(float range, float width, List<Bullet> into)
     {
-        var hits = GetCollider2Ds(5.5f, 0.5f);
-        float aim = GetReboundCenter(1f).X;
-        Bullet? nearest = null;
-        float best = float.MaxValue;
+        into.Clear();
+        var hits = GetCollider2Ds(range, width);
         for (int i = 0; i < hits.Count; i++)
         {
             if (!hits[i].TryGetComponent<Bullet>(out var bullet))
@@ -101,8 +102,27 @@ public partial class SnowShieldZombie : Zombie
             }
             if (heading != Incoming)
             {
-                return;
+                into.Clear();
+                return false;
             }
+            into.Add(bullet);
+        }
+        return true;
+    }
+
+    /// <summary>Looks for the nearest shot flying at it; with nobody between, it raises the shield to strike it back.</summary>
+    public void ReboundUpdate()
+    {
+        var shots = t_shots ??= new List<Bullet>();
+        if (!Incomers(5.5f, 0.5f, shots))
+        {
+            return;
+        }
+        float aim = GetReboundCenter(1f).X;
+        Bullet? nearest = null;
+        float best = float.MaxValue;
+        foreach (var bullet in shots)
+        {
             float gap = MathF.Abs(bullet.transform.position.X - aim);
             if (gap < best)
             {
@@ -110,6 +130,7 @@ public partial class SnowShieldZombie : Zombie
                 nearest = bullet;
             }
         }
+        shots.Clear();
         if (nearest == null || Shielded(nearest.transform.position.X))
         {
             return;
@@ -162,27 +183,9 @@ public partial class SnowShieldZombie : Zombie
                 return;
             }
             int bounced = 0;
-            var hits = GetCollider2Ds(1f, 1f);
-            // The hits are copied out first: the snowballs taken below land on the same layers.
+            // The shots are copied out first: the snowballs taken below land on the same layers.
             var shots = t_shots ??= new List<Bullet>();
-            shots.Clear();
-            for (int i = 0; i < hits.Count; i++)
-            {
-                if (!hits[i].TryGetComponent<Bullet>(out var bullet))
-                {
-                    continue;
-                }
-                int heading = Heading(bullet);
-                if (heading == 0)
-                {
-                    continue;
-                }
-                if (heading != Incoming)
-                {
-                    break;
-                }
-                shots.Add(bullet);
-            }
+            Incomers(1f, 1f, shots);
             foreach (var bullet in shots)
             {
                 var at = bullet.col != null ? bullet.col.bounds.center : new Vector2(bullet.transform.position.X, bullet.transform.position.Y);
@@ -237,24 +240,6 @@ public partial class SnowShieldZombie : Zombie
         if (theStatus == ZombieStatus.WithSnowShield)
         {
             theStatus = ZombieStatus.Default;
-        }
-    }
-
-    public override void ChangeArmSpirte(GameObject arm) => Tridents.ChildArm(arm);
-
-    public override void SetCold(float time, int coldLevel, bool fromFreeze)
-    {
-        if (SnowZombies.Reaches(coldLevel))
-        {
-            base.SetCold(time, coldLevel, false);
-        }
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-        if (SnowZombies.Reaches(theFreezeLevel))
-        {
-            base.SetFreeze(time, 0);
         }
     }
 }
