@@ -1,7 +1,8 @@
 namespace Lawnguard;
 
 // The shield bearer's rebound, the snow monster's arrival leap, the drowned footballer's throw, the armed rider's
-// flag and the gold giant's rise and growth: states only those kinds enter, by triggers of their own.
+// flag, the legion soldier's charge and the gold giant's rise and growth: states only those kinds enter, by
+// triggers of their own.
 public static partial class ArtControllers
 {
     static void AddSnowAndGiantStates(AnimatorControllerBuilder b, float hip)
@@ -37,6 +38,18 @@ public static partial class ArtControllers
             b.Transition(from, "flagUp").If("flagup");
         }
         b.Transition("flagUp", "walk").ExitTime(1);
+        // The legion soldier's charge after it rises: a cell-and-a-half dash, the stretch's plants hit as it ends and
+        // blown up one by one after.
+        b.State("legionRise", Surface("legionRise", hip), speedParameter: "Speed");
+        b.Transition("legionRise", "legionDash").ExitTime(1);
+        b.State("legionDash", new AnimationClip("legionDash", 0.8f).Normalized()
+            .RootMotion((0, new Vector2(-0.2f, 0)), (0.1f, new Vector2(-2.6f, 0)), (0.85f, new Vector2(-2.6f, 0)), (1, new Vector2(-0.2f, 0)))
+            .Position("Rig/Body", (0, new Vector2(0, hip)), (0.5f, new Vector2(0, hip - 0.1f)), (1, new Vector2(0, hip)))
+            .Rotation("Rig/Body", (0, 0), (0.2f, 18), (0.85f, 18), (1, 0))
+            .Event(0.05f, "AnimQuickMove")
+            .Event(0.9f, "AnimQuickMoveOver")
+            .Event(0.95f, "AnimExplode"), speedParameter: "Speed");
+        b.Transition("legionDash", "walk").ExitTime(1);
         b.State("goldSkill", new AnimationClip("goldSkill", 2f).Normalized().Event(0.1f, "StartBigger").Event(0.9f, "EndABigger"), speedParameter: "Speed");
         b.AnyState("goldSkill").If("goldSkill");
         b.Transition("goldSkill", "walk").ExitTime(1);

@@ -701,7 +701,8 @@ public static partial class ArtControllers
         // A fallen legion soldier lies until it rises.
         b.State("legionFall", new AnimationClip("legionFall", 1f, loop: true).Normalized().Rotation("Rig", (0, -84), (1, -84)));
         b.AnyState("legionFall").If("fakeDie");
-        b.Transition("legionFall", "rise").If("rise");
+        // A risen soldier charges: it stands up and dashes through a stretch of its row.
+        b.Transition("legionFall", "legionRise").If("rise");
         b.State("horseDismount", new AnimationClip("horseDismount", 1f).Normalized().Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
     }
 
