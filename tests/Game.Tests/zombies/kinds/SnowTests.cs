@@ -98,6 +98,24 @@ public sealed class SnowTests : IDisposable
     }
 
     [Fact]
+    public void A_charmed_zombie_standing_between_keeps_the_shield_bearer_from_rebounding_until_it_is_gone()
+    {
+        world.Plant(PlantType.Peashooter, 1, 2);
+        var bearer = (SnowShieldZombie)world.Tough(2, X(8), kind: ZombieType.SnowShieldZombie);
+        var charmed = world.Zombies.SetZombieWithMindControl(2, ZombieType.NormalZombie, X(6))!;
+        charmed.theOriginSpeed = 0f;
+        charmed.theHealth = charmed.theMaxHealth = 100000;
+        bool bounced = false;
+
+        world.StepUntil(() => (bounced |= bearer.bounding) && false, 4f);
+        Assert.False(bounced, "it rebounded past the zombie between");
+        Assert.True(bearer.theSecondArmorHealth < bearer.theSecondArmorMaxHealth, "the peas reached the shield");
+
+        world.Kill(charmed);
+        world.RunUntil(() => bearer.bounding, 4f, "a rebound once the way is clear");
+    }
+
+    [Fact]
     public void A_shield_bearer_that_loses_its_shield_walks_on_as_a_plain_walker_and_bounces_nothing()
     {
         var bearer = (SnowShieldZombie)world.Zombie(2, X(8), kind: ZombieType.SnowShieldZombie);
