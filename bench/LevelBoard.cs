@@ -180,7 +180,7 @@ public sealed class LevelBoard : IDisposable
 /// <summary>
 /// Runs the level benchmarks' boards back to back for a while, headless, and reports the median and 99th percentile
 /// frame time, the processor time per frame and the bytes allocated per frame, with the types the runtime's
-/// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are airwater, shots, pots, ground and fog.
+/// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are the names in the table below.
 /// </summary>
 public static class LevelLoop
 {
@@ -191,6 +191,7 @@ public static class LevelLoop
         ["pots"] = PotLilyBench.Make,
         ["ground"] = GroundZombieBench.Make,
         ["fog"] = FogBoardBench.Make,
+        ["snowgiants"] = SnowGiantBench.Make,
     };
 
     public static void Run(string[] args)

@@ -27,7 +27,7 @@ public static partial class ArtControllers
         "GoDie", "shoot", "shoot2", "summon", "jump", "jumpend", "throw", "attack", "attrack", "rise", "loseDoor", "losePaper",
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
-        "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie",
+        "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie", "rebound", "snowJump", "goldRise", "goldSkill", "drownThrow",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -666,9 +666,13 @@ public static partial class ArtControllers
         b.AnyState("pop").If("pop");
         b.Transition("walk", "summon").If("loseDancer");
         b.Transition("pop", "walk").ExitTime(1);
+        // A rider whose horse fell dies through the dismount instead.
+        b.Bool("revive");
+        b.AnyState("horseDismount").If("GoDie").If("revive");
         b.AnyState("die").If("GoDie");
         AddFlyerAndVehicleStates(b, hip);
         AddHorseStates(b, hip);
+        AddSnowAndGiantStates(b, hip);
         return b.Build();
     }
 
@@ -697,7 +701,8 @@ public static partial class ArtControllers
         // A fallen legion soldier lies until it rises.
         b.State("legionFall", new AnimationClip("legionFall", 1f, loop: true).Normalized().Rotation("Rig", (0, -84), (1, -84)));
         b.AnyState("legionFall").If("fakeDie");
-        b.Transition("legionFall", "rise").If("rise");
+        // A risen soldier charges: it stands up and dashes through a stretch of its row.
+        b.Transition("legionFall", "legionRise").If("rise");
         b.State("horseDismount", new AnimationClip("horseDismount", 1f).Normalized().Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
     }
 

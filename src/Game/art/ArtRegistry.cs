@@ -99,6 +99,10 @@ public static class ArtRegistry
         {
             return new ObjectTemplate(pname, () => ParticlePresets.Build(pname));
         }
+        if (CharredArt.Resolve(path) is { } corpse)
+        {
+            return corpse;
+        }
         if (ZombieFlyerParts.Resolve(path) is { } shot)
         {
             return shot;

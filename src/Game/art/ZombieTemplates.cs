@@ -104,7 +104,11 @@ public static class ZombieTemplates
                 PlantTemplates.Part(rig.transform, "Zombie_machine", ArtSprites.ZombiePart(look, ZombiePart.Machine), Vector2.Zero, 12);
                 break;
             case ZombieBody.Rider:
-                PlantTemplates.Part(rig.transform, "Zombie_animal", ArtSprites.ZombiePart(look, ZombiePart.Animal), new Vector2(0.05f, 0), 7);
+                var animal = PlantTemplates.Part(rig.transform, "Zombie_animal", ArtSprites.ZombiePart(look, ZombiePart.Animal), new Vector2(0.05f, 0), 7);
+                if (ZombieArmour.MountIsArmour(kind))
+                {
+                    AddMountWear(look, animal.transform);
+                }
                 break;
             case ZombieBody.Swimmer:
                 PlantTemplates.Part(rig.transform, "Zombie_water", ArtSprites.ZombiePart(look, ZombiePart.Water), new Vector2(0, 0.3f), 7);
@@ -151,6 +155,10 @@ public static class ZombieTemplates
     /// </summary>
     static void AddKindParts(ZombieLook look, Transform root, Transform torso)
     {
+        if (HasWear(look))
+        {
+            AddWear(look, torso);
+        }
         if (look.body == ZombieBody.Gargantuar)
         {
             var imp = ZombieLook.For(ZombieType.ImpZombie);
@@ -182,6 +190,17 @@ public static class ZombieTemplates
     /// What the pick zombies carry besides the pick: the hidden hacking text at the root; and for the pickaxe
     /// zombie the iron, gold and diamond looks of its pick and hat (children 0–2, the one its pick is shown).
     /// </summary>
+    static Sprite PickHat(ArtElement metal, Tone tone, int stage) => ArtSprites.Get($"zombie/pickhat/{metal}{stage}", 70, 40, c =>
+    {
+        c.FillEllipse(35, 28, 33, 11, tone.dark);
+        c.FillEllipse(35, 22, 26, 16, tone.main);
+        c.FillCircle(35, 18, 6, stage == 2 ? ArtPalette.Rgb(90, 80, 60) : ArtPalette.Rgb(255, 250, 200));
+        if (stage > 0)
+        {
+            ArtBrush.Cracks(c, 35, 22, 22, 10, stage, ArtPalette.Rgb(40, 30, 30));
+        }
+    }, new Vector2(0.5f, 0.3f));
+
     static void AddPickParts(ZombieLook look, Transform root, Transform torso)
     {
         var textObj = new GameObject(PickHack.TextName);
@@ -215,12 +234,14 @@ public static class ZombieTemplates
             }
             if (hat != null)
             {
-                PlantTemplates.Part(hat, "Hat" + metals[i], ArtSprites.Get($"zombie/pickhat/{metals[i]}", 70, 40, c =>
+                // The hat is worn armour: its children 0 and 1 are the dented and the battered hat.
+                var worn = PlantTemplates.Part(hat, "Hat" + metals[i], PickHat(metals[i], tone, 0), Vector2.Zero, 11);
+                worn.SetActive(false);
+                for (int stage = 1; stage <= 2; stage++)
                 {
-                    c.FillEllipse(35, 28, 33, 11, tone.dark);
-                    c.FillEllipse(35, 22, 26, 16, tone.main);
-                    c.FillCircle(35, 18, 6, ArtPalette.Rgb(255, 250, 200));
-                }, new Vector2(0.5f, 0.3f)), Vector2.Zero, 11).SetActive(false);
+                    PlantTemplates.Part(worn.transform, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                        PickHat(metals[i], tone, stage), Vector2.Zero, 11).SetActive(false);
+                }
             }
         }
     }
@@ -267,6 +288,59 @@ public static class ZombieTemplates
                 c.Line(54, 50, 72, 74, 3, line);
             }
         }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>
+    /// The kinds whose body wears out in three looks by their health: the flag footballer's shoulder pads, the
+    /// snow monsters' and riders' hide, the giants' chest plate.
+    /// </summary>
+    static bool HasWear(ZombieLook look) => look.kind == ZombieType.FlagFootball
+        || look.body is ZombieBody.Yeti or ZombieBody.Gargantuar || look.name.Contains("Monster", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A worn piece on the chest, listed for wear by its name: its own picture while whole, its children 0 and 1
+    /// (the same piece torn, then in tatters) by thirds of what it follows.
+    /// </summary>
+    static void AddWear(ZombieLook look, Transform torso)
+    {
+        var cloth = look.element == ArtElement.Normal ? ArtPalette.Rgb(150, 40, 40) : ArtPalette.Of(look.element).main;
+        var wear = PlantTemplates.Part(torso, Zombie.WearPartName, Wear(look, 0, cloth), new Vector2(0f, 0.45f), 6);
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            PlantTemplates.Part(wear.transform, "Damage" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                Wear(look, stage, cloth), Vector2.Zero, 6).SetActive(false);
+        }
+    }
+
+    static Sprite Wear(ZombieLook look, int stage, Color cloth) => ArtSprites.Get($"zombie/{look.kind}/wear{stage}", 64, 40, c =>
+    {
+        c.FillRoundedRect(4, 4, 56, 32, 10, cloth);
+        var line = ArtPalette.Rgb(40, 30, 25);
+        if (stage >= 1)
+        {
+            c.Line(14, 6, 26, 30, 3, line);
+            c.FillCircle(44, 16, 4, line);
+        }
+        if (stage == 2)
+        {
+            c.Line(36, 4, 52, 34, 3, line);
+        }
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>A mount that is armour wears out too: children 0 and 1 are the beast scratched, then bleeding.</summary>
+    static void AddMountWear(ZombieLook look, Transform animal)
+    {
+        var (w, h, pivot, ppu) = ZombieParts.Size(ZombiePart.Animal, look);
+        for (int stage = 1; stage <= 2; stage++)
+        {
+            int st = stage;
+            var sprite = ArtSprites.Get($"zombie/{look.kind}/animal{st}", w, h, c =>
+            {
+                ZombieParts.Paint(c, look, ZombiePart.Animal);
+                ArtBrush.Cracks(c, w * 0.5f, h * 0.45f, w * 0.3f, h * 0.2f, st, ArtPalette.Rgb(110, 20, 20));
+            }, pivot, ppu);
+            PlantTemplates.Part(animal, "Damage" + st.ToString(System.Globalization.CultureInfo.InvariantCulture), sprite, Vector2.Zero, 7).SetActive(false);
+        }
+    }
 
     static Sprite Cracks(ZombieLook look, int stage) => ArtSprites.Get($"zombie/{look.kind}/crack{stage}", 60, 80, c =>
     {

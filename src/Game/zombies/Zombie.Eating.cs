@@ -357,12 +357,9 @@ public partial class Zombie
                 GameAPP.PlaySound(SoundType.BalloonPop, 0.5f);
                 KillByCaltrop();
             }
-            if (spiked || TypeMgr.UncrashablePlant(plant) || plant.plantTag.nutPlant && plant.theLevel >= 3)
+            if (spiked || HoldsAgainst(plant))
             {
-                plant.FlashOnce();
-                plant.TakeDamage(level * 500, Plant.DamageType.Default);
-                transform.Translate(knockBack * FacingSign, 0f, 0f);
-                GameAPP.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
+                BumpInto(plant, knockBack);
                 return plant;
             }
             if (inWater)
@@ -379,6 +376,18 @@ public partial class Zombie
             zombie.TakeDamage(DmgType.Shieldless, level * 20);
         }
         return null;
+    }
+
+    /// <summary>A plant a vehicle cannot crush: an uncrashable one, or a nut of level 3 or more.</summary>
+    public static bool HoldsAgainst(Plant plant) => TypeMgr.UncrashablePlant(plant) || plant.plantTag.nutPlant && plant.theLevel >= 3;
+
+    /// <summary>The vehicle bumps a plant that holds: the plant flashes and takes 500 a level, the vehicle is pushed back.</summary>
+    protected void BumpInto(Plant plant, float knockBack)
+    {
+        plant.FlashOnce();
+        plant.TakeDamage(level * 500, Plant.DamageType.Default);
+        transform.Translate(knockBack * FacingSign, 0f, 0f);
+        GameAPP.PlaySound(Random.Range((int)SoundType.SquashHmm, (int)SoundType.SquashHmm2 + 1), 0.5f);
     }
 
     /// <summary>Hook when a vehicle runs over a caltrop plant; empty in the base.</summary>

@@ -13,6 +13,9 @@ public partial class Zombie
     /// Finds the foot point, animator and sprites, then the layer masks, body, collider and the head the butter
     /// lands on. The lawn bounds come from the running board.
     /// </summary>
+    /// <summary>The name of the template parts a zombie lists for wear when it wakes.</summary>
+    public const string WearPartName = "Zombie_wear";
+
     public override void Awake()
     {
         base.Awake();
@@ -43,6 +46,17 @@ public partial class Zombie
         if (GameAPP.theGameStatus != GameStatus.Almanac)
         {
             butterHead = FindZombieHead();
+        }
+        if (changeSprites.Count == 0)
+        {
+            // The worn pieces the template gives this kind show its wear by thirds.
+            foreach (var part in transform.DepthFirst())
+            {
+                if (part.name == WearPartName)
+                {
+                    changeSprites.Add(part);
+                }
+            }
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class ArmourTests : IDisposable
         // Kept pieces: nuts and the helmets that keep their last look.
         ZombieType.CherryNutZombie, ZombieType.ObsidianTallNutZombie, ZombieType.SunNutZombie, ZombieType.BlackFootball,
         ZombieType.BlackFootball_b, ZombieType.BlackFootball_c, ZombieType.BlackFootball_c2, ZombieType.GatlingFootballZombie,
-        ZombieType.GatlingBlackFootball, ZombieType.UltimateFootballZombie,
+        ZombieType.GatlingBlackFootball, ZombieType.UltimateFootballZombie, ZombieType.FootballDrown, ZombieType.GatlingBlackFootball2,
         // The portal heart stays on its head when it gives way; the vaulter drops it when its head falls.
         ZombieType.PortalPolevaulter,
     };
@@ -96,6 +96,8 @@ public sealed class ArmourTests : IDisposable
         { ZombieType.BlackFootball_b, First.FootballHelmet, Second.Nothing },
         { ZombieType.BlackFootball_c, First.FootballHelmet, Second.Nothing },
         { ZombieType.BlackFootball_c2, First.FootballHelmet, Second.Nothing },
+        { ZombieType.PickaxeZombie, First.Cone, Second.Nothing },
+        { ZombieType.SuperHorse, First.Nothing, Second.Horse },
     };
 
     [Fact]
@@ -126,9 +128,10 @@ public sealed class ArmourTests : IDisposable
         var firstPiece = zombie.theFirstArmor;
         var secondPiece = zombie.theSecondArmor;
         int body = zombie.theHealth;
-        if (kind == ZombieType.SuperSunNutZombie)
+        if (kind is ZombieType.SuperSunNutZombie or ZombieType.SuperHorse)
         {
-            // Every hit on it deals 20 whatever its size: its own tests follow the hits through.
+            // Every hit on the super sun nut deals 20 whatever its size, and the armed rider falls with its horse:
+            // their own tests follow the hits through.
             return;
         }
 

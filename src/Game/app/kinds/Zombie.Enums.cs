@@ -30,6 +30,7 @@ public partial class Zombie
         SnowShield = 4,
         Protal = 5,
         RedLadder = 6,
+        Horse = 7,
     }
 
     /// <summary>The metal item a zombie carries.</summary>

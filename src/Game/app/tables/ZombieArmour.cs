@@ -15,6 +15,9 @@ public static class ZombieArmour
     /// <summary>Tag of the template piece that is the carried armour.</summary>
     public const string SecondArmorTag = "ZombieSecondArmor";
 
+    /// <summary>The kinds whose mount is their carried armour: the armed rider's horse.</summary>
+    public static bool MountIsArmour(ZombieType kind) => kind == ZombieType.SuperHorse;
+
     static readonly Dictionary<ZombieType, Zombie.FirstArmorType> s_first = Build(new (Zombie.FirstArmorType, ZombieType[])[]
     {
         (Zombie.FirstArmorType.Cone, [ZombieType.ConeZombie, ZombieType.ConeZombieDuck, SnowConeZombie]),
@@ -23,7 +26,7 @@ public static class ZombieArmour
         (Zombie.FirstArmorType.FootballHelmet,
         [
             FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, WhiteFootball, YellowFootball, ZombieType.GatlingFootballZombie,
-            FootballDrown, UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
+            ZombieType.FootballDrown, UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
@@ -46,7 +49,7 @@ public static class ZombieArmour
         ]),
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [ZombieType.SuperLadderZombie]),
-        (Zombie.SecondArmorType.SnowShield, [SnowShieldZombie]),
+        (Zombie.SecondArmorType.SnowShield, [ZombieType.SnowShieldZombie]),
         (Zombie.SecondArmorType.Protal, [ZombieType.ProtalZombie]),
     });
 

@@ -7,6 +7,18 @@ namespace Lawnguard;
 /// </summary>
 public static class ArmourLooks
 {
+    /// <summary>Every part the zombie lists for wear shows the three-look rule by its body's health.</summary>
+    public static void WearBody(Zombie z)
+    {
+        foreach (var part in z.changeSprites)
+        {
+            if (part.Exists())
+            {
+                Lawnf.ChangeSprite(z.theHealth, z.theMaxHealth, part.gameObject);
+            }
+        }
+    }
+
     /// <summary>The staged look of the worn armour with the two sprites of the shared table.</summary>
     public static void StagedFirst(Zombie z, int first, int second) =>
         z.theFirstArmorBroken = Staged(z.theFirstArmor, z.theFirstArmorHealth, z.theFirstArmorMaxHealth, z.theFirstArmorBroken, first, second);

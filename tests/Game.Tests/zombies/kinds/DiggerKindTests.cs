@@ -80,6 +80,31 @@ public sealed class DiggerKindTests : IDisposable
         Assert.True(pick.progressText.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(PickaxeZombie.PickaxeType.Iron)]
+    [InlineData(PickaxeZombie.PickaxeType.Diamond)]
+    public void A_pickaxe_zombies_hat_of_its_pick_is_armour_that_dents_by_thirds_and_falls(PickaxeZombie.PickaxeType type)
+    {
+        var pick = (PickaxeZombie)world.Zombie(3, X(8), kind: ZombieType.PickaxeZombie);
+        pick.SetPick(type);
+        world.Step();
+        var hat = pick.hat!.GetChild((int)type);
+        Assert.Same(hat.gameObject, pick.theFirstArmor);
+        Assert.True(hat.gameObject.activeSelf);
+        int body = pick.theHealth, full = pick.theFirstArmorMaxHealth;
+        Assert.True(full > 0);
+
+        pick.TakeDamage(DmgType.Normal, full / 2, PlantType.Nothing, true);
+        Assert.Equal(body, pick.theHealth);
+        Assert.True(hat.GetChild(0).gameObject.activeSelf, "the hat is dented");
+
+        pick.TakeDamage(DmgType.Normal, full, PlantType.Nothing, true);
+        Assert.Null(pick.theFirstArmor);
+        world.Step();
+        Assert.False(hat.Exists());
+        Assert.Equal(body - (full - full / 2), pick.theHealth);
+    }
+
     [Fact]
     public void A_third_grade_pick_takes_its_neighbours_underground_but_no_gargantuar_and_lets_them_out_where_it_dies()
     {

@@ -74,6 +74,12 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         { ZombieType.SnowGunZombie, "throwing snowballs" },
         { ZombieType.MiniSnowMonster, "bursting on a plant" },
         { ZombieType.MiniSandMonster, "slipping through or bursting" },
+        { ZombieType.SnowShieldZombie, "bouncing shots back" },
+        { ZombieType.SnowMonsterZombie, "crushing" },
+        { ZombieType.SuperSnowMonsterZombie, "crushing" },
+        { ZombieType.SnowMonsterRider, "shoving" },
+        { ZombieType.DrownGargantuar, "throwing when hurt" },
+        { ZombieType.FootballDrown, "throwing" },
     };
 
     [Theory]
@@ -109,6 +115,11 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             zombie.TakeDamage(DmgType.Normal, 1000000, PlantType.Nothing, true);
         }
         Assert.Equal(kind, zombie.theZombieType);
+        if (move == "throwing when hurt")
+        {
+            world.Step();
+            zombie.BodyTakeDamage(zombie.theMaxHealth * 3 / 5);
+        }
         if (zombie is DrownZombie drown)
         {
             world.Step();
@@ -141,6 +152,9 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
             "jumping over" => jumped && zombie.theStatus == ZombieStatus.Default && nut.thePlantHealth == nut.thePlantMaxHealth,
             "launching an imp" => !zombie.Exists() && board.zombieArray.Any(z => z is ImpZombie && z.Exists()),
             "hopping over a row" => hopped && zombie.theStatus == ZombieStatus.Default,
+            "bouncing shots back" => shot && world.Bullets.Any(b => b.theBulletType == BulletType.Bullet_snowBall && b.moveWay == BulletMoveWay.Left),
+            "shoving" => !nut.Exists() || nut.thePlantColumn < 4,
+            "throwing when hurt" => thrown,
             "skating" => zombie.theStatus == ZombieStatus.Raised && (!nut.Exists() || nut.thePlantHealth <= 0),
             _ => throw new ArgumentException(move),
         };

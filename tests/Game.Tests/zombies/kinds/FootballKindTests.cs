@@ -79,6 +79,27 @@ public sealed class FootballKindTests : IDisposable
             debuff is TravelDebuff.黑橄榄禁疗 or TravelDebuff.黑橄榄易伤 || base.HasDebuff(debuff);
     }
 
+    [Theory]
+    [InlineData(ZombieType.FlagFootball, true)]
+    [InlineData(ZombieType.SnowMonsterZombie, false)]
+    [InlineData(ZombieType.SnowMonsterRider, false)]
+    [InlineData(ZombieType.ArmedGargantuar, false)]
+    public void A_worn_piece_tears_by_thirds_of_what_it_follows(ZombieType kind, bool helmet)
+    {
+        var zombie = world.Zombie(2, X(8), kind: kind);
+        world.Step();
+        var wear = Assert.Single(zombie.changeSprites);
+        Assert.True(wear.GetComponent<SpriteRenderer>()!.enabled);
+
+        int full = helmet ? zombie.theFirstArmorMaxHealth : zombie.theMaxHealth;
+        zombie.TakeDamage(DmgType.Normal, full / 2, PlantType.Nothing, true);
+        Assert.False(wear.GetComponent<SpriteRenderer>()!.enabled);
+        Assert.True(wear.GetChild(0).gameObject.activeSelf && !wear.GetChild(1).gameObject.activeSelf);
+
+        zombie.TakeDamage(DmgType.Normal, full / 4, PlantType.Nothing, true);
+        Assert.True(!wear.GetChild(0).gameObject.activeSelf && wear.GetChild(1).gameObject.activeSelf);
+    }
+
     [Fact]
     public void A_flag_footballer_rolls_over_the_first_plant_once_and_eats_the_next()
     {

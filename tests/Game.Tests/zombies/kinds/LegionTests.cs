@@ -38,6 +38,27 @@ public sealed class LegionTests : IDisposable
     }
 
     [Fact]
+    public void A_risen_soldier_charges_through_a_stretch_of_its_row_and_blows_up_its_plants_sparing_those_beyond()
+    {
+        var soldier = (LegionZombie)world.Zombie(2, Mouse.GetBoxXFromColumn(6) + 0.3f, kind: ZombieType.LegionZombie);
+        world.Step();
+        Kill(soldier);
+        float before = soldier.FootPoint.X;
+        var ahead = world.Plant(PlantType.TallNut, 5, 2);
+        var beyond = world.Plant(PlantType.TallNut, 1, 2);
+
+        world.RunUntil(() => soldier.theStatus != ZombieStatus.Legion_fall, 12f, "the soldier rises");
+        world.RunUntil(() => soldier.endColumn != 0 || soldier.startColumn != 0, 3f, "the charge starts");
+        world.RunUntil(() => !ahead.Exists() || ahead.thePlantHealth < ahead.thePlantMaxHealth, 3f, "the charge hits");
+        world.Run(1.5f);
+
+        Assert.True(soldier.FootPoint.X < before - 1f, "it dashed forward");
+        Assert.False(ahead.Exists(), "the plant of the stretch is blown up");
+        Assert.Equal(beyond.thePlantMaxHealth, beyond.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_soldier_killed_while_its_teammate_lies_fallen_dies_for_good_and_takes_the_teammate()
     {
         var soldier = (LegionZombie)world.Zombie(2, Mouse.GetBoxXFromColumn(8), kind: ZombieType.LegionZombie);

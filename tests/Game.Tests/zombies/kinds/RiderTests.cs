@@ -14,6 +14,57 @@ public sealed class RiderTests : IDisposable
     static bool IsSkill(ZombieStatus s) => s is ZombieStatus.HorseBoss_charge or ZombieStatus.HorseBoss_jump
         or ZombieStatus.HorseBoss_summon or ZombieStatus.HorseBoss_flag3;
 
+    List<Zombie> Living(ZombieType kind) => board.zombieArray.Where(z => z.Exists() && z!.theZombieType == kind && !GameWorld.Gone(z)).Select(z => z!).ToList();
+
+    [Fact]
+    public void An_armed_rider_fires_iron_peas_and_below_half_calls_riders_who_take_a_third_while_it_stands()
+    {
+        var nut = world.Plant(PlantType.TallNut, 1, 2);
+        var rider = (SuperHorse)world.Zombie(2, X(8), kind: ZombieType.SuperHorse);
+        world.Step();
+        Assert.NotNull(rider.theSecondArmor);
+
+        world.RunUntil(() => world.BulletsOf(BulletType.Bullet_ironPea).Any(b => b.from_zombie == rider), 4f, "an iron pea");
+        var pea = world.BulletsOf(BulletType.Bullet_ironPea).First(b => b.from_zombie == rider);
+        Assert.Equal(SuperHorse.ShotDamage, pea.Damage);
+        Assert.Equal(BulletMoveWay.Left, pea.moveWay);
+
+        rider.BodyTakeDamage(rider.theMaxHealth / 2 + 1);
+        world.RunUntil(() => Living(ZombieType.HorseZombie).Count > 0, 4f, "the riders are called");
+        var called = Living(ZombieType.HorseZombie);
+        Assert.Equal(Enumerable.Range(0, board.rowNum).Where(r => board.roadType[r] != BoxType.Water), called.Select(z => z.theZombieRow).OrderBy(r => r));
+        Assert.All(called, z => Assert.Same(rider, ((HorseZombie)z).superHorse));
+        var one = called[0];
+        one.theHealth = one.theMaxHealth = 100000;
+        one.TakeDamage(DmgType.Shieldless, 300, PlantType.Nothing, true);
+        Assert.Equal(100000 - 100, one.theHealth);
+
+        rider.Die(2);
+        world.Step();
+        one.TakeDamage(DmgType.Shieldless, 300, PlantType.Nothing, true);
+        Assert.Equal(100000 - 100 - 300, one.theHealth);
+        GC.KeepAlive(nut);
+    }
+
+    [Fact]
+    public void An_armed_rider_whose_horse_falls_dismounts_though_unhurt_and_a_helmetless_black_footballer_of_1800_stands_in_its_place()
+    {
+        var rider = (SuperHorse)world.Zombie(3, X(8), kind: ZombieType.SuperHorse);
+        world.Step();
+        int body = rider.theHealth;
+        Assert.Equal(rider.theMaxHealth, body);
+
+        rider.TakeDamage(DmgType.Normal, rider.theSecondArmorHealth, PlantType.Nothing, true);
+        Assert.Equal(0, rider.theHealth);
+
+        world.RunUntil(() => !rider.Exists(), 4f, "the rider dismounts");
+        var footballer = Assert.Single(Living(ZombieType.GatlingBlackFootball));
+        Assert.Equal(3, footballer.theZombieRow);
+        Assert.Equal(SuperHorse.FootSoldierHealth, footballer.theMaxHealth);
+        Assert.Equal(0, footballer.theFirstArmorHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void The_horse_boss_calls_twice_then_three_times_between_skills_in_its_fixed_cycle()
     {

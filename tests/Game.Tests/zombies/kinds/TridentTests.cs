@@ -29,6 +29,31 @@ public sealed class TridentTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_drowned_footballer_throws_once_and_again_and_again_while_an_ultimate_trident_boss_stands(bool boss, int atLeast)
+    {
+        world.Plant(PlantType.TallNut, 0, 2);
+        if (boss)
+        {
+            world.Tough(0, X(9), kind: ZombieType.UltimateFootballDrown);
+        }
+        var thrower = (FootballDrown)world.Zombie(2, X(7), kind: ZombieType.FootballDrown);
+        world.Step();
+        thrower.StartThrow();
+        var seen = new HashSet<DrownProjectile>();
+
+        world.StepUntil(() =>
+        {
+            seen.UnionWith(Tridents.Where(t => t.theRow == 2));
+            return false;
+        }, 8f);
+
+        Assert.True(boss ? seen.Count >= atLeast : seen.Count == atLeast, $"{seen.Count} tridents thrown");
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void An_emerald_umbrella_in_range_draws_the_trident_and_takes_a_quarter()
     {

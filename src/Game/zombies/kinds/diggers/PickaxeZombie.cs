@@ -47,9 +47,20 @@ public partial class PickaxeZombie : ConeZombie
                 hat.GetChild(i).gameObject.SetActive(i == (int)type);
             }
         }
-        if (hat != null && (int)type < hat.childCount && theFirstArmorType != FirstArmorType.Nothing)
+        if (hat != null && (int)type < hat.childCount && theFirstArmor != null)
         {
             theFirstArmor = hat.GetChild((int)type).gameObject;
+        }
+    }
+
+    /// <summary>The first frame: the hat of its pick is the armour it wears, as a cone is.</summary>
+    public override void Start()
+    {
+        base.Start();
+        if (theFirstArmorHealth > 0 && hat != null && (int)pickaxeType < hat.childCount)
+        {
+            theFirstArmor = hat.GetChild((int)pickaxeType).gameObject;
+            theFirstArmorType = FirstArmorType.Cone;
         }
     }
 

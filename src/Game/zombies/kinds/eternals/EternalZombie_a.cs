@@ -63,6 +63,29 @@ public static class Eternals
         }
     }
 
+    /// <summary>A dash starts or ends: the whoosh as it starts, and the trail shown while it runs. Returns whether it runs.</summary>
+    public static bool Dash(ParticleSystem? trail, bool on)
+    {
+        if (on)
+        {
+            GameAPP.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
+        }
+        if (trail != null)
+        {
+            trail.emission.enabled = on;
+        }
+        return on;
+    }
+
+    /// <summary>A contact begun or ended while the zombie dashes hits what it brushes; a falling zombie hits nothing.</summary>
+    public static void DashContact(Zombie z, bool dashing, Collider2D other, Func<Zombie, bool> onLand)
+    {
+        if (dashing && !z.beforeDying)
+        {
+            DashHit(z, other, onLand);
+        }
+    }
+
     /// <summary>The trail of a dash: the particles of the first child's first child.</summary>
     public static ParticleSystem? Trail(Zombie z) =>
         z.transform.childCount > 0 && z.transform.GetChild(0).childCount > 0
@@ -112,42 +135,19 @@ public partial class EternalZombie_b : EternalZombie_a
     }
 
     /// <summary>Animation event: the dash starts.</summary>
-    public void StartQuickMove()
-    {
-        GameAPP.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
-        quickmove = true;
-        if (particle != null)
-        {
-            particle.emission.enabled = true;
-        }
-    }
+    public void StartQuickMove() => quickmove = Eternals.Dash(particle, true);
 
     /// <summary>Animation event: the dash ends.</summary>
-    public void QuickMoveOver()
-    {
-        quickmove = false;
-        if (particle != null)
-        {
-            particle.emission.enabled = false;
-        }
-    }
+    public void QuickMoveOver() => quickmove = Eternals.Dash(particle, false);
 
-    public override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (quickmove && !beforeDying)
-        {
-            QuickDamage(other);
-        }
-    }
+    public override void OnTriggerEnter2D(Collider2D other) => QuickDamage(other);
 
     public override void OnTriggerExit2D(Collider2D other)
     {
         base.OnTriggerExit2D(other);
-        if (quickmove && !beforeDying)
-        {
-            QuickDamage(other);
-        }
+        QuickDamage(other);
     }
 
-    public void QuickDamage(Collider2D other) => Eternals.DashHit(this, other, z => Lawnf.InLandStatus(z.theStatus));
+    /// <summary>What it brushes while dashing: plants of its row and enemy zombies on land.</summary>
+    public void QuickDamage(Collider2D other) => Eternals.DashContact(this, quickmove, other, static z => Lawnf.InLandStatus(z.theStatus));
 }

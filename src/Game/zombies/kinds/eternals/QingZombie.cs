@@ -40,43 +40,19 @@ public partial class QingZombie : Zombie
         attributeCountDown = Random.Range(8.8f, 15.8f) * Quick;
     }
 
-    public void StartQuickMove()
-    {
-        GameAPP.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
-        quickmove = true;
-        if (particle != null)
-        {
-            particle.emission.enabled = true;
-        }
-    }
+    public void StartQuickMove() => quickmove = Eternals.Dash(particle, true);
 
-    public void QuickMoveOver()
-    {
-        quickmove = false;
-        if (particle != null)
-        {
-            particle.emission.enabled = false;
-        }
-    }
+    public void QuickMoveOver() => quickmove = Eternals.Dash(particle, false);
 
-    public override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (quickmove && !beforeDying)
-        {
-            QuickDamage(other);
-        }
-    }
+    public override void OnTriggerEnter2D(Collider2D other) => QuickDamage(other);
 
     public override void OnTriggerExit2D(Collider2D other)
     {
         base.OnTriggerExit2D(other);
-        if (quickmove && !beforeDying)
-        {
-            QuickDamage(other);
-        }
+        QuickDamage(other);
     }
 
-    public void QuickDamage(Collider2D other) => Eternals.DashHit(this, other, z => z.theStatus is not (ZombieStatus.Pol_jump
+    public void QuickDamage(Collider2D other) => Eternals.DashContact(this, quickmove, other, static z => z.theStatus is not (ZombieStatus.Pol_jump
         or ZombieStatus.Snokle_inWater or ZombieStatus.Dolphinrider_jump or ZombieStatus.Flying or ZombieStatus.Miner_digging
         or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating
         or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake));

@@ -1,7 +1,10 @@
 namespace Lawnguard;
 
-/// <summary>The black gatling footballer: the gatling footballer firing 80-damage iron peas, and no push moves it.</summary>
-[ZombieKind(ZombieType.GatlingBlackFootball)]
+/// <summary>
+/// The black gatling footballer: the gatling footballer firing 80-damage iron peas, and no push moves it. The
+/// footballer the horse boss leaves when it is revived is one too.
+/// </summary>
+[ZombieKind(ZombieType.GatlingBlackFootball, ZombieType.GatlingBlackFootball2)]
 public partial class GatlingBlackFootball : GatlingFootballZombie
 {
     public override void AnimShoot() =>

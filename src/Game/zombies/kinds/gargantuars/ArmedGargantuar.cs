@@ -123,15 +123,7 @@ public partial class ArmedGargantuar : Gargantuar
     /// <summary>Its wear shows on the listed parts; it never throws, so it stays with its imp.</summary>
     public override void BodyTakeDamage(int theDamage)
     {
-        theHealth = SaturatingSubtract(theHealth, theDamage);
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
-        DamageLooks();
+        WearDown(theDamage);
     }
 
     public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);

@@ -201,6 +201,14 @@ public partial class Gargantuar : Zombie
         }
     }
 
+    /// <summary>The body takes the hit and shows it: the listed worn parts by thirds and the cracks. No throw.</summary>
+    protected void WearDown(int theDamage)
+    {
+        theHealth = SaturatingSubtract(theHealth, theDamage);
+        ArmourLooks.WearBody(this);
+        DamageLooks();
+    }
+
     /// <summary>The cracked looks of the body below two thirds and one third of its health.</summary>
     protected void DamageLooks()
     {

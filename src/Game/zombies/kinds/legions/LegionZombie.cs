@@ -21,9 +21,13 @@ public partial class LegionZombie : Zombie
     public int startColumn, endColumn;
     public LegionZombie? teammate;
 
+    /// <summary>The dash trail.</summary>
+    public ParticleSystem? particle;
+
     public override void Awake()
     {
         base.Awake();
+        particle = Eternals.Trail(this);
         theStatus = ZombieStatus.Legion_summon;
         isSplited = true;
     }
@@ -238,15 +242,18 @@ public partial class LegionZombie : Zombie
         theSecondArmor = null;
     }
 
+    /// <summary>Animation event: the dash starts where it stands, its trail on.</summary>
     public void AnimQuickMove()
     {
         startColumn = Mouse.GetColumnFromX(FootPoint.X);
-        GameAPP.PlaySound(SoundType.Jalapeno, 0.3f, 1.6f);
+        Eternals.Dash(particle, true);
     }
 
+    /// <summary>Animation event: the dash ends; every plant of the stretch it crossed is hit, its trail off.</summary>
     public void AnimQuickMoveOver()
     {
         endColumn = Mouse.GetColumnFromX(FootPoint.X);
+        Eternals.Dash(particle, false);
         for (int c = Math.Min(startColumn, endColumn); c <= Math.Max(startColumn, endColumn); c++)
         {
             foreach (var plant in Lawnf.Get1x1Plants(c, theZombieRow))

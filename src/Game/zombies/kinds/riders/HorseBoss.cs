@@ -333,13 +333,7 @@ public partial class HorseBoss : Zombie
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
+        ArmourLooks.WearBody(this);
     }
 
     public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>

@@ -15,7 +15,7 @@ public partial class HorseZombie : Zombie
     }
 
     /// <summary>The armed rider that called it, or null.</summary>
-    public Zombie? superHorse;
+    public SuperHorse? superHorse;
 
     public override void OnTriggerStay2D(Collider2D other)
     {

@@ -7,9 +7,34 @@ public static class SnowZombies
     public static bool Reaches(int level) => level > 0;
 }
 
+/// <summary>
+/// A snow walker: cold reaches it only above level 0 and then without the freeze's own chill, a freeze only above
+/// level 0 and then as a plain one; a lost arm shows its stump.
+/// </summary>
+public abstract partial class SnowWalker : Zombie
+{
+    public override void ChangeArmSpirte(GameObject arm) => Tridents.ChildArm(arm);
+
+    public override void SetCold(float time, int coldLevel, bool fromFreeze)
+    {
+        if (SnowZombies.Reaches(coldLevel))
+        {
+            base.SetCold(time, coldLevel, false);
+        }
+    }
+
+    public override void SetFreeze(float time, int theFreezeLevel)
+    {
+        if (SnowZombies.Reaches(theFreezeLevel))
+        {
+            base.SetFreeze(time, 0);
+        }
+    }
+}
+
 /// <summary>The snow cone zombie: its ice cone cracks by thirds and is gone once used up, passing the rest on.</summary>
 [ZombieKind(ZombieType.SnowConeZombie)]
-public partial class IceZombie : Zombie
+public partial class IceZombie : SnowWalker
 {
     public override int FirstArmorTakeDamage(int theDamage)
     {
@@ -63,24 +88,6 @@ public partial class IceZombie : Zombie
             piece.GetChild(1).gameObject.SetActive(look == 2);
         }
     }
-
-    public override void ChangeArmSpirte(GameObject arm) => Tridents.ChildArm(arm);
-
-    public override void SetCold(float time, int coldLevel, bool fromFreeze)
-    {
-        if (SnowZombies.Reaches(coldLevel))
-        {
-            base.SetCold(time, coldLevel, false);
-        }
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-        if (SnowZombies.Reaches(theFreezeLevel))
-        {
-            base.SetFreeze(time, 0);
-        }
-    }
 }
 
 /// <summary>The snow zombie that turns back: after 13.22 to 22.68 s it stops eating and walks away to the right.</summary>
@@ -114,7 +121,7 @@ public partial class SnowZombie : Zombie
 /// plant ahead of it, which freezes the plants about the one it hits. It never bites.
 /// </summary>
 [ZombieKind(ZombieType.SnowGunZombie)]
-public partial class SnowGunZombie : Zombie
+public partial class SnowGunZombie : SnowWalker
 {
     public bool shooting;
     public Vector3 targetPosition;
@@ -217,23 +224,5 @@ public partial class SnowGunZombie : Zombie
 
     public override void OnTriggerStay2D(Collider2D other)
     {
-    }
-
-    public override void ChangeArmSpirte(GameObject arm) => Tridents.ChildArm(arm);
-
-    public override void SetCold(float time, int coldLevel, bool fromFreeze)
-    {
-        if (SnowZombies.Reaches(coldLevel))
-        {
-            base.SetCold(time, coldLevel, false);
-        }
-    }
-
-    public override void SetFreeze(float time, int theFreezeLevel)
-    {
-        if (SnowZombies.Reaches(theFreezeLevel))
-        {
-            base.SetFreeze(time, 0);
-        }
     }
 }

@@ -45,8 +45,11 @@ public partial class DrownZombie : Zombie
     public void StartThrow()
     {
         ChangeStatus(ZombieStatus.Default);
-        anim?.SetTrigger("throw");
+        anim?.SetTrigger(ThrowTrigger);
     }
+
+    /// <summary>The trigger of its throw clip.</summary>
+    protected virtual string ThrowTrigger => "throw";
 
     public override void OnTriggerStay2D(Collider2D other)
     {
