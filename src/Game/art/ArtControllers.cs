@@ -28,6 +28,7 @@ public static partial class ArtControllers
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
         "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie",
+        "to2", "to3", "dragon", "fly", "tohorse", "crash", "enter",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -669,6 +670,7 @@ public static partial class ArtControllers
         b.AnyState("die").If("GoDie");
         AddFlyerAndVehicleStates(b, hip);
         AddHorseStates(b, hip);
+        AddUltimateStates(b, hip);
         return b.Build();
     }
 

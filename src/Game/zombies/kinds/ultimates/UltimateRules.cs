@@ -32,4 +32,11 @@ public static class UltimateRules
 
     /// <summary>The removal reason of a kind that never plays a death: a splat stays a splat, all else is at once.</summary>
     public static int Vanishing(int reason) => reason == 1 ? 1 : 2;
+
+    /// <summary>The smoke of a machine that bursts as it leaves, a little above its feet.</summary>
+    public static void MachineBlast(Zombie zombie, ParticleType smoke)
+    {
+        var foot = zombie.FootPoint;
+        CreateParticle.SetParticle((int)smoke, new Vector3(foot.X, foot.Y + 0.6f, 0f), 0, false);
+    }
 }
