@@ -35,6 +35,11 @@ public static partial class ArtControllers
         b.Transition("run", "shoot").If("shoot");
         b.Transition("shoot", "run").If("run");
         b.State("ultiDie", Die(hip).Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
+        // A snow boss holding the right of the lawn.
+        b.Bool("stand");
+        b.State("ultiStand", Stand(hip), speedParameter: "Speed");
+        b.Transition("walk", "ultiStand").If("stand");
+        b.Transition("ultiStand", "walk").IfNot("stand");
         // The giant boss's clips, played by name.
         b.State("bossEnter", Stand(hip), speedParameter: "Speed").Script(new EndAction());
         foreach (var s in new[] { "spawn1", "spawn2", "spawn3", "spawn4", "spawn5" })

@@ -42,7 +42,7 @@ public static class ZombieArmour
         (Zombie.SecondArmorType.Paper,
         [
             ZombieType.PaperZombie, ZombieType.ElitePaperZombie, ZombieType.DolphinPaper, ZombieType.CoachPaper, ZombieType.BucketPaper, CherryPaperZombie, CherryPaperZ95,
-            UltimatePaperZombie, ZombieType.DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
+            ZombieType.UltimatePaperZombie, ZombieType.DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
         ]),
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [ZombieType.SuperLadderZombie]),

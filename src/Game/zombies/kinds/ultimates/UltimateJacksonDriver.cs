@@ -113,9 +113,10 @@ public class UltimateJacksonDriver : JacksonDriver
                 part.GetChild(i).gameObject.SetActive(i == stage);
             }
         }
-        for (int i = 1; i <= (stage == 0 ? 1 : 5) && i < transform.childCount; i++)
+        var van = transform.Find("Rig/Van");
+        for (int i = 1; van != null && i <= (stage == 0 ? 1 : 5) && i < van.childCount; i++)
         {
-            transform.GetChild(i).gameObject.SetActive(false);
+            van.GetChild(i).gameObject.SetActive(false);
         }
     }
 
