@@ -32,8 +32,6 @@ public static partial class ArtControllers
         b.Transition("horseCrash", "walk").ExitTime(1);
         b.State("horseFlag", Throw("horseFlag", hip, "AnimFlagUp"), speedParameter: "Speed");
         b.Transition("horseFlag", "walk").ExitTime(1);
-        b.Transition("run", "shoot").If("shoot");
-        b.Transition("shoot", "run").If("run");
         b.State("ultiDie", Die(hip).Event(0.3f, "AnimDestoryHorse").Event(0.6f, "AnimRevive"));
         // A snow boss holding the right of the lawn.
         b.Bool("stand");

@@ -76,9 +76,10 @@ public class UltimateHorse : Zombie
 
     public override void AttributeEvent()
     {
+        // It fires on the move: the shot has no clip of its own that would stop the charge.
         if (shootable)
         {
-            anim?.SetTrigger("shoot");
+            AnimShoot();
         }
         attributeCountDown = theSpeed >= 0f ? 0.1f / (Math.Min(theSpeed, 1f) * 0.8f + 0.2f) : 0.5f;
         if (theHealth < theMaxHealth)
@@ -133,7 +134,7 @@ public class UltimateHorse : Zombie
                 }
             }
         }
-        GameAPP.delayAction?.SetAction(ClearCursed, CurseSeconds);
+        UltimateRules.Later(this, CurseSeconds, ClearCursed);
         anim?.Play("horseCrash", -1, 0f);
         theStatus = ZombieStatus.Horse_hit;
         startRunTimer = RechargeSeconds;

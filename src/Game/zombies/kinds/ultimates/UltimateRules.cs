@@ -39,4 +39,13 @@ public static class UltimateRules
         var foot = zombie.FootPoint;
         CreateParticle.SetParticle((int)smoke, new Vector3(foot.X, foot.Y + 0.6f, 0f), 0, false);
     }
+
+    /// <summary>Runs the action after the delay, on the zombie's own clock: it is dropped if the zombie leaves first.</summary>
+    public static void Later(Zombie zombie, float seconds, Action action) => zombie.StartCoroutine(After(seconds, action));
+
+    static System.Collections.IEnumerator After(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
+    }
 }

@@ -197,7 +197,7 @@ public class UltimateSwordZombie : Zombie
             var tool = ToolLook(lawn, "hammer", best.FootPoint + new Vector3(0.2f, 0.7f, 0f));
             int damage = theAttackDamage;
             var target = best;
-            GameAPP.delayAction?.SetAction(() =>
+            UltimateRules.Later(this, 0.5f, () =>
             {
                 if (tool.Exists())
                 {
@@ -211,7 +211,7 @@ public class UltimateSwordZombie : Zombie
                 hit.TakeDamage(damage, Plant.DamageType.Default);
                 hit.FlashOnce();
                 GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
-            }, 0.5f);
+            });
         }
     }
 
@@ -243,13 +243,13 @@ public class UltimateSwordZombie : Zombie
             front.AdjustPosition(x, y, front.transform.position.Z);
             GameAPP.PlaySound(SoundType.Plant2, 0.5f, 1f);
             var tool = ToolLook(lawn, "glove", new Vector3(x, y + 1f, 0f));
-            GameAPP.delayAction?.SetAction(() =>
+            UltimateRules.Later(this, 0.5f, () =>
             {
                 if (tool.Exists())
                 {
                     Destroy(tool);
                 }
-            }, 0.5f);
+            });
         }
     }
 
@@ -282,7 +282,7 @@ public class UltimateSwordZombie : Zombie
         }
         var tool = ToolLook(lawn, "shovel", cheapest.FootPoint + new Vector3(0.3f, 0.5f, 0f));
         var target = cheapest;
-        GameAPP.delayAction?.SetAction(() =>
+        UltimateRules.Later(this, 0.5f, () =>
         {
             if (tool.Exists())
             {
@@ -296,7 +296,7 @@ public class UltimateSwordZombie : Zombie
             target.Die(Plant.DieReason.ByShovel);
             shovelPlants.Add(kind);
             GameAPP.PlaySound(SoundType.Plant2, 0.5f, 1f);
-        }, 0.5f);
+        });
     }
 
     /// <summary>Animation event of the skill: a blow that shakes the lawn and hits every plant.</summary>
