@@ -563,6 +563,11 @@ public class ZombieBoss : Zombie
         Destroy(gameObject);
     }
 
+    // Its fall ends in its own way, when the fall is over.
+    public override void DestoryZombie()
+    {
+    }
+
     public override void SetCold(float time, int coldLevel, bool fromFreeze)
     {
         if (theStatus == ZombieStatus.Default)

@@ -53,6 +53,16 @@ public class ZombieBall : Obstacle
             rb.gravityScale = 0f;
         }
         anim = GetComponent<Animator>();
+        // The ball is placed by its ground point: its picture and its reach sit half its height above it.
+        if (GetComponent<CircleCollider2D>() is { } circle)
+        {
+            circle.radius = Math.Max(circle.radius, 0.45f);
+            circle.offset = new Vector2(0f, circle.radius);
+            if (transform.Find("Sprite") is { } picture)
+            {
+                picture.localPosition = new Vector3(0f, circle.radius, 0f);
+            }
+        }
     }
 
     public override void Start()
