@@ -19,7 +19,7 @@ public static class ZombieArmour
     {
         (Zombie.FirstArmorType.Cone, [ZombieType.ConeZombie, ZombieType.ConeZombieDuck, SnowConeZombie]),
         (Zombie.FirstArmorType.Bucket, [ZombieType.BucketZombie, ZombieType.BucketZombieDuck, ZombieType.SnowBucketZombie, ZombieType.BucketPaper, ZombieType.RandomGargantuar, IronPeaDoorZombie]),
-        (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, VoodooDollZombie]),
+        (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, ZombieType.VoodooDollZombie]),
         (Zombie.FirstArmorType.FootballHelmet,
         [
             FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, ZombieType.WhiteFootball, ZombieType.YellowFootball, ZombieType.GatlingFootballZombie,
