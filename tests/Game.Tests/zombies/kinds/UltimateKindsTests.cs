@@ -230,4 +230,30 @@ public sealed class UltimateKindsTests : IDisposable
         world.Step();
         Assert.Equal(0f, plain.armorBonus.GetValueOrDefault(ArmorBonus.UltimateGargantuar));
     }
+
+    [Fact]
+    public void A_doll_shares_each_hit_among_the_living_zombies_of_its_kind_and_goes_after_10s()
+    {
+        var cones = Enumerable.Range(0, 3).Select(r => world.Tough(r, X(8), kind: ZombieType.ConeZombie)).ToList();
+        var doll = Make<VoodooDollZombie>(ZombieType.VoodooDollZombie, row: 4, still: true);
+        doll.VoodooZombieType = ZombieType.ConeZombie;
+        int dollHealth = doll.theHealth;
+        var before = cones.Select(c => c.CurrentAllHealth).ToList();
+        doll.TakeDamage(DmgType.Normal, 300, PlantType.Nothing, true);
+        Assert.Equal(dollHealth, doll.theHealth);
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(before[i] - 100, cones[i].CurrentAllHealth);
+        }
+        world.Run(UltimateKindsLife(doll));
+        Assert.False(doll.Exists());
+
+        var lone = Make<VoodooDollZombie>(ZombieType.VoodooDollZombie, row: 4, still: true);
+        lone.VoodooZombieType = ZombieType.PolevaulterZombie;
+        lone.TakeDamage(DmgType.Normal, 10, PlantType.Nothing, true);
+        world.Step();
+        Assert.False(lone.Exists());
+    }
+
+    static float UltimateKindsLife(VoodooDollZombie doll) => VoodooDollZombie.Life - doll.existTime + 0.2f;
 }

@@ -636,41 +636,30 @@ public class ZombieBoss2 : ZombieBoss
         int stage = Stage();
         if (stage >= 1)
         {
-            Unlock(HammerMgr.Instance, stage == 1 ? HammerText : null);
+            Unlock(LawnToolSwitch.Tool.Hammer, stage == 1 ? HammerText : null);
         }
         if (stage == 2)
         {
-            Unlock(Glove.Instance, GloveText);
+            Unlock(LawnToolSwitch.Tool.Glove, GloveText);
         }
     }
 
-    static void Unlock(Behaviour? tool, string? text)
+    static void Unlock(LawnToolSwitch.Tool tool, string? text)
     {
-        if (!tool.Exists())
+        if (!LawnToolSwitch.Exists(tool))
         {
             return;
         }
-        if (!tool!.gameObject.activeSelf && text != null)
+        if (!LawnToolSwitch.Shown(tool) && text != null)
         {
             InGameText.Instance.ShowText(text, 3f, false);
         }
-        tool.gameObject.SetActive(true);
+        LawnToolSwitch.Show(tool, true);
     }
 
     public override void AnimRv()
     {
         base.AnimRv();
-        var belt = ConveyManager.Instance;
-        if (belt == null)
-        {
-            return;
-        }
-        for (int i = belt.cardsOnBelt.Count - 1; i >= 0; i--)
-        {
-            if (i < belt.cardsOnBelt.Count && belt.cardsOnBelt[i] is DroppedCard card && card.Exists())
-            {
-                card.Fall();
-            }
-        }
+        LawnToolSwitch.DropBeltCards();
     }
 }

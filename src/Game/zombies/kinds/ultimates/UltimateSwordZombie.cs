@@ -53,16 +53,10 @@ public class UltimateSwordZombie : Zombie
             float x = Mouse.GetBoxXFromColumn(lawn.columnNum - 3);
             AdjustPosition(x, Mouse.GetLandY(x, theZombieRow), 0f);
         }
-        ShowTool(HammerMgr.Instance, false);
+        ShowTool(LawnToolSwitch.Tool.Hammer, false);
     }
 
-    static void ShowTool(Behaviour? tool, bool shown)
-    {
-        if (tool.Exists())
-        {
-            tool!.gameObject.SetActive(shown);
-        }
-    }
+    static void ShowTool(LawnToolSwitch.Tool tool, bool shown) => LawnToolSwitch.Show(tool, shown);
 
     public override void Update()
     {
@@ -110,19 +104,19 @@ public class UltimateSwordZombie : Zombie
         {
             case ZombieStatus.SwordZombie_hammer:
                 theStatus = ZombieStatus.SwordZombie_glove;
-                ShowTool(HammerMgr.Instance, true);
-                ShowTool(Glove.Instance, false);
+                ShowTool(LawnToolSwitch.Tool.Hammer, true);
+                ShowTool(LawnToolSwitch.Tool.Glove, false);
                 break;
             case ZombieStatus.SwordZombie_glove:
                 theStatus = ZombieStatus.SwordZombie_shovel;
-                ShowTool(Glove.Instance, true);
-                ShowTool(ShovelMgr.Instance, false);
+                ShowTool(LawnToolSwitch.Tool.Glove, true);
+                ShowTool(LawnToolSwitch.Tool.Shovel, false);
                 break;
             case ZombieStatus.SwordZombie_shovel:
                 theStatus = ZombieStatus.SwordZombie_dragon;
-                ShowTool(ShovelMgr.Instance, false);
-                ShowTool(Glove.Instance, false);
-                ShowTool(HammerMgr.Instance, false);
+                ShowTool(LawnToolSwitch.Tool.Shovel, false);
+                ShowTool(LawnToolSwitch.Tool.Glove, false);
+                ShowTool(LawnToolSwitch.Tool.Hammer, false);
                 break;
         }
         wudi = false;
@@ -395,9 +389,9 @@ public class UltimateSwordZombie : Zombie
         {
             Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), kind, 0);
         }
-        ShowTool(ShovelMgr.Instance, true);
-        ShowTool(Glove.Instance, true);
-        ShowTool(HammerMgr.Instance, true);
+        ShowTool(LawnToolSwitch.Tool.Shovel, true);
+        ShowTool(LawnToolSwitch.Tool.Glove, true);
+        ShowTool(LawnToolSwitch.Tool.Hammer, true);
     }
 
     public override void TakeDamage(DmgType theDamageType, int theDamage, PlantType reportType = PlantType.Nothing, bool fix = false)
