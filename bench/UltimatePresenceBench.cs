@@ -11,7 +11,7 @@ namespace Lawnguard.Bench;
 public class UltimatePresenceBench : LevelBench
 {
     /// <summary>Speed of the peas, set for about 3,000 shots in flight.</summary>
-    const float ShotSpeed = 0.2f;
+    const float ShotSpeed = 0.03f;
 
     public static LevelBoard Make()
     {
