@@ -281,10 +281,18 @@ public class ZombieBoss : Zombie
     /// <summary>Animation event: the foot lands on the plants of three rows in the right columns.</summary>
     public void AnimCrash()
     {
+        Crush(p => Math.Abs(p.thePlantRow - targetRow) < 2 && p.thePlantColumn >= 6 && !p.plantTag.flyingPlant, this);
+        ScreenShake.TriggerShake(0.15f);
+        GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+    }
+
+    /// <summary>Crushes the plants that <paramref name="struck"/> picks, walking the plant list from its end; true if any.</summary>
+    bool Crush(Func<Plant, bool> struck, Zombie? by)
+    {
         var lawn = Lawn;
         if (lawn == null)
         {
-            return;
+            return false;
         }
         bool any = false;
         var plants = lawn.boardEntity.plantArray;
@@ -295,9 +303,9 @@ public class ZombieBoss : Zombie
                 continue;
             }
             var p = plants[i];
-            if (p.Exists() && Math.Abs(p.thePlantRow - targetRow) < 2 && p.thePlantColumn >= 6 && !p.plantTag.flyingPlant)
+            if (p.Exists() && struck(p))
             {
-                p.Crashed(0, 0, this);
+                p.Crashed(0, 0, by);
                 any = true;
             }
         }
@@ -305,8 +313,7 @@ public class ZombieBoss : Zombie
         {
             GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2, 0.5f, 1f);
         }
-        ScreenShake.TriggerShake(0.15f);
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+        return any;
     }
 
     public void HeadUpdate()
@@ -389,31 +396,8 @@ public class ZombieBoss : Zombie
     /// <summary>Animation event: the van lands on a block of two rows by three columns.</summary>
     public virtual void AnimRv()
     {
-        var lawn = Lawn;
-        if (lawn == null)
-        {
-            return;
-        }
-        bool any = false;
-        var plants = lawn.boardEntity.plantArray;
-        for (int i = plants.Count - 1; i >= 0; i--)
-        {
-            if (i >= plants.Count)
-            {
-                continue;
-            }
-            var p = plants[i];
-            if (p.Exists() && p.thePlantRow >= targetRow && p.thePlantRow <= targetRow + 1
-                && p.thePlantColumn >= targetColumn && p.thePlantColumn <= targetColumn + 2)
-            {
-                p.Crashed(0, 0, null);
-                any = true;
-            }
-        }
-        if (any)
-        {
-            GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2, 0.5f, 1f);
-        }
+        Crush(p => p.thePlantRow >= targetRow && p.thePlantRow <= targetRow + 1
+            && p.thePlantColumn >= targetColumn && p.thePlantColumn <= targetColumn + 2, null);
         GameAPP.PlaySound((SoundType)VanSound, 0.5f, 1f);
     }
 

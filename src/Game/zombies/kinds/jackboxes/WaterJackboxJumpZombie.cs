@@ -16,13 +16,7 @@ public class WaterJackboxJumpZombie : Zombie
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
+        UltimateRules.HealthLooks(this);
     }
 
     public override void Die(int reason = 0) => base.Die(reason == 1 ? 1 : 2);

@@ -12,13 +12,7 @@ public class Zombie9527 : Zombie
     public override void BodyTakeDamage(int theDamage)
     {
         base.BodyTakeDamage(theDamage);
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
+        UltimateRules.HealthLooks(this);
         if (!changeRow && theHealth < theMaxHealth * 2 / 3 && theHealth > 0)
         {
             changeRow = true;

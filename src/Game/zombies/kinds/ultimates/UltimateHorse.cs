@@ -184,13 +184,7 @@ public class UltimateHorse : Zombie
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
+        UltimateRules.HealthLooks(this);
         if (theHealth < 2 * theMaxHealth / 3 && !flaged)
         {
             flaged = true;

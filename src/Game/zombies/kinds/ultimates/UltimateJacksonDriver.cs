@@ -100,18 +100,7 @@ public class UltimateJacksonDriver : JacksonDriver
         }
         foreach (var part in changeSprites)
         {
-            if (!part.Exists())
-            {
-                continue;
-            }
-            if (part.TryGetComponent<SpriteRenderer>(out var own))
-            {
-                own.enabled = false;
-            }
-            for (int i = 0; i < part.childCount && i < 2; i++)
-            {
-                part.GetChild(i).gameObject.SetActive(i == stage);
-            }
+            UltimateRules.ShowStage(part, stage);
         }
         var van = transform.Find("Rig/Van");
         for (int i = 1; van != null && i <= (stage == 0 ? 1 : 5) && i < van.childCount; i++)

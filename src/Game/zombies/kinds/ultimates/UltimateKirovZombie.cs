@@ -50,18 +50,7 @@ public class UltimateKirovZombie : Zombie
         }
         foreach (var part in changeSprites)
         {
-            if (!part.Exists())
-            {
-                continue;
-            }
-            if (part.TryGetComponent<SpriteRenderer>(out var own))
-            {
-                own.enabled = false;
-            }
-            for (int i = 0; i < part.childCount && i < 2; i++)
-            {
-                part.GetChild(i).gameObject.SetActive(i == stage);
-            }
+            UltimateRules.ShowStage(part, stage);
         }
     }
 

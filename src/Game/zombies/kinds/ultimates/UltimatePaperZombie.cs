@@ -69,25 +69,8 @@ public class UltimatePaperZombie : Zombie
 
     public override void SecondArmorBroken()
     {
-        var paper = theSecondArmor;
-        if (paper == null)
-        {
-            return;
-        }
         int h = theSecondArmorHealth, m = theSecondArmorMaxHealth;
-        int stage = h > m / 3 && h <= 2 * m / 3 ? 0 : h < m / 3 ? 1 : -1;
-        if (stage < 0)
-        {
-            return;
-        }
-        if (paper.TryGetComponent<SpriteRenderer>(out var own))
-        {
-            own.enabled = false;
-        }
-        for (int i = 0; i < paper.transform.childCount && i < 2; i++)
-        {
-            paper.transform.GetChild(i).gameObject.SetActive(i == stage);
-        }
+        UltimateRules.ShowStage(theSecondArmor?.transform, h > m / 3 && h <= 2 * m / 3 ? 0 : h < m / 3 ? 1 : -1);
     }
 
     public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);

@@ -48,4 +48,36 @@ public static class UltimateRules
         yield return new WaitForSeconds(seconds);
         action();
     }
+
+    /// <summary>Every part of the zombie's damage looks takes the look of its health fraction.</summary>
+    public static void HealthLooks(Zombie zombie)
+    {
+        foreach (var part in zombie.changeSprites)
+        {
+            if (part.Exists())
+            {
+                Lawnf.ChangeSprite(zombie.theHealth, zombie.theMaxHealth, part.gameObject);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A part shown in one of its two damage children: its own sprite off, child <paramref name="stage"/> (0 or 1) on
+    /// and the other off. A stage below 0 leaves it as it is.
+    /// </summary>
+    public static void ShowStage(Transform? part, int stage)
+    {
+        if (stage < 0 || !part.Exists())
+        {
+            return;
+        }
+        if (part!.TryGetComponent<SpriteRenderer>(out var own))
+        {
+            own.enabled = false;
+        }
+        for (int i = 0; i < part.childCount && i < 2; i++)
+        {
+            part.GetChild(i).gameObject.SetActive(i == stage);
+        }
+    }
 }
