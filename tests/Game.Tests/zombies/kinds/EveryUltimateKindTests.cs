@@ -43,13 +43,14 @@ public sealed class EveryUltimateKindTests : IDisposable
         { ZombieType.YellowGargantuar, "throwing five imps" },
         { ZombieType.Zombie9527, "fleeing" },
         { ZombieType.ZombieDuck, "swimming" },
+        { ZombieType.UltimateImpKing, "throwing imp kings" },
     };
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void Each_kind_shows_its_defining_move_against_a_few_plants(ZombieType kind, string move)
     {
-        bool water = TypeMgr.WaterZombie(kind) || kind is ZombieType.UltiWaterGargantuar or ZombieType.ZombieDuck;
+        bool water = TypeMgr.WaterZombie(kind) || kind is ZombieType.UltiWaterGargantuar or ZombieType.ZombieDuck or ZombieType.UltimateImpKing;
         int row = water ? 2 : 1;
         if (water)
         {
@@ -125,6 +126,7 @@ public sealed class EveryUltimateKindTests : IDisposable
             "throwing five imps" => Live.Count(z => z.theZombieType == ZombieType.ImpZombie) >= YellowGargantuar.Imps,
             "fleeing" => zombie.Exists() && zombie.theZombieRow != row && zombie.theOriginSpeed > pace * 2.5f,
             "swimming" => zombie.inWater && zombie.FootPoint.X < X(6),
+            "throwing imp kings" => Live.Any(z => z is ImpKing { theStatus: ZombieStatus.Imp_fly }),
             _ => throw new ArgumentException(move),
         };
 
