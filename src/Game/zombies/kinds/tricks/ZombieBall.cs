@@ -13,6 +13,9 @@ public class ZombieBall : Obstacle
     /// <summary>Seconds a zombie-side ball lasts.</summary>
     public const float ZombieSideLife = 30f;
 
+    /// <summary>The item template slots of the fire and the ice ball.</summary>
+    public const int FireBallItem = 32, IceBallItem = 33;
+
     public int bulletTime;
     public float timer;
     public Rigidbody2D? rb;
@@ -27,7 +30,7 @@ public class ZombieBall : Obstacle
     /// <summary>A ball of the kind from the item templates at the point in the row, or none without a template.</summary>
     public static ZombieBall? Make(ObstacleType kind, Vector3 at, int row, Transform? parent)
     {
-        int slot = kind == ObstacleType.FireBall ? 32 : 33;
+        int slot = kind == ObstacleType.FireBall ? FireBallItem : IceBallItem;
         var template = (uint)slot < (uint)GameAPP.itemPrefab.Length ? GameAPP.itemPrefab[slot] : null;
         if (template == null)
         {
