@@ -18,8 +18,6 @@ public partial class MachineNutZombie : Zombie
     /// <summary>Where the three damage looks live: a child of the rig, each look holding a blue and a red paint child.</summary>
     public const string LooksName = "Rig/MachineLooks";
 
-    // The rolling balls of the item table.
-
     public MachineType machineType;
 
     public override void Start()
