@@ -138,4 +138,14 @@ public sealed class GiantBossTests : IDisposable
         world.RunUntil(() => !pea.Exists() || pea.thePlantHealth <= 0, 20f, "the plant crushed");
         Assert.Equal(0, ball.bulletTime);
     }
+
+    [Fact]
+    public void With_its_head_down_the_peas_of_any_row_reach_it()
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        UntilHeadDown(boss);
+        int full = boss.theHealth;
+        world.Plant(PlantType.Peashooter, 2, 3);
+        world.RunUntil(() => boss.theHealth < full, 4f, "a pea of the fourth row on the boss");
+    }
 }

@@ -81,10 +81,42 @@ public class ZombieBoss : Zombie
         revived = true;
         anim?.Play("bossEnter", -1, 0f);
         var lawn = Lawn;
+        Tower(lawn);
         if (lawn != null && lawn.rules.NewPlantsMayStarUp)
         {
             theHealth = theMaxHealth = (int)Math.Min((long)theMaxHealth * 10, int.MaxValue);
             UpdateHealthText();
+        }
+    }
+
+    /// <summary>
+    /// It stands over the right of the whole lawn: its figure rises from the last row, and its body reaches the shots
+    /// of every row.
+    /// </summary>
+    void Tower(Board? lawn)
+    {
+        if (lawn == null)
+        {
+            return;
+        }
+        var p = transform.position;
+        float top = Mouse.GetLandY(p.X, 0) + 1.5f, bottom = Mouse.GetLandY(p.X, lawn.rowNum - 1);
+        float scale = Math.Max(transform.lossyScale.Y, 0.01f);
+        if (col is BoxCollider2D box)
+        {
+            box.size = new Vector2(box.size.X * 2f, (top - bottom) / scale);
+            box.offset = new Vector2(box.offset.X - 0.3f, ((top + bottom) / 2f - p.Y) / scale);
+        }
+        if (transform.Find("Rig") is { } rig)
+        {
+            rig.localScale *= 1.6f;
+            rig.localPosition = new Vector3(rig.localPosition.X, (bottom - p.Y) / scale, rig.localPosition.Z);
+        }
+        // The lowered head comes down in front of the middle rows.
+        if (head != null)
+        {
+            var h = head.transform.localPosition;
+            head.transform.localPosition = new Vector3(h.X, (Mouse.GetLandY(p.X, lawn.rowNum / 2) + 0.5f - p.Y) / scale, h.Z);
         }
     }
 
