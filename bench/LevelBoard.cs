@@ -192,6 +192,7 @@ public static class LevelLoop
         ["ground"] = GroundZombieBench.Make,
         ["fog"] = FogBoardBench.Make,
         ["snowgiants"] = SnowGiantBench.Make,
+        ["ultimates"] = UltimatePresenceBench.Make,
     };
 
     public static void Run(string[] args)

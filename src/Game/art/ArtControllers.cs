@@ -28,6 +28,7 @@ public static partial class ArtControllers
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
         "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie", "rebound", "snowJump", "goldRise", "goldSkill", "drownThrow",
+        "to2", "to3", "dragon", "fly", "tohorse", "crash", "enter",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
@@ -673,6 +674,7 @@ public static partial class ArtControllers
         AddFlyerAndVehicleStates(b, hip);
         AddHorseStates(b, hip);
         AddSnowAndGiantStates(b, hip);
+        AddUltimateStates(b, hip);
         return b.Build();
     }
 

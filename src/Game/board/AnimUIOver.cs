@@ -44,6 +44,10 @@ public partial class AnimUIOver : Behaviour
             snow.theHealth = health;
             snow.theMaxHealth = health;
             snow.theAttackDamage = 100;
+            if (snow is UltimateSnowZombie boss)
+            {
+                boss.boss = true;
+            }
         }
         if (tag.HorseBoss)
         {

@@ -18,7 +18,7 @@ public sealed class ArmourTests : IDisposable
     static readonly HashSet<ZombieType> ShieldedReaders = new()
     {
         ZombieType.ElitePaperZombie, ZombieType.DoomPaper, ZombieType.CherryPaperZ95, ZombieType.GatlingPaper_a,
-        ZombieType.GatlingPaper_b, ZombieType.GatlingPaper_c,
+        ZombieType.GatlingPaper_b, ZombieType.GatlingPaper_c, ZombieType.UltimatePaperZombie,
     };
 
     static readonly HashSet<ZombieType> NutsStayOn = new()
@@ -28,6 +28,7 @@ public sealed class ArmourTests : IDisposable
         ZombieType.CherryNutZombie, ZombieType.ObsidianTallNutZombie, ZombieType.SunNutZombie, ZombieType.BlackFootball,
         ZombieType.BlackFootball_b, ZombieType.BlackFootball_c, ZombieType.BlackFootball_c2, ZombieType.GatlingFootballZombie,
         ZombieType.GatlingBlackFootball, ZombieType.UltimateFootballZombie, ZombieType.FootballDrown, ZombieType.GatlingBlackFootball2,
+        ZombieType.TallFireNutZombie, ZombieType.TallIceNutZombie,
         // The portal heart stays on its head when it gives way; the vaulter drops it when its head falls.
         ZombieType.PortalPolevaulter,
     };
@@ -128,10 +129,10 @@ public sealed class ArmourTests : IDisposable
         var firstPiece = zombie.theFirstArmor;
         var secondPiece = zombie.theSecondArmor;
         int body = zombie.theHealth;
-        if (kind is ZombieType.SuperSunNutZombie or ZombieType.SuperHorse)
+        if (kind is ZombieType.SuperSunNutZombie or ZombieType.SuperHorse or ZombieType.VoodooDollZombie)
         {
-            // Every hit on the super sun nut deals 20 whatever its size, and the armed rider falls with its horse:
-            // their own tests follow the hits through.
+            // Every hit on the super sun nut deals 20 whatever its size, the armed rider falls with its horse and
+            // the doll passes its hits on: their own tests follow the hits through.
             return;
         }
 

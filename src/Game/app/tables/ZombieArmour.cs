@@ -22,16 +22,16 @@ public static class ZombieArmour
     {
         (Zombie.FirstArmorType.Cone, [ZombieType.ConeZombie, ZombieType.ConeZombieDuck, SnowConeZombie]),
         (Zombie.FirstArmorType.Bucket, [ZombieType.BucketZombie, ZombieType.BucketZombieDuck, ZombieType.SnowBucketZombie, ZombieType.BucketPaper, ZombieType.RandomGargantuar, IronPeaDoorZombie]),
-        (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, VoodooDollZombie]),
+        (Zombie.FirstArmorType.Doll, [DollDiamond, DollGold, DollSilver, ZombieType.VoodooDollZombie]),
         (Zombie.FirstArmorType.FootballHelmet,
         [
-            FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, WhiteFootball, YellowFootball, ZombieType.GatlingFootballZombie,
+            FootballZombie, ZombieType.FootballDolphin, ZombieType.FlagFootball, ZombieType.WhiteFootball, ZombieType.YellowFootball, ZombieType.GatlingFootballZombie,
             ZombieType.FootballDrown, UltimateFootballDrown, ZombieType.UltimateFootballZombie, ZombieType.GatlingBlackFootball, GatlingBlackFootball2,
             BlackFootball_a, BlackFootball_b, BlackFootball_c, BlackFootball_c2,
         ]),
         (Zombie.FirstArmorType.TallNutFootball, [TallNutFootballZombie, BlackFootball]),
         (Zombie.FirstArmorType.WallNut, [ZombieType.WallNutZombie, CherryNutZombie, ZombieType.SunNutZombie, ZombieType.SuperSunNutZombie]),
-        (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, TallFireNutZombie, ZombieType.ObsidianTallNutZombie]),
+        (Zombie.FirstArmorType.TallNut, [TallIceNutZombie, ZombieType.TallFireNutZombie, ZombieType.ObsidianTallNutZombie]),
         (Zombie.FirstArmorType.BucketNut, [BucketNutZombie]),
         (Zombie.FirstArmorType.Balloon, [ZombieType.BalloonZombie]),
         (Zombie.FirstArmorType.IronBalloon, [ZombieType.IronBalloonZombie, ZombieType.IronBalloonZombie2]),
@@ -45,7 +45,7 @@ public static class ZombieArmour
         (Zombie.SecondArmorType.Paper,
         [
             ZombieType.PaperZombie, ZombieType.ElitePaperZombie, ZombieType.DolphinPaper, ZombieType.CoachPaper, ZombieType.BucketPaper, CherryPaperZombie, CherryPaperZ95,
-            UltimatePaperZombie, ZombieType.DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
+            ZombieType.UltimatePaperZombie, ZombieType.DoomPaper, GatlingPaper_a, GatlingPaper_b, GatlingPaper_c,
         ]),
         (Zombie.SecondArmorType.Ladder, [ZombieType.LadderZombie]),
         (Zombie.SecondArmorType.RedLadder, [ZombieType.SuperLadderZombie]),

@@ -202,7 +202,6 @@ public partial class Plant : Entity
 
     /// <summary>Runs when the plant's animation leaves a state marked by the default-status script.</summary>
     public Action? defaultAction;
-
     public LayerMask zombieLayer;
     public LayerMask plantLayer;
     public LayerMask bulletLayer;

@@ -105,16 +105,17 @@ public partial class ZombieJackson : Zombie
         {
             return (foot.X, theZombieRow);
         }
-        if (Lawnf.EveBalaced() && x < 1.5f)
-        {
-            return null;
-        }
         return (x, row);
     }
 
     /// <summary>Animation event of the summoning dance: every empty place around it gets a dancer.</summary>
     public void AnimSummon()
     {
+        // Under the balanced row contest a leader near the house calls no one.
+        if (Lawnf.EveBalaced() && FootPoint.X < 1.5f)
+        {
+            return;
+        }
         GameAPP.PlaySound(SoundType.Dancer, 0.5f, 1f);
         if (theStatus != ZombieStatus.Default || beforeDying)
         {
@@ -149,7 +150,8 @@ public partial class ZombieJackson : Zombie
 
     public override void SetMindControl(int controlLevel)
     {
-        base.SetMindControl(controlLevel);
+        // Its hypnosis is always the plain one, whatever charmed it.
+        base.SetMindControl(0);
         Face(backwards: false);
         Array.Clear(dancer);
     }

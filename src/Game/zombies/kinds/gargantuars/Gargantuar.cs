@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// cells of its row, hurts zombies of the other side there and breaks vases; below half health, right of x 3.0,
 /// it throws the imp it carries.
 /// </summary>
-[ZombieKind(ZombieType.Gargantuar, ZombieType.RedGargantuar, ZombieType.YellowGargantuar)]
+[ZombieKind(ZombieType.Gargantuar, ZombieType.RedGargantuar)]
 public partial class Gargantuar : Zombie
 {
     /// <summary>The one result buffer every gargantuar's box query writes into.</summary>

@@ -18,9 +18,6 @@ public partial class MachineNutZombie : Zombie
     /// <summary>Where the three damage looks live: a child of the rig, each look holding a blue and a red paint child.</summary>
     public const string LooksName = "Rig/MachineLooks";
 
-    // The rolling balls of the item table.
-    const int FireBallItem = 32, IceBallItem = 33;
-
     public MachineType machineType;
 
     public override void Start()
@@ -207,9 +204,10 @@ public partial class MachineNutZombie : Zombie
         {
             return;
         }
-        if (!isMindControlled && GameAPP.itemPrefab[machineType == MachineType.Red ? FireBallItem : IceBallItem] is { } ball)
+        // Its ball rolls on as a zombie-side ball.
+        if (!isMindControlled && ZombieBall.Make(machineType == MachineType.Red ? Obstacle.ObstacleType.FireBall : Obstacle.ObstacleType.IceBall,
+            foot, theZombieRow, parent) is { } made)
         {
-            var made = Instantiate(ball, foot, Quaternion.Identity, parent);
             if (made.TryGetComponent<SortingGroup>(out var group) && sortingGroup != null)
             {
                 group.sortingLayerName = sortingGroup.sortingLayerName;

@@ -83,13 +83,7 @@ public class UltimateJackboxZombie : Zombie
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
-        foreach (var part in changeSprites)
-        {
-            if (part.Exists())
-            {
-                Lawnf.ChangeSprite(theHealth, theMaxHealth, part.gameObject);
-            }
-        }
+        UltimateRules.HealthLooks(this);
     }
 
     public override void OnTriggerStay2D(Collider2D other)

@@ -32,4 +32,52 @@ public static class UltimateRules
 
     /// <summary>The removal reason of a kind that never plays a death: a splat stays a splat, all else is at once.</summary>
     public static int Vanishing(int reason) => reason == 1 ? 1 : 2;
+
+    /// <summary>The smoke of a machine that bursts as it leaves, a little above its feet.</summary>
+    public static void MachineBlast(Zombie zombie, ParticleType smoke)
+    {
+        var foot = zombie.FootPoint;
+        CreateParticle.SetParticle((int)smoke, new Vector3(foot.X, foot.Y + 0.6f, 0f), 0, false);
+    }
+
+    /// <summary>Runs the action after the delay, on the zombie's own clock: it is dropped if the zombie leaves first.</summary>
+    public static void Later(Zombie zombie, float seconds, Action action) => zombie.StartCoroutine(After(seconds, action));
+
+    static System.Collections.IEnumerator After(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
+    }
+
+    /// <summary>Every part of the zombie's damage looks takes the look of its health fraction.</summary>
+    public static void HealthLooks(Zombie zombie)
+    {
+        foreach (var part in zombie.changeSprites)
+        {
+            if (part.Exists())
+            {
+                Lawnf.ChangeSprite(zombie.theHealth, zombie.theMaxHealth, part.gameObject);
+            }
+        }
+    }
+
+    /// <summary>
+    /// A part shown in one of its two damage children: its own sprite off, child <paramref name="stage"/> (0 or 1) on
+    /// and the other off. A stage below 0 leaves it as it is.
+    /// </summary>
+    public static void ShowStage(Transform? part, int stage)
+    {
+        if (stage < 0 || !part.Exists())
+        {
+            return;
+        }
+        if (part!.TryGetComponent<SpriteRenderer>(out var own))
+        {
+            own.enabled = false;
+        }
+        for (int i = 0; i < part.childCount && i < 2; i++)
+        {
+            part.GetChild(i).gameObject.SetActive(i == stage);
+        }
+    }
 }

@@ -1,0 +1,47 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// A pool lawn in play, headless, with an ultimate imp king in the water and an ultimate machine nut on land among
+/// 300 zombies: every hit on another zombie is either dodged for the king or passed to the machine nut. 45
+/// peashooters fire slowed peas so that about 3,000 shots stay in flight. Plants and zombies are too tough to die.
+/// </summary>
+[MemoryDiagnoser]
+public class UltimatePresenceBench : LevelBench
+{
+    /// <summary>Speed of the peas, set for about 3,000 shots in flight.</summary>
+    const float ShotSpeed = 0.03f;
+
+    public static LevelBoard Make()
+    {
+        var lawn = new LevelBoard(LevelType.Advanture, 21, 2020);
+        var board = lawn.board;
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            bool water = board.roadType[row] == BoxType.Water;
+            for (int column = 0; column < 9; column++)
+            {
+                if (water)
+                {
+                    lawn.Plant(column, row, PlantType.LilyPad);
+                }
+                lawn.Plant(column, row, PlantType.Peashooter);
+            }
+        }
+        float front = Mouse.GetBoxXFromColumn(8) + 1f;
+        lawn.Zombie(2, ZombieType.UltimateImpKing, lawn.far);
+        lawn.Zombie(0, ZombieType.UltimateMachineNutZombie, lawn.far);
+        for (int i = 0; i < 298; i++)
+        {
+            // In the water rows the factory makes them duck-ring zombies.
+            lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(front, lawn.far));
+        }
+        lawn.keep = () => lawn.Slow(static b => b.from_zombie == null, ShotSpeed);
+        lawn.describe = lawn.PlantKinds;
+        lawn.WarmUp(1_200);
+        return lawn;
+    }
+
+    protected override LevelBoard Build() => Make();
+}

@@ -1,0 +1,151 @@
+namespace Lawnguard.Tests.Zombies.Kinds;
+
+/// <summary>The giant bosses and their rolling balls on a level board, through the frame loop.</summary>
+public sealed class GiantBossTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    List<Zombie> Others => world.Board.zombieArray.Where(z => z.Exists() && z!.theZombieType is not (ZombieType.ZombieBoss or ZombieType.ZombieBoss2))
+        .Select(z => z!).ToList();
+
+    T Boss<T>(ZombieType kind) where T : ZombieBoss
+    {
+        var boss = world.Zombie(0, 8f, kind: kind);
+        world.Step();
+        return Assert.IsAssignableFrom<T>(boss);
+    }
+
+    /// <summary>Runs until the head is down, taking each summoned zombie off the lawn and noting its kind.</summary>
+    List<ZombieType> UntilHeadDown(ZombieBoss boss)
+    {
+        var summoned = new List<ZombieType>();
+        world.RunUntil(() =>
+        {
+            foreach (var z in Others)
+            {
+                summoned.Add(z.theZombieType);
+                z.Die(2);
+            }
+            return boss.bossStatus == ZombieBoss.BossStatus.head_idle;
+        }, 90f, "the head coming down");
+        return summoned;
+    }
+
+    [Fact]
+    public void The_boss_summons_five_plain_then_three_cone_zombies_untouchable_until_its_head_comes_down()
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        int full = boss.theHealth;
+        boss.TakeDamage(DmgType.Normal, 1000, PlantType.Nothing, true);
+        boss.SetCold(10f, 0, false);
+        Assert.Equal(full, boss.theHealth);
+        Assert.False(boss.HasBuff(EffectType.Cold));
+        var summoned = UntilHeadDown(boss);
+        Assert.Equal(Enumerable.Repeat(ZombieType.NormalZombie, 5).Concat(Enumerable.Repeat(ZombieType.ConeZombie, 3)), summoned);
+        Assert.Equal(ZombieStatus.Default, boss.theStatus);
+        boss.TakeDamage(DmgType.MaxDamage, 9000, PlantType.Nothing, true);
+        Assert.Equal(full - 5000, boss.theHealth);
+    }
+
+    [Theory]
+    [InlineData(0, ZombieBoss.BossStatus.rv)]
+    [InlineData(1, ZombieBoss.BossStatus.bungi)]
+    public void When_the_head_rises_it_drives_its_van_from_exactly_half_health_else_drops_bungees(int aboveHalf, ZombieBoss.BossStatus skill)
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        UntilHeadDown(boss);
+        boss.TakeDamage(DmgType.Normal, boss.theHealth - boss.theMaxHealth / 2 - aboveHalf, PlantType.Nothing, true);
+        Assert.Equal(boss.theMaxHealth / 2 + aboveHalf, boss.theHealth);
+        var ball = world.RunUntil(() => world.Board.zombieBalls.Any(b => b is ZombieBall), 6f, "the ball");
+        world.RunUntil(() => boss.bossStatus == skill, 8f, "the skill after the head rises");
+    }
+
+    [Fact]
+    public void Its_death_ends_the_waves_kills_the_other_zombies_and_lets_the_level_end_after_its_fall()
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        UntilHeadDown(boss);
+        var plain = world.Zombie(3, Mouse.GetBoxXFromColumn(6), still: true);
+        world.Step();
+        boss.TakeDamage(DmgType.Normal, boss.theHealth + 10, PlantType.Nothing, true);
+        world.Step();
+        int held = world.Board.enermyCount;
+        Assert.Equal(world.Board.theMaxWave, world.Board.theWave);
+        Assert.True(GameWorld.Gone(plain));
+        Assert.True(boss.Exists());
+        world.Run(ZombieBoss.DeathTime + 0.3f);
+        Assert.False(boss.Exists());
+        Assert.True(held - 1 == world.Board.enermyCount, string.Join(",", world.Board.zombieArray.Where(z => z.Exists()).Select(z => z!.theZombieType + ":" + z.theStatus)) + $" held {held}");
+    }
+
+    [Fact]
+    public void The_second_boss_gives_the_hammer_back_below_two_thirds_and_the_glove_below_a_third()
+    {
+        var hammer = new GameObject("Hammer").AddComponent<HammerMgr>();
+        var glove = new GameObject("Glove").AddComponent<Glove>();
+        hammer.gameObject.SetActive(false);
+        glove.gameObject.SetActive(false);
+        var boss = Boss<ZombieBoss2>(ZombieType.ZombieBoss2);
+        UntilHeadDown(boss);
+        var text = InGameText.Instance;
+        // The first level's opening hint would cover the message.
+        text.TimeOver();
+        boss.TakeDamage(DmgType.Normal, boss.theMaxHealth / 2, PlantType.Nothing, true);
+        Assert.True(hammer.gameObject.activeSelf);
+        Assert.False(glove.gameObject.activeSelf);
+        Assert.Equal(ZombieBoss2.HammerText, text.textMesh!.text);
+        boss.TakeDamage(DmgType.Normal, boss.theMaxHealth / 3, PlantType.Nothing, true);
+        Assert.True(glove.gameObject.activeSelf);
+        Assert.Equal(ZombieBoss2.GloveText, text.textMesh.text);
+    }
+
+    [Fact]
+    public void A_zombie_side_ball_stops_2s_after_release_and_breaks_at_its_31st_bullet()
+    {
+        float x = Mouse.GetBoxXFromColumn(6);
+        var ball = ZombieBall.Make(Obstacle.ObstacleType.FireBall, new Vector3(x, Mouse.GetLandY(x, 2), 0f), 2, world.Board.transform);
+        Assert.NotNull(ball);
+        world.Run(1f);
+        Assert.True(ball!.Vx < 0f);
+        world.Run(1.1f);
+        Assert.Equal(0f, ball.Vx);
+        float stood = ball.transform.position.X;
+        world.Run(1f);
+        Assert.Equal(stood, ball.transform.position.X, 3);
+
+        var target = world.Tough(2, Mouse.GetBoxXFromColumn(9));
+        var peas = new List<Plant>();
+        for (int c = 0; c < 4; c++)
+        {
+            peas.Add(world.Plant(PlantType.Peashooter, c, 2));
+        }
+        bool reached = world.StepUntil(() => ball.bulletTime == ZombieBall.BulletsToBreak - 1, 25f);
+        Assert.True(reached, $"{ball.bulletTime} peas absorbed, {world.Shots.Count} shots, target {target.theHealth}, ball at {ball.transform.position}");
+        Assert.True(ball.Exists());
+        world.RunUntil(() => !ball.Exists(), 3f, "the thirty-first");
+        Assert.Equal(ZombieBall.BulletsToBreak, ball.bulletTime);
+    }
+
+    [Fact]
+    public void A_boss_ball_crushes_the_plants_of_its_row_and_lets_shots_through()
+    {
+        float x = Mouse.GetBoxXFromColumn(5);
+        var pea = world.Plant(PlantType.Peashooter, 3, 1);
+        var ball = ZombieBall.Make(Obstacle.ObstacleType.IceBall, new Vector3(x, Mouse.GetLandY(x, 1), 0f), 1, world.Board.transform);
+        ball!.boss = true;
+        world.RunUntil(() => !pea.Exists() || pea.thePlantHealth <= 0, 20f, "the plant crushed");
+        Assert.Equal(0, ball.bulletTime);
+    }
+
+    [Fact]
+    public void With_its_head_down_the_peas_of_any_row_reach_it()
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        UntilHeadDown(boss);
+        int full = boss.theHealth;
+        world.Plant(PlantType.Peashooter, 2, 3);
+        world.RunUntil(() => boss.theHealth < full, 4f, "a pea of the fourth row on the boss");
+    }
+}
