@@ -19,6 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
+        "starup",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -154,11 +155,24 @@ public static partial class ArtControllers
             shoot.Event(0.45f, "AnimShoot2");
         }
         b.State("shoot", shoot, speedParameter: "Speed");
+        if (shape == PlantShape.Star)
+        {
+            // A volley fired on command holds its star busy until the clip ends.
+            b.Script(new DefaultStatus());
+        }
         b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");
         b.State("shoot3", Shoot(shape, parts, "AnimShoot3", 1), speedParameter: "Speed");
         b.State("super", Super(parts), speedParameter: "Speed");
         b.State("produce", Produce(parts), speedParameter: "Speed");
-        b.State("attack", Attack(parts, "AnimAttack"), speedParameter: "Speed");
+        var attack = Attack(parts, "AnimAttack");
+        if (shape == PlantShape.Star)
+        {
+            // A sword starfruit's swing: the blade is out from the wind-up to the follow-through, and the swing
+            // calls the falling swords as it strikes.
+            attack.Event(0.2f, "SetStatus", (int)PlantStatus.AbyssSwordStar_attacking).Event(0.5f, "SetSwords")
+                .Event(0.9f, "SetStatus", (int)PlantStatus.Defalut);
+        }
+        b.State("attack", attack, speedParameter: "Speed");
         b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
         b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
         // A fed plant swallows what it was fed, then acts ("AnimEat"; the doom sea-shroom throws, "AnimShoot").
@@ -294,6 +308,18 @@ public static partial class ArtControllers
                 // A gift swells and shakes for a second once it is set, then opens.
                 b.State("open", Explode(parts, "AnimEvent", null), speedParameter: "Speed");
                 b.Transition("idle", "open").If("pop");
+                break;
+            case PlantShape.Star:
+                // The star-up calls the big star at its height; the one-shot stars shake until their time is up;
+                // a sea starfruit grows once.
+                b.State("starup", Super(parts).Event(0.6f, "AnimStarUpShoot"), speedParameter: "Speed");
+                b.Transition("idle", "starup").If("starup");
+                b.Transition("starup", "idle").ExitTime(1);
+                b.State("shake", Look(parts, 8), speedParameter: "Speed");
+                b.Transition("idle", "shake").If("shake");
+                b.State("grow", Produce(parts), speedParameter: "Speed");
+                b.Transition("idle", "grow").If("grow");
+                b.Transition("grow", "idle").ExitTime(1);
                 break;
             case PlantShape.Cannon:
                 // A cob cannon swells while it loads and signals at the end; the launch gives its sound at the

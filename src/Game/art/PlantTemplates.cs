@@ -78,6 +78,15 @@ public static class PlantTemplates
         }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
+        if (look.shape == PlantShape.Star)
+        {
+            AddStarPoints(headParent, headOffset, s);
+        }
+        else if (look.shape == PlantShape.Cactus)
+        {
+            // The rising spike at a flyer leaves from the top of the lifted body.
+            Part(headParent, "Shoot2", null, headOffset + muzzle + new Vector2(0, 0.5f * s), 0);
+        }
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
         if (lift > 0)
         {
@@ -103,6 +112,26 @@ public static class PlantTemplates
             AddBody(root, s);
         }
         return root;
+    }
+
+    /// <summary>
+    /// The five star points of a starfruit at its centre, each turned the way its star flies: up and down along
+    /// the forward diagonals the search rays follow (a rise of one in two), straight back, straight up and straight
+    /// down; and "star3", high above, where a big star is called from.
+    /// </summary>
+    static void AddStarPoints(Transform head, Vector2 at, float s)
+    {
+        float diagonal = MathF.Atan2(1f, 2f) * 180f / MathF.PI;
+        (string name, float angle)[] points =
+        {
+            ("Shoot1", diagonal), ("Shoot2", -diagonal), ("Shoot3", 180f), ("Shoot4", 90f), ("Shoot5", -90f),
+        };
+        foreach (var (name, angle) in points)
+        {
+            var point = Part(head, name, null, at, 0);
+            point.transform.localEulerAngles = new Vector3(0, 0, angle);
+        }
+        Part(head, "star3", null, at + new Vector2(-1.5f * s, 6f), 0);
     }
 
     /// <summary>The still body and trigger box of a plant on the lawn, sized by the kind's scale.</summary>

@@ -353,6 +353,9 @@ public abstract partial class BoardRules
     /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
     public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
 
+    /// <summary>How far the running Travel run holds the ultimate-plant buff: 0 not held, 1 held, 2 upgraded.</summary>
+    public virtual int UltiBuffLevel(UltiBuff buff) => Below?.UltiBuffLevel(buff) ?? 0;
+
     /// <summary>The player's cherry blasts also set the zombies they hit burning.</summary>
     public virtual bool CherryBlastsBurn => Below?.CherryBlastsBurn ?? false;
 
