@@ -162,7 +162,7 @@ public static partial class ArtControllers
         }
         b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");
         b.State("shoot3", Shoot(shape, parts, "AnimShoot3", 1), speedParameter: "Speed");
-        b.State("super", Super(parts), speedParameter: "Speed");
+        b.State("super", shape == PlantShape.Cactus ? CactusSweep(parts) : Super(parts), speedParameter: "Speed");
         b.State("produce", Produce(parts), speedParameter: "Speed");
         var attack = Attack(parts, "AnimAttack");
         if (shape == PlantShape.Star)
@@ -497,6 +497,18 @@ public static partial class ArtControllers
             clip.Scale(p, (0, Vector2.One), (0.4f, new Vector2(1.15f, 1.15f)), (0.6f, new Vector2(0.9f, 1.1f)), (1, Vector2.One));
         }
         return clip.Event(0.6f, "AnimSuperShoot");
+    }
+
+    /// <summary>A cactus's super attack: four seconds swaying with its spikes out, the sweep between its two events.</summary>
+    static AnimationClip CactusSweep(string[] parts)
+    {
+        var clip = new AnimationClip("super", 4f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.1f, new Vector2(1.2f, 1.2f)), (0.9f, new Vector2(1.2f, 1.2f)), (1, Vector2.Zero));
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (0.25f, 8), (0.5f, -8), (0.75f, 8), (1, 0));
+        }
+        return clip.Event(0.05f, "StartShooting").Event(0.95f, "StopShooting");
     }
 
     static AnimationClip Produce(string[] parts)
