@@ -19,7 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
-        "starup",
+        "starup", "bigShoot",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -31,7 +31,7 @@ public static partial class ArtControllers
         "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie",
     };
 
-    static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
+    static readonly Dictionary<(PlantShape shape, int shots, bool second, bool heavy), AnimatorController> s_plants = new();
     static readonly Dictionary<ZombieBody, AnimatorController> s_zombies = new();
     static AnimatorController? s_item, s_bullet, s_still, s_slowTrigger;
 
@@ -41,16 +41,23 @@ public static partial class ArtControllers
     /// With <paramref name="secondShot"/> the clip also raises "AnimShoot2" after its shot, for the kinds whose one
     /// attack is two kinds of shot (see <see cref="FiresSecondShot"/>).
     /// </summary>
-    public static AnimatorController ForPlant(PlantShape shape, int shotsPerCycle = 1, bool secondShot = false)
+    public static AnimatorController ForPlant(PlantShape shape, int shotsPerCycle = 1, bool secondShot = false, bool heavy = false)
     {
         shotsPerCycle = Math.Clamp(shotsPerCycle, 1, MaxShotsPerCycle);
-        if (!s_plants.TryGetValue((shape, shotsPerCycle, secondShot), out var c))
+        if (!s_plants.TryGetValue((shape, shotsPerCycle, secondShot, heavy), out var c))
         {
-            c = BuildPlant(shape, shotsPerCycle, secondShot);
-            s_plants[(shape, shotsPerCycle, secondShot)] = c;
+            c = BuildPlant(shape, shotsPerCycle, secondShot, heavy);
+            s_plants[(shape, shotsPerCycle, secondShot, heavy)] = c;
         }
         return c;
     }
+
+    /// <summary>
+    /// The heavy guns: they raise themselves first (the status is ready when the raise ends) and fire a looping
+    /// clip while "shooting" is on; the big gatling's top tier also has its big shot ("bigShoot").
+    /// </summary>
+    public static bool IsHeavyGun(PlantType kind) => kind is PlantType.BigGatling or PlantType.UltimateBigGatling
+        or PlantType.UltimateBigSniper or PlantType.UltimateMinigun;
 
     /// <summary>
     /// The split peas: one attack is the shot ahead with its shot behind ("AnimShoot") and a second shot behind
@@ -124,12 +131,16 @@ public static partial class ArtControllers
 
     // ---- plants ----
 
-    static AnimatorController BuildPlant(PlantShape shape, int shots, bool secondShot)
+    static AnimatorController BuildPlant(PlantShape shape, int shots, bool secondShot, bool heavy = false)
     {
         string name = shots == 1 ? "Plant_" + shape : "Plant_" + shape + "_x" + shots.ToString(CultureInfo.InvariantCulture);
         if (secondShot)
         {
             name += "_split";
+        }
+        if (heavy)
+        {
+            name += "_heavy";
         }
         var b = AnimatorController.Create(name).Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
         foreach (var t in PlantTriggers)
@@ -187,6 +198,10 @@ public static partial class ArtControllers
         b.Transition("hide", "hidden").ExitTime(1);
         b.Transition("hidden", home).IfNot("NearZombie");
         AddFamilyStates(b, shape, parts);
+        if (heavy)
+        {
+            AddHeavyGunStates(b, parts, home);
+        }
 
         if (mine)
         {
@@ -201,6 +216,30 @@ public static partial class ArtControllers
         }
         b.AnyState("explode").If("explode");
         return b.Build();
+    }
+
+    /// <summary>
+    /// A heavy gun enters lowered and raises itself ("Raised", and the ready status when the raise ends); while
+    /// "shooting" is on it loops a quick volley clip; its big shot runs its events in order and returns it to rest.
+    /// </summary>
+    static void AddHeavyGunStates(AnimatorControllerBuilder b, string[] parts, string home)
+    {
+        b.State("raise", Rise(parts).Event(0.9f, "Raised"), speedParameter: "Speed").Script(new BigGatlingRaised()).Default();
+        b.Transition("raise", home).ExitTime(1);
+        var loop = new AnimationClip("shooting", 0.4f, loop: true).Normalized();
+        foreach (var p in parts)
+        {
+            loop.Scale(p, (0, Vector2.One), (0.5f, new Vector2(0.95f, 1.04f)), (1, Vector2.One));
+        }
+        b.State("shooting", loop.Event(0.5f, "AnimShoot"), speedParameter: "attackSpeed");
+        b.Transition(home, "shooting").If("shooting");
+        b.Transition("shooting", home).IfNot("shooting");
+        var big = Super(parts).Event(0.1f, "StartBigShoot").Event(0.3f, "OnBigShoot").Event(0.5f, "ShootInterval")
+            .Event(0.95f, "EndBigShoot");
+        b.State("bigShoot", big, speedParameter: "Speed").Script(new DefaultStatus());
+        b.Transition(home, "bigShoot").If("bigShoot");
+        b.Transition("shooting", "bigShoot").If("bigShoot");
+        b.Transition("bigShoot", home).ExitTime(1);
     }
 
     static void AddFamilyStates(AnimatorControllerBuilder b, PlantShape shape, string[] parts)

@@ -1,0 +1,62 @@
+namespace Lawnguard.Tests.Plants.Attack.Snipers;
+
+/// <summary>
+/// The snipers on a day lawn, made as a player makes them: the sniper pea holds the nearest zombie ahead in any
+/// row and its sixth valid shot kills; the big sniper's beam costs it health and its beams go with it.
+/// </summary>
+public sealed class SniperTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(1109).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public SniperTests()
+    {
+        world.Enter(LevelType.Advanture, 4);
+        world.Quiet().Play();
+        world.Step();
+        world.Board.theSun = 90000;
+    }
+
+    [Fact]
+    public void A_sniper_pea_holds_the_nearest_zombie_ahead_in_any_row_and_its_sixth_shot_deals_a_million()
+    {
+        var sniper = Assert.IsType<SniperPea>(world.MakeAsPlayer(PlantType.SniperPea, 1, 2));
+        world.Tough(2, sniper.FootPoint.X - 1f);
+        var far = world.Tough(2, sniper.FootPoint.X + 7f, 5000000);
+        var near = world.Tough(0, sniper.FootPoint.X + 3f, 5000000);
+        world.Step(2);
+        Assert.Same(near, sniper.targetZombie);
+
+        world.RunUntil(() => sniper.attackCount == 5, 30f, "five shots");
+        Assert.Equal(5000000 - 5 * sniper.attackDamage, near.theHealth);
+        Assert.Equal(5000000, far.theHealth);
+        world.RunUntil(() => sniper.attackCount == 6, 10f, "the sixth shot");
+        Assert.Equal(5000000 - 5 * sniper.attackDamage - SniperPea.KillShotDamage, near.theHealth);
+        Assert.DoesNotContain(world.Bullets, b => b.fromType == PlantType.SniperPea);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_big_sniper_beam_hurts_every_zombie_on_its_line_costs_100_health_and_its_beams_go_with_it()
+    {
+        var sniper = Assert.IsType<UltimateBigSniper>(world.MakeAsPlayer(PlantType.UltimateBigSniper, 1, 2));
+        sniper.thePlantMaxHealth = sniper.thePlantHealth = 4000;
+        var first = world.Tough(2, sniper.FootPoint.X + 3f);
+        var second = world.Tough(2, sniper.FootPoint.X + 6f);
+
+        world.RunUntil(() => first.theHealth < 100000, 12f, "a beam");
+        Assert.True(second.theHealth < 100000, "the beam stopped at the first zombie");
+        Assert.Equal(3900, sniper.thePlantHealth);
+        Assert.NotEmpty(sniper.allLasers);
+        var beams = sniper.allLasers.Select(l => l.gameObject).ToList();
+
+        sniper.FadeLine();
+        world.Step();
+        world.Kill(sniper);
+        sniper.Die();
+        world.Step(2);
+        Assert.All(beams, b => Assert.False(b.Exists(), "a beam outlived the big sniper"));
+        Assert.Empty(world.Log.Errors);
+    }
+}
