@@ -65,7 +65,7 @@ public static partial class ArtControllers
     /// </summary>
     public static bool FiresSecondShot(PlantType kind) => kind is PlantType.SplitPea or PlantType.SnowSplit
         or PlantType.CherrySplit or PlantType.GarlicSplit or PlantType.HypnoSplit or PlantType.JalaSplit
-        or PlantType.SplitPuff or PlantType.BigGloom;
+        or PlantType.SplitPuff or PlantType.BigGloom or PlantType.UltimateGarlicSplit;
 
     /// <summary>The most shots one shooting clip fires.</summary>
     public const int MaxShotsPerCycle = 4;

@@ -78,7 +78,7 @@ public static class PlantTemplates
         }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
-        if (look.shape == PlantShape.Star)
+        if (look.shape == PlantShape.Star || kind == PlantType.ScaredyStar)
         {
             AddStarPoints(headParent, headOffset, s);
         }

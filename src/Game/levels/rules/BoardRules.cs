@@ -100,6 +100,9 @@ public abstract partial class BoardRules
     /// <summary>Gifts open into happy-random plants with levels.</summary>
     public virtual bool HappyRandomGifts => Below?.HappyRandomGifts ?? false;
 
+    /// <summary>The level's own pool of gift plants, replacing the basic kinds; none on most boards.</summary>
+    public virtual List<PlantType>? GiftPool => Below?.GiftPool;
+
     /// <summary>The vase-breaking duel: gifts draw from its own pool of allowed kinds.</summary>
     public virtual bool VaseDuelGifts => Below?.VaseDuelGifts ?? false;
 

@@ -1,0 +1,78 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The star scaredy-shroom: a star from each of its star points at every interval, target or not; it hides while
+/// a zombie lies on one of its star lines, ahead of it or in its row.
+/// </summary>
+[PlantKind(PlantType.ScaredyStar)]
+public partial class StarScaredyShroom : ScaredyShroom
+{
+    static readonly string[] s_pointNames = { "Shoot1", "Shoot2", "Shoot3", "Shoot4", "Shoot5" };
+    static readonly int ShootTrigger = Animator.StringToHash("shoot");
+
+    /// <summary>The star points.</summary>
+    public readonly List<Transform> shoots = new();
+
+    public override void Awake()
+    {
+        base.Awake();
+        foreach (var name in s_pointNames)
+        {
+            if (transform.FindDeep(name) is { } point)
+            {
+                shoots.Add(point);
+            }
+        }
+    }
+
+    public override void GetNearZombies()
+    {
+        bool near = false;
+        float x = transform.position.X;
+        foreach (var point in shoots)
+        {
+            float a = point.eulerAngles.Z * MathF.PI / 180f;
+            var from = new Vector2(point.position.X, point.position.Y);
+            foreach (var hit in Physics2D.RaycastAll(from, new Vector2(MathF.Cos(a), MathF.Sin(a)), StarFruit.RayLength, zombieLayer))
+            {
+                if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var zombie)
+                    && (zombie.transform.position.X >= x || zombie.theZombieRow == thePlantRow))
+                {
+                    near = true;
+                    break;
+                }
+            }
+            if (near)
+            {
+                break;
+            }
+        }
+        anim?.SetBool(NearZombieHash, near);
+    }
+
+    public override void PlantShootUpdate()
+    {
+        UpdateAttackCountDown();
+        if (thePlantAttackCountDown < 0f)
+        {
+            thePlantAttackCountDown = thePlantAttackInterval * Random.Range(0.95f, 1.05f);
+            anim?.SetTrigger(ShootTrigger);
+        }
+    }
+
+    public override Bullet? Shoot1()
+    {
+        Bullet? last = null;
+        foreach (var point in shoots)
+        {
+            var star = CreateShot(point.position, BulletType.Bullet_star, BulletMoveWay.Free, attackDamage);
+            if (star != null)
+            {
+                star.transform.Rotate(point.eulerAngles.Z);
+                last = star;
+            }
+        }
+        PlayThrowSound();
+        return last;
+    }
+}
