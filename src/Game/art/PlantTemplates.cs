@@ -78,7 +78,7 @@ public static class PlantTemplates
         }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
-        if (look.shape == PlantShape.Star || kind == PlantType.ScaredyStar)
+        if (look.shape == PlantShape.Star || kind is PlantType.ScaredyStar or PlantType.StarPuff)
         {
             AddStarPoints(headParent, headOffset, s);
         }

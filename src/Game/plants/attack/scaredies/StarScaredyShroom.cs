@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The star scaredy-shroom: a star from each of its star points at every interval, target or not; it hides while
-/// a zombie lies on one of its star lines, ahead of it or in its row.
+/// a zombie lies on one of its star lines, ahead of it or in its row, and keeps firing from hiding.
 /// </summary>
 [PlantKind(PlantType.ScaredyStar)]
 public partial class StarScaredyShroom : ScaredyShroom
@@ -56,7 +56,16 @@ public partial class StarScaredyShroom : ScaredyShroom
         if (thePlantAttackCountDown < 0f)
         {
             thePlantAttackCountDown = thePlantAttackInterval * Random.Range(0.95f, 1.05f);
-            anim?.SetTrigger(ShootTrigger);
+            if (anim != null && anim.GetBool(NearZombieHash))
+            {
+                // Cowering does not stop its stars: it fires from where it hides.
+                OnShoot();
+                Shoot1();
+            }
+            else
+            {
+                anim?.SetTrigger(ShootTrigger);
+            }
         }
     }
 
