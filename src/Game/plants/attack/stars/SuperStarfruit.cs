@@ -28,9 +28,6 @@ public partial class SuperStarfruit : LanternStarFruit
     public override void OnCreate(int column, int row)
     {
         base.OnCreate(column, row);
-        if (InGameUI.Instance?.Stars is { } stars)
-        {
-            stars.SetActive(true);
-        }
+        BoardRules.Of(Lawn).ShowStarMeter();
     }
 }

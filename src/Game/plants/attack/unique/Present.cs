@@ -177,9 +177,8 @@ public partial class Present : Plant
     /// <summary>A happy-random plant at a random level; one gift in six also finishes the glove's cooldown.</summary>
     public void HappyRandomPlant()
     {
-        if (Random.Range(0, 6) == 0 && Glove.Instance is { } glove && glove.CD != glove.fullCD)
+        if (Random.Range(0, 6) == 0 && BoardRules.Of(Lawn).FinishGloveCooldown())
         {
-            glove.CD = glove.fullCD;
             InGameText.Instance.ShowText(GloveRefillText, 2, false);
         }
         int level = Lawnf.GetRandomPlantLevel();
