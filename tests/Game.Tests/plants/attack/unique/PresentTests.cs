@@ -100,4 +100,24 @@ public sealed class PresentTests : IDisposable
         gift.minCost = 1_000_000;
         Assert.Equal(new[] { PlantType.Peashooter }, gift.GetPlants());
     }
+
+    List<DroppedCard> Cards() => EngineObject.FindObjectsOfType<DroppedCard>().Where(c => c.Exists()).ToList();
+
+    [Fact]
+    public void After_a_lucky_clover_a_gift_on_an_empty_cell_gives_one_free_card_of_a_super_plant_and_the_luck_is_spent()
+    {
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        LuckyBlover.lucky = true;
+        var gift = world.Plant<Present>(PlantType.Present, Column, Row);
+
+        world.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+        world.Step();
+
+        Assert.False(LuckyBlover.lucky);
+        Assert.Empty(Others(gift));
+        var card = Assert.Single(Cards());
+        Assert.True(Lawnf.IsSuperPlant(card.thePlantType), card.thePlantType.ToString());
+        Assert.Equal(0, card.theSeedCost);
+        Assert.Empty(world.Log.Errors);
+    }
 }
