@@ -199,7 +199,7 @@ public sealed class LevelBoard : IDisposable
 /// <summary>
 /// Runs the level benchmarks' boards back to back for a while, headless, and reports the median and 99th percentile
 /// frame time, the processor time per frame and the bytes allocated per frame, with the types the runtime's
-/// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are airwater, shots and pots.
+/// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are airwater, shots, pots and heavy.
 /// </summary>
 public static class LevelLoop
 {
@@ -208,6 +208,7 @@ public static class LevelLoop
         ["airwater"] = AirWaterZombieBench.Make,
         ["shots"] = ShotKindsBench.Make,
         ["pots"] = PotLilyBench.Make,
+        ["heavy"] = HeavyShooterBench.Make,
     };
 
     public static void Run(string[] args)

@@ -33,7 +33,8 @@ public partial class StarScaredyShroom : ScaredyShroom
         {
             float a = point.eulerAngles.Z * MathF.PI / 180f;
             var from = new Vector2(point.position.X, point.position.Y);
-            foreach (var hit in Physics2D.RaycastAll(from, new Vector2(MathF.Cos(a), MathF.Sin(a)), StarFruit.RayLength, zombieLayer))
+            Physics2D.Raycast(from, new Vector2(MathF.Cos(a), MathF.Sin(a)), StarFruit.RayHits, StarFruit.RayLength, zombieLayer);
+            foreach (var hit in StarFruit.RayHits)
             {
                 if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var zombie)
                     && (zombie.transform.position.X >= x || zombie.theZombieRow == thePlantRow))

@@ -26,6 +26,12 @@ public partial class StarFruit : Shooter
 
     readonly Transform?[] _points = new Transform?[5];
 
+    /// <summary>The hits of one search ray, kept between searches so that searching allocates nothing.</summary>
+    internal static readonly List<RaycastHit2D> RayHits = new();
+
+    /// <summary>The colliders of one circle search, kept likewise.</summary>
+    internal static readonly List<Collider2D> CircleHits = new();
+
     public override void Awake()
     {
         base.Awake();
@@ -54,7 +60,8 @@ public partial class StarFruit : Shooter
         for (int r = 0; r < s_rays.Length; r++)
         {
             var ray = Vector2.Normalize(s_rays[r]);
-            foreach (var hit in Physics2D.RaycastAll(origin, ray, RayLength, zombieLayer))
+            Physics2D.Raycast(origin, ray, RayHits, RayLength, zombieLayer);
+            foreach (var hit in RayHits)
             {
                 if (hit.collider == null || !hit.collider.TryGetComponent<Zombie>(out var zombie) || !zombie.Exists()
                     || !SearchUniqueZombie(zombie))

@@ -30,7 +30,8 @@ public partial class SwordStarfruit : StarFruit
     /// <summary>The first zombie within the sweep the kind may target, in overlap order.</summary>
     protected GameObject? NearZombie()
     {
-        foreach (var hit in Physics2D.OverlapCircleAll(SearchOrigin, SweepRadius, zombieLayer))
+        Physics2D.OverlapCircle(SearchOrigin, SweepRadius, CircleHits, zombieLayer);
+        foreach (var hit in CircleHits)
         {
             if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && SearchUniqueZombie(zombie))
             {
