@@ -7,7 +7,6 @@ namespace Lawnguard;
 [PlantKind(PlantType.BigGatling)]
 public partial class BigGatling : Shooter
 {
-    protected static readonly int ShootingBool = Animator.StringToHash("shooting");
     protected static readonly int AttackSpeedFloat = Animator.StringToHash("attackSpeed");
 
     /// <summary>Spin-up factor of the shooting clip.</summary>
@@ -35,7 +34,7 @@ public partial class BigGatling : Shooter
     {
         if (keepShooting && theStatus == PlantStatus.BigGatling_raised)
         {
-            anim?.SetBool(ShootingBool, true);
+            anim?.SetBool(ShootingHash, true);
             return;
         }
         UpdateAttackCountDown();
@@ -44,12 +43,12 @@ public partial class BigGatling : Shooter
             thePlantAttackCountDown = thePlantAttackInterval * Random.Range(0.95f, 1.05f);
             if (!Shootable())
             {
-                anim?.SetBool(ShootingBool, false);
+                anim?.SetBool(ShootingHash, false);
                 shootCount = 0;
             }
             else if (theStatus == PlantStatus.BigGatling_raised)
             {
-                anim?.SetBool(ShootingBool, true);
+                anim?.SetBool(ShootingHash, true);
             }
         }
         if (BoardRules.Of(Lawn).SteeredPlant)

@@ -137,11 +137,9 @@ public partial class UltimateGatling : SuperCherryShooter
 [PlantKind(PlantType.UltimateMinigun)]
 public partial class UltimateMinigun : Shooter
 {
-    static readonly int ShootingBool = Animator.StringToHash("shooting");
-
     public override bool Shootable()
     {
-        anim?.SetBool(ShootingBool, base.Shootable());
+        anim?.SetBool(ShootingHash, base.Shootable());
         return false;
     }
 

@@ -14,8 +14,6 @@ public partial class SuperSnowGatling : Shooter
     /// <summary>Time between two volleys of the super mode.</summary>
     public const float VolleySeconds = 0.02f;
 
-    static readonly int ShootingBool = Animator.StringToHash("shooting");
-
     /// <summary>Seconds left of the super mode; 0 in the ordinary mode.</summary>
     public float timer;
 
@@ -24,15 +22,7 @@ public partial class SuperSnowGatling : Shooter
     public override void Update()
     {
         base.Update();
-        if (timer > 0f && !keepShooting)
-        {
-            timer -= Time.deltaTime;
-            if (timer <= 0f)
-            {
-                timer = 0f;
-                anim?.SetBool(ShootingBool, false);
-            }
-        }
+        CountSuperMode(ref timer, keepShooting);
     }
 
     public override void PlantShootUpdate()
@@ -55,7 +45,7 @@ public partial class SuperSnowGatling : Shooter
             timer = SuperSeconds;
             flashCountDown = SuperSeconds;
             AttributeEvent();
-            anim?.SetBool(ShootingBool, true);
+            anim?.SetBool(ShootingHash, true);
             if (!keepShooting)
             {
                 Recover(thePlantMaxHealth, DamageType.Default, true);
@@ -90,15 +80,7 @@ public partial class SuperSnowGatling : Shooter
                 at.Y + Random.Range(-0.1f, 0.1f), way, damage);
         }
         PlayThrowSound();
-        if (timer == 0f && !keepShooting)
-        {
-            attributeCountdown = 0f;
-            anim?.SetBool(ShootingBool, false);
-        }
-        else
-        {
-            attributeCountdown = VolleySeconds;
-        }
+        NextSuperBurst(timer, VolleySeconds);
     }
 
     /// <summary>One bullet of the kind at the point, turned and at the speed given.</summary>

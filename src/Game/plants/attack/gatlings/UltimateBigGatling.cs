@@ -76,14 +76,14 @@ public partial class UltimateBigGatling : BigGatling
         }
         if (keepShooting)
         {
-            anim?.SetBool(ShootingBool, true);
+            anim?.SetBool(ShootingHash, true);
             return;
         }
         UpdateAttackCountDown();
         if (thePlantAttackCountDown < 0f)
         {
             thePlantAttackCountDown = thePlantAttackInterval * Random.Range(0.95f, 1.05f);
-            anim?.SetBool(ShootingBool, Shootable());
+            anim?.SetBool(ShootingHash, Shootable());
         }
     }
 
@@ -108,7 +108,7 @@ public partial class UltimateBigGatling : BigGatling
         if (attributeCount > BigShotEnergy)
         {
             anim?.SetTrigger(BigShootTrigger);
-            anim?.SetBool(ShootingBool, false);
+            anim?.SetBool(ShootingHash, false);
             theStatus = PlantStatus.Defalut;
             attributeCount = BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.狂战士) ? 50000 : 0;
             UpdateText();

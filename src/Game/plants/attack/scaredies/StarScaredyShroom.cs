@@ -7,7 +7,6 @@ namespace Lawnguard;
 [PlantKind(PlantType.ScaredyStar)]
 public partial class StarScaredyShroom : ScaredyShroom
 {
-    static readonly string[] s_pointNames = { "Shoot1", "Shoot2", "Shoot3", "Shoot4", "Shoot5" };
     static readonly int ShootTrigger = Animator.StringToHash("shoot");
 
     /// <summary>The star points.</summary>
@@ -16,13 +15,7 @@ public partial class StarScaredyShroom : ScaredyShroom
     public override void Awake()
     {
         base.Awake();
-        foreach (var name in s_pointNames)
-        {
-            if (transform.FindDeep(name) is { } point)
-            {
-                shoots.Add(point);
-            }
-        }
+        StarFruit.FindStarPoints(transform, shoots);
     }
 
     public override void GetNearZombies()

@@ -15,22 +15,8 @@ public partial class UltimateGarlicSplit : Shooter
     }
 
     /// <summary>The first zombie of its row within sight, on either side.</summary>
-    public override GameObject? SearchZombie()
-    {
-        if (Lawn is not { } lawn)
-        {
-            return null;
-        }
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && zombie.theZombieRow == thePlantRow && ZombieFoot.X(zombie) < vision
-                && SearchUniqueZombie(zombie))
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
-    }
+    public override GameObject? SearchZombie() =>
+        FirstInSight(static (split, zombie) => zombie.theZombieRow == split.thePlantRow && split.SearchUniqueZombie(zombie));
 
     public override BulletType GetBulletType() => BulletType.Bullet_shadow_poison;
 

@@ -32,27 +32,8 @@ public partial class DoomSniper : Shooter
     }
 
     /// <summary>The first zombie ahead of the muzzle and within sight, any row, that the plant may target.</summary>
-    public override GameObject? SearchZombie()
-    {
-        if (Lawn is not { } lawn)
-        {
-            return null;
-        }
-        float from = ShootPosition.X;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie == null || !zombie.Exists())
-            {
-                continue;
-            }
-            float x = ZombieFoot.X(zombie);
-            if (x < vision && x > from && SearchUniqueZombie(zombie))
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
-    }
+    public override GameObject? SearchZombie() =>
+        FirstInSight(static (sniper, zombie) => ZombieFoot.X(zombie) > sniper.ShootPosition.X && sniper.SearchUniqueZombie(zombie));
 
     /// <summary>An uncharmed land zombie with a live collider, ahead of the muzzle.</summary>
     public bool CheckZombie(Zombie zombie) => !zombie.isMindControlled && zombie.col != null && zombie.col.enabled
@@ -153,27 +134,8 @@ public partial class SniperPuff : Shooter
         _check = CheckZombie;
     }
 
-    public override GameObject? SearchZombie()
-    {
-        if (Lawn is not { } lawn)
-        {
-            return null;
-        }
-        float from = FootPoint.X;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie == null || !zombie.Exists() || zombie.theZombieRow != thePlantRow)
-            {
-                continue;
-            }
-            float x = ZombieFoot.X(zombie);
-            if (x < vision && x > from && CheckZombie(zombie))
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
-    }
+    public override GameObject? SearchZombie() => FirstInSight(static (shooter, zombie) => shooter is SniperPuff puff
+        && zombie.theZombieRow == puff.thePlantRow && ZombieFoot.X(zombie) > puff.FootPoint.X && puff.CheckZombie(zombie));
 
     /// <summary>An uncharmed zombie with a live collider, not under ground, on a rope, falling in or a boss.</summary>
     public bool CheckZombie(Zombie zombie) => !zombie.beforeDying && !zombie.isMindControlled && zombie.col != null

@@ -10,7 +10,6 @@ public partial class JalaStar : Plant
     /// <summary>Seconds from its setting to its burst.</summary>
     public const float FuseSeconds = 1f;
 
-    static readonly string[] s_pointNames = { "Shoot1", "Shoot2", "Shoot3", "Shoot4", "Shoot5" };
     static readonly float[] s_fan = { -20f, -10f, 0f, 10f, 20f };
     static readonly int ShakeTrigger = Animator.StringToHash("shake");
 
@@ -20,13 +19,7 @@ public partial class JalaStar : Plant
     public override void Awake()
     {
         base.Awake();
-        foreach (var name in s_pointNames)
-        {
-            if (transform.FindDeep(name) is { } point)
-            {
-                shoots.Add(point);
-            }
-        }
+        StarFruit.FindStarPoints(transform, shoots);
         attributeCountdown = FuseSeconds;
     }
 

@@ -50,19 +50,7 @@ public partial class LanternStarFruit : StarFruit
         {
             return FiveRaySearch();
         }
-        if (Lawn is not { } lawn)
-        {
-            return null;
-        }
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && zombie.theZombieRow == thePlantRow && ZombieFoot.X(zombie) < vision
-                && SearchUniqueZombie(zombie))
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
+        return FirstInSight(static (star, zombie) => zombie.theZombieRow == star.thePlantRow && star.SearchUniqueZombie(zombie));
     }
 
     public override Bullet? SetBullet(Transform point, BulletMoveWay moveWay)

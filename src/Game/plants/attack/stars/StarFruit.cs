@@ -9,7 +9,7 @@ namespace Lawnguard;
 public partial class StarFruit : Shooter
 {
     /// <summary>The star points of the volley, in firing order, and the way each one's star moves.</summary>
-    static readonly (string name, BulletMoveWay way)[] s_volley =
+    internal static readonly (string name, BulletMoveWay way)[] s_volley =
     {
         ("Shoot1", BulletMoveWay.Free), ("Shoot2", BulletMoveWay.Free), ("Shoot3", BulletMoveWay.Left),
         ("Shoot4", BulletMoveWay.Free), ("Shoot5", BulletMoveWay.Free),
@@ -20,6 +20,21 @@ public partial class StarFruit : Shooter
     {
         new(2f, 1f), new(2f, -1f), new(0f, 1f), new(0f, -1f), new(-1f, 0f),
     };
+
+    /// <summary>The names of a star plant's five star points, in firing order.</summary>
+    public static readonly string[] StarPointNames = { "Shoot1", "Shoot2", "Shoot3", "Shoot4", "Shoot5" };
+
+    /// <summary>The star points the plant's template has, in firing order.</summary>
+    public static void FindStarPoints(Transform plant, List<Transform> into)
+    {
+        foreach (var name in StarPointNames)
+        {
+            if (plant.FindDeep(name) is { } point)
+            {
+                into.Add(point);
+            }
+        }
+    }
 
     /// <summary>How far the search rays reach: past any lawn.</summary>
     public const float RayLength = 100f;

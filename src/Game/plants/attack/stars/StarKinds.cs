@@ -43,22 +43,8 @@ public partial class CactusStar : StarFruit
 {
     public override BulletType GetBulletType() => BulletType.Bullet_cactusStar;
 
-    public override GameObject? SearchZombie()
-    {
-        if (Lawn is not { } lawn)
-        {
-            return null;
-        }
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && zombie.theStatus == ZombieStatus.Flying && !zombie.isMindControlled
-                && ZombieFoot.X(zombie) < vision)
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
-    }
+    public override GameObject? SearchZombie() =>
+        FirstInSight(static (_, zombie) => zombie.theStatus == ZombieStatus.Flying && !zombie.isMindControlled);
 }
 
 /// <summary>

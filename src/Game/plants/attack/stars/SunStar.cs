@@ -10,11 +10,7 @@ public partial class SunStar : Plant
     /// <summary>The sun one volley costs.</summary>
     public const int VolleyCost = 25;
 
-    static readonly (string name, BulletMoveWay way)[] s_volley =
-    {
-        ("Shoot1", BulletMoveWay.Free), ("Shoot2", BulletMoveWay.Free), ("Shoot3", BulletMoveWay.Left),
-        ("Shoot4", BulletMoveWay.Free), ("Shoot5", BulletMoveWay.Free),
-    };
+    static readonly (string name, BulletMoveWay way)[] s_volley = StarFruit.s_volley;
 
     static readonly int ShootTrigger = Animator.StringToHash("shoot");
 

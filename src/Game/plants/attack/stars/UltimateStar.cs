@@ -53,20 +53,12 @@ public partial class UltimateStar : StarFruit
     /// <summary>The first zombie in sight, any row, that it may hit; else a trident flying near it at a plant.</summary>
     public override GameObject? SearchZombie()
     {
-        if (Lawn is not { } lawn)
+        if (FirstInSight(static (_, zombie) => !zombie.isMindControlled && zombie.theStatus is not (ZombieStatus.Dying
+            or ZombieStatus.Pol_jump or ZombieStatus.Snokle_inWater or ZombieStatus.Dolphinrider_jump
+            or ZombieStatus.Miner_digging or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating
+            or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake)) is { } found)
         {
-            return null;
-        }
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && ZombieFoot.X(zombie) < vision && !zombie.isMindControlled
-                && zombie.theStatus is not (ZombieStatus.Dying or ZombieStatus.Pol_jump or ZombieStatus.Snokle_inWater
-                    or ZombieStatus.Dolphinrider_jump or ZombieStatus.Miner_digging or ZombieStatus.Polo_bigJump
-                    or ZombieStatus.Boss or ZombieStatus.Bungi_wating or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up
-                    or ZombieStatus.Bungi_awake))
-            {
-                return zombie.gameObject;
-            }
+            return found;
         }
         var foot = FootPoint;
         return Lawnf.GetAirProjectile(new Vector2(foot.X, foot.Y), ProjectileSearchRadius, airLayer)?.gameObject;

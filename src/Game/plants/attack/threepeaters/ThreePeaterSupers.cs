@@ -109,8 +109,6 @@ public partial class ThreeSquash : ThreePeater
 [PlantKind(PlantType.SuperThreeGatling)]
 public partial class SuperThreeGatling : ThreePeater
 {
-    static readonly int ShootingBool = Animator.StringToHash("shooting");
-
     /// <summary>Seconds left of the super mode; 0 when it is off.</summary>
     public float timer;
 
@@ -120,15 +118,8 @@ public partial class SuperThreeGatling : ThreePeater
     public override void Update()
     {
         base.Update();
-        if (timer > 0f)
-        {
-            timer -= Time.deltaTime;
-            if (timer <= 0f)
-            {
-                timer = 0f;
-                anim?.SetBool(ShootingBool, false);
-            }
-        }
+        // Its own countdown runs even while the single-plant mode holds its bursts open.
+        CountSuperMode(ref timer, false);
     }
 
     public override void PlantShootUpdate()
@@ -148,7 +139,7 @@ public partial class SuperThreeGatling : ThreePeater
         timer = SuperSnowGatling.SuperSeconds;
         flashCountDown = SuperSnowGatling.SuperSeconds;
         AttributeEvent();
-        anim?.SetBool(ShootingBool, true);
+        anim?.SetBool(ShootingHash, true);
         Recover(thePlantMaxHealth, DamageType.Default, true);
         return null;
     }
@@ -163,15 +154,7 @@ public partial class SuperThreeGatling : ThreePeater
         Burst(at, thePlantRow == last ? BulletMoveWay.MoveRight : BulletMoveWay.Three_down,
             thePlantRow == last ? thePlantRow : thePlantRow + 1);
         PlayThrowSound();
-        if (timer == 0f && !keepShooting)
-        {
-            attributeCountdown = 0f;
-            anim?.SetBool(ShootingBool, false);
-        }
-        else
-        {
-            attributeCountdown = SuperSnowGatling.VolleySeconds;
-        }
+        NextSuperBurst(timer, SuperSnowGatling.VolleySeconds);
     }
 
     void Burst(Vector3 at, BulletMoveWay way, int row)
