@@ -21,23 +21,18 @@ public sealed class StarsAndSnipersWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 2323, "stars");
         var host = game.Host;
-        game.UseScriptedPointer();
-        UIMgr.EnterGame(LevelType.Advanture, 19, -1, null);
-        ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
+        var plant = ScreensWindowAuditTests.StartQuietLevel(game, 19);
         var board = Board.Instance!;
-        board.boardTag.disableSummonZombie = true;
-        var plants = board.GetComponent<CreatePlant>()!;
-        void Set(int column, int row, PlantType kind) => plants.SetPlant(column, row, kind, null, default, true, false);
-        Set(1, 0, PlantType.StarFruit);
-        Set(0, 0, PlantType.SniperPea);
-        Set(2, 1, PlantType.UltimateStar);
-        Set(0, 1, PlantType.UltimateBigSniper);
-        Set(1, 4, PlantType.UltimateCactus);
-        Set(0, 4, PlantType.Cactus);
-        Set(2, 4, PlantType.SuperGatling);
-        Set(0, 2, PlantType.LilyPad);
-        Set(0, 2, PlantType.SeaStarfruit);
-        Set(3, 0, PlantType.BigGatling);
+        plant(1, 0, PlantType.StarFruit);
+        plant(0, 0, PlantType.SniperPea);
+        plant(2, 1, PlantType.UltimateStar);
+        plant(0, 1, PlantType.UltimateBigSniper);
+        plant(1, 4, PlantType.UltimateCactus);
+        plant(0, 4, PlantType.Cactus);
+        plant(2, 4, PlantType.SuperGatling);
+        plant(0, 2, PlantType.LilyPad);
+        plant(0, 2, PlantType.SeaStarfruit);
+        plant(3, 0, PlantType.BigGatling);
         var factory = CreateZombie.Instance!;
         factory.SetZombie(0, ZombieType.ConeZombie, 6.5f);
         factory.SetZombie(1, ZombieType.BucketZombie, 5f);
@@ -54,10 +49,6 @@ public sealed class StarsAndSnipersWindowTests
         float until = Time.time + 3.2f;
         game.RunUntil(() => Time.time >= until, 9000, "the volleys");
 
-        var pixels = host.RunFrameAndCapture(out int w, out int h);
-        Assert.NotNull(pixels);
-        var shot = Path.Combine(AppContext.BaseDirectory, "stars.png");
-        host.SaveScreenshotOf(pixels!, w, h, shot);
-        Assert.True(new Pixels(pixels!, w, h).DistinctColours(0, 0, w, h) > 200, "the lawn looks blank");
+        ScreensWindowAuditTests.SaveLawnPicture(host, "stars.png");
     }
 }
