@@ -1,8 +1,9 @@
 namespace Lawnguard.Tests.Plants.Attack.Gatlings;
 
 /// <summary>
-/// The heavy gatlings on a day lawn, made as a player makes them: a super gatling's volleys at sixty frames a
-/// second, a doom gatling's large shot and rest, and a big gatling's raise before its looping volleys.
+/// The heavy shooters on a day lawn, made as a player makes them: a super gatling's volleys at sixty frames a
+/// second, a doom gatling's large shot and rest, a big gatling's raise before its looping volleys, the super cherry
+/// shooter's cherry immunity, the ultimate gatling's fan and the ultimate garlic split's alternating back shots.
 /// </summary>
 public sealed class GatlingTests : IDisposable
 {
@@ -62,5 +63,43 @@ public sealed class GatlingTests : IDisposable
         var rows = world.Bullets.Where(b => b.fromType == PlantType.BigGatling).Select(b => MathF.Round(b.transform.position.Y, 1)).Distinct();
         Assert.True(rows.Count() >= 3, "a volley is three peas apart");
         Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void Cherry_blasts_spare_a_super_cherry_shooter_but_other_damage_does_not()
+    {
+        var shooter = Assert.IsType<SuperCherryShooter>(world.MakeAsPlayer(PlantType.SuperCherryShooter, 1, 2));
+        int health = shooter.thePlantHealth;
+        shooter.TakeDamage(100, Lawnguard.Plant.DamageType.CherryExplode);
+        Assert.Equal(health, shooter.thePlantHealth);
+        shooter.TakeDamage(100);
+        Assert.Equal(health - 100, shooter.thePlantHealth);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { -0.25f, 0.25f })]
+    [InlineData(2, new[] { -0.5f, 0f, 0.5f })]
+    [InlineData(3, new[] { -0.75f, -0.25f, 0.25f, 0.75f })]
+    public void An_ultimate_gatling_fans_one_more_cherry_per_upgrade_half_a_unit_apart(int upgrades, float[] offsets)
+    {
+        var gatling = Assert.IsType<UltimateGatling>(world.MakeAsPlayer(PlantType.UltimateGatling, 1, 2));
+        gatling.attributeCount = upgrades;
+        float y = gatling.ShootPosition.Y;
+        gatling.Shoot1();
+        var heights = world.Bullets.Where(b => b.fromType == PlantType.UltimateGatling)
+            .Select(b => MathF.Round(b.transform.position.Y - y, 2)).Order().ToArray();
+        Assert.Equal(offsets, heights);
+    }
+
+    [Fact]
+    public void An_ultimate_garlic_split_sends_its_spinning_back_shots_first_down_then_up()
+    {
+        var split = Assert.IsType<UltimateGarlicSplit>(world.MakeAsPlayer(PlantType.UltimateGarlicSplit, 3, 2));
+        var first = split.Shoot2();
+        var second = split.Shoot2();
+        Assert.True(first!.rb!.velocity.Y < 0f && first.rb.velocity.X < 0f, "the first back shot did not leave downwards");
+        Assert.True(second!.rb!.velocity.Y > 0f, "the second back shot did not leave upwards");
+        Assert.Equal(BulletMoveWay.Convolute, first.moveWay);
+        Assert.Equal(split.attackDamage, first.Damage);
     }
 }
