@@ -59,4 +59,21 @@ public sealed class SniperTests : IDisposable
         Assert.All(beams, b => Assert.False(b.Exists(), "a beam outlived the big sniper"));
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void Every_eighth_shot_of_another_sniper_sets_off_a_portal_snipers_volley_of_six_shots()
+    {
+        var sniper = Assert.IsType<SniperPea>(world.MakeAsPlayer(PlantType.SniperPea, 1, 1));
+        var portal = Assert.IsType<PortalSniper>(world.MakeAsPlayer(PlantType.UltimatePortalSniper, 1, 3));
+        portal.thePlantAttackInterval = 1000f;
+        portal.thePlantAttackCountDown = 1000f;
+        world.Tough(1, sniper.FootPoint.X + 4f, 50000000);
+        world.Tough(3, portal.FootPoint.X + 4f, 50000000);
+        world.Step(2);
+        world.RunUntil(() => portal.attackCount > 0, 60f, "the portal volley");
+        Assert.True(sniper.attackCount >= 8, $"only {sniper.attackCount} shots of the other sniper");
+        Assert.Equal(6, portal.attackCount);
+        Assert.Equal(PlantStatus.Defalut, portal.theStatus);
+        Assert.Empty(world.Log.Errors);
+    }
 }
