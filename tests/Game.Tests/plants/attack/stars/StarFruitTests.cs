@@ -131,4 +131,15 @@ public sealed class StarFruitTests : IDisposable
     }
 
     static float WorldRowY(int row) => GameWorld.CellPoint(0, row).Y;
+
+    [Fact]
+    public void A_sword_starfruit_sweeps_a_near_zombie_for_thirty_two_hundredths_of_its_damage_and_fires_no_stars()
+    {
+        var star = Assert.IsType<SwordStarfruit>(world.MakeAsPlayer(PlantType.SwordStar, 1, 2));
+        var near = world.Tough(2, star.FootPoint.X + 1f);
+        world.RunUntil(() => near.theHealth < 100000, 6f, "the sweep");
+        Assert.Equal(100000 - star.attackDamage * 30 / 200, near.theHealth);
+        Assert.Empty(StarsOf(PlantType.SwordStar));
+        Assert.Empty(world.Log.Errors);
+    }
 }
