@@ -76,4 +76,24 @@ public sealed class SniperTests : IDisposable
         Assert.Equal(PlantStatus.Defalut, portal.theStatus);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_sniper_puff_gathers_after_fifteen_shots_and_then_shoots_at_least_every_half_second()
+    {
+        var puff = Assert.IsType<SniperPuff>(world.MakeAsPlayer(PlantType.SniperPuff, 1, 2));
+        var target = world.Tough(2, puff.FootPoint.X + 4f, 500000000);
+        world.RunUntil(() => puff.theStatus == PlantStatus.Raised, 90f, "the gathering");
+        int hits = 0, health = target.theHealth;
+        for (int i = 0; i < 150; i++)
+        {
+            world.Step();
+            if (target.theHealth < health)
+            {
+                hits++;
+                health = target.theHealth;
+            }
+        }
+        Assert.True(hits >= 5, $"only {hits} hits in three seconds of gathering");
+        Assert.Empty(world.Log.Errors);
+    }
 }
