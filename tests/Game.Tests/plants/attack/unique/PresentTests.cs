@@ -120,4 +120,25 @@ public sealed class PresentTests : IDisposable
         Assert.Equal(0, card.theSeedCost);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void On_a_star_adventure_level_gifts_draw_from_the_levels_own_list()
+    {
+        using var level = new GameWorld(77).Tables().Art().Kinds();
+        level.Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub4);
+        level.Quiet().Play();
+        level.Step();
+        var pool = AdvantureConfig.GetRandomPlantTypes((int)AdvantureLevel.Day_sub4);
+        var grown = new List<PlantType>();
+        for (int row = 0; row < level.Board.rowNum; row++)
+        {
+            var gift = level.Plant<Present>(PlantType.Present, 3, row);
+            level.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+            level.Step();
+            grown.AddRange(GameWorld.Cell(3, row).Where(p => p != gift && !p.dying).Select(p => p.thePlantType));
+        }
+        Assert.NotEmpty(grown);
+        Assert.All(grown, kind => Assert.Contains(kind, pool));
+        Assert.Empty(level.Log.Errors);
+    }
 }
