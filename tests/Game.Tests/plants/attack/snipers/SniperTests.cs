@@ -96,4 +96,18 @@ public sealed class SniperTests : IDisposable
         Assert.True(hits >= 5, $"only {hits} hits in three seconds of gathering");
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_doom_sniper_ray_hurts_every_zombie_on_its_line_and_a_hundred_hits_start_an_eight_second_frenzy()
+    {
+        var sniper = Assert.IsType<DoomSniper>(world.MakeAsPlayer(PlantType.DoomSniper, 1, 2));
+        var line = Enumerable.Range(0, 5).Select(i => world.Tough(2, sniper.FootPoint.X + 2f + 0.4f * i, 50000000)).ToList();
+        world.RunUntil(() => line[0].theHealth < 50000000, 10f, "the first ray");
+        Assert.All(line, z => Assert.True(z.theHealth < 50000000, "a zombie on the line was missed"));
+
+        world.RunUntil(() => sniper.crazeTimer > 0f, 120f, "the frenzy");
+        Assert.InRange(sniper.crazeTimer, 7.5f, 8f);
+        Assert.Equal(0, sniper.craze);
+        Assert.Empty(world.Log.Errors);
+    }
 }
