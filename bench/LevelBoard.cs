@@ -193,6 +193,7 @@ public static class LevelLoop
         ["fog"] = FogBoardBench.Make,
         ["snowgiants"] = SnowGiantBench.Make,
         ["ultimates"] = UltimatePresenceBench.Make,
+        ["heavy"] = HeavyShooterBench.Make,
     };
 
     public static void Run(string[] args)

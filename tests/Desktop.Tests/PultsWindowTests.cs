@@ -21,23 +21,18 @@ public sealed class PultsWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 2222, "pults");
         var host = game.Host;
-        game.UseScriptedPointer();
-        UIMgr.EnterGame(LevelType.Advanture, 19, -1, null);
-        ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
+        var plant = ScreensWindowAuditTests.StartQuietLevel(game, 19);
         var board = Board.Instance!;
-        board.boardTag.disableSummonZombie = true;
-        var plants = board.GetComponent<CreatePlant>()!;
-        void Set(int column, int row, PlantType kind) => plants.SetPlant(column, row, kind, null, default, true, false);
-        Set(0, 0, PlantType.Cabbagepult);
-        Set(1, 0, PlantType.WinterMelon);
-        Set(0, 1, PlantType.Cornpult);
-        Set(1, 1, PlantType.Peashooter);
-        Set(2, 1, PlantType.TorchWood);
-        Set(0, 4, PlantType.Melonpult);
-        Set(1, 4, PlantType.MelonFume);
-        Set(3, 4, PlantType.CobCannon);
-        Set(5, 4, PlantType.SpikeRock);
-        Set(6, 0, PlantType.Present);
+        plant(0, 0, PlantType.Cabbagepult);
+        plant(1, 0, PlantType.WinterMelon);
+        plant(0, 1, PlantType.Cornpult);
+        plant(1, 1, PlantType.Peashooter);
+        plant(2, 1, PlantType.TorchWood);
+        plant(0, 4, PlantType.Melonpult);
+        plant(1, 4, PlantType.MelonFume);
+        plant(3, 4, PlantType.CobCannon);
+        plant(5, 4, PlantType.SpikeRock);
+        plant(6, 0, PlantType.Present);
         var factory = CreateZombie.Instance!;
         factory.SetZombie(0, ZombieType.ConeZombie, 8f);
         factory.SetZombie(1, ZombieType.BucketZombie, 7.5f);
@@ -50,10 +45,6 @@ public sealed class PultsWindowTests
         float until = Time.time + 2.3f;
         game.RunUntil(() => Time.time >= until, 6000, "the shell's flight");
 
-        var pixels = host.RunFrameAndCapture(out int w, out int h);
-        Assert.NotNull(pixels);
-        var shot = Path.Combine(AppContext.BaseDirectory, "pults.png");
-        host.SaveScreenshotOf(pixels!, w, h, shot);
-        Assert.True(new Pixels(pixels!, w, h).DistinctColours(0, 0, w, h) > 200, "the lawn looks blank");
+        ScreensWindowAuditTests.SaveLawnPicture(host, "pults.png");
     }
 }

@@ -78,6 +78,30 @@ public sealed class ScreensWindowAuditTests
         game.RunUntil(() => Top is T, 600, what);
 
     /// <summary>The chooser is used once it has risen into view and come to rest; the cards are then chosen and started.</summary>
+    /// <summary>
+    /// An adventure level started in the window with a peashooter card and no zombies of its own; the plant
+    /// factory of its board, setting plants free.
+    /// </summary>
+    internal static Action<int, int, PlantType> StartQuietLevel(GameInWindow game, int level)
+    {
+        game.UseScriptedPointer();
+        UIMgr.EnterGame(LevelType.Advanture, level, -1, null);
+        ChooseAndStart(game, PlantType.Peashooter);
+        var board = Board.Instance!;
+        board.boardTag.disableSummonZombie = true;
+        var plants = board.GetComponent<CreatePlant>()!;
+        return (column, row, kind) => plants.SetPlant(column, row, kind, null, default, true, false);
+    }
+
+    /// <summary>Draws a frame, saves it under the name beside the tests and checks it shows more than a blank.</summary>
+    internal static void SaveLawnPicture(RaylibHost host, string file)
+    {
+        var pixels = host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(pixels);
+        host.SaveScreenshotOf(pixels!, w, h, Path.Combine(AppContext.BaseDirectory, file));
+        Assert.True(new Pixels(pixels!, w, h).DistinctColours(0, 0, w, h) > 200, "the lawn looks blank");
+    }
+
     internal static void ChooseAndStart(GameInWindow game, params PlantType[] seeds)
     {
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");

@@ -19,6 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
+        "starup", "bigShoot",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -31,7 +32,7 @@ public static partial class ArtControllers
         "to2", "to3", "dragon", "fly", "tohorse", "crash", "enter",
     };
 
-    static readonly Dictionary<(PlantShape shape, int shots, bool second), AnimatorController> s_plants = new();
+    static readonly Dictionary<(PlantShape shape, int shots, bool second, bool heavy), AnimatorController> s_plants = new();
     static readonly Dictionary<ZombieBody, AnimatorController> s_zombies = new();
     static AnimatorController? s_item, s_bullet, s_still, s_slowTrigger;
 
@@ -41,16 +42,23 @@ public static partial class ArtControllers
     /// With <paramref name="secondShot"/> the clip also raises "AnimShoot2" after its shot, for the kinds whose one
     /// attack is two kinds of shot (see <see cref="FiresSecondShot"/>).
     /// </summary>
-    public static AnimatorController ForPlant(PlantShape shape, int shotsPerCycle = 1, bool secondShot = false)
+    public static AnimatorController ForPlant(PlantShape shape, int shotsPerCycle = 1, bool secondShot = false, bool heavy = false)
     {
         shotsPerCycle = Math.Clamp(shotsPerCycle, 1, MaxShotsPerCycle);
-        if (!s_plants.TryGetValue((shape, shotsPerCycle, secondShot), out var c))
+        if (!s_plants.TryGetValue((shape, shotsPerCycle, secondShot, heavy), out var c))
         {
-            c = BuildPlant(shape, shotsPerCycle, secondShot);
-            s_plants[(shape, shotsPerCycle, secondShot)] = c;
+            c = BuildPlant(shape, shotsPerCycle, secondShot, heavy);
+            s_plants[(shape, shotsPerCycle, secondShot, heavy)] = c;
         }
         return c;
     }
+
+    /// <summary>
+    /// The heavy guns: they raise themselves first (the status is ready when the raise ends) and fire a looping
+    /// clip while "shooting" is on; the big gatling's top tier also has its big shot ("bigShoot").
+    /// </summary>
+    public static bool IsHeavyGun(PlantType kind) => kind is PlantType.BigGatling or PlantType.UltimateBigGatling
+        or PlantType.UltimateBigSniper or PlantType.UltimateMinigun;
 
     /// <summary>
     /// The split peas: one attack is the shot ahead with its shot behind ("AnimShoot") and a second shot behind
@@ -58,7 +66,7 @@ public static partial class ArtControllers
     /// </summary>
     public static bool FiresSecondShot(PlantType kind) => kind is PlantType.SplitPea or PlantType.SnowSplit
         or PlantType.CherrySplit or PlantType.GarlicSplit or PlantType.HypnoSplit or PlantType.JalaSplit
-        or PlantType.SplitPuff or PlantType.BigGloom;
+        or PlantType.SplitPuff or PlantType.BigGloom or PlantType.UltimateGarlicSplit;
 
     /// <summary>The most shots one shooting clip fires.</summary>
     public const int MaxShotsPerCycle = 4;
@@ -124,12 +132,16 @@ public static partial class ArtControllers
 
     // ---- plants ----
 
-    static AnimatorController BuildPlant(PlantShape shape, int shots, bool secondShot)
+    static AnimatorController BuildPlant(PlantShape shape, int shots, bool secondShot, bool heavy = false)
     {
         string name = shots == 1 ? "Plant_" + shape : "Plant_" + shape + "_x" + shots.ToString(CultureInfo.InvariantCulture);
         if (secondShot)
         {
             name += "_split";
+        }
+        if (heavy)
+        {
+            name += "_heavy";
         }
         var b = AnimatorController.Create(name).Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
         foreach (var t in PlantTriggers)
@@ -155,11 +167,24 @@ public static partial class ArtControllers
             shoot.Event(0.45f, "AnimShoot2");
         }
         b.State("shoot", shoot, speedParameter: "Speed");
+        if (shape == PlantShape.Star)
+        {
+            // A volley fired on command holds its star busy until the clip ends.
+            b.Script(new DefaultStatus());
+        }
         b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");
         b.State("shoot3", Shoot(shape, parts, "AnimShoot3", 1), speedParameter: "Speed");
-        b.State("super", Super(parts), speedParameter: "Speed");
+        b.State("super", shape == PlantShape.Cactus ? CactusSweep(parts) : Super(parts), speedParameter: "Speed");
         b.State("produce", Produce(parts), speedParameter: "Speed");
-        b.State("attack", Attack(parts, "AnimAttack"), speedParameter: "Speed");
+        var attack = Attack(parts, "AnimAttack");
+        if (shape == PlantShape.Star)
+        {
+            // A sword starfruit's swing: the blade is out from the wind-up to the follow-through, and the swing
+            // calls the falling swords as it strikes.
+            attack.Event(0.2f, "SetStatus", (int)PlantStatus.AbyssSwordStar_attacking).Event(0.5f, "SetSwords")
+                .Event(0.9f, "SetStatus", (int)PlantStatus.Defalut);
+        }
+        b.State("attack", attack, speedParameter: "Speed");
         b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
         b.State("Bomb", Explode(parts, "Bomb", "PlaySoundStart"), speedParameter: "Speed");
         // A fed plant swallows what it was fed, then acts ("AnimEat"; the doom sea-shroom throws, "AnimShoot").
@@ -174,6 +199,10 @@ public static partial class ArtControllers
         b.Transition("hide", "hidden").ExitTime(1);
         b.Transition("hidden", home).IfNot("NearZombie");
         AddFamilyStates(b, shape, parts);
+        if (heavy)
+        {
+            AddHeavyGunStates(b, parts, home);
+        }
 
         if (mine)
         {
@@ -188,6 +217,30 @@ public static partial class ArtControllers
         }
         b.AnyState("explode").If("explode");
         return b.Build();
+    }
+
+    /// <summary>
+    /// A heavy gun enters lowered and raises itself ("Raised", and the ready status when the raise ends); while
+    /// "shooting" is on it loops a quick volley clip; its big shot runs its events in order and returns it to rest.
+    /// </summary>
+    static void AddHeavyGunStates(AnimatorControllerBuilder b, string[] parts, string home)
+    {
+        b.State("raise", Rise(parts).Event(0.9f, "Raised"), speedParameter: "Speed").Script(new BigGatlingRaised()).Default();
+        b.Transition("raise", home).ExitTime(1);
+        var loop = new AnimationClip("shooting", 0.4f, loop: true).Normalized();
+        foreach (var p in parts)
+        {
+            loop.Scale(p, (0, Vector2.One), (0.5f, new Vector2(0.95f, 1.04f)), (1, Vector2.One));
+        }
+        b.State("shooting", loop.Event(0.5f, "AnimShoot"), speedParameter: "attackSpeed");
+        b.Transition(home, "shooting").If("shooting");
+        b.Transition("shooting", home).IfNot("shooting");
+        var big = Super(parts).Event(0.1f, "StartBigShoot").Event(0.3f, "OnBigShoot").Event(0.5f, "ShootInterval")
+            .Event(0.95f, "EndBigShoot");
+        b.State("bigShoot", big, speedParameter: "Speed").Script(new DefaultStatus());
+        b.Transition(home, "bigShoot").If("bigShoot");
+        b.Transition("shooting", "bigShoot").If("bigShoot");
+        b.Transition("bigShoot", home).ExitTime(1);
     }
 
     static void AddFamilyStates(AnimatorControllerBuilder b, PlantShape shape, string[] parts)
@@ -295,6 +348,18 @@ public static partial class ArtControllers
                 // A gift swells and shakes for a second once it is set, then opens.
                 b.State("open", Explode(parts, "AnimEvent", null), speedParameter: "Speed");
                 b.Transition("idle", "open").If("pop");
+                break;
+            case PlantShape.Star:
+                // The star-up calls the big star at its height; the one-shot stars shake until their time is up;
+                // a sea starfruit grows once.
+                b.State("starup", Super(parts).Event(0.6f, "AnimStarUpShoot"), speedParameter: "Speed");
+                b.Transition("idle", "starup").If("starup");
+                b.Transition("starup", "idle").ExitTime(1);
+                b.State("shake", Look(parts, 8), speedParameter: "Speed");
+                b.Transition("idle", "shake").If("shake");
+                b.State("grow", Produce(parts), speedParameter: "Speed");
+                b.Transition("idle", "grow").If("grow");
+                b.Transition("grow", "idle").ExitTime(1);
                 break;
             case PlantShape.Cannon:
                 // A cob cannon swells while it loads and signals at the end; the launch gives its sound at the
@@ -472,6 +537,18 @@ public static partial class ArtControllers
             clip.Scale(p, (0, Vector2.One), (0.4f, new Vector2(1.15f, 1.15f)), (0.6f, new Vector2(0.9f, 1.1f)), (1, Vector2.One));
         }
         return clip.Event(0.6f, "AnimSuperShoot");
+    }
+
+    /// <summary>A cactus's super attack: four seconds swaying with its spikes out, the sweep between its two events.</summary>
+    static AnimationClip CactusSweep(string[] parts)
+    {
+        var clip = new AnimationClip("super", 4f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.1f, new Vector2(1.2f, 1.2f)), (0.9f, new Vector2(1.2f, 1.2f)), (1, Vector2.Zero));
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (0.25f, 8), (0.5f, -8), (0.75f, 8), (1, 0));
+        }
+        return clip.Event(0.05f, "StartShooting").Event(0.95f, "StopShooting");
     }
 
     static AnimationClip Produce(string[] parts)

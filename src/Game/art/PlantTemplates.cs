@@ -78,7 +78,23 @@ public static class PlantTemplates
         }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
+        if (look.shape == PlantShape.Star || kind is PlantType.ScaredyStar or PlantType.StarPuff)
+        {
+            AddStarPoints(headParent, headOffset, s);
+        }
+        else if (look.shape == PlantShape.Cactus)
+        {
+            // The rising spike at a flyer leaves from the top of the lifted body.
+            Part(headParent, "Shoot2", null, headOffset + muzzle + new Vector2(0, 0.5f * s), 0);
+        }
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
+        if (kind is PlantType.SniperPea or PlantType.FireSniper or PlantType.GarlicSniper or PlantType.UltimatePortalSniper)
+        {
+            // The sniper's aim marker, shown over its target; hidden until it holds one.
+            var aim = Part(root.transform, SniperAimName, AimMarker(), Vector2.Zero, 20);
+            aim.transform.SetAsFirstSibling();
+            aim.SetActive(false);
+        }
         if (lift > 0)
         {
             var tower = Part(root.transform, "TowerBase", TowerBase(), Vector2.Zero, 4);
@@ -96,7 +112,8 @@ public static class PlantTemplates
                 headOffset + new Vector2(-0.32f, 0.3f), 13);
         }
         var anim = root.AddComponent<Animator>();
-        anim.controller = ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind), ArtControllers.FiresSecondShot(kind));
+        anim.controller = ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind), ArtControllers.FiresSecondShot(kind),
+            ArtControllers.IsHeavyGun(kind));
         root.AddComponent<SortingGroup>();
         if (!preview)
         {
@@ -104,6 +121,40 @@ public static class PlantTemplates
         }
         return root;
     }
+
+    /// <summary>
+    /// The five star points of a starfruit at its centre, each turned the way its star flies: up and down along
+    /// the forward diagonals the search rays follow (a rise of one in two), straight back, straight up and straight
+    /// down; and "star3", high above, where a big star is called from.
+    /// </summary>
+    static void AddStarPoints(Transform head, Vector2 at, float s)
+    {
+        float diagonal = MathF.Atan2(1f, 2f) * 180f / MathF.PI;
+        (string name, float angle)[] points =
+        {
+            ("Shoot1", diagonal), ("Shoot2", -diagonal), ("Shoot3", 180f), ("Shoot4", 90f), ("Shoot5", -90f),
+        };
+        foreach (var (name, angle) in points)
+        {
+            var point = Part(head, name, null, at, 0);
+            point.transform.localEulerAngles = new Vector3(0, 0, angle);
+        }
+        Part(head, "star3", null, at + new Vector2(-1.5f * s, 6f), 0);
+    }
+
+    /// <summary>The name of a sniper's aim marker.</summary>
+    public const string SniperAimName = "Aim";
+
+    /// <summary>A red ring with four ticks: the sniper's aim marker.</summary>
+    static Sprite AimMarker() => ArtSprites.Get("plant/sniperaim", 48, 48, c =>
+    {
+        var red = ArtPalette.Rgb(230, 40, 40);
+        c.StrokeCircle(24, 24, 16, 3, red);
+        c.Line(24, 2, 24, 14, 3, red);
+        c.Line(24, 34, 24, 46, 3, red);
+        c.Line(2, 24, 14, 24, 3, red);
+        c.Line(34, 24, 46, 24, 3, red);
+    }, new Vector2(0.5f, 0.5f));
 
     /// <summary>The still body and trigger box of a plant on the lawn, sized by the kind's scale.</summary>
     public static void AddBody(GameObject root, float s)

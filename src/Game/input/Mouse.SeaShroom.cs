@@ -12,12 +12,10 @@ public partial class Mouse
         {
             return false;
         }
-        var fed = Lawnf.Get1x1Plants(column, row).OfType<IFedSeaShroom>().FirstOrDefault();
-        if (fed == null)
+        if (!IFedSeaShroom.FeedCell(column, row))
         {
             return false;
         }
-        fed.Eat();
         b.UseSun(card.theSeedCost);
         card.CD = 0;
         card.UseOnce();

@@ -5,8 +5,8 @@ using Plant = Lawnguard.Plant;
 public partial class GameWorld
 {
     /// <summary>
-    /// A kind made as a player makes it: a fused kind from its first recipe (its standing parent set down, the
-    /// other planted onto it by card rules), any other kind from its card. Every level's cards are open.
+    /// A kind made as a player makes it: a fused kind from its first recipe (its standing parent set down, three of
+    /// it for a small kind's top tier, the other planted onto it by card rules), any other kind from its card. Every level's cards are open.
     /// </summary>
     public Plant MakeAsPlayer(PlantType kind, int column, int row)
     {
@@ -21,7 +21,12 @@ public partial class GameWorld
             return planted!;
         }
         var (standing, used) = recipe.Key;
-        Plant(standing, column, row);
+        // Small kinds fuse into a top tier three to a cell.
+        int copies = Lawnguard.Tests.Plants.Core.EveryRecipeCases.SmallCompanion(kind) == standing ? 3 : 1;
+        for (int i = 0; i < copies; i++)
+        {
+            Plant(standing, column, row);
+        }
         var fused = TryPlant(used, column, row, free: false);
         Assert.True(fused != null, $"{standing} + {used}: refused, \"{Message}\"");
         Assert.Equal(kind, fused!.thePlantType);

@@ -16,6 +16,12 @@ public class BigStar : Behaviour
     /// <summary>The star falls for the zombies.</summary>
     public bool zombie;
 
+    /// <summary>What the player's star deals where it lands; a called star may strike harder.</summary>
+    public int baseDamage = Damage;
+
+    /// <summary>The look of the plant that called it; 0 for none.</summary>
+    public int skinType;
+
     Board? _board;
     Vector2 _target;
     float _speed;
@@ -89,7 +95,7 @@ public class BigStar : Behaviour
             {
                 if (Near(target.transform.position))
                 {
-                    target.TakeDamage(DmgType.Normal, Damage);
+                    target.TakeDamage(DmgType.Normal, baseDamage);
                 }
             }
         }

@@ -78,6 +78,9 @@ public abstract partial class BoardRules
     /// <summary>A dark three-peater set down burns the rows beside it.</summary>
     public virtual bool DarkPeaterBurns => Below?.DarkPeaterBurns ?? true;
 
+    /// <summary>A lantern starfruit in bright light fires at every interval, with or without a target.</summary>
+    public virtual bool LanternStarsFireUnaimed => Below?.LanternStarsFireUnaimed ?? true;
+
     /// <summary>The row-fusion bomb may be set anywhere.</summary>
     public virtual bool MixBombAnywhere => Below?.MixBombAnywhere ?? false;
 

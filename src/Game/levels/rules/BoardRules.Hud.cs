@@ -3,6 +3,26 @@ namespace Lawnguard;
 // What the screens over the board show and allow.
 public abstract partial class BoardRules
 {
+    /// <summary>Shows the star meter of the HUD, when there is one.</summary>
+    public void ShowStarMeter()
+    {
+        if (InGameUI.Instance?.Stars is { } stars)
+        {
+            stars.SetActive(true);
+        }
+    }
+
+    /// <summary>Finishes the glove's cooldown; false when it was ready already or there is no glove.</summary>
+    public bool FinishGloveCooldown()
+    {
+        if (Glove.Instance is not { } glove || glove.CD == glove.fullCD)
+        {
+            return false;
+        }
+        glove.CD = glove.fullCD;
+        return true;
+    }
+
     /// <summary>The progress bar marks every tenth wave with a flag.</summary>
     public virtual bool WaveFlagsShown => Below?.WaveFlagsShown ?? true;
 

@@ -100,6 +100,9 @@ public abstract partial class BoardRules
     /// <summary>Gifts open into happy-random plants with levels.</summary>
     public virtual bool HappyRandomGifts => Below?.HappyRandomGifts ?? false;
 
+    /// <summary>The level's own pool of gift plants, replacing the basic kinds; none on most boards.</summary>
+    public virtual List<PlantType>? GiftPool => Below?.GiftPool;
+
     /// <summary>The vase-breaking duel: gifts draw from its own pool of allowed kinds.</summary>
     public virtual bool VaseDuelGifts => Below?.VaseDuelGifts ?? false;
 
@@ -352,6 +355,9 @@ public abstract partial class BoardRules
 
     /// <summary>The running Travel run holds the ultimate-plant buff.</summary>
     public virtual bool HasUltiBuff(UltiBuff buff) => Below?.HasUltiBuff(buff) ?? false;
+
+    /// <summary>How far the running Travel run holds the ultimate-plant buff: 0 not held, 1 held, 2 upgraded.</summary>
+    public virtual int UltiBuffLevel(UltiBuff buff) => Below?.UltiBuffLevel(buff) ?? 0;
 
     /// <summary>The player's cherry blasts also set the zombies they hit burning.</summary>
     public virtual bool CherryBlastsBurn => Below?.CherryBlastsBurn ?? false;

@@ -55,6 +55,8 @@ public sealed partial class FlagRules
 
     public override bool DarkPeaterBurns => !Tags.isBejeweled;
 
+    public override bool LanternStarsFireUnaimed => !Tags.isBejeweled;
+
     public override bool MixBombAnywhere => Tags.isRogue;
 
     public override bool EveryKindInPools => Tags.isSuperRandom;

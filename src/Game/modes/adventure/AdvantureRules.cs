@@ -22,6 +22,10 @@ public sealed class AdvantureRules : BoardRules
         base.CountForMission(level);
     }
 
+    /// <summary>A star-adventure gift draws from the level's own gift list.</summary>
+    public override List<PlantType>? GiftPool => GameAPP.theBoardType == LevelType.StarAdvanture
+        ? AdvantureConfig.GetRandomPlantTypes(GameAPP.theBoardLevel) : base.GiftPool;
+
     /// <summary>A star-adventure grave sends one of the level's own zombies.</summary>
     public override ZombieType GraveZombie(ZombieType picked)
     {

@@ -20,6 +20,8 @@ public sealed class TravelRules : BoardRules
 
     public override bool HasUltiBuff(UltiBuff buff) => (Record?.ultiBuffs.Contains(buff) ?? false) || base.HasUltiBuff(buff);
 
+    public override int UltiBuffLevel(UltiBuff buff) => Math.Max(Record?.GetBuffLevel(buff) ?? 0, base.UltiBuffLevel(buff));
+
     public override bool HasDebuff(TravelDebuff debuff) =>
         (Record?.travelDebuffs.Contains(debuff) ?? false) || base.HasDebuff(debuff);
 

@@ -115,6 +115,64 @@ public abstract partial class Shooter : Attacker
         return null;
     }
 
+    /// <summary>
+    /// The first zombie of the board, in its order, standing within sight that <paramref name="takes"/> takes; its
+    /// object, or none.
+    /// </summary>
+    protected GameObject? FirstInSight(Func<Shooter, Zombie, bool> takes)
+    {
+        if (Lawn is not { } lawn)
+        {
+            return null;
+        }
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie != null && zombie.Exists() && ZombieFoot.X(zombie) < vision && takes(this, zombie))
+            {
+                return zombie.gameObject;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// One frame of a super mode's countdown: it runs down unless <paramref name="held"/> open; at its end the
+    /// looping clip stops. True while the mode goes on.
+    /// </summary>
+    protected bool CountSuperMode(ref float timer, bool held)
+    {
+        if (timer > 0f && !held)
+        {
+            timer -= Time.deltaTime;
+            if (timer <= 0f)
+            {
+                timer = 0f;
+                anim?.SetBool(ShootingHash, false);
+            }
+        }
+        return timer > 0f;
+    }
+
+    /// <summary>
+    /// After a super-mode burst: the next one in <paramref name="interval"/> while the mode lasts or is held open,
+    /// else the bursts stop.
+    /// </summary>
+    protected void NextSuperBurst(float timer, float interval)
+    {
+        if (timer == 0f && !keepShooting)
+        {
+            attributeCountdown = 0f;
+            anim?.SetBool(ShootingHash, false);
+        }
+        else
+        {
+            attributeCountdown = interval;
+        }
+    }
+
+    /// <summary>The animator bool of a looping or super-mode shooting clip.</summary>
+    protected static readonly int ShootingHash = Animator.StringToHash("shooting");
+
     /// <summary>The kind's test of a zombie found by <see cref="FirstAhead"/>; the plant's target rule in the base.</summary>
     protected virtual bool TakesAhead(Zombie zombie, int filter) => SearchUniqueZombie(zombie);
 

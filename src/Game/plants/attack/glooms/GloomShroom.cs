@@ -102,7 +102,9 @@ public partial class GloomShroom : Shooter
     /// </summary>
     protected void InCircle(Vector3 at, float radius, int rows, List<Zombie> into)
     {
-        foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(at.X, at.Y), radius, zombieLayer))
+        // The gloom searches every frame it waits for a target: the colliders go into one kept list.
+        Physics2D.OverlapCircle(new Vector2(at.X, at.Y), radius, StarFruit.CircleHits, zombieLayer);
+        foreach (var hit in StarFruit.CircleHits)
         {
             if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !into.Contains(zombie)
                 && (rows < 0 || Math.Abs(zombie.theZombieRow - thePlantRow) <= rows))

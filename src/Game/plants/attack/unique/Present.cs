@@ -58,8 +58,13 @@ public partial class Present : Plant
     public void RandomPlant()
     {
         bool bareWater = BareWater();
-        var basic = Enumerable.Range(0, BasicKinds).Select(k => (PlantType)k).ToList();
-        var forCell = basic.Where(k => TypeMgr.IsWaterPlant(k) == bareWater).ToList();
+        var rules = BoardRules.Of(Lawn);
+        var levelPool = rules.GiftPool;
+        var basic = levelPool is { Count: > 0 } ? new List<PlantType>(levelPool)
+            : Enumerable.Range(0, BasicKinds).Select(k => (PlantType)k).ToList();
+        // A level's own gift list is taken as it stands, without the cell's water test.
+        var forCell = levelPool is { Count: > 0 } ? new List<PlantType>(levelPool)
+            : basic.Where(k => TypeMgr.IsWaterPlant(k) == bareWater).ToList();
         var choice = basic[Random.Range(0, basic.Count)];
         bool occupied = false;
         foreach (var plant in Lawnf.Get1x1Plants(thePlantColumn, thePlantRow))
@@ -84,7 +89,14 @@ public partial class Present : Plant
         }
         if (!occupied)
         {
-            if (BoardRules.Of(Lawn).SuperRandomGifts)
+            if (LuckyBlover.lucky)
+            {
+                // The lucky clover's promise: a free card of a strong plant instead of a plant.
+                LuckyBlover.lucky = false;
+                DropLuckyCard(rules.SuperRandomGifts);
+                return;
+            }
+            if (rules.SuperRandomGifts)
             {
                 SuperRandomPlant(true);
                 return;
@@ -140,9 +152,35 @@ public partial class Present : Plant
         }
     }
 
-    /// <summary>A happy-random plant at a random level.</summary>
+    /// <summary>Shown when a happy-random gift refills the glove.</summary>
+    public const string GloveRefillText = "立即冷却手套完毕";
+
+    /// <summary>A free card of a random super plant, or of a top-tier plant on super-random boards.</summary>
+    void DropLuckyCard(bool topTier)
+    {
+        var kinds = new List<PlantType>();
+        foreach (var kind in Lawnf.GetAllPlantTypes())
+        {
+            if (topTier ? Lawnf.IsUltiPlant(kind) : Lawnf.IsSuperPlant(kind))
+            {
+                kinds.Add(kind);
+            }
+        }
+        if (kinds.Count == 0)
+        {
+            DropGift();
+            return;
+        }
+        Lawnf.DropFreeCard(Above(0f), kinds[Random.Range(0, kinds.Count)], null);
+    }
+
+    /// <summary>A happy-random plant at a random level; one gift in six also finishes the glove's cooldown.</summary>
     public void HappyRandomPlant()
     {
+        if (Random.Range(0, 6) == 0 && BoardRules.Of(Lawn).FinishGloveCooldown())
+        {
+            InGameText.Instance.ShowText(GloveRefillText, 2, false);
+        }
         int level = Lawnf.GetRandomPlantLevel();
         var kind = Lawn is { } lawn ? Lawnf.GetHappyRandomPlantType(lawn) : PlantType.Nothing;
         if (BareWater())

@@ -4,4 +4,21 @@ namespace Lawnguard;
 public interface IFedSeaShroom
 {
     void Eat();
+
+    /// <summary>It takes a sea-shroom now; a shroom still busy with the last one refuses.</summary>
+    bool CanEat => true;
+
+    /// <summary>Feeds a sea-shroom to the first shroom of the cell that takes one; false when none did.</summary>
+    static bool FeedCell(int column, int row)
+    {
+        foreach (var plant in Lawnf.Get1x1Plants(column, row))
+        {
+            if (plant is IFedSeaShroom fed && fed.CanEat)
+            {
+                fed.Eat();
+                return true;
+            }
+        }
+        return false;
+    }
 }

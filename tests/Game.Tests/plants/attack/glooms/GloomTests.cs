@@ -90,4 +90,20 @@ public sealed class GloomTests : IDisposable
 
         Assert.Equal(8, most);
     }
+
+    [Theory]
+    [InlineData(Lawnguard.Plant.DieReason.Default, true)]
+    [InlineData(Lawnguard.Plant.DieReason.ByMix, false)]
+    public void An_ultimate_gloom_killed_sets_off_an_ice_doom_over_the_board_but_not_when_fused_away(
+        Lawnguard.Plant.DieReason reason, bool doom)
+    {
+        world.Board.theSun = 9000;
+        var gloom = Assert.IsType<IceDoomGloom>(world.MakeAsPlayer(PlantType.UltimateGloom, Column, Row));
+        var far = world.Tough(4, 8f, 5000);
+        world.Step();
+        gloom.Die(reason);
+        world.Step(3);
+        Assert.Equal(doom, far.theHealth < 5000);
+        Assert.Empty(world.Log.Errors);
+    }
 }

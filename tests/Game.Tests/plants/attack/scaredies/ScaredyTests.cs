@@ -113,4 +113,24 @@ public sealed class ScaredyTests : IDisposable
         Assert.True(near.FootPoint.X > x + 1f, "the zombie was not shoved back");
         Assert.False(Hiding(nut));
     }
+
+    [Fact]
+    public void A_sea_scaredy_stays_low_until_fed_stands_and_shoots_for_ten_seconds_and_refuses_a_second_feeding()
+    {
+        world.Board.theSun = 9000;
+        var plant = Assert.IsType<SeaScaedyshroom>(world.MakeAsPlayer(PlantType.SeaScaredyshroom, Column, 2));
+        var far = world.ZombieAt(plant, 2, 6f);
+        far.theHealth = far.theMaxHealth = 100000;
+        world.Run(2f);
+        Assert.True(Hiding(plant));
+
+        Assert.True(IFedSeaShroom.FeedCell(Column, 2));
+        Assert.False(IFedSeaShroom.FeedCell(Column, 2));
+        world.RunUntil(() => far.theHealth < 100000, 6f, "a puff while fed");
+        Assert.False(Hiding(plant));
+        world.Run(10f);
+        Assert.Equal(PlantStatus.Defalut, plant.theStatus);
+        Assert.True(Hiding(plant));
+        Assert.Empty(world.Log.Errors);
+    }
 }

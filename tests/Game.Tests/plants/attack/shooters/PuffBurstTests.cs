@@ -76,4 +76,26 @@ public sealed class PuffBurstTests : IDisposable
         Assert.Equal(other.theMaxHealth, other.theHealth);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_sea_puff_grows_its_third_head_at_fifteen_seconds_then_feeds_the_sea_scaredy_on_its_right()
+    {
+        world.Board.theSun = 9000;
+        var puff = Assert.IsType<PuffSeaShroom>(world.MakeAsPlayer(PlantType.PuffSeaShroom, 2, 2));
+        var scaredy = Assert.IsType<SeaScaedyshroom>(world.MakeAsPlayer(PlantType.SeaScaredyshroom, 3, 2));
+        Assert.Equal(3, puff.head.Count);
+        Assert.False(puff.head[2].activeSelf);
+
+        world.Run(15.2f);
+        Assert.True(puff.head[2].activeSelf);
+        Assert.Equal(PlantStatus.Defalut, scaredy.theStatus);
+        world.Run(15f);
+        Assert.Equal(PlantStatus.Raised, scaredy.theStatus);
+
+        var zombie = world.ZombieAt(puff, 2, 2f);
+        zombie.theHealth = zombie.theMaxHealth = 100000;
+        int before = world.Bullets.Count(b => b.fromType == PlantType.PuffSeaShroom);
+        world.RunUntil(() => world.Bullets.Count(b => b.fromType == PlantType.PuffSeaShroom) >= before + 3, 4f, "three puffs");
+        Assert.Empty(world.Log.Errors);
+    }
 }

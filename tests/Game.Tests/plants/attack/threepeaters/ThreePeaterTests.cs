@@ -83,4 +83,37 @@ public sealed class ThreePeaterTests : IDisposable
             && b.theBulletRow == 1 && b.moveWay == BulletMoveWay.Three_down), 5f, "its side shot");
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(Plant.DieReason.ByShovel, true)]
+    [InlineData(Plant.DieReason.Default, true)]
+    [InlineData(Plant.DieReason.ByMix, false)]
+    public void A_super_three_peater_gone_burns_every_row_unless_it_went_into_a_fusion(Plant.DieReason reason, bool burns)
+    {
+        var plant = Assert.IsType<SuperThreePeater>(world.MakeAsPlayer(PlantType.SuperThreePeater, 1, 0));
+        world.Step(2);
+        var far = new[] { world.Tough(0, 6f, 5000), world.Tough(1, 6f, 5000), world.Tough(4, 6f, 5000) };
+        plant.Die(reason);
+        world.Step(3);
+        Assert.All(far, z => Assert.Equal(burns, z.theHealth < 5000));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_shovelled_flying_three_peater_burns_its_row_and_the_next_and_leaves_a_free_super_three_peater_card()
+    {
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        var plant = Assert.IsType<FlyingThreePeater>(world.MakeAsPlayer(PlantType.FlyingThreePeater, 1, 0));
+        world.Step(2);
+        var own = world.Tough(0, 6f, 5000);
+        var next = world.Tough(1, 6f, 5000);
+        var far = world.Tough(4, 6f, 5000);
+        plant.Die(Plant.DieReason.ByShovel);
+        world.Step(3);
+        Assert.True(own.theHealth < 5000 && next.theHealth < 5000, "its rows did not burn");
+        Assert.Equal(5000, far.theHealth);
+        var card = Assert.Single(EngineObject.FindObjectsOfType<DroppedCard>(), c => c.Exists());
+        Assert.Equal((PlantType.SuperThreePeater, 0), (card.thePlantType, card.theSeedCost));
+        Assert.Empty(world.Log.Errors);
+    }
 }

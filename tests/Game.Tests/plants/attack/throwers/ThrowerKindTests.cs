@@ -91,29 +91,5 @@ public sealed class ThrowerKindTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
-    // A fused kind from its first recipe (three small parents where the recipe needs them), planted as a card onto its standing parent; any other kind from its card.
-    Plant Make(PlantType kind)
-    {
-        MixData.InitMixData();
-        Array.Fill(GameAPP.clgLevelCompleted, true);
-        TravelMgr.ulockedPlants_temp.Add(kind);
-        var recipe = MixData._recipes.FirstOrDefault(r => r.Value == kind);
-        if (recipe.Value != kind)
-        {
-            var planted = world.TryPlant(kind, Column, Row, free: false);
-            Assert.True(planted != null, $"{kind}: the card was refused, \"{GameWorld.Message}\"");
-            return planted!;
-        }
-        var (standing, used) = recipe.Key;
-        // Small kinds fuse into a top tier three to a cell.
-        int copies = Core.EveryRecipeCases.SmallCompanion(kind) == standing ? 3 : 1;
-        for (int i = 0; i < copies; i++)
-        {
-            world.Plant(standing, Column, Row);
-        }
-        var fused = world.TryPlant(used, Column, Row, free: false);
-        Assert.True(fused != null, $"{standing} + {used}: refused, \"{GameWorld.Message}\"");
-        Assert.Equal(kind, fused!.thePlantType);
-        return fused;
-    }
+    Plant Make(PlantType kind) => world.MakeAsPlayer(kind, Column, Row);
 }

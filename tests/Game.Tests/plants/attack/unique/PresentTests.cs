@@ -100,4 +100,45 @@ public sealed class PresentTests : IDisposable
         gift.minCost = 1_000_000;
         Assert.Equal(new[] { PlantType.Peashooter }, gift.GetPlants());
     }
+
+    List<DroppedCard> Cards() => EngineObject.FindObjectsOfType<DroppedCard>().Where(c => c.Exists()).ToList();
+
+    [Fact]
+    public void After_a_lucky_clover_a_gift_on_an_empty_cell_gives_one_free_card_of_a_super_plant_and_the_luck_is_spent()
+    {
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        LuckyBlover.lucky = true;
+        var gift = world.Plant<Present>(PlantType.Present, Column, Row);
+
+        world.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+        world.Step();
+
+        Assert.False(LuckyBlover.lucky);
+        Assert.Empty(Others(gift));
+        var card = Assert.Single(Cards());
+        Assert.True(Lawnf.IsSuperPlant(card.thePlantType), card.thePlantType.ToString());
+        Assert.Equal(0, card.theSeedCost);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void On_a_star_adventure_level_gifts_draw_from_the_levels_own_list()
+    {
+        using var level = new GameWorld(77).Tables().Art().Kinds();
+        level.Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub4);
+        level.Quiet().Play();
+        level.Step();
+        var pool = AdvantureConfig.GetRandomPlantTypes((int)AdvantureLevel.Day_sub4);
+        var grown = new List<PlantType>();
+        for (int row = 0; row < level.Board.rowNum; row++)
+        {
+            var gift = level.Plant<Present>(PlantType.Present, 3, row);
+            level.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+            level.Step();
+            grown.AddRange(GameWorld.Cell(3, row).Where(p => p != gift && !p.dying).Select(p => p.thePlantType));
+        }
+        Assert.NotEmpty(grown);
+        Assert.All(grown, kind => Assert.Contains(kind, pool));
+        Assert.Empty(level.Log.Errors);
+    }
 }

@@ -1,0 +1,129 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The ultimate gloom: an icy burst whose circle grows with its upgrades (to two rows each side once grown), and
+/// half a second later eight frost bursts around it; at death (not by fusion or hiding) an ice doom of 1800 over
+/// the board. Under the blast-for-blast buff explosions feed it instead of hurting it, and 10,000 of them set off
+/// a doom of its own.
+/// </summary>
+[PlantKind(PlantType.UltimateGloom)]
+public partial class IceDoomGloom : IceGloom
+{
+    /// <summary>Absorbed blast damage that sets off its own doom.</summary>
+    public const int PowerLimit = 10000;
+
+    /// <summary>Seconds from the burst to its frost bursts.</summary>
+    public const float FrostDelay = 0.5f;
+
+    /// <summary>How far a frost burst reaches.</summary>
+    public const float FrostRadius = 1.5f;
+
+    /// <summary>Blast damage absorbed so far.</summary>
+    public int power;
+
+    protected override int CloudEntry => 52;
+
+    readonly List<Vector2> _frost = new();
+    float _frostTimer = -1f;
+
+    public override void Awake()
+    {
+        base.Awake();
+        range = 2f;
+        maxRow = 1;
+    }
+
+    public override Bullet? Shoot1()
+    {
+        range = attributeCount * 0.5f + 4f;
+        if (range > 4f)
+        {
+            maxRow = 2;
+        }
+        var cloud = CreateParticle.SetParticle(CloudEntry, Center, thePlantRow);
+        _frost.Clear();
+        if (cloud != null)
+        {
+            for (int i = 0; i < cloud.transform.childCount && _frost.Count < 8; i++)
+            {
+                var p = cloud.transform.GetChild(i).position;
+                _frost.Add(new Vector2(p.X, p.Y));
+            }
+        }
+        if (_frost.Count < 8)
+        {
+            // A cloud without its points: the eight frost bursts stand on a ring about the centre.
+            _frost.Clear();
+            for (int i = 0; i < 8; i++)
+            {
+                float a = i * MathF.PI / 4f;
+                _frost.Add(new Vector2(Center.X + 2.5f * MathF.Cos(a), Center.Y + 1.5f * MathF.Sin(a)));
+            }
+        }
+        _frostTimer = 0f;
+        AttackZombie();
+        return null;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        if (_frostTimer < 0f || GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            return;
+        }
+        _frostTimer += Time.deltaTime;
+        if (_frostTimer >= FrostDelay)
+        {
+            _frostTimer = -1f;
+            AttackZombie2();
+        }
+    }
+
+    /// <summary>The frost bursts: every land zombie near each point, once a point, chilled hard.</summary>
+    void AttackZombie2()
+    {
+        GameAPP.PlaySound(SoundType.Puff, 0.5f, 1f);
+        foreach (var point in _frost)
+        {
+            foreach (var hit in Physics2D.OverlapCircleAll(point, FrostRadius, zombieLayer))
+            {
+                if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && AttackLandZombie(zombie))
+                {
+                    Freeze(this, zombie);
+                }
+            }
+        }
+    }
+
+    public override void DieEvent(DieReason reason)
+    {
+        base.DieEvent(reason);
+        if (reason is DieReason.ByMix or DieReason.Hid || Lawn is not { } lawn || lawn.boardAction is not { } action)
+        {
+            return;
+        }
+        if (BoardRules.Of(lawn).HasUltiBuff(UltiBuff.万籁俱寂))
+        {
+            action.SetDoom(thePlantColumn, thePlantRow, false, true, Vector2.Zero, 1000000, 3, null, true, thePlantType);
+        }
+        action.SetDoom(thePlantColumn, thePlantRow, false, true, Vector2.Zero, 1800, 0, null, true, thePlantType);
+    }
+
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        if (damageType is DamageType.CherryExplode or DamageType.JackboxExplode or DamageType.DoomExplode
+            && BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.以爆制爆))
+        {
+            power += damage;
+            if (power >= PowerLimit)
+            {
+                power = 0;
+                Lawn?.boardAction?.SetDoom(thePlantColumn, thePlantRow, false, false, Vector2.Zero, 1800, 0, null, true,
+                    thePlantType);
+            }
+            return;
+        }
+        base.TakeDamage(damage, damageType);
+    }
+}
