@@ -10,6 +10,11 @@ public static class MenuPages
     {
         Add(UIType.ChallengeMenu, LevelSelectPages.Build);
         Add(UIType.AdvantureMenu, AdvantureMenu.Build);
+        Add(UIType.AdvantureMenu2, AdvantureMenu2.Build);
+        Add(UIType.AdvantureMissionMenu, AdvantureMissionMenu.Build);
+        Add(UIType.AdvantureHelpMenu, AdvantureHelpMenu.Build);
+        Add(UIType.AdvantureStarMenu, AdvantureStarMenu.Build);
+        Add(UIType.AdvantureEvolutionMenu, AdvantureEvolutionMenu.Build);
         Add(UIType.OptionMenu, OptionMenuPage.Build);
         Add(UIType.PauseMenu, PauseMenuPages.Build);
         Add(UIType.PauseMenu_checkRestart, PauseMenuPages.BuildCheckRestart);
