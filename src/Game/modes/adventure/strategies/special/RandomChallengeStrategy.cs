@@ -103,7 +103,11 @@ public class RandomChallengeStrategy : BaseLevelStrategy
         // The price lives in the hand-in count; the submitted count never falls short, so no "missing" notice.
         var mission = new AdvantureMission
         {
-            board = board, level = GetLevel(), single = true, needSubmitCount = FirstPrice, submitCount = int.MaxValue,
+            board = board,
+            level = GetLevel(),
+            single = true,
+            needSubmitCount = FirstPrice,
+            submitCount = int.MaxValue,
         };
         mission.target = static () => MissionResult.Nothing;
         mission.onLook = () => Toast(string.Format("抽取究极需要{0}点阳光", mission.needSubmitCount));
