@@ -254,9 +254,9 @@ public class AdvantureMenu : BaseMenu
         };
         for (int i = 0; i < bar.Length; i++)
         {
-            AdvantureButton.Create(bar[i].name, root, bar[i].caption, new Vector2(230, 80), 34f, new Vector2(-370 + i * 245, -450), bar[i].action);
+            AdvantureButton.Create(bar[i].name, root, bar[i].caption, new Vector2(220, 80), 34f, new Vector2(-440 + i * 232, -450), bar[i].action);
         }
-        menu.difficulty = Label(root, "DifficultyText", "普通模式", new Vector2(-370, -385), MenuLook.Cream);
+        menu.difficulty = Label(root, "DifficultyText", "普通模式", new Vector2(-440, -385), MenuLook.Cream);
         AdvantureButton.Create("Back", root, "返回", new Vector2(200, 80), 40f, new Vector2(-760, -450), menu.Back);
         return root.gameObject;
     }
