@@ -204,4 +204,12 @@ public abstract class BaseLevelStrategy : ILevelStrategy
             mission.endResult = MissionResult.Second;
         }
     }
+
+    /// <summary>A conveyor board: no seed bank, no seed choice, the cards come on the belt.</summary>
+    protected static void ConveyorBoard(Board board)
+    {
+        board.cardBank = false;
+        board.boardTag.disableSelectCard = true;
+        board.boardTag.isConvey = true;
+    }
 }

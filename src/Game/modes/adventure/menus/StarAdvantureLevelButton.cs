@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A level button of the star adventure's scene map: a main-line level shows only once the level before it is
 /// won (the first level of a scene always), its trophy once its own level is won; clicked, it starts the level.
 /// </summary>
-public class StarAdvantureLevelButton : Behaviour, IPointerDownHandler, IPointerUpHandler
+public class StarAdvantureLevelButton : AdvantureButton
 {
     /// <summary>The first main level of every scene.</summary>
     public static readonly HashSet<int> SceneFirstLevels = new() { 1, 13, 25, 37, 49, 61 };
@@ -16,8 +16,8 @@ public class StarAdvantureLevelButton : Behaviour, IPointerDownHandler, IPointer
     /// <summary>What hides with an unreached main level: the button's holder, else the button itself.</summary>
     public GameObject? visibilityRoot;
 
-    Vector2 _rest;
-    bool _pressed;
+    // Pressed it sinks like every adventure button; released it starts the level.
+    public override void Awake() => onRelease = Click;
 
     public override void Start() => Refresh();
 
@@ -30,26 +30,6 @@ public class StarAdvantureLevelButton : Behaviour, IPointerDownHandler, IPointer
             (visibilityRoot ?? gameObject).SetActive(data.levelCompleted.Contains((AdvantureLevel)(level - 1)));
         }
         trophy?.SetActive(data.levelCompleted.Contains((AdvantureLevel)level));
-    }
-
-    public void OnPointerDown(PointerEventData eventData)
-    {
-        GameAPP.PlaySound(SoundType.ButtonClick, 0.5f, 1f);
-        var rt = RectTransform.Of(gameObject);
-        _rest = rt.anchoredPosition;
-        _pressed = true;
-        rt.anchoredPosition = _rest + UIButton.PressOffset;
-    }
-
-    public void OnPointerUp(PointerEventData eventData)
-    {
-        if (!_pressed)
-        {
-            return;
-        }
-        _pressed = false;
-        RectTransform.Of(gameObject).anchoredPosition = _rest;
-        Click();
     }
 
     /// <summary>Starts the level (the auto-chess entry opens its own menu).</summary>

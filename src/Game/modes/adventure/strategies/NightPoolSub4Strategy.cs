@@ -7,9 +7,7 @@ public class NightPoolSub4Strategy : BaseLevelStrategy
 
     public override void SetupBoard(Board board)
     {
-        board.cardBank = false;
-        board.boardTag.disableSelectCard = true;
-        board.boardTag.isConvey = true;
+        ConveyorBoard(board);
         board.timeUntilNextWave = 3f;
     }
 

@@ -15,9 +15,7 @@ public class UltimateGatlingStrategy : UltimateTrialStrategy
 
     public override void SetupBoard(Board board)
     {
-        board.cardBank = false;
-        board.boardTag.disableSelectCard = true;
-        board.boardTag.isConvey = true;
+        ConveyorBoard(board);
         board.config.zombieCountMultiplier = 2f;
     }
 
