@@ -72,4 +72,21 @@ public sealed class StarAdventureWindowTests
         Screens.Shoot(host, "star-roof-level");
         Assert.Equal("星辉屋顶：第2关", InGameUI.Instance!.LevelTitle());
     }
+
+    [SkippableFact]
+    public void The_almanac_zombie_page_is_drawn()
+    {
+        using var game = new GameInWindow(_window.Require(), 43, "almanac-zombies");
+        var host = Screens.ToMainMenu(game);
+        GameAPP.UIManager!.Push(UIType.AlmanacMenu, GameAPP.canvasUp, false);
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Screens.Find(Screens.Top!, "Panel/Zombies")));
+        game.RunUntil(() => Screens.Top is AlmanacZombieMenu, 600, "zombie page");
+        var page = (AlmanacZombieMenu)Screens.Top!;
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(page.cards[2]));
+        host.RunFrame();
+        Screens.Shoot(host, "almanac-zombies");
+        Assert.Equal(page.cards[2].ZombieType, page.window.currentZombieType);
+    }
 }

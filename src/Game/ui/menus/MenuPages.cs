@@ -15,6 +15,9 @@ public static class MenuPages
         Add(UIType.AdvantureHelpMenu, AdvantureHelpMenu.Build);
         Add(UIType.AdvantureStarMenu, AdvantureStarMenu.Build);
         Add(UIType.AdvantureEvolutionMenu, AdvantureEvolutionMenu.Build);
+        Add(UIType.AlmanacZombieMenu, AlmanacZombieMenu.Build);
+        Add(UIType.AlmanacMenu, Almanac.Build);
+        Add(UIType.AlmanacSelectMenu, AlmanacSelectMenu.Build);
         Add(UIType.OptionMenu, OptionMenuPage.Build);
         Add(UIType.PauseMenu, PauseMenuPages.Build);
         Add(UIType.PauseMenu_checkRestart, PauseMenuPages.BuildCheckRestart);

@@ -1,0 +1,109 @@
+using Lawnguard.AlmanacData;
+
+namespace Lawnguard.Tests.Ui.Almanac;
+
+/// <summary>The almanac's entry, zombie page and details pages as a player uses them, and the locked card's hint.</summary>
+public class AlmanacPageTests
+{
+    static string Toast => InGameText.Instance.textMesh!.text;
+
+    static AlmanacZombieMenu OpenZombies(MenuWorld game, Action<AlmanacZombieMenu>? beforeFirstFrame = null)
+    {
+        GameAPP.UIManager!.Push(UIType.AlmanacMenu, GameAPP.canvasUp, false);
+        game.Step();
+        game.Click(MenuWorld.Top, "Panel/Zombies");
+        var page = Assert.IsType<AlmanacZombieMenu>(MenuWorld.Top);
+        beforeFirstFrame?.Invoke(page);
+        game.Step();
+        return page;
+    }
+
+    [Fact]
+    public void The_zombie_page_shows_every_kind_but_the_scripted_ones_with_its_texts()
+    {
+        using var game = new MenuWorld();
+        var page = OpenZombies(game);
+        var all = GameAPP.resourcesManager!.allZombieTypes;
+        int shown = all.Count(k => !AlmanacZombieMenu.Hidden.Contains(k));
+        Assert.Equal(shown, page.cards.Count);
+        Assert.DoesNotContain(page.cards, c => AlmanacZombieMenu.Hidden.Contains(c.ZombieType));
+        Assert.Equal(4210f, AlmanacZombieMenu.ContentHeight(200));
+        Assert.Equal(AlmanacZombieMenu.ContentHeight(shown), page.basicCardContent.sizeDelta.Y);
+
+        // The first card is shown in the window with its name, number and wave statistics.
+        var first = page.cards[0].ZombieType;
+        Assert.Equal(first, page.window.currentZombieType);
+        Assert.Equal(AlmanacDataLoader.GetZombieData(first)!.name + $"({(int)first})", page.window.showedZombieName[0].text);
+        Assert.Contains("出怪等级：", page.window.showedZombieIntroduce.text);
+
+        game.Click(page, "ShowUlti");
+        Assert.All(page.cards.Where(c => c.gameObject.activeSelf), c => Assert.True(TypeMgr.UltimateZombie(c.ZombieType)));
+        game.Click(page, "ShowAll");
+        Assert.All(page.cards, c => Assert.True(c.gameObject.activeSelf));
+        var submarine = page.cards.FirstOrDefault(c => c.ZombieType == ZombieType.SubmarineZombie);
+        if (submarine != null)
+        {
+            game.Click(submarine);
+            Assert.Equal(page.window.poolBackground, page.window.background.color);
+        }
+    }
+
+    [Fact]
+    public void In_custom_mode_a_card_pressed_twice_leaves_the_spawn_list_as_it_was_and_the_first_is_not_added()
+    {
+        using var game = new MenuWorld();
+        var level = new SerializedLevelData { SpawnZombies = new List<ZombieType> { ZombieType.ConeZombie, ZombieType.ConeZombie } };
+        var picks = new List<ZombieType>();
+        var page = OpenZombies(game, p =>
+        {
+            p.custom = true;
+            p.levelData = level;
+            p.onClickZombieCard += picks.Add;
+        });
+        Assert.Equal(2, level.SpawnZombies.Count);
+        var bucket = page.cards.First(c => c.ZombieType == ZombieType.BucketZombie);
+        page.basicCardContent.anchoredPosition = Vector2.Zero;
+        bucket.Press(PointerEventData.InputButton.Left);
+        Assert.Contains(ZombieType.BucketZombie, level.SpawnZombies);
+        bucket.Press(PointerEventData.InputButton.Left);
+        Assert.Equal(new[] { ZombieType.ConeZombie, ZombieType.ConeZombie }, level.SpawnZombies);
+        // A kind held twice loses one copy per press.
+        page.cards.First(c => c.ZombieType == ZombieType.ConeZombie).Press(PointerEventData.InputButton.Left);
+        Assert.Equal(new[] { ZombieType.ConeZombie }, level.SpawnZombies);
+        Assert.Equal(new[] { ZombieType.BucketZombie, ZombieType.BucketZombie, ZombieType.ConeZombie }, picks);
+    }
+
+    [Fact]
+    public void A_locked_fusion_with_several_recipes_tells_each_for_ten_seconds_a_recipe()
+    {
+        using var game = new MenuWorld();
+        var kind = Enum.GetValues<PlantType>().First(k => PlantMixTreeManager.GetParents(k).Count >= 2);
+        var pairs = PlantMixTreeManager.GetParents(kind);
+        var card = AlmanacCardUI.Create(GameAPP.canvasUp!, new Vector2(130, 140));
+        card.PlantType = kind;
+        // No fusion is locked on a fresh record: the card is shown as a locked one would be.
+        card.shadowMask.enabled = true;
+        card.Press(PointerEventData.InputButton.Left);
+        // "A+B", then a line break and "或 C+D" for each further recipe.
+        string expected = string.Join("\n或 ", pairs.Select(p => Lawnf.GetName(p.ParentA) + "+" + Lawnf.GetName(p.ParentB)));
+        Assert.Equal(expected, Toast);
+        Assert.StartsWith(Lawnf.GetName(pairs[0].ParentA) + "+", Toast);
+        Assert.Equal(10f * pairs.Count, InGameText.Instance.timer, 2);
+    }
+
+    [Fact]
+    public void The_details_pages_show_the_first_page_and_switch_on_a_press()
+    {
+        using var game = new MenuWorld();
+        GameAPP.UIManager!.Push(UIType.AlmanacMenu, GameAPP.canvasUp, false);
+        game.Step();
+        game.Click(MenuWorld.Top, "Panel/Details");
+        var menu = Assert.IsType<AlmanacSelectMenu>(MenuWorld.Top);
+        game.Step();
+        var details = AlmanacDataLoader.almanacData.details;
+        Assert.Equal(details.Count, menu.pages.Count);
+        Assert.Equal((details[0].title, details[0].text), (menu.mainTitle.text, menu.mainText.text));
+        game.Click(menu.pages[1]);
+        Assert.Equal(details[1].title, menu.mainTitle.text);
+    }
+}
