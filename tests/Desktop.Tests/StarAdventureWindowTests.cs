@@ -89,4 +89,21 @@ public sealed class StarAdventureWindowTests
         Screens.Shoot(host, "almanac-zombies");
         Assert.Equal(page.cards[2].ZombieType, page.window.currentZombieType);
     }
+
+    [SkippableFact]
+    public void The_almanac_plant_page_in_its_fusion_view_is_drawn()
+    {
+        using var game = new GameInWindow(_window.Require(), 44, "almanac-plants");
+        var host = Screens.ToMainMenu(game);
+        GameAPP.UIManager!.Push(UIType.AlmanacMenu, GameAPP.canvasUp, false);
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(Screens.Find(Screens.Top!, "Panel/Plants")));
+        game.RunUntil(() => Screens.Top is AlmanacPlantMenu, 600, "plant page");
+        var page = (AlmanacPlantMenu)Screens.Top!;
+        host.RunFrame();
+        game.Click(GameInWindow.ScreenOf(page.cards[0]));
+        host.RunFrame();
+        Assert.True(page.basicCardHead2.gameObject.activeSelf);
+        Screens.Shoot(host, "almanac-plants-fusions");
+    }
 }

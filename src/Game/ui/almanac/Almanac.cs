@@ -20,9 +20,11 @@ public class Almanac : BaseMenu
         var (root, menu) = MenuPages.Root<Almanac>("AlmanacMenu");
         MenuPages.Shade(root, 0.6f);
         var panel = MenuPages.Panel(root, "图鉴", new Vector2(900, 700));
-        AdvantureButton.Create("Zombies", panel, "僵尸图鉴", new Vector2(360, 100), 44f, new Vector2(0, 120),
+        AdvantureButton.Create("Plants", panel, "植物图鉴", new Vector2(360, 100), 44f, new Vector2(0, 200),
+            static () => GameAPP.UIManager?.Push(UIType.AlmanacPlantMenu, GameAPP.canvasUp, false));
+        AdvantureButton.Create("Zombies", panel, "僵尸图鉴", new Vector2(360, 100), 44f, new Vector2(0, 90),
             static () => GameAPP.UIManager?.Push(UIType.AlmanacZombieMenu, GameAPP.canvasUp, false));
-        AdvantureButton.Create("Details", panel, "游戏详情", new Vector2(360, 100), 44f, new Vector2(0, -10),
+        AdvantureButton.Create("Details", panel, "游戏详情", new Vector2(360, 100), 44f, new Vector2(0, -20),
             static () => GameAPP.UIManager?.Push(UIType.AlmanacSelectMenu, GameAPP.canvasUp, false));
         var anim = AdvantureButton.Create("AnimSwitch", panel, "启用转场动画", new Vector2(360, 80), 34f, new Vector2(0, -130), () => menu.AnimSwitch());
         menu.animButton = anim.GetComponentInChildren<UIText>()!;

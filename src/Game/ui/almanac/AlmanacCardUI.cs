@@ -80,12 +80,43 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
             GameAPP.PlaySound(TapSound, 0.5f, 1f);
             return;
         }
+        if (menu is AlmanacPlantMenu plants)
+        {
+            plants.SelectCard(this);
+            if (button == PointerEventData.InputButton.Left && Lawnf.IsBasicPlant(PlantType))
+            {
+                plants.ClassicMix(PlantType);
+                CursorChange.SetDefaultCursor();
+            }
+            plants.onClickPlantCard?.Invoke(PlantType);
+        }
         if (menu is AlmanacZombieMenu zombies)
         {
             zombies.SelectCard(this);
             zombies.onClickZombieCard?.Invoke(ZombieType);
         }
         GameAPP.PlaySound(TapSound, 0.5f, 1f);
+    }
+
+    /// <summary>Blank in its grid cell: picture and parts hidden, the card itself kept.</summary>
+    public void FakeHide()
+    {
+        image.enabled = false;
+        background.enabled = false;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            transform.GetChild(i).gameObject.SetActive(false);
+        }
+    }
+
+    public void UnHide()
+    {
+        image.enabled = true;
+        background.enabled = true;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            transform.GetChild(i).gameObject.SetActive(true);
+        }
     }
 
     /// <summary>The recipe hint of a locked fusion: each pair of parents, "或 " before every pair but the first.</summary>
@@ -117,6 +148,11 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         if (text.Length > 0)
         {
             InGameText.Instance.ShowText(text, 5f * parents.Count, false);
+            if (menu is AlmanacPlantMenu plants)
+            {
+                plants.ShowPlants(parents.Contains);
+                CursorChange.SetDefaultCursor();
+            }
         }
     }
 

@@ -17,6 +17,7 @@ public static class MenuPages
         Add(UIType.AdvantureEvolutionMenu, AdvantureEvolutionMenu.Build);
         Add(UIType.AlmanacZombieMenu, AlmanacZombieMenu.Build);
         Add(UIType.AlmanacMenu, Almanac.Build);
+        Add(UIType.AlmanacPlantMenu, AlmanacPlantMenu.Build);
         Add(UIType.AlmanacSelectMenu, AlmanacSelectMenu.Build);
         Add(UIType.OptionMenu, OptionMenuPage.Build);
         Add(UIType.PauseMenu, PauseMenuPages.Build);

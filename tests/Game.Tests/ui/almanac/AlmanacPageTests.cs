@@ -106,4 +106,77 @@ public class AlmanacPageTests
         game.Click(menu.pages[1]);
         Assert.Equal(details[1].title, menu.mainTitle.text);
     }
+
+    static AlmanacPlantMenu OpenPlants(MenuWorld game)
+    {
+        GameAPP.UIManager!.Push(UIType.AlmanacMenu, GameAPP.canvasUp, false);
+        game.Step();
+        game.Click(MenuWorld.Top, "Panel/Plants");
+        var page = Assert.IsType<AlmanacPlantMenu>(MenuWorld.Top);
+        game.Step();
+        return page;
+    }
+
+    [Fact]
+    public void The_plant_page_lays_out_the_campaign_plants_first_and_counts_only_the_rest_in_its_height()
+    {
+        using var game = new MenuWorld();
+        var page = OpenPlants(game);
+        var layout = Enum.GetValues<AdvantureCardLayout>();
+        var main = page.basicCardHead.GetComponentsInChildren<AlmanacCardUI>(true).ToList();
+        Assert.Equal(PlantType.Peashooter, main[0].PlantType);
+        Assert.Equal(PlantType.TallNut, main[7].PlantType);
+        Assert.Equal(PlantType.EndoFlame, main[8].PlantType);
+        Assert.Equal(layout.Length, page.basicCardHead2.GetComponentsInChildren<AlmanacCardUI>(true).Length);
+        int rest = main.Count - layout.Length;
+        Assert.Equal(AlmanacPlantMenu.ContentHeight(rest), page.basicCardContent.sizeDelta.Y);
+        // After the layout plants come the other basic plants, then the fusions.
+        var after = main.Skip(layout.Length).Select(c => c.PlantType).ToList();
+        int firstFusion = after.FindIndex(k => (int)k > 999);
+        Assert.True(after.Take(firstFusion).All(Lawnf.IsBasicPlant));
+        Assert.Equal(PlantType.Peashooter, page.window.currentPlantType);
+        Assert.Equal("豌豆射手(0)", page.window.showedPlantName[0].text);
+        Assert.False(page.button_lookBack.activeSelf);
+        Assert.Contains(page.tips.text, AlmanacPlantMenu.Tips);
+    }
+
+    [Fact]
+    public void Pressing_a_basic_plant_shows_its_fusions_with_the_layout_plants_and_back_returns_to_all()
+    {
+        using var game = new MenuWorld();
+        var page = OpenPlants(game);
+        var peashooter = page.cards[0];
+        peashooter.Press(PointerEventData.InputButton.Left);
+        Assert.False(page.basicCardHead.gameObject.activeSelf);
+        Assert.True(page.basicCardHead2.gameObject.activeSelf && page.button_lookBack.activeSelf);
+        var classic = page.basicCardHead2.GetComponentsInChildren<AlmanacCardUI>(true).ToList();
+        var sunflower = classic.First(c => c.realType == PlantType.SunFlower);
+        Assert.True(MixData.TryGetMix(PlantType.Peashooter, PlantType.SunFlower, out var fused, false));
+        Assert.Equal(fused, sunflower.PlantType);
+        Assert.Contains(classic, c => !c.image.enabled);
+        // A fused plant does not switch views.
+        sunflower.Press(PointerEventData.InputButton.Left);
+        Assert.Equal(fused, page.window.currentPlantType);
+        game.Click(page, "LookBack");
+        Assert.True(page.basicCardHead.gameObject.activeSelf);
+        Assert.False(page.button_lookBack.activeSelf);
+    }
+
+    [Fact]
+    public void The_search_waits_for_a_pause_in_typing_and_matches_names()
+    {
+        using var game = new MenuWorld();
+        var page = OpenPlants(game);
+        page.SearchChanged("向日");
+        game.Step();
+        Assert.All(page.cards, c => Assert.True(c.gameObject.activeSelf));
+        game.RunFor(0.4f);
+        var shown = page.cards.Where(c => c.gameObject.activeSelf).Select(c => c.PlantType).ToList();
+        Assert.Contains(PlantType.SunFlower, shown);
+        Assert.All(shown, k => Assert.Contains("向日", Lawnf.GetName(k)));
+        page.SearchChanged("x");
+        page.SearchChanged("");
+        game.RunFor(0.4f);
+        Assert.All(page.cards, c => Assert.True(c.gameObject.activeSelf));
+    }
 }
