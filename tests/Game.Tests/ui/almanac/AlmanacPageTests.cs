@@ -179,4 +179,25 @@ public class AlmanacPageTests
         game.RunFor(0.4f);
         Assert.All(page.cards, c => Assert.True(c.gameObject.activeSelf));
     }
+
+    [Fact]
+    public void The_pause_menu_of_a_level_opens_the_almanac_and_back_returns_to_the_pause()
+    {
+        using var game = new MenuWorld();
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
+        GameAPP.theGameStatus = GameStatus.InGame;
+        game.Step();
+        UIMgr.EnterPauseMenu();
+        game.Step();
+        game.Click(MenuWorld.Top, "Panel/LookAlmanac");
+        Assert.IsType<Lawnguard.Almanac>(MenuWorld.Top);
+        game.Click(MenuWorld.Top, "Panel/Zombies");
+        var page = Assert.IsType<AlmanacZombieMenu>(MenuWorld.Top);
+        game.Step();
+        Assert.NotEmpty(page.cards);
+        game.Click(page, "Back");
+        game.Click(MenuWorld.Top, "Panel/Back");
+        Assert.IsType<PauseMenu>(MenuWorld.Top);
+    }
 }
