@@ -20,26 +20,15 @@ public class AlmanacPlantWindow : Behaviour
         SetBackground(kind);
     }
 
-    public void SetPlant(PlantType kind)
-    {
-        picture.sprite = CardPicture.Of(kind);
-        picture.color = picture.sprite == null ? new Color(1, 1, 1, 0.1f) : Color.white;
-    }
+    public void SetPlant(PlantType kind) => AlmanacWindowParts.ShowPicture(picture, CardPicture.Of(kind));
 
     public void UpdateText(PlantType kind)
     {
         var record = AlmanacDataLoader.GetPlantData(kind);
-        if (record == null)
+        string text = "";
+        if (record != null)
         {
-            showedPlantIntroduce.text = "";
-            foreach (var name in showedPlantName)
-            {
-                name.text = string.Format("({0})", (int)kind);
-            }
-        }
-        else
-        {
-            string text = "<color=#0E276C>" + record.info + "</color>" + "\n\n" + record.introduce + "\n\n" + record.cost;
+            text = "<color=#0E276C>" + record.info + "</color>" + "\n\n" + record.introduce + "\n\n" + record.cost;
             var synergies = SynergyManager.Instance.GetPlantSynergies(kind);
             if (synergies.Count > 0)
             {
@@ -50,39 +39,19 @@ public class AlmanacPlantWindow : Behaviour
                 }
                 text += "</color>";
             }
-            showedPlantIntroduce.text = text;
-            foreach (var name in showedPlantName)
-            {
-                name.text = record.name + string.Format("({0})", (int)kind);
-            }
         }
-        plantTextContent.sizeDelta = new Vector2(plantTextContent.sizeDelta.X, showedPlantIntroduce.preferredHeight + 30);
+        AlmanacWindowParts.ShowTexts(showedPlantName, showedPlantIntroduce, plantTextContent, (int)kind, record?.name, text);
     }
 
     public void SetBackground(PlantType kind) => background.color = TypeMgr.IsWaterPlant(kind) ? poolBackground : landBackground;
 
     public static AlmanacPlantWindow Create(Component parent, Vector2 position)
     {
-        var panel = MenuLook.SlicedImage("Window", parent, MenuLook.Panel, MenuLook.Cream, new Vector2(760, 900));
-        panel.rectTransform.anchoredPosition = position;
-        var window = panel.gameObject.AddComponent<AlmanacPlantWindow>();
-        window.background = UIFactory.CreateImage("Background", panel, window.landBackground, null, new Vector2(680, 300));
-        window.background.rectTransform.anchoredPosition = new Vector2(0, 250);
-        window.picture = UIFactory.CreateImage("Picture", window.background, Color.white, null, new Vector2(240, 260));
-        window.picture.preserveAspect = true;
-        var name = UIFactory.CreateText("Name", panel, "", 40f, TextAlignment.Center, MenuLook.Ink, new Vector2(680, 60));
-        name.bold = true;
-        name.rectTransform.anchoredPosition = new Vector2(0, 60);
-        window.showedPlantName.Add(name);
-        var scroll = UIFactory.CreateScrollView("Text", panel, new Vector2(680, 420), new Color(0, 0, 0, 0.08f));
-        RectTransform.Of(scroll.gameObject).anchoredPosition = new Vector2(0, -200);
-        window.plantTextContent = scroll.content!;
-        window.showedPlantIntroduce = UIFactory.CreateText("Introduce", scroll.content!, "", 28f, TextAlignment.Left, MenuLook.Ink,
-            new Vector2(640, 400));
-        window.showedPlantIntroduce.supportRichText = true;
-        var rt = window.showedPlantIntroduce.rectTransform;
-        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1);
-        rt.pivot = new Vector2(0.5f, 1);
+        var parts = AlmanacWindowParts.Build(parent, position, new Color(0.45f, 0.7f, 0.3f, 1f));
+        var window = parts.panel.gameObject.AddComponent<AlmanacPlantWindow>();
+        (window.background, window.picture, window.plantTextContent, window.showedPlantIntroduce) =
+            (parts.background, parts.picture, parts.content, parts.introduce);
+        window.showedPlantName.Add(parts.name);
         return window;
     }
 }
