@@ -262,7 +262,7 @@ public sealed class ScreensWindowAuditTests
         game.Click(GameInWindow.ScreenOf(Find(Top!, AdvantureMenu.EntryName)));
         RunUntilMenu<AdvantureMenu>(game, "adventure page");
         host.RunFrame();
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Board/Level1/Button")));
+        game.Click(GameInWindow.ScreenOf(Find(Top!, AdvantureMenu.ButtonPath(AdvantureLevel.Day1))));
         Assert.Equal((LevelType.StarAdvanture, 1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         ChooseAndStart(game, PlantType.Peashooter);
 

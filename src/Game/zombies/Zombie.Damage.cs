@@ -503,6 +503,7 @@ public partial class Zombie
             return;
         }
         Lawn?.damageReporter.Report(reportType, (int)Math.Clamp(pools, int.MinValue, int.MaxValue));
+        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Night6);
         SetCarred();
     }
 
@@ -554,6 +555,7 @@ public partial class Zombie
     /// </summary>
     public void JalaedExplode(bool jala, int damage)
     {
+        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Pool5);
         var foot = FootPoint;
         var centre = new Vector2(foot.X, foot.Y + 0.7f);
         if (!isMindControlled)

@@ -241,6 +241,7 @@ public partial class Zombie
         {
             return;
         }
+        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Night3);
         SetLayerMask();
         RemoveBuff(EffectType.Jala);
         RemoveBuff(EffectType.Ember);

@@ -201,6 +201,7 @@ public partial class Zombie
         if (!beforeDying && CheckButtered())
         {
             EffectManager.SetEffect(this, EffectType.Butter, time, sprite ? 0f : 1f);
+            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Roof3);
         }
     }
 

@@ -15,7 +15,7 @@ public class ConveyorJourneyTests
         menus.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         menus.Click(MenuWorld.Top, AdvantureMenu.EntryName);
         var page = Assert.IsType<AdvantureMenu>(MenuWorld.Top);
-        menus.Click(page, $"Board/Level{(int)AdvantureLevel.Day_sub3}/Button");
+        menus.Click(page, AdvantureMenu.ButtonPath(AdvantureLevel.Day_sub3));
         Assert.Equal((LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3), (GameAPP.theBoardType, GameAPP.theBoardLevel));
 
         // Before play the belt is hidden and brings nothing.

@@ -265,7 +265,8 @@ public partial class AdvantureManager : Behaviour
         }
         if (won == AdvantureLevel.RandomChallenge)
         {
-            data.enpowerStarCount += data.gameDifficulty + 1 + (data.hardMode ? 2 : 0);
+            data.enpowerStarCount += RandomChallengeStrategy.WinStars(data);
+            (AdvantureConfig.GetStrategy(theLevel) as RandomChallengeStrategy)?.Unlock();
         }
         if (mission is { complete: true })
         {

@@ -32,4 +32,30 @@ public partial class PlantDevelopData
         data = found;
         return true;
     }
+
+    /// <summary>Replaces the kind's record (or appends it), updates the lookup and writes it into the modified table.</summary>
+    public void CustomizePlant(CustomizedPlant record)
+    {
+        int index = plants.FindIndex(p => p != null && p.thePlantType == record.thePlantType);
+        if (index >= 0)
+        {
+            plants[index] = record;
+        }
+        else
+        {
+            plants.Add(record);
+        }
+        UpdateDic(record);
+        PlantDataManager.ApplyModify(record);
+    }
+
+    /// <summary>Sets the lookup entry of one record.</summary>
+    public void UpdateDic(CustomizedPlant record) => _plants[record.thePlantType] = record;
+
+    /// <summary>The customised stats of a kind, whatever board runs.</summary>
+    public bool TryGetCustomizedPlant(PlantType type, out CustomizedPlant data)
+    {
+        data = _plants.GetValueOrDefault(type)!;
+        return data != null;
+    }
 }

@@ -10,6 +10,15 @@ public static class MenuPages
     {
         Add(UIType.ChallengeMenu, LevelSelectPages.Build);
         Add(UIType.AdvantureMenu, AdvantureMenu.Build);
+        Add(UIType.AdvantureMenu2, AdvantureMenu2.Build);
+        Add(UIType.AdvantureMissionMenu, AdvantureMissionMenu.Build);
+        Add(UIType.AdvantureHelpMenu, AdvantureHelpMenu.Build);
+        Add(UIType.AdvantureStarMenu, AdvantureStarMenu.Build);
+        Add(UIType.AdvantureEvolutionMenu, AdvantureEvolutionMenu.Build);
+        Add(UIType.AlmanacZombieMenu, AlmanacZombieMenu.Build);
+        Add(UIType.AlmanacMenu, Almanac.Build);
+        Add(UIType.AlmanacPlantMenu, AlmanacPlantMenu.Build);
+        Add(UIType.AlmanacSelectMenu, AlmanacSelectMenu.Build);
         Add(UIType.OptionMenu, OptionMenuPage.Build);
         Add(UIType.PauseMenu, PauseMenuPages.Build);
         Add(UIType.PauseMenu_checkRestart, PauseMenuPages.BuildCheckRestart);

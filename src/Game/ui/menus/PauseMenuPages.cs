@@ -34,6 +34,10 @@ public static class PauseMenuPages
         buffs.gameObject.SetActive(false);
         menu.lookAbyssBuff = buffs.gameObject;
 
+        // The almanac, over whatever level runs.
+        menu.btnLookAlmanac = Button(panel, "LookAlmanac", "图鉴", PauseMenu_Btn.Almanac, 265, new Vector2(180, 80));
+        menu.btnLookAlmanac.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(-250, 265);
+
         var hint = UIFactory.CreateText("Hint", panel, "按 Esc 或空格键继续", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 40));
         hint.raycastTarget = false;
         hint.rectTransform.anchoredPosition = new Vector2(0, -320);

@@ -23,8 +23,8 @@ public class AdventureJourneyTests
     {
         using var game = Journeys.Start(resultPage: false);
         var menu = OpenAdventure(game);
-        Assert.False(menu.transform.Find("Board/Level1/Button/Trophy")!.gameObject.activeSelf);
-        game.Click(menu, "Board/Level1/Button");
+        Assert.False(menu.transform.Find(AdvantureMenu.ButtonPath(AdvantureLevel.Day1) + "/Trophy")!.gameObject.activeSelf);
+        game.Click(menu, AdvantureMenu.ButtonPath(AdvantureLevel.Day1));
 
         Assert.Equal((LevelType.StarAdvanture, 1), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
@@ -78,8 +78,8 @@ public class AdventureJourneyTests
 
         var back = (AdvantureMenu)MenuWorld.Top;
         game.Step(2);
-        Assert.True(back.transform.Find("Board/Level1/Button/Trophy")!.gameObject.activeSelf);
-        Assert.False(back.transform.Find("Board/Level7/Button/Trophy")!.gameObject.activeSelf);
+        Assert.True(back.transform.Find(AdvantureMenu.ButtonPath(AdvantureLevel.Day1) + "/Trophy")!.gameObject.activeSelf);
+        Assert.False(back.transform.Find(AdvantureMenu.ButtonPath(AdvantureLevel.Day_sub1) + "/Trophy")!.gameObject.activeSelf);
 
         // The win and the award are in the player file.
         var saved = JsonDocument.Parse(File.ReadAllText(game.PlayerFile)).RootElement.GetProperty("advantureData");
@@ -97,7 +97,7 @@ public class AdventureJourneyTests
     {
         using var game = Journeys.Start(resultPage: false);
         var menu = OpenAdventure(game);
-        game.Click(menu, $"Board/Level{(int)AdvantureLevel.Day_sub3}/Button");
+        game.Click(menu, AdvantureMenu.ButtonPath(AdvantureLevel.Day_sub3));
         bool chose = false;
         game.RunUntil(() =>
         {

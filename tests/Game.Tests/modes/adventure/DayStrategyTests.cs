@@ -15,7 +15,7 @@ public class DayStrategyTests
     [InlineData(AdvantureLevel.Day_sub2, 20, PlantType.SunFlower, "星辉支线：植物僵尸",
         new[] { ZombieType.PeaShooterZombie, ZombieType.WallNutZombie })]
     [InlineData(AdvantureLevel.Day_sub6, 30, PlantType.Chomper, "星辉支线：最终决战", null)]
-    [InlineData(AdvantureLevel.Night1, 10, PlantType.SunFlower, null, new[] { ZombieType.NormalZombie })]
+    [InlineData(AdvantureLevel.Tag, 10, PlantType.SunFlower, null, new[] { ZombieType.NormalZombie })]
     public void The_registry_answers_for_each_level_and_a_fixed_default_without_a_strategy(AdvantureLevel level, int waves,
         PlantType basePlant, string? name, ZombieType[]? zombies)
     {

@@ -38,4 +38,25 @@ static class StarStage
     /// <summary>Plants <paramref name="count"/> of a kind, row by row from the left.</summary>
     public static List<Plant> PlantRows(this MenuWorld world, PlantType kind, int count, int firstColumn = 1) =>
         Enumerable.Range(0, count).Select(i => world.Plant(kind, firstColumn + i / 5, i % 5)).ToList();
+
+    /// <summary>
+    /// A player who has won every campaign level goes from the title through the scene map of the level's scene to
+    /// its button, picks <paramref name="seeds"/> in the chooser and starts; nothing arrives on its own.
+    /// </summary>
+    public static Board EnterFromMap(this MenuWorld world, AdvantureLevel level, params PlantType[] seeds)
+    {
+        for (int n = 1; n <= (int)AdvantureLevel.Snow_sub6; n++)
+        {
+            AdvantureConfig.data.levelCompleted.Add((AdvantureLevel)n);
+        }
+        AdvantureMenu.lastSceneType = AdvantureMenu.Scenes[((int)level - 1) / 12];
+        world.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        world.Click(MenuWorld.Top, AdvantureMenu.EntryName);
+        var map = Assert.IsType<AdvantureMenu>(MenuWorld.Top);
+        world.Step();
+        world.Click(map, AdvantureMenu.ButtonPath(level));
+        var board = world.StartFromChooser(seeds);
+        board.timeUntilNextWave = 1e6f;
+        return board;
+    }
 }

@@ -1,0 +1,177 @@
+namespace Lawnguard;
+
+/// <summary>
+/// One card of an almanac page: a plant or zombie kind's picture and cost. A locked plant card shows the lock
+/// and, pressed, how the plant is fused; an open card selects its kind on its page.
+/// </summary>
+public class AlmanacCardUI : Behaviour, IPointerClickHandler
+{
+    public const string Locked = "待解锁";
+
+    /// <summary>The tap sound every press plays.</summary>
+    const int TapSound = 19;
+
+    PlantType _plantType = PlantType.Nothing;
+    ZombieType _zombieType = ZombieType.Nothing;
+
+    public PlantType realType = PlantType.Nothing;
+    public AlmanacSecondMenu? menu;
+    public UIImage image = null!, background = null!;
+    public UIImage shadowMask = null!;
+    public UIText cost = null!;
+    public Sprite? originalSprite, selectedSprite;
+
+    public PlantType PlantType
+    {
+        get => _plantType;
+        set
+        {
+            _plantType = value;
+            bool open = Lawnf.CheckIfPlantUnlock(value) != UnlockType.NotUnlocked || GameAPP.developerMode;
+            if (open)
+            {
+                if (CardPicture.Of(value) is { } picture)
+                {
+                    ChangeSprite(picture);
+                }
+                cost.text = PlantDataManager.GetPlantData(value)?.cost.ToString() ?? "";
+            }
+            else
+            {
+                cost.text = Locked;
+            }
+            shadowMask.enabled = !open;
+        }
+    }
+
+    public ZombieType ZombieType
+    {
+        get => _zombieType;
+        set
+        {
+            _zombieType = value;
+            shadowMask.enabled = false;
+            ChangeSprite(GameAPP.resourcesManager?.zombieSprites.GetValueOrDefault(value));
+            cost.text = ZombieDataManager.zombieDataDic.TryGetValue(value, out var row) ? row.cost.ToString() : "";
+        }
+    }
+
+    public override void Awake() => originalSprite = background?.sprite;
+
+    /// <summary>Shows the picture fitted into the card; a missing picture leaves the image as it is.</summary>
+    public void ChangeSprite(Sprite? picture)
+    {
+        if (picture == null)
+        {
+            return;
+        }
+        image.sprite = picture;
+        image.color = Color.white;
+        image.preserveAspect = true;
+    }
+
+    public void OnPointerClick(PointerEventData eventData) => Press(eventData.button);
+
+    public void Press(PointerEventData.InputButton button)
+    {
+        if (shadowMask.enabled)
+        {
+            ShowRecipes();
+            GameAPP.PlaySound(TapSound, 0.5f, 1f);
+            return;
+        }
+        if (menu is AlmanacPlantMenu plants)
+        {
+            plants.SelectCard(this);
+            if (button == PointerEventData.InputButton.Left && Lawnf.IsBasicPlant(PlantType))
+            {
+                plants.ClassicMix(PlantType);
+                CursorChange.SetDefaultCursor();
+            }
+            plants.onClickPlantCard?.Invoke(PlantType);
+        }
+        if (menu is AlmanacZombieMenu zombies)
+        {
+            zombies.SelectCard(this);
+            zombies.onClickZombieCard?.Invoke(ZombieType);
+        }
+        GameAPP.PlaySound(TapSound, 0.5f, 1f);
+    }
+
+    /// <summary>Blank in its grid cell: picture and parts hidden, the card itself kept.</summary>
+    public void FakeHide()
+    {
+        image.enabled = false;
+        background.enabled = false;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            transform.GetChild(i).gameObject.SetActive(false);
+        }
+    }
+
+    public void UnHide()
+    {
+        image.enabled = true;
+        background.enabled = true;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            transform.GetChild(i).gameObject.SetActive(true);
+        }
+    }
+
+    /// <summary>The recipe hint of a locked fusion: each pair of parents, "或 " before every pair but the first.</summary>
+    public static string RecipeHint(PlantType kind, List<PlantType> parents)
+    {
+        var pairs = PlantMixTreeManager.GetParents(kind);
+        var text = new System.Text.StringBuilder();
+        for (int i = 0; i < pairs.Count; i++)
+        {
+            if (i > 0)
+            {
+                text.Append("或 ");
+            }
+            text.Append(Lawnf.GetName(pairs[i].ParentA)).Append('+').Append(Lawnf.GetName(pairs[i].ParentB));
+            if (i < pairs.Count - 1)
+            {
+                text.Append('\n');
+            }
+            parents.Add(pairs[i].ParentA);
+            parents.Add(pairs[i].ParentB);
+        }
+        return text.ToString();
+    }
+
+    void ShowRecipes()
+    {
+        var parents = new List<PlantType>();
+        string text = RecipeHint(PlantType, parents);
+        if (text.Length > 0)
+        {
+            InGameText.Instance.ShowText(text, 5f * parents.Count, false);
+            if (menu is AlmanacPlantMenu plants)
+            {
+                plants.ShowPlants(parents.Contains);
+                CursorChange.SetDefaultCursor();
+            }
+        }
+    }
+
+    /// <summary>A card face: frame, picture, cost and the lock's dark overlay.</summary>
+    public static AlmanacCardUI Create(Transform parent, Vector2 size)
+    {
+        var frame = MenuLook.SlicedImage("Card", parent, MenuLook.Panel, new Color(0.95f, 0.9f, 0.75f, 1f), size);
+        var card = frame.gameObject.AddComponent<AlmanacCardUI>();
+        card.background = frame;
+        card.originalSprite = frame.sprite;
+        card.image = UIFactory.CreateImage("Image", frame, new Color(1, 1, 1, 0.2f), null, size * 0.7f);
+        card.image.raycastTarget = false;
+        card.image.rectTransform.anchoredPosition = new Vector2(0, 8);
+        card.cost = UIFactory.CreateText("Cost", frame, "", 18f, TextAlignment.Center, MenuLook.Ink, new Vector2(size.X, 24));
+        card.cost.raycastTarget = false;
+        card.cost.rectTransform.anchoredPosition = new Vector2(0, -size.Y / 2 + 14);
+        card.shadowMask = UIFactory.CreateImage("Shadow", frame, new Color(0, 0, 0, 0.55f), null, size);
+        card.shadowMask.raycastTarget = false;
+        card.shadowMask.enabled = false;
+        return card;
+    }
+}
