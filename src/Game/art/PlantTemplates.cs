@@ -96,7 +96,8 @@ public static class PlantTemplates
                 headOffset + new Vector2(-0.32f, 0.3f), 13);
         }
         var anim = root.AddComponent<Animator>();
-        anim.controller = ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind), ArtControllers.FiresSecondShot(kind));
+        anim.controller = ArtControllers.ForKind(kind, look.shape)
+            ?? ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind), ArtControllers.FiresSecondShot(kind));
         root.AddComponent<SortingGroup>();
         if (!preview)
         {

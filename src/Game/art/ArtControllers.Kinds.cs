@@ -1,0 +1,161 @@
+namespace Lawnguard;
+
+// Controllers of single kinds whose clips and parameters differ from their family's: the all-peater's three
+// modes, the blover shooters' paced shot, the three-row mine's rise and sink, the sea-shrooms' grabs and
+// tentacles. Each still declares every plant trigger, so the plant base may set any of them.
+public static partial class ArtControllers
+{
+    static readonly Dictionary<PlantType, AnimatorController> s_kinds = new();
+
+    /// <summary>The controller of a kind that has one of its own; null for kinds that use their family's.</summary>
+    public static AnimatorController? ForKind(PlantType kind, PlantShape shape)
+    {
+        if (s_kinds.TryGetValue(kind, out var made))
+        {
+            return made;
+        }
+        Action<AnimatorControllerBuilder, string[]>? build = kind switch
+        {
+            PlantType.AllPeater => AllPeaterStates,
+            PlantType.PeaBlover or PlantType.UltimateGatlingBlover or PlantType.CabbageBlover or PlantType.CornBlover
+                or PlantType.MelonBlover => BloverShooterStates,
+            PlantType.ThreeMine => ThreeMineStates,
+            PlantType.BigSeaShroom => SuperSeaShroomStates,
+            PlantType.UltimateSeaShroom => UltimateSeaShroomStates,
+            _ => null,
+        };
+        if (build == null)
+        {
+            return null;
+        }
+        var b = AnimatorController.Create("Plant_" + kind).Float("Speed", 1).Float("attackSpeed", 1).Float("shootSpeed", 1)
+            .Bool("shooting").Bool("NearZombie");
+        foreach (var t in PlantTriggers)
+        {
+            b.Trigger(t);
+        }
+        foreach (var t in s_kindTriggers)
+        {
+            b.Trigger(t);
+        }
+        var parts = PlantPainter.HasStages(shape) ? new[] { "Head", "HeadCracked1", "HeadCracked2" } : new[] { "Body/Neck/Head" };
+        b.State("idle", Idle(shape, parts, PlantPainter.HasStages(shape)), speedParameter: "Speed");
+        build(b, parts);
+        b.AnyState("explode").If("explode");
+        b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
+        made = b.Build();
+        s_kinds[kind] = made;
+        return made;
+    }
+
+    // Triggers the kinds above raise that no family does.
+    static readonly string[] s_kindTriggers = { "shoot1", "shoot4", "idle1", "idle2", "idle3", "down", "knockback" };
+
+    /// <summary>
+    /// Three idle poses ("idle1" for the spread, "idle3" for the volley, "idle2" for every row; the head turned a
+    /// little differently in each) and a shooting clip per mode ("shoot1" to "shoot3") that may start from any
+    /// pose and returns to its mode's pose.
+    /// </summary>
+    static void AllPeaterStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        string[] poses = { "idle", "idle1", "idle2", "idle3" };
+        for (int k = 1; k <= 3; k++)
+        {
+            float tilt = (k - 2) * 6f;
+            b.State(poses[k], new AnimationClip(poses[k], 1.8f, loop: true).Normalized()
+                .Rotation(parts[0], (0, tilt), (0.5f, tilt + 3f), (1, tilt))
+                .Scale(parts[0], (0, Vector2.One), (0.5f, new Vector2(1.03f, 0.98f)), (1, Vector2.One)), speedParameter: "Speed");
+        }
+        string[] homeOfMode = { "", "idle1", "idle3", "idle2" };
+        for (int mode = 1; mode <= 3; mode++)
+        {
+            string shoot = "shoot" + mode;
+            b.State(shoot, Shoot(PlantShape.Shooter, parts, "AnimShoot", 1), speedParameter: "Speed");
+            b.Transition(shoot, homeOfMode[mode]).ExitTime(1);
+        }
+        foreach (var from in poses)
+        {
+            for (int mode = 1; mode <= 3; mode++)
+            {
+                b.Transition(from, "shoot" + mode).If("shoot" + mode);
+            }
+            for (int k = 1; k <= 3; k++)
+            {
+                if (from != poses[k])
+                {
+                    b.Transition(from, poses[k]).If(poses[k]);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A half-second shot whose speed is the blover's "shootSpeed", so one shot fits the pace it borrowed; the
+    /// blow of the family stays.
+    /// </summary>
+    static void BloverShooterStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        var shot = new AnimationClip("blover_shoot", 0.5f).Normalized().Event(0.5f, "AnimShoot");
+        foreach (var p in parts)
+        {
+            shot.Rotation(p, (0, 0), (0.4f, -20f), (1, 0));
+        }
+        b.State("shoot", shot, speedParameter: "shootSpeed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        b.State("blow", Attack(parts, "AnimBlow"), speedParameter: "Speed");
+        b.Transition("idle", "blow").If("blow");
+        b.Transition("blow", "idle").ExitTime(1);
+    }
+
+    /// <summary>
+    /// Buried at first; "rise" brings it up and the end of the rise makes it raised; raised it waits and shoots;
+    /// "down" sinks it back under ground.
+    /// </summary>
+    static void ThreeMineStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("rise", Rise(parts), speedParameter: "Speed").Script(new PotatoMine_rise { endStatus = nameof(PlantStatus.Potato_raised) });
+        b.State("armed", Armed(parts), speedParameter: "Speed");
+        b.State("shoot", Shoot(PlantShape.Shooter, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.State("down", new AnimationClip("down", 0.6f).Normalized()
+            .Position(parts[0], (0, Vector2.Zero), (1, new Vector2(0, -0.14f))), speedParameter: "Speed");
+        b.Transition("idle", "rise").If("rise");
+        b.Transition("rise", "armed").ExitTime(1);
+        b.Transition("armed", "shoot").If("shoot");
+        b.Transition("shoot", "armed").ExitTime(1);
+        b.Transition("armed", "down").If("down");
+        b.Transition("shoot", "down").If("down");
+        b.Transition("down", "idle").ExitTime(1);
+        b.Transition("down", "rise").If("rise");
+    }
+
+    /// <summary>The spore shot, and the grab: the hand closes on the zombie two fifths in ("AnimGrab").</summary>
+    static void SuperSeaShroomStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Shroom, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        b.State("attack", new AnimationClip("grab", 0.8f).Normalized()
+            .Scale("Hand", (0, new Vector2(0.6f, 0.6f)), (0.4f, new Vector2(1.2f, 1.2f)), (1, new Vector2(0.6f, 0.6f)))
+            .Event(0.4f, "AnimGrab"), speedParameter: "Speed").Script(new DefaultStatus());
+        b.Transition("idle", "attack").If("attack");
+        b.Transition("attack", "idle").ExitTime(1);
+    }
+
+    /// <summary>The spore shot, the tentacle ("shoot2" raising "AnimShoot2") and the stem's strike ("AnimKnockBack").</summary>
+    static void UltimateSeaShroomStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Shroom, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        b.State("shoot2", Attack(parts, "AnimShoot2"), speedParameter: "Speed");
+        b.Transition("idle", "shoot2").If("shoot2");
+        b.Transition("shoot2", "idle").ExitTime(1);
+        b.State("knockback", new AnimationClip("knockback", 0.7f).Normalized()
+            .Scale("Stem", (0, new Vector2(0.5f, 0.5f)), (0.5f, new Vector2(1.3f, 1.3f)), (1, new Vector2(0.5f, 0.5f)))
+            .Event(0.5f, "AnimKnockBack"), speedParameter: "Speed");
+        b.Transition("idle", "knockback").If("knockback");
+        b.Transition("shoot", "knockback").If("knockback");
+        b.Transition("knockback", "idle").ExitTime(1);
+    }
+}
