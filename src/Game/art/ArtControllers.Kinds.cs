@@ -22,6 +22,8 @@ public static partial class ArtControllers
             PlantType.ThreeMine => ThreeMineStates,
             PlantType.BigSeaShroom => SuperSeaShroomStates,
             PlantType.UltimateSeaShroom => UltimateSeaShroomStates,
+            PlantType.PeaFume => PeaFumeStates,
+            PlantType.ScaredFume => ScaredFumeStates,
             _ => null,
         };
         if (build == null)
@@ -157,5 +159,31 @@ public static partial class ArtControllers
         b.Transition("idle", "knockback").If("knockback");
         b.Transition("shoot", "knockback").If("knockback");
         b.Transition("knockback", "idle").ExitTime(1);
+    }
+
+    /// <summary>The pea fume's blow: it starts a fifth in ("StartShooting", the shot) and ends at four fifths.</summary>
+    static void PeaFumeStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        var blow = new AnimationClip("peafume_shoot", 1f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.2f, new Vector2(1f, 1f)), (0.8f, new Vector2(1f, 1f)), (1, Vector2.Zero))
+            .Event(0.2f, "StartShooting")
+            .Event(0.8f, "EndShooting");
+        foreach (var p in parts)
+        {
+            blow.Scale(p, (0, Vector2.One), (0.2f, new Vector2(1.1f, 0.92f)), (0.8f, new Vector2(1.1f, 0.92f)), (1, Vector2.One));
+        }
+        b.State("shoot", blow, speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+    }
+
+    /// <summary>The scaredy fume: "shoot1" blows the fume ("AnimShootFume"); the puff state fires the spore.</summary>
+    static void ScaredFumeStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot1", Attack(parts, "AnimShootFume"), speedParameter: "Speed");
+        b.Transition("idle", "shoot1").If("shoot1");
+        b.Transition("shoot1", "idle").ExitTime(1);
+        b.State("puff", Shoot(PlantShape.Shroom, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.Transition("puff", "idle").ExitTime(1);
     }
 }
