@@ -24,8 +24,14 @@ public static partial class ArtControllers
             PlantType.UltimateSeaShroom => UltimateSeaShroomStates,
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
+            PlantType.DoomFume => DoomFumeStates,
+            PlantType.CabbageFume => null,
             _ => null,
         };
+        if (kind == PlantType.CabbageFume)
+        {
+            return s_kinds[kind] = CabbageFumeController(shape);
+        }
         if (build == null)
         {
             return null;
@@ -185,5 +191,43 @@ public static partial class ArtControllers
         b.Transition("shoot1", "idle").ExitTime(1);
         b.State("puff", Shoot(PlantShape.Shroom, parts, "AnimShoot", 1), speedParameter: "Speed");
         b.Transition("puff", "idle").ExitTime(1);
+    }
+
+    /// <summary>
+    /// The doom fume: a click's "shoot" blows the fume ("AnimShoot") and it stays resting until "backToIdle"; the
+    /// idle state makes it ready on entering, so the rest always ends.
+    /// </summary>
+    static void DoomFumeStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.Trigger("backToIdle");
+        b.State("shoot", Attack(parts, "AnimShoot"), speedParameter: "Speed");
+        b.State("rest", Hidden(parts), speedParameter: "Speed");
+        b.State("ready", Idle(PlantShape.Fume, parts, false), speedParameter: "Speed").Script(new DefaultStatus_enter());
+        b.Transition("idle", "ready").ExitTime(0);
+        b.Transition("ready", "shoot").If("shoot");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "rest").ExitTime(1);
+        b.Transition("rest", "ready").If("backToIdle");
+    }
+
+    /// <summary>
+    /// The cabbage fume only stands and catches: its idle clip raises "AnimShoot" four times a cycle, each a moment
+    /// at which lobs about to land on it turn back.
+    /// </summary>
+    static AnimatorController CabbageFumeController(PlantShape shape)
+    {
+        var b = AnimatorController.Create("Plant_CabbageFume").Float("Speed", 1).Float("attackSpeed", 1).Bool("shooting").Bool("NearZombie");
+        foreach (var t in PlantTriggers)
+        {
+            b.Trigger(t);
+        }
+        var parts = new[] { "Body/Neck/Head" };
+        var idle = Idle(shape, parts, false);
+        for (int i = 0; i < 4; i++)
+        {
+            idle.Event(0.125f + i * 0.25f, "AnimShoot");
+        }
+        b.State("idle", idle, speedParameter: "Speed");
+        return b.Build();
     }
 }
