@@ -25,6 +25,8 @@ public static partial class ArtControllers
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
             PlantType.DoomFume => DoomFumeStates,
+            PlantType.UltimateFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
+            PlantType.UltimatePoisonFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
             PlantType.CabbageFume => null,
             _ => null,
         };
@@ -229,5 +231,24 @@ public static partial class ArtControllers
         }
         b.State("idle", idle, speedParameter: "Speed");
         return b.Build();
+    }
+
+    /// <summary>
+    /// A spraying fume: while "shooting" holds its one-second spray loops, switching the spray on at the start and
+    /// raising its three attack events at 0.3, 0.55 and 0.8; when "shooting" falls the spray is switched off.
+    /// </summary>
+    static void SprayStates(AnimatorControllerBuilder b, string[] parts, string first, string second, string third)
+    {
+        var spray = new AnimationClip("spray", 1f, loop: true).Normalized()
+            .Event(0.02f, "EnableParticle").Event(0.3f, first).Event(0.55f, second).Event(0.8f, third);
+        foreach (var p in parts)
+        {
+            spray.Scale(p, (0, new Vector2(1.08f, 0.95f)), (0.5f, new Vector2(1.12f, 0.92f)), (1, new Vector2(1.08f, 0.95f)));
+        }
+        b.State("spray", spray, speedParameter: "Speed");
+        b.State("sprayEnd", new AnimationClip("sprayEnd", 0.2f).Normalized().Event(0.1f, "DisableParticle"), speedParameter: "Speed");
+        b.Transition("idle", "spray").If("shooting");
+        b.Transition("spray", "sprayEnd").IfNot("shooting");
+        b.Transition("sprayEnd", "idle").ExitTime(1);
     }
 }

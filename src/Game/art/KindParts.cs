@@ -1,0 +1,55 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Parts a few kinds add to their family's object tree: the ultimate fume's two sprays (its row spray and the
+/// wide star cone), the super sea-shroom's hand, the ultimate sea-shroom's stem and form heads, the lantern
+/// peas' beam points and the cattails' fly.
+/// </summary>
+public static class KindParts
+{
+    /// <summary>Half the opening of the ultimate fume's star cone, in degrees: the search fans twice this wide.</summary>
+    public const float StarConeHalfAngle = 12f;
+
+    /// <summary>Half the opening of the row spray: narrow, it stays in its row.</summary>
+    public const float RowSprayHalfAngle = 4f;
+
+    public static void Add(PlantType kind, GameObject root, PlantLook look)
+    {
+        switch (kind)
+        {
+            case PlantType.UltimateFume:
+                Spray(root.transform, "particle", ArtPalette.Rgb(150, 220, 255), RowSprayHalfAngle, 6f);
+                Spray(root.transform, "particle2", ArtPalette.Rgb(200, 160, 255), StarConeHalfAngle, 9f);
+                break;
+            case PlantType.UltimatePoisonFume:
+                Spray(root.transform, "particle", ArtPalette.Rgb(120, 220, 90), RowSprayHalfAngle, 6f);
+                PlantTemplates.Part(root.transform, "Shoot2", null, new Vector2(0.35f, 0.35f), 0);
+                break;
+        }
+    }
+
+    /// <summary>A spray at the muzzle height blowing right, off until its clip switches it on.</summary>
+    static void Spray(Transform parent, string name, Color color, float halfAngle, float speed)
+    {
+        var go = PlantTemplates.Part(parent, name, null, new Vector2(0.35f, 0.4f), 0);
+        var ps = go.AddComponent<ParticleSystem>();
+        var main = ps.main;
+        main.loop = true;
+        main.duration = 1f;
+        main.playOnAwake = true;
+        main.simulationSpace = ParticleSystemSimulationSpace.World;
+        main.startColor = color.WithAlpha(0.7f);
+        main.startLifetime = new FloatRange(0.5f, 0.7f);
+        main.startSpeed = new FloatRange(speed * 0.8f, speed);
+        main.startSize = new FloatRange(0.25f, 0.45f);
+        ps.emission.rateOverTime = 40;
+        ps.emission.enabled = false;
+        ps.shape.shapeType = ParticleSystemShapeType.Cone;
+        ps.shape.angle = halfAngle;
+        ps.shape.rotation = -90f;
+        ps.sizeOverLifetime.enabled = true;
+        ps.sizeOverLifetime.size = Curve.Linear(0.6f, 1.8f);
+        ps.particleRenderer.sprite = ParticlePresets.Puff();
+        ps.particleRenderer.sortingOrder = 100;
+    }
+}
