@@ -25,6 +25,7 @@ public static partial class ArtControllers
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
             PlantType.DoomFume => DoomFumeStates,
+            PlantType.ScaredyDoom or PlantType.GatlingDoomScaredy or PlantType.UltimateDoomScaredy => DoomScaredyStates,
             PlantType.UltimateFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
             PlantType.UltimatePoisonFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
             PlantType.CabbageFume => null,
@@ -38,7 +39,7 @@ public static partial class ArtControllers
         {
             return null;
         }
-        var b = AnimatorController.Create("Plant_" + kind).Float("Speed", 1).Float("attackSpeed", 1).Float("shootSpeed", 1)
+        var b = AnimatorController.Create("Plant_" + kind).Float("Speed", 1).Float("attackSpeed", 1).Float("shootSpeed", 1).Float("ShootSpeed", 1)
             .Bool("shooting").Bool("NearZombie");
         foreach (var t in PlantTriggers)
         {
@@ -250,5 +251,21 @@ public static partial class ArtControllers
         b.Transition("idle", "spray").If("shooting");
         b.Transition("spray", "sprayEnd").IfNot("shooting");
         b.Transition("sprayEnd", "idle").ExitTime(1);
+    }
+
+    /// <summary>
+    /// The doom scaredies: the shot plays at "ShootSpeed", quicker as the plant winds up; it cowers like every
+    /// scaredy while a zombie is near, and does not shoot then.
+    /// </summary>
+    static void DoomScaredyStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Shroom, parts, "AnimShoot", 1), speedParameter: "ShootSpeed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        b.State("hide", Hide(parts), speedParameter: "Speed").Script(new State_scaredyPotato());
+        b.State("hidden", Hidden(parts), speedParameter: "Speed").Script(new State_scaredyPotato());
+        b.Transition("idle", "hide").If("NearZombie");
+        b.Transition("hide", "hidden").ExitTime(1);
+        b.Transition("hidden", "idle").IfNot("NearZombie");
     }
 }
