@@ -25,6 +25,8 @@ public static partial class ArtControllers
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
             PlantType.DoomFume => DoomFumeStates,
+            PlantType.LanternPea or PlantType.LanternRepeater or PlantType.LanternGatling or PlantType.LanternSplit
+                or PlantType.UltimateLanternSplit => LanternPeaStates,
             PlantType.ScaredyDoom or PlantType.GatlingDoomScaredy or PlantType.UltimateDoomScaredy => DoomScaredyStates,
             PlantType.UltimateFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
             PlantType.UltimatePoisonFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
@@ -267,5 +269,27 @@ public static partial class ArtControllers
         b.Transition("idle", "hide").If("NearZombie");
         b.Transition("hide", "hidden").ExitTime(1);
         b.Transition("hidden", "idle").IfNot("NearZombie");
+    }
+
+    /// <summary>
+    /// The lantern peas: when "shooting" comes on the head flares and raises "StartShoot" once, then glows while
+    /// the beams work, and rests when "shooting" falls.
+    /// </summary>
+    static void LanternPeaStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        var start = new AnimationClip("lantern_start", 0.4f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.5f, new Vector2(1f, 1f)), (1, new Vector2(0.8f, 0.8f)))
+            .Event(0.5f, "StartShoot");
+        var beaming = new AnimationClip("lantern_beam", 0.8f, loop: true).Normalized()
+            .Scale("Body/Neck/Glow", (0, new Vector2(0.8f, 0.8f)), (0.5f, new Vector2(0.95f, 0.95f)), (1, new Vector2(0.8f, 0.8f)));
+        foreach (var p in parts)
+        {
+            start.Scale(p, (0, Vector2.One), (0.5f, new Vector2(1.1f, 0.94f)), (1, Vector2.One));
+        }
+        b.State("shoot", start, speedParameter: "Speed");
+        b.State("beaming", beaming, speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shooting");
+        b.Transition("shoot", "beaming").ExitTime(1);
+        b.Transition("beaming", "idle").IfNot("shooting");
     }
 }

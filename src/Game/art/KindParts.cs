@@ -52,4 +52,26 @@ public static class KindParts
         ps.particleRenderer.sprite = ParticlePresets.Puff();
         ps.particleRenderer.sortingOrder = 100;
     }
+
+    /// <summary>
+    /// A lantern pea's beam: a warm gold line under the plant, its first child "End" a glowing spot where it holds
+    /// its zombie, sorted on the particle layer of the row it reaches into.
+    /// </summary>
+    public static LineRenderer Beam(Transform parent, int index)
+    {
+        var go = new GameObject("Beam" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        go.transform.SetParent(parent, false);
+        var line = go.AddComponent<LineRenderer>();
+        line.useWorldSpace = true;
+        line.positionCount = 2;
+        line.startWidth = 0.14f;
+        line.endWidth = 0.1f;
+        line.startColor = ArtPalette.Rgb(255, 240, 150, 0.95f);
+        line.endColor = ArtPalette.Rgb(255, 190, 60, 0.9f);
+        line.sortingOrder = 50;
+        var end = PlantTemplates.Part(go.transform, "End", ArtSprites.Glow(ArtPalette.Rgb(255, 220, 120)), Vector2.Zero, 51);
+        end.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        go.AddComponent<SortingGroup>();
+        return line;
+    }
 }

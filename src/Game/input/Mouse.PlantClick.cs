@@ -16,3 +16,9 @@ public partial class Mouse
         return false;
     }
 }
+
+public partial class Mouse
+{
+    /// <summary>A plant that aims by the pointer takes the next click on the lawn as its target.</summary>
+    public void PickAimed(Plant plant) => cannonPlant = plant;
+}
