@@ -25,6 +25,8 @@ public static partial class ArtControllers
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
             PlantType.DoomFume => DoomFumeStates,
+            PlantType.Shulkflower or PlantType.WaterShulk => (b, parts) => ShulkStates(b, parts, false),
+            PlantType.Twinshulk => (b, parts) => ShulkStates(b, parts, true),
             PlantType.LanternPea or PlantType.LanternRepeater or PlantType.LanternGatling or PlantType.LanternSplit
                 or PlantType.UltimateLanternSplit => LanternPeaStates,
             PlantType.ScaredyDoom or PlantType.GatlingDoomScaredy or PlantType.UltimateDoomScaredy => DoomScaredyStates,
@@ -291,5 +293,28 @@ public static partial class ArtControllers
         b.Transition("idle", "shoot").If("shooting");
         b.Transition("shoot", "beaming").ExitTime(1);
         b.Transition("beaming", "idle").IfNot("shooting");
+    }
+
+    /// <summary>
+    /// The shulks: while "shooting" holds the lashing loop plays (its script sets the shooting status); the twin
+    /// shulk's loop also throws a leaf ("AnimShoot") once a pass, which the others' shots never are.
+    /// </summary>
+    static void ShulkStates(AnimatorControllerBuilder b, string[] parts, bool leaves)
+    {
+        if (leaves)
+        {
+            // Out of the loop the twin throws its leaf with an ordinary shot.
+            b.State("shoot", Shoot(PlantShape.Shooter, parts, "AnimShoot", 1), speedParameter: "Speed");
+            b.Transition("idle", "shoot").If("shoot");
+            b.Transition("shoot", "idle").ExitTime(1);
+        }
+        var loop = new AnimationClip("shulk_shootloop", 0.6f, loop: true).Normalized().Event(0.5f, "AnimShootLeaf");
+        foreach (var p in parts)
+        {
+            loop.Rotation(p, (0, 0), (0.25f, -22), (0.5f, 6), (0.75f, -18), (1, 0));
+        }
+        b.State("shootloop", loop, speedParameter: "Speed").Script(new Shulkflower_shootloop());
+        b.Transition("idle", "shootloop").If("shooting");
+        b.Transition("shootloop", "idle").IfNot("shooting");
     }
 }

@@ -1,0 +1,40 @@
+namespace Lawnguard;
+
+/// <summary>The twin shulk also throws homing leaves at any zombie in sight, even one behind it.</summary>
+[PlantKind(PlantType.Twinshulk)]
+public partial class TwinShulk : Shulkflower
+{
+    protected override bool ThrowsLeaves => true;
+
+    public override GameObject? SearchZombie()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return null;
+        }
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie != null && zombie.Exists() && zombie.FootPoint.X < vision && SearchUniqueZombie(zombie))
+            {
+                return zombie.gameObject;
+            }
+        }
+        return null;
+    }
+
+    public override Bullet? Shoot1()
+    {
+        var bullet = CreateShot(ShootPosition, BulletType.Bullet_shulkLeaf, BulletMoveWay.Convolute, 2 * attackDamage);
+        if (bullet != null)
+        {
+            if (bullet.GetComponent<Rigidbody2D>() is { } body)
+            {
+                body.velocity = new Vector2(-2f, Random.Range(0.5f, 1f));
+            }
+            bullet.trackSpeed = 8f;
+        }
+        PlayThrowSound();
+        return bullet;
+    }
+}
