@@ -25,6 +25,7 @@ public static partial class ArtControllers
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
             PlantType.DoomFume => DoomFumeStates,
+            PlantType.UltimateWinterMelon => UltimateWinterMelonStates,
             PlantType.Shulkflower or PlantType.WaterShulk => (b, parts) => ShulkStates(b, parts, false),
             PlantType.Twinshulk => (b, parts) => ShulkStates(b, parts, true),
             PlantType.LanternPea or PlantType.LanternRepeater or PlantType.LanternGatling or PlantType.LanternSplit
@@ -316,5 +317,25 @@ public static partial class ArtControllers
         b.State("shootloop", loop, speedParameter: "Speed").Script(new Shulkflower_shootloop());
         b.Transition("idle", "shootloop").If("shooting");
         b.Transition("shootloop", "idle").IfNot("shooting");
+    }
+
+    /// <summary>
+    /// The ultimate winter melon: its throwing clip loops while "shooting" holds, a lob each pass ("AnimShoot");
+    /// "summon" raises the cloud ("AnimSummon") and leaving it ends the summon.
+    /// </summary>
+    static void UltimateWinterMelonStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        var lob = new AnimationClip("winter_shoot", 1.2f, loop: true).Normalized().Event(0.55f, "AnimShoot");
+        foreach (var p in parts)
+        {
+            lob.Rotation(p, (0, 0), (0.35f, 16), (0.55f, -14), (1, 0));
+        }
+        b.State("shoot", lob, speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shooting");
+        b.Transition("shoot", "idle").IfNot("shooting");
+        b.State("summon", Super(parts).Event(0.6f, "AnimSummon"), speedParameter: "Speed").Script(new UlimateWinterMelon_summonEnd());
+        b.Transition("idle", "summon").If("summon");
+        b.Transition("shoot", "summon").If("summon");
+        b.Transition("summon", "idle").ExitTime(1);
     }
 }

@@ -21,6 +21,14 @@ public static class KindParts
                 Spray(root.transform, "particle", ArtPalette.Rgb(150, 220, 255), RowSprayHalfAngle, 6f);
                 Spray(root.transform, "particle2", ArtPalette.Rgb(200, 160, 255), StarConeHalfAngle, 9f);
                 break;
+            case PlantType.UltimateWinterMelon:
+                // The stages: a ring of frost stars, then two great stars over the basket.
+                var head = root.transform.FindDeep("Head") ?? root.transform;
+                var ring = PlantTemplates.Part(head, "stage2", StarSprite(ArtPalette.Rgb(170, 220, 255), 5), new Vector2(0f, 0.42f), 14);
+                ring.SetActive(false);
+                PlantTemplates.Part(head, "stage3_1", StarSprite(ArtPalette.Rgb(220, 200, 255), 7), new Vector2(-0.28f, 0.55f), 15).SetActive(false);
+                PlantTemplates.Part(head, "stage3_2", StarSprite(ArtPalette.Rgb(220, 200, 255), 7), new Vector2(0.28f, 0.55f), 15).SetActive(false);
+                break;
             case PlantType.UltimatePoisonFume:
                 Spray(root.transform, "particle", ArtPalette.Rgb(120, 220, 90), RowSprayHalfAngle, 6f);
                 PlantTemplates.Part(root.transform, "Shoot2", null, new Vector2(0.35f, 0.35f), 0);
@@ -74,4 +82,31 @@ public static class KindParts
         go.AddComponent<SortingGroup>();
         return line;
     }
+
+    /// <summary>The winter cloud: a pale blue heap of puffs with a frosty underside, sorted over the lawn.</summary>
+    public static GameObject WinterCloud()
+    {
+        var go = new GameObject("UltimateWinterCloud");
+        var sprite = ArtSprites.Get("lawn/wintercloud", 320, 160, c =>
+        {
+            var shade = ArtPalette.Rgb(150, 190, 235, 0.92f);
+            var light = ArtPalette.Rgb(235, 245, 255, 0.96f);
+            c.FillEllipse(160, 100, 140, 45, shade);
+            c.FillCircle(95, 80, 55, light);
+            c.FillCircle(175, 62, 62, light);
+            c.FillCircle(245, 88, 45, light);
+            c.FillEllipse(160, 112, 120, 26, ArtPalette.Rgb(120, 170, 230, 0.9f));
+            for (int i = 0; i < 7; i++)
+            {
+                c.FillCircle(60 + i * 33, 140, 5, ArtPalette.Rgb(200, 235, 255, 0.95f));
+            }
+        }, new Vector2(0.5f, 0.5f));
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.sortingOrder = 400;
+        return go;
+    }
+
+    static Sprite StarSprite(Color color, int points) => ArtSprites.Get("kind/star/" + points + "/" + color.GetHashCode(), 40, 40,
+        c => ArtBrush.Star(c, 20, 20, 18, 8, points, 0, Tone.Of(color), 2), new Vector2(0.5f, 0.5f));
 }
