@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// </summary>
 public sealed class UltimateWinterCloud : Behaviour
 {
-    public const float StartX = -9f, EndX = 12f, Height = 4.5f, DriftSpeed = 1.5f, DropSeconds = 0.5f;
+    public const float StartX = -7f, EndX = 12f, Height = 2.9f, DriftSpeed = 1.5f, DropSeconds = 0.5f;
 
     /// <summary>The one cloud of the board, or none.</summary>
     public static UltimateWinterCloud? Instance { get; private set; }
@@ -29,7 +29,7 @@ public sealed class UltimateWinterCloud : Behaviour
     {
         if (Instance.Exists())
         {
-            Instance!.transform.position = new Vector3(-20f, Height, 0f);
+            Instance!.transform.position = new Vector3(StartX, Height, 0f);
             return Instance;
         }
         var board = Board.Instance;
