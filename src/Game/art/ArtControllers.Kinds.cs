@@ -25,6 +25,8 @@ public static partial class ArtControllers
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
             PlantType.DoomFume => DoomFumeStates,
+            PlantType.CattailGirl => CattailGirlStates,
+            PlantType.UltimateCattail => UltimateCattailStates,
             PlantType.UltimateWinterMelon => UltimateWinterMelonStates,
             PlantType.Shulkflower or PlantType.WaterShulk => (b, parts) => ShulkStates(b, parts, false),
             PlantType.Twinshulk => (b, parts) => ShulkStates(b, parts, true),
@@ -337,5 +339,31 @@ public static partial class ArtControllers
         b.Transition("idle", "summon").If("summon");
         b.Transition("shoot", "summon").If("summon");
         b.Transition("summon", "idle").ExitTime(1);
+    }
+
+    /// <summary>The cattail girl's shot: a spike from each hand, the second ("AnimShoot2") just after the first.</summary>
+    static void CattailGirlStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Shooter, parts, "AnimShoot", 1).Event(0.45f, "AnimShoot2"), speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+    }
+
+    /// <summary>
+    /// The ultimate cattail: its twin-spike shot, and on "shoot2" the laser clip, three seconds of burning from
+    /// "AnimLaserUp" to "AnimLaserOver".
+    /// </summary>
+    static void UltimateCattailStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Shooter, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        var laser = new AnimationClip("cattail_laser", 3f).Normalized()
+            .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.1f, new Vector2(1.3f, 1.3f)), (0.9f, new Vector2(1.3f, 1.3f)), (1, Vector2.Zero))
+            .Event(0.05f, "AnimLaserUp").Event(0.97f, "AnimLaserOver");
+        b.State("laser", laser, speedParameter: "Speed");
+        b.Transition("idle", "laser").If("shoot2");
+        b.Transition("shoot", "laser").If("shoot2");
+        b.Transition("laser", "idle").ExitTime(1);
     }
 }

@@ -29,6 +29,14 @@ public static class KindParts
                 PlantTemplates.Part(head, "stage3_1", StarSprite(ArtPalette.Rgb(220, 200, 255), 7), new Vector2(-0.28f, 0.55f), 15).SetActive(false);
                 PlantTemplates.Part(head, "stage3_2", StarSprite(ArtPalette.Rgb(220, 200, 255), 7), new Vector2(0.28f, 0.55f), 15).SetActive(false);
                 break;
+            case PlantType.CattailLour:
+                // Where a called fly settles: over the cattail's shoulder.
+                PlantTemplates.Part(root.transform, "flyPos", null, new Vector2(0.35f, 1.05f), 0);
+                break;
+            case PlantType.UltimateCattail:
+                // The laser's origin, aimed straight along the row.
+                PlantTemplates.Part(root.transform, "laserFrom", null, new Vector2(0.3f, 0.6f), 0);
+                break;
             case PlantType.UltimatePoisonFume:
                 Spray(root.transform, "particle", ArtPalette.Rgb(120, 220, 90), RowSprayHalfAngle, 6f);
                 PlantTemplates.Part(root.transform, "Shoot2", null, new Vector2(0.35f, 0.35f), 0);
@@ -109,4 +117,24 @@ public static class KindParts
 
     static Sprite StarSprite(Color color, int points) => ArtSprites.Get("kind/star/" + points + "/" + color.GetHashCode(), 40, 40,
         c => ArtBrush.Star(c, 20, 20, 18, 8, points, 0, Tone.Of(color), 2), new Vector2(0.5f, 0.5f));
+
+    /// <summary>The cattail fly: a small dark body with two pale wings and a spike muzzle "shootPos" ahead.</summary>
+    public static GameObject LourFlyObject(bool skin)
+    {
+        var go = new GameObject("LourFly");
+        var sprite = ArtSprites.Get(skin ? "lawn/lourfly1" : "lawn/lourfly", 48, 40, c =>
+        {
+            var wing = ArtPalette.Rgb(220, 240, 255, 0.8f);
+            c.FillEllipse(16, 12, 10, 7, wing);
+            c.FillEllipse(30, 10, 10, 7, wing);
+            c.FillEllipse(24, 24, 12, 8, skin ? ArtPalette.Rgb(160, 60, 120) : ArtPalette.Rgb(70, 110, 40));
+            c.FillCircle(36, 24, 5, ArtPalette.Rgb(40, 40, 40));
+            c.Line(40, 24, 47, 24, 2, ArtPalette.Rgb(230, 220, 160));
+        }, new Vector2(0.5f, 0.5f));
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.sortingOrder = 20;
+        PlantTemplates.Part(go.transform, "shootPos", null, new Vector2(0.22f, 0f), 0);
+        return go;
+    }
 }
