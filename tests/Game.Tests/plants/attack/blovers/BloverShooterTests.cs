@@ -138,4 +138,30 @@ public sealed class BloverShooterTests : IDisposable
         }
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_cactus_blover_blows_a_flyer_away_on_arrival_and_an_ultimate_fly_strikes_every_flyer_of_its_row()
+    {
+        var early = world.Zombie(1, 6f, kind: ZombieType.BalloonZombie);
+        world.RunUntil(() => early.theStatus == ZombieStatus.Flying, 3f, "the balloon up");
+        Assert.IsType<CactusBlover>(world.MakeAsPlayer(PlantType.CactusBlover, 1, 3));
+        world.Step();
+        Assert.NotNull(early.GetComponent<Blow>());
+
+        var fly = Assert.IsType<UltimateFly>(world.MakeAsPlayer(PlantType.UltimateFly, 4, 2));
+        var ahead = world.Zombie(2, fly.FootPoint.X + 3f, kind: ZombieType.BalloonZombie);
+        var behind = world.Zombie(2, fly.FootPoint.X - 2f, kind: ZombieType.BalloonZombie);
+        var walker = world.ZombieAt(fly, 2, 2f);
+        world.RunUntil(() => ahead.theStatus == ZombieStatus.Flying && behind.theStatus == ZombieStatus.Flying, 3f, "two flyers");
+        foreach (var z in new[] { ahead, behind })
+        {
+            z.theOriginSpeed = 0f;
+            z.theHealth = z.theMaxHealth = 1_000_000;
+        }
+        // A strike takes a flyer's balloon first: it comes down walking.
+        world.RunUntil(() => ahead.theStatus != ZombieStatus.Flying, 5f, "the strike on the flyer ahead");
+        Assert.NotEqual(ZombieStatus.Flying, behind.theStatus);
+        Assert.Equal(walker.theMaxHealth, walker.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
 }
