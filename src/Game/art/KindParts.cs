@@ -37,6 +37,25 @@ public static class KindParts
                 // The laser's origin, aimed straight along the row.
                 PlantTemplates.Part(root.transform, "laserFrom", null, new Vector2(0.3f, 0.6f), 0);
                 break;
+            case PlantType.BigSeaShroom:
+                // The hand that reaches out of the water onto a swimming zombie.
+                var hand = PlantTemplates.Part(root.transform, "Hand", HandSprite(), new Vector2(0.6f, 0.2f), 12);
+                hand.transform.localScale = new Vector3(0.6f, 0.6f, 1f);
+                hand.AddComponent<SortingGroup>();
+                break;
+            case PlantType.UltimateSeaShroom:
+                // One head badge per form (only the current one shows), the ice tentacles, the striking stem.
+                var top = root.transform.FindDeep("Head") ?? root.transform;
+                Color[] forms = [ArtPalette.Rgb(120, 200, 230), ArtPalette.Rgb(190, 240, 255), ArtPalette.Rgb(220, 120, 230), ArtPalette.Rgb(90, 60, 120)];
+                for (int i = 0; i < forms.Length; i++)
+                {
+                    PlantTemplates.Part(top, "head" + i, StarSprite(forms[i], 4 + i), new Vector2(0f, 0.45f), 14).SetActive(i == 0);
+                }
+                PlantTemplates.Part(root.transform, "iceTentacle", TentacleSprite(3), new Vector2(-0.35f, 0.1f), 9).SetActive(false);
+                var stem = PlantTemplates.Part(root.transform, "Stem", TentacleSprite(0), new Vector2(0.8f, 0.2f), 12);
+                stem.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+                PlantTemplates.Part(root.transform, "Shoot2", null, new Vector2(0.3f, 0.1f), 0);
+                break;
             case PlantType.UltimatePoisonFume:
                 Spray(root.transform, "particle", ArtPalette.Rgb(120, 220, 90), RowSprayHalfAngle, 6f);
                 PlantTemplates.Part(root.transform, "Shoot2", null, new Vector2(0.35f, 0.35f), 0);
@@ -135,6 +154,44 @@ public static class KindParts
         r.sprite = sprite;
         r.sortingOrder = 20;
         PlantTemplates.Part(go.transform, "shootPos", null, new Vector2(0.22f, 0f), 0);
+        return go;
+    }
+
+    static Sprite HandSprite() => ArtSprites.Get("kind/seahand", 48, 48, c =>
+    {
+        var skin = ArtPalette.Rgb(120, 90, 170);
+        c.FillCircle(24, 30, 12, skin);
+        for (int i = 0; i < 4; i++)
+        {
+            c.Line(14 + i * 7, 22, 10 + i * 9, 4, 4, skin);
+        }
+    }, new Vector2(0.5f, 0.3f));
+
+    /// <summary>A curled tentacle of a form: plain sea-green, icy, hypno pink, doom violet.</summary>
+    static Sprite TentacleSprite(int form) => ArtSprites.Get("kind/tentacle/" + form, 40, 72, c =>
+    {
+        Color colour = form switch
+        {
+            1 => ArtPalette.Rgb(170, 230, 255),
+            2 => ArtPalette.Rgb(230, 120, 210),
+            3 => ArtPalette.Rgb(150, 210, 255),
+            _ => ArtPalette.Rgb(60, 160, 140),
+        };
+        c.Line(20, 70, 12, 46, 8, colour);
+        c.Line(12, 46, 26, 24, 7, colour);
+        c.Line(26, 24, 18, 6, 5, colour);
+        c.FillCircle(18, 6, 4, colour);
+    }, new Vector2(0.5f, 0.05f));
+
+    /// <summary>A tentacle object of a form, for the ultimate sea-shroom to send out.</summary>
+    public static GameObject TentacleObject(int form)
+    {
+        var go = new GameObject("Tentacle" + form.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = TentacleSprite(form == 1 ? 3 : form);
+        r.sortingOrder = 60;
+        var group = go.AddComponent<SortingGroup>();
+        group.sortingLayerName = "particle11";
         return go;
     }
 }
