@@ -13,8 +13,8 @@ public partial class SpruceShooter : Shooter
     public override void Start()
     {
         base.Start();
-        var rules = BoardRules.Of(Lawn);
-        if (GameAPP.theBoardType == LevelType.StarAdvanture && rules.HasAward(AdvantureLevel.Snow2, MissionResult.Second))
+        // The award holds on star-adventure boards only.
+        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow2, MissionResult.Second))
         {
             foreach (var kind in PlantMixTreeManager.GetAllMixablePlantsCombined(thePlantType))
             {
