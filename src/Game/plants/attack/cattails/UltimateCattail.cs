@@ -17,7 +17,6 @@ public partial class UltimateCattail : CattailPlant
     /// <summary>Where the laser starts; its local rotation aims it.</summary>
     public Transform? laserFrom;
 
-    EnergyTexts? _energy;
     readonly RaycastHit2D[] _hits = new RaycastHit2D[64];
 
     public override void Awake()
@@ -98,17 +97,5 @@ public partial class UltimateCattail : CattailPlant
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

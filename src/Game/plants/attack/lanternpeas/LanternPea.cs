@@ -26,8 +26,6 @@ public partial class LanternPea : Shooter
 
     public readonly List<Target> targets = new();
 
-    EnergyTexts? _energy;
-
     /// <summary>How many beams the kind holds.</summary>
     public virtual int TargetCount => 1;
 
@@ -53,19 +51,7 @@ public partial class LanternPea : Shooter
         UpdateText();
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 
     /// <summary>A zombie a beam may hold: uncharmed, on the ground, of the row, in sight and right of the muzzle.</summary>
     public bool CheckZombie(Zombie? zombie)

@@ -9,8 +9,6 @@ public partial class WaterShulk : Shulkflower
 {
     public SpriteRenderer? leaf;
 
-    EnergyTexts? _energy;
-
     public override void Awake()
     {
         base.Awake();
@@ -43,18 +41,11 @@ public partial class WaterShulk : Shulkflower
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
+    protected override bool ShowsEnergy => true;
 
     public override void UpdateText()
     {
         base.UpdateText();
-        _energy?.Show(attributeCount);
         if (leaf != null && leaf.transform.childCount > 0)
         {
             leaf.transform.GetChild(0).gameObject.SetActive(attributeCount > 0);

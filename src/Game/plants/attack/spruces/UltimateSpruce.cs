@@ -11,7 +11,6 @@ public partial class UltimateSpruce : Shooter
 
     public const int SpendAt = 101;
 
-    EnergyTexts? _energy;
     readonly List<Plant> _block = new();
 
     public override void Awake()
@@ -72,17 +71,5 @@ public partial class UltimateSpruce : Shooter
         UpdateText();
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

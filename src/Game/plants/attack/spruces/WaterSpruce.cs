@@ -9,8 +9,6 @@ public partial class WaterSpruce : SpruceShooter
 {
     public GameObject? ice;
 
-    EnergyTexts? _energy;
-
     public override void Awake()
     {
         base.Awake();
@@ -28,18 +26,11 @@ public partial class WaterSpruce : SpruceShooter
         return BulletType.Bullet_iceBlock_big;
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
+    protected override bool ShowsEnergy => true;
 
     public override void UpdateText()
     {
         base.UpdateText();
-        _energy?.Show(attributeCount);
         ice?.SetActive(attributeCount > 0);
     }
 }

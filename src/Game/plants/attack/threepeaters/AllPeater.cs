@@ -163,19 +163,9 @@ public partial class AllPeater : Shooter
         }
     }
 
-    public void ShootLower(float x, float y, int row) => SideShot(x, y, row, BulletMoveWay.Three_down);
+    public void ShootLower(float x, float y, int row) => RowShot(x, y, row, GetBulletType(), BulletMoveWay.Three_down);
 
-    public void ShootUpper(float x, float y, int row) => SideShot(x, y, row, BulletMoveWay.Three_up);
-
-    void SideShot(float x, float y, int row, BulletMoveWay way)
-    {
-        var bullet = CreateBullet.Instance?.SetBullet(x, y, row, GetBulletType(), way, false);
-        if (bullet != null)
-        {
-            bullet.Damage = attackDamage;
-            bullet.fromType = thePlantType;
-        }
-    }
+    public void ShootUpper(float x, float y, int row) => RowShot(x, y, row, GetBulletType(), BulletMoveWay.Three_up);
 
     /// <summary>The second straight pea of an edge-row spread; dropped when the plant is gone by then.</summary>
     public void ExtraBullet()

@@ -21,8 +21,6 @@ public partial class UltimateWinterMelon : Shooter
     /// <summary>A summon clip is running.</summary>
     public bool summoning;
 
-    EnergyTexts? _energy;
-
     static readonly Func<Zombie, bool> s_noTarget = _ => false;
     Func<Zombie, bool>? _check;
 
@@ -161,17 +159,5 @@ public partial class UltimateWinterMelon : Shooter
         UpdateStage();
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

@@ -31,7 +31,6 @@ public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
 
     public SortingGroup? g;
 
-    EnergyTexts? _energy;
     readonly List<Collider2D> _near = new();
 
     public override void Awake()
@@ -237,17 +236,5 @@ public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
         return base.Instead(damage);
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }
