@@ -115,6 +115,24 @@ public abstract partial class Shooter : Attacker
         return null;
     }
 
+    /// <summary>The first zombie of the board within sight, in any row and on either side, that the kind takes.</summary>
+    protected Zombie? FirstInSight()
+    {
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return null;
+        }
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie != null && zombie.Exists() && zombie.FootPoint.X < vision && SearchUniqueZombie(zombie))
+            {
+                return zombie;
+            }
+        }
+        return null;
+    }
+
     /// <summary>The kind's test of a zombie found by <see cref="FirstAhead"/>; the plant's target rule in the base.</summary>
     protected virtual bool TakesAhead(Zombie zombie, int filter) => SearchUniqueZombie(zombie);
 

@@ -8,22 +8,7 @@ namespace Lawnguard;
 [PlantKind(PlantType.CattailGirl)]
 public partial class CattailGirl : Shooter
 {
-    public override GameObject? SearchZombie()
-    {
-        var lawn = Lawn;
-        if (lawn == null)
-        {
-            return null;
-        }
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && zombie.FootPoint.X < vision && SearchUniqueZombie(zombie))
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
-    }
+    public override GameObject? SearchZombie() => FirstInSight()?.gameObject;
 
     public override bool SearchUniqueZombie(Zombie? zombie) => zombie != null && zombie.Exists() && !zombie.isMindControlled
         && zombie.theStatus is not (ZombieStatus.Dying or ZombieStatus.Pol_jump or ZombieStatus.Snokle_inWater

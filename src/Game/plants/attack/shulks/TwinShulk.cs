@@ -6,22 +6,7 @@ public partial class TwinShulk : Shulkflower
 {
     protected override bool ThrowsLeaves => true;
 
-    public override GameObject? SearchZombie()
-    {
-        var lawn = Lawn;
-        if (lawn == null)
-        {
-            return null;
-        }
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && zombie.FootPoint.X < vision && SearchUniqueZombie(zombie))
-            {
-                return zombie.gameObject;
-            }
-        }
-        return null;
-    }
+    public override GameObject? SearchZombie() => FirstInSight()?.gameObject;
 
     public override Bullet? Shoot1()
     {
