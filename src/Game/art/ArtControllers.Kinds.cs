@@ -25,6 +25,7 @@ public static partial class ArtControllers
             PlantType.PeaFume => PeaFumeStates,
             PlantType.ScaredFume => ScaredFumeStates,
             PlantType.DoomFume => DoomFumeStates,
+            PlantType.IFVIronPuff => IFVStates,
             PlantType.CattailGirl => CattailGirlStates,
             PlantType.UltimateCattail => UltimateCattailStates,
             PlantType.UltimateWinterMelon => UltimateWinterMelonStates,
@@ -365,5 +366,18 @@ public static partial class ArtControllers
         b.Transition("idle", "laser").If("shoot2");
         b.Transition("shoot", "laser").If("shoot2");
         b.Transition("laser", "idle").ExitTime(1);
+    }
+
+    /// <summary>The armoured puff: the main gun ("shoot"), the sniper ("shoot2", "AnimShoot2"), the turret ("shoot3", "AnimShoot3").</summary>
+    static void IFVStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Shooter, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.State("shoot2", Attack(parts, "AnimShoot2"), speedParameter: "Speed");
+        b.State("shoot3", Shoot(PlantShape.Shooter, parts, "AnimShoot3", 1), speedParameter: "Speed");
+        foreach (var state in new[] { "shoot", "shoot2", "shoot3" })
+        {
+            b.Transition("idle", state).If(state);
+            b.Transition(state, "idle").ExitTime(1);
+        }
     }
 }

@@ -56,6 +56,13 @@ public static class KindParts
                 stem.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
                 PlantTemplates.Part(root.transform, "Shoot2", null, new Vector2(0.3f, 0.1f), 0);
                 break;
+            case PlantType.IFVIronPuff:
+                // The anti-air turret on its back, its muzzle, and the sniper's mark (shown over the target).
+                var pult = PlantTemplates.Part(root.transform, "pult", TurretSprite(), new Vector2(-0.1f, 0.45f), 13);
+                PlantTemplates.Part(pult.transform, "shoot_pult", null, new Vector2(0.3f, 0f), 0);
+                var heart = PlantTemplates.Part(root.transform, "heart", StarSprite(ArtPalette.Rgb(255, 70, 70), 4), Vector2.Zero, 40);
+                heart.AddComponent<SortingGroup>();
+                break;
             case PlantType.UltimatePoisonFume:
                 Spray(root.transform, "particle", ArtPalette.Rgb(120, 220, 90), RowSprayHalfAngle, 6f);
                 PlantTemplates.Part(root.transform, "Shoot2", null, new Vector2(0.35f, 0.35f), 0);
@@ -194,4 +201,11 @@ public static class KindParts
         group.sortingLayerName = "particle11";
         return go;
     }
+
+    static Sprite TurretSprite() => ArtSprites.Get("kind/ifvturret", 48, 24, c =>
+    {
+        var steel = ArtPalette.Rgb(110, 115, 125);
+        c.FillCircle(12, 12, 9, steel);
+        c.Line(14, 12, 46, 12, 5, ArtPalette.Rgb(80, 85, 95));
+    }, new Vector2(0.25f, 0.5f));
 }
