@@ -3,8 +3,8 @@ namespace Lawnguard.Tests.Plants.Attack;
 using Plant = Lawnguard.Plant;
 
 /// <summary>
-/// Every all-peater, blover shooter, fused fume, doom scaredy, lantern pea, shulk, spruce and the ultimate winter
-/// melon, each made as a player makes it (its card, or its parents fused) on a night lawn, run its own class and,
+/// Every all-peater, blover shooter, fused fume, doom scaredy, lantern pea, shulk, spruce, cabbage cannon and the
+/// ultimate winter melon, each made as a player makes it (its card, or its parents fused) on a night lawn, run its own class and,
 /// against a tough zombie placed where its effect reaches, with the click or neighbour its effect needs, do what
 /// its kind names within some seconds, logging no error.
 /// </summary>
@@ -63,6 +63,8 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
         { PlantType.SpruceShulk, typeof(SpruceShulk), 5f, 6f, "" },
         { PlantType.WaterBallista, typeof(WaterBallista), 5f, 6f, "" },
         { PlantType.UltimateSpruce, typeof(UltimateSpruce), 5f, 6f, "" },
+        { PlantType.CabbageCannon, typeof(CabbageCannon), 4f, 8f, "" },
+        { PlantType.UltimateCabbageCannon, typeof(UltimateCabbageCannon), 4f, 8f, "" },
     };
 
     [Theory]

@@ -18,7 +18,7 @@ public partial class CattailGirl : Shooter
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
-        if (reason is not (DieReason.Default or DieReason.ByShovel))
+        if (!RestoresLilyPad || reason is not (DieReason.Default or DieReason.ByShovel))
         {
             return;
         }
@@ -31,6 +31,9 @@ public partial class CattailGirl : Shooter
             }
         }
     }
+
+    /// <summary>Whether its death gives a pumpkin's cell its lily pad back.</summary>
+    protected virtual bool RestoresLilyPad => true;
 
     public override Bullet? Shoot1() => Spike(ShootPosition, BulletType.Bullet_magicTrack);
 

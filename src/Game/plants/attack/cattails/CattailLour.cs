@@ -19,10 +19,8 @@ public partial class CattailLour : CattailPlant
         flyPos = transform.FindDeep("flyPos");
     }
 
-    public override void DieEvent(DieReason reason)
-    {
-        // The lour cattail keeps its cell as it is.
-    }
+    /// <summary>The lour cattail leaves its cell as it is.</summary>
+    protected override bool RestoresLilyPad => false;
 
     public BulletType SpikeType => skin ? BulletType.Bullet_lourCactus1 : BulletType.Bullet_lourCactus;
 
