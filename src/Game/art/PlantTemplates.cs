@@ -111,9 +111,11 @@ public static class PlantTemplates
                 Tone.Of(skin == 1 ? ArtPalette.Rgb(120, 220, 255) : ArtPalette.Rgb(255, 120, 200)), 2), new Vector2(0.5f, 0.5f)),
                 headOffset + new Vector2(-0.32f, 0.3f), 13);
         }
+        KindParts.Add(kind, root, look);
         var anim = root.AddComponent<Animator>();
-        anim.controller = ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind), ArtControllers.FiresSecondShot(kind),
-            ArtControllers.IsHeavyGun(kind));
+        anim.controller = ArtControllers.ForKind(kind, look.shape)
+            ?? ArtControllers.ForPlant(look.shape, ArtControllers.ShotsPerCycle(kind), ArtControllers.FiresSecondShot(kind),
+                ArtControllers.IsHeavyGun(kind));
         root.AddComponent<SortingGroup>();
         if (!preview)
         {

@@ -162,6 +162,10 @@ public partial class Mouse
         {
             return;
         }
+        if (TryClickPlant(hits))
+        {
+            return;
+        }
         foreach (var hit in hits)
         {
             if (hit.GetComponent<CardUI>() is { } card)

@@ -111,6 +111,7 @@ public partial class Zombie
                 hugeDamage = 1f;
             }
             a *= takeDmgMultiplier;
+            a *= 1f + SpruceLine.Of(fromType);
             if (fragile)
             {
                 float p = (float)(theHealth + theFirstArmorHealth) / (theMaxHealth + theFirstArmorMaxHealth);

@@ -32,6 +32,26 @@ public partial class Plant
     /// </summary>
     public virtual GameObject InitText()
     {
+        var head = MakeTextHead();
+        if (ShowsEnergy)
+        {
+            energyCounter = EnergyTexts.Under(this, head);
+            UpdateText();
+        }
+        return head;
+    }
+
+    /// <summary>
+    /// The kind shows a counter under its health bar: its energy (<see cref="attributeCount"/>) unless its own
+    /// <see cref="UpdateText"/> writes something else after the base.
+    /// </summary>
+    protected virtual bool ShowsEnergy => false;
+
+    /// <summary>The counter under the health bar of the kinds that show one.</summary>
+    protected EnergyTexts? energyCounter;
+
+    GameObject MakeTextHead()
+    {
         var head = new GameObject("textHead");
         head.transform.SetParent(transform, false);
         head.transform.position = FootPoint + new Vector3(0f, 1f, 0f);
@@ -68,6 +88,7 @@ public partial class Plant
     /// <summary>Refreshes the plant's texts: the health bar; kinds refresh their own labels and call the base.</summary>
     public virtual void UpdateText()
     {
+        energyCounter?.Show(attributeCount);
         if (healthSlider.Exists())
         {
             healthSlider!.UpdateValue(thePlantHealth, thePlantMaxHealth, theShieldHealth);

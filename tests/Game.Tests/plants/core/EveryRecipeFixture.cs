@@ -71,6 +71,14 @@ public static class EveryRecipeCases
     };
 
     /// <summary>Travel kinds, which a board admits only when it admits Travel plants.</summary>
+    /// <summary>The kind a result that lives one frame leaves in its cell (the spreading fume and scaredy).</summary>
+    public static PlantType? LeavesInItsPlace(PlantType result) => result switch
+    {
+        PlantType.SpreadFume => PlantType.FumeShroom,
+        PlantType.SpreadScaredyShroom => PlantType.ScaredyShroom,
+        _ => null,
+    };
+
     public static bool IsTravelKind(PlantType kind) => (int)kind is >= 900 and <= 999;
 
     /// <summary>A recipe made on water: its result or its standing parent lives there.</summary>

@@ -34,7 +34,14 @@ public class EveryRecipeTests
         Assert.Equal(new object[] { fused }, lawn.mixed);
 
         lawn.Step(3);
-        Assert.True(fused.Exists() && !fused.dying, $"{recipe}: the result is gone");
+        if (EveryRecipeCases.LeavesInItsPlace(result) is { } left)
+        {
+            Assert.Contains(lawn.Cell, p => p.thePlantType == left);
+        }
+        else
+        {
+            Assert.True(fused.Exists() && !fused.dying, $"{recipe}: the result is gone");
+        }
         // Two seconds of its life, in which the bombs among the results go off.
         lawn.Step(120);
         var errors = lawn.Errors.ToList();

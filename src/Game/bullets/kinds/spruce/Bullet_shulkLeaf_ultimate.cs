@@ -43,6 +43,7 @@ public class Bullet_shulkLeaf_ultimate : Bullet_pierce
         Hurt(zombie, DmgType.Shieldless, Damage);
         zombie.SetCold(15f, 1, false);
         zombie.AddfreezeLevel(1);
+        (from as UltimateSpruce)?.StealHealth();
         PlaySound(zombie);
     }
 }

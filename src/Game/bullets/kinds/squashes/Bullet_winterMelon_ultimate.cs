@@ -70,6 +70,7 @@ public class Bullet_winterMelon_ultimate : Bullet_cabbage
         if (from is { } plant && plant.thePlantType == PlantType.UltimateWinterMelon)
         {
             plant.attributeCount++;
+            (plant as UltimateWinterMelon)?.UpdateStage();
         }
         PooledParticle(ParticleType.WinterMelonSplat, theBulletRow);
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);

@@ -41,20 +41,10 @@ public partial class ThreePeater : Shooter
     Vector3 VolleyPoint => new(ShootPosition.X + 0.1f, ShootPosition.Y, ShootPosition.Z);
 
     /// <summary>A shot bending down into the given row.</summary>
-    public void ShootLower(float x, float y, int row) => SideShot(x, y, row, BulletMoveWay.Three_down);
+    public void ShootLower(float x, float y, int row) => RowShot(x, y, row, GetBulletType(), BulletMoveWay.Three_down);
 
     /// <summary>A shot bending up into the given row.</summary>
-    public void ShootUpper(float x, float y, int row) => SideShot(x, y, row, BulletMoveWay.Three_up);
-
-    void SideShot(float x, float y, int row, BulletMoveWay way)
-    {
-        var bullet = CreateBullet.Instance?.SetBullet(x, y, row, GetBulletType(), way, false);
-        if (bullet != null)
-        {
-            bullet.Damage = attackDamage;
-            bullet.fromType = thePlantType;
-        }
-    }
+    public void ShootUpper(float x, float y, int row) => RowShot(x, y, row, GetBulletType(), BulletMoveWay.Three_up);
 
     /// <summary>The second straight shot of an edge-row volley; dropped when the plant is gone by then.</summary>
     public void ExtraBullet()

@@ -51,7 +51,7 @@ public partial class MelonFume : Melonpult
         if (GameAPP.theGameStatus == GameStatus.InGame && theStatus == PlantStatus.Melonfume_charge)
         {
             TimerUpdate();
-            if (energy != null && _shown != ChargedDamage)
+            if (energyCounter != null && _shown != ChargedDamage)
             {
                 UpdateText();
             }
@@ -93,6 +93,6 @@ public partial class MelonFume : Melonpult
     {
         base.UpdateText();
         _shown = ChargedDamage;
-        energy?.Show(_shown);
+        energyCounter?.Show(_shown);
     }
 }

@@ -39,23 +39,6 @@ public abstract partial class Thrower : Shooter
         SetShoot();
     }
 
-    /// <summary>The counter under the health bar of the kinds that show one.</summary>
-    protected EnergyTexts? energy;
-
-    /// <summary>The kind shows a counter under its health bar, written by its <see cref="UpdateText"/>.</summary>
-    protected virtual bool ShowsEnergy => false;
-
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        if (ShowsEnergy)
-        {
-            energy = EnergyTexts.Under(this, head);
-            UpdateText();
-        }
-        return head;
-    }
-
     /// <summary>The placement hook: the pots of the new cell act on the plant.</summary>
     public override void OnCreate(int column, int row)
     {

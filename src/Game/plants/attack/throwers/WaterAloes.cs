@@ -21,10 +21,4 @@ public partial class WaterAloes : Thrower
     }
 
     protected override bool ShowsEnergy => true;
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        energy?.Show(attributeCount);
-    }
 }

@@ -1,0 +1,220 @@
+using System.Collections;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The ultimate fume sprays its row with frost while "shooting" holds: each attack hurts and freezes every ground
+/// zombie of the row ahead (four times with the chance in <see cref="Plant.attributeCount"/>) and may hypnotise a
+/// weakened one into an ice-claw zombie. Star-upgraded it sprays a wide cone instead, ten strikes an attack, ten
+/// times harder on zombies fewer than ten columns away.
+/// </summary>
+[PlantKind(PlantType.UltimateFume)]
+public partial class UltimateFume : IceDoomFume
+{
+    public const int StarStrikes = 10, ConeRays = 10;
+
+    public const float ConeLength = 50f;
+
+
+    public ParticleSystem? particle, particle2;
+
+    readonly List<Zombie> _hit = new();
+    readonly List<Collider2D> _near = new();
+
+    public override void Awake()
+    {
+        base.Awake();
+        particle = transform.Find("particle")?.GetComponent<ParticleSystem>();
+        particle2 = transform.Find("particle2")?.GetComponent<ParticleSystem>();
+    }
+
+    Vector2 ConeOrigin
+    {
+        get
+        {
+            var at = particle2 != null ? particle2.transform.position : ShootPosition;
+            return new Vector2(at.X, at.Y);
+        }
+    }
+
+    /// <summary>Twice the star spray's half opening.</summary>
+    float ConeAngle => 2f * (particle2 != null ? particle2.shape.angle : KindParts.StarConeHalfAngle);
+
+    public override GameObject? SearchZombie()
+    {
+        if (!starUp)
+        {
+            return base.SearchZombie();
+        }
+        foreach (var collider in Lawnf.GetColInCone(ConeOrigin, Vector2.UnitX, ConeLength, ConeAngle, zombieLayer, ConeRays))
+        {
+            if (collider.TryGetComponent<Zombie>(out var zombie) && Lawnf.InLandStatus(zombie.theStatus))
+            {
+                return zombie.gameObject;
+            }
+        }
+        return null;
+    }
+
+    public override void PlantShootUpdate() => SprayUpdate(ShootingHash);
+
+    public void EnableParticle() => SetEmission(true);
+
+    public void DisableParticle() => SetEmission(false);
+
+    void SetEmission(bool on)
+    {
+        var spray = starUp ? particle2 : particle;
+        if (spray != null)
+        {
+            var emission = spray.emission;
+            emission.enabled = on;
+        }
+    }
+
+    /// <summary>One attack of the spray clip.</summary>
+    public void AttackZombie()
+    {
+        if (starUp)
+        {
+            StartCoroutine(StarAttack());
+            return;
+        }
+        var lawn = Lawn;
+        if (lawn == null)
+        {
+            return;
+        }
+        int a = Random.Range(0, 100);
+        int damage = a < attributeCount ? 4 * attackDamage : attackDamage;
+        float x = FootPoint.X;
+        bool hit = false;
+        var zombies = lawn.zombieArray;
+        for (int i = zombies.Count - 1; i >= 0; i--)
+        {
+            var zombie = zombies[i];
+            if (zombie == null || !zombie.Exists() || zombie.theZombieRow != thePlantRow || zombie.isMindControlled
+                || zombie.FootPoint.X <= x || !Lawnf.InLandStatus(zombie.theStatus))
+            {
+                continue;
+            }
+            zombie.TakeDamage(DmgType.IceAll, damage, thePlantType, false);
+            zombie.AddfreezeLevel(20);
+            TrySetMindControl(zombie);
+            hit = true;
+        }
+        if (hit)
+        {
+            PlaySplat();
+        }
+    }
+
+    /// <summary>The spray clip's second attack, only with the biting-wind buff.</summary>
+    public void AttackZombie2()
+    {
+        if (Lawnf.TravelUltimate(UltiBuff.凛风刺骨))
+        {
+            AttackZombie();
+        }
+    }
+
+    /// <summary>Ten strikes of the star cone, one a physics step.</summary>
+    public IEnumerator StarAttack()
+    {
+        for (int strike = 0; strike < StarStrikes; strike++)
+        {
+            if (strike > 0)
+            {
+                yield return new WaitForFixedUpdate();
+            }
+            if (this == null || !gameObject.activeSelf)
+            {
+                yield break;
+            }
+            _hit.Clear();
+            foreach (var collider in Lawnf.GetColInCone(ConeOrigin, Vector2.UnitX, ConeLength, ConeAngle, zombieLayer, ConeRays))
+            {
+                if (collider.TryGetComponent<Zombie>(out var zombie) && Lawnf.InLandStatus(zombie.theStatus) && !_hit.Contains(zombie))
+                {
+                    _hit.Add(zombie);
+                }
+            }
+            foreach (var zombie in _hit)
+            {
+                zombie.TakeDamage(DmgType.IceAll, (int)(StarFactor(zombie.Column - thePlantColumn) * attackDamage), thePlantType, false);
+                zombie.AddfreezeLevel(10);
+                TrySetMindControl(zombie);
+            }
+            if (_hit.Count > 0)
+            {
+                PlaySplat();
+            }
+        }
+    }
+
+    /// <summary>Ten times the damage under ten columns away, once beyond.</summary>
+    public static int StarFactor(int columns)
+    {
+        if (columns >= 20)
+        {
+            return 1;
+        }
+        int k = columns / -10 + 1;
+        return Math.Min(k, 1) * 9 + 1;
+    }
+
+    /// <summary>The hypnosis roll: likelier the weaker the zombie, at best one in four.</summary>
+    public void TrySetMindControl(Zombie zombie)
+    {
+        if (!zombie.Exists() || zombie.isMindControlled || zombie.theStatus == ZombieStatus.Dying)
+        {
+            return;
+        }
+        float r = (float)(zombie.theHealth + zombie.theFirstArmorHealth) / Math.Max(1, zombie.theMaxHealth + zombie.theFirstArmorMaxHealth);
+        float threshold = MathF.Max(MathF.Sqrt(r > 0.4f ? 1f : r / 0.4f), 0.75f);
+        if (Random.Range(0f, 1f) < threshold)
+        {
+            return;
+        }
+        zombie.SetMindControl(0);
+        SmallDoom(zombie);
+        GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
+        if (zombie.isMindControlled && zombie.BoxType != BoxType.Water)
+        {
+            var claw = CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, ZombieType.IceClawZombie, zombie.transform.position.X);
+            if (claw != null && Lawnf.TravelUltimate(UltiBuff.凛风刺骨))
+            {
+                claw.theAttackDamage *= 3;
+            }
+        }
+        zombie.Die(2);
+    }
+
+    /// <summary>A small blast around a hypnotised zombie, hurting the unhypnotised of its row.</summary>
+    public void SmallDoom(Zombie zombie)
+    {
+        var at = zombie.transform.position;
+        _near.Clear();
+        Physics2D.OverlapCircle(new Vector2(at.X, at.Y), 1f, _near, zombieLayer);
+        foreach (var collider in _near)
+        {
+            if (collider.TryGetComponent<Zombie>(out var other) && other.theZombieRow == zombie.theZombieRow && !other.isMindControlled)
+            {
+                other.TakeDamage(DmgType.Explode, 3 * attackDamage, thePlantType, false);
+            }
+        }
+        ParticleManager.Instance?.SetParticle(ParticleType.DoomSplat, new Vector2(at.X, at.Y + 0.5f), zombie.theZombieRow);
+    }
+
+    public override bool OnStarUp()
+    {
+        if (particle != null)
+        {
+            var emission = particle.emission;
+            emission.enabled = false;
+        }
+        thePlantAttackCountDown = thePlantAttackInterval;
+        anim?.SetBool(ShootingHash, false);
+        return true;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The water shulk: while it holds ice charges (a board freeze gives 15) its lashes deal double, chill and build
+/// freezing; about one attack step in nine spends a charge. Its leaf shows frozen while charges remain.
+/// </summary>
+[PlantKind(PlantType.WaterShulk)]
+public partial class WaterShulk : Shulkflower
+{
+    public SpriteRenderer? leaf;
+
+    public override void Awake()
+    {
+        base.Awake();
+        leaf = transform.FindDeep("Head")?.GetComponent<SpriteRenderer>();
+    }
+
+    public override void AttackEffect(List<Zombie> zombies)
+    {
+        bool charged = attributeCount > 0;
+        int d = Share(charged ? 2 * attackDamage : attackDamage, zombies.Count);
+        foreach (var zombie in zombies)
+        {
+            zombie.TakeDamage(DmgType.Normal, d, thePlantType, false);
+            if (charged)
+            {
+                zombie.SetCold(15f, 1, false);
+                zombie.AddfreezeLevel(1);
+            }
+        }
+        if (zombies.Count == 0 || Random.Range(0, 3) != 0)
+        {
+            return;
+        }
+        var at = ShootPosition;
+        ParticleManager.Instance?.SetParticle(charged ? ParticleType.SnowPeaSplat : ParticleType.WaterSplats, new Vector2(at.X, at.Y), thePlantRow);
+        if (charged && Random.Range(0, 3) == 0)
+        {
+            attributeCount--;
+            UpdateText();
+        }
+    }
+
+    protected override bool ShowsEnergy => true;
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        if (leaf != null && leaf.transform.childCount > 0)
+        {
+            leaf.transform.GetChild(0).gameObject.SetActive(attributeCount > 0);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The spruces' fusion-line bonus: the damage factor each kind has gained from spruces planted on the running
+/// level. It lives with the level (a new board starts it empty) and is never written into a saved run.
+/// </summary>
+public static class SpruceLine
+{
+    static readonly Dictionary<PlantType, float> s_bonus = new();
+    static Board? s_board;
+
+    /// <summary>Adds to a kind's factor on the running board.</summary>
+    public static void Add(PlantType kind, float value)
+    {
+        Own();
+        s_bonus[kind] = s_bonus.GetValueOrDefault(kind) + value;
+    }
+
+    /// <summary>The factor a kind has gained on the running board; zombies multiply its damage by one more.</summary>
+    public static float Of(PlantType kind)
+    {
+        Own();
+        return s_bonus.GetValueOrDefault(kind);
+    }
+
+    // A bonus of another (or a finished) board is dropped.
+    static void Own()
+    {
+        var board = Board.Instance;
+        if (s_board != board || !board.Exists())
+        {
+            s_bonus.Clear();
+            s_board = board;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Lawnguard.Tests.Plants.Attack.Cattails;
+
+using Plant = Lawnguard.Plant;
+
+/// <summary>
+/// The cattails on a pool lawn, made from their card or recipe: a spike homes on a zombie behind the plant in
+/// another row, a lour spike's kill calls up a fly that fires volleys, and the ultimate cattail's charge above 240
+/// burns its row.
+/// </summary>
+public sealed class CattailTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(926).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public CattailTests()
+    {
+        world.Enter(LevelType.Advanture, 21);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    [Theory]
+    [InlineData(PlantType.FireCattail, typeof(FireCattail))]
+    [InlineData(PlantType.IceCattail, typeof(IceCattail))]
+    [InlineData(PlantType.CattailLour, typeof(CattailLour))]
+    [InlineData(PlantType.UltimateCattail, typeof(UltimateCattail))]
+    public void A_cattail_spike_homes_on_a_zombie_behind_it_in_another_row(PlantType kind, Type runs)
+    {
+        var cattail = world.MakeAsPlayer(kind, 5, 2);
+        Assert.IsType(runs, cattail);
+        var behind = world.ZombieAt(cattail, 4, -3f);
+        behind.theHealth = behind.theMaxHealth = 1_000_000;
+        world.RunUntil(() => behind.theHealth < behind.theMaxHealth, 8f, $"{kind}'s spike reaching the zombie behind");
+        Assert.Contains(world.Bullets, b => b.fromType == kind && b.moveWay == BulletMoveWay.Track);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_kill_by_a_lour_spike_calls_up_a_fly_that_fires_volleys_and_leaves()
+    {
+        var lour = Assert.IsType<CattailLour>(world.MakeAsPlayer(PlantType.CattailLour, 1, 3));
+        var weak = world.ZombieAt(lour, 3, 4f);
+        weak.theHealth = 1;
+        weak.theFirstArmorHealth = 0;
+        world.RunUntil(() => EngineObject.FindObjectsOfType<LourFly>().Count > 0, 8f, "a fly");
+        var fly = EngineObject.FindObjectsOfType<LourFly>()[0];
+        world.RunUntil(() => fly.arrived, 4f, "the fly settling");
+        var tough = world.ZombieAt(lour, 3, 5f);
+        tough.theHealth = tough.theMaxHealth = 10_000_000;
+        world.RunUntil(() => !fly.Exists(), 6f, "the fly's sixty spikes");
+        Assert.True(fly.shootCount > LourFly.SpikesToLeave);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void The_ultimate_cattail_burns_its_row_once_its_charge_passes_240()
+    {
+        var cattail = Assert.IsType<UltimateCattail>(world.MakeAsPlayer(PlantType.UltimateCattail, 1, 2));
+        var zombie = world.ZombieAt(cattail, 2, 5f);
+        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
+        cattail.ChargeByFire(UltimateCattail.ChargeFull);
+        Assert.Equal(PlantStatus.Defalut, cattail.theStatus);
+        cattail.ChargeByFire(1);
+        Assert.Equal(PlantStatus.UltimateCattail_preShoot, cattail.theStatus);
+        Assert.Equal(0, cattail.attributeCount);
+        world.RunUntil(() => cattail.theStatus == PlantStatus.Raised, 2f, "the laser");
+        int before = zombie.theHealth;
+        world.Run(0.5f);
+        Assert.True(before - zombie.theHealth >= 6 * cattail.attackDamage, $"burnt {before - zombie.theHealth}");
+        world.RunUntil(() => cattail.theStatus == PlantStatus.Defalut, 4f, "the laser's end");
+        Assert.Empty(world.Log.Errors);
+    }
+}

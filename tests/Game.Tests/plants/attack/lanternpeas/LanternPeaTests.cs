@@ -1,0 +1,72 @@
+namespace Lawnguard.Tests.Plants.Attack.Lanternpeas;
+
+/// <summary>
+/// The lantern peas on a night lawn, made from their recipes: a beam's tick spends a tenth of the energy and adds
+/// it to the hit, a gatling holds a beam on each of three zombies, and a lantern split two columns right is
+/// charged instead of the zombies.
+/// </summary>
+public sealed class LanternPeaTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(1373).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public LanternPeaTests()
+    {
+        world.Enter(LevelType.Advanture, 12);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    [Fact]
+    public void A_tick_with_a_hundred_energy_deals_twelve_shots_and_leaves_eighty_nine()
+    {
+        var pea = Assert.IsType<LanternPea>(world.MakeAsPlayer(PlantType.LanternPea, 1, 2));
+        Assert.Equal(0, pea.currentLightLevel);
+        pea.attributeCount = 100;
+        var zombie = world.ZombieAt(pea, 2, 4f);
+        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+
+        world.RunUntil(() => zombie.theHealth < zombie.theMaxHealth, 6f, "the first tick");
+        Assert.Equal(12 * pea.attackDamage, zombie.theMaxHealth - zombie.theHealth);
+        Assert.Equal(89, pea.attributeCount);
+        Assert.True(pea.targets[0].laser.gameObject.activeSelf);
+        Assert.Same(zombie, pea.targets[0].zombie);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_lantern_gatling_holds_three_zombies_with_three_beams_and_hides_the_fourth()
+    {
+        var gatling = Assert.IsType<LanternGatling>(world.MakeAsPlayer(PlantType.LanternGatling, 1, 1));
+        var zombies = new[] { 3f, 4.5f, 6f }.Select(d =>
+        {
+            var z = world.ZombieAt(gatling, 1, d);
+            z.theHealth = z.theMaxHealth = 1_000_000;
+            return z;
+        }).ToList();
+
+        world.RunUntil(() => zombies.All(z => z.theHealth < z.theMaxHealth), 6f, "three held zombies");
+        var held = gatling.targets.Where(t => t.zombie != null).ToList();
+        Assert.Equal(3, held.Select(t => t.zombie).Distinct().Count());
+        Assert.Single(gatling.targets, t => t.zombie == null && !t.laser.gameObject.activeSelf);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_lantern_split_two_columns_right_is_charged_and_the_zombies_are_left_alone()
+    {
+        var pea = Assert.IsType<LanternPea>(world.MakeAsPlayer(PlantType.LanternPea, 1, 3));
+        var split = Assert.IsType<LanternSplit>(world.MakeAsPlayer(PlantType.LanternSplit, 3, 3));
+        pea.attributeCount = 200;
+        split.attributeCount = 0;
+        var zombie = world.ZombieAt(pea, 3, 7f);
+        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        zombie.theOriginSpeed = 0f;
+
+        world.RunUntil(() => split.attributeCount > 0, 6f, "the charge");
+        Assert.Same(split, pea.targetPlant);
+        Assert.True(pea.attributeCount < 200);
+        Assert.Empty(world.Log.Errors);
+    }
+}
