@@ -48,15 +48,18 @@ public abstract partial class Producer : Plant
     /// The pulse that announces a production: brightness 1, then up by a step each physics step to exactly 4, then
     /// down by a step each physics step while it stays above 1.
     /// </summary>
-    public virtual IEnumerator SunBright()
+    public virtual IEnumerator SunBright() => Pulse(this);
+
+    /// <summary>The production pulse on any plant: the same brightness curve for coin makers and sun mines.</summary>
+    public static IEnumerator Pulse(Plant plant)
     {
         float value = 1f;
-        SetBrightness(value);
+        plant.SetBrightness(value);
         while (value < PulsePeak)
         {
             yield return new WaitForFixedUpdate();
             value = MathF.Min(value + PulseStep, PulsePeak);
-            SetBrightness(value);
+            plant.SetBrightness(value);
         }
         while (true)
         {
@@ -66,7 +69,7 @@ public abstract partial class Producer : Plant
             {
                 yield break;
             }
-            SetBrightness(value);
+            plant.SetBrightness(value);
         }
     }
 
