@@ -290,6 +290,11 @@ public static partial class ArtControllers
                 b.Transition("idle", "unrise").If("unrise");
                 b.Transition("unrise", "idle").ExitTime(1);
                 break;
+            case PlantShape.Producer:
+                // A sunflower that lands on the lawn with a blaze drops into place and flares as it lands.
+                b.State("enter", Produce(parts).Event(0.6f, "AnimLand"), speedParameter: "Speed");
+                b.Transition("enter", "idle").ExitTime(1);
+                break;
             case PlantShape.Present:
                 // A gift swells and shakes for a second once it is set, then opens.
                 b.State("open", Explode(parts, "AnimEvent", null), speedParameter: "Speed");
