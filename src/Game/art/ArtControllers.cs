@@ -179,6 +179,8 @@ public static partial class ArtControllers
             b.Transition("idle", "rise").If("rise");
             b.Transition("rise", "armed").ExitTime(1);
             b.Transition("flash", "armed").ExitTime(1);
+            // A mine that shoots breaks off its blink for the shot.
+            b.Transition("flash", "shoot").If("shoot");
         }
         foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack"), ("eat", "eat") })
         {

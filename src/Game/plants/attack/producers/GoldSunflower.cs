@@ -44,8 +44,9 @@ public partial class GoldSunflower : Plant
         ShowParticle(ParticleType.SuperKillEffect, FootPoint + new Vector3(0f, 0.75f, 0f));
         Recover(thePlantMaxHealth, DamageType.Default, true);
         GameAPP.PlaySound(SoundType.Prize, 0.5f, 1f);
-        StartCoroutine(ContinueProduce());
+        // The lock covers every charge: it is set before the pour takes its first sun.
         flashCountDown = attributeCount * PourStep;
+        StartCoroutine(ContinueProduce());
         return true;
     }
 

@@ -38,18 +38,29 @@ public partial class PeaMine : PotatoMine
     /// <summary>The attack interval from the distance to the nearest zombie ahead.</summary>
     public void SetInterval()
     {
-        var zombie = GetNearestZombie();
-        if (zombie == null)
+        if (GetNearestZombie() is not { } found || !found.TryGetComponent<Zombie>(out var zombie))
         {
             thePlantAttackInterval = 1.5f;
             return;
         }
-        float d = zombie.transform.position.X - transform.position.X;
+        float d = ZombieFoot.X(zombie) - FootPoint.X;
         thePlantAttackInterval = d > 6f ? 1.5f : d < 1f ? 0.5f : 1.5f - (6f - d) / 5f;
     }
 
-    /// <summary>Shot event: a potato down the row from half a unit above the foot.</summary>
-    public Bullet? AnimShoot()
+    /// <summary>The armed blink, never over a shot, which would lose the shot's event.</summary>
+    public override void OnFlash()
+    {
+        if (anim != null && anim.GetCurrentAnimatorStateInfo(0).IsName("armed"))
+        {
+            base.OnFlash();
+        }
+    }
+
+    /// <summary>Shot event of the clip.</summary>
+    public void AnimShoot() => ShootPotato();
+
+    /// <summary>A potato down the row from half a unit above the foot.</summary>
+    public Bullet? ShootPotato()
     {
         var foot = FootPoint;
         var shot = CreateBullet.Instance?.SetBullet(foot.X, foot.Y + 0.5f, thePlantRow, BulletType.Bullet_potato,
