@@ -97,6 +97,9 @@ public abstract partial class BoardRules
     /// <summary>Gifts and empty-cell surprises draw from every plant kind, not only the basic ones.</summary>
     public virtual bool SuperRandomGifts => Below?.SuperRandomGifts ?? false;
 
+    /// <summary>Zombies come out of graves, so the last grave may not be eaten.</summary>
+    public virtual bool LastGraveKept => Below?.LastGraveKept ?? false;
+
     /// <summary>Common wheat turns after a second of enemies instead of after half a minute.</summary>
     public virtual bool QuickWheat => Below?.QuickWheat ?? false;
 
