@@ -97,6 +97,9 @@ public abstract partial class BoardRules
     /// <summary>Gifts and empty-cell surprises draw from every plant kind, not only the basic ones.</summary>
     public virtual bool SuperRandomGifts => Below?.SuperRandomGifts ?? false;
 
+    /// <summary>The player plays the zombies: plants that would eat shots spawn the player's zombies instead.</summary>
+    public virtual bool PlantsSpawnZombies => Below?.PlantsSpawnZombies ?? false;
+
     /// <summary>Zombies come out of graves, so the last grave may not be eaten.</summary>
     public virtual bool LastGraveKept => Below?.LastGraveKept ?? false;
 

@@ -70,6 +70,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool SuperRandomGifts => Tags.isSuperRandom;
 
+    public override bool PlantsSpawnZombies => Tags.imZombieBoss;
+
     public override bool LastGraveKept => Tags.isHammerZombie;
 
     public override bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
