@@ -33,9 +33,9 @@ public partial class Marigold : Plant
         {
             Money.Instance!.EnableMoneyBank();
         }
-        else if (InGameUI.Instance?.MoneyBank is { } bank)
+        else
         {
-            bank.SetActive(true);
+            InitBoard.SetHud("MoneyBank", true);
         }
     }
 
