@@ -19,6 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
+        "lightout", "bust",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -296,6 +297,10 @@ public static partial class ArtControllers
                 // A sunflower that lands on the lawn with a blaze drops into place and flares as it lands.
                 b.State("enter", Produce(parts).Event(0.6f, "AnimLand"), speedParameter: "Speed");
                 b.Transition("enter", "idle").ExitTime(1);
+                // A chrysanthemum flares once and shields its neighbours at the flare's height.
+                b.State("lightout", Produce(parts).Event(0.5f, "AnimLight"), speedParameter: "Speed");
+                b.Transition("idle", "lightout").If("lightout");
+                b.Transition("lightout", "idle").ExitTime(1);
                 break;
             case PlantShape.Present:
                 // A gift swells and shakes for a second once it is set, then opens.
