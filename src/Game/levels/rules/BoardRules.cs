@@ -100,6 +100,9 @@ public abstract partial class BoardRules
     /// <summary>The player plays the zombies: plants that would eat shots spawn the player's zombies instead.</summary>
     public virtual bool PlantsSpawnZombies => Below?.PlantsSpawnZombies ?? false;
 
+    /// <summary>Route plants give way to imitaters: super-random lawns that are neither towers nor being edited.</summary>
+    public virtual bool RoutePlantsImitate => Below?.RoutePlantsImitate ?? false;
+
     /// <summary>Zombies come out of graves, so the last grave may not be eaten.</summary>
     public virtual bool LastGraveKept => Below?.LastGraveKept ?? false;
 

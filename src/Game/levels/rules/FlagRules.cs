@@ -72,6 +72,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool PlantsSpawnZombies => Tags.imZombieBoss;
 
+    public override bool RoutePlantsImitate => Tags.isSuperRandom && !Tags.isTowerDefence && !Tags.customEdit;
+
     public override bool LastGraveKept => Tags.isHammerZombie;
 
     public override bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
