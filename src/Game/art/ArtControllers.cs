@@ -154,7 +154,12 @@ public static partial class ArtControllers
         {
             shoot.Event(0.45f, "AnimShoot2");
         }
-        b.State("shoot", shoot, speedParameter: "Speed");
+        var shootState = b.State("shoot", shoot, speedParameter: "Speed");
+        if (shape == PlantShape.Onion)
+        {
+            // A prism strikes by status: the end of its strike sets it idle again, or it never searches again.
+            shootState.Script(new DefaultStatus());
+        }
         b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");
         b.State("shoot3", Shoot(shape, parts, "AnimShoot3", 1), speedParameter: "Speed");
         b.State("super", Super(parts), speedParameter: "Speed");
