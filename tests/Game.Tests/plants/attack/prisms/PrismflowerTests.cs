@@ -45,3 +45,44 @@ public sealed class PrismflowerTests : IDisposable
         Assert.Equal(PlantStatus.Defalut, flower.theStatus);
     }
 }
+
+/// <summary>Pink onions: one main onion strikes, every other joins, and half the strike chains from zombie to zombie.</summary>
+public sealed class PinkOnionTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    int Beams() => world.Board.GetComponentsInChildren<PrismLight>().Select(l => l.transform.parent).Distinct().Count();
+
+    [Fact]
+    public void Three_pink_onions_strike_for_four_times_and_chain_eleven_jumps_of_twice_the_damage()
+    {
+        var onions = new[] { (1, 0), (5, 4), (2, 2) }.Select(c => (PinkOnion)world.TryPlant(PlantType.PinkOnion, c.Item1, c.Item2)!).ToList();
+        world.Step();
+        var main = onions[^1];
+        Assert.True(main.main);
+        Assert.Equal(1, onions.Count(o => o.main));
+        foreach (var o in onions)
+        {
+            o.attributeCountdown = 100f;
+        }
+        var target = world.Tough(2, Mouse.GetBoxXFromColumn(4));
+        var other = world.Tough(2, Mouse.GetBoxXFromColumn(5));
+        world.Step();
+        main.attributeCountdown = 0.02f;
+        int a = main.attackDamage;
+
+        world.RunUntil(() => target.theHealth < target.theMaxHealth, 2f, "the strike");
+        world.Run(0.35f);
+
+        // The main beam, the two joiners' beams and eleven jumps, each still fading.
+        Assert.Equal(1 + 2 + 11, Beams());
+        int dealt = target.theMaxHealth - target.theHealth - 4 * a + other.theMaxHealth - other.theHealth;
+        Assert.True(dealt > 0);
+        Assert.Equal(0, dealt % (2 * a));
+        Assert.True(other.theArmor == 0f);
+        world.Run(0.5f);
+        Assert.Equal(dealt, target.theMaxHealth - target.theHealth - 4 * a + other.theMaxHealth - other.theHealth);
+    }
+}
