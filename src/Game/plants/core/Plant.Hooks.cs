@@ -39,6 +39,11 @@ public partial class Plant
         group.sortAtRoot = true;
         group.sortingLayerName = "up1";
         group.sortingOrder = baseLayer;
+        if (CountsEnergy)
+        {
+            _energyTexts = EnergyTexts.Under(this, head);
+            _energyTexts.Show(attributeCount);
+        }
         if (plantTag.flyingPlant || isLily || plantTag.potPlant)
         {
             return head;
@@ -65,9 +70,15 @@ public partial class Plant
         return head;
     }
 
+    /// <summary>Kinds that count energy show <see cref="attributeCount"/> under their health bar.</summary>
+    protected virtual bool CountsEnergy => false;
+
+    EnergyTexts? _energyTexts;
+
     /// <summary>Refreshes the plant's texts: the health bar; kinds refresh their own labels and call the base.</summary>
     public virtual void UpdateText()
     {
+        _energyTexts?.Show(attributeCount);
         if (healthSlider.Exists())
         {
             healthSlider!.UpdateValue(thePlantHealth, thePlantMaxHealth, theShieldHealth);

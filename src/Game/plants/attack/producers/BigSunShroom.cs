@@ -16,21 +16,7 @@ public partial class BigSunShroom : Producer
     /// <summary>How many columns and rows away a new sun is still drawn in.</summary>
     public const int Reach = 2;
 
-    EnergyTexts? _energy;
-
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool CountsEnergy => true;
 
     /// <summary>
     /// Hands a freshly popped sun to the big sun-shrooms within reach of its cell; each takes it in turn by

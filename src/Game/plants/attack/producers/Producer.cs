@@ -57,6 +57,23 @@ public abstract partial class Producer : Plant
     /// </summary>
     public virtual IEnumerator SunBright() => Pulse(this);
 
+    /// <summary>
+    /// One frame of the countdown of the sun plants outside the family (the sun mine, the pea sunflower): past zero
+    /// it restarts at the interval give or take up to two whole seconds, the pulse starts, and true is returned so
+    /// the caller schedules its production.
+    /// </summary>
+    public static bool WholeSecondCountdown(Plant plant)
+    {
+        plant.thePlantProduceCountDown -= Time.deltaTime;
+        if (plant.thePlantProduceCountDown >= 0f)
+        {
+            return false;
+        }
+        plant.thePlantProduceCountDown = plant.thePlantProduceInterval + Random.Range(-2, 3);
+        plant.StartCoroutine(Pulse(plant));
+        return true;
+    }
+
     /// <summary>The production pulse on any plant: the same brightness curve for coin makers and sun mines.</summary>
     public static IEnumerator Pulse(Plant plant)
     {

@@ -15,8 +15,6 @@ public partial class UltimateSunflower : Producer
     /// <summary>Shown while charging.</summary>
     public GameObject? blink;
 
-    EnergyTexts? _energy;
-
     /// <summary>In charging mode.</summary>
     public bool Charging => blink != null && blink.activeSelf;
 
@@ -33,19 +31,7 @@ public partial class UltimateSunflower : Producer
         blink.SetActive(false);
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool CountsEnergy => true;
 
     Vector3 ShootPoint => shoot != null ? shoot.position : transform.position;
 

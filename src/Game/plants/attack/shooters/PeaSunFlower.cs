@@ -19,11 +19,8 @@ public partial class PeaSunFlower : Shooter
     /// <summary>The production countdown: the interval give or take up to two whole seconds.</summary>
     public void PeaSunProduceUpdate()
     {
-        thePlantProduceCountDown -= Time.deltaTime;
-        if (thePlantProduceCountDown < 0f)
+        if (Producer.WholeSecondCountdown(this))
         {
-            thePlantProduceCountDown = thePlantProduceInterval + Random.Range(-2, 3);
-            StartCoroutine(Producer.Pulse(this));
             Invoke(nameof(ProduceSun), Producer.ProduceDelay);
         }
     }

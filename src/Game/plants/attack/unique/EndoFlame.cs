@@ -22,8 +22,6 @@ public partial class EndoFlame : Plant
 
     ZombieType _zombieType;
 
-    EnergyTexts? _energy;
-
     readonly List<Collider2D> _near = new();
 
     public override void Awake()
@@ -149,19 +147,7 @@ public partial class EndoFlame : Plant
         return true;
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool CountsEnergy => true;
 
     /// <summary>A spawner flame releases its zombie on the player's side.</summary>
     public override void AttributeEvent()

@@ -10,26 +10,17 @@ public partial class WaterBamboo : Bamboo
     /// <summary>Shown while it holds a charge.</summary>
     public GameObject? ice;
 
-    EnergyTexts? _energy;
-
     public override void Awake()
     {
         base.Awake();
         ice ??= transform.FindDeep("ice")?.gameObject;
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
+    protected override bool CountsEnergy => true;
 
     public override void UpdateText()
     {
         base.UpdateText();
-        _energy?.Show(attributeCount);
         ice?.SetActive(attributeCount != 0);
     }
 

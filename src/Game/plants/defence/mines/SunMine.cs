@@ -18,11 +18,8 @@ public partial class SunMine : PotatoMine
 
     public override void ProducerUpdate()
     {
-        thePlantProduceCountDown -= Time.deltaTime;
-        if (thePlantProduceCountDown < 0f)
+        if (Producer.WholeSecondCountdown(this))
         {
-            thePlantProduceCountDown = thePlantProduceInterval + Random.Range(-2, 3);
-            StartCoroutine(Producer.Pulse(this));
             Invoke(nameof(ProduceSun), Producer.ProduceDelay);
         }
     }
