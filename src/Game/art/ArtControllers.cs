@@ -154,6 +154,11 @@ public static partial class ArtControllers
         {
             shoot.Event(0.45f, "AnimShoot2");
         }
+        if (shape == PlantShape.Burger)
+        {
+            // A fed hamburger fires one more shot per stage; each event fires only once its stage is reached.
+            shoot.Event(0.5f, "AnimShoot2").Event(0.55f, "AnimShoot3").Event(0.6f, "AnimShoot4");
+        }
         var shootState = b.State("shoot", shoot, speedParameter: "Speed");
         if (shape == PlantShape.Onion)
         {
