@@ -19,7 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
-        "starup", "bigShoot",
+        "starup", "bigShoot", "lightout", "bust",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -166,11 +166,17 @@ public static partial class ArtControllers
         {
             shoot.Event(0.45f, "AnimShoot2");
         }
-        b.State("shoot", shoot, speedParameter: "Speed");
-        if (shape == PlantShape.Star)
+        if (shape == PlantShape.Burger)
         {
-            // A volley fired on command holds its star busy until the clip ends.
-            b.Script(new DefaultStatus());
+            // A fed hamburger fires one more shot per stage; each event fires only once its stage is reached.
+            shoot.Event(0.5f, "AnimShoot2").Event(0.55f, "AnimShoot3").Event(0.6f, "AnimShoot4");
+        }
+        var shootState = b.State("shoot", shoot, speedParameter: "Speed");
+        if (shape is PlantShape.Star or PlantShape.Onion)
+        {
+            // A star's volley fired on command holds it busy until the clip ends, and a prism strikes by status:
+            // the end of the clip sets either idle again, or it never searches again.
+            shootState.Script(new DefaultStatus());
         }
         b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");
         b.State("shoot3", Shoot(shape, parts, "AnimShoot3", 1), speedParameter: "Speed");
@@ -209,6 +215,8 @@ public static partial class ArtControllers
             b.Transition("idle", "rise").If("rise");
             b.Transition("rise", "armed").ExitTime(1);
             b.Transition("flash", "armed").ExitTime(1);
+            // A mine that shoots breaks off its blink for the shot.
+            b.Transition("flash", "shoot").If("shoot");
         }
         foreach (var (trigger, state) in new[] { ("shoot", "shoot"), ("shoot2", "shoot2"), ("shoot3", "shoot3"), ("super", "super"), ("produce", "produce"), ("attack", "attack"), ("eat", "eat") })
         {
@@ -343,6 +351,15 @@ public static partial class ArtControllers
                 b.Transition("rise", "idle").ExitTime(1);
                 b.Transition("idle", "unrise").If("unrise");
                 b.Transition("unrise", "idle").ExitTime(1);
+                break;
+            case PlantShape.Producer:
+                // A sunflower that lands on the lawn with a blaze drops into place and flares as it lands.
+                b.State("enter", Produce(parts).Event(0.6f, "AnimLand"), speedParameter: "Speed");
+                b.Transition("enter", "idle").ExitTime(1);
+                // A chrysanthemum flares once and shields its neighbours at the flare's height.
+                b.State("lightout", Produce(parts).Event(0.5f, "AnimLight"), speedParameter: "Speed");
+                b.Transition("idle", "lightout").If("lightout");
+                b.Transition("lightout", "idle").ExitTime(1);
                 break;
             case PlantShape.Present:
                 // A gift swells and shakes for a second once it is set, then opens.

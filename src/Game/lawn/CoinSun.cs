@@ -60,6 +60,9 @@ public partial class CoinSun : Behaviour
         SetCost();
         switch (theMoveType)
         {
+            case 0:
+                BigSunShroom.OfferSun(this);
+                break;
             case 2:
                 theMoveType = 0;
                 break;

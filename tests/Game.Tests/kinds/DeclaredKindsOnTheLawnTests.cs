@@ -20,7 +20,8 @@ public sealed class DeclaredKindsOnTheLawnTests : IDisposable
         { PlantType.IcePlantern, typeof(IcePlantern) },
         { PlantType.EndoFlame, typeof(EndoFlame) },
         { PlantType.FumeShroom, typeof(FumeShroom) },
-        { PlantType.Hamburger, typeof(Lawnguard.Plant) },
+        { PlantType.Hamburger, typeof(Hamburger) },
+        { PlantType.BambooDragon, typeof(Lawnguard.Plant) },
     };
 
     [Theory]

@@ -97,6 +97,18 @@ public abstract partial class BoardRules
     /// <summary>Gifts and empty-cell surprises draw from every plant kind, not only the basic ones.</summary>
     public virtual bool SuperRandomGifts => Below?.SuperRandomGifts ?? false;
 
+    /// <summary>The player plays the zombies: plants that would eat shots spawn the player's zombies instead.</summary>
+    public virtual bool PlantsSpawnZombies => Below?.PlantsSpawnZombies ?? false;
+
+    /// <summary>Route plants give way to imitaters: super-random lawns that are neither towers nor being edited.</summary>
+    public virtual bool RoutePlantsImitate => Below?.RoutePlantsImitate ?? false;
+
+    /// <summary>Zombies come out of graves, so the last grave may not be eaten.</summary>
+    public virtual bool LastGraveKept => Below?.LastGraveKept ?? false;
+
+    /// <summary>Common wheat turns after a second of enemies instead of after half a minute.</summary>
+    public virtual bool QuickWheat => Below?.QuickWheat ?? false;
+
     /// <summary>Gifts open into happy-random plants with levels.</summary>
     public virtual bool HappyRandomGifts => Below?.HappyRandomGifts ?? false;
 

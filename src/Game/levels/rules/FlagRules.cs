@@ -70,6 +70,14 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool SuperRandomGifts => Tags.isSuperRandom;
 
+    public override bool PlantsSpawnZombies => Tags.imZombieBoss;
+
+    public override bool RoutePlantsImitate => Tags.isSuperRandom && !Tags.isTowerDefence && !Tags.customEdit;
+
+    public override bool LastGraveKept => Tags.isHammerZombie;
+
+    public override bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
+
     public override bool HappyRandomGifts => Tags.isHappyRandom;
 
     public override bool VaseDuelGifts => Tags.pvpScaryPot;

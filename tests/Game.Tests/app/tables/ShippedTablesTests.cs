@@ -91,7 +91,10 @@ public class ShippedTablesTests : IDisposable
     {
         PlantDataManager.Init();
         var rows = PlantDataManager.PlantData_Default;
-        Assert.All(TypeData.TallNutPlants, k => Assert.True(rows[k].maxHealth >= 8000, k.ToString()));
+        // The hamburger grows by feeding: 1,000 health for each stage it has reached.
+        Assert.All(TypeData.TallNutPlants.Where(k => k != PlantType.Hamburger),
+            k => Assert.True(rows[k].maxHealth >= 8000, k.ToString()));
+        Assert.Equal(1000, rows[PlantType.Hamburger].maxHealth);
         Assert.All(TypeData.WallNutPlants, k => Assert.True(rows[k].maxHealth >= 4000, k.ToString()));
         var topTier = rows.Values.Where(r => (int)r.thePlantType is >= 900 and <= 999).ToList();
         Assert.NotEmpty(topTier);

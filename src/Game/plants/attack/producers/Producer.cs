@@ -18,6 +18,13 @@ public abstract partial class Producer : Plant
     /// <summary>Brightness gained or lost per physics step of the pulse.</summary>
     public const float PulseStep = 0.1f;
 
+    /// <summary>The creation step, then the head's muzzle, where the fiery kinds fire from and suns fly to.</summary>
+    public override void Awake()
+    {
+        base.Awake();
+        shoot ??= transform.FindDeep("Shoot");
+    }
+
     /// <summary>The plant's own step, then the production countdown while the plant is active.</summary>
     public override void Update()
     {
@@ -48,15 +55,35 @@ public abstract partial class Producer : Plant
     /// The pulse that announces a production: brightness 1, then up by a step each physics step to exactly 4, then
     /// down by a step each physics step while it stays above 1.
     /// </summary>
-    public virtual IEnumerator SunBright()
+    public virtual IEnumerator SunBright() => Pulse(this);
+
+    /// <summary>
+    /// One frame of the countdown of the sun plants outside the family (the sun mine, the pea sunflower): past zero
+    /// it restarts at the interval give or take up to two whole seconds, the pulse starts, and true is returned so
+    /// the caller schedules its production.
+    /// </summary>
+    public static bool WholeSecondCountdown(Plant plant)
+    {
+        plant.thePlantProduceCountDown -= Time.deltaTime;
+        if (plant.thePlantProduceCountDown >= 0f)
+        {
+            return false;
+        }
+        plant.thePlantProduceCountDown = plant.thePlantProduceInterval + Random.Range(-2, 3);
+        plant.StartCoroutine(Pulse(plant));
+        return true;
+    }
+
+    /// <summary>The production pulse on any plant: the same brightness curve for coin makers and sun mines.</summary>
+    public static IEnumerator Pulse(Plant plant)
     {
         float value = 1f;
-        SetBrightness(value);
+        plant.SetBrightness(value);
         while (value < PulsePeak)
         {
             yield return new WaitForFixedUpdate();
             value = MathF.Min(value + PulseStep, PulsePeak);
-            SetBrightness(value);
+            plant.SetBrightness(value);
         }
         while (true)
         {
@@ -66,7 +93,7 @@ public abstract partial class Producer : Plant
             {
                 yield break;
             }
-            SetBrightness(value);
+            plant.SetBrightness(value);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The sun-shroom: a producer that starts small, dropping small suns, and grows once its attribute time has run
-/// out, dropping normal suns from then on.
+/// out, dropping normal suns from then on. Light burns it: after 150 light-seconds it becomes a fire sun-shroom.
 /// </summary>
 [PlantKind(PlantType.SunShroom)]
 public partial class SunShroom : Producer
@@ -23,6 +23,22 @@ public partial class SunShroom : Producer
     {
         base.Start();
         attributeCountdown = GrowSeconds;
+    }
+
+    /// <summary>The producer step, then the light burns the fuse down; on an unlit cell it never burns.</summary>
+    public override void Update()
+    {
+        base.Update();
+        if (!Active || !this.Exists())
+        {
+            return;
+        }
+        timer -= Time.deltaTime * currentLightLevel;
+        if (timer < 0f)
+        {
+            timer = float.PositiveInfinity;
+            TurnInto(PlantType.FireSunshroom_a);
+        }
     }
 
     /// <summary>The growth timer ran out: the shroom grows, once.</summary>

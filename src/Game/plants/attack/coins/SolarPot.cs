@@ -1,0 +1,40 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The solar pot: each production is a gold coin and two suns; the emptier the sun bank, the sooner the next,
+/// down to every 3 s. Shovelled, it leaves a free solar lily card.
+/// </summary>
+[PlantKind(PlantType.SolarPot)]
+public partial class SolarPot : MoneyPot
+{
+    /// <summary>The sun held at which the pot produces at its full interval.</summary>
+    public const float FullSun = 15000f;
+
+    /// <summary>The shortest countdown.</summary>
+    public const float Fastest = 3f;
+
+    protected override float NextCountdown()
+    {
+        float sun = Lawn?.theSun ?? 0;
+        return MathF.Max(thePlantProduceInterval * Random.Range(0.9f, 1.1f) * Math.Clamp(sun / FullSun, 0f, 1f), Fastest);
+    }
+
+    public override void Produce()
+    {
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.GoldCoin, 0);
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+    }
+
+    /// <summary>Shovelled, the pot leaves a free solar lily card; destroyed otherwise, nothing.</summary>
+    public override void DieEvent(DieReason reason)
+    {
+        // The pot's own step still runs, so the plant it carried settles back down.
+        base.DieEvent(reason);
+        if (reason == DieReason.ByShovel)
+        {
+            var foot = FootPoint;
+            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.SolarLily, 0);
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Lawnguard;
+
+/// <summary>The sun pot: a money pot whose productions are small suns.</summary>
+[PlantKind(PlantType.SunPot)]
+public partial class SunPot : MoneyPot
+{
+    public override void Produce()
+    {
+        PlayThrow();
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0);
+    }
+}

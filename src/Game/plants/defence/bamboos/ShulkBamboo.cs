@@ -1,0 +1,25 @@
+namespace Lawnguard;
+
+/// <summary>The shulk bamboo gathers shield every 1.5 s, never more than its maximum health.</summary>
+[PlantKind(PlantType.ShulkBamboo)]
+public partial class ShulkBamboo : Bamboo
+{
+    public const float Cycle = 1.5f;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = Cycle;
+    }
+
+    public override void AttributeEvent()
+    {
+        attributeCountdown = Cycle;
+        GetShield(BoardRules.Of(Lawn).HasAward(AdvantureLevel.Snow6, MissionResult.Second) ? 180 : 60);
+        if (theShieldHealth > thePlantMaxHealth)
+        {
+            theShieldHealth = thePlantMaxHealth;
+            UpdateText();
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lawnguard;
+
+/// <summary>A squash kelp with a three-way squash-kelp shot; it drags three zombies under before it goes.</summary>
+[PlantKind(PlantType.SuperKelp)]
+public partial class SuperKelp : SquashKelp
+{
+    public override void Awake()
+    {
+        base.Awake();
+        shoot = transform.FindDeep("Shoot") ?? shoot;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        PlantShootUpdate();
+    }
+
+    public override GameObject? SearchZombie() => KelpVolley.Search(this);
+
+    protected virtual BulletType Shot => BulletType.Bullet_squashKelp;
+
+    /// <summary>The shot event of its clip.</summary>
+    public virtual void AnimShoot() => KelpVolley.Fire(this, shoot != null ? shoot.position : transform.position, Shot);
+}

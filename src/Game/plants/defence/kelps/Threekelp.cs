@@ -1,0 +1,27 @@
+namespace Lawnguard;
+
+/// <summary>A tangle kelp with a three-way kelp shot; its one grab takes it under with the zombie.</summary>
+[PlantKind(PlantType.Threekelp)]
+public partial class Threekelp : Tanglekelp
+{
+    public override void Awake()
+    {
+        base.Awake();
+        shoot ??= transform.FindDeep("Shoot");
+    }
+
+    public override void Update()
+    {
+        if (GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            PlantShootUpdate();
+        }
+        base.Update();
+    }
+
+    public override GameObject? SearchZombie() => KelpVolley.Search(this);
+
+    /// <summary>The shot event of its clip.</summary>
+    public void AnimShoot() =>
+        KelpVolley.Fire(this, shoot != null ? shoot.position : transform.position, BulletType.Bullet_kelp);
+}

@@ -1,0 +1,39 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The sun mine: a potato mine that also drops a sun on the producers' pulse, every interval give or take up to
+/// two whole seconds, and leaves two suns however it goes.
+/// </summary>
+[PlantKind(PlantType.SunMine)]
+public partial class SunMine : PotatoMine
+{
+    public override void Update()
+    {
+        base.Update();
+        if (GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            ProducerUpdate();
+        }
+    }
+
+    public override void ProducerUpdate()
+    {
+        if (Producer.WholeSecondCountdown(this))
+        {
+            Invoke(nameof(ProduceSun), Producer.ProduceDelay);
+        }
+    }
+
+    public void ProduceSun()
+    {
+        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.3f, 1f);
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+    }
+
+    public override void DieEvent(DieReason reason)
+    {
+        base.DieEvent(reason);
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.NormalSun, 0);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Lawnguard.Tests.Plants.Attack.Unique;
+
+/// <summary>The endo flames eat shots: the player's flame for sun until its energy is spent, the zombies' flame to its cost.</summary>
+public sealed class EndoFlameTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    public EndoFlameTests() => world.NewHud();
+
+    CreateBullet Bullets => world.Board.GetComponent<CreateBullet>()!;
+
+    Bullet ShotAt(Plant plant, bool enemy, int damage = 20)
+    {
+        var at = plant.FootPoint;
+        var shot = Bullets.SetBullet(at.X, at.Y + 0.4f, plant.thePlantRow, BulletType.Bullet_pea, BulletMoveWay.MoveRight, enemy)!;
+        shot.Damage = damage;
+        return shot;
+    }
+
+    [Fact]
+    public void An_unstarred_endo_flame_pays_a_sun_a_shot_and_burns_out_on_its_sixth_friend_or_foe()
+    {
+        var flame = (EndoFlame)world.MakeAsPlayer(PlantType.EndoFlame, 3, 2);
+        world.Step();
+        int sun = world.Board.theSun;
+
+        for (int i = 0; i < 5; i++)
+        {
+            ShotAt(flame, enemy: i % 2 == 1);
+            world.Step(2);
+        }
+        Assert.Equal(1, flame.attributeCount);
+        Assert.True(flame.Exists());
+        ShotAt(flame, enemy: false);
+        world.Step(2);
+        Assert.False(flame.Exists());
+
+        world.Run(4f);
+        Assert.Equal(sun + 6 * 25, world.Board.theSun);
+    }
+
+    [Fact]
+    public void The_zombies_endo_flame_loses_a_tenth_of_its_health_for_each_player_shot_whatever_its_damage()
+    {
+        var flame = world.TryPlant(PlantType.ZombieEndoFlame, 5, 2)!;
+        Assert.IsType<ZombieEndoFlame>(flame);
+        world.Step();
+        int full = flame.thePlantMaxHealth;
+
+        var at = flame.shoot != null ? flame.shoot.position : flame.FootPoint + new Vector3(0f, 0.5f, 0f);
+        Bullets.SetBullet(at.X, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.MoveRight)!.Damage = 5000;
+        Bullets.SetBullet(at.X, at.Y, 2, BulletType.Bullet_pea, BulletMoveWay.MoveRight, true)!.Damage = 0;
+        world.Step(2);
+
+        Assert.Equal(full - full / 10, flame.thePlantHealth);
+    }
+
+    [Fact]
+    public void The_endo_flame_girl_is_half_again_as_strong_for_each_top_tier_kind_on_the_lawn()
+    {
+        var girl = (EndoFlameGirl)world.TryPlant(PlantType.EndoFlameGirl, 1, 2)!;
+        world.Plant(PlantType.UltimateSunflower, 1, 0);
+        world.Plant(PlantType.UltimateSunflower, 2, 0);
+        world.Plant(PlantType.UltimateBamboo, 1, 4);
+        world.Tough(3, Mouse.GetBoxXFromColumn(8));
+
+        var shot = girl.Shoot1();
+
+        Assert.NotNull(shot);
+        Assert.Equal(girl.attackDamage * 2, shot!.Damage);
+        Assert.Equal(BulletStatus.Endoflame_sun, shot.theStatus);
+        Assert.Equal(BulletMoveWay.Convolute, shot.moveWay);
+    }
+}
