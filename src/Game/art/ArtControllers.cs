@@ -213,6 +213,13 @@ public static partial class ArtControllers
                 b.Transition("swallow", "idle").ExitTime(1);
                 b.Transition("back", "idle").ExitTime(1);
                 break;
+            case PlantShape.Nut:
+                // A big nut rolls to the right, spinning, carried by the clip; a raised nut grows out of the
+                // ground once and then rests.
+                b.State(BigWallNut.RoundState, Round(parts), speedParameter: "Speed");
+                b.State("enter", Enter(parts), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("enter", "idle").ExitTime(1);
+                break;
             case PlantShape.Squash:
                 b.State("lookright", Look(parts, -12), speedParameter: "Speed");
                 b.State("lookleft", Look(parts, 12), speedParameter: "Speed");
@@ -345,6 +352,29 @@ public static partial class ArtControllers
         .Position(parts[0], (0, Vector2.Zero), (1, Vector2.Zero))
         .Scale(parts[0], (0, Vector2.One), (0.5f, new Vector2(1.03f, 0.97f)), (1, Vector2.One))
         .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.45f, Vector2.Zero), (0.5f, new Vector2(0.45f, 0.45f)), (0.6f, Vector2.Zero), (1, Vector2.Zero));
+
+    /// <summary>World units a big nut rolls each second at speed 1.</summary>
+    public const float BigNutRollSpeed = 1.6f;
+
+    static AnimationClip Round(string[] parts)
+    {
+        var clip = new AnimationClip("round", 0.8f, loop: true).Normalized().RootMotion(new Vector2(BigNutRollSpeed, 0));
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (1, -360));
+        }
+        return clip;
+    }
+
+    static AnimationClip Enter(string[] parts)
+    {
+        var clip = new AnimationClip("enter", 0.9f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, new Vector2(0.2f, 0.2f)), (0.7f, new Vector2(1.1f, 1.1f)), (1, Vector2.One));
+        }
+        return clip;
+    }
 
     static AnimationClip Rise(string[] parts) => new AnimationClip("rise", 0.8f).Normalized()
         .Position(parts[0], (0, new Vector2(0, -0.14f)), (0.7f, new Vector2(0, 0.04f)), (1, Vector2.Zero))

@@ -47,6 +47,10 @@ public static class PlantTemplates
                 var part = Part(root.transform, StageNames[stage], ArtSprites.PlantHead(look, stage), new Vector2(0, headY), 10);
                 part.SetActive(stage == 0);
             }
+            if (kind == PlantType.BigSunNut)
+            {
+                AddFlagLooks(root.transform.GetChild(0));
+            }
             if (look.shape == PlantShape.Pumpkin)
             {
                 Part(root.transform, "pumpkin_back", ArtSprites.PumpkinBack(look), new Vector2(0, headY), -5);
@@ -104,6 +108,18 @@ public static class PlantTemplates
         }
         return root;
     }
+
+    // The looks a launched big nut wears under its plain picture: the ultimate sun-nut's, the jala-nut's, and the
+    // ultimate jala-nut's, each hidden until the nut knows its summoner's flags.
+    static void AddFlagLooks(Transform first)
+    {
+        foreach (var kind in s_flagLooks)
+        {
+            Part(first, kind.ToString(), ArtSprites.PlantHead(PlantLook.For(kind)), Vector2.Zero, 11).SetActive(false);
+        }
+    }
+
+    static readonly PlantType[] s_flagLooks = { PlantType.UltimateSunNut, PlantType.SuperJalaNut, PlantType.UltimateJalaNut };
 
     /// <summary>The still body and trigger box of a plant on the lawn, sized by the kind's scale.</summary>
     public static void AddBody(GameObject root, float s)
