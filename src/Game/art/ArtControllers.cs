@@ -19,6 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
+        "supershoot",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -212,6 +213,10 @@ public static partial class ArtControllers
                 b.Transition("chewShoot", "chew").ExitTime(1);
                 b.Transition("swallow", "idle").ExitTime(1);
                 b.Transition("back", "idle").ExitTime(1);
+                // A star-upped ultimate chomper lobs a spray of cherries after a whole swallow.
+                b.State("supershoot", Shoot(shape, parts, "SuperShoot", 1), speedParameter: "Speed");
+                b.Transition("idle", "supershoot").If("supershoot");
+                b.Transition("supershoot", "idle").ExitTime(1);
                 break;
             case PlantShape.Nut:
                 // A big nut rolls to the right, spinning, carried by the clip; a raised nut grows out of the
