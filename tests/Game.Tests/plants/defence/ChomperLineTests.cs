@@ -54,8 +54,12 @@ public sealed class ChomperLineTests : IDisposable
         world.RunUntil(() => second.theHealth < 100000, 4f, "the second is bitten");
         Assert.True(second.Alive);
 
+        // Each hit is capped at a third of its maximum; from 100 health a hit is lethal.
+        chomper.thePlantHealth = 100;
         chomper.TakeDamage(1_000_000);
+        float window = chomper.undeadTimer;
         chomper.TakeDamage(1_000_000);
+        Assert.Equal(window, chomper.undeadTimer);
         Assert.Equal(1, chomper.thePlantHealth);
         Assert.True(chomper.undeadTimer > 4f);
     }
@@ -78,7 +82,7 @@ public sealed class ChomperLineTests : IDisposable
 
         Assert.True(GameWorld.Gone(giant) && smalls.All(GameWorld.Gone), "not all three were swallowed");
         Assert.InRange(chomper.attributeCountdown, 32.3f, 32.6f);
-        Assert.Equal(BigChomper.ChewSeconds(270), 24.8f, 1);
+        Assert.Equal(24.8f, BigChomper.ChewSeconds(270), 1);
     }
 
     [Fact]
