@@ -38,6 +38,7 @@ public partial class Mouse
     {
         CobCannon cannon => cannon.avaliable,
         UltimateSpring spring => spring.theStatus == PlantStatus.Melonfume_charge,
+        UltimateJalaPuff => true,
         _ => false,
     };
 }
