@@ -158,6 +158,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool RogueShooting => Tags.rogueShooting;
 
+    public override bool LoonShooting => Tags.shooting_loon;
+
     public override bool SquashTricks => Tags.isSquash;
 
     public override bool ThrowsCards => Tags.isLoonGame;
