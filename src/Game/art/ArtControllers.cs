@@ -19,7 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
-        "supershoot",
+        "supershoot", "portal",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -187,6 +187,9 @@ public static partial class ArtControllers
             b.Transition(state, home).ExitTime(1);
         }
         b.AnyState("explode").If("explode");
+        // An aimed doom opens its portal, hums, and goes off at its target as the portal clip ends.
+        b.State("portal", Explode(parts, "AnimPortal", null).Event(0.3f, "AnimPreExplode"), speedParameter: "Speed");
+        b.Transition(home, "portal").If("portal");
         return b.Build();
     }
 

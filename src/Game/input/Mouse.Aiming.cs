@@ -39,6 +39,7 @@ public partial class Mouse
         CobCannon cannon => cannon.avaliable,
         UltimateSpring spring => spring.theStatus == PlantStatus.Melonfume_charge,
         UltimateJalaPuff => true,
+        UltimateIceDoom => true,
         _ => false,
     };
 }
