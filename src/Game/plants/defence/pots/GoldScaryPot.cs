@@ -105,7 +105,7 @@ public partial class GoldScaryPot : Plant
             all.RemoveAll(k => !Lawnf.IsUltiPlant(k));
             if (!BoardRules.Of(Lawn).SuperRandomGifts)
             {
-                all = TravelPlants();
+                all = TravelPlants(BoardRules.Of(Lawn));
             }
             return all;
         }
@@ -120,17 +120,10 @@ public partial class GoldScaryPot : Plant
     }
 
     // The Travel table's kinds, each followed by its paired kind, less those still locked on this board.
-    static List<PlantType> TravelPlants()
+    static List<PlantType> TravelPlants(BoardRules rules)
     {
         var kinds = new List<PlantType>();
-        foreach (var (kind, info) in TravelDictionary.PlantInfo)
-        {
-            kinds.Add(kind);
-            if (info.subspecies is { } pair)
-            {
-                kinds.Add(pair);
-            }
-        }
+        rules.AddTravelTablePlants(kinds);
         if (CreatePlant.Instance is { } factory)
         {
             kinds.RemoveAll(factory.LimTravel);
