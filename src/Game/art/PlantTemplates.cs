@@ -80,6 +80,13 @@ public static class PlantTemplates
             // Where a magnet holds the metal it pulled: just over its cap.
             Part(root.transform, "Position", null, new Vector2(0, headY + 0.5f * s), 0);
         }
+        if (kind == PlantType.Apple)
+        {
+            // The apple's shield: a pale bubble over it, drawn by its points.
+            var bubble = Part(root.transform, "AppleShield", ArtSprites.Glow(ArtPalette.Rgb(255, 255, 255, 0.8f)), new Vector2(0, headY), 14);
+            bubble.transform.localScale = new Vector3(1.4f * s, 1.4f * s, 1f);
+            bubble.SetActive(false);
+        }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
