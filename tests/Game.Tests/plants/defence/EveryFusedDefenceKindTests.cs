@@ -49,6 +49,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.RedEmeraldUmbrella] = (p => p.SuperSkill(), (p, z) => z.theHealth < 100000),
         [PlantType.UltimateIceDoom] = (p => ((UltimateIceDoom)p).SetTarget(6, Row), (p, z) => !p.Exists() && z.theHealth < 100000),
         [PlantType.IceMine] = (p => p.attributeCountdown = 0.05f, (p, z) => z.HasBuff(EffectType.Freeze)),
+        [PlantType.DeathChomper] = (p => { p.AttributeEvent(); p.OnClicked(null!); }, (p, z) => z.theHealth < 100000 && p.theStatus == PlantStatus.Chomper_bite),
         [PlantType.Apple] = (null, (p, z) => p.attributeCount > 20),
         [PlantType.StarHypno] = (null, (p, z) => z.isMindControlled),
         [PlantType.BucketPlant] = (null, (p, z) => p.thePlantHealth < p.thePlantMaxHealth),
