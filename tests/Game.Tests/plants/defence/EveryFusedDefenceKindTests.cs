@@ -50,6 +50,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.UltimateIceDoom] = (p => ((UltimateIceDoom)p).SetTarget(6, Row), (p, z) => !p.Exists() && z.theHealth < 100000),
         [PlantType.IceMine] = (p => p.attributeCountdown = 0.05f, (p, z) => z.HasBuff(EffectType.Freeze)),
         [PlantType.DeathChomper] = (p => { p.AttributeEvent(); p.OnClicked(null!); }, (p, z) => z.theHealth < 100000 && p.theStatus == PlantStatus.Chomper_bite),
+        [PlantType.CaltropKelp_land] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Kelp)),
         [PlantType.Apple] = (null, (p, z) => p.attributeCount > 20),
         [PlantType.StarHypno] = (null, (p, z) => z.isMindControlled),
         [PlantType.BucketPlant] = (null, (p, z) => p.thePlantHealth < p.thePlantMaxHealth),
