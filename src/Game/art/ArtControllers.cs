@@ -387,7 +387,9 @@ public static partial class ArtControllers
     static AnimationClip Rise(string[] parts) => new AnimationClip("rise", 0.8f).Normalized()
         .Position(parts[0], (0, new Vector2(0, -0.14f)), (0.7f, new Vector2(0, 0.04f)), (1, Vector2.Zero))
         .Scale(parts[0], (0, Vector2.One), (0.7f, new Vector2(0.9f, 1.1f)), (1, Vector2.One))
-        .Event(0.05f, "AnimStartRise", 0.7f);
+        .Event(0.05f, "AnimStartRise", 0.7f)
+        // A treasure mine brings its find up at the top of the rise.
+        .Event(0.8f, "AnimGive");
 
     static AnimationClip Hide(string[] parts)
     {
