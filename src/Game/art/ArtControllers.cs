@@ -235,6 +235,13 @@ public static partial class ArtControllers
                 b.Transition("idle", "lookright").If("lookright");
                 b.Transition("idle", "lookleft").If("lookleft");
                 b.State("land", Land(parts), speedParameter: "Speed");
+                // A hopping squash (the puff squash) leaves the ground early in its hop and crushes as its pop ends.
+                b.State("hop", Look(parts, -8).Event(0.3f, "AnimJump"), speedParameter: "Speed");
+                b.State("pop", Look(parts, 10).Event(1f, "AnimCrash"), speedParameter: "Speed");
+                b.Transition("idle", "hop").If("jump");
+                b.Transition("hop", "idle").ExitTime(1);
+                b.Transition("idle", "pop").If("pop");
+                b.Transition("pop", "idle").ExitTime(1);
                 b.Transition("lookright", "jump").ExitTime(1);
                 b.Transition("lookleft", "jump").ExitTime(1);
                 b.Transition("jump", "land").ExitTime(1);

@@ -54,6 +54,8 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.TreasureMine] = (p => ((TreasureMine)p).timer = 0.05f, (p, z) => ((TreasureMine)p).timer > 25f),
         [PlantType.CherryMine] = (p => p.Die(Plant.DieReason.Default), (p, z) => z.theHealth < 100000),
         [PlantType.JalaMine] = (p => p.Die(Plant.DieReason.Default), (p, z) => z.theHealth < 100000),
+        [PlantType.PuffSquash] = (null, (p, z) => z.theHealth < 100000),
+        [PlantType.PotatoSquashBody] = (null, (p, z) => p.theStatus == PlantStatus.Potato_waiting),
         [PlantType.Apple] = (null, (p, z) => p.attributeCount > 20),
         [PlantType.StarHypno] = (null, (p, z) => z.isMindControlled),
         [PlantType.BucketPlant] = (null, (p, z) => p.thePlantHealth < p.thePlantMaxHealth),
