@@ -39,6 +39,10 @@ public partial class Plant
         group.sortAtRoot = true;
         group.sortingLayerName = "up1";
         group.sortingOrder = baseLayer;
+        if (ShowsCount)
+        {
+            _counter = EnergyTexts.Under(this, head);
+        }
         if (plantTag.flyingPlant || isLily || plantTag.potPlant)
         {
             return head;
@@ -65,9 +69,15 @@ public partial class Plant
         return head;
     }
 
+    /// <summary>Kinds that show their <see cref="attributeCount"/> (charges, energy, points) under the health bar.</summary>
+    protected virtual bool ShowsCount => false;
+
+    EnergyTexts? _counter;
+
     /// <summary>Refreshes the plant's texts: the health bar; kinds refresh their own labels and call the base.</summary>
     public virtual void UpdateText()
     {
+        _counter?.Show(attributeCount);
         if (healthSlider.Exists())
         {
             healthSlider!.UpdateValue(thePlantHealth, thePlantMaxHealth, theShieldHealth);

@@ -21,7 +21,6 @@ public partial class UltimateJalapeno : Plant
     /// <summary>Zombie deaths counted towards the next charge.</summary>
     public int count;
 
-    EnergyTexts? _energy;
     Action<object>? _onDeath;
 
     public override void Awake()
@@ -97,19 +96,7 @@ public partial class UltimateJalapeno : Plant
         UpdateText();
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsCount => true;
 
     /// <summary>
     /// Saves a dying plant (already raised to 1 health): every plant heals half its maximum, one charge goes, and

@@ -13,7 +13,6 @@ public partial class UltimateJalaNut : SuperJalaNut
     /// <summary>While above 0 it gains no energy.</summary>
     public float coolTime = 0.1f;
 
-    EnergyTexts? _energy;
 
     public override void OnFixedUpdate()
     {
@@ -24,19 +23,7 @@ public partial class UltimateJalaNut : SuperJalaNut
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsCount => true;
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {

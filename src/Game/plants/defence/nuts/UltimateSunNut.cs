@@ -11,21 +11,8 @@ public partial class UltimateSunNut : SuperSunNut
     /// <summary>Energy a full bar needs (a launch takes it off).</summary>
     public const int FullEnergy = 100;
 
-    EnergyTexts? _energy;
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsCount => true;
 
     public override void SummonAndRecover()
     {

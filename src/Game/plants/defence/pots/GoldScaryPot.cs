@@ -16,21 +16,8 @@ public partial class GoldScaryPot : Plant
 
     static readonly int GetHash = Animator.StringToHash("get");
 
-    EnergyTexts? _energy;
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsCount => true;
 
     /// <summary>Feeds a plant of <paramref name="kind"/>; false when the pot is already full.</summary>
     public bool TryEatPlant(PlantType kind)

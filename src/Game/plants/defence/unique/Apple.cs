@@ -13,7 +13,6 @@ public partial class Apple : Plant
     /// <summary>The shield's look, drawn by its points.</summary>
     public SpriteRenderer? shield;
 
-    EnergyTexts? _energy;
 
     public override void Awake()
     {
@@ -55,19 +54,7 @@ public partial class Apple : Plant
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsCount => true;
 
     /// <summary>With points left the whole hit is absorbed; the build-up pauses 1 s, or 5 s once emptied.</summary>
     public override bool Instead(int damage)
