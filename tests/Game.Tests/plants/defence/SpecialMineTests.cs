@@ -62,4 +62,25 @@ public sealed class SpecialMineTests : IDisposable
         }
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_death_mine_dying_armed_kills_the_plants_around_it_but_a_death_chomper_and_burns_its_row(bool armed)
+    {
+        var mine = (PotatoMine)world.MakeAsPlayer(PlantType.DeathMine, 2, 2);
+        var nut = world.Plant(PlantType.WallNut, 3, 2);
+        var chomper = world.MakeAsPlayer(PlantType.DeathChomper, 1, 2);
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(7));
+        world.Step(2);
+        mine.isAready = armed;
+
+        mine.Die(Plant.DieReason.Default);
+        world.Step(3);
+
+        Assert.Equal(armed, !nut.Exists());
+        Assert.True(chomper.Exists());
+        Assert.Equal(armed, zombie.theHealth < 100000);
+        Assert.Empty(world.Log.Errors);
+    }
 }
