@@ -58,6 +58,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.PotatoSquashBody] = (null, (p, z) => p.theStatus == PlantStatus.Potato_waiting),
         [PlantType.DeathMine] = (p => { ((PotatoMine)p).isAready = true; p.Die(Plant.DieReason.Default); }, (p, z) => z.theHealth < 100000),
         [PlantType.SeaMine_land] = (p => p.AttributeEvent(), (p, z) => ((SeaMine)p).grow == 1 && z.theHealth < 100000),
+        [PlantType.KelpMine_land] = (p => { ((PotatoMine)p).isAready = true; p.theStatus = PlantStatus.Defalut; }, (p, z) => !z.Exists() || GameWorld.Gone(z)),
         [PlantType.Apple] = (null, (p, z) => p.attributeCount > 20),
         [PlantType.StarHypno] = (null, (p, z) => z.isMindControlled),
         [PlantType.BucketPlant] = (null, (p, z) => p.thePlantHealth < p.thePlantMaxHealth),
