@@ -19,7 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
-        "starup", "bigShoot", "lightout", "bust",
+        "starup", "bigShoot", "lightout", "bust", "supershoot", "portal",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -224,6 +224,9 @@ public static partial class ArtControllers
             b.Transition(state, home).ExitTime(1);
         }
         b.AnyState("explode").If("explode");
+        // An aimed doom opens its portal, hums, and goes off at its target as the portal clip ends.
+        b.State("portal", Explode(parts, "AnimPortal", null).Event(0.3f, "AnimPreExplode"), speedParameter: "Speed");
+        b.Transition(home, "portal").If("portal");
         return b.Build();
     }
 
@@ -274,6 +277,17 @@ public static partial class ArtControllers
                 b.Transition("chewShoot", "chew").ExitTime(1);
                 b.Transition("swallow", "idle").ExitTime(1);
                 b.Transition("back", "idle").ExitTime(1);
+                // A star-upped ultimate chomper lobs a spray of cherries after a whole swallow.
+                b.State("supershoot", Shoot(shape, parts, "SuperShoot", 1), speedParameter: "Speed");
+                b.Transition("idle", "supershoot").If("supershoot");
+                b.Transition("supershoot", "idle").ExitTime(1);
+                break;
+            case PlantShape.Nut:
+                // A big nut rolls to the right, spinning, carried by the clip; a raised nut grows out of the
+                // ground once and then rests.
+                b.State(BigWallNut.RoundState, Round(parts), speedParameter: "Speed");
+                b.State("enter", Enter(parts), speedParameter: "Speed").Script(new DefaultStatus());
+                b.Transition("enter", "idle").ExitTime(1);
                 break;
             case PlantShape.Squash:
                 b.State("lookright", Look(parts, -12), speedParameter: "Speed");
@@ -282,6 +296,13 @@ public static partial class ArtControllers
                 b.Transition("idle", "lookright").If("lookright");
                 b.Transition("idle", "lookleft").If("lookleft");
                 b.State("land", Land(parts), speedParameter: "Speed");
+                // A hopping squash (the puff squash) leaves the ground early in its hop and crushes as its pop ends.
+                b.State("hop", Look(parts, -8).Event(0.3f, "AnimJump"), speedParameter: "Speed");
+                b.State("pop", Look(parts, 10).Event(1f, "AnimCrash"), speedParameter: "Speed");
+                b.Transition("idle", "hop").If("jump");
+                b.Transition("hop", "idle").ExitTime(1);
+                b.Transition("idle", "pop").If("pop");
+                b.Transition("pop", "idle").ExitTime(1);
                 b.Transition("lookright", "jump").ExitTime(1);
                 b.Transition("lookleft", "jump").ExitTime(1);
                 b.Transition("jump", "land").ExitTime(1);
@@ -429,10 +450,35 @@ public static partial class ArtControllers
         .Scale(parts[0], (0, Vector2.One), (0.5f, new Vector2(1.03f, 0.97f)), (1, Vector2.One))
         .Scale("Body/Neck/Glow", (0, Vector2.Zero), (0.45f, Vector2.Zero), (0.5f, new Vector2(0.45f, 0.45f)), (0.6f, Vector2.Zero), (1, Vector2.Zero));
 
+    /// <summary>World units a big nut rolls each second at speed 1.</summary>
+    public const float BigNutRollSpeed = 1.6f;
+
+    static AnimationClip Round(string[] parts)
+    {
+        var clip = new AnimationClip("round", 0.8f, loop: true).Normalized().RootMotion(new Vector2(BigNutRollSpeed, 0));
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (1, -360));
+        }
+        return clip;
+    }
+
+    static AnimationClip Enter(string[] parts)
+    {
+        var clip = new AnimationClip("enter", 0.9f).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Scale(p, (0, new Vector2(0.2f, 0.2f)), (0.7f, new Vector2(1.1f, 1.1f)), (1, Vector2.One));
+        }
+        return clip;
+    }
+
     static AnimationClip Rise(string[] parts) => new AnimationClip("rise", 0.8f).Normalized()
         .Position(parts[0], (0, new Vector2(0, -0.14f)), (0.7f, new Vector2(0, 0.04f)), (1, Vector2.Zero))
         .Scale(parts[0], (0, Vector2.One), (0.7f, new Vector2(0.9f, 1.1f)), (1, Vector2.One))
-        .Event(0.05f, "AnimStartRise", 0.7f);
+        .Event(0.05f, "AnimStartRise", 0.7f)
+        // A treasure mine brings its find up at the top of the rise.
+        .Event(0.8f, "AnimGive");
 
     static AnimationClip Hide(string[] parts)
     {

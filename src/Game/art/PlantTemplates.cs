@@ -47,6 +47,10 @@ public static class PlantTemplates
                 var part = Part(root.transform, StageNames[stage], ArtSprites.PlantHead(look, stage), new Vector2(0, headY), 10);
                 part.SetActive(stage == 0);
             }
+            if (kind == PlantType.BigSunNut)
+            {
+                AddFlagLooks(root.transform.GetChild(0));
+            }
             if (look.shape == PlantShape.Pumpkin)
             {
                 Part(root.transform, "pumpkin_back", ArtSprites.PumpkinBack(look), new Vector2(0, headY), -5);
@@ -75,6 +79,13 @@ public static class PlantTemplates
         {
             // Where a magnet holds the metal it pulled: just over its cap.
             Part(root.transform, "Position", null, new Vector2(0, headY + 0.5f * s), 0);
+        }
+        if (kind == PlantType.Apple)
+        {
+            // The apple's shield: a pale bubble over it, drawn by its points.
+            var bubble = Part(root.transform, "AppleShield", ArtSprites.Glow(ArtPalette.Rgb(255, 255, 255, 0.8f)), new Vector2(0, headY), 14);
+            bubble.transform.localScale = new Vector3(1.4f * s, 1.4f * s, 1f);
+            bubble.SetActive(false);
         }
         var muzzle = PlantPainter.Muzzle(look.shape) * s;
         Part(headParent, "Shoot", null, headOffset + muzzle, 0);
@@ -157,6 +168,18 @@ public static class PlantTemplates
         c.Line(2, 24, 14, 24, 3, red);
         c.Line(34, 24, 46, 24, 3, red);
     }, new Vector2(0.5f, 0.5f));
+
+    // The looks a launched big nut wears under its plain picture: the ultimate sun-nut's, the jala-nut's, and the
+    // ultimate jala-nut's, each hidden until the nut knows its summoner's flags.
+    static void AddFlagLooks(Transform first)
+    {
+        foreach (var kind in s_flagLooks)
+        {
+            Part(first, kind.ToString(), ArtSprites.PlantHead(PlantLook.For(kind)), Vector2.Zero, 11).SetActive(false);
+        }
+    }
+
+    static readonly PlantType[] s_flagLooks = { PlantType.UltimateSunNut, PlantType.SuperJalaNut, PlantType.UltimateJalaNut };
 
     /// <summary>The still body and trigger box of a plant on the lawn, sized by the kind's scale.</summary>
     public static void AddBody(GameObject root, float s)

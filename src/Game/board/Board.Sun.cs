@@ -60,6 +60,16 @@ public partial class Board
         extraSun += cut;
         ChargeGoldSunflowers(extraSun / ChargeUnit);
         extraSun %= ChargeUnit;
+        OnGetSun();
+    }
+
+    /// <summary>Banked sun charges every ultimate sun-nut of the board by one.</summary>
+    public void OnGetSun()
+    {
+        for (var plant = ChainHead(PlantType.UltimateSunNut); plant != null; plant = plant.next)
+        {
+            (plant as UltimateSunNut)?.GetEnergy(1);
+        }
     }
 
     void ChargeGoldSunflowers(int units)

@@ -252,6 +252,7 @@ public partial class BoardAction
             FireLineDamage(theFireRow, damage, fix, action, fromType);
             HitLawnItems(theFireRow, damage);
             IceRoad.OfRow(board, theFireRow)?.Melt();
+            WarmFireLovers(theFireRow);
             return;
         }
         IceRoad.OfRow(board, theFireRow)?.Melt();
@@ -259,10 +260,46 @@ public partial class BoardAction
         for (int i = plants.Count - 1; i >= 0; i--)
         {
             var plant = plants[i];
-            if (plant.Exists() && plant!.thePlantRow == theFireRow && !ReactsToFire(plant.thePlantType))
+            if (plant.Exists() && plant!.thePlantRow == theFireRow)
             {
-                plant.TakeDamage(1_000_000, Plant.DamageType.Default);
+                if (ReactsToFire(plant.thePlantType))
+                {
+                    WarmFireLover(plant);
+                }
+                else
+                {
+                    plant.TakeDamage(1_000_000, Plant.DamageType.Default);
+                }
             }
+        }
+    }
+
+    // The plants a fire line feeds instead of burning.
+    void WarmFireLovers(int theFireRow)
+    {
+        var plants = board!.boardEntity.plantArray;
+        for (int i = plants.Count - 1; i >= 0; i--)
+        {
+            if (plants[i] is { } plant && plant.Exists() && plant.thePlantRow == theFireRow)
+            {
+                WarmFireLover(plant);
+            }
+        }
+    }
+
+    static void WarmFireLover(Plant plant)
+    {
+        switch (plant)
+        {
+            case SuperJalaNut jala:
+                jala.OnFireLine();
+                break;
+            case UltimateTallNut:
+                plant.Recover((plant.thePlantMaxHealth - plant.thePlantHealth) * 0.1f);
+                break;
+            case WallNut when plant.thePlantType == PlantType.TallFireNut:
+                plant.Recover(SuperJalaNut.FireHeal);
+                break;
         }
     }
 

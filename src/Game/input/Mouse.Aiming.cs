@@ -39,6 +39,8 @@ public partial class Mouse
         CobCannon cannon => cannon.avaliable,
         UltimateSpring spring => spring.theStatus == PlantStatus.Melonfume_charge,
         UltimateBigSniper => true,
+        UltimateJalaPuff => true,
+        UltimateIceDoom => true,
         _ => false,
     };
 }

@@ -302,7 +302,7 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
-        if (b.theSun >= card.theSeedCost && TryEatSeashroom(b, card, col, row))
+        if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row)))
         {
             return;
         }

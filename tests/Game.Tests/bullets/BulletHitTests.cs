@@ -273,7 +273,8 @@ public sealed class BulletHitTests : IDisposable
 
         world.Step(3);
 
-        Assert.Equal(100, umbrella.thePlantHealth);
+        // The rebound's 200 reaches the red emerald umbrella cut to a tenth, as every hit on it.
+        Assert.Equal(280, umbrella.thePlantHealth);
         Assert.Equal((BulletMoveWay.MoveRight, false, false), (shot.MoveWay, shot.fromEnermy, shot.hit));
         Assert.Equal(LayerMaskMgr.BulletLayer, shot.gameObject.layer);
         Assert.Equal(damage, shot.Damage);

@@ -190,6 +190,12 @@ public abstract partial class BoardRules
     /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
     public virtual bool RogueShooting => Below?.RogueShooting ?? false;
 
+    /// <summary>A shooting board whose shots are thrown nuts: super skills cool down faster there.</summary>
+    public virtual bool LoonShooting => Below?.LoonShooting ?? false;
+
+    /// <summary>The plants of the Travel plant table, each followed by its paired kind, added to <paramref name="into"/>.</summary>
+    public virtual void AddTravelTablePlants(List<PlantType> into) => Below?.AddTravelTablePlants(into);
+
     /// <summary>The squash board, where a squash that crushed nothing leaves a squash-pumpkin card.</summary>
     public virtual bool SquashTricks => Below?.SquashTricks ?? false;
 

@@ -166,6 +166,20 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool RogueShooting => Tags.rogueShooting;
 
+    public override bool LoonShooting => Tags.shooting_loon;
+
+    public override void AddTravelTablePlants(List<PlantType> into)
+    {
+        foreach (var (kind, info) in TravelDictionary.PlantInfo)
+        {
+            into.Add(kind);
+            if (info.subspecies is { } pair)
+            {
+                into.Add(pair);
+            }
+        }
+    }
+
     public override bool SquashTricks => Tags.isSquash;
 
     public override bool ThrowsCards => Tags.isLoonGame;

@@ -297,7 +297,7 @@ public partial class Plant : Entity
     /// <summary>The board the plant stands on: its own, else the running one.</summary>
     protected Board? Lawn => board != null ? board : Board.Instance;
 
-    bool TimerRuns(PlantTimer timer) => Timers[(int)timer] > 0f;
+    protected bool TimerRuns(PlantTimer timer) => Timers[(int)timer] > 0f;
 
     /// <summary>The Travel buff under which partners below each other hit harder and take half the damage.</summary>
     const AdvBuff LinkedUp = AdvBuff.连连看;

@@ -36,7 +36,8 @@ public class JalapenoSaverTests : PlantBaseTest
         Assert.Equal(saved, pea.Exists() && !pea.dying);
         if (saved)
         {
-            Assert.Equal(pea.thePlantMaxHealth, pea.thePlantHealth);
+            // Raised to 1, then healed by half its maximum with every plant of the board.
+            Assert.Equal(Math.Min(pea.thePlantMaxHealth, 1 + pea.thePlantMaxHealth / 2), pea.thePlantHealth);
             Assert.Equal(charges - 1, jalapeno.attributeCount);
             Assert.Empty(_announced);
         }

@@ -14,12 +14,10 @@ public partial class CabbageUmbrella : CornUmbrella
 
     public override void OnTriggerEnter2D(Collider2D collision)
     {
-        if (collision.TryGetComponent<Bullet>(out var bullet) && ReferenceEquals(bullet.targetPlant, this)
-            && bullet.theBulletRow == thePlantRow && !bullet.umbrellaed)
+        if (CatchesLob(collision, out var bullet))
         {
             AdjustBulletSpeed(bullet);
-            StartBlock("block2");
-            Splat();
+            ShowCatch();
         }
     }
 

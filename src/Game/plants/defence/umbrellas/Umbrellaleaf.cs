@@ -68,6 +68,18 @@ public partial class Umbrellaleaf : Plant
         }
     }
 
+    /// <summary>A lob of the player's aimed at this umbrella, in its row and not yet sent on.</summary>
+    protected bool CatchesLob(Collider2D collision, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Bullet? bullet) =>
+        collision.TryGetComponent(out bullet) && ReferenceEquals(bullet.targetPlant, this)
+        && bullet.theBulletRow == thePlantRow && !bullet.umbrellaed;
+
+    /// <summary>The look and sound of a caught lob.</summary>
+    protected void ShowCatch()
+    {
+        StartBlock("block2");
+        Splat();
+    }
+
     /// <summary>Starts the block look once until <see cref="AllBlockOver"/>.</summary>
     protected void StartBlock(string trigger)
     {

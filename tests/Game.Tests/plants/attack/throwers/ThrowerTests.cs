@@ -79,7 +79,8 @@ public sealed class ThrowerTests : IDisposable
     {
         var pult = world.Plant<Cabbage>(PlantType.Cabbagepult, 1, Row);
         var umbrella = world.Plant(PlantType.EmeraldUmbrella, 4, Row);
-        world.Plant(PlantType.EmeraldUmbrella, 8, Row);
+        // Out of the zombie's touch: an emerald umbrella's slap drives a touching zombie off the row.
+        world.Plant(PlantType.EmeraldUmbrella, 9, Row);
         world.Tough(Row, 6.5f);
 
         world.RunUntil(() => Lobs(PlantType.Cabbagepult).Count > 0, 5f, "a cabbage");

@@ -1,0 +1,30 @@
+namespace Lawnguard;
+
+// Cards spent on a plant already standing instead of planting a new one.
+public partial class Mouse
+{
+    /// <summary>
+    /// A doom-shroom card on an ultimate ice doom raises its level; true when the card was spent on it (a level-2
+    /// doom takes no more, and the card plants as usual).
+    /// </summary>
+    public bool TrySubmarinePlant(Board b, CardUI card, int column, int row)
+    {
+        if (thePlantTypeOnMouse != PlantType.DoomShroom)
+        {
+            return false;
+        }
+        foreach (var plant in Lawnf.Get1x1Plants(column, row))
+        {
+            if (plant is UltimateIceDoom doom && doom.LevelUp())
+            {
+                b.UseSun(card.theSeedCost);
+                card.CD = 0;
+                card.UseOnce();
+                card.PutDown();
+                ClearItemOnMouse(true);
+                return true;
+            }
+        }
+        return false;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Lawnguard;
+
+/// <summary>An ultimate chomper that fires garlic bombs of a fixed 300 instead of super cherries.</summary>
+[PlantKind(PlantType.GarlicUltimateChomper)]
+public partial class GarlicUltimateChomper : UltimateChomper
+{
+    /// <summary>Damage of a garlic bomb.</summary>
+    public const int BombDamage = 300;
+
+    public override void AnimShoot()
+    {
+        var muzzle = shoot != null ? shoot.position : transform.position;
+        if (CreateBullet.Instance?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_garlicBomb, BulletMoveWay.MoveRight) is { } bullet)
+        {
+            bullet.damage = BombDamage;
+        }
+        PlayThrow();
+    }
+}

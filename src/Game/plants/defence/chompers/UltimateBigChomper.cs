@@ -1,0 +1,76 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The ultimate big chomper: it chews faster on lit cells, drags the zombies of the rows beside it into its own
+/// row as it swallows, heals fully on each swallow, and no hit takes more than 8000 of it. With 光芒四射 its
+/// swallow lights the cells around it until the next swallow clip.
+/// </summary>
+[PlantKind(PlantType.UltimateBigChomper)]
+public partial class UltimateBigChomper : BigChomper
+{
+    /// <summary>The most one hit takes.</summary>
+    public const int HitCap = 8000;
+
+    /// <summary>The light bonus of its last swallow is in place.</summary>
+    public bool add;
+
+    public override void Awake()
+    {
+        base.Awake();
+        if (Lawnf.TravelUltimate(UltiBuff.深渊巨口))
+        {
+            attributeFloat = 5f;
+        }
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        attributeSpeed = MathF.Max(1f + 0.3f * currentLightLevel, 1f);
+    }
+
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default) =>
+        base.TakeDamage(Math.Min(damage, HitCap), damageType);
+
+    public override void OnMove(int oldColumn, int oldRow, int newColumn, int newRow)
+    {
+        base.OnMove(oldColumn, oldRow, newColumn, newRow);
+        if (add && CreatePlant.Instance is { } factory)
+        {
+            factory.AdjustLightLevel(oldColumn, oldRow, -2);
+            factory.AdjustLightLevel(newColumn, newRow, 2);
+        }
+    }
+
+    public override void Chomp(Zombie zombie)
+    {
+        base.Chomp(zombie);
+        if (Lawnf.TravelUltimate(UltiBuff.光芒四射) && CreatePlant.Instance is { } factory)
+        {
+            factory.AdjustLightLevel(thePlantColumn, thePlantRow, 2);
+            add = true;
+        }
+    }
+
+    /// <summary>The swallow clip: zombies beside its row on its kind of ground come into its row; then a full heal.</summary>
+    public void SwallowEvent()
+    {
+        var centre = new Vector2(transform.position.X + 4f, transform.position.Y + 0.5f);
+        var ground = Lawn?.GetBoxType(thePlantColumn, thePlantRow) ?? BoxType.Grass;
+        foreach (var hit in Physics2D.OverlapCircleAll(centre, 3f, zombieLayer))
+        {
+            if (hit.TryGetComponent<Zombie>(out var zombie) && Math.Abs(zombie.theZombieRow - thePlantRow) == 1
+                && CheckZombie(zombie) && !TypeMgr.IsDriverZombie(zombie.theZombieType) && !zombie.isChangingRow
+                && zombie.BoxType == ground)
+            {
+                zombie.ChangeRow(thePlantRow);
+            }
+        }
+        if (add && CreatePlant.Instance is { } factory)
+        {
+            factory.AdjustLightLevel(thePlantColumn, thePlantRow, -2);
+            add = false;
+        }
+        Recover(thePlantMaxHealth);
+    }
+}

@@ -1,0 +1,270 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The ultimate chomper: each bite strikes every zombie in its box for a share of its maximum health that grows
+/// with every whole swallow, it shoots super cherries, heals from its bites, and once every 10 s it lives through
+/// a lethal blow for 5 s. Under its health bar: the share, the swallow cooldown ("就绪" when ready) and the
+/// survival line.
+/// </summary>
+[PlantKind(PlantType.UltimateChomper)]
+public partial class UltimateChomper : SuperChomper
+{
+    /// <summary>Whole swallows past which the share stops growing (it reaches 100 %).</summary>
+    public const int MostSwallows = 485;
+
+    static readonly int SuperShootHash = Animator.StringToHash("supershoot");
+
+    /// <summary>Heals at full strength; false divides every heal by 100.</summary>
+    public bool eatRecover = true;
+
+    /// <summary>The next lethal blow leaves it at 1 health.</summary>
+    public bool chomperUndead;
+
+    /// <summary>Seconds left of the survival window.</summary>
+    public float undeadTimer;
+
+    /// <summary>Seconds until survival is ready again.</summary>
+    public float undeadCD = 10f;
+
+    EnergyTexts? _status;
+
+    // Volleys left of the star-up spray and of the swallow's lob.
+    int _sprayVolleys, _lobVolleys;
+
+    /// <summary>With 我是传奇 and an ultimate tall or potato nut on the board its health has no four-fold cap.</summary>
+    public bool Legendary => Lawnf.TravelAdvanced(AdvBuff.我是传奇) && Lawn is { } lawn
+        && (lawn.ChainHead(PlantType.UltimatePotatoNut) != null || lawn.ChainHead(PlantType.UltimateTallNut) != null);
+
+    /// <summary>The share of a zombie's maximum health a bite deals, in percent.</summary>
+    public float Percent => 3f + 0.2f * attributeCount;
+
+    public override GameObject InitText()
+    {
+        var head = base.InitText();
+        _status = EnergyTexts.Under(this, head);
+        _status.Show(thePlantHealth + attributeCount);
+        UpdateText();
+        return head;
+    }
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        _status?.Show(StatusText());
+    }
+
+    /// <summary>"{share}%", the cooldown or "就绪", then the survival line.</summary>
+    public string StatusText()
+    {
+        var c = CultureInfo.InvariantCulture;
+        string cooldown = attributeCountdown != 0f ? ((int)attributeCountdown + 1).ToString(c) : "就绪";
+        string text = string.Format(c, "{0:F1}%\n{1}", Percent, cooldown);
+        if (chomperUndead)
+        {
+            return text + (undeadTimer > 0f ? string.Format(c, "\n不死：{0}秒", (int)undeadTimer + 1) : "\n不死");
+        }
+        return text + string.Format(c, "\n冷却：{0}秒", (int)undeadCD + 1);
+    }
+
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        base.TakeDamage(damage, damageType);
+        if (thePlantHealth < 1 && chomperUndead)
+        {
+            thePlantHealth = 1;
+            UpdateText();
+            if (undeadTimer == 0f)
+            {
+                undeadTimer = 5f;
+                undeadCD = 10f;
+            }
+        }
+    }
+
+    public override void Recover(float amount, DamageType damageType = DamageType.Default, bool particle = true)
+    {
+        if (Lawnf.TravelUltimate(UltiBuff.嗜血如命))
+        {
+            amount *= 3f;
+        }
+        if (Lawnf.TravelAdvanced(AdvBuff.Rogue_究极樱桃战神专精I))
+        {
+            amount *= 2f;
+        }
+        base.Recover(eatRecover ? amount : amount / 100f, damageType, particle);
+    }
+
+    public override void LimHealth()
+    {
+        thePlantHealth = Math.Min(thePlantHealth, 1_000_000_000);
+        if (!Legendary)
+        {
+            base.LimHealth();
+        }
+    }
+
+    public override bool OnStarUp() => true;
+
+    public override void BiteEvent()
+    {
+        var target = targetZombie;
+        if (target.Exists() && !target!.isMindControlled)
+        {
+            Bite(target);
+        }
+        foreach (var hit in Physics2D.OverlapBoxAll(BiteCentre, range, 0f, zombieLayer))
+        {
+            if (hit.TryGetComponent<Zombie>(out var zombie) && zombie != target && zombie.theZombieRow == thePlantRow
+                && CheckZombie(zombie))
+            {
+                Bite(zombie);
+            }
+        }
+        targetZombie = null;
+        GameAPP.PlaySound(SoundType.BigChomp, 0.5f);
+        theStatus = PlantStatus.Defalut;
+    }
+
+    public override void Bite(Zombie zombie)
+    {
+        if (attributeCountdown != 0f)
+        {
+            float damage = zombie.TotalFirstHealth * attackDamage * 0.001f * Percent * 0.01f + attackDamage;
+            if (Lawnf.TravelAdvanced(AdvBuff.Rogue_究极樱桃战神专精II))
+            {
+                damage *= 1.5f;
+            }
+            zombie.TakeDamage(DmgType.NormalAll, (int)damage, thePlantType);
+            Recover(damage);
+        }
+        else
+        {
+            if (TypeMgr.IsBossZombie(zombie.theZombieType))
+            {
+                zombie.TakeDamage(DmgType.MaxDamage, 1_000_000);
+            }
+            else
+            {
+                zombie.Die(2);
+            }
+            attributeCountdown = Lawnf.TravelUltimate(UltiBuff.极速吞噬) ? 15f : 40f;
+            if (attributeCount < MostSwallows)
+            {
+                attributeCount++;
+            }
+            Recover(4f * thePlantMaxHealth);
+            undeadTimer = 0f;
+            undeadCD = 0f;
+            chomperUndead = true;
+            if (starUp)
+            {
+                anim?.SetTrigger(SuperShootHash);
+            }
+        }
+        GameAPP.PlaySound(SoundType.BigChomp, 0.5f);
+    }
+
+    public override void AnimShoot()
+    {
+        if (starUp)
+        {
+            CheatShoot();
+            return;
+        }
+        var muzzle = shoot != null ? shoot.position : transform.position;
+        if (CreateBullet.Instance?.SetBullet(muzzle.X, muzzle.Y, thePlantRow, BulletType.Bullet_superCherry, BulletMoveWay.MoveRight) is { } bullet)
+        {
+            bullet.damage = attackDamage * 3 / 10;
+            bullet.fromType = thePlantType;
+        }
+        PlayThrow();
+    }
+
+    /// <summary>The star-up spray: five volleys of five super cherries fanned ±30°, one volley a physics step.</summary>
+    public void CheatShoot()
+    {
+        _sprayVolleys = 5;
+        PlayThrow();
+    }
+
+    /// <summary>The event of the "supershoot" clip: five volleys of five lobbed super cherries.</summary>
+    public void SuperShoot()
+    {
+        _lobVolleys = 5;
+        PlayThrow();
+    }
+
+    public override void OnFixedUpdate()
+    {
+        base.OnFixedUpdate();
+        if (_sprayVolleys > 0)
+        {
+            _sprayVolleys--;
+            Volley(spray: true);
+        }
+        if (_lobVolleys > 0)
+        {
+            _lobVolleys--;
+            Volley(spray: false);
+        }
+    }
+
+    void Volley(bool spray)
+    {
+        var muzzle = shoot != null ? shoot.position : transform.position;
+        float spread = spray ? 0.1f : 0.3f;
+        for (int i = 0; i < 5; i++)
+        {
+            float x = muzzle.X + Random.Range(-spread, spread), y = muzzle.Y + Random.Range(-spread, spread);
+            var way = spray ? BulletMoveWay.Free : BulletMoveWay.Throw;
+            if (CreateBullet.Instance?.SetBullet(x, y, thePlantRow, BulletType.Bullet_superCherry, way) is not { } bullet)
+            {
+                continue;
+            }
+            bullet.damage = attackDamage * 3 / 10;
+            bullet.fromType = thePlantType;
+            if (spray)
+            {
+                bullet.transform.Rotate(Random.Range(-30f, 30f));
+                bullet.normalSpeed = Random.Range(12f, 14f);
+            }
+            else
+            {
+                bullet.Vx = Random.Range(6f, 10f);
+                bullet.Vy = -bullet.Vx * Random.Range(0.2f, 0.5f);
+            }
+        }
+    }
+
+    /// <summary>Every frame: the survival clocks, then the overheal melts by 10 % a second and the texts refresh.</summary>
+    public override void DecreaseHealth()
+    {
+        float dt = Time.deltaTime;
+        if (undeadCD > 0f)
+        {
+            undeadCD -= dt;
+            if (undeadCD <= 0f)
+            {
+                chomperUndead = true;
+                undeadTimer = 0f;
+                undeadCD = 0f;
+            }
+        }
+        if (undeadTimer > 0f)
+        {
+            undeadTimer -= dt;
+            if (undeadTimer <= 0f)
+            {
+                undeadTimer = 0f;
+                chomperUndead = false;
+            }
+        }
+        if (MeltTick())
+        {
+            Melt(0.1f);
+            UpdateText();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Lawnguard;
+
+/// <summary>A caltrop whose spikes also entangle: every zombie it strikes is kelped for 2 s on land.</summary>
+[PlantKind(PlantType.CaltropKelp_land)]
+public partial class CaltropKelp_land : Caltrop
+{
+    protected override void Strike(Zombie zombie)
+    {
+        base.Strike(zombie);
+        zombie.SetKelped(2f, true);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A sun-nut that turns every hit into a small sun and takes only 50 of it (10 under 无关痛痒); a click spends sun
+/// (500, 200 under 妙手回春) to heal it fully and launch or grow its big nut in the next cell.
+/// </summary>
+[PlantKind(PlantType.SuperSunNut)]
+public partial class SuperSunNut : WallNut
+{
+    /// <summary>The sun a summon costs.</summary>
+    public static int Cost => Lawnf.TravelAdvanced(AdvBuff.妙手回春) ? 200 : 500;
+
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        CreateItem.Instance?.SetCoin(thePlantColumn, thePlantRow, (int)ItemType.SmallSun, 0, transform.position);
+        base.TakeDamage(Lawnf.TravelAdvanced(AdvBuff.无关痛痒) ? 10 : 50, damageType);
+    }
+
+    /// <summary>The summon of an empty-hand click.</summary>
+    public virtual void SummonAndRecover()
+    {
+        if (!Pay())
+        {
+            return;
+        }
+        BigSunNut.Feed(this, false, false);
+    }
+
+    /// <summary>Spends the summon's sun and heals fully; false when the board has too little sun.</summary>
+    protected bool Pay()
+    {
+        int cost = Cost;
+        if (Lawn is not { } lawn || lawn.theSun < cost)
+        {
+            return false;
+        }
+        OnPaying();
+        lawn.UseSun(cost);
+        Recover(thePlantMaxHealth);
+        return true;
+    }
+
+    /// <summary>What a kind does the moment a summon is paid for, before the sun goes.</summary>
+    protected virtual void OnPaying() { }
+}

@@ -1,0 +1,5 @@
+namespace Lawnguard;
+
+/// <summary>A tall nut in a football helmet: a plain blocking nut of the tall-nut set, and the base of the ultimate tall nuts.</summary>
+[PlantKind(PlantType.TallNutFootball)]
+public partial class TallNutFootball : WallNut;

@@ -1,0 +1,97 @@
+namespace Lawnguard.Tests.Plants.Defence;
+
+using Plant = Lawnguard.Plant;
+
+/// <summary>
+/// Every fused nut, chomper, umbrella, pepper, mine, doom and pot of the top tiers, made as a player makes it (its
+/// parents fused through the recipe catalogue, or its card) on a night lawn, worked as it needs (clicked, aimed,
+/// fed) and run against a zombie of its row: each plays its own class, shows its own effect, and logs no error.
+/// </summary>
+public sealed class EveryFusedDefenceKindTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(2626).Tables().Art().Kinds();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    public EveryFusedDefenceKindTests()
+    {
+        world.Enter(LevelType.Advanture, 12);
+        world.Quiet().Play();
+        world.Step();
+        board.theSun = 9000;
+    }
+
+    const int Row = 2, Column = 2;
+
+    // What a player does with the plant, and what they then see of it or of the zombie in front of it.
+    static readonly Dictionary<PlantType, (Action<Plant>? use, Func<Plant, Zombie, bool> effect)> s_kinds = new()
+    {
+        [PlantType.AcientSunNut] = (p => p.OnClicked(null!), (p, z) => z.theHealth < 100000),
+        [PlantType.SuperSunNut] = (p => ((SuperSunNut)p).SummonAndRecover(), (p, z) => z.theHealth < 100000),
+        [PlantType.UltimateSunNut] = (p => ((SuperSunNut)p).SummonAndRecover(), (p, z) => z.theHealth < 100000 && p.attributeCount >= 10),
+        [PlantType.SuperJalaNut] = (p => ((SuperJalaNut)p).SummonAndRecover(), (p, z) => z.theHealth < 100000),
+        [PlantType.UltimateJalaNut] = (p => ((SuperJalaNut)p).SummonAndRecover(), (p, z) => z.theHealth < 100000),
+        [PlantType.UltimateTallNut] = (null, (p, z) => p.thePlantHealth < p.thePlantMaxHealth || z.theAttackTarget == p.gameObject),
+        [PlantType.UltimatePotatoNut] = (null, (p, z) => ((ObsidianPotatoNut)p).storgedDamage > 0f || z.theHealth < 100000),
+        [PlantType.SuperChomper] = (null, (p, z) => z.theHealth < 100000 || !z.Exists()),
+        [PlantType.UltimateChomper] = (null, (p, z) => !z.Exists() || z.theHealth < 100000),
+        [PlantType.GarlicUltimateChomper] = (null, (p, z) => !z.Exists() || z.theHealth < 100000),
+        [PlantType.BigChomper] = (null, (p, z) => !z.Exists() || GameWorld.Gone(z)),
+        [PlantType.UltimateBigChomper] = (null, (p, z) => !z.Exists() || GameWorld.Gone(z)),
+        [PlantType.UltimateJalapeno] = (null, (p, z) => p.attributeCount == 1 && p.Exists()),
+        [PlantType.UltimateJalaPuff] = (null, (p, z) => z.theHealth < 100000),
+        [PlantType.LanternUmbrella] = (null, (p, z) => z.theHealth < 100000 && p.currentLightLevel > 0),
+        [PlantType.SilverUmbrella] = (null, (p, z) => z.theHealth < 100000),
+        [PlantType.SuperUmbrella] = (p => p.SuperSkill(), (p, z) => z.theHealth < 100000),
+        [PlantType.EmeraldUmbrella] = (p => p.SuperSkill(), (p, z) => z.theHealth < 100000),
+        [PlantType.RedEmeraldUmbrella] = (p => p.SuperSkill(), (p, z) => z.theHealth < 100000),
+        [PlantType.UltimateIceDoom] = (p => ((UltimateIceDoom)p).SetTarget(6, Row), (p, z) => !p.Exists() && z.theHealth < 100000),
+        [PlantType.IceMine] = (p => p.attributeCountdown = 0.05f, (p, z) => z.HasBuff(EffectType.Freeze)),
+        [PlantType.DeathChomper] = (p => { p.AttributeEvent(); p.OnClicked(null!); }, (p, z) => z.theHealth < 100000 && p.theStatus == PlantStatus.Chomper_bite),
+        [PlantType.CaltropKelp_land] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Kelp)),
+        [PlantType.TreasureMine] = (p => ((TreasureMine)p).timer = 0.05f, (p, z) => ((TreasureMine)p).timer > 25f),
+        [PlantType.CherryMine] = (p => p.Die(Plant.DieReason.Default), (p, z) => z.theHealth < 100000),
+        [PlantType.JalaMine] = (p => p.Die(Plant.DieReason.Default), (p, z) => z.theHealth < 100000),
+        [PlantType.PuffSquash] = (null, (p, z) => z.theHealth < 100000),
+        [PlantType.PotatoSquashBody] = (null, (p, z) => p.theStatus == PlantStatus.Potato_waiting),
+        [PlantType.DeathMine] = (p => { ((PotatoMine)p).isAready = true; p.Die(Plant.DieReason.Default); }, (p, z) => z.theHealth < 100000),
+        [PlantType.SeaMine_land] = (p => p.AttributeEvent(), (p, z) => ((SeaMine)p).grow == 1 && z.theHealth < 100000),
+        [PlantType.KelpMine_land] = (p => { ((PotatoMine)p).isAready = true; p.theStatus = PlantStatus.Defalut; }, (p, z) => !z.Exists() || GameWorld.Gone(z)),
+        [PlantType.Apple] = (null, (p, z) => p.attributeCount > 20),
+        [PlantType.StarHypno] = (null, (p, z) => z.isMindControlled),
+        [PlantType.BucketPlant] = (null, (p, z) => p.thePlantHealth < p.thePlantMaxHealth),
+        [PlantType.GoldScaryPot] = (p => ((GoldScaryPot)p).TryEatPlant(PlantType.Peashooter), (p, z) => p.attributeCount == 1),
+    };
+
+    public static TheoryData<PlantType> Kinds()
+    {
+        var data = new TheoryData<PlantType>();
+        foreach (var kind in s_kinds.Keys)
+        {
+            data.Add(kind);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_kind_made_as_a_player_makes_it_runs_its_class_and_shows_its_effect_on_a_zombie(PlantType kind)
+    {
+        var plant = world.MakeAsPlayer(kind, Column, Row);
+        Assert.Equal(KindClassTable<PlantType, Plant>.Declared[kind], plant.GetType());
+        // Its first second: entries (the old sun-nut's rise) play out.
+        world.Run(1f);
+        var zombie = world.Zombie(Row, plant.transform.position.X + 1.5f);
+        zombie.theHealth = zombie.theMaxHealth = 100000;
+        var (use, effect) = s_kinds[kind];
+        world.Step(2);
+        use?.Invoke(plant);
+
+        world.StepUntil(() => effect(plant, zombie), 12f);
+
+        Assert.True(effect(plant, zombie), $"{kind} showed no effect");
+        Assert.Empty(world.Log.Errors);
+    }
+}
