@@ -166,7 +166,12 @@ public partial class Mouse
         {
             if (hit.GetComponent<CardUI>() is { } card)
             {
-                if (card is IZECard zombieCard)
+                if (card is SpecialCard function)
+                {
+                    // A function card acts at once and is never carried.
+                    function.ClickedEvent();
+                }
+                else if (card is IZECard zombieCard)
                 {
                     ClickOnZombieCard(zombieCard);
                 }

@@ -27,6 +27,7 @@ public static class CardTemplates
         Resources.RegisterTemplate(ZombieCardPackagePath, BuildZombieCardPackage);
         Resources.RegisterTemplate(SeedBankPath, () => BuildBank(CardSlotManager.MaxSlotCount));
         Resources.RegisterTemplate(SeedChooserPath, BuildChooser);
+        SpecialCardTemplates.Register();
     }
 
     // ---- one card ----
