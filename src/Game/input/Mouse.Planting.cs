@@ -144,16 +144,12 @@ public partial class Mouse
     }
 
     /// <summary>
-    /// A click with nothing carried takes the first tool under the pointer (a tool that cannot be taken still ends
-    /// the click), else the first seed card.
+    /// A click with nothing carried: a tool under the pointer (a tool that cannot be taken still ends the click), a
+    /// lawn item, a card (a function card acts at once), a vase struck, and last the plants under the pointer.
     /// </summary>
     public void LeftClickWithNothing()
     {
         var hits = HitsAtPointer();
-        if (TryAim(hits))
-        {
-            return;
-        }
         if (TryTakeTool(hits))
         {
             return;
@@ -164,16 +160,20 @@ public partial class Mouse
         }
         foreach (var hit in hits)
         {
+            if (hit.GetComponent<IZECard>() is { } zombieCard)
+            {
+                ClickZombieCard(zombieCard);
+                return;
+            }
+        }
+        foreach (var hit in hits)
+        {
             if (hit.GetComponent<CardUI>() is { } card)
             {
                 if (card is SpecialCard function)
                 {
                     // A function card acts at once and is never carried.
                     function.ClickedEvent();
-                }
-                else if (card is IZECard zombieCard)
-                {
-                    ClickOnZombieCard(zombieCard);
                 }
                 else
                 {
@@ -182,7 +182,7 @@ public partial class Mouse
                 return;
             }
         }
-        // An empty hand strikes a vase with the hammer, once the level has run two frames.
+        // An empty hand strikes a vase with the hammer, once the level has run two frames; the click goes on.
         if (Time.frameCount - _inGameSince >= 2)
         {
             foreach (var hit in hits)
@@ -190,10 +190,10 @@ public partial class Mouse
                 if (hit.GetComponent<ScaryPot>() is { } vase && !vase.hit)
                 {
                     vase.Hitted();
-                    return;
                 }
             }
         }
+        ClickPlants(hits);
     }
 
     // The frame play began; a vase is not struck by a click in the level's first two frames.

@@ -123,6 +123,9 @@ public partial class Mouse
             case "Hammer":
                 TryHammerZombie();
                 return true;
+            case ReticleName:
+                AimClick();
+                return true;
             default:
                 return UseHeldItem();
         }

@@ -1,0 +1,21 @@
+namespace Lawnguard;
+
+// What the pointer asks of the board when a click reaches a plant or a zombie card.
+public abstract partial class BoardRules
+{
+    /// <summary>A click on a plant lifts it as the glove does, when the player has chosen so in the options.</summary>
+    public virtual bool PlantClickMayLift => Below?.PlantClickMayLift ?? false;
+
+    /// <summary>A click on a ready split shooter plants a peashooter onto it.</summary>
+    public virtual bool SplitsFuseByClick => Below?.SplitsFuseByClick ?? true;
+
+    /// <summary>The computer places zombies too: the player's zombies walk on from the right edge.</summary>
+    public virtual bool PlacedZombiesFromEdge => Below?.PlacedZombiesFromEdge ?? false;
+
+    /// <summary>Zombie cards feed a zombie to a flame set in the cell instead of placing one.</summary>
+    public virtual bool ZombiesFedToFlames => Below?.ZombiesFedToFlames ?? false;
+
+    /// <summary>A click on an attacking plant makes it the plant the player steers.</summary>
+    public virtual bool PlantsSteeredByClick => Below?.PlantsSteeredByClick ?? false;
+
+}
