@@ -41,7 +41,11 @@ public static partial class UIMgr
     /// <summary>The player's zoom and the camera's place at rest.</summary>
     static void ResetCamera()
     {
-        if (Camera.main is { } camera)
+        if (CamaraFollowMouse.Instance is { } follow)
+        {
+            follow.ResetCamera();
+        }
+        else if (Camera.main is { } camera)
         {
             camera.orthographicSize = GameAPP.config.cameraSize;
             camera.transform.position = new Vector3(0, 0, -200);
