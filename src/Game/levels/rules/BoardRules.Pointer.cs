@@ -18,4 +18,10 @@ public abstract partial class BoardRules
     /// <summary>A click on an attacking plant makes it the plant the player steers.</summary>
     public virtual bool PlantsSteeredByClick => Below?.PlantsSteeredByClick ?? false;
 
+
+    /// <summary>The glove set back on its plant's own cell levels the plant up.</summary>
+    public virtual bool GloveUpgradesOnOwnCell => Below?.GloveUpgradesOnOwnCell ?? false;
+
+    /// <summary>Fused plants split free of charge.</summary>
+    public virtual bool FreeSplits => Below?.FreeSplits ?? false;
 }

@@ -11,4 +11,8 @@ public sealed partial class FlagRules
     public override bool ZombiesFedToFlames => Tags.imZombieBoss;
 
     public override bool PlantsSteeredByClick => Tags.isHappyRandom;
+
+    public override bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
+
+    public override bool FreeSplits => Tags.isDixMix;
 }
