@@ -246,6 +246,15 @@ public partial class Mouse
             GameAPP.PlaySound(SoundType.Buzzer);
             return;
         }
+        // The level's own card actions first: the level definition's, then the board's; either may take the click.
+        if (LevelManager.TryGetLevelData(out var level) && level.ClickCard(card))
+        {
+            return;
+        }
+        if (ClickCard(card))
+        {
+            return;
+        }
         if (!card.isAvailable)
         {
             GameAPP.PlaySound(SoundType.Buzzer);

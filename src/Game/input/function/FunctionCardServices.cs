@@ -28,6 +28,15 @@ public static class FunctionCardServices
     /// <summary>Grants one random Travel buff.</summary>
     public static Action? UnlockRandomTravelBuff;
 
+    /// <summary>The card action of a level whose mode owns its cards (the shooting and chess levels); true when it acted.</summary>
+    public static Func<CardUI, bool>? ModeClickCard;
+
+    /// <summary>Launches a brick-level ball of the kind.</summary>
+    public static Action<PlantType>? LaunchBrickBall;
+
+    /// <summary>Upgrades the billiards rod; false when it is upgraded already.</summary>
+    public static Func<bool>? UpgradeBilliardRod;
+
     /// <summary>Forgets every hook: a new level starts with none.</summary>
     public static void Reset()
     {
@@ -38,5 +47,8 @@ public static class FunctionCardServices
         PlayerSetPlant = null;
         PlayerSetZombie = null;
         UnlockRandomTravelBuff = null;
+        ModeClickCard = null;
+        LaunchBrickBall = null;
+        UpgradeBilliardRod = null;
     }
 }

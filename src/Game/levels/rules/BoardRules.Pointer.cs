@@ -24,4 +24,13 @@ public abstract partial class BoardRules
 
     /// <summary>Fused plants split free of charge.</summary>
     public virtual bool FreeSplits => Below?.FreeSplits ?? false;
+
+    /// <summary>The level's own action for a clicked seed card; <see cref="LevelCardAction.None"/> when cards are carried.</summary>
+    public virtual LevelCardAction CardAction => Below?.CardAction ?? LevelCardAction.None;
+
+    /// <summary>A clicked card may still act as the one sword star or as a card pair (outside the challenge tables).</summary>
+    public virtual bool CommonCardActions => Below?.CommonCardActions ?? true;
+
+    /// <summary>The new shooting levels, whose route cards cost otherwise.</summary>
+    public virtual bool NewShootingRoutes => Below?.NewShootingRoutes ?? false;
 }
