@@ -33,4 +33,7 @@ public abstract partial class BoardRules
 
     /// <summary>The new shooting levels, whose route cards cost otherwise.</summary>
     public virtual bool NewShootingRoutes => Below?.NewShootingRoutes ?? false;
+
+    /// <summary>The player pans and zooms the camera over a big lawn.</summary>
+    public virtual bool FreeCamera => Below?.FreeCamera ?? false;
 }

@@ -36,4 +36,6 @@ public sealed partial class FlagRules
     public override bool CommonCardActions => LevelType != LevelType.Challenge || CardAction == LevelCardAction.Brick;
 
     public override bool NewShootingRoutes => Tags.newShooting;
+
+    public override bool FreeCamera => Tags.freeCamera;
 }
