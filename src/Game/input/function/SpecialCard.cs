@@ -124,6 +124,29 @@ public class SpecialCard : CardUI
 
     protected static void PlayDiamond() => GameAPP.PlaySound(SoundType.Diamond, 0.5f, 1f);
 
+    /// <summary>
+    /// The star cards' click: the price rises by 50 first and the raised price is paid (the sun must cover it, so the
+    /// purse never goes below nothing); then every plant on the lawn is boosted and the player is told.
+    /// </summary>
+    protected void StarBoost(Action<Plant> boost, string message)
+    {
+        if (!CanPay(StarSurcharge))
+        {
+            return;
+        }
+        theSeedCost += StarSurcharge;
+        Pay();
+        PlayDiamond();
+        foreach (var plant in Lawnf.GetAllPlants())
+        {
+            boost(plant);
+        }
+        Splash(this);
+        InGameText.Instance.ShowText(message, 3, false);
+    }
+
+    const int StarSurcharge = 50;
+
     /// <summary>The splash of a prize at the card, above every row.</summary>
     protected void Splash(Component at) =>
         ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(at.transform.position.X, at.transform.position.Y), 11);
