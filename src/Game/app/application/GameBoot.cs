@@ -144,6 +144,7 @@ public static class GameBoot
         new GameObject("EventSystem").AddComponent<EventSystem>();
         MakeCanvas("Canvas", CanvasOrder);
         MakeCanvas("CanvasUp", CanvasUpOrder);
+        BlackMask.Create();
 
         var prelude = new GameObject("Prelude");
         prelude.AddComponent<AudioSource>();
