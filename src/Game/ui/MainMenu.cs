@@ -42,6 +42,13 @@ public class MainMenu : BaseMenu
 
     public void ExitGame() => Application.Quit();
 
+    /// <summary>The thanks screen, with every menu taken down first.</summary>
+    public void EnterHelpMenu()
+    {
+        GameAPP.UIManager?.PopAll();
+        UIMgr.EnterHelpMenu();
+    }
+
     /// <summary>Plays the adventure level the player has reached.</summary>
     public void EnterClassicAdvanture() => UIMgr.EnterGame(LevelType.Advanture, GameAPP.advantureLevel, -1, null);
 
@@ -181,6 +188,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "SwitchTravelMode":
                     button.onClick.AddListener(menu.SwitchTravelMode);
+                    break;
+                case "EnterHelpMenu":
+                    button.onClick.AddListener(menu.EnterHelpMenu);
                     break;
             }
         }

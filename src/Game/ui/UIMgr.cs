@@ -38,6 +38,19 @@ public static partial class UIMgr
         GameAPP.UIManager?.Push(menu, GameAPP.canvas, false);
     }
 
+    /// <summary>The thanks screen, over the scene root; a click on it returns to the title.</summary>
+    public static void EnterHelpMenu()
+    {
+        if (Camera.main is { } camera)
+        {
+            camera.transform.position = new Vector3(0, 0, -200);
+        }
+        if (Resources.Load<ObjectTemplate>(ThanksMenu.TemplatePath) is { } template)
+        {
+            EngineObject.Instantiate(template);
+        }
+    }
+
     /// <summary>The player's zoom and the camera's place at rest.</summary>
     static void ResetCamera()
     {
