@@ -38,6 +38,9 @@ public static partial class UIMgr
         GameAPP.UIManager?.Push(menu, GameAPP.canvas, false);
     }
 
+    /// <summary>The notice window on the lower canvas; null when it cannot be made.</summary>
+    public static OtherMenu? EnterOtherMenu() => GameAPP.UIManager?.Push(UIType.OtherMenu, GameAPP.canvas, false) as OtherMenu;
+
     /// <summary>The thanks screen, over the scene root; a click on it returns to the title.</summary>
     public static void EnterHelpMenu()
     {
