@@ -97,15 +97,14 @@ public class MainMenu : BaseMenu
         }
     }
 
-    /// <summary>The late modes open once adventure level 45 is won; before that a click says so.</summary>
+    /// <summary>The late modes open once adventure level 45 is won; before that a click opens a notice that says so.</summary>
     static bool Unlocked()
     {
         if (GameAPP.advLevelCompleted[AbyssUnlockLevel] || GameAPP.developerMode)
         {
             return true;
         }
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(AbyssLocked, 3f, false);
+        UIMgr.EnterOtherMenu()?.UpdateText(AbyssLocked);
         return false;
     }
 
