@@ -1,7 +1,7 @@
 namespace Lawnguard.Tests.PlayerInput;
 
-using Plant = Lawnguard.Plant;
 using P = PlantType;
+using Plant = Lawnguard.Plant;
 
 /// <summary>Levels whose seed cards act at once: route upgrades, revivals, and the cards that still get picked up.</summary>
 public sealed class LevelCardActionTests : IDisposable
