@@ -27,7 +27,8 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         set
         {
             _plantType = value;
-            bool open = Lawnf.CheckIfPlantUnlock(value) != UnlockType.NotUnlocked || GameAPP.developerMode;
+            bool open = Lawnf.CheckIfPlantUnlock(value) != UnlockType.NotUnlocked || GameAPP.config.meetPlant_runTime.Contains(value)
+                || GameAPP.developerMode;
             if (open)
             {
                 if (CardPicture.Of(value) is { } picture)
