@@ -67,7 +67,7 @@ public class Almanac : BaseMenu
         AdvantureButton.Create("Details", panel, "游戏详情", new Vector2(360, 100), 44f, new Vector2(0, -20),
             static () => GameAPP.UIManager?.Push(UIType.AlmanacSelectMenu, GameAPP.canvasUp, false));
         var anim = AdvantureButton.Create("AnimSwitch", panel, "启用转场动画", new Vector2(360, 80), 34f, new Vector2(0, -130), () => menu.AnimSwitch());
-        menu.animButton = anim.GetComponentInChildren<UIText>()!;
+        menu.animButton = AlmanacWindowParts.Caption(anim);
         menu.plantAxis = AlmanacWindowParts.Anchor(panel, "PlantAxis", new Vector2(-320, -60));
         menu.zombieAxis = AlmanacWindowParts.Anchor(panel, "ZombieAxis", new Vector2(320, -60));
         AdvantureButton.Create("Back", panel, "返回", new Vector2(220, 80), 40f, new Vector2(0, -260), static () => GameAPP.UIManager?.Pop());

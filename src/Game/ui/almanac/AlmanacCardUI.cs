@@ -97,6 +97,11 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
             zombies.onClickZombieCard?.Invoke(ZombieType);
         }
         GameAPP.PlaySound(TapSound, 0.5f, 1f);
+        if (button == PointerEventData.InputButton.Right && menu is AlmanacPlantMenu page)
+        {
+            page.LookMix();
+            CursorChange.SetDefaultCursor();
+        }
     }
 
     /// <summary>Blank in its grid cell: picture and parts hidden, the card itself kept.</summary>

@@ -41,9 +41,13 @@ public static class AlmanacWindowParts
     public static (GameObject button, UIText label) BanButton(Component parent, Action toggle)
     {
         var button = AdvantureButton.Create("PvPButton", parent, BanLabel(false), new Vector2(160, 60), 28f, new Vector2(250, 110), toggle);
+        var label = Caption(button);
         button.gameObject.SetActive(false);
-        return (button.gameObject, button.GetComponentInChildren<UIText>()!);
+        return (button.gameObject, label);
     }
+
+    /// <summary>The visible caption of a button face; its shadow copies it every frame.</summary>
+    public static UIText Caption(Component button) => button.transform.Find("Caption/Text")!.GetComponent<UIText>()!;
 
     /// <summary>
     /// The description and the names: a kind without a record shows an empty description and only its number in
