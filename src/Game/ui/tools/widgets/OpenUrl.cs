@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A link button: released, it opens one of its two web addresses a frame later. Only absolute http and https
 /// addresses are opened, and the host hands the address to the platform's opener as a single argument.
 /// </summary>
-public class OpenUrl : Behaviour, IPointerUpHandler
+public class OpenUrl : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
     /// <summary>The two addresses are settings of the build; empty means the build has no such page.</summary>
     public static string HomeUrl = "", SecondUrl = "";
@@ -18,7 +18,19 @@ public class OpenUrl : Behaviour, IPointerUpHandler
         url2 = SecondUrl;
     }
 
-    public void OnPointerUp(PointerEventData eventData) => StartCoroutine(OpenNextFrame());
+    bool _pressed;
+
+    // A release counts only after a press on the button itself.
+    public void OnPointerDown(PointerEventData eventData) => _pressed = true;
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        if (_pressed)
+        {
+            _pressed = false;
+            StartCoroutine(OpenNextFrame());
+        }
+    }
 
     System.Collections.IEnumerator OpenNextFrame()
     {
