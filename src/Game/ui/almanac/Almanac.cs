@@ -60,17 +60,17 @@ public class Almanac : BaseMenu
         var (root, menu) = MenuPages.Root<Almanac>("AlmanacMenu");
         MenuPages.Shade(root, 0.6f);
         var panel = MenuPages.Panel(root, "图鉴", new Vector2(900, 700));
-        AdvantureButton.Create("Plants", panel, "植物图鉴", new Vector2(360, 100), 44f, new Vector2(0, 200),
+        AdvantureButton.Create("Plants", panel, "植物图鉴", new Vector2(360, 100), 44f, new Vector2(0, 170),
             static () => GameAPP.UIManager?.Push(UIType.AlmanacPlantMenu, GameAPP.canvasUp, false));
-        AdvantureButton.Create("Zombies", panel, "僵尸图鉴", new Vector2(360, 100), 44f, new Vector2(0, 90),
+        AdvantureButton.Create("Zombies", panel, "僵尸图鉴", new Vector2(360, 100), 44f, new Vector2(0, 60),
             static () => GameAPP.UIManager?.Push(UIType.AlmanacZombieMenu, GameAPP.canvasUp, false));
-        AdvantureButton.Create("Details", panel, "游戏详情", new Vector2(360, 100), 44f, new Vector2(0, -20),
+        AdvantureButton.Create("Details", panel, "游戏详情", new Vector2(360, 100), 44f, new Vector2(0, -50),
             static () => GameAPP.UIManager?.Push(UIType.AlmanacSelectMenu, GameAPP.canvasUp, false));
-        var anim = AdvantureButton.Create("AnimSwitch", panel, "启用转场动画", new Vector2(360, 80), 34f, new Vector2(0, -130), () => menu.AnimSwitch());
+        var anim = AdvantureButton.Create("AnimSwitch", panel, "启用转场动画", new Vector2(360, 80), 34f, new Vector2(0, -160), () => menu.AnimSwitch());
         menu.animButton = AlmanacWindowParts.Caption(anim);
         menu.plantAxis = AlmanacWindowParts.Anchor(panel, "PlantAxis", new Vector2(-320, -60));
         menu.zombieAxis = AlmanacWindowParts.Anchor(panel, "ZombieAxis", new Vector2(320, -60));
-        AdvantureButton.Create("Back", panel, "返回", new Vector2(220, 80), 40f, new Vector2(0, -260), static () => GameAPP.UIManager?.Pop());
+        AdvantureButton.Create("Back", panel, "返回", new Vector2(220, 80), 40f, new Vector2(0, -270), static () => GameAPP.UIManager?.Pop());
         return root.gameObject;
     }
 }

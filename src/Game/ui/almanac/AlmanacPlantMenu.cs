@@ -265,7 +265,7 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
         var (root, menu) = MenuPages.Root<AlmanacPlantMenu>("AlmanacPlantMenu");
         var backdrop = UIFactory.CreateImage("Background", root, new Color(0.2f, 0.27f, 0.16f, 1f));
         UIFactory.Stretch(backdrop.rectTransform);
-        var (content, bar) = Grid(root, new Vector2(1000, 800), new Vector2(-420, -40), CardsPerRow, new Vector2(100, 120));
+        var (content, bar) = Grid(root, new Vector2(1000, 770), new Vector2(-420, -20), CardsPerRow, new Vector2(100, 120));
         menu.basicCardContent = content;
         menu.basicCardHead = content;
         menu.cardScrollbar = bar;
@@ -289,7 +289,7 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
             () => menu.LookMix()).gameObject;
         menu.button_lookBack = AdvantureButton.Create("LookBack", root, "返回全部", new Vector2(200, 70), 32f, new Vector2(-420, -480),
             () => menu.BackLook()).gameObject;
-        menu.tips = AdvantureSubMenu.Text(root, "Tips", "", 26f, new Vector2(-420, -430), new Vector2(1000, 40));
+        menu.tips = AdvantureSubMenu.Text(root, "Tips", "", 26f, new Vector2(-420, -428), new Vector2(1000, 40));
         menu.tips.color = MenuLook.Cream;
         AdvantureButton.Create("Back", root, "返回", new Vector2(200, 80), 40f, new Vector2(760, -480), static () => GameAPP.UIManager?.Pop());
         return root.gameObject;

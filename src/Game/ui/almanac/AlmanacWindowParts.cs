@@ -87,8 +87,9 @@ public static class AlmanacWindowParts
         var holder = new GameObject(name);
         holder.transform.position = anchor.transform.position;
         figure.transform.SetParent(holder.transform, true);
-        holder.transform.SetParent(anchor.transform, true);
+        // Scaled in world terms before it joins the canvas, whose own scale is far below one.
         holder.transform.localScale = new Vector3(FigureScale, FigureScale, 1);
+        holder.transform.SetParent(anchor.transform, true);
         // The menus draw on the top layer, so the figure sorts there, above its window.
         var group = holder.AddComponent<SortingGroup>();
         group.sortingLayerName = "UI";
