@@ -119,15 +119,7 @@ public class AlmanacPlantWindow : Behaviour
     }
 
     /// <summary>The ban toggle shows on vase duel boards, with the kind's state.</summary>
-    public void PvPSetting()
-    {
-        pvpButton.SetActive(false);
-        if (AlmanacWindowParts.ShowsBans)
-        {
-            pvpButton.SetActive(true);
-            buttonText.text = AlmanacWindowParts.BanLabel(GameAPP.bannedInPVPScaryPot.Contains(currentPlantType));
-        }
-    }
+    public void PvPSetting() => AlmanacWindowParts.ShowBan(pvpButton, buttonText, GameAPP.bannedInPVPScaryPot, currentPlantType);
 
     public void UpdatePvPSetting()
     {

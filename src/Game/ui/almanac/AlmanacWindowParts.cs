@@ -106,6 +106,17 @@ public static class AlmanacWindowParts
     /// <summary>The ban toggle shows only on vase duel boards.</summary>
     public static bool ShowsBans => BoardRules.Current.VaseDuelBans;
 
+    /// <summary>The ban toggle shown only on vase duel boards, labelled with the kind's state in the ban list.</summary>
+    public static void ShowBan<T>(GameObject button, UIText label, List<T> banned, T kind)
+    {
+        bool shown = ShowsBans;
+        button.SetActive(shown);
+        if (shown)
+        {
+            label.text = BanLabel(banned.Contains(kind));
+        }
+    }
+
     /// <summary>Takes the kind out of the list when it is there, else appends it.</summary>
     public static void Toggle<T>(List<T> list, T kind)
     {

@@ -46,15 +46,7 @@ public class AlmanacZombieWindow : Behaviour
     }
 
     /// <summary>The ban toggle shows on vase duel boards, with the kind's state.</summary>
-    public void PvPSetting()
-    {
-        pvpButton.SetActive(false);
-        if (AlmanacWindowParts.ShowsBans)
-        {
-            pvpButton.SetActive(true);
-            buttonText.text = AlmanacWindowParts.BanLabel(GameAPP.bannedInPVPScaryPot_zombie.Contains(currentZombieType));
-        }
-    }
+    public void PvPSetting() => AlmanacWindowParts.ShowBan(pvpButton, buttonText, GameAPP.bannedInPVPScaryPot_zombie, currentZombieType);
 
     public void UpdatePvPSetting()
     {

@@ -20,6 +20,14 @@ public class AlmanacWaysTests
         return page;
     }
 
+    static void PlayFirstLevel(MenuWorld game)
+    {
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
+        GameAPP.theGameStatus = GameStatus.InGame;
+        game.Step();
+    }
+
     static bool IsFigure(GameObject? holder, string name) =>
         holder.Exists() && holder!.name == name && holder.transform.childCount == 1 && holder.GetComponent<SortingGroup>() != null;
 
@@ -226,10 +234,7 @@ public class AlmanacWaysTests
     public void On_a_vase_duel_board_both_windows_toggle_a_kinds_ban_and_a_second_press_restores_it()
     {
         using var game = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
-        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
-        game.Step();
+        PlayFirstLevel(game);
         var board = Board.Instance!;
         // The duel's board flag, as its level would set it.
         board.boardTag.pvpScaryPot = true;
@@ -266,10 +271,7 @@ public class AlmanacWaysTests
     public void The_almanac_key_over_a_plant_pauses_the_level_and_opens_the_plant_page_on_that_plant()
     {
         using var game = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
-        UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
-        game.Step();
+        PlayFirstLevel(game);
         var sunflower = game.MakeAsPlayer(PlantType.SunFlower, 2, 2);
         var screen = Camera.main!.WorldToScreenPoint(sunflower.transform.position);
         game.Input.MoveMouse(screen.X, screen.Y + 10);
