@@ -24,7 +24,7 @@ public class Almanac : BaseMenu
         plant = AlmanacWindowParts.HoldFigure(CreatePlant.SetPlantInAlmamac(plantAxis.transform.position, PlantType.SunFlower), plantAxis,
             "plant", null);
         zombie = AlmanacWindowParts.HoldFigure(CreateZombie.SetZombieInAlmanac(zombieAxis.transform.position, ZombieType.NormalZombie),
-            zombieAxis, "zombie", null);
+            zombieAxis, "zombie", null, AlmanacWindowParts.ZombieFigureScale);
         RefreshAnim();
     }
 

@@ -18,7 +18,7 @@ public static class AlmanacWindowParts
         name.rectTransform.anchoredPosition = new Vector2(0, 60);
         var scroll = UIFactory.CreateScrollView("Text", panel, new Vector2(680, 420), new Color(0, 0, 0, 0.08f));
         RectTransform.Of(scroll.gameObject).anchoredPosition = new Vector2(0, -200);
-        var introduce = UIFactory.CreateText("Introduce", scroll.content!, "", 28f, TextAlignment.Left, MenuLook.Ink, new Vector2(640, 400));
+        var introduce = UIFactory.CreateText("Introduce", scroll.content!, "", 28f, TextAlignment.TopLeft, MenuLook.Ink, new Vector2(640, 400));
         introduce.supportRichText = true;
         var rt = introduce.rectTransform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1);
@@ -74,7 +74,7 @@ public static class AlmanacWindowParts
     /// The live figure in a holder named <paramref name="name"/> under the anchor, standing at the anchor's place
     /// and drawn over the menu; the kind's picture stays hidden while a figure stands. Null without a figure.
     /// </summary>
-    public static GameObject? HoldFigure(GameObject? figure, RectTransform anchor, string name, UIImage? picture)
+    public static GameObject? HoldFigure(GameObject? figure, RectTransform anchor, string name, UIImage? picture, float scale = FigureScale)
     {
         if (picture != null)
         {
@@ -88,7 +88,7 @@ public static class AlmanacWindowParts
         holder.transform.position = anchor.transform.position;
         figure.transform.SetParent(holder.transform, true);
         // Scaled in world terms before it joins the canvas, whose own scale is far below one.
-        holder.transform.localScale = new Vector3(FigureScale, FigureScale, 1);
+        holder.transform.localScale = new Vector3(scale, scale, 1);
         holder.transform.SetParent(anchor.transform, true);
         // The menus draw on the top layer, so the figure sorts there, above its window.
         var group = holder.AddComponent<SortingGroup>();
@@ -99,6 +99,9 @@ public static class AlmanacWindowParts
 
     /// <summary>How much larger than on the lawn a figure stands in its window.</summary>
     public const float FigureScale = 2f;
+
+    /// <summary>Zombies stand about twice a plant's height, so they are enlarged less.</summary>
+    public const float ZombieFigureScale = 1.3f;
 
     /// <summary>The ban toggle's label: banned kinds read "已禁用".</summary>
     public static string BanLabel(bool banned) => banned ? "已禁用" : "已启用";

@@ -41,7 +41,7 @@ public class AlmanacZombieWindow : Behaviour
         }
         AlmanacWindowParts.ShowPicture(picture, GameAPP.resourcesManager?.zombieSprites.GetValueOrDefault(kind));
         showedZombie = AlmanacWindowParts.HoldFigure(CreateZombie.SetZombieInAlmanac(showedZombieAxis.transform.position, kind),
-            showedZombieAxis, "zombie", picture);
+            showedZombieAxis, "zombie", picture, AlmanacWindowParts.ZombieFigureScale);
         PvPSetting();
     }
 
