@@ -151,6 +151,7 @@ public sealed class RaylibHost : IDisposable
         Clipboard.getHandler = () => RL.GetClipboardText_();
         Clipboard.setHandler = text => RL.SetClipboardText(text);
         Screen.resolutionHandler = (w, h, full) => _pendingResolution = (w, h, full);
+        Application.openUrlHandler = WebOpener.Open;
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight(), RL.IsWindowFullscreen());
         if (_options.audio)
         {
@@ -444,6 +445,7 @@ public sealed class RaylibHost : IDisposable
         Clipboard.getHandler = null;
         Clipboard.setHandler = null;
         Screen.resolutionHandler = null;
+        Application.openUrlHandler = null;
         if (ReferenceEquals(TextMeasure.current, _glyphs))
         {
             TextMeasure.current = new EstimatedTextMeasurer();

@@ -50,7 +50,7 @@ public partial class CreatePlant
     /// An animated display figure of the kind with its foot at <paramref name="position"/>, moving on real time;
     /// none without a template.
     /// </summary>
-    public GameObject? SetPlantInAlmamac(Vector3 position, PlantType theSeedType)
+    public static GameObject? SetPlantInAlmamac(Vector3 position, PlantType theSeedType)
     {
         if (GameAPP.resourcesManager?.plantPrefabs.TryGetValue(theSeedType, out var template) != true || template == null)
         {

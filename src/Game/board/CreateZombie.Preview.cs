@@ -45,7 +45,7 @@ public partial class CreateZombie
     /// An animated display figure of the kind standing at <paramref name="position"/>, moving on real time; none
     /// without a template.
     /// </summary>
-    public GameObject? SetZombieInAlmanac(Vector3 position, ZombieType theZombieType)
+    public static GameObject? SetZombieInAlmanac(Vector3 position, ZombieType theZombieType)
     {
         if (!TryGetTemplate(theZombieType, out var template))
         {

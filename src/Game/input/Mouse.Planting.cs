@@ -99,6 +99,10 @@ public partial class Mouse
         {
             LookPlantData();
         }
+        else if (Input.GetKeyDown(KeyCodeManager.CheckPlantAlmanac))
+        {
+            CheckPlantAlmanac();
+        }
     }
 
     static Vector2 PointerWorld()

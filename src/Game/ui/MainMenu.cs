@@ -147,6 +147,14 @@ public class MainMenu : BaseMenu
         name.rectTransform.anchoredPosition = new Vector2(0, -22);
         menu.nameMesh = name;
 
+        // The almanac in the upper right corner, opposite the slot sign.
+        var almanac = MenuLook.MenuButton("EnterAlmanac", root, "图鉴", new Vector2(240, 92), 42f);
+        var almanacRt = almanac.rectTransform;
+        almanacRt.anchorMin = almanacRt.anchorMax = new Vector2(1f, 1f);
+        almanacRt.pivot = new Vector2(1f, 1f);
+        almanacRt.anchoredPosition = new Vector2(-40, -56);
+        almanac.onClick.AddListener(UIMgr.EnterAlmanac);
+
         // The mode buttons in three columns under the title.
         var grid = UIFactory.CreateRect("Buttons", root, new Vector2(1140, 470));
         grid.anchoredPosition = new Vector2(0, -150);

@@ -89,7 +89,30 @@ public class OptionMenu : BaseMenu
         SetUpperScaler(CanvasScaler.ScreenMatchMode.MatchWidthOrHeight);
     }
 
-    static void SetUpperScaler(CanvasScaler.ScreenMatchMode mode)
+    public const string UnlockAlmanacQuestion = "你真的要全部解锁吗？\n这可能会影响游戏体验";
+    public const string UnlockedAlmanac = "已解锁全部图鉴";
+
+    /// <summary>Asks first; once confirmed, every plant counts as met in the almanac and the player data is saved.</summary>
+    public void OnLockAlmanacMenu()
+    {
+        if (GameAPP.UIManager?.Push(UIType.ConfirmMenu, GameAPP.canvasUp, false) is not ConfirmMenu dialog)
+        {
+            return;
+        }
+        dialog.SetTitle(UnlockAlmanacQuestion);
+        dialog.activeButton?.clickEvent.AddListener(() =>
+        {
+            InGameText.Instance.ShowText(UnlockedAlmanac, 3f, false);
+            foreach (var kind in Enum.GetValues<PlantType>())
+            {
+                GameAPP.config.meetPlant_runTime.Add(kind);
+            }
+            SaveInfo.Instance?.SavePlayerData();
+            PopMenu();
+        });
+    }
+
+    internal static void SetUpperScaler(CanvasScaler.ScreenMatchMode mode)
     {
         if (GameAPP.canvasUp.Exists() && GameAPP.canvasUp.gameObject.GetComponent<CanvasScaler>() is { } scaler)
         {

@@ -39,7 +39,7 @@ public class PauseMenu_Btn : PressButton
                 stack?.Push(UIType.TravelLookMenu, GameAPP.canvasUp, false);
                 break;
             case Almanac:
-                stack?.Push(UIType.AlmanacMenu, GameAPP.canvasUp, false);
+                UIMgr.EnterAlmanac();
                 break;
             case Resume:
                 UIMgr.BackToGame();

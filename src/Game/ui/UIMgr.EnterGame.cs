@@ -244,6 +244,9 @@ public static partial class UIMgr
         }
     }
 
+    /// <summary>Opens the almanac's entry on the upper canvas.</summary>
+    public static void EnterAlmanac() => GameAPP.UIManager?.Push(UIType.AlmanacMenu, GameAPP.canvasUp, false);
+
     /// <summary>Opens the option menu on the upper canvas.</summary>
     public static void EnterOptionMenu() => GameAPP.UIManager?.Push(UIType.OptionMenu, GameAPP.canvasUp, false);
 }

@@ -49,6 +49,22 @@ public class CheatKeyTests
     }
 
     [Fact]
+    public void Fusket_reads_the_almanac_texts_again_from_the_slot()
+    {
+        using var world = new MenuWorld(seed: 1);
+        Assert.Equal("豌豆射手", Lawnf.GetName(PlantType.Peashooter));
+        string path = Path.Combine(SaveInfo.GetDataPath(), "LawnStrings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, """{"plants":[{"name":"改过的豌豆","seedType":0}]}""");
+        Assert.Equal("豌豆射手", Lawnf.GetName(PlantType.Peashooter));
+        Type(world, "fusket");
+        Assert.Equal("改过的豌豆", Lawnf.GetName(PlantType.Peashooter));
+        File.Delete(path);
+        Type(world, "fusket");
+        Assert.Equal("豌豆射手", Lawnf.GetName(PlantType.Peashooter));
+    }
+
+    [Fact]
     public void Board_words_do_nothing_in_the_menus_and_tarquelb_works_there()
     {
         using var world = new MenuWorld(seed: 1);

@@ -63,6 +63,7 @@ public class CheatKey : Behaviour
             {
                 Show("已重新加载配方关卡数据");
                 ExploreDataManager.LoadData();
+                AlmanacData.AlmanacDataLoader.Reload();
             }),
             ("wimpo", () =>
             {

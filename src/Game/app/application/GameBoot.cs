@@ -108,6 +108,7 @@ public static class GameBoot
         CardTemplates.Register();
         HudTemplates.Register();
         BannerTemplates.Register();
+        ToolTemplates.Register();
         LevelEndArt.Install();
         ArtRegistry.Install();
         SceneArt.Install();

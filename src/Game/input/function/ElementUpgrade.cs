@@ -6,8 +6,8 @@ namespace Lawnguard;
 /// </summary>
 public class ElementUpgrade : SpecialCard
 {
-    static readonly Dictionary<PlantType, List<PlantType>> _directUpgradeCache = new();
-    static readonly Dictionary<PlantType, HashSet<PlantType>> _allUpgradePathsCache = new();
+    public static readonly Dictionary<PlantType, List<PlantType>> _directUpgradeCache = new();
+    public static readonly Dictionary<PlantType, HashSet<PlantType>> _allUpgradePathsCache = new();
 
     public ElementUpgrade() => d = 1;
 

@@ -118,6 +118,9 @@ public abstract partial class BoardRules
     /// <summary>The vase-breaking duel: gifts draw from its own pool of allowed kinds.</summary>
     public virtual bool VaseDuelGifts => Below?.VaseDuelGifts ?? false;
 
+    /// <summary>The vase-breaking duel: the almanac's windows offer a ban toggle for each kind.</summary>
+    public virtual bool VaseDuelBans => Below?.VaseDuelBans ?? false;
+
     /// <summary>A player-against-computer board: a zombie gift may release a diamond zombie.</summary>
     public virtual bool DuelZombieGifts => Below?.DuelZombieGifts ?? false;
 

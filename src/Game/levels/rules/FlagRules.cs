@@ -82,6 +82,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool VaseDuelGifts => Tags.pvpScaryPot;
 
+    public override bool VaseDuelBans => Tags.pvpScaryPot;
+
     public override bool DuelZombieGifts => Tags.pvpRandom;
 
     public override bool BigLawn => Tags.isBigMap;

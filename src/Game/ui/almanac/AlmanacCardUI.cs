@@ -27,7 +27,8 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
         set
         {
             _plantType = value;
-            bool open = Lawnf.CheckIfPlantUnlock(value) != UnlockType.NotUnlocked || GameAPP.developerMode;
+            bool open = Lawnf.CheckIfPlantUnlock(value) != UnlockType.NotUnlocked || GameAPP.config.meetPlant_runTime.Contains(value)
+                || GameAPP.developerMode;
             if (open)
             {
                 if (CardPicture.Of(value) is { } picture)
@@ -96,6 +97,11 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
             zombies.onClickZombieCard?.Invoke(ZombieType);
         }
         GameAPP.PlaySound(TapSound, 0.5f, 1f);
+        if (button == PointerEventData.InputButton.Right && menu is AlmanacPlantMenu page)
+        {
+            page.LookMix();
+            CursorChange.SetDefaultCursor();
+        }
     }
 
     /// <summary>Blank in its grid cell: picture and parts hidden, the card itself kept.</summary>

@@ -16,7 +16,7 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
 
     public RectTransform basicCardHead2 = null!;
     public AlmanacPlantWindow window = null!;
-    public GameObject button_lookBack = null!;
+    public GameObject button_lookMix = null!, button_lookBack = null!;
     public UIText tips = null!;
     public Action<PlantType>? onClickPlantCard;
     public readonly Stack<PlantType> plantStack = new();
@@ -30,7 +30,8 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
     public override void Start()
     {
         InitCards();
-        if (cards.Count > 0)
+        // The lawn's almanac key opens the page on a plant of its own before the page's first frame.
+        if (cards.Count > 0 && !window.shown)
         {
             SelectCard(cards[0]);
         }
@@ -49,6 +50,10 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
                 _pendingSearch = null;
                 PerformSearch(text);
             }
+        }
+        if (Input.GetKeyDown(KeyCode.U))
+        {
+            LookMix();
         }
         if (Input.GetKeyDown(KeyCode.Escape))
         {
@@ -118,12 +123,39 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
         CursorChange.SetDefaultCursor();
     }
 
-    /// <summary>Back one step of the upgrade chain, else the full view.</summary>
+    /// <summary>The direct upgrades of the plant in the window; a plant without any, or already in the chain, changes nothing.</summary>
+    public void LookMix()
+    {
+        var kind = window.currentPlantType;
+        if (plantStack.Contains(kind))
+        {
+            return;
+        }
+        var upgrades = ElementUpgrade.GetPossibleUpgradeTypes(kind, false);
+        if (upgrades.Count == 0)
+        {
+            return;
+        }
+        plantStack.Push(kind);
+        ShowPlants(upgrades);
+        button_lookBack.SetActive(true);
+    }
+
+    /// <summary>
+    /// Back one step of the upgrade chain: the plant before lists its upgrades again and the window shows it;
+    /// from the chain's first plant, the full view.
+    /// </summary>
     public void BackLook()
     {
         if (plantStack.Count > 0)
         {
             plantStack.Pop();
+            if (plantStack.Count > 0)
+            {
+                window.InitWindow(plantStack.Pop());
+                LookMix();
+                return;
+            }
         }
         LookFirst();
     }
@@ -155,6 +187,39 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
     public void LookSuper() => ShowPlants(Lawnf.IsSuperPlant);
 
     public void LookUlti() => ShowPlants(Lawnf.IsUltiPlant);
+
+    /// <summary>The Travel top-tier plants of one strength, with their related kinds.</summary>
+    public void LookTravelUlti(bool isStrongUltimate)
+    {
+        var kinds = new HashSet<PlantType>();
+        foreach (var (kind, info) in TravelDictionary.PlantInfo)
+        {
+            if (info.isStrong == isStrongUltimate)
+            {
+                kinds.Add(kind);
+                if (info.subspecies is { } related)
+                {
+                    kinds.Add(related);
+                }
+            }
+        }
+        ShowPlants(kinds.Contains);
+    }
+
+    public void LookTower() => ShowPlants(Lawnf.TowerPlant);
+
+    /// <summary>The plants a metal item makes.</summary>
+    public void LookIron()
+    {
+        var kinds = new HashSet<PlantType>(MixData.ItemRecipes.Values);
+        ShowPlants(kinds.Contains);
+    }
+
+    public void LookColorFul() => ShowPlants(TypeData.SpecialCardPlants.Contains);
+
+    public void LookWhite() => ShowPlants(TypeData.WhiteCardPlants.Contains);
+
+    public void LookGold() => ShowPlants(Money.IsGoldPlant);
 
     public void LookNut() => ShowPlants(TypeMgr.IsNut);
 
@@ -200,7 +265,7 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
         var (root, menu) = MenuPages.Root<AlmanacPlantMenu>("AlmanacPlantMenu");
         var backdrop = UIFactory.CreateImage("Background", root, new Color(0.2f, 0.27f, 0.16f, 1f));
         UIFactory.Stretch(backdrop.rectTransform);
-        var (content, bar) = Grid(root, new Vector2(1000, 800), new Vector2(-420, -40), CardsPerRow, new Vector2(100, 120));
+        var (content, bar) = Grid(root, new Vector2(1000, 770), new Vector2(-420, -20), CardsPerRow, new Vector2(100, 120));
         menu.basicCardContent = content;
         menu.basicCardHead = content;
         menu.cardScrollbar = bar;
@@ -215,24 +280,55 @@ public class AlmanacPlantMenu : AlmanacSecondMenu
         classic.gameObject.SetActive(false);
         menu.basicCardHead2 = classic;
         menu.window = AlmanacPlantWindow.Create(root, new Vector2(520, 0));
+        menu.window.menu = menu;
         var search = UIFactory.CreateInputField("Search", root, "搜索植物", new Vector2(360, 60));
         RectTransform.Of(search.gameObject).anchoredPosition = new Vector2(-700, 470);
         search.onValueChanged.AddListener(menu.SearchChanged);
-        var filters = new (string name, string caption, Action action)[]
-        {
-            ("LookSuper", "超级", () => menu.LookSuper()), ("LookUlti", "究极", () => menu.LookUlti()), ("LookNut", "坚果", () => menu.LookNut()),
-            ("LookWater", "水生", () => menu.LookWater()), ("LookFly", "飞行", () => menu.LookFly()), ("LookUnlocked", "已解锁", () => menu.LookUnlocked()),
-        };
-        for (int i = 0; i < filters.Length; i++)
-        {
-            AdvantureButton.Create(filters[i].name, root, filters[i].caption, new Vector2(120, 60), 28f, new Vector2(-440 + i * 130, 470),
-                filters[i].action);
-        }
+        FilterPanel(root, menu);
+        menu.button_lookMix = AdvantureButton.Create("LookMix", root, "查看升级", new Vector2(200, 70), 32f, new Vector2(-640, -480),
+            () => menu.LookMix()).gameObject;
         menu.button_lookBack = AdvantureButton.Create("LookBack", root, "返回全部", new Vector2(200, 70), 32f, new Vector2(-420, -480),
             () => menu.BackLook()).gameObject;
-        menu.tips = AdvantureSubMenu.Text(root, "Tips", "", 26f, new Vector2(-420, -430), new Vector2(1000, 40));
+        menu.tips = AdvantureSubMenu.Text(root, "Tips", "", 26f, new Vector2(-420, -428), new Vector2(1000, 40));
         menu.tips.color = MenuLook.Cream;
         AdvantureButton.Create("Back", root, "返回", new Vector2(200, 80), 40f, new Vector2(760, -480), static () => GameAPP.UIManager?.Pop());
         return root.gameObject;
+    }
+
+    /// <summary>Every filter of the page, by object name and caption.</summary>
+    public static IReadOnlyList<(string name, string caption, Action<AlmanacPlantMenu> action)> Filters { get; } = new (string, string, Action<AlmanacPlantMenu>)[]
+    {
+        ("LookSuper", "超级", static m => m.LookSuper()), ("LookUlti", "究极", static m => m.LookUlti()),
+        ("LookTravelUlti", "旅行究极", static m => m.LookTravelUlti(false)), ("LookStrongUlti", "强究极", static m => m.LookTravelUlti(true)),
+        ("LookTower", "塔防", static m => m.LookTower()), ("LookIron", "铁器", static m => m.LookIron()),
+        ("LookNut", "坚果", static m => m.LookNut()), ("LookUnlocked", "已解锁", static m => m.LookUnlocked()),
+        ("LookWater", "水生", static m => m.LookWater()), ("LookColorFul", "彩卡", static m => m.LookColorFul()),
+        ("LookWhite", "白卡", static m => m.LookWhite()), ("LookFly", "飞行", static m => m.LookFly()),
+        ("LookMagnet", "磁力", static m => m.LookMagnet()), ("LookBig", "大型", static m => m.LookBig()),
+        ("LookGold", "金卡", static m => m.LookGold()), ("LookRed", "红卡", static m => m.LookRed()),
+    };
+
+    /// <summary>The filters on a panel that slides in from the left edge over the grid and back.</summary>
+    static void FilterPanel(RectTransform root, AlmanacPlantMenu menu)
+    {
+        const float width = 320f, height = 860f;
+        var panel = MenuLook.SlicedImage("Filters", root, MenuLook.Panel, MenuLook.Cream, new Vector2(width, height));
+        var slide = panel.gameObject.AddComponent<FilterMenu>();
+        slide.leftPosition = new Vector2(-960 - width / 2, -20);
+        slide.rightPostion = new Vector2(-960 + width / 2 + 10, -20);
+        panel.rectTransform.anchoredPosition = slide.leftPosition;
+        var filters = Filters;
+        for (int i = 0; i < filters.Count; i++)
+        {
+            var action = filters[i].action;
+            AdvantureButton.Create(filters[i].name, panel, filters[i].caption, new Vector2(140, 80), 28f,
+                new Vector2(i % 2 == 0 ? -75 : 75, height / 2 - 70 - i / 2 * 100), () => action(menu));
+        }
+        // The two tabs hang on the panel's right edge: one pulls it in, the other pushes it back.
+        slide.rightButton = AdvantureButton.Create("RightShow", panel, "筛选", new Vector2(70, 160), 30f, new Vector2(width / 2 + 35, 0),
+            () => slide.RightShow()).gameObject;
+        slide.leftButton = AdvantureButton.Create("LeftShow", panel, "收起", new Vector2(70, 160), 30f, new Vector2(width / 2 + 35, 0),
+            () => slide.LeftShow()).gameObject;
+        slide.leftButton.SetActive(false);
     }
 }

@@ -2,7 +2,7 @@ using Lawnguard.AlmanacData;
 
 namespace Lawnguard;
 
-/// <summary>The zombie page's detail window: the kind's picture or live figure, its name, texts and wave statistics.</summary>
+/// <summary>The zombie page's detail window: the kind's live figure, its name, texts and wave statistics.</summary>
 public class AlmanacZombieWindow : Behaviour
 {
     /// <summary>The water kinds shown before the pool.</summary>
@@ -21,6 +21,8 @@ public class AlmanacZombieWindow : Behaviour
     public readonly List<UIText> showedZombieName = new();
     public UIImage background = null!, picture = null!;
     public Color landBackground = new(0.45f, 0.7f, 0.3f, 1f), poolBackground = new(0.3f, 0.55f, 0.8f, 1f);
+    public GameObject pvpButton = null!;
+    public UIText buttonText = null!;
 
     public void InitWindow(ZombieType kind)
     {
@@ -30,15 +32,26 @@ public class AlmanacZombieWindow : Behaviour
         SetBackground(kind);
     }
 
-    /// <summary>The live figure on a board, else the kind's picture.</summary>
+    /// <summary>The kind's live figure; its picture for a kind without a template.</summary>
     public void SetZombie(ZombieType kind)
     {
         if (showedZombie.Exists())
         {
             Destroy(showedZombie!);
         }
-        showedZombie = null;
         AlmanacWindowParts.ShowPicture(picture, GameAPP.resourcesManager?.zombieSprites.GetValueOrDefault(kind));
+        showedZombie = AlmanacWindowParts.HoldFigure(CreateZombie.SetZombieInAlmanac(showedZombieAxis.transform.position, kind),
+            showedZombieAxis, "zombie", picture, AlmanacWindowParts.ZombieFigureScale);
+        PvPSetting();
+    }
+
+    /// <summary>The ban toggle shows on vase duel boards, with the kind's state.</summary>
+    public void PvPSetting() => AlmanacWindowParts.ShowBan(pvpButton, buttonText, GameAPP.bannedInPVPScaryPot_zombie, currentZombieType);
+
+    public void UpdatePvPSetting()
+    {
+        AlmanacWindowParts.Toggle(GameAPP.bannedInPVPScaryPot_zombie, currentZombieType);
+        PvPSetting();
     }
 
     public void UpdateText(ZombieType kind)
@@ -64,7 +77,8 @@ public class AlmanacZombieWindow : Behaviour
         var window = parts.panel.gameObject.AddComponent<AlmanacZombieWindow>();
         (window.background, window.picture, window.zombieTextContent, window.showedZombieIntroduce) =
             (parts.background, parts.picture, parts.content, parts.introduce);
-        window.showedZombieAxis = parts.picture.rectTransform;
+        window.showedZombieAxis = parts.axis;
+        (window.pvpButton, window.buttonText) = AlmanacWindowParts.BanButton(parts.background, () => window.UpdatePvPSetting());
         window.showedZombieName.Add(parts.name);
         return window;
     }

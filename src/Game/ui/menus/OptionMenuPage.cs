@@ -36,6 +36,9 @@ public static class OptionMenuPage
         var ok = MenuLook.MenuButton("OK", panel, "确定", new Vector2(320, 96), 44f);
         ok.rectTransform.anchoredPosition = new Vector2(0, -360);
         ok.onClick.AddListener(menu.PopMenu);
+        var unlock = MenuLook.MenuButton("UnlockAlmanac", panel, "一键解锁图鉴", new Vector2(300, 80), 34f);
+        unlock.rectTransform.anchoredPosition = new Vector2(-500, -360);
+        unlock.onClick.AddListener(menu.OnLockAlmanacMenu);
         return root.gameObject;
     }
 

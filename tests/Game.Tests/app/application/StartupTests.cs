@@ -124,7 +124,7 @@ public class StartupTests
         GameAPP.playerName = "Alice";
         scene.Step();
         Assert.Equal("Alice", main.nameMesh!.text);
-        Assert.Equal(MainMenu.Buttons.Count, main.GetComponentsInChildren<Button>().Length);
+        Assert.Equal(MainMenu.Buttons.Count, main.transform.Find("Buttons")!.GetComponentsInChildren<Button>().Length);
     }
 
     static void ClickOn(MenuWorld scene, Button button)
