@@ -21,9 +21,9 @@ public partial class GameWorld
     /// zombies that walk and bite, bullets, suns, particles), every kind's class and the first adventure level
     /// entered and in play. The sky sends no sun and the clock no waves; every shot is recorded.
     /// </summary>
-    public static GameWorld DrawnBoard(int seed = 61)
+    public static GameWorld DrawnBoard(int seed = 61, float frame = Frame)
     {
-        var world = new GameWorld(seed).Tables().Art().Kinds();
+        var world = new GameWorld(seed, frame).Tables().Art().Kinds();
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play().RecordShots();
         world.Step();

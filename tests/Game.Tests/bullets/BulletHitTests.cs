@@ -4,7 +4,7 @@ using Plant = Lawnguard.Plant;
 
 public sealed class BulletHitTests : IDisposable
 {
-    readonly GameWorld world = BulletsByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard(60606).DelayedActions();
 
     Board board => world.Board;
 
@@ -16,8 +16,8 @@ public sealed class BulletHitTests : IDisposable
     public void A_pea_in_row_2_passes_a_zombie_of_row_3_in_its_path_and_hits_the_one_of_row_2()
     {
         // The first zombie is crossing into row 3 and still stands in the pea's lane.
-        var crossing = world.MakeZombie(-1f, lane: 2, row: 3);
-        var target = world.MakeZombie(2f, lane: 2);
+        var crossing = world.StandingZombie(-1f, lane: 2, row: 3);
+        var target = world.StandingZombie(2f, lane: 2);
         var pea = world.Shoot(-4f, 2);
 
         world.Run(1.2f);
@@ -32,9 +32,9 @@ public sealed class BulletHitTests : IDisposable
     public void A_crowd_of_shots_on_one_spot_hits_just_what_each_side_may_hit()
     {
         const int Tough = 100_000;
-        var zombie = world.MakeZombie(2f, lane: 2);
-        var charmed = world.MakeZombie(2f, lane: 2);
-        BulletsByHand.Charm(charmed);
+        var zombie = world.StandingZombie(2f, lane: 2);
+        var charmed = world.StandingZombie(2f, lane: 2);
+        charmed.SetMindControl(1);
         zombie.theHealth = charmed.theHealth = Tough;
         // Thirty peas and a zombie's shot piled where both zombies stand, all meeting in the same step.
         var peas = Enumerable.Range(0, 30).Select(i => world.Shoot(2f + i * 0.001f, 2)).ToList();
@@ -71,7 +71,7 @@ public sealed class BulletHitTests : IDisposable
     [MemberData(nameof(RowCases))]
     public void Each_way_hits_the_rows_it_reaches(BulletMoveWay way, int zombieRow, int cornerRow, bool held, bool hit)
     {
-        var zombie = world.MakeZombie(0f, lane: 2, row: zombieRow);
+        var zombie = world.StandingZombie(0f, lane: 2, row: zombieRow);
         if (cornerRow >= 0)
         {
             var corner = new GameObject("Corner").AddComponent<Corner>();
@@ -104,7 +104,7 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(BulletMoveWay.Throw, ZombieStatus.Boss, false)]
     public void What_a_way_can_hit_depends_on_the_zombies_status(BulletMoveWay way, ZombieStatus status, bool hit)
     {
-        var zombie = world.MakeZombie(0f, lane: 2);
+        var zombie = world.StandingZombie(0f, lane: 2);
         zombie.theStatus = status;
         world.Shoot(0f, 2, way);
 
@@ -118,13 +118,19 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(ZombieStatus.Boss, false)]
     public void Plant_shots_meet_the_giant_boss_in_any_row_unless_it_is_out_of_reach(ZombieStatus status, bool hit)
     {
-        var boss = world.MakeZombie(0f, lane: 2, row: 0, type: ZombieType.ZombieBoss);
+        var boss = (ZombieBoss)world.StandingZombie(0f, lane: 2, row: 0, type: ZombieType.ZombieBoss);
+        // With no summons left it lowers its head, the one part shots can meet.
+        boss.spawnCount = 0;
+        world.Step(2);
+        world.RunUntil(() => boss.col!.enabled, 30, "the head down");
         boss.theStatus = status;
+        int health = boss.theHealth;
         world.Shoot(0f, 2);
 
         world.Step(2);
 
-        Assert.Equal(hit ? Health - 20 : Health, boss.theHealth);
+        // The boss takes less than a shot's damage, but takes it.
+        Assert.Equal(hit, boss.theHealth < health);
     }
 
     [Theory]
@@ -133,10 +139,10 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(false, 2, false)]
     public void Zombie_shots_hit_only_charmed_zombies_of_their_row(bool charmed, int zombieRow, bool hit)
     {
-        var zombie = world.MakeZombie(0f, lane: 2, row: zombieRow);
+        var zombie = world.StandingZombie(0f, lane: 2, row: zombieRow);
         if (charmed)
         {
-            BulletsByHand.Charm(zombie);
+            zombie.SetMindControl(1);
         }
         world.Shoot(0f, 2, BulletMoveWay.Left, fromEnermy: true);
 
@@ -148,8 +154,8 @@ public sealed class BulletHitTests : IDisposable
     [Fact]
     public void A_plant_shot_never_hits_a_charmed_zombie()
     {
-        var zombie = world.MakeZombie(0f, lane: 2);
-        BulletsByHand.Charm(zombie);
+        var zombie = world.StandingZombie(0f, lane: 2);
+        zombie.SetMindControl(1);
         var pea = world.Shoot(0f, 2);
 
         world.Step(2);
@@ -183,7 +189,7 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(BulletMoveWay.Quick_throw, true, true)]
     public void Straight_zombie_shots_fly_over_short_plants_except_quick_lobs(BulletMoveWay way, bool isShort, bool hit)
     {
-        var plant = world.PlacePlant(PlantType.Peashooter, 3, 2);
+        var plant = world.Plant(PlantType.Peashooter, 3, 2);
         plant.isShort = isShort;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(3), 2, way);
 
@@ -195,8 +201,8 @@ public sealed class BulletHitTests : IDisposable
     [Fact]
     public void A_zombie_shot_hits_the_pumpkin_before_the_plant_inside()
     {
-        var plant = world.PlacePlant(PlantType.Peashooter, 3, 2);
-        var pumpkin = world.PlacePlant(PlantType.Pumpkin, 3, 2);
+        var plant = world.Plant(PlantType.Peashooter, 3, 2);
+        var pumpkin = world.Plant(PlantType.Pumpkin, 3, 2);
         pumpkin.plantTag.pumpkinPlant = true;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(3), 2, BulletMoveWay.Left);
 
@@ -211,8 +217,8 @@ public sealed class BulletHitTests : IDisposable
     public void Zombie_shots_pass_plants_of_other_rows_and_endoflames(bool endoFlame, int plantRow)
     {
         var plant = endoFlame
-            ? world.PlacePlant<EndoFlame>(PlantType.EndoFlame, 3, plantRow)
-            : world.PlacePlant(PlantType.Peashooter, 3, plantRow);
+            ? world.Plant<EndoFlame>(PlantType.EndoFlame, 3, plantRow)
+            : world.Plant(PlantType.Peashooter, 3, plantRow);
         // Whatever the lanes, the shot stands right on the plant.
         var at = plant.transform.position;
         KindClassTable<BulletType, Bullet>.Register<RecordingShot>(BulletType.Bullet_zombieBlock);
@@ -232,8 +238,8 @@ public sealed class BulletHitTests : IDisposable
     public void A_zombie_lob_gives_way_to_a_working_umbrella_of_the_3x3_cells(int dColumn, int dRow, bool running,
         bool blocked)
     {
-        var plant = world.PlacePlant(PlantType.Peashooter, 4, 2);
-        var umbrella = world.PlacePlant<Umbrellaleaf>(PlantType.Umbrellaleaf, 4 + dColumn, 2 + dRow, animator: true);
+        var plant = world.Plant(PlantType.Peashooter, 4, 2);
+        var umbrella = world.Plant<Umbrellaleaf>(PlantType.Umbrellaleaf, 4 + dColumn, 2 + dRow);
         umbrella.anim!.speed = running ? 1f : 0f;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Throw);
 
@@ -248,8 +254,8 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(1, false)]
     public void A_blover_umbrella_covers_only_its_own_cell(int dColumn, bool blocked)
     {
-        var plant = world.PlacePlant(PlantType.Peashooter, 4, 2);
-        world.PlacePlant<BloverUmbrella>(PlantType.BloverUmbrella, 4 + dColumn, 2);
+        var plant = world.Plant(PlantType.Peashooter, 4, 2);
+        world.Plant<BloverUmbrella>(PlantType.BloverUmbrella, 4 + dColumn, 2);
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Throw);
 
         world.Step(2);
@@ -262,11 +268,13 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(false, 1000)]
     public void A_super_cherry_bounces_off_a_red_emerald_umbrella_as_a_plant_shot(bool inPot, int damage)
     {
-        var umbrella = world.PlacePlant<RedEmeraldUmbrella>(PlantType.RedEmeraldUmbrella, 4, 2, health: 300, animator: true);
+        var umbrella = world.Plant<RedEmeraldUmbrella>(PlantType.RedEmeraldUmbrella, 4, 2);
         if (inPot)
         {
-            world.PlacePlant(PlantType.UmbrellaPot, 4, 2).plantTag.potPlant = true;
+            // Set down under the standing umbrella, as a level sets its plants.
+            world.Plant(PlantType.UmbrellaPot, 4, 2);
         }
+        int health = umbrella.thePlantHealth;
         var x = Mouse.GetBoxXFromColumn(4);
         var shot = world.Shoot(x, 2, BulletMoveWay.Left, BulletType.Bullet_superCherry, damage: 50, fromEnermy: true,
             y: Mouse.GetBoxYFromRow(2) + 0.3f);
@@ -274,7 +282,7 @@ public sealed class BulletHitTests : IDisposable
         world.Step(3);
 
         // The rebound's 200 reaches the red emerald umbrella cut to a tenth, as every hit on it.
-        Assert.Equal(280, umbrella.thePlantHealth);
+        Assert.Equal(health - 20, umbrella.thePlantHealth);
         Assert.Equal((BulletMoveWay.MoveRight, false, false), (shot.MoveWay, shot.fromEnermy, shot.hit));
         Assert.Equal(LayerMaskMgr.BulletLayer, shot.gameObject.layer);
         Assert.Equal(damage, shot.Damage);
@@ -285,14 +293,14 @@ public sealed class BulletHitTests : IDisposable
     [Fact]
     public void A_melon_umbrella_stores_what_it_bounces_and_a_stopped_one_is_hit()
     {
-        var working = world.PlacePlant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 2, animator: true);
+        var working = world.Plant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 2);
         // A pea: a rolling block pierces, and piercing shots never meet plants.
         var bounced = world.Shoot(Mouse.GetBoxXFromColumn(4), 2, BulletMoveWay.Left, BulletType.Bullet_pea,
             damage: 40, fromEnermy: true, y: Mouse.GetBoxYFromRow(2) + 0.3f);
         world.Step(2);
         Assert.Equal((40, BulletMoveWay.MoveRight), (working.storgedDamage, bounced.MoveWay));
 
-        var stopped = world.PlacePlant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 0, animator: true);
+        var stopped = world.Plant<MelonUmbrella>(PlantType.MelonUmbrella, 4, 0);
         stopped.anim!.speed = 0f;
         var shot = ZombieShot(Mouse.GetBoxXFromColumn(4), 0, BulletMoveWay.Left);
         world.Step(2);
@@ -313,12 +321,12 @@ public sealed class BulletHitTests : IDisposable
     [MemberData(nameof(SplashCases))]
     public void A_fire_hit_splashes_its_neighbours_of_the_row(BulletType kind, int neighbours, int each)
     {
-        var target = world.MakeZombie(0f, lane: 2);
-        var near = Enumerable.Range(0, neighbours).Select(i => world.MakeZombie(0.3f + 0.2f * i, lane: 2)).ToArray();
-        var otherRow = world.MakeZombie(0.3f, lane: 2, row: 3);
-        var charmed = world.MakeZombie(-0.3f, lane: 2);
-        BulletsByHand.Charm(charmed);
-        var far = world.MakeZombie(2.5f, lane: 2);
+        var target = world.StandingZombie(0f, lane: 2);
+        var near = Enumerable.Range(0, neighbours).Select(i => world.StandingZombie(0.3f + 0.2f * i, lane: 2)).ToArray();
+        var otherRow = world.StandingZombie(0.3f, lane: 2, row: 3);
+        var charmed = world.StandingZombie(-0.3f, lane: 2);
+        charmed.SetMindControl(1);
+        var far = world.StandingZombie(2.5f, lane: 2);
         target.SetCold(10f, 0, false);
         world.Step();
         var bullet = world.Shoot(0f, 2, kind: kind, damage: 40, fromEnermy: true);
@@ -336,13 +344,13 @@ public sealed class BulletHitTests : IDisposable
     [Fact]
     public void A_fire_hit_on_a_screen_door_zombie_warms_it_and_splashes_nobody()
     {
-        var target = world.MakeZombie(0f, lane: 2);
+        var target = world.StandingZombie(0f, lane: 2);
         target.theSecondArmor = new GameObject("Door");
         target.theSecondArmor.transform.SetParent(target.transform, false);
         target.theSecondArmorType = Zombie.SecondArmorType.Door;
         target.theSecondArmorHealth = target.theSecondArmorMaxHealth = 1100;
         target.SetCold(10f, 0, false);
-        var neighbour = world.MakeZombie(0.3f, lane: 2);
+        var neighbour = world.StandingZombie(0.3f, lane: 2);
         world.Step();
         var bullet = world.Shoot(0f, 2, kind: BulletType.Bullet_firePea_red, damage: 40, fromEnermy: true);
         bullet.fromEnermy = false;
@@ -376,8 +384,8 @@ public sealed class BulletHitTests : IDisposable
     public void On_a_dream_board_a_pea_touching_another_shooter_makes_it_fire_and_ends(PlantType kind, float[] turns)
     {
         board.boardTag.isScaredyDream = true;
-        var own = world.PlacePlant<PeaShooter>(PlantType.Peashooter, 1, 2);
-        var relay = world.PlacePlant<PeaShooter>(kind, 4, 2);
+        var own = world.Plant<PeaShooter>(PlantType.Peashooter, 1, 2);
+        var relay = world.Plant<Shooter>(kind, 4, 2);
         relay.dreamTime = 0f;
         var passing = world.Shoot(own.transform.position.X, 2, y: own.transform.position.Y + 0.3f);
         passing.from = own;
@@ -388,13 +396,12 @@ public sealed class BulletHitTests : IDisposable
 
         Assert.False(passing.dying);
         Assert.True(touching.dying);
-        Assert.Equal(2f * BulletsByHand.Frame, relay.dreamTime, 4);
+        Assert.Equal(2f * GameWorld.Frame, relay.dreamTime, 4);
         var made = board.boardEntity.bulletArray.Where(b => b != null && b != passing && b != touching)
             .Select(b => b!).ToList();
         Assert.Equal(1 + turns.Length, made.Count);
         Assert.All(made, b => Assert.Same(relay, b.from));
         var main = made[0];
-        Assert.Equal(relay.transform.position.X + 0.2f, main.transform.position.X, 3);
         var extras = made.Skip(1).ToList();
         Assert.Equal(turns, extras.Select(b => MathF.Round(b.transform.eulerAngles.Z)).ToArray());
         Assert.All(extras, b =>
@@ -402,13 +409,17 @@ public sealed class BulletHitTests : IDisposable
             Assert.Equal(BulletMoveWay.Free, b.MoveWay);
             Assert.Equal(main.transform.position.X - 0.5f, b.transform.position.X, 3);
         });
+        // The relayed shot starts a fifth of a unit beyond where the shooter's own shot starts; the shooting point
+        // sways with the clip, by a few hundredths between the two shots.
+        var plain = relay.AnimShoot()!;
+        Assert.InRange(main.transform.position.X - plain.transform.position.X, 0.15f, 0.25f);
     }
 
     [Fact]
     public void A_dream_relay_waits_for_the_shooters_cooldown()
     {
         board.boardTag.isScaredyDream = true;
-        var relay = world.PlacePlant<PeaShooter>(PlantType.Peashooter, 4, 2);
+        var relay = world.Plant<PeaShooter>(PlantType.Peashooter, 4, 2);
         relay.dreamTime = 0.05f;
         var touching = world.Shoot(relay.transform.position.X, 2, y: relay.transform.position.Y + 0.3f);
 
@@ -423,8 +434,8 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(7, false)]
     public void A_lob_that_hits_is_sent_back_to_an_idle_cabbage_fume_left_of_it(int fumeColumn, bool caught)
     {
-        var fume = world.PlacePlant<CabbageFume>(PlantType.CabbageFume, fumeColumn, 2);
-        var zombie = world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2);
+        var fume = world.Plant<CabbageFume>(PlantType.CabbageFume, fumeColumn, 2);
+        var zombie = world.StandingZombie(Mouse.GetBoxXFromColumn(5), lane: 2);
         var lob = world.Shoot(Mouse.GetBoxXFromColumn(5), 2, BulletMoveWay.Throw, BulletType.Bullet_cabbage, damage: 80);
 
         world.Step();

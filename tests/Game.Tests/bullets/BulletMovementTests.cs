@@ -2,7 +2,7 @@ namespace Lawnguard.Tests.Bullets;
 
 public sealed class BulletMovementTests : IDisposable
 {
-    readonly GameWorld world = BulletsByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard(60606).DelayedActions();
 
     Board board => world.Board;
 
@@ -83,7 +83,7 @@ public sealed class BulletMovementTests : IDisposable
 
         Assert.False(bullet.dying);
         // The last physics step ran before this frame aged the bullet.
-        float t = way == BulletMoveWay.Stable ? 0f : bullet.theExistTime - BulletsByHand.Frame;
+        float t = way == BulletMoveWay.Stable ? 0f : bullet.theExistTime - GameWorld.Frame;
         Near(expected(bullet, t), bullet.Velocity);
         Assert.Equal(way != BulletMoveWay.Stable, bullet.theExistTime > 0f);
         Assert.Equal(expected(bullet, t) != Vector2.Zero, bullet.transform.position != start);
@@ -148,7 +148,7 @@ public sealed class BulletMovementTests : IDisposable
         world.Step();
 
         Assert.Equal((wayAfter, rowAfter, false), (bullet.MoveWay, bullet.theBulletRow, bullet.goldThreeTorch));
-        Assert.True(bullet.theExistTime <= BulletsByHand.Frame);
+        Assert.True(bullet.theExistTime <= GameWorld.Frame);
         world.Run(0.6f);
         Assert.InRange(bullet.transform.position.Y - start, -0.05f, 0.05f);
     }
@@ -156,8 +156,8 @@ public sealed class BulletMovementTests : IDisposable
     [Fact]
     public void A_tracking_shot_whose_target_dives_stands_still_for_a_step_and_takes_the_next_target()
     {
-        var near = world.MakeZombie(3f, lane: 2);
-        var far = world.MakeZombie(3f, lane: 0);
+        var near = world.StandingZombie(3f, lane: 2);
+        var far = world.StandingZombie(3f, lane: 0);
         var bullet = Fly(BulletMoveWay.Track, x: 0f);
         world.Step(3);
         Assert.Same(near, bullet.targetZombie);
@@ -176,8 +176,8 @@ public sealed class BulletMovementTests : IDisposable
     [Fact]
     public void A_tracking_shot_passes_zombies_that_are_not_its_target()
     {
-        var target = world.MakeZombie(3f, lane: 2);
-        var other = world.MakeZombie(1f, lane: 2);
+        var target = world.StandingZombie(3f, lane: 2);
+        var other = world.StandingZombie(1f, lane: 2);
         var bullet = Fly(BulletMoveWay.Track, x: 0f, setUp: b => b.targetZombie = target);
 
         world.Run(1f);
@@ -210,7 +210,8 @@ public sealed class BulletMovementTests : IDisposable
         {
             world.Step();
         }
-        Assert.InRange(pointer.GetChild(0).position.Y, target.Y - 0.35f, target.Y);
+        // Pointing straight down, a tip a fifth of a unit ahead of the picture ends within 0.35 under the point.
+        Assert.InRange(pointer.position.Y - 0.2f, target.Y - 0.35f, target.Y);
     }
 
     [Theory]
@@ -311,7 +312,7 @@ public sealed class BulletMovementTests : IDisposable
     [Fact]
     public void A_split_pea_turns_back_at_the_left_edge_higher_and_ready_for_a_torch()
     {
-        var torch = world.PlacePlant(PlantType.TorchWood, 0, 2);
+        var torch = world.Plant(PlantType.TorchWood, 0, 2);
         var pea = Fly(BulletMoveWay.Split_left, x: board.boardMinX + 0.1f, setUp: b => b.torchWood = torch);
 
         world.Step(5);
@@ -407,7 +408,7 @@ public sealed class BulletMovementTests : IDisposable
     public void A_shot_leaving_the_screen_dies_at_its_bound_and_goes_back_to_its_pool(BulletMoveWay way, float x,
         float y, float aim, float bound, float side)
     {
-        var pool = BulletsByHand.Pools.pools[BulletType.Bullet_pea];
+        var pool = GameWorld.Pools.pools[BulletType.Bullet_pea];
         var bullet = Fly(way, angle: way == BulletMoveWay.Free ? aim : 0f, x: x, y: y, setUp: b => b.Vx = aim);
 
         while (!bullet.dying && bullet.theExistTime < 2f)

@@ -2,13 +2,13 @@ namespace Lawnguard.Tests.Bullets;
 
 public sealed class BulletPoolTests : IDisposable
 {
-    readonly GameWorld world = BulletsByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard(60606).DelayedActions();
 
     Board board => world.Board;
 
     public void Dispose() => world.Dispose();
 
-    ObjectPool<Bullet> PeaPool => BulletsByHand.Pools.pools[BulletType.Bullet_pea];
+    ObjectPool<Bullet> PeaPool => GameWorld.Pools.pools[BulletType.Bullet_pea];
 
     [Fact]
     public void The_slot_and_object_of_a_shot_that_left_the_screen_are_reused_first()
@@ -65,9 +65,9 @@ public sealed class BulletPoolTests : IDisposable
     [Fact]
     public void A_pooled_bullet_taken_again_starts_clean()
     {
-        var zombie = world.MakeZombie(0f, lane: 2);
+        var zombie = world.StandingZombie(0f, lane: 2);
         var leaf = world.Shoot(0f, 2, BulletMoveWay.Convolute, BulletType.Bullet_shulkLeaf, damage: 500);
-        leaf.targetZombie = world.MakeZombie(5f, lane: 2);
+        leaf.targetZombie = world.StandingZombie(5f, lane: 2);
         leaf.targetProjectiles = new List<AirProjectile>();
         leaf.hitTimes = 3;
         leaf.theStatus = BulletStatus.Super;
@@ -79,7 +79,7 @@ public sealed class BulletPoolTests : IDisposable
         leaf.Die();
         world.Step();
 
-        var again = world.Board.GetComponent<CreateBullet>()!.SetBullet(0f, BulletsByHand.FlightY(2), 2, BulletType.Bullet_shulkLeaf, BulletMoveWay.MoveRight)!;
+        var again = world.Board.GetComponent<CreateBullet>()!.SetBullet(0f, GameWorld.FlightY(2), 2, BulletType.Bullet_shulkLeaf, BulletMoveWay.MoveRight)!;
 
         Assert.Same(leaf, again);
         Assert.False(Physics2D.GetIgnoreCollision(again.col!, zombie.col!));

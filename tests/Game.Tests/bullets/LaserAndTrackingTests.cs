@@ -4,7 +4,7 @@ using Plant = Lawnguard.Plant;
 
 public sealed class LaserAndTrackingTests : IDisposable
 {
-    readonly GameWorld world = BulletsByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard(60606).DelayedActions();
 
     Board board => world.Board;
 
@@ -24,28 +24,28 @@ public sealed class LaserAndTrackingTests : IDisposable
     [Fact]
     public void An_extra_beam_hits_every_valid_zombie_on_its_line_once_per_shot()
     {
-        var first = world.MakeZombie(1f, lane: 2);
-        var twoColliders = world.MakeZombie(3f, lane: 2);
+        var first = world.StandingZombie(1f, lane: 2);
+        var twoColliders = world.StandingZombie(3f, lane: 2);
         var second = twoColliders.gameObject.AddComponent<BoxCollider2D>();
         second.isTrigger = true;
         second.size = new Vector2(0.5f, 0.5f);
         second.offset = new Vector2(0f, 0.75f);
-        var otherRow = world.MakeZombie(2f, lane: 2, row: 3);
-        var charmed = world.MakeZombie(4f, lane: 2);
-        BulletsByHand.Charm(charmed);
-        var flying = world.MakeZombie(4.5f, lane: 2);
+        var otherRow = world.StandingZombie(2f, lane: 2, row: 3);
+        var charmed = world.StandingZombie(4f, lane: 2);
+        charmed.SetMindControl(1);
+        var flying = world.StandingZombie(4.5f, lane: 2);
         flying.theStatus = ZombieStatus.Flying;
-        var beyond = world.MakeZombie(6f, lane: 2);
+        var beyond = world.StandingZombie(6f, lane: 2);
         world.Step();
 
-        LaserBullet.FireExtraLaserFromTransform(Point(-1f, BulletsByHand.FlightY(2)), 2, PlantType.Plantern, 6f, 40, board, 2);
+        LaserBullet.FireExtraLaserFromTransform(Point(-1f, GameWorld.FlightY(2)), 2, PlantType.Plantern, 6f, 40, board, 2);
 
         Assert.Equal((Health - 40, Health - 40), (first.theHealth, twoColliders.theHealth));
         Assert.Equal((Health, Health, Health, Health),
             (otherRow.theHealth, charmed.theHealth, flying.theHealth, beyond.theHealth));
         var beam = Assert.Single(Beams);
         Assert.Equal("particle2", beam.GetComponent<SortingGroup>()!.sortingLayerName);
-        Assert.Equal(new Vector3(5f, BulletsByHand.FlightY(2), 0f), beam.lineRenderer!.GetPosition(1));
+        Assert.Equal(new Vector3(5f, GameWorld.FlightY(2), 0f), beam.lineRenderer!.GetPosition(1));
 
         world.Run(0.15f);
         Assert.Equal(0.5f, beam.lineRenderer.colorGradient.Evaluate(0.5f).a, 1);
@@ -57,10 +57,10 @@ public sealed class LaserAndTrackingTests : IDisposable
     [Fact]
     public void A_beam_through_an_ice_lantern_chills_only_the_zombies_behind_it_and_turns_blue_there()
     {
-        float y = BulletsByHand.FlightY(2);
-        var before = world.MakeZombie(Mouse.GetBoxXFromColumn(2), lane: 2);
-        var lantern = world.PlacePlant<IcePlantern>(PlantType.IcePlantern, 3, 2);
-        var behind = new[] { world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2), world.MakeZombie(Mouse.GetBoxXFromColumn(7), lane: 2) };
+        float y = GameWorld.FlightY(2);
+        var before = world.StandingZombie(Mouse.GetBoxXFromColumn(2), lane: 2);
+        var lantern = world.Plant<IcePlantern>(PlantType.IcePlantern, 3, 2);
+        var behind = new[] { world.StandingZombie(Mouse.GetBoxXFromColumn(5), lane: 2), world.StandingZombie(Mouse.GetBoxXFromColumn(7), lane: 2) };
         world.Step();
         var from = new Vector2(Mouse.GetBoxXFromColumn(1), y);
         int shots = 0;
@@ -84,25 +84,25 @@ public sealed class LaserAndTrackingTests : IDisposable
     [InlineData("three", LaserBullet.HitType.Three)]
     public void The_path_search_stops_at_the_first_special_lantern_of_the_row(string lantern, LaserBullet.HitType type)
     {
-        world.PlacePlant(PlantType.WallNut, 2, 2);
+        world.Plant(PlantType.WallNut, 2, 2);
         Plant last = lantern switch
         {
-            "ice" => world.PlacePlant<IcePlantern>(PlantType.IcePlantern, 4, 2),
-            "doom" => world.PlacePlant<DoomPlantern>(PlantType.DoomPlantern, 4, 2),
-            "three" => world.PlacePlant<ThreePlantern>(PlantType.ThreePlantern, 4, 2),
-            _ => world.PlacePlant(PlantType.WallNut, 4, 2),
+            "ice" => world.Plant<IcePlantern>(PlantType.IcePlantern, 4, 2),
+            "doom" => world.Plant<DoomPlantern>(PlantType.DoomPlantern, 4, 2),
+            "three" => world.Plant<ThreePlantern>(PlantType.ThreePlantern, 4, 2),
+            _ => world.Plant(PlantType.WallNut, 4, 2),
         };
         if (type == LaserBullet.HitType.Normal)
         {
-            last = world.PlacePlant(PlantType.Peashooter, 6, 2);
+            last = world.Plant(PlantType.Peashooter, 6, 2);
         }
         else
         {
-            world.PlacePlant(PlantType.Peashooter, 6, 2);
+            world.Plant(PlantType.Peashooter, 6, 2);
         }
         world.Step();
 
-        var result = LaserBullet.DetectPlantsOnLaserPath(new Vector2(Mouse.GetBoxXFromColumn(0), BulletsByHand.FlightY(2)),
+        var result = LaserBullet.DetectPlantsOnLaserPath(new Vector2(Mouse.GetBoxXFromColumn(0), GameWorld.FlightY(2)),
             new Vector2(1f, 0f), 12f, 2);
 
         Assert.Equal(type, result.hitType);
@@ -113,14 +113,14 @@ public sealed class LaserAndTrackingTests : IDisposable
     [Fact]
     public void A_beam_through_a_doom_lantern_sets_off_a_small_blast_at_each_zombie_behind_it()
     {
-        world.PlacePlant<DoomPlantern>(PlantType.DoomPlantern, 3, 2);
-        var behind = new[] { world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 2), world.MakeZombie(Mouse.GetBoxXFromColumn(8), lane: 2) };
-        var nextRow = world.MakeZombie(Mouse.GetBoxXFromColumn(5), lane: 1);
+        world.Plant<DoomPlantern>(PlantType.DoomPlantern, 3, 2);
+        var behind = new[] { world.StandingZombie(Mouse.GetBoxXFromColumn(5), lane: 2), world.StandingZombie(Mouse.GetBoxXFromColumn(8), lane: 2) };
+        var nextRow = world.StandingZombie(Mouse.GetBoxXFromColumn(5), lane: 1);
         // Counted two rows away while it still stands in the beam's lane.
-        var twoRowsAway = world.MakeZombie(Mouse.GetBoxXFromColumn(5) + 0.3f, lane: 2, row: 0);
+        var twoRowsAway = world.StandingZombie(Mouse.GetBoxXFromColumn(5) + 0.3f, lane: 2, row: 0);
         world.Step();
 
-        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), BulletsByHand.FlightY(2)), Vector2.UnitX, 12f,
+        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), GameWorld.FlightY(2)), Vector2.UnitX, 12f,
             PlantType.Plantern, 0.3f, null);
 
         Assert.All(behind, z => Assert.Equal(Health - LaserBullet.DoomDamage, z.theHealth));
@@ -131,14 +131,14 @@ public sealed class LaserAndTrackingTests : IDisposable
     [Fact]
     public void A_beam_through_a_three_way_lantern_fires_two_beams_from_its_shoot_points()
     {
-        var lantern = world.PlacePlant<ThreePlantern>(PlantType.ThreePlantern, 3, 2);
+        var lantern = world.Plant<ThreePlantern>(PlantType.ThreePlantern, 3, 2);
         lantern.attackDamage = 30;
-        lantern.shoot = Point(Mouse.GetBoxXFromColumn(3), BulletsByHand.FlightY(2));
-        lantern.shoot2 = Point(Mouse.GetBoxXFromColumn(3), BulletsByHand.FlightY(2) + 0.5f);
-        var zombie = world.MakeZombie(Mouse.GetBoxXFromColumn(6), lane: 2);
+        lantern.shoot = Point(Mouse.GetBoxXFromColumn(3), GameWorld.FlightY(2));
+        lantern.shoot2 = Point(Mouse.GetBoxXFromColumn(3), GameWorld.FlightY(2) + 0.5f);
+        var zombie = world.StandingZombie(Mouse.GetBoxXFromColumn(6), lane: 2);
         world.Step();
 
-        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), BulletsByHand.FlightY(2)), Vector2.UnitX, 12f,
+        LaserBullet.SetLaser(board, 2, new Vector2(Mouse.GetBoxXFromColumn(1), GameWorld.FlightY(2)), Vector2.UnitX, 12f,
             PlantType.Plantern, 0.3f, null);
 
         // Both extra beams cross the zombie's body: 30 twice.
@@ -154,8 +154,8 @@ public sealed class LaserAndTrackingTests : IDisposable
         MissionResult result, int damage)
     {
         // The zombie search starts at the last plant the beam passes.
-        world.PlacePlant(PlantType.WallNut, 4, 2);
-        var zombie = world.MakeZombie(2f, lane: 2);
+        world.Plant(PlantType.WallNut, 4, 2);
+        var zombie = world.StandingZombie(2f, lane: 2);
         zombie.theFirstArmor = new GameObject("Cone");
         zombie.theFirstArmorType = Zombie.FirstArmorType.Cone;
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = 370 - Health;
@@ -165,7 +165,7 @@ public sealed class LaserAndTrackingTests : IDisposable
         AdvantureConfig.data.MissonComplete(won, result);
         try
         {
-            LaserBullet.SetLaser(board, 2, new Vector2(0f, BulletsByHand.FlightY(2)), Vector2.UnitX, 5f, PlantType.Plantern, 0.3f, null);
+            LaserBullet.SetLaser(board, 2, new Vector2(0f, GameWorld.FlightY(2)), Vector2.UnitX, 5f, PlantType.Plantern, 0.3f, null);
         }
         finally
         {
@@ -178,10 +178,10 @@ public sealed class LaserAndTrackingTests : IDisposable
     [Fact]
     public void A_pirouetting_shot_hurts_every_zombie_of_its_row_it_overlaps_every_physics_step()
     {
-        var zombies = new[] { world.MakeZombie(0f, lane: 2), world.MakeZombie(0.2f, lane: 2) };
-        var flying = world.MakeZombie(-0.1f, lane: 2);
+        var zombies = new[] { world.StandingZombie(0f, lane: 2), world.StandingZombie(0.2f, lane: 2) };
+        var flying = world.StandingZombie(-0.1f, lane: 2);
         flying.theStatus = ZombieStatus.Flying;
-        var otherRow = world.MakeZombie(0.1f, lane: 2, row: 1);
+        var otherRow = world.StandingZombie(0.1f, lane: 2, row: 1);
         var bullet = world.Shoot(0f, 2, BulletMoveWay.Pirouette, damage: 10);
 
         world.Step(5);
@@ -197,7 +197,7 @@ public sealed class LaserAndTrackingTests : IDisposable
         AirProjectile Projectile(string name)
         {
             var go = new GameObject(name);
-            go.transform.position = new Vector3(0f, BulletsByHand.FlightY(2), 0f);
+            go.transform.position = new Vector3(0f, GameWorld.FlightY(2), 0f);
             var circle = go.AddComponent<CircleCollider2D>();
             circle.isTrigger = true;
             circle.radius = 0.2f;

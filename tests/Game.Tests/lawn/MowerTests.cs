@@ -1,11 +1,9 @@
-using Lawnguard.Tests.Zombies;
-
 namespace Lawnguard.Tests.Lawn;
 
-/// <summary>Mowers made by the mower factory from a template with a body, a trigger box and a move animation.</summary>
+/// <summary>Mowers made by the mower factory on an entered level, against zombies from the zombie factory.</summary>
 public sealed class MowerTests : IDisposable
 {
-    readonly GameWorld world = ZombiesByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard();
 
     Board board => world.Board;
 
@@ -13,35 +11,19 @@ public sealed class MowerTests : IDisposable
 
     public MowerTests()
     {
-        board.boardMaxX = 5.5f;
-        board.rowNum = 5;
-        board.columnNum = 10;
-        Resources.RegisterTemplate("Mower/lawn/LawnMowerPrefab", MowerObject);
-    }
-
-    static readonly AnimatorController s_mower = AnimatorController.Create("TestMower")
-        .Trigger("move").Bool("inWater").State("idle", new AnimationClip("idle", 1f, loop: true)).Build();
-
-    static GameObject MowerObject()
-    {
-        var go = new GameObject("LawnMowerPrefab");
-        var shadow = new GameObject(Entity.AxisName);
-        shadow.transform.SetParent(go.transform, false);
-        var rb = go.AddComponent<Rigidbody2D>();
-        rb.bodyType = RigidbodyType2D.Kinematic;
-        var box = go.AddComponent<BoxCollider2D>();
-        box.isTrigger = true;
-        box.size = new Vector2(1, 1);
-        box.offset = new Vector2(0, 0.5f);
-        go.AddComponent<Animator>().controller = s_mower;
-        return go;
+        // The level's own mowers go: each test sets down the one it watches.
+        foreach (var mower in board.mowerArray.Where(m => m.Exists()).ToList())
+        {
+            EngineObject.DestroyImmediate(mower!.gameObject);
+        }
+        board.mowerArray.Clear();
     }
 
     Mower Place(int row) => CreateMower.Instance.SetMower(MowerType.LawnMower, CreateMower.MowerX, row)!;
 
     void StepUntil(Func<bool> done, float seconds)
     {
-        for (float t = 0; t < seconds && !done(); t += ZombiesByHand.Frame)
+        for (float t = 0; t < seconds && !done(); t += GameWorld.Frame)
         {
             world.Host.Step();
         }
@@ -51,10 +33,10 @@ public sealed class MowerTests : IDisposable
     public void A_zombie_of_its_row_starts_the_mower_which_kills_the_row_once_counted_and_leaves()
     {
         var mower = Place(2);
-        var first = world.MakeZombie(CreateMower.MowerX + 0.2f, 2);
-        var second = world.MakeZombie(0f, 2);
-        var other = world.MakeZombie(CreateMower.MowerX + 0.2f, 1);
-        var boss = world.MakeZombie(2f, 2, ZombieType.ZombieBoss);
+        var first = world.Zombie(2, CreateMower.MowerX + 0.2f, still: true);
+        var second = world.Zombie(2, 0f, still: true);
+        var other = world.Zombie(1, CreateMower.MowerX + 0.2f, still: true);
+        var boss = world.Zombie(2, 2f, still: true, ZombieType.ZombieBoss);
 
         world.Host.Step(2);
         Assert.True(mower.started);
@@ -71,26 +53,37 @@ public sealed class MowerTests : IDisposable
         Assert.NotEqual(ZombieStatus.Dying, boss.theStatus);
     }
 
-    [Fact]
-    public void A_mower_waits_for_zombies_it_must_not_start_for()
+    [Theory]
+    [InlineData(ZombieType.NormalZombie, true)]
+    [InlineData(ZombieType.BungiZombie, false)]
+    public void A_mower_waits_for_zombies_it_must_not_start_for(ZombieType kind, bool charmed)
     {
+        // One zombie at a time: a charmed zombie fights the zombie beside it. A bungee comes down only for a
+        // plant it can take, and the mower stands where it has come down.
+        world.Plant(PlantType.Peashooter, 0, 2);
+        var zombie = world.Zombie(2, CreateMower.MowerX + 0.2f, still: charmed, kind);
+        if (charmed)
+        {
+            zombie.SetMindControl(1);
+        }
+        else
+        {
+            world.RunUntil(() => zombie.theStatus == ZombieStatus.Default, 6, "the bungee down");
+        }
         var mower = Place(2);
-        var charmed = world.MakeZombie(CreateMower.MowerX + 0.2f, 2);
-        charmed.isMindControlled = true;
-        var bungee = world.MakeZombie(CreateMower.MowerX + 0.2f, 2, ZombieType.BungiZombie);
+        var at = mower.transform.position;
+        mower.transform.position = new Vector3(at.X + zombie.FootPoint.X - mower.axis!.position.X, at.Y, at.Z);
 
         world.Host.Step(10);
 
         Assert.False(mower.started);
         Assert.Equal(0, board.boardStatistics.mowerUsedCount);
-        Assert.NotEqual(ZombieStatus.Dying, charmed.theStatus);
-        Assert.NotEqual(ZombieStatus.Dying, bungee.theStatus);
+        Assert.NotEqual(ZombieStatus.Dying, zombie.theStatus);
 
         // Once moving, it takes the bungee zombie too, but never the charmed one.
         mower.StartMove();
         world.Host.Step(3);
-        Assert.Equal(ZombieStatus.Dying, bungee.theStatus);
-        Assert.NotEqual(ZombieStatus.Dying, charmed.theStatus);
+        Assert.Equal(!charmed, zombie.theStatus == ZombieStatus.Dying);
     }
 
     [Fact]
@@ -105,7 +98,7 @@ public sealed class MowerTests : IDisposable
         float y1 = mower.axis.position.Y;
         world.Host.Step(10);
         Assert.True(y1 > y0);
-        Assert.Equal(0.22f * 5f * 10 * ZombiesByHand.Frame, mower.axis.position.Y - y1, 3);
+        Assert.Equal(0.22f * 5f * 10 * GameWorld.Frame, mower.axis.position.Y - y1, 3);
 
         StepUntil(() => mower.axis.position.X > 1.7f, 3);
         float level = mower.axis.position.Y;

@@ -3,7 +3,7 @@ namespace Lawnguard.Tests.Zombies;
 /// <summary>The floating health label of zombies: small text just above the zombie, in the label's colour.</summary>
 public sealed class HealthLabelTests : IDisposable
 {
-    readonly GameWorld world = ZombiesByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard();
 
     Board board => world.Board;
 
@@ -16,23 +16,15 @@ public sealed class HealthLabelTests : IDisposable
     static readonly Color Cyan = new(0, 1, 1, 1);
 
     [Theory]
-    [InlineData(ZombieType.NormalZombie, false, false, 1)]
-    [InlineData(ZombieType.NormalZombie, true, false, 2)]
-    [InlineData(ZombieType.NormalZombie, true, true, 3)]
-    [InlineData(ZombieType.ZombieBoss, true, true, 3)]
-    public void The_label_is_small_text_above_the_zombie_well_under_a_row_high(ZombieType type, bool cone, bool door, int lines)
+    [InlineData(ZombieType.NormalZombie, 1)]
+    [InlineData(ZombieType.ConeZombie, 2)]
+    [InlineData(ZombieType.DoorZombie, 2)]
+    [InlineData(ZombieType.IronPeaDoorZombie, 3)]
+    [InlineData(ZombieType.ZombieBoss, 1)]
+    public void The_label_is_small_text_above_the_zombie_well_under_a_row_high(ZombieType type, int lines)
     {
         board.showZombieHealth = true;
-        var zombie = world.MakeZombie(4f, 2, type);
-        if (cone)
-        {
-            ZombiesByHand.WearCone(zombie, 370);
-        }
-        if (door)
-        {
-            ZombiesByHand.CarryDoor(zombie, 1100);
-        }
-        zombie.InitHealth();
+        var zombie = world.Zombie(2, 4f, still: true, type);
         world.Host.Step(1);
 
         var label = zombie.healthText!;
@@ -46,20 +38,20 @@ public sealed class HealthLabelTests : IDisposable
         Assert.InRange(label.fontSize, 0.1f, RowHeight / 4);
         Assert.InRange(box.height, label.fontSize * lines * 0.8f, RowHeight * 0.75f);
         Assert.InRange(box.width, 0.3f, 5f);
-        Assert.True(box.y > ZombiesByHand.FootY(zombie), "the label floats above the zombie's foot");
-        Assert.True(box.y + box.height < ZombiesByHand.FootY(zombie) + 2f, "and stays close to the zombie");
+        Assert.True(box.y > zombie.axis!.position.Y, "the label floats above the zombie's foot");
+        Assert.True(box.y + box.height < zombie.axis!.position.Y + 2f, "and stays close to the zombie");
     }
 
     [Fact]
     public void The_label_is_hidden_unless_the_board_shows_health_and_shows_the_health_after_a_hit()
     {
-        var hidden = world.MakeZombie(3f, 1);
-        hidden.InitHealth();
+        var hidden = world.Zombie(1, 3f, still: true);
+        world.Step();
         Assert.False(hidden.healthText!.gameObject.activeSelf);
 
         board.showZombieHealth = true;
-        var shown = world.MakeZombie(5f, 1);
-        shown.InitHealth();
+        var shown = world.Zombie(1, 5f, still: true);
+        world.Step();
         Assert.Equal("HP：270/270\n", shown.healthText!.text);
         shown.TakeDamage(DmgType.Normal, 20);
         Assert.Equal("HP：250/270\n", shown.healthText.text);

@@ -2,13 +2,31 @@ namespace Lawnguard.Tests.Zombies;
 
 public sealed class ZombieDamageTests : IDisposable
 {
-    readonly GameWorld world = ZombiesByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard();
 
     Board board => world.Board;
 
     public void Dispose() => world.Dispose();
 
-    // A zombie with a door of 50, a cone of 30 and a body of 270 takes a hit of 100.
+    /// <summary>A still zombie of the kind from the zombie factory in row 2.</summary>
+    Zombie MakeZombie(float x = 5f, ZombieType type = ZombieType.NormalZombie) => world.Zombie(2, x, still: true, type);
+
+    /// <summary>
+    /// A factory zombie that carries a door and wears a bucket, its pools brought down to the given door and
+    /// bucket and a body of 270, so that one hit shows the order it passes them in.
+    /// </summary>
+    Zombie Armoured(float x, int door, int worn)
+    {
+        var zombie = MakeZombie(x, ZombieType.IronPeaDoorZombie);
+        zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = door;
+        zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = worn;
+        zombie.theHealth = zombie.theMaxHealth = 270;
+        // Its iron plating off, so that the hit arrives whole.
+        zombie.theArmor = 0f;
+        return zombie;
+    }
+
+    // A zombie with a door of 50, a bucket of 30 and a body of 270 takes a hit of 100.
     public static TheoryData<DmgType, bool, bool, int, bool> ArmourPools => new()
     {
         // kind, door left, cone left, body left, chilled
@@ -30,9 +48,7 @@ public sealed class ZombieDamageTests : IDisposable
     public void A_hit_passes_the_door_the_cone_and_the_body_in_the_order_of_its_kind(DmgType kind, bool doorLeft,
         bool coneLeft, int body, bool chilled)
     {
-        var zombie = world.MakeZombie();
-        ZombiesByHand.CarryDoor(zombie, 50);
-        ZombiesByHand.WearCone(zombie, 30);
+        var zombie = Armoured(5f, 50, 30);
         var door = zombie.theSecondArmor;
 
         zombie.TakeDamage(kind, 100);
@@ -51,13 +67,11 @@ public sealed class ZombieDamageTests : IDisposable
     [Fact]
     public void A_hit_smaller_than_an_armour_stays_in_it_and_without_armour_the_body_takes_all()
     {
-        var armoured = world.MakeZombie(4f);
-        ZombiesByHand.CarryDoor(armoured, 50);
-        ZombiesByHand.WearCone(armoured, 30);
+        var armoured = Armoured(4f, 50, 30);
         armoured.TakeDamage(DmgType.Normal, 40);
         Assert.Equal((10, 30, 270), (armoured.theSecondArmorHealth, armoured.theFirstArmorHealth, armoured.theHealth));
 
-        var bare = world.MakeZombie(6f);
+        var bare = MakeZombie(6f);
         bare.TakeDamage(DmgType.Explode, 100);
         Assert.Equal(170, bare.theHealth);
     }
@@ -68,8 +82,8 @@ public sealed class ZombieDamageTests : IDisposable
     [InlineData(370, false)]
     public void A_squash_that_beats_body_and_cone_kills_at_once(int damage, bool killedAtOnce)
     {
-        var zombie = world.MakeZombie();
-        ZombiesByHand.WearCone(zombie, 100);
+        var zombie = MakeZombie(type: ZombieType.ConeZombie);
+        zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = 100;
         world.Host.Step();
 
         zombie.TakeDamage(DmgType.Squash, damage);
@@ -107,7 +121,7 @@ public sealed class ZombieDamageTests : IDisposable
     [MemberData(nameof(InfiniteHits))]
     public void Damage_beyond_whole_numbers_saturates_and_never_heals(string what, Action<Zombie> setUp, int hit)
     {
-        var zombie = world.MakeZombie();
+        var zombie = MakeZombie();
         setUp(zombie);
 
         Assert.True(zombie.GetDamage(hit, DmgType.Normal, false, PlantType.Nothing) > 0, what);
@@ -140,7 +154,7 @@ public sealed class ZombieDamageTests : IDisposable
     {
         GameAPP.config.difficulty = difficulty;
         GameAPP.theBoardType = level;
-        var zombie = world.MakeZombie();
+        var zombie = MakeZombie();
 
         zombie.TakeDamage(DmgType.Normal, 100, PlantType.Nothing, fix);
 
@@ -153,7 +167,7 @@ public sealed class ZombieDamageTests : IDisposable
     [InlineData(-50f, 1f)]
     public void The_armour_value_scales_hits(float armour, float factor)
     {
-        var zombie = world.MakeZombie();
+        var zombie = MakeZombie();
         zombie.theArmor = armour;
         Assert.Equal(factor, zombie.DamageMultiplier);
         Assert.Equal((int)(200 * factor), zombie.GetDamage(200, DmgType.Normal, false, PlantType.Nothing));
@@ -166,7 +180,7 @@ public sealed class ZombieDamageTests : IDisposable
     [Fact]
     public void A_bonus_set_twice_counts_once_and_setting_it_to_zero_takes_it_back()
     {
-        var zombie = world.MakeZombie();
+        var zombie = MakeZombie();
         zombie.theArmor = 20f;
         zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 500f);
         zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 500f);
@@ -181,7 +195,7 @@ public sealed class ZombieDamageTests : IDisposable
     [Fact]
     public void Hits_credited_to_a_plant_are_reported_and_announced()
     {
-        var zombie = world.MakeZombie();
+        var zombie = MakeZombie();
         var heard = new List<DamageInfo>();
         EventManager.AddListener(GameEvent.OnZombieTakeDamage, data => heard.Add((DamageInfo)data));
 
@@ -205,11 +219,11 @@ public sealed class ZombieDamageTests : IDisposable
     [InlineData(181, true, true)]
     public void Limbs_fall_at_two_thirds_and_the_head_at_one_third(int damage, bool armLost, bool headLost)
     {
-        var zombie = world.MakeZombie();
-        var hand = zombie.transform.Find("Body/Zombie_outerarm_upper/Zombie_outerarm_hand")!.gameObject;
-        var head = zombie.transform.Find("Body/Zombie_head")!.gameObject;
-        var fallingArm = zombie.transform.Find("LoseArm")!;
-        var fallingHead = zombie.transform.Find("LoseHead")!;
+        var zombie = MakeZombie();
+        var hand = zombie.transform.FindDeep("Zombie_outerarm_hand")!.gameObject;
+        var head = zombie.transform.FindDeep("Zombie_head")!.gameObject;
+        var fallingArm = zombie.transform.FindDeep("LoseArm")!;
+        var fallingHead = zombie.transform.FindDeep("LoseHead")!;
 
         zombie.TakeDamage(DmgType.Normal, damage);
         world.Host.Step();
@@ -228,8 +242,7 @@ public sealed class ZombieDamageTests : IDisposable
     [Fact]
     public void A_held_door_keeps_the_arm_on_and_falls_with_the_head()
     {
-        var zombie = world.MakeZombie();
-        ZombiesByHand.CarryDoor(zombie, 1100);
+        var zombie = MakeZombie(type: ZombieType.DoorZombie);
 
         zombie.TakeDamage(DmgType.Shieldless, 200);
 
@@ -245,7 +258,7 @@ public sealed class ZombieDamageTests : IDisposable
     [InlineData(2700, 10)]
     public void A_headless_zombie_drains_by_its_size_every_physics_step(int maxHealth, int perStep)
     {
-        var zombie = world.MakeZombie();
+        var zombie = MakeZombie();
         world.Host.Step();
         zombie.theMaxHealth = maxHealth;
         zombie.theHealth = 60;

@@ -2,55 +2,56 @@ namespace Lawnguard.Tests.App.Tables;
 
 public sealed class AreaDamageTests : IDisposable
 {
-    readonly GameWorld world = new(4711);
+    readonly GameWorld world = GameWorld.DrawnBoard(4711);
 
     public void Dispose() => world.Dispose();
 
-    /// <summary>A zombie that writes down the hits it takes.</summary>
-    sealed class HitZombie : Zombie
+    /// <summary>The zombies put out for a blast, in order, each with the health it had then.</summary>
+    readonly List<(Zombie zombie, int health)> targets = new();
+
+    /// <summary>Every credited hit, as the damage report hears it.</summary>
+    readonly List<DamageInfo> credited = new();
+
+    static int ZombieLayer => LayerMask.NameToLayer(LayerMaskMgr.Zombie);
+
+    public AreaDamageTests() =>
+        EventManager.AddListener(GameEvent.OnZombieTakeDamage, data => credited.Add((DamageInfo)data), true);
+
+    /// <summary>
+    /// A zombie from the factory, counted in <paramref name="row"/> but standing with its body centred on (x, 0.5)
+    /// whatever the row, so that rows and circles are told apart; it has more health than any blast here deals.
+    /// </summary>
+    Zombie Target(string name, float x, int row, ZombieStatus status = ZombieStatus.Default,
+        bool mindControlled = false, int? layer = null)
     {
-        public static readonly List<(string name, DmgType type, int damage, PlantType from)> hits = new();
-
-        public override void TakeDamage(DmgType theDamageType, int theDamage, PlantType reportType = PlantType.Nothing,
-            bool fix = false) => hits.Add((name, theDamageType, theDamage, reportType));
-    }
-
-    const int ZombieLayer = 9;
-
-    readonly Board board;
-
-    public AreaDamageTests()
-    {
-        board = world.StillBoard();
-        HitZombie.hits.Clear();
-    }
-
-    HitZombie Target(string name, float x, int row, ZombieStatus status = ZombieStatus.Default,
-        bool mindControlled = false, int layer = ZombieLayer)
-    {
-        // A zombie that only records its hits cannot come from the zombie factory: it is put together here with the
-        // parts the blasts look at (its foot point, row, side and lists), as the factory lists a zombie.
-        var go = new GameObject(name);
-        var shadow = new GameObject(Entity.AxisName);
-        shadow.transform.SetParent(go.transform);
-        go.transform.position = new Vector3(x, 0.5f, 0);
-        shadow.transform.position = new Vector3(x, 0, 0);
-        var zombie = go.AddComponent<HitZombie>();
-        zombie.theZombieRow = row;
-        zombie.isMindControlled = mindControlled;
-        zombie.theZombieType = ZombieType.NormalZombie;
-        zombie.board = board;
-        zombie.team = mindControlled ? Team.Player : Team.AI;
-        board.zombieArray.Add(zombie);
+        var zombie = world.Tough(row, x);
+        zombie.name = name;
+        Physics2D.SyncTransforms();
+        var body = zombie.col!.bounds.center;
+        var p = zombie.transform.position;
+        zombie.transform.position = new Vector3(p.X + x - body.X, p.Y + 0.5f - body.Y, p.Z);
+        Physics2D.SyncTransforms();
+        if (mindControlled)
+        {
+            zombie.SetMindControl(1);
+            // Still on the zombie layer: the blast itself must spare the charmed.
+            zombie.gameObject.layer = ZombieLayer;
+        }
         zombie.theStatus = status;
-        zombie.gameObject.layer = layer;
-        zombie.col = zombie.gameObject.AddComponent<BoxCollider2D>();
+        if (layer != null)
+        {
+            zombie.gameObject.layer = layer.Value;
+        }
+        targets.Add((zombie, zombie.theHealth));
         return zombie;
     }
 
-    static readonly LayerMask Zombies = 1 << ZombieLayer;
+    LayerMask Zombies => 1 << ZombieLayer;
 
-    string[] HitNames() => HitZombie.hits.Select(h => h.name).ToArray();
+    List<(Zombie zombie, int damage)> Hits() =>
+        targets.Where(t => t.zombie.theHealth < t.health).Select(t => (t.zombie, t.health - t.zombie.theHealth)).ToList();
+
+    string[] HitNames() => Hits().Select(h => h.zombie.name).ToArray();
 
     [Fact]
     public void MidBomb_hits_ground_zombies_of_its_row_and_the_next_rows_inside_the_circle()
@@ -67,8 +68,9 @@ public sealed class AreaDamageTests : IDisposable
 
         Assert.True(hit);
         Assert.Equal(new[] { "row1", "row2", "row3" }, HitNames());
-        Assert.All(HitZombie.hits,
-            h => Assert.Equal((DmgType.Explode, 1800, PlantType.CherryBomb), (h.type, h.damage, h.from)));
+        Assert.All(Hits(), h => Assert.Equal(1800, h.damage));
+        Assert.Equal(HitNames(), credited.Select(c => c.zombie.name));
+        Assert.All(credited, c => Assert.Equal((1800, PlantType.CherryBomb), (c.damage, c.thePlantType)));
     }
 
     [Fact]
@@ -77,7 +79,7 @@ public sealed class AreaDamageTests : IDisposable
         Target("flying", 0, 2, ZombieStatus.Flying);
         Assert.False(AoeDamage.Bomb(Vector3.Zero, 2, Zombies, 2, 100, 1, PlantType.Nothing));
         Assert.False(AoeDamage.MidBomb(Vector3.Zero, 2, Zombies, 0, 100, PlantType.Nothing));
-        Assert.Empty(HitZombie.hits);
+        Assert.Empty(Hits());
     }
 
     [Theory]
@@ -128,7 +130,8 @@ public sealed class AreaDamageTests : IDisposable
         var touched = new List<Zombie>();
         AoeDamage.BombPotato(Vector3.Zero, 1, Zombies, 1, 10, 0, touched.Add, PlantType.Nothing);
 
-        Assert.Equal((bomb ? 1 : 0) + (potato ? 1 : 0), HitZombie.hits.Count);
+        int lost = targets[0].health - targets[0].zombie.theHealth;
+        Assert.Equal((bomb ? 10 : 0) + (potato ? 10 : 0), lost);
         Assert.Equal(potato ? 1 : 0, touched.Count);
     }
 
@@ -141,7 +144,7 @@ public sealed class AreaDamageTests : IDisposable
         var order = new List<string>();
 
         AoeDamage.BombPotato(Vector3.Zero, 2, Zombies, 0, 500, 1,
-            z => order.Add($"{z.name} after {HitZombie.hits.Count} hits"), PlantType.PotatoMine);
+            z => order.Add($"{z.name} after {Hits().Count} hits"), PlantType.PotatoMine);
 
         Assert.Equal(new[] { "a after 1 hits", "b after 2 hits" }, order);
     }

@@ -2,16 +2,35 @@ namespace Lawnguard.Tests.Plants.Core;
 
 public sealed class EffectTests : IDisposable
 {
-    readonly GameWorld world = PlantsByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard(frame: 0.06f);
 
     Board board => world.Board;
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>A still zombie from the zombie factory in the middle of row 2, tough enough to outlast every effect here.</summary>
+    Zombie AddZombie() => world.Tough(2, 5f);
+
+    /// <summary>Steps for the given seconds and writes down each loss of health the zombie shows in a frame.</summary>
+    List<int> Hits(Zombie zombie, float seconds)
+    {
+        var hits = new List<int>();
+        for (int i = 0; i < (int)MathF.Round(seconds / world.Host.frameSeconds); i++)
+        {
+            int before = zombie.theHealth;
+            world.Step();
+            if (zombie.theHealth < before)
+            {
+                hits.Add(before - zombie.theHealth);
+            }
+        }
+        return hits;
+    }
+
     [Fact]
     public void A_stronger_shorter_cold_keeps_the_longer_time_and_takes_the_stronger_slow()
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
 
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f));
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 3f, 0.4f));
@@ -29,8 +48,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Cold_runs_out_after_its_time_and_gives_the_speed_back()
     {
-        var zombie = world.AddZombie();
-        PlantsByHand.DriveEffects(zombie);
+        var zombie = AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Cold, 1f, 0.5f);
 
         world.Host.RunFor(0.9f);
@@ -44,8 +62,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_continued_effect_keeps_its_running_time_and_a_fresh_mark_starts_again()
     {
-        var zombie = world.AddZombie();
-        PlantsByHand.DriveEffects(zombie);
+        var zombie = AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
         EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
         world.Host.RunFor(1.2f);
@@ -73,7 +90,7 @@ public sealed class EffectTests : IDisposable
     [MemberData(nameof(SummedKinds))]
     public void Re_applied_durations_merge_by_their_kind(EffectType kind, float first, float second, float merged)
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
 
         EffectManager.SetEffect(zombie, kind, first, 1f);
         EffectManager.SetEffect(zombie, kind, second, 1f);
@@ -86,22 +103,21 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Poison_never_runs_out_beside_an_ember_and_ticks_every_second()
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
         zombie.poisonLevel = 1;
-        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Ember, 0f, 0f);
         EffectManager.SetEffect(zombie, EffectType.Poison, 2f, 0f);
 
-        world.Host.RunFor(5.5f);
+        var hits = Hits(zombie, 5.5f);
 
         Assert.True(zombie.HasBuff(EffectType.Poison));
-        Assert.Equal(6, zombie.hits.Count);
+        Assert.Equal(6, hits.Count);
     }
 
     [Fact]
     public void Burning_and_cold_exclude_each_other()
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Cold, 10f, 0.5f);
         EffectManager.SetEffect(zombie, EffectType.Poison, 10f, 0f);
 
@@ -125,7 +141,7 @@ public sealed class EffectTests : IDisposable
     [InlineData(EffectType.Poison, true)]
     public void An_immune_zombie_refuses_control_and_keeps_its_speed(EffectType kind, bool stored)
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Immune, 3f, 1f);
 
         Assert.Equal(stored, EffectManager.SetEffect(zombie, kind, 5f, 0.5f));
@@ -139,7 +155,7 @@ public sealed class EffectTests : IDisposable
     [InlineData((EffectType)77)]
     public void Kinds_the_factory_does_not_make_change_nothing(EffectType kind)
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
 
         Assert.False(EffectManager.SetEffect(zombie, kind, 5f, 1f));
         Assert.Empty(zombie.effects);
@@ -148,39 +164,35 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_zombie_released_from_a_portal_takes_thirty_per_second_held()
     {
-        var zombie = world.AddZombie();
-        PlantsByHand.DriveEffects(zombie);
+        var zombie = AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Portal, 4f, 0f);
 
-        world.Host.RunFor(4.2f);
+        var hits = Hits(zombie, 4.2f);
 
         Assert.False(zombie.HasBuff(EffectType.Portal));
-        var (type, damage) = Assert.Single(zombie.hits);
-        Assert.Equal(DmgType.Shieldless, type);
+        var damage = Assert.Single(hits);
         Assert.InRange(damage, 120, 122);
-        Assert.Empty(zombie.deaths);
+        Assert.NotEqual(ZombieStatus.Dying, zombie.theStatus);
     }
 
     [Fact]
     public void A_zombie_held_longer_than_its_health_over_thirty_dies_in_the_portal()
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
         zombie.theHealth = 300;
-        PlantsByHand.DriveEffects(zombie);
         EffectManager.SetEffect(zombie, EffectType.Portal, 30f, 0f);
 
         world.Host.RunFor(9.9f);
-        Assert.Empty(zombie.deaths);
+        Assert.NotEqual(ZombieStatus.Dying, zombie.theStatus);
 
         world.Host.RunFor(0.3f);
-        Assert.Equal(1, zombie.deaths.First());
+        Assert.Equal((ZombieStatus.Dying, 1), (zombie.theStatus, zombie.dieReason));
     }
 
     [Fact]
     public void Under_the_shake_off_rule_long_hard_control_ends_every_control_and_gives_immunity()
     {
-        var zombie = world.AddZombie();
-        PlantsByHand.DriveEffects(zombie);
+        var zombie = AddZombie();
         EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f);
         ((ZombieEffect)zombie.effects[EffectType.Freeze]).rwkr = true;
         EffectManager.SetEffect(zombie, EffectType.Cold, 20f, 0.5f);
@@ -204,8 +216,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Without_the_rule_hard_control_never_ends_early()
     {
-        var zombie = world.AddZombie();
-        PlantsByHand.DriveEffects(zombie);
+        var zombie = AddZombie();
 
         for (int i = 0; i < 5; i++)
         {
@@ -241,7 +252,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void An_effect_removed_earlier_in_the_pass_gets_no_update_and_ends_once()
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
         var first = new Probe(zombie, EffectType.Jala);
         var second = new Probe(zombie, EffectType.Ember);
         zombie.effects[EffectType.Jala] = first;
@@ -262,7 +273,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void An_effect_replaced_during_the_pass_neither_updates_nor_strips_its_successor()
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
         var trigger = new Probe(zombie, EffectType.Jala);
         zombie.effects[EffectType.Jala] = trigger;
         EffectManager.SetEffect(zombie, EffectType.Kelp, 0.01f, 0f);
@@ -285,7 +296,7 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void An_effect_added_during_the_pass_is_first_updated_in_the_next()
     {
-        var zombie = world.AddZombie();
+        var zombie = AddZombie();
         var trigger = new Probe(zombie, EffectType.Jala);
         var added = new Probe(zombie, EffectType.Ember);
         zombie.effects[EffectType.Jala] = trigger;

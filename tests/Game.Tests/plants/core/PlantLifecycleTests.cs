@@ -2,79 +2,60 @@ namespace Lawnguard.Tests.Plants.Core;
 
 public sealed class PlantLifecycleTests : IDisposable
 {
-    readonly GameWorld world = PlantsByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard(frame: Frame);
+
+    /// <summary>One frame; three physics steps of 0.02 s fit in it exactly.</summary>
+    const float Frame = 0.06f;
 
     Board board => world.Board;
 
     public void Dispose() => world.Dispose();
 
-    /// <summary>A kind that runs the attack rhythm each frame and writes down every restart of its countdown.</summary>
-    sealed class Shooter : Plant
+    /// <summary>Steps for the given seconds and writes down every restart of the plant's attack countdown.</summary>
+    List<float> Restarts(Plant plant, float seconds)
     {
-        public readonly List<float> restarts = new();
-        public int shots;
-
-        public override void Update()
+        var restarts = new List<float>();
+        for (int i = 0; i < (int)MathF.Round(seconds / Frame); i++)
         {
-            base.Update();
-            if (GameAPP.theGameStatus != GameStatus.InGame)
+            float before = plant.thePlantAttackCountDown;
+            world.Step();
+            if (plant.thePlantAttackCountDown > before)
             {
-                return;
-            }
-            float before = thePlantAttackCountDown;
-            PlantShootUpdate();
-            if (thePlantAttackCountDown > before)
-            {
-                restarts.Add(thePlantAttackCountDown);
+                restarts.Add(plant.thePlantAttackCountDown);
             }
         }
-
-        public override bool Shootable()
-        {
-            bool target = base.Shootable();
-            if (target)
-            {
-                shots++;
-            }
-            return target;
-        }
-    }
-
-    /// <summary>A kind whose periodic ability counts its calls.</summary>
-    sealed class Ability : Plant
-    {
-        public int events;
-
-        public override void AttributeEvent() => events++;
+        return restarts;
     }
 
     [Fact]
     public void Without_a_target_the_countdown_restarts_at_the_interval_within_five_percent()
     {
-        var plant = world.Place<Shooter>(PlantType.Peashooter, 1, 2);
+        var plant = world.Plant<Shooter>(PlantType.Peashooter, 1, 2);
         plant.thePlantAttackInterval = 1.5f;
         plant.thePlantAttackCountDown = 1.5f;
 
-        world.Host.RunFor(60f);
+        var restarts = Restarts(plant, 60f);
 
-        Assert.True(plant.restarts.Count >= 35, $"{plant.restarts.Count} restarts");
-        Assert.All(plant.restarts, t => Assert.InRange(t, 1.5f * 0.95f - PlantsByHand.Frame, 1.5f * 1.05f));
-        Assert.Contains(plant.restarts, t => t < 1.5f - 0.03f);
-        Assert.Contains(plant.restarts, t => t > 1.5f + 0.03f);
-        Assert.Equal(0, plant.shots);
+        Assert.True(restarts.Count >= 35, $"{restarts.Count} restarts");
+        Assert.All(restarts, t => Assert.InRange(t, 1.5f * 0.95f - Frame, 1.5f * 1.05f));
+        Assert.Contains(restarts, t => t < 1.5f - 0.03f);
+        Assert.Contains(restarts, t => t > 1.5f + 0.03f);
+        Assert.Empty(world.ShotTimes(plant));
     }
 
     [Fact]
     public void A_zombie_ahead_in_the_row_within_sight_is_a_target()
     {
-        var plant = world.Place<Shooter>(PlantType.Peashooter, 1, 2);
+        var plant = world.Plant<Shooter>(PlantType.Peashooter, 1, 2);
         plant.thePlantAttackInterval = 1.5f;
-        world.AddZombie(8.5f, 2);
+        world.Tough(2, 8.5f);
 
-        world.Host.RunFor(10f);
+        var restarts = Restarts(plant, 10f);
 
-        Assert.Equal(plant.restarts.Count, plant.shots);
-        Assert.True(plant.shots >= 6);
+        // Every restart with a target starts a shot; the last one may still be in its clip.
+        int shots = world.ShotTimes(plant).Count;
+        Assert.InRange(restarts.Count - shots, 0, 1);
+        Assert.True(shots >= 6, $"{shots} shots");
     }
 
     [Theory]
@@ -89,7 +70,7 @@ public sealed class PlantLifecycleTests : IDisposable
     [InlineData("ahead", 3, ZombieStatus.Default, true, false)]
     public void Row_search(string where, int row, ZombieStatus status, bool charmed, bool found)
     {
-        var plant = world.Place(PlantType.Peashooter, 1, 3);
+        var plant = world.Plant(PlantType.Peashooter, 1, 3);
         float plantX = plant.FootPoint.X;
         plant.vision = 9f;
         float x = where switch
@@ -99,7 +80,7 @@ public sealed class PlantLifecycleTests : IDisposable
             "level with the plant" => plantX,
             _ => plantX - 0.5f,
         };
-        var zombie = world.AddZombie(x, row);
+        var zombie = world.Zombie(row, x, still: true);
         zombie.theStatus = status;
         zombie.isMindControlled = charmed;
 
@@ -109,11 +90,11 @@ public sealed class PlantLifecycleTests : IDisposable
     [Fact]
     public void A_ghost_plant_always_has_a_target_and_may_aim_at_charmed_zombies()
     {
-        var plant = world.Place(PlantType.Peashooter, 1, 3);
+        var plant = world.Plant(PlantType.Peashooter, 1, 3);
         plant.isGhost = true;
         Assert.True(plant.Shootable());
 
-        var charmed = world.AddZombie(5f, 3);
+        var charmed = world.Zombie(3, 5f, still: true);
         charmed.isMindControlled = true;
         Assert.Same(charmed.gameObject, plant.SearchZombie());
     }
@@ -121,26 +102,30 @@ public sealed class PlantLifecycleTests : IDisposable
     [Fact]
     public void The_ability_countdown_fires_once_and_stands_still_while_the_plant_is_frozen()
     {
-        var plant = world.Place<Ability>(PlantType.SunFlower, 1, 1);
-        var anim = plant.gameObject.AddComponent<Animator>();
-        plant.anim = anim;
+        // A lantern nut's ability heals it by the light on its cell, then waits its fifteen seconds again.
+        var plant = world.Plant(PlantType.LanternNut, 1, 1);
+        board.gridSystem.GetGrid(1, 1).lightLevel = 3;
+        plant.thePlantHealth -= 1000;
+        int hurt = plant.thePlantHealth;
+        var anim = plant.anim!;
         plant.attributeCountdown = 1f;
         plant.Timers[(int)PlantTimer.MoreDamage] = 1f;
 
         anim.speed = 0f;
         world.Host.RunFor(3f);
-        Assert.Equal((0, 1f), (plant.events, plant.attributeCountdown));
+        Assert.Equal((hurt, 1f), (plant.thePlantHealth, plant.attributeCountdown));
         Assert.Equal(0f, plant.Timers[(int)PlantTimer.MoreDamage]);
 
         anim.speed = 1f;
         world.Host.RunFor(3f);
-        Assert.Equal((1, 0f), (plant.events, plant.attributeCountdown));
+        Assert.Equal(hurt + 300, plant.thePlantHealth);
+        Assert.InRange(plant.attributeCountdown, LanternNut.HealSeconds - 3f, LanternNut.HealSeconds);
     }
 
     [Fact]
     public void When_the_iron_curtain_ends_the_plant_turns_white_again()
     {
-        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant(PlantType.Peashooter, 1, 1);
         world.Step();
         plant.SetColor(0.5f, 0.5f, 1f, 1f);
         plant.Timers[(int)PlantTimer.IronCurtain] = 0.5f;
@@ -156,7 +141,7 @@ public sealed class PlantLifecycleTests : IDisposable
     [Fact]
     public void A_hit_flash_starts_bright_and_fades_back_within_its_time()
     {
-        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant(PlantType.Peashooter, 1, 1);
         world.Step();
 
         plant.FlashOnce();
@@ -171,7 +156,7 @@ public sealed class PlantLifecycleTests : IDisposable
     [Fact]
     public void A_plant_held_lit_gets_no_hit_flash()
     {
-        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant(PlantType.Peashooter, 1, 1);
         plant.alwaysLightUp = true;
 
         plant.FlashOnce();
@@ -182,7 +167,7 @@ public sealed class PlantLifecycleTests : IDisposable
     [Fact]
     public void Zero_health_is_announced_before_the_plant_dies()
     {
-        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant(PlantType.Peashooter, 1, 1);
         var heard = new List<bool>();
         EventManager.AddListener(GameEvent.PlantZeroHealth, data => heard.Add(((Plant)data).dying));
 
@@ -196,7 +181,7 @@ public sealed class PlantLifecycleTests : IDisposable
     [Fact]
     public void A_temporary_speed_modifier_withdraws_itself()
     {
-        var plant = world.Place(PlantType.Peashooter, 1, 1);
+        var plant = world.Plant(PlantType.Peashooter, 1, 1);
 
         plant.ModifySpeed(PlantSpeedAdder.LotusFastShoot, 0.5f, 1f);
         plant.ModifySpeed(PlantSpeedAdder.Jigsaw_Speed, 0.3f, 0f);
@@ -210,16 +195,18 @@ public sealed class PlantLifecycleTests : IDisposable
     [Fact]
     public void A_water_cell_bobs_the_plant_and_a_puff_sits_lower()
     {
-        board.gridSystem.GetGrid(2, 2).boxType = BoxType.Water;
-        board.gridSystem.GetGrid(2, 2).waterBoxY = 0.05f;
-        var pea = world.Place(PlantType.Peashooter, 2, 2);
-        var puff = world.Place(PlantType.SmallPuff, 2, 2);
+        var cell = board.gridSystem.GetGrid(2, 2);
+        cell.boxType = BoxType.Water;
+        var pea = world.Plant(PlantType.Peashooter, 2, 2);
+        var puff = world.Plant(PlantType.SmallPuff, 2, 2);
         pea.startPos = puff.startPos = new Vector3(1f, 2f, 0f);
 
         world.Host.Step();
 
-        Assert.Equal(2.15f, pea.transform.position.Y, 5);
-        Assert.Equal(2.05f, puff.transform.position.Y, 5);
+        // The board moves the water each frame; the plants follow their cell.
+        Assert.NotEqual(0f, cell.waterBoxY);
+        Assert.Equal(2.1f + cell.waterBoxY, pea.transform.position.Y, 5);
+        Assert.Equal(2f + cell.waterBoxY, puff.transform.position.Y, 5);
         Assert.Equal(1f, puff.transform.position.X);
     }
 }

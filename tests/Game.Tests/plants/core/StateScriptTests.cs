@@ -2,13 +2,13 @@ namespace Lawnguard.Tests.Plants.Core;
 
 public sealed class StateScriptTests : IDisposable
 {
-    readonly GameWorld world = PlantsByHand.World();
+    readonly GameWorld world = GameWorld.DrawnBoard();
 
     Board board => world.Board;
 
     public void Dispose() => world.Dispose();
 
-    static Animator AnimatorOf(Entity entity) => entity.gameObject.AddComponent<Animator>();
+    static Animator AnimatorOf(Entity entity) => entity.GetComponent<Animator>() ?? entity.gameObject.AddComponent<Animator>();
 
     [Theory]
     [InlineData(ZombieStatus.Pol_jump, ZombieStatus.Default)]
@@ -16,7 +16,7 @@ public sealed class StateScriptTests : IDisposable
     [InlineData(ZombieStatus.Dying, ZombieStatus.Dying)]
     public void Entering_a_default_state_never_takes_a_zombie_out_of_dying(ZombieStatus before, ZombieStatus after)
     {
-        var zombie = world.AddZombie();
+        var zombie = world.Zombie(2, 5f, still: true);
         zombie.theStatus = before;
 
         new DefaultStatus_enter().OnStateEnter(AnimatorOf(zombie), default, 0);
@@ -27,7 +27,7 @@ public sealed class StateScriptTests : IDisposable
     [Fact]
     public void Leaving_a_default_state_resets_a_plant_and_runs_its_action()
     {
-        var plant = world.Place(PlantType.Chomper, 1, 1);
+        var plant = world.Plant(PlantType.Chomper, 1, 1);
         plant.theStatus = PlantStatus.Chomper_chew;
         int actions = 0;
         plant.defaultAction = () => actions++;
@@ -42,7 +42,7 @@ public sealed class StateScriptTests : IDisposable
     [Fact]
     public void Leaving_an_end_state_runs_a_zombies_action()
     {
-        var zombie = world.AddZombie();
+        var zombie = world.Zombie(2, 5f, still: true);
         int actions = 0;
         zombie.defaultAction = () => actions++;
 
