@@ -505,7 +505,7 @@ public partial class Bullet
             if (AllowSputter(zombie))
             {
                 GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
-                CreateParticle.SetParticle((int)ParticleType.Fire, transform.position, zombie.theZombieRow);
+                PlacedParticle(ParticleType.Fire, zombie.theZombieRow);
                 FireOtherZombie(zombie, true);
             }
             else
