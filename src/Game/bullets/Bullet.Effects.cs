@@ -12,20 +12,19 @@ public partial class Bullet
         ParticleManager.Instance?.SetParticle(kind, Position2D + offset, row);
 
     /// <summary>
-    /// A particle of the kind at the bullet (plus <paramref name="offset"/>), nothing kept of it: from the board's
-    /// pool when the kind has one (hits come by the hundred and a copy each time costs a whole object tree), else
-    /// a copy, on the row's layer; a copy keeps its template's layer when <paramref name="setLayer"/> is false.
+    /// A particle of the kind at the bullet (plus <paramref name="offset"/>) on the row's layer, nothing kept of it:
+    /// from the board's pool where the pool makes the same effect (see <see cref="CreateParticle.ShowParticle"/>),
+    /// else a copy; a copy keeps its template's layer when <paramref name="setLayer"/> is false.
     /// </summary>
     protected void PlacedParticle(ParticleType kind, int row, Vector2 offset = default, bool setLayer = true)
     {
-        if (setLayer && ParticleManager.Instance is { } pools && pools.pools.ContainsKey(kind))
+        if (!setLayer)
         {
-            PooledParticle(kind, row, offset);
+            CopiedParticle(kind, row, offset, false);
+            return;
         }
-        else
-        {
-            CopiedParticle(kind, row, offset, setLayer);
-        }
+        var p = transform.position;
+        CreateParticle.ShowParticle((int)kind, new Vector3(p.X + offset.X, p.Y + offset.Y, 0f), row);
     }
 
     /// <summary>A copy of the particle template of the kind at the bullet (plus <paramref name="offset"/>), on the row's layer.</summary>
@@ -56,13 +55,26 @@ public partial class Bullet
         SplatEnd();
     }
 
-    /// <summary>A hit's effect of the kind at the bullet, nothing kept of it (see <see cref="PlacedParticle"/>).</summary>
-    protected void HitEffect(ParticleType kind, int row) => PlacedParticle(kind, row);
+    /// <summary>
+    /// A hit's effect of the kind at the bullet, nothing kept of it: from the board's pool when the kind has one
+    /// (stars hit by the hundred and a copy each time costs a whole object tree), else placed as a copy.
+    /// </summary>
+    protected void HitEffect(ParticleType kind, int row)
+    {
+        if (ParticleManager.Instance is { } pools && pools.pools.ContainsKey(kind))
+        {
+            PooledParticle(kind, row);
+        }
+        else
+        {
+            CopiedParticle(kind, row);
+        }
+    }
 
-    /// <summary>The landing with a placed particle of the kind, a splat, the end.</summary>
+    /// <summary>The landing with the kind's hit effect (see <see cref="HitEffect"/>), a splat, the end.</summary>
     protected void LandWithPlaced(ParticleType kind)
     {
-        PlacedParticle(kind, theBulletRow);
+        HitEffect(kind, theBulletRow);
         SplatEnd();
     }
 
