@@ -88,9 +88,24 @@ public partial class Bullet
         InstallMovement(newWay);
     }
 
+    // The strategies this bullet has had, one per way: a pooled bullet changes its way at nearly every shot, and a
+    // strategy holds nothing but its bullet, so each is made once.
+    BulletMovement?[]? _movements;
+
+    const int MovementSlots = (int)BulletMoveWay.MoveRight2 + 1;
+
     void InstallMovement(BulletMoveWay way)
     {
-        bulletMovement = BulletMovement.GetMovement(way);
+        int slot = (int)way;
+        if ((uint)slot < MovementSlots)
+        {
+            _movements ??= new BulletMovement?[MovementSlots];
+            bulletMovement = _movements[slot] ??= BulletMovement.GetMovement(way);
+        }
+        else
+        {
+            bulletMovement = BulletMovement.GetMovement(way);
+        }
         bulletMovement.bullet = this;
     }
 
