@@ -64,6 +64,8 @@ public partial class Bullet
             maxY = board.boardMaxY;
         }
         InstallMovement(moveWay);
+        // Made with the object, so that a flight's end allocates nothing even the first time.
+        _returnQueued = ReturnQueued;
     }
 
     /// <summary>Installs the strategy and contact object of a way; the caller stores the way.</summary>
@@ -291,7 +293,7 @@ public partial class Bullet
         }
     }
 
-    // The flight whose return is queued (−1: none), and the callback, made once per object.
+    // The flight whose return is queued (−1: none), and the callback, made with the object.
     int _returnStamp = -1;
     Action? _returnQueued;
 
