@@ -30,6 +30,28 @@ public static partial class CreateParticle
     }
 
     /// <summary>
+    /// Slot <paramref name="theParticleType"/> of the particle table at <paramref name="position"/> on the particle
+    /// layer of <paramref name="row"/>, for an effect nothing keeps: taken from the board's pool when the slot's
+    /// template is the one a pool makes (shots and hits come by the hundred, and a copy each time costs a whole
+    /// object tree), else a copy as <see cref="SetParticle"/> makes it. The pooled effect comes back turned to
+    /// the identity, so a caller may turn it. None when the slot has no template.
+    /// </summary>
+    public static GameObject? ShowParticle(int theParticleType, Vector3 position, int row)
+    {
+        if (theParticleType >= 0 && theParticleType < GameAPP.particlePrefab.Length
+            && GameAPP.particlePrefab[theParticleType] is { } template
+            && ParticleManager.Instance is { } manager
+            && GameAPP.resourcesManager?.particlePrefabs.TryGetValue((ParticleType)theParticleType, out var pooled) == true
+            && ReferenceEquals(pooled, template) && manager.pools.ContainsKey((ParticleType)theParticleType))
+        {
+            // A copy has no cap on how many play at once, so the pooled one has none either.
+            return manager.SetParticle((ParticleType)theParticleType, new Vector2(position.X, position.Y), row, false)
+                ?.gameObject;
+        }
+        return SetParticle(theParticleType, position, row);
+    }
+
+    /// <summary>
     /// Puts the sprite renderer of the object and of every descendant, or else its particle renderer, on the
     /// particle layer of the row.
     /// </summary>

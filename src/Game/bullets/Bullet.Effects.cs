@@ -11,8 +11,24 @@ public partial class Bullet
     protected void PooledParticle(ParticleType kind, int row, Vector2 offset = default) =>
         ParticleManager.Instance?.SetParticle(kind, Position2D + offset, row);
 
+    /// <summary>
+    /// A particle of the kind at the bullet (plus <paramref name="offset"/>) on the row's layer, nothing kept of it:
+    /// from the board's pool where the pool makes the same effect (see <see cref="CreateParticle.ShowParticle"/>),
+    /// else a copy; a copy keeps its template's layer when <paramref name="setLayer"/> is false.
+    /// </summary>
+    protected void PlacedParticle(ParticleType kind, int row, Vector2 offset = default, bool setLayer = true)
+    {
+        if (!setLayer)
+        {
+            CopiedParticle(kind, row, offset, false);
+            return;
+        }
+        var p = transform.position;
+        CreateParticle.ShowParticle((int)kind, new Vector3(p.X + offset.X, p.Y + offset.Y, 0f), row);
+    }
+
     /// <summary>A copy of the particle template of the kind at the bullet (plus <paramref name="offset"/>), on the row's layer.</summary>
-    protected GameObject? PlacedParticle(ParticleType kind, int row, Vector2 offset = default, bool setLayer = true)
+    protected GameObject? CopiedParticle(ParticleType kind, int row, Vector2 offset = default, bool setLayer = true)
     {
         var p = transform.position;
         return CreateParticle.SetParticle((int)kind, new Vector3(p.X + offset.X, p.Y + offset.Y, 0f), row, setLayer);
@@ -39,7 +55,6 @@ public partial class Bullet
         SplatEnd();
     }
 
-    /// <summary>The landing with a placed particle of the kind, a splat, the end.</summary>
     /// <summary>
     /// A hit's effect of the kind at the bullet, nothing kept of it: from the board's pool when the kind has one
     /// (stars hit by the hundred and a copy each time costs a whole object tree), else placed as a copy.
@@ -52,21 +67,14 @@ public partial class Bullet
         }
         else
         {
-            PlacedParticle(kind, row);
+            CopiedParticle(kind, row);
         }
     }
 
+    /// <summary>The landing with the kind's hit effect (see <see cref="HitEffect"/>), a splat, the end.</summary>
     protected void LandWithPlaced(ParticleType kind)
     {
-        // A kind the board pools comes from its pool (a landing is frequent); any other is placed as a copy.
-        if (ParticleManager.Instance is not { } pools || !pools.pools.ContainsKey(kind))
-        {
-            PlacedParticle(kind, theBulletRow);
-        }
-        else
-        {
-            PooledParticle(kind, theBulletRow);
-        }
+        HitEffect(kind, theBulletRow);
         SplatEnd();
     }
 

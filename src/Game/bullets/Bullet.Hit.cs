@@ -16,16 +16,10 @@ public partial class Bullet
     static readonly List<Collider2D> s_splashColliders = new();
 
     // Lists of zombies being hit, kept for reuse: a hit may end a zombie whose callbacks shoot again.
-    static readonly Stack<List<Zombie>> s_zombieLists = new();
-
     /// <summary>An empty list of zombies to fill; give it back with <see cref="ReturnZombieList"/>.</summary>
-    protected static List<Zombie> RentZombieList() => s_zombieLists.Count > 0 ? s_zombieLists.Pop() : new List<Zombie>();
+    protected static List<Zombie> RentZombieList() => ZombieLists.Rent();
 
-    protected static void ReturnZombieList(List<Zombie> list)
-    {
-        list.Clear();
-        s_zombieLists.Push(list);
-    }
+    protected static void ReturnZombieList(List<Zombie> list) => ZombieLists.Return(list);
 
     /// <summary>
     /// The base contact handler. Tracking ways hit through their helper instead; zombie-side bullets (and every
@@ -505,7 +499,7 @@ public partial class Bullet
             if (AllowSputter(zombie))
             {
                 GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Ignite : SoundType.Ignite2, 0.5f, 1f);
-                CreateParticle.SetParticle((int)ParticleType.Fire, transform.position, zombie.theZombieRow);
+                PlacedParticle(ParticleType.Fire, zombie.theZombieRow);
                 FireOtherZombie(zombie, true);
             }
             else

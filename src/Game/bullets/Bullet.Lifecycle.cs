@@ -64,6 +64,8 @@ public partial class Bullet
             maxY = board.boardMaxY;
         }
         InstallMovement(moveWay);
+        // Made with the object, so that a flight's end allocates nothing even the first time.
+        _returnQueued = ReturnQueued;
     }
 
     /// <summary>Installs the strategy and contact object of a way; the caller stores the way.</summary>
@@ -88,9 +90,24 @@ public partial class Bullet
         InstallMovement(newWay);
     }
 
+    // The strategies this bullet has had, one per way: a pooled bullet changes its way at nearly every shot, and a
+    // strategy holds nothing but its bullet, so each is made once.
+    BulletMovement?[]? _movements;
+
+    const int MovementSlots = (int)BulletMoveWay.MoveRight2 + 1;
+
     void InstallMovement(BulletMoveWay way)
     {
-        bulletMovement = BulletMovement.GetMovement(way);
+        int slot = (int)way;
+        if ((uint)slot < MovementSlots)
+        {
+            _movements ??= new BulletMovement?[MovementSlots];
+            bulletMovement = _movements[slot] ??= BulletMovement.GetMovement(way);
+        }
+        else
+        {
+            bulletMovement = BulletMovement.GetMovement(way);
+        }
         bulletMovement.bullet = this;
     }
 
@@ -276,7 +293,7 @@ public partial class Bullet
         }
     }
 
-    // The flight whose return is queued (−1: none), and the callback, made once per object.
+    // The flight whose return is queued (−1: none), and the callback, made with the object.
     int _returnStamp = -1;
     Action? _returnQueued;
 

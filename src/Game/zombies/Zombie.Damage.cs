@@ -101,7 +101,11 @@ public partial class Zombie
             if (CheckExist(ZombieType.UltimateImpKing) && Random.Range(0, 3) == 1)
             {
                 OnDodge();
-                EventManager.TriggerEvent(GameEvent.OnZombieDoge, new DamageInfo(this, fromType, theDamage));
+                if (EventManager.HasDataListener(GameEvent.OnZombieDoge))
+                {
+                    // Built only for someone listening: near the imp king every third hit is dodged.
+                    EventManager.TriggerEvent(GameEvent.OnZombieDoge, new DamageInfo(this, fromType, theDamage));
+                }
                 return 1;
             }
             a = theDamage;

@@ -3,6 +3,18 @@ namespace Lawnguard;
 /// <summary>Walks over lists of zombies that plants, bullets and the lawn share.</summary>
 public static class ZombieLists
 {
+    static readonly Stack<List<Zombie>> s_spare = new();
+
+    /// <summary>An empty list of zombies to fill, for a pass that must not allocate; give it back with <see cref="Return"/>.</summary>
+    public static List<Zombie> Rent() => s_spare.Count > 0 ? s_spare.Pop() : new List<Zombie>();
+
+    /// <summary>Empties a rented list and keeps it for the next <see cref="Rent"/>.</summary>
+    public static void Return(List<Zombie> list)
+    {
+        list.Clear();
+        s_spare.Push(list);
+    }
+
     /// <summary>
     /// The zombie of the list with the smallest distance by <paramref name="distance"/>; zombies that are gone,
     /// or measured infinitely far, are passed over. On equal distances the earlier one in the list, or with

@@ -65,10 +65,22 @@ public static class EventManager
         {
             return;
         }
-        // Listeners added or removed while triggering change only later triggers.
-        foreach (var l in list.ToArray())
+        // Listeners added or removed while triggering change only later triggers: the call goes over a copy, in
+        // a rented array (events fire every hit on some boards).
+        int count = list.Count;
+        var snapshot = System.Buffers.ArrayPool<Action>.Shared.Rent(count);
+        list.CopyTo(snapshot);
+        try
         {
-            Call(eventName, l);
+            for (int i = 0; i < count; i++)
+            {
+                Call(eventName, snapshot[i]);
+            }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            System.Buffers.ArrayPool<Action>.Shared.Return(snapshot);
         }
     }
 
@@ -78,9 +90,20 @@ public static class EventManager
         {
             return;
         }
-        foreach (var l in list.ToArray())
+        int count = list.Count;
+        var snapshot = System.Buffers.ArrayPool<Action<object>>.Shared.Rent(count);
+        list.CopyTo(snapshot);
+        try
         {
-            Call(eventName, l, data);
+            for (int i = 0; i < count; i++)
+            {
+                Call(eventName, snapshot[i], data);
+            }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, count);
+            System.Buffers.ArrayPool<Action<object>>.Shared.Return(snapshot);
         }
     }
 

@@ -304,14 +304,22 @@ public static partial class Lawnf
     public static List<Zombie> GetZombiesByRow(int row, bool isMindControlled)
     {
         var result = new List<Zombie>();
-        foreach (var zombie in RunningBoard.zombieArray)
+        GetZombiesByRow(row, isMindControlled, result);
+        return result;
+    }
+
+    /// <summary>The same zombies as <see cref="GetZombiesByRow(int, bool)"/>, added to <paramref name="into"/>.</summary>
+    public static void GetZombiesByRow(int row, bool isMindControlled, List<Zombie> into)
+    {
+        var zombies = RunningBoard.zombieArray;
+        for (int i = 0; i < zombies.Count; i++)
         {
+            var zombie = zombies[i];
             if (zombie.Exists() && zombie.isMindControlled == isMindControlled && zombie.theZombieRow == row)
             {
-                result.Add(zombie);
+                into.Add(zombie);
             }
         }
-        return result;
     }
 
     /// <summary>The board's own list of the zombies of a kind, or a new empty list.</summary>

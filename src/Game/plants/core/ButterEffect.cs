@@ -18,15 +18,17 @@ public partial class ButterEffect : ZombieEffect
     {
         this.duration = duration;
         showButter = value == 0f;
-        if (zombie.TryGetEffect<ButterEffect>(EffectType.Butter, out var stored))
-        {
-            InheritFields(stored);
-            butter = stored.butter;
-            this.duration = MathF.Max(stored.duration, duration);
-        }
     }
 
     public override EffectType EffectType => EffectType.Butter;
+
+    public override bool Continue(float duration, float value)
+    {
+        MarkContinued();
+        showButter = value == 0f;
+        this.duration = MathF.Max(this.duration, duration);
+        return true;
+    }
 
     public override bool HardControl => true;
 

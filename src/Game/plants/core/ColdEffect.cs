@@ -14,15 +14,17 @@ public partial class ColdEffect : ZombieEffect
     {
         this.coldSpeed = coldSpeed;
         this.duration = duration;
-        if (zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var stored))
-        {
-            InheritFields(stored);
-            this.coldSpeed = MathF.Min(stored.coldSpeed, coldSpeed);
-            this.duration = MathF.Max(stored.duration, duration);
-        }
     }
 
     public override EffectType EffectType => EffectType.Cold;
+
+    public override bool Continue(float duration, float value)
+    {
+        MarkContinued();
+        coldSpeed = MathF.Min(coldSpeed, value);
+        this.duration = MathF.Max(this.duration, duration);
+        return true;
+    }
 
     public override bool SoftControl => true;
 

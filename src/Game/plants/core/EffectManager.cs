@@ -5,16 +5,28 @@ public static partial class EffectManager
 {
     // One buffer serves every pass; a pass started inside another (an effect updating another entity) works on
     // its own stretch at the end of it.
-    static readonly List<KeyValuePair<EffectType, BaseEffect>> s_pass = new();
+    static readonly List<(EffectType kind, BaseEffect effect, int continuations)> s_pass = new();
 
     /// <summary>
-    /// Builds an effect of <paramref name="effectType"/> on the zombie, continuing a stored one of the same kind
-    /// where the kind merges, and stores and starts it. <paramref name="value"/> is the speed factor of Cold and,
-    /// for Butter, 0 to show the butter. False, with nothing changed, for a kind this does not make and for a
-    /// control effect offered to an immune zombie.
+    /// Gives the zombie an effect of <paramref name="effectType"/>: the stored one of the kind continues in place
+    /// where the kind merges, else a new one is stored and started. <paramref name="value"/> is the speed factor of
+    /// Cold and, for Butter, 0 to show the butter. False, with nothing changed, for a kind this does not make and
+    /// for a control effect offered to an immune zombie.
     /// </summary>
     public static bool SetEffect(Zombie zombie, EffectType effectType, float duration, float value)
     {
+        if (zombie.effects.TryGetValue(effectType, out var stored) && stored is ZombieEffect held)
+        {
+            if ((held.SoftControl || held.HardControl) && zombie.HasBuff(EffectType.Immune))
+            {
+                return false;
+            }
+            if (held.Continue(duration, value))
+            {
+                held.OnStored();
+                return true;
+            }
+        }
         ZombieEffect? effect = effectType switch
         {
             EffectType.Cold => new ColdEffect(zombie, value, duration),
@@ -36,7 +48,7 @@ public static partial class EffectManager
         {
             return false;
         }
-        // The replaced effect is not removed: the new one has taken over its time and its objects.
+        // A replaced effect (a kind that starts afresh) is not removed: the new one takes its place.
         zombie.effects[effectType] = effect;
         effect.OnStored();
         if (effect.first)
@@ -48,8 +60,8 @@ public static partial class EffectManager
 
     /// <summary>
     /// Updates every effect the entity holds, over a snapshot in the order of its effects. Effects may end
-    /// themselves, end others or add new ones meanwhile: an effect ended or replaced earlier in the pass is
-    /// skipped, and one added during the pass is first updated in the next.
+    /// themselves, end others or add new ones meanwhile: an effect ended, replaced or continued earlier in the
+    /// pass is skipped, and one added during the pass is first updated in the next.
     /// </summary>
     public static void UpdateEffects(Entity carrier)
     {
@@ -61,15 +73,16 @@ public static partial class EffectManager
         int start = s_pass.Count;
         foreach (var entry in effects)
         {
-            s_pass.Add(entry);
+            s_pass.Add((entry.Key, entry.Value, entry.Value.continuations));
         }
         int end = s_pass.Count;
         try
         {
             for (int i = start; i < end; i++)
             {
-                var (kind, effect) = s_pass[i];
-                if (effects.TryGetValue(kind, out var stored) && ReferenceEquals(stored, effect))
+                var (kind, effect, continuations) = s_pass[i];
+                if (effects.TryGetValue(kind, out var stored) && ReferenceEquals(stored, effect)
+                    && effect.continuations == continuations)
                 {
                     effect.OnUpdate();
                 }

@@ -14,15 +14,16 @@ public partial class FreezeEffect : ZombieEffect
     public FreezeEffect(Zombie zombie, float duration) : base(zombie)
     {
         this.duration = duration;
-        if (zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var stored))
-        {
-            InheritFields(stored);
-            iceTrap = stored.iceTrap;
-            this.duration = MathF.Max(stored.duration, duration);
-        }
     }
 
     public override EffectType EffectType => EffectType.Freeze;
+
+    public override bool Continue(float duration, float value)
+    {
+        MarkContinued();
+        this.duration = MathF.Max(this.duration, duration);
+        return true;
+    }
 
     public override bool HardControl => true;
 

@@ -9,14 +9,16 @@ public partial class ImmuneEffect : ZombieEffect
     public ImmuneEffect(Zombie zombie, float duration) : base(zombie)
     {
         this.duration = duration;
-        if (zombie.TryGetEffect<ImmuneEffect>(EffectType.Immune, out var stored))
-        {
-            InheritFields(stored);
-            this.duration = MathF.Max(stored.duration, duration);
-        }
     }
 
     public override EffectType EffectType => EffectType.Immune;
+
+    public override bool Continue(float duration, float value)
+    {
+        MarkContinued();
+        this.duration = MathF.Max(this.duration, duration);
+        return true;
+    }
 
     public override void OnUpdate()
     {

@@ -17,15 +17,16 @@ public partial class KelpEffect : ZombieEffect
     public KelpEffect(Zombie zombie, float duration) : base(zombie)
     {
         this.duration = duration;
-        if (zombie.TryGetEffect<KelpEffect>(EffectType.Kelp, out var stored))
-        {
-            InheritFields(stored);
-            kelp = stored.kelp;
-            this.duration = stored.duration + duration;
-        }
     }
 
     public override EffectType EffectType => EffectType.Kelp;
+
+    public override bool Continue(float duration, float value)
+    {
+        MarkContinued();
+        this.duration += duration;
+        return true;
+    }
 
     public override bool SoftControl => true;
 

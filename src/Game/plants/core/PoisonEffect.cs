@@ -15,15 +15,16 @@ public partial class PoisonEffect : ZombieEffect
     public PoisonEffect(Zombie zombie, float duration) : base(zombie)
     {
         this.duration = duration;
-        if (zombie.TryGetEffect<PoisonEffect>(EffectType.Poison, out var stored))
-        {
-            InheritFields(stored);
-            timer = stored.timer;
-            this.duration = stored.duration + duration;
-        }
     }
 
     public override EffectType EffectType => EffectType.Poison;
+
+    public override bool Continue(float duration, float value)
+    {
+        MarkContinued();
+        this.duration += duration;
+        return true;
+    }
 
     public override void OnStart()
     {

@@ -20,15 +20,16 @@ public partial class PortalEffect : ZombieEffect
     public PortalEffect(Zombie zombie, float duration) : base(zombie)
     {
         this.duration = duration;
-        if (zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var stored))
-        {
-            InheritFields(stored);
-            portalGlow = stored.portalGlow;
-            this.duration = MathF.Max(stored.duration, duration);
-        }
     }
 
     public override EffectType EffectType => EffectType.Portal;
+
+    public override bool Continue(float duration, float value)
+    {
+        MarkContinued();
+        this.duration = MathF.Max(this.duration, duration);
+        return true;
+    }
 
     public override bool HardControl => true;
 

@@ -53,6 +53,20 @@ public partial class ZombieEffect : BaseEffect
     }
 
     /// <summary>
+    /// Continues this stored effect with a re-application of its kind, merging the new time and value into it
+    /// (re-applications come with every hit, so the effect is not made again). False, with nothing changed, for a
+    /// kind that starts afresh instead.
+    /// </summary>
+    public virtual bool Continue(float duration, float value) => false;
+
+    /// <summary>Marks this effect as continued: it keeps its running time and does not start again.</summary>
+    protected void MarkContinued()
+    {
+        first = false;
+        continuations++;
+    }
+
+    /// <summary>
     /// Kinds call this first when they start. It arms the shake-off rule when the Travel debuff that asks for it
     /// is held; no run holds it yet, so the flag stays as the effect was given.
     /// </summary>

@@ -271,26 +271,28 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_replaced_during_the_pass_neither_updates_nor_strips_its_successor()
+    public void An_effect_continued_during_the_pass_is_not_updated_in_it_and_keeps_its_merged_time()
     {
         var zombie = AddZombie();
         var trigger = new Probe(zombie, EffectType.Jala);
         zombie.effects[EffectType.Jala] = trigger;
         EffectManager.SetEffect(zombie, EffectType.Kelp, 0.01f, 0f);
-        var old = zombie.effects[EffectType.Kelp];
-        // Mid-pass the kelp is re-applied: the new one continues the old, which has almost no time left.
+        var held = zombie.effects[EffectType.Kelp];
+        // Mid-pass the kelp is re-applied: it continues with the time added, though it had almost none left.
         trigger.onUpdate = () => EffectManager.SetEffect(zombie, EffectType.Kelp, 2f, 0f);
 
         world.Host.Step();
         EffectManager.UpdateEffects(zombie);
         trigger.onUpdate = null;
 
-        var current = zombie.effects[EffectType.Kelp];
-        Assert.NotSame(old, current);
+        var kelp = Assert.IsType<KelpEffect>(zombie.effects[EffectType.Kelp]);
+        Assert.Same(held, kelp);
+        Assert.Equal(0.01f + 2f, kelp.duration);
         Assert.Equal(0.5f, zombie.kelpSpeed);
-        old.OnRemove();
-        Assert.Equal(0.5f, zombie.kelpSpeed);
-        Assert.Same(current, zombie.effects[EffectType.Kelp]);
+
+        EffectManager.UpdateEffects(zombie);
+        Assert.True(kelp.duration < 0.01f + 2f, "the continued kelp was not updated in the next pass");
+        Assert.Same(kelp, zombie.effects[EffectType.Kelp]);
     }
 
     [Fact]

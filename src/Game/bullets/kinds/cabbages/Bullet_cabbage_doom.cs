@@ -13,7 +13,7 @@ public class Bullet_cabbage_doom : Bullet_cabbage
         Hurt(zombie, DmgType.NormalAll, Damage);
         if (zombie.HasBuff(EffectType.Ember))
         {
-            var splat = PlacedParticle(ParticleType.DoomSplat, zombie.theZombieRow);
+            var splat = CopiedParticle(ParticleType.DoomSplat, zombie.theZombieRow);
             if (splat != null)
             {
                 splat.transform.localScale *= 2f;

@@ -48,7 +48,7 @@ public class Bullet_doom : Bullet
     /// <summary>The dark splat, twice as large on the big form.</summary>
     protected void Splat(int row)
     {
-        var splat = PlacedParticle(ParticleType.DoomSplat, row);
+        var splat = CopiedParticle(ParticleType.DoomSplat, row);
         if (splat != null && theStatus == BulletStatus.Doom_big)
         {
             splat.transform.localScale *= 2f;

@@ -30,7 +30,7 @@ public class Bullet_doom_throw : Bullet
         else
         {
             GameAPP.PlaySound(SoundType.SmallDoom, 0.5f, 1f);
-            var splat = PlacedParticle(ParticleType.DoomSplat, theBulletRow);
+            var splat = CopiedParticle(ParticleType.DoomSplat, theBulletRow);
             if (splat != null)
             {
                 splat.transform.localScale *= 2f;

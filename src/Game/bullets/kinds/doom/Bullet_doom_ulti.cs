@@ -12,7 +12,7 @@ public class Bullet_doom_ulti : Bullet_doom
         PlacedParticle(ParticleType.DoomSplat, theBulletRow);
         if (theStatus == BulletStatus.Doom_big)
         {
-            var splat = PlacedParticle(ParticleType.DoomSplat, theBulletRow);
+            var splat = CopiedParticle(ParticleType.DoomSplat, theBulletRow);
             if (splat != null)
             {
                 splat.transform.localScale *= 2f;

@@ -56,7 +56,10 @@ public partial class CactusFume : FumeShroom
     {
         bool raised = theStatus == PlantStatus.Raised, hit = false;
         float x = FootPoint.X;
-        foreach (var zombie in Lawnf.GetZombiesByRow(thePlantRow, false))
+        // The hits can change the board's list, so they go over a snapshot of the row (a kept list).
+        var targets = ZombieLists.Rent();
+        Lawnf.GetZombiesByRow(thePlantRow, false, targets);
+        foreach (var zombie in targets)
         {
             if (!InReach(zombie, x, range) || !Hittable(zombie.theStatus, raised))
             {
@@ -65,6 +68,7 @@ public partial class CactusFume : FumeShroom
             zombie.TakeDamage(DmgType.NormalAll, raised ? RaisedFactor * attackDamage : attackDamage, thePlantType, false);
             hit = true;
         }
+        ZombieLists.Return(targets);
         if (hit)
         {
             PlaySplat();

@@ -37,7 +37,7 @@ public partial class DoomFume : Plant
     public void AnimShoot()
     {
         var at = shoot != null ? shoot.position : transform.position;
-        var fume = CreateParticle.SetParticle(DoomFumeParticle, at, thePlantRow);
+        var fume = CreateParticle.ShowParticle(DoomFumeParticle, at, thePlantRow);
         fume?.transform.Rotate(new Vector3(0f, 90f, 0f));
         GameAPP.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();

@@ -34,7 +34,10 @@ public partial class FumeShroom : Shooter
     {
         bool hit = false;
         float x = FootPoint.X;
-        foreach (var zombie in Lawnf.GetZombiesByRow(thePlantRow, false))
+        // The hits can change the board's list, so they go over a snapshot of the row (a kept list).
+        var targets = ZombieLists.Rent();
+        Lawnf.GetZombiesByRow(thePlantRow, false, targets);
+        foreach (var zombie in targets)
         {
             if (!InReach(zombie, x, range) || !SearchUniqueZombie(zombie) || zombie.theZombieRow != thePlantRow)
             {
@@ -43,6 +46,7 @@ public partial class FumeShroom : Shooter
             Attack(zombie);
             hit = true;
         }
+        ZombieLists.Return(targets);
         if (hit)
         {
             PlaySplat();
@@ -69,7 +73,7 @@ public partial class FumeShroom : Shooter
     /// <summary>A fume entry of the particle table at the point, turned to blow to the right.</summary>
     protected GameObject? ShowFume(int entry, Vector3 at)
     {
-        var fume = CreateParticle.SetParticle(entry, at, thePlantRow);
+        var fume = CreateParticle.ShowParticle(entry, at, thePlantRow);
         if (fume != null)
         {
             fume.transform.Rotate(new Vector3(0f, 90f, 0f));

@@ -48,7 +48,10 @@ public partial class LanternFume : Shooter
     {
         float divisor = currentLightLevel < 3 ? 5f : 10f;
         float x = FootPoint.X;
-        foreach (var zombie in Lawnf.GetZombiesByRow(thePlantRow, false))
+        // The hits can change the board's list, so they go over a snapshot of the row (a kept list).
+        var targets = ZombieLists.Rent();
+        Lawnf.GetZombiesByRow(thePlantRow, false, targets);
+        foreach (var zombie in targets)
         {
             if (zombie == null || !zombie.Exists() || !Lawnf.InLandStatus(zombie.theStatus) || zombie.FootPoint.X <= x)
             {
@@ -56,6 +59,7 @@ public partial class LanternFume : Shooter
             }
             zombie.TakeDamage(DmgType.NormalAll, DamageAt(zombie.Column - thePlantColumn, divisor), thePlantType, false);
         }
+        ZombieLists.Return(targets);
         GameAPP.PlaySound(SoundType.CattailHit, 1f, 2f);
     }
 

@@ -60,7 +60,7 @@ public partial class GloomShroom : Shooter
 
     public override Bullet? Shoot1()
     {
-        CreateParticle.SetParticle(CloudEntry, Center, thePlantRow);
+        CreateParticle.ShowParticle(CloudEntry, Center, thePlantRow);
         AttackZombie();
         return null;
     }

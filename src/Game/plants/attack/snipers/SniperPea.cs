@@ -50,7 +50,7 @@ public partial class SniperPea : Shooter
             ac.SetActive(true);
             if (r != null)
             {
-                r.sortingLayerName = "bullet" + target.theZombieRow;
+                r.sortingLayerName = CreateBullet.LayerName(target.theZombieRow);
             }
             var centre = target.col.bounds.center;
             ac.transform.position = new Vector3(centre.X, centre.Y, 0f);

@@ -69,7 +69,7 @@ public partial class GoldMagnet : Plant
             return;
         }
         var at = transform.position;
-        CreateParticle.SetParticle(69, new Vector3(at.X, at.Y + 0.75f, 0f), thePlantRow, true);
+        CreateParticle.ShowParticle(69, new Vector3(at.X, at.Y + 0.75f, 0f), thePlantRow);
         GameAPP.PlaySound(SoundType.MoneyFalls, 0.5f);
         var items = Lawn?.GetComponent<CreateItem>();
         for (int i = 0; i < Math.Min(attrackCount, MaxCoins); i++)

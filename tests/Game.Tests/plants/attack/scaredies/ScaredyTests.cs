@@ -79,10 +79,10 @@ public sealed class ScaredyTests : IDisposable
 
         world.RunUntil(() => potato.attributeCountdown <= 0f, 21f, "the costly phase ends");
         potato.thePlantHealth = 10000;
-        world.Run(4f);
+        world.RunUntil(() => world.Bullets.Any(b => b.fromType == PlantType.ScaredyPotato
+            && b.Damage == potato.attackDamage / 10), 4f, "a free shot at a tenth of the damage");
 
         Assert.Equal(10000, potato.thePlantHealth);
-        Assert.Contains(world.Bullets, b => b.fromType == PlantType.ScaredyPotato && b.Damage == potato.attackDamage / 10);
     }
 
     [Fact]
