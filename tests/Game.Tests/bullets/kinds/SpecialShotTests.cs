@@ -55,11 +55,12 @@ public sealed class SpecialShotTests : IDisposable
     [Theory]
     [InlineData(8, 8)]
     [InlineData(2, 5)]
-    public void A_poison_spark_deals_five_times_or_its_poison_level_times_its_damage(int level, int times)
+    public void A_poison_spark_deals_five_times_or_its_poison_level_times_its_damage_unreported(int level, int times)
     {
+        const PlantType fume = PlantType.UltimatePoisonFume;
         var zombie = shots.Still(Row, ShotWorld.X(5));
         zombie.poisonLevel = level;
-        var spark = shots.Fire(BulletType.Bullet_poisonSpark, ShotWorld.X(2), Row, 10);
+        var spark = shots.Fire(BulletType.Bullet_poisonSpark, ShotWorld.X(2), Row, 10, fromType: fume);
 
         shots.World.StepUntil(() => zombie.theHealth < Tough, 2f);
 
@@ -67,6 +68,13 @@ public sealed class SpecialShotTests : IDisposable
         Assert.Equal(Tough - 10 * times - 20 * (level + 1), zombie.theHealth);
         Assert.True(zombie.HasBuff(EffectType.Poison));
         Assert.False(spark.dying);
+        // The burst credits no plant, so the fume's line in the damage report stays empty; a pea credited to the
+        // same kind shows the report does count on this board.
+        var report = shots.Board.damageReporter.ReportDic;
+        Assert.False(report.TryGetValue(fume, out long spark1) && spark1 > 0, $"reported {spark1}");
+        var pea = shots.Fire(BulletType.Bullet_pea, ShotWorld.X(4), Row, 10, fromType: fume);
+        shots.World.StepUntil(() => pea.dying, 2f);
+        Assert.True(report.TryGetValue(fume, out long peaDamage) && peaDamage >= 10);
     }
 
     [Fact]
