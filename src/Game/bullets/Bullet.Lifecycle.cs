@@ -64,6 +64,7 @@ public partial class Bullet
             maxY = board.boardMaxY;
         }
         InstallMovement(moveWay);
+        tail = TurnedChild >= 0 ? Child(TurnedChild) : null;
     }
 
     /// <summary>Installs the strategy and contact object of a way; the caller stores the way.</summary>
@@ -192,6 +193,10 @@ public partial class Bullet
         if (theExistTime > AirTrackPatience && moveWay == BulletMoveWay.Track_air_singleRow && targetZombie == null)
         {
             HitLand();
+        }
+        if (tail != null)
+        {
+            FaceFlight(tail);
         }
     }
 
