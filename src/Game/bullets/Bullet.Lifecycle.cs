@@ -89,9 +89,18 @@ public partial class Bullet
         InstallMovement(newWay);
     }
 
+    // The ways hold nothing of a flight but their bullet, so a pooled bullet keeps one of each way it has taken and
+    // a change of way costs no allocation.
+    readonly Dictionary<BulletMoveWay, BulletMovement> _movements = new();
+
     void InstallMovement(BulletMoveWay way)
     {
-        bulletMovement = BulletMovement.GetMovement(way);
+        if (!_movements.TryGetValue(way, out var movement))
+        {
+            movement = BulletMovement.GetMovement(way);
+            _movements[way] = movement;
+        }
+        bulletMovement = movement;
         bulletMovement.bullet = this;
     }
 
