@@ -31,19 +31,14 @@ public class LittleSquash : Behaviour
     /// <summary>A little squash at the point under the board, in the row, crediting the kind.</summary>
     public static LittleSquash Make(Board board, Vector3 at, int row, int damage, PlantType kind, Action<int, int>? crash)
     {
-        var go = new GameObject("LittleSquash");
-        go.transform.SetParent(board.transform, false);
-        go.transform.position = at;
-        var look = go.AddComponent<SpriteRenderer>();
-        look.sprite = ArtSprites.Get("littlesquash", 36, 36, c =>
+        var look = ArtSprites.Get("littlesquash", 36, 36, c =>
         {
             c.FillCircle(18, 16, 14, Engine.Paint.Solid(ArtPalette.Rgb(120, 168, 60)));
             c.FillCircle(13, 18, 3, Engine.Paint.Solid(ArtPalette.Rgb(30, 40, 20)));
             c.FillCircle(23, 18, 3, Engine.Paint.Solid(ArtPalette.Rgb(30, 40, 20)));
             c.Line(18, 30, 20, 35, 3, ArtPalette.Rgb(70, 110, 40));
         }, new Vector2(0.5f, 0.2f));
-        look.sortingLayerName = $"bullet{row}";
-        var squash = go.AddComponent<LittleSquash>();
+        var squash = ShotLawnObjects.Place<LittleSquash>(board, "LittleSquash", at, look, $"bullet{row}");
         squash.board = board;
         squash.theRow = row;
         squash.theDamage = damage;

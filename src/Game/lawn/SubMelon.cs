@@ -34,19 +34,14 @@ public class SubMelon : Behaviour
     /// <summary>A melon at the point under the board, seeking a zombie about the aim point.</summary>
     public static SubMelon Make(Board board, Vector3 at, int damage, int row, Vector2 cannonTarget, PlantType fromType, bool doom)
     {
-        var go = new GameObject(doom ? "SubMelon_doom" : "SubMelon");
-        go.transform.SetParent(board.transform, false);
-        go.transform.position = at;
-        var look = go.AddComponent<SpriteRenderer>();
-        look.sprite = ArtSprites.Get(doom ? "submelon/doom" : "submelon/plain", 40, 40, c =>
+        var look = ArtSprites.Get(doom ? "submelon/doom" : "submelon/plain", 40, 40, c =>
         {
             var rind = doom ? ArtPalette.Rgb(90, 200, 255) : ArtPalette.Rgb(70, 170, 80);
             c.FillCircle(20, 20, 18, Paint.Solid(rind));
             c.FillCircle(20, 20, 12, Paint.Solid(doom ? ArtPalette.Rgb(200, 240, 255) : ArtPalette.Rgb(150, 220, 120)));
             c.Line(6, 20, 34, 20, 2, ArtPalette.Rgb(30, 90, 40).WithAlpha(0.7f));
         }, new Vector2(0.5f, 0.5f));
-        look.sortingLayerName = $"bullet{row}";
-        var melon = go.AddComponent<SubMelon>();
+        var melon = ShotLawnObjects.Place<SubMelon>(board, doom ? "SubMelon_doom" : "SubMelon", at, look, $"bullet{row}");
         melon.board = board;
         melon.damage = damage;
         melon.row = row;

@@ -7,6 +7,18 @@ namespace Lawnguard;
 /// </summary>
 public static class ShotLawnObjects
 {
+    /// <summary>A small drawn lawn object under the board at the point, its picture on the sorting layer given.</summary>
+    public static T Place<T>(Board board, string name, Vector3 at, Sprite look, string sortingLayer) where T : Behaviour, new()
+    {
+        var go = new GameObject(name);
+        go.transform.SetParent(board.transform, false);
+        go.transform.position = at;
+        var picture = go.AddComponent<SpriteRenderer>();
+        picture.sprite = look;
+        picture.sortingLayerName = sortingLayer;
+        return go.AddComponent<T>();
+    }
+
     /// <summary>A burning patch at the point in the row: for 3 s it burns the zombies of its row that touch it.</summary>
     public static FirePatch? LayFire(Vector3 at, int row, int damage, PlantType fromType)
     {
@@ -252,18 +264,13 @@ public class CannonPopcorn : Behaviour
     /// <summary>A piece thrown from the point with the velocity.</summary>
     public static CannonPopcorn Throw(Board board, Vector3 at, Vector2 velocity, int row, int damage, PlantType fromType)
     {
-        var go = new GameObject("PopCorn");
-        go.transform.SetParent(board.transform, false);
-        go.transform.position = at;
-        var look = go.AddComponent<SpriteRenderer>();
-        look.sprite = ArtSprites.Get("popcorn", 28, 28, c =>
+        var look = ArtSprites.Get("popcorn", 28, 28, c =>
         {
             c.FillCircle(14, 14, 12, Paint.Solid(ArtPalette.Rgb(255, 244, 200)));
             c.FillCircle(9, 17, 6, Paint.Solid(ArtPalette.Rgb(255, 226, 150)));
             c.FillCircle(19, 9, 5, Paint.Solid(ArtPalette.Rgb(250, 210, 120)));
         }, new Vector2(0.5f, 0.5f));
-        look.sortingLayerName = $"bullet{row}";
-        var piece = go.AddComponent<CannonPopcorn>();
+        var piece = ShotLawnObjects.Place<CannonPopcorn>(board, "PopCorn", at, look, $"bullet{row}");
         piece.velocity = velocity;
         piece.row = row;
         piece.damage = damage;

@@ -12,15 +12,10 @@ public class IFVBlover : Blover
 
     public override void AnimBlow()
     {
-        if (blown)
+        if (BlowOnce())
         {
-            return;
+            SetWingman();
         }
-        blown = true;
-        GameAPP.PlaySound(SoundType.Blover, 0.5f);
-        BlowZombie();
-        BlowFog(Lawn);
-        SetWingman();
     }
 
     /// <summary>A new wingman over the plant's shooting point, aimed at its own cell; the old one goes.</summary>
