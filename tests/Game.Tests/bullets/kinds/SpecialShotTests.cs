@@ -181,4 +181,40 @@ public sealed class SpecialShotTests : IDisposable
         Assert.Empty(shots.World.Log.Errors);
         Assert.Equal(healed, source.theHealth);
     }
+
+    [Theory]
+    [InlineData(BulletType.Bullet_firePea_red, "Sprite/Tail")]
+    [InlineData(BulletType.Bullet_snowPea, "Sprite/Tail")]
+    [InlineData(BulletType.Bullet_ultimateSun, "Tail")]
+    [InlineData(BulletType.Bullet_spruceShulk, "Leaf")]
+    [InlineData(BulletType.Bullet_winterMelon_ultimate, "Sprite/BlackHole")]
+    [InlineData(BulletType.Bullet_melonCannon, "Sprite/Melon")]
+    public void A_kind_s_template_has_the_piece_its_code_turns_or_shows(BulletType kind, string piece)
+    {
+        var shot = shots.Fire(kind, ShotWorld.X(2), Row, 10);
+        var part = shot.transform.Find(piece);
+        Assert.NotNull(part);
+
+        switch (shot)
+        {
+            case Bullet_winterMelon_ultimate melon:
+                Assert.Same(part, melon.theBlackHole);
+                Assert.False(part!.gameObject.activeSelf);
+                break;
+            case Bullet_spruceShulk needle:
+                Assert.Same(part!.gameObject, needle.leaf);
+                break;
+            case Bullet_melonCannon:
+                shot.MoveWay = BulletMoveWay.Cannon;
+                shot.cannonPos = new Vector2(ShotWorld.X(6), Mouse.GetLandY(ShotWorld.X(6), Row) + 0.5f);
+                var before = part!.rotation;
+                shots.World.Step(5);
+                Assert.NotEqual(before, part.rotation);
+                break;
+            default:
+                // The turned child carries the streak, so the streak follows the flight.
+                Assert.True(shot.tail == part || shot.tail == part!.parent, $"{kind} turns {shot.tail?.name}");
+                break;
+        }
+    }
 }
