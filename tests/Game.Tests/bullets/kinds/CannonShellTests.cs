@@ -130,4 +130,23 @@ public sealed class CannonShellTests : IDisposable
         // Each zombie took the shell's burning blow and at least one popcorn blast of half its damage.
         Assert.All(struck, z => Assert.True(z.theHealth <= Tough - 150, $"took {Tough - z.theHealth}"));
     }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 150)]
+    public void Popcorn_carries_half_the_shell_s_damage_or_three_times_that_with_its_buff(bool buff, int each)
+    {
+        if (buff)
+        {
+            TravelMgr.Instance.GetUltiBuff(UltiBuff.爆米花, false);
+        }
+        shots.Still(Row, ShotWorld.X(6));
+        var shell = Shell(BulletType.Bullet_ultimateExplodeCannon, ShotWorld.X(6), 101);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+
+        var pieces = EngineObject.FindObjectsOfType<CannonPopcorn>().Where(p => p.Exists()).ToList();
+        Assert.Equal(Bullet_cannon.LeastPopcorn, pieces.Count);
+        Assert.All(pieces, p => Assert.Equal(each, p.damage));
+    }
 }
