@@ -149,4 +149,24 @@ public sealed class CannonShellTests : IDisposable
         Assert.Equal(Bullet_cannon.LeastPopcorn, pieces.Count);
         Assert.All(pieces, p => Assert.Equal(each, p.damage));
     }
+
+    [Fact]
+    public void With_overload_an_explode_shell_uses_up_a_jalapeno_under_it_in_ten_fire_waves_over_every_row()
+    {
+        TravelMgr.Instance.GetUltiBuff(UltiBuff.超载, false);
+        var jalapeno = shots.World.Plant(PlantType.Jalapeno, 5, Row);
+        // Held still, so it is still standing when the shell comes down.
+        jalapeno.anim!.speed = 0f;
+        var far = shots.Still(Row + 2, ShotWorld.X(1));
+        shots.Still(Row, ShotWorld.X(9));
+        var shell = Shell(BulletType.Bullet_ultimateExplodeCannon, ShotWorld.X(5), 10);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+        shots.World.Step();
+        Assert.False(jalapeno.Exists());
+        shots.World.Run(2.5f);
+
+        Assert.True(Tough - far.theHealth >= 10 * 18 * 10, $"took {Tough - far.theHealth}");
+        Assert.Null(shots.World.PlantOn(5, Row));
+    }
 }
