@@ -4,16 +4,17 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// A day lawn in play, headless, with 45 shooters of mixed kinds against 300 zombies: melon-pults splashing and
-/// cabbage-pults lobbing from the back, ice-peach shooters firing fans of piercing peaches, and star-nuts in the front
-/// column answering every bite with five stars. The straight shots are slowed and the peach shooters fire faster,
-/// so that about 3,000 shots stay in flight. Plants and zombies are too tough to die.
+/// cabbage-pults lobbing from the back, cacti firing piercing needles, starfruits firing their five stars and
+/// star-nuts in the front column answering every bite with five stars. The straight shots are slowed and the
+/// cacti and starfruits fire faster, so that about 3,000 shots stay in flight. Plants and zombies are too tough
+/// to die.
 /// </summary>
 [MemoryDiagnoser]
 public class ShotKindsBench : LevelBench
 {
-    /// <summary>Speed of the straight shots and attack interval of the peach shooters, set for about 3,000 shots in flight.</summary>
+    /// <summary>Speed of the straight shots and attack interval of the cacti and starfruits, set for about 3,000 shots in flight.</summary>
     const float ShotSpeed = 0.2f;
-    const float PeachInterval = 0.4f;
+    const float FastInterval = 0.4f;
 
     public static LevelBoard Make()
     {
@@ -27,13 +28,14 @@ public class ShotKindsBench : LevelBench
                 {
                     < 2 => PlantType.Melonpult,
                     < 4 => PlantType.Cabbagepult,
-                    < 8 => PlantType.IcePeach,
+                    < 6 => PlantType.Cactus,
+                    < 8 => PlantType.StarFruit,
                     _ => PlantType.StarNut,
                 };
                 var plant = lawn.Plant(column, row, kind);
-                if (kind == PlantType.IcePeach)
+                if (kind is PlantType.Cactus or PlantType.StarFruit)
                 {
-                    plant.thePlantAttackInterval = PeachInterval;
+                    plant.thePlantAttackInterval = FastInterval;
                 }
             }
         }

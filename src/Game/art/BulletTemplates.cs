@@ -158,12 +158,78 @@ public static class BulletTemplates
         }
     }
 
+    // The kinds whose code turns their second child along the flight: a streak behind the shot.
+    static bool TailAsSecondChild(string name) => name is "Bullet_ultimateSun" or "Bullet_extremeSnowPea";
+
+    static Sprite Tail(string name)
+    {
+        var (_, color) = LookOf(name);
+        return ArtSprites.Get($"bullet/tail/{color.ToRgba32():X8}", 48, 20, c =>
+        {
+            for (int i = 0; i < 6; i++)
+            {
+                float x = 6 + i * 6;
+                c.FillCircle(x, 10, 2 + i, Engine.Paint.Solid(color.WithAlpha(0.12f + i * 0.1f)));
+            }
+        }, new Vector2(0.85f, 0.5f));
+    }
+
+    /// <summary>
+    /// The children some kinds' code reads: a streak behind fire and snow peas (inside the picture, so it turns
+    /// with it), the melon cannon shells' spinning melon, the shulk needle's leaf, the top-tier winter melon's
+    /// black-hole look (hidden until a lob opens a hole) and the skinned top-tier star's two looks.
+    /// </summary>
+    static void KindParts(Transform root, Transform picture, string name)
+    {
+        if (name.StartsWith("Bullet_firePea", StringComparison.Ordinal) || name is "Bullet_snowPea" or "Bullet_extremeSnowPea"
+            or "Bullet_snowPuffPea" or "Bullet_ultimateCattail")
+        {
+            PlantTemplates.Part(picture, "Tail", Tail(name), new Vector2(-0.25f, 0f), 9);
+        }
+        else if (name is "Bullet_melonCannon" or "Bullet_goldMelonCannon" or "Bullet_melonCannon2")
+        {
+            var (_, color) = LookOf(name);
+            PlantTemplates.Part(picture, "Glow", ArtSprites.Get($"bullet/cannonglow/{color.ToRgba32():X8}", 72, 72,
+                c => ArtBrush.Glow(c, 36, 36, 34, color.WithAlpha(0.45f)), new Vector2(0.5f, 0.5f)), Vector2.Zero, 9);
+            PlantTemplates.Part(picture, "Melon", ArtSprites.Get("bullet/cannonmelon/stripes", 56, 56, c =>
+            {
+                for (int i = -1; i <= 1; i++)
+                {
+                    c.Line(28 + i * 10, 6, 28 + i * 12, 50, 3, ArtPalette.Rgb(40, 110, 50).WithAlpha(0.7f));
+                }
+            }, new Vector2(0.5f, 0.5f)), Vector2.Zero, 11);
+        }
+        else if (name == "Bullet_spruceShulk")
+        {
+            PlantTemplates.Part(root, "Leaf", SpriteOf("Bullet_shulkLeaf"), new Vector2(-0.1f, 0.15f), 11);
+        }
+        else if (name == "Bullet_winterMelon_ultimate")
+        {
+            var hole = PlantTemplates.Part(picture, "BlackHole", ArtSprites.Get("bullet/melonhole", 40, 40, c =>
+            {
+                c.FillCircle(20, 20, 18, Engine.Paint.Radial(new Vector2(20, 20), 18, ArtPalette.Rgb(10, 0, 20), ArtPalette.Rgb(150, 90, 220).WithAlpha(0.8f)));
+                c.FillCircle(20, 20, 7, Engine.Paint.Solid(ArtPalette.Rgb(0, 0, 0)));
+            }, new Vector2(0.5f, 0.5f)), Vector2.Zero, 12);
+            hole.SetActive(false);
+        }
+        else if (name.StartsWith("Bullet_ultimateStar", StringComparison.Ordinal))
+        {
+            PlantTemplates.Part(picture, "Look1", SpriteOf("Bullet_star"), Vector2.Zero, 11).SetActive(false);
+            PlantTemplates.Part(picture, "Look2", SpriteOf("Bullet_fireStar"), Vector2.Zero, 11).SetActive(false);
+        }
+    }
+
     public static GameObject Build(string name)
     {
         var root = new GameObject(name) { layer = PlantTemplates.LayerOf(LayerMaskMgr.Bullet) };
         var sprite = SpriteOf(name);
-        PlantTemplates.Part(root.transform, "Sprite", sprite, Vector2.Zero, 10);
+        var picture = PlantTemplates.Part(root.transform, "Sprite", sprite, Vector2.Zero, 10);
+        if (TailAsSecondChild(name))
+        {
+            PlantTemplates.Part(root.transform, "Tail", Tail(name), new Vector2(-0.25f, 0f), 9);
+        }
         PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(40), new Vector2(0, -0.6f), 0);
+        KindParts(root.transform, picture.transform, name);
         var col = root.AddComponent<CircleCollider2D>();
         col.isTrigger = true;
         col.radius = MathF.Max(0.1f, sprite.size.X * 0.35f);

@@ -99,6 +99,7 @@ public static class PlantTemplates
             Part(headParent, "Shoot2", null, headOffset + muzzle + new Vector2(0, 0.5f * s), 0);
         }
         Part(root.transform, "Shadow", ArtSprites.Shadow((int)(96 * s)), Vector2.Zero, -10);
+        PlantKindPieces.Add(kind, root.transform, s, headY);
         if (kind is PlantType.SniperPea or PlantType.FireSniper or PlantType.GarlicSniper or PlantType.UltimatePortalSniper)
         {
             // The sniper's aim marker, shown over its target; hidden until it holds one.

@@ -183,6 +183,32 @@ public partial class Bullet
     /// <summary>Whether the star-adventure level holds its second mission's result.</summary>
     protected bool HasSecondAward(AdvantureLevel level) => Rules.HasAward(level, MissionResult.Second);
 
+    /// <summary>The child turned along the flight every frame (a tail, or the picture with its tail); none for most kinds.</summary>
+    public Transform? tail;
+
+    /// <summary>Which child <see cref="tail"/> is, or −1 for none.</summary>
+    protected virtual int TurnedChild => -1;
+
+    /// <summary>A burst at a zombie's row, then the end: for kinds that burst alike at their zombie and where they land.</summary>
+    protected void BurstAt(Zombie zombie)
+    {
+        Burst(zombie.theZombieRow);
+        Die();
+    }
+
+    /// <summary>A burst in the bullet's row where it comes down, then the end.</summary>
+    protected void BurstOnLanding()
+    {
+        hit = true;
+        Burst(theBulletRow);
+        Die();
+    }
+
+    /// <summary>The burst of a kind that bursts at its zombie and where it lands.</summary>
+    protected virtual void Burst(int row)
+    {
+    }
+
     /// <summary>Turns the part to point along the bullet's flight.</summary>
     protected void FaceFlight(Transform? part)
     {

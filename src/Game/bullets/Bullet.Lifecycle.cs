@@ -66,6 +66,7 @@ public partial class Bullet
         InstallMovement(moveWay);
         // Made with the object, so that a flight's end allocates nothing even the first time.
         _returnQueued = ReturnQueued;
+        tail = TurnedChild >= 0 ? Child(TurnedChild) : null;
     }
 
     /// <summary>Installs the strategy and contact object of a way; the caller stores the way.</summary>
@@ -209,6 +210,10 @@ public partial class Bullet
         if (theExistTime > AirTrackPatience && moveWay == BulletMoveWay.Track_air_singleRow && targetZombie == null)
         {
             HitLand();
+        }
+        if (tail != null)
+        {
+            FaceFlight(tail);
         }
     }
 

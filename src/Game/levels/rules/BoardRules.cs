@@ -169,6 +169,9 @@ public abstract partial class BoardRules
     /// <summary>No zombies are sent any more.</summary>
     public virtual bool ZombiesStopped => Below?.ZombiesStopped ?? false;
 
+    /// <summary>Every jala-nut shell calls its giant nut down, not only every eighth.</summary>
+    public virtual bool EveryCannonNut => Below?.EveryCannonNut ?? false;
+
     /// <summary>A plant used up in a fusion gives its price back.</summary>
     public virtual bool FusionRefunds => Below?.FusionRefunds ?? false;
 

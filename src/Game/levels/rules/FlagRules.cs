@@ -275,6 +275,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool ShootingBosses => Tags.newShooting;
 
+    public override bool EveryCannonNut => Tags.newShooting;
+
     public override bool DugPlantsPayBack => Tags.isHappyRandom;
 
     public override bool HammerInHand => Tags.isHammerZombie;

@@ -62,4 +62,111 @@ public sealed class CannonShellTests : IDisposable
 
         Assert.Equal(PlantType.Peashooter, shots.World.PlantOn(5, Row)!.thePlantType);
     }
+
+    [Fact]
+    public void A_shell_cracks_an_ice_block_under_it_once_and_a_melon_shell_leaves_it()
+    {
+        var block = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(5, Row, GridItemType.IceBlock));
+        block.InitFreezedPlant(PlantType.Peashooter);
+        var far = Assert.IsType<FreezedPlant>(GridItem.SetGridItem(5, Row + 2, GridItemType.IceBlock));
+        far.InitFreezedPlant(PlantType.Peashooter);
+        shots.World.Step();
+        float before = block.health;
+
+        var shell = Shell(BulletType.Bullet_cannon, ShotWorld.X(5), 300);
+        shots.World.StepUntil(() => shell.dying, 4f);
+        var melon = Shell(BulletType.Bullet_melonCannon, ShotWorld.X(5), 300);
+        shots.World.StepUntil(() => melon.dying, 4f);
+
+        Assert.Equal(before - 300, block.health);
+        Assert.Equal(before, far.health);
+    }
+
+    [Fact]
+    public void Seven_jala_nut_shells_vanish_and_the_eighth_lights_every_row()
+    {
+        var zombies = Enumerable.Range(0, shots.Board.rowNum).Select(r => shots.Still(r, ShotWorld.X(7))).ToList();
+        for (int i = 0; i < 8; i++)
+        {
+            var shell = Shell(BulletType.Bullet_cannon_jalaNut, ShotWorld.X(3), 500);
+            shots.World.StepUntil(() => shell.dying, 4f);
+            shots.World.Run(0.3f);
+            bool burnt = zombies.All(z => z.theHealth < Tough);
+            Assert.Equal(i == 7, burnt);
+            Assert.True(zombies.All(z => z.theHealth == Tough) || i == 7);
+        }
+        Assert.Equal(0, shots.Board.cannonNutCount);
+    }
+
+    [Fact]
+    public void A_melon_shell_breaks_into_ten_melons_that_burn_and_freeze_the_zombies_about_its_aim_and_never_lands()
+    {
+        var near = shots.Still(Row, ShotWorld.X(6));
+        var shell = Shell(BulletType.Bullet_melonCannon2, ShotWorld.X(6), 200);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+        Assert.Equal(10, SubMelonCount());
+        shots.World.StepUntil(() => SubMelonCount() == 0, 4f);
+
+        Assert.True(near.theHealth <= Tough - 200 * 8, $"took {Tough - near.theHealth}");
+        Assert.True(near.freezeSpeed == 0f, "not frozen");
+    }
+
+    static int SubMelonCount() => EngineObject.FindObjectsOfType<SubMelon>().Count(m => m.Exists());
+
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(8, 8)]
+    public void An_explode_shell_throws_a_popcorn_piece_for_each_zombie_it_struck_but_at_least_six(int zombies, int pieces)
+    {
+        var struck = Enumerable.Range(0, zombies).Select(i => shots.Still(Row, ShotWorld.X(6) + 0.1f * i)).ToList();
+        var shell = Shell(BulletType.Bullet_ultimateExplodeCannon, ShotWorld.X(6), 100);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+        Assert.Equal(pieces, EngineObject.FindObjectsOfType<CannonPopcorn>().Count(p => p.Exists()));
+        shots.World.Run(3f);
+
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<CannonPopcorn>(), p => p.Exists());
+        // Each zombie took the shell's burning blow and at least one popcorn blast of half its damage.
+        Assert.All(struck, z => Assert.True(z.theHealth <= Tough - 150, $"took {Tough - z.theHealth}"));
+    }
+
+    [Theory]
+    [InlineData(false, 50)]
+    [InlineData(true, 150)]
+    public void Popcorn_carries_half_the_shell_s_damage_or_three_times_that_with_its_buff(bool buff, int each)
+    {
+        if (buff)
+        {
+            TravelMgr.Instance.GetUltiBuff(UltiBuff.爆米花, false);
+        }
+        shots.Still(Row, ShotWorld.X(6));
+        var shell = Shell(BulletType.Bullet_ultimateExplodeCannon, ShotWorld.X(6), 101);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+
+        var pieces = EngineObject.FindObjectsOfType<CannonPopcorn>().Where(p => p.Exists()).ToList();
+        Assert.Equal(Bullet_cannon.LeastPopcorn, pieces.Count);
+        Assert.All(pieces, p => Assert.Equal(each, p.damage));
+    }
+
+    [Fact]
+    public void With_overload_an_explode_shell_uses_up_a_jalapeno_under_it_in_ten_fire_waves_over_every_row()
+    {
+        TravelMgr.Instance.GetUltiBuff(UltiBuff.超载, false);
+        var jalapeno = shots.World.Plant(PlantType.Jalapeno, 5, Row);
+        // Held still, so it is still standing when the shell comes down.
+        jalapeno.anim!.speed = 0f;
+        var far = shots.Still(Row + 2, ShotWorld.X(1));
+        shots.Still(Row, ShotWorld.X(9));
+        var shell = Shell(BulletType.Bullet_ultimateExplodeCannon, ShotWorld.X(5), 10);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+        shots.World.Step();
+        Assert.False(jalapeno.Exists());
+        shots.World.Run(2.5f);
+
+        Assert.True(Tough - far.theHealth >= 10 * 18 * 10, $"took {Tough - far.theHealth}");
+        Assert.Null(shots.World.PlantOn(5, Row));
+    }
 }

@@ -55,11 +55,12 @@ public sealed class SpecialShotTests : IDisposable
     [Theory]
     [InlineData(8, 8)]
     [InlineData(2, 5)]
-    public void A_poison_spark_deals_five_times_or_its_poison_level_times_its_damage(int level, int times)
+    public void A_poison_spark_deals_five_times_or_its_poison_level_times_its_damage_unreported(int level, int times)
     {
+        const PlantType fume = PlantType.UltimatePoisonFume;
         var zombie = shots.Still(Row, ShotWorld.X(5));
         zombie.poisonLevel = level;
-        var spark = shots.Fire(BulletType.Bullet_poisonSpark, ShotWorld.X(2), Row, 10);
+        var spark = shots.Fire(BulletType.Bullet_poisonSpark, ShotWorld.X(2), Row, 10, fromType: fume);
 
         shots.World.StepUntil(() => zombie.theHealth < Tough, 2f);
 
@@ -67,6 +68,13 @@ public sealed class SpecialShotTests : IDisposable
         Assert.Equal(Tough - 10 * times - 20 * (level + 1), zombie.theHealth);
         Assert.True(zombie.HasBuff(EffectType.Poison));
         Assert.False(spark.dying);
+        // The burst credits no plant, so the fume's line in the damage report stays empty; a pea credited to the
+        // same kind shows the report does count on this board.
+        var report = shots.Board.damageReporter.ReportDic;
+        Assert.False(report.TryGetValue(fume, out long spark1) && spark1 > 0, $"reported {spark1}");
+        var pea = shots.Fire(BulletType.Bullet_pea, ShotWorld.X(4), Row, 10, fromType: fume);
+        shots.World.StepUntil(() => pea.dying, 2f);
+        Assert.True(report.TryGetValue(fume, out long peaDamage) && peaDamage >= 10);
     }
 
     [Fact]
@@ -172,5 +180,41 @@ public sealed class SpecialShotTests : IDisposable
 
         Assert.Empty(shots.World.Log.Errors);
         Assert.Equal(healed, source.theHealth);
+    }
+
+    [Theory]
+    [InlineData(BulletType.Bullet_firePea_red, "Sprite/Tail")]
+    [InlineData(BulletType.Bullet_snowPea, "Sprite/Tail")]
+    [InlineData(BulletType.Bullet_ultimateSun, "Tail")]
+    [InlineData(BulletType.Bullet_spruceShulk, "Leaf")]
+    [InlineData(BulletType.Bullet_winterMelon_ultimate, "Sprite/BlackHole")]
+    [InlineData(BulletType.Bullet_melonCannon, "Sprite/Melon")]
+    public void A_kind_s_template_has_the_piece_its_code_turns_or_shows(BulletType kind, string piece)
+    {
+        var shot = shots.Fire(kind, ShotWorld.X(2), Row, 10);
+        var part = shot.transform.Find(piece);
+        Assert.NotNull(part);
+
+        switch (shot)
+        {
+            case Bullet_winterMelon_ultimate melon:
+                Assert.Same(part, melon.theBlackHole);
+                Assert.False(part!.gameObject.activeSelf);
+                break;
+            case Bullet_spruceShulk needle:
+                Assert.Same(part!.gameObject, needle.leaf);
+                break;
+            case Bullet_melonCannon:
+                shot.MoveWay = BulletMoveWay.Cannon;
+                shot.cannonPos = new Vector2(ShotWorld.X(6), Mouse.GetLandY(ShotWorld.X(6), Row) + 0.5f);
+                var before = part!.rotation;
+                shots.World.Step(5);
+                Assert.NotEqual(before, part.rotation);
+                break;
+            default:
+                // The turned child carries the streak, so the streak follows the flight.
+                Assert.True(shot.tail == part || shot.tail == part!.parent, $"{kind} turns {shot.tail?.name}");
+                break;
+        }
     }
 }

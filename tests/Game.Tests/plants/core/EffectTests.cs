@@ -281,8 +281,8 @@ public sealed class EffectTests : IDisposable
         // Mid-pass the kelp is re-applied: it continues with the time added, though it had almost none left.
         trigger.onUpdate = () => EffectManager.SetEffect(zombie, EffectType.Kelp, 2f, 0f);
 
+        // The factory zombie runs its own pass over its effects in the frame.
         world.Host.Step();
-        EffectManager.UpdateEffects(zombie);
         trigger.onUpdate = null;
 
         var kelp = Assert.IsType<KelpEffect>(zombie.effects[EffectType.Kelp]);

@@ -56,7 +56,10 @@ public sealed class CarrierTests : IDisposable
         data.cost = 500;
         try
         {
-            world.Plant(PlantType.ScaredyPot, 3, Land);
+            var pot = world.Plant(PlantType.ScaredyPot, 3, Land);
+            var tear = pot.transform.Find("tear")!.gameObject;
+            world.Run(0.5f);
+            Assert.True(tear.activeSelf, "no tear while it comforts no plant");
             var shroom = world.Plant(PlantType.ScaredyShroom, 3, Land);
             int table = data.attackDamage;
 
@@ -64,6 +67,7 @@ public sealed class CarrierTests : IDisposable
             Assert.True(shroom.attackDamage < (int)(table * 1.6f));
             world.Run(2f);
             Assert.Equal((int)MathF.Round(table * 1.6f), shroom.attackDamage);
+            Assert.False(tear.activeSelf, "the tear stays while it comforts a plant");
         }
         finally
         {

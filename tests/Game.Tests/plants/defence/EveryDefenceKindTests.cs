@@ -29,7 +29,7 @@ public sealed class EveryDefenceKindTests : IDisposable
         PlantType.GarlicUmbrella, PlantType.MelonUmbrella, PlantType.NutUmbrella, PlantType.SmallUmbrella, PlantType.BloverUmbrella,
         PlantType.Blover, PlantType.DoomBlover, PlantType.IceBlover, PlantType.GarlicBlover, PlantType.HypnoBlover,
         PlantType.LanternBlover, PlantType.SunBlover, PlantType.LuckyBlover, PlantType.NutBlover, PlantType.CherryBlover,
-        PlantType.SquashBlover, PlantType.MagnetBlover,
+        PlantType.SquashBlover, PlantType.MagnetBlover, PlantType.IFVBlover,
         PlantType.Pumpkin, PlantType.CherryPumpkin, PlantType.LanternPumpkin, PlantType.PotatoPumpkin, PlantType.PuffPumpkin,
         PlantType.IFVPumpkin, PlantType.SunPumpkin, PlantType.NutPumpkin, PlantType.CactusPumpkin, PlantType.GarlicPumpkin,
         PlantType.MelonPumpkin,
@@ -37,6 +37,7 @@ public sealed class EveryDefenceKindTests : IDisposable
         PlantType.HypnoMagnet,
         PlantType.Pot, PlantType.CabbagePot, PlantType.CornPot, PlantType.MelonPot, PlantType.XXSPot, PlantType.LanternPot,
         PlantType.CherryPot, PlantType.HypnoPot, PlantType.IcePot, PlantType.ScaredyPot, PlantType.CaltropPot,
+        PlantType.SuperCaltropPot,
     };
 
     static readonly PlantType[] s_water =

@@ -89,4 +89,25 @@ public sealed class KelpTests : IDisposable
         world.Run(1f);
         Assert.Equal(PlantStatus.Defalut, kelp.theStatus);
     }
+
+    [Fact]
+    public void A_kelp_mine_s_warning_light_flashes_and_flashes_faster_as_a_zombie_comes_near()
+    {
+        var mine = world.Plant<KelpMine_water>(PlantType.KelpMine_water, 3, Pool);
+        var light = mine.transform.Find("Light")!.gameObject;
+        Assert.False(light.activeSelf);
+        float calm = mine.flashSpeed;
+        int lit = 0;
+        for (int i = 0; i < 600; i++)
+        {
+            world.Step();
+            lit += light.activeSelf ? 1 : 0;
+        }
+        Assert.True(lit > 0, "the light never flashed");
+
+        world.Zombie(Pool, X(5), still: true, kind: ZombieType.ZombieDuck);
+        world.Step(3);
+
+        Assert.True(mine.flashSpeed > calm, $"{mine.flashSpeed} after {calm}");
+    }
 }

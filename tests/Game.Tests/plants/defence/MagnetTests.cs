@@ -155,4 +155,42 @@ public sealed class MagnetTests : IDisposable
         world.RunUntil(() => gold.theStatus == PlantStatus.Defalut, 3f, "the pull ends");
         Assert.Equal(1, gold.attrackCount);
     }
+
+    [Fact]
+    public void A_magnet_shroom_takes_a_ladder_zombie_s_ladder_and_an_iron_gargantuar_s_helmet()
+    {
+        var ladderMagnet = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, 0);
+        var ladder = world.Zombie(0, X(6), still: true, kind: ZombieType.LadderZombie);
+        var helmetMagnet = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, 4);
+        var gargantuar = world.Zombie(4, X(6), still: true, kind: ZombieType.IronGargantuar);
+        Assert.Equal(Zombie.SecondArmorType.Ladder, ladder.theSecondArmorType);
+        Assert.Equal(Zombie.UniqueItemType.IronHead, gargantuar.theUniqueItemType);
+
+        world.Step(3);
+
+        Assert.Equal((BucketType.Ladder, Zombie.SecondArmorType.Nothing), (ladderMagnet.attrackType, ladder.theSecondArmorType));
+        Assert.NotNull(ladderMagnet.targetItem);
+        Assert.Equal((BucketType.IronHead, Zombie.UniqueItemType.Nothing), (helmetMagnet.attrackType, gargantuar.theUniqueItemType));
+        Assert.NotNull(helmetMagnet.targetItem);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_magnet_shroom_pulls_a_ladder_standing_on_the_lawn_but_leaves_a_red_one()
+    {
+        var magnet = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, Row);
+        var red = Assert.IsType<GridLadder>(GridItem.SetGridItem(5, Row, GridItemType.Ladder));
+        red.red = true;
+        world.Step(3);
+        Assert.True(red.Exists());
+        Assert.Null(magnet.targetItem);
+
+        var standing = Assert.IsType<GridLadder>(GridItem.SetGridItem(6, Row, GridItemType.Ladder));
+        world.Step(3);
+
+        Assert.False(standing.Exists());
+        Assert.Equal(BucketType.Ladder, magnet.attrackType);
+        Assert.NotNull(magnet.targetItem);
+        Assert.True(red.Exists());
+    }
 }

@@ -75,4 +75,38 @@ public sealed class PumpkinTests : IDisposable
         Assert.Equal(health, pea.thePlantHealth);
         Assert.Equal(puff.thePlantMaxHealth - 50, puff.thePlantHealth);
     }
+
+    [Fact]
+    public void A_nut_pumpkin_s_inner_nut_grows_on_the_lawn_and_its_growth_drops_a_card_after_about_50_s()
+    {
+        var nut = world.Plant<NutPumpkin>(PlantType.NutPumpkin, 3, Row);
+        world.Step();
+        var inner = nut.transform.Find("nut");
+        Assert.NotNull(inner);
+        Assert.Equal(PlantKindPieces.NutSeed, inner!.localScale.X, 3);
+
+        world.Run(45f);
+        Assert.Equal(3, nut.attributeCount);
+        Assert.True(inner.localScale.X > 0.85f, $"scale {inner.localScale.X}");
+        world.Run(6f);
+
+        Assert.Equal(2, nut.attributeCount);
+        Assert.True(inner.localScale.X < 0.2f, "the nut did not start again");
+        Assert.Contains(EngineObject.FindObjectsOfType<DroppedCard>(), c => c.Exists() && c.thePlantType == PlantType.WallNut);
+    }
+
+    [Theory]
+    [InlineData(1.0, true, true)]
+    [InlineData(0.5, false, true)]
+    [InlineData(0.2, false, false)]
+    public void A_puff_pumpkin_loses_its_puff_heads_as_its_shell_cracks(double health, bool first, bool second)
+    {
+        var puff = world.Plant(PlantType.PuffPumpkin, 3, Row);
+        world.Step();
+
+        puff.thePlantHealth = (int)(puff.thePlantMaxHealth * health);
+        puff.ReplaceSprite();
+
+        Assert.Equal((first, second), (puff.transform.Find("head1")!.gameObject.activeSelf, puff.transform.Find("head2")!.gameObject.activeSelf));
+    }
 }

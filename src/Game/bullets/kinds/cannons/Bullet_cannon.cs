@@ -14,6 +14,7 @@ public class Bullet_cannon : Bullet
 
     static readonly List<Collider2D> s_found = new();
     static readonly List<Plant> s_plants = new();
+    static readonly List<FreezedPlant> s_blocks = new();
 
     public override void InitData()
     {
@@ -98,12 +99,17 @@ public class Bullet_cannon : Bullet
                 break;
             case BulletType.Bullet_ultimateExplodeCannon:
                 CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
-                Strike(zombies, z =>
+                int struck = Strike(zombies, z =>
                 {
                     z.SetJalaed();
                     Burn(z, Damage);
                 });
-                FuseCovered(PlantType.CherryBomb, PlantType.Jalapeno, rowTest: false);
+                ThrowPopcorn(struck);
+                if (!FusionGate(lawn))
+                {
+                    Overload();
+                    FuseCovered(PlantType.CherryBomb, PlantType.Jalapeno, rowTest: false);
+                }
                 break;
         }
         ReturnZombieList(zombies);
@@ -115,7 +121,8 @@ public class Bullet_cannon : Bullet
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
 
     // What the blast covers: zombies (tested later), plants but pots and pumpkins, and, except for melon shells,
-    // ladders within one row, which break.
+    // ice blocks and ladders within one row: a block takes the shell's damage once, however many boxes it has;
+    // a ladder breaks.
     void Gather(List<Zombie> zombies)
     {
         int mask = LayerMask.GetMask(LayerMaskMgr.Zombie, LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, "Default");
@@ -136,24 +143,132 @@ public class Bullet_cannon : Bullet
                     s_plants.Add(plant);
                 }
             }
-            else if (!Melon && collider.TryGetComponent<GridItem>(out var item) && NearRow(item.theItemRow)
-                && item.theItemType == GridItemType.Ladder)
+            else if (!Melon && collider.GetComponentInParent<GridItem>() is { } item && NearRow(item.theItemRow))
             {
-                item.Die();
+                if (item is FreezedPlant block)
+                {
+                    if (!s_blocks.Contains(block))
+                    {
+                        s_blocks.Add(block);
+                        block.TakeDamage(Damage, Team.Player);
+                    }
+                }
+                else if (item.theItemType == GridItemType.Ladder)
+                {
+                    item.Die();
+                }
             }
         }
         s_found.Clear();
+        s_blocks.Clear();
     }
 
-    void Strike(List<Zombie> zombies, Action<Zombie> blow)
+    int Strike(List<Zombie> zombies, Action<Zombie> blow)
     {
+        int struck = 0;
         foreach (var zombie in zombies)
         {
             if (zombie.Exists() && !zombie.isMindControlled && NearRow(zombie.theZombieRow))
             {
                 blow(zombie);
+                struck++;
             }
         }
+        return struck;
+    }
+
+    /// <summary>Fewest popcorn pieces an explode shell throws up.</summary>
+    public const int LeastPopcorn = 6;
+
+    // As many pieces as zombies the blast struck, at least six, each with half the shell's damage.
+    void ThrowPopcorn(int struck)
+    {
+        var lawn = board ?? Board.Instance;
+        if (lawn == null)
+        {
+            return;
+        }
+        int count = Math.Max(struck, LeastPopcorn);
+        int each = Damage / 2;
+        if (Rules.HasUltiBuff(UltiBuff.爆米花))
+        {
+            each = Saturate(3.0 * each);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            var v = new Vector2(Random.Range(-2f, 2f), Random.Range(2f, 5f));
+            CannonPopcorn.Throw(lawn, transform.position, v, theBulletRow, each, fromType);
+        }
+    }
+
+    // With the overload buff a covered cherry bomb or jalapeno is used up in a long fire: ten cherry blasts around
+    // it, or ten fire waves over every row, each of eighteen times the shell's damage.
+    void Overload()
+    {
+        if (!Rules.HasUltiBuff(UltiBuff.超载) || (board ?? Board.Instance) is not { } lawn)
+        {
+            return;
+        }
+        int h = Saturate(18.0 * Damage);
+        var from = fromType;
+        for (int i = s_plants.Count - 1; i >= 0; i--)
+        {
+            var plant = s_plants[i];
+            if (!plant.Exists() || plant.thePlantType is not (PlantType.CherryBomb or PlantType.Jalapeno))
+            {
+                continue;
+            }
+            bool cherry = plant.thePlantType == PlantType.CherryBomb;
+            var centre = plant.FootPoint + new Vector3(0f, 0.5f, 0f);
+            s_plants.RemoveAt(i);
+            plant.Die(Plant.DieReason.ByMix);
+            Doom.SetDoom(lawn, centre, DoomType.Fire, null, true);
+            FireDoomAction(new Vector2(centre.X, centre.Y), h);
+            for (int k = 0; k < 10; k++)
+            {
+                GameAPP.delayAction?.SetAction(() =>
+                {
+                    if (!lawn.Exists())
+                    {
+                        return;
+                    }
+                    if (cherry)
+                    {
+                        var p = new Vector2(centre.X + Random.Range(-2f, 2f), centre.Y + 0.5f + Random.Range(-2f, 2f));
+                        lawn.boardAction?.CreateCherryExplode(p, Mouse.GetRowFromY(p.X, p.Y), CherryBombType.Normal, h, from, null, true);
+                    }
+                    else
+                    {
+                        for (int row = 0; row < lawn.rowNum; row++)
+                        {
+                            lawn.boardAction?.CreateFireLine(row, h, false, false, true, null, from);
+                        }
+                    }
+                }, 0.2f * k);
+            }
+        }
+    }
+
+    static readonly List<Collider2D> s_fireDoom = new();
+
+    /// <summary>A burning blow on every uncharmed zombie touching a circle of radius 5 around the centre, in any row.</summary>
+    public void FireDoomAction(Vector2 center, int amount)
+    {
+        Physics2D.OverlapCircle(center, 5f, s_fireDoom, zombieLayer);
+        var done = RentZombieList();
+        foreach (var collider in s_fireDoom)
+        {
+            if (collider.TryGetComponent<Zombie>(out var zombie) && !zombie.isMindControlled && !done.Contains(zombie))
+            {
+                done.Add(zombie);
+            }
+        }
+        s_fireDoom.Clear();
+        foreach (var zombie in done)
+        {
+            Burn(zombie, amount);
+        }
+        ReturnZombieList(done);
     }
 
     // No plant is fused once the board sends no more zombies and none is left.

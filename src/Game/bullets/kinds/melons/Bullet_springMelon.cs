@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The spring melon: real damage that sets its zombie and the splashed ones burning, and two more spring melons
-/// thrown at zombies around; those only splash where they land.
+/// thrown at zombies around; those only splash where they land. A direct hit leaves a fire patch under its zombie.
 /// </summary>
 [BulletKind(BulletType.Bullet_springMelon)]
 public class Bullet_springMelon : Bullet_fireMelon
@@ -30,6 +30,8 @@ public class Bullet_springMelon : Bullet_fireMelon
             return;
         }
         ExtraDamage(zombie);
+        var centre = zombie.ColliderPosition;
+        ShotLawnObjects.LayFire(new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow, (int)(Damage * 0.08), fromType);
         PlacedParticle(ParticleType.BombCloud_vision, zombie.theZombieRow, new Vector2(0f, -0.3f));
         Hurt(zombie, DmgType.RealDamage, Damage);
         zombie.SetJalaed();

@@ -5,20 +5,8 @@ namespace Lawnguard;
     BulletType.Bullet_firePea_small, BulletType.Bullet_firePea_ultimate, BulletType.Bullet_pea_doom_fire)]
 public class Bullet_firePea : Bullet
 {
-    /// <summary>The first child, turned along the flight.</summary>
-    public Transform? tail;
-
-    public override void Awake()
-    {
-        base.Awake();
-        tail = Child(0);
-    }
-
-    public override void Update()
-    {
-        base.Update();
-        FaceFlight(tail);
-    }
+    /// <summary>The first child is turned along the flight.</summary>
+    protected override int TurnedChild => 0;
 
     public override void HitZombie(Zombie zombie) => FireZombie(zombie, true);
 

@@ -7,20 +7,11 @@ public class Bullet_ironPea_air : Bullet
     /// <summary>Radius of the blast.</summary>
     public const float BlastRadius = 1.5f;
 
-    public override void HitZombie(Zombie zombie)
-    {
-        Blast(zombie.theZombieRow);
-        Die();
-    }
+    public override void HitZombie(Zombie zombie) => BurstAt(zombie);
 
-    public override void HitLand()
-    {
-        hit = true;
-        Blast(theBulletRow);
-        Die();
-    }
+    public override void HitLand() => BurstOnLanding();
 
-    void Blast(int row)
+    protected override void Burst(int row)
     {
         GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
         PlacedParticle(ParticleType.SmallMelonSplat, row);

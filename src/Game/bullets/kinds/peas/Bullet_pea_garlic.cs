@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-/// <summary>The garlic pea: plain damage and one more level of poison.</summary>
+/// <summary>The garlic pea: plain damage and one more level of poison; a poisoned zombie gets a garlic cloud over its row.</summary>
 [BulletKind(BulletType.Bullet_pea_garlic)]
 public class Bullet_pea_garlic : Bullet
 {
@@ -10,6 +10,11 @@ public class Bullet_pea_garlic : Bullet
         PooledParticle(ParticleType.Splat_white, zombie.theZombieRow);
         Hurt(zombie, DmgType.Normal, Damage);
         zombie.AddPoisonLevel();
+        if (zombie.HasBuff(EffectType.Poison))
+        {
+            var body = zombie.ColliderPosition;
+            ShotLawnObjects.GarlicCloud(new Vector3(body.X, body.Y, 0f), zombie.theZombieRow);
+        }
         Die();
     }
 

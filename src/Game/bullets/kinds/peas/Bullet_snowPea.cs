@@ -4,20 +4,8 @@ namespace Lawnguard;
 [BulletKind(BulletType.Bullet_snowPea, BulletType.Bullet_snowPuff, BulletType.Bullet_snowPuffPea)]
 public class Bullet_snowPea : Bullet_pea
 {
-    /// <summary>The first child, turned along the flight.</summary>
-    public Transform? tail;
-
-    public override void Awake()
-    {
-        base.Awake();
-        tail = Child(0);
-    }
-
-    public override void Update()
-    {
-        base.Update();
-        FaceFlight(tail);
-    }
+    /// <summary>The first child is turned along the flight.</summary>
+    protected override int TurnedChild => 0;
 
     public override void HitZombie(Zombie zombie)
     {

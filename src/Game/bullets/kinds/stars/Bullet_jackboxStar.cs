@@ -7,20 +7,11 @@ public class Bullet_jackboxStar : Bullet_star
     /// <summary>Radius of the blast.</summary>
     public const float BlastRadius = 1.5f;
 
-    public override void HitZombie(Zombie zombie)
-    {
-        Blast(zombie.theZombieRow);
-        Die();
-    }
+    public override void HitZombie(Zombie zombie) => BurstAt(zombie);
 
-    public override void HitLand()
-    {
-        hit = true;
-        Blast(theBulletRow);
-        Die();
-    }
+    public override void HitLand() => BurstOnLanding();
 
-    void Blast(int row)
+    protected override void Burst(int row)
     {
         AoeDamage.SmallBomb(transform.position, BlastRadius, zombieLayer, row, Damage, fromType);
         PlacedParticle(ParticleType.BombKirov, row);

@@ -12,22 +12,10 @@ public class Bullet_ultimateSun : Bullet_pierce
 
     static readonly List<Collider2D> s_near = new();
 
-    /// <summary>The second child, turned along the flight.</summary>
-    public Transform? tail;
+    /// <summary>The second child is turned along the flight.</summary>
+    protected override int TurnedChild => 1;
 
     public override void SetPenetrationTime() => penetrationTimes = 1;
-
-    public override void Awake()
-    {
-        base.Awake();
-        tail = Child(1);
-    }
-
-    public override void Update()
-    {
-        base.Update();
-        FaceFlight(tail);
-    }
 
     /// <summary>A sun burst: every uncharmed land zombie within the range takes the damage.</summary>
     public void Explode(Vector3 center, int damage, float range)

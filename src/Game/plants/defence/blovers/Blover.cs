@@ -21,15 +21,24 @@ public partial class Blover : Plant
     /// <summary>The blow of its animation.</summary>
     public virtual void AnimBlow()
     {
+        if (BlowOnce())
+        {
+            Invoke(nameof(DelayDie), WitherSeconds);
+        }
+    }
+
+    /// <summary>The blow itself, the first time only: the sound, the flyers blown off, the fog; false when it had blown.</summary>
+    protected bool BlowOnce()
+    {
         if (blown)
         {
-            return;
+            return false;
         }
         blown = true;
         GameAPP.PlaySound(SoundType.Blover, 0.5f);
         BlowZombie();
         BlowFog(Lawn);
-        Invoke(nameof(DelayDie), WitherSeconds);
+        return true;
     }
 
     /// <summary>Every flying enemy zombie of the board is blown off.</summary>

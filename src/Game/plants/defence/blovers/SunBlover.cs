@@ -11,15 +11,10 @@ public partial class SunBlover : Blover
 
     public override void AnimBlow()
     {
-        if (blown)
+        if (BlowOnce())
         {
-            return;
+            StartCoroutine(Spiral());
         }
-        blown = true;
-        GameAPP.PlaySound(SoundType.Blover, 0.5f);
-        BlowZombie();
-        BlowFog(Lawn);
-        StartCoroutine(Spiral());
     }
 
     IEnumerator Spiral()

@@ -20,7 +20,8 @@ public partial class Magnetshroom : Plant
     public override void Awake()
     {
         base.Awake();
-        magnetLayer = LayerMask.GetMask(LayerMaskMgr.Zombie, "Ladder");
+        // Ladders standing on the lawn are lawn objects on the default layer; the search keeps only ladders of them.
+        magnetLayer = LayerMask.GetMask(LayerMaskMgr.Zombie, "Ladder", "Default");
     }
 
     public override void OnFixedUpdate()

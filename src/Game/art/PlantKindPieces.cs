@@ -1,0 +1,55 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Pieces a few kinds' code reads of their templates: the puff pumpkin's two puff heads that fall away as the
+/// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
+/// (shown while it flashes) and the nut pumpkin's inner nut, which grows from a speck.
+/// </summary>
+public static class PlantKindPieces
+{
+    /// <summary>Scale the inner nut starts at and falls back to after each growth.</summary>
+    public const float NutSeed = 0.01f;
+
+    public static void Add(PlantType kind, Transform root, float s, float headY)
+    {
+        switch (kind)
+        {
+            case PlantType.PuffPumpkin:
+                PlantTemplates.Part(root, "head1", PuffHead(), new Vector2(-0.28f * s, headY + 0.42f * s), 12);
+                PlantTemplates.Part(root, "head2", PuffHead(), new Vector2(0.3f * s, headY + 0.38f * s), 12);
+                break;
+            case PlantType.ScaredyPot:
+                PlantTemplates.Part(root, "tear", ArtSprites.Get("plant/scaredytear", 14, 20, c =>
+                {
+                    ArtBrush.Flame(c, 7, 19, 12, 18, ArtPalette.Rgb(110, 190, 255), ArtPalette.Rgb(220, 245, 255));
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0.22f * s, headY + 0.15f * s), 14);
+                break;
+            case PlantType.KelpMine_water:
+                var light = PlantTemplates.Part(root, "Light", ArtSprites.Get("plant/kelpminelight", 24, 24, c =>
+                {
+                    ArtBrush.Glow(c, 12, 12, 11, ArtPalette.Rgb(255, 60, 40).WithAlpha(0.7f));
+                    c.FillCircle(12, 12, 4, Engine.Paint.Solid(ArtPalette.Rgb(255, 230, 200)));
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY + 0.35f * s), 14);
+                light.SetActive(false);
+                break;
+            case PlantType.NutPumpkin:
+                var nut = PlantTemplates.Part(root, "nut", ArtSprites.Get("plant/innernut", 40, 44, c =>
+                {
+                    c.FillEllipse(20, 22, 18, 20, ArtPalette.Outline);
+                    c.FillEllipse(20, 22, 16, 18, ArtPalette.Rgb(196, 138, 74));
+                    c.FillCircle(14, 18, 3, ArtPalette.Pupil);
+                    c.FillCircle(26, 18, 3, ArtPalette.Pupil);
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY * 0.6f), 8);
+                nut.transform.localScale = new Vector3(NutSeed, NutSeed, NutSeed);
+                break;
+        }
+    }
+
+    static Sprite PuffHead() => ArtSprites.Get("plant/puffpumpkinhead", 30, 30, c =>
+    {
+        c.FillCircle(15, 15, 13, ArtPalette.Outline);
+        c.FillCircle(15, 15, 11, ArtPalette.Rgb(190, 140, 230));
+        c.FillCircle(11, 14, 2, ArtPalette.Pupil);
+        c.FillCircle(19, 14, 2, ArtPalette.Pupil);
+    }, new Vector2(0.5f, 0.5f));
+}

@@ -1,0 +1,31 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The explode cannon's second shell: it never lands. Every eighth one (every one on a shooting board) calls a
+/// giant nut down on the lawn with its damage; the others vanish at the top of their flight.
+/// </summary>
+[BulletKind(BulletType.Bullet_cannon_jalaNut)]
+public class Bullet_cannon_jalaNut : Bullet_cannon
+{
+    /// <summary>Shells that vanish before one calls the nut.</summary>
+    public const int ShellsPerNut = 7;
+
+    public override bool CannonEffect()
+    {
+        var lawn = board ?? Board.Instance;
+        if (lawn == null)
+        {
+            return true;
+        }
+        int old = lawn.cannonNutCount;
+        lawn.cannonNutCount = old + 1;
+        if (lawn.cannonNutCount <= ShellsPerNut && !Rules.EveryCannonNut)
+        {
+            return true;
+        }
+        lawn.cannonNutCount = old - ShellsPerNut;
+        GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
+        ShotLawnObjects.GiantNut(lawn, Damage);
+        return true;
+    }
+}
