@@ -162,6 +162,10 @@ public partial class Mouse
         {
             return;
         }
+        if (Board.Instance is { } lawn && lawn.rules.TakesLawnClick(hits))
+        {
+            return;
+        }
         foreach (var hit in hits)
         {
             if (hit.GetComponent<CardUI>() is { } card)

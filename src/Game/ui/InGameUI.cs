@@ -148,7 +148,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         UpdateSunText();
         bool shooting = board != null && board.rules.SpaceShoots;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
-        if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame)
+        if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(board).PauseKeysHeld)
         {
             PauseGame();
         }

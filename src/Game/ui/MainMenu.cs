@@ -74,6 +74,9 @@ public class MainMenu : BaseMenu
         }
     }
 
+    /// <summary>The tower levels.</summary>
+    public void EnterTowerMenu() => UIMgr.EnterTowerMenu();
+
     /// <summary>The survival levels.</summary>
     public void EnterSurvivalMenu() => UIMgr.EnterSurvivalEMenu();
 
@@ -175,6 +178,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterSurvivalMenu":
                     button.onClick.AddListener(menu.EnterSurvivalMenu);
+                    break;
+                case "EnterTowerMenu":
+                    button.onClick.AddListener(menu.EnterTowerMenu);
                     break;
                 case "EnterClassicTravel":
                     button.onClick.AddListener(menu.EnterClassicTravel);
