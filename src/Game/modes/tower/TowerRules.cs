@@ -47,6 +47,26 @@ public sealed class TowerRules : BoardRules
         }
     }
 
+    readonly List<Plant> _near = new();
+
+    /// <summary>A popped sun near a big sun-shroom flies into it instead of the counter.</summary>
+    public override void OnSunPopped(CoinSun sun, int column, int row)
+    {
+        base.OnSunPopped(sun, column, row);
+        if (!OnTowerBoard)
+        {
+            return;
+        }
+        _near.Clear();
+        foreach (var plant in Lawnf.GetRangePlants(column, row, 2, _near))
+        {
+            if (plant is Tower_BigSunShroom shroom && shroom.Exists())
+            {
+                shroom.ChargeBySun(sun);
+            }
+        }
+    }
+
     /// <summary>A new tower plant faces the way the HUD's toggle says, if its kind may face left.</summary>
     public override void OnPlantSet(Plant plant)
     {

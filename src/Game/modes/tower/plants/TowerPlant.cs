@@ -58,6 +58,8 @@ public abstract class TowerPlant : Plant
     /// <summary>The shot origin, or the body point for kinds without one.</summary>
     protected Vector3 ShootPoint => shoot != null ? shoot.position : FootPoint + new Vector3(0f, 0.5f, 0f);
 
+    protected static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
     /// <summary>The attack timer: at zero it restarts at the interval with a ±5 % spread, and attacks with a target.</summary>
     public virtual void ShootUpdate()
     {

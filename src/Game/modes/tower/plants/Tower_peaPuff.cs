@@ -1,0 +1,32 @@
+namespace Lawnguard;
+
+/// <summary>A pea puff: puff peas along its facing, small fire peas that hit a crowd on branch one.</summary>
+[PlantKind(PlantType.Tower_peaPuff)]
+public class Tower_peaPuff : TowerPlant
+{
+    public BulletType GetBulletType() =>
+        upgradeType == TowerUpgradeType.BranchA ? BulletType.Bullet_firePea_small : BulletType.Bullet_puffPea;
+
+    public override void AnimShoot()
+    {
+        FireAlong(GetBulletType());
+        PlayThrow();
+    }
+
+    public override void Upgrade(TowerUpgradeType type)
+    {
+        switch (type)
+        {
+            case TowerUpgradeType.Upgraded:
+                AddDamage(0.5f);
+                break;
+            case TowerUpgradeType.BranchA:
+                AddDamage(1f);
+                break;
+            case TowerUpgradeType.BranchB:
+                AddDamage(2f);
+                break;
+        }
+        base.Upgrade(type);
+    }
+}
