@@ -127,7 +127,7 @@ public partial class Board
     {
         switch (number)
         {
-            case 1:
+            case 1 when !GameAPP.config.disablelevelTutor:
                 gameObject.AddComponent<TutorManager>();
                 boardTag.isTutor = true;
                 break;
