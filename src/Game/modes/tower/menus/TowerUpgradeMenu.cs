@@ -52,23 +52,28 @@ public class TowerUpgradeMenu : BaseMenu
     /// <summary>The price of the basic upgrade: the seed cost in whole 25s, times 10.</summary>
     public static int BasicPrice(int cost) => cost / 25 * 10;
 
-    public override void Start()
+    // The first frame with a plant: the arrow sets the plant right after the menu is made.
+    void FirstFrame(TowerPlant of)
     {
-        if (plant == null)
-        {
-            return;
-        }
         _started = true;
-        basicCost = PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0;
+        basicCost = PlantDataManager.GetPlantData(of.thePlantType)?.cost ?? 0;
         SetText();
-        shootButton?.SetActive(plant.thePlantType == PlantType.Tower_doomFume);
+        shootButton?.SetActive(of.thePlantType == PlantType.Tower_doomFume);
     }
 
     public override void Update()
     {
-        if (_closed || !_started)
+        if (_closed)
         {
             return;
+        }
+        if (!_started)
+        {
+            if (plant == null)
+            {
+                return;
+            }
+            FirstFrame(plant);
         }
         if (Input.GetKeyDown(KeyCode.Escape) || !plant.Exists())
         {
