@@ -356,7 +356,9 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     public void ChangeTowards(GameObject head)
     {
         towards = towards == Towards.Right ? Towards.Left : Towards.Right;
-        if (head.transform.childCount > 0 && head.transform.GetChild(0).GetComponentInChildren<UIText>(true) is { } label)
+        // The caption's label, not its shadow, which follows the label.
+        var caption = head.transform.childCount > 0 ? head.transform.GetChild(0) : null;
+        if (caption != null && (caption.Find("Text")?.GetComponent<UIText>() ?? caption.GetComponentInChildren<UIText>(true)) is { } label)
         {
             label.text = towards == Towards.Left ? "向左" : "向右";
         }
