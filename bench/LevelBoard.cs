@@ -192,6 +192,9 @@ public static class LevelLoop
         ["ground"] = GroundZombieBench.Make,
         ["fog"] = FogBoardBench.Make,
         ["snowgiants"] = SnowGiantBench.Make,
+        ["tower"] = TowerBench.Make,
+        ["towershooters"] = TowerBench.MakeShooters,
+        ["towerroads"] = TowerBench.MakeRoads,
     };
 
     public static void Run(string[] args)
