@@ -127,7 +127,7 @@ public partial class Board
     {
         switch (number)
         {
-            case 1 when !GameAPP.config.disablelevelTutor:
+            case 1:
                 gameObject.AddComponent<TutorManager>();
                 boardTag.isTutor = true;
                 break;

@@ -36,6 +36,8 @@ public class SurvivalMenu : BaseMenu
         [SurvivalLevel.EndlessSuperRandom] = "超级随机",
         [SurvivalLevel.EndlessPool_crisis] = "泳池危机",
         [SurvivalLevel.OriginalEndless] = "原版泳池",
+        [SurvivalLevel.TowerDayEndless] = "塔防白天",
+        [SurvivalLevel.TowerNightEndless] = "塔防黑夜",
     };
 
     /// <summary>A level's button caption: its title after the "：", or the name of its definition.</summary>

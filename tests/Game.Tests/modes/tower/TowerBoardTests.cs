@@ -13,7 +13,6 @@ public class TowerBoardTests
         {
             world.Screen();
         }
-        GameAPP.config.disablelevelTutor = true;
         world.Enter(LevelType.TowerLevel, level);
         world.Quiet().Play();
         if (hud)
