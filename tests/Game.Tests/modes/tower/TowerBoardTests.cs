@@ -122,28 +122,22 @@ public class TowerBoardTests
         Assert.True(offRoad.Count == 0, "off the road at " + string.Join(", ", offRoad.Distinct()));
     }
 
-    [Fact]
-    public void The_first_levels_play_gentler_for_a_new_player_without_touching_the_players_setting()
+    [Theory]
+    [InlineData(2, 2, 5, 4)]
+    [InlineData(2, 4, 5, 5)]
+    [InlineData(3, 3, 5, 4)]
+    [InlineData(4, 2, 5, 5)]
+    [InlineData(2, 2, 3, 3)]
+    public void The_first_levels_play_gentler_for_a_new_player_without_touching_the_players_setting(int level, int progress,
+        int setting, int played)
     {
-        using (var world = new GameWorld(3).Tables().Art().Kinds())
-        {
-            GameAPP.towerLevel = 2;
-            GameAPP.config.difficulty = 5;
-            world.Enter(LevelType.TowerLevel, 2);
-            world.Quiet().Play();
-            world.Step();
-            Assert.Equal(4, GameAPP.config.difficulty);
-            Assert.Equal(5, GameAPP.config.PlayerDifficulty);
-        }
-        using (var world = new GameWorld(3).Tables().Art().Kinds())
-        {
-            GameAPP.towerLevel = 4;
-            GameAPP.config.difficulty = 5;
-            world.Enter(LevelType.TowerLevel, 2);
-            world.Quiet().Play();
-            world.Step();
-            Assert.Equal(5, GameAPP.config.difficulty);
-        }
+        using var world = new GameWorld(3).Tables().Art().Kinds();
+        GameAPP.towerLevel = progress;
+        GameAPP.config.difficulty = setting;
+        world.Enter(LevelType.TowerLevel, level);
+        world.Quiet().Play();
+        world.Step();
+        Assert.Equal((played, setting), (GameAPP.config.difficulty, GameAPP.config.PlayerDifficulty));
     }
 
     [Fact]

@@ -39,10 +39,7 @@ public class TowerMenu : BaseMenu
             }
         }
         ctrl.ChangePage(0);
-        var size = new Vector2(280, 90);
-        LevelSelectPages.Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), size, ctrl);
-        LevelSelectPages.Command(root, "Previous", "上一页", Advanture_Btn.PreviousPage, new Vector2(400, -480), size, ctrl);
-        LevelSelectPages.Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
+        LevelSelectPages.PageCommands(root, ctrl);
         return root.gameObject;
     }
 }

@@ -153,6 +153,23 @@ public abstract class TowerPlant : Plant
         anim?.SetFloat("attackSpeed", value);
     }
 
+    /// <summary>What a stage adds to the damage factor and the attack speed.</summary>
+    public readonly record struct Boost(float damage, float speed);
+
+    /// <summary>Adds the boost of <paramref name="type"/>: the basic upgrade's or one branch's.</summary>
+    protected void AddStats(TowerUpgradeType type, Boost upgraded, Boost branchA = default, Boost branchB = default)
+    {
+        var boost = type switch
+        {
+            TowerUpgradeType.Upgraded => upgraded,
+            TowerUpgradeType.BranchA => branchA,
+            TowerUpgradeType.BranchB => branchB,
+            _ => default,
+        };
+        AddDamage(boost.damage);
+        AddSpeed(boost.speed);
+    }
+
     public void AddDamage(float value) => basicDamage += value;
 
     public void AddSpeed(float value) => attackSpeed += value;

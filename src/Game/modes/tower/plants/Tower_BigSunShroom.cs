@@ -68,17 +68,10 @@ public class Tower_BigSunShroom : TowerProducer
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
+        AddStats(type, new(0f, 0.5f), new(0f, 2f));
+        if (type == TowerUpgradeType.BranchB)
         {
-            case TowerUpgradeType.Upgraded:
-                AddSpeed(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                AddSpeed(2f);
-                break;
-            case TowerUpgradeType.BranchB:
-                amplifier += 0.3f;
-                break;
+            amplifier += 0.3f;
         }
         base.Upgrade(type);
     }

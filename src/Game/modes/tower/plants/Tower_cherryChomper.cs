@@ -153,18 +153,14 @@ public class Tower_cherryChomper : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
+        AddStats(type, new(0.2f, 0f), new(1f, 0f));
+        if (type == TowerUpgradeType.Upgraded)
         {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.2f);
-                swallowMaxCountDown -= 10f;
-                break;
-            case TowerUpgradeType.BranchA:
-                AddDamage(1f);
-                break;
-            case TowerUpgradeType.BranchB:
-                swallowMaxCountDown *= 0.5f;
-                break;
+            swallowMaxCountDown -= 10f;
+        }
+        else if (type == TowerUpgradeType.BranchB)
+        {
+            swallowMaxCountDown *= 0.5f;
         }
         base.Upgrade(type);
     }

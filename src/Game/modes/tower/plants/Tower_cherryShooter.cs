@@ -19,18 +19,7 @@ public class Tower_cherryShooter : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
-        {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                AddDamage(1f);
-                break;
-            case TowerUpgradeType.BranchB:
-                AddSpeed(2f);
-                break;
-        }
+        AddStats(type, new(0.5f, 0f), new(1f, 0f), new(0f, 2f));
         base.Upgrade(type);
     }
 }

@@ -72,18 +72,7 @@ public class Tower_doomFume : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
-        {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                AddDamage(2f);
-                break;
-            case TowerUpgradeType.BranchB:
-                AddSpeed(1f);
-                break;
-        }
+        AddStats(type, new(0.5f, 0f), new(2f, 0f), new(0f, 1f));
         base.Upgrade(type);
     }
 }

@@ -171,15 +171,7 @@ public class Tower_electricOnion : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
-        {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.5f);
-                break;
-            case TowerUpgradeType.BranchB:
-                AddDamage(3f);
-                break;
-        }
+        AddStats(type, new(0.5f, 0f), default, new(3f, 0f));
         base.Upgrade(type);
     }
 }

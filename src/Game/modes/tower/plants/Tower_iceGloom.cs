@@ -63,17 +63,14 @@ public class Tower_iceGloom : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
+        AddStats(type, new(0f, 0.5f));
+        if (type == TowerUpgradeType.BranchA)
         {
-            case TowerUpgradeType.Upgraded:
-                AddSpeed(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                freezeLevel += 10;
-                break;
-            case TowerUpgradeType.BranchB:
-                slowTimer *= 2f;
-                break;
+            freezeLevel += 10;
+        }
+        else if (type == TowerUpgradeType.BranchB)
+        {
+            slowTimer *= 2f;
         }
         base.Upgrade(type);
     }

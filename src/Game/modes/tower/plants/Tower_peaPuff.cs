@@ -15,18 +15,7 @@ public class Tower_peaPuff : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
-        {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                AddDamage(1f);
-                break;
-            case TowerUpgradeType.BranchB:
-                AddDamage(2f);
-                break;
-        }
+        AddStats(type, new(0.5f, 0f), new(1f, 0f), new(2f, 0f));
         base.Upgrade(type);
     }
 }

@@ -73,19 +73,10 @@ public class Tower_scaredyfume : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
+        AddStats(type, new(0.2f, 0.2f), new(2f, 0f), new(1f, 0f));
+        if (type == TowerUpgradeType.BranchB)
         {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.2f);
-                AddSpeed(0.2f);
-                break;
-            case TowerUpgradeType.BranchA:
-                AddDamage(2f);
-                break;
-            case TowerUpgradeType.BranchB:
-                AddDamage(1f);
-                attackRange *= 2f;
-                break;
+            attackRange *= 2f;
         }
         base.Upgrade(type);
     }

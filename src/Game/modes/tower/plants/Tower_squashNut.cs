@@ -98,10 +98,7 @@ public class Tower_squashNut : TowerNut
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        if (type == TowerUpgradeType.Upgraded)
-        {
-            AddDamage(0.5f);
-        }
+        AddStats(type, new(0.5f, 0f));
         base.Upgrade(type);
         UpdateText();
     }

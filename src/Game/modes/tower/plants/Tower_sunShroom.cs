@@ -41,15 +41,11 @@ public class Tower_sunShroom : TowerProducer
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
+        AddStats(type, new(0f, 0.5f));
+        if (type == TowerUpgradeType.BranchA)
         {
-            case TowerUpgradeType.Upgraded:
-                AddSpeed(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                Grow();
-                ProduceSun();
-                break;
+            Grow();
+            ProduceSun();
         }
         base.Upgrade(type);
     }

@@ -141,17 +141,10 @@ public class Tower_sunmine : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
+        AddStats(type, new(0.5f, 0f), default, new(1f, 0f));
+        if (type == TowerUpgradeType.BranchA)
         {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                explodeRange *= 1.5f;
-                break;
-            case TowerUpgradeType.BranchB:
-                AddDamage(1f);
-                break;
+            explodeRange *= 1.5f;
         }
         base.Upgrade(type);
     }

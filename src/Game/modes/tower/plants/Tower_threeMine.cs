@@ -202,15 +202,7 @@ public class Tower_threeMine : TowerPlant
 
     public override void Upgrade(TowerUpgradeType type)
     {
-        switch (type)
-        {
-            case TowerUpgradeType.Upgraded:
-                AddDamage(0.5f);
-                break;
-            case TowerUpgradeType.BranchA:
-                AddDamage(2f);
-                break;
-        }
+        AddStats(type, new(0.5f, 0f), new(2f, 0f));
         base.Upgrade(type);
     }
 }
