@@ -220,4 +220,22 @@ public class TowerPlantTests
         Assert.Equal((PlantDataManager.GetPlantData(PlantType.Tower_starNut)!.maxHealth + 2000) * 3, max);
         Assert.NotNull(back.levelIcon);
     }
+
+    [Fact]
+    public void A_drop_that_hits_hops_to_the_idle_can_beside_its_thrower_which_throws_again()
+    {
+        using var world = Road();
+        var thrower = Place<Tower_waterCan>(world, PlantType.Tower_waterCan, 0, 4);
+        var catcher = Place<Tower_waterCan>(world, PlantType.Tower_waterCan, 0, 3);
+        // The catcher's own timer is far off: any throw of its own comes from a caught drop.
+        catcher.attackTimer = 1000f;
+        Still(world, thrower, 2f);
+        bool hopped = false;
+        world.RunUntil(() =>
+        {
+            hopped |= world.BulletsOf(BulletType.Bullet_watercan).Any(b => b.targetPlant == catcher);
+            return hopped && world.BulletsOf(BulletType.Bullet_watercan).Any(b => b.from == catcher && b.targetPlant == null);
+        }, 10, "the catcher throws the drop on");
+        Assert.True(catcher.attackTimer < 1000f);
+    }
 }

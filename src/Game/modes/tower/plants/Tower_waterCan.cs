@@ -44,18 +44,15 @@ public class Tower_waterCan : TowerPlant
     /// <summary>A drop sent to this can is caught: it throws again at once and queues one more throw.</summary>
     public void Catch(Bullet drop)
     {
+        if (!drop.Exists() || drop.targetPlant != this)
+        {
+            return;
+        }
+        drop.targetPlant = null;
         drop.Die();
         anim?.SetTrigger("shoot");
         attributeCount++;
         attackTimer = attackInterval * Random.Range(0.95f, 1.05f);
-    }
-
-    public override void OnTriggerEnter2D(Collider2D other)
-    {
-        if (other.GetComponent<Bullet>() is { theBulletType: BulletType.Bullet_watercan } drop && drop.targetPlant == this)
-        {
-            Catch(drop);
-        }
     }
 
     public override void Upgrade(TowerUpgradeType type)
