@@ -16,6 +16,25 @@ public sealed class TowerRules : BoardRules
 
     bool OnTowerLevel => OnTowerBoard && GameAPP.theBoardType == LevelType.TowerLevel;
 
+    /// <summary>Zombies walk the map's roads by its corners; jumpers and giants act only on the road.</summary>
+    public override bool RouteLawn => OnTowerBoard || base.RouteLawn;
+
+    /// <summary>Graves stand in the plants' way: they are shot at, spawn nothing and leave two suns.</summary>
+    public override bool GravesAreTargets => OnTowerBoard || base.GravesAreTargets;
+
+    /// <summary>The chooser offers the tower cards.</summary>
+    public override bool RouteCards => OnTowerBoard || base.RouteCards;
+
+    /// <summary>The hammer takes three times as long to come back.</summary>
+    public override float HammerCooldownScale => OnTowerBoard ? 3f : base.HammerCooldownScale;
+
+    /// <summary>The title counts the tower level's time.</summary>
+    public override bool TowerTitle => OnTowerLevel || base.TowerTitle;
+
+    /// <summary>Plants on the grass are out of the zombies' reach; only the road's plants are eaten.</summary>
+    public override bool MayEat(Plant plant) =>
+        !(OnTowerBoard && Board!.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass) && base.MayEat(plant);
+
     public override bool SummonsOwnWave(int wave)
     {
         if (!OnTowerBoard || Board is not { } board || GraveWaves || TowerManager.Instance is not { } manager)
