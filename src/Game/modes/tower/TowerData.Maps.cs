@@ -81,7 +81,7 @@ public static partial class TowerData
             for (int row = 0; row < rows.Length; row++)
             {
                 // A short row leaves its missing cells as the board made them.
-                char cell = column < rows[row].Length ? rows[row][column] : '1';
+                char cell = column < rows[row].Length ? rows[row][column] : ' ';
                 var box = board.gridSystem.GetGrid(column, row);
                 switch (cell)
                 {

@@ -52,6 +52,8 @@ public static class TowerMapArt
         return go;
     }
 
+    static char At(string[] rows, int row, int column) => column < rows[row].Length ? rows[row][column] : ' ';
+
     static void Paint(SpriteCanvas c, string[] rows, Look look, float cellHeight)
     {
         for (int r = 0; r < rows.Length; r++)
@@ -86,11 +88,11 @@ public static class TowerMapArt
                     continue;
                 }
                 float x = col * CellPixels, y = r * cellHeight;
-                if (r == 0 || rows[r - 1][col] != '0')
+                if (r == 0 || At(rows, r - 1, col) != '0')
                 {
                     c.FillRect(x, y, CellPixels, 3, look.roadEdge);
                 }
-                if (r == rows.Length - 1 || rows[r + 1][col] != '0')
+                if (r == rows.Length - 1 || At(rows, r + 1, col) != '0')
                 {
                     c.FillRect(x, y + cellHeight - 3, CellPixels, 3, look.roadEdge);
                 }
