@@ -105,4 +105,27 @@ public class TowerJourneyTests
         var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
         Assert.NotNull(pause);
     }
+
+    [Fact]
+    public void The_facing_toggle_turns_the_carried_plant_and_the_plant_set_down_faces_left()
+    {
+        using var game = Journeys.Start();
+        GameAPP.towerLevel = 2;
+        UIMgr.EnterGame(LevelType.TowerLevel, 2, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Tower_peasunflower);
+        game.Calm(10);
+        var toggle = InGameUI.Instance!.changeTowards!;
+        game.RunUntil(() => toggle.activeInHierarchy, 10, "the facing toggle");
+        game.Click(toggle.transform);
+        Assert.Equal(Towards.Left, InGameUI.Instance.towards);
+        Assert.Equal("向左", toggle.transform.Find("Caption/Text")!.GetComponent<UIText>()!.text);
+        game.Click(InGameUI.Instance.Cards.First(c => c.thePlantType == PlantType.Tower_peasunflower));
+        game.Step(2);
+        var mouse = Mouse.Instance!;
+        Assert.Equal(Towards.Left, mouse.plantTowards);
+        Assert.Equal(180f, mouse.theItemOnMouse!.transform.eulerAngles.Y, 1);
+        game.TapCell(9, 4);
+        var plant = Assert.IsType<Tower_peasunflower>(board.boardEntity.plantArray.First(p => p.Exists() && p!.thePlantColumn == 9));
+        Assert.Equal(Towards.Left, plant.towards);
+    }
 }
