@@ -101,9 +101,27 @@ public class TowerJourneyTests
         int[] entries = level == SurvivalLevel.TowerDayEndless ? [2, 4] : [0, 5];
         Assert.All(board.zombieArray.Where(z => z.Exists()), z => Assert.Contains(z!.theZombieRow, entries));
 
+        // The round's last wave is cleared: the next round begins on the same map, its zombies at least twice as strong.
+        board.theWave = board.theMaxWave - 1;
+        board.timeUntilNextWave = 0.1f;
+        game.RunUntil(() => board.theWave == board.theMaxWave, 15, "the round's last wave");
+        foreach (var zombie in board.zombieArray.Where(z => z.Exists()).ToList())
+        {
+            zombie!.Die(2);
+        }
+        game.RunUntil(() => board.theCurrentSurvivalRound == 2, 30, "the second round");
+        Assert.True(TowerManager.Instance!.HealthFactor(1) >= 2f);
+        // A new round starts with its own seed choice; the bank keeps the cards.
+        board = AbyssMenuTests.EnterPlay(game);
+        Assert.Equal((rows, columns), (board.rowNum, board.columnNum));
+
         game.Tap(KeyCode.Escape);
-        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
-        Assert.NotNull(pause);
+        Assert.IsType<PauseMenu>(MenuWorld.Top);
+        game.Click(MenuWorld.Top, "Panel/Quit");
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        game.Step();
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        Assert.Null(TowerManager.Instance);
     }
 
     [Fact]
