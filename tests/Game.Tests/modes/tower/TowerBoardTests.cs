@@ -1,5 +1,7 @@
 namespace Lawnguard.Tests.Modes.Tower;
 
+using LevelTune = Lawnguard.BoardRules.LevelTune;
+
 using Plant = Lawnguard.Plant;
 
 /// <summary>Tower levels entered as the tower menu enters them, played frame by frame on their maps.</summary>
@@ -24,6 +26,28 @@ public class TowerBoardTests
     }
 
     static TowerManager Manager => TowerManager.Instance ?? throw new InvalidOperationException("no tower manager");
+
+    [Theory]
+    [InlineData(1, 5, 10, false, false, 10, MusicType.Day)]
+    [InlineData(9, 5, 10, false, true, 20, MusicType.Day)]
+    [InlineData(10, 6, 11, true, false, 10, MusicType.Night)]
+    [InlineData(15, 6, 11, true, false, 30, MusicType.Night)]
+    [InlineData(18, 6, 11, true, true, 30, MusicType.Night)]
+    [InlineData(19, 7, 13, false, false, 20, MusicType.Pool)]
+    [InlineData(22, 7, 13, false, false, 20, MusicType.Pool)]
+    public void A_tower_level_takes_its_maps_size_its_night_its_belt_its_waves_and_its_music(int level, int rows, int columns,
+        bool night, bool belt, int waves, MusicType music)
+    {
+        using var world = TowerWorld(level);
+        var board = world.Board;
+        Assert.Equal((rows, columns, night, belt), (board.rowNum, board.columnNum, board.boardTag.isNight, board.boardTag.isConvey));
+        Assert.Equal(waves, board.theMaxWave);
+        Assert.Equal(200, board.theSun);
+        Assert.True(board.boardTag.disableMower && !board.rules.HasMowers);
+        Assert.Equal(music, Manager.musicType);
+        Assert.Equal(new LevelTune(true, belt ? MusicType.UltimateBattle : music, belt), board.rules.Tune);
+        Assert.Equal("Tower" + TowerData.MapNumber(level), board.transform.Find("Tower" + TowerData.MapNumber(level))?.name);
+    }
 
     [Fact]
     public void Level_seven_sends_waves_one_to_ten_down_row_four_and_later_waves_down_row_two_or_four()
