@@ -30,7 +30,7 @@ public class Tower_threeMine : TowerPlant
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
         GameAPP.PlaySound(SoundType.DirtRise, 0.5f, 1f);
-        CreateParticle.SetParticle((int)ParticleType.PotatoRise, FootPoint, thePlantRow);
+        TowerEffects.Effect(ParticleType.PotatoRise, FootPoint, thePlantRow);
         // The rise takes a second; then the mine stands armed.
         Invoke(nameof(Raised), 1f);
     }
@@ -171,7 +171,7 @@ public class Tower_threeMine : TowerPlant
 
     public void Explode()
     {
-        CreateParticle.SetParticle((int)ParticleType.PotaoExplode, FootPoint, thePlantRow);
+        TowerEffects.Effect(ParticleType.PotaoExplode, FootPoint, thePlantRow);
         GameAPP.PlaySound(SoundType.PotatoMine, 0.5f, 1f);
         ScreenShake.TriggerShake(0.15f);
         _hits.Clear();
