@@ -198,4 +198,18 @@ public class TowerBoardTests
         Assert.Equal(2, world.Suns.Count(s => s.theCoinType == (int)ItemType.BigSun));
         Assert.DoesNotContain(world.Board.zombieArray, z => z.Exists());
     }
+
+    [Fact]
+    public void The_title_counts_the_levels_time_and_the_hammer_takes_three_times_as_long()
+    {
+        using var world = TowerWorld(7, hud: true);
+        var hud = InGameUI.Instance!;
+        world.Board.boardStatistics.gameDuration = 65f;
+        world.Run(1.2f);
+        Assert.Contains(hud.levelNameText, t => t.text == "塔防冒险：第7关，关卡用时：1分05秒");
+        world.Board.boardStatistics.gameDuration = 42f;
+        world.Run(1.2f);
+        Assert.Contains(hud.levelNameText, t => t.text == "塔防冒险：第7关，关卡用时：42秒");
+        Assert.Equal(3f, world.Board.rules.HammerCooldownScale);
+    }
 }

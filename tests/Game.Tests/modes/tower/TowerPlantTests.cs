@@ -238,4 +238,31 @@ public class TowerPlantTests
         }, 10, "the catcher throws the drop on");
         Assert.True(catcher.attackTimer < 1000f);
     }
+
+    [Theory]
+    [InlineData(TowerUpgradeType.Upgraded, 3)]
+    [InlineData(TowerUpgradeType.BranchA, 1)]
+    [InlineData(TowerUpgradeType.BranchB, 0)]
+    public void An_onions_beam_splashes_a_third_full_damage_on_branch_one_and_nothing_on_branch_two(TowerUpgradeType stage, int share)
+    {
+        using var world = Road();
+        var onion = Place<Tower_electricOnion>(world, PlantType.Tower_electricOnion, 0, 4);
+        onion.Upgrade(TowerUpgradeType.Upgraded);
+        if (stage != TowerUpgradeType.Upgraded)
+        {
+            onion.Upgrade(stage);
+        }
+        var target = Still(world, onion, 1.3f);
+        var others = new[] { 1.8f, 2.3f }.Select(d => Still(world, onion, d)).ToList();
+        world.RunUntil(() => target.theHealth < target.theMaxHealth || others.Any(o => o.theHealth < o.theMaxHealth), 4, "the beam");
+        world.Step();
+        // The nearest zombie takes the beam; the others only the splash.
+        var hit = new[] { target }.Concat(others).OrderBy(z => z.theHealth).First();
+        int damage = hit.theMaxHealth - hit.theHealth;
+        Assert.Equal(onion.Damage, damage);
+        foreach (var other in new[] { target }.Concat(others).Where(z => z != hit))
+        {
+            Assert.Equal(share == 0 ? 0 : damage / share, other.theMaxHealth - other.theHealth);
+        }
+    }
 }
