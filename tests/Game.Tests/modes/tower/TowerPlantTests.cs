@@ -265,4 +265,30 @@ public class TowerPlantTests
             Assert.Equal(share == 0 ? 0 : damage / share, other.theMaxHealth - other.theHealth);
         }
     }
+
+    [Fact]
+    public void A_squash_nut_on_branch_two_hits_each_zombie_harder_the_bigger_the_crowd_it_lands_on()
+    {
+        using var world = Road();
+        var squash = Place<Tower_squashNut>(world, PlantType.Tower_squashNut, 4, 4);
+        squash.Upgrade(TowerUpgradeType.Upgraded);
+        squash.Upgrade(TowerUpgradeType.BranchB);
+        var crowd = new[] { 0.2f, 0.4f, 0.6f }.Select(d => Still(world, squash, d)).ToList();
+        world.RunUntil(() => crowd.All(z => z.theHealth < z.theMaxHealth), 5, "the landing");
+        Assert.All(crowd, z => Assert.Equal((int)(2.5f * squash.Damage), z.theMaxHealth - z.theHealth));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.2f)]
+    [InlineData(3f, 1.5f)]
+    [InlineData(8f, 6f)]
+    [InlineData(-2f, 6f)]
+    public void A_sun_mine_flashes_faster_as_the_nearest_zombie_on_its_right_comes_closer(float distance, float interval)
+    {
+        using var world = Road();
+        var mine = Place<Tower_sunmine>(world, PlantType.Tower_sunmine, 4, 4);
+        Still(world, mine, distance);
+        world.Step(2);
+        Assert.Equal(interval, mine.flashInterval, 3);
+    }
 }
