@@ -76,4 +76,26 @@ public sealed class TowerWindowTests
         Frames(host, 5);
         Shoot(host, "upgrade");
     }
+
+    [SkippableFact]
+    public void A_big_pool_map_shows_whole_with_the_camera_moved_out()
+    {
+        using var game = new GameInWindow(_window.Require(), 3319, "tower19");
+        var host = ToMainMenu(game);
+        GameAPP.towerLevel = 20;
+        UIMgr.EnterGame(LevelType.TowerLevel, 19, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        Frames(host, 240);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Tower_peasunflower)));
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        var board = Board.Instance!;
+        board.timeUntilNextWave = 1e6f;
+        var zombies = board.GetComponent<CreateZombie>()!;
+        zombies.SetZombie(1, ZombieType.ConeZombie, TowerManager.EntryX);
+        zombies.SetZombie(3, ZombieType.ConeZombieDuck, TowerManager.EntryX);
+        Frames(host, 200);
+        Assert.Equal(6.5f, Camera.main!.orthographicSize, 2);
+        Shoot(host, "pool");
+    }
 }
