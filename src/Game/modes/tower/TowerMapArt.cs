@@ -49,7 +49,37 @@ public static class TowerMapArt
         renderer.sprite = sprite;
         go.transform.position = new Vector3(LeftEdge, TopEdge, 0f);
         go.AddComponent<SortingGroup>().sortingOrder = Board.MapOrder + 1;
+        if (rows.Length > SceneRows)
+        {
+            float mapHeight = rows.Length * rowHeight;
+            PlaceApron(go, mapHeight, LeftEdge, new Vector2(1f, 1f));
+            PlaceApron(go, mapHeight, LeftEdge + rows[0].Length * ColumnWidth, new Vector2(0f, 1f));
+        }
         return go;
+    }
+
+    /// <summary>The scenes are drawn for five rows; a taller map gets a paved apron on either side of its lower rows.</summary>
+    const int SceneRows = 5;
+
+    const float ApronWidth = 6f;
+
+    static void PlaceApron(GameObject map, float mapHeight, float x, Vector2 pivot)
+    {
+        float top = SceneRows * 1.67f;
+        float height = mapHeight - top;
+        int w = (int)(ApronWidth * CellPixels / ColumnWidth), h = (int)(height * CellPixels / ColumnWidth);
+        var sprite = ArtSprites.Get("tower/apron/" + h + "/" + pivot.X, w, h, c =>
+        {
+            c.FillRect(0, 0, w, h, ArtPalette.Rgb(176, 172, 160));
+            for (int y = 0; y < h; y += 40)
+            {
+                c.FillRect(0, y, w, 3, ArtPalette.Rgb(150, 146, 136));
+            }
+        }, pivot, CellPixels / ColumnWidth);
+        var apron = new GameObject("Apron");
+        apron.transform.SetParent(map.transform, false);
+        apron.transform.position = new Vector3(x, TopEdge - top, 0f);
+        apron.AddComponent<SpriteRenderer>().sprite = sprite;
     }
 
     static char At(string[] rows, int row, int column) => column < rows[row].Length ? rows[row][column] : ' ';
