@@ -194,6 +194,9 @@ public static class LevelLoop
         ["snowgiants"] = SnowGiantBench.Make,
         ["ultimates"] = UltimatePresenceBench.Make,
         ["heavy"] = HeavyShooterBench.Make,
+        ["tower"] = TowerBench.Make,
+        ["towershooters"] = TowerBench.MakeShooters,
+        ["towerroads"] = TowerBench.MakeRoads,
     };
 
     public static void Run(string[] args)

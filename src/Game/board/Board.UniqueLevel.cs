@@ -82,6 +82,7 @@ public partial class Board
         AddRules((board, below) => new TreasureRules(board, below));
         AddRules((board, below) => new ExploreRules(board, below));
         AddRules((board, below) => new IZRules(board, below));
+        AddRules((board, below) => new TowerRules(board, below));
     }
 
     void AdvantureSetUp(int number)
@@ -264,6 +265,7 @@ public partial class Board
     {
         boardTag.isTowerDefence = true;
         boardTag.disableMower = true;
+        gameObject.AddComponent<TowerManager>().Attach(this);
         TowerData.SetBoxData(this, GameAPP.theBoardLevel);
         theSun = 200;
     }

@@ -104,7 +104,7 @@ public partial class Board
         {
             HammerSummonZombie();
         }
-        else
+        else if (!rules.SummonsOwnWave(theWave))
         {
             boardSpawner.SummonZombies();
             EventManager.TriggerEvent(GameEvent.SpawnOver);

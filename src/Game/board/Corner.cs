@@ -110,7 +110,12 @@ public class Corner : Behaviour
         {
             return;
         }
-        if (!jump)
+        if (next.theRow == theRow && !jump)
+        {
+            // A successor on the same row only sets the way along it: held for it, the zombie would stand here,
+            // dropping the target and taking it again every step.
+        }
+        else if (!jump)
         {
             zombie.targetCorner = next;
         }

@@ -57,6 +57,10 @@ public partial class CreateItem : Behaviour
                 var sun = item.GetComponent<CoinSun>() ?? item.AddComponent<CoinSun>();
                 sun.theMoveType = theMoveType;
                 sun.theCoinType = theItemType;
+                if (theMoveType == 0)
+                {
+                    board.rules.OnSunPopped(sun, theColumn, theRow);
+                }
                 break;
             case 38 or 39:
                 item.transform.localScale *= 0.75f;

@@ -162,6 +162,10 @@ public partial class Mouse
         {
             return;
         }
+        if (Board.Instance is { } lawn && lawn.rules.TakesLawnClick(hits))
+        {
+            return;
+        }
         foreach (var hit in hits)
         {
             if (hit.GetComponent<IZECard>() is { } zombieCard)
@@ -496,5 +500,31 @@ public partial class Mouse
         bool fits = mouseY < LawnTop && mouseItemType == MouseItemType.Plant_preview
             && CreatePlant.Instance != null && CreatePlant.Instance.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse);
         preview.transform.position = fits ? new Vector3(theBoxXofMouse, theBoxYofMouse + 0.7f, 0) : s_parked;
+        FacingUpdate();
+    }
+
+    /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>
+    void FacingUpdate()
+    {
+        if (Board.Instance is not { } lawn || !lawn.rules.RouteLawn || InGameUI.Instance is not { } hud)
+        {
+            return;
+        }
+        plantTowards = hud.towards;
+        Face(preview);
+        Face(theItemOnMouse);
+    }
+
+    void Face(GameObject? shown)
+    {
+        if (!shown.Exists())
+        {
+            return;
+        }
+        shown!.transform.rotation = Quaternion.Identity;
+        if (plantTowards == Towards.Left)
+        {
+            shown.transform.Rotate(new Vector3(0f, 180f, 0f));
+        }
     }
 }

@@ -8,22 +8,51 @@ public class PrismLight : Behaviour
 
     public const float FadeRate = 5f;
 
-    LineRenderer? _line;
+    public LineRenderer? line;
+
+    /// <summary>A beam made by <see cref="Create"/> owns its object and goes once it has faded out.</summary>
+    public bool goesWhenFaded;
+
     float _age;
 
-    public override void Awake() => _line = GetComponent<LineRenderer>();
+    public override void Awake() => line ??= GetComponent<LineRenderer>();
 
     public override void Update()
     {
         _age += Time.deltaTime;
-        if (_line == null || _age < Hold)
+        if (line == null || _age < Hold)
         {
             return;
         }
         float fade = FadeRate * Time.deltaTime;
-        var a = _line.startColor;
-        var b = _line.endColor;
-        _line.startColor = new Color(a.r, a.g, a.b, MathF.Max(0f, a.a - fade));
-        _line.endColor = new Color(b.r, b.g, b.b, MathF.Max(0f, b.a - fade));
+        var a = line.startColor;
+        var b = line.endColor;
+        line.startColor = new Color(a.r, a.g, a.b, MathF.Max(0f, a.a - fade));
+        line.endColor = new Color(b.r, b.g, b.b, MathF.Max(0f, b.a - fade));
+        if (goesWhenFaded && line.startColor.a <= 0f && line.endColor.a <= 0f)
+        {
+            Destroy(gameObject);
+        }
+    }
+
+    /// <summary>A fading line from <paramref name="from"/> to <paramref name="to"/> on the particle layer of a row.</summary>
+    public static PrismLight Create(Board board, Vector2 from, Vector2 to, float extraWidth, int row, Color color)
+    {
+        var go = new GameObject("prism");
+        go.transform.SetParent(board.transform, false);
+        var line = go.AddComponent<LineRenderer>();
+        line.useWorldSpace = true;
+        line.positionCount = 2;
+        line.SetPosition(0, new Vector3(from, 0f));
+        line.SetPosition(1, new Vector3(to, 0f));
+        line.startWidth = 0.12f + extraWidth;
+        line.endWidth = 0.08f + extraWidth;
+        line.startColor = color;
+        line.endColor = color;
+        go.AddComponent<SortingGroup>().sortingLayerName = "particle" + row;
+        var light = go.AddComponent<PrismLight>();
+        light.line = line;
+        light.goesWhenFaded = true;
+        return light;
     }
 }

@@ -148,7 +148,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
         UpdateSunText();
         bool shooting = board != null && board.rules.SpaceShoots;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
-        if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame)
+        if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(board).PauseKeysHeld)
         {
             PauseGame();
         }
@@ -356,7 +356,9 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     public void ChangeTowards(GameObject head)
     {
         towards = towards == Towards.Right ? Towards.Left : Towards.Right;
-        if (head.transform.childCount > 0 && head.transform.GetChild(0).GetComponentInChildren<UIText>(true) is { } label)
+        // The caption's label, not its shadow, which follows the label.
+        var caption = head.transform.childCount > 0 ? head.transform.GetChild(0) : null;
+        if (caption != null && (caption.Find("Text")?.GetComponent<UIText>() ?? caption.GetComponentInChildren<UIText>(true)) is { } label)
         {
             label.text = towards == Towards.Left ? "向左" : "向右";
         }

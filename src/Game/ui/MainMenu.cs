@@ -81,6 +81,9 @@ public class MainMenu : BaseMenu
         }
     }
 
+    /// <summary>The tower levels.</summary>
+    public void EnterTowerMenu() => UIMgr.EnterTowerMenu();
+
     /// <summary>The survival levels.</summary>
     public void EnterSurvivalMenu() => UIMgr.EnterSurvivalEMenu();
 
@@ -189,6 +192,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterSurvivalMenu":
                     button.onClick.AddListener(menu.EnterSurvivalMenu);
+                    break;
+                case "EnterTowerMenu":
+                    button.onClick.AddListener(menu.EnterTowerMenu);
                     break;
                 case "EnterClassicTravel":
                     button.onClick.AddListener(menu.EnterClassicTravel);

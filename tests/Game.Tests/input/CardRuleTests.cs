@@ -46,6 +46,8 @@ public sealed class CardRuleTests : IDisposable
     {
         GameAPP.theBoardType = type;
         GameAPP.theBoardLevel = level;
+        // The sniper pea also waits for tower progress; with it reached, the board's own rule is what decides.
+        GameAPP.towerLevel = TowerData.LastLevel;
         world.StillBoard();
         var card = BankStrip.NewCard(kind, extra: extra);
         world.Step();

@@ -104,6 +104,7 @@ public static class GameBoot
         AbyssPages.Register();
         IZPages.Register();
         TreasurePages.Register();
+        TowerPages.Register();
         ResultPages.Register();
         CardTemplates.Register();
         HudTemplates.Register();

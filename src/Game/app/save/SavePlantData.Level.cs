@@ -4,10 +4,15 @@ public partial class SavePlantData
 {
     // After the plant's initialisation a saved level is bought again for free. The upgrade heals fully, so the
     // saved health, which was taken at that level, is put back afterwards: a hurt plant stays hurt.
-    // (Tower facing and upgrades, before the initialisation, belong here too once tower plants exist.)
+    // A tower plant takes its facing and replays its upgrades before the initialisation.
     partial void RestoreTowerAndLevel(Plant plant, bool beforeInit)
     {
-        if (beforeInit || theLevel == 0)
+        if (beforeInit)
+        {
+            RestoreTower(plant);
+            return;
+        }
+        if (theLevel == 0)
         {
             return;
         }
@@ -15,4 +20,7 @@ public partial class SavePlantData
         plant.thePlantHealth = Math.Clamp(thePlantHealth, 1, plant.thePlantMaxHealth);
         plant.UpdateText();
     }
+
+    // The tower-defence plant class fills this in with its facing and upgrade.
+    partial void RestoreTower(Plant plant);
 }

@@ -93,6 +93,10 @@ public static partial class Lawnf
             && Completed(GameAPP.clgLevelCompleted, (int)ChallengeLevel.ScaryPot6), P.GoldScaryPot);
         Rule(static () => Completed(GameAPP.survivalLevelCompleted, (int)SurvivalLevel.ClassicTravel), P.EndoFlameGirl);
         Rule(static () => Completed(GameAPP.gameLevelCompleted, 1), P.Wheat);
+        foreach (var (kind, level) in TowerData.UnlockPlantLevel)
+        {
+            Rule(() => GameAPP.towerLevel >= level, kind);
+        }
         return rules;
     }
 

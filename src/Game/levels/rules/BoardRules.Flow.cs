@@ -14,6 +14,12 @@ public abstract partial class BoardRules
     /// <summary>The last waves loop back: the level runs until its mode ends it.</summary>
     public virtual bool WavesLoop => Below?.WavesLoop ?? false;
 
+    /// <summary>A sun popped out of a cell and may be claimed by plants near it before it flies to the counter.</summary>
+    public virtual void OnSunPopped(CoinSun sun, int column, int row) => Below?.OnSunPopped(sun, column, row);
+
+    /// <summary>The mode brings the wave's zombies itself (no spawn-over event follows); false leaves it to the board.</summary>
+    public virtual bool SummonsOwnWave(int wave) => Below?.SummonsOwnWave(wave) ?? false;
+
     /// <summary>The first wave opens with an ultimate gargantuar in every row.</summary>
     public virtual bool GiantsOpen => Below?.GiantsOpen ?? false;
 

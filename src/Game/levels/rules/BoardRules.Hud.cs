@@ -90,6 +90,12 @@ public abstract partial class BoardRules
     /// <summary>Space does not pause: the player shoots with it.</summary>
     public virtual bool SpaceShoots => Below?.SpaceShoots ?? false;
 
+    /// <summary>A click with an empty hand on what lies under the pointer is the mode's; true when it took it.</summary>
+    public virtual bool TakesLawnClick(Collider2D[] hits) => Below?.TakesLawnClick(hits) ?? false;
+
+    /// <summary>The pause keys do nothing for now (a mode's own menu is open).</summary>
+    public virtual bool PauseKeysHeld => Below?.PauseKeysHeld ?? false;
+
     /// <summary>The title counts the tower level's state while it is played.</summary>
     public virtual bool TowerTitle => Below?.TowerTitle ?? false;
 

@@ -45,8 +45,6 @@ public sealed partial class FlagRules
 
     public override bool GloveAlwaysReady => Tags.isIZ;
 
-    public override float HammerCooldownScale => Tags.isTowerDefence ? 3f : 1f;
-
     public override bool ToolsForBothSides => Tags.pvpScaryPot;
 
     /// <summary>The last challenge of the graves lets the hammer plant bombs.</summary>
@@ -57,7 +55,6 @@ public sealed partial class FlagRules
 
     public override bool SpaceShoots => Tags.playerShooting;
 
-    public override bool TowerTitle => LevelType == LevelType.TowerLevel;
 
     public override bool HudAtTop => Tags.isBigMap || Board?.sceneType == SceneType.Chess || Tags.playerShooting;
 

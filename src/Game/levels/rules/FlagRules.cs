@@ -60,8 +60,6 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool SlopedLawn => Tags.isRoof;
 
-    public override bool RouteLawn => Tags.isTowerDefence;
-
     public override bool VaseLawn => Tags.isScaryPot;
 
     public override bool HeavyGravity => Tags.isHugeGravity;
@@ -125,8 +123,6 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool NightLawn => Tags.isNight;
 
-    public override bool GravesAreTargets => Tags.isTowerDefence;
-
     public override bool GravesAreBricks => Tags.isBrick;
 
     public override bool CratersStay => Tags.isBejeweled;
@@ -158,11 +154,6 @@ public sealed partial class FlagRules : BoardRules
 
     /// <summary>In the 2048 game a bite is a twentieth.</summary>
     public override int ZombieBite(int damage) => Tags.is2048 ? damage / 20 : damage;
-
-    /// <summary>On tower boards the grass cells are out of the zombies' reach.</summary>
-    public override bool MayEat(Plant plant) =>
-        !(Tags.isTowerDefence && Board != null
-            && Board.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass);
 
     public override bool PlantsWalk => Tags.isSnake;
 
@@ -291,8 +282,6 @@ public sealed partial class FlagRules : BoardRules
 
     /// <summary>The rogue shooting run wants five plants at least.</summary>
     public override int FewestChosenCards => Tags.rogueShooting ? StartGameBtn.RogueShootingMinimum : 0;
-
-    public override bool RouteCards => Tags.isTowerDefence;
 
     public override bool EveryCardOffered => Tags.allCards;
 

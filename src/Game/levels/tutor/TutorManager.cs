@@ -54,8 +54,7 @@ public partial class TutorManager : Behaviour
         }
         if (board.rules.RouteLawn)
         {
-            // The tower lesson belongs to the tower mode; without it the level must not stay without waves.
-            TutorOver();
+            TutorUpdateTower();
             return;
         }
         switch (id)

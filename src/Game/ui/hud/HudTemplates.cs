@@ -86,6 +86,13 @@ public static class HudTemplates
         hud.IngameMenu = menu.gameObject;
         hud.SlowTrigger = BuildSlowTrigger(root, new Vector2(-16 - menu.rectTransform.sizeDelta.X - 12, -TopMargin - ToolBoxSize.Y - 14));
 
+        // The facing toggle of tower boards under the menu button, shown once a tower level's banner ends.
+        var facing = MenuLook.MenuButton("changeTowards", root, "向右", new Vector2(200, 60), 32f);
+        Corner(facing.rectTransform, new Vector2(1, 1), new Vector2(-16, -TopMargin - ToolBoxSize.Y - 14 - 80));
+        facing.onClick.AddListener(() => InGameUI.Instance?.ChangeTowards(facing.gameObject));
+        facing.gameObject.SetActive(false);
+        hud.changeTowards = facing.gameObject;
+
         // The bottom row.
         var money = MenuLook.SlicedImage("MoneyBank", root, MenuLook.Panel, HudLook.CounterColor, new Vector2(250, 74));
         money.raycastTarget = false;

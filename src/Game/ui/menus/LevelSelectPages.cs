@@ -48,10 +48,7 @@ public static class LevelSelectPages
         ChallengePage(pages, 2, 1 + ChallengesPerPage);
         ctrl.ChangePage(0);
 
-        var size = new Vector2(280, 90);
-        Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), size, ctrl);
-        Command(root, "Previous", "上一页", Advanture_Btn.PreviousPage, new Vector2(400, -480), size, ctrl);
-        Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
+        PageCommands(root, ctrl);
         AdvantureMenu.AddEntry(root);
         return root.gameObject;
     }
@@ -152,6 +149,15 @@ public static class LevelSelectPages
         trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
         trophy.rectTransform.anchoredPosition = new Vector2(-14, -14);
         trophy.gameObject.SetActive(false);
+    }
+
+    /// <summary>The buttons under a paged level screen: back to the title, the page before, the page after.</summary>
+    internal static void PageCommands(RectTransform root, ClgLevelMgr ctrl)
+    {
+        var size = new Vector2(280, 90);
+        Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), size, ctrl);
+        Command(root, "Previous", "上一页", Advanture_Btn.PreviousPage, new Vector2(400, -480), size, ctrl);
+        Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
     }
 
     internal static void Command(RectTransform root, string name, string caption, int number, Vector2 pos, Vector2 size, ClgLevelMgr ctrl)

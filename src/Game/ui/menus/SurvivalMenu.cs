@@ -17,7 +17,8 @@ public class SurvivalMenu : BaseMenu
         ("无尽模式", [SurvivalLevel.PoolEndless, SurvivalLevel.DayEndless, SurvivalLevel.NightEndless, SurvivalLevel.FogEndless,
             SurvivalLevel.RoofEndless, SurvivalLevel.SnowEndless, SurvivalLevel.EndlessReversePool, SurvivalLevel.EndlessBigPool,
             SurvivalLevel.EndlessRoofPool, SurvivalLevel.EndlessPool_crisis, SurvivalLevel.EndlessSuperRandom,
-            SurvivalLevel.UltimateEndless, SurvivalLevel.OriginalEndless]),
+            SurvivalLevel.UltimateEndless, SurvivalLevel.OriginalEndless, SurvivalLevel.TowerDayEndless,
+            SurvivalLevel.TowerNightEndless]),
         ("旅行", [SurvivalLevel.ClassicTravel, SurvivalLevel.Travel2, SurvivalLevel.Travel_hell, SurvivalLevel.TravelRound,
             SurvivalLevel.QuickTravel, SurvivalLevel.RandomTravel, SurvivalLevel.EndlessTravel, SurvivalLevel.Travel_curse,
             SurvivalLevel.Travel_hell2, SurvivalLevel.Travel_curse2, SurvivalLevel.Travel_invest, SurvivalLevel.Travel_invest2,
@@ -35,6 +36,8 @@ public class SurvivalMenu : BaseMenu
         [SurvivalLevel.EndlessSuperRandom] = "超级随机",
         [SurvivalLevel.EndlessPool_crisis] = "泳池危机",
         [SurvivalLevel.OriginalEndless] = "原版泳池",
+        [SurvivalLevel.TowerDayEndless] = "塔防白天",
+        [SurvivalLevel.TowerNightEndless] = "塔防黑夜",
     };
 
     /// <summary>A level's button caption: its title after the "：", or the name of its definition.</summary>
@@ -72,10 +75,7 @@ public class SurvivalMenu : BaseMenu
             }
         }
         ctrl.ChangePage(0);
-        var size = new Vector2(280, 90);
-        LevelSelectPages.Command(root, "Back", "主菜单", Advanture_Btn.BackToMainMenu, new Vector2(-700, -480), size, ctrl);
-        LevelSelectPages.Command(root, "Previous", "上一页", Advanture_Btn.PreviousPage, new Vector2(400, -480), size, ctrl);
-        LevelSelectPages.Command(root, "Next", "下一页", Advanture_Btn.NextPage, new Vector2(700, -480), size, ctrl);
+        LevelSelectPages.PageCommands(root, ctrl);
         return root.gameObject;
     }
 }

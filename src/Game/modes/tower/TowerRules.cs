@@ -1,0 +1,130 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The tower mode's rules on its boards (the tower levels and the two endless tower levels): the manager brings
+/// the waves, the level's own music plays unless the belt's does, the big maps move the camera out after the
+/// banner, and a won tower level leads back to the tower menu.
+/// </summary>
+public sealed class TowerRules : BoardRules
+{
+    public TowerRules(Board board, BoardRules below)
+        : base(board, below)
+    {
+    }
+
+    bool OnTowerBoard => Board is { boardTag.isTowerDefence: true };
+
+    bool OnTowerLevel => OnTowerBoard && GameAPP.theBoardType == LevelType.TowerLevel;
+
+    /// <summary>Zombies walk the map's roads by its corners; jumpers and giants act only on the road.</summary>
+    public override bool RouteLawn => OnTowerBoard || base.RouteLawn;
+
+    /// <summary>Graves stand in the plants' way: they are shot at, spawn nothing and leave two suns.</summary>
+    public override bool GravesAreTargets => OnTowerBoard || base.GravesAreTargets;
+
+    /// <summary>The chooser offers the tower cards.</summary>
+    public override bool RouteCards => OnTowerBoard || base.RouteCards;
+
+    /// <summary>The hammer takes three times as long to come back.</summary>
+    public override float HammerCooldownScale => OnTowerBoard ? 3f : base.HammerCooldownScale;
+
+    /// <summary>The title counts the tower level's time.</summary>
+    public override bool TowerTitle => OnTowerLevel || base.TowerTitle;
+
+    /// <summary>Plants on the grass are out of the zombies' reach; only the road's plants are eaten.</summary>
+    public override bool MayEat(Plant plant) =>
+        !(OnTowerBoard && Board!.gridSystem.GetBoxType(plant.thePlantColumn, plant.thePlantRow) == BoxType.Grass) && base.MayEat(plant);
+
+    public override bool SummonsOwnWave(int wave)
+    {
+        if (!OnTowerBoard || Board is not { } board || GraveWaves || TowerManager.Instance is not { } manager)
+        {
+            return base.SummonsOwnWave(wave);
+        }
+        board.zombieTotalHealth = 0;
+        manager.SummonZombies(wave);
+        return true;
+    }
+
+    public override LevelTune Tune
+    {
+        get
+        {
+            var below = base.Tune;
+            return below.own || !OnTowerBoard || TowerManager.Instance is not { } manager
+                ? below
+                : new LevelTune(true, manager.musicType, below.belt);
+        }
+    }
+
+    public override void OnBannerEnd()
+    {
+        base.OnBannerEnd();
+        if (OnTowerBoard)
+        {
+            TowerData.SetCamera();
+        }
+    }
+
+    readonly List<Plant> _near = new();
+
+    /// <summary>A popped sun near a big sun-shroom flies into it instead of the counter.</summary>
+    public override void OnSunPopped(CoinSun sun, int column, int row)
+    {
+        base.OnSunPopped(sun, column, row);
+        if (!OnTowerBoard)
+        {
+            return;
+        }
+        _near.Clear();
+        foreach (var plant in Lawnf.GetRangePlants(column, row, 2, _near))
+        {
+            if (plant is Tower_BigSunShroom shroom && shroom.Exists())
+            {
+                shroom.ChargeBySun(sun);
+            }
+        }
+    }
+
+    /// <summary>A new tower plant faces the way the HUD's toggle says, if its kind may face left.</summary>
+    public override void OnPlantSet(Plant plant)
+    {
+        base.OnPlantSet(plant);
+        if (OnTowerBoard && plant is TowerPlant tower)
+        {
+            tower.SetTowards(TowerData.Facing(plant.thePlantType, InGameUI.Instance?.towards ?? Towards.Right));
+        }
+    }
+
+    /// <summary>An arrow under the pointer opens its plant's upgrade menu; a tower plant shows its arrow.</summary>
+    public override bool TakesLawnClick(Collider2D[] hits)
+    {
+        if (!OnTowerBoard)
+        {
+            return base.TakesLawnClick(hits);
+        }
+        foreach (var hit in hits)
+        {
+            if (hit != null && hit.GetComponent<UpgradeArrow>() is { } arrow && arrow.Exists())
+            {
+                arrow.Clicked();
+                return true;
+            }
+        }
+        foreach (var hit in hits)
+        {
+            if (hit != null && hit.GetComponent<TowerPlant>() is { } plant && plant.Exists())
+            {
+                UpgradeArrow.SetArrow(plant);
+                return true;
+            }
+        }
+        return base.TakesLawnClick(hits);
+    }
+
+    public override bool PauseKeysHeld => (OnTowerBoard && TowerUpgradeMenu.Instance != null) || base.PauseKeysHeld;
+
+    public override bool WonLevelsLeaveForTheTitle => OnTowerLevel || base.WonLevelsLeaveForTheTitle;
+
+    public override Action? MenuAfterWin => OnTowerLevel ? UIMgr.EnterTowerMenu : base.MenuAfterWin;
+}

@@ -1,0 +1,48 @@
+namespace Lawnguard;
+
+// The lesson of the first tower level: the road, the facing toggle, then the upgrade arrow.
+public partial class TutorManager
+{
+    public const string TowerRoadText = "僵尸会沿着道路走向你的房子，把植物种在道路两旁的草地上吧！";
+    public const string TowerFacingText = "植物只会朝一个方向攻击：种下前，用左上角的按钮选择“向左”或“向右”。";
+    public const string TowerUpgradeText = "点击植物，再点击它头顶的箭头，就可以花费阳光强化它。";
+
+    void TutorUpdateTower()
+    {
+        switch (progress)
+        {
+            case 0:
+                Say(TowerRoadText, 5f);
+                Advance(5f);
+                break;
+            case 1:
+                Say(TowerFacingText, 600f);
+                Advance();
+                break;
+            case 2:
+                // The lesson waits for the player's first tower plant.
+                if (FirstTowerPlant() is { } plant)
+                {
+                    missionPlant = plant;
+                    Say(TowerUpgradeText, 5f);
+                    Advance(5f);
+                }
+                break;
+            case 3:
+                End(PlantMoreText, 3f);
+                break;
+        }
+    }
+
+    Plant? FirstTowerPlant()
+    {
+        foreach (var plant in board!.boardEntity.plantArray)
+        {
+            if (plant.Exists() && plant is TowerPlant)
+            {
+                return plant;
+            }
+        }
+        return null;
+    }
+}
