@@ -77,6 +77,10 @@ public static class SceneArt
         }
         AddFloors(root.transform, art.painter.shape);
         AddHouse(root.transform);
+        if (SnowfallArt.HasSnow(scene))
+        {
+            SnowfallArt.Add(root.transform);
+        }
         return root;
     }
 }
