@@ -46,6 +46,9 @@ public abstract partial class BoardRules
     /// <summary>A card dropped on the lawn stays until it is taken.</summary>
     public virtual bool DroppedCardsStay => Below?.DroppedCardsStay ?? false;
 
+    /// <summary>Items lying on the lawn (buckets, helmets …) wait there for ever instead of going after 8 s.</summary>
+    public virtual bool HeldItemsStay => Below?.HeldItemsStay ?? false;
+
     /// <summary>A dropped card of a first-page plant is exchanged for suns by what it cost.</summary>
     public virtual bool DroppedCardsForSun => Below?.DroppedCardsForSun ?? false;
 
