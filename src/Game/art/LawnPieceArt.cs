@@ -1,0 +1,59 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Looks of the small lawn objects that ride on zombies or sit on the lawn: the cherry time bomb (a round black
+/// bomb with a cherry stem and a sparking fuse that ticks while it waits and swells when charged), the portals
+/// and their balls, and the pets.
+/// </summary>
+public static partial class LawnPieceArt
+{
+    /// <summary>The template of a path this file draws; null for any other path.</summary>
+    public static ObjectTemplate? Resolve(string path) => path switch
+    {
+        TimeBomb.TemplatePath => new ObjectTemplate("TimeBomb", BuildTimeBomb),
+        _ => ResolveMore(path),
+    };
+
+    static partial void ResolveMore(string path, ref ObjectTemplate? template);
+
+    static ObjectTemplate? ResolveMore(string path)
+    {
+        ObjectTemplate? template = null;
+        ResolveMore(path, ref template);
+        return template;
+    }
+
+    static GameObject BuildTimeBomb()
+    {
+        var root = new GameObject("TimeBomb");
+        PlantTemplates.Part(root.transform, "Sprite", Bomb, Vector2.Zero, 40);
+        root.AddComponent<Animator>().controller = TimeBombController;
+        root.AddComponent<TimeBomb>();
+        return root;
+    }
+
+    static AnimatorController? s_timeBomb;
+
+    /// <summary>"tick" pulses twice a second; the trigger "charge" swells the bomb for a moment and goes back.</summary>
+    public static AnimatorController TimeBombController => s_timeBomb ??= AnimatorController.Create("TimeBomb")
+        .Trigger(TimeBomb.ChargeTrigger)
+        .State("tick", new AnimationClip("timebomb_tick", 0.5f, loop: true).Normalized()
+            .Scale("Sprite", (0, Vector2.One), (0.5f, new Vector2(1.08f, 1.08f)), (1, Vector2.One))).Default()
+        .State("charge", new AnimationClip("timebomb_charge", 0.25f).Normalized()
+            .Scale("Sprite", (0, Vector2.One), (0.4f, new Vector2(1.35f, 1.35f)), (1, Vector2.One)))
+        .AnyState("charge", canTransitionToSelf: true).If(TimeBomb.ChargeTrigger)
+        .Transition("charge", "tick").ExitTime(1f)
+        .Build();
+
+    /// <summary>A black bomb with a shine, a cherry-red band, a green stem of a fuse and a yellow spark.</summary>
+    public static Sprite Bomb => ArtSprites.Get("item/TimeBomb", 56, 64, c =>
+    {
+        c.FillCircle(28, 38, 20, ArtPalette.Rgb(40, 36, 44));
+        c.FillRect(8, 34, 40, 6, ArtPalette.Rgb(200, 30, 50));
+        c.FillCircle(21, 30, 5, ArtPalette.Rgb(120, 118, 130));
+        c.FillRoundedRect(24, 12, 9, 8, 2, ArtPalette.Rgb(90, 90, 96));
+        c.Line(29, 12, 38, 5, 2.5f, ArtPalette.Rgb(60, 150, 50));
+        c.FillCircle(40, 4, 4, ArtPalette.Rgb(255, 220, 60));
+        c.FillCircle(40, 4, 2, ArtPalette.Rgb(255, 255, 220));
+    }, new Vector2(0.5f, 0.5f));
+}
