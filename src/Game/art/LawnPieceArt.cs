@@ -11,6 +11,7 @@ public static partial class LawnPieceArt
     public static ObjectTemplate? Resolve(string path) => path switch
     {
         TimeBomb.TemplatePath => new ObjectTemplate("TimeBomb", BuildTimeBomb),
+        Portal.TemplatePath => new ObjectTemplate("PortalPrefab", BuildPortal),
         _ => ResolveMore(path),
     };
 
@@ -55,5 +56,40 @@ public static partial class LawnPieceArt
         c.Line(29, 12, 38, 5, 2.5f, ArtPalette.Rgb(60, 150, 50));
         c.FillCircle(40, 4, 4, ArtPalette.Rgb(255, 220, 60));
         c.FillCircle(40, 4, 2, ArtPalette.Rgb(255, 255, 220));
+    }, new Vector2(0.5f, 0.5f));
+
+    static GameObject BuildPortal()
+    {
+        var root = new GameObject("PortalPrefab");
+        PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(90), new Vector2(0, 0f), 0);
+        PlantTemplates.Part(root.transform, "Ring", PortalRing, new Vector2(0, 0.7f), 5);
+        root.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(0.5f, 1.2f);
+        box.offset = new Vector2(0, 0.6f);
+        root.AddComponent<Animator>().controller = PortalController;
+        root.AddComponent<Portal>();
+        return root;
+    }
+
+    static AnimatorController? s_portal;
+
+    /// <summary>"spin": the ring turns slowly and breathes.</summary>
+    public static AnimatorController PortalController => s_portal ??= AnimatorController.Create("Portal")
+        .State("spin", new AnimationClip("portal_spin", 2f, loop: true).Normalized()
+            .Rotation("Ring", (0, 0), (1, -360))
+            .Scale("Ring", (0, Vector2.One), (0.5f, new Vector2(1.06f, 1.06f)), (1, Vector2.One))).Default()
+        .Build();
+
+    /// <summary>An upright oval of swirling violet with a dark heart and a pale rim.</summary>
+    public static Sprite PortalRing => ArtSprites.Get("item/Portal/ring", 70, 120, c =>
+    {
+        c.FillEllipse(35, 60, 32, 56, ArtPalette.Rgb(200, 160, 255));
+        c.FillEllipse(35, 60, 27, 50, ArtPalette.Rgb(130, 60, 210));
+        c.FillEllipse(35, 60, 19, 38, ArtPalette.Rgb(80, 20, 150));
+        c.FillEllipse(35, 60, 10, 22, ArtPalette.Rgb(30, 0, 60));
+        c.Line(18, 30, 44, 52, 3f, ArtPalette.Rgb(220, 190, 255));
+        c.Line(50, 88, 26, 70, 3f, ArtPalette.Rgb(220, 190, 255));
     }, new Vector2(0.5f, 0.5f));
 }

@@ -33,13 +33,7 @@ public class JigsawPrize : GardenPrize
         }
         Time.timeScale = 0f;
         GameAPP.theGameStatus = GameStatus.Pause;
-        if (GameAPP.UIManager is { } menus)
-        {
-            foreach (var menu in menus.Peak())
-            {
-                menu.Interactable = false;
-            }
-        }
+        Board.Instance?.rules.SetTopMenusInteractable(false);
         InGameText.Instance?.ShowText(Message, MessageSeconds, false);
         StartCoroutine(Close());
     }
@@ -56,13 +50,7 @@ public class JigsawPrize : GardenPrize
             GameAPP.theGameStatus = GameStatus.InGame;
             Time.timeScale = GameAPP.config.gameSpeed;
         }
-        if (GameAPP.UIManager is { } menus)
-        {
-            foreach (var menu in menus.Peak())
-            {
-                menu.Interactable = true;
-            }
-        }
+        Board.Instance?.rules.SetTopMenusInteractable(true);
         Destroy(gameObject);
     }
 
