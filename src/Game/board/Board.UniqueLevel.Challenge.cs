@@ -306,6 +306,7 @@ public partial class Board
             b.NoChoice();
             b.timeUntilNextWave = 3;
             b.boardTag.rShowHealth = true;
+            b.SteeredPet();
         }, ChallengeLevel.PetBattleRandom),
         Row(b =>
         {
