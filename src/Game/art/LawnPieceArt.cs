@@ -12,6 +12,8 @@ public static partial class LawnPieceArt
     {
         TimeBomb.TemplatePath => new ObjectTemplate("TimeBomb", BuildTimeBomb),
         Portal.TemplatePath => new ObjectTemplate("PortalPrefab", BuildPortal),
+        ConnectPortal.TemplatePath => new ObjectTemplate("Portal", BuildConnectPortal),
+        ConnectPortal.BallTemplatePath => new ObjectTemplate("PortalBall", BuildPortalBall),
         _ => ResolveMore(path),
     };
 
@@ -91,5 +93,63 @@ public static partial class LawnPieceArt
         c.FillEllipse(35, 60, 10, 22, ArtPalette.Rgb(30, 0, 60));
         c.Line(18, 30, 44, 52, 3f, ArtPalette.Rgb(220, 190, 255));
         c.Line(50, 88, 26, 70, 3f, ArtPalette.Rgb(220, 190, 255));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>The portal's local units are a fifth of the world's, so its ends' distance spans the rows.</summary>
+    public const float ConnectPortalScale = 0.2f;
+
+    static GameObject BuildConnectPortal()
+    {
+        var root = new GameObject("Portal");
+        root.transform.localScale = new Vector3(ConnectPortalScale, ConnectPortalScale, 1f);
+        var beam = PlantTemplates.Part(root.transform, "Beam", IceBeam, Vector2.Zero, 3);
+        beam.transform.localScale = new Vector3(22f, 2.5f, 1f);
+        foreach (var end in new[] { "In", "Out" })
+        {
+            var ring = PlantTemplates.Part(root.transform, end, IceRing, Vector2.Zero, 4);
+            ring.transform.localScale = new Vector3(1f / ConnectPortalScale, 1f / ConnectPortalScale, 1f);
+        }
+        root.AddComponent<ConnectPortal>();
+        return root;
+    }
+
+    static GameObject BuildPortalBall()
+    {
+        var root = new GameObject("PortalBall");
+        PlantTemplates.Part(root.transform, "Sprite", IceBall, Vector2.Zero, 60);
+        var trail = new GameObject("Trail");
+        trail.transform.SetParent(root.transform, false);
+        var ps = trail.AddComponent<ParticleSystem>();
+        ps.main.loop = true;
+        ps.main.startLifetime = new FloatRange(0.2f, 0.35f);
+        ps.main.startSpeed = new FloatRange(0f, 0.3f);
+        ps.main.startSize = new FloatRange(0.1f, 0.22f);
+        ps.main.startColor = ArtPalette.Rgb(170, 230, 255, 0.8f);
+        ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        ps.emission.rateOverTime = 40f;
+        ps.particleRenderer.sprite = ParticlePresets.Twinkle();
+        ps.particleRenderer.sortingOrder = 59;
+        return root;
+    }
+
+    /// <summary>A cold blue ring with a white rim.</summary>
+    public static Sprite IceRing => ArtSprites.Get("item/ConnectPortal/ring", 60, 60, c =>
+    {
+        c.FillCircle(30, 30, 27, ArtPalette.Rgb(210, 245, 255));
+        c.FillCircle(30, 30, 22, ArtPalette.Rgb(80, 170, 240));
+        c.FillCircle(30, 30, 14, ArtPalette.Rgb(20, 60, 140));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>A pale icy streak joining the ends.</summary>
+    public static Sprite IceBeam => ArtSprites.Get("item/ConnectPortal/beam", 16, 8, c =>
+        c.FillRoundedRect(0, 2, 16, 4, 2, ArtPalette.Rgb(160, 220, 255, 0.55f)), new Vector2(0.5f, 0.5f));
+
+    /// <summary>A bright ice orb with a four-point sparkle.</summary>
+    public static Sprite IceBall => ArtSprites.Get("item/ConnectPortal/ball", 32, 32, c =>
+    {
+        c.FillCircle(16, 16, 12, ArtPalette.Rgb(120, 210, 255));
+        c.FillCircle(13, 13, 5, ArtPalette.Rgb(240, 250, 255));
+        c.Line(16, 1, 16, 31, 2f, ArtPalette.Rgb(230, 250, 255));
+        c.Line(1, 16, 31, 16, 2f, ArtPalette.Rgb(230, 250, 255));
     }, new Vector2(0.5f, 0.5f));
 }
