@@ -14,6 +14,8 @@ public static partial class LawnPieceArt
         Portal.TemplatePath => new ObjectTemplate("PortalPrefab", BuildPortal),
         ConnectPortal.TemplatePath => new ObjectTemplate("Portal", BuildConnectPortal),
         ConnectPortal.BallTemplatePath => new ObjectTemplate("PortalBall", BuildPortalBall),
+        PotatoSeed.TemplatePath => new ObjectTemplate("PotatoSeed", BuildPotatoSeed),
+        CannonExplodeSplat.TemplatePath => new ObjectTemplate("PopCorn", BuildPopCorn),
         _ => ResolveMore(path),
     };
 
@@ -151,5 +153,87 @@ public static partial class LawnPieceArt
         c.FillCircle(13, 13, 5, ArtPalette.Rgb(240, 250, 255));
         c.Line(16, 1, 16, 31, 2f, ArtPalette.Rgb(230, 250, 255));
         c.Line(1, 16, 31, 16, 2f, ArtPalette.Rgb(230, 250, 255));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>
+    /// The fire strip: a low wide bed of flames a cell and a half long (its particle child keeps flaring for the
+    /// strip's life) over a trigger box the zombies of its row walk into.
+    /// </summary>
+    public static GameObject BuildFireOcean()
+    {
+        var root = new GameObject("FireOcean");
+        var flames = new GameObject("Flames");
+        flames.transform.SetParent(root.transform, false);
+        var ps = flames.AddComponent<ParticleSystem>();
+        ps.main.loop = true;
+        ps.main.duration = 1f;
+        ps.main.playOnAwake = true;
+        ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        ps.main.startLifetime = new FloatRange(0.4f, 0.8f);
+        ps.main.startSpeed = new FloatRange(0.6f, 1.4f);
+        ps.main.startSize = new FloatRange(0.25f, 0.5f);
+        ps.main.startColor = ArtPalette.Rgb(255, 140, 40, 0.9f);
+        ps.emission.rateOverTime = 45f;
+        ps.shape.shapeType = ParticleSystemShapeType.Box;
+        ps.shape.boxSize = new Vector2(1.6f, 0.15f);
+        ps.sizeOverLifetime.enabled = true;
+        ps.sizeOverLifetime.size = Curve.Linear(1f, 0.2f);
+        ps.particleRenderer.sprite = ParticlePresets.FlameDot();
+        ps.particleRenderer.sortingOrder = 100;
+        root.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var box = root.AddComponent<BoxCollider2D>();
+        box.isTrigger = true;
+        box.size = new Vector2(1.6f, 0.8f);
+        box.offset = new Vector2(0f, 0.3f);
+        root.AddComponent<FireOcean>();
+        return root;
+    }
+
+    static GameObject BuildPotatoSeed()
+    {
+        var root = new GameObject("PotatoSeed");
+        PlantTemplates.Part(root.transform, "Sprite", PotatoSeedSprite, Vector2.Zero, 20);
+        root.AddComponent<PotatoSeed>();
+        return root;
+    }
+
+    /// <summary>A small brown potato with a green sprout.</summary>
+    public static Sprite PotatoSeedSprite => ArtSprites.Get("item/PotatoSeed", 36, 36, c =>
+    {
+        c.FillEllipse(18, 22, 13, 10, ArtPalette.Rgb(170, 120, 70));
+        c.FillCircle(13, 20, 2, ArtPalette.Rgb(120, 80, 40));
+        c.FillCircle(22, 25, 2, ArtPalette.Rgb(120, 80, 40));
+        c.Line(18, 12, 18, 4, 2.5f, ArtPalette.Rgb(80, 170, 60));
+        c.FillEllipse(22, 5, 5, 3, ArtPalette.Rgb(100, 200, 80));
+    }, new Vector2(0.5f, 0.5f));
+
+    static GameObject BuildPopCorn()
+    {
+        var root = new GameObject("PopCorn");
+        root.AddComponent<SortingGroup>();
+        for (int i = 0; i < 3; i++)
+        {
+            PlantTemplates.Part(root.transform, "Look" + i, PopCornSprite(i), Vector2.Zero, 30);
+        }
+        var body = root.AddComponent<Rigidbody2D>();
+        body.gravityScale = 1f;
+        var collider = root.AddComponent<CircleCollider2D>();
+        collider.isTrigger = true;
+        collider.radius = 0.15f;
+        root.AddComponent<CannonExplodeSplat>();
+        return root;
+    }
+
+    /// <summary>Three popped kernels: a round puff, a lopsided one and one with its golden hull showing.</summary>
+    static Sprite PopCornSprite(int look) => ArtSprites.Get("item/PopCorn/" + look, 32, 32, c =>
+    {
+        var cream = ArtPalette.Rgb(255, 248, 220);
+        c.FillCircle(16, 16, 9, cream);
+        c.FillCircle(look == 1 ? 9 : 10, 12, 6, cream);
+        c.FillCircle(22, look == 2 ? 20 : 12, 6, cream);
+        if (look == 2)
+        {
+            c.FillEllipse(15, 24, 6, 4, ArtPalette.Rgb(240, 180, 40));
+        }
     }, new Vector2(0.5f, 0.5f));
 }
