@@ -165,8 +165,10 @@ public static partial class LawnPieceArt
         var flames = new GameObject("Flames");
         flames.transform.SetParent(root.transform, false);
         var ps = flames.AddComponent<ParticleSystem>();
-        ps.main.loop = true;
-        ps.main.duration = 1f;
+        // Flames for the strip's burning time; the pool takes the finished particle back like any other.
+        ps.main.loop = false;
+        ps.main.duration = FireOcean.Life - FireOcean.FadeSeconds;
+        ps.main.stopAction = ParticleSystemStopAction.Disable;
         ps.main.playOnAwake = true;
         ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
         ps.main.startLifetime = new FloatRange(0.4f, 0.8f);

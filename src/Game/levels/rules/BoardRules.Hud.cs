@@ -58,6 +58,15 @@ public abstract partial class BoardRules
         }
     }
 
+    /// <summary>The level sends no more zombies (a puzzle that was solved).</summary>
+    public void StopZombieSummons()
+    {
+        if (Board != null)
+        {
+            Board.boardTag.disableSummonZombie = true;
+        }
+    }
+
     /// <summary>Items lying on the lawn (buckets, helmets …) wait there for ever instead of going after 8 s.</summary>
     public virtual bool HeldItemsStay => Below?.HeldItemsStay ?? false;
 
