@@ -81,6 +81,10 @@ public static class SceneArt
         {
             SnowfallArt.Add(root.transform);
         }
+        if (scene == SceneType.River)
+        {
+            RiverArt.Add(root.transform);
+        }
         return root;
     }
 }
