@@ -15,6 +15,7 @@ public static partial class LawnPieceArt
         ConnectPortal.TemplatePath => new ObjectTemplate("Portal", BuildConnectPortal),
         ConnectPortal.BallTemplatePath => new ObjectTemplate("PortalBall", BuildPortalBall),
         PotatoSeed.TemplatePath => new ObjectTemplate("PotatoSeed", BuildPotatoSeed),
+        NutItem.TemplatePath => new ObjectTemplate("NutItem", BuildNutItem),
         CannonExplodeSplat.TemplatePath => new ObjectTemplate("PopCorn", BuildPopCorn),
         _ => ResolveMore(path),
     };
@@ -237,5 +238,53 @@ public static partial class LawnPieceArt
         {
             c.FillEllipse(15, 24, 6, 4, ArtPalette.Rgb(240, 180, 40));
         }
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>Where the giant nut starts: high above the middle of the lawn.</summary>
+    public static readonly Vector3 NutItemStart = new(0.9f, 9f, 0f);
+
+    static GameObject BuildNutItem()
+    {
+        var root = new GameObject("NutItem");
+        root.transform.position = NutItemStart;
+        root.AddComponent<SortingGroup>();
+        PlantTemplates.Part(root.transform, "Sprite", BurningNut, Vector2.Zero, 20);
+        var head = new GameObject("Head");
+        head.transform.SetParent(root.transform, false);
+        head.transform.localPosition = new Vector3(0f, -1.4f, 0f);
+        PlantTemplates.Part(root.transform, "Mask", Crater, Vector2.Zero, 5);
+        var glow = PlantTemplates.Part(root.transform, "Glow", Glow, Vector2.Zero, 30);
+        glow.GetComponent<SpriteRenderer>()!.color = new Color(1f, 1f, 1f, 0f);
+        glow.SetActive(false);
+        PlantTemplates.Part(root.transform, "ShockWave", ParticlePresets.RingSprite(), Vector2.Zero, 6);
+        root.AddComponent<NutItem>();
+        return root;
+    }
+
+    /// <summary>A huge wall-nut wrapped in flames, its face grim.</summary>
+    public static Sprite BurningNut => ArtSprites.Get("item/NutItem/nut", 220, 300, c =>
+    {
+        c.FillEllipse(110, 150, 104, 140, ArtPalette.Rgb(255, 120, 30));
+        c.FillEllipse(110, 165, 90, 125, ArtPalette.Rgb(160, 100, 50));
+        c.FillEllipse(110, 170, 78, 112, ArtPalette.Rgb(200, 140, 70));
+        c.FillCircle(80, 140, 12, ArtPalette.Rgb(40, 20, 10));
+        c.FillCircle(140, 140, 12, ArtPalette.Rgb(40, 20, 10));
+        c.Line(70, 118, 96, 128, 6f, ArtPalette.Rgb(40, 20, 10));
+        c.Line(150, 118, 124, 128, 6f, ArtPalette.Rgb(40, 20, 10));
+        c.FillRoundedRect(85, 205, 50, 10, 4, ArtPalette.Rgb(60, 30, 15));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>A scorched pit where the nut sinks in.</summary>
+    public static Sprite Crater => ArtSprites.Get("item/NutItem/mask", 240, 80, c =>
+    {
+        c.FillEllipse(120, 40, 116, 36, ArtPalette.Rgb(60, 30, 20));
+        c.FillEllipse(120, 40, 90, 24, ArtPalette.Rgb(230, 90, 20));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>The white-hot glow before the last blast.</summary>
+    public static Sprite Glow => ArtSprites.Get("item/NutItem/glow", 64, 64, c =>
+    {
+        c.FillCircle(32, 32, 30, ArtPalette.Rgb(255, 200, 80, 0.5f));
+        c.FillCircle(32, 32, 18, ArtPalette.Rgb(255, 250, 220));
     }, new Vector2(0.5f, 0.5f));
 }
