@@ -16,6 +16,8 @@ public static partial class LawnPieceArt
         ConnectPortal.BallTemplatePath => new ObjectTemplate("PortalBall", BuildPortalBall),
         PotatoSeed.TemplatePath => new ObjectTemplate("PotatoSeed", BuildPotatoSeed),
         NutItem.TemplatePath => new ObjectTemplate("NutItem", BuildNutItem),
+        Miasma.RowTemplatePath => new ObjectTemplate("Miasma", () => BuildMiasma(false)),
+        Miasma.SniperTemplatePath => new ObjectTemplate("Miasma2", () => BuildMiasma(true)),
         CannonExplodeSplat.TemplatePath => new ObjectTemplate("PopCorn", BuildPopCorn),
         _ => ResolveMore(path),
     };
@@ -286,5 +288,38 @@ public static partial class LawnPieceArt
     {
         c.FillCircle(32, 32, 30, ArtPalette.Rgb(255, 200, 80, 0.5f));
         c.FillCircle(32, 32, 18, ArtPalette.Rgb(255, 250, 220));
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>Poison ticks of the clouds: twice a second for a row cloud, once a second for a sniper cloud.</summary>
+    public const float RowCloudTick = 0.5f, SniperCloudTick = 1f;
+
+    static GameObject BuildMiasma(bool sniper)
+    {
+        var root = new GameObject(sniper ? "Miasma2" : "Miasma");
+        var cloud = PlantTemplates.Part(root.transform, "Cloud", GarlicCloud(sniper), Vector2.Zero, 90);
+        cloud.GetComponent<SpriteRenderer>()!.color = new Color(1f, 1f, 1f, 0.75f);
+        root.AddComponent<Animator>().controller = MiasmaController;
+        root.AddComponent<Miasma>().maxTimer = sniper ? SniperCloudTick : RowCloudTick;
+        return root;
+    }
+
+    static AnimatorController? s_miasma;
+
+    /// <summary>"drift": the cloud swells and turns slowly.</summary>
+    public static AnimatorController MiasmaController => s_miasma ??= AnimatorController.Create("Miasma")
+        .State("drift", new AnimationClip("miasma_drift", 2.4f, loop: true).Normalized()
+            .Scale("Cloud", (0, Vector2.One), (0.5f, new Vector2(1.12f, 1.05f)), (1, Vector2.One))
+            .Rotation("Cloud", (0, -4), (0.5f, 4), (1, -4))).Default()
+        .Build();
+
+    /// <summary>A lumpy yellow-green haze; the sniper's is darker with a violet tinge.</summary>
+    static Sprite GarlicCloud(bool sniper) => ArtSprites.Get(sniper ? "item/Miasma/sniper" : "item/Miasma/row", 140, 90, c =>
+    {
+        var outer = sniper ? ArtPalette.Rgb(140, 150, 90, 0.7f) : ArtPalette.Rgb(200, 220, 110, 0.7f);
+        var inner = sniper ? ArtPalette.Rgb(120, 100, 140, 0.8f) : ArtPalette.Rgb(230, 240, 150, 0.8f);
+        c.FillEllipse(70, 50, 62, 30, outer);
+        c.FillCircle(45, 40, 24, outer);
+        c.FillCircle(92, 38, 26, outer);
+        c.FillCircle(68, 48, 20, inner);
     }, new Vector2(0.5f, 0.5f));
 }
