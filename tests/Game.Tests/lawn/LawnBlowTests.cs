@@ -13,7 +13,9 @@ public class LawnBlowTests
         var fire = FireOcean.Lay(GameWorld.Foot(inRow), 2, 5, PlantType.Nothing)!;
         Assert.NotNull(fire);
         inRow.SetCold(10f, 1, false);
-        world.Run(1.5f);
+        world.Run(0.5f);
+        Assert.True(fire.particle!.particleCount > 0, "no flames");
+        world.Run(1f);
         int burnt = 100000 - inRow.CurrentAllHealth;
         Assert.True(burnt >= 5 * 50, $"burnt {burnt}");
         Assert.Equal(0, burnt % 5);
