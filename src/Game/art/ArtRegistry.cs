@@ -111,6 +111,10 @@ public static class ArtRegistry
         {
             return held;
         }
+        if (LawnPieceArt.Resolve(path) is { } piece)
+        {
+            return piece;
+        }
         if (ItemTemplates.Knows(path))
         {
             return new ObjectTemplate(path[(path.LastIndexOf('/') + 1)..], () => ItemTemplates.Build(path));

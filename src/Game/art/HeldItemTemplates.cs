@@ -19,6 +19,7 @@ public static class HeldItemTemplates
     {
         DroppedCardPath => new ObjectTemplate("DroppedCard", BuildDroppedCard),
         FertilizePath => new ObjectTemplate("Ferilize", BuildFertilize),
+        JigsawPrize.TemplatePath => new ObjectTemplate("JigsawPrize", BuildJigsaw),
         _ => null,
     };
 
@@ -70,5 +71,39 @@ public static class HeldItemTemplates
         c.FillCircle(40, 60, 15, ArtPalette.Rgb(250, 240, 200));
         ArtBrush.Leaf(c, 40, 70, 22, 10, -70, PlantLook.NaturalTone(PlantShape.Lily), 1.5f);
         ArtBrush.Leaf(c, 40, 66, 14, 7, -140, PlantLook.NaturalTone(PlantShape.Lily), 1.5f);
+    }, new Vector2(0.5f, 0.5f));
+
+    /// <summary>A jigsaw piece in a gift wrap ("Closed"), and the bare coloured piece it opens into ("Open").</summary>
+    static GameObject BuildJigsaw()
+    {
+        var root = new GameObject("JigsawPrize");
+        PlantTemplates.Part(root.transform, "Closed", JigsawPiece(wrapped: true), Vector2.Zero, 10);
+        var open = PlantTemplates.Part(root.transform, "Open", JigsawPiece(wrapped: false), Vector2.Zero, 11);
+        open.SetActive(false);
+        var collider = root.AddComponent<CircleCollider2D>();
+        collider.isTrigger = true;
+        collider.radius = 0.45f;
+        root.AddComponent<JigsawPrize>();
+        return root;
+    }
+
+    /// <summary>A four-knobbed puzzle piece, purple; wrapped, it sits in a gold-ribboned box.</summary>
+    public static Sprite JigsawPiece(bool wrapped) => ArtSprites.Get(wrapped ? "item/JigsawPrize/closed" : "item/JigsawPrize/open", 90, 90, c =>
+    {
+        var purple = ArtPalette.Rgb(150, 80, 200);
+        if (wrapped)
+        {
+            c.FillRoundedRect(10, 22, 70, 60, 8, ArtPalette.Rgb(230, 70, 90));
+            c.FillRect(40, 22, 10, 60, ArtPalette.Rgb(250, 210, 60));
+            c.FillRect(10, 46, 70, 10, ArtPalette.Rgb(250, 210, 60));
+            c.FillCircle(36, 18, 9, ArtPalette.Rgb(250, 210, 60));
+            c.FillCircle(54, 18, 9, ArtPalette.Rgb(250, 210, 60));
+            return;
+        }
+        c.FillRoundedRect(22, 22, 46, 46, 6, purple);
+        c.FillCircle(45, 16, 10, purple);
+        c.FillCircle(74, 45, 10, purple);
+        c.FillCircle(16, 45, 10, purple);
+        c.FillCircle(38, 36, 6, ArtPalette.Rgb(210, 170, 240));
     }, new Vector2(0.5f, 0.5f));
 }

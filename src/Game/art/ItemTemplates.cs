@@ -39,6 +39,10 @@ public static class ItemTemplates
         col.radius = MathF.Max(0.2f, MathF.Min(sprite.size.X, sprite.size.Y) * 0.45f);
         bool sun = name.Contains("Sun", StringComparison.Ordinal) && !name.Contains("Bullet", StringComparison.Ordinal);
         root.AddComponent<Animator>().controller = sun ? ArtControllers.Item : ArtControllers.Still;
+        if (path == "Items/" + BucketType.Helmet)
+        {
+            root.AddComponent<Helmet>().theBucketType = BucketType.Helmet;
+        }
         if (name.Contains("Pot", StringComparison.Ordinal) && path.StartsWith("Garden/", StringComparison.Ordinal))
         {
             PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(90), new Vector2(0, -0.3f), 0);

@@ -133,6 +133,10 @@ public static class ParticlePresets
 
     public static GameObject Build(string name)
     {
+        if (name == nameof(ParticleType.FireOcean))
+        {
+            return LawnPieceArt.BuildFireOcean();
+        }
         var (preset, color) = LookOf(name);
         var root = new GameObject(name);
         Configure(root, preset, color, name);

@@ -64,6 +64,10 @@ public partial class AnimUIOver : Behaviour
         ShowText();
         Destroy(gameObject);
         board.rules.OnBannerEnd();
+        if (!board.pet.Exists() && MiniPet.KindFromBuffs() is { } petKind)
+        {
+            MiniPet.SetPet(board, 0f, 0f, petKind);
+        }
         if (LevelManager.TryGetLevelData(out var level))
         {
             level.OnAnimUIOver(board);

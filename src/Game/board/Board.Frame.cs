@@ -59,6 +59,7 @@ public partial class Board
         {
             ControledPlantUpdate();
         }
+        boardEnvironment?.OnUpdate();
         rules.OnFrame();
     }
 

@@ -117,7 +117,16 @@ public partial class Board
             b.AllTravelPlants();
             Lawnf.FastBuffs(TravelMgr.Instance);
         }, ChallengeLevel.UltimateBattle),
-        Row(b => b.boardTag.isLookStar = true, ChallengeLevel.LookStar, ChallengeLevel.LookNut),
+        Row(b =>
+        {
+            b.boardTag.isLookStar = true;
+            var puzzle = b.gameObject.AddComponent<LookingStar>();
+            puzzle.level = (ChallengeLevel)GameAPP.theBoardLevel;
+            if (puzzle.level == ChallengeLevel.LookNut)
+            {
+                TravelMgr.Instance.GetNormalBuff(AdvBuff.全副武装);
+            }
+        }, ChallengeLevel.LookStar, ChallengeLevel.LookNut),
         Row(b =>
         {
             b.SuperRandom();
@@ -215,7 +224,11 @@ public partial class Board
             b.boardTag.isShooting = true;
             b.boardTag.rogueShooting = true;
         }, ChallengeLevel.RogueShooting),
-        Row(b => b.boardTag.lightShadow = true, ChallengeLevel.LightShadow),
+        Row(b =>
+        {
+            b.boardTag.lightShadow = true;
+            b.gameObject.AddComponent<LightShadowManager>().board = b;
+        }, ChallengeLevel.LightShadow),
         Row(b =>
         {
             b.boardTag.isLoonGame = true;
@@ -293,6 +306,7 @@ public partial class Board
             b.NoChoice();
             b.timeUntilNextWave = 3;
             b.boardTag.rShowHealth = true;
+            b.SteeredPet();
         }, ChallengeLevel.PetBattleRandom),
         Row(b =>
         {

@@ -73,6 +73,7 @@ public partial class Board
                 isHugeWave = true;
                 GameAPP.PlaySound(SoundType.HugeWave, 0.5f, 1f);
                 PlaceBanner(HugeWavePrefabPath, "hugeWavePrefab预制体加载错误");
+                HugeWaveEvent(theWave);
             }
             hugeWaveCountDown += dt;
             if (hugeWaveCountDown <= HugeWaveAnnouncement)

@@ -180,6 +180,7 @@ public partial class BoardAction
     /// </summary>
     public void CreateFreeze(Vector2 pos, float timer)
     {
+        board?.boardEnvironment?.OnFreeze();
         if (board != null)
         {
             s_hit.Clear();

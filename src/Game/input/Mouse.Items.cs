@@ -19,6 +19,12 @@ public partial class Mouse
                 item.Pick();
                 return true;
             }
+            // A prize is claimed with the click itself.
+            if (hit.GetComponent<GardenPrize>() is { } prize)
+            {
+                prize.Active();
+                return true;
+            }
         }
         return false;
     }

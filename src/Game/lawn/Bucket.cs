@@ -85,8 +85,93 @@ public partial class Bucket : Behaviour
         transform.position = new Vector3(x, y, 0);
     }
 
-    /// <summary>Every frame, whatever the game status: the fall.</summary>
-    public override void Update() => PositionUpdate();
+    /// <summary>Seconds on the lawn before a waiting item blinks, and before it goes.</summary>
+    public const float FlashAfter = 4f, ExpireAfter = 8f;
+
+    /// <summary>
+    /// Every frame, whatever the game status: the fall, then (for an item that goes, on a board that lets it)
+    /// the blinking from 4 s and the end at 8 s unless the pointer holds it.
+    /// </summary>
+    public override void Update()
+    {
+        PositionUpdate();
+        if (!disappear || Board.Instance is { rules.HeldItemsStay: true })
+        {
+            return;
+        }
+        existTime += Time.deltaTime;
+        if (existTime > FlashAfter && !isFlash)
+        {
+            isFlash = true;
+            StartCoroutine(Flash());
+        }
+        if (existTime > ExpireAfter && !OnPointer)
+        {
+            Die();
+        }
+    }
+
+    /// <summary>
+    /// The blinking, a physics step at a time while the item lives: darker until its red is below half, lighter
+    /// until it is above 0.9, and again, faster the longer it has lain; the pointer's item holds still.
+    /// </summary>
+    public System.Collections.IEnumerator Flash()
+    {
+        bool falling = true;
+        while (this.Exists())
+        {
+            if (!OnPointer && GetComponentInChildren<SpriteRenderer>() is { } sprite)
+            {
+                var c = sprite.color;
+                float step = existTime * 2f / 255f;
+                if (falling && c.r < 0.5f)
+                {
+                    falling = false;
+                }
+                else if (!falling && c.r > 0.9f)
+                {
+                    falling = true;
+                }
+                float d = falling ? -step : step;
+                sprite.color = new Color(c.r + d, c.g + d, c.b + d, c.a);
+            }
+            yield return new WaitForFixedUpdate();
+        }
+    }
+
+    /// <summary>
+    /// The item goes: its metal feeds the machine nuts of the board as it does (the super ones share 60 % of each
+    /// one's maximum among them, else the plain ones share 1000), then it is destroyed.
+    /// </summary>
+    public void Die()
+    {
+        if (Board.Instance is { } board)
+        {
+            var supers = Lawnf.GetPlants(PlantType.SuperMachineNut, board, alloc: true);
+            if (supers.Count > 0)
+            {
+                foreach (var nut in supers)
+                {
+                    if (nut.Exists())
+                    {
+                        nut.Recover((int)(nut.thePlantMaxHealth * 0.6f / supers.Count));
+                    }
+                }
+            }
+            else
+            {
+                var machines = Lawnf.GetPlants(PlantType.MachineNut, board, alloc: true);
+                foreach (var nut in machines)
+                {
+                    if (nut.Exists())
+                    {
+                        nut.Recover(1000 / machines.Count);
+                    }
+                }
+            }
+        }
+        Destroy(gameObject);
+    }
 
     /// <summary>Until it lands: the throw under gravity, ending a unit below where it started or near the lawn's foot.</summary>
     public void PositionUpdate()

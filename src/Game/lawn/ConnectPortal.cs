@@ -1,119 +1,211 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A vertical portal of the network an ultimate ice doom opens across the lawn. Balls shoot out of its ends, fly
-/// to the other end hurting and briefly trapping each zombie they pass, then jump to an end of another portal of
-/// the network. When the network's life ends every portal closes and every ball bursts into a freezing blast.
+/// A network of upright portals across the lawn. Balls shoot out of each portal, fly from one end to the other
+/// hurting and holding every zombie they pass, and jump to an end of another portal of the network; when the
+/// network's life ends every portal closes and every ball bursts into a freezing blast.
 /// </summary>
-public partial class ConnectPortal : Behaviour
+public class ConnectPortal : Behaviour
 {
-    /// <summary>The network; every portal of one network shares its main portal's list.</summary>
+    public const string TemplatePath = "Plants/DoomShroom/UltimateIceDoom/portal/Portal";
+    public const string BallTemplatePath = "Plants/DoomShroom/UltimateIceDoom/portal/PortalBall";
+
+    /// <summary>Hits of a ball over the network's damage: each physics step's hit deals this share.</summary>
+    public const int HitDivisor = 360;
+
     public List<ConnectPortal> connectPortals = new();
-
-    /// <summary>The balls in flight (only the main portal's list is filled).</summary>
-    public List<PortalBall> balls = new();
-
+    public readonly List<PortalBall> balls = new();
     public GameObject? portal_in, portal_out;
-
-    /// <summary>The network's damage.</summary>
     public int damage;
-
-    /// <summary>The distance between the two ends, in the portal's own units.</summary>
     public float distance;
-
-    /// <summary>The main portal moves the balls and ends the network.</summary>
     public bool main;
 
-    /// <summary>Balls still to shoot, and the wait before the next.</summary>
-    public int toShoot;
+    static readonly List<RaycastHit2D> s_hits = new();
 
-    float _shootWait, _life = -1f;
+    /// <summary>One ball and the portal it flies through.</summary>
+    public class PortalBall
+    {
+        public enum Direction
+        {
+            InToOut = 0,
+            OutToIn = 1,
+        }
 
-    static readonly RaycastHit2D[] s_hits = new RaycastHit2D[16];
+        public Transform transform;
+        public ConnectPortal portal;
+        public Transform? sprite;
+        public ParticleSystem? particle;
+        public Direction direction;
+        public float moveSpeed = 10f;
+        public float rotateSpeed = 10f;
 
-    /// <summary>Opens a network of <paramref name="portalCount"/> portals around x, each shooting <paramref name="shootCount"/> balls.</summary>
+        public PortalBall(Transform transform, ConnectPortal portal)
+        {
+            this.transform = transform;
+            this.portal = portal;
+            sprite = transform.childCount > 0 ? transform.GetChild(0) : null;
+            particle = transform.childCount > 1 ? transform.GetChild(1).GetComponent<ParticleSystem>() : null;
+            moveSpeed = Random.Range(8f, 12f);
+            rotateSpeed = Random.Range(4f, 9f) * (Random.Range(0, 2) == 0 ? -1f : 1f);
+        }
+
+        public Vector3 Target => (direction == Direction.InToOut ? portal.portal_out : portal.portal_in)?.transform.position
+            ?? portal.transform.position;
+
+        public void OnUpdate(ConnectPortal owner)
+        {
+            var p = transform.position;
+            var target = Target;
+            var delta = new Vector2(target.X - p.X, target.Y - p.Y);
+            float step = moveSpeed * Time.deltaTime;
+            var next = delta.Length() <= step ? new Vector2(target.X, target.Y) : new Vector2(p.X, p.Y) + Vector2.Normalize(delta) * step;
+            transform.position = new Vector3(next.X, next.Y, 0f);
+            sprite?.Rotate(new Vector3(0f, 0f, rotateSpeed * Time.deltaTime * 180f / MathF.PI));
+            if (Vector2.Distance(next, new Vector2(target.X, target.Y)) < 0.1f)
+            {
+                owner.StartCoroutine(portal.AcceptBall(this));
+            }
+        }
+
+        public void OnFixedUpdate()
+        {
+            var p = transform.position;
+            var target = Target;
+            var delta = new Vector2(target.X - p.X, target.Y - p.Y);
+            var direction = delta.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(delta);
+            Physics2D.Raycast(new Vector2(p.X, p.Y), direction, s_hits, 0.1f, LayerMask.GetMask(LayerMaskMgr.Zombie));
+            foreach (var hit in s_hits)
+            {
+                if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var zombie) && zombie.Exists())
+                {
+                    zombie.SetPortaled(1f);
+                    zombie.TakeDamage(DmgType.IceShieldless, portal.damage / HitDivisor, PlantType.UltimateIceDoom);
+                    GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f);
+                }
+            }
+            s_hits.Clear();
+        }
+
+        /// <summary>The ball bursts into a freezing ice-cherry blast of its portal's damage.</summary>
+        public void Die()
+        {
+            if (!transform.Exists())
+            {
+                return;
+            }
+            var p = transform.position;
+            Board.Instance?.boardAction.CreateCherryExplode(new Vector2(p.X, p.Y), Mouse.GetRowFromY(p.X, p.Y), CherryBombType.IceCharry,
+                portal.damage, PlantType.UltimateIceDoom, static z => z.SetFreeze(10f, 1), true);
+            Destroy(transform.gameObject);
+        }
+    }
+
+    public override void Awake()
+    {
+        portal_in ??= transform.Find("In")?.gameObject;
+        portal_out ??= transform.Find("Out")?.gameObject;
+    }
+
+    public override void Start()
+    {
+        portal_in?.transform.localPosition = new Vector3(-distance / 2f, 0f, 0f);
+        portal_out?.transform.localPosition = new Vector3(distance / 2f, 0f, 0f);
+    }
+
+    /// <summary>Opens a network of portals around x across every row; they shoot their balls and close after the life.</summary>
     public static ConnectPortal? CreatePortalGroups(int portalCount, int shootCount, float x, float lifeTime, int damage)
     {
-        var board = Board.Instance;
-        if (board == null)
+        if (Board.Instance is not { } board)
         {
             return null;
         }
         GameAPP.PlaySound(SoundType.Portal, 0.5f);
         float y = (Mouse.GetLandY(x, board.rowNum) + Mouse.GetLandY(x, 0)) / 2f + 1.2f;
         var first = CreateSingleGroup(x, y);
-        first.main = true;
-        first.damage = damage;
+        if (first == null)
+        {
+            return null;
+        }
         first.connectPortals.Add(first);
+        first.main = true;
+        first.transform.eulerAngles = new Vector3(0f, 0f, 90f);
+        first.damage = damage;
         for (int i = 0; i < portalCount - 1; i++)
         {
-            float step = 1.5f * ((i + 2) / 2);
-            var other = CreateSingleGroup(i % 2 == 0 ? x + step : x - step, y);
+            float offset = 1.5f * ((i + 2) / 2) * (i % 2 == 0 ? 1f : -1f);
+            if (CreateSingleGroup(x + offset, y) is not { } other)
+            {
+                continue;
+            }
             other.connectPortals = first.connectPortals;
+            other.transform.eulerAngles = new Vector3(0f, 0f, 90f);
             other.damage = damage;
             first.connectPortals.Add(other);
         }
         foreach (var portal in first.connectPortals)
         {
-            portal.toShoot = shootCount;
+            portal.StartCoroutine(Shooting(portal, shootCount));
         }
-        first._life = lifeTime;
+        first.StartCoroutine(first.Die(lifeTime));
         return first;
     }
 
-    /// <summary>One portal at (x, y) under the board, as long as the lawn is tall.</summary>
-    public static ConnectPortal CreateSingleGroup(float x, float y)
+    /// <summary>One portal at (x, y) whose ends span the lawn's rows.</summary>
+    public static ConnectPortal? CreateSingleGroup(float x, float y)
     {
-        var board = Board.Instance!;
-        var go = new GameObject("Portal");
-        go.transform.SetParent(board.transform, false);
-        go.transform.position = new Vector3(x, y, 0f);
-        go.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
-        var portal = go.AddComponent<ConnectPortal>();
-        portal.distance = MathF.Abs(Mouse.GetLandY(x, 0) - Mouse.GetLandY(x, board.rowNum));
-        portal.portal_in = End(go.transform, "portal_in", -portal.distance / 2f);
-        portal.portal_out = End(go.transform, "portal_out", portal.distance / 2f);
+        if (Board.Instance is not { } board || Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        var go = Instantiate(template, new Vector3(x, y, 0f), Quaternion.Identity, board.transform);
+        var portal = go.GetComponent<ConnectPortal>() ?? go.AddComponent<ConnectPortal>();
+        portal.distance = 5f * MathF.Abs(Mouse.GetLandY(x, 0) - Mouse.GetLandY(x, board.rowNum));
         return portal;
     }
 
-    static GameObject End(Transform parent, string name, float along)
+    public static System.Collections.IEnumerator Shooting(ConnectPortal connectPortal, int count)
     {
-        var end = new GameObject(name);
-        end.transform.SetParent(parent, false);
-        end.transform.localPosition = new Vector3(along, 0f, 0f);
-        var picture = end.AddComponent<SpriteRenderer>();
-        picture.sprite = ArtSprites.Glow(new Color(0.4f, 0.85f, 1f, 0.9f), 96);
-        picture.sortingLayerName = "particle11";
-        return end;
+        for (int i = 0; i < count && connectPortal.Exists(); i++)
+        {
+            connectPortal.Shoot();
+            yield return new WaitForSeconds(Random.Range(0.1f, 0.2f));
+        }
+    }
+
+    public void Shoot()
+    {
+        if (Board.Instance is not { } board)
+        {
+            return;
+        }
+        var at = portal_in != null ? portal_in.transform.position : transform.position;
+        var go = Resources.Load<ObjectTemplate>(BallTemplatePath) is { } template
+            ? Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, board.transform)
+            : new GameObject("PortalBall");
+        go.transform.SetParent(board.transform, true);
+        go.transform.position = new Vector3(at.X, at.Y, 0f);
+        var ball = new PortalBall(go.transform, this) { direction = PortalBall.Direction.InToOut };
+        foreach (var portal in connectPortals)
+        {
+            if (portal.Exists() && portal.main)
+            {
+                portal.balls.Add(ball);
+                return;
+            }
+        }
     }
 
     public override void Update()
     {
-        float dt = Time.deltaTime;
-        if (toShoot > 0)
-        {
-            _shootWait -= dt;
-            if (_shootWait <= 0f)
-            {
-                toShoot--;
-                Shoot();
-                _shootWait = Random.Range(0.1f, 0.2f);
-            }
-        }
         if (!main)
         {
             return;
         }
-        for (int i = 0; i < balls.Count; i++)
+        for (int i = balls.Count - 1; i >= 0; i--)
         {
-            balls[i].OnUpdate(dt);
-        }
-        if (_life > 0f)
-        {
-            _life -= dt;
-            if (_life <= 0f)
+            if (balls[i].transform.Exists())
             {
-                Close();
+                balls[i].OnUpdate(this);
             }
         }
     }
@@ -124,55 +216,29 @@ public partial class ConnectPortal : Behaviour
         {
             return;
         }
-        int mask = LayerMask.GetMask(LayerMaskMgr.Zombie);
-        for (int i = 0; i < balls.Count; i++)
+        foreach (var ball in balls)
         {
-            var ball = balls[i];
-            var at = ball.transform.position;
-            var to = ball.Target - at;
-            var direction = to.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(new Vector2(to.X, to.Y));
-            int n = Physics2D.RaycastNonAlloc(new Vector2(at.X, at.Y), direction, s_hits, 0.1f, mask);
-            for (int h = 0; h < n; h++)
+            if (ball.transform.Exists())
             {
-                if (s_hits[h].collider is { } c && c.TryGetComponent<Zombie>(out var zombie))
-                {
-                    zombie.SetPortaled(1f);
-                    zombie.TakeDamage(DmgType.IceShieldless, ball.portal.damage / 360, PlantType.UltimateIceDoom);
-                    GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f);
-                }
+                ball.OnFixedUpdate();
             }
         }
     }
 
-    /// <summary>A new ball at this portal's entry, flying to its exit.</summary>
-    public void Shoot()
-    {
-        var go = new GameObject("PortalBall");
-        go.transform.SetParent(transform.parent, false);
-        go.transform.position = portal_in!.transform.position;
-        var sprite = new GameObject("sprite");
-        sprite.transform.SetParent(go.transform, false);
-        var picture = sprite.AddComponent<SpriteRenderer>();
-        picture.sprite = ArtSprites.Glow(new Color(0.7f, 0.95f, 1f, 1f), 48);
-        picture.sortingLayerName = "particle11";
-        var ball = new PortalBall(go.transform, this, sprite.transform);
-        var owner = connectPortals.Find(p => p.Exists() && p.main) ?? this;
-        owner.balls.Add(ball);
-    }
-
-    /// <summary>The ball reached an end: it jumps to an end of another portal, or flies this one again.</summary>
-    public void AcceptBall(PortalBall ball)
+    public System.Collections.IEnumerator AcceptBall(PortalBall ball)
     {
         ConnectPortal? next = null;
         int others = 0;
         foreach (var p in connectPortals)
         {
-            if (p != this && p.Exists())
-            {
-                others++;
-            }
+            others += p != this && p.Exists() ? 1 : 0;
         }
-        if (others > 0)
+        if (others == 0)
+        {
+            var start = ball.direction == PortalBall.Direction.InToOut ? portal_in : portal_out;
+            ball.transform.position = start != null ? start.transform.position : transform.position;
+        }
+        else
         {
             int pick = Random.Range(0, others);
             foreach (var p in connectPortals)
@@ -183,90 +249,35 @@ public partial class ConnectPortal : Behaviour
                     break;
                 }
             }
+            bool outward = Random.value < 0.5f;
+            var end = outward ? next!.portal_out : next!.portal_in;
+            ball.direction = outward ? PortalBall.Direction.OutToIn : PortalBall.Direction.InToOut;
+            ball.portal = next;
+            ball.transform.position = end != null ? end.transform.position : next.transform.position;
         }
-        if (next == null)
-        {
-            ball.transform.position = (ball.direction == PortalBall.Direction.InToOut ? portal_in : portal_out)!.transform.position;
-            return;
-        }
-        bool outward = Random.value < 0.5f;
-        ball.portal = next;
-        ball.direction = outward ? PortalBall.Direction.OutToIn : PortalBall.Direction.InToOut;
-        ball.transform.position = (outward ? next.portal_out : next.portal_in)!.transform.position;
+        var trail = ball.particle?.gameObject;
+        trail?.SetActive(false);
+        yield return null;
+        trail?.SetActive(true);
     }
 
-    // The network's life is over: its portals close and every ball bursts.
-    void Close()
+    /// <summary>After the life every portal of the network closes and its balls burst.</summary>
+    public System.Collections.IEnumerator Die(float timer)
     {
+        yield return new WaitForSeconds(timer);
+        var all = balls.ToArray();
         foreach (var portal in connectPortals.ToArray())
         {
-            if (!portal.Exists())
+            if (portal.Exists() && portal != this)
             {
-                continue;
-            }
-            foreach (var ball in portal.balls)
-            {
-                ball.Die();
-            }
-            portal.balls.Clear();
-            Destroy(portal.gameObject);
-        }
-    }
-
-    /// <summary>One ball of a network: flies between the two ends of its portal.</summary>
-    public sealed class PortalBall
-    {
-        public enum Direction
-        {
-            InToOut = 0,
-            OutToIn = 1,
-        }
-
-        public readonly Transform transform;
-        public ConnectPortal portal;
-        public readonly Transform sprite;
-        public Direction direction = Direction.InToOut;
-        public float moveSpeed = Random.Range(8f, 12f);
-        public float rotateSpeed = Random.Range(4f, 9f) * (Random.value < 0.5f ? -1f : 1f);
-
-        public PortalBall(Transform transform, ConnectPortal portal, Transform sprite)
-        {
-            this.transform = transform;
-            this.portal = portal;
-            this.sprite = sprite;
-        }
-
-        /// <summary>The end the ball flies to.</summary>
-        public Vector3 Target => portal.Exists()
-            ? (direction == Direction.InToOut ? portal.portal_out : portal.portal_in)!.transform.position
-            : transform.position;
-
-        public void OnUpdate(float dt)
-        {
-            var at = transform.position;
-            var to = Target - at;
-            float length = to.Length();
-            float step = moveSpeed * dt;
-            transform.position = length <= step ? Target with { Z = 0f } : new Vector3(at.X + to.X / length * step, at.Y + to.Y / length * step, 0f);
-            sprite.Rotate(rotateSpeed * dt * 57.29578f);
-            if ((Target - transform.position).Length() < 0.1f && portal.Exists())
-            {
-                portal.AcceptBall(this);
+                Destroy(portal.gameObject);
             }
         }
-
-        /// <summary>Bursts into an ice-cherry blast that freezes the zombies it hits for 10 s.</summary>
-        public void Die()
+        foreach (var ball in all)
         {
-            var at = transform.position;
-            Board.Instance?.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y), Mouse.GetRowFromY(at.X, at.Y),
-                CherryBombType.IceCharry, portal.damage, PlantType.UltimateIceDoom, s_freeze, true);
-            if (transform.gameObject.Exists())
-            {
-                EngineObject.Destroy(transform.gameObject);
-            }
+            ball.Die();
         }
-
-        static readonly Action<Zombie> s_freeze = z => z.SetFreeze(10f, 1);
+        balls.Clear();
+        Destroy(gameObject);
     }
 }

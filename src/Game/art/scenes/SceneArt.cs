@@ -77,6 +77,14 @@ public static class SceneArt
         }
         AddFloors(root.transform, art.painter.shape);
         AddHouse(root.transform);
+        if (SnowfallArt.HasSnow(scene))
+        {
+            SnowfallArt.Add(root.transform);
+        }
+        if (scene == SceneType.River)
+        {
+            RiverArt.Add(root.transform);
+        }
         return root;
     }
 }

@@ -66,6 +66,30 @@ public abstract partial class BoardRules
     /// <summary>A card dropped on the lawn stays until it is taken.</summary>
     public virtual bool DroppedCardsStay => Below?.DroppedCardsStay ?? false;
 
+    /// <summary>Lets the menus of the top of the menu stack take input, or stops them (while a prize holds the game).</summary>
+    public void SetTopMenusInteractable(bool on)
+    {
+        if (GameAPP.UIManager is { } menus)
+        {
+            foreach (var menu in menus.Peak())
+            {
+                menu.Interactable = on;
+            }
+        }
+    }
+
+    /// <summary>The level sends no more zombies (a puzzle that was solved).</summary>
+    public void StopZombieSummons()
+    {
+        if (Board != null)
+        {
+            Board.boardTag.disableSummonZombie = true;
+        }
+    }
+
+    /// <summary>Items lying on the lawn (buckets, helmets …) wait there for ever instead of going after 8 s.</summary>
+    public virtual bool HeldItemsStay => Below?.HeldItemsStay ?? false;
+
     /// <summary>A dropped card of a first-page plant is exchanged for suns by what it cost.</summary>
     public virtual bool DroppedCardsForSun => Below?.DroppedCardsForSun ?? false;
 

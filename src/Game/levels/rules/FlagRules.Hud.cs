@@ -32,6 +32,8 @@ public sealed partial class FlagRules
 
     public override bool DroppedCardsStay => Tags.isTutor;
 
+    public override bool HeldItemsStay => Tags.isTutor;
+
     public override bool DroppedCardsForSun => Tags.isExchange;
 
     public override bool GloveKeepsToPlants

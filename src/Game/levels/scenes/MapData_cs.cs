@@ -232,6 +232,7 @@ public static class MapData_cs
         {
             AddLightLevel(board, layout.lightLevel);
         }
+        board.boardEnvironment = null;
         foreach (var extra in layout.extras)
         {
             AddExtra(board, extra);
@@ -318,8 +319,11 @@ public static class MapData_cs
             case SceneExtraKind.LavaPools:
                 PlaceCraters(board, LavaTemplate, extra.count, markTreasure: false);
                 break;
+            case SceneExtraKind.LavaEnvironment:
+                board.boardEnvironment = new LavaEnvironment(board);
+                break;
             default:
-                // The chess manager and the lava environment: added here once their components exist.
+                // The chess manager: added here once its component exists.
                 break;
         }
     }

@@ -95,6 +95,9 @@ public partial class Plant
         }
     }
 
+    /// <summary>The larger furnaces, whose warmth reaches the 3 × 3 block around them.</summary>
+    public static bool IsAdvancedFurnace(PlantType kind) => s_advancedFurnaces.Contains(kind);
+
     /// <summary>True for plants that can never be frozen: ice and fire plants and a few large kinds.</summary>
     public bool CheckOrActive() =>
         plantTag.icePlant || plantTag.firePlant || s_neverFrozen.Contains(thePlantType);

@@ -20,7 +20,7 @@ public sealed class LeftBehindTests : IDisposable
         shots.Lob(BulletType.Bullet_springMelon, ShotWorld.X(1), Row, 1000, ShotWorld.X(5));
 
         shots.World.StepUntil(() => zombie.theHealth < Tough, 2f);
-        var patch = Assert.Single(Live<FirePatch>());
+        var patch = Assert.Single(Live<FireOcean>());
         Assert.Equal((80, Row), (patch.theDamage, patch.theRow));
         int afterHit = zombie.theHealth;
         shots.World.Run(1f);
@@ -28,7 +28,7 @@ public sealed class LeftBehindTests : IDisposable
         shots.World.Run(3f);
 
         Assert.True(burnt >= 80, $"the patch burnt {burnt}");
-        Assert.Empty(Live<FirePatch>());
+        Assert.Empty(Live<FireOcean>());
         Assert.Equal(0, zombie.poisonLevel);
     }
 
@@ -36,7 +36,8 @@ public sealed class LeftBehindTests : IDisposable
     public void A_garlic_pea_hangs_one_cloud_over_a_poisoned_zombie_s_row_that_poisons_the_row_s_zombies_in_reach()
     {
         var first = shots.Still(Row, ShotWorld.X(5));
-        var neighbour = shots.Still(Row, ShotWorld.X(6));
+        // A row cloud reaches one unit about itself.
+        var neighbour = shots.Still(Row, ShotWorld.X(5) + 0.6f);
         var otherRow = shots.Still(Row + 1, ShotWorld.X(5));
         first.SetPoison(10f);
         for (int i = 0; i < 2; i++)
@@ -44,7 +45,7 @@ public sealed class LeftBehindTests : IDisposable
             var next = shots.Fire(BulletType.Bullet_pea_garlic, ShotWorld.X(2), Row, 10);
             shots.World.StepUntil(() => next.dying, 2f);
         }
-        var cloud = Assert.Single(Live<GarlicRowCloud>());
+        var cloud = Assert.Single(Live<Miasma>());
         int before = neighbour.poisonLevel;
         shots.World.Run(1.5f);
 
@@ -52,7 +53,7 @@ public sealed class LeftBehindTests : IDisposable
         Assert.True(neighbour.poisonLevel > before, "the neighbour was not poisoned");
         Assert.Equal(0, otherRow.poisonLevel);
         shots.World.Run(6f);
-        Assert.Empty(Live<GarlicRowCloud>());
+        Assert.Empty(Live<Miasma>());
     }
 
     [Fact]
@@ -63,7 +64,7 @@ public sealed class LeftBehindTests : IDisposable
 
         shots.World.StepUntil(() => pea.dying, 2f);
 
-        Assert.Equal(Row, Assert.Single(Live<GarlicRowCloud>()).theRow);
+        Assert.Equal(Row, Assert.Single(Live<Miasma>()).theRow);
     }
 
     [Fact]

@@ -13,7 +13,16 @@ public class Bullet_firePea_garlic : Bullet_firePea
         PlacedParticle(ParticleType.Fire, zombie.theZombieRow);
         FireZombie(zombie, false);
         zombie.SetPoison(PoisonTime);
-        var body = zombie.ColliderPosition;
-        ShotLawnObjects.GarlicCloud(new Vector3(body.X, body.Y, 0f), zombie.theZombieRow);
+        GarlicCloud(zombie);
+    }
+
+    /// <summary>A garlic cloud over the zombie's row at its body, unless the row has one.</summary>
+    public static void GarlicCloud(Zombie zombie)
+    {
+        if (Board.Instance is { } board)
+        {
+            var at = zombie.ColliderPosition;
+            Miasma.SetMiasma(at.X, at.Y, zombie.theZombieRow, board, false, false);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-/// <summary>The garlic pea: plain damage and one more level of poison; a poisoned zombie gets a garlic cloud over its row.</summary>
+/// <summary>The garlic pea: plain damage and one more level of poison; on a poisoned zombie, a garlic cloud too.</summary>
 [BulletKind(BulletType.Bullet_pea_garlic)]
 public class Bullet_pea_garlic : Bullet
 {
@@ -8,12 +8,12 @@ public class Bullet_pea_garlic : Bullet
     {
         PlaySound(zombie);
         PooledParticle(ParticleType.Splat_white, zombie.theZombieRow);
+        bool poisoned = zombie.HasBuff(EffectType.Poison);
         Hurt(zombie, DmgType.Normal, Damage);
         zombie.AddPoisonLevel();
-        if (zombie.HasBuff(EffectType.Poison))
+        if (poisoned)
         {
-            var body = zombie.ColliderPosition;
-            ShotLawnObjects.GarlicCloud(new Vector3(body.X, body.Y, 0f), zombie.theZombieRow);
+            Bullet_firePea_garlic.GarlicCloud(zombie);
         }
         Die();
     }

@@ -446,6 +446,7 @@ public class ZombieBoss : Zombie
         if (CreateZombie.Instance?.SetZombie(0, ZombieType.BungiZombie, 9.9f, false) is BungiZombie bungee)
         {
             bungee.targetColumn = theColumn;
+            bungee.boss = this;
         }
     }
 

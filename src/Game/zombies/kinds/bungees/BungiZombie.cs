@@ -12,6 +12,9 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
     public GameObject? bungeeTarget;
 
     public int targetColumn;
+
+    /// <summary>The giant boss that dropped this bungee, if any: it falls at once onto its given column.</summary>
+    public ZombieBoss? boss;
     public Vector2 target;
     public float moveSpeed = 12f;
     public float startY = 14f;
@@ -65,7 +68,11 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
             return;
         }
         bungeeTarget?.SetActive(true);
-        if (setZombie)
+        if (boss != null)
+        {
+            BossDrop();
+        }
+        else if (setZombie)
         {
             Invoke(nameof(Scream), 1f);
             GetZombiePlace();
@@ -75,6 +82,31 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
             Invoke(nameof(Scream), 2f);
             SetTarget();
         }
+    }
+
+    /// <summary>
+    /// A boss's bungee: it screams and falls at once, unannounced, onto its column, in the row of one of the
+    /// column's plants (any row when the column has none).
+    /// </summary>
+    void BossDrop()
+    {
+        Scream();
+        ChangeStatus(ZombieStatus.Bungi_down);
+        bungeeTarget?.SetActive(false);
+        var inColumn = new List<Plant>();
+        foreach (var plant in Lawnf.GetAllPlants())
+        {
+            if (plant.thePlantColumn == targetColumn)
+            {
+                inColumn.Add(plant);
+            }
+        }
+        int rows = Lawn?.rowNum ?? 5;
+        theZombieRow = inColumn.Count > 0 ? inColumn[Random.Range(0, inColumn.Count)].thePlantRow : Random.Range(0, rows);
+        float x = Mouse.GetBoxXFromColumn(targetColumn);
+        target = new Vector2(x, Mouse.GetLandY(x, theZombieRow));
+        startY = 10f;
+        MoveToTarget();
     }
 
     public void Scream() => GameAPP.PlaySound(SoundType.bungee_scream1 + Random.Range(0, 3), 0.5f, 1f);

@@ -117,8 +117,7 @@ public class ZombieBall : Obstacle
             if (timer <= 0f)
             {
                 timer = 1.5f;
-                // The patch's burning belongs to the lawn's fire patches; the ball only lays them.
-                CreateParticle.SetParticle((int)ParticleType.FireOcean, transform.position, theBallRow, true);
+                FireOcean.Lay(transform.position, theBallRow, dmg, PlantType.Nothing);
             }
         }
         else

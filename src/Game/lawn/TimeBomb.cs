@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>
 /// A time bomb stuck on a zombie by a three-cherry pea: it rides on its carrier and 6 s after it was stuck blasts
 /// the land zombies within 1.5 and one row; cherry shots that hit the carrier charge it. It goes without a blast
-/// when its carrier goes. Kept by the cherry peas until the lawn objects bring their own.
+/// when its carrier goes. It ticks while it waits, and swells for a moment with every charge.
 /// </summary>
 public class TimeBomb : Behaviour
 {
@@ -12,6 +12,10 @@ public class TimeBomb : Behaviour
 
     /// <summary>Radius of the blast.</summary>
     public const float Radius = 1.5f;
+
+    public const string TemplatePath = "Items/TimeBomb", ChargeTrigger = "charge";
+
+    public Animator? anim;
 
     public PlantType fromType = PlantType.Nothing;
 
@@ -28,24 +32,36 @@ public class TimeBomb : Behaviour
     static readonly List<Zombie> s_zombies = new();
 
     /// <summary>The bomb a zombie carries, if any.</summary>
-    public static TimeBomb? Of(Zombie zombie) => zombie.GetComponentInChildren<TimeBomb>();
+    public static TimeBomb? Of(Zombie zombie) => zombie.timeBomb.Exists() ? zombie.timeBomb : null;
 
-    /// <summary>A bomb stuck at the centre of the zombie's trigger area, moving with it.</summary>
+    /// <summary>
+    /// A bomb from its template stuck at the centre of the zombie's trigger area, moving with it; a board without
+    /// the template gets a bare bomb that works the same.
+    /// </summary>
     public static TimeBomb Stick(Zombie zombie, int damage, PlantType fromType)
     {
-        var go = new GameObject("TimeBomb");
         var at = zombie.ColliderPosition;
-        go.transform.SetParent(zombie.transform, false);
+        var parent = Board.Instance.Exists() ? Board.Instance!.transform : zombie.transform;
+        var go = Resources.Load<ObjectTemplate>(TemplatePath) is { } template
+            ? Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, parent)
+            : new GameObject("TimeBomb");
+        go.transform.SetParent(zombie.transform, true);
         go.transform.position = new Vector3(at.X, at.Y, 0f);
-        var bomb = go.AddComponent<TimeBomb>();
+        var bomb = go.GetComponent<TimeBomb>() ?? go.AddComponent<TimeBomb>();
+        bomb.anim = go.GetComponent<Animator>();
         bomb.zombie = zombie;
         bomb.damage = damage;
         bomb.fromType = fromType;
+        zombie.timeBomb = bomb;
         return bomb;
     }
 
     /// <summary>A cherry shot adds a quarter of its damage to the blast.</summary>
-    public void Charge(int fromDamage) => damage = (int)Math.Clamp((long)damage + fromDamage / 4, int.MinValue, int.MaxValue);
+    public void Charge(int fromDamage)
+    {
+        damage = (int)Math.Clamp((long)damage + fromDamage / 4, int.MinValue, int.MaxValue);
+        anim?.SetTrigger(ChargeTrigger);
+    }
 
     public override void Update()
     {

@@ -1,0 +1,64 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A jigsaw piece lying on the lawn. Clicked, it opens: the game stops while the player reads what the piece
+/// colours do, then the piece is gone and play goes on.
+/// </summary>
+public class JigsawPrize : GardenPrize
+{
+    public const string TemplatePath = "Items/JigsawPrize";
+
+    public const string Message = "你获得了一块拼图！左键放下拼图\n紫色：增伤 绿色：减伤 淡蓝色：增加射速\n红色：治疗加成 黄色：3x3替伤 灰色：防压";
+
+    public const float MessageSeconds = 7f, GoneAfter = 3f;
+
+    public bool opened;
+
+    public override void Active()
+    {
+        if (opened)
+        {
+            return;
+        }
+        opened = true;
+        if (transform.childCount > 1)
+        {
+            transform.GetChild(0).gameObject.SetActive(false);
+            transform.GetChild(1).gameObject.SetActive(true);
+        }
+        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        if (GetComponent<Collider2D>() is { } collider)
+        {
+            Destroy(collider);
+        }
+        Time.timeScale = 0f;
+        GameAPP.theGameStatus = GameStatus.Pause;
+        Board.Instance?.rules.SetTopMenusInteractable(false);
+        InGameText.Instance?.ShowText(Message, MessageSeconds, false);
+        StartCoroutine(Close());
+    }
+
+    // The piece goes 3 s after the click; the pause lasts while the message shows (real time, the game is
+    // stopped), and play resumes with the menus answering again.
+    System.Collections.IEnumerator Close()
+    {
+        yield return new WaitForSecondsRealtime(GoneAfter);
+        SetVisible(false);
+        yield return new WaitForSecondsRealtime(MessageSeconds - GoneAfter);
+        if (GameAPP.theGameStatus == GameStatus.Pause)
+        {
+            GameAPP.theGameStatus = GameStatus.InGame;
+            Time.timeScale = GameAPP.config.gameSpeed;
+        }
+        Board.Instance?.rules.SetTopMenusInteractable(true);
+        Destroy(gameObject);
+    }
+
+    void SetVisible(bool on)
+    {
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            transform.GetChild(i).gameObject.SetActive(on);
+        }
+    }
+}

@@ -1,0 +1,138 @@
+namespace Lawnguard.Tests.Lawn;
+
+/// <summary>Metal items on a real board: their time on the lawn, the helmet's uses, and the jigsaw piece's click.</summary>
+public class HeldItemTests
+{
+    static Bucket Drop(GameWorld world, BucketType kind)
+    {
+        var item = new ItemManager().SetBucket(world.Board, kind, new Vector2(0f, 0f))!;
+        Assert.NotNull(item);
+        return item;
+    }
+
+    // The first adventure level is a lesson, where items wait for ever; these boards play it as an ordinary level.
+    static GameWorld Lawn()
+    {
+        var world = new GameWorld(61).Tables().Art().Kinds();
+        GameAPP.config.disablelevelTutor = true;
+        world.Enter(LevelType.Advanture, 1);
+        world.Quiet().Play();
+        world.Step();
+        Assert.False(world.Board.boardTag.isTutor);
+        return world;
+    }
+
+    static float Red(Bucket item) => item.GetComponentInChildren<SpriteRenderer>()!.color.r;
+
+    [Fact]
+    public void A_bucket_on_the_lawn_blinks_from_four_seconds_and_goes_at_eight_unless_the_pointer_holds_it()
+    {
+        using var world = Lawn();
+        var left = Drop(world, BucketType.Bucket);
+        var held = Drop(world, BucketType.Bucket);
+        world.Run(1f);
+        held.Pick();
+
+        world.Run(2.9f);
+        Assert.False(left.isFlash);
+        Assert.Equal(1f, Red(left));
+        world.Run(0.5f);
+        Assert.True(left.isFlash);
+        Assert.True(Red(left) < 1f, "no blinking");
+        Assert.Equal(1f, Red(held));
+
+        world.Run(3.4f);
+        Assert.True(left.Exists());
+        world.Run(0.3f);
+        Assert.False(left.Exists());
+        Assert.True(held.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void On_a_tutorial_board_a_bucket_waits_for_ever()
+    {
+        using var world = Lawn();
+        world.Board.boardTag.isTutor = true;
+        var item = Drop(world, BucketType.Bucket);
+        world.Run(12f);
+        Assert.True(item.Exists());
+        Assert.False(item.isFlash);
+    }
+
+    [Fact]
+    public void An_expiring_bucket_feeds_the_super_machine_nuts_and_leaves_the_plain_ones_hungry()
+    {
+        using var world = Lawn();
+        var supers = new[] { world.Plant(PlantType.SuperMachineNut, 1, 1), world.Plant(PlantType.SuperMachineNut, 1, 3) };
+        var plain = world.Plant(PlantType.MachineNut, 2, 2);
+        foreach (var nut in supers.Append(plain))
+        {
+            nut.thePlantMaxHealth = 8000;
+            nut.thePlantHealth = 1000;
+        }
+        Drop(world, BucketType.Bucket);
+        world.Run(8.2f);
+        Assert.All(supers, nut => Assert.Equal(1000 + 2400, nut.thePlantHealth));
+        Assert.Equal(1000, plain.thePlantHealth);
+    }
+
+    public static TheoryData<PlantType, PlantType, int> HelmetUses => new()
+    {
+        // plant in the cell, its kind afterwards, health it gained (−1: a new plant)
+        { PlantType.TallNut, PlantType.TallNutFootball, -1 },
+        { PlantType.TallNutFootball, PlantType.TallNutFootball, Helmet.FootballMend },
+        { PlantType.SunFlower, PlantType.SunFlower, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HelmetUses))]
+    public void A_helmet_the_player_carries_onto_a_plant_upgrades_or_mends_it_or_stays_on_the_pointer(PlantType kind,
+        PlantType after, int gained)
+    {
+        using var world = Lawn();
+        var plant = world.Plant(kind, 3, 2);
+        plant.thePlantMaxHealth = 20000;
+        plant.thePlantHealth = 1000;
+        var helmet = Assert.IsType<Helmet>(Drop(world, BucketType.Helmet));
+        world.Run(1f);
+        helmet.Pick();
+        (Mouse.Instance!.theMouseColumn, Mouse.Instance.theMouseRow) = (3, 2);
+        helmet.Use();
+        world.Step();
+
+        var now = Assert.Single(GameWorld.Cell(3, 2));
+        Assert.Equal(after, now.thePlantType);
+        Assert.Equal(gained != 0, !helmet.Exists());
+        if (gained >= 0)
+        {
+            Assert.Same(plant, now);
+            Assert.Equal(1000 + gained, now.thePlantHealth);
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void Clicking_a_jigsaw_piece_stops_the_game_with_its_message_and_play_resumes_when_the_message_is_gone()
+    {
+        using var world = Lawn();
+        world.Screen().Sounds(SoundType.Chime, SoundType.Prize);
+        var template = Resources.Load<ObjectTemplate>(JigsawPrize.TemplatePath)!;
+        var piece = EngineObject.Instantiate(template, new Vector3(1f, 0f, 0f), Quaternion.Identity, world.Board.transform)
+            .GetComponent<JigsawPrize>()!;
+        world.Step();
+        Assert.True(GameWorld.Played(SoundType.Chime));
+
+        world.ClickAt(new Vector3(1f, 0f, 0f));
+        world.Step();
+        Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(JigsawPrize.Message, GameWorld.Message);
+        Assert.False(piece.transform.GetChild(0).gameObject.activeSelf);
+
+        world.Run(JigsawPrize.MessageSeconds + 0.2f);
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.False(piece.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
+}

@@ -1,0 +1,52 @@
+using Lawnguard.Tests.Bullets.Kinds;
+
+namespace Lawnguard.Tests.Lawn;
+
+/// <summary>The cherry time bomb on factory zombies, stuck and charged by real shots.</summary>
+public sealed class TimeBombTests : IDisposable
+{
+    const int Row = 2;
+    readonly ShotWorld shots = new();
+
+    public void Dispose() => shots.Dispose();
+
+    TimeBomb StuckOn(Zombie carrier)
+    {
+        var stick = shots.Fire(BulletType.Bullet_pea_threeCherry, ShotWorld.X(2), Row, 40);
+        shots.World.StepUntil(() => stick.dying, 2f);
+        var bomb = TimeBomb.Of(carrier);
+        Assert.NotNull(bomb);
+        return bomb!;
+    }
+
+    [Fact]
+    public void The_bomb_is_the_drawn_one_riding_on_its_carrier_and_three_cherry_shells_of_100_add_75()
+    {
+        var carrier = shots.Still(Row, ShotWorld.X(5));
+        var bomb = StuckOn(carrier);
+        Assert.Same(carrier.transform, bomb.transform.parent);
+        Assert.NotNull(bomb.anim);
+        Assert.NotNull(bomb.transform.Find("Sprite"));
+        Assert.Equal(40, bomb.damage);
+
+        for (int i = 0; i < 3; i++)
+        {
+            var cherry = shots.Fire(BulletType.Bullet_cherry, ShotWorld.X(2), Row, 100);
+            shots.World.StepUntil(() => cherry.dying, 2f);
+        }
+        Assert.Equal(40 + 75, bomb.damage);
+        Assert.Empty(shots.World.Log.Errors);
+    }
+
+    [Fact]
+    public void A_bomb_whose_carrier_dies_goes_without_a_blast()
+    {
+        var carrier = shots.Still(Row, ShotWorld.X(5));
+        var near = shots.Still(Row, ShotWorld.X(5) + 0.8f);
+        var bomb = StuckOn(carrier);
+        carrier.Die();
+        shots.World.Run(7f);
+        Assert.False(bomb.Exists());
+        Assert.Equal(100000, near.theHealth);
+    }
+}
