@@ -41,4 +41,15 @@ public partial class GameWorld
         Physics2D.SyncTransforms();
         return zombie;
     }
+
+    /// <summary>A zombie of the kind from the zombie factory walking at speed 1, its foot at x in the row.</summary>
+    public Zombie Walker(float x, int row, ZombieType kind = ZombieType.NormalZombie)
+    {
+        var zombie = Zombie(row, x, kind: kind);
+        zombie.theOriginSpeed = 1f;
+        var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
+        var p = zombie.transform.position;
+        zombie.transform.position = new Vector3(p.X + x - foot.X, p.Y, p.Z);
+        return zombie;
+    }
 }
