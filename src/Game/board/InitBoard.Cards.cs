@@ -39,13 +39,15 @@ public partial class InitBoard
         return Bank(card, shadow) as IZECard;
     }
 
-    /// <summary>
-    /// A function card put into the bank. The function cards have no card of their own yet, so none is made.
-    /// </summary>
+    /// <summary>A function card put into the bank, fixed there; none when the kind has no template or the bank refuses it.</summary>
     public CardUI? CreateCard(FunctionCardType functionCardType)
     {
-        Debug.LogWarning($"[InitBoard] no function card for {functionCardType}");
-        return null;
+        if (SpecialCard.GetCard(functionCardType) is not { } card)
+        {
+            Debug.LogWarning($"[InitBoard] no function card for {functionCardType}");
+            return null;
+        }
+        return Bank(card, false);
     }
 
     CardUI? Bank(CardUI card, bool shadow)

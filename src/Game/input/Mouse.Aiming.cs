@@ -1,44 +1,138 @@
 namespace Lawnguard;
 
-// Aiming a plant the player fires: a click picks a loaded cannon (or a charged spring melon), the next click on the
-// lawn is its target.
+// Clicks on plants with an empty hand, and aiming: a plant that fires where the player points puts a reticle named
+// "cannon" on the pointer, and the next click chooses its target or, over the seed bank, cancels.
 public partial class Mouse
 {
-    /// <summary>Pointer x left of which a click is not on the lawn.</summary>
+    /// <summary>Pointer x left of which a click is not on the lawn: an aim click there cancels.</summary>
     public const float LawnLeft = -6.5f;
 
-    /// <summary>
-    /// With an aimed plant picked, the click goes to it (on the lawn) and the pick ends; else a loaded cannon or
-    /// charged spring melon under the pointer is picked. True when the click was used.
-    /// </summary>
-    bool TryAim(Collider2D[] hits)
+    /// <summary>The name of every reticle on the pointer.</summary>
+    public const string ReticleName = "cannon";
+
+    /// <summary>The item table's reticle of the cob cannons, and of the spring melon.</summary>
+    public const int CannonReticle = 16, SpringReticle = 48;
+
+    /// <summary>The split shooters a click fuses with a peashooter once their attribute has run out.</summary>
+    static readonly HashSet<PlantType> s_clickFusedSplits = new()
     {
-        if (cannonPlant != null)
+        PlantType.DoubleCherry, PlantType.DoubleSnow, PlantType.SnowSplit, PlantType.CherrySplit, PlantType.HypnoRepeater,
+        PlantType.HypnoSplit, PlantType.JalaDoubleshooter, PlantType.JalaSplit, PlantType.GarlicRepeater, PlantType.GarlicSplit,
+    };
+
+    /// <summary>
+    /// The plants under the pointer, topmost first, each told of the click and let act by its rules until one ends
+    /// the click. True when one did.
+    /// </summary>
+    bool ClickPlants(Collider2D[] hits)
+    {
+        foreach (var plant in GetPlantsOnMouse(hits))
         {
-            var aimed = cannonPlant;
-            cannonPlant = null;
-            if (aimed.Exists() && mouseX > LawnLeft)
+            EventManager.TriggerEvent(GameEvent.OnPlantClick, plant);
+            if (PlantClicked(plant))
             {
-                aimed.SetTargetByMouse(this);
-            }
-            return true;
-        }
-        foreach (var hit in hits)
-        {
-            if (hit.GetComponent<Plant>() is { } plant && Aimable(plant))
-            {
-                cannonPlant = plant;
                 return true;
             }
         }
         return false;
     }
 
-    static bool Aimable(Plant plant) => plant switch
+    /// <summary>What a click on one plant does; true when it ends the click, false when it goes on to the next plant.</summary>
+    bool PlantClicked(Plant plant)
     {
-        CobCannon cannon => cannon.avaliable,
-        UltimateSpring spring => spring.theStatus == PlantStatus.Melonfume_charge,
-        UltimateBigSniper => true,
-        _ => false,
-    };
+        var b = board ?? Board.Instance;
+        var rules = BoardRules.Of(b);
+        if (Lawnf.TowerPlant(plant.thePlantType))
+        {
+            // A tower plant answers with its upgrade arrow, which its own mode shows.
+            return plant.OnClicked(this) || true;
+        }
+        switch (plant.thePlantType)
+        {
+            case PlantType.UltimateSpring:
+                if (plant.theStatus == PlantStatus.Melonfume_charge)
+                {
+                    StartAim(plant, Reticle(SpringReticle));
+                }
+                return true;
+            case PlantType.DoomJalapeno:
+                GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
+                plant.anim?.Play("explode");
+                return true;
+            case var split when s_clickFusedSplits.Contains(split):
+                if (plant.attributeCountdown == 0 && rules.SplitsFuseByClick)
+                {
+                    // As if a peashooter card were planted on the split's cell: it may fuse.
+                    b?.GetComponent<CreatePlant>()?.SetPlant(plant.thePlantColumn, plant.thePlantRow, PlantType.Peashooter);
+                    return true;
+                }
+                break;
+            default:
+                if (plant.OnClicked(this))
+                {
+                    return true;
+                }
+                break;
+        }
+        if (plant is CobCannon { avaliable: true } or UltimateBigSniper)
+        {
+            StartAim(plant, Reticle(CannonReticle));
+            return true;
+        }
+        if (rules.PlantClickMayLift)
+        {
+            TryToPickPlant();
+            return true;
+        }
+        if (rules.PlantsSteeredByClick && plant is Attacker && b != null)
+        {
+            b.controledPlant = plant;
+            plant.flashCountDown = 2;
+        }
+        return false;
+    }
+
+    static ObjectTemplate? Reticle(int item) => item < GameAPP.itemPrefab.Length ? GameAPP.itemPrefab[item] : null;
+
+    /// <summary>
+    /// The plant is aimed: its reticle (or a bare marker when it has none) follows the pointer until the next click.
+    /// </summary>
+    public void StartAim(Plant plant, ObjectTemplate? reticle)
+    {
+        var at = PointerWorld();
+        var go = reticle != null
+            ? Instantiate(reticle, new Vector3(at.X, at.Y, 0), Quaternion.Identity, transform)
+            : new GameObject(ReticleName);
+        if (reticle == null)
+        {
+            go.transform.SetParent(transform, false);
+            go.transform.position = new Vector3(at.X, at.Y, 0);
+        }
+        go.name = ReticleName;
+        cannonPlant = plant;
+        theItemOnMouse = go;
+    }
+
+    /// <summary>The click that ends an aim: on the lawn the aimed plant takes the point; left of the lawn it only cancels.</summary>
+    void AimClick()
+    {
+        var aimed = cannonPlant;
+        if (mouseX > LawnLeft && aimed.Exists())
+        {
+            switch (aimed)
+            {
+                case CobCannon cannon:
+                    cannon.cannonTarget = new Vector3(mouseX, mouseY, 0);
+                    cannon.StartShoot();
+                    break;
+                case UltimateSpring spring:
+                    spring.ShootByMouse(mouseX, mouseY);
+                    break;
+                default:
+                    aimed!.SetTargetByMouse(this);
+                    break;
+            }
+        }
+        ClearItemOnMouse(true);
+    }
 }

@@ -144,16 +144,12 @@ public partial class Mouse
     }
 
     /// <summary>
-    /// A click with nothing carried takes the first tool under the pointer (a tool that cannot be taken still ends
-    /// the click), else the first seed card.
+    /// A click with nothing carried: a tool under the pointer (a tool that cannot be taken still ends the click), a
+    /// lawn item, a card (a function card acts at once), a vase struck, and last the plants under the pointer.
     /// </summary>
     public void LeftClickWithNothing()
     {
         var hits = HitsAtPointer();
-        if (TryAim(hits))
-        {
-            return;
-        }
         if (TryTakeTool(hits))
         {
             return;
@@ -168,11 +164,20 @@ public partial class Mouse
         }
         foreach (var hit in hits)
         {
+            if (hit.GetComponent<IZECard>() is { } zombieCard)
+            {
+                ClickZombieCard(zombieCard);
+                return;
+            }
+        }
+        foreach (var hit in hits)
+        {
             if (hit.GetComponent<CardUI>() is { } card)
             {
-                if (card is IZECard zombieCard)
+                if (card is SpecialCard function)
                 {
-                    ClickOnZombieCard(zombieCard);
+                    // A function card acts at once and is never carried.
+                    function.ClickedEvent();
                 }
                 else
                 {
@@ -181,7 +186,7 @@ public partial class Mouse
                 return;
             }
         }
-        // An empty hand strikes a vase with the hammer, once the level has run two frames.
+        // An empty hand strikes a vase with the hammer, once the level has run two frames; the click goes on.
         if (Time.frameCount - _inGameSince >= 2)
         {
             foreach (var hit in hits)
@@ -189,10 +194,10 @@ public partial class Mouse
                 if (hit.GetComponent<ScaryPot>() is { } vase && !vase.hit)
                 {
                     vase.Hitted();
-                    return;
                 }
             }
         }
+        ClickPlants(hits);
     }
 
     // The frame play began; a vase is not struck by a click in the level's first two frames.
@@ -243,6 +248,15 @@ public partial class Mouse
         if (b == null || b.theSun < card.theSeedCost)
         {
             GameAPP.PlaySound(SoundType.Buzzer);
+            return;
+        }
+        // The level's own card actions first: the level definition's, then the board's; either may take the click.
+        if (LevelManager.TryGetLevelData(out var level) && level.ClickCard(card))
+        {
+            return;
+        }
+        if (ClickCard(card))
+        {
             return;
         }
         if (!card.isAvailable)

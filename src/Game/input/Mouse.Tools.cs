@@ -123,6 +123,9 @@ public partial class Mouse
             case "Hammer":
                 TryHammerZombie();
                 return true;
+            case ReticleName:
+                AimClick();
+                return true;
             default:
                 return UseHeldItem();
         }
@@ -263,7 +266,7 @@ public partial class Mouse
         }
         if (col == plant!.thePlantColumn && row == plant.thePlantRow)
         {
-            // Its own cell: upgrades and splitting belong to other levels; here the plant simply stays lifted.
+            GloveOnOwnCell(plant, b);
             return;
         }
         var moved = factory.SetPlant(col, row, thePlantTypeOnMouse, plant);

@@ -1,40 +1,69 @@
 namespace Lawnguard;
 
-// Zombie cards on the pointer: taking one, and sending its zombie onto the lawn right of the red line.
+// Zombie cards on the pointer: taking one, its figure and copy on the pointer, and setting its zombie on the lawn.
 public partial class Mouse
 {
-    /// <summary>The refusal of a zombie set left of the red line.</summary>
-    public const string RightOfRedLine = "只能在红线右侧放置僵尸";
+    /// <summary>The refusal of a cell where no flame can stand on the boards that feed zombies to flames.</summary>
+    public const string NoPlaceHere = "这里无法放置";
 
-    /// <summary>Takes the zombie card when the sun covers it; a refusal buzzes.</summary>
-    public void ClickOnZombieCard(IZECard card)
+    /// <summary>Where the computer-opponent boards' zombies walk on, whatever the pointer column.</summary>
+    public const float RightEdgeX = 9.9f;
+
+    /// <summary>Takes the zombie card when the sun covers it and it is ready; a refusal buzzes.</summary>
+    public void ClickZombieCard(IZECard card)
     {
+        mouseItemType = MouseItemType.Zombie_preview;
         var b = board ?? Board.Instance;
-        if (b == null || b.theSun < card.theSeedCost || !card.isAvailable || !card.PickUp())
+        if (b == null || b.theSun < card.theSeedCost || !card.isAvailable)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
-        mouseItemType = MouseItemType.Zombie_preview;
+        card.PickUp();
         theIZECardOnMouse = card;
         theZombieTypeOnMouse = card.theZombieType;
-        var figure = new GameObject("ZombieOnMouse") { tag = CreatePlant.PreviewTag };
-        figure.transform.SetParent(transform, false);
-        var look = figure.AddComponent<SpriteRenderer>();
-        Sprite? sprite = null;
-        GameAPP.resourcesManager?.zombieSprites.TryGetValue(card.theZombieType, out sprite);
-        look.sprite = sprite;
-        look.sortingLayerName = "up1";
-        look.sortingOrder = 30000;
+        CreateZombieOnMouse(card.theZombieType);
+        GameAPP.PlaySound(SoundType.SeedLift, 0.5f, 1f);
+    }
+
+    /// <summary>The zombie's figure on the pointer and its half-clear copy drawn just behind it.</summary>
+    public void CreateZombieOnMouse(ZombieType type)
+    {
         var at = PointerWorld();
-        figure.transform.position = new Vector3(at.X, at.Y, -3);
+        var factory = CreateZombie.Instance;
+        var figure = factory?.CreateZombiePreview(type, new Color(1, 1, 1, 1), transform, at);
+        if (figure == null)
+        {
+            // A kind without a template still shows what is carried: its card picture.
+            figure = new GameObject("ZombieOnMouse") { tag = CreatePlant.PreviewTag };
+            figure.transform.SetParent(transform, false);
+            var look = figure.AddComponent<SpriteRenderer>();
+            Sprite? sprite = null;
+            GameAPP.resourcesManager?.zombieSprites.TryGetValue(type, out sprite);
+            look.sprite = sprite;
+            look.sortingLayerName = "up1";
+            look.sortingOrder = 30000;
+            figure.transform.position = new Vector3(at.X, at.Y, 0);
+        }
+        figure.tag = CreatePlant.PreviewTag;
         theItemOnMouse = figure;
-        GameAPP.PlaySound(SoundType.SeedLift);
+        var copy = factory?.CreateZombiePreview(type, new Color(1, 1, 1, 0.5f), transform, at);
+        if (copy != null)
+        {
+            copy.tag = CreatePlant.PreviewTag;
+            if (copy.GetComponent<SortingGroup>() is { } group)
+            {
+                group.sortingOrder -= 1;
+            }
+            copy.transform.position = s_parked;
+            preview = copy;
+        }
     }
 
     /// <summary>
-    /// The carried zombie walks on in the pointer's cell when the cell lies right of the red line and the sun
-    /// covers it; the card is paid and put down.
+    /// Sets the carried zombie in the pointer row. On zombie-placing boards it enters at the red line when the
+    /// pointer is left of it (a bungee drops where the pointer is); the sun is checked again before anything is
+    /// made, so a card is never paid below nothing.
     /// </summary>
     public void TryToSetZombieByCard()
     {
@@ -43,27 +72,86 @@ public partial class Mouse
         {
             return;
         }
-        if (theMouseColumn < b.config.redLineColumn)
+        if (PointerWorld().Y >= LawnTop)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
-            InGameText.Instance.ShowText(RightOfRedLine, 3f, false);
+            PutDownItem();
             return;
         }
+        var kind = theZombieTypeOnMouse;
+        var rules = BoardRules.Of(b);
+        int col = theMouseColumn, row = theMouseRow;
+        bool bungee = kind is ZombieType.BungiZombie or ZombieType.GoldBungiZombie;
+        int column = col < b.config.redLineColumn && theZombieOnGlove == null && !bungee && rules.ZombiesPlaced
+            ? b.config.redLineColumn
+            : col;
+        float x = GetBoxXFromColumn(column);
         if (b.theSun < card.theSeedCost)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             return;
         }
-        var zombie = CreateZombie.Instance?.SetZombie(theMouseRow, card.theZombieType, theBoxXofMouse);
+        if (rules.ZombiesFedToFlames)
+        {
+            if (!FeedFlame(b, card, kind, col, row))
+            {
+                return;
+            }
+        }
+        else if (!PlaceZombie(b, card, kind, rules, x, row, column, col))
+        {
+            return;
+        }
+        if (theItemOnMouse.Exists())
+        {
+            Destroy(theItemOnMouse);
+        }
+        ClearItemOnMouse(false);
+    }
+
+    bool FeedFlame(Board b, IZECard card, ZombieType kind, int col, int row)
+    {
+        var flame = b.GetComponent<CreatePlant>()?.SetPlant(col, row, PlantType.EndoFlame);
+        if (flame == null)
+        {
+            GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            InGameText.Instance.ShowText(NoPlaceHere, 3, false);
+            return false;
+        }
+        card.CD = 0;
+        flame.thePlantAttackInterval = card.fullCD;
+        flame.attributeCountdown = kind == ZombieType.ProjectileZombie ? Time.deltaTime : Random.Range(3f, 7f);
+        b.UseSun(card.theSeedCost);
+        card.PutDown();
+        return true;
+    }
+
+    bool PlaceZombie(Board b, IZECard card, ZombieType kind, BoardRules rules, float x, int row, int column, int pointerColumn)
+    {
+        var factory = CreateZombie.Instance;
+        if (factory == null)
+        {
+            return false;
+        }
+        var zombie = rules.PlacedZombiesFromEdge ? factory.SetZombie(row, kind, RightEdgeX)
+            : rules.ZombiesPlaced || b.boardVicotry is IZVictory ? factory.SetZombie(row, kind, x)
+            : factory.SetZombieWithMindControl(row, kind, x);
         if (zombie == null)
         {
-            GameAPP.PlaySound(SoundType.Buzzer);
-            return;
+            return false;
+        }
+        var sound = b.GetBoxType(column, row) == BoxType.Water ? SoundType.ZombieSplash
+            : Random.Range(0, 2) == 0 ? SoundType.Plant : SoundType.Plant2;
+        GameAPP.PlaySound(sound, 0.5f, 1f);
+        if (zombie is BungiZombie bungi)
+        {
+            bungi.targetColumn = pointerColumn;
         }
         b.UseSun(card.theSeedCost);
-        GameAPP.PlaySound(SoundType.Plant);
-        card.UseOnce();
         card.PutDown();
-        ClearItemOnMouse(true);
+        if (rules.PlacedZombiesFromEdge)
+        {
+            card.CD = 0;
+        }
+        return true;
     }
 }

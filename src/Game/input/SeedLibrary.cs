@@ -42,9 +42,10 @@ public partial class SeedLibrary : Behaviour
         ShowCards(BoardRules.Of(board).RouteCards ? "TowerCards" : "NormalCards");
     }
 
-    /// <summary>On the first frame: the generated groups the board asks for.</summary>
+    /// <summary>On the first frame: the generated groups the board asks for and the player's stored card groups.</summary>
     public override void Start()
     {
+        InitCardGroup();
         if (BoardRules.Of(board).EveryCardOffered && GameAPP.resourcesManager is { } resources)
         {
             CreateNewTypeofCards("AllCards", resources.allPlants, SetStatCard, true, "全部植物");

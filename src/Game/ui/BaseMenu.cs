@@ -89,5 +89,37 @@ public class BaseMenu : Behaviour
     /// <summary>Takes down the top layer of the menu stack.</summary>
     public void PopMenu() => GameAPP.UIManager?.Pop();
 
+    /// <summary>Takes down the top layer behind the black fade; at once when menu animations are off.</summary>
+    public void PopMenuWithAnim()
+    {
+        if (GameAPP.config.disableMenuAnim || BlackMask.Instance == null)
+        {
+            PopMenu();
+            return;
+        }
+        GameAPP.UIManager?.SetThisMenuDisable();
+        BlackMask.Instance.Active(PopMenu);
+        if (anim != null && anim.HasState(0, "exit"))
+        {
+            anim.Play("exit");
+        }
+    }
+
+    /// <summary>Opens the named menu on the upper canvas behind the black fade; a name that is no menu does nothing.</summary>
+    public void PushMenuUpWithAnim(string name)
+    {
+        if (GameAPP.config.disableMenuAnim || BlackMask.Instance == null)
+        {
+            PushMenuUp(name);
+            return;
+        }
+        if (!Enum.TryParse<UIType>(name, false, out var type) || !Enum.IsDefined(type) || int.TryParse(name, out _))
+        {
+            return;
+        }
+        GameAPP.UIManager?.SetThisMenuDisable();
+        BlackMask.Instance.Active(() => GameAPP.UIManager?.Push(type, GameAPP.canvasUp, false));
+    }
+
     public void PopAllMenu() => GameAPP.UIManager?.PopAll();
 }

@@ -42,6 +42,13 @@ public class MainMenu : BaseMenu
 
     public void ExitGame() => Application.Quit();
 
+    /// <summary>The thanks screen, with every menu taken down first.</summary>
+    public void EnterHelpMenu()
+    {
+        GameAPP.UIManager?.PopAll();
+        UIMgr.EnterHelpMenu();
+    }
+
     /// <summary>Plays the adventure level the player has reached.</summary>
     public void EnterClassicAdvanture() => UIMgr.EnterGame(LevelType.Advanture, GameAPP.advantureLevel, -1, null);
 
@@ -90,15 +97,14 @@ public class MainMenu : BaseMenu
         }
     }
 
-    /// <summary>The late modes open once adventure level 45 is won; before that a click says so.</summary>
+    /// <summary>The late modes open once adventure level 45 is won; before that a click opens a notice that says so.</summary>
     static bool Unlocked()
     {
         if (GameAPP.advLevelCompleted[AbyssUnlockLevel] || GameAPP.developerMode)
         {
             return true;
         }
-        GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(AbyssLocked, 3f, false);
+        UIMgr.EnterOtherMenu()?.UpdateText(AbyssLocked);
         return false;
     }
 
@@ -181,6 +187,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "SwitchTravelMode":
                     button.onClick.AddListener(menu.SwitchTravelMode);
+                    break;
+                case "EnterHelpMenu":
+                    button.onClick.AddListener(menu.EnterHelpMenu);
                     break;
             }
         }

@@ -9,5 +9,7 @@ public static class MenuTemplates
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.MainMenu_travel), MainMenu.BuildTravel);
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.NoticePauseMenu), NoticePauseMenu.Build);
         Resources.RegisterTemplate(InGameText.TemplatePath, () => InGameText.BuildDefault(null));
+        Resources.RegisterTemplate(ThanksMenu.TemplatePath, ThanksMenu.Build);
+        Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.OtherMenu), OtherMenu.Build);
     }
 }

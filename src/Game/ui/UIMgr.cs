@@ -38,10 +38,30 @@ public static partial class UIMgr
         GameAPP.UIManager?.Push(menu, GameAPP.canvas, false);
     }
 
+    /// <summary>The notice window on the lower canvas; null when it cannot be made.</summary>
+    public static OtherMenu? EnterOtherMenu() => GameAPP.UIManager?.Push(UIType.OtherMenu, GameAPP.canvas, false) as OtherMenu;
+
+    /// <summary>The thanks screen, over the scene root; a click on it returns to the title.</summary>
+    public static void EnterHelpMenu()
+    {
+        if (Camera.main is { } camera)
+        {
+            camera.transform.position = new Vector3(0, 0, -200);
+        }
+        if (Resources.Load<ObjectTemplate>(ThanksMenu.TemplatePath) is { } template)
+        {
+            EngineObject.Instantiate(template);
+        }
+    }
+
     /// <summary>The player's zoom and the camera's place at rest.</summary>
     static void ResetCamera()
     {
-        if (Camera.main is { } camera)
+        if (CamaraFollowMouse.Instance is { } follow)
+        {
+            follow.ResetCamera();
+        }
+        else if (Camera.main is { } camera)
         {
             camera.orthographicSize = GameAPP.config.cameraSize;
             camera.transform.position = new Vector3(0, 0, -200);

@@ -133,6 +133,7 @@ public static class GameBoot
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = 5;
         cameraObject.AddComponent<ScreenShake>();
+        cameraObject.AddComponent<CamaraFollowMouse>();
         camera.backgroundColor = new Color(0.1f, 0.16f, 0.08f, 1f);
         cameraObject.AddComponent<AudioSource>().loop = true;
         if (Resources.Load<ObjectTemplate>(ScreenShine.TemplatePath) is { } shine)
@@ -143,6 +144,7 @@ public static class GameBoot
         new GameObject("EventSystem").AddComponent<EventSystem>();
         MakeCanvas("Canvas", CanvasOrder);
         MakeCanvas("CanvasUp", CanvasUpOrder);
+        BlackMask.Create();
 
         var prelude = new GameObject("Prelude");
         prelude.AddComponent<AudioSource>();

@@ -132,12 +132,36 @@ public class GameConfig
     {
         rhythmSettings ??= new();
         levelComplete ??= new();
-        savedCardGroups ??= new();
+        savedCardGroups = SoundGroups(savedCardGroups);
         levelComplete.OnLoad();
         meetPlants ??= new();
         travelLevelCompleted ??= new();
         meetPlant_runTime = new HashSet<PlantType>(meetPlants);
         travelLevelCompleted_runTime = new HashSet<TravelAdvanture>(travelLevelCompleted);
+    }
+
+    /// <summary>The most card groups the player stores.</summary>
+    public const int MaxCardGroups = 9;
+
+    /// <summary>
+    /// The card groups of a read file, kept sound: at most nine, each with a name and only cards of known plant
+    /// kinds, so a damaged or hand-edited file cannot put unknown cards into the bank.
+    /// </summary>
+    static List<SavedCardGroup> SoundGroups(List<SavedCardGroup>? groups)
+    {
+        var kept = new List<SavedCardGroup>();
+        foreach (var group in groups ?? new List<SavedCardGroup>())
+        {
+            if (group == null || kept.Count >= MaxCardGroups)
+            {
+                continue;
+            }
+            group.name ??= "自定义卡组";
+            group.savedCards ??= new List<SavedCard>();
+            group.savedCards.RemoveAll(c => c == null || !Enum.IsDefined(c.plantType));
+            kept.Add(group);
+        }
+        return kept;
     }
 
     /// <summary>Before the record is written: the stored lists from the working forms.</summary>

@@ -27,6 +27,17 @@ public static class CardLook
     /// <summary>The start button's mark: a white triangle pointing right.</summary>
     public static Sprite Play => s_play ??= Drawing.MakeSprite("card_play", 96, 96, c => Triangle(c, true));
 
+    /// <summary>The delete mark of a stored card group: a white cross.</summary>
+    public static Sprite Cross => s_cross ??= Drawing.MakeSprite("card_cross", 48, 48, DrawCross);
+
+    static Sprite? s_cross;
+
+    static void DrawCross(SpriteCanvas c)
+    {
+        c.Line(8, 8, 40, 40, 7, Color.white);
+        c.Line(8, 40, 40, 8, 7, Color.white);
+    }
+
     public static Sprite ArrowLeft => s_left ??= Drawing.MakeSprite("card_left", 64, 64, c => Triangle(c, false));
 
     public static Sprite ArrowRight => s_right ??= Drawing.MakeSprite("card_right", 64, 64, c => Triangle(c, true));

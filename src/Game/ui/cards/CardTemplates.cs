@@ -27,6 +27,7 @@ public static class CardTemplates
         Resources.RegisterTemplate(ZombieCardPackagePath, BuildZombieCardPackage);
         Resources.RegisterTemplate(SeedBankPath, () => BuildBank(CardSlotManager.MaxSlotCount));
         Resources.RegisterTemplate(SeedChooserPath, BuildChooser);
+        SpecialCardTemplates.Register();
     }
 
     // ---- one card ----
@@ -184,6 +185,8 @@ public static class CardTemplates
         var normalButton = GroupButton(buttons, "NormalCards", "普通植物");
         var colourfulButton = GroupButton(buttons, "ColorfulCards", "彩色植物");
 
+        BuildGroupColumn(panel);
+
         var last = PageButton(panel, "LastPage", CardLook.ArrowLeft, new Vector2(ChooserSize.X / 2 - 250, -ChooserSize.Y / 2 + 50));
         var next = PageButton(panel, "NextPage", CardLook.ArrowRight, new Vector2(ChooserSize.X / 2 - 180, -ChooserSize.Y / 2 + 50));
         BuildStartButton(panel, new Vector2(ChooserSize.X / 2 - 80, -ChooserSize.Y / 2 + 50));
@@ -241,6 +244,46 @@ public static class CardTemplates
         text.raycastTarget = false;
         UIFactory.Stretch(text.rectTransform);
         return image.gameObject.AddComponent<UIButton>();
+    }
+
+    /// <summary>The size of a stored group's button in the column beside the chooser.</summary>
+    public static readonly Vector2 GroupButtonSize = new(200, 52);
+
+    /// <summary>
+    /// The column of stored card groups, right of the chooser panel: first the save button, then one copy of it per
+    /// stored group. Its children are fixed: 0 the label, 1 the bookmark, 2 the delete cross (hidden on the save
+    /// button; each group's copy shows it).
+    /// </summary>
+    static void BuildGroupColumn(Component panel)
+    {
+        var column = UIFactory.CreateRect("SelectCardGroupLayout", panel, new Vector2(GroupButtonSize.X, ChooserSize.Y - 40));
+        column.anchorMin = column.anchorMax = new Vector2(1, 1);
+        column.pivot = new Vector2(0, 1);
+        column.anchoredPosition = new Vector2(12, -20);
+        var layout = column.gameObject.AddComponent<VerticalLayoutGroup>();
+        layout.spacing = 8;
+        layout.childForceExpandHeight = false;
+        layout.childControlHeight = false;
+        layout.childForceExpandWidth = false;
+        layout.childControlWidth = false;
+
+        var save = UIFactory.CreateImage("SaveCardGroup", column, new Color(0.75f, 1f, 0.7f, 1f), MenuLook.Button, GroupButtonSize);
+        save.type = UIImage.Type.Sliced;
+        var text = UIFactory.CreateText("Text", save, "保存卡组", 22, TextAlignment.Center, Color.white);
+        text.bold = true;
+        text.raycastTarget = false;
+        UIFactory.Stretch(text.rectTransform);
+        var mark = UIFactory.CreateImage("Bookmark", save, new Color(1f, 0.85f, 0.3f, 1f), null, new Vector2(10, 36));
+        mark.raycastTarget = false;
+        mark.rectTransform.anchoredPosition = new Vector2(-GroupButtonSize.X / 2 + 14, 0);
+        var delete = UIFactory.CreateImage("Delete", save, new Color(0.85f, 0.2f, 0.15f, 1f), MenuLook.Button, new Vector2(34, 34));
+        delete.type = UIImage.Type.Sliced;
+        delete.rectTransform.anchoredPosition = new Vector2(GroupButtonSize.X / 2 - 22, 0);
+        var cross = UIFactory.CreateImage("Cross", delete, Color.white, CardLook.Cross, new Vector2(20, 20));
+        cross.raycastTarget = false;
+        delete.gameObject.AddComponent<UIButton>();
+        delete.gameObject.SetActive(false);
+        save.gameObject.AddComponent<UIButton>();
     }
 
     static UIButton PageButton(Component parent, string name, Sprite mark, Vector2 position)

@@ -151,6 +151,7 @@ public static class HudTemplates
             chooser.SetActive(false);
             hud.Bottom = chooser;
             hud.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
+            hud.selectCardGroupLayout = chooser.transform.Find("Panel/SelectCardGroupLayout");
         }
         return root.gameObject;
     }

@@ -23,8 +23,9 @@ public class AbyssMenuTests
     {
         using var game = Journeys.Start();
         game.Click(MenuWorld.Top, "Buttons/EnterAbyssMenu");
+        Assert.Equal(MainMenu.AbyssLocked, Assert.IsType<OtherMenu>(MenuWorld.Top).text1!.text);
+        game.Click(MenuWorld.Top, "Panel/OK");
         Assert.IsType<MainMenu>(MenuWorld.Top);
-        Assert.Equal(MainMenu.AbyssLocked, InGameText.Instance.textMesh!.text);
     }
 
     [Fact]

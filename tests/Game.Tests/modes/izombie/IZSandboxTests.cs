@@ -63,11 +63,11 @@ public class IZSandboxTests
         var normal = cards[0];
         int sun = board.theSun;
         game.Click(normal);
+        // Set left of the red line, the zombie enters at the red line.
         game.TapCell(3, 2);
-        Assert.Empty(Lawnf.GetAllZombies(false));
-        Assert.Equal(Mouse.RightOfRedLine, InGameText.Instance.textMesh!.text);
-        game.TapCell(8, 2);
         var zombie = Assert.Single(Lawnf.GetAllZombies(false));
+        float redLineX = Mouse.GetBoxXFromColumn(board.config.redLineColumn);
+        Assert.InRange(zombie.transform.position.X, redLineX - 0.05f, redLineX + 0.05f);
         Assert.Equal((2, sun - normal.theSeedCost), (zombie.theZombieRow, board.theSun));
         var brain = brains.BrainOf(2)!;
         game.RunUntil(() => brain.theHealth < Brain.FullHealth, 90, "the first bite");

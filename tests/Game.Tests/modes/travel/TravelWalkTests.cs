@@ -14,8 +14,9 @@ public sealed class TravelWalkTests : IDisposable
     public void The_Travel_form_is_locked_until_adventure_45_is_won()
     {
         world.Click(MenuWorld.Top, "Buttons/SwitchTravelMode");
+        Assert.Equal(MainMenu.AbyssLocked, Assert.IsType<OtherMenu>(MenuWorld.Top).text1!.text);
+        world.Click(MenuWorld.Top, "Panel/OK");
         Assert.IsType<MainMenu>(MenuWorld.Top);
-        Assert.Equal(MainMenu.AbyssLocked, InGameText.Instance.textMesh!.text);
         Assert.False(GameAPP.TravelMenu);
     }
 

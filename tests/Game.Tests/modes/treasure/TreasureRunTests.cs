@@ -27,7 +27,8 @@ public class TreasureRunTests
         using var game = Journeys.Start();
         GameAPP.config.difficulty = 2;
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
-        Assert.Equal(MainMenu.AbyssLocked, Message);
+        Assert.Equal(MainMenu.AbyssLocked, Assert.IsType<OtherMenu>(MenuWorld.Top).text1!.text);
+        game.Click(MenuWorld.Top, "Panel/OK");
         var menu = OpenFromTitle(game);
         TreasureData.GetCard(new TreasureCardData(PlantType.Peashooter, 40, 40));
 

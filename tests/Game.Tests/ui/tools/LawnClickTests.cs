@@ -163,6 +163,50 @@ public sealed class LawnClickTests : IDisposable
         Assert.False(Glove.avaliable);
     }
 
+    [Theory]
+    [InlineData(false, 499, false, 499)]
+    [InlineData(false, 500, true, 0)]
+    [InlineData(true, 100, true, 100)]
+    public void The_glove_set_back_on_a_fused_plants_own_cell_splits_it_into_its_parents_cards(bool freeBoard, int sun,
+        bool splits, int sunAfter)
+    {
+        board.boardTag.isDixMix = freeBoard;
+        board.theSun = sun;
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
+            CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject);
+        if (!freeBoard)
+        {
+            board.AddRules((b, below) => new SplitBuffRules(b, below));
+        }
+        var fused = Plant(PlantType.CherryNut, 2, 1);
+        Glove.CD = Glove.fullCD;
+        world.Step();
+        world.ClickAt(Glove.transform.position);
+        world.ClickCell(2, 1);
+        world.ClickCell(2, 1);
+
+        Assert.Equal(splits, !fused.Exists() || fused.dying);
+        Assert.Equal(sunAfter, board.theSun);
+        Assert.Equal(splits ? "" : Mouse.SplitNeedsSun, GameWorld.Message);
+        if (splits)
+        {
+            var cards = EngineObject.FindObjectsOfType<DroppedCard>().Select(c => c.thePlantType).OrderBy(k => k);
+            Assert.Equal(new[] { PlantType.WallNut, PlantType.CherryBomb }.OrderBy(k => k), cards);
+            Assert.Equal(freeBoard ? 10 : 20, Glove.fullCD);
+            Assert.Null(Mouse.Instance!.theItemOnMouse);
+        }
+        else
+        {
+            Assert.Same(fused, Mouse.Instance!.thePlantOnGlove);
+        }
+    }
+
+    // A board whose player holds the split buff.
+    sealed class SplitBuffRules(Board board, BoardRules below) : BoardRules(board, below)
+    {
+        public override bool HasBuff(AdvBuff buff) => buff == AdvBuff.拆分 || base.HasBuff(buff);
+    }
+
     [Fact]
     public void A_glove_click_on_an_empty_cell_returns_the_glove_with_nothing_lifted()
     {

@@ -1,0 +1,92 @@
+namespace Lawnguard;
+
+// The glove set back on its plant's own cell: on some boards the plant levels up, elsewhere a fused plant may be split
+// into cards of its two parents.
+public partial class Mouse
+{
+    /// <summary>What a paid split costs.</summary>
+    public const int SplitCost = 500;
+
+    public const string SplitNeedsSun = "拆解需要500阳光";
+
+    /// <summary>The glove's cooldown after a free split, and after a paid one.</summary>
+    const float FreeSplitCooldown = 10, PaidSplitCooldown = 20;
+
+    /// <summary>The glove's click on the plant's own cell. Only a split ends the lift; after an upgrade the plant stays lifted.</summary>
+    void GloveOnOwnCell(Plant plant, Board b)
+    {
+        if (b.rules.GloveUpgradesOnOwnCell)
+        {
+            plant.Upgrade(plant.theLevel + 1, false, false);
+            return;
+        }
+        if (DisassemblePlant(plant))
+        {
+            if (Glove.Instance is { } glove)
+            {
+                glove.CD = 0;
+                glove.PutDown();
+            }
+            ClearItemOnMouse(true);
+        }
+    }
+
+    /// <summary>
+    /// Splits a fused plant into dropped cards of its parents. Free on splitting boards and in developer mode; else it
+    /// needs the split buff and 500 sun, which it takes only when the player has more than 499.
+    /// </summary>
+    public bool DisassemblePlant(Plant plant)
+    {
+        var b = board ?? Board.Instance;
+        if (b == null)
+        {
+            return false;
+        }
+        bool free = b.rules.FreeSplits || GameAPP.developerMode;
+        if (!free && !Lawnf.TravelAdvanced(AdvBuff.拆分))
+        {
+            return false;
+        }
+        var first = plant.firstParent;
+        var second = plant.secondParent;
+        if ((first == PlantType.Nothing || second == PlantType.Nothing) && MixData.TryGetDisMix(plant.thePlantType, out var parents))
+        {
+            (first, second) = parents;
+        }
+        if (first == PlantType.Nothing || second == PlantType.Nothing)
+        {
+            return false;
+        }
+        if (!free && b.theSun < SplitCost)
+        {
+            InGameText.Instance.ShowText(SplitNeedsSun, 5, false);
+            return false;
+        }
+        var foot = plant.axis != null ? plant.axis.position : plant.transform.position;
+        var at = new Vector2(foot.X, foot.Y + 0.5f);
+        AdditionCard(first, at, plant.thePlantType);
+        AdditionCard(second, at, plant.thePlantType);
+        Lawnf.SetDroppedCard(at, first, 0);
+        Lawnf.SetDroppedCard(at, second, 0);
+        plant.Die(Plant.DieReason.ByDisMix);
+        GameAPP.PlaySound(SoundType.Plant2, 0.5f, 1f);
+        if (Glove.Instance is { } glove)
+        {
+            glove.fullCD = free ? FreeSplitCooldown : PaidSplitCooldown;
+        }
+        if (!free)
+        {
+            b.UseSun(SplitCost);
+        }
+        return true;
+    }
+
+    /// <summary>Two splits give one more card of a parent: the corn-pult of a cob cannon and the spruce shooter of a spruce ballista.</summary>
+    public static void AdditionCard(PlantType type, Vector2 pos, PlantType baseType)
+    {
+        if ((type == PlantType.Cornpult && baseType == PlantType.CobCannon) || (type == PlantType.SpruceShooter && baseType == PlantType.SpruceBallista))
+        {
+            Lawnf.SetDroppedCard(pos, type, 0);
+        }
+    }
+}
