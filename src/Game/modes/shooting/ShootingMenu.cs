@@ -270,10 +270,7 @@ public class ShootingMenu : BaseMenu
         var refresh = MenuLook.MenuButton("Refresh", panel, string.Format(RefreshFormat, Rerolls), new Vector2(300, 90), 40f);
         refresh.rectTransform.anchoredPosition = new Vector2(-200, -330);
         refresh.onClick.AddListener(menu.Refresh);
-        if (refresh.GetComponentInChildren<UIText>() is { } label)
-        {
-            menu.refreshCount.Add(label);
-        }
+        menu.refreshCount.AddRange(refresh.GetComponentsInChildren<UIText>());
         var cancel = MenuLook.MenuButton("Cancel", panel, "放弃", new Vector2(300, 90), 40f);
         cancel.rectTransform.anchoredPosition = new Vector2(200, -330);
         cancel.onClick.AddListener(menu.Cancel);
