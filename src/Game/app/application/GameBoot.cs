@@ -114,6 +114,7 @@ public static class GameBoot
         ConveyorArt.Install();
         BoardEventArt.Install();
         LawnObjectArt.Install();
+        NutCannonArt.Install();
         BrainArt.Install();
     }
 
