@@ -359,19 +359,25 @@ public class ShootingManager : Behaviour
     }
 
     /// <summary>The mode's ladder: every kind is a plain zombie before wave 5, then nine kinds climb by wave band.</summary>
-    public static Z GetZombieType(int wave, Z theZombieType)
+    public static Z GetZombieType(int wave, Z theZombieType) => Climb(wave, theZombieType, s_ladder);
+
+    /// <summary>
+    /// A shooting ladder's kind for the wave: a plain zombie before wave 5, then the band's kind for each of the
+    /// nine climbing kinds (null keeps it); every other kind is kept.
+    /// </summary>
+    internal static Z Climb(int wave, Z kind, (int last, Z?[] kinds)[] ladder)
     {
         if (wave < 5)
         {
             return Z.NormalZombie;
         }
-        int column = Array.IndexOf(s_ladderKinds, theZombieType);
+        int column = Array.IndexOf(s_ladderKinds, kind);
         if (column < 0)
         {
-            return theZombieType;
+            return kind;
         }
-        var band = s_ladder[s_ladder.Length - 1];
-        foreach (var row in s_ladder)
+        var band = ladder[ladder.Length - 1];
+        foreach (var row in ladder)
         {
             if (wave <= row.last)
             {
@@ -379,9 +385,10 @@ public class ShootingManager : Behaviour
                 break;
             }
         }
-        return band.kinds[column] ?? theZombieType;
+        return band.kinds[column] ?? kind;
     }
 
+    // The kinds that climb, in the order of every ladder's columns.
     static readonly Z[] s_ladderKinds =
     {
         Z.NormalZombie, Z.ConeZombie, Z.BucketZombie, Z.PaperZombie, Z.DoorZombie, Z.FootballZombie, Z.JacksonZombie,

@@ -101,6 +101,21 @@ public sealed class RogueShootingTests : IDisposable
     public void The_zombie_ladder_swaps_the_wave_kinds(int wave, Z drawn, Z sent) =>
         Assert.Equal(sent, ShootingManager.GetZombieType(wave, drawn));
 
+    public static TheoryData<int, Z, Z> HeroLadder => new()
+    {
+        { 4, Z.Gargantuar, Z.NormalZombie },
+        { 45, Z.FootballZombie, Z.BlackFootball_b },
+        { 72, Z.PaperZombie, Z.BlackFootball_a },
+        { 150, Z.NormalZombie, Z.UltimateMachineNutZombie },
+        { 180, Z.DriverZombie, Z.DriverZombie },
+        { 180, Z.Gargantuar, Z.UltimateGargantuar },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeroLadder))]
+    public void The_hero_levels_have_a_ladder_of_their_own(int wave, Z drawn, Z sent) =>
+        Assert.Equal(sent, PlayerShootingManager.GetZombieType(wave, drawn));
+
     [Fact]
     public void A_wave_of_the_board_sends_the_ladders_kinds()
     {
