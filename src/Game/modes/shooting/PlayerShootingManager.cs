@@ -8,17 +8,10 @@ public partial class PlayerShootingManager
     /// <summary>The kind a player-shooting wave sends in place of the drawn one.</summary>
     public static Z GetZombieType(int wave, Z zombieType) => ShootingManager.Climb(wave, zombieType, s_ladder);
 
-    // Each band's last wave and its kinds in the order of the climbing kinds; null keeps the kind.
+    // The bands past wave 44 differ from the plant-shooting ladder's.
     static readonly (int last, Z?[] kinds)[] s_ladder =
-    {
-        (9, [null, null, Z.ConeZombie, null, Z.PaperZombie, Z.ConeZombie, Z.PaperZombie, Z.ConeZombie, Z.PaperZombie]),
-        (14, [null, null, null, null, null, Z.PolevaulterZombie, Z.PolevaulterZombie, Z.PolevaulterZombie, Z.PolevaulterZombie]),
-        (19, [Z.ConeZombie, null, null, null, null, Z.DancePolZombie, Z.DancePolZombie, Z.DancePolZombie, Z.DancePolZombie]),
-        (24, [Z.ConeZombie, Z.BucketZombie, Z.DancePolZombie, Z.DoorZombie, Z.DancePolZombie, null, null, null, null]),
-        (29, [Z.ConeZombie, Z.BucketZombie, null, Z.DoorZombie, null, Z.TallNutFootballZombie, null, null, null]),
-        (34, [Z.BucketZombie, Z.BucketZombie, null, Z.BucketZombie, Z.DolphinPaper, Z.TallNutFootballZombie, null, null, Z.RedGargantuar]),
-        (39, [Z.BucketZombie, Z.BucketZombie, Z.DollDiamond, Z.BucketZombie, Z.ElitePaperZombie, Z.TallNutFootballZombie, Z.SuperJackboxZombie, Z.SuperDriver, Z.RedGargantuar]),
-        (44, [Z.DollDiamond, Z.DollDiamond, Z.DollDiamond, Z.DollDiamond, Z.ElitePaperZombie, Z.BlackFootball_a, Z.SuperJackboxZombie, Z.SuperDriver, Z.RedGargantuar]),
+    [
+        .. ShootingManager.CommonBands,
         (54, [Z.DollDiamond, Z.DollDiamond, Z.SuperPogoZombie, Z.DollDiamond, Z.ElitePaperZombie, Z.BlackFootball_b, Z.SuperJackboxZombie, Z.Driver_a, Z.RedGargantuar]),
         (59, [Z.DollDiamond, Z.DollDiamond, Z.Jackbox_a, Z.DollDiamond, Z.ElitePaperZombie, Z.BlackFootball_b, Z.Jackson_a, Z.Driver_b, Z.RedGargantuar]),
         (69, [Z.DollDiamond, Z.DollDiamond, Z.Jackbox_a, Z.DollDiamond, Z.BlackFootball_c, Z.BlackFootball_c, Z.Jackson_a, Z.Driver_b, Z.SuperGargantuar]),
@@ -31,5 +24,5 @@ public partial class PlayerShootingManager
         (149, [Z.Driver_c, Z.UltimateJacksonDriver, Z.Jackbox_b, Z.UltimateFootballZombie, Z.UltimateFootballZombie, Z.UltimateFootballDrown, Z.UltimateSnowZombie, Z.UltimateJacksonDriver, Z.SuperGargantuar]),
         (179, [Z.UltimateMachineNutZombie, Z.UltimateJacksonDriver, Z.Jackbox_b, Z.UltimateFootballZombie, Z.UltimateFootballZombie, Z.UltimateFootballDrown, Z.UltimateSnowZombie, Z.UltimateJacksonDriver, Z.SuperGargantuar]),
         (int.MaxValue, [Z.UltimateMachineNutZombie, Z.UltimateJacksonDriver, Z.Jackbox_b, Z.UltimateFootballZombie, Z.UltimateJackboxZombie, Z.UltimateFootballDrown, Z.UltimateSnowZombie, null, Z.UltimateGargantuar]),
-    };
+    ];
 }

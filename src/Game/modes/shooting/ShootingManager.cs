@@ -395,9 +395,10 @@ public class ShootingManager : Behaviour
         Z.DriverZombie, Z.Gargantuar,
     };
 
-    // Each band's last wave and its kinds in the order of the climbing kinds; null keeps the kind.
-    static readonly (int last, Z?[] kinds)[] s_ladder =
-    {
+    // The bands both shooting ladders share, up to wave 44: each band's last wave and its kinds in the order of
+    // the climbing kinds; null keeps the kind.
+    internal static readonly (int last, Z?[] kinds)[] CommonBands =
+    [
         (9, [null, null, Z.ConeZombie, null, Z.PaperZombie, Z.ConeZombie, Z.PaperZombie, Z.ConeZombie, Z.PaperZombie]),
         (14, [null, null, null, null, null, Z.PolevaulterZombie, Z.PolevaulterZombie, Z.PolevaulterZombie, Z.PolevaulterZombie]),
         (19, [Z.ConeZombie, null, null, null, null, Z.DancePolZombie, Z.DancePolZombie, Z.DancePolZombie, Z.DancePolZombie]),
@@ -406,6 +407,11 @@ public class ShootingManager : Behaviour
         (34, [Z.BucketZombie, Z.BucketZombie, null, Z.BucketZombie, Z.DolphinPaper, Z.TallNutFootballZombie, null, null, Z.RedGargantuar]),
         (39, [Z.BucketZombie, Z.BucketZombie, Z.DollDiamond, Z.BucketZombie, Z.ElitePaperZombie, Z.TallNutFootballZombie, Z.SuperJackboxZombie, Z.SuperDriver, Z.RedGargantuar]),
         (44, [Z.DollDiamond, Z.DollDiamond, Z.DollDiamond, Z.DollDiamond, Z.ElitePaperZombie, Z.BlackFootball_a, Z.SuperJackboxZombie, Z.SuperDriver, Z.RedGargantuar]),
+    ];
+
+    static readonly (int last, Z?[] kinds)[] s_ladder =
+    [
+        .. CommonBands,
         (54, [Z.DollDiamond, Z.DollDiamond, Z.SuperPogoZombie, Z.DollDiamond, Z.ElitePaperZombie, Z.BlackFootball_a, Z.SuperJackboxZombie, Z.Driver_a, Z.RedGargantuar]),
         (59, [Z.DollDiamond, Z.DollDiamond, Z.Jackbox_a, Z.DollDiamond, Z.ElitePaperZombie, Z.BlackFootball_a, Z.Jackson_a, Z.Driver_a, Z.RedGargantuar]),
         (69, [Z.DollDiamond, Z.DollDiamond, Z.Jackbox_a, Z.DollDiamond, Z.BlackFootball_b, Z.BlackFootball_b, Z.Jackson_a, Z.Driver_a, Z.SuperGargantuar]),
@@ -415,5 +421,5 @@ public class ShootingManager : Behaviour
         (89, [Z.QuickJacksonZombie, Z.Driver_b, Z.Jackbox_b, Z.BlackFootball_c, Z.BlackFootball_c, Z.BlackFootball_c, Z.QuickJacksonZombie, Z.Driver_b, Z.SuperGargantuar]),
         (94, [Z.QuickJacksonZombie, Z.Driver_c, Z.Jackbox_b, Z.BlackFootball_c, Z.BlackFootball_c, Z.BlackFootball_c, Z.QuickJacksonZombie, Z.Driver_c, Z.SuperGargantuar]),
         (int.MaxValue, [Z.Jackson_c, Z.Driver_c, Z.Jackbox_b, Z.BlackFootball_c, Z.BlackFootball_c, Z.BlackFootball_c, Z.Jackson_c, Z.Driver_c, Z.RedGargantuar]),
-    };
+    ];
 }
