@@ -3,13 +3,23 @@ namespace Lawnguard;
 /// <summary>
 /// The shooting challenges' rules. On the roguelike plant-shooting level they hold its manager: the chooser keeps
 /// only the mode's kinds, free; the first card plants the first plant; a lost plant comes back as its route's base.
-/// On the upgrade-route levels a seed card upgrades the plants of its stage instead of being carried.
+/// On the upgrade-route levels a seed card upgrades the plants of its stage instead of being carried. The zombie
+/// battles get the manager of the zombie the player steers.
 /// </summary>
 public sealed class ShootingRules : BoardRules
 {
     public ShootingRules(Board board, BoardRules below)
         : base(board, below)
     {
+        if (GameAPP.theBoardType == LevelType.Challenge && Level is ChallengeLevel.ZombieBattle or ChallengeLevel.ZombieBattle2)
+        {
+            Battle = board.gameObject.AddComponent<ZombieBattleManager>();
+            if (Level == ChallengeLevel.ZombieBattle2)
+            {
+                Battle.maxHealth = ZombieBattle2Health;
+            }
+            return;
+        }
         if (!OnShootingChallenge)
         {
             return;
@@ -21,6 +31,12 @@ public sealed class ShootingRules : BoardRules
         }
         FunctionCardServices.ModeClickCard = ClickCard;
     }
+
+    /// <summary>The health of the player's zombies on the second zombie battle.</summary>
+    public const int ZombieBattle2Health = 5000;
+
+    /// <summary>The zombie battles' manager; none on every other board.</summary>
+    public ZombieBattleManager? Battle { get; }
 
     /// <summary>The roguelike level's manager; none on every other board.</summary>
     public ShootingManager? Manager { get; }
@@ -51,6 +67,16 @@ public sealed class ShootingRules : BoardRules
 
     // Later modes may stack their rules over these; the hook serves the board these rules were made for.
     bool IsBelowTop() => Board == Board.Instance;
+
+    public override bool OnZombieClicked(Zombie zombie)
+    {
+        if (Battle != null && Battle.Exists())
+        {
+            Battle.SelectZombie(zombie);
+            return true;
+        }
+        return base.OnZombieClicked(zombie);
+    }
 
     public override bool RogueShooting => OnRogueBoard || base.RogueShooting;
 
