@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The shooting challenges' rules. On the roguelike plant-shooting level they hold its manager: the chooser keeps
 /// only the mode's kinds, free; the first card plants the first plant; a lost plant comes back as its route's base.
 /// On the upgrade-route levels a seed card upgrades the plants of its stage instead of being carried. The zombie
-/// battles get the manager of the zombie the player steers.
+/// battles get the manager of the zombie the player steers, the duel its computer opponent.
 /// </summary>
 public sealed class ShootingRules : BoardRules
 {
@@ -18,6 +18,11 @@ public sealed class ShootingRules : BoardRules
             {
                 Battle.maxHealth = ZombieBattle2Health;
             }
+            return;
+        }
+        if (GameAPP.theBoardType == LevelType.Challenge && Level == ChallengeLevel.PVPRandom)
+        {
+            Duel = board.gameObject.AddComponent<PVPRandomManager>();
             return;
         }
         if (!OnShootingChallenge)
@@ -34,6 +39,18 @@ public sealed class ShootingRules : BoardRules
 
     /// <summary>The health of the player's zombies on the second zombie battle.</summary>
     public const int ZombieBattle2Health = 5000;
+
+    /// <summary>The duel's manager; none on every other board.</summary>
+    public PVPRandomManager? Duel { get; }
+
+    public override void OnZombieInHouse(Zombie zombie)
+    {
+        if (Duel != null && Duel.Exists())
+        {
+            Duel.ZombieEnterHouse(zombie);
+        }
+        base.OnZombieInHouse(zombie);
+    }
 
     /// <summary>The zombie battles' manager; none on every other board.</summary>
     public ZombieBattleManager? Battle { get; }
