@@ -60,4 +60,18 @@ public sealed class ShootingWindowTests
         Settle(host, 90);
         Shoot(host, "shooting-options");
     }
+
+    [SkippableFact]
+    public void The_duel_shows_its_lives_and_gifts_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 172, "duel");
+        var host = ToMainMenu(game);
+        UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.PVPRandom, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        var duel = Board.Instance!.GetComponent<PVPRandomManager>()!;
+        duel.timerUntilStart = 0;
+        CreatePlant.Instance!.SetPlant(1, 1, PlantType.Peashooter, null, default, true, false);
+        Settle(host, 240);
+        Shoot(host, "duel");
+    }
 }

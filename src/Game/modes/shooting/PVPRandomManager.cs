@@ -7,7 +7,8 @@ namespace Lawnguard;
 /// </summary>
 public class PVPRandomManager : Behaviour
 {
-    public const int Lives = 10, OwnRows = 3, SplitColumn = 5;
+    public const int Lives = 10, OwnRows = 3, SplitColumn = 5, GiftCost = 100;
+    public const float GiftCooldown = 7.5f;
     public const float Grace = 15f, Income = 37.5f, PlayerIncome = 25f, PairCost = 200f, LostLifeSun = 500f;
     public const string LivesFormat = "玩家\n{0}/10\n\n\n\n\n电脑\n{1}/10";
     public const string StartText = "让僵尸碰到456路的底线\n不要让僵尸碰到123路的底线";
@@ -43,13 +44,14 @@ public class PVPRandomManager : Behaviour
         }
         if (board.GetComponent<InitBoard>() is { } cards)
         {
+            // Their price and cooldown are the board rules' (a card fixes its cost on its first frame).
             for (int i = 0; i < 6; i++)
             {
-                Gift(cards.CreateCard(PlantType.Present, false));
+                cards.CreateCard(PlantType.Present, false);
             }
             for (int i = 0; i < 6; i++)
             {
-                Gift(cards.CreateCard(PlantType.PresentZombie, false));
+                cards.CreateCard(PlantType.PresentZombie, false);
             }
             cards.CreateCard(FunctionCardType.RandomPlacePlantCard);
             cards.CreateCard(FunctionCardType.RandomPlaceZombieCard);
@@ -85,15 +87,6 @@ public class PVPRandomManager : Behaviour
         label.rectTransform.anchorMin = label.rectTransform.anchorMax = new Vector2(1, 0.5f);
         label.rectTransform.anchoredPosition = new Vector2(-90, -40);
         texts.Add(label);
-    }
-
-    static void Gift(CardUI? card)
-    {
-        if (card != null)
-        {
-            card.theSeedCost = 100;
-            card.fullCD = 7.5f;
-        }
     }
 
     public override void Update()

@@ -97,10 +97,22 @@ public sealed class ShootingRules : BoardRules
 
     public override bool RogueShooting => OnRogueBoard || base.RogueShooting;
 
-    /// <summary>Only the mode's kinds stay in the chooser, plain cards only, and every one is free.</summary>
+    static bool IsGift(PlantType kind) => kind is PlantType.Present or PlantType.PresentZombie;
+
+    public override int? CardPrice(PlantType kind) => Duel != null && IsGift(kind) ? PVPRandomManager.GiftCost : base.CardPrice(kind);
+
+    /// <summary>
+    /// Only the mode's kinds stay in the chooser, plain cards only, and every one is free; the duel's gift cards
+    /// cost 100 and cool for 7.5 s.
+    /// </summary>
     public override void CardFirstFrame(CardUI card)
     {
         base.CardFirstFrame(card);
+        if (Duel != null && IsGift(card.thePlantType))
+        {
+            card.fullCD = PVPRandomManager.GiftCooldown;
+            return;
+        }
         if (!OnRogueBoard || card.fromSystem)
         {
             return;

@@ -23,6 +23,9 @@ public class DuelTests
         var (game, duel) = Duel();
         using var _ = game;
         Assert.Equal(PVPRandomManager.StartText, GameWorld.Message);
+        var gifts = InGameUI.Instance!.Cards.Where(c => c.thePlantType is P.Present or P.PresentZombie).ToList();
+        Assert.Equal(12, gifts.Count);
+        Assert.All(gifts, c => Assert.Equal((100, 7.5f), (c.theSeedCost, c.fullCD)));
         game.Run(14.5f);
         Assert.Equal(0, Gifts(P.Present) + Gifts(P.PresentZombie));
         Assert.Equal(500f, duel.sun);
