@@ -23,9 +23,17 @@ public static class ShootingData
 
     public static readonly Dictionary<P, int> UpgradeCost_6 = new()
     {
-        [P.MelonFume] = 500, [P.UltimateSpring] = 2000, [P.SuperKelp] = 500, [P.UltimateKelp] = 1500,
-        [P.UltimateMagnet] = 1500, [P.PortalNut] = 500, [P.UltimatePortalNut] = 1500, [P.SplitPea] = 250,
-        [P.GatlingPea] = 300, [P.SniperPea] = 1000, [P.UltimateBigSniper] = 3000,
+        [P.MelonFume] = 500,
+        [P.UltimateSpring] = 2000,
+        [P.SuperKelp] = 500,
+        [P.UltimateKelp] = 1500,
+        [P.UltimateMagnet] = 1500,
+        [P.PortalNut] = 500,
+        [P.UltimatePortalNut] = 1500,
+        [P.SplitPea] = 250,
+        [P.GatlingPea] = 300,
+        [P.SniperPea] = 1000,
+        [P.UltimateBigSniper] = 3000,
     };
 
     public static readonly List<List<P>> UpgradeRoute_Chess = new()
@@ -40,9 +48,18 @@ public static class ShootingData
 
     public static readonly Dictionary<P, int> UpgradeCost_Chess = new()
     {
-        [P.GatlingPea] = 300, [P.CherryGatling] = 500, [P.MagnetStar] = 300, [P.IronStar] = 500,
-        [P.DarkThreePeater] = 300, [P.ThreeSquash] = 1000, [P.NutChomper] = 500, [P.SuperChomper] = 1000,
-        [P.SilverCabbage] = 300, [P.GoldCabbage] = 500, [P.IceNut] = 300, [P.TallIceNut] = 750,
+        [P.GatlingPea] = 300,
+        [P.CherryGatling] = 500,
+        [P.MagnetStar] = 300,
+        [P.IronStar] = 500,
+        [P.DarkThreePeater] = 300,
+        [P.ThreeSquash] = 1000,
+        [P.NutChomper] = 500,
+        [P.SuperChomper] = 1000,
+        [P.SilverCabbage] = 300,
+        [P.GoldCabbage] = 500,
+        [P.IceNut] = 300,
+        [P.TallIceNut] = 750,
     };
 
     public static readonly List<List<P>> UpgradeRoute_7 = new()
@@ -55,9 +72,17 @@ public static class ShootingData
 
     public static readonly Dictionary<P, int> UpgradeCost_7 = new()
     {
-        [P.CobCannon] = 500, [P.FireCannon] = 1000, [P.UltimateExplodeCannon] = 2000, [P.TorchSunflower] = 500,
-        [P.UltimateSunflower] = 1500, [P.BigChomper] = 500, [P.UltimateBigChomper] = 1500, [P.DoubleShooter] = 250,
-        [P.GatlingPea] = 300, [P.SuperGatling] = 1000, [P.SuperThreeGatling] = 2000,
+        [P.CobCannon] = 500,
+        [P.FireCannon] = 1000,
+        [P.UltimateExplodeCannon] = 2000,
+        [P.TorchSunflower] = 500,
+        [P.UltimateSunflower] = 1500,
+        [P.BigChomper] = 500,
+        [P.UltimateBigChomper] = 1500,
+        [P.DoubleShooter] = 250,
+        [P.GatlingPea] = 300,
+        [P.SuperGatling] = 1000,
+        [P.SuperThreeGatling] = 2000,
     };
 
     public static readonly List<List<P>> UpgradeRoute_8 = new()
@@ -71,9 +96,18 @@ public static class ShootingData
 
     public static readonly Dictionary<P, int> UpgradeCost_8 = new()
     {
-        [P.CobCannon] = 500, [P.MelonCannon] = 1500, [P.UltimateMelonCannon] = 3000, [P.CabbageCannon] = 500,
-        [P.UltimateCabbageCannon] = 2500, [P.UltimateExplodeCannon] = 500, [P.FireNut] = 200, [P.SuperJalaNut] = 1500,
-        [P.UltimateJalaNut] = 6000, [P.WinterMelon] = 300, [P.UltimateWinterMelon] = 1500, [P.CornCaltrop] = 100,
+        [P.CobCannon] = 500,
+        [P.MelonCannon] = 1500,
+        [P.UltimateMelonCannon] = 3000,
+        [P.CabbageCannon] = 500,
+        [P.UltimateCabbageCannon] = 2500,
+        [P.UltimateExplodeCannon] = 500,
+        [P.FireNut] = 200,
+        [P.SuperJalaNut] = 1500,
+        [P.UltimateJalaNut] = 6000,
+        [P.WinterMelon] = 300,
+        [P.UltimateWinterMelon] = 1500,
+        [P.CornCaltrop] = 100,
         [P.SuperCaltrop] = 1500,
     };
 

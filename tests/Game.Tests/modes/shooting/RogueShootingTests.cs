@@ -85,36 +85,28 @@ public sealed class RogueShootingTests : IDisposable
         Assert.Equal(owned + (gets ? left : 0), pool.Distinct().Count());
     }
 
-    public static TheoryData<int, Z, Z> Ladder => new()
+    public static TheoryData<bool, int, Z, Z> Ladders => new()
     {
-        { 4, Z.Gargantuar, Z.NormalZombie },
-        { 5, Z.Gargantuar, Z.PaperZombie },
-        { 72, Z.NormalZombie, Z.BlackFootball_a },
-        { 77, Z.NormalZombie, Z.DollDiamond },
-        { 94, Z.Gargantuar, Z.SuperGargantuar },
-        { 95, Z.Gargantuar, Z.RedGargantuar },
-        { 100, Z.ImpZombie, Z.ImpZombie },
+        // the hero levels' ladder, wave, drawn kind, sent kind
+        { false, 4, Z.Gargantuar, Z.NormalZombie },
+        { false, 5, Z.Gargantuar, Z.PaperZombie },
+        { false, 72, Z.NormalZombie, Z.BlackFootball_a },
+        { false, 77, Z.NormalZombie, Z.DollDiamond },
+        { false, 94, Z.Gargantuar, Z.SuperGargantuar },
+        { false, 95, Z.Gargantuar, Z.RedGargantuar },
+        { false, 100, Z.ImpZombie, Z.ImpZombie },
+        { true, 4, Z.Gargantuar, Z.NormalZombie },
+        { true, 45, Z.FootballZombie, Z.BlackFootball_b },
+        { true, 72, Z.PaperZombie, Z.BlackFootball_a },
+        { true, 150, Z.NormalZombie, Z.UltimateMachineNutZombie },
+        { true, 180, Z.DriverZombie, Z.DriverZombie },
+        { true, 180, Z.Gargantuar, Z.UltimateGargantuar },
     };
 
     [Theory]
-    [MemberData(nameof(Ladder))]
-    public void The_zombie_ladder_swaps_the_wave_kinds(int wave, Z drawn, Z sent) =>
-        Assert.Equal(sent, ShootingManager.GetZombieType(wave, drawn));
-
-    public static TheoryData<int, Z, Z> HeroLadder => new()
-    {
-        { 4, Z.Gargantuar, Z.NormalZombie },
-        { 45, Z.FootballZombie, Z.BlackFootball_b },
-        { 72, Z.PaperZombie, Z.BlackFootball_a },
-        { 150, Z.NormalZombie, Z.UltimateMachineNutZombie },
-        { 180, Z.DriverZombie, Z.DriverZombie },
-        { 180, Z.Gargantuar, Z.UltimateGargantuar },
-    };
-
-    [Theory]
-    [MemberData(nameof(HeroLadder))]
-    public void The_hero_levels_have_a_ladder_of_their_own(int wave, Z drawn, Z sent) =>
-        Assert.Equal(sent, PlayerShootingManager.GetZombieType(wave, drawn));
+    [MemberData(nameof(Ladders))]
+    public void The_zombie_ladders_swap_the_wave_kinds(bool hero, int wave, Z drawn, Z sent) =>
+        Assert.Equal(sent, hero ? PlayerShootingManager.GetZombieType(wave, drawn) : ShootingManager.GetZombieType(wave, drawn));
 
     [Fact]
     public void A_wave_of_the_board_sends_the_ladders_kinds()
