@@ -83,6 +83,7 @@ public partial class Board
         AddRules((board, below) => new ExploreRules(board, below));
         AddRules((board, below) => new IZRules(board, below));
         AddRules((board, below) => new TowerRules(board, below));
+        AddRules((board, below) => new ShootingRules(board, below));
     }
 
     void AdvantureSetUp(int number)

@@ -74,7 +74,7 @@ public partial class Mouse
                 }
                 break;
         }
-        if (plant is CobCannon { avaliable: true })
+        if (plant is CobCannon { avaliable: true } or UltimateBigSniper)
         {
             StartAim(plant, Reticle(CannonReticle));
             return true;

@@ -201,6 +201,15 @@ public partial class Mouse
                 }
             }
         }
+        // The zombie battles: the first of the player's zombies under the pointer is the kind the player takes.
+        var rules = BoardRules.Of(board ?? Board.Instance);
+        foreach (var hit in hits)
+        {
+            if (hit.GetComponentInParent<Zombie>() is { isMindControlled: true } zombie && rules.OnZombieClicked(zombie))
+            {
+                return;
+            }
+        }
         ClickPlants(hits);
     }
 

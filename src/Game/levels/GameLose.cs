@@ -70,6 +70,7 @@ public class GameLose : Behaviour
         if (board.rules.HouseNeverFalls)
         {
             // The player-against-computer board scores the zombie itself; it never loses here.
+            board.rules.OnZombieInHouse(zombie);
             return;
         }
         HandleGameLose(board);

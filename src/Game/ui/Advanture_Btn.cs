@@ -10,7 +10,7 @@ public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
 {
     public const int BackToMainMenu = -1, NextPage = -2, PreviousPage = -3;
 
-    /// <summary>The last page a next-page button turns to.</summary>
+    /// <summary>The last page a next-page button turns to, unless the screen holds more pages.</summary>
     public const int LastPageIndex = 2;
 
     public const string MobileOnlyNotice = "此关卡仅对PC端开放";
@@ -85,7 +85,7 @@ public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
                 }
                 return;
             case NextPage:
-                if (levelCtrl != null && levelCtrl.currentPage < LastPageIndex)
+                if (levelCtrl != null && levelCtrl.currentPage < Math.Max(LastPageIndex, levelCtrl.transform.childCount - 1))
                 {
                     levelCtrl.ChangePage(levelCtrl.currentPage + 1);
                 }

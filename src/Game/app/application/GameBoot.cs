@@ -116,6 +116,7 @@ public static class GameBoot
         ConveyorArt.Install();
         BoardEventArt.Install();
         LawnObjectArt.Install();
+        NutCannonArt.Install();
         BrainArt.Install();
     }
 

@@ -144,6 +144,9 @@ public abstract partial class BoardRules
     /// <summary>A zombie reaching the house is scored by the mode and never loses the level.</summary>
     public virtual bool HouseNeverFalls => Below?.HouseNeverFalls ?? false;
 
+    /// <summary>A zombie reached the house of a board whose house never falls.</summary>
+    public virtual void OnZombieInHouse(Zombie zombie) => Below?.OnZombieInHouse(zombie);
+
     /// <summary>A zombie reaching the house wins the level for the player.</summary>
     public virtual bool ZombieInHouseWins => Below?.ZombieInHouseWins ?? false;
 

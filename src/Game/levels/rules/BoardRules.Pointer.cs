@@ -34,6 +34,9 @@ public abstract partial class BoardRules
     /// <summary>The new shooting levels, whose route cards cost otherwise.</summary>
     public virtual bool NewShootingRoutes => Below?.NewShootingRoutes ?? false;
 
+    /// <summary>A click with nothing carried found one of the player's zombies; true when the click was used.</summary>
+    public virtual bool OnZombieClicked(Zombie zombie) => Below?.OnZombieClicked(zombie) ?? false;
+
     /// <summary>The player pans and zooms the camera over a big lawn.</summary>
     public virtual bool FreeCamera => Below?.FreeCamera ?? false;
 }

@@ -352,6 +352,9 @@ public abstract partial class BoardRules
     /// <summary>A plant has been set on the lawn from a card, the glove or a level, not by a fusion.</summary>
     public virtual void OnPlantSet(Plant plant) => Below?.OnPlantSet(plant);
 
+    /// <summary>A plant has left the lawn for the given reason (every reason, fusion and hiding too).</summary>
+    public virtual void OnPlantDied(Plant plant, Plant.DieReason reason) => Below?.OnPlantDied(plant, reason);
+
     /// <summary>The real trophy of a won level has just been made.</summary>
     public virtual void OnTrophy() => Below?.OnTrophy();
 

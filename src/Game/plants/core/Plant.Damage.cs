@@ -344,6 +344,7 @@ public partial class Plant
         }
         RemoveFromList();
         DieEvent(reason);
+        lawn?.rules.OnPlantDied(this, reason);
         MagnetSystem.MagnetSystemUpdate();
         if (lawn != null)
         {

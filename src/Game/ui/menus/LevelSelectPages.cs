@@ -9,6 +9,9 @@ public static class LevelSelectPages
 {
     public const int AdventureLevels = 45, ChallengesPerPage = 40;
 
+    /// <summary>The first and last levels of the later challenge pages.</summary>
+    public const int ShootingPageFirst = 130, LastChallenge = 172;
+
     /// <summary>The adventure rows, nine levels each, by the scene they play on.</summary>
     public static readonly string[] AdventureRows = { "白天", "黑夜", "泳池", "浓雾", "屋顶" };
 
@@ -46,6 +49,9 @@ public static class LevelSelectPages
         AdventurePage(pages);
         ChallengePage(pages, 1, 1);
         ChallengePage(pages, 2, 1 + ChallengesPerPage);
+        // The shooting, duel and later challenges.
+        ChallengePage(pages, 3, ShootingPageFirst);
+        ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
         ctrl.ChangePage(0);
 
         PageCommands(root, ctrl);
@@ -88,11 +94,11 @@ public static class LevelSelectPages
         }
     }
 
-    static void ChallengePage(RectTransform pages, int index, int first)
+    static void ChallengePage(RectTransform pages, int index, int first, int count = ChallengesPerPage)
     {
         var page = Page(pages, "Challenge" + index, "挑战模式 · 第" + index + "页");
         var cell = new Vector2(165, 118);
-        for (int i = 0; i < ChallengesPerPage; i++)
+        for (int i = 0; i < count; i++)
         {
             int level = first + i, row = i / 8, col = i % 8;
             var pos = new Vector2(-640 + col * 183, 215 - row * 140);

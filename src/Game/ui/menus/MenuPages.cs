@@ -29,6 +29,7 @@ public static class MenuPages
         Add(UIType.LevelSaveMenu, SaveMenu.Build);
         Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();
+        Add(UIType.ShootingMenu, ShootingMenu.Build);
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>
