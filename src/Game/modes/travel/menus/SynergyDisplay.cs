@@ -1,0 +1,112 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The synergy panel of a Travel board: a short summary of every synergy with counted plants, thresholds reached
+/// in colour. A click slides it aside and back. It shows the latest recount when the board starts and is hidden
+/// when nothing is counted. The store shows the same summary in black.
+/// </summary>
+public class SynergyDisplay : CanvasUpUI
+{
+    public const string PanelColor = "#F8FFA7";
+    public static readonly Vector2 HiddenAt = new(-230, 0);
+
+    public RectTransform? content;
+    public UIText? text1, text_shadow;
+    public bool hide;
+    public GameObject? rightButton, leftButton;
+
+    public override void Start()
+    {
+        base.Start();
+        if (SynergyManager.Instance.GetActiveSynergies(true).Count == 0)
+        {
+            gameObject.SetActive(false);
+            return;
+        }
+        UpdateText();
+    }
+
+    /// <summary>The synergies in showing order: those whose tier is reached first, each group by count, descending.</summary>
+    public static List<SynergyType> Ordered()
+    {
+        var manager = SynergyManager.Instance;
+        var active = manager.GetActiveSynergies(false);
+        // A stable sort: equal keys keep ascending id.
+        return manager.GetAllSynergyTypes()
+            .OrderBy(t => active.Contains(t) ? 0 : 1)
+            .ThenByDescending(t => manager.GetPlantsBySynergy(t).Count)
+            .ToList();
+    }
+
+    /// <summary>The summary: per counted synergy its name and count, then its thresholds, those reached in <paramref name="color"/>.</summary>
+    public static string GetText(string color)
+    {
+        var manager = SynergyManager.Instance;
+        var text = new System.Text.StringBuilder();
+        foreach (var type in Ordered())
+        {
+            int count = manager.GetSynergyPlantCount(type);
+            if (count <= 0 || !TravelMgr.SynergysData.TryGetValue(type, out var synergy))
+            {
+                continue;
+            }
+            text.AppendFormat("<color={0}>{1}({2})：</color>", color, type, count).Append('\n');
+            if (synergy.GetData() == null)
+            {
+                text.AppendFormat("{0}/{1}\n\n", count, synergy.GetMaxCount());
+                continue;
+            }
+            var tiers = synergy.GetAllData();
+            bool closed = false;
+            for (int i = 0; i < tiers.Count; i++)
+            {
+                if (i == 0 && count >= tiers[i].ActiveCount)
+                {
+                    text.Append("<color=").Append(color).Append('>');
+                }
+                else if (!closed && count < tiers[i].ActiveCount)
+                {
+                    text.Append("</color>");
+                    closed = true;
+                }
+                text.Append(tiers[i].ActiveCount);
+                if (i < tiers.Count - 1)
+                {
+                    text.Append('/');
+                }
+            }
+            if (!closed)
+            {
+                text.Append("</color>");
+            }
+            text.Append("\n\n");
+        }
+        return text.ToString();
+    }
+
+    public void UpdateText()
+    {
+        string text = GetText(PanelColor);
+        if (text1 != null)
+        {
+            text1.text = text;
+        }
+        if (text_shadow != null)
+        {
+            text_shadow.text = InGameText.RemoveRichTextTags(text);
+        }
+        if (content != null && text1 != null)
+        {
+            content.sizeDelta = new Vector2(0, text1.preferredHeight + 30);
+        }
+    }
+
+    /// <summary>Slides the panel aside, or back.</summary>
+    public void Toggle()
+    {
+        hide = !hide;
+        rightButton?.SetActive(hide);
+        leftButton?.SetActive(!hide);
+        RectTransform.Of(gameObject).anchoredPosition = hide ? HiddenAt : Vector2.Zero;
+    }
+}
