@@ -13,5 +13,6 @@ public static class TravelMenuPages
         MenuPages.Add(UIType.OppsiteMenu, OppositeBuffManager.Build);
         MenuPages.Add(UIType.TravelCurseMenu, TravelCurseMenu.Build);
         MenuPages.Add(UIType.TravelStore, TravelStore.Build);
+        MenuPages.Add(UIType.TravelLookMenu, TravelLookMenu.Build);
     }
 }
