@@ -109,4 +109,55 @@ public class SynergyDisplay : CanvasUpUI
         leftButton?.SetActive(!hide);
         RectTransform.Of(gameObject).anchoredPosition = hide ? HiddenAt : Vector2.Zero;
     }
+
+    /// <summary>
+    /// The panel at the left edge of the game view: the summary over a pale panel, an arrow to slide it aside and
+    /// back, and a button that opens the list of every synergy.
+    /// </summary>
+    public static SynergyDisplay? Show()
+    {
+        if (GameAPP.canvasUp == null)
+        {
+            return null;
+        }
+        var holder = UIFactory.CreateRect("SynergyDisplay", GameAPP.canvasUp, new Vector2(300, 10));
+        holder.anchoredPosition = Vector2.Zero;
+        var face = MenuLook.SlicedImage("Content", holder, MenuLook.Panel, new Color(0.18f, 0.2f, 0.14f, 0.78f), new Vector2(300, 200));
+        var rect = face.rectTransform;
+        rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0, 0.5f);
+        rect.anchoredPosition = new Vector2(-950, 60);
+        var shadow = UIFactory.CreateText("Shadow", face, "", 24f, TextAlignment.TopLeft, new Color(0, 0, 0, 0.7f), new Vector2(260, 600));
+        shadow.raycastTarget = false;
+        shadow.rectTransform.anchoredPosition = new Vector2(2, -2);
+        var text = UIFactory.CreateText("Text", face, "", 24f, TextAlignment.TopLeft, Color.white, new Vector2(260, 600));
+        text.supportRichText = true;
+        text.raycastTarget = false;
+        var display = holder.gameObject.AddComponent<SynergyDisplay>();
+        display.content = rect;
+        display.text1 = text;
+        display.text_shadow = shadow;
+        var toggle = face.gameObject.AddComponent<Button>();
+        toggle.targetGraphic = face;
+        toggle.onClick.AddListener(display.Toggle);
+        display.leftButton = Arrow("Left", face, "◀");
+        display.rightButton = Arrow("Right", face, "▶");
+        display.rightButton.SetActive(false);
+        var more = TravelMenuLook.Caption("More", face, "羁绊详情", new Vector2(0, 0), () =>
+            GameAPP.UIManager?.Push(UIType.TravelSynergyMenu, GameAPP.canvasUp, false), 200);
+        var moreRect = RectTransform.Of(more.gameObject);
+        moreRect.anchorMin = moreRect.anchorMax = new Vector2(0.5f, 0);
+        moreRect.anchoredPosition = new Vector2(0, -56);
+        more.transform.localScale = new Vector3(0.7f, 0.7f, 1);
+        return display;
+    }
+
+    static GameObject Arrow(string name, Component parent, string glyph)
+    {
+        var arrow = UIFactory.CreateText(name, parent, glyph, 36f, TextAlignment.Center, MenuLook.Sun, new Vector2(40, 60));
+        arrow.raycastTarget = false;
+        var rt = arrow.rectTransform;
+        rt.anchorMin = rt.anchorMax = new Vector2(1, 0.5f);
+        rt.anchoredPosition = new Vector2(22, 0);
+        return arrow.gameObject;
+    }
 }

@@ -14,5 +14,6 @@ public static class TravelMenuPages
         MenuPages.Add(UIType.TravelCurseMenu, TravelCurseMenu.Build);
         MenuPages.Add(UIType.TravelStore, TravelStore.Build);
         MenuPages.Add(UIType.TravelLookMenu, TravelLookMenu.Build);
+        MenuPages.Add(UIType.TravelSynergyMenu, TravelSynergyMenu.Build);
     }
 }
