@@ -110,4 +110,46 @@ public sealed class TravelWindowTests
         game.RunUntil(() => Top is TravelInvestMenu, 600, "investment menu");
         Shoot(host, "invest");
     }
+
+    [SkippableFact]
+    public void The_store_owned_buffs_synergy_list_and_panel_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4714, "store");
+        var host = ToMainMenu(game);
+        TravelMenu.config = new TravelMenu.TravelConfig
+        {
+            routeBossType = ZombieType.UltimateGargantuar,
+            travelDifficulty = TravelDifficulty.Invest,
+        };
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        Play(game, host, () => Top is WarningMenu);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Continue")));
+        var travel = TravelMgr.Instance;
+        foreach (var info in TravelDictionary.PlantInfo.Values.Where(i => i.firstBuff.kind == BuffType.AdvancedBuff).Take(8))
+        {
+            travel.GetNormalBuff((AdvBuff)info.firstBuff.id);
+        }
+        travel.GetUltiBuff((UltiBuff)21, false);
+        travel.UpdateSynergies();
+        Board.Instance!.thePoints = 12000;
+        GameAPP.UIManager!.PopAll();
+
+        GameAPP.UIManager.Push(UIType.TravelStore, GameAPP.canvasUp, false);
+        game.RunUntil(() => Top is TravelStore, 600, "store");
+        Shoot(host, "store");
+        GameAPP.UIManager.PopAll();
+
+        GameAPP.UIManager.Push(UIType.TravelLookMenu, GameAPP.canvasUp, false);
+        game.RunUntil(() => Top is TravelLookMenu, 600, "owned buffs");
+        Shoot(host, "look");
+        GameAPP.UIManager.PopAll();
+
+        GameAPP.UIManager.Push(UIType.TravelSynergyMenu, GameAPP.canvasUp, false);
+        game.RunUntil(() => Top is TravelSynergyMenu, 600, "synergy list");
+        Shoot(host, "synergies");
+        GameAPP.UIManager.PopAll();
+
+        SynergyDisplay.Show();
+        Shoot(host, "panel");
+    }
 }

@@ -121,17 +121,22 @@ public class SynergyDisplay : CanvasUpUI
             return null;
         }
         var holder = UIFactory.CreateRect("SynergyDisplay", GameAPP.canvasUp, new Vector2(300, 10));
+        holder.anchorMin = holder.anchorMax = holder.pivot = new Vector2(0, 0.5f);
         holder.anchoredPosition = Vector2.Zero;
         var face = MenuLook.SlicedImage("Content", holder, MenuLook.Panel, new Color(0.18f, 0.2f, 0.14f, 0.78f), new Vector2(300, 200));
         var rect = face.rectTransform;
-        rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0, 0.5f);
-        rect.anchoredPosition = new Vector2(-950, 60);
+        // Stretched across the holder, so the height alone follows the text.
+        rect.anchorMin = new Vector2(0, 0.5f);
+        rect.anchorMax = new Vector2(1, 0.5f);
+        rect.pivot = new Vector2(0.5f, 0.5f);
+        rect.anchoredPosition = new Vector2(10, 60);
         var shadow = UIFactory.CreateText("Shadow", face, "", 24f, TextAlignment.TopLeft, new Color(0, 0, 0, 0.7f), new Vector2(260, 600));
         shadow.raycastTarget = false;
-        shadow.rectTransform.anchoredPosition = new Vector2(2, -2);
-        var text = UIFactory.CreateText("Text", face, "", 24f, TextAlignment.TopLeft, Color.white, new Vector2(260, 600));
+        Top(shadow.rectTransform, new Vector2(2, -16));
+        var text = UIFactory.CreateText("Text", face, "", 24f, TextAlignment.TopLeft, new Color(0.72f, 0.75f, 0.7f, 1f), new Vector2(260, 600));
         text.supportRichText = true;
         text.raycastTarget = false;
+        Top(text.rectTransform, new Vector2(0, -14));
         var display = holder.gameObject.AddComponent<SynergyDisplay>();
         display.content = rect;
         display.text1 = text;
@@ -149,6 +154,12 @@ public class SynergyDisplay : CanvasUpUI
         moreRect.anchoredPosition = new Vector2(0, -56);
         more.transform.localScale = new Vector3(0.7f, 0.7f, 1);
         return display;
+    }
+
+    static void Top(RectTransform rect, Vector2 at)
+    {
+        rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0.5f, 1);
+        rect.anchoredPosition = at;
     }
 
     static GameObject Arrow(string name, Component parent, string glyph)

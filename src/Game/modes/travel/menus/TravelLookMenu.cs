@@ -225,7 +225,7 @@ public class TravelLookMenu : BaseMenu
         for (int i = 0; i < PageSize; i++)
         {
             float x = (i % 4 - 1.5f) * step;
-            float y = i < 4 ? 165 : -255;
+            float y = i < 4 ? 185 : -200;
             var entry = TravelMenuLook.Option<TravelLookBuff>("Entry" + i, holder, new Vector2(x, y));
             entry.transform.localScale = new Vector3(scale, scale, 1);
             var label = MenuLook.ShadowedText("Label", entry, TravelLookBuff.NotUpgradable, 40f, MenuLook.Sun, new Vector2(400, 56), 3f);
@@ -243,16 +243,16 @@ public class TravelLookMenu : BaseMenu
         for (int i = 0; i < tabs.Length; i++)
         {
             var type = tabs[i].type;
-            var tab = TravelMenuLook.Caption(type.ToString(), root, tabs[i].caption, new Vector2((i - 2) * 300, 470),
+            var tab = TravelMenuLook.Caption(type.ToString(), root, tabs[i].caption, new Vector2((i - 2) * 300, 480),
                 () => menu.LookBuff(type.ToString()), 270);
             if (type == BuffType.InvestmentBuff)
             {
                 menu.investButton = tab.gameObject;
             }
         }
-        TravelMenuLook.Caption("LastPage", root, "上一页", new Vector2(-400, -480), menu.LastPage, 260);
-        TravelMenuLook.Caption("Back", root, "返回", new Vector2(0, -480), menu.PopMenu, 260);
-        TravelMenuLook.Caption("NextPage", root, "下一页", new Vector2(400, -480), menu.NextPage, 260);
+        TravelMenuLook.Caption("LastPage", root, "上一页", new Vector2(-400, -495), menu.LastPage, 260);
+        TravelMenuLook.Caption("Back", root, "返回", new Vector2(0, -495), menu.PopMenu, 260);
+        TravelMenuLook.Caption("NextPage", root, "下一页", new Vector2(400, -495), menu.NextPage, 260);
         var treasure = UIFactory.CreateText("Treasure", root, "", 30f, TextAlignment.TopLeft, MenuLook.Cream, new Vector2(260, 200));
         treasure.rectTransform.anchoredPosition = new Vector2(-820, 380);
         treasure.raycastTarget = false;

@@ -296,7 +296,7 @@ public class TravelStore : BaseMenu
 
     /// <summary>
     /// The look: a veil, the points on top, two unlock and two buff windows side by side with their prices
-    /// under them, the refresh and leave buttons, and in Invest runs the synergy summary on the right.
+    /// under them, the refresh and leave buttons, and in Invest runs the synergy summary at the lower left.
     /// </summary>
     public static GameObject Build()
     {
@@ -322,13 +322,21 @@ public class TravelStore : BaseMenu
         menu.refreshText.AddRange(refresh.GetComponentsInChildren<UIText>());
         TravelMenuLook.Caption("Leave", root, "离开", new Vector2(220, -420), menu.Exit, 360);
 
-        var panel = MenuLook.SlicedImage("Invest", root, MenuLook.Panel, MenuLook.Cream, new Vector2(360, 300));
-        panel.rectTransform.anchoredPosition = new Vector2(760, 390);
-        var content = UIFactory.CreateRect("Content", panel, new Vector2(320, 260));
+        var panel = MenuLook.SlicedImage("Invest", root, MenuLook.Panel, MenuLook.Cream, new Vector2(340, 230));
+        panel.rectTransform.anchoredPosition = new Vector2(-760, -410);
+        var content = UIFactory.CreateRect("Content", panel, new Vector2(300, 200));
+        content.anchorMin = new Vector2(0, 1);
+        content.anchorMax = new Vector2(1, 1);
+        content.pivot = new Vector2(0.5f, 1);
+        content.anchoredPosition = new Vector2(0, -14);
         menu.textContent = content;
-        menu.investTextshadow = UIFactory.CreateText("Shadow", content, "", 22f, TextAlignment.TopLeft, new Color(0, 0, 0, 0.25f), new Vector2(320, 260));
-        menu.investTextshadow.rectTransform.anchoredPosition = new Vector2(2, -2);
-        menu.investText = UIFactory.CreateText("Text", content, "", 22f, TextAlignment.TopLeft, MenuLook.Ink, new Vector2(320, 260));
+        menu.investTextshadow = UIFactory.CreateText("Shadow", content, "", 22f, TextAlignment.TopLeft, new Color(0, 0, 0, 0.25f), new Vector2(300, 200));
+        var shadowRect = menu.investTextshadow.rectTransform;
+        shadowRect.anchorMin = shadowRect.anchorMax = shadowRect.pivot = new Vector2(0.5f, 1);
+        shadowRect.anchoredPosition = new Vector2(2, -2);
+        menu.investText = UIFactory.CreateText("Text", content, "", 22f, TextAlignment.TopLeft, MenuLook.Ink, new Vector2(300, 200));
+        var textRect = menu.investText.rectTransform;
+        textRect.anchorMin = textRect.anchorMax = textRect.pivot = new Vector2(0.5f, 1);
         menu.investTextContainer = panel.gameObject;
         return root.gameObject;
     }
