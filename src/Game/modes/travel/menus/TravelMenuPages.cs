@@ -15,5 +15,6 @@ public static class TravelMenuPages
         MenuPages.Add(UIType.TravelStore, TravelStore.Build);
         MenuPages.Add(UIType.TravelLookMenu, TravelLookMenu.Build);
         MenuPages.Add(UIType.TravelSynergyMenu, TravelSynergyMenu.Build);
+        MenuPages.Add(UIType.TravelAdvantureMenu, TravelAdvantureMenu.Build);
     }
 }
