@@ -152,4 +152,25 @@ public sealed class TravelWindowTests
         SynergyDisplay.Show();
         Shoot(host, "panel");
     }
+
+    [SkippableFact]
+    public void The_travel_adventure_menu_and_a_roof_pool_level_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4715, "adventure");
+        var host = ToMainMenu(game);
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.DoomGatling);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/SwitchTravelMode")));
+        game.RunUntil(() => Top is MainMenu, 600, "travel title");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterTravelAdv")));
+        game.RunUntil(() => Top is TravelAdvantureMenu, 600, "travel adventure menu");
+        Shoot(host, "adventure");
+        game.Click(GameInWindow.ScreenOf(((TravelAdvantureMenu)Top!).levelButtons[15]));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
+        for (int i = 0; i < 240; i++)
+        {
+            host.RunFrame();
+        }
+        Shoot(host, "adventure-15");
+    }
 }
