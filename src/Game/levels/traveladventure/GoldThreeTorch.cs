@@ -1,40 +1,13 @@
 namespace Lawnguard.GameLevel;
 
 /// <summary>Travel adventure 17: the GoldThreeTorch recipe on the roof pool lawn, 20 waves, ×2 sun.</summary>
-public sealed class GoldThreeTorch : TravelAdvantureLevelData
+public sealed class GoldThreeTorch() : TravelAdvantureLevelData(TravelAdvanture.GoldThreeTorch, SceneType.Roof_Pool, 20, 2,
+    [ZombieType.FootballZombie, ZombieType.TallNutFootballZombie, ZombieType.DollDiamond],
+    [PlantType.ThreeTorch, PlantType.GoldMagnet, PlantType.Plantern, PlantType.TorchWood],
+    "三线火炬 + 吸金磁\n使用路灯花、火炬树桩进行亚种切换")
 {
-    public override int Level => (int)TravelAdvanture.GoldThreeTorch;
-
-    public override SceneType SceneType
+    protected override void Extras(Board board)
     {
-        get => SceneType.Roof_Pool;
-        set { }
-    }
-
-    public override int MaxWave
-    {
-        get => 20;
-        set { }
-    }
-
-    public override List<ZombieType> SpawnZombies
-    {
-        get => [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.FootballZombie, ZombieType.TallNutFootballZombie, ZombieType.DollDiamond];
-        set { }
-    }
-
-    public override List<PlantType> PreselectCards
-    {
-        get => [PlantType.ThreeTorch, PlantType.GoldMagnet, PlantType.Plantern, PlantType.TorchWood];
-        set { }
-    }
-
-    protected override string StartTip => "三线火炬 + 吸金磁\n使用路灯花、火炬树桩进行亚种切换";
-
-    public override void OnBoardStart(Board board)
-    {
-        base.OnBoardStart(board);
-        MultiplySun(board, 2);
         RoofPots(board);
         TravelMgr.Instance.GetNormalBuff(AdvBuff.好运连连);
         TravelMgr.Instance.GetNormalBuff(AdvBuff.大富翁);

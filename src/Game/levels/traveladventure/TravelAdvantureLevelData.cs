@@ -21,11 +21,54 @@ public abstract class TravelAdvantureLevelData : LevelData
 
     readonly Action _onWaveAdd;
     readonly Action<CardUI> _onCreateCard;
+    readonly TravelAdvanture _level;
+    readonly SceneType _scene;
+    readonly int _maxWave, _sunFactor;
+    readonly ZombieType[] _zombies;
+    readonly PlantType[] _cards;
+    readonly string _tip;
 
-    protected TravelAdvantureLevelData()
+    /// <summary>
+    /// A level's recipe: its scene, waves and sun factor, the zombies allowed beside the three basic ones, the
+    /// preselected cards in bank order, and the start tip.
+    /// </summary>
+    protected TravelAdvantureLevelData(TravelAdvanture level, SceneType scene, int maxWave, int sunFactor,
+        ZombieType[] zombies, PlantType[] cards, string tip)
     {
         _onWaveAdd = OnWaveAdd;
         _onCreateCard = OnCreateUltimateCard;
+        _level = level;
+        _scene = scene;
+        _maxWave = maxWave;
+        _sunFactor = sunFactor;
+        _zombies = zombies;
+        _cards = cards;
+        _tip = tip;
+    }
+
+    public override SceneType SceneType
+    {
+        get => _scene;
+        set { }
+    }
+
+    public override int MaxWave
+    {
+        get => _maxWave;
+        set { }
+    }
+
+    /// <summary>A new list at every read: the three basic zombies, then the level's own.</summary>
+    public override List<ZombieType> SpawnZombies
+    {
+        get => [ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, .. _zombies];
+        set { }
+    }
+
+    public override List<PlantType> PreselectCards
+    {
+        get => [.. _cards];
+        set { }
     }
 
     public override LevelType LevelType
@@ -47,7 +90,7 @@ public abstract class TravelAdvantureLevelData : LevelData
     }
 
     /// <summary>The level's number, its <see cref="TravelAdvanture"/> value.</summary>
-    public virtual int Level => 0;
+    public int Level => (int)_level;
 
     /// <summary>The ultimate plant of the same name as the level.</summary>
     public PlantType PlantType => PlantOf((TravelAdvanture)Level);
@@ -60,15 +103,12 @@ public abstract class TravelAdvantureLevelData : LevelData
     {
     }
 
-    /// <summary>The level's start tip, written into the board's own configuration.</summary>
-    protected abstract string StartTip { get; }
-
     public override void OnBoardAwake(Board board)
     {
         base.OnBoardAwake(board);
         board.config.zombieCountMultiplier = 5;
         board.config.tipTime = 10;
-        board.config.startTip = StartTip;
+        board.config.startTip = _tip;
     }
 
     /// <summary>The tip of the board's own configuration, where the level wrote it.</summary>
@@ -102,6 +142,13 @@ public abstract class TravelAdvantureLevelData : LevelData
         board.StartCoroutine(OfferCards(plants));
         InGameText.Instance.TimeOver();
         EventManager.AddListener(GameEvent.BoardWaveAdd, _onWaveAdd);
+        board.theSun *= _sunFactor;
+        Extras(board);
+    }
+
+    /// <summary>What a level adds at board start once its sun is set; most add nothing.</summary>
+    protected virtual void Extras(Board board)
+    {
     }
 
     /// <summary>The card group, laid out in the seed chooser as soon as the chooser stands, and shown first.</summary>
@@ -151,9 +198,6 @@ public abstract class TravelAdvantureLevelData : LevelData
         card.fullCD = cd;
         card.theSeedCost = data.cost;
     }
-
-    /// <summary>Multiplies the board's starting sun; the scene has set it.</summary>
-    protected static void MultiplySun(Board board, int factor) => board.theSun *= factor;
 
     /// <summary>
     /// The roof-pool levels start with flower pots in the first three columns of every row, the two water rows

@@ -11,19 +11,7 @@ public sealed class TravelLookMenuTests : IDisposable
 
     TravelLookMenu Open()
     {
-        TravelMenu.config = new TravelMenu.TravelConfig
-        {
-            routeBossType = ZombieType.UltimateGargantuar,
-            travelDifficulty = TravelDifficulty.Normal,
-            travelProcess = TravelProcess.Normal,
-        };
-        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || GameAPP.theGameStatus == GameStatus.InGame,
-            PlantType.Peashooter);
-        if (MenuWorld.Top is MultipleChoiceMenu blessing)
-        {
-            world.Click(blessing, "Options/Option2");
-        }
+        TravelRuns.Enter(world, TravelDifficulty.Normal);
         return Reopen();
     }
 

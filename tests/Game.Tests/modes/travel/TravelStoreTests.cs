@@ -9,19 +9,7 @@ public sealed class TravelStoreTests : IDisposable
 
     Board Enter(TravelDifficulty difficulty, TravelProcess process = TravelProcess.Normal)
     {
-        TravelMenu.config = new TravelMenu.TravelConfig
-        {
-            routeBossType = ZombieType.UltimateGargantuar,
-            travelDifficulty = difficulty,
-            travelProcess = process,
-        };
-        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || GameAPP.theGameStatus == GameStatus.InGame,
-            PlantType.Peashooter);
-        if (MenuWorld.Top is MultipleChoiceMenu blessing)
-        {
-            world.Click(blessing, "Options/Option2");
-        }
+        var board = TravelRuns.Enter(world, difficulty, process);
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
         return board;
     }

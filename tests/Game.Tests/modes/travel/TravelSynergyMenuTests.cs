@@ -9,15 +9,7 @@ public sealed class TravelSynergyMenuTests : IDisposable
 
     TravelSynergyMenu Open(params PlantType[] counted)
     {
-        TravelMenu.config = new TravelMenu.TravelConfig
-        {
-            routeBossType = ZombieType.UltimateGargantuar,
-            travelDifficulty = TravelDifficulty.Normal,
-            travelProcess = TravelProcess.Normal,
-        };
-        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || GameAPP.theGameStatus == GameStatus.InGame,
-            PlantType.Peashooter);
+        TravelRuns.Enter(world, TravelDifficulty.Normal);
         SynergyManager.Instance.UpdateActiveSynergies(counted.ToList());
         GameAPP.UIManager!.Push(UIType.TravelSynergyMenu, GameAPP.canvasUp, false);
         world.Step();
