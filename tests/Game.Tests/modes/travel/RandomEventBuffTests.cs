@@ -8,20 +8,7 @@ public sealed class RandomEventBuffTests : IDisposable
 
     public RandomEventBuffTests()
     {
-        world.Kinds();
-        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
-        {
-            var card = new GameObject("DroppedCard");
-            card.AddComponent<DroppedCard>();
-            return card;
-        });
-        var travel = TravelMgr.Instance;
-        travel.data.travelDifficulty = TravelDifficulty.Normal;
-        travel.data.routeBossType = ZombieType.UltimateGargantuar;
-        travel.TravelPackage = TravelDictionary.travelPackages[ZombieType.UltimateGargantuar];
-        board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
-        world.Quiet().Play();
-        world.Step();
+        board = TravelRuns.Playing(world, TravelDifficulty.Normal);
     }
 
     public void Dispose() => world.Dispose();

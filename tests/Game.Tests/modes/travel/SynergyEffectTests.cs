@@ -11,14 +11,7 @@ public sealed class SynergyEffectTests : IDisposable
 
     public SynergyEffectTests()
     {
-        world.Kinds();
-        var travel = TravelMgr.Instance;
-        travel.data.travelDifficulty = TravelDifficulty.Invest;
-        travel.data.routeBossType = ZombieType.UltimateGargantuar;
-        travel.TravelPackage = TravelDictionary.travelPackages[ZombieType.UltimateGargantuar];
-        board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
-        world.Quiet().Play();
-        world.Step();
+        board = TravelRuns.Playing(world, TravelDifficulty.Invest);
     }
 
     public void Dispose() => world.Dispose();

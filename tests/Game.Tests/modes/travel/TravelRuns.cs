@@ -21,4 +21,27 @@ static class TravelRuns
         }
         return board;
     }
+
+    /// <summary>
+    /// A Travel board of the gargantuar route built as the test harness builds levels, with dropped cards able to
+    /// appear, playing after its first frame.
+    /// </summary>
+    public static Board Playing(GameWorld world, TravelDifficulty difficulty)
+    {
+        world.Kinds();
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
+        {
+            var card = new GameObject("DroppedCard");
+            card.AddComponent<DroppedCard>();
+            return card;
+        });
+        var travel = TravelMgr.Instance;
+        travel.data.travelDifficulty = difficulty;
+        travel.data.routeBossType = ZombieType.UltimateGargantuar;
+        travel.TravelPackage = TravelDictionary.travelPackages[ZombieType.UltimateGargantuar];
+        var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
+        world.Quiet().Play();
+        world.Step();
+        return board;
+    }
 }
