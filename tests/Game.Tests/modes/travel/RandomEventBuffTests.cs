@@ -96,4 +96,24 @@ public sealed class RandomEventBuffTests : IDisposable
         Assert.Equal(100000, far.CurrentAllHealth);
         Assert.DoesNotContain("150%", TravelMgr.Instance.GetText(AdvBuff.定时炸弹));
     }
+
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    public void Turning_the_tide_saves_the_house_only_with_twenty_plants(int plants, bool saved)
+    {
+        for (int i = 0; i < plants; i++)
+        {
+            world.Plant(PlantType.WallNut, i % 9, i / 9);
+        }
+        TravelMgr.Instance.GetNormalBuff(AdvBuff.Random_力挽狂澜);
+        var zombie = world.Zombie(4, 1f);
+        var house = new GameObject("GameLose").AddComponent<GameLose>();
+
+        house.ZombieEntered(board, zombie);
+        world.Step();
+
+        Assert.Equal(!saved, board.boardStatistics.gameResult == GameResult.Defeat);
+        Assert.Equal(saved, !zombie.Alive);
+    }
 }
