@@ -110,4 +110,67 @@ public sealed class TravelWindowTests
         game.RunUntil(() => Top is TravelInvestMenu, 600, "investment menu");
         Shoot(host, "invest");
     }
+
+    [SkippableFact]
+    public void The_store_owned_buffs_synergy_list_and_panel_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4714, "store");
+        var host = ToMainMenu(game);
+        TravelMenu.config = new TravelMenu.TravelConfig
+        {
+            routeBossType = ZombieType.UltimateGargantuar,
+            travelDifficulty = TravelDifficulty.Invest,
+        };
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        Play(game, host, () => Top is WarningMenu);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Continue")));
+        var travel = TravelMgr.Instance;
+        foreach (var info in TravelDictionary.PlantInfo.Values.Where(i => i.firstBuff.kind == BuffType.AdvancedBuff).Take(8))
+        {
+            travel.GetNormalBuff((AdvBuff)info.firstBuff.id);
+        }
+        travel.GetUltiBuff((UltiBuff)21, false);
+        travel.UpdateSynergies();
+        Board.Instance!.thePoints = 12000;
+        GameAPP.UIManager!.PopAll();
+
+        GameAPP.UIManager.Push(UIType.TravelStore, GameAPP.canvasUp, false);
+        game.RunUntil(() => Top is TravelStore, 600, "store");
+        Shoot(host, "store");
+        GameAPP.UIManager.PopAll();
+
+        GameAPP.UIManager.Push(UIType.TravelLookMenu, GameAPP.canvasUp, false);
+        game.RunUntil(() => Top is TravelLookMenu, 600, "owned buffs");
+        Shoot(host, "look");
+        GameAPP.UIManager.PopAll();
+
+        GameAPP.UIManager.Push(UIType.TravelSynergyMenu, GameAPP.canvasUp, false);
+        game.RunUntil(() => Top is TravelSynergyMenu, 600, "synergy list");
+        Shoot(host, "synergies");
+        GameAPP.UIManager.PopAll();
+
+        SynergyDisplay.Show();
+        Shoot(host, "panel");
+    }
+
+    [SkippableFact]
+    public void The_travel_adventure_menu_and_a_roof_pool_level_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4715, "adventure");
+        var host = ToMainMenu(game);
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.DoomGatling);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/SwitchTravelMode")));
+        game.RunUntil(() => Top is MainMenu, 600, "travel title");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterTravelAdv")));
+        game.RunUntil(() => Top is TravelAdvantureMenu, 600, "travel adventure menu");
+        Shoot(host, "adventure");
+        game.Click(GameInWindow.ScreenOf(((TravelAdvantureMenu)Top!).levelButtons[15]));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
+        for (int i = 0; i < 240; i++)
+        {
+            host.RunFrame();
+        }
+        Shoot(host, "adventure-15");
+    }
 }

@@ -173,6 +173,11 @@ public partial class CreateZombie : Behaviour
             PlayState(zombie, "enter");
             zombie.theOriginSpeed = 1f;
         }
+        // The running level's own tuning, once the zombie has its health.
+        if (LevelManager.TryGetLevelData(out var level))
+        {
+            level.ReinforceZombie(zombie);
+        }
         b.rules.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;
@@ -237,6 +242,11 @@ public partial class CreateZombie : Behaviour
             CreateParticle.SetParticle((int)ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
         }
         SetMindControlledZombieData(zombie);
+        // The running level's own tuning, once the zombie has its health.
+        if (LevelManager.TryGetLevelData(out var level))
+        {
+            level.ReinforceZombie(zombie);
+        }
         b.rules.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;

@@ -79,7 +79,7 @@ public partial class Mouse
             StartAim(plant, Reticle(CannonReticle));
             return true;
         }
-        if (plant is UltimateBigSniper or UltimateJalaPuff or UltimateIceDoom)
+        if (plant is UltimateJalaPuff or UltimateIceDoom)
         {
             // Plants that fire where the player points, without a reticle of their own.
             StartAim(plant, null);

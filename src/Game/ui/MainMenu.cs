@@ -28,6 +28,7 @@ public class MainMenu : BaseMenu
     {
         ("EnterClassicTravel", "经典旅行"),
         ("EnterSurvivalMenu", "生存模式"),
+        ("EnterTravelAdv", "旅行冒险"),
         ("SwitchTravelMode", "返回"),
         ("ExitGame", "退出游戏"),
     };
@@ -204,6 +205,9 @@ public class MainMenu : BaseMenu
                     break;
                 case "EnterHelpMenu":
                     button.onClick.AddListener(menu.EnterHelpMenu);
+                    break;
+                case "EnterTravelAdv":
+                    button.onClick.AddListener(UIMgr.EnterTravelAdv);
                     break;
             }
         }

@@ -6,4 +6,5 @@ public enum PlantSpeedAdder
     Jigsaw_Speed = 0,
     LotusFastShoot = 1,
     CherryFastShoot = 2,
+    Synergy_屋顶守卫 = 3,
 }

@@ -67,6 +67,20 @@ public abstract class BaseSynergyData : BaseBuffData
         return null;
     }
 
+    /// <summary>A tier list from rows of need, value, second value and description.</summary>
+    protected static List<SynergyLevelData> Tiers(params (int count, float value, float value2, string text)[] rows)
+    {
+        var tiers = new List<SynergyLevelData>(rows.Length);
+        foreach (var (count, value, value2, text) in rows)
+        {
+            tiers.Add(new SynergyLevelData { ActiveCount = count, Value = value, Value2 = value2, Description = text });
+        }
+        return tiers;
+    }
+
+    /// <summary>The tier reached; the hooks run only while the synergy is active, so there is one.</summary>
+    protected SynergyLevelData Tier => GetData() ?? GetAllData()[0];
+
     public virtual int GetMaxCount()
     {
         int max = 0;

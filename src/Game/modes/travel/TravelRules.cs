@@ -52,6 +52,10 @@ public sealed class TravelRules : BoardRules
         if (Board is { boardTag.isTravel: true })
         {
             TravelMgr.Instance.OnBoardStart(Board);
+            if (TravelMgr.Instance.data.Invest || Board.isEveStarted)
+            {
+                SynergyDisplay.Show();
+            }
         }
         base.OnBoardStarted();
     }

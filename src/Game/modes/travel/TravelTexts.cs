@@ -62,7 +62,7 @@ public static class TravelTexts
         [AdvBuff.斗转星移] = "斗转星移：陨石打击的频率翻倍，场上每有一株究极杨桃大帝或究极五叶草，陨石伤害+300",
         [AdvBuff.灯火通明] = "灯火通明：每个关卡开始时全场光照等级+4",
         // Until its class exists this is the text the class will carry.
-        [AdvBuff.定时炸弹] = "定时炸弹：魅惑僵尸死亡时，对附近释放爆炸对附近僵尸造成150%生命值上限的伤害",
+        [AdvBuff.定时炸弹] = "定时炸弹：魅惑僵尸死亡时，对附近释放爆炸，对附近僵尸造成其50%生命值上限（含护甲）的伤害",
         [AdvBuff.真毁] = "真正的毁灭菇：毁灭菇类子弹命中时额外引发一次1800点伤害的毁灭菇爆炸",
         [AdvBuff.排山倒海] = "排山倒海：种下植物时，同一列的其他行也会种下相同的植物",
         [AdvBuff.绝对力量] = "绝对力量：造成伤害最多的植物种类额外造成30%伤害",
@@ -115,7 +115,7 @@ public static class TravelTexts
         [AdvBuff.Random_小复制] = "小复制：立即获得5张模仿者卡牌",
         [AdvBuff.Random_共生之礼] = "共生之礼：当你首次获得两个一样的植物时，额外获得一个该植物卡牌",
         [AdvBuff.Random_融合召唤] = "融合召唤：使用手套将一个植物移动到其他同星级同类型的植物上时，会将该植物提升1级",
-        [AdvBuff.Random_回收计划] = "回收计划：立即获得10个超级黄金罐子卡牌，然后每一小波都获得1个，每一大波获得5个",
+        [AdvBuff.Random_回收计划] = "回收计划：立即获得10个超级黄金罐子卡牌，之后每轮开始再获得10个；每一小波都获得1个，每一大波获得5个",
     };
 
     public static readonly IReadOnlyDictionary<UltiBuff, string> Ultimate = new Dictionary<UltiBuff, string>

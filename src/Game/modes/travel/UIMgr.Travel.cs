@@ -39,4 +39,11 @@ public static partial class UIMgr
         TravelMgr.Instance.TravelPackage = TravelDictionary.travelPackages.GetValueOrDefault(data.routeBossType);
         BuildLevel(levelType, levelNumber, id);
     }
+
+    /// <summary>The travel-adventure levels: every menu closes, then their menu opens.</summary>
+    public static void EnterTravelAdv()
+    {
+        GameAPP.UIManager?.PopAll();
+        GameAPP.UIManager?.Push(UIType.TravelAdvantureMenu, GameAPP.canvas, false);
+    }
 }

@@ -34,6 +34,11 @@ public static class PauseMenuPages
         buffs.gameObject.SetActive(false);
         menu.lookAbyssBuff = buffs.gameObject;
 
+        // What the Travel buffs of the run hold, over any level that runs.
+        menu.lookBuff = Button(panel, "LookTravelBuff", "查看增益", PauseMenu_Btn.LookTravel, 265, new Vector2(220, 80));
+        menu.lookBuff.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(270, 265);
+        menu.lookBuff.SetActive(false);
+
         // The almanac, over whatever level runs.
         menu.btnLookAlmanac = Button(panel, "LookAlmanac", "图鉴", PauseMenu_Btn.Almanac, 265, new Vector2(180, 80));
         menu.btnLookAlmanac.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(-250, 265);

@@ -9,20 +9,7 @@ public sealed class TravelBuffMenuTests : IDisposable
 
     Board Enter(TravelDifficulty difficulty, TravelProcess process = TravelProcess.Normal)
     {
-        TravelMenu.config = new TravelMenu.TravelConfig
-        {
-            routeBossType = ZombieType.UltimateGargantuar,
-            travelDifficulty = difficulty,
-            travelProcess = process,
-        };
-        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || GameAPP.theGameStatus == GameStatus.InGame,
-            PlantType.Peashooter);
-        if (MenuWorld.Top is MultipleChoiceMenu blessing)
-        {
-            // The first round opens with the blessing; 积分多多 changes nothing the tests look at but the points.
-            world.Click(blessing, "Options/Option2");
-        }
+        var board = TravelRuns.Enter(world, difficulty, process);
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
         return board;
     }

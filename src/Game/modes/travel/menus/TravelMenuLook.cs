@@ -31,7 +31,12 @@ static class TravelMenuLook
     /// An offer window: a ground frame (day grass with a night and a pool look under it), the picture's anchor
     /// on it, and the offer's text below; the whole face is the option button.
     /// </summary>
-    public static TravelBuffOptionButton Option(string name, Component parent, Vector2 at)
+    public static TravelBuffOptionButton Option(string name, Component parent, Vector2 at) =>
+        Option<TravelBuffOptionButton>(name, parent, at);
+
+    /// <summary>An offer window carrying the option component <typeparamref name="T"/>.</summary>
+    public static T Option<T>(string name, Component parent, Vector2 at)
+        where T : TravelBuffOptionButton, new()
     {
         var face = MenuLook.SlicedImage(name, parent, MenuLook.Panel, MenuLook.Cream, WindowSize);
         face.rectTransform.anchoredPosition = at;
@@ -52,7 +57,7 @@ static class TravelMenuLook
         body.raycastTarget = false;
         body.lineSpacing = 1.2f;
         body.rectTransform.anchoredPosition = new Vector2(0, -110);
-        var option = face.gameObject.AddComponent<TravelBuffOptionButton>();
+        var option = face.gameObject.AddComponent<T>();
         option.axis = axis;
         option.introduce = body;
         return option;
@@ -99,9 +104,9 @@ static class TravelMenuLook
     }
 
     /// <summary>A refused action: the buzzer and a short word.</summary>
-    public static void Refuse(string text)
+    public static void Refuse(string text, float seconds = 2)
     {
         GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        InGameText.Instance.ShowText(text, 2, false);
+        InGameText.Instance.ShowText(text, seconds, false);
     }
 }

@@ -1,0 +1,47 @@
+namespace Lawnguard.Tests.Modes.Travel;
+
+/// <summary>A custom Travel run entered as its menu enters it: the level, the seed chooser, the blessing taken.</summary>
+static class TravelRuns
+{
+    public static Board Enter(MenuWorld world, TravelDifficulty difficulty, TravelProcess process = TravelProcess.Normal)
+    {
+        TravelMenu.config = new TravelMenu.TravelConfig
+        {
+            routeBossType = ZombieType.UltimateGargantuar,
+            travelDifficulty = difficulty,
+            travelProcess = process,
+        };
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        var board = world.StartFromChooser(() => MenuWorld.Top is MultipleChoiceMenu || GameAPP.theGameStatus == GameStatus.InGame,
+            PlantType.Peashooter);
+        if (MenuWorld.Top is MultipleChoiceMenu blessing)
+        {
+            // The first round opens with the blessing; 积分多多 changes nothing the tests look at but the points.
+            world.Click(blessing, "Options/Option2");
+        }
+        return board;
+    }
+
+    /// <summary>
+    /// A Travel board of the gargantuar route built as the test harness builds levels, with dropped cards able to
+    /// appear, playing after its first frame.
+    /// </summary>
+    public static Board Playing(GameWorld world, TravelDifficulty difficulty)
+    {
+        world.Kinds();
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
+        {
+            var card = new GameObject("DroppedCard");
+            card.AddComponent<DroppedCard>();
+            return card;
+        });
+        var travel = TravelMgr.Instance;
+        travel.data.travelDifficulty = difficulty;
+        travel.data.routeBossType = ZombieType.UltimateGargantuar;
+        travel.TravelPackage = TravelDictionary.travelPackages[ZombieType.UltimateGargantuar];
+        var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
+        world.Quiet().Play();
+        world.Step();
+        return board;
+    }
+}
