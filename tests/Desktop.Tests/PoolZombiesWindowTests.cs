@@ -21,24 +21,7 @@ public sealed class PoolZombiesWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 1919, "pool-zombies");
         var host = game.Host;
-        game.UseScriptedPointer();
-        UIMgr.EnterGame(LevelType.Advanture, 21, -1, null);
-        ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
-        var board = Board.Instance!;
-        board.boardTag.disableSummonZombie = true;
-        var plants = board.GetComponent<CreatePlant>()!;
-        for (int row = 0; row < board.rowNum; row++)
-        {
-            bool water = board.roadType[row] == BoxType.Water;
-            foreach (int column in new[] { 0, 2, 4 })
-            {
-                if (water)
-                {
-                    plants.SetPlant(column, row, PlantType.LilyPad, null, default, true, false);
-                }
-                plants.SetPlant(column, row, column == 4 ? PlantType.WallNut : PlantType.Peashooter, null, default, true, false);
-            }
-        }
+        var board = PoolLawnSetup.Start(game, 0, 2, 4);
         var factory = CreateZombie.Instance!;
         var balloons = new[] { factory.SetZombie(0, ZombieType.BalloonZombie, 7f), factory.SetZombie(4, ZombieType.IronBalloonZombie, 6.5f) };
         var tridents = new[] { factory.SetZombie(1, ZombieType.DrownZombie, 7.5f), factory.SetZombie(5, ZombieType.SnowDrownZombie, 7f) };

@@ -22,24 +22,7 @@ public sealed class SnowAndGiantsWindowTests
     {
         using var game = new GameInWindow(_window.Require(), 1819, "snow-and-giants");
         var host = game.Host;
-        game.UseScriptedPointer();
-        UIMgr.EnterGame(LevelType.Advanture, 21, -1, null);
-        ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
-        var board = Board.Instance!;
-        board.boardTag.disableSummonZombie = true;
-        var plants = board.GetComponent<CreatePlant>()!;
-        for (int row = 0; row < board.rowNum; row++)
-        {
-            bool water = board.roadType[row] == BoxType.Water;
-            foreach (int column in new[] { 0, 1, 3 })
-            {
-                if (water)
-                {
-                    plants.SetPlant(column, row, PlantType.LilyPad, null, default, true, false);
-                }
-                plants.SetPlant(column, row, column == 3 ? PlantType.WallNut : PlantType.Peashooter, null, default, true, false);
-            }
-        }
+        var board = PoolLawnSetup.Start(game, 0, 1, 3);
         var factory = CreateZombie.Instance!;
         var made = new[]
         {

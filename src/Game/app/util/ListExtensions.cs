@@ -1,13 +1,14 @@
 namespace Lawnguard;
 
-/// <summary>Random picks, shuffles and unique adds on lists, with a generator of their own.</summary>
+/// <summary>
+/// Random picks, shuffles and unique adds on lists. The draws come from the game's one seedable generator, so a
+/// seeded game (a replay, a test) draws the same team plants, tips and shuffles every time.
+/// </summary>
 public static class ListExtensions
 {
-    static readonly System.Random random = new();
-
     /// <summary>A uniformly chosen element; the type's default when the list is missing or empty.</summary>
     public static T? GetRandom<T>(this IList<T>? list) =>
-        list == null || list.Count == 0 ? default : list[random.Next(0, list.Count)];
+        list == null || list.Count == 0 ? default : list[Random.Range(0, list.Count)];
 
     /// <summary>Up to <paramref name="count"/> distinct positions of the list, in random order.</summary>
     public static List<T> GetRandom<T>(this IList<T>? list, int count)
@@ -19,7 +20,7 @@ public static class ListExtensions
         var keyed = new List<(int key, int index, T item)>(list.Count);
         for (int i = 0; i < list.Count; i++)
         {
-            keyed.Add((random.Next(), i, list[i]));
+            keyed.Add((Random.Range(0, int.MaxValue), i, list[i]));
         }
         // Equal keys keep their list order.
         keyed.Sort((a, b) => a.key != b.key ? a.key.CompareTo(b.key) : a.index.CompareTo(b.index));
@@ -31,7 +32,7 @@ public static class ListExtensions
         int n = list.Count;
         while (n > 1)
         {
-            int k = random.Next(0, n);
+            int k = Random.Range(0, n);
             n--;
             (list[k], list[n]) = (list[n], list[k]);
         }
@@ -51,8 +52,6 @@ public static class ListExtensions
 
 public static class DictionaryExtensions
 {
-    static readonly System.Random random = new();
-
     /// <summary>A key drawn with probability proportional to its weight; the first key when all weigh 0.</summary>
     public static TKey GetRandomKeyByWeight<TKey>(this IDictionary<TKey, int>? weights)
     {
@@ -65,7 +64,9 @@ public static class DictionaryExtensions
         {
             total += w;
         }
-        long r = total <= 0 ? 0 : random.NextInt64(0, total);
+        long r = total <= 0 ? 0
+            : total <= int.MaxValue ? Random.Range(0, (int)total)
+            : Math.Min(total - 1, (long)(Random.value * total));
         long running = 0;
         foreach (var (key, w) in weights)
         {

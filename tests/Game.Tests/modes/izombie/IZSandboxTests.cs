@@ -104,6 +104,22 @@ public class IZSandboxTests
     }
 
     [Fact]
+    public void Sandboxes_opened_with_the_same_seed_stand_the_same_teams()
+    {
+        static string Teams(int seed)
+        {
+            using var game = Journeys.Start(seed: seed);
+            var board = OpenSandbox(game);
+            return string.Join(",", board.boardEntity.plantArray.OfType<Plant>()
+                .Select(p => $"{p.thePlantType}@{p.thePlantColumn}/{p.thePlantRow}"));
+        }
+
+        string first = Teams(77);
+        Assert.Equal(first, Teams(77));
+        Assert.NotEqual(first, Teams(78));
+    }
+
+    [Fact]
     public void Restarting_the_sandbox_builds_a_fresh_board_with_fresh_brains_and_teams()
     {
         using var game = Journeys.Start();

@@ -85,11 +85,11 @@ public sealed class CardBankTests : IDisposable
         var start = BankStrip.Anchored(card);
         Assert.True(start.Length() > 10);
 
-        world.Host.RunRealtime(0.04);
+        world.Host.RunFor(0.04f);
         float mid = BankStrip.Anchored(card).Length();
         Assert.InRange(mid, 1f, start.Length() - 1f);
 
-        world.Host.RunRealtime(0.08);
+        world.Host.RunFor(0.08f);
         Assert.Equal(Vector2.Zero, BankStrip.Anchored(card));
     }
 
@@ -102,13 +102,13 @@ public sealed class CardBankTests : IDisposable
         InGameUI.Instance!.AddCardToBank(cards[0], true);
         InGameUI.Instance!.AddCardToBank(cards[1], true);
         InGameUI.Instance!.RemoveCardFromBank(cards[0], false);
-        world.Host.RunRealtime(0.04);
+        world.Host.RunFor(0.04f);
         var halfway = cards[0].transform.position;
 
         InGameUI.Instance!.AddCardToBank(cards[0], false);
         Assert.Equal(1, cards[0].theNumberInCardSort);
         Assert.Equal(halfway.X, cards[0].transform.position.X, 3);
-        world.Host.RunRealtime(0.12);
+        world.Host.RunFor(0.12f);
         Assert.Equal(Vector2.Zero, BankStrip.Anchored(cards[0]));
         Assert.Same(InGameUI.Instance!.seed[1], cards[0].transform.parent);
     }
@@ -176,7 +176,7 @@ public sealed class CardBankTests : IDisposable
         world.Step();
         var where = cards[1].transform.position;
         Bank.ClearAll();
-        world.Host.RunRealtime(0.2);
+        world.Host.RunFor(0.2f);
         Assert.Equal(0, Bank.ActiveCardCount);
         Assert.All(cards, c => Assert.False(c.isSelected));
         Assert.Equal(where, cards[1].transform.position);

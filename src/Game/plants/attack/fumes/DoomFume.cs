@@ -37,8 +37,7 @@ public partial class DoomFume : Plant
     public void AnimShoot()
     {
         var at = shoot != null ? shoot.position : transform.position;
-        var fume = CreateParticle.ShowParticle(DoomFumeParticle, at, thePlantRow);
-        fume?.transform.Rotate(new Vector3(0f, 90f, 0f));
+        FumeShroom.ShowFume(DoomFumeParticle, at, thePlantRow);
         GameAPP.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }

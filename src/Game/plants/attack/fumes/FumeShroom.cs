@@ -71,9 +71,12 @@ public partial class FumeShroom : Shooter
     protected Vector3 ShootChildPosition => transform.FindDeep("Shoot") is { } child ? child.position : ShootPosition;
 
     /// <summary>A fume entry of the particle table at the point, turned to blow to the right.</summary>
-    protected GameObject? ShowFume(int entry, Vector3 at)
+    protected GameObject? ShowFume(int entry, Vector3 at) => ShowFume(entry, at, thePlantRow);
+
+    /// <summary>A fume entry of the particle table at the point in the row, turned to blow to the right; for every fume plant.</summary>
+    public static GameObject? ShowFume(int entry, Vector3 at, int row)
     {
-        var fume = CreateParticle.ShowParticle(entry, at, thePlantRow);
+        var fume = CreateParticle.ShowParticle(entry, at, row);
         if (fume != null)
         {
             fume.transform.Rotate(new Vector3(0f, 90f, 0f));

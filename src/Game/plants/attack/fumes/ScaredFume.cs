@@ -91,8 +91,7 @@ public partial class ScaredFume : Shooter
     public void AnimShootFume()
     {
         var at = transform.FindDeep("Shoot") is { } child ? child.position : ShootPosition;
-        var fume = CreateParticle.ShowParticle(FumeShroom.FumeParticle, at, thePlantRow);
-        fume?.transform.Rotate(new Vector3(0f, 90f, 0f));
+        FumeShroom.ShowFume(FumeShroom.FumeParticle, at, thePlantRow);
         GameAPP.PlaySound(SoundType.Fume, 0.5f, 1f);
         AttackZombie();
     }

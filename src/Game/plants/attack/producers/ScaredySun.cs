@@ -16,35 +16,22 @@ public partial class ScaredySun : Producer
     /// <summary>Seconds of interval lost per second of calm.</summary>
     public const float DriftRate = 0.5f;
 
-    static readonly int NearZombieHash = Animator.StringToHash("NearZombie");
-
     public override void FixedUpdate()
     {
         base.FixedUpdate();
         if (PumpkinType == PlantType.ScaredyPumpkin)
         {
-            anim?.SetBool(NearZombieHash, false);
+            anim?.SetBool(ScaredyShroom.NearZombieHash, false);
             return;
         }
         GetNearZombies();
     }
 
-    /// <summary>The scare test: a zombie not charmed and not a dangling bungee in the 2.5 box about its head.</summary>
+    /// <summary>The scare test: the scaredy-shroom's, a zombie not charmed and not a dangling bungee in the box about its head.</summary>
     public virtual void GetNearZombies()
     {
-        var foot = FootPoint;
-        bool near = false;
-        foreach (var hit in Physics2D.OverlapBoxAll(new Vector2(foot.X, foot.Y + 0.5f), new Vector2(2.5f, 2.5f), 0f, zombieLayer))
-        {
-            if (hit.TryGetComponent<Zombie>(out var zombie) && !zombie.isMindControlled
-                && zombie.theStatus is not (ZombieStatus.Bungi_wating or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up
-                    or ZombieStatus.Bungi_awake))
-            {
-                near = true;
-                break;
-            }
-        }
-        anim?.SetBool(NearZombieHash, near);
+        bool near = ScaredyShroom.FirstNear(this, bungees: false, rows: -1) != null;
+        anim?.SetBool(ScaredyShroom.NearZombieHash, near);
         if (near)
         {
             thePlantProduceInterval = ScaredInterval;

@@ -40,9 +40,11 @@ public partial class Bamboo : Plant
     /// <summary>No guard ever takes a hit meant for a bamboo.</summary>
     public override bool Instead(int damage) => false;
 
+    // A bamboo that has died is still on the lawn until the frame ends; it weighs itself against nobody more, or
+    // one bamboo could fall to a zombie and still crush the next one walking in during the same step.
     public override void OnTriggerStay2D(Collider2D other)
     {
-        if (other.TryGetComponent<Zombie>(out var zombie) && !zombie.isMindControlled && zombie.theZombieRow == thePlantRow
+        if (!dying && other.TryGetComponent<Zombie>(out var zombie) && !zombie.isMindControlled && zombie.theZombieRow == thePlantRow
             && Lawnf.InLandStatus(zombie.theStatus) && thePlantHealth > 0 && !zombie.beforeDying)
         {
             CrashWithZombie(zombie, 1f);

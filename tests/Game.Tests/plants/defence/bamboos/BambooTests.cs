@@ -43,6 +43,30 @@ public sealed class BambooTests : IDisposable
         Assert.False(GameWorld.Gone(zombie));
     }
 
+    [Theory]
+    [InlineData(PlantType.Bamboo)]
+    [InlineData(PlantType.LotusBamboo)]
+    public void A_bamboo_that_falls_to_one_of_two_zombies_walking_in_together_crashes_with_only_that_one(PlantType kind)
+    {
+        var bamboo = (Bamboo)world.MakeAsPlayer(kind, 3, 2);
+        bamboo.thePlantHealth = bamboo.thePlantMaxHealth = 300;
+        var zombies = new[] { world.Zombie(2, bamboo.FootPoint.X), world.Zombie(2, bamboo.FootPoint.X) };
+        foreach (var zombie in zombies)
+        {
+            zombie.theHealth = zombie.theMaxHealth = 400;
+            zombie.theFirstArmorHealth = 0;
+        }
+
+        world.RunUntil(() => !bamboo.Exists(), 20f, "the crash");
+        world.Step(5);
+
+        // The first weighed takes the bamboo's strength and walks on; the fallen bamboo leaves the second untouched.
+        var health = zombies.Select(z => z.theHealth).Order().ToArray();
+        Assert.InRange(health[0], 1, 100);
+        Assert.Equal(400, health[1]);
+        Assert.DoesNotContain(zombies, GameWorld.Gone);
+    }
+
     [Fact]
     public void A_lotus_bamboo_between_two_bamboos_crashes_at_one_point_six()
     {
