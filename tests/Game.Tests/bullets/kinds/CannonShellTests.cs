@@ -123,10 +123,10 @@ public sealed class CannonShellTests : IDisposable
         var shell = Shell(BulletType.Bullet_ultimateExplodeCannon, ShotWorld.X(6), 100);
 
         shots.World.StepUntil(() => shell.dying, 4f);
-        Assert.Equal(pieces, EngineObject.FindObjectsOfType<CannonPopcorn>().Count(p => p.Exists()));
+        Assert.Equal(pieces, EngineObject.FindObjectsOfType<CannonExplodeSplat>().Count(p => p.Exists()));
         shots.World.Run(3f);
 
-        Assert.DoesNotContain(EngineObject.FindObjectsOfType<CannonPopcorn>(), p => p.Exists());
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<CannonExplodeSplat>(), p => p.Exists());
         // Each zombie took the shell's burning blow and at least one popcorn blast of half its damage.
         Assert.All(struck, z => Assert.True(z.theHealth <= Tough - 150, $"took {Tough - z.theHealth}"));
     }
@@ -145,7 +145,7 @@ public sealed class CannonShellTests : IDisposable
 
         shots.World.StepUntil(() => shell.dying, 4f);
 
-        var pieces = EngineObject.FindObjectsOfType<CannonPopcorn>().Where(p => p.Exists()).ToList();
+        var pieces = EngineObject.FindObjectsOfType<CannonExplodeSplat>().Where(p => p.Exists()).ToList();
         Assert.Equal(Bullet_cannon.LeastPopcorn, pieces.Count);
         Assert.All(pieces, p => Assert.Equal(each, p.damage));
     }

@@ -178,26 +178,14 @@ public class Bullet_cannon : Bullet
     }
 
     /// <summary>Fewest popcorn pieces an explode shell throws up.</summary>
-    public const int LeastPopcorn = 6;
+    public const int LeastPopcorn = CannonExplodeSplat.LeastPieces;
 
     // As many pieces as zombies the blast struck, at least six, each with half the shell's damage.
     void ThrowPopcorn(int struck)
     {
-        var lawn = board ?? Board.Instance;
-        if (lawn == null)
+        if ((board ?? Board.Instance) is { } lawn)
         {
-            return;
-        }
-        int count = Math.Max(struck, LeastPopcorn);
-        int each = Damage / 2;
-        if (Rules.HasUltiBuff(UltiBuff.爆米花))
-        {
-            each = Saturate(3.0 * each);
-        }
-        for (int i = 0; i < count; i++)
-        {
-            var v = new Vector2(Random.Range(-2f, 2f), Random.Range(2f, 5f));
-            CannonPopcorn.Throw(lawn, transform.position, v, theBulletRow, each, fromType);
+            CannonExplodeSplat.Throw(lawn, transform.position, theBulletRow, Damage, fromType, struck);
         }
     }
 
