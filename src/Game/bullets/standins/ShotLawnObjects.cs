@@ -1,9 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The lawn objects some shots leave behind, asked for through one method each: the spring melon's fire strip (the
-/// lawn's own) and the jala-nut shell's giant nut (a least form, until the lawn's falling nut takes over behind the
-/// same call).
+/// Small drawn lawn objects that shots leave behind, and the jala-nut shell's giant nut in a least form (every row
+/// lit at once) until the lawn's falling nut takes over behind the same call.
 /// </summary>
 public static class ShotLawnObjects
 {
@@ -18,9 +17,6 @@ public static class ShotLawnObjects
         picture.sortingLayerName = sortingLayer;
         return go.AddComponent<T>();
     }
-
-    /// <summary>A burning strip at the point in the row, burning the zombies of its row that stand in it.</summary>
-    public static FireOcean? LayFire(Vector3 at, int row, int damage, PlantType fromType) => FireOcean.Lay(at, row, damage, fromType);
 
     /// <summary>
     /// The giant nut a jala-nut shell calls down: it comes down on the middle of the lawn and lights every row with
