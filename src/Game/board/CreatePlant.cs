@@ -135,6 +135,7 @@ public partial class CreatePlant : Behaviour
         if (targetPlant == null)
         {
             plant.OnCreate(newColumn, newRow);
+            plant.ShedLight(this, newColumn, newRow, 1);
             LinkIntoChain(plant);
             if (!b.boardEntity.plantHeads.TryGetValue(theSeedType, out var ofKind))
             {
@@ -232,6 +233,8 @@ public partial class CreatePlant : Behaviour
         b.UpdateBox(oldColumn, oldRow);
         Lawnf.ConnectPlant(oldColumn);
         plant.OnMove(oldColumn, oldRow, newColumn, newRow);
+        plant.ShedLight(this, oldColumn, oldRow, -1);
+        plant.ShedLight(this, newColumn, newRow, 1);
         var pumpkin = plant.Pumpkin;
         if (pumpkin != null && pumpkin.thePlantType == PlantType.BigPumpkin
             && plant.thePlantType != PlantType.BigPumpkin && plant.plantTag.doubleBoxPlant)

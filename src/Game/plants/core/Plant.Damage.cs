@@ -344,6 +344,7 @@ public partial class Plant
         }
         RemoveFromList();
         DieEvent(reason);
+        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
         lawn?.rules.OnPlantDied(this, reason);
         MagnetSystem.MagnetSystemUpdate();
         if (lawn != null)

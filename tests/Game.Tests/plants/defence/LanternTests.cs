@@ -46,6 +46,32 @@ public sealed class LanternTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(PlantType.Plantern, 1, 9)]
+    [InlineData(PlantType.LanternPot, 1, 1)]
+    [InlineData(PlantType.LanternPumpkin, 1, 9)]
+    [InlineData(PlantType.LanternNut, 1, 9)]
+    [InlineData(PlantType.LanternUmbrella, 1, 9)]
+    public void A_light_giving_plant_carries_its_light_when_moved_and_drops_it_where_it_dies(PlantType kind, int level,
+        int cells)
+    {
+        var plant = world.Plant(kind, 3, 2);
+        world.Step();
+        Assert.Equal(level, Light(3, 2));
+        Assert.Equal(cells, LitCells());
+
+        Assert.Same(plant, world.Plants.SetPlant(6, 1, kind, plant));
+        world.Step();
+        Assert.Equal(0, Light(3, 2));
+        Assert.Equal(level, Light(6, 1));
+        Assert.Equal(cells, LitCells());
+
+        plant.Die(Plant.DieReason.ByShovel);
+        world.Step();
+        Assert.Equal(0, LitCells());
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void Two_planterns_one_cell_apart_light_the_cells_between_them_twice()
     {

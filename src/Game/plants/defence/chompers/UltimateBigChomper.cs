@@ -32,23 +32,18 @@ public partial class UltimateBigChomper : BigChomper
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default) =>
         base.TakeDamage(Math.Min(damage, HitCap), damageType);
 
-    public override void OnMove(int oldColumn, int oldRow, int newColumn, int newRow)
-    {
-        base.OnMove(oldColumn, oldRow, newColumn, newRow);
-        if (add && CreatePlant.Instance is { } factory)
-        {
-            factory.AdjustLightLevel(oldColumn, oldRow, -2);
-            factory.AdjustLightLevel(newColumn, newRow, 2);
-        }
-    }
+    // Shines only between a chomp and the swallow; the lawn drops the light if it dies meanwhile.
+    public override int LightLevel => add ? 2 : 0;
+
+    public override int LightRange => 2;
 
     public override void Chomp(Zombie zombie)
     {
         base.Chomp(zombie);
-        if (Lawnf.TravelUltimate(UltiBuff.光芒四射) && CreatePlant.Instance is { } factory)
+        if (Lawnf.TravelUltimate(UltiBuff.光芒四射) && !add)
         {
-            factory.AdjustLightLevel(thePlantColumn, thePlantRow, 2);
             add = true;
+            ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, 1);
         }
     }
 
@@ -66,11 +61,8 @@ public partial class UltimateBigChomper : BigChomper
                 zombie.ChangeRow(thePlantRow);
             }
         }
-        if (add && CreatePlant.Instance is { } factory)
-        {
-            factory.AdjustLightLevel(thePlantColumn, thePlantRow, -2);
-            add = false;
-        }
+        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
+        add = false;
         Recover(thePlantMaxHealth);
     }
 }

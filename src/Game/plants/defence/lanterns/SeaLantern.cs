@@ -22,9 +22,9 @@ public partial class SeaLantern : Plantern
         {
             return;
         }
-        CreatePlant.Instance?.AdjustLightLevel(thePlantColumn, thePlantRow, -1, 1);
+        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, -1);
         isGrowen = true;
-        CreatePlant.Instance?.AdjustLightLevel(thePlantColumn, thePlantRow, 1, 2);
+        ShedLight(CreatePlant.Instance, thePlantColumn, thePlantRow, 1);
         anim?.SetTrigger("grow");
         GameAPP.PlaySound(SoundType.PlantGrow, 0.5f);
         if (lanternLight.Exists())

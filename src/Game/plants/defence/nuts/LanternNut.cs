@@ -10,8 +10,7 @@ public partial class LanternNut : WallNut
     /// <summary>Seconds between two heals.</summary>
     public const float HealSeconds = 15f;
 
-    /// <summary>Reach of its light, in cells.</summary>
-    public const int LightRange = 1;
+    public override int LightLevel => 1;
 
     /// <summary>The glow over it, made on its first frame.</summary>
     public GameObject? lanternLight;
@@ -22,41 +21,20 @@ public partial class LanternNut : WallNut
         attributeCountdown = HealSeconds;
     }
 
-    public override void OnCreate(int column, int row)
-    {
-        base.OnCreate(column, row);
-        CreatePlant.Instance?.AdjustLightLevel(column, row, 1, LightRange);
-    }
-
-    public override void OnMove(int oldColumn, int oldRow, int newColumn, int newRow)
-    {
-        base.OnMove(oldColumn, oldRow, newColumn, newRow);
-        CreatePlant.Instance?.AdjustLightLevel(oldColumn, oldRow, -1, LightRange);
-        CreatePlant.Instance?.AdjustLightLevel(newColumn, newRow, 1, LightRange);
-    }
 
     public override void Start()
     {
         base.Start();
         GameAPP.PlaySound(SoundType.Pattern, 0.5f, 1f);
-        var lawn = Lawn;
-        if (lawn != null && GameAPP.resourcesManager?.particlePrefabs.TryGetValue(ParticleType.LanternShine,
-            out var shine) == true)
-        {
-            lanternLight = Instantiate(shine, LightPosition, Quaternion.Identity, lawn.transform);
-        }
+        lanternLight = MakeLanternGlow();
     }
 
     public override void Update()
     {
         base.Update();
-        if (lanternLight.Exists())
-        {
-            lanternLight!.transform.position = LightPosition;
-        }
+        FollowGlow(lanternLight);
     }
 
-    Vector3 LightPosition => FootPoint + new Vector3(0f, 0.5f, 0f);
 
     /// <summary>Heals 150 × L − 150 when the light level L of its cell is above 1.</summary>
     public override void AttributeEvent()
@@ -77,11 +55,6 @@ public partial class LanternNut : WallNut
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
-        CreatePlant.Instance?.AdjustLightLevel(thePlantColumn, thePlantRow, -1, LightRange);
-        if (lanternLight.Exists())
-        {
-            Destroy(lanternLight!);
-        }
-        lanternLight = null;
+        DropGlow(ref lanternLight);
     }
 }

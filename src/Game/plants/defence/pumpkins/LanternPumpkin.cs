@@ -12,24 +12,7 @@ public partial class LanternPumpkin : Pumpkin
         attributeCountdown = HealSeconds;
     }
 
-    public override void OnCreate(int column, int row)
-    {
-        base.OnCreate(column, row);
-        CreatePlant.Instance?.AdjustLightLevel(column, row, 1, 1);
-    }
-
-    public override void OnMove(int oldColumn, int oldRow, int newColumn, int newRow)
-    {
-        base.OnMove(oldColumn, oldRow, newColumn, newRow);
-        CreatePlant.Instance?.AdjustLightLevel(oldColumn, oldRow, -1, 1);
-        CreatePlant.Instance?.AdjustLightLevel(newColumn, newRow, 1, 1);
-    }
-
-    public override void DieEvent(DieReason reason)
-    {
-        base.DieEvent(reason);
-        CreatePlant.Instance?.AdjustLightLevel(thePlantColumn, thePlantRow, -1, 1);
-    }
+    public override int LightLevel => 1;
 
     public override void AttributeEvent()
     {

@@ -39,10 +39,10 @@ public partial class LanternUmbrella : CornUmbrella
     {
         base.Start();
         GameAPP.PlaySound(SoundType.Pattern, 0.5f);
-        lightPos = FootPoint + new Vector3(0f, 0.5f, 0f);
-        if (Lawn is { } lawn && GameAPP.resourcesManager?.particlePrefabs.TryGetValue(ParticleType.LanternShine, out var shine) == true)
+        lightPos = GlowPoint;
+        lanternLight = MakeLanternGlow();
+        if (lanternLight != null)
         {
-            lanternLight = Instantiate(shine, lightPos, Quaternion.Identity, lawn.transform);
             lanternLight.transform.localScale = new Vector3(4f, 4f, 4f);
             par = lanternLight.GetComponent<ParticleSystem>() ?? lanternLight.GetComponentInChildren<ParticleSystem>();
         }
@@ -53,10 +53,7 @@ public partial class LanternUmbrella : CornUmbrella
     public override void Update()
     {
         base.Update();
-        if (lanternLight.Exists())
-        {
-            lanternLight!.transform.position = FootPoint + new Vector3(0f, 0.5f, 0f);
-        }
+        FollowGlow(lanternLight);
         if (GameAPP.theGameStatus == GameStatus.InGame)
         {
             RecoverEnergyUpdate();
@@ -140,27 +137,11 @@ public partial class LanternUmbrella : CornUmbrella
         zombie.KnockBack(InPot ? 3f : 2f, Zombie.KnockBackReason.ByUmbrella);
     }
 
-    public override void OnCreate(int column, int row)
-    {
-        base.OnCreate(column, row);
-        CreatePlant.Instance?.AdjustLightLevel(column, row, 1, 1);
-    }
-
-    public override void OnMove(int oldColumn, int oldRow, int newColumn, int newRow)
-    {
-        base.OnMove(oldColumn, oldRow, newColumn, newRow);
-        CreatePlant.Instance?.AdjustLightLevel(oldColumn, oldRow, -1, 1);
-        CreatePlant.Instance?.AdjustLightLevel(newColumn, newRow, 1, 1);
-    }
+    public override int LightLevel => 1;
 
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
-        CreatePlant.Instance?.AdjustLightLevel(thePlantColumn, thePlantRow, -1, 1);
-        if (lanternLight.Exists())
-        {
-            Destroy(lanternLight!);
-        }
-        lanternLight = null;
+        DropGlow(ref lanternLight);
     }
 }
