@@ -26,6 +26,21 @@ public class NutItem : Behaviour
 
     readonly List<Zombie> _zombies = new();
 
+    /// <summary>
+    /// Calls the nut down on the lawn from its template (the template holds where it starts) with the caller's
+    /// damage; null where the template is missing.
+    /// </summary>
+    public static NutItem? CallDown(Board board, int damage)
+    {
+        if (Resources.Load<ObjectTemplate>(TemplatePath) is not { } template
+            || Instantiate(template, board.transform).GetComponent<NutItem>() is not { } nut)
+        {
+            return null;
+        }
+        nut.damage = damage;
+        return nut;
+    }
+
     public override void Awake()
     {
         board = Board.Instance;

@@ -83,20 +83,28 @@ public sealed class CannonShellTests : IDisposable
     }
 
     [Fact]
-    public void Seven_jala_nut_shells_vanish_and_the_eighth_lights_every_row()
+    public void Seven_jala_nut_shells_vanish_and_the_eighth_calls_down_the_giant_nut_that_burns_every_row()
     {
         var zombies = Enumerable.Range(0, shots.Board.rowNum).Select(r => shots.Still(r, ShotWorld.X(7))).ToList();
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < 7; i++)
         {
             var shell = Shell(BulletType.Bullet_cannon_jalaNut, ShotWorld.X(3), 500);
             shots.World.StepUntil(() => shell.dying, 4f);
-            shots.World.Run(0.3f);
-            bool burnt = zombies.All(z => z.theHealth < Tough);
-            Assert.Equal(i == 7, burnt);
-            Assert.True(zombies.All(z => z.theHealth == Tough) || i == 7);
+            shots.World.Run(1.5f);
+            Assert.Empty(Nuts());
+            Assert.All(zombies, z => Assert.Equal(Tough, z.theHealth));
         }
+
+        var eighth = Shell(BulletType.Bullet_cannon_jalaNut, ShotWorld.X(3), 500);
+        shots.World.StepUntil(() => eighth.dying, 4f);
+        var nut = Assert.Single(Nuts());
+        Assert.Equal(500, nut.damage);
         Assert.Equal(0, shots.Board.cannonNutCount);
+        shots.World.StepUntil(() => nut.count >= 1f, 4f);
+        Assert.All(zombies, z => Assert.True(z.theHealth < Tough, $"row {z.theZombieRow} not burnt"));
     }
+
+    static List<NutItem> Nuts() => EngineObject.FindObjectsOfType<NutItem>().Where(n => n.Exists()).ToList();
 
     [Fact]
     public void A_melon_shell_breaks_into_ten_melons_that_burn_and_freeze_the_zombies_about_its_aim_and_never_lands()

@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The explode cannon's second shell: it never lands. Every eighth one (every one on a shooting board) calls a
-/// giant nut down on the lawn with its damage; the others vanish at the top of their flight.
+/// giant burning nut down on the middle of the lawn with its damage; the others vanish at the top of their flight.
 /// </summary>
 [BulletKind(BulletType.Bullet_cannon_jalaNut)]
 public class Bullet_cannon_jalaNut : Bullet_cannon
@@ -25,7 +25,7 @@ public class Bullet_cannon_jalaNut : Bullet_cannon
         }
         lawn.cannonNutCount = old - ShellsPerNut;
         GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
-        ShotLawnObjects.GiantNut(lawn, Damage);
+        NutItem.CallDown(lawn, Damage);
         return true;
     }
 }
