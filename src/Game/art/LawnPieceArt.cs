@@ -19,7 +19,7 @@ public static partial class LawnPieceArt
         Miasma.RowTemplatePath => new ObjectTemplate("Miasma", () => BuildMiasma(false)),
         Miasma.SniperTemplatePath => new ObjectTemplate("Miasma2", () => BuildMiasma(true)),
         CannonExplodeSplat.TemplatePath => new ObjectTemplate("PopCorn", BuildPopCorn),
-        _ => ResolveMore(path),
+        _ => ResolveFly(path) ?? ResolveMore(path),
     };
 
     static partial void ResolveMore(string path, ref ObjectTemplate? template);

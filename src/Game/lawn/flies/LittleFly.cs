@@ -1,0 +1,227 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A little fly that keeps its parent plant company: it waits above the plant, chases the nearest flying zombie,
+/// and while it keeps station beside it throws a small spike every second. Every live fly counts as one shot in
+/// the board's shot counter. Its kinds hunt other zombies and strike in their own ways.
+/// </summary>
+public class LittleFly : Behaviour
+{
+    public const string TemplatePath = "Plants/Pumpkin/SuperPumpkin/LittleFly";
+
+    static readonly int ShootTrigger = Animator.StringToHash("shoot");
+
+    public Zombie? target;
+    public float shootCountDown = 1f;
+    public Animator? anim;
+    public bool onTarget;
+    public float moveSpeed = 6f;
+    public float rotationSpeed = 5f;
+
+    /// <summary>A small random shift of the station point, chosen on creation.</summary>
+    public Vector3 offset;
+
+    /// <summary>Its shadow ("Shadow").</summary>
+    public Transform? axis;
+
+    /// <summary>Its muzzle.</summary>
+    public Transform? shoot;
+
+    public int theFlyRow;
+    public Plant? parentPlant;
+
+    /// <summary>Horizontal shift of its waiting point beside its parent.</summary>
+    public float positionOffset;
+
+    public PlantType fromType = PlantType.Nothing;
+
+    protected Board? board;
+
+    public override void Awake()
+    {
+        board = Board.Instance;
+        anim = GetComponent<Animator>();
+        offset = new Vector3(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f), 0f);
+        int count = 0;
+        if (board != null)
+        {
+            board.currentBulletNum++;
+            count = board.currentBulletNum;
+        }
+        SortLooks(transform, count * 10);
+        axis = transform.Find("Shadow");
+        shoot ??= transform.Find("Shoot");
+    }
+
+    // Every picture but the shadow's flies on the shot layer above the rows, each fly above the last.
+    static void SortLooks(Transform node, int raise)
+    {
+        if (node.name == "Shadow")
+        {
+            return;
+        }
+        if (node.GetComponent<SpriteRenderer>() is { } look)
+        {
+            look.sortingLayerName = "bullet11";
+            look.sortingOrder += raise;
+        }
+        for (int i = 0; i < node.childCount; i++)
+        {
+            SortLooks(node.GetChild(i), raise);
+        }
+    }
+
+    public override void Update()
+    {
+        if (GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            return;
+        }
+        if (target == null || !target.Exists())
+        {
+            target = GetZombie();
+            onTarget = false;
+            if (!FlyHome())
+            {
+                return;
+            }
+        }
+        else if (target.col == null || target.isMindControlled || target.theStatus != ZombieStatus.Flying)
+        {
+            target = null;
+            return;
+        }
+        else
+        {
+            var bounds = target.col.bounds;
+            FollowingTarget(bounds.min.X, bounds.center.Y, 0f);
+        }
+        PlaceShadow();
+        if (onTarget)
+        {
+            ShootUpdate();
+        }
+    }
+
+    /// <summary>
+    /// Back towards the waiting point beside the parent, turning upright; false (and nothing moves) when the fly
+    /// rests at the lawn's far left.
+    /// </summary>
+    protected bool FlyHome()
+    {
+        var here = transform.position;
+        if (here.X <= 5f * offset.X - 6f)
+        {
+            return false;
+        }
+        if (parentPlant.Exists())
+        {
+            var foot = parentPlant!.FootPoint;
+            var home = new Vector3(foot.X + positionOffset - 0.5f, parentPlant.transform.position.Y + 1.4f,
+                parentPlant.transform.position.Z);
+            transform.position = MoveTowards(here, home, moveSpeed * Time.deltaTime);
+        }
+        transform.rotation = Quaternion.Slerp(transform.rotation, Quaternion.Identity, Math.Min(1f, rotationSpeed * Time.deltaTime));
+        return true;
+    }
+
+    /// <summary>The shadow under the fly, unturned.</summary>
+    protected void PlaceShadow()
+    {
+        if (axis != null)
+        {
+            var p = transform.position;
+            axis.position = new Vector3(p.X, p.Y - 1.5f, 0f);
+            axis.rotation = Quaternion.Identity;
+        }
+    }
+
+    /// <summary>One chase step towards the station point beside (px, py), facing the point.</summary>
+    public void FollowingTarget(float px, float py, float pz)
+    {
+        var station = new Vector3(px + offset.X - 1f, py + offset.Y + 0.5f, pz + offset.Z);
+        var now = MoveTowards(transform.position, station, moveSpeed * Time.deltaTime);
+        transform.position = now;
+        var facing = new Vector2(px - now.X, py - now.Y);
+        if (facing != Vector2.Zero)
+        {
+            float angle = MathF.Atan2(facing.Y, facing.X);
+            var towards = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+            transform.rotation = Quaternion.Slerp(transform.rotation, towards, Math.Min(1f, rotationSpeed * Time.deltaTime));
+        }
+        onTarget = Vector2.Distance(new Vector2(now.X, now.Y), new Vector2(station.X, station.Y)) < 0.3f;
+    }
+
+    /// <summary>One step of the shot countdown; at zero the shooting clip starts.</summary>
+    public void ShootUpdate()
+    {
+        if (shootCountDown > 0f)
+        {
+            shootCountDown -= Time.deltaTime;
+            return;
+        }
+        anim?.SetTrigger(ShootTrigger);
+        shootCountDown = 1f;
+    }
+
+    /// <summary>The nearest flying, uncharmed zombie with a collider; none when there is none.</summary>
+    public virtual Zombie? GetZombie()
+    {
+        if (board == null)
+        {
+            return null;
+        }
+        Zombie? best = null;
+        float bestDistance = float.MaxValue;
+        var here = new Vector2(transform.position.X, transform.position.Y);
+        foreach (var zombie in board.zombieArray)
+        {
+            if (!zombie.Exists() || zombie.isMindControlled || zombie.theStatus != ZombieStatus.Flying || zombie.col == null)
+            {
+                continue;
+            }
+            var foot = zombie.FootPoint;
+            float distance = Vector2.Distance(here, new Vector2(foot.X, foot.Y));
+            if (distance < bestDistance)
+            {
+                best = zombie;
+                bestDistance = distance;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>The shooting clip's event: a spike shell at the muzzle in the target's row.</summary>
+    public virtual void AnimShoot()
+    {
+        if (target == null || !target.Exists())
+        {
+            return;
+        }
+        var at = shoot != null ? shoot.position : transform.position;
+        var spike = CreateBullet.Instance?.SetBullet(at.X, at.Y, target.theZombieRow, BulletType.Bullet_cactus, BulletMoveWay.LittleFly);
+        if (spike != null)
+        {
+            spike.Damage = 30;
+            spike.fromType = fromType;
+        }
+        GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
+    }
+
+    /// <summary>Ends the fly; its parent calls this.</summary>
+    public virtual void Die()
+    {
+        if (board != null)
+        {
+            board.currentBulletNum--;
+        }
+        Destroy(gameObject);
+    }
+
+    protected static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
+    {
+        var delta = to - from;
+        float length = delta.Length();
+        return length <= step || length == 0f ? to : from + delta / length * step;
+    }
+}
