@@ -14,50 +14,46 @@ public class CherryLittleFly : UltimateLittleFly
     /// <summary>The blast damage of a small fly, set by its summoner.</summary>
     public int dmg;
 
-    public override void Update()
+    protected override bool KeepFlying()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (parentPlant.Exists())
         {
-            return;
+            return true;
         }
-        if (!parentPlant.Exists())
+        Die();
+        return false;
+    }
+
+    // A target lost while the fly stood at it takes the fly with it, unexploded.
+    protected override bool LostTarget()
+    {
+        if (onTarget)
         {
             Die();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Straight onto the middle of the target's body.</summary>
+    protected override void Chase(Zombie zombie)
+    {
+        var centre = zombie.col!.bounds.center;
+        FollowingTarget(centre.X, centre.Y, zombie.transform.position.Z);
+    }
+
+    /// <summary>At its target the fly ends in a cherry blast in the target's row.</summary>
+    protected override void AtTarget()
+    {
+        if (target == null)
+        {
             return;
         }
-        if (target == null || !target.Exists())
-        {
-            target = GetZombie();
-            onTarget = false;
-            if (FlyHome())
-            {
-                PlaceShadow();
-            }
-        }
-        else if (target.col == null || !CheckZombie(target))
-        {
-            // A target lost while the fly stood at it takes the fly with it, unexploded.
-            target = null;
-            if (onTarget)
-            {
-                Die();
-            }
-            return;
-        }
-        else
-        {
-            var centre = target.col.bounds.center;
-            FollowingTarget(centre.X, centre.Y, target.transform.position.Z);
-            PlaceShadow();
-        }
-        if (onTarget && target != null)
-        {
-            int row = target.theZombieRow;
-            var at = transform.position;
-            Die();
-            board?.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y), row, small ? CherryBombType.Bullet : CherryBombType.Normal,
-                small ? dmg : FullBlast, fromType, null, true);
-        }
+        int row = target.theZombieRow;
+        var at = transform.position;
+        Die();
+        board?.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y), row, small ? CherryBombType.Bullet : CherryBombType.Normal,
+            small ? dmg : FullBlast, fromType, null, true);
     }
 
     public override void Die()

@@ -73,7 +73,7 @@ public class LittleFly : Behaviour
 
     public override void Update()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        if (GameAPP.theGameStatus != GameStatus.InGame || !KeepFlying())
         {
             return;
         }
@@ -81,27 +81,49 @@ public class LittleFly : Behaviour
         {
             target = GetZombie();
             onTarget = false;
-            if (!FlyHome())
+            if (FlyHome())
+            {
+                PlaceShadow();
+            }
+        }
+        else if (!MayChase(target))
+        {
+            target = null;
+            if (LostTarget())
             {
                 return;
             }
         }
-        else if (target.col == null || target.isMindControlled || target.theStatus != ZombieStatus.Flying)
-        {
-            target = null;
-            return;
-        }
         else
         {
-            var bounds = target.col.bounds;
-            FollowingTarget(bounds.min.X, bounds.center.Y, 0f);
+            Chase(target);
+            PlaceShadow();
         }
-        PlaceShadow();
         if (onTarget)
         {
-            ShootUpdate();
+            AtTarget();
         }
     }
+
+    /// <summary>Whether the fly goes on this frame; a kind ends itself here when its parent is gone.</summary>
+    protected virtual bool KeepFlying() => true;
+
+    /// <summary>Whether the fly keeps after its target: a flying, uncharmed zombie with a collider.</summary>
+    protected virtual bool MayChase(Zombie zombie) =>
+        zombie.col != null && !zombie.isMindControlled && zombie.theStatus == ZombieStatus.Flying;
+
+    /// <summary>After the target is dropped; true when the fly is done for the frame.</summary>
+    protected virtual bool LostTarget() => false;
+
+    /// <summary>One chase step towards the left edge of the target's body, at its middle height.</summary>
+    protected virtual void Chase(Zombie zombie)
+    {
+        var bounds = zombie.col!.bounds;
+        FollowingTarget(bounds.min.X, bounds.center.Y, 0f);
+    }
+
+    /// <summary>What it does while it keeps station at its target: it counts down to its next shot.</summary>
+    protected virtual void AtTarget() => ShootUpdate();
 
     /// <summary>
     /// Back towards the waiting point beside the parent, turning upright; false (and nothing moves) when the fly

@@ -105,36 +105,7 @@ public class UltimateLittleFly : LittleFly
         return best;
     }
 
-    public override void Update()
-    {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
-        {
-            return;
-        }
-        if (target == null || !target.Exists())
-        {
-            target = GetZombie();
-            onTarget = false;
-            if (FlyHome())
-            {
-                PlaceShadow();
-            }
-        }
-        else if (target.col == null || !CheckZombie(target))
-        {
-            target = null;
-        }
-        else
-        {
-            var bounds = target.col.bounds;
-            FollowingTarget(bounds.min.X, bounds.center.Y, 0f);
-            PlaceShadow();
-        }
-        if (onTarget)
-        {
-            ShootUpdate();
-        }
-    }
+    protected override bool MayChase(Zombie zombie) => zombie.col != null && CheckZombie(zombie);
 
     /// <summary>The shot: a ray down and ahead from the muzzle striking every zombie it may (of the target's row).</summary>
     public override void AnimShoot()

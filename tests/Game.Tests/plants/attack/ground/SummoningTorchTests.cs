@@ -14,20 +14,10 @@ public sealed class SummoningTorchTests : IDisposable
 
     const int Row = 2;
 
-    Bullet Shot(BulletType kind, int column, int damage, int row = Row, BulletMoveWay way = BulletMoveWay.MoveRight)
-    {
-        var at = GameWorld.CellPoint(column, row);
-        var bullet = CreateBullet.Instance!.SetBullet(at.X - 0.6f, at.Y + 0.3f, row, kind, way, false)!;
-        bullet.Damage = damage;
-        bullet.fromType = PlantType.Peashooter;
-        return bullet;
-    }
+    Bullet Shot(BulletType kind, int column, int damage, int row = Row, BulletMoveWay way = BulletMoveWay.MoveRight) =>
+        world.TorchShot(kind, column, damage, row, way);
 
-    Bullet Await(BulletType kind, float seconds = 3f)
-    {
-        world.RunUntil(() => world.BulletsOf(kind).Count > 0, seconds, kind.ToString());
-        return world.BulletsOf(kind)[0];
-    }
+    Bullet Await(BulletType kind, float seconds = 3f) => world.AwaitShot(kind, seconds);
 
     [Theory]
     [InlineData(PlantType.SquashTorch, BulletType.Bullet_pea, BulletType.Bullet_firePea_yellow, 40)]

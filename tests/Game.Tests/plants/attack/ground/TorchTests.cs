@@ -13,22 +13,10 @@ public sealed class TorchTests : IDisposable
 
     const int Row = 2;
 
-    // A shot from the bullet factory flying right along the row from the cell's left edge.
-    Bullet Shot(BulletType kind, int column, int damage, int row = Row, BulletMoveWay way = BulletMoveWay.MoveRight)
-    {
-        var at = GameWorld.CellPoint(column, row);
-        var bullet = CreateBullet.Instance!.SetBullet(at.X - 0.6f, at.Y + 0.3f, row, kind, way, false)!;
-        bullet.Damage = damage;
-        bullet.fromType = PlantType.Peashooter;
-        return bullet;
-    }
+    Bullet Shot(BulletType kind, int column, int damage, int row = Row, BulletMoveWay way = BulletMoveWay.MoveRight) =>
+        world.TorchShot(kind, column, damage, row, way);
 
-    // Steps until the first bullet of one of the kinds flies, and returns it.
-    Bullet Await(BulletType kind, float seconds = 3f)
-    {
-        world.RunUntil(() => world.BulletsOf(kind).Count > 0, seconds, kind.ToString());
-        return world.BulletsOf(kind)[0];
-    }
+    Bullet Await(BulletType kind, float seconds = 3f) => world.AwaitShot(kind, seconds);
 
     [Fact]
     public void A_torchwood_lights_a_peashooters_peas_into_fire_peas_twenty_stronger_that_hit_the_zombie()
