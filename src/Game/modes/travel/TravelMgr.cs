@@ -163,6 +163,15 @@ public partial class TravelMgr : Behaviour
                         }
                     }
                     break;
+                case UltiBuff.三位一体:
+                    foreach (var plant in Lawnf.GetAllPlants())
+                    {
+                        if (plant is UltimatePumpkin pumpkin)
+                        {
+                            pumpkin.Supplement();
+                        }
+                    }
+                    break;
                 case UltiBuff.厚积薄发:
                     foreach (var plant in Lawnf.GetAllPlants())
                     {

@@ -1,0 +1,15 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The cherry top-tier pumpkin: it keeps cherry flies that fly onto zombies and blow up, each coming back 30 s
+/// later (3 s on a shooting board); its timer plants nothing.
+/// </summary>
+[PlantKind(PlantType.CherryUltimatePumpkin)]
+public partial class CherryUltimatePumpkin : UltimatePumpkin
+{
+    public override void AttributeEvent()
+    {
+    }
+
+    public override ObjectTemplate? GetFly() => Resources.Load<ObjectTemplate>(CherryLittleFly.TemplatePath);
+}
