@@ -3,7 +3,8 @@ namespace Lawnguard;
 /// <summary>
 /// Pieces a few kinds' code reads of their templates: the puff pumpkin's two puff heads that fall away as the
 /// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
-/// (shown while it flashes) and the nut pumpkin's inner nut, which grows from a speck.
+/// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the hypno pumpkins' three
+/// mushrooms (they fall away as the shell cracks) and the top-tier hypno pumpkin's two charge rings.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -42,8 +43,35 @@ public static class PlantKindPieces
                 }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY * 0.6f), 8);
                 nut.transform.localScale = new Vector3(NutSeed, NutSeed, NutSeed);
                 break;
+            case PlantType.HypnoPumpkin or PlantType.UltimateHypnoPumpkin:
+                for (int i = 0; i < 3; i++)
+                {
+                    PlantTemplates.Part(root, "mush" + i, HypnoMush(), new Vector2((i - 1) * 0.32f * s, headY + (i == 1 ? 0.5f : 0.38f) * s), 13);
+                }
+                if (kind == PlantType.UltimateHypnoPumpkin)
+                {
+                    for (int i = 1; i <= 2; i++)
+                    {
+                        var ring = PlantTemplates.Part(root, "c" + i, ArtSprites.Get("plant/hypnocharge" + i, 64, 64, c =>
+                        {
+                            ArtBrush.Glow(c, 32, 32, 30, ArtPalette.Rgb(230, 90, 230).WithAlpha(0.35f));
+                        }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY * 0.5f), 2 + i);
+                        ring.transform.localScale = new Vector3(0.8f + 0.3f * i, 0.8f + 0.3f * i, 1f);
+                        ring.SetActive(false);
+                    }
+                }
+                break;
         }
     }
+
+    // A small swirled mushroom cap of the hypno pumpkins.
+    static Sprite HypnoMush() => ArtSprites.Get("plant/hypnomush", 26, 26, c =>
+    {
+        c.FillEllipse(13, 11, 12, 9, ArtPalette.Outline);
+        c.FillEllipse(13, 11, 10, 7, ArtPalette.Rgb(220, 90, 200));
+        c.FillCircle(13, 11, 3, ArtPalette.Rgb(255, 200, 80));
+        c.FillRect(10, 16, 6, 8, ArtPalette.Rgb(240, 230, 210));
+    }, new Vector2(0.5f, 0.5f));
 
     static Sprite PuffHead() => ArtSprites.Get("plant/puffpumpkinhead", 30, 30, c =>
     {
