@@ -19,7 +19,7 @@ public static partial class ArtControllers
         "shoot", "shoot2", "shoot3", "super", "produce", "explode", "attack", "bite", "swallow", "back", "rise", "unrise",
         "grow", "summon", "jump", "shake", "throw", "blow", "charge", "pop", "block", "block2", "flash", "eat",
         "lookright", "lookleft", "grab", "crush", "crash", "surprise", "attrack", "recover", "subshoot", "burn",
-        "starup", "bigShoot", "lightout", "bust", "supershoot", "portal",
+        "starup", "bigShoot", "lightout", "bust", "supershoot", "portal", "chomp",
     };
 
     /// <summary>Parameters every zombie controller has.</summary>
@@ -166,6 +166,11 @@ public static partial class ArtControllers
         {
             shoot.Event(0.45f, "AnimShoot2");
         }
+        if (shape == PlantShape.Pumpkin)
+        {
+            // A fuming pumpkin gathers its breath before it lands.
+            shoot.Event(0.1f, "AnimPreShoot");
+        }
         if (shape == PlantShape.Burger)
         {
             // A fed hamburger fires one more shot per stage; each event fires only once its stage is reached.
@@ -281,6 +286,12 @@ public static partial class ArtControllers
                 b.State("supershoot", Shoot(shape, parts, "SuperShoot", 1), speedParameter: "Speed");
                 b.Transition("idle", "supershoot").If("supershoot");
                 b.Transition("supershoot", "idle").ExitTime(1);
+                break;
+            case PlantShape.Pumpkin:
+                // A chomper pumpkin gulps as it feeds the chomper inside it.
+                b.State("chomp", Attack(parts, "AnimChomp"), speedParameter: "Speed");
+                b.Transition("idle", "chomp").If("chomp");
+                b.Transition("chomp", "idle").ExitTime(1);
                 break;
             case PlantShape.Nut:
                 // A big nut rolls to the right, spinning, carried by the clip; a raised nut grows out of the

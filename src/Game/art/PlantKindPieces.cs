@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>
 /// Pieces a few kinds' code reads of their templates: the puff pumpkin's two puff heads that fall away as the
 /// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
-/// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the hypno pumpkins' three
+/// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
 /// mushrooms (they fall away as the shell cracks) and the top-tier hypno pumpkin's two charge rings.
 /// </summary>
 public static class PlantKindPieces
@@ -43,6 +43,12 @@ public static class PlantKindPieces
                 }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY * 0.6f), 8);
                 nut.transform.localScale = new Vector3(NutSeed, NutSeed, NutSeed);
                 break;
+            case PlantType.ChomperPumpkin:
+                for (int i = 0; i < 6; i++)
+                {
+                    PlantTemplates.Part(root, "food" + i, Morsel(i), new Vector2((-0.35f + 0.14f * i) * s, headY * 0.25f + (i % 2) * 0.08f * s), 13);
+                }
+                break;
             case PlantType.HypnoPumpkin or PlantType.UltimateHypnoPumpkin:
                 for (int i = 0; i < 3; i++)
                 {
@@ -63,6 +69,22 @@ public static class PlantKindPieces
                 break;
         }
     }
+
+    // A morsel in the chomper pumpkin's stomach: a bone or a drumstick, by turns.
+    static Sprite Morsel(int i) => i % 2 == 0
+        ? ArtSprites.Get("plant/morselbone", 22, 12, c =>
+        {
+            c.FillRect(5, 4, 12, 4, ArtPalette.Rgb(240, 235, 215));
+            c.FillCircle(4, 4, 3, ArtPalette.Rgb(240, 235, 215));
+            c.FillCircle(4, 8, 3, ArtPalette.Rgb(240, 235, 215));
+            c.FillCircle(18, 4, 3, ArtPalette.Rgb(240, 235, 215));
+            c.FillCircle(18, 8, 3, ArtPalette.Rgb(240, 235, 215));
+        }, new Vector2(0.5f, 0.5f))
+        : ArtSprites.Get("plant/morselmeat", 20, 16, c =>
+        {
+            c.FillEllipse(8, 8, 7, 6, ArtPalette.Rgb(170, 80, 50));
+            c.FillRect(13, 6, 6, 3, ArtPalette.Rgb(240, 235, 215));
+        }, new Vector2(0.5f, 0.5f));
 
     // A small swirled mushroom cap of the hypno pumpkins.
     static Sprite HypnoMush() => ArtSprites.Get("plant/hypnomush", 26, 26, c =>

@@ -70,6 +70,7 @@ public partial class CreatePlant : Behaviour
                 }
                 targetPlant.Die(Plant.DieReason.ByMix);
             }
+            mixed.OnMadeByFusion();
             EventManager.TriggerEvent(GameEvent.OnPlantMix, mixed);
             b.rules.OnFusion(mixed);
             return mixed;

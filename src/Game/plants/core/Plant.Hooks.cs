@@ -158,6 +158,9 @@ public partial class Plant
     /// <summary>Called when code moves the plant between cells; carriers move their passengers here.</summary>
     public virtual void OnMove(int oldColumn, int oldRow, int newColumn, int newRow) { }
 
+    /// <summary>Called when a fusion made this plant, after it stands; empty in the base.</summary>
+    public virtual void OnMadeByFusion() { }
+
     /// <summary>A player's shot entered the plant's <see cref="ShotCatcher"/>; empty in the base.</summary>
     public virtual void CatchShot(Bullet bullet) { }
 

@@ -43,9 +43,12 @@ public partial class TorchWood : Plant
     /// Whether the torch may convert the bullet: not one it made itself, not a zombie's; free-flying and tracking
     /// shots in any row, single-row air shots never, every other shot in the torch's row only.
     /// </summary>
-    public bool CheckFire(Bullet bullet)
+    public bool CheckFire(Bullet bullet) => MayLight(this, bullet);
+
+    /// <summary>The torch rule of <see cref="CheckFire"/> for any plant that lights shots.</summary>
+    public static bool MayLight(Plant torch, Bullet bullet)
     {
-        if (ReferenceEquals(bullet.torchWood, this) || bullet.fromEnermy)
+        if (ReferenceEquals(bullet.torchWood, torch) || bullet.fromEnermy)
         {
             return false;
         }
@@ -54,7 +57,7 @@ public partial class TorchWood : Plant
             BulletMoveWay.Free or BulletMoveWay.Track or BulletMoveWay.Right_free or BulletMoveWay.Convolute
                 or BulletMoveWay.Freefly => true,
             BulletMoveWay.Track_air_singleRow => false,
-            _ => bullet.theBulletRow == thePlantRow,
+            _ => bullet.theBulletRow == torch.thePlantRow,
         };
     }
 

@@ -1,0 +1,16 @@
+namespace Lawnguard;
+
+/// <summary>The two-cell pumpkin over a two-cell plant: a jack-in-the-box blast heals it to full.</summary>
+[PlantKind(PlantType.BigPumpkin)]
+public partial class BigPumpkin : JackboxPumpkin
+{
+    public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
+    {
+        if (damageType == DamageType.JackboxExplode)
+        {
+            Recover(thePlantMaxHealth);
+            return;
+        }
+        base.TakeDamage(damage, damageType);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A doom pumpkin: its charge climbs a point every half second from 80–95 %, and at 100 % it turns the plant inside
+/// into that plant's fusion with a doom-shroom (never a top-tier one), spending the charge.
+/// </summary>
+[PlantKind(PlantType.DoomPumpkin)]
+public partial class DoomPumpkin : Pumpkin
+{
+    /// <summary>Seconds between two charge points.</summary>
+    public const float ChargeSeconds = 0.5f;
+
+    EnergyTexts? _charge;
+
+    public override void Awake()
+    {
+        base.Awake();
+        attributeCountdown = Random.Range(0.1f, 0.5f);
+        attributeCount = Random.Range(80, 96);
+    }
+
+    public override void AttributeEvent()
+    {
+        attributeCountdown = ChargeSeconds;
+        if (attributeCount <= 99)
+        {
+            attributeCount++;
+            if (attributeCount < 100)
+            {
+                UpdateText();
+                return;
+            }
+        }
+        foreach (var plant in Lawnf.CellPlants(thePlantColumn, thePlantRow))
+        {
+            if (plant.Exists() && !ReferenceEquals(plant, this) && MixData.TryGetMix(plant.thePlantType, PlantType.DoomShroom, out var fused, false)
+                && !Lawnf.IsUltiPlant(fused))
+            {
+                int column = plant.thePlantColumn, row = plant.thePlantRow;
+                plant.Die(DieReason.Default);
+                CreatePlant.Instance?.SetPlant(column, row, fused);
+                attributeCount -= 100;
+                break;
+            }
+        }
+        UpdateText();
+    }
+
+    public override GameObject InitText()
+    {
+        var head = base.InitText();
+        _charge = EnergyTexts.Under(this, head);
+        ShowCharge();
+        return head;
+    }
+
+    public override void UpdateText()
+    {
+        base.UpdateText();
+        ShowCharge();
+    }
+
+    void ShowCharge() => _charge?.Show(attributeCount.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
+}
