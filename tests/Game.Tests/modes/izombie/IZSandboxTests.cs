@@ -10,7 +10,7 @@ public class IZSandboxTests
         game.Click(MenuWorld.Top, "Buttons/EnterIZMenu");
         game.Step();
         var menu = Assert.IsType<IZMenu>(MenuWorld.Top);
-        game.Click(menu, "Panel/Sandbox");
+        game.Click(menu, "Panel/NormalPage/Sandbox");
         game.Step(2);
         game.Board = Board.Instance!;
         return game.Board;
