@@ -185,8 +185,6 @@ public class CustomLevelShower : Behaviour
         var frame = UIFactory.CreateRect("Frame", entry, cell);
         var window = MenuPages.Face("Window", frame, "", cell - new Vector2(10, 10), 30f, new Color(0.75f, 0.6f, 0.95f, 1f));
         window.gameObject.AddComponent<CustomLevelEnter>();
-        var button = window.gameObject.AddComponent<Button>();
-        button.onClick.AddListener(() => window.GetComponent<CustomLevelEnter>()?.Click());
         var mark = UIFactory.CreateText("Completed", window, "✔", 44f, TextAlignment.Center, MenuLook.Sun, new Vector2(60, 60));
         mark.raycastTarget = false;
         mark.rectTransform.anchoredPosition = new Vector2(cell.X / 2 - 40, cell.Y / 2 - 40);
@@ -200,8 +198,10 @@ public class CustomLevelShower : Behaviour
 }
 
 /// <summary>One custom level's entry: marked when the level was won, and clicked it starts the level.</summary>
-public class CustomLevelEnter : Behaviour
+public class CustomLevelEnter : Behaviour, IPointerClickHandler
 {
+    public void OnPointerClick(PointerEventData eventData) => Click();
+
     public string levelName = "";
 
     public override void Start()

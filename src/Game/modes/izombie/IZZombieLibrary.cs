@@ -22,8 +22,6 @@ public class IZZombieLibrary : Behaviour
     /// <summary>The page shown.</summary>
     public int current;
 
-    public override void Start() => InitCards();
-
     /// <summary>The zombie kinds the level offers, in order.</summary>
     public static List<ZombieType> GetZombieTypes() => GameAPP.theBoardLevel switch
     {
@@ -146,6 +144,8 @@ public class IZZombieLibrary : Behaviour
         AbyssPages.Button("SelectAll", panel, "全选", new Vector2(170, 64), new Vector2(-120, y), menu.SelectAll);
         AbyssPages.Button("Close", panel, "关闭", new Vector2(170, 64), new Vector2(120, y), () => InGameUI_IZ.Instance?.ShowZombieCard());
         AbyssPages.Button("Next", panel, "下一页", new Vector2(170, 64), new Vector2(380, y), () => library.Turn(1));
+        // The panel starts hidden, so it is filled as it is made, for the level being entered.
+        library.InitCards();
         panel.gameObject.SetActive(false);
         return panel.gameObject;
     }
