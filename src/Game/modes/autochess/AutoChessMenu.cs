@@ -299,9 +299,9 @@ public class AutoChessMenu : BaseMenu
 
         var core = UIFactory.CreateRect("Core", root, new Vector2(1920, 1080));
         menu.core = core.gameObject;
-        menu.cardBanks_back = Banks(core, "BackLine", LineSlots, new Vector2(-300, 250), new Color(0.4f, 0.3f, 0.2f, 0.6f), "后排");
-        menu.cardBanks_front = Banks(core, "FrontLine", LineSlots, new Vector2(-300, 60), new Color(0.5f, 0.25f, 0.2f, 0.6f), "前排");
-        menu.cardBanks_wait = Banks(core, "Bench", WaitSlots, new Vector2(-120, -300), new Color(0.3f, 0.25f, 0.4f, 0.6f), "备战席");
+        menu.cardBanks_back = Banks(core, "BackLine", LineSlots, new Vector2(-300, 330), new Color(0.4f, 0.3f, 0.2f, 0.6f), "后排");
+        menu.cardBanks_front = Banks(core, "FrontLine", LineSlots, new Vector2(-300, 160), new Color(0.5f, 0.25f, 0.2f, 0.6f), "前排");
+        menu.cardBanks_wait = Banks(core, "Bench", WaitSlots, new Vector2(-120, -340), new Color(0.3f, 0.25f, 0.4f, 0.6f), "备战席");
 
         var info = MenuLook.SlicedImage("Info", core, MenuLook.Panel, MenuLook.Cream, new Vector2(420, 300));
         info.rectTransform.anchoredPosition = new Vector2(700, 200);
@@ -312,14 +312,14 @@ public class AutoChessMenu : BaseMenu
         AbyssPages.Button("OpenStore", info, "商店", new Vector2(300, 76), new Vector2(0, -115), menu.OpenStore);
         AbyssPages.Button("StartBattle", core, "开始战斗", new Vector2(300, 90), new Vector2(700, -20), menu.StartBattle);
 
-        var store = MenuLook.SlicedImage("StorePanel", core, MenuLook.Panel, new Color(0.98f, 0.9f, 0.7f, 1f), new Vector2(1000, 300));
-        store.rectTransform.anchoredPosition = new Vector2(-200, -10);
+        var store = MenuLook.SlicedImage("StorePanel", core, MenuLook.Panel, new Color(0.98f, 0.9f, 0.7f, 1f), new Vector2(1000, 250));
+        store.rectTransform.anchoredPosition = new Vector2(-200, -75);
         menu.storePanel = store.gameObject;
         menu.moneyTextMesh = UIFactory.CreateText("Money", store, "", 36f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 50));
-        menu.moneyTextMesh.rectTransform.anchoredPosition = new Vector2(0, 118);
+        menu.moneyTextMesh.rectTransform.anchoredPosition = new Vector2(0, 100);
         menu.moneyTextMesh.raycastTarget = false;
         var grid = UIFactory.CreateRect("StoreGrid", store, new Vector2(700, 170));
-        grid.anchoredPosition = new Vector2(-100, -10);
+        grid.anchoredPosition = new Vector2(-100, -18);
         for (int i = 0; i < AutoChessManager.StoreCount; i++)
         {
             var slot = MenuLook.SlicedImage("Slot" + i.ToString(CultureInfo.InvariantCulture), grid, MenuLook.Panel, new Color(0.6f, 0.45f, 0.25f, 0.5f), CardSize + new Vector2(12, 12));

@@ -53,6 +53,17 @@ public class IZBottomMenu : BaseMenu
     {
         SetLevelName();
         switchModeButton?.SetActive(GameAPP.theBoardLevel == EveManager.SandboxLevel);
+        if (Board.Instance is { } board)
+        {
+            if (sunField != null)
+            {
+                sunField.text = board.theSun.ToString(CultureInfo.InvariantCulture);
+            }
+            if (dropSunField != null)
+            {
+                dropSunField.text = board.config.izDropCount.ToString(CultureInfo.InvariantCulture);
+            }
+        }
     }
 
     /// <summary>The title of each built-in level, from level 1.</summary>

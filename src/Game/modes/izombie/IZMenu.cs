@@ -183,7 +183,7 @@ public class CustomLevelShower : Behaviour
 
         var entry = UIFactory.CreateRect("EntryPattern", page, cell);
         var frame = UIFactory.CreateRect("Frame", entry, cell);
-        var window = MenuPages.Face("Window", frame, "", cell - new Vector2(10, 10), 30f, new Color(0.75f, 0.6f, 0.95f, 1f));
+        var window = MenuPages.Face("Window", frame, "", cell - new Vector2(10, 10), 30f);
         window.gameObject.AddComponent<CustomLevelEnter>();
         var mark = UIFactory.CreateText("Completed", window, "✔", 44f, TextAlignment.Center, MenuLook.Sun, new Vector2(60, 60));
         mark.raycastTarget = false;
