@@ -112,3 +112,34 @@ public class CustomIZListTests
         Assert.Equal(title, IZBottomMenu.LevelTitle());
     }
 }
+
+/// <summary>The sandbox's export played as the custom level: its numbers held to what the lawn can use.</summary>
+public class CustomIZExportTests
+{
+    [Fact]
+    public void An_export_with_outsized_numbers_plays_with_them_clamped_and_no_record_gives_an_empty_library()
+    {
+        using var game = Journeys.Start();
+        File.WriteAllText(IZData.FilePath()!,
+            """{"plants":[{"thePlantType":3,"thePlantColumn":2,"thePlantRow":1,"thePlantHealth":4000}],"zombietTypes":[2,2],"theSun":2000000000,"dropSunPerPlant":500,"redlineColumn":16,"recommendDifficulty":2,"sceneType":25}""");
+        UIMgr.EnterIZGame(IZRules.CustomLevel, null, SceneType.IZDay);
+        game.Step(3);
+        var board = Board.Instance!;
+        Assert.Equal((board.maxSun, IZRules.MaxDropSun), (board.theSun, board.config.izDropCount));
+        Assert.InRange(board.config.redLineColumn, 0, board.columnNum);
+        Assert.Equal(PlantType.WallNut, Assert.Single(board.boardEntity.plantArray, p => p.Exists())!.thePlantType);
+        Assert.Equal("自定义，推荐难度：2", IZBottomMenu.Instance!.levelName[0].text);
+        // A kind listed twice gets two cards.
+        Assert.Equal(new[] { ZombieType.ConeZombie, ZombieType.ConeZombie },
+            IZBottomMenu.Instance.zombieLibary!.GetComponentsInChildren<IZECard>(true).Select(c => c.theZombieType));
+
+        File.Delete(IZData.FilePath()!);
+        UIMgr.EnterIZGame(IZRules.CustomLevel, null, SceneType.IZDay);
+        game.Step(3);
+        var library = IZBottomMenu.Instance!.zombieLibary!.GetComponent<IZZombieLibrary>()!;
+        Assert.Empty(library.pages);
+        Assert.Null(library.page1);
+        Assert.Equal("自定义", IZBottomMenu.Instance.levelName[0].text);
+        Assert.DoesNotContain(Board.Instance!.boardEntity.plantArray, p => p.Exists());
+    }
+}
