@@ -118,6 +118,19 @@ public class IZBottomMenu : BaseMenu
         }
     }
 
+    /// <summary>Opens a library panel and pauses the level (status Selecting, time stopped), or closes it and lets the level run.</summary>
+    public static void ToggleLibrary(GameObject? library)
+    {
+        if (library == null)
+        {
+            return;
+        }
+        bool open = !library.activeSelf;
+        library.SetActive(open);
+        GameAPP.theGameStatus = open ? GameStatus.Selecting : GameStatus.InGame;
+        Time.timeScale = open ? 0 : GameAPP.config.gameSpeed;
+    }
+
     static void CloseLibrary(GameObject? library)
     {
         if (library == null || !library.activeSelf)

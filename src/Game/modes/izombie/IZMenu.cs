@@ -152,16 +152,7 @@ public class CustomLevelShower : Behaviour
         pages[0].SetActive(true);
     }
 
-    public void Turn(int step)
-    {
-        if (pages.Count == 0)
-        {
-            return;
-        }
-        pages[current].SetActive(false);
-        current = ((current + step) % pages.Count + pages.Count) % pages.Count;
-        pages[current].SetActive(true);
-    }
+    public void Turn(int step) => current = IZZombieLibrary.TurnPage(pages, current, step);
 
     /// <summary>The custom page: the pages' holder as first child, the two patterns, and the page turns.</summary>
     public static void Build(RectTransform page)

@@ -109,15 +109,19 @@ public class IZZombieLibrary : Behaviour
     }
 
     /// <summary>Turns to the next or the previous page, round the ends.</summary>
-    public void Turn(int step)
+    public void Turn(int step) => current = TurnPage(pages, current, step);
+
+    /// <summary>Hides the shown page and shows the one <paramref name="step"/> away, round the ends; the new index.</summary>
+    public static int TurnPage(List<GameObject> pages, int current, int step)
     {
         if (pages.Count == 0)
         {
-            return;
+            return current;
         }
         pages[current].SetActive(false);
         current = ((current + step) % pages.Count + pages.Count) % pages.Count;
         pages[current].SetActive(true);
+        return current;
     }
 
     /// <summary>The library panel of the bottom bar: the pages under its first child, the page turns, Select all and close.</summary>

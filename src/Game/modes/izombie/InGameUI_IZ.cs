@@ -119,22 +119,7 @@ public class InGameUI_IZ : BaseMenu
     /// <summary>Opens the zombie library and pauses the level, or closes it and lets the level run.</summary>
     public void ShowZombieCard()
     {
-        if (IZBottomMenu.Instance?.zombieLibary is not { } library)
-        {
-            return;
-        }
-        if (library.activeSelf)
-        {
-            library.SetActive(false);
-            GameAPP.theGameStatus = GameStatus.InGame;
-            Time.timeScale = GameAPP.config.gameSpeed;
-        }
-        else
-        {
-            library.SetActive(true);
-            GameAPP.theGameStatus = GameStatus.Selecting;
-            Time.timeScale = 0;
-        }
+        IZBottomMenu.ToggleLibrary(IZBottomMenu.Instance?.zombieLibary);
     }
 
     /// <summary>The custom level stored under <paramref name="name"/>, or none.</summary>

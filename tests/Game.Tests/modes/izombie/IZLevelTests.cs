@@ -67,12 +67,7 @@ public class IZLevelTests
         Assert.True(!zombie.Exists() || zombie.transform.position.X < x);
 
         game.Tap(KeyCode.Space);
-        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
-        game.Click(pause, "Panel/Quit");
-        game.Click(MenuWorld.Top, "Panel/Confirm");
-        game.Step();
-        Assert.IsType<MainMenu>(MenuWorld.Top);
-        Assert.False(board.Exists());
+        IZSandboxTests.QuitToTitle(game, board);
         Assert.Null(IZBottomMenu.Instance);
     }
 
