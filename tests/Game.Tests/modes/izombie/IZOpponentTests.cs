@@ -112,4 +112,36 @@ public class IZOpponentTests
         var plain = ZombieDataManager.GetZombieData(ZombieType.NormalZombie);
         Assert.True(zombie.theMaxHealth >= 2 * plain.theMaxHealth - 1, $"{zombie.theMaxHealth} of {plain.theMaxHealth}");
     }
+
+    [Fact]
+    public void Title_to_challenge_163_a_bucket_that_walks_past_an_empty_lawn_into_the_house_wins()
+    {
+        using var game = Journeys.Start();
+        Array.Fill(GameAPP.advLevelCompleted, true);
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        for (int page = 0; page < 3; page++)
+        {
+            game.Click(select, "Next");
+        }
+        var slot = select.transform.Find("Board/Pages/Challenge3/Slot163/Level163/Button")!;
+        Assert.True(slot.gameObject.activeInHierarchy, "the page of challenge 163 is not shown");
+        game.Click(slot);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && Board.Instance != null, 30, "play");
+        var board = Board.Instance!;
+        game.Board = board;
+        var ai = board.GetComponent<IZManager>()!;
+        // An opponent without sun plants nothing; the bucket walks the whole row.
+        board.theSun = 0;
+        ai.cards.ForEach(c => c.cd = 1e6f);
+        game.Step(5);
+        var bucket = InGameUI.Instance!.Cards.OfType<IZECard>().Single(c => c.theZombieType == ZombieType.BucketZombie);
+        game.Run(10.1f);
+        board.theSun = 0;
+        game.Click(bucket);
+        game.TapCell(6, 1);
+        Assert.Equal(75, board.theSun);
+        game.RunUntil(() => board.over, 120, "the win");
+        Assert.NotNull(board.GetComponentInChildren<PrizeMgr>());
+    }
 }
