@@ -34,7 +34,7 @@ public sealed class IZWindowTests
         host.RunFrame();
         Shoot(host, "menu");
 
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Sandbox")));
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NormalPage/Sandbox")));
         game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance.Exists(), 600, "sandbox");
         Frames(host, 60);
         var bar = IZBottomMenu.Instance!;

@@ -268,6 +268,7 @@ public partial class Board
             b.boardTag.disableSummonZombie = true;
             b.NoInterlude();
             b.boardTag.Iz_ai = true;
+            b.gameObject.AddComponent<IZManager>().board = b;
         }, ChallengeLevel.IZ_ai),
         Row(b =>
         {

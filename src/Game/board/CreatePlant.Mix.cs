@@ -34,8 +34,28 @@ public partial class CreatePlant
     /// </summary>
     public Plant? CheckMix(int theColumn, int theRow, PlantType theUsedType)
     {
+        var ordered = s_candidateLists.Count > 0 ? s_candidateLists.Pop() : new List<Plant>();
+        try
+        {
+            return CheckMix(theColumn, theRow, theUsedType, ordered);
+        }
+        finally
+        {
+            ordered.Clear();
+            s_candidateLists.Push(ordered);
+        }
+    }
+
+    // The candidate lists of the fusions in progress: a fusion may start another while a parent dies, so each
+    // takes its own list, and a refused planting (asked every frame by some opponents) allocates nothing.
+    static readonly Stack<List<Plant>> s_candidateLists = new();
+
+    // Pots last, and before them pumpkins; the rest keep the cell's order.
+    static int MixRank(Plant plant) => (TypeMgr.IsPot(plant.thePlantType) ? 2 : 0) + (TypeMgr.IsPumpkin(plant.thePlantType) ? 1 : 0);
+
+    Plant? CheckMix(int theColumn, int theRow, PlantType theUsedType, List<Plant> ordered)
+    {
         var b = TheBoard;
-        var candidates = new List<Plant>();
         foreach (var plant in CellPlants(theColumn, theRow))
         {
             if (!plant.Exists())
@@ -48,14 +68,15 @@ public partial class CreatePlant
             }
             if (!plant.isGhost && !plant.dieMeansLose)
             {
-                candidates.Add(plant);
+                // A stable insertion by rank.
+                int at = ordered.Count;
+                while (at > 0 && MixRank(ordered[at - 1]) > MixRank(plant))
+                {
+                    at--;
+                }
+                ordered.Insert(at, plant);
             }
         }
-        var ordered = candidates
-            .OrderBy(static p => TypeMgr.IsPumpkin(p.thePlantType))
-            .ToList()
-            .OrderBy(static p => TypeMgr.IsPot(p.thePlantType))
-            .ToList();
 
         Plant? last = null;
         foreach (var parent in ordered)

@@ -103,6 +103,7 @@ public static class GameBoot
         MenuPages.Register();
         AbyssPages.Register();
         IZPages.Register();
+        AutoChessPages.Register();
         TreasurePages.Register();
         TowerPages.Register();
         ResultPages.Register();

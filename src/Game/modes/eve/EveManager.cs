@@ -362,22 +362,7 @@ public partial class EveManager : Behaviour
     /// <summary>Shows or hides the plant library; the game waits while it is open.</summary>
     public void ShowPlantCards()
     {
-        if (IZBottomMenu.Instance?.plantLibrary is not { } library)
-        {
-            return;
-        }
-        if (library.activeSelf)
-        {
-            library.SetActive(false);
-            GameAPP.theGameStatus = GameStatus.InGame;
-            Time.timeScale = GameAPP.config.gameSpeed;
-        }
-        else
-        {
-            library.SetActive(true);
-            GameAPP.theGameStatus = GameStatus.Selecting;
-            Time.timeScale = 0;
-        }
+        IZBottomMenu.ToggleLibrary(IZBottomMenu.Instance?.plantLibrary);
     }
 
     /// <summary>The sandbox again on the next map.</summary>

@@ -3,9 +3,11 @@ using System.Globalization;
 namespace Lawnguard;
 
 /// <summary>
-/// The bottom bar of a zombie-placing board. On the sandbox it starts the row-team contests: the classic contest
-/// (or the same in edit mode, with the export of a custom level), and the five-round game with its bet on a team
-/// and the look at each team's buffs. The row-team manager comes with it.
+/// The bottom bar of a zombie-placing board: the level title, the zombie library (which pauses the level while it
+/// is open), the pause keys and the fields for the sun and for the sun a dying plant drops. On the sandbox it also
+/// starts the row-team contests: the classic contest (or the same in edit mode, with the export of a custom
+/// level), and the five-round game with its bet on a team and the look at each team's buffs. The row-team manager
+/// comes with it.
 /// </summary>
 public class IZBottomMenu : BaseMenu
 {
@@ -29,6 +31,12 @@ public class IZBottomMenu : BaseMenu
     /// <summary>The plant library panel.</summary>
     public GameObject? plantLibrary;
 
+    /// <summary>The zombie library panel, holding the zombie cards the level offers.</summary>
+    public GameObject? zombieLibary;
+
+    /// <summary>The fields for the sun and for the sun a dying plant drops.</summary>
+    public InputField? sunField, dropSunField;
+
     public readonly List<UIText> levelName = new();
 
     public const string NoZombiesAllowed = "场地上不能有僵尸";
@@ -38,6 +46,174 @@ public class IZBottomMenu : BaseMenu
     {
         base.Awake();
         Instance = this;
+    }
+
+    // The parts exist once the template is built: the title, and the mode choice only on the sandbox.
+    public override void Start()
+    {
+        SetLevelName();
+        switchModeButton?.SetActive(GameAPP.theBoardLevel == EveManager.SandboxLevel);
+        if (Board.Instance is { } board)
+        {
+            if (sunField != null)
+            {
+                sunField.text = board.theSun.ToString(CultureInfo.InvariantCulture);
+            }
+            if (dropSunField != null)
+            {
+                dropSunField.text = board.config.izDropCount.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+    }
+
+    /// <summary>The title of each built-in level, from level 1.</summary>
+    public static readonly string[] LevelTitles =
+    {
+        "我是僵尸！", "我也是僵尸！", "你能吃了它吗！", "雷区！", "完全傻了！", "决战白天！", "卑鄙的低矮植物！", "QQ弹弹！",
+        "当代女大学生！", "胆小菇前传！", "冰冻关卡！", "决战黑夜！", "初见泳池！", "三三得九！", "嗯？", "尸愁之路！", "严肃火炬！",
+        "决战泳池！", "你是僵尸！", "你也是僵尸！", "看星星！", "万磁王！", "十面埋伏！", "马奇诺防线！", "攻守兼备！", "势不可挡！",
+    };
+
+    public const string CustomTitle = "自定义", DifficultyTitle = "，推荐难度：", OtherTitle = "挑战模式";
+
+    /// <summary>
+    /// The title of the level being played. A custom level shows its name (or "自定义") and its recommended
+    /// difficulty; a name that no record answers, like an export that is missing, titles "自定义".
+    /// </summary>
+    public static string LevelTitle()
+    {
+        int level = GameAPP.theBoardLevel;
+        if (level >= 1 && level <= LevelTitles.Length)
+        {
+            return LevelTitles[level - 1];
+        }
+        if (level != IZRules.CustomLevel)
+        {
+            return OtherTitle;
+        }
+        var name = GameAPP.theIZLevelName;
+        var record = InGameUI_IZ.LevelRecord();
+        if (record == null)
+        {
+            return CustomTitle;
+        }
+        string difficulty = record.recommendDifficulty.ToString(CultureInfo.InvariantCulture);
+        return !string.IsNullOrEmpty(name) && record.recommendDifficulty != -1 ? name + DifficultyTitle + difficulty
+            : CustomTitle + DifficultyTitle + difficulty;
+    }
+
+    public void SetLevelName() => ChangeString(LevelTitle());
+
+    public override void Update()
+    {
+        var status = GameAPP.theGameStatus;
+        if (Input.GetKeyDown(KeyCode.Escape) && status == GameStatus.Selecting)
+        {
+            CloseLibrary(zombieLibary);
+            CloseLibrary(plantLibrary);
+        }
+        if ((Input.GetKeyDown(KeyCode.Escape) || Input.GetKeyDown(KeyCode.Space)) && GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            PauseGame();
+        }
+    }
+
+    /// <summary>Opens a library panel and pauses the level (status Selecting, time stopped), or closes it and lets the level run.</summary>
+    public static void ToggleLibrary(GameObject? library)
+    {
+        if (library == null)
+        {
+            return;
+        }
+        bool open = !library.activeSelf;
+        library.SetActive(open);
+        GameAPP.theGameStatus = open ? GameStatus.Selecting : GameStatus.InGame;
+        Time.timeScale = open ? 0 : GameAPP.config.gameSpeed;
+    }
+
+    static void CloseLibrary(GameObject? library)
+    {
+        if (library == null || !library.activeSelf)
+        {
+            return;
+        }
+        library.SetActive(false);
+        GameAPP.theGameStatus = GameStatus.InGame;
+        if (InGameUI_IZ.Instance is { } hud && GameAPP.canvas != null)
+        {
+            hud.transform.SetParent(GameAPP.canvas, false);
+        }
+        Time.timeScale = GameAPP.config.gameSpeed;
+        CursorChange.SetDefaultCursor();
+    }
+
+    /// <summary>Opens the pause menu and pauses the music.</summary>
+    public void PauseGame()
+    {
+        UIMgr.EnterPauseMenu();
+        GameAPP.music?.Pause();
+        GameAPP.musicDrum?.Pause();
+        GameAPP.prelude?.audioSource?.Pause();
+    }
+
+    /// <summary>
+    /// Reads a whole number from the field: text that is no number reads "0" and gives none, a negative number
+    /// reads 0, a number above <paramref name="max"/> reads that.
+    /// </summary>
+    static int? ReadField(InputField field, int max)
+    {
+        if (!int.TryParse(field.text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int value))
+        {
+            field.text = "0";
+            return null;
+        }
+        int clamped = Math.Clamp(value, 0, max);
+        if (clamped != value)
+        {
+            field.text = clamped.ToString(CultureInfo.InvariantCulture);
+        }
+        return clamped;
+    }
+
+    /// <summary>Sets the board's sun from the field.</summary>
+    public void SetSun(InputField field)
+    {
+        if (ReadField(field, int.MaxValue) is { } value && Board.Instance is { } board)
+        {
+            board.theSun = value;
+        }
+    }
+
+    /// <summary>Sets the sun a dying plant drops, 0 to 64.</summary>
+    public void SetDropSun(InputField field)
+    {
+        if (ReadField(field, IZRules.MaxDropSun) is { } value && Board.Instance is { } board)
+        {
+            board.config.izDropCount = value;
+        }
+    }
+
+    /// <summary>Every zombie card of the library goes into the bank, in order, while there is room.</summary>
+    public void SelectAll()
+    {
+        if (zombieLibary == null || zombieLibary.transform.childCount == 0 || InGameUI_IZ.Instance is not { } hud)
+        {
+            return;
+        }
+        foreach (var node in Lawnf.GetChilds(zombieLibary.transform.GetChild(0)))
+        {
+            if (node.GetComponent<IZECard>() is { } card && !card.isSelected && hud.AddCardToBank(card))
+            {
+                card.isSelected = true;
+            }
+        }
+    }
+
+    /// <summary>Plain zombie placing on the sandbox, without a row-team contest.</summary>
+    public void NormalMode()
+    {
+        switchModeButton?.SetActive(false);
+        CursorChange.SetDefaultCursor();
     }
 
     public override void OnDestroy()
@@ -133,13 +309,15 @@ public class IZBottomMenu : BaseMenu
         menu.levelName.Add(name);
 
         var size = new Vector2(190, 64);
+        BuildTools(menu, root);
         menu.switchModeButton = Group("SwitchMode", bar, true,
             ("EveMode", "经典对决", () => menu.EveMode()),
             ("EditMode", "编辑模式", () => menu.EditMode()),
             ("NewEveMode", "五轮对决", () => menu.NewEveMode()),
             ("Balance", "平衡开关", () => menu.Balance()),
             ("ChangeMap", "切换地图", () => Eve?.ChangeMap()),
-            ("PlantLibrary", "植物图鉴", () => Eve?.ShowPlantCards()));
+            ("PlantLibrary", "植物图鉴", () => Eve?.ShowPlantCards()),
+            ("NormalMode", "普通模式", () => menu.NormalMode()));
         menu.eveModeButton = Group("EveControls", bar, false,
             ("StartEveGame", "开始/暂停", () => Eve?.StartEveGame()),
             ("Balance", "平衡开关", () => menu.Balance()));
@@ -163,6 +341,7 @@ public class IZBottomMenu : BaseMenu
         AbyssPages.Button("Close", library, "关闭", new Vector2(200, 70), new Vector2(0, -300), () => Eve?.ShowPlantCards());
         library.gameObject.SetActive(false);
         menu.plantLibrary = library.gameObject;
+        menu.zombieLibary = IZZombieLibrary.BuildPanel(root, menu);
         return root.gameObject;
 
         GameObject Group(string groupName, UIImage parent, bool shown, params (string name, string caption, Action action)[] buttons)
@@ -178,6 +357,31 @@ public class IZBottomMenu : BaseMenu
             }
             group.gameObject.SetActive(shown);
             return group.gameObject;
+        }
+    }
+
+    // The strip above the bar's right end: the zombie library, the sun and drop fields and the pause button.
+    static void BuildTools(IZBottomMenu menu, RectTransform root)
+    {
+        var strip = MenuLook.SlicedImage("Tools", root, MenuLook.Panel, new Color(0.25f, 0.2f, 0.3f, 0.85f), new Vector2(900, 76));
+        var rt = strip.rectTransform;
+        rt.anchorMin = rt.anchorMax = new Vector2(1f, 0f);
+        rt.pivot = new Vector2(1f, 0f);
+        rt.anchoredPosition = new Vector2(-10, 98);
+        AbyssPages.Button("ZombieLibrary", strip, "僵尸卡组", new Vector2(170, 60), new Vector2(-350, 0), () => InGameUI_IZ.Instance?.ShowZombieCard());
+        menu.sunField = Field("SunField", "阳光", new Vector2(-150, 0), f => menu.SetSun(f));
+        menu.dropSunField = Field("DropSunField", "掉落", new Vector2(110, 0), f => menu.SetDropSun(f));
+        AbyssPages.Button("Pause", strip, "暂停", new Vector2(130, 60), new Vector2(370, 0), () => menu.PauseGame());
+
+        InputField Field(string name, string caption, Vector2 at, Action<InputField> onEnd)
+        {
+            var label = UIFactory.CreateText(name + "Label", strip, caption, 26f, TextAlignment.Right, MenuLook.Sun, new Vector2(70, 60));
+            label.raycastTarget = false;
+            label.rectTransform.anchoredPosition = at - new Vector2(95, 0);
+            var field = UIFactory.CreateInputField(name, strip, "0", new Vector2(140, 54), 26f);
+            RectTransform.Of(field.gameObject).anchoredPosition = at + new Vector2(20, 0);
+            field.onEndEdit.AddListener(_ => onEnd(field));
+            return field;
         }
     }
 }

@@ -72,7 +72,7 @@ public class IZData
         {
             return "未知的地图";
         }
-        if (data.theSun < 0 || data.dropSunPerPlant < 0 || data.recommendDifficulty < 0 || data.redlineColumn is < 0 or > 16)
+        if (data.theSun < 0 || data.dropSunPerPlant < 0 || data.recommendDifficulty < -1 || data.redlineColumn is < 0 or > 16)
         {
             return "数值超出范围";
         }

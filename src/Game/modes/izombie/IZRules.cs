@@ -26,6 +26,9 @@ public sealed class IZRules : BoardRules
 
     public override bool SkySunFalls => !On && base.SkySunFalls;
 
+    /// <summary>The bottom bar takes the pause keys: an Escape first closes an open library.</summary>
+    public override bool PauseKeysHeld => On || base.PauseKeysHeld;
+
     public override void OnBoardStarted()
     {
         base.OnBoardStarted();
@@ -68,12 +71,30 @@ public sealed class IZRules : BoardRules
         }
     }
 
-    // The brains stand on the first frame; the sandbox fills its team columns and its purse.
+    /// <summary>The starting sun of the built-in levels, and of the two roof levels.</summary>
+    public const int LevelSun = 1000, Roof25Sun = 225, Roof26Sun = 150;
+
+    /// <summary>The number a custom level is played under.</summary>
+    public const int CustomLevel = 27;
+
+    /// <summary>The most sun a dying plant may drop on a custom level.</summary>
+    public const int MaxDropSun = 64;
+
+    // The brains stand on the first frame; the sandbox fills its team columns and its purse, the built-in levels
+    // stand their plants and a custom level takes its record.
     void InitIZSettings(Board board)
     {
         _ = Brains;
-        if (GameAPP.theBoardLevel != EveManager.SandboxLevel)
+        int level = GameAPP.theBoardLevel;
+        if (level == CustomLevel)
         {
+            CustomSettings(board);
+            return;
+        }
+        if (level != EveManager.SandboxLevel)
+        {
+            board.theSun = level switch { 25 => Roof25Sun, 26 => Roof26Sun, _ => LevelSun };
+            OldIZLevel.SetPlants(level);
             return;
         }
         if (!board.isAutoEve)
@@ -90,6 +111,26 @@ public sealed class IZRules : BoardRules
             }
         }
         board.theSun = SandboxSun;
+    }
+
+    /// <summary>
+    /// A custom level's sun, drop, red line, tip and plants from its record; the numbers a file brings are held to
+    /// what a lawn can use, and a level without a record is an empty lawn.
+    /// </summary>
+    static void CustomSettings(Board board)
+    {
+        if (InGameUI_IZ.LevelRecord() is not { } data)
+        {
+            return;
+        }
+        board.theSun = Math.Clamp(data.theSun, 0, Math.Max(board.maxSun, 0));
+        board.config.izDropCount = Math.Clamp(data.dropSunPerPlant, 0, MaxDropSun);
+        board.config.redLineColumn = Math.Clamp(data.redlineColumn, 0, Math.Max(board.columnNum, 0));
+        if (!string.IsNullOrEmpty(data.tips))
+        {
+            InGameText.Instance.ShowText(data.tips, 10f, false);
+        }
+        SaveMgr.LoadPlant(new SurvivalData { plants = new List<SavePlantData>(data.plants ?? new List<SavePlantData>()) });
     }
 
     /// <summary>

@@ -1,17 +1,25 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The HUD of a zombie-placing board: the usual HUD's sun box, bank and tools, with zombie cards in the bank and
-/// no seed choice. The level starts at once.
+/// The HUD of a zombie-placing board: the usual HUD's sun box and bank, with zombie cards in the bank and the
+/// shovel and glove put away. The level starts at once. The HUD also finds the record of a custom level: by the
+/// name it was started under, or the sandbox's export in the save slot.
 /// </summary>
 public class InGameUI_IZ : BaseMenu
 {
     public static InGameUI_IZ? Instance;
 
-    /// <summary>The zombie cards in the bank, in slot order.</summary>
-    public readonly List<IZECard> cardOnBank = new();
-
     public GameObject? shovel, glove;
+
+    /// <summary>The sun counter, and where collected sun flies to.</summary>
+    public UIText? sun;
+    public Transform? sunPos;
+
+    /// <summary>The zombies a custom level allows; empty unless its record was found.</summary>
+    public readonly List<ZombieType> customCards = new();
+
+    /// <summary>Every zombie card that has started on this board.</summary>
+    public readonly List<IZECard> zombieCards = new();
 
     /// <summary>The zombies the sandbox offers, in bank order.</summary>
     public static readonly ZombieType[] SandboxZombies =
@@ -27,6 +35,31 @@ public class InGameUI_IZ : BaseMenu
     public const string SandboxName = "我是僵尸：沙盒模式";
 
     bool _dealt;
+
+    InGameUI? Hud => GetComponent<InGameUI>();
+
+    /// <summary>The bank's logic: the ordinary HUD's card slots on this same object, at most 14 cards.</summary>
+    public CardSlotManager? _cardSlotManager => Hud?.CardSlotManager;
+
+    /// <summary>The zombie cards now in the bank, in slot order.</summary>
+    public List<IZECard> cardOnBank
+    {
+        get
+        {
+            var list = new List<IZECard>();
+            foreach (var card in Cards)
+            {
+                if (card is IZECard zombieCard && zombieCard.Exists())
+                {
+                    list.Add(zombieCard);
+                }
+            }
+            return list;
+        }
+    }
+
+    /// <summary>The cards now in the bank, as a new list.</summary>
+    public List<CardUI> Cards => _cardSlotManager?.Cards.ToList() ?? new List<CardUI>();
 
     public override void Awake()
     {
@@ -46,6 +79,15 @@ public class InGameUI_IZ : BaseMenu
         }
         shovel = Part("ShovelBank");
         glove = Part("GloveBank");
+        sun = Part("Sun")?.GetComponent<UIText>();
+        sunPos = Part("SunBank")?.transform;
+        // The tools belong to the row-team contests, which show them when they start.
+        ShowTools(false);
+        customCards.Clear();
+        if (LevelRecord() is { } record && record.zombietTypes != null)
+        {
+            customCards.AddRange(record.zombietTypes);
+        }
     }
 
     public override void OnDestroy()
@@ -62,16 +104,51 @@ public class InGameUI_IZ : BaseMenu
         DealCards();
         if (Part("LevelName2")?.GetComponentInChildren<UIText>() is { } title)
         {
-            title.text = GameAPP.theIZLevelName ?? SandboxName;
+            title.text = GameAPP.theBoardLevel == EveManager.SandboxLevel ? SandboxName : IZBottomMenu.LevelTitle();
         }
     }
 
     GameObject? Part(string name) => transform.FindDeep(name)?.gameObject;
 
-    /// <summary>The zombie cards go into the bank, each at its zombie's price.</summary>
+    /// <summary>Puts a card into the first free slot; false when the bank is full.</summary>
+    public bool AddCardToBank(CardUI card) => Hud?.AddCardToBank(card, false) ?? false;
+
+    /// <summary>Takes a card out of the bank; the later cards shift forward.</summary>
+    public void RemoveCardFromBank(CardUI card) => Hud?.RemoveCardFromBank(card, false);
+
+    /// <summary>Opens the zombie library and pauses the level, or closes it and lets the level run.</summary>
+    public void ShowZombieCard()
+    {
+        IZBottomMenu.ToggleLibrary(IZBottomMenu.Instance?.zombieLibary);
+    }
+
+    /// <summary>The custom level stored under <paramref name="name"/>, or none.</summary>
+    public static IZData? GetCustomIZData(string name) =>
+        GameAPP.customIZManager != null && GameAPP.customIZManager.customIZDatas.TryGetValue(name, out var data) ? data : null;
+
+    /// <summary>The sandbox's export in the save slot, or none when there is none or it cannot be played.</summary>
+    public static IZData? GetCustomIZData()
+    {
+        if (IZData.FilePath() is not { } path || !File.Exists(path))
+        {
+            return null;
+        }
+        if (!IZData.TryRead(path, out var data, out var error))
+        {
+            Debug.LogWarning($"{IZData.FileName}: {error}");
+            return null;
+        }
+        return data;
+    }
+
+    /// <summary>The record of the level being played: by its name when it has one, else the export.</summary>
+    public static IZData? LevelRecord() =>
+        !string.IsNullOrEmpty(GameAPP.theIZLevelName) ? GetCustomIZData(GameAPP.theIZLevelName) : GetCustomIZData();
+
+    /// <summary>The sandbox's zombie cards go into the bank, each at its zombie's price.</summary>
     public void DealCards()
     {
-        if (_dealt || GameAPP.canvasUp == null || InGameUI.Instance is not { } hud)
+        if (_dealt || GameAPP.theBoardLevel != EveManager.SandboxLevel || GameAPP.canvasUp == null || Hud is not { } hud)
         {
             return;
         }
@@ -89,7 +166,6 @@ public class InGameUI_IZ : BaseMenu
             }
             card.isSelected = true;
             card.preSelected = true;
-            cardOnBank.Add(card);
         }
     }
 

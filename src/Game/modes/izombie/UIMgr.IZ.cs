@@ -12,8 +12,18 @@ public static partial class UIMgr
     /// <summary>The zombie-placing menu on the main canvas, over nothing.</summary>
     public static void EnterIZMenu() => EnterModeMenu(UIType.IZMenu);
 
-    /// <summary>The map of a zombie-placing level.</summary>
-    static SceneType IZScene(int level) => level < IZLevelsWithChosenMap ? s_izScene : SceneType.Day;
+    /// <summary>
+    /// The map of a zombie-placing level: a custom level's own (the default map without a record), the roof above
+    /// 24, the night pool from 19, the pool from 13, and below that the map it was started with.
+    /// </summary>
+    static SceneType IZScene(int level) => level switch
+    {
+        IZRules.CustomLevel => InGameUI_IZ.LevelRecord()?.sceneType ?? SceneType.IZDay,
+        > 24 => SceneType.Roof,
+        >= 19 => SceneType.NightPool,
+        >= IZLevelsWithChosenMap => SceneType.Pool,
+        _ => s_izScene,
+    };
 
     /// <summary>
     /// Starts a zombie-placing level on a new board: the brains stand where the house was, the zombie-placing HUD

@@ -80,7 +80,8 @@ public class CampaignPlayTests
         {
             data.Add((AdvantureLevel)n);
         }
-        foreach (var (level, _) in AdvantureMenu.Specials)
+        // The auto-chess button opens its own menu, not a level (its tests are the auto-chess menu's).
+        foreach (var (level, _) in AdvantureMenu.Specials.Where(s => s.level != AdvantureLevel.AutoChess))
         {
             data.Add(level);
         }

@@ -10,10 +10,21 @@ public class IZSandboxTests
         game.Click(MenuWorld.Top, "Buttons/EnterIZMenu");
         game.Step();
         var menu = Assert.IsType<IZMenu>(MenuWorld.Top);
-        game.Click(menu, "Panel/Sandbox");
+        game.Click(menu, "Panel/NormalPage/Sandbox");
         game.Step(2);
         game.Board = Board.Instance!;
         return game.Board;
+    }
+
+    /// <summary>From the open pause menu to the title screen; the board is gone.</summary>
+    internal static void QuitToTitle(MenuWorld game, Board board)
+    {
+        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
+        game.Click(pause, "Panel/Quit");
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        game.Step();
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        Assert.False(board.Exists());
     }
 
     static void ClearRow(Board board, int row)
@@ -79,12 +90,7 @@ public class IZSandboxTests
 
         UIMgr.EnterPauseMenu();
         game.Step();
-        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
-        game.Click(pause, "Panel/Quit");
-        game.Click(MenuWorld.Top, "Panel/Confirm");
-        game.Step();
-        Assert.IsType<MainMenu>(MenuWorld.Top);
-        Assert.False(board.Exists());
+        QuitToTitle(game, board);
         Assert.Null(EveManager.Instance);
     }
 

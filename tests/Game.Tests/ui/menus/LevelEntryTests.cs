@@ -146,7 +146,11 @@ public class LevelEntryTests
     [InlineData(LevelType.NewAdvanture, -7, SceneType.Snow)]
     [InlineData(LevelType.NewAdvanture, 18, SceneType.NightSnow)]
     [InlineData(LevelType.SkinLevel, 3, SceneType.Night_6)]
-    [InlineData(LevelType.IZ, 13, SceneType.Day)]
+    [InlineData(LevelType.IZ, 13, SceneType.Pool)]
+    [InlineData(LevelType.IZ, 18, SceneType.Pool)]
+    [InlineData(LevelType.IZ, 19, SceneType.NightPool)]
+    [InlineData(LevelType.IZ, 24, SceneType.NightPool)]
+    [InlineData(LevelType.IZ, 25, SceneType.Roof)]
     public void Every_level_has_its_scene(LevelType type, int level, SceneType scene) =>
         Assert.Equal(scene, UIMgr.GetSceneType(type, level));
 

@@ -39,6 +39,7 @@ public class AdvantureMenu : BaseMenu
         (AdvantureLevel.PitChallenge, "坑洞"), (AdvantureLevel.RedLine1, "红线"), (AdvantureLevel.RandomChallenge, "随机挑战"),
         (AdvantureLevel.SuperRandom, "超级随机"), (AdvantureLevel.UltimateGatling, "究极射手"), (AdvantureLevel.UltimateChomper, "究极战神"),
         (AdvantureLevel.UltimateFume, "究极喷菇"), (AdvantureLevel.UltimateStar, "究极杨桃"), (AdvantureLevel.PoolEndless, "无尽泳池"),
+        (AdvantureLevel.AutoChess, "自走棋"),
     };
 
     /// <summary>The scene shown when the map was last closed.</summary>
@@ -234,7 +235,7 @@ public class AdvantureMenu : BaseMenu
         for (int i = 0; i < Specials.Length; i++)
         {
             var (level, caption) = Specials[i];
-            menu.levelButtons[level] = LevelButton(strip, level, caption, new Vector2(-660 + i * 120, 0), new Vector2(116, 80),
+            menu.levelButtons[level] = LevelButton(strip, level, caption, new Vector2(-660 + i * 110, 0), new Vector2(106, 80),
                 s_specialTint, 24f, false);
         }
 

@@ -37,7 +37,7 @@ public class StarAdvantureLevelButton : AdvantureButton
     {
         if (level == (int)AdvantureLevel.AutoChess)
         {
-            GameAPP.UIManager?.Push(UIType.AutoChessMenu, GameAPP.canvas, false);
+            GameAPP.UIManager?.Push(UIType.AutoChessMenu, GameAPP.canvasUp, false);
             return;
         }
         CursorChange.SetDefaultCursor();
