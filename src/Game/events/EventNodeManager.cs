@@ -317,7 +317,9 @@ public class EventNodeManager : Behaviour
                 EventNodeDebug.LogWarning($"[EventNodeManager] 周期间隔过小 ({interval}秒)，已自动调整为 {safeInterval}秒，节点: {nodeId}");
             }
             EventNodeDebug.Log($"[EventNodeManager] 开始周期性触发，间隔: {safeInterval}秒，目标节点数: {targetNodes?.Count ?? 0}，节点: {nodeId}");
-            float wait = (int)(safeInterval * 1000f) / 1000f;
+            // Whole milliseconds; the game clock adds up frame times in floats, so a step is due a little under its
+            // millisecond rather than a frame late.
+            float wait = (int)(safeInterval * 1000f) / 1000f - 0.0005f;
             while (!token.IsCancellationRequested)
             {
                 try
