@@ -12,9 +12,18 @@ public sealed class EventLevel : IDisposable
     public readonly GameWorld World;
     public readonly SerializedLevelData Record;
 
-    public EventLevel(EventNodeGraph graph, Action<SerializedLevelData>? setUp = null, int seed = 5150)
+    /// <param name="pointer">A screen, scripted pointer and keys, and the keyboard reader; plants have bodies a click finds.</param>
+    public EventLevel(EventNodeGraph graph, Action<SerializedLevelData>? setUp = null, int seed = 5150, bool pointer = false)
     {
-        World = GameWorld.PlainBoard(seed);
+        World = pointer
+            ? new GameWorld(seed).Tables().PlainTemplates(PlainLook.DrawnShadow | PlainLook.PlantBody)
+                .PlainItem((int)ItemType.NormalSun, "Sun").Screen()
+            : GameWorld.PlainBoard(seed);
+        if (pointer)
+        {
+            GameAPP.config.disablelevelTutor = true;
+            new GameObject("keys").AddComponent<CheatKey>();
+        }
         Record = new SerializedLevelData { name = "事件测试", levelNumber = Number, eventNodeGraph = graph };
         setUp?.Invoke(Record);
         LevelManager.registry.RegisterDynamicLevel(Record.BuildLevel(), false);

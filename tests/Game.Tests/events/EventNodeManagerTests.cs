@@ -103,9 +103,7 @@ public class EventNodeManagerTests
         var counter = graph.Add<CounterNode>();
         graph.Link(keyA, "触发", counter, "触发");
         graph.Link(noKey, "触发", counter, "触发");
-        using var level = new EventLevel(graph);
-        level.World.Screen();
-        new GameObject("keys").AddComponent<CheatKey>();
+        using var level = new EventLevel(graph, pointer: true);
 
         level.World.Tap(KeyCode.A);
         level.World.Step();
@@ -121,5 +119,21 @@ public class EventNodeManagerTests
         manager.RegisterGraph(EventGraphStore.Copy(graph));
         level.World.Tap(KeyCode.A);
         Assert.Equal(0, Graphs.Running(counter).currentCount);
+    }
+
+    [Fact]
+    public void A_click_on_the_lawn_hands_the_cell_and_the_left_button_to_the_mouse_click_nodes()
+    {
+        var graph = new EventNodeGraph();
+        var clicked = graph.Add<OnMouseClickNode>();
+        var counter = graph.Add<CounterNode>();
+        graph.Link(clicked, "触发", counter, "触发");
+        using var level = new EventLevel(graph, pointer: true);
+
+        level.World.ClickCell(6, 3);
+        var click = EventLevel.Running(clicked);
+        Assert.Equal(1, EventLevel.Running(counter).currentCount);
+        Assert.Equal((3, 6, true), (click.GetPortValue("行", -1), click.GetPortValue("列", -1), click.GetPortValue("是左键", false)));
+        Assert.Contains("[EventNodeManager] 触发 1 个鼠标点击事件节点，位置: 行3, 列6, 手上物品: 无, 按键: 左键", level.Lines);
     }
 }
