@@ -280,7 +280,7 @@ public class EventNodeManager : Behaviour
     {
         EventNodeDebug.Log($"[EventNodeManager] 开始协程等待 {duration} 秒，节点: {nodeId}");
         yield return new WaitForSeconds(duration);
-        EventNodeDebug.Log("[EventNodeManager] 等待结束，触发节点: " + nodeId + "." + outputPortName);
+        EventNodeDebug.Log($"[EventNodeManager] 等待结束，触发节点: {nodeId}.{outputPortName}");
         FireTargets(currentGraph?.GetConnectedNodes(nodeId, outputPortName), outputPortName);
     }
 
@@ -288,14 +288,14 @@ public class EventNodeManager : Behaviour
     {
         if (targets == null || targets.Count == 0)
         {
-            EventNodeDebug.Log("[EventNodeManager] 没有连接到'" + outputPortName + "'端口的节点");
+            EventNodeDebug.Log($"[EventNodeManager] 没有连接到'{outputPortName}'端口的节点");
             return;
         }
         for (int i = 0; i < targets.Count; i++)
         {
             if (targets[i] is { } target)
             {
-                EventNodeDebug.Log("[EventNodeManager] 触发节点: " + target.nodeName);
+                EventNodeDebug.Log($"[EventNodeManager] 触发节点: {target.nodeName}");
                 EventRun.RunChain(target);
             }
         }
@@ -335,7 +335,7 @@ public class EventNodeManager : Behaviour
                 {
                     return;
                 }
-                EventNodeDebug.Log("[EventNodeManager] 周期触发节点: " + nodeId + "." + outputPortName);
+                EventNodeDebug.Log($"[EventNodeManager] 周期触发节点: {nodeId}.{outputPortName}");
                 FireTargets(targetNodes, outputPortName);
             }
         }
