@@ -22,7 +22,7 @@ public partial class LanternMagnet : Magnetshroom
     }
 
     /// <summary>Reach, hold time and rows by the light of its cell.</summary>
-    public void SetRange()
+    public virtual void SetRange()
     {
         bool glow;
         switch (currentLightLevel)

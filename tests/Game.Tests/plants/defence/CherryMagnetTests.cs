@@ -1,0 +1,49 @@
+namespace Lawnguard.Tests.Plants.Defence;
+
+/// <summary>The cherry magnet on a drawn board: a pulled item orbits it and is flung at zombies of its row.</summary>
+public sealed class CherryMagnetTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    const int Row = 2;
+
+    [Fact]
+    public void A_pulled_bucket_turns_red_orbits_and_bursts_on_a_zombie_of_its_row_then_comes_back()
+    {
+        var magnet = world.Plant<CherryMagnet>(PlantType.CherryMagnet, 2, Row);
+        var bucket = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
+        bucket.theHealth = bucket.theMaxHealth = 100000;
+
+        world.RunUntil(() => magnet.targetItem != null, 2f, "the pull");
+        var item = magnet.targetItem!;
+        Assert.Null(item.GetComponent<Bucket>());
+        Assert.NotNull(item.GetComponent<Rigidbody2D>());
+        Assert.All(item.GetComponentsInChildren<SpriteRenderer>(), r => Assert.Equal(new Color(1f, 0f, 0f, 1f), r.color));
+
+        world.RunUntil(() => bucket.theHealth < 100000, 4f, "the first burst");
+        Assert.Equal(1, magnet.attackCount);
+        Assert.Equal(Vector2.Zero, magnet.attackPosition);
+        Assert.True(item.Exists(), "the item bounces back into orbit");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void With_no_zombie_in_its_row_the_item_keeps_circling_near_the_magnet_and_a_fed_pickup_is_refused()
+    {
+        var magnet = world.Plant<CherryMagnet>(PlantType.CherryMagnet, 4, Row);
+        var bucket = world.Zombie(Row + 1, magnet.transform.position.X + 1f, still: true, ZombieType.BucketZombie);
+        world.RunUntil(() => magnet.targetItem != null, 2f, "the pull");
+        var item = magnet.targetItem!;
+
+        for (int i = 0; i < 8; i++)
+        {
+            world.Run(0.5f);
+            Assert.True(Vector3.Distance(item.transform.position, magnet.attrackCenter!.position) < 4f, "stays in orbit");
+        }
+        Assert.Equal(0, magnet.attackCount);
+        Assert.False(magnet.UseItem(BucketType.Bucket, null));
+        Assert.True(bucket.Exists());
+    }
+}
