@@ -1,0 +1,7 @@
+namespace Lawnguard;
+
+/// <summary>The ice hypno: a plain plant of its line, with no trick of its own.</summary>
+[PlantKind(PlantType.IceHypno)]
+public partial class IceHypno : Plant
+{
+}
