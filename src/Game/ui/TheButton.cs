@@ -12,8 +12,8 @@ public class TheButton : UIButton
     /// <summary>The click action list.</summary>
     public UIEvent theEvent_up => clickEvent;
 
-    /// <summary>The first text among the children: the caption.</summary>
-    public UIText? Label => GetComponentInChildren<UIText>();
+    /// <summary>The caption: the shadowed caption's text, else the first text among the children.</summary>
+    public UIText? Label => transform.Find("Caption/Text")?.GetComponent<UIText>() ?? GetComponentInChildren<UIText>();
 
     public override void OnPointerDown(PointerEventData eventData)
     {

@@ -241,11 +241,11 @@ public class CustomLevelMenu : BaseMenu
         menu.samplePage = samplePage.gameObject;
         var face = MenuPages.Face("SampleLevel", templates, "", new Vector2(215, 105), 30f, new Color(0.85f, 0.95f, 1f, 1f));
         var entry = face.gameObject.AddComponent<CustomButton_enterGame>();
-        entry.levelName = face.GetComponentInChildren<UIText>();
-        if (entry.levelName != null)
+        entry.levelName = face.transform.Find("Caption/Text")?.GetComponent<UIText>();
+        foreach (var text in face.GetComponentsInChildren<UIText>())
         {
-            entry.levelName.fontSize = 28f;
-            entry.levelName.overflow = TextOverflow.Ellipsis;
+            text.fontSize = 28f;
+            text.overflow = TextOverflow.Ellipsis;
         }
         menu.sampleLevel = entry;
         face.gameObject.SetActive(false);

@@ -74,7 +74,7 @@ public partial class CustomMenu
         face.rectTransform.anchoredPosition = new Vector2(100, 0);
         var button = face.gameObject.AddComponent<CustomButton_scene>();
         button.sceneType = SceneType.Day;
-        button.sceneText = face.GetComponentInChildren<UIText>();
+        button.sceneText = face.transform.Find("Caption/Text")?.GetComponent<UIText>();
         menu.FirstSceneButton = button;
 
         var box = MenuLook.SlicedImage("CurrentScene", main, MenuLook.Panel, new Color(0.9f, 0.85f, 0.7f, 1f), new Vector2(160, 160));
