@@ -53,6 +53,9 @@ public class CustomMenuPage_shooting : CustomMenu_page
 
     public override void Start() => SetUp();
 
+    /// <summary>The panel is made hidden with the editor: it sets itself up then, not when first shown.</summary>
+    public override void InitPage() => SetUp();
+
     /// <summary>Takes the record's routes; runs once, when the panel is first created.</summary>
     public void SetUp()
     {
@@ -359,7 +362,7 @@ public class CustomMenuPage_shooting : CustomMenu_page
         var holder = panel.transform.GetChild(1);
         for (int i = 0; i < holder.childCount; i++)
         {
-            if (holder.GetChild(i).gameObject.GetComponentInChildren<InputField>() is { } field)
+            if (holder.GetChild(i).gameObject.GetComponentInChildren<InputField>(true) is { } field)
             {
                 list.Add(field);
             }
