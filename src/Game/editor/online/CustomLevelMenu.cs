@@ -232,11 +232,11 @@ public class CustomLevelMenu : BaseMenu
         MenuPages.Shade(root, 0.35f);
         var panel = MenuPages.Panel(root, "自定义关卡", new Vector2(1760, 980));
         var head = UIFactory.CreateRect("PageHead", panel, new Vector2(1640, 560));
-        head.anchoredPosition = new Vector2(0, 60);
+        head.anchoredPosition = new Vector2(0, 20);
         menu.pageHead = head;
 
         var templates = UIFactory.CreateRect("Templates", panel, new Vector2(1640, 560));
-        templates.anchoredPosition = new Vector2(0, 60);
+        templates.anchoredPosition = new Vector2(0, 20);
         var samplePage = UIFactory.CreateRect("SamplePage", templates, new Vector2(1640, 560));
         menu.samplePage = samplePage.gameObject;
         var face = MenuPages.Face("SampleLevel", templates, "", new Vector2(215, 105), 30f, new Color(0.85f, 0.95f, 1f, 1f));
@@ -252,7 +252,7 @@ public class CustomLevelMenu : BaseMenu
         samplePage.gameObject.SetActive(false);
 
         var size = new Vector2(250, 80);
-        float y = 360;
+        float y = 310;
         CustomOnlineMenu.Button(panel, "Reload", "本地关卡", new Vector2(-700, y), size, menu.ReloadFiles);
         CustomOnlineMenu.Button(panel, "Online", "在线关卡", new Vector2(-430, y), size, () => _ = menu.LoadOnlineFiles());
         CustomOnlineMenu.Button(panel, "OpenFolder", "打开文件夹", new Vector2(-160, y), size, menu.OpenFile);
@@ -266,9 +266,9 @@ public class CustomLevelMenu : BaseMenu
             CustomOnlineMenu.Button(panel, filters[i].name, filters[i].caption, new Vector2(-600 + i * 300, -310), new Vector2(260, 70), filters[i].act);
         }
         CustomOnlineMenu.Button(panel, "Back", "返回", new Vector2(-620, -410), new Vector2(240, 76), menu.PopMenu);
-        CustomOnlineMenu.Button(panel, "LastPage", "上一页", new Vector2(320, -410), new Vector2(220, 76), menu.LastPage);
-        CustomOnlineMenu.Button(panel, "NextPage", "下一页", new Vector2(620, -410), new Vector2(220, 76), menu.NextPage);
-        var pageText = UIFactory.CreateText("PageText", panel, "", 34f, TextAlignment.Center, MenuLook.Ink, new Vector2(240, 60));
+        CustomOnlineMenu.Button(panel, "LastPage", "上一页", new Vector2(250, -410), new Vector2(220, 76), menu.LastPage);
+        CustomOnlineMenu.Button(panel, "NextPage", "下一页", new Vector2(690, -410), new Vector2(220, 76), menu.NextPage);
+        var pageText = UIFactory.CreateText("PageText", panel, "", 30f, TextAlignment.Center, MenuLook.Ink, new Vector2(200, 60));
         pageText.raycastTarget = false;
         pageText.rectTransform.anchoredPosition = new Vector2(470, -410);
         menu.pageText = pageText;

@@ -110,7 +110,9 @@ public partial class CustomMenu
         var s = size ?? new Vector2(360, 64);
         var field = UIFactory.CreateInputField(name, parent, caption, s, 30f, type);
         RectTransform.Of(field.gameObject).anchoredPosition = pos;
-        Label(field, caption, new Vector2(0, s.Y / 2 + 20), new Vector2(s.X + 60, 34));
+        // Beside the field, not in it: the field clips what lies outside its box.
+        var label = Label(parent, caption, pos + new Vector2(0, s.Y / 2 + 20), new Vector2(s.X + 60, 34));
+        label.gameObject.name = name + "Label";
         if (onEnd != null)
         {
             field.onEndEdit.AddListener(_ => onEnd());
@@ -178,7 +180,7 @@ public partial class CustomMenu
     {
         var page = panel.gameObject.AddComponent<CustomMenu_page3>();
         var slots = UIFactory.CreateImage("Slots", panel, new Color(0.45f, 0.3f, 0.15f, 0.85f), null, new Vector2(1580, 150));
-        slots.rectTransform.anchoredPosition = new Vector2(0, 270);
+        slots.rectTransform.anchoredPosition = new Vector2(0, 230);
         for (int i = 0; i < CustomMenu_page3.MaxSlots; i++)
         {
             var slot = UIFactory.CreateImage("Slot" + i, slots, new Color(0, 0, 0, 0.3f), null, new Vector2(100, 130));
@@ -186,8 +188,8 @@ public partial class CustomMenu
             slot.rectTransform.anchoredPosition = CustomMenu_page3.SlotPosition(i);
             page.selectPlantHeads.Add(slot.rectTransform);
         }
-        var view = UIFactory.CreateScrollView("PlantView", panel, new Vector2(1150, 480));
-        RectTransform.Of(view.gameObject).anchoredPosition = new Vector2(-300, -70);
+        var view = UIFactory.CreateScrollView("PlantView", panel, new Vector2(1150, 440));
+        RectTransform.Of(view.gameObject).anchoredPosition = new Vector2(-300, -110);
         page.plantView = view.gameObject;
         page.plantViewContent = view.content;
 
@@ -198,7 +200,7 @@ public partial class CustomMenu
         CustomOnlineMenu.Button(panel, "Advanced", "高级模式", new Vector2(680, 380), size, page.AdvancedMode);
 
         var adv = MenuLook.SlicedImage("Advanced", panel, MenuLook.Panel, new Color(0.92f, 0.88f, 0.75f, 1f), new Vector2(440, 480));
-        adv.rectTransform.anchoredPosition = new Vector2(600, -70);
+        adv.rectTransform.anchoredPosition = new Vector2(600, -110);
         page.advancedContainer = adv.gameObject;
         var cardObject = TheCard.BuildSample();
         cardObject.transform.SetParent(adv.transform, false);

@@ -164,6 +164,7 @@ public partial class CustomMenu : BaseMenu
         var shown = Instantiate(button.gameObject, CurrentSceneContainer.transform);
         shown.name = "Scene";
         var rt = RectTransform.Of(shown);
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
         rt.sizeDelta = new Vector2(100, 100);
         rt.pivot = new Vector2(0.5f, 0.5f);
         rt.anchoredPosition = Vector2.Zero;

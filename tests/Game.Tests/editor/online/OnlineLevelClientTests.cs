@@ -86,12 +86,14 @@ public class OnlineLevelClientTests
         {
             c.Abort();
             return Task.CompletedTask;
-        },
+        }
+        ,
         "status500" => c =>
         {
             c.Response.StatusCode = 500;
             return c.Response.WriteAsync("{\"levels\":[]}");
-        },
+        }
+        ,
         "oversized" => c => c.Response.WriteAsync("{\"levels\":[],\"pad\":\"" + new string('x', OnlineLevelLoader.MaxReplyBytes + 10) + "\"}"),
         "deep" => c => c.Response.WriteAsync("{\"levels\":[{\"levelId\":\"a\",\"x\":" + new string('[', 80) + new string(']', 80) + "}]}"),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
@@ -419,5 +421,30 @@ public class OnlineLevelClientTests
         Assert.Equal((false, OnlineLevelLoader.NoServerText), (reply.success, reply.error));
         Assert.Equal("", world.Await(OnlineLevelLoader.GetQQGroup()));
         Assert.Empty(world.Server.Requests);
+    }
+}
+
+/// <summary>The list's folder button: the folder is made when missing and handed to the host as a file address.</summary>
+public class OpenFolderTests
+{
+    [Fact]
+    public void Open_file_makes_a_missing_level_folder_and_asks_the_host_to_open_its_file_address()
+    {
+        using var world = new OnlineWorld();
+        Directory.Delete(world.LevelFolder, recursive: true);
+        string? opened = null;
+        var before = Application.openUrlHandler;
+        Application.openUrlHandler = url => opened = url;
+        try
+        {
+            world.OpenList().OpenFile();
+        }
+        finally
+        {
+            Application.openUrlHandler = before;
+        }
+        Assert.True(Directory.Exists(world.LevelFolder));
+        Assert.Equal(new Uri(Path.GetFullPath(world.LevelFolder)).AbsoluteUri, opened);
+        Assert.Contains(world.Game.Log.Messages, m => m.message == "文件夹不存在，正在创建: " + world.LevelFolder);
     }
 }
