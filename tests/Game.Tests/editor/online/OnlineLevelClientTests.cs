@@ -284,6 +284,28 @@ public class OnlineLevelClientTests
     }
 
     [Fact]
+    public void A_failure_whose_text_merely_holds_403_is_an_ordinary_failure()
+    {
+        using var world = new OnlineWorld();
+        world.SaveLocal("配额", 5);
+        InputKeyMenu.key = "key-alice";
+        world.Server.Override["/api/level/upload"] = c =>
+        {
+            c.Response.StatusCode = 500;
+            c.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpResponseFeature>()!.ReasonPhrase = "Quota 403 Reached";
+            return Task.CompletedTask;
+        };
+        var list = world.OpenList();
+        world.Await(list.levels[0].HandleClickAsync());
+        var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
+        world.Game.Step();
+        world.Await(page.UpLoadLevel());
+        Assert.StartsWith("上传失败", world.Shown);
+        Assert.Contains("403", world.Shown);
+        Assert.Same(page, MenuWorld.Top);
+    }
+
+    [Fact]
     public void The_group_is_the_first_run_of_digits_asked_at_most_once_in_5_seconds()
     {
         using var world = new OnlineWorld();
