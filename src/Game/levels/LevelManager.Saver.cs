@@ -17,6 +17,13 @@ public class LevelSaver(LevelRegistry registry)
         string text = serializedLevelData.ToJson(pretty: true);
         string path = LevelConstants.LevelFilePath(serializedLevelData.name)
             ?? throw new IOException($"关卡名称无法作为文件名: {serializedLevelData.name}");
+        // The number is a level's identity: a second number under a name whose file holds another number's level
+        // gets a file of its own, so saving it does not overwrite the first level's file.
+        if (HoldsOtherNumber(path, serializedLevelData))
+        {
+            path = LevelConstants.LevelFilePath($"{serializedLevelData.name} ({serializedLevelData.levelNumber})")
+                ?? throw new IOException($"关卡名称无法作为文件名: {serializedLevelData.name}");
+        }
         if (File.Exists(path) || Directory.Exists(path))
         {
             RefuseOverAnotherFile(path, serializedLevelData.name);
@@ -41,6 +48,11 @@ public class LevelSaver(LevelRegistry registry)
         }
         InGameText.Instance.ShowText(string.Format(LevelConstants.SuccessLevelSaved, path), 10f, false);
     }
+
+    /// <summary>Whether the file at <paramref name="path"/> holds a level of the same name under another number.</summary>
+    static bool HoldsOtherNumber(string path, SerializedLevelData record) =>
+        File.Exists(path) && LevelLoader.TryReadLevelFile(path, out var existing, out _, out _)
+        && string.Equals(existing.name, record.name, StringComparison.Ordinal) && existing.levelNumber != record.levelNumber;
 
     /// <summary>
     /// Throws, after telling the player, unless the file at <paramref name="path"/> is a level file of the same

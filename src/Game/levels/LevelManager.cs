@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// The one entry to the level definitions: finds the definition of the running level, and lists, saves, deletes
 /// and reloads the custom levels. Built on first use: every built-in definition, then every custom-level file.
 /// </summary>
-public static class LevelManager
+public static partial class LevelManager
 {
     static LevelRegistry? s_registry;
     static LevelLoader? s_loader;

@@ -113,6 +113,10 @@ public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
             UIMgr.EnterGame(LevelType.Challenge, (int)levels[Random.Range(0, levels.Length)], -1, null);
             return;
         }
+        if (levelType == LevelType.Challenge && EditorMenus.OpenFromChallenge(buttonNumber))
+        {
+            return;
+        }
         UIMgr.EnterGame(levelType, buttonNumber, -1, null);
     }
 

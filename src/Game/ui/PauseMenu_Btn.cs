@@ -62,12 +62,13 @@ public class PauseMenu_Btn : PressButton
     public static void LeaveLevel()
     {
         var page = BoardRules.Current.OwnPage;
+        int number = GameAPP.theBoardLevel;
         KillBoard();
         UIMgr.EnterMainMenu();
         if (page is BoardRules.LevelPage.Custom or BoardRules.LevelPage.StarAdventure)
         {
             UIMgr.EnterChallengeMenu();
-            GameAPP.UIManager?.Push(page == BoardRules.LevelPage.Custom ? UIType.CustomMenu : UIType.AdvantureMenu, GameAPP.canvasUp, false);
+            GameAPP.UIManager?.Push(page == BoardRules.LevelPage.Custom ? EditorMenus.ReturnMenu(number) : UIType.AdvantureMenu, GameAPP.canvasUp, false);
         }
         else if (page == BoardRules.LevelPage.Abyss)
         {

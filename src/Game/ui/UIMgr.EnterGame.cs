@@ -205,10 +205,16 @@ public static partial class UIMgr
     {
         InGameText.Instance.TimeOver();
         bool starAdventure = BoardRules.Current.OwnPage == BoardRules.LevelPage.StarAdventure;
+        bool custom = BoardRules.Current.OwnPage == BoardRules.LevelPage.Custom;
+        int number = GameAPP.theBoardLevel;
         EnterChallengeMenu();
         if (starAdventure)
         {
             AdvantureMenu.Open();
+        }
+        else if (custom)
+        {
+            GameAPP.UIManager?.Push(EditorMenus.ReturnMenu(number), GameAPP.canvasUp, false);
         }
     }
 

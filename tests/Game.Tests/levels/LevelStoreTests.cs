@@ -209,15 +209,19 @@ public class LevelStoreTests : IDisposable
     }
 
     [Fact]
-    public void Replacing_a_level_keeps_a_file_another_registered_level_is_named_after()
+    public void Replacing_a_level_keeps_the_file_of_another_registered_level_of_the_same_name()
     {
         LevelManager.SaveLevelData(Record("shared", 1));
+        // A second number under the name gets a file of its own.
         LevelManager.SaveLevelData(Record("shared", 2));
+        Assert.True(File.Exists(Path.Combine(Folder, "shared (2).json")));
 
         LevelManager.SaveLevelData(Record("other", 1));
 
-        Assert.True(File.Exists(Path.Combine(Folder, "shared.json")));
         Assert.Equal("shared", Registered(2).Name);
+        Assert.True(LevelLoader.TryReadLevelFile(Registered(2).filePath!, out var kept, out _, out _));
+        Assert.Equal(("shared", 2), (kept.name, kept.levelNumber));
+        Assert.False(File.Exists(Path.Combine(Folder, "shared.json")));
     }
 
     [Fact]

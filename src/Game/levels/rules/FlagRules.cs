@@ -278,7 +278,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool CardsSpent => Tags.ultimateEndless;
 
-    public override bool CardsFree => Tags.isIZ;
+    /// <summary>Zombie-placing cards, and every card of the level editor's workbench, cost nothing.</summary>
+    public override bool CardsFree => Tags.isIZ || Tags.superCustomEditorMode;
 
     /// <summary>The rogue shooting run wants five plants at least.</summary>
     public override int FewestChosenCards => Tags.rogueShooting ? StartGameBtn.RogueShootingMinimum : 0;

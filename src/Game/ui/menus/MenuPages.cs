@@ -30,6 +30,7 @@ public static class MenuPages
         Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
+        EditorMenus.Register();
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>

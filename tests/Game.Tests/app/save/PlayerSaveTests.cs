@@ -20,7 +20,7 @@ public class PlayerSaveTests
         "easyTravel", "shootingWithoutGlove", "disablelevelTutor", "wheatColor", "disablePreSelectInAdv",
         "distablexplodeFlash", "disableSolarStarEffect", "debug", "disableMenuAnim", "ra2Sound", "realEndless",
         "disableBoardStatistics", "rhythmSettings", "levelComplete", "savedCardGroups", "meetPlants",
-        "travelLevelCompleted",
+        "travelLevelCompleted", "levelServerUrl",
     };
 
     static string[] Keys(JsonElement e) => e.EnumerateObject().Select(p => p.Name).ToArray();

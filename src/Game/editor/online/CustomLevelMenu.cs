@@ -1,0 +1,277 @@
+using Lawnguard.GameLevel.OnLine;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The custom level list: the player's level files, or the levels of the level server, as pages of 28 entries.
+/// Its buttons reload the files, fetch the online list, open the level folder, filter by kind and turn the pages.
+/// </summary>
+public class CustomLevelMenu : BaseMenu
+{
+    public const int EntriesPerPage = 28;
+    public const int Columns = 7;
+
+    /// <summary>The list shown is the local one; kept across menus.</summary>
+    public static bool local = true;
+
+    public CustomButton_enterGame? sampleLevel;
+    public GameObject? samplePage;
+    public RectTransform? pageHead;
+    public UIText? pageText;
+    public bool loading;
+    public readonly List<CustomButton_enterGame> levels = new();
+    public readonly List<RectTransform> containers = new();
+
+    public override void Start()
+    {
+        if (local)
+        {
+            BuildLocalList();
+        }
+        else
+        {
+            BuildOnlineList();
+        }
+    }
+
+    public void ReloadFiles()
+    {
+        local = true;
+        LevelManager.ReLoad();
+        InGameText.Instance.ShowText("已重新加载文件", 3f, false);
+        BuildLocalList();
+    }
+
+    public async Task LoadOnlineFiles()
+    {
+        if (!OnlineLevelLoader.HasServer)
+        {
+            InGameText.Instance.ShowText(OnlineLevelLoader.NoServerText, 3f, false);
+            return;
+        }
+        local = false;
+        if (loading)
+        {
+            InGameText.Instance.ShowText("正在加载中", 3f, false);
+            return;
+        }
+        LevelManager.Clear();
+        loading = true;
+        int count;
+        try
+        {
+            count = await LevelManager.LoadOnlineLevelListAsync();
+        }
+        finally
+        {
+            loading = false;
+        }
+        InGameText.Instance.ShowText($"已加载 {count} 个在线关卡列表", 3f, false);
+        if (this.Exists())
+        {
+            BuildOnlineList();
+        }
+    }
+
+    /// <summary>Opens the level folder in the platform's file viewer (made first when missing).</summary>
+    public void OpenFile()
+    {
+        string path = LevelConstants.LevelFolderPath;
+        try
+        {
+            if (!Directory.Exists(path))
+            {
+                Debug.Log("文件夹不存在，正在创建: " + path);
+                Directory.CreateDirectory(path);
+            }
+            string full = Path.GetFullPath(path);
+            Application.OpenURL(new Uri(full).AbsoluteUri);
+            Debug.Log("文件夹已打开: " + full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UriFormatException or ArgumentException)
+        {
+            Debug.LogError("打开文件夹失败: " + e.Message + "\n路径: " + path);
+        }
+    }
+
+    public void LookAll()
+    {
+        foreach (var entry in levels)
+        {
+            entry.gameObject.SetActive(true);
+        }
+    }
+
+    public void Shooting() => Filter(static t => t.isShooting);
+
+    public void ScaryPot() => Filter(static t => t.isScaryPot);
+
+    public void IZ() => Filter(static t => t.isIZ);
+
+    public void SuperRandom() => Filter(static t => t.isSuperRandom);
+
+    /// <summary>Shows the entries whose level has the flag; an online entry not downloaded yet has no record and never matches.</summary>
+    void Filter(Func<Board.BoardTag, bool> flag)
+    {
+        foreach (var entry in levels)
+        {
+            var record = entry.serializedLevel ?? entry.levelData?.SerializedLevelData;
+            entry.gameObject.SetActive(record != null && flag(record.boardTag));
+        }
+    }
+
+    /// <summary>The page shown, or -1.</summary>
+    public int ShownPage => containers.FindIndex(static c => c.gameObject.activeSelf);
+
+    public void NextPage() => TurnPage(1);
+
+    public void LastPage() => TurnPage(-1);
+
+    void TurnPage(int step)
+    {
+        int shown = ShownPage;
+        int next = shown + step;
+        if (shown < 0 || next < 0 || next >= containers.Count)
+        {
+            return;
+        }
+        containers[shown].gameObject.SetActive(false);
+        containers[next].gameObject.SetActive(true);
+        UpdatePageText();
+    }
+
+    void UpdatePageText()
+    {
+        if (pageText != null)
+        {
+            pageText.text = $"第{ShownPage + 1}/{containers.Count}页";
+        }
+    }
+
+    public void BuildLocalList()
+    {
+        var all = LevelManager.GetAllDynamicLevels();
+        // Stable: levels of one number keep the registry's order.
+        var ordered = all.Select((l, i) => (l, i)).OrderBy(p => p.l.LevelNumber).ThenBy(p => p.i).Select(p => p.l).ToList();
+        BuildList(ordered.Count, i =>
+        {
+            var level = ordered[i];
+            return (e =>
+            {
+                e.levelData = level;
+                e.serializedLevel = level.SerializedLevelData;
+            }, (level.Name ?? "") + "(" + level.LevelNumber + ")");
+        });
+    }
+
+    public void BuildOnlineList()
+    {
+        var infos = LevelManager.GetOnlineLevelInfos();
+        BuildList(infos.Count, i => (e => e.SetOnlineLevelInfo(infos[i]), infos[i].levelName ?? ""));
+    }
+
+    void BuildList(int count, Func<int, (Action<CustomButton_enterGame> fill, string label)> entryOf)
+    {
+        if (pageHead == null || sampleLevel == null || samplePage == null)
+        {
+            return;
+        }
+        var old = new List<Transform>();
+        for (int i = 0; i < pageHead.transform.childCount; i++)
+        {
+            old.Add(pageHead.transform.GetChild(i));
+        }
+        foreach (var child in old)
+        {
+            child.SetParent(null, false);
+            Destroy(child.gameObject);
+        }
+        levels.Clear();
+        containers.Clear();
+        sampleLevel.gameObject.SetActive(true);
+        samplePage.SetActive(true);
+        var page = NewPage();
+        int onPage = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var entry = Instantiate(sampleLevel.gameObject, page.transform).GetComponent<CustomButton_enterGame>()!;
+            entry.gameObject.name = "Level" + i;
+            var rt = RectTransform.Of(entry.gameObject);
+            rt.anchoredPosition = new Vector2(-690 + onPage % Columns * 230, 190 - onPage / Columns * 125);
+            entry.owner = this;
+            var (fill, label) = entryOf(i);
+            fill(entry);
+            if (entry.levelName != null)
+            {
+                entry.levelName.text = label;
+            }
+            levels.Add(entry);
+            if (++onPage == EntriesPerPage)
+            {
+                onPage = 0;
+                page = NewPage();
+                page.gameObject.SetActive(false);
+            }
+        }
+        sampleLevel.gameObject.SetActive(false);
+        samplePage.SetActive(false);
+        UpdatePageText();
+    }
+
+    RectTransform NewPage()
+    {
+        var page = RectTransform.Of(Instantiate(samplePage!, pageHead!.transform));
+        page.gameObject.name = "Page" + containers.Count;
+        containers.Add(page);
+        return page;
+    }
+
+    public static GameObject Build()
+    {
+        var (root, menu) = MenuPages.Root<CustomLevelMenu>("CustomLevelMenu");
+        MenuPages.Shade(root, 0.35f);
+        var panel = MenuPages.Panel(root, "自定义关卡", new Vector2(1760, 980));
+        var head = UIFactory.CreateRect("PageHead", panel, new Vector2(1640, 560));
+        head.anchoredPosition = new Vector2(0, 20);
+        menu.pageHead = head;
+
+        var templates = UIFactory.CreateRect("Templates", panel, new Vector2(1640, 560));
+        templates.anchoredPosition = new Vector2(0, 20);
+        var samplePage = UIFactory.CreateRect("SamplePage", templates, new Vector2(1640, 560));
+        menu.samplePage = samplePage.gameObject;
+        var face = MenuPages.Face("SampleLevel", templates, "", new Vector2(215, 105), 30f, new Color(0.85f, 0.95f, 1f, 1f));
+        var entry = face.gameObject.AddComponent<CustomButton_enterGame>();
+        entry.levelName = face.transform.Find("Caption/Text")?.GetComponent<UIText>();
+        foreach (var text in face.GetComponentsInChildren<UIText>())
+        {
+            text.fontSize = 28f;
+            text.overflow = TextOverflow.Ellipsis;
+        }
+        menu.sampleLevel = entry;
+        face.gameObject.SetActive(false);
+        samplePage.gameObject.SetActive(false);
+
+        var size = new Vector2(250, 80);
+        float y = 310;
+        CustomOnlineMenu.Button(panel, "Reload", "本地关卡", new Vector2(-700, y), size, menu.ReloadFiles);
+        CustomOnlineMenu.Button(panel, "Online", "在线关卡", new Vector2(-430, y), size, () => _ = menu.LoadOnlineFiles());
+        CustomOnlineMenu.Button(panel, "OpenFolder", "打开文件夹", new Vector2(-160, y), size, menu.OpenFile);
+        var filters = new (string name, string caption, Action act)[]
+        {
+            ("All", "全部", menu.LookAll), ("Shooting", "射击", menu.Shooting), ("ScaryPot", "砸罐子", menu.ScaryPot),
+            ("IZ", "我是僵尸", menu.IZ), ("SuperRandom", "超级随机", menu.SuperRandom),
+        };
+        for (int i = 0; i < filters.Length; i++)
+        {
+            CustomOnlineMenu.Button(panel, filters[i].name, filters[i].caption, new Vector2(-600 + i * 300, -310), new Vector2(260, 70), filters[i].act);
+        }
+        CustomOnlineMenu.Button(panel, "Back", "返回", new Vector2(-620, -410), new Vector2(240, 76), menu.PopMenu);
+        CustomOnlineMenu.Button(panel, "LastPage", "上一页", new Vector2(250, -410), new Vector2(220, 76), menu.LastPage);
+        CustomOnlineMenu.Button(panel, "NextPage", "下一页", new Vector2(690, -410), new Vector2(220, 76), menu.NextPage);
+        var pageText = UIFactory.CreateText("PageText", panel, "", 30f, TextAlignment.Center, MenuLook.Ink, new Vector2(200, 60));
+        pageText.raycastTarget = false;
+        pageText.rectTransform.anchoredPosition = new Vector2(470, -410);
+        menu.pageText = pageText;
+        return root.gameObject;
+    }
+}
