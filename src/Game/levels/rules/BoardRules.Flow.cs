@@ -202,4 +202,13 @@ public abstract partial class BoardRules
 
     /// <summary>Each round is played on a random scene of the run.</summary>
     public virtual bool RoundsOnRandomScenes => Below?.RoundsOnRandomScenes ?? false;
+
+    /// <summary>An imitater may be starred up (it hands the star on to the plant of its card).</summary>
+    public virtual bool ImitatersStarUp => Below?.ImitatersStarUp ?? false;
+
+    /// <summary>The imitater never copies the super machine nut.</summary>
+    public virtual bool ImitatersSkipMachineNuts => Below?.ImitatersSkipMachineNuts ?? false;
+
+    /// <summary>The lawn is wider than the view: a card dropped outside it is brought into sight.</summary>
+    public virtual bool CardsComeIntoView => Below?.CardsComeIntoView ?? false;
 }

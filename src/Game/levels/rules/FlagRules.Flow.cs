@@ -191,4 +191,10 @@ public sealed partial class FlagRules
     public override bool RoguishRounds => Tags.isRogue;
 
     public override bool RoundsOnRandomScenes => Tags.randomTravel;
+
+    public override bool ImitatersStarUp => Tags.isTravel;
+
+    public override bool ImitatersSkipMachineNuts => Tags.isRogue;
+
+    public override bool CardsComeIntoView => Tags.isBigMap;
 }

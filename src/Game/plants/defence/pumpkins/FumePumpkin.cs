@@ -46,7 +46,7 @@ public partial class FumePumpkin : Pumpkin
 
     void FumeTowards(Vector3 at, float up)
     {
-        if (CreateParticle.SetParticle((int)ParticleType.FreeFume, at, thePlantRow) is { } fume)
+        if (ParticleManager.Instance?.SetParticle(ParticleType.FreeFume, new Vector2(at.X, at.Y), thePlantRow) is { } fume)
         {
             fume.transform.rotation = Lawnf.GetRotateFromSpeed(new Vector2(0f, up));
         }
