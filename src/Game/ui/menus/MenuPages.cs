@@ -30,6 +30,7 @@ public static class MenuPages
         Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
+        Add(UIType.RhythmGameChartEditorUI, RhythmGameEditor.RhythmGameChartEditorUI.Build);
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>
