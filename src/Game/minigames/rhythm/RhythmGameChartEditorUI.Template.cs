@@ -15,7 +15,7 @@ public partial class RhythmGameChartEditorUI
         menu.noteCountText = Label(panel, "NoteCount", new Vector2(260, 300), 360);
         menu.timeText = Label(panel, "Time", new Vector2(-560, 240), 520);
         menu.beatText = Label(panel, "Beat", new Vector2(-100, 240), 300);
-        menu.zoomText = Label(panel, "Zoom", new Vector2(640, 240), 160);
+        menu.zoomText = Label(panel, "Zoom", new Vector2(720, 240), 120);
         menu.zoomText.text = "1.0x";
 
         var timeline = UIFactory.CreateRect("Timeline", panel, new Vector2(1400, 160));
@@ -36,11 +36,11 @@ public partial class RhythmGameChartEditorUI
         menu.selectedNoteInfoText = Label(panel, "SelectedNote", new Vector2(0, -50), 1600);
         menu.selectedNoteInfoText.text = "未选中音符";
 
-        menu.dropdown = UIFactory.CreateDropdown("Music", panel, Array.Empty<string>(), new Vector2(320, 56));
-        RectTransform.Of(menu.dropdown.gameObject).anchoredPosition = new Vector2(-640, -130);
-        menu.bpmInputField = Field(panel, "BpmField", "BPM", new Vector2(-300, -130), 180);
-        menu.songNameInputField = Field(panel, "SongNameField", "歌曲名", new Vector2(0, -130), 300);
-        menu.audioOffsetInputField = Field(panel, "OffsetField", "偏移", new Vector2(300, -130), 180);
+        menu.dropdown = UIFactory.CreateDropdown("Music", panel, Array.Empty<string>(), new Vector2(300, 56));
+        RectTransform.Of(menu.dropdown.gameObject).anchoredPosition = new Vector2(-690, -130);
+        menu.bpmInputField = Field(panel, "BpmField", "BPM", new Vector2(-340, -130), 160);
+        menu.songNameInputField = Field(panel, "SongNameField", "歌曲名", new Vector2(40, -130), 300);
+        menu.audioOffsetInputField = Field(panel, "OffsetField", "偏移", new Vector2(420, -130), 160);
 
         menu.snapToggle = Toggle(panel, "Snap", "吸附节拍", new Vector2(-560, -210), true);
         menu.autoFollowToggle = Toggle(panel, "AutoFollow", "跟随播放", new Vector2(-200, -210), true);
@@ -77,7 +77,7 @@ public partial class RhythmGameChartEditorUI
 
     static InputField Field(Component parent, string name, string caption, Vector2 at, float width)
     {
-        var label = Label(parent, name + "Label", at + new Vector2(-width / 2f - 70, 0), 120);
+        var label = Label(parent, name + "Label", at + new Vector2(-width / 2f - 65, 0), 110);
         label.text = caption;
         var field = UIFactory.CreateInputField(name, parent, caption, new Vector2(width, 56));
         RectTransform.Of(field.gameObject).anchoredPosition = at;
@@ -87,6 +87,10 @@ public partial class RhythmGameChartEditorUI
     static Toggle Toggle(Component parent, string name, string caption, Vector2 at, bool on)
     {
         var toggle = UIFactory.CreateToggle(name, parent, caption, 30f, on);
+        if (toggle.transform.Find("Label")?.GetComponent<UIText>() is { } text)
+        {
+            text.color = MenuLook.Ink;
+        }
         RectTransform.Of(toggle.gameObject).anchoredPosition = at;
         return toggle;
     }
