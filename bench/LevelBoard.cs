@@ -197,6 +197,7 @@ public static class LevelLoop
         ["tower"] = TowerBench.Make,
         ["towershooters"] = TowerBench.MakeShooters,
         ["towerroads"] = TowerBench.MakeRoads,
+        ["rhythm"] = RhythmBench.Make,
     };
 
     public static void Run(string[] args)

@@ -36,8 +36,34 @@ public class FallingNote : Behaviour
 
     bool _hidden;
 
+    // Counts the note's lives: a press still waiting for its delay belongs to the life it was made in.
+    int _life;
+
     /// <summary>Judged, missed or gone: nothing counts it again.</summary>
     public bool IsResolved => isClicked || hasMissed || _hidden;
+
+    /// <summary>A note taken back from the manager's spares starts a new life, unjudged.</summary>
+    public void ResetForReuse()
+    {
+        _life++;
+        _hidden = false;
+        isClicked = hasMissed = hasAutoPlayed = isHolding = holdCompleted = false;
+        lastBeatJudgeTime = -1f;
+        holdDuration = 0f;
+        HideHoldParts();
+    }
+
+    void HideHoldParts()
+    {
+        if (holdBar != null)
+        {
+            holdBar.transform.localScale = Vector3.Zero;
+        }
+        if (holdTail != null)
+        {
+            holdTail.transform.localScale = Vector3.Zero;
+        }
+    }
 
     public void Initialize(NoteData noteData, float notePreTime, float targetYPos)
     {
@@ -54,7 +80,14 @@ public class FallingNote : Behaviour
             return;
         }
         holdDuration = noteData.duration;
-        BuildHoldParts();
+        if (holdBar == null)
+        {
+            BuildHoldParts();
+        }
+        else
+        {
+            SetBarLength(holdDuration * fallSpeed);
+        }
         var manager = RhythmGameManager.Instance;
         float bpm = manager?.currentLevel?.bpm ?? 160f;
         beatDuration = 60f / bpm;
@@ -108,6 +141,7 @@ public class FallingNote : Behaviour
         }
         if (holdTail != null)
         {
+            holdTail.transform.localScale = Vector3.One;
             holdTail.transform.localPosition = new Vector3(0f, length, 0f);
         }
     }
@@ -197,13 +231,14 @@ public class FallingNote : Behaviour
             return;
         }
         isClicked = true;
+        int life = _life;
         int delay = GameAPP.config.rhythmSettings.clickDelayMs;
         if (delay >= 1)
         {
             await Tasks.DelayRealtime(delay / 1000f, destroyCancellationToken);
         }
         var manager = RhythmGameManager.Instance;
-        if (manager == null || _hidden)
+        if (manager == null || _hidden || life != _life)
         {
             return;
         }
@@ -261,7 +296,10 @@ public class FallingNote : Behaviour
         HideNote();
     }
 
-    /// <summary>The note leaves the lawn; the last one to leave ends the chart.</summary>
+    /// <summary>
+    /// The note leaves the lawn, back to the manager's spares for a later note (its bar and tail kept, hidden);
+    /// the last one to leave ends the chart.
+    /// </summary>
     public void HideNote()
     {
         if (_hidden)
@@ -279,16 +317,13 @@ public class FallingNote : Behaviour
                     break;
                 }
             }
+            HideHoldParts();
+            manager.Recycle(this);
         }
-        if (holdBar != null)
+        else
         {
-            Destroy(holdBar);
+            Destroy(gameObject);
         }
-        if (holdTail != null)
-        {
-            Destroy(holdTail);
-        }
-        Destroy(gameObject);
         manager?.CheckEnd();
     }
 

@@ -55,6 +55,7 @@ public class NoteObject : Behaviour
         noteIndex = index;
         uiCamera = camera;
         lineRenderer = timeline;
+        _lit = null;
         ClearVisuals();
         if (note.type == NoteType.Hold)
         {
@@ -95,6 +96,9 @@ public class NoteObject : Behaviour
         tailEndImage = null;
     }
 
+    /// <summary>The marker is in view; a marker out of view is hidden with all its parts.</summary>
+    public bool Shown { get; private set; } = true;
+
     /// <summary>The place of the note's end dot to the right of its head, in timeline units.</summary>
     public float TailOffset { get; private set; }
 
@@ -108,9 +112,11 @@ public class NoteObject : Behaviour
         float width = timeline.timelineWidth;
         float u = timeline.PositionOf(noteData.time);
         bool shown = u > 0f && u < width;
-        if (gameObject.activeSelf != shown)
+        if (Shown != shown)
         {
-            gameObject.SetActive(shown);
+            // Scaled to nothing rather than switched off: a refresh that scrolls markers in and out costs nothing.
+            Shown = shown;
+            transform.localScale = shown ? Vector3.One : Vector3.Zero;
         }
         u = Math.Clamp(u, -50f, width + 50f);
         RectTransform.Of(gameObject).anchoredPosition = new Vector2(u - width / 2f, timeline.LaneY(noteData.track));
@@ -132,8 +138,16 @@ public class NoteObject : Behaviour
         }
     }
 
+    bool? _lit;
+
     public void SetHighlight(bool on)
     {
+        // Every refresh calls this; the colours change only when the selection does.
+        if (_lit == on)
+        {
+            return;
+        }
+        _lit = on;
         var c = on ? Selected : Unselected;
         bodyLine?.SetColor(c.r, c.g, c.b, c.a);
         if (headImage != null)

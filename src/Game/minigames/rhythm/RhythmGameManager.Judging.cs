@@ -110,12 +110,19 @@ public partial class RhythmGameManager
         Splashes(NotePoint(note), 3, 3f);
     }
 
+    // The counter's numbers, made once each: a long combo writes a new number on every hit.
+    static readonly string?[] s_comboNumbers = new string?[2048];
+
+    static string ComboNumber(int n) => (uint)n < (uint)s_comboNumbers.Length
+        ? s_comboNumbers[n] ??= n.ToString(CultureInfo.InvariantCulture)
+        : n.ToString(CultureInfo.InvariantCulture);
+
     // A counted hit: the number on the counter and the pop of both texts.
     void ShowCombo()
     {
         if (comboText != null)
         {
-            comboText.text = (comboManager?.currentCombo ?? 0).ToString(CultureInfo.InvariantCulture);
+            comboText.text = ComboNumber(comboManager?.currentCombo ?? 0);
         }
         targetScale = 1.6f;
         targetScale2 = 0.9f;

@@ -73,6 +73,12 @@ public partial class RhythmGameManager : Behaviour
 
     bool _ended;
 
+    /// <summary>Notes that have left the lawn, kept for the next notes so playing makes no new objects.</summary>
+    readonly Stack<FallingNote> _spareNotes = new();
+
+    /// <summary>Where a spare note waits, far out of sight.</summary>
+    static readonly Vector3 s_spareNotePlace = new(0f, 1000f, 0f);
+
     public float FallTime => currentLevel?.fallTime ?? 1f;
 
     /// <summary>The music time of this frame.</summary>
@@ -299,8 +305,17 @@ public partial class RhythmGameManager : Behaviour
         {
             return null;
         }
-        var go = Instantiate(notePrefab, board != null ? board.transform : transform);
-        var note = go.GetComponent<FallingNote>() ?? go.AddComponent<FallingNote>();
+        FallingNote note;
+        if (_spareNotes.Count > 0)
+        {
+            note = _spareNotes.Pop();
+            note.ResetForReuse();
+        }
+        else
+        {
+            var go = Instantiate(notePrefab, board != null ? board.transform : transform);
+            note = go.GetComponent<FallingNote>() ?? go.AddComponent<FallingNote>();
+        }
         if ((uint)noteData.track < (uint)tracks.Count)
         {
             tracks[noteData.track].AddNote(note, noteData);
@@ -390,6 +405,17 @@ public partial class RhythmGameManager : Behaviour
                 bullet.Damage = damage;
             }
         }
+    }
+
+    /// <summary>A note off the lawn waits out of sight for the next note.</summary>
+    public void Recycle(FallingNote note)
+    {
+        if (!note.Exists())
+        {
+            return;
+        }
+        note.transform.position = s_spareNotePlace;
+        _spareNotes.Push(note);
     }
 
     /// <summary>

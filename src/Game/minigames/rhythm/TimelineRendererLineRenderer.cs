@@ -75,8 +75,9 @@ public class TimelineRendererLineRenderer : Behaviour
         {
             Debug.Log("TimelineRendererLineRenderer: 初始化完成");
         }
-        beatLinePool ??= new ObjectPool<GameObject>(NewBeatLine, line => line.SetActive(true), line => line.SetActive(false),
-            line => Destroy(line), collectionCheck: false, defaultCapacity: 50, maxSize: 1000);
+        // A line is shown and hidden by its scale, so taking and releasing switches nothing on or off.
+        beatLinePool ??= new ObjectPool<GameObject>(NewBeatLine, line => line.transform.localScale = Vector3.One,
+            line => line.transform.localScale = Vector3.Zero, line => Destroy(line), collectionCheck: false, defaultCapacity: 50, maxSize: 1000);
         var background = UIFactory.CreateImage("Background", timelineContainer, backgroundColor, null, new Vector2(timelineWidth, timelineHeight));
         background.raycastTarget = false;
         background.transform.SetAsFirstSibling();
@@ -99,7 +100,7 @@ public class TimelineRendererLineRenderer : Behaviour
     {
         var line = UIFactory.CreateImage("BeatLine", timelineContainer, Color.white, null, new Vector2(2f, 15f));
         line.raycastTarget = false;
-        line.gameObject.SetActive(false);
+        line.transform.localScale = Vector3.Zero;
         return line.gameObject;
     }
 
@@ -133,51 +134,70 @@ public class TimelineRendererLineRenderer : Behaviour
         }
     }
 
+    // The lines of the last refresh serve this one as far as they go, so a line stays shown from one refresh to the
+    // next instead of going back to the pool and out again; only the lines left over are released.
+    readonly List<GameObject> _linesInUse = new();
+
     void LayBeatLines()
     {
         if (beatLinePool == null)
         {
             return;
         }
-        foreach (var line in activeBeatLines)
+        int used = 0;
+        if (bpm > 0f)
         {
+            float g = 60f / bpm * 0.25f;
+            int d = timelineZoom >= 7f ? 1 : timelineZoom >= 4f ? 4 : timelineZoom >= 1f ? 8 : 16;
+            float s = ViewStart, v = ViewLength, l = clipLength;
+            long first = d * (long)Math.Truncate(Math.Floor(s / g) / d);
+            long last = (long)MathF.Ceiling((s + v) / g);
+            for (long i = first; i <= last; i += d)
+            {
+                if (i < 0)
+                {
+                    continue;
+                }
+                if (i * g > l)
+                {
+                    break;
+                }
+                float f = (i * g - s) / v;
+                if (f < 0f || f > 1f)
+                {
+                    continue;
+                }
+                GameObject? line;
+                if (used < _linesInUse.Count)
+                {
+                    line = _linesInUse[used];
+                }
+                else
+                {
+                    line = beatLinePool.Get();
+                    if (line == null)
+                    {
+                        continue;
+                    }
+                    _linesInUse.Add(line);
+                    activeBeatLines.Add(line);
+                }
+                used++;
+                var size = i % 16 == 0 ? new Vector2(4f, 50f) : i % 4 == 0 ? new Vector2(3f, 35f) : new Vector2(2f, 15f);
+                var rect = RectTransform.Of(line);
+                if (rect.sizeDelta != size)
+                {
+                    rect.sizeDelta = size;
+                }
+                rect.anchoredPosition = new Vector2(f * timelineWidth - timelineWidth / 2f, size.Y / 2f - timelineHeight / 2f);
+            }
+        }
+        for (int i = _linesInUse.Count - 1; i >= used; i--)
+        {
+            var line = _linesInUse[i];
+            _linesInUse.RemoveAt(i);
+            activeBeatLines.Remove(line);
             beatLinePool.Release(line);
-        }
-        activeBeatLines.Clear();
-        if (!(bpm > 0f))
-        {
-            return;
-        }
-        float g = 60f / bpm * 0.25f;
-        int d = timelineZoom >= 7f ? 1 : timelineZoom >= 4f ? 4 : timelineZoom >= 1f ? 8 : 16;
-        float s = ViewStart, v = ViewLength, l = clipLength;
-        long first = d * (long)Math.Truncate(Math.Floor(s / g) / d);
-        long last = (long)MathF.Ceiling((s + v) / g);
-        for (long i = first; i <= last; i += d)
-        {
-            if (i < 0)
-            {
-                continue;
-            }
-            if (i * g > l)
-            {
-                break;
-            }
-            float f = (i * g - s) / v;
-            if (f < 0f || f > 1f)
-            {
-                continue;
-            }
-            var line = beatLinePool.Get();
-            if (line == null)
-            {
-                continue;
-            }
-            activeBeatLines.Add(line);
-            var size = i % 16 == 0 ? new Vector2(4f, 50f) : i % 4 == 0 ? new Vector2(3f, 35f) : new Vector2(2f, 15f);
-            var rect = RectTransform.Of(line);
-            rect.sizeDelta = size;
-            rect.anchoredPosition = new Vector2(f * timelineWidth - timelineWidth / 2f, size.Y / 2f - timelineHeight / 2f);
         }
     }
 
@@ -283,7 +303,7 @@ public class TimelineRendererLineRenderer : Behaviour
         for (int i = 0; i < noteObjects.Count; i++)
         {
             var marker = noteObjects[i];
-            if (marker.noteData == null || !marker.gameObject.activeSelf)
+            if (marker.noteData == null || !marker.Shown)
             {
                 continue;
             }
@@ -372,5 +392,6 @@ public class TimelineRendererLineRenderer : Behaviour
         beatLinePool?.Clear();
         beatLinePool = null;
         activeBeatLines.Clear();
+        _linesInUse.Clear();
     }
 }

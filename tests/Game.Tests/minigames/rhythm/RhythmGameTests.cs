@@ -194,7 +194,7 @@ public sealed class RhythmGameTests : IDisposable
         Assert.True(early.hasMissed);
         Assert.Equal(1, rhythm.Combo.missCount);
 
-        world.StepUntil(() => !full.Exists(), 3);
+        world.StepUntil(() => full.IsResolved && !full.isHolding || full.holdCompleted, 3);
         Assert.True(full.holdCompleted);
         // Two heads, the short hold's two beats before it failed, the long one's three beats and its completion.
         Assert.Equal(2 + 2 + 4, rhythm.Combo.perfectCount);
