@@ -49,6 +49,7 @@ public sealed class RhythmGameTests : IDisposable
         board.theWave = 18;
         board.timeUntilNextWave = 0;
         world.Step(3);
+        Assert.True(board.timeUntilNextWave > 1, "no wave was added");
         Assert.Equal(18, board.theWave);
     }
 
@@ -386,5 +387,61 @@ public sealed class RhythmGameTests : IDisposable
         {
             File.Delete(outside);
         }
+    }
+
+    [Fact]
+    public void A_custom_level_with_the_rhythm_flag_plays_its_own_chart_on_the_sample_clock_when_its_music_never_plays()
+    {
+        var chart = RhythmWorld.Chart((2f, 3, NoteType.Normal, 0), (2.5f, 0, NoteType.Normal, 0));
+        chart.musicType = (MusicType)(-1);
+        chart.musicName = "no such song";
+        var record = new SerializedLevelData
+        {
+            name = "自定义节奏",
+            levelNumber = 7,
+            maxWave = 20,
+            boardTag = new Board.BoardTag { rhythmGame = true },
+            rhythmLevelData = chart,
+        };
+        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
+        try
+        {
+            world.Enter(LevelType.CustomLevel, 7);
+            var board = rhythm.Board;
+            Assert.True(board.boardTag.disableSelectCard && board.boardTag.disableInInterlude && board.boardTag.disableNormalSun);
+            Assert.Equal((1, 0f), (board.theWave, board.thePoints));
+            world.Play();
+            world.Step();
+            world.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 5, "the start");
+            Assert.Same(chart, rhythm.Manager.currentLevel);
+
+            // Its waves stop one short of the last.
+            board.theWave = board.theMaxWave - 2;
+            board.timeUntilNextWave = 0;
+            world.Step(3);
+            Assert.True(board.timeUntilNextWave > 1, "no wave was added");
+            Assert.Equal(board.theMaxWave - 2, board.theWave);
+            world.Quiet();
+
+            rhythm.TapAt(2f, KeyCode.K);
+            Assert.Equal(1, rhythm.Combo.perfectCount);
+            rhythm.TapAt(2.5f, KeyCode.S);
+            Assert.True(board.over);
+        }
+        finally
+        {
+            LevelManager.registry.RemoveLevel(LevelType.CustomLevel, 7);
+        }
+    }
+
+    [Fact]
+    public void With_a_click_delay_of_100_ms_a_press_on_time_is_judged_after_the_wait()
+    {
+        GameAPP.config.rhythmSettings.clickDelayMs = 100;
+        rhythm.Enter(RhythmWorld.Chart((2f, 0, NoteType.Normal, 0), (9f, 1, NoteType.Normal, 0)));
+        rhythm.TapAt(2f, KeyCode.S);
+        Assert.Equal(0, rhythm.Combo.perfectCount + rhythm.Combo.greatCount);
+        world.Run(0.2f);
+        Assert.Equal((0, 1), (rhythm.Combo.perfectCount, rhythm.Combo.greatCount));
     }
 }
