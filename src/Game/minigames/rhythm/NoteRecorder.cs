@@ -218,20 +218,27 @@ public class NoteRecorder : Behaviour
 
     public void TogglePause()
     {
-        if (audioSource != null)
-        {
-            if (audioSource.isPlaying)
-            {
-                audioSource.Pause();
-                Debug.Log("⏸️ 已暂停");
-            }
-            else
-            {
-                audioSource.UnPause();
-                Debug.Log("▶️ 继续播放");
-            }
-        }
+        PauseOrResume(audioSource);
         OnPauseToggle?.Invoke();
+    }
+
+    /// <summary>Pauses the music when it plays, else resumes it.</summary>
+    public static void PauseOrResume(AudioSource? source)
+    {
+        if (source == null)
+        {
+            return;
+        }
+        if (source.isPlaying)
+        {
+            source.Pause();
+            Debug.Log("⏸️ 已暂停");
+        }
+        else
+        {
+            source.UnPause();
+            Debug.Log("▶️ 继续播放");
+        }
     }
 
     public override void OnDestroy() => _step?.Cancel();

@@ -79,16 +79,7 @@ public partial class RhythmGameChartEditorUI
         {
             return;
         }
-        if (audioSource.isPlaying)
-        {
-            audioSource.Pause();
-            Debug.Log("⏸️ 已暂停");
-        }
-        else
-        {
-            audioSource.UnPause();
-            Debug.Log("▶️ 继续播放");
-        }
+        NoteRecorder.PauseOrResume(audioSource);
         UpdateUI();
     }
 
