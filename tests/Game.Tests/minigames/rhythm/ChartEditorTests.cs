@@ -238,7 +238,13 @@ public sealed class ChartEditorTests : IDisposable
         var entry = browser.GetComponentsInChildren<Button>().First(b => b.name == "Entry");
         ClickUi(entry);
         ClickUi(browser.transform.Find("Panel/OKButton")!);
-        game.StepUntil(() => GameAPP.music!.clip?.name == "tap song", 5);
+        // The file is decoded on a worker thread: frames go on, on the wall clock, until its clip arrives.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (GameAPP.music!.clip?.name != "tap song" && waited.Elapsed.TotalSeconds < 30)
+        {
+            game.Step();
+            Thread.Sleep(2);
+        }
         Assert.Equal(12f, GameAPP.music!.clip!.length, 1);
         Assert.Equal(("song", MusicType.Loon), (editor.SongName, editor.levelData.musicType));
 
