@@ -21,6 +21,11 @@ public static class Program
             AllocationSampler.Run(args[1..]);
             return;
         }
+        if (args.Length > 0 && args[0] == "timeline")
+        {
+            TimelineLoop.Run(args[1..]);
+            return;
+        }
         if (args.Length > 0 && args[0] == "levels")
         {
             LevelLoop.Run(args[1..]);

@@ -26,6 +26,7 @@ public static class AudioEngine
 
     static readonly List<AudioSource> s_sources = new();
     static long s_framesMixed;
+    static int s_lastBlockFrames;
     static volatile bool s_hostDriven;
 
     /// <summary>True while a host streams the mix to a sound card; the virtual clock then stands still.</summary>
@@ -33,6 +34,9 @@ public static class AudioEngine
 
     /// <summary>Output frames mixed (or advanced headless) since the start or the last scene reset.</summary>
     public static long framesMixed => Interlocked.Read(ref s_framesMixed);
+
+    /// <summary>Frames of the last block mixed (or of the last headless advance): how coarsely the clock steps.</summary>
+    public static int lastBlockFrames => Volatile.Read(ref s_lastBlockFrames);
 
     /// <summary>
     /// The host calls this on the main thread before it starts pulling <see cref="Mix"/> from its audio thread.
@@ -66,6 +70,7 @@ public static class AudioEngine
             {
                 s_sources[i].MixInto(block, frames, master);
             }
+            Volatile.Write(ref s_lastBlockFrames, frames);
             Interlocked.Add(ref s_framesMixed, frames);
         }
         for (int i = 0; i < block.Length; i++)
@@ -101,6 +106,7 @@ public static class AudioEngine
         lock (SyncRoot)
         {
             float master = AudioListener.volume;
+            Volatile.Write(ref s_lastBlockFrames, (int)Math.Min(frames, int.MaxValue));
             // Positions are doubles, so one large step is exact enough; chunks keep int frame counts.
             while (frames > 0)
             {
@@ -144,6 +150,7 @@ public static class AudioEngine
         {
             s_sources.Clear();
             Interlocked.Exchange(ref s_framesMixed, 0);
+            Volatile.Write(ref s_lastBlockFrames, 0);
         }
     }
 

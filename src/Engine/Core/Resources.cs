@@ -39,15 +39,26 @@ public sealed class TextAsset
 
 /// <summary>
 /// What the game registered under resource paths: object templates, text assets, sprites and other assets.
-/// Paths use '/' and no extension, e.g. "Plants/Peashooter". Unknown paths give null.
+/// Paths use '/' and no extension, e.g. "Plants/Peashooter". Unknown paths give null. A text asset and an asset
+/// of another kind may share a path (a song and its chart): loading a <see cref="TextAsset"/> finds the text, any
+/// other load the other asset.
 /// </summary>
 public static class Resources
 {
     static readonly Dictionary<string, object> s_items = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<object?>> s_lazy = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, TextAsset> s_texts = new(StringComparer.Ordinal);
     static readonly List<Func<string, object?>> s_resolvers = new();
 
-    public static void Register(string path, object asset) => s_items[Normalize(path)] = asset;
+    public static void Register(string path, object asset)
+    {
+        if (asset is TextAsset text)
+        {
+            s_texts[Normalize(path)] = text;
+            return;
+        }
+        s_items[Normalize(path)] = asset;
+    }
 
     /// <summary>Registers something that is made the first time it is loaded.</summary>
     public static void RegisterLazy(string path, Func<object?> make) => s_lazy[Normalize(path)] = make;
@@ -112,6 +123,10 @@ public static class Resources
             }
             return made;
         }
+        if (s_texts.TryGetValue(p, out var text))
+        {
+            return text;
+        }
         foreach (var r in s_resolvers)
         {
             var found = r(p);
@@ -124,7 +139,14 @@ public static class Resources
         return null;
     }
 
-    public static T? Load<T>(string path) where T : class => Load(path) as T;
+    public static T? Load<T>(string path) where T : class
+    {
+        if (typeof(T) == typeof(TextAsset) && s_texts.TryGetValue(Normalize(path), out var text))
+        {
+            return text as T;
+        }
+        return Load(path) as T;
+    }
 
     /// <summary>Everything registered directly in or below <paramref name="folder"/>, ordered by path.</summary>
     public static List<object> LoadAll(string folder)
@@ -134,7 +156,7 @@ public static class Resources
         {
             f += "/";
         }
-        var keys = s_items.Keys.Concat(s_lazy.Keys).Where(k => k.StartsWith(f, StringComparison.Ordinal)).Distinct()
+        var keys = s_items.Keys.Concat(s_lazy.Keys).Concat(s_texts.Keys).Where(k => k.StartsWith(f, StringComparison.Ordinal)).Distinct()
             .OrderBy(k => k, StringComparer.Ordinal).ToList();
         var result = new List<object>();
         foreach (var k in keys)
@@ -143,6 +165,11 @@ public static class Resources
             if (o != null)
             {
                 result.Add(o);
+            }
+            // A text that shares its path with another asset is listed after it.
+            if (s_texts.TryGetValue(k, out var text) && !ReferenceEquals(o, text))
+            {
+                result.Add(text);
             }
         }
         return result;
@@ -153,7 +180,7 @@ public static class Resources
     public static bool Contains(string path)
     {
         var p = Normalize(path);
-        return s_items.ContainsKey(p) || s_lazy.ContainsKey(p);
+        return s_items.ContainsKey(p) || s_lazy.ContainsKey(p) || s_texts.ContainsKey(p);
     }
 
     /// <summary>Forgets everything registered. For tests.</summary>
@@ -161,6 +188,7 @@ public static class Resources
     {
         s_items.Clear();
         s_lazy.Clear();
+        s_texts.Clear();
         s_resolvers.Clear();
     }
 

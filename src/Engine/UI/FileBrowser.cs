@@ -48,6 +48,8 @@ public sealed class FileBrowser : Behaviour
     {
         current?.Cancel();
         var canvas = UIFactory.CreateCanvas("FileBrowser", 32000, 0.5f);
+        // Above every canvas of the game, whatever sorting layer the game's menus use.
+        canvas.sortingLayerName = SortingLayers.names[^1];
         var browser = canvas.gameObject.AddComponent<FileBrowser>();
         browser._extensions = (extensions ?? [])
             .Where(e => !string.IsNullOrWhiteSpace(e))

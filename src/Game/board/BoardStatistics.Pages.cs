@@ -1,3 +1,5 @@
+using Lawnguard.RhythmGame;
+
 namespace Lawnguard;
 
 // The rhythm game's counters ride with the statistics of a rhythm board and are none everywhere else. They are

@@ -35,12 +35,6 @@ public partial class SavePlantData
     public TowerUpgradeType upgradeType;
 }
 
-/// <summary>The rhythm chart of a rhythm-game level, kept as the file holds it.</summary>
-[JsonConverter(typeof(RawJsonRecordConverter<RhythmLevelData>))]
-public class RhythmLevelData : RawJsonRecord
-{
-}
-
 public static partial class PlantEvolutionConfigLoader
 {
     /// <summary>The evolution routes of a shooting level, kept as the file holds them.</summary>

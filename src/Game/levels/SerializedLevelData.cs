@@ -1,4 +1,5 @@
 using Lawnguard.Engine;
+using Lawnguard.RhythmGame;
 
 namespace Lawnguard;
 

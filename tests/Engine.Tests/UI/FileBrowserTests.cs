@@ -85,6 +85,25 @@ public sealed class FileBrowserTests : IDisposable
     }
 
     [Fact]
+    public void The_dialog_takes_the_clicks_above_a_full_screen_menu_on_a_later_sorting_layer()
+    {
+        using var ui = new UIScene();
+        SortingLayers.Declare(["Background", "Default", "Menus", "UI"]);
+        var menus = UIFactory.CreateCanvas("Menus", 100);
+        menus.sortingLayerName = "UI";
+        var cover = UIFactory.CreateImage("Cover", menus, Color.white);
+        UIFactory.Stretch(cover.rectTransform);
+        string? picked = null;
+        var browser = FileBrowser.Open("Pick", _root, [".mp3"], p => picked = p);
+        ui.host.Step();
+
+        var a = UIScene.ScreenCenter(Entry(browser, "a.mp3"));
+        ui.Click(a);
+        ui.Click(a);
+        Assert.Equal(Path.Combine(_root, "a.mp3"), picked);
+    }
+
+    [Fact]
     public void A_missing_start_folder_opens_the_home_folder()
     {
         using var ui = new UIScene();

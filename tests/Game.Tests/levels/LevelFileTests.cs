@@ -86,7 +86,8 @@ public class LevelFileTests : IDisposable
             "zombieSpeedMin": 0.4, "zombieSpeedMax": 3, "zombieSpeedAvg": 1.2, "zombieScaleMin": 0.5, "zombieScaleMax": 2,
             "zombieScaleAvg": 1.1},
           "boardTag": {"isConvey": true, "isNight": true, "disableMower": true},
-          "rhythmLevelData": {"bpm": 128.5, "notes": [{"t": 0.5, "row": 2}], "song": "曲子"},
+          "rhythmLevelData": {"musicType": 5, "musicName": "曲子", "fallTime": 1.5, "bpm": 128.5, "audioOffset": 0.25,
+            "notes": [{"time": 0.5, "track": 2, "type": 1, "endTime": 1.25}]},
           "eventNodeGraph": {
             "nodes": [
               {"kind": "WaveEventNode", "record": {"nodeId": "n1", "nodeType": "WaveEventNode", "position": {"x": 1.5, "y": -2},

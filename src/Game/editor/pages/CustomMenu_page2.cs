@@ -31,14 +31,6 @@ public class CustomMenu_page2 : CustomMenu_page
         "射击模式", "小僵尸", "塔防模式", "节奏游戏",
     };
 
-    /// <summary>
-    /// Opens the rhythm chart editor on a record. The chart editor sets this when it is in the game; until then the
-    /// button says it is not ready.
-    /// </summary>
-    public static Action<SerializedLevelData>? openChartEditor;
-
-    public const string ChartEditorMissing = "节奏谱面编辑器尚未加入游戏";
-
     public readonly Toggle?[] toggles = new Toggle?[22];
     public InputField? zombieHealth, zombieSpeed, gloveSpeed, convayInterval, firstWaveArrivedTimer, waveInterval, redLineColumn, startTip;
 
@@ -103,15 +95,7 @@ public class CustomMenu_page2 : CustomMenu_page
     static float AtLeast(InputField? field, float least, float kept) => TryFloat(field, out float v) ? MathF.Max(v, least) : kept;
 
     /// <summary>The chart editor, opened on the record being edited.</summary>
-    public void OpenChartEditor()
-    {
-        if (openChartEditor == null)
-        {
-            Show(ChartEditorMissing, 3f, buzzer: true);
-            return;
-        }
-        openChartEditor(LevelData);
-    }
+    public void OpenChartEditor() => RhythmGameEditor.RhythmGameChartEditorUI.Open(LevelData);
 }
 
 /// <summary>Reads and writes a rule flag by its member name; the flag set is a value, copied whole.</summary>

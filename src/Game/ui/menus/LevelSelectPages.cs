@@ -51,7 +51,8 @@ public static class LevelSelectPages
         ChallengePage(pages, 2, 1 + ChallengesPerPage);
         // The shooting, duel and later challenges.
         ChallengePage(pages, 3, ShootingPageFirst);
-        ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
+        var lastPage = ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
+        LaterChallenges(lastPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
         ctrl.ChangePage(0);
 
         PageCommands(root, ctrl);
@@ -94,23 +95,39 @@ public static class LevelSelectPages
         }
     }
 
-    static void ChallengePage(RectTransform pages, int index, int first, int count = ChallengesPerPage)
+    /// <summary>The challenges numbered past the last page's run, each in the next free cell of that page.</summary>
+    static readonly ChallengeLevel[] s_laterChallenges = { ChallengeLevel.RhythmGame };
+
+    static RectTransform ChallengePage(RectTransform pages, int index, int first, int count = ChallengesPerPage)
     {
         var page = Page(pages, "Challenge" + index, "挑战模式 · 第" + index + "页");
-        var cell = new Vector2(165, 118);
         for (int i = 0; i < count; i++)
         {
-            int level = first + i, row = i / 8, col = i % 8;
-            var pos = new Vector2(-640 + col * 183, 215 - row * 140);
-            LevelSlot(page, LevelType.Challenge, level, level.ToString(), pos, cell, UIMgr.GetSceneType(LevelType.Challenge, level) switch
-            {
-                SceneType.Night or SceneType.Night_6 => s_rowTints[1],
-                SceneType.Pool or SceneType.SuperPool => s_rowTints[2],
-                SceneType.NightPool => s_rowTints[3],
-                SceneType.Roof or SceneType.Travel_roof => s_rowTints[4],
-                _ => s_rowTints[0],
-            }, locked: false);
+            ChallengeSlot(page, i, first + i);
         }
+        return page;
+    }
+
+    static void LaterChallenges(RectTransform page, int firstCell)
+    {
+        for (int i = 0; i < s_laterChallenges.Length; i++)
+        {
+            ChallengeSlot(page, firstCell + i, (int)s_laterChallenges[i]);
+        }
+    }
+
+    static void ChallengeSlot(RectTransform page, int cell, int level)
+    {
+        int row = cell / 8, col = cell % 8;
+        var pos = new Vector2(-640 + col * 183, 215 - row * 140);
+        LevelSlot(page, LevelType.Challenge, level, level.ToString(), pos, new Vector2(165, 118), UIMgr.GetSceneType(LevelType.Challenge, level) switch
+        {
+            SceneType.Night or SceneType.Night_6 => s_rowTints[1],
+            SceneType.Pool or SceneType.SuperPool => s_rowTints[2],
+            SceneType.NightPool => s_rowTints[3],
+            SceneType.Roof or SceneType.Travel_roof => s_rowTints[4],
+            _ => s_rowTints[0],
+        }, locked: false);
     }
 
     internal static RectTransform Page(RectTransform pages, string name, string title)

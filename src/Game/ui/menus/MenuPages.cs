@@ -31,6 +31,7 @@ public static class MenuPages
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
         EditorMenus.Register();
+        Add(UIType.RhythmGameChartEditorUI, RhythmGameEditor.RhythmGameChartEditorUI.Build);
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>

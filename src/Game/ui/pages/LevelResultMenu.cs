@@ -1,4 +1,5 @@
 using System.Globalization;
+using Lawnguard.RhythmGame;
 
 namespace Lawnguard;
 

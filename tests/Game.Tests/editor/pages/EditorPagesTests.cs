@@ -57,11 +57,8 @@ public class EditorPagesTests
         editor.Menu.GotoPage(0);
         var button = editor.Menu.pages[0].transform.Find("ChartEditor")!;
         editor.Game.Click(button);
-        Assert.Equal(CustomMenu_page2.ChartEditorMissing, editor.Shown);
-        SerializedLevelData? opened = null;
-        CustomMenu_page2.openChartEditor = r => opened = r;
-        editor.Game.Click(button);
-        Assert.Same(editor.Record, opened);
+        Assert.Same(editor.Record, RhythmGameEditor.RhythmGameChartEditorUI.EditedLevel);
+        Assert.Contains(GameAPP.UIManager!.Peak(), m => m is RhythmGameEditor.RhythmGameChartEditorUI);
     }
 
     [Fact]

@@ -41,7 +41,6 @@ public sealed class EditorWorld : IDisposable
     public void Dispose()
     {
         CustomMenu._levelData = null;
-        CustomMenu_page2.openChartEditor = null;
         Game.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using Lawnguard.RhythmGame;
 using Lawnguard.Tests.Levels;
 
 namespace Lawnguard.Tests.Ui.Pages;

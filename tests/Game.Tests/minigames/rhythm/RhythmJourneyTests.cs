@@ -1,0 +1,86 @@
+using Lawnguard.RhythmGame;
+using Lawnguard.Tests.Ui.Menus;
+
+namespace Lawnguard.Tests.Minigames.Rhythm;
+
+/// <summary>
+/// The rhythm challenge as a player reaches it: from the title to the last challenge page and level 187, the
+/// shipped Loon chart played by presses timed on the sample clock, the win, the result page with the combo
+/// counters, and back to the challenge menu.
+/// </summary>
+public class RhythmJourneyTests
+{
+    [Fact]
+    public void Title_to_187_the_loon_chart_played_on_the_sample_clock_won_the_result_page_lists_the_combo_and_back()
+    {
+        using var game = Journeys.Start();
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        for (int page = 0; page < 4; page++)
+        {
+            game.Click(select, "Next");
+        }
+        var slot = select.transform.Find("Board/Pages/Challenge4/Slot187/Level187/Button")!;
+        Assert.True(slot.gameObject.activeInHierarchy, "the page of challenge 187 is not shown");
+        game.Click(slot);
+        game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 20, "the music start");
+        var manager = RhythmGameManager.Instance!;
+        var board = Board.Instance!;
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.False(InGameUI.Instance!.SeedBank!.activeSelf);
+        var chart = manager.currentLevel!;
+        Assert.Equal(68, chart.notes.Count);
+
+        // Each note's key goes down in the frame nearest its time; a hold's key stays down past its end.
+        var keys = manager.tracks.Select(t => t.keyCode).ToArray();
+        var pending = chart.notes.OrderBy(n => n.time).ToList();
+        var holds = new List<NoteData>();
+        float frame = MenuWorld.FrameSeconds;
+        game.StepUntil(() =>
+        {
+            float next = manager.CurrentTime + frame;
+            while (pending.Count > 0 && pending[0].time <= next + frame / 2)
+            {
+                var note = pending[0];
+                pending.RemoveAt(0);
+                if (note.type == NoteType.Hold)
+                {
+                    game.Input.Press(keys[note.track]);
+                    holds.Add(note);
+                }
+                else
+                {
+                    game.Input.PressAndRelease(keys[note.track]);
+                }
+            }
+            foreach (var hold in holds.Where(h => h.endTime + 0.05f <= next).ToList())
+            {
+                game.Input.Release(keys[hold.track]);
+                holds.Remove(hold);
+            }
+            return board.over;
+        }, 45);
+        Assert.True(board.over, "the chart did not end");
+
+        var combo = manager.comboManager!;
+        Assert.Equal(0, combo.missCount);
+        Assert.Equal(combo.perfectCount, combo.maxCombo);
+        Assert.True(combo.perfectCount > chart.notes.Count, "the holds scored no beats");
+        Assert.True(board.thePoints >= 100 * chart.notes.Count);
+
+        game.RunUntil(() => board.GetComponentsInChildren<PrizeMgr>(true).Any(), 10, "trophy");
+        var trophy = board.GetComponentsInChildren<PrizeMgr>(true).First();
+        game.RunUntil(() => trophy.isLand, 10, "trophy landed");
+        game.ClickWorld(trophy.transform.position);
+        game.RunUntil(() => !board.Exists(), 10, "the way back");
+        game.Step(3);
+
+        var result = Assert.IsType<LevelResultMenu>(MenuWorld.Top);
+        var lines = result.GetComponentsInChildren<UIText>().Select(t => t.text).ToList();
+        Assert.Contains(lines, l => l.Contains("连击数：" + combo.currentCombo));
+        Assert.Contains(lines, l => l.Contains("Perfect：" + combo.perfectCount));
+        game.Click(result, "Panel/Continue");
+        game.Step(3);
+        Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+    }
+}
