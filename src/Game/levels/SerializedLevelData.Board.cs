@@ -9,8 +9,41 @@ public partial class SerializedLevelData
     {
     }
 
-    /// <summary>The record's step on the board's first frame.</summary>
+    /// <summary>
+    /// The record's step on the board's first frame. A level whose graph holds nodes runs a fresh copy of it (the
+    /// level's own graph never changes in play), registered with the event node manager until the board dies.
+    /// </summary>
     public void OnBoardStart(Board board)
     {
+        StartEventGraph(board);
+    }
+
+    void StartEventGraph(Board board)
+    {
+        if (eventNodeGraph == null || eventNodeGraph.nodes.Count == 0)
+        {
+            return;
+        }
+        if (EventGraphStore.Check(eventNodeGraph) is { } tooLarge)
+        {
+            EventNodeDebug.LogError("[EventNodeManager] " + tooLarge);
+            return;
+        }
+        var copy = EventGraphStore.Copy(eventNodeGraph);
+        var manager = EventNodeManager.Instance;
+        EventRun.Reset();
+        manager.RegisterGraph(copy);
+        board.DieEvent += manager.Unregister;
+        manager.Initialize();
+    }
+
+    /// <summary>An event graph too large for a level is dropped whole, with a note; the level plays without it.</summary>
+    public void DropOversizedGraph(List<string> notes)
+    {
+        if (EventGraphStore.Check(eventNodeGraph) is { } tooLarge)
+        {
+            notes.Add(tooLarge);
+            eventNodeGraph = new EventNodeGraph();
+        }
     }
 }

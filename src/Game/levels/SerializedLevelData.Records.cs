@@ -35,25 +35,6 @@ public partial class SavePlantData
     public TowerUpgradeType upgradeType;
 }
 
-/// <summary>
-/// A custom level's event graph as the file holds it. The nodes are kept exactly as written, each with its kind
-/// and record, so a level passes through load and save without losing a node this build cannot run.
-/// </summary>
-public class EventNodeGraph
-{
-    public List<JsonElement> nodes = new();
-    public List<NodeConnection> connections = new();
-}
-
-/// <summary>A link from one node's output port to another node's input port, by node id and port name.</summary>
-public class NodeConnection
-{
-    public string? sourceNodeId;
-    public string? sourcePortName;
-    public string? targetNodeId;
-    public string? targetPortName;
-}
-
 /// <summary>The rhythm chart of a rhythm-game level, kept as the file holds it.</summary>
 [JsonConverter(typeof(RawJsonRecordConverter<RhythmLevelData>))]
 public class RhythmLevelData : RawJsonRecord

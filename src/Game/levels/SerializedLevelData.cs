@@ -58,6 +58,7 @@ public partial class SerializedLevelData
         }
         data = read;
         data.ClampToEditorRanges(notes);
+        data.DropOversizedGraph(notes);
         return true;
     }
 

@@ -73,7 +73,7 @@ public class LevelFileTests : IDisposable
         Assert.Empty(record.SpawnZombies);
     }
 
-    /// <summary>A record with every field away from its default, and event-graph, chart and route data this build does not know.</summary>
+    /// <summary>A record with every field away from its default, an event graph, and chart and route data this build does not know.</summary>
     const string FullFile = """
         {
           "scaryPots": [{"theColumn": 3, "theRow": 2, "itemType": 5, "thePlantType": 7, "theZombieType": -1}],
@@ -89,8 +89,8 @@ public class LevelFileTests : IDisposable
           "rhythmLevelData": {"bpm": 128.5, "notes": [{"t": 0.5, "row": 2}], "song": "曲子"},
           "eventNodeGraph": {
             "nodes": [
-              {"kind": "FutureNode", "record": {"nodeId": "n1", "nodeType": "FutureNode", "position": {"x": 1.5, "y": -2},
-                "nodeName": "未来", "trigger_PortName": "触发", "deep": {"list": [1, 2, 3], "flag": false}}},
+              {"kind": "WaveEventNode", "record": {"nodeId": "n1", "nodeType": "WaveEventNode", "position": {"x": 1.5, "y": -2},
+                "nodeName": "波次", "waveValue": 3, "trigger_PortName": "触发", "wave_PortName": "第几波"}},
               null
             ],
             "connections": [{"sourceNodeId": "n1", "sourcePortName": "完成", "targetNodeId": "n2", "targetPortName": "触发"}]

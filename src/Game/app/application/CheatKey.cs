@@ -113,6 +113,8 @@ public class CheatKey : Behaviour
                 key += (char)(int)code;
                 timer = KeepSeconds;
             }
+            // A level's key-press nodes hear every key of this frame, in the order of the codes.
+            EventNodeManager.Existing?.OnKeyDown(code);
         }
         CheckCheatCodes();
     }

@@ -1,0 +1,123 @@
+using Lawnguard.GameLevel.EventNodes;
+
+namespace Lawnguard;
+
+/// <summary>
+/// The base of every event-graph node. Stored fields (the four below, then each class's port names and settings)
+/// are written with the graph; everything else is the state of a running graph. A node fires its trigger outputs
+/// through the graph registered with <see cref="EventNodeManager"/> and pulls its inputs from the sources it
+/// remembered in <see cref="InitializeConnections"/>.
+/// </summary>
+public abstract class EventNodeBase
+{
+    public string nodeId;
+    public string nodeType;
+    public Vector2 position;
+    public string nodeName;
+
+    protected EventNodeBase()
+    {
+        nodeId = Guid.NewGuid().ToString("D");
+        nodeType = GetType().Name;
+        nodeName = nodeType;
+    }
+
+    /// <summary>The input ports in display order, made from the current port-name fields.</summary>
+    public abstract PortDefinition[] GetInputPorts();
+
+    /// <summary>The output ports in display order, made from the current port-name fields.</summary>
+    public abstract PortDefinition[] GetOutputPorts();
+
+    /// <summary>Runs the node once: its input trigger was fired, or it is an event source started by the manager.</summary>
+    public virtual void Execute()
+    {
+    }
+
+    /// <summary>Called once per node when a graph is registered, after its caches are built.</summary>
+    public virtual void InitializeConnections(EventNodeGraph graph)
+    {
+    }
+
+    /// <summary>A board-start hook; the runtime does not call it.</summary>
+    public virtual void OnBoardStart(Board board)
+    {
+    }
+
+    /// <summary>
+    /// The value of the output port <paramref name="portName"/> as <typeparamref name="T"/>, or
+    /// <paramref name="defaultValue"/>. Classes answer their own ports and leave the rest to this base, which warns.
+    /// </summary>
+    public virtual T GetPortValue<T>(string portName, T defaultValue)
+    {
+        EventNodeDebug.LogWarning("[" + GetType().Name + "] 端口 " + portName + " 未实现 GetPortValue，返回默认值");
+        return defaultValue;
+    }
+
+    /// <summary>
+    /// Fires the output trigger port <paramref name="portName"/>: every node connected to it runs to its end, in
+    /// connection order, each with a log line.
+    /// </summary>
+    protected void TriggerConnectedNodes(string portName)
+    {
+        var graph = EventNodeManager.Instance.currentGraph;
+        string name = GetType().Name;
+        if (graph == null)
+        {
+            EventNodeDebug.LogWarning("[" + name + "] EventNodeManager.Instance 或 CurrentGraph 为 null");
+            return;
+        }
+        var targets = graph.GetConnectedNodes(nodeId, portName);
+        if (targets.Count == 0)
+        {
+            EventNodeDebug.Log("[" + name + "] 没有连接到'" + portName + "'端口的节点");
+            return;
+        }
+        EventNodeDebug.Log($"[{name}] 触发 '{portName}' 端口，共 {targets.Count} 个节点");
+        for (int i = 0; i < targets.Count; i++)
+        {
+            var target = targets[i];
+            EventNodeDebug.Log("[" + name + "] 触发节点: " + target.nodeName);
+            EventRun.Run(target);
+        }
+    }
+
+    /// <summary>Runs remembered trigger targets in order, without log lines.</summary>
+    protected static void RunTargets(List<EventNodeBase>? targets)
+    {
+        if (targets == null)
+        {
+            return;
+        }
+        for (int i = 0; i < targets.Count; i++)
+        {
+            if (targets[i] is { } target)
+            {
+                EventRun.Run(target);
+            }
+        }
+    }
+
+    /// <summary>The first source feeding this node's input <paramref name="inputPortName"/>, or none.</summary>
+    protected SourcePortInfo? FindSource(EventNodeGraph graph, string inputPortName)
+    {
+        var sources = graph.GetSourceNodes(nodeId, inputPortName);
+        return sources.Count > 0 ? sources[0] : null;
+    }
+
+    /// <summary>The nodes fed by this node's output <paramref name="outputPortName"/>, as the graph keeps them.</summary>
+    protected List<EventNodeBase> FindTargets(EventNodeGraph graph, string outputPortName) =>
+        graph.GetConnectedNodes(nodeId, outputPortName);
+
+    /// <summary>The value of a data input: pulled afresh from its remembered source, else <paramref name="fallback"/>.</summary>
+    protected static T Pull<T>(SourcePortInfo? source, T fallback) =>
+        source == null ? fallback : EventRun.Pull(source.sourceNode, source.sourcePortName, fallback);
+
+    /// <summary>A value computed as <typeparamref name="TValue"/>, handed over as the asked <typeparamref name="T"/>.</summary>
+    protected static T Hand<TValue, T>(TValue value) => PortValues.Hand<TValue, T>(value);
+
+    /// <summary>Whether a plant, zombie or scene object is missing: none, or destroyed.</summary>
+    protected static bool IsMissing(EngineObject? obj) => !obj.Exists();
+
+    /// <summary>The running board, or none.</summary>
+    protected static Board? CurrentBoard => Board.Instance.Exists() ? Board.Instance : null;
+}

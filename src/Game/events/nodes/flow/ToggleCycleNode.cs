@@ -1,0 +1,66 @@
+using static System.FormattableString;
+
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>
+/// Each trigger switches a periodic trigger on or off. Switched on, it fires its cycle targets every interval of
+/// game time until switched off or until the board is destroyed.
+/// </summary>
+[EventNode(68, NodeCategories.Logic, "周期切换", "每次触发切换开启/关闭状态，开启时周期性触发事件")]
+public class ToggleCycleNode : EventNodeBase
+{
+    public string trigger_PortName = "触发";
+    public string interval_PortName = "周期间隔";
+    public string cycle_PortName = "周期事件";
+    public string onEnable_PortName = "切换开始时";
+    public string onDisable_PortName = "切换关闭时";
+
+    [NotSaved] public SourcePortInfo? intervalSource;
+    [NotSaved] public List<EventNodeBase> cycleTargets = new();
+    [NotSaved] public List<EventNodeBase> onEnableTargets = new();
+    [NotSaved] public List<EventNodeBase> onDisableTargets = new();
+    [NotSaved] public bool isEnabled;
+    [NotSaved] public CancellationTokenSource? cancellationTokenSource;
+
+    public override PortDefinition[] GetInputPorts() =>
+        [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(interval_PortName, PortType.Float)];
+
+    public override PortDefinition[] GetOutputPorts() =>
+    [
+        PortDefinition.Out(cycle_PortName, PortType.Trigger), PortDefinition.Out(onEnable_PortName, PortType.Trigger),
+        PortDefinition.Out(onDisable_PortName, PortType.Trigger),
+    ];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        intervalSource = FindSource(graph, interval_PortName) ?? intervalSource;
+        cycleTargets = FindTargets(graph, cycle_PortName);
+        onEnableTargets = FindTargets(graph, onEnable_PortName);
+        onDisableTargets = FindTargets(graph, onDisable_PortName);
+    }
+
+    public override void Execute()
+    {
+        float interval = Pull(intervalSource, 1f);
+        bool wasOn = isEnabled;
+        isEnabled = !isEnabled;
+        if (wasOn)
+        {
+            EventNodeDebug.Log("[ToggleCycleNode] 切换到关闭状态");
+            RunTargets(onDisableTargets);
+            if (cancellationTokenSource != null)
+            {
+                cancellationTokenSource.Cancel();
+                cancellationTokenSource.Dispose();
+                cancellationTokenSource = null;
+            }
+            return;
+        }
+        EventNodeDebug.Log(Invariant($"[ToggleCycleNode] 切换到开启状态，周期间隔: {interval}秒"));
+        RunTargets(onEnableTargets);
+        cancellationTokenSource = CurrentBoard is { } board
+            ? CancellationTokenSource.CreateLinkedTokenSource(board.destroyCancellationToken)
+            : new CancellationTokenSource();
+        EventNodeManager.Instance.StartCycleTask(nodeId, cycle_PortName, interval, cancellationTokenSource.Token, cycleTargets);
+    }
+}
