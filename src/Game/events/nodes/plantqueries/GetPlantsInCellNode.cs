@@ -39,7 +39,9 @@ public class GetPlantsInCellNode : EventNodeBase
             EventNodeDebug.LogWarning("[GetPlantsInCellNode] 棋盘不存在");
             return Hand<List<Plant>, T>(list);
         }
-        list.AddRange(board.gridSystem.GetGrid(column, row).plants);
+        // A cell beyond the lawn reads the nearest edge cell of the lawn (the grid may hold spare columns).
+        var cell = board.gridSystem.GetGrid(Math.Clamp(column, 0, Math.Max(board.columnNum - 1, 0)), Math.Clamp(row, 0, Math.Max(board.rowNum - 1, 0)));
+        list.AddRange(cell.plants);
         EventNodeDebug.Log($"[GetPlantsInCellNode] 获取格子({row}, {column})内的植物，共{list.Count}个");
         return Hand<List<Plant>, T>(list);
     }
