@@ -49,7 +49,7 @@ public abstract class EventNodeBase
     /// </summary>
     public virtual T GetPortValue<T>(string portName, T defaultValue)
     {
-        EventNodeDebug.LogWarning("[" + GetType().Name + "] 端口 " + portName + " 未实现 GetPortValue，返回默认值");
+        EventNodeDebug.LogWarning($"[{GetType().Name}] 端口 {portName} 未实现 GetPortValue，返回默认值");
         return defaultValue;
     }
 
@@ -63,20 +63,20 @@ public abstract class EventNodeBase
         string name = GetType().Name;
         if (graph == null)
         {
-            EventNodeDebug.LogWarning("[" + name + "] EventNodeManager.Instance 或 CurrentGraph 为 null");
+            EventNodeDebug.LogWarning($"[{name}] EventNodeManager.Instance 或 CurrentGraph 为 null");
             return;
         }
         var targets = graph.GetConnectedNodes(nodeId, portName);
         if (targets.Count == 0)
         {
-            EventNodeDebug.Log("[" + name + "] 没有连接到'" + portName + "'端口的节点");
+            EventNodeDebug.Log($"[{name}] 没有连接到'{portName}'端口的节点");
             return;
         }
         EventNodeDebug.Log($"[{name}] 触发 '{portName}' 端口，共 {targets.Count} 个节点");
         for (int i = 0; i < targets.Count; i++)
         {
             var target = targets[i];
-            EventNodeDebug.Log("[" + name + "] 触发节点: " + target.nodeName);
+            EventNodeDebug.Log($"[{name}] 触发节点: {target.nodeName}");
             EventRun.Run(target);
         }
     }

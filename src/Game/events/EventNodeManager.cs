@@ -280,7 +280,7 @@ public class EventNodeManager : Behaviour
     {
         EventNodeDebug.Log($"[EventNodeManager] 开始协程等待 {duration} 秒，节点: {nodeId}");
         yield return new WaitForSeconds(duration);
-        EventNodeDebug.Log("[EventNodeManager] 等待结束，触发节点: " + nodeId + "." + outputPortName);
+        EventNodeDebug.Log($"[EventNodeManager] 等待结束，触发节点: {nodeId}.{outputPortName}");
         FireTargets(currentGraph?.GetConnectedNodes(nodeId, outputPortName), outputPortName);
     }
 
@@ -288,14 +288,14 @@ public class EventNodeManager : Behaviour
     {
         if (targets == null || targets.Count == 0)
         {
-            EventNodeDebug.Log("[EventNodeManager] 没有连接到'" + outputPortName + "'端口的节点");
+            EventNodeDebug.Log($"[EventNodeManager] 没有连接到'{outputPortName}'端口的节点");
             return;
         }
         for (int i = 0; i < targets.Count; i++)
         {
             if (targets[i] is { } target)
             {
-                EventNodeDebug.Log("[EventNodeManager] 触发节点: " + target.nodeName);
+                EventNodeDebug.Log($"[EventNodeManager] 触发节点: {target.nodeName}");
                 EventRun.RunChain(target);
             }
         }
@@ -317,7 +317,9 @@ public class EventNodeManager : Behaviour
                 EventNodeDebug.LogWarning($"[EventNodeManager] 周期间隔过小 ({interval}秒)，已自动调整为 {safeInterval}秒，节点: {nodeId}");
             }
             EventNodeDebug.Log($"[EventNodeManager] 开始周期性触发，间隔: {safeInterval}秒，目标节点数: {targetNodes?.Count ?? 0}，节点: {nodeId}");
-            float wait = (int)(safeInterval * 1000f) / 1000f;
+            // Whole milliseconds; the game clock adds up frame times in floats, so a step is due a little under its
+            // millisecond rather than a frame late.
+            float wait = (int)(safeInterval * 1000f) / 1000f - 0.0005f;
             while (!token.IsCancellationRequested)
             {
                 try
@@ -333,7 +335,7 @@ public class EventNodeManager : Behaviour
                 {
                     return;
                 }
-                EventNodeDebug.Log("[EventNodeManager] 周期触发节点: " + nodeId + "." + outputPortName);
+                EventNodeDebug.Log($"[EventNodeManager] 周期触发节点: {nodeId}.{outputPortName}");
                 FireTargets(targetNodes, outputPortName);
             }
         }

@@ -155,4 +155,20 @@ public class PureNodeTests : IDisposable
         Assert.Contains("[AddNode] 端口 A 未实现 GetPortValue，返回默认值", _log.Warnings);
         Assert.Throws<InvalidCastException>(() => Pull<AddNode, int>("结果", 0, 1f, 2f));
     }
+
+    [Fact]
+    public void With_information_lines_switched_off_a_pull_writes_nothing_but_warnings_still_come()
+    {
+        EventNodeDebug.EnableDebug = false;
+        try
+        {
+            Assert.Equal(3f, Pull<AddNode, float>("结果", 0f, 1f, 2f));
+            Assert.Equal(0f, Pull<DivideNode, float>("商", 9f, 1f, 0f));
+        }
+        finally
+        {
+            EventNodeDebug.EnableDebug = true;
+        }
+        Assert.Equal(["[DivideNode] 除数为零！返回0"], _log.Messages.Select(m => m.message));
+    }
 }

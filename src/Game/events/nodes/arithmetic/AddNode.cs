@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The sum of two floats, computed at every pull.</summary>
@@ -33,7 +31,7 @@ public class AddNode : EventNodeBase
         float a = Pull(aSource, 0f);
         float b = Pull(bSource, 0f);
         float result = a + b;
-        EventNodeDebug.Log(Invariant($"[AddNode] {a} + {b} = {result}"));
+        EventNodeDebug.Log($"[AddNode] {a} + {b} = {result}");
         return Hand<float, T>(result);
     }
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The quotient of two floats; a divisor of magnitude below 0.0001 gives 0 with a warning.</summary>
@@ -41,7 +39,7 @@ public class DivideNode : EventNodeBase
         else
         {
             result = a / b;
-            EventNodeDebug.Log(Invariant($"[DivideNode] {a} ÷ {b} = {result}"));
+            EventNodeDebug.Log($"[DivideNode] {a} ÷ {b} = {result}");
         }
         return Hand<float, T>(result);
     }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The sum of two integers, wrapping past the ends of the range.</summary>
@@ -33,7 +31,7 @@ public class IntAddNode : EventNodeBase
         int a = Pull(aSource, 0);
         int b = Pull(bSource, 0);
         int result = unchecked(a + b);
-        EventNodeDebug.Log(Invariant($"[IntAddNode] {a} + {b} = {result}"));
+        EventNodeDebug.Log($"[IntAddNode] {a} + {b} = {result}");
         return Hand<int, T>(result);
     }
 }

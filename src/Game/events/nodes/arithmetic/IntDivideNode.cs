@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The quotient of two integers truncated toward zero; a divisor of 0 gives 0 with a warning, and the lowest integer divided by −1 stays the lowest integer instead of overflowing.</summary>

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The remainder of two integers with the sign of the dividend; a divisor of 0 gives 0 with a warning, and any integer modulo −1 is 0.</summary>

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The product of two integers: the low 32 bits, wrapping.</summary>
@@ -33,7 +31,7 @@ public class IntMultiplyNode : EventNodeBase
         int a = Pull(aSource, 0);
         int b = Pull(bSource, 0);
         int result = unchecked(a * b);
-        EventNodeDebug.Log(Invariant($"[IntMultiplyNode] {a} × {b} = {result}"));
+        EventNodeDebug.Log($"[IntMultiplyNode] {a} × {b} = {result}");
         return Hand<int, T>(result);
     }
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The difference of two integers, wrapping past the ends of the range.</summary>
@@ -33,7 +31,7 @@ public class IntSubtractNode : EventNodeBase
         int a = Pull(aSource, 0);
         int b = Pull(bSource, 0);
         int result = unchecked(a - b);
-        EventNodeDebug.Log(Invariant($"[IntSubtractNode] {a} - {b} = {result}"));
+        EventNodeDebug.Log($"[IntSubtractNode] {a} - {b} = {result}");
         return Hand<int, T>(result);
     }
 }

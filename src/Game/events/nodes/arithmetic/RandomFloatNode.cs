@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>A float drawn from the game's random source between the bounds.</summary>
@@ -33,7 +31,7 @@ public class RandomFloatNode : EventNodeBase
         float a = Pull(minSource, 0f);
         float b = Pull(maxSource, 100f);
         float result = Random.Range(a, b);
-        EventNodeDebug.Log(Invariant($"[RandomFloatNode] 生成随机浮点数: {result:F2} (范围: {a:F2}-{b:F2})"));
+        EventNodeDebug.Log($"[RandomFloatNode] 生成随机浮点数: {result:F2} (范围: {a:F2}-{b:F2})");
         return Hand<float, T>(result);
     }
 }

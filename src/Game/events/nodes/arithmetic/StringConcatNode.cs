@@ -31,7 +31,7 @@ public class StringConcatNode : EventNodeBase
         string a = Pull(aSource, "");
         string b = Pull(bSource, "");
         string result = (a ?? "") + (b ?? "");
-        EventNodeDebug.Log("[StringConcatNode] \"" + a + "\" + \"" + b + "\" = \"" + result + "\"");
+        EventNodeDebug.Log($"[StringConcatNode] \"{a}\" + \"{b}\" = \"{result}\"");
         return Hand<string, T>(result);
     }
 }

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The difference of two floats, computed at every pull.</summary>
@@ -33,7 +31,7 @@ public class SubtractNode : EventNodeBase
         float a = Pull(aSource, 0f);
         float b = Pull(bSource, 0f);
         float result = a - b;
-        EventNodeDebug.Log(Invariant($"[SubtractNode] {a} - {b} = {result}"));
+        EventNodeDebug.Log($"[SubtractNode] {a} - {b} = {result}");
         return Hand<float, T>(result);
     }
 }

@@ -35,7 +35,7 @@ public class FloatToStringNode : EventNodeBase
         float value = Pull(valueSource, 0f);
         int decimals = Math.Clamp(Pull(decimalsSource, 0), 0, MaxDecimals);
         string text = value.ToString("F" + decimals, CultureInfo.InvariantCulture);
-        EventNodeDebug.Log(string.Create(CultureInfo.InvariantCulture, $"[FloatToStringNode] {value} → \"{text}\" (保留{decimals}位小数)"));
+        EventNodeDebug.Log($"[FloatToStringNode] {value} → \"{text}\" (保留{decimals}位小数)");
         return Hand<string, T>(text);
     }
 }

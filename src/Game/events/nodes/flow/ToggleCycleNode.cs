@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>
@@ -56,7 +54,7 @@ public class ToggleCycleNode : EventNodeBase
             }
             return;
         }
-        EventNodeDebug.Log(Invariant($"[ToggleCycleNode] 切换到开启状态，周期间隔: {interval}秒"));
+        EventNodeDebug.Log($"[ToggleCycleNode] 切换到开启状态，周期间隔: {interval}秒");
         RunTargets(onEnableTargets);
         cancellationTokenSource = CurrentBoard is { } board
             ? CancellationTokenSource.CreateLinkedTokenSource(board.destroyCancellationToken)

@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>Passes a trigger on after a wait in game time; every trigger starts a wait of its own.</summary>
@@ -23,7 +21,7 @@ public class WaitNode : EventNodeBase
     public override void Execute()
     {
         float duration = Pull(durationSource, 1f);
-        EventNodeDebug.Log(Invariant($"[WaitNode] 开始等待 {duration} 秒"));
+        EventNodeDebug.Log($"[WaitNode] 开始等待 {duration} 秒");
         EventNodeManager.Instance.StartWaitCoroutine(nodeId, output_PortName, duration);
     }
 }
