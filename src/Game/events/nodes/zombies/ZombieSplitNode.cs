@@ -34,26 +34,27 @@ public class ZombieSplitNode : EventNodeBase
             EventNodeDebug.LogWarning("[ZombieSplitNode] 僵尸对象为空，返回默认值");
             return defaultValue;
         }
+        var z = zombie!;
         if (portName == column_PortName)
         {
-            int column = zombie!.Column;
+            int column = z.Column;
             EventNodeDebug.Log($"[ZombieSplitNode] 获取列: {column}");
             return Hand<int, T>(column);
         }
         if (portName == row_PortName)
         {
-            EventNodeDebug.Log($"[ZombieSplitNode] 获取行: {zombie!.theZombieRow}");
-            return Hand<int, T>(zombie.theZombieRow);
+            EventNodeDebug.Log($"[ZombieSplitNode] 获取行: {z.theZombieRow}");
+            return Hand<int, T>(z.theZombieRow);
         }
         if (portName == zombieType_PortName)
         {
-            EventNodeDebug.Log($"[ZombieSplitNode] 获取僵尸类型: {zombie!.theZombieType}");
-            return Hand<int, T>((int)zombie.theZombieType);
+            EventNodeDebug.Log($"[ZombieSplitNode] 获取僵尸类型: {z.theZombieType}");
+            return Hand<int, T>((int)z.theZombieType);
         }
         if (portName == isHypnotized_PortName)
         {
-            EventNodeDebug.Log($"[ZombieSplitNode] 获取是否被魅惑: {zombie!.isMindControlled}");
-            return Hand<bool, T>(zombie.isMindControlled);
+            EventNodeDebug.Log($"[ZombieSplitNode] 获取是否被魅惑: {z.isMindControlled}");
+            return Hand<bool, T>(z.isMindControlled);
         }
         return base.GetPortValue(portName, defaultValue);
     }
