@@ -51,9 +51,11 @@ public sealed class LevelBoard : IDisposable
     /// <summary>What the board holds, for the run's log.</summary>
     public Func<string>? describe { get; set; }
 
-    public LevelBoard(LevelType levelType, int level, int seed)
+    /// <param name="beforeEntry">Run once the game has started, before the level is entered (a custom level registers here).</param>
+    public LevelBoard(LevelType levelType, int level, int seed, Action? beforeEntry = null)
     {
         _dataDir = BenchGame.Start(seed);
+        beforeEntry?.Invoke();
         board = LevelEntry.Enter(levelType, level);
         // The menus lay the scene's map (water, fog) when they enter a level.
         board.ChangeMap(MapData_cs.GetMap(board.sceneType, board) ?? throw new InvalidOperationException("no map"));
@@ -197,6 +199,8 @@ public static class LevelLoop
         ["tower"] = TowerBench.Make,
         ["towershooters"] = TowerBench.MakeShooters,
         ["towerroads"] = TowerBench.MakeRoads,
+        ["events"] = EventGraphBench.Make,
+        ["eventsquiet"] = EventGraphBench.MakeQuiet,
     };
 
     public static void Run(string[] args)

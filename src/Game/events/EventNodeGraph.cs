@@ -42,6 +42,22 @@ public class EventNodeGraph
 
     static string Key(string? nodeId, string? portName) => nodeId + ":" + portName;
 
+    /// <summary>A cache entry by node id and port name, the key put together on the stack (lookups run inside game events).</summary>
+    static bool TryGet<T>(Dictionary<string, T> cache, string? nodeId, string? portName, out T value)
+    {
+        int idLength = nodeId?.Length ?? 0;
+        int length = idLength + 1 + (portName?.Length ?? 0);
+        if (length > 256)
+        {
+            return cache.TryGetValue(Key(nodeId, portName), out value!);
+        }
+        Span<char> key = stackalloc char[length];
+        nodeId.AsSpan().CopyTo(key);
+        key[idLength] = ':';
+        portName.AsSpan().CopyTo(key[(idLength + 1)..]);
+        return cache.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out value!);
+    }
+
     public void BuildCache()
     {
         var byId = new Dictionary<string, EventNodeBase>(StringComparer.Ordinal);
@@ -99,7 +115,7 @@ public class EventNodeGraph
     {
         if (connectionCache != null)
         {
-            return connectionCache.TryGetValue(Key(sourceNodeId, portName), out var cached) ? cached : new List<EventNodeBase>();
+            return TryGet(connectionCache, sourceNodeId, portName, out var cached) ? cached : new List<EventNodeBase>();
         }
         EventNodeDebug.LogWarning("[EventNodeGraph] 缓存未构建，使用慢速查询");
         var result = new List<EventNodeBase>();
@@ -118,7 +134,7 @@ public class EventNodeGraph
     {
         if (reverseConnectionCache != null)
         {
-            return reverseConnectionCache.TryGetValue(Key(targetNodeId, targetPortName), out var cached) ? cached : new List<SourcePortInfo>();
+            return TryGet(reverseConnectionCache, targetNodeId, targetPortName, out var cached) ? cached : new List<SourcePortInfo>();
         }
         EventNodeDebug.LogWarning("[EventNodeGraph] 反向缓存未构建，使用慢速查询");
         var result = new List<SourcePortInfo>();
