@@ -41,8 +41,8 @@ public class MultipleChoiceMenu : BaseMenu
         var windows = UIFactory.CreateRect("Options", root);
         UIFactory.Stretch(windows);
         menu.sampleBaseWindow = Window("SampleWindow", windows);
-        menu.refreshButton = Button("Refresh", root, string.Format(RefreshLabel, 0), new Vector2(-260, -400));
-        menu.cancelButton = Button("Cancel", root, "取消", new Vector2(260, -400));
+        menu.refreshButton = Button("Refresh", root, string.Format(RefreshLabel, 0), new Vector2(-260, -215));
+        menu.cancelButton = Button("Cancel", root, "取消", new Vector2(260, -215));
         return root.gameObject;
     }
 
@@ -130,7 +130,7 @@ public class MultipleChoiceMenu : BaseMenu
         }
         for (int i = 0; i < windows.Count; i++)
         {
-            RectTransform.Of(windows[i].gameObject).anchoredPosition = new Vector2((i - (windows.Count - 1) / 2f) * (WindowSize.X + 40), 60);
+            RectTransform.Of(windows[i].gameObject).anchoredPosition = new Vector2((i - (windows.Count - 1) / 2f) * (WindowSize.X + 40), 110);
         }
     }
 
