@@ -80,7 +80,7 @@ public class EveryBoardNodeTests
     static IEnumerable<Row> Rows() =>
     [
         R<SetPlantNode>(Bare, Nothing, l => GameWorld.Cell(0, 0).Any(p => p.thePlantType == PlantType.Peashooter)),
-        R<MovePlantNode>(w => { w.PlantFrom(); w.Feed("列", 4); w.Feed("行", 1); w.Feed("强制", true); }, l => l.Set(PlantType.TallNut, 0, 1),
+        R<MovePlantNode>(w => { w.PlantFrom(); w.Feed("列", 4); w.Feed("行", 1); }, l => l.Set(PlantType.WallNut, 0, 1),
             l => GameWorld.Cell(4, 1).Contains(l.Plant!)),
         R<CreatePlantCardNode>(Bare, l => l.Before = EngineObject.FindObjectsOfType<DroppedCard>().Count,
             l => EngineObject.FindObjectsOfType<DroppedCard>().Count == l.Before + 1),
