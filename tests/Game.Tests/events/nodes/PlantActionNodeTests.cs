@@ -217,4 +217,25 @@ public class PlantActionNodeTests
         Assert.Same(plant, Assert.Single(GameWorld.Cell(3, 3)));
         Assert.Contains(plant, level.Board.boardEntity.plantArray);
     }
+
+    [Fact]
+    public void A_plant_placed_chain_that_plants_is_cut_at_its_depth_and_play_goes_on()
+    {
+        using var level = new CustomLevelBoard();
+        var planted = level.Add<OnPlantCreateNode>();
+        var again = level.Add<SetPlantNode>();
+        level.Feed(again, "列", 5);
+        level.Feed(again, "强制种植", true);
+        level.Feed(again, "植物编号", PlantType.Caltrop);
+        level.Link(planted, "触发", again, "触发");
+        level.Enter();
+        var first = level.World.Plant(PlantType.TallNut, 1, 1);
+        Assert.Single(level.Errors, e => e.Contains("触发嵌套超过 64 层", StringComparison.Ordinal));
+        Assert.Same(first, Assert.Single(GameWorld.Cell(1, 1)));
+        int caltrops = GameWorld.Cell(5, 0).Count;
+        Assert.InRange(caltrops, 1, EventRun.MaxTriggerDepth);
+        level.World.Step(5);
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(caltrops, GameWorld.Cell(5, 0).Count);
+    }
 }

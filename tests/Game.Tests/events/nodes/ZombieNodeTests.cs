@@ -119,4 +119,24 @@ public class ZombieNodeTests
         Assert.Contains("[ZombieSplitNode] 僵尸对象为空，返回默认值", level.World.Log.Warnings);
         Assert.Contains("[CompareZombieTypeNode] ConeZombie == ConeZombie → True", level.Lines);
     }
+
+    [Fact]
+    public void A_failing_death_chain_leaves_the_zombie_dead_and_the_next_chain_runs()
+    {
+        using var level = new CustomLevelBoard();
+        var died = level.Add<OnZombieDieNode>();
+        var wrong = level.Add<DamagePlantNode>();
+        level.Link(died, "触发", wrong, "触发");
+        level.Link(died, "僵尸", wrong, "伤害值");
+        var counted = level.Add<OnZombieDieNode>();
+        var deaths = level.Add<CounterNode>();
+        level.Link(counted, "触发", deaths, "触发");
+        level.Enter();
+        var zombie = level.World.Zombie(2, 2f, still: true);
+        zombie.Die(0);
+        level.World.Step(120);
+        Assert.Single(level.Errors, e => e.Contains("InvalidCast", StringComparison.Ordinal));
+        Assert.Equal(1, CustomLevelBoard.Running(deaths).currentCount);
+        Assert.True(GameWorld.Gone(zombie));
+    }
 }
