@@ -34,7 +34,7 @@ public static class NodeWires
         for (int i = 0; i < targets.Count; i++)
         {
             var target = targets[i];
-            EventNodeDebug.Log("[" + tag + "] 触发目标节点: " + target.nodeName);
+            EventNodeDebug.Log($"[{tag}] 触发目标节点: {target.nodeName}");
             if (outside)
             {
                 EventRun.RunChain(target);

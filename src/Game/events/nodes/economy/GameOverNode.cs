@@ -27,7 +27,7 @@ public class GameOverNode : EventNodeBase
             EventNodeDebug.LogWarning("[GameOverNode] 关卡已经结束，不再触发失败");
             return;
         }
-        EventNodeDebug.Log("[GameOverNode] 游戏结束，原因: " + reason);
+        EventNodeDebug.Log($"[GameOverNode] 游戏结束，原因: {reason}");
         UIMgr.EnterLoseMenu(reason);
     }
 }

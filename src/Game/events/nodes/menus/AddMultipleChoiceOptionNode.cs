@@ -74,7 +74,7 @@ public class AddMultipleChoiceOptionNode : EventNodeBase
     /// <summary>An option this node made was picked.</summary>
     public void OnClicked()
     {
-        EventNodeDebug.Log("[AddMultipleChoiceOptionNode] 选项被点击，触发输出端口: " + optionSelected_PortName);
+        EventNodeDebug.Log($"[AddMultipleChoiceOptionNode] 选项被点击，触发输出端口: {optionSelected_PortName}");
         NodeWires.FireLookedUp(cachedGraph, this, optionSelected_PortName, "AddMultipleChoiceOptionNode");
     }
 }

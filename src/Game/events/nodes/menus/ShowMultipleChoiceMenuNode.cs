@@ -84,13 +84,13 @@ public class ShowMultipleChoiceMenuNode : EventNodeBase
 
     void OnExit()
     {
-        EventNodeDebug.Log("[ShowMultipleChoiceMenuNode] 菜单退出，触发输出端口: " + actionOnExit_PortName);
+        EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 菜单退出，触发输出端口: {actionOnExit_PortName}");
         NodeWires.FireLookedUp(cachedGraph, this, actionOnExit_PortName, Tag);
     }
 
     void OnRefresh()
     {
-        EventNodeDebug.Log("[ShowMultipleChoiceMenuNode] 菜单刷新，触发输出端口: " + actionOnRefresh_PortName);
+        EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 菜单刷新，触发输出端口: {actionOnRefresh_PortName}");
         NodeWires.FireLookedUp(cachedGraph, this, actionOnRefresh_PortName, Tag);
     }
 }

@@ -36,21 +36,32 @@ public class MergePlantTypeListsNode : EventNodeBase
         }
         var a = NodeWires.In<List<PlantType>?>(listASourceNode, listASourcePort, null);
         var b = NodeWires.In<List<PlantType>?>(listBSourceNode, listBSourcePort, null);
-        mergedList ??= new List<PlantType>();
-        mergedList.Clear();
-        // A list fed to both inputs is taken twice; copy A first in case it is this very list.
         int countA = a?.Count ?? 0, countB = b?.Count ?? 0;
-        var merged = new List<PlantType>(countA + countB);
+        // A list fed from this node's own output is copied before the output is emptied.
+        if (mergedList == null || ReferenceEquals(a, mergedList) || ReferenceEquals(b, mergedList))
+        {
+            var merged = new List<PlantType>(countA + countB);
+            Append(merged, a, b);
+            mergedList = merged;
+        }
+        else
+        {
+            mergedList.Clear();
+            Append(mergedList, a, b);
+        }
+        EventNodeDebug.Log($"[MergePlantTypeListsNode] 合并植物类型列表，列表A数量: {countA}，列表B数量: {countB}，合并后数量: {mergedList.Count}");
+        return portName == mergedList_PortName ? Hand<List<PlantType>, T>(mergedList) : Hand<int, T>(mergedList.Count);
+    }
+
+    static void Append(List<PlantType> into, List<PlantType>? a, List<PlantType>? b)
+    {
         if (a != null)
         {
-            merged.AddRange(a);
+            into.AddRange(a);
         }
         if (b != null)
         {
-            merged.AddRange(b);
+            into.AddRange(b);
         }
-        mergedList.AddRange(merged);
-        EventNodeDebug.Log($"[MergePlantTypeListsNode] 合并植物类型列表，列表A数量: {countA}，列表B数量: {countB}，合并后数量: {mergedList.Count}");
-        return portName == mergedList_PortName ? Hand<List<PlantType>, T>(mergedList) : Hand<int, T>(mergedList.Count);
     }
 }

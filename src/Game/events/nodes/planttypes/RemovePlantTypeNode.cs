@@ -41,10 +41,12 @@ public class RemovePlantTypeNode : EventNodeBase
         if (list != null)
         {
             int before = list.Count;
-            // The input may be this node's own result list: copy before emptying.
-            var copy = new List<PlantType>(list);
-            resultList.Clear();
-            resultList.AddRange(copy);
+            // The input may be this node's own result list, which then already holds its elements.
+            if (!ReferenceEquals(list, resultList))
+            {
+                resultList.Clear();
+                resultList.AddRange(list);
+            }
             lastSuccess = resultList.Remove(kind);
             EventNodeDebug.Log($"[RemovePlantTypeNode] 删除 {kind}，{(lastSuccess ? "成功" : "失败")}，列表大小: {before} → {resultList.Count}");
         }
