@@ -66,11 +66,19 @@ public static class NodeTypeRegistry
     static Catalogue Build()
     {
         var catalogue = new Catalogue();
+        RegisterBuiltInNodes(catalogue);
+        return catalogue;
+    }
+
+    /// <summary>Makes sure the catalogue holds every declared node class; it is built once, on first use.</summary>
+    public static void RegisterBuiltInNodes() => _ = s_catalogue.Value;
+
+    static void RegisterBuiltInNodes(Catalogue catalogue)
+    {
         foreach (var (type, row) in Declarations)
         {
             Register(catalogue, type, row.Category, row.DisplayName, row.Description, NodeCategories.ColorOf(row.Category));
         }
-        return catalogue;
     }
 
     static void Register(Catalogue catalogue, Type type, string category, string displayName, string description, Color color)

@@ -64,6 +64,22 @@ public class EventGraphStoreTests : IDisposable
         Assert.Equal(32, record.GetProperty("targetKey").GetInt32());
     }
 
+    [Theory]
+    [InlineData("IntDivideNode", "a_PortName:被除数", "b_PortName:除数", "result_PortName:商")]
+    [InlineData("RandomIntNode", "min_PortName:最小值", "max_PortName:最大值", "result_PortName:随机整数")]
+    [InlineData("CompareFloatNode", "valueA_PortName:值A", "valueB_PortName:值B", "greater_PortName:大于", "less_PortName:小于", "equal_PortName:等于")]
+    [InlineData("OnZombieSpawnNode", "trigger_PortName:触发", "zombie_PortName:僵尸")]
+    [InlineData("OrNode", "a_PortName:条件A", "b_PortName:条件B", "output_PortName:结果")]
+    [InlineData("CounterNode", "trigger_PortName:触发", "shouldReset_PortName:是否重置", "count_PortName:计数", "onCount_PortName:计数完成", "startValue:0")]
+    public void A_node_record_holds_the_base_fields_then_its_own_stored_fields_in_order(string kind, params string[] fields)
+    {
+        var record = JsonDocument.Parse(EventGraphStore.Write(new EventNodeGraph { nodes = { NodeTypeRegistry.CreateNode(kind) } }, pretty: false))
+            .RootElement.GetProperty("nodes")[0].GetProperty("record");
+        var members = record.EnumerateObject().Select(m => m.Name + ":" + (m.Value.ValueKind == JsonValueKind.String ? m.Value.GetString() : m.Value.GetRawText())).ToList();
+        Assert.Equal(["nodeId", "nodeType", "position", "nodeName"], members.Take(4).Select(m => m[..m.IndexOf(':')]));
+        Assert.Equal(fields, members.Skip(4));
+    }
+
     static T Running<T>(T node) where T : EventNodeBase => Graphs.Running(node);
 
     [Fact]

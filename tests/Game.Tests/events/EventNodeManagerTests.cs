@@ -136,4 +136,25 @@ public class EventNodeManagerTests
         Assert.Equal((3, 6, true), (click.GetPortValue("行", -1), click.GetPortValue("列", -1), click.GetPortValue("是左键", false)));
         Assert.Contains("[EventNodeManager] 触发 1 个鼠标点击事件节点，位置: 行3, 列6, 手上物品: 无, 按键: 左键", level.Lines);
     }
+
+    [Fact]
+    public void Events_without_nodes_of_their_kind_log_nothing_and_after_unregistering_a_wave_reaches_nobody()
+    {
+        var graph = new EventNodeGraph();
+        var wave = graph.Add<WaveEventNode>();
+        var counter = graph.Add<CounterNode>();
+        graph.Link(wave, "触发", counter, "触发");
+        using var level = new EventLevel(graph);
+        var running = EventLevel.Running(counter);
+
+        level.Log.Messages.Clear();
+        level.World.Plant(PlantType.Peashooter, 1, 1);
+        level.World.Zombie(1, 8f);
+        Assert.DoesNotContain(level.Lines, l => l.StartsWith("[EventNodeManager]") || l.StartsWith("[On"));
+
+        EventLevel.Manager.Unregister();
+        EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
+        Assert.Equal(0, running.currentCount);
+        Assert.Empty(EventLevel.Manager.waveEventNodes);
+    }
 }

@@ -2,36 +2,19 @@ namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The sum of two floats, computed at every pull.</summary>
 [EventNode(77, NodeCategories.Arithmetic, "加法", "两个数相加（A + B）")]
-public class AddNode : EventNodeBase
+public class AddNode : ArithmeticNode<float>
 {
-    public string a_PortName = "A";
-    public string b_PortName = "B";
-    public string result_PortName = "结果";
-
-    [NotSaved] public SourcePortInfo? aSource;
-    [NotSaved] public SourcePortInfo? bSource;
-
-    public override PortDefinition[] GetInputPorts() =>
-        [PortDefinition.In(a_PortName, PortType.Float), PortDefinition.In(b_PortName, PortType.Float)];
-
-    public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(result_PortName, PortType.Float)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
+    public AddNode()
+        : base("A", "B", "结果")
     {
-        aSource = FindSource(graph, a_PortName) ?? aSource;
-        bSource = FindSource(graph, b_PortName) ?? bSource;
     }
 
-    public override T GetPortValue<T>(string portName, T defaultValue)
+    protected override PortType ValueType => PortType.Float;
+
+    protected override float Compute(float a, float b)
     {
-        if (portName != result_PortName)
-        {
-            return base.GetPortValue(portName, defaultValue);
-        }
-        float a = Pull(aSource, 0f);
-        float b = Pull(bSource, 0f);
         float result = a + b;
         EventNodeDebug.Log($"[AddNode] {a} + {b} = {result}");
-        return Hand<float, T>(result);
+        return result;
     }
 }

@@ -2,36 +2,19 @@ namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>The difference of two integers, wrapping past the ends of the range.</summary>
 [EventNode(82, NodeCategories.Arithmetic, "整数减法", "两个整数相减（被减数 - 减数）")]
-public class IntSubtractNode : EventNodeBase
+public class IntSubtractNode : ArithmeticNode<int>
 {
-    public string a_PortName = "被减数";
-    public string b_PortName = "减数";
-    public string result_PortName = "差";
-
-    [NotSaved] public SourcePortInfo? aSource;
-    [NotSaved] public SourcePortInfo? bSource;
-
-    public override PortDefinition[] GetInputPorts() =>
-        [PortDefinition.In(a_PortName, PortType.Int), PortDefinition.In(b_PortName, PortType.Int)];
-
-    public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(result_PortName, PortType.Int)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
+    public IntSubtractNode()
+        : base("被减数", "减数", "差")
     {
-        aSource = FindSource(graph, a_PortName) ?? aSource;
-        bSource = FindSource(graph, b_PortName) ?? bSource;
     }
 
-    public override T GetPortValue<T>(string portName, T defaultValue)
+    protected override PortType ValueType => PortType.Int;
+
+    protected override int Compute(int a, int b)
     {
-        if (portName != result_PortName)
-        {
-            return base.GetPortValue(portName, defaultValue);
-        }
-        int a = Pull(aSource, 0);
-        int b = Pull(bSource, 0);
         int result = unchecked(a - b);
         EventNodeDebug.Log($"[IntSubtractNode] {a} - {b} = {result}");
-        return Hand<int, T>(result);
+        return result;
     }
 }

@@ -2,37 +2,27 @@ namespace Lawnguard.GameLevel.EventNodes;
 
 /// <summary>An integer drawn from the game's random source, both bounds included; a minimum above the maximum gives the minimum, and a maximum at the top of the range still draws without overflowing.</summary>
 [EventNode(86, NodeCategories.Arithmetic, "随机整数", "在最小值和最大值之间生成随机整数（包含两端）")]
-public class RandomIntNode : EventNodeBase
+public class RandomIntNode : BinaryNode<int>
 {
     public string min_PortName = "最小值";
     public string max_PortName = "最大值";
     public string result_PortName = "随机整数";
 
-    [NotSaved] public SourcePortInfo? minSource;
-    [NotSaved] public SourcePortInfo? maxSource;
+    protected override PortType ValueType => PortType.Int;
 
-    public override PortDefinition[] GetInputPorts() =>
-        [PortDefinition.In(min_PortName, PortType.Int), PortDefinition.In(max_PortName, PortType.Int)];
+    protected override string FirstPortName => min_PortName;
 
-    public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(result_PortName, PortType.Int)];
+    protected override string SecondPortName => max_PortName;
 
-    public override void InitializeConnections(EventNodeGraph graph)
+    protected override string ResultPortName => result_PortName;
+
+    protected override int SecondUnconnected => 100;
+
+    protected override int Compute(int min, int max)
     {
-        minSource = FindSource(graph, min_PortName) ?? minSource;
-        maxSource = FindSource(graph, max_PortName) ?? maxSource;
-    }
-
-    public override T GetPortValue<T>(string portName, T defaultValue)
-    {
-        if (portName != result_PortName)
-        {
-            return base.GetPortValue(portName, defaultValue);
-        }
-        int a = Pull(minSource, 0);
-        int b = Pull(maxSource, 100);
-        int result = Draw(a, b);
-        EventNodeDebug.Log($"[RandomIntNode] 生成随机整数: {result} (范围: {a}-{b})");
-        return Hand<int, T>(result);
+        int result = Draw(min, max);
+        EventNodeDebug.Log($"[RandomIntNode] 生成随机整数: {result} (范围: {min}-{max})");
+        return result;
     }
 
     /// <summary>A draw from <paramref name="min"/> to <paramref name="max"/>, both included, that never overflows.</summary>

@@ -1,56 +1,14 @@
 namespace Lawnguard.GameLevel.EventNodes;
 
-/// <summary>
-/// Compares two integerss, one output per relation; the relation is chosen by the port that is connected. Both
-/// inputs are pulled at every pull, whatever is asked.
-/// </summary>
+/// <summary>Compares two integers.</summary>
 [EventNode(74, NodeCategories.Comparison, "整数比较", "比较两个整数的大小关系")]
-public class CompareIntNode : EventNodeBase
+public class CompareIntNode : CompareNode<int>
 {
-    public string valueA_PortName = "值A";
-    public string valueB_PortName = "值B";
-    public string greater_PortName = "大于";
-    public string less_PortName = "小于";
-    public string equal_PortName = "等于";
+    protected override PortType ValueType => PortType.Int;
 
-    [NotSaved] public SourcePortInfo? valueASource;
-    [NotSaved] public SourcePortInfo? valueBSource;
+    protected override bool Greater(int a, int b) => a > b;
 
-    public override PortDefinition[] GetInputPorts() =>
-        [PortDefinition.In(valueA_PortName, PortType.Int), PortDefinition.In(valueB_PortName, PortType.Int)];
+    protected override bool Less(int a, int b) => a < b;
 
-    public override PortDefinition[] GetOutputPorts() =>
-    [
-        PortDefinition.Out(greater_PortName, PortType.Bool), PortDefinition.Out(less_PortName, PortType.Bool),
-        PortDefinition.Out(equal_PortName, PortType.Bool),
-    ];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        valueASource = FindSource(graph, valueA_PortName) ?? valueASource;
-        valueBSource = FindSource(graph, valueB_PortName) ?? valueBSource;
-    }
-
-    public override T GetPortValue<T>(string portName, T defaultValue)
-    {
-        int a = Pull(valueASource, 0);
-        int b = Pull(valueBSource, 0);
-        if (typeof(T) != typeof(bool))
-        {
-            return base.GetPortValue(portName, defaultValue);
-        }
-        if (portName == greater_PortName)
-        {
-            return Hand<bool, T>(a > b);
-        }
-        if (portName == less_PortName)
-        {
-            return Hand<bool, T>(a < b);
-        }
-        if (portName == equal_PortName)
-        {
-            return Hand<bool, T>(a == b);
-        }
-        return base.GetPortValue(portName, defaultValue);
-    }
+    protected override bool Equal(int a, int b) => a == b;
 }
