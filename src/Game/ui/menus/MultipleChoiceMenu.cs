@@ -72,9 +72,7 @@ public class MultipleChoiceMenu : BaseMenu
     {
         var face = MenuPages.Face(name, parent, caption, new Vector2(300, 92), 40f);
         face.rectTransform.anchoredPosition = at;
-        var button = face.gameObject.AddComponent<TheButton>();
-        button.grave = false;
-        return button;
+        return face.gameObject.AddComponent<TheButton>();
     }
 
     public override void Awake()
@@ -159,7 +157,14 @@ public class MultipleChoiceMenu : BaseMenu
         }
         actionOnRefresh?.Invoke();
         refreshCount -= 1;
-        refreshButton?.SetLabel(string.Format(RefreshLabel, refreshCount));
+        if (refreshButton != null)
+        {
+            // The caption and its shadow both carry the count.
+            foreach (var text in refreshButton.GetComponentsInChildren<UIText>())
+            {
+                text.text = string.Format(RefreshLabel, refreshCount);
+            }
+        }
         var pool = new List<OptionData>(optionDatas);
         foreach (var window in windows)
         {
