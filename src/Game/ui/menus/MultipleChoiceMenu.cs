@@ -40,32 +40,10 @@ public class MultipleChoiceMenu : BaseMenu
         MenuPages.Shade(root);
         var windows = UIFactory.CreateRect("Options", root);
         UIFactory.Stretch(windows);
-        menu.sampleBaseWindow = Window("SampleWindow", windows);
+        menu.sampleBaseWindow = BaseWindow.Make<BaseWindow>("SampleWindow", windows, WindowSize, Vector2.Zero);
         menu.refreshButton = Button("Refresh", root, string.Format(RefreshLabel, 0), new Vector2(-260, -215));
         menu.cancelButton = Button("Cancel", root, "取消", new Vector2(260, -215));
         return root.gameObject;
-    }
-
-    static BaseWindow Window(string name, Component parent)
-    {
-        var face = MenuLook.SlicedImage(name, parent, MenuLook.Panel, MenuLook.Cream, WindowSize);
-        var head = UIFactory.CreateText("Title", face, "", 40f, TextAlignment.Center, MenuLook.Leaf, new Vector2(WindowSize.X - 40, 70));
-        head.raycastTarget = false;
-        head.rectTransform.anchoredPosition = new Vector2(0, WindowSize.Y / 2 - 60);
-        var ground = UIFactory.CreateImage("Ground", face, new Color(0.55f, 0.78f, 0.35f, 1f), null, new Vector2(WindowSize.X - 60, 200));
-        ground.raycastTarget = false;
-        ground.rectTransform.anchoredPosition = new Vector2(0, 60);
-        var axis = UIFactory.CreateRect("Axis", face, new Vector2(10, 10));
-        axis.anchoredPosition = new Vector2(0, 0);
-        var body = UIFactory.CreateText("Text", face, "", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(WindowSize.X - 60, 200));
-        body.raycastTarget = false;
-        body.lineSpacing = 1.2f;
-        body.rectTransform.anchoredPosition = new Vector2(0, -140);
-        var window = face.gameObject.AddComponent<BaseWindow>();
-        window.axis = axis;
-        window.title = head;
-        window.introduce = body;
-        return window;
     }
 
     static TheButton Button(string name, Component parent, string caption, Vector2 at)
@@ -124,7 +102,13 @@ public class MultipleChoiceMenu : BaseMenu
             var copy = Instantiate(sample, sample.transform.parent);
             copy.name = "Option" + windows.Count;
             copy.SetActive(true);
-            windows.Add(copy.GetComponent<BaseWindow>()!);
+            var window = copy.GetComponent<BaseWindow>()!;
+            // A copy is shallow: each window gets click listeners and parts of its own.
+            window.clickEvent = new UIEvent();
+            window.axis = copy.transform.Find("Frame/Axis") is { } axis ? RectTransform.Of(axis.gameObject) : null;
+            window.title = copy.transform.Find("Title")?.GetComponent<UIText>();
+            window.introduce = copy.transform.Find("Text")?.GetComponent<UIText>();
+            windows.Add(window);
         }
         for (int i = 0; i < windows.Count; i++)
         {
