@@ -83,6 +83,7 @@ public class MultipleChoiceNodeTests
         using var menuLevel = new MenuLevel(2);
         var menu = menuLevel.Open();
         var placeholder = Assert.Single(menu.windows, w => w.title!.text == "无");
+        Assert.Same(menu.windows[2], placeholder);
         Assert.Equal("选项已选完", placeholder.introduce!.text);
         menuLevel.Level.World.Click(menu.cancelButton!);
         Assert.Equal((0, 0, 1), (menuLevel.Picked(0), menuLevel.Picked(1), menuLevel.Count(menuLevel.Exits)));
