@@ -61,7 +61,7 @@ public sealed class TravelWindowTests
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NewGame")));
         Play(game, host, () => Top is MultipleChoiceMenu);
         Shoot(host, "blessing");
-        game.Click(GameInWindow.ScreenOf(Find(Top!, "Options/Option1")));
+        game.Click(GameInWindow.ScreenOf(((MultipleChoiceMenu)Top!).windows.First(w => w.title!.text == "至极手速").transform));
 
         var board = Board.Instance!;
         CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);

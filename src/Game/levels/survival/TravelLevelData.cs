@@ -209,19 +209,21 @@ public sealed class TravelLevelData : SurvivalLevelData
         {
             return;
         }
-        menu.SetOptions(3, cancel: false, refresh: false);
-        menu.AddOption("机械护卫", "立即获得4个超级机械保龄球坚果，初始拥有64万血量，可以为3x3植物替伤", PlantType.SuperMachineNut, () =>
+        menu.RegisterWindow(3);
+        menu.SetCancelable(false);
+        menu.SetRefreshable(false, 0);
+        menu.RegisterOption("机械护卫", "立即获得4个超级机械保龄球坚果，初始拥有64万血量，可以为3x3植物替伤", () =>
         {
             for (int i = 0; i < 4; i++)
             {
                 Lawnf.SetDroppedCard(Vector2.Zero, PlantType.SuperMachineNut, 0);
             }
-        });
-        menu.AddOption("至极手速", "获得旅行词条【至极手速】，使用手套移动植物不再消耗冷却", PlantType.EndoFlame,
-            () => TravelMgr.Instance.GetNormalBuff(AdvBuff.至极手速));
-        menu.AddOption("积分多多", "额外获得6000初始积分，可在第五轮商店中用于购买词条", PlantType.DiamondPotatoNut,
-            () => board.GetPoint(6000, false));
-        menu.onExit += () => InGameText.Instance.TimeOver();
+        }, PlantType.SuperMachineNut, ZombieType.Nothing);
+        menu.RegisterOption("至极手速", "获得旅行词条【至极手速】，使用手套移动植物不再消耗冷却",
+            () => TravelMgr.Instance.GetNormalBuff(AdvBuff.至极手速), PlantType.EndoFlame, ZombieType.Nothing);
+        menu.RegisterOption("积分多多", "额外获得6000初始积分，可在第五轮商店中用于购买词条",
+            () => board.GetPoint(6000, false), PlantType.DiamondPotatoNut, ZombieType.Nothing);
+        menu.actionOnExit += () => InGameText.Instance.TimeOver();
         InGameText.Instance.ShowText(WelcomeText, 30, false);
     }
 }

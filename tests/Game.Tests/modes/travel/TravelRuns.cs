@@ -16,8 +16,9 @@ static class TravelRuns
             PlantType.Peashooter);
         if (MenuWorld.Top is MultipleChoiceMenu blessing)
         {
-            // The first round opens with the blessing; 积分多多 changes nothing the tests look at but the points.
-            world.Click(blessing, "Options/Option2");
+            // The first round opens with the blessing, dealt in random windows; 积分多多 changes nothing the tests look at but the points.
+            world.Step();
+            world.Click(blessing.windows.First(w => w.title!.text == "积分多多"));
         }
         return board;
     }

@@ -49,7 +49,8 @@ public sealed class TravelWalkTests : IDisposable
         Assert.Equal((ZombieType.UltimateGargantuar, TravelDifficulty.Hell, TravelProcess.Fast),
             (run.routeBossType, run.travelDifficulty, run.travelProcess));
         Assert.Equal(SurvivalLevel.CustomTravel, (SurvivalLevel)GameAPP.theBoardLevel);
-        world.Click(MenuWorld.Top, "Options/Option1");
+        world.Step();
+        world.Click(((MultipleChoiceMenu)MenuWorld.Top).windows.First(w => w.title!.text == "至极手速"));
         Assert.Contains(AdvBuff.至极手速, run.advBuffs);
 
         // The round is won: the lawn is clear after its last wave.

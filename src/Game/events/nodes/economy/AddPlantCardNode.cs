@@ -1,0 +1,126 @@
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>
+/// Puts a new seed card of a kind into the bank, with the plant's own cooldown and price or with given ones;
+/// every planting from such a card fires "种植时触发" with the planted plant.
+/// </summary>
+[EventNode(50, NodeCategories.Actions, "添加植物卡牌", "向卡槽添加指定属性的植物卡牌（可自定义冷却和价格）")]
+public class AddPlantCardNode : EventNodeBase
+{
+    const string Tag = "AddPlantCardNode";
+
+    public string trigger_PortName = "触发";
+    public string plantType_PortName = "植物类型";
+    public string cooldown_PortName = "冷却时间";
+    public string cost_PortName = "价格";
+    public string useDefaultData_PortName = "使用默认数据";
+    public string success_PortName = "添加成功";
+    public string failed_PortName = "添加失败";
+    public string onPlant_PortName = "种植时触发";
+    public string plantedPlant_PortName = "种植的植物";
+    public PlantType plantType = PlantType.Peashooter;
+    public float cooldown = 7.5f;
+    public int cost = 100;
+    public bool useDefaultData = true;
+
+    [NotSaved] public EventNodeBase? plantTypeSourceNode;
+    [NotSaved] public string plantTypeSourcePort = "";
+    [NotSaved] public EventNodeBase? cooldownSourceNode;
+    [NotSaved] public string cooldownSourcePort = "";
+    [NotSaved] public EventNodeBase? costSourceNode;
+    [NotSaved] public string costSourcePort = "";
+    [NotSaved] public EventNodeBase? useDefaultDataSourceNode;
+    [NotSaved] public string useDefaultDataSourcePort = "";
+    [NotSaved] public EventNodeGraph? cachedGraph;
+
+    /// <summary>The last plant planted from a card this node added.</summary>
+    [NotSaved] public Plant? plantedPlant;
+
+    Action<Plant>? _onPlanted;
+
+    public override PortDefinition[] GetInputPorts() =>
+    [
+        PortDefinition.In(trigger_PortName, PortType.Trigger),
+        PortDefinition.In(plantType_PortName, PortType.PlantType),
+        PortDefinition.In(cooldown_PortName, PortType.Float),
+        PortDefinition.In(cost_PortName, PortType.Int),
+        PortDefinition.In(useDefaultData_PortName, PortType.Bool),
+    ];
+
+    public override PortDefinition[] GetOutputPorts() =>
+    [
+        PortDefinition.Out(success_PortName, PortType.Trigger),
+        PortDefinition.Out(failed_PortName, PortType.Trigger),
+        PortDefinition.Out(onPlant_PortName, PortType.Trigger),
+        PortDefinition.Out(plantedPlant_PortName, PortType.Plant),
+    ];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
+        (cooldownSourceNode, cooldownSourcePort) = NodeWires.Source(graph, this, cooldown_PortName);
+        (costSourceNode, costSourcePort) = NodeWires.Source(graph, this, cost_PortName);
+        (useDefaultDataSourceNode, useDefaultDataSourcePort) = NodeWires.Source(graph, this, useDefaultData_PortName);
+        cachedGraph = graph;
+    }
+
+    public override void Execute()
+    {
+        var kind = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, plantType);
+        float cd = NodeWires.In(cooldownSourceNode, cooldownSourcePort, cooldown);
+        int price = NodeWires.In(costSourceNode, costSourcePort, cost);
+        bool useDefault = NodeWires.In(useDefaultDataSourceNode, useDefaultDataSourcePort, useDefaultData);
+        EventNodeDebug.Log($"[AddPlantCardNode] 添加植物卡牌: {kind}, 冷却: {cd}, 价格: {price}, 使用默认数据: {useDefault}");
+        var card = Lawnf.CreateCard(kind, new Vector2(5, 15));
+        if (card == null)
+        {
+            EventNodeDebug.LogWarning($"[AddPlantCardNode] 创建卡牌失败: {kind}");
+            NodeWires.FireLookedUp(cachedGraph, this, failed_PortName, Tag);
+            return;
+        }
+        if (useDefault)
+        {
+            EventNodeDebug.Log($"[AddPlantCardNode] 使用默认数据 - 冷却: {card.fullCD}, 价格: {card.theSeedCost}");
+        }
+        else
+        {
+            card.CD = cd;
+            card.fullCD = cd;
+            card.theSeedCost = price;
+            EventNodeDebug.Log($"[AddPlantCardNode] 自定义属性 - 冷却: {cd}, 价格: {price}");
+        }
+        // No HUD means no bank to take the card: a refusal like a full bank.
+        if (InGameUI.Instance.Exists() && InGameUI.Instance!.AddCardToBank(card, true))
+        {
+            EventNodeDebug.Log($"[AddPlantCardNode] 成功添加卡牌到卡槽: {kind}");
+            card.plantAction = _onPlanted ??= OnPlanted;
+            NodeWires.FireLookedUp(cachedGraph, this, success_PortName, Tag);
+            return;
+        }
+        EventNodeDebug.LogWarning($"[AddPlantCardNode] 添加卡牌到卡槽失败（卡槽已满）: {kind}");
+        EngineObject.Destroy(card.gameObject);
+        NodeWires.FireLookedUp(cachedGraph, this, failed_PortName, Tag);
+    }
+
+    /// <summary>A plant was planted from a card this node added.</summary>
+    public void OnPlanted(Plant plant)
+    {
+        if (IsMissing(plant))
+        {
+            EventNodeDebug.LogWarning("[AddPlantCardNode] 种植回调：植物对象为空");
+            return;
+        }
+        EventNodeDebug.Log($"[AddPlantCardNode] 种植回调触发，植物: {plant.thePlantType}");
+        plantedPlant = plant;
+        NodeWires.FireLookedUp(cachedGraph, this, onPlant_PortName, Tag);
+    }
+
+    public override T GetPortValue<T>(string portName, T defaultValue)
+    {
+        if (portName == plantedPlant_PortName && !IsMissing(plantedPlant))
+        {
+            return Hand<Plant, T>(plantedPlant!);
+        }
+        return base.GetPortValue(portName, defaultValue);
+    }
+}

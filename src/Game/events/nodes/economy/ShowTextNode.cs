@@ -1,0 +1,40 @@
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>Shows a text as the on-screen message for a number of seconds.</summary>
+[EventNode(37, NodeCategories.Actions, "显示文本", "在屏幕中央显示文本")]
+public class ShowTextNode : EventNodeBase
+{
+    public string trigger_PortName = "触发";
+    public string text_PortName = "文本";
+    public string duration_PortName = "持续时间";
+    public string displayText = "示例文本";
+    public float duration = 3f;
+
+    [NotSaved] public EventNodeBase? textSourceNode;
+    [NotSaved] public string textSourcePort = "";
+    [NotSaved] public EventNodeBase? durationSourceNode;
+    [NotSaved] public string durationSourcePort = "";
+
+    public override PortDefinition[] GetInputPorts() =>
+    [
+        PortDefinition.In(trigger_PortName, PortType.Trigger),
+        PortDefinition.In(text_PortName, PortType.String),
+        PortDefinition.In(duration_PortName, PortType.Float),
+    ];
+
+    public override PortDefinition[] GetOutputPorts() => [];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        (textSourceNode, textSourcePort) = NodeWires.Source(graph, this, text_PortName);
+        (durationSourceNode, durationSourcePort) = NodeWires.Source(graph, this, duration_PortName);
+    }
+
+    public override void Execute()
+    {
+        string text = NodeWires.In(textSourceNode, textSourcePort, displayText) ?? "";
+        float seconds = NodeWires.In(durationSourceNode, durationSourcePort, duration);
+        EventNodeDebug.Log($"[ShowTextNode] 显示文本: {text}, 持续时间: {seconds}秒");
+        InGameText.Instance.ShowText(text, seconds, false);
+    }
+}

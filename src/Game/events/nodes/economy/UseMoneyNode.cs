@@ -1,0 +1,50 @@
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>Takes money when the player has enough, else fires its failure port and takes nothing.</summary>
+[EventNode(43, NodeCategories.Actions, "消耗金币", "消耗玩家指定数量的金币（如金币不足则触发失败端口）")]
+public class UseMoneyNode : EventNodeBase
+{
+    public string trigger_PortName = "触发";
+    public string moneyAmount_PortName = "金币数量";
+    public string onSuccess_PortName = "消耗成功";
+    public string onFailed_PortName = "金币不足";
+
+    [NotSaved] public EventNodeBase? moneyAmountSourceNode;
+    [NotSaved] public string moneyAmountSourcePort = "";
+    [NotSaved] public List<EventNodeBase> onSuccessTargets = new();
+    [NotSaved] public List<EventNodeBase> onFailedTargets = new();
+
+    public override PortDefinition[] GetInputPorts() =>
+        [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(moneyAmount_PortName, PortType.Int)];
+
+    public override PortDefinition[] GetOutputPorts() =>
+        [PortDefinition.Out(onSuccess_PortName, PortType.Trigger), PortDefinition.Out(onFailed_PortName, PortType.Trigger)];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        (moneyAmountSourceNode, moneyAmountSourcePort) = NodeWires.Source(graph, this, moneyAmount_PortName);
+        onSuccessTargets = FindTargets(graph, onSuccess_PortName);
+        onFailedTargets = FindTargets(graph, onFailed_PortName);
+    }
+
+    public override void Execute()
+    {
+        int amount = NodeWires.In(moneyAmountSourceNode, moneyAmountSourcePort, 50);
+        var board = CurrentBoard;
+        if (board == null)
+        {
+            return;
+        }
+        if (board.theMoney >= amount)
+        {
+            board.UseMoney(amount);
+            EventNodeDebug.Log($"[UseMoneyNode] 成功消耗 {amount} 金币，剩余 {board.theMoney}");
+            RunTargets(onSuccessTargets);
+        }
+        else
+        {
+            EventNodeDebug.Log($"[UseMoneyNode] 金币不足！需要 {amount}，当前只有 {board.theMoney}");
+            RunTargets(onFailedTargets);
+        }
+    }
+}

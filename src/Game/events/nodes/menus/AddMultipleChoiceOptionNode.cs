@@ -1,0 +1,80 @@
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>
+/// Extends an option list by one option (a new list at every pull); a click on that option in the menu fires
+/// "选项被点击".
+/// </summary>
+[EventNode(47, NodeCategories.Actions, "添加选项", "向选项列表添加一个选项")]
+public class AddMultipleChoiceOptionNode : EventNodeBase
+{
+    public string list_PortName = "选项列表";
+    public string title_PortName = "标题";
+    public string description_PortName = "描述";
+    public string plantType_PortName = "植物类型";
+    public string zombieType_PortName = "僵尸类型";
+    public string optionSelected_PortName = "选项被点击";
+    public string title = "选项";
+    public string description = "选项描述";
+    public PlantType plantType = PlantType.EndoFlame;
+    public ZombieType zombieType = ZombieType.Nothing;
+
+    [NotSaved] public EventNodeBase? listSourceNode;
+    [NotSaved] public string listSourcePort = "";
+    [NotSaved] public EventNodeBase? titleSourceNode;
+    [NotSaved] public string titleSourcePort = "";
+    [NotSaved] public EventNodeBase? descriptionSourceNode;
+    [NotSaved] public string descriptionSourcePort = "";
+    [NotSaved] public EventNodeBase? plantTypeSourceNode;
+    [NotSaved] public string plantTypeSourcePort = "";
+    [NotSaved] public EventNodeBase? zombieTypeSourceNode;
+    [NotSaved] public string zombieTypeSourcePort = "";
+    [NotSaved] public EventNodeGraph? cachedGraph;
+
+    Action? _onClicked;
+
+    public override PortDefinition[] GetInputPorts() =>
+    [
+        PortDefinition.In(list_PortName, PortType.GameObject),
+        PortDefinition.In(title_PortName, PortType.String),
+        PortDefinition.In(description_PortName, PortType.String),
+        PortDefinition.In(plantType_PortName, PortType.PlantType),
+        PortDefinition.In(zombieType_PortName, PortType.ZombieType),
+    ];
+
+    public override PortDefinition[] GetOutputPorts() =>
+        [PortDefinition.Out(list_PortName, PortType.GameObject), PortDefinition.Out(optionSelected_PortName, PortType.Trigger)];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        (listSourceNode, listSourcePort) = NodeWires.Source(graph, this, list_PortName);
+        (titleSourceNode, titleSourcePort) = NodeWires.Source(graph, this, title_PortName);
+        (descriptionSourceNode, descriptionSourcePort) = NodeWires.Source(graph, this, description_PortName);
+        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
+        (zombieTypeSourceNode, zombieTypeSourcePort) = NodeWires.Source(graph, this, zombieType_PortName);
+        cachedGraph = graph;
+    }
+
+    public override T GetPortValue<T>(string portName, T defaultValue)
+    {
+        if (portName != list_PortName)
+        {
+            return base.GetPortValue(portName, defaultValue);
+        }
+        var upstream = NodeWires.In<List<MultipleChoiceOptionData>?>(listSourceNode, listSourcePort, null);
+        string optionTitle = NodeWires.In(titleSourceNode, titleSourcePort, title) ?? "";
+        string text = NodeWires.In(descriptionSourceNode, descriptionSourcePort, description) ?? "";
+        var plant = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, plantType);
+        var zombie = NodeWires.In(zombieTypeSourceNode, zombieTypeSourcePort, zombieType);
+        var list = upstream == null ? new List<MultipleChoiceOptionData>() : new List<MultipleChoiceOptionData>(upstream);
+        list.Add(new MultipleChoiceOptionData(optionTitle, text, _onClicked ??= OnClicked, plant, zombie));
+        EventNodeDebug.Log($"[AddMultipleChoiceOptionNode] 构建选项列表: {optionTitle}, 总数: {list.Count}");
+        return Hand<List<MultipleChoiceOptionData>, T>(list);
+    }
+
+    /// <summary>An option this node made was picked.</summary>
+    public void OnClicked()
+    {
+        EventNodeDebug.Log($"[AddMultipleChoiceOptionNode] 选项被点击，触发输出端口: {optionSelected_PortName}");
+        NodeWires.FireLookedUp(cachedGraph, this, optionSelected_PortName, "AddMultipleChoiceOptionNode");
+    }
+}

@@ -1,0 +1,96 @@
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>
+/// Opens the pick-one menu with an option list. "刷新时触发" fires at every deal (the first on opening),
+/// "退出时触发" when the menu closes, by a pick or by cancelling.
+/// </summary>
+[EventNode(46, NodeCategories.Actions, "显示多选菜单", "显示一个多选菜单供玩家选择")]
+public class ShowMultipleChoiceMenuNode : EventNodeBase
+{
+    const string Tag = "ShowMultipleChoiceMenuNode";
+
+    public string trigger_PortName = "触发";
+    public string options_PortName = "选项列表";
+    public string refreshable_PortName = "可刷新";
+    public string refreshCount_PortName = "刷新次数";
+    public string cancelable_PortName = "可取消";
+    public string windowCount_PortName = "窗口数量";
+    public string actionOnExit_PortName = "退出时触发";
+    public string actionOnRefresh_PortName = "刷新时触发";
+    public bool refreshable;
+    public int refreshCount = 3;
+    public bool cancelable = true;
+    public int windowCount = 3;
+
+    [NotSaved] public EventNodeBase? optionsSourceNode;
+    [NotSaved] public string optionsSourcePort = "";
+    [NotSaved] public EventNodeBase? refreshableSourceNode;
+    [NotSaved] public string refreshableSourcePort = "";
+    [NotSaved] public EventNodeBase? refreshCountSourceNode;
+    [NotSaved] public string refreshCountSourcePort = "";
+    [NotSaved] public EventNodeBase? cancelableSourceNode;
+    [NotSaved] public string cancelableSourcePort = "";
+    [NotSaved] public EventNodeBase? windowCountSourceNode;
+    [NotSaved] public string windowCountSourcePort = "";
+    [NotSaved] public EventNodeGraph? cachedGraph;
+
+    public override PortDefinition[] GetInputPorts() =>
+    [
+        PortDefinition.In(trigger_PortName, PortType.Trigger),
+        PortDefinition.In(options_PortName, PortType.GameObject),
+        PortDefinition.In(refreshable_PortName, PortType.Bool),
+        PortDefinition.In(refreshCount_PortName, PortType.Int),
+        PortDefinition.In(cancelable_PortName, PortType.Bool),
+        PortDefinition.In(windowCount_PortName, PortType.Int),
+    ];
+
+    public override PortDefinition[] GetOutputPorts() =>
+        [PortDefinition.Out(actionOnExit_PortName, PortType.Trigger), PortDefinition.Out(actionOnRefresh_PortName, PortType.Trigger)];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        (optionsSourceNode, optionsSourcePort) = NodeWires.Source(graph, this, options_PortName);
+        (refreshableSourceNode, refreshableSourcePort) = NodeWires.Source(graph, this, refreshable_PortName);
+        (refreshCountSourceNode, refreshCountSourcePort) = NodeWires.Source(graph, this, refreshCount_PortName);
+        (cancelableSourceNode, cancelableSourcePort) = NodeWires.Source(graph, this, cancelable_PortName);
+        (windowCountSourceNode, windowCountSourcePort) = NodeWires.Source(graph, this, windowCount_PortName);
+        cachedGraph = graph;
+    }
+
+    public override void Execute()
+    {
+        var options = NodeWires.In<List<MultipleChoiceOptionData>?>(optionsSourceNode, optionsSourcePort, null)
+            ?? new List<MultipleChoiceOptionData>();
+        bool canRefresh = NodeWires.In(refreshableSourceNode, refreshableSourcePort, refreshable);
+        int refreshes = NodeWires.In(refreshCountSourceNode, refreshCountSourcePort, refreshCount);
+        bool canCancel = NodeWires.In(cancelableSourceNode, cancelableSourcePort, cancelable);
+        int windows = NodeWires.In(windowCountSourceNode, windowCountSourcePort, windowCount);
+        EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 显示多选菜单，选项数量: {options.Count}, 窗口数量: {windows}");
+        if (GameAPP.UIManager?.Push(UIType.MultipleChoiceMenu, GameAPP.canvasUp, false) is not MultipleChoiceMenu menu)
+        {
+            return;
+        }
+        menu.SetRefreshable(canRefresh, refreshes);
+        menu.SetCancelable(canCancel);
+        menu.RegisterWindow(Math.Min(windows, MultipleChoiceMenu.MaxWindows));
+        menu.ClearOptions();
+        if (options.Count > 0)
+        {
+            menu.RegisterOptions(options);
+        }
+        menu.actionOnExit = OnExit;
+        menu.actionOnRefresh = OnRefresh;
+    }
+
+    void OnExit()
+    {
+        EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 菜单退出，触发输出端口: {actionOnExit_PortName}");
+        NodeWires.FireLookedUp(cachedGraph, this, actionOnExit_PortName, Tag);
+    }
+
+    void OnRefresh()
+    {
+        EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 菜单刷新，触发输出端口: {actionOnRefresh_PortName}");
+        NodeWires.FireLookedUp(cachedGraph, this, actionOnRefresh_PortName, Tag);
+    }
+}

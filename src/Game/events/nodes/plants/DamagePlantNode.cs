@@ -1,0 +1,44 @@
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>Damages a plant through its whole damage chain and makes it flash.</summary>
+[EventNode(14, NodeCategories.PlantActions, "令植物受伤", "对指定植物造成伤害（整数）")]
+public class DamagePlantNode : EventNodeBase
+{
+    public string trigger_PortName = "触发";
+    public string plant_PortName = "植物";
+    public string damage_PortName = "伤害值";
+
+    [NotSaved] public EventNodeBase? plantSourceNode;
+    [NotSaved] public string plantSourcePort = "";
+    [NotSaved] public EventNodeBase? damageSourceNode;
+    [NotSaved] public string damageSourcePort = "";
+
+    public override PortDefinition[] GetInputPorts() =>
+    [
+        PortDefinition.In(trigger_PortName, PortType.Trigger),
+        PortDefinition.In(plant_PortName, PortType.Plant),
+        PortDefinition.In(damage_PortName, PortType.Int),
+    ];
+
+    public override PortDefinition[] GetOutputPorts() => [];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        (plantSourceNode, plantSourcePort) = NodeWires.Source(graph, this, plant_PortName);
+        (damageSourceNode, damageSourcePort) = NodeWires.Source(graph, this, damage_PortName);
+    }
+
+    public override void Execute()
+    {
+        var plant = NodeWires.In<Plant?>(plantSourceNode, plantSourcePort, null);
+        int damage = NodeWires.In(damageSourceNode, damageSourcePort, 0);
+        if (IsMissing(plant))
+        {
+            EventNodeDebug.LogWarning("[DamagePlantNode] 植物对象为空，无法造成伤害");
+            return;
+        }
+        plant!.TakeDamage(damage, Plant.DamageType.Default);
+        plant.FlashOnce();
+        EventNodeDebug.Log($"[DamagePlantNode] 对植物造成 {damage} 点伤害");
+    }
+}

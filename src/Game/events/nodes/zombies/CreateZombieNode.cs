@@ -1,0 +1,85 @@
+namespace Lawnguard.GameLevel.EventNodes;
+
+/// <summary>Creates a zombie of a kind in a row at a column's x, on the enemy's side or already on the player's.</summary>
+[EventNode(29, NodeCategories.ZombieActions, "创建僵尸", "在指定行列创建僵尸")]
+public class CreateZombieNode : EventNodeBase
+{
+    public string trigger_PortName = "触发";
+    public string zombieType_PortName = "僵尸类型";
+    public string row_PortName = "行";
+    public string column_PortName = "列";
+    public string isMindControlled_PortName = "是否魅惑";
+    public string onCreated_PortName = "创建成功";
+    public string zombie_PortName = "僵尸";
+
+    [NotSaved] public EventNodeBase? zombieTypeSourceNode;
+    [NotSaved] public string zombieTypeSourcePort = "";
+    [NotSaved] public EventNodeBase? rowSourceNode;
+    [NotSaved] public string rowSourcePort = "";
+    [NotSaved] public EventNodeBase? columnSourceNode;
+    [NotSaved] public string columnSourcePort = "";
+    [NotSaved] public EventNodeBase? isMindControlledSourceNode;
+    [NotSaved] public string isMindControlledSourcePort = "";
+    [NotSaved] public List<EventNodeBase> onCreatedTargets = new();
+
+    /// <summary>What the factory gave at the last run.</summary>
+    [NotSaved] public Zombie? createdZombie;
+
+    public override PortDefinition[] GetInputPorts() =>
+    [
+        PortDefinition.In(trigger_PortName, PortType.Trigger),
+        PortDefinition.In(zombieType_PortName, PortType.ZombieType),
+        PortDefinition.In(row_PortName, PortType.Int),
+        PortDefinition.In(column_PortName, PortType.Int),
+        PortDefinition.In(isMindControlled_PortName, PortType.Bool),
+    ];
+
+    public override PortDefinition[] GetOutputPorts() =>
+        [PortDefinition.Out(onCreated_PortName, PortType.Trigger), PortDefinition.Out(zombie_PortName, PortType.Zombie)];
+
+    public override void InitializeConnections(EventNodeGraph graph)
+    {
+        (zombieTypeSourceNode, zombieTypeSourcePort) = NodeWires.Source(graph, this, zombieType_PortName);
+        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
+        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
+        (isMindControlledSourceNode, isMindControlledSourcePort) = NodeWires.Source(graph, this, isMindControlled_PortName);
+        onCreatedTargets = FindTargets(graph, onCreated_PortName);
+    }
+
+    public override void Execute()
+    {
+        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
+        var kind = NodeWires.In(zombieTypeSourceNode, zombieTypeSourcePort, ZombieType.NormalZombie);
+        bool mindControlled = NodeWires.In(isMindControlledSourceNode, isMindControlledSourcePort, false);
+        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
+        float x = Mouse.GetBoxXFromColumn(column);
+        var factory = CreateZombie.Instance;
+        if (mindControlled)
+        {
+            createdZombie = factory?.SetZombieWithMindControl(row, kind, x, false);
+            EventNodeDebug.Log($"[CreateZombieNode] 在行 {row}，列 {column} 创建了魅惑僵尸：{kind}");
+        }
+        else
+        {
+            createdZombie = factory?.SetZombie(row, kind, x, false);
+            EventNodeDebug.Log($"[CreateZombieNode] 在行 {row}，列 {column} 创建了僵尸：{kind}");
+        }
+        if (!IsMissing(createdZombie))
+        {
+            RunTargets(onCreatedTargets);
+        }
+        else
+        {
+            EventNodeDebug.LogWarning($"[CreateZombieNode] 创建僵尸失败，类型：{kind}，行：{row}");
+        }
+    }
+
+    public override T GetPortValue<T>(string portName, T defaultValue)
+    {
+        if (portName == zombie_PortName)
+        {
+            return IsMissing(createdZombie) ? defaultValue : Hand<Zombie, T>(createdZombie!);
+        }
+        return base.GetPortValue(portName, defaultValue);
+    }
+}
