@@ -30,6 +30,7 @@ public static class MenuPages
         Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
+        RogueMenuPages.Register();
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>
