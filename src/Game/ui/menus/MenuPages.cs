@@ -31,6 +31,7 @@ public static class MenuPages
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
         RogueMenuPages.Register();
+        Add(UIType.GodShootingMenu, GodShootingMenu.Build);
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>
