@@ -207,7 +207,13 @@ public static partial class UIMgr
     public static void BackToMenu()
     {
         InGameText.Instance.TimeOver();
-        bool starAdventure = BoardRules.Current.OwnPage == BoardRules.LevelPage.StarAdventure;
+        var page = BoardRules.Current.OwnPage;
+        bool starAdventure = page == BoardRules.LevelPage.StarAdventure;
+        if (page == BoardRules.LevelPage.Explore)
+        {
+            EnterExploreMenu();
+            return;
+        }
         EnterChallengeMenu();
         if (starAdventure)
         {

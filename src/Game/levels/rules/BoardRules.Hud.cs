@@ -163,6 +163,7 @@ public abstract partial class BoardRules
         Custom,
         StarAdventure,
         Abyss,
+        Explore,
     }
 
     /// <summary>The page of its own the level returns to when the player leaves it.</summary>

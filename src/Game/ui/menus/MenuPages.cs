@@ -32,6 +32,7 @@ public static class MenuPages
         Add(UIType.ShootingMenu, ShootingMenu.Build);
         RogueMenuPages.Register();
         Add(UIType.GodShootingMenu, GodShootingMenu.Build);
+        ExploreMenuPages.Register();
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>
