@@ -9,6 +9,12 @@ namespace Lawnguard;
 /// </summary>
 public sealed class ExploreLevel : GameLevel.LevelData
 {
+    /// <summary>The level of the first plant kind; the built-in level list makes one of each definition.</summary>
+    public ExploreLevel()
+        : this(PlantType.Peashooter)
+    {
+    }
+
     public ExploreLevel(PlantType kind)
     {
         Kind = kind;

@@ -121,6 +121,11 @@ public class RogueStartMenu : BaseMenu
             }
             MapData_cs.SceneSettings(board, scene);
         }
+        if (InGameUI.Instance is { } hud && hud.Exists())
+        {
+            // The title names the leader now.
+            hud.SetUniqueText(hud.levelNameText);
+        }
         PopMenu();
         board.GetComponent<InitBoard>()?.ContinueLevel();
         CursorChange.SetDefaultCursor();
