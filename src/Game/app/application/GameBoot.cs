@@ -200,6 +200,13 @@ public static class GameBoot
         EndlessShooting.Instance = null;
         LuckyBlover.lucky = false;
         MagnetSystem.Clear();
+        RogueManager.Instance.Clear();
+        RogueManager.Instance.timer = 0;
+        GodManager.LoadSaved(null);
+        GodManager.Instance = null;
+        JigsawManager.Instance = null;
+        ExploreMakeMenu.Instance = null;
+        ExploreMenu.editMode = false;
         Time.timeScale = 1;
     }
 
