@@ -16,7 +16,15 @@ public static class GodEvolution
     /// <summary>The table in use: a custom level's routes while its god-mode manager lives, else the built-in ones.</summary>
     public static Dictionary<PlantType, PlantEvolutionData> Evolutions
     {
-        get => GodManager.Instance.Exists() && GodManager.Instance!.custom ? currentPlantEvolutions : originalPlantEvolutions;
+        get
+        {
+            if (!s_read)
+            {
+                // The table was first asked for before the resources were there: it is read now.
+                LoadFromJson();
+            }
+            return GodManager.Instance.Exists() && GodManager.Instance!.custom ? currentPlantEvolutions : originalPlantEvolutions;
+        }
         set
         {
             currentPlantEvolutions.Clear();
@@ -36,11 +44,14 @@ public static class GodEvolution
         return !string.IsNullOrWhiteSpace(name) && !int.TryParse(name, out _) && Enum.TryParse(name, false, out kind) && Enum.IsDefined(kind);
     }
 
+    static bool s_read;
+
     public static void LoadFromJson()
     {
         currentPlantEvolutions.Clear();
         originalPlantEvolutions.Clear();
         var config = LoadConfig();
+        s_read = config != null;
         if (config?.plants == null)
         {
             Debug.LogError("无法加载植物进化配置文件！请检查资源文件 PlantEvolutionData 是否存在且格式正确");
