@@ -43,5 +43,10 @@ public sealed class ExploreRules : BoardRules
         base.OnBannerEnd();
     }
 
+    /// <summary>A won explore level leads back to the explore menu.</summary>
+    public override bool WonLevelsLeaveForTheTitle => (Level != null && OnExplore) || base.WonLevelsLeaveForTheTitle;
+
+    public override Action? MenuAfterWin => Level != null && OnExplore ? UIMgr.EnterExploreMenu : base.MenuAfterWin;
+
     public override LevelPage OwnPage => Level != null && OnExplore ? LevelPage.Explore : base.OwnPage;
 }
