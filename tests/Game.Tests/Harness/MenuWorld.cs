@@ -85,6 +85,8 @@ public sealed class MenuWorld : GameWorld
     /// </summary>
     public Board NewBoard(LevelType type, int level)
     {
+        // A level is entered with the menus taken down, as the game enters one: the title's buttons are gone.
+        GameAPP.UIManager?.PopAll();
         GameAPP.theBoardType = type;
         GameAPP.theBoardLevel = level;
         var go = new GameObject("Board");

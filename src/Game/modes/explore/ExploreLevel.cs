@@ -26,6 +26,9 @@ public sealed class ExploreLevel : GameLevel.LevelData
 
     LevelData Record => ExploreDataManager.GetLevelData(Kind);
 
+    /// <summary>The belt's usual interval between cards.</summary>
+    public const float BeltInterval = 4f;
+
     /// <summary>The most waves an explore level plays.</summary>
     public const int MostWaves = 100;
 
@@ -53,7 +56,8 @@ public sealed class ExploreLevel : GameLevel.LevelData
         get
         {
             var record = Record;
-            var config = new BoardConfig();
+            // A record without an interval runs the belt at its usual pace.
+            var config = new BoardConfig { conveyInterval = BeltInterval };
             if (record.convayTimer > 0)
             {
                 config.conveyInterval = StoredValue.Clamp("explore.convayTimer", record.convayTimer, 0.5f, 60f, config.conveyInterval);
