@@ -104,7 +104,7 @@ public static class ExploreMenuPages
     public static GameObject BuildMaker()
     {
         var (root, menu) = MenuPages.Root<ExploreMakeMenu>("ExploreMakeMenu");
-        MenuPages.Shade(root, 0.75f);
+        MenuPages.Shade(root, 0.93f);
         var title = MenuLook.ShadowedText("Title", root, "关卡制作中：", 54f, MenuLook.Sun, new Vector2(1200, 80), 3f);
         RectTransform.Of(title.transform.parent!.gameObject).anchoredPosition = new Vector2(0, 490);
         menu.titleName.Add(title);
@@ -168,8 +168,8 @@ public static class ExploreMenuPages
         };
 
         // The views on the right, one shown at a time.
-        var area = new Vector2(1000, 700);
-        var at = new Vector2(420, 110);
+        var area = new Vector2(1000, 680);
+        var at = new Vector2(420, 60);
         var plants = UIFactory.CreateScrollView("PlantView", root, area, new Color(0, 0, 0, 0.3f));
         plants.GetComponent<RectTransform>()!.anchoredPosition = at;
         menu.plantView = plants.gameObject;

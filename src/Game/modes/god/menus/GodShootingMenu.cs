@@ -120,6 +120,9 @@ public class GodShootingMenu : BaseMenu
             int index = parent.childCount;
             var row = UIFactory.CreateRect("Route" + index, parent, new Vector2(1600, 150));
             row.anchoredPosition = new Vector2(0, 200 - index * 170);
+            // A dark strip, so the white and yellow route names read on the cream panel.
+            var strip = UIFactory.CreateImage("Strip", row, new Color(0.25f, 0.18f, 0.1f, 0.85f), null, new Vector2(1640, 156));
+            strip.raycastTarget = false;
             var name = UIFactory.CreateText("Name", row, "", 36f, TextAlignment.Right, Plain, new Vector2(260, 60));
             name.rectTransform.anchoredPosition = new Vector2(-660, 0);
             name.raycastTarget = false;

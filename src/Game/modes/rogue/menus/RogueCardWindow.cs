@@ -17,7 +17,7 @@ public class RogueCardWindow : BaseWindow
         SetDescription(Introduction);
         if (title != null)
         {
-            title.text = string.Join(" + ", plants.Select(static p => Lawnf.GetName(p.Key) + "×" + p.Value));
+            title.text = string.Join("\n", plants.Select(static p => Lawnf.GetName(p.Key) + "×" + p.Value));
         }
     }
 

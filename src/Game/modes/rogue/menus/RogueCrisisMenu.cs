@@ -31,12 +31,21 @@ public class RogueCrisisMenu : BaseMenu
         {
             return;
         }
-        const float width = 260, gap = 14;
+        const float width = 270, height = 430, gap = 14;
+        const int perRow = 6;
         for (int i = 0; i < shown.Count; i++)
         {
-            int column = i % 5, row = i / 5;
-            var at = new Vector2((column - 2) * (width + gap), 180 - row * 420);
-            var window = Make<CrisisZombieWindow>("CrisisZombieWindow" + i, zombieHead, new Vector2(width, 400), at);
+            int column = i % perRow, row = i / perRow;
+            int inRow = Math.Min(perRow, shown.Count - row * perRow);
+            var at = new Vector2((column - (inRow - 1) / 2f) * (width + gap), (shown.Count > perRow ? 205 : 0) - row * (height + 10));
+            var window = Make<CrisisZombieWindow>("CrisisZombieWindow" + i, zombieHead, new Vector2(width, height), at);
+            if (window.introduce != null)
+            {
+                // Seven short lines under the preview.
+                window.introduce.fontSize = 19f;
+                window.introduce.rectTransform.sizeDelta = new Vector2(width - 24, 170);
+                window.introduce.rectTransform.anchoredPosition = new Vector2(0, -height / 2 + 95);
+            }
             window.SetZombieType(shown[i].kind, shown[i].round);
             windows.Add(window);
         }

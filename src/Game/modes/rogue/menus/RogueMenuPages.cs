@@ -22,10 +22,10 @@ public static class RogueMenuPages
         MenuPages.Add(UIType.RogueCardMenu, BuildCards);
     }
 
-    static (RectTransform root, T menu) Frame<T>(string name, string title) where T : BaseMenu, new()
+    static (RectTransform root, T menu) Frame<T>(string name, string title, float shade = 0.6f) where T : BaseMenu, new()
     {
         var (root, menu) = MenuPages.Root<T>(name);
-        MenuPages.Shade(root, 0.6f);
+        MenuPages.Shade(root, shade);
         var text = MenuLook.ShadowedText("Title", root, title, 60f, MenuLook.Sun, new Vector2(1400, 90), 4f);
         RectTransform.Of(text.transform.parent!.gameObject).anchoredPosition = new Vector2(0, 470);
         return (root, menu);
@@ -112,7 +112,7 @@ public static class RogueMenuPages
 
     public static GameObject BuildCrisis()
     {
-        var (root, menu) = Frame<RogueCrisisMenu>("RogueCrisisMenu", "危机降临：新的僵尸加入了战场");
+        var (root, menu) = Frame<RogueCrisisMenu>("RogueCrisisMenu", "危机降临：新的僵尸加入了战场", 0.9f);
         menu.zombieHead = UIFactory.CreateRect("ZombieHead", root, new Vector2(1800, 860));
         menu.zombieHead.anchoredPosition = new Vector2(0, 0);
         Button("Refresh", root, "刷新", new Vector2(-200, -460), menu.Refresh);
@@ -127,6 +127,10 @@ public static class RogueMenuPages
         {
             var at = new Vector2((i - (CardOffers - 1) / 2f) * 460, 0);
             var window = BaseWindow.Make<RogueCardWindow>("Option" + i, root, new Vector2(420, 560), at);
+            // Two plant names, one to a line.
+            window.title!.fontSize = 28f;
+            window.title.rectTransform.sizeDelta = new Vector2(390, 80);
+            window.title.rectTransform.anchoredPosition = new Vector2(0, 560 / 2 - 50);
             window.clickEvent.AddListener(() => menu.SelectOption(window));
             menu.cards.Add(window);
         }
