@@ -159,6 +159,16 @@ public sealed class MenuWorld : GameWorld
         return Board;
     }
 
+    /// <summary>Leaves the level as a player does: the pause menu, quit, confirm.</summary>
+    public void QuitFromPauseMenu()
+    {
+        UIMgr.EnterPauseMenu();
+        Step();
+        Click(Top, "Panel/Quit");
+        Click(Top, "Panel/Confirm");
+        Step();
+    }
+
     /// <summary>Picks the bank's card of the kind and puts it down on the cell, as a player does.</summary>
     public Plant PlantCard(PlantType kind, int column, int row)
     {

@@ -63,11 +63,7 @@ public sealed class GodJourneyTests : IDisposable
         Assert.StartsWith("升级成功：", GameWorld.Message);
         Assert.Equal(PlantType.DoubleSnow, card.thePlantType);
 
-        UIMgr.EnterPauseMenu();
-        world.Step();
-        world.Click(MenuWorld.Top, "Panel/Quit");
-        world.Click(MenuWorld.Top, "Panel/Confirm");
-        world.Step();
+        world.QuitFromPauseMenu();
         Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
         Assert.Empty(world.Log.Errors);
     }

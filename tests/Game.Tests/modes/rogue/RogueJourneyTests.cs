@@ -86,11 +86,7 @@ public sealed class RogueJourneyTests : IDisposable
         Assert.All(poolA, k => Assert.False(InitZombieList.allow[(int)k], $"{k} not yet"));
 
         // Out to the title and back in: the saved run comes back as it was.
-        UIMgr.EnterPauseMenu();
-        world.Step();
-        world.Click(MenuWorld.Top, "Panel/Quit");
-        world.Click(MenuWorld.Top, "Panel/Confirm");
-        world.Step();
+        world.QuitFromPauseMenu();
         RogueManager.Instance.Clear();
         UIMgr.EnterMainMenu();
         world.Step();
