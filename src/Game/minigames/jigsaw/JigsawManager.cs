@@ -236,6 +236,24 @@ public class JigsawManager : Behaviour
         InGameText.Instance.ShowText("", 0.01f, false);
     }
 
+    /// <summary>The pause menu's jigsaw button: the laid pieces shown or hidden; a manager made for it only draws them.</summary>
+    public static void SwitchFromPauseMenu()
+    {
+        if (Board.Instance is not { } board)
+        {
+            return;
+        }
+        var manager = board.GetComponent<JigsawManager>();
+        if (manager == null)
+        {
+            // A new manager draws the pieces as it is made.
+            manager = board.gameObject.AddComponent<JigsawManager>();
+            manager.enabled = false;
+            return;
+        }
+        manager.SwitchJigs();
+    }
+
     public void SwitchJigs()
     {
         showJig = !showJig;

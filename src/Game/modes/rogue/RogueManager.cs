@@ -190,6 +190,15 @@ public partial class RogueManager
         }
     }
 
+    /// <summary>The pause menu's look at every zombie kind drawn so far; no refresh from there.</summary>
+    public static void ShowCrisisView()
+    {
+        if (GameAPP.UIManager?.Push(UIType.RogueCrisisMenu, GameAPP.canvasUp, false) is RogueCrisisMenu view)
+        {
+            view.refreshable = false;
+        }
+    }
+
     static void Replace(List<ZombieType> pool, List<ZombieType> drawn)
     {
         pool.Clear();

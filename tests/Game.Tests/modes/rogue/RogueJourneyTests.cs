@@ -85,8 +85,23 @@ public sealed class RogueJourneyTests : IDisposable
         Assert.All(RogueManager.GetZombieTypes(2), k => Assert.True(InitZombieList.allow[(int)k], $"{k} allowed"));
         Assert.All(poolA, k => Assert.False(InitZombieList.allow[(int)k], $"{k} not yet"));
 
+        // The pause menu looks at the drawn zombies, without a refresh.
+        UIMgr.EnterPauseMenu();
+        world.Step();
+        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
+        Assert.True(pause.lookCrisis!.activeSelf && pause.lookJigs!.activeSelf);
+        world.Click(pause.lookCrisis.GetComponent<Button>()!);
+        var view = Top<RogueCrisisMenu>(2);
+        world.Step();
+        Assert.Equal(poolA, view.windows.Select(w => w.zombieType));
+        world.Click(view, "Refresh");
+        Assert.Equal(RogueCrisisMenu.NoRefreshText, GameWorld.Message);
+        world.Click(view, "Close");
+
         // Out to the title and back in: the saved run comes back as it was.
-        world.QuitFromPauseMenu();
+        world.Click(MenuWorld.Top, "Panel/Quit");
+        world.Click(MenuWorld.Top, "Panel/Confirm");
+        world.Step();
         RogueManager.Instance.Clear();
         UIMgr.EnterMainMenu();
         world.Step();
