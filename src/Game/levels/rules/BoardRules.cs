@@ -392,6 +392,9 @@ public abstract partial class BoardRules
     /// <summary>The leader of the running rogue run, or none.</summary>
     public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;
 
+    /// <summary>A jigsaw prize was opened: true when a mode deals its piece and ends the pause once it is laid.</summary>
+    public virtual bool DealsJigsawPiece() => Below?.DealsJigsawPiece() ?? false;
+
     /// <summary>The factor on every heal a plant receives.</summary>
     public virtual float HealScale => Below?.HealScale ?? 1f;
 

@@ -107,6 +107,21 @@ public sealed class RogueRules : BoardRules
         card.theSeedCost = DroppedCardCost;
     }
 
+    /// <summary>The piece of a jigsaw prize: dealt with every laid piece shown, the menus on top ignoring the pointer.</summary>
+    public override bool DealsJigsawPiece()
+    {
+        if (Board == null)
+        {
+            return base.DealsJigsawPiece();
+        }
+        var manager = JigsawManager.Ensure(Board);
+        manager.showJig = false;
+        manager.SwitchJigs();
+        manager.GetRandomShape();
+        InGameText.Instance.ShowText(JigsawPrize.Message, JigsawPrize.MessageSeconds, false);
+        return true;
+    }
+
     /// <summary>The rogue cards the run owns, one single-use level-1 card per copy.</summary>
     public override void OnChooserBuilt(SeedLibrary library)
     {
