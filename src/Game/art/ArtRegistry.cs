@@ -41,6 +41,7 @@ public static class ArtRegistry
         BlackHoleArt.Install();
         JumpSunArt.Install();
         RhythmArt.Install();
+        JigsawArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

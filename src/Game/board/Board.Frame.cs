@@ -223,6 +223,7 @@ public partial class Board
     /// </summary>
     public void UpdateBox(int theColumn, int theRow)
     {
+        rules.OnCellChanged(theColumn, theRow);
         if (!rules.PotsBoostTheirCell)
         {
             return;

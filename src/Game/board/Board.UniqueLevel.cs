@@ -85,6 +85,8 @@ public partial class Board
         AddRules((board, below) => new TowerRules(board, below));
         AddRules((board, below) => new ShootingRules(board, below));
         AddRules((board, below) => new RhythmGame.RhythmRules(board, below));
+        AddRules((board, below) => new RogueRules(board, below));
+        AddRules((board, below) => new GodRules(board, below));
     }
 
     void AdvantureSetUp(int number)

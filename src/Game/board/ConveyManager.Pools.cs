@@ -126,7 +126,14 @@ public partial class ConveyManager
         if (LevelManager.TryGetLevelData(out var level))
         {
             interval = level.Config.conveyInterval;
-            return level.PreselectCards.Count > 0 ? new List<PlantType>(level.PreselectCards) : new List<PlantType> { PlantType.Peashooter };
+            if (level.PreselectCards.Count > 0)
+            {
+                return new List<PlantType>(level.PreselectCards);
+            }
+            // An explore level without plants of its own brings peashooters and potato mines.
+            return level.LevelType == LevelType.Explore
+                ? new List<PlantType> { PlantType.Peashooter, PlantType.PotatoMine }
+                : new List<PlantType> { PlantType.Peashooter };
         }
         var type = GameAPP.theBoardType;
         int number = GameAPP.theBoardLevel;

@@ -35,7 +35,19 @@ public class JigsawPrize : GardenPrize
         GameAPP.theGameStatus = GameStatus.Pause;
         Board.Instance?.rules.SetTopMenusInteractable(false);
         InGameText.Instance?.ShowText(Message, MessageSeconds, false);
+        if (Board.Instance?.rules.DealsJigsawPiece() == true)
+        {
+            // The piece follows the pointer; laying it ends the pause. The prize itself goes soon after.
+            StartCoroutine(Vanish());
+            return;
+        }
         StartCoroutine(Close());
+    }
+
+    System.Collections.IEnumerator Vanish()
+    {
+        yield return new WaitForSecondsRealtime(GoneAfter);
+        Destroy(gameObject);
     }
 
     // The piece goes 3 s after the click; the pause lasts while the message shows (real time, the game is

@@ -95,6 +95,9 @@ public static partial class LevelManager
     /// <summary>Forgets every custom level; the built-in ones stay.</summary>
     public static void Clear() => registry.Clear();
 
+    /// <summary>Forgets every custom level of a registry already built; builds nothing.</summary>
+    public static void ForgetCustomLevels() => s_registry?.Clear();
+
     /// <summary>Builds the manager if it is not built yet.</summary>
     public static void Active() => Build();
 }

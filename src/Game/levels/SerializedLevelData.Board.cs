@@ -7,6 +7,13 @@ public partial class SerializedLevelData
     /// <summary>The record's step while the board is created, before the map's scene settings.</summary>
     public void OnBoardAwake(Board board)
     {
+        // A shooting level that carries routes plays them in god mode, its own routes in place of the built-in ones.
+        if (boardTag.isShooting && GodShootingConfig?.plants is { Count: > 0 })
+        {
+            GodEvolution.LoadDynamicFromConfig(GodShootingConfig);
+            var manager = board.GetComponent<GodManager>() ?? board.gameObject.AddComponent<GodManager>();
+            manager.custom = true;
+        }
     }
 
     /// <summary>

@@ -37,10 +37,42 @@ public partial class SavePlantData
 
 public static partial class PlantEvolutionConfigLoader
 {
-    /// <summary>The evolution routes of a shooting level, kept as the file holds them.</summary>
-    [JsonConverter(typeof(RawJsonRecordConverter<EvolutionConfig>))]
-    public class EvolutionConfig : RawJsonRecord
+    /// <summary>The evolution routes: one entry per base plant. Shared by the built-in table and custom levels.</summary>
+    public class EvolutionConfig
     {
+        public List<PlantConfigEntry>? plants = new();
+    }
+
+    /// <summary>A base plant by its kind's name and its evolution.</summary>
+    public class PlantConfigEntry
+    {
+        public string? key = "";
+        public PlantEvolutionConfig? value;
+    }
+
+    /// <summary>The routes of one base plant, in route order.</summary>
+    public class PlantEvolutionConfig
+    {
+        public string? basePlant = "";
+        public List<RouteConfig>? routes = new();
+    }
+
+    /// <summary>One route: its name, its stages from the base plant on and the sun each stage costs.</summary>
+    public class RouteConfig
+    {
+        public string? routeName = "";
+        public List<StageConfig>? stages = new();
+        public List<int>? stageCost = new();
+    }
+
+    /// <summary>One stage: its kind's name and the stats a plant of it placed by god mode takes (0 keeps its own).</summary>
+    public class StageConfig
+    {
+        public string? plantType = "";
+        public int attackDamage;
+        public float attackInterval;
+        public int maxHealth;
+        public int attackSpeedAdder;
     }
 }
 

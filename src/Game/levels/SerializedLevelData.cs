@@ -19,7 +19,7 @@ public partial class SerializedLevelData
     public List<SavePlantData> plants = new();
     public List<PlantType> preSelectCards = new();
     public List<ZombieType> preSelectCards_zombie = new();
-    public PlantEvolutionConfigLoader.EvolutionConfig? GodShootingConfig;
+    public PlantEvolutionConfigLoader.EvolutionConfig? GodShootingConfig = new();
     public List<AdvBuff> advBuffs = new();
     public List<UltiBuff> ultiBuffs2 = new();
     public List<UltiBuff> ultiBuffs = new();

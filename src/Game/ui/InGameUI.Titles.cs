@@ -293,6 +293,10 @@ public partial class InGameUI
     string SurvivalTitle(int n)
     {
         var title = s_survivalTitles.GetValueOrDefault(n, "");
+        if (n == (int)SurvivalLevel.TravelRogue && RogueStartMenu.LeaderNameDic.TryGetValue(RogueManager.Instance.leaderType, out var leader))
+        {
+            title += "，" + leader;
+        }
         int round = (board ?? Board.Instance)?.theCurrentSurvivalRound ?? 0;
         if (round >= 2)
         {

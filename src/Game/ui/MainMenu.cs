@@ -194,6 +194,9 @@ public class MainMenu : BaseMenu
                 case "EnterSurvivalMenu":
                     button.onClick.AddListener(menu.EnterSurvivalMenu);
                     break;
+                case "EnterExploreMenu":
+                    button.onClick.AddListener(UIMgr.EnterExploreMenu);
+                    break;
                 case "EnterTowerMenu":
                     button.onClick.AddListener(menu.EnterTowerMenu);
                     break;

@@ -74,6 +74,10 @@ public class PauseMenu_Btn : PressButton
         {
             UIMgr.EnterAbyssMenu();
         }
+        else if (page == BoardRules.LevelPage.Explore)
+        {
+            UIMgr.EnterExploreMenu();
+        }
     }
 
     static void KillBoard()

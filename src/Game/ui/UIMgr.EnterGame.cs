@@ -14,6 +14,7 @@ public static partial class UIMgr
     /// </summary>
     public static void EnterGame(LevelType levelType, int levelNumber, int id, string? name)
     {
+        RogueManager.Instance.Clear();
         if (Lawnf.IsTravelLevel(levelType, levelNumber))
         {
             EnterTravelGame(levelType, levelNumber, id);
@@ -109,6 +110,8 @@ public static partial class UIMgr
         LevelType.StarAdvanture => AdvantureConfig.GetSceneType(theLevelNumber),
         LevelType.AbyssLevel => AbyssManager.GetSceneType(theLevelNumber),
         LevelType.IZ => IZScene(theLevelNumber),
+        LevelType.Survival when theLevelNumber == (int)SurvivalLevel.TravelRogue =>
+            RogueManager.GetRogueSceneType(RogueManager.Instance.campType, Math.Max(1, TravelMgr.Instance.data.temp_round)),
         LevelType.Survival when theLevelNumber is >= 2 and <= 33 => s_survivalScenes[theLevelNumber - 2],
         LevelType.SkinLevel when theLevelNumber == 3 => SceneType.Night_6,
         LevelType.NewAdvanture => theLevelNumber switch
@@ -204,9 +207,15 @@ public static partial class UIMgr
     public static void BackToMenu()
     {
         InGameText.Instance.TimeOver();
-        bool starAdventure = BoardRules.Current.OwnPage == BoardRules.LevelPage.StarAdventure;
-        bool custom = BoardRules.Current.OwnPage == BoardRules.LevelPage.Custom;
+        var page = BoardRules.Current.OwnPage;
+        bool starAdventure = page == BoardRules.LevelPage.StarAdventure;
+        bool custom = page == BoardRules.LevelPage.Custom;
         int number = GameAPP.theBoardLevel;
+        if (page == BoardRules.LevelPage.Explore)
+        {
+            EnterExploreMenu();
+            return;
+        }
         EnterChallengeMenu();
         if (starAdventure)
         {

@@ -85,6 +85,8 @@ public sealed class MenuWorld : GameWorld
     /// </summary>
     public Board NewBoard(LevelType type, int level)
     {
+        // A level is entered with the menus taken down, as the game enters one: the title's buttons are gone.
+        GameAPP.UIManager?.PopAll();
         GameAPP.theBoardType = type;
         GameAPP.theBoardLevel = level;
         var go = new GameObject("Board");
@@ -155,6 +157,16 @@ public sealed class MenuWorld : GameWorld
         RunUntil(started, 20, "play");
         Board = Board.Instance!;
         return Board;
+    }
+
+    /// <summary>Leaves the level as a player does: the pause menu, quit, confirm.</summary>
+    public void QuitFromPauseMenu()
+    {
+        UIMgr.EnterPauseMenu();
+        Step();
+        Click(Top, "Panel/Quit");
+        Click(Top, "Panel/Confirm");
+        Step();
     }
 
     /// <summary>Picks the bank's card of the kind and puts it down on the cell, as a player does.</summary>

@@ -45,7 +45,8 @@ public class ConveyorPoolTests
         { LevelType.SkinLevel, 3, false, "HypnoEmperor*3 HypnoQueen MagnetBlover HypnoNut HypnoBlover HypnoPumpkin HypnoMagnet", 11 },
         { LevelType.NewAdvanture, 9, false, "PineFurnace WaterAloes Shulkflower IceLotus SpruceShooter Bamboo", 3 },
         { LevelType.TowerLevel, 18, false, "Tower_peaPuff*3 Tower_sunShroom*2 Tower_doomFume Tower_scaredyfume Tower_iceblover Tower_doomStar Tower_waterCan Tower_starNut", 7.5f },
-        { LevelType.Explore, 3, false, "Peashooter PotatoMine", 4 },
+        { LevelType.Explore, 2, false, "Peashooter PotatoMine", 4 },
+        { LevelType.Explore, 3, false, "Peashooter SunFlower WallNut", 6 },
         { LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub1, false, "WallNut*3 CherryNut NutChomper*2", 4 },
         { LevelType.StarAdvanture, (int)AdvantureLevel.Day_sub3, false, "Peashooter*3 WallNut Chomper CherryBomb", 4 },
         // Levels without a pool: the belt brings peashooters.

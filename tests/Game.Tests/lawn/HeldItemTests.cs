@@ -113,7 +113,7 @@ public class HeldItemTests
     }
 
     [Fact]
-    public void Clicking_a_jigsaw_piece_stops_the_game_with_its_message_and_play_resumes_when_the_message_is_gone()
+    public void Clicking_a_jigsaw_piece_stops_the_game_with_its_message_and_play_resumes_when_the_dealt_piece_is_laid()
     {
         using var world = Lawn();
         world.Screen().Sounds(SoundType.Chime, SoundType.Prize);
@@ -130,9 +130,19 @@ public class HeldItemTests
         Assert.Equal(JigsawPrize.Message, GameWorld.Message);
         Assert.False(piece.transform.GetChild(0).gameObject.activeSelf);
 
-        world.Run(JigsawPrize.MessageSeconds + 0.2f);
-        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        // The dealt piece follows the pointer and stays until a click lays it; the prize goes meanwhile.
+        var jigsaws = JigsawManager.Instance!;
+        Assert.NotNull(jigsaws.jigsawOnMouse);
+        world.Run(JigsawPrize.GoneAfter + 0.2f);
         Assert.False(piece.Exists());
+        Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
+        var kind = jigsaws.jigsawOnMouse!.jigsawType;
+        world.PointAt(4, 2);
+        world.Step();
+        world.ClickAt(new Vector3(Lawnf.GetBoxXFromColumn(4), Lawnf.GetBoxYFromRow(2, world.Board.rowNum), 0));
+        world.Step();
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Contains(world.Board.jigSawDatas!, j => j.jigsawType == kind);
         Assert.Empty(world.Log.Errors);
     }
 }

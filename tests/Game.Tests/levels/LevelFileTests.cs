@@ -73,7 +73,7 @@ public class LevelFileTests : IDisposable
         Assert.Empty(record.SpawnZombies);
     }
 
-    /// <summary>A record with every field away from its default, an event graph, and chart and route data this build does not know.</summary>
+    /// <summary>A record with every field away from its default, with an event graph, a chart and god routes.</summary>
     const string FullFile = """
         {
           "scaryPots": [{"theColumn": 3, "theRow": 2, "itemType": 5, "thePlantType": 7, "theZombieType": -1}],
@@ -102,7 +102,8 @@ public class LevelFileTests : IDisposable
             "uncrashable": true, "towards": 1, "upgradeType": 2}],
           "preSelectCards": [0, 1, 2],
           "preSelectCards_zombie": [2, 3],
-          "GodShootingConfig": {"plants": [{"from": 0, "to": [1, 2]}]},
+          "GodShootingConfig": {"plants": [{"key": "Peashooter", "value": {"basePlant": "Peashooter", "routes": [{"routeName": "寒冰",
+            "stages": [{"plantType": "Peashooter"}, {"plantType": "SnowPea", "attackDamage": 40}], "stageCost": [0, 150]}]}}]},
           "advBuffs": [1003, 1005],
           "ultiBuffs2": [40],
           "ultiBuffs": [16, 28],

@@ -198,9 +198,18 @@ public static class GameBoot
         TreasureManager.Instance = null;
         CustomPlantManager.plants = null;
         CustomPlantManager.Instance = null;
+        // Custom levels read from files belong to one game; the next starts with the built-in levels only.
+        LevelManager.ForgetCustomLevels();
         EndlessShooting.Instance = null;
         LuckyBlover.lucky = false;
         MagnetSystem.Clear();
+        RogueManager.Instance.Clear();
+        RogueManager.Instance.timer = 0;
+        GodManager.LoadSaved(null);
+        GodManager.Instance = null;
+        JigsawManager.Instance = null;
+        ExploreMakeMenu.Instance = null;
+        ExploreMenu.editMode = false;
         Time.timeScale = 1;
     }
 

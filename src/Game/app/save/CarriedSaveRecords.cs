@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Lawnguard;
 
 /// <summary>
-/// The player-save records of modes whose live state does not exist yet (god). Loading keeps
+/// The player-save records of modes whose live state does not exist yet (none at present). Loading keeps
 /// each record exactly as it was in the file and saving writes it back, so progress made in a mode is never
 /// dropped by a save. A slot without them (a new player) holds none. A mode that gets a live form registers its
 /// own record with <see cref="SaveParts"/> instead.
@@ -11,8 +11,7 @@ namespace Lawnguard;
 public static class CarriedSaveRecords
 {
     /// <summary>The keys of the carried records, in file order.</summary>
-    public static readonly string[] Keys =
-        [nameof(PlatyerSettings.godData)];
+    public static readonly string[] Keys = [];
 
     static readonly Dictionary<string, JsonElement?> s_records = new();
 

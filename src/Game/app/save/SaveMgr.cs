@@ -135,6 +135,10 @@ public static partial class SaveMgr
             d.rogueCards = run.rogueCards ?? new();
         }
         FillLiveRunRecords(d);
+        if (level == (int)SurvivalLevel.TravelRogue)
+        {
+            RogueManager.Instance.SaveTo(d);
+        }
         if (clear)
         {
             d.cardOnBank = null;

@@ -150,6 +150,7 @@ public static class SaveParts
         parts.Add(ModePart(nameof(PlatyerSettings.advantureData), AdvantureConfig.LoadSaved, () => AdvantureConfig.SavedRecord()));
         parts.Add(ModePart(nameof(PlatyerSettings.abyssData), AbyssManager.LoadSaved, () => AbyssManager.SavedRecord()));
         parts.Add(ModePart(nameof(PlatyerSettings.treasureSaveData), TreasureData.LoadSaved, () => TreasureData.SavedRecord()));
+        parts.Add(ModePart(nameof(PlatyerSettings.godData), GodManager.LoadSaved, GodManager.SavedRecord));
         return parts;
     }
 

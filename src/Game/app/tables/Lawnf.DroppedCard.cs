@@ -32,7 +32,7 @@ public static partial class Lawnf
     /// A free seed card dropped at a world point whose plant, once set, goes through <paramref name="plantAction"/>;
     /// false when no card could be dropped.
     /// </summary>
-    public static bool DropFreeCard(Vector2 position, PlantType theSeedType, Action<Plant>? plantAction)
+    public static bool DropFreeCard(Vector2 position, PlantType theSeedType, Action<Plant>? plantAction, bool intoView = false)
     {
         var card = SetDroppedCard(position, theSeedType, 0);
         if (card == null)
@@ -40,6 +40,16 @@ public static partial class Lawnf
             return false;
         }
         card.plantAction = plantAction;
+        if (intoView && Camera.main is { } view)
+        {
+            // On a lawn wider than the view a card dropped out of sight comes to the middle of the view.
+            var v = view.WorldToViewportPoint(card.transform.position);
+            if (v.X <= 0f || v.X >= 1f || v.Y <= 0f || v.Y >= 1f)
+            {
+                var centre = view.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f));
+                card.transform.position = new Vector3(centre.X, centre.Y, card.transform.position.Z);
+            }
+        }
         return true;
     }
 }

@@ -77,8 +77,8 @@ public class CustomMenuPage_shooting : CustomMenu_page
 
     static EvolutionConfig Read(PlantEvolutionConfigLoader.EvolutionConfig? stored)
     {
-        if (stored?.raw is { ValueKind: JsonValueKind.Object } raw
-            && JsonRecords.TryFromJson<EvolutionConfig>(raw.GetRawText(), out var config, out _))
+        // The page's copy has every list and name present; both forms are the one file form.
+        if (stored != null && JsonRecords.TryFromJson<EvolutionConfig>(JsonRecords.ToJson(stored, false), out var config, out _))
         {
             config.plants ??= new();
             config.plants.RemoveAll(static p => p == null);
@@ -103,14 +103,14 @@ public class CustomMenuPage_shooting : CustomMenu_page
     /// <summary>Writes the routes into the record.</summary>
     void Store()
     {
-        using var doc = JsonDocument.Parse(JsonRecords.ToJson(config, false));
-        LevelData.GodShootingConfig = new PlantEvolutionConfigLoader.EvolutionConfig { raw = doc.RootElement.Clone() };
+        LevelData.GodShootingConfig = JsonRecords.TryFromJson<PlantEvolutionConfigLoader.EvolutionConfig>(
+            JsonRecords.ToJson(config, false), out var typed, out _) ? typed : null;
     }
 
     /// <summary>While the record holds routes, the page's changes are the record's at once.</summary>
     void Sync()
     {
-        if (LevelData.GodShootingConfig != null)
+        if (LevelData.GodShootingConfig?.plants is { Count: > 0 })
         {
             Store();
         }

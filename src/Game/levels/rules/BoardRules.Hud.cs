@@ -111,6 +111,9 @@ public abstract partial class BoardRules
     /// <summary>The card chooser has no page tabs.</summary>
     public virtual bool ChooserWithoutTabs => Below?.ChooserWithoutTabs ?? false;
 
+    /// <summary>The seed chooser has made its own groups; a mode may add groups of its own.</summary>
+    public virtual void OnChooserBuilt(SeedLibrary library) => Below?.OnChooserBuilt(library);
+
     /// <summary>Space does not pause: the player shoots with it.</summary>
     public virtual bool SpaceShoots => Below?.SpaceShoots ?? false;
 
@@ -160,6 +163,7 @@ public abstract partial class BoardRules
         Custom,
         StarAdventure,
         Abyss,
+        Explore,
     }
 
     /// <summary>The page of its own the level returns to when the player leaves it.</summary>

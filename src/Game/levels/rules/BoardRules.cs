@@ -392,6 +392,15 @@ public abstract partial class BoardRules
     /// <summary>The leader of the running rogue run, or none.</summary>
     public virtual LeaderType RogueLeader => Below?.RogueLeader ?? LeaderType.Nothing;
 
+    /// <summary>A jigsaw prize was opened: true when a mode deals its piece and ends the pause once it is laid.</summary>
+    public virtual bool DealsJigsawPiece() => Below?.DealsJigsawPiece() ?? false;
+
+    /// <summary>The factor on every heal a plant receives.</summary>
+    public virtual float HealScale => Below?.HealScale ?? 1f;
+
+    /// <summary>The plants of a lawn cell changed (placed, moved, fused, gone): the mode may recompute their modifiers.</summary>
+    public virtual void OnCellChanged(int column, int row) => Below?.OnCellChanged(column, row);
+
     /// <summary>The running Travel run took the zombie entry.</summary>
     public virtual bool HasDebuff(TravelDebuff debuff) => Below?.HasDebuff(debuff) ?? false;
 

@@ -16,7 +16,8 @@ public static class ExploreDataManager
     /// <summary>The lawn a preset plant must stand on: the widest lawn of an explore level.</summary>
     public const int LawnColumns = 10, LawnRows = 6;
 
-    static readonly Dictionary<PlantType, LevelData> s_records = new();
+    /// <summary>The stored levels by plant kind; a lookup hands out the stored record itself, which callers only read.</summary>
+    public static readonly Dictionary<PlantType, LevelData> levelDataDic = new();
 
     /// <summary>The folder of the slot in use that holds its records.</summary>
     public static string SlotFolder => Path.Combine(SaveInfo.GetDataPath(), "LevelData", "Explore");
@@ -24,14 +25,11 @@ public static class ExploreDataManager
     /// <summary>Reads the explore level records of the save slot and of the resources.</summary>
     public static void LoadData()
     {
-        s_records.Clear();
+        levelDataDic.Clear();
         s_badFiles.Clear();
         foreach (var (source, text) in SlotFiles().Concat(BuiltIn()))
         {
-            if (Read(source, text) is { } record)
-            {
-                s_records.TryAdd(record.level, record);
-            }
+            LoadFile(source, text);
         }
         if (s_badFiles.Count > 0)
         {
@@ -39,8 +37,23 @@ public static class ExploreDataManager
         }
     }
 
-    /// <summary>What the player is told when explore files could not be read whole; {0} names them.</summary>
+    /// <summary>Reads one level and stores it unless its plant kind has one already; the file name serves the messages.</summary>
+    public static void LoadFile(string fileName, string text)
+    {
+        if (Read(fileName, text) is { } record)
+        {
+            levelDataDic.TryAdd(record.level, record);
+        }
+    }
+
+    /// <summary>What the player is told when explore files had entries that were left out; {0} names them.</summary>
     public const string BadFilesNotice = "探索关卡文件有误，已跳过错误部分：{0}";
+
+    /// <summary>The words of a file that could not be read as a level: empty or malformed, or another failure.</summary>
+    public const string EmptyOrMalformed = "文件内容为空或格式错误\n", LoadError = "文件加载错误\n";
+
+    /// <summary>Seconds a file that could not be read is told on screen.</summary>
+    public const float FailureSeconds = 15f;
 
     static readonly List<string> s_badFiles = new();
 
@@ -82,17 +95,17 @@ public static class ExploreDataManager
     {
         if (string.IsNullOrWhiteSpace(text))
         {
-            Warn(source, "文件为空");
+            Fail(source, EmptyOrMalformed, "文件为空");
             return null;
         }
         if (!JsonRecords.TryFromJson<LevelData>(text, out var record, out var error))
         {
-            Warn(source, error);
+            Fail(source, EmptyOrMalformed, error);
             return null;
         }
         if (!Enum.IsDefined(record.level))
         {
-            Warn(source, "未知的植物种类 " + (int)record.level);
+            Fail(source, LoadError, "未知的植物种类 " + (int)record.level);
             return null;
         }
         record.zombiesToAppear = Known(source, record.zombiesToAppear ?? new(), "僵尸");
@@ -127,6 +140,21 @@ public static class ExploreDataManager
         return kinds.Where(k => Enum.IsDefined(k)).ToList();
     }
 
+    // A file skipped whole: one warning, and the words on screen for a while.
+    static void Fail(string source, string kind, string why)
+    {
+        string message = source + kind + why;
+        Debug.LogWarning(message);
+        if (GameAPP.canvasUp.Exists())
+        {
+            InGameText.Instance.ShowText(message, FailureSeconds, false);
+        }
+        else
+        {
+            SaveInfo.Notify(message);
+        }
+    }
+
     static void Warn(string source, string why)
     {
         string message = $"探索关卡 {source} 读取失败：{why}";
@@ -137,7 +165,16 @@ public static class ExploreDataManager
         }
     }
 
+    /// <summary>The stored level of a plant kind, or a new default level that is not stored.</summary>
+    public static LevelData GetLevelData(PlantType plantType) =>
+        levelDataDic.GetValueOrDefault(plantType) ?? LevelData.Default(plantType);
+
     /// <summary>The record of an explore level (its level number is the plant kind), or the default record.</summary>
-    public static LevelData GetExploreData(int level) =>
-        s_records.GetValueOrDefault((PlantType)level) ?? LevelData.Default((PlantType)level);
+    public static LevelData GetExploreData(int level) => GetLevelData((PlantType)level);
+
+    /// <summary>The file of a plant kind's level in the slot's folder: the kind's name, or its number without one.</summary>
+    public static string FilePath(PlantType kind) => Path.Combine(SlotFolder, FileName(kind));
+
+    public static string FileName(PlantType kind) =>
+        (Enum.IsDefined(kind) ? kind.ToString() : ((int)kind).ToString(CultureInfo.InvariantCulture)) + ".json";
 }

@@ -1,19 +1,52 @@
 namespace Lawnguard;
 
-/// <summary>The explore levels' rules: each level's record sets its glove cooldown. They hold on explore levels only.</summary>
+/// <summary>
+/// The explore levels' rules: the level's definition comes from the explore store, its record sets the glove's
+/// cooldown and its tip, and leaving goes back to the explore menu. They hold on explore levels only.
+/// </summary>
 public sealed class ExploreRules : BoardRules
 {
+    /// <summary>Seconds the level's tip shows when play starts.</summary>
+    public const float TipSeconds = 6f;
+
     public ExploreRules(Board board, BoardRules below)
         : base(board, below)
     {
+        if (OnExplore)
+        {
+            Level = new ExploreLevel((PlantType)GameAPP.theBoardLevel);
+            // The board reads the definition next: the stored level is what it plays.
+            LevelManager.registry.RegisterPredefinedLevel(Level);
+        }
     }
+
+    static bool OnExplore => GameAPP.theBoardType == LevelType.Explore;
+
+    /// <summary>The running explore level's definition; none on other boards.</summary>
+    public ExploreLevel? Level { get; }
 
     public override float GloveCooldown(float configured)
     {
-        if (GameAPP.theBoardType == LevelType.Explore)
+        if (Level != null && OnExplore)
         {
-            configured = ExploreDataManager.GetExploreData(GameAPP.theBoardLevel).gloveCD;
+            configured = Level.GloveCooldown;
         }
         return base.GloveCooldown(configured);
     }
+
+    public override void OnBannerEnd()
+    {
+        if (Level?.Tip is { } tip && OnExplore)
+        {
+            InGameText.Instance.ShowText(tip, TipSeconds, false);
+        }
+        base.OnBannerEnd();
+    }
+
+    /// <summary>A won explore level leads back to the explore menu.</summary>
+    public override bool WonLevelsLeaveForTheTitle => (Level != null && OnExplore) || base.WonLevelsLeaveForTheTitle;
+
+    public override Action? MenuAfterWin => Level != null && OnExplore ? UIMgr.EnterExploreMenu : base.MenuAfterWin;
+
+    public override LevelPage OwnPage => Level != null && OnExplore ? LevelPage.Explore : base.OwnPage;
 }

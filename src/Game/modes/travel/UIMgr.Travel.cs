@@ -14,9 +14,15 @@ public static partial class UIMgr
             return;
         }
         var data = TravelMgr.Instance.data;
+        bool rogue = levelType == LevelType.Survival && levelNumber == (int)SurvivalLevel.TravelRogue;
+        data.temp_round = 1;
         if (SaveInfo.Instance?.GetSurvivalData(levelNumber, id) is { boardData.isBoardSaved: true } saved)
         {
             data.temp_round = saved.boardData.theCurrentSurvivalRound;
+            if (rogue)
+            {
+                RogueManager.Instance.LoadData(saved);
+            }
             if (saved.travelData is { ValueKind: JsonValueKind.Object } record)
             {
                 if (record.TryGetProperty(nameof(TravelData.routeBossType), out var boss) && boss.TryGetInt32(out int bossValue))
@@ -38,6 +44,10 @@ public static partial class UIMgr
         }
         TravelMgr.Instance.TravelPackage = TravelDictionary.travelPackages.GetValueOrDefault(data.routeBossType);
         BuildLevel(levelType, levelNumber, id);
+        if (rogue && Board.Instance is { } board && board.rules.RogueLevels)
+        {
+            RogueManager.Instance.InitLevel(board);
+        }
     }
 
     /// <summary>The travel-adventure levels: every menu closes, then their menu opens.</summary>

@@ -241,6 +241,10 @@ public partial class Plant
             h *= 1.5f;
         }
         var lawn = Lawn;
+        if (lawn != null)
+        {
+            h *= lawn.rules.HealScale;
+        }
         if (lawn != null && lawn.eveZombieBuffs.Contains(EveZombieBuff.将军威严))
         {
             h *= 0.5f;

@@ -10,7 +10,7 @@ public static class LevelSelectPages
     public const int AdventureLevels = 45, ChallengesPerPage = 40;
 
     /// <summary>The first and last levels of the later challenge pages.</summary>
-    public const int ShootingPageFirst = 130, LastChallenge = 172;
+    public const int ShootingPageFirst = 130, LastChallenge = 174;
 
     /// <summary>The adventure rows, nine levels each, by the scene they play on.</summary>
     public static readonly string[] AdventureRows = { "白天", "黑夜", "泳池", "浓雾", "屋顶" };
@@ -57,6 +57,7 @@ public static class LevelSelectPages
 
         PageCommands(root, ctrl);
         AdvantureMenu.AddEntry(root);
+        GodEntry(root);
         return root.gameObject;
     }
 
@@ -172,6 +173,15 @@ public static class LevelSelectPages
         trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
         trophy.rectTransform.anchoredPosition = new Vector2(-14, -14);
         trophy.gameObject.SetActive(false);
+    }
+
+    /// <summary>The way to god mode's route menu, beside the page buttons.</summary>
+    static void GodEntry(RectTransform root)
+    {
+        var face = MenuPages.Face("GodRoutes", root, "诸神路线", new Vector2(220, 90), 40f);
+        face.rectTransform.anchoredPosition = new Vector2(140, -480);
+        face.gameObject.AddComponent<UIButton>().clickEvent.AddListener(
+            () => GameAPP.UIManager?.Push(UIType.GodShootingMenu, GameAPP.canvasUp, false));
     }
 
     /// <summary>The buttons under a paged level screen: back to the title, the page before, the page after.</summary>

@@ -32,6 +32,9 @@ public static class MenuPages
         Add(UIType.ShootingMenu, ShootingMenu.Build);
         EditorMenus.Register();
         Add(UIType.RhythmGameChartEditorUI, RhythmGameEditor.RhythmGameChartEditorUI.Build);
+        RogueMenuPages.Register();
+        Add(UIType.GodShootingMenu, GodShootingMenu.Build);
+        ExploreMenuPages.Register();
     }
 
     internal static void Add(UIType type, Func<GameObject> build) =>

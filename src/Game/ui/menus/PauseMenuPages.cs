@@ -43,10 +43,25 @@ public static class PauseMenuPages
         menu.btnLookAlmanac = Button(panel, "LookAlmanac", "图鉴", PauseMenu_Btn.Almanac, 265, new Vector2(180, 80));
         menu.btnLookAlmanac.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(-250, 265);
 
+        // The rogue run's drawn zombies and its laid jigsaw pieces, on rogue boards only.
+        menu.lookCrisis = PauseFace(panel, "LookCrisis", "查看危机", new Vector2(-230, -290), RogueManager.ShowCrisisView);
+        menu.lookJigs = PauseFace(panel, "LookJigs", "查看拼图", new Vector2(230, -290), JigsawManager.SwitchFromPauseMenu);
+
         var hint = UIFactory.CreateText("Hint", panel, "按 Esc 或空格键继续", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 40));
         hint.raycastTarget = false;
-        hint.rectTransform.anchoredPosition = new Vector2(0, -320);
+        hint.rectTransform.anchoredPosition = new Vector2(0, -345);
         return root.gameObject;
+    }
+
+    static GameObject PauseFace(Component panel, string name, string caption, Vector2 at, Action click)
+    {
+        var face = MenuPages.Face(name, panel, caption, new Vector2(220, 60), 30f);
+        face.rectTransform.anchoredPosition = at;
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.onClick.AddListener(click);
+        face.gameObject.SetActive(false);
+        return face.gameObject;
     }
 
     public static GameObject BuildCheckRestart() => BuildCheck("PauseMenu_checkRestart", "重新开始", CheckRestartText, PauseMenu_Btn.RestartLevel);

@@ -22,7 +22,7 @@ public class SurvivalMenu : BaseMenu
         ("旅行", [SurvivalLevel.ClassicTravel, SurvivalLevel.Travel2, SurvivalLevel.Travel_hell, SurvivalLevel.TravelRound,
             SurvivalLevel.QuickTravel, SurvivalLevel.RandomTravel, SurvivalLevel.EndlessTravel, SurvivalLevel.Travel_curse,
             SurvivalLevel.Travel_hell2, SurvivalLevel.Travel_curse2, SurvivalLevel.Travel_invest, SurvivalLevel.Travel_invest2,
-            SurvivalLevel.CustomTravel]),
+            SurvivalLevel.CustomTravel, SurvivalLevel.TravelRogue]),
     };
 
     // Levels whose titles say the same as another's: the imp king's route tells them apart.

@@ -81,9 +81,8 @@ public sealed class SavePartsTests : IDisposable
         }
         finally
         {
-            // The god record goes back to being carried as read.
-            SaveParts.RegisterModeRecord(nameof(PlatyerSettings.godData), v => CarriedSaveRecords.Take(nameof(PlatyerSettings.godData), v),
-                () => CarriedSaveRecords.Give(nameof(PlatyerSettings.godData)));
+            // The god record goes back to god mode's own.
+            SaveParts.RegisterModeRecord(nameof(PlatyerSettings.godData), GodManager.LoadSaved, GodManager.SavedRecord);
         }
     }
 

@@ -226,7 +226,7 @@ public class EditorPagesTests
         Assert.Equal("你还没有选择路线", editor.Shown);
 
         page.CreateRoute();
-        Assert.Null(editor.Record.GodShootingConfig);
+        Assert.True(editor.Record.GodShootingConfig?.plants is null or { Count: 0 }, "no routes stored before a save");
         Assert.Equal(PlantType.Peashooter, page.currentType);
         var route = page.config.plants.Single().value.routes.Single();
         Assert.Equal(("自定义路线：Peashooter", "Peashooter", 100), (route.routeName, route.stages.Single().plantType, route.stageCost.Single()));
@@ -246,11 +246,11 @@ public class EditorPagesTests
 
         Assert.Equal("保存成功！已更新 2 个阶段的数据", editor.Shown);
         Assert.NotNull(editor.Record.GodShootingConfig);
-        var stored = editor.Record.GodShootingConfig!.raw!.Value.GetProperty("plants")[0];
-        Assert.Equal("Peashooter", stored.GetProperty("key").GetString());
-        var storedRoute = stored.GetProperty("value").GetProperty("routes")[0];
-        Assert.Equal(30, storedRoute.GetProperty("stages")[1].GetProperty("attackDamage").GetInt32());
-        Assert.Equal(250, storedRoute.GetProperty("stageCost")[1].GetInt32());
+        var stored = editor.Record.GodShootingConfig!.plants![0];
+        Assert.Equal("Peashooter", stored.key);
+        var storedRoute = stored.value!.routes![0];
+        Assert.Equal(30, storedRoute.stages![1].attackDamage);
+        Assert.Equal(250, storedRoute.stageCost![1]);
 
         // Reopened, the page reads the routes back from the record.
         editor.Menu.PopMenu();
@@ -261,7 +261,7 @@ public class EditorPagesTests
         Assert.Equal(2, page.ShownPanels().Count);
         page.DeleteRoute();
         Assert.Equal("已移除路线：" + Lawnf.GetName(PlantType.Peashooter), editor.Shown);
-        Assert.Equal(0, editor.Record.GodShootingConfig!.raw!.Value.GetProperty("plants").GetArrayLength());
+        Assert.Empty(editor.Record.GodShootingConfig!.plants!);
     }
 
     [Fact]

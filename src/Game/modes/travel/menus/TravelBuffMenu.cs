@@ -334,8 +334,32 @@ public class TravelBuffMenu : BaseMenu
             GameAPP.UIManager?.Push(UIType.TravelStore, GameAPP.canvasUp, false);
             return;
         }
+        if (Board.Instance is { } board && board.rules.RoguishRounds && !leader && !isDebuff && RogueRound(board))
+        {
+            return;
+        }
         Time.timeScale = GameAPP.config.gameSpeed;
         Board.Instance?.TravelNextRound().Forget();
+    }
+
+    /// <summary>
+    /// A rogue run goes on from the choice by the round about to come: a jigsaw piece before rounds 3, 8, 12 and
+    /// 16, else the rogue card choice (not with the gift leader). False when the next round simply starts.
+    /// </summary>
+    static bool RogueRound(Board board)
+    {
+        int round = board.theCurrentSurvivalRound;
+        if (round is 3 or 8 or 12 or 16)
+        {
+            JigsawManager.Ensure(board).GetRandomShape();
+            return true;
+        }
+        if (RogueManager.Instance.leaderType == LeaderType.Present)
+        {
+            return false;
+        }
+        GameAPP.UIManager?.Push(UIType.RogueCardMenu, GameAPP.canvasUp, false);
+        return true;
     }
 
     /// <summary>The look: a veil, a title, three option windows side by side, refresh and give-up buttons.</summary>

@@ -33,21 +33,7 @@ public partial class Imitater : Present
         bool starred = starUp;
         Die(DieReason.ByMix);
         Action<Plant>? action = starred ? p => p.StarUp() : null;
-        var card = Lawnf.SetDroppedCard(new Vector2(at.X, at.Y + 0.5f), kind, 0);
-        if (card == null)
-        {
-            return;
-        }
-        card.plantAction = action;
-        if (BoardRules.Of(Lawn).CardsComeIntoView && Camera.main is { } view)
-        {
-            var v = view.WorldToViewportPoint(card.transform.position);
-            if (v.X <= 0f || v.X >= 1f || v.Y <= 0f || v.Y >= 1f)
-            {
-                var centre = view.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, 0f));
-                card.transform.position = new Vector3(centre.X, centre.Y, card.transform.position.Z);
-            }
-        }
+        Lawnf.DropFreeCard(new Vector2(at.X, at.Y + 0.5f), kind, action, BoardRules.Of(Lawn).CardsComeIntoView);
     }
 
     /// <summary>The last plant of its cell that may be copied, or the imitater's own kind.</summary>

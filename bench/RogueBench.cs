@@ -1,0 +1,122 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// A round-16 rogue board in play: level 30 entered as the survival menu enters it, the little puff chosen in the
+/// start menu (so the per-cell rules run on every placement), 45 peashooters in nine columns of five rows (five of
+/// them crowded into one cell) and 300 zombies walking the right of the lawn, too tough to die and put back when
+/// they come near. The wave clock and the sky sun are off.
+/// </summary>
+public sealed class RogueBoard : IDisposable
+{
+    public const double FrameSeconds = 1 / 60.0;
+
+    readonly string _dataDir;
+    readonly Board _board;
+    readonly List<Zombie> _walkers = new();
+    readonly float _near, _far;
+
+    public RogueBoard(int zombies, bool drawing, int warmUpFrames)
+    {
+        _dataDir = BenchGame.Start(41, drawing);
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.TravelRogue, -1, null);
+        RunUntil(() => GameAPP.UIManager!.Peak().Any(m => m is RogueStartMenu), "the start menu");
+        var start = GameAPP.UIManager!.Peak().OfType<RogueStartMenu>().Single();
+        Scene.Frame(FrameSeconds);
+        start.SetLeader(start.cards.Single(c => c.leaderType == LeaderType.SnowGatlingPuff));
+        start.EnterGame();
+        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+        SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
+        RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, "play");
+        _board = Board.Instance ?? throw new InvalidOperationException("no board");
+        _board.theCurrentSurvivalRound = 16;
+        _board.boardTag.disableSummonZombie = true;
+        _board.fallSun = false;
+        _board.timeUntilNextWave = 1e9f;
+
+        var plants = _board.GetComponent<CreatePlant>()!;
+        Plant? any = null;
+        for (int i = 0; i < 45; i++)
+        {
+            int column = i < 5 ? 0 : 1 + (i - 5) / 5, row = i < 5 ? 0 : (i - 5) % 5;
+            var plant = plants.SetPlant(column, row, PlantType.Peashooter, null, default, true, false)
+                ?? throw new InvalidOperationException($"no peashooter at {column}, {row}");
+            plant.thePlantMaxHealth = plant.thePlantHealth = 1_000_000_000;
+            any = plant;
+        }
+        _near = Mouse.GetBoxXFromColumn(9);
+        _far = Math.Min(any!.vision, _board.zombieMaxX) - 0.3f;
+        var factory = _board.GetComponent<CreateZombie>()!;
+        for (int i = 0; i < zombies; i++)
+        {
+            var zombie = factory.SetZombie(i % _board.rowNum, ZombieType.NormalZombie, Random.Range(_near, _far))
+                ?? throw new InvalidOperationException("no zombie");
+            zombie.theMaxHealth = zombie.theHealth = 1_000_000_000;
+            _walkers.Add(zombie);
+        }
+        for (int warm = 0; warm < warmUpFrames; warm++)
+        {
+            Frame();
+        }
+        if (GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            throw new InvalidOperationException($"the board left play: {GameAPP.theGameStatus}");
+        }
+    }
+
+    void RunUntil(Func<bool> reached, string what)
+    {
+        for (int i = 0; i < 60 * 60 && !reached(); i++)
+        {
+            Scene.Frame(FrameSeconds);
+        }
+        if (!reached())
+        {
+            throw new InvalidOperationException($"{what} never came");
+        }
+    }
+
+    public void Frame()
+    {
+        Scene.Frame(FrameSeconds);
+        var walkers = _walkers;
+        for (int i = 0; i < walkers.Count; i++)
+        {
+            var zombie = walkers[i];
+            if (zombie.axis != null && zombie.axis.position.X < _near)
+            {
+                zombie.SetPosition(new Vector3(_far, zombie.axis.position.Y, 0));
+            }
+        }
+    }
+
+    public string Describe() =>
+        $"{_walkers.Count(z => z.Exists())} zombies, {_board.boardEntity.plantArray.Count} plants, round {_board.theCurrentSurvivalRound}, "
+        + $"leader {RogueManager.Instance.leaderType}, status {GameAPP.theGameStatus}";
+
+    public void Dispose() => BenchGame.Stop(_dataDir);
+}
+
+/// <summary>A frame of the rogue board above, headless and with the draw list built; steady state must allocate nothing.</summary>
+[MemoryDiagnoser]
+public class RogueBench
+{
+    [Params(false, true)]
+    public bool drawing;
+
+    RogueBoard _board = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _board = new RogueBoard(300, drawing, warmUpFrames: 1_200);
+        Console.WriteLine($"// {_board.Describe()}");
+    }
+
+    [Benchmark]
+    public void Frame() => _board.Frame();
+
+    [GlobalCleanup]
+    public void Cleanup() => _board.Dispose();
+}

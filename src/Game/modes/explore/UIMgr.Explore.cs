@@ -1,0 +1,13 @@
+namespace Lawnguard;
+
+// The road into the explore levels.
+public static partial class UIMgr
+{
+    /// <summary>The explore level select: every menu closes, then it opens on the main canvas.</summary>
+    public static void EnterExploreMenu()
+    {
+        GameAPP.UIManager?.PopAll();
+        GameAPP.UIManager?.Push(UIType.ExploreMenu, GameAPP.canvas, false);
+        MenuNormalSettings();
+    }
+}
