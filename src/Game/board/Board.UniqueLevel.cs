@@ -84,6 +84,7 @@ public partial class Board
         AddRules((board, below) => new IZRules(board, below));
         AddRules((board, below) => new TowerRules(board, below));
         AddRules((board, below) => new ShootingRules(board, below));
+        AddRules((board, below) => new FruitNinjaRules(board, below));
     }
 
     void AdvantureSetUp(int number)

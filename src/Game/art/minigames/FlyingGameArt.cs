@@ -1,0 +1,11 @@
+namespace Lawnguard;
+
+/// <summary>Registers the looks and menus of the games of flying things: fruit, bubbles, billiards, bricks, the ball chain.</summary>
+public static class FlyingGameArt
+{
+    public static void Install()
+    {
+        FruitNinjaArt.Install();
+        Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.FruitNinjaMenu), FruitNinjaMenu.Build);
+    }
+}
