@@ -85,6 +85,7 @@ public partial class Board
         AddRules((board, below) => new TowerRules(board, below));
         AddRules((board, below) => new ShootingRules(board, below));
         AddRules((board, below) => new FruitNinjaRules(board, below));
+        AddRules((board, below) => new BrickRules(board, below));
     }
 
     void AdvantureSetUp(int number)

@@ -6,6 +6,7 @@ public static class FlyingGameArt
     public static void Install()
     {
         FruitNinjaArt.Install();
+        BrickArt.Install();
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.FruitNinjaMenu), FruitNinjaMenu.Build);
     }
 }
