@@ -86,6 +86,7 @@ public partial class Board
         AddRules((board, below) => new ShootingRules(board, below));
         AddRules((board, below) => new FruitNinjaRules(board, below));
         AddRules((board, below) => new BrickRules(board, below));
+        AddRules((board, below) => new BilliardRules(board, below));
     }
 
     void AdvantureSetUp(int number)

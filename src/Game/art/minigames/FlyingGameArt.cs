@@ -7,6 +7,7 @@ public static class FlyingGameArt
     {
         FruitNinjaArt.Install();
         BrickArt.Install();
+        BilliardArt.Install();
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.FruitNinjaMenu), FruitNinjaMenu.Build);
     }
 }
