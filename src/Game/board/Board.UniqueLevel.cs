@@ -87,6 +87,7 @@ public partial class Board
         AddRules((board, below) => new FruitNinjaRules(board, below));
         AddRules((board, below) => new BrickRules(board, below));
         AddRules((board, below) => new BilliardRules(board, below));
+        AddRules((board, below) => new BubbleRules(board, below));
     }
 
     void AdvantureSetUp(int number)

@@ -8,6 +8,7 @@ public static class FlyingGameArt
         FruitNinjaArt.Install();
         BrickArt.Install();
         BilliardArt.Install();
+        BubbleArt.Install();
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.FruitNinjaMenu), FruitNinjaMenu.Build);
     }
 }
