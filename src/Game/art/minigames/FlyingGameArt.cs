@@ -9,6 +9,8 @@ public static class FlyingGameArt
         BrickArt.Install();
         BilliardArt.Install();
         BubbleArt.Install();
+        ZumaArt.Install();
         Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.FruitNinjaMenu), FruitNinjaMenu.Build);
+        Resources.RegisterTemplate(UIResourcesLoader.PrefabFolder + nameof(UIType.ZumaUI), ZumaUI.Build);
     }
 }
