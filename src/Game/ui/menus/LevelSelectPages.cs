@@ -52,6 +52,9 @@ public static class LevelSelectPages
         // The shooting, duel and later challenges.
         ChallengePage(pages, 3, ShootingPageFirst);
         ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
+        // The challenges between the second page and the shooting page: billiards and the other later games.
+        ChallengePage(pages, 5, 1 + 2 * ChallengesPerPage);
+        ChallengePage(pages, 6, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage);
         ctrl.ChangePage(0);
 
         PageCommands(root, ctrl);
