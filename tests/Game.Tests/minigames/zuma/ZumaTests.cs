@@ -172,7 +172,7 @@ public class ZumaTests
         game.Run(0.5f);
         Assert.True(again.summonBallCount > 0);
 
-        game.Click(MenuWorld.Top, "Buttons/Bar/Quit");
+        game.Click(MenuWorld.Top, "Buttons/Quit");
         game.Step();
         Assert.False(again.Exists());
         Assert.IsType<ChallengeMenu>(MenuWorld.Top);
