@@ -18,7 +18,11 @@ public class FruitBlade : Behaviour
     public TrailRenderer? trail;
     public Camera? mainCamera;
 
-    bool _placed;
+    bool _placed, _followed;
+
+    // The blade's path in a frame is searched too: a frame without a physics step would otherwise miss what the
+    // stroke passed through.
+    static readonly Collider2D[] s_hits = new Collider2D[32];
 
     public override void Awake()
     {
@@ -41,10 +45,12 @@ public class FruitBlade : Behaviour
                 _placed = true;
                 transform.position = new Vector3(Random.Range(minX, maxX), Random.Range(minY, maxY), 0);
             }
+            var from = transform.position;
             var step = direction * speed * Time.deltaTime;
             transform.position += new Vector3(step, 0);
             CheckBoundaries();
             SetCutting(true);
+            Cut(from, transform.position);
             return;
         }
         mainCamera ??= Camera.main;
@@ -54,6 +60,11 @@ public class FruitBlade : Behaviour
         }
         var world = mainCamera.ScreenToWorldPoint(Input.mousePosition);
         var at = new Vector3(world.X, world.Y, 0);
+        if (!_followed)
+        {
+            _followed = true;
+            previousPosition = at;
+        }
         if (Input.GetMouseButtonDown(1))
         {
             clicking = !clicking;
@@ -67,7 +78,12 @@ public class FruitBlade : Behaviour
             float dt = Time.unscaledDeltaTime > 0 ? Time.unscaledDeltaTime : 1e-3f;
             float moved = Vector3.Distance(at, previousPosition) / dt;
             transform.position = at;
-            SetCutting(moved > minSliceVelocity);
+            bool cutting = moved > minSliceVelocity;
+            SetCutting(cutting);
+            if (cutting)
+            {
+                Cut(previousPosition, at);
+            }
         }
         else
         {
@@ -80,6 +96,30 @@ public class FruitBlade : Behaviour
             SetCutting(false);
         }
         previousPosition = at;
+    }
+
+    void Cut(Vector3 from, Vector3 to)
+    {
+        float radius = bladeCollider is CircleCollider2D circle ? circle.radius : 0.3f;
+        var a = new Vector2(from.X, from.Y);
+        var b = new Vector2(to.X, to.Y);
+        int steps = Math.Clamp((int)MathF.Ceiling(Vector2.Distance(a, b) / radius), 1, 64);
+        for (int i = 1; i <= steps; i++)
+        {
+            int n = Physics2D.OverlapCircleNonAlloc(Vector2.Lerp(a, b, (float)i / steps), radius, s_hits);
+            for (int k = 0; k < n; k++)
+            {
+                var hit = s_hits[k];
+                if (hit.GetComponent<FruitObject>() is { } fruit)
+                {
+                    fruit.Touched(this);
+                }
+                else if (hit.GetComponent<FruitBomb>() is { } bomb)
+                {
+                    bomb.Touched(this);
+                }
+            }
+        }
     }
 
     void SetCutting(bool on)

@@ -16,7 +16,16 @@ public class FruitBomb : Behaviour
 
     public override void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.GetComponent<FruitBlade>() is { auto: false } blade && blade.isActiveAndEnabled)
+        if (other.GetComponent<FruitBlade>() is { } blade)
+        {
+            Touched(blade);
+        }
+    }
+
+    /// <summary>A blade's stroke passed through the bomb: only the player's sets it off.</summary>
+    public void Touched(FruitBlade blade)
+    {
+        if (!blade.auto && blade.isActiveAndEnabled)
         {
             Explode();
         }

@@ -24,7 +24,16 @@ public class FruitObject : Behaviour
 
     public override void OnTriggerEnter2D(Collider2D other)
     {
-        if (isSliced || other.GetComponent<FruitBlade>() is not { } blade || !blade.isActiveAndEnabled)
+        if (other.GetComponent<FruitBlade>() is { } blade)
+        {
+            Touched(blade);
+        }
+    }
+
+    /// <summary>A blade's stroke passed through the melon.</summary>
+    public void Touched(FruitBlade blade)
+    {
+        if (isSliced || !blade.isActiveAndEnabled)
         {
             return;
         }
