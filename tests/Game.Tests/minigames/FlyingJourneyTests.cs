@@ -36,54 +36,54 @@ public class FlyingJourneyTests
         switch (level)
         {
             case 139 or 143:
-            {
-                var manager = FruitNinjaManager.Instance!;
-                game.PointTo(-2, 0);
-                game.Input.PressMouse();
-                game.Step();
-                game.PointTo(2, 1);
-                game.Step();
-                Assert.True(manager.combo);
-                Assert.True(manager.GetComponentInChildren<FruitBlade>()!.bladeCollider!.enabled);
-                game.Input.ReleaseMouse();
-                game.Step();
-                Assert.False(manager.combo);
-                break;
-            }
+                {
+                    var manager = FruitNinjaManager.Instance!;
+                    game.PointTo(-2, 0);
+                    game.Input.PressMouse();
+                    game.Step();
+                    game.PointTo(2, 1);
+                    game.Step();
+                    Assert.True(manager.combo);
+                    Assert.True(manager.GetComponentInChildren<FruitBlade>()!.bladeCollider!.enabled);
+                    game.Input.ReleaseMouse();
+                    game.Step();
+                    Assert.False(manager.combo);
+                    break;
+                }
             case 116 or 117 or 118:
-            {
-                var manager = BilliardManager.Instance!;
-                game.RunUntil(() => manager.billiardRod!.Shown, 20, "the cue");
-                var white = manager.whiteBall!.transform.position;
-                game.PointTo(white.X + 2, white.Y);
-                game.Input.PressMouse();
-                game.Step(20);
-                game.Input.ReleaseMouse();
-                game.StepUntil(() => !manager.billiardRod!.Shown, 2);
-                Assert.True(manager.whiteBall.rb!.velocity.Length() > 5);
-                break;
-            }
+                {
+                    var manager = BilliardManager.Instance!;
+                    game.RunUntil(() => manager.billiardRod!.Shown, 20, "the cue");
+                    var white = manager.whiteBall!.transform.position;
+                    game.PointTo(white.X + 2, white.Y);
+                    game.Input.PressMouse();
+                    game.Step(20);
+                    game.Input.ReleaseMouse();
+                    game.StepUntil(() => !manager.billiardRod!.Shown, 2);
+                    Assert.True(manager.whiteBall.rb!.velocity.Length() > 5);
+                    break;
+                }
             case 156 or 157 or 158:
-            {
-                var paddle = BrickManager.Instance!.launcher!;
-                game.PointTo(0, 2);
-                game.Step(2);
-                Assert.Equal(2f, paddle.transform.position.Y, 2);
-                break;
-            }
+                {
+                    var paddle = BrickManager.Instance!.launcher!;
+                    game.PointTo(0, 2);
+                    game.Step(2);
+                    Assert.Equal(2f, paddle.transform.position.Y, 2);
+                    break;
+                }
             case 166:
-            {
-                var shooter = game.Board.GetComponentInChildren<BubbleGameShooter>()!;
-                game.RunUntil(() => shooter.bubble != null, 2, "a loaded bubble");
-                var loaded = shooter.bubble!;
-                game.PointTo(6, 0);
-                game.Step();
-                game.Input.Click();
-                game.Step(2);
-                Assert.False(loaded.transform.IsChildOf(shooter.transform));
-                Assert.NotSame(loaded, shooter.bubble);
-                break;
-            }
+                {
+                    var shooter = game.Board.GetComponentInChildren<BubbleGameShooter>()!;
+                    game.RunUntil(() => shooter.bubble != null, 2, "a loaded bubble");
+                    var loaded = shooter.bubble!;
+                    game.PointTo(6, 0);
+                    game.Step();
+                    game.Input.Click();
+                    game.Step(2);
+                    Assert.False(loaded.transform.IsChildOf(shooter.transform));
+                    Assert.NotSame(loaded, shooter.bubble);
+                    break;
+                }
         }
     }
 

@@ -118,12 +118,12 @@ public class BilliardBall : Behaviour
                 }
                 break;
             case BilliardBallType.Sun:
-            {
-                zombie.TakeDamage(DmgType.NormalAll, d);
-                var sun = d < 500 ? ItemType.LittleSun : d < 1500 ? ItemType.SmallSun : ItemType.NormalSun;
-                CreateItem.Instance?.SetCoin(0, 0, (int)sun, 0, transform.position, true);
-                break;
-            }
+                {
+                    zombie.TakeDamage(DmgType.NormalAll, d);
+                    var sun = d < 500 ? ItemType.LittleSun : d < 1500 ? ItemType.SmallSun : ItemType.NormalSun;
+                    CreateItem.Instance?.SetCoin(0, 0, (int)sun, 0, transform.position, true);
+                    break;
+                }
             default:
                 zombie.TakeDamage(DmgType.NormalAll, d);
                 break;

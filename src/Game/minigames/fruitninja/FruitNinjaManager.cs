@@ -282,27 +282,27 @@ public class FruitNinjaManager : Behaviour
         switch (_sides[Random.Range(0, _sides.Count)])
         {
             case FruitStart.右边:
-            {
-                float sx = Mouse.GetBoxXFromColumn(b.columnNum) + 2;
-                return (sx, Mouse.GetLandY(sx, Random.Range(0, 3)), -Random.Range(5f, 10f), 0);
-            }
+                {
+                    float sx = Mouse.GetBoxXFromColumn(b.columnNum) + 2;
+                    return (sx, Mouse.GetLandY(sx, Random.Range(0, 3)), -Random.Range(5f, 10f), 0);
+                }
             case FruitStart.左边:
-            {
-                float sx = Mouse.GetBoxXFromColumn(0) - 3;
-                return (sx, Mouse.GetLandY(sx, Random.Range(0, 3)), Random.Range(6f, 11f), 0);
-            }
+                {
+                    float sx = Mouse.GetBoxXFromColumn(0) - 3;
+                    return (sx, Mouse.GetLandY(sx, Random.Range(0, 3)), Random.Range(6f, 11f), 0);
+                }
             case FruitStart.上方:
                 return (x, Mouse.GetLandY(x, 0) + 4, 0, 0);
             default:
-            {
-                float y = Mouse.GetLandY(x, bottom) - 1;
-                if (target != null)
                 {
-                    float rise = MathF.Max(0f, target.transform.position.Y + 1 - y);
-                    return (x, y, 0, Random.Range(1f, 1.05f) * MathF.Sqrt(2 * MathF.Abs(Physics2D.gravity.Y) * rise));
+                    float y = Mouse.GetLandY(x, bottom) - 1;
+                    if (target != null)
+                    {
+                        float rise = MathF.Max(0f, target.transform.position.Y + 1 - y);
+                        return (x, y, 0, Random.Range(1f, 1.05f) * MathF.Sqrt(2 * MathF.Abs(Physics2D.gravity.Y) * rise));
+                    }
+                    return (x, y, 0, Random.Range(minSpawnForce, maxSpawnForce));
                 }
-                return (x, y, 0, Random.Range(minSpawnForce, maxSpawnForce));
-            }
         }
     }
 

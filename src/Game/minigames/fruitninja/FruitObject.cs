@@ -146,20 +146,20 @@ public class FruitObject : Behaviour
         switch (fruitType)
         {
             case FruitType.WinterMelon:
-            {
-                int ice = Buff(FruitBuffType.冰神之力);
-                zombie.SetFreeze(1 + 2 * ice, 0);
-                if (!zombie.HasBuff(EffectType.Cold))
                 {
-                    damage *= ice + 1;
-                    if (Buff(FruitBuffType.三尺之寒) > 0)
+                    int ice = Buff(FruitBuffType.冰神之力);
+                    zombie.SetFreeze(1 + 2 * ice, 0);
+                    if (!zombie.HasBuff(EffectType.Cold))
                     {
-                        zombie.TakeDamage(DmgType.NormalAll, (int)(zombie.CurrentFirstHealth * 0.1f));
+                        damage *= ice + 1;
+                        if (Buff(FruitBuffType.三尺之寒) > 0)
+                        {
+                            zombie.TakeDamage(DmgType.NormalAll, (int)(zombie.CurrentFirstHealth * 0.1f));
+                        }
                     }
+                    zombie.TakeDamage(DmgType.NormalAll, damage);
+                    break;
                 }
-                zombie.TakeDamage(DmgType.NormalAll, damage);
-                break;
-            }
             case FruitType.ButterMelon:
                 zombie.Buttered(2f, true);
                 zombie.TakeDamage(DmgType.NormalAll, damage);
@@ -169,32 +169,32 @@ public class FruitObject : Behaviour
                 zombie.SetJalaed();
                 break;
             case FruitType.HypnoMelon:
-            {
-                zombie.TakeDamage(DmgType.NormalAll, damage);
-                int charm = Buff(FruitBuffType.魅惑神力);
-                var copy = CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType,
-                    zombie.transform.position.X);
-                if (copy != null)
                 {
-                    Lawnf.SetZombieHealth(copy, 0.3f + 0.2f * charm);
-                    if (charm > 0)
+                    zombie.TakeDamage(DmgType.NormalAll, damage);
+                    int charm = Buff(FruitBuffType.魅惑神力);
+                    var copy = CreateZombie.Instance?.SetZombieWithMindControl(zombie.theZombieRow, zombie.theZombieType,
+                        zombie.transform.position.X);
+                    if (copy != null)
                     {
-                        copy.theAttackDamage *= charm;
+                        Lawnf.SetZombieHealth(copy, 0.3f + 0.2f * charm);
+                        if (charm > 0)
+                        {
+                            copy.theAttackDamage *= charm;
+                        }
                     }
+                    break;
                 }
-                break;
-            }
             case FruitType.IronMelon:
-            {
-                zombie.TakeDamage(DmgType.NormalAll, damage);
-                if (Buff(FruitBuffType.铁头娃) > 0 && zombie.theFirstArmor != null && zombie.Exists())
                 {
-                    zombie.theFirstArmorHealth = 1;
-                    zombie.TakeDamage(DmgType.Shieldless, 1);
+                    zombie.TakeDamage(DmgType.NormalAll, damage);
+                    if (Buff(FruitBuffType.铁头娃) > 0 && zombie.theFirstArmor != null && zombie.Exists())
+                    {
+                        zombie.theFirstArmorHealth = 1;
+                        zombie.TakeDamage(DmgType.Shieldless, 1);
+                    }
+                    zombie.KnockBack(0.5f * (1 + 0.5f * Buff(FruitBuffType.当头一棒)), Zombie.KnockBackReason.Normal);
+                    break;
                 }
-                zombie.KnockBack(0.5f * (1 + 0.5f * Buff(FruitBuffType.当头一棒)), Zombie.KnockBackReason.Normal);
-                break;
-            }
             default:
                 zombie.TakeDamage(DmgType.NormalAll, damage);
                 break;
