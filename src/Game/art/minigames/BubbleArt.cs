@@ -35,7 +35,7 @@ public static class BubbleArt
             var k = kind;
             Resources.RegisterTemplate(Folder + k, () => Bubble(k));
         }
-        Resources.RegisterTemplate(BubbleRules.ScenePath, Scene);
+        Resources.RegisterTemplate(BubbleGameManager.ScenePath, Scene);
     }
 
     static GameObject Bubble(BubbleGameItem.BubbleType kind)

@@ -7,6 +7,9 @@ namespace Lawnguard;
 /// </summary>
 public class BubbleGameManager : Behaviour
 {
+    /// <summary>The scene objects of the bubble lawn: cannon, walls, dead line, counter and this manager.</summary>
+    public const string ScenePath = "Board/Game/Bubble/Day_bubble";
+
     public List<ObjectTemplate> allBalls = new();
     public List<ObjectTemplate> restBalls = new();
     public int maxColumn = 5, maxRow = 8;

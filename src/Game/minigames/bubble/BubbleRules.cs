@@ -3,8 +3,6 @@ namespace Lawnguard;
 /// <summary>The bubble shooter's rules: its scene (cannon, walls, dead line, manager) comes with the board's first frame.</summary>
 public sealed class BubbleRules : BoardRules
 {
-    public const string ScenePath = "Board/Game/Bubble/Day_bubble";
-
     public BubbleRules(Board board, BoardRules below)
         : base(board, below)
     {
@@ -15,7 +13,7 @@ public sealed class BubbleRules : BoardRules
     public override void OnBoardStarted()
     {
         base.OnBoardStarted();
-        if (Board is { boardTag.isBubbleGame: true } board && Resources.Load<ObjectTemplate>(ScenePath) is { } scene)
+        if (Board is { boardTag.isBubbleGame: true } board && Resources.Load<ObjectTemplate>(BubbleGameManager.ScenePath) is { } scene)
         {
             Manager = EngineObject.Instantiate(scene, board.transform).GetComponentInChildren<BubbleGameManager>();
         }

@@ -150,17 +150,17 @@ public class LevelEntryTests
     public void Every_level_has_its_scene(LevelType type, int level, SceneType scene) =>
         Assert.Equal(scene, UIMgr.GetSceneType(type, level));
 
-    [Theory]
-    [InlineData(LevelType.Challenge, UIMgr.ZumaLevel)]
-    public void A_level_whose_mode_is_not_open_yet_leaves_no_board_and_says_so(LevelType type, int level)
+    [Fact]
+    public void The_ball_chain_level_opens_its_own_scene_and_menu_without_a_board()
     {
         using var scene = new MenuWorld();
-        UIMgr.EnterGame(type, level, -1, null);
+        UIMgr.EnterGame(LevelType.Challenge, UIMgr.ZumaLevel, -1, null);
 
         Assert.Null(GameAPP.board);
         Assert.False(Board.Instance.Exists());
-        Assert.IsType<MainMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
-        Assert.Equal("该关卡暂未开放", InGameText.Instance.textMesh!.text);
+        Assert.IsType<ZumaUI>(MenuWorld.Top);
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.True(Zuma.Instance.Exists());
+        Assert.Equal((LevelType.Challenge, UIMgr.ZumaLevel), (GameAPP.theBoardType, GameAPP.theBoardLevel));
     }
 }
