@@ -111,13 +111,6 @@ public static class BilliardArt
         return root;
     }
 
-    static void Cushion(Transform parent, string name, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = new Vector3(centre, 0);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.size = size;
-        box.sharedMaterial = s_cushion;
-    }
+    static void Cushion(Transform parent, string name, Vector2 centre, Vector2 size) =>
+        FlyingGameArt.Wall(parent, name, centre, size, s_cushion);
 }

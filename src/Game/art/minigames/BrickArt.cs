@@ -52,23 +52,10 @@ public static class BrickArt
         return root;
     }
 
-    static void Wall(Transform parent, string name, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = new Vector3(centre, 0);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.size = size;
-        box.sharedMaterial = BrickManager.Bouncy;
-        var stone = ArtSprites.Get("brick/rail", 64, 32, c =>
+    static void Wall(Transform parent, string name, Vector2 centre, Vector2 size) =>
+        FlyingGameArt.Wall(parent, name, centre, size, BrickManager.Bouncy, ArtSprites.Get("brick/rail", 64, 32, c =>
         {
             c.FillRoundedRect(1, 1, 62, 30, 6, ArtPalette.Rgb(120, 120, 130));
             c.FillRoundedRect(4, 4, 56, 12, 4, ArtPalette.Rgb(165, 165, 175));
-        }, new Vector2(0.5f, 0.5f), 64f);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = stone;
-        r.drawMode = SpriteDrawMode.Tiled;
-        r.size = size;
-        r.sortingLayerName = "bullet11";
-    }
+        }, new Vector2(0.5f, 0.5f), 64f));
 }

@@ -135,20 +135,9 @@ public static class BubbleArt
         return root;
     }
 
-    static void Wall(Transform parent, string name, Vector2 centre, Vector2 size, bool visible)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
-        go.transform.localPosition = new Vector3(centre, 0);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.size = size;
-        box.sharedMaterial = s_wall;
-        if (visible)
-        {
-            var r = go.AddComponent<SpriteRenderer>();
-            r.sprite = ArtSprites.Get("bubble/wall", 30, 100, c =>
-                c.FillRoundedRect(2, 0, 26, 100, 8, ArtPalette.Rgb(140, 110, 80)), new Vector2(0.5f, 0.5f), 100f / 10.5f);
-            r.sortingLayerName = "bullet11";
-        }
-    }
+    static void Wall(Transform parent, string name, Vector2 centre, Vector2 size, bool visible) =>
+        FlyingGameArt.Wall(parent, name, centre, size, s_wall, visible
+            ? ArtSprites.Get("bubble/wall", 30, 100, c => c.FillRoundedRect(2, 0, 26, 100, 8, ArtPalette.Rgb(140, 110, 80)),
+                new Vector2(0.5f, 0.5f), 100f / 10.5f)
+            : null);
 }
