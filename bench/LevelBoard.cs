@@ -197,6 +197,9 @@ public static class LevelLoop
         ["tower"] = TowerBench.Make,
         ["towershooters"] = TowerBench.MakeShooters,
         ["towerroads"] = TowerBench.MakeRoads,
+        ["fruit"] = FlyingGamesBench.MakeFruit,
+        ["bricks"] = FlyingGamesBench.MakeBricks,
+        ["chain"] = FlyingGamesBench.MakeChain,
     };
 
     public static void Run(string[] args)
