@@ -35,12 +35,22 @@ public class BilliardTests
     [InlineData(BilliardBall.BilliardBallType.Iron, 25f, 3000)]
     [InlineData(BilliardBall.BilliardBallType.Ice, 10f, 400)]
     [InlineData(BilliardBall.BilliardBallType.Hypno, 10f, 400)]
+    [InlineData(BilliardBall.BilliardBallType.Cherry, 10f, 400)]
     public void A_rolling_ball_hurts_a_zombie_by_its_speed_and_kind(BilliardBall.BilliardBallType kind, float speed, int damage)
     {
         var (game, manager) = Play(117);
         using var _ = game;
         var zombie = RollInto(game, manager, kind, speed);
-        Assert.Equal(100000 - damage, zombie.theHealth);
+        if (kind == BilliardBall.BilliardBallType.Cherry)
+        {
+            // The hit, then a blast of the same damage at the zombie's foot.
+            game.Step(3);
+            Assert.Equal(100000 - 2 * damage, zombie.theHealth);
+        }
+        else
+        {
+            Assert.Equal(100000 - damage, zombie.theHealth);
+        }
         if (kind == BilliardBall.BilliardBallType.Ice)
         {
             Assert.True(zombie.HasBuff(EffectType.Freeze));

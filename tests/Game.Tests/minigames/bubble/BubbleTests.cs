@@ -126,7 +126,10 @@ public class BubbleTests
         Fire(game, manager, shooter, BubbleGameItem.BubbleType.Hypno, manager.GetPosition(1, 0, true).AsVector2());
         Assert.Empty(manager.bubbles);
         Assert.True(game.Board.over);
-        Assert.NotNull(game.Board.GetComponentInChildren<PrizeMgr>());
+        var trophy = Assert.IsType<PrizeMgr>(game.Board.GetComponentInChildren<PrizeMgr>());
+        game.Run(1);
+        game.ClickWorld(trophy.transform.position);
+        Assert.True(GameAPP.clgLevelCompleted[Level]);
     }
 
     [Theory]
