@@ -25,6 +25,9 @@ public class BilliardBall : Behaviour
     public SpriteRenderer? r;
     public BilliardBallType theBallType;
 
+    // The rows' sorting layer names, made once: the picture changes layer as the ball rolls from row to row.
+    static readonly string[] s_rowLayers = Enumerable.Range(0, 16).Select(row => "plant" + row).ToArray();
+
     public override void Awake()
     {
         rb = GetComponent<Rigidbody2D>();
@@ -56,7 +59,7 @@ public class BilliardBall : Behaviour
         }
         if (r != null && axis != null)
         {
-            r.sortingLayerName = "plant" + Math.Max(0, Mouse.GetRowFromY(axis.position.X, axis.position.Y));
+            r.sortingLayerName = s_rowLayers[Math.Clamp(Mouse.GetRowFromY(axis.position.X, axis.position.Y), 0, s_rowLayers.Length - 1)];
         }
     }
 
