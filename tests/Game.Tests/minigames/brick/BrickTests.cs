@@ -160,4 +160,20 @@ public class BrickTests
         }
         Assert.Empty(game.Log.Errors);
     }
+
+    [Fact]
+    public void A_ball_card_buys_its_ball_when_the_sun_covers_it_and_does_nothing_otherwise()
+    {
+        var (game, manager) = Play(156);
+        using var _ = game;
+        var launcher = manager.launcher!;
+        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.CherryNut);
+        game.Board.theSun = 0;
+        game.Click(card);
+        Assert.DoesNotContain(launcher.balls, b => b.thePlantType == PlantType.CherryNut);
+        game.Board.theSun = 1000;
+        game.Click(card);
+        Assert.Contains(launcher.balls, b => b.thePlantType == PlantType.CherryNut);
+        Assert.Equal(1000 - card.theSeedCost, game.Board.theSun);
+    }
 }
