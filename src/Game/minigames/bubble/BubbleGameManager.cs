@@ -228,6 +228,12 @@ public class BubbleGameManager : Behaviour
     {
         if (!_kinds.TryGetValue(template, out var kind))
         {
+            // The templates are named after their kind; a template named otherwise is made once to read it.
+            if (Enum.TryParse(template.name, out kind))
+            {
+                _kinds[template] = kind;
+                return kind;
+            }
             var probe = Instantiate(template);
             kind = probe.GetComponent<BubbleGameItem>()?.bubbleType ?? BubbleGameItem.BubbleType.Default;
             DestroyImmediate(probe);
