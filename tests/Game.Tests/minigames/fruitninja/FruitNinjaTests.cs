@@ -210,4 +210,22 @@ public class FruitNinjaTests
         Assert.DoesNotContain(FruitType.UltimateFireMelon, launched);
         Assert.Equal(6, launched.Count);
     }
+
+    [Fact]
+    public void The_three_feet_of_cold_grants_the_runs_ultimate_buff_and_the_flying_sword_adds_a_blade_each_time()
+    {
+        var (game, manager) = Play(Rogue);
+        using var _ = game;
+        foreach (var buff in new[] { FruitBuffType.冰封千里, FruitBuffType.冰神之力, FruitBuffType.三尺之寒 })
+        {
+            Assert.Contains(buff, FruitNinjaMenu.Offer(manager));
+            manager.GetNewBuff(buff);
+        }
+        Assert.True(BoardRules.Current.HasUltiBuff(UltiBuff.三尺之寒));
+        manager.GetNewBuff(FruitBuffType.御剑飞行);
+        manager.GetNewBuff(FruitBuffType.御剑飞行);
+        game.Step();
+        Assert.Equal(2, manager.GetComponentsInChildren<FruitBlade>().Count(b => b.auto));
+        Assert.Empty(game.Log.Errors);
+    }
 }
