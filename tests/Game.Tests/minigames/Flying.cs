@@ -11,4 +11,7 @@ static class Flying
     }
 
     public static void PointTo(this GameWorld game, float x, float y) => game.PointTo(new Vector3(x, y, 0));
+
+    /// <summary>In play: not destroyed, and not put away to be thrown again.</summary>
+    public static bool InPlay(Component thing) => thing.Exists() && thing.gameObject.activeInHierarchy;
 }

@@ -14,6 +14,33 @@ public class FruitBomb : Behaviour
 
     public override void Awake() => rb = GetComponent<Rigidbody2D>();
 
+    /// <summary>Ready again at <paramref name="at"/>, at rest, to be thrown once more.</summary>
+    public void Rearm(Vector3 at)
+    {
+        _exploded = false;
+        transform.rotation = Quaternion.Identity;
+        transform.position = at;
+        if (rb != null)
+        {
+            rb.position = new Vector2(at.X, at.Y);
+            rb.velocity = Vector2.Zero;
+            rb.angularVelocity = 0;
+        }
+        gameObject.SetActive(true);
+    }
+
+    void Remove()
+    {
+        if (FruitNinjaManager.Instance is { } manager && manager.Exists())
+        {
+            manager.Recycle(this);
+        }
+        else
+        {
+            Destroy(gameObject);
+        }
+    }
+
     public override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.GetComponent<FruitBlade>() is { } blade)
@@ -47,7 +74,7 @@ public class FruitBomb : Behaviour
                 null, true);
         }
         FruitNinjaManager.Instance?.LoseScore(Cost);
-        Destroy(gameObject);
+        Remove();
     }
 
     public override void Update()
@@ -60,7 +87,8 @@ public class FruitBomb : Behaviour
         // Launched from below the lawn, the bomb goes only once it has fallen out again.
         if (view.X < -0.1f || view.X > 1.1f || view.Y < -0.3f && rb != null && rb.velocity.Y < 0)
         {
-            Destroy(gameObject);
+            _exploded = true;
+            Remove();
         }
     }
 }

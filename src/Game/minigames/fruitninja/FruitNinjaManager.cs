@@ -67,6 +67,10 @@ public class FruitNinjaManager : Behaviour
         [FruitBuffType.大局逆转] = ("魅惑西瓜有概率生成幻灭爆炸", 1),
     };
 
+    // Melons and bombs that fell off or were cut wait here to be thrown again: launches make no new objects.
+    readonly Dictionary<FruitType, Stack<FruitObject>> _idleFruit = new();
+    readonly Stack<FruitBomb> _idleBombs = new();
+
     bool _hinted;
     readonly List<FruitStart> _sides = new(4);
     readonly List<FruitType> _pool = new(7);
@@ -312,12 +316,47 @@ public class FruitNinjaManager : Behaviour
         {
             return null;
         }
-        var go = Instantiate(template, board.transform);
-        go.transform.position = new Vector3(MathF.Min(x, board.plantMaxVisionX - 1), y, 0);
-        var fruit = go.GetComponent<FruitObject>()!;
-        Launch(go, new Vector2(ix, iy));
+        var at = new Vector3(MathF.Min(x, board.plantMaxVisionX - 1), y, 0);
+        FruitObject? fruit = null;
+        if (_idleFruit.TryGetValue(kind, out var idle))
+        {
+            while (fruit == null && idle.Count > 0)
+            {
+                var candidate = idle.Pop();
+                fruit = candidate.Exists() ? candidate : null;
+            }
+        }
+        if (fruit != null)
+        {
+            fruit.Rearm(at);
+        }
+        else
+        {
+            var go = Instantiate(template, board.transform);
+            go.transform.position = at;
+            fruit = go.GetComponent<FruitObject>()!;
+        }
+        Launch(fruit.gameObject, new Vector2(ix, iy));
         fruit.manager = this;
         return fruit;
+    }
+
+    /// <summary>A melon that was cut or fell off waits to be thrown again.</summary>
+    public void Recycle(FruitObject fruit)
+    {
+        fruit.gameObject.SetActive(false);
+        if (!_idleFruit.TryGetValue(fruit.fruitType, out var idle))
+        {
+            _idleFruit[fruit.fruitType] = idle = new Stack<FruitObject>();
+        }
+        idle.Push(fruit);
+    }
+
+    /// <summary>A bomb that went off or left the view waits to be thrown again.</summary>
+    public void Recycle(FruitBomb bomb)
+    {
+        bomb.gameObject.SetActive(false);
+        _idleBombs.Push(bomb);
     }
 
     public FruitBomb? SpawnBomb(float x, float y, float impulse)
@@ -326,10 +365,24 @@ public class FruitNinjaManager : Behaviour
         {
             return null;
         }
-        var go = Instantiate(bombPrefab, board.transform);
-        go.transform.position = new Vector3(x, y, 0);
-        Launch(go, new Vector2(0, impulse));
-        return go.GetComponent<FruitBomb>();
+        FruitBomb? bomb = null;
+        while (bomb == null && _idleBombs.Count > 0)
+        {
+            var candidate = _idleBombs.Pop();
+            bomb = candidate.Exists() ? candidate : null;
+        }
+        if (bomb != null)
+        {
+            bomb.Rearm(new Vector3(x, y, 0));
+        }
+        else
+        {
+            var go = Instantiate(bombPrefab, board.transform);
+            go.transform.position = new Vector3(x, y, 0);
+            bomb = go.GetComponent<FruitBomb>()!;
+        }
+        Launch(bomb.gameObject, new Vector2(0, impulse));
+        return bomb;
     }
 
     // The launch impulse and a spin, drawn in the flying things' layer.

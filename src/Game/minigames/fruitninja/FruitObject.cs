@@ -20,7 +20,43 @@ public class FruitObject : Behaviour
     public int baseDamage = 120;
     public bool isSliced;
 
-    public override void Awake() => rb = GetComponent<Rigidbody2D>();
+    Vector3 _scale = Vector3.One;
+
+    public override void Awake()
+    {
+        rb = GetComponent<Rigidbody2D>();
+        _scale = transform.localScale;
+    }
+
+    /// <summary>Made whole again at <paramref name="at"/>, at rest, to be thrown once more.</summary>
+    public void Rearm(Vector3 at)
+    {
+        isSliced = false;
+        split = false;
+        transform.localScale = _scale;
+        transform.rotation = Quaternion.Identity;
+        transform.position = at;
+        if (rb != null)
+        {
+            rb.position = new Vector2(at.X, at.Y);
+            rb.velocity = Vector2.Zero;
+            rb.angularVelocity = 0;
+        }
+        gameObject.SetActive(true);
+    }
+
+    /// <summary>Gone from play: back to the manager's idle melons, or destroyed when there is no manager.</summary>
+    void Remove()
+    {
+        if (manager != null && manager.Exists())
+        {
+            manager.Recycle(this);
+        }
+        else
+        {
+            Destroy(gameObject);
+        }
+    }
 
     public override void OnTriggerEnter2D(Collider2D other)
     {
@@ -76,7 +112,7 @@ public class FruitObject : Behaviour
         GameAPP.PlaySound(SoundType.Sword, 0.5f, Random.Range(1.3f, 1.8f));
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f);
         SliceEvent();
-        Destroy(gameObject);
+        Remove();
         if (!split && manager != null && manager.TryGetBuffCount(FruitBuffType.有丝分裂, out int n))
         {
             var p = transform.position;
@@ -225,7 +261,7 @@ public class FruitObject : Behaviour
                 manager?.LoseScore(DropCost);
             }
             isSliced = true;
-            Destroy(gameObject);
+            Remove();
         }
     }
 }

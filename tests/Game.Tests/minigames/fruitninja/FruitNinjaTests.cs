@@ -56,7 +56,7 @@ public class FruitNinjaTests
         }
         var bomb = Still(manager.SpawnBomb(0, 0, 0)!);
         Sweep(game, new Vector2(-1, 0), Vector2.Zero);
-        Assert.False(bomb.Exists());
+        Assert.False(Flying.InPlay(bomb));
         Assert.Equal(left, game.Board.thePoints, 3);
     }
 
@@ -69,8 +69,14 @@ public class FruitNinjaTests
         using var _ = game;
         var melon = manager.SpawnFruit(FruitType.Melon, 0, -2, 0, 0)!;
         melon.split = split;
-        game.RunUntil(() => !melon.Exists(), 5, "the melon to fall off");
+        game.RunUntil(() => !Flying.InPlay(melon), 5, "the melon to fall off");
         Assert.Equal(left, game.Board.thePoints, 3);
+        // The next melon of its kind is the same one, thrown again whole.
+        var again = manager.SpawnFruit(FruitType.Melon, 0, -2, 0, 5)!;
+        Assert.Same(melon, again);
+        Assert.True(Flying.InPlay(again));
+        Assert.False(again.isSliced || again.split);
+        Assert.Equal(Vector3.One, again.transform.localScale);
     }
 
     [Fact]
@@ -85,7 +91,7 @@ public class FruitNinjaTests
         var melon = Still(manager.SpawnFruit(FruitType.Melon, 0, 0, 0, 0)!);
         Assert.Equal(1, melon.scoreValue);
         Sweep(game, new Vector2(-1, 0), Vector2.Zero);
-        Assert.False(melon.Exists());
+        Assert.False(Flying.InPlay(melon));
         Assert.Equal(503.6f, game.Board.thePoints, 3);
     }
 
@@ -176,8 +182,8 @@ public class FruitNinjaTests
         var bomb = Still(manager.SpawnBomb(at.X, at.Y, 0)!);
         var melon = Still(manager.SpawnFruit(FruitType.Melon, at.X, at.Y, 0, 0)!);
         game.Step(3);
-        Assert.False(melon.Exists());
-        Assert.True(bomb.Exists());
+        Assert.False(Flying.InPlay(melon));
+        Assert.True(Flying.InPlay(bomb));
         Assert.True(game.Board.thePoints > 500f);
     }
 

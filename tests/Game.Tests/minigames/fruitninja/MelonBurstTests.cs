@@ -38,7 +38,7 @@ public class MelonBurstTests
         game.Input.ReleaseMouse();
         game.Step();
 
-        Assert.False(melon.Exists());
+        Assert.False(Flying.InPlay(melon));
         Assert.Equal(100000 - melon.baseDamage, zombie.theHealth);
         switch (kind)
         {
