@@ -334,6 +334,7 @@ public class FruitNinjaManager : Behaviour
         {
             var go = Instantiate(template, board.transform);
             go.transform.position = at;
+            InFlyingLayer(go);
             fruit = go.GetComponent<FruitObject>()!;
         }
         Launch(fruit.gameObject, new Vector2(ix, iy));
@@ -379,13 +380,14 @@ public class FruitNinjaManager : Behaviour
         {
             var go = Instantiate(bombPrefab, board.transform);
             go.transform.position = new Vector3(x, y, 0);
+            InFlyingLayer(go);
             bomb = go.GetComponent<FruitBomb>()!;
         }
         Launch(bomb.gameObject, new Vector2(0, impulse));
         return bomb;
     }
 
-    // The launch impulse and a spin, drawn in the flying things' layer.
+    // The launch impulse and a spin.
     static void Launch(GameObject go, Vector2 impulse)
     {
         if (go.GetComponent<Rigidbody2D>() is { } rb)
@@ -393,6 +395,11 @@ public class FruitNinjaManager : Behaviour
             rb.AddForce(impulse, ForceMode2D.Impulse);
             rb.angularVelocity += Random.Range(-5f, 5f) * FruitObject.SpinDegrees;
         }
+    }
+
+    // A new melon or bomb is drawn in the flying things' layer; a reused one is there already.
+    static void InFlyingLayer(GameObject go)
+    {
         foreach (var r in go.GetComponentsInChildren<SpriteRenderer>(true))
         {
             r.sortingLayerName = "bullet11";

@@ -581,10 +581,13 @@ public class Zuma : Behaviour
             UpdateBallProgress(front);
             tail.Next = front;
             front.Pre = tail;
-            int named = backSegmentList.FindIndex(e => e.segment == front);
-            if (named >= 0)
+            for (int k = 0; k < backSegmentList.Count; k++)
             {
-                backSegmentList.RemoveAt(named);
+                if (backSegmentList[k].segment == front)
+                {
+                    backSegmentList.RemoveAt(k);
+                    break;
+                }
             }
             ballSegmentList.RemoveAt(i + 1);
         }
