@@ -38,6 +38,10 @@ public static class FlyingGamesBench
         var board = lawn.board;
         lawn.WarmUp(10);
         var launcher = BrickManager.Instance!.launcher!;
+        // A paddle as tall as the field sends every ball back, so the same 20 stay in play.
+        launcher.GetComponent<PaddleController>()!.enabled = false;
+        launcher.transform.position = new Vector3(-5, -3, 0);
+        launcher.transform.localScale = new Vector3(1, 8, 1);
         for (int i = launcher.balls.Count; i < BrickBalls; i++)
         {
             launcher.CreateNewBall(PlantType.WallNut);
