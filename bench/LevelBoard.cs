@@ -203,6 +203,9 @@ public static class LevelLoop
         ["events"] = EventGraphBench.Make,
         ["eventsquiet"] = EventGraphBench.MakeQuiet,
         ["rhythm"] = RhythmBench.Make,
+        ["fruit"] = FlyingGamesBench.MakeFruit,
+        ["bricks"] = FlyingGamesBench.MakeBricks,
+        ["chain"] = FlyingGamesBench.MakeChain,
     };
 
     public static void Run(string[] args)

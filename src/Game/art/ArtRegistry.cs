@@ -42,6 +42,7 @@ public static class ArtRegistry
         JumpSunArt.Install();
         RhythmArt.Install();
         JigsawArt.Install();
+        FlyingGameArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

@@ -87,6 +87,10 @@ public partial class Board
         AddRules((board, below) => new RhythmGame.RhythmRules(board, below));
         AddRules((board, below) => new RogueRules(board, below));
         AddRules((board, below) => new GodRules(board, below));
+        AddRules((board, below) => new FruitNinjaRules(board, below));
+        AddRules((board, below) => new BrickRules(board, below));
+        AddRules((board, below) => new BilliardRules(board, below));
+        AddRules((board, below) => new BubbleRules(board, below));
     }
 
     void AdvantureSetUp(int number)

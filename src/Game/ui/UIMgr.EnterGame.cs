@@ -32,8 +32,7 @@ public static partial class UIMgr
         BuildLevel(levelType, levelNumber, id);
     }
 
-    // What the last level left goes; the minigame has a road of its own, not open yet: the player is sent back to
-    // the title screen with a word rather than onto a half-built board.
+    // What the last level left goes; the chain game has a road of its own and no board.
     static bool ClearForLevel(LevelType levelType, int levelNumber)
     {
         SynergyManager.Instance.ClearAllSynergies();
@@ -45,9 +44,7 @@ public static partial class UIMgr
         GameAPP.theBoardType = levelType;
         if (levelType == LevelType.Challenge && levelNumber == ZumaLevel)
         {
-            Debug.LogWarning($"[UIMgr] 关卡 {levelType} {levelNumber} 暂未开放");
-            EnterMainMenu();
-            InGameText.Instance.ShowText("该关卡暂未开放", 3f, false);
+            EnterZuma();
             return false;
         }
         return true;

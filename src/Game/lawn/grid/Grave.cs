@@ -137,6 +137,7 @@ public class Grave : GridItem
         {
             CreateItem.Instance?.SetCoin(theItemColumn, theItemRow, (int)ItemType.NormalSun, 0, freeSet: true);
             board!.GetPoint(1, false);
+            rules.OnGraveBroken(this);
         }
         var at = transform.position;
         ParticleManager.Instance?.SetParticle(ParticleType.GraveSplat, new Vector2(at.X, at.Y + 0.5f), theItemRow);

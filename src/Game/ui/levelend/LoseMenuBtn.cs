@@ -50,5 +50,10 @@ public class LoseMenuBtn : PressButton
             board.Die();
         }
         GameAPP.board = null;
+        // The chain game has no board: its scene goes instead.
+        if (Zuma.Instance is { } zuma)
+        {
+            Destroy(zuma.gameObject);
+        }
     }
 }

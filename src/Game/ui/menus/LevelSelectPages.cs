@@ -53,6 +53,9 @@ public static class LevelSelectPages
         ChallengePage(pages, 3, ShootingPageFirst);
         var lastPage = ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
         LaterChallenges(lastPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
+        // The challenges between the second page and the shooting page: billiards and the other later games.
+        ChallengePage(pages, 5, 1 + 2 * ChallengesPerPage);
+        ChallengePage(pages, 6, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage);
         ctrl.ChangePage(0);
 
         PageCommands(root, ctrl);

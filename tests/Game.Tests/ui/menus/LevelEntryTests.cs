@@ -115,13 +115,13 @@ public class LevelEntryTests
 
         scene.Click(menu, "Previous");
         Assert.Equal(0, pages.currentPage);
-        int[] expected = { 1, 2, 3, 4, 4 };
+        int[] expected = { 1, 2, 3, 4, 5, 6, 6 };
         foreach (int page in expected)
         {
             scene.Click(menu, "Next");
             Assert.Equal(page, pages.currentPage);
         }
-        Assert.True(menu.transform.Find("Board/Pages/Challenge4")!.gameObject.activeSelf);
+        Assert.True(menu.transform.Find("Board/Pages/Challenge6")!.gameObject.activeSelf);
         Assert.False(menu.transform.Find("Board/Pages/Adventure")!.gameObject.activeSelf);
 
         scene.Click(menu, "Back");
@@ -154,17 +154,17 @@ public class LevelEntryTests
     public void Every_level_has_its_scene(LevelType type, int level, SceneType scene) =>
         Assert.Equal(scene, UIMgr.GetSceneType(type, level));
 
-    [Theory]
-    [InlineData(LevelType.Challenge, UIMgr.ZumaLevel)]
-    public void A_level_whose_mode_is_not_open_yet_leaves_no_board_and_says_so(LevelType type, int level)
+    [Fact]
+    public void The_ball_chain_level_opens_its_own_scene_and_menu_without_a_board()
     {
         using var scene = new MenuWorld();
-        UIMgr.EnterGame(type, level, -1, null);
+        UIMgr.EnterGame(LevelType.Challenge, UIMgr.ZumaLevel, -1, null);
 
         Assert.Null(GameAPP.board);
         Assert.False(Board.Instance.Exists());
-        Assert.IsType<MainMenu>(MenuWorld.Top);
-        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
-        Assert.Equal("该关卡暂未开放", InGameText.Instance.textMesh!.text);
+        Assert.IsType<ZumaUI>(MenuWorld.Top);
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.True(Zuma.Instance.Exists());
+        Assert.Equal((LevelType.Challenge, UIMgr.ZumaLevel), (GameAPP.theBoardType, GameAPP.theBoardLevel));
     }
 }
