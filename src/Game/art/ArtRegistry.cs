@@ -40,6 +40,7 @@ public static class ArtRegistry
         DoomArt.Install();
         BlackHoleArt.Install();
         JumpSunArt.Install();
+        MinigameArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

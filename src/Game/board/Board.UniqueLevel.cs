@@ -84,6 +84,9 @@ public partial class Board
         AddRules((board, below) => new IZRules(board, below));
         AddRules((board, below) => new TowerRules(board, below));
         AddRules((board, below) => new ShootingRules(board, below));
+        AddRules((board, below) => new BejeweledRules(board, below));
+        AddRules((board, below) => new MinesweeperRules(board, below));
+        AddRules((board, below) => new ChessRules(board, below));
     }
 
     void AdvantureSetUp(int number)

@@ -160,6 +160,7 @@ public static class HudTemplates
             hud.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
             hud.selectCardGroupLayout = chooser.transform.Find("Panel/SelectCardGroupLayout");
         }
+        hud.DrawCardsHead = DrawCardPanel.Build(root);
         return root.gameObject;
     }
 

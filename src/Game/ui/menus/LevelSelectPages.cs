@@ -12,6 +12,9 @@ public static class LevelSelectPages
     /// <summary>The first and last levels of the later challenge pages.</summary>
     public const int ShootingPageFirst = 130, LastChallenge = 172;
 
+    /// <summary>The challenges after the fourth page's last.</summary>
+    public const int LaterChallenges = 15;
+
     /// <summary>The adventure rows, nine levels each, by the scene they play on.</summary>
     public static readonly string[] AdventureRows = { "白天", "黑夜", "泳池", "浓雾", "屋顶" };
 
@@ -52,6 +55,10 @@ public static class LevelSelectPages
         // The shooting, duel and later challenges.
         ChallengePage(pages, 3, ShootingPageFirst);
         ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
+        // The lawn minigames and the challenges after the last page.
+        ChallengePage(pages, 5, 2 * ChallengesPerPage + 1);
+        ChallengePage(pages, 6, 3 * ChallengesPerPage + 1, ShootingPageFirst - 3 * ChallengesPerPage - 1);
+        ChallengePage(pages, 7, LastChallenge + 1, LaterChallenges);
         ctrl.ChangePage(0);
 
         PageCommands(root, ctrl);
