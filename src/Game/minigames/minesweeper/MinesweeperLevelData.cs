@@ -74,6 +74,12 @@ public sealed class MinesweeperLevelData : ChallengeLevelData
     public override void ReinforcePlant(Plant plant)
     {
         base.ReinforcePlant(plant);
+        CountLantern(plant);
+    }
+
+    /// <summary>Sets a lantern's health to the mines of its 5 × 5 square (off-lawn cells count none); other plants keep theirs.</summary>
+    public static void CountLantern(Plant plant)
+    {
         if (!TypeMgr.IsPlantern(plant.thePlantType) || MinesweeperManager.Instance?.mineGrid is not { } grid)
         {
             return;

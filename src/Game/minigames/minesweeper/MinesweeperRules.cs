@@ -55,6 +55,16 @@ public sealed class MinesweeperRules : BoardRules
         return true;
     }
 
+    /// <summary>A lantern set on the lawn counts the mines around it; the count does not change by applying it twice.</summary>
+    public override void OnNewPlant(Plant plant)
+    {
+        base.OnNewPlant(plant);
+        if (Manager != null)
+        {
+            MinesweeperLevelData.CountLantern(plant);
+        }
+    }
+
     public override void OnVaseBroken(ScaryPot pot)
     {
         if (Manager != null && pot.GetComponent<MinesweeperCell>() is { } cell)
