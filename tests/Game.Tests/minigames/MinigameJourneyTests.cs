@@ -54,6 +54,30 @@ public class MinigameJourneyTests
         Assert.Empty(game.Log.Errors);
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_puzzle_runs_against_its_own_waves_and_still_shows_its_effect(int level, int page)
+    {
+        Assert.InRange(page, 3, 7);
+        using var game = new MenuWorld(level + 1);
+        GameAPP.config.disablelevelTutor = true;
+        Board board;
+        if (level == 148)
+        {
+            UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
+            board = game.StartFromChooser(P.Peashooter);
+        }
+        else
+        {
+            board = game.EnterGame(LevelType.Challenge, level);
+        }
+        board.timeUntilNextWave = Math.Min(board.timeUntilNextWave, 2f);
+        game.RunFor(8f);
+        Assert.True(board.Exists());
+        Act(game, board, level);
+        Assert.Empty(game.Log.Errors);
+    }
+
     static void Act(MenuWorld game, Board board, int level)
     {
         switch (level)
