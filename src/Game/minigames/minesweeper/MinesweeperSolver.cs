@@ -19,6 +19,11 @@ public static class MinesweeperSolver
         public readonly int[,] revealedNumbers;
         public readonly int rows, cols;
 
+        // The call's own work lists: the flood's queue and the constraints of the rounds, refilled each round.
+        internal readonly Queue<(int r, int c)> queue = new();
+        internal readonly List<Constraint> round = new();
+        internal readonly List<Constraint> spare = new();
+
         public GameState(int rows, int cols)
         {
             this.rows = rows;
@@ -68,13 +73,37 @@ public static class MinesweeperSolver
     public sealed class Constraint
     {
         public readonly List<(int x, int y)> variables;
-        public readonly int sum;
+        public int sum { get; private set; }
+
+        /// <summary>The number cell the constraint comes from; two constraints share no cell when these are over two apart.</summary>
+        public int row { get; private set; } = -1;
+
+        public int col { get; private set; } = -1;
+
+        // Refills a constraint of an earlier round of the same call.
+        internal void Reset(int newSum, int newRow, int newCol)
+        {
+            sum = newSum;
+            row = newRow;
+            col = newCol;
+        }
 
         public Constraint(List<(int x, int y)> variables, int sum)
         {
             this.variables = variables;
             this.sum = sum;
         }
+
+        public Constraint(List<(int x, int y)> variables, int sum, int row, int col)
+            : this(variables, sum)
+        {
+            this.row = row;
+            this.col = col;
+        }
+
+        /// <summary>Whether the two may share a cell: always for constraints of unknown origin.</summary>
+        public bool MayMeet(Constraint other) =>
+            row < 0 || other.row < 0 || (Math.Abs(row - other.row) <= 2 && Math.Abs(col - other.col) <= 2);
     }
 
     public static bool IsSolvable(bool[,]? mineGrid, int firstRow, int firstCol)
@@ -93,7 +122,7 @@ public static class MinesweeperSolver
         int rounds = 2 * rows * cols;
         for (int round = 0; round < rounds; round++)
         {
-            var constraints = BuildConstraintsFromRevealed(state);
+            var constraints = BuildConstraints(state);
             if (constraints.Count == 0)
             {
                 break;
@@ -137,7 +166,8 @@ public static class MinesweeperSolver
         {
             return;
         }
-        var queue = new Queue<(int r, int c)>();
+        var queue = state.queue;
+        queue.Clear();
         queue.Enqueue((startRow, startCol));
         while (queue.Count > 0)
         {
@@ -159,9 +189,15 @@ public static class MinesweeperSolver
         }
     }
 
-    public static List<Constraint> BuildConstraintsFromRevealed(GameState state)
+    /// <summary>The constraints of every opened number in row-major order, in a new list.</summary>
+    public static List<Constraint> BuildConstraintsFromRevealed(GameState state) => new(BuildConstraints(state));
+
+    // The round's constraints into the state's own list; the constraints of the round before are refilled, not made again.
+    static List<Constraint> BuildConstraints(GameState state)
     {
-        var constraints = new List<Constraint>();
+        var constraints = state.round;
+        state.spare.AddRange(constraints);
+        constraints.Clear();
         for (int r = 0; r < state.rows; r++)
         {
             for (int c = 0; c < state.cols; c++)
@@ -170,8 +206,7 @@ public static class MinesweeperSolver
                 {
                     continue;
                 }
-                var variables = new List<(int x, int y)>();
-                int flaggedCount = 0;
+                int flaggedCount = 0, closed = 0;
                 for (int nr = r - 1; nr <= r + 1; nr++)
                 {
                     for (int nc = c - 1; nc <= c + 1; nc++)
@@ -186,15 +221,39 @@ public static class MinesweeperSolver
                         }
                         else if (!state.revealed[nr, nc])
                         {
-                            variables.Add((nc, nr));
+                            closed++;
                         }
                     }
                 }
                 int remaining = state.revealedNumbers[r, c] - flaggedCount;
-                if (variables.Count > 0 && remaining >= 0 && remaining <= variables.Count)
+                if (closed == 0 || remaining < 0 || remaining > closed)
                 {
-                    constraints.Add(new Constraint(variables, remaining));
+                    continue;
                 }
+                Constraint constraint;
+                if (state.spare.Count > 0)
+                {
+                    constraint = state.spare[^1];
+                    state.spare.RemoveAt(state.spare.Count - 1);
+                    constraint.variables.Clear();
+                }
+                else
+                {
+                    constraint = new Constraint(new List<(int x, int y)>(8), 0);
+                }
+                constraint.Reset(remaining, r, c);
+                for (int nr = r - 1; nr <= r + 1; nr++)
+                {
+                    for (int nc = c - 1; nc <= c + 1; nc++)
+                    {
+                        if (!((nr == r && nc == c) || nr < 0 || nc < 0 || nr >= state.rows || nc >= state.cols)
+                            && !state.flagged[nr, nc] && !state.revealed[nr, nc])
+                        {
+                            constraint.variables.Add((nc, nr));
+                        }
+                    }
+                }
+                constraints.Add(constraint);
             }
         }
         return constraints;
@@ -267,6 +326,10 @@ public static class MinesweeperSolver
         {
             for (int j = i + 1; j < constraints.Count; j++)
             {
+                if (!constraints[i].MayMeet(constraints[j]))
+                {
+                    continue;
+                }
                 changed |= Subset(constraints[i], constraints[j], state, mineGrid);
                 changed |= Subset(constraints[j], constraints[i], state, mineGrid);
             }
@@ -274,20 +337,21 @@ public static class MinesweeperSolver
         return changed;
     }
 
+    // The cells of B outside A are listed only when a rule acts on them.
     static bool Subset(Constraint a, Constraint b, GameState state, bool[,] mineGrid)
     {
         if (!IsSubset(a.variables, b.variables))
         {
             return false;
         }
-        var rest = Difference(b.variables, a.variables);
+        int rest = b.variables.Count - a.variables.Count;
         if (a.sum == b.sum)
         {
-            return OpenAll(rest, state, mineGrid);
+            return rest > 0 && OpenAll(Difference(b.variables, a.variables), state, mineGrid);
         }
-        if (a.sum < b.sum && rest.Count == b.sum - a.sum)
+        if (a.sum < b.sum && rest == b.sum - a.sum)
         {
-            return FlagAll(rest, state);
+            return FlagAll(Difference(b.variables, a.variables), state);
         }
         return false;
     }
@@ -302,28 +366,44 @@ public static class MinesweeperSolver
             {
                 var a = constraints[i];
                 var b = constraints[j];
-                var shared = Intersection(a.variables, b.variables);
-                if (shared.Count == 0)
+                if (!a.MayMeet(b))
                 {
                     continue;
                 }
-                var onlyA = Difference(a.variables, shared);
-                var onlyB = Difference(b.variables, shared);
-                if (onlyA.Count >= 1 && onlyB.Count >= 1 && onlyA.Count == a.sum && onlyB.Count == b.sum)
+                int shared = SharedCount(a.variables, b.variables);
+                if (shared == 0)
                 {
-                    changed |= OpenAll(shared, state, mineGrid);
+                    continue;
                 }
-                if (onlyB.Count >= 1 && a.sum < b.sum && onlyB.Count == b.sum - a.sum)
+                int onlyA = a.variables.Count - shared, onlyB = b.variables.Count - shared;
+                if (onlyA >= 1 && onlyB >= 1 && onlyA == a.sum && onlyB == b.sum)
                 {
-                    changed |= FlagAll(onlyB, state);
+                    changed |= OpenAll(Intersection(a.variables, b.variables), state, mineGrid);
                 }
-                if (onlyA.Count >= 1 && a.sum > b.sum && onlyA.Count == a.sum - b.sum)
+                if (onlyB >= 1 && a.sum < b.sum && onlyB == b.sum - a.sum)
                 {
-                    changed |= FlagAll(onlyA, state);
+                    changed |= FlagAll(Difference(b.variables, a.variables), state);
+                }
+                if (onlyA >= 1 && a.sum > b.sum && onlyA == a.sum - b.sum)
+                {
+                    changed |= FlagAll(Difference(a.variables, b.variables), state);
                 }
             }
         }
         return changed;
+    }
+
+    static int SharedCount(List<(int x, int y)> list1, List<(int x, int y)> list2)
+    {
+        int count = 0;
+        foreach (var cell in list1)
+        {
+            if (list2.Contains(cell))
+            {
+                count++;
+            }
+        }
+        return count;
     }
 
     /// <summary>Every assignment of a small frontier tried: cells that are never, or always, a mine are settled.</summary>
