@@ -8,7 +8,7 @@ namespace Lawnguard;
 /// likely from the 75th draw since the last, and surely at the 90th. Half the ultimate draws give the featured
 /// plant, which changes every 90 s of play. Every drawn plant comes as a free card of one use.
 /// </summary>
-public class DrawCardManager : Behaviour
+public class DrawCardManager : MinigameManager<DrawCardManager>
 {
     public const float BASE_ULTI_RATE = 0.02f;
     public const int SOFT_PITY_START = 75;
@@ -21,8 +21,6 @@ public class DrawCardManager : Behaviour
     {
         PlantType.TallNut, PlantType.SpikeRock, PlantType.GloomShroom, PlantType.CobCannon, PlantType.SpruceBallista,
     };
-
-    public static DrawCardManager? Instance { get; private set; }
 
     public List<PlantType> NormalPool = new();
     public List<PlantType> WeakUltiPool = new();
@@ -40,7 +38,7 @@ public class DrawCardManager : Behaviour
 
     public override void Awake()
     {
-        Instance = this;
+        base.Awake();
         timer = FirstChange;
         InitializePools();
         FunctionCardServices.Pull = Pull;
@@ -50,9 +48,9 @@ public class DrawCardManager : Behaviour
     {
         if (Instance == this)
         {
-            Instance = null;
             FunctionCardServices.Pull = null;
         }
+        base.OnDestroy();
     }
 
     public override void Start()

@@ -10,7 +10,7 @@ namespace Lawnguard;
 /// advance walks in on the rows it showed, and once it is beaten the fog opens and new steps come (one more every
 /// five waves). Losing the general loses the level.
 /// </summary>
-public class ChessManager : Behaviour
+public class ChessManager : MinigameManager<ChessManager>
 {
     public const string RulesText = "游戏规则：旗子移动规则满足中国象棋的旗子移动规则\n玩家每回合只可移动1株植物，随后僵尸将展开进攻\n击败这一波僵尸后可以继续移动1株植物";
     public const float SpawnX = 9.9f;
@@ -35,8 +35,6 @@ public class ChessManager : Behaviour
 
     public readonly record struct ZombieWithRow(ZombieType zombieType, int row);
 
-    public static ChessManager? Instance { get; private set; }
-
     public Board? board;
     public bool playerRound = true;
     public Chess? 将;
@@ -50,15 +48,13 @@ public class ChessManager : Behaviour
     /// <summary>The next wave with its rows, drawn once and kept until it is summoned.</summary>
     public List<ZombieWithRow> NewWaveZombies => _newWaveZombies ??= SetZombieRow(GetZombies(board?.theWave ?? 0));
 
-    public override void Awake() => Instance = this;
-
     public override void OnDestroy()
     {
         if (Instance == this)
         {
-            Instance = null;
             FunctionCardServices.BuyChessStep = null;
         }
+        base.OnDestroy();
     }
 
     public override void Start()

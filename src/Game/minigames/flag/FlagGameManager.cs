@@ -4,25 +4,13 @@ namespace Lawnguard;
 /// The tug of war over flags: one flag in the middle of each row; every second each flag held by the player adds
 /// a point and each held by the zombies takes one away. 1000 points win.
 /// </summary>
-public class FlagGameManager : Behaviour
+public class FlagGameManager : MinigameManager<FlagGameManager>
 {
     public const int WinningPoints = 1000;
-
-    public static FlagGameManager? Instance { get; private set; }
 
     public Board? board;
     public readonly List<ContestedFlag> flags = new();
     public float timer = 1f;
-
-    public override void Awake() => Instance = this;
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
 
     public override void Start()
     {

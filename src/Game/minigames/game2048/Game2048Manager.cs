@@ -8,7 +8,7 @@ namespace Lawnguard;
 /// health, and a new tile comes after every move that changed something. 2048 wins; a full square with no fusion
 /// left loses.
 /// </summary>
-public class Game2048Manager : Behaviour
+public class Game2048Manager : MinigameManager<Game2048Manager>
 {
     public const string NoMoveLog = "游戏结束！没有可移动的步骤了！";
 
@@ -23,8 +23,6 @@ public class Game2048Manager : Behaviour
 
     public const int Goal = 2048;
 
-    public static Game2048Manager? Instance { get; private set; }
-
     public Board? board;
     public int range;
     public bool over;
@@ -32,16 +30,6 @@ public class Game2048Manager : Behaviour
     public float moveSpeed = 15f;
     public bool isAnimating;
     public readonly List<Plant> movingPlants = new();
-
-    public override void Awake() => Instance = this;
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
 
     public override void Start()
     {

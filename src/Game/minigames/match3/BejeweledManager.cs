@@ -8,14 +8,12 @@ namespace Lawnguard;
 /// level's upgrade, refresh and pit cards. A group of four keeps its first plant as a line clearer (level 1), five
 /// or more as a kind clearer (level 3). The level is won when the board's match count reaches its target.
 /// </summary>
-public partial class BejeweledManager : Behaviour
+public partial class BejeweledManager : MinigameManager<BejeweledManager>
 {
     public const string DeadBoardText = "没有配对的植物了";
     public const float TipSeconds = 7.5f, DeadBoardCheck = 5f, DragDistance = 0.5f;
     public const float MaxPitch = 2.0199301f;
     public const float FallGravity = 9.81f * 2f;
-
-    public static BejeweledManager? Instance { get; private set; }
 
     public Board? board;
     public Plant? plantSelected;
@@ -55,16 +53,8 @@ public partial class BejeweledManager : Behaviour
 
     public override void Awake()
     {
-        Instance = this;
+        base.Awake();
         InitPlants();
-    }
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
     }
 
     public void InitPlants()

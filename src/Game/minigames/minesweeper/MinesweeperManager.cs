@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// (until the solver finds a layout that needs no guess), a mine vase loses the level, a number vase plants the nut
 /// of its count, and breaking every safe vase wins.
 /// </summary>
-public class MinesweeperManager : Behaviour
+public class MinesweeperManager : MinigameManager<MinesweeperManager>
 {
     public const string NoBoardError = "[Minesweeper] Board组件未找到！";
     public const string PotFailedError = "[Minesweeper] 创建罐子失败：({0}, {1})";
@@ -23,8 +23,6 @@ public class MinesweeperManager : Behaviour
         PlantType.WallNut, PlantType.CactusNut, PlantType.StarNut, PlantType.MachineNut, PlantType.IceNut,
         PlantType.FireNut, PlantType.DoomNut, PlantType.SuperMachineNut,
     };
-
-    public static MinesweeperManager? Instance { get; private set; }
 
     public float mineDensity = 0.15f;
     public bool enableNoGuessMode = true;
@@ -42,8 +40,6 @@ public class MinesweeperManager : Behaviour
     public int firstClickRow = -1, firstClickCol = -1;
 
     Action<object>? _click;
-
-    public override void Awake() => Instance = this;
 
     public override void Start()
     {
@@ -68,10 +64,7 @@ public class MinesweeperManager : Behaviour
         {
             EventManager.RemoveListener(GameEvent.OnPlantClick, _click);
         }
-        if (Instance == this)
-        {
-            Instance = null;
-        }
+        base.OnDestroy();
     }
 
     /// <summary>The mine share for a difficulty: 0.15 rising by 0.03 a step to 0.3 at 5 and beyond.</summary>

@@ -5,27 +5,15 @@ namespace Lawnguard;
 /// random card slots (every card takes a random plant each frame), and the arrow keys that speed the game up or
 /// slow it down. It puts up the duel's row of buttons.
 /// </summary>
-public class PVPScareyPot : Behaviour
+public class PVPScareyPot : MinigameManager<PVPScareyPot>
 {
     public const float SpeedStep = 0.2f;
-
-    public static PVPScareyPot? Instance { get; private set; }
 
     public bool rightPutPot;
     public bool randomCard;
     public Board? board;
     List<PlantType>? _randomPlants;
     List<ZombieType>? _zombies;
-
-    public override void Awake() => Instance = this;
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
 
     public override void Start()
     {

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// direction, wrapping at the edges, and grows by one chomper at each gift box it eats. Running into a plant, or
 /// losing any plant of the chain, loses the level.
 /// </summary>
-public partial class SnakeManager : Behaviour
+public partial class SnakeManager : MinigameManager<SnakeManager>
 {
     public const string CrashReason = "贪吃蛇撞到了自己";
     public const float StepSeconds = 0.375f;
@@ -24,8 +24,6 @@ public partial class SnakeManager : Behaviour
     {
         PlantType.Chomper, PlantType.CherryChomper, PlantType.NutChomper, PlantType.PeaChomper, PlantType.SuperChomper,
     };
-
-    public static SnakeManager? Instance { get; private set; }
 
     public Board? board;
     public Plant? head;
@@ -48,16 +46,6 @@ public partial class SnakeManager : Behaviour
                 p = p.snakeNext;
             }
             return p;
-        }
-    }
-
-    public override void Awake() => Instance = this;
-
-    public override void OnDestroy()
-    {
-        if (Instance == this)
-        {
-            Instance = null;
         }
     }
 
