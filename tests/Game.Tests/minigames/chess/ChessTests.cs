@@ -142,4 +142,25 @@ public sealed class ChessTests : IDisposable
         Assert.Equal(health - ChessBack.Damage, general.thePlantHealth);
         Assert.False(zombie.Exists());
     }
+
+    [Fact]
+    public void A_piece_raised_by_its_upgrade_card_keeps_its_role_in_the_new_plant()
+    {
+        var manager = Level();
+        world.Board.theSun = 500;
+        // The level's upgrade card, as its opening deals it.
+        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, P.Peashooter);
+        card.fromSystem = true;
+        world.Step();
+        Assert.True(InGameUI.Instance!.AddCardToBank(card, true));
+        world.Step(2);
+        card.theSeedCost = 200;
+        Mouse.Instance!.ClickOnCard(card);
+        world.Step(2);
+        var chariots = Lawnf.GetAllPlants().Where(p => !p.dying && p.thePlantColumn == 0 && p.thePlantRow is 0 or 8).ToList();
+        Assert.Equal(2, chariots.Count);
+        Assert.All(chariots, p => Assert.NotEqual(P.Peashooter, p.thePlantType));
+        Assert.All(chariots, p => Assert.Equal((ChessType.車, manager), (p.GetComponent<Chess>()!.chessType, p.GetComponent<Chess>()!.chessManager)));
+        Assert.All(chariots, p => Assert.Same(p, p.GetComponent<Chess>()!.plant));
+    }
 }

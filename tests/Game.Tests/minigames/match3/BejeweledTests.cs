@@ -195,4 +195,19 @@ public sealed class BejeweledTests : IDisposable
         world.Run(1f);
         Assert.True(zombie.theHealth < health);
     }
+
+    [Fact]
+    public void An_upgrade_card_turns_its_chain_and_the_new_plants_into_the_next_kind()
+    {
+        var manager = Level();
+        world.Board.theSun = 2500;
+        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == P.DoubleShooter);
+        Mouse.Instance!.ClickOnCard(card);
+        world.Step(2);
+        Assert.DoesNotContain(Lawnf.GetAllPlants(), p => !p.dying && p.thePlantType == P.Peashooter);
+        Assert.Contains(Lawnf.GetAllPlants(), p => !p.dying && p.thePlantType == P.DoubleShooter);
+        Assert.Equal(P.DoubleShooter, manager.currentPlants[0]);
+        Assert.Equal((P.GatlingPea, 500), (card.thePlantType, world.Board.theSun));
+        Assert.Null(Mouse.Instance!.theCardOnMouse);
+    }
 }
