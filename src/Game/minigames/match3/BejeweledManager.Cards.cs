@@ -27,6 +27,12 @@ public partial class BejeweledManager
         }
         card.theSeedCost = cost;
         card.fromSystem = true;
+        if (Match3Look.Face(kind) is { } face && card.transform.childCount > CardUI.PictureChild
+            && card.transform.GetChild(CardUI.PictureChild).GetComponent<UIImage>() is { } picture)
+        {
+            picture.sprite = face;
+            CardUI.FitPicture(picture, CardUI.PictureScale);
+        }
         if (InGameUI.Instance?.AddCardToBank(card, true) != true)
         {
             Destroy(card.gameObject);
