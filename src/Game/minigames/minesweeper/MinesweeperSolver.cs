@@ -398,7 +398,7 @@ public static class MinesweeperSolver
         int count = 0;
         foreach (var cell in list1)
         {
-            if (list2.Contains(cell))
+            if (Has(list2, cell))
             {
                 count++;
             }
@@ -476,13 +476,31 @@ public static class MinesweeperSolver
         return changed;
     }
 
+    // Membership by value, without the general comparer: the solver's hottest question.
+    static bool Has(List<(int x, int y)> list, (int x, int y) cell)
+    {
+        foreach (var other in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list))
+        {
+            if (other.x == cell.x && other.y == cell.y)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public static int CountSurroundingMines(bool[,] mineGrid, int row, int col) => MinesweeperHelper.CountSurroundingMines(mineGrid, row, col);
 
     public static bool IsSubset(List<(int x, int y)> list1, List<(int x, int y)> list2)
     {
+        // Lists hold distinct cells, so a longer list cannot lie inside a shorter one.
+        if (list1.Count > list2.Count)
+        {
+            return false;
+        }
         foreach (var cell in list1)
         {
-            if (!list2.Contains(cell))
+            if (!Has(list2, cell))
             {
                 return false;
             }
@@ -495,7 +513,7 @@ public static class MinesweeperSolver
         var result = new List<(int x, int y)>();
         foreach (var cell in list1)
         {
-            if (!list2.Contains(cell))
+            if (!Has(list2, cell))
             {
                 result.Add(cell);
             }
@@ -508,7 +526,7 @@ public static class MinesweeperSolver
         var result = new List<(int x, int y)>();
         foreach (var cell in list1)
         {
-            if (list2.Contains(cell))
+            if (Has(list2, cell))
             {
                 result.Add(cell);
             }
