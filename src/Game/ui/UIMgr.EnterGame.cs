@@ -205,7 +205,13 @@ public static partial class UIMgr
     {
         InGameText.Instance.TimeOver();
         bool starAdventure = BoardRules.Current.OwnPage == BoardRules.LevelPage.StarAdventure;
+        int page = LevelSelectPages.PageOf(GameAPP.theBoardType, GameAPP.theBoardLevel);
         EnterChallengeMenu();
+        // The level select opens on the page of the level just left.
+        if (page > 0 && GameAPP.UIManager?.Peak().FirstOrDefault(m => m is ChallengeMenu) is ChallengeMenu { levelCtrl: { } pages })
+        {
+            pages.ChangePage(page);
+        }
         if (starAdventure)
         {
             AdvantureMenu.Open();

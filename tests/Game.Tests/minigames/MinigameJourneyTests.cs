@@ -78,6 +78,29 @@ public class MinigameJourneyTests
         Assert.Empty(game.Log.Errors);
     }
 
+    [Fact]
+    public void Every_challenge_button_stands_on_the_page_a_won_level_returns_to()
+    {
+        using var game = new MenuWorld(7);
+        UIMgr.EnterChallengeMenu();
+        game.Step();
+        var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        for (int level = 1; level <= LevelSelectPages.LastChallenge + LevelSelectPages.LaterChallenges; level++)
+        {
+            int page = LevelSelectPages.PageOf(LevelType.Challenge, level);
+            Assert.NotNull(menu.transform.Find($"Board/Pages/Challenge{page}/Slot{level}/Level{level}/Button"));
+        }
+        foreach (var (level, page) in Levels.Select(row => ((int)row[0], (int)row[1])))
+        {
+            GameAPP.theBoardType = LevelType.Challenge;
+            GameAPP.theBoardLevel = level;
+            UIMgr.BackToMenu();
+            game.Step();
+            var back = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+            Assert.Equal(page, back.levelCtrl!.currentPage);
+        }
+    }
+
     static void Act(MenuWorld game, Board board, int level)
     {
         switch (level)

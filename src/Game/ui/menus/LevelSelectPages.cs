@@ -45,6 +45,25 @@ public static class LevelSelectPages
         return c.image;
     }
 
+    /// <summary>The page that holds a challenge level's button; 0 (the adventure page) for any other level.</summary>
+    public static int PageOf(LevelType type, int level)
+    {
+        if (type != LevelType.Challenge || level < 1)
+        {
+            return 0;
+        }
+        return level switch
+        {
+            <= 2 * ChallengesPerPage => (level - 1) / ChallengesPerPage + 1,
+            < 3 * ChallengesPerPage + 1 => 5,
+            < ShootingPageFirst => 6,
+            < ShootingPageFirst + ChallengesPerPage => 3,
+            <= LastChallenge => 4,
+            <= LastChallenge + LaterChallenges => 7,
+            _ => 0,
+        };
+    }
+
     public static GameObject Build()
     {
         var (root, menu, pages, ctrl) = Frame<ChallengeMenu>("ChallengeMenu");
