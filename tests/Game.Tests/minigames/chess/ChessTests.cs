@@ -1,7 +1,7 @@
 namespace Lawnguard.Tests.Minigames.Chess;
 
-using P = PlantType;
 using Chess = Lawnguard.Chess;
+using P = PlantType;
 
 /// <summary>Challenge 131: the pieces' moves from the starting position, the steps, the waves and the back line.</summary>
 public sealed class ChessTests : IDisposable
