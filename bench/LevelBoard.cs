@@ -197,6 +197,7 @@ public static class LevelLoop
         ["tower"] = TowerBench.Make,
         ["towershooters"] = TowerBench.MakeShooters,
         ["towerroads"] = TowerBench.MakeRoads,
+        ["match3"] = PuzzleBench.MakeCascade,
     };
 
     public static void Run(string[] args)

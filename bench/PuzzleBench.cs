@@ -57,6 +57,28 @@ public static class PuzzleBench
             + $"{bytes / 20.0 / 1024,9:F1} KiB per opening  {solvable / 20.0:F1} solvable per opening");
     }
 
+    /// <summary>The match-3 lawn filled, 300 zombies walking in, and a matching swap made whenever the board rests.</summary>
+    public static LevelBoard MakeCascade()
+    {
+        var lawn = new LevelBoard(LevelType.Challenge, (int)ChallengeLevel.Bejeweled, 100);
+        lawn.Frame();
+        var manager = BejeweledManager.Instance ?? throw new InvalidOperationException("no match-3");
+        manager.OnGameStart();
+        for (int i = 0; i < Walkers; i++)
+        {
+            lawn.Zombie(i % lawn.board.rowNum, ZombieType.NormalZombie, lawn.far - (i % 30) * 0.1f);
+        }
+        lawn.keep = () =>
+        {
+            if (manager.plantToFall.Count == 0 && manager.plantToMove.Count == 0 && !manager.fakeMoving)
+            {
+                Swap(manager);
+            }
+        };
+        lawn.describe = () => $"{lawn.board.matchCount} matches";
+        return lawn;
+    }
+
     static void Cascade(double seconds)
     {
         using var lawn = new LevelBoard(LevelType.Challenge, (int)ChallengeLevel.Bejeweled, 100);
