@@ -121,23 +121,38 @@ public sealed class MinesweeperTests : IDisposable
         Assert.Equal(opened, manager.revealedSafeCells);
     }
 
+    // A click with an empty hand on the vase, the view first moved over it as the player scrolls the big lawn.
+    void ClickVase(ScaryPot pot)
+    {
+        var camera = Camera.main!;
+        var at = pot.transform.position;
+        camera.transform.position = new Vector3(at.X, at.Y, camera.transform.position.Z);
+        world.ClickAt(at);
+    }
+
     [Fact]
-    public void Breaking_every_safe_vase_wins_and_a_mine_broken_afterwards_loses_nothing()
+    public void Clicking_every_safe_vase_wins_and_a_mine_broken_afterwards_loses_nothing()
     {
         var manager = Level(0);
-        manager.GetPot(0, 0)!.Hitted();
+        ClickVase(manager.GetPot(0, 0)!);
         world.Run(0.4f);
+        Assert.True(manager.hasGenerated);
         for (int round = 0; round < 60 && !manager.wined; round++)
         {
+            var closed = new List<ScaryPot>();
             for (int r = 0; r < 12; r++)
             {
                 for (int c = 0; c < 24; c++)
                 {
                     if (!manager.mineGrid![r, c] && manager.GetPot(r, c) is { hit: false } pot && pot.Exists())
                     {
-                        pot.Hitted();
+                        closed.Add(pot);
                     }
                 }
+            }
+            foreach (var pot in closed.Where(p => p.Exists() && !p.hit).Take(8))
+            {
+                ClickVase(pot);
             }
             world.Run(0.3f);
         }
