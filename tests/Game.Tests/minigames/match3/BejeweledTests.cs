@@ -210,4 +210,36 @@ public sealed class BejeweledTests : IDisposable
         Assert.Equal((P.GatlingPea, 500), (card.thePlantType, world.Board.theSun));
         Assert.Null(Mouse.Instance!.theCardOnMouse);
     }
+
+    [Fact]
+    public void Groups_of_three_three_and_four_in_one_cascade_drop_one_two_and_four_suns()
+    {
+        var manager = Level();
+        // Columns 1 and 2 hold the cascade; every other cell cycles the kinds so that no line forms.
+        var kinds = "PSTF";
+        var rows = new string[5];
+        string[] heart = { ".TT.", ".SP.", ".SP.", "TPST", "FFSF" };
+        for (int r = 0; r < 5; r++)
+        {
+            var line = new char[9];
+            for (int c = 0; c < 9; c++)
+            {
+                line[c] = c < 4 ? (heart[r][c] != '.' ? heart[r][c] : kinds[(c + 2 * r) % 4]) : kinds[(c + 2 * r + 1) % 4];
+            }
+            rows[r] = new string(line);
+        }
+        Lay(manager, rows);
+        Assert.All(Lawnf.GetAllPlants(), p => Assert.Empty(Lawnf.GetBejeweledConnect(p, new List<Plant>())));
+        int Suns() => world.Board.GetComponentsInChildren<CoinSun>().Length;
+        int start = Suns();
+
+        Assert.True(manager.TryExchangePlant(Lawnf.Get1x1Plants(1, 3)[0], Lawnf.Get1x1Plants(2, 3)[0]));
+        Assert.True(world.StepUntil(() => world.Board.matchCount >= 2, 2));
+        Assert.Equal(2, world.Board.matchCount);
+        Assert.Equal(start + 1 + 2, Suns());
+        Assert.True(world.StepUntil(() => world.Board.matchCount >= 3, 3));
+        Assert.Equal(start + 1 + 2 + 4, Suns());
+        // The four's first member stays as a line clearer.
+        Assert.Single(Lawnf.Get1x1Plants(1, 3).Concat(Lawnf.Get1x1Plants(2, 3)), p => !p.dying && p.theLevel == 1);
+    }
 }
