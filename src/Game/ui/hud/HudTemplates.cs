@@ -161,6 +161,7 @@ public static class HudTemplates
             hud.selectCardGroupLayout = chooser.transform.Find("Panel/SelectCardGroupLayout");
         }
         hud.DrawCardsHead = DrawCardPanel.Build(root);
+        hud.Inputs = DirectionKeys.Build(root);
         return root.gameObject;
     }
 

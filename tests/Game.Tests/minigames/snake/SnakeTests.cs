@@ -110,4 +110,15 @@ public sealed class SnakeTests : IDisposable
         Assert.Equal(SnakeManager.CrashReason, lose.title!.text);
         Assert.Equal((3, 2), (snake.head!.thePlantColumn, snake.head.thePlantRow));
     }
+
+    [Fact]
+    public void The_on_screen_keys_show_on_the_snake_level_and_steer_it()
+    {
+        var snake = Level();
+        var keys = InGameUI.Instance!.Inputs!;
+        Assert.True(keys.activeInHierarchy);
+        world.Click(keys.transform.Find("Left")!);
+        world.Step();
+        Assert.Equal(SnakeManager.Direction.Left, snake.direction);
+    }
 }
