@@ -12,8 +12,8 @@ public static class LevelSelectPages
     /// <summary>The first and last levels of the later challenge pages.</summary>
     public const int ShootingPageFirst = 130, LastChallenge = 172;
 
-    /// <summary>The challenges after the fourth page's last.</summary>
-    public const int LaterChallenges = 15;
+    /// <summary>The challenges after the fourth page's last, up to the one before the rhythm game.</summary>
+    public const int LaterChallenges = 14;
 
     /// <summary>The adventure rows, nine levels each, by the scene they play on.</summary>
     public static readonly string[] AdventureRows = { "白天", "黑夜", "泳池", "浓雾", "屋顶" };
