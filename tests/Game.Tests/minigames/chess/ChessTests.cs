@@ -163,4 +163,18 @@ public sealed class ChessTests : IDisposable
         Assert.All(chariots, p => Assert.Equal((ChessType.車, manager), (p.GetComponent<Chess>()!.chessType, p.GetComponent<Chess>()!.chessManager)));
         Assert.All(chariots, p => Assert.Same(p, p.GetComponent<Chess>()!.plant));
     }
+
+    [Fact]
+    public void The_glove_will_not_lift_the_general()
+    {
+        var manager = Level();
+        var at = manager.将!.plant!.FootPoint + new Vector3(0, 0.5f, 0);
+        var screen = Camera.main!.WorldToScreenPoint(at);
+        world.Input.MoveMouse(screen.X, screen.Y);
+        world.Step();
+        Mouse.Instance!.TryToPickPlant();
+        Assert.Null(Mouse.Instance.thePlantOnGlove);
+        Assert.Equal("该模式不能移动需要保护的植物", GameWorld.Message);
+        Assert.Equal((0, 4), (manager.将!.Column, manager.将.Row));
+    }
 }
