@@ -12,7 +12,7 @@ public static class DirectionKeys
     {
         var holder = UIFactory.CreateRect("Inputs", root, new Vector2(360, 250));
         holder.anchorMin = holder.anchorMax = holder.pivot = new Vector2(1, 0);
-        holder.anchoredPosition = new Vector2(-30, 90);
+        holder.anchoredPosition = new Vector2(-30, 120);
         Key(holder, "Up", "W", KeyCode.W, new Vector2(0, 60));
         Key(holder, "Left", "A", KeyCode.A, new Vector2(-120, -60));
         Key(holder, "Down", "S", KeyCode.S, new Vector2(0, -60));
