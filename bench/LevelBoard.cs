@@ -206,6 +206,7 @@ public static class LevelLoop
         ["fruit"] = FlyingGamesBench.MakeFruit,
         ["bricks"] = FlyingGamesBench.MakeBricks,
         ["chain"] = FlyingGamesBench.MakeChain,
+        ["match3"] = PuzzleBench.MakeCascade,
     };
 
     public static void Run(string[] args)

@@ -43,6 +43,7 @@ public static class ArtRegistry
         RhythmArt.Install();
         JigsawArt.Install();
         FlyingGameArt.Install();
+        MinigameArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

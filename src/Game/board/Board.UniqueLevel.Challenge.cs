@@ -108,6 +108,7 @@ public partial class Board
             b.boardTag.isBejeweled = true;
             b.NoChoice();
             b.timeUntilNextWave = 3;
+            b.gameObject.AddComponent<BejeweledManager>().board = b;
         }, ChallengeLevel.Bejeweled),
         Row(b => { b.timeUntilNextWave = 3; b.NoChoice(); b.boardTag.isGardenBattle = true; }, ChallengeLevel.NewGarden),
         Row(b => { b.theSun = 3000; b.AllTravelPlants(); }, ChallengeLevel.TravelAll),
@@ -195,7 +196,14 @@ public partial class Board
         }, ChallengeLevel.HammerZombie2),
         Row(b => b.boardTag.fastZombie = true, ChallengeLevel.FastZombie),
         Row(b => b.boardTag.isHugeGravity = true, ChallengeLevel.HugeGravity),
-        Row(b => { b.boardTag.isSnake = true; b.NoBank(); b.NoChoice(); b.NoInterlude(); }, ChallengeLevel.Snake),
+        Row(b =>
+        {
+            b.boardTag.isSnake = true;
+            b.NoBank();
+            b.NoChoice();
+            b.NoInterlude();
+            b.gameObject.AddComponent<SnakeManager>().board = b;
+        }, ChallengeLevel.Snake),
         Row(b => { b.Conveyor(); b.boardTag.isSquash = true; }, ChallengeLevel.SeriousSquash2),
         Row(b => b.ZombieBattleSetUp(), ChallengeLevel.ZombieBattle, ChallengeLevel.ZombieBattle2),
         Row(b =>
@@ -206,6 +214,7 @@ public partial class Board
             b.NoBank();
             b.boardTag.is2048 = true;
             b.showPlantHealth = 1;
+            b.gameObject.AddComponent<Game2048Manager>().board = b;
         }, ChallengeLevel.Game2048),
         Row(b =>
         {
@@ -214,6 +223,7 @@ public partial class Board
             b.AllTravelPlants();
             b.boardTag.isDrawCards = true;
             b.NoChoice();
+            b.gameObject.AddComponent<DrawCardManager>();
         }, ChallengeLevel.DrawCards),
         Row(b => b.NoChoice(), ChallengeLevel.River),
         Row(b => { b.boardTag.isFruitNinjia = true; b.FruitSetUp(); }, ChallengeLevel.FruitNinjia),
@@ -257,7 +267,13 @@ public partial class Board
             b.config.zombieSpeedMultiplier = 2;
         }, ChallengeLevel.BambooCrash),
         Row(b => { b.Conveyor(); b.config.zombieSpeedMultiplier = 2; }, ChallengeLevel.CharredZombie),
-        Row(b => { b.SetRedLine(4); b.boardTag.isFlagGame = true; b.thePoints = 0; }, ChallengeLevel.FlagGame),
+        Row(b =>
+        {
+            b.SetRedLine(4);
+            b.boardTag.isFlagGame = true;
+            b.thePoints = 0;
+            b.gameObject.AddComponent<FlagGameManager>().board = b;
+        }, ChallengeLevel.FlagGame),
         Row(b => { b.theSun = 1500; b.NoChoice(); b.AllTravelPlants(); b.SuperRandom(); }, ChallengeLevel.TreasureMiner),
         Row(b => b.TreasureSetUp(), ChallengeLevel.TreasureLevel1, ChallengeLevel.TreasureLevel2),
         Row(b => { b.TreasureSetUp(); b.AllTravelPlants(); }, ChallengeLevel.TreasureLevel3, ChallengeLevel.TreasureLevel4),
@@ -285,6 +301,7 @@ public partial class Board
             b.NoChoice();
             b.timeUntilNextWave = 3;
             b.maxMatchCount = 300;
+            b.gameObject.AddComponent<BejeweledManager>().board = b;
         }, ChallengeLevel.Bejeweled2),
         Row(b =>
         {

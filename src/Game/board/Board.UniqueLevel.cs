@@ -91,6 +91,9 @@ public partial class Board
         AddRules((board, below) => new BrickRules(board, below));
         AddRules((board, below) => new BilliardRules(board, below));
         AddRules((board, below) => new BubbleRules(board, below));
+        AddRules((board, below) => new BejeweledRules(board, below));
+        AddRules((board, below) => new MinesweeperRules(board, below));
+        AddRules((board, below) => new ChessRules(board, below));
     }
 
     void AdvantureSetUp(int number)

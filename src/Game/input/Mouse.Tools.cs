@@ -269,6 +269,10 @@ public partial class Mouse
             GloveOnOwnCell(plant, b);
             return;
         }
+        if (!b.rules.GloveMayMove(plant, col, row))
+        {
+            return;
+        }
         var moved = factory.SetPlant(col, row, thePlantTypeOnMouse, plant);
         if (moved == null)
         {
@@ -284,6 +288,7 @@ public partial class Mouse
             glove.CD = light && glove.fullCD > 0 ? glove.fullCD * 2 / 3 : 0;
         }
         ClearItemOnMouse(true);
+        b.rules.OnGloveMoved(moved);
     }
 
     /// <summary>

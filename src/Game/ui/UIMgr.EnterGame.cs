@@ -213,7 +213,13 @@ public static partial class UIMgr
             EnterExploreMenu();
             return;
         }
+        int challengePage = LevelSelectPages.PageOf(GameAPP.theBoardType, GameAPP.theBoardLevel);
         EnterChallengeMenu();
+        // The level select opens on the page of the level just left.
+        if (challengePage > 0 && GameAPP.UIManager?.Peak().FirstOrDefault(m => m is ChallengeMenu) is ChallengeMenu { levelCtrl: { } pages })
+        {
+            pages.ChangePage(challengePage);
+        }
         if (starAdventure)
         {
             AdvantureMenu.Open();

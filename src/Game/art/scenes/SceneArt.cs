@@ -85,6 +85,10 @@ public static class SceneArt
         {
             RiverArt.Add(root.transform);
         }
+        if (scene == SceneType.Chess)
+        {
+            ChessLook.AddScene(root.transform);
+        }
         return root;
     }
 }

@@ -233,16 +233,20 @@ public class ScaryPot : GridItem
     /// <summary>Breaks the vase at once, once, releasing what it holds.</summary>
     public void OnHitted()
     {
-        if (hit || board == null)
+        if (hit || board == null || !board.rules.VaseMayBreak(this))
         {
             return;
         }
         hit = true;
         GameAPP.PlaySound(SoundType.VaseBreaking, 0.5f);
-        Release();
+        if (!board.rules.ReleasesVase(this))
+        {
+            Release();
+        }
         var shards = transform.childCount > 0 ? transform.GetChild(0) : null;
         var owner = board;
         Die();
+        owner.rules.OnVaseBroken(this);
         if (Lawnf.GetScaryPotNum(owner) == 0 && owner.rules.VaseBreaker)
         {
             owner.StartCoroutine(AllHit());

@@ -322,8 +322,11 @@ public static class MapData_cs
             case SceneExtraKind.LavaEnvironment:
                 board.boardEnvironment = new LavaEnvironment(board);
                 break;
-            default:
-                // The chess manager: added here once its component exists.
+            case SceneExtraKind.ChessManager:
+                if (board.GetComponent<ChessManager>() == null)
+                {
+                    board.gameObject.AddComponent<ChessManager>().board = board;
+                }
                 break;
         }
     }

@@ -216,6 +216,8 @@ public static class ShootingData
             if (factory.SetPlant(column, row, newType, null, default, true, true) is { } created)
             {
                 made.Add(created);
+                // A chess piece keeps its role in its new plant.
+                b.rules.OnPlantReplaced(plant, created);
             }
         }
         b.UseSun(card.theSeedCost);

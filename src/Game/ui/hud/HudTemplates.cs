@@ -160,6 +160,8 @@ public static class HudTemplates
             hud.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");
             hud.selectCardGroupLayout = chooser.transform.Find("Panel/SelectCardGroupLayout");
         }
+        hud.DrawCardsHead = DrawCardPanel.Build(root);
+        hud.Inputs = DirectionKeys.Build(root);
         return root.gameObject;
     }
 

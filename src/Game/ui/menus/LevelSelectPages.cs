@@ -12,6 +12,9 @@ public static class LevelSelectPages
     /// <summary>The first and last levels of the later challenge pages.</summary>
     public const int ShootingPageFirst = 130, LastChallenge = 174;
 
+    /// <summary>The challenges after the fourth page's last, up to the one before the rhythm game, on page 7.</summary>
+    public const int LatePageChallenges = 12;
+
     /// <summary>The adventure rows, nine levels each, by the scene they play on.</summary>
     public static readonly string[] AdventureRows = { "白天", "黑夜", "泳池", "浓雾", "屋顶" };
 
@@ -42,6 +45,29 @@ public static class LevelSelectPages
         return c.image;
     }
 
+    /// <summary>The page that holds a challenge level's button; 0 (the adventure page) for any other level.</summary>
+    public static int PageOf(LevelType type, int level)
+    {
+        if (type != LevelType.Challenge || level < 1)
+        {
+            return 0;
+        }
+        if (Array.IndexOf(s_laterChallenges, (ChallengeLevel)level) >= 0)
+        {
+            return 4;
+        }
+        return level switch
+        {
+            <= 2 * ChallengesPerPage => (level - 1) / ChallengesPerPage + 1,
+            < 3 * ChallengesPerPage + 1 => 5,
+            < ShootingPageFirst => 6,
+            < ShootingPageFirst + ChallengesPerPage => 3,
+            <= LastChallenge => 4,
+            <= LastChallenge + LatePageChallenges => 7,
+            _ => 0,
+        };
+    }
+
     public static GameObject Build()
     {
         var (root, menu, pages, ctrl) = Frame<ChallengeMenu>("ChallengeMenu");
@@ -53,9 +79,11 @@ public static class LevelSelectPages
         ChallengePage(pages, 3, ShootingPageFirst);
         var lastPage = ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
         LaterChallenges(lastPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
-        // The challenges between the second page and the shooting page: billiards and the other later games.
+        // The challenges between the second page and the shooting page (the lawn minigames, billiards and the
+        // other later games), and those after the fourth page's last.
         ChallengePage(pages, 5, 1 + 2 * ChallengesPerPage);
         ChallengePage(pages, 6, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage);
+        ChallengePage(pages, 7, LastChallenge + 1, LatePageChallenges);
         ctrl.ChangePage(0);
 
         PageCommands(root, ctrl);

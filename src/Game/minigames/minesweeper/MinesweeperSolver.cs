@@ -1,0 +1,536 @@
+namespace Lawnguard;
+
+/// <summary>
+/// Decides whether a mine layout can be cleared from a first cell by reasoning alone, as a careful player would:
+/// it opens cells in a private copy of the game and reads their numbers from the true layout. Every call makes its
+/// own state and lists and keeps nothing afterwards, so calls are independent and the same question always gets
+/// the same answer. Cells in lists are (column, row); grids are indexed [row, column].
+/// </summary>
+public static class MinesweeperSolver
+{
+    /// <summary>Frontiers of this many cells or more are not enumerated.</summary>
+    public const int EnumerationLimit = 16;
+
+    /// <summary>The solver's view of the game.</summary>
+    public sealed class GameState
+    {
+        public readonly bool[,] revealed;
+        public readonly bool[,] flagged;
+        public readonly int[,] revealedNumbers;
+        public readonly int rows, cols;
+
+        // The call's own work lists: the flood's queue and the constraints of the rounds, refilled each round.
+        internal readonly Queue<(int r, int c)> queue = new();
+        internal readonly List<Constraint> round = new();
+        internal readonly List<Constraint> spare = new();
+
+        public GameState(int rows, int cols)
+        {
+            this.rows = rows;
+            this.cols = cols;
+            revealed = new bool[rows, cols];
+            flagged = new bool[rows, cols];
+            revealedNumbers = new int[rows, cols];
+            for (int r = 0; r < rows; r++)
+            {
+                for (int c = 0; c < cols; c++)
+                {
+                    revealedNumbers[r, c] = -1;
+                }
+            }
+        }
+
+        /// <summary>A deep copy of another state.</summary>
+        public GameState(GameState other)
+        {
+            rows = other.rows;
+            cols = other.cols;
+            revealed = (bool[,])other.revealed.Clone();
+            flagged = (bool[,])other.flagged.Clone();
+            revealedNumbers = (int[,])other.revealedNumbers.Clone();
+        }
+
+        public bool IsAllSafeCellsRevealed(bool[,] mineGrid) => GetUnrevealedSafeCount(mineGrid) == 0;
+
+        public int GetUnrevealedSafeCount(bool[,] mineGrid)
+        {
+            int count = 0;
+            for (int r = 0; r < mineGrid.GetLength(0); r++)
+            {
+                for (int c = 0; c < mineGrid.GetLength(1); c++)
+                {
+                    if (!mineGrid[r, c] && !(r < rows && c < cols && revealed[r, c]))
+                    {
+                        count++;
+                    }
+                }
+            }
+            return count;
+        }
+    }
+
+    /// <summary>The closed, unflagged neighbours of one opened number and how many of them are mines.</summary>
+    public sealed class Constraint
+    {
+        public readonly List<(int x, int y)> variables;
+        public int sum { get; private set; }
+
+        /// <summary>The number cell the constraint comes from; two constraints share no cell when these are over two apart.</summary>
+        public int row { get; private set; } = -1;
+
+        public int col { get; private set; } = -1;
+
+        // Refills a constraint of an earlier round of the same call.
+        internal void Reset(int newSum, int newRow, int newCol)
+        {
+            sum = newSum;
+            row = newRow;
+            col = newCol;
+        }
+
+        public Constraint(List<(int x, int y)> variables, int sum)
+        {
+            this.variables = variables;
+            this.sum = sum;
+        }
+
+        public Constraint(List<(int x, int y)> variables, int sum, int row, int col)
+            : this(variables, sum)
+        {
+            this.row = row;
+            this.col = col;
+        }
+
+        /// <summary>Whether the two may share a cell: always for constraints of unknown origin.</summary>
+        public bool MayMeet(Constraint other) =>
+            row < 0 || other.row < 0 || (Math.Abs(row - other.row) <= 2 && Math.Abs(col - other.col) <= 2);
+    }
+
+    public static bool IsSolvable(bool[,]? mineGrid, int firstRow, int firstCol)
+    {
+        if (mineGrid == null)
+        {
+            return false;
+        }
+        int rows = mineGrid.GetLength(0), cols = mineGrid.GetLength(1);
+        var state = new GameState(rows, cols);
+        if (!OpenCell(firstRow, firstCol, state, mineGrid))
+        {
+            return false;
+        }
+        CascadeOpenZeroCells(firstRow, firstCol, state, mineGrid);
+        int rounds = 2 * rows * cols;
+        for (int round = 0; round < rounds; round++)
+        {
+            var constraints = BuildConstraints(state);
+            if (constraints.Count == 0)
+            {
+                break;
+            }
+            bool changed = ApplyConstraintPropagation(constraints, state, mineGrid)
+                || ApplyAdvancedInference(constraints, state, mineGrid)
+                || ApplyOverlapInference(constraints, state, mineGrid)
+                || ApplyTrueProbabilityInference(constraints, state, mineGrid);
+            if (!changed)
+            {
+                break;
+            }
+        }
+        return state.IsAllSafeCellsRevealed(mineGrid);
+    }
+
+    /// <summary>Opens a cell unless it is a mine; true when it is open afterwards.</summary>
+    public static bool OpenCell(int row, int col, GameState state, bool[,] mineGrid)
+    {
+        if (row < 0 || col < 0 || row >= state.rows || col >= state.cols)
+        {
+            return false;
+        }
+        if (state.revealed[row, col])
+        {
+            return true;
+        }
+        if (mineGrid[row, col])
+        {
+            return false;
+        }
+        state.revealed[row, col] = true;
+        state.revealedNumbers[row, col] = CountSurroundingMines(mineGrid, row, col);
+        return true;
+    }
+
+    /// <summary>Opens outward, breadth first, from a zero.</summary>
+    public static void CascadeOpenZeroCells(int startRow, int startCol, GameState state, bool[,] mineGrid)
+    {
+        if (state.revealedNumbers[startRow, startCol] != 0)
+        {
+            return;
+        }
+        var queue = state.queue;
+        queue.Clear();
+        queue.Enqueue((startRow, startCol));
+        while (queue.Count > 0)
+        {
+            var (r, c) = queue.Dequeue();
+            for (int nr = r - 1; nr <= r + 1; nr++)
+            {
+                for (int nc = c - 1; nc <= c + 1; nc++)
+                {
+                    if ((nr == r && nc == c) || nr < 0 || nc < 0 || nr >= state.rows || nc >= state.cols || state.revealed[nr, nc])
+                    {
+                        continue;
+                    }
+                    if (OpenCell(nr, nc, state, mineGrid) && state.revealedNumbers[nr, nc] == 0)
+                    {
+                        queue.Enqueue((nr, nc));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The constraints of every opened number in row-major order, in a new list.</summary>
+    public static List<Constraint> BuildConstraintsFromRevealed(GameState state) => new(BuildConstraints(state));
+
+    // The round's constraints into the state's own list; the constraints of the round before are refilled, not made again.
+    static List<Constraint> BuildConstraints(GameState state)
+    {
+        var constraints = state.round;
+        state.spare.AddRange(constraints);
+        constraints.Clear();
+        for (int r = 0; r < state.rows; r++)
+        {
+            for (int c = 0; c < state.cols; c++)
+            {
+                if (!state.revealed[r, c] || state.revealedNumbers[r, c] <= 0)
+                {
+                    continue;
+                }
+                int flaggedCount = 0, closed = 0;
+                for (int nr = r - 1; nr <= r + 1; nr++)
+                {
+                    for (int nc = c - 1; nc <= c + 1; nc++)
+                    {
+                        if ((nr == r && nc == c) || nr < 0 || nc < 0 || nr >= state.rows || nc >= state.cols)
+                        {
+                            continue;
+                        }
+                        if (state.flagged[nr, nc])
+                        {
+                            flaggedCount++;
+                        }
+                        else if (!state.revealed[nr, nc])
+                        {
+                            closed++;
+                        }
+                    }
+                }
+                int remaining = state.revealedNumbers[r, c] - flaggedCount;
+                if (closed == 0 || remaining < 0 || remaining > closed)
+                {
+                    continue;
+                }
+                Constraint constraint;
+                if (state.spare.Count > 0)
+                {
+                    constraint = state.spare[^1];
+                    state.spare.RemoveAt(state.spare.Count - 1);
+                    constraint.variables.Clear();
+                }
+                else
+                {
+                    constraint = new Constraint(new List<(int x, int y)>(8), 0);
+                }
+                constraint.Reset(remaining, r, c);
+                for (int nr = r - 1; nr <= r + 1; nr++)
+                {
+                    for (int nc = c - 1; nc <= c + 1; nc++)
+                    {
+                        if (!((nr == r && nc == c) || nr < 0 || nc < 0 || nr >= state.rows || nc >= state.cols)
+                            && !state.flagged[nr, nc] && !state.revealed[nr, nc])
+                        {
+                            constraint.variables.Add((nc, nr));
+                        }
+                    }
+                }
+                constraints.Add(constraint);
+            }
+        }
+        return constraints;
+    }
+
+    // Opens a closed cell (a mine stays closed) and floods from a zero; true when it newly opened.
+    static bool Open((int x, int y) cell, GameState state, bool[,] mineGrid)
+    {
+        if (state.revealed[cell.y, cell.x] || !OpenCell(cell.y, cell.x, state, mineGrid))
+        {
+            return false;
+        }
+        CascadeOpenZeroCells(cell.y, cell.x, state, mineGrid);
+        return true;
+    }
+
+    static bool Flag((int x, int y) cell, GameState state)
+    {
+        if (state.flagged[cell.y, cell.x])
+        {
+            return false;
+        }
+        state.flagged[cell.y, cell.x] = true;
+        return true;
+    }
+
+    static bool OpenAll(List<(int x, int y)> cells, GameState state, bool[,] mineGrid)
+    {
+        bool changed = false;
+        foreach (var cell in cells)
+        {
+            changed |= Open(cell, state, mineGrid);
+        }
+        return changed;
+    }
+
+    static bool FlagAll(List<(int x, int y)> cells, GameState state)
+    {
+        bool changed = false;
+        foreach (var cell in cells)
+        {
+            changed |= Flag(cell, state);
+        }
+        return changed;
+    }
+
+    /// <summary>All of a constraint's cells are mines, or none are.</summary>
+    public static bool ApplyConstraintPropagation(List<Constraint> constraints, GameState state, bool[,] mineGrid)
+    {
+        bool changed = false;
+        foreach (var constraint in constraints)
+        {
+            if (constraint.variables.Count == constraint.sum && constraint.sum > 0)
+            {
+                changed |= FlagAll(constraint.variables, state);
+            }
+            else if (constraint.sum == 0)
+            {
+                changed |= OpenAll(constraint.variables, state, mineGrid);
+            }
+        }
+        return changed;
+    }
+
+    /// <summary>One constraint's cells inside another's: the difference holds the difference of their sums.</summary>
+    public static bool ApplyAdvancedInference(List<Constraint> constraints, GameState state, bool[,] mineGrid)
+    {
+        bool changed = false;
+        for (int i = 0; i < constraints.Count; i++)
+        {
+            for (int j = i + 1; j < constraints.Count; j++)
+            {
+                if (!constraints[i].MayMeet(constraints[j]))
+                {
+                    continue;
+                }
+                changed |= Subset(constraints[i], constraints[j], state, mineGrid);
+                changed |= Subset(constraints[j], constraints[i], state, mineGrid);
+            }
+        }
+        return changed;
+    }
+
+    // The cells of B outside A are listed only when a rule acts on them.
+    static bool Subset(Constraint a, Constraint b, GameState state, bool[,] mineGrid)
+    {
+        if (!IsSubset(a.variables, b.variables))
+        {
+            return false;
+        }
+        int rest = b.variables.Count - a.variables.Count;
+        if (a.sum == b.sum)
+        {
+            return rest > 0 && OpenAll(Difference(b.variables, a.variables), state, mineGrid);
+        }
+        if (a.sum < b.sum && rest == b.sum - a.sum)
+        {
+            return FlagAll(Difference(b.variables, a.variables), state);
+        }
+        return false;
+    }
+
+    /// <summary>Two overlapping constraints whose own parts are full, or whose larger own part holds the difference.</summary>
+    public static bool ApplyOverlapInference(List<Constraint> constraints, GameState state, bool[,] mineGrid)
+    {
+        bool changed = false;
+        for (int i = 0; i < constraints.Count; i++)
+        {
+            for (int j = i + 1; j < constraints.Count; j++)
+            {
+                var a = constraints[i];
+                var b = constraints[j];
+                if (!a.MayMeet(b))
+                {
+                    continue;
+                }
+                int shared = SharedCount(a.variables, b.variables);
+                if (shared == 0)
+                {
+                    continue;
+                }
+                int onlyA = a.variables.Count - shared, onlyB = b.variables.Count - shared;
+                if (onlyA >= 1 && onlyB >= 1 && onlyA == a.sum && onlyB == b.sum)
+                {
+                    changed |= OpenAll(Intersection(a.variables, b.variables), state, mineGrid);
+                }
+                if (onlyB >= 1 && a.sum < b.sum && onlyB == b.sum - a.sum)
+                {
+                    changed |= FlagAll(Difference(b.variables, a.variables), state);
+                }
+                if (onlyA >= 1 && a.sum > b.sum && onlyA == a.sum - b.sum)
+                {
+                    changed |= FlagAll(Difference(a.variables, b.variables), state);
+                }
+            }
+        }
+        return changed;
+    }
+
+    static int SharedCount(List<(int x, int y)> list1, List<(int x, int y)> list2)
+    {
+        int count = 0;
+        foreach (var cell in list1)
+        {
+            if (Has(list2, cell))
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Every assignment of a small frontier tried: cells that are never, or always, a mine are settled.</summary>
+    public static bool ApplyTrueProbabilityInference(List<Constraint> constraints, GameState state, bool[,] mineGrid)
+    {
+        var frontier = new List<(int x, int y)>();
+        foreach (var constraint in constraints)
+        {
+            foreach (var cell in constraint.variables)
+            {
+                if (!frontier.Contains(cell))
+                {
+                    frontier.Add(cell);
+                }
+            }
+        }
+        int n = frontier.Count;
+        if (n == 0 || n >= EnumerationLimit)
+        {
+            return false;
+        }
+        // Each constraint as a bit mask over the frontier, so an assignment is checked with one popcount each.
+        var masks = new int[constraints.Count];
+        for (int k = 0; k < constraints.Count; k++)
+        {
+            foreach (var cell in constraints[k].variables)
+            {
+                masks[k] |= 1 << frontier.IndexOf(cell);
+            }
+        }
+        var mineCounts = new int[n];
+        int valid = 0;
+        for (int assignment = 0; assignment < 1 << n; assignment++)
+        {
+            bool ok = true;
+            for (int k = 0; k < masks.Length && ok; k++)
+            {
+                ok = System.Numerics.BitOperations.PopCount((uint)(assignment & masks[k])) == constraints[k].sum;
+            }
+            if (!ok)
+            {
+                continue;
+            }
+            valid++;
+            for (int bit = 0; bit < n; bit++)
+            {
+                if ((assignment & (1 << bit)) != 0)
+                {
+                    mineCounts[bit]++;
+                }
+            }
+        }
+        if (valid == 0)
+        {
+            return false;
+        }
+        bool changed = false;
+        for (int bit = 0; bit < n; bit++)
+        {
+            float p = mineCounts[bit] / (float)valid;
+            if (p == 0f)
+            {
+                changed |= Open(frontier[bit], state, mineGrid);
+            }
+            else if (p == 1f)
+            {
+                changed |= Flag(frontier[bit], state);
+            }
+        }
+        return changed;
+    }
+
+    // Membership by value, without the general comparer: the solver's hottest question.
+    static bool Has(List<(int x, int y)> list, (int x, int y) cell)
+    {
+        foreach (var other in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list))
+        {
+            if (other.x == cell.x && other.y == cell.y)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    public static int CountSurroundingMines(bool[,] mineGrid, int row, int col) => MinesweeperHelper.CountSurroundingMines(mineGrid, row, col);
+
+    public static bool IsSubset(List<(int x, int y)> list1, List<(int x, int y)> list2)
+    {
+        // Lists hold distinct cells, so a longer list cannot lie inside a shorter one.
+        if (list1.Count > list2.Count)
+        {
+            return false;
+        }
+        foreach (var cell in list1)
+        {
+            if (!Has(list2, cell))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    public static List<(int x, int y)> Difference(List<(int x, int y)> list1, List<(int x, int y)> list2)
+    {
+        var result = new List<(int x, int y)>();
+        foreach (var cell in list1)
+        {
+            if (!Has(list2, cell))
+            {
+                result.Add(cell);
+            }
+        }
+        return result;
+    }
+
+    public static List<(int x, int y)> Intersection(List<(int x, int y)> list1, List<(int x, int y)> list2)
+    {
+        var result = new List<(int x, int y)>();
+        foreach (var cell in list1)
+        {
+            if (Has(list2, cell))
+            {
+                result.Add(cell);
+            }
+        }
+        return result;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The vase duel's board component: right-click vase placing (a vase holding a random zombie on the clicked cell),
+/// random card slots (every card takes a random plant each frame), and the arrow keys that speed the game up or
+/// slow it down. It puts up the duel's row of buttons.
+/// </summary>
+public class PVPScareyPot : MinigameManager<PVPScareyPot>
+{
+    public const float SpeedStep = 0.2f;
+
+    public bool rightPutPot;
+    public bool randomCard;
+    public Board? board;
+    List<PlantType>? _randomPlants;
+    List<ZombieType>? _zombies;
+
+    public override void Start()
+    {
+        board ??= GetComponent<Board>();
+        if (board != null)
+        {
+            PVPPotBtn.BuildRow(board);
+        }
+    }
+
+    public override void Update()
+    {
+        if (GameAPP.theGameStatus != GameStatus.InGame || board == null)
+        {
+            return;
+        }
+        if (Input.GetKeyDown(KeyCode.RightArrow))
+        {
+            Time.timeScale += SpeedStep;
+        }
+        else if (Input.GetKeyDown(KeyCode.LeftArrow))
+        {
+            Time.timeScale = MathF.Max(SpeedStep, Time.timeScale - SpeedStep);
+        }
+        if (randomCard && InGameUI.Instance is { } hud)
+        {
+            _randomPlants ??= Lawnf.GetRandomPlant();
+            foreach (var card in hud.Cards)
+            {
+                if (_randomPlants.Count > 0)
+                {
+                    card.thePlantType = _randomPlants[Random.Range(0, _randomPlants.Count)];
+                    card.ChangeCardSprite();
+                }
+            }
+        }
+        if (rightPutPot && Input.GetMouseButtonDown(1) && Mouse.Instance is { } mouse && mouse.theItemOnMouse == null)
+        {
+            PutPot(mouse.theMouseColumn, mouse.theMouseRow);
+        }
+    }
+
+    /// <summary>A vase holding a random zombie on a free lawn cell.</summary>
+    public void PutPot(int column, int row)
+    {
+        if (board == null || column < 0 || row < 0 || column >= board.columnNum || row >= board.rowNum
+            || board.gridSystem.HasPot(column, row) || board.gridSystem.HasPlant(column, row))
+        {
+            return;
+        }
+        _zombies ??= new List<ZombieType> { ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, ZombieType.FootballZombie };
+        if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot_zombie) is ScaryPot pot)
+        {
+            pot.theZombieType = _zombies[Random.Range(0, _zombies.Count)];
+        }
+    }
+}

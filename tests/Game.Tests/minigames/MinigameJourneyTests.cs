@@ -1,0 +1,179 @@
+namespace Lawnguard.Tests.Minigames;
+
+using P = PlantType;
+
+/// <summary>
+/// Each lawn puzzle from the title screen: the challenge button on its page, one player action that shows the
+/// puzzle's own effect, the pause menu, and back out to the title screen.
+/// </summary>
+public class MinigameJourneyTests
+{
+    public static TheoryData<int, int> Levels => new()
+    {
+        // level, challenge page (0 is the adventure page)
+        { 100, 5 }, { 122, 6 }, { 127, 6 }, { 131, 3 }, { 135, 3 }, { 136, 3 }, { 148, 3 }, { 165, 3 }, { 178, 7 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_puzzle_is_entered_by_its_button_played_paused_and_left(int level, int page)
+    {
+        using var game = new MenuWorld(level);
+        GameAPP.config.disablelevelTutor = true;
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        for (int i = 0; i < page; i++)
+        {
+            game.Click(menu, "Next");
+        }
+        game.Click(menu, $"Board/Pages/Challenge{page}/Slot{level}/Level{level}/Button");
+        Board board;
+        if (level == 148)
+        {
+            board = game.StartFromChooser(P.Peashooter);
+        }
+        else
+        {
+            game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
+            board = Board.Instance!;
+        }
+        Assert.Equal((LevelType.Challenge, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+        board.timeUntilNextWave = 1e6f;
+        game.Step(3);
+
+        Act(game, board, level);
+
+        UIMgr.EnterPauseMenu();
+        game.Step();
+        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
+        game.Click(pause, "Panel/Quit");
+        game.Click(MenuWorld.Top, "Panel/Confirm");
+        game.Step(2);
+        Assert.False(board.Exists());
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void A_puzzle_runs_against_its_own_waves_and_still_shows_its_effect(int level, int page)
+    {
+        Assert.InRange(page, 3, 7);
+        using var game = new MenuWorld(level + 1);
+        GameAPP.config.disablelevelTutor = true;
+        Board board;
+        if (level == 148)
+        {
+            UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
+            board = game.StartFromChooser(P.Peashooter);
+        }
+        else
+        {
+            board = game.EnterGame(LevelType.Challenge, level);
+        }
+        board.timeUntilNextWave = Math.Min(board.timeUntilNextWave, 2f);
+        game.RunFor(8f);
+        Assert.True(board.Exists());
+        Act(game, board, level);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Every_challenge_button_stands_on_the_page_a_won_level_returns_to()
+    {
+        using var game = new MenuWorld(7);
+        UIMgr.EnterChallengeMenu();
+        game.Step();
+        var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        for (int level = 1; level <= LevelSelectPages.LastChallenge + LevelSelectPages.LatePageChallenges + 1; level++)
+        {
+            int page = LevelSelectPages.PageOf(LevelType.Challenge, level);
+            Assert.NotNull(menu.transform.Find($"Board/Pages/Challenge{page}/Slot{level}/Level{level}/Button"));
+        }
+        foreach (var (level, page) in Levels.Select(row => ((int)row[0], (int)row[1])))
+        {
+            GameAPP.theBoardType = LevelType.Challenge;
+            GameAPP.theBoardLevel = level;
+            UIMgr.BackToMenu();
+            game.Step();
+            var back = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+            Assert.Equal(page, back.levelCtrl!.currentPage);
+        }
+    }
+
+    static void Act(MenuWorld game, Board board, int level)
+    {
+        switch (level)
+        {
+            case 100 or 165:
+                var manager = BejeweledManager.Instance!;
+                game.StepUntil(() => manager.plantToFall.Count == 0 && Lawnf.GetAllPlants().Count > 0, 10);
+                var plant = Lawnf.Get1x1Plants(0, 0)[0];
+                var from = GameWorld.Foot(plant) + new Vector3(0, 0.3f, 0);
+                var screen = Camera.main!.WorldToScreenPoint(from);
+                game.Input.MoveMouse(screen.X, screen.Y);
+                game.Step();
+                game.Input.PressMouse();
+                game.Step();
+                var to = Camera.main!.WorldToScreenPoint(from + new Vector3(1f, 0, 0));
+                game.Input.MoveMouse(to.X, to.Y);
+                game.Step();
+                Assert.True(manager.fakeMoving || manager.plantToMove.Count > 0 || plant.thePlantColumn == 1);
+                game.Input.ReleaseMouse();
+                game.Run(0.5f);
+                break;
+            case 122:
+                var zombie = game.Zombie(2, 5f, still: true);
+                game.Tap(KeyCode.Y);
+                game.Step();
+                Assert.True(GameWorld.Gone(zombie));
+                break;
+            case 127:
+                game.Tap(KeyCode.A);
+                Assert.Equal(SnakeManager.Direction.Left, SnakeManager.Instance!.direction);
+                break;
+            case 131:
+                var chess = ChessManager.Instance!;
+                board.theSun = 100;
+                var buy = InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.BuyStep);
+                buy.ClickedEvent();
+                Assert.Equal(2, chess.restMoveTimes);
+                Assert.Equal(0, board.theSun);
+                break;
+            case 135:
+                var tiles = Game2048Manager.Instance!;
+                for (int i = 0; i < 8 && Lawnf.GetAllPlants().Count == 2; i++)
+                {
+                    game.Tap(i % 2 == 0 ? KeyCode.A : KeyCode.D);
+                    game.StepUntil(() => !tiles.isAnimating, 3);
+                }
+                // A push that changed the square brought a third tile (or fused the two into a four).
+                Assert.True(Lawnf.GetAllPlants().Count(p => !p.dying) >= 3 || Lawnf.GetAllPlants().Any(p => !p.dying && p.thePlantMaxHealth >= 4));
+                break;
+            case 136:
+                board.theSun = 100;
+                InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_single).ClickedEvent();
+                var draws = DrawCardManager.Instance!;
+                Assert.True(draws.pullCountSinceLastUlti == 1 || draws.lastPullWasUlti);
+                Assert.Contains(InGameUI.Instance!.Cards, c => c is not SpecialCard && c.useLimited);
+                break;
+            case 148:
+                var flag = FlagGameManager.Instance!.flags[1];
+                for (int i = 0; i < 2; i++)
+                {
+                    var hypno = game.Zombies.SetZombieWithMindControl(flag.theRow, ZombieType.NormalZombie, flag.transform.position.X)!;
+                    hypno.theOriginSpeed = 0;
+                }
+                game.Step(5);
+                Assert.Equal(Team.Player, flag.team);
+                break;
+            case 178:
+                var sweeper = MinesweeperManager.Instance!;
+                sweeper.GetPot(2, 2)!.Hitted();
+                game.Run(1f);
+                Assert.True(sweeper.hasGenerated);
+                Assert.True(sweeper.revealedSafeCells >= 9);
+                break;
+        }
+    }
+}
