@@ -222,7 +222,8 @@ public partial class RuntimeNodeUI : Behaviour, IPointerClickHandler, IBeginDrag
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (Editor == null || Editor.isDraggingMultiple || IsPointerOverInputField(eventData) || IsPointerOverPort(eventData))
+        // The release that ends a move also reports a click on the same widget: a move leaves the selection alone.
+        if (Editor == null || Editor.isDraggingMultiple || eventData.dragging || IsPointerOverInputField(eventData) || IsPointerOverPort(eventData))
         {
             return;
         }
