@@ -82,7 +82,7 @@ public class EventNodeContextMenu : Behaviour
     (GameObject item, Button? button, UIImage? image, UIText? label, RectTransform? childs) MakeItem(Transform parent, string caption)
     {
         var go = Instantiate(categoryItemPrefab!, parent);
-        var label = go.GetComponentInChildren<UIText>();
+        var label = Label(go.transform);
         if (label != null)
         {
             label.text = caption;
@@ -152,6 +152,7 @@ public class EventNodeContextMenu : Behaviour
         layout.cellSize = new Vector2(160, 40);
         layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
         layout.constraintCount = 2;
+        grid.sizeDelta = new Vector2(layout.cellSize.X * 2, grid.sizeDelta.Y);
         foreach (var entry in entries)
         {
             CreateNodeMenuItem(entry, grid);
@@ -272,7 +273,8 @@ public class EventNodeContextMenu : Behaviour
         for (int i = 0; i < item.childCount; i++)
         {
             var child = item.GetChild(i);
-            if (child.name != ChildsName && child.gameObject.GetComponentInChildren<UIText>() is { } text)
+            // Read off the object itself: the label of an item in a hidden list must be found too.
+            if (child.name != ChildsName && child.gameObject.GetComponent<UIText>() is { } text)
             {
                 return text;
             }

@@ -131,9 +131,10 @@ public static class NodeEditorLook
         var layout = childs.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.childForceExpandHeight = false;
         layout.childControlHeight = false;
+        layout.childForceExpandWidth = false;
+        layout.childControlWidth = false;
         var fit = childs.gameObject.AddComponent<ContentSizeFitter>();
         fit.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        fit.horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
         return image.gameObject;
     }
 
@@ -147,6 +148,8 @@ public static class NodeEditorLook
         var layout = panel.gameObject.AddComponent<VerticalLayoutGroup>();
         layout.childForceExpandHeight = false;
         layout.childControlHeight = false;
+        layout.childForceExpandWidth = false;
+        layout.childControlWidth = false;
         var fit = panel.gameObject.AddComponent<ContentSizeFitter>();
         fit.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var menu = root.gameObject.AddComponent<EventNodeContextMenu>();

@@ -100,7 +100,7 @@ public sealed class NodePage : IDisposable
         for (int i = 0; i < container.childCount; i++)
         {
             var child = container.GetChild(i);
-            if (child.gameObject.GetComponentInChildren<UIText>()?.text == caption)
+            if (child.Find("Label")?.gameObject.GetComponent<UIText>()?.text == caption)
             {
                 return child;
             }
