@@ -298,7 +298,8 @@ public partial class RuntimeNodeUI
             }
             InGameText.Instance?.ShowText(KeyPrompt, 3, false);
             wait.locked = true;
-            StartCoroutine(WaitSettingKey(wait.token, key =>
+            // The wait runs on the editor, which outlives this widget, so a wait cut short by the widget's end is told.
+            ((Behaviour?)Editor ?? this).StartCoroutine(WaitSettingKey(wait.token, key =>
             {
                 SetCaption(button, key.ToString());
                 n.targetKey = key;
