@@ -83,15 +83,27 @@ public class EventNodeCanvas : Behaviour, IBeginDragHandler, IDragHandler, IEndD
             panOffset = Vector2.Zero;
             contextMenu?.Hide();
         }
-        else if (eventData.button == PointerEventData.InputButton.Left && !IsPointerOverUI(eventData) && selectionRect != null)
+        else if (eventData.button == PointerEventData.InputButton.Left && selectionRect != null && PressedOnEmptySpace(eventData, out var start))
         {
             isBoxSelecting = true;
-            boxSelectionStart = boxSelectionEnd = GetPositionOnCanvas(eventData);
+            boxSelectionStart = start;
+            boxSelectionEnd = GetPositionOnCanvas(eventData);
             selectionRect.gameObject.SetActive(true);
             UpdateSelectionBox();
             selectionRect.transform.SetAsLastSibling();
             EventNodeDebug.Log("[EventNodeCanvas] 开始框选");
         }
+    }
+
+    /// <summary>
+    /// Whether the press that began this drag was on empty space, and where: a drag is reported only once the
+    /// pointer has travelled a little, and by then it may already be over a node it never started on.
+    /// </summary>
+    bool PressedOnEmptySpace(PointerEventData eventData, out Vector2 start)
+    {
+        var press = new PointerEventData(eventData.currentEventSystem) { position = eventData.pressPosition, button = eventData.button };
+        start = GetPositionOnCanvas(press);
+        return !IsPointerOverUI(press);
     }
 
     public void OnDrag(PointerEventData eventData)
@@ -174,7 +186,8 @@ public class EventNodeCanvas : Behaviour, IBeginDragHandler, IDragHandler, IEndD
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (!isDragging && !InsideMenu(eventData))
+        // The release that ends a pan or a box selection also reports a click here; it is no click on empty space.
+        if (!isDragging && !eventData.dragging && !InsideMenu(eventData))
         {
             if (eventData.button == PointerEventData.InputButton.Right)
             {
