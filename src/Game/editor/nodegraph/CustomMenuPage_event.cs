@@ -33,7 +33,10 @@ public class CustomMenuPage_event : Behaviour
         var root = UIFactory.CreateRect("EventPage", parent);
         UIFactory.Stretch(root);
         var page = root.gameObject.AddComponent<CustomMenuPage_event>();
-        var panel = UIFactory.CreateImage("NodeEditorPanel", root, new Color(0.12f, 0.13f, 0.16f, 0.97f));
+        // The page covers what lies below and keeps clicks from reaching it.
+        var backdrop = UIFactory.CreateImage("Backdrop", root, new Color(0.08f, 0.09f, 0.11f, 1f));
+        UIFactory.Stretch(backdrop.rectTransform);
+        var panel = UIFactory.CreateImage("NodeEditorPanel", root, new Color(0.14f, 0.15f, 0.19f, 1f));
         UIFactory.Stretch(panel.rectTransform, new Vector2(20, 20), new Vector2(-20, -80));
         var mask = panel.gameObject.AddComponent<RectMask2D>();
         _ = mask;

@@ -116,9 +116,22 @@ public static class NodeEditorLook
         return body.gameObject;
     }
 
+    static Sprite? s_item;
+
+    /// <summary>A dark rounded face for menu items; the menu tints it (white leaves it dark, so white labels read).</summary>
+    public static Sprite ItemFace => s_item ??= new Sprite("node_menu_item", 48, 48, () =>
+    {
+        var c = new SpriteCanvas(48, 48);
+        c.FillRoundedRect(1, 1, 46, 46, 8, new Color(0.1f, 0.1f, 0.12f, 1f));
+        c.FillRoundedRect(3, 3, 42, 42, 6, new Color(0.3f, 0.32f, 0.36f, 1f));
+        return c.image;
+    })
+    { border = new Vector4(10, 10, 10, 10) };
+
     static GameObject BuildMenuItem()
     {
-        var image = UIFactory.CreateImage("MenuItem", (Component?)null, new Color(0.4f, 0.4f, 0.4f, 1f), null, new Vector2(160, 40));
+        var image = UIFactory.CreateImage("MenuItem", (Component?)null, new Color(0.4f, 0.4f, 0.4f, 1f), ItemFace, new Vector2(160, 40));
+        image.type = UIImage.Type.Sliced;
         var button = image.gameObject.AddComponent<Button>();
         button.targetGraphic = image;
         var label = UIFactory.CreateText("Label", image, "", 20f, TextAlignment.Center, new Color(0.9f, 0.9f, 0.9f, 1f));
