@@ -135,4 +135,20 @@ public class ContextMenuTests
         Assert.True(Assert.Single(p.Graph.connections).Is(made.nodeId, "值", add.Node!.nodeId, "A"));
         Assert.Single(p.Editor.connectionLines);
     }
+
+    [Theory]
+    [InlineData(0.2f, 0.7f, 0f, 1f, -1f)]
+    [InlineData(0.97f, 0.7f, 1f, 1f, 1f)]
+    [InlineData(0.2f, 0.03f, 0f, 0f, -1f)]
+    public void The_menu_and_its_category_list_open_away_from_the_editor_edges(float fx, float fy, float pivotX, float pivotY, float listPivotX)
+    {
+        using var p = new NodePage();
+        p.ClickAt(p.EmptySpot(fx, fy), 1);
+        Assert.Equal(new Vector2(pivotX, pivotY), p.Menu.menuPanel!.pivot);
+        var create = NodePage.Item(p.Menu.menuPanel.transform, "创建节点");
+        p.Click(create);
+        var list = RectTransform.Of(create.Find(EventNodeContextMenu.ChildsName)!.gameObject);
+        Assert.Equal(listPivotX, list.pivot.X);
+        Assert.Equal(2, p.Menu.positions[listPivotX < 0 ? 3 : 1]);
+    }
 }
