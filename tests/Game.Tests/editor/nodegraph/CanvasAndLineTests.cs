@@ -112,4 +112,22 @@ public class CanvasAndLineTests
         line.BuildMesh(vh);
         Assert.Equal(0, vh.currentVertCount);
     }
+
+    [Fact]
+    public void A_middle_drag_pans_the_content_and_closes_the_menu_without_moving_nodes()
+    {
+        using var p = new NodePage();
+        var node = p.Add(nameof(IntValueNode), -300, 100);
+        var content = p.Page.eventNodeCanvas!.targetTransform!;
+        p.ClickAt(p.EmptySpot(0.5f, 0.5f), 1);
+        Assert.True(p.Menu.isVisible);
+        var before = content.anchoredPosition;
+        var from = p.EmptySpot(0.1f, 0.1f);
+        p.Drag(from, from + new Vector2(120, 40), 2);
+        var moved = content.anchoredPosition - before;
+        Assert.True(moved.X > 60 && moved.Y > 15, "the content followed the pointer: " + moved);
+        Assert.False(p.Menu.isVisible);
+        Assert.Equal(new Vector2(-300, 100), node.Node!.position);
+        Assert.False(p.Page.eventNodeCanvas.isDragging);
+    }
 }
