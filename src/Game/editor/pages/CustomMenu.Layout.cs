@@ -1,10 +1,10 @@
 namespace Lawnguard;
 
-// The editor's template, built in code: the frame's fields, the scene strip, the commands, and the six pages.
+// The editor's template, built in code: the frame's fields, the scene strip, the commands, and the seven pages.
 public partial class CustomMenu
 {
     /// <summary>The page captions, in the order of <see cref="pages"/>.</summary>
-    public static readonly string[] PageCaptions = { "关卡规则", "胜利条件", "卡牌设置", "固定波次", "射击路线", "随机属性" };
+    public static readonly string[] PageCaptions = { "关卡规则", "胜利条件", "卡牌设置", "固定波次", "射击路线", "随机属性", "事件节点" };
 
     public static GameObject Build()
     {
@@ -28,7 +28,7 @@ public partial class CustomMenu
         for (int i = 0; i < PageCaptions.Length; i++)
         {
             int index = i;
-            CustomOnlineMenu.Button(main, "Goto" + i, PageCaptions[i], new Vector2(-675 + i * 270, -270), new Vector2(250, 80), () => menu.GotoPage(index));
+            CustomOnlineMenu.Button(main, "Goto" + i, PageCaptions[i], new Vector2(-720 + i * 240, -270), new Vector2(225, 80), () => menu.GotoPage(index));
         }
         menu.closeMenuButton = CustomOnlineMenu.Button(root, "CloseMenu", "返回", new Vector2(0, -470), new Vector2(260, 80), menu.PopMenu).gameObject;
 
@@ -41,6 +41,7 @@ public partial class CustomMenu
         menu.pages.Add(WavePage(PagePanel(pageHolder, menu, 3)));
         menu.pages.Add(ShootingPage(PagePanel(pageHolder, menu, 4)));
         menu.pages.Add(RandomPage(PagePanel(pageHolder, menu, 5)));
+        menu.pages.Add(PagePanel(pageHolder, menu, 6).gameObject.AddComponent<CustomMenuPage_events>());
         foreach (var p in menu.pages)
         {
             p.menu = menu;

@@ -51,6 +51,26 @@ public class EditorPagesTests
     }
 
     [Fact]
+    public void The_event_page_edits_the_records_graph_and_an_export_writes_it_into_the_level_file()
+    {
+        using var editor = new EditorWorld();
+        editor.Menu.GotoPage(6);
+        editor.Game.Step(2);
+        var events = editor.Page<CustomMenuPage_events>();
+        var graph = Assert.IsType<CustomMenuPage_event>(events.Graph);
+        Assert.True(graph.gameObject.activeInHierarchy);
+
+        graph.nodeEditor!.AddNode(nameof(Lawnguard.GameLevel.EventNodes.OnKeyPressNode), new Vector2(-200, 100));
+        editor.Game.Step(2);
+        editor.Menu.ExportLevel();
+
+        Assert.Single(editor.Record.eventNodeGraph.nodes);
+        var file = Assert.Single(editor.LevelFiles());
+        Assert.True(JsonRecords.TryFromJson<SerializedLevelData>(File.ReadAllText(Path.Combine(editor.LevelFolder, file)), out var saved, out var error), error);
+        Assert.IsType<Lawnguard.GameLevel.EventNodes.OnKeyPressNode>(Assert.Single(saved!.eventNodeGraph.nodes));
+    }
+
+    [Fact]
     public void The_rules_page_opens_the_chart_editor_on_the_edited_record()
     {
         using var editor = new EditorWorld();
