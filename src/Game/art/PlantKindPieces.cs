@@ -53,6 +53,18 @@ public static class PlantKindPieces
                     PlantTemplates.Part(picture, "fire", MachineLook("fire", ArtPalette.Rgb(255, 110, 40)), Vector2.Zero, 11).SetActive(false);
                 }
                 break;
+            case PlantType.UltimatePlantern:
+                // The super-charge sphere, grown and tinted by the charge; hidden until then.
+                PlantTemplates.Part(root, UltimatePlantern.SphereName, ArtSprites.Get("plant/ultimatesphere", 64, 64, c =>
+                {
+                    ArtBrush.Glow(c, 32, 32, 31, ArtPalette.Rgb(140, 200, 255).WithAlpha(0.8f));
+                    c.FillCircle(32, 32, 12, Engine.Paint.Solid(ArtPalette.Rgb(235, 248, 255)));
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY), 15).SetActive(false);
+                break;
+            case PlantType.StarBlover or PlantType.UltimateBlover:
+                // The point its caught stars spin around.
+                PlantTemplates.Part(root, StarBlover.HeadName, null, new Vector2(0f, headY), 0);
+                break;
             case PlantType.ChomperPumpkin:
                 for (int i = 0; i < 6; i++)
                 {
