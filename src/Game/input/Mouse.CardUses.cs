@@ -21,12 +21,7 @@ public partial class Mouse
         {
             if (plant is UltimateIceDoom doom && doom.LevelUp())
             {
-                b.UseSun(card.theSeedCost);
-                card.CD = 0;
-                card.UseOnce();
-                card.PutDown();
-                ClearItemOnMouse(true);
-                return true;
+                return SpendCard(b, card);
             }
         }
         return false;
@@ -44,14 +39,20 @@ public partial class Mouse
             {
                 nut.Summon();
                 nut.Recover(nut.thePlantMaxHealth);
-                b.UseSun(card.theSeedCost);
-                card.CD = 0;
-                card.UseOnce();
-                card.PutDown();
-                ClearItemOnMouse(true);
-                return true;
+                return SpendCard(b, card);
             }
         }
         return false;
+    }
+
+    /// <summary>The card is spent on a plant already standing, as for a planting: sun, cooldown, one use, and put down.</summary>
+    bool SpendCard(Board b, CardUI card)
+    {
+        b.UseSun(card.theSeedCost);
+        card.CD = 0;
+        card.UseOnce();
+        card.PutDown();
+        ClearItemOnMouse(true);
+        return true;
     }
 }

@@ -184,7 +184,7 @@ public partial class StarBlover : Blover
         {
             star.damage = (int)(star.damage * 1.2f);
         }
-        AdvantureMission.TryAddCount(AdvantureLevel.NightPool5);
+        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.NightPool5);
         star.trackSpeed *= 1.5f;
     }
 

@@ -34,7 +34,6 @@ public partial class UltimatePlantern : Plantern
     /// <summary>The super-charge sphere.</summary>
     public GameObject? ultimateLight;
 
-    EnergyTexts? _energy;
     readonly List<Collider2D> _near = new();
 
     public override void Awake()
@@ -357,17 +356,5 @@ public partial class UltimatePlantern : Plantern
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

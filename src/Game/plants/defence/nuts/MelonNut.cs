@@ -18,7 +18,6 @@ public partial class MelonNut : WallNut
     /// <summary>Seconds between two of the ten melts of the shield.</summary>
     public const float MeltStep = 0.5f;
 
-    EnergyTexts? _energy;
 
     /// <summary>The shot it throws.</summary>
     public virtual BulletType GetBulletType() => BulletType.Bullet_melon;
@@ -151,17 +150,5 @@ public partial class MelonNut : WallNut
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

@@ -28,7 +28,6 @@ public partial class IceLaserUmbrella : CornUmbrella
     public GameObject? lanternLight;
     public Vector3 lightPos;
 
-    EnergyTexts? _energy;
     readonly List<Zombie> _zombies = new();
     readonly List<Zombie> _gone = new();
     static readonly Comparison<(float d, Zombie z)> s_nearer = (a, b) => a.d.CompareTo(b.d);
@@ -247,19 +246,7 @@ public partial class IceLaserUmbrella : CornUmbrella
         zombie.KnockBack(InPot ? 3f : 2f, Zombie.KnockBackReason.ByUmbrella);
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 
     public override void DieEvent(DieReason reason)
     {
