@@ -202,6 +202,7 @@ public static class LevelLoop
         ["izopponent"] = IZOpponentBench.Make,
         ["events"] = EventGraphBench.Make,
         ["eventsquiet"] = EventGraphBench.MakeQuiet,
+        ["lasers"] = LaserNutBench.Make,
     };
 
     public static void Run(string[] args)

@@ -261,7 +261,7 @@ public partial class LaserUmbrella : LanternUmbrella
         }
         if (beam.GetComponent<SortingGroup>() is { } group)
         {
-            group.sortingLayerName = "particle" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            group.sortingLayerName = ParticleManager.LayerName(row);
         }
         return true;
     }
@@ -390,7 +390,7 @@ public partial class LaserUmbrella : LanternUmbrella
         ball.transform.position = (a + b) * 0.5f + new Vector3(-0.4f, 1f, 0f);
         ball.transform.localScale = new Vector3(0.9f, 0.9f, 1f);
         var group = ball.GetComponent<SortingGroup>() ?? ball.AddComponent<SortingGroup>();
-        group.sortingLayerName = "particle" + Math.Max(thePlantRow, other.thePlantRow).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        group.sortingLayerName = ParticleManager.LayerName(Math.Max(thePlantRow, other.thePlantRow));
         int index = 8;
         foreach (var umbrella in new[] { this, other })
         {
