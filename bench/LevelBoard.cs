@@ -207,6 +207,7 @@ public static class LevelLoop
         ["bricks"] = FlyingGamesBench.MakeBricks,
         ["chain"] = FlyingGamesBench.MakeChain,
         ["match3"] = PuzzleBench.MakeCascade,
+        ["lasers"] = LaserNutBench.Make,
     };
 
     public static void Run(string[] args)

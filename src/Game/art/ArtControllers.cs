@@ -177,10 +177,11 @@ public static partial class ArtControllers
             shoot.Event(0.5f, "AnimShoot2").Event(0.55f, "AnimShoot3").Event(0.6f, "AnimShoot4");
         }
         var shootState = b.State("shoot", shoot, speedParameter: "Speed");
-        if (shape is PlantShape.Star or PlantShape.Onion)
+        if (shape is PlantShape.Star or PlantShape.Onion or PlantShape.Nut)
         {
             // A star's volley fired on command holds it busy until the clip ends, and a prism strikes by status:
-            // the end of the clip sets either idle again, or it never searches again.
+            // the end of the clip sets either idle again, or it never searches again; a throwing nut is busy
+            // until its throw ends.
             shootState.Script(new DefaultStatus());
         }
         b.State("shoot2", Shoot(shape, parts, "AnimShoot2", 1), speedParameter: "Speed");

@@ -43,6 +43,28 @@ public static class PlantKindPieces
                 }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY * 0.6f), 8);
                 nut.transform.localScale = new Vector3(NutSeed, NutSeed, NutSeed);
                 break;
+            case PlantType.MachineNut:
+                // On each stage picture: the bare plate (hidden in either mode), the frost look and the fire look.
+                for (int stage = 0; stage < 3 && stage < root.childCount; stage++)
+                {
+                    var picture = root.GetChild(stage);
+                    PlantTemplates.Part(picture, "plate", MachineLook("plate", ArtPalette.Rgb(150, 160, 170)), Vector2.Zero, 11);
+                    PlantTemplates.Part(picture, "ice", MachineLook("ice", ArtPalette.Rgb(120, 210, 255)), Vector2.Zero, 11).SetActive(false);
+                    PlantTemplates.Part(picture, "fire", MachineLook("fire", ArtPalette.Rgb(255, 110, 40)), Vector2.Zero, 11).SetActive(false);
+                }
+                break;
+            case PlantType.UltimatePlantern:
+                // The super-charge sphere, grown and tinted by the charge; hidden until then.
+                PlantTemplates.Part(root, UltimatePlantern.SphereName, ArtSprites.Get("plant/ultimatesphere", 64, 64, c =>
+                {
+                    ArtBrush.Glow(c, 32, 32, 31, ArtPalette.Rgb(140, 200, 255).WithAlpha(0.8f));
+                    c.FillCircle(32, 32, 12, Engine.Paint.Solid(ArtPalette.Rgb(235, 248, 255)));
+                }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY), 15).SetActive(false);
+                break;
+            case PlantType.StarBlover or PlantType.UltimateBlover:
+                // The point its caught stars spin around.
+                PlantTemplates.Part(root, StarBlover.HeadName, null, new Vector2(0f, headY), 0);
+                break;
             case PlantType.ChomperPumpkin:
                 for (int i = 0; i < 6; i++)
                 {
@@ -69,6 +91,13 @@ public static class PlantKindPieces
                 break;
         }
     }
+
+    // The machine nut's mode look: a glowing band across its face.
+    static Sprite MachineLook(string name, Color tone) => ArtSprites.Get("plant/machinenut" + name, 48, 20, c =>
+    {
+        ArtBrush.Glow(c, 24, 10, 10, tone.WithAlpha(0.45f));
+        c.FillRect(6, 8, 36, 4, Engine.Paint.Solid(tone));
+    }, new Vector2(0.5f, 0.5f));
 
     // A morsel in the chomper pumpkin's stomach: a bone or a drumstick, by turns.
     static Sprite Morsel(int i) => i % 2 == 0

@@ -197,8 +197,22 @@ public partial class BoardAction
                 FreezeOne(zombie, timer);
             }
             s_hit.Clear();
+            TurnMachineNuts(board, -1, 1);
         }
         GameAPP.PlaySound(SoundType.Frozen, 0.5f);
+    }
+
+    // A freeze (every row, -1) or a fire line (its row) switches the machine nuts to ice (1) or fire (2).
+    static void TurnMachineNuts(Board board, int row, int type)
+    {
+        var plants = board.boardEntity.plantArray;
+        for (int i = plants.Count - 1; i >= 0; i--)
+        {
+            if (plants[i] is MachineNut nut && nut.Exists() && !nut.dying && (row < 0 || nut.thePlantRow == row))
+            {
+                nut.TurnStatus(type);
+            }
+        }
     }
 
     static void FreezeOne(Zombie zombie, float timer)
@@ -294,6 +308,12 @@ public partial class BoardAction
         {
             case SuperJalaNut jala:
                 jala.OnFireLine();
+                break;
+            case MachineNut nut:
+                if (!nut.dying)
+                {
+                    nut.TurnStatus(2);
+                }
                 break;
             case UltimateTallNut:
                 plant.Recover((plant.thePlantMaxHealth - plant.thePlantHealth) * 0.1f);

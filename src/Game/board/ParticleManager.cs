@@ -79,7 +79,7 @@ public partial class ParticleManager : Behaviour
     static readonly string[] s_layerNames = new string[16];
 
     /// <summary>The name of a row's particle layer, made once per row.</summary>
-    static string LayerName(int row)
+    internal static string LayerName(int row)
     {
         if ((uint)row >= (uint)s_layerNames.Length)
         {

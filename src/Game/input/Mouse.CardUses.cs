@@ -9,6 +9,10 @@ public partial class Mouse
     /// </summary>
     public bool TrySubmarinePlant(Board b, CardUI card, int column, int row)
     {
+        if (thePlantTypeOnMouse == PlantType.WallNut)
+        {
+            return TrySummonSubmarine(b, card, column, row);
+        }
         if (thePlantTypeOnMouse != PlantType.DoomShroom)
         {
             return false;
@@ -17,14 +21,38 @@ public partial class Mouse
         {
             if (plant is UltimateIceDoom doom && doom.LevelUp())
             {
-                b.UseSun(card.theSeedCost);
-                card.CD = 0;
-                card.UseOnce();
-                card.PutDown();
-                ClearItemOnMouse(true);
-                return true;
+                return SpendCard(b, card);
             }
         }
         return false;
+    }
+
+    /// <summary>
+    /// A wall-nut card on a super machine nut plants nothing: the nut renews its submarine and heals its whole
+    /// maximum, and the card is spent as for a planting.
+    /// </summary>
+    bool TrySummonSubmarine(Board b, CardUI card, int column, int row)
+    {
+        foreach (var plant in Lawnf.Get1x1Plants(column, row))
+        {
+            if (plant is SuperMachineNut nut && !nut.dying)
+            {
+                nut.Summon();
+                nut.Recover(nut.thePlantMaxHealth);
+                return SpendCard(b, card);
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The card is spent on a plant already standing, as for a planting: sun, cooldown, one use, and put down.</summary>
+    bool SpendCard(Board b, CardUI card)
+    {
+        b.UseSun(card.theSeedCost);
+        card.CD = 0;
+        card.UseOnce();
+        card.PutDown();
+        ClearItemOnMouse(true);
+        return true;
     }
 }

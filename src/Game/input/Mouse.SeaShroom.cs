@@ -16,11 +16,6 @@ public partial class Mouse
         {
             return false;
         }
-        b.UseSun(card.theSeedCost);
-        card.CD = 0;
-        card.UseOnce();
-        card.PutDown();
-        ClearItemOnMouse(true);
-        return true;
+        return SpendCard(b, card);
     }
 }

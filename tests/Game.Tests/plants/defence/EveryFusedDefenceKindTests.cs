@@ -63,6 +63,19 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.StarHypno] = (null, (p, z) => z.isMindControlled),
         [PlantType.BucketPlant] = (null, (p, z) => p.thePlantHealth < p.thePlantMaxHealth),
         [PlantType.GoldScaryPot] = (p => ((GoldScaryPot)p).TryEatPlant(PlantType.Peashooter), (p, z) => p.attributeCount == 1),
+        [PlantType.MachineNut] = (null, (p, z) => z.theAttackTarget == p.gameObject && p.thePlantHealth < p.thePlantMaxHealth),
+        [PlantType.SuperMachineNut] = (p => ((SuperMachineNut)p).Summon(), (p, z) => ((SuperMachineNut)p).landSubmarine.Exists() && z.theAttackTarget == p.gameObject),
+        [PlantType.PortalNut] = (null, (p, z) => z.theAttackTarget == p.gameObject && p.thePlantHealth < p.thePlantMaxHealth),
+        [PlantType.UltimatePortalNut] = (null, (p, z) => z.theAttackTarget == p.gameObject && p.thePlantHealth < p.thePlantMaxHealth),
+        [PlantType.MelonNut] = (p => p.attributeCount = 2000, (p, z) => z.theHealth < 100000 && p.attributeCount < 2000),
+        [PlantType.CabbageNut] = (p => p.attributeCount = 2000, (p, z) => z.theHealth < 100000 && p.attributeCount < 2000),
+        [PlantType.MagnetNut] = (p => CreateBullet.Instance!.SetBullet(p.transform.position.X - 1f, GameWorld.FlightY(Row), Row, BulletType.Bullet_pea, BulletMoveWay.MoveRight),
+            (p, z) => ((MagnetNut)p).bullets.Count == 1),
+        [PlantType.LaserUmbrella] = (null, (p, z) => z.theHealth < 100000 && ((LaserUmbrella)p).targetZombies.Contains(z)),
+        [PlantType.IceLaserUmbrella] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Cold)),
+        [PlantType.StarBlover] = (null, (p, z) => ((StarBlover)p).attracting && !p.dying),
+        [PlantType.UltimateBlover] = (null, (p, z) => ((StarBlover)p).attracting && !p.dying),
+        [PlantType.UltimatePlantern] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Cold)),
     };
 
     public static TheoryData<PlantType> Kinds()

@@ -352,6 +352,10 @@ public partial class LanternPea : Shooter
                 {
                     plant.attributeCount = Math.Min(plant.attributeCount, cap);
                 }
+                else
+                {
+                    (plant as UltimatePlantern)?.OnSuperCharge();
+                }
                 plant.UpdateText();
             }
             yield return null;
