@@ -1,0 +1,67 @@
+namespace Lawnguard.Tests.Plants.Attack.Unique;
+
+/// <summary>The hypno emperor and queen summoning turned zombies and turning their biters, on a real board.</summary>
+public sealed class HypnoEmperorTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    const int Row = 2;
+
+    List<Zombie> Turned() => world.Board.zombieArray.Where(z => z != null && z.Exists() && z.isMindControlled).Select(z => z!).ToList();
+
+    [Theory]
+    [InlineData(0, 30f)]
+    [InlineData(1, 15f)]
+    [InlineData(2, 10f)]
+    public void An_emperor_summons_a_turned_zombie_into_its_row_at_its_levels_pace(int level, float seconds)
+    {
+        var emperor = Assert.IsType<HyponoEmperor>(world.MakeAsPlayer(PlantType.HypnoEmperor, 2, Row));
+        emperor.theLevel = level;
+
+        world.Run(seconds - 0.3f);
+        Assert.Empty(Turned());
+        world.RunUntil(() => Turned().Count == 1, 1.5f, "the first summon");
+        Assert.All(Turned(), z => Assert.Equal(Row, z.theZombieRow));
+
+        world.Run(seconds - 1.5f);
+        Assert.Single(Turned());
+        world.RunUntil(() => Turned().Count == 2, 2f, "the second summon");
+    }
+
+    [Fact]
+    public void The_fifth_zombie_that_bites_an_emperor_is_turned_and_the_emperor_is_gone()
+    {
+        var emperor = Assert.IsType<HyponoEmperor>(world.MakeAsPlayer(PlantType.HypnoEmperor, 4, Row));
+        int health = emperor.thePlantHealth;
+        for (int i = 1; i <= 5; i++)
+        {
+            Assert.True(emperor.Exists());
+            var biter = world.ZombieAt(emperor, Row, 0.4f);
+            biter.theOriginSpeed = 1f;
+            world.RunUntil(() => biter.isMindControlled, 8f, "bite " + i);
+            Assert.Equal(health, emperor.thePlantHealth);
+            world.Run(1.5f);
+        }
+        world.Step(2);
+        Assert.False(emperor.Exists());
+        Assert.True(Turned().Count >= 5);
+    }
+
+    [Fact]
+    public void When_an_emperor_dies_the_queen_beside_it_summons_at_once_without_touching_its_own_timer()
+    {
+        var emperor = world.MakeAsPlayer(PlantType.HypnoEmperor, 2, Row);
+        var queen = Assert.IsType<HypnoQueen>(world.MakeAsPlayer(PlantType.HypnoQueen, 3, Row));
+        world.Run(1f);
+        float timer = queen.summonZombieTime;
+
+        emperor.Die();
+        world.RunUntil(() => Turned().Count == 1, 1.5f, "the queen's revenge");
+
+        Assert.Contains(Turned()[0].theZombieType, new[] { ZombieType.CherryPaperZombie, ZombieType.CherryPaperZ95 });
+        Assert.Equal(0, Turned()[0].theSecondArmorHealth);
+        Assert.True(queen.summonZombieTime > timer - 2f);
+    }
+}
