@@ -66,4 +66,20 @@ public sealed class UltimateHypnoTests : IDisposable
         Assert.True(Of(plain) > 0);
         Assert.True(Of(charged) >= 2 * Of(plain), $"{Of(charged)} vs {Of(plain)}");
     }
+
+    [Fact]
+    public void With_perpetual_motion_it_stays_charged_at_least_to_the_second_level_and_a_third_item_reaches_the_top()
+    {
+        TravelMgr.Instance!.GetUltiBuff(UltiBuff.永动机, false);
+        var plant = Shooter();
+        world.Step(2);
+        Assert.Equal(PlantStatus.UltimateHypno_Charge2, plant.theStatus);
+        Assert.Equal(1f, plant.thePlantAttackInterval);
+
+        plant.UseItem(BucketType.Bucket, null);
+        world.Step();
+        Assert.Equal(PlantStatus.UltimateHypno_Charge3, plant.theStatus);
+        Assert.True(Shown(plant, plant.mag3));
+        Assert.InRange(plant.attributeCountdown, 320f, 330f);
+    }
 }

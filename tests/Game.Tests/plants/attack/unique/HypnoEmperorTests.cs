@@ -64,4 +64,18 @@ public sealed class HypnoEmperorTests : IDisposable
         Assert.Equal(0, Turned()[0].theSecondArmorHealth);
         Assert.True(queen.summonZombieTime > timer - 2f);
     }
+
+    [Theory]
+    [InlineData(0, 10f)]
+    [InlineData(1, 5f)]
+    public void With_quick_summons_the_first_summon_comes_after_ten_seconds_at_level_zero(int level, float seconds)
+    {
+        TravelMgr.Instance!.GetNormalBuff(AdvBuff.撒豆成兵);
+        var emperor = world.MakeAsPlayer(PlantType.HypnoEmperor, 2, Row);
+        emperor.theLevel = level;
+
+        world.Run(seconds - 0.3f);
+        Assert.Empty(Turned());
+        world.RunUntil(() => Turned().Count == 1, 1.5f, "the first summon");
+    }
 }

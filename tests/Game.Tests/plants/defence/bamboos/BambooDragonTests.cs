@@ -62,4 +62,40 @@ public sealed class BambooDragonTests : IDisposable
 
         Assert.False(flyer.Exists());
     }
+
+    [Theory]
+    [InlineData(false, BambooDragon.BlastSteps)]
+    [InlineData(true, BambooDragon.QuickBlastSteps)]
+    public void The_breath_blasts_every_twentieth_step_or_every_tenth_with_chain_blasts(bool chain, int steps)
+    {
+        if (chain)
+        {
+            TravelMgr.Instance!.GetNormalBuff(AdvBuff.爆裂连珠);
+        }
+        var dragon = Dragon();
+        world.Tough(Row, dragon.FootPoint.X + 2f, 1_000_000);
+        int most = 0;
+        world.RunUntil(() => dragon.theStatus == PlantStatus.Raised, 5f, "a breath");
+        world.StepUntil(() =>
+        {
+            most = Math.Max(most, dragon.attributeCount);
+            return dragon.theStatus != PlantStatus.Raised;
+        }, 5f);
+        Assert.Equal(steps - 1, most);
+    }
+
+    [Fact]
+    public void With_blazing_edge_the_breath_grows_with_each_hit_and_starts_again_from_the_base_with_every_breath()
+    {
+        TravelMgr.Instance!.GetNormalBuff(AdvBuff.烈火锋芒);
+        var dragon = Dragon();
+        world.Tough(Row, dragon.FootPoint.X + 2f, 1_000_000);
+        world.Tough(Row, dragon.FootPoint.X + 3f, 1_000_000);
+        world.RunUntil(() => dragon.theStatus == PlantStatus.Raised, 5f, "a breath");
+        world.RunUntil(() => dragon.theStatus != PlantStatus.Raised, 5f, "the breath's end");
+        Assert.True(dragon.hitCount > 20, dragon.hitCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        world.RunUntil(() => dragon.theStatus == PlantStatus.Raised, 6f, "the next breath");
+        Assert.True(dragon.hitCount <= 2);
+    }
 }
