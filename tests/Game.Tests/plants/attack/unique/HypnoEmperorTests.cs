@@ -3,9 +3,17 @@ namespace Lawnguard.Tests.Plants.Attack.Unique;
 /// <summary>The hypno emperor and queen summoning turned zombies and turning their biters, on a real board.</summary>
 public sealed class HypnoEmperorTests : IDisposable
 {
-    readonly GameWorld world = GameWorld.DrawnBoard();
+    GameWorld world = GameWorld.DrawnBoard();
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>The drawn world moved to another level, in play with no waves.</summary>
+    void Move(LevelType type, int level)
+    {
+        world.Enter(type, level);
+        world.Quiet().Play();
+        world.Step();
+    }
 
     const int Row = 2;
 
@@ -77,5 +85,37 @@ public sealed class HypnoEmperorTests : IDisposable
         world.Run(seconds - 0.3f);
         Assert.Empty(Turned());
         world.RunUntil(() => Turned().Count == 1, 1.5f, "the first summon");
+    }
+
+    [Theory]
+    [InlineData(PlantType.HypnoEmperor, ZombieType.SubmarineZombie)]
+    [InlineData(PlantType.HypnoQueen, ZombieType.SubmarineZombie)]
+    public void On_a_lily_pad_in_the_pool_it_summons_submarines(PlantType kind, ZombieType expected)
+    {
+        Move(LevelType.Advanture, 20);
+        const int Pool = 2;
+        Assert.Equal(BoxType.Water, world.Board.GetBoxType(2, Pool));
+        world.Plant(PlantType.LilyPad, 2, Pool);
+        var ruler = Assert.IsAssignableFrom<HyponoEmperor>(world.Plant(kind, 2, Pool));
+        ruler.summonZombieTime = 0.1f;
+
+        world.RunUntil(() => Turned().Count == 1, 2f, "the summon");
+
+        Assert.Equal(expected, Turned()[0].theZombieType);
+    }
+
+    [Fact]
+    public void A_queen_on_a_shooting_board_summons_every_two_and_a_half_seconds_whatever_its_level()
+    {
+        Move(LevelType.Challenge, 40);
+        Assert.True(BoardRules.Of(world.Board).PlayerShoots);
+        var queen = Assert.IsType<HypnoQueen>(world.Plant(PlantType.HypnoQueen, 2, Row));
+        queen.summonZombieTime = 0.1f;
+        world.RunUntil(() => Turned().Count == 1, 1.5f, "the first summon");
+
+        world.Run(2.2f);
+        Assert.Single(Turned());
+        world.RunUntil(() => Turned().Count == 2, 1f, "the second summon");
+        Assert.All(Turned(), z => Assert.Equal(ZombieType.CherryPaperZ95, z.theZombieType));
     }
 }
