@@ -124,12 +124,15 @@ public partial class HyponoEmperor : Plant
         return zombie;
     }
 
-    /// <summary>The biter is turned and costs one of its turns; the bite does no damage.</summary>
+    /// <summary>The biter is turned (the kind's bite answer) and costs one of its turns; the bite does no damage.</summary>
     public override bool OnEat(Zombie zombie)
     {
-        zombie.SetMindControl(0);
-        restHealth--;
-        return true;
+        bool answered = base.OnEat(zombie);
+        if (answered)
+        {
+            restHealth--;
+        }
+        return answered;
     }
 
     /// <summary>The partner kind that avenges this one.</summary>
