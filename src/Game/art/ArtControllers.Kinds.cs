@@ -37,6 +37,9 @@ public static partial class ArtControllers
             PlantType.UltimateFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
             PlantType.UltimatePoisonFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
             PlantType.CabbageFume => null,
+            PlantType.HypnoEmperor or PlantType.HypnoQueen => SummonerStates,
+            PlantType.UltimateHypno => ChargedShooterStates,
+            PlantType.BambooDragon => FireBreathStates,
             _ => null,
         };
         if (kind == PlantType.CabbageFume)
@@ -65,6 +68,52 @@ public static partial class ArtControllers
         made = b.Build();
         s_kinds[kind] = made;
         return made;
+    }
+
+    /// <summary>"summon" plays a summoning clip whose event makes the zombie, then the idle returns.</summary>
+    static void SummonerStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("summon", Attack(parts, "Summon"), speedParameter: "Speed");
+        b.Transition("idle", "summon").If("summon");
+        b.Transition("summon", "idle").ExitTime(1);
+    }
+
+    /// <summary>One shooting clip per charge level, "shoot" to "shoot4", firing one to four shots.</summary>
+    static void ChargedShooterStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        for (int k = 1; k <= 4; k++)
+        {
+            string name = k == 1 ? "shoot" : "shoot" + k;
+            var clip = new AnimationClip(name, 0.4f + 0.2f * k).Normalized();
+            foreach (var p in parts)
+            {
+                clip.Scale(p, (0, Vector2.One), (0.2f, new Vector2(1.08f, 0.94f)), (1, Vector2.One));
+            }
+            for (int i = 0; i < k; i++)
+            {
+                clip.Event((i + 1f) / (k + 1f), "AnimShoot");
+            }
+            b.State(name, clip, speedParameter: "shootSpeed");
+            b.Transition("idle", name).If(name);
+            b.Transition(name, "idle").ExitTime(1);
+        }
+    }
+
+    /// <summary>Seconds one fire breath lasts.</summary>
+    public const float BreathSeconds = 1.5f;
+
+    /// <summary>"shoot" plays the breath: it starts the fire just after its start and ends it at its end.</summary>
+    static void FireBreathStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        var clip = new AnimationClip("dragon_breath", BreathSeconds).Normalized();
+        foreach (var p in parts)
+        {
+            clip.Rotation(p, (0, 0), (0.1f, 12), (0.2f, -6), (0.9f, -6), (1, 0));
+        }
+        clip.Event(0.02f, "StartShooting").Event(0.98f, "EndShooting");
+        b.State("shoot", clip, speedParameter: "shootSpeed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
     }
 
     // Triggers the kinds above raise that no family does.

@@ -111,6 +111,10 @@ public static class ArtRegistry
         {
             return shot;
         }
+        if (DragonArt.Resolve(path) is { } dragon)
+        {
+            return dragon;
+        }
         if (HeldItemTemplates.Resolve(path) is { } held)
         {
             return held;

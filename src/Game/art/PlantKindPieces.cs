@@ -4,7 +4,8 @@ namespace Lawnguard;
 /// Pieces a few kinds' code reads of their templates: the puff pumpkin's two puff heads that fall away as the
 /// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
 /// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
-/// mushrooms (they fall away as the shell cracks) and the top-tier hypno pumpkin's two charge rings.
+/// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
+/// hypno shooter's three charge marks.
 /// </summary>
 public static class PlantKindPieces
 {
@@ -87,6 +88,17 @@ public static class PlantKindPieces
                         ring.transform.localScale = new Vector3(0.8f + 0.3f * i, 0.8f + 0.3f * i, 1f);
                         ring.SetActive(false);
                     }
+                }
+                break;
+            case PlantType.UltimateHypno:
+                for (int i = 1; i <= 3; i++)
+                {
+                    var mark = PlantTemplates.Part(root, "mag" + i, ArtSprites.Get("plant/hypnomag", 14, 14, c =>
+                    {
+                        ArtBrush.Glow(c, 7, 7, 7, ArtPalette.Rgb(240, 110, 230).WithAlpha(0.8f));
+                        c.FillCircle(7, 7, 3, Engine.Paint.Solid(ArtPalette.Rgb(255, 220, 250)));
+                    }, new Vector2(0.5f, 0.5f)), new Vector2((i - 2) * 0.25f * s, headY + 0.55f * s), 14);
+                    mark.SetActive(false);
                 }
                 break;
         }

@@ -21,7 +21,8 @@ public sealed class DeclaredKindsOnTheLawnTests : IDisposable
         { PlantType.EndoFlame, typeof(EndoFlame) },
         { PlantType.FumeShroom, typeof(FumeShroom) },
         { PlantType.Hamburger, typeof(Hamburger) },
-        { PlantType.BambooDragon, typeof(Lawnguard.Plant) },
+        { PlantType.BambooDragon, typeof(Lawnguard.BambooDragon) },
+        { PlantType.HelmetPlant, typeof(Lawnguard.Plant) },
     };
 
     [Theory]

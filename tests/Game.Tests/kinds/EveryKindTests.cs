@@ -155,6 +155,6 @@ public class EveryKindTests : IDisposable
             Assert.True(KindClassTable<PlantType, Plant>.Unregister(PlantType.Peashooter));
         }
         Assert.Equal(typeof(PeaShooter), KindClassTable<PlantType, Plant>.Get(PlantType.Peashooter));
-        Assert.Equal(typeof(Plant), KindClassTable<PlantType, Plant>.Get(PlantType.BambooDragon));
+        Assert.Equal(typeof(Plant), KindClassTable<PlantType, Plant>.Get(PlantType.HelmetPlant));
     }
 }
