@@ -85,6 +85,7 @@ public partial class Board
         AddRules((board, below) => new TowerRules(board, below));
         AddRules((board, below) => new ShootingRules(board, below));
         AddRules((board, below) => new RhythmGame.RhythmRules(board, below));
+        AddRules((board, below) => new CustomLevelRules(board, below));
     }
 
     void AdvantureSetUp(int number)
