@@ -138,6 +138,35 @@ public class CustomLevelBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_vase_level_is_won_once_the_player_breaks_its_last_vase_and_its_trophy_drops()
+    {
+        var board = Play(Record(r =>
+        {
+            r.boardTag.isScaryPot = true;
+            r.boardTag.allScaryPotShow = true;
+            r.boardTag.disableNormalSun = true;
+            r.scaryPots.Add(new ScaryPotData { theColumn = 6, theRow = 1, thePlantType = PlantType.Peashooter });
+            r.scaryPots.Add(new ScaryPotData { theColumn = 7, theRow = 3, thePlantType = PlantType.SunFlower });
+        }));
+        shell.RunFor(0.2f);
+
+        void Strike(int column, int row)
+        {
+            var vase = Vases(board).Single(v => (v.theItemColumn, v.theItemRow) == (column, row));
+            shell.ClickWorld(vase.transform.position + new Vector3(0, 0.5f, 0));
+        }
+        Strike(6, 1);
+        shell.RunFor(1f);
+        Assert.Single(Vases(board));
+        Assert.False(board.over, "won with a vase still standing");
+
+        Strike(7, 3);
+        shell.RunUntil(() => board.over, 5, "the win");
+        Assert.Empty(Vases(board));
+        Assert.IsType<DefaultVictory>(board.boardVicotry);
+    }
+
+    [Fact]
     public void A_zombie_placing_custom_level_draws_its_red_line_hides_the_shovel_and_wins_by_the_brain_rule()
     {
         var board = Play(Record(r =>
