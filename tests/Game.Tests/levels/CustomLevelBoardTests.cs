@@ -189,14 +189,26 @@ public class CustomLevelBoardTests : IDisposable
     }
 
     [Fact]
-    public void Flags_replace_the_boards_and_the_belt_and_indestructible_flags_switch_their_companions()
+    public void The_records_buffs_are_granted_and_its_flags_replace_the_boards_with_their_companions()
     {
         var board = Play(Record(r =>
         {
+            r.advBuffs.Add(AdvBuff.好运连连);
+            r.ultiBuffs.Add(UltiBuff.极速吞噬);
+            r.ultiBuffs2.Add(UltiBuff.力大砖飞);
+            r.travelDebuffs.Add(TravelDebuff.黑橄榄易伤);
             r.boardTag.isConvey = true;
             r.boardTag.isIndestructible = true;
             r.victoryType = VictoryType.DefaultVictory;
         }));
+
+        var run = TravelMgr.Instance.data;
+        Assert.Contains(AdvBuff.好运连连, run.advBuffs);
+        Assert.Contains(UltiBuff.极速吞噬, run.ultiBuffs);
+        Assert.DoesNotContain(UltiBuff.极速吞噬, run.ultiBuffs_lv2);
+        Assert.Contains(UltiBuff.力大砖飞, run.ultiBuffs);
+        Assert.Contains(UltiBuff.力大砖飞, run.ultiBuffs_lv2);
+        Assert.Contains(TravelDebuff.黑橄榄易伤, run.travelDebuffs);
 
         Assert.True(board.boardTag.isConvey && board.boardTag.disableSelectCard && board.boardTag.disableSummonZombie);
         Assert.False(board.cardBank);
