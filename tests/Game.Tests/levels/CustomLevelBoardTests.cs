@@ -96,6 +96,9 @@ public class CustomLevelBoardTests : IDisposable
         {
             FourVases(r);
             r.boardTag.allScaryPotShow = true;
+            r.scaryPots.Add(new ScaryPotData { theColumn = 3, theRow = 0, thePlantType = (PlantType)88888 });
+            r.scaryPots.Add(new ScaryPotData { theColumn = 3, theRow = 1, theZombieType = (ZombieType)77777 });
+            r.scaryPots.Add(new ScaryPotData { theColumn = 40, theRow = 1, thePlantType = PlantType.Peashooter });
         }));
 
         var placed = Vases(board).ToDictionary(v => (v.theItemColumn, v.theItemRow), Contents);
@@ -107,6 +110,9 @@ public class CustomLevelBoardTests : IDisposable
             [(8, 3)] = "z" + ZombieType.ConeZombie,
         }, placed);
         Assert.All(Vases(board), v => Assert.Equal(GridItemType.ScaryPot, v.theItemType));
+        Assert.Contains(Log, l => l.Contains("88888") && l.Contains("不存在"));
+        Assert.Contains(Log, l => l.Contains("77777") && l.Contains("不存在"));
+        Assert.Contains(Log, l => l.Contains("(40, 1)") && l.Contains("不在草地上"));
         Assert.Equal(board.theMaxWave, board.theWave);
     }
 

@@ -170,13 +170,19 @@ public class ScaryPot : GridItem
 
     /// <summary>
     /// Makes a plain vase holding <paramref name="plant"/> or, with no plant, <paramref name="zombie"/>, in a cell of
-    /// the lawn without plants where a plant could be placed; none anywhere else (the reason is logged).
+    /// the lawn without plants where a plant could be placed; none anywhere else or for an unknown kind (the reason
+    /// is logged).
     /// </summary>
     public static ScaryPot? CreateScaryPot(Board board, int column, int row, PlantType plant, ZombieType zombie)
     {
         if (column < 0 || row < 0 || column >= board.columnNum || row >= board.rowNum)
         {
             Debug.LogWarning($"[ScaryPot] 罐子的格子 ({column}, {row}) 不在草地上，未放置");
+            return null;
+        }
+        if (!Enum.IsDefined(plant) || (plant == PlantType.Nothing && !Enum.IsDefined(zombie)))
+        {
+            Debug.LogWarning($"[ScaryPot] 格子 ({column}, {row}) 的罐子内容 {(int)plant}/{(int)zombie} 不存在，未放置");
             return null;
         }
         if (board.gridSystem.HasPlant(column, row)
