@@ -94,6 +94,7 @@ public partial class Board
         AddRules((board, below) => new BejeweledRules(board, below));
         AddRules((board, below) => new MinesweeperRules(board, below));
         AddRules((board, below) => new ChessRules(board, below));
+        AddRules((board, below) => new CustomLevelRules(board, below));
     }
 
     void AdvantureSetUp(int number)

@@ -1,27 +1,64 @@
 namespace Lawnguard;
 
-// The record's own board steps, bound to its definition by BuildLevel. What a custom level does on the board
-// (buffs, flags, starting sun, vases, preset plants, win rule, event graph) comes with the custom-level board rules.
+// The record's own board steps, bound to its definition by BuildLevel. The flags and what they switch on are
+// the custom-level rules' business; here: buffs, starting sun, vases, preset plants, win rule and event graph.
 public partial class SerializedLevelData
 {
-    /// <summary>The record's step while the board is created, before the map's scene settings.</summary>
+    /// <summary>
+    /// The record's step while the board is created, before the map's scene settings: the record's buffs are
+    /// granted through the Travel run, then its flags replace the board's.
+    /// </summary>
     public void OnBoardAwake(Board board)
     {
-        // A shooting level that carries routes plays them in god mode, its own routes in place of the built-in ones.
-        if (boardTag.isShooting && GodShootingConfig?.plants is { Count: > 0 })
+        var travel = TravelMgr.Instance;
+        foreach (var buff in advBuffs)
         {
-            GodEvolution.LoadDynamicFromConfig(GodShootingConfig);
-            var manager = board.GetComponent<GodManager>() ?? board.gameObject.AddComponent<GodManager>();
-            manager.custom = true;
+            travel.GetNormalBuff(buff);
         }
+        foreach (var buff in ultiBuffs)
+        {
+            travel.GetUltiBuff(buff, false);
+        }
+        foreach (var buff in ultiBuffs2)
+        {
+            travel.GetUltiBuff(buff, true);
+        }
+        foreach (var debuff in travelDebuffs)
+        {
+            travel.GetDebuff(debuff);
+        }
+        CustomLevelRules.Awake(board, this);
     }
 
     /// <summary>
-    /// The record's step on the board's first frame. A level whose graph holds nodes runs a fresh copy of it (the
-    /// level's own graph never changes in play), registered with the event node manager until the board dies.
+    /// The record's step on the board's first frame: the starting sun, the preset plants in list order, the vases,
+    /// the record's win rule (with no win action, so a won level drops its trophy), the flags' first-frame work,
+    /// and a fresh copy of the event graph when it holds nodes (the level's own graph never changes in play),
+    /// registered with the event node manager until the board dies.
     /// </summary>
     public void OnBoardStart(Board board)
     {
+        CustomLevelRules.StartingSun(board, this);
+        // The plants go first: a plant is put down regardless of what stands in its cell, while a vase is only made
+        // in a cell without plants, so this order keeps a file's plant and vase from sharing one cell.
+        foreach (var plant in plants)
+        {
+            plant.SetPlant(board);
+        }
+        if (scaryPots != null)
+        {
+            CustomLevelRules.PlaceVases(board, scaryPots);
+        }
+        switch (victoryType)
+        {
+            case VictoryType.IZVictory:
+                board.boardVicotry = new IZVictory();
+                break;
+            case VictoryType.DefaultVictory:
+                board.boardVicotry = new DefaultVictory();
+                break;
+        }
+        CustomLevelRules.Start(board, this);
         StartEventGraph(board);
     }
 

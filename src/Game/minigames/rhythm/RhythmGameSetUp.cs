@@ -11,11 +11,7 @@ public static class RhythmGameSetUp
     /// <summary>The board is being created.</summary>
     public static RhythmGameManager? Awake(Board board, int firstWave)
     {
-        board.boardTag.disableSelectCard = true;
-        board.boardTag.disableInInterlude = true;
-        board.boardTag.disableNormalSun = true;
-        board.thePoints = 0;
-        board.theWave = firstWave;
+        SwitchOff(board, firstWave);
         var template = Resources.Load<ObjectTemplate>(RhythmGameManager.TemplatePath);
         if (template == null)
         {
@@ -30,6 +26,16 @@ public static class RhythmGameSetUp
             manager.board = board;
         }
         return manager;
+    }
+
+    /// <summary>The seed choice, the interlude and the falling sun go off; points and the wave counter start over.</summary>
+    public static void SwitchOff(Board board, int firstWave)
+    {
+        board.boardTag.disableSelectCard = true;
+        board.boardTag.disableInInterlude = true;
+        board.boardTag.disableNormalSun = true;
+        board.thePoints = 0;
+        board.theWave = firstWave;
     }
 
     /// <summary>The board's first frame: the HUD's tools go and the chart starts.</summary>
