@@ -223,7 +223,8 @@ public static class LevelLoop
             using var board = make();
             Console.WriteLine($"{name}: {board.Describe()}");
             using var sampler = new AllocationSampler();
-            var times = new List<double>(1 << 16);
+            // Room for a long run of fast frames: a list growing inside the loop would count as the board's bytes.
+            var times = new List<double>(1 << 21);
             var clock = System.Diagnostics.Stopwatch.StartNew();
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             var cpu0 = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;

@@ -553,17 +553,32 @@ public static class Scene
         }
     }
 
+    // The trees and component snapshots of the destructions in progress: an OnDisable or OnDestroy may destroy
+    // another object at once, so each destruction rents its own lists, and a death allocates nothing.
+    static readonly Stack<List<GameObject>> s_spareTrees = new();
+    static readonly Stack<List<Component>> s_spareComponents = new();
+
+    static void AddSubtree(Transform t, List<GameObject> tree)
+    {
+        foreach (var c in t.children)
+        {
+            tree.Add(c.gameObject);
+            AddSubtree(c, tree);
+        }
+    }
+
     static void DestroyGameObject(GameObject go)
     {
         // Disable the whole tree first, then destroy it from the root down.
-        var tree = new List<GameObject> { go };
-        foreach (var t in go.transform.DepthFirst())
-        {
-            tree.Add(t.gameObject);
-        }
+        var tree = s_spareTrees.Count > 0 ? s_spareTrees.Pop() : new List<GameObject>();
+        var snapshot = s_spareComponents.Count > 0 ? s_spareComponents.Pop() : new List<Component>();
+        tree.Add(go);
+        AddSubtree(go.transform, tree);
         foreach (var g in tree)
         {
-            foreach (var c in g.components.ToArray())
+            snapshot.Clear();
+            snapshot.AddRange(g.components);
+            foreach (var c in snapshot)
             {
                 if (c is Behaviour b && b.activeAndEnabled)
                 {
@@ -576,7 +591,9 @@ public static class Scene
         }
         foreach (var g in tree)
         {
-            foreach (var c in g.components.ToArray())
+            snapshot.Clear();
+            snapshot.AddRange(g.components);
+            foreach (var c in snapshot)
             {
                 if (c is not Transform)
                 {
@@ -587,6 +604,10 @@ public static class Scene
             g.destroyed = true;
             g.activeInHierarchyCached = false;
         }
+        tree.Clear();
+        snapshot.Clear();
+        s_spareTrees.Push(tree);
+        s_spareComponents.Push(snapshot);
         var parent = go.transform.parent;
         if (parent != null)
         {

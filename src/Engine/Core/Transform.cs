@@ -345,12 +345,19 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>The first descendant (breadth first, inactive ones included) with this name.</summary>
     public Transform? FindDeep(string childName)
     {
-        var queue = new Queue<Transform>(children);
+        // Asked on hits and looks: the search reuses one queue (it calls nothing that could search again).
+        var queue = t_searchQueue ??= new Queue<Transform>();
+        queue.Clear();
+        foreach (var c in children)
+        {
+            queue.Enqueue(c);
+        }
         while (queue.Count > 0)
         {
             var c = queue.Dequeue();
             if (c.gameObject.name == childName && !c.destroyed)
             {
+                queue.Clear();
                 return c;
             }
             foreach (var cc in c.children)
@@ -360,6 +367,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         return null;
     }
+
+    [ThreadStatic]
+    static Queue<Transform>? t_searchQueue;
 
     /// <summary>Every descendant, breadth first, inactive ones included (not this transform).</summary>
     public IEnumerable<Transform> BreadthFirst()

@@ -27,8 +27,10 @@ public partial class BombCherry
     public int damageToPlant = 1000;
     public bool sputtering = true;
 
+    // The blasts in progress each take a list of their own: a charring death or a heal may set off another
+    // blast, or change the physics world, while a list is walked.
     [ThreadStatic]
-    static List<Collider2D>? t_hits;
+    static Stack<List<Collider2D>>? t_spareHits;
 
     bool Small => bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
 
@@ -56,15 +58,20 @@ public partial class BombCherry
         Release();
     }
 
+    // The colliders in the circle, copied into a rented list so the walk over them sees the blast's moment;
+    // give it back with ReturnHits.
     static List<Collider2D> Hits(Vector2 centre, float radius, LayerMask mask)
     {
-        var hits = t_hits ??= new List<Collider2D>();
-        hits.Clear();
-        foreach (var c in mask.value == 0 ? Physics2D.OverlapCircleAll(centre, radius) : Physics2D.OverlapCircleAll(centre, radius, mask))
-        {
-            hits.Add(c);
-        }
+        var spare = t_spareHits ??= new Stack<List<Collider2D>>();
+        var hits = spare.Count > 0 ? spare.Pop() : new List<Collider2D>();
+        Physics2D.OverlapCircle(centre, radius, hits, mask.value == 0 ? Physics2D.AllLayers : mask.value);
         return hits;
+    }
+
+    static void ReturnHits(List<Collider2D> hits)
+    {
+        hits.Clear();
+        (t_spareHits ??= new Stack<List<Collider2D>>()).Push(hits);
     }
 
     void PlantPart(BoardRules rules)
@@ -82,8 +89,8 @@ public partial class BombCherry
         float radius = Small ? range : 2f;
         bool burning = rules.CherryBlastsBurn;
         bool threeSuns = rules.HasAward(AdvantureLevel.Day3, MissionResult.First);
-        // The hits are copied first: a charring death or a heal may change the physics world under the loop.
-        var hits = Hits(bombPosition, radius, default).ToArray();
+        // The hits are a list of this blast's own: a charring death or a heal may change the physics world under the loop.
+        var hits = Hits(bombPosition, radius, default);
         foreach (var collider in hits)
         {
             if (!collider.Exists())
@@ -121,6 +128,7 @@ public partial class BombCherry
             }
             HitZombie(zombie, burning, threeSuns);
         }
+        ReturnHits(hits);
     }
 
     void HitZombie(Zombie zombie, bool burning, bool threeSuns)
@@ -234,7 +242,8 @@ public partial class BombCherry
             }
         }
         var mask = LayerMask.GetMask(LayerMaskMgr.Zombie, LayerMaskMgr.MindControlledZombie);
-        foreach (var collider in Hits(bombPosition, range, mask).ToArray())
+        var hits = Hits(bombPosition, range, mask);
+        foreach (var collider in hits)
         {
             if (!collider.Exists() || !collider.TryGetComponent<Zombie>(out var zombie)
                 || Math.Abs(zombie.theZombieRow - bombRow) > maxRow)
@@ -262,6 +271,7 @@ public partial class BombCherry
                 zombie.theHealth = Math.Min(zombie.theMaxHealth, zombie.theHealth + damageToZombie / 2);
             }
         }
+        ReturnHits(hits);
     }
 
     /// <summary>The plant damage of an enemy blast, by the plant's kind.</summary>

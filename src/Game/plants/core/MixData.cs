@@ -25,6 +25,19 @@ public static partial class MixData
 
     static readonly OrderedDictionary<(PlantType, PlantType), PlantType> s_recipes = new();
     static readonly OrderedDictionary<(PlantType, PlantType), PlantType> s_recipesRandom = new();
+
+    // The same two tables keyed by the pair packed into one number, for the look-ups: placements ask them every
+    // frame on some boards, and a look-up by the pair allocated.
+    static readonly Dictionary<long, PlantType> s_recipeIndex = new();
+    static readonly Dictionary<long, PlantType> s_randomIndex = new();
+
+    static long Pair(PlantType a, PlantType b) => ((long)(int)a << 32) | (uint)(int)b;
+
+    static void SetRandom((PlantType, PlantType) key, PlantType c)
+    {
+        s_recipesRandom[key] = c;
+        s_randomIndex[Pair(key.Item1, key.Item2)] = c;
+    }
     static readonly OrderedDictionary<PlantType, (PlantType, PlantType)> s_parentNodes = new();
     static readonly Dictionary<PlantType, List<PlantType>> s_baseOfUltimatePlants = WrittenBaseOfUltimatePlants();
     static bool s_initialized;
@@ -65,7 +78,8 @@ public static partial class MixData
     public static void AddOrderedRecipe(PlantType a, PlantType b, PlantType c)
     {
         s_recipes[(a, b)] = c;
-        s_recipesRandom[(a, b)] = c;
+        s_recipeIndex[Pair(a, b)] = c;
+        SetRandom((a, b), c);
         if (!Lawnf.IsBasicPlant(c))
         {
             s_parentNodes.TryAdd(c, (a, b));
@@ -86,11 +100,11 @@ public static partial class MixData
     /// </summary>
     public static bool TryGetMix(PlantType a, PlantType b, out PlantType c, bool order)
     {
-        if (s_recipes.TryGetValue((a, b), out c))
+        if (s_recipeIndex.TryGetValue(Pair(a, b), out c))
         {
             return true;
         }
-        if (!order && s_recipes.TryGetValue((b, a), out c))
+        if (!order && s_recipeIndex.TryGetValue(Pair(b, a), out c))
         {
             return true;
         }
@@ -101,7 +115,7 @@ public static partial class MixData
     /// <summary>The re-rolled result of the pair, asked in order and then swapped; false with 0 for pairs that never fuse.</summary>
     public static bool TryGetRandomMix(PlantType a, PlantType b, out PlantType c)
     {
-        if (s_recipesRandom.TryGetValue((a, b), out c) || s_recipesRandom.TryGetValue((b, a), out c))
+        if (s_randomIndex.TryGetValue(Pair(a, b), out c) || s_randomIndex.TryGetValue(Pair(b, a), out c))
         {
             return true;
         }
@@ -133,7 +147,7 @@ public static partial class MixData
         }
         foreach (var key in keys)
         {
-            s_recipesRandom[key] = pool.Count == 0 ? 0 : pool[Random.Range(0, pool.Count)];
+            SetRandom(key, pool.Count == 0 ? 0 : pool[Random.Range(0, pool.Count)]);
         }
     }
 
@@ -142,7 +156,7 @@ public static partial class MixData
     {
         foreach (var (key, result) in s_recipes)
         {
-            s_recipesRandom[key] = result;
+            SetRandom(key, result);
         }
     }
 
