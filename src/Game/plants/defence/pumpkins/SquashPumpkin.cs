@@ -69,7 +69,8 @@ public partial class SquashPumpkin : Pumpkin
                 {
                     Lob(BulletType.Bullet_butter, row, dealt, kind);
                 }
-            },
+            }
+            ,
             _ => null,
         };
         littleSquash = LittleSquash.Make(board, transform.position, thePlantRow, damage, kind, crash);
