@@ -208,6 +208,7 @@ public static class LevelLoop
         ["chain"] = FlyingGamesBench.MakeChain,
         ["match3"] = PuzzleBench.MakeCascade,
         ["lasers"] = LaserNutBench.Make,
+        ["torches"] = TorchBench.Make,
     };
 
     public static void Run(string[] args)
