@@ -434,12 +434,7 @@ public partial class Bullet
         or ZombieType.Kirov_b or ZombieType.Kirov_c;
 
     /// <summary>One of the three splat sounds.</summary>
-    protected static void PlaySplat() => GameAPP.PlaySound(Random.Range(0, 3) switch
-    {
-        0 => SoundType.Splat,
-        1 => SoundType.Splat2,
-        _ => SoundType.Splat3,
-    }, 0.5f, 1f);
+    protected static void PlaySplat() => GameAPP.PlaySplat();
 
     static void PlayMetal() =>
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.ShieldHit : SoundType.ShieldHit2, 0.5f, 1f);

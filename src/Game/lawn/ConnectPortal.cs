@@ -80,7 +80,7 @@ public class ConnectPortal : Behaviour
                 {
                     zombie.SetPortaled(1f);
                     zombie.TakeDamage(DmgType.IceShieldless, portal.damage / HitDivisor, PlantType.UltimateIceDoom);
-                    GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f);
+                    GameAPP.PlaySplat();
                 }
             }
             s_hits.Clear();

@@ -79,7 +79,7 @@ public partial class JumpSun : Behaviour
         target.TakeDamage(DmgType.Shieldless, hypno ? damage : damage / 2, PlantType.SunHypno, false);
         CreateItem.Instance?.SetCoin(0, 0, hypno ? (int)ItemType.NormalSun : (int)ItemType.SmallSun, 0, transform.position);
         GameAPP.PlaySound(SoundType.Points, 0.5f);
-        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f);
+        GameAPP.PlaySplat();
         CreateParticle.SetParticle((int)ParticleType.Splat_sun, transform.position, target.theZombieRow);
         zombies.Remove(target);
         live--;

@@ -378,6 +378,14 @@ public partial class GameAPP : Behaviour
     public static void PlaySound(int theSoundID, float theVolume = 0.5f, float pitch = 1f) =>
         SoundManager.PlayThrottled(theSoundID, theVolume, pitch);
 
+    /// <summary>One of the three splat sounds, drawn at random, at half volume.</summary>
+    public static void PlaySplat() => PlaySound(Random.Range(0, 3) switch
+    {
+        0 => SoundType.Splat,
+        1 => SoundType.Splat2,
+        _ => SoundType.Splat3,
+    }, 0.5f, 1f);
+
     /// <summary>
     /// Switches the music: stops both tracks and the prelude, starts the track (the roof prelude goes to its own
     /// player), loads its drum layer silent, and tells the board which fade rule the track follows.

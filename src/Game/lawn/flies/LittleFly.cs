@@ -141,7 +141,7 @@ public class LittleFly : Behaviour
             var foot = parentPlant!.FootPoint;
             var home = new Vector3(foot.X + positionOffset - 0.5f, parentPlant.transform.position.Y + 1.4f,
                 parentPlant.transform.position.Z);
-            transform.position = MoveTowards(here, home, moveSpeed * Time.deltaTime);
+            transform.position = Mathf.MoveTowards(here, home, moveSpeed * Time.deltaTime);
         }
         transform.rotation = Quaternion.Slerp(transform.rotation, Quaternion.Identity, Math.Min(1f, rotationSpeed * Time.deltaTime));
         return true;
@@ -162,7 +162,7 @@ public class LittleFly : Behaviour
     public void FollowingTarget(float px, float py, float pz)
     {
         var station = new Vector3(px + offset.X - 1f, py + offset.Y + 0.5f, pz + offset.Z);
-        var now = MoveTowards(transform.position, station, moveSpeed * Time.deltaTime);
+        var now = Mathf.MoveTowards(transform.position, station, moveSpeed * Time.deltaTime);
         transform.position = now;
         var facing = new Vector2(px - now.X, py - now.Y);
         if (facing != Vector2.Zero)
@@ -238,12 +238,5 @@ public class LittleFly : Behaviour
             board.currentBulletNum--;
         }
         Destroy(gameObject);
-    }
-
-    protected static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var delta = to - from;
-        float length = delta.Length();
-        return length <= step || length == 0f ? to : from + delta / length * step;
     }
 }

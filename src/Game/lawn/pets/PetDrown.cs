@@ -144,7 +144,7 @@ public class PetTrident : Behaviour
             {
                 long all = (long)z.theHealth + z.theFirstArmorHealth + z.theSecondArmorHealth;
                 z.TakeDamage(DmgType.NormalAll, (int)Math.Min(int.MaxValue, share * all + hit));
-                GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f);
+                GameAPP.PlaySplat();
             }
         }
     }

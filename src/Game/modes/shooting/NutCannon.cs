@@ -199,7 +199,7 @@ public class NutCannon_bullet : Behaviour
         zombie.TakeDamage(DmgType.Shieldless, damage);
         // One hit per zombie and nut.
         Physics2D.IgnoreCollision(col, other);
-        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
+        GameAPP.PlaySplat();
         float mirrored = (-transform.eulerAngles.Z % 360f + 360f) % 360f;
         if (mirrored < LeastBounce)
         {

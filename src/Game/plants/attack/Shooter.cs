@@ -266,5 +266,5 @@ public abstract partial class Shooter : Attacker
 
     /// <summary>The sound of a hit: one of the three splats, at half volume.</summary>
     protected static void PlaySplat() =>
-        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
+        GameAPP.PlaySplat();
 }

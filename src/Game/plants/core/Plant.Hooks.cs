@@ -412,4 +412,38 @@ public partial class Plant
         int slot = (int)type < 91 ? (int)type : (int)type + 12;
         return CreateParticle.SetParticle(slot, position, thePlantRow, true);
     }
+
+    /// <summary>
+    /// The kind planted as a player plants it in the first cell of the plant's row, from <paramref name="fromColumn"/>
+    /// rightwards, that takes it (a free cell, or a fusion with the plant there); none when no cell does. With
+    /// <paramref name="groundFirst"/> a lily pad goes on water and a pot on a roof first, and stays there when the
+    /// kind does not follow. Summoning plants send their helpers along the row this way.
+    /// </summary>
+    public Plant? PlantAlongRow(PlantType kind, int fromColumn, bool groundFirst = false)
+    {
+        if (Lawn is not { } board || CreatePlant.Instance is not { } factory)
+        {
+            return null;
+        }
+        for (int column = Math.Max(0, fromColumn); column < board.columnNum; column++)
+        {
+            if (groundFirst)
+            {
+                switch (board.GetBoxType(column, thePlantRow))
+                {
+                    case BoxType.Water:
+                        factory.SetPlant(column, thePlantRow, PlantType.LilyPad);
+                        break;
+                    case BoxType.Roof:
+                        factory.SetPlant(column, thePlantRow, PlantType.Pot);
+                        break;
+                }
+            }
+            if (factory.SetPlant(column, thePlantRow, kind) is { } plant)
+            {
+                return plant;
+            }
+        }
+        return null;
+    }
 }

@@ -89,17 +89,9 @@ public partial class CaltropTorch : Plant
     /// <summary>A fire caltrop in the first cell to its right, along the row, that takes one.</summary>
     public void SummonCaltrop()
     {
-        if (Lawn is not { } board || CreatePlant.Instance is not { } factory)
+        if (PlantAlongRow(PlantType.FireCaltrop, thePlantColumn + 1) is { } caltrop)
         {
-            return;
-        }
-        for (int column = thePlantColumn + 1; column < board.columnNum; column++)
-        {
-            if (factory.SetPlant(column, thePlantRow, PlantType.FireCaltrop) is { } caltrop)
-            {
-                CreateParticle.SetParticle((int)ParticleType.RandomCloud, caltrop.FootPoint, thePlantRow);
-                return;
-            }
+            CreateParticle.SetParticle((int)ParticleType.RandomCloud, caltrop.FootPoint, thePlantRow);
         }
     }
 }

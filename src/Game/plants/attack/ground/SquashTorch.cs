@@ -56,45 +56,12 @@ public partial class SquashTorch : TorchWood
     /// <summary>Summons its helper; true when something came. The damage matters only to the cherry torch.</summary>
     public virtual bool SummonPlant(int dmg)
     {
-        if (PlantAlongRow(SummonKind, false) is not { } plant)
+        if (PlantAlongRow(SummonKind, thePlantColumn + 1) is not { } plant)
         {
             return false;
         }
         CreateParticle.ShowParticle((int)ParticleType.RandomCloud, plant.FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);
         fireTimes = 0;
         return true;
-    }
-
-    /// <summary>
-    /// The kind planted as a player plants it in the nearest cell to the right of the torch that takes it (a free
-    /// cell, or a fusion with the plant there); none when no cell of the row does. With <paramref name="groundFirst"/>
-    /// a lily pad goes on water and a pot on a roof first, and stays there when the kind does not follow.
-    /// </summary>
-    protected Plant? PlantAlongRow(PlantType kind, bool groundFirst)
-    {
-        if (Lawn is not { } board || CreatePlant.Instance is not { } factory)
-        {
-            return null;
-        }
-        for (int column = thePlantColumn + 1; column < board.columnNum; column++)
-        {
-            if (groundFirst)
-            {
-                switch (board.GetBoxType(column, thePlantRow))
-                {
-                    case BoxType.Water:
-                        factory.SetPlant(column, thePlantRow, PlantType.LilyPad);
-                        break;
-                    case BoxType.Roof:
-                        factory.SetPlant(column, thePlantRow, PlantType.Pot);
-                        break;
-                }
-            }
-            if (factory.SetPlant(column, thePlantRow, kind) is { } plant)
-            {
-                return plant;
-            }
-        }
-        return null;
     }
 }

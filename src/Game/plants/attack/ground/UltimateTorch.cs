@@ -80,7 +80,7 @@ public partial class UltimateTorch : SquashTorch
 
     public override bool SummonPlant(int dmg)
     {
-        if (PlantAlongRow(SummonKind, true) is { } plant)
+        if (PlantAlongRow(SummonKind, thePlantColumn + 1, groundFirst: true) is { } plant)
         {
             plant.attackDamage = attackDamage;
             CreateParticle.SetParticle((int)ParticleType.RandomCloud, plant.FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);

@@ -123,7 +123,7 @@ public partial class DiamondImitater : Imitater
                     if (hit.TryGetComponent<Plant>(out var plant) && hit.contactCaptureLayers.value != 0 && Math.Abs(plant.thePlantRow - row) <= 1)
                     {
                         plant.TakeDamage(PlantBlow);
-                        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
+                        GameAPP.PlaySplat();
                         plant.FlashOnce();
                         ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(plant.FootPoint.X, plant.FootPoint.Y + 0.5f), plant.thePlantRow);
                     }

@@ -70,7 +70,7 @@ public partial class Bamboo : Plant
             GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Chomp : SoundType.Chomp2, 0.5f, 1f);
             return;
         }
-        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
+        GameAPP.PlaySplat();
         FlashOnce();
         TakeDamage((int)(a / x), DamageType.Default);
         zombie.theHealth = 0;

@@ -90,7 +90,7 @@ public partial class UltimateBamboo : Bamboo
         {
             return;
         }
-        GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
+        GameAPP.PlaySplat();
         FlashOnce();
         TakeDamage(zombie.CurrentFirstHealth / 10, DamageType.Default);
         zombie.TakeDamage(DmgType.NormalAll, (int)Math.Min(thePlantHealth * 10L, int.MaxValue), thePlantType);

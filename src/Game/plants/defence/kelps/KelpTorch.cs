@@ -46,18 +46,9 @@ public partial class KelpTorch : Tanglekelp
 
     public void Summon()
     {
-        var lawn = Lawn;
-        if (lawn == null)
+        if (PlantAlongRow(PlantType.Firekelp, thePlantColumn + 1) is { } made)
         {
-            return;
-        }
-        for (int column = thePlantColumn + 1; column < lawn.columnNum; column++)
-        {
-            if (CreatePlant.Instance?.SetPlant(column, thePlantRow, PlantType.Firekelp, null, default, false, true) is { } made)
-            {
-                CreateParticle.SetParticle((int)ParticleType.RandomCloud, made.transform.position, thePlantRow, true);
-                return;
-            }
+            CreateParticle.SetParticle((int)ParticleType.RandomCloud, made.transform.position, thePlantRow, true);
         }
     }
 }

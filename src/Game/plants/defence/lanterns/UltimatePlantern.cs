@@ -86,7 +86,7 @@ public partial class UltimatePlantern : Plantern
             _near.Clear();
             if (hit)
             {
-                GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f, 1f);
+                GameAPP.PlaySplat();
                 ShowParticle(ParticleType.IceBallExplode, GlowPoint);
             }
         }

@@ -61,7 +61,7 @@ public partial class CaltropPot : Pot
         }
         if (hit)
         {
-            GameAPP.PlaySound(Random.Range(0, 3) switch { 0 => SoundType.Splat, 1 => SoundType.Splat2, _ => SoundType.Splat3 }, 0.5f);
+            GameAPP.PlaySplat();
         }
     }
 

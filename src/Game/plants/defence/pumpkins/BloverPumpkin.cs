@@ -15,16 +15,9 @@ public partial class BloverPumpkin : Pumpkin
 
     public override void AttributeEvent()
     {
-        if (Lawn is { } board && CreatePlant.Instance is { } factory)
+        if (PlantAlongRow(PlantType.Blover, thePlantColumn) is { } blover)
         {
-            for (int column = thePlantColumn; column < board.columnNum; column++)
-            {
-                if (factory.SetPlant(column, thePlantRow, PlantType.Blover) is { } blover)
-                {
-                    ShowHelperCloud(blover.transform.position);
-                    break;
-                }
-            }
+            ShowHelperCloud(blover.transform.position);
         }
         attributeCountdown = HelperSeconds;
     }

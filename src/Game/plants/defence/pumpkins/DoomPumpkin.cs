@@ -10,8 +10,6 @@ public partial class DoomPumpkin : Pumpkin
     /// <summary>Seconds between two charge points.</summary>
     public const float ChargeSeconds = 0.5f;
 
-    EnergyTexts? _charge;
-
     public override void Awake()
     {
         base.Awake();
@@ -46,19 +44,12 @@ public partial class DoomPumpkin : Pumpkin
         UpdateText();
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _charge = EnergyTexts.Under(this, head);
-        ShowCharge();
-        return head;
-    }
+    protected override bool ShowsEnergy => true;
 
+    /// <summary>The counter shows the charge as a percentage.</summary>
     public override void UpdateText()
     {
         base.UpdateText();
-        ShowCharge();
+        energyCounter?.Show(attributeCount.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
     }
-
-    void ShowCharge() => _charge?.Show(attributeCount.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%");
 }

@@ -49,19 +49,12 @@ public partial class TorchPumpkin : Pumpkin
     /// <summary>A fire pumpkin in the first cell to its right that takes one; false when none does.</summary>
     public virtual bool SummonPlant(int damage)
     {
-        if (Lawn is not { } board || CreatePlant.Instance is not { } factory)
+        if (PlantAlongRow(PlantType.TorchFirePumpkin, thePlantColumn + 1) is not { } pumpkin)
         {
             return false;
         }
-        for (int column = thePlantColumn + 1; column < board.columnNum; column++)
-        {
-            if (factory.SetPlant(column, thePlantRow, PlantType.TorchFirePumpkin) is { } pumpkin)
-            {
-                CreateParticle.SetParticle((int)ParticleType.RandomCloud, pumpkin.transform.position + new Vector3(0f, 0.5f, 0f), thePlantRow);
-                fireTimes = 0;
-                return true;
-            }
-        }
-        return false;
+        CreateParticle.SetParticle((int)ParticleType.RandomCloud, pumpkin.transform.position + new Vector3(0f, 0.5f, 0f), thePlantRow);
+        fireTimes = 0;
+        return true;
     }
 }

@@ -17,7 +17,6 @@ public partial class UltimateHypnoPumpkin : HypnoPumpkin
     /// <summary>Seconds to the next charm.</summary>
     public float hypnoTimer;
 
-    EnergyTexts? _energy;
     readonly List<Collider2D> _around = new();
 
     public override void Awake()
@@ -151,19 +150,7 @@ public partial class UltimateHypnoPumpkin : HypnoPumpkin
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        _energy.Show(attributeCount);
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 
     /// <summary>No cracked stages: the shell keeps one look.</summary>
     public override void ReplaceSprite()
