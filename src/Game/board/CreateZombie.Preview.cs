@@ -42,6 +42,39 @@ public partial class CreateZombie
     }
 
     /// <summary>
+    /// The kind as a tree of interface images named "Zombie" under <paramref name="parent"/>: each visible part of a
+    /// white preview (the shadow left out) becomes an image of the same sprite, colour, world size, place and turn,
+    /// made back to front so the parts keep their order. None without a template.
+    /// </summary>
+    public GameObject? CreateZombieImage(ZombieType zombieType, Transform? parent)
+    {
+        if (CreateZombiePreview(zombieType, Color.white, null, Vector2.Zero) is not { } preview)
+        {
+            return null;
+        }
+        var root = UIFactory.CreateRect("Zombie", null);
+        root.transform.position = preview.transform.position;
+        // A stable sort: parts of one sorting order keep the preview's own order.
+        var parts = CreatePlant.GetSprites(preview).OrderBy(r => r.sortingOrder).ToList();
+        foreach (var part in parts)
+        {
+            if (!part.enabled || !part.gameObject.activeInHierarchy || part.sprite == null || part.gameObject.name == "Shadow")
+            {
+                continue;
+            }
+            var size = part.bounds;
+            var image = UIFactory.CreateImage("image_" + part.gameObject.name, root, part.color, part.sprite, new Vector2(size.width, size.height));
+            image.preserveAspect = true;
+            image.raycastTarget = false;
+            image.transform.position = part.transform.position;
+            image.transform.rotation = part.transform.rotation;
+        }
+        root.transform.SetParent(parent, true);
+        DestroyImmediate(preview);
+        return root.gameObject;
+    }
+
+    /// <summary>
     /// An animated display figure of the kind standing at <paramref name="position"/>, moving on real time; none
     /// without a template.
     /// </summary>

@@ -28,15 +28,8 @@ public partial class InitBoard
     /// <summary>A zombie card put into the bank; none when the bank refuses it.</summary>
     public IZECard? CreateCard(ZombieType theSeedType, bool shadow)
     {
-        var parent = GameAPP.canvasUp;
-        if (parent == null)
-        {
-            return null;
-        }
-        var card = CardTemplates.BuildCard<IZECard>(parent, 0);
-        card.theSeedType = (int)theSeedType;
-        card.theZombieType = theSeedType;
-        return Bank(card, shadow) as IZECard;
+        var card = Lawnf.CreateZombieCardCard(theSeedType, new Vector2(CardSpawn.X, CardSpawn.Y));
+        return card == null ? null : Bank(card, shadow) as IZECard;
     }
 
     /// <summary>A function card put into the bank, fixed there; none when the kind has no template or the bank refuses it.</summary>

@@ -23,6 +23,30 @@ public static partial class Lawnf
         return card;
     }
 
+    /// <summary>A new zombie card for the kind at <paramref name="position"/> on the upper canvas; none without the canvas.</summary>
+    public static IZECard? CreateZombieCardCard(ZombieType theZombieType, Vector2 position)
+    {
+        if (GameAPP.canvasUp == null)
+        {
+            return null;
+        }
+        var card = CardTemplates.BuildCard<IZECard>(GameAPP.canvasUp, 0);
+        card.transform.position = new Vector3(position, 0);
+        card.theSeedType = (int)theZombieType;
+        card.theZombieType = theZombieType;
+        return card;
+    }
+
+    /// <summary>An empty plant card frame under the upper canvas; none without its template or the canvas.</summary>
+    public static GameObject? SetPlantCardPackage()
+    {
+        if (GameAPP.canvasUp == null || Resources.Load<ObjectTemplate>(CardTemplates.PlantCardPackagePath) is not { } template)
+        {
+            return null;
+        }
+        return EngineObject.Instantiate(template, GameAPP.canvasUp);
+    }
+
     /// <summary>A zombie card frame with its card for the kind under the upper canvas; none without its template.</summary>
     public static ZombieCardPackage? SetZombieCardPackage(ZombieType theZombieType)
     {

@@ -155,9 +155,7 @@ public class InGameUI_IZ : BaseMenu
         _dealt = true;
         foreach (var kind in SandboxZombies)
         {
-            var card = CardTemplates.BuildCard<IZECard>(GameAPP.canvasUp, 0);
-            card.theSeedType = (int)kind;
-            card.theZombieType = kind;
+            var card = Lawnf.CreateZombieCardCard(kind, Vector2.Zero)!;
             card.theSeedCost = ZombieDataManager.GetZombieData(kind).cost;
             if (!hud.AddCardToBank(card, true))
             {

@@ -9,6 +9,7 @@ namespace Lawnguard;
 public static class CardTemplates
 {
     public const string ZombieCardPackagePath = "UI/Cards/Prefab/ZombieCardPackage";
+    public const string PlantCardPackagePath = "UI/Cards/Prefab/PlantCardPackage";
     public const string SeedBankPath = "UI/Cards/Prefab/SeedBank";
     public const string SeedChooserPath = "UI/Cards/Prefab/SeedChooser";
 
@@ -25,6 +26,7 @@ public static class CardTemplates
     {
         Resources.RegisterTemplate(SeedLibrary.LibraryCardPath, () => BuildCell(null, (PlantType)0, false).gameObject);
         Resources.RegisterTemplate(ZombieCardPackagePath, BuildZombieCardPackage);
+        Resources.RegisterTemplate(PlantCardPackagePath, BuildPlantCardPackage);
         Resources.RegisterTemplate(SeedBankPath, () => BuildBank(CardSlotManager.MaxSlotCount));
         Resources.RegisterTemplate(SeedChooserPath, BuildChooser);
         SpecialCardTemplates.Register();
@@ -118,6 +120,14 @@ public static class CardTemplates
         package.backgroundIcon = icon;
         package.card = BuildCard<IZECard>(frame, 0);
         package.card.CD = 0;
+        return frame.gameObject;
+    }
+
+    // The frame a plant card sits in on a card page; the card is put in by whoever fills the page.
+    static GameObject BuildPlantCardPackage()
+    {
+        var frame = UIFactory.CreateImage("PlantCardPackage", null, new Color(0.7f, 0.62f, 0.45f, 1f), CardLook.Packet, CardLook.CardSize);
+        frame.raycastTarget = false;
         return frame.gameObject;
     }
 
