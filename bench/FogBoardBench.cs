@@ -17,17 +17,8 @@ public class FogBoardBench : LevelBench
     {
         var lawn = new LevelBoard(LevelType.Advanture, 28, 2718);
         var board = lawn.board;
-        var pads = PlacePlants(lawn);
+        PlacePlants(lawn);
         PlaceItems(board);
-        // A pad regrows its remembered plant every 90 s, and a fresh nut on a standing one fuses into a big nut:
-        // the board changes, which is not the steady state this measures.
-        lawn.keep = () =>
-        {
-            foreach (var pad in pads)
-            {
-                pad.growTime = 0f;
-            }
-        };
         var landRows = Enumerable.Range(0, board.rowNum).Where(r => !lawn.IsWater(r)).ToArray();
         for (int i = 0; i < Zombies; i++)
         {
@@ -45,10 +36,9 @@ public class FogBoardBench : LevelBench
     protected override LevelBoard Build() => Make();
 
     // Every third plant a lantern, the rest nuts, column by column from the left; water cells get a lily pad first.
-    static List<LilyPad> PlacePlants(LevelBoard lawn)
+    static void PlacePlants(LevelBoard lawn)
     {
         var board = lawn.board;
-        var pads = new List<LilyPad>();
         int placed = 0;
         for (int column = 0; column < board.columnNum && placed < Plants; column++)
         {
@@ -56,13 +46,12 @@ public class FogBoardBench : LevelBench
             {
                 if (board.gridSystem.GetBoxType(column, row) == BoxType.Water)
                 {
-                    pads.Add((LilyPad)lawn.Plant(column, row, PlantType.LilyPad));
+                    lawn.Plant(column, row, PlantType.LilyPad);
                 }
                 lawn.Plant(column, row, placed % 3 == 0 ? PlantType.Plantern : PlantType.WallNut);
                 placed++;
             }
         }
-        return pads;
     }
 
     // Craters and vases over the lawn's right half.

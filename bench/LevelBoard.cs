@@ -75,8 +75,16 @@ public sealed class LevelBoard : IDisposable
         var plant = _plants.SetPlant(column, row, kind, null, default, true, false)
             ?? throw new InvalidOperationException($"no {kind} at {column}, {row}");
         plant.thePlantMaxHealth = plant.thePlantHealth = Tough;
+        if (plant is LilyPad pad)
+        {
+            _pads.Add(pad);
+        }
         return plant;
     }
+
+    // A pad regrows its remembered plant every 90 s, and a fresh nut on a standing one fuses into a big nut that
+    // is not too tough to die: the board would change, which is not the steady state a bench measures.
+    readonly List<LilyPad> _pads = new();
 
     /// <summary>A zombie through the factory, too tough to die.</summary>
     public Zombie Zombie(int row, ZombieType kind, float x)
@@ -101,6 +109,10 @@ public sealed class LevelBoard : IDisposable
             {
                 zombie.SetPosition(new Vector3(far, zombie.axis.position.Y, 0));
             }
+        }
+        foreach (var pad in _pads)
+        {
+            pad.growTime = 0f;
         }
         keep?.Invoke();
     }
