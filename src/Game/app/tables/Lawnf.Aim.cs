@@ -8,6 +8,24 @@ public static partial class Lawnf
     const float RadToDeg = 57.29578f;
     const float TinyLength = 0.00001f;
 
+    /// <summary>
+    /// A lobbed launch read like the four numbers [launch angle in degrees, vx, vy, vertical acceleration]; a value,
+    /// so the many lobs of a crowded lawn make no garbage.
+    /// </summary>
+    public readonly record struct LobLaunch(float angle, float vx, float vy, float gravity)
+    {
+        public int Length => 4;
+
+        public float this[int index] => index switch
+        {
+            0 => angle,
+            1 => vx,
+            2 => vy,
+            3 => gravity,
+            _ => throw new IndexOutOfRangeException(),
+        };
+    }
+
     /// <summary>An axis-aligned box in the world: its centre and its half-extents.</summary>
     public readonly record struct WorldBox(Vector3 center, Vector3 extents);
 
@@ -15,20 +33,20 @@ public static partial class Lawnf
     /// The launch that meets a target moving at <paramref name="targetVelocity"/> after <paramref name="flightTime"/>
     /// seconds under lobbed gravity: [launch angle in degrees, vx, vy, vertical acceleration].
     /// </summary>
-    public static float[] CalculateProjectileWithSpeed(Vector2 projetilePosition, Vector2 targetVelocity,
+    public static LobLaunch CalculateProjectileWithSpeed(Vector2 projetilePosition, Vector2 targetVelocity,
         Vector2 targetCurrentPosition, float flightTime)
     {
         float g = LobGravityFactor * Physics2D.gravity.Y;
         var v = CalculateProjectileWithGravity(projetilePosition, targetVelocity, targetCurrentPosition, flightTime, g);
         float angle = MathF.Atan2(v.Y, v.X) * RadToDeg;
-        return new[] { angle, v.X, v.Y, g };
+        return new LobLaunch(angle, v.X, v.Y, g);
     }
 
     /// <summary>
     /// The same launch from two timed samples of the target: its velocity is their difference over the time
     /// between them (at least one frame, so a repeated sample never divides by zero), its position the second.
     /// </summary>
-    public static float[] CalculateProjectileParameters(Vector2 startPosition, float t1, Vector2 firstPlace, float t2,
+    public static LobLaunch CalculateProjectileParameters(Vector2 startPosition, float t1, Vector2 firstPlace, float t2,
         Vector2 secondPlace, float flightTime)
     {
         float dt = Math.Max(t2 - t1, Time.deltaTime);

@@ -50,7 +50,7 @@ public class AimTests : IDisposable
         var sampled = Lawnf.CalculateProjectileParameters(start, 2, first, 2, second, 1);
         var direct = Lawnf.CalculateProjectileWithSpeed(start, new Vector2(-1, 0), second, 1);
 
-        Assert.Equal(direct, sampled, new FloatEq());
+        Assert.Equal(new[] { direct[0], direct[1], direct[2], direct[3] }, new[] { sampled[0], sampled[1], sampled[2], sampled[3] }, new FloatEq());
     }
 
     [Fact]

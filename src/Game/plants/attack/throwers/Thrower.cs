@@ -235,7 +235,7 @@ public abstract partial class Thrower : Shooter
                 arc = Lawnf.CalculateProjectileParameters(start, firstTime, firstPostion, now, firstPostion, flightTime);
             }
         }
-        var bullet = Lob(start, thePlantRow, type, arc);
+        var bullet = Lob(start, thePlantRow, type, arc!.Value);
         if (bullet == null)
         {
             return null;
@@ -247,7 +247,7 @@ public abstract partial class Thrower : Shooter
     }
 
     /// <summary>A player's lobbed bullet of the kind at the point in the row, launched on the arc.</summary>
-    protected static Bullet? Lob(Vector2 start, int row, BulletType type, float[] arc)
+    protected static Bullet? Lob(Vector2 start, int row, BulletType type, Lawnf.LobLaunch arc)
     {
         var bullet = CreateBullet.Instance?.SetBullet(start.X, start.Y, row, type, BulletMoveWay.Throw, false);
         if (bullet == null)
@@ -264,7 +264,7 @@ public abstract partial class Thrower : Shooter
     /// The first emerald or cabbage umbrella of the row from the plant's column on that stands left of the sampled
     /// target, and the arc that lands a shot on its top; (none, none) without one.
     /// </summary>
-    public (float[]? arc, Plant? umbrella) FindUmbrella(Vector2 start)
+    public (Lawnf.LobLaunch? arc, Plant? umbrella) FindUmbrella(Vector2 start)
     {
         if (FirstUmbrella(firstPostion.X) is not { } umbrella)
         {
@@ -331,8 +331,8 @@ public abstract partial class Thrower : Shooter
         }
         var start = new Vector2(ShootPosition.X, ShootPosition.Y);
         var (arc, umbrella) = FindUmbrella(start);
-        arc ??= Lawnf.CalculateProjectileWithSpeed(start, nearest.Velocity, nearest.ColliderPosition, MelonPumpkinFlightTime);
-        var melon = Lob(start, thePlantRow, BulletType.Bullet_melon, arc);
+        var melon = Lob(start, thePlantRow, BulletType.Bullet_melon,
+            arc ?? Lawnf.CalculateProjectileWithSpeed(start, nearest.Velocity, nearest.ColliderPosition, MelonPumpkinFlightTime));
         if (melon == null)
         {
             return;

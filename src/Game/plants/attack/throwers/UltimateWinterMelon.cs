@@ -77,11 +77,11 @@ public partial class UltimateWinterMelon : Shooter
             return null;
         }
         var (arc, umbrella) = FindUmbrella(start);
-        arc ??= Lawnf.CalculateProjectileWithSpeed(start, target.Velocity, target.ColliderPosition, FlightSeconds);
+        var launch = arc ?? Lawnf.CalculateProjectileWithSpeed(start, target.Velocity, target.ColliderPosition, FlightSeconds);
         bullet.targetPlant = umbrella;
-        bullet.Vx = arc[1];
-        bullet.Vy = arc[2];
-        bullet.detaVy = -arc[3];
+        bullet.Vx = launch[1];
+        bullet.Vy = launch[2];
+        bullet.detaVy = -launch[3];
         bullet.Damage = attackDamage;
         bullet.from = this;
         bullet.melonSputter = melonSputter;
@@ -95,7 +95,7 @@ public partial class UltimateWinterMelon : Shooter
     }
 
     /// <summary>The first emerald or cabbage umbrella of the row from its own column on, and the arc onto it.</summary>
-    public (float[]? arc, Plant? umbrella) FindUmbrella(Vector2 start)
+    public (Lawnf.LobLaunch? arc, Plant? umbrella) FindUmbrella(Vector2 start)
     {
         var lawn = Lawn;
         if (lawn == null)
