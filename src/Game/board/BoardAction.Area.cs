@@ -392,17 +392,15 @@ public partial class BoardAction
             ScreenShake.TriggerShake(0.15f);
         }
         GameAPP.PlaySound(SoundType.CherryBomb, small ? 0.2f : 0.5f);
-        var bomb = new BombCherry
-        {
-            board = board,
-            bombRow = theRow,
-            bombType = bombType,
-            damageToZombie = damage,
-            zombieAction = action,
-            targetPlant = null,
-            fromType = fromType,
-            bombPosition = v,
-        };
+        var bomb = BombCherry.Take();
+        bomb.board = board;
+        bomb.bombRow = theRow;
+        bomb.bombType = bombType;
+        bomb.damageToZombie = damage;
+        bomb.zombieAction = action;
+        bomb.targetPlant = null;
+        bomb.fromType = fromType;
+        bomb.bombPosition = v;
         if (immediately)
         {
             bomb.Explode();

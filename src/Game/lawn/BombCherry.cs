@@ -34,9 +34,45 @@ public partial class BombCherry
 
     bool Small => bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
 
+    // Blasts come by the dozen a second on a busy lawn (every super-cherry hit is one): a spent blast is kept for
+    // the next instead of becoming garbage. A spent blast explodes no more.
+    [ThreadStatic]
+    static Stack<BombCherry>? t_spare;
+
+    bool _spent;
+
+    /// <summary>A blast with every setting at its default, a kept one when there is one.</summary>
+    internal static BombCherry Take()
+    {
+        var spare = t_spare;
+        if (spare == null || spare.Count == 0)
+        {
+            return new BombCherry();
+        }
+        var blast = spare.Pop();
+        blast.bulletFromZombie = false;
+        blast.fromEnermy = false;
+        blast.bombType = default;
+        blast.fromType = PlantType.Nothing;
+        blast.bombRow = 0;
+        blast.bombPosition = default;
+        blast.maxRow = 1;
+        blast.range = 1.5f;
+        blast.damageToZombie = 300;
+        blast.realCherry = false;
+        blast.damageToPlant = 1000;
+        blast.sputtering = true;
+        blast._spent = false;
+        return blast;
+    }
+
     /// <summary>Runs the blast once, then lets go of the board, callback and target plant.</summary>
     public void Explode()
     {
+        if (_spent)
+        {
+            return;
+        }
         var rules = board != null ? BoardRules.Of(board) : BoardRules.Current;
         if (Lawnf.EveBalaced())
         {
@@ -327,5 +363,7 @@ public partial class BombCherry
         board = null;
         zombieAction = null;
         targetPlant = null;
+        _spent = true;
+        (t_spare ??= new Stack<BombCherry>()).Push(this);
     }
 }

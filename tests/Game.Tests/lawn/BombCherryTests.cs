@@ -41,6 +41,28 @@ public class BombCherryTests
     }
 
     [Fact]
+    public void A_spent_blast_goes_off_no_more_and_the_next_blast_starts_from_the_defaults()
+    {
+        using var world = GameWorld.DrawnBoard();
+        var zombie = world.Tough(2, 6f);
+        var wide = Blast(world, At(zombie), 2, CherryBombType.Bullet, 300, now: false);
+        wide.range = 20f;
+        wide.maxRow = 3;
+        wide.sputtering = false;
+        wide.Explode();
+        int afterOne = zombie.CurrentAllHealth;
+        wide.Explode();
+        Assert.Equal(afterOne, zombie.CurrentAllHealth);
+
+        var next = Blast(world, At(zombie), 2, CherryBombType.Normal, 1800, now: false);
+        Assert.Equal((1.5f, 1, true, 1000, false), (next.range, next.maxRow, next.sputtering, next.damageToPlant, next.fromEnermy));
+        Assert.Same(world.Board, next.board);
+        next.Explode();
+        Assert.Equal(1800, afterOne - zombie.CurrentAllHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_plant_blast_never_hurts_plants_and_heals_the_cherry_kinds()
     {
         using var world = GameWorld.DrawnBoard();
