@@ -30,6 +30,7 @@ public static class MenuPages
         Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
+        Add(UIType.PlayerShootingMenu, PlayerShootingMenu.Build);
         EditorMenus.Register();
         Add(UIType.RhythmGameChartEditorUI, RhythmGameEditor.RhythmGameChartEditorUI.Build);
         RogueMenuPages.Register();
