@@ -37,6 +37,11 @@ public class Weapon_laser : PlayerWeapon
             }
         }
         int cap = evolution == 0 ? shootCount : 1;
+        // An evolved laser keeps one beam: targets held from before beyond the cap are let go.
+        if (targetZombies.Count > cap)
+        {
+            targetZombies.RemoveRange(cap, targetZombies.Count - cap);
+        }
         if (targetZombies.Count >= cap || player?.board is not { } board)
         {
             return;
