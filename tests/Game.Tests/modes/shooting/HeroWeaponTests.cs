@@ -187,7 +187,7 @@ public class HeroWeaponTests
         W.WallNut => evolved ? f.Board.GetComponentsInChildren<BigWallNut>().Length > 0 : f.Board.GetComponentsInChildren<LoonNut>().Length > 0,
         W.Laser => ((Weapon_laser)weapon).weapon_Laser_Lights.Any(l => l.zombie != null && l.lineRenderer!.enabled),
         W.BigLaser => ((Weapon_laser2)weapon).r!.positionCount >= 2,
-        W.Sword => ((Weapon_sword)weapon).swords.Count > 0 && (!evolved || ((Weapon_sword)weapon).bigSwords.Count > 0),
+        W.Sword => ((Weapon_sword)weapon).swords.Count > 0 && (!evolved || ((Weapon_sword)weapon).FallingSwords > 0),
         W.Squash => f.Board.GetComponentsInChildren<LittleSquash>().Any(s => s.thePlantType == (evolved ? PlantType.NuclearSquash : PlantType.Squash)),
         _ => false,
     };

@@ -98,7 +98,7 @@ public class Player : Entity
         {
             if (sortingGroup != null)
             {
-                sortingGroup.sortingLayerName = "bullet" + Lawnf.GetRowFromY(FootPoint.Y).ToString(CultureInfo.InvariantCulture);
+                sortingGroup.sortingLayerName = LayerOfRow(Lawnf.GetRowFromY(FootPoint.Y));
             }
             CheckPresent();
         }
@@ -109,6 +109,11 @@ public class Player : Entity
             flash?.Main();
         }
     }
+
+    static readonly string[] s_layers = Enumerable.Range(0, 12).Select(r => "bullet" + r.ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    static string LayerOfRow(int row) => (uint)row < (uint)s_layers.Length ? s_layers[row]
+        : "bullet" + row.ToString(CultureInfo.InvariantCulture);
 
     void Move()
     {

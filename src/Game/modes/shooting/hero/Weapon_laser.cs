@@ -15,6 +15,7 @@ public class Weapon_laser : PlayerWeapon
     static readonly List<Zombie> s_sorted = new();
     static readonly Func<Zombie, bool> s_onLand = OnLand;
     Vector3 _from;
+    Comparison<Zombie>? _byDistance;
 
     /// <summary>Whether a zombie may be a beam's target.</summary>
     public static bool Qualifies(Zombie zombie) => zombie.Exists() && !zombie.isMindControlled && Lawnf.InLandStatus(zombie.theStatus)
@@ -55,7 +56,7 @@ public class Weapon_laser : PlayerWeapon
             }
         }
         _from = player.FootPoint;
-        s_sorted.Sort(ByDistance);
+        s_sorted.Sort(_byDistance ??= ByDistance);
         for (int i = 0; i < s_sorted.Count && targetZombies.Count < cap; i++)
         {
             targetZombies.Add(s_sorted[i]);

@@ -55,6 +55,23 @@ public class Weapon_sword : PlayerWeapon
         }
     }
 
+    /// <summary>How many big swords are falling or lying now.</summary>
+    public int FallingSwords
+    {
+        get
+        {
+            int n = 0;
+            foreach (var big in bigSwords)
+            {
+                if (big.Exists() && big.gameObject.activeSelf)
+                {
+                    n++;
+                }
+            }
+            return n;
+        }
+    }
+
     public override void Shoot()
     {
         if (evolution == 0 || player?.board is not { } board || board.enermyCount < 1 || bigSwordPrefab == null)
@@ -65,12 +82,32 @@ public class Weapon_sword : PlayerWeapon
         var p = transform.position;
         for (int i = 0; i < shootCount; i++)
         {
+            var from = new Vector3(p.X + Random.Range(-2, 2), 10, 0);
+            // Swords put away after their landing are dropped again; more are made only while all are in use.
+            if (PutAway() is { } again)
+            {
+                again.Drop(from);
+                continue;
+            }
             var go = Instantiate(bigSwordPrefab, board.transform);
-            go.transform.position = new Vector3(p.X + Random.Range(-2, 2), 10, 0);
+            go.transform.position = from;
             var big = go.GetComponent<BigSword>() ?? go.AddComponent<BigSword>();
             big.action = _land;
+            big.kept = true;
             bigSwords.Add(big);
         }
+    }
+
+    BigSword? PutAway()
+    {
+        foreach (var big in bigSwords)
+        {
+            if (big.Exists() && !big.gameObject.activeSelf)
+            {
+                return big;
+            }
+        }
+        return null;
     }
 
     /// <summary>A big sword's landing: every enemy zombie within reach is cut.</summary>
