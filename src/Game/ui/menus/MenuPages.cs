@@ -31,6 +31,7 @@ public static class MenuPages
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
         Add(UIType.PlayerShootingMenu, PlayerShootingMenu.Build);
+        Resources.RegisterTemplate(ShootingLevelMenu.TemplatePath, ShootingLevelMenu.Build);
         EditorMenus.Register();
         Add(UIType.RhythmGameChartEditorUI, RhythmGameEditor.RhythmGameChartEditorUI.Build);
         RogueMenuPages.Register();
