@@ -8,22 +8,25 @@ namespace Lawnguard.Tests.Modes.Shooting;
 /// </summary>
 public class HeroJourneyTests
 {
-    [Fact]
-    public void Title_to_the_hero_level_first_weapon_the_hero_walks_and_fires_then_back()
+    [Theory]
+    [InlineData(145, 200)]
+    [InlineData(149, 1000)]
+    public void Title_to_the_hero_level_first_weapon_the_hero_walks_and_fires_then_back(int level, int waves)
     {
-        using var game = Journeys.Start(seed: 145);
+        using var game = Journeys.Start(seed: level);
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var select = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         for (int page = 0; page < 3; page++)
         {
             game.Click(select, "Next");
         }
-        var slot = select.transform.Find("Board/Pages/Challenge3/Slot145/Level145/Button")!;
+        var slot = select.transform.Find($"Board/Pages/Challenge3/Slot{level}/Level{level}/Button")!;
         Assert.True(slot.gameObject.activeInHierarchy, "the page of the hero level is not shown");
         game.Click(slot);
         game.RunUntil(() => MenuWorld.Top is PlayerShootingMenu, 30, "the opening weapon choice");
         var menu = (PlayerShootingMenu)MenuWorld.Top;
         var board = Board.Instance!;
+        Assert.Equal(waves, board.theMaxWave);
         var manager = board.GetComponent<PlayerShootingManager>()!;
         var hero = manager.player!;
         Assert.NotNull(hero);

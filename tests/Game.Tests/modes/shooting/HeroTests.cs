@@ -91,6 +91,27 @@ public class HeroTests
     }
 
     [Fact]
+    public void The_on_screen_keys_walk_the_hero_while_held()
+    {
+        using var f = new HeroFixture();
+        var keys = InGameUI.Instance!.Inputs!;
+        Assert.True(keys.activeInHierarchy, "the level shows no on-screen keys");
+        var right = RectTransform.Of(keys.transform.Find("Right")!.gameObject).worldBounds.center;
+        var screen = Camera.main!.WorldToScreenPoint(new Vector3(right.X, right.Y, 0));
+        float x = f.Hero.FootPoint.X;
+        f.Game.Input.MoveMouse(screen.X, screen.Y);
+        f.Game.Step();
+        f.Game.Input.PressMouse();
+        f.Game.Run(0.5f);
+        Assert.True(f.Hero.FootPoint.X > x + 3, $"the hero stayed at {f.Hero.FootPoint.X}");
+        f.Game.Input.ReleaseMouse();
+        f.Game.Step(2);
+        float stopped = f.Hero.FootPoint.X;
+        f.Game.Run(0.3f);
+        Assert.Equal(stopped, f.Hero.FootPoint.X);
+    }
+
+    [Fact]
     public void Every_fifth_wave_lays_one_closed_box_that_only_a_walking_hero_opens_into_a_buff()
     {
         using var f = new HeroFixture();
