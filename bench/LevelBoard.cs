@@ -221,6 +221,7 @@ public static class LevelLoop
         ["match3"] = PuzzleBench.MakeCascade,
         ["lasers"] = LaserNutBench.Make,
         ["torches"] = TorchBench.Make,
+        ["hero"] = HeroBench.Make,
     };
 
     public static void Run(string[] args)

@@ -55,7 +55,7 @@ public partial class CoinMoney : Behaviour
         {
             return;
         }
-        target = Money.Instance.Exists() ? Money.Instance!.moneyPos : null;
+        target = BoardRules.Current.PickupTarget ?? (Money.Instance.Exists() ? Money.Instance!.moneyPos : null);
         startPosition = new Vector2(transform.position.X, transform.position.Y);
         velocity = new Vector2(Random.Range(-1.5f, 1.5f), verticalSpeed);
         moneyPrice = PriceOf(theCoinType);

@@ -84,10 +84,10 @@ public partial class CoinSun : Behaviour
         }
     }
 
-    /// <summary>The HUD's sun counter, when a HUD is up; otherwise no target.</summary>
+    /// <summary>Where the board's rules send pickups (the hero), else the HUD's sun counter when a HUD is up.</summary>
     public void SetTarget()
     {
-        target = CoinCounters.Current?.SunCounter;
+        target = BoardRules.Current.PickupTarget ?? CoinCounters.Current?.SunCounter;
     }
 
     public void SetCost() => sunPrice = PriceOf(theCoinType, BoardRules.Current.HasBuff(BrighterSun));

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A jumping little squash: it leaps onto the nearest zombie of its row within reach up to six times, each landing
+/// A jumping little squash: it leaps onto the nearest zombie of its row within reach up to six times (or its own count), each landing
 /// crushing the land zombies there and calling its crash action, then it is gone.
 /// </summary>
 public class LittleSquash : Behaviour
@@ -20,6 +20,9 @@ public class LittleSquash : Behaviour
 
     /// <summary>Called with the row and the damage at each landing.</summary>
     public Action<int, int>? crashAction;
+
+    /// <summary>How many leaps this one makes.</summary>
+    public int maxCrashCount = Leaps;
 
     public int leaps;
     Vector3 _from, _to;
@@ -55,7 +58,7 @@ public class LittleSquash : Behaviour
         }
         if (_leapTimer < 0f)
         {
-            if (leaps >= Leaps || Nearest() is not { } target)
+            if (leaps >= maxCrashCount || Nearest() is not { } target)
             {
                 Destroy(gameObject);
                 return;

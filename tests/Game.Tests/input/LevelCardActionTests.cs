@@ -14,33 +14,8 @@ public sealed class LevelCardActionTests : IDisposable
         world.Dispose();
     }
 
-    CardUI Level(int level, P kind, int cost, int sun, params (P kind, int column, int row)[] plants)
-    {
-        world.Enter(LevelType.Challenge, level);
-        world.Quiet().Play();
-        var hud = world.NewHud();
-        // The level's own preset plants go, so the lawn holds only the test's.
-        foreach (var preset in Lawnf.GetAllPlants())
-        {
-            preset.Die(Plant.DieReason.Default);
-        }
-        world.Step();
-        world.Board.theSun = sun;
-        foreach (var (plantKind, column, row) in plants)
-        {
-            Assert.NotNull(world.Plants.SetPlant(column, row, plantKind, null, default, true, false));
-        }
-        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
-        // A card the level deals itself: the level's card table does not take it back.
-        card.fromSystem = true;
-        world.Step();
-        card.theSeedCost = cost;
-        card.CD = card.fullCD;
-        Assert.True(hud.AddCardToBank(card, true));
-        world.Step(2);
-        card.theSeedCost = cost;
-        return card;
-    }
+    CardUI Level(int level, P kind, int cost, int sun, params (P kind, int column, int row)[] plants) =>
+        world.CardLevel(level, kind, cost, sun, plants);
 
     List<P> Lawn() => Lawnf.GetAllPlants().Where(p => !p.dying).Select(p => p.thePlantType).OrderBy(k => k).ToList();
 

@@ -118,6 +118,7 @@ public static class GameBoot
         BoardEventArt.Install();
         LawnObjectArt.Install();
         NutCannonArt.Install();
+        HeroArt.Install();
         BrainArt.Install();
     }
 

@@ -211,4 +211,10 @@ public abstract partial class BoardRules
 
     /// <summary>The lawn is wider than the view: a card dropped outside it is brought into sight.</summary>
     public virtual bool CardsComeIntoView => Below?.CardsComeIntoView ?? false;
+
+    /// <summary>A zombie of a wave was spawned, the wave's <paramref name="spawnIndex"/>-th.</summary>
+    public virtual void OnWaveZombie(Zombie zombie, int spawnIndex) => Below?.OnWaveZombie(zombie, spawnIndex);
+
+    /// <summary>Where coins and sun fly on this board instead of their counters; none: the counters.</summary>
+    public virtual Transform? PickupTarget => Below?.PickupTarget;
 }

@@ -25,6 +25,27 @@ public sealed class ShootingRules : BoardRules
             Duel = board.gameObject.AddComponent<PVPRandomManager>();
             return;
         }
+        if (GameAPP.theBoardType == LevelType.Challenge && Level is ChallengeLevel.PlayerShooting or ChallengeLevel.EndlessShooting)
+        {
+            var hero = board.gameObject.AddComponent<PlayerShootingManager>();
+            hero.board = board;
+            Hero = hero;
+            FunctionCardServices.ShowPlayerBuff = first =>
+            {
+                if (OnHeroBoard(out var m))
+                {
+                    m.ShowBuff(first);
+                }
+            };
+            FunctionCardServices.UpgradePlayer = () =>
+            {
+                if (OnHeroBoard(out var m))
+                {
+                    m.player?.Upgrade();
+                }
+            };
+            return;
+        }
         if (!OnShootingChallenge)
         {
             return;
@@ -39,6 +60,40 @@ public sealed class ShootingRules : BoardRules
 
     /// <summary>The health of the player's zombies on the second zombie battle.</summary>
     public const int ZombieBattle2Health = 5000;
+
+    /// <summary>The hero levels' manager; none on every other board.</summary>
+    public PlayerShootingManager? Hero { get; }
+
+    bool OnHeroBoard(out PlayerShootingManager manager)
+    {
+        manager = Hero!;
+        return Hero != null && Hero.Exists() && Board != null && !Board.IsDead;
+    }
+
+    /// <summary>On the hero levels the first zombie of every thirtieth wave comes golden.</summary>
+    public override void OnWaveZombie(Zombie zombie, int spawnIndex)
+    {
+        if (OnHeroBoard(out var m) && Board != null && PlayerShootingManager.GoldenWave(Board.theWave, spawnIndex))
+        {
+            m.MakeGolden(zombie);
+        }
+        base.OnWaveZombie(zombie, spawnIndex);
+    }
+
+    /// <summary>A golden zombie's death evolves one of the hero's weapons.</summary>
+    public override void OnZombieDropping(Zombie zombie)
+    {
+        if (zombie.isGold && OnHeroBoard(out var m))
+        {
+            m.Evolution(true);
+        }
+        base.OnZombieDropping(zombie);
+    }
+
+    /// <summary>Coins and sun fly to the hero's centre.</summary>
+    public override Transform? PickupTarget => OnHeroBoard(out var m) && m.player != null && m.player.center != null
+        ? m.player.center
+        : base.PickupTarget;
 
     /// <summary>The duel's manager; none on every other board.</summary>
     public PVPRandomManager? Duel { get; }

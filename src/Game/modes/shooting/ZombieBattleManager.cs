@@ -103,19 +103,19 @@ public class ZombieBattleManager : Behaviour
     {
         if (controlledZombie.Exists() && controlledZombie!.theHealth > 0)
         {
-            if (Input.GetKeyDown(KeyCode.W))
+            if (Lawnf.GetKeyDown(KeyCode.W))
             {
                 MoveBox(zombieBox.column, zombieBox.row - 1);
             }
-            if (Input.GetKeyDown(KeyCode.A))
+            if (Lawnf.GetKeyDown(KeyCode.A))
             {
                 MoveBox(zombieBox.column - 1, zombieBox.row);
             }
-            if (Input.GetKeyDown(KeyCode.S))
+            if (Lawnf.GetKeyDown(KeyCode.S))
             {
                 MoveBox(zombieBox.column, zombieBox.row + 1);
             }
-            if (Input.GetKeyDown(KeyCode.D))
+            if (Lawnf.GetKeyDown(KeyCode.D))
             {
                 MoveBox(zombieBox.column + 1, zombieBox.row);
             }

@@ -28,5 +28,8 @@ public static class DirectionKeys
         var button = face.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
         button.onClick.AddListener(() => Lawnf.PressKey(key));
+        // The walking hero reads held keys: the key is held while the pointer holds it down.
+        face.gameObject.AddComponent<HeldScreenKey>().key = key;
     }
 }
+

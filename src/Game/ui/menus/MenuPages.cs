@@ -30,6 +30,8 @@ public static class MenuPages
         Add(UIType.SurvivalMenu, SurvivalMenu.Build);
         TravelMenuPages.Register();
         Add(UIType.ShootingMenu, ShootingMenu.Build);
+        Add(UIType.PlayerShootingMenu, PlayerShootingMenu.Build);
+        Resources.RegisterTemplate(ShootingLevelMenu.TemplatePath, ShootingLevelMenu.Build);
         EditorMenus.Register();
         Add(UIType.RhythmGameChartEditorUI, RhythmGameEditor.RhythmGameChartEditorUI.Build);
         RogueMenuPages.Register();

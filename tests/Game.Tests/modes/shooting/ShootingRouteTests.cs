@@ -14,30 +14,8 @@ public sealed class ShootingRouteTests : IDisposable
         world.Dispose();
     }
 
-    CardUI RouteLevel(ChallengeLevel level, P kind, int cost, int sun, params (P kind, int column, int row)[] plants)
-    {
-        world.Enter(LevelType.Challenge, (int)level);
-        world.Quiet().Play();
-        var hud = world.NewHud();
-        foreach (var preset in Lawnf.GetAllPlants())
-        {
-            preset.Die(Plant.DieReason.Default);
-        }
-        world.Step();
-        world.Board.theSun = sun;
-        foreach (var (plantKind, column, row) in plants)
-        {
-            Assert.NotNull(world.Plants.SetPlant(column, row, plantKind, null, default, true, false));
-        }
-        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
-        card.fromSystem = true;
-        world.Step();
-        Assert.True(hud.AddCardToBank(card, true));
-        world.Step(2);
-        card.CD = card.fullCD;
-        card.theSeedCost = cost;
-        return card;
-    }
+    CardUI RouteLevel(ChallengeLevel level, P kind, int cost, int sun, params (P kind, int column, int row)[] plants) =>
+        world.CardLevel((int)level, kind, cost, sun, plants);
 
     // The pointer's card click (the hit test aside: the pool scene's bank slides in above the view).
     static void Click(CardUI card) => Mouse.Instance!.ClickOnCard(card);

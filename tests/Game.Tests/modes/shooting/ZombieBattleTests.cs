@@ -81,4 +81,26 @@ public class ZombieBattleTests
         game.Step(2);
         Assert.False(old.Exists());
     }
+
+    [Fact]
+    public void The_on_screen_keys_steer_the_zombie_as_the_keyboard_does()
+    {
+        var (game, battle) = Battle(ChallengeLevel.ZombieBattle);
+        using var _ = game;
+        var keys = InGameUI.Instance!.Inputs!;
+        Assert.True(keys.activeInHierarchy, "the level shows no on-screen keys");
+        void Press(string name)
+        {
+            game.Click(keys.transform.Find(name)!);
+            game.Step(2);
+        }
+        Press("Right");
+        Press("Right");
+        Press("Down");
+        Assert.Equal((2, 1), battle.zombieBox);
+        Press("Up");
+        Press("Left");
+        Assert.Equal((1, 0), battle.zombieBox);
+        Assert.Equal(Mouse.GetBoxXFromColumn(1), battle.controlledZombie!.FootPoint.X, 0.01f);
+    }
 }

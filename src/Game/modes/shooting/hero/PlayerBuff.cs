@@ -1,0 +1,35 @@
+namespace Lawnguard;
+
+/// <summary>The hero's own buffs, drawn from gift boxes.</summary>
+public enum PlayerBuff
+{
+    Defence = 0,
+    ZombieHelp = 1,
+    LevelUp = 2,
+    Refresh = 3,
+    BigStar = 4,
+    UltimateCactus = 5,
+    Solar = 6,
+    Sun = 7,
+    Turn = 8,
+    Weapons1 = 9,
+    Weapons2 = 10,
+    Weapons3 = 11,
+    Weapons4 = 12,
+    DamageFromRefresh = 13,
+    CheapRefresh = 14,
+    Money = 15,
+    DamageLessHealth = 16,
+    Boss = 17,
+    SunFromRefresh = 18,
+    LevelUpWeapon = 19,
+    Invincible = 20,
+    BulletTime = 21,
+    RightColumn = 22,
+    Strike1 = 23,
+    StrikeDamage = 24,
+    WeaponUpgrade1 = 25,
+    WeaponUpgrade2 = 26,
+    WeaponUpgrade3 = 27,
+    WeaponUpgrade4 = 28,
+}
