@@ -119,6 +119,7 @@ public partial class TreasureData
     /// <summary>Back to a fresh process.</summary>
     public static void ResetAll()
     {
+        GardenData.ClearBlocked();
         treasureCards = new();
         collectedPlants = new();
         equipmentData = new();

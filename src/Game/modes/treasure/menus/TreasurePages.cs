@@ -12,6 +12,7 @@ public static class TreasurePages
         MenuPages.Add(UIType.TreasureStoreMenu, TreasureStoreMenu.Build);
         MenuPages.Add(UIType.TreasureEquipmentMenu, TreasureEquipmentMenu.Build);
         MenuPages.Add(UIType.TreasureUpgradeMenu, TreasureUpgradeMenu.Build);
+        GardenPages.Register();
     }
 
     /// <summary>The label of a menu button (its shadow follows it).</summary>
@@ -133,6 +134,9 @@ public class TreasureMainMenu : BaseMenu
     }
 
     public void Back() => UIMgr.EnterMainMenu();
+
+    /// <summary>The walkable big garden.</summary>
+    public void EnterGarden() => BigGardenUI.Enter();
 
     public static GameObject Build()
     {
