@@ -45,6 +45,7 @@ public static class ArtRegistry
         FlyingGameArt.Install();
         MinigameArt.Install();
         GardenArt.Install();
+        BigGardenArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

@@ -161,6 +161,9 @@ public static class GardenArt
         return root;
     }
 
+    /// <summary>A request bubble with the tool's icon.</summary>
+    public static Sprite BubbleSprite(GardenToolType tool) => Bubble(tool);
+
     static Sprite Bubble(GardenToolType tool) => ArtSprites.Get("garden/bubble/" + tool, 96, 96, c =>
     {
         c.FillCircle(48, 44, 40, ArtPalette.Rgb(255, 255, 255, 0.92f));
