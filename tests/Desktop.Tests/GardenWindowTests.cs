@@ -3,7 +3,10 @@ using static Lawnguard.Tests.Screens;
 
 namespace Lawnguard.Tests;
 
-/// <summary>The gardens in the window: a zen garden page being tended and its store.</summary>
+/// <summary>
+/// The gardens in the window: a zen garden page being tended and its store; the treasure menus (main, warehouse,
+/// store) and the big garden with plants, devices and its bag.
+/// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GardenWindowTests
 {
@@ -57,5 +60,45 @@ public sealed class GardenWindowTests
         game.RunUntil(() => screen.inStore, 600, "store");
         Frames(host, 30);
         Shoot(host, "zen-store");
+
+        game.Click(GameInWindow.ScreenOf(Find(screen, "Buttons/ExitStore")));
+        Frames(host, 2);
+
+        // The treasure menus and the big garden.
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        for (int i = 0; i < 6; i++)
+        {
+            TreasureData.GetCard(new TreasureCardData(kinds[i], 10 + i * 5, 40));
+        }
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.SunFlower, 40, 40) { inGraden = true, theColumn = 9, theRow = 6, stage = 3 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.Peashooter, 20, 40) { inGraden = true, theColumn = 10, theRow = 6, stage = 2 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.WallNut, 20, 40) { inGraden = true, theColumn = 12, theRow = 8, stage = 1 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.LilyPad, 20, 40) { inGraden = true, theColumn = 15, theRow = 7, stage = 2 });
+        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoWater, theColumn = 11, theRow = 7, set = true });
+        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoPhonograph });
+        UIMgr.EnterTreasureMenu();
+        game.RunUntil(() => Top is TreasureMainMenu, 600, "treasure menu");
+        Frames(host, 10);
+        Shoot(host, "treasure-main");
+        var main = (TreasureMainMenu)Top!;
+        game.Click(GameInWindow.ScreenOf(Find(main, "Board/WareHouseDoor")));
+        game.RunUntil(() => Top is TreasureWarehouseMenu, 600, "warehouse");
+        Frames(host, 10);
+        Shoot(host, "treasure-warehouse");
+        main.PopMenu();
+        game.Click(GameInWindow.ScreenOf(Find(main, "Board/StoreDoor")));
+        game.RunUntil(() => Top is TreasureStoreMenu, 600, "store");
+        Frames(host, 10);
+        Shoot(host, "treasure-store");
+        main.PopMenu();
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(Find(main, "Board/Garden")));
+        game.RunUntil(() => Top is BigGardenUI, 600, "big garden");
+        Frames(host, 120);
+        Shoot(host, "big-garden");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/Bag")));
+        game.RunUntil(() => Top is GardenBagMenu, 600, "bag");
+        Frames(host, 10);
+        Shoot(host, "big-garden-bag");
     }
 }
