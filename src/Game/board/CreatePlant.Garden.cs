@@ -25,12 +25,16 @@ public partial class CreatePlant
         {
             return null;
         }
-        var at = inWorld ? Garden.CellPosition(column, row) : ZenCellPosition(column, row, parent);
+        var at = inWorld ? Garden.CellPosition(column, row)
+            : Board.Instance != null ? LawnCellPosition(column, row)
+            : ZenCellPosition(column, row, parent);
         var pot = Instantiate(potTemplate, at, Quaternion.Identity, parent);
         pot.transform.position = at;
         var plant = pot.AddComponent<GardenPlant>();
         plant.data = new GardenPlantData { thePlantType = theSeedType };
         plant.preview = preview;
+        plant.battleColumn = column;
+        plant.battleRow = row;
 
         var head = new GameObject("plantHead");
         head.transform.SetParent(pot.transform, false);
@@ -75,6 +79,13 @@ public partial class CreatePlant
         }
         plant.sortingGroup = group;
         return plant;
+    }
+
+    // The foot of a lawn cell, for the garden battle's waiting area.
+    static Vector3 LawnCellPosition(int column, int row)
+    {
+        float x = Mouse.GetBoxXFromColumn(column);
+        return new Vector3(x, Mouse.GetLandY(x, row), 0);
     }
 
     // The zen garden's cell marker of (column, row), else the parent's place.

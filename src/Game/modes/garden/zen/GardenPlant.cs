@@ -21,6 +21,9 @@ public class GardenPlant : Behaviour
     /// <summary>Rest after the plant came back from the garden battle; counts down to 0.</summary>
     public float battleTimer;
 
+    /// <summary>The lawn cell the plant stands on in the garden battle (its record keeps its zen cell).</summary>
+    public int battleColumn, battleRow;
+
     public Vector2 plantScale = Vector2.One;
     public GameObject? plantObject;
     public Transform? plantTargetAxis;
