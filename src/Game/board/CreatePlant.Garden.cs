@@ -78,13 +78,21 @@ public partial class CreatePlant
             group.sortingOrder = 10 - column;
         }
         plant.sortingGroup = group;
+        if (!inWorld && Board.Instance != null && column < 0)
+        {
+            pot.transform.localScale *= WaitingPotScale;
+        }
         return plant;
     }
 
-    // The foot of a lawn cell, for the garden battle's waiting area.
+    /// <summary>The width of one waiting column of the garden battle, and the pots' scale there.</summary>
+    public const float WaitingColumnWidth = 0.95f, WaitingPotScale = 0.65f;
+
+    // The foot of a lawn cell. The garden battle's waiting columns (−4 to −2) are drawn narrower, in the strip left
+    // of the lawn that the camera shows, so all three are in sight and the tool bank stays where it is.
     static Vector3 LawnCellPosition(int column, int row)
     {
-        float x = Mouse.GetBoxXFromColumn(column);
+        float x = column < 0 ? Mouse.GetBoxXFromColumn(0) - 1.15f + (column + 2) * WaitingColumnWidth : Mouse.GetBoxXFromColumn(column);
         return new Vector3(x, Mouse.GetLandY(x, row), 0);
     }
 

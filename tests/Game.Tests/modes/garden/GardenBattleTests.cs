@@ -37,7 +37,8 @@ public class GardenBattleTests
         Assert.Equal(
             Enumerable.Range(0, 7).Select(i => (GardenBattleManager.GardenColumns[i / board.rowNum], i % board.rowNum)),
             placed.Select(p => (p.battleColumn, p.battleRow)));
-        Assert.True(placed.All(p => p.transform.position.X < Mouse.GetBoxXFromColumn(0)));
+        // The waiting area lies left of the lawn and in sight.
+        Assert.All(placed, p => Assert.InRange(p.transform.position.X, -8.3f, Mouse.GetBoxXFromColumn(0) - 0.6f));
         Assert.Equal(5, board.theLimPlantCount);
         Assert.Empty(game.Log.Errors);
     }
@@ -81,5 +82,63 @@ public class GardenBattleTests
         Assert.Equal(available, before);
         manager.Supply();
         Assert.Equal(before + brought, board.boardEntity.gardenPlants.Count);
+    }
+}
+
+/// <summary>The garden battle's glove and shovel, clicked as a player clicks them.</summary>
+public class GardenBattleGloveTests
+{
+    static void PointAt(MenuWorld game, Vector3 world)
+    {
+        var screen = Camera.main!.WorldToScreenPoint(world);
+        game.Input.MoveMouse(screen.X, screen.Y);
+        game.Step(2);
+    }
+
+    [Fact]
+    public void The_glove_brings_a_pot_onto_the_lawn_and_the_shovel_sends_it_back_to_rest()
+    {
+        var game = Journeys.Start();
+        using var _g = game;
+        GardenData.SaveFromCurrentData(new GardenAllData
+        {
+            plantData = new() { new GardenPlantData { thePlantType = PlantType.Peashooter, thePlantRow = 1, growStage = 2, love = 100 } },
+        }, 0);
+        var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.NewGarden);
+        board.timeUntilNextWave = 1e6f;
+        var pot = Assert.Single(board.boardEntity.gardenPlants);
+        var mouse = Mouse.Instance!;
+
+        // The glove's click on a pot lifts it; the next click sets it on the lawn at the level its growth earns.
+        PointAt(game, pot.transform.position + new Vector3(0, 0.3f, 0));
+        mouse.TryToPickPlant();
+        Assert.Same(pot, mouse.theGardenPlantOnGlove);
+        game.TapCell(3, 2);
+        var fighter = Assert.Single(board.boardEntity.plantArray, p => p.Exists())!;
+        Assert.Equal((PlantType.Peashooter, 3, 2, 3), (fighter.thePlantType, fighter.thePlantColumn, fighter.thePlantRow, fighter.theLevel));
+        game.Step();
+        Assert.DoesNotContain(board.boardEntity.gardenPlants, p => p.Exists());
+
+        // The shovel sends it back to the first free waiting cell, resting 30 s.
+        PointAt(game, fighter.transform.position + new Vector3(0, 0.5f, 0));
+        mouse.TryToRemovePlant();
+        game.Step();
+        Assert.DoesNotContain(board.boardEntity.plantArray, p => p.Exists());
+        var back = Assert.Single(board.boardEntity.gardenPlants, p => p.Exists());
+        Assert.Equal((-4, 0, 3), (back.battleColumn, back.battleRow, Mouse.GardenLevel(back.data)));
+        Assert.Equal(Mouse.RestSeconds, back.battleTimer, 0);
+
+        game.Run(1f);
+        PointAt(game, back.transform.position + new Vector3(0, 0.3f, 0));
+        mouse.TryToPickPlant();
+        Assert.Null(mouse.theGardenPlantOnGlove);
+        Assert.Equal("距离植物休息完毕还有29秒", InGameText.Instance.textMesh!.text);
+
+        // The limit counts the plants on the lawn.
+        board.theLimPlantCount = 0;
+        back.battleTimer = 0;
+        mouse.TryToPickPlant();
+        Assert.Equal("作战植物已达上限0/0", InGameText.Instance.textMesh!.text);
+        Assert.Empty(game.Log.Errors);
     }
 }

@@ -22,5 +22,7 @@ public sealed class GardenBattleRules : BoardRules
         }
     }
 
+    public override bool GardenPlantsFight => OnBattleBoard || base.GardenPlantsFight;
+
     public override Action? MenuAfterWin => OnBattleBoard ? () => UIMgr.EnterGarden() : base.MenuAfterWin;
 }

@@ -153,7 +153,7 @@ public class GardenPlant : Behaviour
     {
         if (Board.Instance.Exists())
         {
-            if (battleTimer > 0)
+            if (battleTimer > 0 || ReferenceEquals(Mouse.Instance?.theGardenPlantOnGlove, this))
             {
                 SetColor(0.5f, 0.5f, 0.5f, 1f);
             }
