@@ -44,6 +44,8 @@ public static class ArtRegistry
         JigsawArt.Install();
         FlyingGameArt.Install();
         MinigameArt.Install();
+        GardenArt.Install();
+        BigGardenArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>

@@ -95,6 +95,7 @@ public partial class Board
         AddRules((board, below) => new MinesweeperRules(board, below));
         AddRules((board, below) => new ChessRules(board, below));
         AddRules((board, below) => new CustomLevelRules(board, below));
+        AddRules((board, below) => new GardenBattleRules(board, below));
     }
 
     void AdvantureSetUp(int number)

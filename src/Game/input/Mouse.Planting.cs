@@ -243,6 +243,10 @@ public partial class Mouse
         {
             TryToSetPlantByGlove();
         }
+        else if (theGardenPlantOnGlove != null)
+        {
+            TryToSetGardenPlant();
+        }
         else if (mouseItemType == MouseItemType.Zombie_preview)
         {
             TryToSetZombieByCard();
@@ -436,6 +440,7 @@ public partial class Mouse
         theItemOnMouse = null;
         theCardOnMouse = null;
         thePlantOnGlove = null;
+        theGardenPlantOnGlove = null;
         theZombieOnGlove = null;
         cannonPlant = null;
         mouseItemType = MouseItemType.Nothing;

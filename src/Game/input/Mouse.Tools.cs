@@ -161,6 +161,10 @@ public partial class Mouse
         ShovelMgr.Instance?.PutDown();
         ClearItemOnMouse(false);
         var b = board ?? Board.Instance;
+        if (BoardRules.Of(b).GardenPlantsFight && TryToRemoveGardenPlant())
+        {
+            return;
+        }
         var plants = GetPlantsOnMouse(HitsAtPointer());
         if (BoardRules.Of(b).LowerHalfIsTheOthers)
         {
@@ -176,6 +180,10 @@ public partial class Mouse
             return;
         }
         plant.Die(Plant.DieReason.ByShovel);
+        if (BoardRules.Of(b).GardenPlantsFight)
+        {
+            ReturnPlantToGarden(plant);
+        }
         if (BoardRules.Of(b).DugPlantsPayBack)
         {
             PayBackSun(plant);
@@ -214,6 +222,10 @@ public partial class Mouse
         }
         ClearItemOnMouse(false);
         var b = board ?? Board.Instance;
+        if (BoardRules.Of(b).GardenPlantsFight && TryToPickGardenPlant(b))
+        {
+            return;
+        }
         if (BoardRules.Of(b).MayLiftFrom(theMouseRow) is { } refusal)
         {
             InGameText.Instance.ShowText(refusal.text ?? "", refusal.seconds, false);

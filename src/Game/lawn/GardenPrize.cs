@@ -1,12 +1,16 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A prize the player clicks on the lawn: it chimes when it appears and goes after 15 s unclaimed. What the click
-/// does is the prize's own.
+/// A prize the player clicks on the lawn: it chimes when it appears and goes after 15 s unclaimed. The sprout pot
+/// opens and gives the zen garden a new plant; other prizes replace what the click does.
 /// </summary>
 public class GardenPrize : Behaviour
 {
-    public const float LifeSeconds = 15f;
+    public const float LifeSeconds = 15f, MessageSeconds = 7f, GoneAfter = 3f;
+    public const string FoundText = "你为你的花园找到了一株植物", FullText = "花园放不下更多的植物了";
+
+    /// <summary>Puts a found plant into the zen garden; false when the garden has no room. Set by the garden.</summary>
+    public static Func<bool>? addFoundPlant;
 
     public float existTime;
 
@@ -21,6 +25,29 @@ public class GardenPrize : Behaviour
         }
     }
 
-    /// <summary>The player clicked the prize.</summary>
-    public virtual void Active() { }
+    /// <summary>The player clicked the prize: the pot opens and its plant goes to the garden.</summary>
+    public virtual void Active()
+    {
+        if (transform.childCount > 1)
+        {
+            transform.GetChild(0).gameObject.SetActive(false);
+            transform.GetChild(1).gameObject.SetActive(true);
+        }
+        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        if (GetComponent<Collider2D>() is { } collider)
+        {
+            Destroy(collider);
+        }
+        if (addFoundPlant?.Invoke() == true)
+        {
+            InGameText.Instance.ShowText(FoundText, MessageSeconds, false);
+            Destroy(gameObject, GoneAfter);
+        }
+        else
+        {
+            InGameText.Instance.ShowText(FullText, MessageSeconds, false);
+            Destroy(gameObject);
+        }
+        CreateParticle.SetParticle((int)ParticleType.PrizeSplat, transform.position, 0);
+    }
 }

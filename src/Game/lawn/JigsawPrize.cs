@@ -10,8 +10,6 @@ public class JigsawPrize : GardenPrize
 
     public const string Message = "你获得了一块拼图！左键放下拼图\n紫色：增伤 绿色：减伤 淡蓝色：增加射速\n红色：治疗加成 黄色：3x3替伤 灰色：防压";
 
-    public const float MessageSeconds = 7f, GoneAfter = 3f;
-
     public bool opened;
 
     public override void Active()

@@ -212,6 +212,9 @@ public class MainMenu : BaseMenu
                 case "EnterTravelAdv":
                     button.onClick.AddListener(UIMgr.EnterTravelAdv);
                     break;
+                case "EnterGarden":
+                    button.onClick.AddListener(() => UIMgr.EnterGarden());
+                    break;
             }
         }
         return root.gameObject;

@@ -235,6 +235,7 @@ public partial class GameAPP : Behaviour
         font = null;
         font_col = null;
         RealTime = 0;
+        Clock = TimeProvider.System;
         SaveInfo.Instance = null;
         SaveInfo.ResetGuards();
         SaveMgr.Reset();
@@ -361,8 +362,11 @@ public partial class GameAPP : Behaviour
 
     // ---- time ----
 
-    /// <summary>Whole seconds from 1970-01-01 00:00:00 UTC to now.</summary>
-    public static long GetTime() => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    /// <summary>The wall clock the real-time parts of the game read; tests put a clock of their own here.</summary>
+    public static TimeProvider Clock = TimeProvider.System;
+
+    /// <summary>Whole seconds from 1970-01-01 00:00:00 UTC to now, by <see cref="Clock"/>.</summary>
+    public static long GetTime() => Clock.GetUtcNow().ToUnixTimeSeconds();
 
     /// <summary>The time in local time, as "yyyy年MM月dd日HH时mm分ss秒".</summary>
     public static string FormatTimestamp(long timestamp) =>

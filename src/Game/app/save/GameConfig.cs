@@ -14,7 +14,10 @@ public class GameConfig
     public float gameSpeed = 1;
     public float cameraSize = 5;
     public float canvasMatch = 1;
-    public float snapassqutch = 3.3f;
+    /// <summary>The save-format marker this build writes; the garden plants compare the saved one with it.</summary>
+    public const float GuardValue = 3.3f;
+
+    public float snapassqutch = GuardValue;
     public float gameMusicVolume = 1;
     public float gameSoundVolume = 1;
     public bool strongUltiZombieInRandom;

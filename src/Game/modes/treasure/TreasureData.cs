@@ -50,6 +50,48 @@ public class TreasureCardData
         this.durability = durability;
         this.maxDurability = maxDurability;
     }
+
+    /// <summary>
+    /// The big garden plants this card: the plant takes the card's growth (a stage of 0 counts as 1). A plant that
+    /// came from the zen garden leaves its page there and the card joins the warehouse's list.
+    /// </summary>
+    public void LoadGarden(BigGardenPlant plant)
+    {
+        if (stage == 0)
+        {
+            stage = 1;
+        }
+        plant.needTool = (ToolType)Math.Clamp(needTool, 0, 3);
+        plant.stage = stage;
+        plant.nextTime = nextTime;
+        plant.waterLevel = waterLevel;
+        plant.cultivateLevel = cultivateLevel;
+        if (!fromOldGarden)
+        {
+            return;
+        }
+        if (GardenData.GetGardenData(0) is { } page)
+        {
+            int at = page.plantData.FindLastIndex(r => r.thePlantColumn == oldColumn && r.thePlantRow == oldRow);
+            if (at >= 0)
+            {
+                page.plantData.RemoveAt(at);
+                GardenData.SaveFromCurrentData(page, 0);
+            }
+        }
+        TreasureData.treasureCards.Add(this);
+        fromOldGarden = false;
+    }
+
+    /// <summary>The tended plant's growth back into the card.</summary>
+    public void SaveFromGarden(BigGardenPlant plant)
+    {
+        needTool = (int)plant.needTool;
+        nextTime = plant.nextTime;
+        stage = plant.stage;
+        waterLevel = plant.waterLevel;
+        cultivateLevel = plant.cultivateLevel;
+    }
 }
 
 /// <summary>One owned piece of big-garden equipment.</summary>
@@ -119,6 +161,7 @@ public partial class TreasureData
     /// <summary>Back to a fresh process.</summary>
     public static void ResetAll()
     {
+        GardenData.ClearBlocked();
         treasureCards = new();
         collectedPlants = new();
         equipmentData = new();

@@ -12,6 +12,8 @@ public static class TreasurePages
         MenuPages.Add(UIType.TreasureStoreMenu, TreasureStoreMenu.Build);
         MenuPages.Add(UIType.TreasureEquipmentMenu, TreasureEquipmentMenu.Build);
         MenuPages.Add(UIType.TreasureUpgradeMenu, TreasureUpgradeMenu.Build);
+        GardenPages.Register();
+        BigGardenPages.Register();
     }
 
     /// <summary>The label of a menu button (its shadow follows it).</summary>
@@ -134,6 +136,9 @@ public class TreasureMainMenu : BaseMenu
 
     public void Back() => UIMgr.EnterMainMenu();
 
+    /// <summary>The walkable big garden.</summary>
+    public void EnterGarden() => BigGardenUI.Enter();
+
     public static GameObject Build()
     {
         var (root, menu) = MenuPages.Root<TreasureMainMenu>("TreasureMainMenu");
@@ -187,6 +192,7 @@ public class TreasureMainMenu : BaseMenu
         menu.autoCollectText = TreasurePages.Caption(collect);
         AbyssPages.Button("Reset", board, "重置神秘模式", new Vector2(320, 80), new Vector2(0, -330), menu.TryReset);
         AbyssPages.Button("Back", board, "返回", new Vector2(240, 80), new Vector2(500, -330), menu.Back);
+        AbyssPages.Button("Garden", board, "大花园", new Vector2(300, 90), new Vector2(600, -230), menu.EnterGarden);
         return root.gameObject;
     }
 }

@@ -1,0 +1,145 @@
+using System.Globalization;
+
+namespace Lawnguard;
+
+// The garden battle's glove and shovel: the zen garden's pots wait left of the lawn; the glove brings one onto the
+// lawn as a fighting plant of its kind, the shovel sends a lawn plant back to rest in the waiting area.
+public partial class Mouse
+{
+    public const string LimitReached = "作战植物已达上限{0}/{1}", StillResting = "距离植物休息完毕还有{0}秒";
+    public const float RestSeconds = 30f;
+
+    /// <summary>The garden plant the glove holds on a board, or none.</summary>
+    public GardenPlant? theGardenPlantOnGlove;
+
+    GardenPlant? GardenPlantAtPointer()
+    {
+        foreach (var hit in HitsAtPointer())
+        {
+            if (hit.GetComponent<GardenPlant>() is { preview: false } plant)
+            {
+                return plant;
+            }
+        }
+        return null;
+    }
+
+    static int PlantsOnLawn(Board b)
+    {
+        int count = 0;
+        foreach (var plant in b.boardEntity.plantArray)
+        {
+            if (plant.Exists())
+            {
+                count++;
+            }
+        }
+        return count;
+    }
+
+    // True when the click was about a garden plant (lifted or refused with a reason).
+    bool TryToPickGardenPlant(Board? b)
+    {
+        if (b == null || GardenPlantAtPointer() is not { } plant)
+        {
+            return false;
+        }
+        int onLawn = PlantsOnLawn(b);
+        if (onLawn >= b.theLimPlantCount)
+        {
+            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, LimitReached, onLawn, b.theLimPlantCount), 3f, false);
+            return true;
+        }
+        if (plant.battleTimer > 0)
+        {
+            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, StillResting, (int)MathF.Ceiling(plant.battleTimer)), 3f, false);
+            return true;
+        }
+        CreatePlantOnMouse(plant.data.thePlantType);
+        if (theItemOnMouse == null)
+        {
+            return true;
+        }
+        theGardenPlantOnGlove = plant;
+        thePlantTypeOnMouse = plant.data.thePlantType;
+        GameAPP.PlaySound(SoundType.SeedLift, 0.5f, 1f);
+        return true;
+    }
+
+    /// <summary>Sets the lifted garden plant on the pointer's cell as a fighting plant; its pot leaves the waiting area.</summary>
+    public void TryToSetGardenPlant()
+    {
+        var garden = theGardenPlantOnGlove;
+        var b = board ?? Board.Instance;
+        if (!garden.Exists() || CreatePlant.Instance is not { } factory || b == null)
+        {
+            ClearItemOnMouse(true);
+            return;
+        }
+        if (PointerWorld().Y >= LawnTop)
+        {
+            PutDownItem();
+            return;
+        }
+        int col = theMouseColumn, row = theMouseRow;
+        if (Refused(b, thePlantTypeOnMouse, col, row, moved: false))
+        {
+            return;
+        }
+        var plant = factory.SetPlant(col, row, thePlantTypeOnMouse);
+        if (plant == null)
+        {
+            return;
+        }
+        SetPlantLevel(plant, garden!.data);
+        garden.Die();
+        ClearItemOnMouse(true);
+    }
+
+    /// <summary>The level a garden plant fights at: 3 at full love, else 2 when grown and 1 below.</summary>
+    public static int GardenLevel(GardenPlantData data) => data.love >= 100 ? 3 : data.growStage >= 2 ? 2 : 1;
+
+    public static void SetPlantLevel(Plant plant, GardenPlantData data) => plant.Upgrade(GardenLevel(data), true, false);
+
+    // The shovel on a pot of the waiting area takes it away; true when there was one.
+    bool TryToRemoveGardenPlant()
+    {
+        if (GardenPlantAtPointer() is not { } plant)
+        {
+            return false;
+        }
+        plant.Die();
+        GameAPP.PlaySound(SoundType.Plant2, 0.5f, 1f);
+        return true;
+    }
+
+    /// <summary>A dug-up lawn plant goes back to the first free cell of the waiting area and rests there.</summary>
+    public static GardenPlant? ReturnPlantToGarden(Plant plant)
+    {
+        var b = Board.Instance;
+        if (b == null || b.GetComponent<GardenBattleManager>() is not { } manager)
+        {
+            return null;
+        }
+        foreach (int column in GardenBattleManager.GardenColumns)
+        {
+            for (int row = 0; row < b.rowNum; row++)
+            {
+                if (b.boardEntity.gardenPlants.Exists(p => p.Exists() && p.battleColumn == column && p.battleRow == row))
+                {
+                    continue;
+                }
+                var record = new GardenPlantData { thePlantType = plant.thePlantType, growStage = plant.theLevel >= 2 ? 2 : 1, love = plant.theLevel >= 3 ? 100 : 0 };
+                var back = CreatePlant.SetPlantInGarden(column, row, plant.thePlantType, manager.transform, false, false);
+                if (back != null)
+                {
+                    back.data = record;
+                    back.battleTimer = RestSeconds;
+                    b.boardEntity.gardenPlants.Add(back);
+                }
+                return back;
+            }
+        }
+        return null;
+    }
+}

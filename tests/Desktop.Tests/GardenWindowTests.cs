@@ -1,0 +1,104 @@
+using Lawnguard.Engine.Raylib;
+using static Lawnguard.Tests.Screens;
+
+namespace Lawnguard.Tests;
+
+/// <summary>
+/// The gardens in the window: a zen garden page being tended and its store; the treasure menus (main, warehouse,
+/// store) and the big garden with plants, devices and its bag.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class GardenWindowTests
+{
+    readonly WindowFixture _window;
+
+    public GardenWindowTests(WindowFixture window)
+    {
+        _window = window;
+    }
+
+    static void Shoot(RaylibHost host, string screen) => Screens.Shoot(host, "garden-" + screen);
+
+    static void Frames(RaylibHost host, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            host.RunFrame();
+        }
+    }
+
+    [SkippableFact]
+    public void A_zen_garden_page_and_its_store_show_on_screen()
+    {
+        using var game = new GameInWindow(_window.Require(), 4711, "garden");
+        var host = ToMainMenu(game);
+        var kinds = new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.WallNut, PlantType.Cactus, PlantType.Chomper, PlantType.TorchWood, PlantType.Melonpult, PlantType.Tanglekelp };
+        var records = new List<GardenPlantData>();
+        for (int i = 0; i < 12; i++)
+        {
+            records.Add(new GardenPlantData
+            {
+                thePlantType = kinds[i % kinds.Length],
+                thePlantColumn = (i * 3) % 8,
+                thePlantRow = i % 4,
+                growStage = i % 3,
+                love = i == 4 ? 100 : 0,
+                needTool = (GardenToolType)(1 + i % 4),
+                nextTime = i % 2 == 0 ? 0 : long.MaxValue / 2,
+            });
+        }
+        GardenData.SaveFromCurrentData(new GardenAllData { plantData = records }, 0);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterGarden")));
+        game.RunUntil(() => Top is GardenUI, 600, "zen garden");
+        var screen = (GardenUI)Top!;
+        Frames(host, 90);
+        screen.gardenPlants[1].EnableInfo();
+        Frames(host, 2);
+        Shoot(host, "zen-page");
+
+        game.Click(GameInWindow.ScreenOf(Find(screen, "Buttons/EnterStore")));
+        game.RunUntil(() => screen.inStore, 600, "store");
+        Frames(host, 30);
+        Shoot(host, "zen-store");
+
+        game.Click(GameInWindow.ScreenOf(Find(screen, "Buttons/ExitStore")));
+        Frames(host, 2);
+
+        // The treasure menus and the big garden.
+        GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
+        for (int i = 0; i < 6; i++)
+        {
+            TreasureData.GetCard(new TreasureCardData(kinds[i], 10 + i * 5, 40));
+        }
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.SunFlower, 40, 40) { inGraden = true, theColumn = 9, theRow = 6, stage = 3 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.Peashooter, 20, 40) { inGraden = true, theColumn = 10, theRow = 6, stage = 2 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.WallNut, 20, 40) { inGraden = true, theColumn = 12, theRow = 8, stage = 1 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.LilyPad, 20, 40) { inGraden = true, theColumn = 15, theRow = 7, stage = 2 });
+        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoWater, theColumn = 11, theRow = 7, set = true });
+        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoPhonograph });
+        UIMgr.EnterTreasureMenu();
+        game.RunUntil(() => Top is TreasureMainMenu, 600, "treasure menu");
+        Frames(host, 10);
+        Shoot(host, "treasure-main");
+        var main = (TreasureMainMenu)Top!;
+        game.Click(GameInWindow.ScreenOf(Find(main, "Board/WareHouseDoor")));
+        game.RunUntil(() => Top is TreasureWarehouseMenu, 600, "warehouse");
+        Frames(host, 10);
+        Shoot(host, "treasure-warehouse");
+        main.PopMenu();
+        game.Click(GameInWindow.ScreenOf(Find(main, "Board/StoreDoor")));
+        game.RunUntil(() => Top is TreasureStoreMenu, 600, "store");
+        Frames(host, 10);
+        Shoot(host, "treasure-store");
+        main.PopMenu();
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(Find(main, "Board/Garden")));
+        game.RunUntil(() => Top is BigGardenUI, 600, "big garden");
+        Frames(host, 120);
+        Shoot(host, "big-garden");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/Bag")));
+        game.RunUntil(() => Top is GardenBagMenu, 600, "bag");
+        Frames(host, 10);
+        Shoot(host, "big-garden-bag");
+    }
+}
