@@ -30,6 +30,9 @@ public static partial class Lawnf
         return true;
     }
 
+    /// <summary>Whether the key is held, on the keyboard or on an on-screen key button.</summary>
+    public static bool GetKey(KeyCode key) => Input.GetKey(key) || GameAPP.keyCode2.Contains(key);
+
     /// <summary>An on-screen key: it counts as pressed on the next frame.</summary>
     public static void PressKey(KeyCode key)
     {
