@@ -243,6 +243,10 @@ public partial class Mouse
         {
             TryToSetPlantByGlove();
         }
+        else if (theZombieOnGlove != null)
+        {
+            TryToSetZombieByGlove();
+        }
         else if (mouseItemType == MouseItemType.Zombie_preview)
         {
             TryToSetZombieByCard();
@@ -329,7 +333,7 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
-        if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row)))
+        if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row) || TryCardOnPlant(b, card)))
         {
             return;
         }

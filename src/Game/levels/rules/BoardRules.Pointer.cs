@@ -19,6 +19,9 @@ public abstract partial class BoardRules
     public virtual bool PlantsSteeredByClick => Below?.PlantsSteeredByClick ?? false;
 
 
+    /// <summary>The zombie glove moves zombies without cooling down afterwards.</summary>
+    public virtual bool ZombieGloveFree => Below?.ZombieGloveFree ?? false;
+
     /// <summary>The glove set back on its plant's own cell levels the plant up.</summary>
     public virtual bool GloveUpgradesOnOwnCell => Below?.GloveUpgradesOnOwnCell ?? false;
 
