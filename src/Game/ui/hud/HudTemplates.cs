@@ -76,8 +76,9 @@ public static class HudTemplates
         glove.plantGlove = HudLook.GloveIcon;
         glove.zombieGlove = HudLook.ZombieGloveIcon;
         hud.HammerBank = ToolBox<HammerMgr>(root, "HammerBank", "Hammer", HudLook.HammerIcon, toolsLeft, 2, out _);
-        var gloveSwitch = Button(root, "ChangeGlove", "切换手套", InGameBtn.GloveMode, new Vector2(ToolBoxSize.X, 44), 22f, new Vector2(0, 1),
-            new Vector2(toolsLeft + ToolBoxSize.X + 6, -TopMargin - 16 - ToolBoxSize.Y - 4));
+        // The glove switch stands right of the tool boxes, clear of the glove's own pick-up area.
+        var gloveSwitch = Button(root, "ChangeGlove", "切换手套", InGameBtn.GloveMode, new Vector2(ToolBoxSize.X, 56), 22f, new Vector2(0, 1),
+            new Vector2(toolsLeft + 3 * (ToolBoxSize.X + 6) + 6, -TopMargin - 16));
         hud.ChangeGlove = gloveSwitch.gameObject;
         gloveSwitch.gameObject.SetActive(false);
 
