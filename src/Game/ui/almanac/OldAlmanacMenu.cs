@@ -52,7 +52,7 @@ public class OldAlmanacMenu : BaseMenu
             var name = UIFactory.CreateText("Name", face, Lawnf.GetName(kind), 18f, TextAlignment.Center, MenuLook.Ink, new Vector2(100, 26));
             name.raycastTarget = false;
             name.wrap = false;
-            name.rectTransform.anchoredPosition = new Vector2(0, -46);
+            name.rectTransform.anchoredPosition = new Vector2(0, -40);
             var button = face.gameObject.AddComponent<UIButton>();
             button.clickEvent.AddListener(() => menu.Show(kind));
         }

@@ -76,11 +76,6 @@ public static class HudTemplates
         glove.plantGlove = HudLook.GloveIcon;
         glove.zombieGlove = HudLook.ZombieGloveIcon;
         hud.HammerBank = ToolBox<HammerMgr>(root, "HammerBank", "Hammer", HudLook.HammerIcon, toolsLeft, 2, out _);
-        // The glove switch stands right of the tool boxes, clear of the glove's own pick-up area.
-        var gloveSwitch = Button(root, "ChangeGlove", "切换手套", InGameBtn.GloveMode, new Vector2(ToolBoxSize.X, 56), 22f, new Vector2(0, 1),
-            new Vector2(toolsLeft + 3 * (ToolBoxSize.X + 6) + 6, -TopMargin - 16));
-        hud.ChangeGlove = gloveSwitch.gameObject;
-        gloveSwitch.gameObject.SetActive(false);
 
         // The menu button under the tools; in the interlude the way back to the title stands in its place.
         var menuOffset = new Vector2(-16, -TopMargin - ToolBoxSize.Y - 14);
@@ -90,8 +85,14 @@ public static class HudTemplates
         hud.BackToMenu = back.gameObject;
         back.gameObject.SetActive(false);
         hud.SlowTrigger = BuildSlowTrigger(root, new Vector2(-16 - 200 - 12, -TopMargin - ToolBoxSize.Y - 14));
+        float almanacRight = -16 - 200 - 12 - SlowButtonSize.X - 12;
         Button(root, "LookAlmanac", "图鉴", InGameBtn.Almanac, new Vector2(120, 70), 32f, new Vector2(1, 1),
-            new Vector2(-16 - 200 - 12 - SlowButtonSize.X - 12, -TopMargin - ToolBoxSize.Y - 14));
+            new Vector2(almanacRight, -TopMargin - ToolBoxSize.Y - 14));
+        // The glove switch in the same row, clear of the glove box's own pick-up area.
+        var gloveSwitch = Button(root, "ChangeGlove", "切换手套", InGameBtn.GloveMode, new Vector2(150, 70), 28f, new Vector2(1, 1),
+            new Vector2(almanacRight - 120 - 12, -TopMargin - ToolBoxSize.Y - 14));
+        hud.ChangeGlove = gloveSwitch.gameObject;
+        gloveSwitch.gameObject.SetActive(false);
         BuildPlayButtons(hud, root);
         BuildMeters(hud, root);
 
