@@ -145,4 +145,29 @@ public sealed class CardOnPlantTests : IDisposable
         Assert.Equal(2, zombie.theZombieRow);
         Assert.Equal(Mouse.BossStays, GameWorld.Message);
     }
+
+    [Fact]
+    public void Editing_a_vase_level_a_card_fills_a_vase_in_an_empty_cell_and_none_on_a_planted_one()
+    {
+        var b = world.Board;
+        b.boardTag.customEdit = true;
+        b.boardTag.isScaryPot = true;
+        b.theSun = 500;
+        world.Plant(PlantType.WallNut, 5, 1);
+        var card = BankCard(PlantType.Peashooter);
+
+        world.ClickAt(card.transform.position);
+        world.ClickCell(3, 2);
+        var vase = Assert.Single(EngineObject.FindObjectsOfType<ScaryPot>(), v => v.Exists());
+        Assert.Equal((PlantType.Peashooter, 3, 2), (vase.thePlantType, vase.theItemColumn, vase.theItemRow));
+        Assert.Empty(GameWorld.Cell(3, 2));
+        Assert.Null(Pointer.theItemOnMouse);
+        Assert.Equal(500, b.theSun);
+
+        card.CD = card.fullCD;
+        world.Step();
+        world.ClickAt(card.transform.position);
+        world.ClickCell(5, 1);
+        Assert.Single(EngineObject.FindObjectsOfType<ScaryPot>(), v => v.Exists());
+    }
 }
