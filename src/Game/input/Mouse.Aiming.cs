@@ -59,6 +59,17 @@ public partial class Mouse
                 GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f, 1f);
                 plant.anim?.Play("explode");
                 return true;
+            // The sun and jalapeno nuts renew what they summon and heal on a click.
+            case PlantType.SuperSunNut or PlantType.UltimateSunNut when plant is SuperSunNut sunNut:
+                sunNut.SummonAndRecover();
+                return true;
+            case PlantType.SuperJalaNut or PlantType.UltimateJalaNut when plant is SuperJalaNut jalaNut:
+                jalaNut.SummonAndRecover();
+                return true;
+            case PlantType.IFVBlover:
+                // The blover's wingman flies where the next click points.
+                StartAim(plant, null);
+                return true;
             case var split when s_clickFusedSplits.Contains(split):
                 if (plant.attributeCountdown == 0 && rules.SplitsFuseByClick)
                 {
@@ -137,11 +148,41 @@ public partial class Mouse
                 case UltimateSpring spring:
                     spring.ShootByMouse(mouseX, mouseY);
                     break;
+                case IFVBlover blover:
+                    AimWingmen(blover, Input.GetKey(KeyCode.LeftControl));
+                    break;
                 default:
                     aimed!.SetTargetByMouse(this);
                     break;
             }
         }
         ClearItemOnMouse(true);
+    }
+
+    /// <summary>
+    /// The aimed blover's wingman, or with Control held every blover's, flies over the pointer's cell.
+    /// </summary>
+    void AimWingmen(IFVBlover aimed, bool all)
+    {
+        var target = (theMouseColumn, theMouseRow);
+        if (!all)
+        {
+            if (aimed.wingman.Exists())
+            {
+                aimed.wingman!.SetTarget(target);
+            }
+            return;
+        }
+        if ((board ?? Board.Instance) is not { } b)
+        {
+            return;
+        }
+        foreach (var plant in Lawnf.GetPlants(PlantType.IFVBlover, b, false))
+        {
+            if (plant is IFVBlover blover && blover.wingman.Exists())
+            {
+                blover.wingman!.SetTarget(target);
+            }
+        }
     }
 }

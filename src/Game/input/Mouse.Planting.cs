@@ -247,6 +247,10 @@ public partial class Mouse
         {
             TryToSetGardenPlant();
         }
+        else if (theZombieOnGlove != null)
+        {
+            TryToSetZombieByGlove();
+        }
         else if (mouseItemType == MouseItemType.Zombie_preview)
         {
             TryToSetZombieByCard();
@@ -333,7 +337,15 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
-        if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row)))
+        if (b.rules.CardsMakeVases)
+        {
+            // Editing a vase level: the card fills a vase in the cell instead of planting; a planted cell takes none.
+            ScaryPot.CreateScaryPot(b, col, row, kind, ZombieType.Nothing);
+            card.PutDown();
+            ClearItemOnMouse(true);
+            return;
+        }
+        if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row) || TryCardOnPlant(b, card)))
         {
             return;
         }

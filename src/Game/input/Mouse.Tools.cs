@@ -231,10 +231,15 @@ public partial class Mouse
             InGameText.Instance.ShowText(refusal.text ?? "", refusal.seconds, false);
             return;
         }
-        var plants = GetPlantsOnMouse(HitsAtPointer());
+        var hits = HitsAtPointer();
+        var plants = GetPlantsOnMouse(hits);
         plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (BoardRules.Of(b).LowerHalfIsTheOthers && p.thePlantRow > 2));
         if (plants.Count == 0 || Glove.Instance?.isZombie == true)
         {
+            if (Glove.Instance?.isZombie == true)
+            {
+                TryToPickZombie(hits);
+            }
             return;
         }
         var plant = plants[0];

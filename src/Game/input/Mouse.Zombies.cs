@@ -72,6 +72,18 @@ public partial class Mouse
         {
             return;
         }
+        if (b.rules.CardsMakeVases)
+        {
+            // Editing a vase level: the card fills a vase holding its zombie in the cell; a planted cell takes none.
+            ScaryPot.CreateScaryPot(b, theMouseColumn, theMouseRow, PlantType.Nothing, theZombieTypeOnMouse);
+            card.PutDown();
+            if (theItemOnMouse.Exists())
+            {
+                Destroy(theItemOnMouse);
+            }
+            ClearItemOnMouse(false);
+            return;
+        }
         if (PointerWorld().Y >= LawnTop)
         {
             PutDownItem();

@@ -19,6 +19,13 @@ public static class MenuLook
     /// <summary>A leafy green button face with a light top edge and a dark rim, nine-sliced.</summary>
     public static Sprite Button => s_button ??= new Sprite("menu_button", 96, 96, DrawButton) { border = new Vector4(34, 34, 34, 34) };
 
+    /// <summary>The button face lit up, shown while the pointer is over a HUD button.</summary>
+    public static Sprite ButtonLit => s_buttonLit ??= new Sprite("menu_button_lit", 96, 96, () => DrawButtonFace(
+        new Color(0.72f, 0.95f, 0.45f, 1f), new Color(0.36f, 0.68f, 0.2f, 1f)))
+    { border = new Vector4(34, 34, 34, 34) };
+
+    static Sprite? s_buttonLit;
+
     /// <summary>The title screen: sky, sun, hills, a striped lawn and a hedge, drawn at half the reference size.</summary>
     public static Sprite Backdrop => s_backdrop ??= new Sprite("menu_backdrop", 960, 540, DrawBackdrop);
 
@@ -31,13 +38,14 @@ public static class MenuLook
         return c.image;
     }
 
-    static Image DrawButton()
+    static Image DrawButton() => DrawButtonFace(new Color(0.56f, 0.83f, 0.33f, 1f), new Color(0.24f, 0.52f, 0.13f, 1f));
+
+    static Image DrawButtonFace(Color top, Color bottom)
     {
         var c = new SpriteCanvas(96, 96);
         c.FillRoundedRect(3, 8, 90, 86, 28, new Color(0, 0, 0, 0.35f));
         c.FillRoundedRect(3, 3, 90, 86, 28, new Color(0.14f, 0.3f, 0.08f, 1f));
-        c.FillRoundedRect(7, 7, 82, 78, 24,
-            Paint.Linear(new Vector2(0, 7), new Vector2(0, 85), new Color(0.56f, 0.83f, 0.33f, 1f), new Color(0.24f, 0.52f, 0.13f, 1f)));
+        c.FillRoundedRect(7, 7, 82, 78, 24, Paint.Linear(new Vector2(0, 7), new Vector2(0, 85), top, bottom));
         c.FillRoundedRect(14, 11, 68, 16, 8, new Color(1f, 1f, 1f, 0.28f));
         return c.image;
     }

@@ -9,6 +9,22 @@ public partial class Page : Behaviour
     /// <summary>Hides the shown page and shows the previous one; nothing before the first page.</summary>
     public void LastPage() => Turn(-1);
 
+    /// <summary>The next page, or from the last page back to the first.</summary>
+    public void ChangePage()
+    {
+        int last = transform.childCount - 1;
+        if (last >= 0 && transform.GetChild(last).gameObject.activeSelf)
+        {
+            transform.GetChild(0).gameObject.SetActive(true);
+            if (last > 0)
+            {
+                transform.GetChild(last).gameObject.SetActive(false);
+            }
+            return;
+        }
+        NextPage();
+    }
+
     void Turn(int step)
     {
         int shown = -1;

@@ -78,6 +78,12 @@ public class PauseMenu : BaseMenu
         }
     }
 
+    /// <summary>Shows or hides the rogue run's laid jigsaw pieces.</summary>
+    public void SwitchJigs() => JigsawManager.SwitchFromPauseMenu();
+
+    /// <summary>What the treasure run has gathered so far.</summary>
+    public void LookTreasure() => GameAPP.UIManager?.Push(UIType.TreasureSettleMenu, GameAPP.canvasUp, false);
+
     public override void OnDestroy()
     {
         if (ReferenceEquals(Instance, this))

@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A UI image stretched between two points of its parent's space: placed at their midpoint, 1 × 100 in size,
-/// turned along the direction from start to end and scaled by (distance, width), so the line is width × 100 thick.
+/// A UI image stretched between two points: placed at their midpoint, turned along the direction from start to
+/// end and scaled by (distance, width). Until it is first placed it is scaled to nothing.
 /// </summary>
 public class UILine : Behaviour
 {
@@ -18,6 +18,7 @@ public class UILine : Behaviour
         image ??= GetComponent<UIImage>() ?? gameObject.AddComponent<UIImage>();
         var rect = RectTransform.Of(gameObject);
         rect.sizeDelta = new Vector2(1f, ImageHeight);
+        transform.localScale = Vector3.Zero;
     }
 
     public void SetColor(float r, float g, float b, float a)
@@ -28,13 +29,31 @@ public class UILine : Behaviour
         }
     }
 
+    /// <summary>Places the line between the two points given in world space, 100 × 100 in size.</summary>
+    public void UpdatePosition()
+    {
+        var mid = (startPosition + endPosition) / 2f;
+        transform.position = new Vector3(mid.X, mid.Y, 0f);
+        RectTransform.Of(gameObject).sizeDelta = new Vector2(ImageHeight, ImageHeight);
+        Turn();
+    }
+
+    /// <summary>Places the line between the two points given in its parent's layout space, 1 × 100 in size.</summary>
     public void UpdateRectPosition()
     {
         var rect = RectTransform.Of(gameObject);
-        var d = endPosition - startPosition;
         rect.anchoredPosition = (startPosition + endPosition) / 2f;
         rect.sizeDelta = new Vector2(1f, ImageHeight);
-        transform.localEulerAngles = new Vector3(0f, 0f, MathF.Atan2(d.Y, d.X) * 180f / MathF.PI);
+        Turn();
+    }
+
+    // Points closer than this give no direction: the line keeps no turn.
+    const float Epsilon = 0.00001f;
+
+    void Turn()
+    {
+        var d = endPosition - startPosition;
+        transform.localRotation = Lawnf.GetRotateFromSpeed(d.Length() < Epsilon ? Vector2.Zero : d);
         transform.localScale = new Vector3(d.Length(), width, 1f);
     }
 }

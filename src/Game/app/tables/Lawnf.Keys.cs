@@ -30,6 +30,9 @@ public static partial class Lawnf
         return true;
     }
 
+    /// <summary>Whether the key is held, on the keyboard or on an on-screen key button.</summary>
+    public static bool GetKey(KeyCode key) => Input.GetKey(key) || GameAPP.keyCode2.Contains(key);
+
     /// <summary>An on-screen key: it counts as pressed on the next frame.</summary>
     public static void PressKey(KeyCode key)
     {
@@ -37,24 +40,6 @@ public static partial class Lawnf
         s_screenKeyFrame = Time.frameCount + 1;
     }
 
-    static readonly HashSet<KeyCode> s_heldScreenKeys = new();
-
-    /// <summary>Whether the key is held, on the keyboard or by an on-screen key held down.</summary>
-    public static bool GetKey(KeyCode key) => Input.GetKey(key) || s_heldScreenKeys.Contains(key);
-
-    /// <summary>An on-screen key pressed (true) or let go (false).</summary>
-    public static void HoldKey(KeyCode key, bool held)
-    {
-        if (held)
-        {
-            s_heldScreenKeys.Add(key);
-        }
-        else
-        {
-            s_heldScreenKeys.Remove(key);
-        }
-    }
-
     /// <summary>Lets go of every on-screen key (a level left while one was held).</summary>
-    public static void ReleaseKeys() => s_heldScreenKeys.Clear();
+    public static void ReleaseKeys() => GameAPP.keyCode2.Clear();
 }

@@ -19,6 +19,12 @@ public abstract partial class BoardRules
     public virtual bool PlantsSteeredByClick => Below?.PlantsSteeredByClick ?? false;
 
 
+    /// <summary>While a vase level is being edited, a card played on the lawn puts a vase holding its kind there.</summary>
+    public virtual bool CardsMakeVases => Below?.CardsMakeVases ?? false;
+
+    /// <summary>The zombie glove moves zombies without cooling down afterwards.</summary>
+    public virtual bool ZombieGloveFree => Below?.ZombieGloveFree ?? false;
+
     /// <summary>The glove set back on its plant's own cell levels the plant up.</summary>
     public virtual bool GloveUpgradesOnOwnCell => Below?.GloveUpgradesOnOwnCell ?? false;
 

@@ -12,6 +12,10 @@ public sealed partial class FlagRules
 
     public override bool PlantsSteeredByClick => Tags.isHappyRandom;
 
+    public override bool ZombieGloveFree => Tags.freeGloveZombie;
+
+    public override bool CardsMakeVases => Tags.customEdit && Tags.isScaryPot;
+
     public override bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
 
     public override bool FreeSplits => Tags.isDixMix;

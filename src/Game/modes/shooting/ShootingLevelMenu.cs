@@ -59,10 +59,11 @@ public class ShootingLevelMenu : BaseMenu
         grid.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
         grid.constraintCount = 10;
         var face = MenuLook.SlicedImage("Template", head, MenuLook.Panel, Color.white, new Vector2(120, 120));
-        var card = face.gameObject.AddComponent<ShootingCard>();
-        card.picture = UIFactory.CreateImage("Picture", face, Color.white, null, new Vector2(100, 100));
-        card.picture.raycastTarget = false;
-        card.picture.preserveAspect = true;
+        face.gameObject.AddComponent<ShootingCard>();
+        // Child 0: the kind's picture, sized by the card itself.
+        var picture = UIFactory.CreateImage("Picture", face, Color.white, null, new Vector2(100, 100));
+        picture.raycastTarget = false;
+        picture.preserveAspect = true;
         menu.cardsHead = head.transform;
         return root.gameObject;
     }

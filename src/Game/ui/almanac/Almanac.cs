@@ -53,6 +53,9 @@ public class Almanac : BaseMenu
         RefreshAnim();
     }
 
+    /// <summary>Opens the older almanac, on its own canvas.</summary>
+    public void OldAlmanac() => GameAPP.UIManager?.Push(UIType.Almanac, null, false);
+
     void RefreshAnim() => animButton.text = GameAPP.config.disableMenuAnim ? "禁用转场动画" : "启用转场动画";
 
     public static GameObject Build()
@@ -70,6 +73,7 @@ public class Almanac : BaseMenu
         menu.animButton = AlmanacWindowParts.Caption(anim);
         menu.plantAxis = AlmanacWindowParts.Anchor(panel, "PlantAxis", new Vector2(-320, -60));
         menu.zombieAxis = AlmanacWindowParts.Anchor(panel, "ZombieAxis", new Vector2(320, -60));
+        AdvantureButton.Create("OldAlmanac", panel, "旧版图鉴", new Vector2(220, 80), 34f, new Vector2(-260, -270), () => menu.OldAlmanac());
         AdvantureButton.Create("Back", panel, "返回", new Vector2(220, 80), 40f, new Vector2(0, -270), static () => GameAPP.UIManager?.Pop());
         return root.gameObject;
     }

@@ -197,6 +197,16 @@ public static class CardTemplates
 
         BuildGroupColumn(panel);
 
+        // Left of the panel, on the levels that hand out presents: a present to take into the bank.
+        var present = BuildCell(root.transform, PlantType.Present, false);
+        present.name = "Present";
+        RectTransform.Of(present.gameObject).anchoredPosition = new Vector2(-ChooserSize.X / 2 - 70, 0);
+        present.gameObject.AddComponent<PresentCard>();
+
+        // Beside the group buttons: the cards the player started the last level with, chosen again.
+        HudTemplates.Button(panel, "ReselectCard", "上次选卡", InGameBtn.LastCards, new Vector2(180, 52), 24f,
+            new Vector2(0.5f, 0.5f), new Vector2(60, -ChooserSize.Y / 2 + 50));
+
         var last = PageButton(panel, "LastPage", CardLook.ArrowLeft, new Vector2(ChooserSize.X / 2 - 250, -ChooserSize.Y / 2 + 50));
         var next = PageButton(panel, "NextPage", CardLook.ArrowRight, new Vector2(ChooserSize.X / 2 - 180, -ChooserSize.Y / 2 + 50));
         BuildStartButton(panel, new Vector2(ChooserSize.X / 2 - 80, -ChooserSize.Y / 2 + 50));

@@ -25,11 +25,8 @@ public static class DirectionKeys
     {
         var face = MenuPages.Face(name, holder, caption, KeySize, 48f, new Color(1f, 1f, 1f, 0.75f));
         face.rectTransform.anchoredPosition = at;
-        var button = face.gameObject.AddComponent<Button>();
-        button.targetGraphic = face;
-        button.onClick.AddListener(() => Lawnf.PressKey(key));
-        // The walking hero reads held keys: the key is held while the pointer holds it down.
-        face.gameObject.AddComponent<HeldScreenKey>().key = key;
+        // Held, the key counts as held; clicked, as one press.
+        face.gameObject.AddComponent<InputButton>().keyCode = key;
     }
 }
 

@@ -17,6 +17,28 @@ public static class HudLook
     public static Sprite ZombieGloveIcon => s_zombieGlove ??= new Sprite("hud_zombie_glove", 96, 96, () => DrawGlove(new Color(0.45f, 0.62f, 0.4f, 1f)));
     public static Sprite HammerIcon => s_hammer ??= new Sprite("hud_hammer", 96, 96, DrawHammer);
     public static Sprite FlagIcon => s_flag ??= new Sprite("hud_flag", 40, 48, DrawFlag);
+
+    /// <summary>A white five-pointed star with a dark rim; the meters tint it.</summary>
+    public static Sprite StarIcon => s_star ??= new Sprite("hud_star", 64, 64, DrawStar);
+
+    static Sprite? s_star;
+
+    static Image DrawStar()
+    {
+        var c = new SpriteCanvas(64, 64);
+        Span<Vector2> outer = stackalloc Vector2[10];
+        Span<Vector2> inner = stackalloc Vector2[10];
+        for (int i = 0; i < 10; i++)
+        {
+            float angle = -MathF.PI / 2 + i * MathF.PI / 5;
+            float r = i % 2 == 0 ? 30f : 13f, ri = i % 2 == 0 ? 25f : 10f;
+            outer[i] = new Vector2(32 + r * MathF.Cos(angle), 33 + r * MathF.Sin(angle));
+            inner[i] = new Vector2(32 + ri * MathF.Cos(angle), 33 + ri * MathF.Sin(angle));
+        }
+        c.FillPolygon(outer, new Color(0.3f, 0.2f, 0.05f, 1f));
+        c.FillPolygon(inner, Color.white);
+        return c.image;
+    }
     public static Sprite SlowIcon => s_slow ??= new Sprite("hud_slow", 96, 96, DrawSlow);
 
     static Image DrawSun()

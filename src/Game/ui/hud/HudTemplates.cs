@@ -33,7 +33,11 @@ public static class HudTemplates
     /// <summary>The wave progress bar's size in the bottom right corner.</summary>
     static readonly Vector2 ProgressSize = new(420, 44);
 
-    public static void Register() => Resources.RegisterTemplate(InGameUIPath, BuildInGameUI);
+    public static void Register()
+    {
+        Resources.RegisterTemplate(InGameUIPath, BuildInGameUI);
+        DarkManager.Register();
+    }
 
     /// <summary>The HUD template: an <see cref="InGameUI"/> over the whole screen with every element it names.</summary>
     public static GameObject BuildInGameUI()
@@ -73,18 +77,24 @@ public static class HudTemplates
         glove.zombieGlove = HudLook.ZombieGloveIcon;
         hud.HammerBank = ToolBox<HammerMgr>(root, "HammerBank", "Hammer", HudLook.HammerIcon, toolsLeft, 2, out _);
 
-        // The menu button under the tools.
-        var menu = MenuLook.MenuButton("IngameMenu", root, "菜单", new Vector2(200, 70), 34f);
-        Corner(menu.rectTransform, new Vector2(1, 1), new Vector2(-16, -TopMargin - ToolBoxSize.Y - 14));
-        menu.onClick.AddListener(() =>
-        {
-            if (GameAPP.theGameStatus == GameStatus.InGame)
-            {
-                InGameUI.Instance?.PauseGame();
-            }
-        });
+        // The menu button under the tools; in the interlude the way back to the title stands in its place.
+        var menuOffset = new Vector2(-16, -TopMargin - ToolBoxSize.Y - 14);
+        var menu = Button(root, "IngameMenu", "菜单", InGameBtn.Pause, new Vector2(200, 70), 34f, new Vector2(1, 1), menuOffset);
         hud.IngameMenu = menu.gameObject;
-        hud.SlowTrigger = BuildSlowTrigger(root, new Vector2(-16 - menu.rectTransform.sizeDelta.X - 12, -TopMargin - ToolBoxSize.Y - 14));
+        var back = Button(root, "BackToMenu", "主菜单", InGameBtn.BackToMenu, new Vector2(200, 70), 34f, new Vector2(1, 1), menuOffset);
+        hud.BackToMenu = back.gameObject;
+        back.gameObject.SetActive(false);
+        hud.SlowTrigger = BuildSlowTrigger(root, new Vector2(-16 - 200 - 12, -TopMargin - ToolBoxSize.Y - 14));
+        float almanacRight = -16 - 200 - 12 - SlowButtonSize.X - 12;
+        Button(root, "LookAlmanac", "图鉴", InGameBtn.Almanac, new Vector2(120, 70), 32f, new Vector2(1, 1),
+            new Vector2(almanacRight, -TopMargin - ToolBoxSize.Y - 14));
+        // The glove switch in the same row, clear of the glove box's own pick-up area.
+        var gloveSwitch = Button(root, "ChangeGlove", "切换手套", InGameBtn.GloveMode, new Vector2(150, 70), 28f, new Vector2(1, 1),
+            new Vector2(almanacRight - 120 - 12, -TopMargin - ToolBoxSize.Y - 14));
+        hud.ChangeGlove = gloveSwitch.gameObject;
+        gloveSwitch.gameObject.SetActive(false);
+        BuildPlayButtons(hud, root);
+        BuildMeters(hud, root);
 
         // The facing toggle of tower boards under the menu button, shown once a tower level's banner ends.
         var facing = MenuLook.MenuButton("changeTowards", root, "向右", new Vector2(200, 60), 32f);
@@ -163,6 +173,151 @@ public static class HudTemplates
         hud.DrawCardsHead = DrawCardPanel.Build(root);
         hud.Inputs = DirectionKeys.Build(root);
         return root.gameObject;
+    }
+
+    /// <summary>
+    /// A HUD button: a green face with its caption, lit while the pointer is over it; <paramref name="number"/>
+    /// says what it does.
+    /// </summary>
+    public static InGameBtn Button(Component parent, string name, string caption, int number, Vector2 size, float fontSize,
+        Vector2 corner, Vector2 offset)
+    {
+        var face = MenuPages.Face(name, parent, caption, size, fontSize);
+        Corner(face.rectTransform, corner, offset);
+        var button = face.gameObject.AddComponent<InGameBtn>();
+        button.buttonNumber = number;
+        button.highLightSprite = MenuLook.ButtonLit;
+        return button;
+    }
+
+    /// <summary>
+    /// The buttons the board shows as it allows: the health displays at the lower left, the chooser under the sun
+    /// box, the start of battle on indestructible boards, and the camera controls of big maps.
+    /// </summary>
+    static void BuildPlayButtons(InGameUI hud, RectTransform root)
+    {
+        var healthSize = new Vector2(125, 54);
+        hud.ShowPlantHealth = Button(root, "ShowPlantHealth", "植物血量", InGameBtn.PlantHealth, healthSize, 24f, Vector2.Zero, new Vector2(12, 96)).gameObject;
+        hud.ShowZombieHealth = Button(root, "ShowZombieHealth", "僵尸血量", InGameBtn.ZombieHealth, healthSize, 24f, Vector2.Zero, new Vector2(12 + healthSize.X + 0, 96)).gameObject;
+        hud.ShowCardBank = Button(root, "ShowCardBank", "选卡", InGameBtn.SeedChooser, new Vector2(150, 56), 28f, new Vector2(0, 1), new Vector2(10, -TopMargin - 150)).gameObject;
+        hud.StartBattle = Button(root, "StartBattle", "开始战斗", InGameBtn.StartBattle, new Vector2(260, 76), 36f, new Vector2(0.5f, 1), new Vector2(0, -170)).gameObject;
+
+        var camera = UIFactory.CreateRect("CameraCtrl", root, new Vector2(170, 140));
+        Corner(camera, new Vector2(1, 0.5f), new Vector2(-16, 0));
+        Button(camera, "ZoomOut", "缩小视野", InGameBtn.ZoomOut, new Vector2(170, 62), 26f, new Vector2(0.5f, 1), Vector2.Zero);
+        Button(camera, "DragDirection", "拖动方向", InGameBtn.DragDirection, new Vector2(170, 62), 26f, new Vector2(0.5f, 0), Vector2.Zero);
+        hud.CameraCtrl = camera.gameObject;
+        foreach (var part in new[] { hud.ShowPlantHealth, hud.ShowZombieHealth, hud.ShowCardBank, hud.StartBattle, hud.CameraCtrl })
+        {
+            part.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// The meters: the two big-star meters under the chooser button, the boss and leader bars under the bank, and
+    /// the wave or time text that stands in for the wave bar on player-shooting and treasure boards.
+    /// </summary>
+    static void BuildMeters(InGameUI hud, RectTransform root)
+    {
+        var stars = UIFactory.CreateRect("Stars", root, new Vector2(150, 76));
+        Corner(stars, new Vector2(0, 1), new Vector2(10, -TopMargin - 216));
+        Meter<ActiveStar>(stars, "ActiveStar", new Vector2(-38, 0), new Color(1f, 0.85f, 0.2f, 1f));
+        Meter<PassiveStar>(stars, "PassiveStar", new Vector2(38, 0), new Color(0.6f, 0.85f, 1f, 1f));
+        stars.gameObject.SetActive(false);
+        hud.Stars = stars.gameObject;
+
+        hud.bossHealth = BuildBossBars(root);
+        hud.bossHealth.SetActive(false);
+
+        var text = MenuLook.ShadowedText("progress2", root, "", 32, MenuLook.Cream, ProgressSize, 3f, TextAlignment.Right);
+        var holder = text.transform.parent!.gameObject;
+        Corner(RectTransform.Of(holder), new Vector2(1, 0), new Vector2(-16, 18));
+        holder.AddComponent<UIProgress2>().t = text;
+        holder.SetActive(false);
+        hud.progress2 = holder;
+    }
+
+    static void Meter<T>(RectTransform parent, string name, Vector2 at, Color tint) where T : Lawnguard.StarMeter, new()
+    {
+        var frame = MenuLook.SlicedImage(name + "Frame", parent, MenuLook.Panel, HudLook.BoxColor, new Vector2(70, 70));
+        frame.raycastTarget = false;
+        frame.rectTransform.anchoredPosition = at;
+        // The star is the meter; its child 0, the shade, covers it until it has risen out of the star's window.
+        var star = UIFactory.CreateImage(name, frame, tint, HudLook.StarIcon, new Vector2(56, 56));
+        star.raycastTarget = false;
+        star.gameObject.AddComponent<RectMask2D>();
+        var shade = UIFactory.CreateImage("Mask", star, HudLook.ShadeColor, null, new Vector2(56, StarMeterTravel));
+        shade.raycastTarget = false;
+        star.gameObject.AddComponent<T>();
+    }
+
+    const float StarMeterTravel = Lawnguard.StarMeter.Travel;
+
+    /// <summary>The bosses', the legion's and every leader's bar, one under the other; each hides while its zombie is away.</summary>
+    static GameObject BuildBossBars(RectTransform root)
+    {
+        var panel = UIFactory.CreateRect("bossHealth", root, new Vector2(0, HealthSliderManager.BarHeight));
+        Corner(panel, new Vector2(0.5f, 1), new Vector2(0, -256));
+        var layout = panel.gameObject.AddComponent<VerticalLayoutGroup>();
+        layout.childControlWidth = false;
+        layout.childControlHeight = false;
+        layout.childForceExpandWidth = false;
+        layout.childForceExpandHeight = false;
+        layout.childAlignment = TextAlignment.Top;
+        var manager = panel.gameObject.AddComponent<HealthSliderManager>();
+        manager.content = panel;
+        var kinds = new List<ZombieType> { ZombieType.ZombieBoss, ZombieType.ZombieBoss2, ZombieType.UltimateLegionZombie };
+        foreach (var kind in TypeMgr.LeaderZombies)
+        {
+            if (!kinds.Contains(kind))
+            {
+                kinds.Add(kind);
+            }
+        }
+        foreach (var kind in kinds)
+        {
+            manager.sliders.Add(BossBar(panel, kind));
+        }
+        return panel.gameObject;
+    }
+
+    static readonly Vector2 BossBarSize = new(640, 40);
+
+    static BoardHealthSlider BossBar(RectTransform panel, ZombieType kind)
+    {
+        var frame = MenuLook.SlicedImage(kind.ToString(), panel, MenuLook.Panel, new Color(0.3f, 0.22f, 0.12f, 1f), BossBarSize + new Vector2(0, 10));
+        frame.raycastTarget = false;
+        var back = UIFactory.CreateImage("Back", frame, new Color(1f, 0.85f, 0.6f, 1f), null, BossBarSize - new Vector2(16, 14));
+        back.raycastTarget = false;
+        back.type = UIImage.Type.Filled;
+        back.fillMethod = UIImage.FillMethod.Horizontal;
+        var slider = UIFactory.CreateSlider("Slider", frame, BossBarSize - new Vector2(16, 14));
+        slider.interactable = false;
+        if (slider.transform.Find("Background")?.GetComponent<UIImage>() is { } track)
+        {
+            track.color = new Color(0, 0, 0, 0);
+            UIFactory.Stretch(track.rectTransform);
+        }
+        if (slider.fillRect?.GetComponent<UIImage>() is { } fill)
+        {
+            fill.color = new Color(0.85f, 0.15f, 0.12f, 1f);
+        }
+        if (slider.transform.Find("Fill Area") is { } fillArea && fillArea.GetComponent<RectTransform>() is { } fillAreaRt)
+        {
+            UIFactory.Stretch(fillAreaRt);
+        }
+        if (slider.handleRect != null)
+        {
+            slider.handleRect.gameObject.SetActive(false);
+        }
+        var name = MenuLook.ShadowedText("Name", frame, Lawnf.GetName(kind), 24f, Color.white, BossBarSize, 2f);
+        name.raycastTarget = false;
+        var bar = frame.gameObject.AddComponent<BoardHealthSlider>();
+        bar.zombieType = kind;
+        bar.slider = slider;
+        bar.backImage = back;
+        frame.gameObject.SetActive(false);
+        return bar;
     }
 
     /// <summary>The wave bar: a slider with a red fill, a zombie head at its left end and a flag layout over it.</summary>

@@ -19,6 +19,7 @@ public static class MenuPages
         Add(UIType.AlmanacMenu, Almanac.Build);
         Add(UIType.AlmanacPlantMenu, AlmanacPlantMenu.Build);
         Add(UIType.AlmanacSelectMenu, AlmanacSelectMenu.Build);
+        Add(UIType.Almanac, OldAlmanacMenu.Build);
         Add(UIType.OptionMenu, OptionMenuPage.Build);
         Add(UIType.PauseMenu, PauseMenuPages.Build);
         Add(UIType.PauseMenu_checkRestart, PauseMenuPages.BuildCheckRestart);

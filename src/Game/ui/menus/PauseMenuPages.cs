@@ -45,7 +45,9 @@ public static class PauseMenuPages
 
         // The rogue run's drawn zombies and its laid jigsaw pieces, on rogue boards only.
         menu.lookCrisis = PauseFace(panel, "LookCrisis", "查看危机", new Vector2(-230, -290), RogueManager.ShowCrisisView);
-        menu.lookJigs = PauseFace(panel, "LookJigs", "查看拼图", new Vector2(230, -290), JigsawManager.SwitchFromPauseMenu);
+        menu.lookJigs = PauseFace(panel, "LookJigs", "查看拼图", new Vector2(230, -290), menu.SwitchJigs);
+        // What a treasure run has gathered, on treasure boards only.
+        menu.lookTreasure = PauseFace(panel, "LookTreasure", "查看宝藏", new Vector2(0, -290), menu.LookTreasure);
 
         var hint = UIFactory.CreateText("Hint", panel, "按 Esc 或空格键继续", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 40));
         hint.raycastTarget = false;

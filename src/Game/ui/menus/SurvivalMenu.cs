@@ -59,6 +59,21 @@ public class SurvivalMenu : BaseMenu
         return colon >= 0 && colon + 1 < title.Length ? title[(colon + 1)..].Trim() : title;
     }
 
+    const string EndlessPage = "无尽模式";
+
+    /// <summary>An endless level's best-round badge: the holder's child 2, shown once a round is reached.</summary>
+    static void RoundBadge(Transform holder, int level)
+    {
+        var badge = MenuLook.SlicedImage("Badge", holder, MenuLook.Panel, new Color(0.95f, 0.45f, 0.2f, 1f), new Vector2(110, 44));
+        badge.raycastTarget = false;
+        badge.rectTransform.anchorMin = badge.rectTransform.anchorMax = new Vector2(0, 1);
+        badge.rectTransform.anchoredPosition = new Vector2(40, -6);
+        var text = MenuLook.ShadowedText("Round", badge, "", 26f, Color.white, new Vector2(110, 44), 2f);
+        text.raycastTarget = false;
+        badge.gameObject.SetActive(false);
+        holder.gameObject.AddComponent<EndlessMgr>().theLevel = level;
+    }
+
     public static GameObject Build()
     {
         var (root, menu, pages, ctrl) = LevelSelectPages.Frame<SurvivalMenu>("SurvivalMenu");
@@ -72,6 +87,10 @@ public class SurvivalMenu : BaseMenu
                 int row = i / 5, col = i % 5;
                 var pos = new Vector2(-640 + col * 320, 200 - row * 160);
                 LevelSelectPages.LevelSlot(page, LevelType.Survival, (int)levels[i], Caption(levels[i]), pos, cell, Color.white, locked: false);
+                if (title == EndlessPage)
+                {
+                    RoundBadge(page.transform.Find($"Slot{(int)levels[i]}/Level{(int)levels[i]}")!, (int)levels[i]);
+                }
             }
         }
         ctrl.ChangePage(0);

@@ -17,7 +17,7 @@ public class ShootingLevelMenuTests
         var cards = Enumerable.Range(1, 40).Select(i => head.GetChild(i).GetComponent<ShootingCard>()!).ToList();
         Assert.Equal(Enumerable.Range(1, 40).Select(v => (PlantType)v), cards.Select(c => c.thePlantType));
         Assert.Equal(cards.Select(c => c.thePlantType.ToString()), cards.Select(c => c.gameObject.name));
-        Assert.All(cards.Where(c => CardPicture.Of(c.thePlantType) != null), c => Assert.Same(CardPicture.Of(c.thePlantType), c.picture!.sprite));
+        Assert.All(cards.Where(c => CardPicture.Of(c.thePlantType) != null), c => Assert.Same(CardPicture.Of(c.thePlantType), c.transform.GetChild(0).GetComponent<UIImage>()!.sprite));
         Assert.Empty(game.Log.Errors);
     }
 }

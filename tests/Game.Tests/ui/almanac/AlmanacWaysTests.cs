@@ -308,7 +308,7 @@ public class AlmanacWaysTests
 
         UIMgr.EnterOptionMenu();
         game.Step();
-        game.Click(MenuWorld.Top, "Panel/UnlockAlmanac");
+        game.Click(MenuWorld.Top, "Panel/Index/UnlockAlmanac");
         var dialog = Assert.IsType<ConfirmMenu>(MenuWorld.Top);
         Assert.Equal(OptionMenu.UnlockAlmanacQuestion, dialog.title!.text);
         Assert.DoesNotContain(locked, GameAPP.config.meetPlant_runTime);

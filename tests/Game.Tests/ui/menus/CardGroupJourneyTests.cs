@@ -13,7 +13,7 @@ public class CardGroupJourneyTests
         UIMgr.EnterOptionMenu();
         game.Step();
         var options = Assert.IsType<OptionMenu>(MenuWorld.Top);
-        game.Click(options.transform.Find("Panel/Switches/" + nameof(GameConfig.autoEnterGame))!);
+        game.Click(options.transform.Find("Panel/Index/Switches/" + nameof(GameConfig.autoEnterGame))!);
         game.Click(options, "Panel/OK");
         Assert.True(GameAPP.config.autoEnterGame);
         Assert.IsType<MainMenu>(MenuWorld.Top);

@@ -5,10 +5,10 @@ namespace Lawnguard.Tests.Ui.Menus;
 public class OptionAndPauseTests
 {
     static Slider SliderOf(BaseMenu menu, string name) =>
-        menu.transform.Find($"Panel/Sliders/{name}/Slider")!.gameObject.GetComponent<Slider>()!;
+        menu.transform.Find($"Panel/Index/Sliders/{name}/Slider")!.gameObject.GetComponent<Slider>()!;
 
     static Toggle SwitchOf(BaseMenu menu, string field) =>
-        menu.transform.Find("Panel/Switches/" + field)!.gameObject.GetComponent<Toggle>()!;
+        menu.transform.Find("Panel/Index/Switches/" + field)!.gameObject.GetComponent<Toggle>()!;
 
     [Fact]
     public void The_option_menu_shows_the_saved_values_and_writes_and_saves_what_the_player_sets()
@@ -24,7 +24,7 @@ public class OptionAndPauseTests
         Assert.Equal(0.25f, SliderOf(menu, "MusicVolume").value);
         Assert.Equal(4f, SliderOf(menu, "Difficulty").value);
         Assert.True(SwitchOf(menu, nameof(GameConfig.realEndless)).isOn);
-        Assert.Equal("极难模式", menu.transform.Find("Panel/Sliders/Difficulty/Name")!.gameObject.GetComponent<UIText>()!.text);
+        Assert.Equal("极难模式", menu.transform.Find("Panel/Index/Sliders/Difficulty/Name")!.gameObject.GetComponent<UIText>()!.text);
 
         SliderOf(menu, "MusicVolume").value = 0.5f;
         SliderOf(menu, "SoundVolume").value = 0.75f;
@@ -69,7 +69,7 @@ public class OptionAndPauseTests
         slider.value = 1;
         scene.Step();
         Assert.Equal((5f, 5), (slider.value, GameAPP.config.difficulty));
-        Assert.Equal("锁定", MenuWorld.Top.transform.Find("Panel/Sliders/Difficulty/Name")!.gameObject.GetComponent<UIText>()!.text);
+        Assert.Equal("锁定", MenuWorld.Top.transform.Find("Panel/Index/Sliders/Difficulty/Name")!.gameObject.GetComponent<UIText>()!.text);
     }
 
     static Board EnterLevel(MenuWorld scene)

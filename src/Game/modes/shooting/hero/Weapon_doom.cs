@@ -37,7 +37,7 @@ public class Weapon_doom : PlayerWeapon
             ? Lawnf.GetNearestZombie(hero.board, new Vector2(p.X, p.Y), z => !z.isMindControlled && !z.beforeDying
                 && z.theStatus != ZombieStatus.Dying && z.theZombieRow == heroRow)
             : null;
-        float[] aim;
+        Lawnf.LobLaunch aim;
         int row;
         if (target != null)
         {

@@ -1,0 +1,8 @@
+namespace Lawnguard;
+
+/// <summary>The meter of the big star the player calls: its shade slides away as the star recharges.</summary>
+public class ActiveStar : StarMeter
+{
+    protected override float Share(Board board) =>
+        board.bigStarActiveMaxTime <= 0 ? 0f : board.bigStarActiveCountDown / board.bigStarActiveMaxTime;
+}

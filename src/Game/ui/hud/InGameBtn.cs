@@ -1,0 +1,230 @@
+namespace Lawnguard;
+
+/// <summary>
+/// A plain HUD button; <see cref="buttonNumber"/> chooses what it does. While the pointer holds a card, tool or
+/// plant the button neither lights up, sounds nor acts, so a drop over it never presses it.
+/// </summary>
+public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerClickHandler
+{
+    public const int BackToMenu = 0, Pause = 1, LastCards = 2, SlowMotion = 3, StartBattle = 4, Almanac = 7, ZoomOut = 8,
+        DragDirection = 9, SeedChooser = 13, PlantHealth = 14, ZombieHealth = 15, LookLawn = 16, GloveMode = 19;
+
+    /// <summary>The view size at which zooming out snaps back to the player's camera size.</summary>
+    public const float ZoomLimit = 12f;
+
+    public Sprite? highLightSprite;
+    public int buttonNumber;
+    public GameObject? thisMenu;
+    public Vector3 originPosition;
+    public Sprite? originSprite;
+    public UIImage? image;
+    public RectTransform? rectTransform;
+    public bool existItemOnMouse;
+
+    public override void Start()
+    {
+        rectTransform ??= GetComponent<RectTransform>();
+        if (rectTransform != null)
+        {
+            originPosition = new Vector3(rectTransform.anchoredPosition.X, rectTransform.anchoredPosition.Y, 0);
+        }
+        image ??= GetComponent<UIImage>();
+        originSprite = image?.sprite;
+    }
+
+    static bool HoldingItem => Mouse.Instance.Exists() && Mouse.Instance!.theItemOnMouse.Exists();
+
+    public void OnPointerEnter(PointerEventData eventData)
+    {
+        if (HoldingItem)
+        {
+            existItemOnMouse = true;
+            return;
+        }
+        existItemOnMouse = false;
+        ShowSprite(highLightSprite);
+        CursorChange.SetClickCursor();
+    }
+
+    public void OnPointerExit(PointerEventData eventData)
+    {
+        if (existItemOnMouse)
+        {
+            return;
+        }
+        ShowSprite(originSprite);
+        MoveTo(originPosition);
+        CursorChange.SetDefaultCursor();
+    }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (existItemOnMouse || HoldingItem)
+        {
+            return;
+        }
+        GameAPP.PlaySound(PressSound(buttonNumber), 0.5f, 1f);
+        MoveTo(originPosition + new Vector3(1, -1, 0));
+    }
+
+    /// <summary>The grave sound for the lawn's buttons, a tap for the chooser's and those past 15.</summary>
+    public static SoundType PressSound(int number) =>
+        number is 2 or 4 or 7 || number > 15 ? SoundType.Tap : SoundType.GraveButton;
+
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        if (HoldingItem)
+        {
+            return;
+        }
+        CursorChange.SetDefaultCursor();
+        MoveTo(originPosition);
+        Act();
+    }
+
+    public override void Update()
+    {
+        if (buttonNumber == SlowMotion && GameAPP.theGameStatus == GameStatus.InGame && Input.GetKeyDown(KeyCodeManager.SlowTrigger))
+        {
+            SpeedTrigger();
+        }
+    }
+
+    /// <summary>What the button does, by its number; numbers without a job do nothing.</summary>
+    public void Act()
+    {
+        bool inGame = GameAPP.theGameStatus == GameStatus.InGame;
+        switch (buttonNumber)
+        {
+            case BackToMenu:
+                if (inGame && IZBottomMenu.Instance.Exists())
+                {
+                    IZBottomMenu.Instance!.PauseGame();
+                }
+                else if (!BoardRules.Current.ZombiesPlaced)
+                {
+                    PauseMenu_Btn.LeaveLevel();
+                }
+                break;
+            case Pause when inGame:
+                InGameUI.Instance?.PauseGame();
+                break;
+            case LastCards:
+                GetLastCards();
+                break;
+            case SlowMotion when inGame:
+                SpeedTrigger();
+                break;
+            case StartBattle when inGame:
+                gameObject.SetActive(false);
+                if (Board.Instance is { } board)
+                {
+                    board.boardTag.disableSummonZombie = false;
+                    board.timeUntilNextWave = 3f;
+                }
+                break;
+            case Almanac:
+                UIMgr.EnterAlmanac();
+                break;
+            case ZoomOut:
+                if (Camera.main is { } camera)
+                {
+                    camera.orthographicSize = camera.orthographicSize < ZoomLimit ? camera.orthographicSize + 1 : GameAPP.config.cameraSize;
+                }
+                CamaraFollowMouse.Instance?.AdjustCameraPosition();
+                break;
+            case DragDirection:
+                GameAPP.mouseFlip = !GameAPP.mouseFlip;
+                break;
+            case SeedChooser when GameAPP.theGameStatus is GameStatus.InGame or GameStatus.Selecting:
+                InGame_openBag.Toggle();
+                break;
+            case PlantHealth:
+                Board.Instance?.ShowPlantHealth();
+                break;
+            case ZombieHealth:
+                Board.Instance?.ShowZombieHealth();
+                break;
+            case LookLawn:
+                InitBoard.Instance?.LookLawn();
+                break;
+            case GloveMode:
+                Glove.Instance?.SwitchStatus();
+                break;
+        }
+    }
+
+    /// <summary>Slow motion at a fifth of normal time, or back to the player's speed.</summary>
+    public static void SpeedTrigger() => Time.timeScale = Time.timeScale != 0.2f ? 0.2f : GameAPP.config.gameSpeed;
+
+    /// <summary>
+    /// Chooses again the cards the player started the last level with, in that order, from the chooser grid beside
+    /// the button: cards that do not fit the board's tower rule, or are still locked in the star adventure, stay.
+    /// </summary>
+    public void GetLastCards()
+    {
+        var rules = BoardRules.Current;
+        if (rules.TreasureCards || InGameUI.Instance is not { } hud)
+        {
+            return;
+        }
+        var grid = transform.parent?.Find("Grid");
+        if (grid == null)
+        {
+            return;
+        }
+        var found = new List<CardUI>();
+        foreach (var child in Lawnf.GetChilds(grid))
+        {
+            if (child.GetComponent<CardUI>() is { } card && IsLast(card))
+            {
+                found.Add(card);
+            }
+        }
+        if (rules.OwnPage == BoardRules.LevelPage.StarAdventure)
+        {
+            found.RemoveAll(c => !AdvantureConfig.CheckPlantUnlock(c.thePlantType));
+        }
+        foreach (var last in GameAPP.lastCards)
+        {
+            var card = found.Find(c => c.thePlantType == last.theSeedType && c.isExtra == last.isExtra);
+            if (card == null || Lawnf.TowerPlant(card.thePlantType) != rules.RouteCards || card.isSelected)
+            {
+                continue;
+            }
+            card.isSelected = true;
+            if (!hud.AddCardToBank(card, false))
+            {
+                card.isSelected = false;
+            }
+        }
+    }
+
+    static bool IsLast(CardUI card)
+    {
+        foreach (var last in GameAPP.lastCards)
+        {
+            if (last.theSeedType == card.thePlantType && last.isExtra == card.isExtra)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    void MoveTo(Vector3 position)
+    {
+        if (rectTransform != null)
+        {
+            rectTransform.anchoredPosition = new Vector2(position.X, position.Y);
+        }
+    }
+
+    void ShowSprite(Sprite? sprite)
+    {
+        if (image != null && sprite != null)
+        {
+            image.sprite = sprite;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Lawnguard;
+
+/// <summary>The meter of the big star that falls by itself: its shade slides away as the next fall comes.</summary>
+public class PassiveStar : StarMeter
+{
+    protected override float Share(Board board) =>
+        board.bigStarPassiveMaxTime <= 0 ? 0f : board.bigStarPassiveCountDown / board.bigStarPassiveMaxTime;
+}

@@ -1,0 +1,68 @@
+namespace Lawnguard.Tests.PlayerInput;
+
+using Plant = Lawnguard.Plant;
+
+/// <summary>Empty-hand clicks on the kinds that answer a click themselves: the summoning nuts and the wingman blover.</summary>
+public sealed class KindClickTests : IDisposable
+{
+    readonly GameWorld world = Drawn();
+
+    static GameWorld Drawn()
+    {
+        var world = new GameWorld(31).Screen().Tables().Art().Kinds();
+        world.Enter(LevelType.Advanture, 1);
+        world.Quiet().Play();
+        world.Step();
+        return world;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    static Mouse Pointer => Mouse.Instance!;
+
+    static Vector3 On(Plant plant) => plant.transform.position + new Vector3(0f, 0.4f, 0f);
+
+    [Fact]
+    public void A_click_on_a_super_sun_nut_pays_in_sun_and_heals_it()
+    {
+        var b = world.Board;
+        var nut = world.MakeAsPlayer(PlantType.SuperSunNut, 3, 2);
+        world.Step();
+        nut.thePlantHealth = nut.thePlantMaxHealth / 2;
+        b.theSun = 5000;
+        world.ClickAt(On(nut));
+        Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
+        Assert.True(b.theSun < 5000, "the summon is paid");
+        Assert.Null(Pointer.theItemOnMouse);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_click_on_a_super_jalapeno_nut_pays_with_its_own_health_and_keeps_the_sun()
+    {
+        var b = world.Board;
+        var nut = world.MakeAsPlayer(PlantType.SuperJalaNut, 3, 2);
+        world.Step();
+        int health = nut.thePlantHealth;
+        b.theSun = 5000;
+        world.ClickAt(On(nut));
+        Assert.True(nut.thePlantHealth < health, "the summon is paid with health");
+        Assert.Equal(5000, b.theSun);
+        Assert.Null(Pointer.theItemOnMouse);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_click_on_the_blover_aims_its_wingman_at_the_next_cell_clicked()
+    {
+        var blover = (IFVBlover)world.MakeAsPlayer(PlantType.IFVBlover, 2, 1);
+        world.RunUntil(() => blover.wingman.Exists(), 10f, "the wingman");
+        world.ClickAt(On(blover));
+        Assert.Equal(Mouse.ReticleName, Pointer.theItemOnMouse!.name);
+        Assert.Same(blover, Pointer.cannonPlant);
+
+        world.ClickCell(7, 3);
+        Assert.Equal((7, 3), blover.wingman!.targetGrid);
+        Assert.Null(Pointer.theItemOnMouse);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Lawnguard.Tests.Ui.Hud;
+
+/// <summary>
+/// The HUD's plain buttons on a day level entered from the title screen: each button clicked through the pointer
+/// does what its number says, and none acts while the pointer holds a tool.
+/// </summary>
+public sealed class HudButtonTests : IDisposable
+{
+    readonly MenuWorld game = new();
+
+    public void Dispose() => game.Dispose();
+
+    InGameUI Hud => InGameUI.Instance!;
+
+    Board Play()
+    {
+        var board = game.EnterDayLevel(1, PlantType.Peashooter);
+        game.Step(10);
+        return board;
+    }
+
+    void Press(string path)
+    {
+        var button = Hud.transform.Find(path) ?? throw new InvalidOperationException("no " + path);
+        // The board decides which buttons show; the test shows the one it presses.
+        for (var t = button; t != null && t != Hud.transform; t = t.parent)
+        {
+            t.gameObject.SetActive(true);
+        }
+        game.Step();
+        game.Click(button);
+    }
+
+    public static TheoryData<string, string> Buttons() => new()
+    {
+        { "IngameMenu", "pause" },
+        { "LookAlmanac", "almanac" },
+        { "CameraCtrl/ZoomOut", "zoom" },
+        { "CameraCtrl/DragDirection", "drag" },
+        { "ShowCardBank", "chooser" },
+        { "ShowPlantHealth", "plant health" },
+        { "ShowZombieHealth", "zombie health" },
+        { "StartBattle", "battle" },
+        { "ChangeGlove", "glove" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buttons))]
+    public void Each_button_does_its_job(string path, string job)
+    {
+        var board = Play();
+        bool flip = GameAPP.mouseFlip;
+        float size = Camera.main!.orthographicSize;
+        Press(path);
+        switch (job)
+        {
+            case "pause":
+                Assert.IsType<PauseMenu>(MenuWorld.Top);
+                Assert.Equal(0f, Time.timeScale);
+                break;
+            case "almanac":
+                Assert.IsType<Lawnguard.Almanac>(MenuWorld.Top);
+                break;
+            case "zoom":
+                Assert.Equal(size + 1, Camera.main.orthographicSize, 3);
+                Camera.main.orthographicSize = InGameBtn.ZoomLimit;
+                Press(path);
+                Assert.Equal(GameAPP.config.cameraSize, Camera.main.orthographicSize, 3);
+                break;
+            case "drag":
+                Assert.Equal(!flip, GameAPP.mouseFlip);
+                break;
+            case "chooser":
+                Assert.True(Hud.Bottom!.activeSelf);
+                Assert.Equal(GameStatus.Selecting, GameAPP.theGameStatus);
+                Press(path);
+                Assert.False(Hud.Bottom.activeSelf);
+                Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+                break;
+            case "plant health":
+                Assert.Equal(1, board.showPlantHealth);
+                break;
+            case "zombie health":
+                Assert.True(board.showZombieHealth);
+                break;
+            case "battle":
+                Assert.False(Hud.StartBattle!.activeSelf);
+                Assert.InRange(board.timeUntilNextWave, 2.8f, 3f);
+                break;
+            case "glove":
+                Assert.True(Glove.Instance!.isZombie);
+                break;
+        }
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void With_a_tool_held_a_button_neither_sounds_nor_acts()
+    {
+        Play();
+        game.Click(ShovelMgr.Instance!);
+        Assert.Same(ShovelMgr.Instance!.gameObject, Mouse.Instance!.theItemOnMouse);
+        SoundManager.currentSoundCount.Clear();
+        var menu = Hud.IngameMenu!.GetComponent<InGameBtn>()!;
+        game.Click(menu);
+        Assert.IsNotType<PauseMenu>(MenuWorld.Top);
+        Assert.False(GameWorld.Played(SoundType.GraveButton));
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+    }
+
+    [Fact]
+    public void The_last_cards_button_chooses_again_what_the_last_level_started_with()
+    {
+        Play();
+        game.QuitFromPauseMenu();
+        Assert.IsType<MainMenu>(MenuWorld.Top);
+        game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
+        game.Click(MenuWorld.Top, "Board/Pages/Adventure/Slot1/Level1/Button");
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.Step(120);
+        Assert.Empty(Hud.Cards);
+        game.Click(Hud.Bottom!.transform.Find("Panel/ReselectCard")!);
+        Assert.Equal(new[] { PlantType.Peashooter }, Hud.Cards.Select(c => c.thePlantType));
+    }
+}
