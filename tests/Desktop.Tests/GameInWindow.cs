@@ -3,9 +3,24 @@ using Lawnguard.Engine.Raylib;
 namespace Lawnguard.Tests;
 
 /// <summary>
-/// The real game booted in the test window at 1280×720 with a data folder of its own and a scripted pointer; the
-/// frames run through the host. Disposing puts the window and every static back for the next window test.
+/// The real game booted in the test window at 1280×720 with a data folder of its own and a scripted pointer, on a
+/// fixed clock of <see cref="FrameSeconds"/> a frame. Disposing puts the window and every static back for the next
+/// window test.
 /// </summary>
+/// <remarks>
+/// A new window-test file: mark the class <c>[Collection(WindowCollection.Name)]</c> (there is one window per
+/// process, so window tests never run side by side), take the <see cref="WindowFixture"/> in the constructor, and
+/// in one test method enter the level once and take several pictures of it:
+/// <code>
+/// using var game = new GameInWindow(_window.Require(), seed, "name");
+/// var plant = ScreensWindowAuditTests.StartQuietLevel(game, level);   // or Screens.ToMainMenu(game) and clicks
+/// plant(column, row, PlantType.X);
+/// game.RunSeconds(2f);                                               // or game.RunUntil(condition, limit, what)
+/// Screens.Shoot(game.Host, "name-first");                            // a drawn frame, saved and checked
+/// </code>
+/// Wait with <see cref="RunUntil"/>, <see cref="Run"/> or <see cref="RunSeconds"/>, never with a loop of
+/// <c>Host.RunFrame()</c>: they only draw every <see cref="DrawEvery"/>th frame, and drawing is what costs.
+/// </remarks>
 sealed class GameInWindow : IDisposable
 {
     public const int Width = 1280, Height = 720;
