@@ -9,44 +9,27 @@ namespace Lawnguard.Bench;
 /// </summary>
 public static class StartupStages
 {
+    // The stages of the game's own start, in its order.
     static readonly (string name, Action run)[] Stages =
     [
+        ("clear", () =>
+        {
+            Scene.Reset();
+            Resources.Clear();
+        }),
+        ("reset tables", GameBoot.ResetTables),
+        ("texts", GameBoot.Texts),
         ("kinds", GameBoot.Kinds),
-        ("sounds", () =>
-        {
-            SoundBank.Register();
-            SoundBank.WarmUpInBackground();
-        }),
-        ("menu templates", MenuTemplates.Register),
-        ("menu pages", MenuPages.Register),
-        ("mode pages", () =>
-        {
-            AbyssPages.Register();
-            IZPages.Register();
-            AutoChessPages.Register();
-            TreasurePages.Register();
-            TowerPages.Register();
-            ResultPages.Register();
-        }),
-        ("hud templates", () =>
-        {
-            CardTemplates.Register();
-            HudTemplates.Register();
-            BannerTemplates.Register();
-            ToolTemplates.Register();
-        }),
-        ("level end art", LevelEndArt.Install),
-        ("art registry", ArtRegistry.Install),
-        ("scene art", () =>
-        {
-            SceneArt.Install();
-            ConveyorArt.Install();
-            BoardEventArt.Install();
-            LawnObjectArt.Install();
-            NutCannonArt.Install();
-            BrainArt.Install();
-        }),
+        ("art", GameBoot.Art),
         ("scene", GameBoot.Scene),
+        ("first frame", () => Scene.Frame(1 / 60.0)),
+        ("frames to menu", () =>
+        {
+            while (!GameAPP.UIManager!.menuStack.Any(layer => layer.Any(m => m is MainMenu)))
+            {
+                Scene.Frame(1 / 60.0);
+            }
+        }),
     ];
 
     public static void Run(string[] args)
@@ -54,54 +37,19 @@ public static class StartupStages
         int runs = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 5;
         var dataDir = Path.Combine(Path.GetTempPath(), "lawnguard-bench-" + Guid.NewGuid().ToString("N"));
         Storage.Configure(dataDir);
-        var total = Stopwatch.StartNew();
         for (int run = 0; run < runs; run++)
         {
             var line = new List<string>();
             var all = Stopwatch.StartNew();
-            Time(line, "clear", () =>
-            {
-                Scene.Reset();
-                Resources.Clear();
-            });
-            Time(line, "reset tables", GameBoot.ResetTables);
-            Time(line, "texts", () =>
-            {
-                if (!Resources.Contains(PlantDataManager.ResourceName))
-                {
-                    Resources.RegisterEmbeddedText(typeof(GameAPP).Assembly);
-                }
-                SortingLayers.Declare(GameBoot.SortingLayerNames);
-            });
             foreach (var (name, stage) in Stages)
             {
-                Time(line, name, stage);
+                var watch = Stopwatch.StartNew();
+                stage();
+                line.Add($"{name,-16} {watch.Elapsed.TotalMilliseconds,8:F2} ms");
             }
-            int frames = 0;
-            Time(line, "frame 1", () =>
-            {
-                Scene.Frame(1 / 60.0);
-                frames++;
-            });
-            Time(line, "frames to menu", () =>
-            {
-                while (!GameAPP.UIManager!.menuStack.Any(layer => layer.Any(m => m is MainMenu)))
-                {
-                    Scene.Frame(1 / 60.0);
-                    frames++;
-                }
-            });
-            Console.WriteLine($"run {run + 1}: {all.Elapsed.TotalMilliseconds:F1} ms, {frames} frames");
+            Console.WriteLine($"run {run + 1}: {all.Elapsed.TotalMilliseconds:F1} ms");
             Console.WriteLine("  " + string.Join("\n  ", line));
         }
-        Console.WriteLine($"all runs {total.Elapsed.TotalMilliseconds:F0} ms");
         BenchGame.Stop(dataDir);
-    }
-
-    static void Time(List<string> line, string name, Action stage)
-    {
-        var watch = Stopwatch.StartNew();
-        stage();
-        line.Add($"{name,-16} {watch.Elapsed.TotalMilliseconds,8:F2} ms");
     }
 }
