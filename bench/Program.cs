@@ -8,7 +8,8 @@ public static class Program
     /// BenchmarkDotNet's switcher, <c>loop CASE [SECONDS] [--headless]</c> for the frame-loop runner, or
     /// <c>allocs CASE [FRAMES]</c> for what a board's frames allocate, or
     /// <c>levels CASE [SECONDS]</c> for the level boards' frames and what they allocate, or
-    /// <c>puzzles [SECONDS]</c> for the minesweeper opening and a match-3 cascade.
+    /// <c>puzzles [SECONDS]</c> for the minesweeper opening and a match-3 cascade, or
+    /// <c>startup [RUNS]</c> for the start-up's stages timed one by one.
     /// </summary>
     public static void Main(string[] args)
     {
@@ -25,6 +26,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "timeline")
         {
             TimelineLoop.Run(args[1..]);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "startup")
+        {
+            StartupStages.Run(args[1..]);
             return;
         }
         if (args.Length > 0 && args[0] == "puzzles")

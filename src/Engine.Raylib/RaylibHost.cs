@@ -83,6 +83,12 @@ public sealed class RaylibHost : IDisposable
     /// <summary>The parts of the last frames' times.</summary>
     public FrameTimes frameTimes => _times;
 
+    /// <summary>
+    /// When above zero, every frame advances the game by this many seconds whatever the real clock says, and the
+    /// frames are not paced: window tests step the game like the headless ones, as fast as the machine draws.
+    /// </summary>
+    public double fixedFrameSeconds { get; set; }
+
     /// <summary>Whether the window shows the frame times (toggled with <see cref="FrameTimesKey"/>).</summary>
     public bool showFrameTimes { get; set; }
 
@@ -214,7 +220,7 @@ public sealed class RaylibHost : IDisposable
             return false;
         }
         ApplyResolution();
-        int cap = Application.targetFrameRate;
+        int cap = fixedFrameSeconds > 0 ? 0 : Application.targetFrameRate;
         if (cap != _fps)
         {
             _fps = cap;
@@ -222,7 +228,7 @@ public sealed class RaylibHost : IDisposable
         }
 
         double now = _clock.Elapsed.TotalSeconds;
-        double dt = now - _last;
+        double dt = fixedFrameSeconds > 0 ? fixedFrameSeconds : now - _last;
         _last = now;
         long t0 = Stopwatch.GetTimestamp();
         Scene.Frame(dt);
@@ -416,6 +422,12 @@ public sealed class RaylibHost : IDisposable
         _renderer!.Render(list, RL.GetScreenWidth(), RL.GetScreenHeight());
         RL.EndDrawing();
     }
+
+    /// <summary>
+    /// Forgets every image copied to the graphics card, so that what is drawn next is packed as in a fresh window
+    /// (for tests that count draw calls after other drawing).
+    /// </summary>
+    public void ForgetTextures() => _atlas?.Clear();
 
     /// <summary>Renders a draw list now, outside the frame loop, and returns the pixels (for tests).</summary>
     public uint[] RenderToPixels(DrawList list, out int width, out int height)

@@ -87,6 +87,15 @@ internal sealed class TextureAtlas : IDisposable
         return Put(key, sprite.version, image.width, image.height, image.pixels, premultiplied: false);
     }
 
+    /// <summary>Empties every page: each image is copied in again when next drawn.</summary>
+    public void Clear()
+    {
+        for (int i = 0; i < _pages.Count; i++)
+        {
+            Evict(i);
+        }
+    }
+
     /// <summary>A region already stored under <paramref name="key"/>, if any.</summary>
     public bool TryGet(long key, out AtlasRegion region)
     {

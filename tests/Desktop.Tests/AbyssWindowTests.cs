@@ -53,10 +53,7 @@ public sealed class AbyssWindowTests
 
         game.Click(GameInWindow.ScreenOf(Find(menu, "Board/Enter")));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        for (int i = 0; i < 240; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
@@ -64,18 +61,12 @@ public sealed class AbyssWindowTests
         CreatePlant.Instance!.SetPlant(2, 1, PlantType.Peashooter);
         CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
         CreateZombie.Instance!.SetZombie(1, ZombieType.ConeZombie, 8f);
-        for (int i = 0; i < 120; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(120);
         Shoot(host, "level");
 
         Lawnf.SetAward(board, Vector2.Zero, true, false);
         game.RunUntil(() => Top is AbyssSelectBuffMenu, 600, "buff choice");
-        for (int i = 0; i < 30; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(30);
         Shoot(host, "choice");
     }
 }

@@ -25,10 +25,7 @@ public sealed class AlmanacWindowTests
         var page = (AlmanacPlantMenu)Screens.Top!;
         host.RunFrame();
         game.Click(GameInWindow.ScreenOf(Screens.Find(page, "Filters/RightShow")));
-        for (int i = 0; i < 30; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(30);
         game.Click(GameInWindow.ScreenOf(Screens.Find(page, "Filters/LookUlti")));
         host.RunFrame();
         var ultimate = page.cards.First(c => c.gameObject.activeSelf);

@@ -73,10 +73,7 @@ public sealed class EventMenuWindowTests
 
         game.Pointer.Tap(KeyCode.M);
         game.RunUntil(() => Screens.Top is MultipleChoiceMenu, 600, "the pick-one menu");
-        for (int i = 0; i < 30; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(30);
         Screens.Shoot(host, "event-menu");
         var open = (MultipleChoiceMenu)Screens.Top!;
         game.Click(GameInWindow.ScreenOf(open.windows.First(w => w.title!.text == "挑战")));

@@ -14,14 +14,6 @@ public sealed class FlyingGamesWindowTests
         _window = window;
     }
 
-    static void Settle(RaylibHost host, int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            host.RunFrame();
-        }
-    }
-
     static void PointTo(GameInWindow game, Vector3 world)
     {
         var s = Camera.main!.WorldToScreenPoint(world);
@@ -46,7 +38,7 @@ public sealed class FlyingGamesWindowTests
         {
             CreateZombie.Instance!.SetZombie(i + 1, ZombieType.NormalZombie, 4f + i);
         }
-        Settle(host, 60);
+        game.Run(60);
         var manager = FruitNinjaManager.Instance!;
         manager.timer = -1e6f;
         int k = 0;
@@ -55,7 +47,7 @@ public sealed class FlyingGamesWindowTests
             manager.SpawnFruit(kind, -4f + 1.5f * k++, -4f, 0, 9f + k * 0.3f);
         }
         manager.SpawnBomb(5.5f, -4f, 9.5f);
-        Settle(host, 25);
+        game.Run(25);
         game.Pointer.PressMouse();
         for (int i = 0; i <= 10; i++)
         {
@@ -78,13 +70,13 @@ public sealed class FlyingGamesWindowTests
         CreateZombie.Instance!.SetZombie(1, ZombieType.ConeZombie, 6f);
         var white = manager.whiteBall!.transform.position;
         PointTo(game, new Vector3(white.X + 4, white.Y + 0.6f, 0));
-        Settle(host, 5);
+        game.Run(5);
         game.Pointer.PressMouse();
-        Settle(host, 40);
+        game.Run(40);
         Shoot(host, "billiards-aim");
         game.Pointer.ReleaseMouse();
         game.RunUntil(() => !manager.billiardRod!.Shown, 600, "the stroke");
-        Settle(host, 20);
+        game.Run(20);
         Shoot(host, "billiards");
     }
 
@@ -95,15 +87,15 @@ public sealed class FlyingGamesWindowTests
         var host = ToMainMenu(game);
         Enter(game, 156);
         var manager = BrickManager.Instance!;
-        Settle(host, 30);
+        game.Run(30);
         foreach (var kind in new[] { PlantType.CherryNut, PlantType.SunNut, PlantType.IceNut })
         {
             manager.launcher!.CreateNewBall(kind);
-            Settle(host, 15);
+            game.Run(15);
         }
         CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie, 3f);
         PointTo(game, new Vector3(0, 1, 0));
-        Settle(host, 60);
+        game.Run(60);
         Shoot(host, "bricks");
     }
 
@@ -113,12 +105,12 @@ public sealed class FlyingGamesWindowTests
         using var game = new GameInWindow(_window.Require(), 166, "bubbles");
         var host = ToMainMenu(game);
         var board = Enter(game, 166);
-        Settle(host, 30);
+        game.Run(30);
         var shooter = board.GetComponentInChildren<BubbleGameShooter>()!;
         PointTo(game, new Vector3(4, 2, 0));
-        Settle(host, 5);
+        game.Run(5);
         game.Pointer.Click();
-        Settle(host, 12);
+        game.Run(12);
         Shoot(host, "bubbles");
         _ = shooter;
     }
@@ -129,11 +121,11 @@ public sealed class FlyingGamesWindowTests
         using var game = new GameInWindow(_window.Require(), 63, "zuma");
         var host = ToMainMenu(game);
         UIMgr.EnterGame(LevelType.Challenge, UIMgr.ZumaLevel, -1, null);
-        Settle(host, 240);
+        game.Run(240);
         PointTo(game, new Vector3(3, 2, 0));
-        Settle(host, 5);
+        game.Run(5);
         game.Pointer.Click();
-        Settle(host, 10);
+        game.Run(10);
         Shoot(host, "zuma");
     }
 }

@@ -211,6 +211,9 @@ public sealed class HostDrawingTests
     public void ThousandsOfSpritesOfManyKindsShareAFewDrawCalls()
     {
         var host = _window.Require();
+        // The window tests before this one filled the atlas with the game's pictures: start from empty pages,
+        // or the new images straddle a full page and a fresh one and the count depends on the test order.
+        host.ForgetTextures();
         var kinds = new Sprite[50];
         for (int k = 0; k < kinds.Length; k++)
         {

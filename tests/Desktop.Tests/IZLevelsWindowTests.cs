@@ -14,14 +14,6 @@ public sealed class IZLevelsWindowTests
         _window = window;
     }
 
-    static void Frames(RaylibHost host, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            host.RunFrame();
-        }
-    }
-
     [SkippableFact]
     public void A_built_in_level_its_library_and_the_custom_page_show_on_screen()
     {
@@ -32,28 +24,28 @@ public sealed class IZLevelsWindowTests
         host.RunFrame();
         Shoot(host, "iz-levels");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Switch")));
-        Frames(host, 5);
+        game.Run(5);
         Shoot(host, "iz-custom");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Switch")));
-        Frames(host, 2);
+        game.Run(2);
 
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NormalPage/Level4")));
         game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance.Exists(), 600, "level 4");
-        Frames(host, 30);
+        game.Run(30);
         var bar = IZBottomMenu.Instance!;
         game.Click(GameInWindow.ScreenOf(Find(bar, "Tools/ZombieLibrary")));
-        Frames(host, 5);
+        game.Run(5);
         var cone = bar.zombieLibary!.GetComponentsInChildren<IZECard>().First(c => c.theZombieType == ZombieType.FootballZombie);
         game.Click(GameInWindow.ScreenOf(cone));
-        Frames(host, 20);
+        game.Run(20);
         Shoot(host, "iz-library");
         game.Click(GameInWindow.ScreenOf(Find(bar, "ZombieLibrary/Close")));
-        Frames(host, 5);
+        game.Run(5);
         var card = InGameUI_IZ.Instance!.cardOnBank[0];
         game.Click(GameInWindow.ScreenOf(card));
-        Frames(host, 5);
+        game.Run(5);
         game.Click(Camera.main!.WorldToScreenPoint(new Vector3(Lawnf.GetBoxXFromColumn(8), Lawnf.GetBoxYFromRow(2, 5), 0)));
-        Frames(host, 240);
+        game.Run(240);
         Shoot(host, "iz-level4");
     }
 
@@ -66,13 +58,13 @@ public sealed class IZLevelsWindowTests
         game.RunUntil(() => Top is ChallengeMenu, 600, "level select");
         game.Click(GameInWindow.ScreenOf(Find(Top!, AdvantureMenu.EntryName)));
         game.RunUntil(() => Top is AdvantureMenu, 600, "star adventure");
-        Frames(host, 2);
+        game.Run(2);
         game.Click(GameInWindow.ScreenOf(Find(Top!, AdvantureMenu.ButtonPath(AdvantureLevel.AutoChess))));
         game.RunUntil(() => Top is AutoChessMenu, 600, "auto-chess");
         var menu = (AutoChessMenu)Top!;
         game.Click(GameInWindow.ScreenOf(Find(menu, "StartButton")));
         game.Click(GameInWindow.ScreenOf(Find(menu, "Core/Info/OpenStore")));
-        Frames(host, 2);
+        game.Run(2);
         menu.data.sun = 30;
         foreach (var kind in new[] { PlantType.WallNut, PlantType.Peashooter, PlantType.SunFlower })
         {
@@ -80,7 +72,7 @@ public sealed class IZLevelsWindowTests
             bank.TryAddCard(menu.CreateCard(kind, bank.transform));
         }
         menu.cardBanks_front[2].TryAddCard(menu.CreateCard(PlantType.Cabbagepult, menu.cardBanks_front[2].transform));
-        Frames(host, 10);
+        game.Run(10);
         Shoot(host, "autochess");
     }
 }

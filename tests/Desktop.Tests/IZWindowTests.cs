@@ -16,14 +16,6 @@ public sealed class IZWindowTests
 
     static void Shoot(RaylibHost host, string screen) => Screens.Shoot(host, "iz-" + screen);
 
-    static void Frames(RaylibHost host, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            host.RunFrame();
-        }
-    }
-
     [SkippableFact]
     public void The_zombie_placing_menu_the_sandbox_the_buff_choice_and_a_contest_show_on_screen()
     {
@@ -36,21 +28,21 @@ public sealed class IZWindowTests
 
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NormalPage/Sandbox")));
         game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance.Exists(), 600, "sandbox");
-        Frames(host, 60);
+        game.Run(60);
         var bar = IZBottomMenu.Instance!;
         var card = InGameUI_IZ.Instance!.cardOnBank[1];
         game.Click(GameInWindow.ScreenOf(card.transform));
-        Frames(host, 5);
+        game.Run(5);
         var world = Camera.main!.WorldToScreenPoint(new Vector3(Lawnf.GetBoxXFromColumn(8), Lawnf.GetBoxYFromRow(2, 5), 0));
         game.Click(world);
-        Frames(host, 90);
+        game.Run(90);
         Shoot(host, "sandbox");
 
         game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/SwitchMode/ChangeMap")));
         game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance is { sceneType: SceneType.Pool }, 600, "pool sandbox");
         game.Click(GameInWindow.ScreenOf(Find(IZBottomMenu.Instance!, "Bar/SwitchMode/ChangeMap")));
         game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance is { sceneType: SceneType.Roof }, 600, "roof sandbox");
-        Frames(host, 30);
+        game.Run(30);
         Shoot(host, "roof");
         // Round the maps back to the default one, where the five-round game plays.
         while (Board.Instance!.sceneType != SceneType.IZDay)
@@ -59,20 +51,20 @@ public sealed class IZWindowTests
             game.Click(GameInWindow.ScreenOf(Find(IZBottomMenu.Instance!, "Bar/SwitchMode/ChangeMap")));
             game.RunUntil(() => IZBottomMenu.Instance.Exists() && Board.Instance.Exists() && !ReferenceEquals(Board.Instance, before), 600, "next map");
         }
-        Frames(host, 10);
+        game.Run(10);
         bar = IZBottomMenu.Instance!;
         game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/SwitchMode/NewEveMode")));
-        Frames(host, 60);
+        game.Run(60);
         game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/NewEveControls/Team1")));
         game.Click(GameInWindow.ScreenOf(Find(bar, "Bar/NewEveControls/Confirm")));
         game.RunUntil(() => Top is EveBuffMenu, 600, "buff choice");
-        Frames(host, 20);
+        game.Run(20);
         Shoot(host, "buffs");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Window2")));
-        Frames(host, 30);
+        game.Run(30);
         Shoot(host, "picked");
         game.RunUntil(() => EveManager.Instance is { RoundRunning: true }, 600, "round");
-        Frames(host, 600);
+        game.Run(600);
         Shoot(host, "contest");
     }
 }

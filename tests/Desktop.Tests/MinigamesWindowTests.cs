@@ -14,14 +14,6 @@ public sealed class MinigamesWindowTests
         _window = window;
     }
 
-    static void Frames(RaylibHost host, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            host.RunFrame();
-        }
-    }
-
     static Board Enter(GameInWindow game, ChallengeLevel level)
     {
         UIMgr.EnterGame(LevelType.Challenge, (int)level, -1, null);
@@ -40,7 +32,7 @@ public sealed class MinigamesWindowTests
         Enter(game, ChallengeLevel.Bejeweled);
         var match = BejeweledManager.Instance!;
         game.RunUntil(() => match.plantToFall.Count == 0 && Lawnf.GetAllPlants().Count > 0, 600, "filled board");
-        Frames(host, 10);
+        game.Run(10);
         // A line of three made at the first move that has one, then the cascade caught mid-fall.
         bool swapped = false;
         foreach (var plant in Lawnf.GetAllPlants())
@@ -55,17 +47,17 @@ public sealed class MinigamesWindowTests
         }
         Assert.True(swapped);
         game.RunUntil(() => match.plantToFall.Count > 0, 300, "cascade");
-        Frames(host, 4);
+        game.Run(4);
         Shoot(host, "match3-cascade");
         PauseMenu_Btn.LeaveLevel();
-        Frames(host, 3);
+        game.Run(3);
 
         Enter(game, ChallengeLevel.Minesweeper);
-        Frames(host, 3);
+        game.Run(3);
         var sweeper = MinesweeperManager.Instance!;
         Camera.main!.transform.position = new Vector3(5, -2.5f, Camera.main.transform.position.Z);
         sweeper.GetPot(3, 5)!.Hitted();
-        Frames(host, 200);
+        game.Run(200);
         int marks = 0;
         for (int r = 0; r < 12 && marks < 4; r++)
         {
@@ -79,19 +71,19 @@ public sealed class MinigamesWindowTests
             }
         }
         CreatePlant.Instance!.SetPlant(8, 6, PlantType.Plantern, null, default, true, false);
-        Frames(host, 30);
+        game.Run(30);
         Shoot(host, "minesweeper-flood");
         PauseMenu_Btn.LeaveLevel();
-        Frames(host, 3);
+        game.Run(3);
 
         Enter(game, ChallengeLevel.Chess);
         var chess = ChessManager.Instance!;
-        Frames(host, 60);
+        game.Run(60);
         chess.fog!.transform.localPosition = new Vector3(ChessManager.FogClosed.X + 3f, ChessManager.FogClosed.Y, 0);
-        Frames(host, 2);
+        game.Run(2);
         Shoot(host, "chess");
         PauseMenu_Btn.LeaveLevel();
-        Frames(host, 3);
+        game.Run(3);
 
         Enter(game, ChallengeLevel.Game2048);
         var tiles = Game2048Manager.Instance!;
@@ -102,10 +94,10 @@ public sealed class MinigamesWindowTests
             host.RunFrame();
             game.RunUntil(() => !tiles.isAnimating, 300, "slide");
         }
-        Frames(host, 20);
+        game.Run(20);
         Shoot(host, "2048");
         PauseMenu_Btn.LeaveLevel();
-        Frames(host, 3);
+        game.Run(3);
 
         Enter(game, ChallengeLevel.Snake);
         var snake = SnakeManager.Instance!;
@@ -119,7 +111,7 @@ public sealed class MinigamesWindowTests
             game.RunUntil(() => head.snakeNext != null && Count(snake) > i + 1, 600, "growth");
         }
         game.Pointer.Tap(KeyCode.D);
-        Frames(host, 50);
+        game.Run(50);
         Shoot(host, "snake");
     }
 

@@ -38,15 +38,9 @@ public sealed class PointerWindowTests
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 3000, "seed chooser");
         var column = InGameUI.Instance!.selectCardGroupLayout!;
         game.RunUntil(() => column.childCount == 3, 200, "the group buttons");
-        for (int i = 0; i < 60; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(60);
         game.Click(GameInWindow.ScreenOf(column.GetChild(1)));
-        for (int i = 0; i < 30; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(30);
         Assert.Contains(InGameUI.Instance.Cards, c => c.thePlantType == PlantType.Peashooter);
         Shoot(host, "chooser-groups");
 

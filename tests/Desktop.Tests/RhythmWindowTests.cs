@@ -16,14 +16,6 @@ public sealed class RhythmWindowTests
         _window = window;
     }
 
-    static void Settle(RaylibHost host, int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            host.RunFrame();
-        }
-    }
-
     [SkippableFact]
     public void Level_187_shows_its_lanes_falling_notes_holds_labels_and_combo_mid_chart()
     {
@@ -36,7 +28,7 @@ public sealed class RhythmWindowTests
         {
             game.Click(GameInWindow.ScreenOf(Find(select, "Next")));
         }
-        Settle(host, 30);
+        game.Run(30);
         Shoot(host, "rhythm-page");
         game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge4/Slot187/Level187/Button")));
         game.RunUntil(() => RhythmGameManager.Instance is { isPlaying: true }, 3000, "the music start");
@@ -71,13 +63,13 @@ public sealed class RhythmWindowTests
         var record = new SerializedLevelData { name = "节奏关" };
         record.rhythmLevelData = RhythmGameLevelData.LoadChart();
         var editor = RhythmGameChartEditorUI.Open(record)!;
-        Settle(host, 10);
+        game.Run(10);
         GameAPP.music!.clip = GameAPP.soundManager!.musics.TryGetValue(MusicType.Loon, out var clip) ? clip : null;
         editor.StartRecording();
-        Settle(host, 200);
+        game.Run(200);
         editor.OnNoteSelected(5);
         editor.TogglePause();
-        Settle(host, 10);
+        game.Run(10);
         Shoot(host, "chart-editor");
     }
 }

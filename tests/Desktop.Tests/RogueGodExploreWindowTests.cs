@@ -14,12 +14,10 @@ public sealed class RogueGodExploreWindowTests
         _window = window;
     }
 
-    static void Shoot(RaylibHost host, string screen)
+    static void Shoot(GameInWindow game, string screen)
     {
-        for (int i = 0; i < 20; i++)
-        {
-            host.RunFrame();
-        }
+        var host = game.Host;
+        game.Run(20);
         Screens.Shoot(host, screen);
     }
 
@@ -33,26 +31,23 @@ public sealed class RogueGodExploreWindowTests
         var start = (RogueStartMenu)Top!;
         host.RunFrame();
         game.Click(GameInWindow.ScreenOf(Find(start, "Leader" + (int)LeaderType.UltimateCabbage)));
-        Shoot(host, "rogue-start");
+        Shoot(game, "rogue-start");
 
         game.Click(GameInWindow.ScreenOf(Find(start, "Confirm")));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        for (int i = 0; i < 240; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.theWave = board.theMaxWave;
         game.RunUntil(() => Top is RogueCrisisMenu, 3000, "crisis");
-        Shoot(host, "rogue-crisis");
+        Shoot(game, "rogue-crisis");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Close")));
         game.RunUntil(() => Top is RogueSelectMenu, 600, "plant choice");
-        Shoot(host, "rogue-select");
+        Shoot(game, "rogue-select");
         GameAPP.UIManager!.Pop();
         GameAPP.UIManager!.Push(UIType.RogueCardMenu, GameAPP.canvasUp, false);
-        Shoot(host, "rogue-cards");
+        Shoot(game, "rogue-cards");
     }
 
     [SkippableFact]
@@ -64,7 +59,7 @@ public sealed class RogueGodExploreWindowTests
         game.RunUntil(() => Top is ChallengeMenu, 600, "level select");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "GodRoutes")));
         game.RunUntil(() => Top is GodShootingMenu, 600, "god routes");
-        Shoot(host, "god-routes");
+        Shoot(game, "god-routes");
 
         UIMgr.EnterMainMenu();
         game.RunUntil(() => Top is MainMenu, 600, "title");
@@ -73,11 +68,11 @@ public sealed class RogueGodExploreWindowTests
         var menu = (ExploreMenu)Top!;
         host.RunFrame();
         game.Click(GameInWindow.ScreenOf(menu.upperWindows[0]));
-        Shoot(host, "explore-menu");
+        Shoot(game, "explore-menu");
 
         ExploreMenu.editMode = true;
         game.Click(GameInWindow.ScreenOf(menu.lowerWindows.First(w => !w.disabled)));
         game.RunUntil(() => Top is ExploreMakeMenu, 600, "maker");
-        Shoot(host, "explore-maker");
+        Shoot(game, "explore-maker");
     }
 }

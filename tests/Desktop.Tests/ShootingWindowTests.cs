@@ -14,14 +14,6 @@ public sealed class ShootingWindowTests
         _window = window;
     }
 
-    static void Settle(RaylibHost host, int frames = 30)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            host.RunFrame();
-        }
-    }
-
     [SkippableFact]
     public void The_shooting_challenges_page_and_the_option_menu_show_on_screen()
     {
@@ -35,29 +27,29 @@ public sealed class ShootingWindowTests
         {
             game.Click(GameInWindow.ScreenOf(Find(select, "Next")));
         }
-        Settle(host);
+        game.Run(30);
         Shoot(host, "shooting-page");
         game.Click(GameInWindow.ScreenOf(Find(select, "Board/Pages/Challenge3/Slot140/Level140/Button")));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        Settle(host, 240);
+        game.Run(240);
         var chooser = SeedLibrary.Instance!;
         foreach (var kind in new[] { PlantType.Peashooter, PlantType.WallNut, PlantType.FumeShroom, PlantType.StarFruit, PlantType.Melonpult })
         {
             var card = chooser.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected);
             game.Click(GameInWindow.ScreenOf(card));
-            Settle(host, 10);
+            game.Run(10);
         }
         game.Click(GameInWindow.ScreenOf(chooser.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         var board = Board.Instance!;
         board.timeUntilNextWave = 1e6f;
-        Settle(host, 120);
+        game.Run(120);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter)));
-        Settle(host, 60);
+        game.Run(60);
         CreatePlant.Instance!.SetPlant(0, 2, PlantType.UltimateGatling, null, default, true, false);
         board.theWave = 4;
         game.RunUntil(() => Top is ShootingMenu, 600, "option menu");
-        Settle(host, 90);
+        game.Run(90);
         Shoot(host, "shooting-options");
     }
 
@@ -71,7 +63,7 @@ public sealed class ShootingWindowTests
         var duel = Board.Instance!.GetComponent<PVPRandomManager>()!;
         duel.timerUntilStart = 0;
         CreatePlant.Instance!.SetPlant(1, 1, PlantType.Peashooter, null, default, true, false);
-        Settle(host, 240);
+        game.Run(240);
         Shoot(host, "duel");
     }
 }

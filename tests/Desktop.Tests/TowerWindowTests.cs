@@ -16,14 +16,6 @@ public sealed class TowerWindowTests
 
     static void Shoot(RaylibHost host, string screen) => Screens.Shoot(host, "tower-" + screen);
 
-    static void Frames(RaylibHost host, int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            host.RunFrame();
-        }
-    }
-
     [SkippableFact]
     public void The_tower_menu_a_level_on_its_road_and_the_upgrade_menu_show_on_screen()
     {
@@ -37,7 +29,7 @@ public sealed class TowerWindowTests
 
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Board/Pages/Page0/Slot7/Level7/Button")));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        Frames(host, 240);
+        game.Run(240);
         foreach (var kind in new[] { PlantType.Tower_peasunflower, PlantType.Tower_cherryShooter, PlantType.Tower_starNut, PlantType.Tower_iceGloom })
         {
             game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind)));
@@ -67,13 +59,13 @@ public sealed class TowerWindowTests
             zombies.SetZombie(4, i % 2 == 0 ? ZombieType.NormalZombie : ZombieType.ConeZombie, TowerManager.EntryX - i * 1.1f);
         }
         zombies.SetZombie(2, ZombieType.BucketZombie, 5f);
-        Frames(host, 200);
+        game.Run(200);
         Shoot(host, "level");
 
         var tower = board.boardEntity.plantArray.OfType<TowerPlant>().First(p => p.thePlantType == PlantType.Tower_cherryShooter);
         UpgradeArrow.SetArrow(tower).Clicked();
         game.RunUntil(() => Top is TowerUpgradeMenu, 600, "upgrade menu");
-        Frames(host, 5);
+        game.Run(5);
         Shoot(host, "upgrade");
     }
 
@@ -85,7 +77,7 @@ public sealed class TowerWindowTests
         GameAPP.towerLevel = 20;
         UIMgr.EnterGame(LevelType.TowerLevel, 19, -1, null);
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        Frames(host, 240);
+        game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Tower_peasunflower)));
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
@@ -94,7 +86,7 @@ public sealed class TowerWindowTests
         var zombies = board.GetComponent<CreateZombie>()!;
         zombies.SetZombie(1, ZombieType.ConeZombie, TowerManager.EntryX);
         zombies.SetZombie(3, ZombieType.ConeZombieDuck, TowerManager.EntryX);
-        Frames(host, 200);
+        game.Run(200);
         Assert.Equal(6.5f, Camera.main!.orthographicSize, 2);
         Shoot(host, "pool");
     }

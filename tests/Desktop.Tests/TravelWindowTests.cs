@@ -17,22 +17,17 @@ public sealed class TravelWindowTests
         _window = window;
     }
 
-    static void Shoot(RaylibHost host, string screen)
+    static void Shoot(GameInWindow game, string screen)
     {
-        for (int i = 0; i < 20; i++)
-        {
-            host.RunFrame();
-        }
+        var host = game.Host;
+        game.Run(20);
         Screens.Shoot(host, "travel-" + screen);
     }
 
     static void Play(GameInWindow game, RaylibHost host, Func<bool> started)
     {
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        for (int i = 0; i < 240; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(started, 3000, "play");
     }
@@ -45,22 +40,22 @@ public sealed class TravelWindowTests
         GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/SwitchTravelMode")));
         game.RunUntil(() => Top is MainMenu { name: "MainMenu_travel" }, 600, "travel title");
-        Shoot(host, "title");
+        Shoot(game, "title");
 
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterClassicTravel")));
         game.RunUntil(() => Top is TravelMenu, 600, "start menu");
         var start = (TravelMenu)Top!;
-        Shoot(host, "preset");
+        Shoot(game, "preset");
         game.Click(GameInWindow.ScreenOf(Find(start, "Panel/ChangePage")));
         game.Click(GameInWindow.ScreenOf(Find(start, "Panel/CustomPage/Difficulty/Hell/Toggle/Background")));
-        Shoot(host, "custom");
+        Shoot(game, "custom");
         game.Click(GameInWindow.ScreenOf(Find(start, "Panel/Start")));
         game.RunUntil(() => Top is SaveMenu, 600, "save menu");
-        Shoot(host, "saves");
+        Shoot(game, "saves");
 
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/NewGame")));
         Play(game, host, () => Top is MultipleChoiceMenu);
-        Shoot(host, "blessing");
+        Shoot(game, "blessing");
         game.Click(GameInWindow.ScreenOf(((MultipleChoiceMenu)Top!).windows.First(w => w.title!.text == "至极手速").transform));
 
         var board = Board.Instance!;
@@ -68,10 +63,10 @@ public sealed class TravelWindowTests
         CreatePlant.Instance!.SetPlant(2, 3, PlantType.WallNut);
         board.theWave = board.theMaxWave;
         game.RunUntil(() => Top is TravelBuffMenu, 3000, "round choice");
-        Shoot(host, "choice");
+        Shoot(game, "choice");
         var choice = (TravelBuffMenu)Top!;
         game.Click(GameInWindow.ScreenOf(choice.options[0]));
-        Shoot(host, "entries");
+        Shoot(game, "entries");
     }
 
     [SkippableFact]
@@ -81,11 +76,11 @@ public sealed class TravelWindowTests
         var host = ToMainMenu(game);
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterSurvivalMenu")));
         game.RunUntil(() => Top is SurvivalMenu, 600, "survival menu");
-        Shoot(host, "survival");
+        Shoot(game, "survival");
         var menu = Top!;
         game.Click(GameInWindow.ScreenOf(Find(menu, "Next")));
         game.Click(GameInWindow.ScreenOf(Find(menu, "Next")));
-        Shoot(host, "survival-travel");
+        Shoot(game, "survival-travel");
     }
 
     [SkippableFact]
@@ -100,15 +95,15 @@ public sealed class TravelWindowTests
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
         Play(game, host, () => Top is WarningMenu);
-        Shoot(host, "warning");
+        Shoot(game, "warning");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Challenge")));
-        Shoot(host, "warning-challenge");
+        Shoot(game, "warning-challenge");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Continue")));
 
         TravelMgr.Instance.UpdateRandom();
         GameAPP.UIManager!.Push(UIType.TravelInvestMenu, GameAPP.canvasUp, false);
         game.RunUntil(() => Top is TravelInvestMenu, 600, "investment menu");
-        Shoot(host, "invest");
+        Shoot(game, "invest");
     }
 
     [SkippableFact]
@@ -136,21 +131,21 @@ public sealed class TravelWindowTests
 
         GameAPP.UIManager.Push(UIType.TravelStore, GameAPP.canvasUp, false);
         game.RunUntil(() => Top is TravelStore, 600, "store");
-        Shoot(host, "store");
+        Shoot(game, "store");
         GameAPP.UIManager.PopAll();
 
         GameAPP.UIManager.Push(UIType.TravelLookMenu, GameAPP.canvasUp, false);
         game.RunUntil(() => Top is TravelLookMenu, 600, "owned buffs");
-        Shoot(host, "look");
+        Shoot(game, "look");
         GameAPP.UIManager.PopAll();
 
         GameAPP.UIManager.Push(UIType.TravelSynergyMenu, GameAPP.canvasUp, false);
         game.RunUntil(() => Top is TravelSynergyMenu, 600, "synergy list");
-        Shoot(host, "synergies");
+        Shoot(game, "synergies");
         GameAPP.UIManager.PopAll();
 
         SynergyDisplay.Show();
-        Shoot(host, "panel");
+        Shoot(game, "panel");
     }
 
     [SkippableFact]
@@ -164,13 +159,10 @@ public sealed class TravelWindowTests
         game.RunUntil(() => Top is MainMenu, 600, "travel title");
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/EnterTravelAdv")));
         game.RunUntil(() => Top is TravelAdvantureMenu, 600, "travel adventure menu");
-        Shoot(host, "adventure");
+        Shoot(game, "adventure");
         game.Click(GameInWindow.ScreenOf(((TravelAdvantureMenu)Top!).levelButtons[15]));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance.Exists(), 3000, "seed chooser");
-        for (int i = 0; i < 240; i++)
-        {
-            host.RunFrame();
-        }
-        Shoot(host, "adventure-15");
+        game.Run(240);
+        Shoot(game, "adventure-15");
     }
 }

@@ -49,20 +49,14 @@ public sealed class TreasureWindowTests
         host.RunFrame();
         game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
-        for (int i = 0; i < 240; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(240);
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter)));
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame && InGameUI.Instance!.evacuate.Exists(), 3000, "play");
         var board = Board.Instance!;
         board.timeUntilNextWave = 1e6f;
         board.boardStatistics.gameDuration = 230f;
-        for (int i = 0; i < 70; i++)
-        {
-            host.RunFrame();
-        }
+        game.Run(70);
         Shoot(host, "level");
         game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.evacuate!.transform));
         game.RunUntil(() => Top is TreasureEvacuateMenu, 600, "evacuation menu");

@@ -97,7 +97,22 @@ public partial class GameAPP : Behaviour
     public static bool TravelMenu;
 
     public static ResourcesManager? resourcesManager;
-    public static CustomIZManager? customIZManager;
+    /// <summary>
+    /// The shipped custom zombie-placing levels, read the first time anything asks for them after start-up: the
+    /// title needs none of them, and parsing them was a good part of a cold start.
+    /// </summary>
+    public static CustomIZManager? customIZManager
+    {
+        get => s_customIZManager ??= s_customIZFolder == null ? null : new CustomIZManager(s_customIZFolder);
+        set
+        {
+            s_customIZManager = value;
+            s_customIZFolder = null;
+        }
+    }
+
+    static CustomIZManager? s_customIZManager;
+    static string? s_customIZFolder;
     public static SoundManager? soundManager;
     public static ItemManager? itemManager;
     public static UIResourcesLoader? UIManager;
@@ -283,7 +298,8 @@ public partial class GameAPP : Behaviour
 
     void LoadResources()
     {
-        customIZManager = new CustomIZManager("IZLevelData");
+        customIZManager = null;
+        s_customIZFolder = "IZLevelData";
         soundManager = new SoundManager();
         itemManager = new ItemManager();
         LoadParticle();

@@ -79,7 +79,7 @@ public static class GameBoot
     }
 
     /// <summary>The texts shipped inside the game and the drawing layers.</summary>
-    static void Texts()
+    public static void Texts()
     {
         if (!Resources.Contains(PlantDataManager.ResourceName))
         {

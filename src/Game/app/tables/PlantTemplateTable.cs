@@ -30,11 +30,25 @@ public static class PlantTemplateTable
     };
 
     /// <summary>The normal skin of every kind that has templates, in ascending kind order.</summary>
-    public static readonly IReadOnlyList<(PlantType kind, string path)> NormalRows = Lawnf.GetEnumValues<PlantType>()
-        .Where(k => !s_notInNormalTable.Contains(k))
-        .OrderBy(k => (int)k)
-        .Select(k => (k, s_specialPaths.TryGetValue(k, out var p) ? p : FamilyPath(k)))
-        .ToList();
+    public static readonly IReadOnlyList<(PlantType kind, string path)> NormalRows = BuildNormalRows();
+
+    // Plain loops over the kinds' numbers: every start builds this table, and compiling a query over the kind
+    // values cost more than running it.
+    static List<(PlantType kind, string path)> BuildNormalRows()
+    {
+        var values = (int[])Enum.GetValuesAsUnderlyingType<PlantType>();
+        Array.Sort(values);
+        var rows = new List<(PlantType kind, string path)>(values.Length);
+        foreach (int value in values)
+        {
+            var kind = (PlantType)value;
+            if (!s_notInNormalTable.Contains(kind))
+            {
+                rows.Add((kind, s_specialPaths.TryGetValue(kind, out var path) ? path : FamilyPath(kind)));
+            }
+        }
+        return rows;
+    }
 
     /// <summary>Further skins, in registration order; a kind listed again gets the next skin index.</summary>
     public static readonly IReadOnlyList<(PlantType kind, string path)> SkinRows = new List<(PlantType, string)>
@@ -65,10 +79,28 @@ public static class PlantTemplateTable
     };
 
     /// <summary>Every kind that has a template, in the order the tables register them (ascending, IceMine last).</summary>
-    public static readonly IReadOnlyList<PlantType> AllPlants = NormalRows.Select(r => r.kind)
-        .Concat(SkinRows.Select(r => r.kind))
-        .Distinct()
-        .ToList();
+    public static readonly IReadOnlyList<PlantType> AllPlants = BuildAllPlants();
+
+    static List<PlantType> BuildAllPlants()
+    {
+        var seen = new HashSet<PlantType>();
+        var all = new List<PlantType>(NormalRows.Count);
+        foreach (var (kind, _) in NormalRows)
+        {
+            if (seen.Add(kind))
+            {
+                all.Add(kind);
+            }
+        }
+        foreach (var (kind, _) in SkinRows)
+        {
+            if (seen.Add(kind))
+            {
+                all.Add(kind);
+            }
+        }
+        return all;
+    }
 
     /// <summary>The folder of a kind by its range: basic, unique, Abyss, tower, top-tier or fusion.</summary>
     static string FamilyPath(PlantType kind)

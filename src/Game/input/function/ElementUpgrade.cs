@@ -54,27 +54,36 @@ public class ElementUpgrade : SpecialCard
         ParticleManager.Instance?.SetParticle(ParticleType.PrizeSplat, new Vector2(card.transform.position.X, card.transform.position.Y), 11);
     }
 
+    static HashSet<PlantType> ResultsOf(Dictionary<PlantType, HashSet<PlantType>> found, PlantType plant)
+    {
+        if (!found.TryGetValue(plant, out var results))
+        {
+            found[plant] = results = new HashSet<PlantType>();
+        }
+        return results;
+    }
+
     /// <summary>Rebuilds both tables from the fusion and item recipes; run once after the recipes are loaded.</summary>
     public static void OnElementUpgrade()
     {
         _directUpgradeCache.Clear();
         _allUpgradePathsCache.Clear();
         var all = GameAPP.resourcesManager?.allPlants ?? new List<PlantType>();
+        // What each loaded plant fuses into with another loaded plant, either standing or set onto it: one pass
+        // over the recipes rather than a look-up for every pair of loaded plants, which cost most of a start.
+        var loaded = new HashSet<PlantType>(all);
+        var found = new Dictionary<PlantType, HashSet<PlantType>>();
+        foreach (var ((first, second), result) in MixData._recipes)
+        {
+            if (loaded.Contains(first) && loaded.Contains(second))
+            {
+                ResultsOf(found, first).Add(result);
+                ResultsOf(found, second).Add(result);
+            }
+        }
         foreach (var a in all)
         {
-            var results = new HashSet<PlantType>();
-            foreach (var b in all)
-            {
-                if (MixData.TryGetMix(a, b, out var c, true))
-                {
-                    results.Add(c);
-                }
-                if (MixData.TryGetMix(b, a, out c, true))
-                {
-                    results.Add(c);
-                }
-            }
-            if (results.Count > 0)
+            if (found.TryGetValue(a, out var results))
             {
                 var list = new List<PlantType>(results);
                 list.Sort();

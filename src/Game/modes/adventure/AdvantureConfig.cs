@@ -13,7 +13,10 @@ public static partial class AdvantureConfig
     public static AdvantureData data = new();
 
     /// <summary>One instance of every concrete strategy, keyed by the level it reports.</summary>
-    public static readonly Dictionary<AdvantureLevel, ILevelStrategy> _levelStrategies = InitializeStrategies();
+    public static Dictionary<AdvantureLevel, ILevelStrategy> _levelStrategies => s_levelStrategies ??= InitializeStrategies();
+
+    // Found by a scan of the game's classes the first time a level asks, not at start-up: the title needs none.
+    static Dictionary<AdvantureLevel, ILevelStrategy>? s_levelStrategies;
 
     /// <summary>The strategies by level.</summary>
     public static IReadOnlyDictionary<AdvantureLevel, ILevelStrategy> levelStrategies => _levelStrategies;

@@ -11,17 +11,25 @@ public partial class TravelMgr : Behaviour
 {
     static TravelMgr? s_instance;
 
-    /// <summary>The objects of the ids that have code, one per class, built once a process from their declarations.</summary>
-    public static readonly Dictionary<InvestBuff, InvestBuffData> InvestBuffsData =
-        TravelBuffRegistry.Build<InvestBuff, InvestBuffData, InvestKindAttribute>();
+    /// <summary>
+    /// The objects of the ids that have code, one per class, built once a process from their declarations the
+    /// first time a run asks (a start-up resets the run's statics and needs none of them).
+    /// </summary>
+    public static Dictionary<InvestBuff, InvestBuffData> InvestBuffsData =>
+        s_investBuffs ??= TravelBuffRegistry.Build<InvestBuff, InvestBuffData, InvestKindAttribute>();
 
-    public static readonly Dictionary<AdvBuff, BaseBuff<AdvBuff>> AdvBuffData =
-        TravelBuffRegistry.Build<AdvBuff, BaseBuff<AdvBuff>, AdvBuffKindAttribute>();
+    public static Dictionary<AdvBuff, BaseBuff<AdvBuff>> AdvBuffData =>
+        s_advBuffs ??= TravelBuffRegistry.Build<AdvBuff, BaseBuff<AdvBuff>, AdvBuffKindAttribute>();
 
-    public static readonly Dictionary<TravelDebuff, BaseBuff<TravelDebuff>> DeBuffData =
-        TravelBuffRegistry.Build<TravelDebuff, BaseBuff<TravelDebuff>, DebuffKindAttribute>();
+    public static Dictionary<TravelDebuff, BaseBuff<TravelDebuff>> DeBuffData =>
+        s_debuffs ??= TravelBuffRegistry.Build<TravelDebuff, BaseBuff<TravelDebuff>, DebuffKindAttribute>();
 
-    public static readonly Dictionary<SynergyType, BaseSynergyData> SynergysData = BuildSynergies();
+    public static Dictionary<SynergyType, BaseSynergyData> SynergysData => s_synergies ??= BuildSynergies();
+
+    static Dictionary<InvestBuff, InvestBuffData>? s_investBuffs;
+    static Dictionary<AdvBuff, BaseBuff<AdvBuff>>? s_advBuffs;
+    static Dictionary<TravelDebuff, BaseBuff<TravelDebuff>>? s_debuffs;
+    static Dictionary<SynergyType, BaseSynergyData>? s_synergies;
 
     /// <summary>The Travel manager; asking makes one when none is alive.</summary>
     [AllowNull]
