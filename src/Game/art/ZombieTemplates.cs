@@ -32,6 +32,10 @@ public static class ZombieTemplates
 
     public static GameObject Build(ZombieType kind)
     {
+        if (GiantBossArt.IsGiantBoss(kind))
+        {
+            return GiantBossArt.Build(kind);
+        }
         var look = ZombieLook.For(kind);
         float s = look.scale;
         int layer = PlantTemplates.LayerOf(LayerMaskMgr.Zombie);
