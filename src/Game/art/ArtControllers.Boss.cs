@@ -73,7 +73,7 @@ public static partial class ArtControllers
         {
             // The inner foot lifts and comes down the higher up the lawn the row is.
             string name = "boss_stomp" + N(i);
-            var rest = new Vector2(-0.13f, 0f);
+            var rest = GiantBossArt.InnerFoot;
             b.State(name, BossClip(name, 1.6f)
                 .Position(HeadPath, (0, up), (1, up))
                 .Position("Rig/foot_inner", (0, rest), (0.45f, rest + new Vector2(-0.12f, 0.35f)), (0.65f, rest + new Vector2(-0.2f, 0.02f * (5 - i))),

@@ -13,9 +13,12 @@ public static class GiantBossArt
     public static bool IsGiantBoss(ZombieType kind) => kind is ZombieType.ZombieBoss or ZombieType.ZombieBoss2;
 
     /// <summary>Where the head rests on the body, and where it hangs lowered in front of the middle rows.</summary>
-    public static readonly Vector2 HeadUp = new(0f, 1.02f), HeadDown = new(-0.78f, 0.42f);
+    public static readonly Vector2 HeadUp = new(-0.04f, 1.14f), HeadDown = new(-0.78f, 0.42f);
 
-    static readonly Vector2 HandAt = new(-0.42f, 0.98f), InnerFoot = new(-0.13f, 0f), OuterFoot = new(0.2f, 0f), JawAt = new(-0.05f, 0.04f);
+    /// <summary>Where the inner foot stands when it is not stamping.</summary>
+    public static readonly Vector2 InnerFoot = new(-0.17f, 0f);
+
+    static readonly Vector2 HandAt = new(-0.44f, 1.08f), OuterFoot = new(0.14f, 0f), JawAt = new(-0.05f, 0.04f);
 
     const float Ppu = 100f;
 
@@ -34,12 +37,12 @@ public static class GiantBossArt
         rig.transform.localScale = new Vector3(s, s, 1);
 
         Piece(rig.transform, "foot_outter", key, metal, plate, Leg, OuterFoot, 2, 1, hasOwn: true);
-        PlantTemplates.Part(rig.transform, "Body", ArtSprites.Get(key + "/body", 90, 66, c => Hull(c, metal, plate), new Vector2(0.5f, 0f), Ppu),
-            new Vector2(0.04f, 0.4f), 4);
+        PlantTemplates.Part(rig.transform, "Body", ArtSprites.Get(key + "/body", 80, 82, c => Hull(c, metal, plate), new Vector2(0.5f, 0f), Ppu),
+            new Vector2(-0.02f, 0.36f), 4);
         // The second boss's inner foot is two pictures of its own, whole and cracked.
         Piece(rig.transform, "foot_inner", key, metal, plate, Leg, InnerFoot, 6, second ? 2 : 1, hasOwn: !second);
         Piece(rig.transform, "hand", key, metal, plate, Arm, HandAt, 8, 2, hasOwn: true);
-        Piece(rig.transform, "thumb", key, metal, plate, Thumb, new Vector2(-0.47f, 0.47f), 9, 2, hasOwn: true);
+        Piece(rig.transform, "thumb", key, metal, plate, Thumb, new Vector2(-0.49f, 0.55f), 9, 2, hasOwn: true);
 
         var headRoot = PlantTemplates.Part(rig.transform, ZombieBoss.HeadRootName, null, HeadUp, 10);
         var head = Piece(headRoot.transform, "head", key, metal, plate, Face, Vector2.Zero, 10, 2, hasOwn: !second);
@@ -114,17 +117,17 @@ public static class GiantBossArt
 
     static void Hull(SpriteCanvas c, Color metal, Color plate)
     {
-        c.FillRoundedRect(2, 2, 86, 62, 12, ArtPalette.Outline);
-        c.FillRoundedRect(5, 5, 80, 56, 10, metal);
-        c.FillRoundedRect(14, 14, 62, 30, 6, plate);
-        c.FillRect(40, 44, 10, 18, plate);
-        for (int i = 0; i < 6; i++)
+        c.FillRoundedRect(2, 2, 76, 78, 12, ArtPalette.Outline);
+        c.FillRoundedRect(5, 5, 70, 72, 10, metal);
+        c.FillRoundedRect(13, 14, 54, 40, 6, plate);
+        c.FillRect(35, 54, 10, 24, plate);
+        for (int i = 0; i < 5; i++)
         {
-            c.FillCircle(12 + 13 * i, 9, 2, ArtPalette.Rgb(220, 226, 230));
-            c.FillCircle(12 + 13 * i, 57, 2, ArtPalette.Rgb(220, 226, 230));
+            c.FillCircle(12 + 14 * i, 9, 2, ArtPalette.Rgb(220, 226, 230));
+            c.FillCircle(12 + 14 * i, 72, 2, ArtPalette.Rgb(220, 226, 230));
         }
         // The tie of its zombie pilot, painted on the chest plate.
-        c.FillPolygon(new[] { new Vector2(40, 16), new Vector2(50, 16), new Vector2(47, 40), new Vector2(43, 40) }, ArtPalette.Tie);
+        c.FillPolygon(new[] { new Vector2(35, 16), new Vector2(45, 16), new Vector2(42, 48), new Vector2(38, 48) }, ArtPalette.Tie);
     }
 
     static void Leg(SpriteCanvas c, Color metal, Color plate, int stage, out int w, out int h, out Vector2 pivot)
