@@ -38,5 +38,9 @@ public static partial class ArtControllers
         b.State("ultiStand", Stand(hip), speedParameter: "Speed");
         b.Transition("walk", "ultiStand").If("stand");
         b.Transition("ultiStand", "walk").IfNot("stand");
+        // The snow boss's call of the blizzard.
+        b.State("ultiHugeWave", Throw("ultiHugeWave", hip, "AnimShoot3", 1.2f), speedParameter: "Speed");
+        b.AnyState("ultiHugeWave").If("shoot3");
+        b.Transition("ultiHugeWave", "walk").ExitTime(1);
     }
 }
