@@ -132,9 +132,13 @@ public class ZombieBoss : Zombie
         }
     }
 
+    static readonly int SpeedHash = Animator.StringToHash("Speed");
+
     public override void Update()
     {
         base.Update();
+        // It never walks: its clips keep their own pace, slowed only by cold and stopped by a freeze.
+        anim?.SetFloat(SpeedHash, freezeSpeed * coldSpeed);
         if (GameAPP.theGameStatus != GameStatus.InGame || theStatus == ZombieStatus.Dying)
         {
             return;
