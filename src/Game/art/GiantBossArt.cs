@@ -30,28 +30,24 @@ public static class GiantBossArt
         var plate = second ? ArtPalette.Rgb(96, 40, 40) : ArtPalette.Rgb(78, 92, 104);
         string key = second ? "boss2" : "boss";
         float s = look.scale;
-        int layer = PlantTemplates.LayerOf(LayerMaskMgr.Zombie);
-        var root = new GameObject(kind.ToString()) { layer = layer, tag = "Zombie" };
-        PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow((int)(100 * s)), Vector2.Zero, -10);
-        var rig = PlantTemplates.Part(root.transform, "Rig", null, Vector2.Zero, 0);
-        rig.transform.localScale = new Vector3(s, s, 1);
+        var root = ZombieTemplates.NewRoot(kind, s, out var rig);
 
-        Piece(rig.transform, "foot_outter", key, metal, plate, Leg, OuterFoot, 2, 1, hasOwn: true);
+        Piece(rig.transform, "foot_outter", key, metal, plate, LegLook, OuterFoot, 2, 1, hasOwn: true);
         PlantTemplates.Part(rig.transform, "Body", ArtSprites.Get(key + "/body", 80, 82, c => Hull(c, metal, plate), new Vector2(0.5f, 0f), Ppu),
             new Vector2(-0.02f, 0.36f), 4);
         // The second boss's inner foot is two pictures of its own, whole and cracked.
-        Piece(rig.transform, "foot_inner", key, metal, plate, Leg, InnerFoot, 6, second ? 2 : 1, hasOwn: !second);
-        Piece(rig.transform, "hand", key, metal, plate, Arm, HandAt, 8, 2, hasOwn: true);
-        Piece(rig.transform, "thumb", key, metal, plate, Thumb, new Vector2(-0.49f, 0.55f), 9, 2, hasOwn: true);
+        Piece(rig.transform, "foot_inner", key, metal, plate, LegLook, InnerFoot, 6, second ? 2 : 1, hasOwn: !second);
+        Piece(rig.transform, "hand", key, metal, plate, ArmLook, HandAt, 8, 2, hasOwn: true);
+        Piece(rig.transform, "thumb", key, metal, plate, ThumbLook, new Vector2(-0.49f, 0.55f), 9, 2, hasOwn: true);
 
         var headRoot = PlantTemplates.Part(rig.transform, ZombieBoss.HeadRootName, null, HeadUp, 10);
-        var head = Piece(headRoot.transform, "head", key, metal, plate, Face, Vector2.Zero, 10, 2, hasOwn: !second);
+        var head = Piece(headRoot.transform, "head", key, metal, plate, FaceLook, Vector2.Zero, 10, 2, hasOwn: !second);
         for (int i = 0; i < 2; i++)
         {
             // Sparks and smoke of the worst wounds.
             PlantTemplates.Part(head.transform, "Smoke" + Num(i), Smoke(i), new Vector2(-0.12f + 0.22f * i, 0.5f + 0.04f * i), 14).SetActive(false);
         }
-        Piece(headRoot.transform, "jaw", key, metal, plate, Jaw, JawAt, 11, 2, hasOwn: true);
+        Piece(headRoot.transform, "jaw", key, metal, plate, JawLook, JawAt, 11, 2, hasOwn: true);
         var eye = PlantTemplates.Part(headRoot.transform, "eye", ArtSprites.Get("boss/eye", 20, 20, c =>
         {
             c.FillCircle(10, 10, 9, ArtPalette.Outline);
@@ -69,28 +65,26 @@ public static class GiantBossArt
             PlantTemplates.AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
         }
 
-        var anim = root.AddComponent<Animator>();
-        anim.controller = ArtControllers.GiantBoss;
-        root.AddComponent<SortingGroup>();
-        var rb = root.AddComponent<Rigidbody2D>();
-        rb.bodyType = RigidbodyType2D.Kinematic;
-        rb.gravityScale = 0;
-        var box = root.AddComponent<BoxCollider2D>();
-        box.isTrigger = true;
-        box.size = new Vector2(0.45f, 1.3f) * s;
-        box.offset = new Vector2(-0.05f, 0.7f * s);
+        ZombieTemplates.AddRootParts(root, ArtControllers.GiantBoss, s);
         return root;
     }
 
     static string Num(int i) => i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    delegate void Painter(SpriteCanvas c, Color metal, Color plate, int stage, out int w, out int h, out Vector2 pivot);
+    /// <summary>A wounded part's picture: its size, pivot and painter (by metal, plate and wound stage).</summary>
+    readonly record struct PartLook(int w, int h, Vector2 pivot, Action<SpriteCanvas, Color, Color, int> paint);
+
+    static readonly PartLook LegLook = new(34, 48, new Vector2(0.5f, 0f), Leg);
+    static readonly PartLook ArmLook = new(30, 60, new Vector2(0.5f, 1f), Arm);
+    static readonly PartLook ThumbLook = new(16, 18, new Vector2(0.5f, 0.5f), Thumb);
+    static readonly PartLook FaceLook = new(70, 58, new Vector2(0.5f, 0f), Face);
+    static readonly PartLook JawLook = new(44, 16, new Vector2(0.5f, 0.5f), Jaw);
 
     /// <summary>
     /// A wounded part: its whole picture as its own sprite (or, without one, as child 0), then its damaged pictures
     /// as the next children, hidden.
     /// </summary>
-    static GameObject Piece(Transform parent, string name, string key, Color metal, Color plate, Painter paint, Vector2 at, int order,
+    static GameObject Piece(Transform parent, string name, string key, Color metal, Color plate, PartLook paint, Vector2 at, int order,
         int damaged, bool hasOwn)
     {
         var part = PlantTemplates.Part(parent, name, hasOwn ? Picture(name, key, metal, plate, paint, 0) : null, at, order);
@@ -106,11 +100,9 @@ public static class GiantBossArt
         return part;
     }
 
-    static Sprite Picture(string name, string key, Color metal, Color plate, Painter paint, int stage)
+    static Sprite Picture(string name, string key, Color metal, Color plate, PartLook paint, int stage)
     {
-        // Called without a canvas, a painter only tells its size and pivot.
-        paint(null!, metal, plate, stage, out int w, out int h, out var pivot);
-        return ArtSprites.Get($"{key}/{name}{stage}", w, h, c => paint(c, metal, plate, stage, out _, out _, out _), pivot, Ppu);
+        return ArtSprites.Get($"{key}/{name}{stage}", paint.w, paint.h, c => paint.paint(c, metal, plate, stage), paint.pivot, Ppu);
     }
 
     static Color Worn(Color c, int stage) => stage == 0 ? c : ArtPalette.Shade(c, stage == 1 ? 0.85f : 0.68f);
@@ -130,13 +122,8 @@ public static class GiantBossArt
         c.FillPolygon(new[] { new Vector2(35, 16), new Vector2(45, 16), new Vector2(42, 48), new Vector2(38, 48) }, ArtPalette.Tie);
     }
 
-    static void Leg(SpriteCanvas c, Color metal, Color plate, int stage, out int w, out int h, out Vector2 pivot)
+    static void Leg(SpriteCanvas c, Color metal, Color plate, int stage)
     {
-        (w, h, pivot) = (34, 48, new Vector2(0.5f, 0f));
-        if (c == null)
-        {
-            return;
-        }
         c.FillRoundedRect(9, 2, 16, 34, 5, ArtPalette.Outline);
         c.FillRoundedRect(11, 4, 12, 30, 4, Worn(plate, stage));
         c.FillRoundedRect(1, 32, 32, 15, 6, ArtPalette.Outline);
@@ -147,13 +134,8 @@ public static class GiantBossArt
         }
     }
 
-    static void Arm(SpriteCanvas c, Color metal, Color plate, int stage, out int w, out int h, out Vector2 pivot)
+    static void Arm(SpriteCanvas c, Color metal, Color plate, int stage)
     {
-        (w, h, pivot) = (30, 60, new Vector2(0.5f, 1f));
-        if (c == null)
-        {
-            return;
-        }
         c.FillRoundedRect(6, 0, 18, 40, 7, ArtPalette.Outline);
         c.FillRoundedRect(8, 2, 14, 36, 6, Worn(plate, stage));
         c.FillCircle(15, 46, 13, ArtPalette.Outline);
@@ -165,13 +147,8 @@ public static class GiantBossArt
         }
     }
 
-    static void Thumb(SpriteCanvas c, Color metal, Color plate, int stage, out int w, out int h, out Vector2 pivot)
+    static void Thumb(SpriteCanvas c, Color metal, Color plate, int stage)
     {
-        (w, h, pivot) = (16, 18, new Vector2(0.5f, 0.5f));
-        if (c == null)
-        {
-            return;
-        }
         c.FillRoundedRect(1, 1, 14, 16, 6, ArtPalette.Outline);
         c.FillRoundedRect(3, 3, 10, 12, 4, Worn(metal, stage));
         if (stage == 2)
@@ -180,13 +157,8 @@ public static class GiantBossArt
         }
     }
 
-    static void Face(SpriteCanvas c, Color metal, Color plate, int stage, out int w, out int h, out Vector2 pivot)
+    static void Face(SpriteCanvas c, Color metal, Color plate, int stage)
     {
-        (w, h, pivot) = (70, 58, new Vector2(0.5f, 0f));
-        if (c == null)
-        {
-            return;
-        }
         var skin = Worn(ArtPalette.ZombieSkin, stage);
         c.FillRoundedRect(2, 4, 66, 52, 16, ArtPalette.Outline);
         c.FillRoundedRect(5, 7, 60, 46, 14, skin);
@@ -203,13 +175,8 @@ public static class GiantBossArt
         }
     }
 
-    static void Jaw(SpriteCanvas c, Color metal, Color plate, int stage, out int w, out int h, out Vector2 pivot)
+    static void Jaw(SpriteCanvas c, Color metal, Color plate, int stage)
     {
-        (w, h, pivot) = (44, 16, new Vector2(0.5f, 0.5f));
-        if (c == null)
-        {
-            return;
-        }
         c.FillRoundedRect(1, 1, 42, 14, 5, ArtPalette.Outline);
         c.FillRoundedRect(3, 3, 38, 10, 4, Worn(plate, stage));
         for (int i = 0; i < 5; i++)
