@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
-// The ultimate kinds' and the giant bosses' own clips: changes of phase, skills, take-offs, mounts and the
-// boss's summons and stamps. Each is entered only by triggers those kinds set.
+// The ultimate kinds' own clips: changes of phase, skills, take-offs and mounts. Each is entered only by
+// triggers those kinds set.
 public static partial class ArtControllers
 {
     static void AddUltimateStates(AnimatorControllerBuilder b, float hip)
@@ -38,22 +38,9 @@ public static partial class ArtControllers
         b.State("ultiStand", Stand(hip), speedParameter: "Speed");
         b.Transition("walk", "ultiStand").If("stand");
         b.Transition("ultiStand", "walk").IfNot("stand");
-        // The giant boss's clips, played by name.
-        b.State("bossEnter", Stand(hip), speedParameter: "Speed").Script(new EndAction());
-        foreach (var s in new[] { "spawn1", "spawn2", "spawn3", "spawn4", "spawn5" })
-        {
-            b.State("boss_" + s, Throw("boss_" + s, hip, "AnimSummon", 1.5f), speedParameter: "Speed").Script(new EndAction());
-        }
-        foreach (var s in new[] { "stomp1", "stomp2", "stomp3", "stomp4" })
-        {
-            b.State("boss_" + s, Smash(hip).Event(0.65f, "AnimStomp"), speedParameter: "Speed").Script(new EndAction());
-        }
-        b.State("boss_headDown", Throw("boss_headDown", hip, "AnimHeadDown", 1.2f), speedParameter: "Speed");
-        b.State("boss_headUp", Throw("boss_headUp", hip, "AnimHeadUp", 1.2f), speedParameter: "Speed").Script(new EndAction());
-        b.State("boss_ball", Throw("boss_ball", hip, "AnimBall", 1.5f), speedParameter: "Speed").Script(new EndAction());
-        b.State("boss_rv", Throw("boss_rv", hip, "AnimRv", 1.5f), speedParameter: "Speed").Script(new EndAction());
-        b.State("boss_bungi", Throw("boss_bungi", hip, "AnimBungi", 1.5f), speedParameter: "Speed").Script(new EndAction());
-        b.State("boss_die", Die(hip).Event(0.9f, "AnimBossDie"));
-        b.State("boss_idle", Stand(hip), speedParameter: "Speed");
+        // The snow boss's call of the blizzard.
+        b.State("ultiHugeWave", Throw("ultiHugeWave", hip, "AnimShoot3", 1.2f), speedParameter: "Speed");
+        b.AnyState("ultiHugeWave").If("shoot3");
+        b.Transition("ultiHugeWave", "walk").ExitTime(1);
     }
 }

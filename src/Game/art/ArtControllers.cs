@@ -29,7 +29,7 @@ public static partial class ArtControllers
         "loseLadder", "loseShield", "ladder", "ladderOver", "back", "head_enter", "head_leave", "flagup", "LoseHead", "LoseArm",
         "walk", "walk2", "roll", "grab", "charge", "skill", "down", "recover", "knockback", "landing", "quickMove", "run", "pop",
         "fall", "steal", "shake", "Start", "surprise", "jumpOver", "fakeDie", "rebound", "snowJump", "goldRise", "goldSkill", "drownThrow",
-        "to2", "to3", "dragon", "fly", "tohorse", "crash", "enter",
+        "to2", "to3", "dragon", "fly", "tohorse", "crash", "enter", "shoot3",
     };
 
     static readonly Dictionary<(PlantShape shape, int shots, bool second, bool heavy), AnimatorController> s_plants = new();

@@ -43,12 +43,37 @@ public static class ItemTemplates
         {
             root.AddComponent<Helmet>().theBucketType = BucketType.Helmet;
         }
+        // The parts a burst machine nut leaves are taken and used on a nut like any metal item.
+        if (path == "Items/" + BucketType.Machine || path == "Items/" + BucketType.SuperMachine)
+        {
+            root.AddComponent<Bucket>().theBucketType = path == "Items/" + BucketType.Machine ? BucketType.Machine : BucketType.SuperMachine;
+        }
         if (name.Contains("Pot", StringComparison.Ordinal) && path.StartsWith("Garden/", StringComparison.Ordinal))
         {
             PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(90), new Vector2(0, -0.3f), 0);
             PlantTemplates.Part(root.transform, "plantTargetAxis", null, new Vector2(0, 0.12f), 0);
         }
         return root;
+    }
+
+    /// <summary>A machine nut's part: a bolted gear, glowing red-hot for the super machine.</summary>
+    static void MachinePart(SpriteCanvas c, bool hot)
+    {
+        var metal = hot ? ArtPalette.Rgb(210, 70, 40) : ArtPalette.Rgb(150, 158, 166);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            c.FillCircle(45 + 32 * MathF.Cos(a), 45 + 32 * MathF.Sin(a), 9, ArtPalette.Outline);
+            c.FillCircle(45 + 32 * MathF.Cos(a), 45 + 32 * MathF.Sin(a), 6, metal);
+        }
+        c.FillCircle(45, 45, 32, ArtPalette.Outline);
+        c.FillCircle(45, 45, 29, metal);
+        c.FillCircle(45, 45, 12, ArtPalette.Outline);
+        c.FillCircle(45, 45, 8, hot ? ArtPalette.Rgb(255, 210, 80) : ArtPalette.Rgb(90, 96, 104));
+        if (hot)
+        {
+            c.StrokeCircle(45, 45, 22, 3, ArtPalette.Rgb(255, 160, 60));
+        }
     }
 
     public static Sprite SpriteOf(string path)
@@ -190,6 +215,10 @@ public static class ItemTemplates
         if (l == "bean")
         {
             return Get(path, 60, 60, c => ArtBrush.Blob(c, 30, 30, 18, 24, Tone.Of(ArtPalette.Rgb(120, 200, 80)), 2.5f));
+        }
+        if (l is "machine" or "supermachine")
+        {
+            return Get(path, 90, 90, c => MachinePart(c, l == "supermachine"));
         }
         // Metal items a zombie drops: its armour picture.
         return Get(path, 100, 100, c =>

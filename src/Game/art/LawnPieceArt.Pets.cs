@@ -48,12 +48,29 @@ public static partial class LawnPieceArt
         {
             case PetType.PetGargantuar: root.AddComponent<PetGargantuar>(); break;
             case PetType.PetFootball: root.AddComponent<PetFootball>(); break;
-            case PetType.PetSnowBoss: root.AddComponent<PetSnowBoss>(); break;
+            case PetType.PetSnowBoss: root.AddComponent<PetSnowBoss>().preShootPrefab = IceCharge; break;
             case PetType.PetJackbox: root.AddComponent<PetJackbox>(); break;
             default: root.AddComponent<PetDrown>(); break;
         }
         return root;
     }
+
+    static ObjectTemplate? s_iceCharge;
+
+    /// <summary>The snow king's charge: a pale blue orb of frost that swells at its gun while the sparks fly.</summary>
+    public static ObjectTemplate IceCharge => s_iceCharge ??= new ObjectTemplate("IceCharge", () =>
+    {
+        var root = new GameObject("IceCharge");
+        root.AddComponent<SortingGroup>().sortingOrder = 30001;
+        PlantTemplates.Part(root.transform, "Sprite", ArtSprites.Get("pet/icecharge", 40, 40, c =>
+        {
+            c.FillCircle(20, 20, 19, new Color(0.6f, 0.85f, 1f, 0.35f));
+            c.FillCircle(20, 20, 12, new Color(0.75f, 0.92f, 1f, 0.8f));
+            c.FillCircle(16, 15, 4, new Color(1f, 1f, 1f, 0.9f));
+        }, new Vector2(0.5f, 0.5f)), Vector2.Zero, 0);
+        root.AddComponent<Animator>().controller = ArtControllers.Item;
+        return root;
+    });
 
     static readonly Dictionary<PetType, AnimatorController> s_petControllers = new();
 

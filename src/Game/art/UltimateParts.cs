@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// Children some ultimate kinds and giant bosses ask of their templates: the sword zombie's blast centre, the
-/// water gargantuar's seven tridents, the dance van's five loose panels and the giant boss's head and hands.
+/// water gargantuar's seven tridents, and the dance van's five loose panels.
 /// </summary>
 public static class UltimateParts
 {
@@ -29,9 +29,6 @@ public static class UltimateParts
                         new Vector2(-0.5f + 0.2f * i, 0.35f + 0.08f * (i % 2)), 13);
                 }
                 break;
-            case ZombieType.ZombieBoss or ZombieType.ZombieBoss2:
-                BossParts(look, root);
-                break;
         }
     }
 
@@ -48,25 +45,4 @@ public static class UltimateParts
         c.FillRoundedRect(1, 1, 28, 18, 4, i % 2 == 0 ? ArtPalette.Rgb(245, 245, 250) : ArtPalette.Rgb(220, 60, 160));
         c.FillCircle(15, 10, 4, ArtPalette.Crown);
     }, new Vector2(0.5f, 0.5f));
-
-    /// <summary>The giant boss's lowered head (hidden until it comes down) and its ball hand.</summary>
-    static void BossParts(ZombieLook look, Transform root)
-    {
-        var head = PlantTemplates.Part(root, "BossHead", ArtSprites.Get("boss/head" + (look.kind == ZombieType.ZombieBoss2 ? "2" : ""), 160, 140, c =>
-        {
-            var skin = look.skin;
-            c.FillEllipse(80, 72, 74, 64, ArtPalette.Outline);
-            c.FillEllipse(80, 72, 70, 60, skin);
-            c.FillEllipse(52, 60, 14, 16, ArtPalette.EyeWhite);
-            c.FillEllipse(108, 60, 14, 16, ArtPalette.EyeWhite);
-            c.FillCircle(50, 62, 6, ArtPalette.Pupil);
-            c.FillCircle(106, 62, 6, ArtPalette.Pupil);
-            c.FillRoundedRect(40, 96, 80, 22, 8, ArtPalette.Rgb(90, 30, 30));
-            c.FillRect(50, 96, 10, 10, ArtPalette.EyeWhite);
-            c.FillRect(100, 96, 10, 10, ArtPalette.EyeWhite);
-        }, new Vector2(0.5f, 0.5f)), new Vector2(-2.2f, 0.8f), 30);
-        head.SetActive(false);
-        PlantTemplates.Part(root, "BallHand", null, new Vector2(-1.6f, 2.6f), 0);
-        PlantTemplates.Part(root, "center1", null, new Vector2(-0.5f, 2f), 0);
-    }
 }

@@ -32,13 +32,13 @@ public static class ZombieTemplates
 
     public static GameObject Build(ZombieType kind)
     {
+        if (GiantBossArt.IsGiantBoss(kind))
+        {
+            return GiantBossArt.Build(kind);
+        }
         var look = ZombieLook.For(kind);
         float s = look.scale;
-        int layer = PlantTemplates.LayerOf(LayerMaskMgr.Zombie);
-        var root = new GameObject(kind.ToString()) { layer = layer, tag = "Zombie" };
-        PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow((int)(100 * s)), Vector2.Zero, -10);
-        var rig = PlantTemplates.Part(root.transform, "Rig", null, Vector2.Zero, 0);
-        rig.transform.localScale = new Vector3(s, s, 1);
+        var root = NewRoot(kind, s, out var rig);
         float hip = HipHeight(look.body);
         var body = look.body;
 
@@ -121,17 +121,33 @@ public static class ZombieTemplates
         }
         AddFallingPieces(root.transform, look);
 
-        var anim = root.AddComponent<Animator>();
-        anim.controller = ArtControllers.ForZombie(body);
+        AddRootParts(root, ArtControllers.ForZombie(body), s);
+        return root;
+    }
+
+    /// <summary>A zombie root on the zombie layer with its ground "Shadow" and its "Rig" scaled to the kind's size.</summary>
+    public static GameObject NewRoot(ZombieType kind, float scale, out GameObject rig)
+    {
+        int layer = PlantTemplates.LayerOf(LayerMaskMgr.Zombie);
+        var root = new GameObject(kind.ToString()) { layer = layer, tag = "Zombie" };
+        PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow((int)(100 * scale)), Vector2.Zero, -10);
+        rig = PlantTemplates.Part(root.transform, "Rig", null, Vector2.Zero, 0);
+        rig.transform.localScale = new Vector3(scale, scale, 1);
+        return root;
+    }
+
+    /// <summary>What every zombie root carries: its animator, a sorting group, a kinematic body and its trigger box.</summary>
+    public static void AddRootParts(GameObject root, AnimatorController controller, float scale)
+    {
+        root.AddComponent<Animator>().controller = controller;
         root.AddComponent<SortingGroup>();
         var rb = root.AddComponent<Rigidbody2D>();
         rb.bodyType = RigidbodyType2D.Kinematic;
         rb.gravityScale = 0;
         var box = root.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
-        box.size = new Vector2(0.45f, 1.3f) * s;
-        box.offset = new Vector2(-0.05f, 0.7f * s);
-        return root;
+        box.size = new Vector2(0.45f, 1.3f) * scale;
+        box.offset = new Vector2(-0.05f, 0.7f * scale);
     }
 
     static string? ArmorTag(bool worn, string tag) => worn ? tag : null;

@@ -373,9 +373,22 @@ public partial class Zombie
         if (zombie != null && zombie.theZombieRow == theZombieRow && zombie.isMindControlled != isMindControlled
             && zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Miner_digging))
         {
-            zombie.TakeDamage(DmgType.Shieldless, level * 20);
+            CrashZombie(zombie, level);
         }
         return null;
+    }
+
+    /// <summary>
+    /// A crash into a zombie of the other side: 20 a level, or what the board's rules make of 20 for this crasher; nothing
+    /// when they make it 0.
+    /// </summary>
+    protected void CrashZombie(Zombie zombie, int times)
+    {
+        int dealt = times * BoardRules.Of(Lawn).ZombieCrashDamage(20, isMindControlled);
+        if (dealt > 0)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, dealt);
+        }
     }
 
     /// <summary>A plant a vehicle cannot crush: an uncrashable one, or a nut of level 3 or more.</summary>

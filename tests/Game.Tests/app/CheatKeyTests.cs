@@ -116,4 +116,21 @@ public class CheatKeyTests
         Assert.Equal(16, words.Count);
         Assert.DoesNotContain(words, a => words.Any(b => a != b && a.Contains(b, StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void Zaza_in_a_level_raises_the_board_s_pet_by_3000_experience_to_its_third_level()
+    {
+        using var world = new MenuWorld(seed: 1);
+        GameAPP.config.disablelevelTutor = true;
+        var board = world.EnterDayLevel(1, PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        var pet = MiniPet.SetPet(board, 0f, 0f, PetType.PetFootball);
+        Assert.NotNull(pet);
+        world.Step(2);
+        int before = pet!.data.attributeCount;
+        Type(world, "zaza");
+        Assert.Equal(before + CheatKey.PetExperience, pet.data.attributeCount);
+        Assert.Equal(3, pet.level);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -145,4 +145,29 @@ public class HeldItemTests
         Assert.Contains(world.Board.jigSawDatas!, j => j.jigsawType == kind);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(ZombieType.MachineNutZombie, BucketType.Machine, PlantType.MachineNut)]
+    [InlineData(ZombieType.SuperMachineNutZombie, BucketType.SuperMachine, PlantType.SuperMachineNut)]
+    public void The_part_a_burst_machine_nut_leaves_is_taken_and_turns_a_wall_nut_into_a_machine_nut(ZombieType kind, BucketType part,
+        PlantType made)
+    {
+        using var world = Lawn();
+        world.Plant(PlantType.WallNut, 3, 2);
+        var machine = (MachineNutZombie)world.Zombie(1, Mouse.GetBoxXFromColumn(7), still: true, kind: kind);
+        world.Step();
+        // An unpainted one: a painted one lets out imps instead.
+        machine.machineType = MachineNutZombie.MachineType.Default;
+        machine.TakeDamage(DmgType.Normal, machine.theHealth + 10, PlantType.Nothing, true);
+        world.Step();
+        var item = Assert.Single(world.Board.GetComponentsInChildren<Bucket>());
+        Assert.Equal(part, item.theBucketType);
+        world.Run(1f);
+        item.Pick();
+        (Mouse.Instance!.theMouseColumn, Mouse.Instance.theMouseRow) = (3, 2);
+        item.Use();
+        world.Step();
+        Assert.Equal(made, Assert.Single(GameWorld.Cell(3, 2)).thePlantType);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -16,6 +16,9 @@ public class CheatKey : Behaviour
     public const string CannonPath = "Items/BoardGame/NutShooting/Cannon";
     public const string NutPath = "Plants/Travel/SuperSunNut/UltimateJalaNut/Nut";
 
+    /// <summary>The experience one cheat word gives the board's pet.</summary>
+    public const int PetExperience = 3000;
+
     public string key = "";
     public float timer;
 
@@ -70,7 +73,7 @@ public class CheatKey : Behaviour
                 GameAPP.config.debug = !GameAPP.config.debug;
                 Show(GameAPP.config.debug ? "debug模式开启" : "debug模式关闭");
             }),
-            ("zaza", NotYet),
+            ("zaza", () => OnBoard(b => b.pet?.GetExperience(PetExperience))),
             ("dweg", () => OnBoard(b =>
             {
                 GameAPP.PlaySound(SoundType.Portal);

@@ -45,6 +45,10 @@ public static partial class SaveMgr
         if (Lawnf.WithTravelBuff(LevelType.Survival, s_runLevel))
         {
             LoadTravelData(data);
+            if (board.Exists())
+            {
+                LoadPet(board, data);
+            }
         }
         if (board.Exists())
         {
@@ -77,10 +81,7 @@ public static partial class SaveMgr
         }
     }
 
-    /// <summary>
-    /// The Travel part of a restore: a saved Travel record becomes the running run's record. The pet that a
-    /// Travel pet buff brings back comes with the pets; until then a saved pet record is carried unchanged.
-    /// </summary>
+    /// <summary>The Travel part of a restore: a saved Travel record becomes the running run's record.</summary>
     public static void LoadTravelData(SurvivalData survivalData)
     {
         if (survivalData.travelData is not { ValueKind: JsonValueKind.Object } record)
@@ -95,6 +96,38 @@ public static partial class SaveMgr
         {
             Debug.LogError("[SaveMgr] 旅行存档无法读取，保留原记录：" + error);
         }
+    }
+
+    /// <summary>
+    /// The pet of a restore: when the running run holds a pet buff and the board has no pet yet, the buff's kind comes
+    /// back bound to the saved record (its experience and buffs). A record that cannot be read is told and the pet
+    /// starts afresh; what the record holds beyond what the pet knows goes back with the next save.
+    /// </summary>
+    public static MiniPet? LoadPet(Board board, SurvivalData survivalData)
+    {
+        if (board.pet.Exists() || MiniPet.KindFromBuffs() is not { } kind)
+        {
+            return null;
+        }
+        var record = new PetData();
+        if (survivalData.petData is { ValueKind: JsonValueKind.Object } saved)
+        {
+            if (JsonRecords.TryFromJson<PetData>(saved.GetRawText(), out var read, out var error))
+            {
+                record = read;
+                record.petBuffs ??= new();
+                if (record.attributeCount < 0)
+                {
+                    Debug.LogWarning($"存档数值超出范围：petData.attributeCount = {record.attributeCount}，按 0 计");
+                    record.attributeCount = 0;
+                }
+            }
+            else
+            {
+                Debug.LogError("[SaveMgr] 宠物存档无法读取，宠物从头开始：" + error);
+            }
+        }
+        return record.LoadPet(board, kind);
     }
 
     /// <summary>The plants of a save onto the running board: containers first, each through the plant factory.</summary>
@@ -166,8 +199,14 @@ public static partial class SaveMgr
             using var live = JsonDocument.Parse(JsonRecords.ToJson(travel, false));
             data.travelData = Overlay(data.travelData, live.RootElement.Clone());
         }
-        // The pet, the endless card supply and the rogue run have no running form yet: their records go on as
-        // they were read with the save.
+        // The board's pet goes over the record read with the save in the same way.
+        if (Board.Instance is { } board && board.Exists() && board.pet.Exists())
+        {
+            using var live = JsonDocument.Parse(JsonRecords.ToJson(board.pet!.data, false));
+            data.petData = Overlay(data.petData, live.RootElement.Clone());
+        }
+        // The endless card supply and the rogue run have no running form yet: their records go on as they were
+        // read with the save.
     }
 
     static JsonElement Overlay(JsonElement? under, JsonElement over)

@@ -53,7 +53,8 @@ public class PetJackbox : MiniPet
         }
     }
 
-    // The bombs land one after another across each row: a friendly blast at every column of every row.
+    // A field of bombs thrown from its gun: one arc per column and row, each farther than the last, landing on
+    // the enemies of its row.
     public void AnimAttack2()
     {
         GetExperience(30);
@@ -61,18 +62,16 @@ public class PetJackbox : MiniPet
         {
             return;
         }
-        StartCoroutine(BombRain(board));
-    }
-
-    System.Collections.IEnumerator BombRain(Board lawn)
-    {
-        for (int column = 0; column < lawn.columnNum; column++)
+        var at = ShootPoint;
+        for (int i = 1; i <= board.columnNum; i++)
         {
-            yield return new WaitForSeconds(0.15f);
-            for (int row = 0; row < lawn.rowNum; row++)
+            for (int row = 0; row < board.rowNum; row++)
             {
-                float x = Mouse.GetBoxXFromColumn(column);
-                Lawnf.ZombieExplode(new Vector2(x, Mouse.GetLandY(x, row) + 0.5f), lawn, true, row, Plant.DamageType.JackboxExplode, BlastDamage, 0);
+                var bomb = JackboxBomb.Make(board, new Vector3(at.X, at.Y, 0f));
+                bomb.theRow = row;
+                bomb.isMindConrolled = true;
+                bomb.v = new Vector3(6f, 8f * MathF.Sqrt(i), 0f);
+                bomb.damage = BlastDamage;
             }
         }
     }

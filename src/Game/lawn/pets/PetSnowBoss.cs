@@ -7,6 +7,10 @@ namespace Lawnguard;
 public class PetSnowBoss : MiniPet
 {
     public ParticleSystem? particle;
+
+    /// <summary>The charge of the ice-spark volley, set at the pet's gun while the sparks fly.</summary>
+    public ObjectTemplate? preShootPrefab;
+
     public Bullet? lastBullet;
     public int coldCount, freezeCount;
 
@@ -92,10 +96,14 @@ public class PetSnowBoss : MiniPet
     {
         bool piercing = board != null && Lawnf.GetCertainZombies(board, ZombieType.UltimateSnowZombie).Count > 0;
         var at = ShootPoint;
+        var charge = preShootPrefab != null
+            ? Instantiate(preShootPrefab, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, board != null ? board.transform : null)
+            : null;
         yield return new WaitForSeconds(0.5f);
         for (int i = 0; i < 5; i++)
         {
-            var spark = CreateBullet.Instance?.SetBullet(at.X, at.Y, thePetRow, BulletType.Bullet_iceSpark, BulletMoveWay.Free);
+            var from = charge.Exists() ? new Vector2(charge!.transform.position.X, charge.transform.position.Y) : at;
+            var spark = CreateBullet.Instance?.SetBullet(from.X, from.Y, thePetRow, BulletType.Bullet_iceSpark, BulletMoveWay.Free);
             if (spark != null)
             {
                 spark.normalSpeed *= 2f;
@@ -107,6 +115,11 @@ public class PetSnowBoss : MiniPet
             }
             GameAPP.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
             yield return new WaitForSeconds(0.1f);
+        }
+        yield return new WaitForSeconds(0.5f);
+        if (charge.Exists())
+        {
+            Destroy(charge);
         }
     }
 }

@@ -55,6 +55,24 @@ public sealed class AbyssRules : BoardRules
 
     public override float HitScale(int difficulty) => OnAbyssBoard ? 1f : base.HitScale(difficulty);
 
+    /// <summary>
+    /// The heavy hypnosis buff makes a hypnotised crasher hit harder by its value; the obsidian one spares hypnotised
+    /// zombies the crashes of the other side.
+    /// </summary>
+    public override int ZombieCrashDamage(int damage, bool byHypnotised)
+    {
+        var run = AbyssManager.Running;
+        if (!OnAbyssBoard || run == null)
+        {
+            return base.ZombieCrashDamage(damage, byHypnotised);
+        }
+        if (byHypnotised)
+        {
+            return run.TryGetBuff(AbyssBuff.魅惑_沉重, out var heavy) ? damage + (int)(damage * heavy.fraction) : damage;
+        }
+        return run.Holds(AbyssBuff.魅惑_黑曜) ? 0 : damage;
+    }
+
     /// <summary>The buff 生存_主宰 guards the strongest shield-bearer.</summary>
     public override bool ShieldBearerGuarded =>
         (OnAbyssBoard && Run.Holds(AbyssBuff.生存_主宰)) || base.ShieldBearerGuarded;

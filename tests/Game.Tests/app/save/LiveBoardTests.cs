@@ -220,4 +220,52 @@ public class LiveBoardTests
         Assert.True(SaveMgr.ClearBoard(level));
         Assert.Equal((ZombieType)212, TravelMgr.Instance.data.routeBossType);
     }
+
+    static JsonElement Json(string text) => JsonDocument.Parse(text).RootElement.Clone();
+
+    [Fact]
+    public void A_saved_pet_comes_back_with_its_buff_s_kind_and_its_experience_and_goes_back_with_what_it_does_not_know()
+    {
+        using var game = new Game();
+        const int level = (int)SurvivalLevel.EndlessSuperRandom;
+        game.Save.SaveSurvivalData(new SurvivalData
+        {
+            boardData = new SaveBoardData { isBoardSaved = true, theCurrentSurvivalRound = 2 },
+            travelData = Json($$"""{"advBuffs":[{{(int)AdvBuff.迷你将军}}]}"""),
+            petData = Json("""{"petType":0,"attributeCount":900,"petBuffs":[],"notYetKnown":7}"""),
+        }, level, -1);
+
+        var board = game.Enter(level);
+        game.Shell.Step();
+        var pet = Assert.IsType<PetFootball>(board.pet);
+        // 900 saved and the 200 of its first frame.
+        Assert.Equal(1100, pet.data.attributeCount);
+        Assert.Equal(2, pet.level);
+
+        Assert.True(SaveMgr.SaveBoard(level, -1));
+        var written = game.Save.GetSurvivalData(level, -1)!.petData!.Value;
+        Assert.Equal(1100, written.GetProperty("attributeCount").GetInt32());
+        Assert.Equal((int)PetType.PetFootball, written.GetProperty("petType").GetInt32());
+        Assert.Equal(7, written.GetProperty("notYetKnown").GetInt32());
+        Assert.Empty(game.Shell.Log.Errors);
+    }
+
+    [Fact]
+    public void An_unreadable_pet_record_is_told_and_the_buff_s_pet_starts_afresh()
+    {
+        using var game = new Game();
+        const int level = (int)SurvivalLevel.EndlessSuperRandom;
+        game.Save.SaveSurvivalData(new SurvivalData
+        {
+            boardData = new SaveBoardData { isBoardSaved = true, theCurrentSurvivalRound = 2 },
+            travelData = Json($$"""{"advBuffs":[{{(int)AdvBuff.迷你巨人}}]}"""),
+            petData = Json("""{"attributeCount":"lots"}"""),
+        }, level, -1);
+
+        var board = game.Enter(level);
+        game.Shell.Step();
+        var pet = Assert.IsType<PetGargantuar>(board.pet);
+        Assert.Equal(1, pet.level);
+        Assert.Contains(game.Shell.Log.Errors, e => e.Contains("宠物存档无法读取", StringComparison.Ordinal));
+    }
 }

@@ -75,4 +75,23 @@ public sealed class PierceShotTests : IDisposable
 
         Assert.Equal(before - dealt, zombie.theHealth + zombie.theFirstArmorHealth + zombie.theSecondArmorHealth);
     }
+
+    [Fact]
+    public void A_second_water_needle_keeps_its_zombie_soaked_five_seconds_more_and_the_first_chill_then_freezes_it()
+    {
+        var zombie = shots.Still(Row, ShotWorld.X(5));
+        shots.Fire(BulletType.Bullet_waterBallista, ShotWorld.X(3), Row, 20);
+        shots.World.RunUntil(() => zombie.waterSpray.Exists(), 2f, "the soaking");
+        var spray = zombie.waterSpray!;
+        shots.World.Run(3f);
+        shots.Fire(BulletType.Bullet_waterBallista, ShotWorld.X(3), Row, 20);
+        shots.World.RunUntil(() => spray.liveTimer > 4.5f, 2f, "the soaking renewed");
+        Assert.Same(spray, zombie.waterSpray);
+        // Past the first soaking's five seconds it is still wet.
+        shots.World.Run(3f);
+        Assert.True(spray.Exists() && !spray.active);
+        zombie.SetCold(3f, 1, false);
+        Assert.True(zombie.HasBuff(EffectType.Freeze));
+        Assert.True(spray.active);
+    }
 }

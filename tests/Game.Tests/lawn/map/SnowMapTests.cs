@@ -87,4 +87,40 @@ public class SnowMapTests
         Assert.Equal(survives ? 0 : 1, world.Board.GetComponentsInChildren<FreezedPlant>().Length);
         Assert.True(world.Log.Errors.Count() == 0, string.Join("\n", world.Log.Errors));
     }
+
+    [Fact]
+    public void A_super_penguin_skates_at_once_and_brings_a_blizzard_that_freezes_the_lawn_at_once()
+    {
+        using var world = SnowBoard();
+        var snow = SnowMap.Instance!;
+        var pea = world.Plant(PlantType.Peashooter, 2, 1);
+        var penguin = world.Zombie(3, Mouse.GetBoxXFromColumn(8), kind: ZombieType.SuperPenguinZombie);
+        world.Step();
+        Assert.Equal(ZombieStatus.Raised, penguin.theStatus);
+        Assert.True(SnowMap.baofengxue);
+        Assert.True(snow.Snowing);
+        Assert.False(pea.Exists());
+        Assert.Single(world.Board.GetComponentsInChildren<FreezedPlant>());
+        Assert.True(world.Log.Errors.Count() == 0, string.Join("\n", world.Log.Errors));
+    }
+
+    [Fact]
+    public void The_ultimate_snow_zombie_s_fifth_choice_after_its_opening_sweep_calls_the_huge_wave()
+    {
+        using var world = SnowBoard();
+        var snow = SnowMap.Instance!;
+        var boss = (UltimateSnowZombie)world.Zombie(4, Mouse.GetBoxXFromColumn(9), kind: ZombieType.UltimateSnowZombie);
+        // As the level's boss it holds the right of the lawn.
+        boss.boss = true;
+        boss.theHealth = boss.theMaxHealth = 1_000_000;
+        world.Step();
+        // The sweep at 3 s, then four more choices, 3 s apart, before the fifth.
+        world.Run(3f * 5 + 1f);
+        Assert.False(SnowMap.baofengxue);
+        world.RunUntil(() => SnowMap.baofengxue, 4f, "the huge wave");
+        Assert.True(snow.Snowing);
+        world.Run(5.3f);
+        Assert.True(snow.bigSnow);
+        Assert.True(world.Log.Errors.Count() == 0, string.Join("\n", world.Log.Errors));
+    }
 }

@@ -118,4 +118,56 @@ public class PetTests
         }
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void The_snow_king_s_volley_charges_at_its_gun_fires_five_sparks_from_the_charge_and_then_takes_it_away()
+    {
+        using var world = Lawn();
+        world.Tough(2, Mouse.GetBoxXFromColumn(6));
+        var pet = (PetSnowBoss)Pet(world, PetType.PetSnowBoss, Mouse.GetBoxXFromColumn(0), Mouse.GetBoxYFromRow(2));
+        Assert.NotNull(pet.preShootPrefab);
+        world.Step();
+        static int Charges(GameWorld w) => w.Board.GetComponentsInChildren<Transform>().Count(t => t.name == "IceCharge");
+        world.RunUntil(() => Charges(world) == 1, 8f, "the charge at the gun");
+        // Each spark flying from the charge, seen once.
+        var sparks = new HashSet<Bullet>();
+        var charge = world.Board.GetComponentsInChildren<Transform>().Single(t => t.name == "IceCharge").position;
+        world.StepUntil(() =>
+        {
+            foreach (var b in world.Board.GetComponentsInChildren<Bullet>())
+            {
+                if (b.theBulletType == BulletType.Bullet_iceSpark && Vector2.Distance(new Vector2(b.transform.position.X, b.transform.position.Y),
+                    new Vector2(charge.X, charge.Y)) < 0.5f)
+                {
+                    sparks.Add(b);
+                }
+            }
+            return false;
+        }, 1f);
+        Assert.Equal(5, sparks.Count);
+        world.RunUntil(() => Charges(world) == 0, 1f, "the charge gone");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void The_jester_s_bomb_trick_throws_a_field_of_friendly_bombs_that_blast_the_zombies_where_they_land()
+    {
+        using var world = Lawn();
+        var pea = world.Plant(PlantType.WallNut, 3, 2);
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(5));
+        var pet = Pet(world, PetType.PetJackbox, Mouse.GetBoxXFromColumn(0), Mouse.GetBoxYFromRow(2));
+        // It walks to its waiting place and plays its first trick on arriving; the bombs are the next.
+        world.RunUntil(() => !pet.moving, 5f, "the jester in place");
+        world.Run(1.5f);
+        int health = zombie.CurrentAllHealth;
+        pet.anim!.SetTrigger("attack2");
+        world.RunUntil(() => world.Board.GetComponentsInChildren<JackboxBomb>().Length > 0, 2f, "the bombs thrown");
+        var bombs = world.Board.GetComponentsInChildren<JackboxBomb>();
+        Assert.Equal(world.Board.columnNum * world.Board.rowNum, bombs.Length);
+        Assert.All(bombs, b => Assert.True(b.isMindConrolled));
+        world.RunUntil(() => world.Board.GetComponentsInChildren<JackboxBomb>().Length == 0, 6f, "every bomb down");
+        Assert.True(zombie.CurrentAllHealth < health, "the zombie was not blasted");
+        Assert.Equal(pea.thePlantMaxHealth, pea.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -148,4 +148,123 @@ public sealed class GiantBossTests : IDisposable
         world.Plant(PlantType.Peashooter, 2, 3);
         world.RunUntil(() => boss.theHealth < full, 4f, "a pea of the fourth row on the boss");
     }
+
+    static bool Shown(GameObject? part, int child) => part!.transform.GetChild(child).gameObject.activeSelf;
+
+    static bool OwnPicture(GameObject? part) => part!.GetComponent<SpriteRenderer>() is { enabled: true };
+
+    [Fact]
+    public void Its_states_open_the_head_to_hits_light_the_eye_for_the_ball_and_on_rising_end_the_freeze_and_draw_four_to_seven_summons()
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        Assert.False(boss.col!.enabled);
+        UntilHeadDown(boss);
+        Assert.True(boss.col!.enabled);
+        Assert.InRange(boss.ballCountDown, 2.5f, 3f);
+        world.RunUntil(() => boss.ball, 4f, "the ball attack");
+        Assert.True(Shown(boss.eyes, boss.ballType));
+        Assert.True(boss.animDriver!.GetCurrentAnimatorStateInfo(0).IsName("drive") || world.StepUntil(() => boss.animDriver.GetCurrentAnimatorStateInfo(0).IsName("drive"), 0.2f));
+        boss.SetFreeze(1.5f, 0);
+        Assert.True(boss.HasBuff(EffectType.Freeze));
+        world.RunUntil(() => boss.bossStatus == ZombieBoss.BossStatus.head_leave, 8f, "the head rising");
+        Assert.False(boss.HasBuff(EffectType.Freeze));
+        Assert.Equal(ZombieStatus.Boss, boss.theStatus);
+        Assert.False(boss.col.enabled);
+        Assert.InRange(boss.spawnCount, 4, 7);
+        Assert.False(Shown(boss.eyes, 0) || Shown(boss.eyes, 1));
+        int health = boss.theHealth;
+        boss.TakeDamage(DmgType.Normal, 500, PlantType.Nothing, true);
+        Assert.Equal(health, boss.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void Its_van_shows_only_while_it_strikes_and_lands_on_a_block_of_two_rows_by_three_columns()
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        var nuts = new List<Plant>();
+        for (int c = 0; c < 5; c++)
+        {
+            for (int r = 0; r < 5; r++)
+            {
+                nuts.Add(world.Plant(PlantType.WallNut, c, r));
+            }
+        }
+        UntilHeadDown(boss);
+        boss.TakeDamage(DmgType.Normal, boss.theHealth - boss.theMaxHealth / 2, PlantType.Nothing, true);
+        world.RunUntil(() => boss.ball, 4f, "the ball attack");
+        // The ball crushes its own row on the way.
+        int ballRow = boss.targetRow;
+        Assert.False(boss.animRV!.gameObject.activeSelf);
+        world.RunUntil(() => boss.animRV.gameObject.activeSelf, 12f, "the van out");
+        Assert.Equal(ZombieBoss.BossStatus.rv, boss.bossStatus);
+        var shadow = boss.animRV.transform.Find("Shadow")!.position;
+        Assert.Equal(Mouse.GetBoxXFromColumn(boss.targetColumn), shadow.X, 2);
+        Assert.Equal(Mouse.GetBoxYFromRow(boss.targetRow), shadow.Y, 2);
+        world.RunUntil(() => !boss.animRV.gameObject.activeSelf, 3f, "the van gone again");
+        Assert.Equal(ZombieBoss.BossStatus.idle, boss.bossStatus);
+        foreach (var nut in nuts.Where(n => n.thePlantRow != ballRow))
+        {
+            bool inBlock = nut.thePlantRow >= boss.targetRow && nut.thePlantRow <= boss.targetRow + 1
+                && nut.thePlantColumn >= boss.targetColumn && nut.thePlantColumn <= boss.targetColumn + 2;
+            Assert.True(inBlock == (!nut.Exists() || nut.thePlantHealth <= 0), $"nut at {nut.thePlantColumn},{nut.thePlantRow}, block {boss.targetColumn},{boss.targetRow}");
+        }
+    }
+
+    public static TheoryData<ZombieType, int> Stages => new()
+    {
+        { ZombieType.ZombieBoss, 1 }, { ZombieType.ZombieBoss, 2 }, { ZombieType.ZombieBoss2, 1 }, { ZombieType.ZombieBoss2, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Its_head_thumb_jaw_hand_and_feet_show_the_wounds_of_each_third_it_loses(ZombieType kind, int stage)
+    {
+        var boss = Boss<ZombieBoss>(kind);
+        UntilHeadDown(boss);
+        bool second = kind == ZombieType.ZombieBoss2;
+        // To just below two thirds, or below a third.
+        int to = stage == 1 ? boss.theMaxHealth * 2 / 3 - 10 : boss.theMaxHealth / 3 - 10;
+        boss.TakeDamage(DmgType.Normal, boss.theHealth - to, PlantType.Nothing, true);
+        Assert.Equal(to, boss.theHealth);
+        foreach (var part in new[] { boss.thumb, boss.jaw, boss.hand })
+        {
+            Assert.False(OwnPicture(part), part!.name);
+            Assert.Equal(stage == 1, Shown(part, 0));
+            Assert.Equal(stage == 2, Shown(part, 1));
+        }
+        int first = second ? 1 : 0;
+        if (second)
+        {
+            Assert.False(Shown(boss.head, 0));
+        }
+        else
+        {
+            Assert.False(OwnPicture(boss.head));
+        }
+        Assert.Equal(stage == 1, Shown(boss.head, first));
+        Assert.Equal(stage == 2, Shown(boss.head, first + 1));
+        Assert.Equal(stage == 2, Shown(boss.head, first + 2) && Shown(boss.head, first + 3));
+        if (stage == 1)
+        {
+            Assert.True(Shown(boss.foot_inner, second ? 1 : 0));
+            Assert.True(OwnPicture(boss.foot_outter));
+        }
+        else
+        {
+            Assert.False(OwnPicture(boss.foot_outter));
+            Assert.True(Shown(boss.foot_outter, 0));
+        }
+    }
+
+    [Fact]
+    public void At_its_death_the_driver_slumps_and_the_eye_turns_black()
+    {
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        UntilHeadDown(boss);
+        boss.TakeDamage(DmgType.Normal, boss.theHealth + 1, PlantType.Nothing, true);
+        world.Run(1f);
+        Assert.True(boss.animDriver!.GetCurrentAnimatorStateInfo(0).IsName("die"));
+        Assert.Equal(new Color(0f, 0f, 0f, 1f), boss.eye!.color);
+    }
 }

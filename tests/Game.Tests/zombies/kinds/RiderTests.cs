@@ -181,4 +181,19 @@ public sealed class RiderTests : IDisposable
         Assert.Equal(0, rider.theFirstArmorHealth);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void An_armed_rider_that_dies_on_its_horse_fades_out_over_a_second_and_is_removed()
+    {
+        var rider = world.Zombie(2, X(7), still: true, kind: ZombieType.SuperHorse);
+        world.Step();
+        rider.DestoryZombie();
+        var renderers = rider.GetComponentsInChildren<SpriteRenderer>(true).Where(r => r.sprite != null).ToList();
+        Assert.NotEmpty(renderers);
+        world.Run(0.5f);
+        Assert.True(rider.Exists());
+        Assert.All(renderers, r => Assert.InRange(r.alpha, 0.3f, 0.7f));
+        world.RunUntil(() => !rider.Exists(), 1f, "the rider gone");
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -8,7 +8,12 @@ public class Bullet_waterBallista : Bullet_spruceBallista
     {
         Hurt(zombie, DmgType.Shieldless, Damage);
         PlaySound(zombie);
-        if (zombie.waterSpray == null)
+        if (zombie.waterSpray.Exists())
+        {
+            // Soaked again: it stays wet the whole time once more.
+            zombie.waterSpray!.Renew();
+        }
+        else
         {
             zombie.waterSpray = zombie.gameObject.AddComponent<WaterSpray>();
         }

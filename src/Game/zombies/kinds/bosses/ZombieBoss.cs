@@ -23,10 +23,8 @@ public class ZombieBoss : Zombie
         bungi = 8,
     }
 
-    /// <summary>Lengths of its clips and the moments of their events, in seconds.</summary>
-    public const float EnterTime = 2f, SpawnTime = 1.5f, SpawnEvent = 0.8f, FootTime = 1.6f, FootEvent = 1f,
-        HeadEnterTime = 1.2f, AttackTime = 1.5f, AttackEvent = 0.8f, HeadLeaveTime = 1.2f, SkillTime = 1.5f,
-        SkillEvent = 0.8f, DeathTime = 3f;
+    /// <summary>Length of its death clip, in seconds.</summary>
+    public const float DeathTime = 3f;
 
     /// <summary>The id of the van's landing sound.</summary>
     public const int VanSound = 120;
@@ -54,12 +52,22 @@ public class ZombieBoss : Zombie
     public Transform? spawnPosition;
     public BossStatus bossStatus = BossStatus.enter;
 
-    /// <summary>The lowered head, shown while it is down.</summary>
-    public GameObject? head;
+    /// <summary>The driver in the cockpit (triggers "drive" and "Die").</summary>
+    public Animator? animDriver;
 
-    // The clip being played: seconds left, and seconds to its event (below 0 once run).
-    float clipLeft = EnterTime, eventLeft = -1f;
-    float dyingLeft = -1f, nextBlast;
+    /// <summary>The van; shown only while its strike plays. Its child "Shadow" marks where it lands.</summary>
+    public Animator? animRV;
+
+    /// <summary>The eye: child 0 lights for a coming fire ball, child 1 for an ice ball; it goes black at death.</summary>
+    public SpriteRenderer? eye;
+
+    /// <summary>The object whose children 0 and 1 are the eye's two glows, put out when the attack ends.</summary>
+    public GameObject? eyes;
+
+    public GameObject? head, thumb, jaw, hand, foot_inner, foot_outter;
+
+    /// <summary>The name of the object that carries the head, the jaw and the eye down to the lawn.</summary>
+    public const string HeadRootName = "HeadRoot";
 
     public override void Awake()
     {
@@ -70,16 +78,26 @@ public class ZombieBoss : Zombie
         {
             col.enabled = false;
         }
-        ballPosition = transform.Find("BallHand");
-        spawnPosition = transform.Find("center1");
-        head = transform.Find("BossHead")?.gameObject;
+        ballPosition = transform.FindDeep("BallHand");
+        spawnPosition = transform.FindDeep("center1");
+        head = transform.FindDeep("head")?.gameObject;
+        thumb = transform.FindDeep("thumb")?.gameObject;
+        jaw = transform.FindDeep("jaw")?.gameObject;
+        hand = transform.FindDeep("hand")?.gameObject;
+        foot_inner = transform.FindDeep("foot_inner")?.gameObject;
+        foot_outter = transform.FindDeep("foot_outter")?.gameObject;
+        eye = transform.FindDeep("eye")?.GetComponent<SpriteRenderer>();
+        // The eye's own two glows are the ones the attack's end puts out.
+        eyes = eye.Exists() ? eye!.gameObject : null;
+        animDriver = transform.FindDeep("Driver")?.GetComponent<Animator>();
+        animRV = transform.FindDeep("RV")?.GetComponent<Animator>();
+        animRV?.gameObject.SetActive(false);
     }
 
     public override void Start()
     {
         base.Start();
         revived = true;
-        anim?.Play("bossEnter", -1, 0f);
         var lawn = Lawn;
         Tower(lawn);
         if (lawn != null && lawn.rules.NewPlantsMayStarUp)
@@ -112,128 +130,23 @@ public class ZombieBoss : Zombie
             rig.localScale *= 1.6f;
             rig.localPosition = new Vector3(rig.localPosition.X, (bottom - p.Y) / scale, rig.localPosition.Z);
         }
-        // The lowered head comes down in front of the middle rows.
-        if (head != null)
-        {
-            var h = head.transform.localPosition;
-            head.transform.localPosition = new Vector3(h.X, (Mouse.GetLandY(p.X, lawn.rowNum / 2) + 0.5f - p.Y) / scale, h.Z);
-        }
     }
 
-    void Clip(string state, float length, float eventAt = -1f)
-    {
-        anim?.Play(state, -1, 0f);
-        clipLeft = length;
-        eventLeft = eventAt;
-    }
+    static readonly int SpeedHash = Animator.StringToHash("Speed");
 
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        // It never walks: its clips keep their own pace, slowed only by cold and stopped by a freeze.
+        anim?.SetFloat(SpeedHash, freezeSpeed * coldSpeed);
+        if (GameAPP.theGameStatus != GameStatus.InGame || theStatus == ZombieStatus.Dying)
         {
             return;
         }
-        if (theStatus == ZombieStatus.Dying)
-        {
-            DyingUpdate();
-            return;
-        }
-        ClipUpdate(Time.deltaTime);
         BossUpdate();
     }
 
-    void ClipUpdate(float dt)
-    {
-        if (eventLeft >= 0f)
-        {
-            eventLeft -= dt;
-            if (eventLeft < 0f)
-            {
-                ClipEvent();
-            }
-        }
-        if (clipLeft <= 0f)
-        {
-            return;
-        }
-        clipLeft -= dt;
-        if (clipLeft <= 0f)
-        {
-            ClipEnd();
-        }
-    }
-
-    void ClipEvent()
-    {
-        switch (bossStatus)
-        {
-            case BossStatus.spawn:
-                AnimSpawn();
-                break;
-            case BossStatus.foot:
-                AnimCrash();
-                break;
-            case BossStatus.head_idle:
-                AnimPutBall();
-                break;
-            case BossStatus.rv:
-                AnimRv();
-                break;
-            case BossStatus.bungi:
-                AnimBungi();
-                break;
-        }
-    }
-
-    void ClipEnd()
-    {
-        switch (bossStatus)
-        {
-            case BossStatus.enter or BossStatus.spawn or BossStatus.foot or BossStatus.rv or BossStatus.bungi:
-                EnterIdle();
-                break;
-            case BossStatus.head_enter:
-                theStatus = ZombieStatus.Default;
-                bossStatus = BossStatus.head_idle;
-                ballCountDown = 3f;
-                if (col != null)
-                {
-                    col.enabled = true;
-                }
-                anim?.Play("boss_idle", -1, 0f);
-                break;
-            case BossStatus.head_idle:
-                // The attack is over: the head rises after a new budget of summons is set.
-                spawnCount = Random.Range(4, 8);
-                LeaveHead();
-                break;
-            case BossStatus.head_leave:
-                bossStatus = BossStatus.idle;
-                head?.SetActive(false);
-                Skill();
-                break;
-        }
-    }
-
-    void EnterIdle()
-    {
-        bossStatus = BossStatus.idle;
-        summonTime = 4f;
-        anim?.Play("boss_idle", -1, 0f);
-    }
-
-    void LeaveHead()
-    {
-        bossStatus = BossStatus.head_leave;
-        theStatus = ZombieStatus.Boss;
-        if (col != null)
-        {
-            col.enabled = false;
-        }
-        RemoveBuff(EffectType.Freeze);
-        Clip("boss_headUp", HeadLeaveTime);
-    }
+    static string Numbered(string trigger, int n) => trigger + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The phase step of a frame: summons while idle, the ball while the head is down.</summary>
     public void BossUpdate()
@@ -242,10 +155,9 @@ public class ZombieBoss : Zombie
         {
             if (spawnCount < 1)
             {
+                anim?.SetTrigger("head_enter");
                 ball = false;
                 bossStatus = BossStatus.head_enter;
-                head?.SetActive(true);
-                Clip("boss_headDown", HeadEnterTime);
                 GameAPP.PlaySound(SoundType.hydraulic, 0.5f, 1f);
             }
             else
@@ -280,8 +192,8 @@ public class ZombieBoss : Zombie
             }
         }
         targetRow = Random.Range(0, 5);
+        anim?.SetTrigger(Numbered("spawn", targetRow + 1));
         bossStatus = BossStatus.spawn;
-        Clip("boss_spawn" + (targetRow + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), SpawnTime, SpawnEvent);
         GameAPP.PlaySound(SoundType.hydraulic_short, 0.5f, 1f);
     }
 
@@ -304,10 +216,9 @@ public class ZombieBoss : Zombie
 
     public void FootCrash(int row)
     {
+        anim?.SetTrigger(row switch { 0 => "stomp1", 1 => "stomp2", 2 => "stomp3", _ => "stomp4" });
         targetRow = row;
         bossStatus = BossStatus.foot;
-        string clip = row switch { 0 => "stomp1", 1 => "stomp2", 2 => "stomp3", _ => "stomp4" };
-        Clip("boss_" + clip, FootTime, FootEvent);
     }
 
     /// <summary>Animation event: the foot lands on the plants of three rows in the right columns.</summary>
@@ -317,6 +228,16 @@ public class ZombieBoss : Zombie
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
     }
+
+    /// <summary>Animation event: a heavy step.</summary>
+    public void AnimFootSound()
+    {
+        ScreenShake.TriggerShake(0.02f);
+        GameAPP.PlaySound(SoundType.GargantuarThump, 0.5f, 1f);
+    }
+
+    /// <summary>Animation event: a hydraulic noise.</summary>
+    public void MachineSound2() => GameAPP.PlaySound(SoundType.hydraulic, 0.5f, 1f);
 
     /// <summary>Crushes the plants that <paramref name="struck"/> picks, walking the plant list from its end; true if any.</summary>
     bool Crush(Func<Plant, bool> struck, Zombie? by)
@@ -356,11 +277,16 @@ public class ZombieBoss : Zombie
             return;
         }
         targetRow = Random.Range(0, 5);
+        anim?.SetTrigger(Numbered("attack", targetRow + 1));
+        animDriver?.SetTrigger("drive");
         ball = true;
-        ballCountDown = 10f;
         GameAPP.PlaySound(SoundType.hydraulic, 0.5f, 1f);
-        Clip("boss_ball", AttackTime, AttackEvent);
+        ballCountDown = 10f;
         ballType = ChooseBall();
+        if (eye.Exists() && eye!.transform.childCount > ballType)
+        {
+            eye.transform.GetChild(ballType).gameObject.SetActive(true);
+        }
     }
 
     /// <summary>The ball the belt's cards can break when they offer only one answer; else either.</summary>
@@ -413,16 +339,29 @@ public class ZombieBoss : Zombie
     {
         if (theHealth <= theMaxHealth / 2)
         {
+            anim?.SetTrigger("rv");
             bossStatus = BossStatus.rv;
             targetRow = Random.Range(0, 4);
             targetColumn = Random.Range(0, 3);
-            Clip("boss_rv", SkillTime, SkillEvent);
+            RvPositionUpdate(targetColumn, targetRow);
         }
         else
         {
+            anim?.SetTrigger("bungi");
             bossStatus = BossStatus.bungi;
-            Clip("boss_bungi", SkillTime, SkillEvent);
         }
+    }
+
+    /// <summary>Moves the van so that its shadow stands on the cell.</summary>
+    public void RvPositionUpdate(int theColumn, int theRow)
+    {
+        if (!animRV.Exists() || animRV!.transform.Find("Shadow") is not { } shadow)
+        {
+            return;
+        }
+        var at = new Vector3(Mouse.GetBoxXFromColumn(theColumn), Mouse.GetBoxYFromRow(theRow), 0f);
+        var by = at - shadow.position;
+        animRV.transform.position += new Vector3(by.X, by.Y, 0f);
     }
 
     /// <summary>Animation event: the van lands on a block of two rows by three columns.</summary>
@@ -469,13 +408,71 @@ public class ZombieBoss : Zombie
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
         UpdateHealthText();
+        ShowWounds(Stage());
     }
 
-    /// <summary>Which damage look the body shows: 0 whole, 1 below two thirds, 2 below a third.</summary>
+    /// <summary>Which damage look the body shows: 1 below two thirds, 2 below a third, 0 (unchanged) otherwise.</summary>
     protected int Stage()
     {
         int third = theMaxHealth / 3, twoThirds = theMaxHealth * 2 / 3;
         return theHealth > third && theHealth <= twoThirds ? 1 : theHealth < third ? 2 : 0;
+    }
+
+    /// <summary>
+    /// The wounded look of a stage: the head, thumb, jaw and hand swap their picture for their first (stage 1) or
+    /// second (stage 2) damaged child; a foot cracks at each stage, and the head smokes at the second.
+    /// </summary>
+    protected virtual void ShowWounds(int stage)
+    {
+        if (stage == 0)
+        {
+            return;
+        }
+        foreach (var part in Parts)
+        {
+            Wound(part, stage);
+        }
+        if (stage == 1)
+        {
+            HideSprite(foot_inner);
+            ShowChild(foot_inner, 0, true);
+        }
+        else
+        {
+            HideSprite(foot_outter);
+            ShowChild(foot_outter, 0, true);
+            ShowChild(head, 2, true);
+            ShowChild(head, 3, true);
+        }
+    }
+
+    /// <summary>The four parts that follow the body's wounds picture by picture.</summary>
+    protected GameObject?[] Parts => _parts ??= [head, thumb, jaw, hand];
+
+    GameObject?[]? _parts;
+
+    /// <summary>A part's own picture hidden and its damaged child of the stage shown in its place.</summary>
+    protected static void Wound(GameObject? part, int stage)
+    {
+        HideSprite(part);
+        ShowChild(part, 0, stage == 1);
+        ShowChild(part, 1, stage == 2);
+    }
+
+    protected static void HideSprite(GameObject? part)
+    {
+        if (part.Exists() && part!.TryGetComponent<SpriteRenderer>(out var r))
+        {
+            r.enabled = false;
+        }
+    }
+
+    protected static void ShowChild(GameObject? part, int index, bool shown)
+    {
+        if (part.Exists() && part!.transform.childCount > index)
+        {
+            part.transform.GetChild(index).gameObject.SetActive(shown);
+        }
     }
 
     public override void Die(int reason = 0)
@@ -486,79 +483,76 @@ public class ZombieBoss : Zombie
             return;
         }
         base.Die(0);
-        anim?.ResetTrigger("GoDie");
-        anim?.Play("boss_die", -1, 0f);
-        dyingLeft = DeathTime;
     }
 
     public override void DieEvent(int reason)
     {
         base.DieEvent(reason);
         var lawn = Lawn;
+        if (lawn != null)
+        {
+            foreach (var o in lawn.zombieBalls.ToArray())
+            {
+                if (o.Exists() && (int)o!.obstacleType < 2)
+                {
+                    o.Die();
+                }
+            }
+        }
+        RemoveDeBuff();
+        GameAPP.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
+        if (lawn != null)
+        {
+            lawn.theWave = lawn.theMaxWave;
+            lawn.enermyCount++;
+            for (int pass = 0; pass < 2; pass++)
+            {
+                for (int i = lawn.zombieArray.Count - 1; i >= 0; i--)
+                {
+                    if (i >= lawn.zombieArray.Count)
+                    {
+                        continue;
+                    }
+                    var z = lawn.zombieArray[i];
+                    if (z.Exists() && z.theZombieType is not (ZombieType.ZombieBoss or ZombieType.ZombieBoss2) && z.theStatus != ZombieStatus.Dying)
+                    {
+                        z.Die(1);
+                    }
+                }
+            }
+        }
+        StartCoroutine(ColoredEye(new Color(0f, 0f, 0f, 1f)));
+    }
+
+    /// <summary>The cold, the freeze, the jalapeno's fire and the embers taken off.</summary>
+    public void RemoveDeBuff()
+    {
         RemoveBuff(EffectType.Cold);
         RemoveBuff(EffectType.Freeze);
         RemoveBuff(EffectType.Jala);
         RemoveBuff(EffectType.Ember);
-        GameAPP.PlaySound(SoundType.GargantuarDeath, 0.5f, 1f);
-        if (lawn == null)
-        {
-            return;
-        }
-        foreach (var o in lawn.zombieBalls.ToArray())
-        {
-            if (o.Exists() && (int)o!.obstacleType < 2)
-            {
-                o.Die();
-            }
-        }
-        lawn.theWave = lawn.theMaxWave;
-        lawn.enermyCount++;
-        for (int pass = 0; pass < 2; pass++)
-        {
-            for (int i = lawn.zombieArray.Count - 1; i >= 0; i--)
-            {
-                if (i >= lawn.zombieArray.Count)
-                {
-                    continue;
-                }
-                var z = lawn.zombieArray[i];
-                if (z.Exists() && z.theZombieType is not (ZombieType.ZombieBoss or ZombieType.ZombieBoss2) && z.theStatus != ZombieStatus.Dying)
-                {
-                    z.Die(1);
-                }
-            }
-        }
     }
 
-    void DyingUpdate()
+    /// <summary>The eye turns to the colour over three quarters of a second.</summary>
+    public System.Collections.IEnumerator ColoredEye(Color color)
     {
-        if (dyingLeft < 0f)
+        if (!eye.Exists())
         {
-            return;
+            yield break;
         }
-        float dt = Time.deltaTime;
-        dyingLeft -= dt;
-        nextBlast -= dt;
-        // The eye darkens over the first three quarters of a second.
-        float t = Math.Clamp((DeathTime - dyingLeft) / 0.75f, 0f, 1f);
-        var tint = 1f - t;
-        foreach (var r in GetComponentsInChildren<SpriteRenderer>())
+        var from = eye!.color;
+        for (float t = 0f; t < 0.75f; t += Time.deltaTime)
         {
-            if (r.gameObject.name == "Zombie_head")
+            float k = Math.Clamp(t / 0.75f, 0f, 1f);
+            eye.color = new Color(from.r + (color.r - from.r) * k, from.g + (color.g - from.g) * k, from.b + (color.b - from.b) * k,
+                from.a + (color.a - from.a) * k);
+            yield return null;
+            if (!eye.Exists())
             {
-                r.color = new Color(tint, tint, tint, 1f);
+                yield break;
             }
         }
-        if (nextBlast <= 0f && dyingLeft > 0f)
-        {
-            nextBlast = 0.4f;
-            DieExplode();
-        }
-        if (dyingLeft <= 0f)
-        {
-            dyingLeft = -1f;
-            DieAnimOver();
-        }
+        eye.color = color;
     }
 
     /// <summary>A blast somewhere over the boss while it falls.</summary>
@@ -579,6 +573,9 @@ public class ZombieBoss : Zombie
         }
         Destroy(gameObject);
     }
+
+    /// <summary>Animation event of the fall: the driver slumps in the cockpit.</summary>
+    public void DriverDie() => animDriver?.SetTrigger("Die");
 
     // Its fall ends in its own way, when the fall is over.
     public override void DestoryZombie()
@@ -658,6 +655,37 @@ public class ZombieBoss2 : ZombieBoss
         if (stage == 2)
         {
             Unlock(LawnToolSwitch.Tool.Glove, GloveText);
+        }
+    }
+
+    /// <summary>
+    /// Its figure's head is three pictures (whole, cracked, broken: children 0–2) and smokes from two more at the
+    /// second stage; its inner foot has a whole and a cracked child; the other parts wound as the first boss's.
+    /// </summary>
+    protected override void ShowWounds(int stage)
+    {
+        if (stage == 0)
+        {
+            return;
+        }
+        ShowChild(head, 0, false);
+        ShowChild(head, 1, stage == 1);
+        ShowChild(head, 2, stage == 2);
+        for (int i = 1; i < Parts.Length; i++)
+        {
+            Wound(Parts[i], stage);
+        }
+        if (stage == 1)
+        {
+            ShowChild(foot_inner, 0, false);
+            ShowChild(foot_inner, 1, true);
+        }
+        else
+        {
+            HideSprite(foot_outter);
+            ShowChild(foot_outter, 0, true);
+            ShowChild(head, 3, true);
+            ShowChild(head, 4, true);
         }
     }
 

@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The penguin skates on its row's ice road, crushing plants like a vehicle and slamming those about it with its
-/// bite; off the ice it walks and bites. Cold and freezes below level 1 do not reach it, nor butter while it skates.
+/// The penguin skates on its row's ice road, or anywhere while a blizzard blows, crushing plants like a vehicle and
+/// slamming those about it with its bite; off the ice it walks and bites. Cold and freezes below level 1 do not reach it, nor butter while it skates.
 /// </summary>
 [ZombieKind(ZombieType.PenguinZombie)]
 public partial class PenguinZombie : Zombie
@@ -22,7 +22,7 @@ public partial class PenguinZombie : Zombie
     public override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (theStatus == ZombieStatus.Default && IceX < FootPoint.X)
+        if (theStatus == ZombieStatus.Default && (IceX < FootPoint.X || SnowMap.baofengxue))
         {
             if (anim != null && anim.HasState(0, "skating"))
             {
@@ -35,7 +35,7 @@ public partial class PenguinZombie : Zombie
     public override void ZombieUpdate()
     {
         base.ZombieUpdate();
-        if (theStatus == ZombieStatus.Raised && IceX > FootPoint.X)
+        if (theStatus == ZombieStatus.Raised && IceX > FootPoint.X && !SnowMap.baofengxue)
         {
             anim?.SetTrigger("walk");
             var foot = FootPoint;

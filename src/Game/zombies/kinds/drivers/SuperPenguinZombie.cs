@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The super penguin: on a snowy lawn it starts skating at once, without waiting for an ice road; elsewhere it is
-/// a plain penguin.
+/// The super penguin: on a lawn with a snow map it starts skating at once, without waiting for an ice road, and
+/// brings a blizzard with it at once; elsewhere it is a plain penguin.
 /// </summary>
 [ZombieKind(ZombieType.SuperPenguinZombie)]
 public class SuperPenguinZombie : PenguinZombie
@@ -10,7 +10,8 @@ public class SuperPenguinZombie : PenguinZombie
     public override void Start()
     {
         base.Start();
-        if (isIdle || !BoardRules.Of(Lawn).SnowyLawn)
+        var snow = SnowMap.Instance;
+        if (isIdle || snow == null)
         {
             return;
         }
@@ -19,5 +20,6 @@ public class SuperPenguinZombie : PenguinZombie
             anim.Play("skating", 0);
         }
         theStatus = ZombieStatus.Raised;
+        snow.QuickSnow();
     }
 }

@@ -144,8 +144,8 @@ public partial class SnowMonsterRider : Zombie
         if (touched.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == theZombieRow && zombie.isMindControlled != isMindControlled
             && zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Miner_digging))
         {
-            // A plain 20, not scaled by its level as a vehicle's is.
-            zombie.TakeDamage(DmgType.Shieldless, 20);
+            // 20 by the board's rules, not scaled by its level as a vehicle's is.
+            CrashZombie(zombie, 1);
         }
         return null;
     }

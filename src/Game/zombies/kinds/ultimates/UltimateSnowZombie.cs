@@ -70,7 +70,11 @@ public class UltimateSnowZombie : Zombie
         {
             return;
         }
-        attributeCount++;
+        int n = attributeCount++;
+        if (n == 4 && SnowMap.Instance != null)
+        {
+            anim?.SetTrigger("shoot3");
+        }
         int t = theHealth < theMaxHealth / 6 ? 1 : theHealth < theMaxHealth / 2 ? 10 : 20;
         if (attributeCount > t)
         {
@@ -106,6 +110,15 @@ public class UltimateSnowZombie : Zombie
             }
         }
         return null;
+    }
+
+    /// <summary>Animation event of its third attack: the snow map's huge wave, a blizzard that freezes the lawn.</summary>
+    public void AnimShoot3()
+    {
+        if (theStatus != ZombieStatus.Dying)
+        {
+            SnowMap.Instance?.HugeWave();
+        }
     }
 
     /// <summary>Animation event: ice swords from each launch point at the nearest plant ahead.</summary>
