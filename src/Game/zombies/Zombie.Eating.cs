@@ -295,6 +295,11 @@ public partial class Zombie
         {
             return;
         }
+        if (BoardRules.Of(Lawn).BiteTurnsBack(this))
+        {
+            TakeDamage(DmgType.Shieldless, theAttackDamage);
+            return;
+        }
         plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
         if (plant.thePlantHealth < 1)
         {
@@ -305,7 +310,11 @@ public partial class Zombie
     /// <summary>One bite on a zombie of the other side, credited to the hypnotised zombies' account.</summary>
     public void AttackZombie(Zombie zombie)
     {
-        zombie.TakeDamage(DmgType.Shieldless, theAttackDamage, PlantType.Synergy_魅惑僵尸);
+        int bite = BoardRules.Of(Lawn).ZombieBitesZombie(this, zombie, theAttackDamage);
+        if (bite > 0)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, bite, PlantType.Synergy_魅惑僵尸);
+        }
         PlayChomp(0.2f);
     }
 
@@ -373,7 +382,7 @@ public partial class Zombie
         if (zombie != null && zombie.theZombieRow == theZombieRow && zombie.isMindControlled != isMindControlled
             && zombie.theStatus is not (ZombieStatus.Flying or ZombieStatus.Miner_digging))
         {
-            zombie.TakeDamage(DmgType.Shieldless, level * 20);
+            zombie.TakeDamage(DmgType.Shieldless, BoardRules.Of(Lawn).CrashDamage(this, zombie, level * 20));
         }
         return null;
     }

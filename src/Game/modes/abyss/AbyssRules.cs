@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// board's, no softening of hits by the player's difficulty, the run's per-frame step and the bonuses of new
 /// plants. They hold on Abyss levels only; a board of any other level empties the held-buff table when it is made.
 /// </summary>
-public sealed class AbyssRules : BoardRules
+public sealed partial class AbyssRules : BoardRules
 {
     public AbyssRules(Board board, BoardRules below)
         : base(board, below)
@@ -108,6 +108,7 @@ public sealed class AbyssRules : BoardRules
         }
         var run = Run;
         plant.ModifyDamage(PlantDamageAdder.AbyssBuff, run.damage, false);
+        plant.attackSpeedAdder += run.attackSpeed;
         if (run.Holds(AbyssBuff.生存_霸体) && plant.plantTag.nutPlant)
         {
             plant.uncrashable = true;
