@@ -74,8 +74,8 @@ public abstract partial class BoardRules
     /// <summary>The factor of the damage a plant takes.</summary>
     public virtual float PlantHitFactor(Plant plant) => Below?.PlantHitFactor(plant) ?? 1f;
 
-    /// <summary>A plant took damage.</summary>
-    public virtual void OnPlantHurt(Plant plant) => Below?.OnPlantHurt(plant);
+    /// <summary>A plant took <paramref name="damage"/>, counted before its shield took any of it.</summary>
+    public virtual void OnPlantHurt(Plant plant, int damage) => Below?.OnPlantHurt(plant, damage);
 
     /// <summary>A plant gained <paramref name="amount"/> shield.</summary>
     public virtual void OnPlantShielded(Plant plant, float amount) => Below?.OnPlantShielded(plant, amount);

@@ -320,9 +320,9 @@ public sealed partial class AbyssRules
         return plant.theShieldHealth > 0 && Held(AbyssBuff.生存_坚定, out _, out float f) ? own * (1f - f) : own;
     }
 
-    public override void OnPlantHurt(Plant plant)
+    public override void OnPlantHurt(Plant plant, int damage)
     {
-        base.OnPlantHurt(plant);
+        base.OnPlantHurt(plant, damage);
         if (Held(AbyssBuff.生存_弥合, out int w, out _) && w > 0)
         {
             plant.GetShield(w);

@@ -37,7 +37,7 @@ public partial class Plant
         }
         UpdateText();
         lastTakeDamgeTime = 0f;
-        BoardRules.Of(Lawn).OnPlantHurt(this);
+        BoardRules.Of(Lawn).OnPlantHurt(this, damage);
     }
 
     /// <summary>True when a guard nearby took the hit in this plant's place.</summary>
