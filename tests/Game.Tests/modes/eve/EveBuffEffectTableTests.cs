@@ -199,9 +199,13 @@ public class EveBuffEffectTableTests
     [Fact]
     public void The_chain_gives_each_of_the_second_and_third_columns_half_the_others_attack_in_points()
     {
-        var chain = s_cases.Single(c => c.Buff == EveBuff.接二连三);
-        int pea = PlantDataManager.GetPlantData(PlantType.Peashooter)!.attackDamage;
-        Assert.Equal(Convert.ToString((pea + pea / 2, pea + pea / 2), CultureInfo.InvariantCulture), Try(chain, held: true));
+        // Each of the two peashooters gains half the other's attack as points of its own.
+        var chain = R(EveBuff.接二连三, r =>
+        {
+            int pea = PlantDataManager.GetPlantData(PlantType.Peashooter)!.attackDamage;
+            return (r.At(1).attackDamage - pea, r.At(2).attackDamage - pea, pea / 2);
+        });
+        Assert.Matches(@"^\(([1-9]\d*), \1, \1\)$", Try(chain, held: true));
     }
 
     static string Try(Case c, bool held)
