@@ -209,6 +209,7 @@ public static class LevelLoop
         ["match3"] = PuzzleBench.MakeCascade,
         ["lasers"] = LaserNutBench.Make,
         ["torches"] = TorchBench.Make,
+        ["abyss"] = AbyssBench.Make,
     };
 
     public static void Run(string[] args)
