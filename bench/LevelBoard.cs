@@ -222,6 +222,7 @@ public static class LevelLoop
         ["lasers"] = LaserNutBench.Make,
         ["torches"] = TorchBench.Make,
         ["hero"] = HeroBench.Make,
+        ["abyss"] = AbyssBench.Make,
     };
 
     public static void Run(string[] args)

@@ -268,6 +268,15 @@ public partial class BoardAction
             HitLawnItems(theFireRow, damage);
             IceRoad.OfRow(board, theFireRow)?.Melt();
             WarmFireLovers(theFireRow);
+            var rules = BoardRules.Of(board);
+            var row = board.boardEntity.plantArray;
+            for (int i = row.Count - 1; i >= 0; i--)
+            {
+                if (row[i] is { } plant && plant.Exists() && plant.thePlantRow == theFireRow)
+                {
+                    rules.OnFireLineOverPlant(plant);
+                }
+            }
             return;
         }
         IceRoad.OfRow(board, theFireRow)?.Melt();
@@ -366,6 +375,7 @@ public partial class BoardAction
                     zombie.Charred(damage, fromType, fix, DmgType.Carred);
                     break;
             }
+            BoardRules.Of(board).OnFireLineScorched(zombie);
             action?.Invoke(zombie);
         }
         s_hit.Clear();

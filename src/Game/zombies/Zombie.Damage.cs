@@ -33,6 +33,10 @@ public partial class Zombie
         OnTakeDamage();
         takeDamageTimes++;
         EveBuffsOnHit();
+        if (!isMindControlled)
+        {
+            BoardRules.Of(Lawn).OnZombieHit(this);
+        }
         lastTakeDamageDuring = 0f;
         ApplyDamage(theDamageType, r);
         if (reportType != PlantType.Nothing && !isMindControlled)
@@ -115,6 +119,7 @@ public partial class Zombie
                 hugeDamage = 1f;
             }
             a *= takeDmgMultiplier;
+            a *= BoardRules.Of(Lawn).ZombieHitFactor(this);
             a *= 1f + SpruceLine.Of(fromType);
             if (fragile)
             {
@@ -136,7 +141,7 @@ public partial class Zombie
                 {
                     j = ultiEmbered ? 2f : 1.6f;
                 }
-                a *= j;
+                a *= j + BoardRules.Of(Lawn).BurningHitBonus;
             }
             if (!fix)
             {
@@ -510,6 +515,7 @@ public partial class Zombie
         Lawn?.damageReporter.Report(reportType, (int)Math.Clamp(pools, int.MinValue, int.MaxValue));
         BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Night6);
         SetCarred();
+        BoardRules.Of(Lawn).OnZombieCharred(this);
     }
 
     /// <summary>Leaves a charred corpse where the zombie stood, then removes the zombie.</summary>
@@ -547,10 +553,14 @@ public partial class Zombie
             or ZombieStatus.Miner_digging or ZombieStatus.Polo_bigJump or ZombieStatus.Boss);
     }
 
-    /// <summary>One poison tick: 20 per poison level, scaled by <paramref name="damageMultiplier"/>.</summary>
-    public void DamagedByPoison(float damageMultiplier)
+    /// <summary>
+    /// One poison tick: 20 per poison level, scaled by <paramref name="damageMultiplier"/>;
+    /// <paramref name="poisonedFor"/> is how long the poison has lasted so far.
+    /// </summary>
+    public void DamagedByPoison(float damageMultiplier, float poisonedFor = 0f)
     {
         int p = ToWhole(damageMultiplier * 20f * poisonLevel);
+        p = BoardRules.Of(Lawn).PoisonTick(this, p, poisonedFor);
         TakeDamage(DmgType.Shieldless, p);
     }
 
@@ -565,6 +575,7 @@ public partial class Zombie
         var centre = new Vector2(foot.X, foot.Y + 0.7f);
         if (!isMindControlled)
         {
+            damage = BoardRules.Of(Lawn).OnPepperBlast(this, damage);
             var hits = new List<Collider2D>();
             Physics2D.OverlapCircle(centre, 1f, hits, zombieLayer);
             foreach (var hit in hits)

@@ -30,6 +30,7 @@ public partial class Zombie
         theStatus = ZombieStatus.Dying;
         EveBuffsOnDeath();
         var lawn = Lawn;
+        BoardRules.Of(lawn).OnZombieDied(this);
         if (!isMindControlled && lawn != null)
         {
             lawn.enermyCount = Math.Max(0, lawn.enermyCount - 1);
@@ -282,6 +283,7 @@ public partial class Zombie
         {
             anim.SetBool(IsAttackingHash, false);
         }
+        BoardRules.Of(lawn).OnZombieCharmed(this);
     }
 
     /// <summary>Moves the zombie to the hypnotised zombies' layer.</summary>

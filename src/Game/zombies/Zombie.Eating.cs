@@ -295,6 +295,11 @@ public partial class Zombie
         {
             return;
         }
+        if (BoardRules.Of(Lawn).BiteTurnsBack(this))
+        {
+            TakeDamage(DmgType.Shieldless, theAttackDamage);
+            return;
+        }
         plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
         if (plant.thePlantHealth < 1)
         {
@@ -305,7 +310,11 @@ public partial class Zombie
     /// <summary>One bite on a zombie of the other side, credited to the hypnotised zombies' account.</summary>
     public void AttackZombie(Zombie zombie)
     {
-        zombie.TakeDamage(DmgType.Shieldless, theAttackDamage, PlantType.Synergy_魅惑僵尸);
+        int bite = BoardRules.Of(Lawn).ZombieBitesZombie(this, zombie, theAttackDamage);
+        if (bite > 0)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, bite, PlantType.Synergy_魅惑僵尸);
+        }
         PlayChomp(0.2f);
     }
 
@@ -384,7 +393,7 @@ public partial class Zombie
     /// </summary>
     protected void CrashZombie(Zombie zombie, int times)
     {
-        int dealt = times * BoardRules.Of(Lawn).ZombieCrashDamage(20, isMindControlled);
+        int dealt = BoardRules.Of(Lawn).CrashDamage(this, zombie, times * 20);
         if (dealt > 0)
         {
             zombie.TakeDamage(DmgType.Shieldless, dealt);

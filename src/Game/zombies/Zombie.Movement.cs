@@ -200,6 +200,7 @@ public partial class Zombie
         }
         theZombieRow = target;
         SetSortingLayer();
+        BoardRules.Of(lawn).OnZombieChangedRow(this);
     }
 
     /// <summary>A neighbouring row of the same terrain in the zombie's column; a random one when both are.</summary>

@@ -9,6 +9,9 @@ public partial class Zombie
     /// <summary>Speed factor of Cold.</summary>
     public const float ColdFactor = 0.5f;
 
+    // Set while fire ends a freeze, so the thaw knows it was warmed.
+    internal bool warming;
+
     /// <summary>The zombie holds an effect of that kind.</summary>
     public bool HasBuff(EffectType effectType) => effects.ContainsKey(effectType);
 
@@ -71,6 +74,7 @@ public partial class Zombie
         {
             s *= 0.9f;
         }
+        s /= BoardRules.Of(Lawn).ColdSlowDivisor;
         EffectManager.SetEffect(this, EffectType.Cold, time, s);
     }
 
@@ -95,9 +99,12 @@ public partial class Zombie
         {
             time *= 1.25f;
         }
+        var rules = BoardRules.Of(Lawn);
+        time = rules.FreezeSeconds(this, time);
         if (EffectManager.SetEffect(this, EffectType.Freeze, time, 1f))
         {
             SetCold(time + 10f, 0, true);
+            rules.OnZombieFrozen(this);
         }
     }
 
@@ -110,10 +117,7 @@ public partial class Zombie
             return;
         }
         freezeLevel = 0;
-        if (freezeMaxLevel <= 999)
-        {
-            freezeMaxLevel += 100;
-        }
+        freezeMaxLevel = BoardRules.Of(Lawn).NextFreezeThreshold(freezeMaxLevel);
         SetFreeze(4f, 0);
     }
 
@@ -124,14 +128,14 @@ public partial class Zombie
     {
         if (EffectManager.SetEffect(this, EffectType.Poison, time, 1f))
         {
-            poisonLevel = Math.Min(poisonLevel + (ultiEmbered ? 2 : 1), 30);
+            poisonLevel = Math.Min(poisonLevel + (ultiEmbered ? 2 : 1), BoardRules.Of(Lawn).PoisonCap(30));
         }
     }
 
     /// <summary>One poison hit: the level builds up to 5 without an effect, then poisons.</summary>
     public virtual void AddPoisonLevel()
     {
-        if (poisonLevel > 5)
+        if (poisonLevel > 5 || BoardRules.Of(Lawn).PoisonAlwaysLong)
         {
             SetPoison(10f);
             return;
@@ -144,7 +148,7 @@ public partial class Zombie
         {
             EffectManager.SetEffect(this, EffectType.Poison, 5f, 1f);
         }
-        poisonLevel = Math.Min(poisonLevel, 30);
+        poisonLevel = Math.Min(poisonLevel, BoardRules.Of(Lawn).PoisonCap(30));
     }
 
     /// <summary>Sets the zombie on fire, which thaws it.</summary>
@@ -159,7 +163,12 @@ public partial class Zombie
     /// <summary>Fire thaws: ice, cold and poison end.</summary>
     public void Warm()
     {
+        if (HasBuff(EffectType.Freeze))
+        {
+            warming = true;
+        }
         RemoveBuff(EffectType.Freeze);
+        warming = false;
         RemoveBuff(EffectType.Cold);
         RemoveBuff(EffectType.Poison);
     }

@@ -136,12 +136,6 @@ public abstract partial class BoardRules
     /// <summary>The plant with the strongest shield cannot be hurt while it stays the strongest.</summary>
     public virtual bool ShieldBearerGuarded => Below?.ShieldBearerGuarded ?? false;
 
-    /// <summary>
-    /// What a zombie running into a zombie of the other side deals, from its plain <paramref name="damage"/>; the crasher
-    /// is hypnotised or not.
-    /// </summary>
-    public virtual int ZombieCrashDamage(int damage, bool byHypnotised) => Below?.ZombieCrashDamage(damage, byHypnotised) ?? damage;
-
     /// <summary>The 2048 board: plants show their numbers in the colour of the tile of their maximum.</summary>
     public virtual bool TileNumbers => Below?.TileNumbers ?? false;
 

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// board's, no softening of hits by the player's difficulty, the run's per-frame step and the bonuses of new
 /// plants. They hold on Abyss levels only; a board of any other level empties the held-buff table when it is made.
 /// </summary>
-public sealed class AbyssRules : BoardRules
+public sealed partial class AbyssRules : BoardRules
 {
     public AbyssRules(Board board, BoardRules below)
         : base(board, below)
@@ -54,24 +54,6 @@ public sealed class AbyssRules : BoardRules
     }
 
     public override float HitScale(int difficulty) => OnAbyssBoard ? 1f : base.HitScale(difficulty);
-
-    /// <summary>
-    /// The heavy hypnosis buff makes a hypnotised crasher hit harder by its value; the obsidian one spares hypnotised
-    /// zombies the crashes of the other side.
-    /// </summary>
-    public override int ZombieCrashDamage(int damage, bool byHypnotised)
-    {
-        var run = AbyssManager.Running;
-        if (!OnAbyssBoard || run == null)
-        {
-            return base.ZombieCrashDamage(damage, byHypnotised);
-        }
-        if (byHypnotised)
-        {
-            return run.TryGetBuff(AbyssBuff.魅惑_沉重, out var heavy) ? damage + (int)(damage * heavy.fraction) : damage;
-        }
-        return run.Holds(AbyssBuff.魅惑_黑曜) ? 0 : damage;
-    }
 
     /// <summary>The buff 生存_主宰 guards the strongest shield-bearer.</summary>
     public override bool ShieldBearerGuarded =>
@@ -126,6 +108,7 @@ public sealed class AbyssRules : BoardRules
         }
         var run = Run;
         plant.ModifyDamage(PlantDamageAdder.AbyssBuff, run.damage, false);
+        plant.attackSpeedAdder += run.attackSpeed;
         if (run.Holds(AbyssBuff.生存_霸体) && plant.plantTag.nutPlant)
         {
             plant.uncrashable = true;

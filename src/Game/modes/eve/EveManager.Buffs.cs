@@ -11,6 +11,11 @@ public partial class EveManager
         {
             return;
         }
+        // The marks of the last round stay until its teams are gone; the new teams are marked again.
+        foreach (var marked in _marks.Values)
+        {
+            marked.Clear();
+        }
         for (int row = 0; row < newEveData.eveBuffs.Count; row++)
         {
             foreach (var buff in newEveData.eveBuffs[row].ToArray())
@@ -175,6 +180,77 @@ public partial class EveManager
             case EveBuff.南瓜护卫:
                 CreatePlant.Instance?.SetPlant(Random.Range(0, 5), row, PlantType.Pumpkin, null, default, true, true);
                 break;
+            case EveBuff.有福同享 or EveBuff.有难同当 or EveBuff.掉进陷阱了:
+                Mark(buff, row);
+                break;
+        }
+    }
+
+    // The plants each passive row buff marks; a plant acts on its mark from its own damage, healing and death.
+    readonly Dictionary<EveBuff, HashSet<Plant>> _marks = new();
+
+    void Mark(EveBuff buff, int row)
+    {
+        if (!_marks.TryGetValue(buff, out var marked))
+        {
+            _marks[buff] = marked = new HashSet<Plant>();
+        }
+        marked.UnionWith(RowPlants(row));
+    }
+
+    /// <summary>Whether the plant carries the mark of the row buff.</summary>
+    public bool Marked(Plant plant, EveBuff buff) => _marks.TryGetValue(buff, out var marked) && marked.Contains(plant);
+
+    bool Unmark(Plant plant, EveBuff buff) => _marks.TryGetValue(buff, out var marked) && marked.Remove(plant);
+
+    // The plants of the same column in the given row.
+    List<Plant> CellPlants(int column, int row) =>
+        board != null && row >= 0 && row < board.rowNum ? Lawnf.Get1x1Plants(column, row) : new List<Plant>();
+
+    /// <summary>A shared blessing: a marked plant's healing heals the plants above and below it by a fifth.</summary>
+    public void OnPlantHealed(Plant plant, float amount)
+    {
+        if (amount <= 0f || !Marked(plant, EveBuff.有福同享))
+        {
+            return;
+        }
+        foreach (int row in new[] { plant.thePlantRow - 1, plant.thePlantRow + 1 })
+        {
+            foreach (var near in CellPlants(plant.thePlantColumn, row))
+            {
+                Unmark(near, EveBuff.有福同享);
+                near.Recover(0.2f * amount);
+            }
+        }
+    }
+
+    /// <summary>A shared hardship: a marked plant's damage hurts the plants below and above it by a fifth.</summary>
+    public void OnPlantHurt(Plant plant, int damage)
+    {
+        if (damage <= 0 || !Marked(plant, EveBuff.有难同当))
+        {
+            return;
+        }
+        int share = (int)(0.2f * damage);
+        foreach (int row in new[] { plant.thePlantRow + 1, plant.thePlantRow - 1 })
+        {
+            foreach (var near in CellPlants(plant.thePlantColumn, row))
+            {
+                Unmark(near, EveBuff.有难同当);
+                if (share > 0)
+                {
+                    near.TakeDamage(share);
+                }
+            }
+        }
+    }
+
+    /// <summary>The trap: a marked plant that dies leaves a hypnotised gatling football zombie where it stood.</summary>
+    public void OnPlantDied(Plant plant)
+    {
+        if (Unmark(plant, EveBuff.掉进陷阱了) && CreateZombie.Instance is { } factory)
+        {
+            factory.SetZombieWithMindControl(plant.thePlantRow, ZombieType.GatlingFootballZombie, plant.transform.position.X, false);
         }
     }
 
@@ -188,15 +264,8 @@ public partial class EveManager
         return best;
     }
 
-    // The plant's modifiers are fractions of its table attack; a flat bonus is given as the matching fraction.
-    static void AddFlatAttack(Plant plant, PlantDamageAdder key, float flat)
-    {
-        int table = PlantDataManager.GetPlantData(plant.thePlantType)?.attackDamage ?? 0;
-        if (table > 0)
-        {
-            Modify(plant, key, flat / table);
-        }
-    }
+    // The chain bonus is one of the plant's flat modifiers: it is given as the points of attack themselves.
+    static void AddFlatAttack(Plant plant, PlantDamageAdder key, float flat) => Modify(plant, key, flat);
 
     // With only two teams left, the larger loses its first plant every second.
     void FairDuel(int row)

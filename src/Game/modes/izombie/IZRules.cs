@@ -60,6 +60,27 @@ public sealed class IZRules : BoardRules
         return base.Revives(plant);
     }
 
+    // The five-round game's manager while it runs on this board.
+    EveManager? Contest => On && EveManager.Instance is { newEve: true } eve && ReferenceEquals(eve.board, Board) ? eve : null;
+
+    public override void OnPlantHealed(Plant plant, float amount)
+    {
+        base.OnPlantHealed(plant, amount);
+        Contest?.OnPlantHealed(plant, amount);
+    }
+
+    public override void OnPlantHurt(Plant plant, int damage)
+    {
+        base.OnPlantHurt(plant, damage);
+        Contest?.OnPlantHurt(plant, damage);
+    }
+
+    public override void OnPlantDied(Plant plant, Plant.DieReason reason)
+    {
+        base.OnPlantDied(plant, reason);
+        Contest?.OnPlantDied(plant);
+    }
+
     /// <summary>A new zombie carries the round's zombie buffs.</summary>
     public override void OnZombieSpawned(Zombie zombie)
     {

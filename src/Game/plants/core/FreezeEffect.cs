@@ -52,6 +52,7 @@ public partial class FreezeEffect : ZombieEffect
         zombie.UpdateColor(Zombie.ZombieColor.Default);
         zombie.freezeSpeed = 1f;
         zombie.freezeLevel = 0;
+        BoardRules.Current.OnZombieThawed(zombie, zombie.warming);
         if (iceTrap.Exists())
         {
             var at = iceTrap!.transform.position;

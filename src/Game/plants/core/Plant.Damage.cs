@@ -37,6 +37,7 @@ public partial class Plant
         }
         UpdateText();
         lastTakeDamgeTime = 0f;
+        BoardRules.Of(Lawn).OnPlantHurt(this, damage);
     }
 
     /// <summary>True when a guard nearby took the hit in this plant's place.</summary>
@@ -160,6 +161,7 @@ public partial class Plant
             d *= 0.8f;
         }
         var lawn = Lawn;
+        d *= BoardRules.Of(lawn).PlantHitFactor(this);
         if (lawn != null && lawn.zombieHeads.TryGetValue(ZombieType.UltimateGargantuar, out var gargantuars))
         {
             foreach (var zombie in gargantuars)
@@ -275,7 +277,12 @@ public partial class Plant
                 EventManager.TriggerEvent(GameEvent.OnPlantRecover, new PlantHealthChangeData(this, n));
             }
         }
-        LimHealth();
+        var rules = BoardRules.Of(lawn);
+        if (!rules.HealsPastMax)
+        {
+            LimHealth();
+        }
+        rules.OnPlantHealed(this, n);
         if (particle)
         {
             var at = FootPoint + new Vector3(0f, 0.7f, 0f);
@@ -316,6 +323,7 @@ public partial class Plant
     {
         theShieldHealth = (int)Math.Min((long)theShieldHealth + ToWhole(value), int.MaxValue);
         UpdateText();
+        BoardRules.Of(Lawn).OnPlantShielded(this, value);
     }
 
     /// <summary>Caps the health at the maximum.</summary>

@@ -12,6 +12,9 @@ public partial class PoisonEffect : ZombieEffect
     /// <summary>Seconds to the next tick; a new poison ticks in its first update.</summary>
     public float timer;
 
+    /// <summary>Seconds the poison has lasted.</summary>
+    public float elapsed;
+
     public PoisonEffect(Zombie zombie, float duration) : base(zombie)
     {
         this.duration = duration;
@@ -49,10 +52,11 @@ public partial class PoisonEffect : ZombieEffect
             OnRemove();
         }
         timer -= Time.deltaTime;
+        elapsed += Time.deltaTime;
         if (timer <= 0f)
         {
             timer = TickSeconds;
-            zombie.DamagedByPoison(1f);
+            zombie.DamagedByPoison(1f, elapsed);
         }
     }
 

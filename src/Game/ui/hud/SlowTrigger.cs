@@ -48,8 +48,8 @@ public class SlowTrigger : UIButton
 
     public override void Awake()
     {
-        // The skill comes with the developer mode (the Abyss buff that also grants it has no mode to come from).
-        active = GameAPP.developerMode;
+        // The skill comes with the developer mode, or where the lawn's rules grant it.
+        active = GameAPP.developerMode || BoardRules.Current.SlowTimeUsable;
         if (maskValue != null)
         {
             maskValue.transform.parent?.gameObject.SetActive(true);

@@ -65,3 +65,28 @@ public sealed class TravelEffectTests : IDisposable
         Assert.Equal(1, TravelMgr.Instance.data.difficulty);
     }
 }
+
+/// <summary>A zombie entry on a Travel run entered as its menu enters it, with the game paused and resumed.</summary>
+public sealed class TravelEntryClockTests
+{
+    [Fact]
+    public void War_incitement_doubles_the_bite_every_three_seconds_of_play_up_to_a_million_and_stops_while_paused()
+    {
+        using var world = Ui.Menus.Journeys.Start();
+        var board = TravelRuns.Enter(world, TravelDifficulty.Normal);
+        board.timeUntilNextWave = 1e6f;
+        TravelMgr.Instance.GetDebuff(TravelDebuff.战争激励);
+        var zombie = world.Tough(2, 8f);
+        zombie.theAttackDamage = 600000;
+
+        UIMgr.EnterPauseMenu();
+        world.RunFor(4f);
+        Assert.Equal(600000, zombie.theAttackDamage);
+
+        UIMgr.BackToGame();
+        world.RunFor(3.1f);
+        Assert.Equal(1000000, zombie.theAttackDamage);
+        world.RunFor(3f);
+        Assert.Equal(1000000, zombie.theAttackDamage);
+    }
+}

@@ -1,0 +1,438 @@
+namespace Lawnguard;
+
+// What the held buffs do to the hits, freezes, poison, charms, fire and shields on an Abyss lawn. Every answer
+// passes the question down unchanged when the buff is not held.
+public sealed partial class AbyssRules
+{
+    // A shield shared out to the block around a plant is not shared again.
+    static bool s_sharing;
+
+    static bool Held(AbyssBuff buff, out int whole, out float fraction)
+    {
+        if (OnAbyssBoard && AbyssManager.Running is { } run && run.TryGetBuff(buff, out var v))
+        {
+            (whole, fraction) = v;
+            return true;
+        }
+        (whole, fraction) = (0, 0f);
+        return false;
+    }
+
+    static bool Held(AbyssBuff buff) => Held(buff, out _, out _);
+
+    // A uniform draw from 0 to 99 below the held buff's whole value.
+    static bool Chance(AbyssBuff buff) => Held(buff, out int w, out _) && Random.Range(0, 100) < w;
+
+    /// <summary>The Abyss damage adder of a zombie: hits taken under poison, the piercing cold and the corrosion.</summary>
+    public override float ZombieHitFactor(Zombie zombie)
+    {
+        float own = base.ZombieHitFactor(zombie);
+        if (!OnAbyssBoard || AbyssManager.Running is not { } run)
+        {
+            return own;
+        }
+        float adder = 1f;
+        if (run.PoisonCount > 0)
+        {
+            adder += 0.05f * Math.Min(zombie.takeDamageTimes, 10 * run.PoisonCount);
+        }
+        if (Held(AbyssBuff.寒冰_刺骨, out _, out float cold))
+        {
+            adder += cold;
+        }
+        if (Held(AbyssBuff.蒜毒_聚塑, out _, out float poison))
+        {
+            adder += poison;
+        }
+        if (Held(AbyssBuff.蒜毒_腐蚀, out _, out float corrosion))
+        {
+            adder += corrosion * zombie.poisonLevel;
+        }
+        return own * adder;
+    }
+
+    public override float BurningHitBonus =>
+        base.BurningHitBonus + (Held(AbyssBuff.烈焰_怒火, out _, out float f) ? f : 0f);
+
+    /// <summary>The focus buff chills a hit zombie now and then.</summary>
+    public override void OnZombieHit(Zombie zombie)
+    {
+        base.OnZombieHit(zombie);
+        if (Chance(AbyssBuff.寒冰_凝神))
+        {
+            zombie.SetCold(10f, 0, false);
+        }
+    }
+
+    public override float FreezeSeconds(Zombie zombie, float seconds)
+    {
+        float own = base.FreezeSeconds(zombie, seconds);
+        return Held(AbyssBuff.寒冰_冻结, out _, out float f) ? own * (1f + f) : own;
+    }
+
+    /// <summary>The torment readies a big next hit; the spreading cold chills the land zombies around.</summary>
+    public override void OnZombieFrozen(Zombie zombie)
+    {
+        base.OnZombieFrozen(zombie);
+        if (Held(AbyssBuff.寒冰_折磨, out _, out float torment))
+        {
+            zombie.hugeDamage = torment;
+        }
+        if (Held(AbyssBuff.寒冰_扩散))
+        {
+            foreach (var other in LandZombiesAround(zombie.FootPoint, 1.5f, zombie))
+            {
+                other.SetCold(10f, 0, false);
+            }
+        }
+    }
+
+    public override int NextFreezeThreshold(int threshold) =>
+        Held(AbyssBuff.寒冰_永冻, out int w, out _) ? w : base.NextFreezeThreshold(threshold);
+
+    /// <summary>Breaking ice and melting hurt a zombie whose freeze ends.</summary>
+    public override void OnZombieThawed(Zombie zombie, bool warmed)
+    {
+        base.OnZombieThawed(zombie, warmed);
+        if (zombie.theStatus == ZombieStatus.Dying)
+        {
+            return;
+        }
+        if (Held(AbyssBuff.寒冰_破冰, out int broken, out _) && broken > 0)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, broken);
+        }
+        if (warmed && Held(AbyssBuff.烈焰_融化, out int melt, out _) && melt > 0)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, melt);
+        }
+    }
+
+    public override float ColdSlowDivisor =>
+        base.ColdSlowDivisor * (OnAbyssBoard && AbyssManager.Running is { } run && run.ColdCount > 0 ? run.zombieSlowMultiplyer : 1f);
+
+    /// <summary>Gathered hypnosis strengthens a turned zombie, fearlessness toughens it.</summary>
+    public override void OnZombieCharmed(Zombie zombie)
+    {
+        base.OnZombieCharmed(zombie);
+        if (!OnAbyssBoard || AbyssManager.Running is not { } run)
+        {
+            return;
+        }
+        if (run.HypnoCount > 0 && run.hypnoZombieMultiplyer != 1f)
+        {
+            zombie.theAttackDamage = (int)(zombie.theAttackDamage * run.hypnoZombieMultiplyer);
+            Lawnf.SetZombieHealth(zombie, run.hypnoZombieMultiplyer);
+        }
+        if (Held(AbyssBuff.魅惑_无畏, out _, out float fearless))
+        {
+            Lawnf.SetZombieHealth(zombie, 1f + fearless);
+        }
+        zombie.UpdateHealthText();
+    }
+
+    /// <summary>
+    /// Bites between the sides: confusion turns an enemy's bite on a charmed zombie back on itself; a charmed
+    /// biter bites its own kind harder, may charm the bitten and leaves it fragile.
+    /// </summary>
+    public override int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage)
+    {
+        int own = base.ZombieBitesZombie(biter, bitten, damage);
+        if (!OnAbyssBoard)
+        {
+            return own;
+        }
+        if (!biter.isMindControlled)
+        {
+            if (bitten.isMindControlled && Chance(AbyssBuff.蒜毒_混乱))
+            {
+                biter.TakeDamage(DmgType.Shieldless, own);
+                return 0;
+            }
+            return own;
+        }
+        if (bitten.theZombieType == biter.theZombieType && Held(AbyssBuff.魅惑_感应, out _, out float sense))
+        {
+            own = Zombie.ToDamage(own + sense * biter.theAttackDamage);
+        }
+        if (Held(AbyssBuff.魅惑_脆弱, out _, out float fragile))
+        {
+            bitten.takeDmgMultiplier = 1f + fragile;
+        }
+        if (Chance(AbyssBuff.魅惑_催眠))
+        {
+            bitten.SetMindControl(0);
+        }
+        return own;
+    }
+
+    public override bool BiteTurnsBack(Zombie biter) =>
+        base.BiteTurnsBack(biter) || (!biter.isMindControlled && Chance(AbyssBuff.蒜毒_混乱));
+
+    /// <summary>Obsidian charmed zombies shrug off crashes; heavy charmed crashers hit harder.</summary>
+    public override int CrashDamage(Zombie crasher, Zombie victim, int damage)
+    {
+        int own = base.CrashDamage(crasher, victim, damage);
+        if (victim.isMindControlled && !crasher.isMindControlled && Held(AbyssBuff.魅惑_黑曜))
+        {
+            return 0;
+        }
+        if (crasher.isMindControlled && Held(AbyssBuff.魅惑_沉重, out _, out float heavy))
+        {
+            return Zombie.ToDamage(own * (1f + heavy));
+        }
+        return own;
+    }
+
+    /// <summary>Rebirth leaves a charmed zombie behind; resonance charms the dead charmed zombie's kin nearby.</summary>
+    public override void OnZombieDied(Zombie zombie)
+    {
+        base.OnZombieDied(zombie);
+        if (!OnAbyssBoard)
+        {
+            return;
+        }
+        var foot = zombie.FootPoint;
+        if (!zombie.isMindControlled && Chance(AbyssBuff.魅惑_转世) && CreateZombie.Instance is { } factory)
+        {
+            int row = zombie.theZombieRow;
+            float x = foot.X;
+            // After the dying zombie's own step, so the new one is not taken for it.
+            GameAPP.delayAction?.SetAction(() =>
+            {
+                _ = factory.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, x, false)
+                    ?? factory.SetZombieWithMindControl(row, ZombieType.NormalZombie, x, false);
+            }, 0f);
+        }
+        if (zombie.isMindControlled && Chance(AbyssBuff.魅惑_共鸣))
+        {
+            foreach (var other in ZombiesAround(foot, 1f, zombie, landOnly: false))
+            {
+                if (other.theZombieType == zombie.theZombieType)
+                {
+                    other.SetMindControl(0);
+                }
+            }
+        }
+    }
+
+    /// <summary>The curse takes a share of every enemy's health when a zombie is charred.</summary>
+    public override void OnZombieCharred(Zombie zombie)
+    {
+        base.OnZombieCharred(zombie);
+        if (Held(AbyssBuff.烈焰_诅咒, out _, out float curse) && Board is { } board)
+        {
+            foreach (var other in board.zombieArray)
+            {
+                if (other.Exists() && !other.isMindControlled && other.theStatus != ZombieStatus.Dying)
+                {
+                    Lawnf.SetZombieHealth(other, 1f - curse);
+                    other.UpdateHealthText();
+                }
+            }
+        }
+    }
+
+    /// <summary>The blasting buff adds to a burning zombie's blast; burning sends a fire line along its row.</summary>
+    public override int OnPepperBlast(Zombie zombie, int damage)
+    {
+        int own = base.OnPepperBlast(zombie, damage);
+        if (Held(AbyssBuff.烈焰_爆破, out _, out float blast))
+        {
+            own = Zombie.ToDamage(own * (1f + blast));
+        }
+        if (Held(AbyssBuff.烈焰_燃烧) && Board is { } board)
+        {
+            board.boardAction.CreateFireLine(zombie.theZombieRow, own, false, false, false, null, PlantType.Nothing);
+        }
+        return own;
+    }
+
+    public override void OnFireLineScorched(Zombie zombie)
+    {
+        base.OnFireLineScorched(zombie);
+        if (Chance(AbyssBuff.烈焰_鬼火))
+        {
+            zombie.SetFreeze(1f, 0);
+        }
+    }
+
+    public override void OnFireLineOverPlant(Plant plant)
+    {
+        base.OnFireLineOverPlant(plant);
+        if (Held(AbyssBuff.烈焰_浴火, out int heal, out _) && heal > 0)
+        {
+            plant.Recover(heal);
+        }
+    }
+
+    /// <summary>Erosion deepens a tick, the serum heals the weakest plant by it, the worm eats long-poisoned zombies.</summary>
+    public override int PoisonTick(Zombie zombie, int damage, float poisonedFor)
+    {
+        int own = base.PoisonTick(zombie, damage, poisonedFor);
+        if (!OnAbyssBoard)
+        {
+            return own;
+        }
+        if (Held(AbyssBuff.蒜毒_侵蚀, out _, out float erosion))
+        {
+            own = Zombie.ToDamage(own * (1f + erosion));
+        }
+        if (Held(AbyssBuff.蒜毒_血清) && WeakestPlant() is { } weakest)
+        {
+            weakest.Recover(own);
+        }
+        if (poisonedFor >= 10f && Held(AbyssBuff.蒜毒_虫噬, out _, out float worm))
+        {
+            Lawnf.SetZombieHealth(zombie, 1f - worm);
+        }
+        return own;
+    }
+
+    public override int PoisonCap(int cap) =>
+        base.PoisonCap(cap) + (Held(AbyssBuff.蒜毒_百毒, out int w, out _) ? w : 0);
+
+    public override bool PoisonAlwaysLong => base.PoisonAlwaysLong || Held(AbyssBuff.蒜毒_爆裂);
+
+    /// <summary>Weakness poisons a zombie that turns rows; nausea hurts one already poisoned.</summary>
+    public override void OnZombieChangedRow(Zombie zombie)
+    {
+        base.OnZombieChangedRow(zombie);
+        if (!OnAbyssBoard)
+        {
+            return;
+        }
+        bool poisoned = zombie.HasBuff(EffectType.Poison);
+        if (Held(AbyssBuff.蒜毒_虚弱))
+        {
+            zombie.poisonLevel = Math.Min(zombie.poisonLevel + 5, PoisonCap(30));
+            zombie.SetPoison(10f);
+        }
+        if (poisoned && Held(AbyssBuff.蒜毒_反胃, out int nausea, out _) && nausea > 0)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, nausea);
+        }
+    }
+
+    public override float PlantHitFactor(Plant plant)
+    {
+        float own = base.PlantHitFactor(plant);
+        return plant.theShieldHealth > 0 && Held(AbyssBuff.生存_坚定, out _, out float f) ? own * (1f - f) : own;
+    }
+
+    public override void OnPlantHurt(Plant plant, int damage)
+    {
+        base.OnPlantHurt(plant, damage);
+        if (Held(AbyssBuff.生存_弥合, out int w, out _) && w > 0)
+        {
+            plant.GetShield(w);
+        }
+    }
+
+    /// <summary>Coexistence shares a plant's new shield with the block around it, its own cell included.</summary>
+    public override void OnPlantShielded(Plant plant, float amount)
+    {
+        base.OnPlantShielded(plant, amount);
+        if (s_sharing || amount <= 0f || !Held(AbyssBuff.生存_共存, out _, out float f))
+        {
+            return;
+        }
+        s_sharing = true;
+        try
+        {
+            foreach (var near in Lawnf.Get3x3Plants(plant.thePlantColumn, plant.thePlantRow))
+            {
+                if (near.Exists())
+                {
+                    near.GetShield(amount * f);
+                }
+            }
+        }
+        finally
+        {
+            s_sharing = false;
+        }
+    }
+
+    public override void OnPlantHealed(Plant plant, float amount)
+    {
+        base.OnPlantHealed(plant, amount);
+        if (amount > 0f && Held(AbyssBuff.生存_护盾, out _, out float f))
+        {
+            plant.GetShield(amount * f);
+        }
+    }
+
+    public override bool HealsPastMax => base.HealsPastMax || Held(AbyssBuff.生存_治疗);
+
+    public override bool SlowTimeUsable => base.SlowTimeUsable || Held(AbyssBuff.通用_时停);
+
+    /// <summary>The upgrade buff lets the glove raise a plant on its own cell for its card cost.</summary>
+    public override bool GloveUpgradesOnOwnCell => base.GloveUpgradesOnOwnCell || Held(AbyssBuff.通用_升级);
+
+    public override bool UpgradesByCardCost => base.UpgradesByCardCost || Held(AbyssBuff.通用_升级);
+
+    /// <summary>Ice protection freezes the land zombies around a plant lost in the ordinary way or to the shovel.</summary>
+    public override void OnPlantDied(Plant plant, Plant.DieReason reason)
+    {
+        base.OnPlantDied(plant, reason);
+        if (reason is Plant.DieReason.Default or Plant.DieReason.ByShovel && Held(AbyssBuff.寒冰_保护))
+        {
+            foreach (var zombie in LandZombiesAround(plant.transform.position, 1f, null))
+            {
+                zombie.SetFreeze(1f, 0);
+            }
+        }
+    }
+
+    // The plant with the lowest share of its maximum health.
+    Plant? WeakestPlant()
+    {
+        Plant? weakest = null;
+        float share = float.MaxValue;
+        if (Board is not { } board)
+        {
+            return null;
+        }
+        foreach (var plant in board.boardEntity.plantArray)
+        {
+            if (plant.Exists() && plant.thePlantMaxHealth > 0)
+            {
+                float s = (float)plant.thePlantHealth / plant.thePlantMaxHealth;
+                if (s < share)
+                {
+                    share = s;
+                    weakest = plant;
+                }
+            }
+        }
+        return weakest;
+    }
+
+    List<Zombie> LandZombiesAround(Vector3 at, float radius, Zombie? except) => ZombiesAround(at, radius, except, landOnly: true);
+
+    // The zombies not hypnotised within the radius of a point half a unit above the given one.
+    List<Zombie> ZombiesAround(Vector3 at, float radius, Zombie? except, bool landOnly)
+    {
+        var found = new List<Zombie>();
+        if (Board is not { } board)
+        {
+            return found;
+        }
+        var centre = new Vector2(at.X, at.Y + 0.5f);
+        foreach (var zombie in board.zombieArray)
+        {
+            if (!zombie.Exists() || ReferenceEquals(zombie, except) || zombie.isMindControlled
+                || zombie.theStatus == ZombieStatus.Dying || (landOnly && zombie.inWater))
+            {
+                continue;
+            }
+            var foot = zombie.FootPoint;
+            if (Vector2.Distance(centre, new Vector2(foot.X, foot.Y + 0.5f)) <= radius)
+            {
+                found.Add(zombie);
+            }
+        }
+        return found;
+    }
+}
