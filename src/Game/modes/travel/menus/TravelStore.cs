@@ -264,7 +264,7 @@ public class TravelStore : BaseMenu
         }
     }
 
-    static void NextRound()
+    internal static void NextRound()
     {
         Time.timeScale = GameAPP.config.gameSpeed;
         Board.Instance?.TravelNextRound().Forget();
@@ -321,14 +321,23 @@ public class TravelStore : BaseMenu
         var refresh = TravelMenuLook.Caption("Refresh", root, "", new Vector2(-220, -420), menu.RefreshBuff, 360);
         menu.refreshText.AddRange(refresh.GetComponentsInChildren<UIText>());
         TravelMenuLook.Caption("Leave", root, "离开", new Vector2(220, -420), menu.Exit, 360);
+        TravelStoreBtn.Build(root, new Vector2(860, 440));
 
+        // The synergy summary grows with the run: it scrolls inside its panel.
         var panel = MenuLook.SlicedImage("Invest", root, MenuLook.Panel, MenuLook.Cream, new Vector2(340, 230));
         panel.rectTransform.anchoredPosition = new Vector2(-760, -410);
-        var content = UIFactory.CreateRect("Content", panel, new Vector2(300, 200));
+        var view = UIFactory.CreateRect("View", panel, new Vector2(310, 200));
+        view.gameObject.AddComponent<RectMask2D>();
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.vertical = true;
+        var content = UIFactory.CreateRect("Content", view, new Vector2(300, 200));
         content.anchorMin = new Vector2(0, 1);
         content.anchorMax = new Vector2(1, 1);
         content.pivot = new Vector2(0.5f, 1);
-        content.anchoredPosition = new Vector2(0, -14);
+        content.anchoredPosition = Vector2.Zero;
+        scroll.content = content;
+        scroll.viewport = view;
         menu.textContent = content;
         menu.investTextshadow = UIFactory.CreateText("Shadow", content, "", 22f, TextAlignment.TopLeft, new Color(0, 0, 0, 0.25f), new Vector2(300, 200));
         var shadowRect = menu.investTextshadow.rectTransform;
