@@ -219,6 +219,12 @@ public class TravelStore : BaseMenu
         {
             investTextshadow.text = InGameText.RemoveRichTextTags(text);
         }
+        UpdateInvestTextHeight();
+    }
+
+    /// <summary>The scrolled area grows to the summary's height, with room to spare below it.</summary>
+    public void UpdateInvestTextHeight()
+    {
         if (textContent != null && investText != null)
         {
             textContent.sizeDelta = new Vector2(0, investText.preferredHeight + 100);
