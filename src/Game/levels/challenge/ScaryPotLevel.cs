@@ -10,9 +10,10 @@ public abstract class ScaryPotLevel : GameLevel.ChallengeLevelData
     protected ScaryPotLevel()
     {
         SceneType = SceneType.Night;
-        // The waves never come (the board starts at its last one); the count only feeds the wave meter.
-        MaxWave = 10;
     }
+
+    /// <summary>The challenge table's count; the waves never come (the board starts at its last one).</summary>
+    public override int MaxWave => WaveManager.InitChallengeWave(Level);
 
     /// <summary>Free columns left of the vase block: the block's first column.</summary>
     public virtual int EmptyColumns { get; set; }

@@ -123,7 +123,7 @@ public static class ScaryPotManager
     public static ZombieType GetRandomZombieType()
     {
         var candidates = new List<ZombieType>();
-        bool duel = Board.Instance is { } board && board.boardTag.pvpScaryPot;
+        bool duel = Board.Instance is { } board && board.rules.VaseDuelBans;
         foreach (var kind in Lawnf.GetEnumValues<ZombieType>())
         {
             if (s_excluded.Contains(kind) || TypeMgr.UltiZombie_level(kind)
