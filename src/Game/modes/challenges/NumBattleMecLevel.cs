@@ -127,17 +127,9 @@ public class NumBattleMecLevel : GameLevel.ChallengeLevelData
 
     protected static void Grant(IEnumerable<object> grants)
     {
-        var travel = TravelMgr.Instance;
         foreach (var grant in grants)
         {
-            if (grant is AdvBuff adv)
-            {
-                travel.GetNormalBuff(adv);
-            }
-            else if (grant is TravelDebuff debuff)
-            {
-                travel.GetDebuff(debuff);
-            }
+            TravelMgr.Instance.Grant(grant);
         }
     }
 

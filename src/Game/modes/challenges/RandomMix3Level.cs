@@ -245,18 +245,7 @@ public class RandomMix3Level : GameLevel.ChallengeLevelData
             return;
         }
         var pick = offers[Random.Range(0, offers.Count)];
-        switch (pick)
-        {
-            case AdvBuff adv:
-                travel.GetNormalBuff(adv);
-                break;
-            case UltiBuff ulti:
-                travel.GetUltiBuff(ulti, false);
-                break;
-            case TravelDebuff debuff:
-                travel.GetDebuff(debuff);
-                break;
-        }
+        travel.Grant(pick);
         InGameText.Instance.ShowText(travel.GetText(pick), 5f, false);
     }
 

@@ -185,18 +185,7 @@ public class TravelStore : BaseMenu
         }
         board.thePoints -= window.cost;
         var travel = TravelMgr.Instance;
-        switch (window.buff)
-        {
-            case TravelUnlocks unlock:
-                travel.UnlockPlant(unlock);
-                break;
-            case AdvBuff adv:
-                travel.GetNormalBuff(adv);
-                break;
-            case UltiBuff ulti:
-                travel.GetUltiBuff(ulti, false);
-                break;
-        }
+        travel.Grant(window.buff);
         window.sold = true;
         window.UpdateButtonText(TravelStoreWindow.BoughtText, TravelStoreWindow.Green);
         InGameText.Instance.ShowText(BoughtToast, 3, false);
