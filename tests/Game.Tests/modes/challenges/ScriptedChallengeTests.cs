@@ -293,4 +293,28 @@ public class ScriptedChallengeTests
         Assert.Equal(TreasureFateLevel.StartTip, InGameText.Instance.textMesh!.text);
         Assert.Empty(game.Log.Errors);
     }
+
+    [Fact]
+    public void Minesweeper_gives_1000_sun_at_difficulty_5_and_a_corner_lantern_counts_its_3_by_3_block()
+    {
+        using var game = new MenuWorld(178);
+        GameAPP.config.difficulty = 5;
+        var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Minesweeper);
+        game.Step(3);
+        Assert.Equal(1000, board.theSun);
+        var manager = MinesweeperManager.Instance!;
+        manager.GetPot(6, 12)!.Hitted();
+        game.RunFor(0.5f);
+        var lantern = game.Plants.SetPlant(0, 0, PlantType.Plantern, null, default, true, false)!;
+        int expected = 0;
+        for (int r = 0; r <= 2; r++)
+        {
+            for (int c = 0; c <= 2; c++)
+            {
+                expected += manager.mineGrid![r, c] ? 1 : 0;
+            }
+        }
+        Assert.Equal(expected, (int)lantern.thePlantHealth);
+        Assert.Empty(game.Log.Errors);
+    }
 }
