@@ -115,6 +115,11 @@ public partial class CreatePlant : Behaviour
         {
             InitNewPlant(plant, theSeedType, newRow);
             b.rules.OnNewPlant(plant);
+            // The running level's own tuning, after the plant's boosts.
+            if (LevelManager.TryGetLevelData(out var level))
+            {
+                level.ReinforcePlant(plant);
+            }
         }
 
         bool giantNut = theSeedType is PlantType.BigSunNut or PlantType.BigWallNut;

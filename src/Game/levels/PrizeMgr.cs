@@ -343,6 +343,12 @@ public class PrizeMgr : Behaviour
             UIMgr.BackToMenu();
             return;
         }
+        // From the Travel title a won travel-adventure level goes back to its own level menu.
+        if (levelType == LevelType.TravelAdvanture)
+        {
+            UIMgr.EnterTravelAdv();
+            return;
+        }
         UIMgr.EnterMainMenu();
     }
 

@@ -168,38 +168,6 @@ public class ScaryPot : GridItem
             (minY + maxY) / 2f + (sprite.pivot.Y - 0.5f) * 0.4f, t.position.Z);
     }
 
-    /// <summary>
-    /// Makes a plain vase holding <paramref name="plant"/> or, with no plant, <paramref name="zombie"/>, in a cell of
-    /// the lawn without plants where a plant could be placed; none anywhere else or for an unknown kind (the reason
-    /// is logged).
-    /// </summary>
-    public static ScaryPot? CreateScaryPot(Board board, int column, int row, PlantType plant, ZombieType zombie)
-    {
-        if (column < 0 || row < 0 || column >= board.columnNum || row >= board.rowNum)
-        {
-            Debug.LogWarning($"[ScaryPot] 罐子的格子 ({column}, {row}) 不在草地上，未放置");
-            return null;
-        }
-        if (!Enum.IsDefined(plant) || (plant == PlantType.Nothing && !Enum.IsDefined(zombie)))
-        {
-            Debug.LogWarning($"[ScaryPot] 格子 ({column}, {row}) 的罐子内容 {(int)plant}/{(int)zombie} 不存在，未放置");
-            return null;
-        }
-        if (board.gridSystem.HasPlant(column, row)
-            || CreatePlant.Instance is not { } plants || !plants.CheckBox(column, row, PlantType.Peashooter))
-        {
-            Debug.Log($"[ScaryPot] 格子 ({column}, {row}) 不能放罐子，未放置");
-            return null;
-        }
-        if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot) is not ScaryPot vase)
-        {
-            return null;
-        }
-        vase.thePlantType = plant;
-        vase.theZombieType = plant == PlantType.Nothing ? zombie : ZombieType.Nothing;
-        return vase;
-    }
-
     /// <summary>The hammer strikes: it swings over the vase, which breaks a moment later.</summary>
     public void Hitted()
     {

@@ -128,12 +128,13 @@ public abstract class LevelData
         board.timeUntilNextWave = Config.firstWaveArrivedTimer;
     }
 
-    /// <summary>The end of the start banner: shows the start tip, if any.</summary>
+    /// <summary>The end of the start banner: shows the board's start tip, if any (a level may write it at awake).</summary>
     public virtual void OnAnimUIOver(Board board)
     {
-        if (!string.IsNullOrEmpty(Config.startTip))
+        var config = board.config ?? Config;
+        if (!string.IsNullOrEmpty(config.startTip))
         {
-            InGameText.Instance.ShowText(Config.startTip, Config.tipTime, false);
+            InGameText.Instance.ShowText(config.startTip, config.tipTime, false);
         }
     }
 

@@ -110,11 +110,11 @@ public sealed class CustomLevelRules : BoardRules
             var (column, row) = cells[i];
             if (pot.thePlantType != PlantType.Nothing)
             {
-                ScaryPot.CreateScaryPot(board, column, row, pot.thePlantType, ZombieType.Nothing);
+                ScaryPotManager.CreateScaryPot(pot.thePlantType, column, row);
             }
             else if (pot.theZombieType != ZombieType.Nothing)
             {
-                ScaryPot.CreateScaryPot(board, column, row, PlantType.Nothing, pot.theZombieType);
+                ScaryPotManager.CreateScaryPot(pot.theZombieType, column, row);
             }
         }
     }

@@ -1,25 +1,22 @@
-using Lawnguard.GameLevel;
-
 namespace Lawnguard;
 
 /// <summary>
-/// Challenge 122, the vase duel: a vasebreaker board of random plants where one side lays vases with zombies and
-/// the other breaks them, with the row of duel buttons.
+/// Challenge 122, the vase duel: a six-row night lawn whose columns 3 to 9 are full of vases hiding random
+/// zombies; endless sun, random plants and the duel's row of buttons. One side lays vases, the other breaks them.
 /// </summary>
-public sealed class PVP : ChallengeLevelData
+public sealed class PVP : ScaryPotLevel
 {
     public override int Level => (int)ChallengeLevel.PVPScaryPot;
 
     public PVP()
     {
-        Name = "罐子对战";
-        SceneType = SceneType.Night;
-        MaxWave = 10;
+        Name = "PVP砸罐子";
+        SceneType = SceneType.PVPScaryPot;
     }
 
+    /// <summary>Replaces the vasebreaker hook: the sun and the seed bank stay; the duel's flags and component come.</summary>
     public override void OnBoardAwake(Board board)
     {
-        base.OnBoardAwake(board);
         board.boardTag.disableInInterlude = true;
         board.boardTag.isScaryPot = true;
         board.boardTag.pvpScaryPot = true;
@@ -27,5 +24,11 @@ public sealed class PVP : ChallengeLevelData
         board.boardTag.enableTravelPlant = true;
         board.boardTag.enableAllTravelPlant = true;
         board.gameObject.AddComponent<PVPScareyPot>().board = board;
+    }
+
+    public override void OnBoardStart(Board board)
+    {
+        board.theWave = board.theMaxWave;
+        ScaryPotManager.SetPVPPots();
     }
 }

@@ -13,7 +13,6 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
     public bool randomCard;
     public Board? board;
     List<PlantType>? _randomPlants;
-    List<ZombieType>? _zombies;
 
     public override void Start()
     {
@@ -56,7 +55,7 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
         }
     }
 
-    /// <summary>A vase holding a random zombie on a free lawn cell.</summary>
+    /// <summary>A plain vase holding a random zombie on a free lawn cell.</summary>
     public void PutPot(int column, int row)
     {
         if (board == null || column < 0 || row < 0 || column >= board.columnNum || row >= board.rowNum
@@ -64,10 +63,9 @@ public class PVPScareyPot : MinigameManager<PVPScareyPot>
         {
             return;
         }
-        _zombies ??= new List<ZombieType> { ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PolevaulterZombie, ZombieType.FootballZombie };
-        if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot_zombie) is ScaryPot pot)
+        if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot) is ScaryPot pot)
         {
-            pot.theZombieType = _zombies[Random.Range(0, _zombies.Count)];
+            pot.theZombieType = ScaryPotManager.GetRandomZombieType();
         }
     }
 }

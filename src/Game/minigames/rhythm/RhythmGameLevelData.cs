@@ -25,8 +25,8 @@ public sealed class RhythmGameLevelData : ChallengeLevelData
         MaxWave = 100;
         SpawnZombies = new List<ZombieType>
         {
-            ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.PaperZombie,
-            ZombieType.PolevaulterZombie,
+            ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie, ZombieType.BucketZombie,
+            ZombieType.FootballZombie,
         };
         Config = new BoardConfig
         {
@@ -45,7 +45,15 @@ public sealed class RhythmGameLevelData : ChallengeLevelData
         RhythmGameSetUp.HoldWaves(board, static b => b.theWave == HeldWave ? HeldWave - 1 : null);
     }
 
-    public override void OnBoardStart(Board board) => RhythmGameSetUp.Start(board, LoadChart());
+    /// <summary>The board has no interlude, so the start tip shows as play begins; then the game starts on its chart.</summary>
+    public override void OnBoardStart(Board board)
+    {
+        if (board.config?.startTip is { Length: > 0 } tip)
+        {
+            InGameText.Instance.ShowText(tip, board.config.tipTime, false);
+        }
+        RhythmGameSetUp.Start(board, LoadChart());
+    }
 
     /// <summary>The built-in chart on the Loon track with a fall time of 1 s; none (with the reason logged) when unreadable.</summary>
     public static RhythmLevelData? LoadChart()

@@ -42,10 +42,36 @@ public static class CardLook
 
     public static Sprite ArrowRight => s_right ??= Drawing.MakeSprite("card_right", 64, 64, c => Triangle(c, true));
 
-    static void DrawPacket(SpriteCanvas c)
+    // The rims of the six card levels: basic, others, super, top-tier, strong top-tier, red plants.
+    static readonly Color[] s_rims =
+    {
+        new(0.2f, 0.36f, 0.1f, 1f), new(0.45f, 0.5f, 0.55f, 1f), new(0.15f, 0.4f, 0.85f, 1f),
+        new(0.95f, 0.7f, 0.1f, 1f), new(0.6f, 0.2f, 0.85f, 1f), new(0.85f, 0.1f, 0.1f, 1f),
+    };
+
+    static Sprite[]? s_frames;
+
+    /// <summary>The card's six frames by card level; the first is the plain packet.</summary>
+    public static IReadOnlyList<Sprite> Frames => s_frames ??= BuildFrames();
+
+    static Sprite[] BuildFrames()
+    {
+        var frames = new Sprite[s_rims.Length];
+        frames[0] = Packet;
+        for (int i = 1; i < frames.Length; i++)
+        {
+            var rim = s_rims[i];
+            frames[i] = Drawing.MakeSprite("card_packet" + i, 180, 240, c => DrawPacket(c, rim));
+        }
+        return frames;
+    }
+
+    static void DrawPacket(SpriteCanvas c) => DrawPacket(c, s_rims[0]);
+
+    static void DrawPacket(SpriteCanvas c, Color rim)
     {
         c.FillRoundedRect(4, 8, 172, 228, 18, new Color(0, 0, 0, 0.35f));
-        c.FillRoundedRect(2, 2, 172, 228, 18, new Color(0.2f, 0.36f, 0.1f, 1f));
+        c.FillRoundedRect(2, 2, 172, 228, 18, rim);
         c.FillRoundedRect(8, 8, 160, 216, 13,
             Paint.Linear(new Vector2(0, 8), new Vector2(0, 224), new Color(1f, 0.98f, 0.86f, 1f), new Color(0.92f, 0.85f, 0.6f, 1f)));
         // A soft light behind the plant.

@@ -89,6 +89,7 @@ public static class CardTemplates
         cover.gameObject.SetActive(false);
 
         var card = face.gameObject.AddComponent<T>();
+        card.sprites.AddRange(CardLook.Frames);
         card.theSeedType = (int)kind;
         card.thePlantType = kind;
         // A chooser card starts ready; the creation rules set it to its full cooldown.

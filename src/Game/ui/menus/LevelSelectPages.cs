@@ -48,6 +48,10 @@ public static class LevelSelectPages
     /// <summary>The page that holds a challenge level's button; 0 (the adventure page) for any other level.</summary>
     public static int PageOf(LevelType type, int level)
     {
+        if (type is LevelType.NewAdvanture or LevelType.SkinLevel)
+        {
+            return Array.IndexOf(type == LevelType.NewAdvanture ? s_newAdventureLevels : s_skinLevels, level) >= 0 ? SidePage : 0;
+        }
         if (type != LevelType.Challenge || level < 1)
         {
             return 0;
@@ -84,6 +88,7 @@ public static class LevelSelectPages
         ChallengePage(pages, 5, 1 + 2 * ChallengesPerPage);
         ChallengePage(pages, 6, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage);
         ChallengePage(pages, 7, LastChallenge + 1, LatePageChallenges);
+        SideLevelsPage(pages);
         ctrl.ChangePage(0);
 
         PageCommands(root, ctrl);
@@ -138,6 +143,34 @@ public static class LevelSelectPages
             ChallengeSlot(page, i, first + i);
         }
         return page;
+    }
+
+    /// <summary>The page of the new adventure's side levels and of the skin levels.</summary>
+    public const int SidePage = 8;
+
+    static readonly int[] s_newAdventureLevels = { 9, 10 };
+    static readonly int[] s_skinLevels = { 1, 2, 3, 10 };
+
+    // Two rows, each in a holder of its own so the level numbers of the two families never share a name.
+    static void SideLevelsPage(RectTransform pages)
+    {
+        var page = Page(pages, "Challenge" + SidePage, "新冒险 · 皮肤挑战");
+        SideRow(page, "NewAdventure", "新冒险", LevelType.NewAdvanture, s_newAdventureLevels, 200, s_rowTints[1]);
+        SideRow(page, "Skin", "皮肤", LevelType.SkinLevel, s_skinLevels, -60, s_rowTints[3]);
+    }
+
+    static void SideRow(RectTransform page, string name, string title, LevelType type, int[] levels, float y, Color tint)
+    {
+        var row = UIFactory.CreateRect(name, page, new Vector2(1700, 160));
+        row.anchoredPosition = new Vector2(0, y);
+        var label = UIFactory.CreateText("Title", row, title, 40f, TextAlignment.Center, MenuLook.Ink, new Vector2(180, 60));
+        label.bold = true;
+        label.raycastTarget = false;
+        label.rectTransform.anchoredPosition = new Vector2(-715, 0);
+        for (int i = 0; i < levels.Length; i++)
+        {
+            LevelSlot(row, type, levels[i], levels[i].ToString(), new Vector2(-540 + i * 183, 0), new Vector2(165, 118), tint, locked: false);
+        }
     }
 
     static void LaterChallenges(RectTransform page, int firstCell)

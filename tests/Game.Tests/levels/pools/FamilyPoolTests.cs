@@ -22,14 +22,16 @@ public sealed class FamilyPoolTests : IDisposable
         { LevelType.SkinLevel, 4, 0, [] },
         { LevelType.NewAdvanture, 6, 0, [47, 49, 50, 55, 62] },
         { LevelType.NewAdvanture, 1, 0, [0, 55] },
-        { LevelType.NewAdvanture, 10, 0, [0, 55] },
+        // The night snow's own definition: its three snow zombies.
+        { LevelType.NewAdvanture, 10, 0, [55, 84, 85] },
         { LevelType.Challenge, 7, 0, [0, 2, 3, 4, 5, 100, 101, 103, 104] },
         { LevelType.Challenge, 28, 0, [3, 6, 10] },
         { LevelType.Challenge, 77, 0, [44] },
         { LevelType.Challenge, 99, 0, [45] },
         { LevelType.Challenge, 8, 0, [100, 101, 103, 104, 106, 107, 108, 109, 111] },
         { LevelType.Challenge, 15, 0, DayAndNight },
-        { LevelType.Challenge, 176, 0, DayAndNight },
+        // A vasebreaker: its zombies come out of vases, never in waves.
+        { LevelType.Challenge, 176, 0, [] },
         { LevelType.Survival, 5, 1, [0, 2, 4] },
         { LevelType.Survival, 15, 1, [105, 110] },
         { LevelType.Survival, 15, 3, [105, 110, 215] },

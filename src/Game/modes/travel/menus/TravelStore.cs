@@ -185,18 +185,7 @@ public class TravelStore : BaseMenu
         }
         board.thePoints -= window.cost;
         var travel = TravelMgr.Instance;
-        switch (window.buff)
-        {
-            case TravelUnlocks unlock:
-                travel.UnlockPlant(unlock);
-                break;
-            case AdvBuff adv:
-                travel.GetNormalBuff(adv);
-                break;
-            case UltiBuff ulti:
-                travel.GetUltiBuff(ulti, false);
-                break;
-        }
+        travel.Grant(window.buff);
         window.sold = true;
         window.UpdateButtonText(TravelStoreWindow.BoughtText, TravelStoreWindow.Green);
         InGameText.Instance.ShowText(BoughtToast, 3, false);
@@ -219,6 +208,12 @@ public class TravelStore : BaseMenu
         {
             investTextshadow.text = InGameText.RemoveRichTextTags(text);
         }
+        UpdateInvestTextHeight();
+    }
+
+    /// <summary>The scrolled area grows to the summary's height, with room to spare below it.</summary>
+    public void UpdateInvestTextHeight()
+    {
         if (textContent != null && investText != null)
         {
             textContent.sizeDelta = new Vector2(0, investText.preferredHeight + 100);
@@ -264,7 +259,7 @@ public class TravelStore : BaseMenu
         }
     }
 
-    static void NextRound()
+    internal static void NextRound()
     {
         Time.timeScale = GameAPP.config.gameSpeed;
         Board.Instance?.TravelNextRound().Forget();
@@ -321,14 +316,23 @@ public class TravelStore : BaseMenu
         var refresh = TravelMenuLook.Caption("Refresh", root, "", new Vector2(-220, -420), menu.RefreshBuff, 360);
         menu.refreshText.AddRange(refresh.GetComponentsInChildren<UIText>());
         TravelMenuLook.Caption("Leave", root, "离开", new Vector2(220, -420), menu.Exit, 360);
+        TravelStoreBtn.Build(root, new Vector2(860, 440));
 
+        // The synergy summary grows with the run: it scrolls inside its panel.
         var panel = MenuLook.SlicedImage("Invest", root, MenuLook.Panel, MenuLook.Cream, new Vector2(340, 230));
         panel.rectTransform.anchoredPosition = new Vector2(-760, -410);
-        var content = UIFactory.CreateRect("Content", panel, new Vector2(300, 200));
+        var view = UIFactory.CreateRect("View", panel, new Vector2(310, 200));
+        view.gameObject.AddComponent<RectMask2D>();
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.vertical = true;
+        var content = UIFactory.CreateRect("Content", view, new Vector2(300, 200));
         content.anchorMin = new Vector2(0, 1);
         content.anchorMax = new Vector2(1, 1);
         content.pivot = new Vector2(0.5f, 1);
-        content.anchoredPosition = new Vector2(0, -14);
+        content.anchoredPosition = Vector2.Zero;
+        scroll.content = content;
+        scroll.viewport = view;
         menu.textContent = content;
         menu.investTextshadow = UIFactory.CreateText("Shadow", content, "", 22f, TextAlignment.TopLeft, new Color(0, 0, 0, 0.25f), new Vector2(300, 200));
         var shadowRect = menu.investTextshadow.rectTransform;

@@ -1,0 +1,320 @@
+namespace Lawnguard.Tests.Modes.Challenges;
+
+/// <summary>The scripted challenge levels' own rules, each entered as a level button enters it and played frame by frame.</summary>
+public class ScriptedChallengeTests
+{
+    static bool LoseMenuShown => GameAPP.UIManager!.Peak().Any(m => m is LoseMenu);
+
+    static string LoseTitle => GameAPP.UIManager!.Peak().OfType<LoseMenu>().Single().title!.text;
+
+    static GameLose House() => EngineObject.FindObjectsOfType<GameLose>().Single(g => g.Exists());
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(12, 1)]
+    [InlineData(13, 2)]
+    [InlineData(37, 2)]
+    [InlineData(38, 3)]
+    [InlineData(62, 3)]
+    [InlineData(63, 4)]
+    [InlineData(87, 4)]
+    [InlineData(88, 5)]
+    [InlineData(100, 5)]
+    public void Random_fate_deals_more_top_tier_copies_as_the_waves_go_on(int wave, int copies) =>
+        Assert.Equal(copies, RandomMix3Level.TopTierCopies(wave, 100));
+
+    [Theory]
+    [InlineData(179)]
+    [InlineData(180)]
+    public void Random_fate_redeals_the_bank_pays_sun_and_takes_a_zombie_entry_on_wave_1(int level)
+    {
+        using var game = new MenuWorld(level);
+        var board = game.EnterGame(LevelType.Challenge, level);
+        game.Step(2);
+        var bank = InGameUI.Instance!.Cards;
+        Assert.Equal(14, bank.Count);
+        Assert.InRange(board.theSun, 1000, 5000);
+        Assert.Equal(0, board.theSun % 100);
+        Assert.All(bank.Where(c => c.thePlantType == PlantType.Present), c => Assert.InRange(c.theSeedCost, 100, 300));
+        Assert.Equal(level == 180, bank[0].thePlantType == PlantType.LilyPad);
+        Assert.Equal(level == 179, board.boardTag.isDixMix);
+        int entries = TravelMgr.Instance.data.travelDebuffs.Count;
+
+        board.timeUntilNextWave = 0.05f;
+        game.RunUntil(() => board.theWave == 1, 5, "wave 1");
+        game.Step();
+        // Every card but the lily pad now holds a dealt plant, ready at once; sun came; one zombie entry was taken.
+        Assert.All(InGameUI.Instance!.Cards.Where(c => c.thePlantType != PlantType.LilyPad), c =>
+        {
+            Assert.NotEqual(PlantType.Present, c.thePlantType);
+            Assert.Equal(c.fullCD, c.CD);
+        });
+        Assert.Equal(entries + 1, TravelMgr.Instance.data.travelDebuffs.Count);
+        game.RunFor(3f);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Number_battle_rewinds_a_loss_to_its_checkpoint_five_times_then_loses_with_the_rewind_words()
+    {
+        using var game = new MenuWorld(183);
+        UIMgr.EnterGame(LevelType.Challenge, 183, -1, null);
+        var board = game.StartFromChooser(PlantType.Peashooter);
+        Assert.Equal(30f, board.timeUntilNextWave, 0);
+        var level = (NumBattleMecLevel)LevelManager.registry.PredefinedLevels[(LevelType.Challenge, 183)];
+        var pea = game.PlantCard(PlantType.Peashooter, 0, 1);
+        game.Step(2);
+        // Plants are forty times as healthy.
+        Assert.Equal(40 * PlantDataManager.GetPlantData(PlantType.Peashooter)!.maxHealth, (int)pea.thePlantMaxHealth);
+
+        // Wave 10 takes the checkpoint of the plants standing.
+        board.theWave = 9;
+        board.timeUntilNextWave = 0.05f;
+        game.RunUntil(() => board.theWave == 10, 20, "wave 10");
+        game.Step();
+        Assert.Equal(10, level.saveWave);
+        int saved = level.savePlantDatas.Count;
+        Assert.Contains(level.savePlantDatas, p => p.thePlantType == PlantType.Peashooter);
+
+        foreach (var plant in Lawnf.GetAllPlants())
+        {
+            plant.Die(Plant.DieReason.ByShovel);
+        }
+        game.Step();
+        board.theWave = 15;
+        var zombie = game.Zombies.SetZombie(2, ZombieType.NormalZombie, 3f)!;
+        game.Step();
+        House().ZombieEntered(board, zombie);
+        game.Step(3);
+        Assert.False(LoseMenuShown);
+        Assert.Equal((10, 4), (board.theWave, level.count));
+        Assert.DoesNotContain(board.zombieArray, z => z.Exists() && z!.Alive);
+        Assert.Equal(saved, Lawnf.GetAllPlants().Count);
+        Assert.Contains(Lawnf.GetAllPlants(), p => p.thePlantType == PlantType.Peashooter);
+        Assert.Equal(NumBattleMecLevel.RewindText, InGameText.Instance.textMesh!.text);
+
+        // The later rewinds take back the listed grants; the sixth loss shows the rewind loss.
+        for (int left = 3; left >= 0; left--)
+        {
+            game.RunFor(0.5f);
+            House().ZombieEntered(board, game.Zombies.SetZombie(1, ZombieType.NormalZombie, 3f)!);
+            game.Step(3);
+            Assert.Equal(left, level.count);
+            foreach (var grant in NumBattleMecLevel.TakenBack(left))
+            {
+                Assert.False(grant is AdvBuff a ? Lawnf.TravelAdvanced(a) : Lawnf.TravelDebuff((TravelDebuff)grant));
+            }
+        }
+        game.RunFor(0.5f);
+        House().ZombieEntered(board, game.Zombies.SetZombie(1, ZombieType.NormalZombie, 3f)!);
+        game.Step(3);
+        Assert.True(LoseMenuShown);
+        Assert.Equal("你" + NumBattleMecLevel.RewindLoss, LoseTitle);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Number_battle_2_makes_zombies_five_fold_except_top_tier_and_lets_one_in_three_come_back()
+    {
+        using var game = new MenuWorld(184);
+        UIMgr.EnterGame(LevelType.Challenge, 184, -1, null);
+        var board = game.StartFromChooser();
+        Assert.True(board.boardTag.disableMower && board.boardTag.enableAllTravelPlant);
+        // Five times the health of an exempt kind of the same board, whatever the entries add to both; top tier keeps its own.
+        static float Share(Zombie z) => z.theMaxHealth / (float)ZombieDataManager.GetZombieData(z.theZombieType)!.theMaxHealth;
+        var plain = game.Zombies.SetZombie(0, ZombieType.NormalZombie, 8f)!;
+        var exempt = game.Zombies.SetZombie(1, ZombieType.JalaSquashZombie, 8f)!;
+        Assert.Equal(5f * Share(exempt), Share(plain), 2);
+        game.Kill(plain);
+        game.Kill(exempt);
+        int revived = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            var z = game.Zombies.SetZombie(i % 5, ZombieType.NormalZombie, 8f)!;
+            game.Step();
+            int before = board.zombieArray.Count(x => x.Exists() && x!.revived);
+            z.Die(0);
+            game.Step();
+            revived += board.zombieArray.Count(x => x.Exists() && x!.revived) - before;
+        }
+        Assert.InRange(revived, 8, 35);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Zombie_lord_has_14_priced_ready_zombie_cards_300_sun_and_its_first_wave_at_30_s()
+    {
+        using var game = new MenuWorld(185);
+        var board = game.EnterGame(LevelType.Challenge, 185);
+        game.Step(2);
+        var cards = InGameUI.Instance!.Cards;
+        Assert.Equal(14, cards.Count);
+        Assert.All(cards, c =>
+        {
+            var price = IamZombieBoss.CardPrice(c.theZombieType);
+            Assert.NotNull(price);
+            Assert.Equal((price!.Value.fullCD, price.Value.cost), (c.fullCD, c.theSeedCost));
+            Assert.Equal(c.fullCD, c.CD);
+        });
+        Assert.Equal(300, board.theSun);
+        Assert.True(board.boardTag.imZombieBoss);
+        game.RunFor(29f);
+        Assert.Equal(0, board.theWave);
+        game.RunFor(2f);
+        Assert.Equal(1, board.theWave);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Sorting_takes_a_sun_for_each_wrong_bin_and_the_fourth_opens_the_lose_menu()
+    {
+        using var game = new MenuWorld(186);
+        var board = game.EnterGame(LevelType.Challenge, 186);
+        game.Step(2);
+        Assert.Equal(14, InGameUI.Instance!.Cards.Count(c => c.thePlantType == PlantType.VectorPlant));
+        Assert.InRange(PlantDataManager.GetPlantData(PlantType.VectorPlant)!.cost, 0, 3);
+        // The bank's arrows come ready after their cooldown; nothing arrives before 30 s.
+        game.RunUntil(() => InGameUI.Instance!.Cards.All(c => c.CD >= c.fullCD), 10, "cards ready");
+        var arrow = game.PlantCard(PlantType.VectorPlant, 5, 4);
+        Assert.Equal(PlantStatus.Raised, arrow.theStatus);
+        Assert.Equal(3, board.theSun);
+
+        // The normal zombie's bin at (1, 2) takes a normal zombie for a splash and nothing else.
+        var right = game.Zombies.SetZombie(2, ZombieType.NormalZombie, Mouse.GetBoxXFromColumn(1))!;
+        game.Step(2);
+        Assert.False(right.Exists() && right.Alive);
+        Assert.Equal(3, board.theSun);
+
+        foreach (int sun in new[] { 2, 1, 0 })
+        {
+            game.Zombies.SetZombie(2, ZombieType.FootballZombie, Mouse.GetBoxXFromColumn(1));
+            game.Step(2);
+            Assert.Equal(sun, board.theSun);
+            Assert.False(LoseMenuShown);
+        }
+        game.Zombies.SetZombie(2, ZombieType.FootballZombie, Mouse.GetBoxXFromColumn(1));
+        game.Step(2);
+        Assert.True(LoseMenuShown);
+        Assert.Equal(VectorVsZombie.LoseText, LoseTitle);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Night_snow_sends_an_ally_legion_every_20_s_against_the_toughest_at_most_two()
+    {
+        using var game = new MenuWorld(10);
+        UIMgr.EnterGame(LevelType.NewAdvanture, 10, -1, null);
+        var board = game.StartFromChooser(PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        Assert.Equal(SceneType.NightSnow, board.sceneType);
+        // The bucket outranks the normal zombie by its maximum health, however hurt it is.
+        game.Zombies.SetZombie(1, ZombieType.NormalZombie, 8f)!.theOriginSpeed = 0;
+        var bucket = game.Zombies.SetZombie(3, ZombieType.BucketZombie, 8f)!;
+        bucket.theOriginSpeed = 0;
+        bucket.theFirstArmorHealth = 1;
+
+        static List<Zombie> Allies(Board b) => b.zombieArray.Where(z => z.Exists() && z!.isMindControlled && z.theZombieType == ZombieType.LegionZombie).ToList()!;
+        game.RunFor(19f);
+        Assert.Empty(Allies(board));
+        game.RunFor(1.5f);
+        var first = Assert.Single(Allies(board));
+        Assert.Equal(3, first.theZombieRow);
+        Assert.Equal((300, 500, 50), ((int)first.theMaxHealth, (int)first.theSecondArmorMaxHealth, first.theAttackDamage));
+        foreach (var ally in Allies(board))
+        {
+            ally.theOriginSpeed = 0;
+        }
+        game.RunFor(20f);
+        foreach (var ally in Allies(board))
+        {
+            ally.theOriginSpeed = 0;
+        }
+        Assert.Equal(2, Allies(board).Count);
+        game.RunFor(20f);
+        Assert.Equal(2, Allies(board).Count);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Rhythm_waves_count_from_11_to_18_and_stay_there()
+    {
+        using var game = new MenuWorld(187);
+        var board = game.EnterGame(LevelType.Challenge, 187);
+        game.Step(2);
+        Assert.Equal(11, board.theWave);
+        Assert.Equal(RhythmGame.RhythmGameLevelData.StartTip, InGameText.Instance.textMesh!.text);
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 12; i++)
+        {
+            board.timeUntilNextWave = 0.05f;
+            game.Step(6);
+            seen.Add(board.theWave);
+        }
+        Assert.Equal(18, board.theWave);
+        Assert.Equal(Enumerable.Range(12, 7).ToHashSet(), seen);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Pumpkin_skin_level_wears_skin_1_and_gives_the_players_own_back_when_it_ends()
+    {
+        using var game = new MenuWorld(1010);
+        var resources = GameAPP.resourcesManager!;
+        resources.plantSkinDic[PlantType.UltimatePumpkin] = 0;
+        var own = resources.plantPrefabs[PlantType.UltimatePumpkin];
+        UIMgr.EnterGame(LevelType.SkinLevel, 10, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 20, "chooser");
+        var board = Board.Instance!;
+        Assert.NotSame(own, resources.plantPrefabs[PlantType.UltimatePumpkin]);
+        Assert.Equal(1000, board.theSun);
+        var cards = InGameUI.Instance!.Cards;
+        Assert.Equal(new[] { PlantType.IFVPumpkin, PlantType.UltimatePumpkin, PlantType.UltimateStar }, cards.Select(c => c.thePlantType));
+        Assert.All(cards, c => Assert.Equal((7.5f, 7.5f), (c.CD, c.fullCD)));
+        Assert.Equal(8, board.cardCountLimit);
+        Assert.True(Lawnf.TravelUltimate((UltiBuff)25) && Lawnf.TravelUltimate((UltiBuff)24));
+        board = game.StartFromChooser();
+        game.RunFor(4f);
+        Assert.Equal(1, board.theWave);
+        game.QuitFromPauseMenu();
+        Assert.Same(own, resources.plantPrefabs[PlantType.UltimatePumpkin]);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Treasure_fate_runs_on_the_treasure_rules_with_more_zombies_and_its_start_tip()
+    {
+        using var game = new MenuWorld(182);
+        UIMgr.EnterGame(LevelType.Challenge, 182, -1, null);
+        var board = game.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
+        Assert.True(board.boardTag.isTreasure);
+        Assert.NotNull(board.GetComponent<TreasureManager>());
+        Assert.True(Lawnf.TravelDebuff((TravelDebuff)1006));
+        game.RunFor(4f);
+        Assert.Equal(TreasureFateLevel.StartTip, InGameText.Instance.textMesh!.text);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Minesweeper_gives_1000_sun_at_difficulty_5_and_a_corner_lantern_counts_its_3_by_3_block()
+    {
+        using var game = new MenuWorld(178);
+        GameAPP.config.difficulty = 5;
+        var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Minesweeper);
+        game.Step(3);
+        Assert.Equal(1000, board.theSun);
+        var manager = MinesweeperManager.Instance!;
+        manager.GetPot(6, 12)!.Hitted();
+        game.RunFor(0.5f);
+        var lantern = game.Plants.SetPlant(0, 0, PlantType.Plantern, null, default, true, false)!;
+        int expected = 0;
+        for (int r = 0; r <= 2; r++)
+        {
+            for (int c = 0; c <= 2; c++)
+            {
+                expected += manager.mineGrid![r, c] ? 1 : 0;
+            }
+        }
+        Assert.Equal(expected, (int)lantern.thePlantHealth);
+        Assert.Empty(game.Log.Errors);
+    }
+}
