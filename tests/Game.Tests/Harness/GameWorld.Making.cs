@@ -7,6 +7,8 @@ public partial class GameWorld
     /// <summary>
     /// A kind made as a player makes it: a fused kind from its first recipe (its standing parent set down, three of
     /// it for a small kind's top tier, the other planted onto it by card rules), any other kind from its card. Every level's cards are open.
+    /// A card dropped on an empty pumpkin only plants inside it, so a pumpkin fusion is made as the game makes it:
+    /// the pumpkin first holds a plant the card does not fuse with, and the card then fuses with the pumpkin.
     /// </summary>
     public Plant MakeAsPlayer(PlantType kind, int column, int row)
     {
@@ -23,13 +25,29 @@ public partial class GameWorld
         var (standing, used) = recipe.Key;
         // Small kinds fuse into a top tier three to a cell.
         int copies = Lawnguard.Tests.Plants.Core.EveryRecipeCases.SmallCompanion(kind) == standing ? 3 : 1;
+        if (TypeMgr.IsPumpkin(standing) && Board.GetBoxType(column, row) == BoxType.Water)
+        {
+            Plant(PlantType.LilyPad, column, row);
+        }
         for (int i = 0; i < copies; i++)
         {
             Plant(standing, column, row);
+        }
+        if (TypeMgr.IsPumpkin(standing) && !TypeMgr.IsPumpkin(used))
+        {
+            var filler = s_pumpkinFillers.First(f => f != used && !MixData.TryGetMix(f, used, out _, true));
+            Plant(filler, column, row);
         }
         var fused = TryPlant(used, column, row, free: false);
         Assert.True(fused != null, $"{standing} + {used}: refused, \"{Message}\"");
         Assert.Equal(kind, fused!.thePlantType);
         return fused;
     }
+
+    // Plants a pumpkin may hold while a card fuses with the pumpkin itself; the first one the card does not fuse with
+    // is used.
+    static readonly PlantType[] s_pumpkinFillers =
+    {
+        PlantType.Marigold, PlantType.Garlic, PlantType.SunFlower, PlantType.Peashooter, PlantType.WallNut,
+    };
 }

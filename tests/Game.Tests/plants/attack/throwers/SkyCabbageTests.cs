@@ -1,0 +1,157 @@
+namespace Lawnguard.Tests.Plants.Attack.Throwers;
+
+using Plant = Lawnguard.Plant;
+
+/// <summary>
+/// The solar and lunar cabbages on lawns in play, made from their recipes: their quick lobs, the sun turned into
+/// damage and the light that strengthens the lunar shot, and the sky objects their super skills call (the solar
+/// strike over every zombie, the blue field that heals, the red field that summons).
+/// </summary>
+public sealed class SkyCabbageTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(934).Tables().Art().Kinds();
+
+    Board board => world.Board;
+
+    public void Dispose() => world.Dispose();
+
+    const int Row = 2, Column = 1;
+
+    void Enter(int level)
+    {
+        world.Enter(LevelType.Advanture, level);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    List<Bullet> Lobs(PlantType from) => world.Bullets.Where(b => b.fromType == from && b.moveWay == BulletMoveWay.Throw).ToList();
+
+    // The coin bank buys the super skill; without a bank on the screen the plant's skill is what it calls.
+    void BuySuper(Plant plant)
+    {
+        board.theMoney = 100000;
+        if (Money.Instance is { } bank && bank.Exists())
+        {
+            bank.ReinforcePlant(plant);
+        }
+        else
+        {
+            plant.SuperSkill();
+        }
+    }
+
+    [Fact]
+    public void A_solar_cabbage_lobs_sun_cabbages_and_its_super_calls_a_strike_that_hits_every_zombie()
+    {
+        Enter(3);
+        var cabbage = Assert.IsType<SolarCabbage>(world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row));
+        Assert.Equal(1f, cabbage.flightTime);
+        Assert.Equal(2f, cabbage.thePlantAttackInterval, 3);
+        world.Tough(Row, 6f);
+        world.RunUntil(() => Lobs(PlantType.UltimateCabbage).Count > 0, 4f, "a sun cabbage");
+        Assert.Equal(BulletType.Bullet_sunCabbage, Lobs(PlantType.UltimateCabbage)[0].theBulletType);
+
+        // No strike is up: the super only brings the next one within half a second, without its clip.
+        Assert.Null(Solar.Instance);
+        BuySuper(cabbage);
+        Assert.True(board.solarCountDown <= SolarCabbage.SuperWait);
+        world.Step(3);
+        Assert.NotEqual(PlantStatus.Solar_super, cabbage.theStatus);
+        world.RunUntil(() => Solar.Instance != null, 1f, "the solar strike");
+        var solar = Solar.Instance!;
+        Assert.Equal(Solar.PerCabbage, solar.damage);
+
+        // Out of the cabbage's row, a zombie only meets the strike: 40 for the one cabbage and 60, twice a second.
+        world.RunUntil(() => solar.arrived, 3f, "the strike in place");
+        var far = world.Tough(0, 8f);
+        world.Run(2.05f);
+        int taken = 100000 - far.theHealth;
+        Assert.Equal(0, taken % (Solar.PerCabbage + Solar.StrikeBase));
+        Assert.InRange(taken / (Solar.PerCabbage + Solar.StrikeBase), 4, 5);
+
+        // With the strike up, the super (after its cooldown) plays its clip and gives the strike 15 s more.
+        world.Run(Plant.SuperSkillSeconds);
+        float life = solar.deathTime;
+        BuySuper(cabbage);
+        Assert.InRange(solar.deathTime, life + Solar.LifePerArming - 0.1f, life + Solar.LifePerArming);
+        world.RunUntil(() => cabbage.theStatus == PlantStatus.Solar_super, 1f, "the super clip");
+        world.RunUntil(() => cabbage.theStatus == PlantStatus.Defalut, ArtControllers.SkyCabbageSuperSeconds + 0.5f, "the clip's end");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(16000, 100, 5)]
+    [InlineData(15000, 0, 0)]
+    public void With_the_golden_buff_the_sun_above_15000_becomes_shot_damage(int sun, int extra, int spent)
+    {
+        Enter(3);
+        TravelMgr.Instance.GetUltiBuff(UltiBuff.金光闪闪, false);
+        var cabbage = (SolarCabbage)world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
+        world.Tough(Row, 6f);
+        board.theSun = sun;
+        world.RunUntil(() => Lobs(PlantType.UltimateCabbage).Count > 0, 4f, "a sun cabbage");
+        Assert.Equal(cabbage.attackDamage + extra, Lobs(PlantType.UltimateCabbage)[0].damage);
+        Assert.Equal(sun - spent, board.theSun);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 300)]
+    [InlineData(7, 500)]
+    public void A_lunar_cabbage_hits_harder_in_light(int light, int bonus)
+    {
+        Enter(12);
+        var cabbage = Assert.IsType<LunarCabbage>(world.MakeAsPlayer(PlantType.UltimateLunarCabbage, Column, Row));
+        board.gridSystem.GetGrid(Column, Row).lightLevel = light;
+        world.Tough(Row, 6f);
+        world.RunUntil(() => Lobs(PlantType.UltimateLunarCabbage).Count > 0, 4f, "a lunar cabbage");
+        var lob = Lobs(PlantType.UltimateLunarCabbage)[0];
+        Assert.Equal(BulletType.Bullet_lunarCabbage, lob.theBulletType);
+        Assert.Equal(cabbage.attackDamage + bonus, lob.damage);
+    }
+
+    [Fact]
+    public void A_lunar_super_calls_a_healing_field_and_renews_it_to_30_s()
+    {
+        Enter(12);
+        var cabbage = (LunarCabbage)world.MakeAsPlayer(PlantType.UltimateLunarCabbage, Column, Row);
+        var nut = world.Plant(PlantType.WallNut, 5, 0);
+        nut.thePlantHealth = nut.thePlantMaxHealth / 2;
+        BuySuper(cabbage);
+        var lunar = Assert.IsType<Lunar>(Lunar.Instance);
+        Assert.False(lunar.red);
+        Assert.Equal(Lunar.LifeSeconds, lunar.lifeTimer);
+
+        // Each second (the first at once) a hurt plant heals 50 for the one cabbage, and the most hurt one twice that
+        // again.
+        int before = nut.thePlantHealth;
+        world.Step(2);
+        Assert.Equal(before + 3 * 50, nut.thePlantHealth);
+        world.Run(1f);
+        Assert.Equal(before + 2 * 3 * 50, nut.thePlantHealth);
+
+        world.Run(Plant.SuperSkillSeconds);
+        BuySuper(cabbage);
+        Assert.Same(lunar, Lunar.Instance);
+        Assert.InRange(lunar.lifeTimer, 2 * Lunar.LifeSeconds - 0.1f, 2 * Lunar.LifeSeconds);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void With_a_red_lunar_cabbage_the_field_is_red_and_summons_hypnotised_zombies_on_free_cells()
+    {
+        Enter(12);
+        Assert.IsType<RedLunarCabbage>(world.Plant(PlantType.UltimateRedLunar, 0, 0));
+        var cabbage = (LunarCabbage)world.MakeAsPlayer(PlantType.UltimateLunarCabbage, Column, Row);
+        BuySuper(cabbage);
+        var lunar = Assert.IsType<Lunar>(Lunar.Instance);
+        Assert.True(lunar.red);
+
+        // The lawn less the 3 x 3 blocks around the two cabbages (4 and 9 cells, 2 shared): an ally per 4 cells left.
+        world.Run(Lunar.FirstSummonSeconds + 0.1f);
+        var allies = board.zombieArray.Where(z => z.Exists() && z!.isMindControlled).ToList();
+        Assert.Equal((board.rowNum * board.columnNum - 11) / 4, allies.Count);
+        Assert.All(allies, z => Assert.Contains(z!.theZombieType, Lunar.RedSummonZombies));
+        Assert.Empty(world.Log.Errors);
+    }
+}
