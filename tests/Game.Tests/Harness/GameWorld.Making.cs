@@ -49,5 +49,7 @@ public partial class GameWorld
     static readonly PlantType[] s_pumpkinFillers =
     {
         PlantType.Marigold, PlantType.Garlic, PlantType.SunFlower, PlantType.Peashooter, PlantType.WallNut,
+        PlantType.Umbrellaleaf, PlantType.TorchWood, PlantType.Plantern, PlantType.StarFruit, PlantType.Cactus,
+        PlantType.Cornpult, PlantType.Chomper, PlantType.Squash, PlantType.GatlingPea, PlantType.TwinFlower,
     };
 }
