@@ -45,6 +45,10 @@ public partial class Mouse
         return false;
     }
 
+    /// <summary>A cactus, melon-pult or winter-melon card on a hamburger feeds it its next stage instead of planting.</summary>
+    public bool TryHamburgerPlant(Board b, CardUI card, int column, int row) =>
+        Hamburger.FeedCell(column, row, thePlantTypeOnMouse) && SpendCard(b, card);
+
     /// <summary>The card is spent on a plant already standing, as for a planting: sun, cooldown, one use, and put down.</summary>
     bool SpendCard(Board b, CardUI card)
     {
