@@ -7,8 +7,8 @@ public partial class GameWorld
     /// <summary>
     /// A kind made as a player makes it: a fused kind from its first recipe (its standing parent set down, three of
     /// it for a small kind's top tier, the other planted onto it by card rules), any other kind from its card. Every level's cards are open.
-    /// A card dropped on an empty pumpkin only plants inside it, so a pumpkin fusion is made as the game makes it:
-    /// the pumpkin first holds a plant the card does not fuse with, and the card then fuses with the pumpkin.
+    /// A card dropped on an empty pumpkin or pot only plants in it, so their fusions are made as the game makes them:
+    /// the pumpkin or pot first holds a plant the card does not fuse with, and the card then fuses with the holder.
     /// </summary>
     public Plant MakeAsPlayer(PlantType kind, int column, int row)
     {
@@ -33,7 +33,7 @@ public partial class GameWorld
         {
             Plant(standing, column, row);
         }
-        if (TypeMgr.IsPumpkin(standing) && !TypeMgr.IsPumpkin(used))
+        if ((TypeMgr.IsPumpkin(standing) && !TypeMgr.IsPumpkin(used)) || (TypeMgr.IsPot(standing) && !TypeMgr.IsPot(used)))
         {
             var filler = s_pumpkinFillers.First(f => f != used && !MixData.TryGetMix(f, used, out _, true));
             Plant(filler, column, row);
@@ -44,7 +44,7 @@ public partial class GameWorld
         return fused;
     }
 
-    // Plants a pumpkin may hold while a card fuses with the pumpkin itself; the first one the card does not fuse with
+    // Plants a pumpkin or pot may hold while a card fuses with the holder itself; the first one the card does not fuse with
     // is used.
     static readonly PlantType[] s_pumpkinFillers =
     {
