@@ -67,16 +67,16 @@ public static class PlantKindPieces
                 // clip plays.
                 var tint = kind == PlantType.UltimateCabbage ? ArtPalette.Rgb(255, 196, 40)
                     : kind == PlantType.UltimateRedLunar ? ArtPalette.Rgb(220, 40, 50) : ArtPalette.Rgb(140, 180, 255);
-                var back = PlantTemplates.Part(root, "back", null, new Vector2(-0.12f * s, headY + 0.18f * s), 0);
+                var back = PlantTemplates.Part(root, "back", null, new Vector2(-0.22f * s, headY + 0.3f * s), 0);
                 back.AddComponent<SortingGroup>().sortingOrder = 1;
-                PlantTemplates.Part(back.transform, "orb", ArtSprites.Get("plant/skyorb" + (int)kind, 64, 64, c =>
+                PlantTemplates.Part(back.transform, "orb", ArtSprites.Get("plant/skyorb" + (int)kind, 96, 96, c =>
                 {
-                    ArtBrush.Glow(c, 32, 32, 31, tint.WithAlpha(0.7f));
-                    c.FillCircle(32, 32, 16, Engine.Paint.Solid(tint));
+                    ArtBrush.Glow(c, 48, 48, 47, tint.WithAlpha(0.8f));
+                    c.FillCircle(48, 48, 27, Engine.Paint.Solid(tint));
                     if (kind != PlantType.UltimateCabbage)
                     {
                         // A crescent: the moon's dark side cut out.
-                        c.FillCircle(40, 36, 13, Engine.Paint.Solid(tint.WithAlpha(0.35f)));
+                        c.FillCircle(60, 54, 22, Engine.Paint.Solid(tint.WithAlpha(0.35f)));
                     }
                 }, new Vector2(0.5f, 0.5f)), Vector2.Zero, 0);
                 break;

@@ -12,6 +12,11 @@ public static class SkyObjectArt
 {
     const int SkyOrder = 60;
 
+    // The sky objects hang beyond the lawn's corners, so they are drawn large enough to reach into view.
+    const float SunScale = 4.5f, MoonScale = 11f;
+
+    static void Enlarge(GameObject part, float scale) => part.transform.localScale = new Vector3(scale, scale, 1f);
+
     /// <summary>The template of a path drawn here; null for any other path.</summary>
     public static ObjectTemplate? Resolve(string path) => path switch
     {
@@ -53,12 +58,26 @@ public static class SkyObjectArt
     static GameObject BuildSolar()
     {
         var root = new GameObject("Solar");
-        Ring(root.transform, "Sparks", ArtPalette.Rgb(255, 230, 120), 1.1f, 24);
-        Ring(root.transform, "Flares", ArtPalette.Rgb(255, 150, 40), 0.7f, 16);
-        PlantTemplates.Part(root.transform, "Sun", Disc("sky/solar", 192, ArtPalette.Rgb(255, 140, 20), ArtPalette.Rgb(255, 250, 200),
-            ArtPalette.Rgb(255, 200, 60).WithAlpha(0.75f)), Vector2.Zero, SkyOrder);
+        Ring(root.transform, "Sparks", ArtPalette.Rgb(255, 230, 120), 4.5f, 40);
+        Ring(root.transform, "Flares", ArtPalette.Rgb(255, 150, 40), 3.2f, 24);
+        // Child 2: the sun and its shafts of light falling from beyond the corner across the lawn; child 3: the plain
+        // disc shown instead when the player turns the effect off.
+        var effect = PlantTemplates.Part(root.transform, "Effect", null, Vector2.Zero, 0);
+        var shafts = PlantTemplates.Part(effect.transform, "Shafts", ArtSprites.Get("sky/solarshafts", 96, 512, c =>
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                float x = 24 + 24 * i;
+                c.Line(x, 8, 48 + (x - 48) * 3, 504, 14, ArtPalette.Rgb(255, 236, 150).WithAlpha(0.22f));
+            }
+        }, new Vector2(0.5f, 1f)), Vector2.Zero, SkyOrder - 1);
+        shafts.transform.localScale = new Vector3(3f, 3.2f, 1f);
+        shafts.transform.localEulerAngles = new Vector3(0f, 0f, 45f);
+        Enlarge(PlantTemplates.Part(effect.transform, "Sun", Disc("sky/solar", 192, ArtPalette.Rgb(255, 140, 20), ArtPalette.Rgb(255, 250, 200),
+            ArtPalette.Rgb(255, 200, 60).WithAlpha(0.75f)), Vector2.Zero, SkyOrder), SunScale);
         var plain = PlantTemplates.Part(root.transform, "Plain", ArtSprites.Get("sky/solarplain", 96, 96, c =>
             c.FillCircle(48, 48, 46, Paint.Solid(ArtPalette.Rgb(255, 200, 60))), new Vector2(0.5f, 0.5f)), Vector2.Zero, SkyOrder);
+        Enlarge(plain, SunScale);
         plain.SetActive(false);
         root.AddComponent<Solar>();
         return root;
@@ -69,8 +88,8 @@ public static class SkyObjectArt
         var root = new GameObject(red ? "RedLunar" : "Lunar");
         var rim = red ? ArtPalette.Rgb(200, 30, 40) : ArtPalette.Rgb(120, 170, 255);
         var core = red ? ArtPalette.Rgb(255, 190, 180) : ArtPalette.Rgb(235, 244, 255);
-        PlantTemplates.Part(root.transform, "Glow", ArtSprites.Glow(rim.WithAlpha(0.6f), 192), Vector2.Zero, SkyOrder - 1);
-        PlantTemplates.Part(root.transform, "Moon", ArtSprites.Get(red ? "sky/redmoon" : "sky/moon", 160, 160, c =>
+        Enlarge(PlantTemplates.Part(root.transform, "Glow", ArtSprites.Glow(rim.WithAlpha(0.6f), 192), Vector2.Zero, SkyOrder - 1), MoonScale);
+        var moon = PlantTemplates.Part(root.transform, "Moon", ArtSprites.Get(red ? "sky/redmoon" : "sky/moon", 160, 160, c =>
         {
             c.FillCircle(80, 80, 60, Paint.Radial(new Vector2(66, 66), 64, core, rim));
             // Craters.
@@ -78,6 +97,7 @@ public static class SkyObjectArt
             c.FillCircle(98, 64, 7, Paint.Solid(rim.WithAlpha(0.45f)));
             c.FillCircle(90, 104, 5, Paint.Solid(rim.WithAlpha(0.45f)));
         }, new Vector2(0.5f, 0.5f)), Vector2.Zero, SkyOrder);
+        Enlarge(moon, MoonScale);
         var lunar = root.AddComponent<Lunar>();
         lunar.red = red;
         lunar.line = new ObjectTemplate("LunarLine", () => BuildLine(rim));
