@@ -44,6 +44,17 @@ public partial class GameWorld
         return fused;
     }
 
+    /// <summary>The kinds of a table of cases, one theory case each.</summary>
+    public static TheoryData<PlantType> CasesOf<T>(IReadOnlyDictionary<PlantType, T> table)
+    {
+        var data = new TheoryData<PlantType>();
+        foreach (var kind in table.Keys)
+        {
+            data.Add(kind);
+        }
+        return data;
+    }
+
     // Plants a pumpkin or pot may hold while a card fuses with the holder itself; the first one the card does not fuse with
     // is used.
     static readonly PlantType[] s_pumpkinFillers =

@@ -41,15 +41,7 @@ public sealed class FamilyBaseKindTests : IDisposable
         [PlantType.UmbrellaPot] = (typeof(Pot), false, (p, z) => z.theAttackTarget == p.gameObject),
     };
 
-    public static TheoryData<PlantType> Kinds()
-    {
-        var data = new TheoryData<PlantType>();
-        foreach (var kind in s_kinds.Keys)
-        {
-            data.Add(kind);
-        }
-        return data;
-    }
+    public static TheoryData<PlantType> Kinds() => GameWorld.CasesOf(s_kinds);
 
     [Theory]
     [MemberData(nameof(Kinds))]

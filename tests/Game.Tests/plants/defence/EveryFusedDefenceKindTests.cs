@@ -80,15 +80,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.UltimatePlantern] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Cold)),
     };
 
-    public static TheoryData<PlantType> Kinds()
-    {
-        var data = new TheoryData<PlantType>();
-        foreach (var kind in s_kinds.Keys)
-        {
-            data.Add(kind);
-        }
-        return data;
-    }
+    public static TheoryData<PlantType> Kinds() => GameWorld.CasesOf(s_kinds);
 
     [Theory]
     [MemberData(nameof(Kinds))]

@@ -50,15 +50,7 @@ public sealed class PumpkinFusionTests : IDisposable
         [PlantType.PotatoPumpkin] = null,
     };
 
-    public static TheoryData<PlantType> Kinds()
-    {
-        var data = new TheoryData<PlantType>();
-        foreach (var kind in s_kinds.Keys)
-        {
-            data.Add(kind);
-        }
-        return data;
-    }
+    public static TheoryData<PlantType> Kinds() => GameWorld.CasesOf(s_kinds);
 
     [Theory]
     [MemberData(nameof(Kinds))]

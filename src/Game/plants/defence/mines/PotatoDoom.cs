@@ -30,19 +30,7 @@ public partial class PotatoDoom : PotatoMine
     }
 
     /// <summary>Only the blinking while armed: the rise comes from the ability timer, not from the countdown.</summary>
-    public override void PotatoUpdate()
-    {
-        SetFlash();
-        if (isAready)
-        {
-            flashTime += Time.deltaTime;
-            if (flashTime > flashInterval)
-            {
-                flashTime = 0f;
-                OnFlash();
-            }
-        }
-    }
+    public override void PotatoUpdate() => ArmedFlashUpdate();
 
     /// <summary>The ability timer ran out: the mine comes up and cannot be bitten any more.</summary>
     public override void AttributeEvent()
