@@ -36,6 +36,7 @@ public sealed class FamilyBaseKindTests : IDisposable
         [PlantType.GoldGarlic] = (typeof(Garlic), false, (p, z) => z.theZombieRow != p.thePlantRow),
         [PlantType.TorchFireNut] = (typeof(WallNut), false, (p, z) => z.theAttackTarget == p.gameObject),
         [PlantType.FireCaltrop] = (typeof(Caltrop), false, (p, z) => z.theHealth < 100000),
+        [PlantType.Firecracker] = (typeof(CherryJalapeno), false, (p, z) => z.theHealth < 100000),
         [PlantType.GarlicPot] = (typeof(Pot), false, (p, z) => z.theAttackTarget == p.gameObject),
         [PlantType.NutPot] = (typeof(Pot), false, (p, z) => z.theAttackTarget == p.gameObject),
         [PlantType.UmbrellaPot] = (typeof(Pot), false, (p, z) => z.theAttackTarget == p.gameObject),

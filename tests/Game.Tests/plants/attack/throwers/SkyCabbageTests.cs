@@ -154,4 +154,55 @@ public sealed class SkyCabbageTests : IDisposable
         Assert.All(allies, z => Assert.Contains(z!.theZombieType, Lunar.RedSummonZombies));
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void In_its_god_form_the_lunar_field_draws_a_line_from_each_star_and_cabbage_and_burns_the_strongest_zombie()
+    {
+        Enter(12);
+        TravelMgr.Instance.GetNormalBuff(AdvBuff.星月护符);
+        for (int i = 0; i < 10; i++)
+        {
+            world.Plant(PlantType.UltimateStar, i % 5, i / 5);
+            world.Plant(PlantType.UltimateLunarCabbage, i % 5, 2 + i / 5);
+        }
+        var weak = world.Tough(4, 7f, health: 5000);
+        var strong = world.Tough(4, 8f, health: 200000);
+        var cabbage = (LunarCabbage)Lawnf.GetPlants(PlantType.UltimateLunarCabbage, board, true)[0];
+        BuySuper(cabbage);
+        var lunar = Lunar.Instance!;
+        Assert.True(lunar.God);
+        Assert.Equal(20, lunar.lines.Count);
+
+        // A new target takes 100 a line on the first physics step; the weaker zombie is left alone.
+        int before = strong.theHealth;
+        world.RunUntil(() => strong.theHealth < before, 0.2f, "the beam");
+        Assert.Same(strong, lunar.lockedZombie);
+        Assert.Equal(Lunar.BeamPerLine * 20, before - strong.theHealth);
+        Assert.Equal(5000, weak.theHealth);
+
+        // A line whose plant is gone goes with it.
+        world.Kill(Lawnf.GetPlants(PlantType.UltimateStar, board, true)[0]);
+        world.Step(2);
+        Assert.Equal(19, lunar.lines.Count);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(15001, 3, 200)]
+    [InlineData(15000, 1, 0)]
+    public void A_strike_over_15000_sun_spends_200_of_it_and_hits_three_times_as_hard(int sun, int factor, int spent)
+    {
+        Enter(3);
+        world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
+        board.solarCountDown = 0.05f;
+        world.RunUntil(() => Solar.Instance is { arrived: true }, 4f, "the strike in place");
+        var solar = Solar.Instance!;
+        var far = world.Tough(0, 8f);
+        world.RunUntil(() => solar.timer > Solar.StrikeSeconds - 0.05f, 1f, "a strike");
+        board.theSun = sun;
+        int health = far.theHealth;
+        world.RunUntil(() => far.theHealth < health, 1f, "the next strike");
+        Assert.Equal((Solar.PerCabbage + Solar.StrikeBase) * factor, health - far.theHealth);
+        Assert.Equal(sun - spent, board.theSun);
+    }
 }
