@@ -174,7 +174,7 @@ public class Lunar : Behaviour
         }
         timer = HealSeconds;
         var plants = board!.boardEntity.plantArray;
-        float heal = (Solar.Instance != null ? 100f : 50f) * Math.Max(Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, board), 1);
+        float heal = (Solar.Instance.Exists() ? 100f : 50f) * Math.Max(Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, board), 1);
         if (Lawnf.TravelUltimate(UltiBuff.人造太阳))
         {
             heal *= 3f;

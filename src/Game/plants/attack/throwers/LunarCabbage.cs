@@ -34,7 +34,7 @@ public partial class LunarCabbage : SolarCabbage
             return false;
         }
         anim?.SetTrigger(SuperHash);
-        if (Lunar.Instance is { } lunar && lunar.lifeTimer >= 0f)
+        if (Lunar.Instance is { } lunar && lunar.Exists() && lunar.lifeTimer >= 0f)
         {
             lunar.Init();
             lunar.lifeTimer += Lunar.LifeSeconds;

@@ -91,7 +91,7 @@ public partial class SolarCabbage : Thrower
         {
             return false;
         }
-        if (Solar.Instance is { } solar && solar.deathTime >= 0f)
+        if (Solar.Instance is { } solar && solar.Exists() && solar.deathTime >= 0f)
         {
             anim?.SetTrigger(SuperHash);
             solar.SetDamage();

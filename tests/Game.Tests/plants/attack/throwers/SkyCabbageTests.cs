@@ -205,4 +205,26 @@ public sealed class SkyCabbageTests : IDisposable
         Assert.Equal((Solar.PerCabbage + Solar.StrikeBase) * factor, health - far.theHealth);
         Assert.Equal(sun - spent, board.theSun);
     }
+
+    [Fact]
+    public void On_a_rogue_shooting_board_its_ability_drops_sun_bombs_that_blast_the_strongest_zombie()
+    {
+        Enter(3);
+        board.boardTag.rogueShooting = true;
+        var cabbage = (SolarCabbage)world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
+        cabbage.attributeCount = 2;
+        var strong = world.Tough(4, Mouse.GetBoxXFromColumn(6), health: 200000);
+        var weak = world.Tough(0, Mouse.GetBoxXFromColumn(6), health: 1000);
+        cabbage.attributeCountdown = 0.02f;
+        world.Step(2);
+        var bombs = board.GetComponentsInChildren<SolarBomb>().ToList();
+        Assert.Equal(2, bombs.Count);
+        Assert.All(bombs, b => Assert.Equal((2 * cabbage.attackDamage, 2), (b.dmg, b.count)));
+        Assert.InRange(cabbage.attributeCountdown, 0f, SolarCabbage.BombSeconds);
+
+        world.RunUntil(() => board.GetComponentsInChildren<SolarBomb>().Count(b => b.Exists()) == 0, 2f, "the bombs' fall");
+        Assert.True(strong.theHealth <= 200000 - 2 * cabbage.attackDamage, $"{strong.theHealth}");
+        Assert.Equal(1000, weak.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
 }
