@@ -227,4 +227,17 @@ public sealed class SkyCabbageTests : IDisposable
         Assert.Equal(1000, weak.theHealth);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void While_a_solar_strike_is_up_the_sky_sun_falls_ten_times_as_often()
+    {
+        Enter(3);
+        world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
+        board.solarCountDown = 0.05f;
+        world.RunUntil(() => Solar.Instance != null, 1f, "the solar strike");
+        board.fallSun = true;
+        board.theFallingSunCountDown = Board.FallingSunInterval;
+        world.Run(0.5f);
+        Assert.InRange(board.theFallingSunCountDown, Board.FallingSunInterval - 5.2f, Board.FallingSunInterval - 4.8f);
+    }
 }
