@@ -240,4 +240,30 @@ public sealed class SkyCabbageTests : IDisposable
         world.Run(0.5f);
         Assert.InRange(board.theFallingSunCountDown, Board.FallingSunInterval - 5.2f, Board.FallingSunInterval - 4.8f);
     }
+
+    [Fact]
+    public void In_its_god_form_the_solar_strike_hits_five_times_as_hard_drops_sun_stars_and_never_fades()
+    {
+        Enter(3);
+        TravelMgr.Instance.GetNormalBuff(AdvBuff.星神合一);
+        for (int i = 0; i < 10; i++)
+        {
+            world.Plant(PlantType.UltimateStar, i % 5, i / 5);
+            world.Plant(PlantType.UltimateCabbage, i % 5, 2 + i / 5);
+        }
+        board.solarCountDown = 0.05f;
+        world.RunUntil(() => Solar.Instance is { arrived: true }, 4f, "the strike in place");
+        var solar = Solar.Instance!;
+        Assert.True(solar.God());
+        Assert.Equal(5 * Solar.PerCabbage * 10, solar.damage);
+
+        world.Run(Solar.StarSeconds + 0.1f);
+        Assert.NotEmpty(Lawnguard.Tests.Boards.LawnExtras.Children(board, "SolarStar"));
+
+        solar.deathTime = Solar.FadeSeconds + 0.01f;
+        world.Run(0.1f);
+        Assert.True(solar.deathTime > Solar.FadeSeconds + Solar.LifePerArming - 0.2f);
+        Assert.True(solar.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
 }
