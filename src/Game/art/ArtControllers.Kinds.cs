@@ -40,6 +40,7 @@ public static partial class ArtControllers
             PlantType.HypnoEmperor or PlantType.HypnoQueen => SummonerStates,
             PlantType.UltimateHypno => ChargedShooterStates,
             PlantType.BambooDragon => FireBreathStates,
+            PlantType.UltimateCabbage or PlantType.UltimateLunarCabbage or PlantType.UltimateRedLunar => SkyCabbageStates,
             _ => null,
         };
         if (kind == PlantType.CabbageFume)
@@ -68,6 +69,30 @@ public static partial class ArtControllers
         made = b.Build();
         s_kinds[kind] = made;
         return made;
+    }
+
+    /// <summary>Seconds of the sky cabbages' super clip.</summary>
+    public const float SkyCabbageSuperSeconds = 1.5f;
+
+    /// <summary>
+    /// The sky cabbages: the lob ("shoot") and the call of the sun or moon ("super"), busy between its start and
+    /// end events.
+    /// </summary>
+    static void SkyCabbageStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Cabbage, parts, "AnimShoot", 1), speedParameter: "shootSpeed");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        var super = new AnimationClip("super", SkyCabbageSuperSeconds).Normalized()
+            .Scale("back", (0, Vector2.One), (0.3f, new Vector2(1.8f, 1.8f)), (0.8f, new Vector2(1.6f, 1.6f)), (1, Vector2.One));
+        foreach (var p in parts)
+        {
+            super.Rotation(p, (0, 0), (0.3f, -10), (0.8f, -10), (1, 0));
+        }
+        b.State("super", super.Event(0.02f, "SuperStart").Event(0.98f, "SuperEnd"), speedParameter: "Speed");
+        b.Transition("idle", "super").If("super");
+        b.Transition("shoot", "super").If("super");
+        b.Transition("super", "idle").ExitTime(1);
     }
 
     /// <summary>"summon" plays a summoning clip whose event makes the zombie, then the idle returns.</summary>

@@ -79,9 +79,9 @@ public static partial class ArtControllers
     public static int ShotsPerCycle(PlantType kind) => kind switch
     {
         PlantType.DoubleShooter or PlantType.DoubleCherry or PlantType.DoubleSnow or PlantType.HypnoRepeater
-            or PlantType.JalaDoubleshooter or PlantType.GarlicRepeater => 2,
+            or PlantType.JalaDoubleshooter or PlantType.GarlicRepeater or PlantType.DoublePuff => 2,
         PlantType.GatlingPea or PlantType.HelmetGatling or PlantType.CherryGatling or PlantType.HypnoGatling
-            or PlantType.JalaGatling or PlantType.GarlicGatling => 4,
+            or PlantType.JalaGatling or PlantType.GarlicGatling or PlantType.GatlingPuff or PlantType.SnowGatling => 4,
         _ => 1,
     };
 

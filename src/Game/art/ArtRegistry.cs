@@ -121,6 +121,10 @@ public static class ArtRegistry
         {
             return held;
         }
+        if (SkyObjectArt.Resolve(path) is { } sky)
+        {
+            return sky;
+        }
         if (LawnPieceArt.Resolve(path) is { } piece)
         {
             return piece;

@@ -62,6 +62,24 @@ public static class PlantKindPieces
                     c.FillCircle(32, 32, 12, Engine.Paint.Solid(ArtPalette.Rgb(235, 248, 255)));
                 }, new Vector2(0.5f, 0.5f)), new Vector2(0f, headY), 15).SetActive(false);
                 break;
+            case PlantType.UltimateCabbage or PlantType.UltimateLunarCabbage or PlantType.UltimateRedLunar:
+                // The sun or moon behind the head; its sorting group is raised over the neighbours while the super
+                // clip plays.
+                var tint = kind == PlantType.UltimateCabbage ? ArtPalette.Rgb(255, 196, 40)
+                    : kind == PlantType.UltimateRedLunar ? ArtPalette.Rgb(220, 40, 50) : ArtPalette.Rgb(140, 180, 255);
+                var back = PlantTemplates.Part(root, "back", null, new Vector2(-0.22f * s, headY + 0.3f * s), 0);
+                back.AddComponent<SortingGroup>().sortingOrder = 1;
+                PlantTemplates.Part(back.transform, "orb", ArtSprites.Get("plant/skyorb" + (int)kind, 96, 96, c =>
+                {
+                    ArtBrush.Glow(c, 48, 48, 47, tint.WithAlpha(0.8f));
+                    c.FillCircle(48, 48, 27, Engine.Paint.Solid(tint));
+                    if (kind != PlantType.UltimateCabbage)
+                    {
+                        // A crescent: the moon's dark side cut out.
+                        c.FillCircle(60, 54, 22, Engine.Paint.Solid(tint.WithAlpha(0.35f)));
+                    }
+                }, new Vector2(0.5f, 0.5f)), Vector2.Zero, 0);
+                break;
             case PlantType.StarBlover or PlantType.UltimateBlover:
                 // The point its caught stars spin around.
                 PlantTemplates.Part(root, StarBlover.HeadName, null, new Vector2(0f, headY), 0);

@@ -49,10 +49,7 @@ public partial class Board
             if (solarCountDown <= 0)
             {
                 solarCountDown = solarMaxTime;
-                if (!solarObject.Exists())
-                {
-                    CreateSolar();
-                }
+                CreateSolar();
                 if (!lunarObject.Exists())
                 {
                     CreateLunar();
@@ -129,9 +126,17 @@ public partial class Board
 
     public void CreateUltimateMateorite2() => PlaceSkyItem(MagicUltimateStarItem, null);
 
-    /// <summary>The ultimate cabbages call the solar strike; without one nothing comes.</summary>
+    /// <summary>
+    /// The ultimate cabbages call the solar strike, or re-arm the one that is up; without a cabbage no new strike
+    /// comes.
+    /// </summary>
     public void CreateSolar()
     {
+        if (Solar.Instance is { } up && up.Exists())
+        {
+            up.SetDamage();
+            return;
+        }
         var head = boardEntity.plantHead.FirstOrDefault(static p => p.Exists() && p.thePlantType == PlantType.UltimateCabbage);
         if (head == null)
         {
@@ -142,6 +147,10 @@ public partial class Board
             plant!.anim?.SetTrigger(s_super);
         }
         solarObject = PlaceSkyItem(SolarItem, SkyObjectPosition);
+        if (solarObject != null)
+        {
+            (solarObject.GetComponent<Solar>() ?? solarObject.AddComponent<Solar>()).SetDamage();
+        }
         GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
     }
 
@@ -161,7 +170,7 @@ public partial class Board
                 plant.anim?.SetTrigger(s_super);
             }
         }
-        lunarObject = PlaceSkyItem(red.Count > 0 ? RedLunarItem : LunarItem, SkyObjectPosition);
+        LunarCabbage.CreateLunar(this);
         GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
     }
 

@@ -125,11 +125,11 @@ public partial class Board
 
     /// <summary>
     /// Sky sun: every 7.5 s one sun falls into a column drawn from 3 to 8, after the extra suns some challenge
-    /// levels drop into the same column.
+    /// levels drop into the same column; ten times as often while a solar strike is up.
     /// </summary>
     public void SunUpdate()
     {
-        theFallingSunCountDown -= Time.deltaTime;
+        theFallingSunCountDown -= Solar.Instance.Exists() ? 10f * Time.deltaTime : Time.deltaTime;
         if (theFallingSunCountDown >= 0)
         {
             return;

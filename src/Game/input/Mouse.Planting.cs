@@ -340,7 +340,7 @@ public partial class Mouse
         if (b.rules.CardsMakeVases)
         {
             // Editing a vase level: the card fills a vase in the cell instead of planting; a planted cell takes none.
-            ScaryPot.CreateScaryPot(b, col, row, kind, ZombieType.Nothing);
+            ScaryPotManager.CreateScaryPot(kind, col, row);
             card.PutDown();
             ClearItemOnMouse(true);
             return;

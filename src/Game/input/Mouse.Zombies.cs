@@ -75,7 +75,7 @@ public partial class Mouse
         if (b.rules.CardsMakeVases)
         {
             // Editing a vase level: the card fills a vase holding its zombie in the cell; a planted cell takes none.
-            ScaryPot.CreateScaryPot(b, theMouseColumn, theMouseRow, PlantType.Nothing, theZombieTypeOnMouse);
+            ScaryPotManager.CreateScaryPot(theZombieTypeOnMouse, theMouseColumn, theMouseRow);
             card.PutDown();
             if (theItemOnMouse.Exists())
             {

@@ -163,13 +163,19 @@ public sealed class MeteoriteTests : IDisposable
         board.solarCountDown = 0.05f;
         world.Host.RunFor(0.1f);
 
+        // Placed over the far corner, it glides towards its place above the lawn's upper left.
         var solar = Assert.Single(board.Children("Solar"));
-        Assert.Equal(new Vector3(-25, 35, 0), solar.transform.localPosition);
+        var strike = solar.GetComponent<Solar>()!;
+        var at = solar.transform.position;
+        Assert.True(Vector2.Distance(new Vector2(at.X, at.Y), strike.targetPosition)
+            < Vector2.Distance(new Vector2(-25, 35), strike.targetPosition));
 
-        // A solar strike that is still up is not placed again.
+        // A solar strike that is still up is not placed again: it is re-armed for 15 s more.
+        float life = strike.deathTime;
         board.solarCountDown = 0.05f;
         world.Host.RunFor(0.1f);
         Assert.Single(board.Children("Solar"));
+        Assert.True(strike.deathTime > life + 14f);
     }
 
     [Theory]
@@ -188,8 +194,9 @@ public sealed class MeteoriteTests : IDisposable
         board.solarCountDown = 0.05f;
         world.Host.RunFor(0.1f);
 
+        // It hangs past the right end of the lawn.
         var lunar = Assert.Single(board.Children(field));
-        Assert.Equal(new Vector3(-25, 35, 0), lunar.transform.localPosition);
+        Assert.True(lunar.transform.position.X > Mouse.GetBoxXFromColumn(board.columnNum - 1));
         Assert.Equal(1, board.Children("Lunar").Count + board.Children("RedLunar").Count);
     }
 }

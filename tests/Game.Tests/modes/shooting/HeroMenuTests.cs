@@ -161,7 +161,8 @@ public class HeroMenuTests
         Assert.Equal(0, f.Board.GetComponentsInChildren<Plant>().Count(p => p.thePlantType == PlantType.UltimateCactus && !p.dying));
         f.Hero.GetBuff(PlayerBuff.Solar);
         f.Hero.GetBuff(PlayerBuff.Solar);
-        Assert.Equal(30f, Solar.Instance!.life, 0.1f);
+        // The solar object starts with one arming of life, and each buff arms it once more.
+        Assert.Equal(3 * Solar.LifePerArming, Solar.Instance!.deathTime, 0.1f);
         var zombie = f.Zombie(3, 9f, ZombieType.NormalZombie, 100000);
         f.Hero.GetBuff(PlayerBuff.Turn);
         Assert.True(zombie.isMindControlled);

@@ -56,6 +56,8 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.JalaMine] = (p => p.Die(Plant.DieReason.Default), (p, z) => z.theHealth < 100000),
         [PlantType.PuffSquash] = (null, (p, z) => z.theHealth < 100000),
         [PlantType.PotatoSquashBody] = (null, (p, z) => p.theStatus == PlantStatus.Potato_waiting),
+        [PlantType.PotatoDoom] = (p => p.attributeCountdown = 0.05f,
+            (p, z) => z.theHealth < 100000 && Lawnf.GetPlantCount(PlantType.PotatoMine, Board.Instance) > 0),
         [PlantType.DeathMine] = (p => { ((PotatoMine)p).isAready = true; p.Die(Plant.DieReason.Default); }, (p, z) => z.theHealth < 100000),
         [PlantType.SeaMine_land] = (p => p.AttributeEvent(), (p, z) => ((SeaMine)p).grow == 1 && z.theHealth < 100000),
         [PlantType.KelpMine_land] = (p => { ((PotatoMine)p).isAready = true; p.theStatus = PlantStatus.Defalut; }, (p, z) => !z.Exists() || GameWorld.Gone(z)),
@@ -78,15 +80,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.UltimatePlantern] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Cold)),
     };
 
-    public static TheoryData<PlantType> Kinds()
-    {
-        var data = new TheoryData<PlantType>();
-        foreach (var kind in s_kinds.Keys)
-        {
-            data.Add(kind);
-        }
-        return data;
-    }
+    public static TheoryData<PlantType> Kinds() => GameWorld.CasesOf(s_kinds);
 
     [Theory]
     [MemberData(nameof(Kinds))]

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// Spikes on the ground. On their timer they strike every zombie of their row in their small reach box with damage
 /// that ignores shields; a vehicle that rolls onto them is wrecked, and the plain caltrop with it.
 /// </summary>
-[PlantKind(PlantType.Caltrop)]
+[PlantKind(PlantType.Caltrop, PlantType.FireCaltrop)]
 public partial class Caltrop : Attacker
 {
     /// <summary>Width of the reach box, centred on the ground point and one unit high.</summary>

@@ -52,6 +52,13 @@ public partial class PinkOnion : Prismflower
         electric?.SetActive(true);
     }
 
+    /// <summary>A click with an empty hand makes this onion the main one.</summary>
+    public override bool OnClicked(Mouse mouse)
+    {
+        SetMain();
+        return true;
+    }
+
     public override void AttributeEvent()
     {
         if (main)
@@ -162,14 +169,29 @@ public partial class PinkOnion : Prismflower
         }
     }
 
-    /// <summary>One lightning hit: the damage, and armour stripped (a leader's by one, others' by three).</summary>
+    /// <summary>
+    /// One lightning hit: the damage, and armour stripped (a leader's by one, others' by three). A hit that starts
+    /// the zombie's death calls up a fly from a cattail lour of the board, a weaker one unless the Travel run holds
+    /// its special ammunition.
+    /// </summary>
     public void ApplyDamage(Zombie zombie, int damage)
     {
         if (!zombie.Exists())
         {
             return;
         }
+        bool wasDying = zombie.beforeDying;
+        int health = zombie.theHealth;
         zombie.TakeDamage(DmgType.Normal, damage, thePlantType);
+        bool killed = (!wasDying && zombie.beforeDying) || (health > 0 && zombie.theHealth < 1 && !zombie.beforeDying);
+        if (killed && Lawn is { } board)
+        {
+            var lours = Lawnf.GetPlants(PlantType.CattailLour, board, false);
+            if (lours.Count > 0 && lours[Random.Range(0, lours.Count)] is CattailLour lour && lour.Exists())
+            {
+                lour.Supply(!Lawnf.TravelAdvanced(AdvBuff.特制弹药));
+            }
+        }
         zombie.theArmor = MathF.Max(0f, zombie.theArmor - (TypeMgr.IsLeaderZombie(zombie.theZombieType) ? 1f : 3f));
     }
 }

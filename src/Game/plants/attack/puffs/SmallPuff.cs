@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The puff-shroom: a short-range shooter of puffs. It only looks 4.5 units ahead of itself, and never at a
 /// charmed zombie.
 /// </summary>
-[PlantKind(PlantType.SmallPuff)]
+[PlantKind(PlantType.SmallPuff, PlantType.SeaShroom, PlantType.DoublePuff, PlantType.GatlingPuff, PlantType.HypnoPuff)]
 public partial class SmallPuff : Shooter
 {
     /// <summary>How far ahead of its foot point a puff-shroom sees.</summary>

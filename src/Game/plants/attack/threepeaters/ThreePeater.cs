@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// an edge row the missing neighbour's shot becomes a second straight shot 0.2 s behind the first. It looks
 /// for zombies in its own row and the rows beside.
 /// </summary>
-[PlantKind(PlantType.ThreePeater)]
+[PlantKind(PlantType.ThreePeater, PlantType.DarkThreePeater, PlantType.AshThreePeater)]
 public partial class ThreePeater : Shooter
 {
     /// <summary>How long after an edge-row volley its second straight shot leaves.</summary>

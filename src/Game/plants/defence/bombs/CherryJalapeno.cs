@@ -4,7 +4,8 @@ namespace Lawnguard;
 /// A cherry with a pepper's fire: a second after planting it leaves its cell and flies right along its row,
 /// blasting and pushing back every zombie it touches until it passes the edge of sight.
 /// </summary>
-[PlantKind(PlantType.CherryJalapeno)]
+// The firecracker is the flying cherry pepper under another card (it shares its template), and flies as it does.
+[PlantKind(PlantType.CherryJalapeno, PlantType.Firecracker)]
 public partial class CherryJalapeno : Plant
 {
     /// <summary>Flight speed in units per second.</summary>

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A mushroom that blows up once, shortly after it is planted, burning every zombie in a wide circle and leaving a
 /// crater in its cell. Its kinds change what the blast does to what it burns.
 /// </summary>
-[PlantKind(PlantType.DoomShroom)]
+[PlantKind(PlantType.DoomShroom, PlantType.MagnetDoom, PlantType.SilverDoom)]
 public partial class DoomShroom : Plant
 {
     protected bool exploded;

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// A water plant that lies in wait, seizes the first suitable zombie in the water of its row close by, drags it
 /// under and kills it outright, and then dies. Killed mid-grab, it takes its zombie with it.
 /// </summary>
-[PlantKind(PlantType.Tanglekelp)]
+[PlantKind(PlantType.Tanglekelp, PlantType.Firekelp)]
 public partial class Tanglekelp : Plant
 {
     /// <summary>The grab box around the foot point.</summary>

@@ -48,6 +48,12 @@ public partial class PotatoMine : Plant
             attributeCountdown = 0f;
             anim?.SetTrigger(RiseHash);
         }
+        ArmedFlashUpdate();
+    }
+
+    /// <summary>The blink of an armed mine, quicker the nearer the closest zombie of its row.</summary>
+    protected void ArmedFlashUpdate()
+    {
         SetFlash();
         if (isAready)
         {

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// Garlic: zombies that bite it turn away to another row instead. Its animation never stands still, and its super
 /// skill makes every zombie of its row taste garlic.
 /// </summary>
-[PlantKind(PlantType.Garlic)]
+[PlantKind(PlantType.Garlic, PlantType.DoomGarlic, PlantType.SilverGarlic, PlantType.GoldGarlic)]
 public partial class Garlic : WallNut
 {
     /// <summary>Seconds of the garlic taste of the super skill.</summary>

@@ -8,7 +8,7 @@ namespace Lawnguard;
 // The nut kinds whose tricks live in the bite table or in board events run the plain wall-nut.
 [PlantKind(PlantType.WallNut, PlantType.TallNut, PlantType.IronNut, PlantType.SilverNut, PlantType.PuffNut,
     PlantType.IceNut, PlantType.TallIceNut, PlantType.FireNut, PlantType.TallFireNut, PlantType.CornNut,
-    PlantType.GarlicNut)]
+    PlantType.GarlicNut, PlantType.TorchFireNut)]
 public partial class WallNut : Plant
 {
     /// <summary>The plant's physics step; then its own pace is back unless a zombie chews on it in this step.</summary>

@@ -6,7 +6,8 @@ namespace Lawnguard;
 /// Pot kinds add an effect for the plant they carry or for what is around them.
 /// </summary>
 // The lobber pots act through their effect on the lobber placed on them.
-[PlantKind(PlantType.Pot, PlantType.CabbagePot, PlantType.CornPot, PlantType.MelonPot)]
+[PlantKind(PlantType.Pot, PlantType.CabbagePot, PlantType.CornPot, PlantType.MelonPot, PlantType.GarlicPot, PlantType.UmbrellaPot,
+    PlantType.NutPot)]
 public partial class Pot : Plant
 {
     /// <summary>How far a plant on a pot stands above the ground.</summary>

@@ -85,4 +85,53 @@ public sealed class PinkOnionTests : IDisposable
         world.Run(0.5f);
         Assert.Equal(dealt, target.theMaxHealth - target.theHealth - 4 * a + other.theMaxHealth - other.theHealth);
     }
+
+    [Fact]
+    public void A_chain_hit_that_kills_a_zombie_calls_up_a_fly_from_a_cattail_lour()
+    {
+        var lour = world.Plant<CattailLour>(PlantType.CattailLour, 0, 4);
+        var onion = (PinkOnion)world.TryPlant(PlantType.PinkOnion, 2, 2)!;
+        world.Step();
+        onion.attributeCountdown = 100f;
+        var target = world.Tough(2, Mouse.GetBoxXFromColumn(4));
+        var weak = world.Tough(2, Mouse.GetBoxXFromColumn(5), health: 10);
+        world.Step();
+        onion.attributeCountdown = 0.02f;
+
+        world.RunUntil(() => GameWorld.Gone(weak), 2f, "the chain's kill");
+        world.Step(2);
+        var flies = world.Board.GetComponentsInChildren<LourFly>().Where(f => f.Exists()).ToList();
+        Assert.Single(flies);
+        Assert.Same(lour, flies[0].lour);
+        Assert.True(flies[0].onion);
+        Assert.True(target.theHealth < 100000);
+        Assert.Empty(world.Log.Errors);
+    }
+}
+
+/// <summary>The pink onions on a day lawn in play: a click with an empty hand moves the main mark to the clicked onion.</summary>
+public sealed class PinkOnionClickTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(973).Screen().Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_newest_onion_is_main_until_another_is_clicked()
+    {
+        world.Enter(LevelType.Advanture, 3);
+        world.Quiet().Play();
+        world.Step();
+        var first = (PinkOnion)world.TryPlant(PlantType.PinkOnion, 1, 1)!;
+        world.Step();
+        var second = (PinkOnion)world.TryPlant(PlantType.PinkOnion, 4, 3)!;
+        world.Step();
+        Assert.Equal((false, true), (first.main, second.main));
+
+        world.ClickAt(first.transform.position + new Vector3(0, 0.4f, 0));
+        world.Step();
+        Assert.Equal((true, false), (first.main, second.main));
+        Assert.Null(Mouse.Instance!.theItemOnMouse);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -58,6 +58,9 @@ public sealed class ThrowerKindTests : IDisposable
         { PlantType.UltimateSpring, typeof(UltimateSpring), BulletType.Bullet_bigMelon },
         { PlantType.SuperMelon, typeof(SuperMelon), BulletType.Bullet_superMelon },
         { PlantType.UltimateMelon, typeof(UltimateMelon), BulletType.Bullet_ultimateMelon },
+        { PlantType.UltimateCabbage, typeof(SolarCabbage), BulletType.Bullet_sunCabbage },
+        { PlantType.UltimateLunarCabbage, typeof(LunarCabbage), BulletType.Bullet_lunarCabbage },
+        { PlantType.UltimateRedLunar, typeof(RedLunarCabbage), BulletType.Bullet_redLunarCabbage },
         { PlantType.UltimateMelonPuff, typeof(UltimatePuff), BulletType.Bullet_ultimatePuff },
     };
 

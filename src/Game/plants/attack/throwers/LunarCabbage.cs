@@ -1,0 +1,70 @@
+namespace Lawnguard;
+
+/// <summary>
+/// The lunar cabbage: the solar cabbage's lobs and pots without its sun bombs; its shot hits 100 harder per level
+/// of light on its cell (at most 500, three times that with 金光闪闪). Its super skill renews the lunar field to
+/// 30 s of life, or calls a new one.
+/// </summary>
+[PlantKind(PlantType.UltimateLunarCabbage)]
+public partial class LunarCabbage : SolarCabbage
+{
+    /// <summary>Extra damage per light level, and the most light adds.</summary>
+    public const int PerLight = 100, MostLight = 500;
+
+    static readonly int SuperHash = Animator.StringToHash("super");
+
+    public override BulletType GetBulletType() => BulletType.Bullet_lunarCabbage;
+
+    /// <summary>Nothing: the lunar cabbages drop no sun bombs.</summary>
+    public override void AttributeEvent()
+    {
+    }
+
+    public override void UniqueEffect(Bullet bullet)
+    {
+        int bonus = Math.Min(PerLight * currentLightLevel, MostLight);
+        bullet.Damage = attackDamage + (Lawnf.TravelUltimate(UltiBuff.金光闪闪) ? 3 * bonus : bonus);
+        bullet.fromType = thePlantType;
+    }
+
+    public override bool SuperSkill()
+    {
+        if (!SuperHeal())
+        {
+            return false;
+        }
+        anim?.SetTrigger(SuperHash);
+        if (Lunar.Instance is { } lunar && lunar.Exists() && lunar.lifeTimer >= 0f)
+        {
+            lunar.Init();
+            lunar.lifeTimer += Lunar.LifeSeconds;
+        }
+        else if (Lawn is { } board)
+        {
+            CreateLunar(board);
+            GameAPP.PlaySound(SoundType.Portal, 0.5f, 1f);
+        }
+        return true;
+    }
+
+    /// <summary>Calls a lunar field over the board: the red one when a red lunar cabbage stands on it.</summary>
+    public static Lunar? CreateLunar(Board board)
+    {
+        int slot = Lawnf.GetPlantCount(PlantType.UltimateRedLunar, board) > 0 ? Board.RedLunarItem : Board.LunarItem;
+        var go = GameAPP.itemPrefab[slot] is { } template ? Instantiate(template, board.transform) : new GameObject("Lunar");
+        go.transform.SetParent(board.transform, false);
+        go.transform.localPosition = Board.SkyObjectPosition;
+        var lunar = go.GetComponent<Lunar>() ?? go.AddComponent<Lunar>();
+        lunar.red = slot == Board.RedLunarItem;
+        lunar.Init();
+        board.lunarObject = go;
+        return lunar;
+    }
+}
+
+/// <summary>The red lunar cabbage: a lunar cabbage whose presence makes every new lunar field the red one.</summary>
+[PlantKind(PlantType.UltimateRedLunar)]
+public partial class RedLunarCabbage : LunarCabbage
+{
+    public override BulletType GetBulletType() => BulletType.Bullet_redLunarCabbage;
+}

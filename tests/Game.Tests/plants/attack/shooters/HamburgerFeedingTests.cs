@@ -1,0 +1,50 @@
+namespace Lawnguard.Tests.Plants.Attack.Shooters;
+
+/// <summary>
+/// Feeding the hamburger the way a player does on a day lawn in play: an ingredient's card taken from the lawn and
+/// played on the hamburger's cell raises its stage and is spent; a card out of order plants as usual beside it.
+/// </summary>
+public sealed class HamburgerFeedingTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(243).Screen().Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public HamburgerFeedingTests()
+    {
+        GameAPP.itemPrefab[CreateItem.DroppedCardKind] = HeldItemTemplates.Resolve(HeldItemTemplates.DroppedCardPath);
+        world.Enter(LevelType.Advanture, 3);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    static float X(int column) => Mouse.GetBoxXFromColumn(column);
+
+    // A free card of the kind dropped on the lawn, taken and played on the cell.
+    void Play(PlantType kind, int column, int row)
+    {
+        var card = Lawnf.SetDroppedCard(new Vector2(X(1), Mouse.GetLandY(X(1), 0) + 0.5f), kind, 0)!;
+        world.Run(1f);
+        world.ClickAt(card.transform.position);
+        Assert.Equal(kind, Mouse.Instance!.thePlantTypeOnMouse);
+        world.ClickCell(column, row);
+        world.Step();
+    }
+
+    [Fact]
+    public void Ingredient_cards_played_on_it_feed_it_in_order_and_are_spent()
+    {
+        var burger = (Hamburger)world.TryPlant(PlantType.Hamburger, 3, 2)!;
+        world.Step();
+
+        foreach (var (kind, stage) in new[] { (PlantType.Cactus, 1), (PlantType.Melonpult, 2), (PlantType.WinterMelon, 3) })
+        {
+            Play(kind, 3, 2);
+            Assert.Null(Mouse.Instance!.theItemOnMouse);
+            Assert.Equal(stage, burger.thePlantStage);
+            Assert.Equal(1000 * (stage + 1), burger.thePlantMaxHealth);
+            Assert.Single(GameWorld.Cell(3, 2));
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+}
