@@ -128,7 +128,9 @@ public class PetTests
         Assert.NotNull(pet.preShootPrefab);
         world.Step();
         static int Charges(GameWorld w) => w.Board.GetComponentsInChildren<Transform>().Count(t => t.name == "IceCharge");
-        world.RunUntil(() => Charges(world) == 1, 8f, "the charge at the gun");
+        world.RunUntil(() => pet.particle!.emission.enabled, 8f, "the frost gathering at the gun");
+        world.RunUntil(() => Charges(world) == 1, 2f, "the charge at the gun");
+        Assert.False(pet.particle!.emission.enabled);
         // Each spark flying from the charge, seen once.
         var sparks = new HashSet<Bullet>();
         var charge = world.Board.GetComponentsInChildren<Transform>().Single(t => t.name == "IceCharge").position;
