@@ -30,6 +30,12 @@ public static partial class Lawnf
         return true;
     }
 
+    /// <summary>
+    /// Whether the key is held: on the keyboard, on one of the HUD's on-screen keys held down, or through a pending
+    /// on-screen press (which counts for one frame).
+    /// </summary>
+    public static bool GetKey(KeyCode key) => Input.GetKey(key) || GameAPP.keyCode2.Contains(key) || GetKeyDown(key);
+
     /// <summary>An on-screen key: it counts as pressed on the next frame.</summary>
     public static void PressKey(KeyCode key)
     {

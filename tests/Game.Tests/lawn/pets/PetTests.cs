@@ -172,4 +172,21 @@ public class PetTests
         Assert.Equal(pea.thePlantMaxHealth, pea.thePlantHealth);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void Entered_from_its_level_button_the_steered_giant_gets_the_on_screen_keys_and_walks_while_one_is_held()
+    {
+        using var world = new MenuWorld(seed: 45);
+        GameAPP.config.disablelevelTutor = true;
+        var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.PetBattleRandom);
+        world.Step();
+        var giant = Assert.IsType<PetGargantuar>(board.pet);
+        Assert.True(InitBoard.Hud("Inputs") is { activeSelf: true }, "the on-screen keys are hidden");
+        float x = giant.transform.position.X;
+        GameAPP.keyCode2.Add(KeyCode.D);
+        world.Run(0.5f);
+        GameAPP.keyCode2.Remove(KeyCode.D);
+        Assert.InRange(giant.transform.position.X - x, 2.5f, 3.5f);
+        Assert.Empty(world.Log.Errors);
+    }
 }
