@@ -48,11 +48,40 @@ public static partial class LawnPieceArt
         {
             case PetType.PetGargantuar: root.AddComponent<PetGargantuar>(); break;
             case PetType.PetFootball: root.AddComponent<PetFootball>(); break;
-            case PetType.PetSnowBoss: root.AddComponent<PetSnowBoss>().preShootPrefab = IceCharge; break;
+            case PetType.PetSnowBoss:
+                var king = root.AddComponent<PetSnowBoss>();
+                king.preShootPrefab = IceCharge;
+                king.particle = Frost(shoot.transform);
+                break;
             case PetType.PetJackbox: root.AddComponent<PetJackbox>(); break;
             default: root.AddComponent<PetDrown>(); break;
         }
         return root;
+    }
+
+    /// <summary>The frost that gathers at the snow king's gun while an attack charges; off until then.</summary>
+    static ParticleSystem Frost(Transform gun)
+    {
+        var go = new GameObject("Frost");
+        go.transform.SetParent(gun, false);
+        var ps = go.AddComponent<ParticleSystem>();
+        var main = ps.main;
+        main.loop = true;
+        main.duration = 1f;
+        main.playOnAwake = true;
+        main.startLifetime = new FloatRange(0.4f, 0.7f);
+        main.startSpeed = new FloatRange(0.3f, 0.8f);
+        main.startSize = new FloatRange(0.05f, 0.12f);
+        main.startColor = new Color(0.75f, 0.92f, 1f, 0.9f);
+        main.maxParticles = 60;
+        ps.emission.rateOverTime = 40f;
+        ps.emission.enabled = false;
+        ps.shape.shapeType = ParticleSystemShapeType.Circle;
+        ps.shape.radius = 0.25f;
+        var r = ps.particleRenderer;
+        r.sprite = SnowfallArt.Flake;
+        r.sortingOrder = 30002;
+        return ps;
     }
 
     static ObjectTemplate? s_iceCharge;

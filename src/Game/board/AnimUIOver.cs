@@ -121,7 +121,8 @@ public partial class AnimUIOver : Behaviour
         InitBoard.SetHud("ShovelBank", !(tag.isShooting || tag.isSingle || tag.isBejeweled));
         InitBoard.SetHud("SlowTrigger", true);
         InitBoard.SetHud(tag.isTowerDefence ? "changeTowards" : "ChangeGlove", true);
-        if (tag.isHappyRandom || tag.isSingle || tag.playerShooting)
+        // A steered pet is walked by the same keys.
+        if (tag.isHappyRandom || tag.isSingle || tag.playerShooting || board.pet.Exists() && board.pet!.player)
         {
             InitBoard.SetHud("Inputs", true);
         }

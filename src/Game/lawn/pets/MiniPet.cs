@@ -231,23 +231,23 @@ public partial class MiniPet : Behaviour
         var p = transform.position;
         float step = moveSpeed * Time.deltaTime;
         float x = p.X, y = p.Y;
-        if (Input.GetKey(KeyCode.W) && p.Y < TopRowY + 0.2f)
+        if (Lawnf.GetKey(KeyCode.W) && p.Y < TopRowY + 0.2f)
         {
             y += step;
             Steered();
         }
-        if (Input.GetKey(KeyCode.A) && p.X > Mouse.GetBoxXFromColumn(0))
+        if (Lawnf.GetKey(KeyCode.A) && p.X > Mouse.GetBoxXFromColumn(0))
         {
             x -= step;
             Face(true);
             Steered();
         }
-        if (Input.GetKey(KeyCode.S) && p.Y > TopRowY - (board.rowNum - 1) * RowSpacing - 0.2f)
+        if (Lawnf.GetKey(KeyCode.S) && p.Y > TopRowY - (board.rowNum - 1) * RowSpacing - 0.2f)
         {
             y -= step;
             Steered();
         }
-        if (Input.GetKey(KeyCode.D) && p.X < Mouse.GetBoxXFromColumn(board.columnNum - 1))
+        if (Lawnf.GetKey(KeyCode.D) && p.X < Mouse.GetBoxXFromColumn(board.columnNum - 1))
         {
             x += step;
             Face(false);

@@ -29,4 +29,3 @@ public static class DirectionKeys
         face.gameObject.AddComponent<InputButton>().keyCode = key;
     }
 }
-

@@ -128,7 +128,9 @@ public class PetTests
         Assert.NotNull(pet.preShootPrefab);
         world.Step();
         static int Charges(GameWorld w) => w.Board.GetComponentsInChildren<Transform>().Count(t => t.name == "IceCharge");
-        world.RunUntil(() => Charges(world) == 1, 8f, "the charge at the gun");
+        world.RunUntil(() => pet.particle!.emission.enabled, 8f, "the frost gathering at the gun");
+        world.RunUntil(() => Charges(world) == 1, 2f, "the charge at the gun");
+        Assert.False(pet.particle!.emission.enabled);
         // Each spark flying from the charge, seen once.
         var sparks = new HashSet<Bullet>();
         var charge = world.Board.GetComponentsInChildren<Transform>().Single(t => t.name == "IceCharge").position;
@@ -168,6 +170,23 @@ public class PetTests
         world.RunUntil(() => world.Board.GetComponentsInChildren<JackboxBomb>().Length == 0, 6f, "every bomb down");
         Assert.True(zombie.CurrentAllHealth < health, "the zombie was not blasted");
         Assert.Equal(pea.thePlantMaxHealth, pea.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void Entered_from_its_level_button_the_steered_giant_gets_the_on_screen_keys_and_walks_while_one_is_held()
+    {
+        using var world = new MenuWorld(seed: 45);
+        GameAPP.config.disablelevelTutor = true;
+        var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.PetBattleRandom);
+        world.Step();
+        var giant = Assert.IsType<PetGargantuar>(board.pet);
+        Assert.True(InitBoard.Hud("Inputs") is { activeSelf: true }, "the on-screen keys are hidden");
+        float x = giant.transform.position.X;
+        GameAPP.keyCode2.Add(KeyCode.D);
+        world.Run(0.5f);
+        GameAPP.keyCode2.Remove(KeyCode.D);
+        Assert.InRange(giant.transform.position.X - x, 2.5f, 3.5f);
         Assert.Empty(world.Log.Errors);
     }
 }
