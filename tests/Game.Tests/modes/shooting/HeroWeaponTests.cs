@@ -1,7 +1,7 @@
 namespace Lawnguard.Tests.Modes.Shooting;
 
-using W = PlayerWeaponType;
 using B = PlayerWeaponBuff;
+using W = PlayerWeaponType;
 using Z = ZombieType;
 
 /// <summary>The hero's weapons as they fire on the level: volleys, fans, magazines, damage, beams and swords.</summary>

@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
-using W = PlayerWeaponType;
 using B = PlayerWeaponBuff;
 using PB = PlayerBuff;
+using W = PlayerWeaponType;
 
 /// <summary>
 /// The player-shooting mode's tables: the weapons' stats and pictures, the weapon cards with their effects and
@@ -40,7 +40,8 @@ public partial class PlayerShootingData
             {
                 fume.height += 0.3f;
             }
-        }),
+        }
+        ),
         [B.Gloom_damage] = (W.Gloom, w => w.damageAdder += 0.3f),
         [B.Gloom_loadSpeed] = (W.Gloom, w => w.loadingSpeed += 0.3f),
         [B.Gloom_range] = (W.Gloom, w => w.shootCount++),
@@ -58,7 +59,8 @@ public partial class PlayerShootingData
             {
                 laser.reflectionCount++;
             }
-        }),
+        }
+        ),
         [B.BigLaser_loadSpeed] = (W.BigLaser, w => w.loadingSpeed += 0.3f),
         [B.Torch_damage] = (W.Torch, w => w.damageAdder += 0.3f),
         [B.Torch_count] = (W.Torch, w => w.shootCount++),
@@ -82,7 +84,8 @@ public partial class PlayerShootingData
             {
                 w.player.fireDamage += 0.03f;
             }
-        }),
+        }
+        ),
     };
 
     /// <summary>The text of each weapon card.</summary>
