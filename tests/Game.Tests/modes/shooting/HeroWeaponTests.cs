@@ -76,6 +76,29 @@ public class HeroWeaponTests
     }
 
     [Fact]
+    public void Class_bound_cards_touch_only_their_class_and_the_pepper_card_adds_three_percent()
+    {
+        using var f = new HeroFixture(W.Fume);
+        f.Manager.GetBuff(B.GetNewWeapon, W.BigLaser);
+        f.Manager.GetBuff(B.GetNewWeapon, W.Jalapeno);
+        var fume = (Weapon_fume)f.Hero.playerWeapons[0];
+        var laser = (Weapon_laser2)f.Hero.playerWeapons[1];
+        var pepper = f.Hero.playerWeapons[2];
+        f.Manager.GetBuff(B.Fume_height, W.Fume);
+        f.Manager.GetBuff(B.BigLaser_count, W.BigLaser);
+        f.Manager.GetBuff(B.Jalapeno_damage, W.Jalapeno);
+        f.Manager.GetBuff(B.Jalapeno_fireDamage, W.Jalapeno);
+        Assert.Equal((1.3f, 2), (fume.height, laser.reflectionCount));
+        Assert.Equal((1f, 1f), (fume.damageAdder, laser.damageAdder));
+        Assert.Equal((1.03f, 1.03f), (pepper.damageAdder, f.Hero.fireDamage));
+        // A card for a weapon the hero does not hold changes nothing.
+        f.Manager.GetBuff(B.Pea_count, W.Pea);
+        Assert.All(f.Hero.playerWeapons, w => Assert.Equal(1, w.shootCount));
+        Assert.Equal(PlayerShootingData.BuffData[B.Laser_damage], PlayerShootingData.BuffData[B.BigLaser_damage]);
+        Assert.Equal((50, 50, 1000), (PlayerShootingData.GetWave(1), PlayerShootingData.GetWave(6), PlayerShootingData.GetWave(5)));
+    }
+
+    [Fact]
     public void Damage_carries_the_heros_factors_and_a_certain_critical_hit()
     {
         using var f = new HeroFixture();
