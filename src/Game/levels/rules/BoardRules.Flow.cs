@@ -217,4 +217,7 @@ public abstract partial class BoardRules
 
     /// <summary>Where coins and sun fly on this board instead of their counters; none: the counters.</summary>
     public virtual Transform? PickupTarget => Below?.PickupTarget;
+
+    /// <summary>A hero walks this board with its weapons: its purple fire peas burst where they hit.</summary>
+    public virtual bool HeroWalks => Below?.HeroWalks ?? false;
 }

@@ -90,6 +90,8 @@ public sealed class ShootingRules : BoardRules
         base.OnZombieDropping(zombie);
     }
 
+    public override bool HeroWalks => OnHeroBoard(out _) || base.HeroWalks;
+
     /// <summary>Coins and sun fly to the hero's centre.</summary>
     public override Transform? PickupTarget => OnHeroBoard(out var m) && m.player != null && m.player.center != null
         ? m.player.center

@@ -1,7 +1,7 @@
 namespace Lawnguard.Tests.Modes.Shooting;
 
-using W = PlayerWeaponType;
 using B = PlayerWeaponBuff;
+using W = PlayerWeaponType;
 
 /// <summary>The hero's weapon menu: the opening deal, the bought draws, the card limits and the refresh prices.</summary>
 public class HeroMenuTests

@@ -150,18 +150,18 @@ public class HeroTests
         using var f = new HeroFixture();
         f.Hero.GetBuff(PlayerBuff.Boss);
         f.Board.theMoney = 0;
-        f.Board.theWave = 30;
-        f.Game.Step();
-        var spawner = new BoardSpawner(f.Board);
-        var first = f.Zombie(1, 9f);
-        int health = first.theMaxHealth;
-        spawner.ApplyGameModeEffects(first, 0);
-        var second = f.Zombie(2, 9f);
-        spawner.ApplyGameModeEffects(second, 1);
+        f.Board.theWave = 29;
+        f.Board.timeUntilNextWave = 0.1f;
+        f.Game.RunUntil(() => f.Board.theWave == 30 && f.Game.WaveZombies(30).Count > 1, 10, "wave 30");
+        f.Board.timeUntilNextWave = 1e6f;
+        var wave = f.Game.WaveZombies(30);
+        var first = wave[0];
+        var second = wave[1];
+        int health = f.Zombie(4, 9f, first.theZombieType).theMaxHealth;
         Assert.True(first.isGold);
         Assert.False(second.isGold);
         Assert.Equal(2f, first.transform.localScale.X, 0.01f);
-        Assert.True(first.theMaxHealth >= 4 * health);
+        Assert.InRange(first.theMaxHealth, 5 * health - 5, 5 * health + 5);
         Assert.Equal(300, f.Board.theMoney);
 
         float multiplier = f.Board.config.zombieHealthMultiplier;

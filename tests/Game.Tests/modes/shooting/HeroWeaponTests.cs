@@ -1,7 +1,7 @@
 namespace Lawnguard.Tests.Modes.Shooting;
 
-using W = PlayerWeaponType;
 using B = PlayerWeaponBuff;
+using W = PlayerWeaponType;
 using Z = ZombieType;
 
 /// <summary>The hero's weapons as they fire on the level: volleys, fans, magazines, damage, beams and swords.</summary>
@@ -76,6 +76,29 @@ public class HeroWeaponTests
     }
 
     [Fact]
+    public void Class_bound_cards_touch_only_their_class_and_the_pepper_card_adds_three_percent()
+    {
+        using var f = new HeroFixture(W.Fume);
+        f.Manager.GetBuff(B.GetNewWeapon, W.BigLaser);
+        f.Manager.GetBuff(B.GetNewWeapon, W.Jalapeno);
+        var fume = (Weapon_fume)f.Hero.playerWeapons[0];
+        var laser = (Weapon_laser2)f.Hero.playerWeapons[1];
+        var pepper = f.Hero.playerWeapons[2];
+        f.Manager.GetBuff(B.Fume_height, W.Fume);
+        f.Manager.GetBuff(B.BigLaser_count, W.BigLaser);
+        f.Manager.GetBuff(B.Jalapeno_damage, W.Jalapeno);
+        f.Manager.GetBuff(B.Jalapeno_fireDamage, W.Jalapeno);
+        Assert.Equal((1.3f, 2), (fume.height, laser.reflectionCount));
+        Assert.Equal((1f, 1f), (fume.damageAdder, laser.damageAdder));
+        Assert.Equal((1.03f, 1.03f), (pepper.damageAdder, f.Hero.fireDamage));
+        // A card for a weapon the hero does not hold changes nothing.
+        f.Manager.GetBuff(B.Pea_count, W.Pea);
+        Assert.All(f.Hero.playerWeapons, w => Assert.Equal(1, w.shootCount));
+        Assert.Equal(PlayerShootingData.BuffData[B.Laser_damage], PlayerShootingData.BuffData[B.BigLaser_damage]);
+        Assert.Equal((50, 50, 1000), (PlayerShootingData.GetWave(1), PlayerShootingData.GetWave(6), PlayerShootingData.GetWave(5)));
+    }
+
+    [Fact]
     public void Damage_carries_the_heros_factors_and_a_certain_critical_hit()
     {
         using var f = new HeroFixture();
@@ -136,6 +159,69 @@ public class HeroWeaponTests
         Assert.Equal(80f, Weapon_laser2.AimAngle(Vector2.Zero, new Vector2(-1, 5)), 0.01f);
         Assert.Equal(-80f, Weapon_laser2.AimAngle(Vector2.Zero, new Vector2(-1, -5)), 0.01f);
         Assert.Equal(0f, Weapon_laser2.AimAngle(Vector2.Zero, Vector2.Zero));
+    }
+
+    [Fact]
+    public void The_big_laser_follows_the_pointer_and_an_evolved_one_burns_thicker_and_triple_while_the_hero_walks()
+    {
+        using var f = new HeroFixture(W.BigLaser);
+        var laser = (Weapon_laser2)f.Hero.playerWeapons[0];
+        var from = laser.transform.position;
+        var screen = Camera.main!.WorldToScreenPoint(new Vector3(from.X + 3, from.Y + 3, 0));
+        f.Game.Input.MoveMouse(screen.X, screen.Y);
+        f.Game.Step(2);
+        Assert.Equal(45f, laser.transform.eulerAngles.Z, 1f);
+        Assert.Equal(laser.reflectionCount + 2, laser.r!.positionCount);
+        var zombie = f.Zombie(2, 6f, Z.NormalZombie, 100000);
+        screen = Camera.main.WorldToScreenPoint(new Vector3(zombie.col!.bounds.center, 0));
+        f.Game.Input.MoveMouse(screen.X, screen.Y);
+        f.Game.Step(2);
+        int before = zombie.theHealth;
+        f.Game.RunUntil(() => zombie.theHealth < before, 3, "a beam hit");
+        Assert.Equal(30, before - zombie.theHealth);
+
+        f.Manager.Evolution(false);
+        // A slow walk up keeps the hero moving for the whole wait.
+        f.Hero.moveSpeed = 0.2f;
+        f.Game.Input.Press(KeyCode.W);
+        before = zombie.theHealth;
+        f.Game.RunUntil(() => zombie.theHealth < before, 3, "a walking beam hit");
+        f.Game.Input.Release(KeyCode.W);
+        Assert.Equal(90, before - zombie.theHealth);
+        Assert.Equal(0.3f, laser.r.startWidth);
+    }
+
+    [Fact]
+    public void A_template_that_carries_the_controller_moves_its_body_by_the_keys_the_later_key_winning()
+    {
+        using var f = new HeroFixture();
+        var go = new GameObject("Walker");
+        var body = go.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Kinematic;
+        var controller = go.AddComponent<PlayerController>();
+        f.Game.Input.Press(KeyCode.W).Press(KeyCode.S).Press(KeyCode.D);
+        f.Game.Step(2);
+        Assert.Equal(new Vector2(5, -5), body.velocity);
+        f.Game.Input.Release(KeyCode.W).Release(KeyCode.S).Release(KeyCode.D);
+        f.Game.Step(2);
+        Assert.Equal(Vector2.Zero, body.velocity);
+        Assert.Same(body, controller.rb);
+    }
+
+    [Fact]
+    public void An_evolved_torchs_purple_peas_burst_for_twice_their_damage_on_the_hero_level()
+    {
+        using var f = new HeroFixture(W.Torch);
+        f.Manager.Evolution(false);
+        f.PlaceOnRow(2, 0f);
+        // The plain pea fired as the torch came flies on past where the zombies will stand.
+        f.Game.Run(2f);
+        var a = f.Zombie(2, 4f, Z.NormalZombie, 100000);
+        var b = f.Zombie(2, 4.4f, Z.NormalZombie, 100000);
+        f.Game.RunUntil(() => a.theHealth < 100000 || b.theHealth < 100000, 8, "a purple burst");
+        f.Game.Step(2);
+        Assert.Equal(100000 - 2 * 240, a.theHealth);
+        Assert.Equal(100000 - 2 * 240, b.theHealth);
     }
 
     [Fact]

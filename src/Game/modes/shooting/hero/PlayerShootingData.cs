@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
-using W = PlayerWeaponType;
 using B = PlayerWeaponBuff;
 using PB = PlayerBuff;
+using W = PlayerWeaponType;
 
 /// <summary>
 /// The player-shooting mode's tables: the weapons' stats and pictures, the weapon cards with their effects and
@@ -34,13 +34,7 @@ public partial class PlayerShootingData
         [B.Star_count] = (W.Star, w => w.shootCount += 2),
         [B.Fume_damage] = (W.Fume, w => w.damageAdder += 0.3f),
         [B.Fume_length] = (W.Fume, w => w.shootCount += 3),
-        [B.Fume_height] = (W.Fume, w =>
-        {
-            if (w is Weapon_fume fume)
-            {
-                fume.height += 0.3f;
-            }
-        }),
+        [B.Fume_height] = (W.Fume, WidenFume),
         [B.Gloom_damage] = (W.Gloom, w => w.damageAdder += 0.3f),
         [B.Gloom_loadSpeed] = (W.Gloom, w => w.loadingSpeed += 0.3f),
         [B.Gloom_range] = (W.Gloom, w => w.shootCount++),
@@ -52,13 +46,7 @@ public partial class PlayerShootingData
         [B.Laser_loadSpeed] = (W.Laser, w => w.loadingSpeed += 0.3f),
         [B.Laser_count] = (W.Laser, w => w.shootCount++),
         [B.BigLaser_damage] = (W.BigLaser, w => w.damageAdder += 0.3f),
-        [B.BigLaser_count] = (W.BigLaser, w =>
-        {
-            if (w is Weapon_laser2 laser)
-            {
-                laser.reflectionCount++;
-            }
-        }),
+        [B.BigLaser_count] = (W.BigLaser, OneMoreReflection),
         [B.BigLaser_loadSpeed] = (W.BigLaser, w => w.loadingSpeed += 0.3f),
         [B.Torch_damage] = (W.Torch, w => w.damageAdder += 0.3f),
         [B.Torch_count] = (W.Torch, w => w.shootCount++),
@@ -76,14 +64,33 @@ public partial class PlayerShootingData
         // The card's text says 30 %, but the entry has always given 3 %: kept as it plays.
         [B.Jalapeno_damage] = (W.Jalapeno, w => w.damageAdder += 0.03f),
         [B.Jalapeno_loadSpeed] = (W.Jalapeno, w => w.loadingSpeed += 0.3f),
-        [B.Jalapeno_fireDamage] = (W.Jalapeno, w =>
-        {
-            if (w.player != null)
-            {
-                w.player.fireDamage += 0.03f;
-            }
-        }),
+        [B.Jalapeno_fireDamage] = (W.Jalapeno, HotterFire),
     };
+
+    // The two cards bound to one weapon class change nothing on another; the fire card raises the hero's fire.
+    static void WidenFume(PlayerWeapon w)
+    {
+        if (w is Weapon_fume fume)
+        {
+            fume.height += 0.3f;
+        }
+    }
+
+    static void OneMoreReflection(PlayerWeapon w)
+    {
+        if (w is Weapon_laser2 laser)
+        {
+            laser.reflectionCount++;
+        }
+    }
+
+    static void HotterFire(PlayerWeapon w)
+    {
+        if (w.player != null)
+        {
+            w.player.fireDamage += 0.03f;
+        }
+    }
 
     /// <summary>The text of each weapon card.</summary>
     public static readonly Dictionary<B, string> BuffData = new()
