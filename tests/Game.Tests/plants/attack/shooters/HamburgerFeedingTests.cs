@@ -47,4 +47,31 @@ public sealed class HamburgerFeedingTests : IDisposable
         }
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_cactus_carried_on_the_glove_and_dropped_on_it_is_eaten_for_its_first_stage()
+    {
+        var burger = (Hamburger)world.TryPlant(PlantType.Hamburger, 3, 2)!;
+        var cactus = world.Plant(PlantType.Cactus, 1, 4);
+        world.Step();
+        // The glove is won with the third adventure level; the level's start shows it in the play HUD then.
+        world.NewHud();
+        InitBoard.SetHud("GloveBank", true);
+        world.Step();
+        var glove = Assert.IsType<Glove>(Glove.Instance);
+        glove.CD = glove.fullCD;
+        world.Step();
+
+        world.ClickAt(glove.transform.position);
+        world.ClickAt(cactus.transform.position + new Vector3(0, 0.4f, 0));
+        Assert.Same(cactus, Mouse.Instance!.thePlantOnGlove);
+        world.ClickAt(burger.transform.position + new Vector3(0, 0.4f, 0));
+        world.Step();
+
+        Assert.Equal(1, burger.thePlantStage);
+        Assert.False(cactus.Exists() && !cactus.dying);
+        Assert.Null(Mouse.Instance!.thePlantOnGlove);
+        Assert.Single(GameWorld.Cell(3, 2));
+        Assert.Empty(world.Log.Errors);
+    }
 }
