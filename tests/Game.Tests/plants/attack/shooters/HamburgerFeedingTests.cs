@@ -48,30 +48,49 @@ public sealed class HamburgerFeedingTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
-    [Fact]
-    public void A_cactus_carried_on_the_glove_and_dropped_on_it_is_eaten_for_its_first_stage()
+    // The glove (won with the third adventure level; the level's start shows it in the play HUD then) lifts the
+    // plant and drops it on the other.
+    void GloveOnto(Lawnguard.Plant lifted, Lawnguard.Plant onto)
     {
-        var burger = (Hamburger)world.TryPlant(PlantType.Hamburger, 3, 2)!;
-        var cactus = world.Plant(PlantType.Cactus, 1, 4);
-        world.Step();
-        // The glove is won with the third adventure level; the level's start shows it in the play HUD then.
         world.NewHud();
         InitBoard.SetHud("GloveBank", true);
         world.Step();
         var glove = Assert.IsType<Glove>(Glove.Instance);
         glove.CD = glove.fullCD;
         world.Step();
-
         world.ClickAt(glove.transform.position);
-        world.ClickAt(cactus.transform.position + new Vector3(0, 0.4f, 0));
-        Assert.Same(cactus, Mouse.Instance!.thePlantOnGlove);
-        world.ClickAt(burger.transform.position + new Vector3(0, 0.4f, 0));
+        world.ClickAt(lifted.transform.position + new Vector3(0, 0.4f, 0));
+        Assert.Same(lifted, Mouse.Instance!.thePlantOnGlove);
+        world.ClickAt(onto.transform.position + new Vector3(0, 0.4f, 0));
         world.Step();
+    }
+
+    [Fact]
+    public void A_cactus_carried_on_the_glove_and_dropped_on_it_is_eaten_for_its_first_stage()
+    {
+        var burger = (Hamburger)world.TryPlant(PlantType.Hamburger, 3, 2)!;
+        var cactus = world.Plant(PlantType.Cactus, 1, 4);
+        world.Step();
+        GloveOnto(cactus, burger);
 
         Assert.Equal(1, burger.thePlantStage);
         Assert.False(cactus.Exists() && !cactus.dying);
         Assert.Null(Mouse.Instance!.thePlantOnGlove);
         Assert.Single(GameWorld.Cell(3, 2));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_gatling_dropped_on_a_sniper_pea_is_eaten_and_leaves_a_sniper_card()
+    {
+        var sniper = world.Plant(PlantType.SniperPea, 3, 2);
+        var gatling = world.Plant(PlantType.GatlingPea, 1, 4);
+        world.Step();
+        GloveOnto(gatling, sniper);
+
+        Assert.False(gatling.Exists() && !gatling.dying);
+        Assert.Contains(EngineObject.FindObjectsOfType<DroppedCard>(), c => c.Exists() && c.thePlantType == PlantType.SniperPea);
+        Assert.True(sniper.Exists());
         Assert.Empty(world.Log.Errors);
     }
 }
