@@ -1,8 +1,9 @@
 namespace Lawnguard.Tests.Plants.Attack.Shooters;
 
 /// <summary>
-/// Feeding the hamburger the way a player does on a day lawn in play: an ingredient's card taken from the lawn and
-/// played on the hamburger's cell raises its stage and is spent; a card out of order plants as usual beside it.
+/// Feeding plants the way a player does on a day lawn in play: an ingredient's card played on the hamburger's cell
+/// raises its stage and is spent; a plant carried on the glove and dropped on a plant that eats it is gone, the
+/// eater fed (the hamburger's stage, the sniper pea's card).
 /// </summary>
 public sealed class HamburgerFeedingTests : IDisposable
 {
