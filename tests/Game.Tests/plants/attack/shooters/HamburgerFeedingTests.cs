@@ -94,4 +94,18 @@ public sealed class HamburgerFeedingTests : IDisposable
         Assert.True(sniper.Exists());
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_peashooter_dropped_on_a_gold_scary_pot_is_eaten_into_it()
+    {
+        var pot = world.Plant(PlantType.GoldScaryPot, 3, 2);
+        var pea = world.Plant(PlantType.Peashooter, 1, 4);
+        world.Step();
+        GloveOnto(pea, pot);
+
+        Assert.False(pea.Exists() && !pea.dying);
+        Assert.Equal(1, pot.attributeCount);
+        Assert.Null(Mouse.Instance!.thePlantOnGlove);
+        Assert.Empty(world.Log.Errors);
+    }
 }
