@@ -108,4 +108,25 @@ public sealed class HamburgerFeedingTests : IDisposable
         Assert.Null(Mouse.Instance!.thePlantOnGlove);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void An_ultimate_jala_nut_dropped_on_a_loaded_explode_cannon_fires_its_super_shot_only_with_the_strength_buff(
+        bool buff, bool fired)
+    {
+        if (buff)
+        {
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.力量会给予希望);
+        }
+        var cannon = (UltimateExplodeCannon)world.Plant(PlantType.UltimateExplodeCannon, 4, 2);
+        var nut = world.Plant(PlantType.UltimateJalaNut, 1, 4);
+        world.Step();
+        cannon.avaliable = true;
+        GloveOnto(nut, cannon);
+
+        Assert.Equal(fired, !cannon.avaliable);
+        Assert.Equal(fired, !nut.Exists() || nut.dying);
+        Assert.Empty(world.Log.Errors);
+    }
 }
