@@ -241,7 +241,10 @@ public partial class Mouse
         }
         if (thePlantOnGlove != null)
         {
-            TryToSetPlantByGlove();
+            if (!TryGloveFeeding())
+            {
+                TryToSetPlantByGlove();
+            }
         }
         else if (theGardenPlantOnGlove != null)
         {

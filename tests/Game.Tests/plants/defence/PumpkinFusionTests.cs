@@ -91,3 +91,26 @@ public sealed class PumpkinFusionTests : IDisposable
         Assert.Equal([PlantType.FumeShroom, PlantType.Pumpkin], kinds);
     }
 }
+
+/// <summary>The sea pumpkin made in the pool as a player makes it: a sea-shroom card on a lily pad's filled pumpkin.</summary>
+public sealed class SeaPumpkinFusionTests : IDisposable
+{
+    readonly GameWorld world = new GameWorld(1334).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_sea_shroom_card_on_a_filled_pumpkin_in_the_water_makes_the_sea_pumpkin()
+    {
+        world.Enter(LevelType.Advanture, 25);
+        world.Quiet().Play();
+        world.Step();
+        int row = Enumerable.Range(0, world.Board.rowNum).First(r => world.Board.GetBoxType(2, r) == BoxType.Water);
+        var pumpkin = world.MakeAsPlayer(PlantType.SeaPumpkin, 2, row);
+        Assert.Equal(KindClassTable<PlantType, Lawnguard.Plant>.Get(PlantType.SeaPumpkin), pumpkin.GetType());
+        Assert.Contains(GameWorld.Cell(2, row), p => p.thePlantType == PlantType.LilyPad);
+        world.Run(1f);
+        Assert.True(pumpkin.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
+}

@@ -1,8 +1,9 @@
 namespace Lawnguard.Tests.Plants.Attack.Shooters;
 
 /// <summary>
-/// Feeding the hamburger the way a player does on a day lawn in play: an ingredient's card taken from the lawn and
-/// played on the hamburger's cell raises its stage and is spent; a card out of order plants as usual beside it.
+/// Feeding plants the way a player does on a day lawn in play: an ingredient's card played on the hamburger's cell
+/// raises its stage and is spent; a plant carried on the glove and dropped on a plant that eats it is gone, the
+/// eater fed (the hamburger's stage, the sniper pea's card).
 /// </summary>
 public sealed class HamburgerFeedingTests : IDisposable
 {
@@ -45,6 +46,87 @@ public sealed class HamburgerFeedingTests : IDisposable
             Assert.Equal(1000 * (stage + 1), burger.thePlantMaxHealth);
             Assert.Single(GameWorld.Cell(3, 2));
         }
+        Assert.Empty(world.Log.Errors);
+    }
+
+    // The glove (won with the third adventure level; the level's start shows it in the play HUD then) lifts the
+    // plant and drops it on the other.
+    void GloveOnto(Lawnguard.Plant lifted, Lawnguard.Plant onto)
+    {
+        world.NewHud();
+        InitBoard.SetHud("GloveBank", true);
+        world.Step();
+        var glove = Assert.IsType<Glove>(Glove.Instance);
+        glove.CD = glove.fullCD;
+        world.Step();
+        world.ClickAt(glove.transform.position);
+        world.ClickAt(lifted.transform.position + new Vector3(0, 0.4f, 0));
+        Assert.Same(lifted, Mouse.Instance!.thePlantOnGlove);
+        world.ClickAt(onto.transform.position + new Vector3(0, 0.4f, 0));
+        world.Step();
+    }
+
+    [Fact]
+    public void A_cactus_carried_on_the_glove_and_dropped_on_it_is_eaten_for_its_first_stage()
+    {
+        var burger = (Hamburger)world.TryPlant(PlantType.Hamburger, 3, 2)!;
+        var cactus = world.Plant(PlantType.Cactus, 1, 4);
+        world.Step();
+        GloveOnto(cactus, burger);
+
+        Assert.Equal(1, burger.thePlantStage);
+        Assert.False(cactus.Exists() && !cactus.dying);
+        Assert.Null(Mouse.Instance!.thePlantOnGlove);
+        Assert.Single(GameWorld.Cell(3, 2));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_gatling_dropped_on_a_sniper_pea_is_eaten_and_leaves_a_sniper_card()
+    {
+        var sniper = world.Plant(PlantType.SniperPea, 3, 2);
+        var gatling = world.Plant(PlantType.GatlingPea, 1, 4);
+        world.Step();
+        GloveOnto(gatling, sniper);
+
+        Assert.False(gatling.Exists() && !gatling.dying);
+        Assert.Contains(EngineObject.FindObjectsOfType<DroppedCard>(), c => c.Exists() && c.thePlantType == PlantType.SniperPea);
+        Assert.True(sniper.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_peashooter_dropped_on_a_gold_scary_pot_is_eaten_into_it()
+    {
+        var pot = world.Plant(PlantType.GoldScaryPot, 3, 2);
+        var pea = world.Plant(PlantType.Peashooter, 1, 4);
+        world.Step();
+        GloveOnto(pea, pot);
+
+        Assert.False(pea.Exists() && !pea.dying);
+        Assert.Equal(1, pot.attributeCount);
+        Assert.Null(Mouse.Instance!.thePlantOnGlove);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void An_ultimate_jala_nut_dropped_on_a_loaded_explode_cannon_fires_its_super_shot_only_with_the_strength_buff(
+        bool buff, bool fired)
+    {
+        if (buff)
+        {
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.力量会给予希望);
+        }
+        var cannon = (UltimateExplodeCannon)world.Plant(PlantType.UltimateExplodeCannon, 4, 2);
+        var nut = world.Plant(PlantType.UltimateJalaNut, 1, 4);
+        world.Step();
+        cannon.avaliable = true;
+        GloveOnto(nut, cannon);
+
+        Assert.Equal(fired, !cannon.avaliable);
+        Assert.Equal(fired, !nut.Exists() || nut.dying);
         Assert.Empty(world.Log.Errors);
     }
 }
