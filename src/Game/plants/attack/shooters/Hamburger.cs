@@ -69,26 +69,6 @@ public partial class Hamburger : Shooter
         return true;
     }
 
-    /// <summary>
-    /// A card of an ingredient dropped on a cell feeds the first hamburger of the cell that takes it; true when one
-    /// did, and the card is then spent instead of planting.
-    /// </summary>
-    public static bool FeedCell(int column, int row, PlantType kind)
-    {
-        if (Array.IndexOf(s_ingredients, kind) < 0)
-        {
-            return false;
-        }
-        foreach (var plant in Lawnf.Get1x1Plants(column, row))
-        {
-            if (plant is Hamburger burger && !burger.dying && burger.AddStage(kind))
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
     void ShowMarks()
     {
         r1?.SetActive(false);
