@@ -270,6 +270,8 @@ public class ScriptedChallengeTests
         var cards = InGameUI.Instance!.Cards;
         Assert.Equal(new[] { PlantType.IFVPumpkin, PlantType.UltimatePumpkin, PlantType.UltimateStar }, cards.Select(c => c.thePlantType));
         Assert.All(cards, c => Assert.Equal((7.5f, 7.5f), (c.CD, c.fullCD)));
+        // Preselected cards carry their own kind's price, not that of the card they were built from.
+        Assert.All(cards, c => Assert.Equal(PlantDataManager.GetPlantData(c.thePlantType)!.cost, c.theSeedCost));
         Assert.Equal(8, board.cardCountLimit);
         Assert.True(Lawnf.TravelUltimate((UltiBuff)25) && Lawnf.TravelUltimate((UltiBuff)24));
         board = game.StartFromChooser();
