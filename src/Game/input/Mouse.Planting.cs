@@ -329,6 +329,12 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
+        if (b.rules.VasesEdited)
+        {
+            ScaryPotManager.CreateScaryPot(kind, col, row);
+            PutDownItem();
+            return;
+        }
         if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row)))
         {
             return;

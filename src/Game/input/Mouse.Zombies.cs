@@ -80,6 +80,12 @@ public partial class Mouse
         var kind = theZombieTypeOnMouse;
         var rules = BoardRules.Of(b);
         int col = theMouseColumn, row = theMouseRow;
+        if (rules.VasesEdited)
+        {
+            ScaryPotManager.CreateScaryPot(kind, col, row);
+            PutDownItem();
+            return;
+        }
         bool bungee = kind is ZombieType.BungiZombie or ZombieType.GoldBungiZombie;
         int column = col < b.config.redLineColumn && theZombieOnGlove == null && !bungee && rules.ZombiesPlaced
             ? b.config.redLineColumn
