@@ -319,4 +319,37 @@ public class ScriptedChallengeTests
         Assert.Equal(expected, (int)lantern.thePlantHealth);
         Assert.Empty(game.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(0, 0, 1f)]
+    [InlineData(4, 0, 0.5f)]
+    [InlineData(10, 1, 2f / 3f)]
+    [InlineData(10, 3, 1f)]
+    public void Random_fate_plays_easier_for_a_player_who_keeps_losing(int starts, int wins, float difficulty)
+    {
+        using var game = new MenuWorld(1790 + starts + wins);
+        var record = GameAPP.config.levelComplete;
+        for (int i = 0; i < starts; i++)
+        {
+            record.StartLevel(LevelType.Challenge, 179);
+        }
+        for (int i = 0; i < wins; i++)
+        {
+            record.LevelVictory(LevelType.Challenge, 179);
+        }
+        var board = game.EnterGame(LevelType.Challenge, 179);
+        game.Step(2);
+        var level = (RandomMix3Level)LevelManager.registry.PredefinedLevels[(LevelType.Challenge, 179)];
+        Assert.Equal(difficulty, level.difficulty, 3);
+        var plain = new BoardConfig();
+        Assert.Equal(plain.plantSpeedAvg / difficulty, board.config.plantSpeedAvg, 3);
+        Assert.Equal(plain.zombieModifyAvg * difficulty, board.config.zombieModifyAvg, 3);
+        // A win is counted in the player's record and raises the rate the next run reads.
+        level.OnBoardWin(board);
+        if (starts > 0)
+        {
+            Assert.True(record.TryGetClearanceRate(LevelType.Challenge, 179, out float rate));
+            Assert.Equal((wins + 1f) / starts, rate, 3);
+        }
+    }
 }
