@@ -352,4 +352,26 @@ public class ScriptedChallengeTests
             Assert.Equal((wins + 1f) / starts, rate, 3);
         }
     }
+
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(12, false)]
+    public void Sorting_sends_a_zombie_that_dies_at_the_right_edge_back_in_at_the_spawn_edge(int column, bool back)
+    {
+        using var game = new MenuWorld(1860 + column);
+        var board = game.EnterGame(LevelType.Challenge, 186);
+        game.Step(2);
+        var zombie = game.Zombies.SetZombie(6, ZombieType.FootballZombie, Mouse.GetBoxXFromColumn(column))!;
+        zombie.theOriginSpeed = 0;
+        game.Step();
+        zombie.Die(0);
+        game.Step(2);
+        var again = board.zombieArray.Where(z => z.Exists() && z != zombie && z!.theZombieType == ZombieType.FootballZombie).ToList();
+        Assert.Equal(back ? 1 : 0, again.Count);
+        if (back)
+        {
+            Assert.Equal(6, again[0]!.theZombieRow);
+        }
+        Assert.Empty(game.Log.Errors);
+    }
 }
