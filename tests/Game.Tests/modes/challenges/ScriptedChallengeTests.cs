@@ -374,4 +374,28 @@ public class ScriptedChallengeTests
         }
         Assert.Empty(game.Log.Errors);
     }
+
+    [Fact]
+    public void Inferno_fate_offers_a_buff_choice_on_wave_2_and_play_goes_on_after_the_pick()
+    {
+        using var game = new MenuWorld(181);
+        var board = game.EnterGame(LevelType.Challenge, 181);
+        game.Step(2);
+        Assert.True(board.boardTag.isUltimateSuperRandom && board.boardTag.disableMower);
+        board.theWave = 1;
+        board.timeUntilNextWave = 0.05f;
+        game.RunUntil(() => board.theWave == 2, 20, "wave 2");
+        game.Step();
+        var menu = Assert.IsType<TravelBuffMenu>(MenuWorld.Top);
+        Assert.True(menu.temp);
+        Assert.Equal(0f, Time.timeScale);
+        static int Owned(TravelData d) => d.advBuffs.Count + d.advBuffs_lv2.Count + d.ultiBuffs.Count + d.ultiBuffs_lv2.Count + d.unlockedPlants.Count;
+        int owned = Owned(TravelMgr.Instance.data);
+        game.Click(menu.options[0]);
+        game.Step();
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
+        Assert.True(Owned(TravelMgr.Instance.data) > owned);
+        Assert.Empty(game.Log.Errors);
+    }
 }
