@@ -60,6 +60,19 @@ public sealed class ChallengeLevelsWindowTests
         PauseMenu_Btn.LeaveLevel();
         Frames(host, 3);
 
+        UIMgr.EnterGame(LevelType.SkinLevel, (int)SkinLevel.UltimatePumpkin, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        Frames(host, 240);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        Board.Instance!.timeUntilNextWave = 1e6f;
+        CreatePlant.Instance!.SetPlant(2, 2, PlantType.UltimatePumpkin, null, default, true, false);
+        CreatePlant.Instance!.SetPlant(3, 2, PlantType.IFVPumpkin, null, default, true, false);
+        Frames(host, 30);
+        Shoot(host, "pumpkin-skin");
+        PauseMenu_Btn.LeaveLevel();
+        Frames(host, 3);
+
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.IamZombieBoss, -1, null);
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
         Frames(host, 30);

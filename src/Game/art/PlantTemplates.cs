@@ -55,6 +55,7 @@ public static class PlantTemplates
             {
                 Part(root.transform, "pumpkin_back", ArtSprites.PumpkinBack(look), new Vector2(0, headY), -5);
             }
+
             // The stage pictures come and go, so points that must stay live hang from the root.
             headParent = root.transform;
             headOffset = new Vector2(0, headY);
@@ -115,6 +116,10 @@ public static class PlantTemplates
         if (look.label != null)
         {
             AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
+        }
+        if (kind == PlantType.UltimatePumpkin && skin == 1)
+        {
+            LaserPumpkinSkin(root.transform);
         }
         // Skins differ by a small leaf badge so a chosen skin shows on the lawn.
         if (skin > 0)
@@ -218,6 +223,22 @@ public static class PlantTemplates
     }, new Vector2(0.5f, 0.14f));
 
     /// <summary>A child with an optional sprite at a local position and sorting order.</summary>
+    /// <summary>The ultimate pumpkin's challenge skin: a laser-violet shell, taller and narrower than the plain one.</summary>
+    static void LaserPumpkinSkin(Transform root)
+    {
+        var tint = new Color(0.78f, 0.55f, 1f, 1f);
+        foreach (var renderer in root.GetComponentsInChildren<SpriteRenderer>(true))
+        {
+            renderer.color = tint;
+        }
+        for (int i = 0; i < root.childCount; i++)
+        {
+            var part = root.GetChild(i);
+            var scale = part.localScale;
+            part.localScale = new Vector3(scale.X * 0.92f, scale.Y * 1.12f, scale.Z);
+        }
+    }
+
     public static GameObject Part(Transform parent, string name, Sprite? sprite, Vector2 position, int order, string? tag = null)
     {
         var go = new GameObject(name);

@@ -103,7 +103,12 @@ public partial class InitBoard
         {
             foreach (var kind in level.PreselectCards)
             {
-                CreateCard(kind, false);
+                // The card is built before it knows its kind: its price and cooldown come from the kind's row.
+                if (CreateCard(kind, false) is { } card && PlantDataManager.GetPlantData(kind) is { } data)
+                {
+                    card.theSeedCost = data.cost;
+                    card.fullCD = data.cd;
+                }
             }
             foreach (var kind in level.PreselectCards_zombie)
             {

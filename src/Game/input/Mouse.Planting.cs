@@ -340,12 +340,10 @@ public partial class Mouse
         }
         int col = theMouseColumn, row = theMouseRow;
         var kind = thePlantTypeOnMouse;
-        if (b.rules.CardsMakeVases)
+        if (b.rules.VasesEdited)
         {
-            // Editing a vase level: the card fills a vase in the cell instead of planting; a planted cell takes none.
             ScaryPotManager.CreateScaryPot(kind, col, row);
-            card.PutDown();
-            ClearItemOnMouse(true);
+            PutDownItem();
             return;
         }
         if (b.theSun >= card.theSeedCost && (TryEatSeashroom(b, card, col, row) || TrySubmarinePlant(b, card, col, row) || TryCardOnPlant(b, card)))

@@ -72,18 +72,6 @@ public partial class Mouse
         {
             return;
         }
-        if (b.rules.CardsMakeVases)
-        {
-            // Editing a vase level: the card fills a vase holding its zombie in the cell; a planted cell takes none.
-            ScaryPotManager.CreateScaryPot(theZombieTypeOnMouse, theMouseColumn, theMouseRow);
-            card.PutDown();
-            if (theItemOnMouse.Exists())
-            {
-                Destroy(theItemOnMouse);
-            }
-            ClearItemOnMouse(false);
-            return;
-        }
         if (PointerWorld().Y >= LawnTop)
         {
             PutDownItem();
@@ -92,6 +80,12 @@ public partial class Mouse
         var kind = theZombieTypeOnMouse;
         var rules = BoardRules.Of(b);
         int col = theMouseColumn, row = theMouseRow;
+        if (rules.VasesEdited)
+        {
+            ScaryPotManager.CreateScaryPot(kind, col, row);
+            PutDownItem();
+            return;
+        }
         bool bungee = kind is ZombieType.BungiZombie or ZombieType.GoldBungiZombie;
         int column = col < b.config.redLineColumn && theZombieOnGlove == null && !bungee && rules.ZombiesPlaced
             ? b.config.redLineColumn

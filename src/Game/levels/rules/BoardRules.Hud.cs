@@ -132,6 +132,9 @@ public abstract partial class BoardRules
     /// <summary>The plants' numbers may be edited in their data page.</summary>
     public virtual bool PlantsEditable => Below?.PlantsEditable ?? false;
 
+    /// <summary>A vasebreaker being edited: a card dropped on a cell lays a vase holding its plant or zombie.</summary>
+    public virtual bool VasesEdited => Below?.VasesEdited ?? false;
+
     /// <summary>The level's own music (none keeps what plays), unless the scene chooses; and whether the belt shows.</summary>
     public readonly record struct LevelTune(bool own, MusicType? music, bool belt);
 

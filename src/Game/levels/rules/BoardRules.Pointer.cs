@@ -18,10 +18,6 @@ public abstract partial class BoardRules
     /// <summary>A click on an attacking plant makes it the plant the player steers.</summary>
     public virtual bool PlantsSteeredByClick => Below?.PlantsSteeredByClick ?? false;
 
-
-    /// <summary>While a vase level is being edited, a card played on the lawn puts a vase holding its kind there.</summary>
-    public virtual bool CardsMakeVases => Below?.CardsMakeVases ?? false;
-
     /// <summary>The zombie glove moves zombies without cooling down afterwards.</summary>
     public virtual bool ZombieGloveFree => Below?.ZombieGloveFree ?? false;
 

@@ -62,6 +62,8 @@ public sealed partial class FlagRules
 
     public override bool PlantsEditable => Tags.customEdit;
 
+    public override bool VasesEdited => Tags.customEdit && Tags.isScaryPot;
+
     /// <summary>Bosses and the fast games bring their own music; the belt its battle music, or keeps the boss's.</summary>
     public override LevelTune Tune
     {

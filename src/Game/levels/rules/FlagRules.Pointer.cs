@@ -14,8 +14,6 @@ public sealed partial class FlagRules
 
     public override bool ZombieGloveFree => Tags.freeGloveZombie;
 
-    public override bool CardsMakeVases => Tags.customEdit && Tags.isScaryPot;
-
     public override bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
 
     public override bool FreeSplits => Tags.isDixMix;

@@ -82,17 +82,6 @@ public sealed class VectorVsZombie : GameLevel.ChallengeLevelData
     {
         GameLogic(board);
         board.theSun = StartSun;
-        // The bank's arrows cost what the stat table says, which the level's 3 sun can pay.
-        if (InGameUI.Instance.Exists() && PlantDataManager.GetPlantData(PlantType.VectorPlant) is { } stats)
-        {
-            foreach (var card in InGameUI.Instance!.Cards)
-            {
-                if (card.thePlantType == PlantType.VectorPlant)
-                {
-                    card.theSeedCost = stats.cost;
-                }
-            }
-        }
         EventManager.AddListener(GameEvent.ZombieDeath, (object z) => FixZombieBack(z as Zombie));
     }
 

@@ -270,6 +270,8 @@ public class ScriptedChallengeTests
         var cards = InGameUI.Instance!.Cards;
         Assert.Equal(new[] { PlantType.IFVPumpkin, PlantType.UltimatePumpkin, PlantType.UltimateStar }, cards.Select(c => c.thePlantType));
         Assert.All(cards, c => Assert.Equal((7.5f, 7.5f), (c.CD, c.fullCD)));
+        // Preselected cards carry their own kind's price, not that of the card they were built from.
+        Assert.All(cards, c => Assert.Equal(PlantDataManager.GetPlantData(c.thePlantType)!.cost, c.theSeedCost));
         Assert.Equal(8, board.cardCountLimit);
         Assert.True(Lawnf.TravelUltimate((UltiBuff)25) && Lawnf.TravelUltimate((UltiBuff)24));
         board = game.StartFromChooser();
@@ -315,6 +317,85 @@ public class ScriptedChallengeTests
             }
         }
         Assert.Equal(expected, (int)lantern.thePlantHealth);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1f)]
+    [InlineData(4, 0, 0.5f)]
+    [InlineData(10, 1, 2f / 3f)]
+    [InlineData(10, 3, 1f)]
+    public void Random_fate_plays_easier_for_a_player_who_keeps_losing(int starts, int wins, float difficulty)
+    {
+        using var game = new MenuWorld(1790 + starts + wins);
+        var record = GameAPP.config.levelComplete;
+        for (int i = 0; i < starts; i++)
+        {
+            record.StartLevel(LevelType.Challenge, 179);
+        }
+        for (int i = 0; i < wins; i++)
+        {
+            record.LevelVictory(LevelType.Challenge, 179);
+        }
+        var board = game.EnterGame(LevelType.Challenge, 179);
+        game.Step(2);
+        var level = (RandomMix3Level)LevelManager.registry.PredefinedLevels[(LevelType.Challenge, 179)];
+        Assert.Equal(difficulty, level.difficulty, 3);
+        var plain = new BoardConfig();
+        Assert.Equal(plain.plantSpeedAvg / difficulty, board.config.plantSpeedAvg, 3);
+        Assert.Equal(plain.zombieModifyAvg * difficulty, board.config.zombieModifyAvg, 3);
+        // A win is counted in the player's record and raises the rate the next run reads.
+        level.OnBoardWin(board);
+        if (starts > 0)
+        {
+            Assert.True(record.TryGetClearanceRate(LevelType.Challenge, 179, out float rate));
+            Assert.Equal((wins + 1f) / starts, rate, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(12, false)]
+    public void Sorting_sends_a_zombie_that_dies_at_the_right_edge_back_in_at_the_spawn_edge(int column, bool back)
+    {
+        using var game = new MenuWorld(1860 + column);
+        var board = game.EnterGame(LevelType.Challenge, 186);
+        game.Step(2);
+        var zombie = game.Zombies.SetZombie(6, ZombieType.FootballZombie, Mouse.GetBoxXFromColumn(column))!;
+        zombie.theOriginSpeed = 0;
+        game.Step();
+        zombie.Die(0);
+        game.Step(2);
+        var again = board.zombieArray.Where(z => z.Exists() && z != zombie && z!.theZombieType == ZombieType.FootballZombie).ToList();
+        Assert.Equal(back ? 1 : 0, again.Count);
+        if (back)
+        {
+            Assert.Equal(6, again[0]!.theZombieRow);
+        }
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Inferno_fate_offers_a_buff_choice_on_wave_2_and_play_goes_on_after_the_pick()
+    {
+        using var game = new MenuWorld(181);
+        var board = game.EnterGame(LevelType.Challenge, 181);
+        game.Step(2);
+        Assert.True(board.boardTag.isUltimateSuperRandom && board.boardTag.disableMower);
+        board.theWave = 1;
+        board.timeUntilNextWave = 0.05f;
+        game.RunUntil(() => board.theWave == 2, 20, "wave 2");
+        game.Step();
+        var menu = Assert.IsType<TravelBuffMenu>(MenuWorld.Top);
+        Assert.True(menu.temp);
+        Assert.Equal(0f, Time.timeScale);
+        static int Owned(TravelData d) => d.advBuffs.Count + d.advBuffs_lv2.Count + d.ultiBuffs.Count + d.ultiBuffs_lv2.Count + d.unlockedPlants.Count;
+        int owned = Owned(TravelMgr.Instance.data);
+        game.Click(menu.options[0]);
+        game.Step();
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Equal(GameAPP.config.gameSpeed, Time.timeScale);
+        Assert.True(Owned(TravelMgr.Instance.data) > owned);
         Assert.Empty(game.Log.Errors);
     }
 }
