@@ -73,7 +73,7 @@ public sealed class GardenWindowTests
         TreasureData.treasureCards.Add(new TreasureCardData(PlantType.SunFlower, 40, 40) { inGraden = true, theColumn = 9, theRow = 6, stage = 3 });
         TreasureData.treasureCards.Add(new TreasureCardData(PlantType.Peashooter, 20, 40) { inGraden = true, theColumn = 10, theRow = 6, stage = 2 });
         TreasureData.treasureCards.Add(new TreasureCardData(PlantType.WallNut, 20, 40) { inGraden = true, theColumn = 12, theRow = 8, stage = 1 });
-        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.LilyPad, 20, 40) { inGraden = true, theColumn = 15, theRow = 7, stage = 2 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.LilyPad, 20, 40) { inGraden = true, theColumn = BigGardenArt.PondColumn0, theRow = BigGardenArt.PondRow0, stage = 2 });
         TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoWater, theColumn = 11, theRow = 7, set = true });
         TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoPhonograph });
         UIMgr.EnterTreasureMenu();
