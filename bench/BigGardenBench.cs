@@ -2,7 +2,7 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// The big garden open with 200 plants asking for tools, 8 devices serving them every 3 s and the coins they pay
-/// flying to the counter: frame time and bytes allocated per frame, <c>garden [SECONDS]</c>.
+/// flying to the counter: frame time and bytes allocated per frame, <c>garden [SECONDS] [PLANTS]</c> (PLANTS 0 measures the bare garden).
 /// </summary>
 public static class BigGardenBench
 {
@@ -16,15 +16,16 @@ public static class BigGardenBench
     public static void Run(string[] args)
     {
         double seconds = args.Length > 0 && double.TryParse(args[0], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 10;
+        int wanted = args.Length > 1 && int.TryParse(args[1], out var n) ? n : 200;
         var data = BenchGame.Start(34);
         var clock = new FixedClock();
         GameAPP.Clock = clock;
         GameAPP.RealTime = GameAPP.GetTime();
         int placed = 0;
         var kinds = new[] { PlantType.Peashooter, PlantType.SunFlower, PlantType.WallNut, PlantType.Cactus, PlantType.Chomper };
-        for (int c = BigGardenArt.FreeColumn0; c <= BigGardenArt.FreeColumn1 && placed < 200; c++)
+        for (int c = BigGardenArt.FreeColumn0; c <= BigGardenArt.FreeColumn1 && placed < wanted; c++)
         {
-            for (int r = BigGardenArt.FreeRow0; r <= BigGardenArt.FreeRow1 && placed < 200; r++)
+            for (int r = BigGardenArt.FreeRow0; r <= BigGardenArt.FreeRow1 && placed < wanted; r++)
             {
                 if (BigGardenArt.IsPond(c, r) || (c % 6 == 0 && r % 6 == 3))
                 {
@@ -35,9 +36,9 @@ public static class BigGardenBench
             }
         }
         int devices = 0;
-        for (int c = 6; c <= 24 && devices < 8; c += 6)
+        for (int c = 6; c <= 24 && devices < (wanted > 0 ? 8 : 0); c += 6)
         {
-            for (int r = 3; r <= 9 && devices < 8; r += 6)
+            for (int r = 3; r <= 9 && devices < (wanted > 0 ? 8 : 0); r += 6)
             {
                 TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = (EquipmentType)(devices % 4), level = 2, theColumn = c, theRow = r, set = true });
                 devices++;
