@@ -5,7 +5,7 @@ namespace Lawnguard.Tests;
 
 /// <summary>
 /// The gardens in the window: a zen garden page being tended and its store; the treasure menus (main, warehouse,
-/// store) and the big garden with plants, devices and its bag.
+/// store, evacuation) and the big garden with plants, devices and its bag.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GardenWindowTests
@@ -100,5 +100,28 @@ public sealed class GardenWindowTests
         game.RunUntil(() => Top is GardenBagMenu, 600, "bag");
         Frames(host, 10);
         Shoot(host, "big-garden-bag");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/Quit")));
+        game.RunUntil(() => Top is TreasureMainMenu, 600, "back to the treasure menu");
+
+        // A normal run on day, played until the evacuation can be called.
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Board/Normal")));
+        game.RunUntil(() => Top is TreasureConfirmMenu, 600, "entry question");
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        Frames(host, 240);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected)));
+        Frames(host, 30);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 3000, "evacuation button");
+        Board.Instance!.boardStatistics.gameDuration = 300f;
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.evacuate!.GetComponent<Button>()!));
+        game.RunUntil(() => Top is TreasureEvacuateMenu, 600, "evacuation menu");
+        Frames(host, 20);
+        Shoot(host, "treasure-evacuate");
     }
 }
