@@ -14,6 +14,35 @@ public sealed class TreasureRules : BoardRules
 
     bool OnTreasureBoard => Board is { boardTag.isTreasure: true };
 
+    public const string CardGroup = "TreasureCards", CardGroupLabel = "神秘卡牌";
+
+    /// <summary>
+    /// The seed chooser offers the warehouse: a card per record outside the big garden, by quality, plant and
+    /// durability, showing its durability. The records join the level's bag when the level starts.
+    /// </summary>
+    public override void OnChooserBuilt(SeedLibrary library)
+    {
+        base.OnChooserBuilt(library);
+        if (!OnTreasureBoard)
+        {
+            return;
+        }
+        var records = TreasureData.treasureCards.Where(static c => !c.inGraden).OrderBy(static c => TreasureData.GetCardLevel(c.thePlantType))
+            .ThenBy(static c => c.thePlantType).ThenBy(static c => c.durability).ToList();
+        if (records.Count == 0)
+        {
+            return;
+        }
+        var shown = new HashSet<TreasureCardData>();
+        library.CreateNewTypeofCards(CardGroup, records.Select(static r => r.thePlantType).ToList(), card =>
+        {
+            var record = records.First(r => r.thePlantType == card.thePlantType && !shown.Contains(r));
+            shown.Add(record);
+            card.Durability = record.durability;
+            card.MaxDurability = record.maxDurability;
+        }, true, CardGroupLabel);
+    }
+
     public override void OnBoardStarted()
     {
         base.OnBoardStarted();

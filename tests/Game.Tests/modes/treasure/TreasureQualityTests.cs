@@ -3,11 +3,11 @@ using Lawnguard.Tests.Ui.Menus;
 
 namespace Lawnguard.Tests.Modes.Treasure;
 
-/// <summary>A card of every quality shows its own background and its durability in the warehouse; a dropped card shows its quality on the board.</summary>
+/// <summary>A card of every quality shows its own background and its durability in the warehouse; offered by the seed chooser and planted on its board, it wears.</summary>
 public class TreasureQualityTests
 {
     static PlantType LandPlantOf(CardLevel level) => TreasureData.Candidates(level).First(p =>
-        !TypeMgr.IsWaterPlant(p) && !TypeMgr.IsPumpkin(p) && !TypeMgr.IsPot(p) && !TypeMgr.IsLily(p) && !TypeData.DoubleBoxPlants.Contains(p)
+        !TypeMgr.IsWaterPlant(p) && !TypeMgr.IsVirtualPlant(p) && p != PlantType.MixAnim && !TypeMgr.IsPumpkin(p) && !TypeMgr.IsPot(p) && !TypeMgr.IsLily(p) && !TypeData.DoubleBoxPlants.Contains(p)
         && GameAPP.resourcesManager!.plantPrefabs.ContainsKey(p) && TreasureData.GetCardLevel(p) == level);
 
     [Theory]
@@ -17,11 +17,11 @@ public class TreasureQualityTests
     [InlineData(CardLevel.Purple)]
     [InlineData(CardLevel.Gold)]
     [InlineData(CardLevel.Red)]
-    public void A_card_of_each_quality_shows_its_colour_and_durability(CardLevel level)
+    public void A_card_of_each_quality_shows_its_colour_and_wears_on_its_board(CardLevel level)
     {
         using var game = Journeys.Start();
         var kind = LandPlantOf(level);
-        TreasureData.GetCard(new TreasureCardData(kind, 30, 40) { equiped = true });
+        TreasureData.GetCard(new TreasureCardData(kind, 30, 40) );
         GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
@@ -31,14 +31,27 @@ public class TreasureQualityTests
         Assert.Equal(TreasureLook.QualityColor(level), shown.background!.color);
         Assert.Equal("30/40", shown.durabilityText!.text);
 
-        // Dropped on a running treasure board, the card shows its quality too and is picked up into the bag.
+        // The seed chooser offers the card; banked, planted on its board it wears by one.
         UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
-        AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the seed chooser");
+        game.RunFor(3f);
+        SeedLibrary.Instance!.ShowCards(TreasureRules.CardGroup);
         game.Step();
-        var dropped = TreasureData.DropCard(0, 0)!;
+        var offered = InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == kind && !c.isSelected);
+        Assert.Equal((30, 40), (offered.Durability, offered.MaxDurability));
+        game.Click(offered);
+        game.Click(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
+        game.Board = Board.Instance!;
+        var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
+        game.Board.theSun = 100000;
+        card.CD = card.fullCD;
         game.Step();
-        Assert.Equal(TreasureLook.QualityColor(TreasureData.GetCardLevel(dropped.thePlantType)), dropped.GetComponent<SpriteRenderer>()!.color);
-        game.Run(2f);
+        game.Click(card);
+        game.TapCell(3, 2);
+        game.Run(3f);
+        Assert.Contains(game.Board.boardEntity.plantArray, p => p.Exists() && p.thePlantType == kind);
+        Assert.Equal(29, TreasureManager.Instance!.cardData.Single().durability);
         Assert.Empty(game.Log.Errors);
     }
 }
