@@ -34,13 +34,41 @@ public sealed class TreasureRules : BoardRules
             return;
         }
         var shown = new HashSet<TreasureCardData>();
+        var chosen = new List<CardUI>();
+        bool noUltimates = TreasureData.difficulty is TreasureDifficulty.Normal or TreasureDifficulty.Hard;
         library.CreateNewTypeofCards(CardGroup, records.Select(static r => r.thePlantType).ToList(), card =>
         {
             var record = records.First(r => r.thePlantType == card.thePlantType && !shown.Contains(r));
             shown.Add(record);
             card.Durability = record.durability;
             card.MaxDurability = record.maxDurability;
+            if (noUltimates && Lawnf.IsUltiPlant(card.thePlantType))
+            {
+                Refuse(card);
+            }
+            else if (record.equiped)
+            {
+                chosen.Add(card);
+            }
         }, true, CardGroupLabel);
+        // The cards chosen for battle in the treasure menu go into the bank at once.
+        foreach (var card in chosen)
+        {
+            InGameUI.Instance?.AddCardToBank(card, true);
+        }
+    }
+
+    /// <summary>An ultimate plant's card on Normal and Hard: shown dimmed, and it cannot be taken.</summary>
+    static void Refuse(CardUI card)
+    {
+        foreach (var collider in card.GetComponentsInChildren<Collider2D>(true))
+        {
+            collider.enabled = false;
+        }
+        foreach (var image in card.GetComponentsInChildren<UIImage>(true))
+        {
+            image.color = new Color(0.45f, 0.45f, 0.45f, 1f);
+        }
     }
 
     public override void OnBoardStarted()

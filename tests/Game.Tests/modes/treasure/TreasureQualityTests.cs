@@ -31,8 +31,9 @@ public class TreasureQualityTests
         Assert.Equal(TreasureLook.QualityColor(level), shown.background!.color);
         Assert.Equal("30/40", shown.durabilityText!.text);
 
-        // The seed chooser offers the card; banked, planted on its board it wears by one.
-        UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
+        // The seed chooser of a Hell run (which takes every quality) offers the card; banked and planted it wears.
+        TreasureData.difficulty = TreasureDifficulty.Hell;
+        UIMgr.EnterGame(LevelType.Challenge, 154, -1, null);
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the seed chooser");
         game.RunFor(3f);
         SeedLibrary.Instance!.ShowCards(TreasureRules.CardGroup);
@@ -51,7 +52,24 @@ public class TreasureQualityTests
         game.TapCell(3, 2);
         game.Run(3f);
         Assert.Contains(game.Board.boardEntity.plantArray, p => p.Exists() && p.thePlantType == kind);
-        Assert.Equal(29, TreasureManager.Instance!.cardData.Single().durability);
+        Assert.Equal(27, TreasureManager.Instance!.cardData.Single().durability);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void On_normal_the_chooser_banks_chosen_cards_at_once_and_refuses_ultimates()
+    {
+        using var game = Journeys.Start();
+        var ultimate = LandPlantOf(CardLevel.Gold);
+        TreasureData.GetCard(new TreasureCardData(PlantType.Cactus, 30, 40) { equiped = true });
+        TreasureData.GetCard(new TreasureCardData(ultimate, 30, 40));
+        TreasureData.difficulty = TreasureDifficulty.Normal;
+        UIMgr.EnterGame(LevelType.Challenge, 152, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 30, "the seed chooser");
+        game.RunFor(1f);
+        Assert.Contains(InGameUI.Instance!.Cards, c => c.thePlantType == PlantType.Cactus && c.isSelected);
+        var refused = InGameUI.Instance!.GetComponentsInChildren<CardUI>(true).First(c => c.thePlantType == ultimate);
+        Assert.All(refused.GetComponentsInChildren<Collider2D>(true), c => Assert.False(c.enabled));
         Assert.Empty(game.Log.Errors);
     }
 }
