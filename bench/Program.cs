@@ -38,6 +38,11 @@ public static class Program
             PuzzleBench.Run(args[1..]);
             return;
         }
+        if (args.Length > 0 && args[0] == "garden")
+        {
+            BigGardenBench.Run(args[1..]);
+            return;
+        }
         if (args.Length > 0 && args[0] == "levels")
         {
             LevelLoop.Run(args[1..]);

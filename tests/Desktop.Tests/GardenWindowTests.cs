@@ -5,7 +5,7 @@ namespace Lawnguard.Tests;
 
 /// <summary>
 /// The gardens in the window: a zen garden page being tended and its store; the treasure menus (main, warehouse,
-/// store) and the big garden with plants, devices and its bag.
+/// store, evacuation) and the big garden with plants, devices and its bag.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class GardenWindowTests
@@ -73,7 +73,7 @@ public sealed class GardenWindowTests
         TreasureData.treasureCards.Add(new TreasureCardData(PlantType.SunFlower, 40, 40) { inGraden = true, theColumn = 9, theRow = 6, stage = 3 });
         TreasureData.treasureCards.Add(new TreasureCardData(PlantType.Peashooter, 20, 40) { inGraden = true, theColumn = 10, theRow = 6, stage = 2 });
         TreasureData.treasureCards.Add(new TreasureCardData(PlantType.WallNut, 20, 40) { inGraden = true, theColumn = 12, theRow = 8, stage = 1 });
-        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.LilyPad, 20, 40) { inGraden = true, theColumn = 15, theRow = 7, stage = 2 });
+        TreasureData.treasureCards.Add(new TreasureCardData(PlantType.LilyPad, 20, 40) { inGraden = true, theColumn = BigGardenArt.PondColumn0, theRow = BigGardenArt.PondRow0, stage = 2 });
         TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoWater, theColumn = 11, theRow = 7, set = true });
         TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoPhonograph });
         UIMgr.EnterTreasureMenu();
@@ -100,5 +100,28 @@ public sealed class GardenWindowTests
         game.RunUntil(() => Top is GardenBagMenu, 600, "bag");
         Frames(host, 10);
         Shoot(host, "big-garden-bag");
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Back")));
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Buttons/Quit")));
+        game.RunUntil(() => Top is TreasureMainMenu, 600, "back to the treasure menu");
+
+        // A normal run on day, played until the evacuation can be called.
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Board/Normal")));
+        game.RunUntil(() => Top is TreasureConfirmMenu, 600, "entry question");
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(Find(Top!, "Panel/Confirm")));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && InGameUI.Instance.Exists(), 3000, "seed chooser");
+        Frames(host, 240);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter && !c.isSelected)));
+        Frames(host, 30);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.GetComponentInChildren<StartGameBtn>()!));
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 3000, "play");
+        game.RunUntil(() => InGameUI.Instance!.evacuate.Exists(), 3000, "evacuation button");
+        Board.Instance!.boardStatistics.gameDuration = 300f;
+        Frames(host, 2);
+        game.Click(GameInWindow.ScreenOf(InGameUI.Instance!.evacuate!.GetComponent<Button>()!));
+        game.RunUntil(() => Top is TreasureEvacuateMenu, 600, "evacuation menu");
+        Frames(host, 20);
+        Shoot(host, "treasure-evacuate");
     }
 }

@@ -1,20 +1,20 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The big garden's look: a meadow of 24 × 14 tiles with a pond, hedges and trees round the edge; the explorer
+/// The big garden's look: a meadow of 32 × 16 tiles with a pond, hedges and trees round the edge; the explorer
 /// with a swim ring; the request bubble; the four devices (sprinkler, spreader, fogger, record player) and the frame
 /// and range markers.
 /// </summary>
 public static class BigGardenArt
 {
-    public const int Columns = 24, Rows = 14;
-    public const int FreeColumn0 = 3, FreeColumn1 = 20, FreeRow0 = 2, FreeRow1 = 11;
-    public const int PondColumn0 = 14, PondColumn1 = 18, PondRow0 = 6, PondRow1 = 9;
+    public const int Columns = 32, Rows = 16;
+    public const int FreeColumn0 = 3, FreeColumn1 = 28, FreeRow0 = 2, FreeRow1 = 13;
+    public const int PondColumn0 = 20, PondColumn1 = 24, PondRow0 = 8, PondRow1 = 11;
 
     /// <summary>The pushing force of the explorer's keys and of the edges.</summary>
     public const float ExplorerForce = 40f, EdgeForce = 40f, CameraSpeed = 4f;
 
-    public static Vector3 Origin => new(-12 * Garden.CellWidth, -7 * Garden.CellHeight, 0);
+    public static Vector3 Origin => new(-Columns / 2 * Garden.CellWidth, -Rows / 2 * Garden.CellHeight, 0);
 
     public static bool IsPlantable(int c, int r) => c >= FreeColumn0 && c <= FreeColumn1 && r >= FreeRow0 && r <= FreeRow1;
 

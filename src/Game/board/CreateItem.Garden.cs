@@ -16,19 +16,26 @@ public partial class CreateItem
             ItemType.DiamondCoin => "Items/Money/Diamond",
             _ => null,
         };
-        if (path == null || Resources.Load<ObjectTemplate>(path) is not { } template)
+        if (path == null)
         {
             return null;
         }
-        var coin = Instantiate(template, new Vector3(x, y, 0), Quaternion.Identity, parent);
-        coin.transform.position = new Vector3(x, y, 0);
-        coin.transform.localScale *= scale;
-        foreach (var collider in coin.GetComponents<Collider2D>())
+        if (MoneyInGarden.Reuse(itemType, parent) is not { } money)
         {
-            Destroy(collider);
+            if (Resources.Load<ObjectTemplate>(path) is not { } template)
+            {
+                return null;
+            }
+            var coin = Instantiate(template, new Vector3(x, y, 0), Quaternion.Identity, parent);
+            foreach (var collider in coin.GetComponents<Collider2D>())
+            {
+                Destroy(collider);
+            }
+            money = coin.AddComponent<MoneyInGarden>();
+            money.theCoinType = itemType;
+            money.baseScale = coin.transform.localScale;
         }
-        var money = coin.AddComponent<MoneyInGarden>();
-        money.theCoinType = itemType;
+        money.Launch(new Vector3(x, y, 0), scale);
         return money;
     }
 }

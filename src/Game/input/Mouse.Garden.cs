@@ -70,19 +70,7 @@ public partial class Mouse
     public void TryToSetGardenPlant()
     {
         var garden = theGardenPlantOnGlove;
-        var b = board ?? Board.Instance;
-        if (!garden.Exists() || CreatePlant.Instance is not { } factory || b == null)
-        {
-            ClearItemOnMouse(true);
-            return;
-        }
-        if (PointerWorld().Y >= LawnTop)
-        {
-            PutDownItem();
-            return;
-        }
-        int col = theMouseColumn, row = theMouseRow;
-        if (Refused(b, thePlantTypeOnMouse, col, row, moved: false))
+        if (!GloveTarget(garden.Exists(), moved: false, out _, out var factory, out int col, out int row))
         {
             return;
         }
@@ -94,6 +82,30 @@ public partial class Mouse
         SetPlantLevel(plant, garden!.data);
         garden.Die();
         ClearItemOnMouse(true);
+    }
+
+    /// <summary>
+    /// The cell the glove's plant goes to, with the board and the factory; false when the click ends the lift: the
+    /// plant is gone (the pointer is cleared), the click is above the lawn (the plant goes back) or the board's rules
+    /// refuse the cell (the plant stays lifted).
+    /// </summary>
+    bool GloveTarget(bool held, bool moved, out Board b, out CreatePlant factory, out int col, out int row)
+    {
+        b = (board ?? Board.Instance)!;
+        factory = CreatePlant.Instance!;
+        col = theMouseColumn;
+        row = theMouseRow;
+        if (!held || factory == null || b == null)
+        {
+            ClearItemOnMouse(true);
+            return false;
+        }
+        if (PointerWorld().Y >= LawnTop)
+        {
+            PutDownItem();
+            return false;
+        }
+        return !Refused(b, thePlantTypeOnMouse, col, row, moved);
     }
 
     /// <summary>The level a garden plant fights at: 3 at full love, else 2 when grown and 1 below.</summary>

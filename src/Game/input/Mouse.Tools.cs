@@ -265,19 +265,7 @@ public partial class Mouse
     public void TryToSetPlantByGlove()
     {
         var plant = thePlantOnGlove;
-        var b = board ?? Board.Instance;
-        if (!plant.Exists() || CreatePlant.Instance is not { } factory || b == null)
-        {
-            ClearItemOnMouse(true);
-            return;
-        }
-        if (PointerWorld().Y >= LawnTop)
-        {
-            PutDownItem();
-            return;
-        }
-        int col = theMouseColumn, row = theMouseRow;
-        if (Refused(b, thePlantTypeOnMouse, col, row, moved: true))
+        if (!GloveTarget(plant.Exists(), moved: true, out var b, out var factory, out int col, out int row))
         {
             return;
         }

@@ -28,16 +28,7 @@ public class GardenPrize : Behaviour
     /// <summary>The player clicked the prize: the pot opens and its plant goes to the garden.</summary>
     public virtual void Active()
     {
-        if (transform.childCount > 1)
-        {
-            transform.GetChild(0).gameObject.SetActive(false);
-            transform.GetChild(1).gameObject.SetActive(true);
-        }
-        GameAPP.PlaySound(SoundType.Prize, 0.5f);
-        if (GetComponent<Collider2D>() is { } collider)
-        {
-            Destroy(collider);
-        }
+        Open();
         if (addFoundPlant?.Invoke() == true)
         {
             InGameText.Instance.ShowText(FoundText, MessageSeconds, false);
@@ -49,5 +40,20 @@ public class GardenPrize : Behaviour
             Destroy(gameObject);
         }
         CreateParticle.SetParticle((int)ParticleType.PrizeSplat, transform.position, 0);
+    }
+
+    /// <summary>The prize opens: its closed look gives way to the open one, it chimes, and it can be clicked no more.</summary>
+    protected void Open()
+    {
+        if (transform.childCount > 1)
+        {
+            transform.GetChild(0).gameObject.SetActive(false);
+            transform.GetChild(1).gameObject.SetActive(true);
+        }
+        GameAPP.PlaySound(SoundType.Prize, 0.5f);
+        if (GetComponent<Collider2D>() is { } collider)
+        {
+            Destroy(collider);
+        }
     }
 }

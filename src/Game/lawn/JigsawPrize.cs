@@ -19,16 +19,7 @@ public class JigsawPrize : GardenPrize
             return;
         }
         opened = true;
-        if (transform.childCount > 1)
-        {
-            transform.GetChild(0).gameObject.SetActive(false);
-            transform.GetChild(1).gameObject.SetActive(true);
-        }
-        GameAPP.PlaySound(SoundType.Prize, 0.5f);
-        if (GetComponent<Collider2D>() is { } collider)
-        {
-            Destroy(collider);
-        }
+        Open();
         Time.timeScale = 0f;
         GameAPP.theGameStatus = GameStatus.Pause;
         Board.Instance?.rules.SetTopMenusInteractable(false);

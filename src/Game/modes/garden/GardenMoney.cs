@@ -22,11 +22,14 @@ public class GardenMoney : Behaviour
         }
     }
 
+    long _shown = -1;
+
     public override void Update()
     {
-        if (textMesh != null)
+        if (textMesh != null && GameAPP.theMoneyCount != _shown)
         {
-            textMesh.text = GameAPP.theMoneyCount.ToString(CultureInfo.InvariantCulture);
+            _shown = GameAPP.theMoneyCount;
+            textMesh.text = _shown.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

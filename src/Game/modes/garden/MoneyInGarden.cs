@@ -14,17 +14,57 @@ public class MoneyInGarden : Behaviour
     public float x, y;
     public float startY;
 
-    public override void Awake()
+    /// <summary>The template's own scale, which each launch scales anew.</summary>
+    public Vector3 baseScale = Vector3.One;
+
+    // Paid coins wait here, hidden, to be launched again: a garden full of plants pays many coins.
+    static readonly List<MoneyInGarden> s_spare = new();
+
+    public override void Awake() => r = GetComponentInChildren<SpriteRenderer>();
+
+    /// <summary>A paid coin of the kind, moved under <paramref name="parent"/>; none when there is no spare one.</summary>
+    public static MoneyInGarden? Reuse(ItemType coinType, Transform? parent)
     {
-        r = GetComponentInChildren<SpriteRenderer>();
-        x = Random.Range(-2f, 2f);
-        y = Random.Range(2f, 3f);
+        for (int i = s_spare.Count - 1; i >= 0; i--)
+        {
+            var coin = s_spare[i];
+            if (!coin.Exists())
+            {
+                s_spare.RemoveAt(i);
+                continue;
+            }
+            if (coin.theCoinType == coinType)
+            {
+                s_spare.RemoveAt(i);
+                coin.transform.SetParent(parent, false);
+                coin.gameObject.SetActive(true);
+                return coin;
+            }
+        }
+        return null;
     }
 
-    public override void Start()
+    /// <summary>Pops the coin from (x, y) at the given scale of its template: a new draw of its pop, full colour.</summary>
+    public void Launch(Vector3 at, float scale)
     {
+        transform.position = at;
+        transform.localScale = baseScale * scale;
+        timer = 0;
+        x = Random.Range(-2f, 2f);
+        y = Random.Range(2f, 3f);
+        color = new Color(1, 1, 1, 1);
+        if (r != null)
+        {
+            r.color = color;
+        }
+        startY = at.Y;
         GameAPP.PlaySound(theCoinType == ItemType.DiamondCoin ? SoundType.Chime : SoundType.MoneyFalls, 0.5f);
-        startY = transform.position.Y;
+    }
+
+    void Recycle()
+    {
+        gameObject.SetActive(false);
+        s_spare.Add(this);
     }
 
     public override void Update()
@@ -32,7 +72,7 @@ public class MoneyInGarden : Behaviour
         var counter = GardenMoney.Instance;
         if (!counter.Exists() || counter!.pos == null)
         {
-            Destroy(gameObject);
+            Recycle();
             return;
         }
         float dt = Time.deltaTime;
@@ -52,7 +92,7 @@ public class MoneyInGarden : Behaviour
             return;
         }
         Pay();
-        Destroy(gameObject);
+        Recycle();
     }
 
     /// <summary>One step of the flight towards the counter; close to it the coin fades and shrinks.</summary>

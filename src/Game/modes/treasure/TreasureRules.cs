@@ -14,6 +14,63 @@ public sealed class TreasureRules : BoardRules
 
     bool OnTreasureBoard => Board is { boardTag.isTreasure: true };
 
+    public const string CardGroup = "TreasureCards", CardGroupLabel = "神秘卡牌";
+
+    /// <summary>
+    /// The seed chooser offers the warehouse: a card per record outside the big garden, by quality, plant and
+    /// durability, showing its durability. The records join the level's bag when the level starts.
+    /// </summary>
+    public override void OnChooserBuilt(SeedLibrary library)
+    {
+        base.OnChooserBuilt(library);
+        if (!OnTreasureBoard)
+        {
+            return;
+        }
+        var records = TreasureData.treasureCards.Where(static c => !c.inGraden).OrderBy(static c => TreasureData.GetCardLevel(c.thePlantType))
+            .ThenBy(static c => c.thePlantType).ThenBy(static c => c.durability).ToList();
+        if (records.Count == 0)
+        {
+            return;
+        }
+        var shown = new HashSet<TreasureCardData>();
+        var chosen = new List<CardUI>();
+        bool noUltimates = TreasureData.difficulty is TreasureDifficulty.Normal or TreasureDifficulty.Hard;
+        library.CreateNewTypeofCards(CardGroup, records.Select(static r => r.thePlantType).ToList(), card =>
+        {
+            var record = records.First(r => r.thePlantType == card.thePlantType && !shown.Contains(r));
+            shown.Add(record);
+            card.Durability = record.durability;
+            card.MaxDurability = record.maxDurability;
+            if (noUltimates && Lawnf.IsUltiPlant(card.thePlantType))
+            {
+                Refuse(card);
+            }
+            else if (record.equiped)
+            {
+                chosen.Add(card);
+            }
+        }, true, CardGroupLabel);
+        // The cards chosen for battle in the treasure menu go into the bank at once.
+        foreach (var card in chosen)
+        {
+            InGameUI.Instance?.AddCardToBank(card, true);
+        }
+    }
+
+    /// <summary>An ultimate plant's card on Normal and Hard: shown dimmed, and it cannot be taken.</summary>
+    static void Refuse(CardUI card)
+    {
+        foreach (var collider in card.GetComponentsInChildren<Collider2D>(true))
+        {
+            collider.enabled = false;
+        }
+        foreach (var image in card.GetComponentsInChildren<UIImage>(true))
+        {
+            image.color = new Color(0.45f, 0.45f, 0.45f, 1f);
+        }
+    }
+
     public override void OnBoardStarted()
     {
         base.OnBoardStarted();

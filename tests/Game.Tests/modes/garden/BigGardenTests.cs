@@ -188,12 +188,12 @@ public class BigGardenTests
     {
         var (game, clock) = Start();
         using var _g = game;
-        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoWater, level = 1, theColumn = 8, theRow = 4, set = true });
-        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoFertilizer, level = 1, theColumn = 12, theRow = 4, set = true });
+        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoWater, level = 1, theColumn = 14, theRow = 6, set = true });
+        TreasureData.equipmentData.Add(new EquipmentData { theEquipmentType = EquipmentType.AutoFertilizer, level = 1, theColumn = 18, theRow = 6, set = true });
         var garden = Open(game);
-        var near = Planted(garden, PlantType.Peashooter, 9, 5);
-        var far = Planted(garden, PlantType.Peashooter, 11, 8);
-        var grown = Planted(garden, PlantType.Cactus, 13, 4, 3);
+        var near = Planted(garden, PlantType.Peashooter, 15, 7);
+        var far = Planted(garden, PlantType.Peashooter, 12, 9);
+        var grown = Planted(garden, PlantType.Cactus, 19, 6, 3);
         game.Run(3.2f);
         Assert.InRange(near.waterLevel, 20, 29);
         Assert.Equal(0, far.waterLevel);
@@ -201,26 +201,26 @@ public class BigGardenTests
         Assert.Equal((3, ToolType.WaterCan, false), (grown.stage, grown.needTool, grown.satisfied));
 
         // The info menu of a level-2 sprinkler sells it for 300000 at once.
-        var sprinkler = garden.GetGardenEquipment(8, 4)!;
+        var sprinkler = garden.GetGardenEquipment(14, 6)!;
         sprinkler.data.level = 2;
         TreasureData.treasureMoney = 0;
-        game.ClickWorld(CellPoint(garden, 8, 4));
+        game.ClickWorld(CellPoint(garden, 14, 6));
         var info = Assert.IsType<GardenPlantInfoMenu>(MenuWorld.Top);
         Assert.Contains("生效范围：\n5x5", info.window!.introduce!.text);
         game.Click(info, "Buttons/Sell");
         Assert.Equal(300000, TreasureData.treasureMoney);
-        Assert.Null(garden.GetGardenEquipment(8, 4));
+        Assert.Null(garden.GetGardenEquipment(14, 6));
         Assert.DoesNotContain(TreasureData.equipmentData, e => e.theEquipmentType == EquipmentType.AutoWater);
 
         // A level-3 device cannot be upgraded; a plant's menu offers the warehouse.
-        garden.GetGardenEquipment(12, 4)!.data.level = 3;
-        game.ClickWorld(CellPoint(garden, 12, 4));
+        garden.GetGardenEquipment(18, 6)!.data.level = 3;
+        game.ClickWorld(CellPoint(garden, 18, 6));
         game.Click(MenuWorld.Top, "Buttons/Upgrade");
         Assert.Equal(GardenPlantInfoMenu.TopLevel, InGameText.Instance.textMesh!.text);
         game.Click(MenuWorld.Top, "Buttons/Close");
-        game.ClickWorld(CellPoint(garden, 11, 8));
+        game.ClickWorld(CellPoint(garden, 12, 9));
         game.Click(MenuWorld.Top, "Buttons/MoveToWareHouse");
-        Assert.Null(garden.GetPlant(11, 8));
+        Assert.Null(garden.GetPlant(12, 9));
         Assert.False(far.data!.inGraden);
         _ = clock;
     }

@@ -22,7 +22,7 @@ public class TreasureRunTests
     static float Elapsed(Board board, float seconds) => board.boardStatistics.gameDuration = seconds;
 
     [Fact]
-    public void Title_to_a_normal_run_on_day_evacuated_settled_and_back_to_the_treasure_menu_and_the_title()
+    public void Title_to_a_normal_run_on_day_evacuated_settled_the_big_garden_tended_and_back_to_the_title()
     {
         using var game = Journeys.Start();
         GameAPP.config.difficulty = 2;
@@ -78,6 +78,32 @@ public class TreasureRunTests
         game.Step();
         var home = Assert.IsType<TreasureMainMenu>(MenuWorld.Top);
         Assert.Equal(2, GameAPP.config.difficulty);
+
+        // On to the big garden: walk, plant the settled card from the bag, water it, and out.
+        game.Click(home, "Board/Garden");
+        game.Step(2);
+        var garden = Assert.IsType<Lawnguard.Garden>(Lawnguard.Garden.Instance);
+        float x0 = garden.player!.transform.position.X;
+        game.Input.Press(KeyCode.A);
+        game.RunFor(0.5f);
+        game.Input.Release(KeyCode.A);
+        game.Step();
+        Assert.True(garden.player.transform.position.X < x0);
+        game.Click(MenuWorld.Top, "Buttons/Bag");
+        game.Step();
+        game.Click(MenuWorld.Top.GetComponentInChildren<GardenCard>()!);
+        game.ClickWorld(garden.StandPosition(14, 9) + new Vector3(0, 0.2f, 0));
+        var planted = garden.GetPlant(14, 9)!;
+        Assert.Same(back, planted.data);
+        game.Step(2);
+        game.Input.Tap(KeyCode.Alpha1);
+        game.Step(2);
+        game.ClickWorld(garden.StandPosition(14, 9) + new Vector3(0, 0.2f, 0));
+        game.RunUntil(() => planted.waterLevel > 0, 3, "the watering");
+        game.Click(MenuWorld.Top, "Buttons/Quit");
+        game.Step();
+        home = Assert.IsType<TreasureMainMenu>(MenuWorld.Top);
+        Assert.True(back.inGraden);
         game.Click(home, "Board/Back");
         game.Step();
         Assert.IsType<MainMenu>(MenuWorld.Top);

@@ -44,11 +44,15 @@ public class BigGardenUI : BaseMenu
         ? string.Format(CultureInfo.InvariantCulture, "{0}k", money / 1000)
         : money.ToString(CultureInfo.InvariantCulture);
 
+    long _shownMoney = -1;
+
+    // The text is made only when the money changed, so a frame allocates nothing.
     public override void Update()
     {
-        if (moneyText != null)
+        if (moneyText != null && TreasureData.treasureMoney != _shownMoney)
         {
-            moneyText.text = MoneyText(TreasureData.treasureMoney);
+            _shownMoney = TreasureData.treasureMoney;
+            moneyText.text = MoneyText(_shownMoney);
         }
     }
 

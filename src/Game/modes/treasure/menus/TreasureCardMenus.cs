@@ -146,10 +146,10 @@ public class TreasureWarehouseMenu : TreasureCardPages
     public static GameObject Build()
     {
         var (root, menu, panel) = Page<TreasureWarehouseMenu>("TreasureWarehouseMenu", "神秘仓库");
-        var quick = AbyssPages.Button("QuickSell", panel, "正常出售模式", new Vector2(280, 80), new Vector2(580, -420), menu.QuickSell);
+        var quick = AbyssPages.Button("QuickSell", panel, "正常出售模式", new Vector2(280, 80), new Vector2(610, -420), menu.QuickSell);
         menu.quickSellText = TreasurePages.Caption(quick);
         AbyssPages.Button("SellWhite", panel, "出售白卡", new Vector2(220, 80), new Vector2(-400, -420), () => menu.FastSell(nameof(CardLevel.White)));
-        AbyssPages.Button("Store", panel, "商店", new Vector2(180, 80), new Vector2(320, -420), menu.EnterStore);
+        AbyssPages.Button("Store", panel, "商店", new Vector2(180, 80), new Vector2(350, -420), menu.EnterStore);
         return root.gameObject;
     }
 }
@@ -174,6 +174,19 @@ public class TreasureStoreMenu : TreasureCardPages
             .Select(static p => (p, (TreasureCardData?)null)).ToList();
 
     public static GameObject Build() => Page<TreasureStoreMenu>("TreasureStoreMenu", "神秘商店").root.gameObject;
+}
+
+/// <summary>The bag of a running treasure level: the carried cards, each discarded through the confirmation.</summary>
+public class TreasureSettleMenu : TreasureCardPages
+{
+    protected override TreasureCard.Status CardStatus => TreasureCard.Status.Game;
+
+    protected override int PageCount(int n) => n / PerPage + 1;
+
+    protected override List<(PlantType plant, TreasureCardData? record)> Listed() =>
+        Ordered(TreasureManager.Instance?.cardData ?? new List<TreasureCardData>(), favouritesFirst: false);
+
+    public static GameObject Build() => Page<TreasureSettleMenu>("TreasureSettleMenu", "神秘背包").root.gameObject;
 }
 
 /// <summary>The battle choice: up to 14 warehouse cards marked to go straight into the bank.</summary>

@@ -12,6 +12,7 @@ public static class TreasurePages
         MenuPages.Add(UIType.TreasureStoreMenu, TreasureStoreMenu.Build);
         MenuPages.Add(UIType.TreasureEquipmentMenu, TreasureEquipmentMenu.Build);
         MenuPages.Add(UIType.TreasureUpgradeMenu, TreasureUpgradeMenu.Build);
+        MenuPages.Add(UIType.TreasureSettleMenu, TreasureSettleMenu.Build);
         GardenPages.Register();
         BigGardenPages.Register();
     }
