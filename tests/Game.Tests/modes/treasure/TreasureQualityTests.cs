@@ -50,8 +50,9 @@ public class TreasureQualityTests
         game.Step();
         game.Click(card);
         game.TapCell(3, 2);
-        game.Run(3f);
-        Assert.Contains(game.Board.boardEntity.plantArray, p => p.Exists() && p.thePlantType == kind);
+        // A moment only: a one-use plant (the firecracker) goes off on its own soon after.
+        game.Run(0.2f);
+        Assert.True(game.Board.boardEntity.plantArray.Any(p => p.Exists() && p.thePlantType == kind), $"no {kind} on the lawn");
         Assert.Equal(27, TreasureManager.Instance!.cardData.Single().durability);
         Assert.Empty(game.Log.Errors);
     }
