@@ -131,6 +131,7 @@ public static class HudTemplates
         var title = MenuLook.ShadowedText("LevelName2", root, "", 34, MenuLook.Sun, new Vector2(560, 56), 3f, TextAlignment.Right);
         Corner(RectTransform.Of(title.transform.parent!.gameObject), new Vector2(1, 0), new Vector2(-16, 74));
         hud.LevelName2 = title.transform.parent!.gameObject;
+        hud.LevelName2.AddComponent<LevelName2>();
         hud.levelNameText.Add(title);
 
         // The interlude's title in the same place: one label whose shadow fades with it during the first pan.
@@ -149,6 +150,7 @@ public static class HudTemplates
         var waveTitle = MenuLook.ShadowedText("LevelName3", root, "", 34, MenuLook.Sun, new Vector2(560, 56), 3f, TextAlignment.Right);
         Corner(RectTransform.Of(waveTitle.transform.parent!.gameObject), new Vector2(1, 0), new Vector2(-16 - ProgressSize.X - 16, 12));
         hud.LevelName3 = waveTitle.transform.parent!.gameObject;
+        hud.LevelName3.AddComponent<LevelName3>();
         hud.LevelName3.SetActive(false);
         hud.levelNameText.Add(waveTitle);
 
