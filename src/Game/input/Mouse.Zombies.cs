@@ -84,9 +84,8 @@ public partial class Mouse
             ClearItemOnMouse(false);
             return;
         }
-        if (PointerWorld().Y >= LawnTop)
+        if (PutBackAboveLawn())
         {
-            PutDownItem();
             return;
         }
         var kind = theZombieTypeOnMouse;
