@@ -94,6 +94,12 @@ public static class HudTemplates
         hud.ChangeGlove = gloveSwitch.gameObject;
         gloveSwitch.gameObject.SetActive(false);
         BuildPlayButtons(hud, root);
+        // The talent tree of the star adventure, beside its mission buttons.
+        var talent = MenuPages.Face("LookTalent", root, "天赋", new Vector2(150, 70), 32f);
+        Corner(talent.rectTransform, new Vector2(1, 1), new Vector2(-240, -220));
+        talent.gameObject.AddComponent<UIButton>().clickEvent.AddListener(() => InGameUI.Instance?.LookTalent());
+        talent.gameObject.SetActive(false);
+        hud.lookTalent = talent.gameObject;
         BuildMeters(hud, root);
 
         // The facing toggle of tower boards under the menu button, shown once a tower level's banner ends.

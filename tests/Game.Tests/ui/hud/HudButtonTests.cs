@@ -122,4 +122,22 @@ public sealed class HudButtonTests : IDisposable
         game.Click(Hud.Bottom!.transform.Find("Panel/ReselectCard")!);
         Assert.Equal(new[] { PlantType.Peashooter }, Hud.Cards.Select(c => c.thePlantType));
     }
+
+    [Fact]
+    public void The_talent_button_shows_on_star_adventure_levels_only_and_opens_the_tree_over_the_pause_menu()
+    {
+        Play();
+        Assert.False(Hud.lookTalent!.activeSelf);
+        game.QuitFromPauseMenu();
+
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
+        GameAPP.theGameStatus = GameStatus.InGame;
+        game.Step(2);
+        Assert.True(Hud.lookTalent!.activeSelf);
+        game.Click(Hud.lookTalent.GetComponent<UIButton>()!);
+        Assert.IsType<AdvantureStarMenu>(MenuWorld.Top);
+        Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is PauseMenu);
+        Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
+    }
 }
