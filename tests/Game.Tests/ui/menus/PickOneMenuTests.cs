@@ -5,10 +5,20 @@ public sealed class PickOneMenuTests : IDisposable
 {
     readonly MenuWorld game = new();
 
-    public void Dispose() => game.Dispose();
+    // A dialog left open keeps the game paused: it is closed as a player would before the world goes.
+    public void Dispose()
+    {
+        if (GameAPP.UIManager?.Peak() is [MultipleChoiceMenu open, ..])
+        {
+            open.Cancel();
+            game.Step();
+        }
+        game.Dispose();
+    }
 
     MultipleChoiceMenu Open(int windows, int refreshes, params string[] titles)
     {
+        GameAPP.config.disablelevelTutor = true;
         game.EnterDayLevel(1, PlantType.Peashooter);
         var menu = Assert.IsType<MultipleChoiceMenu>(GameAPP.UIManager!.Push(UIType.MultipleChoiceMenu, GameAPP.canvasUp, false));
         menu.RegisterWindow(windows);
@@ -31,6 +41,7 @@ public sealed class PickOneMenuTests : IDisposable
     [InlineData(3, 3)]
     public void At_most_five_windows_are_made(int asked, int made)
     {
+        GameAPP.config.disablelevelTutor = true;
         game.EnterDayLevel(1, PlantType.Peashooter);
         var menu = Assert.IsType<MultipleChoiceMenu>(GameAPP.UIManager!.Push(UIType.MultipleChoiceMenu, GameAPP.canvasUp, false));
         menu.RegisterWindow(asked);
