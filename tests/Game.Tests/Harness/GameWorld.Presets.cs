@@ -46,10 +46,14 @@ public partial class GameWorld
         return world;
     }
 
-    /// <summary>A drawn first day level in play, entered as a level button enters it, its waves held back.</summary>
+    /// <summary>
+    /// A drawn first day level in play, entered as a level button enters it, its waves held back and its lesson
+    /// off (the lesson's timed lines would talk over the messages a test reads).
+    /// </summary>
     public static GameWorld DayLevelInPlay(int seed)
     {
         var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
+        GameAPP.config.disablelevelTutor = true;
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play();
         world.Step();
