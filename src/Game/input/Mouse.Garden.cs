@@ -100,12 +100,7 @@ public partial class Mouse
             ClearItemOnMouse(true);
             return false;
         }
-        if (PointerWorld().Y >= LawnTop)
-        {
-            PutDownItem();
-            return false;
-        }
-        return !Refused(b, thePlantTypeOnMouse, col, row, moved);
+        return !PutBackAboveLawn() && !Refused(b, thePlantTypeOnMouse, col, row, moved);
     }
 
     /// <summary>The level a garden plant fights at: 3 at full love, else 2 when grown and 1 below.</summary>

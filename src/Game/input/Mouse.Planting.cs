@@ -333,9 +333,8 @@ public partial class Mouse
             ClearItemOnMouse(true);
             return;
         }
-        if (PointerWorld().Y >= LawnTop)
+        if (PutBackAboveLawn())
         {
-            PutDownItem();
             return;
         }
         int col = theMouseColumn, row = theMouseRow;

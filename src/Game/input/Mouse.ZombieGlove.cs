@@ -33,6 +33,17 @@ public partial class Mouse
         return true;
     }
 
+    /// <summary>A click above the lawn returns what is carried; true when it did.</summary>
+    bool PutBackAboveLawn()
+    {
+        if (PointerWorld().Y < LawnTop)
+        {
+            return false;
+        }
+        PutDownItem();
+        return true;
+    }
+
     static int Order(Zombie zombie) => zombie.sortingGroup?.sortingOrder ?? 0;
 
     /// <summary>
@@ -48,9 +59,8 @@ public partial class Mouse
             ClearItemOnMouse(true);
             return;
         }
-        if (PointerWorld().Y >= LawnTop)
+        if (PutBackAboveLawn())
         {
-            PutDownItem();
             return;
         }
         int col = theMouseColumn, row = theMouseRow;

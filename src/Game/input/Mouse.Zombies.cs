@@ -72,9 +72,8 @@ public partial class Mouse
         {
             return;
         }
-        if (PointerWorld().Y >= LawnTop)
+        if (PutBackAboveLawn())
         {
-            PutDownItem();
             return;
         }
         var kind = theZombieTypeOnMouse;

@@ -25,7 +25,10 @@ public partial class InGameUI : BaseMenu, ICoinCounters
 
     public GameObject? SeedBank, ConveyorBelt, ShowCardBank, LevProgress, ZombieNum, Stars, bossHealth;
     public GameObject? LevelName1, LevelName2, LevelName3, BackToMenu, IngameMenu, StartBattle, SlowTrigger, Difficulty;
-    public GameObject? Mission, changeTowards, ChangeGlove, CameraCtrl, Inputs, DrawCardsHead, lookBuff;
+    public GameObject? missionButton, changeTowards, ChangeGlove, CameraCtrl, Inputs, DrawCardsHead, lookBuff;
+
+    /// <summary>The talent button, shown on star-adventure levels.</summary>
+    public GameObject? lookTalent;
     public GameObject? lookNormalCard, lookColorfulCard, ShowPlantHealth, ShowZombieHealth, grid, progress2, evacuate;
 
     /// <summary>The row of group buttons; its first child is the button template.</summary>
@@ -135,6 +138,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
             label.text = string.Format("冒险模式：第{0}关", GameAPP.theBoardLevel);
         }
         SetUniqueText(levelNameText);
+        lookTalent?.SetActive(BoardRules.Of(board ?? Board.Instance).OwnPage == BoardRules.LevelPage.StarAdventure);
     }
 
     /// <summary>Every frame, in any status: the sun counter, the pause keys, and the tower-defence title.</summary>

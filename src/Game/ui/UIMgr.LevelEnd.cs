@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-// The lost level's page, in its least form until the menu entry points have it.
+// The way into the lost level's page.
 public static partial class UIMgr
 {
     /// <summary>Whether the lose menu is showing: the level is lost already.</summary>

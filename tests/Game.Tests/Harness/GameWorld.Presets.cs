@@ -47,6 +47,20 @@ public partial class GameWorld
     }
 
     /// <summary>
+    /// A drawn first day level in play, entered as a level button enters it, its waves held back and its lesson
+    /// off (the lesson's timed lines would talk over the messages a test reads).
+    /// </summary>
+    public static GameWorld DayLevelInPlay(int seed)
+    {
+        var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
+        GameAPP.config.disablelevelTutor = true;
+        world.Enter(LevelType.Advanture, 1);
+        world.Quiet().Play();
+        world.Step();
+        return world;
+    }
+
+    /// <summary>
     /// The plain factories (see <see cref="PlainFactories"/>) with a screen, scripted input, the lawn pointer and
     /// the HUD made from its template over the still board; every plant kind has a bare preview object.
     /// </summary>

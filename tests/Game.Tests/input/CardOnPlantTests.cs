@@ -8,16 +8,8 @@ using Plant = Lawnguard.Plant;
 /// </summary>
 public sealed class CardOnPlantTests : IDisposable
 {
-    readonly GameWorld world = Drawn();
+    readonly GameWorld world = GameWorld.DayLevelInPlay(27);
 
-    static GameWorld Drawn()
-    {
-        var world = new GameWorld(27).Screen().Tables().Art().Kinds();
-        world.Enter(LevelType.Advanture, 1);
-        world.Quiet().Play();
-        world.Step();
-        return world;
-    }
 
     public void Dispose() => world.Dispose();
 

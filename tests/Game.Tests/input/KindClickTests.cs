@@ -5,16 +5,8 @@ using Plant = Lawnguard.Plant;
 /// <summary>Empty-hand clicks on the kinds that answer a click themselves: the summoning nuts and the wingman blover.</summary>
 public sealed class KindClickTests : IDisposable
 {
-    readonly GameWorld world = Drawn();
+    readonly GameWorld world = GameWorld.DayLevelInPlay(31);
 
-    static GameWorld Drawn()
-    {
-        var world = new GameWorld(31).Screen().Tables().Art().Kinds();
-        world.Enter(LevelType.Advanture, 1);
-        world.Quiet().Play();
-        world.Step();
-        return world;
-    }
 
     public void Dispose() => world.Dispose();
 

@@ -5,18 +5,10 @@ using Plant = Lawnguard.Plant;
 /// <summary>Empty-hand clicks on plants, the cannon reticle and its aim click, and zombie cards set on the lawn.</summary>
 public sealed class PointerClickTests : IDisposable
 {
-    readonly GameWorld world = Drawn();
+    readonly GameWorld world = GameWorld.DayLevelInPlay(27);
 
     readonly List<Plant> clicked = new();
 
-    static GameWorld Drawn()
-    {
-        var world = new GameWorld(27).Screen().Tables().Art().Kinds();
-        world.Enter(LevelType.Advanture, 1);
-        world.Quiet().Play();
-        world.Step();
-        return world;
-    }
 
     public PointerClickTests() => EventManager.AddListener(GameEvent.OnPlantClick, p => clicked.Add((Plant)p));
 

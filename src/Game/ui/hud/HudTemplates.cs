@@ -94,6 +94,12 @@ public static class HudTemplates
         hud.ChangeGlove = gloveSwitch.gameObject;
         gloveSwitch.gameObject.SetActive(false);
         BuildPlayButtons(hud, root);
+        // The talent tree of the star adventure, beside its mission buttons.
+        var talent = MenuPages.Face("LookTalent", root, "天赋", new Vector2(150, 70), 32f);
+        Corner(talent.rectTransform, new Vector2(1, 1), new Vector2(-240, -220));
+        talent.gameObject.AddComponent<UIButton>().clickEvent.AddListener(() => InGameUI.Instance?.LookTalent());
+        talent.gameObject.SetActive(false);
+        hud.lookTalent = talent.gameObject;
         BuildMeters(hud, root);
 
         // The facing toggle of tower boards under the menu button, shown once a tower level's banner ends.
@@ -131,6 +137,7 @@ public static class HudTemplates
         var title = MenuLook.ShadowedText("LevelName2", root, "", 34, MenuLook.Sun, new Vector2(560, 56), 3f, TextAlignment.Right);
         Corner(RectTransform.Of(title.transform.parent!.gameObject), new Vector2(1, 0), new Vector2(-16, 74));
         hud.LevelName2 = title.transform.parent!.gameObject;
+        hud.LevelName2.AddComponent<LevelName2>();
         hud.levelNameText.Add(title);
 
         // The interlude's title in the same place: one label whose shadow fades with it during the first pan.
@@ -149,6 +156,7 @@ public static class HudTemplates
         var waveTitle = MenuLook.ShadowedText("LevelName3", root, "", 34, MenuLook.Sun, new Vector2(560, 56), 3f, TextAlignment.Right);
         Corner(RectTransform.Of(waveTitle.transform.parent!.gameObject), new Vector2(1, 0), new Vector2(-16 - ProgressSize.X - 16, 12));
         hud.LevelName3 = waveTitle.transform.parent!.gameObject;
+        hud.LevelName3.AddComponent<LevelName3>();
         hud.LevelName3.SetActive(false);
         hud.levelNameText.Add(waveTitle);
 

@@ -14,6 +14,8 @@ public sealed class HudButtonTests : IDisposable
 
     Board Play()
     {
+        // The first lawn's lesson would talk over the buttons' messages.
+        GameAPP.config.disablelevelTutor = true;
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
         game.Step(10);
         return board;
@@ -98,6 +100,8 @@ public sealed class HudButtonTests : IDisposable
     public void With_a_tool_held_a_button_neither_sounds_nor_acts()
     {
         Play();
+        // A day level has no talents to look at.
+        Assert.False(Hud.lookTalent!.activeSelf);
         game.Click(ShovelMgr.Instance!);
         Assert.Same(ShovelMgr.Instance!.gameObject, Mouse.Instance!.theItemOnMouse);
         SoundManager.currentSoundCount.Clear();
@@ -121,5 +125,19 @@ public sealed class HudButtonTests : IDisposable
         Assert.Empty(Hud.Cards);
         game.Click(Hud.Bottom!.transform.Find("Panel/ReselectCard")!);
         Assert.Equal(new[] { PlantType.Peashooter }, Hud.Cards.Select(c => c.thePlantType));
+    }
+
+    [Fact]
+    public void The_talent_button_shows_on_star_adventure_levels_and_opens_the_tree_over_the_pause_menu()
+    {
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
+        GameAPP.theGameStatus = GameStatus.InGame;
+        game.Step(2);
+        Assert.True(Hud.lookTalent!.activeSelf);
+        game.Click(Hud.lookTalent.GetComponent<UIButton>()!);
+        Assert.IsType<AdvantureStarMenu>(MenuWorld.Top);
+        Assert.Contains(MenuWorld.Stack.menuStack, layer => layer[0] is PauseMenu);
+        Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);
     }
 }

@@ -165,4 +165,26 @@ public sealed class PageWidgetTests : IDisposable
         int other = (int)SurvivalLevel.NightEndless;
         Assert.False(menu.transform.Find($"Board/Pages/Page1/Slot{other}/Level{other}/Badge")!.gameObject.activeSelf);
     }
+
+    [Theory]
+    [InlineData("rogue", new[] { "LookCrisis", "LookJigs" }, new[] { "LookTreasure" })]
+    [InlineData("treasure", new[] { "LookTreasure" }, new[] { "LookCrisis", "LookJigs" })]
+    [InlineData("day", new string[0], new[] { "LookCrisis", "LookJigs", "LookTreasure" })]
+    public void The_pause_menu_offers_the_jigsaw_or_the_treasure_only_where_the_run_has_them(string run, string[] shown, string[] hidden)
+    {
+        var board = game.EnterDayLevel(1, PlantType.Peashooter);
+        board.boardTag.isRogue = run == "rogue";
+        board.boardTag.isTreasure = run == "treasure";
+        UIMgr.EnterPauseMenu();
+        game.Step();
+        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
+        Assert.All(shown, name => Assert.True(pause.transform.Find("Panel/" + name)!.gameObject.activeSelf, name));
+        Assert.All(hidden, name => Assert.False(pause.transform.Find("Panel/" + name)!.gameObject.activeSelf, name));
+        if (run == "rogue")
+        {
+            game.Click(pause, "Panel/LookJigs");
+            Assert.NotNull(board.GetComponent<JigsawManager>());
+        }
+        Assert.Empty(game.Log.Errors);
+    }
 }
