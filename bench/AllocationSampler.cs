@@ -47,9 +47,19 @@ public sealed class AllocationSampler : EventListener
     {
         string name = args.Length > 0 ? args[0] : "walls300";
         int frames = args.Length > 1 && int.TryParse(args[1], out var f) ? f : 20_000;
-        // The Travel board has its own maker; every other case is a crowded board.
-        using IDisposable made = name == "travel" ? new TravelBoard(300, drawing: true, warmUpFrames: 1_200) : FrameLoop.Make(name, drawing: true);
-        Action frame = made is TravelBoard travel ? travel.Frame : ((CrowdedBoard)made).Frame;
+        // The Travel and contest boards have their own makers; every other case is a crowded board.
+        using IDisposable made = name switch
+        {
+            "travel" => new TravelBoard(300, drawing: true, warmUpFrames: 1_200),
+            "eve" => new EveBoard(drawing: true),
+            _ => FrameLoop.Make(name, drawing: true),
+        };
+        Action frame = made switch
+        {
+            TravelBoard travel => travel.Frame,
+            EveBoard eve => eve.Frame,
+            _ => ((CrowdedBoard)made).Frame,
+        };
         using var sampler = new AllocationSampler();
         long bytes0 = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
