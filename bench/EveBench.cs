@@ -4,7 +4,7 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// The five-round contest at its height: the sandbox entered from its menu, the five-round game switched on from the
-/// bar and its round run to 600 s, when a zombie comes every second; five teams fight the stream. Brains are kept
+/// bar and its round run to 600 s, when a zombie comes every second; five teams, too tough to fall, fight the stream. Brains are kept
 /// whole and zombies that reach the brains are put back at the right, so the round runs on for as long as a run lasts.
 /// </summary>
 public sealed class EveBoard : IDisposable
@@ -29,6 +29,14 @@ public sealed class EveBoard : IDisposable
         _board = Board.Instance!;
         _eve = EveManager.Instance!;
         _eve.GameStart();
+        // The teams are made too tough to fall, so five of them still stand when the stream is at its fastest.
+        foreach (var plant in _board.boardEntity.plantArray)
+        {
+            if (plant.Exists())
+            {
+                plant.thePlantMaxHealth = plant.thePlantHealth = BenchGame.Tough;
+            }
+        }
         _near = Mouse.GetBoxXFromColumn(0);
         _far = _board.zombieMaxX - 0.5f;
         while (_eve.RoundTime < RoundSeconds)
