@@ -47,12 +47,24 @@ public sealed class AllocationSampler : EventListener
     {
         string name = args.Length > 0 ? args[0] : "walls300";
         int frames = args.Length > 1 && int.TryParse(args[1], out var f) ? f : 20_000;
-        using var board = FrameLoop.Make(name, drawing: true);
+        // The Travel and contest boards have their own makers; every other case is a crowded board.
+        using IDisposable made = name switch
+        {
+            "travel" => new TravelBoard(300, drawing: true, warmUpFrames: 1_200),
+            "eve" => new EveBoard(drawing: true),
+            _ => FrameLoop.Make(name, drawing: true),
+        };
+        Action frame = made switch
+        {
+            TravelBoard travel => travel.Frame,
+            EveBoard eve => eve.Frame,
+            _ => ((CrowdedBoard)made).Frame,
+        };
         using var sampler = new AllocationSampler();
         long bytes0 = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
-            board.Frame();
+            frame();
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
         Console.WriteLine($"{name}: {(double)bytes / frames:F1} B/frame over {frames} frames; samples (about 100 KB each) by type:");

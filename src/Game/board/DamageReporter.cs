@@ -64,7 +64,12 @@ public partial class DamageReporter
         ReportDic[thePlantType] = total;
         if (maxDamageType == PlantType.Nothing || !ReportDic.TryGetValue(maxDamageType, out long leader) || leader < total)
         {
+            var former = maxDamageType;
             maxDamageType = thePlantType;
+            if (former != thePlantType)
+            {
+                BoardRules.Of(board).OnDamageLeadChanged(former, thePlantType);
+            }
         }
         OnReport(thePlantType, damage);
     }

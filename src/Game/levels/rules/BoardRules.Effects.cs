@@ -89,6 +89,9 @@ public abstract partial class BoardRules
     /// <summary>Whether a glove upgrade on the plant's own cell is priced by its card cost.</summary>
     public virtual bool UpgradesByCardCost => Below?.UpgradesByCardCost ?? false;
 
+    /// <summary>A plant kind took the lead of the damage statistics from <paramref name="former"/> (Nothing for none).</summary>
+    public virtual void OnDamageLeadChanged(PlantType former, PlantType leader) => Below?.OnDamageLeadChanged(former, leader);
+
     /// <summary>Whether the HUD's slow-time button may be used.</summary>
     public virtual bool SlowTimeUsable => Below?.SlowTimeUsable ?? false;
 }

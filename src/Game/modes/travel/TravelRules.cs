@@ -30,6 +30,36 @@ public sealed class TravelRules : BoardRules
 
     public override bool InvestChallenge => (Record?.invest_challenge ?? false) || base.InvestChallenge;
 
+    /// <summary>
+    /// The role model: the plants of the kind leading the damage statistics attack a quarter harder (two fifths
+    /// more with the second grade); the former leader's plants lose it. Plants set later wait for the next change.
+    /// </summary>
+    public override void OnDamageLeadChanged(PlantType former, PlantType leader)
+    {
+        base.OnDamageLeadChanged(former, leader);
+        bool first = HasInvest(InvestBuff.榜样的力量), second = HasInvest(InvestBuff.榜样的力量II);
+        if ((!first && !second) || Board is not { } board)
+        {
+            return;
+        }
+        float bonus = (first ? 0.25f : 0f) + (second ? 0.4f : 0f);
+        var plants = board.boardEntity.plantArray;
+        for (int i = 0; i < plants.Count; i++)
+        {
+            if (plants[i] is { } plant && plant.Exists())
+            {
+                if (plant.thePlantType == former)
+                {
+                    plant.ModifyDamage(PlantDamageAdder.榜样的力量, 0f, false);
+                }
+                else if (plant.thePlantType == leader)
+                {
+                    plant.ModifyDamage(PlantDamageAdder.榜样的力量, bonus, false);
+                }
+            }
+        }
+    }
+
     // The run's hooks: plants and zombies on every board, since other levels grant Travel buffs too; the start and
     // banner hooks on Travel boards only.
     public override void OnPlantSet(Plant plant)

@@ -13,6 +13,10 @@ public class UIZombieNum : Behaviour
         board = Board.Instance;
     }
 
+    // The counter's numbers as last shown, so the text is made again only when one of them changes.
+    (int kind, int enemies, int plants, int limit, int points) _shown = (-1, 0, 0, 0, 0);
+    string? _text;
+
     public override void Update()
     {
         if (t == null || board == null)
@@ -24,17 +28,21 @@ public class UIZombieNum : Behaviour
         {
             text = limits;
         }
-        else if (board.rules.CounterShowsPlantLimit)
-        {
-            text = string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.enermyCount, board.theCurrentPlantCount, board.theLimPlantCount);
-        }
         else
         {
-            text = string.Format("场上敌人数量：{0}", board.enermyCount);
-            if (board.rules.CounterShowsPoints)
+            bool plantLimit = board.rules.CounterShowsPlantLimit;
+            bool points = !plantLimit && board.rules.CounterShowsPoints;
+            var now = (plantLimit ? 1 : points ? 2 : 0, board.enermyCount, plantLimit ? board.theCurrentPlantCount : 0,
+                plantLimit ? board.theLimPlantCount : 0, points ? (int)board.thePoints : 0);
+            if (_text == null || now != _shown)
             {
-                text += string.Format("\n当前分数：{0}", (int)board.thePoints);
+                _shown = now;
+                _text = plantLimit
+                    ? string.Format("场上敌人数量：{0}\t\t\t\t\t\t植物限制：{1}/{2}", board.enermyCount, board.theCurrentPlantCount, board.theLimPlantCount)
+                    : string.Format("场上敌人数量：{0}", board.enermyCount)
+                        + (points ? string.Format("\n当前分数：{0}", (int)board.thePoints) : "");
             }
+            text = _text;
         }
         if (t.text != text)
         {

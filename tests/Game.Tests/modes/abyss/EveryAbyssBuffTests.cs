@@ -447,6 +447,30 @@ public class EveryAbyssBuffTests
         Assert.NotEqual(without, with);
     }
 
+    [Fact]
+    public void Three_fire_buffs_roll_a_ball_of_120_along_every_land_row_each_72_seconds()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        var run = AbyssManager.Instance;
+        foreach (var buff in new[] { AbyssBuff.烈焰_聚塑, AbyssBuff.烈焰_爆破, AbyssBuff.烈焰_怒火 })
+        {
+            run.GetBuff(buff);
+        }
+        UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        Assert.Equal(72f, AbyssManager.FireBallInterval(run.FireCount));
+
+        game.RunFor(71.5f);
+        Assert.Empty(EngineObject.FindObjectsOfType<ZombieBall>());
+        game.RunFor(1f);
+        var balls = EngineObject.FindObjectsOfType<ZombieBall>();
+        int land = Enumerable.Range(0, board.rowNum).Count(r => board.roadType[r] != BoxType.Water);
+        Assert.Equal(land, balls.Count);
+        Assert.All(balls, b => Assert.True(b.plant && b.dmg == 120));
+        Assert.Empty(game.Log.Errors);
+    }
+
     static string Try(Case c, bool held)
     {
         using var game = Journeys.Start(resultPage: false);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Lawnguard.Tests.Modes.Izombie;
 using Lawnguard.Tests.Ui.Menus;
 
 namespace Lawnguard.Tests.Modes.Eve;
@@ -211,17 +210,7 @@ public class EveBuffEffectTableTests
     static string Try(Case c, bool held)
     {
         using var game = Journeys.Start();
-        var board = IZSandboxTests.OpenSandbox(game);
-        game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/NewEveMode");
-        foreach (var plant in Lawnf.GetPlantsByRow(board, Row))
-        {
-            plant.Die(Plant.DieReason.Default);
-        }
-        game.Step();
-        for (int column = 0; column < c.Team; column++)
-        {
-            game.Plant(PlantType.Peashooter, column, Row);
-        }
+        var board = EveBuffTests.Game(game, Row, Enumerable.Repeat(PlantType.Peashooter, c.Team).ToArray());
         var eve = EveManager.Instance!;
         c.Record?.Invoke(eve.newEveData);
         if (held && c.Buff is { } buff)

@@ -9,7 +9,7 @@ public class EveBuffTests
     static EveManager Eve => EveManager.Instance!;
 
     // The five-round game started from the bar, the row's team replaced by the test's plants.
-    static Board Game(MenuWorld game, int row, params PlantType[] team)
+    internal static Board Game(MenuWorld game, int row, params PlantType[] team)
     {
         var board = IZSandboxTests.OpenSandbox(game);
         game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/NewEveMode");

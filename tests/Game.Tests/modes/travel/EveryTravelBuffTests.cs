@@ -12,7 +12,7 @@ public sealed class EveryTravelBuffTests
     // lead of the damage statistics and in the round's health factor.
     static readonly HashSet<InvestBuff> s_askedElsewhere =
     [
-        InvestBuff.简单模式, InvestBuff.难度修改器, InvestBuff.榜样的力量, InvestBuff.存款回报, InvestBuff.概率事件,
+        InvestBuff.简单模式, InvestBuff.难度修改器, InvestBuff.存款回报, InvestBuff.概率事件,
         InvestBuff.淘宝积分, InvestBuff.藏一手,
     ];
 
@@ -130,6 +130,7 @@ public sealed class EveryTravelBuffTests
         board.theWave = 15;
         EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
         EventManager.TriggerEvent(GameEvent.SpawnOver);
+        walker.TakeDamage(DmgType.Normal, 500, PlantType.Peashooter);
         EventManager.TriggerEvent(GameEvent.OnZombieTakeDamage, new DamageInfo(walker, PlantType.Peashooter, 500));
         EventManager.TriggerEvent(GameEvent.OnZombieDoge, new DamageInfo(walker, PlantType.Peashooter, 40));
         EventManager.TriggerEvent(GameEvent.OnPlantMix, fresh);

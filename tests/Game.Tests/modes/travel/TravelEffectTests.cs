@@ -31,6 +31,30 @@ public sealed class TravelEffectTests : IDisposable
         Assert.Equal(armour, zombie.armorBonus.GetValueOrDefault(ArmorBonus.Debuff_适应之力));
     }
 
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.65f)]
+    public void The_role_model_is_the_kind_leading_the_damage_statistics_and_loses_it_when_passed(bool second, float bonus)
+    {
+        TravelMgr.Instance.GetInvestBuff(InvestBuff.榜样的力量);
+        if (second)
+        {
+            TravelMgr.Instance.GetInvestBuff(InvestBuff.榜样的力量II);
+        }
+        var pea = world.Plant(PlantType.Peashooter, 0, 1);
+        var gatling = world.Plant(PlantType.GatlingPea, 0, 2);
+        int peaTable = pea.attackDamage, gatlingTable = gatling.attackDamage;
+        var zombie = world.Tough(2, 8f, 10_000_000);
+
+        zombie.TakeDamage(DmgType.Normal, 100, PlantType.Peashooter);
+        Assert.Equal((int)(peaTable * (1 + bonus)), pea.attackDamage);
+        Assert.Equal(gatlingTable, gatling.attackDamage);
+
+        zombie.TakeDamage(DmgType.Normal, 200, PlantType.GatlingPea);
+        Assert.Equal(peaTable, pea.attackDamage);
+        Assert.Equal((int)(gatlingTable * (1 + bonus)), gatling.attackDamage);
+    }
+
     [Fact]
     public void Adapted_armour_stops_at_a_thousand()
     {

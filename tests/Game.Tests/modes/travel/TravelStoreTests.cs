@@ -29,6 +29,25 @@ public sealed class TravelStoreTests : IDisposable
         store.buyPlantWindows.Concat(store.buyBuffWindows).Select(w => w.buff).ToArray();
 
     [Fact]
+    public void The_chance_event_wins_an_extra_refresh_at_about_every_other_restock()
+    {
+        var board = Enter(TravelDifficulty.Normal);
+        Run.investmentBuffs.Add(InvestBuff.概率事件);
+        var store = Store(board);
+        var refresh = store.transform.Find("Refresh")!;
+        int won = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            // The free restocks are kept at 3 and the extra ones at none, so each click costs a free one.
+            store.refreshCount = 0;
+            Run.extraRefreshCount = 0;
+            world.Click(refresh);
+            won += Run.extraRefreshCount;
+        }
+        Assert.InRange(won, 8, 32);
+    }
+
+    [Fact]
     public void The_first_stocking_and_three_restocks_are_free_then_extra_refreshes_then_none()
     {
         var board = Enter(TravelDifficulty.Normal);

@@ -162,7 +162,7 @@ public class AbyssSelectBuffWindow : Behaviour
     public AbyssBuff? buffType;
     public readonly List<UIText> titleText = new();
     public UIText? introduce;
-    public UIText? show;
+    public UIImage? show;
     public Button? button;
 
     public void SetBuff(AbyssBuff buff)
@@ -179,7 +179,9 @@ public class AbyssSelectBuffWindow : Behaviour
         }
         if (show != null)
         {
-            show.text = AbyssBuffData.GetIcon(buff).ToString();
+            var kind = AbyssBuffData.GetIcon(buff);
+            show.sprite = CardPicture.Of(kind) ?? ArtSprites.PlantHead(PlantLook.For(kind));
+            show.enabled = show.sprite != null;
         }
         if (button != null)
         {
@@ -201,7 +203,8 @@ public class AbyssSelectBuffWindow : Behaviour
         }
         if (show != null)
         {
-            show.text = "";
+            show.sprite = null;
+            show.enabled = false;
         }
         if (button != null)
         {
@@ -221,13 +224,16 @@ public class AbyssSelectBuffWindow : Behaviour
         title.raycastTarget = false;
         title.rectTransform.anchoredPosition = new Vector2(0, 230);
         card.titleText.Add(title);
-        var show = UIFactory.CreateText("Show", face, "", 28f, TextAlignment.Center, MenuLook.Cream, new Vector2(420, 50));
+        // The category's plant stands for the buff.
+        var show = UIFactory.CreateImage("Show", face, Color.white, null, BaseWindow.PreviewSize);
         show.raycastTarget = false;
-        show.rectTransform.anchoredPosition = new Vector2(0, 150);
+        show.preserveAspect = true;
+        show.enabled = false;
+        show.rectTransform.anchoredPosition = new Vector2(0, 110);
         card.show = show;
         var text = UIFactory.CreateText("Introduce", face, "", 32f, TextAlignment.Center, MenuLook.Cream, new Vector2(400, 300));
         text.raycastTarget = false;
-        text.rectTransform.anchoredPosition = new Vector2(0, -60);
+        text.rectTransform.anchoredPosition = new Vector2(0, -110);
         card.introduce = text;
         face.onClick.AddListener(() => menu.SelectBuff(card));
         return card;

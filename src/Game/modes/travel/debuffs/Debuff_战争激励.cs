@@ -11,10 +11,10 @@ public sealed class Debuff_战争激励 : BaseDebuff
 
     public override void OnSelect(Board board) => OnBoardStart(board);
 
-    public override void OnBoardStart(Board board) => Main(board.destroyCancellationToken).Forget();
+    public override void OnBoardStart(Board board) => Main(board, board.destroyCancellationToken).Forget();
 
     // Scaled time: the count stands still while the game is paused.
-    static async Task Main(CancellationToken token)
+    static async Task Main(Board board, CancellationToken token)
     {
         while (!token.IsCancellationRequested)
         {
@@ -26,9 +26,14 @@ public sealed class Debuff_战争激励 : BaseDebuff
             {
                 return;
             }
-            foreach (var zombie in Lawnf.GetAllZombies(false))
+            // Walked in place: three hundred zombies every three seconds.
+            var zombies = board.zombieArray;
+            for (int i = 0; i < zombies.Count; i++)
             {
-                zombie.theAttackDamage = (int)Math.Min(2L * zombie.theAttackDamage, Cap);
+                if (zombies[i] is { } zombie && zombie.Exists() && !zombie.isMindControlled)
+                {
+                    zombie.theAttackDamage = (int)Math.Min(2L * zombie.theAttackDamage, Cap);
+                }
             }
         }
     }

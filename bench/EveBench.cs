@@ -1,0 +1,110 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// The five-round contest at its height: the sandbox entered from its menu, the five-round game switched on from the
+/// bar and its round run to 600 s, when a zombie comes every second; five teams, too tough to fall, fight the stream. Brains are kept
+/// whole and zombies that reach the brains are put back at the right, so the round runs on for as long as a run lasts.
+/// </summary>
+public sealed class EveBoard : IDisposable
+{
+    public const double FrameSeconds = 1 / 60.0;
+    public const float RoundSeconds = 600f;
+
+    readonly string _dataDir;
+    readonly Board _board;
+    readonly EveManager _eve;
+    readonly float _near, _far;
+
+    public EveBoard(bool drawing)
+    {
+        _dataDir = BenchGame.Start(71, drawing);
+        IZMenu.EnterLevel(EveManager.SandboxLevel);
+        RunUntil(() => IZBottomMenu.Instance != null && EveManager.Instance != null && Board.Instance != null, "the sandbox");
+        var bar = IZBottomMenu.Instance!.transform.Find("Bar/SwitchMode/NewEveMode")?.GetComponent<Button>()
+            ?? throw new InvalidOperationException("no five-round button");
+        bar.onClick.Invoke();
+        Scene.Frame(FrameSeconds);
+        _board = Board.Instance!;
+        _eve = EveManager.Instance!;
+        _eve.GameStart();
+        // The teams are made too tough to fall, so five of them still stand when the stream is at its fastest.
+        foreach (var plant in _board.boardEntity.plantArray)
+        {
+            if (plant.Exists())
+            {
+                plant.thePlantMaxHealth = plant.thePlantHealth = BenchGame.Tough;
+            }
+        }
+        _near = Mouse.GetBoxXFromColumn(0);
+        _far = _board.zombieMaxX - 0.5f;
+        while (_eve.RoundTime < RoundSeconds)
+        {
+            Frame();
+            if (!_eve.RoundRunning)
+            {
+                throw new InvalidOperationException($"the round ended at {_eve.RoundTime:F0} s");
+            }
+        }
+    }
+
+    void RunUntil(Func<bool> reached, string what)
+    {
+        for (int i = 0; i < 60 * 60 && !reached(); i++)
+        {
+            Scene.Frame(FrameSeconds);
+        }
+        if (!reached())
+        {
+            throw new InvalidOperationException($"{what} never came");
+        }
+    }
+
+    public void Frame()
+    {
+        Scene.Frame(FrameSeconds);
+        var zombies = _board.zombieArray;
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            var zombie = zombies[i];
+            if (zombie != null && !zombie.isMindControlled && zombie.axis != null && zombie.axis.position.X < _near)
+            {
+                zombie.SetPosition(new Vector3(_far, zombie.axis.position.Y, 0));
+            }
+        }
+        if (_board.brainManager is { } brains)
+        {
+            for (int i = 0; i < brains.brains.Count; i++)
+            {
+                brains.brains[i].theHealth = Brain.FullHealth;
+            }
+        }
+    }
+
+    public string Describe() =>
+        $"round time {_eve.RoundTime:F0} s, {_board.zombieArray.Count(z => z.Exists())} zombies, "
+        + $"{_board.boardEntity.plantArray.Count(p => p.Exists())} plants, {_board.brainManager?.brains.Count} brains";
+
+    public void Dispose() => BenchGame.Stop(_dataDir);
+}
+
+/// <summary>A frame of the contest above, headless; steady state must allocate nothing.</summary>
+[MemoryDiagnoser]
+public class EveBench
+{
+    EveBoard _board = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _board = new EveBoard(drawing: false);
+        Console.WriteLine($"// {_board.Describe()}");
+    }
+
+    [Benchmark]
+    public void Frame() => _board.Frame();
+
+    [GlobalCleanup]
+    public void Cleanup() => _board.Dispose();
+}
