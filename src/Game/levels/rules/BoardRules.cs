@@ -411,5 +411,8 @@ public abstract partial class BoardRules
     public virtual bool InvestChallenge => Below?.InvestChallenge ?? false;
 
     /// <summary>Something the level's mission counts happened once: an award mission of that level.</summary>
-    public virtual void CountForMission(AdvantureLevel level) => Below?.CountForMission(level);
+    public void CountForMission(AdvantureLevel level) => CountForMission(level, 1);
+
+    /// <summary>Something the level's mission counts by amount (shield damage absorbed) happened: adds <paramref name="value"/>.</summary>
+    public virtual void CountForMission(AdvantureLevel level, int value) => Below?.CountForMission(level, value);
 }

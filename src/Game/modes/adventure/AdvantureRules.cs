@@ -16,10 +16,10 @@ public sealed class AdvantureRules : BoardRules
 
     public override bool HasTalent(TalentType talent) => AdvantureData.CheckTalent(talent) || base.HasTalent(talent);
 
-    public override void CountForMission(AdvantureLevel level)
+    public override void CountForMission(AdvantureLevel level, int value)
     {
-        AdvantureMission.TryAddCount(level);
-        base.CountForMission(level);
+        AdvantureMission.TryAddCount(level, value);
+        base.CountForMission(level, value);
     }
 
     /// <summary>A star-adventure gift draws from the level's own gift list.</summary>

@@ -39,6 +39,7 @@ public class AlmanacCardUI : Behaviour, IPointerClickHandler
             }
             else
             {
+                ChangeSprite(ExploreMenu.LockSprite);
                 cost.text = Locked;
             }
             shadowMask.enabled = !open;

@@ -141,6 +141,19 @@ public class AlmanacPageTests
     }
 
     [Fact]
+    public void A_plant_not_yet_won_shows_the_lock_and_no_cost_and_an_open_one_its_own_picture()
+    {
+        using var game = new MenuWorld();
+        var page = OpenPlants(game);
+        var locked = page.cards.First(c => Lawnf.CheckIfPlantUnlock(c.PlantType) == UnlockType.NotUnlocked);
+        var open = page.cards.First(c => c.PlantType == PlantType.Peashooter);
+
+        Assert.Equal((ExploreMenu.LockSprite, AlmanacCardUI.Locked, true), (locked.image.sprite, locked.cost.text, locked.shadowMask.enabled));
+        Assert.NotSame(ExploreMenu.LockSprite, open.image.sprite);
+        Assert.False(open.shadowMask.enabled);
+    }
+
+    [Fact]
     public void Pressing_a_basic_plant_shows_its_fusions_with_the_layout_plants_and_back_returns_to_all()
     {
         using var game = new MenuWorld();

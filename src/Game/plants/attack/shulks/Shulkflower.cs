@@ -94,7 +94,7 @@ public partial class Shulkflower : Shooter
         base.TakeDamage(damage, damageType);
         if (theShieldHealth < shield)
         {
-            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow3);
+            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Snow3, shield - theShieldHealth);
         }
     }
 
