@@ -53,14 +53,14 @@ public partial class CreateItem
         return null;
     }
 
-    /// <summary>
-    /// Puts a paid or finished pickup away for reuse; false when it is not one of the factory's (the caller
-    /// destroys it then).
-    /// </summary>
-    public static bool PutAway(GameObject item)
+    /// <summary>Puts a paid or finished pickup away for reuse, or destroys it when it is not one of the factory's.</summary>
+    public static void PutAway(GameObject item)
     {
         var factory = Instance;
-        return factory != null && factory.Keep(item);
+        if (factory == null || !factory.Keep(item))
+        {
+            Destroy(item);
+        }
     }
 
     bool Keep(GameObject item)

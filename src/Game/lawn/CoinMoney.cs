@@ -61,13 +61,7 @@ public partial class CoinMoney : Behaviour
         StartAgainWhenEnabled();
     }
 
-    void PutAway()
-    {
-        if (!CreateItem.PutAway(gameObject))
-        {
-            Destroy(gameObject);
-        }
-    }
+    void PutAway() => CreateItem.PutAway(gameObject);
 
     public override void Start()
     {

@@ -70,13 +70,7 @@ public partial class CoinSun : Behaviour
         SetTarget();
     }
 
-    void PutAway()
-    {
-        if (!CreateItem.PutAway(gameObject))
-        {
-            Destroy(gameObject);
-        }
-    }
+    void PutAway() => CreateItem.PutAway(gameObject);
 
     public override void Start()
     {
