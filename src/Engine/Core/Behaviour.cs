@@ -100,6 +100,18 @@ public abstract class Behaviour : Component
 
     public bool IsInvoking(string methodName) => Invoker.IsInvoking(this, methodName);
 
+    /// <summary>
+    /// For a behaviour kept switched off for reuse: its Start runs again the next time it is switched on, as for a
+    /// new one. Does nothing while it runs.
+    /// </summary>
+    public void StartAgainWhenEnabled()
+    {
+        if (!activeAndEnabled)
+        {
+            started = false;
+        }
+    }
+
     internal override void AfterClone()
     {
         base.AfterClone();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lawnguard.Engine;
 
 public enum LogType
@@ -15,10 +17,52 @@ public static class Debug
     /// <summary>Raised for every message with (message, stack trace, type).</summary>
     public static event Action<string, string, LogType>? logMessageReceived;
 
+    /// <summary>Raised only for errors, failed assertions and exceptions, with (message, stack trace, type).</summary>
+    public static event Action<string, string, LogType>? problemReceived;
+
+    /// <summary>
+    /// Whether a plain message goes anywhere (the console or a listener of every message): callers on a hot path
+    /// build their text only then.
+    /// </summary>
+    public static bool MessagesWanted => echoToConsole || logMessageReceived != null;
+
     /// <summary>Also write messages to the console (on by default for the desktop host, off in tests).</summary>
     public static bool echoToConsole;
 
     public static void Log(object? message) => Write(message?.ToString() ?? "Null", LogType.Log, null);
+    // Formatted plain messages, written (and their arguments boxed) only when someone reads them.
+    public static void LogFormat<T0>(string format, T0 a0)
+    {
+        if (MessagesWanted)
+        {
+            Log(string.Format(CultureInfo.InvariantCulture, format, a0));
+        }
+    }
+
+    public static void LogFormat<T0, T1>(string format, T0 a0, T1 a1)
+    {
+        if (MessagesWanted)
+        {
+            Log(string.Format(CultureInfo.InvariantCulture, format, a0, a1));
+        }
+    }
+
+    public static void LogFormat<T0, T1, T2>(string format, T0 a0, T1 a1, T2 a2)
+    {
+        if (MessagesWanted)
+        {
+            Log(string.Format(CultureInfo.InvariantCulture, format, a0, a1, a2));
+        }
+    }
+
+    public static void LogFormat<T0, T1, T2, T3>(string format, T0 a0, T1 a1, T2 a2, T3 a3)
+    {
+        if (MessagesWanted)
+        {
+            Log(string.Format(CultureInfo.InvariantCulture, format, a0, a1, a2, a3));
+        }
+    }
+
     public static void LogWarning(object? message) => Write(message?.ToString() ?? "Null", LogType.Warning, null);
     public static void LogError(object? message) => Write(message?.ToString() ?? "Null", LogType.Error, null);
 
@@ -41,7 +85,15 @@ public static class Debug
             var w = type == LogType.Log ? Console.Out : Console.Error;
             w.WriteLine($"[{type}] {message}");
         }
-        var hook = logMessageReceived;
+        Send(logMessageReceived, message, trace, type);
+        if (type != LogType.Log && type != LogType.Warning)
+        {
+            Send(problemReceived, message, trace, type);
+        }
+    }
+
+    static void Send(Action<string, string, LogType>? hook, string message, string trace, LogType type)
+    {
         if (hook == null)
         {
             return;

@@ -45,7 +45,8 @@ public partial class CreateItem : Behaviour
         }
         float x = Mouse.GetBoxXFromColumn(theColumn);
         float y = Mouse.GetLandY(x, theRow) + 1f;
-        var item = Instantiate(template, new Vector3(x, y, 0), Quaternion.Identity, board.transform);
+        var item = Reused(theItemType, new Vector3(x, y, 0), board.transform)
+            ?? Made(Instantiate(template, new Vector3(x, y, 0), Quaternion.Identity, board.transform), theItemType);
         board.theTotalNumOfCoin++;
         if (pos.LengthSquared() >= 1e-10f)
         {
@@ -73,7 +74,11 @@ public partial class CreateItem : Behaviour
                 card.movingWay = theMoveType;
                 break;
         }
-        SetLayer(item);
+        int raised = SetLayer(item);
+        if (_made.TryGetValue(item, out var made))
+        {
+            _made[item] = made with { raised = raised };
+        }
         return item;
     }
 
@@ -90,7 +95,7 @@ public partial class CreateItem : Behaviour
     /// Raises the order of each direct child's renderer by 5 per item made (counted modulo 1000 beyond 1000), so
     /// that later items lie on top.
     /// </summary>
-    public void SetLayer(GameObject item)
+    public int SetLayer(GameObject item)
     {
         int k = Board.Instance?.theTotalNumOfCoin ?? 0;
         if (k > 1000)
@@ -105,5 +110,6 @@ public partial class CreateItem : Behaviour
                 renderer.sortingOrder += 5 * k;
             }
         }
+        return 5 * k;
     }
 }

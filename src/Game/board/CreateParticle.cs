@@ -41,14 +41,42 @@ public static partial class CreateParticle
         if (theParticleType >= 0 && theParticleType < GameAPP.particlePrefab.Length
             && GameAPP.particlePrefab[theParticleType] is { } template
             && ParticleManager.Instance is { } manager
-            && GameAPP.resourcesManager?.particlePrefabs.TryGetValue((ParticleType)theParticleType, out var pooled) == true
-            && ReferenceEquals(pooled, template) && manager.pools.ContainsKey((ParticleType)theParticleType))
+            && PooledKind(theParticleType, template) is { } kind && manager.pools.ContainsKey(kind))
         {
             // A copy has no cap on how many play at once, so the pooled one has none either.
-            return manager.SetParticle((ParticleType)theParticleType, new Vector2(position.X, position.Y), row, false)
-                ?.gameObject;
+            return manager.SetParticle(kind, new Vector2(position.X, position.Y), row, false)?.gameObject;
         }
         return SetParticle(theParticleType, position, row);
+    }
+
+    // The table slot's kind by name, looked up once per slot (the slots from 91 on are not numbered as the kinds).
+    static readonly ParticleType?[] s_slotKinds = new ParticleType?[GameAPP.TableSize];
+    static readonly bool[] s_slotLooked = new bool[GameAPP.TableSize];
+
+    /// <summary>The pooled kind whose template is the slot's, if any: same number first, then same name.</summary>
+    static ParticleType? PooledKind(int slot, ObjectTemplate template)
+    {
+        var pooled = GameAPP.resourcesManager?.particlePrefabs;
+        if (pooled == null)
+        {
+            return null;
+        }
+        if (pooled.TryGetValue((ParticleType)slot, out var same) && ReferenceEquals(same, template))
+        {
+            return (ParticleType)slot;
+        }
+        if (!s_slotLooked[slot])
+        {
+            s_slotLooked[slot] = true;
+            if ((uint)slot < (uint)GameAPP.ParticleSlotNames.Length && GameAPP.ParticleSlotNames[slot] is { } name
+                && Enum.TryParse<ParticleType>(name, out var named))
+            {
+                s_slotKinds[slot] = named;
+            }
+        }
+        return s_slotKinds[slot] is { } kind && pooled.TryGetValue(kind, out var byName) && ReferenceEquals(byName, template)
+            ? kind
+            : null;
     }
 
     /// <summary>
@@ -57,11 +85,19 @@ public static partial class CreateParticle
     /// </summary>
     public static void SetLayer(GameObject obj, int row)
     {
-        string layer = "particle" + row.ToString(CultureInfo.InvariantCulture);
+        string layer = ParticleManager.LayerName(row);
         SetLayerOf(obj.transform, layer);
-        foreach (var node in obj.transform.DepthFirst())
+        SetLayerBelow(obj.transform, layer);
+    }
+
+    // Every descendant, walked in place: an effect is made per hit, and an iterator per node would be garbage.
+    static void SetLayerBelow(Transform node, string layer)
+    {
+        for (int i = 0; i < node.childCount; i++)
         {
-            SetLayerOf(node, layer);
+            var child = node.GetChild(i);
+            SetLayerOf(child, layer);
+            SetLayerBelow(child, layer);
         }
     }
 

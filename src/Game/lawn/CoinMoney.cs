@@ -44,6 +44,25 @@ public partial class CoinMoney : Behaviour
         _ => 25,
     };
 
+    /// <summary>A coin taken from the factory's spares starts over as a new one, its Start to come.</summary>
+    public void ResetForReuse()
+    {
+        theCoinType = 0;
+        theMoveType = 0;
+        moneyPrice = 25;
+        target = null;
+        moveSpeed = 300f;
+        isLand = false;
+        verticalSpeed = 4f;
+        gravity = 16f;
+        velocity = default;
+        startPosition = default;
+        enabled = true;
+        StartAgainWhenEnabled();
+    }
+
+    void PutAway() => CreateItem.PutAway(gameObject);
+
     public override void Start()
     {
         if (Money.Instance.Exists())
@@ -86,7 +105,7 @@ public partial class CoinMoney : Behaviour
     {
         if (!target.Exists())
         {
-            Destroy(gameObject);
+            PutAway();
             return;
         }
         float dt = Time.deltaTime;
@@ -134,6 +153,6 @@ public partial class CoinMoney : Behaviour
                 board.GetMoney(moneyPrice);
             }
         }
-        Destroy(gameObject);
+        PutAway();
     }
 }

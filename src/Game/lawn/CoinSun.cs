@@ -53,6 +53,25 @@ public partial class CoinSun : Behaviour
 
     public override void Awake() => SetTarget();
 
+    /// <summary>A sun taken from the factory's spares starts over as a new one: its Awake again, its Start to come.</summary>
+    public void ResetForReuse()
+    {
+        theMoveType = 0;
+        theCoinType = 0;
+        sunPrice = 0;
+        save = true;
+        followValue = -1;
+        action = null;
+        isLand = false;
+        velocity = default;
+        startPosition = default;
+        enabled = true;
+        StartAgainWhenEnabled();
+        SetTarget();
+    }
+
+    void PutAway() => CreateItem.PutAway(gameObject);
+
     public override void Start()
     {
         startPosition = new Vector2(transform.position.X, transform.position.Y);
@@ -72,7 +91,7 @@ public partial class CoinSun : Behaviour
         }
         if (target == null)
         {
-            Destroy(gameObject);
+            PutAway();
         }
     }
 
@@ -113,7 +132,7 @@ public partial class CoinSun : Behaviour
             action = null;
             if (!target.Exists())
             {
-                Destroy(gameObject);
+                PutAway();
                 return;
             }
         }
@@ -160,6 +179,6 @@ public partial class CoinSun : Behaviour
         {
             Board.Instance?.GetSun(sunPrice, save);
         }
-        Destroy(gameObject);
+        PutAway();
     }
 }

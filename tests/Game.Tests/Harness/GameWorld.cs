@@ -417,6 +417,27 @@ public partial class GameWorld : IDisposable
     /// <summary>The suns lying or flying on the board.</summary>
     public List<CoinSun> Suns => Board.GetComponentsInChildren<CoinSun>().Where(s => s.Exists()).ToList();
 
+    /// <summary>
+    /// Whether a pickup is still on the lawn: a paid one is destroyed, or put away switched off for the next of its
+    /// kind.
+    /// </summary>
+    public static bool OnLawn(GameObject? pickup) => pickup.Exists() && pickup.activeInHierarchy;
+
+    public static bool OnLawn(Component? pickup) => pickup.Exists() && OnLawn(pickup.gameObject);
+
+    /// <summary>
+    /// The suns that came onto the lawn since the last call given the same set, which holds the suns on the lawn
+    /// (a sun the factory reuses after it was paid comes again).
+    /// </summary>
+    public List<CoinSun> NewSuns(HashSet<CoinSun> onLawn)
+    {
+        var now = Suns;
+        var appeared = now.Where(s => !onLawn.Contains(s)).ToList();
+        onLawn.Clear();
+        onLawn.UnionWith(now);
+        return appeared;
+    }
+
     /// <summary>The shots of one shooter (see <see cref="RecordShots"/>), as times.</summary>
     public List<float> ShotTimes(Shooter shooter) => Shots.Where(s => s.shooter == shooter).Select(s => s.time).ToList();
 

@@ -12,6 +12,40 @@ public sealed class SunAndCoinTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Fact]
+    public void A_sun_made_after_a_claimed_one_is_paid_starts_over_with_nothing_of_the_last_one()
+    {
+        var claimer = new GameObject("claimer");
+        claimer.transform.position = new Vector3(2, 0, 0);
+        var got = new List<int>();
+        var first = world.Items.SetCoin(4, 2, (int)ItemType.LittleSun, 1)!;
+        var claimed = first.GetComponent<CoinSun>()!;
+        claimed.target = claimer.transform;
+        claimed.action = got.Add;
+        claimed.followValue = 300;
+        claimed.save = false;
+        var order = first.GetComponentInChildren<SpriteRenderer>()!.sortingOrder - 5 * board.theTotalNumOfCoin;
+        world.StepUntil(() => !GameWorld.OnLawn(first), 10);
+        Assert.Equal(new[] { 300 }, got);
+
+        var go = world.Items.SetCoin(4, 2, (int)ItemType.LittleSun, 0)!;
+        var sun = go.GetComponent<CoinSun>()!;
+        int before = board.theSun;
+        Assert.Same(first, go);
+        Assert.True(GameWorld.OnLawn(go));
+        Assert.Equal(Vector3.One, go.transform.localScale);
+        Assert.Equal(order + 5 * board.theTotalNumOfCoin, go.GetComponentInChildren<SpriteRenderer>()!.sortingOrder);
+        Assert.Same(CoinCounters.Current!.SunCounter, sun.target);
+        Assert.False(sun.isLand);
+        world.Host.Step();
+        Assert.True(sun.enabled);
+        Assert.Equal(5, sun.sunPrice);
+        world.StepUntil(() => !GameWorld.OnLawn(go), 10);
+
+        Assert.Equal(new[] { 300 }, got);
+        Assert.Equal(before + 5, board.theSun);
+    }
+
     [Theory]
     [InlineData(ItemType.NormalSun, 25)]
     [InlineData(ItemType.BigSun, 50)]
@@ -27,9 +61,9 @@ public sealed class SunAndCoinTests : IDisposable
 
         world.Host.Step();
         Assert.Equal(value, sun.sunPrice);
-        world.StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
-        Assert.False(go.Exists());
+        Assert.False(GameWorld.OnLawn(go));
         Assert.Equal(before + value, board.theSun);
         world.Host.RunFor(1);
         Assert.Equal(before + value, board.theSun);
@@ -55,8 +89,8 @@ public sealed class SunAndCoinTests : IDisposable
         Assert.True(go.transform.position.Y < startY - 0.5f);
         Assert.Equal(before, board.theSun);
 
-        world.StepUntil(() => !go.Exists(), 10);
-        Assert.False(go.Exists());
+        world.StepUntil(() => !GameWorld.OnLawn(go), 10);
+        Assert.False(GameWorld.OnLawn(go));
         Assert.Equal(before + 25, board.theSun);
     }
 
@@ -71,10 +105,10 @@ public sealed class SunAndCoinTests : IDisposable
 
         world.Host.RunFor(60);
 
-        Assert.True(go.Exists());
+        Assert.True(GameWorld.OnLawn(go));
         Assert.Equal(at, go.transform.position);
         GameAPP.theGameStatus = GameStatus.InGame;
-        world.StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !GameWorld.OnLawn(go), 10);
         Assert.Equal(before + 25, board.theSun);
     }
 
@@ -88,7 +122,7 @@ public sealed class SunAndCoinTests : IDisposable
         var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
         world.Host.RunFor(0.1f);
 
-        Assert.False(go.Exists());
+        Assert.False(GameWorld.OnLawn(go));
         Assert.Equal(before, board.theSun);
     }
 
@@ -105,7 +139,7 @@ public sealed class SunAndCoinTests : IDisposable
         sun.followValue = 300;
         int before = board.theSun;
 
-        world.StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
         Assert.Equal(new[] { 300 }, got);
         Assert.Equal(before, board.theSun);
@@ -124,7 +158,7 @@ public sealed class SunAndCoinTests : IDisposable
         EngineObject.Destroy(claimer);
         int before = board.theSun;
 
-        world.StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
         Assert.Empty(got);
         Assert.Equal(before + 25, board.theSun);
@@ -148,9 +182,9 @@ public sealed class SunAndCoinTests : IDisposable
         Assert.Equal(value, coin.moneyPrice);
         world.StepUntil(() => coin.isLand, 5);
         Assert.Equal(0, board.theMoney);
-        world.StepUntil(() => !go.Exists(), 10);
+        world.StepUntil(() => !GameWorld.OnLawn(go), 10);
 
-        Assert.False(go.Exists());
+        Assert.False(GameWorld.OnLawn(go));
         Assert.Equal(value, board.theMoney);
     }
 

@@ -14,10 +14,10 @@ public class ErrorHandler : Behaviour
     public override void Awake()
     {
         _mainThread = Environment.CurrentManagedThreadId;
-        Debug.logMessageReceived += HandleLog;
+        Debug.problemReceived += HandleLog;
     }
 
-    public override void OnDestroy() => Debug.logMessageReceived -= HandleLog;
+    public override void OnDestroy() => Debug.problemReceived -= HandleLog;
 
     public void HandleLog(string logString, string stackTrace, LogType type)
     {

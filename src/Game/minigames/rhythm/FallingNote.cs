@@ -91,7 +91,7 @@ public class FallingNote : Behaviour
         var manager = RhythmGameManager.Instance;
         float bpm = manager?.currentLevel?.bpm ?? 160f;
         beatDuration = 60f / bpm;
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold音符初始化: BPM={0}, beatDuration={1:F4}s", bpm, beatDuration));
+        Debug.LogFormat("Hold音符初始化: BPM={0}, beatDuration={1:F4}s", bpm, beatDuration);
     }
 
     void BuildHoldParts()
@@ -189,7 +189,7 @@ public class FallingNote : Behaviour
         {
             if (!manager.IsHoldKeyPressed(trackIndex))
             {
-                Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold音符松开过早: trackIndex={0}", trackIndex));
+                Debug.LogFormat("Hold音符松开过早: trackIndex={0}", trackIndex);
                 OnHoldFailed();
                 return;
             }
@@ -207,15 +207,15 @@ public class FallingNote : Behaviour
         {
             if (!IsResolved)
             {
-                Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold音符错过: trackIndex={0}, currentTime={1:F2}, targetTime={2:F2}",
-                    trackIndex, t, targetTime));
+                Debug.LogFormat("Hold音符错过: trackIndex={0}, currentTime={1:F2}, targetTime={2:F2}",
+                    trackIndex, t, targetTime);
                 OnMiss();
             }
             return;
         }
         if (isHolding && t >= end && !holdCompleted && !hasMissed)
         {
-            Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold音符完成: trackIndex={0}, duration={1:F2}s", trackIndex, holdDuration));
+            Debug.LogFormat("Hold音符完成: trackIndex={0}, duration={1:F2}s", trackIndex, holdDuration);
             OnHoldComplete();
         }
     }
@@ -286,7 +286,7 @@ public class FallingNote : Behaviour
     public void TriggerHoldBeatJudge(float currentTime)
     {
         RhythmGameManager.Instance?.OnHoldBeatJudge(this, currentTime);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold拍子判定: 轨道{0}, 时间={1:F3}", trackIndex, currentTime));
+        Debug.LogFormat("Hold拍子判定: 轨道{0}, 时间={1:F3}", trackIndex, currentTime);
     }
 
     public void OnHoldComplete()

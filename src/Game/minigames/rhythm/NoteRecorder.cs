@@ -113,7 +113,7 @@ public class NoteRecorder : Behaviour
         }
         OnNoteRecorded?.Invoke(trackIndex, t, bpm);
         var (beat, sixteenth) = BeatLabel(t, bpm);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "✅ 记录音符: 轨道{0} 时间:{1:F3}s | 第{2}.{3}拍", trackIndex + 1, t, beat, sixteenth));
+        Debug.LogFormat("✅ 记录音符: 轨道{0} 时间:{1:F3}s | 第{2}.{3}拍", trackIndex + 1, t, beat, sixteenth);
     }
 
     public float SnapToBeat(float time) => SnapToBeat(time, bpm);
@@ -158,7 +158,7 @@ public class NoteRecorder : Behaviour
             source.Play();
         }
         var (b, q) = BeatLabel(now, bpm);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "▶️ 播放一小拍: 从 {0}.{1} 开始", b, q));
+        Debug.LogFormat("▶️ 播放一小拍: 从 {0}.{1} 开始", b, q);
         _step = CancellationTokenSource.CreateLinkedTokenSource(destroyCancellationToken);
         StepTo(source, target, _step.Token).Forget();
     }
@@ -177,7 +177,7 @@ public class NoteRecorder : Behaviour
         {
             source.Pause();
             source.time = target;
-            Debug.Log(string.Format(CultureInfo.InvariantCulture, "⏸️ 立即暂停 | 设置: {0:F3}s", target));
+            Debug.LogFormat("⏸️ 立即暂停 | 设置: {0:F3}s", target);
             return;
         }
         float stop = target - StepStopEarly;
@@ -192,7 +192,7 @@ public class NoteRecorder : Behaviour
             {
                 source.time = target;
                 source.Pause();
-                Debug.Log(string.Format(CultureInfo.InvariantCulture, "⏸️ 已播放一小拍，自动暂停 | 当前: {0:F3}s", target));
+                Debug.LogFormat("⏸️ 已播放一小拍，自动暂停 | 当前: {0:F3}s", target);
                 return;
             }
         }
@@ -213,7 +213,7 @@ public class NoteRecorder : Behaviour
         t = MathF.Max(t, 0f);
         source.time = t;
         var (b, q) = BeatLabel(t, bpm);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "◀️ 回到上一小拍: {0}.{1}", b, q));
+        Debug.LogFormat("◀️ 回到上一小拍: {0}.{1}", b, q);
     }
 
     public void TogglePause()

@@ -56,7 +56,7 @@ public partial class RhythmGameChartEditorUI
         audioSource.Play();
         isPlaying = isRecording = true;
         noteRecorder?.StartRecording();
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "🎵 开始踩点录制！BPM: {0}", levelData.bpm));
+        Debug.LogFormat("🎵 开始踩点录制！BPM: {0}", levelData.bpm);
         Debug.Log("🎹 按键盘 1/2/3/4 打点");
         UpdateUI();
     }
@@ -67,7 +67,7 @@ public partial class RhythmGameChartEditorUI
         audioSource?.Stop();
         noteRecorder?.StopRecording();
         SortNotes();
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "⏹️ 停止录制！共记录 {0} 个音符", levelData.notes.Count));
+        Debug.LogFormat("⏹️ 停止录制！共记录 {0} 个音符", levelData.notes.Count);
         UpdateUI();
     }
 
@@ -175,7 +175,7 @@ public partial class RhythmGameChartEditorUI
         {
             timelineRenderer.bpm = data.bpm;
         }
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "✅ 成功加载谱面: {0} ({1}个音符)", data.musicName, data.notes.Count));
+        Debug.LogFormat("✅ 成功加载谱面: {0} ({1}个音符)", data.musicName, data.notes.Count);
         UpdateUI();
     }
 
@@ -186,7 +186,7 @@ public partial class RhythmGameChartEditorUI
             return;
         }
         dataManager.CopyToClipboard(dataManager.GenerateNoteListCode(levelData.notes, levelData.musicName, levelData.bpm));
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "已复制 {0} 个音符", levelData.notes.Count));
+        Debug.LogFormat("已复制 {0} 个音符", levelData.notes.Count);
     }
 
     public void ClearData()
@@ -234,7 +234,7 @@ public partial class RhythmGameChartEditorUI
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float offset) && float.IsFinite(offset))
         {
             levelData.audioOffset = offset;
-            Debug.Log(string.Format(CultureInfo.InvariantCulture, "🎵 音频偏移已更新: {0}秒", offset));
+            Debug.LogFormat("🎵 音频偏移已更新: {0}秒", offset);
         }
     }
 
@@ -269,7 +269,7 @@ public partial class RhythmGameChartEditorUI
             float length = audioSource.clip?.length ?? 0f;
             audioSource.time = Math.Clamp(t, 0f, length);
         }
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "⏭️ 跳转到 {0:F3}s", t));
+        Debug.LogFormat("⏭️ 跳转到 {0:F3}s", t);
     }
 
     public void OnNoteDragged(NoteData note)
@@ -287,7 +287,7 @@ public partial class RhythmGameChartEditorUI
         }
         var note = levelData.notes[selectedNoteIndex];
         levelData.notes.RemoveAt(selectedNoteIndex);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "🗑️ 已删除音符 #{0} | 时间: {1:F3}s, 轨道: {2}", selectedNoteIndex + 1, note.time, note.track + 1));
+        Debug.LogFormat("🗑️ 已删除音符 #{0} | 时间: {1:F3}s, 轨道: {2}", selectedNoteIndex + 1, note.time, note.track + 1);
         ClearNoteSelection();
         UpdateUI();
         UpdateSelectedNoteInfo();

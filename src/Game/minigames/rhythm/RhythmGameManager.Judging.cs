@@ -58,21 +58,21 @@ public partial class RhythmGameManager
     {
         SetHoldKey(note.trackIndex, true);
         var start = judgeSystem.JudgeHoldStart(startTime, note.targetTime);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold音符开始: 轨道{0}, 判定{1}", note.trackIndex, start));
+        Debug.LogFormat("Hold音符开始: 轨道{0}, 判定{1}", note.trackIndex, start);
     }
 
     public void OnHoldBeatJudge(FallingNote note, float judgeTime)
     {
         HoldPerfect(note);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold拍子Perfect: 轨道{0}, 得分{1}, 连击{2}",
-            note.trackIndex, HoldBeatScore, comboManager?.currentCombo ?? 0));
+        Debug.LogFormat("Hold拍子Perfect: 轨道{0}, 得分{1}, 连击{2}",
+            note.trackIndex, HoldBeatScore, comboManager?.currentCombo ?? 0);
     }
 
     public void OnHoldNoteComplete(FallingNote note, float endTime)
     {
         SetHoldKey(note.trackIndex, false);
         HoldPerfect(note);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold音符完成: 轨道{0}, 得分{1}", note.trackIndex, HoldBeatScore));
+        Debug.LogFormat("Hold音符完成: 轨道{0}, 得分{1}", note.trackIndex, HoldBeatScore);
     }
 
     public void OnHoldNoteFailed(FallingNote note)
@@ -84,7 +84,7 @@ public partial class RhythmGameManager
             comboText.text = "0";
         }
         GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Hold音符失败: 轨道{0} (松开过早)", note.trackIndex));
+        Debug.LogFormat("Hold音符失败: 轨道{0} (松开过早)", note.trackIndex);
     }
 
     public void OnHoldKeyReleased(int trackIndex) => SetHoldKey(trackIndex, false);
@@ -111,11 +111,29 @@ public partial class RhythmGameManager
     }
 
     // The counter's numbers, made once each: a long combo writes a new number on every hit.
-    static readonly string?[] s_comboNumbers = new string?[2048];
+    static readonly List<string> s_comboNumbers = new();
 
-    static string ComboNumber(int n) => (uint)n < (uint)s_comboNumbers.Length
-        ? s_comboNumbers[n] ??= n.ToString(CultureInfo.InvariantCulture)
-        : n.ToString(CultureInfo.InvariantCulture);
+    // More numbers than this are written on the hit instead of kept.
+    const int MostKeptComboNumbers = 50_000;
+
+    static void PrepareComboNumbers(int upTo)
+    {
+        upTo = Math.Min(upTo, MostKeptComboNumbers);
+        for (int n = s_comboNumbers.Count; n <= upTo; n++)
+        {
+            s_comboNumbers.Add(n.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    static string ComboNumber(int n)
+    {
+        if ((uint)n > MostKeptComboNumbers)
+        {
+            return n.ToString(CultureInfo.InvariantCulture);
+        }
+        PrepareComboNumbers(n);
+        return s_comboNumbers[n];
+    }
 
     // A counted hit: the number on the counter and the pop of both texts.
     void ShowCombo()

@@ -255,7 +255,7 @@ public partial class RhythmGameManager : Behaviour
         {
             bgmSource.Pause();
         }
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "音游暂停 (BGM时间: {0:F2}s)", pauseBGMTime));
+        Debug.LogFormat("音游暂停 (BGM时间: {0:F2}s)", pauseBGMTime);
     }
 
     public void ResumeGame()
@@ -268,7 +268,7 @@ public partial class RhythmGameManager : Behaviour
         bgmSource?.UnPause();
         double paused = AudioClock - pauseTime;
         songStartTime += paused;
-        Debug.Log(string.Format(CultureInfo.InvariantCulture, "音游恢复 (暂停了{0:F2}s)", paused));
+        Debug.LogFormat("音游恢复 (暂停了{0:F2}s)", paused);
     }
 
     void SpawnNotes()
@@ -276,6 +276,12 @@ public partial class RhythmGameManager : Behaviour
         if (allSet || currentLevel == null)
         {
             return;
+        }
+        // Every note hit in a row writes the next number (holds add their beats): make the numbers for a chart
+        // once, when its notes are known, not on the hits.
+        if (s_comboNumbers.Count <= pendingNotes.Count * 2 && s_comboNumbers.Count <= MostKeptComboNumbers)
+        {
+            PrepareComboNumbers(pendingNotes.Count * 2);
         }
         bool any = false;
         for (int i = 0; i < pendingNotes.Count; i++)

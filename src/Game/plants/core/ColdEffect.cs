@@ -16,6 +16,23 @@ public partial class ColdEffect : ZombieEffect
         this.duration = duration;
     }
 
+    /// <summary>
+    /// A cold for the zombie: the one that last ended on it, started over, when it has one (ice shots chill the
+    /// same zombies again and again), else a new one.
+    /// </summary>
+    public static ColdEffect For(Zombie zombie, float coldSpeed, float duration)
+    {
+        if (zombie.endedCold is not { } cold)
+        {
+            return new ColdEffect(zombie, coldSpeed, duration);
+        }
+        zombie.endedCold = null;
+        cold.StartOver();
+        cold.coldSpeed = coldSpeed;
+        cold.duration = duration;
+        return cold;
+    }
+
     public override EffectType EffectType => EffectType.Cold;
 
     public override bool Continue(float duration, float value)
@@ -50,5 +67,12 @@ public partial class ColdEffect : ZombieEffect
     {
         zombie.UpdateColor(Zombie.ZombieColor.Default);
         zombie.coldSpeed = 1f;
+        zombie.endedCold = this;
     }
+}
+
+public partial class Zombie
+{
+    /// <summary>The cold that last ended on the zombie, kept for its next chill.</summary>
+    internal ColdEffect? endedCold;
 }

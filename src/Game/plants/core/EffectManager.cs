@@ -29,7 +29,7 @@ public static partial class EffectManager
         }
         ZombieEffect? effect = effectType switch
         {
-            EffectType.Cold => new ColdEffect(zombie, value, duration),
+            EffectType.Cold => ColdEffect.For(zombie, value, duration),
             EffectType.Jala => new JalaEffect(zombie),
             EffectType.Freeze => new FreezeEffect(zombie, duration),
             EffectType.Ember => new EmberEffect(zombie),

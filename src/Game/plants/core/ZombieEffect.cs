@@ -44,6 +44,19 @@ public partial class ZombieEffect : BaseEffect
     /// </summary>
     public virtual void OnStored() { }
 
+    /// <summary>
+    /// An ended effect made ready to be given again as a new one. Its count of continuations moves on, so a pass
+    /// over the effects that saw it before it ended does not take it for the same effect.
+    /// </summary>
+    protected void StartOver()
+    {
+        _removed = false;
+        first = true;
+        totalDuration = 0;
+        rwkr = false;
+        continuations++;
+    }
+
     /// <summary>Makes this effect the continuation of the stored one of its kind.</summary>
     public void InheritFields(ZombieEffect predecessor)
     {

@@ -187,7 +187,7 @@ public class HeroTests
         var drop = f.Game.Items.SetCoin(0, 0, (int)ItemType.NormalSun, 1, new Vector3(0, 0, 0.01f), true);
         var coin = drop!.GetComponent<CoinSun>()!;
         Assert.Same(f.Hero.center, coin.target);
-        f.Game.RunUntil(() => !coin.Exists(), 10, "the sun reaching the hero");
+        f.Game.RunUntil(() => !GameWorld.OnLawn(coin), 10, "the sun reaching the hero");
         Assert.Equal(sun + 25, f.Board.theSun);
     }
 }

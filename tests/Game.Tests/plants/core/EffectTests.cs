@@ -46,6 +46,27 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_chill_after_a_cold_ran_out_is_a_fresh_cold_of_its_own_strength_and_time()
+    {
+        var zombie = AddZombie();
+        EffectManager.SetEffect(zombie, EffectType.Cold, 1f, 0.4f);
+        world.Host.RunFor(1.6f);
+        Assert.False(zombie.HasBuff(EffectType.Cold));
+
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 2f, 0.8f));
+
+        Assert.True(zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var cold));
+        Assert.Equal((0.8f, 2f, 0f), (cold.coldSpeed, cold.duration, cold.totalDuration));
+        Assert.False(cold.Removed);
+        Assert.Equal(0.8f, zombie.coldSpeed);
+        world.Host.RunFor(1.8f);
+        Assert.True(zombie.HasBuff(EffectType.Cold));
+        world.Host.RunFor(0.4f);
+        Assert.False(zombie.HasBuff(EffectType.Cold));
+        Assert.Equal(1f, zombie.coldSpeed);
+    }
+
+    [Fact]
     public void Cold_runs_out_after_its_time_and_gives_the_speed_back()
     {
         var zombie = AddZombie();

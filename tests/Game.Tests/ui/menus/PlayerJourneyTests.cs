@@ -25,7 +25,7 @@ public class PlayerJourneyTests
         game.RunUntil(() => board.GetComponentsInChildren<CoinSun>().Any(), 20, "falling sun");
         var falling = board.GetComponentsInChildren<CoinSun>().First();
         int before = board.theSun;
-        game.RunUntil(() => !falling.Exists(), 10, "sun collected");
+        game.RunUntil(() => !GameWorld.OnLawn(falling), 10, "sun collected");
         Assert.Equal(before + 25, board.theSun);
 
         // Row 0 has no plants: its mower takes the first zombie, nothing stops the second.

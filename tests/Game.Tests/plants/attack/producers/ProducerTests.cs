@@ -13,14 +13,14 @@ public sealed class ProducerTests : IDisposable
     readonly List<(CoinSun sun, float time)> _dropped = new();
 
     /// <summary>Notes every sun the moment it first shows up on the board.</summary>
+    // The suns on the lawn at the last look: a sun that appears is a drop, also one reused after it was paid.
+    readonly HashSet<CoinSun> _seen = new();
+
     void WatchSuns()
     {
-        foreach (var sun in world.Suns)
+        foreach (var sun in world.NewSuns(_seen))
         {
-            if (!_dropped.Any(d => d.sun == sun))
-            {
-                _dropped.Add((sun, Time.time));
-            }
+            _dropped.Add((sun, Time.time));
         }
     }
 

@@ -11,18 +11,18 @@ public sealed class SunShroomTests : IDisposable
     // Every sun as it first shows up, with its kind: a sun may not lie on the board long.
     readonly List<(CoinSun sun, int kind)> _dropped = new();
 
+    // The suns on the lawn at the last step: a sun that appears is a drop, also one reused after it was paid.
+    readonly HashSet<CoinSun> _seen = new();
+
     void RunWatching(float seconds)
     {
         int frames = (int)MathF.Round(seconds / GameWorld.Frame);
         for (int i = 0; i < frames; i++)
         {
             world.Step();
-            foreach (var sun in world.Suns)
+            foreach (var sun in world.NewSuns(_seen))
             {
-                if (!_dropped.Any(d => d.sun == sun))
-                {
-                    _dropped.Add((sun, sun.theCoinType));
-                }
+                _dropped.Add((sun, sun.theCoinType));
             }
         }
     }
