@@ -24,6 +24,9 @@ public partial class InGameText : Behaviour
 
     public UIText? textMesh;
 
+    /// <summary>Forgets the message object: the next game makes its own (a stale one would keep its text and cover).</summary>
+    public static void Forget() => _instance = null;
+
     /// <summary>The message object, made on first use under the upper canvas.</summary>
     public static InGameText Instance
     {

@@ -190,6 +190,7 @@ public static class GameBoot
         CardPicture.Clear();
         Board.Instance = null;
         InGameUI.Instance = null;
+        InGameText.Forget();
         SeedLibrary.Instance = null;
         Mouse.Instance = null;
         FogMgr.Instance = null;
