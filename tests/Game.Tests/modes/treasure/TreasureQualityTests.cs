@@ -21,7 +21,7 @@ public class TreasureQualityTests
     {
         using var game = Journeys.Start();
         var kind = LandPlantOf(level);
-        TreasureData.GetCard(new TreasureCardData(kind, 30, 40) );
+        TreasureData.GetCard(new TreasureCardData(kind, 30, 40));
         GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         game.Step();
