@@ -8,6 +8,19 @@ public static class BenchGame
 {
     public const double FrameSeconds = 1 / 60.0;
 
+    /// <summary>Runs frames until <paramref name="reached"/> holds, at most a minute of game time; else it throws.</summary>
+    public static void RunUntil(Func<bool> reached, string what)
+    {
+        for (int i = 0; i < 60 * 60 && !reached(); i++)
+        {
+            Scene.Frame(FrameSeconds);
+        }
+        if (!reached())
+        {
+            throw new InvalidOperationException($"{what} never came");
+        }
+    }
+
     /// <summary>Starts the game with the generator seeded after the first frame; returns the data folder to stop with.</summary>
     public static string Start(int seed, bool drawing = false)
     {

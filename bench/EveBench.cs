@@ -21,7 +21,7 @@ public sealed class EveBoard : IDisposable
     {
         _dataDir = BenchGame.Start(71, drawing);
         IZMenu.EnterLevel(EveManager.SandboxLevel);
-        RunUntil(() => IZBottomMenu.Instance != null && EveManager.Instance != null && Board.Instance != null, "the sandbox");
+        BenchGame.RunUntil(() => IZBottomMenu.Instance != null && EveManager.Instance != null && Board.Instance != null, "the sandbox");
         var bar = IZBottomMenu.Instance!.transform.Find("Bar/SwitchMode/NewEveMode")?.GetComponent<Button>()
             ?? throw new InvalidOperationException("no five-round button");
         bar.onClick.Invoke();
@@ -46,18 +46,6 @@ public sealed class EveBoard : IDisposable
             {
                 throw new InvalidOperationException($"the round ended at {_eve.RoundTime:F0} s");
             }
-        }
-    }
-
-    void RunUntil(Func<bool> reached, string what)
-    {
-        for (int i = 0; i < 60 * 60 && !reached(); i++)
-        {
-            Scene.Frame(FrameSeconds);
-        }
-        if (!reached())
-        {
-            throw new InvalidOperationException($"{what} never came");
         }
     }
 

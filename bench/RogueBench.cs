@@ -21,14 +21,14 @@ public sealed class RogueBoard : IDisposable
     {
         _dataDir = BenchGame.Start(41, drawing);
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.TravelRogue, -1, null);
-        RunUntil(() => GameAPP.UIManager!.Peak().Any(m => m is RogueStartMenu), "the start menu");
+        BenchGame.RunUntil(() => GameAPP.UIManager!.Peak().Any(m => m is RogueStartMenu), "the start menu");
         var start = GameAPP.UIManager!.Peak().OfType<RogueStartMenu>().Single();
         Scene.Frame(FrameSeconds);
         start.SetLeader(start.cards.Single(c => c.leaderType == LeaderType.SnowGatlingPuff));
         start.EnterGame();
-        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+        BenchGame.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
         SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
-        RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, "play");
+        BenchGame.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, "play");
         _board = Board.Instance ?? throw new InvalidOperationException("no board");
         _board.theCurrentSurvivalRound = 16;
         _board.boardTag.disableSummonZombie = true;
@@ -62,18 +62,6 @@ public sealed class RogueBoard : IDisposable
         if (GameAPP.theGameStatus != GameStatus.InGame)
         {
             throw new InvalidOperationException($"the board left play: {GameAPP.theGameStatus}");
-        }
-    }
-
-    void RunUntil(Func<bool> reached, string what)
-    {
-        for (int i = 0; i < 60 * 60 && !reached(); i++)
-        {
-            Scene.Frame(FrameSeconds);
-        }
-        if (!reached())
-        {
-            throw new InvalidOperationException($"{what} never came");
         }
     }
 

@@ -36,10 +36,10 @@ public sealed class TravelBoard : IDisposable
             travelDifficulty = TravelDifficulty.Invest,
         };
         UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
-        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
+        BenchGame.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, "the seed chooser");
         SeedLibrary.Instance!.GetComponentInChildren<StartGameBtn>()!.Release();
         // An Invest run asks, when the opening banner ends, whether to take the challenge variant; it is declined.
-        RunUntil(() => GameAPP.UIManager!.Peak().Any(m => m is WarningMenu), "the warning menu");
+        BenchGame.RunUntil(() => GameAPP.UIManager!.Peak().Any(m => m is WarningMenu), "the warning menu");
         // The menu stops the game when it starts, on the frame after it opened.
         Scene.Frame(FrameSeconds);
         foreach (var menu in GameAPP.UIManager!.Peak().OfType<WarningMenu>().ToList())
@@ -102,18 +102,6 @@ public sealed class TravelBoard : IDisposable
         if (GameAPP.theGameStatus != GameStatus.InGame || Time.timeScale <= 0)
         {
             throw new InvalidOperationException($"the board left play after {warm} frames ({_near}..{_far}): {Describe()}");
-        }
-    }
-
-    void RunUntil(Func<bool> reached, string what)
-    {
-        for (int i = 0; i < 60 * 60 && !reached(); i++)
-        {
-            Scene.Frame(FrameSeconds);
-        }
-        if (!reached())
-        {
-            throw new InvalidOperationException($"{what} never came");
         }
     }
 
