@@ -19,7 +19,7 @@ public sealed class RhythmBench : LevelBench
         lawn.Frame();
         var manager = RhythmGameManager.Instance ?? throw new InvalidOperationException("no rhythm game");
         manager.pendingNotes.Clear();
-        for (int i = 0; i < 6000; i++)
+        for (int i = 0; i < 60000; i++)
         {
             float time = 1.5f + i * 0.1f;
             bool hold = i % 8 == 7;
