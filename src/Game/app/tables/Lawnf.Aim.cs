@@ -14,7 +14,6 @@ public static partial class Lawnf
     /// </summary>
     public readonly record struct LobLaunch(float angle, float vx, float vy, float gravity)
     {
-        public int Length => 4;
 
         public float this[int index] => index switch
         {

@@ -29,13 +29,10 @@ public partial class LotusAloes : Plant
     {
         var from = shoot != null ? shoot.position : transform.position + new Vector3(0f, 0.6f, 0f);
         var foot = FootPoint;
-        var arc = Lawnf.CalculateProjectileWithSpeed(new Vector2(from.X, from.Y), Vector2.Zero, new Vector2(foot.X, foot.Y), 1f);
         var block = CreateBullet.Instance?.SetBullet(from.X, from.Y, thePlantRow, BulletType.Bullet_iceBlock_recover, BulletMoveWay.Throw);
-        if (block != null && arc.Length > 3)
+        if (block != null)
         {
-            block.Vx = arc[1];
-            block.Vy = arc[2];
-            block.detaVy = -arc[3];
+            Lawnf.SetBulletTarget(block, new Vector2(from.X, from.Y), Vector2.Zero, new Vector2(foot.X, foot.Y), 1f);
             block.targetPlant = this;
             block.fromType = thePlantType;
         }

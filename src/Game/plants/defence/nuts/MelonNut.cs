@@ -123,16 +123,10 @@ public partial class MelonNut : WallNut
             {
                 aim = new Vector2(Mouse.GetBoxXFromColumn(lawn.columnNum - 1), FootPoint.Y);
             }
-            var arc = Lawnf.CalculateProjectileWithSpeed(new Vector2(from.X, from.Y), lead, aim, FlightSeconds);
             var shot = factory.SetBullet(from.X, from.Y, thePlantRow, GetBulletType(), BulletMoveWay.Throw);
             if (shot != null)
             {
-                if (arc.Length > 3)
-                {
-                    shot.Vx = arc[1];
-                    shot.Vy = arc[2];
-                    shot.detaVy = -arc[3];
-                }
+                Lawnf.SetBulletTarget(shot, new Vector2(from.X, from.Y), lead, aim, FlightSeconds);
                 shot.Damage = attributeCount;
                 shot.fromType = thePlantType;
             }

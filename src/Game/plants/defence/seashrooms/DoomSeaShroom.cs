@@ -26,13 +26,10 @@ public partial class DoomSeaShroom : Plant, IFedSeaShroom
         int row = target != null ? target.theZombieRow : thePlantRow;
         var aim = target != null ? target.ColliderPosition : new Vector2(foot.X + 8f, foot.Y);
         var lead = target != null ? target.Velocity : Vector2.Zero;
-        var arc = Lawnf.CalculateProjectileWithSpeed(new Vector2(from.X, from.Y), lead, aim, FlightSeconds);
         var shot = CreateBullet.Instance?.SetBullet(from.X, from.Y, row, BulletType.Bullet_doom_throw, BulletMoveWay.Throw);
-        if (shot != null && arc.Length > 3)
+        if (shot != null)
         {
-            shot.Vx = arc[1];
-            shot.Vy = arc[2];
-            shot.detaVy = -arc[3];
+            Lawnf.SetBulletTarget(shot, new Vector2(from.X, from.Y), lead, aim, FlightSeconds);
             shot.Damage = attackDamage;
             shot.fromType = thePlantType;
         }
