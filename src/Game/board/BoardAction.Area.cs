@@ -197,20 +197,21 @@ public partial class BoardAction
                 FreezeOne(zombie, timer);
             }
             s_hit.Clear();
-            TurnMachineNuts(board, -1, 1);
+            FreezeMachineNuts(board);
         }
         GameAPP.PlaySound(SoundType.Frozen, 0.5f);
     }
 
-    // A freeze (every row, -1) or a fire line (its row) switches the machine nuts to ice (1) or fire (2).
-    static void TurnMachineNuts(Board board, int row, int type)
+    // A freeze switches every machine nut of the lawn to ice (a fire line turns its row's nuts to fire, one by one
+    // in WarmFireLover).
+    static void FreezeMachineNuts(Board board)
     {
         var plants = board.boardEntity.plantArray;
         for (int i = plants.Count - 1; i >= 0; i--)
         {
-            if (plants[i] is MachineNut nut && nut.Exists() && !nut.dying && (row < 0 || nut.thePlantRow == row))
+            if (plants[i] is MachineNut nut && nut.Exists() && !nut.dying)
             {
-                nut.TurnStatus(type);
+                nut.TurnStatus(1);
             }
         }
     }

@@ -322,9 +322,11 @@ public static partial class Lawnf
         }
     }
 
-    /// <summary>The board's own list of the zombies of a kind, or a new empty list.</summary>
+    static readonly List<Zombie> s_noZombies = new();
+
+    /// <summary>The board's own list of the zombies of a kind, or one shared empty list (neither is to be changed).</summary>
     public static List<Zombie> GetCertainZombies(Board board, ZombieType zombieType) =>
-        board.zombieHeads.TryGetValue(zombieType, out var zombies) ? zombies : new List<Zombie>();
+        board.zombieHeads.TryGetValue(zombieType, out var zombies) ? zombies : s_noZombies;
 
     /// <summary>
     /// The zombie whose foot point is nearest to <paramref name="position"/> (z ignored) among those passing the

@@ -39,7 +39,4 @@ public static partial class Lawnf
         s_screenKey = key;
         s_screenKeyFrame = Time.frameCount + 1;
     }
-
-    /// <summary>Lets go of every on-screen key (a level left while one was held).</summary>
-    public static void ReleaseKeys() => GameAPP.keyCode2.Clear();
 }

@@ -80,15 +80,17 @@ public static class ScaryPotManager
         {
             return;
         }
+        // The pool stays the same over the whole lawn: made once, drawn from per vase.
+        var candidates = RandomZombieCandidates();
         for (int column = PVPFirstColumn; column < board.columnNum; column++)
         {
             for (int row = 0; row < board.rowNum; row++)
             {
-                var zombie = GetRandomZombieType();
+                var zombie = Pick(candidates);
                 // The strongest zombies come half as often.
                 if ((int)zombie >= 200 && Random.Range(0, 2) == 0)
                 {
-                    zombie = GetRandomZombieType();
+                    zombie = Pick(candidates);
                 }
                 if (GridItem.SetGridItem(column, row, GridItemType.ScaryPot) is ScaryPot pot)
                 {
@@ -120,7 +122,12 @@ public static class ScaryPotManager
     /// A zombie for a vase of random content: any kind but the bosses, the dummy, shots and graded zombies, and on
     /// the vase duel none the player banned; <see cref="ZombieType.Nothing"/> (an empty vase) may come too.
     /// </summary>
-    public static ZombieType GetRandomZombieType()
+    public static ZombieType GetRandomZombieType() => Pick(RandomZombieCandidates());
+
+    static ZombieType Pick(List<ZombieType> candidates) =>
+        candidates.Count == 0 ? ZombieType.NormalZombie : candidates[Random.Range(0, candidates.Count)];
+
+    static List<ZombieType> RandomZombieCandidates()
     {
         var candidates = new List<ZombieType>();
         bool duel = Board.Instance is { } board && board.rules.VaseDuelBans;
@@ -133,11 +140,7 @@ public static class ScaryPotManager
             }
             candidates.Add(kind);
         }
-        if (candidates.Count == 0)
-        {
-            return ZombieType.NormalZombie;
-        }
-        return candidates[Random.Range(0, candidates.Count)];
+        return candidates;
     }
 
     /// <summary>A plain vase holding the plant, on a lawn cell without plants that would take a plant.</summary>

@@ -98,11 +98,7 @@ public sealed class CustomLevelRules : BoardRules
         }
         if (!board.boardTag.allScaryPotShow)
         {
-            for (int i = cells.Count - 1; i > 0; i--)
-            {
-                int j = Random.Range(0, i + 1);
-                (cells[i], cells[j]) = (cells[j], cells[i]);
-            }
+            cells.Shuffle();
         }
         for (int i = 0; i < pots.Count; i++)
         {

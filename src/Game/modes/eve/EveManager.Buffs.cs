@@ -151,9 +151,10 @@ public partial class EveManager
                 newEveData.recoverTimes[row] = 3;
                 break;
             case EveBuff.接二连三:
+                // The chain bonus is one of the plant's flat modifiers: it is given as the points of attack themselves.
                 int a = StrongestAttack(1, row), c = StrongestAttack(2, row);
-                Lawnf.Get1x1Plants(1, row).ForEach(p => AddFlatAttack(p, PlantDamageAdder.EveBuff_接二连三, 0.5f * c));
-                Lawnf.Get1x1Plants(2, row).ForEach(p => AddFlatAttack(p, PlantDamageAdder.EveBuff_接二连三, 0.5f * a));
+                Lawnf.Get1x1Plants(1, row).ForEach(p => Modify(p, PlantDamageAdder.EveBuff_接二连三, 0.5f * c));
+                Lawnf.Get1x1Plants(2, row).ForEach(p => Modify(p, PlantDamageAdder.EveBuff_接二连三, 0.5f * a));
                 break;
             case EveBuff.一路凯歌:
                 float lasting = newEveData.longDamageAdder[row];
@@ -263,9 +264,6 @@ public partial class EveManager
         }
         return best;
     }
-
-    // The chain bonus is one of the plant's flat modifiers: it is given as the points of attack themselves.
-    static void AddFlatAttack(Plant plant, PlantDamageAdder key, float flat) => Modify(plant, key, flat);
 
     // With only two teams left, the larger loses its first plant every second.
     void FairDuel(int row)

@@ -68,8 +68,7 @@ public class ConfrimBtn : UIBtn
             2 => (ItemType.DiamondCoin, 3),
             _ => (ItemType.GoldCoin, 0),
         };
-        screen?.gardenPlants.Remove(plant);
-        Destroy(plant.gameObject);
+        plant.Die();
         if (screen != null)
         {
             GardenData.SaveGardenData(screen);

@@ -53,7 +53,6 @@ public class Player : Entity
 
     int _zombieLayer;
     static readonly List<Collider2D> s_contacts = new();
-    static readonly List<Plant> s_cell = new();
 
     /// <summary>The hero's foot point.</summary>
     public Vector3 FootPoint => axis.Exists() ? axis!.position : transform.position;

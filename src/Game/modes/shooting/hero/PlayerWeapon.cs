@@ -76,10 +76,7 @@ public class PlayerWeapon : Behaviour
         if (loadingTimer <= 0)
         {
             loadingTimer = loadingInterval;
-            magazine = maxMagazine;
-            shootTimer = shootInterval;
-            Shoot();
-            magazine--;
+            Load();
         }
     }
 

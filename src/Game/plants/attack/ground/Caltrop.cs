@@ -126,10 +126,5 @@ public partial class Caltrop : Attacker
     /// <summary>One zombie struck: damage through shields, credited to the kind; kinds add their touch.</summary>
     protected virtual void Strike(Zombie zombie) => zombie.TakeDamage(DmgType.Shieldless, attackDamage, thePlantType, false);
 
-    protected static void PlaySplat() => GameAPP.PlaySound(Random.Range(0, 3) switch
-    {
-        0 => SoundType.Splat,
-        1 => SoundType.Splat2,
-        _ => SoundType.Splat3,
-    }, 0.5f, 1f);
+    protected static void PlaySplat() => GameAPP.PlaySplat();
 }

@@ -126,12 +126,7 @@ public partial class Umbrellaleaf : Plant
         Splat();
     }
 
-    protected static void Splat() => GameAPP.PlaySound(Random.Range(0, 3) switch
-    {
-        0 => SoundType.Splat,
-        1 => SoundType.Splat2,
-        _ => SoundType.Splat3,
-    }, 0.5f);
+    protected static void Splat() => GameAPP.PlaySplat();
 
     /// <summary>A bungee aiming inside its cover bounces off and rises without stealing.</summary>
     public virtual void BlockBungi(Zombie bungi)
