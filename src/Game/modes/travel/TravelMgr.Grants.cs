@@ -2,23 +2,28 @@ namespace Lawnguard;
 
 public partial class TravelMgr
 {
-    /// <summary>A plain grant of an offer by its kind: an unlock, an advanced buff, an ultimate buff (not upgraded) or a zombie entry.</summary>
-    public void Grant(object? offer)
+    /// <summary>
+    /// A plain grant of an offer by its kind: an unlock, an advanced buff, an ultimate buff (not upgraded) or a
+    /// zombie entry; false for anything else.
+    /// </summary>
+    public bool Grant(object? offer)
     {
         switch (offer)
         {
             case TravelUnlocks unlock:
                 UnlockPlant(unlock);
-                break;
+                return true;
             case AdvBuff adv:
                 GetNormalBuff(adv);
-                break;
+                return true;
             case UltiBuff ulti:
                 GetUltiBuff(ulti, false);
-                break;
+                return true;
             case TravelDebuff debuff:
                 GetDebuff(debuff);
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 }

@@ -279,25 +279,8 @@ public class TravelBuffMenu : BaseMenu
         RefeshOptions(true);
     }
 
-    /// <summary>Grants an advanced or ultimate buff or a zombie entry; false for anything else.</summary>
-    public static bool Grant(object? buff)
-    {
-        var travel = TravelMgr.Instance;
-        switch (buff)
-        {
-            case AdvBuff advanced:
-                travel.GetNormalBuff(advanced);
-                return true;
-            case UltiBuff ultimate:
-                travel.GetUltiBuff(ultimate, false);
-                return true;
-            case TravelDebuff entry:
-                travel.GetDebuff(entry);
-                return true;
-            default:
-                return false;
-        }
-    }
+    /// <summary>Grants an advanced or ultimate buff or a zombie entry; false for anything else (unlocks included).</summary>
+    public static bool Grant(object? buff) => buff is not TravelUnlocks && TravelMgr.Instance.Grant(buff);
 
     /// <summary>Gives up the buff for points; entries owed must still be taken, and an entry cannot be given up.</summary>
     public void GiveUpBuff()
