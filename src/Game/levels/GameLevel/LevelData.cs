@@ -129,7 +129,10 @@ public abstract class LevelData
     }
 
     /// <summary>The end of the start banner: shows the board's start tip, if any (a level may write it at awake).</summary>
-    public virtual void OnAnimUIOver(Board board)
+    public virtual void OnAnimUIOver(Board board) => ShowStartTip(board);
+
+    /// <summary>Shows the board's start tip (the level's when the board has no configuration), if there is one.</summary>
+    protected void ShowStartTip(Board board)
     {
         var config = board.config ?? Config;
         if (!string.IsNullOrEmpty(config.startTip))

@@ -111,15 +111,6 @@ public abstract class TravelAdvantureLevelData : LevelData
         board.config.startTip = _tip;
     }
 
-    /// <summary>The tip of the board's own configuration, where the level wrote it.</summary>
-    public override void OnAnimUIOver(Board board)
-    {
-        if (!string.IsNullOrEmpty(board.config.startTip))
-        {
-            InGameText.Instance.ShowText(board.config.startTip, board.config.tipTime, false);
-        }
-    }
-
     public override void ReinforceZombie(Zombie zombie)
     {
         base.ReinforceZombie(zombie);

@@ -48,10 +48,7 @@ public sealed class RhythmGameLevelData : ChallengeLevelData
     /// <summary>The board has no interlude, so the start tip shows as play begins; then the game starts on its chart.</summary>
     public override void OnBoardStart(Board board)
     {
-        if (board.config?.startTip is { Length: > 0 } tip)
-        {
-            InGameText.Instance.ShowText(tip, board.config.tipTime, false);
-        }
+        ShowStartTip(board);
         RhythmGameSetUp.Start(board, LoadChart());
     }
 
