@@ -87,7 +87,7 @@ public class EditorEndToEndTests
         Assert.IsType<CustomLevelMenu>(MenuWorld.Top);
     }
 
-    static void OpenChallengeButton(MenuWorld game, int number, bool turnPages = true)
+    internal static void OpenChallengeButton(MenuWorld game, int number, bool turnPages = true)
     {
         if (MenuWorld.Top is MainMenu)
         {

@@ -1,10 +1,12 @@
 using Lawnguard.GameLevel.EventNodes;
+using Lawnguard.Tests.Editor;
+using Lawnguard.Tests.Editor.Online;
 
 namespace Lawnguard.Tests.Events.Nodes;
 
 /// <summary>
 /// A custom level file whose graph greets the player, sends zombies on the first wave, shields every planted plant
-/// and wins on a key: read back from its file, entered from the title screen as its level page enters it, played and won.
+/// and wins on a key: read back from its file, entered from the title screen through the custom level list, played and won.
 /// </summary>
 public class CustomLevelGraphPlayTests
 {
@@ -48,15 +50,23 @@ public class CustomLevelGraphPlayTests
     [Fact]
     public void The_level_greets_sends_its_wave_shields_plants_and_is_won_on_a_key()
     {
-        using var world = new MenuWorld();
+        using var online = new OnlineWorld();
+        var world = online.Game;
         var record = new SerializedLevelData { name = "事件关卡", levelNumber = 3, maxWave = 2, eventNodeGraph = Graph() };
         LevelManager.SaveLevelData(record);
         LevelManager.ReLoad();
         Assert.True(LevelManager.TryGetLevelData(LevelType.CustomLevel, 3, out var level));
         Assert.Equal(11, ((CustomLevelData)level).SerializedLevelData!.eventNodeGraph.nodes.Count);
 
+        // The player's way in: the title, the challenge pages, the custom level list, the level's page, play.
         Assert.IsType<MainMenu>(MenuWorld.Top);
-        UIMgr.EnterGame(LevelType.CustomLevel, 3, -1, null);
+        EditorEndToEndTests.OpenChallengeButton(world, EditorMenus.CustomLevelsButton);
+        var list = Assert.IsType<CustomLevelMenu>(MenuWorld.Top);
+        world.Click(list.levels.Single(entry => entry.levelName!.text == "事件关卡(3)"));
+        var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
+        world.Step();
+        world.Click(page, "Panel/Play");
+        world.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 30, "the chooser");
         var board = world.StartFromChooser(PlantType.Peashooter);
         Assert.Equal(Greeting, GameWorld.Message);
 
