@@ -1,9 +1,11 @@
+using Lawnguard.GameLevel.EventNodes;
 using Lawnguard.Tests.Editor.Online;
 
 namespace Lawnguard.Tests.Editor;
 
 /// <summary>
-/// A player's way through the editor: from the title to the level editor, a level made and exported, found in the
+/// A player's way through the editor: from the title to the level editor, a level made (with a graph that greets
+/// and wins on a key) and exported, found in the
 /// custom level list, played, won and back at the list; then the level uploaded with a typed key to the loopback
 /// server, listed online, downloaded and played again.
 /// </summary>
@@ -21,7 +23,9 @@ public class EditorEndToEndTests
         TypeInto(game, editor.sunInput!, "800");
         TypeInto(game, editor.nameInput!, "我的草坪");
         TypeInto(game, editor.levelNumberInput!, "3");
+        DrawGraph(game, editor);
         game.Click(editor, "Main/Export");
+        Assert.Equal(4, CustomMenu.LevelData.eventNodeGraph.nodes.Count);
         Assert.True(File.Exists(Path.Combine(world.LevelFolder, "我的草坪.json")));
         game.Click(editor, "CloseMenu");
         Assert.IsType<ChallengeMenu>(MenuWorld.Top);
@@ -87,6 +91,37 @@ public class EditorEndToEndTests
         Assert.IsType<CustomLevelMenu>(MenuWorld.Top);
     }
 
+    public const string Greeting = "按 W 键获胜";
+
+    /// <summary>On the editor's event page: a greeting at the start and a win on the W key, wired port to port.</summary>
+    static void DrawGraph(MenuWorld game, CustomMenu editor)
+    {
+        game.Click(editor, "Main/Goto6");
+        game.Step(2);
+        var page = Assert.IsType<CustomMenuPage_event>(editor.pages.OfType<CustomMenuPage_events>().Single().Graph);
+        var nodes = page.nodeEditor!;
+        RuntimeNodeUI Add(string kind, float x, float y)
+        {
+            nodes.AddNode(kind, new Vector2(x, y));
+            game.Step();
+            return nodes.GetLatestNodeUI()!;
+        }
+        void Wire(RuntimeNodeUI from, RuntimeNodeUI to) =>
+            nodes.ConnectNodes(from, from.Node!.GetOutputPorts()[0], to, to.Node!.GetInputPorts()[0]);
+        var start = Add(nameof(OnBoardStartNode), -400, 150);
+        var greet = Add(nameof(ShowTextNode), 0, 150);
+        ((ShowTextNode)greet.Node!).displayText = Greeting;
+        ((ShowTextNode)greet.Node).duration = 60;
+        var key = Add(nameof(OnKeyPressNode), -400, -150);
+        ((OnKeyPressNode)key.Node!).targetKey = KeyCode.W;
+        var win = Add(nameof(GameWinNode), 0, -150);
+        Wire(start, greet);
+        Wire(key, win);
+        game.Step();
+        Assert.Equal(2, nodes.connectionLines.Count);
+        game.Click(editor, "ClosePage");
+    }
+
     internal static void OpenChallengeButton(MenuWorld game, int number, bool turnPages = true)
     {
         if (MenuWorld.Top is MainMenu)
@@ -126,8 +161,10 @@ public class EditorEndToEndTests
         var board = Board.Instance!;
         game.Board = board;
         Assert.Equal((LevelType.CustomLevel, waves), (GameAPP.theBoardType, board.theMaxWave));
-        board.theWave = board.theMaxWave;
-        BoardVictory.Win();
+        // The graph drawn on the event page greets the player and wins the level on the W key.
+        Assert.Equal(Greeting, GameWorld.Message);
+        game.Tap(KeyCode.W);
+        Assert.True(board.over);
         game.Step();
         board.GetComponentsInChildren<PrizeMgr>(true).Single().Clicked();
         game.RunUntil(() => MenuWorld.Stack.menuStack.Count > 0 && MenuWorld.Top is LevelResultMenu or CustomLevelMenu, 30, "after the win");

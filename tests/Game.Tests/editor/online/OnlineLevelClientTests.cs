@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Lawnguard.GameLevel.OnLine;
+using Lawnguard.RhythmGame;
+using Lawnguard.Tests.Events;
 using Microsoft.AspNetCore.Http;
 
 namespace Lawnguard.Tests.Editor.Online;
@@ -149,6 +151,29 @@ public class OnlineLevelClientTests
         var level = world.Await(LevelManager.LoadSingleOnlineLevelAsync("Big"));
         Assert.NotNull(level);
         Assert.Equal((100, 1), (level!.SerializedLevelData!.maxWave, level.SerializedLevelData.cardCount));
+    }
+
+    [Fact]
+    public void A_downloaded_record_gets_the_graph_and_chart_checks_of_a_level_file()
+    {
+        using var world = new OnlineWorld();
+        using var log = new LogCapture();
+        var record = new SerializedLevelData { name = "巨图", levelNumber = 8 };
+        for (int i = 0; i <= EventGraphStore.MaxNodes; i++)
+        {
+            record.eventNodeGraph.Add<Lawnguard.GameLevel.EventNodes.CounterNode>();
+        }
+        record.rhythmLevelData = new RhythmLevelData { notes = [new NoteData { time = 1, track = 7 }] };
+        world.AddServerLevel("Huge", "巨图", data: record.ToJson(pretty: false));
+
+        var level = world.Await(LevelManager.LoadSingleOnlineLevelAsync("Huge"));
+
+        // The oversized graph is dropped with a warning naming the level; the level itself is kept and playable.
+        Assert.NotNull(level);
+        Assert.Empty(level!.SerializedLevelData!.eventNodeGraph.nodes);
+        Assert.Contains(log.Warnings, w => w.StartsWith("在线关卡 Huge: ", StringComparison.Ordinal) && w.Contains("超过上限", StringComparison.Ordinal));
+        // The chart is the one the rhythm game refuses at its start, as it refuses a file's.
+        Assert.Contains("轨道", level.SerializedLevelData.rhythmLevelData!.Problem());
     }
 
     [Fact]
