@@ -63,6 +63,13 @@ sealed class GameInWindow : IDisposable
         Host.RunFrame();
     }
 
+    /// <summary>The window's own keyboard and mouse again, for tests that send real input through the X server.</summary>
+    public void UseWindowInput()
+    {
+        Input.SetSource(_realInput);
+        Host.RunFrame();
+    }
+
     /// <summary>
     /// Frames until the condition holds; fails after <paramref name="limit"/> frames. Only every
     /// <see cref="DrawEvery"/>th frame is drawn in the window: the pictures are taken by their own drawn frames,
