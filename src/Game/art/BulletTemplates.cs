@@ -212,10 +212,12 @@ public static class BulletTemplates
             }, new Vector2(0.5f, 0.5f)), Vector2.Zero, 12);
             hole.SetActive(false);
         }
-        else if (name.StartsWith("Bullet_ultimateStar", StringComparison.Ordinal))
+        else if (name is "Bullet_ultimateStar_magic" or "Bullet_ultimateStar_fire_magic")
         {
-            PlantTemplates.Part(picture, "Look1", SpriteOf("Bullet_star"), Vector2.Zero, 11).SetActive(false);
-            PlantTemplates.Part(picture, "Look2", SpriteOf("Bullet_fireStar"), Vector2.Zero, 11).SetActive(false);
+            // The skinned stars: two looks of the star's full size over the plain one, one shown at a time.
+            bool fire = name.Contains("fire", StringComparison.Ordinal);
+            PlantTemplates.Part(picture, "Skin1", SpriteOf(fire ? "Bullet_bigStar_red" : "Bullet_bigStar_purple"), Vector2.Zero, 11).SetActive(false);
+            PlantTemplates.Part(picture, "Skin2", SpriteOf(fire ? "Bullet_bigStar_orange" : "Bullet_bigStar_love"), Vector2.Zero, 11).SetActive(false);
         }
     }
 

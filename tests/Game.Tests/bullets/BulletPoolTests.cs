@@ -63,6 +63,23 @@ public sealed class BulletPoolTests : IDisposable
     }
 
     [Fact]
+    public void Shots_taken_again_and_again_from_their_pool_keep_the_count_of_live_ones_and_a_draw_order_above_zero()
+    {
+        world.Shoot(-5f, 1);
+        for (int round = 0; round < 10; round++)
+        {
+            var shot = world.Shoot(0f, 2);
+            Assert.Equal(2, board.currentBulletNum);
+            Assert.True(shot.sortingGroup!.sortingOrder > 0, $"round {round}: drawn at {shot.sortingGroup.sortingOrder}");
+            shot.Die();
+            world.Step();
+        }
+
+        Assert.Equal(1, board.currentBulletNum);
+        Assert.Equal(1, PeaPool.CountInactive);
+    }
+
+    [Fact]
     public void A_pooled_bullet_taken_again_starts_clean()
     {
         var zombie = world.StandingZombie(0f, lane: 2);

@@ -177,4 +177,29 @@ public sealed class CannonShellTests : IDisposable
         Assert.True(Tough - far.theHealth >= 10 * 18 * 10, $"took {Tough - far.theHealth}");
         Assert.Null(shots.World.PlantOn(5, Row));
     }
+
+    [Fact]
+    public void With_overload_an_explode_shell_uses_up_a_cherry_bomb_under_it_in_a_fire_doom_and_ten_blasts_around_it_only()
+    {
+        TravelMgr.Instance.GetUltiBuff(UltiBuff.超载, false);
+        var cherry = shots.World.Plant(PlantType.CherryBomb, 5, Row);
+        // Held still, so it is still standing when the shell comes down.
+        cherry.anim!.speed = 0f;
+        // Two rows off: the shell's own blast spares it, the fire doom's circle and the blasts about the bomb do not.
+        var near = shots.Still(Row + 2, ShotWorld.X(5));
+        // Far off in another row: no fire wave reaches it, unlike a used-up jalapeno's.
+        var far = shots.Still(Row + 2, ShotWorld.X(0));
+        var shell = Shell(BulletType.Bullet_ultimateExplodeCannon, ShotWorld.X(5), 10);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+        shots.World.Step();
+        Assert.False(cherry.Exists());
+        int afterDoom = Tough - near.theHealth;
+        Assert.True(afterDoom >= 18 * 10, $"the fire doom took {afterDoom}");
+        shots.World.Run(2.5f);
+
+        Assert.True(Tough - near.theHealth >= afterDoom + 18 * 10, $"the blasts about the bomb took {Tough - near.theHealth - afterDoom}");
+        Assert.Equal(Tough, far.theHealth);
+        Assert.Null(shots.World.PlantOn(5, Row));
+    }
 }

@@ -3,7 +3,8 @@ namespace Lawnguard.Tests.Bullets.Kinds;
 /// <summary>
 /// Every declared bullet kind, fired through the bullet factory on a real level board at a few zombies (a chilled
 /// one, one in a bucket, a plain one) or, for a zombie's shot, at a plant: in some seconds it shows an effect a
-/// player would see, and nothing is logged as an error.
+/// player would see, the one of its family where it has one (a splash, butter, a chill, sun or coins, a hurt
+/// plant …), and nothing is logged as an error.
 /// </summary>
 public sealed class EveryShotKindTests : IDisposable
 {
@@ -11,7 +12,7 @@ public sealed class EveryShotKindTests : IDisposable
 
     public void Dispose() => shots.Dispose();
 
-    const int Row = 2;
+    const int Row = 2, ShotDamage = 40;
 
     /// <summary>Zombies' shots: they are fired at plants.</summary>
     static readonly HashSet<BulletType> s_zombieShots = new() { BulletType.Bullet_basketball, BulletType.Bullet_iceSword };
@@ -47,25 +48,103 @@ public sealed class EveryShotKindTests : IDisposable
         var zombies = new List<Zombie>
         {
             shots.Still(Row, ShotWorld.X(4), health: 500),
-            shots.Still(Row, ShotWorld.X(5), ZombieType.BucketZombie, health: 500),
+            // Close behind the first, inside a splash about it.
+            shots.Still(Row, ShotWorld.X(4) + 1f, ZombieType.BucketZombie, health: 500),
             shots.Still(Row, ShotWorld.X(6), health: 500),
         };
-        zombies[0].SetCold(10f, 0, false);
+        int errors = shots.World.Log.Errors.Count();
+        var shot = Fire(kind, plant);
+        var family = FamilyOf(shot);
+        // The first zombie stands chilled, as a frost shot finds one, except for frost shots, whose chill must show.
+        if (family != Family.Chill)
+        {
+            zombies[0].SetCold(10f, 0, false);
+        }
         var before = zombies.Select(Snapshot).ToList();
         int plantHealth = plant.thePlantHealth, items = shots.Board.theTotalNumOfCoin, money = shots.Board.theMoney;
-        int errors = shots.World.Log.Errors.Count();
+        int sun = shots.Board.theSun;
+        var suns = shots.World.Suns.ToHashSet();
 
-        Fire(kind, plant);
-        shots.World.Run(4f);
+        bool buttered = false, chilled = false;
+        for (int frame = 0; frame < 200; frame++)
+        {
+            shots.World.Step();
+            foreach (var z in zombies)
+            {
+                buttered |= z.Exists() && z.HasBuff(EffectType.Butter);
+                chilled |= z.Exists() && (z.HasBuff(EffectType.Cold) || z.HasBuff(EffectType.Freeze) || z.freezeLevel > 0);
+            }
+        }
 
         Assert.Empty(shots.World.Log.Errors.Skip(errors));
         bool zombiesChanged = zombies.Select(Snapshot).Zip(before).Any(p => p.First != p.Second);
         bool lawnChanged = plant.thePlantHealth != plantHealth || plant.disableCount > 0
             || shots.Board.theTotalNumOfCoin != items || shots.Board.theMoney != money;
         Assert.True(zombiesChanged || lawnChanged, $"{kind} showed no effect");
+
+        // The effect of its family, as a player tells one shot from another.
+        int hurt = zombies.Select(Snapshot).Zip(before).Count(p => p.First.health < p.Second.health);
+        switch (family)
+        {
+            case Family.Splash:
+                Assert.True(hurt >= 2, $"{kind} splashed {hurt} zombies");
+                break;
+            case Family.Butter:
+                Assert.True(buttered, $"{kind} buttered nobody");
+                break;
+            case Family.Chill:
+                Assert.True(chilled, $"{kind} chilled nobody");
+                break;
+            case Family.SunOrCoin:
+                Assert.True(shots.Board.theSun != sun || shots.Board.theMoney != money || shots.Board.theTotalNumOfCoin != items
+                    || shots.World.NewSuns(suns).Count > 0, $"{kind} dropped no sun nor coin");
+                break;
+            case Family.Shrink:
+                Assert.True(zombies.Any(z => z.Exists() && z.isSmall), $"{kind} shrank nobody");
+                break;
+            case Family.ReadsFrost:
+                Assert.True(zombies[0].HasBuff(EffectType.Freeze) || before[0].health - zombies[0].CurrentAllHealth > ShotDamage,
+                    $"{kind} took no note of the chill");
+                break;
+            case Family.HealsPlants:
+                Assert.True(plant.thePlantHealth > plantHealth, $"{kind} healed nothing");
+                break;
+            case Family.HurtsPlants:
+                Assert.True(plant.thePlantHealth < plantHealth || !plant.Exists() || plant.disableCount > 0, $"{kind} left the plant alone");
+                break;
+        }
     }
 
-    void Fire(BulletType kind, Plant plant)
+    enum Family { Other, Splash, Butter, Shrink, Chill, ReadsFrost, SunOrCoin, HurtsPlants, HealsPlants }
+
+    // Zombies' shots hurt plants; frost shots chill; melons splash the zombie beside their target (the snowball and
+    // the ultimate puffs hit one); butters hold a zombie, the small one shrinks it and the portal one opens a hole
+    // instead; sun and coin shots leave sun or money behind; homing ice and the special sparks strike a chilled
+    // zombie harder or freeze it; the mending ice block heals the plant it lands on.
+    static Family FamilyOf(Bullet shot)
+    {
+        var kind = shot.theBulletType;
+        var name = kind.ToString().ToLowerInvariant();
+        if (s_zombieShots.Contains(kind))
+        {
+            return Family.HurtsPlants;
+        }
+        return shot switch
+        {
+            Bullet_smallButter => Family.Shrink,
+            Bullet_iceTrack or Bullet_smallIceSpark_sp => Family.ReadsFrost,
+            Bullet_iceBlock_recover => Family.HealsPlants,
+            _ when name.Contains("snow") || name.Contains("ice") || name.Contains("winter") => Family.Chill,
+            Bullet_ultimatePuff => Family.Other,
+            Bullet_melon => Family.Splash,
+            Bullet_butter_portal => Family.Other,
+            Bullet_butter or Bullet_bigButter => Family.Butter,
+            _ when name.Contains("sun") || name.Contains("coin") => Family.SunOrCoin,
+            _ => Family.Other,
+        };
+    }
+
+    Bullet Fire(BulletType kind, Plant plant)
     {
         if (s_zombieShots.Contains(kind))
         {
@@ -76,9 +155,14 @@ public sealed class EveryShotKindTests : IDisposable
             {
                 Aim(enemy, foot.X);
             }
-            return;
+            return enemy;
         }
-        var shot = shots.Fire(kind, ShotWorld.X(2), Row, 40);
+        var shot = shots.Fire(kind, ShotWorld.X(2), Row, ShotDamage);
+        if (shot is Bullet_smallSun)
+        {
+            // As the sun plants fire it: the shot drops a little sun where it hits.
+            shot.theStatus = BulletStatus.Endoflame_sun;
+        }
         var way = WayOf(shot);
         if (way != BulletMoveWay.MoveRight)
         {
@@ -93,6 +177,7 @@ public sealed class EveryShotKindTests : IDisposable
         {
             Aim(shot, kind == BulletType.Bullet_iceBlock_recover ? ShotWorld.X(1) : ShotWorld.X(4));
         }
+        return shot;
     }
 
     static void Aim(Bullet shot, float landX)

@@ -217,4 +217,38 @@ public sealed class SpecialShotTests : IDisposable
                 break;
         }
     }
+
+    [Fact]
+    public void A_skinned_top_star_shows_one_of_its_two_looks_at_random_and_a_plain_one_neither()
+    {
+        var plant = shots.World.Plant(PlantType.UltimateStar, 1, Row);
+        plant.skinType = 1;
+        shots.Still(Row, ShotWorld.X(7));
+        var shown = new HashSet<string>();
+        var seen = new HashSet<(Bullet, int)>();
+
+        shots.World.RunUntil(() =>
+        {
+            foreach (var star in shots.World.BulletsOf(BulletType.Bullet_ultimateStar_magic))
+            {
+                if (seen.Add((star, star.generation)))
+                {
+                    var looks = SkinLooks(star);
+                    Assert.True(((Bullet_ultimateStar)star).skin);
+                    Assert.Single(looks, l => l.activeSelf);
+                    shown.Add(looks.Single(l => l.activeSelf).name);
+                }
+            }
+            return shown.Count == 2;
+        }, 20f, "both looks of the skinned star");
+
+        var plain = (Bullet_ultimateStar)shots.Fire(BulletType.Bullet_ultimateStar, ShotWorld.X(2), Row, 10);
+        Assert.False(plain.skin);
+        Assert.Empty(SkinLooks(plain));
+        Assert.DoesNotContain(shots.World.BulletsOf(BulletType.Bullet_ultimateStar), b => b != plain);
+    }
+
+    static List<GameObject> SkinLooks(Bullet star) =>
+        Enumerable.Range(0, star.transform.Find("Sprite")!.childCount).Select(i => star.transform.Find("Sprite")!.GetChild(i).gameObject)
+            .Where(g => g.name.StartsWith("Skin", StringComparison.Ordinal)).ToList();
 }

@@ -8,8 +8,12 @@ namespace Lawnguard;
     BulletType.Bullet_ultimateStar_fire_magic)]
 public class Bullet_ultimateStar : Bullet_superStar
 {
-    /// <summary>The template's choice of the skinned look.</summary>
+    /// <summary>The template's choice of the skinned look: the skinned kinds' templates carry its two looks.</summary>
     public bool skin;
+
+    /// <summary>Whether the kind is a skinned form (its template has the two looks under the star sprite).</summary>
+    public static bool Skinned(BulletType kind) =>
+        kind is BulletType.Bullet_ultimateStar_magic or BulletType.Bullet_ultimateStar_fire_magic;
 
     protected override float SearchDrift => 0.25f;
 
@@ -17,6 +21,7 @@ public class Bullet_ultimateStar : Bullet_superStar
     {
         base.InitData();
         trackSpeed *= 1.6f;
+        skin = Skinned(theBulletType);
         if (skin && star != null && star.childCount >= 2)
         {
             bool first = Random.Range(0, 2) == 0;

@@ -21,15 +21,18 @@ public partial class NutShooter : Shooter
         return bullet;
     }
 
-    /// <summary>Shows child "2" between a third and two thirds of full health, "3" below a third, else "1".</summary>
+    // The healthy, cracked and badly cracked looks: the template's three stage pictures, which its clips animate.
+    static readonly string[] s_looks = { "Head", "HeadCracked1", "HeadCracked2" };
+
+    /// <summary>Shows the cracked look between a third and two thirds of full health, the badly cracked one below a third, else the healthy one.</summary>
     public override void ReplaceSprite()
     {
         int third = thePlantMaxHealth / 3;
-        string shown = thePlantHealth > third && thePlantHealth < 2 * thePlantMaxHealth / 3 ? "2"
-            : thePlantHealth < third ? "3" : "1";
-        foreach (var name in new[] { "1", "2", "3" })
+        int shown = thePlantHealth > third && thePlantHealth < 2 * thePlantMaxHealth / 3 ? 1
+            : thePlantHealth < third ? 2 : 0;
+        for (int i = 0; i < s_looks.Length; i++)
         {
-            transform.FindDeep(name)?.gameObject.SetActive(name == shown);
+            transform.Find(s_looks[i])?.gameObject.SetActive(i == shown);
         }
     }
 }

@@ -28,6 +28,7 @@ public sealed class CaltropTests : IDisposable
 
     [Theory]
     [InlineData(PlantType.Caltrop, typeof(Caltrop), false)]
+    [InlineData(PlantType.FireCaltrop, typeof(Caltrop), false)]
     [InlineData(PlantType.IceCaltrop, typeof(IceCaltrop), true)]
     [InlineData(PlantType.JalaSpike, typeof(JalaSpike), false)]
     [InlineData(PlantType.SpikeRock, typeof(SpikeRock), false)]

@@ -42,6 +42,7 @@ public sealed class TorchTests : IDisposable
     [InlineData(PlantType.HypnoTorch, BulletType.Bullet_hypnoPea, BulletType.Bullet_hypnoPea_fire, 50)]
     [InlineData(PlantType.DoomTorch, BulletType.Bullet_firePea_red, BulletType.Bullet_firePea_purple, 50)]
     [InlineData(PlantType.StarTorch, BulletType.Bullet_ultimateStar_magic, BulletType.Bullet_fireStar_magic, 40)]
+    [InlineData(PlantType.IceTorch, BulletType.Bullet_firePea_red, BulletType.Bullet_pea, 20)]
     public void Each_torch_turns_a_passing_shot_by_its_table(PlantType kind, BulletType kindIn, BulletType kindOut,
         int dealt)
     {

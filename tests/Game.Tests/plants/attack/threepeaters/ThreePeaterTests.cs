@@ -71,9 +71,35 @@ public sealed class ThreePeaterTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Fact]
+    public void A_pea_nut_rolls_nuts_of_its_damage_down_its_row_and_shows_its_cracks_as_it_is_hurt()
+    {
+        var nut = Assert.IsType<NutShooter>(world.MakeAsPlayer(PlantType.PeaNut, 1, 1));
+        var target = world.ZombieAt(nut, 1, 4f);
+        target.theHealth = target.theMaxHealth = 100000;
+
+        Bullet? roll = null;
+        world.RunUntil(() => (roll = world.Bullets.FirstOrDefault(b => b.fromType == PlantType.PeaNut)) != null, 5f, "a roll");
+        Assert.Equal((BulletType.Bullet_nut, BulletMoveWay.Roll, nut.attackDamage), (roll!.theBulletType, roll.moveWay, roll.Damage));
+        world.RunUntil(() => target.theHealth < target.theMaxHealth, 5f, "the nut's hit");
+
+        var shown = new List<string>();
+        // At exactly a third it still looks healthy; below, badly cracked.
+        foreach (int health in new[] { nut.thePlantMaxHealth / 2, nut.thePlantMaxHealth / 3, nut.thePlantMaxHealth / 4 })
+        {
+            nut.thePlantHealth = health + 10;
+            nut.TakeDamage(10);
+            shown.Add(new[] { "Head", "HeadCracked1", "HeadCracked2" }.Single(n => nut.transform.Find(n)!.gameObject.activeSelf));
+        }
+        Assert.Equal(new[] { "HeadCracked1", "Head", "HeadCracked2" }, shown);
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Theory]
     [InlineData(PlantType.CherryThreePeater, BulletType.Bullet_pea_threeCherry)]
     [InlineData(PlantType.GarlicThreePeater, BulletType.Bullet_pea_garlic)]
+    [InlineData(PlantType.DarkThreePeater, BulletType.Bullet_pea)]
+    [InlineData(PlantType.AshThreePeater, BulletType.Bullet_pea)]
     public void Each_member_fires_its_own_shot_into_the_row_below(PlantType kind, BulletType shot)
     {
         var plant = world.MakeAsPlayer(kind, 1, 0);
