@@ -144,4 +144,21 @@ public sealed class StarFruitTests : IDisposable
         Assert.Empty(StarsOf(PlantType.SwordStar));
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_super_starfruit_in_light_four_calls_the_boards_star_skill_when_it_is_ready(int light, bool calls)
+    {
+        var star = Assert.IsType<SuperStarfruit>(world.MakeAsPlayer(PlantType.SuperStar, 2, 2));
+        world.Board.gridSystem.GetGrid(2, 2).lightLevel = light;
+        world.Board.bigStarActiveCountDown = 0f;
+        world.Run(1.5f);
+
+        Assert.Equal(light, star.currentLightLevel);
+        var meteorites = world.Board.GetComponentsInChildren<BigStar>().Where(b => b.type == BigStar.BigStarType.SuperStar).ToList();
+        Assert.Equal(calls ? 1 : 0, meteorites.Count);
+        Assert.Equal(calls, world.Board.bigStarActiveCountDown > 0f);
+        Assert.Empty(world.Log.Errors);
+    }
 }
