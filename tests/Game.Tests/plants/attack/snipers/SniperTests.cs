@@ -136,4 +136,23 @@ public sealed class SniperTests : IDisposable
         Assert.True(ahead.theHealth < 50000000, "the split beams missed the zombie behind the lantern");
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void The_doom_snipers_301st_hit_sets_off_a_doom_on_its_target_and_the_count_starts_again()
+    {
+        var sniper = Assert.IsType<DoomSniper>(world.MakeAsPlayer(PlantType.DoomSniper, 1, 2));
+        var target = world.Tough(2, sniper.FootPoint.X + 4f, 50000000);
+        // Beside the target but off the ray's line: only a blast reaches it.
+        var beside = world.Tough(1, sniper.FootPoint.X + 4.5f, 50000000);
+        world.RunUntil(() => target.theHealth < 50000000, 10f, "the first ray");
+        Assert.Equal(50000000, beside.theHealth);
+
+        sniper.attributeCount = DoomSniper.DoomAfter;
+        int before = target.theHealth;
+        world.RunUntil(() => beside.theHealth < 50000000, 10f, "the doom");
+        Assert.True(50000000 - beside.theHealth >= 72 * sniper.attackDamage, $"the doom dealt {50000000 - beside.theHealth}");
+        Assert.InRange(sniper.attributeCount, 0, 2);
+        Assert.True(target.theHealth < before);
+        Assert.Empty(world.Log.Errors);
+    }
 }
