@@ -21,7 +21,7 @@ public static class ItemTemplates
         "Items/BeltCard", "Items/Machine", "Items/Ladder", "Items/LevelUp/EliteIcon", "Items/LevelUp/EpicIcon", "Items/LevelUp/UltimateIcon",
         "Items/Solar", "Items/SolarStar", "Items/CobCannon_target_fire", "Items/ZombieCard", "Garden/GardenWaterPot", "Garden/GardenBigPot",
         "Items/Lunar", "Items/Sun/BlueSun", "Items/Sun/SmallBlueSun", "Items/RedLunar", "Items/BigUltimateStar_magic", "Items/ZombieCardPackage",
-        "Items/PlantCardPackage",
+        "Items/PlantCardPackage", BigStar.DoomStarPath,
     }.Concat(Lawnf.GetEnumValues<BucketType>().Select(b => "Items/" + b)).Distinct().ToArray();
 
     static readonly HashSet<string> s_paths = new(Paths, StringComparer.Ordinal);
@@ -39,6 +39,16 @@ public static class ItemTemplates
         col.radius = MathF.Max(0.2f, MathF.Min(sprite.size.X, sprite.size.Y) * 0.45f);
         bool sun = name.Contains("Sun", StringComparison.Ordinal) && !name.Contains("Bullet", StringComparison.Ordinal);
         root.AddComponent<Animator>().controller = sun ? ArtControllers.Item : ArtControllers.Still;
+        // A star template carries its kind and, hidden until the sky's sun makes it a sun star, its glow.
+        if (BigStar.KindOfTemplate(path) is { } starKind)
+        {
+            root.AddComponent<BigStar>().type = starKind;
+            root.transform.position = new Vector3(BigStar.PlayerStart.X, BigStar.PlayerStart.Y, 0f);
+            var glow = new GameObject("Particle System");
+            glow.transform.SetParent(root.transform, false);
+            PlantTemplates.Part(glow.transform, "Glow", ArtSprites.Shadow(120), Vector2.Zero, 9);
+            glow.SetActive(false);
+        }
         if (path == "Items/" + BucketType.Helmet)
         {
             root.AddComponent<Helmet>().theBucketType = BucketType.Helmet;

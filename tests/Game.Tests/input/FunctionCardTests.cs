@@ -186,6 +186,11 @@ public sealed class FunctionCardTests : IDisposable
         ElementUpgrade.OnElementUpgrade();
         Assert.Contains(PlantType.IFVStar, ElementUpgrade.GetPossibleUpgradeTypes(PlantType.StarFruit, false));
         Assert.Contains(PlantType.IronPea, ElementUpgrade.GetPossibleUpgradeTypes(PlantType.Peashooter, false));
+        // The small furnace's upgrades are the furnaces it becomes with a plant on its cell, each once.
+        Assert.Equal(PineFurnace.mixDic.Values.Distinct().OrderBy(k => k),
+            ElementUpgrade.GetPossibleUpgradeTypes(PlantType.PineFurnace, false).OrderBy(k => k));
+        Assert.Superset(PineFurnace.mixDic.Values.ToHashSet(),
+            ElementUpgrade.GetPossibleUpgradeTypes(PlantType.PineFurnace, true).ToHashSet());
         foreach (var kind in GameAPP.resourcesManager!.allPlants)
         {
             var direct = ElementUpgrade.GetPossibleUpgradeTypes(kind, false);

@@ -1,17 +1,52 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The falling big star: it picks its landing point on its first frame, falls there speeding up, and strikes
-/// what stands within a cell of it for 1800. The zombies' star (its <see cref="zombie"/> flag, the Abyss meteor)
-/// lands on a plant and hurts plants; the player's star lands on a zombie and hurts zombies.
+/// The big star: it falls onto the lawn in an arc, spinning, and bursts where it lands, striking everything of the
+/// other side in its kind's radius and throwing five rings of star bullets outwards. The zombies' star (its
+/// <see cref="zombie"/> flag, the Abyss meteor) comes from the right and hurts plants. While the sky's sun stands,
+/// the player's stars are sun stars: they hit twice as hard and drop sun.
 /// </summary>
 public class BigStar : Behaviour
 {
+    public enum BigStarType
+    {
+        Default = 0,
+        SuperStar = 1,
+        UltimateStar = 2,
+        IronStar = 3,
+        PickaxeStar = 4,
+        SolarStar = 5,
+        DoomStar = 6,
+    }
+
     public const string TemplatePath = "Items/BigStar";
+    public const string DoomStarPath = "Items/DoomStar";
     public const int Damage = 1800;
 
-    /// <summary>How far from the landing point the star strikes.</summary>
-    public const float Reach = 1.2f;
+    /// <summary>The zombies' star's starting point, right of the lawn and high above it.</summary>
+    public static readonly Vector2 ZombieStart = new(15f, 9f);
+
+    /// <summary>Where a player's star starts when its spawner does not place it: high above the lawn's left.</summary>
+    public static readonly Vector2 PlayerStart = new(-9.2f, 9f);
+
+    /// <summary>Sun drops of a sun star, and of the solar star.</summary>
+    public const int SunDrops = 10, SolarSunDrops = 50;
+
+    /// <summary>The application's particle-table slot of the solar burst.</summary>
+    public const int SolarBurstSlot = 98;
+
+    /// <summary>Vertical acceleration.</summary>
+    public float g = -9.8f;
+
+    /// <summary>Velocity in world units per second.</summary>
+    public float speedX = 7f, speedY;
+
+    public bool isLand;
+
+    /// <summary>The height at which it lands.</summary>
+    public float minY;
+
+    public BigStarType type;
 
     /// <summary>The star falls for the zombies.</summary>
     public bool zombie;
@@ -19,91 +54,258 @@ public class BigStar : Behaviour
     /// <summary>What the player's star deals where it lands; a called star may strike harder.</summary>
     public int baseDamage = Damage;
 
-    /// <summary>The look of the plant that called it; 0 for none.</summary>
+    /// <summary>The look of the plant that called it; not 0 selects the magic stars of the ultimate kind.</summary>
     public int skinType;
 
-    Board? _board;
-    Vector2 _target;
-    float _speed;
-    bool _aimed;
+    /// <summary>A sun star: set on its first frame while the sky's sun stands.</summary>
+    public bool sun;
 
-    /// <summary>Drops a star onto the board; none when the template is missing.</summary>
-    public static BigStar? Drop(Board board, bool forZombies)
+    /// <summary>The kind credited with every hit.</summary>
+    public PlantType fromType = PlantType.Nothing;
+
+    bool _started;
+
+    /// <summary>Radius of the burst, the ring bullet and its damage, by kind (the solar star strikes the whole board).</summary>
+    public static (float radius, BulletType bullet, int damage) KindValues(BigStarType kind, int skin) => kind switch
     {
-        if (Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
+        BigStarType.SuperStar => (7f, BulletType.Bullet_superStar, 60),
+        BigStarType.UltimateStar => (11f, skin != 0 ? BulletType.Bullet_ultimateStar_magic : BulletType.Bullet_ultimateStar, 100),
+        BigStarType.SolarStar => (float.PositiveInfinity, BulletType.Bullet_star, 200),
+        BigStarType.DoomStar => (5f, BulletType.Bullet_seaStar, 20),
+        _ => (5f, BulletType.Bullet_star, 20),
+    };
+
+    /// <summary>The kind a star template stands for; null for a template that is not a star's.</summary>
+    public static BigStarType? KindOfTemplate(string path) => path switch
+    {
+        TemplatePath => BigStarType.Default,
+        "Items/BigSuperStar" => BigStarType.SuperStar,
+        "Items/BigUltimateStar" or "Items/BigUltimateStar_magic" => BigStarType.UltimateStar,
+        "Items/SolarStar" => BigStarType.SolarStar,
+        DoomStarPath => BigStarType.DoomStar,
+        _ => null,
+    };
+
+    /// <summary>Drops a star of the template onto the board; none when the template is missing.</summary>
+    public static BigStar? Drop(Board board, bool forZombies, string path = TemplatePath)
+    {
+        if (Resources.Load<ObjectTemplate>(path) is not { } template)
         {
             return null;
         }
         var go = EngineObject.Instantiate(template, board.transform);
         var star = go.GetComponent<BigStar>() ?? go.AddComponent<BigStar>();
         star.zombie = forZombies;
-        star._board = board;
         return star;
     }
 
+    /// <summary>Only the doom star has a template of its own; any other kind places nothing.</summary>
+    public static BigStar? SetStar(BigStarType kind) =>
+        kind == BigStarType.DoomStar && Board.Instance is { } board ? Drop(board, false, DoomStarPath) : null;
+
     public override void Update()
     {
-        if (_board == null || !_board.Exists())
+        if (isLand)
         {
-            Destroy(gameObject);
             return;
         }
-        if (!_aimed)
+        if (!_started)
         {
-            Aim(_board);
+            FirstFrame();
         }
-        _speed += 20f * Time.deltaTime;
+        float dt = Time.deltaTime;
+        speedY += g * dt;
         var p = transform.position;
-        float y = p.Y - _speed * Time.deltaTime;
-        if (y <= _target.Y)
+        transform.position = new Vector3(p.X + speedX * dt, p.Y + speedY * dt, p.Z);
+        transform.Rotate((speedX >= 0f ? -180f : 180f) * dt);
+        if (transform.position.Y < minY)
         {
-            transform.position = new Vector3(_target.X, _target.Y, p.Z);
-            Land(_board);
-            return;
+            isLand = true;
+            if (zombie)
+            {
+                ZombieCrash();
+            }
+            else
+            {
+                Crash();
+            }
         }
-        transform.position = new Vector3(_target.X, y, p.Z);
     }
 
-    // A plant for the zombies' star, a zombie for the player's; a random cell when there is none.
-    void Aim(Board board)
+    void FirstFrame()
     {
-        _aimed = true;
-        Vector3? at = zombie
-            ? Lawnf.GetAllPlants().GetRandom()?.transform.position
-            : Lawnf.GetAllZombies(false).GetRandom()?.transform.position;
-        _target = at is { } point ? new Vector2(point.X, point.Y)
-            : new Vector2(Lawnf.GetBoxXFromColumn(Random.Range(0, board.columnNum)), Lawnf.GetBoxYFromRow(Random.Range(0, board.rowNum), board.rowNum));
-        transform.position = new Vector3(_target.X, _target.Y + 8f, transform.position.Z);
-    }
-
-    void Land(Board board)
-    {
+        _started = true;
         if (zombie)
         {
-            foreach (var plant in Lawnf.GetAllPlants())
+            speedX = -speedX;
+            transform.position = new Vector3(ZombieStart.X, ZombieStart.Y, transform.position.Z);
+        }
+        GameAPP.PlaySound(SoundType.Portal, 1f);
+        int rows = Board.Instance?.rowNum ?? 5;
+        minY = rows % 2 == 1
+            ? Mouse.GetBoxYFromRow(rows / 2) + 0.5f
+            : (Mouse.GetBoxYFromRow(rows / 2 - 1) + Mouse.GetBoxYFromRow(rows / 2)) / 2f + 0.5f;
+        if (!zombie && Solar.Instance.Exists())
+        {
+            sun = true;
+            if (transform.Find("Particle System") is { } glow)
             {
-                if (Near(plant.transform.position))
+                glow.gameObject.SetActive(!GameAPP.config.disableSolarStarEffect);
+            }
+        }
+    }
+
+    Vector2 Here => new(transform.position.X, transform.position.Y);
+
+    /// <summary>The player's burst: the zombies in reach are struck, sun drops for a sun star, then the rings.</summary>
+    void Crash()
+    {
+        var board = Board.Instance;
+        var at = Here;
+        Destroy(gameObject);
+        int a = baseDamage;
+        if (Lawnf.TravelAdvanced(AdvBuff.斗转星移) && board != null)
+        {
+            a += 300 * (Lawnf.GetPlantCount(PlantType.UltimateStar, board) + Lawnf.GetPlantCount(PlantType.UltimateBlover, board));
+        }
+        var (radius, _, _) = KindValues(type, skinType);
+        if (type == BigStarType.SolarStar)
+        {
+            int b = SolarHit(board, a);
+            if (board != null)
+            {
+                for (int i = board.zombieArray.Count - 1; i >= 0; i--)
                 {
-                    plant.TakeDamage(Damage);
-                    plant.FlashOnce();
+                    var target = board.zombieArray[i];
+                    if (target.Exists() && Struck(target))
+                    {
+                        target.TakeDamage(DmgType.Explode, b, fromType);
+                    }
                 }
             }
+            DropSun(at, SolarSunDrops);
         }
         else
         {
-            foreach (var target in Lawnf.GetAllZombies(false))
+            int b = sun ? 2 * a : a;
+            if (sun)
             {
-                if (Near(target.transform.position))
+                DropSun(at, SunDrops);
+            }
+            foreach (var collider in Physics2D.OverlapCircleAll(at, radius, LayerMask.GetMask(LayerMaskMgr.Zombie)))
+            {
+                if (collider.TryGetComponent<Zombie>(out var target) && Struck(target))
                 {
-                    target.TakeDamage(DmgType.Normal, baseDamage);
+                    target.TakeDamage(DmgType.Explode, b, fromType);
                 }
             }
         }
+        GameAPP.PlaySound(SoundType.DoomShroom, 1f);
+        BurstEffect(at);
         ScreenShake.TriggerShake(0.15f);
-        GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
-        _ = board;
-        Destroy(gameObject);
+        CreateStars(at, false);
     }
 
-    bool Near(Vector3 point) => Vector2.Distance(new Vector2(point.X, point.Y), _target) <= Reach;
+    static bool Struck(Zombie target) => !target.isMindControlled && target.theStatus != ZombieStatus.Dying;
+
+    /// <summary>The solar star's hit: the hero's level on a shooting board, else grown by the top-tier plants.</summary>
+    static int SolarHit(Board? board, int a)
+    {
+        if (PlayerShootingManager.Instance is { player: { } hero } manager && manager.Exists())
+        {
+            return hero.level * Damage;
+        }
+        if (board == null)
+        {
+            return a;
+        }
+        int stars = Lawnf.GetPlantCount(PlantType.UltimateStar, board) + Lawnf.GetPlantCount(PlantType.UltimateBlover, board);
+        return (int)((a + Damage * stars) * (1f + 0.5f * Lawnf.GetPlantCount(PlantType.UltimateCabbage, board)));
+    }
+
+    static void DropSun(Vector2 at, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var spot = new Vector3(at.X + Random.Range(-2f, 2f), at.Y + Random.Range(-2f, 2f), 0f);
+            CreateItem.Instance?.SetCoin(0, 0, (int)ItemType.NormalSun, 0, spot, false);
+        }
+    }
+
+    void BurstEffect(Vector2 at)
+    {
+        var point = new Vector3(at.X, at.Y, 0f);
+        switch (type)
+        {
+            case BigStarType.UltimateStar:
+                ParticleManager.Instance?.SetParticle(ParticleType.UltimateStarCloud, at, 2);
+                CreateParticle.SetParticle((int)ParticleType.UltimateStarCloud, point, 2);
+                break;
+            case BigStarType.SolarStar when !GameAPP.config.distablexplodeFlash:
+                CreateParticle.SetParticle(SolarBurstSlot, point, 2);
+                break;
+            case BigStarType.DoomStar:
+                if (CreateParticle.SetParticle((int)ParticleType.DoomSplat, point, 2) is { } splat)
+                {
+                    splat.transform.localScale *= 3f;
+                }
+                break;
+            default:
+                ParticleManager.Instance?.SetParticle(ParticleType.BombStarCloud, at, 2);
+                break;
+        }
+    }
+
+    /// <summary>Five rings of 36 stars each about the burst; a sun star's stars hit twice as hard.</summary>
+    void CreateStars(Vector2 at, bool enemy)
+    {
+        var (_, bullet, damage) = enemy ? (0f, BulletType.Bullet_star, 20) : KindValues(type, skinType);
+        if (sun && !enemy)
+        {
+            damage *= 2;
+        }
+        var bullets = CreateBullet.Instance;
+        if (bullets == null)
+        {
+            return;
+        }
+        for (int ring = 1; ring <= 5; ring++)
+        {
+            for (int angle = 0; angle < 360; angle += 10)
+            {
+                float rad = angle * MathF.PI / 180f;
+                float x = at.X + 0.5f * ring * MathF.Cos(rad), y = at.Y + 0.5f * ring * MathF.Sin(rad);
+                if (bullets.SetBullet(x, y, 2, bullet, BulletMoveWay.Free, enemy) is not { } star)
+                {
+                    continue;
+                }
+                star.transform.Rotate(angle);
+                star.Damage = damage;
+                star.fromType = fromType;
+                if (type == BigStarType.SuperStar && !enemy)
+                {
+                    star.theStatus = BulletStatus.Lanternstar_advanced;
+                }
+            }
+        }
+    }
+
+    /// <summary>The zombies' burst: every plant within 5 takes 1800, then five rings of enemy stars.</summary>
+    void ZombieCrash()
+    {
+        var at = Here;
+        CreateParticle.SetParticle((int)ParticleType.BombStarCloud, new Vector3(at.X, at.Y, 0f), 2);
+        GameAPP.PlaySound(SoundType.DoomShroom, 1f);
+        ScreenShake.TriggerShake(0.15f);
+        Destroy(gameObject);
+        foreach (var collider in Physics2D.OverlapCircleAll(at, 5f, LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood)))
+        {
+            if (collider.enabled && collider.TryGetComponent<Plant>(out var plant) && plant.Exists())
+            {
+                plant.TakeDamage(Damage);
+                plant.FlashOnce();
+            }
+        }
+        CreateStars(at, true);
+    }
 }

@@ -97,6 +97,16 @@ public class ElementUpgrade : SpecialCard
                 AddDirect(key.plant, result);
             }
         }
+        // The small furnace grows by what stands on its cell, not by a recipe: its one-step upgrades are its furnaces.
+        var furnaces = new List<PlantType>();
+        foreach (var (_, furnace) in PineFurnace.mixDic)
+        {
+            if (!furnaces.Contains(furnace))
+            {
+                furnaces.Add(furnace);
+            }
+        }
+        _directUpgradeCache[PlantType.PineFurnace] = furnaces;
         AddDirect(PlantType.StarFruit, PlantType.IFVStar);
         var stack = new Stack<PlantType>();
         foreach (var (start, _) in _directUpgradeCache)

@@ -1,44 +1,132 @@
-using Lawnguard.Tests.Ui.Menus;
-
 namespace Lawnguard.Tests.Boards.Items;
 
-/// <summary>The falling big star, for the zombies and for the player.</summary>
-public class BigStarTests
+/// <summary>
+/// The big stars on a day lawn: the arc they fall in, each kind's burst radius, rings of star bullets and the sun
+/// form a standing sky sun gives the player's stars; the zombies' star from the right, hurting plants.
+/// </summary>
+public sealed class BigStarTests : IDisposable
 {
-    // A day level in play with no wave coming.
-    static Lawnguard.Board QuietLevel(MenuWorld game)
+    readonly GameWorld world = new GameWorld(8112).Tables().Art().Kinds();
+
+    public void Dispose() => world.Dispose();
+
+    public BigStarTests()
     {
-        UIMgr.EnterGame(LevelType.Advanture, 2, -1, null);
-        var board = Modes.Abyss.AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
-        return board;
+        world.Enter(LevelType.Advanture, 4);
+        world.Quiet().Play();
+        world.Step();
+    }
+
+    const int Health = 100000;
+
+    BigStar Fall(string path, int baseDamage = BigStar.Damage)
+    {
+        var star = BigStar.Drop(world.Board, false, path)!;
+        star.baseDamage = baseDamage;
+        star.fromType = PlantType.DoomStar;
+        world.RunUntil(() => !star.Exists(), 5f, "the star's fall");
+        return star;
+    }
+
+    static float Landing => Mouse.GetBoxYFromRow(2) + 0.5f;
+
+    public static TheoryData<string, bool, float, BulletType, int, int> Kinds => new()
+    {
+        // template, sky sun, the farthest of three zombies (2, 6 and 9 units right of the landing) struck, ring
+        // bullet, its damage, sun dropped
+        { BigStar.TemplatePath, false, 2f, BulletType.Bullet_star, 20, 0 },
+        { BigStar.DoomStarPath, false, 2f, BulletType.Bullet_seaStar, 20, 0 },
+        { "Items/BigSuperStar", false, 6f, BulletType.Bullet_superStar, 60, 0 },
+        { "Items/BigSuperStar", true, 6f, BulletType.Bullet_superStar, 120, 10 },
+        { "Items/BigUltimateStar", false, 9f, BulletType.Bullet_ultimateStar, 100, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_players_star_strikes_its_kinds_reach_and_throws_180_ring_stars(string path, bool sky, float reach,
+        BulletType ring, int ringDamage, int sun)
+    {
+        if (sky)
+        {
+            var solar = Solar.Place(world.Board, world.Board.transform)!;
+            solar.enabled = false;
+        }
+        // It lands where its arc crosses the middle row's height; the zombies stand right of that point.
+        float fall = MathF.Sqrt(2f * (BigStar.PlayerStart.Y - Landing) / 9.8f);
+        float landX = BigStar.PlayerStart.X + 7f * fall;
+        var zombies = new[] { 2f, 6f, 9f }.Select(dx => world.Tough(2, landX + dx, Health)).ToList();
+        var suns = new HashSet<CoinSun>(world.Suns);
+
+        var star = Fall(path);
+
+        Assert.Equal(sky, star.sun);
+        int hit = sky ? 2 * BigStar.Damage : BigStar.Damage;
+        for (int i = 0; i < 3; i++)
+        {
+            bool inReach = new[] { 2f, 6f, 9f }[i] <= reach;
+            Assert.Equal(inReach ? Health - hit : Health, zombies[i].theHealth);
+        }
+        var stars = world.BulletsOf(ring);
+        Assert.Equal(180, stars.Count);
+        Assert.All(stars, s => Assert.Equal(ringDamage, s.Damage));
+        Assert.All(stars, s => Assert.Equal(PlantType.DoomStar, s.fromType));
+        Assert.Equal(sun, world.NewSuns(suns).Count);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]
-    public void The_zombies_star_falls_on_a_plant_and_strikes_the_plants_near_it_for_1800()
+    public void Every_star_lands_at_the_middle_rows_height_and_the_solar_star_strikes_the_whole_lawn_dropping_50_sun()
     {
-        using var game = Journeys.Start(resultPage: false);
-        var board = QuietLevel(game);
-        var nut = game.Plant(PlantType.WallNut, 3, 2);
-        var far = game.Plant(PlantType.WallNut, 8, 0);
-        int health = nut.thePlantHealth;
-        var star = Lawnguard.BigStar.Drop(board, forZombies: true)!;
-        Assert.True(star.zombie);
-        game.RunUntil(() => !star.Exists(), 5, "the star's fall");
-        // Two plants stand; the star lands on one of them and only that one is struck.
-        var struck = new[] { nut, far }.Where(p => p.thePlantHealth < health).ToList();
-        var hit = Assert.Single(struck);
-        Assert.Equal(health - Lawnguard.BigStar.Damage, hit.thePlantHealth);
+        var near = world.Tough(2, 0f, Health);
+        var far = world.Tough(0, 8.5f, Health);
+        var charmed = world.Tough(4, 8.5f, Health);
+        charmed.isMindControlled = true;
+        var suns = new HashSet<CoinSun>(world.Suns);
+        float lowest = float.MaxValue;
+        var star = BigStar.Drop(world.Board, false, "Items/SolarStar")!;
+        world.RunUntil(() =>
+        {
+            if (star.Exists())
+            {
+                lowest = MathF.Min(lowest, star.transform.position.Y);
+            }
+            return !star.Exists();
+        }, 5f, "the solar star's fall");
+
+        Assert.Equal(Landing, star.minY, 3);
+        Assert.InRange(lowest, Landing, Landing + 0.3f);
+        Assert.Equal(Health - BigStar.Damage, near.theHealth);
+        Assert.Equal(Health - BigStar.Damage, far.theHealth);
+        Assert.Equal(Health, charmed.theHealth);
+        Assert.Equal(BigStar.SolarSunDrops, world.NewSuns(suns).Count);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]
-    public void The_players_star_strikes_a_zombie()
+    public void The_zombies_star_comes_from_the_right_and_strikes_the_plants_within_five_for_1800()
     {
-        using var game = Journeys.Start(resultPage: false);
-        var board = QuietLevel(game);
-        var zombie = game.Tough(1, 6f, 5000);
-        var star = Lawnguard.BigStar.Drop(board, forZombies: false)!;
-        game.RunUntil(() => !star.Exists(), 5, "the star's fall");
-        Assert.True(zombie.theHealth < 5000);
+        var near = world.Plant(PlantType.WallNut, 7, 2);
+        var far = world.Plant(PlantType.WallNut, 0, 2);
+        int health = near.thePlantHealth;
+        var star = BigStar.Drop(world.Board, forZombies: true)!;
+        world.Step();
+        Assert.Equal(BigStar.ZombieStart.Y, star.transform.position.Y, 0);
+        Assert.True(star.speedX < 0f, "the zombies' star flies left");
+
+        world.RunUntil(() => !star.Exists(), 5f, "the star's fall");
+        Assert.Equal(health - BigStar.Damage, near.thePlantHealth);
+        Assert.Equal(health, far.thePlantHealth);
+        var stars = world.BulletsOf(BulletType.Bullet_star);
+        Assert.Equal(180, stars.Count);
+        Assert.All(stars, s => Assert.True(s.fromEnermy, "a zombies' ring star on the player's side"));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void Only_the_doom_star_has_a_star_of_its_own_to_set()
+    {
+        Assert.NotNull(BigStar.SetStar(BigStar.BigStarType.DoomStar));
+        Assert.Equal(BigStar.BigStarType.DoomStar, world.Board.GetComponentsInChildren<BigStar>().Single().type);
+        Assert.Null(BigStar.SetStar(BigStar.BigStarType.SuperStar));
     }
 }

@@ -51,6 +51,7 @@ public sealed class Synergy_寰宇 : BaseSynergyData
             if (BigStar.Drop(board, false) is { } star)
             {
                 star.baseDamage = (int)(starDamage * TravelMgr.Instance.BasicDamage);
+                star.fromType = PlantType.Synergy_寰宇;
             }
             foreach (var plant in Lawnf.GetAllPlants())
             {

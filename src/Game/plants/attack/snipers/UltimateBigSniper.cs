@@ -368,12 +368,6 @@ public partial class UltimateBigSniper : Shooter
         _fading.Clear();
     }
 
-    public override bool OnClicked(Mouse mouse)
-    {
-        mouse.cannonPlant = this;
-        return true;
-    }
-
     /// <summary>The lantern on the clicked cell becomes the target, the last of a splitting kind there; none clears it.</summary>
     public override void SetTargetByMouse(Mouse mouse)
     {

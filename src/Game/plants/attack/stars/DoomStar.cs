@@ -30,9 +30,10 @@ public partial class DoomStar : Plant
         {
             return;
         }
-        if (BigStar.Drop(lawn, false) is { } star)
+        if (BigStar.SetStar(BigStar.BigStarType.DoomStar) is { } star)
         {
             star.baseDamage = attackDamage > 0 ? attackDamage : BigStar.Damage;
+            star.fromType = thePlantType;
         }
         ParticleManager.Instance?.SetParticle(ParticleType.RandomCloud, new Vector2(foot.X, foot.Y + 0.5f), thePlantRow);
     }

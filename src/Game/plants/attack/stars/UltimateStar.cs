@@ -12,6 +12,9 @@ public partial class UltimateStar : StarFruit
     /// <summary>What the called big star deals where it lands.</summary>
     public const int BigStarDamage = 3600;
 
+    /// <summary>Its own big star: the ultimate kind, with the wide burst and the ultimate star rings.</summary>
+    public const string StarTemplatePath = "Items/BigUltimateStar";
+
     /// <summary>How near a trident must fly for the plant to shoot at it.</summary>
     public const float ProjectileSearchRadius = 8f;
 
@@ -143,7 +146,7 @@ public partial class UltimateStar : StarFruit
     /// <summary>The star-up clip's event: the big star, from high above the plant, in play only.</summary>
     public void AnimStarUpShoot()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame || Lawn is not { } lawn || BigStar.Drop(lawn, false) is not { } star)
+        if (GameAPP.theGameStatus != GameStatus.InGame || Lawn is not { } lawn || BigStar.Drop(lawn, false, StarTemplatePath) is not { } star)
         {
             return;
         }
@@ -155,5 +158,6 @@ public partial class UltimateStar : StarFruit
         group.sortingLayerName = "bullet" + thePlantRow;
         star.baseDamage = BigStarDamage;
         star.skinType = skinType;
+        star.fromType = thePlantType;
     }
 }

@@ -102,4 +102,46 @@ public sealed class GatlingTests : IDisposable
         Assert.Equal(BulletMoveWay.Convolute, first.moveWay);
         Assert.Equal(split.attackDamage, first.Damage);
     }
+
+    [Fact]
+    public void An_ultimate_big_gatling_past_150000_energy_fires_its_big_shot_over_the_sector_freezes_and_heals_its_row()
+    {
+        var gatling = Assert.IsType<UltimateBigGatling>(world.MakeAsPlayer(PlantType.UltimateBigGatling, 1, 2));
+        world.RunUntil(() => gatling.theStatus == PlantStatus.BigGatling_raised, 3f, "the raise");
+        var nut = world.Plant(PlantType.WallNut, 0, 2);
+        var ahead = world.Tough(2, gatling.FootPoint.X + 4f, 50000000);
+        var other = world.Tough(4, gatling.FootPoint.X + 7f, 50000000);
+        gatling.attributeCount = UltimateBigGatling.BigShotEnergy - 10;
+
+        // Another plant's injury is the last of the energy.
+        nut.TakeDamage(300);
+        Assert.Equal(0, gatling.attributeCount);
+        world.Run(3f);
+
+        Assert.True(50000000 - ahead.theHealth >= 36 * gatling.attackDamage, $"the sector dealt {50000000 - ahead.theHealth}");
+        // The big shot's freeze covers the board; its heal covers its row.
+        Assert.True(other.HasBuff(EffectType.Freeze) || other.HasBuff(EffectType.Cold), "a zombie of another row not frozen");
+        Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_starred_ultimate_gatling_sprays_25_cherries_over_five_physics_steps_from_one_point()
+    {
+        var gatling = Assert.IsType<UltimateGatling>(world.MakeAsPlayer(PlantType.UltimateGatling, 1, 2));
+        gatling.StarUp();
+        Assert.True(gatling.starUp);
+        world.Tough(2, gatling.FootPoint.X + 5f, 50000000);
+        List<Bullet> Cherries() => [.. world.Bullets.Where(b => b.fromType == PlantType.UltimateGatling)];
+
+        world.RunUntil(() => Cherries().Count > 0, 8f, "the first spray");
+        float from = Cherries().Min(b => b.transform.position.X);
+        world.Run(0.2f);
+        var spray = Cherries();
+        Assert.Equal(25, spray.Count);
+        Assert.All(spray, b => Assert.Equal(BulletType.Bullet_superCherry, b.theBulletType));
+        Assert.All(spray, b => Assert.Equal(gatling.attackDamage, b.Damage));
+        Assert.InRange(from, gatling.ShootPosition.X - 0.2f, gatling.ShootPosition.X + 1f);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -106,4 +106,44 @@ public sealed class GloomTests : IDisposable
         Assert.Equal(doom, far.theHealth < 5000);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Under_the_blast_for_blast_buff_an_ultimate_gloom_banks_blasts_and_the_10000th_sets_off_its_own_doom(bool buff)
+    {
+        if (buff)
+        {
+            TravelMgr.Instance.GetUltiBuff(UltiBuff.以爆制爆, false);
+        }
+        var gloom = Assert.IsType<IceDoomGloom>(world.MakeAsPlayer(PlantType.UltimateGloom, Column, Row));
+        gloom.thePlantMaxHealth = gloom.thePlantHealth = 100000;
+        var far = world.ZombieAt(gloom, Row, 4.6f);
+        far.theHealth = far.theMaxHealth = 1000000;
+        world.Step();
+        // A zombie's blast beside it, as a jack-in-the-box's: 1800 to the plants about it.
+        var at = new Vector2(gloom.transform.position.X + 0.5f, gloom.transform.position.Y + 0.5f);
+        void Blast() => Lawnf.ZombieExplode(at, world.Board, false, Row, Plant.DamageType.JackboxExplode, 0, 1800);
+
+        for (int i = 0; i < 5; i++)
+        {
+            Blast();
+        }
+        Assert.Equal(buff ? 100000 : 100000 - 5 * 1800, gloom.thePlantHealth);
+        Assert.Equal(buff ? 5 * 1800 : 0, gloom.power);
+        int before = far.theHealth;
+        Blast();
+        if (buff)
+        {
+            // The sixth passes 10,000: its own doom, and the bank starts again.
+            Assert.Equal((100000, 0), (gloom.thePlantHealth, gloom.power));
+            Assert.True(before - far.theHealth >= 1800, $"the doom dealt {before - far.theHealth}");
+        }
+        else
+        {
+            Assert.Equal(100000 - 6 * 1800, gloom.thePlantHealth);
+            Assert.True(before - far.theHealth < 1800, "a doom went off without the buff");
+        }
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -6,7 +6,7 @@ namespace Lawnguard.Tests.Plants.Attack.Snipers;
 /// </summary>
 public sealed class SniperTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1109).Tables().Art().Kinds();
+    readonly GameWorld world = new GameWorld(1109).Screen().Tables().Art().Kinds();
 
     public void Dispose() => world.Dispose();
 
@@ -108,6 +108,51 @@ public sealed class SniperTests : IDisposable
         world.RunUntil(() => sniper.crazeTimer > 0f, 120f, "the frenzy");
         Assert.InRange(sniper.crazeTimer, 7.5f, 8f);
         Assert.Equal(0, sniper.craze);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(4000, 3700)]
+    [InlineData(600, 500)]
+    public void A_lantern_the_player_points_the_big_sniper_at_splits_its_shot_costing_100_a_beam_above_500(int health,
+        int after)
+    {
+        var sniper = Assert.IsType<UltimateBigSniper>(world.MakeAsPlayer(PlantType.UltimateBigSniper, 1, 2));
+        var lantern = world.MakeAsPlayer(PlantType.UltimatePlantern, 4, 2);
+        sniper.thePlantMaxHealth = 4000;
+        sniper.thePlantHealth = health;
+        var ahead = world.Tough(2, lantern.FootPoint.X + 3f, 50000000);
+
+        // The player clicks the sniper, then the lantern's cell.
+        world.ClickAt(sniper.transform.position + new Vector3(0f, 0.4f, 0f));
+        Assert.Equal(Mouse.ReticleName, Mouse.Instance!.theItemOnMouse?.name);
+        world.ClickCell(4, 2);
+        Assert.Same(lantern, sniper.targetPlant);
+
+        world.RunUntil(() => sniper.allLasers.Count == 4, 15f, "a shot into the lantern");
+        // One beam into the lantern and its three beyond; three hits along them, each paid while above 500.
+        Assert.Equal(new[] { "ExtraLaser", "MainLaser", "ExtraLaser", "ExtraLaser" }, sniper.allLasers.Select(l => l.gameObject.name));
+        Assert.Equal(after, sniper.thePlantHealth);
+        Assert.True(ahead.theHealth < 50000000, "the split beams missed the zombie behind the lantern");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void The_doom_snipers_301st_hit_sets_off_a_doom_on_its_target_and_the_count_starts_again()
+    {
+        var sniper = Assert.IsType<DoomSniper>(world.MakeAsPlayer(PlantType.DoomSniper, 1, 2));
+        var target = world.Tough(2, sniper.FootPoint.X + 4f, 50000000);
+        // Beside the target but off the ray's line: only a blast reaches it.
+        var beside = world.Tough(1, sniper.FootPoint.X + 4.5f, 50000000);
+        world.RunUntil(() => target.theHealth < 50000000, 10f, "the first ray");
+        Assert.Equal(50000000, beside.theHealth);
+
+        sniper.attributeCount = DoomSniper.DoomAfter;
+        int before = target.theHealth;
+        world.RunUntil(() => beside.theHealth < 50000000, 10f, "the doom");
+        Assert.True(50000000 - beside.theHealth >= 72 * sniper.attackDamage, $"the doom dealt {50000000 - beside.theHealth}");
+        Assert.InRange(sniper.attributeCount, 0, 2);
+        Assert.True(target.theHealth < before);
         Assert.Empty(world.Log.Errors);
     }
 }

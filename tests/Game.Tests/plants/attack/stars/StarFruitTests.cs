@@ -9,7 +9,7 @@ using Plant = Lawnguard.Plant;
 /// </summary>
 public sealed class StarFruitTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(2323).Tables().Art().Kinds();
+    readonly GameWorld world = new GameWorld(2323).Screen().Tables().Art().Kinds();
 
     public void Dispose() => world.Dispose();
 
@@ -98,19 +98,21 @@ public sealed class StarFruitTests : IDisposable
     }
 
     [Fact]
-    public void A_sun_starfruit_ignores_a_command_at_25_sun_and_fires_paying_25_at_26()
+    public void A_sun_starfruit_ignores_a_click_at_25_sun_and_fires_paying_25_at_26()
     {
         var star = Assert.IsType<SunStar>(world.MakeAsPlayer(PlantType.SunStar, 2, 2));
+        // The player's click on the plant is the command.
+        void Click() => world.ClickAt(star.transform.position + new Vector3(0f, 0.4f, 0f));
         world.Board.theSun = 25;
-        star.Shoot();
+        Click();
         world.Run(1.5f);
         Assert.Equal(25, world.Board.theSun);
         Assert.Empty(StarsOf(PlantType.SunStar));
 
         world.Board.theSun = 26;
-        star.Shoot();
+        Click();
         Assert.Equal(1, world.Board.theSun);
-        star.Shoot();
+        Click();
         Assert.Equal(1, world.Board.theSun);
         world.RunUntil(() => StarsOf(PlantType.SunStar).Count == 5, 3f, "the paid volley");
         world.RunUntil(() => star.theStatus == PlantStatus.Defalut, 3f, "the star at rest again");
@@ -140,6 +142,23 @@ public sealed class StarFruitTests : IDisposable
         world.RunUntil(() => near.theHealth < 100000, 6f, "the sweep");
         Assert.Equal(100000 - star.attackDamage * 30 / 200, near.theHealth);
         Assert.Empty(StarsOf(PlantType.SwordStar));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void A_super_starfruit_in_light_four_calls_the_boards_star_skill_when_it_is_ready(int light, bool calls)
+    {
+        var star = Assert.IsType<SuperStarfruit>(world.MakeAsPlayer(PlantType.SuperStar, 2, 2));
+        world.Board.gridSystem.GetGrid(2, 2).lightLevel = light;
+        world.Board.bigStarActiveCountDown = 0f;
+        world.Run(1.5f);
+
+        Assert.Equal(light, star.currentLightLevel);
+        var meteorites = world.Board.GetComponentsInChildren<BigStar>().Where(b => b.type == BigStar.BigStarType.SuperStar).ToList();
+        Assert.Equal(calls ? 1 : 0, meteorites.Count);
+        Assert.Equal(calls, world.Board.bigStarActiveCountDown > 0f);
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -141,4 +141,36 @@ public sealed class PresentTests : IDisposable
         Assert.All(grown, kind => Assert.Contains(kind, pool));
         Assert.Empty(level.Log.Errors);
     }
+
+    [Fact]
+    public void On_the_happy_random_level_about_one_gift_in_six_finishes_the_gloves_cooldown_with_its_message()
+    {
+        using var level = new GameWorld(606).Screen().Tables().Art().Kinds();
+        level.Enter(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
+        level.Quiet().Play();
+        level.NewHud();
+        var glove = Assert.IsType<Glove>(Glove.Instance);
+        int refills = 0, gifts = 0;
+        for (int column = 0; column < 9; column++)
+        {
+            for (int row = 0; row < level.Board.rowNum; row++)
+            {
+                glove.CD = 0f;
+                if (level.TryPlant(PlantType.Present, column, row) is not Present gift)
+                {
+                    continue;
+                }
+                gifts++;
+                level.RunUntil(() => !gift.Exists() || gift.dying, 3f, "the opening");
+                if (glove.CD == glove.fullCD)
+                {
+                    refills++;
+                    Assert.Equal(Present.GloveRefillText, GameWorld.Message);
+                }
+            }
+        }
+        Assert.True(gifts >= 30, $"only {gifts} gifts opened");
+        Assert.InRange(refills, 1, gifts / 2);
+        Assert.Empty(level.Log.Errors);
+    }
 }
