@@ -78,6 +78,52 @@ public class MinigameJourneyTests
         Assert.Empty(game.Log.Errors);
     }
 
+    public static TheoryData<int, int> LostLevels()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var row in Levels)
+        {
+            data.Add((int)row[0], (int)row[1]);
+        }
+        // A challenge that is no puzzle still leaves a loss for the title (page −1).
+        data.Add(1, -1);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LostLevels))]
+    public void The_lose_menus_quit_leads_a_lost_puzzle_back_to_its_challenge_page(int level, int page)
+    {
+        using var game = new MenuWorld(level + 2);
+        GameAPP.config.disablelevelTutor = true;
+        Board board;
+        if (level is 148 or 1)
+        {
+            UIMgr.EnterGame(LevelType.Challenge, level, -1, null);
+            board = game.StartFromChooser(P.Peashooter);
+        }
+        else
+        {
+            board = game.EnterGame(LevelType.Challenge, level);
+        }
+        game.Step(3);
+        UIMgr.EnterLoseMenu("");
+        game.Step();
+        var lose = Assert.IsType<LoseMenu>(MenuWorld.Stack.Peak().First(m => m is LoseMenu));
+        game.Click(lose.GetComponentsInChildren<LoseMenuBtn>().First(b => b.type == LoseMenuBtn.LoseBtnType.Quit));
+        game.Step(3);
+        Assert.False(board.Exists());
+        Assert.Equal(GameStatus.OutGame, GameAPP.theGameStatus);
+        if (page < 0)
+        {
+            Assert.IsType<MainMenu>(MenuWorld.Top);
+            return;
+        }
+        var back = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
+        Assert.Equal(page, back.levelCtrl!.currentPage);
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Fact]
     public void Every_challenge_button_stands_on_the_page_a_won_level_returns_to()
     {

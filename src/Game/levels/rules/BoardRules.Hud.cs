@@ -171,4 +171,7 @@ public abstract partial class BoardRules
 
     /// <summary>The page of its own the level returns to when the player leaves it.</summary>
     public virtual LevelPage OwnPage => Below?.OwnPage ?? LevelPage.None;
+
+    /// <summary>The lose menu's quit leads back to the level's own level-select page, as a win does, not to the title.</summary>
+    public virtual bool LossQuitsToLevelPage => Below?.LossQuitsToLevelPage ?? false;
 }

@@ -90,6 +90,12 @@ public sealed partial class FlagRules
 
     public override bool CameraShakes => !Tags.freeCamera && !Tags.isMidMap;
 
+    // The lawn puzzles are tried again and again, so a lost one leaves for its challenge page as a won one does.
+    public override bool LossQuitsToLevelPage => LevelType == LevelType.Challenge
+        && (ChallengeLevel)GameAPP.theBoardLevel is ChallengeLevel.Bejeweled or ChallengeLevel.Bejeweled2 or ChallengeLevel.PVPScaryPot
+            or ChallengeLevel.Snake or ChallengeLevel.Chess or ChallengeLevel.Game2048 or ChallengeLevel.DrawCards
+            or ChallengeLevel.FlagGame or ChallengeLevel.Minesweeper;
+
     public override LevelPage OwnPage => LevelType switch
     {
         LevelType.CustomLevel => LevelPage.Custom,

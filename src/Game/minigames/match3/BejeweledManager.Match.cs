@@ -138,7 +138,7 @@ public partial class BejeweledManager
                 }
                 plantToClear.Add(other);
                 var at = other.FootPoint;
-                board?.GetComponent<BoardAction>()?.CreateCherryExplode(new Vector2(at.X, at.Y + 0.5f), other.thePlantRow,
+                board?.boardAction.CreateCherryExplode(new Vector2(at.X, at.Y + 0.5f), other.thePlantRow,
                     CherryBombType.Normal, SpecialDamage, kind, null, true);
                 DropSun(other.thePlantColumn, other.thePlantRow);
             }
@@ -157,7 +157,7 @@ public partial class BejeweledManager
                         DropSun(other.thePlantColumn, other.thePlantRow);
                     }
                 }
-                board.GetComponent<BoardAction>()?.CreateFireLine(row, SpecialDamage, false, false, true, null, kind);
+                board.boardAction.CreateFireLine(row, SpecialDamage, false, false, true, null, kind);
             }
         }
     }
@@ -227,7 +227,7 @@ public partial class BejeweledManager
 
     public void Skill_4(int row, bool upgraded)
     {
-        if (board?.GetComponent<BoardAction>() is not { } action)
+        if (board?.boardAction is not { } action)
         {
             return;
         }

@@ -45,6 +45,14 @@ public class IZMenu : BaseMenu
             {
                 text.fontSize = 26f;
             }
+            var trophy = UIFactory.CreateImage("Trophy", button, Color.white, LevelSelectPages.Trophy, new Vector2(40, 40));
+            trophy.raycastTarget = false;
+            trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
+            trophy.rectTransform.anchoredPosition = new Vector2(-12, -12);
+            trophy.gameObject.SetActive(false);
+            var mark = button.gameObject.AddComponent<IZLevelMark>();
+            mark.level = level;
+            mark.trophy = trophy.gameObject;
         }
 
         var custom = UIFactory.CreateRect("CustomPage", panel, new Vector2(1600, 720));
@@ -59,6 +67,17 @@ public class IZMenu : BaseMenu
         AbyssPages.Button("Back", panel, "返回", new Vector2(240, 90), new Vector2(-size.X / 2 + 170, -size.Y / 2 + 70), menu.BackToMainMenu);
         return root.gameObject;
     }
+}
+
+/// <summary>A built-in level's button: its trophy shows once that level was won.</summary>
+public class IZLevelMark : Behaviour
+{
+    public int level;
+
+    public GameObject? trophy;
+
+    public override void Start() =>
+        trophy?.SetActive(level > 0 && level < GameAPP.gameLevelCompleted.Length && GameAPP.gameLevelCompleted[level]);
 }
 
 /// <summary>Flips the level select between the built-in page and the custom page.</summary>

@@ -31,6 +31,8 @@ public static partial class UIMgr
     /// </summary>
     public static void EnterIZGame(int levelNumber, string? name, SceneType sceneType)
     {
+        // A rogue run left for a zombie-placing level is over: nothing of it may reach this board.
+        RogueManager.Instance.Clear();
         SynergyManager.Instance.ClearAllSynergies();
         EventManager.ClearAllEvents();
         GameAPP.UIManager?.PopAll();

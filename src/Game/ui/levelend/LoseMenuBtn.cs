@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-/// <summary>A button of the lose menu: leave for the title screen, or play the level again.</summary>
+/// <summary>A button of the lose menu: leave for the title screen (a lawn puzzle for its level page), or play the level again.</summary>
 public class LoseMenuBtn : PressButton
 {
     public enum LoseBtnType
@@ -20,8 +20,16 @@ public class LoseMenuBtn : PressButton
         switch (type)
         {
             case LoseBtnType.Quit:
+                bool toLevelPage = BoardRules.Current.LossQuitsToLevelPage;
                 EndBoard(true);
-                UIMgr.EnterMainMenu();
+                if (toLevelPage)
+                {
+                    UIMgr.BackToMenu();
+                }
+                else
+                {
+                    UIMgr.EnterMainMenu();
+                }
                 break;
             case LoseBtnType.Restart:
                 EndBoard(true);

@@ -131,6 +131,55 @@ public sealed class BejeweledTests : IDisposable
         Assert.Equal(2, mover.thePlantColumn);
     }
 
+    [Fact]
+    public void A_line_clearer_leaving_the_board_burns_the_zombies_of_its_row_and_no_other()
+    {
+        var manager = Level();
+        Lay(manager, "..P.", "PPSP");
+        var mover = Lawnf.Get1x1Plants(2, 0)[0];
+        Assert.True(manager.TryExchangePlant(mover, Lawnf.Get1x1Plants(2, 1)[0]));
+        world.StepUntil(() => world.Board.matchCount == 1 && manager.plantToFall.Count == 0, 3);
+        Assert.Equal(1, mover.theLevel);
+        var inRow = world.Zombie(mover.thePlantRow, 3f, still: true);
+        var other = world.Zombie((mover.thePlantRow + 2) % world.Board.rowNum, 3f, still: true);
+        manager.ClearPlant(mover);
+        world.Step(2);
+        Assert.True(GameWorld.Gone(inRow), "the fire line passed its row's zombie by");
+        Assert.False(GameWorld.Gone(other));
+    }
+
+    [Fact]
+    public void A_kind_clearer_leaving_the_board_blasts_every_other_plant_of_its_kind_and_the_zombies_beside_it()
+    {
+        var manager = Level();
+        Lay(manager, "P.P", "PPS", "..P", "..P");
+        float x = GameWorld.Foot(Lawnf.Get1x1Plants(0, 0)[0]).X;
+        var beside = Enumerable.Range(0, world.Board.rowNum)
+            .Select(r => world.Zombie(r, x + 0.3f, still: true, ZombieType.BucketZombie)).ToList();
+        var mover = Lawnf.Get1x1Plants(2, 0)[0];
+        Assert.True(manager.TryExchangePlant(mover, Lawnf.Get1x1Plants(2, 1)[0]));
+        world.StepUntil(() => world.Board.matchCount == 1 && manager.plantToFall.Count == 0, 3);
+        Assert.Equal(3, mover.theLevel);
+        Assert.False(mover.dying);
+        var kept = Lawnf.GetAllPlants().Where(p => p != mover && !p.dying && p.thePlantType == mover.thePlantType && p.thePlantColumn == 0).ToList();
+        Assert.NotEmpty(kept);
+        manager.ClearPlant(mover);
+        world.Step(2);
+        Assert.All(kept, p => Assert.True(GameWorld.Gone(beside[p.thePlantRow]), "the blast at the other peashooter passed its zombie by"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fire_skill_burns_its_row_and_upgraded_every_row(bool upgraded)
+    {
+        var manager = Level();
+        var zombies = Enumerable.Range(0, world.Board.rowNum).Select(r => world.Zombie(r, 3f, still: true)).ToList();
+        manager.Skill_4(1, upgraded);
+        world.Step(2);
+        Assert.Equal(Enumerable.Range(0, world.Board.rowNum).Select(r => upgraded || r == 1), zombies.Select(GameWorld.Gone));
+    }
+
     [Theory]
     [InlineData(0, 3, 1)]
     [InlineData(1, 3, 2)]

@@ -71,6 +71,30 @@ public class IZLevelTests
         Assert.Null(IZBottomMenu.Instance);
     }
 
+    [Fact]
+    public void A_built_in_level_s_button_shows_its_trophy_once_that_level_was_won()
+    {
+        using var game = Journeys.Start();
+        GameAPP.gameLevelCompleted[4] = true;
+        game.Click(MenuWorld.Top, "Buttons/EnterIZMenu");
+        game.Step();
+        var menu = Assert.IsType<IZMenu>(MenuWorld.Top);
+        var marks = menu.GetComponentsInChildren<IZLevelMark>(true).ToDictionary(m => m.level, m => m.trophy!.activeSelf);
+        Assert.Equal(IZMenu.BuiltInLevels, marks.Count);
+        Assert.Equal(new[] { 4 }, marks.Where(m => m.Value).Select(m => m.Key));
+    }
+
+    [Fact]
+    public void A_rogue_run_left_for_a_zombie_placing_level_is_cleared()
+    {
+        using var game = Journeys.Start();
+        var run = RogueManager.Instance;
+        run.leaderType = LeaderType.UltimateChomper;
+        run.rogueCards.Add(PlantType.Peashooter);
+        OpenLevel(game, 4);
+        Assert.Equal((LeaderType.Nothing, 0), (run.leaderType, run.rogueCards.Count));
+    }
+
     public static TheoryData<int> BuiltInLevels()
     {
         var data = new TheoryData<int>();

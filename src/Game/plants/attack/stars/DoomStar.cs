@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>The doom starfruit: three seconds after it is set it gives itself up and calls a doom star onto the lawn.</summary>
-[PlantKind(PlantType.DoomStar)]
+[PlantKind(PlantType.DoomStar, PlantType.Tower_doomStar)]
 public partial class DoomStar : Plant
 {
     /// <summary>Seconds from its setting to the call.</summary>

@@ -7,7 +7,7 @@ namespace Lawnguard;
 /// graves it leaves the last grave standing, gives its card back and, on the last wave, sends one ordinary zombie so
 /// the level can still end. Without a grave it gives its card back too.
 /// </summary>
-[PlantKind(PlantType.Gravebuster)]
+[PlantKind(PlantType.Gravebuster, PlantType.Tower_gravebuster)]
 public partial class Gravebuster : Plant
 {
     /// <summary>Seconds it sinks before it eats the grave.</summary>

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>A doom blover whose pulses freeze instead of burning, and which turns the board's snow peas into extreme ones.</summary>
-[PlantKind(PlantType.IceBlover)]
+[PlantKind(PlantType.IceBlover, PlantType.Tower_iceblover)]
 public partial class IceBlover : DoomBlover
 {
     public override void KeepEffect()

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The water carrier: a land plant stands on it over water. It cannot be hurt while it carries, remembers the
 /// last of six basic kinds that stood on it, and grows that plant back on its cell every 90 s.
 /// </summary>
-[PlantKind(PlantType.LilyPad)]
+[PlantKind(PlantType.LilyPad, PlantType.Tower_lilyPad)]
 public partial class LilyPad : Plant
 {
     public const float RegrowSeconds = 90f;
