@@ -197,6 +197,7 @@ public static class ZombieTemplates
             AddMachineLooks(look, root.Find("Rig")!);
         }
         UltimateParts.Add(look, root, torso);
+        DisablePlantArt.Add(look, root);
         if (look.body == ZombieBody.Imp)
         {
             PlantTemplates.Part(root, "RealShadow", ArtSprites.Shadow((int)(100 * look.scale)), Vector2.Zero, -10);

@@ -41,6 +41,29 @@ public sealed class MiasmaTests : IDisposable
     }
 
     [Fact]
+    public void A_garlic_sniper_leaves_a_sniper_cloud_on_each_zombie_it_hits_and_a_big_one_after_its_kill_shot()
+    {
+        using var world = new GameWorld(1329).Tables().Art().Kinds();
+        world.Enter(LevelType.Advanture, 4);
+        world.Quiet().Play();
+        world.Step();
+        world.Board.theSun = 90000;
+        var sniper = Assert.IsType<GarlicSniper>(world.MakeAsPlayer(PlantType.GarlicSniper, 1, Row));
+        var target = world.Tough(0, sniper.FootPoint.X + 4f, 50_000_000);
+
+        world.RunUntil(() => sniper.attackCount >= 1, 20f, "the first shot");
+        var cloud = Assert.Single(Miasma.miasmas, m => m.Exists());
+        Assert.True(cloud.sniper);
+        Assert.False(cloud.big);
+        Assert.Equal(0, cloud.theRow);
+        Assert.Equal(target.transform.position.X, cloud.transform.position.X, 1);
+
+        world.RunUntil(() => sniper.attackCount >= 6, 40f, "the kill shot");
+        Assert.Contains(Miasma.miasmas, m => m.Exists() && m.big && m.range == 2f);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_zombie_dying_in_a_sniper_cloud_raises_another_and_past_thirty_clouds_the_nearest_grows_instead()
     {
         var weak = shots.Still(Row, ShotWorld.X(5), health: 1);

@@ -166,37 +166,12 @@ public partial class AbyssManager
         if (FireCount > 0)
         {
             int fire = FireCount;
-            AddTimer(FireBallInterval(fire), b => RollFireBalls(b, fire), false);
+            AddTimer(FireBallInterval(fire), b => ZombieBall.RollPlantFireBalls(b, 40 * fire), false);
         }
     }
 
     /// <summary>Seconds between the fire category's fire balls.</summary>
     public static float FireBallInterval(int fireCount) => 30f + 60f * Math.Max(0f, 1f - fireCount / 10f);
-
-    // In every row that is not water a fire ball of the plants' side sets off from the first column.
-    static void RollFireBalls(Board board, int fire)
-    {
-        float x = Lawnf.GetBoxXFromColumn(0);
-        for (int row = 0; row < board.rowNum; row++)
-        {
-            if ((uint)row < (uint)board.roadType.Length && board.roadType[row] == BoxType.Water)
-            {
-                continue;
-            }
-            var at = new Vector3(x, Lawnf.GetZombieY(x, row), 0f);
-            if (ZombieBall.Make(Obstacle.ObstacleType.FireBall, at, row, board.transform) is not { } ball)
-            {
-                continue;
-            }
-            ball.gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie);
-            if (ball.TryGetComponent<SortingGroup>(out var group))
-            {
-                group.sortingLayerName = "bullet" + row;
-            }
-            ball.plant = true;
-            ball.dmg = 40 * fire;
-        }
-    }
 
     // A charmed zombie walks out of the first column of every row; until the random zombie has a kind of its own,
     // an ordinary one goes in its place.

@@ -211,6 +211,25 @@ public sealed class GiantBossTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 3)]
+    public void On_the_sloped_roof_its_van_stands_on_the_ground_of_the_cells_it_crushes(int column, int row)
+    {
+        world.Board.boardTag.isRoof = true;
+        var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
+        boss.animRV!.gameObject.SetActive(true);
+
+        boss.RvPositionUpdate(column, row);
+
+        float x = Mouse.GetBoxXFromColumn(column);
+        var shadow = boss.animRV.transform.Find("Shadow")!.position;
+        Assert.Equal(x, shadow.X, 2);
+        Assert.Equal(Mouse.GetLandY(x, row), shadow.Y, 2);
+        Assert.True(shadow.Y < Mouse.GetBoxYFromRow(row) - 0.3f, "on the slope the ground lies below the row's level height");
+        Assert.Empty(world.Log.Errors);
+    }
+
     public static TheoryData<ZombieType, int> Stages => new()
     {
         { ZombieType.ZombieBoss, 1 }, { ZombieType.ZombieBoss, 2 }, { ZombieType.ZombieBoss2, 1 }, { ZombieType.ZombieBoss2, 2 },

@@ -90,6 +90,25 @@ public sealed class ThrowerTests : IDisposable
     }
 
     [Fact]
+    public void A_charmed_airships_bomb_hurts_the_enemy_zombie_of_its_row_and_spares_the_plant_beneath_and_the_next_row()
+    {
+        var nut = world.Plant(PlantType.WallNut, 5, 1);
+        var below = world.Tough(1, X(5) + 0.2f);
+        // It stands at the nut: with no bite of its own, only the bomb could hurt the nut.
+        below.theAttackDamage = 0;
+        var beside = world.Tough(0, X(5) + 0.2f);
+        var airship = world.Zombies.SetZombieWithMindControl(1, ZombieType.KirovZombie, X(5) - 0.6f);
+        Assert.NotNull(airship);
+
+        world.RunUntil(() => below.theHealth < 100000, 15f, "the bomb bursts on the zombie");
+
+        Assert.Equal(100000 - 500, below.theHealth);
+        Assert.Equal(100000, beside.theHealth);
+        Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void An_airship_is_only_chilled_by_a_freeze_and_flies_on_over_an_empty_row_with_its_bomb()
     {
         var airship = (KirovAirship)world.Zombie(4, X(8), kind: ZombieType.KirovZombie);

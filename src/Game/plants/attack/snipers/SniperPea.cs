@@ -203,8 +203,8 @@ public partial class FireSniper : SniperPea
 }
 
 /// <summary>
-/// The garlic sniper: a white splat at its muzzle with each hit. Its poison cloud waits for the clouds the
-/// miasma work brings.
+/// The garlic sniper: a white splat at its muzzle with each hit, and a drifting sniper poison cloud on the zombie
+/// it hits, a big one after a kill shot.
 /// </summary>
 [PlantKind(PlantType.GarlicSniper)]
 public partial class GarlicSniper : SniperPea
@@ -214,6 +214,11 @@ public partial class GarlicSniper : SniperPea
         var at = ShootPosition;
         ParticleManager.Instance?.SetParticle(ParticleType.Splat_white, new Vector2(at.X, at.Y), zombie.theZombieRow);
         zombie.TakeDamage(damageType, damage, thePlantType, false);
+        if (Lawn is { } lawn)
+        {
+            var p = zombie.transform.position;
+            Miasma.SetMiasma(p.X, p.Y, zombie.theZombieRow, lawn, true, damageType == DmgType.MaxDamage);
+        }
     }
 }
 

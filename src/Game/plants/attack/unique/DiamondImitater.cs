@@ -133,27 +133,6 @@ public partial class DiamondImitater : Imitater
         }
     }
 
-    /// <summary>A plant-side fire ball rolling right from column 0 of every row that is not water.</summary>
-    public static void FireBall(Board board)
-    {
-        for (int row = 0; row < board.rowNum; row++)
-        {
-            if (row < board.roadType.Length && board.roadType[row] == BoxType.Water)
-            {
-                continue;
-            }
-            float x = Mouse.GetBoxXFromColumn(0);
-            if (ZombieBall.Make(Obstacle.ObstacleType.FireBall, new Vector3(x, Mouse.GetLandY(x, row), 0f), row, board.transform) is { } ball)
-            {
-                ball.plant = true;
-                ball.gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie);
-                if (ball.GetComponent<SortingGroup>() is { } group)
-                {
-                    group.sortingLayerName = "bullet" + row;
-                }
-                ball.theBallRow = row;
-                ball.dmg = 40;
-            }
-        }
-    }
+    /// <summary>A plant-side fire ball of 40 rolling right from column 0 of every row that is not water.</summary>
+    public static void FireBall(Board board) => ZombieBall.RollPlantFireBalls(board, 40);
 }

@@ -352,14 +352,19 @@ public class ZombieBoss : Zombie
         }
     }
 
-    /// <summary>Moves the van so that its shadow stands on the cell.</summary>
+    /// <summary>
+    /// Moves the van so that its shadow stands on the cell's ground. The van lands in the first three columns,
+    /// which on the roof are the slope: there the ground lies below the row's level height, and a van placed by
+    /// that height floated a row above the cells it crushes.
+    /// </summary>
     public void RvPositionUpdate(int theColumn, int theRow)
     {
         if (!animRV.Exists() || animRV!.transform.Find("Shadow") is not { } shadow)
         {
             return;
         }
-        var at = new Vector3(Mouse.GetBoxXFromColumn(theColumn), Mouse.GetBoxYFromRow(theRow), 0f);
+        float x = Mouse.GetBoxXFromColumn(theColumn);
+        var at = new Vector3(x, Mouse.GetLandY(x, theRow), 0f);
         var by = at - shadow.position;
         animRV.transform.position += new Vector3(by.X, by.Y, 0f);
     }

@@ -27,6 +27,35 @@ public class ZombieBall : Obstacle
 
     bool broken;
 
+    /// <summary>
+    /// A fire ball of the plants' side in every row that is not water, set off from the first column at the height
+    /// a zombie stands there (on the roof slope too) with the given damage; the diamond imitater's surprise and the
+    /// Abyss fire timer both roll them.
+    /// </summary>
+    public static void RollPlantFireBalls(Board board, int damage)
+    {
+        float x = Lawnf.GetBoxXFromColumn(0);
+        int layer = LayerMask.NameToLayer(LayerMaskMgr.MindControlledZombie);
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            if ((uint)row < (uint)board.roadType.Length && board.roadType[row] == BoxType.Water)
+            {
+                continue;
+            }
+            if (Make(ObstacleType.FireBall, new Vector3(x, Lawnf.GetZombieY(x, row), 0f), row, board.transform) is not { } ball)
+            {
+                continue;
+            }
+            ball.plant = true;
+            ball.gameObject.layer = layer;
+            if (ball.TryGetComponent<SortingGroup>(out var group))
+            {
+                group.sortingLayerName = "bullet" + row;
+            }
+            ball.dmg = damage;
+        }
+    }
+
     /// <summary>A ball of the kind from the item templates at the point in the row, or none without a template.</summary>
     public static ZombieBall? Make(ObstacleType kind, Vector3 at, int row, Transform? parent)
     {
