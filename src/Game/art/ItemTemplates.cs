@@ -21,7 +21,7 @@ public static class ItemTemplates
         "Items/BeltCard", "Items/Machine", "Items/Ladder", "Items/LevelUp/EliteIcon", "Items/LevelUp/EpicIcon", "Items/LevelUp/UltimateIcon",
         "Items/Solar", "Items/SolarStar", "Items/CobCannon_target_fire", "Items/ZombieCard", "Garden/GardenWaterPot", "Garden/GardenBigPot",
         "Items/Lunar", "Items/Sun/BlueSun", "Items/Sun/SmallBlueSun", "Items/RedLunar", "Items/BigUltimateStar_magic", "Items/ZombieCardPackage",
-        "Items/PlantCardPackage", BigStar.DoomStarPath,
+        "Items/PlantCardPackage", BigStar.DoomStarPath, Mouse.IceDoomReticle, Mouse.WingmanReticle,
     }.Concat(Lawnf.GetEnumValues<BucketType>().Select(b => "Items/" + b)).Distinct().ToArray();
 
     static readonly HashSet<string> s_paths = new(Paths, StringComparer.Ordinal);
@@ -151,13 +151,33 @@ public static class ItemTemplates
         }
         if (l.Contains("target"))
         {
-            var col = l.Contains("fire") ? ArtPalette.Rgb(255, 110, 30) : ArtPalette.Rgb(230, 40, 40);
+            bool ice = l.Contains("icedoom"), wingman = l.Contains("blover");
+            var col = l.Contains("fire") ? ArtPalette.Rgb(255, 110, 30)
+                : ice ? ArtPalette.Rgb(120, 210, 255)
+                : wingman ? ArtPalette.Rgb(90, 220, 120)
+                : ArtPalette.Rgb(230, 40, 40);
             return Get(path, 100, 100, c =>
             {
                 c.StrokeCircle(50, 50, 40, 5, col);
                 c.StrokeCircle(50, 50, 22, 4, col);
+                if (ice)
+                {
+                    // The ice doom's mark: a six-armed frost star in place of the cross.
+                    for (int i = 0; i < 6; i++)
+                    {
+                        float a = i * MathF.PI / 3f;
+                        c.Line(50, 50, 50 + 46 * MathF.Cos(a), 50 + 46 * MathF.Sin(a), 3, col);
+                    }
+                    c.FillCircle(50, 50, 8, ArtPalette.Rgb(230, 248, 255));
+                    return;
+                }
                 c.Line(50, 4, 50, 96, 3, col);
                 c.Line(4, 50, 96, 50, 3, col);
+                if (wingman)
+                {
+                    // The wingman's mark: a small arrowhead pointing where it flies.
+                    ArtBrush.FillTri(c, new(50, 30), new(62, 50), new(38, 50), col);
+                }
             });
         }
         if (l.Contains("bomb"))

@@ -13,6 +13,9 @@ public partial class Mouse
     /// <summary>The item table's reticle of the cob cannons, and of the spring melon.</summary>
     public const int CannonReticle = 16, SpringReticle = 48;
 
+    /// <summary>The reticles of the two plants that bring their own: the ice doom's frost mark, the wingman's arrow.</summary>
+    public const string IceDoomReticle = "Items/UltimateIceDoom_target", WingmanReticle = "Items/IFVBlover_target";
+
     /// <summary>The split shooters a click fuses with a peashooter once their attribute has run out.</summary>
     static readonly HashSet<PlantType> s_clickFusedSplits = new()
     {
@@ -68,7 +71,10 @@ public partial class Mouse
                 return true;
             case PlantType.IFVBlover:
                 // The blover's wingman flies where the next click points.
-                StartAim(plant, null);
+                StartAim(plant, Resources.Load<ObjectTemplate>(WingmanReticle));
+                return true;
+            case PlantType.UltimateIceDoom:
+                StartAim(plant, Resources.Load<ObjectTemplate>(IceDoomReticle));
                 return true;
             case var split when s_clickFusedSplits.Contains(split):
                 if (plant.attributeCountdown == 0 && rules.SplitsFuseByClick)
@@ -90,7 +96,7 @@ public partial class Mouse
             StartAim(plant, Reticle(CannonReticle));
             return true;
         }
-        if (plant is UltimateJalaPuff or UltimateIceDoom)
+        if (plant is UltimateJalaPuff)
         {
             // Plants that fire where the player points, without a reticle of their own.
             StartAim(plant, null);

@@ -96,6 +96,28 @@ public sealed class FunctionCardTests : IDisposable
     }
 
     [Fact]
+    public void Every_function_card_in_the_bank_shows_its_own_emblem_and_name_and_no_plants_picture()
+    {
+        world.StillBoard(sun: 0);
+        var plantPictures = Enum.GetValues<PlantType>().Select(CardPicture.Of).Where(p => p != null).ToHashSet();
+        var seen = new Dictionary<Sprite, FunctionCardType>();
+        foreach (var kind in Enum.GetValues<FunctionCardType>())
+        {
+            var card = BankCard(kind, 0);
+            var picture = card.transform.GetChild(CardUI.PictureChild);
+            var sprite = picture.GetComponent<UIImage>()!.sprite!;
+            Assert.DoesNotContain(sprite, plantPictures);
+            Assert.Equal(SpecialCardTemplates.NameOf(kind), picture.Find("Name")!.GetComponent<UIText>()!.text);
+            if (seen.TryGetValue(sprite, out var other))
+            {
+                Assert.Fail($"{kind} shows the emblem of {other}");
+            }
+            seen[sprite] = kind;
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void The_star_cards_raise_every_plant_and_say_so()
     {
         world.StillBoard(sun: 2000);

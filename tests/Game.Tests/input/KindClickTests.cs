@@ -44,6 +44,36 @@ public sealed class KindClickTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    static Sprite? ReticleSprite() => Pointer.theItemOnMouse!.transform.Find("Sprite")?.GetComponent<SpriteRenderer>()?.sprite;
+
+    [Theory]
+    [InlineData(PlantType.IFVBlover, Mouse.WingmanReticle)]
+    [InlineData(PlantType.UltimateIceDoom, Mouse.IceDoomReticle)]
+    public void The_blover_and_the_ultimate_ice_doom_aim_with_their_own_reticle_not_the_cannons(PlantType kind, string reticle)
+    {
+        var plant = world.MakeAsPlayer(kind, 2, 1);
+        world.Step(30);
+        world.ClickAt(On(plant));
+        Assert.Equal(Mouse.ReticleName, Pointer.theItemOnMouse!.name);
+        Assert.Same(plant, Pointer.cannonPlant);
+        var own = ReticleSprite();
+        Assert.Same(ItemTemplates.SpriteOf(reticle), own);
+        Assert.NotSame(ItemTemplates.SpriteOf(GameAPP.ItemPaths[Mouse.CannonReticle]), own);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void The_ultimate_ice_doom_takes_the_cell_of_the_aim_click_for_its_portal()
+    {
+        var doom = (UltimateIceDoom)world.MakeAsPlayer(PlantType.UltimateIceDoom, 2, 1);
+        world.Step(30);
+        world.ClickAt(On(doom));
+        world.ClickCell(6, 3);
+        Assert.Equal((6, 3), (doom.targetColumn, doom.targetRow));
+        Assert.Null(Pointer.theItemOnMouse);
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_click_on_the_blover_aims_its_wingman_at_the_next_cell_clicked()
     {

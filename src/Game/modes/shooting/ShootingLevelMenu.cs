@@ -2,7 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// The shooting modes' plant list: on its first frame its template button is copied once for each plant kind 1 to
-/// 40, each copy named after its kind; the template stays as the first button.
+/// 40, each copy named after its kind; the template stays as the first button. A press on a plant writes its name,
+/// its price and the shooting route it starts or joins on the line under the grid; "返回" closes the list.
 /// </summary>
 public class ShootingLevelMenu : BaseMenu
 {
@@ -14,7 +15,60 @@ public class ShootingLevelMenu : BaseMenu
     /// <summary>The parent of the plant buttons; its first child is the template.</summary>
     public Transform? cardsHead;
 
+    /// <summary>The line under the grid that tells about the last plant pressed.</summary>
+    public UIText? info;
+
+    public const string EntryName = "PlantList", EntryCaption = "植物列表", Hint = "点击植物查看它的射击路线";
+
     bool _built;
+
+    /// <summary>Opens the list over everything on the upper canvas.</summary>
+    public static ShootingLevelMenu? Open()
+    {
+        if (Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
+        {
+            return null;
+        }
+        return Instantiate(template, GameAPP.canvasUp).GetComponent<ShootingLevelMenu>();
+    }
+
+    /// <summary>Tells about <paramref name="kind"/> on the line under the grid.</summary>
+    public void ShowPlant(PlantType kind)
+    {
+        if (info != null)
+        {
+            info.text = Describe(kind);
+        }
+    }
+
+    /// <summary>"name  阳光 cost" and the first shooting route holding the kind, or that it is on none.</summary>
+    public static string Describe(PlantType kind)
+    {
+        var text = new System.Text.StringBuilder(Lawnf.GetName(kind));
+        text.Append("  阳光 ").Append(PlantDataManager.GetPlantData(kind)?.cost ?? 0);
+        foreach (var routes in s_routes)
+        {
+            foreach (var route in routes)
+            {
+                if (route.IndexOf(kind) < 0)
+                {
+                    continue;
+                }
+                text.Append("\n路线：");
+                for (int i = 0; i < route.Count; i++)
+                {
+                    text.Append(i == 0 ? "" : " → ").Append(Lawnf.GetName(route[i]));
+                }
+                return text.ToString();
+            }
+        }
+        return text.Append("\n不在任何射击路线上").ToString();
+    }
+
+    static readonly List<List<PlantType>>[] s_routes =
+    {
+        ShootingData.UpgradeRoute_6, ShootingData.UpgradeRoute_7, ShootingData.UpgradeRoute_8, ShootingData.UpgradeRoute_Chess,
+    };
 
     public override void Update()
     {
@@ -41,6 +95,9 @@ public class ShootingLevelMenu : BaseMenu
             if (copy.GetComponent<ShootingCard>() is { } card)
             {
                 card.thePlantType = kind;
+                // A copy of a live object shares its original's event object: each button gets its own.
+                card.clickEvent = new UIEvent();
+                card.clickEvent.AddListener(() => ShowPlant(kind));
             }
         }
     }
@@ -65,6 +122,13 @@ public class ShootingLevelMenu : BaseMenu
         picture.raycastTarget = false;
         picture.preserveAspect = true;
         menu.cardsHead = head.transform;
+
+        menu.info = UIFactory.CreateText("Info", panel, Hint, 30f, TextAlignment.Center, MenuLook.Ink, new Vector2(1100, 90));
+        menu.info.raycastTarget = false;
+        menu.info.rectTransform.anchoredPosition = new Vector2(-110, -400);
+        var back = MenuPages.Face("Back", panel, "返回", new Vector2(220, 80), 38f);
+        back.rectTransform.anchoredPosition = new Vector2(580, -400);
+        back.gameObject.AddComponent<UIButton>().clickEvent.AddListener(() => Destroy(root.gameObject));
         return root.gameObject;
     }
 }

@@ -80,7 +80,7 @@ public static class LevelSelectPages
         ChallengePage(pages, 1, 1);
         ChallengePage(pages, 2, 1 + ChallengesPerPage);
         // The shooting, duel and later challenges.
-        ChallengePage(pages, 3, ShootingPageFirst);
+        ShootingEntry(ChallengePage(pages, 3, ShootingPageFirst));
         var lastPage = ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
         LaterChallenges(lastPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
         // The challenges between the second page and the shooting page (the lawn minigames, billiards and the
@@ -237,6 +237,14 @@ public static class LevelSelectPages
         trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
         trophy.rectTransform.anchoredPosition = new Vector2(-14, -14);
         trophy.gameObject.SetActive(false);
+    }
+
+    /// <summary>The way to the shooting modes' plant list, in the top corner of the shooting page.</summary>
+    static void ShootingEntry(RectTransform page)
+    {
+        var face = MenuPages.Face(ShootingLevelMenu.EntryName, page, ShootingLevelMenu.EntryCaption, new Vector2(240, 80), 36f);
+        face.rectTransform.anchoredPosition = new Vector2(700, 370);
+        face.gameObject.AddComponent<UIButton>().clickEvent.AddListener(static () => ShootingLevelMenu.Open());
     }
 
     /// <summary>The way to god mode's route menu, beside the page buttons.</summary>
