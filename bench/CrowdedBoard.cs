@@ -11,7 +11,7 @@ namespace Lawnguard.Bench;
 /// peas stay in flight. With drawing on, each frame also builds the draw list and turns it into the host's quads
 /// (everything the window does but the GL calls).
 /// </summary>
-public sealed class CrowdedBoard : IDisposable
+public sealed class CrowdedBoard : IBenchBoard
 {
     public const double FrameSeconds = 1 / 60.0;
     const int Columns = 9;

@@ -6,11 +6,13 @@ namespace Lawnguard.Bench;
 /// The five-round contest at its height: the sandbox entered from its menu, the five-round game switched on from the
 /// bar and its round run to 600 s, when a zombie comes every second; five teams, too tough to fall, fight the stream. Brains are kept
 /// whole and zombies that reach the brains are put back at the right, so the round runs on for as long as a run lasts.
+/// Thirty Abyss run timers tick beside the contest, each frame, each firing now and then.
 /// </summary>
-public sealed class EveBoard : IDisposable
+public sealed class EveBoard : IBenchBoard
 {
     public const double FrameSeconds = 1 / 60.0;
     public const float RoundSeconds = 600f;
+    public const int AbyssTimers = 30;
 
     readonly string _dataDir;
     readonly Board _board;
@@ -29,6 +31,12 @@ public sealed class EveBoard : IDisposable
         _board = Board.Instance!;
         _eve = EveManager.Instance!;
         _eve.GameStart();
+        var abyss = AbyssManager.Instance;
+        abyss.timers.Clear();
+        for (int i = 0; i < AbyssTimers; i++)
+        {
+            abyss.AddTimer(5f + i, static b => b.GetSun(0), false);
+        }
         // The teams are made too tough to fall, so five of them still stand when the stream is at its fastest.
         foreach (var plant in _board.boardEntity.plantArray)
         {
@@ -52,6 +60,7 @@ public sealed class EveBoard : IDisposable
     public void Frame()
     {
         Scene.Frame(FrameSeconds);
+        AbyssManager.Instance.RunTimers(_board, Time.deltaTime);
         var zombies = _board.zombieArray;
         for (int i = 0; i < zombies.Count; i++)
         {
@@ -72,7 +81,8 @@ public sealed class EveBoard : IDisposable
 
     public string Describe() =>
         $"round time {_eve.RoundTime:F0} s, {_board.zombieArray.Count(z => z.Exists())} zombies, "
-        + $"{_board.boardEntity.plantArray.Count(p => p.Exists())} plants, {_board.brainManager?.brains.Count} brains";
+        + $"{_board.boardEntity.plantArray.Count(p => p.Exists())} plants, {_board.brainManager?.brains.Count} brains, "
+        + $"{AbyssManager.Instance.timers.Count} Abyss timers";
 
     public void Dispose() => BenchGame.Stop(_dataDir);
 }

@@ -29,7 +29,7 @@ public abstract class LevelBench
 /// are made too tough to die, and each frame puts the zombies that came nearer than <see cref="near"/> back at
 /// <see cref="far"/>, so the board stays in the same state for as long as a run lasts.
 /// </summary>
-public sealed class LevelBoard : IDisposable
+public sealed class LevelBoard : IBenchBoard
 {
     public const double FrameSeconds = BenchGame.FrameSeconds;
     const int Tough = BenchGame.Tough;
@@ -195,10 +195,12 @@ public sealed class LevelBoard : IDisposable
 /// Runs the level benchmarks' boards back to back for a while, headless, and reports the median and 99th percentile
 /// frame time, the processor time per frame and the bytes allocated per frame, with the types the runtime's
 /// allocation samples named. <c>Bench levels CASE [SECONDS]</c>; the cases are the names in the table below.
+/// Besides the bytes over the whole run it gives those of the run's second half: a board whose pools and lists are
+/// still growing in its first seconds allocates a fixed amount, and in steady state the second half allocates nothing.
 /// </summary>
 public static class LevelLoop
 {
-    static readonly Dictionary<string, Func<LevelBoard>> s_cases = new()
+    static readonly Dictionary<string, Func<IBenchBoard>> s_cases = new()
     {
         ["airwater"] = AirWaterZombieBench.Make,
         ["shots"] = ShotKindsBench.Make,
@@ -223,6 +225,9 @@ public static class LevelLoop
         ["torches"] = TorchBench.Make,
         ["hero"] = HeroBench.Make,
         ["abyss"] = AbyssBench.Make,
+        ["travel"] = () => new TravelBoard(300, drawing: false, warmUpFrames: 1_200),
+        ["rogue"] = () => new RogueBoard(300, drawing: false, warmUpFrames: 1_200),
+        ["eve"] = () => new EveBoard(drawing: false),
     };
 
     public static void Run(string[] args)
@@ -242,18 +247,28 @@ public static class LevelLoop
             var times = new List<double>(1 << 21);
             var clock = System.Diagnostics.Stopwatch.StartNew();
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            long half = -1;
+            int halfFrames = 0;
             var cpu0 = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
             while (clock.Elapsed.TotalSeconds < seconds)
             {
+                if (half < 0 && clock.Elapsed.TotalSeconds >= seconds / 2)
+                {
+                    half = GC.GetAllocatedBytesForCurrentThread();
+                    halfFrames = times.Count;
+                }
                 long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
                 board.Frame();
                 times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
             }
             double cpu = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / times.Count;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+            long end = GC.GetAllocatedBytesForCurrentThread();
+            long bytes = end - bytes0, secondHalf = half < 0 ? 0 : end - half;
+            int frames = times.Count;
             times.Sort();
-            Console.WriteLine($"{name,-9} headless median {times[times.Count / 2],7:F3} ms  p99 {times[(int)(times.Count * 0.99)],7:F3} ms  "
-                + $"cpu {cpu,7:F3} ms/frame  {(double)bytes / times.Count,9:F1} B/frame  {times.Count} frames");
+            Console.WriteLine($"{name,-9} headless median {times[frames / 2],7:F3} ms  p99 {times[(int)(frames * 0.99)],7:F3} ms  "
+                + $"cpu {cpu,7:F3} ms/frame  {(double)bytes / frames,9:F1} B/frame  {frames} frames  "
+                + $"{bytes} B in all, {secondHalf} B in the second half ({(double)secondHalf / Math.Max(1, frames - halfFrames):F1} B/frame)");
             Console.WriteLine($"  after: {board.Describe()}");
             foreach (var (type, count) in sampler.Counts().Take(12))
             {

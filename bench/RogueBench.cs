@@ -8,7 +8,7 @@ namespace Lawnguard.Bench;
 /// them crowded into one cell) and 300 zombies walking the right of the lawn, too tough to die and put back when
 /// they come near. The wave clock and the sky sun are off.
 /// </summary>
-public sealed class RogueBoard : IDisposable
+public sealed class RogueBoard : IBenchBoard
 {
     public const double FrameSeconds = 1 / 60.0;
 

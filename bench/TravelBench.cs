@@ -10,7 +10,7 @@ namespace Lawnguard.Bench;
 /// come too near are put back at the right, so the board stays in the same state for as long as the run lasts; the
 /// wave clock and the sky sun are off.
 /// </summary>
-public sealed class TravelBoard : IDisposable
+public sealed class TravelBoard : IBenchBoard
 {
     public const double FrameSeconds = 1 / 60.0;
     public const int Investments = 20;

@@ -5,7 +5,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The log of the event graph and its editor; each level has its own switch, all on from the start. Information
-/// lines written as interpolated text are formatted only while their switch is on, numbers with "." as the
+/// lines written as interpolated text are formatted only while their switch is on and someone reads them, numbers with "." as the
 /// decimal point whatever the device's language, so a chain that runs every frame costs nothing once the switch
 /// is off.
 /// </summary>
@@ -14,6 +14,12 @@ public static class EventNodeDebug
     public static bool EnableDebug = true;
     public static bool EnableWarning = true;
     public static bool EnableError = true;
+
+    /// <summary>
+    /// Whether an information line goes anywhere: its switch is on and someone reads plain messages (the console
+    /// or a listener of every message). A chain that runs every frame builds its lines only then.
+    /// </summary>
+    static bool InfoWanted => EnableDebug && Debug.MessagesWanted;
 
     public static void Log(string message)
     {
@@ -25,7 +31,7 @@ public static class EventNodeDebug
 
     public static void Log([InterpolatedStringHandlerArgument] ref InfoLine message)
     {
-        if (EnableDebug)
+        if (InfoWanted)
         {
             Debug.Log(message.ToStringAndClear());
         }
@@ -62,7 +68,7 @@ public static class EventNodeDebug
         LineBuilder _line;
 
         public InfoLine(int literalLength, int formattedCount, out bool shouldAppend) =>
-            _line = new LineBuilder(literalLength, formattedCount, shouldAppend = EnableDebug);
+            _line = new LineBuilder(literalLength, formattedCount, shouldAppend = InfoWanted);
 
         public void AppendLiteral(string value) => _line.inner.AppendLiteral(value);
 

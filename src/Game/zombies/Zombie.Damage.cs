@@ -50,8 +50,8 @@ public partial class Zombie
             {
                 if (EventManager.HasDataListener(GameEvent.OnZombieTakeDamage))
                 {
-                    // Built only for someone listening: every credited hit passes here.
-                    EventManager.TriggerEvent(GameEvent.OnZombieTakeDamage, new DamageInfo(this, reportType, r));
+                    // Announced only for someone listening: every credited hit passes here.
+                    DamageInfo.Announce(GameEvent.OnZombieTakeDamage, this, reportType, r);
                 }
                 reporter?.Report(reportType, theDamageType == DmgType.MaxDamage ? 5000 : r);
             }
@@ -107,8 +107,8 @@ public partial class Zombie
                 OnDodge();
                 if (EventManager.HasDataListener(GameEvent.OnZombieDoge))
                 {
-                    // Built only for someone listening: near the imp king every third hit is dodged.
-                    EventManager.TriggerEvent(GameEvent.OnZombieDoge, new DamageInfo(this, fromType, theDamage));
+                    // Announced only for someone listening: near the imp king every third hit is dodged.
+                    DamageInfo.Announce(GameEvent.OnZombieDoge, this, fromType, theDamage);
                 }
                 return 1;
             }

@@ -197,7 +197,7 @@ public sealed class ZombieDamageTests : IDisposable
     {
         var zombie = MakeZombie();
         var heard = new List<DamageInfo>();
-        EventManager.AddListener(GameEvent.OnZombieTakeDamage, data => heard.Add((DamageInfo)data));
+        EventManager.AddListener(GameEvent.OnZombieTakeDamage, data => heard.Add(((DamageInfo)data).Copy()));
 
         zombie.TakeDamage(DmgType.Normal, 60, PlantType.Peashooter);
         zombie.TakeDamage(DmgType.Normal, 10);
@@ -209,6 +209,33 @@ public sealed class ZombieDamageTests : IDisposable
         Assert.Equal(70f, board.boardStatistics.totalZombieDamage);
         Assert.Equal(2, zombie.takeDamageTimes);
         Assert.Equal(Zombie.HitFlashSeconds, zombie.flashTime);
+    }
+
+    [Fact]
+    public void A_hit_announced_inside_a_listener_leaves_the_outer_hits_payload_as_it_was()
+    {
+        var first = MakeZombie(5f);
+        var second = MakeZombie(6f);
+        // The first listener answers the hit on the first zombie with a hit on the second; the one after it must
+        // still hear the first hit, and every later hit is announced afresh.
+        EventManager.AddListener(GameEvent.OnZombieTakeDamage, data =>
+        {
+            if (((DamageInfo)data).zombie == first)
+            {
+                second.TakeDamage(DmgType.Normal, 7, PlantType.Cactus);
+            }
+        });
+        var heard = new List<(Zombie zombie, PlantType kind, int damage)>();
+        EventManager.AddListener(GameEvent.OnZombieTakeDamage, data =>
+        {
+            var hit = (DamageInfo)data;
+            heard.Add((hit.zombie, hit.thePlantType, hit.damage));
+        });
+
+        first.TakeDamage(DmgType.Normal, 60, PlantType.Peashooter);
+        second.TakeDamage(DmgType.Normal, 5, PlantType.Melonpult);
+
+        Assert.Equal([(second, PlantType.Cactus, 7), (first, PlantType.Peashooter, 60), (second, PlantType.Melonpult, 5)], heard);
     }
 
     // A body of 270: the arm falls below 180, the head below 90.

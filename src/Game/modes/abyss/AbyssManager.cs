@@ -206,6 +206,22 @@ public partial class AbyssManager : Behaviour
             return;
         }
         float dt = Time.deltaTime;
+        RunTimers(board, dt);
+        if (!board.over && GameAPP.theBoardLevel % 10 != 0 && board.theWave == board.theMaxWave)
+        {
+            levelTime -= dt;
+            if (levelTime <= 0f)
+            {
+                levelTime = 0f;
+                board.over = true;
+                Lawnf.SetAward(board, Vector2.Zero, true, false);
+            }
+        }
+    }
+
+    /// <summary>Steps the run's timers by <paramref name="dt"/>, firing those that ran out.</summary>
+    public void RunTimers(Board board, float dt)
+    {
         // A timer's action may add timers: only those there at the frame's start step now.
         for (int i = 0, n = timers.Count; i < n && i < timers.Count; i++)
         {
@@ -215,16 +231,6 @@ public partial class AbyssManager : Behaviour
             {
                 timer.RemainingTime = timer.Interval;
                 timer.Action?.Invoke(board);
-            }
-        }
-        if (!board.over && GameAPP.theBoardLevel % 10 != 0 && board.theWave == board.theMaxWave)
-        {
-            levelTime -= dt;
-            if (levelTime <= 0f)
-            {
-                levelTime = 0f;
-                board.over = true;
-                Lawnf.SetAward(board, Vector2.Zero, true, false);
             }
         }
     }

@@ -404,13 +404,14 @@ public partial class Plant
     public PlantType PumpkinType => Pumpkin?.thePlantType ?? PlantType.Nothing;
 
     /// <summary>
-    /// Places a particle template of the game's particle table at a point in the plant's row. Kinds numbered
-    /// from 91 on sit 12 slots further down the table.
+    /// Places a particle template of the game's particle table at a point in the plant's row, from the board's pool
+    /// when the kind has one (a blast every second would copy a whole object tree each time). Kinds numbered from
+    /// 91 on sit 12 slots further down the table.
     /// </summary>
     protected GameObject? ShowParticle(ParticleType type, Vector3 position)
     {
         int slot = (int)type < 91 ? (int)type : (int)type + 12;
-        return CreateParticle.SetParticle(slot, position, thePlantRow, true);
+        return CreateParticle.ShowParticle(slot, position, thePlantRow);
     }
 
     /// <summary>

@@ -15,7 +15,7 @@ public sealed class AreaDamageTests : IDisposable
     static int ZombieLayer => LayerMask.NameToLayer(LayerMaskMgr.Zombie);
 
     public AreaDamageTests() =>
-        EventManager.AddListener(GameEvent.OnZombieTakeDamage, data => credited.Add((DamageInfo)data), true);
+        EventManager.AddListener(GameEvent.OnZombieTakeDamage, data => credited.Add(((DamageInfo)data).Copy()), true);
 
     /// <summary>
     /// A zombie from the factory, counted in <paramref name="row"/> but standing with its body centred on (x, 0.5)

@@ -19,7 +19,9 @@ public sealed class Debuff_格挡反击 : BaseDebuff
         {
             return;
         }
+        // The hit's payload is shared by later hits: what the reflection needs is read before waiting.
         var zombie = hit.zombie;
+        int damage = hit.damage;
         try
         {
             await Tasks.NextFrame(zombie.destroyCancellationToken);
@@ -35,7 +37,7 @@ public sealed class Debuff_格挡反击 : BaseDebuff
         zombie.dogeTime = Guard;
         foreach (var plant in Lawnf.Get3x3Plants(zombie.Column, zombie.theZombieRow))
         {
-            plant.TakeDamage(hit.damage, Plant.DamageType.Default);
+            plant.TakeDamage(damage, Plant.DamageType.Default);
             plant.FlashOnce();
         }
     }

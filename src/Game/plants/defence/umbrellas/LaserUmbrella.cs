@@ -311,10 +311,13 @@ public partial class LaserUmbrella : LanternUmbrella
         SearchPlant();
     }
 
+    // The block's plants, gathered again at each search into the same list.
+    readonly List<Plant> _block = new();
+
     /// <summary>Hurt plants of the block around it take the free heal beams.</summary>
     public void SearchPlant()
     {
-        foreach (var p in Lawnf.Get3x3Plants(thePlantColumn, thePlantRow))
+        foreach (var p in Lawnf.GetRangePlants(thePlantColumn, thePlantRow, 1, _block))
         {
             if (CheckPlant(p) && !AddPlant(p))
             {
