@@ -4,7 +4,7 @@ namespace Lawnguard;
 
 /// <summary>
 /// The application object: the one component made with the scene. When it is created it sets up every
-/// process-wide manager and fills the template tables; on its first frame it opens the main menu and builds the
+/// process-wide manager (the template tables and loose sprites are filled on first use); on its first frame it opens the main menu and builds the
 /// static data tables; every frame it serves the screen-size keys, the music fades and a coarse wall clock. Its
 /// statics are the game's global state.
 /// </summary>
@@ -57,7 +57,31 @@ public partial class GameAPP : Behaviour
     public static GameObject? board;
     public static ObjectTemplate?[] particlePrefab = new ObjectTemplate?[TableSize];
     public static ObjectTemplate?[] itemPrefab = new ObjectTemplate?[TableSize];
-    public static Sprite?[] spritePrefab = new Sprite?[TableSize];
+
+    /// <summary>
+    /// The loose sprites by slot, loaded the first time anything asks for them after start-up: the title shows
+    /// none, and answering every path builds the look tables of every kind.
+    /// </summary>
+    public static Sprite?[] spritePrefab
+    {
+        get
+        {
+            if (s_spritesDue)
+            {
+                s_spritesDue = false;
+                LoadSprite();
+            }
+            return s_spritePrefab;
+        }
+        set
+        {
+            s_spritePrefab = value;
+            s_spritesDue = false;
+        }
+    }
+
+    static Sprite?[] s_spritePrefab = new Sprite?[TableSize];
+    static bool s_spritesDue;
     public static List<LastCards> lastCards = new();
     public static float currentMusicVolume = 1f;
     public static float currentDrumVolume = 1f;
@@ -96,7 +120,54 @@ public partial class GameAPP : Behaviour
     public static bool almanalTextSafe = true;
     public static bool TravelMenu;
 
-    public static ResourcesManager? resourcesManager;
+    /// <summary>
+    /// The template tables, filled the first time anything asks for them after start-up: the title needs none,
+    /// and loading every template was the largest part of a cold start.
+    /// </summary>
+    public static ResourcesManager? resourcesManager
+    {
+        get
+        {
+            if (s_resourcesManager == null && s_resourcesDue)
+            {
+                s_resourcesDue = false;
+                var made = new ResourcesManager();
+                s_resourcesManager = made;
+                var waiting = s_onResourcesMade;
+                s_onResourcesMade = null;
+                waiting?.Invoke(made);
+            }
+            return s_resourcesManager;
+        }
+        set
+        {
+            s_resourcesManager = value;
+            s_resourcesDue = false;
+            s_onResourcesMade = null;
+        }
+    }
+
+    static ResourcesManager? s_resourcesManager;
+    static bool s_resourcesDue;
+    static Action<ResourcesManager>? s_onResourcesMade;
+
+    /// <summary>
+    /// Runs <paramref name="apply"/> on the template tables: at once when they are made, when they are made
+    /// while they are still due (a later call replaces a waiting one: the saved skins are the one user, and
+    /// each application sets every kind), not at all when there are none.
+    /// </summary>
+    internal static void WhenResourcesMade(Action<ResourcesManager> apply)
+    {
+        if (s_resourcesManager is { } made)
+        {
+            apply(made);
+        }
+        else if (s_resourcesDue)
+        {
+            s_onResourcesMade = apply;
+        }
+    }
+
     /// <summary>
     /// The shipped custom zombie-placing levels, read the first time anything asks for them after start-up: the
     /// title needs none of them, and parsing them was a good part of a cold start.
@@ -270,7 +341,9 @@ public partial class GameAPP : Behaviour
         CultureInfo.CurrentCulture = en;
         CultureInfo.CurrentUICulture = en;
 
-        resourcesManager = new ResourcesManager();
+        s_resourcesManager = null;
+        s_resourcesDue = true;
+        s_onResourcesMade = null;
         config = new GameConfig();
 
         gameObject.AddComponent<SaveInfo>();
@@ -304,7 +377,7 @@ public partial class GameAPP : Behaviour
         itemManager = new ItemManager();
         LoadParticle();
         LoadItem();
-        LoadSprite();
+        s_spritesDue = true;
         font = Resources.Load("fonts/fzjz SDF 1");
         font_col = Resources.Load("fonts/ContinuumBold SDF");
     }
@@ -332,7 +405,7 @@ public partial class GameAPP : Behaviour
     {
         for (int i = 0; i < SpritePaths.Count; i++)
         {
-            spritePrefab[i] = Resources.Load<Sprite>(SpritePaths[i]);
+            s_spritePrefab[i] = Resources.Load<Sprite>(SpritePaths[i]);
         }
     }
 
@@ -347,7 +420,7 @@ public partial class GameAPP : Behaviour
         }
         SaveInfo.Instance?.ShowPendingNotice();
         GameBoot.Tables();
-        ElementUpgrade.OnElementUpgrade();
+        ElementUpgrade.BuildOnFirstUse();
     }
 
     // ---- every frame ----

@@ -78,7 +78,10 @@ public static class GameBoot
         return clean;
     }
 
-    /// <summary>The texts shipped inside the game and the drawing layers.</summary>
+    /// <summary>
+    /// The texts shipped inside the game and the drawing layers; the reader of the explore records, which the
+    /// first frame reads, is readied meanwhile on a worker thread.
+    /// </summary>
     public static void Texts()
     {
         if (!Resources.Contains(PlantDataManager.ResourceName))
@@ -86,6 +89,7 @@ public static class GameBoot
             Resources.RegisterEmbeddedText(typeof(GameAPP).Assembly);
         }
         SortingLayers.Declare(SortingLayerNames);
+        ExploreDataManager.PrepareReaderInBackground();
     }
 
     /// <summary>Binds every plant, zombie and bullet kind to the class it runs.</summary>

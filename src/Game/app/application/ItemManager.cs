@@ -3,15 +3,17 @@ namespace Lawnguard;
 /// <summary>The templates of the metal items (buckets, helmets, doors …), and placing one on the lawn.</summary>
 public class ItemManager
 {
-    public Dictionary<BucketType, ObjectTemplate> bucketPrefabs;
-
-    public ItemManager()
+    /// <summary>The item templates by kind, loaded the first time one is asked for: the title places none.</summary>
+    public Dictionary<BucketType, ObjectTemplate> bucketPrefabs
     {
-        bucketPrefabs = new Dictionary<BucketType, ObjectTemplate>();
-        LoadBuckets();
+        get => _bucketPrefabs ?? LoadBuckets();
+        set => _bucketPrefabs = value;
     }
 
-    public void LoadBuckets() => bucketPrefabs = Lawnf.GetDict<BucketType, ObjectTemplate>("Items/");
+    Dictionary<BucketType, ObjectTemplate>? _bucketPrefabs;
+
+    public Dictionary<BucketType, ObjectTemplate> LoadBuckets() =>
+        _bucketPrefabs = Lawnf.GetDict<BucketType, ObjectTemplate>("Items/");
 
     /// <summary>
     /// Places a new item of the kind on the lawn at <paramref name="position"/>, under the board's object; null

@@ -156,14 +156,15 @@ public static class SaveParts
 
     static void LoadSkins(PlatyerSettings data, PlatyerSettings fresh)
     {
-        if (GameAPP.resourcesManager is not { } resources)
+        var chosen = (data.plantSkinData ?? fresh.plantSkinData).Where(static s => s != null).ToList();
+        // The tables may not be made yet at start: the choice then waits for them.
+        GameAPP.WhenResourcesMade(resources =>
         {
-            return;
-        }
-        // Every kind back to its normal skin first, so no skin of the slot before stays.
-        resources.SkinListToDic(resources.SkinDicToList()
-            .Select(static s => new PlantSkinData { thePlantType = s.thePlantType }).ToList());
-        resources.SkinListToDic((data.plantSkinData ?? fresh.plantSkinData).Where(static s => s != null).ToList());
+            // Every kind back to its normal skin first, so no skin of the slot before stays.
+            resources.SkinListToDic(resources.SkinDicToList()
+                .Select(static s => new PlantSkinData { thePlantType = s.thePlantType }).ToList());
+            resources.SkinListToDic(chosen);
+        });
     }
 
     static int OneIfZero(int value) => value == 0 ? 1 : value;

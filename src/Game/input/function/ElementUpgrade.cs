@@ -6,8 +6,44 @@ namespace Lawnguard;
 /// </summary>
 public class ElementUpgrade : SpecialCard
 {
-    public static readonly Dictionary<PlantType, List<PlantType>> _directUpgradeCache = new();
-    public static readonly Dictionary<PlantType, HashSet<PlantType>> _allUpgradePathsCache = new();
+    /// <summary>What each plant becomes in one step; built on first use once the start has asked for it.</summary>
+    public static Dictionary<PlantType, List<PlantType>> _directUpgradeCache
+    {
+        get
+        {
+            BuildIfDue();
+            return s_direct;
+        }
+    }
+
+    /// <summary>Everything each plant can become; built on first use once the start has asked for it.</summary>
+    public static Dictionary<PlantType, HashSet<PlantType>> _allUpgradePathsCache
+    {
+        get
+        {
+            BuildIfDue();
+            return s_allPaths;
+        }
+    }
+
+    static readonly Dictionary<PlantType, List<PlantType>> s_direct = new();
+    static readonly Dictionary<PlantType, HashSet<PlantType>> s_allPaths = new();
+    static bool s_due;
+
+    /// <summary>
+    /// The tables are built from the loaded plants the first time they are read: the start asks for them, but
+    /// the title reads none, and loading the plants' templates is the largest part of a cold start.
+    /// </summary>
+    public static void BuildOnFirstUse() => s_due = true;
+
+    static void BuildIfDue()
+    {
+        if (s_due)
+        {
+            s_due = false;
+            OnElementUpgrade();
+        }
+    }
 
     public ElementUpgrade() => d = 1;
 
@@ -66,8 +102,9 @@ public class ElementUpgrade : SpecialCard
     /// <summary>Rebuilds both tables from the fusion and item recipes; run once after the recipes are loaded.</summary>
     public static void OnElementUpgrade()
     {
-        _directUpgradeCache.Clear();
-        _allUpgradePathsCache.Clear();
+        s_due = false;
+        s_direct.Clear();
+        s_allPaths.Clear();
         var all = GameAPP.resourcesManager?.allPlants ?? new List<PlantType>();
         // What each loaded plant fuses into with another loaded plant, either standing or set onto it: one pass
         // over the recipes rather than a look-up for every pair of loaded plants, which cost most of a start.
@@ -87,7 +124,7 @@ public class ElementUpgrade : SpecialCard
             {
                 var list = new List<PlantType>(results);
                 list.Sort();
-                _directUpgradeCache[a] = list;
+                s_direct[a] = list;
             }
         }
         foreach (var (key, result) in MixData.ItemRecipes)
@@ -109,14 +146,14 @@ public class ElementUpgrade : SpecialCard
         _directUpgradeCache[PlantType.PineFurnace] = furnaces;
         AddDirect(PlantType.StarFruit, PlantType.IFVStar);
         var stack = new Stack<PlantType>();
-        foreach (var (start, _) in _directUpgradeCache)
+        foreach (var (start, _) in s_direct)
         {
             var seen = new HashSet<PlantType>();
             stack.Push(start);
             while (stack.Count > 0)
             {
                 var at = stack.Pop();
-                if (!_directUpgradeCache.TryGetValue(at, out var next))
+                if (!s_direct.TryGetValue(at, out var next))
                 {
                     continue;
                 }
@@ -131,16 +168,16 @@ public class ElementUpgrade : SpecialCard
             seen.Remove(start);
             if (seen.Count > 0)
             {
-                _allUpgradePathsCache[start] = seen;
+                s_allPaths[start] = seen;
             }
         }
     }
 
     static void AddDirect(PlantType plant, PlantType result)
     {
-        if (!_directUpgradeCache.TryGetValue(plant, out var list))
+        if (!s_direct.TryGetValue(plant, out var list))
         {
-            _directUpgradeCache[plant] = list = new List<PlantType>();
+            s_direct[plant] = list = new List<PlantType>();
         }
         if (!list.Contains(result))
         {

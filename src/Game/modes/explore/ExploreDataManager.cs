@@ -37,6 +37,27 @@ public static class ExploreDataManager
         }
     }
 
+    static int s_readerPrepared;
+
+    /// <summary>
+    /// Readies the reader of the records on a worker thread, once a process: the first record read builds the
+    /// serializer's tables for the record and the names of its kinds, most of what reading the records at start
+    /// costs. A record made here and read back touches nothing of the game's state.
+    /// </summary>
+    public static void PrepareReaderInBackground()
+    {
+        if (Interlocked.Exchange(ref s_readerPrepared, 1) == 0)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static state =>
+            {
+                var sample = LevelData.Default(PlantType.Peashooter);
+                sample.prePlant.Add(new PrePlantData());
+                sample.usePlant.Add(PlantType.Peashooter);
+                JsonRecords.TryFromJson<LevelData>(JsonRecords.ToJson(sample, false), out _, out _);
+            }, null);
+        }
+    }
+
     /// <summary>Reads one level and stores it unless its plant kind has one already; the file name serves the messages.</summary>
     public static void LoadFile(string fileName, string text)
     {

@@ -142,6 +142,22 @@ public class PlayerSaveTests
     }
 
     [Fact]
+    public void A_saved_skin_stays_chosen_though_the_title_loads_no_template()
+    {
+        using var scene = new MenuWorld(boot: false);
+        scene.WritePlayerFile("""{ "plantSkinData": [ { "thePlantType": "EndoFlame", "skinIndex": 1 } ] }""");
+        scene.BootAndStart();
+        // Saved at the title, before anything asked for a template: the choice is written again.
+        SaveInfo.Instance!.SavePlayerData();
+        var saved = JsonRecords.FromJson<PlatyerSettings>(File.ReadAllText(scene.PlayerFile));
+        var only = Assert.Single(saved.plantSkinData);
+        Assert.Equal((PlantType.EndoFlame, 1), (only.thePlantType, only.skinIndex));
+        // And the plant is made in that skin.
+        var resources = GameAPP.resourcesManager!;
+        Assert.Same(resources._plantPrefabs[PlantType.EndoFlame][1], resources.plantPrefabs[PlantType.EndoFlame]);
+    }
+
+    [Fact]
     public void Records_of_modes_without_a_live_form_pass_through_a_load_and_save_unchanged()
     {
         using var scene = new MenuWorld(boot: false);
