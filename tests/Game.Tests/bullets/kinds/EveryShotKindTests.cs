@@ -2,7 +2,8 @@ namespace Lawnguard.Tests.Bullets.Kinds;
 
 /// <summary>
 /// Every declared bullet kind, fired through the bullet factory on a real level board at a few zombies (a chilled
-/// one, one in a bucket, a plain one) or, for a zombie's shot, at a plant: in some seconds it shows an effect a
+/// one, one in a bucket, a plain one, and a flyer for the shots that seek one) or, for a zombie's shot, at a plant
+/// that fires nothing of its own: in some seconds it shows an effect a
 /// player would see, the one of its family where it has one (a splash, butter, a chill, sun or coins, a hurt
 /// plant …), and nothing is logged as an error.
 /// </summary>
@@ -43,7 +44,8 @@ public sealed class EveryShotKindTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void A_shot_of_the_kind_shows_its_effect_on_the_lawn_without_an_error(BulletType kind)
     {
-        var plant = shots.World.Plant(PlantType.Peashooter, 1, Row);
+        // A plant that fires nothing of its own, so that every change the zombies show is the shot's.
+        var plant = shots.World.Plant(PlantType.WallNut, 1, Row);
         plant.thePlantHealth = plant.thePlantMaxHealth / 2;
         var zombies = new List<Zombie>
         {
@@ -60,7 +62,15 @@ public sealed class EveryShotKindTests : IDisposable
         {
             zombies[0].SetCold(10f, 0, false);
         }
+        Zombie? flyer = null;
+        if (family == Family.AntiAir)
+        {
+            // Behind the walkers, in the air: only a shot that seeks flyers reaches it.
+            flyer = shots.Still(Row, ShotWorld.X(7), ZombieType.BalloonZombie, health: 500);
+            shot.MoveWay = shot is Bullet_ironPea_air ? BulletMoveWay.Track_air_singleRow : BulletMoveWay.Track;
+        }
         var before = zombies.Select(Snapshot).ToList();
+        var flyerBefore = flyer != null ? Snapshot(flyer) : default;
         int plantHealth = plant.thePlantHealth, items = shots.Board.theTotalNumOfCoin, money = shots.Board.theMoney;
         int sun = shots.Board.theSun;
         var suns = shots.World.Suns.ToHashSet();
@@ -77,7 +87,8 @@ public sealed class EveryShotKindTests : IDisposable
         }
 
         Assert.Empty(shots.World.Log.Errors.Skip(errors));
-        bool zombiesChanged = zombies.Select(Snapshot).Zip(before).Any(p => p.First != p.Second);
+        bool zombiesChanged = zombies.Select(Snapshot).Zip(before).Any(p => p.First != p.Second)
+            || (flyer != null && Snapshot(flyer) != flyerBefore);
         bool lawnChanged = plant.thePlantHealth != plantHealth || plant.disableCount > 0
             || shots.Board.theTotalNumOfCoin != items || shots.Board.theMoney != money;
         Assert.True(zombiesChanged || lawnChanged, $"{kind} showed no effect");
@@ -109,18 +120,26 @@ public sealed class EveryShotKindTests : IDisposable
             case Family.HealsPlants:
                 Assert.True(plant.thePlantHealth > plantHealth, $"{kind} healed nothing");
                 break;
+            case Family.TimeBomb:
+                Assert.True(zombies.Any(z => z.Exists() && TimeBomb.Of(z) != null), $"{kind} stuck no bomb");
+                break;
+            case Family.AntiAir:
+                Assert.True(!flyer!.Exists() || flyer.CurrentAllHealth < flyerBefore.health, $"{kind} left the flyer alone");
+                Assert.True(hurt == 0, $"{kind} hurt {hurt} walkers on its way to the flyer");
+                break;
             case Family.HurtsPlants:
                 Assert.True(plant.thePlantHealth < plantHealth || !plant.Exists() || plant.disableCount > 0, $"{kind} left the plant alone");
                 break;
         }
     }
 
-    enum Family { Other, Splash, Butter, Shrink, Chill, ReadsFrost, SunOrCoin, HurtsPlants, HealsPlants }
+    enum Family { Other, Splash, Butter, Shrink, Chill, ReadsFrost, SunOrCoin, AntiAir, TimeBomb, HurtsPlants, HealsPlants }
 
     // Zombies' shots hurt plants; frost shots chill; melons splash the zombie beside their target (the snowball and
     // the ultimate puffs hit one); butters hold a zombie, the small one shrinks it and the portal one opens a hole
     // instead; sun and coin shots leave sun or money behind; homing ice and the special sparks strike a chilled
-    // zombie harder or freeze it; the mending ice block heals the plant it lands on.
+    // zombie harder or freeze it; the mending ice block heals the plant it lands on; the anti-air pea, the cactus
+    // star and the top-tier stars seek out a flyer (and pass the walkers); the cherry peas stick time bombs.
     static Family FamilyOf(Bullet shot)
     {
         var kind = shot.theBulletType;
@@ -134,6 +153,8 @@ public sealed class EveryShotKindTests : IDisposable
             Bullet_smallButter => Family.Shrink,
             Bullet_iceTrack or Bullet_smallIceSpark_sp => Family.ReadsFrost,
             Bullet_iceBlock_recover => Family.HealsPlants,
+            Bullet_ironPea_air or Bullet_cactusStar or Bullet_ultimateStar => Family.AntiAir,
+            Bullet_pea_threeCherry => Family.TimeBomb,
             _ when name.Contains("snow") || name.Contains("ice") || name.Contains("winter") => Family.Chill,
             Bullet_ultimatePuff => Family.Other,
             Bullet_melon => Family.Splash,
@@ -158,6 +179,11 @@ public sealed class EveryShotKindTests : IDisposable
             return enemy;
         }
         var shot = shots.Fire(kind, ShotWorld.X(2), Row, ShotDamage);
+        if (shot is Bullet_cannon_jalaNut)
+        {
+            // Seven such shells before it vanished without a trace; the eighth calls the giant nut down.
+            shots.Board.cannonNutCount = 7;
+        }
         if (shot is Bullet_smallSun)
         {
             // As the sun plants fire it: the shot drops a little sun where it hits.
@@ -189,8 +215,9 @@ public sealed class EveryShotKindTests : IDisposable
         shot.detaVy = -arc[3];
     }
 
-    // What a player sees of a zombie: its health and armour, its effects, its side, its size, where it stands.
-    static (int health, int effects, bool charmed, bool small, float x, bool gone) Snapshot(Zombie z) => z.Exists()
-        ? (z.CurrentAllHealth, z.effects.Count, z.isMindControlled, z.isSmall, MathF.Round(z.transform.position.X, 3), false)
-        : (0, 0, false, false, 0f, true);
+    // What a player sees of a zombie: its health and armour, its effects, its side, its size, a bomb stuck on it,
+    // where it stands.
+    static (int health, int effects, bool charmed, bool small, bool bomb, float x, bool gone) Snapshot(Zombie z) => z.Exists()
+        ? (z.CurrentAllHealth, z.effects.Count, z.isMindControlled, z.isSmall, TimeBomb.Of(z) != null, MathF.Round(z.transform.position.X, 3), false)
+        : (0, 0, false, false, false, 0f, true);
 }

@@ -120,6 +120,23 @@ public sealed class TorchTests : IDisposable
     }
 
     [Fact]
+    public void An_ice_torch_s_cooled_pea_keeps_the_turn_of_a_free_flying_fire_pea_and_flies_on_along_it()
+    {
+        world.Plant<IceTorch>(PlantType.IceTorch, 2, Row);
+        var fire = Shot(BulletType.Bullet_firePea_red, 1, 900, Row, BulletMoveWay.Free);
+        fire.transform.Rotate(10f);
+
+        var cooled = Await(BulletType.Bullet_pea);
+
+        Assert.Equal(BulletMoveWay.Free, cooled.moveWay);
+        Assert.Equal(10f, cooled.transform.eulerAngles.Z, 0.01f);
+        var from = cooled.transform.position;
+        world.Step(10);
+        var d = cooled.transform.position - from;
+        Assert.True(d.X > 0f && MathF.Abs(MathF.Atan2(d.Y, d.X) * 180f / MathF.PI - 10f) < 1f, $"flew {d}");
+    }
+
+    [Fact]
     public void A_hypno_torch_past_sixty_points_calls_one_charmed_zombie_and_starts_again()
     {
         var torch = world.Plant<HypnoTorch>(PlantType.HypnoTorch, 3, Row);
