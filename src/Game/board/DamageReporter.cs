@@ -90,17 +90,7 @@ public partial class DamageReporter
     public void StealHealth(float health)
     {
         float amount = Math.Max(health, 1f);
-        Plant? target = null;
-        float lowest = float.MaxValue;
-        foreach (var plant in Lawnf.GetAllPlants())
-        {
-            float ratio = plant.thePlantMaxHealth == 0 ? 1f : (float)plant.thePlantHealth / plant.thePlantMaxHealth;
-            if (ratio < lowest)
-            {
-                lowest = ratio;
-                target = plant;
-            }
-        }
+        var target = Lawnf.MostHurtPlant(Lawnf.GetAllPlants());
         if (target == null || target.thePlantHealth >= target.thePlantMaxHealth)
         {
             return;

@@ -157,4 +157,28 @@ public class ConveyorBeltTests
         Assert.Equal(segment, Belt.Manager.belts[0].anchoredPosition.X);
         Assert.Single(Belt.Cards);
     }
+
+    [Fact]
+    public void An_upgrade_card_clicked_on_the_belt_grows_a_small_furnace_card_into_one_of_its_furnaces()
+    {
+        using var level = Belt.Enter(LevelType.Advanture, 27);
+        level.RunUntil(() => Belt.Cards.Count >= 2 && Belt.X(Belt.Cards[0]) < 100, 30, "two cards on the belt");
+        var furnace = Belt.Cards[0];
+        furnace.thePlantType = PlantType.PineFurnace;
+        var template = GameAPP.resourcesManager!.specialCards[FunctionCardType.ElementUpgradeCard]!;
+        var upgrade = EngineObject.Instantiate(template, Belt.Manager.cardParents!.transform).GetComponent<CardUI>()!;
+        RectTransform.Of(upgrade.gameObject).anchoredPosition = RectTransform.Of(Belt.Cards[1].gameObject).anchoredPosition
+            + new Vector2(ConveyManager.CardSpacing, 0f);
+        Belt.Cards.Add(upgrade);
+        upgrade.onCardBank = true;
+        level.Step();
+
+        level.Click(upgrade);
+        level.Step();
+
+        Assert.False(upgrade.Exists());
+        Assert.DoesNotContain(upgrade, Belt.Cards);
+        var grown = ElementUpgrade.GetPossibleUpgradeTypes(PlantType.PineFurnace, true).Where(k => !TypeMgr.IsWaterPlant(k));
+        Assert.Contains(furnace.thePlantType, grown);
+    }
 }

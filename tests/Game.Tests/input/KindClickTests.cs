@@ -87,4 +87,28 @@ public sealed class KindClickTests : IDisposable
         Assert.Equal((7, 3), blover.wingman!.targetGrid);
         Assert.Null(Pointer.theItemOnMouse);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_control_held_the_aim_click_sends_every_blovers_wingman_and_without_only_the_aimed_one(bool control)
+    {
+        var aimed = (IFVBlover)world.MakeAsPlayer(PlantType.IFVBlover, 2, 1);
+        var other = (IFVBlover)world.MakeAsPlayer(PlantType.IFVBlover, 1, 3);
+        world.RunUntil(() => aimed.wingman.Exists() && other.wingman.Exists(), 10f, "the wingmen");
+        var otherHome = other.wingman!.targetGrid;
+        world.ClickAt(On(aimed));
+        if (control)
+        {
+            world.Input.Press(KeyCode.LeftControl);
+        }
+        world.ClickCell(6, 4);
+        world.Input.Release(KeyCode.LeftControl);
+        world.Step();
+
+        Assert.Equal((6, 4), aimed.wingman!.targetGrid);
+        Assert.Equal(control ? (6, 4) : otherHome, other.wingman!.targetGrid);
+        Assert.Null(Pointer.theItemOnMouse);
+        Assert.Empty(world.Log.Errors);
+    }
 }

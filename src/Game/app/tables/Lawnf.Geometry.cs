@@ -253,6 +253,31 @@ public static partial class Lawnf
         return result;
     }
 
+    /// <summary>
+    /// The plant with the lowest share of its maximum health, the first in list order on a tie; plants gone or without
+    /// a maximum are passed over. Null for none.
+    /// </summary>
+    public static Plant? MostHurtPlant(IReadOnlyList<Plant?> plants)
+    {
+        Plant? worst = null;
+        float lowest = float.MaxValue;
+        for (int i = 0; i < plants.Count; i++)
+        {
+            var plant = plants[i];
+            if (!plant.Exists() || plant!.thePlantMaxHealth <= 0)
+            {
+                continue;
+            }
+            float share = (float)plant.thePlantHealth / plant.thePlantMaxHealth;
+            if (share < lowest)
+            {
+                lowest = share;
+                worst = plant;
+            }
+        }
+        return worst;
+    }
+
     /// <summary>The plant kinds present on the running board.</summary>
     public static HashSet<PlantType> GetPlantTypes()
     {

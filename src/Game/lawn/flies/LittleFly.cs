@@ -193,24 +193,16 @@ public class LittleFly : Behaviour
         {
             return null;
         }
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
         var here = new Vector2(transform.position.X, transform.position.Y);
-        foreach (var zombie in board.zombieArray)
+        return ZombieLists.Nearest(board.zombieArray, here, static (zombie, here) =>
         {
-            if (!zombie.Exists() || zombie.isMindControlled || zombie.theStatus != ZombieStatus.Flying || zombie.col == null)
+            if (zombie.isMindControlled || zombie.theStatus != ZombieStatus.Flying || zombie.col == null)
             {
-                continue;
+                return float.PositiveInfinity;
             }
             var foot = zombie.FootPoint;
-            float distance = Vector2.Distance(here, new Vector2(foot.X, foot.Y));
-            if (distance < bestDistance)
-            {
-                best = zombie;
-                bestDistance = distance;
-            }
-        }
-        return best;
+            return Vector2.Distance(here, new Vector2(foot.X, foot.Y));
+        });
     }
 
     /// <summary>The shooting clip's event: a spike shell at the muzzle in the target's row.</summary>

@@ -86,23 +86,9 @@ public class UltimateLittleFly : LittleFly
         {
             return null;
         }
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        var here = transform.position;
-        foreach (var zombie in board.zombieArray)
-        {
-            if (!zombie.Exists() || zombie.col == null || !CheckZombie(zombie))
-            {
-                continue;
-            }
-            float distance = Vector3.Distance(here, zombie.transform.position);
-            if (distance < bestDistance)
-            {
-                best = zombie;
-                bestDistance = distance;
-            }
-        }
-        return best;
+        return ZombieLists.Nearest(board.zombieArray, this, static (zombie, self) =>
+            zombie.col == null || !self.CheckZombie(zombie) ? float.PositiveInfinity
+                : Vector3.Distance(self.transform.position, zombie.transform.position));
     }
 
     protected override bool MayChase(Zombie zombie) => zombie.col != null && CheckZombie(zombie);

@@ -29,17 +29,7 @@ public class PetFootball : MiniPet
 
     public override void SetTarget()
     {
-        Plant? worst = null;
-        float lowest = float.MaxValue;
-        foreach (var plant in Lawnf.GetAllPlants())
-        {
-            float ratio = plant.thePlantMaxHealth > 0 ? (float)plant.thePlantHealth / plant.thePlantMaxHealth : 1f;
-            if (ratio < lowest)
-            {
-                lowest = ratio;
-                worst = plant;
-            }
-        }
+        var worst = Lawnf.MostHurtPlant(Lawnf.GetAllPlants());
         if (worst == null || worst.thePlantHealth >= worst.thePlantMaxHealth)
         {
             return;

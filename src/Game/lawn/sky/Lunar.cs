@@ -179,25 +179,15 @@ public class Lunar : Behaviour
         {
             heal *= 3f;
         }
-        Plant? lowest = null;
-        float lowestShare = float.MaxValue;
         foreach (var plant in plants)
         {
-            if (!plant.Exists())
-            {
-                continue;
-            }
-            if (plant.thePlantHealth < plant.thePlantMaxHealth)
+            if (plant.Exists() && plant.thePlantHealth < plant.thePlantMaxHealth)
             {
                 plant.Recover(heal, Plant.DamageType.Default, true);
             }
-            float share = plant.thePlantMaxHealth > 0 ? (float)plant.thePlantHealth / plant.thePlantMaxHealth : 1f;
-            if (share < lowestShare)
-            {
-                lowestShare = share;
-                lowest = plant;
-            }
         }
+        // The most hurt after that first heal takes a second, double one.
+        var lowest = Lawnf.MostHurtPlant(plants);
         if (lowest != null && lowest.thePlantHealth < lowest.thePlantMaxHealth)
         {
             lowest.Recover(2f * heal, Plant.DamageType.Default, true);

@@ -386,28 +386,7 @@ public sealed partial class AbyssRules
     }
 
     // The plant with the lowest share of its maximum health.
-    Plant? WeakestPlant()
-    {
-        Plant? weakest = null;
-        float share = float.MaxValue;
-        if (Board is not { } board)
-        {
-            return null;
-        }
-        foreach (var plant in board.boardEntity.plantArray)
-        {
-            if (plant.Exists() && plant.thePlantMaxHealth > 0)
-            {
-                float s = (float)plant.thePlantHealth / plant.thePlantMaxHealth;
-                if (s < share)
-                {
-                    share = s;
-                    weakest = plant;
-                }
-            }
-        }
-        return weakest;
-    }
+    Plant? WeakestPlant() => Board is { } board ? Lawnf.MostHurtPlant(board.boardEntity.plantArray) : null;
 
     List<Zombie> LandZombiesAround(Vector3 at, float radius, Zombie? except) => ZombiesAround(at, radius, except, landOnly: true);
 

@@ -26,7 +26,14 @@ public partial class Plant
         {
             vision = Board.Instance.plantMaxVisionX;
         }
+        if (OnTorchLayer)
+        {
+            gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.TorchWood);
+        }
     }
+
+    /// <summary>Torches stand on their own physics layer, which the player's shots touch and zombies never do.</summary>
+    protected virtual bool OnTorchLayer => false;
 
     /// <summary>The first-frame step: counted by the board, the jigsaw speed piece, the text and the sprite.</summary>
     public override void Start()

@@ -16,12 +16,7 @@ public partial class CaltropTorch : Plant
 
     readonly List<Collider2D> _onIt = new();
 
-    /// <summary>Torches stand on their own physics layer, which the player's shots touch.</summary>
-    public override void Awake()
-    {
-        base.Awake();
-        gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.TorchWood);
-    }
+    protected override bool OnTorchLayer => true;
 
     public override void Update()
     {

@@ -19,12 +19,7 @@ public partial class SuperTorch : Plant
     readonly List<Collider2D> _inReach = new();
     readonly List<Zombie> _burnt = new();
 
-    /// <summary>Torches stand on their own physics layer, which the player's shots touch.</summary>
-    public override void Awake()
-    {
-        base.Awake();
-        gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.TorchWood);
-    }
+    protected override bool OnTorchLayer => true;
 
     public override void Update()
     {
@@ -85,21 +80,7 @@ public partial class SuperTorch : Plant
         {
             return;
         }
-        int old = bullet.damage;
-        var (into, added) = bullet.theBulletType switch
-        {
-            BulletType.Bullet_pea or BulletType.Bullet_potato or BulletType.Bullet_firePea_yellow
-                or BulletType.Bullet_firePea_orange => (BulletType.Bullet_firePea_red, 40),
-            BulletType.Bullet_cherry => (BulletType.Bullet_fireCherry, 3 * old),
-            BulletType.Bullet_smallSun => (BulletType.Bullet_normalSun, 3 * old),
-            BulletType.Bullet_ironPea => (BulletType.Bullet_redIronPea, 3 * old),
-            BulletType.Bullet_snowPea => (BulletType.Bullet_pea, 0),
-            BulletType.Bullet_hypnoPea => (BulletType.Bullet_hypnoPea_fire, 30),
-            BulletType.Bullet_pea_jala => (BulletType.Bullet_firePea_super, 30),
-            BulletType.Bullet_helmetPea_black => (BulletType.Bullet_helmetPea_black_fire, 3 * old),
-            _ => (BulletType.Bullet_pea, -1),
-        };
-        if (added >= 0)
+        if (UltimateTorch.TopTierFire(bullet.theBulletType, bullet.damage, 0, false, out var into, out int added))
         {
             Lawn?.boardAction.FirePeas(bullet, this, added, into);
         }

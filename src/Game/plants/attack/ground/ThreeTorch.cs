@@ -8,12 +8,7 @@ namespace Lawnguard;
 [PlantKind(PlantType.ThreeTorch)]
 public partial class ThreeTorch : Plant
 {
-    /// <summary>Torches stand on their own physics layer, which the player's shots touch.</summary>
-    public override void Awake()
-    {
-        base.Awake();
-        gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.TorchWood);
-    }
+    protected override bool OnTorchLayer => true;
 
     public override void OnTriggerEnter2D(Collider2D other)
     {

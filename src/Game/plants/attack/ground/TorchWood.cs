@@ -9,12 +9,7 @@ namespace Lawnguard;
 [PlantKind(PlantType.TorchWood)]
 public partial class TorchWood : Plant
 {
-    /// <summary>Torches stand on their own physics layer, which the player's shots touch.</summary>
-    public override void Awake()
-    {
-        base.Awake();
-        gameObject.layer = LayerMask.NameToLayer(LayerMaskMgr.TorchWood);
-    }
+    protected override bool OnTorchLayer => true;
 
     /// <summary>The contact hook: a bullet that may be converted is looked up in the kind's table.</summary>
     public override void OnTriggerEnter2D(Collider2D other)

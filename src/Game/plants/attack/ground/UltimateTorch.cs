@@ -39,43 +39,37 @@ public partial class UltimateTorch : SquashTorch
     /// </summary>
     protected bool ConvertByTable(Bullet bullet, int bonus)
     {
-        int old = bullet.damage;
-        switch (bullet.theBulletType)
+        if (!TopTierFire(bullet.theBulletType, bullet.damage, bonus, true, out var into, out int added))
         {
-            case BulletType.Bullet_pea or BulletType.Bullet_potato or BulletType.Bullet_firePea_yellow
-                or BulletType.Bullet_firePea_orange:
-                Fire(bullet, bonus + 40, BulletType.Bullet_firePea_red);
-                return true;
-            case BulletType.Bullet_cherry:
-                Fire(bullet, bonus + 3 * old, BulletType.Bullet_fireCherry);
-                return true;
-            case BulletType.Bullet_superCherry:
-                Fire(bullet, bonus, BulletType.Bullet_cherrySquash);
-                return true;
-            case BulletType.Bullet_smallSun:
-                Fire(bullet, bonus + 3 * old, BulletType.Bullet_normalSun);
-                return true;
-            case BulletType.Bullet_ironPea:
-                Fire(bullet, bonus + 3 * old, BulletType.Bullet_redIronPea);
-                return true;
-            case BulletType.Bullet_snowPea:
-                Fire(bullet, bonus, BulletType.Bullet_pea);
-                return true;
-            case BulletType.Bullet_firePea_super:
-                Fire(bullet, bonus + old, BulletType.Bullet_firePea_ultimate);
-                return true;
-            case BulletType.Bullet_hypnoPea:
-                Fire(bullet, 30, BulletType.Bullet_hypnoPea_fire);
-                return true;
-            case BulletType.Bullet_pea_jala:
-                Fire(bullet, 30, BulletType.Bullet_firePea_super);
-                return true;
-            case BulletType.Bullet_helmetPea_black:
-                Fire(bullet, 3 * old, BulletType.Bullet_helmetPea_black_fire);
-                return true;
-            default:
-                return false;
+            return false;
         }
+        Fire(bullet, added, into);
+        return true;
+    }
+
+    /// <summary>
+    /// The table the top-tier torches light shots by: the kind a shot of <paramref name="kind"/> and damage
+    /// <paramref name="old"/> becomes and the damage added, <paramref name="bonus"/> included where it counts. The
+    /// super torch shares it without the two conversions only the ultimate torch makes.
+    /// </summary>
+    public static bool TopTierFire(BulletType kind, int old, int bonus, bool ultimate, out BulletType into, out int added)
+    {
+        (into, added) = kind switch
+        {
+            BulletType.Bullet_pea or BulletType.Bullet_potato or BulletType.Bullet_firePea_yellow
+                or BulletType.Bullet_firePea_orange => (BulletType.Bullet_firePea_red, bonus + 40),
+            BulletType.Bullet_cherry => (BulletType.Bullet_fireCherry, bonus + 3 * old),
+            BulletType.Bullet_superCherry when ultimate => (BulletType.Bullet_cherrySquash, bonus),
+            BulletType.Bullet_smallSun => (BulletType.Bullet_normalSun, bonus + 3 * old),
+            BulletType.Bullet_ironPea => (BulletType.Bullet_redIronPea, bonus + 3 * old),
+            BulletType.Bullet_snowPea => (BulletType.Bullet_pea, bonus),
+            BulletType.Bullet_firePea_super when ultimate => (BulletType.Bullet_firePea_ultimate, bonus + old),
+            BulletType.Bullet_hypnoPea => (BulletType.Bullet_hypnoPea_fire, 30),
+            BulletType.Bullet_pea_jala => (BulletType.Bullet_firePea_super, 30),
+            BulletType.Bullet_helmetPea_black => (BulletType.Bullet_helmetPea_black_fire, 3 * old),
+            _ => (kind, -1),
+        };
+        return added >= 0;
     }
 
     public override bool SummonPlant(int dmg)

@@ -57,22 +57,9 @@ public partial class CherryMagnet : Magnetshroom
         {
             return null;
         }
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        var here = transform.position;
-        foreach (var zombie in board.zombieArray)
-        {
-            if (zombie.Exists() && zombie!.theZombieRow == thePlantRow && SearchUniqueZombie(zombie))
-            {
-                float d = Vector3.Distance(here, zombie.transform.position);
-                if (d < bestDistance)
-                {
-                    best = zombie;
-                    bestDistance = d;
-                }
-            }
-        }
-        return best?.gameObject;
+        return ZombieLists.Nearest(board.zombieArray, this, static (zombie, self) =>
+            zombie.theZombieRow == self.thePlantRow && self.SearchUniqueZombie(zombie)
+                ? Vector3.Distance(self.transform.position, zombie.transform.position) : float.PositiveInfinity)?.gameObject;
     }
 
     /// <summary>Every 3 s (the first a second after the item comes) it picks the zombie to fling the item at.</summary>

@@ -83,23 +83,9 @@ public partial class MelonNut : WallNut
         {
             return null;
         }
-        Zombie? best = null;
-        float x = transform.position.X, bestDistance = float.MaxValue;
-        var zombies = lawn.zombieArray;
-        for (int i = 0; i < zombies.Count; i++)
-        {
-            var z = zombies[i];
-            if (z.Exists() && z.theZombieRow == thePlantRow && !z.isMindControlled && Lawnf.InLandStatus(z.theStatus))
-            {
-                float d = MathF.Abs(z.transform.position.X - x);
-                if (d < bestDistance)
-                {
-                    bestDistance = d;
-                    best = z;
-                }
-            }
-        }
-        return best;
+        return ZombieLists.Nearest(lawn.zombieArray, this, static (z, self) =>
+            z.theZombieRow == self.thePlantRow && !z.isMindControlled && Lawnf.InLandStatus(z.theStatus)
+                ? MathF.Abs(z.transform.position.X - self.transform.position.X) : float.PositiveInfinity);
     }
 
     /// <summary>The throw, as the clip releases it: the whole bank in one lobbed shot.</summary>

@@ -53,29 +53,15 @@ public partial class CabbageUmbrella : CornUmbrella
     /// <summary>The nearest zombie across of its row (rows either side in a pot) that a lob may aim at.</summary>
     public Zombie? UmbrellaSearchZombie()
     {
-        var lawn = Lawn;
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        if (lawn == null)
+        if (Lawn is not { } lawn)
         {
             return null;
         }
-        int rows = InPot ? 1 : 0;
-        float x = FootPoint.X;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (!zombie.Exists() || Math.Abs(zombie.theZombieRow - thePlantRow) > rows || zombie.transform.position.X > vision
-                || zombie.isMindControlled || zombie.beforeDying || zombie.theStatus == ZombieStatus.Dying)
-            {
-                continue;
-            }
-            float d = Math.Abs(zombie.transform.position.X - x);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = zombie;
-            }
-        }
+        var reach = (rows: InPot ? 1 : 0, x: FootPoint.X, self: this);
+        var best = ZombieLists.Nearest(lawn.zombieArray, reach, static (zombie, reach) =>
+            Math.Abs(zombie.theZombieRow - reach.self.thePlantRow) > reach.rows || zombie.transform.position.X > reach.self.vision
+                || zombie.isMindControlled || zombie.beforeDying || zombie.theStatus == ZombieStatus.Dying
+                ? float.PositiveInfinity : Math.Abs(zombie.transform.position.X - reach.x));
         targetZombie = best;
         return best;
     }

@@ -43,28 +43,15 @@ public partial class EmeraldUmbrella : SuperUmbrella
     /// <summary>The nearest zombie within a row (two in a pot or on shooting boards) that a lob may aim at.</summary>
     public Zombie? UmbrellaSearchZombie()
     {
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
         if (Lawn is not { } lawn)
         {
             return null;
         }
-        int rows = InPot || lawn.rules.PlayerShoots ? 2 : 1;
-        float x = transform.position.X;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (!zombie.Exists() || Math.Abs(zombie.theZombieRow - thePlantRow) > rows || zombie.transform.position.X > vision
-                || !Thrower.ThrowSearchZombie(zombie))
-            {
-                continue;
-            }
-            float d = Math.Abs(zombie.transform.position.X - x);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = zombie;
-            }
-        }
+        var reach = (rows: InPot || lawn.rules.PlayerShoots ? 2 : 1, x: transform.position.X, self: this);
+        var best = ZombieLists.Nearest(lawn.zombieArray, reach, static (zombie, reach) =>
+            Math.Abs(zombie.theZombieRow - reach.self.thePlantRow) > reach.rows || zombie.transform.position.X > reach.self.vision
+                || !Thrower.ThrowSearchZombie(zombie)
+                ? float.PositiveInfinity : Math.Abs(zombie.transform.position.X - reach.x));
         targetZombie = best;
         return best;
     }
