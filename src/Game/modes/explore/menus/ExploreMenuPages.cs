@@ -89,7 +89,7 @@ public static class ExploreMenuPages
         badges.anchoredPosition = new Vector2(-70, 100);
         for (int i = 0; i <= (int)SceneType.Roof; i++)
         {
-            var badge = UIFactory.CreateImage("Scene" + i, badges, ExploreMenu.GetTexture((SceneType)i), null, new Vector2(36, 36));
+            var badge = UIFactory.CreateImage("Scene" + i, badges, ExploreMenu.SceneColor((SceneType)i), null, new Vector2(36, 36));
             badge.raycastTarget = false;
             badge.gameObject.SetActive(false);
         }
