@@ -99,8 +99,11 @@ public sealed class ExploreMakerTests : IDisposable
         Assert.True(day.g > day.r && day.g > day.b, $"day {day}");
         Assert.True(night.g + night.r + night.b < day.g + day.r + day.b, $"night {night}");
         // The upper row skips the lower row's night.
+        var places = menu.upperWindows.Select(w => RectTransform.Of(w.gameObject).anchoredPosition).ToList();
         world.Click(menu, "Board/SwitchUpper");
         Assert.Equal(SceneType.Pool, menu.UpperScene);
+        // The new row's windows take the places of the old ones, not places after them.
+        Assert.Equal(places, menu.upperWindows.Select(w => RectTransform.Of(w.gameObject).anchoredPosition));
         var pool = Middle(menu.background.sprite!);
         Assert.True(pool.b > pool.g && pool.b > pool.r, $"pool {pool}");
         world.Click(menu, "Board/SwitchUpper");

@@ -29,7 +29,8 @@ public class ExploreMenu : BaseMenu
     public SceneType UpperScene = SceneType.Day, LowerScene = SceneType.Night;
     public readonly List<ExploreEnterWindow> upperWindows = new(), lowerWindows = new();
     public RectTransform? upperHead, lowerHead;
-    public Func<Transform, ExploreEnterWindow>? sampleWindow;
+    /// <summary>Makes the window of a row's place (0 the first) under the row's container.</summary>
+    public Func<Transform, int, ExploreEnterWindow>? sampleWindow;
     public readonly List<UIText> titleText = new(), trophyText = new(), editModeText = new();
     public UIImage? background, lowerBackground;
 
@@ -128,7 +129,8 @@ public class ExploreMenu : BaseMenu
             }
             return c.image;
         }
-        // Lawn squares in two shades, as on the board.
+        // Lawn squares in two shades, as on the board: grass by day, moonlit grass by night, on the pools too.
+        lawn = night ? Color.Lerp(SceneColor(SceneType.Day), SceneColor(SceneType.Night), 0.7f) : SceneColor(SceneType.Day);
         var light = Color.Lerp(lawn, Color.white, night ? 0.06f : 0.12f);
         var dark = Color.Lerp(lawn, Color.black, 0.12f);
         for (int x = 0, i = 0; x < w; x += 52, i++)
@@ -193,7 +195,8 @@ public class ExploreMenu : BaseMenu
         }
         foreach (var kind in PlantsInScene[scene])
         {
-            var window = sampleWindow(head.transform);
+            // The place counts this row's new windows: the old ones are still children until the frame ends.
+            var window = sampleWindow(head.transform, row.Count);
             window.selfType = kind;
             window.menu = this;
             row.Add(window);

@@ -68,9 +68,8 @@ public static class ExploreMenuPages
     }
 
     // A window: the plant's picture, its name, the cup of a won level, and the small scene badges.
-    static ExploreEnterWindow Window(Transform head)
+    static ExploreEnterWindow Window(Transform head, int index)
     {
-        int index = head.childCount;
         var size = new Vector2(200, 260);
         var face = MenuLook.SlicedImage("Window" + index, head, MenuLook.Panel, new Color(1, 1, 1, 0.92f), size);
         face.rectTransform.anchoredPosition = new Vector2(-660 + index * 220, 0);
