@@ -90,6 +90,9 @@ public abstract partial class BoardRules
     /// <summary>The row-fusion bomb may be set anywhere.</summary>
     public virtual bool MixBombAnywhere => Below?.MixBombAnywhere ?? false;
 
+    /// <summary>The row-fusion bomb first levels up three equal plants of one level side by side.</summary>
+    public virtual bool MixBombLevelsUp => Below?.MixBombLevelsUp ?? false;
+
     /// <summary>The board takes every plant kind into its random pools, the ultimate ones too.</summary>
     public virtual bool EveryKindInPools => Below?.EveryKindInPools ?? false;
 

@@ -59,6 +59,8 @@ public sealed partial class FlagRules
 
     public override bool MixBombAnywhere => Tags.isRogue;
 
+    public override bool MixBombLevelsUp => Tags.isRogue;
+
     public override bool EveryKindInPools => Tags.isSuperRandom;
 
     /// <summary>The big map doubles zombie health, the middle map (not chess) makes it half as much again; small zombies have a third.</summary>

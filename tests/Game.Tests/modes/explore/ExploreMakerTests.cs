@@ -85,6 +85,35 @@ public sealed class ExploreMakerTests : IDisposable
     }
 
     [Fact]
+    public void Each_row_of_the_menu_shows_its_scene_s_lawn_and_a_switch_changes_the_picture()
+    {
+        var menu = OpenMenu();
+        // The middle of each picture: grass by day, darker grass at night, water on the pools, tiles on the roof.
+        static Color Middle(Sprite picture)
+        {
+            var image = picture.GetImage();
+            return Color.FromRgba32(image[image.width / 2 + 10, image.height / 2]);
+        }
+        var day = Middle(menu.background!.sprite!);
+        var night = Middle(menu.lowerBackground!.sprite!);
+        Assert.True(day.g > day.r && day.g > day.b, $"day {day}");
+        Assert.True(night.g + night.r + night.b < day.g + day.r + day.b, $"night {night}");
+        // The upper row skips the lower row's night.
+        var places = menu.upperWindows.Select(w => RectTransform.Of(w.gameObject).anchoredPosition).ToList();
+        world.Click(menu, "Board/SwitchUpper");
+        Assert.Equal(SceneType.Pool, menu.UpperScene);
+        // The new row's windows take the places of the old ones, not places after them.
+        Assert.Equal(places, menu.upperWindows.Select(w => RectTransform.Of(w.gameObject).anchoredPosition));
+        var pool = Middle(menu.background.sprite!);
+        Assert.True(pool.b > pool.g && pool.b > pool.r, $"pool {pool}");
+        world.Click(menu, "Board/SwitchUpper");
+        world.Click(menu, "Board/SwitchUpper");
+        Assert.Equal(SceneType.Roof, menu.UpperScene);
+        var roof = Middle(menu.background.sprite!);
+        Assert.True(roof.r > roof.g && roof.r > roof.b, $"roof {roof}");
+    }
+
+    [Fact]
     public void The_maker_saves_a_level_under_its_kind_s_name_with_defaults_for_what_does_not_parse_and_the_store_reloads_it()
     {
         var menu = OpenMenu();

@@ -29,7 +29,8 @@ public class ExploreMenu : BaseMenu
     public SceneType UpperScene = SceneType.Day, LowerScene = SceneType.Night;
     public readonly List<ExploreEnterWindow> upperWindows = new(), lowerWindows = new();
     public RectTransform? upperHead, lowerHead;
-    public Func<Transform, ExploreEnterWindow>? sampleWindow;
+    /// <summary>Makes the window of a row's place (0 the first) under the row's container.</summary>
+    public Func<Transform, int, ExploreEnterWindow>? sampleWindow;
     public readonly List<UIText> titleText = new(), trophyText = new(), editModeText = new();
     public UIImage? background, lowerBackground;
 
@@ -78,16 +79,90 @@ public class ExploreMenu : BaseMenu
         }
         if (background != null)
         {
-            background.color = GetTexture(UpperScene);
+            background.sprite = GetTexture(UpperScene);
+            background.color = Color.white;
         }
         if (lowerBackground != null)
         {
-            lowerBackground.color = GetTexture(LowerScene);
+            lowerBackground.sprite = GetTexture(LowerScene);
+            lowerBackground.color = Color.white;
         }
     }
 
-    /// <summary>The look of a scene's row: its lawn's colour.</summary>
-    public static Color GetTexture(SceneType sceneType) => sceneType switch
+    static readonly Dictionary<SceneType, Sprite> s_scenePictures = new();
+
+    /// <summary>
+    /// The picture behind a scene's row: the resource "UI/Background/" and the scene's name, else a drawn strip of
+    /// that lawn (grass, night grass, a pool between grass, night water, roof tiles).
+    /// </summary>
+    public static Sprite GetTexture(SceneType sceneType)
+    {
+        if (!s_scenePictures.TryGetValue(sceneType, out var picture))
+        {
+            picture = Resources.Load<Sprite>("UI/Background/" + sceneType)
+                ?? new Sprite("explore_scene_" + sceneType, ScenePictureWidth, ScenePictureHeight, () => DrawScene(sceneType));
+            s_scenePictures[sceneType] = picture;
+        }
+        return picture;
+    }
+
+    const int ScenePictureWidth = 520, ScenePictureHeight = 100;
+
+    static Image DrawScene(SceneType sceneType)
+    {
+        const int w = ScenePictureWidth, h = ScenePictureHeight;
+        var c = new SpriteCanvas(w, h);
+        var lawn = SceneColor(sceneType);
+        bool night = sceneType is SceneType.Night or SceneType.NightPool;
+        if (sceneType == SceneType.Roof)
+        {
+            // Rows of overlapping tiles, each row a little darker towards the eaves.
+            c.Clear(lawn);
+            for (int row = 0; row < 5; row++)
+            {
+                var tile = Color.Lerp(lawn, new Color(0.35f, 0.18f, 0.12f, 1f), row * 0.12f);
+                for (int x = (row % 2) * 20 - 20; x < w; x += 40)
+                {
+                    c.FillRoundedRect(x + 2, row * 20 + 2, 36, 22, 8, tile);
+                    c.Line(x + 4, row * 20 + 20, x + 36, row * 20 + 20, 2, new Color(0.3f, 0.15f, 0.1f, 0.6f));
+                }
+            }
+            return c.image;
+        }
+        // Lawn squares in two shades, as on the board: grass by day, moonlit grass by night, on the pools too.
+        lawn = night ? Color.Lerp(SceneColor(SceneType.Day), SceneColor(SceneType.Night), 0.7f) : SceneColor(SceneType.Day);
+        var light = Color.Lerp(lawn, Color.white, night ? 0.06f : 0.12f);
+        var dark = Color.Lerp(lawn, Color.black, 0.12f);
+        for (int x = 0, i = 0; x < w; x += 52, i++)
+        {
+            for (int y = 0, j = 0; y < h; y += 50, j++)
+            {
+                c.FillRect(x, y, 52, 50, (i + j) % 2 == 0 ? light : dark);
+            }
+        }
+        if (sceneType is SceneType.Pool or SceneType.NightPool)
+        {
+            // The water lane across the middle, with light ripples.
+            var water = night ? new Color(0.16f, 0.3f, 0.5f, 1f) : new Color(0.3f, 0.62f, 0.88f, 1f);
+            c.FillRect(0, 28, w, 44, water);
+            var ripple = Color.Lerp(water, Color.white, 0.35f);
+            for (int x = 10; x < w; x += 48)
+            {
+                c.Line(x, 44 + (x / 48 % 2) * 12, x + 22, 44 + (x / 48 % 2) * 12, 3, ripple);
+            }
+            c.Line(0, 28, w, 28, 3, new Color(0.85f, 0.8f, 0.65f, 1f));
+            c.Line(0, 72, w, 72, 3, new Color(0.85f, 0.8f, 0.65f, 1f));
+        }
+        if (night)
+        {
+            // A faint moonlit glow at one end of a night lawn.
+            c.FillCircle(w - 40, 22, 14, new Color(0.95f, 0.95f, 0.8f, 0.55f));
+        }
+        return c.image;
+    }
+
+    /// <summary>The colour of a scene's lawn, as its badges show it.</summary>
+    public static Color SceneColor(SceneType sceneType) => sceneType switch
     {
         SceneType.Night => new Color(0.25f, 0.27f, 0.45f, 1f),
         SceneType.Pool => new Color(0.35f, 0.62f, 0.85f, 1f),
@@ -120,7 +195,8 @@ public class ExploreMenu : BaseMenu
         }
         foreach (var kind in PlantsInScene[scene])
         {
-            var window = sampleWindow(head.transform);
+            // The place counts this row's new windows: the old ones are still children until the frame ends.
+            var window = sampleWindow(head.transform, row.Count);
             window.selfType = kind;
             window.menu = this;
             row.Add(window);

@@ -68,9 +68,8 @@ public static class ExploreMenuPages
     }
 
     // A window: the plant's picture, its name, the cup of a won level, and the small scene badges.
-    static ExploreEnterWindow Window(Transform head)
+    static ExploreEnterWindow Window(Transform head, int index)
     {
-        int index = head.childCount;
         var size = new Vector2(200, 260);
         var face = MenuLook.SlicedImage("Window" + index, head, MenuLook.Panel, new Color(1, 1, 1, 0.92f), size);
         face.rectTransform.anchoredPosition = new Vector2(-660 + index * 220, 0);
@@ -89,7 +88,7 @@ public static class ExploreMenuPages
         badges.anchoredPosition = new Vector2(-70, 100);
         for (int i = 0; i <= (int)SceneType.Roof; i++)
         {
-            var badge = UIFactory.CreateImage("Scene" + i, badges, ExploreMenu.GetTexture((SceneType)i), null, new Vector2(36, 36));
+            var badge = UIFactory.CreateImage("Scene" + i, badges, ExploreMenu.SceneColor((SceneType)i), null, new Vector2(36, 36));
             badge.raycastTarget = false;
             badge.gameObject.SetActive(false);
         }
