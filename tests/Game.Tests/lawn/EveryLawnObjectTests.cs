@@ -153,7 +153,9 @@ public sealed class EveryLawnObjectTests : IDisposable
                     var z = Still(Row, X(6));
                     z.SetCold(20f, 1, false);
                     Shot(BulletType.Bullet_springMelon, X(3), Row, 1000, BulletMoveWay.MoveRight, PlantType.Nothing);
-                    return () => Live<FireOcean>().Any(f => f.Burning) && !z.HasBuff(EffectType.Cold);
+                    // The strip is its own fire picture, not whatever effect shares its number in the particle table.
+                    return () => Live<FireOcean>().Any(f => f.Burning && f.name.StartsWith(nameof(FireOcean), StringComparison.Ordinal))
+                        && !z.HasBuff(EffectType.Cold);
                 }
             case "BallistaBomb":
                 {
