@@ -189,10 +189,15 @@ public static class HeroArt
         return root;
     }
 
-    static GameObject BuildBigSword()
+    /// <summary>The giant sword: the hero's sword weapon and the abyss sword starfruit both drop it.</summary>
+    public static GameObject BuildBigSword()
     {
         var root = new GameObject("BigSword");
-        PlantTemplates.Part(root.transform, "Blade", BigSwordSprite, Vector2.Zero, 12);
+        // The blade's tip points along the sword's own x, the way it is turned while it flies; the stuck picture
+        // stands upright in the ground once it has landed.
+        var blade = PlantTemplates.Part(root.transform, "Blade", BigSwordSprite, Vector2.Zero, 12);
+        blade.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
+        PlantTemplates.Part(root.transform, "Stuck", BigSwordSprite, new Vector2(0f, -0.25f), 12).SetActive(false);
         root.AddComponent<SortingGroup>().sortingLayerName = "particle11";
         root.AddComponent<BigSword>();
         return root;

@@ -19,6 +19,7 @@ public static partial class LawnPieceArt
         Miasma.RowTemplatePath => new ObjectTemplate("Miasma", () => BuildMiasma(false)),
         Miasma.SniperTemplatePath => new ObjectTemplate("Miasma2", () => BuildMiasma(true)),
         CannonExplodeSplat.TemplatePath => new ObjectTemplate("PopCorn", BuildPopCorn),
+        BigSword.TemplatePath => new ObjectTemplate("BigSword", HeroArt.BuildBigSword),
         _ => ResolveFly(path) ?? ResolveMore(path),
     };
 

@@ -137,6 +137,10 @@ public static class ParticlePresets
         {
             return LawnPieceArt.BuildFireOcean();
         }
+        if (name == nameof(ParticleType.LavaPreExplode))
+        {
+            return BuildLavaWarning();
+        }
         var (preset, color) = LookOf(name);
         var root = new GameObject(name);
         Configure(root, preset, color, name);
@@ -321,6 +325,35 @@ public static class ParticlePresets
                 break;
         }
         return ps;
+    }
+
+    /// <summary>
+    /// The eruption's warning: for as long as the warning and the rumble last, red-orange rings swell out of the cell
+    /// and fade, three a second, over a steady glow.
+    /// </summary>
+    static GameObject BuildLavaWarning()
+    {
+        var root = new GameObject(nameof(ParticleType.LavaPreExplode));
+        var ps = Configure(root, ParticlePreset.Ring, ArtPalette.Rgb(255, 80, 20), root.name);
+        var main = ps.main;
+        main.duration = LavaEnvironment.WarningSeconds + LavaEnvironment.RumbleSeconds;
+        main.startLifetime = 0.9f;
+        main.startSize = 1.2f;
+        main.maxParticles = 8;
+        ps.emission.SetBursts();
+        ps.emission.rateOverTime = 3f;
+        var glow = new GameObject("Glow");
+        glow.transform.SetParent(root.transform, false);
+        var steady = Configure(glow, ParticlePreset.Ring, ArtPalette.Rgb(255, 170, 40), root.name);
+        var inner = steady.main;
+        inner.duration = main.duration;
+        inner.startLifetime = 0.5f;
+        inner.startSize = 1.6f;
+        inner.maxParticles = 8;
+        steady.sizeOverLifetime.size = Curve.Linear(1f, 1.1f);
+        steady.emission.SetBursts();
+        steady.emission.rateOverTime = 4f;
+        return root;
     }
 
     static void Burst(ParticleSystem ps, int count)

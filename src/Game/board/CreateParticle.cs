@@ -30,6 +30,70 @@ public static partial class CreateParticle
     }
 
     /// <summary>
+    /// An effect of a pooled kind as a copy of its own: the particle table's slot of that name (the slots from 91 on
+    /// are not numbered as the kinds, and slots 79 to 90 are empty), else the kind's own template. Callers that name an
+    /// effect by its kind use this form; the numbered form takes table slots.
+    /// </summary>
+    public static GameObject? SetParticle(ParticleType kind, Vector3 position, int row, bool setLayer = true)
+    {
+        int slot = SlotOf(kind);
+        if (slot >= 0)
+        {
+            return SetParticle(slot, position, row, setLayer);
+        }
+        if (GameAPP.resourcesManager?.particlePrefabs.TryGetValue(kind, out var template) != true || template == null)
+        {
+            return null;
+        }
+        var parent = Board.Instance != null ? Board.Instance.transform : null;
+        var go = EngineObject.Instantiate(template, position, Quaternion.Identity, parent);
+        if (setLayer)
+        {
+            SetLayer(go, row);
+        }
+        return go;
+    }
+
+    // The table slot of each kind by name, looked up once per kind; −1 for a kind the table lacks.
+    static int[]? s_kindSlots;
+
+    static int SlotOf(ParticleType kind)
+    {
+        int k = (int)kind;
+        if (k >= 0 && k < LowSlots)
+        {
+            return GameAPP.particlePrefab[k] != null ? k : -1;
+        }
+        var slots = s_kindSlots ??= BuildKindSlots();
+        return (uint)k < (uint)slots.Length && slots[k] >= 0 && slots[k] < GameAPP.particlePrefab.Length
+            && GameAPP.particlePrefab[slots[k]] != null ? slots[k] : -1;
+    }
+
+    /// <summary>Slots below this hold the kind of the same number.</summary>
+    const int LowSlots = 79;
+
+    static int[] BuildKindSlots()
+    {
+        var kinds = Enum.GetValues<ParticleType>();
+        int most = 0;
+        foreach (var kind in kinds)
+        {
+            most = Math.Max(most, (int)kind);
+        }
+        var slots = new int[most + 1];
+        Array.Fill(slots, -1);
+        for (int slot = 0; slot < GameAPP.ParticleSlotNames.Length; slot++)
+        {
+            if (GameAPP.ParticleSlotNames[slot] is { } name && Enum.TryParse<ParticleType>(name, out var named)
+                && (int)named >= LowSlots && slots[(int)named] < 0)
+            {
+                slots[(int)named] = slot;
+            }
+        }
+        return slots;
+    }
+
+    /// <summary>
     /// Slot <paramref name="theParticleType"/> of the particle table at <paramref name="position"/> on the particle
     /// layer of <paramref name="row"/>, for an effect nothing keeps: taken from the board's pool when the slot's
     /// template is the one a pool makes (shots and hits come by the hundred, and a copy each time costs a whole

@@ -1,31 +1,56 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A big sword falling from the sky: on its first frame it picks a random enemy zombie (with a random offset of up
-/// to 2 in x and 1 in y) as its landing point, falls there speeding up, calls its action with the landing point
-/// once, and is gone after its lifetime. A kept sword is only put away, to be dropped again.
+/// A giant sword dropping from the sky: on its first frame it picks its landing point (a random enemy zombie's
+/// ground point, else near its throwing plant, else straight below at height 0, then shifted by up to 2 sideways and
+/// 1 up or down), flies there speeding up and turned along its way, calls its owner back once with the landing point,
+/// shows its stuck-in-the-ground picture, fades from 1 s after landing for half a second and goes; it goes 10 s after
+/// it was made in any case. A kept sword is only put away, to be dropped again by its owner.
 /// </summary>
 public class BigSword : Behaviour
 {
-    /// <summary>Seconds it stays after landing, and its fall's acceleration.</summary>
-    public const float LifeAfterLanding = 0.5f, Gravity = 30f;
+    /// <summary>The sword the abyss sword starfruit throws.</summary>
+    public const string TemplatePath = "Plants/AbyssSwordStar/BigSword";
 
+    public const float StartSpeed = 20f, Lifetime = 10f, FadeDelay = 1f, FadeSeconds = 0.5f;
+
+    public Vector2 targetPosition;
+    public bool land;
+    public float moveSpeed = StartSpeed;
+    public float existTimer;
+    public Plant? plant;
     public Action<Vector2>? action;
+    public SpriteRenderer? r;
+    public SortingGroup? sortingGroup;
 
-    /// <summary>Put away rather than destroyed after its lifetime, so its owner can drop it again.</summary>
+    /// <summary>Put away rather than destroyed at its end, so its owner can drop it again.</summary>
     public bool kept;
 
-    Vector2 _target;
-    float _speed, _life;
-    bool _aimed, _landed;
+    bool _aimed;
+    float _sinceLanding;
     static readonly List<Zombie> s_enemies = new();
 
-    /// <summary>Drops the sword again from the point.</summary>
+    GameObject? Stuck => transform.childCount > 1 ? transform.GetChild(1).gameObject : null;
+
+    public override void Awake()
+    {
+        sortingGroup = GetComponent<SortingGroup>();
+        r = transform.childCount > 0 ? transform.GetChild(0).GetComponent<SpriteRenderer>() : null;
+        Stuck?.SetActive(false);
+    }
+
+    /// <summary>Drops the sword again from the point, as new.</summary>
     public void Drop(Vector3 from)
     {
         transform.position = from;
-        _aimed = _landed = false;
-        _speed = _life = 0;
+        land = _aimed = false;
+        moveSpeed = StartSpeed;
+        existTimer = _sinceLanding = 0f;
+        if (r != null)
+        {
+            r.color = Color.white;
+        }
+        Stuck?.SetActive(false);
         gameObject.SetActive(true);
     }
 
@@ -35,44 +60,83 @@ public class BigSword : Behaviour
         {
             return;
         }
-        if (_landed)
+        float dt = Time.deltaTime;
+        existTimer += dt;
+        if (existTimer > Lifetime)
         {
-            _life += Time.deltaTime;
-            if (_life >= LifeAfterLanding)
-            {
-                if (kept)
-                {
-                    gameObject.SetActive(false);
-                }
-                else
-                {
-                    Destroy(gameObject);
-                }
-            }
+            End();
             return;
         }
         if (!_aimed)
         {
             Aim();
         }
-        _speed += Gravity * Time.deltaTime;
-        var p = transform.position;
-        float y = p.Y - _speed * Time.deltaTime;
-        if (y > _target.Y)
+        if (land)
         {
-            transform.position = new Vector3(p.X, y, p.Z);
+            Fade(dt);
             return;
         }
-        transform.position = new Vector3(_target.X, _target.Y, p.Z);
-        _landed = true;
-        action?.Invoke(_target);
+        var p = transform.position;
+        var gap = targetPosition - new Vector2(p.X, p.Y);
+        var d = gap.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(gap);
+        transform.position = new Vector3(p.X + moveSpeed * dt * d.X, p.Y + moveSpeed * dt * d.Y, p.Z);
+        moveSpeed -= Physics2D.gravity.Y * dt;
+        if (d != Vector2.Zero)
+        {
+            transform.rotation = Lawnf.GetRotateFromSpeed(d);
+        }
+        if (transform.position.Y <= targetPosition.Y)
+        {
+            Land();
+        }
+    }
+
+    void Land()
+    {
+        land = true;
+        _sinceLanding = 0f;
+        var p = transform.position;
+        action?.Invoke(new Vector2(p.X, p.Y));
+        if (Stuck is { } stuck)
+        {
+            stuck.SetActive(true);
+            stuck.transform.rotation = Quaternion.Identity;
+        }
+    }
+
+    void Fade(float dt)
+    {
+        _sinceLanding += dt;
+        if (_sinceLanding <= FadeDelay)
+        {
+            return;
+        }
+        if (r != null)
+        {
+            r.color = new Color(1f, 1f, 1f, Math.Max(0f, r.color.a - 2f * dt));
+        }
+        if (_sinceLanding >= FadeDelay + FadeSeconds)
+        {
+            End();
+        }
+    }
+
+    void End()
+    {
+        if (kept)
+        {
+            gameObject.SetActive(false);
+        }
+        else
+        {
+            Destroy(gameObject);
+        }
     }
 
     void Aim()
     {
         _aimed = true;
-        var p0 = transform.position;
-        _target = new Vector2(p0.X, 0);
+        var p = transform.position;
         s_enemies.Clear();
         if (Board.Instance is { } board)
         {
@@ -84,12 +148,26 @@ public class BigSword : Behaviour
                 }
             }
         }
+        Vector2 target;
         if (s_enemies.Count > 0)
         {
             var foot = s_enemies[Random.Range(0, s_enemies.Count)].FootPoint;
-            _target = new Vector2(foot.X + Random.Range(-2f, 2f), foot.Y + Random.Range(-1f, 1f));
+            target = new Vector2(foot.X, foot.Y);
+        }
+        else if (plant.Exists())
+        {
+            var foot = plant!.FootPoint;
+            target = new Vector2(foot.X + Random.Range(-6f, 6f), foot.Y + Random.Range(-3f, 3f));
+        }
+        else
+        {
+            target = new Vector2(p.X, 0f);
         }
         s_enemies.Clear();
-        transform.position = new Vector3(_target.X, p0.Y, p0.Z);
+        targetPosition = target + new Vector2(Random.Range(-2f, 2f), Random.Range(-1f, 1f));
+        if (sortingGroup != null)
+        {
+            sortingGroup.sortingLayerName = "bullet" + Mouse.GetRowFromY(targetPosition.X, targetPosition.Y);
+        }
     }
 }

@@ -31,7 +31,7 @@ public class FireOcean : Behaviour
     public static FireOcean? Lay(Vector3 at, int row, int damage, PlantType fromType)
     {
         // The particle table holds the strip once the resources are loaded; before that, its template directly.
-        var go = CreateParticle.SetParticle((int)ParticleType.FireOcean, at, row);
+        var go = CreateParticle.SetParticle(ParticleType.FireOcean, at, row);
         if (go == null && Board.Instance is { } board && Resources.Load<ObjectTemplate>(TemplatePath) is { } template)
         {
             go = Instantiate(template, at, Quaternion.Identity, board.transform);

@@ -80,7 +80,7 @@ public partial class JumpSun : Behaviour
         CreateItem.Instance?.SetCoin(0, 0, hypno ? (int)ItemType.NormalSun : (int)ItemType.SmallSun, 0, transform.position);
         GameAPP.PlaySound(SoundType.Points, 0.5f);
         GameAPP.PlaySplat();
-        CreateParticle.SetParticle((int)ParticleType.Splat_sun, transform.position, target.theZombieRow);
+        CreateParticle.SetParticle(ParticleType.Splat_sun, transform.position, target.theZombieRow);
         zombies.Remove(target);
         live--;
         if (live <= 0)

@@ -127,7 +127,7 @@ public class SubMelon : Behaviour
         }
         else
         {
-            CreateParticle.SetParticle((int)ParticleType.BombCloud_vison_blue, new Vector3(p.X, p.Y, 0f), row, true);
+            CreateParticle.SetParticle(ParticleType.BombCloud_vison_blue, new Vector3(p.X, p.Y, 0f), row, true);
             ScreenShake.TriggerShake(0.15f);
             GameAPP.PlaySound(SoundType.DoomShroom, 0.5f, 1f);
             Physics2D.OverlapCircle(p, BurstRadius, s_hits, LayerMask.GetMask(LayerMaskMgr.Zombie));

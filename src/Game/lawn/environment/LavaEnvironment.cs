@@ -131,13 +131,14 @@ public class LavaEnvironment : IBoardEnvironment
         var cell = explodeGrid!;
         float x = Mouse.GetBoxXFromColumn(cell.theColumn);
         var centre = new Vector3(x, Mouse.GetLandY(x, cell.theRow) + 0.5f, 0);
-        CreateParticle.SetParticle((int)ParticleType.LavaPreExplode, centre, 11);
+        // Both effects are pooled kinds past the end of the particle table: asked of the table they never showed.
+        ParticleManager.Instance?.SetParticle(ParticleType.LavaPreExplode, new Vector2(centre.X, centre.Y), 11);
         yield return new WaitForSeconds(WarningSeconds);
         GameAPP.PlaySound(SoundType.ReverseExplosion, 0.5f);
         yield return new WaitForSeconds(RumbleSeconds);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
         ScreenShake.TriggerShake(0.15f);
-        CreateParticle.SetParticle((int)ParticleType.LavaBigExplosion, centre, 11);
+        ParticleManager.Instance?.SetParticle(ParticleType.LavaBigExplosion, new Vector2(centre.X, centre.Y), 11);
         foreach (var plant in Lawnf.Get3x3Plants(cell.theColumn, cell.theRow))
         {
             if (plant.Exists() && CheckPlant(plant))

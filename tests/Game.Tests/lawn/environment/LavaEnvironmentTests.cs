@@ -40,6 +40,9 @@ public class LavaEnvironmentTests
         Assert.Empty(world.Log.Errors);
     }
 
+    static bool Showing(ParticleType kind) =>
+        EngineObject.FindObjectsOfType<Particle>().Any(p => p.theParticleType == kind && p.gameObject.activeInHierarchy);
+
     [Fact]
     public void An_eruption_warns_for_ten_seconds_then_hurts_the_three_by_three_cells_and_zombies_within_two_for_1800()
     {
@@ -57,11 +60,14 @@ public class LavaEnvironmentTests
 
         world.Run(0.6f);
         Assert.True(lava.Erupting);
+        Assert.True(Showing(ParticleType.LavaPreExplode), "no warning glows at the cell");
         world.Run(9.6f);
         Assert.Equal(nearStart, near.thePlantHealth);
+        Assert.True(Showing(ParticleType.LavaPreExplode), "the warning went out before the blast");
         world.Run(0.5f);
 
         Assert.False(lava.Erupting);
+        Assert.True(Showing(ParticleType.LavaBigExplosion), "no blast was seen");
         Assert.Equal(Math.Max(0, nearStart - 1800), Math.Max(0, near.thePlantHealth));
         Assert.Equal(far.thePlantMaxHealth, far.thePlantHealth);
         Assert.Equal(100000 - 1800, zombie.CurrentAllHealth);

@@ -2,16 +2,14 @@ namespace Lawnguard;
 
 /// <summary>
 /// The abyss sword starfruit: only one stands on a board (a newer one ends the older, unless the run holds the
-/// twilight curse). While its swing is on, its blade hurts each zombie it touches within one row; each swing calls
-/// falling swords, one more than its upgrades, each landing on a random zombie with a critical roll of its damage.
+/// twilight curse). While its swing is on, its blade area cuts each zombie it touches within one row every physics
+/// step; each swing throws giant swords from the sky, one more than its upgrades, each landing on a random zombie
+/// with a critical roll of its damage.
 /// </summary>
 [PlantKind(PlantType.AbyssSwordStar)]
 public partial class AbyssSwordStar : SwordStarfruit
 {
     public const string OnlyOneText = "该植物只能存在一株";
-
-    /// <summary>Seconds a falling sword takes from the sky to its zombie.</summary>
-    public const float SwordFallSeconds = 0.6f;
 
     /// <summary>How far from its landing point a falling sword strikes.</summary>
     public const float SwordRadius = 1.5f;
@@ -19,10 +17,13 @@ public partial class AbyssSwordStar : SwordStarfruit
     /// <summary>The one abyss sword starfruit of the running board, or none.</summary>
     public static AbyssSwordStar? Instance;
 
-    /// <summary>Where the called swords will land, in calling order, until they land.</summary>
-    public readonly List<Vector2> bigSwords = new();
+    /// <summary>Where the giant swords set off: a random x in this range, this high above the lawn.</summary>
+    public const float SwordFromLeft = -3f, SwordFromRight = 8f, SwordFromHeight = 20f;
 
-    readonly HashSet<Zombie> _cut = new();
+    /// <summary>The blade's cutting area, made with the plant.</summary>
+    public AbyssSword? swordArea;
+
+    Action<Vector2>? _land;
 
     public override void Awake()
     {
@@ -54,88 +55,31 @@ public partial class AbyssSwordStar : SwordStarfruit
         or ZombieStatus.Miner_digging or ZombieStatus.Imp_fly or ZombieStatus.Polo_bigJump or ZombieStatus.Boss
         or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake);
 
-    /// <summary>The swing's event: its status; a new swing may cut each zombie once.</summary>
-    public void SetStatus(int status)
+    public override void Start()
     {
-        theStatus = (PlantStatus)status;
-        if (theStatus == PlantStatus.AbyssSwordStar_attacking)
-        {
-            _cut.Clear();
-        }
+        base.Start();
+        swordArea ??= AbyssSword.Attach(this, SearchOrigin, SweepRadius);
     }
 
-    /// <summary>The blade's touch: each touching zombie within one row, once a swing.</summary>
-    public override void FixedUpdate()
-    {
-        base.FixedUpdate();
-        if (theStatus != PlantStatus.AbyssSwordStar_attacking || !Active)
-        {
-            return;
-        }
-        foreach (var hit in Physics2D.OverlapCircleAll(SearchOrigin, SweepRadius, zombieLayer))
-        {
-            if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !zombie.isMindControlled
-                && Math.Abs(zombie.theZombieRow - thePlantRow) <= 1 && CheckStatus(zombie) && _cut.Add(zombie))
-            {
-                zombie.TakeDamage(DmgType.NormalAll, attackDamage, thePlantType, false);
-            }
-        }
-    }
+    /// <summary>The swing's events: the attacking status while the blade is out, the default status after.</summary>
+    public void SetStatus(int status) => theStatus = (PlantStatus)status;
 
-    /// <summary>The swing's event: one falling sword more than the upgrades, each onto a random zombie.</summary>
+    /// <summary>The swing's event: one giant sword more than the upgrades, each dropping onto a random zombie.</summary>
     public void SetSwords()
     {
-        if (Lawn is not { } lawn)
+        if (Lawn is not { } lawn || Resources.Load<ObjectTemplate>(BigSword.TemplatePath) is not { } template)
         {
             return;
         }
+        _land ??= at => AttackZombie(at.X, at.Y);
         for (int i = 0; i < attributeCount + 1; i++)
         {
-            var target = RandomZombie(lawn);
-            var at = target != null ? new Vector2(target.transform.position.X, target.transform.position.Y)
-                : new Vector2(Random.Range(-3f, 8f), FootPoint.Y);
-            bigSwords.Add(at);
+            var from = new Vector3(Random.Range(SwordFromLeft, SwordFromRight), SwordFromHeight, 0f);
+            var go = Instantiate(template, from, Quaternion.Identity, lawn.transform);
+            var sword = go.GetComponent<BigSword>() ?? go.AddComponent<BigSword>();
+            sword.plant = this;
+            sword.action = _land;
         }
-        Invoke(nameof(LandSwords), SwordFallSeconds);
-    }
-
-    static Zombie? RandomZombie(Board lawn)
-    {
-        int count = 0;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && !zombie.isMindControlled)
-            {
-                count++;
-            }
-        }
-        if (count == 0)
-        {
-            return null;
-        }
-        int pick = Random.Range(0, count);
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie != null && zombie.Exists() && !zombie.isMindControlled && pick-- == 0)
-            {
-                return zombie;
-            }
-        }
-        return null;
-    }
-
-    void LandSwords()
-    {
-        if (this == null || !gameObject.activeSelf)
-        {
-            bigSwords.Clear();
-            return;
-        }
-        foreach (var at in bigSwords)
-        {
-            AttackZombie(at.X, at.Y);
-        }
-        bigSwords.Clear();
     }
 
     /// <summary>Where a falling sword lands: one critical roll for the landing, dealt to every uncharmed zombie near it.</summary>

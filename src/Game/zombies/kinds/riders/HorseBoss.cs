@@ -386,7 +386,7 @@ public partial class HorseBoss : Zombie
             return;
         }
         var rider = RiderPoint;
-        CreateParticle.SetParticle((int)ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.SetParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
         float x = Math.Max(rider.X, Lawnf.GetBoxXFromColumn(0));

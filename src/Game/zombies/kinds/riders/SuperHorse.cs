@@ -131,7 +131,7 @@ public partial class SuperHorse : Zombie
     public void AnimRevive()
     {
         var rider = RiderPoint;
-        CreateParticle.SetParticle((int)ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.SetParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
         Destroy(gameObject);

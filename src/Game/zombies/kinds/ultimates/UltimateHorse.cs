@@ -243,7 +243,7 @@ public class UltimateHorse : Zombie
     public void AnimRevive()
     {
         var at = FootPoint;
-        CreateParticle.SetParticle((int)ParticleType.BombCloud_black, at + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.SetParticle(ParticleType.BombCloud_black, at + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         bool charmed = isMindControlled;

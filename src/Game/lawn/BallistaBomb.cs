@@ -1,9 +1,9 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The delayed blast a ballista needle leaves on a zombie: when its timer runs out, if its zombie is still there,
-/// an explosion 0.8 above the zombie hurts every land zombie within 1.5 and one row. Kept by the needles until the
-/// lawn objects bring their own.
+/// The delayed blast a ballista needle leaves on the zombie it hits: when its timer runs out (on the game clock,
+/// whatever the game's state), if its zombie is still there, an explosion 0.8 above the zombie's feet hurts every
+/// enemy land zombie within 1.5 and one row of it; then the bomb goes and the zombie stays.
 /// </summary>
 public class BallistaBomb : Behaviour
 {
@@ -40,8 +40,8 @@ public class BallistaBomb : Behaviour
 
     void Blast(Zombie target)
     {
-        var c = target.ColliderPosition;
-        var at = new Vector2(c.X, c.Y + 0.8f);
+        var foot = target.FootPoint;
+        var at = new Vector2(foot.X, foot.Y + 0.8f);
         Physics2D.OverlapCircle(at, Radius, s_hits, LayerMask.GetMask(LayerMaskMgr.Zombie));
         s_zombies.Clear();
         foreach (var collider in s_hits)
@@ -58,7 +58,8 @@ public class BallistaBomb : Behaviour
             z.TakeDamage(DmgType.Explode, damage, fromType, false);
         }
         s_zombies.Clear();
-        ParticleManager.Instance?.SetParticle(particleType, at, target.theZombieRow);
+        // The cloud is drawn above every row.
+        ParticleManager.Instance?.SetParticle(particleType, at, 11);
         if (particleType == ParticleType.BombCloud_vision_water)
         {
             GameAPP.PlaySound(SoundType.WaterBomb, 1f, 1f);
