@@ -275,13 +275,18 @@ public partial class SeedLibrary : Behaviour
     }
 
     /// <summary>
-    /// When the battle starts on a treasure board, the cells of the treasure group that still hold their card are
+    /// When the battle starts on a treasure board the safe box shows, and the cells of the treasure group that still hold their card are
     /// gathered onto its first page in page and cell order, the emptied cells and the other pages go, and the first
     /// page shows.
     /// </summary>
     public void OnStartGame()
     {
-        if (!BoardRules.Of(board).TreasureCards || Group("TreasureCards") is not { } group || group.childCount == 0)
+        if (!BoardRules.Of(board).TreasureCards)
+        {
+            return;
+        }
+        safeBox?.SetActive(true);
+        if (Group("TreasureCards") is not { } group || group.childCount == 0)
         {
             return;
         }

@@ -217,9 +217,65 @@ public static class CardTemplates
         library.sampleGrid = sample;
         library.lastPage = last;
         library.nextPage = next;
+        library.safeBox = BuildSafeBox(root, library);
         normalButton.clickEvent.AddListener(() => library.ShowCards("NormalCards"));
         colourfulButton.clickEvent.AddListener(() => library.ShowCards("ColorfulCards"));
         return root.gameObject;
+    }
+
+    /// <summary>The cells of the treasure safe box, three a row.</summary>
+    public const int SafeCells = 6;
+
+    const int SafeColumns = 3;
+
+    /// <summary>
+    /// The treasure safe box, left of the chooser below the present and hidden until a treasure level's battle
+    /// starts: its first child is the grid of empty cells, then its title, and the safe-mode switch whose label
+    /// says whether presses move cards into the box.
+    /// </summary>
+    static GameObject BuildSafeBox(RectTransform root, SeedLibrary library)
+    {
+        const float gap = 8;
+        var gridSize = new Vector2(SafeColumns * CardLook.CardSize.X + (SafeColumns - 1) * gap,
+            SafeCells / SafeColumns * CardLook.CardSize.Y + (SafeCells / SafeColumns - 1) * gap);
+        var size = gridSize + new Vector2(2 * 14, 150);
+        var box = UIFactory.CreateImage("SafeBox", root, CardLook.ChooserColor, MenuLook.Panel, size);
+        box.type = UIImage.Type.Sliced;
+        box.rectTransform.anchoredPosition = new Vector2(-ChooserSize.X / 2 - size.X / 2 - 16, -ChooserSize.Y / 2 + size.Y / 2);
+
+        var grid = UIFactory.CreateRect("Grid", box, gridSize);
+        grid.anchoredPosition = new Vector2(0, -5);
+        var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
+        layout.cellSize = CardLook.CardSize;
+        layout.spacing = new Vector2(gap, gap);
+        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        layout.constraintCount = SafeColumns;
+        for (int i = 0; i < SafeCells; i++)
+        {
+            var cell = UIFactory.CreateImage("Cell" + i, grid, Color.white, CardLook.Slot, CardLook.CardSize);
+            cell.raycastTarget = false;
+        }
+
+        var title = UIFactory.CreateText("Title", box, "保险箱", 30, TextAlignment.Center, Color.white, new Vector2(size.X, 40));
+        title.bold = true;
+        title.raycastTarget = false;
+        title.rectTransform.anchoredPosition = new Vector2(0, size.Y / 2 - 28);
+
+        var label = UIFactory.CreateText("SafeModeLabel", box, "保险模式", 24, TextAlignment.Center, Color.white, new Vector2(120, 40));
+        label.raycastTarget = false;
+        label.rectTransform.anchoredPosition = new Vector2(-size.X / 2 + 74, -size.Y / 2 + 36);
+        var toggle = UIFactory.CreateImage("SafeMode", box, Color.white, MenuLook.Button, new Vector2(150, 48));
+        toggle.type = UIImage.Type.Sliced;
+        toggle.rectTransform.anchoredPosition = new Vector2(size.X / 2 - 90, -size.Y / 2 + 36);
+        var state = UIFactory.CreateText("Text", toggle, SeedLibrary.SafeOff, 24, TextAlignment.Center, Color.white);
+        state.bold = true;
+        state.raycastTarget = false;
+        UIFactory.Stretch(state.rectTransform);
+        library.safeText.Add(state);
+        toggle.gameObject.AddComponent<UIButton>().clickEvent.AddListener(library.ChangeSafeMode);
+
+        box.gameObject.SetActive(false);
+        return box.gameObject;
     }
 
     static Vector2 PageSize => new(
