@@ -5,7 +5,8 @@ namespace Lawnguard.Tests.Modes.Treasure;
 /// <summary>
 /// The chooser's safe box on a treasure level, as a player uses it: hidden while the seeds are chosen, shown once
 /// the battle starts; a card picked up with the bank full waits in the chooser, the bag reopens it, the safe-mode
-/// switch turns presses to the box, and a carried card in the box is back in the warehouse.
+/// switch turns presses to the box, and a carried card in the box is back in the warehouse; the pause menu's
+/// treasure button lists what the level carries.
 /// </summary>
 public class TreasureSafeBoxTests
 {
@@ -86,6 +87,17 @@ public class TreasureSafeBoxTests
         Assert.Same(waiting, notCarried.treasureData);
         Assert.Contains(waiting, manager.cardData);
         Assert.DoesNotContain(waiting, TreasureData.treasureCards);
+
+        // Back in play, the pause menu's treasure button shows the bag with every carried card.
+        game.Click(InGameUI.Instance.ShowCardBank!.transform);
+        game.Step(2);
+        UIMgr.EnterPauseMenu();
+        game.Step();
+        game.Click(Assert.IsType<PauseMenu>(MenuWorld.Top), "Panel/LookTreasure");
+        game.Step();
+        var bag = Assert.IsType<TreasureSettleMenu>(MenuWorld.Top);
+        Assert.Equal(manager.cardData.Count, bag.cards.Count);
+        Assert.Contains(bag.cards, c => c.thePlantType == PlantType.Peashooter);
         Assert.Empty(game.Log.Errors);
     }
 }
