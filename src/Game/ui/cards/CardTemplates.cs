@@ -187,8 +187,9 @@ public static class CardTemplates
         FillGroup(tower.gameObject, all.Where(Lawnf.TowerPlant));
         BuildPage(colourful, "Page");
 
-        var buttons = UIFactory.CreateRect("ShowCardLayout", panel, new Vector2(600, 56));
-        buttons.anchoredPosition = new Vector2(-120, -ChooserSize.Y / 2 + 50);
+        // Room for three group buttons (the two fixed ones and a mode's own) left of the reselect button.
+        var buttons = UIFactory.CreateRect("ShowCardLayout", panel, new Vector2(480, 56));
+        buttons.anchoredPosition = new Vector2(-ChooserSize.X / 2 + 255, -ChooserSize.Y / 2 + 50);
         var layout = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 10;
         layout.childForceExpandWidth = false;
@@ -205,8 +206,8 @@ public static class CardTemplates
         present.gameObject.AddComponent<PresentCard>();
 
         // Beside the group buttons: the cards the player started the last level with, chosen again.
-        HudTemplates.Button(panel, "ReselectCard", "上次选卡", InGameBtn.LastCards, new Vector2(180, 52), 24f,
-            new Vector2(0.5f, 0.5f), new Vector2(60, -ChooserSize.Y / 2 + 50));
+        HudTemplates.Button(panel, "ReselectCard", "上次选卡", InGameBtn.LastCards, new Vector2(150, 52), 24f,
+            new Vector2(0.5f, 0.5f), new Vector2(102, -ChooserSize.Y / 2 + 50));
 
         var last = PageButton(panel, "LastPage", CardLook.ArrowLeft, new Vector2(ChooserSize.X / 2 - 250, -ChooserSize.Y / 2 + 50));
         var next = PageButton(panel, "NextPage", CardLook.ArrowRight, new Vector2(ChooserSize.X / 2 - 180, -ChooserSize.Y / 2 + 50));
@@ -314,9 +315,9 @@ public static class CardTemplates
 
     static UIButton GroupButton(Component parent, string name, string label)
     {
-        var image = UIFactory.CreateImage(name, parent, Color.white, MenuLook.Button, new Vector2(180, 52));
+        var image = UIFactory.CreateImage(name, parent, Color.white, MenuLook.Button, new Vector2(150, 52));
         image.type = UIImage.Type.Sliced;
-        var text = UIFactory.CreateText("Text", image, label, 24, TextAlignment.Center, Color.white);
+        var text = UIFactory.CreateText("Text", image, label, 22, TextAlignment.Center, Color.white);
         text.bold = true;
         text.raycastTarget = false;
         UIFactory.Stretch(text.rectTransform);
