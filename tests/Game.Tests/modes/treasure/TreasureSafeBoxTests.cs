@@ -78,8 +78,18 @@ public class TreasureSafeBoxTests
         Assert.Contains(record, manager.cardData);
         Assert.DoesNotContain(record, TreasureData.treasureCards);
 
-        // With the safe mode off, a bank card goes back and the warehouse card chosen in its place is carried.
+        // With the safe mode off, a bank card goes back and the warehouse card chosen in its place is carried. The
+        // card banked before the battle still has its cell to go home to.
         game.Click(toggle);
+        var cactus = InGameUI.Instance.Cards.Single(c => c.thePlantType == PlantType.Cactus);
+        game.Click(cactus);
+        game.Step(30);
+        Assert.False(cactus.isSelected);
+        Assert.True(cactus.parent.Exists() && cactus.transform.parent == cactus.parent, "the cactus has no cell to go back to");
+        Assert.True(cactus.gameObject.activeInHierarchy);
+        Assert.True(cactus.transform.IsChildOf(group));
+        game.Click(cactus);
+        Assert.True(cactus.isSelected);
         var banked = InGameUI.Instance.Cards.First(c => c.thePlantType == PlantType.SunFlower);
         game.Click(banked);
         game.Click(notCarried);
