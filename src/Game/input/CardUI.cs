@@ -260,8 +260,9 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
     // ---- the chooser ----
 
     /// <summary>
-    /// A press while the seeds are chosen moves the card into the bank or back to its chooser cell. A card the
-    /// level put in the bank stays and buzzes; presses at any other time do nothing.
+    /// A press while the seeds are chosen moves the card into the bank or back to its chooser cell, or, in the
+    /// chooser's safe mode, into the treasure safe box and out of it. A card the level put in the bank stays and
+    /// buzzes; presses at any other time do nothing.
     /// </summary>
     public virtual void OnPointerDown(PointerEventData eventData)
     {
@@ -276,6 +277,11 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
             return;
         }
         GameAPP.PlaySound(SoundType.Tap);
+        if (SeedLibrary.Instance is { safeMode: true } library && !isSelected)
+        {
+            library.SafePress(this);
+            return;
+        }
         var hud = InGameUI.Instance;
         if (isSelected)
         {
@@ -286,7 +292,10 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         {
             isSelected = true;
             safe = false;
-            hud?.AddCardToBank(this, false);
+            if (hud != null && hud.AddCardToBank(this, false))
+            {
+                SeedLibrary.Instance?.TakeFromWarehouse(this);
+            }
         }
     }
 

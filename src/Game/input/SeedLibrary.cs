@@ -275,17 +275,34 @@ public partial class SeedLibrary : Behaviour
     }
 
     /// <summary>
-    /// When the battle starts on a treasure board, the cells of the treasure group that still hold their card are
-    /// gathered onto its first page in page and cell order, the emptied cells and the other pages go, and the first
-    /// page shows.
+    /// When the battle starts on a treasure board the safe box shows, and the cells of the treasure group that still
+    /// hold their card, or whose card is in the bank, are gathered onto its first page in page and cell order, the
+    /// emptied cells and the other pages go, and the first page shows.
     /// </summary>
     public void OnStartGame()
     {
-        if (!BoardRules.Of(board).TreasureCards || Group("TreasureCards") is not { } group || group.childCount == 0)
+        if (!BoardRules.Of(board).TreasureCards)
+        {
+            return;
+        }
+        safeBox?.SetActive(true);
+        if (Group("TreasureCards") is not { } group || group.childCount == 0)
         {
             return;
         }
         var first = group.GetChild(0);
+        // The cell a banked card came from stays: the bag may send the card home during the battle.
+        var homes = new HashSet<Transform>();
+        if (InGameUI.Instance.Exists())
+        {
+            foreach (var banked in InGameUI.Instance!.Cards)
+            {
+                if (banked.parent != null)
+                {
+                    homes.Add(banked.parent);
+                }
+            }
+        }
         var kept = new List<Transform>();
         for (int p = 0; p < group.childCount; p++)
         {
@@ -293,7 +310,7 @@ public partial class SeedLibrary : Behaviour
             for (int c = 0; c < pageT.childCount; c++)
             {
                 var cell = pageT.GetChild(c);
-                if (cell.GetComponentInChildren<CardUI>(true) != null)
+                if (cell.GetComponentInChildren<CardUI>(true) != null || homes.Contains(cell))
                 {
                     kept.Add(cell);
                 }

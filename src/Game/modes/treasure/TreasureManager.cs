@@ -55,22 +55,36 @@ public class TreasureManager : Behaviour
         return string.Format("剩余时间{0:D2}:{1:D2}", left / 60, left % 60);
     }
 
-    /// <summary>A collected card joins the level: carried always, and in the bank when it has room and may fight here.</summary>
+    /// <summary>
+    /// A collected card joins the level: carried always; its card joins the chooser's treasure group, and the bank
+    /// when it has room and the card may fight here. A card the bank has no room for waits in the chooser (the bag
+    /// reaches it); the first such card of a level says so.
+    /// </summary>
     public void GetCard(TreasureCardData data)
     {
         cardData.Add(data);
-        if (!MayFight(data.thePlantType) || InGameUI.Instance is not { } hud
-            || Lawnf.CreateCard(data.thePlantType, Vector2.Zero) is not { } card)
+        if (!MayFight(data.thePlantType) || InGameUI.Instance is not { } hud)
         {
             return;
         }
+        var card = SeedLibrary.Instance.Exists() ? SeedLibrary.Instance!.SetTreasureCard(data) : null;
+        bool loose = card == null;
+        card ??= Lawnf.CreateCard(data.thePlantType, Vector2.Zero);
+        if (card == null)
+        {
+            return;
+        }
+        // The chooser's card already stands for the record; one made without a chooser takes it now.
         card.TakeTreasureRecord(data);
         if (hud.AddCardToBank(card, true))
         {
             card.isSelected = true;
             return;
         }
-        Destroy(card.gameObject);
+        if (loose)
+        {
+            Destroy(card.gameObject);
+        }
         if (!first)
         {
             first = true;
@@ -143,22 +157,31 @@ public class TreasureManager : Behaviour
         }
         foreach (var card in InGameUI.Instance!.Cards)
         {
-            if (card.treasureData != null)
+            if (card.treasureData == null)
             {
-                continue;
+                Carry(card);
             }
-            var kind = (PlantType)card.theSeedType;
-            var record = TreasureData.treasureCards.Where(c => !c.inGraden && c.thePlantType == kind)
-                .OrderByDescending(static c => c.equiped).FirstOrDefault();
-            if (record == null)
-            {
-                continue;
-            }
-            TreasureData.treasureCards.Remove(record);
-            cardData.Add(record);
-            card.TakeTreasureRecord(record);
         }
         SaveInfo.Instance?.SavePlayerData();
+    }
+
+    /// <summary>
+    /// The card takes the warehouse record of its kind (a record chosen for battle first) into the level's bag;
+    /// false when the warehouse holds none of the kind.
+    /// </summary>
+    public bool Carry(CardUI card)
+    {
+        var kind = (PlantType)card.theSeedType;
+        var record = TreasureData.treasureCards.Where(c => !c.inGraden && c.thePlantType == kind)
+            .OrderByDescending(static c => c.equiped).FirstOrDefault();
+        if (record == null)
+        {
+            return false;
+        }
+        TreasureData.treasureCards.Remove(record);
+        cardData.Add(record);
+        card.TakeTreasureRecord(record);
+        return true;
     }
 
     void TaskStep(Board b)

@@ -87,6 +87,11 @@ public sealed class TreasureRules : BoardRules
         {
             TreasureHud.Build(manager);
         }
+        // The chooser's treasure cards close up and its safe box comes out as the battle starts.
+        if (OnTreasureBoard && SeedLibrary.Instance.Exists())
+        {
+            SeedLibrary.Instance!.OnStartGame();
+        }
     }
 
     public override void OnZombieDropping(Zombie zombie)

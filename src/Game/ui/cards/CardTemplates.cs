@@ -187,8 +187,9 @@ public static class CardTemplates
         FillGroup(tower.gameObject, all.Where(Lawnf.TowerPlant));
         BuildPage(colourful, "Page");
 
-        var buttons = UIFactory.CreateRect("ShowCardLayout", panel, new Vector2(600, 56));
-        buttons.anchoredPosition = new Vector2(-120, -ChooserSize.Y / 2 + 50);
+        // Room for three group buttons (the two fixed ones and a mode's own) left of the reselect button.
+        var buttons = UIFactory.CreateRect("ShowCardLayout", panel, new Vector2(480, 56));
+        buttons.anchoredPosition = new Vector2(-ChooserSize.X / 2 + 255, -ChooserSize.Y / 2 + 50);
         var layout = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 10;
         layout.childForceExpandWidth = false;
@@ -205,8 +206,8 @@ public static class CardTemplates
         present.gameObject.AddComponent<PresentCard>();
 
         // Beside the group buttons: the cards the player started the last level with, chosen again.
-        HudTemplates.Button(panel, "ReselectCard", "上次选卡", InGameBtn.LastCards, new Vector2(180, 52), 24f,
-            new Vector2(0.5f, 0.5f), new Vector2(60, -ChooserSize.Y / 2 + 50));
+        HudTemplates.Button(panel, "ReselectCard", "上次选卡", InGameBtn.LastCards, new Vector2(150, 52), 24f,
+            new Vector2(0.5f, 0.5f), new Vector2(102, -ChooserSize.Y / 2 + 50));
 
         var last = PageButton(panel, "LastPage", CardLook.ArrowLeft, new Vector2(ChooserSize.X / 2 - 250, -ChooserSize.Y / 2 + 50));
         var next = PageButton(panel, "NextPage", CardLook.ArrowRight, new Vector2(ChooserSize.X / 2 - 180, -ChooserSize.Y / 2 + 50));
@@ -217,9 +218,65 @@ public static class CardTemplates
         library.sampleGrid = sample;
         library.lastPage = last;
         library.nextPage = next;
+        library.safeBox = BuildSafeBox(root, library);
         normalButton.clickEvent.AddListener(() => library.ShowCards("NormalCards"));
         colourfulButton.clickEvent.AddListener(() => library.ShowCards("ColorfulCards"));
         return root.gameObject;
+    }
+
+    /// <summary>The cells of the treasure safe box, three a row.</summary>
+    public const int SafeCells = 6;
+
+    const int SafeColumns = 3;
+
+    /// <summary>
+    /// The treasure safe box, left of the chooser below the present and hidden until a treasure level's battle
+    /// starts: its first child is the grid of empty cells, then its title, and the safe-mode switch whose label
+    /// says whether presses move cards into the box.
+    /// </summary>
+    static GameObject BuildSafeBox(RectTransform root, SeedLibrary library)
+    {
+        const float gap = 8;
+        var gridSize = new Vector2(SafeColumns * CardLook.CardSize.X + (SafeColumns - 1) * gap,
+            SafeCells / SafeColumns * CardLook.CardSize.Y + (SafeCells / SafeColumns - 1) * gap);
+        var size = gridSize + new Vector2(2 * 14, 150);
+        var box = UIFactory.CreateImage("SafeBox", root, CardLook.ChooserColor, MenuLook.Panel, size);
+        box.type = UIImage.Type.Sliced;
+        box.rectTransform.anchoredPosition = new Vector2(-ChooserSize.X / 2 - size.X / 2 - 16, -ChooserSize.Y / 2 + size.Y / 2);
+
+        var grid = UIFactory.CreateRect("Grid", box, gridSize);
+        grid.anchoredPosition = new Vector2(0, -5);
+        var layout = grid.gameObject.AddComponent<GridLayoutGroup>();
+        layout.cellSize = CardLook.CardSize;
+        layout.spacing = new Vector2(gap, gap);
+        layout.constraint = GridLayoutGroup.Constraint.FixedColumnCount;
+        layout.constraintCount = SafeColumns;
+        for (int i = 0; i < SafeCells; i++)
+        {
+            var cell = UIFactory.CreateImage("Cell" + i, grid, Color.white, CardLook.Slot, CardLook.CardSize);
+            cell.raycastTarget = false;
+        }
+
+        var title = UIFactory.CreateText("Title", box, "保险箱", 30, TextAlignment.Center, Color.white, new Vector2(size.X, 40));
+        title.bold = true;
+        title.raycastTarget = false;
+        title.rectTransform.anchoredPosition = new Vector2(0, size.Y / 2 - 28);
+
+        var label = UIFactory.CreateText("SafeModeLabel", box, "保险模式", 24, TextAlignment.Center, Color.white, new Vector2(120, 40));
+        label.raycastTarget = false;
+        label.rectTransform.anchoredPosition = new Vector2(-size.X / 2 + 74, -size.Y / 2 + 36);
+        var toggle = UIFactory.CreateImage("SafeMode", box, Color.white, MenuLook.Button, new Vector2(150, 48));
+        toggle.type = UIImage.Type.Sliced;
+        toggle.rectTransform.anchoredPosition = new Vector2(size.X / 2 - 90, -size.Y / 2 + 36);
+        var state = UIFactory.CreateText("Text", toggle, SeedLibrary.SafeOff, 24, TextAlignment.Center, Color.white);
+        state.bold = true;
+        state.raycastTarget = false;
+        UIFactory.Stretch(state.rectTransform);
+        library.safeText.Add(state);
+        toggle.gameObject.AddComponent<UIButton>().clickEvent.AddListener(library.ChangeSafeMode);
+
+        box.gameObject.SetActive(false);
+        return box.gameObject;
     }
 
     static Vector2 PageSize => new(
@@ -258,9 +315,9 @@ public static class CardTemplates
 
     static UIButton GroupButton(Component parent, string name, string label)
     {
-        var image = UIFactory.CreateImage(name, parent, Color.white, MenuLook.Button, new Vector2(180, 52));
+        var image = UIFactory.CreateImage(name, parent, Color.white, MenuLook.Button, new Vector2(150, 52));
         image.type = UIImage.Type.Sliced;
-        var text = UIFactory.CreateText("Text", image, label, 24, TextAlignment.Center, Color.white);
+        var text = UIFactory.CreateText("Text", image, label, 22, TextAlignment.Center, Color.white);
         text.bold = true;
         text.raycastTarget = false;
         UIFactory.Stretch(text.rectTransform);
