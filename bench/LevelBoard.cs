@@ -230,6 +230,7 @@ public static class LevelLoop
         ["eve"] = () => new EveBoard(drawing: false),
         ["synergies"] = SynergyBench.Make,
         ["nodegraph"] = () => new NodeGraphBoard(),
+        ["boss"] = GiantBossBench.Make,
     };
 
     public static void Run(string[] args)
