@@ -228,6 +228,9 @@ public static class LevelLoop
         ["travel"] = () => new TravelBoard(300, drawing: false, warmUpFrames: 1_200),
         ["rogue"] = () => new RogueBoard(300, drawing: false, warmUpFrames: 1_200),
         ["eve"] = () => new EveBoard(drawing: false),
+        ["synergies"] = SynergyBench.Make,
+        ["nodegraph"] = () => new NodeGraphBoard(),
+        ["boss"] = GiantBossBench.Make,
     };
 
     public static void Run(string[] args)

@@ -26,7 +26,11 @@ public sealed class TravelBoard : IBenchBoard
     /// <param name="warmUpFrames">Frames run before measuring.</param>
     /// <param name="investments">Investments held, the first in id order.</param>
     /// <param name="entries">Whether the zombie entries with hooks of their own are held.</param>
-    public TravelBoard(int zombies, bool drawing, int warmUpFrames, int investments = Investments, bool entries = true)
+    /// <param name="synergies">Synergies made active as a run makes them: the first buff of each member plant bought.</param>
+    /// <param name="shooters">Plants set instead of the gatling block, cell after cell over the first columns (several
+    /// to a cell once every cell has one).</param>
+    public TravelBoard(int zombies, bool drawing, int warmUpFrames, int investments = Investments, bool entries = true,
+        SynergyType[]? synergies = null, PlantType[]? shooters = null)
     {
         _dataDir = BenchGame.Start(40, drawing);
 
@@ -68,20 +72,38 @@ public sealed class TravelBoard : IBenchBoard
         {
             travel.GetDebuff(entry);
         }
+        foreach (var synergy in synergies ?? [])
+        {
+            foreach (var member in SynergyManager.Instance.GetAllPlantsBySynergy(synergy))
+            {
+                if (!TravelDictionary.PlantInfo.TryGetValue(member, out var info))
+                {
+                    continue;
+                }
+                // A strong plant counts by its ultimate buffs, a weak one by its advanced buffs.
+                if (info.firstBuff.kind == BuffType.UltimateBuff)
+                {
+                    travel.GetUltiBuff((UltiBuff)info.firstBuff.id, false);
+                }
+                else if (info.firstBuff.kind == BuffType.AdvancedBuff && !travel.data.advBuffs.Contains((AdvBuff)info.firstBuff.id))
+                {
+                    travel.GetNormalBuff((AdvBuff)info.firstBuff.id);
+                }
+            }
+        }
         travel.OnBoardStart(_board);
         _board.timeUntilNextWave = 1e9f;
 
         var plants = _board.GetComponent<CreatePlant>()!;
         Plant? any = null;
-        for (int row = 0; row < _board.rowNum; row++)
+        var kinds = shooters ?? Enumerable.Repeat(PlantType.GatlingPea, _board.rowNum * PlantColumns).ToArray();
+        for (int i = 0; i < kinds.Length; i++)
         {
-            for (int column = 0; column < PlantColumns; column++)
-            {
-                var plant = plants.SetPlant(column, row, PlantType.GatlingPea, null, default, true, false)
-                    ?? throw new InvalidOperationException($"no gatling at {column}, {row}");
-                plant.thePlantMaxHealth = plant.thePlantHealth = 1_000_000_000;
-                any = plant;
-            }
+            int cell = i % (_board.rowNum * PlantColumns), row = cell / PlantColumns, column = cell % PlantColumns;
+            var plant = plants.SetPlant(column, row, kinds[i], null, default, true, false)
+                ?? throw new InvalidOperationException($"no {kinds[i]} at {column}, {row}");
+            plant.thePlantMaxHealth = plant.thePlantHealth = 1_000_000_000;
+            any = plant;
         }
         // Zombies stay in the right part of the lawn, in sight of every plant.
         _near = Mouse.GetBoxXFromColumn(PlantColumns + 1);
@@ -130,8 +152,12 @@ public sealed class TravelBoard : IBenchBoard
         var data = TravelMgr.Instance.data;
         int others = _board.zombieArray.Count(z => z.Exists() && !_walkers.Contains(z!));
         return $"{AliveZombies()} zombies (and {others} others), {AliveBullets()} bullets alive, {data.investmentBuffs.Count} investments, "
-            + $"{data.travelDebuffs.Count} zombie entries, round {_board.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.theWave}/{_board.theMaxWave}";
+            + $"{data.travelDebuffs.Count} zombie entries, synergies [{Synergies()}], {_board.boardEntity.plantArray.Count(p => p.Exists())} plants, round {_board.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.theWave}/{_board.theMaxWave}";
     }
+
+    /// <summary>The active synergies with their counted members.</summary>
+    static string Synergies() => string.Join(", ", SynergyManager.Instance.GetActiveSynergies(false)
+        .Select(s => $"{s} {SynergyManager.Instance.GetSynergyPlantCount(s)}"));
 
     public void Dispose() => BenchGame.Stop(_dataDir);
 }

@@ -312,17 +312,22 @@ public static partial class Lawnf
     }
 
     /// <summary>The zombies of the running board fighting for the given side.</summary>
-    public static List<Zombie> GetAllZombies(bool isMindControlled)
+    public static List<Zombie> GetAllZombies(bool isMindControlled) => GetAllZombies(isMindControlled, new List<Zombie>());
+
+    /// <summary>The same zombies into <paramref name="into"/>, emptied first: for callers that ask again and again.</summary>
+    public static List<Zombie> GetAllZombies(bool isMindControlled, List<Zombie> into)
     {
-        var result = new List<Zombie>();
-        foreach (var zombie in RunningBoard.zombieArray)
+        into.Clear();
+        var zombies = RunningBoard.zombieArray;
+        for (int i = 0; i < zombies.Count; i++)
         {
+            var zombie = zombies[i];
             if (zombie.Exists() && zombie.isMindControlled == isMindControlled)
             {
-                result.Add(zombie);
+                into.Add(zombie!);
             }
         }
-        return result;
+        return into;
     }
 
     /// <summary>The zombies of one row of the running board fighting for the given side.</summary>

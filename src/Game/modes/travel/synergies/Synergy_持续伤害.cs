@@ -16,6 +16,9 @@ public sealed class Synergy_持续伤害 : BaseSynergyData
 
     public Coroutine? routine;
 
+    // The zombies of a tick, gathered again each second into the same list.
+    readonly List<Zombie> _targets = new();
+
     public override void OnBoardStart(Board board)
     {
         board.StopCoroutine(routine);
@@ -39,7 +42,7 @@ public sealed class Synergy_持续伤害 : BaseSynergyData
                 continue;
             }
             timer = 1f;
-            foreach (var zombie in Lawnf.GetAllZombies(false))
+            foreach (var zombie in Lawnf.GetAllZombies(false, _targets))
             {
                 int count = 0;
                 foreach (var effect in s_effects)
@@ -54,6 +57,7 @@ public sealed class Synergy_持续伤害 : BaseSynergyData
                     zombie.TakeDamage(DmgType.NormalAll, (int)(damage * count), PlantType.Synergy_持续伤害, false);
                 }
             }
+            _targets.Clear();
         }
     }
 }

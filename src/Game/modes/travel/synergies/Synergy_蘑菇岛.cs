@@ -56,11 +56,15 @@ public sealed class Synergy_蘑菇岛 : BaseSynergyData
         }
     }
 
+    // The burst's targets, gathered again at each burst into the same list.
+    readonly List<Zombie> _targets = new();
+
     void Burst()
     {
-        foreach (var zombie in Lawnf.GetAllZombies(false))
+        foreach (var zombie in Lawnf.GetAllZombies(false, _targets))
         {
             zombie.TakeDamage(DmgType.Normal, _burstDamage, PlantType.Synergy_蘑菇岛, false);
         }
+        _targets.Clear();
     }
 }
