@@ -49,6 +49,24 @@ public static class BenchGame
         }
     }
 
+    /// <summary>
+    /// One frame, then the zombies that came nearer the house than <paramref name="near"/> put back at
+    /// <paramref name="far"/> in their row, so a board stays in the same state for as long as a run lasts. The
+    /// player's own zombies (mind-controlled) walk the other way and stay where they are when asked.
+    /// </summary>
+    public static void FrameKeepingZombies(List<Zombie?> zombies, float near, float far, bool leaveTheirs = false)
+    {
+        Scene.Frame(FrameSeconds);
+        for (int i = 0; i < zombies.Count; i++)
+        {
+            var zombie = zombies[i];
+            if (zombie != null && !(leaveTheirs && zombie.isMindControlled) && zombie.axis != null && zombie.axis.position.X < near)
+            {
+                zombie.SetPosition(new Vector3(far, zombie.axis.position.Y, 0));
+            }
+        }
+    }
+
     /// <summary>Makes a plant or zombie too tough to die, so a board keeps its state for as long as a run lasts.</summary>
     public const int Tough = 1_000_000_000;
 }

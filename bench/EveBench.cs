@@ -59,17 +59,8 @@ public sealed class EveBoard : IBenchBoard
 
     public void Frame()
     {
-        Scene.Frame(FrameSeconds);
+        BenchGame.FrameKeepingZombies(_board.zombieArray, _near, _far, leaveTheirs: true);
         AbyssManager.Instance.RunTimers(_board, Time.deltaTime);
-        var zombies = _board.zombieArray;
-        for (int i = 0; i < zombies.Count; i++)
-        {
-            var zombie = zombies[i];
-            if (zombie != null && !zombie.isMindControlled && zombie.axis != null && zombie.axis.position.X < _near)
-            {
-                zombie.SetPosition(new Vector3(_far, zombie.axis.position.Y, 0));
-            }
-        }
         if (_board.brainManager is { } brains)
         {
             for (int i = 0; i < brains.brains.Count; i++)

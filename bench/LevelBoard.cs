@@ -100,16 +100,7 @@ public sealed class LevelBoard : IBenchBoard
     /// <summary>One frame, then the zombies that came too near put back.</summary>
     public void Frame()
     {
-        Scene.Frame(FrameSeconds);
-        var zombies = board.zombieArray;
-        for (int i = 0; i < zombies.Count; i++)
-        {
-            var zombie = zombies[i];
-            if (zombie != null && zombie.axis != null && zombie.axis.position.X < near)
-            {
-                zombie.SetPosition(new Vector3(far, zombie.axis.position.Y, 0));
-            }
-        }
+        BenchGame.FrameKeepingZombies(board.zombieArray, near, far);
         foreach (var pad in _pads)
         {
             pad.growTime = 0f;

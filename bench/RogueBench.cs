@@ -14,7 +14,7 @@ public sealed class RogueBoard : IBenchBoard
 
     readonly string _dataDir;
     readonly Board _board;
-    readonly List<Zombie> _walkers = new();
+    readonly List<Zombie?> _walkers = new();
     readonly float _near, _far;
 
     public RogueBoard(int zombies, bool drawing, int warmUpFrames)
@@ -65,19 +65,7 @@ public sealed class RogueBoard : IBenchBoard
         }
     }
 
-    public void Frame()
-    {
-        Scene.Frame(FrameSeconds);
-        var walkers = _walkers;
-        for (int i = 0; i < walkers.Count; i++)
-        {
-            var zombie = walkers[i];
-            if (zombie.axis != null && zombie.axis.position.X < _near)
-            {
-                zombie.SetPosition(new Vector3(_far, zombie.axis.position.Y, 0));
-            }
-        }
-    }
+    public void Frame() => BenchGame.FrameKeepingZombies(_walkers, _near, _far);
 
     public string Describe() =>
         $"{_walkers.Count(z => z.Exists())} zombies, {_board.boardEntity.plantArray.Count} plants, round {_board.theCurrentSurvivalRound}, "

@@ -19,9 +19,17 @@ public static class ArtRegistry
     const string Marker = "Art/Installed";
 
     static Dictionary<string, (PlantType kind, int skin, bool preview)>? s_plantPaths;
-    static readonly Dictionary<string, ZombieType> s_zombies = Lawnf.GetEnumValues<ZombieType>().Where(z => z != ZombieType.Nothing)
-        .ToDictionary(z => z.ToString(), StringComparer.Ordinal);
-    static readonly Dictionary<string, BulletType> s_bullets = Lawnf.GetEnumValues<BulletType>().ToDictionary(b => b.ToString(), StringComparer.Ordinal);
+
+    // The kinds by name, made when a zombie or bullet path is first asked for: the title asks for none.
+    static Dictionary<string, ZombieType>? s_zombieNames;
+    static Dictionary<string, BulletType>? s_bulletNames;
+
+    static Dictionary<string, ZombieType> Zombies => s_zombieNames ??= Lawnf.GetEnumValues<ZombieType>()
+        .Where(z => z != ZombieType.Nothing).ToDictionary(z => z.ToString(), StringComparer.Ordinal);
+
+    static Dictionary<string, BulletType> Bullets => s_bulletNames ??= Lawnf.GetEnumValues<BulletType>()
+        .ToDictionary(b => b.ToString(), StringComparer.Ordinal);
+
     static readonly HashSet<string> s_particles = new(Lawnf.GetEnumValues<ParticleType>().Select(p => p.ToString()).Concat(ParticlePresets.TableNames),
         StringComparer.Ordinal);
 
@@ -51,6 +59,9 @@ public static class ArtRegistry
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>
     public static IReadOnlyDictionary<string, (PlantType kind, int skin, bool preview)> PlantPaths => s_plantPaths ??= BuildPlantPaths();
 
+    /// <summary>The folder every plant template path lies in: other paths need not build the plant paths.</summary>
+    const string PlantFolder = "Plants/";
+
     static Dictionary<string, (PlantType, int, bool)> BuildPlantPaths()
     {
         var map = new Dictionary<string, (PlantType, int, bool)>(StringComparer.Ordinal);
@@ -68,7 +79,7 @@ public static class ArtRegistry
     /// <summary>What a path resolves to: an object template, a sprite, or null.</summary>
     public static object? Resolve(string path)
     {
-        if (PlantPaths.TryGetValue(path, out var plant))
+        if (path.StartsWith(PlantFolder, StringComparison.Ordinal) && PlantPaths.TryGetValue(path, out var plant))
         {
             var (kind, skin, preview) = plant;
             return new ObjectTemplate(kind.ToString(), () => PlantTemplates.Build(kind, preview, skin));
@@ -89,15 +100,15 @@ public static class ArtRegistry
         {
             return new ObjectTemplate(path[(path.LastIndexOf('/') + 1)..], () => MowerTemplates.Build(mower));
         }
-        if (TryTail(path, "Zombies/_Prefab/", out var zname) && s_zombies.TryGetValue(zname, out var zombie))
+        if (TryTail(path, "Zombies/_Prefab/", out var zname) && Zombies.TryGetValue(zname, out var zombie))
         {
             return new ObjectTemplate(zname, () => ZombieTemplates.Build(zombie));
         }
-        if (TryTail(path, "ZombieImage/", out var iname) && s_zombies.TryGetValue(iname, out var icon))
+        if (TryTail(path, "ZombieImage/", out var iname) && Zombies.TryGetValue(iname, out var icon))
         {
             return ArtSprites.ZombieIcon(ZombieLook.For(icon));
         }
-        if (TryTail(path, "Bullet/Prefabs/", out var bname) && s_bullets.ContainsKey(bname))
+        if (TryTail(path, "Bullet/Prefabs/", out var bname) && Bullets.ContainsKey(bname))
         {
             return new ObjectTemplate(bname, () => BulletTemplates.Build(bname));
         }

@@ -12,9 +12,9 @@ public partial class Mouse
     /// <summary>The garden plant the glove holds on a board, or none.</summary>
     public GardenPlant? theGardenPlantOnGlove;
 
-    GardenPlant? GardenPlantAtPointer()
+    static GardenPlant? GardenPlantAmong(Collider2D[] hits)
     {
-        foreach (var hit in HitsAtPointer())
+        foreach (var hit in hits)
         {
             if (hit.GetComponent<GardenPlant>() is { preview: false } plant)
             {
@@ -38,9 +38,9 @@ public partial class Mouse
     }
 
     // True when the click was about a garden plant (lifted or refused with a reason).
-    bool TryToPickGardenPlant(Board? b)
+    bool TryToPickGardenPlant(Board? b, Collider2D[] hits)
     {
-        if (b == null || GardenPlantAtPointer() is not { } plant)
+        if (b == null || GardenPlantAmong(hits) is not { } plant)
         {
             return false;
         }
@@ -109,9 +109,9 @@ public partial class Mouse
     public static void SetPlantLevel(Plant plant, GardenPlantData data) => plant.Upgrade(GardenLevel(data), true, false);
 
     // The shovel on a pot of the waiting area takes it away; true when there was one.
-    bool TryToRemoveGardenPlant()
+    bool TryToRemoveGardenPlant(Collider2D[] hits)
     {
-        if (GardenPlantAtPointer() is not { } plant)
+        if (GardenPlantAmong(hits) is not { } plant)
         {
             return false;
         }

@@ -8,14 +8,14 @@ public partial class Mouse
     /// that takes its kind, a loaded ultimate explode cannon an ultimate jala-nut (with the Travel run's strength
     /// buff), a sniper pea a gatling (it leaves a sniper card). True when one ate it and the click is over.
     /// </summary>
-    bool TryGloveFeeding()
+    bool TryGloveFeeding(Collider2D[] hits)
     {
         var eaten = thePlantOnGlove;
         if (!eaten.Exists())
         {
             return false;
         }
-        foreach (var plant in GetPlantsOnMouse(HitsAtPointer()))
+        foreach (var plant in GetPlantsOnMouse(hits))
         {
             if (plant == eaten)
             {

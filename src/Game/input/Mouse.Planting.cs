@@ -231,7 +231,8 @@ public partial class Mouse
             UseHeldTool(theItemOnMouse.name);
             return;
         }
-        foreach (var hit in HitsAtPointer())
+        var hits = HitsAtPointer();
+        foreach (var hit in hits)
         {
             if (hit.GetComponent<CardUI>() != null && hit.GetComponent<DroppedCard>() == null)
             {
@@ -241,7 +242,7 @@ public partial class Mouse
         }
         if (thePlantOnGlove != null)
         {
-            if (!TryGloveFeeding())
+            if (!TryGloveFeeding(hits))
             {
                 TryToSetPlantByGlove();
             }

@@ -161,11 +161,12 @@ public partial class Mouse
         ShovelMgr.Instance?.PutDown();
         ClearItemOnMouse(false);
         var b = board ?? Board.Instance;
-        if (BoardRules.Of(b).GardenPlantsFight && TryToRemoveGardenPlant())
+        var hits = HitsAtPointer();
+        if (BoardRules.Of(b).GardenPlantsFight && TryToRemoveGardenPlant(hits))
         {
             return;
         }
-        var plants = GetPlantsOnMouse(HitsAtPointer());
+        var plants = GetPlantsOnMouse(hits);
         if (BoardRules.Of(b).LowerHalfIsTheOthers)
         {
             plants.RemoveAll(p => p.thePlantRow > 2);
@@ -222,7 +223,8 @@ public partial class Mouse
         }
         ClearItemOnMouse(false);
         var b = board ?? Board.Instance;
-        if (BoardRules.Of(b).GardenPlantsFight && TryToPickGardenPlant(b))
+        var hits = HitsAtPointer();
+        if (BoardRules.Of(b).GardenPlantsFight && TryToPickGardenPlant(b, hits))
         {
             return;
         }
@@ -231,7 +233,6 @@ public partial class Mouse
             InGameText.Instance.ShowText(refusal.text ?? "", refusal.seconds, false);
             return;
         }
-        var hits = HitsAtPointer();
         var plants = GetPlantsOnMouse(hits);
         plants.RemoveAll(p => p.thePlantType == PlantType.VectorPlant || (BoardRules.Of(b).LowerHalfIsTheOthers && p.thePlantRow > 2));
         if (plants.Count == 0 || Glove.Instance?.isZombie == true)

@@ -118,14 +118,8 @@ public class OptionBtn : UIBtn
 
     static float CameraSizeNow() => Camera.main?.orthographicSize ?? GameAPP.config.cameraSize;
 
-    /// <summary>Every adventure level won; the second playthrough opens.</summary>
+    /// <summary>Every adventure level won; the second playthrough opens. The click that asks for it saves.</summary>
     public static void PassAdvantureLevel()
-    {
-        PassAdventureLevels();
-        SaveInfo.Instance?.SavePlayerData();
-    }
-
-    static void PassAdventureLevels()
     {
         for (int i = 1; i <= 45; i++)
         {
@@ -137,10 +131,10 @@ public class OptionBtn : UIBtn
         }
     }
 
-    /// <summary>Every level of every mode won.</summary>
+    /// <summary>Every level of every mode won. The click that asks for it saves.</summary>
     public static void PassAllLevel()
     {
-        PassAdventureLevels();
+        PassAdvantureLevel();
         foreach (var level in Enum.GetValues<ChallengeLevel>())
         {
             if ((int)level >= 0 && (int)level < GameAPP.clgLevelCompleted.Length)
@@ -163,10 +157,9 @@ public class OptionBtn : UIBtn
         GameAPP.advantureLevel = 1;
         GameAPP.newAdvArrivedLevel = 10;
         GameAPP.towerLevel = 22;
-        SaveInfo.Instance?.SavePlayerData();
     }
 
-    /// <summary>Every level of every mode back to not won; element 0 of each record stays.</summary>
+    /// <summary>Every level of every mode back to not won; element 0 of each record stays. The click that asks for it saves.</summary>
     public static void ResetAllLevel()
     {
         Array.Fill(GameAPP.advLevelCompleted, false, 1, GameAPP.advLevelCompleted.Length - 1);
@@ -180,7 +173,6 @@ public class OptionBtn : UIBtn
         GameAPP.advantureLevel = 1;
         GameAPP.advantureZhouMu = 1;
         GameAPP.towerLevel = 1;
-        SaveInfo.Instance?.SavePlayerData();
     }
 
     /// <summary>The view's size goes 5, 6, 7 and round again; any other size becomes 5.</summary>

@@ -5,17 +5,13 @@ namespace Lawnguard;
 /// sound and sinks it a little, and a click released over it puts it back and fires <see cref="clickEvent"/>.
 /// Subclasses extend the creation, enter, leave and click steps.
 /// </summary>
-public class UIBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerClickHandler
+public class UIBtn : PictureButton, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerClickHandler
 {
-    public Sprite? highLightSprite;
     public ButtonSoundType buttonSoundType;
-    public RectTransform? rectTransform;
 
     /// <summary>Raised on a completed click.</summary>
     public UIEvent clickEvent = new();
 
-    public Sprite? originSprite;
-    public UIImage? image;
     public Vector2 originPosition;
 
     public override void Awake() => OnCreate();
@@ -23,9 +19,7 @@ public class UIBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPoin
     /// <summary>The button has been made: its resting place and picture are taken once.</summary>
     public virtual void OnCreate()
     {
-        rectTransform ??= GetComponent<RectTransform>();
-        image ??= GetComponent<UIImage>();
-        originSprite = image?.sprite;
+        TakeParts();
         highLightSprite ??= originSprite;
         if (rectTransform != null)
         {
@@ -34,11 +28,7 @@ public class UIBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPoin
     }
 
     /// <summary>The pointer came over the button.</summary>
-    public virtual void Enter()
-    {
-        ShowSprite(highLightSprite);
-        CursorChange.SetClickCursor();
-    }
+    public virtual void Enter() => LightUp();
 
     /// <summary>The pointer left the button.</summary>
     public virtual void Exit()
@@ -72,22 +62,6 @@ public class UIBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPoin
             GameAPP.PlaySound(sound, 0.5f, 1f);
         }
         MoveTo(originPosition + UIButton.PressOffset);
-    }
-
-    void MoveTo(Vector2 position)
-    {
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = position;
-        }
-    }
-
-    void ShowSprite(Sprite? sprite)
-    {
-        if (image != null && sprite != null)
-        {
-            image.sprite = sprite;
-        }
     }
 
     public void OnPointerEnter(PointerEventData eventData) => Enter();

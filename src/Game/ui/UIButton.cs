@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A clickable picture of a menu: it swaps to its highlight while the pointer is over it, plays its press sound
 /// and sinks a little while pressed, and fires <see cref="clickEvent"/> when released over itself.
 /// </summary>
-public partial class UIButton : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerUpHandler,
+public partial class UIButton : PictureButton, IPointerEnterHandler, IPointerExitHandler, IPointerUpHandler,
     IPointerDownHandler, IPointerClickHandler
 {
     /// <summary>How far a pressed button sinks.</summary>
@@ -13,11 +13,7 @@ public partial class UIButton : Behaviour, IPointerEnterHandler, IPointerExitHan
     /// <summary>Raised on a completed click.</summary>
     public UIEvent clickEvent = new();
 
-    public Sprite? highLightSprite;
-    public UIImage? image;
     public ButtonSoundType buttonSoundType;
-    public RectTransform? rectTransform;
-    public Sprite? originSprite;
 
     /// <summary>The anchored position the button had when it was pressed.</summary>
     public Vector2 originPosition;
@@ -26,17 +22,11 @@ public partial class UIButton : Behaviour, IPointerEnterHandler, IPointerExitHan
 
     public override void Start()
     {
-        rectTransform ??= GetComponent<RectTransform>();
-        image ??= GetComponent<UIImage>();
-        originSprite = image?.sprite;
+        TakeParts();
         highLightSprite ??= originSprite;
     }
 
-    public virtual void OnPointerEnter(PointerEventData eventData)
-    {
-        ShowSprite(highLightSprite);
-        CursorChange.SetClickCursor();
-    }
+    public virtual void OnPointerEnter(PointerEventData eventData) => LightUp();
 
     public virtual void OnPointerExit(PointerEventData eventData)
     {
@@ -48,13 +38,8 @@ public partial class UIButton : Behaviour, IPointerEnterHandler, IPointerExitHan
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
-        var sound = buttonSoundType switch
-        {
-            ButtonSoundType.Grave => SoundType.GraveButton,
-            ButtonSoundType.MainMenu => SoundType.Tap,
-            _ => SoundType.ButtonClick,
-        };
-        GameAPP.PlaySound(sound, 0.5f, 1f);
+        // The main-menu kind, silent on the other buttons, taps here.
+        GameAPP.PlaySound(UIBtn.PressSound(buttonSoundType) ?? SoundType.Tap, 0.5f, 1f);
         if (rectTransform != null)
         {
             originPosition = rectTransform.anchoredPosition;
@@ -79,18 +64,10 @@ public partial class UIButton : Behaviour, IPointerEnterHandler, IPointerExitHan
 
     void MoveBack()
     {
-        if (rectTransform != null && _pressed)
+        if (_pressed)
         {
-            rectTransform.anchoredPosition = originPosition;
+            MoveTo(originPosition);
         }
         _pressed = false;
-    }
-
-    void ShowSprite(Sprite? sprite)
-    {
-        if (image != null && sprite != null)
-        {
-            image.sprite = sprite;
-        }
     }
 }

@@ -122,6 +122,10 @@ public class CustomMenuPage_event : Behaviour
         return rt;
     }
 
+    // The count the counter shows, and on which text: its words are formatted again only when either changes.
+    int _shownCount = -1;
+    UIText? _shownOn;
+
     /// <summary>The counter shows every node of the graph (any class), not only the wave events.</summary>
     public void UpdateNodeCount()
     {
@@ -135,7 +139,12 @@ public class CustomMenuPage_event : Behaviour
                     count++;
                 }
             }
-            nodeCountText.text = string.Format(CountFormat, count);
+            if (count != _shownCount || nodeCountText != _shownOn)
+            {
+                _shownCount = count;
+                _shownOn = nodeCountText;
+                nodeCountText.text = string.Format(CountFormat, count);
+            }
         }
     }
 

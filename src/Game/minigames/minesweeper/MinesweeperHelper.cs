@@ -29,19 +29,4 @@ public static class MinesweeperHelper
 
     public static bool IsValidPosition(int row, int col, int rowCount, int colCount) =>
         row >= 0 && row < rowCount && col >= 0 && col < colCount;
-
-    public static List<(int x, int y)> GetSurroundingPositions(int centerRow, int centerCol)
-    {
-        var result = new List<(int x, int y)>(SurroundingOffsets.Length);
-        foreach (var (dx, dy) in SurroundingOffsets)
-        {
-            result.Add((centerCol + dx, centerRow + dy));
-        }
-        return result;
-    }
-
-    public static int ManhattanDistance((int x, int y) a, (int x, int y) b) => Math.Abs(a.x - b.x) + Math.Abs(a.y - b.y);
-
-    public static bool IsAdjacent((int x, int y) a, (int x, int y) b) =>
-        Math.Abs(a.x - b.x) <= 1 && Math.Abs(a.y - b.y) <= 1 && a != b;
 }

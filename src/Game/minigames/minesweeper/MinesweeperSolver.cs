@@ -40,32 +40,19 @@ public static class MinesweeperSolver
             }
         }
 
-        /// <summary>A deep copy of another state.</summary>
-        public GameState(GameState other)
+        public bool IsAllSafeCellsRevealed(bool[,] mineGrid)
         {
-            rows = other.rows;
-            cols = other.cols;
-            revealed = (bool[,])other.revealed.Clone();
-            flagged = (bool[,])other.flagged.Clone();
-            revealedNumbers = (int[,])other.revealedNumbers.Clone();
-        }
-
-        public bool IsAllSafeCellsRevealed(bool[,] mineGrid) => GetUnrevealedSafeCount(mineGrid) == 0;
-
-        public int GetUnrevealedSafeCount(bool[,] mineGrid)
-        {
-            int count = 0;
             for (int r = 0; r < mineGrid.GetLength(0); r++)
             {
                 for (int c = 0; c < mineGrid.GetLength(1); c++)
                 {
                     if (!mineGrid[r, c] && !(r < rows && c < cols && revealed[r, c]))
                     {
-                        count++;
+                        return false;
                     }
                 }
             }
-            return count;
+            return true;
         }
     }
 
@@ -92,13 +79,6 @@ public static class MinesweeperSolver
         {
             this.variables = variables;
             this.sum = sum;
-        }
-
-        public Constraint(List<(int x, int y)> variables, int sum, int row, int col)
-            : this(variables, sum)
-        {
-            this.row = row;
-            this.col = col;
         }
 
         /// <summary>Whether the two may share a cell: always for constraints of unknown origin.</summary>
@@ -155,7 +135,7 @@ public static class MinesweeperSolver
             return false;
         }
         state.revealed[row, col] = true;
-        state.revealedNumbers[row, col] = CountSurroundingMines(mineGrid, row, col);
+        state.revealedNumbers[row, col] = MinesweeperHelper.CountSurroundingMines(mineGrid, row, col);
         return true;
     }
 
@@ -172,25 +152,20 @@ public static class MinesweeperSolver
         while (queue.Count > 0)
         {
             var (r, c) = queue.Dequeue();
-            for (int nr = r - 1; nr <= r + 1; nr++)
+            foreach (var (dx, dy) in MinesweeperHelper.SurroundingOffsets)
             {
-                for (int nc = c - 1; nc <= c + 1; nc++)
+                int nr = r + dy, nc = c + dx;
+                if (!MinesweeperHelper.IsValidPosition(nr, nc, state.rows, state.cols) || state.revealed[nr, nc])
                 {
-                    if ((nr == r && nc == c) || nr < 0 || nc < 0 || nr >= state.rows || nc >= state.cols || state.revealed[nr, nc])
-                    {
-                        continue;
-                    }
-                    if (OpenCell(nr, nc, state, mineGrid) && state.revealedNumbers[nr, nc] == 0)
-                    {
-                        queue.Enqueue((nr, nc));
-                    }
+                    continue;
+                }
+                if (OpenCell(nr, nc, state, mineGrid) && state.revealedNumbers[nr, nc] == 0)
+                {
+                    queue.Enqueue((nr, nc));
                 }
             }
         }
     }
-
-    /// <summary>The constraints of every opened number in row-major order, in a new list.</summary>
-    public static List<Constraint> BuildConstraintsFromRevealed(GameState state) => new(BuildConstraints(state));
 
     // The round's constraints into the state's own list; the constraints of the round before are refilled, not made again.
     static List<Constraint> BuildConstraints(GameState state)
@@ -207,22 +182,20 @@ public static class MinesweeperSolver
                     continue;
                 }
                 int flaggedCount = 0, closed = 0;
-                for (int nr = r - 1; nr <= r + 1; nr++)
+                foreach (var (dx, dy) in MinesweeperHelper.SurroundingOffsets)
                 {
-                    for (int nc = c - 1; nc <= c + 1; nc++)
+                    int nr = r + dy, nc = c + dx;
+                    if (!MinesweeperHelper.IsValidPosition(nr, nc, state.rows, state.cols))
                     {
-                        if ((nr == r && nc == c) || nr < 0 || nc < 0 || nr >= state.rows || nc >= state.cols)
-                        {
-                            continue;
-                        }
-                        if (state.flagged[nr, nc])
-                        {
-                            flaggedCount++;
-                        }
-                        else if (!state.revealed[nr, nc])
-                        {
-                            closed++;
-                        }
+                        continue;
+                    }
+                    if (state.flagged[nr, nc])
+                    {
+                        flaggedCount++;
+                    }
+                    else if (!state.revealed[nr, nc])
+                    {
+                        closed++;
                     }
                 }
                 int remaining = state.revealedNumbers[r, c] - flaggedCount;
@@ -242,15 +215,12 @@ public static class MinesweeperSolver
                     constraint = new Constraint(new List<(int x, int y)>(8), 0);
                 }
                 constraint.Reset(remaining, r, c);
-                for (int nr = r - 1; nr <= r + 1; nr++)
+                foreach (var (dx, dy) in MinesweeperHelper.SurroundingOffsets)
                 {
-                    for (int nc = c - 1; nc <= c + 1; nc++)
+                    int nr = r + dy, nc = c + dx;
+                    if (MinesweeperHelper.IsValidPosition(nr, nc, state.rows, state.cols) && !state.flagged[nr, nc] && !state.revealed[nr, nc])
                     {
-                        if (!((nr == r && nc == c) || nr < 0 || nc < 0 || nr >= state.rows || nc >= state.cols)
-                            && !state.flagged[nr, nc] && !state.revealed[nr, nc])
-                        {
-                            constraint.variables.Add((nc, nr));
-                        }
+                        constraint.variables.Add((nc, nr));
                     }
                 }
                 constraints.Add(constraint);
@@ -488,8 +458,6 @@ public static class MinesweeperSolver
         }
         return false;
     }
-
-    public static int CountSurroundingMines(bool[,] mineGrid, int row, int col) => MinesweeperHelper.CountSurroundingMines(mineGrid, row, col);
 
     public static bool IsSubset(List<(int x, int y)> list1, List<(int x, int y)> list2)
     {

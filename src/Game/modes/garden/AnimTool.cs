@@ -49,5 +49,20 @@ public class AnimTool : Behaviour
         Destroy(gameObject);
     }
 
+    /// <summary>
+    /// A tool's animation from its template, made at <paramref name="at"/> under <paramref name="parent"/>; null
+    /// without the template.
+    /// </summary>
+    public static AnimTool? Play(string path, Vector3 at, Transform? parent)
+    {
+        if (Resources.Load<ObjectTemplate>(path) is not { } template)
+        {
+            return null;
+        }
+        var made = Instantiate(template, at, Quaternion.Identity, parent);
+        made.transform.position = at;
+        return made.GetComponent<AnimTool>() ?? made.AddComponent<AnimTool>();
+    }
+
     public void PlayWaterSound() => GameAPP.PlaySound(SoundType.Watering, 0.5f);
 }

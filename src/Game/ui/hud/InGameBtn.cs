@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// A plain HUD button; <see cref="buttonNumber"/> chooses what it does. While the pointer holds a card, tool or
 /// plant the button neither lights up, sounds nor acts, so a drop over it never presses it.
 /// </summary>
-public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerClickHandler
+public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerClickHandler
 {
     public const int BackToMenu = 0, Pause = 1, LastCards = 2, SlowMotion = 3, StartBattle = 4, Almanac = 7, ZoomOut = 8,
         DragDirection = 9, SeedChooser = 13, PlantHealth = 14, ZombieHealth = 15, LookLawn = 16, GloveMode = 19;
@@ -12,25 +12,21 @@ public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, I
     /// <summary>The view size at which zooming out snaps back to the player's camera size.</summary>
     public const float ZoomLimit = 12f;
 
-    public Sprite? highLightSprite;
     public int buttonNumber;
     public GameObject? thisMenu;
     public Vector3 originPosition;
-    public Sprite? originSprite;
-    public UIImage? image;
-    public RectTransform? rectTransform;
     public bool existItemOnMouse;
 
     public override void Start()
     {
-        rectTransform ??= GetComponent<RectTransform>();
+        TakeParts();
         if (rectTransform != null)
         {
             originPosition = new Vector3(rectTransform.anchoredPosition.X, rectTransform.anchoredPosition.Y, 0);
         }
-        image ??= GetComponent<UIImage>();
-        originSprite = image?.sprite;
     }
+
+    Vector2 RestingPlace => new(originPosition.X, originPosition.Y);
 
     static bool HoldingItem => Mouse.Instance.Exists() && Mouse.Instance!.theItemOnMouse.Exists();
 
@@ -42,8 +38,7 @@ public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, I
             return;
         }
         existItemOnMouse = false;
-        ShowSprite(highLightSprite);
-        CursorChange.SetClickCursor();
+        LightUp();
     }
 
     public void OnPointerExit(PointerEventData eventData)
@@ -53,7 +48,7 @@ public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, I
             return;
         }
         ShowSprite(originSprite);
-        MoveTo(originPosition);
+        MoveTo(RestingPlace);
         CursorChange.SetDefaultCursor();
     }
 
@@ -64,7 +59,7 @@ public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, I
             return;
         }
         GameAPP.PlaySound(PressSound(buttonNumber), 0.5f, 1f);
-        MoveTo(originPosition + new Vector3(1, -1, 0));
+        MoveTo(RestingPlace + UIButton.PressOffset);
     }
 
     /// <summary>The grave sound for the lawn's buttons, a tap for the chooser's and those past 15.</summary>
@@ -78,7 +73,7 @@ public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, I
             return;
         }
         CursorChange.SetDefaultCursor();
-        MoveTo(originPosition);
+        MoveTo(RestingPlace);
         Act();
     }
 
@@ -212,19 +207,4 @@ public class InGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler, I
         return false;
     }
 
-    void MoveTo(Vector3 position)
-    {
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = new Vector2(position.X, position.Y);
-        }
-    }
-
-    void ShowSprite(Sprite? sprite)
-    {
-        if (image != null && sprite != null)
-        {
-            image.sprite = sprite;
-        }
-    }
 }

@@ -58,36 +58,56 @@ public static class LevelSelectPages
         }
         if (Array.IndexOf(s_laterChallenges, (ChallengeLevel)level) >= 0)
         {
-            return 4;
+            return LaterChallengesPage;
         }
-        return level switch
+        foreach (var (page, first, count) in s_challengeRuns)
         {
-            <= 2 * ChallengesPerPage => (level - 1) / ChallengesPerPage + 1,
-            < 3 * ChallengesPerPage + 1 => 5,
-            < ShootingPageFirst => 6,
-            < ShootingPageFirst + ChallengesPerPage => 3,
-            <= LastChallenge => 4,
-            <= LastChallenge + LatePageChallenges => 7,
-            _ => 0,
-        };
+            if (level >= first && level < first + count)
+            {
+                return page;
+            }
+        }
+        return 0;
     }
+
+    /// <summary>
+    /// The challenge pages in the order they are laid out, each with the run of levels it holds: the first two
+    /// pages, the shooting and duel page, the later challenges, then the challenges between the second page and
+    /// the shooting page (the lawn minigames, billiards and the other later games), and those after the fourth
+    /// page's last.
+    /// </summary>
+    static readonly (int page, int first, int count)[] s_challengeRuns =
+    {
+        (1, 1, ChallengesPerPage),
+        (2, 1 + ChallengesPerPage, ChallengesPerPage),
+        (3, ShootingPageFirst, ChallengesPerPage),
+        (LaterChallengesPage, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1),
+        (5, 1 + 2 * ChallengesPerPage, ChallengesPerPage),
+        (6, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage),
+        (7, LastChallenge + 1, LatePageChallenges),
+    };
+
+    /// <summary>The page whose free cells hold the challenges numbered past its run.</summary>
+    const int LaterChallengesPage = 4;
 
     public static GameObject Build()
     {
         var (root, menu, pages, ctrl) = Frame<ChallengeMenu>("ChallengeMenu");
         menu.levelCtrl = ctrl;
         AdventurePage(pages);
-        ChallengePage(pages, 1, 1);
-        ChallengePage(pages, 2, 1 + ChallengesPerPage);
-        // The shooting, duel and later challenges.
-        ShootingEntry(ChallengePage(pages, 3, ShootingPageFirst));
-        var lastPage = ChallengePage(pages, 4, ShootingPageFirst + ChallengesPerPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
-        LaterChallenges(lastPage, LastChallenge - ShootingPageFirst - ChallengesPerPage + 1);
-        // The challenges between the second page and the shooting page (the lawn minigames, billiards and the
-        // other later games), and those after the fourth page's last.
-        ChallengePage(pages, 5, 1 + 2 * ChallengesPerPage);
-        ChallengePage(pages, 6, 1 + 3 * ChallengesPerPage, ShootingPageFirst - 1 - 3 * ChallengesPerPage);
-        ChallengePage(pages, 7, LastChallenge + 1, LatePageChallenges);
+        foreach (var (index, first, count) in s_challengeRuns)
+        {
+            var page = ChallengePage(pages, index, first, count);
+            if (index == LaterChallengesPage)
+            {
+                LaterChallenges(page, count);
+            }
+            // The shooting page leads to the shooting level list as well.
+            if (first == ShootingPageFirst)
+            {
+                ShootingEntry(page);
+            }
+        }
         SideLevelsPage(pages);
         ctrl.ChangePage(0);
 
@@ -135,7 +155,7 @@ public static class LevelSelectPages
     /// <summary>The challenges numbered past the last page's run, each in the next free cell of that page.</summary>
     static readonly ChallengeLevel[] s_laterChallenges = { ChallengeLevel.RhythmGame };
 
-    static RectTransform ChallengePage(RectTransform pages, int index, int first, int count = ChallengesPerPage)
+    static RectTransform ChallengePage(RectTransform pages, int index, int first, int count)
     {
         var page = Page(pages, "Challenge" + index, "挑战模式 · 第" + index + "页");
         for (int i = 0; i < count; i++)

@@ -73,7 +73,7 @@ public class MinesweeperSolverTests
         {
             for (int c = left; c < left + width; c++)
             {
-                counts.Add(MinesweeperSolver.CountSurroundingMines(grid, r, c));
+                counts.Add(MinesweeperHelper.CountSurroundingMines(grid, r, c));
             }
         }
         Assert.Equal(expected, counts);

@@ -128,6 +128,8 @@ public sealed class OptionButtonTests : IDisposable
         Assert.True(GameAPP.clgLevelCompleted[(int)ChallengeLevel.RhythmGame]);
         Assert.True(GameAPP.survivalLevelCompleted[38] && GameAPP.gameLevelCompleted[26]);
         Assert.Equal((10, 22), (GameAPP.newAdvArrivedLevel, GameAPP.towerLevel));
+        // The click saves what it changed.
+        Assert.Contains("\"towerLevel\":22", File.ReadAllText(game.PlayerFile).Replace(" ", ""));
 
         var reset = Button(menu, OptionBtn.ResetAll);
         game.Click(reset);
@@ -137,6 +139,7 @@ public sealed class OptionButtonTests : IDisposable
         Assert.Empty(GameAPP.exploreLevelCompleted);
         Assert.Equal((1, 1, 1), (GameAPP.newAdvArrivedLevel, GameAPP.towerLevel, GameAPP.advantureZhouMu));
         using var saved = JsonDocument.Parse(File.ReadAllText(game.PlayerFile));
+        Assert.Equal(1, saved.RootElement.GetProperty("towerLevel").GetInt32());
         Assert.Empty(game.Log.Errors);
     }
 

@@ -104,13 +104,10 @@ public class BaseTool : Behaviour
 
     void Animate(Garden garden, string path, Vector3 at, BigGardenPlant plant)
     {
-        if (Resources.Load<ObjectTemplate>(path) is not { } template)
+        if (AnimTool.Play(path, at, garden.transform) is not { } anim)
         {
             return;
         }
-        var made = Instantiate(template, at, Quaternion.Identity, garden.transform);
-        made.transform.position = at;
-        var anim = made.GetComponent<AnimTool>() ?? made.AddComponent<AnimTool>();
         var tool = toolType;
         anim.action = () =>
         {

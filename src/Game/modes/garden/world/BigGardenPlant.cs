@@ -94,12 +94,7 @@ public class BigGardenPlant : Behaviour
             bubble = Instantiate(template, transform);
             UpdateBubbleSprite();
         }
-        float plantScale = stage switch
-        {
-            1 => 1f / 3f,
-            2 => 2f / 3f,
-            _ => 1f,
-        };
+        float plantScale = StageScale(stage);
         transform.localScale = new Vector3(plantScale, plantScale, plantScale);
         if (bubble != null)
         {
@@ -204,16 +199,14 @@ public class BigGardenPlant : Behaviour
         }
     }
 
+    // The zen garden's scale of a stage: the big garden counts its stages from 1.
+    static float StageScale(int stage) => GardenPlant.StageScale(stage - 1);
+
     /// <summary>Grows to the scale of the stage, a little each frame; the bubble keeps its size.</summary>
     public IEnumerator Grow()
     {
         GameAPP.PlaySound(SoundType.PlantGrow, 0.5f);
-        float target = stage switch
-        {
-            1 => 1f / 3f,
-            2 => 2f / 3f,
-            _ => 1f,
-        };
+        float target = StageScale(stage);
         var goal = new Vector3(target, target, target);
         while (MathF.Abs(transform.localScale.X - target) > 0.01f)
         {

@@ -99,7 +99,8 @@ public class GardenPlant : Behaviour
         }
     }
 
-    static float StageScale(int stage) => stage switch
+    /// <summary>A plant's scale at a growth stage: a third, two thirds, then full size.</summary>
+    internal static float StageScale(int stage) => stage switch
     {
         0 => 1f / 3f,
         1 => 2f / 3f,

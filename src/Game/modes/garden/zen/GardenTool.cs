@@ -164,11 +164,8 @@ public class GardenTool : Behaviour, IPointerEnterHandler, IPointerExitHandler
 
     static void Animate(string path, Vector3 at, GardenPlant plant, Transform? parent)
     {
-        if (Resources.Load<ObjectTemplate>(path) is { } template)
+        if (AnimTool.Play(path, at, parent) is { } tool)
         {
-            var made = Instantiate(template, at, Quaternion.Identity, parent);
-            made.transform.position = at;
-            var tool = made.GetComponent<AnimTool>() ?? made.AddComponent<AnimTool>();
             tool.plant = plant;
         }
     }

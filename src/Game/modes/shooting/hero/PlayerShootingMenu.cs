@@ -22,6 +22,9 @@ public class PlayerShootingMenu : BaseMenu
 
     bool _dealt;
 
+    // What the refresh label says now: it is formatted again only when one of these changes.
+    (bool first, int free, int price)? _labelShows;
+
     public override void Awake()
     {
         base.Awake();
@@ -44,9 +47,16 @@ public class PlayerShootingMenu : BaseMenu
                 window.OnAnimOver();
             }
         }
+        int free = player?.refreshCount ?? 0;
+        var shows = (first, free, first || free >= 1 ? 0 : RefreshPrice);
+        if (_labelShows == shows)
+        {
+            return;
+        }
+        _labelShows = shows;
         var label = first ? FirstLabel
-            : player != null && player.refreshCount >= 1 ? string.Format(CultureInfo.InvariantCulture, FreeLabel, player.refreshCount)
-            : string.Format(CultureInfo.InvariantCulture, PaidLabel, RefreshPrice);
+            : free >= 1 ? string.Format(CultureInfo.InvariantCulture, FreeLabel, free)
+            : string.Format(CultureInfo.InvariantCulture, PaidLabel, shows.Item3);
         foreach (var text in refreshText)
         {
             text.text = label;
