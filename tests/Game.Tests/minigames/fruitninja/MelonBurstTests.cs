@@ -39,7 +39,16 @@ public class MelonBurstTests
         game.Step();
 
         Assert.False(Flying.InPlay(melon));
-        Assert.Equal(100000 - melon.baseDamage, zombie.theHealth);
+        // The top-tier fire melon's strip burns the zombie under it from the same step: its burns come on top.
+        var strip = board.GetComponentInChildren<FireOcean>() ?? EngineObject.FindObjectOfType<FireOcean>();
+        if (kind == FruitType.UltimateFireMelon)
+        {
+            Assert.InRange(zombie.theHealth, 0, 100000 - melon.baseDamage - strip!.theDamage);
+        }
+        else
+        {
+            Assert.Equal(100000 - melon.baseDamage, zombie.theHealth);
+        }
         switch (kind)
         {
             case FruitType.WinterMelon:
@@ -60,7 +69,7 @@ public class MelonBurstTests
                 break;
             case FruitType.UltimateFireMelon:
                 Assert.True(zombie.HasBuff(EffectType.Jala));
-                Assert.NotNull(board.GetComponentInChildren<FireOcean>() ?? EngineObject.FindObjectOfType<FireOcean>());
+                Assert.NotNull(strip);
                 break;
         }
         Assert.Empty(game.Log.Errors);
