@@ -95,7 +95,9 @@ public sealed class PlantFamiliesWindowTests
 
         // The nut and pumpkin fusions.
         var sunNut = (SuperSunNut)Set(0, 1, PlantType.UltimateSunNut);
+        Set(2, 0, PlantType.Peashooter);
         Set(2, 0, PlantType.UltimatePumpkin);
+        Set(4, 0, PlantType.Peashooter);
         Set(4, 0, PlantType.CherryUltimatePumpkin);
         var upper = (LaserUmbrella)Set(4, 4, PlantType.LaserUmbrella);
         Set(4, 5, PlantType.LaserUmbrella);
