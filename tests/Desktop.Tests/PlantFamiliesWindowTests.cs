@@ -67,8 +67,8 @@ public sealed class PlantFamiliesWindowTests
         Set(5, 3, PlantType.Plantern);
         Set(1, 0, PlantType.Peashooter);
         Set(1, 0, PlantType.Pumpkin);
-        Set(2, 1, PlantType.Umbrellaleaf);
-        Set(1, 1, PlantType.Peashooter);
+        var umbrella = (Umbrellaleaf)Set(2, 1, PlantType.Umbrellaleaf);
+        var covered = Set(1, 1, PlantType.Peashooter);
         var magnet = (Magnetshroom)Set(3, 4, PlantType.Magnetshroom);
         Set(6, 2, PlantType.Tanglekelp);
         Still(4, ZombieType.BucketZombie, Mouse.GetBoxXFromColumn(6));
@@ -76,6 +76,15 @@ public sealed class PlantFamiliesWindowTests
         duck.theOriginSpeed = 1f;
         CreateZombie.Instance!.SetZombie(1, ZombieType.CatapultZombie, Mouse.GetBoxXFromColumn(8));
         game.RunSeconds(3f);
+        // A lob falling on the plant beside the umbrella, turned back.
+        var at = covered.FootPoint;
+        var lob = CreateBullet.Instance!.SetBullet(at.X + 0.6f, at.Y + 2f, 1, BulletType.Bullet_basketball, BulletMoveWay.Throw,
+            fromEnermy: true)!;
+        lob.Damage = 75;
+        lob.Vx = -1f;
+        lob.Vy = -3f;
+        game.RunUntil(() => umbrella.blocking, 120, "the umbrella's block");
+        game.RunSeconds(0.25f);
         Assert.NotNull(magnet.targetItem);
         Assert.Contains(FogMgr.Instance!.fogList, b => b.fading);
         Screens.Shoot(game.Host, "plantfam-holders");
@@ -86,7 +95,9 @@ public sealed class PlantFamiliesWindowTests
 
         // The nut and pumpkin fusions.
         var sunNut = (SuperSunNut)Set(0, 1, PlantType.UltimateSunNut);
+        Set(2, 0, PlantType.Peashooter);
         Set(2, 0, PlantType.UltimatePumpkin);
+        Set(4, 0, PlantType.Peashooter);
         Set(4, 0, PlantType.CherryUltimatePumpkin);
         var upper = (LaserUmbrella)Set(4, 4, PlantType.LaserUmbrella);
         Set(4, 5, PlantType.LaserUmbrella);

@@ -129,4 +129,22 @@ public sealed class BigStarTests : IDisposable
         Assert.Equal(BigStar.BigStarType.DoomStar, world.Board.GetComponentsInChildren<BigStar>().Single().type);
         Assert.Null(BigStar.SetStar(BigStar.BigStarType.SuperStar));
     }
+
+    [Fact]
+    public void Under_the_star_shift_buff_each_top_tier_starfruit_or_blover_adds_300_to_a_players_star()
+    {
+        TravelMgr.Instance.GetNormalBuff(AdvBuff.斗转星移);
+        foreach (var (column, kind) in new[] { (0, PlantType.UltimateStar), (1, PlantType.UltimateStar), (2, PlantType.UltimateBlover) })
+        {
+            // Standing still: only their count matters here.
+            world.Plant(kind, column, 0).enabled = false;
+        }
+        float fall = MathF.Sqrt(2f * (BigStar.PlayerStart.Y - Landing) / 9.8f);
+        var zombie = world.Tough(2, BigStar.PlayerStart.X + 7f * fall + 1f, Health);
+
+        Fall(BigStar.TemplatePath);
+
+        Assert.Equal(Health - (BigStar.Damage + 3 * 300), zombie.theHealth);
+        Assert.Empty(world.Log.Errors);
+    }
 }
