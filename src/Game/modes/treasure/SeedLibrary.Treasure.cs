@@ -52,6 +52,7 @@ public partial class SeedLibrary
             InGameUI.Instance?.MoveCardToTarget(card, false);
             TreasureData.treasureCards.Remove(record);
             manager.cardData.Add(record);
+            SaveInfo.Instance?.SavePlayerData();
             return;
         }
         if (!manager.cardData.Contains(record))
@@ -73,6 +74,8 @@ public partial class SeedLibrary
         manager.cardData.Remove(record);
         TreasureData.GetCard(record);
         card.safe = true;
+        // Saved at once: the box is for keeping a card whatever becomes of the level.
+        SaveInfo.Instance?.SavePlayerData();
     }
 
     static void Refuse(string why)

@@ -6,6 +6,26 @@ using Z = ZombieType;
 /// <summary>The hero on its level: contacts with zombies, regeneration, walking, gift boxes, money, golden zombies.</summary>
 public class HeroTests
 {
+    [Fact]
+    public void The_wave_text_stands_in_for_the_wave_bar_from_the_first_wave_and_follows_the_waves()
+    {
+        using var f = new HeroFixture();
+        var hud = InGameUI.Instance!;
+        Assert.False(hud.progress2!.activeSelf);
+        Assert.False(hud.LevProgress.Exists() && hud.LevProgress!.activeSelf);
+        var text = hud.progress2.GetComponentInChildren<UIText>(true)!;
+        for (int wave = 1; wave <= 2; wave++)
+        {
+            f.Board.timeUntilNextWave = 0;
+            f.Game.RunUntil(() => f.Board.theWave == wave, 5, "wave " + wave);
+            f.Game.Step(2);
+            Assert.True(hud.progress2.activeSelf);
+            Assert.Equal($"关卡进度：{wave}/200波", text.text);
+            f.Board.timeUntilNextWave = 1e6f;
+        }
+        Assert.Empty(f.Game.Log.Errors);
+    }
+
     public static TheoryData<int, bool, int, int> Contacts => new()
     {
         // zombie health, hero dies, zombie health after, hero health after

@@ -70,6 +70,10 @@ public class TreasureSafeBoxTests
         Assert.Same(cell, extra.transform.parent);
         Assert.DoesNotContain(record, manager.cardData);
         Assert.Single(TreasureData.treasureCards, r => ReferenceEquals(r, record));
+        // Kept in the player file at once, whatever becomes of the level.
+        var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(game.PlayerFile)).RootElement
+            .GetProperty("treasureSaveData").GetProperty("treasureCards");
+        Assert.Contains(saved.EnumerateArray(), c => c.GetProperty("thePlantType").GetInt32() == (int)PlantType.SunFlower);
 
         game.Click(extra);
         game.Step(30);
