@@ -8,7 +8,7 @@ namespace Lawnguard.Engine;
 /// </summary>
 internal static class Cloner
 {
-    static readonly Dictionary<Type, FieldInfo[]> s_refFields = new();
+    static readonly Dictionary<Type, (FieldInfo[] refs, FieldInfo[] events)> s_fields = new();
 
     public static GameObject Clone(GameObject original)
     {
@@ -68,36 +68,55 @@ internal static class Cloner
 
     static void Remap(Component c, Dictionary<EngineObject, EngineObject> map)
     {
-        foreach (var f in RefFields(c.GetType()))
+        var (refs, events) = Fields(c.GetType());
+        foreach (var f in refs)
         {
             if (f.GetValue(c) is EngineObject o && map.TryGetValue(o, out var replacement))
             {
                 f.SetValue(c, replacement);
             }
         }
+        // A shallow copy would share the original's listener lists: a listener added to the copy's click would
+        // also answer the original's (and every other copy's) clicks.
+        foreach (var f in events)
+        {
+            if (f.GetValue(c) is ICopiedEvent e)
+            {
+                f.SetValue(c, e.CopyEvent());
+            }
+        }
     }
 
-    static FieldInfo[] RefFields(Type t)
+    static (FieldInfo[] refs, FieldInfo[] events) Fields(Type t)
     {
-        lock (s_refFields)
+        lock (s_fields)
         {
-            if (s_refFields.TryGetValue(t, out var fields))
+            if (s_fields.TryGetValue(t, out var fields))
             {
                 return fields;
             }
-            var list = new List<FieldInfo>();
+            var refs = new List<FieldInfo>();
+            var events = new List<FieldInfo>();
             for (var cur = t; cur != null && cur != typeof(Component); cur = cur.BaseType)
             {
                 foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
-                    if (typeof(EngineObject).IsAssignableFrom(f.FieldType) && !f.IsInitOnly)
+                    if (f.IsInitOnly)
                     {
-                        list.Add(f);
+                        continue;
+                    }
+                    if (typeof(EngineObject).IsAssignableFrom(f.FieldType))
+                    {
+                        refs.Add(f);
+                    }
+                    else if (typeof(ICopiedEvent).IsAssignableFrom(f.FieldType))
+                    {
+                        events.Add(f);
                     }
                 }
             }
-            fields = list.ToArray();
-            s_refFields[t] = fields;
+            fields = (refs.ToArray(), events.ToArray());
+            s_fields[t] = fields;
             return fields;
         }
     }

@@ -4,7 +4,7 @@ namespace Lawnguard.Engine;
 /// A list of listeners that a widget raises (a click, a new value). Listeners can be removed one by one or all at
 /// once and added again; a listener that throws is logged and the others still run.
 /// </summary>
-public class UIEvent
+public class UIEvent : ICopiedEvent
 {
     List<Action> _listeners = new();
 
@@ -42,10 +42,18 @@ public class UIEvent
 
     /// <summary>A new event with the same listeners (used when a widget is copied).</summary>
     public UIEvent Copy() => new() { _listeners = new List<Action>(_listeners) };
+
+    object ICopiedEvent.CopyEvent() => Copy();
+}
+
+/// <summary>An event a copied component gets its own copy of, so that listeners added to one copy reach only it.</summary>
+internal interface ICopiedEvent
+{
+    object CopyEvent();
 }
 
 /// <summary>A list of listeners that take the widget's new value.</summary>
-public class UIEvent<T>
+public class UIEvent<T> : ICopiedEvent
 {
     List<Action<T>> _listeners = new();
 
@@ -82,4 +90,6 @@ public class UIEvent<T>
 
     /// <summary>A new event with the same listeners (used when a widget is copied).</summary>
     public UIEvent<T> Copy() => new() { _listeners = new List<Action<T>>(_listeners) };
+
+    object ICopiedEvent.CopyEvent() => Copy();
 }

@@ -318,6 +318,23 @@ public class LifecycleTests : IDisposable
         Assert.Same(holder.outside, h2.outside);
         Assert.Equal(new Vector3(1, 2, 0), copy.transform.Find("child")!.localPosition);
     }
+
+    [Fact]
+    public void A_copied_components_events_keep_the_listeners_so_far_but_take_new_ones_for_themselves()
+    {
+        var original = new GameObject("card").AddComponent<RefHolder>();
+        int before = 0, mine = 0;
+        original.clicked.AddListener(() => before++);
+        original.chosen.AddListener(n => before += n);
+
+        var copy = Object.Instantiate(original.gameObject).GetComponent<RefHolder>()!;
+        copy.clicked.AddListener(() => mine++);
+        original.clicked.Invoke();
+        original.chosen.Invoke(10);
+        Assert.Equal((11, 0), (before, mine));
+        copy.clicked.Invoke();
+        Assert.Equal((12, 1), (before, mine));
+    }
 }
 
 public class AwakeProbe : Behaviour
@@ -328,6 +345,8 @@ public class AwakeProbe : Behaviour
 
 public class RefHolder : Behaviour
 {
+    public UIEvent clicked = new();
+    public UIEvent<int> chosen = new();
     public GameObject? target;
     public GameObject? outside;
     public int number;

@@ -95,7 +95,7 @@ public class ShootingLevelMenu : BaseMenu
             if (copy.GetComponent<ShootingCard>() is { } card)
             {
                 card.thePlantType = kind;
-                // A copy of a live object shares its original's event object: each button gets its own.
+                // Each button answers for its own plant alone, with none of the template's listeners.
                 card.clickEvent = new UIEvent();
                 card.clickEvent.AddListener(() => ShowPlant(kind));
             }
