@@ -62,6 +62,20 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_broken_explore_file_of_the_slot_is_told_on_the_first_frame_and_the_built_in_levels_load()
+    {
+        using var scene = new MenuWorld(boot: false);
+        var folder = Path.Combine(scene.DataDir, "LevelData", "Explore");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "Broken.json"), "{ \"level\": 12, ");
+        scene.BootAndStart();
+
+        Assert.StartsWith("Broken.json" + ExploreDataManager.EmptyOrMalformed, GameWorld.Message);
+        Assert.True(ExploreDataManager.levelDataDic.ContainsKey(PlantType.SnowPeaShooter));
+        Assert.Contains(GameAPP.UIManager!.menuStack, layer => layer.Any(m => m is MainMenu));
+    }
+
+    [Fact]
     public void The_first_frame_opens_the_main_menu_below_the_notice_and_starts_the_menu_music()
     {
         using var scene = new MenuWorld(boot: false);
