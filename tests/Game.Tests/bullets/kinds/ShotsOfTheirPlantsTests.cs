@@ -36,6 +36,9 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.UltimatePoisonFume, BulletType.Bullet_poisonSpark, false, 3f, PlantType.Nothing, true },
         { PlantType.SuperFume, BulletType.Bullet_iceDoom, false, 3f, PlantType.Nothing, true },
         { PlantType.PeaSunFlower, BulletType.Bullet_smallSun, false, 3f, PlantType.Nothing, true },
+        { PlantType.UltimateSpruce, BulletType.Bullet_shulkLeaf_ultimate, false, 3f, PlantType.Nothing, true },
+        { PlantType.UltimateSeaShroom, BulletType.Bullet_seaShroom, true, 3f, PlantType.Nothing, true },
+        { PlantType.SquashSpike, BulletType.Bullet_squash, false, 0.1f, PlantType.Nothing, true },
     };
 
     [Theory]
