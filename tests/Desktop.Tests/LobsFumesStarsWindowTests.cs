@@ -3,8 +3,9 @@ using Lawnguard.Engine.Raylib;
 namespace Lawnguard.Tests;
 
 /// <summary>
-/// A pool level in play in the window with pults lobbing, fume-shrooms and a gloom puffing, starfruit volleys and
-/// a cob cannon's shell falling: two pictures, one while the volleys fly and one with the shell on its way down.
+/// A pool level in play in the window with pults lobbing and splashing, a zombie in butter, cactus needles piercing,
+/// fume-shrooms and a gloom puffing, starfruit volleys and a cob cannon's shell falling: two pictures, one while the
+/// volleys fly and one with the shell on its way down.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class LobsFumesStarsWindowTests
@@ -28,6 +29,7 @@ public sealed class LobsFumesStarsWindowTests
         plant(0, 1, PlantType.Cornpult);
         plant(1, 1, PlantType.WinterMelon);
         plant(4, 1, PlantType.GloomShroom);
+        plant(2, 1, PlantType.Cactus);
         plant(2, 4, PlantType.StarFruit);
         plant(3, 5, PlantType.StarFruit);
         plant(4, 4, PlantType.FumeShroom);
@@ -51,8 +53,9 @@ public sealed class LobsFumesStarsWindowTests
             }
         }
 
-        // Past the level's opening hint (ten seconds), with the volleys in the air.
+        // Past the level's opening hint (ten seconds), with the volleys in the air and a zombie in butter.
         game.RunSeconds(10.5f);
+        game.RunUntil(() => inReach.Any(z => z.HasBuff(EffectType.Butter)), 6000, "a buttered zombie");
         Screens.Shoot(game.Host, "lobs-fumes-stars-volleys");
 
         var cannon = Lawnf.GetPlants(PlantType.CobCannon, board, true).OfType<CobCannon>().Single();

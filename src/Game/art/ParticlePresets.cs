@@ -144,6 +144,17 @@ public static class ParticlePresets
         var (preset, color) = LookOf(name);
         var root = new GameObject(name);
         Configure(root, preset, color, name);
+        if (name == nameof(ParticleType.SuperGloom))
+        {
+            // The ultimate gloom's frost points, its first children: it reads their positions for its frost bursts.
+            for (int i = 0; i < IceDoomGloom.FrostPoints; i++)
+            {
+                var point = new GameObject("Frost" + i);
+                point.transform.SetParent(root.transform, false);
+                var at = IceDoomGloom.FrostOffset(i);
+                point.transform.localPosition = new Vector3(at.X, at.Y, 0f);
+            }
+        }
         switch (preset)
         {
             case ParticlePreset.Explosion:

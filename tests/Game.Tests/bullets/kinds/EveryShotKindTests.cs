@@ -133,6 +133,27 @@ public sealed class EveryShotKindTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(BulletType.Bullet_pea)]
+    [InlineData(BulletType.Bullet_ironPea)]
+    [InlineData(BulletType.Bullet_cherry)]
+    [InlineData(BulletType.Bullet_superCherry)]
+    [InlineData(BulletType.Bullet_snowBall)]
+    [InlineData(BulletType.Bullet_portalPea)]
+    [InlineData(BulletType.Bullet_hypnoPea)]
+    [InlineData(BulletType.Bullet_doom_ulti)]
+    public void A_zombies_shot_of_a_kind_zombies_fire_hurts_the_plant_it_meets(BulletType kind)
+    {
+        var plant = shots.World.Plant(PlantType.WallNut, 1, Row);
+        int health = plant.thePlantHealth, errors = shots.World.Log.Errors.Count();
+
+        shots.Fire(kind, ShotWorld.X(5), Row, 30, BulletMoveWay.Left, enemy: true, lift: 0.6f);
+        shots.World.Run(4f);
+
+        Assert.Empty(shots.World.Log.Errors.Skip(errors));
+        Assert.True(!plant.Exists() || plant.thePlantHealth < health || plant.disableCount > 0, $"{kind} left the plant alone");
+    }
+
     enum Family { Other, Splash, Butter, Shrink, Chill, ReadsFrost, SunOrCoin, AntiAir, TimeBomb, HurtsPlants, HealsPlants }
 
     // Zombies' shots hurt plants; frost shots chill; melons splash the zombie beside their target (the snowball and

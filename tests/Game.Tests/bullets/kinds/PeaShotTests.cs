@@ -69,7 +69,9 @@ public sealed class PeaShotTests : IDisposable
         shots.World.StepUntil(() => pea.dying, 2f);
 
         Assert.True(pea.dying);
+        // The door's whole 1100 plus the pea's 20 in one blow: the door goes and the body takes the 20.
         Assert.True(zombie.theSecondArmorHealth <= 0);
+        Assert.Equal(Tough - 20, zombie.theHealth);
         Assert.Equal(push, zombie.transform.position.X - x0, 2);
     }
 

@@ -18,8 +18,21 @@ public partial class IceDoomGloom : IceGloom
     /// <summary>How far a frost burst reaches.</summary>
     public const float FrostRadius = 1.5f;
 
+    /// <summary>Frost bursts after each icy burst.</summary>
+    public const int FrostPoints = 8;
+
     /// <summary>Blast damage absorbed so far.</summary>
     public int power;
+
+    /// <summary>
+    /// Where the i-th frost burst stands from the cloud's centre: eight points an eighth of a turn apart on a ring
+    /// 2.5 units wide each side and 1.5 high, about a row up and down. The cloud's template carries them.
+    /// </summary>
+    public static Vector2 FrostOffset(int i)
+    {
+        float a = i * MathF.PI / 4f;
+        return new Vector2(2.5f * MathF.Cos(a), 1.5f * MathF.Sin(a));
+    }
 
     protected override int CloudEntry => 52;
 
@@ -44,20 +57,19 @@ public partial class IceDoomGloom : IceGloom
         _frost.Clear();
         if (cloud != null)
         {
-            for (int i = 0; i < cloud.transform.childCount && _frost.Count < 8; i++)
+            for (int i = 0; i < cloud.transform.childCount && _frost.Count < FrostPoints; i++)
             {
                 var p = cloud.transform.GetChild(i).position;
                 _frost.Add(new Vector2(p.X, p.Y));
             }
         }
-        if (_frost.Count < 8)
+        if (_frost.Count < FrostPoints)
         {
-            // A cloud without its points: the eight frost bursts stand on a ring about the centre.
+            // A cloud without its points: the frost bursts stand where the template would have put them.
             _frost.Clear();
-            for (int i = 0; i < 8; i++)
+            for (int i = 0; i < FrostPoints; i++)
             {
-                float a = i * MathF.PI / 4f;
-                _frost.Add(new Vector2(Center.X + 2.5f * MathF.Cos(a), Center.Y + 1.5f * MathF.Sin(a)));
+                _frost.Add(new Vector2(Center.X, Center.Y) + FrostOffset(i));
             }
         }
         _frostTimer = 0f;

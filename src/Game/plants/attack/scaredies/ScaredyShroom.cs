@@ -66,7 +66,10 @@ public partial class ScaredyShroom : Shooter
     public static Zombie? FirstNear(Plant plant, bool bungees, int rows)
     {
         var foot = plant.FootPoint;
-        foreach (var hit in Physics2D.OverlapBoxAll(new Vector2(foot.X, foot.Y + 0.5f), new Vector2(BoxSide, BoxSide), 0f, plant.zombieLayer))
+        // Asked by every scaredy each physics step: one shared list, emptied before the answer leaves.
+        Physics2D.OverlapBox(new Vector2(foot.X, foot.Y + 0.5f), new Vector2(BoxSide, BoxSide), 0f, s_near, plant.zombieLayer);
+        Zombie? first = null;
+        foreach (var hit in s_near)
         {
             if (!hit.TryGetComponent<Zombie>(out var zombie) || !zombie.Exists() || zombie.isMindControlled)
             {
@@ -81,8 +84,12 @@ public partial class ScaredyShroom : Shooter
             {
                 continue;
             }
-            return zombie;
+            first = zombie;
+            break;
         }
-        return null;
+        s_near.Clear();
+        return first;
     }
+
+    static readonly List<Collider2D> s_near = new();
 }
