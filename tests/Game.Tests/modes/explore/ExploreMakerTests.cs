@@ -114,6 +114,27 @@ public sealed class ExploreMakerTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_card_pressed_frees_its_slot_at_once_falls_away_and_is_gone_after_a_second_and_a_half()
+    {
+        OpenMenu();
+        var maker = Assert.IsType<ExploreMakeMenu>(MenuWorld.Stack.Push(UIType.ExploreMakeMenu, GameAPP.canvasUp, false));
+        maker.thePlantType = PlantType.TallNut;
+        maker.InitMenu();
+        world.Step();
+        var cards = maker.plantViewContent!.GetComponentsInChildren<ExploreMakeCard>();
+        world.Click(cards.First(c => c.thePlantType == PlantType.WallNut));
+        world.Run(0.5f);
+        var slotted = Assert.Single(maker.selectPlantHeads[0].GetComponentsInChildren<ExploreMakeCard>());
+        world.Click(slotted);
+        Assert.Empty(maker.selectPlantHeads[0].GetComponentsInChildren<ExploreMakeCard>());
+        float y = slotted.transform.position.Y;
+        world.Run(0.8f);
+        Assert.True(slotted.Exists() && slotted.transform.position.Y != y, $"the card stood still at {y}");
+        world.Run(0.8f);
+        Assert.False(slotted.Exists());
+    }
+
+    [Fact]
     public void The_maker_saves_a_level_under_its_kind_s_name_with_defaults_for_what_does_not_parse_and_the_store_reloads_it()
     {
         var menu = OpenMenu();
