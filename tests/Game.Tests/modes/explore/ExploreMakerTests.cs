@@ -128,8 +128,11 @@ public sealed class ExploreMakerTests : IDisposable
         world.Click(slotted);
         Assert.Empty(maker.selectPlantHeads[0].GetComponentsInChildren<ExploreMakeCard>());
         float y = slotted.transform.position.Y;
+        var drawnAt = RectTransform.Of(slotted.gameObject).anchoredPosition;
         world.Run(0.8f);
-        Assert.True(slotted.Exists() && slotted.transform.position.Y != y, $"the card stood still at {y}");
+        // A hop up, then down under gravity: drawn lower than it stood.
+        Assert.True(slotted.Exists() && slotted.transform.position.Y < y, $"the card stood still at {y}");
+        Assert.True(RectTransform.Of(slotted.gameObject).anchoredPosition.Y < drawnAt.Y);
         world.Run(0.8f);
         Assert.False(slotted.Exists());
     }
