@@ -138,6 +138,33 @@ public sealed class ExploreMakerTests : IDisposable
     }
 
     [Fact]
+    public void A_plant_picked_in_the_almanac_opened_from_the_maker_is_what_a_cell_click_plants()
+    {
+        OpenMenu();
+        var maker = Assert.IsType<ExploreMakeMenu>(MenuWorld.Stack.Push(UIType.ExploreMakeMenu, GameAPP.canvasUp, false));
+        maker.thePlantType = PlantType.TallNut;
+        maker.InitMenu();
+        world.Step();
+        world.Click(maker, "Almanac");
+        world.Step();
+        world.Click(MenuWorld.Top, "Panel/Plants");
+        world.Step();
+        var almanac = Assert.IsType<AlmanacPlantMenu>(MenuWorld.Top);
+        // The page opens on its first card; an open card other than that one is picked.
+        var picked = almanac.cards.First(c => c.PlantType != PlantType.Peashooter && !c.shadowMask.enabled && c.gameObject.activeInHierarchy).PlantType;
+        world.Click(almanac.cards.First(c => c.PlantType == picked));
+        for (int i = 0; i < 3 && MenuWorld.Top is not ExploreMakeMenu; i++)
+        {
+            var top = MenuWorld.Top;
+            world.Click(top, top.transform.Find("Back") != null ? "Back" : "Panel/Back");
+            world.Step();
+        }
+        Assert.IsType<ExploreMakeMenu>(MenuWorld.Top);
+        world.Click(maker.exploreGrids[5]);
+        Assert.Equal([picked], maker.exploreGrids[5].plantData.Select(d => d.thePlantType));
+    }
+
+    [Fact]
     public void The_maker_saves_a_level_under_its_kind_s_name_with_defaults_for_what_does_not_parse_and_the_store_reloads_it()
     {
         var menu = OpenMenu();
