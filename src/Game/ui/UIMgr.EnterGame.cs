@@ -213,6 +213,17 @@ public static partial class UIMgr
             EnterExploreMenu();
             return;
         }
+        // The zombie-placing and survival levels have menus of their own to go back to.
+        if (page == BoardRules.LevelPage.ZombiePlacing)
+        {
+            EnterIZMenu();
+            return;
+        }
+        if (page == BoardRules.LevelPage.Survival)
+        {
+            EnterSurvivalEMenu();
+            return;
+        }
         int challengePage = LevelSelectPages.PageOf(GameAPP.theBoardType, GameAPP.theBoardLevel);
         EnterChallengeMenu();
         // The level select opens on the page of the level just left.

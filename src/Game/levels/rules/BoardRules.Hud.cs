@@ -167,6 +167,8 @@ public abstract partial class BoardRules
         StarAdventure,
         Abyss,
         Explore,
+        ZombiePlacing,
+        Survival,
     }
 
     /// <summary>The page of its own the level returns to when the player leaves it.</summary>

@@ -101,6 +101,8 @@ public sealed partial class FlagRules
         LevelType.CustomLevel => LevelPage.Custom,
         LevelType.StarAdvanture => LevelPage.StarAdventure,
         LevelType.AbyssLevel => LevelPage.Abyss,
+        LevelType.IZ => LevelPage.ZombiePlacing,
+        LevelType.Survival => LevelPage.Survival,
         _ => LevelPage.None,
     };
 }

@@ -114,6 +114,57 @@ public sealed class ExploreMakerTests : IDisposable
     }
 
     [Fact]
+    public void A_slot_card_pressed_frees_its_slot_at_once_falls_away_and_is_gone_after_a_second_and_a_half()
+    {
+        OpenMenu();
+        var maker = Assert.IsType<ExploreMakeMenu>(MenuWorld.Stack.Push(UIType.ExploreMakeMenu, GameAPP.canvasUp, false));
+        maker.thePlantType = PlantType.TallNut;
+        maker.InitMenu();
+        world.Step();
+        var cards = maker.plantViewContent!.GetComponentsInChildren<ExploreMakeCard>();
+        world.Click(cards.First(c => c.thePlantType == PlantType.WallNut));
+        world.Run(0.5f);
+        var slotted = Assert.Single(maker.selectPlantHeads[0].GetComponentsInChildren<ExploreMakeCard>());
+        world.Click(slotted);
+        Assert.Empty(maker.selectPlantHeads[0].GetComponentsInChildren<ExploreMakeCard>());
+        float y = slotted.transform.position.Y;
+        var drawnAt = RectTransform.Of(slotted.gameObject).anchoredPosition;
+        world.Run(0.8f);
+        // A hop up, then down under gravity: drawn lower than it stood.
+        Assert.True(slotted.Exists() && slotted.transform.position.Y < y, $"the card stood still at {y}");
+        Assert.True(RectTransform.Of(slotted.gameObject).anchoredPosition.Y < drawnAt.Y);
+        world.Run(0.8f);
+        Assert.False(slotted.Exists());
+    }
+
+    [Fact]
+    public void A_plant_picked_in_the_almanac_opened_from_the_maker_is_what_a_cell_click_plants()
+    {
+        OpenMenu();
+        var maker = Assert.IsType<ExploreMakeMenu>(MenuWorld.Stack.Push(UIType.ExploreMakeMenu, GameAPP.canvasUp, false));
+        maker.thePlantType = PlantType.TallNut;
+        maker.InitMenu();
+        world.Step();
+        world.Click(maker, "Almanac");
+        world.Step();
+        world.Click(MenuWorld.Top, "Panel/Plants");
+        world.Step();
+        var almanac = Assert.IsType<AlmanacPlantMenu>(MenuWorld.Top);
+        // The page opens on its first card; an open card other than that one is picked.
+        var picked = almanac.cards.First(c => c.PlantType != PlantType.Peashooter && !c.shadowMask.enabled && c.gameObject.activeInHierarchy).PlantType;
+        world.Click(almanac.cards.First(c => c.PlantType == picked));
+        for (int i = 0; i < 3 && MenuWorld.Top is not ExploreMakeMenu; i++)
+        {
+            var top = MenuWorld.Top;
+            world.Click(top, top.transform.Find("Back") != null ? "Back" : "Panel/Back");
+            world.Step();
+        }
+        Assert.IsType<ExploreMakeMenu>(MenuWorld.Top);
+        world.Click(maker.exploreGrids[5]);
+        Assert.Equal([picked], maker.exploreGrids[5].plantData.Select(d => d.thePlantType));
+    }
+
+    [Fact]
     public void The_maker_saves_a_level_under_its_kind_s_name_with_defaults_for_what_does_not_parse_and_the_store_reloads_it()
     {
         var menu = OpenMenu();

@@ -85,6 +85,37 @@ public class IZLevelTests
     }
 
     [Fact]
+    public void A_won_built_in_level_leads_back_to_the_level_select_with_its_trophy_shown()
+    {
+        using var game = Journeys.Start();
+        var board = OpenLevel(game, 2);
+        foreach (var plant in Plants(board))
+        {
+            plant.Die(Plant.DieReason.Default);
+        }
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            game.Zombies.SetZombie(row, ZombieType.NormalZombie, Lawnf.GetBoxXFromColumn(2));
+        }
+        game.RunUntil(() => board.over, 200, "the win");
+        PrizeMgr? trophy = null;
+        game.RunUntil(() => (trophy = board.GetComponentsInChildren<PrizeMgr>(true).FirstOrDefault()) != null, 20, "the trophy");
+        game.RunUntil(() => trophy!.isLand, 10, "trophy landed");
+        trophy!.Clicked();
+        game.RunUntil(() => !board.Exists(), 20, "the board closes");
+        if (MenuWorld.Top is LevelResultMenu)
+        {
+            game.Step(3);
+            game.Click(MenuWorld.Top, "Panel/Continue");
+        }
+        game.Step(3);
+        var menu = Assert.IsType<IZMenu>(MenuWorld.Top);
+        Assert.True(GameAPP.gameLevelCompleted[2]);
+        Assert.True(menu.GetComponentsInChildren<IZLevelMark>(true).Single(m => m.level == 2).trophy!.activeSelf);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void A_rogue_run_left_for_a_zombie_placing_level_is_cleared()
     {
         using var game = Journeys.Start();
