@@ -39,7 +39,18 @@ public class MelonBurstTests
         game.Step();
 
         Assert.False(Flying.InPlay(melon));
-        Assert.Equal(100000 - melon.baseDamage, zombie.theHealth);
+        // The ultimate fire melon's strip burns the zombie standing in it from its first physics step on.
+        int burnt = 100000 - melon.baseDamage - zombie.theHealth;
+        if (kind == FruitType.UltimateFireMelon)
+        {
+            var strip = board.GetComponentInChildren<FireOcean>() ?? EngineObject.FindObjectOfType<FireOcean>();
+            Assert.NotNull(strip);
+            Assert.True(burnt >= strip.theDamage, $"{burnt} beside the burst, strip {strip.theDamage}");
+        }
+        else
+        {
+            Assert.Equal(0, burnt);
+        }
         switch (kind)
         {
             case FruitType.WinterMelon:
