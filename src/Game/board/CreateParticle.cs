@@ -20,13 +20,7 @@ public static partial class CreateParticle
         {
             return null;
         }
-        var parent = Board.Instance != null ? Board.Instance.transform : null;
-        var go = EngineObject.Instantiate(template, position, Quaternion.Identity, parent);
-        if (setLayer)
-        {
-            SetLayer(go, row);
-        }
-        return go;
+        return Place(template, position, row, setLayer);
     }
 
     /// <summary>
@@ -45,6 +39,11 @@ public static partial class CreateParticle
         {
             return null;
         }
+        return Place(template, position, row, setLayer);
+    }
+
+    static GameObject Place(ObjectTemplate template, Vector3 position, int row, bool setLayer)
+    {
         var parent = Board.Instance != null ? Board.Instance.transform : null;
         var go = EngineObject.Instantiate(template, position, Quaternion.Identity, parent);
         if (setLayer)

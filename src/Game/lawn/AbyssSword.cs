@@ -17,22 +17,11 @@ public class AbyssSword : Behaviour
     readonly HashSet<Zombie> _touching = new();
     readonly HashSet<Zombie> _before = new();
 
-    /// <summary>
-    /// The area as a child of the plant, a circle of the plant's sweep about its middle, with a body of its own and no
-    /// contacts, so that the plant never hears of what the blade touches.
-    /// </summary>
+    /// <summary>The area as a child of the plant: a quiet circle of the plant's sweep about its middle.</summary>
     public static AbyssSword Attach(AbyssSwordStar plant, Vector2 centre, float radius)
     {
-        var go = new GameObject(ChildName);
-        go.transform.SetParent(plant.transform, false);
+        var go = QuietArea.Make(plant.transform, ChildName, radius, Vector2.Zero).gameObject;
         go.transform.position = new Vector3(centre, 0f);
-        var body = go.AddComponent<Rigidbody2D>();
-        body.bodyType = RigidbodyType2D.Kinematic;
-        body.gravityScale = 0f;
-        var circle = go.AddComponent<CircleCollider2D>();
-        circle.isTrigger = true;
-        circle.radius = radius;
-        circle.contactCaptureLayers = 0;
         var area = go.AddComponent<AbyssSword>();
         area.plant = plant;
         return area;

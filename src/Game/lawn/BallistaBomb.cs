@@ -21,8 +21,6 @@ public class BallistaBomb : Behaviour
 
     public PlantType fromType = PlantType.Nothing;
 
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<Zombie> s_zombies = new();
 
     public override void Update()
     {
@@ -42,22 +40,7 @@ public class BallistaBomb : Behaviour
     {
         var foot = target.FootPoint;
         var at = new Vector2(foot.X, foot.Y + 0.8f);
-        Physics2D.OverlapCircle(at, Radius, s_hits, LayerMask.GetMask(LayerMaskMgr.Zombie));
-        s_zombies.Clear();
-        foreach (var collider in s_hits)
-        {
-            if (collider.TryGetComponent<Zombie>(out var z) && !s_zombies.Contains(z) && !z.isMindControlled
-                && Math.Abs(z.theZombieRow - target.theZombieRow) <= 1 && Lawnf.InLandStatus(z.theStatus))
-            {
-                s_zombies.Add(z);
-            }
-        }
-        s_hits.Clear();
-        foreach (var z in s_zombies)
-        {
-            z.TakeDamage(DmgType.Explode, damage, fromType, false);
-        }
-        s_zombies.Clear();
+        LandBlast.Strike(at, Radius, target.theZombieRow, DmgType.Explode, damage, fromType);
         // The cloud is drawn above every row.
         ParticleManager.Instance?.SetParticle(particleType, at, 11);
         if (particleType == ParticleType.BombCloud_vision_water)

@@ -20,23 +20,10 @@ public class DisablePlant : Behaviour
     readonly List<Plant> _left = new();
     int _plantMask;
 
-    /// <summary>
-    /// Gives a carrier's template its aura: a child with a kinematic body of its own and no contacts, so that the
-    /// carrier never hears of what the aura touches (it would bite from the aura's edge); off the zombie layer, so
-    /// zombie queries never find it.
-    /// </summary>
+    /// <summary>Gives a carrier's template its aura, a quiet circle the aura queries each physics step.</summary>
     public static DisablePlant Attach(Transform carrier, int nearRow, float radius, Vector2 offset, Sprite? look)
     {
-        var go = new GameObject(ChildName);
-        go.transform.SetParent(carrier, false);
-        var body = go.AddComponent<Rigidbody2D>();
-        body.bodyType = RigidbodyType2D.Kinematic;
-        body.gravityScale = 0f;
-        var circle = go.AddComponent<CircleCollider2D>();
-        circle.isTrigger = true;
-        circle.radius = radius;
-        circle.offset = offset;
-        circle.contactCaptureLayers = 0;
+        var go = QuietArea.Make(carrier, ChildName, radius, offset).gameObject;
         if (look != null)
         {
             var picture = go.AddComponent<SpriteRenderer>();

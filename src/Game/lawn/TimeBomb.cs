@@ -28,8 +28,6 @@ public class TimeBomb : Behaviour
     /// <summary>Age, from 0.</summary>
     public float timer;
 
-    static readonly List<Collider2D> s_hits = new();
-    static readonly List<Zombie> s_zombies = new();
 
     /// <summary>The bomb a zombie carries, if any.</summary>
     public static TimeBomb? Of(Zombie zombie) => zombie.timeBomb.Exists() ? zombie.timeBomb : null;
@@ -85,22 +83,7 @@ public class TimeBomb : Behaviour
     void Blast(Zombie carrier)
     {
         var p = transform.position;
-        Physics2D.OverlapCircle(new Vector2(p.X, p.Y), Radius, s_hits, LayerMask.GetMask(LayerMaskMgr.Zombie));
-        s_zombies.Clear();
-        foreach (var collider in s_hits)
-        {
-            if (collider.TryGetComponent<Zombie>(out var z) && !s_zombies.Contains(z) && !z.isMindControlled
-                && Math.Abs(z.theZombieRow - carrier.theZombieRow) <= 1 && Lawnf.InLandStatus(z.theStatus))
-            {
-                s_zombies.Add(z);
-            }
-        }
-        s_hits.Clear();
-        foreach (var z in s_zombies)
-        {
-            z.TakeDamage(DmgType.NormalAll, damage, fromType, false);
-        }
-        s_zombies.Clear();
+        LandBlast.Strike(new Vector2(p.X, p.Y), Radius, carrier.theZombieRow, DmgType.NormalAll, damage, fromType);
         ParticleManager.Instance?.SetParticle(ParticleType.BombCloudSmall_vision, new Vector2(p.X, p.Y), carrier.theZombieRow);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.2f, 1f);
     }

@@ -339,4 +339,76 @@ public sealed class EveryLawnObjectTests : IDisposable
         Assert.True(World.StepUntil(shown, 25f), $"{kind} never showed its effect");
         Assert.Empty(World.Log.Errors);
     }
+
+    public static TheoryData<string> LevelObjects => new() { "LavaEnvironment", "RiverWater", "SnowMap and FreezedPlant", "Portal" };
+
+    /// <summary>The lawn objects a level's own map or rules bring, on that level.</summary>
+    [Theory]
+    [MemberData(nameof(LevelObjects))]
+    public void Each_object_a_level_brings_shows_its_defining_effect_on_that_level(string kind)
+    {
+        Func<bool> shown;
+        switch (kind)
+        {
+            case "LavaEnvironment":
+                {
+                    world = new GameWorld(91).Tables().Art().Kinds();
+                    World.Enter(LevelType.Challenge, (int)ChallengeLevel.LavaPool);
+                    World.Quiet().Play();
+                    World.Step();
+                    var lava = Assert.IsType<LavaEnvironment>(Board.boardEnvironment);
+                    int lavaRow = lava.lavaRows.Min();
+                    var burning = Still(lavaRow, X(8));
+                    var dry = Still(0, X(8));
+                    shown = () => Hurt(burning) && !Hurt(dry);
+                    break;
+                }
+            case "RiverWater":
+                {
+                    world = new GameWorld(37);
+                    SceneArt.Install();
+                    World.Tables().Art().Kinds();
+                    var river = World.Enter(LevelType.Challenge, 137);
+                    river.ChangeMap(MapData_cs.GetMap(river.sceneType, river)!);
+                    World.Quiet().Play();
+                    World.Step();
+                    var walker = World.Zombie(2, X(RiverArt.LastWaterColumn) + 0.3f);
+                    shown = () => GameWorld.Gone(walker);
+                    break;
+                }
+            case "SnowMap and FreezedPlant":
+                {
+                    world = new GameWorld(77);
+                    SceneArt.Install();
+                    BannerTemplates.Register();
+                    World.Tables().Art().Kinds();
+                    var snow = World.Enter(LevelType.Challenge, 146);
+                    snow.ChangeMap(MapData_cs.GetMap(snow.sceneType, snow)!);
+                    World.Quiet().Play();
+                    World.Step();
+                    var pea = World.Plant(PlantType.Peashooter, 2, 1);
+                    Assert.NotNull(SnowMap.Instance);
+                    SnowMap.Instance!.HugeWave();
+                    // The blizzard at its full freezes the plant into an ice block that keeps it.
+                    shown = () => !pea.Exists() && Board.GetComponentsInChildren<FreezedPlant>()
+                        .Any(b => b.Exists() && (b.theItemColumn, b.theItemRow, b.thePlantType) == (2, 1, PlantType.Peashooter));
+                    break;
+                }
+            case "Portal":
+                {
+                    world = GameWorld.DrawnBoard();
+                    var entry = Portal.CreatePortal(5, 1)!;
+                    var exit = Portal.CreatePortal(3, 3)!;
+                    entry.next = exit;
+                    exit.pre = entry;
+                    var walker = World.Zombie(1, X(7));
+                    shown = () => walker.theZombieRow == 3;
+                    break;
+                }
+            default:
+                throw new ArgumentException(kind);
+        }
+        Assert.True(World.StepUntil(shown, 25f), $"{kind} never showed its effect");
+        Assert.Empty(World.Log.Errors);
+    }
 }

@@ -39,15 +39,17 @@ public class MelonBurstTests
         game.Step();
 
         Assert.False(Flying.InPlay(melon));
-        // The top-tier fire melon's strip burns the zombie under it from the same step: its burns come on top.
-        var strip = board.GetComponentInChildren<FireOcean>() ?? EngineObject.FindObjectOfType<FireOcean>();
+        // The ultimate fire melon's strip burns the zombie standing in it from its first physics step on.
+        int burnt = 100000 - melon.baseDamage - zombie.theHealth;
         if (kind == FruitType.UltimateFireMelon)
         {
-            Assert.InRange(zombie.theHealth, 0, 100000 - melon.baseDamage - strip!.theDamage);
+            var strip = board.GetComponentInChildren<FireOcean>() ?? EngineObject.FindObjectOfType<FireOcean>();
+            Assert.NotNull(strip);
+            Assert.True(burnt >= strip.theDamage, $"{burnt} beside the burst, strip {strip.theDamage}");
         }
         else
         {
-            Assert.Equal(100000 - melon.baseDamage, zombie.theHealth);
+            Assert.Equal(0, burnt);
         }
         switch (kind)
         {
@@ -69,7 +71,7 @@ public class MelonBurstTests
                 break;
             case FruitType.UltimateFireMelon:
                 Assert.True(zombie.HasBuff(EffectType.Jala));
-                Assert.NotNull(strip);
+                Assert.NotNull(board.GetComponentInChildren<FireOcean>() ?? EngineObject.FindObjectOfType<FireOcean>());
                 break;
         }
         Assert.Empty(game.Log.Errors);
