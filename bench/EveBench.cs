@@ -6,13 +6,16 @@ namespace Lawnguard.Bench;
 /// The five-round contest at its height: the sandbox entered from its menu, the five-round game switched on from the
 /// bar and its round run to 600 s, when a zombie comes every second; five teams, too tough to fall, fight the stream. Brains are kept
 /// whole and zombies that reach the brains are put back at the right, so the round runs on for as long as a run lasts.
-/// Thirty Abyss run timers tick beside the contest, each frame, each firing now and then.
+/// Thirty Abyss run timers tick beside the contest, each frame, each firing now and then. At 600 s the stream's
+/// zombies come stronger than the teams can fell, so once more than <see cref="MaxWalkers"/> walk the oldest are
+/// taken off: the lawn holds the same crowd for as long as a run lasts, and the stream's making and falling is measured.
 /// </summary>
 public sealed class EveBoard : IBenchBoard
 {
     public const double FrameSeconds = 1 / 60.0;
     public const float RoundSeconds = 600f;
     public const int AbyssTimers = 30;
+    public const int MaxWalkers = 80;
 
     readonly string _dataDir;
     readonly Board _board;
@@ -61,6 +64,15 @@ public sealed class EveBoard : IBenchBoard
     {
         BenchGame.FrameKeepingZombies(_board.zombieArray, _near, _far, leaveTheirs: true);
         AbyssManager.Instance.RunTimers(_board, Time.deltaTime);
+        var zombies = _board.zombieArray;
+        int walking = 0;
+        for (int i = zombies.Count - 1; i >= 0; i--)
+        {
+            if (zombies[i] is { } zombie && zombie.Exists() && zombie.theHealth > 0 && !zombie.isMindControlled && ++walking > MaxWalkers)
+            {
+                zombie.Die(2);
+            }
+        }
         if (_board.brainManager is { } brains)
         {
             for (int i = 0; i < brains.brains.Count; i++)

@@ -389,13 +389,26 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>Every descendant, depth first in child order, inactive ones included (not this transform).</summary>
     public IEnumerable<Transform> DepthFirst()
     {
-        foreach (var c in children.ToArray())
+        // One stack of the transforms still to visit for the whole walk, not an iterator and a copy of the children
+        // per node: each node's children are taken (in reverse, so the first comes out first) when the walk reaches
+        // it, as a recursive walk would take them, so changes made during the walk land the same way.
+        var pending = new List<Transform>();
+        PushChildren(this, pending);
+        while (pending.Count > 0)
         {
-            yield return c;
-            foreach (var d in c.DepthFirst())
-            {
-                yield return d;
-            }
+            var next = pending[^1];
+            pending.RemoveAt(pending.Count - 1);
+            yield return next;
+            PushChildren(next, pending);
+        }
+    }
+
+    static void PushChildren(Transform node, List<Transform> pending)
+    {
+        var children = node.children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            pending.Add(children[i]);
         }
     }
 

@@ -14,7 +14,9 @@ public sealed class ParticleSystem : Behaviour
     static readonly Stack<List<ParticleSystem>> s_lists = new();
     static readonly Vector2 Gravity = new(0, -9.81f);
 
-    Particle[] _particles = new Particle[16];
+    // Room for the live particles, made at the first emission: most systems on a zombie or a plant wait for a hit
+    // or a death that may never come, and every copy of a template would carry a buffer of its own.
+    Particle[] _particles = [];
     int _count;
     bool _playing, _emitting, _paused, _autoPlayPending;
     float _time, _rateCarry;
@@ -530,7 +532,7 @@ public sealed class ParticleSystem : Behaviour
     internal override Component CloneShallow()
     {
         var c = (ParticleSystem)base.CloneShallow();
-        c._particles = new Particle[_particles.Length];
+        c._particles = [];
         c._count = 0;
         c._playing = c._emitting = c._paused = c._autoPlayPending = false;
         c._renderer = null;

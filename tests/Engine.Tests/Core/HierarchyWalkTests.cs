@@ -1,0 +1,43 @@
+namespace Lawnguard.Tests.Core;
+
+public class HierarchyWalkTests : IDisposable
+{
+    public HierarchyWalkTests() => Scene.Reset();
+
+    public void Dispose() => Scene.Reset();
+
+    static Transform Node(string name, Transform? parent = null)
+    {
+        var t = new GameObject(name).transform;
+        if (parent != null)
+        {
+            t.SetParent(parent, false);
+        }
+        return t;
+    }
+
+    [Fact]
+    public void A_walk_visits_every_descendant_depth_first_and_takes_each_nodes_children_when_it_reaches_it()
+    {
+        var root = Node("root");
+        var b = Node("b", root);
+        var d = Node("d", b);
+        Node("e", b);
+        var c = Node("c", root);
+        Node("f", c);
+        Assert.Equal(["b", "d", "e", "c", "f"], root.DepthFirst().Select(t => t.name));
+
+        // Moved under d while b is visited: the root had already listed c, and d lists it when the walk reaches d.
+        var seen = new List<string>();
+        foreach (var t in root.DepthFirst())
+        {
+            seen.Add(t.name);
+            if (t == b)
+            {
+                c.SetParent(d, false);
+            }
+        }
+        Assert.Equal(["b", "d", "c", "f", "e", "c", "f"], seen);
+        Assert.Empty(Node("leaf").DepthFirst());
+    }
+}
