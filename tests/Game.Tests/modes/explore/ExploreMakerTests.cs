@@ -19,6 +19,17 @@ public sealed class ExploreMakerTests : IDisposable
         return menu;
     }
 
+    // The maker of a kind, opened over the explore menu as the menu opens it.
+    ExploreMakeMenu OpenMaker(PlantType kind)
+    {
+        OpenMenu();
+        var maker = Assert.IsType<ExploreMakeMenu>(MenuWorld.Stack.Push(UIType.ExploreMakeMenu, GameAPP.canvasUp, false));
+        maker.thePlantType = kind;
+        maker.InitMenu();
+        world.Step();
+        return maker;
+    }
+
     static ExploreEnterWindow Window(List<ExploreEnterWindow> row, PlantType kind) => row.Single(w => w.selfType == kind);
 
     [Fact]
@@ -116,11 +127,7 @@ public sealed class ExploreMakerTests : IDisposable
     [Fact]
     public void A_slot_card_pressed_frees_its_slot_at_once_falls_away_and_is_gone_after_a_second_and_a_half()
     {
-        OpenMenu();
-        var maker = Assert.IsType<ExploreMakeMenu>(MenuWorld.Stack.Push(UIType.ExploreMakeMenu, GameAPP.canvasUp, false));
-        maker.thePlantType = PlantType.TallNut;
-        maker.InitMenu();
-        world.Step();
+        var maker = OpenMaker(PlantType.TallNut);
         var cards = maker.plantViewContent!.GetComponentsInChildren<ExploreMakeCard>();
         world.Click(cards.First(c => c.thePlantType == PlantType.WallNut));
         world.Run(0.5f);
@@ -140,11 +147,7 @@ public sealed class ExploreMakerTests : IDisposable
     [Fact]
     public void A_plant_picked_in_the_almanac_opened_from_the_maker_is_what_a_cell_click_plants()
     {
-        OpenMenu();
-        var maker = Assert.IsType<ExploreMakeMenu>(MenuWorld.Stack.Push(UIType.ExploreMakeMenu, GameAPP.canvasUp, false));
-        maker.thePlantType = PlantType.TallNut;
-        maker.InitMenu();
-        world.Step();
+        var maker = OpenMaker(PlantType.TallNut);
         world.Click(maker, "Almanac");
         world.Step();
         world.Click(MenuWorld.Top, "Panel/Plants");
