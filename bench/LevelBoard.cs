@@ -218,6 +218,8 @@ public static class LevelLoop
         ["abyss"] = AbyssBench.Make,
         ["travel"] = () => new TravelBoard(300, drawing: false, warmUpFrames: 1_200),
         ["rogue"] = () => new RogueBoard(300, drawing: false, warmUpFrames: 1_200),
+        ["rogue-drawn"] = () => new RogueBoard(300, drawing: true, warmUpFrames: 1_200),
+        ["travel-drawn"] = () => new TravelBoard(300, drawing: true, warmUpFrames: 1_200),
         ["eve"] = () => new EveBoard(drawing: false),
         ["synergies"] = SynergyBench.Make,
         ["nodegraph"] = () => new NodeGraphBoard(),
@@ -260,7 +262,7 @@ public static class LevelLoop
             long bytes = end - bytes0, secondHalf = half < 0 ? 0 : end - half;
             int frames = times.Count;
             times.Sort();
-            Console.WriteLine($"{name,-9} headless median {times[frames / 2],7:F3} ms  p99 {times[(int)(frames * 0.99)],7:F3} ms  "
+            Console.WriteLine($"{name,-9} {(name.EndsWith("-drawn", StringComparison.Ordinal) ? "drawn" : "headless")} median {times[frames / 2],7:F3} ms  p99 {times[(int)(frames * 0.99)],7:F3} ms  "
                 + $"cpu {cpu,7:F3} ms/frame  {(double)bytes / frames,9:F1} B/frame  {frames} frames  "
                 + $"{bytes} B in all, {secondHalf} B in the second half ({(double)secondHalf / Math.Max(1, frames - halfFrames):F1} B/frame)");
             Console.WriteLine($"  after: {board.Describe()}");
