@@ -40,6 +40,8 @@ public sealed class ShotsWindowTests
         using var game = new GameInWindow(_window.Require(), 2121, "shots");
         var host = game.Host;
         game.UseScriptedPointer();
+        // Level 1's lesson would lay its first line over the bottom row and its buttered zombie.
+        GameAPP.config.disablelevelTutor = true;
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
         ScreensWindowAuditTests.ChooseAndStart(game, PlantType.Peashooter);
         var board = Board.Instance!;
