@@ -487,7 +487,7 @@ public partial class BoardAction
         {
             nut.FlashOnce();
             var foot = nut.axis != null ? nut.axis.position : nut.transform.position;
-            CreateParticle.SetParticle((int)ParticleType.AttackEnergy, foot + new Vector3(0, 0.5f, 0), nut.thePlantRow);
+            CreateParticle.SetParticle(ParticleType.AttackEnergy, foot + new Vector3(0, 0.5f, 0), nut.thePlantRow);
             return;
         }
         foreach (var plant in plants)

@@ -30,6 +30,11 @@ public static partial class CreateParticle
     /// </summary>
     public static GameObject? SetParticle(ParticleType kind, Vector3 position, int row, bool setLayer = true)
     {
+        // The low slots hold the kind of their number: exactly the numbered form, an empty slot included.
+        if ((int)kind < LowSlots)
+        {
+            return SetParticle((int)kind, position, row, setLayer);
+        }
         int slot = SlotOf(kind);
         if (slot >= 0)
         {
@@ -59,10 +64,6 @@ public static partial class CreateParticle
     static int SlotOf(ParticleType kind)
     {
         int k = (int)kind;
-        if (k >= 0 && k < LowSlots)
-        {
-            return GameAPP.particlePrefab[k] != null ? k : -1;
-        }
         var slots = s_kindSlots ??= BuildKindSlots();
         return (uint)k < (uint)slots.Length && slots[k] >= 0 && slots[k] < GameAPP.particlePrefab.Length
             && GameAPP.particlePrefab[slots[k]] != null ? slots[k] : -1;

@@ -31,7 +31,7 @@ public partial class Bullet
     protected GameObject? CopiedParticle(ParticleType kind, int row, Vector2 offset = default, bool setLayer = true)
     {
         var p = transform.position;
-        return CreateParticle.SetParticle((int)kind, new Vector3(p.X + offset.X, p.Y + offset.Y, 0f), row, setLayer);
+        return CreateParticle.SetParticle(kind, new Vector3(p.X + offset.X, p.Y + offset.Y, 0f), row, setLayer);
     }
 
     /// <summary>The zombie takes damage of the kind, credited to the bullet's plant kind.</summary>

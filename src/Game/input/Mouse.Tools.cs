@@ -329,7 +329,7 @@ public partial class Mouse
                 : zombie.theMaxHealth;
             zombie.TakeDamage(DmgType.Hammer, outer / 3 + 200);
             hammer?.EffectZombie(zombie);
-            CreateParticle.SetParticle((int)ParticleType.BombCloud_Darkgreen, new Vector3(mouseX, mouseY, 0), zombie.theZombieRow);
+            CreateParticle.SetParticle(ParticleType.BombCloud_Darkgreen, new Vector3(mouseX, mouseY, 0), zombie.theZombieRow);
             GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
             return;
         }

@@ -39,7 +39,7 @@ public class GardenPrize : Behaviour
             InGameText.Instance.ShowText(FullText, MessageSeconds, false);
             Destroy(gameObject);
         }
-        CreateParticle.SetParticle((int)ParticleType.PrizeSplat, transform.position, 0);
+        CreateParticle.SetParticle(ParticleType.PrizeSplat, transform.position, 0);
     }
 
     /// <summary>The prize opens: its closed look gives way to the open one, it chimes, and it can be clicked no more.</summary>

@@ -109,7 +109,7 @@ public class LookingStar : Behaviour
             {
                 GameAPP.PlaySound(SoundType.Diamond, 0.5f);
                 var p = star.preview.transform.position;
-                CreateParticle.SetParticle((int)ParticleType.PrizeSplat, new Vector3(p.X, p.Y + 0.3f, 0f), star.theRow);
+                CreateParticle.SetParticle(ParticleType.PrizeSplat, new Vector3(p.X, p.Y + 0.3f, 0f), star.theRow);
                 star.preview.SetActive(false);
             }
             else if (!there)

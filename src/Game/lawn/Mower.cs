@@ -145,7 +145,7 @@ public partial class Mower : Behaviour
         {
             var foot = GroundPoint;
             Lawnf.SetWaterSplat(new Vector2(foot.X, foot.Y - 0.3f), new Vector2(0.5f, 0.5f), theMowerRow);
-            CreateParticle.SetParticle((int)ParticleType.WaterSplats, foot, theMowerRow);
+            CreateParticle.SetParticle(ParticleType.WaterSplats, foot, theMowerRow);
             GameAPP.PlaySound(SoundType.PlantWater, 0.5f);
         }
         anim.SetBool(InWaterHash, inWater);

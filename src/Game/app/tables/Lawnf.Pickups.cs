@@ -19,6 +19,6 @@ public static partial class Lawnf
             }
             splash.transform.localScale = new Vector3(scale.X, scale.Y, 0);
         }
-        CreateParticle.SetParticle((int)ParticleType.WaterSplats, at, row);
+        CreateParticle.SetParticle(ParticleType.WaterSplats, at, row);
     }
 }

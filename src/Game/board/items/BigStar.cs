@@ -239,13 +239,13 @@ public class BigStar : Behaviour
         {
             case BigStarType.UltimateStar:
                 ParticleManager.Instance?.SetParticle(ParticleType.UltimateStarCloud, at, 2);
-                CreateParticle.SetParticle((int)ParticleType.UltimateStarCloud, point, 2);
+                CreateParticle.SetParticle(ParticleType.UltimateStarCloud, point, 2);
                 break;
             case BigStarType.SolarStar when !GameAPP.config.distablexplodeFlash:
                 CreateParticle.SetParticle(SolarBurstSlot, point, 2);
                 break;
             case BigStarType.DoomStar:
-                if (CreateParticle.SetParticle((int)ParticleType.DoomSplat, point, 2) is { } splat)
+                if (CreateParticle.SetParticle(ParticleType.DoomSplat, point, 2) is { } splat)
                 {
                     splat.transform.localScale *= 3f;
                 }
@@ -294,7 +294,7 @@ public class BigStar : Behaviour
     void ZombieCrash()
     {
         var at = Here;
-        CreateParticle.SetParticle((int)ParticleType.BombStarCloud, new Vector3(at.X, at.Y, 0f), 2);
+        CreateParticle.SetParticle(ParticleType.BombStarCloud, new Vector3(at.X, at.Y, 0f), 2);
         GameAPP.PlaySound(SoundType.DoomShroom, 1f);
         ScreenShake.TriggerShake(0.15f);
         Destroy(gameObject);

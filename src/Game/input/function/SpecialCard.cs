@@ -190,7 +190,7 @@ public class SpecialCard : CardUI
                 Destroy(card.gameObject);
                 continue;
             }
-            CreateParticle.SetParticle((int)ParticleType.PrizeSplat, card.transform.position, 11);
+            CreateParticle.SetParticle(ParticleType.PrizeSplat, card.transform.position, 11);
         }
         PlayDiamond();
     }

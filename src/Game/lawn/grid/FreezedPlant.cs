@@ -219,6 +219,6 @@ public class FreezedPlant : GridItem
                 savedData?.LoadData(plant!);
             }
         }
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, at + new Vector3(0, 0.5f, 0), theItemRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, at + new Vector3(0, 0.5f, 0), theItemRow);
     }
 }

@@ -56,7 +56,7 @@ public class Grave : GridItem
                 plant.Die(Plant.DieReason.Default);
             }
         }
-        CreateParticle.SetParticle((int)ParticleType.PotatoRise, transform.position, theItemRow);
+        CreateParticle.SetParticle(ParticleType.PotatoRise, transform.position, theItemRow);
         if (GetComponent<Animator>() is { } anim && anim.HasParameter("rise"))
         {
             anim.SetTrigger("rise");
@@ -172,7 +172,7 @@ public class Grave : GridItem
                 return;
             }
         }
-        CreateParticle.SetParticle((int)ParticleType.PotatoRise, transform.position, theItemRow);
+        CreateParticle.SetParticle(ParticleType.PotatoRise, transform.position, theItemRow);
         StartCoroutine(MoveAndSummonZombie());
     }
 

@@ -163,7 +163,7 @@ public class SnowMap : Behaviour
                     block.savedData = saved;
                     block.saved = true;
                 }
-                CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0), row);
+                CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0), row);
             }
         }
         _cells.Clear();

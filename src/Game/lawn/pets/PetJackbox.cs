@@ -48,7 +48,7 @@ public class PetJackbox : MiniPet
                 z.level = k;
                 Lawnf.SetZombieHealth(z, k);
                 var foot = z.FootPoint;
-                CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0f), row);
+                CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0f), row);
             }
         }
     }

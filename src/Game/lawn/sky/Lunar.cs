@@ -225,7 +225,7 @@ public class Lunar : Behaviour
                 continue;
             }
             var foot = zombie.FootPoint;
-            CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0f), cell.y, true);
+            CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0f), cell.y, true);
             Lawnf.SetZombieHealth(zombie, ratio);
             zombie.theAttackDamage = (int)(zombie.theAttackDamage * ratio);
             switch (kind)

@@ -87,6 +87,6 @@ public class SolarBomb : Behaviour
         }
         GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
         ScreenShake.TriggerShake(0.02f);
-        CreateParticle.SetParticle((int)ParticleType.BombStarCloud, at, row, false);
+        CreateParticle.SetParticle(ParticleType.BombStarCloud, at, row, false);
     }
 }

@@ -268,7 +268,7 @@ public class BubbleGameManager : Behaviour
         var popped = destoryBubbles.Dequeue();
         if (popped.Exists())
         {
-            CreateParticle.SetParticle((int)ParticleType.ZumaSplat, popped.transform.position, 11);
+            CreateParticle.SetParticle(ParticleType.ZumaSplat, popped.transform.position, 11);
             Destroy(popped.gameObject);
         }
         if (destoryBubbles.Count > 0)

@@ -96,7 +96,7 @@ public class ContestedFlag : Behaviour
             {
                 CreateZombie.Instance?.SetZombieWithMindControl(theRow, kind, at.X);
             }
-            CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(at.X, at.Y + 0.5f, 0), theRow);
+            CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(at.X, at.Y + 0.5f, 0), theRow);
         }
         levelUpTimer += Time.deltaTime;
         if (levelUpTimer > LevelUpSeconds)

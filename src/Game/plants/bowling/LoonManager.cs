@@ -48,7 +48,7 @@ public static class LoonManager
         nut.sortingGroup = go.GetComponent<SortingGroup>() ?? go.AddComponent<SortingGroup>();
         nut.sortingGroup.sortingLayerName = "bullet" + row;
         GameAPP.PlaySound(SoundType.Plant, 0.5f);
-        CreateParticle.SetParticle((int)ParticleType.Dirt, go.transform.position, row);
+        CreateParticle.SetParticle(ParticleType.Dirt, go.transform.position, row);
         return nut;
     }
 

@@ -263,7 +263,7 @@ public partial class LoonNut : Behaviour
                 {
                     zombie.TakeDamage(DmgType.Normal, a, PlantType.Nothing, true);
                     var foot = zombie.FootPoint;
-                    CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0), row);
+                    CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.5f, 0), row);
                     float x = (board?.boardMaxX ?? 10f) + 0.5f;
                     zombie.AdjustPosition(x, Mouse.GetLandY(x, row), foot.Z);
                     break;

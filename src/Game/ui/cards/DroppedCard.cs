@@ -286,7 +286,7 @@ public partial class DroppedCard : CardUI
             items.SetCoin(0, 0, (int)ItemType.NormalSun, 0, new Vector3(p.X, p.Y, 0));
         }
         GameAPP.PlaySound(SoundType.Prize);
-        CreateParticle.SetParticle((int)ParticleType.PrizeSplat, new Vector3(p.X, p.Y, 0), 0, false);
+        CreateParticle.SetParticle(ParticleType.PrizeSplat, new Vector3(p.X, p.Y, 0), 0, false);
         if (InGameUI.Instance != null && InGameUI.Instance.UnlockCard(thePlantType))
         {
             InGameText.Instance.ShowText("你为你的背包新增了一种卡牌", 5f, false);

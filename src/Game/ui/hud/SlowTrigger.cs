@@ -168,7 +168,7 @@ public class SlowTrigger : UIButton
                 continue;
             }
             zombie.theOriginSpeed = SlowScale;
-            CreateParticle.SetParticle((int)ParticleType.BombCloud_Darkgreen, (zombie.axis?.position ?? zombie.transform.position) + new Vector3(0, 1, 0), zombie.theZombieRow);
+            CreateParticle.SetParticle(ParticleType.BombCloud_Darkgreen, (zombie.axis?.position ?? zombie.transform.position) + new Vector3(0, 1, 0), zombie.theZombieRow);
             GameAPP.PlaySound(SoundType.Bonk, 0.5f, 1f);
             coolTimer = maxCoolTime;
         }

@@ -49,11 +49,11 @@ public class Bullet_cannon : Bullet
         switch (theBulletType)
         {
             case BulletType.Bullet_cannon:
-                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                CreateParticle.SetParticle(ParticleType.CannonSplat, target, theBulletRow, false);
                 Strike(zombies, z => Burn(z, Damage));
                 break;
             case BulletType.Bullet_fireCannon:
-                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                CreateParticle.SetParticle(ParticleType.CannonSplat, target, theBulletRow, false);
                 Strike(zombies, z =>
                 {
                     z.SetJalaed();
@@ -62,7 +62,7 @@ public class Bullet_cannon : Bullet
                 FuseCovered(PlantType.Jalapeno, null, rowTest: true);
                 break;
             case BulletType.Bullet_iceCannon:
-                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                CreateParticle.SetParticle(ParticleType.CannonSplat, target, theBulletRow, false);
                 Strike(zombies, z =>
                 {
                     Burn(z, Damage);
@@ -71,17 +71,17 @@ public class Bullet_cannon : Bullet
                 FuseCovered(PlantType.IceShroom, null, rowTest: true);
                 break;
             case BulletType.Bullet_melonCannon:
-                CreateParticle.SetParticle((int)ParticleType.MelonSplat, target, theBulletRow, true);
+                CreateParticle.SetParticle(ParticleType.MelonSplat, target, theBulletRow, true);
                 Strike(zombies, z => Hurt(z, DmgType.NormalAll, Damage));
                 Bullet_melon_Sound();
                 break;
             case BulletType.Bullet_goldMelonCannon:
                 Strike(zombies, z => Hurt(z, DmgType.NormalAll, Damage));
-                CreateParticle.SetParticle((int)ParticleType.MelonSplat_gold, target, theBulletRow, true);
+                CreateParticle.SetParticle(ParticleType.MelonSplat_gold, target, theBulletRow, true);
                 Bullet_melon_Sound();
                 break;
             case BulletType.Bullet_ultimateCannon:
-                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                CreateParticle.SetParticle(ParticleType.CannonSplat, target, theBulletRow, false);
                 int blow = Rules.HasUltiBuff(UltiBuff.中心爆破) ? Saturate(4.0 * Damage) : Damage;
                 Strike(zombies, z => Burn(z, blow));
                 Blasts?.SetDoom(0, 0, false, true, cannonPos, Damage, 2, null, true, fromType);
@@ -98,7 +98,7 @@ public class Bullet_cannon : Bullet
                 }
                 break;
             case BulletType.Bullet_ultimateExplodeCannon:
-                CreateParticle.SetParticle((int)ParticleType.CannonSplat, target, theBulletRow, false);
+                CreateParticle.SetParticle(ParticleType.CannonSplat, target, theBulletRow, false);
                 int struck = Strike(zombies, z =>
                 {
                     z.SetJalaed();

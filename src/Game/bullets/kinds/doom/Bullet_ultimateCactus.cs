@@ -70,7 +70,7 @@ public class Bullet_ultimateCactus : Bullet_iceDoom
             Hurt(other, DmgType.Explode, Saturate(3.0 * Damage));
         }
         ReturnZombieList(list);
-        CreateParticle.SetParticle((int)ParticleType.DoomSplat, z.transform.position, z.theZombieRow);
+        CreateParticle.SetParticle(ParticleType.DoomSplat, z.transform.position, z.theZombieRow);
     }
 
     public override void HitLand()

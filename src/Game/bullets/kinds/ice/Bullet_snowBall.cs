@@ -52,7 +52,7 @@ public class Bullet_snowBall : Bullet_melon
         }
         PlacedParticle(ParticleType.SnowPeaSplat, theBulletRow);
         var centre = plant.axis != null ? plant.axis.position : plant.transform.position;
-        CreateParticle.SetParticle((int)ParticleType.ProtalPeaSplat, new Vector3(centre.X, centre.Y + 0.5f, 0f), plant.thePlantRow);
+        CreateParticle.SetParticle(ParticleType.ProtalPeaSplat, new Vector3(centre.X, centre.Y + 0.5f, 0f), plant.thePlantRow);
         PlayMelon();
         Die();
     }

@@ -41,7 +41,7 @@ public class Bullet_ultimateSun : Bullet_pierce
                 if (collider.TryGetComponent<Bullet>(out var shot) && !ReferenceEquals(shot, this) && !shot.fromEnermy
                     && shot is not Bullet_ultimateSun && !shot.dying)
                 {
-                    CreateParticle.SetParticle((int)ParticleType.Fire, shot.transform.position, shot.theBulletRow);
+                    CreateParticle.SetParticle(ParticleType.Fire, shot.transform.position, shot.theBulletRow);
                     Explode(shot.transform.position, Damage / 10, 2f);
                     shot.Die();
                 }

@@ -10,7 +10,7 @@ public class Weapon_gloom : PlayerWeapon
         var p = HeroPoint;
         var at = new Vector2(p.X, p.Y + 0.5f);
         float scale = shootCount * 0.25f + 1;
-        var cloud = CreateParticle.SetParticle((int)(evolution == 0 ? ParticleType.Gloom : ParticleType.GloomIce),
+        var cloud = CreateParticle.SetParticle((evolution == 0 ? ParticleType.Gloom : ParticleType.GloomIce),
             new Vector3(at, 0), Lawnf.GetRowFromY(at.Y));
         if (cloud != null)
         {

@@ -12,7 +12,7 @@ public static class TowerEffects
             // A full pool shows no more of the kind for now rather than making one more.
             return manager.SetParticle(kind, new Vector2(at.X, at.Y), row)?.gameObject;
         }
-        return CreateParticle.SetParticle((int)kind, at, row);
+        return CreateParticle.SetParticle(kind, at, row);
     }
 
     /// <summary>The cloud at the plant's shot origin, on its row's particle layer, turned to its facing.</summary>

@@ -86,7 +86,7 @@ public partial class CaltropTorch : Plant
     {
         if (PlantAlongRow(PlantType.FireCaltrop, thePlantColumn + 1) is { } caltrop)
         {
-            CreateParticle.SetParticle((int)ParticleType.RandomCloud, caltrop.FootPoint, thePlantRow);
+            CreateParticle.SetParticle(ParticleType.RandomCloud, caltrop.FootPoint, thePlantRow);
         }
     }
 }

@@ -55,7 +55,7 @@ public partial class SuperTorch : Plant
         }
         for (int i = 0; i < _burnt.Count && i < 3; i++)
         {
-            if (CreateParticle.SetParticle((int)ParticleType.FireFree, _burnt[i].FootPoint, thePlantRow, false) is { } flame)
+            if (CreateParticle.SetParticle(ParticleType.FireFree, _burnt[i].FootPoint, thePlantRow, false) is { } flame)
             {
                 foreach (var look in flame.GetComponentsInChildren<SpriteRenderer>())
                 {

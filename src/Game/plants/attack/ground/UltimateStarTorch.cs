@@ -72,7 +72,7 @@ public partial class UltimateStarTorch : UltimateTorch
     {
         if (PlantAlongRow(SummonKind, thePlantColumn + 1, groundFirst: true) is { } plant)
         {
-            CreateParticle.SetParticle((int)ParticleType.RandomCloud, plant.FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);
+            CreateParticle.SetParticle(ParticleType.RandomCloud, plant.FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);
             if (theLevel > 0)
             {
                 plant.Upgrade(theLevel, true, false);

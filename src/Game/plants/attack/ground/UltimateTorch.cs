@@ -77,7 +77,7 @@ public partial class UltimateTorch : SquashTorch
         if (PlantAlongRow(SummonKind, thePlantColumn + 1, groundFirst: true) is { } plant)
         {
             plant.attackDamage = attackDamage;
-            CreateParticle.SetParticle((int)ParticleType.RandomCloud, plant.FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);
+            CreateParticle.SetParticle(ParticleType.RandomCloud, plant.FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);
             fireTimes = 0;
             return true;
         }

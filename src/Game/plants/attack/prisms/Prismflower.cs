@@ -174,7 +174,7 @@ public partial class Prismflower : Attacker
     public GameObject CreateLine(Vector2 start, Vector2 end, float width, int row)
     {
         var beam = Beam(start, end, width, row);
-        CreateParticle.SetParticle((int)ParticleType.ElectricSplat, new Vector3(end.X, end.Y, 0f), row);
+        CreateParticle.SetParticle(ParticleType.ElectricSplat, new Vector3(end.X, end.Y, 0f), row);
         return beam;
     }
 

@@ -118,6 +118,6 @@ public partial class FireSunshroom : Producer
                 zombie.FireFlyed(attributeCount);
             }
         }
-        CreateParticle.SetParticle((int)ParticleType.BombCloud_vision_glow, new Vector3(centre.X, centre.Y, 0f), thePlantRow);
+        CreateParticle.SetParticle(ParticleType.BombCloud_vision_glow, new Vector3(centre.X, centre.Y, 0f), thePlantRow);
     }
 }

@@ -23,7 +23,7 @@ public static class SunCannons
             {
                 continue;
             }
-            CreateParticle.SetParticle((int)ParticleType.Fire, shot.transform.position, shot.theBulletRow);
+            CreateParticle.SetParticle(ParticleType.Fire, shot.transform.position, shot.theBulletRow);
             each?.Invoke(shot);
             shot.Die();
             taken++;

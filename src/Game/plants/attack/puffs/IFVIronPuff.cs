@@ -207,7 +207,7 @@ public partial class IFVIronPuff : IronPuff
             return null;
         }
         var c = target.ColliderPosition;
-        CreateParticle.SetParticle((int)ParticleType.IronPeaSplat, new Vector3(c.X, c.Y, 0f), target.theZombieRow);
+        CreateParticle.SetParticle(ParticleType.IronPeaSplat, new Vector3(c.X, c.Y, 0f), target.theZombieRow);
         attributeCount++;
         if (attributeCount > 5 || Headshots)
         {

@@ -48,7 +48,7 @@ public partial class ThreeMine : ThreePeater
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
         GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
-        CreateParticle.SetParticle((int)ParticleType.PotatoRise, FootPoint, thePlantRow);
+        CreateParticle.SetParticle(ParticleType.PotatoRise, FootPoint, thePlantRow);
     }
 
     public override void PlantShootUpdate()

@@ -27,7 +27,7 @@ public partial class Imitater : Present
     /// <summary>The explode clip's event: the copy.</summary>
     public virtual void AnimExplode()
     {
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), thePlantRow);
         var at = transform.position;
         var kind = CopiedKind();
         bool starred = starUp;

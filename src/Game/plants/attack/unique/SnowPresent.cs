@@ -12,7 +12,7 @@ public partial class SnowPresent : Present
         var lawn = Lawn;
         int column = thePlantColumn, row = thePlantRow;
         bool water = BoxType == BoxType.Water;
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(Above(0.3f), 0f), thePlantRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(Above(0.3f), 0f), thePlantRow);
         var pool = SnowPool(BoardRules.Of(lawn).SuperRandomGifts, water);
         Die(DieReason.Default);
         if (lawn == null || pool.Count == 0)

@@ -62,7 +62,7 @@ public partial class DoomBlover : Blover
             int damage = zombie.HasBuff(EffectType.Ember) ? attackDamage * 2 : attackDamage;
             zombie.Charred(damage, thePlantType, false, DmgType.Carred);
             var at = zombie.transform.position;
-            CreateParticle.SetParticle((int)ParticleType.DoomSplat, new Vector3(at.X, at.Y + 0.5f, 0f), zombie.theZombieRow, true);
+            CreateParticle.SetParticle(ParticleType.DoomSplat, new Vector3(at.X, at.Y + 0.5f, 0f), zombie.theZombieRow, true);
             any = true;
         }
         if (any)

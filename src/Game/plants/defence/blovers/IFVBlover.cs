@@ -33,7 +33,7 @@ public class IFVBlover : Blover
         wingman = IFVWingman.Make(lawn, at, this);
         wingman.SetTarget((thePlantColumn, thePlantRow));
         GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f);
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud_small, wingman.transform.position, thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.RandomCloud_small, wingman.transform.position, thePlantRow, true);
     }
 
     public override void DelayDie()

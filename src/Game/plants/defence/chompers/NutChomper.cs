@@ -87,7 +87,7 @@ public partial class NutChomper : Chomper
     {
         var at = _head != null ? _head.transform.position : transform.position;
         var lawn = Lawn;
-        var dust = CreateParticle.SetParticle((int)ParticleType.PurpleNutDust, at, thePlantRow);
+        var dust = CreateParticle.SetParticle(ParticleType.PurpleNutDust, at, thePlantRow);
         if (dust != null && lawn != null)
         {
             dust.transform.SetParent(lawn.transform, true);

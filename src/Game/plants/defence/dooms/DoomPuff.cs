@@ -20,7 +20,7 @@ public partial class DoomPuff : Plant
         GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
         ScreenShake.TriggerShake(0.1f);
         var at = transform.position;
-        CreateParticle.SetParticle((int)ParticleType.DoomSplat, at, thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.DoomSplat, at, thePlantRow, true);
         AttackZombie();
         exploded = true;
         Die(DieReason.Default);

@@ -86,7 +86,7 @@ public partial class GoldHypnoDoom : Plant
             return;
         }
         var foot = FootPoint;
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f), thePlantRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f), thePlantRow);
         if (factory.SetZombie(thePlantRow, bossType, transform.position.X) is { } boss)
         {
             boss.awardLevel = 2;

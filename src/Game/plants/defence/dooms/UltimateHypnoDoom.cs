@@ -25,7 +25,7 @@ public partial class UltimateHypnoDoom : Plant
         GameAPP.PlaySound(SoundType.DoomShroom, 0.5f);
         if (!GameAPP.config.distablexplodeFlash)
         {
-            CreateParticle.SetParticle((int)ParticleType.Fume_long, foot, row);
+            CreateParticle.SetParticle(ParticleType.Fume_long, foot, row);
         }
         var kind = s_allies[Random.Range(0, s_allies.Length)];
         if (CreateZombie.Instance?.SetZombieWithMindControl(row, kind, x) is { } ally && kind == ZombieType.UltimatePaperZombie)

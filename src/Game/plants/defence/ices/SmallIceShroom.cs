@@ -19,7 +19,7 @@ public partial class SmallIceShroom : Plant
         spent = true;
         zombie.SetFreeze(FreezeSeconds, 0);
         GameAPP.PlaySound(SoundType.Frozen, 0.5f);
-        CreateParticle.SetParticle((int)ParticleType.SnowPeaSplat, transform.position, thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.SnowPeaSplat, transform.position, thePlantRow, true);
         Die(DieReason.Default);
     }
 }

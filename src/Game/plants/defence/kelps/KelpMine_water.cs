@@ -73,7 +73,7 @@ public partial class KelpMine_water : Tanglekelp
         GameAPP.PlaySound(SoundType.PotatoMine, 0.5f);
         ScreenShake.TriggerShake(0.15f);
         var foot = FootPoint;
-        CreateParticle.SetParticle((int)ParticleType.PotaoExplode, foot, thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.PotaoExplode, foot, thePlantRow, true);
         foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(foot.X, foot.Y), 2f, zombieLayer))
         {
             if (hit.TryGetComponent<Zombie>(out var zombie) && !zombie.isMindControlled

@@ -48,7 +48,7 @@ public partial class KelpTorch : Tanglekelp
     {
         if (PlantAlongRow(PlantType.Firekelp, thePlantColumn + 1) is { } made)
         {
-            CreateParticle.SetParticle((int)ParticleType.RandomCloud, made.transform.position, thePlantRow, true);
+            CreateParticle.SetParticle(ParticleType.RandomCloud, made.transform.position, thePlantRow, true);
         }
     }
 }

@@ -155,7 +155,7 @@ public partial class Tanglekelp : Plant
         }
         var at = held!.transform.position;
         held.Die(2);
-        CreateParticle.SetParticle((int)ParticleType.WaterSplats, new Vector3(at.X, at.Y + 0.6f, 0f), thePlantRow, false);
+        CreateParticle.SetParticle(ParticleType.WaterSplats, new Vector3(at.X, at.Y + 0.6f, 0f), thePlantRow, false);
         if (sound)
         {
             GameAPP.PlaySound(SoundType.PlantWater, 0.5f);
@@ -197,6 +197,6 @@ public partial class Tanglekelp : Plant
     public void SetWaterSplat(Vector2 position, float scale)
     {
         Lawnf.SetWaterSplat(position, new Vector2(scale, scale), thePlantRow);
-        CreateParticle.SetParticle((int)ParticleType.WaterSplats, new Vector3(position, 0f), thePlantRow, false);
+        CreateParticle.SetParticle(ParticleType.WaterSplats, new Vector3(position, 0f), thePlantRow, false);
     }
 }

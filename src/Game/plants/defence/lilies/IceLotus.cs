@@ -60,7 +60,7 @@ public partial class IceLotus : Plant
     protected void Sparkle()
     {
         var at = transform.position;
-        CreateParticle.SetParticle((int)ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
         GameAPP.PlaySound(SoundType.WakeUp, 0.5f);
     }
 

@@ -75,7 +75,7 @@ public partial class LilyPad : Plant
         if (made != null)
         {
             var at = transform.position;
-            CreateParticle.SetParticle((int)ParticleType.RandomCloud, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
+            CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
         }
     }
 

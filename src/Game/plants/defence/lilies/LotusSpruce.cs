@@ -55,7 +55,7 @@ public partial class LotusSpruce : Plant
             p.Recover(50, DamageType.Default, true);
         }
         var at = transform.position;
-        CreateParticle.SetParticle((int)ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.IceBallExplode, new Vector3(at.X, at.Y + 0.5f, 0f), thePlantRow, true);
         GameAPP.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
         int before = attributeCount;
         attributeCount--;

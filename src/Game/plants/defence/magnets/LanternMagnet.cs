@@ -60,7 +60,7 @@ public partial class LanternMagnet : Magnetshroom
                     zombie.TakeDamage(DmgType.Shieldless, attackDamage, thePlantType, false);
                 }
             }
-            CreateParticle.SetParticle((int)ParticleType.MagnetLight, at, row, true);
+            CreateParticle.SetParticle(ParticleType.MagnetLight, at, row, true);
         }
         return base.AttrackItem(item, row);
     }

@@ -60,7 +60,7 @@ public partial class IceMine : PotatoMine
         invincible = true;
         GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
         var at = transform.position;
-        CreateParticle.SetParticle((int)ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
+        CreateParticle.SetParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
         StartCoroutine(RiseFreeze());
     }
 

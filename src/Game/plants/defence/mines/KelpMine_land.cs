@@ -62,7 +62,7 @@ public partial class KelpMine_land : PotatoMine
             GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
             Invoke(nameof(AnimKill), 1f);
             var at = zombie.transform.position;
-            CreateParticle.SetParticle((int)ParticleType.PotatoRise, at, thePlantRow, false);
+            CreateParticle.SetParticle(ParticleType.PotatoRise, at, thePlantRow, false);
             return;
         }
     }

@@ -151,7 +151,7 @@ public partial class PotatoMine : Plant
         if (GameAPP.particlePrefab.Length > (int)ParticleType.PotatoRise)
         {
             var at = transform.position;
-            CreateParticle.SetParticle((int)ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
+            CreateParticle.SetParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
         }
     }
 

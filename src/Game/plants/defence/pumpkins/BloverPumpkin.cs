@@ -24,5 +24,5 @@ public partial class BloverPumpkin : Pumpkin
 
     /// <summary>The puff of cloud a summoned helper appears in.</summary>
     protected void ShowHelperCloud(Vector3 at) =>
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, at + new Vector3(0f, 0.5f, 0f), thePlantRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, at + new Vector3(0f, 0.5f, 0f), thePlantRow);
 }

@@ -74,7 +74,7 @@ public partial class SquashPumpkin : Pumpkin
             _ => null,
         };
         littleSquash = LittleSquash.Make(board, transform.position, thePlantRow, damage, kind, crash);
-        CreateParticle.SetParticle((int)ParticleType.Dirt, transform.position, thePlantRow);
+        CreateParticle.SetParticle(ParticleType.Dirt, transform.position, thePlantRow);
         GameAPP.PlaySound(SoundType.Plant, 0.5f, 1f);
     }
 

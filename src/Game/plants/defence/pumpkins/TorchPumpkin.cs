@@ -53,7 +53,7 @@ public partial class TorchPumpkin : Pumpkin
         {
             return false;
         }
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, pumpkin.transform.position + new Vector3(0f, 0.5f, 0f), thePlantRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, pumpkin.transform.position + new Vector3(0f, 0.5f, 0f), thePlantRow);
         fireTimes = 0;
         return true;
     }

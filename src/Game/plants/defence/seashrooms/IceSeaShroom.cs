@@ -18,6 +18,6 @@ public partial class IceSeaShroom : Plant, IFedSeaShroom
                 zombie.SetFreeze(4f, 0);
             }
         }
-        CreateParticle.SetParticle((int)ParticleType.IceBallExplode, foot, thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.IceBallExplode, foot, thePlantRow, true);
     }
 }

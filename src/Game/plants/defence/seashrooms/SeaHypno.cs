@@ -9,7 +9,7 @@ public partial class SeaHypno : Plant, IFedSeaShroom
     public void AnimEat()
     {
         var foot = FootPoint;
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f), thePlantRow, true);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, foot + new Vector3(0f, 0.5f, 0f), thePlantRow, true);
         Lawn?.GetComponent<CreateZombie>()?.SetZombieWithMindControl(thePlantRow, ZombieType.ZombieDuck, transform.position.X);
     }
 }

@@ -13,10 +13,7 @@ public partial class IceSquash : Squash
         base.AttackZombie();
         var foot = FootPoint;
         var at = new Vector2(foot.X, foot.Y - 0.7f);
-        if (GameAPP.particlePrefab.Length > (int)ParticleType.IceBallExplode)
-        {
-            CreateParticle.SetParticle((int)ParticleType.IceBallExplode, new Vector3(at, 0f), thePlantRow);
-        }
+        CreateParticle.SetParticle(ParticleType.IceBallExplode, new Vector3(at, 0f), thePlantRow);
         foreach (var hit in Physics2D.OverlapCircleAll(at, BurstRadius, zombieLayer))
         {
             if (hit.TryGetComponent<Zombie>(out var zombie) && !zombie.isMindControlled

@@ -57,7 +57,7 @@ public partial class HorseBoss : Zombie
         {
             return;
         }
-        CreateParticle.SetParticle((int)ParticleType.PotatoRise, transform.position, theZombieRow);
+        CreateParticle.SetParticle(ParticleType.PotatoRise, transform.position, theZombieRow);
         var lawn = Lawn;
         if (lawn != null)
         {
@@ -375,7 +375,7 @@ public partial class HorseBoss : Zombie
     }
 
     public void AnimDestoryHorse() =>
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
 
     Vector3 RiderPoint => transform.childCount > 0 ? transform.GetChild(0).position : transform.position;
 

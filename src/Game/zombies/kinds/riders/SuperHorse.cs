@@ -123,7 +123,7 @@ public partial class SuperHorse : Zombie
 
     /// <summary>Animation event of the dismount: the rider jumps off in a cloud.</summary>
     public void AnimDestoryHorse() =>
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
 
     Vector3 RiderPoint => transform.childCount > 0 ? transform.GetChild(0).position : transform.position;
 

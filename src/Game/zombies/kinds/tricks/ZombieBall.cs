@@ -269,7 +269,7 @@ public class ZombieBall : Obstacle
         }
         broken = true;
         var p = transform.position;
-        CreateParticle.SetParticle((int)(obstacleType != ObstacleType.FireBall ? ParticleType.BallIce : ParticleType.BallFire),
+        CreateParticle.SetParticle((obstacleType != ObstacleType.FireBall ? ParticleType.BallIce : ParticleType.BallFire),
             new Vector3(p.X, p.Y + 0.5f, p.Z), 11, true);
         Destroy(gameObject);
     }

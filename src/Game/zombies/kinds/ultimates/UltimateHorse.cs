@@ -38,7 +38,7 @@ public class UltimateHorse : Zombie
             return;
         }
         anim?.Play("tohorse", -1, 0f);
-        CreateParticle.SetParticle((int)ParticleType.PotatoRise, FootPoint, theZombieRow);
+        CreateParticle.SetParticle(ParticleType.PotatoRise, FootPoint, theZombieRow);
         var lawn = Lawn;
         if (lawn == null || Column < lawn.columnNum - 1)
         {
@@ -237,7 +237,7 @@ public class UltimateHorse : Zombie
 
     /// <summary>Animation event of the fall: a cloud where the horse was.</summary>
     public void AnimDestoryHorse() =>
-        CreateParticle.SetParticle((int)ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.SetParticle(ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), theZombieRow);
 
     /// <summary>Animation event of the fall: the rider rises as a helmetless gatling footballer.</summary>
     public void AnimRevive()
