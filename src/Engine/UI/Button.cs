@@ -19,11 +19,4 @@ public class Button : Selectable, IPointerClickHandler
         }
         onClick.Invoke();
     }
-
-    internal override Component CloneShallow()
-    {
-        var c = (Button)base.CloneShallow();
-        c.onClick = onClick.Copy();
-        return c;
-    }
 }

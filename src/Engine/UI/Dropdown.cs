@@ -265,7 +265,6 @@ public class Dropdown : Selectable, IPointerClickHandler
     internal override Component CloneShallow()
     {
         var c = (Dropdown)base.CloneShallow();
-        c.onValueChanged = onValueChanged.Copy();
         c._options = _options.Select(o => new OptionData(o.text, o.image)).ToList();
         c._list = null;
         return c;

@@ -495,9 +495,6 @@ public class InputField : Selectable, IUpdateSelectedHandler
     internal override Component CloneShallow()
     {
         var c = (InputField)base.CloneShallow();
-        c.onValueChanged = onValueChanged.Copy();
-        c.onEndEdit = onEndEdit.Copy();
-        c.onSubmit = onSubmit.Copy();
         c._focused = false;
         return c;
     }

@@ -440,7 +440,6 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     internal override Component CloneShallow()
     {
         var c = (ScrollRect)base.CloneShallow();
-        c.onValueChanged = onValueChanged.Copy();
         c._lastNormalized = new Vector2(float.NaN);
         c._dragging = false;
         c._claimed = null;

@@ -212,11 +212,4 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IInitializ
             UpdateVisuals();
         }
     }
-
-    internal override Component CloneShallow()
-    {
-        var c = (Scrollbar)base.CloneShallow();
-        c.onValueChanged = onValueChanged.Copy();
-        return c;
-    }
 }

@@ -224,11 +224,4 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
             UpdateVisuals();
         }
     }
-
-    internal override Component CloneShallow()
-    {
-        var c = (Slider)base.CloneShallow();
-        c.onValueChanged = onValueChanged.Copy();
-        return c;
-    }
 }

@@ -110,11 +110,4 @@ public class Toggle : Selectable, IPointerClickHandler
         }
         ShowState();
     }
-
-    internal override Component CloneShallow()
-    {
-        var c = (Toggle)base.CloneShallow();
-        c.onValueChanged = onValueChanged.Copy();
-        return c;
-    }
 }
