@@ -18,7 +18,7 @@ public sealed class TravelBoard : IBenchBoard
 
     readonly string _dataDir;
     readonly Board _board;
-    readonly List<Zombie> _walkers = new();
+    readonly List<Zombie?> _walkers = new();
     readonly float _near, _far;
 
     /// <param name="zombies">Zombies on the lawn.</param>
@@ -133,19 +133,7 @@ public sealed class TravelBoard : IBenchBoard
 
     public int AliveBullets() => _board.boardEntity.bulletArray.Count(b => b.Exists());
 
-    public void Frame()
-    {
-        Scene.Frame(FrameSeconds);
-        var walkers = _walkers;
-        for (int i = 0; i < walkers.Count; i++)
-        {
-            var zombie = walkers[i];
-            if (zombie.axis != null && zombie.axis.position.X < _near)
-            {
-                zombie.SetPosition(new Vector3(_far, zombie.axis.position.Y, 0));
-            }
-        }
-    }
+    public void Frame() => BenchGame.FrameKeepingZombies(_walkers, _near, _far);
 
     public string Describe()
     {
