@@ -12,10 +12,9 @@ public class AbyssSword : Behaviour
     public AbyssSwordStar? plant;
 
     Collider2D? _col;
-    int _zombieMask;
     readonly List<Collider2D> _hits = new();
-    readonly HashSet<Zombie> _touching = new();
-    readonly HashSet<Zombie> _before = new();
+    HashSet<Zombie> _touching = new();
+    HashSet<Zombie> _before = new();
 
     /// <summary>The area as a child of the plant: a quiet circle of the plant's sweep about its middle.</summary>
     public static AbyssSword Attach(AbyssSwordStar plant, Vector2 centre, float radius)
@@ -30,16 +29,12 @@ public class AbyssSword : Behaviour
     public override void Start()
     {
         _col = GetComponent<Collider2D>();
-        _zombieMask = LayerMask.GetMask(LayerMaskMgr.Zombie);
     }
 
     public override void FixedUpdate()
     {
-        _before.Clear();
-        foreach (var z in _touching)
-        {
-            _before.Add(z);
-        }
+        // Last step's touches become the ones before; the set is filled again from empty.
+        (_before, _touching) = (_touching, _before);
         _touching.Clear();
         if (_col == null || !plant.Exists() || plant!.theStatus != PlantStatus.AbyssSwordStar_attacking)
         {
@@ -47,7 +42,7 @@ public class AbyssSword : Behaviour
         }
         var b = _col.bounds;
         _hits.Clear();
-        Physics2D.OverlapCircle(b.center, b.extents.X, _hits, _zombieMask);
+        Physics2D.OverlapCircle(b.center, b.extents.X, _hits, plant.zombieLayer);
         foreach (var hit in _hits)
         {
             if (!hit.TryGetComponent<Zombie>(out var zombie) || !zombie.Exists() || zombie.isMindControlled
