@@ -32,6 +32,11 @@ public class DamageInfo
     /// <summary>Announces a hit with a shared payload, taken back once every listener has heard it.</summary>
     internal static void Announce(GameEvent gameEvent, Zombie zombie, PlantType thePlantType, int damage)
     {
+        // Every credited hit passes here: nothing is announced when nobody listens.
+        if (!EventManager.HasDataListener(gameEvent))
+        {
+            return;
+        }
         if (s_depth == s_shared.Count)
         {
             s_shared.Add(new DamageInfo(zombie, thePlantType, damage));

@@ -48,11 +48,7 @@ public partial class Zombie
             }
             else
             {
-                if (EventManager.HasDataListener(GameEvent.OnZombieTakeDamage))
-                {
-                    // Announced only for someone listening: every credited hit passes here.
-                    DamageInfo.Announce(GameEvent.OnZombieTakeDamage, this, reportType, r);
-                }
+                DamageInfo.Announce(GameEvent.OnZombieTakeDamage, this, reportType, r);
                 reporter?.Report(reportType, theDamageType == DmgType.MaxDamage ? 5000 : r);
             }
         }
@@ -105,11 +101,7 @@ public partial class Zombie
             if (CheckExist(ZombieType.UltimateImpKing) && Random.Range(0, 3) == 1)
             {
                 OnDodge();
-                if (EventManager.HasDataListener(GameEvent.OnZombieDoge))
-                {
-                    // Announced only for someone listening: near the imp king every third hit is dodged.
-                    DamageInfo.Announce(GameEvent.OnZombieDoge, this, fromType, theDamage);
-                }
+                DamageInfo.Announce(GameEvent.OnZombieDoge, this, fromType, theDamage);
                 return 1;
             }
             a = theDamage;
