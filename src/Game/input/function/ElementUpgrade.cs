@@ -40,7 +40,6 @@ public class ElementUpgrade : SpecialCard
     {
         if (s_due)
         {
-            s_due = false;
             OnElementUpgrade();
         }
     }
@@ -135,15 +134,10 @@ public class ElementUpgrade : SpecialCard
             }
         }
         // The small furnace grows by what stands on its cell, not by a recipe: its one-step upgrades are its furnaces.
-        var furnaces = new List<PlantType>();
         foreach (var (_, furnace) in PineFurnace.mixDic)
         {
-            if (!furnaces.Contains(furnace))
-            {
-                furnaces.Add(furnace);
-            }
+            AddDirect(PlantType.PineFurnace, furnace);
         }
-        _directUpgradeCache[PlantType.PineFurnace] = furnaces;
         AddDirect(PlantType.StarFruit, PlantType.IFVStar);
         var stack = new Stack<PlantType>();
         foreach (var (start, _) in s_direct)
