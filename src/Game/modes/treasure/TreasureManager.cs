@@ -75,7 +75,10 @@ public class TreasureManager : Behaviour
             return;
         }
         // The chooser's card already stands for the record; one made without a chooser takes it now.
-        card.TakeTreasureRecord(data);
+        if (loose)
+        {
+            card.TakeTreasureRecord(data);
+        }
         if (hud.AddCardToBank(card, true))
         {
             card.isSelected = true;
