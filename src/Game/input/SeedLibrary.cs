@@ -286,7 +286,7 @@ public partial class SeedLibrary : Behaviour
             return;
         }
         safeBox?.SetActive(true);
-        if (Group(TreasureRules.CardGroup) is not { } group || group.childCount == 0)
+        if (Group("TreasureCards") is not { } group || group.childCount == 0)
         {
             return;
         }
