@@ -803,6 +803,7 @@ public static class Scene
     sealed class BehaviourList
     {
         public const int Fixed = 0, Update = 1, Late = 2;
+        const int PrefetchAhead = 12;
 
         readonly int _kind;
         Behaviour?[] _items = new Behaviour?[256];
@@ -863,6 +864,16 @@ public static class Scene
         {
             for (int i = 0; i < _count; i++)
             {
+                // The behaviours lie scattered over the heap: each is asked for a few items ahead (a hint only;
+                // the count is read afresh, since a callback may add to the list).
+                if (i + PrefetchAhead < _count)
+                {
+                    Prefetch.Lines(_items[i + PrefetchAhead], 2);
+                }
+                if (i + PrefetchAhead / 2 < _count)
+                {
+                    Prefetch.Lines(_items[i + PrefetchAhead / 2]?.attachedTransform, 1);
+                }
                 if (!_runs[i])
                 {
                     continue;
