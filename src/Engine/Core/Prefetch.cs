@@ -10,13 +10,14 @@ namespace Lawnguard.Engine;
 /// ahead arrives meanwhile. Only a hint: the address is read once and never dereferenced, so an object moved by
 /// the collector at that instant costs nothing but the hint. Does nothing where the instruction is missing.
 /// </summary>
-internal static class Prefetch
+public static class Prefetch
 {
     sealed class Raw
     {
         public byte data = 0;
     }
 
+    /// <summary>Asks for the first <paramref name="lines"/> cache lines of <paramref name="o"/> (nothing for null).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Lines(object? o, int lines)
     {
@@ -28,6 +29,21 @@ internal static class Prefetch
         for (int i = 0; i < lines; i++)
         {
             Sse.Prefetch0(p + i * 64);
+        }
+    }
+
+    /// <summary>Asks for the first cache line of a list's items (nothing for an empty list).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Items<T>(List<T> list)
+    {
+        if (!Sse.IsSupported)
+        {
+            return;
+        }
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        if (span.Length > 0)
+        {
+            Sse.Prefetch0(Unsafe.AsPointer(ref span[0]));
         }
     }
 }

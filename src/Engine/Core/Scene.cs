@@ -870,9 +870,18 @@ public static class Scene
                 {
                     Prefetch.Lines(_items[i + PrefetchAhead], 2);
                 }
-                if (i + PrefetchAhead / 2 < _count)
+                if (i + PrefetchAhead / 2 < _count && _runs[i + PrefetchAhead / 2])
                 {
-                    Prefetch.Lines(_items[i + PrefetchAhead / 2]?.attachedTransform, 1);
+                    var ahead = _items[i + PrefetchAhead / 2]!;
+                    Prefetch.Lines(ahead.attachedTransform, 1);
+                    try
+                    {
+                        ahead.PrepareAhead();
+                    }
+                    catch (Exception e)
+                    {
+                        Debug.LogException(e);
+                    }
                 }
                 if (!_runs[i])
                 {
