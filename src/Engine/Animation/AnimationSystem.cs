@@ -79,6 +79,14 @@ public sealed class AnimationSystem : EngineSystem
                 {
                     Prefetch.Lines(list[i + PrefetchAhead], 3);
                 }
+                if (i + PrefetchAhead / 2 < list.Count)
+                {
+                    list[i + PrefetchAhead / 2].PrefetchRuntime();
+                }
+                if (i + PrefetchAhead / 4 < list.Count)
+                {
+                    list[i + PrefetchAhead / 4].PrefetchParts();
+                }
                 var a = list[i];
                 if (!a.registered || !a.started)
                 {

@@ -430,6 +430,30 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     // ---- world cache ----
 
+    /// <summary>
+    /// Hints for a pass that is about to move this transform (and so mark its subtree dirty), given in three
+    /// stages a few items apart: 0 asks for the children list, 1 for its items, 2 for the children themselves.
+    /// </summary>
+    internal void PrefetchChildren(int stage)
+    {
+        var kids = children;
+        switch (stage)
+        {
+            case 0:
+                Prefetch.Lines(kids, 1);
+                break;
+            case 1:
+                Prefetch.Items(kids);
+                break;
+            default:
+                for (int i = 0; i < kids.Count && i < 4; i++)
+                {
+                    Prefetch.Lines(kids[i], 1);
+                }
+                break;
+        }
+    }
+
     void MarkDirty()
     {
         version++;
@@ -439,9 +463,18 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return;
         }
         _dirty = true;
-        for (int i = 0; i < children.Count; i++)
+        var kids = children;
+        if (kids.Count > 1)
         {
-            children[i].MarkDirty();
+            // The children lie apart in the heap: their loads are all asked for before the first is visited.
+            for (int i = 0; i < kids.Count; i++)
+            {
+                Prefetch.Lines(kids[i], 1);
+            }
+        }
+        for (int i = 0; i < kids.Count; i++)
+        {
+            kids[i].MarkDirty();
         }
     }
 

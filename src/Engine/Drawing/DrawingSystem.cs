@@ -229,6 +229,10 @@ public sealed class DrawingSystem : EngineSystem
             {
                 Prefetch.Lines(order[k + PrefetchAhead / 2].renderer.attachedTransform, 2);
             }
+            if (k + PrefetchAhead / 4 < count)
+            {
+                Prefetch.Lines(order[k + PrefetchAhead / 4].renderer.attachedTransform?.parent, 2);
+            }
             ref var e = ref order[k];
             var r = e.renderer;
             if (r.registryIndex < 0)

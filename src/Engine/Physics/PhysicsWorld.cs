@@ -472,6 +472,19 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 Prefetch.Lines(bodies[i + PrefetchAhead / 2].attachedTransform, 2);
             }
+            // A moving body marks its children dirty: they are asked for in stages behind their transform.
+            if (i + 6 < bodies.Length)
+            {
+                bodies[i + 6].attachedTransform?.PrefetchChildren(0);
+            }
+            if (i + 4 < bodies.Length)
+            {
+                bodies[i + 4].attachedTransform?.PrefetchChildren(1);
+            }
+            if (i + 2 < bodies.Length)
+            {
+                bodies[i + 2].attachedTransform?.PrefetchChildren(2);
+            }
             var b = bodies[i];
             b.SyncFromTransform();
             b.previousPosition = b.pose;
