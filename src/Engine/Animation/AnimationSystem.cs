@@ -7,6 +7,7 @@ namespace Lawnguard.Engine;
 /// </summary>
 public sealed class AnimationSystem : EngineSystem
 {
+    const int PrefetchAhead = 8;
     readonly List<Animator> _animators = new();
     readonly List<Animator> _joining = new();
     bool _advancing;
@@ -73,6 +74,19 @@ public sealed class AnimationSystem : EngineSystem
             var list = _animators;
             for (int i = 0; i < list.Count; i++)
             {
+                // Animators lie scattered over the heap: each is asked for a few items ahead (a hint only).
+                if (i + PrefetchAhead < list.Count)
+                {
+                    Prefetch.Lines(list[i + PrefetchAhead], 3);
+                }
+                if (i + PrefetchAhead / 2 < list.Count)
+                {
+                    list[i + PrefetchAhead / 2].PrefetchRuntime();
+                }
+                if (i + PrefetchAhead / 4 < list.Count)
+                {
+                    list[i + PrefetchAhead / 4].PrefetchParts();
+                }
                 var a = list[i];
                 if (!a.registered || !a.started)
                 {

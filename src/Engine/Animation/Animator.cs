@@ -878,6 +878,28 @@ public sealed class Animator : Behaviour
         _receivers = receivers;
     }
 
+    /// <summary>A hint for the animation pass: the per-layer state and the bound parts arrays are loaded ahead.</summary>
+    internal void PrefetchRuntime()
+    {
+        Prefetch.Lines(_layers, 1);
+        Prefetch.Lines(_parts, 1);
+    }
+
+    /// <summary>A hint for the animation pass: the bound parts (the first 16) are loaded ahead.</summary>
+    internal void PrefetchParts()
+    {
+        var parts = _parts;
+        if (parts == null)
+        {
+            return;
+        }
+        int n = Math.Min(parts.Length, 16);
+        for (int i = 0; i < n; i++)
+        {
+            Prefetch.Lines(parts[i], 1);
+        }
+    }
+
     void ApplyPose(AnimatorController c)
     {
         _poseDirty = false;

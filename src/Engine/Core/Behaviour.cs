@@ -57,6 +57,14 @@ public abstract class Behaviour : Component
     public virtual void OnDisable() { }
     public virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Called by the frame's behaviour passes a few items before this behaviour's FixedUpdate, Update or LateUpdate
+    /// (only while it runs in that pass): a behaviour whose step reaches other objects of its own (children, a
+    /// strategy object, a body) names them to <see cref="Prefetch.Lines"/> here, so that they are loaded by the time
+    /// the step runs. A hint only: it must change nothing.
+    /// </summary>
+    public virtual void PrepareAhead() { }
+
     // Contact callbacks: called by the physics system on every behaviour of the object that owns the collider.
     public virtual void OnTriggerEnter2D(Collider2D other) { }
     public virtual void OnTriggerStay2D(Collider2D other) { }

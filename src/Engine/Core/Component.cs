@@ -21,6 +21,9 @@ public abstract class Component : EngineObject
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
     public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
 
+    /// <summary>The transform, or null before the component is attached (for hints that must not throw).</summary>
+    internal Transform? attachedTransform => _transform;
+
     public override string name
     {
         get => _gameObject?.name ?? GetType().Name;

@@ -803,6 +803,7 @@ public static class Scene
     sealed class BehaviourList
     {
         public const int Fixed = 0, Update = 1, Late = 2;
+        const int PrefetchAhead = 12;
 
         readonly int _kind;
         Behaviour?[] _items = new Behaviour?[256];
@@ -863,6 +864,25 @@ public static class Scene
         {
             for (int i = 0; i < _count; i++)
             {
+                // The behaviours lie scattered over the heap: each is asked for a few items ahead (a hint only;
+                // the count is read afresh, since a callback may add to the list).
+                if (i + PrefetchAhead < _count)
+                {
+                    Prefetch.Lines(_items[i + PrefetchAhead], 2);
+                }
+                if (i + PrefetchAhead / 2 < _count && _runs[i + PrefetchAhead / 2])
+                {
+                    var ahead = _items[i + PrefetchAhead / 2]!;
+                    Prefetch.Lines(ahead.attachedTransform, 1);
+                    try
+                    {
+                        ahead.PrepareAhead();
+                    }
+                    catch (Exception e)
+                    {
+                        Debug.LogException(e);
+                    }
+                }
                 if (!_runs[i])
                 {
                     continue;

@@ -126,8 +126,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
             }
             var p = _parent;
             p.Refresh();
-            Matrix3x2.Invert(p._world, out var inv);
-            var local = Vector2.Transform(new Vector2(value.X, value.Y), inv);
+            Vector2 local;
+            if (p._world.IsIdentity)
+            {
+                // Under an unmoved holder (pools, boards at the origin) world and local agree.
+                local = new Vector2(value.X, value.Y);
+            }
+            else
+            {
+                Matrix3x2.Invert(p._world, out var inv);
+                local = Vector2.Transform(new Vector2(value.X, value.Y), inv);
+            }
             localPosition = new Vector3(local.X, local.Y, value.Z - p._worldZ);
         }
     }
@@ -434,6 +443,30 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     // ---- world cache ----
 
+    /// <summary>
+    /// Hints for a pass that is about to move this transform (and so mark its subtree dirty), given in three
+    /// stages a few items apart: 0 asks for the children list, 1 for its items, 2 for the children themselves.
+    /// </summary>
+    internal void PrefetchChildren(int stage)
+    {
+        var kids = children;
+        switch (stage)
+        {
+            case 0:
+                Prefetch.Lines(kids, 1);
+                break;
+            case 1:
+                Prefetch.Items(kids);
+                break;
+            default:
+                for (int i = 0; i < kids.Count && i < 4; i++)
+                {
+                    Prefetch.Lines(kids[i], 1);
+                }
+                break;
+        }
+    }
+
     void MarkDirty()
     {
         version++;
@@ -443,9 +476,18 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return;
         }
         _dirty = true;
-        for (int i = 0; i < children.Count; i++)
+        var kids = children;
+        if (kids.Count > 1)
         {
-            children[i].MarkDirty();
+            // The children lie apart in the heap: their loads are all asked for before the first is visited.
+            for (int i = 0; i < kids.Count; i++)
+            {
+                Prefetch.Lines(kids[i], 1);
+            }
+        }
+        for (int i = 0; i < kids.Count; i++)
+        {
+            kids[i].MarkDirty();
         }
     }
 
@@ -459,12 +501,21 @@ public sealed class Transform : Component, IEnumerable<Transform>
         if (_localDirty)
         {
             float sx = _localScale.X;
-            if (MathF.Abs(MathF.Abs(_localEuler.Y % 360f) - 180f) < 0.01f)
+            float ey = _localEuler.Y;
+            if (ey != 0 && MathF.Abs(MathF.Abs(ey % 360f) - 180f) < 0.01f)
             {
                 sx = -sx;
             }
-            _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad)
-                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+            if (angle == 0)
+            {
+                // Unturned (most objects): the very matrix the product below makes, without the two products.
+                _local = new Matrix3x2(sx, 0, 0, _localScale.Y, _localPosition.X, _localPosition.Y);
+            }
+            else
+            {
+                _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad)
+                    * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+            }
             _localDirty = false;
         }
         var local = _local;

@@ -80,6 +80,8 @@ public sealed class DrawingSystem : EngineSystem
         public ISortingRoot? top;
     }
 
+    const int PrefetchAhead = 16;
+
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
     int _orderCount;
@@ -87,6 +89,8 @@ public sealed class DrawingSystem : EngineSystem
     Entry[] _kept = new Entry[1024];
     Entry[] _moved = new Entry[256];
     int _movedCount;
+    // Entries of the spare buffer that may still hold a renderer (from its start): the next build clears those past what it writes.
+    int _keptHigh;
     int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
     int _maskCount;
@@ -169,6 +173,7 @@ public sealed class DrawingSystem : EngineSystem
         Array.Clear(_order);
         Array.Clear(_kept);
         Array.Clear(_moved);
+        _keptHigh = 0;
         _orderCount = 0;
         _movedCount = 0;
         _walkedHierarchy = _walkedRoots = -1;
@@ -207,12 +212,28 @@ public sealed class DrawingSystem : EngineSystem
         if (_kept.Length < total)
         {
             _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+            _keptHigh = 0;
         }
         _placed = _drawn = _culled = 0;
         int m = 0;
-        for (int k = 0; k < _orderCount; k++)
+        var order = _order;
+        int count = _orderCount;
+        for (int k = 0; k < count; k++)
         {
-            ref var e = ref _order[k];
+            // The renderers lie scattered over the heap: their loads are asked for ahead (renderer, then transform).
+            if (k + PrefetchAhead < count)
+            {
+                Prefetch.Lines(order[k + PrefetchAhead].renderer, 4);
+            }
+            if (k + PrefetchAhead / 2 < count)
+            {
+                Prefetch.Lines(order[k + PrefetchAhead / 2].renderer.attachedTransform, 2);
+            }
+            if (k + PrefetchAhead / 4 < count)
+            {
+                Prefetch.Lines(order[k + PrefetchAhead / 4].renderer.attachedTransform?.parent, 2);
+            }
+            ref var e = ref order[k];
             var r = e.renderer;
             if (r.registryIndex < 0)
             {
@@ -237,7 +258,14 @@ public sealed class DrawingSystem : EngineSystem
             Place(in _moved[m++], view);
         }
         (_order, _kept) = (_kept, _order);
-        Array.Clear(_kept, 0, _orderCount);
+        // The new order's buffer may still hold entries past its end from when it was last the order: those are
+        // cleared so that no renderer that went away stays held. The spare (last frame's order) is overwritten from
+        // its start by the next build; clearing it whole every frame cost a pass over every entry.
+        if (_keptHigh > _placed)
+        {
+            Array.Clear(_order, _placed, _keptHigh - _placed);
+        }
+        _keptHigh = _orderCount;
         Array.Clear(_moved, 0, _movedCount);
         _orderCount = _placed;
         _movedCount = 0;
@@ -390,11 +418,17 @@ public sealed class DrawingSystem : EngineSystem
             if (_kept.Length < total)
             {
                 _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+                _keptHigh = 0;
             }
             Merge(kept, moved);
+            if (_keptHigh > total)
+            {
+                Array.Clear(_kept, total, _keptHigh - total);
+            }
             // The merged order is in the spare buffer: swap the two.
             (_order, _kept) = (_kept, _order);
             Array.Clear(_kept, 0, Math.Max(_orderCount, kept));
+            _keptHigh = 0;
             Array.Clear(_moved, 0, moved);
         }
         else if (_orderCount > total)

@@ -53,6 +53,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     Proxy[] _proxies = new Proxy[256];
     Collider2D?[] _colliders = new Collider2D?[256];
+    const int PrefetchAhead = 16;
     int[] _visited = new int[256];
     int _high;
     int[] _free = new int[64];
@@ -462,6 +463,28 @@ internal sealed partial class PhysicsWorld : EngineSystem
         var bodies = CollectionsMarshal.AsSpan(_bodies);
         for (int i = 0; i < bodies.Length; i++)
         {
+            // Bodies and their transforms lie scattered over the heap: they are asked for a few items ahead.
+            if (i + PrefetchAhead < bodies.Length)
+            {
+                Prefetch.Lines(bodies[i + PrefetchAhead], 2);
+            }
+            if (i + PrefetchAhead / 2 < bodies.Length)
+            {
+                Prefetch.Lines(bodies[i + PrefetchAhead / 2].attachedTransform, 2);
+            }
+            // A moving body marks its children dirty: they are asked for in stages behind their transform.
+            if (i + 6 < bodies.Length)
+            {
+                bodies[i + 6].attachedTransform?.PrefetchChildren(0);
+            }
+            if (i + 4 < bodies.Length)
+            {
+                bodies[i + 4].attachedTransform?.PrefetchChildren(1);
+            }
+            if (i + 2 < bodies.Length)
+            {
+                bodies[i + 2].attachedTransform?.PrefetchChildren(2);
+            }
             var b = bodies[i];
             b.SyncFromTransform();
             b.previousPosition = b.pose;
@@ -577,6 +600,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
         double extentSum = 0;
         for (int slot = 0; slot < _high; slot++)
         {
+            // Colliders and their transforms lie scattered over the heap: they are asked for a few slots ahead.
+            if (slot + PrefetchAhead < _high)
+            {
+                Prefetch.Lines(_colliders[slot + PrefetchAhead], 2);
+            }
+            if (slot + PrefetchAhead / 2 < _high)
+            {
+                Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, 2);
+            }
             var c = _colliders[slot];
             if (c == null)
             {

@@ -191,6 +191,14 @@ public partial class Bullet
         }
     }
 
+    /// <summary>Asks ahead for what the bullet's steps reach: its way, its body and its shadow.</summary>
+    public override void PrepareAhead()
+    {
+        Prefetch.Lines(bulletMovement, 1);
+        Prefetch.Lines(rb, 2);
+        Prefetch.Lines(shadow, 2);
+    }
+
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()
     {

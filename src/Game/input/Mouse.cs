@@ -34,7 +34,9 @@ public partial class Mouse : Behaviour
 
     static bool Roof => BoardRules.Current.SlopedLawn;
 
-    static float BoxRowHeight => Roof || Rows == 6 ? ShortRowHeight : RowHeight;
+    static float BoxRowHeight => RowHeightOn(Roof);
+
+    static float RowHeightOn(bool roof) => roof || Rows == 6 ? ShortRowHeight : RowHeight;
 
     /// <summary>World x where plants and zombies of a column stand; any column extrapolates.</summary>
     public static float GetBoxXFromColumn(int theColumn) => theColumn * ColumnWidth + BoxXOfColumn0;
@@ -90,8 +92,10 @@ public partial class Mouse : Behaviour
     /// <summary>The ground height at world x in a row of the running board: the roof slope, else the box y.</summary>
     public static float GetLandY(float x, int theRow)
     {
-        float y = GetBoxYFromRow(theRow);
-        if (Roof && x <= RoofSlopeEndX)
+        // Asked for every shot's shadow each frame: the lawn's slope is asked once.
+        bool roof = Roof;
+        float y = BoxYOfRow0 - theRow * RowHeightOn(roof);
+        if (roof && x <= RoofSlopeEndX)
         {
             return RoofSlope * x + y - 0.33f;
         }

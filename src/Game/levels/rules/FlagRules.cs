@@ -58,11 +58,12 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool RecipesReroll => Tags.isRandomMix2;
 
-    public override bool SlopedLawn => Tags.isRoof;
+    // Asked by every shot in flight each step: the one flag is read in place, not through a copy of all the tags.
+    public override bool SlopedLawn => Board != null && Board.boardTag.isRoof;
 
     public override bool VaseLawn => Tags.isScaryPot;
 
-    public override bool HeavyGravity => Tags.isHugeGravity;
+    public override bool HeavyGravity => Board != null && Board.boardTag.isHugeGravity;
 
     public override bool ChessLawn => Tags.isChess;
 

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// Asks the processor to start loading an object's first cache lines while the loop works on earlier items. The
+/// frame's long passes (draw list, behaviour lists, physics, animators) visit thousands of objects scattered over
+/// the heap in an order the memory does not follow, and wait on each load in turn; a load asked for a few items
+/// ahead arrives meanwhile. Only a hint: the address is read once and never dereferenced, so an object moved by
+/// the collector at that instant costs nothing but the hint. Does nothing where the instruction is missing.
+/// </summary>
+public static class Prefetch
+{
+    sealed class Raw
+    {
+        public byte data = 0;
+    }
+
+    /// <summary>Asks for the first <paramref name="lines"/> cache lines of <paramref name="o"/> (nothing for null).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Lines(object? o, int lines)
+    {
+        if (!Sse.IsSupported || o == null)
+        {
+            return;
+        }
+        byte* p = (byte*)Unsafe.AsPointer(ref Unsafe.As<Raw>(o).data);
+        for (int i = 0; i < lines; i++)
+        {
+            Sse.Prefetch0(p + i * 64);
+        }
+    }
+
+    /// <summary>Asks for the first cache line of a list's items (nothing for an empty list).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Items<T>(List<T> list)
+    {
+        if (!Sse.IsSupported)
+        {
+            return;
+        }
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        if (span.Length > 0)
+        {
+            Sse.Prefetch0(Unsafe.AsPointer(ref span[0]));
+        }
+    }
+}
