@@ -17,9 +17,9 @@ public sealed partial class PlantLook
     {
         // Top-tier and red-tier kinds: the crowned ones and the fire-tinted red plants.
         [PlantType.UltimateMinigun] = new(body: ArtElement.Fire),
-        [PlantType.UltimateCattail] = new(gem: ArtElement.Electric),
+        [PlantType.UltimateCattail] = new(body: ArtElement.Fire, gem: ArtElement.Electric),
         [PlantType.UltimateFly] = new(emblem: PlantShape.Blover),
-        [PlantType.UltimateSpring] = new(body: ArtElement.Fire),
+        [PlantType.UltimateSpring] = new(body: ArtElement.Fire, emblem: PlantShape.Fume),
         [PlantType.UltimateExplodeCannon] = new(body: ArtElement.Fire),
         [PlantType.UltimateLunarCabbage] = new(body: ArtElement.Silver),
         [PlantType.HypnoEmperor] = new(mods: PlantMods.Ultimate),
@@ -27,13 +27,13 @@ public sealed partial class PlantLook
         [PlantType.AshThreePeater] = new(mods: PlantMods.Ultimate),
         [PlantType.DarkThreePeater] = new(gem: ArtElement.Fire),
         [PlantType.SolarPot] = new(mods: PlantMods.Ultimate),
-        [PlantType.SolarSunflower] = new(gem: ArtElement.Fire),
+        [PlantType.SolarSunflower] = new(body: ArtElement.Fire),
         [PlantType.AcientSunNut] = new(gem: ArtElement.Fire),
         [PlantType.AllPeater] = new(gem: ArtElement.Diamond, mods: PlantMods.Super),
         [PlantType.BambooDragon] = new(body: ArtElement.Fire, scale: 1.12f),
 
         // Spikes: a rock is bigger and stony, the three-spike carries the three-peater it came from.
-        [PlantType.SpikeRock] = new(gem: ArtElement.Metal, scale: 1.1f),
+        [PlantType.SpikeRock] = new(body: ArtElement.Metal, scale: 1.1f),
         [PlantType.IceSpikeRock] = new(gem: ArtElement.Metal, scale: 1.1f),
         [PlantType.FireSpikeRock] = new(gem: ArtElement.Metal, scale: 1.1f),
         [PlantType.Thorns] = new(gem: ArtElement.Ice),

@@ -34,7 +34,7 @@ public sealed partial class ZombieLook
         [ZombieType.DancePolZombie2] = new(body: ArtElement.Gold),
         [ZombieType.SnowMonsterRider] = new(tie: ArtElement.Shadow, scale: 1.15f),
         [ZombieType.IronBalloonZombie2] = new(tie: ArtElement.Fire, scale: 1.08f),
-        [ZombieType.SnowNormalZombie] = new(tie: ArtElement.Silver),
+        [ZombieType.SnowNormalZombie] = new(body: ArtElement.Silver, tie: ArtElement.Ice),
         [ZombieType.SummonedHorse] = new(body: ArtElement.Hypno),
         [ZombieType.RandomPlusZombie] = new(tie: ArtElement.Gold, scale: 1.08f),
     };
