@@ -1,7 +1,7 @@
 namespace Lawnguard.Tests.Art;
 
 /// <summary>Looks read from kind names, their distinctness, and the damage stages the behaviours swap in.</summary>
-public class ArtLookTests : IDisposable
+public partial class ArtLookTests : IDisposable
 {
     public ArtLookTests()
     {
@@ -16,12 +16,12 @@ public class ArtLookTests : IDisposable
         Resources.Clear();
     }
 
-    internal static GameObject Make(string path) => EngineObject.Instantiate(Resources.Load<ObjectTemplate>(path)!);
+    static GameObject Make(string path) => EngineObject.Instantiate(Resources.Load<ObjectTemplate>(path)!);
 
-    internal static string PlantPath(PlantType kind) => ArtRegistry.PlantPaths.First(p => p.Value.kind == kind && p.Value.skin == 0 && !p.Value.preview).Key;
+    static string PlantPath(PlantType kind) => ArtRegistry.PlantPaths.First(p => p.Value.kind == kind && p.Value.skin == 0 && !p.Value.preview).Key;
 
     /// <summary>A hash of every visible sprite's pixels in the tree, in hierarchy order, leaving out the shadow and a label badge.</summary>
-    internal static ulong PixelHash(GameObject go)
+    static ulong PixelHash(GameObject go)
     {
         ulong h = 1469598103934665603UL;
         foreach (var r in go.GetComponentsInChildren<SpriteRenderer>(false))

@@ -1,24 +1,11 @@
 namespace Lawnguard.Tests.Art;
 
 /// <summary>
-/// Every kind a player can meet has a picture of its own: a word under a twin's picture is no look. Only the
+/// Every kind a player can meet has a picture of its own, since a word under a twin's picture is no look; only the
 /// levelled kinds of one family share a body, told apart by their level badge.
 /// </summary>
-public class LookAlikeTests : IDisposable
+public partial class ArtLookTests
 {
-    public LookAlikeTests()
-    {
-        Scene.Reset();
-        Resources.Clear();
-        ArtRegistry.Install();
-    }
-
-    public void Dispose()
-    {
-        Scene.Reset();
-        Resources.Clear();
-    }
-
     /// <summary>The groups of looks that share a picture and are told apart by more than a level badge.</summary>
     static List<string> WordLabelledGroups<TLook>(IEnumerable<TLook> looks, Func<TLook, string> signature, Func<TLook, string> name,
         Func<TLook, string?> label) =>
@@ -67,9 +54,26 @@ public class LookAlikeTests : IDisposable
     [InlineData(PlantType.HugeWallNut, PlantType.BigWallNut)]
     [InlineData(PlantType.WaterBallista, PlantType.WaterSpruce)]
     [InlineData(PlantType.CattailPlant, PlantType.CattailLour)]
+    [InlineData(PlantType.Threekelp, PlantType.Tanglekelp)]
+    [InlineData(PlantType.SpreadFume, PlantType.FumeShroom)]
+    [InlineData(PlantType.SpreadScaredyShroom, PlantType.ScaredyShroom)]
+    [InlineData(PlantType.GoldScaryPot, PlantType.GoldPot)]
+    [InlineData(PlantType.SpruceFurnace, PlantType.PineFurnace)]
+    [InlineData(PlantType.SeaMine_water, PlantType.SeaMine_land)]
+    [InlineData(PlantType.MachineNut, PlantType.IronNut)]
+    [InlineData(PlantType.MixAnim, PlantType.Peashooter)]
+    [InlineData(PlantType.MixBomb, PlantType.CherryBomb)]
+    [InlineData(PlantType.IceBean, PlantType.FrozenPear)]
+    [InlineData(PlantType.DoomSeed, PlantType.DoomShroom)]
+    [InlineData(PlantType.Squalour, PlantType.Squash)]
+    [InlineData(PlantType.VectorPlant, PlantType.StarFruit)]
+    [InlineData(PlantType.MagnetInterface, PlantType.Magnetshroom)]
+    [InlineData(PlantType.XXSPot, PlantType.Pot)]
+    [InlineData(PlantType.Twinshulk, PlantType.Shulkflower)]
+    [InlineData(PlantType.PotatoSquashBody, PlantType.PotatoSquash)]
     public void A_fixed_plant_is_painted_apart_from_its_former_twin(PlantType kind, PlantType twin) =>
-        Assert.NotEqual(ArtLookTests.PixelHash(ArtLookTests.Make(ArtLookTests.PlantPath(twin))),
-            ArtLookTests.PixelHash(ArtLookTests.Make(ArtLookTests.PlantPath(kind))));
+        Assert.NotEqual(PixelHash(Make(PlantPath(twin))),
+            PixelHash(Make(PlantPath(kind))));
 
     [Theory]
     [InlineData(ZombieType.UltimateLegionZombie, ZombieType.UltimateFootballZombie)]
@@ -92,6 +96,6 @@ public class LookAlikeTests : IDisposable
     [InlineData(ZombieType.RandomPlusZombie, ZombieType.RandomZombie)]
     [InlineData(ZombieType.ZombieBoss2, ZombieType.ZombieBoss)]
     public void A_fixed_zombie_is_painted_apart_from_its_former_twin(ZombieType kind, ZombieType twin) =>
-        Assert.NotEqual(ArtLookTests.PixelHash(ArtLookTests.Make("Zombies/_Prefab/" + twin)),
-            ArtLookTests.PixelHash(ArtLookTests.Make("Zombies/_Prefab/" + kind)));
+        Assert.NotEqual(PixelHash(Make("Zombies/_Prefab/" + twin)),
+            PixelHash(Make("Zombies/_Prefab/" + kind)));
 }
