@@ -24,7 +24,7 @@ public enum PlantMods
 /// Doom, Gold …), extras (Ultimate crown, Super star, Gatling helmet, twin and triple heads) and, for kinds
 /// that would still look like another kind, a short label.
 /// </summary>
-public sealed class PlantLook
+public sealed partial class PlantLook
 {
     readonly record struct Word(PlantShape? shape, ArtElement element, PlantMods mods, int heads, float scale);
 
@@ -116,6 +116,8 @@ public sealed class PlantLook
             scale *= m.scale;
         }
         var shape = head ?? PlantShape.Shooter;
+        var trait = s_traits.TryGetValue(kind, out var t) ? t : Trait.None;
+        accent = trait.emblem ?? accent;
         if (accent == shape)
         {
             accent = null;
@@ -130,12 +132,20 @@ public sealed class PlantLook
         {
             (shape, accent) = (PlantShape.Scaredy, PlantShape.Mine);
         }
+        if (trait.body != ArtElement.Normal)
+        {
+            elements.Remove(trait.body);
+            elements.Insert(0, trait.body);
+        }
+        mods |= trait.mods;
+        heads = trait.heads > 0 ? trait.heads : heads;
+        scale *= trait.scale;
         if (!MultiHead(shape))
         {
             heads = 1;
         }
         var element = elements.Count > 0 ? elements[0] : ArtElement.Normal;
-        var accentElement = elements.Count > 1 ? elements[1] : ArtElement.Normal;
+        var accentElement = trait.gem != ArtElement.Normal ? trait.gem : elements.Count > 1 ? elements[1] : ArtElement.Normal;
         if ((mods & PlantMods.Ultimate) != 0)
         {
             scale *= 1.06f;

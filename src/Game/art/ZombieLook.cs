@@ -61,7 +61,7 @@ public enum ZombieHeld
 /// element colours, a plant head for the plant zombies, size, and a label for look-alikes (levelled kinds
 /// "_a", "_b", "_c" and other twins).
 /// </summary>
-public sealed class ZombieLook
+public sealed partial class ZombieLook
 {
     readonly record struct Word(ZombieBody? body, ZombieHat hat, ZombieHeld held, ArtElement element, float scale);
 
@@ -214,6 +214,19 @@ public sealed class ZombieLook
             ZombieBody.Swimmer => name.Contains("Duck", StringComparison.Ordinal) ? "Duck" : "Water",
             _ => "",
         };
+        var trait = s_traits.TryGetValue(kind, out var t) ? t : Trait.None;
+        if (trait.body != ArtElement.Normal)
+        {
+            elements.Remove(trait.body);
+            elements.Insert(0, trait.body);
+        }
+        if (trait.tie != ArtElement.Normal)
+        {
+            elements.Remove(trait.tie);
+            elements.Insert(Math.Min(1, elements.Count), trait.tie);
+        }
+        scale *= trait.scale;
+        ultimate |= trait.ultimate;
         // Levelled kinds grow a little with their level.
         if (name.EndsWith("_b", StringComparison.Ordinal) || name.EndsWith("_b2", StringComparison.Ordinal))
         {

@@ -1,7 +1,7 @@
 namespace Lawnguard.Tests.Art;
 
 /// <summary>Looks read from kind names, their distinctness, and the damage stages the behaviours swap in.</summary>
-public class ArtLookTests : IDisposable
+public partial class ArtLookTests : IDisposable
 {
     public ArtLookTests()
     {
@@ -20,13 +20,13 @@ public class ArtLookTests : IDisposable
 
     static string PlantPath(PlantType kind) => ArtRegistry.PlantPaths.First(p => p.Value.kind == kind && p.Value.skin == 0 && !p.Value.preview).Key;
 
-    /// <summary>A hash of every visible sprite's pixels in the tree, in hierarchy order.</summary>
+    /// <summary>A hash of every visible sprite's pixels in the tree, in hierarchy order, leaving out the shadow and a label badge.</summary>
     static ulong PixelHash(GameObject go)
     {
         ulong h = 1469598103934665603UL;
         foreach (var r in go.GetComponentsInChildren<SpriteRenderer>(false))
         {
-            if (r.gameObject.name == "Shadow" || r.sprite == null)
+            if (r.gameObject.name is "Shadow" or "Label" || r.sprite == null)
             {
                 continue;
             }
@@ -107,7 +107,7 @@ public class ArtLookTests : IDisposable
         var plants = Lawnf.GetEnumValues<PlantType>().Where(k => k != PlantType.Nothing).Select(PlantLook.For).ToList();
         Assert.Equal(plants.Count, plants.Select(l => (l.signature, l.label)).Distinct().Count());
         Assert.Null(PlantLook.For(PlantType.ThreePeater).label);
-        Assert.NotNull(PlantLook.For(PlantType.AllPeater).label);
+        Assert.Equal("Lv2", PlantLook.For(PlantType.FireSunshroom_b).label);
         var zombies = Lawnf.GetEnumValues<ZombieType>().Where(k => k != ZombieType.Nothing).Select(ZombieLook.For).ToList();
         Assert.Equal(zombies.Count, zombies.Select(l => (l.signature, l.label)).Distinct().Count());
         Assert.NotEqual(ZombieLook.For(ZombieType.Kirov_a).label, ZombieLook.For(ZombieType.Kirov_b).label);
@@ -117,9 +117,9 @@ public class ArtLookTests : IDisposable
     [Fact]
     public void A_label_shows_on_the_lawn_under_a_look_alike()
     {
-        var go = Make(PlantPath(PlantType.AllPeater));
+        var go = Make(PlantPath(PlantType.FireSunshroom_b));
         var text = go.transform.Find("Label/Text")!.GetComponent<TextRenderer>()!;
-        Assert.Equal(PlantLook.For(PlantType.AllPeater).label, text.text);
+        Assert.Equal(PlantLook.For(PlantType.FireSunshroom_b).label, text.text);
         Assert.Null(Make(PlantPath(PlantType.ThreePeater)).transform.Find("Label"));
     }
 

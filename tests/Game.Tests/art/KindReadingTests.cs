@@ -36,7 +36,7 @@ public class KindReadingTests : IDisposable
     [InlineData(PlantType.Firecracker, PlantShape.Bomb, null, ArtElement.Fire)]
     [InlineData(PlantType.Gravebuster, PlantShape.Spike, null, ArtElement.Emerald)]
     [InlineData(PlantType.Tower_gravebuster, PlantShape.Spike, null, ArtElement.Emerald)]
-    [InlineData(PlantType.VectorPlant, PlantShape.Star, null, ArtElement.Normal)]
+    [InlineData(PlantType.VectorPlant, PlantShape.Star, null, ArtElement.Electric)]
     [InlineData(PlantType.Hamburger, PlantShape.Burger, null, ArtElement.Normal)]
     [InlineData(PlantType.Marigold, PlantShape.Producer, null, ArtElement.Normal)]
     [InlineData(PlantType.Chrysantheautumn, PlantShape.Producer, null, ArtElement.Pink)]
@@ -173,30 +173,43 @@ public class KindReadingTests : IDisposable
 
     [Theory]
     [InlineData(PlantType.PotatoSquash, null)]
-    [InlineData(PlantType.PotatoSquashBody, "Body")]
+    [InlineData(PlantType.PotatoSquashBody, null)]
     [InlineData(PlantType.GoldPot, null)]
-    [InlineData(PlantType.GoldScaryPot, "Scary")]
-    [InlineData(PlantType.Squalour, "Squalour")]
-    [InlineData(PlantType.Thorns, "Thorns")]
-    [InlineData(PlantType.UltimateGatling, "Gatling")]
-    [InlineData(PlantType.SpikeRock, "SpikeRock")]
-    [InlineData(PlantType.ThreeSpike, "ThreeSpike")]
-    [InlineData(PlantType.CattailPlant, "Plant")]
+    [InlineData(PlantType.GoldScaryPot, null)]
     [InlineData(PlantType.FireSunshroom_a, "Lv1")]
     [InlineData(PlantType.FireSunshroom_c, "Lv3")]
-    public void Plant_labels_are_whole_words(PlantType kind, string? label) => Assert.Equal(label, PlantLook.For(kind).label);
+    public void Plant_labels_are_level_badges(PlantType kind, string? label) => Assert.Equal(label, PlantLook.For(kind).label);
 
     [Theory]
-    [InlineData(ZombieType.PickaxeZombie, "Pickaxe")]
-    [InlineData(ZombieType.JackboxJumpZombie, "Jump")]
-    [InlineData(ZombieType.LegionZombie, "Legion")]
+    [InlineData(ZombieType.PickaxeZombie, null)]
     [InlineData(ZombieType.Kirov_a, "Lv1")]
     [InlineData(ZombieType.Kirov_b, "Lv2")]
     [InlineData(ZombieType.Submarine_b2, "Lv2+")]
     [InlineData(ZombieType.BlackFootball_c2, "Lv3+")]
     [InlineData(ZombieType.Pickaxe_a, "Lv1")]
-    [InlineData(ZombieType.DancePolZombie2, "2")]
-    public void Zombie_labels_are_whole_words_or_levels(ZombieType kind, string label) => Assert.Equal(label, ZombieLook.For(kind).label);
+    public void Zombie_labels_are_level_badges(ZombieType kind, string? label) => Assert.Equal(label, ZombieLook.For(kind).label);
+
+    /// <summary>
+    /// Names that would share a picture, in kind order, and the word each labelled one gets ("name=label"): whole
+    /// parts of its own name that the others lack, the plain one unlabelled.
+    /// </summary>
+    [Theory]
+    [InlineData("PotatoSquashBody PotatoSquash", "PotatoSquashBody=Body")]
+    [InlineData("GoldScaryPot GoldPot", "GoldScaryPot=Scary")]
+    [InlineData("Squash Squalour", "Squalour=Squalour")]
+    [InlineData("Caltrop Thorns SpikeRock ThreeSpike", "Thorns=Thorns SpikeRock=SpikeRock ThreeSpike=ThreeSpike")]
+    [InlineData("UltimateMinigun UltimateGatling", "UltimateGatling=Gatling")]
+    [InlineData("CattailLour CattailPlant", "CattailPlant=Plant")]
+    [InlineData("MinerZombie PickaxeZombie", "PickaxeZombie=Pickaxe")]
+    [InlineData("JackboxZombie JackboxJumpZombie", "JackboxJumpZombie=Jump")]
+    [InlineData("FootballZombie LegionZombie", "LegionZombie=Legion")]
+    [InlineData("DancePolZombie DancePolZombie2", "DancePolZombie2=2")]
+    public void Look_alike_labels_are_whole_words(string names, string labels)
+    {
+        var group = names.Split(' ').Select(n => (n, n)).ToList();
+        var got = KindWords.Labels(group).OrderBy(p => names.IndexOf(p.Key, StringComparison.Ordinal)).Select(p => p.Key + "=" + p.Value);
+        Assert.Equal(labels, string.Join(" ", got));
+    }
 
     /// <summary>
     /// Every label on the lawn is built from whole parts of the kind's own name (no "Squ2", "VecPla" or a stray
