@@ -147,5 +147,6 @@ public class Advanture_Btn : PictureButton, IPointerEnterHandler, IPointerExitHa
         }
     }
 
-    static bool Completed(bool[] done, int n) => n >= 0 && n < done.Length && done[n];
+    /// <summary>Whether level <paramref name="n"/> is marked won in a mode's table of won levels.</summary>
+    internal static bool Completed(bool[] done, int n) => n >= 0 && n < done.Length && done[n];
 }
