@@ -13,12 +13,6 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
     /// <summary>Plants the rogue shooting mode needs at least.</summary>
     public const int RogueShootingMinimum = 5;
 
-    public Sprite? highLightSprite;
-
-    public Sprite? originSprite;
-
-    public UIImage? image;
-
     /// <summary>The button's anchored position at start.</summary>
     public Vector3 originPosition;
 
@@ -35,8 +29,6 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
             var p = rectTransform.anchoredPosition;
             originPosition = new Vector3(p.X, p.Y, 0);
         }
-        image = GetComponent<UIImage>();
-        originSprite = image?.sprite;
     }
 
     public void OnPointerEnter(PointerEventData eventData)

@@ -5,7 +5,7 @@ namespace Lawnguard;
 /// complete and starts the level when released. Numbers below 0 are page commands: −1 back to the title screen,
 /// −2 the next page, −3 the previous page.
 /// </summary>
-public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
+public class Advanture_Btn : PictureButton, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
     IPointerUpHandler
 {
     public const int BackToMainMenu = -1, NextPage = -2, PreviousPage = -3;
@@ -15,15 +15,11 @@ public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
 
     public const string MobileOnlyNotice = "此关卡仅对PC端开放";
 
-    public Sprite? highLightSprite;
     public LevelType levelType;
     public int buttonNumber;
     public GameObject? thisMenu;
     public ClgLevelMgr? levelCtrl;
-    public Sprite? originSprite;
-    public UIImage? image;
     public Vector2 originPosition;
-    public RectTransform? rectTransform;
     public bool limInMobile;
     public bool randomLevel;
 
@@ -45,31 +41,24 @@ public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
         }
     }
 
-    public void OnPointerEnter(PointerEventData eventData)
-    {
-        ShowSprite(highLightSprite);
-        CursorChange.SetClickCursor();
-    }
+    public void OnPointerEnter(PointerEventData eventData) => LightUp();
 
     public void OnPointerExit(PointerEventData eventData)
     {
         ShowSprite(originSprite);
-        MoveBack();
+        MoveTo(originPosition);
         CursorChange.SetDefaultCursor();
     }
 
     public void OnPointerDown(PointerEventData eventData)
     {
         GameAPP.PlaySound(SoundType.ButtonClick, 0.5f, 1f);
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = originPosition + UIButton.PressOffset;
-        }
+        MoveTo(originPosition + UIButton.PressOffset);
     }
 
     public void OnPointerUp(PointerEventData eventData)
     {
-        MoveBack();
+        MoveTo(originPosition);
         Release();
     }
 
@@ -158,21 +147,6 @@ public class Advanture_Btn : Behaviour, IPointerEnterHandler, IPointerExitHandle
         }
     }
 
-    static bool Completed(bool[] done, int n) => n >= 0 && n < done.Length && done[n];
-
-    void MoveBack()
-    {
-        if (rectTransform != null)
-        {
-            rectTransform.anchoredPosition = originPosition;
-        }
-    }
-
-    void ShowSprite(Sprite? sprite)
-    {
-        if (image != null && sprite != null)
-        {
-            image.sprite = sprite;
-        }
-    }
+    /// <summary>Whether level <paramref name="n"/> is marked won in a mode's table of won levels.</summary>
+    internal static bool Completed(bool[] done, int n) => n >= 0 && n < done.Length && done[n];
 }

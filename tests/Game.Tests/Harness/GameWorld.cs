@@ -417,6 +417,9 @@ public partial class GameWorld : IDisposable
     /// <summary>The suns lying or flying on the board.</summary>
     public List<CoinSun> Suns => Board.GetComponentsInChildren<CoinSun>().Where(s => s.Exists()).ToList();
 
+    /// <summary>The plant cards lying on the lawn.</summary>
+    public static List<DroppedCard> DroppedCards => EngineObject.FindObjectsOfType<DroppedCard>().Where(c => c.Exists()).ToList();
+
     /// <summary>
     /// Whether a pickup is still on the lawn: a paid one is destroyed, or put away switched off for the next of its
     /// kind.

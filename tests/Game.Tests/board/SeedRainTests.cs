@@ -10,8 +10,6 @@ public sealed class SeedRainTests : IDisposable
 
     const int SeedRainLevel = 42;
 
-    List<DroppedCard> Cards() => EngineObject.FindObjectsOfType<DroppedCard>().Where(c => c.Exists()).ToList();
-
     [Fact]
     public void A_seed_rain_board_drops_a_free_sinking_card_from_its_pool_every_six_seconds_instead_of_sun()
     {
@@ -24,21 +22,21 @@ public sealed class SeedRainTests : IDisposable
         world.Step();
 
         world.Host.RunFor(0.9f);
-        Assert.Empty(Cards());
+        Assert.Empty(GameWorld.DroppedCards);
         world.Host.RunFor(0.2f);
-        Assert.Single(Cards());
+        Assert.Single(GameWorld.DroppedCards);
         world.Host.RunFor(5.8f);
-        Assert.Single(Cards());
+        Assert.Single(GameWorld.DroppedCards);
         world.Host.RunFor(0.3f);
-        Assert.Equal(2, Cards().Count);
+        Assert.Equal(2, GameWorld.DroppedCards.Count);
 
         // Each card lives its own life time; every card made until 64 s is seen while it lies there: the cards of
         // 1, 7, 13 … 61 s.
-        var seen = new HashSet<DroppedCard>(Cards());
+        var seen = new HashSet<DroppedCard>(GameWorld.DroppedCards);
         for (float t = 0; t < 57f; t += GameWorld.Frame)
         {
             world.Step();
-            seen.UnionWith(Cards());
+            seen.UnionWith(GameWorld.DroppedCards);
         }
         Assert.Equal(11, seen.Count);
         Assert.All(seen, c =>
@@ -64,7 +62,7 @@ public sealed class SeedRainTests : IDisposable
         {
             board.theFallingSunCountDown = -1f;
             board.SeedRainUpdate();
-            var card = Cards()[^1];
+            var card = GameWorld.DroppedCards[^1];
             Assert.Equal(Board.SeedRainY, card.transform.position.Y, 3);
             xs.Add(card.transform.position.X);
             EngineObject.DestroyImmediate(card.gameObject);
@@ -83,7 +81,7 @@ public sealed class SeedRainTests : IDisposable
 
         world.Host.RunFor(20f);
 
-        Assert.Empty(Cards());
+        Assert.Empty(GameWorld.DroppedCards);
         Assert.NotEmpty(world.MadeItems());
     }
 }

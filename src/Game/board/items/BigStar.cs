@@ -164,14 +164,15 @@ public class BigStar : Behaviour
         var at = Here;
         Destroy(gameObject);
         int a = baseDamage;
+        int stars = TopStars(board);
         if (Lawnf.TravelAdvanced(AdvBuff.斗转星移) && board != null)
         {
-            a += 300 * (Lawnf.GetPlantCount(PlantType.UltimateStar, board) + Lawnf.GetPlantCount(PlantType.UltimateBlover, board));
+            a += 300 * stars;
         }
         var (radius, _, _) = KindValues(type, skinType);
         if (type == BigStarType.SolarStar)
         {
-            int b = SolarHit(board, a);
+            int b = SolarHit(board, a, stars);
             if (board != null)
             {
                 for (int i = board.zombieArray.Count - 1; i >= 0; i--)
@@ -208,8 +209,15 @@ public class BigStar : Behaviour
 
     static bool Struck(Zombie target) => !target.isMindControlled && target.theStatus != ZombieStatus.Dying;
 
-    /// <summary>The solar star's hit: the hero's level on a shooting board, else grown by the top-tier plants.</summary>
-    static int SolarHit(Board? board, int a)
+    /// <summary>The top-tier star plants on the board: ultimate stars and ultimate blovers.</summary>
+    public static int TopStars(Board? board) =>
+        Lawnf.GetPlantCount(PlantType.UltimateStar, board) + Lawnf.GetPlantCount(PlantType.UltimateBlover, board);
+
+    /// <summary>
+    /// The solar star's hit: the hero's level on a shooting board, else grown by the <paramref name="stars"/> top-tier
+    /// plants.
+    /// </summary>
+    static int SolarHit(Board? board, int a, int stars)
     {
         if (PlayerShootingManager.Instance is { player: { } hero } manager && manager.Exists())
         {
@@ -219,7 +227,6 @@ public class BigStar : Behaviour
         {
             return a;
         }
-        int stars = Lawnf.GetPlantCount(PlantType.UltimateStar, board) + Lawnf.GetPlantCount(PlantType.UltimateBlover, board);
         return (int)((a + Damage * stars) * (1f + 0.5f * Lawnf.GetPlantCount(PlantType.UltimateCabbage, board)));
     }
 

@@ -79,7 +79,7 @@ public class Solar : Behaviour
 
     /// <summary>The god form: the star-and-sun buff, ten top-tier stars or blovers and ten ultimate cabbages.</summary>
     public bool God() => Lawnf.TravelAdvanced(AdvBuff.星神合一)
-        && Lawnf.GetPlantCount(PlantType.UltimateStar, board) + Lawnf.GetPlantCount(PlantType.UltimateBlover, board) > 9
+        && BigStar.TopStars(board) > 9
         && Lawnf.GetPlantCount(PlantType.UltimateCabbage, board) > 9;
 
     /// <summary>Arms or re-arms the strike: 15 s more life and the damage of the cabbages standing now.</summary>

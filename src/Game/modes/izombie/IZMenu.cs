@@ -45,14 +45,10 @@ public class IZMenu : BaseMenu
             {
                 text.fontSize = 26f;
             }
-            var trophy = UIFactory.CreateImage("Trophy", button, Color.white, LevelSelectPages.Trophy, new Vector2(40, 40));
-            trophy.raycastTarget = false;
-            trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
-            trophy.rectTransform.anchoredPosition = new Vector2(-12, -12);
-            trophy.gameObject.SetActive(false);
+            var trophy = LevelSelectPages.TrophyBadge(button, 40, 12);
             var mark = button.gameObject.AddComponent<IZLevelMark>();
             mark.level = level;
-            mark.trophy = trophy.gameObject;
+            mark.trophy = trophy;
         }
 
         var custom = UIFactory.CreateRect("CustomPage", panel, new Vector2(1600, 720));
@@ -76,8 +72,7 @@ public class IZLevelMark : Behaviour
 
     public GameObject? trophy;
 
-    public override void Start() =>
-        trophy?.SetActive(level > 0 && level < GameAPP.gameLevelCompleted.Length && GameAPP.gameLevelCompleted[level]);
+    public override void Start() => trophy?.SetActive(level > 0 && Advanture_Btn.Completed(GameAPP.gameLevelCompleted, level));
 }
 
 /// <summary>Flips the level select between the built-in page and the custom page.</summary>

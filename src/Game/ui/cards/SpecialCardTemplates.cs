@@ -56,7 +56,7 @@ public static class SpecialCardTemplates
         var picture = card.transform.GetChild(CardUI.PictureChild);
         if (picture.GetComponent<UIImage>() is { } image)
         {
-            image.sprite = Emblem(kind, name, tint);
+            image.sprite = Emblem(kind, tint);
             image.rectTransform.sizeDelta = new Vector2(EmblemSide, EmblemSide);
             image.rectTransform.anchoredPosition = new Vector2(0, 18);
             picture.localScale = Vector3.One;
@@ -74,22 +74,12 @@ public static class SpecialCardTemplates
 
     const int EmblemSide = 56;
 
-    static readonly Dictionary<string, Sprite> s_emblems = new(StringComparer.Ordinal);
-
     /// <summary>The kind's emblem: a round badge in a deeper shade of its packet with the mark of what it does.</summary>
-    public static Sprite Emblem(FunctionCardType kind, string name, Color tint)
-    {
-        if (!s_emblems.TryGetValue(name, out var sprite))
-        {
-            sprite = new Sprite("function_card_" + (int)kind, 96, 96, () => DrawEmblem(kind, tint));
-            s_emblems[name] = sprite;
-        }
-        return sprite;
-    }
+    public static Sprite Emblem(FunctionCardType kind, Color tint) =>
+        ArtSprites.Get("function_card/" + (int)kind, 96, 96, c => DrawEmblem(c, kind, tint), new Vector2(0.5f, 0.5f));
 
-    static Image DrawEmblem(FunctionCardType kind, Color tint)
+    static void DrawEmblem(SpriteCanvas c, FunctionCardType kind, Color tint)
     {
-        var c = new SpriteCanvas(96, 96);
         var deep = ArtPalette.Shade(tint, 0.55f);
         var ink = Color.white;
         c.FillCircle(48, 48, 46, ArtPalette.Outline);
@@ -149,7 +139,6 @@ public static class SpecialCardTemplates
                 c.FillCircle(48, 48, 14, ink);
                 break;
         }
-        return c.image;
     }
 
     static T Build<T>(Component parent) where T : SpecialCard, new() => CardTemplates.BuildCard<T>(parent, 0);

@@ -14,7 +14,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
 
     public int buttonNumber;
     public GameObject? thisMenu;
-    public Vector3 originPosition;
+    public Vector2 originPosition;
     public bool existItemOnMouse;
 
     public override void Start()
@@ -22,11 +22,9 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
         TakeParts();
         if (rectTransform != null)
         {
-            originPosition = new Vector3(rectTransform.anchoredPosition.X, rectTransform.anchoredPosition.Y, 0);
+            originPosition = rectTransform.anchoredPosition;
         }
     }
-
-    Vector2 RestingPlace => new(originPosition.X, originPosition.Y);
 
     static bool HoldingItem => Mouse.Instance.Exists() && Mouse.Instance!.theItemOnMouse.Exists();
 
@@ -48,7 +46,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
             return;
         }
         ShowSprite(originSprite);
-        MoveTo(RestingPlace);
+        MoveTo(originPosition);
         CursorChange.SetDefaultCursor();
     }
 
@@ -59,7 +57,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
             return;
         }
         GameAPP.PlaySound(PressSound(buttonNumber), 0.5f, 1f);
-        MoveTo(RestingPlace + UIButton.PressOffset);
+        MoveTo(originPosition + UIButton.PressOffset);
     }
 
     /// <summary>The grave sound for the lawn's buttons, a tap for the chooser's and those past 15.</summary>
@@ -73,7 +71,7 @@ public class InGameBtn : PictureButton, IPointerEnterHandler, IPointerExitHandle
             return;
         }
         CursorChange.SetDefaultCursor();
-        MoveTo(RestingPlace);
+        MoveTo(originPosition);
         Act();
     }
 

@@ -45,6 +45,20 @@ public static class LevelSelectPages
         return c.image;
     }
 
+    /// <summary>
+    /// The hidden cup of a level button, <paramref name="side"/> wide in the button's top right corner, moved in by
+    /// <paramref name="inset"/>; the button shows it once its level is won.
+    /// </summary>
+    public static GameObject TrophyBadge(Component button, float side, float inset)
+    {
+        var trophy = UIFactory.CreateImage("Trophy", button, Color.white, Trophy, new Vector2(side, side));
+        trophy.raycastTarget = false;
+        trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
+        trophy.rectTransform.anchoredPosition = new Vector2(-inset, -inset);
+        trophy.gameObject.SetActive(false);
+        return trophy.gameObject;
+    }
+
     /// <summary>The page that holds a challenge level's button; 0 (the adventure page) for any other level.</summary>
     public static int PageOf(LevelType type, int level)
     {
@@ -252,11 +266,7 @@ public static class LevelSelectPages
         var button = face.gameObject.AddComponent<Advanture_Btn>();
         button.levelType = type;
         button.buttonNumber = level;
-        var trophy = UIFactory.CreateImage("Trophy", face, Color.white, Trophy, new Vector2(44, 44));
-        trophy.raycastTarget = false;
-        trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
-        trophy.rectTransform.anchoredPosition = new Vector2(-14, -14);
-        trophy.gameObject.SetActive(false);
+        TrophyBadge(face, 44, 14);
     }
 
     /// <summary>The way to the shooting modes' plant list, in the top corner of the shooting page.</summary>

@@ -30,6 +30,12 @@ public sealed class BigStarTests : IDisposable
 
     static float Landing => Mouse.GetBoxYFromRow(2) + 0.5f;
 
+    /// <summary>Where a player's star lands: where its arc crosses the middle row's height.</summary>
+    static float LandX => BigStar.PlayerStart.X + 7f * MathF.Sqrt(2f * (BigStar.PlayerStart.Y - Landing) / 9.8f);
+
+    /// <summary>How far right of the landing the three zombies of the reach cases stand.</summary>
+    static readonly float[] s_offsets = { 2f, 6f, 9f };
+
     public static TheoryData<string, bool, float, BulletType, int, int> Kinds => new()
     {
         // template, sky sun, the farthest of three zombies (2, 6 and 9 units right of the landing) struck, ring
@@ -51,19 +57,17 @@ public sealed class BigStarTests : IDisposable
             var solar = Solar.Place(world.Board, world.Board.transform)!;
             solar.enabled = false;
         }
-        // It lands where its arc crosses the middle row's height; the zombies stand right of that point.
-        float fall = MathF.Sqrt(2f * (BigStar.PlayerStart.Y - Landing) / 9.8f);
-        float landX = BigStar.PlayerStart.X + 7f * fall;
-        var zombies = new[] { 2f, 6f, 9f }.Select(dx => world.Tough(2, landX + dx, Health)).ToList();
+        // The zombies stand right of where it lands.
+        var zombies = s_offsets.Select(dx => world.Tough(2, LandX + dx, Health)).ToList();
         var suns = new HashSet<CoinSun>(world.Suns);
 
         var star = Fall(path);
 
         Assert.Equal(sky, star.sun);
         int hit = sky ? 2 * BigStar.Damage : BigStar.Damage;
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < s_offsets.Length; i++)
         {
-            bool inReach = new[] { 2f, 6f, 9f }[i] <= reach;
+            bool inReach = s_offsets[i] <= reach;
             Assert.Equal(inReach ? Health - hit : Health, zombies[i].theHealth);
         }
         var stars = world.BulletsOf(ring);
@@ -139,8 +143,7 @@ public sealed class BigStarTests : IDisposable
             // Standing still: only their count matters here.
             world.Plant(kind, column, 0).enabled = false;
         }
-        float fall = MathF.Sqrt(2f * (BigStar.PlayerStart.Y - Landing) / 9.8f);
-        var zombie = world.Tough(2, BigStar.PlayerStart.X + 7f * fall + 1f, Health);
+        var zombie = world.Tough(2, LandX + 1f, Health);
 
         Fall(BigStar.TemplatePath);
 

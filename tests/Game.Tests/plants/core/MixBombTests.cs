@@ -9,8 +9,6 @@ public sealed class MixBombTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    static List<DroppedCard> Cards() => EngineObject.FindObjectsOfType<DroppedCard>().Where(c => c.Exists()).ToList();
-
     List<Plant> At(int column, int row) => Lawnf.Get1x1Plants(column, row).Where(p => p.Exists() && !p.dying).ToList();
 
     // Sets the bomb on the cell as its card does (placement rules on) and waits out its fuse.
@@ -31,7 +29,7 @@ public sealed class MixBombTests : IDisposable
         Assert.Equal(new[] { PlantType.DoubleShooter, PlantType.ThreePeater, PlantType.DoubleShooter },
             new[] { 0, 1, 2 }.Select(column => Assert.Single(At(column, 0)).thePlantType));
         Bomb(1, 0);
-        Assert.Equal(new[] { PlantType.BigGatling }, Cards().Select(c => c.thePlantType));
+        Assert.Equal(new[] { PlantType.BigGatling }, GameWorld.DroppedCards.Select(c => c.thePlantType));
         Assert.All(new[] { 0, 1, 2 }, column => Assert.Empty(At(column, 0)));
     }
 
@@ -44,7 +42,7 @@ public sealed class MixBombTests : IDisposable
         world.Plant(PlantType.TallNut, 3, 2);
         Bomb(3, 2);
         Assert.Equal(MixBomb.OrderText + "坚果墙，高坚果，坚果墙", GameWorld.Message);
-        Assert.Equal(new[] { PlantType.MixBomb }, Cards().Select(c => c.thePlantType));
+        Assert.Equal(new[] { PlantType.MixBomb }, GameWorld.DroppedCards.Select(c => c.thePlantType));
         Assert.Single(At(2, 2));
         Assert.Single(At(3, 2));
     }
@@ -67,14 +65,14 @@ public sealed class MixBombTests : IDisposable
         {
             // Level 3 is the top: the three stay and the bomb comes back.
             Assert.All(new[] { 2, 3, 4 }, column => Assert.Equal(3, Assert.Single(At(column, 1)).theLevel));
-            Assert.Equal(new[] { PlantType.MixBomb }, Cards().Select(c => c.thePlantType));
+            Assert.Equal(new[] { PlantType.MixBomb }, GameWorld.DroppedCards.Select(c => c.thePlantType));
             return;
         }
         var middle = Assert.Single(At(3, 1));
         Assert.Equal((PlantType.Peashooter, made, true), (middle.thePlantType, middle.theLevel, middle.imitatless));
         Assert.Empty(At(2, 1));
         Assert.Empty(At(4, 1));
-        Assert.Empty(Cards());
+        Assert.Empty(GameWorld.DroppedCards);
     }
 
     [Fact]
@@ -87,7 +85,7 @@ public sealed class MixBombTests : IDisposable
         world.Plant(PlantType.Peashooter, 4, 1).Upgrade(1, true, false);
         Bomb(3, 1);
         Assert.Equal(MixBomb.LevelUpText, GameWorld.Message);
-        Assert.Equal(new[] { PlantType.MixBomb }, Cards().Select(c => c.thePlantType));
+        Assert.Equal(new[] { PlantType.MixBomb }, GameWorld.DroppedCards.Select(c => c.thePlantType));
         Assert.Equal(1, Assert.Single(At(3, 1)).theLevel);
     }
 }

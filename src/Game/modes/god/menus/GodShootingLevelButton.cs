@@ -9,8 +9,7 @@ public class GodShootingLevelButton : UIButton
     public override void Start()
     {
         base.Start();
-        var won = GameAPP.clgLevelCompleted;
-        trophy?.SetActive(level >= 0 && level < won.Length && won[level]);
+        trophy?.SetActive(Advanture_Btn.Completed(GameAPP.clgLevelCompleted, level));
     }
 
     public override void OnPointerClick(PointerEventData eventData)
