@@ -268,6 +268,23 @@ public sealed class RectTransform : Component
         }
         var p = parentRect;
         p?.EnsureResolved();
+        Resolve(p);
+    }
+
+    /// <summary>
+    /// <see cref="EnsureResolved"/> for a walk down the hierarchy that has just brought <paramref name="parent"/>
+    /// (this object's parent's rectangle, or null when the parent has none) up to date.
+    /// </summary>
+    internal void EnsureResolvedUnder(RectTransform? parent)
+    {
+        if (!destroyed)
+        {
+            Resolve(parent);
+        }
+    }
+
+    void Resolve(RectTransform? p)
+    {
         int pv = p?.shapeVersion ?? 0;
         var local = transform.localPosition;
         bool drift = _resolved && (local.X != _lastWritten.X || local.Y != _lastWritten.Y);
