@@ -266,9 +266,34 @@ public sealed class RectTransform : Component
         {
             return;
         }
+        if (_resolved && !_dirty && _chainHierarchy == Transform.hierarchyVersion && _chainRects == s_rectsChanged)
+        {
+            // Nothing above can have gone stale since the whole chain was last brought up to date: a setter lays
+            // its rectangle out at once and, when its shape changed, its children too; only a new parent or a new
+            // rectangle leaves a rectangle to be laid out on its next read, and each of those changes a counter.
+            Resolve(_parentSeen);
+            return;
+        }
         var p = parentRect;
         p?.EnsureResolved();
         Resolve(p);
+        _chainHierarchy = Transform.hierarchyVersion;
+        _chainRects = s_rectsChanged;
+    }
+
+    // The hierarchy and rectangle counters when this rectangle's chain of parents was last resolved whole.
+    int _chainHierarchy = -1;
+    int _chainRects = -1;
+
+    /// <summary>Increases whenever a rectangle is made or destroyed.</summary>
+    static int s_rectsChanged;
+
+    public RectTransform() => s_rectsChanged++;
+
+    internal override void InternalDestroy()
+    {
+        base.InternalDestroy();
+        s_rectsChanged++;
     }
 
     /// <summary>
@@ -351,7 +376,9 @@ public sealed class RectTransform : Component
         c._resolved = true;
         c._dirty = true;
         c._parentSeen = null;
+        c._chainHierarchy = -1;
         c.scrollViewport = null;
+        s_rectsChanged++;
         return c;
     }
 

@@ -271,6 +271,11 @@ public sealed class UISystem : EngineSystem
         }
         for (int i = 0; i < comps.Count; i++)
         {
+            // Every object has a transform and most a rectangle: two exact type checks spare them the three below.
+            if (comps[i] is Transform or RectTransform)
+            {
+                continue;
+            }
             switch (comps[i])
             {
                 case Graphic g:
