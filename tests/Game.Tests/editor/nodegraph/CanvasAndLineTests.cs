@@ -114,6 +114,43 @@ public class CanvasAndLineTests
     }
 
     [Fact]
+    public void A_drawn_line_follows_a_dragged_node_and_the_panned_content()
+    {
+        using var p = new NodePage();
+        var value = p.Add(nameof(IntValueNode), -500, 200);
+        var add = p.Add(nameof(IntAddNode), -100, 0);
+        p.Drag(p.Port(value, "值", false), p.Port(add, "B", true));
+        p.Game.Step(2);
+        var line = Assert.Single(p.Editor.connectionLines);
+        Vector2 Source() => new(p.Port(value, "值", false).transform.position.X, p.Port(value, "值", false).transform.position.Y);
+        var idle = line.bounds;
+        p.Game.Step(3);
+        Assert.Equal(idle, line.bounds);
+
+        // The node is dragged by its title down and to the left: the line's end goes with its port.
+        var before = Source();
+        var title = p.ScreenOfTitle(value);
+        p.Drag(title, title + new Vector2(-80, -120));
+        p.Game.Step(2);
+        var after = Source();
+        float tolerance = 0.1f * Vector2.Distance(before, after);
+        Assert.True(tolerance > 0, "the node moved");
+        bool Near(Rect r, Vector2 point) => r.xMin - tolerance <= point.X && point.X <= r.xMax + tolerance
+            && r.yMin - tolerance <= point.Y && point.Y <= r.yMax + tolerance;
+        Assert.True(Near(idle, before));
+        Assert.True(Near(line.bounds, after), $"the line reaches the moved port {after}: {line.bounds}");
+        Assert.False(Near(line.bounds, before), $"the line left the old place {before}: {line.bounds}");
+
+        // A middle-button pan moves every line with the content.
+        var panned = line.bounds;
+        var from = p.EmptySpot(0.1f, 0.1f);
+        p.Drag(from, from + new Vector2(120, 40), 2);
+        p.Game.Step(2);
+        Assert.NotEqual(panned, line.bounds);
+        Assert.True(Near(line.bounds, Source()));
+    }
+
+    [Fact]
     public void A_middle_drag_pans_the_content_and_closes_the_menu_without_moving_nodes()
     {
         using var p = new NodePage();
