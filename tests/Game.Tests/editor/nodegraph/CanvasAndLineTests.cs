@@ -85,15 +85,21 @@ public class CanvasAndLineTests
         Assert.Equal(p3, ConnectionLine.CalculateBezierPoint(1, p0, p0 + new Vector2(h, 0), p3 - new Vector2(h, 0), p3));
     }
 
-    [Fact]
-    public void A_connection_draws_from_its_output_to_its_input_and_nothing_once_the_port_is_gone()
+    /// <summary>A value node and a sum below and right of it, the value dragged by its port onto the sum's B.</summary>
+    static (RuntimeNodeUI value, RuntimeNodeUI add, ConnectionLine line) JoinValueToSum(NodePage p)
     {
-        using var p = new NodePage();
         var value = p.Add(nameof(IntValueNode), -500, 200);
         var add = p.Add(nameof(IntAddNode), -100, 0);
         p.Drag(p.Port(value, "值", false), p.Port(add, "B", true));
         p.Game.Step(2);
-        var line = Assert.Single(p.Editor.connectionLines);
+        return (value, add, Assert.Single(p.Editor.connectionLines));
+    }
+
+    [Fact]
+    public void A_connection_draws_from_its_output_to_its_input_and_nothing_once_the_port_is_gone()
+    {
+        using var p = new NodePage();
+        var (value, add, line) = JoinValueToSum(p);
         var vh = new VertexHelper();
         line.BuildMesh(vh);
         Assert.Equal(128, vh.currentVertCount);
@@ -117,11 +123,7 @@ public class CanvasAndLineTests
     public void A_drawn_line_follows_a_dragged_node_and_the_panned_content()
     {
         using var p = new NodePage();
-        var value = p.Add(nameof(IntValueNode), -500, 200);
-        var add = p.Add(nameof(IntAddNode), -100, 0);
-        p.Drag(p.Port(value, "值", false), p.Port(add, "B", true));
-        p.Game.Step(2);
-        var line = Assert.Single(p.Editor.connectionLines);
+        var (value, _, line) = JoinValueToSum(p);
         Vector2 Source() => new(p.Port(value, "值", false).transform.position.X, p.Port(value, "值", false).transform.position.Y);
         var idle = line.bounds;
         p.Game.Step(3);
