@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lawnguard.Engine;
 
 /// <summary>
@@ -66,7 +68,12 @@ public abstract class Graphic : Renderer
     public virtual Sprite? mainTexture => null;
 
     /// <summary>Asks for the mesh to be built again before it is next drawn.</summary>
-    public void SetVerticesDirty() => _verticesDirty = true;
+    public void SetVerticesDirty()
+    {
+        _verticesDirty = true;
+        _boundsKept = false;
+        _emitKept = false;
+    }
 
     /// <summary>Tells layout groups and size fitters that this graphic's preferred size may have changed.</summary>
     public void SetLayoutDirty() => UISystem.layoutVersion++;
@@ -77,20 +84,45 @@ public abstract class Graphic : Renderer
         SetLayoutDirty();
     }
 
-    /// <summary>World bounds of the mesh (what is drawn, which may reach outside the rectangle).</summary>
-    public override Rect bounds
+    /// <summary>
+    /// World bounds of what is drawn (which may reach outside the rectangle), kept while the graphic, its rectangle
+    /// and its world placement stay as they were.
+    /// </summary>
+    public sealed override Rect bounds
     {
         get
         {
-            GetMesh();
-            var m = transform.localToWorldMatrix;
-            if (!_hasMeshBounds)
+            var r = rectTransform.rect;
+            var t = transform;
+            _ = t.localToWorldMatrix;
+            int version = t.version;
+            if (!_boundsKept || version != _boundsVersion || r != _boundsRect)
             {
-                var p = Vector2.Transform(Vector2.Zero, m);
-                return new Rect(p, Vector2.Zero);
+                _keptBounds = ComputeBounds();
+                _boundsVersion = version;
+                _boundsRect = r;
+                _boundsKept = true;
             }
-            return RectTransformUtility.TransformBounds(_meshBounds, m);
+            return _keptBounds;
         }
+    }
+
+    bool _boundsKept;
+    int _boundsVersion;
+    Rect _boundsRect;
+    Rect _keptBounds;
+
+    /// <summary>World bounds of the mesh as it is now. The default measures the built mesh.</summary>
+    protected virtual Rect ComputeBounds()
+    {
+        GetMesh();
+        var m = transform.localToWorldMatrix;
+        if (!_hasMeshBounds)
+        {
+            var p = Vector2.Transform(Vector2.Zero, m);
+            return new Rect(p, Vector2.Zero);
+        }
+        return RectTransformUtility.TransformBounds(_meshBounds, m);
     }
 
     Rect _meshBounds;
@@ -214,13 +246,108 @@ public abstract class Graphic : Renderer
         return hasClip && pass == UISystem.currentPass;
     }
 
-    protected internal override void Emit(DrawList list, int clip)
+    // What the last emit put into the draw list, in the list's terms relative to where it started: replayed while
+    // nothing it came from changed (the graphic, its rectangle, its world placement, its tint and fade).
+    bool _emitKept;
+    int _emitVersion;
+    Rect _emitRect;
+    Color _emitMult;
+    DrawItem[] _keptItems = Array.Empty<DrawItem>();
+    DrawVertex[] _keptVertices = Array.Empty<DrawVertex>();
+    TextRun[] _keptTexts = Array.Empty<TextRun>();
+    int _keptItemCount, _keptVertexCount, _keptTextCount;
+
+    /// <summary>
+    /// Puts the graphic into the draw list: nothing when it is faded out or lies wholly outside its masks' clip,
+    /// else what <see cref="EmitFresh"/> makes, kept from the last frame when nothing it depends on changed.
+    /// </summary>
+    protected internal sealed override void Emit(DrawList list, int clip)
     {
-        if (PrepareEmit(out var mult))
+        if (!PrepareEmit(out var mult))
         {
-            EmitMesh(list, GetMesh(), clip, mult);
+            return;
+        }
+        var r = rectTransform.rect;
+        var t = transform;
+        _ = t.localToWorldMatrix;
+        int version = t.version;
+        if (!_emitKept || version != _emitVersion || r != _emitRect || mult != _emitMult)
+        {
+            Keep(list, clip, mult);
+            _emitVersion = version;
+            _emitRect = r;
+            _emitMult = mult;
+            _emitKept = true;
+        }
+        if (hasClip && pass == UISystem.currentPass && !DrawingSystem.Visible(bounds, clipRect))
+        {
+            return;
+        }
+        Replay(list, clip);
+    }
+
+    /// <summary>Emits afresh and keeps a copy of what was added, then takes it out of the list again.</summary>
+    void Keep(DrawList list, int clip, Color mult)
+    {
+        int i0 = list.items.Count, v0 = list.vertices.Count, t0 = list.texts.Count;
+        EmitFresh(list, clip, mult);
+        _keptItemCount = Copy(list.items, i0, ref _keptItems);
+        _keptVertexCount = Copy(list.vertices, v0, ref _keptVertices);
+        _keptTextCount = Copy(list.texts, t0, ref _keptTexts);
+        for (int i = 0; i < _keptItemCount; i++)
+        {
+            ref var item = ref _keptItems[i];
+            item.vertexStart -= v0;
+            item.text -= t0;
+        }
+        CollectionsMarshal.SetCount(list.items, i0);
+        CollectionsMarshal.SetCount(list.vertices, v0);
+        CollectionsMarshal.SetCount(list.texts, t0);
+    }
+
+    static int Copy<T>(List<T> from, int start, ref T[] into)
+    {
+        int n = from.Count - start;
+        if (into.Length < n)
+        {
+            into = new T[Math.Max(n, into.Length * 2)];
+        }
+        CollectionsMarshal.AsSpan(from).Slice(start, n).CopyTo(into);
+        return n;
+    }
+
+    void Replay(DrawList list, int clip)
+    {
+        int v0 = list.vertices.Count, t0 = list.texts.Count;
+        Append(list.vertices, _keptVertices, _keptVertexCount);
+        Append(list.texts, _keptTexts, _keptTextCount);
+        for (int i = 0; i < _keptItemCount; i++)
+        {
+            var item = _keptItems[i];
+            item.vertexStart += v0;
+            item.text += t0;
+            item.clip = clip;
+            list.items.Add(item);
         }
     }
+
+    static void Append<T>(List<T> to, T[] from, int n)
+    {
+        if (n == 0)
+        {
+            return;
+        }
+        int start = to.Count;
+        if (to.Capacity < start + n)
+        {
+            to.Capacity = Math.Max(start + n, to.Capacity * 2);
+        }
+        CollectionsMarshal.SetCount(to, start + n);
+        from.AsSpan(0, n).CopyTo(CollectionsMarshal.AsSpan(to).Slice(start));
+    }
+
+    /// <summary>Adds the graphic's items in <paramref name="mult"/> (its built mesh by default).</summary>
+    protected internal virtual void EmitFresh(DrawList list, int clip, Color mult) => EmitMesh(list, GetMesh(), clip, mult);
 
     /// <summary>Puts a local-space mesh into the draw list: triangles in batches, text quads as text runs.</summary>
     internal void EmitMesh(DrawList list, VertexHelper mesh, int clipIndex, Color mult)
@@ -329,6 +456,11 @@ public abstract class Graphic : Renderer
         var c = (Graphic)base.CloneShallow();
         c._mesh = new VertexHelper();
         c._verticesDirty = true;
+        c._boundsKept = false;
+        c._emitKept = false;
+        c._keptItems = Array.Empty<DrawItem>();
+        c._keptVertices = Array.Empty<DrawVertex>();
+        c._keptTexts = Array.Empty<TextRun>();
         c.pass = -1;
         c.tint = Color.white;
         return c;

@@ -29,7 +29,7 @@ public class RawImage : Graphic
 
     public override Sprite? mainTexture => _texture;
 
-    public override Rect bounds => hasActiveMeshEffect ? base.bounds : rectTransform.worldBounds;
+    protected override Rect ComputeBounds() => hasActiveMeshEffect ? base.ComputeBounds() : rectTransform.worldBounds;
 
     protected override void OnPopulateMesh(VertexHelper vh)
     {
@@ -37,16 +37,13 @@ public class RawImage : Graphic
         AddQuad(vh, rectTransform.rect, _uvRect, color);
     }
 
-    protected internal override void Emit(DrawList list, int clip)
+    protected internal override void EmitFresh(DrawList list, int clip, Color mult)
     {
         if (hasActiveMeshEffect)
         {
-            base.Emit(list, clip);
+            base.EmitFresh(list, clip, mult);
             return;
         }
-        if (PrepareEmit(out var mult))
-        {
-            EmitQuad(list, transform.localToWorldMatrix, rectTransform.rect, _uvRect, color * mult, clip);
-        }
+        EmitQuad(list, transform.localToWorldMatrix, rectTransform.rect, _uvRect, color * mult, clip);
     }
 }

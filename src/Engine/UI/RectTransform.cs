@@ -266,8 +266,50 @@ public sealed class RectTransform : Component
         {
             return;
         }
+        if (_resolved && !_dirty && _chainHierarchy == Transform.hierarchyVersion && _chainRects == s_rectsChanged)
+        {
+            // Nothing above can have gone stale since the whole chain was last brought up to date: a setter lays
+            // its rectangle out at once and, when its shape changed, its children too; only a new parent or a new
+            // rectangle leaves a rectangle to be laid out on its next read, and each of those changes a counter.
+            Resolve(_parentSeen);
+            return;
+        }
         var p = parentRect;
         p?.EnsureResolved();
+        Resolve(p);
+        _chainHierarchy = Transform.hierarchyVersion;
+        _chainRects = s_rectsChanged;
+    }
+
+    // The hierarchy and rectangle counters when this rectangle's chain of parents was last resolved whole.
+    int _chainHierarchy = -1;
+    int _chainRects = -1;
+
+    /// <summary>Increases whenever a rectangle is made or destroyed.</summary>
+    static int s_rectsChanged;
+
+    public RectTransform() => s_rectsChanged++;
+
+    internal override void InternalDestroy()
+    {
+        base.InternalDestroy();
+        s_rectsChanged++;
+    }
+
+    /// <summary>
+    /// <see cref="EnsureResolved"/> for a walk down the hierarchy that has just brought <paramref name="parent"/>
+    /// (this object's parent's rectangle, or null when the parent has none) up to date.
+    /// </summary>
+    internal void EnsureResolvedUnder(RectTransform? parent)
+    {
+        if (!destroyed)
+        {
+            Resolve(parent);
+        }
+    }
+
+    void Resolve(RectTransform? p)
+    {
         int pv = p?.shapeVersion ?? 0;
         var local = transform.localPosition;
         bool drift = _resolved && (local.X != _lastWritten.X || local.Y != _lastWritten.Y);
@@ -334,7 +376,9 @@ public sealed class RectTransform : Component
         c._resolved = true;
         c._dirty = true;
         c._parentSeen = null;
+        c._chainHierarchy = -1;
         c.scrollViewport = null;
+        s_rectsChanged++;
         return c;
     }
 

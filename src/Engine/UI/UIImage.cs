@@ -185,7 +185,7 @@ public class UIImage : Graphic, ILayoutElement
 
     // ---- mesh ----
 
-    public override Rect bounds => hasActiveMeshEffect ? base.bounds : rectTransform.worldBounds;
+    protected override Rect ComputeBounds() => hasActiveMeshEffect ? base.ComputeBounds() : rectTransform.worldBounds;
 
     Rect DrawRect()
     {
@@ -371,15 +371,11 @@ public class UIImage : Graphic, ILayoutElement
         }
     }
 
-    protected internal override void Emit(DrawList list, int clip)
+    protected internal override void EmitFresh(DrawList list, int clip, Color mult)
     {
         if (isRadial || hasActiveMeshEffect)
         {
-            base.Emit(list, clip);
-            return;
-        }
-        if (!PrepareEmit(out var mult))
-        {
+            base.EmitFresh(list, clip, mult);
             return;
         }
         GetPieces(s_pieces);

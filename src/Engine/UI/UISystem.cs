@@ -207,7 +207,7 @@ public sealed class UISystem : EngineSystem
         {
             var state = unit.isRootCanvas ? WalkState.Initial : InheritedState(unit.transform);
             state.unit = unit;
-            Visit(unit.transform, state, true);
+            Visit(unit.transform, state, true, null);
         }
         // Widgets show their state after the groups above them changed.
         foreach (var s in s_selectables)
@@ -231,7 +231,8 @@ public sealed class UISystem : EngineSystem
         public static WalkState Initial => new() { alpha = 1f, blocks = true, unit = null! };
     }
 
-    static void Visit(Transform t, WalkState state, bool isUnitRoot)
+    /// <param name="parentRect">The parent's rectangle, already brought up to date by this walk (unused for a unit root).</param>
+    static void Visit(Transform t, WalkState state, bool isUnitRoot, RectTransform? parentRect)
     {
         var go = t.gameObject;
         if (!go.activeSelf || go.destroyed)
@@ -250,7 +251,14 @@ public sealed class UISystem : EngineSystem
                     return;
                 case RectTransform r:
                     rt = r;
-                    r.EnsureResolved();
+                    if (isUnitRoot)
+                    {
+                        r.EnsureResolved();
+                    }
+                    else
+                    {
+                        r.EnsureResolvedUnder(parentRect);
+                    }
                     break;
                 case CanvasGroup g when g.isActiveAndEnabled:
                     state.alpha = g.ignoreParentGroups ? g.alpha : state.alpha * g.alpha;
@@ -263,6 +271,11 @@ public sealed class UISystem : EngineSystem
         }
         for (int i = 0; i < comps.Count; i++)
         {
+            // Every object has a transform and most a rectangle: two exact type checks spare them the three below.
+            if (comps[i] is Transform or RectTransform)
+            {
+                continue;
+            }
             switch (comps[i])
             {
                 case Graphic g:
@@ -294,7 +307,7 @@ public sealed class UISystem : EngineSystem
         var children = t.children;
         for (int i = 0; i < children.Count; i++)
         {
-            Visit(children[i], state, false);
+            Visit(children[i], state, false, rt);
         }
     }
 

@@ -81,6 +81,38 @@ public class RectTransformTests
     }
 
     [Fact]
+    public void A_stretched_rect_reads_the_size_of_whatever_lies_above_it_after_resizes_and_new_parents()
+    {
+        using var ui = new UIScene();
+        RectTransform Stretched(string name, Component parent)
+        {
+            var rt = UIFactory.CreateRect(name, parent);
+            rt.anchorMin = Vector2.Zero;
+            rt.anchorMax = Vector2.One;
+            rt.sizeDelta = Vector2.Zero;
+            return rt;
+        }
+        var grand = UIFactory.CreateRect("Grand", ui.canvas, new Vector2(400, 200));
+        var parent = Stretched("Parent", grand);
+        var child = Stretched("Child", parent);
+        Assert.Equal(new Vector2(400, 200), child.rect.size);
+
+        grand.sizeDelta = new Vector2(600, 200);
+        Assert.Equal(new Vector2(600, 200), child.rect.size);
+
+        // A new parent, and then a new parent for that parent, each read from the child alone.
+        var other = UIFactory.CreateRect("Other", ui.canvas, new Vector2(100, 50));
+        parent.transform.SetParent(other.transform, false);
+        Assert.Equal(new Vector2(100, 50), child.rect.size);
+        var holder = UIFactory.CreateRect("Holder", ui.canvas, new Vector2(250, 80));
+        other.anchorMin = Vector2.Zero;
+        other.anchorMax = Vector2.One;
+        other.sizeDelta = Vector2.Zero;
+        other.transform.SetParent(holder.transform, false);
+        Assert.Equal(new Vector2(250, 80), child.rect.size);
+    }
+
+    [Fact]
     public void Offsets_resize_a_stretched_rect_and_size_with_current_anchors_keeps_the_anchors()
     {
         using var ui = new UIScene();

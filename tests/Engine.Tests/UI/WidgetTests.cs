@@ -310,4 +310,51 @@ public class WidgetTests
         ui.host.Step();
         Assert.Empty(DrawingSystem.current.Build().items);
     }
+
+    [Fact]
+    public void Drawn_graphics_show_each_change_in_the_next_list_and_nothing_wholly_outside_their_mask()
+    {
+        using var ui = new UIScene();
+        var panel = UIFactory.CreateRect("Panel", ui.canvas, new Vector2(300, 300));
+        panel.gameObject.AddComponent<RectMask2D>();
+        var group = panel.gameObject.AddComponent<CanvasGroup>();
+        var image = UIFactory.CreateImage("Image", panel, Color.red, null, new Vector2(100, 100));
+        var label = UIFactory.CreateText("Label", panel, "Hi", 30, TextAlignment.Center, Color.white);
+        ui.host.Step();
+        DrawItem Quad() => DrawingSystem.current.Build().items.Single(it => it.kind == DrawKind.Quad);
+        TextRun Run()
+        {
+            var list = DrawingSystem.current.Build();
+            return Assert.Single(list.texts);
+        }
+        var first = Quad();
+        Assert.Equal(first.p0, Quad().p0);
+
+        var changes = new (string what, Action change, Func<DrawItem, bool> shown)[]
+        {
+            ("colour", () => image.color = Color.green, q => q.color == Color.green),
+            ("fade", () => group.alpha = 0.5f, q => MathF.Abs(q.color.a - 0.5f) < 1e-4f),
+            ("size", () => image.rectTransform.sizeDelta = new Vector2(50, 100), q => MathF.Abs(Vector2.Distance(q.p0, q.p1) - Vector2.Distance(first.p0, first.p1) / 2) < 1e-3f),
+            ("parent moved", () => panel.anchoredPosition = new Vector2(40, 0), q => q.p3.X > first.p3.X),
+        };
+        foreach (var (what, change, shown) in changes)
+        {
+            change();
+            ui.host.Step();
+            Assert.True(shown(Quad()), what);
+        }
+        label.text = "Ho";
+        ui.host.Step();
+        Assert.Equal("Ho", Run().text);
+
+        // Wholly outside the mask nothing of it is drawn; partly inside it is drawn, clipped.
+        image.rectTransform.anchoredPosition = new Vector2(400, 0);
+        ui.host.Step();
+        Assert.DoesNotContain(DrawingSystem.current.Build().items, it => it.kind == DrawKind.Quad);
+        image.rectTransform.anchoredPosition = new Vector2(150, 0);
+        ui.host.Step();
+        var list = DrawingSystem.current.Build();
+        var clipped = list.items.Single(it => it.kind == DrawKind.Quad);
+        Assert.Equal(panel.worldBounds, list.clips[clipped.clip]);
+    }
 }

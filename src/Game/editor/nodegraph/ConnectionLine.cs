@@ -3,7 +3,7 @@ namespace Lawnguard;
 /// <summary>
 /// The drawn link between two ports (or, while a port is dragged, from that port to the pointer): a strip of 32
 /// quads along a cubic curve that leaves the output horizontally to the right and enters the input from the left.
-/// It rebuilds its mesh every frame and never takes pointer hits.
+/// It rebuilds its mesh when an end moved (every frame while it follows the pointer) and never takes pointer hits.
 /// </summary>
 public class ConnectionLine : Graphic
 {
@@ -70,7 +70,27 @@ public class ConnectionLine : Graphic
             transform.position = editor.transform.position;
             offset = new Vector2(transform.localPosition.X, transform.localPosition.Y);
         }
-        SetVerticesDirty();
+        var ends = (Stamp(transform), Stamp(sourcePortRect?.transform), Stamp(targetPortRect?.transform), lineThickness);
+        if (IsTempLine || ends != _endsBuilt)
+        {
+            _endsBuilt = ends;
+            SetVerticesDirty();
+        }
+    }
+
+    // The placements the mesh was last asked for: a port moved, the line or the canvas moved, or a port went away.
+    (int, int, int, float) _endsBuilt = (int.MinValue, int.MinValue, int.MinValue, float.NaN);
+
+    /// <summary>A number that changes whenever <paramref name="t"/>'s world placement changes; one value for none.</summary>
+    static int Stamp(Transform? t)
+    {
+        if (!t.Exists())
+        {
+            return int.MinValue;
+        }
+        // Reading the placement first brings it up to date, so the number is that of the placement now.
+        _ = t!.localToWorldMatrix;
+        return t.version;
     }
 
     /// <summary>Where the line ends, in its parent's local coordinates; false when nothing is to be drawn.</summary>

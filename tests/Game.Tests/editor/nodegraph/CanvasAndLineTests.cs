@@ -85,15 +85,21 @@ public class CanvasAndLineTests
         Assert.Equal(p3, ConnectionLine.CalculateBezierPoint(1, p0, p0 + new Vector2(h, 0), p3 - new Vector2(h, 0), p3));
     }
 
-    [Fact]
-    public void A_connection_draws_from_its_output_to_its_input_and_nothing_once_the_port_is_gone()
+    /// <summary>A value node and a sum below and right of it, the value dragged by its port onto the sum's B.</summary>
+    static (RuntimeNodeUI value, RuntimeNodeUI add, ConnectionLine line) JoinValueToSum(NodePage p)
     {
-        using var p = new NodePage();
         var value = p.Add(nameof(IntValueNode), -500, 200);
         var add = p.Add(nameof(IntAddNode), -100, 0);
         p.Drag(p.Port(value, "值", false), p.Port(add, "B", true));
         p.Game.Step(2);
-        var line = Assert.Single(p.Editor.connectionLines);
+        return (value, add, Assert.Single(p.Editor.connectionLines));
+    }
+
+    [Fact]
+    public void A_connection_draws_from_its_output_to_its_input_and_nothing_once_the_port_is_gone()
+    {
+        using var p = new NodePage();
+        var (value, add, line) = JoinValueToSum(p);
         var vh = new VertexHelper();
         line.BuildMesh(vh);
         Assert.Equal(128, vh.currentVertCount);
@@ -111,6 +117,39 @@ public class CanvasAndLineTests
         line.targetPortRect = null;
         line.BuildMesh(vh);
         Assert.Equal(0, vh.currentVertCount);
+    }
+
+    [Fact]
+    public void A_drawn_line_follows_a_dragged_node_and_the_panned_content()
+    {
+        using var p = new NodePage();
+        var (value, _, line) = JoinValueToSum(p);
+        Vector2 Source() => new(p.Port(value, "值", false).transform.position.X, p.Port(value, "值", false).transform.position.Y);
+        var idle = line.bounds;
+        p.Game.Step(3);
+        Assert.Equal(idle, line.bounds);
+
+        // The node is dragged by its title down and to the left: the line's end goes with its port.
+        var before = Source();
+        var title = p.ScreenOfTitle(value);
+        p.Drag(title, title + new Vector2(-80, -120));
+        p.Game.Step(2);
+        var after = Source();
+        float tolerance = 0.1f * Vector2.Distance(before, after);
+        Assert.True(tolerance > 0, "the node moved");
+        bool Near(Rect r, Vector2 point) => r.xMin - tolerance <= point.X && point.X <= r.xMax + tolerance
+            && r.yMin - tolerance <= point.Y && point.Y <= r.yMax + tolerance;
+        Assert.True(Near(idle, before));
+        Assert.True(Near(line.bounds, after), $"the line reaches the moved port {after}: {line.bounds}");
+        Assert.False(Near(line.bounds, before), $"the line left the old place {before}: {line.bounds}");
+
+        // A middle-button pan moves every line with the content.
+        var panned = line.bounds;
+        var from = p.EmptySpot(0.1f, 0.1f);
+        p.Drag(from, from + new Vector2(120, 40), 2);
+        p.Game.Step(2);
+        Assert.NotEqual(panned, line.bounds);
+        Assert.True(Near(line.bounds, Source()));
     }
 
     [Fact]

@@ -38,6 +38,9 @@ public sealed class NodePage : IDisposable
         return new Vector2(s.X, s.Y);
     }
 
+    /// <summary>The screen point of a node widget's title, where a drag moves the node.</summary>
+    public Vector2 ScreenOfTitle(RuntimeNodeUI ui) => ScreenOf(ui.titleText!);
+
     public RuntimePortUI Port(RuntimeNodeUI ui, string name, bool isInput) =>
         ui.ports.Single(p => p.IsInput == isInput && p.Port.portName == name);
 
