@@ -1,0 +1,45 @@
+namespace Lawnguard.Tests;
+
+/// <summary>
+/// A pool lawn in play with a frozen zombie in its ice block, a zombie held by kelp on land, a duck held by kelp in
+/// the water and a row's fire line: saved as a picture that must show more than a blank.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class IceAndKelpWindowTests
+{
+    readonly WindowFixture _window;
+
+    public IceAndKelpWindowTests(WindowFixture window)
+    {
+        _window = window;
+    }
+
+    [SkippableFact]
+    public void A_frozen_zombie_and_kelp_held_zombies_draw_with_their_ice_and_kelp()
+    {
+        using var game = new GameInWindow(_window.Require(), 1741, "ice-and-kelp");
+        var host = game.Host;
+        var board = PoolLawnSetup.Start(game, 0);
+        var factory = CreateZombie.Instance!;
+        var frozen = factory.SetZombie(0, ZombieType.ConeZombie, 2f)!;
+        var onLand = factory.SetZombie(1, ZombieType.NormalZombie, 3.5f)!;
+        var inWater = factory.SetZombie(2, ZombieType.ZombieDuck, 4.5f)!;
+        foreach (var z in new[] { frozen, onLand, inWater })
+        {
+            z.theHealth = z.theMaxHealth = 100000;
+            z.theOriginSpeed = 0f;
+        }
+        game.RunSeconds(0.5f);
+        frozen.SetFreeze(30f, 0);
+        onLand.SetKelped(30f, true);
+        inWater.SetKelped(30f, false);
+        board.boardAction.CreateFireLineVision(4);
+        game.RunSeconds(0.3f);
+        Assert.True(frozen.HasBuff(EffectType.Freeze) && onLand.HasBuff(EffectType.Kelp) && inWater.HasBuff(EffectType.Kelp));
+
+        var pixels = host.RunFrameAndCapture(out int w, out int h);
+        Assert.NotNull(pixels);
+        host.SaveScreenshotOf(pixels!, w, h, Path.Combine(AppContext.BaseDirectory, "ice-and-kelp.png"));
+        Assert.True(new Pixels(pixels!, w, h).DistinctColours(0, 0, w, h) > 200, "the lawn looks blank");
+    }
+}
