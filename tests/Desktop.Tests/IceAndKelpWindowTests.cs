@@ -41,5 +41,22 @@ public sealed class IceAndKelpWindowTests
         Assert.NotNull(pixels);
         host.SaveScreenshotOf(pixels!, w, h, Path.Combine(AppContext.BaseDirectory, "ice-and-kelp.png"));
         Assert.True(new Pixels(pixels!, w, h).DistinctColours(0, 0, w, h) > 200, "the lawn looks blank");
+
+        // The smaller things: a vase under the hammer's swing, a water splash, a jack-in-the-box bomb in flight, a
+        // lantern beam and a starred plant's badge.
+        var vase = Assert.IsType<ScaryPot>(GridItem.SetGridItem(6, 5, GridItemType.ScaryPot));
+        game.RunSeconds(0.3f);
+        Lawnf.SetWaterSplat(new Vector2(Mouse.GetBoxXFromColumn(2), Mouse.GetBoxYFromRow(3)), Vector2.One, 3);
+        var bomb = JackboxBomb.Make(board, new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetBoxYFromRow(5) + 1f, 0f));
+        bomb.theRow = 5;
+        bomb.v = new Vector3(3f, 6f, 0f);
+        bomb.damage = bomb.damageToPlant = 0;
+        LaserBullet.CreateLaserGameObject(board, 3, new Vector2(Mouse.GetBoxXFromColumn(1), Mouse.GetBoxYFromRow(3) + 0.5f), Vector2.UnitX, 6f, 1f);
+        Lawnf.Get1x1Plants(0, 0)[0].UpdateStarIcon();
+        vase.Hitted();
+        game.RunSeconds(0.15f);
+        pixels = host.RunFrameAndCapture(out w, out h);
+        host.SaveScreenshotOf(pixels!, w, h, Path.Combine(AppContext.BaseDirectory, "hammer-splash-bomb.png"));
+        Assert.True(vase.Exists() && !vase.hit, "the vase broke before the hammer came down");
     }
 }

@@ -163,10 +163,13 @@ public static class PlayEffectArt
 
     // ---- the vase hammer ----
 
-    /// <summary>The hammer raised behind the vase comes down on it and goes when its swing ends.</summary>
+    /// <summary>
+    /// The hammer, held at its handle's end to the right of the vase, is drawn back, comes down onto the vase's top as
+    /// the vase breaks and goes when its swing ends.
+    /// </summary>
     static AnimatorController HammerController => s_hammer ??= AnimatorController.Create("GameHammer")
         .State("swing", new AnimationClip("hammer_swing", HammerSwing)
-            .Rotation("Sprite", (0, 70), (0.12f, 80), (0.25f, -15), (0.32f, -5), (HammerSwing, -10))
+            .Rotation("Sprite", (0, -30), (0.12f, -45), (0.22f, 45), (0.3f, 35), (HammerSwing, 40))
             .Event(HammerSwing, nameof(FireMgr.Die)))
         .Build();
 
@@ -285,8 +288,8 @@ public static class PlayEffectArt
         var root = new GameObject("Laser");
         var line = root.AddComponent<LineRenderer>();
         line.useWorldSpace = true;
-        line.startWidth = 0.2f;
-        line.endWidth = 0.14f;
+        line.startWidth = 0.3f;
+        line.endWidth = 0.22f;
         line.sprite = LaserSprite;
         line.colorGradient = new Gradient(Color.white, Color.white);
         line.positionCount = 2;
