@@ -54,6 +54,7 @@ public static class ArtRegistry
         MinigameArt.Install();
         GardenArt.Install();
         BigGardenArt.Install();
+        PlayEffectArt.Install();
     }
 
     /// <summary>Every plant template path ("…prefab" and "…preview") with its kind and skin index.</summary>
