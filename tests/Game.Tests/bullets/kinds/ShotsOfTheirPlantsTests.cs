@@ -8,43 +8,81 @@ namespace Lawnguard.Tests.Bullets.Kinds;
 /// </summary>
 public sealed class ShotsOfTheirPlantsTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(2121).Tables().Art().Kinds();
+    readonly GameWorld world = new GameWorld(2121).Screen().Tables().Art().Kinds();
 
     public void Dispose() => world.Dispose();
 
     const int Column = 2, Row = 2;
 
-    // Each row: the plant, its shot, whether it needs water, how far ahead its zombie stands, a plant it needs beside
-    // it (the nut fume shoots by eating a puff-nut of the cells around), and whether the shot is credited to it (the
-    // kelp puff's burst of lobs is credited to nobody).
-    public static TheoryData<PlantType, BulletType, bool, float, PlantType, bool> Cases => new()
+    // Long enough for a sunflower's third production: shots must pass its head as it makes sun.
+    const float Seconds = 60f;
+
+    /// <summary>What else a kind's play needs before it fires.</summary>
+    public enum Needs
     {
-        { PlantType.LanternCactus, BulletType.Bullet_lanternCactus_dark, false, 3f, PlantType.Nothing, true },
-        { PlantType.IcePeach, BulletType.Bullet_icePeach, false, 3f, PlantType.Nothing, true },
-        { PlantType.PassionFruit, BulletType.Bullet_passionFruit, false, 3f, PlantType.Nothing, true },
-        { PlantType.KelpPuff, BulletType.Bullet_kelp, true, 0.5f, PlantType.Nothing, false },
-        { PlantType.NutFume, BulletType.Bullet_puffNut, false, 3f, PlantType.PuffNut, true },
-        { PlantType.Twinshulk, BulletType.Bullet_shulkLeaf, false, 3f, PlantType.Nothing, true },
-        { PlantType.SpruceShulk, BulletType.Bullet_spruceShulk, false, 3f, PlantType.Nothing, true },
-        { PlantType.UltimateCattail, BulletType.Bullet_ultimateCattail, true, 3f, PlantType.Nothing, true },
-        { PlantType.CattailGirl, BulletType.Bullet_magicTrack, true, 3f, PlantType.Nothing, true },
-        { PlantType.PeaNut, BulletType.Bullet_nut, false, 3f, PlantType.Nothing, true },
-        { PlantType.ThreeNut, BulletType.Bullet_nut, false, 3f, PlantType.Nothing, true },
-        { PlantType.ThreeSpike, BulletType.Bullet_threeSpike, false, 3f, PlantType.Nothing, true },
-        { PlantType.GatlingDoomScaredy, BulletType.Bullet_doom, false, 3f, PlantType.Nothing, true },
-        { PlantType.UltimateDoomScaredy, BulletType.Bullet_doom_ulti, false, 3f, PlantType.Nothing, true },
-        { PlantType.UltimatePoisonFume, BulletType.Bullet_poisonSpark, false, 3f, PlantType.Nothing, true },
-        { PlantType.SuperFume, BulletType.Bullet_iceDoom, false, 3f, PlantType.Nothing, true },
-        { PlantType.PeaSunFlower, BulletType.Bullet_smallSun, false, 3f, PlantType.Nothing, true },
-        { PlantType.UltimateSpruce, BulletType.Bullet_shulkLeaf_ultimate, false, 3f, PlantType.Nothing, true },
-        { PlantType.UltimateSeaShroom, BulletType.Bullet_seaShroom, true, 3f, PlantType.Nothing, true },
-        { PlantType.SquashSpike, BulletType.Bullet_squash, false, 0.1f, PlantType.Nothing, true },
+        Nothing,
+
+        /// <summary>A sea-shroom card played on its cell: a fed sea-shroom throws.</summary>
+        Fed,
+
+        /// <summary>A zombie in its jaws first: a chomper shoots only while it chews.</summary>
+        Swallow,
+
+        /// <summary>Its zombie a flyer arriving after it: the blow of its arrival carries earlier flyers off.</summary>
+        Flyer,
+
+        /// <summary>
+        /// Shots past it at every moment: a second plant like the one behind it, a cell further back and out of step
+        /// with it by half its volley.
+        /// </summary>
+        Stream,
+
+        /// <summary>A click on it: the corn fume lobs its butter when clicked (or bitten).</summary>
+        Click,
+
+        /// <summary>A gold bean, taken from the money bank with coins and spent on it: its super skill fires.</summary>
+        Bean,
+    }
+
+    // Each row: the plant, its shot, whether it needs water, how far ahead its zombie stands, a plant it needs behind
+    // it (the nut fume shoots by eating a puff-nut of the cells around, the ice blover turns the snow peas that fly
+    // past it, the top-tier sunflower turns the peas about its head into the sun it fires), whether the shot is
+    // credited to it (the kelp puff's burst of lobs is credited to nobody), and what else its play needs.
+    public static TheoryData<PlantType, BulletType, bool, float, PlantType, bool, Needs> Cases => new()
+    {
+        { PlantType.LanternCactus, BulletType.Bullet_lanternCactus_dark, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.IcePeach, BulletType.Bullet_icePeach, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.PassionFruit, BulletType.Bullet_passionFruit, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.KelpPuff, BulletType.Bullet_kelp, true, 0.5f, PlantType.Nothing, false, Needs.Nothing },
+        { PlantType.NutFume, BulletType.Bullet_puffNut, false, 3f, PlantType.PuffNut, true, Needs.Nothing },
+        { PlantType.Twinshulk, BulletType.Bullet_shulkLeaf, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SpruceShulk, BulletType.Bullet_spruceShulk, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateCattail, BulletType.Bullet_ultimateCattail, true, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.CattailGirl, BulletType.Bullet_magicTrack, true, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.PeaNut, BulletType.Bullet_nut, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.ThreeNut, BulletType.Bullet_nut, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.ThreeSpike, BulletType.Bullet_threeSpike, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.GatlingDoomScaredy, BulletType.Bullet_doom, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateDoomScaredy, BulletType.Bullet_doom_ulti, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimatePoisonFume, BulletType.Bullet_poisonSpark, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperFume, BulletType.Bullet_iceDoom, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.PeaSunFlower, BulletType.Bullet_smallSun, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateSpruce, BulletType.Bullet_shulkLeaf_ultimate, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateSeaShroom, BulletType.Bullet_seaShroom, true, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SquashSpike, BulletType.Bullet_squash, false, 0.1f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.DoomSeaShroom, BulletType.Bullet_doom_throw, true, 3f, PlantType.Nothing, true, Needs.Fed },
+        { PlantType.PeaChomper, BulletType.Bullet_zombieBlock, false, 3f, PlantType.Nothing, true, Needs.Swallow },
+        { PlantType.IceBlover, BulletType.Bullet_extremeSnowPea, false, 3f, PlantType.SnowPeaShooter, true, Needs.Nothing },
+        { PlantType.CactusBlover, BulletType.Bullet_cactus, false, 3f, PlantType.Nothing, true, Needs.Flyer },
+        { PlantType.GoldIceShroom, BulletType.Bullet_iceTrack, false, 2f, PlantType.Nothing, true, Needs.Bean },
+        { PlantType.UltimateSunflower, BulletType.Bullet_ultimateSun, false, 3f, PlantType.GatlingPea, true, Needs.Stream },
+        { PlantType.CornFume, BulletType.Bullet_butter, false, 2f, PlantType.Nothing, true, Needs.Click },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_plant_that_fires_the_kind_sends_it_into_a_zombie_of_its_row(PlantType kind, BulletType shot, bool water,
-        float distance, PlantType beside, bool credited)
+        float distance, PlantType beside, bool credited, Needs needs)
     {
         // The pool lawn's third row is water; the day lawn is dry all over.
         world.Enter(LevelType.Advanture, water ? 20 : 4);
@@ -52,17 +90,43 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         world.Step();
         world.Board.theSun = 90000;
         InGameText.Instance.TimeOver();
+        if (needs == Needs.Stream)
+        {
+            world.MakeAsPlayer(beside, Column - 2, Row);
+            world.Run(0.75f);
+        }
         if (beside != PlantType.Nothing)
         {
             world.MakeAsPlayer(beside, Column - 1, Row);
         }
         var plant = world.MakeAsPlayer(kind, Column, Row);
-        var zombie = world.ZombieAt(plant, Row, distance);
+        if (needs == Needs.Swallow)
+        {
+            world.ZombieAt(plant, Row, 1f);
+        }
+        else if (needs == Needs.Flyer)
+        {
+            world.Step();
+        }
+        var zombie = world.ZombieAt(plant, Row, distance, needs == Needs.Flyer ? ZombieType.BalloonZombie : ZombieType.NormalZombie);
         zombie.theHealth = zombie.theMaxHealth = 100000;
+        if (needs == Needs.Fed)
+        {
+            world.ClickAt(BankCard(PlantType.SeaShroom).transform.position);
+            world.ClickCell(Column, Row);
+        }
+        else if (needs == Needs.Click)
+        {
+            ClickOn(plant);
+        }
+        else if (needs == Needs.Bean)
+        {
+            SpendBean(plant);
+        }
 
         var seen = new HashSet<BulletType>();
         bool Hurt() => zombie.CurrentAllHealth < zombie.TotalAllHealth || GameWorld.Gone(zombie);
-        for (float t = 0f; t < 15f && !(seen.Contains(shot) && Hurt()); t += 0.1f)
+        for (float t = 0f; t < Seconds && !(seen.Contains(shot) && Hurt()); t += 0.1f)
         {
             world.Run(0.1f);
             foreach (var b in world.Bullets)
@@ -75,5 +139,41 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         }
         Assert.True(seen.Contains(shot) && Hurt(), $"{kind} fired {string.Join(", ", seen)}; the zombie hurt: {Hurt()}");
         Assert.Empty(world.Log.Errors);
+    }
+
+    /// <summary>A card of the kind in the HUD's bank, ready and paid for.</summary>
+    CardUI BankCard(PlantType kind)
+    {
+        var hud = InGameUI.Instance ?? world.NewHud();
+        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
+        Assert.True(hud.AddCardToBank(card, true));
+        world.Step(30);
+        card.CD = card.fullCD;
+        world.Step();
+        return card;
+    }
+
+    /// <summary>A click on the plant's body.</summary>
+    void ClickOn(Plant plant)
+    {
+        var body = plant.GetComponent<Collider2D>()!.bounds.center;
+        world.ClickAt(new Vector3(body.X, body.Y, 0f));
+    }
+
+    /// <summary>
+    /// Coins as a zombie drops them show the money bank; with the money collected, a click on the bank takes a bean
+    /// and a click on the plant spends it there.
+    /// </summary>
+    void SpendBean(Plant plant)
+    {
+        var hud = InGameUI.Instance ?? world.NewHud();
+        world.Items.SetCoin(Column + 3, Row, (int)ItemType.GoldCoin, 0);
+        world.Step(2);
+        world.Board.theMoney = 90000;
+        world.ClickAt(hud.MoneyBank!.transform.position);
+        Assert.Equal(MouseItemType.Bean, Mouse.Instance!.mouseItemType);
+        ClickOn(plant);
+        Assert.Null(Mouse.Instance.theItemOnMouse);
+        Assert.True(world.Board.theMoney < 90000, $"the bean was not spent: \"{GameWorld.Message}\"");
     }
 }
