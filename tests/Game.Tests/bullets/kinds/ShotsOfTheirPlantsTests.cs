@@ -44,10 +44,12 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         Bean,
     }
 
-    // Each row: the plant, its shot, whether it needs water, how far ahead its zombie stands, a plant it needs behind
-    // it (the nut fume shoots by eating a puff-nut of the cells around, the ice blover turns the snow peas that fly
-    // past it, the top-tier sunflower turns the peas about its head into the sun it fires), whether the shot is
-    // credited to it (the kelp puff's burst of lobs is credited to nobody), and what else its play needs.
+    // Each row: the plant, its shot, whether it needs water, how far ahead its zombie stands (behind it for the
+    // starfruits, whose stars never fly straight ahead), a plant it needs behind it (the nut fume shoots by eating a
+    // puff-nut of the cells around, the ice blover turns the snow peas that fly past it, the top-tier sunflower turns
+    // the peas about its head into the sun it fires, a plantern's light makes the lantern kinds' lit shots, the
+    // ice-shroom's freeze charges the water aloe with ice), whether the shot is credited to it (the kelp volleys and
+    // the sea stars are credited to nobody), and what else its play needs.
     public static TheoryData<PlantType, BulletType, bool, float, PlantType, bool, Needs> Cases => new()
     {
         { PlantType.LanternCactus, BulletType.Bullet_lanternCactus_dark, false, 3f, PlantType.Nothing, true, Needs.Nothing },
@@ -94,6 +96,8 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.NuclearDoomCherry, BulletType.Bullet_nuclear, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.UltimateCabbageCannon, BulletType.Bullet_cabbage_explode, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.ScaredyDoom, BulletType.Bullet_blackPuff, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperKelp, BulletType.Bullet_squashKelp, true, 3f, PlantType.Nothing, false, Needs.Nothing },
+        { PlantType.UltimateKelp, BulletType.Bullet_goldSquashKelp, true, 3f, PlantType.Nothing, false, Needs.Nothing },
         { PlantType.FireCattail, BulletType.Bullet_fireTrack, true, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.LanternStar, BulletType.Bullet_lanternStar, false, -3f, PlantType.Plantern, true, Needs.Nothing },
         { PlantType.SeaStarfruit, BulletType.Bullet_seaStar, true, -3f, PlantType.Nothing, false, Needs.Nothing },
@@ -102,6 +106,8 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.JackboxStar, BulletType.Bullet_jackboxStar, false, -3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.PickaxeStar, BulletType.Bullet_pickaxeStar, false, -3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.IronStar, BulletType.Bullet_ironStar, false, -3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperStar, BulletType.Bullet_superStar, false, -3f, PlantType.Plantern, true, Needs.Nothing },
+        { PlantType.LanternCactus, BulletType.Bullet_lanternCactus_glow, false, 3f, PlantType.Plantern, true, Needs.Nothing },
         { PlantType.MagnetCactus, BulletType.Bullet_magnetCactus, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.CornCabbage, BulletType.Bullet_bigButter, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.GarlicCorn, BulletType.Bullet_garlicButter, false, 3f, PlantType.Nothing, true, Needs.Nothing },
