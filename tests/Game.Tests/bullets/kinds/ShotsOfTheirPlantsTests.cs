@@ -48,8 +48,9 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     // starfruits, whose stars never fly straight ahead), a plant it needs behind it (the nut fume shoots by eating a
     // puff-nut of the cells around, the ice blover turns the snow peas that fly past it, the top-tier sunflower turns
     // the peas about its head into the sun it fires, a plantern's light makes the lantern kinds' lit shots, the
-    // ice-shroom's freeze charges the water aloe with ice), whether the shot is credited to it (the kelp volleys and
-    // the sea stars are credited to nobody), and what else its play needs.
+    // ice-shroom's freeze charges the water aloe and spruces with ice, the torches light the shots of the shooter
+    // behind them), whether the shot is credited to it (the kelp volleys and the sea stars are credited to nobody; a
+    // torch's lit shot stays its shooter's), and what else its play needs.
     public static TheoryData<PlantType, BulletType, bool, float, PlantType, bool, Needs> Cases => new()
     {
         { PlantType.LanternCactus, BulletType.Bullet_lanternCactus_dark, false, 3f, PlantType.Nothing, true, Needs.Nothing },
@@ -78,6 +79,19 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.CactusBlover, BulletType.Bullet_cactus, false, 3f, PlantType.Nothing, true, Needs.Flyer },
         { PlantType.GoldIceShroom, BulletType.Bullet_iceTrack, false, 2f, PlantType.Nothing, true, Needs.Bean },
         { PlantType.UltimateSunflower, BulletType.Bullet_ultimateSun, false, 3f, PlantType.GatlingPea, true, Needs.Stream },
+        { PlantType.DoomGatling, BulletType.Bullet_doom_big, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateDoomGatling, BulletType.Bullet_doom_big_ulti, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.IceLaserUmbrella, BulletType.Bullet_iceTrack_big, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.KelpTorch, BulletType.Bullet_fireKelp, true, 3f, PlantType.Threekelp, false, Needs.Nothing },
+        { PlantType.TorchSpike, BulletType.Bullet_firePea_small, false, 3f, PlantType.PeaPuff, false, Needs.Nothing },
+        { PlantType.GoldCorn, BulletType.Bullet_smallGoldCannon, false, 3f, PlantType.Nothing, true, Needs.Bean },
+        { PlantType.GoldMelon, BulletType.Bullet_goldMelonCannon, false, 3f, PlantType.Nothing, true, Needs.Bean },
+        { PlantType.WaterSpruce, BulletType.Bullet_water_big, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.WaterSpruce, BulletType.Bullet_iceBlock_big, false, 3f, PlantType.IceShroom, true, Needs.Nothing },
+        { PlantType.SuperSpruce, BulletType.Bullet_shulkLeaf_water, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperSpruce, BulletType.Bullet_shulkLeaf_ice, false, 3f, PlantType.IceShroom, true, Needs.Nothing },
+        { PlantType.DoomTorch, BulletType.Bullet_firePea_purple, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
+        { PlantType.GoldThreeTorch, BulletType.Bullet_goldCoin, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
         { PlantType.CornFume, BulletType.Bullet_butter, false, 2f, PlantType.Nothing, true, Needs.Click },
         { PlantType.SpruceShooter, BulletType.Bullet_spruce, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.WaterAloes, BulletType.Bullet_iceBlock, false, 3f, PlantType.IceShroom, true, Needs.Nothing },
