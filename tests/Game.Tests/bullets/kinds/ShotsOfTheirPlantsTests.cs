@@ -92,6 +92,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.SuperSpruce, BulletType.Bullet_shulkLeaf_ice, false, 3f, PlantType.IceShroom, true, Needs.Nothing },
         { PlantType.DoomTorch, BulletType.Bullet_firePea_purple, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
         { PlantType.GoldThreeTorch, BulletType.Bullet_goldCoin, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
+        { PlantType.UltimateTorch, BulletType.Bullet_normalSun, false, 3f, PlantType.PeaSunFlower, false, Needs.Nothing },
         { PlantType.CornFume, BulletType.Bullet_butter, false, 2f, PlantType.Nothing, true, Needs.Click },
         { PlantType.SpruceShooter, BulletType.Bullet_spruce, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.WaterAloes, BulletType.Bullet_iceBlock, false, 3f, PlantType.IceShroom, true, Needs.Nothing },
