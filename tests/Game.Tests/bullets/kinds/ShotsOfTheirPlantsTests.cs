@@ -37,6 +37,9 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         /// </summary>
         Stream,
 
+        /// <summary>Its zombie walks up and bites it: the damage nuts throw back what their bites bank.</summary>
+        Bitten,
+
         /// <summary>A click on it: the corn fume lobs its butter when clicked (or bitten).</summary>
         Click,
 
@@ -93,6 +96,28 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.DoomTorch, BulletType.Bullet_firePea_purple, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
         { PlantType.GoldThreeTorch, BulletType.Bullet_goldCoin, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
         { PlantType.UltimateTorch, BulletType.Bullet_normalSun, false, 3f, PlantType.PeaSunFlower, false, Needs.Nothing },
+        { PlantType.EndoFlameGirl, BulletType.Bullet_smallSun, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateGatling, BulletType.Bullet_superCherry, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateStar, BulletType.Bullet_ultimateStar, false, -3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperThreePeater, BulletType.Bullet_firePea_super, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateHypno, BulletType.Bullet_puffLove, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateGatlingBlover, BulletType.Bullet_superCherry, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.FlyingThreePeater, BulletType.Bullet_firePea_super, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.IFVStar, BulletType.Bullet_star_ifv, false, -3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateHelmetGatling, BulletType.Bullet_helmetPea_black, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperCherryShooter, BulletType.Bullet_superCherry, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.PeaMine, BulletType.Bullet_potato, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.ThreeSquash, BulletType.Bullet_squash, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.IceCattail, BulletType.Bullet_iceTrack, true, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.JalaStar, BulletType.Bullet_jalaStar, false, -3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.HypnoGatling, BulletType.Bullet_hypnoPea, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.JalaDoubleshooter, BulletType.Bullet_pea_jala, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.JalaGatling, BulletType.Bullet_pea_jala, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperCherryGatling, BulletType.Bullet_pea_threeCherry, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.CabbageCannon, BulletType.Bullet_cabbage, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.GarlicRepeater, BulletType.Bullet_pea_garlic, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.MelonNut, BulletType.Bullet_melon, false, 1f, PlantType.Nothing, true, Needs.Bitten },
+        { PlantType.CabbageNut, BulletType.Bullet_cabbage, false, 1f, PlantType.Nothing, true, Needs.Bitten },
         { PlantType.CornFume, BulletType.Bullet_butter, false, 2f, PlantType.Nothing, true, Needs.Click },
         { PlantType.SpruceShooter, BulletType.Bullet_spruce, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.WaterAloes, BulletType.Bullet_iceBlock, false, 3f, PlantType.IceShroom, true, Needs.Nothing },
@@ -171,7 +196,8 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         {
             world.Step();
         }
-        var zombie = world.ZombieAt(plant, Row, distance, needs == Needs.Flyer ? ZombieType.BalloonZombie : ZombieType.NormalZombie);
+        var zombie = needs == Needs.Bitten ? world.Zombie(Row, plant.FootPoint.X + distance)
+            : world.ZombieAt(plant, Row, distance, needs == Needs.Flyer ? ZombieType.BalloonZombie : ZombieType.NormalZombie);
         zombie.theHealth = zombie.theMaxHealth = 100000;
         if (needs == Needs.Fed)
         {
