@@ -53,7 +53,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     // the peas about its head into the sun it fires, a plantern's light makes the lantern kinds' lit shots, the
     // ice-shroom's freeze charges the water aloe and spruces with ice, the torches light the shots of the shooter
     // behind them), whether the shot is credited to it (the kelp volleys and the sea stars are credited to nobody; a
-    // torch's lit shot stays its shooter's), and what else its play needs.
+    // torch's lit shot stays its shooter's), and what else its play needs (the sun starfruit fires on a click).
     public static TheoryData<PlantType, BulletType, bool, float, PlantType, bool, Needs> Cases => new()
     {
         { PlantType.LanternCactus, BulletType.Bullet_lanternCactus_dark, false, 3f, PlantType.Nothing, true, Needs.Nothing },
@@ -118,6 +118,11 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.GarlicRepeater, BulletType.Bullet_pea_garlic, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.MelonNut, BulletType.Bullet_melon, false, 1f, PlantType.Nothing, true, Needs.Bitten },
         { PlantType.CabbageNut, BulletType.Bullet_cabbage, false, 1f, PlantType.Nothing, true, Needs.Bitten },
+        { PlantType.SunStar, BulletType.Bullet_star, false, -3f, PlantType.Nothing, true, Needs.Click },
+        { PlantType.ScaredyStar, BulletType.Bullet_star, false, -3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.PeaBlover, BulletType.Bullet_pea, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperGatling, BulletType.Bullet_pea, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.BigGatling, BulletType.Bullet_pea, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.CornFume, BulletType.Bullet_butter, false, 2f, PlantType.Nothing, true, Needs.Click },
         { PlantType.SpruceShooter, BulletType.Bullet_spruce, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.WaterAloes, BulletType.Bullet_iceBlock, false, 3f, PlantType.IceShroom, true, Needs.Nothing },
