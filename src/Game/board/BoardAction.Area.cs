@@ -175,14 +175,17 @@ public partial class BoardAction
     }
 
     /// <summary>
-    /// Freezes the enemy zombies of the board for <paramref name="timer"/> seconds (chills them 15 s when it is
-    /// 0) and deals each 20; flyers and bungees are only chilled, digging miners untouched.
+    /// Breaks the zombies' fire balls, lets the ice-loving plants heal or charge, and freezes the enemy zombies of
+    /// the board for <paramref name="timer"/> seconds (chills them 15 s when it is 0), dealing each 20; flyers and
+    /// bungees are only chilled, digging miners untouched.
     /// </summary>
     public void CreateFreeze(Vector2 pos, float timer)
     {
         board?.boardEnvironment?.OnFreeze();
         if (board != null)
         {
+            BreakFireBalls(board);
+            FreezePlants(board);
             s_hit.Clear();
             for (int i = board.zombieArray.Count - 1; i >= 0; i--)
             {
@@ -197,19 +200,59 @@ public partial class BoardAction
                 FreezeOne(zombie, timer);
             }
             s_hit.Clear();
-            FreezeMachineNuts(board);
         }
         GameAPP.PlaySound(SoundType.Frozen, 0.5f);
     }
 
-    // A freeze switches every machine nut of the lawn to ice (a fire line turns its row's nuts to fire, one by one
-    // in WarmFireLover).
-    static void FreezeMachineNuts(Board board)
+    /// <summary>Ice charges a freeze gives each water and snow plant that stores them, besides the one its chill brings.</summary>
+    public const int FreezeCharges = 14;
+
+    // The zombies' rolling fire balls break; a ball the player rolls is spared.
+    static void BreakFireBalls(Board board)
+    {
+        var balls = board.zombieBalls;
+        for (int i = balls.Count - 1; i >= 0; i--)
+        {
+            if (i < balls.Count && balls[i] is { obstacleType: Obstacle.ObstacleType.FireBall } ball && ball.Exists()
+                && ball is not ZombieBall { plant: true })
+            {
+                ball.Die();
+            }
+        }
+    }
+
+    // What a freeze does to the plants: the top-tier nuts heal a tenth of what they miss, the top-tier bamboo
+    // forgets its stored damage, the ice tall-nut heals, machine nuts turn to ice (a fire line turns its row's
+    // nuts to fire, one by one in WarmFireLover), and the plants that store ice charges gain them.
+    static void FreezePlants(Board board)
     {
         var plants = board.boardEntity.plantArray;
         for (int i = plants.Count - 1; i >= 0; i--)
         {
-            if (plants[i] is MachineNut nut && nut.Exists() && !nut.dying)
+            if (i >= plants.Count || plants[i] is not { } plant || !plant.Exists() || plant.dying)
+            {
+                continue;
+            }
+            switch (plant.thePlantType)
+            {
+                case PlantType.UltimateTallNut or PlantType.UltimatePotatoNut:
+                    plant.Recover((plant.thePlantMaxHealth - plant.thePlantHealth) * 0.1f, Plant.DamageType.Default, true);
+                    break;
+                case PlantType.TallIceNut:
+                    plant.Recover(1000, Plant.DamageType.Default, true);
+                    break;
+                case PlantType.WaterAloes or PlantType.UltimateSpruce or PlantType.WaterShulk or PlantType.WaterSpruce
+                    or PlantType.SuperSpruce or PlantType.LotusAloes or PlantType.WaterBamboo:
+                    plant.attributeCount += FreezeCharges;
+                    plant.TryBeDisable(1f);
+                    plant.UpdateText();
+                    break;
+            }
+            if (plant is UltimateBamboo bamboo)
+            {
+                bamboo.storedDamage = 0;
+            }
+            else if (plant is MachineNut nut)
             {
                 nut.TurnStatus(1);
             }

@@ -34,12 +34,48 @@ public partial class Mouse
     {
         if (theItemOnMouse?.GetComponent<Bucket>() is not { } item)
         {
-            return false;
+            return mouseItemType == MouseItemType.Bean && SpendBean();
         }
         if (mouseX > ItemUseMinX)
         {
             item.Use();
             ClearItemOnMouse(false);
+        }
+        return true;
+    }
+
+    /// <summary>Money a bean needs on the board before it can be taken.</summary>
+    public const int BeanMoney = 1000;
+
+    /// <summary>
+    /// The bean button under the pointer takes a bean while the board holds enough money; true when the click ends
+    /// there.
+    /// </summary>
+    bool TryTakeBean(Collider2D[] hits)
+    {
+        if ((board ?? Board.Instance) is not { theMoney: >= BeanMoney })
+        {
+            return false;
+        }
+        foreach (var hit in hits)
+        {
+            if (hit.GetComponent<ItemBtn>() is { } button)
+            {
+                theItemOnMouse = button.Clicked();
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The held bean is spent on the first plant under the pointer through the money bank; it goes either way.</summary>
+    bool SpendBean()
+    {
+        var plants = GetPlantsOnMouse(HitsAtPointer());
+        ClearItemOnMouse(true);
+        if (plants.Count > 0 && Money.Instance.Exists())
+        {
+            Money.Instance!.ReinforcePlant(plants[0]);
         }
         return true;
     }

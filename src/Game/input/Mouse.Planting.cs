@@ -201,6 +201,10 @@ public partial class Mouse
                 }
             }
         }
+        if (TryTakeBean(hits))
+        {
+            return;
+        }
         // The zombie battles: the first of the player's zombies under the pointer is the kind the player takes.
         var rules = BoardRules.Of(board ?? Board.Instance);
         foreach (var hit in hits)

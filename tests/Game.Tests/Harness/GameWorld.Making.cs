@@ -6,7 +6,7 @@ public partial class GameWorld
 {
     /// <summary>
     /// A kind made as a player makes it: a fused kind from its first recipe (its standing parent set down, three of
-    /// it for a small kind's top tier, the other planted onto it by card rules), any other kind from its card. Every level's cards are open.
+    /// it for a small kind's top tier, the other planted onto it by card rules), a basic kind or any other kind from its card. Every level's cards are open.
     /// A card dropped on an empty pumpkin or pot only plants in it, so their fusions are made as the game makes them:
     /// the pumpkin or pot first holds a plant the card does not fuse with, and the card then fuses with the holder.
     /// </summary>
@@ -16,7 +16,8 @@ public partial class GameWorld
         Array.Fill(GameAPP.clgLevelCompleted, true);
         TravelMgr.ulockedPlants_temp.Add(kind);
         var recipe = MixData._recipes.FirstOrDefault(r => r.Value == kind);
-        if (recipe.Value != kind)
+        // A basic kind always has its card, though a fusion may give one back.
+        if (recipe.Value != kind || kind <= LastBasicKind)
         {
             var planted = TryPlant(kind, column, row, free: false);
             Assert.True(planted != null, $"{kind}: the card was refused, \"{Message}\"");
@@ -43,6 +44,8 @@ public partial class GameWorld
         Assert.Equal(kind, fused!.thePlantType);
         return fused;
     }
+
+    const PlantType LastBasicKind = PlantType.Thorns;
 
     /// <summary>The kinds of a table of cases, one theory case each.</summary>
     public static TheoryData<PlantType> CasesOf<T>(IReadOnlyDictionary<PlantType, T> table)

@@ -376,10 +376,10 @@ public partial class GameWorld : IDisposable
     }
 
     /// <summary>A still zombie whose foot point stands the given distance from the plant's foot (negative: behind it).</summary>
-    public Zombie ZombieAt(Plant plant, int row, float distance)
+    public Zombie ZombieAt(Plant plant, int row, float distance, ZombieType kind = ZombieType.NormalZombie)
     {
         float x = plant.FootPoint.X + distance;
-        var zombie = Zombie(row, x, still: true);
+        var zombie = Zombie(row, x, still: true, kind);
         float foot = zombie.axis != null ? zombie.axis.position.X : zombie.transform.position.X;
         var p = zombie.transform.position;
         zombie.transform.position = new Vector3(p.X + x - foot, p.Y, p.Z);

@@ -125,6 +125,11 @@ public static class HudTemplates
         moneyBank.textMesh = moneyText;
         moneyBank.moneyPos = coin.transform;
         hud.MoneyBank = money.gameObject;
+        // The bank is also the gold bean's button: a click on it (or the bean key) puts a bean on the pointer.
+        money.gameObject.AddComponent<ItemBtn>();
+        var beanHit = money.gameObject.AddComponent<BoxCollider2D>();
+        beanHit.isTrigger = true;
+        beanHit.size = new Vector2(250, 74);
 
         var zombieNum = MenuLook.ShadowedText("ZombieNum", root, "", 30, Color.white, new Vector2(520, 120), 3f, TextAlignment.BottomLeft);
         var zombieNumRt = RectTransform.Of(zombieNum.transform.parent!.gameObject);

@@ -6,9 +6,16 @@ public partial class KelpTorch : Tanglekelp
 {
     public int count;
 
-    public override void OnTriggerEnter2D(Collider2D collision)
+    // A kelp stays on the plant layer, where zombies are grabbed and shots never land: a catcher meets the shots.
+    public override void Awake()
     {
-        if (!collision.TryGetComponent<Bullet>(out var bullet) || ReferenceEquals(bullet.torchWood, this) || bullet.fromEnermy
+        base.Awake();
+        ShotCatcher.Attach(this);
+    }
+
+    public override void CatchShot(Bullet bullet)
+    {
+        if (ReferenceEquals(bullet.torchWood, this) || bullet.fromEnermy
             || (bullet.MoveWay != BulletMoveWay.Free && bullet.theBulletRow != thePlantRow))
         {
             return;

@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-/// <summary>A spruce lotus that shoots; with five charges it heals the plants around it once a second until its charges are spent.</summary>
+/// <summary>A spruce lotus that shoots the zombies ahead of it; with five charges it heals the plants around it once a second until its charges are spent.</summary>
 [PlantKind(PlantType.LotusSpruce)]
 public partial class LotusSpruce : Plant
 {
@@ -36,7 +36,13 @@ public partial class LotusSpruce : Plant
     public override void Update()
     {
         base.Update();
-        if (GameAPP.theGameStatus != GameStatus.InGame || theStatus != PlantStatus.Raised)
+        if (GameAPP.theGameStatus != GameStatus.InGame)
+        {
+            return;
+        }
+        // It shoots at the zombies ahead of it on its attack interval, healing or not; nothing else starts its shot.
+        PlantShootUpdate();
+        if (theStatus != PlantStatus.Raised)
         {
             return;
         }

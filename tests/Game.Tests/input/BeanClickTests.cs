@@ -1,0 +1,86 @@
+namespace Lawnguard.Tests.PlayerInput;
+
+using Plant = Lawnguard.Plant;
+
+/// <summary>
+/// The gold bean through the pointer on a day level in play: the money bank, shown by a dropped coin, gives a bean
+/// to a click (or its key) while the board holds 1000 money, and a click on a plant spends it there through the bank.
+/// </summary>
+public sealed class BeanClickTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DayLevelInPlay(37);
+
+    public void Dispose() => world.Dispose();
+
+    static Mouse Pointer => Mouse.Instance!;
+
+    InGameUI Hud()
+    {
+        var hud = InGameUI.Instance ?? world.NewHud();
+        // A coin as a zombie drops it shows the bank.
+        world.Items.SetCoin(6, 3, (int)ItemType.GoldCoin, 0);
+        world.Step(2);
+        Assert.True(hud.MoneyBank!.activeSelf);
+        return hud;
+    }
+
+    void ClickOn(Plant plant)
+    {
+        var body = plant.GetComponent<Collider2D>()!.bounds.center;
+        world.ClickAt(new Vector3(body.X, body.Y, 0f));
+    }
+
+    public static TheoryData<int, PlantType, PlantType, int, string> Spendings() => new()
+    {
+        // money, plant, what stands on the cell after the click, money left, the message shown
+        { 1000, PlantType.SilverCabbage, PlantType.GoldCabbage, 0, "" },
+        { 5000, PlantType.Peashooter, PlantType.Peashooter, 5000, "咖啡豆对这株植物似乎没有效果" },
+        { 1500, PlantType.GoldIceShroom, PlantType.GoldIceShroom, 1500, "大招需要3000金币" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spendings))]
+    public void A_bean_taken_from_the_bank_is_spent_on_the_plant_clicked(int money, PlantType kind, PlantType after, int left, string message)
+    {
+        var hud = Hud();
+        var plant = world.Plant(kind, 3, 2);
+        world.Step();
+        world.Board.theMoney = money;
+
+        world.ClickAt(hud.MoneyBank!.transform.position);
+        Assert.Equal(MouseItemType.Bean, Pointer.mouseItemType);
+        Assert.Equal("bean", Pointer.theItemOnMouse!.name);
+        ClickOn(plant);
+
+        Assert.Null(Pointer.theItemOnMouse);
+        Assert.Equal(MouseItemType.Nothing, Pointer.mouseItemType);
+        Assert.Equal(after, GameWorld.Cell(3, 2).Single().thePlantType);
+        Assert.Equal(left, world.Board.theMoney);
+        Assert.Equal(message, GameWorld.Message);
+    }
+
+    [Fact]
+    public void Below_1000_money_the_bank_gives_no_bean_and_the_click_goes_on()
+    {
+        var hud = Hud();
+        world.Board.theMoney = 999;
+
+        world.ClickAt(hud.MoneyBank!.transform.position);
+        world.Tap(KeyCodeManager.UseGoldBean);
+
+        Assert.Null(Pointer.theItemOnMouse);
+        Assert.NotEqual(MouseItemType.Bean, Pointer.mouseItemType);
+    }
+
+    [Fact]
+    public void The_bean_key_takes_a_bean_while_the_bank_shows()
+    {
+        Hud();
+        world.Board.theMoney = 1000;
+
+        world.Tap(KeyCodeManager.UseGoldBean);
+
+        Assert.Equal(MouseItemType.Bean, Pointer.mouseItemType);
+        Assert.Equal("bean", Pointer.theItemOnMouse!.name);
+    }
+}
