@@ -20,14 +20,7 @@ public sealed class DefencePlantsWindowTests
     public void Carriers_shells_lanterns_umbrellas_magnets_and_kelps_on_a_fog_pool_are_drawn()
     {
         using var game = new GameInWindow(_window.Require(), 79, "defence");
-        game.UseScriptedPointer();
-        GameAPP.config.disablelevelTutor = true;
-
-        UIMgr.EnterGame(LevelType.Advanture, 30, -1, null);
-        ScreensWindowAuditTests.ChooseAndStart(game);
-
-        var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
         var plants = CreatePlant.Instance!;
         foreach (var (c, r, kind) in new[]
         {

@@ -20,14 +20,7 @@ public sealed class FusedDefenceWindowTests
     public void Rolling_big_nuts_umbrellas_chompers_and_a_portal_network_on_a_night_pool_are_drawn()
     {
         using var game = new GameInWindow(_window.Require(), 83, "fused-defence");
-        game.UseScriptedPointer();
-        GameAPP.config.disablelevelTutor = true;
-
-        UIMgr.EnterGame(LevelType.Advanture, 30, -1, null);
-        ScreensWindowAuditTests.ChooseAndStart(game);
-
-        var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
         board.theSun = 9000;
         var plants = CreatePlant.Instance!;
         foreach (var (c, r, kind) in new[]

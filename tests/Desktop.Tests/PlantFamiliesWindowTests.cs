@@ -50,12 +50,7 @@ public sealed class PlantFamiliesWindowTests
     public void Holders_fusions_beams_and_producers_on_a_night_fog_pool_are_drawn()
     {
         using var game = new GameInWindow(_window.Require(), 2326, "plant-families");
-        game.UseScriptedPointer();
-        GameAPP.config.disablelevelTutor = true;
-        UIMgr.EnterGame(LevelType.Advanture, 30, -1, null);
-        ScreensWindowAuditTests.ChooseAndStart(game);
-        var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        var board = ScreensWindowAuditTests.EnterCalmLevel(game, 30);
         var plants = CreatePlant.Instance!;
         Plant Set(int column, int row, PlantType kind) => plants.SetPlant(column, row, kind, isFreeSet: true)!;
 

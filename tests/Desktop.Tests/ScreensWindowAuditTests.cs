@@ -82,6 +82,18 @@ public sealed class ScreensWindowAuditTests
     /// An adventure level started in the window with a peashooter card and no zombies of its own; the plant
     /// factory of its board, setting plants free.
     /// </summary>
+    /// <summary>An adventure level entered as its page does, without its lesson, its first wave held off.</summary>
+    internal static Board EnterCalmLevel(GameInWindow game, int level)
+    {
+        game.UseScriptedPointer();
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(LevelType.Advanture, level, -1, null);
+        ChooseAndStart(game);
+        var board = Board.Instance!;
+        board.timeUntilNextWave = 1e6f;
+        return board;
+    }
+
     internal static Action<int, int, PlantType> StartQuietLevel(GameInWindow game, int level)
     {
         game.UseScriptedPointer();
