@@ -55,19 +55,27 @@ public static class BigGardenBench
         var times = new double[frames];
         int money0 = TreasureData.treasureMoney;
         long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        long half = 0;
+        int halfFrames = frames / 2;
         for (int i = 0; i < frames; i++)
         {
+            if (i == halfFrames)
+            {
+                half = GC.GetAllocatedBytesForCurrentThread();
+            }
             clock.now = clock.now.AddSeconds(BenchGame.FrameSeconds);
             long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             Scene.Frame(BenchGame.FrameSeconds);
             times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
         }
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+        long end = GC.GetAllocatedBytesForCurrentThread();
+        long bytes = end - bytes0, secondHalf = frames > 0 ? end - half : 0;
         Array.Sort(times);
         Console.WriteLine($"big garden: {screen.garden!.plants.Count} plants, {screen.garden.equipments.Count} devices, "
             + $"{TreasureData.treasureMoney - money0} treasure money paid by coins during the run");
         Console.WriteLine($"frame median {times[frames / 2]:F3} ms  p95 {times[frames * 95 / 100]:F3} ms  max {times[^1]:F3} ms  "
-            + $"{bytes / (double)frames:F0} bytes per frame");
+            + $"{bytes / (double)frames:F1} bytes per frame  {frames} frames  "
+            + $"{bytes} B in all, {secondHalf} B in the second half ({secondHalf / (double)Math.Max(1, frames - halfFrames):F1} B/frame)");
         BenchGame.Stop(data);
     }
 }

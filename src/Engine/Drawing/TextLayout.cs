@@ -126,7 +126,9 @@ public sealed class TextLayout
     readonly List<Style> _styles = new(4);
     readonly List<Line> _lines = new(4);
 
-    string? _lastText;
+    // The text of the last layout, copied so that a caller may lay out chars it reuses.
+    char[] _lastText = new char[64];
+    int _lastLength;
     Rect _lastBox;
     TextSettings _lastSettings;
     ITextMeasurer? _lastMeasurer;
@@ -166,16 +168,23 @@ public sealed class TextLayout
     public void Invalidate() => _valid = false;
 
     /// <summary>Lays out <paramref name="text"/> in <paramref name="box"/>; results are in <see cref="runs"/> and the size properties.</summary>
-    public void Layout(string? text, Rect box, in TextSettings settings)
+    public void Layout(string? text, Rect box, in TextSettings settings) => Layout((text ?? "").AsSpan(), box, settings);
+
+    /// <summary>Lays out the characters of <paramref name="text"/> in <paramref name="box"/>, as the string form does.</summary>
+    public void Layout(ReadOnlySpan<char> text, Rect box, in TextSettings settings)
     {
-        text ??= "";
-        if (_valid && string.Equals(text, _lastText, StringComparison.Ordinal) && box == _lastBox && settings == _lastSettings
+        if (_valid && text.SequenceEqual(_lastText.AsSpan(0, _lastLength)) && box == _lastBox && settings == _lastSettings
             && ReferenceEquals(TextMeasure.current, _lastMeasurer))
         {
             return;
         }
         _valid = true;
-        _lastText = text;
+        if (_lastText.Length < text.Length)
+        {
+            _lastText = new char[Math.Max(text.Length, _lastText.Length * 2)];
+        }
+        text.CopyTo(_lastText);
+        _lastLength = text.Length;
         _lastBox = box;
         _lastSettings = settings;
         _lastMeasurer = TextMeasure.current;
@@ -214,7 +223,7 @@ public sealed class TextLayout
 
     // ---- parsing ----
 
-    void Parse(string text, in TextSettings settings)
+    void Parse(ReadOnlySpan<char> text, in TextSettings settings)
     {
         _count = 0;
         _styles.Clear();
@@ -310,7 +319,7 @@ public sealed class TextLayout
             _chars[_count] = c;
             _styleOf[_count] = (ushort)curIndex;
             _nobr[_count] = nobrDepth > 0;
-            _unitWidth[_count] = c == '\n' ? 0f : TextMeasure.current.Width(text.AsSpan(i, 1), cur.bold);
+            _unitWidth[_count] = c == '\n' ? 0f : TextMeasure.current.Width(text.Slice(i, 1), cur.bold);
             _count++;
         }
     }
@@ -331,7 +340,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Recognises "&lt;name&gt;", "&lt;/name&gt;" and "&lt;name=value&gt;" starting at <paramref name="at"/>.</summary>
-    static bool TryTag(string text, int at, out bool close, out ReadOnlySpan<char> name, out ReadOnlySpan<char> value, out int end)
+    static bool TryTag(ReadOnlySpan<char> text, int at, out bool close, out ReadOnlySpan<char> name, out ReadOnlySpan<char> value, out int end)
     {
         close = false;
         name = default;
@@ -352,7 +361,7 @@ public sealed class TextLayout
         {
             return false;
         }
-        name = text.AsSpan(nameStart, i - nameStart);
+        name = text.Slice(nameStart, i - nameStart);
         if (text[i] == '>')
         {
             end = i;
@@ -371,7 +380,7 @@ public sealed class TextLayout
         {
             return false;
         }
-        value = text.AsSpan(valueStart, i - valueStart).Trim();
+        value = text.Slice(valueStart, i - valueStart).Trim();
         end = i;
         return true;
     }

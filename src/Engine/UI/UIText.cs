@@ -8,6 +8,10 @@ namespace Lawnguard.Engine;
 public class UIText : Graphic, ILayoutElement
 {
     string _text = "";
+    // Characters set through SetText: while _charsHeld, they are the text and _text is made from them when read.
+    char[]? _chars;
+    int _charCount;
+    bool _charsHeld;
     float _fontSize = 28f;
     bool _bold;
     TextAlignment _alignment = TextAlignment.TopLeft;
@@ -29,17 +33,54 @@ public class UIText : Graphic, ILayoutElement
 
     public string text
     {
-        get => _text;
+        get
+        {
+            if (_charsHeld)
+            {
+                _text = new string(_chars!, 0, _charCount);
+                _charsHeld = false;
+            }
+            return _text;
+        }
         set
         {
             value ??= "";
-            if (_text != value)
+            if (!Shown.SequenceEqual(value))
             {
                 _text = value;
+                _charsHeld = false;
                 SetAllDirty();
+            }
+            else if (_charsHeld)
+            {
+                _text = value;
+                _charsHeld = false;
             }
         }
     }
+
+    /// <summary>
+    /// Shows these characters as the text, copied into a buffer the label keeps: a counter that changes every few
+    /// frames makes no string (one is made when <see cref="text"/> is next read).
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (Shown.SequenceEqual(value))
+        {
+            return;
+        }
+        if (_chars == null || _chars.Length < value.Length)
+        {
+            _chars = new char[Math.Max(16, value.Length)];
+        }
+        value.CopyTo(_chars);
+        _charCount = value.Length;
+        _charsHeld = true;
+        SetAllDirty();
+    }
+
+    // The text as shown, without making a string of held characters.
+    ReadOnlySpan<char> Shown => _charsHeld ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
 
     /// <summary>Line height in canvas units (reference pixels on a scaled canvas).</summary>
     public float fontSize
@@ -116,7 +157,7 @@ public class UIText : Graphic, ILayoutElement
     {
         get
         {
-            _measureW.Layout(_text, new Rect(0, 0, 0, 0), Settings(false));
+            _measureW.Layout(Shown, new Rect(0, 0, 0, 0), Settings(false));
             return _measureW.preferredWidth;
         }
     }
@@ -128,7 +169,7 @@ public class UIText : Graphic, ILayoutElement
         {
             var r = rectTransform.rect;
             var box = new Rect(0, 0, _wrap ? Math.Max(r.width, 1e-3f) : 0, 0);
-            _measureH.Layout(_text, box, Settings(true));
+            _measureH.Layout(Shown, box, Settings(true));
             return _measureH.preferredHeight;
         }
     }
@@ -144,7 +185,7 @@ public class UIText : Graphic, ILayoutElement
     {
         get
         {
-            _layout.Layout(_text, rectTransform.rect, Settings(true));
+            _layout.Layout(Shown, rectTransform.rect, Settings(true));
             return _layout;
         }
     }
@@ -220,6 +261,10 @@ public class UIText : Graphic, ILayoutElement
     internal override Component CloneShallow()
     {
         var c = (UIText)base.CloneShallow();
+        // The copy gets the text as a string of its own, never the buffer this label goes on writing into.
+        c._text = text;
+        c._chars = null;
+        c._charsHeld = false;
         c._layout = new TextLayout();
         c._measureW = new TextLayout();
         c._measureH = new TextLayout();

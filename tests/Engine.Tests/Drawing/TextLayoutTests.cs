@@ -238,3 +238,38 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(Color.red, _layout.runs[0].color);
     }
 }
+
+public sealed class ReusedCharsLayoutTests : IDisposable
+{
+    readonly ITextMeasurer _saved = TextMeasure.current;
+
+    public ReusedCharsLayoutTests()
+    {
+        Scene.Reset();
+        TextMeasure.current = new FixedMeasurer();
+    }
+
+    public void Dispose() => TextMeasure.current = _saved;
+
+    [Fact]
+    public void A_buffer_written_again_is_laid_out_again_though_its_length_and_the_box_are_the_same()
+    {
+        var layout = new TextLayout();
+        var chars = "12".ToCharArray();
+        var box = new Rect(0, 0, 100, 0);
+        var settings = TextSettings.Default(1f);
+        layout.Layout(chars, box, settings);
+        Assert.Equal("12", layout.runs[0].text);
+
+        chars[0] = '3';
+        chars[1] = '4';
+        layout.Layout(chars, box, settings);
+        Assert.Equal("34", layout.runs[0].text);
+        // The string form of the same characters is the same layout, and rich text is read from chars too.
+        layout.Layout("34", box, settings);
+        Assert.Equal("34", layout.parsedText);
+        layout.Layout("<b>5</b>6".ToCharArray(), box, settings);
+        Assert.Equal("56", layout.parsedText);
+        Assert.True(layout.runs[0].bold);
+    }
+}

@@ -44,15 +44,28 @@ public class BigGardenUI : BaseMenu
         ? string.Format(CultureInfo.InvariantCulture, "{0}k", money / 1000)
         : money.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Writes <see cref="MoneyText"/> into <paramref name="to"/> (room for any long and the "k"); the length written.</summary>
+    public static int WriteMoneyText(long money, Span<char> to)
+    {
+        bool thousands = money > 100000;
+        (thousands ? money / 1000 : money).TryFormat(to, out int n, default, CultureInfo.InvariantCulture);
+        if (thousands)
+        {
+            to[n++] = 'k';
+        }
+        return n;
+    }
+
     long _shownMoney = -1;
 
-    // The text is made only when the money changed, so a frame allocates nothing.
+    // The text is written only when the money changed, into the label's own buffer, so a frame allocates nothing.
     public override void Update()
     {
         if (moneyText != null && TreasureData.treasureMoney != _shownMoney)
         {
             _shownMoney = TreasureData.treasureMoney;
-            moneyText.text = MoneyText(_shownMoney);
+            Span<char> shown = stackalloc char[24];
+            moneyText.SetText(shown[..WriteMoneyText(_shownMoney, shown)]);
         }
     }
 
