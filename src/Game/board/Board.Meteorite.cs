@@ -157,6 +157,11 @@ public partial class Board
     /// <summary>The lunar cabbages call the lunar field, the red one when a red lunar stands on the lawn.</summary>
     public void CreateLunar()
     {
+        // Counted first: the copies below are made only when there is a cabbage to call, not every period.
+        if (Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, this) + Lawnf.GetPlantCount(PlantType.UltimateRedLunar, this) == 0)
+        {
+            return;
+        }
         var lunars = Lawnf.GetPlants(PlantType.UltimateLunarCabbage, this, true);
         var red = Lawnf.GetPlants(PlantType.UltimateRedLunar, this, true);
         if (lunars.Count + red.Count == 0)

@@ -167,7 +167,7 @@ public class BigSword : Behaviour
         targetPosition = target + new Vector2(Random.Range(-2f, 2f), Random.Range(-1f, 1f));
         if (sortingGroup != null)
         {
-            sortingGroup.sortingLayerName = "bullet" + Mouse.GetRowFromY(targetPosition.X, targetPosition.Y);
+            sortingGroup.sortingLayerName = CreateBullet.LayerName(Mouse.GetRowFromY(targetPosition.X, targetPosition.Y));
         }
     }
 }

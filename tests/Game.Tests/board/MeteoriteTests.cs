@@ -199,4 +199,20 @@ public sealed class MeteoriteTests : IDisposable
         Assert.True(lunar.transform.position.X > Mouse.GetBoxXFromColumn(board.columnNum - 1));
         Assert.Equal(1, board.Children("Lunar").Count + board.Children("RedLunar").Count);
     }
+
+    [Fact]
+    public void Without_a_lunar_cabbage_no_field_comes_and_one_planted_later_calls_it_at_the_next_period()
+    {
+        InPlay();
+        board.solarCountDown = 0.05f;
+        world.Host.RunFor(0.1f);
+        board.solarCountDown = 0.05f;
+        world.Host.RunFor(0.1f);
+        Assert.Equal(0, board.Children("Lunar").Count + board.Children("RedLunar").Count);
+
+        world.Plant(PlantType.UltimateLunarCabbage, 0, 2);
+        board.solarCountDown = 0.05f;
+        world.Host.RunFor(0.1f);
+        Assert.Single(board.Children("Lunar"));
+    }
 }

@@ -82,4 +82,31 @@ public sealed class SwordTests : IDisposable
         Assert.False(called);
         Assert.False(sword.Exists());
     }
+
+    [Fact]
+    public void A_kept_sword_dropped_again_aims_anew_and_draws_in_the_row_of_its_new_landing_point()
+    {
+        var star = world.Plant<AbyssSwordStar>(PlantType.AbyssSwordStar, 1, 2);
+        var first = world.Tough(0, Mouse.GetBoxXFromColumn(7), 10_000_000);
+        world.Step();
+        star.SetSwords();
+        var sword = Assert.Single(Swords());
+        sword.kept = true;
+        var group = sword.GetComponent<SortingGroup>()!;
+        world.RunUntil(() => sword.land, 5f, "the first landing");
+        Assert.Equal("bullet" + Mouse.GetRowFromY(sword.targetPosition.X, sword.targetPosition.Y), group.sortingLayerName);
+        string firstLayer = group.sortingLayerName;
+        world.RunUntil(() => !sword.gameObject.activeSelf, 3f, "the sword put away");
+        Assert.True(sword.Exists());
+
+        first.Die();
+        var second = world.Tough(4, Mouse.GetBoxXFromColumn(7), 10_000_000);
+        world.Step();
+        sword.Drop(new Vector3(second.FootPoint.X, 10f, 0f));
+        Assert.False(sword.land);
+        world.RunUntil(() => sword.land, 5f, "the second landing");
+        Assert.Equal("bullet" + Mouse.GetRowFromY(sword.targetPosition.X, sword.targetPosition.Y), group.sortingLayerName);
+        Assert.NotEqual(firstLayer, group.sortingLayerName);
+        Assert.Empty(world.Log.Errors);
+    }
 }
