@@ -157,12 +157,13 @@ public partial class Board
     /// <summary>The lunar cabbages call the lunar field, the red one when a red lunar stands on the lawn.</summary>
     public void CreateLunar()
     {
-        var lunars = Lawnf.GetPlants(PlantType.UltimateLunarCabbage, this, true);
-        var red = Lawnf.GetPlants(PlantType.UltimateRedLunar, this, true);
-        if (lunars.Count + red.Count == 0)
+        // Counted first: a lawn without them (the usual case, asked every solar period) copies no list.
+        if (Lawnf.GetPlantCount(PlantType.UltimateLunarCabbage, this) + Lawnf.GetPlantCount(PlantType.UltimateRedLunar, this) == 0)
         {
             return;
         }
+        var lunars = Lawnf.GetPlants(PlantType.UltimateLunarCabbage, this, true);
+        var red = Lawnf.GetPlants(PlantType.UltimateRedLunar, this, true);
         foreach (var plant in lunars.Concat(red))
         {
             if (plant.Exists())
