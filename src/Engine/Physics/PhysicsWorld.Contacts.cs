@@ -250,7 +250,11 @@ internal sealed partial class PhysicsWorld
             // One side left the world and came back, or the contact changed kind: the old one ends.
             _contactMap.Remove(key);
         }
-        ct = _pool.Count > 0 ? _pool.Pop() : new PhysicsContact();
+        if (_pool.Count == 0)
+        {
+            GrowPool();
+        }
+        ct = _pool.Pop();
         ct.key = key;
         ct.a = x;
         ct.b = y;
@@ -263,6 +267,27 @@ internal sealed partial class PhysicsWorld
         Fill(ct, x, y, lx, ly, normal, point, sep);
         _contactMap.Add(key, ct);
         _newContacts.Add(ct);
+    }
+
+    /// <summary>Contacts the pool gains at least when a step finds more pairs than it ever held.</summary>
+    const int PoolStep = 16;
+
+    /// <summary>
+    /// A step found more pairs than the pool ever held: it gains a quarter of the live contacts at once (and the
+    /// lists room for them), so a board whose pair count creeps to new peaks stops making contacts after a few
+    /// steps instead of making one at every new peak. Every field is written when a contact is taken.
+    /// </summary>
+    void GrowPool()
+    {
+        int grow = Math.Max(PoolStep, _contactMap.Count / 4);
+        _pool.EnsureCapacity(grow);
+        for (int i = 0; i < grow; i++)
+        {
+            _pool.Push(new PhysicsContact());
+        }
+        _contacts.EnsureCapacity(_contacts.Count + _newContacts.Count + grow);
+        _newContacts.EnsureCapacity(_newContacts.Count + grow);
+        _contactMap.EnsureCapacity(_contactMap.Count + grow);
     }
 
     static void Fill(PhysicsContact ct, Collider2D x, Collider2D y, int lx, int ly, Vector2 normal, Vector2 point, float sep)

@@ -1,0 +1,76 @@
+namespace Lawnguard.Tests.Physics;
+
+public sealed class ContactPoolTests : PhysicsTest
+{
+    const int Movers = 40;
+
+    static GameObject[] Row(string prefix, float y, bool trigger)
+    {
+        var row = new GameObject[Movers];
+        for (int i = 0; i < Movers; i++)
+        {
+            row[i] = Box(prefix + i, i * 3f, y, size: new Vector2(0.5f, 0.5f), trigger: trigger,
+                body: trigger ? RigidbodyType2D.Kinematic : RigidbodyType2D.Dynamic);
+        }
+        return row;
+    }
+
+    static void MoveTo(GameObject[] row, float y)
+    {
+        for (int i = 0; i < row.Length; i++)
+        {
+            row[i].transform.position = new Vector3(i * 3f, y, 0);
+        }
+    }
+
+    [Fact]
+    public void ContactsTakenAgainFromThePoolBeginAnewAfterManyPairsEnded()
+    {
+        // More pairs at once than one growth of the pool holds, so the later pairs run on contacts used before.
+        var wall = Box("Wall", Movers * 1.5f, 0, size: new Vector2(Movers * 3f + 2f, 0.5f));
+        var first = Row("M", 10, trigger: true);
+        host.Step(1);
+        MoveTo(first, 0);
+        host.Step(1);
+        for (int i = 0; i < Movers; i++)
+        {
+            Assert.Equal(1, ContactLog.Count($"M{i}:Enter:Wall"));
+        }
+        MoveTo(first, 10);
+        host.Step(1);
+        for (int i = 0; i < Movers; i++)
+        {
+            Assert.Equal(1, ContactLog.Count($"M{i}:Exit:Wall"));
+        }
+
+        // New trigger pairs on the pooled contacts: one Enter each and nothing left over from the old pairs.
+        Log.Clear();
+        var second = Row("N", 20, trigger: true);
+        host.Step(1);
+        MoveTo(second, 0);
+        host.Step(2);
+        for (int i = 0; i < Movers; i++)
+        {
+            Assert.Equal(1, ContactLog.Count($"N{i}:Enter:Wall"));
+            Assert.Equal(1, ContactLog.Count($"N{i}:Stay:Wall"));
+            Assert.Equal(0, ContactLog.Count($"N{i}:Exit:Wall"));
+            Assert.Equal(0, ContactLog.Count($"M{i}:Exit:Wall"));
+            Assert.Equal(0, ContactLog.Count($"M{i}:Enter:Wall"));
+        }
+        MoveTo(second, 20);
+        host.Step(1);
+
+        // Solid pairs on contacts that were triggers: collisions begin once and name their own partners.
+        Log.Clear();
+        wall.GetComponent<BoxCollider2D>()!.isTrigger = false;
+        Row("S", 0.2f, trigger: false);
+        host.Step(1);
+        for (int i = 0; i < Movers; i++)
+        {
+            Assert.Equal(1, ContactLog.Count($"S{i}:CEnter:Wall"));
+            Assert.Equal(0, ContactLog.Count($"S{i}:Enter:Wall"));
+            Assert.Equal(0, ContactLog.Count($"S{i}:CExit:Wall"));
+        }
+        Assert.DoesNotContain(Log, e => e.StartsWith("M", StringComparison.Ordinal) || e.StartsWith("N", StringComparison.Ordinal));
+    }
+}
