@@ -115,9 +115,59 @@ public sealed class PlayEffectArtTests : IDisposable
         world.StepUntil(() => !zombie.HasBuff(EffectType.Freeze), 20f);
         Assert.False(zombie.HasBuff(EffectType.Freeze), "never thawed");
         world.Step();
-        Assert.False(ice.Exists(), "the ice stayed after the thaw");
-        Assert.DoesNotContain(zombie.GetComponentsInChildren<SpriteRenderer>(true), r => r.sprite == PlayEffectArt.IceTrapSprite);
+        Assert.False(ice.Exists() && ice.activeInHierarchy, "the ice stayed after the thaw");
+        Assert.DoesNotContain(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
         Assert.DoesNotContain(world.Log.Warnings, w => w.Contains("template", StringComparison.Ordinal));
+    }
+
+    // An ice block a player sees on the zombie: drawn, on a shown object.
+    static bool Shown(SpriteRenderer r) =>
+        r.sprite == PlayEffectArt.IceTrapSprite && r.enabled && r.gameObject.activeInHierarchy;
+
+    [Fact]
+    public void A_zombie_frozen_again_wears_a_block_that_looks_new_at_its_new_foot_and_thaws_again()
+    {
+        EnterPool();
+        var zombie = world.Tough(1, 2f);
+        world.Step();
+        var looks = zombie.GetComponentsInChildren<SpriteRenderer>(true).Length;
+
+        zombie.SetFreeze(0.5f, 0);
+        Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var first), "not frozen");
+        var ice = first.iceTrap!;
+        var block = ice.GetComponentInChildren<SpriteRenderer>()!;
+        var (color, layer, scale) = (block.color, block.sortingLayerName, ice.transform.localScale);
+        // What the frozen time may do to the block: a tint, another order and layer, a squash, a hidden sprite.
+        block.color = new Color(1f, 0f, 0f, 0.2f);
+        block.sortingOrder = 3;
+        block.sortingLayerName = "particle9";
+        block.enabled = false;
+        ice.transform.localScale = new Vector3(2f, 0.5f, 1f);
+        world.StepUntil(() => !zombie.HasBuff(EffectType.Freeze), 3f);
+        Assert.False(zombie.HasBuff(EffectType.Freeze), "never thawed");
+        Assert.DoesNotContain(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
+
+        zombie.transform.position += new Vector3(-1.5f, 0f, 0f);
+        zombie.RemoveBuff(EffectType.Cold);
+        zombie.SetFreeze(0.5f, 0);
+        Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var second), "not frozen again");
+        var again = second.iceTrap!;
+        Assert.True(again.Exists() && again.activeInHierarchy, "no ice block the second time");
+        Assert.Same(zombie.transform, again.transform.parent);
+        var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
+        Assert.True(Vector3.Distance(foot, again.transform.position) < 1e-4f, "the block is not at the new foot");
+        Assert.Equal(scale, again.transform.localScale);
+        var shown = Assert.Single(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
+        Assert.Equal((color, layer, 138), (shown.color, shown.sortingLayerName, shown.sortingOrder));
+        Assert.Equal(0.5f, second.duration);
+        Assert.True(second.first);
+        Assert.Equal(0f, zombie.freezeSpeed);
+
+        world.StepUntil(() => !zombie.HasBuff(EffectType.Freeze), 3f);
+        Assert.False(zombie.HasBuff(EffectType.Freeze), "never thawed the second time");
+        Assert.Equal(1f, zombie.freezeSpeed);
+        Assert.DoesNotContain(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
+        Assert.True(zombie.GetComponentsInChildren<SpriteRenderer>(true).Length <= looks + 1, "a block piles up per freeze");
     }
 
     [Theory]

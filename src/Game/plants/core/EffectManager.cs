@@ -31,7 +31,7 @@ public static partial class EffectManager
         {
             EffectType.Cold => ColdEffect.For(zombie, value, duration),
             EffectType.Jala => new JalaEffect(zombie),
-            EffectType.Freeze => new FreezeEffect(zombie, duration),
+            EffectType.Freeze => FreezeEffect.For(zombie, duration),
             EffectType.Ember => new EmberEffect(zombie),
             EffectType.Poison => new PoisonEffect(zombie, duration),
             EffectType.Portal => new PortalEffect(zombie, duration),

@@ -16,6 +16,24 @@ public partial class FreezeEffect : ZombieEffect
         this.duration = duration;
     }
 
+    /// <summary>
+    /// A freeze for the zombie: the one that last ended on it, started over, when it has one (ice shots freeze the
+    /// same zombies again and again), else a new one.
+    /// </summary>
+    public static FreezeEffect For(Zombie zombie, float duration)
+    {
+        // A copied zombie shares the original's ended freeze at first: that one stays the original's.
+        if (zombie.endedFreeze is not { } freeze || !ReferenceEquals(freeze.zombie, zombie))
+        {
+            return new FreezeEffect(zombie, duration);
+        }
+        zombie.endedFreeze = null;
+        freeze.StartOver();
+        freeze.duration = duration;
+        freeze.iceTrap = null;
+        return freeze;
+    }
+
     public override EffectType EffectType => EffectType.Freeze;
 
     public override bool Continue(float duration, float value)
@@ -34,7 +52,7 @@ public partial class FreezeEffect : ZombieEffect
         zombie.RemoveBuff(EffectType.Jala);
         if (!zombie.inWater && zombie.theZombieType is not (ZombieType.ZombieBoss or ZombieType.ZombieBoss2))
         {
-            iceTrap = Attach(IceTrapPath, zombie, FootOf(zombie), zombie.transform, 138);
+            iceTrap = WearIce(zombie);
         }
         zombie.freezeSpeed = 0f;
     }
@@ -58,8 +76,89 @@ public partial class FreezeEffect : ZombieEffect
             var at = iceTrap!.transform.position;
             ParticleManager.Instance?.SetParticle(ParticleType.IceTrap, new Vector2(at.X, at.Y), zombie.theZombieRow,
                 true);
-            EngineObject.Destroy(iceTrap);
+            iceTrap.SetActive(false);
         }
         iceTrap = null;
+        zombie.endedFreeze = this;
     }
+
+    /// <summary>
+    /// Puts the ice block around the zombie: the block it wore last, looking again as a new one does, when it
+    /// still holds it, else a new one.
+    /// </summary>
+    static GameObject? WearIce(Zombie zombie)
+    {
+        var kept = zombie.keptIce;
+        if (kept != null && kept.block.Exists() && ReferenceEquals(kept.block.transform.parent, zombie.transform))
+        {
+            kept.Restore(FootOf(zombie));
+            return kept.block;
+        }
+        zombie.keptIce = null;
+        var made = Attach(IceTrapPath, zombie, FootOf(zombie), zombie.transform, 138);
+        if (made != null)
+        {
+            zombie.keptIce = new KeptIce(made);
+        }
+        return made;
+    }
+
+    /// <summary>A zombie's ice block between freezes, with the looks it was made with.</summary>
+    internal sealed class KeptIce
+    {
+        public readonly GameObject block;
+        readonly Vector3 _scale;
+        readonly SpriteRenderer[] _renderers;
+        readonly Sprite?[] _sprites;
+        readonly Color[] _colors;
+        readonly string[] _layers;
+        readonly bool[] _shown;
+
+        public KeptIce(GameObject block)
+        {
+            this.block = block;
+            _scale = block.transform.localScale;
+            _renderers = block.GetComponentsInChildren<SpriteRenderer>(true);
+            int n = _renderers.Length;
+            _sprites = new Sprite?[n];
+            _colors = new Color[n];
+            _layers = new string[n];
+            _shown = new bool[n];
+            for (int i = 0; i < n; i++)
+            {
+                var r = _renderers[i];
+                _sprites[i] = r.sprite;
+                _colors[i] = r.color;
+                _layers[i] = r.sortingLayerName;
+                _shown[i] = r.enabled;
+            }
+        }
+
+        /// <summary>Shows the block at <paramref name="foot"/> with its first looks, whatever was done to it meanwhile.</summary>
+        public void Restore(Vector3 foot)
+        {
+            var t = block.transform;
+            t.SetPositionAndRotation(foot, Quaternion.Identity);
+            t.localScale = _scale;
+            for (int i = 0; i < _renderers.Length; i++)
+            {
+                var r = _renderers[i];
+                r.sprite = _sprites[i];
+                r.color = _colors[i];
+                r.sortingLayerName = _layers[i];
+                r.enabled = _shown[i];
+                r.sortingOrder = 138;
+            }
+            block.SetActive(true);
+        }
+    }
+}
+
+public partial class Zombie
+{
+    /// <summary>The freeze that last ended on the zombie, kept for its next freeze.</summary>
+    internal FreezeEffect? endedFreeze;
+
+    /// <summary>The ice block the zombie wore last, hidden while it is not frozen.</summary>
+    internal FreezeEffect.KeptIce? keptIce;
 }

@@ -67,6 +67,32 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_freeze_after_a_freeze_thawed_is_a_fresh_freeze_of_its_own_time_without_the_old_rule()
+    {
+        var zombie = AddZombie();
+        EffectManager.SetEffect(zombie, EffectType.Freeze, 1f, 0f);
+        Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var old));
+        old.rwkr = true;
+        world.Host.RunFor(1.6f);
+        Assert.False(zombie.HasBuff(EffectType.Freeze));
+        Assert.Equal(1f, zombie.freezeSpeed);
+        int oldContinuations = old.continuations;
+
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f));
+
+        Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var freeze));
+        Assert.Equal((2f, 0f, false, true), (freeze.duration, freeze.totalDuration, freeze.rwkr, freeze.first));
+        Assert.False(freeze.Removed);
+        Assert.NotEqual(oldContinuations, freeze.continuations);
+        Assert.Equal(0f, zombie.freezeSpeed);
+        world.Host.RunFor(1.8f);
+        Assert.True(zombie.HasBuff(EffectType.Freeze));
+        world.Host.RunFor(0.4f);
+        Assert.False(zombie.HasBuff(EffectType.Freeze));
+        Assert.Equal(1f, zombie.freezeSpeed);
+    }
+
+    [Fact]
     public void Cold_runs_out_after_its_time_and_gives_the_speed_back()
     {
         var zombie = AddZombie();
