@@ -22,12 +22,10 @@ public partial class ColdEffect : ZombieEffect
     /// </summary>
     public static ColdEffect For(Zombie zombie, float coldSpeed, float duration)
     {
-        if (zombie.endedCold is not { } cold)
+        if (TakeEnded(ref zombie.endedCold, zombie) is not { } cold)
         {
             return new ColdEffect(zombie, coldSpeed, duration);
         }
-        zombie.endedCold = null;
-        cold.StartOver();
         cold.coldSpeed = coldSpeed;
         cold.duration = duration;
         return cold;

@@ -22,13 +22,10 @@ public partial class FreezeEffect : ZombieEffect
     /// </summary>
     public static FreezeEffect For(Zombie zombie, float duration)
     {
-        // A copied zombie shares the original's ended freeze at first: that one stays the original's.
-        if (zombie.endedFreeze is not { } freeze || !ReferenceEquals(freeze.zombie, zombie))
+        if (TakeEnded(ref zombie.endedFreeze, zombie) is not { } freeze)
         {
             return new FreezeEffect(zombie, duration);
         }
-        zombie.endedFreeze = null;
-        freeze.StartOver();
         freeze.duration = duration;
         freeze.iceTrap = null;
         return freeze;

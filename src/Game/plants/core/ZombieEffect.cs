@@ -48,13 +48,29 @@ public partial class ZombieEffect : BaseEffect
     /// An ended effect made ready to be given again as a new one. Its count of continuations moves on, so a pass
     /// over the effects that saw it before it ended does not take it for the same effect.
     /// </summary>
-    protected void StartOver()
+    void StartOver()
     {
         _removed = false;
         first = true;
         totalDuration = 0;
         rwkr = false;
         continuations++;
+    }
+
+    /// <summary>
+    /// The effect kept in <paramref name="ended"/> when it ended on <paramref name="zombie"/>, taken out of the slot and
+    /// started over; none when the slot is empty or holds another zombie's (a copied zombie starts with its
+    /// original's slot).
+    /// </summary>
+    protected static T? TakeEnded<T>(ref T? ended, Zombie zombie) where T : ZombieEffect
+    {
+        if (ended is not { } effect || !ReferenceEquals(effect.zombie, zombie))
+        {
+            return null;
+        }
+        ended = null;
+        effect.StartOver();
+        return effect;
     }
 
     /// <summary>Makes this effect the continuation of the stored one of its kind.</summary>
