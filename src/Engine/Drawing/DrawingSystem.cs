@@ -705,7 +705,7 @@ public sealed class DrawingSystem : EngineSystem
             if (c is Renderer r)
             {
                 r.drawIndex = _seq++;
-                r.sortingChain = chain;
+                r.sortingChain = r.sortsAtRoot ? default : chain;
                 r.walkStamp = _walkStamp;
             }
             else if (c is SpriteMask m)

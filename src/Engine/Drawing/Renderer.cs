@@ -70,6 +70,9 @@ public abstract class Renderer : Behaviour
         return false;
     }
 
+    /// <summary>Sorts at the top level on its own keys, out of the sorting groups around it (a ground shadow).</summary>
+    internal virtual bool sortsAtRoot => false;
+
     // Filled by the drawing system when the hierarchy changes: depth-first position and enclosing sorting roots.
     internal int drawIndex;
     internal SortingChain sortingChain;

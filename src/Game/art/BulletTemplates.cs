@@ -21,7 +21,7 @@ public enum BulletShape
 
 /// <summary>
 /// Bullet templates: "Sprite" (the shot's picture, tinted by the element words of its kind: snow, fire, gold,
-/// doom …), a small "Shadow" on the ground below, a trigger circle and a kinematic body on the "Bullet" layer,
+/// doom …), a small ground shadow below, a trigger circle and a kinematic body on the "Bullet" layer,
 /// and an animator that gently wobbles the picture.
 /// </summary>
 public static class BulletTemplates
@@ -230,7 +230,9 @@ public static class BulletTemplates
         {
             PlantTemplates.Part(root.transform, "Tail", Tail(name), new Vector2(-0.25f, 0f), 9);
         }
-        PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow(40), new Vector2(0, -0.6f), 0);
+        var shadow = root.AddComponent<GroundShadow>();
+        shadow.sprite = ArtSprites.Shadow(40);
+        shadow.localPosition = new Vector3(0, -0.6f, 0);
         KindParts(root.transform, picture.transform, name);
         var col = root.AddComponent<CircleCollider2D>();
         col.isTrigger = true;

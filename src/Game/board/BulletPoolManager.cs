@@ -45,7 +45,7 @@ public partial class BulletPoolManager : Behaviour
 
     /// <summary>
     /// A new bullet object of the kind from its template, under the board, with the behaviour class of its kind, a
-    /// kinematic interpolated body, a sorting group and its "Shadow" child found. None without a template.
+    /// kinematic interpolated body, a sorting group and its ground shadow found. None without a template.
     /// </summary>
     public Bullet? CreateBullet(BulletType theBulletType)
     {
@@ -62,7 +62,7 @@ public partial class BulletPoolManager : Behaviour
         bullet.rb.interpolation = RigidbodyInterpolation2D.Interpolate;
         bullet.col = go.GetComponent<Collider2D>();
         bullet.sortingGroup = go.GetComponent<SortingGroup>() ?? go.AddComponent<SortingGroup>();
-        bullet.shadow = go.transform.Find(Entity.AxisName);
+        bullet.shadow = go.GetComponent<GroundShadow>();
         return bullet;
     }
 

@@ -98,8 +98,8 @@ public partial class CreateBullet : Behaviour
     }
 
     /// <summary>
-    /// Puts the bullet's group on the bullet layer of the row, ordered by the number of bullets on the board; a
-    /// "Shadow" child without a group of its own gets one that sorts at the root.
+    /// Puts the bullet's group on the bullet layer of the row, ordered by the number of bullets on the board (its
+    /// ground shadow sorts on its own, out of the group).
     /// </summary>
     public void SetLayer(Bullet bullet, int theRow)
     {
@@ -108,11 +108,6 @@ public partial class CreateBullet : Behaviour
         group.sortingLayerName = LayerName(theRow);
         group.sortingOrder = board?.currentBulletNum ?? 0;
         bullet.sortingGroup = group;
-        var shadow = bullet.shadow ?? bullet.transform.Find(Entity.AxisName);
-        if (shadow != null && shadow.GetComponent<SortingGroup>() == null)
-        {
-            shadow.gameObject.AddComponent<SortingGroup>().sortAtRoot = true;
-        }
     }
 
     // The layer names of the rows, made once: a name built on every shot would be garbage at the rate of fire.

@@ -301,17 +301,17 @@ public partial class Bullet
     /// <summary>The kinds whose relayed shot also goes down.</summary>
     public static bool AllowDown(PlantType type) => type == PlantType.GatlingPea;
 
-    /// <summary>Turns an object about z while its "Shadow" child stays where and how it was in the world.</summary>
+    /// <summary>Turns an object about z while its ground shadow stays where and how it was in the world.</summary>
     public static void Rotate(GameObject obj, float angle)
     {
-        var shadow = obj.transform.Find(Entity.AxisName);
+        var shadow = obj.GetComponent<GroundShadow>();
         var keep = shadow?.position;
-        var keepRotation = shadow?.rotation;
+        var keepAngle = shadow?.angle;
         obj.transform.Rotate(angle);
         if (shadow != null)
         {
             shadow.position = keep!.Value;
-            shadow.rotation = keepRotation!.Value;
+            shadow.angle = keepAngle!.Value;
         }
     }
 

@@ -196,7 +196,7 @@ public partial class Bullet
     {
         Prefetch.Lines(bulletMovement, 1);
         Prefetch.Lines(rb, 2);
-        Prefetch.Lines(shadow, 2);
+        Prefetch.Lines(shadow, 1);
     }
 
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>

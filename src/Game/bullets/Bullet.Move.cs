@@ -328,7 +328,7 @@ public partial class Bullet
         }
         if (shadow != null)
         {
-            shadow.gameObject.SetActive(true);
+            shadow.enabled = true;
         }
     }
 

@@ -18,8 +18,8 @@ public partial class Bullet : Behaviour
     /// <summary>Draws the bullet on the bullet layer of its row.</summary>
     public SortingGroup? sortingGroup;
 
-    /// <summary>The "Shadow" child, when the template has one.</summary>
-    public Transform? shadow;
+    /// <summary>Its shadow on the ground, when the template has one.</summary>
+    public GroundShadow? shadow;
 
     /// <summary>The bullet has hit.</summary>
     public bool hit;

@@ -32,22 +32,19 @@ public class BulletMovement
 
     /// <summary>
     /// Puts a shadow at a world point, unrotated. A bullet flying straight over flat ground carries its shadow
-    /// along as its child, so most frames the shadow already is there and is left alone: setting it anew every
-    /// frame would cost every bullet on the lawn a matrix inversion and a hierarchy refresh for nothing.
+    /// along, so most frames the shadow already is there and is left alone: laying it anew every frame would cost
+    /// every bullet on the lawn a matrix inversion for nothing.
     /// </summary>
-    public static void PlaceShadow(Transform shadow, Vector3 at)
+    public static void PlaceShadow(GroundShadow shadow, Vector3 at)
     {
         var now = shadow.position;
         if (MathF.Abs(now.X - at.X) < ShadowTolerance && MathF.Abs(now.Y - at.Y) < ShadowTolerance
-            && MathF.Abs(now.Z - at.Z) < ShadowTolerance)
+            && MathF.Abs(now.Z - at.Z) < ShadowTolerance
+            && MathF.Abs(Mathf.DeltaAngle(0f, shadow.angle)) < ShadowTolerance)
         {
-            var angles = shadow.eulerAngles;
-            if (angles.X == 0f && angles.Y == 0f && MathF.Abs(Mathf.DeltaAngle(0f, angles.Z)) < ShadowTolerance)
-            {
-                return;
-            }
+            return;
         }
-        shadow.SetPositionAndRotation(at, Quaternion.Identity);
+        shadow.Lay(at);
     }
 
     /// <summary>A new strategy for the way; a value outside the known ways gets one that does nothing.</summary>

@@ -173,7 +173,7 @@ public partial class GameWorld : IDisposable
         resources.allZombieTypes = resources.zombiePrefabs.Keys.ToList();
         foreach (var kind in bullets)
         {
-            resources.bulletPrefabs[kind] = new ObjectTemplate(kind.ToString(), () => Figure(kind.ToString(), look));
+            resources.bulletPrefabs[kind] = new ObjectTemplate(kind.ToString(), () => Shot(kind.ToString(), look));
             resources.allBullets.Add(kind);
         }
         return this;
@@ -617,6 +617,24 @@ public partial class GameWorld : IDisposable
         {
             shadow.AddComponent<SpriteRenderer>();
         }
+        var body = new GameObject("body");
+        body.transform.SetParent(go.transform, false);
+        var drawn = body.AddComponent<SpriteRenderer>();
+        if (look.HasFlag(PlainLook.BodyPicture))
+        {
+            drawn.sprite = Drawing.MakeSprite("body", 40, 60, c => c.Clear(Color.white));
+        }
+        return go;
+    }
+
+    /// <summary>
+    /// A shot: its ground shadow (no picture) half a unit below its origin, as the game's shots carry theirs, and one
+    /// drawn part.
+    /// </summary>
+    public static GameObject Shot(string name, PlainLook look = PlainLook.Figure)
+    {
+        var go = new GameObject(name);
+        go.AddComponent<GroundShadow>().localPosition = new Vector3(0, -0.5f, 0);
         var body = new GameObject("body");
         body.transform.SetParent(go.transform, false);
         var drawn = body.AddComponent<SpriteRenderer>();

@@ -79,7 +79,7 @@ public class ArtRegistryTests : IDisposable
         {
             var path = "Bullet/Prefabs/" + kind;
             var go = Make(path);
-            AssertFootPoint(go, path);
+            Assert.True(go.GetComponent<GroundShadow>()?.sprite != null, $"{path}: no ground shadow");
             Assert.NotNull(go.transform.Find("Sprite")!.GetComponent<SpriteRenderer>()!.sprite);
             Assert.True(go.GetComponent<Collider2D>()!.isTrigger);
             EngineObject.DestroyImmediate(go);

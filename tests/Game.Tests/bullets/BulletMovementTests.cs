@@ -193,18 +193,18 @@ public sealed class BulletMovementTests : IDisposable
         var shell = Fly(BulletMoveWay.Cannon, x: Mouse.GetBoxXFromColumn(1), setUp: b =>
         {
             b.cannonPos = target;
-            b.shadow!.gameObject.SetActive(false);
+            b.shadow!.enabled = false;
         });
         var pointer = shell.transform.GetChild(0);
 
         world.Run(0.9f);
         Assert.Equal(0f, Mathf.DeltaAngle(pointer.eulerAngles.Z, 90f), 3);
-        Assert.False(shell.shadow!.gameObject.activeSelf);
+        Assert.False(shell.shadow!.enabled);
         world.Run(0.2f);
         Assert.Equal(target.X, shell.transform.position.X);
         Assert.Equal(0f, Mathf.DeltaAngle(pointer.eulerAngles.Z, -90f), 3);
         Near(new Vector2(0f, -15f), shell.Velocity);
-        Assert.True(shell.shadow.gameObject.activeSelf);
+        Assert.True(shell.shadow.enabled);
 
         while (!shell.dying)
         {
@@ -446,7 +446,7 @@ public sealed class BulletMovementTests : IDisposable
             var p = bullet.transform.position;
             float y = hangs ? p.Y + BaseBulletMovement.ShadowOffsetY : Mouse.GetLandY(p.X, 2) + 0.2f;
             Near(new Vector2(p.X, y), new Vector2(shadow.position.X, shadow.position.Y));
-            Assert.True(MathF.Abs(Mathf.DeltaAngle(0f, shadow.eulerAngles.Z)) < 0.01f, $"{what}, {when}: turned");
+            Assert.True(MathF.Abs(Mathf.DeltaAngle(0f, shadow.angle)) < 0.01f, $"{what}, {when}: turned");
         }
 
         for (int i = 0; i < 20; i++)
@@ -456,7 +456,7 @@ public sealed class BulletMovementTests : IDisposable
         }
         // Knocked off its place and turned: the next frame puts it back under the shot.
         shadow.localPosition += new Vector3(0.5f, 0.3f, 0f);
-        shadow.eulerAngles = new Vector3(0f, 0f, 45f);
+        shadow.angle = 45f;
         world.Step();
         AssertInPlace("after the knock");
     }

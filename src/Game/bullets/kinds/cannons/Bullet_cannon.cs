@@ -19,7 +19,10 @@ public class Bullet_cannon : Bullet
     public override void InitData()
     {
         base.InitData();
-        shadow?.gameObject.SetActive(false);
+        if (shadow != null)
+        {
+            shadow.enabled = false;
+        }
         if (col != null)
         {
             col.enabled = false;

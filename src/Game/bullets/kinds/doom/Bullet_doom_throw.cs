@@ -12,7 +12,11 @@ public class Bullet_doom_throw : Bullet
         base.Update();
         float turn = trackSpeed * 30f * Time.deltaTime;
         Child(0)?.Rotate(turn);
-        Child(1)?.Rotate(turn);
+        if (shadow != null)
+        {
+            // Its shadow turns with the picture within the frame, laid flat again at the next.
+            shadow.localAngle += turn;
+        }
     }
 
     public override void HitZombie(Zombie zombie) => Explode();

@@ -1,0 +1,196 @@
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// A picture lying on the ground under a moving object (a shot's shadow), carried by that object without an
+/// object of its own. It is held at a point relative to its object exactly as a child object would be (it moves,
+/// turns and scales with it until it is laid somewhere else), and it sorts on its own at the top level, by its own
+/// sorting layer and order and its object's place in the hierarchy, whatever sorting groups its object is in: the
+/// object draws above its surroundings while its shadow stays down among the other things on the ground.
+/// </summary>
+/// <remarks>
+/// A child object with a sprite and a sort-at-root group draws the same, but costs every moving object a second
+/// transform to keep up, a second object to switch with it, and a sorting group to place.
+/// </remarks>
+public sealed class GroundShadow : Renderer
+{
+    Sprite? _sprite;
+    float _brightness = 1f;
+    Vector3 _localPosition;
+    float _localAngle;
+    int _localVersion;
+
+    // The corners and bounds of the last quad, kept while the object's transform, the held point and the sprite
+    // stay as they were (−1: nothing kept).
+    int _quadVersion = -1, _quadLocalVersion = -1;
+    Sprite? _quadSprite;
+    Vector2 _q0, _q1, _q2, _q3;
+    Rect _quadBounds;
+
+    public Sprite? sprite
+    {
+        get => _sprite;
+        set => _sprite = value;
+    }
+
+    /// <summary>Tint, transparency in alpha.</summary>
+    public Color color { get; set; } = Color.white;
+
+    /// <summary>The shared look the sprite is drawn with.</summary>
+    public MaterialLook material { get; set; }
+
+    /// <summary>1 draws the sprite as it is; up to 4 brightens it (clamped to 0–4).</summary>
+    public float brightness
+    {
+        get => _brightness;
+        set => _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
+    }
+
+    /// <summary>The held point in the object's own space (as a child's local position).</summary>
+    public Vector3 localPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (value != _localPosition)
+            {
+                _localPosition = value;
+                _localVersion++;
+            }
+        }
+    }
+
+    /// <summary>The z angle relative to the object, degrees (as a child's local z angle).</summary>
+    public float localAngle
+    {
+        get => _localAngle;
+        set
+        {
+            if (value != _localAngle)
+            {
+                _localAngle = value;
+                _localVersion++;
+            }
+        }
+    }
+
+    /// <summary>Where the shadow lies in the world.</summary>
+    public Vector3 position
+    {
+        get
+        {
+            var t = transform;
+            var m = t.localToWorldMatrix;
+            var p = DrawMath.Apply(m, _localPosition.X, _localPosition.Y);
+            return new Vector3(p.X, p.Y, _localPosition.Z + t.position.Z);
+        }
+        set
+        {
+            var t = transform;
+            var m = t.localToWorldMatrix;
+            Vector2 local;
+            if (m.IsIdentity)
+            {
+                local = new Vector2(value.X, value.Y);
+            }
+            else
+            {
+                Matrix3x2.Invert(m, out var inv);
+                local = Vector2.Transform(new Vector2(value.X, value.Y), inv);
+            }
+            localPosition = new Vector3(local.X, local.Y, value.Z - t.position.Z);
+        }
+    }
+
+    /// <summary>Its z angle in the world, degrees (the object's and its own).</summary>
+    public float angle
+    {
+        get => _localAngle + transform.eulerAngles.Z;
+        set => localAngle = value - transform.eulerAngles.Z;
+    }
+
+    /// <summary>Lays the shadow at a world point, unturned in the world.</summary>
+    public void Lay(Vector3 at)
+    {
+        position = at;
+        angle = 0f;
+    }
+
+    /// <summary>Sorts at the top level, on its own keys, out of any sorting group around its object.</summary>
+    internal override bool sortsAtRoot => true;
+
+    /// <summary>The world matrix of the shadow, made as a child object's would be from the same numbers.</summary>
+    Matrix3x2 WorldMatrix()
+    {
+        Matrix3x2 local = _localAngle == 0
+            ? new Matrix3x2(1, 0, 0, 1, _localPosition.X, _localPosition.Y)
+            : Matrix3x2.CreateScale(1, 1) * Matrix3x2.CreateRotation(_localAngle * Mathf.Deg2Rad)
+                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        return local * transform.localToWorldMatrix;
+    }
+
+    public override Rect bounds
+    {
+        get
+        {
+            if (_sprite == null)
+            {
+                var p = position;
+                return new Rect(p.X, p.Y, 0, 0);
+            }
+            return DrawMath.Bounds(WorldMatrix(), _sprite.localBounds);
+        }
+    }
+
+    internal override int PlaceQuick(DrawList list, in Rect view)
+    {
+        var sp = _sprite;
+        if (sp == null || maskInteraction != SpriteMaskInteraction.None)
+        {
+            return -1;
+        }
+        var t = transform;
+        if (_quadVersion != t.version || _quadLocalVersion != _localVersion || _quadSprite != sp)
+        {
+            var m = WorldMatrix();
+            var r = sp.localBounds;
+            _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
+            _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
+            _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
+            _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+            _quadBounds = DrawMath.Bounds(_q0, _q1, _q2, _q3);
+            _quadSprite = sp;
+            _quadVersion = t.version;
+            _quadLocalVersion = _localVersion;
+        }
+        if (allowCulling && !DrawingSystem.Visible(_quadBounds, view))
+        {
+            return 0;
+        }
+        var c = color;
+        if (c.a > 0)
+        {
+            DrawMath.AddQuad(list, _q0, _q1, _q2, _q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
+        }
+        return 1;
+    }
+
+    protected internal override void Emit(DrawList list, int clip)
+    {
+        var sp = _sprite;
+        if (sp == null || color.a <= 0)
+        {
+            return;
+        }
+        var r = sp.localBounds;
+        DrawMath.AddQuad(list, WorldMatrix(), r.xMin, r.yMin, r.xMax, r.yMax, Vector2.Zero, Vector2.One, sp, color, material,
+            _brightness, clip);
+    }
+
+    internal override void AfterClone()
+    {
+        base.AfterClone();
+        // The copy has a transform of its own.
+        _quadVersion = -1;
+        _quadSprite = null;
+    }
+}
