@@ -22,8 +22,10 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         uniform mat4 mvp;
         out vec2 fragTexCoord;
         out vec4 fragColor;
+        // Look and brightness are the same at every corner of a quad: flat, they cost the rasteriser no
+        // interpolation to set up.
         flat out float fragLook;
-        out float fragBrightness;
+        flat out float fragBrightness;
         void main()
         {
             fragTexCoord = vertexTexCoord;
@@ -40,7 +42,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         flat in float fragLook;
-        in float fragBrightness;
+        flat in float fragBrightness;
         uniform sampler2D texture0;
         out vec4 finalColor;
         void main()
