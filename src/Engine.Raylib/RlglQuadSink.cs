@@ -5,10 +5,12 @@ using RL = Raylib_cs.Raylib;
 namespace Lawnguard.Engine.Raylib;
 
 /// <summary>
-/// Sends quads to rlgl's batch. The material look and brightness travel in the vertex normal, so items with
-/// different looks still share a batch; the batch breaks only when the texture or the clip changes.
+/// Sends quads to the GPU in batches of its own: the corners are written straight into one vertex buffer (the same
+/// attributes rlgl's batch would hold) and drawn a run per texture when the texture or the clip changes, the buffer
+/// fills or the frame ends. The material look and brightness travel in the vertex normal, so items with different
+/// looks still share a run.
 /// </summary>
-internal sealed class RlglQuadSink : IQuadSink, IDisposable
+internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 {
     // Premultiplied texels and tint in; premultiplied colour out.
     const string VertexShader = """
@@ -20,13 +22,15 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
         uniform mat4 mvp;
         out vec2 fragTexCoord;
         out vec4 fragColor;
+        // Look and brightness are the same at every corner of a quad: flat, they cost the rasteriser no
+        // interpolation to set up.
         flat out float fragLook;
-        out float fragBrightness;
+        flat out float fragBrightness;
         void main()
         {
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
-            // rlgl normalises the normal, so it carries (look, brightness, 1) as a direction.
+            // The normal carries (look, brightness, 1) as a unit direction.
             fragLook = vertexNormal.x / vertexNormal.z;
             fragBrightness = vertexNormal.y / vertexNormal.z;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -38,7 +42,7 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         flat in float fragLook;
-        in float fragBrightness;
+        flat in float fragBrightness;
         uniform sampler2D texture0;
         out vec4 finalColor;
         void main()
@@ -69,12 +73,36 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
         }
         """;
 
+    /// <summary>A corner as the GPU reads it: position (z 0), texture coordinate, normal, colour bytes.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct Vertex
+    {
+        public float x, y, z;
+        public float u, v;
+        public float nx, ny, nz;
+        public uint rgba;
+    }
+
+    /// <summary>Quads a batch holds; a fuller frame draws what it has and starts the buffer over.</summary>
+    const int BatchQuads = 8192;
+
+    const int GlFloat = 0x1406;
+    const int GlUnsignedByte = 0x1401;
+    const int MaxRuns = 256;
+
     Shader _shader;
-    uint _texture;
-    bool _open, _clipped;
-    float _look = -1, _brightness = -1;
-    uint _rgba;
-    int _calls, _quadsInBatch;
+    readonly int _mvpLocation, _textureLocation;
+    readonly uint _vao, _vbo, _ebo;
+    readonly Vertex* _vertices;
+    // Runs of the batch: texture and first quad; the last run ends at the batch's quad count.
+    readonly uint[] _runTextures = new uint[MaxRuns];
+    readonly int[] _runStarts = new int[MaxRuns];
+    int _runs, _quads;
+    Matrix4x4 _mvp;
+    bool _clipped;
+    float _look = float.NaN, _brightness = float.NaN;
+    float _nx, _ny, _nz;
+    int _calls;
 
     public RlglQuadSink()
     {
@@ -83,12 +111,50 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
         {
             throw new InvalidOperationException("the material shader did not compile");
         }
+        _mvpLocation = _shader.Locs[(int)ShaderLocationIndex.MatrixMvp];
+        _textureLocation = _shader.Locs[(int)ShaderLocationIndex.MapAlbedo];
+        _vertices = (Vertex*)NativeMemory.AllocZeroed((nuint)(BatchQuads * 4), (nuint)sizeof(Vertex));
+        var indices = new ushort[BatchQuads * 6];
+        for (int q = 0; q < BatchQuads; q++)
+        {
+            // Two triangles a quad, as rlgl's batch makes them.
+            int v = q * 4, i = q * 6;
+            indices[i] = (ushort)v;
+            indices[i + 1] = (ushort)(v + 1);
+            indices[i + 2] = (ushort)(v + 2);
+            indices[i + 3] = (ushort)v;
+            indices[i + 4] = (ushort)(v + 2);
+            indices[i + 5] = (ushort)(v + 3);
+        }
+        _vao = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(_vao);
+        _vbo = Rlgl.LoadVertexBuffer(null, BatchQuads * 4 * sizeof(Vertex), true);
+        int stride = sizeof(Vertex);
+        Attribute(ShaderLocationIndex.VertexPosition, 3, GlFloat, false, stride, 0);
+        Attribute(ShaderLocationIndex.VertexTexcoord01, 2, GlFloat, false, stride, 12);
+        Attribute(ShaderLocationIndex.VertexNormal, 3, GlFloat, false, stride, 20);
+        Attribute(ShaderLocationIndex.VertexColor, 4, GlUnsignedByte, true, stride, 32);
+        fixed (ushort* p = indices)
+        {
+            _ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
+        }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableVertexBuffer();
+        Rlgl.DisableVertexBufferElement();
+    }
+
+    void Attribute(ShaderLocationIndex which, int size, int type, bool normalized, int stride, int offset)
+    {
+        int location = _shader.Locs[(int)which];
+        if (location < 0)
+        {
+            return;
+        }
+        Rlgl.SetVertexAttribute((uint)location, size, type, normalized, stride, offset);
+        Rlgl.EnableVertexAttribute((uint)location);
     }
 
     public int drawCalls { get; private set; }
-
-    /// <summary>Batch size of rlgl's default batch: it draws and starts over when this many quads are queued.</summary>
-    const int BatchQuads = 8192;
 
     public void Begin(in ViewInfo view, int windowWidth, int windowHeight)
     {
@@ -103,18 +169,17 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
         Rlgl.LoadIdentity();
         Rlgl.Ortho(view.center.X - hw, view.center.X + hw, view.center.Y - hh, view.center.Y + hh, -10, 10);
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        _texture = uint.MaxValue;
-        _open = false;
-        _look = _brightness = -1;
-        _rgba = 0;
+        // The product rlgl's batch would send with its draws.
+        _mvp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        _runs = 0;
+        _quads = 0;
+        _look = _brightness = float.NaN;
         _calls = 0;
-        _quadsInBatch = 0;
-        Rlgl.Color4ub(0, 0, 0, 0);
     }
 
     public void SetClip(bool enabled, int x, int y, int width, int height)
     {
-        CloseRun();
+        Draw();
         if (enabled)
         {
             RL.BeginScissorMode(x, y, width, height);
@@ -124,86 +189,99 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
             RL.EndScissorMode();
         }
         _clipped = enabled;
-        _texture = uint.MaxValue;
-        _quadsInBatch = 0;
     }
 
     public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
-        if (++_quadsInBatch > BatchQuads)
+        if (_quads == BatchQuads)
         {
-            // rlgl draws its full batch by itself and goes on: that is one more draw call.
-            _quadsInBatch = 1;
-            _calls++;
+            Draw();
         }
-        if (texture != _texture)
+        if (_runs == 0 || _runTextures[_runs - 1] != texture)
         {
-            CloseRun();
-            Rlgl.SetTexture(texture);
-            Rlgl.Begin(DrawMode.Quads);
-            _open = true;
-            _texture = texture;
-            _calls++;
+            if (_runs == MaxRuns)
+            {
+                Draw();
+            }
+            _runTextures[_runs] = texture;
+            _runStarts[_runs] = _quads;
+            _runs++;
         }
         float l = (float)look;
         if (l != _look || brightness != _brightness)
         {
             _look = l;
             _brightness = brightness;
-            Native.Normal3f(l, brightness, 1);
+            // A unit direction, worked out as rlgl works out a normal.
+            float nx = l, ny = brightness, nz = 1;
+            float length = MathF.Sqrt(nx * nx + ny * ny + nz * nz);
+            if (length != 0)
+            {
+                float inverse = 1f / length;
+                nx *= inverse;
+                ny *= inverse;
+                nz *= inverse;
+            }
+            _nx = nx;
+            _ny = ny;
+            _nz = nz;
         }
-        Corner(a);
-        Corner(b);
-        Corner(c);
-        Corner(d);
+        var v = _vertices + _quads * 4;
+        Corner(v, a);
+        Corner(v + 1, b);
+        Corner(v + 2, c);
+        Corner(v + 3, d);
+        _quads++;
     }
 
-    void Corner(in QuadVertex v)
+    void Corner(Vertex* v, in QuadVertex q)
     {
-        if (v.rgba != _rgba)
+        v->x = q.position.X;
+        v->y = q.position.Y;
+        v->z = 0;
+        v->u = q.uv.X;
+        v->v = q.uv.Y;
+        v->nx = _nx;
+        v->ny = _ny;
+        v->nz = _nz;
+        v->rgba = q.rgba;
+    }
+
+    /// <summary>Draws the batch so far, a run per texture, and starts it over.</summary>
+    void Draw()
+    {
+        if (_quads == 0)
         {
-            _rgba = v.rgba;
-            Native.Color4ub((byte)v.rgba, (byte)(v.rgba >> 8), (byte)(v.rgba >> 16), (byte)(v.rgba >> 24));
+            _runs = 0;
+            return;
         }
-        Native.TexCoord2f(v.uv.X, v.uv.Y);
-        Native.Vertex2f(v.position.X, v.position.Y);
-    }
-
-    /// <summary>
-    /// rlgl's per-vertex calls, made without the runtime's GC transition: they only write into rlgl's batch (tens of
-    /// thousands a frame), and the transition cost more than the calls. When the batch fills, the draw it starts
-    /// runs on this thread like any other.
-    /// </summary>
-    static class Native
-    {
-        const string Lib = "raylib";
-
-        [DllImport(Lib, EntryPoint = "rlVertex2f"), SuppressGCTransition]
-        public static extern void Vertex2f(float x, float y);
-
-        [DllImport(Lib, EntryPoint = "rlTexCoord2f"), SuppressGCTransition]
-        public static extern void TexCoord2f(float x, float y);
-
-        [DllImport(Lib, EntryPoint = "rlColor4ub"), SuppressGCTransition]
-        public static extern void Color4ub(byte r, byte g, byte b, byte a);
-
-        [DllImport(Lib, EntryPoint = "rlNormal3f"), SuppressGCTransition]
-        public static extern void Normal3f(float x, float y, float z);
-    }
-
-    void CloseRun()
-    {
-        if (_open)
+        Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
+        Rlgl.EnableShader(_shader.Id);
+        Rlgl.SetUniformMatrix(_mvpLocation, _mvp);
+        if (_textureLocation >= 0)
         {
-            Rlgl.End();
-            _open = false;
+            int unit = 0;
+            Rlgl.SetUniform(_textureLocation, &unit, (int)ShaderUniformDataType.Int, 1);
         }
+        Rlgl.EnableVertexArray(_vao);
+        Rlgl.ActiveTextureSlot(0);
+        for (int r = 0; r < _runs; r++)
+        {
+            int first = _runStarts[r];
+            int end = r + 1 < _runs ? _runStarts[r + 1] : _quads;
+            Rlgl.EnableTexture(_runTextures[r]);
+            Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
+            _calls++;
+        }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableTexture();
+        _runs = 0;
+        _quads = 0;
     }
 
     public void End()
     {
-        CloseRun();
-        Rlgl.DrawRenderBatchActive();
+        Draw();
         if (_clipped)
         {
             RL.EndScissorMode();
@@ -220,18 +298,16 @@ internal sealed class RlglQuadSink : IQuadSink, IDisposable
     }
 
     /// <summary>Drawing queued so far goes to the GPU now (before the atlas overwrites a page it uses).</summary>
-    public void Flush()
-    {
-        CloseRun();
-        Rlgl.DrawRenderBatchActive();
-        _texture = uint.MaxValue;
-        _quadsInBatch = 0;
-    }
+    public void Flush() => Draw();
 
     public void Dispose()
     {
         if (_shader.Id != 0)
         {
+            Rlgl.UnloadVertexArray(_vao);
+            Rlgl.UnloadVertexBuffer(_vbo);
+            Rlgl.UnloadVertexBuffer(_ebo);
+            NativeMemory.Free(_vertices);
             RL.UnloadShader(_shader);
             _shader = default;
         }

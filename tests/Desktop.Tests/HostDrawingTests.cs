@@ -236,6 +236,31 @@ public sealed class HostDrawingTests
     }
 
     [SkippableFact]
+    public void AFrameFullerThanOneBatchDrawsEveryQuadInOrder()
+    {
+        var host = _window.Require();
+        var list = NewList();
+        // The batch holds 8,192 quads: the ones after it go into a second batch, still above the first.
+        for (int i = 0; i < 8_192; i++)
+        {
+            AddQuad(list, new Rect(-3, -1, 2, 2), Color.red);
+        }
+        AddQuad(list, new Rect(-2.5f, -0.5f, 1, 1), Color.blue);
+        for (int i = 0; i < 2_000; i++)
+        {
+            AddQuad(list, new Rect(1, -1, 2, 2), i == 1_999 ? Color.green : Color.red);
+        }
+        var px = Render(list);
+        var at = (float x, float y) => { var (a, b) = px.At(new Vector2(x, y), HalfHeight); return px[a, b]; };
+
+        Pixels.Near((255, 0, 0), at(-2.8f, 0.8f));
+        Pixels.Near((0, 0, 255), at(-2, 0));
+        Pixels.Near((0, 255, 0), at(2, 0));
+        Assert.Equal(10_193, host.drawnItems);
+        Assert.Equal(2, host.drawCalls);
+    }
+
+    [SkippableFact]
     public void ChineseAndLatinTextIsDrawnWithRealGlyphs()
     {
         var host = _window.Require();

@@ -29,6 +29,10 @@ public sealed class Animator : Behaviour
         public float transitionLeft;
         public float weight;
         public bool fresh;
+
+        // The state in which no transition was ready at the parameter values of version noneReadyAt (-1: none).
+        public int noneReadyIn;
+        public int noneReadyAt;
     }
 
     AnimatorController? _controller;
@@ -42,6 +46,8 @@ public sealed class Animator : Behaviour
     bool _heldMoved;
     long _partsStamp = -1;
     int _epoch;
+    // Grows whenever a parameter takes another value: what depends only on the values may be kept until it moves.
+    int _paramsVersion;
     Vector2 _rootDelta;
 
     // Registration with the animation system.
@@ -163,7 +169,12 @@ public sealed class Animator : Behaviour
     {
         if (index >= 0)
         {
-            _params![index].i = value;
+            ref var slot = ref _params![index];
+            if (slot.i != value)
+            {
+                slot.i = value;
+                _paramsVersion++;
+            }
         }
     }
 
@@ -173,7 +184,12 @@ public sealed class Animator : Behaviour
     {
         if (index >= 0)
         {
-            _params![index].f = value;
+            ref var slot = ref _params![index];
+            if (BitConverter.SingleToInt32Bits(slot.f) != BitConverter.SingleToInt32Bits(value))
+            {
+                _paramsVersion++;
+            }
+            slot.f = value;
         }
     }
 
@@ -331,11 +347,13 @@ public sealed class Animator : Behaviour
                 serial = 1,
                 enteredState = -1,
                 fresh = true,
+                noneReadyIn = -1,
                 weight = l == 0 ? 1f : c.layerArray[l].defaultWeight,
             };
         }
         _params = values;
         _layers = layers;
+        _paramsVersion++;
         _poseDirty = true;
     }
 
@@ -411,7 +429,7 @@ public sealed class Animator : Behaviour
             var state = layer.stateArray[L.state];
             if (hops < MaxTransitionsPerFrame)
             {
-                var ready = FindReady(layer, state, L.state, L.time);
+                var ready = FindReady(layer, state, l, L.time);
                 if (ready != null)
                 {
                     hops++;
@@ -555,7 +573,7 @@ public sealed class Animator : Behaviour
         {
             if (conditions[i].parameterType == AnimatorControllerParameterType.Trigger)
             {
-                _params![conditions[i].parameterIndex].i = 0;
+                SetInt(conditions[i].parameterIndex, 0);
             }
         }
         SetState(l, transition.destinationIndex, 0, transition.duration);
@@ -564,8 +582,18 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>A transition that may be taken at the layer's present time, any-state transitions first.</summary>
-    AnimatorStateTransition? FindReady(AnimatorControllerLayer layer, AnimatorState state, int current, double time)
+    /// <remarks>
+    /// Most frames find none, and where no exit time from 1 on could come due, the answer depends only on the state
+    /// and the parameter values: it is kept until either changes.
+    /// </remarks>
+    AnimatorStateTransition? FindReady(AnimatorControllerLayer layer, AnimatorState state, int l, double time)
     {
+        ref var L = ref _layers![l];
+        int current = L.state;
+        if (L.noneReadyIn == current && L.noneReadyAt == _paramsVersion)
+        {
+            return null;
+        }
         var any = layer.anyArray;
         for (int i = 0; i < any.Length; i++)
         {
@@ -583,6 +611,11 @@ public sealed class Animator : Behaviour
             {
                 return t;
             }
+        }
+        if (!state.readyWaitsOnTime)
+        {
+            L.noneReadyIn = current;
+            L.noneReadyAt = _paramsVersion;
         }
         return null;
     }

@@ -273,6 +273,7 @@ public sealed class AnimatorControllerBuilder
                     state.transitionArray = own[si].ToArray();
                     state.hasExitTimeTransitions = own[si].Exists(x => x.hasExitTime);
                 }
+                state.readyWaitsOnTime = Array.Exists(state.transitionArray, LateExit) || Array.Exists(layer.anyArray, LateExit);
                 state.quiet = state.transitionArray.Length == 0 && state.scripts.Length == 0
                     && state.clip.eventArray.Length == 0 && state.clip.rootMotion == null;
             }
@@ -281,6 +282,8 @@ public sealed class AnimatorControllerBuilder
         _built = true;
         return new AnimatorController(_name, parameters, layers, paths.ToArray(), hasChannel.ToArray());
     }
+
+    static bool LateExit(AnimatorStateTransition t) => t.hasExitTime && t.exitTime >= 1;
 
     AnimatorState MakeState(StateDraft d, string layerName, AnimatorControllerParameter[] parameters, Dictionary<string, int> pathIndex,
         List<string> paths, List<bool> hasChannel)

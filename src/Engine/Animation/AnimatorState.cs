@@ -33,6 +33,12 @@ public sealed class AnimatorState
     internal bool hasExitTimeTransitions;
 
     /// <summary>
+    /// A transition of its own or of the layer's any state has an exit time from 1 on, which becomes ready as the
+    /// time passes it: whether a transition is ready here then depends on the time as well as on the parameters.
+    /// </summary>
+    internal bool readyWaitsOnTime;
+
+    /// <summary>
     /// No transitions of its own, scripts, events or root motion: playing it only moves its time and pose (the
     /// layer's any-state transitions are checked apart).
     /// </summary>

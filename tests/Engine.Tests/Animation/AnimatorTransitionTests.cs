@@ -161,6 +161,73 @@ public class AnimatorTransitionTests
         Assert.Equal(taken ? "b" : "a", Anim.State(a));
     }
 
+    // walk (loop) goes to a state per parameter; the any state goes to "fall" on a trigger.
+    static AnimatorController Walker() => AnimatorController.Create("walker")
+        .Bool("eat").Float("speed").Int("lane").Trigger("fall")
+        .State("walk", new AnimationClip("walk", 1f, loop: true))
+        .State("eat", new AnimationClip("eat", 1f, loop: true))
+        .State("run", new AnimationClip("run", 1f, loop: true))
+        .State("swap", new AnimationClip("swap", 1f, loop: true))
+        .State("fall", new AnimationClip("fall", 1f, loop: true))
+        .Transition("walk", "eat").If("eat")
+        .Transition("walk", "run").Greater("speed", 2)
+        .Transition("walk", "swap").Equal("lane", 3)
+        .AnyState("fall").If("fall")
+        .Build();
+
+    [Theory]
+    [InlineData("eat", "eat")]
+    [InlineData("speed", "run")]
+    [InlineData("lane", "swap")]
+    [InlineData("fall", "fall")]
+    public void AParameterChangedAfterFramesWithoutATransitionIsSeenInTheNextFrame(string parameter, string reached)
+    {
+        var (a, _) = Anim.Spawn(Walker());
+        // Values that take no transition first, held for a while, then the one that does.
+        a.SetFloat("speed", 1.5f);
+        a.SetInteger("lane", 2);
+        Anim.Run(0.5f);
+        a.SetFloat("speed", 2f);
+        a.SetInteger("lane", 2);
+        Anim.Run(0.5f);
+        Assert.Equal("walk", Anim.State(a));
+        switch (parameter)
+        {
+            case "eat":
+                a.SetBool("eat", true);
+                break;
+            case "speed":
+                a.SetFloat("speed", 2.5f);
+                break;
+            case "lane":
+                a.SetInteger("lane", 3);
+                break;
+            default:
+                a.SetTrigger("fall");
+                break;
+        }
+        Scene.Frame(0.02);
+        Assert.Equal(reached, Anim.State(a));
+    }
+
+    [Fact]
+    public void AnExitTimeFromOneOnIsReadyOnceTheTimeIsPastItWithNoParameterChanged()
+    {
+        // A stopped state does not pass its exit time by playing; a jump past it makes the transition ready.
+        var c = AnimatorController.Create("z")
+            .Bool("go", true)
+            .State("hold", new AnimationClip("hold", 1f), speed: 0)
+            .State("done", new AnimationClip("done", 1f, loop: true))
+            .Transition("hold", "done").If("go").ExitTime(1)
+            .Build();
+        var (a, _) = Anim.Spawn(c);
+        Anim.Run(0.2f);
+        Assert.Equal("hold", Anim.State(a));
+        a.Play("hold", 0, 1.5f);
+        Scene.Frame(0.02);
+        Assert.Equal("done", Anim.State(a));
+    }
+
     [Fact]
     public void CrossFadeStartsTheNewStateAtOnceAndReportsATransitionForItsDuration()
     {
