@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lawnguard;
 
 /// <summary>
@@ -12,6 +14,29 @@ public abstract partial class BoardRules
     {
         Board = board;
         Below = below;
+        _slopedLawnBelow = Answering(below, nameof(SlopedLawn));
+        _heavyGravityBelow = Answering(below, nameof(HeavyGravity));
+        _dreamShotsBelow = Answering(below, nameof(DreamShots));
+        _plantsWalkBelow = Answering(below, nameof(PlantsWalk));
+    }
+
+    // Every shot and walking zombie asks some questions each step, and a board stacks about twenty mode rules that
+    // mostly pass them down: those questions go straight to the nearest rules below that answer them themselves,
+    // which is what passing down through the others would reach.
+    readonly BoardRules? _slopedLawnBelow, _heavyGravityBelow, _dreamShotsBelow, _plantsWalkBelow;
+
+    /// <summary>The first of <paramref name="rules"/> and the rules below it whose type overrides the property.</summary>
+    static BoardRules? Answering(BoardRules? rules, string property)
+    {
+        for (var r = rules; r != null; r = r.Below)
+        {
+            var getter = r.GetType().GetProperty(property, BindingFlags.Public | BindingFlags.Instance)?.GetMethod;
+            if (getter == null || getter.DeclaringType != typeof(BoardRules))
+            {
+                return r;
+            }
+        }
+        return null;
     }
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>
@@ -77,7 +102,7 @@ public abstract partial class BoardRules
     // ---- the lawn's own ways ----
 
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
-    public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
+    public virtual bool SlopedLawn => _slopedLawnBelow?.SlopedLawn ?? false;
 
     /// <summary>
     /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
@@ -89,7 +114,7 @@ public abstract partial class BoardRules
     public virtual bool VaseLawn => Below?.VaseLawn ?? false;
 
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
-    public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
+    public virtual bool HeavyGravity => _heavyGravityBelow?.HeavyGravity ?? false;
 
     /// <summary>The chess board: plants keep the attack intervals of their stat rows.</summary>
     public virtual bool ChessLawn => Below?.ChessLawn ?? false;
@@ -149,7 +174,7 @@ public abstract partial class BoardRules
     /// The dream board: the player's peas and puffs hit plants too and relay through the shooters they touch,
     /// and only the scaredy-shroom shoots by itself.
     /// </summary>
-    public virtual bool DreamShots => Below?.DreamShots ?? false;
+    public virtual bool DreamShots => _dreamShotsBelow?.DreamShots ?? false;
 
     /// <summary>The player shoots: plants take no growth from their use and fertilizer does not level them up.</summary>
     public virtual bool PlayerShoots => Below?.PlayerShoots ?? false;
@@ -191,7 +216,7 @@ public abstract partial class BoardRules
     public virtual bool MayEat(Plant plant) => Below?.MayEat(plant) ?? true;
 
     /// <summary>Plants walk the lawn.</summary>
-    public virtual bool PlantsWalk => Below?.PlantsWalk ?? false;
+    public virtual bool PlantsWalk => _plantsWalkBelow?.PlantsWalk ?? false;
 
     /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
     public virtual bool RogueShooting => Below?.RogueShooting ?? false;
