@@ -85,14 +85,14 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool DuelZombieGifts => Tags.pvpRandom;
 
-    public override bool BigLawn => Tags.isBigMap;
+    public override bool BigLawn => Board != null && Board.boardTag.isBigMap;
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
         or SceneType.SnowPool or SceneType.SnowPool_night or SceneType.NightSnow;
 
     public override bool TileNumbers => Tags.is2048;
 
-    public override bool RogueLevels => Tags.isRogue;
+    public override bool RogueLevels => Board != null && Board.boardTag.isRogue;
 
     public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
 
