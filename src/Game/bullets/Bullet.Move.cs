@@ -364,12 +364,11 @@ public partial class Bullet
     /// </summary>
     public void HitLandUpdate()
     {
-        var p = transform.position;
         switch (moveWay)
         {
             case BulletMoveWay.Throw:
             case BulletMoveWay.Quick_throw:
-                if (p.Y < LandY + 0.5f && Vy < 0f)
+                if (transform.position.Y < LandY + 0.5f && Vy < 0f)
                 {
                     HitLand();
                 }
@@ -383,11 +382,13 @@ public partial class Bullet
                 }
                 return;
         }
+        // Asked by every shot at every step: on a flat lawn of ordinary gravity nothing more is read.
         var lawn = board ?? Board.Instance;
         if (lawn == null || !(lawn.rules.SlopedLawn || lawn.rules.HeavyGravity))
         {
             return;
         }
+        var p = transform.position;
         if (p.X < RoofSlopeEndX)
         {
             height -= RoofSlope * Velocity.X * Step;

@@ -62,7 +62,26 @@ public class FogMgr : Behaviour
     /// <summary>Each block thins while a live, moving lantern lights it.</summary>
     public void Light()
     {
+        // The lanterns are picked out of the plants once a step, not again for every block.
+        _lanterns.Clear();
         var plants = Board.Instance?.boardEntity.plantArray;
+        if (plants != null)
+        {
+            foreach (var plant in plants)
+            {
+                if (plant.Exists() && plant!.thePlantHealth > 0 && plant.anim != null && plant.anim.speed != 0f)
+                {
+                    if (TypeMgr.IsSmallRangeLantern(plant.thePlantType))
+                    {
+                        _lanterns.Add((plant, true));
+                    }
+                    else if (TypeMgr.IsPlantern(plant.thePlantType))
+                    {
+                        _lanterns.Add((plant, false));
+                    }
+                }
+            }
+        }
         foreach (var block in fogList)
         {
             if (!block.Exists() || block.fogColumn > LastLitColumn)
@@ -70,22 +89,20 @@ public class FogMgr : Behaviour
                 continue;
             }
             bool lit = false;
-            if (plants != null)
+            foreach (var (lantern, small) in _lanterns)
             {
-                foreach (var plant in plants)
+                if (small ? InTorchRange(lantern, block) : InLanternRange(lantern, block))
                 {
-                    if (plant.Exists() && plant!.thePlantHealth > 0 && plant.anim != null && plant.anim.speed != 0f
-                        && (TypeMgr.IsSmallRangeLantern(plant.thePlantType) ? InTorchRange(plant, block)
-                            : TypeMgr.IsPlantern(plant.thePlantType) && InLanternRange(plant, block)))
-                    {
-                        lit = true;
-                        break;
-                    }
+                    lit = true;
+                    break;
                 }
             }
             block.fading = lit;
         }
     }
+
+    // The live, moving lanterns of the step, each with whether it lights only the cross around it.
+    readonly List<(Plant plant, bool small)> _lanterns = new();
 
     /// <summary>The cross of five cells around a small lantern.</summary>
     public static bool InTorchRange(Plant p, FogBlock fog)

@@ -5,13 +5,13 @@ namespace Lawnguard;
 public abstract partial class BoardRules
 {
     /// <summary>The factor of every hit on a zombie not hypnotised, before the defensive factors.</summary>
-    public virtual float ZombieHitFactor(Zombie zombie) => Below?.ZombieHitFactor(zombie) ?? 1f;
+    public virtual float ZombieHitFactor(Zombie zombie) => AnswerBelow(Hot.ZombieHitFactor)?.ZombieHitFactor(zombie) ?? 1f;
 
     /// <summary>What the lawn adds to the damage factor of a burning zombie.</summary>
     public virtual float BurningHitBonus => Below?.BurningHitBonus ?? 0f;
 
     /// <summary>A zombie not hypnotised took a hit.</summary>
-    public virtual void OnZombieHit(Zombie zombie) => Below?.OnZombieHit(zombie);
+    public virtual void OnZombieHit(Zombie zombie) => AnswerBelow(Hot.OnZombieHit)?.OnZombieHit(zombie);
 
     /// <summary>A zombie is about to freeze for <paramref name="seconds"/>; the answer is how long it freezes.</summary>
     public virtual float FreezeSeconds(Zombie zombie, float seconds) => Below?.FreezeSeconds(zombie, seconds) ?? seconds;
@@ -60,10 +60,10 @@ public abstract partial class BoardRules
 
     /// <summary>A poison tick of <paramref name="damage"/> on a zombie; the answer is what it deals.</summary>
     public virtual int PoisonTick(Zombie zombie, int damage, float poisonedFor) =>
-        Below?.PoisonTick(zombie, damage, poisonedFor) ?? damage;
+        AnswerBelow(Hot.PoisonTick)?.PoisonTick(zombie, damage, poisonedFor) ?? damage;
 
     /// <summary>The cap on a zombie's poison level.</summary>
-    public virtual int PoisonCap(int cap) => Below?.PoisonCap(cap) ?? cap;
+    public virtual int PoisonCap(int cap) => AnswerBelow(Hot.PoisonCap)?.PoisonCap(cap) ?? cap;
 
     /// <summary>Whether every poison hit poisons for ten seconds at once.</summary>
     public virtual bool PoisonAlwaysLong => Below?.PoisonAlwaysLong ?? false;

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Lawnguard;
 
 /// <summary>
@@ -12,7 +15,64 @@ public abstract partial class BoardRules
     {
         Board = board;
         Below = below;
+        for (int q = 0; q < HotCount; q++)
+        {
+            _answerBelow[q] = below == null ? null : Answers(below.GetType(), q) ? below : below._answerBelow[q];
+        }
     }
+
+    // Every shot, hit and walking zombie asks some questions each step, and a board stacks about twenty mode rules
+    // that mostly pass them down: those questions go straight to the nearest rules below that answer them
+    // themselves, which is what passing them down through the others would reach.
+    enum Hot
+    {
+        SlopedLawn,
+        HeavyGravity,
+        DreamShots,
+        PlantsWalk,
+        BigLawn,
+        RogueLevels,
+        StrikeDamage,
+        HitScale,
+        ZombieHitFactor,
+        OnZombieHit,
+        PoisonCap,
+        PoisonTick,
+    }
+
+    const int HotCount = (int)Hot.PoisonTick + 1;
+
+    // Each question's member, as the rules declare it.
+    static readonly (string name, Type[] parameters)[] s_hot =
+    {
+        ("get_" + nameof(SlopedLawn), Type.EmptyTypes),
+        ("get_" + nameof(HeavyGravity), Type.EmptyTypes),
+        ("get_" + nameof(DreamShots), Type.EmptyTypes),
+        ("get_" + nameof(PlantsWalk), Type.EmptyTypes),
+        ("get_" + nameof(BigLawn), Type.EmptyTypes),
+        ("get_" + nameof(RogueLevels), Type.EmptyTypes),
+        (nameof(StrikeDamage), [typeof(int)]),
+        (nameof(HitScale), [typeof(int)]),
+        (nameof(ZombieHitFactor), [typeof(Zombie)]),
+        (nameof(OnZombieHit), [typeof(Zombie)]),
+        (nameof(PoisonCap), [typeof(int)]),
+        (nameof(PoisonTick), [typeof(Zombie), typeof(int), typeof(float)]),
+    };
+
+    static readonly ConcurrentDictionary<(Type, int), bool> s_answers = new();
+
+    readonly BoardRules?[] _answerBelow = new BoardRules?[HotCount];
+
+    /// <summary>Whether rules of the type answer the question themselves instead of passing it down.</summary>
+    static bool Answers(Type type, int question) => s_answers.GetOrAdd((type, question), static key =>
+    {
+        var (name, parameters) = s_hot[key.Item2];
+        var member = key.Item1.GetMethod(name, BindingFlags.Public | BindingFlags.Instance, parameters);
+        return member == null || member.DeclaringType != typeof(BoardRules);
+    });
+
+    /// <summary>The nearest rules below that answer the question themselves.</summary>
+    BoardRules? AnswerBelow(Hot question) => _answerBelow[(int)question];
 
     /// <summary>The board these rules serve; none for the rules asked with no board running.</summary>
     public Board? Board { get; }
@@ -77,7 +137,7 @@ public abstract partial class BoardRules
     // ---- the lawn's own ways ----
 
     /// <summary>The lawn slopes like a roof: lobbed shots land on it and mowers climb its edge.</summary>
-    public virtual bool SlopedLawn => Below?.SlopedLawn ?? false;
+    public virtual bool SlopedLawn => AnswerBelow(Hot.SlopedLawn)?.SlopedLawn ?? false;
 
     /// <summary>
     /// The lawn is a tower-defence route: zombies walk the corners, jumpers clear only plants on the path's dirt
@@ -89,7 +149,7 @@ public abstract partial class BoardRules
     public virtual bool VaseLawn => Below?.VaseLawn ?? false;
 
     /// <summary>Gravity pulls lobbed shots down three times as hard.</summary>
-    public virtual bool HeavyGravity => Below?.HeavyGravity ?? false;
+    public virtual bool HeavyGravity => AnswerBelow(Hot.HeavyGravity)?.HeavyGravity ?? false;
 
     /// <summary>The chess board: plants keep the attack intervals of their stat rows.</summary>
     public virtual bool ChessLawn => Below?.ChessLawn ?? false;
@@ -125,7 +185,7 @@ public abstract partial class BoardRules
     public virtual bool DuelZombieGifts => Below?.DuelZombieGifts ?? false;
 
     /// <summary>The lawn is the big map, where tracking shots fly faster.</summary>
-    public virtual bool BigLawn => Below?.BigLawn ?? false;
+    public virtual bool BigLawn => AnswerBelow(Hot.BigLawn)?.BigLawn ?? false;
 
     /// <summary>The lawn lies in snow: freezes last three times as long and thawing hurts.</summary>
     public virtual bool SnowyLawn => Below?.SnowyLawn ?? false;
@@ -140,7 +200,7 @@ public abstract partial class BoardRules
     public virtual bool TileNumbers => Below?.TileNumbers ?? false;
 
     /// <summary>Plant levels give the rogue run's smaller boosts.</summary>
-    public virtual bool RogueLevels => Below?.RogueLevels ?? false;
+    public virtual bool RogueLevels => AnswerBelow(Hot.RogueLevels)?.RogueLevels ?? false;
 
     /// <summary>The size of zombies and of the parts they lose.</summary>
     public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
@@ -149,7 +209,7 @@ public abstract partial class BoardRules
     /// The dream board: the player's peas and puffs hit plants too and relay through the shooters they touch,
     /// and only the scaredy-shroom shoots by itself.
     /// </summary>
-    public virtual bool DreamShots => Below?.DreamShots ?? false;
+    public virtual bool DreamShots => AnswerBelow(Hot.DreamShots)?.DreamShots ?? false;
 
     /// <summary>The player shoots: plants take no growth from their use and fertilizer does not level them up.</summary>
     public virtual bool PlayerShoots => Below?.PlayerShoots ?? false;
@@ -191,7 +251,7 @@ public abstract partial class BoardRules
     public virtual bool MayEat(Plant plant) => Below?.MayEat(plant) ?? true;
 
     /// <summary>Plants walk the lawn.</summary>
-    public virtual bool PlantsWalk => Below?.PlantsWalk ?? false;
+    public virtual bool PlantsWalk => AnswerBelow(Hot.PlantsWalk)?.PlantsWalk ?? false;
 
     /// <summary>The rogue shooting run, where a doom chomper runs at the zombies.</summary>
     public virtual bool RogueShooting => Below?.RogueShooting ?? false;
@@ -364,10 +424,10 @@ public abstract partial class BoardRules
     // ---- shots and hits ----
 
     /// <summary>A bullet hit of <paramref name="damage"/> after the critical-hit roll of the board.</summary>
-    public virtual int StrikeDamage(int damage) => Below?.StrikeDamage(damage) ?? damage;
+    public virtual int StrikeDamage(int damage) => AnswerBelow(Hot.StrikeDamage)?.StrikeDamage(damage) ?? damage;
 
     /// <summary>The factor on the damage a zombie takes from the player's difficulty.</summary>
-    public virtual float HitScale(int difficulty) => Below?.HitScale(difficulty) ?? 1f;
+    public virtual float HitScale(int difficulty) => AnswerBelow(Hot.HitScale)?.HitScale(difficulty) ?? 1f;
 
     // ---- the lasting records of the player's runs ----
 

@@ -85,18 +85,18 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool DuelZombieGifts => Tags.pvpRandom;
 
-    public override bool BigLawn => Tags.isBigMap;
+    public override bool BigLawn => Board != null && Board.boardTag.isBigMap;
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
         or SceneType.SnowPool or SceneType.SnowPool_night or SceneType.NightSnow;
 
     public override bool TileNumbers => Tags.is2048;
 
-    public override bool RogueLevels => Tags.isRogue;
+    public override bool RogueLevels => Board != null && Board.boardTag.isRogue;
 
     public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
 
-    public override bool DreamShots => Tags.isScaredyDream;
+    public override bool DreamShots => Board != null && Board.boardTag.isScaredyDream;
 
     public override bool PlayerShoots => Tags.isShooting;
 
@@ -156,7 +156,7 @@ public sealed partial class FlagRules : BoardRules
     /// <summary>In the 2048 game a bite is a twentieth.</summary>
     public override int ZombieBite(int damage) => Tags.is2048 ? damage / 20 : damage;
 
-    public override bool PlantsWalk => Tags.isSnake;
+    public override bool PlantsWalk => Board != null && Board.boardTag.isSnake;
 
     public override bool RogueShooting => Tags.rogueShooting;
 

@@ -37,7 +37,8 @@ public partial class GoldMagnet : Plant
         }
         foreach (var bullet in bullets)
         {
-            if (bullet != null && Attrackable(bullet) && Math.Abs(bullet.theBulletRow - thePlantRow) == 1)
+            // The row first: it rules out most of the lawn's shots at once.
+            if (bullet != null && Math.Abs(bullet.theBulletRow - thePlantRow) == 1 && Attrackable(bullet))
             {
                 bullet.MoveWay = BulletMoveWay.MoveRight2;
                 bullet.goldMagneted = true;
