@@ -27,7 +27,7 @@ public class TorchBench : LevelBench
             lawn.Plant(2, row, s_torches[row % s_torches.Length]);
             lawn.Plant(3, row, row % 2 == 0 ? PlantType.SquashTorch : PlantType.TorchFume);
             lawn.Plant(4, row, row % 2 == 0 ? PlantType.SuperPumpkin : PlantType.UltimatePumpkin);
-            for (int column = 5; column < 8; column++)
+            for (int column = 5; column < board.columnNum; column++)
             {
                 // The cells to the right are taken, so every summon looks along the row and finds no room.
                 lawn.Plant(column, row, PlantType.TallNut);

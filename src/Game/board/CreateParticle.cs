@@ -113,6 +113,25 @@ public static partial class CreateParticle
         return SetParticle(theParticleType, position, row);
     }
 
+    /// <summary>
+    /// An effect of a pooled kind at <paramref name="position"/> on the particle layer of <paramref name="row"/>, for
+    /// an effect nothing keeps: from the board's pool when the kind has one, else a copy as the kind form of
+    /// <see cref="SetParticle(ParticleType, Vector3, int, bool)"/> makes it. The low kinds go through their table slot,
+    /// exactly as the numbered form.
+    /// </summary>
+    public static GameObject? ShowParticle(ParticleType kind, Vector3 position, int row)
+    {
+        if ((int)kind < LowSlots)
+        {
+            return ShowParticle((int)kind, position, row);
+        }
+        if (ParticleManager.Instance is { } manager && manager.pools.ContainsKey(kind))
+        {
+            return manager.SetParticle(kind, new Vector2(position.X, position.Y), row, false)?.gameObject;
+        }
+        return SetParticle(kind, position, row);
+    }
+
     // The table slot's kind by name, looked up once per slot (the slots from 91 on are not numbered as the kinds).
     static readonly ParticleType?[] s_slotKinds = new ParticleType?[GameAPP.TableSize];
     static readonly bool[] s_slotLooked = new bool[GameAPP.TableSize];

@@ -43,6 +43,31 @@ public class RoutineOwner : Behaviour
         steps.Add("delay done");
     }
 
+    public async Task WaitThenMark(float seconds, string mark)
+    {
+        await Tasks.Wait(seconds, destroyCancellationToken);
+        steps.Add(mark);
+    }
+
+    /// <summary>Marks each tick of a loop of pooled waits, with the frame it came on.</summary>
+    public async Task Ticks(float seconds, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            await Tasks.Wait(seconds, destroyCancellationToken);
+            steps.Add($"tick {Time.frameCount}");
+        }
+    }
+
+    public async Task DelayTicks(float seconds, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            await Tasks.Delay(seconds, destroyCancellationToken);
+            steps.Add($"tick {Time.frameCount}");
+        }
+    }
+
     public async void FireAndForget()
     {
         await Tasks.Delay(10f, destroyCancellationToken);
@@ -153,6 +178,63 @@ public class CoroutineTaskTests : IDisposable
         Assert.True(task.IsCanceled);
         Assert.Empty(o.steps);
         Assert.DoesNotContain(_logs, l => l.type is LogType.Exception or LogType.Error);
+    }
+
+    [Fact]
+    public void A_loop_of_pooled_waits_ticks_on_the_frames_a_loop_of_delays_ticks_on()
+    {
+        var pooled = new GameObject("pooled").AddComponent<RoutineOwner>();
+        var tasks = new GameObject("tasks").AddComponent<RoutineOwner>();
+        Scene.Frame(0.016);
+        var a = pooled.Ticks(0.05f, 4);
+        var b = tasks.DelayTicks(0.05f, 4);
+        for (int i = 0; i < 20; i++)
+        {
+            Scene.Frame(0.016);
+        }
+
+        Assert.Equal(4, tasks.steps.Count);
+        Assert.Equal(tasks.steps, pooled.steps);
+        Assert.True(a.IsCompletedSuccessfully && b.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_pooled_wait_handed_out_again_after_a_cancelled_one_waits_its_own_time_and_is_not_cancelled()
+    {
+        var gone = new GameObject("gone").AddComponent<RoutineOwner>();
+        var stays = new GameObject("stays").AddComponent<RoutineOwner>();
+        Scene.Frame(0.016);
+        var cancelled = gone.WaitThenMark(1f, "never");
+        var first = stays.WaitThenMark(0.02f, "first");
+        Object.Destroy(gone.gameObject);
+        Scene.Frame(0.016);
+        Scene.Frame(0.016);
+        Assert.True(cancelled.IsCanceled);
+        Assert.True(first.IsCompletedSuccessfully);
+
+        // The waiter that ended on time serves the next wait: it must not come back at once, nor cancelled.
+        var second = stays.WaitThenMark(0.1f, "second");
+        Scene.Frame(0.016);
+        Assert.False(second.IsCompleted);
+        for (int i = 0; i < 8; i++)
+        {
+            Scene.Frame(0.016);
+        }
+        Assert.True(second.IsCompletedSuccessfully);
+        Assert.Equal(new[] { "first", "second" }, stays.steps);
+        Assert.Empty(gone.steps);
+        Assert.DoesNotContain(_logs, l => l.type is LogType.Exception or LogType.Error);
+    }
+
+    [Fact]
+    public void A_pooled_wait_on_a_token_already_cancelled_throws_where_it_is_awaited()
+    {
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        Object.DestroyImmediate(o.gameObject);
+
+        var task = o.WaitThenMark(0.1f, "never");
+
+        Assert.True(task.IsCanceled);
     }
 
     [Fact]

@@ -27,12 +27,43 @@ public sealed class EnergyTexts
     /// <summary>What both texts show now.</summary>
     public string Text => _text.text;
 
+    // The count last written, so that a kind writing the same count every frame formats it once. Another text
+    // shown since (or written on the texts by anyone) makes the next count be written again.
+    string? _counted;
+    long _count = long.MinValue;
+    int _countThreshold;
+
+    bool Showing(long value, int threshold) =>
+        _counted != null && value == _count && threshold == _countThreshold
+        && ReferenceEquals(_text.text, _counted) && ReferenceEquals(_shadow.text, _counted);
+
+    void ShowCount(string text, long value, int threshold)
+    {
+        Show(text);
+        _counted = text;
+        _count = value;
+        _countThreshold = threshold;
+    }
+
     /// <summary>Shows a count ("{0}").</summary>
-    public void Show(int value) => Show(value.ToString(CultureInfo.InvariantCulture));
+    public void Show(int value)
+    {
+        // A count alone is told from a count towards a threshold by a value no int has.
+        long key = value + (1L << 40);
+        if (!Showing(key, 0))
+        {
+            ShowCount(value.ToString(CultureInfo.InvariantCulture), key, 0);
+        }
+    }
 
     /// <summary>Shows a count towards a threshold ("{0}/{1}").</summary>
-    public void Show(int value, int threshold) =>
-        Show(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, threshold));
+    public void Show(int value, int threshold)
+    {
+        if (!Showing(value, threshold))
+        {
+            ShowCount(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", value, threshold), value, threshold);
+        }
+    }
 
     public void Show(string text)
     {

@@ -404,15 +404,12 @@ public partial class Plant
     public PlantType PumpkinType => Pumpkin?.thePlantType ?? PlantType.Nothing;
 
     /// <summary>
-    /// Places a particle template of the game's particle table at a point in the plant's row, from the board's pool
-    /// when the kind has one (a blast every second would copy a whole object tree each time). Kinds numbered from
-    /// 91 on sit 12 slots further down the table.
+    /// Places an effect of the kind at a point in the plant's row, from the board's pool when the kind has one (a
+    /// blast every second would copy a whole object tree each time). The kind names the effect: the particle
+    /// table's slots from 79 on are not numbered as the kinds.
     /// </summary>
-    protected GameObject? ShowParticle(ParticleType type, Vector3 position)
-    {
-        int slot = (int)type < 91 ? (int)type : (int)type + 12;
-        return CreateParticle.ShowParticle(slot, position, thePlantRow);
-    }
+    protected GameObject? ShowParticle(ParticleType type, Vector3 position) =>
+        CreateParticle.ShowParticle(type, position, thePlantRow);
 
     /// <summary>
     /// The kind planted as a player plants it in the first cell of the plant's row, from <paramref name="fromColumn"/>

@@ -82,6 +82,28 @@ public sealed class FlyPumpkinTests : IDisposable
     }
 
     [Fact]
+    public void An_ultimate_pumpkin_turns_the_cactus_blover_beside_it_into_an_ultimate_fly_at_each_timer_event()
+    {
+        var pumpkin = world.Plant<UltimatePumpkin>(PlantType.UltimatePumpkin, 4, Row);
+        world.Plant(PlantType.CactusBlover, 3, Row);
+        world.Step();
+
+        pumpkin.AttributeEvent();
+        world.Step();
+        Assert.Contains(GameWorld.Cell(3, Row), p => p.thePlantType == PlantType.UltimateFly);
+
+        // The next event finds the new blover, not the one it took before.
+        world.Plant(PlantType.CactusBlover, 5, Row);
+        world.Step();
+        pumpkin.AttributeEvent();
+        world.Step();
+        Assert.Contains(GameWorld.Cell(5, Row), p => p.thePlantType == PlantType.UltimateFly);
+        Assert.Contains(GameWorld.Cell(3, Row), p => p.thePlantType == PlantType.UltimateFly);
+        Assert.DoesNotContain(Lawnf.Get3x3Plants(4, Row), p => p.thePlantType == PlantType.CactusBlover);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_cherry_pumpkins_fly_blows_up_on_a_zombie_and_comes_back_thirty_seconds_later()
     {
         var pumpkin = world.Plant<CherryUltimatePumpkin>(PlantType.CherryUltimatePumpkin, 1, Row);

@@ -94,6 +94,41 @@ public sealed class LaserUmbrellaTests : IDisposable
     }
 
     [Fact]
+    public void A_pairs_crowd_blast_shows_the_blue_blast_cloud_from_the_boards_pool_and_hurts_the_crowd()
+    {
+        var upper = Laser(2, 1);
+        Laser(2, 2);
+        var near = world.Tough(2, X(6));
+        world.Step();
+        var pool = world.Board.GetComponent<ParticleManager>()!.pools[ParticleType.BombCloud_blue];
+        int before = pool.CountActive;
+
+        var foot = near.transform.position;
+        upper.Explode(foot.X, foot.Y, near.theZombieRow);
+
+        Assert.Equal(before + 1, pool.CountActive);
+        Assert.True(near.theHealth < 100000);
+    }
+
+    [Fact]
+    public void Its_energy_counter_shows_the_energy_again_after_anything_else_wrote_on_it()
+    {
+        var umbrella = Laser();
+        var counter = umbrella.GetComponentsInChildren<TextRenderer>(true).Single(t => t.gameObject.name == "energy");
+        string full = $"{umbrella.attributeCount}/{umbrella.maxEnergy}";
+        Assert.Equal(full, counter.text);
+
+        counter.text = "?";
+        world.Step();
+        umbrella.UpdateEnergyText();
+        Assert.Equal(full, counter.text);
+
+        umbrella.AdjustEnergy(100);
+        Assert.Equal($"{umbrella.attributeCount}/{umbrella.maxEnergy}", counter.text);
+        Assert.NotEqual(full, counter.text);
+    }
+
+    [Fact]
     public void An_ice_laser_umbrella_beams_the_six_nearest_and_chills_them_with_its_shards()
     {
         var umbrella = world.Plant<IceLaserUmbrella>(PlantType.IceLaserUmbrella, 1, Row);

@@ -20,7 +20,7 @@ public sealed class Debuff_战争激励 : BaseDebuff
         {
             try
             {
-                await Tasks.Delay(Tick, token);
+                await Tasks.Wait(Tick, token);
             }
             catch (OperationCanceledException)
             {

@@ -158,15 +158,20 @@ public static class MagnetSystem
     }
 
     /// <summary>The members of the first system that holds the plant, itself included; empty when it is in none.</summary>
-    public static List<Plant> GetPlants(Plant plant)
+    public static List<Plant> GetPlants(Plant plant) => GetPlants(plant, new List<Plant>());
+
+    /// <summary>The same group into <paramref name="into"/>, emptied first: for callers that ask again and again.</summary>
+    public static List<Plant> GetPlants(Plant plant, List<Plant> into)
     {
+        into.Clear();
         foreach (var system in systems)
         {
             if (system.Contains(plant))
             {
-                return new List<Plant>(system);
+                into.AddRange(system);
+                break;
             }
         }
-        return new List<Plant>();
+        return into;
     }
 }

@@ -20,7 +20,7 @@ public partial class UltimatePumpkin : SuperPumpkin
         if (Lawn is { } board)
         {
             Plant? blover = null;
-            foreach (var plant in Lawnf.Get3x3Plants(thePlantColumn, thePlantRow))
+            foreach (var plant in Lawnf.GetRangePlants(thePlantColumn, thePlantRow, 1, _block))
             {
                 if (plant.Exists() && !plant.dying && plant.thePlantType == PlantType.CactusBlover)
                 {
@@ -45,9 +45,13 @@ public partial class UltimatePumpkin : SuperPumpkin
                 }
                 ShowHelperCloud(made.transform.position);
             }
+            _block.Clear();
             attributeCountdown = board.rules.PlayerShoots ? ShootingSeconds : HelperSeconds;
         }
     }
+
+    // The block around it and its magnet group, gathered again into the same lists at each timer event.
+    readonly List<Plant> _block = new(), _armoured = new();
 
     /// <summary>
     /// While more than one armoured pumpkin stands in its magnet group, the last of them becomes a pumpkin of this
@@ -55,7 +59,7 @@ public partial class UltimatePumpkin : SuperPumpkin
     /// </summary>
     public void Samer()
     {
-        var armoured = MagnetSystem.GetPlants(this);
+        var armoured = MagnetSystem.GetPlants(this, _armoured);
         armoured.RemoveAll(p => !p.Exists() || p.dying || p.thePlantType != PlantType.IFVPumpkin);
         while (armoured.Count > 1)
         {
@@ -67,6 +71,7 @@ public partial class UltimatePumpkin : SuperPumpkin
             CreatePlant.Instance?.SetPlant(column, row, thePlantType, null, default, isFreeSet: true, withEffect: true);
             ShowHelperCloud(at);
         }
+        armoured.Clear();
     }
 
     public override void CreateFly()

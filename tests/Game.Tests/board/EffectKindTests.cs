@@ -1,0 +1,31 @@
+namespace Lawnguard.Tests.Boards;
+
+/// <summary>
+/// An effect named by its kind is that kind's own effect, from the board's pool, whatever slot the particle table
+/// gives the kind's name (the table's slots from 79 on are not numbered as the kinds).
+/// </summary>
+public sealed class EffectKindTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(ParticleType.IceBallExplode)]
+    [InlineData(ParticleType.ProtalGlow)]
+    [InlineData(ParticleType.BombCloud_blue)]
+    [InlineData(ParticleType.BambooDeath)]
+    [InlineData(ParticleType.FireCloud)]
+    public void A_kinds_effect_comes_from_that_kinds_pool_in_the_rows_particle_layer(ParticleType kind)
+    {
+        var pool = world.Board.GetComponent<ParticleManager>()!.pools[kind];
+        int before = pool.CountActive;
+
+        var shown = CreateParticle.ShowParticle(kind, new Vector3(1f, 2f, 0f), 3);
+
+        Assert.NotNull(shown);
+        Assert.Equal(kind, shown!.GetComponent<Particle>()!.theParticleType);
+        Assert.Equal(before + 1, pool.CountActive);
+        Assert.Equal("particle3", shown.GetComponent<SortingGroup>()!.sortingLayerName);
+    }
+}
