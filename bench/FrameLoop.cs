@@ -41,9 +41,10 @@ public static class FrameLoop
         foreach (var name in cases)
         {
             using var board = Make(name, drawing);
-            var times = new List<double>(1 << 16);
-            var builds = new List<double>(1 << 16);
-            var hosts = new List<double>(1 << 16);
+            // Room for a minute of fast frames: a list growing inside the loop would count as the board's bytes.
+            var times = new List<double>(1 << 20);
+            var builds = new List<double>(1 << 20);
+            var hosts = new List<double>(1 << 20);
             var clock = Stopwatch.StartNew();
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             int gc0 = GC.CollectionCount(0);

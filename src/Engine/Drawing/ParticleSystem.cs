@@ -14,8 +14,10 @@ public sealed class ParticleSystem : Behaviour
     static readonly Stack<List<ParticleSystem>> s_lists = new();
     static readonly Vector2 Gravity = new(0, -9.81f);
 
-    // Room for the live particles, made at the first emission: most systems on a zombie or a plant wait for a hit
-    // or a death that may never come, and every copy of a template would carry a buffer of its own.
+    // Room for the live particles, taken at the first emission: most systems on a zombie or a plant wait for a hit
+    // or a death that may never come, and every copy of a template would carry a buffer of its own. A system gives
+    // its room back when it stops, so effects that play now and then on many objects (a bucket knocked off each
+    // zombie, a splat per hit) share the few buffers that play at once instead of each keeping one.
     Particle[] _particles = [];
     int _count;
     bool _playing, _emitting, _paused, _autoPlayPending;
@@ -145,6 +147,7 @@ public sealed class ParticleSystem : Behaviour
     internal void Halt()
     {
         _count = 0;
+        GiveBackRoom();
         _playing = _emitting = _paused = _autoPlayPending = false;
     }
 
@@ -300,7 +303,7 @@ public sealed class ParticleSystem : Behaviour
         }
         if (_count == _particles.Length)
         {
-            Array.Resize(ref _particles, Math.Min(Math.Max(16, _count * 2), Math.Max(16, m.maxParticles)));
+            GrowRoom();
         }
         ShapePoint(out var pos, out var dir);
         float speed = m.startSpeed.Pick();
@@ -510,6 +513,7 @@ public sealed class ParticleSystem : Behaviour
     {
         _playing = false;
         _emitting = false;
+        GiveBackRoom();
         try
         {
             onStopped?.Invoke(this);
@@ -527,6 +531,57 @@ public sealed class ParticleSystem : Behaviour
                 gameObject.SetActive(false);
                 break;
         }
+    }
+
+    public override void OnDestroy()
+    {
+        _count = 0;
+        GiveBackRoom();
+    }
+
+    // ---- room for particles ----
+
+    // Buffers no system holds, by size class: class k holds 16 << k particles. The count of particles is capped by
+    // maxParticles when they are emitted, so a buffer may be larger than a system's cap.
+    const int FirstRoom = 16;
+    static readonly Stack<Particle[]>?[] s_spareRoom = new Stack<Particle[]>?[27];
+
+    /// <summary>A buffer of the next size class, holding the live particles; the old one is given back.</summary>
+    void GrowRoom()
+    {
+        int k = 0;
+        while ((FirstRoom << k) <= _count)
+        {
+            k++;
+        }
+        var stack = s_spareRoom[k];
+        var next = stack != null && stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
+        Array.Copy(_particles, next, _count);
+        var old = _particles;
+        _particles = next;
+        GiveBack(old);
+    }
+
+    /// <summary>A system without live particles gives its buffer back for any system to take.</summary>
+    void GiveBackRoom()
+    {
+        if (_count != 0 || _particles.Length == 0)
+        {
+            return;
+        }
+        var old = _particles;
+        _particles = [];
+        GiveBack(old);
+    }
+
+    static void GiveBack(Particle[] room)
+    {
+        int k = System.Numerics.BitOperations.Log2((uint)Math.Max(1, room.Length / FirstRoom));
+        if (room.Length == 0 || room.Length != FirstRoom << k || k >= s_spareRoom.Length)
+        {
+            return;
+        }
+        (s_spareRoom[k] ??= new Stack<Particle[]>()).Push(room);
     }
 
     internal override Component CloneShallow()

@@ -4,7 +4,9 @@ namespace Lawnguard;
 /// A stack of idle objects of one kind. <see cref="Get"/> reuses the object given back last, or makes a new one
 /// when none waits, and runs the take step on it; <see cref="Release"/> runs the give-back step and keeps the
 /// object while fewer than the limit wait, else destroys it. Giving back an object that already waits is an error
-/// when the check is on.
+/// when the check is on. A pool that must make an object while four or more are out makes a quarter as many
+/// again and keeps them waiting: a busy board whose count of live objects creeps to new highs now and then stops
+/// making objects after a few of them instead of making one at each.
 /// </summary>
 public sealed partial class ObjectPool<T> where T : class
 {
@@ -12,7 +14,8 @@ public sealed partial class ObjectPool<T> where T : class
     readonly Action<T>? _onGet;
     readonly Action<T>? _onRelease;
     readonly Action<T>? _onDestroy;
-    readonly Stack<T> _idle;
+    // Used as a stack: the last one is taken first.
+    readonly List<T> _idle;
     readonly HashSet<T>? _waiting;
 
     public ObjectPool(Func<T?> create, Action<T>? onGet = null, Action<T>? onRelease = null,
@@ -22,7 +25,7 @@ public sealed partial class ObjectPool<T> where T : class
         _onGet = onGet;
         _onRelease = onRelease;
         _onDestroy = onDestroy;
-        _idle = new Stack<T>(Math.Max(0, defaultCapacity));
+        _idle = new List<T>(Math.Max(0, defaultCapacity));
         _waiting = collectionCheck ? new HashSet<T>(ReferenceEqualityComparer.Instance) : null;
         this.maxSize = Math.Max(1, maxSize);
     }
@@ -45,7 +48,8 @@ public sealed partial class ObjectPool<T> where T : class
         T? item = null;
         if (_idle.Count > 0)
         {
-            item = _idle.Pop();
+            item = _idle[^1];
+            _idle.RemoveAt(_idle.Count - 1);
             _waiting?.Remove(item);
         }
         else
@@ -56,10 +60,38 @@ public sealed partial class ObjectPool<T> where T : class
                 return null;
             }
             CountAll++;
+            MakeSpares(CountActive / 4);
+            // Room for every object to wait, so giving them back never grows the stack.
+            _idle.EnsureCapacity(CountAll);
+            _waiting?.EnsureCapacity(CountAll);
         }
         CountActive++;
         _onGet?.Invoke(item);
         return item;
+    }
+
+    /// <summary>Makes objects that wait under the given-back ones, so they are taken only when none of those waits.</summary>
+    void MakeSpares(int count)
+    {
+        if (count <= 0 || _idle.Count + count > maxSize)
+        {
+            return;
+        }
+        int bottom = _idle.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var spare = _create();
+            if (spare == null)
+            {
+                break;
+            }
+            CountAll++;
+            _onRelease?.Invoke(spare);
+            _idle.Add(spare);
+            _waiting?.Add(spare);
+        }
+        // The first made is taken first, as objects made one at a time would be.
+        _idle.Reverse(bottom, _idle.Count - bottom);
     }
 
     /// <summary>Gives an object back.</summary>
@@ -76,7 +108,7 @@ public sealed partial class ObjectPool<T> where T : class
         }
         if (_idle.Count < maxSize)
         {
-            _idle.Push(item);
+            _idle.Add(item);
             _waiting?.Add(item);
         }
         else
@@ -91,7 +123,8 @@ public sealed partial class ObjectPool<T> where T : class
     {
         while (_idle.Count > 0)
         {
-            var item = _idle.Pop();
+            var item = _idle[^1];
+            _idle.RemoveAt(_idle.Count - 1);
             CountAll--;
             _onDestroy?.Invoke(item);
         }

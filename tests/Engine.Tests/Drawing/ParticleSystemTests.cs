@@ -330,6 +330,44 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void Systems_that_play_in_turn_share_room_but_each_sees_and_draws_only_its_own_particles()
+    {
+        var first = Burst(5, 1f, 0.05f);
+        first.main.startSize = 2;
+        Scene.Frame(0.02);
+        first.Stop();
+        // Still drawing its particles after it stopped emitting: a system made now takes no room of its.
+        var early = Burst(5, 0.1f, 0.05f);
+        early.main.startSize = 3;
+        Scene.Frame(0.02);
+        Assert.Equal((5, 5), (first.particleCount, early.particleCount));
+        Assert.All(first.particles.ToArray(), p => Assert.Equal(2f, p.startSize));
+        Run(1.2f);
+        Assert.True(first.isStopped && early.isStopped);
+
+        // Made after both stopped they take their room, one grows past it, and the first plays again beside them.
+        var few = Burst(3, 1f);
+        few.main.startSize = 0.5f;
+        few.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        few.transform.position = new Vector3(4, 0, 0);
+        var many = Burst(40, 1f);
+        many.main.startSize = 1;
+        Scene.Frame(0.02);
+        first.Play();
+        Scene.Frame(0.02);
+
+        Assert.Equal((3, 40, 5), (few.particleCount, many.particleCount, first.particleCount));
+        foreach (var (system, size) in new[] { (few, 0.5f), (many, 1f), (first, 2f) })
+        {
+            Assert.All(system.particles.ToArray(), p => Assert.Equal(size, p.startSize));
+        }
+        Assert.Equal(48, DrawingSystem.current.Build().items.Count);
+        var into = new Particle[50];
+        Assert.Equal(3, few.GetParticles(into));
+        Assert.Equal(new Vector2(4, 0), into[0].position);
+    }
+
+    [Fact]
     public void Pool_reuses_objects_returned_when_they_stop()
     {
         int made = 0;

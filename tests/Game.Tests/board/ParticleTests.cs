@@ -71,6 +71,28 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void A_spare_effect_made_at_a_new_high_plays_where_it_is_asked_and_goes_back_as_a_new_one_would()
+    {
+        var pool = Manager.pools[ParticleType.Dirt];
+        for (int i = 0; i < 5; i++)
+        {
+            Manager.SetParticle(ParticleType.Dirt, new Vector2(i, 0), 0);
+        }
+        Assert.Equal((5, 1), (pool.CountActive, pool.CountInactive));
+
+        var spare = Manager.SetParticle(ParticleType.Dirt, new Vector2(2, 1), 4)!;
+
+        Assert.Equal((6, 0, 6), (pool.CountActive, pool.CountInactive, pool.CountAll));
+        Assert.True(spare.gameObject.activeSelf);
+        Assert.False(spare.inPool);
+        Assert.Equal((new Vector3(2, 1, 0), 0f), (spare.transform.position, spare.existTimer));
+        Assert.Equal("particle4", spare.GetComponent<SortingGroup>()!.sortingLayerName);
+        world.Host.RunFor(1.1f);
+        Assert.False(spare.gameObject.activeSelf);
+        Assert.Equal((0, 6), (pool.CountActive, pool.CountInactive));
+    }
+
+    [Fact]
     public void A_kind_without_a_template_gives_none()
     {
         Assert.Null(Manager.SetParticle(ParticleType.Doom, Vector2.Zero, 0));

@@ -9,8 +9,10 @@ public class DelayAction : Behaviour
     public readonly List<ActionClip> actions = new();
 
     // Clips that have run are kept for the next SetAction, so steady use (every bullet's return to its pool)
-    // allocates nothing.
+    // allocates nothing. When none is kept and four or more wait, a quarter as many again are made, and the queue
+    // gets room for every clip made, so a queue that creeps to new highs stops allocating after a few of them.
     readonly Stack<ActionClip> _spare = new();
+    int _made;
 
     public sealed class ActionClip
     {
@@ -37,6 +39,14 @@ public class DelayAction : Behaviour
         else
         {
             clip = new ActionClip(action, timer);
+            _made++;
+            for (int i = actions.Count / 4; i > 0; i--)
+            {
+                _spare.Push(new ActionClip(null, 0) { active = false });
+                _made++;
+            }
+            actions.EnsureCapacity(_made);
+            _spare.EnsureCapacity(_made);
         }
         actions.Add(clip);
     }

@@ -128,8 +128,13 @@ public sealed class SoundManager
     }
 
     // Sound objects whose clip is over, switched off and kept for the next sound: a chomp or a hit plays many
-    // times a second on a busy lawn, and a new object each time is garbage.
+    // times a second on a busy lawn, and a new object each time is garbage. When none waits and four or more
+    // play, a quarter as many again are made to wait, so a lawn whose count of sounds at once creeps to new highs
+    // stops making objects after a few of them.
     static readonly Stack<SoundLifetime> s_idle = new();
+
+    // Sound objects playing now.
+    static int s_playing;
 
     static void Start(AudioClip clip, float volume, float pitch, float startTime, TaskCompletionSource<bool>? done,
         Dictionary<SoundType, (int count, float lastStart)>? counts, SoundType type)
@@ -146,10 +151,13 @@ public sealed class SoundManager
         }
         if (life == null)
         {
-            var go = new GameObject("Sound");
-            var created = go.AddComponent<AudioSource>();
-            life = go.AddComponent<SoundLifetime>();
-            life.source = created;
+            life = MakeSoundObject();
+            for (int i = s_playing / 4; i > 0; i--)
+            {
+                var spare = MakeSoundObject();
+                spare.gameObject.SetActive(false);
+                s_idle.Push(spare);
+            }
         }
         var source = life.source;
         source.clip = clip;
@@ -162,10 +170,20 @@ public sealed class SoundManager
         life.counts = counts;
         life.type = type;
         life.playing = true;
+        s_playing++;
         if (life.remaining <= 0)
         {
             life.Finish();
         }
+    }
+
+    static SoundLifetime MakeSoundObject()
+    {
+        var go = new GameObject("Sound");
+        var source = go.AddComponent<AudioSource>();
+        var life = go.AddComponent<SoundLifetime>();
+        life.source = source;
+        return life;
     }
 
     /// <summary>
@@ -246,6 +264,7 @@ public sealed class SoundManager
                 return;
             }
             playing = false;
+            s_playing--;
             var table = counts;
             counts = null;
             // A table replaced by a new manager meanwhile is not this sound's any more.

@@ -104,6 +104,28 @@ public class DelayActionTests : IDisposable
         Assert.Empty(queue.actions);
     }
 
+    [Fact]
+    public void Clips_kept_and_made_spare_as_the_queue_grows_each_run_only_the_action_last_given_them_once()
+    {
+        var queue = new GameObject("app").AddComponent<DelayAction>();
+        var ran = new List<int>();
+        for (int round = 0; round < 3; round++)
+        {
+            // Each round waits for more than the last, so it takes every kept clip and needs new ones.
+            int first = ran.Count, count = 6 + 6 * round;
+            for (int i = first; i < first + count; i++)
+            {
+                int n = i;
+                queue.SetAction(() => ran.Add(n), 0);
+            }
+            Scene.Frame(0.016);
+            Assert.Equal(Enumerable.Range(first, count).Reverse(), ran.Skip(first));
+            Scene.Frame(0.016);
+            Assert.Equal(first + count, ran.Count);
+            Assert.Empty(queue.actions);
+        }
+    }
+
     [Theory]
     [InlineData(0.5f, 1.9f, false)]
     [InlineData(0.5f, 2.1f, true)]

@@ -139,6 +139,42 @@ public class SoundTests
     }
 
     [Fact]
+    public void A_sound_object_made_while_four_play_comes_with_a_waiting_spare_that_plays_the_next_sound_in_full()
+    {
+        using var scene = new MenuWorld(boot: false);
+        scene.BootAndStart();
+        SoundType[] kinds = [SoundType.Splat, SoundType.Buzzer, SoundType.Tap, SoundType.Chomp, SoundType.ChompSoft, SoundType.Ignite];
+        var clips = kinds.Select(k => TestClip(k, 1f)).ToArray();
+        static (int all, int on) SoundObjects()
+        {
+            var sounds = Scene.AllInHierarchyOrder().Where(g => g.name == "Sound").ToList();
+            return (sounds.Count, sounds.Count(g => g.activeSelf));
+        }
+        // The start's own sounds play on, none waits.
+        var (start, on) = SoundObjects();
+        Assert.Equal(start, on);
+
+        for (int i = 0; i < 5 - start; i++)
+        {
+            GameAPP.PlaySound(kinds[i]);
+        }
+        Assert.Equal((6, 5), SoundObjects());
+        GameAPP.PlaySound(kinds[5]);
+
+        Assert.Equal((6, 6), SoundObjects());
+        var spare = Assert.Single(Copies(clips[5]));
+        Assert.True(spare.time < 0.05f);
+        Assert.All(clips[..(5 - start)], clip => Assert.Single(Copies(clip)));
+        scene.RunFor(0.9f);
+        Assert.Single(Copies(clips[5]));
+        Assert.Equal(1, SoundManager.currentSoundCount[kinds[5]].count);
+        scene.RunFor(0.2f);
+        Assert.All(clips, clip => Assert.Empty(Copies(clip)));
+        Assert.All(kinds[..(5 - start)].Append(kinds[5]), kind => Assert.Equal(0, SoundManager.currentSoundCount[kind].count));
+        Assert.Equal(6, SoundObjects().all);
+    }
+
+    [Fact]
     public async Task A_played_clip_finishes_each_time_and_a_kept_object_gone_with_the_scene_is_not_reused()
     {
         using var scene = new MenuWorld(boot: false);
