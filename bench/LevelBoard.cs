@@ -140,7 +140,10 @@ public sealed class LevelBoard : IBenchBoard
     }
 
     /// <summary>Gives each bullet pool as many spare bullets as it has in flight, so a new highest takes no new object.</summary>
-    public void FillPools()
+    public void FillPools() => FillPools(board);
+
+    /// <summary>The same for any board in play.</summary>
+    public static void FillPools(Board board)
     {
         var pools = BulletPoolManager.Instance!.pools;
         foreach (var group in board.boardEntity.bulletArray.Where(b => b.Exists()).GroupBy(b => b!.theBulletType).ToList())
@@ -224,6 +227,8 @@ public static class LevelLoop
         ["synergies"] = SynergyBench.Make,
         ["nodegraph"] = () => new NodeGraphBoard(),
         ["boss"] = GiantBossBench.Make,
+        ["beams"] = LanternBeamBench.Make,
+        ["lawnobjects"] = LawnObjectBench.Make,
     };
 
     public static void Run(string[] args)

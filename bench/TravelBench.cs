@@ -29,8 +29,11 @@ public sealed class TravelBoard : IBenchBoard
     /// <param name="synergies">Synergies made active as a run makes them: the first buff of each member plant bought.</param>
     /// <param name="shooters">Plants set instead of the gatling block, cell after cell over the first columns (several
     /// to a cell once every cell has one).</param>
+    /// <param name="ultiBuffs">Ultimate buffs held, bought as a run buys them.</param>
+    /// <param name="setUp">Run once the plants and zombies are placed, before the warm-up (more of the board's own objects).</param>
     public TravelBoard(int zombies, bool drawing, int warmUpFrames, int investments = Investments, bool entries = true,
-        SynergyType[]? synergies = null, PlantType[]? shooters = null)
+        SynergyType[]? synergies = null, PlantType[]? shooters = null, UltiBuff[]? ultiBuffs = null,
+        Action<TravelBoard>? setUp = null)
     {
         _dataDir = BenchGame.Start(40, drawing);
 
@@ -91,6 +94,10 @@ public sealed class TravelBoard : IBenchBoard
                 }
             }
         }
+        foreach (var buff in ultiBuffs ?? [])
+        {
+            travel.GetUltiBuff(buff, false);
+        }
         travel.OnBoardStart(_board);
         _board.timeUntilNextWave = 1e9f;
 
@@ -116,6 +123,7 @@ public sealed class TravelBoard : IBenchBoard
             zombie.theMaxHealth = zombie.theHealth = 1_000_000_000;
             _walkers.Add(zombie);
         }
+        setUp?.Invoke(this);
         int warm = 0;
         for (; warm < warmUpFrames && GameAPP.theGameStatus == GameStatus.InGame; warm++)
         {
@@ -133,14 +141,48 @@ public sealed class TravelBoard : IBenchBoard
 
     public int AliveBullets() => _board.boardEntity.bulletArray.Count(b => b.Exists());
 
-    public void Frame() => BenchGame.FrameKeepingZombies(_walkers, _near, _far);
+    public void Frame()
+    {
+        BenchGame.FrameKeepingZombies(_walkers, _near, _far);
+        keep?.Invoke();
+    }
+
+    /// <summary>Run after each frame to keep the board in its state (lawn objects kept from ending and the like).</summary>
+    public Action? keep { get; set; }
+
+    /// <summary>What the board holds besides the run's state, for the log.</summary>
+    public Func<string>? describe { get; set; }
+
+    /// <summary>A plant through the factory, as a card plants it, too tough to die.</summary>
+    public Plant Plant(int column, int row, PlantType kind)
+    {
+        var plant = _board.GetComponent<CreatePlant>()!.SetPlant(column, row, kind, null, default, true, false)
+            ?? throw new InvalidOperationException($"no {kind} at {column}, {row}");
+        plant.thePlantMaxHealth = plant.thePlantHealth = 1_000_000_000;
+        return plant;
+    }
+
+    /// <summary>A zombie through the factory, too tough to die, kept on the right of the lawn like the others.</summary>
+    public Zombie Zombie(int row, ZombieType kind, float x)
+    {
+        var zombie = _board.GetComponent<CreateZombie>()!.SetZombie(row, kind, x)
+            ?? throw new InvalidOperationException($"no {kind} in row {row}");
+        zombie.theMaxHealth = zombie.theHealth = 1_000_000_000;
+        _walkers.Add(zombie);
+        return zombie;
+    }
+
+    public float near => _near;
+
+    public float far => _far;
 
     public string Describe()
     {
         var data = TravelMgr.Instance.data;
         int others = _board.zombieArray.Count(z => z.Exists() && !_walkers.Contains(z!));
         return $"{AliveZombies()} zombies (and {others} others), {AliveBullets()} bullets alive, {data.investmentBuffs.Count} investments, "
-            + $"{data.travelDebuffs.Count} zombie entries, synergies [{Synergies()}], {_board.boardEntity.plantArray.Count(p => p.Exists())} plants, round {_board.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.theWave}/{_board.theMaxWave}";
+            + $"{data.travelDebuffs.Count} zombie entries, synergies [{Synergies()}], {_board.boardEntity.plantArray.Count(p => p.Exists())} plants, round {_board.theCurrentSurvivalRound}, status {GameAPP.theGameStatus}, time scale {Time.timeScale}, menus [{string.Join(", ", GameAPP.UIManager!.Peak().Select(m => m.GetType().Name))}], wave {_board.theWave}/{_board.theMaxWave}"
+            + (describe != null ? "; " + describe() : "");
     }
 
     /// <summary>The active synergies with their counted members.</summary>

@@ -170,12 +170,8 @@ public partial class BlackHole : Behaviour
     {
         float r = Radius;
         var hits = t_hits ??= new List<Collider2D>();
-        hits.Clear();
         var centre = new Vector2(transform.position.X, transform.position.Y);
-        foreach (var c in Physics2D.OverlapCircleAll(centre, r, bulletLayer))
-        {
-            hits.Add(c);
-        }
+        Physics2D.OverlapCircle(centre, r, hits, bulletLayer);
         float step = Time.fixedDeltaTime;
         float pull = r * Physics2D.gravity.Length() * 8f;
         foreach (var hit in hits)
@@ -208,6 +204,7 @@ public partial class BlackHole : Behaviour
             }
             Swallow(bullet);
         }
+        hits.Clear();
     }
 
     /// <summary>Takes a shot in: the hole's life restarts, it stores 60 % of the shot's damage and grows a little.</summary>

@@ -63,7 +63,7 @@ public class ConnectPortal : Behaviour
             sprite?.Rotate(new Vector3(0f, 0f, rotateSpeed * Time.deltaTime * 180f / MathF.PI));
             if (Vector2.Distance(next, new Vector2(target.X, target.Y)) < 0.1f)
             {
-                owner.StartCoroutine(portal.AcceptBall(this));
+                portal.AcceptBall(this, owner);
             }
         }
 
@@ -73,7 +73,7 @@ public class ConnectPortal : Behaviour
             var target = Target;
             var delta = new Vector2(target.X - p.X, target.Y - p.Y);
             var direction = delta.Length() < 0.00001f ? Vector2.Zero : Vector2.Normalize(delta);
-            Physics2D.Raycast(new Vector2(p.X, p.Y), direction, s_hits, 0.1f, LayerMask.GetMask(LayerMaskMgr.Zombie));
+            Physics2D.Raycast(new Vector2(p.X, p.Y), direction, s_hits, 0.1f, portal.zombieMask);
             foreach (var hit in s_hits)
             {
                 if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var zombie) && zombie.Exists())
@@ -100,8 +100,15 @@ public class ConnectPortal : Behaviour
         }
     }
 
+    /// <summary>The zombie layer, asked once.</summary>
+    int zombieMask;
+
+    // Trails of the balls that jumped on this frame, hidden for the jump; they show again at the next frame's update.
+    readonly List<GameObject> _hiddenTrails = new();
+
     public override void Awake()
     {
+        zombieMask = LayerMask.GetMask(LayerMaskMgr.Zombie);
         portal_in ??= transform.Find("In")?.gameObject;
         portal_out ??= transform.Find("Out")?.gameObject;
     }
@@ -197,6 +204,7 @@ public class ConnectPortal : Behaviour
 
     public override void Update()
     {
+        ShowTrails();
         if (!main)
         {
             return;
@@ -225,7 +233,11 @@ public class ConnectPortal : Behaviour
         }
     }
 
-    public System.Collections.IEnumerator AcceptBall(PortalBall ball)
+    /// <summary>
+    /// A ball at the end of its way: it jumps to an end of another portal of the network (or back to its own start
+    /// when there is none), its trail hidden until the next frame, which <paramref name="owner"/> waits for.
+    /// </summary>
+    public void AcceptBall(PortalBall ball, ConnectPortal owner)
     {
         ConnectPortal? next = null;
         int others = 0;
@@ -255,10 +267,24 @@ public class ConnectPortal : Behaviour
             ball.portal = next;
             ball.transform.position = end != null ? end.transform.position : next.transform.position;
         }
-        var trail = ball.particle?.gameObject;
-        trail?.SetActive(false);
-        yield return null;
-        trail?.SetActive(true);
+        if (ball.particle?.gameObject is { } trail)
+        {
+            trail.SetActive(false);
+            owner._hiddenTrails.Add(trail);
+        }
+    }
+
+    // Balls jump only in the main portal's update, after this: every trail here was hidden on an earlier frame.
+    void ShowTrails()
+    {
+        foreach (var trail in _hiddenTrails)
+        {
+            if (trail.Exists())
+            {
+                trail.SetActive(true);
+            }
+        }
+        _hiddenTrails.Clear();
     }
 
     /// <summary>After the life every portal of the network closes and its balls burst.</summary>

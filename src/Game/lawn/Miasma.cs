@@ -24,7 +24,16 @@ public class Miasma : Behaviour
 
     public static readonly List<Miasma> miasmas = new();
 
-    readonly List<Zombie> _zombies = new();
+    // The tick's scratch, one for every cloud: the row's plants, the colliders in reach (a tick never runs inside
+    // another) and the zombies struck, taken for the tick, as the strikes run the game's own code.
+    [ThreadStatic]
+    static List<Zombie>? t_struck;
+
+    [ThreadStatic]
+    static List<Plant>? t_rowPlants;
+
+    [ThreadStatic]
+    static List<Collider2D>? t_inReach;
 
     public override void Awake() => zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
 
@@ -141,21 +150,27 @@ public class Miasma : Behaviour
             return;
         }
         int g = 0;
-        foreach (var plant in Lawnf.GetPlantsByRow(board, theRow))
+        var rowPlants = Lawnf.GetPlantsByRow(theRow, t_rowPlants ??= new List<Plant>());
+        foreach (var plant in rowPlants)
         {
             g += GarlicOf(plant.thePlantType);
         }
+        rowPlants.Clear();
         var p = transform.position;
-        _zombies.Clear();
-        foreach (var c in Physics2D.OverlapCircleAll(new Vector2(p.X, p.Y), range, zombieLayer))
+        var struck = t_struck ?? new List<Zombie>();
+        t_struck = null;
+        var inReach = t_inReach ??= new List<Collider2D>();
+        Physics2D.OverlapCircle(new Vector2(p.X, p.Y), range, inReach, zombieLayer);
+        foreach (var c in inReach)
         {
             if (c.TryGetComponent<Zombie>(out var z) && z.Exists() && Lawnf.InLandStatus(z.theStatus)
-                && (sniper || z.theZombieRow == theRow) && !_zombies.Contains(z))
+                && (sniper || z.theZombieRow == theRow) && !struck.Contains(z))
             {
-                _zombies.Add(z);
+                struck.Add(z);
             }
         }
-        foreach (var zombie in _zombies)
+        inReach.Clear();
+        foreach (var zombie in struck)
         {
             if (!sniper)
             {
@@ -185,6 +200,7 @@ public class Miasma : Behaviour
                 }
             }
         }
-        _zombies.Clear();
+        struck.Clear();
+        t_struck = struck;
     }
 }

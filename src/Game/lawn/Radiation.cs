@@ -46,7 +46,9 @@ public partial class Radiation : Behaviour
         }
         timer = 0.5f;
         int hit = (int)(lifeTimer * damage);
-        foreach (var collider in GetCollider2Ds())
+        var at = transform.position;
+        Physics2D.OverlapCircle(new Vector2(at.X, at.Y), Reach, _inside, zombieLayer);
+        foreach (var collider in _inside)
         {
             if (collider.TryGetComponent<Zombie>(out var zombie))
             {
@@ -54,13 +56,18 @@ public partial class Radiation : Behaviour
                     PlantType.NuclearDoomCherry, false);
             }
         }
+        _inside.Clear();
     }
+
+    readonly List<Collider2D> _inside = new();
+
+    float Reach => 0.5f * transform.lossyScale.X;
 
     /// <summary>The zombie colliders inside the zone's disc, half its horizontal scale across.</summary>
     public Collider2D[] GetCollider2Ds()
     {
         var at = transform.position;
-        return Physics2D.OverlapCircleAll(new Vector2(at.X, at.Y), 0.5f * transform.lossyScale.X, zombieLayer);
+        return Physics2D.OverlapCircleAll(new Vector2(at.X, at.Y), Reach, zombieLayer);
     }
 
     public void Die()

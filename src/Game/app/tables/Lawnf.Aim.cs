@@ -103,13 +103,27 @@ public static partial class Lawnf
         LayerMask layerMask, int rayCount)
     {
         var found = new List<Collider2D>();
+        GetColInCone(origin, direction, maxDistance, coneAngle, layerMask, rayCount, found);
+        return found;
+    }
+
+    /// <summary>
+    /// The cone's distinct colliders, as above, in <paramref name="found"/> (cleared first), for callers that ask
+    /// every physics step and keep one list.
+    /// </summary>
+    public static void GetColInCone(Vector2 origin, Vector2 direction, float maxDistance, float coneAngle,
+        LayerMask layerMask, int rayCount, List<Collider2D> found)
+    {
+        found.Clear();
         if (rayCount <= 0)
         {
-            return found;
+            return;
         }
         float length = direction.Length();
         var forward = length <= TinyLength ? Vector2.Zero : direction / length;
-        var seen = new HashSet<Collider2D>();
+        var hits = t_coneHits ??= new List<RaycastHit2D>();
+        var seen = t_coneSeen ??= new HashSet<Collider2D>();
+        seen.Clear();
         for (int i = 0; i < rayCount; i++)
         {
             float s = rayCount == 1 ? 0.5f : Math.Clamp((float)i / (rayCount - 1), 0f, 1f);
@@ -117,7 +131,8 @@ public static partial class Lawnf
             float cos = MathF.Cos(angle);
             float sin = MathF.Sin(angle);
             var ray = new Vector2(forward.X * cos - forward.Y * sin, forward.X * sin + forward.Y * cos);
-            foreach (var hit in Physics2D.RaycastAll(origin, ray, maxDistance, layerMask))
+            Physics2D.Raycast(origin, ray, hits, maxDistance, layerMask);
+            foreach (var hit in hits)
             {
                 if (hit.collider != null && seen.Add(hit.collider))
                 {
@@ -125,8 +140,15 @@ public static partial class Lawnf
                 }
             }
         }
-        return found;
+        hits.Clear();
+        seen.Clear();
     }
+
+    [ThreadStatic]
+    static List<RaycastHit2D>? t_coneHits;
+
+    [ThreadStatic]
+    static HashSet<Collider2D>? t_coneSeen;
 
     /// <summary>The world box around a UI rectangle's four world corners.</summary>
     public static WorldBox GetRectWorldBounds(RectTransform rect)

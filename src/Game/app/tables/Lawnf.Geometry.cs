@@ -224,6 +224,18 @@ public static partial class Lawnf
         return result;
     }
 
+    /// <summary>The plants of the row into <paramref name="into"/>, emptied first: for callers that ask every frame.</summary>
+    public static List<Plant> GetPlantsByRow(int row, List<Plant> into)
+    {
+        into.Clear();
+        var board = RunningBoard;
+        for (int column = 0; column < board.columnNum; column++)
+        {
+            AppendCell(board, column, row, into);
+        }
+        return into;
+    }
+
     /// <summary>
     /// True when a plant of <paramref name="plantType"/> other than the centre one stands in the 3 × 3 cells.
     /// </summary>

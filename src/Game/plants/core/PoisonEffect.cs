@@ -20,6 +20,22 @@ public partial class PoisonEffect : ZombieEffect
         this.duration = duration;
     }
 
+    /// <summary>
+    /// A poison for the zombie: the one that last ended on it, started over, when it has one (clouds poison the
+    /// same zombies again and again), else a new one.
+    /// </summary>
+    public static PoisonEffect For(Zombie zombie, float duration)
+    {
+        if (TakeEnded(ref zombie.endedPoison, zombie) is not { } poison)
+        {
+            return new PoisonEffect(zombie, duration);
+        }
+        poison.duration = duration;
+        poison.timer = 0f;
+        poison.elapsed = 0f;
+        return poison;
+    }
+
     public override EffectType EffectType => EffectType.Poison;
 
     public override bool Continue(float duration, float value)
@@ -64,5 +80,12 @@ public partial class PoisonEffect : ZombieEffect
     {
         zombie.poisonLevel = 0;
         zombie.UpdateColor(Zombie.ZombieColor.Default);
+        zombie.endedPoison = this;
     }
+}
+
+public partial class Zombie
+{
+    /// <summary>The poison that last ended on the zombie, kept for its next one.</summary>
+    internal PoisonEffect? endedPoison;
 }

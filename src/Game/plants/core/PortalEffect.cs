@@ -22,6 +22,20 @@ public partial class PortalEffect : ZombieEffect
         this.duration = duration;
     }
 
+    /// <summary>
+    /// A portal hold for the zombie: the one that last ended on it, started over, when it has one (portal balls
+    /// hold the same zombies again and again), else a new one.
+    /// </summary>
+    public static PortalEffect For(Zombie zombie, float duration)
+    {
+        if (TakeEnded(ref zombie.endedPortal, zombie) is not { } portal)
+        {
+            return new PortalEffect(zombie, duration);
+        }
+        portal.duration = duration;
+        return portal;
+    }
+
     public override EffectType EffectType => EffectType.Portal;
 
     public override bool Continue(float duration, float value)
@@ -37,6 +51,13 @@ public partial class PortalEffect : ZombieEffect
     {
         base.OnStart();
         Vector3 centre = zombie.col != null ? new Vector3(zombie.col.bounds.center, 0f) : FootOf(zombie);
+        if (portalGlow.Exists())
+        {
+            // The glow of the hold this one started over from, hidden on the zombie since.
+            portalGlow!.transform.position = new Vector3(centre.X, centre.Y, 0f);
+            portalGlow.SetActive(true);
+            return;
+        }
         portalGlow = CreateParticle.SetParticle(GlowSlot, new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow,
             false);
         if (portalGlow != null)
@@ -68,10 +89,25 @@ public partial class PortalEffect : ZombieEffect
     {
         float damage = totalDuration * DamagePerSecond;
         zombie.TakeDamage(DmgType.Shieldless, damage >= int.MaxValue ? int.MaxValue : (int)damage, PlantType.Nothing);
-        if (portalGlow.Exists())
+        // The glow stays on the zombie, hidden, for its next hold.
+        if (portalGlow.Exists() && portalGlow!.transform.parent == zombie.transform)
         {
-            EngineObject.Destroy(portalGlow!);
+            portalGlow.SetActive(false);
         }
-        portalGlow = null;
+        else
+        {
+            if (portalGlow.Exists())
+            {
+                EngineObject.Destroy(portalGlow!);
+            }
+            portalGlow = null;
+        }
+        zombie.endedPortal = this;
     }
+}
+
+public partial class Zombie
+{
+    /// <summary>The portal hold that last ended on the zombie, kept for its next one.</summary>
+    internal PortalEffect? endedPortal;
 }

@@ -223,6 +223,48 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_portal_hold_after_a_release_holds_its_own_time_shows_its_glow_again_and_pays_only_for_itself()
+    {
+        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        var zombie = AddZombie();
+        EffectManager.SetEffect(zombie, EffectType.Portal, 4f, 0f);
+        Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var first));
+        var glow = Assert.IsType<GameObject>(first.portalGlow);
+        Hits(zombie, 4.2f);
+        Assert.False(zombie.HasBuff(EffectType.Portal));
+        Assert.False(glow.Exists() && glow.activeInHierarchy, "the glow outlived the hold");
+
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Portal, 2f, 0f));
+        Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var second));
+        Assert.Equal((2f, 0f, false), (second.duration, second.totalDuration, second.Removed));
+        Assert.True(second.portalGlow.Exists() && second.portalGlow!.activeInHierarchy, "the glow did not show again");
+        var hits = Hits(zombie, 2.2f);
+
+        Assert.False(zombie.HasBuff(EffectType.Portal));
+        Assert.InRange(Assert.Single(hits), 60, 62);
+    }
+
+    [Fact]
+    public void A_poison_after_one_ran_out_ticks_at_once_and_runs_its_own_time()
+    {
+        var zombie = AddZombie();
+        zombie.poisonLevel = 1;
+        EffectManager.SetEffect(zombie, EffectType.Poison, 2.5f, 0f);
+        Hits(zombie, 3.5f);
+        Assert.False(zombie.HasBuff(EffectType.Poison));
+
+        zombie.poisonLevel = 1;
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Poison, 2.5f, 0f));
+        Assert.True(zombie.TryGetEffect<PoisonEffect>(EffectType.Poison, out var poison));
+        Assert.Equal((2.5f, 0f, 0f), (poison.duration, poison.timer, poison.elapsed));
+        var hits = Hits(zombie, 3.5f);
+
+        // A tick at once and one each second of its own time: 0, 1 and 2 s.
+        Assert.Equal(3, hits.Count);
+        Assert.False(zombie.HasBuff(EffectType.Poison));
+    }
+
+    [Fact]
     public void A_zombie_held_longer_than_its_health_over_thirty_dies_in_the_portal()
     {
         var zombie = AddZombie();

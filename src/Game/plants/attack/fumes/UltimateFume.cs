@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Lawnguard;
 
 /// <summary>
@@ -20,6 +18,9 @@ public partial class UltimateFume : IceDoomFume
 
     readonly List<Zombie> _hit = new();
     readonly List<Collider2D> _near = new();
+
+    // The star cone's colliders, filled afresh at each search and strike.
+    readonly List<Collider2D> _cone = new();
 
     public override void Awake()
     {
@@ -46,13 +47,16 @@ public partial class UltimateFume : IceDoomFume
         {
             return base.SearchZombie();
         }
-        foreach (var collider in Lawnf.GetColInCone(ConeOrigin, Vector2.UnitX, ConeLength, ConeAngle, zombieLayer, ConeRays))
+        Lawnf.GetColInCone(ConeOrigin, Vector2.UnitX, ConeLength, ConeAngle, zombieLayer, ConeRays, _cone);
+        foreach (var collider in _cone)
         {
             if (collider.TryGetComponent<Zombie>(out var zombie) && Lawnf.InLandStatus(zombie.theStatus))
             {
+                _cone.Clear();
                 return zombie.gameObject;
             }
         }
+        _cone.Clear();
         return null;
     }
 
@@ -77,7 +81,8 @@ public partial class UltimateFume : IceDoomFume
     {
         if (starUp)
         {
-            StartCoroutine(StarAttack());
+            StarStrike();
+            _starAttacks.Add(StarStrikes - 1);
             return;
         }
         var lawn = Lawn;
@@ -118,37 +123,48 @@ public partial class UltimateFume : IceDoomFume
         }
     }
 
-    /// <summary>Ten strikes of the star cone, one a physics step.</summary>
-    public IEnumerator StarAttack()
+    // The star attacks under way, each by the strikes it has still to strike, one a physics step (an attack's first
+    // strikes at once). An attack may start while the last still strikes: both go on.
+    readonly List<int> _starAttacks = new();
+
+    public override void FixedUpdate()
     {
-        for (int strike = 0; strike < StarStrikes; strike++)
+        base.FixedUpdate();
+        for (int i = 0; i < _starAttacks.Count; i++)
         {
-            if (strike > 0)
+            StarStrike();
+            _starAttacks[i]--;
+        }
+        _starAttacks.RemoveAll(static left => left <= 0);
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        _starAttacks.Clear();
+    }
+
+    /// <summary>One strike of the star cone on every ground zombie in it.</summary>
+    void StarStrike()
+    {
+        _hit.Clear();
+        Lawnf.GetColInCone(ConeOrigin, Vector2.UnitX, ConeLength, ConeAngle, zombieLayer, ConeRays, _cone);
+        foreach (var collider in _cone)
+        {
+            if (collider.TryGetComponent<Zombie>(out var zombie) && Lawnf.InLandStatus(zombie.theStatus) && !_hit.Contains(zombie))
             {
-                yield return new WaitForFixedUpdate();
+                _hit.Add(zombie);
             }
-            if (this == null || !gameObject.activeSelf)
-            {
-                yield break;
-            }
-            _hit.Clear();
-            foreach (var collider in Lawnf.GetColInCone(ConeOrigin, Vector2.UnitX, ConeLength, ConeAngle, zombieLayer, ConeRays))
-            {
-                if (collider.TryGetComponent<Zombie>(out var zombie) && Lawnf.InLandStatus(zombie.theStatus) && !_hit.Contains(zombie))
-                {
-                    _hit.Add(zombie);
-                }
-            }
-            foreach (var zombie in _hit)
-            {
-                zombie.TakeDamage(DmgType.IceAll, (int)(StarFactor(zombie.Column - thePlantColumn) * attackDamage), thePlantType, false);
-                zombie.AddfreezeLevel(10);
-                TrySetMindControl(zombie);
-            }
-            if (_hit.Count > 0)
-            {
-                PlaySplat();
-            }
+        }
+        foreach (var zombie in _hit)
+        {
+            zombie.TakeDamage(DmgType.IceAll, (int)(StarFactor(zombie.Column - thePlantColumn) * attackDamage), thePlantType, false);
+            zombie.AddfreezeLevel(10);
+            TrySetMindControl(zombie);
+        }
+        if (_hit.Count > 0)
+        {
+            PlaySplat();
         }
     }
 

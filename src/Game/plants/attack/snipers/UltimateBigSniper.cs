@@ -33,6 +33,7 @@ public partial class UltimateBigSniper : Shooter
     public float maxAngle = 10f;
 
     readonly List<LineRenderer> _fading = new();
+    readonly List<RaycastHit2D> _searchHits = new(), _beamHits = new();
     float _fadeTimer;
 
     public override void Awake()
@@ -74,7 +75,8 @@ public partial class UltimateBigSniper : Shooter
         float bestDistance = float.MaxValue;
         for (float a = -maxAngle; a <= maxAngle + 0.001f; a += 5f)
         {
-            foreach (var hit in Physics2D.RaycastAll(origin, Direction(a), StarFruit.RayLength, zombieLayer))
+            Physics2D.Raycast(origin, Direction(a), _searchHits, StarFruit.RayLength, zombieLayer);
+            foreach (var hit in _searchHits)
             {
                 if (hit.collider == null || !hit.collider.TryGetComponent<Zombie>(out var zombie) || !zombie.Exists()
                     || ZombieFoot.X(zombie) <= origin.X || !CanHitZombie(zombie))
@@ -201,13 +203,7 @@ public partial class UltimateBigSniper : Shooter
 
     void DrawLine(Vector2 start, Vector2 end, bool isExtra, PlantType through = PlantType.Nothing)
     {
-        var go = new GameObject(isExtra ? "ExtraLaser" : "MainLaser");
-        if (Lawn != null)
-        {
-            go.transform.SetParent(Lawn.transform, false);
-        }
-        var line = go.AddComponent<LineRenderer>();
-        line.useWorldSpace = true;
+        var line = TakeLine(isExtra ? "ExtraLaser" : "MainLaser");
         line.positionCount = 2;
         line.SetPosition(0, new Vector3(start, 0f));
         line.SetPosition(1, new Vector3(end, 0f));
@@ -219,8 +215,55 @@ public partial class UltimateBigSniper : Shooter
             _ => new Color(1f, 0.3f, 0.25f, 1f),
         };
         line.startColor = line.endColor = tint;
-        go.AddComponent<SortingGroup>().sortingLayerName = "particle11";
         allLasers.Add(line);
+    }
+
+    // Lines of earlier shots, hidden, for the next: a sniper beams every few seconds.
+    readonly List<LineRenderer> _spareLines = new();
+
+    LineRenderer TakeLine(string name)
+    {
+        while (_spareLines.Count > 0)
+        {
+            var spare = _spareLines[^1];
+            _spareLines.RemoveAt(_spareLines.Count - 1);
+            if (spare.Exists())
+            {
+                spare.gameObject.name = name;
+                spare.gameObject.SetActive(true);
+                return spare;
+            }
+        }
+        var go = new GameObject(name);
+        if (Lawn != null)
+        {
+            go.transform.SetParent(Lawn.transform, false);
+        }
+        var line = go.AddComponent<LineRenderer>();
+        line.useWorldSpace = true;
+        go.AddComponent<SortingGroup>().sortingLayerName = "particle11";
+        return line;
+    }
+
+    void PutAway(LineRenderer? line)
+    {
+        if (line.Exists())
+        {
+            line!.gameObject.SetActive(false);
+            _spareLines.Add(line);
+        }
+    }
+
+    void DropSpareLines()
+    {
+        foreach (var line in _spareLines)
+        {
+            if (line.Exists())
+            {
+                Destroy(line.gameObject);
+            }
+        }
+        _spareLines.Clear();
     }
 
     /// <summary>
@@ -239,7 +282,8 @@ public partial class UltimateBigSniper : Shooter
             damage += (int)(gold.GetDamageAmplification() * damage);
         }
         bool any = false;
-        foreach (var hit in Physics2D.RaycastAll(start, Direction(degrees), StarFruit.RayLength, zombieLayer))
+        Physics2D.Raycast(start, Direction(degrees), _beamHits, StarFruit.RayLength, zombieLayer);
+        foreach (var hit in _beamHits)
         {
             if (hit.collider == null || !hit.collider.TryGetComponent<Zombie>(out var zombie) || !zombie.Exists()
                 || !CanHitZombie(zombie))
@@ -262,6 +306,7 @@ public partial class UltimateBigSniper : Shooter
                 }
             }
         }
+        _beamHits.Clear();
         if (any)
         {
             PlaySplat();
@@ -321,10 +366,7 @@ public partial class UltimateBigSniper : Shooter
         {
             foreach (var line in allLasers)
             {
-                if (line != null)
-                {
-                    Destroy(line.gameObject);
-                }
+                PutAway(line);
             }
             allLasers.Clear();
             return;
@@ -360,10 +402,7 @@ public partial class UltimateBigSniper : Shooter
     {
         foreach (var line in _fading)
         {
-            if (line != null)
-            {
-                Destroy(line.gameObject);
-            }
+            PutAway(line);
         }
         _fading.Clear();
     }
@@ -388,12 +427,14 @@ public partial class UltimateBigSniper : Shooter
         base.DieEvent(reason);
         KillLine(quick: true);
         DropFading();
+        DropSpareLines();
     }
 
     public override void OnDestroy()
     {
         KillLine(quick: true);
         DropFading();
+        DropSpareLines();
         base.OnDestroy();
     }
 }
