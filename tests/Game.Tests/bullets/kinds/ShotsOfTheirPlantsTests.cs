@@ -32,6 +32,9 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         /// <summary>An imp in its jaws first: small enough for one strong bite of the super chomper.</summary>
         Imp,
 
+        /// <summary>A walker that bites it first, and is charmed: the star hypno's charmed biter fires its stars.</summary>
+        Charmed,
+
         /// <summary>Its zombie a flyer arriving after it: the blow of its arrival carries earlier flyers off.</summary>
         Flyer,
 
@@ -195,6 +198,8 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.SuperChomper, BulletType.Bullet_zombieBlock3, false, 3f, PlantType.Nothing, true, Needs.Imp },
         { PlantType.UltimateSnowGatlingPuff, BulletType.Bullet_smallIceSpark_sp, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.UltimateSunGatlingPuff, BulletType.Bullet_sunSpike_sp, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SunBlover, BulletType.Bullet_smallSun, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.StarHypno, BulletType.Bullet_star, false, 3f, PlantType.Nothing, true, Needs.Charmed },
         { PlantType.SnowGatlingPuff, BulletType.Bullet_smallIceSpark_skin2, false, 3f, PlantType.Nothing, true, Needs.Skin },
         { PlantType.CattailLour, BulletType.Bullet_lourCactus1, true, 3f, PlantType.Nothing, true, Needs.Skin },
         { PlantType.IceTorch, BulletType.Bullet_snowPea, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
@@ -236,6 +241,10 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         if (needs is Needs.Swallow or Needs.Imp)
         {
             world.ZombieAt(plant, Row, 1f, needs == Needs.Imp ? ZombieType.ImpZombie : ZombieType.NormalZombie);
+        }
+        else if (needs == Needs.Charmed)
+        {
+            world.Zombie(Row, plant.FootPoint.X + 1f);
         }
         else if (needs == Needs.Flyer)
         {
@@ -285,6 +294,28 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         card.CD = card.fullCD;
         world.Step();
         return card;
+    }
+
+    [Fact]
+    public void An_aloe_lotus_charged_by_an_ice_shroom_played_on_the_land_lobs_a_mending_ice_block_onto_itself()
+    {
+        world.Enter(LevelType.Advanture, 20);
+        world.Quiet().Play();
+        world.Step();
+        world.Board.theSun = 90000;
+        InGameText.Instance.TimeOver();
+        var lotus = Assert.IsType<LotusAloes>(world.MakeAsPlayer(PlantType.LotusAloes, Column, Row));
+        lotus.thePlantHealth = lotus.thePlantMaxHealth / 2;
+        int hurt = lotus.thePlantHealth;
+        // No ice-shroom stands on water beside it: the board freeze of one on a land row charges it all the same.
+        world.MakeAsPlayer(PlantType.IceShroom, Column, 0);
+
+        Bullet? block = null;
+        world.RunUntil(() => (block = world.BulletsOf(BulletType.Bullet_iceBlock_recover).FirstOrDefault()) != null, 20f,
+            "the mending block");
+        Assert.Equal(Row, block!.theBulletRow);
+        world.RunUntil(() => lotus.thePlantHealth > hurt, 5f, "the lotus mended");
+        Assert.Empty(world.Log.Errors);
     }
 
     /// <summary>The kind's skin chosen as the almanac's plant window chooses it: shown there, then its arrow pressed.</summary>
