@@ -62,11 +62,12 @@ public static partial class ArtControllers
 
     /// <summary>
     /// The split peas: one attack is the shot ahead with its shot behind ("AnimShoot") and a second shot behind
-    /// ("AnimShoot2").
+    /// ("AnimShoot2"); the top-tier gatling puffs end each volley with the special shot of their second barrel.
     /// </summary>
     public static bool FiresSecondShot(PlantType kind) => kind is PlantType.SplitPea or PlantType.SnowSplit
         or PlantType.CherrySplit or PlantType.GarlicSplit or PlantType.HypnoSplit or PlantType.JalaSplit
-        or PlantType.SplitPuff or PlantType.BigGloom or PlantType.UltimateGarlicSplit;
+        or PlantType.SplitPuff or PlantType.BigGloom or PlantType.UltimateGarlicSplit
+        or PlantType.UltimateSnowGatlingPuff or PlantType.UltimateSunGatlingPuff;
 
     /// <summary>The most shots one shooting clip fires.</summary>
     public const int MaxShotsPerCycle = 4;

@@ -25,6 +25,12 @@ public static class PlantTemplates
         return 0;
     }
 
+    /// <summary>The badge a skin template wears, by which a plant made from it knows its other look.</summary>
+    public const string SkinBadge = "Skin";
+
+    /// <summary>Whether the plant was made from one of its kind's other skins.</summary>
+    public static bool WearsSkin(Transform plant) => plant.FindDeep(SkinBadge) != null;
+
     public static GameObject Build(PlantType kind, bool preview, int skin = 0)
     {
         if (kind == PlantType.MixAnim)
@@ -124,7 +130,7 @@ public static class PlantTemplates
         // Skins differ by a small leaf badge so a chosen skin shows on the lawn.
         if (skin > 0)
         {
-            Part(headParent, "Skin", ArtSprites.Get($"skin/{skin}", 32, 32, c => ArtBrush.Star(c, 16, 16, 14, 6, 5, skin * 20,
+            Part(headParent, SkinBadge, ArtSprites.Get($"skin/{skin}", 32, 32, c => ArtBrush.Star(c, 16, 16, 14, 6, 5, skin * 20,
                 Tone.Of(skin == 1 ? ArtPalette.Rgb(120, 220, 255) : ArtPalette.Rgb(255, 120, 200)), 2), new Vector2(0.5f, 0.5f)),
                 headOffset + new Vector2(-0.32f, 0.3f), 13);
         }

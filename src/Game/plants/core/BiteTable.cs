@@ -44,6 +44,16 @@ public static class BiteTable
         Row(HypnoByChance, PlantType.HypnoNut, PlantType.HypnoPumpkin);
         Row(HypnoPuff, PlantType.HypnoPuff);
         Row(HypnoDoom, PlantType.HypnoDoom);
+        Row(HypnoLeaving(PlantType.FumeShroom), PlantType.HypnoFume);
+        Row(HypnoLeaving(PlantType.ScaredyShroom), PlantType.ScaredyHypno);
+        Row(HypnoLeaving(PlantType.ScaredFume), PlantType.SuperHypno);
+        Row(HypnoLeaving(PlantType.Magnetshroom), PlantType.HypnoMagnet);
+        Row(HypnoLeaving(PlantType.Garlic), PlantType.HypnoGarlic);
+        Row(HypnoLeaving(PlantType.Melonpult), PlantType.HypnoMelon);
+        Row(HypnoLeaving(PlantType.Chomper), PlantType.HypnoChomper);
+        Row(HypnoLeaving(PlantType.Pot), PlantType.HypnoPot);
+        Row(IceHypno, PlantType.IceHypno);
+        Row(CherryHypno, PlantType.CherryHypno);
         Row(Spikes(100), PlantType.UltimatePumpkin, PlantType.CherryUltimatePumpkin, PlantType.ObsidianWallNut);
         Row(Fire, PlantType.SuperJalaNut, PlantType.UltimateJalaNut, PlantType.TallFireNut, PlantType.FireNut);
         Row(Spikes(50), PlantType.CaltropNut, PlantType.CactusPumpkin, PlantType.SuperPumpkin, PlantType.CactusNut);
@@ -107,6 +117,49 @@ public static class BiteTable
     {
         zombie.isDoom = true;
         return HypnoOnce(zombie, plant);
+    }
+
+    // The biter is hypnotised, and the plant gives way to the plain kind it was fused from, planted as a card plants it.
+    static Answer HypnoLeaving(PlantType left) => (zombie, plant) =>
+    {
+        int column = plant.thePlantColumn, row = plant.thePlantRow;
+        zombie.SetMindControl(0);
+        plant.Die(Plant.DieReason.Default);
+        CreatePlant.Instance?.SetPlant(column, row, left, null, default, false, true);
+        return true;
+    };
+
+    // A freeze about the plant, which is used up; the biter is taken away and a hypnotised tall ice-nut zombie (a
+    // ducked bucket zombie in water) stands where it was.
+    static bool IceHypno(Zombie zombie, Plant plant)
+    {
+        var at = plant.transform.position;
+        Board.Instance?.boardAction.CreateFreeze(new Vector2(at.X, at.Y), 4f);
+        plant.Die(Plant.DieReason.Default);
+        ReplaceHypnotised(zombie, ZombieType.TallIceNutZombie);
+        return true;
+    }
+
+    // The plant is used up and the biter becomes a hypnotised super cherry shooter zombie; the bite itself goes on.
+    static bool CherryHypno(Zombie zombie, Plant plant)
+    {
+        plant.Die(Plant.DieReason.Default);
+        ReplaceHypnotised(zombie, ZombieType.SuperCherryShooterZombie);
+        return false;
+    }
+
+    // The biter leaves (the two top-tier footballers stay), and a hypnotised zombie of the kind, or a ducked bucket
+    // zombie on water, is made in its row where it stood.
+    static void ReplaceHypnotised(Zombie zombie, ZombieType kind)
+    {
+        bool water = zombie.BoxType == BoxType.Water;
+        int row = zombie.theZombieRow;
+        float x = zombie.transform.position.X;
+        if (zombie.theZombieType is not (ZombieType.UltimateFootballDrown or ZombieType.UltimateFootballZombie))
+        {
+            zombie.Die(2);
+        }
+        CreateZombie.Instance?.SetZombieWithMindControl(row, water ? ZombieType.BucketZombieDuck : kind, x, true);
     }
 
     // The biter is hurt and bites on.

@@ -14,8 +14,9 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 
     const int Column = 2, Row = 2;
 
-    // Long enough for a sunflower's third production: shots must pass its head as it makes sun.
-    const float Seconds = 60f;
+    // Long enough for a sunflower's third production: shots must pass its head as it makes sun; a shot of a seeded
+    // roll gets some hundred volleys.
+    static float Seconds(Needs needs) => needs == Needs.Chance ? 600f : 60f;
 
     /// <summary>What else a kind's play needs before it fires.</summary>
     public enum Needs
@@ -27,6 +28,12 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 
         /// <summary>A zombie in its jaws first: a chomper shoots only while it chews.</summary>
         Swallow,
+
+        /// <summary>An imp in its jaws first: small enough for one strong bite of the super chomper.</summary>
+        Imp,
+
+        /// <summary>A walker that bites it first, and is charmed: the star hypno's charmed biter fires its stars.</summary>
+        Charmed,
 
         /// <summary>Its zombie a flyer arriving after it: the blow of its arrival carries earlier flyers off.</summary>
         Flyer,
@@ -45,6 +52,21 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 
         /// <summary>A gold bean, taken from the money bank with coins and spent on it: its super skill fires.</summary>
         Bean,
+
+        /// <summary>
+        /// Only time: the shot comes by the game's own seeded roll (a super mode at 2 % a volley, one bolt or one butter
+        /// in several), so it is given many volleys to come.
+        /// </summary>
+        Chance,
+
+        /// <summary>Its other look, chosen at the almanac's skin arrow before it is planted: that look fires its own kind.</summary>
+        Skin,
+
+        /// <summary>
+        /// The Travel buff 小小作战 held and the other top-tier puff on its own cell: the two top-tier puffs then fire their
+        /// stronger kinds.
+        /// </summary>
+        SharedCell,
     }
 
     // Each row: the plant, its shot, whether it needs water, how far ahead its zombie stands (behind it for the
@@ -170,6 +192,20 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.JalaCorn, BulletType.Bullet_butter_jala, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.WaterBallista, BulletType.Bullet_waterBallista, false, 3f, PlantType.Nothing, true, Needs.Nothing },
         { PlantType.UltimateGarlicSplit, BulletType.Bullet_shadow_poison, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SuperCherryGatling, BulletType.Bullet_pea_bombCherry, false, 3f, PlantType.Nothing, true, Needs.Chance },
+        { PlantType.UltimateCorn, BulletType.Bullet_BlackHole_gold, false, 3f, PlantType.Nothing, true, Needs.Chance },
+        { PlantType.WaterBallista, BulletType.Bullet_waterBallista2, false, 3f, PlantType.Nothing, true, Needs.Chance },
+        { PlantType.SuperChomper, BulletType.Bullet_zombieBlock3, false, 3f, PlantType.Nothing, true, Needs.Imp },
+        { PlantType.UltimateSnowGatlingPuff, BulletType.Bullet_smallIceSpark_sp, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.UltimateSunGatlingPuff, BulletType.Bullet_sunSpike_sp, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.SunBlover, BulletType.Bullet_smallSun, false, 3f, PlantType.Nothing, true, Needs.Nothing },
+        { PlantType.StarHypno, BulletType.Bullet_star, false, 3f, PlantType.Nothing, true, Needs.Charmed },
+        { PlantType.SnowGatlingPuff, BulletType.Bullet_smallIceSpark_skin2, false, 3f, PlantType.Nothing, true, Needs.Skin },
+        { PlantType.CattailLour, BulletType.Bullet_lourCactus1, true, 3f, PlantType.Nothing, true, Needs.Skin },
+        { PlantType.IceTorch, BulletType.Bullet_snowPea, false, 3f, PlantType.Peashooter, false, Needs.Nothing },
+        { PlantType.UltimateSnowGatlingPuff, BulletType.Bullet_smallIceSpark2, false, 3f, PlantType.UltimateMelonPuff, true, Needs.SharedCell },
+        { PlantType.UltimateSnowGatlingPuff, BulletType.Bullet_smallIceSpark_sp2, false, 3f, PlantType.UltimateMelonPuff, true, Needs.SharedCell },
+        { PlantType.UltimateMelonPuff, BulletType.Bullet_ultimatePuff2, false, 3f, PlantType.UltimateSnowGatlingPuff, true, Needs.SharedCell },
     };
 
     [Theory]
@@ -188,14 +224,27 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
             world.MakeAsPlayer(beside, Column - 2, Row);
             world.Run(0.75f);
         }
-        if (beside != PlantType.Nothing)
+        if (needs == Needs.SharedCell)
+        {
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.小小作战);
+            world.MakeAsPlayer(beside, Column, Row);
+        }
+        else if (beside != PlantType.Nothing)
         {
             world.MakeAsPlayer(beside, Column - 1, Row);
         }
-        var plant = world.MakeAsPlayer(kind, Column, Row);
-        if (needs == Needs.Swallow)
+        if (needs == Needs.Skin)
         {
-            world.ZombieAt(plant, Row, 1f);
+            ChooseSkin(kind, 1);
+        }
+        var plant = world.MakeAsPlayer(kind, Column, Row);
+        if (needs is Needs.Swallow or Needs.Imp)
+        {
+            world.ZombieAt(plant, Row, 1f, needs == Needs.Imp ? ZombieType.ImpZombie : ZombieType.NormalZombie);
+        }
+        else if (needs == Needs.Charmed)
+        {
+            world.Zombie(Row, plant.FootPoint.X + 1f);
         }
         else if (needs == Needs.Flyer)
         {
@@ -220,7 +269,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 
         var seen = new HashSet<BulletType>();
         bool Hurt() => zombie.CurrentAllHealth < zombie.TotalAllHealth || GameWorld.Gone(zombie);
-        for (float t = 0f; t < Seconds && !(seen.Contains(shot) && Hurt()); t += 0.1f)
+        for (float t = 0f; t < Seconds(needs) && !(seen.Contains(shot) && Hurt()); t += 0.1f)
         {
             world.Run(0.1f);
             foreach (var b in world.Bullets)
@@ -245,6 +294,40 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         card.CD = card.fullCD;
         world.Step();
         return card;
+    }
+
+    [Fact]
+    public void An_aloe_lotus_charged_by_an_ice_shroom_played_on_the_land_lobs_a_mending_ice_block_onto_itself()
+    {
+        world.Enter(LevelType.Advanture, 20);
+        world.Quiet().Play();
+        world.Step();
+        world.Board.theSun = 90000;
+        InGameText.Instance.TimeOver();
+        var lotus = Assert.IsType<LotusAloes>(world.MakeAsPlayer(PlantType.LotusAloes, Column, Row));
+        lotus.thePlantHealth = lotus.thePlantMaxHealth / 2;
+        int hurt = lotus.thePlantHealth;
+        // No ice-shroom stands on water beside it: the board freeze of one on a land row charges it all the same.
+        world.MakeAsPlayer(PlantType.IceShroom, Column, 0);
+
+        Bullet? block = null;
+        world.RunUntil(() => (block = world.BulletsOf(BulletType.Bullet_iceBlock_recover).FirstOrDefault()) != null, 20f,
+            "the mending block");
+        Assert.Equal(Row, block!.theBulletRow);
+        world.RunUntil(() => lotus.thePlantHealth > hurt, 5f, "the lotus mended");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    /// <summary>The kind's skin chosen as the almanac's plant window chooses it: shown there, then its arrow pressed.</summary>
+    static void ChooseSkin(PlantType kind, int skin)
+    {
+        var window = AlmanacPlantWindow.Create(GameAPP.canvasUp!, Vector2.Zero);
+        window.InitWindow(kind);
+        for (int i = 0; i < skin; i++)
+        {
+            window.RightSkin();
+        }
+        Assert.Equal(skin, GameAPP.resourcesManager!.GetSkin(kind));
     }
 
     /// <summary>A click on the plant's body.</summary>

@@ -20,6 +20,9 @@ public sealed class HeavyShooterKindTests : IDisposable
     {
         Walker,
         Flyer,
+
+        /// <summary>A flyer arriving after its blow: the blover shooters blow off the flyers there when they come.</summary>
+        LateFlyer,
         Diagonal,
         Sun,
         SeaShroom,
@@ -80,6 +83,18 @@ public sealed class HeavyShooterKindTests : IDisposable
         { PlantType.UltimateGloom, typeof(IceDoomGloom), false, Need.Walker, 2f },
         { PlantType.PuffSeaShroom, typeof(PuffSeaShroom), true, Need.Walker, 3f },
         { PlantType.UltimateGarlicSplit, typeof(UltimateGarlicSplit), false, Need.Walker, 4f },
+        { PlantType.FireCattail, typeof(FireCattail), true, Need.Walker, 4f },
+        { PlantType.IceCattail, typeof(IceCattail), true, Need.Walker, 4f },
+        { PlantType.UltimateCattail, typeof(UltimateCattail), true, Need.Walker, 4f },
+        { PlantType.CattailGirl, typeof(CattailGirl), true, Need.Walker, 4f },
+        { PlantType.CattailLour, typeof(CattailLour), true, Need.Walker, 4f },
+        { PlantType.BigSeaShroom, typeof(SuperSeaShroom), true, Need.Walker, 4f },
+        { PlantType.UltimateSeaShroom, typeof(UltimateSeaShroom), true, Need.Walker, 4f },
+        { PlantType.IFVIronPuff, typeof(IFVIronPuff), false, Need.Flyer, 4f },
+        { PlantType.CactusBlover, typeof(CactusBlover), false, Need.LateFlyer, 4f },
+        { PlantType.UltimateFly, typeof(UltimateFly), false, Need.LateFlyer, 4f },
+        { PlantType.SpruceBallista, typeof(SpruceBallista), false, Need.Walker, 4f },
+        { PlantType.DoomPeashooter, typeof(DoomPeashooter), false, Need.Walker, 4f },
     };
 
     [Theory]
@@ -94,13 +109,22 @@ public sealed class HeavyShooterKindTests : IDisposable
         world.Board.theSun = 90000;
         InGameText.Instance.TimeOver();
         int row = 2;
+        if (kind == PlantType.SpruceBallista)
+        {
+            // The ballista's card goes onto two spruce shooters side by side.
+            world.MakeAsPlayer(PlantType.SpruceShooter, Column + 1, row);
+        }
         var plant = world.MakeAsPlayer(kind, Column, row);
         Assert.IsType(type, plant);
+        if (need == Need.LateFlyer)
+        {
+            world.Run(1f);
+        }
 
         // A starfruit's lines miss its own row ahead: its zombie stands a row up, on the rising diagonal.
         var zombie = need switch
         {
-            Need.Flyer => world.Zombie(row, plant.FootPoint.X + distance, still: true, ZombieType.BalloonZombie),
+            Need.Flyer or Need.LateFlyer => world.Zombie(row, plant.FootPoint.X + distance, still: true, ZombieType.BalloonZombie),
             Need.Diagonal or Need.Sun => world.ZombieAt(plant, row - 1,
                 2f * (GameWorld.CellPoint(0, row - 1).Y - GameWorld.CellPoint(0, row).Y)),
             _ => world.ZombieAt(plant, row, distance),
@@ -110,7 +134,10 @@ public sealed class HeavyShooterKindTests : IDisposable
         {
             Assert.True(IFedSeaShroom.FeedCell(Column, row), $"{kind} took no sea-shroom");
         }
-        bool Hurt() => GameWorld.Gone(zombie) || zombie.theHealth < zombie.theMaxHealth || zombie.isMindControlled;
+        // A flyer's balloon takes the hits first: its loss is what a player sees of them.
+        int balloon = zombie.theFirstArmorHealth;
+        bool Hurt() => GameWorld.Gone(zombie) || zombie.theHealth < zombie.theMaxHealth || zombie.isMindControlled
+            || (need == Need.LateFlyer && zombie.theFirstArmorHealth < balloon);
         for (float t = 0f; t < 20f && !Hurt(); t += 0.5f)
         {
             if (need == Need.Sun && plant is SunStar star)

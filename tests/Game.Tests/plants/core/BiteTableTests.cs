@@ -57,6 +57,52 @@ public sealed class BiteTableTests : IDisposable
         Assert.True(zombie.transform.localScale.X < scale);
     }
 
+    [Theory]
+    [InlineData(PlantType.HypnoFume, PlantType.FumeShroom)]
+    [InlineData(PlantType.ScaredyHypno, PlantType.ScaredyShroom)]
+    [InlineData(PlantType.SuperHypno, PlantType.ScaredFume)]
+    [InlineData(PlantType.HypnoMagnet, PlantType.Magnetshroom)]
+    [InlineData(PlantType.HypnoGarlic, PlantType.Garlic)]
+    [InlineData(PlantType.HypnoMelon, PlantType.Melonpult)]
+    [InlineData(PlantType.HypnoChomper, PlantType.Chomper)]
+    [InlineData(PlantType.HypnoPot, PlantType.Pot)]
+    public void A_fused_hypno_plant_hypnotises_its_biter_and_leaves_its_plain_parent_on_its_cell(PlantType kind, PlantType left)
+    {
+        var plant = world.Plant<Plant>(kind, 3, 2);
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(3) + 0.2f);
+
+        zombie.AttackPlant(plant);
+        world.Step();
+
+        Assert.True(zombie.isMindControlled);
+        Assert.False(plant.Exists());
+        Assert.Equal(left, Assert.Single(GameWorld.Cell(3, 2)).thePlantType);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(PlantType.IceHypno, ZombieType.TallIceNutZombie, true)]
+    [InlineData(PlantType.CherryHypno, ZombieType.SuperCherryShooterZombie, false)]
+    public void An_ice_or_cherry_hypno_is_used_up_and_its_biter_gives_way_to_a_hypnotised_zombie_of_its_kind(PlantType kind,
+        ZombieType comes, bool freezes)
+    {
+        var plant = world.Plant<Plant>(kind, 3, 2);
+        var zombie = world.Tough(2, Mouse.GetBoxXFromColumn(3) + 0.2f);
+        var near = world.Tough(2, Mouse.GetBoxXFromColumn(4));
+        float x = zombie.transform.position.X;
+
+        zombie.AttackPlant(plant);
+        world.Step();
+
+        Assert.False(plant.Exists());
+        Assert.True(GameWorld.Gone(zombie));
+        var charmed = Assert.Single(board.zombieArray, z => z.Exists() && z!.isMindControlled)!;
+        Assert.Equal((comes, 2), (charmed.theZombieType, charmed.theZombieRow));
+        Assert.Equal(x, charmed.transform.position.X, 1);
+        Assert.Equal(freezes, near.HasBuff(EffectType.Freeze));
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_kind_without_a_row_takes_the_ordinary_bite()
     {

@@ -28,7 +28,6 @@ public sealed class FamilyBaseKindTests : IDisposable
         [PlantType.FireSquash] = (typeof(Squash), false, (p, z) => GameWorld.Gone(z) || z.theHealth < 100000),
         [PlantType.Firekelp] = (typeof(Tanglekelp), true, (p, z) => GameWorld.Gone(z) || z.theHealth < 100000),
         [PlantType.IronSquash] = (typeof(Squash), false, (p, z) => GameWorld.Gone(z) || z.theHealth < 100000),
-        [PlantType.CabbageSquash] = (typeof(Squash), false, (p, z) => GameWorld.Gone(z) || z.theHealth < 100000),
         [PlantType.MagnetDoom] = (typeof(DoomShroom), false, (p, z) => GameWorld.Gone(z) || z.theHealth < 100000),
         [PlantType.SilverDoom] = (typeof(DoomShroom), false, (p, z) => GameWorld.Gone(z) || z.theHealth < 100000),
         [PlantType.DoomGarlic] = (typeof(Garlic), false, (p, z) => z.theZombieRow != p.thePlantRow),

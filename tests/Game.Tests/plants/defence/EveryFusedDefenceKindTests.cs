@@ -78,7 +78,40 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         [PlantType.StarBlover] = (null, (p, z) => ((StarBlover)p).attracting && !p.dying),
         [PlantType.UltimateBlover] = (null, (p, z) => ((StarBlover)p).attracting && !p.dying),
         [PlantType.UltimatePlantern] = (null, (p, z) => z.theHealth < 100000 && z.HasBuff(EffectType.Cold)),
+        [PlantType.BigWallNut] = (null, (p, z) => z.theHealth < 100000),
+        [PlantType.BigSunNut] = (null, (p, z) => z.theHealth < 100000),
+        [PlantType.SunNut] = (p => p.TakeDamage(p.thePlantMaxHealth / 2), (p, z) => Board.Instance!.GetComponentsInChildren<CoinSun>().Any()),
+        [PlantType.TallNutFootball] = (null, (p, z) => z.theAttackTarget == p.gameObject && p.thePlantHealth < p.thePlantMaxHealth),
+        [PlantType.CherryNut] = (p => p.Die(Plant.DieReason.Default), (p, z) => z.theHealth < 100000),
+        [PlantType.HypnoNut] = (p => p.attributeCountdown = 0.05f, (p, z) => Charmed(q => q != z)),
+        [PlantType.LanternNut] = (null, (p, z) => p.currentLightLevel > 0),
+        [PlantType.LanternChomper] = (null, (p, z) => !z.Exists() || GameWorld.Gone(z)),
+        [PlantType.UltimateMagnet] = (Bucket, (p, z) => Unbucketed()),
+        [PlantType.CherryMagnet] = (Bucket, (p, z) => Unbucketed()),
+        [PlantType.GoldUmbrella] = (p => p.SuperSkill(), (p, z) => z.theHealth < 100000),
+        [PlantType.GoldHypnoDoom] = (null, (p, z) => Board.Instance!.zombieArray.Count(q => q.Exists() && q != z) > 1),
+        [PlantType.UltimateHypnoDoom] = (null, (p, z) => Charmed(q => q != z)),
+        [PlantType.HypnoGarlic] = (p => CreateZombie.Instance!.SetZombieWithMindControl(Row, ZombieType.NormalZombie, p.transform.position.X - 1.5f),
+            (p, z) => Charmed(q => q.theZombieRow != Row || q.isChangingRow)),
+        [PlantType.IceHypno] = (null, (p, z) => Charmed(q => q.theZombieType == ZombieType.TallIceNutZombie) && !p.Exists()),
+        [PlantType.UltimatePumpkin] = (null, (p, z) => Board.Instance!.GetComponentsInChildren<UltimateLittleFly>().Any()),
+        [PlantType.CherryUltimatePumpkin] = (null, (p, z) => z.theHealth < 100000),
+        [PlantType.SuperPumpkin] = (null, (p, z) => ((SuperPumpkin)p).littleFly.Exists()),
+        [PlantType.UltimateHypnoPumpkin] = (p => p.attributeCountdown = 0.05f, (p, z) => Charmed(q => true)),
+        [PlantType.JackboxPumpkin] = (p => p.TakeDamage(500, Plant.DamageType.JackboxExplode),
+            (p, z) => p.thePlantHealth == p.thePlantMaxHealth && z.theAttackTarget == p.gameObject),
     };
+
+    // A hypnotised zombie on the board that the test accepts.
+    static bool Charmed(Func<Zombie, bool> which) =>
+        Board.Instance!.zombieArray.Any(q => q.Exists() && q!.isMindControlled && which(q));
+
+    // A bucket zombie comes in behind the plain one, for a magnet to pull its bucket.
+    static void Bucket(Plant plant) =>
+        CreateZombie.Instance!.SetZombie(Row, ZombieType.BucketZombie, plant.transform.position.X + 2.5f);
+
+    static bool Unbucketed() => Board.Instance!.zombieArray.Any(q => q.Exists()
+        && q!.theZombieType == ZombieType.BucketZombie && q.theFirstArmorType == Zombie.FirstArmorType.Nothing);
 
     public static TheoryData<PlantType> Kinds() => GameWorld.CasesOf(s_kinds);
 

@@ -17,6 +17,7 @@ public partial class CattailLour : CattailPlant
     {
         base.Awake();
         flyPos = transform.FindDeep("flyPos");
+        skin |= PlantTemplates.WearsSkin(transform);
     }
 
     /// <summary>The lour cattail leaves its cell as it is.</summary>

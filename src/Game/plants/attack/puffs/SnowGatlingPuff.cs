@@ -7,6 +7,12 @@ public partial class SnowGatlingPuff : IcePuff
     /// <summary>The plant wears its alternative look.</summary>
     public bool skin;
 
+    public override void Awake()
+    {
+        base.Awake();
+        skin |= PlantTemplates.WearsSkin(transform);
+    }
+
     public override Bullet? Shoot1() =>
         ShootAhead(skin ? BulletType.Bullet_smallIceSpark_skin2 : BulletType.Bullet_smallIceSpark, 0f, SoundType.SnowPeaSparkles);
 }

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// Waits on its cell for a walking zombie to enter the box in front of it, commits to it, leaps to where the zombie
 /// will be half a second later and crushes every crushable zombie where it lands. On water it sinks afterwards.
 /// </summary>
-[PlantKind(PlantType.Squash, PlantType.FireSquash, PlantType.IronSquash, PlantType.CabbageSquash)]
+[PlantKind(PlantType.Squash, PlantType.FireSquash, PlantType.IronSquash)]
 public partial class Squash : Plant
 {
     static readonly int LookRightHash = Animator.StringToHash("lookright");

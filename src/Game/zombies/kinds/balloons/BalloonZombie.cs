@@ -116,12 +116,23 @@ public partial class BalloonZombie : Zombie
     /// <summary>How far above its shadow a flyer is drawn.</summary>
     public const float FlightHeight = 0.7f;
 
-    /// <summary>Draws the body the height above the shadow.</summary>
+    /// <summary>Where its body's hit area sits on the ground, before any lift.</summary>
+    float? groundOffset;
+
+    /// <summary>
+    /// Draws the body the height above the shadow, and lifts the area it is hit on with it: a shot that passes
+    /// through the drawn flyer hits it, one that passes under it does not.
+    /// </summary>
     protected void Lift(float height)
     {
         if (transform.Find("Rig") is { } rig)
         {
             rig.localPosition = new Vector3(0f, height, 0f);
+        }
+        if (col.Exists())
+        {
+            groundOffset ??= col.offset.Y;
+            col.offset = new Vector2(col.offset.X, groundOffset.Value + height);
         }
     }
 
