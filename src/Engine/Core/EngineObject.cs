@@ -19,6 +19,9 @@ public abstract class EngineObject
     /// <summary>A copy made by cloning is a new object and must not share its original's id.</summary>
     internal void RenewInstanceId() => instanceId = ++s_nextId;
 
+    /// <summary>A reused object comes back as a new one: a new id, and new serials where a system orders by them.</summary>
+    internal virtual void RenewAfterReuse() => RenewInstanceId();
+
     public abstract string name { get; set; }
 
     public override string ToString() => $"{name} ({GetType().Name})";

@@ -5,6 +5,9 @@ public sealed class GameObject : EngineObject
 {
     internal readonly List<Component> components = new(4);
     internal bool activeInHierarchyCached;
+
+    /// <summary>The reuse pool's record of a tree it keeps (on the root only).</summary>
+    internal object? keptBy;
     bool _activeSelf = true;
     string _name;
 

@@ -462,21 +462,82 @@ public static class Scene
     static void ActivateTree(GameObject go)
     {
         go.activeInHierarchyCached = go.activeSelf && go.ParentActive;
+        // Awake may add components or children: each walk runs over a rented copy.
         if (go.activeInHierarchyCached)
         {
-            foreach (var c in go.components.ToArray())
+            int count = go.components.Count;
+            var components = ArrayPool<Component>.Shared.Rent(Math.Max(count, 1));
+            go.components.CopyTo(components);
+            try
             {
-                AwakeComponent(c);
-                if (c is Behaviour b)
+                for (int i = 0; i < count; i++)
                 {
-                    RefreshActiveState(b);
+                    var c = components[i];
+                    AwakeComponent(c);
+                    if (c is Behaviour b)
+                    {
+                        RefreshActiveState(b);
+                    }
+                }
+            }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(components, clearArray: true);
+            }
+        }
+        int childCount = go.transform.children.Count;
+        if (childCount == 0)
+        {
+            return;
+        }
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        go.transform.children.CopyTo(children);
+        try
+        {
+            for (int i = 0; i < childCount; i++)
+            {
+                ActivateTree(children[i].gameObject);
+            }
+        }
+        finally
+        {
+            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+        }
+    }
+
+    /// <summary>Takes never-run builds out of the scene's lists: they are the reuse pool's patterns, not objects.</summary>
+    internal static void Detach(List<EngineObject> tree)
+    {
+        for (int i = tree.Count - 1; i >= 0; i--)
+        {
+            if (tree[i] is GameObject go)
+            {
+                int at = s_objects.LastIndexOf(go);
+                if (at >= 0)
+                {
+                    s_objects.RemoveAt(at);
+                }
+                s_constructed.Remove(go);
+                if (go.transform.parent == null)
+                {
+                    s_roots.Remove(go.transform);
                 }
             }
         }
-        foreach (var child in go.transform.children.ToArray())
+    }
+
+    /// <summary>Lists a reused tree again, as its objects were when new (before its placing and activation).</summary>
+    internal static void Reattach(GameObject root, EngineObject[] tree)
+    {
+        foreach (var obj in tree)
         {
-            ActivateTree(child.gameObject);
+            if (obj is GameObject go)
+            {
+                Transform.hierarchyVersion++;
+                s_objects.Add(go);
+            }
         }
+        s_roots.Add(root.transform);
     }
 
     // ---- destruction ----
@@ -618,6 +679,10 @@ public static class Scene
             s_roots.Remove(go.transform);
         }
         s_objectsDirty = true;
+        if (go.keptBy != null)
+        {
+            ReusePool.Park(go);
+        }
     }
 
     static void DestroyComponent(Component c)

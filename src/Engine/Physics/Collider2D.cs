@@ -195,6 +195,12 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    internal override void RenewAfterReuse()
+    {
+        base.RenewAfterReuse();
+        serial = PhysicsWorld.NextSerial();
+    }
+
     internal override void AfterClone()
     {
         base.AfterClone();

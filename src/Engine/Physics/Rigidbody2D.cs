@@ -241,6 +241,12 @@ public sealed class Rigidbody2D : Behaviour
         }
     }
 
+    internal override void RenewAfterReuse()
+    {
+        base.RenewAfterReuse();
+        serial = PhysicsWorld.NextSerial();
+    }
+
     internal override void AfterClone()
     {
         base.AfterClone();

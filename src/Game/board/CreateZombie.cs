@@ -50,6 +50,9 @@ public partial class CreateZombie : Behaviour
         ZombieType.RandomZombie, ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie,
     };
 
+    // Zombies that died or were removed, kept for the next of their kind.
+    readonly ReusePool _reuse = new();
+
     public override void Awake()
     {
         board = Board.Instance;
@@ -115,13 +118,17 @@ public partial class CreateZombie : Behaviour
         {
             return null;
         }
-        var go = Instantiate(template, new Vector3(-21, 0, -theRow), Quaternion.Identity);
+        var go = Make(template, new Vector3(-21, 0, -theRow), reuse: !isIdle, out bool reused);
         go.name = template.name;
         if (b.rules.ZombieScale != 1f)
         {
             go.transform.localScale *= b.rules.ZombieScale;
         }
         var zombie = AttachZombie(go, kind);
+        if (reused)
+        {
+            Forget(zombie, template);
+        }
         SetTransform(go, new Vector3(x, y, 0));
 
         zombie.board = b;
@@ -178,10 +185,17 @@ public partial class CreateZombie : Behaviour
         {
             level.ReinforceZombie(zombie);
         }
+        if (!isIdle)
+        {
+            _reuse.Adopt(go, template, s_remade);
+        }
         b.rules.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;
     }
+
+    // The children the factory adds to every zombie, which a reused zombie carries still (see Zombie.InitHealth).
+    static readonly string[] s_remade = [Zombie.HealthLabelName];
 
     /// <summary>
     /// A zombie on the player's side from birth, walking right from <paramref name="theX"/> (used as given). It is
@@ -201,9 +215,13 @@ public partial class CreateZombie : Behaviour
             return null;
         }
         float y = Mouse.GetLandY(theX, theRow);
-        var go = Instantiate(template, new Vector3(11, 0, -theRow), Quaternion.Identity);
+        var go = Make(template, new Vector3(11, 0, -theRow), reuse: true, out bool reused);
         go.name = template.name;
         var zombie = AttachZombie(go, theZombieType);
+        if (reused)
+        {
+            Forget(zombie, template);
+        }
         b.theTotalNumOfZombie++;
         SetLayer(theRow, zombie);
         AddToList(zombie);
@@ -247,6 +265,7 @@ public partial class CreateZombie : Behaviour
         {
             level.ReinforceZombie(zombie);
         }
+        _reuse.Adopt(go, template, s_remade);
         b.rules.OnZombieSpawned(zombie);
         EventManager.TriggerEvent(GameEvent.OnZombieSpawn, zombie);
         return zombie;
@@ -384,6 +403,46 @@ public partial class CreateZombie : Behaviour
     /// <summary>The duck form of a land kind, or the kind itself when it has none.</summary>
     public static ZombieType GetDuckZombie(ZombieType zombieType) =>
         DuckZombies.TryGetValue(zombieType, out var duck) ? duck : zombieType;
+
+    // A parked zombie of the kind set back to a new one's state, else a new one. Idle zombies carry no drawing
+    // group, so they never share a pool with the walking ones.
+    GameObject Make(ObjectTemplate template, Vector3 at, bool reuse, out bool reused)
+    {
+        var go = reuse ? _reuse.Take(template, at, Quaternion.Identity) : null;
+        reused = go != null;
+        return go ?? Instantiate(template, at, Quaternion.Identity);
+    }
+
+    // The board's lists keep the zombies that are gone: where one still holds this zombie from its last life, a gone
+    // stand-in of its kind takes its place, so the list sees what it saw before and the zombie only where it is added.
+    void Forget(Zombie zombie, ObjectTemplate template)
+    {
+        var stone = _reuse.Tombstone<Zombie>(template);
+        if (stone == null)
+        {
+            return;
+        }
+        var b = TheBoard;
+        Replace(b.zombieArray, zombie, stone);
+        foreach (var wave in b.boardEntity.waveZombies.Values)
+        {
+            Replace(wave, zombie, stone);
+        }
+    }
+
+    static void Replace<T>(List<T> list, T old, T stone) where T : class?
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], old))
+            {
+                list[i] = stone;
+            }
+        }
+    }
+
+    /// <summary>The factory's pool of parked zombies (for tests that check a reused zombie is whole).</summary>
+    public ReusePool reuse => _reuse;
 
     static bool TryGetTemplate(ZombieType kind, out ObjectTemplate template)
     {

@@ -371,12 +371,17 @@ public partial class Zombie
     /// <summary>The health label's size for ordinary zombies and for bosses, and the world height of one size step.</summary>
     public const float LabelSize = 2.5f, BossLabelSize = 4f, LabelSizeUnit = 0.1f;
 
-    /// <summary>Makes the floating health label and its shadow; shown while the board shows zombie health.</summary>
+    /// <summary>
+    /// Makes the floating health label and its shadow; shown while the board shows zombie health. A zombie handed out
+    /// again by its factory still carries the pair it was made with: they are set up anew instead of made twice.
+    /// </summary>
     public void InitHealth()
     {
-        var label = GetHealth("health", 100);
+        var kept = transform.Find(HealthLabelName);
+        var label = kept != null ? SetUpHealth(kept.gameObject, 100) : GetHealth(HealthLabelName, 100);
         healthText = label.GetComponent<TextRenderer>();
-        var shadow = GetHealth("healthShadow", 99);
+        var keptShadow = label.transform.Find(HealthShadowName);
+        var shadow = keptShadow != null ? SetUpHealth(keptShadow.gameObject, 99) : GetHealth(HealthShadowName, 99);
         shadow.transform.SetParent(label.transform, false);
         shadow.transform.localPosition = new Vector3(0.01f, -0.01f, 0f);
         healthTextShadow = shadow.GetComponent<TextRenderer>();
@@ -388,13 +393,23 @@ public partial class Zombie
         UpdateHealthText();
     }
 
+    /// <summary>The names of the health label and its shadow under the zombie.</summary>
+    public const string HealthLabelName = "health", HealthShadowName = "healthShadow";
+
     /// <summary>One label object: a centred world text one unit above the foot point, sorted above the lawn.</summary>
     public GameObject GetHealth(string name, int order)
     {
         var label = new GameObject(name);
         label.transform.SetParent(transform, false);
+        label.AddComponent<TextRenderer>();
+        label.AddComponent<SortingGroup>();
+        return SetUpHealth(label, order);
+    }
+
+    GameObject SetUpHealth(GameObject label, int order)
+    {
         bool boss = TypeMgr.IsBossZombie(theZombieType);
-        var text = label.AddComponent<TextRenderer>();
+        var text = label.GetComponent<TextRenderer>()!;
         text.color = boss ? Color.magenta : Color.cyan;
         // Label sizes are given in tenths of a world unit: 2.5 is a line a quarter of a unit high, so the three
         // lines of an armoured zombie fit the box of one unit above its head.
@@ -402,7 +417,7 @@ public partial class Zombie
         text.alignment = TextAlignment.Center;
         text.boxSize = new Vector2(5f, 1f);
         label.transform.position = FootPoint + new Vector3(0f, 1f, 0f);
-        var group = label.AddComponent<SortingGroup>();
+        var group = label.GetComponent<SortingGroup>()!;
         group.sortingLayerName = "up1";
         group.sortingOrder = boss ? order + 2 : order;
         group.sortAtRoot = true;

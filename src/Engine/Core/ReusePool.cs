@@ -1,0 +1,330 @@
+namespace Lawnguard.Engine;
+
+/// <summary>
+/// Keeps destroyed trees of templates for reuse, so a factory that makes the same kind of object all the time stops
+/// making new object trees. A tree adopted by the pool is destroyed as any other (callbacks, contacts, drawing and
+/// lists all end; it no longer exists for the game), then parked. <see cref="Take"/> hands the oldest tree parked for
+/// at least <see cref="minParkedSeconds"/> (and whose parts are all gone) back with every field of every object set
+/// to what a new build of its template holds, its parts linked as built, and runs Awake, OnEnable and Start again as
+/// for a new object. A template whose builds hold state the pool cannot set back is never kept.
+/// </summary>
+public sealed class ReusePool
+{
+    /// <summary>
+    /// Scaled seconds a tree stays parked before it is handed out again: code that still holds a destroyed object
+    /// sees it gone for this long and drops it before the object comes back as another.
+    /// </summary>
+    public float minParkedSeconds = 5f;
+
+    readonly Dictionary<ObjectTemplate, Kind> _kinds = new(ReferenceEqualityComparer.Instance);
+
+    internal sealed class Member
+    {
+        public readonly Kind kind;
+        public readonly GameObject root;
+        public readonly EngineObject[] objects;
+        public readonly object?[] own;
+        public float parkedAt;
+
+        public Member(Kind kind, GameObject root, int count, int ownCount)
+        {
+            this.kind = kind;
+            this.root = root;
+            objects = new EngineObject[count];
+            own = new object?[ownCount];
+        }
+    }
+
+    internal sealed class Kind
+    {
+        public ReusePlan? plan;
+        public string? refusal;
+        public EngineObject[]? tombstone;
+        public readonly List<Member> parked = new();
+    }
+
+    /// <summary>Why trees of the template are not kept (null while they are, or before the first was adopted).</summary>
+    public string? RefusalOf(ObjectTemplate template) => _kinds.TryGetValue(template, out var kind) ? kind.refusal : null;
+
+    /// <summary>
+    /// A destroyed object of type <typeparamref name="T"/> on the root of a never-run build of the template: lists
+    /// that still hold a tree handed out again put this in its place, so they keep holding something gone.
+    /// </summary>
+    public T? Tombstone<T>(ObjectTemplate template) where T : Component
+    {
+        if (_kinds.TryGetValue(template, out var kind) && kind.tombstone is { } stone)
+        {
+            foreach (var c in ((GameObject)stone[0]).components)
+            {
+                if (c is T t)
+                {
+                    return t;
+                }
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Trees of the template parked now.</summary>
+    public int ParkedCount(ObjectTemplate template) => _kinds.TryGetValue(template, out var kind) ? kind.parked.Count : 0;
+
+    /// <summary>
+    /// Takes a tree newly made from <paramref name="template"/> (and completed by its factory) into the pool: when it
+    /// is destroyed it is parked for reuse. Trees handed out by <see cref="Take"/> are members already.
+    /// </summary>
+    /// <param name="remade">
+    /// Names of children the factory adds after building and finds again on a reused tree (so it does not make them
+    /// twice); a tree with any other child its template does not build is not kept.
+    /// </param>
+    public void Adopt(GameObject root, ObjectTemplate template, IReadOnlyCollection<string>? remade = null)
+    {
+        if (root.keptBy != null || !root.Exists())
+        {
+            return;
+        }
+        if (!_kinds.TryGetValue(template, out var kind))
+        {
+            kind = new Kind();
+            _kinds[template] = kind;
+            kind.plan = PlanFor(template, root, remade, out kind.refusal);
+            if (kind.plan != null)
+            {
+                kind.tombstone = Pristine(template, root, remade);
+                foreach (var obj in kind.tombstone!)
+                {
+                    obj.destroyed = true;
+                }
+            }
+        }
+        if (kind.plan == null)
+        {
+            return;
+        }
+        var member = new Member(kind, root, kind.plan.objectCount, kind.plan.ownCount);
+        if (!Walk(root, member.objects, kind.plan) || !kind.plan.Capture(member.objects, member.own))
+        {
+            return;
+        }
+        root.keptBy = member;
+    }
+
+    /// <summary>
+    /// The oldest tree of the template parked long enough, restored to a new build's state, placed and running
+    /// (Awake, OnEnable done; Start at the frame's start pass), or null when none is ready.
+    /// </summary>
+    public GameObject? Take(ObjectTemplate template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    {
+        if (!_kinds.TryGetValue(template, out var kind) || kind.plan == null)
+        {
+            return null;
+        }
+        var parked = kind.parked;
+        for (int i = 0; i < parked.Count; i++)
+        {
+            var member = parked[i];
+            float waited = Time.time - member.parkedAt;
+            if (waited < minParkedSeconds)
+            {
+                break;
+            }
+            // Parts that left the tree in play (a falling head, a flying armour) come back once they are gone or
+            // lie switched off where they were left; one still in play keeps its tree out of use.
+            if (!Reclaim(member.objects))
+            {
+                if (waited > minParkedSeconds + GiveUpSeconds)
+                {
+                    parked.RemoveAt(i--);
+                    member.root.keptBy = null;
+                }
+                continue;
+            }
+            parked.RemoveAt(i);
+            // The tree is set back as its template built it: the parts play took off, destroyed or reparented go
+            // back in their places, what play added is left out.
+            kind.plan.Restore(member.objects, member.own);
+            member.root.keptBy = member;
+            foreach (var obj in member.objects)
+            {
+                obj.RenewAfterReuse();
+            }
+            Scene.Reattach(member.root, member.objects);
+            return Scene.FinishInstantiate(member.root, parent, true, position, rotation);
+        }
+        return null;
+    }
+
+    /// <summary>Scaled seconds past the parking time after which a tree with a part still in play is let go.</summary>
+    public const float GiveUpSeconds = 60f;
+
+    static bool Reclaim(EngineObject[] objects)
+    {
+        foreach (var obj in objects)
+        {
+            if (obj is GameObject go && !go.destroyed && go.activeInHierarchy)
+            {
+                return false;
+            }
+        }
+        // What lies switched off (a spent limb's dust left on the lawn) is taken back through the usual destruction.
+        foreach (var obj in objects)
+        {
+            if (obj is GameObject go && !go.destroyed)
+            {
+                Scene.DestroyNow(go);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Called by the scene once a member tree's root is destroyed.</summary>
+    internal static void Park(GameObject root)
+    {
+        if (root.keptBy is not Member member || member.kind.plan == null)
+        {
+            return;
+        }
+        member.parkedAt = Time.time;
+        member.kind.parked.Add(member);
+    }
+
+    // Two never-run builds of the template, completed to the adopted tree's components, and what differs between them.
+    static ReusePlan? PlanFor(ObjectTemplate template, GameObject adopted, IReadOnlyCollection<string>? remade,
+        out string? refusal)
+    {
+        var a = Pristine(template, adopted, remade);
+        var b = Pristine(template, adopted, remade);
+        if (a == null || b == null)
+        {
+            refusal = "its builds do not take the shape its factory gives";
+            return null;
+        }
+        var plan = ReusePlan.Build(a, b);
+        refusal = plan.refusal;
+        return refusal == null ? plan : null;
+    }
+
+    static EngineObject[]? Pristine(ObjectTemplate template, GameObject adopted, IReadOnlyCollection<string>? remade)
+    {
+        GameObject go;
+        Scene.BeginConstruction();
+        try
+        {
+            go = template.Build();
+            if (string.IsNullOrEmpty(go.name) || go.name == "GameObject")
+            {
+                go.name = template.name;
+            }
+            go.templateName = template.name;
+            if (!Complete(go, adopted, remade))
+            {
+                go = null!;
+            }
+        }
+        finally
+        {
+            Scene.EndConstructionWithoutAwake();
+        }
+        if (go == null)
+        {
+            return null;
+        }
+        var list = new List<EngineObject>();
+        Collect(go, list);
+        Scene.Detach(list);
+        return list.ToArray();
+    }
+
+    // The factory adds components after building (the behaviour of the kind, a drawing group): the never-run build
+    // gets the same ones, new, at the same places. Children the factory adds and finds again are copied over as
+    // the factory left them.
+    static bool Complete(GameObject pristine, GameObject adopted, IReadOnlyCollection<string>? remade)
+    {
+        var have = pristine.components;
+        var want = adopted.components;
+        int built = pristine.transform.childCount;
+        if (have.Count > want.Count || built > adopted.transform.childCount)
+        {
+            return false;
+        }
+        for (int i = built; i < adopted.transform.childCount; i++)
+        {
+            var extra = adopted.transform.GetChild(i).gameObject;
+            if (remade == null || !remade.Contains(extra.name))
+            {
+                return false;
+            }
+            var copy = Cloner.Clone(extra);
+            copy.name = extra.name;
+            // Made switched on: the factory may have hidden it since.
+            copy.SetActive(true);
+            copy.transform.SetParent(pristine.transform, false);
+        }
+        for (int i = 0; i < want.Count; i++)
+        {
+            if (i < have.Count)
+            {
+                if (have[i].GetType() != want[i].GetType())
+                {
+                    return false;
+                }
+            }
+            else
+            {
+                pristine.AddComponent(want[i].GetType());
+            }
+        }
+        for (int i = 0; i < pristine.transform.childCount; i++)
+        {
+            if (i < built && !Complete(pristine.transform.GetChild(i).gameObject, adopted.transform.GetChild(i).gameObject, remade))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    static void Collect(GameObject go, List<EngineObject> into)
+    {
+        into.Add(go);
+        foreach (var c in go.components)
+        {
+            into.Add(c);
+        }
+        foreach (var child in go.transform.children)
+        {
+            Collect(child.gameObject, into);
+        }
+    }
+
+    // Lays the tree out in the plan's order; false when it has a different shape than the builds.
+    static bool Walk(GameObject root, EngineObject[] into, ReusePlan plan)
+    {
+        int n = 0;
+        return Walk(root, into, ref n, plan.pristine) && n == into.Length;
+    }
+
+    static bool Walk(GameObject go, EngineObject[] into, ref int n, EngineObject[] shape)
+    {
+        if (n >= into.Length || shape[n].GetType() != typeof(GameObject))
+        {
+            return false;
+        }
+        into[n++] = go;
+        foreach (var c in go.components)
+        {
+            if (n >= into.Length || shape[n].GetType() != c.GetType())
+            {
+                return false;
+            }
+            into[n++] = c;
+        }
+        foreach (var child in go.transform.children)
+        {
+            if (!Walk(child.gameObject, into, ref n, shape))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+}

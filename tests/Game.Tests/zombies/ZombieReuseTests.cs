@@ -1,0 +1,353 @@
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+
+namespace Lawnguard.Tests.Zombies;
+
+/// <summary>
+/// A zombie that died or was removed is parked by its factory and handed out again for the next of its kind: it must
+/// come back whole, indistinguishable from one the factory builds new, and while parked it must be gone for the game.
+/// </summary>
+public sealed class ZombieReuseTests : IDisposable
+{
+    readonly GameWorld world = GameWorld.DrawnBoard();
+
+    Board board => world.Board;
+
+    ReusePool pool => world.Zombies.reuse;
+
+    public ZombieReuseTests() => pool.minParkedSeconds = 1f;
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>What a zombie goes through before it dies or is taken away.</summary>
+    public enum Life
+    {
+        Hit,
+        ArmourOff,
+        Slowed,
+        Frozen,
+        Charmed,
+        Removed,
+    }
+
+    public static readonly TheoryData<ZombieType, Life> Lives = new()
+    {
+        { ZombieType.NormalZombie, Life.Hit },
+        { ZombieType.ConeZombie, Life.ArmourOff },
+        { ZombieType.BucketZombie, Life.Frozen },
+        { ZombieType.DoorZombie, Life.ArmourOff },
+        { ZombieType.PaperZombie, Life.Slowed },
+        { ZombieType.FootballZombie, Life.Charmed },
+        { ZombieType.PolevaulterZombie, Life.Hit },
+        { ZombieType.BalloonZombie, Life.Hit },
+        { ZombieType.ZombieDuck, Life.Slowed },
+        { ZombieType.Dolphinrider, Life.Removed },
+        { ZombieType.HorseZombie, Life.Frozen },
+        { ZombieType.ImpZombie, Life.Charmed },
+        { ZombieType.Gargantuar, Life.Frozen },
+        { ZombieType.JacksonZombie, Life.Removed },
+        { ZombieType.PogoZombie, Life.Slowed },
+        { ZombieType.SnowZombie, Life.Hit },
+        { ZombieType.SummonedHorse, Life.Removed },
+        { ZombieType.UltimateFootballZombie, Life.ArmourOff },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lives))]
+    public void A_reused_zombie_is_in_every_field_a_new_one(ZombieType kind, Life life)
+    {
+        var first = Spawn(kind);
+        var firstObject = first.gameObject;
+        var parts = firstObject.GetComponentsInChildren<Transform>(true);
+        Live(first, life);
+        // The parts a death throws on the lawn (head, arm, armour) go or fall still in their own time.
+        world.RunUntil(() => parts.All(p => !p.Exists() || !p.gameObject.activeInHierarchy), 30f, "every part of the zombie gone or still");
+        world.Run(pool.minParkedSeconds + 0.5f);
+        Assert.Equal(1, pool.ParkedCount(Template(kind)));
+        Assert.Null(pool.RefusalOf(Template(kind)));
+
+        // The reused one, and in the same frame from the same seed a new one, once the reused one is gone again (so
+        // that neither meets the other: zombies of a kind link up with the last one living).
+        Random.InitState(77);
+        var reused = Spawn(kind);
+        Assert.Same(firstObject, reused.gameObject);
+        var reusedDump = Dump(reused.gameObject);
+        EngineObject.DestroyImmediate(reused.gameObject);
+        Random.InitState(77);
+        var fresh = Spawn(kind);
+        Assert.NotSame(firstObject, fresh.gameObject);
+        AssertSameDump(Dump(fresh.gameObject), reusedDump);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_parked_zombie_is_not_listed_counted_hit_drawn_or_found()
+    {
+        var zombie = Spawn(ZombieType.ConeZombie);
+        var go = zombie.gameObject;
+        int counted = board.enermyCount;
+        zombie.Die(2);
+        world.Step();
+        Assert.Equal(1, pool.ParkedCount(Template(ZombieType.ConeZombie)));
+
+        Assert.False(zombie.Exists());
+        Assert.False(go.Exists());
+        Assert.Equal(counted - 1, board.enermyCount);
+        Assert.DoesNotContain(zombie, board.zombieArray.Where(z => z.Exists()));
+        Assert.DoesNotContain(go, Scene.AllInHierarchyOrder());
+        Assert.Null(EngineObject.FindObjectsOfType<Zombie>().FirstOrDefault(z => z == zombie));
+        Assert.DoesNotContain(go.GetComponentsInChildren<Renderer>(true), r => r.gameObject.activeInHierarchy);
+
+        // A pea down its row flies through where it stood.
+        int health = zombie.theHealth;
+        world.Shoot(go.transform.position.X - 2f, 2);
+        world.Run(1f);
+        Assert.Equal(health, zombie.theHealth);
+        Assert.Equal(counted - 1, board.enermyCount);
+    }
+
+    [Fact]
+    public void A_holder_of_a_gone_zombie_sees_it_gone_after_it_walks_again()
+    {
+        var zombie = Spawn(ZombieType.NormalZombie);
+        int slot = board.zombieArray.IndexOf(zombie);
+        zombie.Die(2);
+        world.Run(pool.minParkedSeconds + 0.5f);
+
+        var again = Spawn(ZombieType.NormalZombie);
+        Assert.Same(zombie, again);
+        // The board's list keeps something gone where the zombie was, and holds it once, where it was added anew.
+        Assert.False(board.zombieArray[slot].Exists());
+        Assert.Single(board.zombieArray, z => ReferenceEquals(z, again));
+        Assert.Equal(board.zombieArray.Count - 1, board.zombieArray.IndexOf(again));
+    }
+
+    [Fact]
+    public void A_zombie_is_handed_out_only_after_it_was_parked_long_enough_and_oldest_first()
+    {
+        pool.minParkedSeconds = 3f;
+        var a = Spawn(ZombieType.NormalZombie);
+        a.Die(2);
+        world.Run(1f);
+        var b = Spawn(ZombieType.NormalZombie);
+        b.Die(2);
+        world.Run(1f);
+        Assert.NotSame(a, Spawn(ZombieType.NormalZombie));
+        world.Run(1.5f);
+        Assert.Same(a, Spawn(ZombieType.NormalZombie));
+        Assert.NotSame(b, Spawn(ZombieType.NormalZombie));
+        world.Run(1f);
+        Assert.Same(b, Spawn(ZombieType.NormalZombie));
+    }
+
+    [Fact]
+    public void What_play_added_or_took_off_is_set_back_and_a_part_still_in_play_holds_its_zombie_back()
+    {
+        var zombie = Spawn(ZombieType.ConeZombie);
+        var go = zombie.gameObject;
+        var cone = zombie.theFirstArmor!;
+        var added = go.AddComponent<SpriteRenderer>();
+        var extra = new GameObject("extra");
+        extra.transform.SetParent(go.transform, false);
+        // The cone leaves the zombie and stays on the lawn after the zombie is gone.
+        cone.transform.SetParent(board.transform, true);
+        zombie.Die(2);
+        world.Run(pool.minParkedSeconds + 0.5f);
+        Assert.True(cone.Exists());
+        Assert.NotSame(zombie, Spawn(ZombieType.ConeZombie));
+
+        EngineObject.Destroy(cone);
+        world.Step();
+        var again = Spawn(ZombieType.ConeZombie);
+        Assert.Same(zombie, again);
+        Assert.True(cone.Exists());
+        Assert.Contains(go.transform, Ancestors(cone.transform));
+        Assert.Same(cone, again.theFirstArmor);
+        Assert.DoesNotContain(added, go.GetComponents<SpriteRenderer>());
+        Assert.Null(go.transform.Find("extra"));
+        Assert.False(added.Exists());
+        Assert.False(extra.Exists());
+    }
+
+    static IEnumerable<Transform> Ancestors(Transform t)
+    {
+        for (var p = t.parent; p != null; p = p.parent)
+        {
+            yield return p;
+        }
+    }
+
+    Zombie Spawn(ZombieType kind)
+    {
+        var zombie = world.Zombies.SetZombie(2, kind, 8f);
+        Assert.NotNull(zombie);
+        return zombie;
+    }
+
+    static ObjectTemplate Template(ZombieType kind) => GameAPP.resourcesManager!.zombiePrefabs[kind];
+
+    void Live(Zombie zombie, Life life)
+    {
+        world.Run(0.5f);
+        switch (life)
+        {
+            case Life.Hit:
+                zombie.TakeDamage(DmgType.Normal, 20);
+                break;
+            case Life.ArmourOff:
+                zombie.TakeDamage(DmgType.Normal, zombie.theFirstArmorHealth + zombie.theSecondArmorHealth + 10);
+                break;
+            case Life.Slowed:
+                zombie.SetCold(10f, 0, false);
+                break;
+            case Life.Frozen:
+                zombie.SetFreeze(4f, 0);
+                break;
+            case Life.Charmed:
+                zombie.SetMindControl(1);
+                break;
+        }
+        world.Run(1f);
+        if (life == Life.Removed)
+        {
+            EngineObject.Destroy(zombie.gameObject);
+        }
+        else
+        {
+            zombie.TakeDamage(DmgType.Normal, 1000000);
+        }
+        world.RunUntil(() => !zombie.Exists(), 20f, "the zombie gone");
+    }
+
+    // ---- the dump ----
+
+    // Ids and the engine's places for an object in its lists: they tell objects apart by design.
+    static readonly HashSet<string> Bookkeeping = new()
+    {
+        "<instanceId>k__BackingField", "serial", "proxy", "registration", "index", "registryIndex", "fixedSlot",
+        "updateSlot", "lateSlot", "walkStamp",
+        // A transform's caches and change counter: what they cache is dumped as the transform's world placement.
+        "_dirty", "_localDirty", "_local", "_world", "_worldZ", "_worldAngle", "<version>k__BackingField",
+    };
+
+    static void AssertSameDump(List<string> fresh, List<string> reused)
+    {
+        var differences = new List<string>();
+        for (int i = 0; i < Math.Max(fresh.Count, reused.Count); i++)
+        {
+            string f = i < fresh.Count ? fresh[i] : "(none)", r = i < reused.Count ? reused[i] : "(none)";
+            if (f != r)
+            {
+                differences.Add($"new    {f}\nreused {r}");
+            }
+        }
+        Assert.True(differences.Count == 0, string.Join("\n", differences.Take(30)));
+    }
+
+    /// <summary>Every field of every object of the tree, by path; objects of the tree by their place in it.</summary>
+    static List<string> Dump(GameObject root)
+    {
+        var objects = new List<EngineObject>();
+        Collect(root, objects);
+        var places = new Dictionary<object, int>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < objects.Count; i++)
+        {
+            places[objects[i]] = i;
+        }
+        var lines = new List<string>();
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < objects.Count; i++)
+        {
+            // The factory draws each new zombie in front of the last: the root group's order counts them.
+            if (objects[i] is SortingGroup group && group.gameObject == root)
+            {
+                lines.Add($"#{i} drawn in front of the zombies before it: {group.sortingOrder > 0}");
+                continue;
+            }
+            DumpFields(objects[i], $"#{i} {objects[i].GetType().Name}", lines, places, seen, 0);
+            if (objects[i] is Transform t)
+            {
+                lines.Add($"#{i} placed at {t.position} turned {t.eulerAngles} scaled {t.lossyScale}");
+            }
+        }
+        return lines;
+    }
+
+    static void Collect(GameObject go, List<EngineObject> into)
+    {
+        into.Add(go);
+        into.AddRange(go.GetComponents<Component>());
+        foreach (Transform child in go.transform)
+        {
+            Collect(child.gameObject, into);
+        }
+    }
+
+    static void DumpFields(object obj, string path, List<string> lines, Dictionary<object, int> places,
+        HashSet<object> seen, int depth)
+    {
+        for (var t = obj.GetType(); t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (Bookkeeping.Contains(f.Name) || f.Name == "keptBy")
+                {
+                    continue;
+                }
+                DumpValue(f.GetValue(obj), $"{path}.{f.Name}", lines, places, seen, depth + 1);
+            }
+        }
+    }
+
+    static void DumpValue(object? v, string path, List<string> lines, Dictionary<object, int> places,
+        HashSet<object> seen, int depth)
+    {
+        switch (v)
+        {
+            case null:
+                lines.Add($"{path} = null");
+                return;
+            case string s:
+                lines.Add($"{path} = \"{s}\"");
+                return;
+            case IFormattable when v.GetType().IsPrimitive || v.GetType().IsEnum:
+                lines.Add($"{path} = {((IFormattable)v).ToString(null, CultureInfo.InvariantCulture)}");
+                return;
+            case bool b:
+                lines.Add($"{path} = {b}");
+                return;
+            case EngineObject eo:
+                lines.Add(places.TryGetValue(eo, out int at) ? $"{path} = @{at}" : $"{path} = outside {eo.GetType().Name} {eo.name} exists {eo.Exists()}");
+                return;
+            case Delegate d:
+                lines.Add($"{path} = delegate {d.Method.Name}");
+                DumpValue(d.Target, path + ".target", lines, places, seen, depth + 1);
+                return;
+            case Type type:
+                lines.Add($"{path} = type {type.Name}");
+                return;
+            case Sprite sprite:
+                lines.Add($"{path} = sprite {sprite.name}");
+                return;
+        }
+        if (depth > 8 || (!v.GetType().IsValueType && !seen.Add(v)))
+        {
+            lines.Add($"{path} = (seen {v.GetType().Name})");
+            return;
+        }
+        // A collection by what it holds: its capacity and change counter are not what a player meets.
+        if (v is IEnumerable items)
+        {
+            int n = 0;
+            foreach (var item in items)
+            {
+                DumpValue(item, $"{path}[{n++}]", lines, places, seen, depth + 1);
+            }
+            lines.Add($"{path}.count = {n}");
+            return;
+        }
+        DumpFields(v, path, lines, places, seen, depth);
+    }
+}
