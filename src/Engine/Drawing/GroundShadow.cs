@@ -108,6 +108,23 @@ public sealed class GroundShadow : Renderer
         set => localAngle = value - transform.eulerAngles.Z;
     }
 
+    /// <summary>
+    /// Whether the shadow lies within <paramref name="tolerance"/> of a world point on each axis, unturned in the
+    /// world (within the tolerance in degrees): one look at its object's placement instead of three.
+    /// </summary>
+    public bool Lies(Vector3 at, float tolerance)
+    {
+        var t = transform;
+        var m = t.localToWorldMatrix;
+        var p = DrawMath.Apply(m, _localPosition.X, _localPosition.Y);
+        if (!(MathF.Abs(p.X - at.X) < tolerance && MathF.Abs(p.Y - at.Y) < tolerance))
+        {
+            return false;
+        }
+        return MathF.Abs(_localPosition.Z + t.position.Z - at.Z) < tolerance
+            && MathF.Abs(Mathf.DeltaAngle(0f, _localAngle + t.eulerAngles.Z)) < tolerance;
+    }
+
     /// <summary>Lays the shadow at a world point, unturned in the world.</summary>
     public void Lay(Vector3 at)
     {

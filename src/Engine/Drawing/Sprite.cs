@@ -45,6 +45,7 @@ public sealed class Sprite
         _draw = draw;
         this.pixelsPerUnit = pixelsPerUnit;
         this.pivot = pivot ?? new Vector2(0.5f, 0.5f);
+        localBounds = LocalBounds();
         id = Interlocked.Increment(ref s_nextId);
     }
 
@@ -57,6 +58,7 @@ public sealed class Sprite
         height = image.height;
         this.pixelsPerUnit = pixelsPerUnit;
         this.pivot = pivot ?? new Vector2(0.5f, 0.5f);
+        localBounds = LocalBounds();
         id = Interlocked.Increment(ref s_nextId);
     }
 
@@ -80,8 +82,10 @@ public sealed class Sprite
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 size => new(width / pixelsPerUnit, height / pixelsPerUnit);
 
-    /// <summary>The local rectangle at scale 1, pivot at the origin.</summary>
-    public Rect localBounds => new(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+    /// <summary>The local rectangle at scale 1, pivot at the origin (worked out once: every drawn quad asks for it).</summary>
+    public Rect localBounds { get; }
+
+    Rect LocalBounds() => new(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
 
     public Image GetImage()
     {

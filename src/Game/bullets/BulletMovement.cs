@@ -37,14 +37,10 @@ public class BulletMovement
     /// </summary>
     public static void PlaceShadow(GroundShadow shadow, Vector3 at)
     {
-        var now = shadow.position;
-        if (MathF.Abs(now.X - at.X) < ShadowTolerance && MathF.Abs(now.Y - at.Y) < ShadowTolerance
-            && MathF.Abs(now.Z - at.Z) < ShadowTolerance
-            && MathF.Abs(Mathf.DeltaAngle(0f, shadow.angle)) < ShadowTolerance)
+        if (!shadow.Lies(at, ShadowTolerance))
         {
-            return;
+            shadow.Lay(at);
         }
-        shadow.Lay(at);
     }
 
     /// <summary>A new strategy for the way; a value outside the known ways gets one that does nothing.</summary>
