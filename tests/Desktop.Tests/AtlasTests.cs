@@ -163,6 +163,32 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void ASpriteDrawnAgainInALaterFrameKeepsItsPageFromEviction()
+    {
+        var store = new MemoryStore();
+        var atlas = new TextureAtlas(store, 64, 2);
+        var early = Filled(50, 50, Color.red);
+        var late = Filled(50, 50, Color.green);
+        atlas.frame = 1;
+        var earlyRegion = atlas.Get(early);
+        atlas.frame = 2;
+        var lateRegion = atlas.Get(late);
+        atlas.frame = 3;
+        Assert.Equal(earlyRegion, atlas.Get(early));
+        // Drawn again two frames on, with nothing uploaded meanwhile: its page is now the recent one.
+        atlas.frame = 4;
+        Assert.Equal(lateRegion, atlas.Get(late));
+
+        atlas.frame = 5;
+        var newcomer = atlas.Get(Filled(50, 50, Color.blue));
+        Assert.Equal(earlyRegion.texture, newcomer.texture);
+        int uploads = atlas.uploads;
+        Assert.Equal(lateRegion, atlas.Get(late));
+        Assert.Equal(uploads, atlas.uploads);
+        Assert.Equal(Color.green.ToRgba32(), store.Sample(atlas.Get(late), new Vector2(0.5f, 0.5f)));
+    }
+
+    [Fact]
     public void ImagesLargerThanAPageAreShrunkToFit()
     {
         var store = new MemoryStore();
