@@ -49,6 +49,12 @@ internal sealed class TextureAtlas : IDisposable
     readonly ITextureStore _store;
     readonly List<Page> _pages = new();
     readonly Dictionary<long, Entry> _entries = new();
+    // The regions of sprites drawn lately, one slot per low bits of the id, so that a frame's thousands of quads of a
+    // few dozen sprites do not each look their sprite up in the table. A slot is good while nothing was stored or
+    // emptied since it was filled (the generation).
+    readonly Recent[] _recent = new Recent[RecentSlots];
+    int _generation = 1;
+    const int RecentSlots = 256;
     uint[] _scratch = new uint[64 * 64];
 
     public TextureAtlas(ITextureStore store, int pageSize = 4096, int maxPages = 4)
@@ -77,14 +83,27 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>The texture and region of a sprite's pixels, uploading them when new or changed.</summary>
     public AtlasRegion Get(Sprite sprite)
     {
-        long key = sprite.id;
-        ref var e = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-        if (!Unsafe.IsNullRef(ref e) && e.version == sprite.version)
+        int id = sprite.id, version = sprite.version;
+        ref var recent = ref _recent[id & (RecentSlots - 1)];
+        if (recent.id == id && recent.version == version && recent.generation == _generation)
         {
-            return Touch(ref e);
+            if (recent.frame != frame)
+            {
+                _pages[recent.page].lastUsed = frame;
+                recent.frame = frame;
+            }
+            return recent.region;
         }
-        var image = sprite.GetImage();
-        return Put(key, sprite.version, image.width, image.height, image.pixels, premultiplied: false);
+        long key = id;
+        ref var e = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+        if (Unsafe.IsNullRef(ref e) || e.version != version)
+        {
+            var image = sprite.GetImage();
+            Put(key, version, image.width, image.height, image.pixels, premultiplied: false);
+            e = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+        }
+        recent = new Recent { id = id, version = version, generation = _generation, page = e.page, frame = frame, region = e.region };
+        return Touch(ref e);
     }
 
     /// <summary>Empties every page: each image is copied in again when next drawn.</summary>
@@ -115,6 +134,7 @@ internal sealed class TextureAtlas : IDisposable
     /// </summary>
     public AtlasRegion Put(long key, int version, int width, int height, ReadOnlySpan<uint> pixels, bool premultiplied)
     {
+        _generation++;
         width = Math.Max(1, width);
         height = Math.Max(1, height);
         int limit = pageSize - WhiteSize - 2 * Pad;
@@ -240,6 +260,7 @@ internal sealed class TextureAtlas : IDisposable
 
     void Evict(int index)
     {
+        _generation++;
         beforeEvict?.Invoke();
         var page = _pages[index];
         foreach (var k in page.keys)
@@ -325,6 +346,13 @@ internal sealed class TextureAtlas : IDisposable
         }
         _pages.Clear();
         _entries.Clear();
+        _generation++;
+    }
+
+    struct Recent
+    {
+        public int id, version, generation, page, frame;
+        public AtlasRegion region;
     }
 
     struct Entry

@@ -131,19 +131,25 @@ public sealed class AtlasTests
         Assert.Equal(0u, TextureAtlas.Premultiply(new Color(1, 1, 1, 0).ToRgba32()));
     }
 
-    [Fact]
-    public void AFullAtlasEmptiesTheLeastRecentlyUsedPage()
+    /// <summary>An atlas of two small pages, each filled by one sprite: a red one drawn in frame 1, a green one in frame 2.</summary>
+    static (MemoryStore store, TextureAtlas atlas, Sprite red, Sprite green, AtlasRegion redRegion, AtlasRegion greenRegion) TwoFullPages()
     {
         var store = new MemoryStore();
         var atlas = new TextureAtlas(store, 64, 2);
+        var red = Filled(50, 50, Color.red);
+        var green = Filled(50, 50, Color.green);
+        atlas.frame = 1;
+        var redRegion = atlas.Get(red);
+        atlas.frame = 2;
+        return (store, atlas, red, green, redRegion, atlas.Get(green));
+    }
+
+    [Fact]
+    public void AFullAtlasEmptiesTheLeastRecentlyUsedPage()
+    {
+        var (store, atlas, oldSprite, keptSprite, oldRegion, keptRegion) = TwoFullPages();
         int flushes = 0;
         atlas.beforeEvict = () => flushes++;
-        var oldSprite = Filled(50, 50, Color.red);
-        var keptSprite = Filled(50, 50, Color.green);
-        atlas.frame = 1;
-        var oldRegion = atlas.Get(oldSprite);
-        atlas.frame = 2;
-        var keptRegion = atlas.Get(keptSprite);
         Assert.NotEqual(oldRegion.texture, keptRegion.texture);
         Assert.Equal(2, store.textures.Count);
 
@@ -160,6 +166,25 @@ public sealed class AtlasTests
         atlas.Get(oldSprite);
         Assert.Equal(uploads + 1, atlas.uploads);
         Assert.Equal(Color.red.ToRgba32(), store.Sample(atlas.Get(oldSprite), new Vector2(0.5f, 0.5f)));
+    }
+
+    [Fact]
+    public void ASpriteDrawnAgainInALaterFrameKeepsItsPageFromEviction()
+    {
+        var (store, atlas, early, late, earlyRegion, lateRegion) = TwoFullPages();
+        atlas.frame = 3;
+        Assert.Equal(earlyRegion, atlas.Get(early));
+        // Drawn again two frames on, with nothing uploaded meanwhile: its page is now the recent one.
+        atlas.frame = 4;
+        Assert.Equal(lateRegion, atlas.Get(late));
+
+        atlas.frame = 5;
+        var newcomer = atlas.Get(Filled(50, 50, Color.blue));
+        Assert.Equal(earlyRegion.texture, newcomer.texture);
+        int uploads = atlas.uploads;
+        Assert.Equal(lateRegion, atlas.Get(late));
+        Assert.Equal(uploads, atlas.uploads);
+        Assert.Equal(Color.green.ToRgba32(), store.Sample(atlas.Get(late), new Vector2(0.5f, 0.5f)));
     }
 
     [Fact]
