@@ -109,7 +109,7 @@ public partial class Bullet
         Physics2D.OverlapCircle(centre, radius, s_areaColliders, zombieLayer);
         foreach (var collider in s_areaColliders)
         {
-            if (collider.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !into.Contains(zombie)
+            if (collider.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !ZombieLists.Holds(into, zombie)
                 && (accept == null || accept(zombie)))
             {
                 into.Add(zombie);

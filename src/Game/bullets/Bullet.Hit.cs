@@ -561,7 +561,7 @@ public partial class Bullet
         foreach (var collider in s_splashColliders)
         {
             if (collider.TryGetComponent<Zombie>(out var z) && !ReferenceEquals(z, targetZombie)
-                && z.theZombieRow == theBulletRow && !z.isMindControlled && AllowSputter(z) && !splashed.Contains(z))
+                && z.theZombieRow == theBulletRow && !z.isMindControlled && AllowSputter(z) && !ZombieLists.Holds(splashed, z))
             {
                 splashed.Add(z);
             }

@@ -46,10 +46,24 @@ public partial class Bullet
     {
         get
         {
-            float a = transform.eulerAngles.Z * Mathf.Deg2Rad;
-            return new Vector2(MathF.Cos(a), MathF.Sin(a));
+            // A free shot asks at every step and its angle seldom changes: the cosine and sine of the angle last
+            // asked are kept.
+            float degrees = transform.eulerAngles.Z;
+            int bits = BitConverter.SingleToInt32Bits(degrees);
+            if (bits != _headingBits || !_headingKept)
+            {
+                float a = degrees * Mathf.Deg2Rad;
+                _heading = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                _headingBits = bits;
+                _headingKept = true;
+            }
+            return _heading;
         }
     }
+
+    int _headingBits;
+    bool _headingKept;
+    Vector2 _heading;
 
     /// <summary>The ground height of the bullet's row at its x.</summary>
     public float LandY => Mouse.GetLandY(transform.position.X, theBulletRow);

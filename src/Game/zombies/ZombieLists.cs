@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lawnguard;
 
 /// <summary>Walks over lists of zombies that plants, bullets and the lawn share.</summary>
@@ -13,6 +15,22 @@ public static class ZombieLists
     {
         list.Clear();
         s_spare.Push(list);
+    }
+
+    /// <summary>
+    /// Whether the list holds this very zombie. A plain scan by reference: a splash gathering its zombies asks for
+    /// each one it meets, and a list's own search goes through the equality comparer for every entry.
+    /// </summary>
+    public static bool Holds(List<Zombie> zombies, Zombie zombie)
+    {
+        foreach (var z in CollectionsMarshal.AsSpan(zombies))
+        {
+            if (ReferenceEquals(z, zombie))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public class Bullet_melon : Bullet_cabbage
             sharedCols[i] = null!;
             if (collider == null || !collider.TryGetComponent<Zombie>(out var zombie) || ReferenceEquals(zombie, targetZombie)
                 || Math.Abs(zombie.theZombieRow - theBulletRow) > 1 || zombie.isMindControlled || OutOfSplash(zombie.theStatus)
-                || Array.IndexOf(zombies, zombie, 0, m) >= 0)
+                || Held(zombie, m))
             {
                 continue;
             }
@@ -62,6 +62,20 @@ public class Bullet_melon : Bullet_cabbage
             zombies[i] = null!;
             Splash(zombie, damageType, share, s, n);
         }
+    }
+
+    // Whether the splash already holds the zombie among its first m; by reference, as a crowded splash asks for
+    // every collider it meets.
+    static bool Held(Zombie zombie, int m)
+    {
+        for (int i = 0; i < m; i++)
+        {
+            if (ReferenceEquals(zombies[i], zombie))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     void Splash(Zombie zombie, MelonSputterType damageType, float share, int s, int n)

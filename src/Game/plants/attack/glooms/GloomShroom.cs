@@ -106,7 +106,7 @@ public partial class GloomShroom : Shooter
         Physics2D.OverlapCircle(new Vector2(at.X, at.Y), radius, StarFruit.CircleHits, zombieLayer);
         foreach (var hit in StarFruit.CircleHits)
         {
-            if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !into.Contains(zombie)
+            if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.Exists() && !ZombieLists.Holds(into, zombie)
                 && (rows < 0 || Math.Abs(zombie.theZombieRow - thePlantRow) <= rows))
             {
                 into.Add(zombie);
