@@ -275,6 +275,24 @@ public sealed class Animator : Behaviour
     /// <summary>Finds the animated parts again and starts over from the default states and parameter values.</summary>
     public void Rebind() => ResetRuntime();
 
+    /// <summary>
+    /// Starts over from the default states and parameter values as <see cref="Rebind"/> does, in the memory it
+    /// already has, for an object whose parts have not changed (a pooled object sent out again).
+    /// </summary>
+    public void Restart()
+    {
+        if (_controller is not { } c || _params is not { } values || _layers is not { } layers
+            || values.Length != c.parameterArray.Length || layers.Length != c.layerArray.Length)
+        {
+            ResetRuntime();
+            return;
+        }
+        FillRuntime(c, values, layers);
+        _rootDelta = default;
+        _partsStamp = -1;
+        _epoch++;
+    }
+
     void Go(int hash, int layer, float normalizedTime, float duration, string? label)
     {
         var c = _controller;
@@ -326,8 +344,17 @@ public sealed class Animator : Behaviour
             return;
         }
         var c = _controller!;
+        var values = new Slot[c.parameterArray.Length];
+        var layers = new LayerState[c.layerArray.Length];
+        FillRuntime(c, values, layers);
+        _params = values;
+        _layers = layers;
+    }
+
+    // The parameters' default values and each layer at the start of its default state.
+    void FillRuntime(AnimatorController c, Slot[] values, LayerState[] layers)
+    {
         var ps = c.parameterArray;
-        var values = new Slot[ps.Length];
         for (int i = 0; i < ps.Length; i++)
         {
             values[i] = ps[i].type switch
@@ -338,7 +365,6 @@ public sealed class Animator : Behaviour
                 _ => default,
             };
         }
-        var layers = new LayerState[c.layerArray.Length];
         for (int l = 0; l < layers.Length; l++)
         {
             layers[l] = new LayerState
@@ -351,8 +377,6 @@ public sealed class Animator : Behaviour
                 weight = l == 0 ? 1f : c.layerArray[l].defaultWeight,
             };
         }
-        _params = values;
-        _layers = layers;
         _paramsVersion++;
         _poseDirty = true;
     }

@@ -85,6 +85,12 @@ public struct LayerMask : IEquatable<LayerMask>
     public static int GetMask(params string[] layerNames)
     {
         ArgumentNullException.ThrowIfNull(layerNames);
+        return GetMask((ReadOnlySpan<string>)layerNames);
+    }
+
+    /// <summary>The same mask from names written in place (the call makes no array).</summary>
+    public static int GetMask(params ReadOnlySpan<string> layerNames)
+    {
         int mask = 0;
         foreach (var n in layerNames)
         {

@@ -14,6 +14,12 @@ public class CherryLittleFly : UltimateLittleFly
     /// <summary>The blast damage of a small fly, set by its summoner.</summary>
     public int dmg;
 
+    protected override void Restore()
+    {
+        base.Restore();
+        dmg = 0;
+    }
+
     protected override bool KeepFlying()
     {
         if (parentPlant.Exists())

@@ -35,10 +35,27 @@ public class LittleFly : Behaviour
 
     public PlantType fromType = PlantType.Nothing;
 
+    /// <summary>The summoner that takes the fly back when it ends, to send it out again; none destroys it.</summary>
+    public IFlyKeeper? keeper;
+
     protected Board? board;
+
+    // The draw-order raise its creation gave; the parts and their poses as the template made them; whether it ended
+    // and waits to be put away (as a destroyed fly it stays on view until the frame is over).
+    int _raise;
+    Transform[]? _parts;
+    (Vector3 position, Quaternion rotation, Vector3 scale)[]? _poses;
+    bool _ended;
+
+    /// <summary>Whether the fly has ended: a keeper's parked fly is not in play.</summary>
+    public bool Ended => _ended;
 
     public override void Awake()
     {
+        if (_parts == null)
+        {
+            RememberPose();
+        }
         board = Board.Instance;
         anim = GetComponent<Animator>();
         offset = new Vector3(Random.Range(-0.1f, 0.1f), Random.Range(-0.1f, 0.1f), 0f);
@@ -48,7 +65,8 @@ public class LittleFly : Behaviour
             board.currentBulletNum++;
             count = board.currentBulletNum;
         }
-        SortLooks(transform, count * 10);
+        _raise = count * 10;
+        SortLooks(transform, _raise);
         axis = transform.Find("Shadow");
         shoot ??= transform.Find("Shoot");
     }
@@ -73,6 +91,12 @@ public class LittleFly : Behaviour
 
     public override void Update()
     {
+        if (_ended)
+        {
+            // Put away on the frame after it ended, as a destroyed fly is gone by then.
+            gameObject.SetActive(false);
+            return;
+        }
         if (GameAPP.theGameStatus != GameStatus.InGame || !KeepFlying())
         {
             return;
@@ -222,13 +246,90 @@ public class LittleFly : Behaviour
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.Throw : SoundType.Throw2, 0.5f, 1f);
     }
 
-    /// <summary>Ends the fly; its parent calls this.</summary>
+    /// <summary>Ends the fly; its parent calls this. A fly its keeper takes back is parked, else destroyed.</summary>
     public virtual void Die()
     {
+        if (_ended)
+        {
+            return;
+        }
         if (board != null)
         {
             board.currentBulletNum--;
         }
+        if (keeper != null && keeper.Park(this))
+        {
+            _ended = true;
+            return;
+        }
         Destroy(gameObject);
     }
+
+    void RememberPose()
+    {
+        var parts = new List<Transform>();
+        Collect(transform, parts);
+        _parts = parts.ToArray();
+        _poses = new (Vector3, Quaternion, Vector3)[_parts.Length];
+        for (int i = 0; i < _parts.Length; i++)
+        {
+            _poses[i] = (_parts[i].localPosition, _parts[i].localRotation, _parts[i].localScale);
+        }
+    }
+
+    static void Collect(Transform node, List<Transform> into)
+    {
+        into.Add(node);
+        for (int i = 0; i < node.childCount; i++)
+        {
+            Collect(node.GetChild(i), into);
+        }
+    }
+
+    /// <summary>
+    /// Sends a parked fly out again at <paramref name="at"/> as a new copy of its template placed there starts: every
+    /// field as a new fly has it, its parts in the template's pose, its clips from the start, then its creation step
+    /// (a new shift drawn, counted as a shot, drawn above the last fly).
+    /// </summary>
+    public void Revive(Vector3 at)
+    {
+        SortLooks(transform, -_raise);
+        Restore();
+        for (int i = 0; i < _parts!.Length; i++)
+        {
+            var (position, rotation, scale) = _poses![i];
+            _parts[i].localPosition = position;
+            _parts[i].localRotation = rotation;
+            _parts[i].localScale = scale;
+        }
+        transform.SetPositionAndRotation(at, Quaternion.Identity);
+        anim?.Restart();
+        gameObject.SetActive(true);
+        Awake();
+    }
+
+    /// <summary>Every field back to the value a new fly has before its creation step; kinds add theirs.</summary>
+    protected virtual void Restore()
+    {
+        _ended = false;
+        target = null;
+        shootCountDown = 1f;
+        onTarget = false;
+        moveSpeed = 6f;
+        rotationSpeed = 5f;
+        offset = default;
+        theFlyRow = 0;
+        parentPlant = null;
+        positionOffset = 0f;
+        fromType = PlantType.Nothing;
+        keeper = null;
+        board = null;
+    }
+}
+
+/// <summary>A summoner that parks its ended flies to send them out again.</summary>
+public interface IFlyKeeper
+{
+    /// <summary>Takes the ended fly back; false when it does not (it is then destroyed).</summary>
+    bool Park(LittleFly fly);
 }

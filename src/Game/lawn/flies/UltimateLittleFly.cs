@@ -25,6 +25,13 @@ public class UltimateLittleFly : LittleFly
         layerMask = LayerMask.GetMask(LayerMaskMgr.Zombie);
     }
 
+    protected override void Restore()
+    {
+        base.Restore();
+        layerMask = 0;
+        small = false;
+    }
+
     /// <summary>Whether the fly may strike the zombie.</summary>
     public bool CheckZombie(Zombie zombie)
     {

@@ -20,9 +20,13 @@ public static partial class Lawnf
     }
 
     /// <summary>Every trident in the circle that flies at a plant, is not heavy and has not landed, and every falling bomb.</summary>
-    public static List<AirProjectile> GetAirProjectiles(Vector2 centre, float radius, LayerMask layerMask)
+    public static List<AirProjectile> GetAirProjectiles(Vector2 centre, float radius, LayerMask layerMask) =>
+        GetAirProjectiles(centre, radius, layerMask, new List<AirProjectile>());
+
+    /// <summary>The same projectiles into <paramref name="found"/>, emptied first: for a shot that keeps its own list.</summary>
+    public static List<AirProjectile> GetAirProjectiles(Vector2 centre, float radius, LayerMask layerMask, List<AirProjectile> found)
     {
-        var found = new List<AirProjectile>();
+        found.Clear();
         foreach (var hit in AirHits(centre, radius, layerMask))
         {
             if (!hit.Exists())

@@ -17,6 +17,12 @@ public class Bullet_ultimateStar : Bullet_superStar
 
     protected override float SearchDrift => 0.25f;
 
+    /// <summary>
+    /// The list its shooter fills with the air projectiles it tracks, kept from flight to flight (a star is pooled and
+    /// shot by the hundred); each shot empties it first, and a new flight starts without one.
+    /// </summary>
+    public readonly List<AirProjectile> projectileList = new();
+
     public override void InitData()
     {
         base.InitData();

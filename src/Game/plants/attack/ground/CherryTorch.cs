@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// bursts as a cherry bomb when it dies.
 /// </summary>
 [PlantKind(PlantType.CherryTorch)]
-public partial class CherryTorch : SquashTorch
+public partial class CherryTorch : SquashTorch, IFlyKeeper
 {
     /// <summary>Damage of its dying burst.</summary>
     public const int DeathBlast = 1800;
@@ -42,11 +42,12 @@ public partial class CherryTorch : SquashTorch
             return false;
         }
         var at = shoot != null ? shoot.position : transform.position;
-        var fly = Instantiate(template, at, Quaternion.Identity, board.transform).GetComponent<CherryLittleFly>();
+        var fly = Parked(at) ?? Instantiate(template, at, Quaternion.Identity, board.transform).GetComponent<CherryLittleFly>();
         if (fly == null)
         {
             return false;
         }
+        fly.keeper = this;
         cherryLittleFlies[slot] = fly;
         fly.parentPlant = this;
         fly.theFlyRow = thePlantRow;
@@ -58,9 +59,48 @@ public partial class CherryTorch : SquashTorch
         return true;
     }
 
+    // Its flies that ended, oldest first, sent out again instead of a new copy of the template each time.
+    readonly Queue<CherryLittleFly> _parked = new();
+
+    CherryLittleFly? Parked(Vector3 at)
+    {
+        while (_parked.Count > 0)
+        {
+            var fly = _parked.Dequeue();
+            if (fly.Exists() && fly.transform.parent == Lawn?.transform)
+            {
+                fly.Revive(at);
+                return fly;
+            }
+        }
+        return null;
+    }
+
+    public bool Park(LittleFly fly)
+    {
+        if (fly is not CherryLittleFly cherry || !this.Exists() || dying || Lawn == null)
+        {
+            return false;
+        }
+        int slot = Array.IndexOf(cherryLittleFlies, cherry);
+        if (slot >= 0)
+        {
+            cherryLittleFlies[slot] = null;
+        }
+        _parked.Enqueue(cherry);
+        return true;
+    }
+
     public override void DieEvent(DieReason reason)
     {
         base.DieEvent(reason);
+        while (_parked.Count > 0)
+        {
+            if (_parked.Dequeue() is { } fly && fly.Exists())
+            {
+                Destroy(fly.gameObject);
+            }
+        }
         Lawn?.boardAction.CreateCherryExplode(new Vector2(FootPoint.X, FootPoint.Y + 0.5f), thePlantRow, CherryBombType.Normal,
             DeathBlast, thePlantType, null, true);
     }

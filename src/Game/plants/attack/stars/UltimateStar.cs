@@ -114,7 +114,10 @@ public partial class UltimateStar : StarFruit
         if (star != null)
         {
             var foot = FootPoint;
-            star.targetProjectiles = Lawnf.GetAirProjectiles(new Vector2(foot.X, foot.Y + 2f), ProjectileTrackRadius, airLayer);
+            var near = new Vector2(foot.X, foot.Y + 2f);
+            star.targetProjectiles = star is Bullet_ultimateStar own
+                ? Lawnf.GetAirProjectiles(near, ProjectileTrackRadius, airLayer, own.projectileList)
+                : Lawnf.GetAirProjectiles(near, ProjectileTrackRadius, airLayer);
             star.trackSpeed += 3f;
         }
         return star;

@@ -118,6 +118,87 @@ public sealed class SummoningTorchTests : IDisposable
     }
 
     [Fact]
+    public void A_cherry_torchs_spent_flyer_is_put_away_and_comes_back_as_a_new_flyer_would()
+    {
+        var torch = world.Plant<CherryTorch>(PlantType.CherryTorch, 2, Row);
+        var other = world.Plant<CherryTorch>(PlantType.CherryTorch, 3, Row);
+        world.Step();
+        Assert.True(torch.SummonPlant(120));
+        var spent = torch.cherryLittleFlies[0]!;
+        var zombie = world.Tough(Row, Mouse.GetBoxXFromColumn(6));
+        world.RunUntil(() => zombie.theHealth < 100000, 8f, "the flyer's blast");
+        Assert.Null(torch.cherryLittleFlies[0]);
+        world.Step();
+        Assert.False(spent.gameObject.activeSelf);
+        Assert.DoesNotContain(spent, EngineObject.FindObjectsOfType<CherryLittleFly>());
+        zombie.transform.position = new Vector3(Mouse.GetBoxXFromColumn(8), zombie.transform.position.Y, 0f);
+
+        Assert.True(torch.SummonPlant(50));
+        Assert.True(other.SummonPlant(50));
+        var again = torch.cherryLittleFlies[0]!;
+        var fresh = other.cherryLittleFlies[0]!;
+        Assert.Same(spent, again);
+        Assert.NotSame(again, fresh);
+        Assert.True(again.gameObject.activeSelf && !again.Ended);
+        AssertAlike(again, fresh);
+        world.Step();
+        AssertAlike(again.anim!, fresh.anim!);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    // Every field of the two equal (references by whether they are set; the random shift and the draw raise aside),
+    // and every part in the same pose and the same draw order above the raise.
+    static void AssertAlike(object a, object b)
+    {
+        for (var type = a.GetType(); type != typeof(Behaviour) && type != null; type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+                | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
+            {
+                if (field.Name is "offset" or "_raise" or "_epoch" or "<instanceId>k__BackingField")
+                {
+                    continue;
+                }
+                object? x = field.GetValue(a), y = field.GetValue(b);
+                if (field.FieldType.IsValueType || x is string)
+                {
+                    Assert.True(Equals(x, y) || x is Array, $"{type.Name}.{field.Name}: {x} and {y}");
+                }
+                else
+                {
+                    Assert.True((x == null) == (y == null), $"{type.Name}.{field.Name}: {x} and {y}");
+                }
+                if (x is Array xs && y is Array ys && xs.GetType().GetElementType()!.IsValueType)
+                {
+                    Assert.Equal(xs.Cast<object>(), ys.Cast<object>());
+                }
+            }
+        }
+        if (a is not LittleFly fa || b is not LittleFly fb)
+        {
+            return;
+        }
+        int raiseA = (int)typeof(LittleFly).GetField("_raise", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(fa)!;
+        int raiseB = (int)typeof(LittleFly).GetField("_raise", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!.GetValue(fb)!;
+        var partsA = fa.GetComponentsInChildren<Transform>(true);
+        var partsB = fb.GetComponentsInChildren<Transform>(true);
+        Assert.Equal(partsA.Select(p => p.name), partsB.Select(p => p.name));
+        for (int i = 1; i < partsA.Length; i++)
+        {
+            Assert.Equal((partsB[i].localPosition, partsB[i].localRotation, partsB[i].localScale),
+                (partsA[i].localPosition, partsA[i].localRotation, partsA[i].localScale));
+            if (partsA[i].GetComponent<SpriteRenderer>() is { } look)
+            {
+                var lookB = partsB[i].GetComponent<SpriteRenderer>()!;
+                int shift = partsA[i].name == "Shadow" ? 0 : raiseA - raiseB;
+                Assert.Equal((lookB.sortingLayerName, lookB.sortingOrder + shift), (look.sortingLayerName, look.sortingOrder));
+            }
+        }
+        Assert.Equal(fb.transform.localRotation, fa.transform.localRotation);
+        Assert.Equal(fb.transform.localScale, fa.transform.localScale);
+    }
+
+    [Fact]
     public void A_dying_cherry_torch_bursts_and_a_dying_super_torch_burns_its_row()
     {
         var near = world.Tough(Row, Mouse.GetBoxXFromColumn(3));

@@ -81,6 +81,33 @@ public sealed class StarFruitTests : IDisposable
         Assert.Equal(AbyssSwordStar.OnlyOneText, InGameText.Instance.textMesh?.text);
     }
 
+    [Fact]
+    public void An_ultimate_stars_shot_tracks_the_air_projectiles_near_it_and_the_same_star_shot_again_only_those_then()
+    {
+        var plant = Assert.IsType<UltimateStar>(world.MakeAsPlayer(PlantType.UltimateStar, 2, 2));
+        world.Step();
+        var bomb = new GameObject("Bomb") { layer = LayerMask.NameToLayer("AirProjectile") };
+        var foot = plant.FootPoint;
+        bomb.transform.position = new Vector3(foot.X + 1f, foot.Y + 2f, 0f);
+        var circle = bomb.AddComponent<CircleCollider2D>();
+        circle.isTrigger = true;
+        circle.radius = 0.3f;
+        var weapon = bomb.AddComponent<SpiderWeapon>();
+        weapon.enabled = false;
+        world.Step();
+
+        var first = plant.SetBullet(plant.transform, BulletMoveWay.Track)!;
+        Assert.Equal(new AirProjectile[] { weapon }, first.targetProjectiles!);
+        first.Die();
+        EngineObject.Destroy(bomb);
+        world.Step(2);
+
+        var second = plant.SetBullet(plant.transform, BulletMoveWay.Track)!;
+        Assert.Same(first, second);
+        Assert.NotNull(second.targetProjectiles);
+        Assert.Empty(second.targetProjectiles!);
+    }
+
     [Theory]
     [InlineData(100, 2, 4, 168)]
     [InlineData(100, 2, 400, 1000)]
