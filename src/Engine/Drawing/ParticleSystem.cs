@@ -546,6 +546,11 @@ public sealed class ParticleSystem : Behaviour
     const int FirstRoom = 16;
     static readonly Stack<Particle[]>?[] s_spareRoom = new Stack<Particle[]>?[27];
 
+    // Buffers made per size class. A class whose spares ran out while four or more were held makes a quarter as
+    // many again and, up to 256 particles, eight more, so the count of effects playing at once wandering to a new
+    // high does not make a buffer each time.
+    static readonly int[] s_roomMade = new int[27];
+
     /// <summary>A buffer of the next size class, holding the live particles; the old one is given back.</summary>
     void GrowRoom()
     {
@@ -554,8 +559,18 @@ public sealed class ParticleSystem : Behaviour
         {
             k++;
         }
-        var stack = s_spareRoom[k];
-        var next = stack != null && stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
+        var stack = s_spareRoom[k] ??= new Stack<Particle[]>();
+        if (stack.Count == 0)
+        {
+            int made = s_roomMade[k];
+            int spares = made < 4 ? 0 : made / 4 + (k <= 4 ? 8 : 0);
+            for (int i = 0; i < spares; i++)
+            {
+                stack.Push(new Particle[FirstRoom << k]);
+            }
+            s_roomMade[k] = made + spares + 1;
+        }
+        var next = stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
         Array.Copy(_particles, next, _count);
         var old = _particles;
         _particles = next;

@@ -5,8 +5,8 @@ namespace Lawnguard;
 /// when none waits, and runs the take step on it; <see cref="Release"/> runs the give-back step and keeps the
 /// object while fewer than the limit wait, else destroys it. Giving back an object that already waits is an error
 /// when the check is on. A pool that must make an object while four or more are out makes a quarter as many
-/// again and keeps them waiting: a busy board whose count of live objects creeps to new highs now and then stops
-/// making objects after a few of them instead of making one at each.
+/// again and eight more, and keeps them waiting: a busy board whose count of live objects wanders to new highs
+/// now and then stops making objects after a few of them instead of making one at each.
 /// </summary>
 public sealed partial class ObjectPool<T> where T : class
 {
@@ -60,7 +60,7 @@ public sealed partial class ObjectPool<T> where T : class
                 return null;
             }
             CountAll++;
-            MakeSpares(CountActive / 4);
+            MakeSpares(PoolGrowth.Spares(CountActive));
             // Room for every object to wait, so giving them back never grows the stack.
             _idle.EnsureCapacity(CountAll);
             _waiting?.EnsureCapacity(CountAll);
@@ -130,4 +130,14 @@ public sealed partial class ObjectPool<T> where T : class
         }
         _waiting?.Clear();
     }
+}
+
+/// <summary>How many objects a pool of reusable things makes ahead when it must make one.</summary>
+public static class PoolGrowth
+{
+    /// <summary>
+    /// The spares made with a new object while <paramref name="busy"/> others are in use: none for a few, else a
+    /// quarter as many and eight more (a small count wanders further beyond its highs than a large one).
+    /// </summary>
+    public static int Spares(int busy) => busy < 4 ? 0 : busy / 4 + 8;
 }

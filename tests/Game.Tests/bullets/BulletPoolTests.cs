@@ -80,25 +80,25 @@ public sealed class BulletPoolTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_that_runs_out_with_eight_out_makes_two_spares_that_fly_and_hit_as_new_ones()
+    public void A_pool_that_runs_out_with_four_out_makes_nine_spares_that_fly_and_hit_as_new_ones()
     {
         var zombie = world.StandingZombie(3f, lane: 2);
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < 4; i++)
         {
             world.Shoot(-9f + i * 0.2f, 0);
         }
-        var ninth = world.Shoot(-7f, 0);
-        Assert.Equal((9, 2, 11), (PeaPool.CountActive, PeaPool.CountInactive, PeaPool.CountAll));
+        var fifth = world.Shoot(-7f, 0);
+        Assert.Equal((5, 9, 14), (PeaPool.CountActive, PeaPool.CountInactive, PeaPool.CountAll));
         // The spares wait switched off, out of the board's shots.
-        Assert.Equal(9, GameWorld.Pools.GetComponentsInChildren<Bullet>().Length);
-        Assert.Equal(9, board.boardEntity.bulletArray.Count(b => b != null));
+        Assert.Equal(5, GameWorld.Pools.GetComponentsInChildren<Bullet>().Length);
+        Assert.Equal(5, board.boardEntity.bulletArray.Count(b => b != null));
 
         var spare = world.Shoot(0f, 2);
         var second = world.Shoot(-4f, 4);
 
         // Taken in the order they were made, as bullets made one at a time would be, and nothing more is made.
-        Assert.Equal(11, PeaPool.CountAll);
-        Assert.True(ninth.instanceId < spare.instanceId && spare.instanceId < second.instanceId);
+        Assert.Equal(14, PeaPool.CountAll);
+        Assert.True(fifth.instanceId < spare.instanceId && spare.instanceId < second.instanceId);
         Assert.True(spare.gameObject.activeSelf);
         Assert.Equal((false, false, 0f, 20), (spare.dying, spare.hit, spare.theExistTime, spare.Damage));
         Assert.Equal((2, BulletType.Bullet_pea), (spare.theBulletRow, spare.theBulletType));

@@ -9,8 +9,8 @@ public class DelayAction : Behaviour
     public readonly List<ActionClip> actions = new();
 
     // Clips that have run are kept for the next SetAction, so steady use (every bullet's return to its pool)
-    // allocates nothing. When none is kept and four or more wait, a quarter as many again are made, and the queue
-    // gets room for every clip made, so a queue that creeps to new highs stops allocating after a few of them.
+    // allocates nothing. A clip made while four or more wait comes with spares (PoolGrowth), and the queue gets
+    // room for every clip made, so a queue that creeps to new highs stops allocating after a few of them.
     readonly Stack<ActionClip> _spare = new();
     int _made;
 
@@ -40,7 +40,7 @@ public class DelayAction : Behaviour
         {
             clip = new ActionClip(action, timer);
             _made++;
-            for (int i = actions.Count / 4; i > 0; i--)
+            for (int i = PoolGrowth.Spares(actions.Count); i > 0; i--)
             {
                 _spare.Push(new ActionClip(null, 0) { active = false });
                 _made++;

@@ -128,9 +128,9 @@ public sealed class SoundManager
     }
 
     // Sound objects whose clip is over, switched off and kept for the next sound: a chomp or a hit plays many
-    // times a second on a busy lawn, and a new object each time is garbage. When none waits and four or more
-    // play, a quarter as many again are made to wait, so a lawn whose count of sounds at once creeps to new highs
-    // stops making objects after a few of them.
+    // times a second on a busy lawn, and a new object each time is garbage. An object made while four or more
+    // play comes with spares (PoolGrowth) that wait switched off, so a lawn whose count of sounds at once creeps
+    // to new highs stops making objects after a few of them.
     static readonly Stack<SoundLifetime> s_idle = new();
 
     // Sound objects playing now.
@@ -152,7 +152,7 @@ public sealed class SoundManager
         if (life == null)
         {
             life = MakeSoundObject();
-            for (int i = s_playing / 4; i > 0; i--)
+            for (int i = PoolGrowth.Spares(s_playing); i > 0; i--)
             {
                 var spare = MakeSoundObject();
                 spare.gameObject.SetActive(false);

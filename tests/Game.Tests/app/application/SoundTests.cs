@@ -139,7 +139,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void A_sound_object_made_while_four_play_comes_with_a_waiting_spare_that_plays_the_next_sound_in_full()
+    public void A_sound_object_made_while_four_play_comes_with_waiting_spares_and_one_plays_the_next_sound_in_full()
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
@@ -158,10 +158,10 @@ public class SoundTests
         {
             GameAPP.PlaySound(kinds[i]);
         }
-        Assert.Equal((6, 5), SoundObjects());
+        Assert.Equal((14, 5), SoundObjects());
         GameAPP.PlaySound(kinds[5]);
 
-        Assert.Equal((6, 6), SoundObjects());
+        Assert.Equal((14, 6), SoundObjects());
         var spare = Assert.Single(Copies(clips[5]));
         Assert.True(spare.time < 0.05f);
         Assert.All(clips[..(5 - start)], clip => Assert.Single(Copies(clip)));
@@ -171,7 +171,7 @@ public class SoundTests
         scene.RunFor(0.2f);
         Assert.All(clips, clip => Assert.Empty(Copies(clip)));
         Assert.All(kinds[..(5 - start)].Append(kinds[5]), kind => Assert.Equal(0, SoundManager.currentSoundCount[kind].count));
-        Assert.Equal(6, SoundObjects().all);
+        Assert.Equal(14, SoundObjects().all);
     }
 
     [Fact]
