@@ -4,7 +4,7 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// A day level in play, headless: rows of gatling peas firing slowed peas through the summoning, burning and
-/// splitting torches and the torch pumpkin, so that some thousands of converted shots are in flight; pink onions
+/// splitting torches and the torch pumpkin, so that about 3,000 converted shots are in flight; pink onions
 /// striking with their chain lightning, fly pumpkins keeping their little flies, and bamboos at the front of every
 /// other row that every zombie walking into them is weighed against (and crushed), against 300 zombies kept at the
 /// right of the lawn (one crushed is made again at the right edge). Plants and zombies are too tough to die; the summons find no
@@ -18,8 +18,11 @@ public class TorchBench : LevelBench
         PlantType.UltimateTorch, PlantType.SuperTorch, PlantType.ThreeTorch, PlantType.GoldThreeTorch, PlantType.CherryTorch,
     };
 
-    /// <summary>Speed of the player's shots, set for some thousands in flight.</summary>
+    /// <summary>Speed of the player's shots.</summary>
     const float ShotSpeed = 0.35f;
+
+    /// <summary>Attack interval of the gatlings, set with the speed for about 3,000 converted shots in flight.</summary>
+    const float GatlingInterval = 1f;
 
     public static LevelBoard Make()
     {
@@ -29,9 +32,11 @@ public class TorchBench : LevelBench
         var bamboos = new List<Plant>();
         for (int row = 0; row < board.rowNum; row++)
         {
-            any = lawn.Plant(0, row, PlantType.GatlingPea);
-            lawn.Plant(1, row, PlantType.GatlingPea);
-            lawn.Plant(2, row, PlantType.GatlingPea);
+            for (int column = 0; column < 3; column++)
+            {
+                any = lawn.Plant(column, row, PlantType.GatlingPea);
+                any.thePlantAttackInterval = GatlingInterval;
+            }
             // The three-way torch fans the plain peas out; the row's own torch converts the fire peas again.
             lawn.Plant(3, row, PlantType.ThreeTorch);
             lawn.Plant(4, row, s_torches[row % s_torches.Length]);
