@@ -4,8 +4,9 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// A pool level in play, headless: laser umbrellas beaming (two stacked pairs sharing light balls and a lone one),
-/// ice laser umbrellas, magnet nuts keeping the peas of the peashooters behind them in orbit, and pulsing ultimate
-/// planterns, against 300 zombies kept at the right of the lawn. Plants and zombies are too tough to die.
+/// ice laser umbrellas, magnet nuts keeping 100 peas each in orbit (fed by the two gatling peas behind them), and
+/// pulsing ultimate planterns, against 300 zombies kept at the right of the lawn. Plants and zombies are too tough to
+/// die.
 /// </summary>
 [MemoryDiagnoser]
 public class LaserNutBench : LevelBench
@@ -27,7 +28,7 @@ public class LaserNutBench : LevelBench
             }
             lawn.Plant(0, row, PlantType.UltimatePlantern);
             any = lawn.Plant(1, row, PlantType.GatlingPea);
-            lawn.Plant(2, row, PlantType.Peashooter);
+            lawn.Plant(2, row, PlantType.GatlingPea);
             lawn.Plant(3, row, row == 2 ? PlantType.IceLaserUmbrella : PlantType.LaserUmbrella);
             lawn.Plant(4, row, PlantType.MagnetNut);
             lawn.Plant(5, row, PlantType.IceLaserUmbrella);
@@ -38,7 +39,8 @@ public class LaserNutBench : LevelBench
         {
             lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(lawn.near, lawn.far));
         }
-        lawn.describe = () => $"{lawn.PlantKinds()}; {board.boardEntity.bulletArray.Count} bullets";
+        lawn.describe = () => $"{lawn.PlantKinds()}; {board.boardEntity.bulletArray.Count} bullets; orbits "
+            + string.Join(" ", board.boardEntity.plantArray.OfType<MagnetNut>().Select(n => n.bullets.Count));
         lawn.WarmUp(1_200);
         return lawn;
     }

@@ -48,6 +48,17 @@ public sealed class LevelBoard : IBenchBoard
     /// <summary>Run after each frame to keep the board in its state (bullets slowed and the like).</summary>
     public Action? keep { get; set; }
 
+    /// <summary>
+    /// When set, the live zombies are kept at this count: one that died (a bamboo crushes any zombie) is made again
+    /// through the factory, too tough to die, at a random place between <c>from</c> and <see cref="far"/>, the rows in turn.
+    /// </summary>
+    public (int count, ZombieType kind, float from)? keepZombies { get; set; }
+
+    /// <summary>The zombies made again to keep the count.</summary>
+    public int remade { get; private set; }
+
+    int _nextRow;
+
     /// <summary>What the board holds, for the run's log.</summary>
     public Func<string>? describe { get; set; }
 
@@ -86,11 +97,14 @@ public sealed class LevelBoard : IBenchBoard
     // is not too tough to die: the board would change, which is not the steady state a bench measures.
     readonly List<LilyPad> _pads = new();
 
+    /// <summary>The health the zombies placed here get: too tough to die by default.</summary>
+    public int zombieHealth { get; set; } = Tough;
+
     /// <summary>A zombie through the factory, too tough to die.</summary>
     public Zombie Zombie(int row, ZombieType kind, float x)
     {
         var zombie = _zombies.SetZombie(row, kind, x) ?? throw new InvalidOperationException($"no {kind} in row {row}");
-        zombie.theMaxHealth = zombie.theHealth = Tough;
+        zombie.theMaxHealth = zombie.theHealth = zombieHealth;
         return zombie;
     }
 
@@ -101,6 +115,20 @@ public sealed class LevelBoard : IBenchBoard
     public void Frame()
     {
         BenchGame.FrameKeepingZombies(board.zombieArray, near, far);
+        if (keepZombies is { } kept)
+        {
+            int live = 0;
+            foreach (var zombie in board.zombieArray)
+            {
+                live += zombie.Exists() ? 1 : 0;
+            }
+            for (; live < kept.count; live++)
+            {
+                Zombie(_nextRow, kept.kind, Random.Range(kept.from, far));
+                _nextRow = (_nextRow + 1) % board.rowNum;
+                remade++;
+            }
+        }
         foreach (var pad in _pads)
         {
             pad.growTime = 0f;

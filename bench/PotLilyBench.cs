@@ -3,8 +3,8 @@ using BenchmarkDotNet.Attributes;
 namespace Lawnguard.Bench;
 
 /// <summary>
-/// A fog pool level in play, headless: 45 plants stood on pots (land) and lily pads (water), the shooters under
-/// pumpkins, gatling peas firing slowed peas so that about 3,000 are in flight, gold magnets pulling the peas of the
+/// A fog pool level in play, headless: 45 plants stood on pots (land) and lily pads (water), every one under a
+/// pumpkin, gatling peas firing slowed peas so that about 3,000 are in flight, gold magnets pulling the peas of the
 /// rows beside them into their own, and planterns clearing the fog, against 300 zombies kept at the right of the
 /// lawn. Plants and zombies are too tough to die.
 /// </summary>
@@ -38,10 +38,10 @@ public class PotLilyBench : LevelBench
                 }
                 lawn.Plant(column, row, ground);
                 var plant = lawn.Plant(column, row, kind);
+                lawn.Plant(column, row, PlantType.Pumpkin);
                 if (kind == PlantType.GatlingPea)
                 {
                     plant.thePlantAttackInterval = GatlingInterval;
-                    lawn.Plant(column, row, PlantType.Pumpkin);
                     any = plant;
                 }
             }

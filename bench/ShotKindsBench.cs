@@ -26,9 +26,9 @@ public class ShotKindsBench : LevelBench
             {
                 var kind = column switch
                 {
-                    < 2 => PlantType.Melonpult,
-                    < 4 => PlantType.Cabbagepult,
-                    < 6 => PlantType.Cactus,
+                    0 => PlantType.Melonpult,
+                    1 => PlantType.Cabbagepult,
+                    < 5 => PlantType.Cactus,
                     < 8 => PlantType.StarFruit,
                     _ => PlantType.StarNut,
                 };

@@ -3,9 +3,12 @@ using BenchmarkDotNet.Attributes;
 namespace Lawnguard.Bench;
 
 /// <summary>
-/// A day level in play, headless: rows of peashooters and gatlings firing through the summoning, burning and
-/// splitting torches and the torch pumpkin, with fly pumpkins keeping their little flies, against 300 zombies kept
-/// at the right of the lawn. Plants and zombies are too tough to die; the summons find no room and keep trying.
+/// A day level in play, headless: rows of gatling peas firing slowed peas through the summoning, burning and
+/// splitting torches and the torch pumpkin, so that about 3,000 converted shots are in flight; pink onions
+/// striking with their chain lightning, fly pumpkins keeping their little flies, and bamboos at the front of every
+/// other row that every zombie walking into them is weighed against (and crushed), against 300 zombies kept at the
+/// right of the lawn (one crushed is made again at the right edge). Plants and zombies are too tough to die; the summons find no
+/// room and keep trying.
 /// </summary>
 [MemoryDiagnoser]
 public class TorchBench : LevelBench
@@ -15,31 +18,62 @@ public class TorchBench : LevelBench
         PlantType.UltimateTorch, PlantType.SuperTorch, PlantType.ThreeTorch, PlantType.GoldThreeTorch, PlantType.CherryTorch,
     };
 
+    /// <summary>Speed of the player's shots.</summary>
+    const float ShotSpeed = 0.35f;
+
+    /// <summary>Attack interval of the gatlings, set with the speed for about 3,000 converted shots in flight.</summary>
+    const float GatlingInterval = 1f;
+
     public static LevelBoard Make()
     {
         var lawn = new LevelBoard(LevelType.Advanture, 1, 2727);
         var board = lawn.board;
         Plant? any = null;
+        var bamboos = new List<Plant>();
         for (int row = 0; row < board.rowNum; row++)
         {
-            any = lawn.Plant(0, row, PlantType.GatlingPea);
-            lawn.Plant(1, row, PlantType.GatlingPea);
-            lawn.Plant(2, row, s_torches[row % s_torches.Length]);
-            lawn.Plant(3, row, row % 2 == 0 ? PlantType.SquashTorch : PlantType.TorchFume);
-            lawn.Plant(4, row, row % 2 == 0 ? PlantType.SuperPumpkin : PlantType.UltimatePumpkin);
-            for (int column = 5; column < board.columnNum; column++)
+            for (int column = 0; column < 3; column++)
             {
-                // The cells to the right are taken, so every summon looks along the row and finds no room.
-                lawn.Plant(column, row, PlantType.TallNut);
+                any = lawn.Plant(column, row, PlantType.GatlingPea);
+                any.thePlantAttackInterval = GatlingInterval;
+            }
+            // The three-way torch fans the plain peas out; the row's own torch converts the fire peas again.
+            lawn.Plant(3, row, PlantType.ThreeTorch);
+            lawn.Plant(4, row, s_torches[row % s_torches.Length]);
+            lawn.Plant(5, row, row % 2 == 0 ? PlantType.SquashTorch : PlantType.TorchFume);
+            // The cells around are taken, so every summon looks along the row and finds no room.
+            lawn.Plant(6, row, row % 2 == 0 ? PlantType.SuperPumpkin : PlantType.UltimatePumpkin);
+            lawn.Plant(7, row, PlantType.PinkOnion);
+            if (row % 2 == 1)
+            {
+                bamboos.Add(lawn.Plant(8, row, PlantType.Bamboo));
+            }
+            else
+            {
+                lawn.Plant(8, row, PlantType.TallNut);
             }
         }
-        lawn.near = Mouse.GetBoxXFromColumn(8) + 0.5f;
+        // The zombies walk up to the bamboos.
+        lawn.near = Mouse.GetBoxXFromColumn(8) - 0.3f;
         lawn.far = Math.Min(any!.vision, board.zombieMaxX) - 0.3f;
+        // Tough, but a thousand times weaker than the bamboos, which crush every zombie walking in and pay for it
+        // with the zombie's health.
+        lawn.zombieHealth = BenchGame.Tough / 1000;
+        lawn.keepZombies = (300, ZombieType.NormalZombie, lawn.far - 0.5f);
         for (int i = 0; i < 300; i++)
         {
-            lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(lawn.near, lawn.far));
+            lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(Mouse.GetBoxXFromColumn(8) + 1f, lawn.far));
         }
-        lawn.describe = () => $"{lawn.PlantKinds()}; {board.boardEntity.bulletArray.Count} bullets";
+        lawn.keep = () =>
+        {
+            lawn.Slow(static b => b.from_zombie == null && !b.fromEnermy, ShotSpeed);
+            // A bamboo pays for each crushed zombie with that zombie's health: it is made whole again.
+            foreach (var bamboo in bamboos)
+            {
+                bamboo.thePlantHealth = bamboo.thePlantMaxHealth;
+            }
+        };
+        lawn.describe = () => $"{lawn.PlantKinds()}; {board.boardEntity.bulletArray.Count} bullets; {lawn.remade} zombies made again; {bamboos.Count(b => b.Exists())} bamboos";
         lawn.WarmUp(1_200);
         return lawn;
     }

@@ -4,14 +4,17 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// A pool lawn in play, headless, with an ultimate imp king in the water and an ultimate machine nut on land among
-/// 300 zombies: every hit on another zombie is either dodged for the king or passed to the machine nut. 45
-/// peashooters fire slowed peas so that about 3,000 shots stay in flight. Plants and zombies are too tough to die.
+/// 300 zombies: every hit on another zombie is either dodged for the king or passed to the machine nut. Gatling
+/// peas (one in every cell, on lily pads in the water) fire slowed peas, about 3,000 in flight. Plants and zombies are too tough to die.
 /// </summary>
 [MemoryDiagnoser]
 public class UltimatePresenceBench : LevelBench
 {
     /// <summary>Speed of the peas, set for about 3,000 shots in flight.</summary>
-    const float ShotSpeed = 0.03f;
+    const float ShotSpeed = 0.1f;
+
+    /// <summary>Attack interval of the gatlings, set with the speed for about 3,000 shots in flight.</summary>
+    const float GatlingInterval = 1.2f;
 
     public static LevelBoard Make()
     {
@@ -26,10 +29,12 @@ public class UltimatePresenceBench : LevelBench
                 {
                     lawn.Plant(column, row, PlantType.LilyPad);
                 }
-                lawn.Plant(column, row, PlantType.Peashooter);
+                lawn.Plant(column, row, PlantType.GatlingPea).thePlantAttackInterval = GatlingInterval;
             }
         }
         float front = Mouse.GetBoxXFromColumn(8) + 1f;
+        // The zombies stay right of the plants: the king would sink a water row's pads, plants and all.
+        lawn.near = Mouse.GetBoxXFromColumn(8) + 0.5f;
         lawn.Zombie(2, ZombieType.UltimateImpKing, lawn.far);
         lawn.Zombie(0, ZombieType.UltimateMachineNutZombie, lawn.far);
         for (int i = 0; i < 298; i++)

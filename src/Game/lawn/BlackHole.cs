@@ -148,20 +148,20 @@ public partial class BlackHole : Behaviour
 
     float Radius => _board != null && _board.rules.HasUltiBuff(NoReturn) ? 6f : 3f;
 
-    bool Pulls(Bullet bullet)
+    /// <param name="greed">Whether the board holds the buff that lets the hole pull every shot.</param>
+    bool Pulls(Bullet bullet, bool greed)
     {
-        var rules = BoardRules.Current;
         switch (bullet.theBulletType)
         {
             case BulletType.Bullet_kernal_ultimate or BulletType.Bullet_BlackHole_gold:
                 return true;
             case BulletType.Bullet_winterMelon_ultimate:
-                return !lianxie && rules.HasUltiBuff(EndlessGreed);
+                return !lianxie && greed;
             case BulletType.Bullet_shadow_poison:
                 garlic = true;
                 return true;
             default:
-                return rules.HasUltiBuff(EndlessGreed);
+                return greed;
         }
     }
 
@@ -174,9 +174,12 @@ public partial class BlackHole : Behaviour
         Physics2D.OverlapCircle(centre, r, hits, bulletLayer);
         float step = Time.fixedDeltaTime;
         float pull = r * Physics2D.gravity.Length() * 8f;
+        // Asked once a step: the buffs do not change during it, and a crowd of shots would ask for each.
+        bool greed = BoardRules.Current.HasUltiBuff(EndlessGreed);
+        float reach = SwallowReach;
         foreach (var hit in hits)
         {
-            if (!hit.Exists() || !hit.TryGetComponent<Bullet>(out var bullet) || bullet.hit || !Pulls(bullet))
+            if (!hit.Exists() || !hit.TryGetComponent<Bullet>(out var bullet) || bullet.hit || !Pulls(bullet, greed))
             {
                 continue;
             }
@@ -190,7 +193,7 @@ public partial class BlackHole : Behaviour
             {
                 bullet.rb.velocity += u * pull / (dist * dist) * step;
             }
-            if (dist >= transform.lossyScale.X * 0.5f + 0.5f)
+            if (dist >= reach)
             {
                 continue;
             }
@@ -203,9 +206,14 @@ public partial class BlackHole : Behaviour
                 continue;
             }
             Swallow(bullet);
+            // The hole has grown.
+            reach = SwallowReach;
         }
         hits.Clear();
     }
+
+    // A shot this near the centre falls in.
+    float SwallowReach => transform.lossyScale.X * 0.5f + 0.5f;
 
     /// <summary>Takes a shot in: the hole's life restarts, it stores 60 % of the shot's damage and grows a little.</summary>
     public void Swallow(Bullet bullet)

@@ -41,4 +41,31 @@ public class ConnectPortalTests
         Assert.Contains(zombies, z => z.HasBuff(EffectType.Freeze));
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_ball_jumping_to_another_portal_hides_its_trail_for_that_frame_only()
+    {
+        using var world = GameWorld.DrawnBoard();
+        var main = ConnectPortal.CreatePortalGroups(2, 1, 0f, 10f, 100)!;
+        world.Step();
+        var hidden = new List<GameObject>();
+        int jumps = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            world.Step();
+            Assert.All(hidden, trail => Assert.True(trail.activeSelf, "a trail stayed hidden after its jump"));
+            hidden.Clear();
+            foreach (var ball in main.balls)
+            {
+                var trail = Assert.IsType<ParticleSystem>(ball.particle).gameObject;
+                if (!trail.activeSelf)
+                {
+                    hidden.Add(trail);
+                    jumps++;
+                }
+            }
+        }
+        Assert.True(jumps >= 2, $"{jumps} jumps");
+        Assert.Empty(world.Log.Errors);
+    }
 }
