@@ -269,9 +269,10 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 
         var seen = new HashSet<BulletType>();
         bool Hurt() => zombie.CurrentAllHealth < zombie.TotalAllHealth || GameWorld.Gone(zombie);
-        for (float t = 0f; t < Seconds(needs) && !(seen.Contains(shot) && Hurt()); t += 0.1f)
+        // Every frame: a shot fired into a zombie it already touches (the kelp puff's burst) lives one frame only.
+        for (float t = 0f; t < Seconds(needs) && !(seen.Contains(shot) && Hurt()); t += GameWorld.Frame)
         {
-            world.Run(0.1f);
+            world.Step();
             foreach (var b in world.Bullets)
             {
                 if (!credited || b.fromType == kind)
