@@ -253,6 +253,11 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         var zombie = needs == Needs.Bitten ? world.Zombie(Row, plant.FootPoint.X + distance)
             : world.ZombieAt(plant, Row, distance, needs == Needs.Flyer ? ZombieType.BalloonZombie : ZombieType.NormalZombie);
         zombie.theHealth = zombie.theMaxHealth = 100000;
+        if (needs == Needs.Flyer)
+        {
+            // A tough balloon as well: a strong hit of the plant's other guns must not bring the flyer down first.
+            zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = 100000;
+        }
         if (needs == Needs.Fed)
         {
             world.ClickAt(BankCard(PlantType.SeaShroom).transform.position);
