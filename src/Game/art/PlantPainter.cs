@@ -786,11 +786,13 @@ public static class PlantPainter
         Lily(c, LeafTone);
         c.Line(0, 14, 0, -30, 4, ArtPalette.LeafDark);
         ArtBrush.Box(c, -9, -56, 18, 34, 9, t, 2.5f);
-        ArtBrush.Blob(c, 0, 4, 22, 18, Tone.Of(ArtPalette.Rgb(250, 246, 236)));
+        // The cat's fur is a pale shade of the body colour, so a fire or water cattail shows it on its whole body.
+        var fur = Tone.Of(ArtPalette.Tint(t.main, 0.72f));
+        ArtBrush.Blob(c, 0, 4, 22, 18, fur);
         Span<Vector2> ear = stackalloc Vector2[] { new(-20, -6), new(-16, -20), new(-8, -10) };
-        ArtBrush.Poly(c, ear, Tone.Of(ArtPalette.Rgb(250, 246, 236)), 2);
+        ArtBrush.Poly(c, ear, fur, 2);
         Span<Vector2> ear2 = stackalloc Vector2[] { new(20, -6), new(16, -20), new(8, -10) };
-        ArtBrush.Poly(c, ear2, Tone.Of(ArtPalette.Rgb(250, 246, 236)), 2);
+        ArtBrush.Poly(c, ear2, fur, 2);
         ArtBrush.Eyes(c, 0, 2, 14, 4, 0.2f);
         c.FillCircle(0, 10, 2.5f, ArtPalette.Rgb(250, 120, 140));
     }

@@ -17,7 +17,8 @@ public partial class Mouse
 
     /// <summary>
     /// The plants among the hits, each once, topmost first: higher layers first, then flying plants, pumpkins and
-    /// pots before what stands in them. Plants that never move or leave by a click are left out.
+    /// pots before what stands in them. Plants that never move or leave by a click are left out, and so is a pot
+    /// that carries a plant (but a silver pot under a held bean).
     /// </summary>
     public List<Plant> GetPlantsOnMouse(Collider2D[] hits)
     {
@@ -41,6 +42,10 @@ public partial class Mouse
             {
                 continue;
             }
+            if (SkippedPot(plant))
+            {
+                continue;
+            }
             plants.Add(plant);
         }
         // A stable sort: among equals the earlier hit wins.
@@ -51,6 +56,13 @@ public partial class Mouse
             .ThenByDescending(p => p.plantTag.potPlant)
             .ToList();
     }
+
+    /// <summary>
+    /// A pot that carries a plant is not picked: the plant standing in it is. A held bean is the exception for a
+    /// silver pot, which it upgrades.
+    /// </summary>
+    bool SkippedPot(Plant plant) => plant is Pot { carry: true }
+        && !(plant.thePlantType == PlantType.SilverPot && mouseItemType == MouseItemType.Bean);
 
     /// <summary>The zombies among the hits, bosses that roam the lawn first; the two great bosses never count.</summary>
     public List<Zombie> GetZombiesOnMouse(Collider2D[] hits)

@@ -76,6 +76,22 @@ public partial class ArtLookTests
             PixelHash(Make(PlantPath(kind))));
 
     [Theory]
+    [InlineData(255, 40, 20)]
+    [InlineData(20, 110, 255)]
+    public void A_cattail_wears_its_body_colour_on_its_fur(int r, int g, int b)
+    {
+        var body = new Color(r / 255f, g / 255f, b / 255f, 1f);
+        var canvas = new SpriteCanvas(160, 160);
+        canvas.Translate(80, 80);
+        PlantPainter.PaintShape(canvas, PlantShape.Cattail, Tone.Of(body), 0, null);
+
+        // Beside the eyes, inside the cat's head: fur, not the tail.
+        var fur = Color.FromRgba32(canvas.image[80 - 15, 80 + 8]);
+        Assert.True(fur.a > 0.9f, "no fur there");
+        Assert.True(r > b ? fur.r > fur.b + 0.05f : fur.b > fur.r + 0.05f, $"fur {fur} does not lean to the body colour {body}");
+    }
+
+    [Theory]
     [InlineData(ZombieType.UltimateLegionZombie, ZombieType.UltimateFootballZombie)]
     [InlineData(ZombieType.LegionZombie, ZombieType.FootballZombie)]
     [InlineData(ZombieType.JacksonDriver, ZombieType.DriverZombie)]

@@ -60,6 +60,35 @@ public sealed class BeanClickTests : IDisposable
     }
 
     [Fact]
+    public void A_bean_spent_on_a_silver_pot_carrying_a_plant_upgrades_the_pot_under_the_plant()
+    {
+        var hud = Hud();
+        world.Board.theSun = 9000;
+        var pot = world.MakeAsPlayer(PlantType.SilverPot, 3, 2);
+        var pea = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
+        Assert.NotNull(pea);
+        world.Step();
+        world.Board.theMoney = 5000;
+        int cost = Money.Instance!.GetUpgradeCost(PlantType.SilverPot);
+
+        world.ClickAt(hud.MoneyBank!.transform.position);
+        // Where the plant stands over its pot, both are under the pointer.
+        var a = pot.GetComponent<Collider2D>()!.bounds;
+        var b = pea.GetComponent<Collider2D>()!.bounds;
+        float x = (Math.Max(a.min.X, b.min.X) + Math.Min(a.max.X, b.max.X)) / 2f;
+        float y = (Math.Max(a.min.Y, b.min.Y) + Math.Min(a.max.Y, b.max.Y)) / 2f;
+        Assert.True(x > a.min.X && x < a.max.X && y > a.min.Y && y < a.max.Y && x > b.min.X && x < b.max.X && y > b.min.Y && y < b.max.Y,
+            "pot and plant do not overlap");
+        world.ClickAt(new Vector3(x, y, 0f));
+
+        // The new gold pot's skill may raise the plant it carries; a plant still stands in it.
+        var cell = GameWorld.Cell(3, 2).Select(p => p.thePlantType).ToList();
+        Assert.Contains(PlantType.GoldPot, cell);
+        Assert.Equal(2, cell.Count);
+        Assert.Equal(5000 - cost, world.Board.theMoney);
+    }
+
+    [Fact]
     public void Below_1000_money_the_bank_gives_no_bean_and_the_click_goes_on()
     {
         var hud = Hud();

@@ -253,6 +253,11 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         var zombie = needs == Needs.Bitten ? world.Zombie(Row, plant.FootPoint.X + distance)
             : world.ZombieAt(plant, Row, distance, needs == Needs.Flyer ? ZombieType.BalloonZombie : ZombieType.NormalZombie);
         zombie.theHealth = zombie.theMaxHealth = 100000;
+        if (needs == Needs.Flyer)
+        {
+            // A tough balloon as well: a strong hit of the plant's other guns must not bring the flyer down first.
+            zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = 100000;
+        }
         if (needs == Needs.Fed)
         {
             world.ClickAt(BankCard(PlantType.SeaShroom).transform.position);
@@ -269,9 +274,10 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 
         var seen = new HashSet<BulletType>();
         bool Hurt() => zombie.CurrentAllHealth < zombie.TotalAllHealth || GameWorld.Gone(zombie);
-        for (float t = 0f; t < Seconds(needs) && !(seen.Contains(shot) && Hurt()); t += 0.1f)
+        // Every frame: a shot fired into a zombie it already touches (the kelp puff's burst) lives one frame only.
+        for (float t = 0f; t < Seconds(needs) && !(seen.Contains(shot) && Hurt()); t += GameWorld.Frame)
         {
-            world.Run(0.1f);
+            world.Step();
             foreach (var b in world.Bullets)
             {
                 if (!credited || b.fromType == kind)

@@ -83,6 +83,7 @@ public sealed class HeavyShooterKindTests : IDisposable
         { PlantType.UltimateGloom, typeof(IceDoomGloom), false, Need.Walker, 2f },
         { PlantType.PuffSeaShroom, typeof(PuffSeaShroom), true, Need.Walker, 3f },
         { PlantType.UltimateGarlicSplit, typeof(UltimateGarlicSplit), false, Need.Walker, 4f },
+        { PlantType.CattailPlant, typeof(CattailPlant), true, Need.Walker, 4f },
         { PlantType.FireCattail, typeof(FireCattail), true, Need.Walker, 4f },
         { PlantType.IceCattail, typeof(IceCattail), true, Need.Walker, 4f },
         { PlantType.UltimateCattail, typeof(UltimateCattail), true, Need.Walker, 4f },

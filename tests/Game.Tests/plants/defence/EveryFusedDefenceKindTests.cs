@@ -102,6 +102,40 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
             (p, z) => p.thePlantHealth == p.thePlantMaxHealth && z.theAttackTarget == p.gameObject),
     };
 
+    // The water kinds, on the pool's water row: what a player does with them and what they then see.
+    static readonly Dictionary<PlantType, (Action<Plant>? use, Func<Plant, Zombie, bool> effect)> s_waterKinds = new()
+    {
+        [PlantType.SeaMine_water] = (p => p.AttributeEvent(), (p, z) => ((SeaMine)p).grow == 1 && z.theHealth < 100000),
+        [PlantType.KelpNut] = (null, (p, z) => z.HasBuff(EffectType.Kelp) && p.thePlantHealth < p.thePlantMaxHealth),
+        [PlantType.SeaNut] = (p => p.attributeCountdown = 0.05f, (p, z) => p.thePlantMaxHealth > PlantDataManager.GetPlantData(PlantType.SeaNut)!.maxHealth),
+    };
+
+    public static TheoryData<PlantType> WaterKinds() => GameWorld.CasesOf(s_waterKinds);
+
+    [Theory]
+    [MemberData(nameof(WaterKinds))]
+    public void A_water_kind_made_as_a_player_makes_it_shows_its_effect_on_a_zombie_in_the_pool(PlantType kind)
+    {
+        world.Enter(LevelType.Advanture, 20);
+        world.Quiet().Play();
+        world.Step();
+        board.theSun = 9000;
+        Assert.Equal(BoxType.Water, board.GetBoxType(Column, Row));
+        var plant = world.MakeAsPlayer(kind, Column, Row);
+        Assert.Equal(KindClassTable<PlantType, Plant>.Declared[kind], plant.GetType());
+        world.Run(1f);
+        var zombie = world.Zombie(Row, plant.transform.position.X + 1.5f, kind: ZombieType.ZombieDuck);
+        zombie.theHealth = zombie.theMaxHealth = 100000;
+        var (use, effect) = s_waterKinds[kind];
+        world.Step(2);
+        use?.Invoke(plant);
+
+        world.StepUntil(() => effect(plant, zombie), 12f);
+
+        Assert.True(effect(plant, zombie), $"{kind} showed no effect");
+        Assert.Empty(world.Log.Errors);
+    }
+
     // A hypnotised zombie on the board that the test accepts.
     static bool Charmed(Func<Zombie, bool> which) =>
         Board.Instance!.zombieArray.Any(q => q.Exists() && q!.isMindControlled && which(q));

@@ -89,6 +89,23 @@ public sealed class LawnClickTests : IDisposable
     }
 
     [Fact]
+    public void The_shovel_digs_up_the_plant_standing_in_a_pot_and_leaves_the_pot()
+    {
+        var pot = Assert.IsAssignableFrom<Pot>(Plant(PlantType.Pot, 3, 2));
+        var plant = Plant(PlantType.Peashooter, 3, 2);
+        Assert.True(pot.carry);
+
+        world.ClickAt(Shovel.transform.position);
+        world.ClickCell(3, 2);
+
+        Assert.False(plant.Exists());
+        Assert.True(pot.Exists());
+        // The pot finds its cell empty at its next physics step.
+        world.Step();
+        Assert.False(pot.carry);
+    }
+
+    [Fact]
     public void A_shovel_click_spares_a_plant_the_level_must_keep_and_still_returns_the_shovel()
     {
         var plant = Plant(PlantType.Peashooter, 1, 1);

@@ -285,12 +285,7 @@ public class AdvantureMenu : BaseMenu
         var button = face.gameObject.AddComponent<StarAdvantureLevelButton>();
         button.level = (int)level;
         button.mainLine = mainLine;
-        var trophy = UIFactory.CreateImage("Trophy", face, Color.white, LevelSelectPages.Trophy, new Vector2(40, 40));
-        trophy.raycastTarget = false;
-        trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
-        trophy.rectTransform.anchoredPosition = new Vector2(-14, -14);
-        trophy.gameObject.SetActive(false);
-        button.trophy = trophy.gameObject;
+        button.trophy = LevelSelectPages.TrophyBadge(face, 40, 14);
         // The whole holder hides with a main level not yet reached.
         button.visibilityRoot = holder.gameObject;
         return button;

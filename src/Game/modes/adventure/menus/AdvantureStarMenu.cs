@@ -166,12 +166,7 @@ public class AdvantureStarMenu : BaseMenu
         node.nametextMesh = UIFactory.CreateText("Name", face, talent.ToString(), 18f, TextAlignment.Center, MenuLook.Ink, new Vector2(96, 40));
         node.nametextMesh.raycastTarget = false;
         node.nametextMesh.rectTransform.anchoredPosition = new Vector2(0, -36);
-        var trophy = UIFactory.CreateImage("Trophy", face, Color.white, LevelSelectPages.Trophy, new Vector2(34, 34));
-        trophy.raycastTarget = false;
-        trophy.rectTransform.anchorMin = trophy.rectTransform.anchorMax = new Vector2(1, 1);
-        trophy.rectTransform.anchoredPosition = new Vector2(-12, -12);
-        trophy.gameObject.SetActive(false);
-        node.trophy = trophy.gameObject;
+        node.trophy = LevelSelectPages.TrophyBadge(face, 34, 12);
         return node;
     }
 }
