@@ -16,6 +16,7 @@ public sealed class ParticleSystem : Behaviour
 
     // Room for the live particles, made at the first emission: most systems on a zombie or a plant wait for a hit
     // or a death that may never come, and every copy of a template would carry a buffer of its own.
+    [KeptOnReuse]
     Particle[] _particles = [];
     int _count;
     bool _playing, _emitting, _paused, _autoPlayPending;
