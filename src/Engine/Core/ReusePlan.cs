@@ -378,8 +378,9 @@ internal sealed class ReusePlan
         static readonly Dictionary<Type, Action<object, object>> s_lists = new();
         static readonly Dictionary<Type, Action<object>?> s_clearers = new();
 
-        // The keeper's own marks on a root are not state of the tree.
-        static bool Skipped(FieldInfo f) => f.DeclaringType == typeof(GameObject) && f.Name == nameof(GameObject.keptBy);
+        // The keeper's own marks on a root are not state of the tree; a buffer read only up to its count is kept.
+        static bool Skipped(FieldInfo f) =>
+            (f.DeclaringType == typeof(GameObject) && f.Name == nameof(GameObject.keptBy)) || f.IsDefined(typeof(KeptOnReuseAttribute));
 
         public static FieldInfo[] Fields(Type type)
         {
@@ -547,4 +548,13 @@ internal sealed class ReusePlan
             collection is ICollection c ? c.Count
                 : (int)collection.GetType().GetProperty("Count", BindingFlags.Instance | BindingFlags.Public)!.GetValue(collection)!;
     }
+}
+
+/// <summary>
+/// On a field that holds a buffer whose contents beyond the object's own count are never read: a reused object keeps
+/// the buffer it grew instead of starting from the empty one of a new build.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+internal sealed class KeptOnReuseAttribute : Attribute
+{
 }

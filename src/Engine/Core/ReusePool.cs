@@ -40,6 +40,8 @@ public sealed class ReusePool
         public ReusePlan? plan;
         public string? refusal;
         public EngineObject[]? tombstone;
+        public IReadOnlyCollection<string>? remade;
+        public readonly List<Transform> held = new();
         public readonly List<Member> parked = new();
     }
 
@@ -84,7 +86,7 @@ public sealed class ReusePool
         }
         if (!_kinds.TryGetValue(template, out var kind))
         {
-            kind = new Kind();
+            kind = new Kind { remade = remade };
             _kinds[template] = kind;
             kind.plan = PlanFor(template, root, remade, out kind.refusal);
             if (kind.plan != null)
@@ -148,9 +150,38 @@ public sealed class ReusePool
                 obj.RenewAfterReuse();
             }
             Scene.Reattach(member.root, member.objects);
-            return Scene.FinishInstantiate(member.root, parent, true, position, rotation);
+            // The children the factory adds join after the rest has woken, as they join a new tree.
+            var held = HoldRemade(kind, member.root);
+            var go = Scene.FinishInstantiate(member.root, parent, true, position, rotation);
+            foreach (var child in held)
+            {
+                child.SetParent(go.transform, false);
+            }
+            held.Clear();
+            return go;
         }
         return null;
+    }
+
+    static List<Transform> HoldRemade(Kind kind, GameObject root)
+    {
+        var held = kind.held;
+        if (kind.remade == null)
+        {
+            return held;
+        }
+        var children = root.transform.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (kind.remade.Contains(child.gameObject.name))
+            {
+                children.RemoveAt(i--);
+                child.DetachForReuse();
+                held.Add(child);
+            }
+        }
+        return held;
     }
 
     /// <summary>Scaled seconds past the parking time after which a tree with a part still in play is let go.</summary>
@@ -255,8 +286,9 @@ public sealed class ReusePool
             }
             var copy = Cloner.Clone(extra);
             copy.name = extra.name;
-            // Made switched on: the factory may have hidden it since.
+            // As made: what has woken was on when it was made; the factory's own code hides it again.
             copy.SetActive(true);
+            SwitchOnWoken(extra, copy);
             copy.transform.SetParent(pristine.transform, false);
         }
         for (int i = 0; i < want.Count; i++)
@@ -281,6 +313,20 @@ public sealed class ReusePool
             }
         }
         return true;
+    }
+
+    static void SwitchOnWoken(GameObject made, GameObject copy)
+    {
+        for (int i = 0; i < made.transform.childCount && i < copy.transform.childCount; i++)
+        {
+            var from = made.transform.GetChild(i).gameObject;
+            var to = copy.transform.GetChild(i).gameObject;
+            if (from.transform.awoken)
+            {
+                to.SetActive(true);
+            }
+            SwitchOnWoken(from, to);
+        }
     }
 
     static void Collect(GameObject go, List<EngineObject> into)

@@ -546,5 +546,12 @@ public sealed class Transform : Component, IEnumerable<Transform>
         return new Vector3(0, y, z);
     }
 
+    /// <summary>Lets go of the parent without telling it: for a reused tree whose parent already dropped this child.</summary>
+    internal void DetachForReuse()
+    {
+        _parent = null;
+        _dirty = true;
+    }
+
     internal override Component CloneShallow() => throw new InvalidOperationException("transforms are cloned with their object");
 }

@@ -18,6 +18,7 @@ public sealed class ParticleSystem : Behaviour
     // or a death that may never come, and every copy of a template would carry a buffer of its own. A system gives
     // its room back when it stops, so effects that play now and then on many objects (a bucket knocked off each
     // zombie, a splat per hit) share the few buffers that play at once instead of each keeping one.
+    [KeptOnReuse]
     Particle[] _particles = [];
     int _count;
     bool _playing, _emitting, _paused, _autoPlayPending;

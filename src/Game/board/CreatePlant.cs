@@ -198,17 +198,65 @@ public partial class CreatePlant : Behaviour
         return prefabs != null && prefabs.TryGetValue(PlantType.Peashooter, out var peashooter) ? peashooter : null;
     }
 
-    // A copy of the template far off the lawn, named after it, running the behaviour class of the kind.
+    // Plants that died or were removed, kept for the next of their kind.
+    readonly ReusePool _reuse = new();
+
+    /// <summary>The factory's pool of parked plants (for tests that check a reused plant is whole).</summary>
+    public ReusePool reuse => _reuse;
+
+    // A copy of the template far off the lawn, named after it, running the behaviour class of the kind: a parked one
+    // of the kind set back to a new one's state when there is one. Its text head and drawing groups are made anew
+    // each time (a reused plant comes back without them), so the pool keeps the tree as the template and the kind's
+    // class make it.
     Plant MakePlantObject(ObjectTemplate template, PlantType theSeedType)
     {
-        var go = Instantiate(template, new Vector3(-10, 0, 0), Quaternion.Identity);
+        var taken = _reuse.Take(template, new Vector3(-10, 0, 0), Quaternion.Identity);
+        var go = taken ?? Instantiate(template, new Vector3(-10, 0, 0), Quaternion.Identity);
         go.name = template.name;
         var plant = go.GetComponent<Plant>();
         if (plant == null)
         {
             plant = (Plant)go.AddComponent(KindClassTable<PlantType, Plant>.Get(theSeedType));
         }
+        if (taken != null)
+        {
+            Forget(plant, template);
+        }
+        else
+        {
+            _reuse.Adopt(go, template);
+        }
         return plant;
+    }
+
+    // The board's lists keep the plants that are gone: where one still holds this plant from its last life, a gone
+    // stand-in of its kind takes its place, so the list sees what it saw before and the plant only where it is added.
+    void Forget(Plant plant, ObjectTemplate template)
+    {
+        var stone = _reuse.Tombstone<Plant>(template);
+        if (stone == null)
+        {
+            return;
+        }
+        var entity = TheBoard.boardEntity;
+        Replace(entity.plantArray, plant, stone);
+        Replace(entity.plantHead, plant, stone);
+        Replace(entity.hiddenPlants, plant, stone);
+        foreach (var ofKind in entity.plantHeads.Values)
+        {
+            Replace(ofKind, plant, stone);
+        }
+    }
+
+    static void Replace<T>(List<T> list, T old, T stone) where T : class?
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], old))
+            {
+                list[i] = stone;
+            }
+        }
     }
 
     static void PlayPlantingSound(PlantType theSeedType, int column, int row)

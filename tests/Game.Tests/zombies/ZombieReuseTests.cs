@@ -1,8 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Reflection;
-using System.Text;
-
 namespace Lawnguard.Tests.Zombies;
 
 /// <summary>
@@ -73,12 +68,12 @@ public sealed class ZombieReuseTests : IDisposable
         Random.InitState(77);
         var reused = Spawn(kind);
         Assert.Same(firstObject, reused.gameObject);
-        var reusedDump = Dump(reused.gameObject);
+        var reusedDump = TreeDump.Of(reused.gameObject);
         EngineObject.DestroyImmediate(reused.gameObject);
         Random.InitState(77);
         var fresh = Spawn(kind);
         Assert.NotSame(firstObject, fresh.gameObject);
-        AssertSameDump(Dump(fresh.gameObject), reusedDump);
+        TreeDump.AssertSame(TreeDump.Of(fresh.gameObject), reusedDump);
         Assert.Empty(world.Log.Errors);
     }
 
@@ -219,135 +214,5 @@ public sealed class ZombieReuseTests : IDisposable
             zombie.TakeDamage(DmgType.Normal, 1000000);
         }
         world.RunUntil(() => !zombie.Exists(), 20f, "the zombie gone");
-    }
-
-    // ---- the dump ----
-
-    // Ids and the engine's places for an object in its lists: they tell objects apart by design.
-    static readonly HashSet<string> Bookkeeping = new()
-    {
-        "<instanceId>k__BackingField", "serial", "proxy", "registration", "index", "registryIndex", "fixedSlot",
-        "updateSlot", "lateSlot", "walkStamp",
-        // A transform's caches and change counter: what they cache is dumped as the transform's world placement.
-        "_dirty", "_localDirty", "_local", "_world", "_worldZ", "_worldAngle", "<version>k__BackingField",
-    };
-
-    static void AssertSameDump(List<string> fresh, List<string> reused)
-    {
-        var differences = new List<string>();
-        for (int i = 0; i < Math.Max(fresh.Count, reused.Count); i++)
-        {
-            string f = i < fresh.Count ? fresh[i] : "(none)", r = i < reused.Count ? reused[i] : "(none)";
-            if (f != r)
-            {
-                differences.Add($"new    {f}\nreused {r}");
-            }
-        }
-        Assert.True(differences.Count == 0, string.Join("\n", differences.Take(30)));
-    }
-
-    /// <summary>Every field of every object of the tree, by path; objects of the tree by their place in it.</summary>
-    static List<string> Dump(GameObject root)
-    {
-        var objects = new List<EngineObject>();
-        Collect(root, objects);
-        var places = new Dictionary<object, int>(ReferenceEqualityComparer.Instance);
-        for (int i = 0; i < objects.Count; i++)
-        {
-            places[objects[i]] = i;
-        }
-        var lines = new List<string>();
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        for (int i = 0; i < objects.Count; i++)
-        {
-            // The factory draws each new zombie in front of the last: the root group's order counts them.
-            if (objects[i] is SortingGroup group && group.gameObject == root)
-            {
-                lines.Add($"#{i} drawn in front of the zombies before it: {group.sortingOrder > 0}");
-                continue;
-            }
-            DumpFields(objects[i], $"#{i} {objects[i].GetType().Name}", lines, places, seen, 0);
-            if (objects[i] is Transform t)
-            {
-                lines.Add($"#{i} placed at {t.position} turned {t.eulerAngles} scaled {t.lossyScale}");
-            }
-        }
-        return lines;
-    }
-
-    static void Collect(GameObject go, List<EngineObject> into)
-    {
-        into.Add(go);
-        into.AddRange(go.GetComponents<Component>());
-        foreach (Transform child in go.transform)
-        {
-            Collect(child.gameObject, into);
-        }
-    }
-
-    static void DumpFields(object obj, string path, List<string> lines, Dictionary<object, int> places,
-        HashSet<object> seen, int depth)
-    {
-        for (var t = obj.GetType(); t != null && t != typeof(object); t = t.BaseType)
-        {
-            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                if (Bookkeeping.Contains(f.Name) || f.Name == "keptBy")
-                {
-                    continue;
-                }
-                DumpValue(f.GetValue(obj), $"{path}.{f.Name}", lines, places, seen, depth + 1);
-            }
-        }
-    }
-
-    static void DumpValue(object? v, string path, List<string> lines, Dictionary<object, int> places,
-        HashSet<object> seen, int depth)
-    {
-        switch (v)
-        {
-            case null:
-                lines.Add($"{path} = null");
-                return;
-            case string s:
-                lines.Add($"{path} = \"{s}\"");
-                return;
-            case IFormattable when v.GetType().IsPrimitive || v.GetType().IsEnum:
-                lines.Add($"{path} = {((IFormattable)v).ToString(null, CultureInfo.InvariantCulture)}");
-                return;
-            case bool b:
-                lines.Add($"{path} = {b}");
-                return;
-            case EngineObject eo:
-                lines.Add(places.TryGetValue(eo, out int at) ? $"{path} = @{at}" : $"{path} = outside {eo.GetType().Name} {eo.name} exists {eo.Exists()}");
-                return;
-            case Delegate d:
-                lines.Add($"{path} = delegate {d.Method.Name}");
-                DumpValue(d.Target, path + ".target", lines, places, seen, depth + 1);
-                return;
-            case Type type:
-                lines.Add($"{path} = type {type.Name}");
-                return;
-            case Sprite sprite:
-                lines.Add($"{path} = sprite {sprite.name}");
-                return;
-        }
-        if (depth > 8 || (!v.GetType().IsValueType && !seen.Add(v)))
-        {
-            lines.Add($"{path} = (seen {v.GetType().Name})");
-            return;
-        }
-        // A collection by what it holds: its capacity and change counter are not what a player meets.
-        if (v is IEnumerable items)
-        {
-            int n = 0;
-            foreach (var item in items)
-            {
-                DumpValue(item, $"{path}[{n++}]", lines, places, seen, depth + 1);
-            }
-            lines.Add($"{path}.count = {n}");
-            return;
-        }
-        DumpFields(v, path, lines, places, seen, depth);
     }
 }
