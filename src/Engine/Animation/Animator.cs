@@ -287,6 +287,8 @@ public sealed class Animator : Behaviour
             ResetRuntime();
             return;
         }
+        // As a new animator counts its parameter changes from nothing, so its layers' kept answers compare alike.
+        _paramsVersion = 0;
         FillRuntime(c, values, layers);
         _rootDelta = default;
         _partsStamp = -1;
