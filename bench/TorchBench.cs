@@ -6,9 +6,9 @@ namespace Lawnguard.Bench;
 /// A day level in play, headless: rows of gatling peas firing slowed peas through the summoning, burning and
 /// splitting torches and the torch pumpkin, so that about 3,000 converted shots are in flight; pink onions
 /// striking with their chain lightning, fly pumpkins keeping their little flies, and bamboos at the front of every
-/// other row that every zombie walking into them is weighed against (and crushed), against 300 zombies kept at the
-/// right of the lawn (one crushed is made again at the right edge). Plants and zombies are too tough to die; the summons find no
-/// room and keep trying.
+/// other row that every zombie walking into them is weighed against (and crushed), tall nuts filling the rows to the
+/// board's edge, against 300 zombies kept at the right of the lawn (one crushed is made again at the right edge).
+/// Plants and zombies are too tough to die; the summons keep looking for room.
 /// </summary>
 [MemoryDiagnoser]
 public class TorchBench : LevelBench
@@ -30,6 +30,7 @@ public class TorchBench : LevelBench
         var board = lawn.board;
         Plant? any = null;
         var bamboos = new List<Plant>();
+        int last = board.columnNum - 1;
         for (int row = 0; row < board.rowNum; row++)
         {
             for (int column = 0; column < 3; column++)
@@ -41,20 +42,25 @@ public class TorchBench : LevelBench
             lawn.Plant(3, row, PlantType.ThreeTorch);
             lawn.Plant(4, row, s_torches[row % s_torches.Length]);
             lawn.Plant(5, row, row % 2 == 0 ? PlantType.SquashTorch : PlantType.TorchFume);
-            // The cells around are taken, so every summon looks along the row and finds no room.
             lawn.Plant(6, row, row % 2 == 0 ? PlantType.SuperPumpkin : PlantType.UltimatePumpkin);
-            lawn.Plant(7, row, PlantType.PinkOnion);
+            // The cells to the board's edge are taken, so every summon looks along the row and finds no room; the
+            // last one holds a bamboo in every other row.
+            lawn.Plant(7, row, PlantType.TallNut);
+            for (int column = 8; column < last; column++)
+            {
+                lawn.Plant(column, row, PlantType.PinkOnion);
+            }
             if (row % 2 == 1)
             {
-                bamboos.Add(lawn.Plant(8, row, PlantType.Bamboo));
+                bamboos.Add(lawn.Plant(last, row, PlantType.Bamboo));
             }
             else
             {
-                lawn.Plant(8, row, PlantType.TallNut);
+                lawn.Plant(last, row, PlantType.TallNut);
             }
         }
         // The zombies walk up to the bamboos.
-        lawn.near = Mouse.GetBoxXFromColumn(8) - 0.3f;
+        lawn.near = Mouse.GetBoxXFromColumn(last) - 0.3f;
         lawn.far = Math.Min(any!.vision, board.zombieMaxX) - 0.3f;
         // Tough, but a thousand times weaker than the bamboos, which crush every zombie walking in and pay for it
         // with the zombie's health.
@@ -62,7 +68,7 @@ public class TorchBench : LevelBench
         lawn.keepZombies = (300, ZombieType.NormalZombie, lawn.far - 0.5f);
         for (int i = 0; i < 300; i++)
         {
-            lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(Mouse.GetBoxXFromColumn(8) + 1f, lawn.far));
+            lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(Mouse.GetBoxXFromColumn(last) + 1f, lawn.far));
         }
         lawn.keep = () =>
         {
