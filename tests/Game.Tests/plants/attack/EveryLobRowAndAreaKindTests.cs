@@ -472,9 +472,14 @@ public sealed class EveryLobRowAndAreaKindTests : IDisposable
         {
             seen.Add(Effect.Shot);
         }
-        if (!plant.Exists() && (world.PlantOn(Column, Row) != null
-            || world.Board.GetComponentsInChildren<FreezedPlant>().Any(f => f.Exists())
-            || world.Board.zombieArray.Any(z => z.Exists() && z.theZombieRow == Row)))
+        // Each gift leaves its own thing: an ice block, a zombie of its row, or a plant on its cell.
+        bool left = plant switch
+        {
+            SnowPresent => world.Board.GetComponentsInChildren<FreezedPlant>().Any(f => f.Exists()),
+            PresentZombie => world.Board.zombieArray.Any(z => z.Exists() && z!.theZombieRow == Row),
+            _ => world.PlantOn(Column, Row) != null,
+        };
+        if (!plant.Exists() && left)
         {
             seen.Add(Effect.Opens);
         }
