@@ -276,23 +276,33 @@ public sealed class Animator : Behaviour
     public void Rebind() => ResetRuntime();
 
     /// <summary>
-    /// Starts over from the default states and parameter values as <see cref="Rebind"/> does, in the memory it
-    /// already has, for an object whose parts have not changed (a pooled object sent out again).
+    /// Starts over from the default states and parameter values as <see cref="Rebind"/> does, for an object whose
+    /// parts have not changed (a pooled object sent out again): the parts found stay, and the state is written again
+    /// into the memory the animator already has.
     /// </summary>
     public void Restart()
     {
-        if (_controller is not { } c || _params is not { } values || _layers is not { } layers
-            || values.Length != c.parameterArray.Length || layers.Length != c.layerArray.Length)
-        {
-            ResetRuntime();
-            return;
-        }
         // As a new animator counts its parameter changes from nothing, so its layers' kept answers compare alike.
         _paramsVersion = 0;
-        FillRuntime(c, values, layers);
+        _spareParams = _params;
+        _spareLayers = _layers;
+        _params = null;
+        _layers = null;
         _rootDelta = default;
+        _poseDirty = true;
         _partsStamp = -1;
         _epoch++;
+    }
+
+    // The arrays a restart gave back, taken again when the runtime is made (every element is written then).
+    Slot[]? _spareParams;
+    LayerState[]? _spareLayers;
+
+    static T[] Reuse<T>(ref T[]? spare, int length)
+    {
+        var taken = spare is { } array && array.Length == length ? array : new T[length];
+        spare = null;
+        return taken;
     }
 
     void Go(int hash, int layer, float normalizedTime, float duration, string? label)
@@ -346,17 +356,8 @@ public sealed class Animator : Behaviour
             return;
         }
         var c = _controller!;
-        var values = new Slot[c.parameterArray.Length];
-        var layers = new LayerState[c.layerArray.Length];
-        FillRuntime(c, values, layers);
-        _params = values;
-        _layers = layers;
-    }
-
-    // The parameters' default values and each layer at the start of its default state.
-    void FillRuntime(AnimatorController c, Slot[] values, LayerState[] layers)
-    {
         var ps = c.parameterArray;
+        var values = Reuse(ref _spareParams, ps.Length);
         for (int i = 0; i < ps.Length; i++)
         {
             values[i] = ps[i].type switch
@@ -367,6 +368,7 @@ public sealed class Animator : Behaviour
                 _ => default,
             };
         }
+        var layers = Reuse(ref _spareLayers, c.layerArray.Length);
         for (int l = 0; l < layers.Length; l++)
         {
             layers[l] = new LayerState
@@ -379,6 +381,8 @@ public sealed class Animator : Behaviour
                 weight = l == 0 ? 1f : c.layerArray[l].defaultWeight,
             };
         }
+        _params = values;
+        _layers = layers;
         _paramsVersion++;
         _poseDirty = true;
     }

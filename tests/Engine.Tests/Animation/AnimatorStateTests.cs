@@ -187,4 +187,23 @@ public class AnimatorStateTests
         Assert.Equal("walk", Anim.State(a));
         Assert.Equal(0f, a.GetCurrentAnimatorStateInfo(0).normalizedTime);
     }
+
+    [Fact]
+    public void RestartStartsOverFromTheDefaultsWithNoTriggerOrEventLeftFromBefore()
+    {
+        var (a, log) = Anim.Spawn(Zombie());
+        a.SetTrigger("throw");
+        Anim.Run(0.1f);
+        Assert.Equal("throw", Anim.State(a));
+        a.SetTrigger("throw");
+
+        a.Restart();
+
+        Assert.Equal("walk", Anim.State(a));
+        Assert.Equal(0f, a.GetCurrentAnimatorStateInfo(0).normalizedTime);
+        log.calls.Clear();
+        Anim.Run(0.3f);
+        Assert.Equal("walk", Anim.State(a));
+        Assert.Equal(new[] { "walk 0.25" }, log.calls);
+    }
 }

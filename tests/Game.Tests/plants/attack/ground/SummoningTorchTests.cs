@@ -146,31 +146,65 @@ public sealed class SummoningTorchTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
-    // Every field of the two equal (references by whether they are set; the random shift and the draw raise aside),
-    // and every part in the same pose and the same draw order above the raise.
+    // Left out of the comparison: the random shift, the draw raise, and the counters that only order an animator's own
+    // caches and events (each animator counts from its own start).
+    static readonly HashSet<string> s_notCompared =
+        ["offset", "_raise", "_epoch", "_paramsVersion", "noneReadyAt", "<instanceId>k__BackingField"];
+
+    const System.Reflection.BindingFlags Fields = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+        | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
+
+    // Two values alike: plain values equal, structs field by field, arrays of them element by element, references by
+    // whether they are set.
+    static void AssertSameValue(object? x, object? y, string where)
+    {
+        if (x == null || y == null)
+        {
+            Assert.True((x == null) == (y == null), $"{where}: {x} and {y}");
+            return;
+        }
+        var type = x.GetType();
+        if (x is Array xs && type.GetElementType()!.IsValueType)
+        {
+            var ys = (Array)y;
+            Assert.True(xs.Length == ys.Length, $"{where}: {xs.Length} and {ys.Length} elements");
+            for (int i = 0; i < xs.Length; i++)
+            {
+                AssertSameValue(xs.GetValue(i), ys.GetValue(i), $"{where}[{i}]");
+            }
+            return;
+        }
+        if (type.IsPrimitive || type.IsEnum || x is string)
+        {
+            Assert.True(Equals(x, y), $"{where}: {x} and {y}");
+            return;
+        }
+        if (!type.IsValueType)
+        {
+            return;
+        }
+        for (var t = type; t != null && t != typeof(ValueType); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(Fields))
+            {
+                if (!s_notCompared.Contains(field.Name))
+                {
+                    AssertSameValue(field.GetValue(x), field.GetValue(y), $"{where}.{field.Name}");
+                }
+            }
+        }
+    }
+
+    // Every field of the two alike (see above), and every part in the same pose and the same draw order above the raise.
     static void AssertAlike(object a, object b)
     {
         for (var type = a.GetType(); type != typeof(Behaviour) && type != null; type = type.BaseType)
         {
-            foreach (var field in type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
-                | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
+            foreach (var field in type.GetFields(Fields))
             {
-                if (field.Name is "offset" or "_raise" or "_epoch" or "<instanceId>k__BackingField")
+                if (!s_notCompared.Contains(field.Name))
                 {
-                    continue;
-                }
-                object? x = field.GetValue(a), y = field.GetValue(b);
-                if (field.FieldType.IsValueType || x is string)
-                {
-                    Assert.True(Equals(x, y) || x is Array, $"{type.Name}.{field.Name}: {x} and {y}");
-                }
-                else
-                {
-                    Assert.True((x == null) == (y == null), $"{type.Name}.{field.Name}: {x} and {y}");
-                }
-                if (x is Array xs && y is Array ys && xs.GetType().GetElementType()!.IsValueType)
-                {
-                    Assert.Equal(xs.Cast<object>(), ys.Cast<object>());
+                    AssertSameValue(field.GetValue(a), field.GetValue(b), $"{type.Name}.{field.Name}");
                 }
             }
         }
