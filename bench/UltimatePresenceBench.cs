@@ -5,7 +5,8 @@ namespace Lawnguard.Bench;
 /// <summary>
 /// A pool lawn in play, headless, with an ultimate imp king in the water and an ultimate machine nut on land among
 /// 300 zombies: every hit on another zombie is either dodged for the king or passed to the machine nut. Gatling
-/// peas (one in every cell, on lily pads in the water) fire slowed peas, about 3,000 in flight. Plants and zombies are too tough to die.
+/// peas (one in every cell, on lily pads in the water) fire slowed peas, about 3,000 in flight. Plants and zombies are too tough to die;
+/// the kings the king calls die as they come.
 /// </summary>
 [MemoryDiagnoser]
 public class UltimatePresenceBench : LevelBench
@@ -35,14 +36,30 @@ public class UltimatePresenceBench : LevelBench
         float front = Mouse.GetBoxXFromColumn(8) + 1f;
         // The zombies stay right of the plants: the king would sink a water row's pads, plants and all.
         lawn.near = Mouse.GetBoxXFromColumn(8) + 0.5f;
-        lawn.Zombie(2, ZombieType.UltimateImpKing, lawn.far);
-        lawn.Zombie(0, ZombieType.UltimateMachineNutZombie, lawn.far);
+        var placed = new HashSet<Zombie>(ReferenceEqualityComparer.Instance)
+        {
+            lawn.Zombie(2, ZombieType.UltimateImpKing, lawn.far),
+            lawn.Zombie(0, ZombieType.UltimateMachineNutZombie, lawn.far),
+        };
         for (int i = 0; i < 298; i++)
         {
             // In the water rows the factory makes them duck-ring zombies.
-            lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(front, lawn.far));
+            placed.Add(lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(front, lawn.far)));
         }
-        lawn.keep = () => lawn.Slow(static b => b.from_zombie == null, ShotSpeed);
+        lawn.keep = () =>
+        {
+            lawn.Slow(static b => b.from_zombie == null, ShotSpeed);
+            // The king keeps calling kings of his own, who would pile up for ever: each one called dies as it comes,
+            // so the board holds its 300 and the calling goes on at the same pace.
+            var zombies = board.zombieArray;
+            for (int i = 0; i < zombies.Count; i++)
+            {
+                if (zombies[i] is { } called && !placed.Contains(called) && called.Exists() && called.theHealth > 0)
+                {
+                    called.Die(2);
+                }
+            }
+        };
         lawn.describe = lawn.PlantKinds;
         lawn.WarmUp(1_200);
         return lawn;
