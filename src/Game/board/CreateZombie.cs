@@ -424,9 +424,30 @@ public partial class CreateZombie : Behaviour
         }
         var b = TheBoard;
         Replace(b.zombieArray, zombie, stone);
+        Replace(b.zombieHead, zombie, stone);
+        foreach (var ofKind in b.zombieHeads.Values)
+        {
+            Replace(ofKind, zombie, stone);
+        }
         foreach (var wave in b.boardEntity.waveZombies.Values)
         {
             Replace(wave, zombie, stone);
+        }
+        // A zombie taken away without dying is still linked from its neighbours in its kind's chain.
+        foreach (var other in b.zombieArray)
+        {
+            if (other is null || ReferenceEquals(other, stone))
+            {
+                continue;
+            }
+            if (ReferenceEquals(other.pre, zombie))
+            {
+                other.pre = stone;
+            }
+            if (ReferenceEquals(other.next, zombie))
+            {
+                other.next = stone;
+            }
         }
     }
 
