@@ -67,6 +67,18 @@ public sealed class ReusePool
         return null;
     }
 
+    /// <summary>Puts <paramref name="stone"/> wherever the list holds <paramref name="old"/>.</summary>
+    public static void Replace<T>(List<T> list, T old, T stone) where T : class?
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], old))
+            {
+                list[i] = stone;
+            }
+        }
+    }
+
     /// <summary>Trees of the template parked now.</summary>
     public int ParkedCount(ObjectTemplate template) => _kinds.TryGetValue(template, out var kind) ? kind.parked.Count : 0;
 

@@ -239,23 +239,12 @@ public partial class CreatePlant : Behaviour
             return;
         }
         var entity = TheBoard.boardEntity;
-        Replace(entity.plantArray, plant, stone);
-        Replace(entity.plantHead, plant, stone);
-        Replace(entity.hiddenPlants, plant, stone);
+        ReusePool.Replace(entity.plantArray, plant, stone);
+        ReusePool.Replace(entity.plantHead, plant, stone);
+        ReusePool.Replace(entity.hiddenPlants, plant, stone);
         foreach (var ofKind in entity.plantHeads.Values)
         {
-            Replace(ofKind, plant, stone);
-        }
-    }
-
-    static void Replace<T>(List<T> list, T old, T stone) where T : class?
-    {
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (ReferenceEquals(list[i], old))
-            {
-                list[i] = stone;
-            }
+            ReusePool.Replace(ofKind, plant, stone);
         }
     }
 
@@ -478,5 +467,16 @@ public partial class CreatePlant : Behaviour
     static void ShowRefusal(string text, float seconds = RefusalSeconds) =>
         InGameText.Instance.ShowText(text, seconds, false);
 
-    static string RowName(string layer, int row) => layer + row.ToString(CultureInfo.InvariantCulture);
+    // Sorting layer names by row, made once: every plant set down asks for two or three.
+    static readonly Dictionary<(string layer, int row), string> s_rowNames = new();
+
+    static string RowName(string layer, int row)
+    {
+        if (!s_rowNames.TryGetValue((layer, row), out var name))
+        {
+            name = layer + row.ToString(CultureInfo.InvariantCulture);
+            s_rowNames[(layer, row)] = name;
+        }
+        return name;
+    }
 }

@@ -374,7 +374,7 @@ public partial class CreateZombie : Behaviour
         }
         else
         {
-            group.sortingLayerName = "zombie" + theRow.ToString(CultureInfo.InvariantCulture);
+            group.sortingLayerName = Zombie.RowLayer(theRow);
             group.sortingOrder = 2 * TheBoard.theTotalNumOfZombie;
         }
         zombie.sortingGroup = group;
@@ -423,20 +423,30 @@ public partial class CreateZombie : Behaviour
             return;
         }
         var b = TheBoard;
-        Replace(b.zombieArray, zombie, stone);
+        ReusePool.Replace(b.zombieArray, zombie, stone);
+        ReusePool.Replace(b.zombieHead, zombie, stone);
+        foreach (var ofKind in b.zombieHeads.Values)
+        {
+            ReusePool.Replace(ofKind, zombie, stone);
+        }
         foreach (var wave in b.boardEntity.waveZombies.Values)
         {
-            Replace(wave, zombie, stone);
+            ReusePool.Replace(wave, zombie, stone);
         }
-    }
-
-    static void Replace<T>(List<T> list, T old, T stone) where T : class?
-    {
-        for (int i = 0; i < list.Count; i++)
+        // A zombie taken away without dying is still linked from its neighbours in its kind's chain.
+        foreach (var other in b.zombieArray)
         {
-            if (ReferenceEquals(list[i], old))
+            if (other is null || ReferenceEquals(other, stone))
             {
-                list[i] = stone;
+                continue;
+            }
+            if (ReferenceEquals(other.pre, zombie))
+            {
+                other.pre = stone;
+            }
+            if (ReferenceEquals(other.next, zombie))
+            {
+                other.next = stone;
             }
         }
     }

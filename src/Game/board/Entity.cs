@@ -67,9 +67,25 @@ public class Entity : Behaviour
     public virtual void GetSpriteRenderers()
     {
         Collect(transform);
-        foreach (var child in transform.BreadthFirst())
+        // Breadth first over one kept queue: every plant and zombie does this when it is made.
+        var queue = s_walk;
+        queue.Clear();
+        Enqueue(queue, transform);
+        while (queue.Count > 0)
         {
-            Collect(child);
+            var node = queue.Dequeue();
+            Collect(node);
+            Enqueue(queue, node);
+        }
+    }
+
+    static readonly Queue<Transform> s_walk = new();
+
+    static void Enqueue(Queue<Transform> queue, Transform node)
+    {
+        for (int i = 0; i < node.childCount; i++)
+        {
+            queue.Enqueue(node.GetChild(i));
         }
     }
 

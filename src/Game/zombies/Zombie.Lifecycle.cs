@@ -19,9 +19,9 @@ public partial class Zombie
     public override void Awake()
     {
         base.Awake();
-        plantLayer = LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood);
-        zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
-        mindControlledZombieLayer = LayerMask.GetMask(LayerMaskMgr.MindControlledZombie);
+        plantLayer = Mask(LayerMaskMgr.Plant) | Mask(LayerMaskMgr.TorchWood);
+        zombieLayer = Mask(LayerMaskMgr.Zombie);
+        mindControlledZombieLayer = Mask(LayerMaskMgr.MindControlledZombie);
         rb = GetComponent<Rigidbody2D>();
         col = GetComponent<Collider2D>();
         if (sortingGroup == null)
@@ -49,15 +49,29 @@ public partial class Zombie
         }
         if (changeSprites.Count == 0)
         {
-            // The worn pieces the template gives this kind show its wear by thirds.
-            foreach (var part in transform.DepthFirst())
-            {
-                if (part.name == WearPartName)
-                {
-                    changeSprites.Add(part);
-                }
-            }
+            // The worn pieces the template gives this kind show its wear by thirds, in depth-first order.
+            AddWearParts(transform);
         }
+    }
+
+    void AddWearParts(Transform node)
+    {
+        for (int i = 0; i < node.childCount; i++)
+        {
+            var part = node.GetChild(i);
+            if (part.name == WearPartName)
+            {
+                changeSprites.Add(part);
+            }
+            AddWearParts(part);
+        }
+    }
+
+    // One layer's bit, none for a layer the game has not declared (as LayerMask.GetMask, without its list).
+    static int Mask(string layerName)
+    {
+        int layer = LayerMask.NameToLayer(layerName);
+        return layer >= 0 ? 1 << layer : 0;
     }
 
     /// <summary>The first frame: mode adjustments, the health label, the jaw, the chain of its kind and leader armour.</summary>

@@ -120,6 +120,26 @@ public sealed class ZombieReuseTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_taken_away_without_dying_is_not_linked_again_from_its_chain_when_it_walks_again()
+    {
+        var head = Spawn(ZombieType.ConeZombie);
+        var taken = Spawn(ZombieType.ConeZombie);
+        world.Step();
+        Assert.Same(taken, head.next);
+        EngineObject.Destroy(taken.gameObject);
+        world.Run(pool.minParkedSeconds + 0.5f);
+
+        var again = Spawn(ZombieType.ConeZombie);
+        Assert.Same(taken, again);
+        Assert.False(head.next.Exists());
+        Assert.DoesNotContain(again, board.zombieHeads[ZombieType.ConeZombie]);
+        world.Step();
+        Assert.Same(again, head.next);
+        Assert.Same(head, again.pre);
+        Assert.Single(board.zombieHeads[ZombieType.ConeZombie], z => ReferenceEquals(z, again));
+    }
+
+    [Fact]
     public void A_zombie_is_handed_out_only_after_it_was_parked_long_enough_and_oldest_first()
     {
         pool.minParkedSeconds = 3f;
