@@ -250,11 +250,37 @@ internal sealed partial class PhysicsWorld
             // One side left the world and came back, or the contact changed kind: the old one ends.
             _contactMap.Remove(key);
         }
+        if (_newCount == _newPairs.Length)
+        {
+            int n = _newCount * 2;
+            Array.Resize(ref _newPairs, n);
+            Array.Resize(ref _newKeys, n);
+            Array.Resize(ref _newOrder, n);
+        }
+        ref var pair = ref _newPairs[_newCount];
+        pair.a = x;
+        pair.b = y;
+        pair.bodyA = x.body;
+        pair.bodyB = y.body;
+        pair.regA = x.registration;
+        pair.regB = y.registration;
+        pair.layerA = lx;
+        pair.layerB = ly;
+        // A trigger pair becomes a contact only when its Enter is due: most new pairs of a crowd (a shot born among
+        // many targets that is spent on the first) lose a side before then and never need one.
+        pair.solid = trigger ? null : Take(key, x, y, false, lx, ly, normal, point, sep);
+        _newKeys[_newCount] = key;
+        _newOrder[_newCount] = _newCount;
+        _newCount++;
+    }
+
+    PhysicsContact Take(ulong key, Collider2D x, Collider2D y, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
+    {
         if (_pool.Count == 0)
         {
             GrowPool();
         }
-        ct = _pool.Pop();
+        var ct = _pool.Pop();
         ct.key = key;
         ct.a = x;
         ct.b = y;
@@ -265,8 +291,35 @@ internal sealed partial class PhysicsWorld
         ct.entered = false;
         ct.stamp = _step;
         Fill(ct, x, y, lx, ly, normal, point, sep);
-        _contactMap.Add(key, ct);
-        _newContacts.Add(ct);
+        _contactMap[key] = ct;
+        return ct;
+    }
+
+    /// <summary>New pairs wait in the order of their key, after the contacts that began before.</summary>
+    void SortNewPairs()
+    {
+        _newDone = 0;
+        if (_newCount > 1)
+        {
+            _newKeys.AsSpan(0, _newCount).Sort(_newOrder.AsSpan(0, _newCount));
+        }
+    }
+
+    void ForgetNewPairs()
+    {
+        Array.Clear(_newPairs, 0, _newCount);
+        _newCount = 0;
+        _newDone = 0;
+    }
+
+    struct NewPair
+    {
+        public Collider2D a, b;
+        public Rigidbody2D? bodyA, bodyB;
+        public int regA, regB, layerA, layerB;
+
+        /// <summary>The contact of a solid pair, taken at once since the solver needs it before the callbacks.</summary>
+        public PhysicsContact? solid;
     }
 
     /// <summary>Contacts the pool gains at least when a step finds more pairs than it ever held.</summary>
@@ -285,8 +338,7 @@ internal sealed partial class PhysicsWorld
         {
             _pool.Push(new PhysicsContact());
         }
-        _contacts.EnsureCapacity(_contacts.Count + _newContacts.Count + grow);
-        _newContacts.EnsureCapacity(_newContacts.Count + grow);
+        _contacts.EnsureCapacity(_contacts.Count + _newCount + grow);
         _contactMap.EnsureCapacity(_contactMap.Count + grow);
     }
 
@@ -309,6 +361,14 @@ internal sealed partial class PhysicsWorld
         {
             var ct = _contacts[i];
             if (ct.stamp == _step && !ct.isTrigger)
+            {
+                SolveContact(ct);
+            }
+        }
+        for (int k = 0; k < _newCount; k++)
+        {
+            var ct = _newPairs[_newOrder[k]].solid;
+            if (ct != null)
             {
                 SolveContact(ct);
             }
@@ -458,6 +518,37 @@ internal sealed partial class PhysicsWorld
             {
                 Send(ct, Message.Stay);
             }
+        }
+        for (int k = 0; k < _newCount && resets == _resets; k++)
+        {
+            ref var pair = ref _newPairs[_newOrder[k]];
+            _newDone = k + 1;
+            var ct = pair.solid;
+            bool gone = pair.a.proxy < 0 || pair.b.proxy < 0 || pair.a.registration != pair.regA || pair.b.registration != pair.regB;
+            if (ct == null)
+            {
+                if (gone)
+                {
+                    // It would end unheard at the next step: it is dropped now.
+                    continue;
+                }
+                ct = Take(_newKeys[k], pair.a, pair.b, true, pair.layerA, pair.layerB, default, default, 0);
+                ct.regA = pair.regA;
+                ct.regB = pair.regB;
+                ct.bodyA = pair.bodyA;
+                ct.bodyB = pair.bodyB;
+            }
+            _contacts.Add(ct);
+            if (!gone)
+            {
+                ct.isNew = false;
+                ct.entered = true;
+                Send(ct, Message.Enter);
+            }
+        }
+        if (resets == _resets)
+        {
+            ForgetNewPairs();
         }
     }
 
