@@ -299,9 +299,88 @@ internal sealed partial class PhysicsWorld
     void SortNewPairs()
     {
         _newDone = 0;
-        if (_newCount > 1)
+        if (_newCount > RadixFrom)
+        {
+            RadixSortNewPairs();
+        }
+        else if (_newCount > 1)
         {
             _newKeys.AsSpan(0, _newCount).Sort(_newOrder.AsSpan(0, _newCount));
+        }
+    }
+
+    /// <summary>Below this many new pairs a comparison sort is as quick as counting digits.</summary>
+    const int RadixFrom = 256;
+
+    const int RadixBits = 11;
+
+    ulong[] _radixKeys = new ulong[64];
+    int[] _radixOrder = new int[64];
+    readonly int[] _radixCounts = new int[1 << RadixBits];
+
+    /// <summary>
+    /// Orders the new pairs by key, digit by digit. A key holds two serials in its halves; both fit in the bits of the
+    /// largest, so only those bits of each half are sorted on. Keys are distinct, so the order is the one a
+    /// comparison sort gives.
+    /// </summary>
+    void RadixSortNewPairs()
+    {
+        int n = _newCount;
+        if (_radixKeys.Length < n)
+        {
+            Array.Resize(ref _radixKeys, _newKeys.Length);
+            Array.Resize(ref _radixOrder, _newKeys.Length);
+        }
+        uint serials = 0;
+        for (int i = 0; i < n; i++)
+        {
+            serials |= (uint)_newKeys[i];
+        }
+        int width = 32 - System.Numerics.BitOperations.LeadingZeroCount(serials);
+        var keys = _newKeys;
+        var order = _newOrder;
+        var keys2 = _radixKeys;
+        var order2 = _radixOrder;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            keys[i] = ((k >> 32) << width) | (uint)k;
+        }
+        const int mask = (1 << RadixBits) - 1;
+        var counts = _radixCounts;
+        for (int shift = 0; shift < 2 * width; shift += RadixBits)
+        {
+            Array.Clear(counts);
+            for (int i = 0; i < n; i++)
+            {
+                counts[(int)(keys[i] >> shift) & mask]++;
+            }
+            int sum = 0;
+            for (int d = 0; d < counts.Length; d++)
+            {
+                int c = counts[d];
+                counts[d] = sum;
+                sum += c;
+            }
+            for (int i = 0; i < n; i++)
+            {
+                ulong k = keys[i];
+                int at = counts[(int)(k >> shift) & mask]++;
+                keys2[at] = k;
+                order2[at] = order[i];
+            }
+            (keys, keys2) = (keys2, keys);
+            (order, order2) = (order2, order);
+        }
+        ulong low = (1UL << width) - 1;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            _newKeys[i] = ((k >> width) << 32) | (k & low);
+        }
+        if (order != _newOrder)
+        {
+            Array.Copy(order, _newOrder, n);
         }
     }
 

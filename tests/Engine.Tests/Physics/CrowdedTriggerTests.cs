@@ -87,4 +87,33 @@ public sealed class CrowdedTriggerTests : PhysicsTest
         Assert.Equal(secondStep, Log);
         Assert.NotNull(floor);
     }
+
+    [Fact]
+    public void ACrowdMeetingAtOnceIsHeardInTheOrderItsCollidersWereMade()
+    {
+        // Enough pairs in one step to need the quick ordering of many.
+        const int Count = 20;
+        var expected = new List<string>();
+        for (int i = 0; i < Count; i++)
+        {
+            Box($"T{i}", 0, 0);
+            for (int j = 0; j < Count; j++)
+            {
+                expected.Add($"T{i}:Enter:S{j}");
+                expected.Add($"S{j}:Enter:T{i}");
+            }
+        }
+        host.Step(1);
+        for (int i = 0; i < Count; i++)
+        {
+            Box($"S{i}", 0, 0, body: RigidbodyType2D.Kinematic);
+            for (int j = i + 1; j < Count; j++)
+            {
+                expected.Add($"S{i}:Enter:S{j}");
+                expected.Add($"S{j}:Enter:S{i}");
+            }
+        }
+        host.Step(1);
+        Assert.Equal(expected, Log);
+    }
 }
