@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lawnguard.Engine;
 
@@ -236,7 +237,7 @@ internal sealed partial class PhysicsWorld
             normal = -normal;
         }
         ulong key = PhysicsContact.Key(x, y);
-        if (_contactMap.TryGetValue(key, out var ct))
+        if (x.mappedContacts > 0 && y.mappedContacts > 0 && _contactMap.TryGetValue(key, out var ct))
         {
             if (ct.regA == x.registration && ct.regB == y.registration && ct.isTrigger == trigger)
             {
@@ -248,7 +249,7 @@ internal sealed partial class PhysicsWorld
                 return;
             }
             // One side left the world and came back, or the contact changed kind: the old one ends.
-            _contactMap.Remove(key);
+            Unmap(ct);
         }
         if (_newCount == _newPairs.Length)
         {
@@ -291,8 +292,23 @@ internal sealed partial class PhysicsWorld
         ct.entered = false;
         ct.stamp = _step;
         Fill(ct, x, y, lx, ly, normal, point, sep);
-        _contactMap[key] = ct;
+        ref var mapped = ref CollectionsMarshal.GetValueRefOrAddDefault(_contactMap, key, out bool exists);
+        if (exists)
+        {
+            mapped!.a.mappedContacts--;
+            mapped.b.mappedContacts--;
+        }
+        mapped = ct;
+        x.mappedContacts++;
+        y.mappedContacts++;
         return ct;
+    }
+
+    void Unmap(PhysicsContact ct)
+    {
+        _contactMap.Remove(ct.key);
+        ct.a.mappedContacts--;
+        ct.b.mappedContacts--;
     }
 
     /// <summary>New pairs wait in the order of their key, after the contacts that began before.</summary>
@@ -774,7 +790,7 @@ internal sealed partial class PhysicsWorld
             }
             if (_contactMap.TryGetValue(ct.key, out var current) && current == ct)
             {
-                _contactMap.Remove(ct.key);
+                Unmap(ct);
             }
             ct.Clear();
             _pool.Push(ct);

@@ -681,6 +681,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _meanExtent = 0;
         _worldMinX = _worldMinY = float.MaxValue;
         _worldMaxX = _worldMaxY = float.MinValue;
+        // Before the contacts forget their colliders.
+        foreach (var (_, ct) in _contactMap)
+        {
+            ct.a.mappedContacts = 0;
+            ct.b.mappedContacts = 0;
+        }
         foreach (var ct in _contacts)
         {
             ct.Clear();
