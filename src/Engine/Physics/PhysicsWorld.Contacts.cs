@@ -253,10 +253,7 @@ internal sealed partial class PhysicsWorld
         }
         if (_newCount == _newPairs.Length)
         {
-            int n = _newCount * 2;
-            Array.Resize(ref _newPairs, n);
-            Array.Resize(ref _newKeys, n);
-            Array.Resize(ref _newOrder, n);
+            NewPairRoom(_newCount + 1);
         }
         ref var pair = ref _newPairs[_newCount];
         pair.a = x;
@@ -342,11 +339,6 @@ internal sealed partial class PhysicsWorld
     void RadixSortNewPairs()
     {
         int n = _newCount;
-        if (_radixKeys.Length < n)
-        {
-            Array.Resize(ref _radixKeys, _newKeys.Length);
-            Array.Resize(ref _radixOrder, _newKeys.Length);
-        }
         uint serials = 0;
         for (int i = 0; i < n; i++)
         {
@@ -400,6 +392,21 @@ internal sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Room for this many new pairs; it at least doubles, as a list does.</summary>
+    void NewPairRoom(int count)
+    {
+        if (count <= _newPairs.Length)
+        {
+            return;
+        }
+        int n = Math.Max(count, _newPairs.Length * 2);
+        Array.Resize(ref _newPairs, n);
+        Array.Resize(ref _newKeys, n);
+        Array.Resize(ref _newOrder, n);
+        Array.Resize(ref _radixKeys, n);
+        Array.Resize(ref _radixOrder, n);
+    }
+
     void ForgetNewPairs()
     {
         Array.Clear(_newPairs, 0, _newCount);
@@ -434,6 +441,8 @@ internal sealed partial class PhysicsWorld
             _pool.Push(new PhysicsContact());
         }
         _contacts.EnsureCapacity(_contacts.Count + _newCount + grow);
+        // New pairs come in bursts as large as the contacts a board keeps: their room grows with the pool.
+        NewPairRoom(_newCount + grow);
         _contactMap.EnsureCapacity(_contactMap.Count + grow);
     }
 
