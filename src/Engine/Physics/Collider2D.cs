@@ -22,6 +22,11 @@ public abstract class Collider2D : Behaviour
     internal Transform? cachedTransform;
     internal Rigidbody2D? body;
     internal int ignoreCount;
+
+    /// <summary>Contacts in the world's map naming this collider: with none, a pair it is in is new without a look-up.</summary>
+    [KeptOnReuse]
+    internal int mappedContacts;
+
     internal WorldShape shape;
     internal int shapeVersion;
     internal bool shapeDirty = true;
@@ -210,6 +215,7 @@ public abstract class Collider2D : Behaviour
         cachedTransform = null;
         body = null;
         ignoreCount = 0;
+        mappedContacts = 0;
         shape = default;
         shapeVersion = 0;
         shapeDirty = true;

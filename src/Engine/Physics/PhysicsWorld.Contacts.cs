@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lawnguard.Engine;
 
@@ -236,7 +237,7 @@ internal sealed partial class PhysicsWorld
             normal = -normal;
         }
         ulong key = PhysicsContact.Key(x, y);
-        if (_contactMap.TryGetValue(key, out var ct))
+        if (x.mappedContacts > 0 && y.mappedContacts > 0 && _contactMap.TryGetValue(key, out var ct))
         {
             if (ct.regA == x.registration && ct.regB == y.registration && ct.isTrigger == trigger)
             {
@@ -248,13 +249,36 @@ internal sealed partial class PhysicsWorld
                 return;
             }
             // One side left the world and came back, or the contact changed kind: the old one ends.
-            _contactMap.Remove(key);
+            Unmap(ct);
         }
+        if (_newCount == _newPairs.Length)
+        {
+            NewPairRoom(_newCount + 1);
+        }
+        ref var pair = ref _newPairs[_newCount];
+        pair.a = x;
+        pair.b = y;
+        pair.bodyA = x.body;
+        pair.bodyB = y.body;
+        pair.regA = x.registration;
+        pair.regB = y.registration;
+        pair.layerA = lx;
+        pair.layerB = ly;
+        // A trigger pair becomes a contact only when its Enter is due: most new pairs of a crowd (a shot born among
+        // many targets that is spent on the first) lose a side before then and never need one.
+        pair.solid = trigger ? null : Take(key, x, y, false, lx, ly, normal, point, sep);
+        _newKeys[_newCount] = key;
+        _newOrder[_newCount] = _newCount;
+        _newCount++;
+    }
+
+    PhysicsContact Take(ulong key, Collider2D x, Collider2D y, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
+    {
         if (_pool.Count == 0)
         {
             GrowPool();
         }
-        ct = _pool.Pop();
+        var ct = _pool.Pop();
         ct.key = key;
         ct.a = x;
         ct.b = y;
@@ -265,8 +289,139 @@ internal sealed partial class PhysicsWorld
         ct.entered = false;
         ct.stamp = _step;
         Fill(ct, x, y, lx, ly, normal, point, sep);
-        _contactMap.Add(key, ct);
-        _newContacts.Add(ct);
+        ref var mapped = ref CollectionsMarshal.GetValueRefOrAddDefault(_contactMap, key, out bool exists);
+        if (exists)
+        {
+            mapped!.a.mappedContacts--;
+            mapped.b.mappedContacts--;
+        }
+        mapped = ct;
+        x.mappedContacts++;
+        y.mappedContacts++;
+        return ct;
+    }
+
+    void Unmap(PhysicsContact ct)
+    {
+        _contactMap.Remove(ct.key);
+        ct.a.mappedContacts--;
+        ct.b.mappedContacts--;
+    }
+
+    /// <summary>New pairs wait in the order of their key, after the contacts that began before.</summary>
+    void SortNewPairs()
+    {
+        _newDone = 0;
+        if (_newCount > RadixFrom)
+        {
+            RadixSortNewPairs();
+        }
+        else if (_newCount > 1)
+        {
+            _newKeys.AsSpan(0, _newCount).Sort(_newOrder.AsSpan(0, _newCount));
+        }
+    }
+
+    /// <summary>Below this many new pairs a comparison sort is as quick as counting digits.</summary>
+    const int RadixFrom = 256;
+
+    const int RadixBits = 11;
+
+    ulong[] _radixKeys = new ulong[64];
+    int[] _radixOrder = new int[64];
+    readonly int[] _radixCounts = new int[1 << RadixBits];
+
+    /// <summary>
+    /// Orders the new pairs by key, digit by digit. A key holds two serials in its halves; both fit in the bits of the
+    /// largest, so only those bits of each half are sorted on. Keys are distinct, so the order is the one a
+    /// comparison sort gives.
+    /// </summary>
+    void RadixSortNewPairs()
+    {
+        int n = _newCount;
+        uint serials = 0;
+        for (int i = 0; i < n; i++)
+        {
+            serials |= (uint)_newKeys[i];
+        }
+        int width = 32 - System.Numerics.BitOperations.LeadingZeroCount(serials);
+        var keys = _newKeys;
+        var order = _newOrder;
+        var keys2 = _radixKeys;
+        var order2 = _radixOrder;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            keys[i] = ((k >> 32) << width) | (uint)k;
+        }
+        const int mask = (1 << RadixBits) - 1;
+        var counts = _radixCounts;
+        for (int shift = 0; shift < 2 * width; shift += RadixBits)
+        {
+            Array.Clear(counts);
+            for (int i = 0; i < n; i++)
+            {
+                counts[(int)(keys[i] >> shift) & mask]++;
+            }
+            int sum = 0;
+            for (int d = 0; d < counts.Length; d++)
+            {
+                int c = counts[d];
+                counts[d] = sum;
+                sum += c;
+            }
+            for (int i = 0; i < n; i++)
+            {
+                ulong k = keys[i];
+                int at = counts[(int)(k >> shift) & mask]++;
+                keys2[at] = k;
+                order2[at] = order[i];
+            }
+            (keys, keys2) = (keys2, keys);
+            (order, order2) = (order2, order);
+        }
+        ulong low = (1UL << width) - 1;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            _newKeys[i] = ((k >> width) << 32) | (k & low);
+        }
+        if (order != _newOrder)
+        {
+            Array.Copy(order, _newOrder, n);
+        }
+    }
+
+    /// <summary>Room for this many new pairs; it at least doubles, as a list does.</summary>
+    void NewPairRoom(int count)
+    {
+        if (count <= _newPairs.Length)
+        {
+            return;
+        }
+        int n = Math.Max(count, _newPairs.Length * 2);
+        Array.Resize(ref _newPairs, n);
+        Array.Resize(ref _newKeys, n);
+        Array.Resize(ref _newOrder, n);
+        Array.Resize(ref _radixKeys, n);
+        Array.Resize(ref _radixOrder, n);
+    }
+
+    void ForgetNewPairs()
+    {
+        Array.Clear(_newPairs, 0, _newCount);
+        _newCount = 0;
+        _newDone = 0;
+    }
+
+    struct NewPair
+    {
+        public Collider2D a, b;
+        public Rigidbody2D? bodyA, bodyB;
+        public int regA, regB, layerA, layerB;
+
+        /// <summary>The contact of a solid pair, taken at once since the solver needs it before the callbacks.</summary>
+        public PhysicsContact? solid;
     }
 
     /// <summary>Contacts the pool gains at least when a step finds more pairs than it ever held.</summary>
@@ -285,8 +440,9 @@ internal sealed partial class PhysicsWorld
         {
             _pool.Push(new PhysicsContact());
         }
-        _contacts.EnsureCapacity(_contacts.Count + _newContacts.Count + grow);
-        _newContacts.EnsureCapacity(_newContacts.Count + grow);
+        _contacts.EnsureCapacity(_contacts.Count + _newCount + grow);
+        // New pairs come in bursts as large as the contacts a board keeps: their room grows with the pool.
+        NewPairRoom(_newCount + grow);
         _contactMap.EnsureCapacity(_contactMap.Count + grow);
     }
 
@@ -309,6 +465,14 @@ internal sealed partial class PhysicsWorld
         {
             var ct = _contacts[i];
             if (ct.stamp == _step && !ct.isTrigger)
+            {
+                SolveContact(ct);
+            }
+        }
+        for (int k = 0; k < _newCount; k++)
+        {
+            var ct = _newPairs[_newOrder[k]].solid;
+            if (ct != null)
             {
                 SolveContact(ct);
             }
@@ -459,6 +623,37 @@ internal sealed partial class PhysicsWorld
                 Send(ct, Message.Stay);
             }
         }
+        for (int k = 0; k < _newCount && resets == _resets; k++)
+        {
+            ref var pair = ref _newPairs[_newOrder[k]];
+            _newDone = k + 1;
+            var ct = pair.solid;
+            bool gone = pair.a.proxy < 0 || pair.b.proxy < 0 || pair.a.registration != pair.regA || pair.b.registration != pair.regB;
+            if (ct == null)
+            {
+                if (gone)
+                {
+                    // It would end unheard at the next step: it is dropped now.
+                    continue;
+                }
+                ct = Take(_newKeys[k], pair.a, pair.b, true, pair.layerA, pair.layerB, default, default, 0);
+                ct.regA = pair.regA;
+                ct.regB = pair.regB;
+                ct.bodyA = pair.bodyA;
+                ct.bodyB = pair.bodyB;
+            }
+            _contacts.Add(ct);
+            if (!gone)
+            {
+                ct.isNew = false;
+                ct.entered = true;
+                Send(ct, Message.Enter);
+            }
+        }
+        if (resets == _resets)
+        {
+            ForgetNewPairs();
+        }
     }
 
     void Send(PhysicsContact ct, Message message)
@@ -604,7 +799,7 @@ internal sealed partial class PhysicsWorld
             }
             if (_contactMap.TryGetValue(ct.key, out var current) && current == ct)
             {
-                _contactMap.Remove(ct.key);
+                Unmap(ct);
             }
             ct.Clear();
             _pool.Push(ct);

@@ -75,7 +75,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     readonly Dictionary<ulong, PhysicsContact> _contactMap = new();
     readonly List<PhysicsContact> _contacts = new();
-    readonly List<PhysicsContact> _newContacts = new();
+    NewPair[] _newPairs = new NewPair[64];
+    ulong[] _newKeys = new ulong[64];
+    int[] _newOrder = new int[64];
+    int _newCount;
+    int _newDone;
     readonly Stack<PhysicsContact> _pool = new();
     int _step;
     int _resets;
@@ -556,18 +560,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _step++;
         SyncForStep();
         FindPairs();
-        if (_newContacts.Count > 0)
-        {
-            if (_newContacts.Count > 1)
-            {
-                CollectionsMarshal.AsSpan(_newContacts).Sort(static (x, y) => x.key.CompareTo(y.key));
-            }
-            for (int i = 0; i < _newContacts.Count; i++)
-            {
-                _contacts.Add(_newContacts[i]);
-            }
-            _newContacts.Clear();
-        }
+        SortNewPairs();
         Solve();
         Dispatch();
         Compact();
@@ -688,18 +681,29 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _meanExtent = 0;
         _worldMinX = _worldMinY = float.MaxValue;
         _worldMaxX = _worldMaxY = float.MinValue;
+        // Before the contacts forget their colliders.
+        foreach (var (_, ct) in _contactMap)
+        {
+            ct.a.mappedContacts = 0;
+            ct.b.mappedContacts = 0;
+        }
         foreach (var ct in _contacts)
         {
             ct.Clear();
             _pool.Push(ct);
         }
-        foreach (var ct in _newContacts)
+        // Solid pairs not yet handed to the contact list by the dispatch are still only here.
+        for (int k = _newDone; k < _newCount; k++)
         {
-            ct.Clear();
-            _pool.Push(ct);
+            var ct = _newPairs[_newOrder[k]].solid;
+            if (ct != null)
+            {
+                ct.Clear();
+                _pool.Push(ct);
+            }
         }
         _contacts.Clear();
-        _newContacts.Clear();
+        ForgetNewPairs();
         _contactMap.Clear();
         Physics2D.ResetSettings();
     }
