@@ -39,7 +39,9 @@ public class HeavyShooterBench : LevelBench
             lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(front, lawn.far));
         }
         lawn.describe = lawn.PlantKinds;
-        lawn.WarmUp(1_200);
+        // Five minutes of game time: the crowd packs against the plants for about 260 s, and the splats of the
+        // shots that meet it keep reaching new highs until then; a shorter warm-up leaves that growth in the run.
+        lawn.WarmUp(18_000);
         return lawn;
     }
 
