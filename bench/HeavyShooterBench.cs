@@ -39,9 +39,10 @@ public class HeavyShooterBench : LevelBench
             lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(front, lawn.far));
         }
         lawn.describe = lawn.PlantKinds;
-        // Five minutes of game time: the crowd packs against the plants for about 260 s, and the splats of the
-        // shots that meet it keep reaching new highs until then; a shorter warm-up leaves that growth in the run.
-        lawn.WarmUp(18_000);
+        // Over thirteen minutes of game time: as the crowd packs against the plants, the touching pairs and the fire
+        // peas' splats reach new highs now and then, the last seen near 700 s; a shorter warm-up leaves that growth
+        // (over 100 KB) in the measured run.
+        lawn.WarmUp(48_000);
         return lawn;
     }
 
