@@ -15,13 +15,17 @@ public static class FrameLoop
 {
     public static readonly string[] Cases = ["stress", "stress-quarter", "walls300", "walls75"];
 
+    // Forty seconds of game time: the zombies reach the walls and pile up there over the first half minute, and
+    // the draw order's arrays, the crumbs of the nuts and the contacts grow with the piles until then.
+    const int WallsWarmUp = 2_400;
+
     public static CrowdedBoard Make(string name, bool drawing, bool hostQuads = true) => name switch
     {
-        "walls150" => new CrowdedBoard(150, slowPeas: false, drawing, 600, walls: true, hostQuads: hostQuads),
+        "walls150" => new CrowdedBoard(150, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: hostQuads),
         "stress" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, hostQuads: hostQuads),
         "stress-quarter" => new CrowdedBoard(75, slowPeas: true, drawing, 2_400, peaScale: 0.25f),
-        "walls300" => new CrowdedBoard(300, slowPeas: false, drawing, 600, walls: true),
-        "walls75" => new CrowdedBoard(75, slowPeas: false, drawing, 600, walls: true),
+        "walls300" => new CrowdedBoard(300, slowPeas: false, drawing, WallsWarmUp, walls: true),
+        "walls75" => new CrowdedBoard(75, slowPeas: false, drawing, WallsWarmUp, walls: true),
         _ => throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", Cases)}"),
     };
 

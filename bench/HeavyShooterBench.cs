@@ -39,7 +39,10 @@ public class HeavyShooterBench : LevelBench
             lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(front, lawn.far));
         }
         lawn.describe = lawn.PlantKinds;
-        lawn.WarmUp(1_200);
+        // Over thirteen minutes of game time: as the crowd packs against the plants, the touching pairs and the fire
+        // peas' splats reach new highs now and then, the last seen near 700 s; a shorter warm-up leaves that growth
+        // (over 100 KB) in the measured run.
+        lawn.WarmUp(48_000);
         return lawn;
     }
 

@@ -54,7 +54,9 @@ public class PotLilyBench : LevelBench
         }
         lawn.keep = () => lawn.Slow(static b => b.from_zombie == null, PeaSpeed);
         lawn.describe = () => $"{lawn.PlantKinds()}; {FogMgr.Instance?.fogList.Count ?? 0} fog blocks";
-        lawn.WarmUp(1_200);
+        // Six minutes of game time: the peas in flight still reach a new high (about 1 KB of pooled objects) between
+        // 150 and 290 s.
+        lawn.WarmUp(21_600);
         return lawn;
     }
 

@@ -12,6 +12,12 @@ public sealed class RogueBoard : IBenchBoard
 {
     public const double FrameSeconds = 1 / 60.0;
 
+    /// <summary>
+    /// Ten minutes of game time: the peas in flight wander to new highs now and then, and the last growth of their
+    /// pool was seen at about 500 s; measured after this, the pools and lists have reached their peak.
+    /// </summary>
+    public const int SteadyWarmUp = 36_000;
+
     readonly string _dataDir;
     readonly Board _board;
     readonly List<Zombie?> _walkers = new();
@@ -86,7 +92,7 @@ public class RogueBench
     [GlobalSetup]
     public void Setup()
     {
-        _board = new RogueBoard(300, drawing, warmUpFrames: 1_200);
+        _board = new RogueBoard(300, drawing, RogueBoard.SteadyWarmUp);
         Console.WriteLine($"// {_board.Describe()}");
     }
 

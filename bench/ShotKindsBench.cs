@@ -46,7 +46,9 @@ public class ShotKindsBench : LevelBench
         }
         lawn.keep = () => lawn.Slow(static b => b.from_zombie == null, ShotSpeed);
         lawn.describe = lawn.PlantKinds;
-        lawn.WarmUp(1_200);
+        // Two and a half minutes of game time: the stars born inside the piles of zombies reach their highest
+        // count of touching pairs (about 16,000) near 124 s, and the physics keeps one contact object per pair.
+        lawn.WarmUp(9_000);
         return lawn;
     }
 

@@ -37,10 +37,28 @@ public partial class BulletPoolManager : Behaviour
         }
         pools[theBulletType] = new ObjectPool<Bullet>(
             () => CreateBullet(theBulletType),
-            static bullet => bullet.gameObject.SetActive(true),
+            static bullet => TakeOut(bullet),
             static bullet => bullet.gameObject.SetActive(false),
             static bullet => Destroy(bullet.gameObject),
             collectionCheck: true, DefaultCapacity, MaxPoolSize);
+    }
+
+    /// <summary>Where a new bullet object is made: off the lawn, out of every hole's and plant's reach.</summary>
+    public static readonly Vector3 MadeAt = new(-20, 0, 0);
+
+    /// <summary>
+    /// Switches a taken bullet on where a new one is made. Its collider joins the physics where the object stands
+    /// and moves only at the next physics step, so a bullet switched on where its last flight ended would be found
+    /// there on its first step (a golden hole would pull it from across the lawn).
+    /// </summary>
+    static void TakeOut(Bullet bullet)
+    {
+        var go = bullet.gameObject;
+        if (!go.activeSelf)
+        {
+            bullet.transform.position = MadeAt;
+        }
+        go.SetActive(true);
     }
 
     /// <summary>
@@ -54,7 +72,7 @@ public partial class BulletPoolManager : Behaviour
         {
             return null;
         }
-        var go = Instantiate(template, new Vector3(-20, 0, 0), Quaternion.Identity, transform);
+        var go = Instantiate(template, MadeAt, Quaternion.Identity, transform);
         var bullet = go.GetComponent<Bullet>() ?? (Bullet)go.AddComponent(KindClassTable<BulletType, Bullet>.Get(theBulletType));
         bullet.theBulletType = theBulletType;
         bullet.rb = go.GetComponent<Rigidbody2D>() ?? go.AddComponent<Rigidbody2D>();

@@ -81,4 +81,28 @@ public sealed class LeftBehindTests : IDisposable
         shots.World.Run(8f);
         Assert.True(zombie.theHealth <= Tough - 300, $"took {Tough - zombie.theHealth}");
     }
+
+    [Fact]
+    public void A_shot_taken_again_from_its_pool_is_not_pulled_by_a_golden_hole_where_its_last_flight_ended()
+    {
+        // With this buff a golden hole pulls every shot within its reach.
+        TravelMgr.Instance.GetUltiBuff(UltiBuff.无尽贪婪, false);
+        shots.Still(Row, ShotWorld.X(6));
+        shots.Lob(BulletType.Bullet_BlackHole_gold, ShotWorld.X(2), Row, 300, ShotWorld.X(6));
+        shots.World.StepUntil(() => Live<BlackHole>().Count > 0, 2f);
+        var hole = Assert.Single(Live<BlackHole>());
+        var pool = GameWorld.Pools.pools[BulletType.Bullet_pea];
+        var fed = shots.Fire(BulletType.Bullet_pea, hole.transform.position.X, Row, 20, lift: 0.75f);
+        shots.World.StepUntil(() => pool.CountInactive > 0, 1f);
+
+        // Fired at the lawn's left edge, far beyond the hole's reach.
+        var pea = shots.Fire(BulletType.Bullet_pea, ShotWorld.X(0), Row, 20, lift: 0.75f);
+        Assert.Same(fed, pea);
+        shots.World.Step(3);
+
+        Assert.True(hole.Exists() && !hole.dying);
+        Assert.Null(pea.blackHole);
+        Assert.Equal(BulletMoveWay.MoveRight, pea.MoveWay);
+        Assert.InRange(pea.transform.position.X, ShotWorld.X(0), ShotWorld.X(1));
+    }
 }
