@@ -24,9 +24,9 @@ public class LawnObjectBench
     public static TravelBoard Make()
     {
         var state = new Kept();
-        // Gatling peas over the first five columns, a second in the first cells, as a Travel lawn stacks them. Three
-        // minutes of warm-up: the shots pulled into the holes reach new highs of pooled objects for over a minute.
-        var lawn = new TravelBoard(Zombies - Balloons, drawing: false, warmUpFrames: 10_800, investments: 0, entries: false,
+        // Gatling peas over the first five columns, a second in the first cells, as a Travel lawn stacks them. Five
+        // minutes of warm-up: the shots pulled into the holes reach new highs of pooled objects for over three minutes.
+        var lawn = new TravelBoard(Zombies - Balloons, drawing: false, warmUpFrames: 18_000, investments: 0, entries: false,
             shooters: Enumerable.Repeat(PlantType.GatlingPea, Gatlings).ToArray(), ultiBuffs: [UltiBuff.无尽贪婪], setUp: state.SetUp);
         LevelBoard.FillPools(lawn.board);
         for (int i = 0; i < 60; i++)
