@@ -294,9 +294,25 @@ public sealed class Animator : Behaviour
         _epoch++;
     }
 
-    // The arrays a restart gave back, taken again when the runtime is made (every element is written then).
+    // The arrays a restart or a reuse gave back, taken again when the runtime is made (every element is written
+    // then) or the parts are bound (found again into them).
+    [KeptOnReuse]
     Slot[]? _spareParams;
+    [KeptOnReuse]
     LayerState[]? _spareLayers;
+    [KeptOnReuse]
+    Transform?[]? _spareParts;
+    [KeptOnReuse]
+    IAnimatable[]?[]? _spareReceivers;
+
+    // A reused animator starts as a new one (its fields set back to the template's), in the memory its last life had.
+    internal override void BeforeReuse()
+    {
+        _spareParams = _params ?? _spareParams;
+        _spareLayers = _layers ?? _spareLayers;
+        _spareParts = _parts ?? _spareParts;
+        _spareReceivers = _receivers ?? _spareReceivers;
+    }
 
     static T[] Reuse<T>(ref T[]? spare, int length)
     {
@@ -926,19 +942,92 @@ public sealed class Animator : Behaviour
     void Bind(AnimatorController c)
     {
         var paths = c.paths;
-        var parts = new Transform?[paths.Length];
+        var spare = _spareParts;
+        var spareReceivers = _spareReceivers;
+        _spareParts = null;
+        _spareReceivers = null;
+        bool again = spare != null && spare.Length == paths.Length;
+        var parts = again ? spare! : new Transform?[paths.Length];
         IAnimatable[]?[]? receivers = null;
         for (int i = 0; i < paths.Length; i++)
         {
-            parts[i] = paths[i].Length == 0 ? transform : transform.Find(paths[i]);
+            parts[i] = paths[i].Length == 0 ? transform : again ? FindPart(transform, paths[i]) : transform.Find(paths[i]);
             if (c.pathHasChannel[i] && parts[i] != null)
             {
-                receivers ??= new IAnimatable[]?[paths.Length];
-                receivers[i] = parts[i]!.gameObject.GetComponents<IAnimatable>();
+                if (receivers == null)
+                {
+                    receivers = spareReceivers != null && spareReceivers.Length == paths.Length
+                        ? spareReceivers : new IAnimatable[]?[paths.Length];
+                    Array.Clear(receivers, 0, i);
+                }
+                receivers[i] = SameReceivers(parts[i]!.gameObject, receivers[i])
+                    ? receivers[i] : parts[i]!.gameObject.GetComponents<IAnimatable>();
+            }
+            else if (receivers != null)
+            {
+                receivers[i] = null;
             }
         }
         _parts = parts;
         _receivers = receivers;
+    }
+
+    // Transform.Find's answer, walking the path's names in place (a reused animator binds again without garbage).
+    static Transform? FindPart(Transform from, string path)
+    {
+        var t = from;
+        int start = 0;
+        while (start <= path.Length)
+        {
+            int end = path.IndexOf('/', start);
+            if (end < 0)
+            {
+                end = path.Length;
+            }
+            var part = path.AsSpan(start, end - start);
+            start = end + 1;
+            if (part.Length == 0)
+            {
+                continue;
+            }
+            Transform? next = null;
+            foreach (var child in t.children)
+            {
+                if (!child.destroyed && part.SequenceEqual(child.gameObject.name))
+                {
+                    next = child;
+                    break;
+                }
+            }
+            if (next == null)
+            {
+                return null;
+            }
+            t = next;
+        }
+        return t;
+    }
+
+    // Whether a part's receivers are still those its last life bound, in the same order.
+    static bool SameReceivers(GameObject go, IAnimatable[]? kept)
+    {
+        if (kept == null)
+        {
+            return false;
+        }
+        int n = 0;
+        foreach (var component in go.components)
+        {
+            if (component is IAnimatable a && !component.destroyed)
+            {
+                if (n >= kept.Length || !ReferenceEquals(kept[n], a))
+                {
+                    return false;
+                }
+                n++;
+            }
+        }
+        return n == kept.Length;
     }
 
     /// <summary>A hint for the animation pass: the per-layer state and the bound parts arrays are loaded ahead.</summary>

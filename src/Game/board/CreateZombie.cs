@@ -339,23 +339,14 @@ public partial class CreateZombie : Behaviour
         }
     }
 
-    static GameObject? FindTagged(Transform root, string tag)
-    {
-        foreach (var node in root.BreadthFirst())
-        {
-            if (node.CompareTag(tag))
-            {
-                return node.gameObject;
-            }
-        }
-        return null;
-    }
+    static GameObject? FindTagged(Transform root, string tag) =>
+        Zombie.FirstBreadthFirst(root, static (node, tag) => node.CompareTag(tag), tag)?.gameObject;
 
     /// <summary>Moves the zombie object so that its "Shadow" child stands on the position, under the board.</summary>
     public void SetTransform(GameObject zombie, Vector3 position)
     {
         var t = zombie.transform;
-        var foot = t.Find(Entity.AxisName);
+        var foot = Zombie.ChildNamed(t, Entity.AxisName);
         t.position = foot != null ? position - foot.position + t.position : position;
         t.SetParent(transform, true);
     }

@@ -276,16 +276,59 @@ public partial class Zombie
             zombieJaw = gameObject;
             return;
         }
-        foreach (var node in transform.BreadthFirst())
+        var jaw = FirstBreadthFirst(transform, static (t, _) => IsJaw(t), "");
+        if (jaw != null)
         {
-            if (IsJaw(node))
-            {
-                zombieJaw = node.gameObject;
-                return;
-            }
+            zombieJaw = jaw.gameObject;
         }
 
         static bool IsJaw(Transform t) => t.gameObject.name == "Zombie_jaw" || t.CompareTag("ZombieJaw");
+    }
+
+    /// <summary>The first child of that name not destroyed, as <see cref="Transform.Find"/> finds it for a plain name, without splitting it.</summary>
+    internal static Transform? ChildNamed(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.childCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.gameObject.name == name && child.Exists())
+            {
+                return child;
+            }
+        }
+        return null;
+    }
+
+    [ThreadStatic]
+    static Queue<Transform>? t_searchQueue;
+
+    /// <summary>
+    /// The first descendant of <paramref name="root"/> (breadth first, in child order, inactive ones included) that
+    /// matches, as a walk of <see cref="Transform.BreadthFirst"/> finds it, in one queue kept for every search (each
+    /// life of a reused zombie searches its parts again). A match must not search.
+    /// </summary>
+    internal static Transform? FirstBreadthFirst(Transform root, Func<Transform, string, bool> match, string key)
+    {
+        var queue = t_searchQueue ??= new Queue<Transform>();
+        queue.Clear();
+        for (int i = 0; i < root.childCount; i++)
+        {
+            queue.Enqueue(root.GetChild(i));
+        }
+        while (queue.Count > 0)
+        {
+            var node = queue.Dequeue();
+            if (match(node, key))
+            {
+                queue.Clear();
+                return node;
+            }
+            for (int i = 0; i < node.childCount; i++)
+            {
+                queue.Enqueue(node.GetChild(i));
+            }
+        }
+        return null;
     }
 
     /// <summary>Sets a bonus to the armour lent by leaders present on the board.</summary>

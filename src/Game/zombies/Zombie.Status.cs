@@ -377,10 +377,10 @@ public partial class Zombie
     /// </summary>
     public void InitHealth()
     {
-        var kept = transform.Find(HealthLabelName);
+        var kept = ChildNamed(transform, HealthLabelName);
         var label = kept != null ? SetUpHealth(kept.gameObject, 100) : GetHealth(HealthLabelName, 100);
         healthText = label.GetComponent<TextRenderer>();
-        var keptShadow = label.transform.Find(HealthShadowName);
+        var keptShadow = ChildNamed(label.transform, HealthShadowName);
         var shadow = keptShadow != null ? SetUpHealth(keptShadow.gameObject, 99) : GetHealth(HealthShadowName, 99);
         shadow.transform.SetParent(label.transform, false);
         shadow.transform.localPosition = new Vector3(0.01f, -0.01f, 0f);

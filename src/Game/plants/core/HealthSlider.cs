@@ -67,17 +67,8 @@ public class HealthSlider : Behaviour
         textHead ??= Find("textHead");
     }
 
-    Transform? Find(string name)
-    {
-        foreach (var node in transform.BreadthFirst())
-        {
-            if (node.gameObject.name == name)
-            {
-                return node;
-            }
-        }
-        return null;
-    }
+    // Breadth first, as the bar is built (each plant makes its bar when it is set: the search makes no garbage).
+    Transform? Find(string name) => transform.FindDeep(name);
 
     public override void OnEnable() => ApplyMode();
 
