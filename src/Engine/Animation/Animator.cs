@@ -41,6 +41,11 @@ public sealed class Animator : Behaviour
     LayerState[]? _layers;
     Transform?[]? _parts;
     IAnimatable[]?[]? _receivers;
+    // The arrays behind the three above, made with the object and kept: an object made ahead (a pool's spare)
+    // allocates nothing when it first plays. What goes in them is found at that use, as before.
+    Slot[]? _paramsRoom;
+    LayerState[]? _layersRoom;
+    Transform?[]? _partsRoom;
     bool _poseDirty;
     // A state holding one pose played on: the pose is written again only if a part moved since it was written.
     bool _heldMoved;
@@ -71,6 +76,7 @@ public sealed class Animator : Behaviour
             }
             _controller = value;
             ResetRuntime();
+            Reserve();
         }
     }
 
@@ -346,11 +352,41 @@ public sealed class Animator : Behaviour
             return;
         }
         var c = _controller!;
-        var values = new Slot[c.parameterArray.Length];
-        var layers = new LayerState[c.layerArray.Length];
+        var values = Room(ref _paramsRoom, c.parameterArray.Length);
+        var layers = Room(ref _layersRoom, c.layerArray.Length);
         FillRuntime(c, values, layers);
         _params = values;
         _layers = layers;
+    }
+
+    static T[] Room<T>(ref T[]? room, int length)
+    {
+        if (room == null || room.Length != length)
+        {
+            room = new T[length];
+        }
+        return room;
+    }
+
+    /// <summary>Makes the room for the playing state and the parts of the present controller.</summary>
+    void Reserve()
+    {
+        if (_controller is not { } c)
+        {
+            return;
+        }
+        if (_params == null)
+        {
+            Room(ref _paramsRoom, c.parameterArray.Length);
+        }
+        if (_layers == null)
+        {
+            Room(ref _layersRoom, c.layerArray.Length);
+        }
+        if (_parts == null)
+        {
+            Room(ref _partsRoom, c.paths.Length);
+        }
     }
 
     // The parameters' default values and each layer at the start of its default state.
@@ -922,11 +958,11 @@ public sealed class Animator : Behaviour
     void Bind(AnimatorController c)
     {
         var paths = c.paths;
-        var parts = new Transform?[paths.Length];
+        var parts = Room(ref _partsRoom, paths.Length);
         IAnimatable[]?[]? receivers = null;
         for (int i = 0; i < paths.Length; i++)
         {
-            parts[i] = paths[i].Length == 0 ? transform : transform.Find(paths[i]);
+            parts[i] = FindPart(c.pathSteps[i]);
             if (c.pathHasChannel[i] && parts[i] != null)
             {
                 receivers ??= new IAnimatable[]?[paths.Length];
@@ -935,6 +971,32 @@ public sealed class Animator : Behaviour
         }
         _parts = parts;
         _receivers = receivers;
+    }
+
+    /// <summary>The part at a path below this object (no steps: the object itself), skipping destroyed children.</summary>
+    Transform? FindPart(string[] steps)
+    {
+        var t = transform;
+        for (int s = 0; s < steps.Length; s++)
+        {
+            var children = t.children;
+            Transform? next = null;
+            for (int i = 0; i < children.Count; i++)
+            {
+                var child = children[i];
+                if (child.gameObject.name == steps[s] && !child.destroyed)
+                {
+                    next = child;
+                    break;
+                }
+            }
+            if (next == null)
+            {
+                return null;
+            }
+            t = next;
+        }
+        return t;
     }
 
     /// <summary>A hint for the animation pass: the per-layer state and the bound parts arrays are loaded ahead.</summary>
@@ -1072,6 +1134,15 @@ public sealed class Animator : Behaviour
         base.AfterClone();
         registered = false;
         inList = false;
+        // The copied fields hold the original's arrays: the copy makes its own room.
+        _params = null;
+        _layers = null;
+        _parts = null;
+        _receivers = null;
+        _paramsRoom = null;
+        _layersRoom = null;
+        _partsRoom = null;
         ResetRuntime();
+        Reserve();
     }
 }
