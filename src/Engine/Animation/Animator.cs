@@ -41,11 +41,10 @@ public sealed class Animator : Behaviour
     LayerState[]? _layers;
     Transform?[]? _parts;
     IAnimatable[]?[]? _receivers;
-    // The arrays behind the three above, made with the object and kept: an object made ahead (a pool's spare)
-    // allocates nothing when it first plays. What goes in them is found at that use, as before.
-    Slot[]? _paramsRoom;
-    LayerState[]? _layersRoom;
-    Transform?[]? _partsRoom;
+    // The three arrays above are made with the object and kept: an object made ahead (a pool's spare) allocates
+    // nothing when it first plays. These tell whether what is in them is this run's; parts are found at first use.
+    bool _running;
+    bool _bound;
     bool _poseDirty;
     // A state holding one pose played on: the pose is written again only if a part moved since it was written.
     bool _heldMoved;
@@ -287,7 +286,7 @@ public sealed class Animator : Behaviour
     /// </summary>
     public void Restart()
     {
-        if (_controller is not { } c || _params is not { } values || _layers is not { } layers
+        if (_controller is not { } c || !_running || _params is not { } values || _layers is not { } layers
             || values.Length != c.parameterArray.Length || layers.Length != c.layerArray.Length)
         {
             ResetRuntime();
@@ -335,9 +334,8 @@ public sealed class Animator : Behaviour
 
     void ResetRuntime()
     {
-        _params = null;
-        _layers = null;
-        _parts = null;
+        _running = false;
+        _bound = false;
         _receivers = null;
         _rootDelta = default;
         _poseDirty = true;
@@ -347,16 +345,15 @@ public sealed class Animator : Behaviour
 
     void EnsureRuntime()
     {
-        if (_layers != null)
+        if (_running)
         {
             return;
         }
         var c = _controller!;
-        var values = Room(ref _paramsRoom, c.parameterArray.Length);
-        var layers = Room(ref _layersRoom, c.layerArray.Length);
+        var values = Room(ref _params, c.parameterArray.Length);
+        var layers = Room(ref _layers, c.layerArray.Length);
         FillRuntime(c, values, layers);
-        _params = values;
-        _layers = layers;
+        _running = true;
     }
 
     static T[] Room<T>(ref T[]? room, int length)
@@ -375,18 +372,9 @@ public sealed class Animator : Behaviour
         {
             return;
         }
-        if (_params == null)
-        {
-            Room(ref _paramsRoom, c.parameterArray.Length);
-        }
-        if (_layers == null)
-        {
-            Room(ref _layersRoom, c.layerArray.Length);
-        }
-        if (_parts == null)
-        {
-            Room(ref _partsRoom, c.paths.Length);
-        }
+        Room(ref _params, c.parameterArray.Length);
+        Room(ref _layers, c.layerArray.Length);
+        Room(ref _parts, c.paths.Length);
     }
 
     // The parameters' default values and each layer at the start of its default state.
@@ -612,7 +600,7 @@ public sealed class Animator : Behaviour
     long PartsStamp()
     {
         var parts = _parts;
-        if (parts == null)
+        if (parts == null || !_bound)
         {
             return -1;
         }
@@ -958,7 +946,7 @@ public sealed class Animator : Behaviour
     void Bind(AnimatorController c)
     {
         var paths = c.paths;
-        var parts = Room(ref _partsRoom, paths.Length);
+        var parts = Room(ref _parts, paths.Length);
         IAnimatable[]?[]? receivers = null;
         for (int i = 0; i < paths.Length; i++)
         {
@@ -969,7 +957,7 @@ public sealed class Animator : Behaviour
                 receivers[i] = parts[i]!.gameObject.GetComponents<IAnimatable>();
             }
         }
-        _parts = parts;
+        _bound = true;
         _receivers = receivers;
     }
 
@@ -1024,7 +1012,7 @@ public sealed class Animator : Behaviour
     void ApplyPose(AnimatorController c)
     {
         _poseDirty = false;
-        if (_parts == null)
+        if (!_bound)
         {
             Bind(c);
         }
@@ -1139,9 +1127,6 @@ public sealed class Animator : Behaviour
         _layers = null;
         _parts = null;
         _receivers = null;
-        _paramsRoom = null;
-        _layersRoom = null;
-        _partsRoom = null;
         ResetRuntime();
         Reserve();
     }
