@@ -33,23 +33,60 @@ public sealed class AnimationEvent
     /// <summary>Normalized position in the clip (0..1), fixed when the clip is sealed.</summary>
     internal double position;
 
+    // The call bound for each behaviour type met, found once. Clips are shared by every animator (and by tests on
+    // other threads), so the table is replaced whole, never changed in place.
+    (Type type, Delegate? call)[] _calls = [];
+
     internal void Send(Behaviour target)
     {
-        switch (argument)
+        var type = target.GetType();
+        var calls = Volatile.Read(ref _calls);
+        Delegate? call = null;
+        int i = 0;
+        for (; i < calls.Length; i++)
         {
-            case AnimationEventArgument.Int:
-                MessageBinder.Call(target, functionName, intParameter);
+            if (calls[i].type == type)
+            {
+                call = calls[i].call;
                 break;
-            case AnimationEventArgument.Float:
-                MessageBinder.Call(target, functionName, floatParameter);
+            }
+        }
+        if (i == calls.Length)
+        {
+            call = Bind(type, calls);
+        }
+        switch (call)
+        {
+            case Action<Behaviour> plain:
+                plain(target);
                 break;
-            case AnimationEventArgument.String:
-                MessageBinder.Call(target, functionName, stringParameter);
+            case Action<Behaviour, int> withInt:
+                withInt(target, intParameter);
                 break;
-            default:
-                MessageBinder.Call(target, functionName);
+            case Action<Behaviour, float> withFloat:
+                withFloat(target, floatParameter);
+                break;
+            case Action<Behaviour, string> withString:
+                withString(target, stringParameter);
                 break;
         }
+    }
+
+    Delegate? Bind(Type type, (Type type, Delegate? call)[] calls)
+    {
+        var arg = argument switch
+        {
+            AnimationEventArgument.Int => typeof(int),
+            AnimationEventArgument.Float => typeof(float),
+            AnimationEventArgument.String => typeof(string),
+            _ => null,
+        };
+        var call = MessageBinder.Resolve(type, functionName, arg);
+        var grown = new (Type, Delegate?)[calls.Length + 1];
+        Array.Copy(calls, grown, calls.Length);
+        grown[calls.Length] = (type, call);
+        Volatile.Write(ref _calls, grown);
+        return call;
     }
 
     public override string ToString() => $"{functionName}@{time}";

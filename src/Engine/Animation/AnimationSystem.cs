@@ -109,15 +109,22 @@ public sealed class AnimationSystem : EngineSystem
         if (_hasLeavers)
         {
             _hasLeavers = false;
-            for (int i = _animators.Count - 1; i >= 0; i--)
+            // One pass that keeps the order: shots leave by the dozen a frame from a list of thousands.
+            var list = _animators;
+            int kept = 0;
+            for (int i = 0; i < list.Count; i++)
             {
-                var a = _animators[i];
-                if (!a.registered)
+                var a = list[i];
+                if (a.registered)
+                {
+                    list[kept++] = a;
+                }
+                else
                 {
                     a.inList = false;
-                    _animators.RemoveAt(i);
                 }
             }
+            list.RemoveRange(kept, list.Count - kept);
         }
         if (_joining.Count > 0)
         {

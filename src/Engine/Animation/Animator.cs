@@ -41,6 +41,10 @@ public sealed class Animator : Behaviour
     LayerState[]? _layers;
     Transform?[]? _parts;
     IAnimatable[]?[]? _receivers;
+    // The three arrays above are made with the object and kept: an object made ahead (a pool's spare) allocates
+    // nothing when it first plays. These tell whether what is in them is this run's; parts are found at first use.
+    bool _running;
+    bool _bound;
     bool _poseDirty;
     // A state holding one pose played on: the pose is written again only if a part moved since it was written.
     bool _heldMoved;
@@ -71,6 +75,7 @@ public sealed class Animator : Behaviour
             }
             _controller = value;
             ResetRuntime();
+            Reserve();
         }
     }
 
@@ -276,49 +281,23 @@ public sealed class Animator : Behaviour
     public void Rebind() => ResetRuntime();
 
     /// <summary>
-    /// Starts over from the default states and parameter values as <see cref="Rebind"/> does, for an object whose
-    /// parts have not changed (a pooled object sent out again): the parts found stay, and the state is written again
-    /// into the memory the animator already has.
+    /// Starts over from the default states and parameter values as <see cref="Rebind"/> does, in the memory it
+    /// already has, for an object whose parts have not changed (a pooled object sent out again).
     /// </summary>
     public void Restart()
     {
+        if (_controller is not { } c || !_running || _params is not { } values || _layers is not { } layers
+            || values.Length != c.parameterArray.Length || layers.Length != c.layerArray.Length)
+        {
+            ResetRuntime();
+            return;
+        }
         // As a new animator counts its parameter changes from nothing, so its layers' kept answers compare alike.
         _paramsVersion = 0;
-        _spareParams = _params;
-        _spareLayers = _layers;
-        _params = null;
-        _layers = null;
+        FillRuntime(c, values, layers);
         _rootDelta = default;
-        _poseDirty = true;
         _partsStamp = -1;
         _epoch++;
-    }
-
-    // The arrays a restart or a reuse gave back, taken again when the runtime is made (every element is written
-    // then) or the parts are bound (found again into them).
-    [KeptOnReuse]
-    Slot[]? _spareParams;
-    [KeptOnReuse]
-    LayerState[]? _spareLayers;
-    [KeptOnReuse]
-    Transform?[]? _spareParts;
-    [KeptOnReuse]
-    IAnimatable[]?[]? _spareReceivers;
-
-    // A reused animator starts as a new one (its fields set back to the template's), in the memory its last life had.
-    internal override void BeforeReuse()
-    {
-        _spareParams = _params ?? _spareParams;
-        _spareLayers = _layers ?? _spareLayers;
-        _spareParts = _parts ?? _spareParts;
-        _spareReceivers = _receivers ?? _spareReceivers;
-    }
-
-    static T[] Reuse<T>(ref T[]? spare, int length)
-    {
-        var taken = spare is { } array && array.Length == length ? array : new T[length];
-        spare = null;
-        return taken;
     }
 
     void Go(int hash, int layer, float normalizedTime, float duration, string? label)
@@ -355,9 +334,8 @@ public sealed class Animator : Behaviour
 
     void ResetRuntime()
     {
-        _params = null;
-        _layers = null;
-        _parts = null;
+        _running = false;
+        _bound = false;
         _receivers = null;
         _rootDelta = default;
         _poseDirty = true;
@@ -367,13 +345,42 @@ public sealed class Animator : Behaviour
 
     void EnsureRuntime()
     {
-        if (_layers != null)
+        if (_running)
         {
             return;
         }
         var c = _controller!;
+        var values = Room(ref _params, c.parameterArray.Length);
+        var layers = Room(ref _layers, c.layerArray.Length);
+        FillRuntime(c, values, layers);
+        _running = true;
+    }
+
+    static T[] Room<T>(ref T[]? room, int length)
+    {
+        if (room == null || room.Length != length)
+        {
+            room = new T[length];
+        }
+        return room;
+    }
+
+    /// <summary>Makes the room for the playing state and the parts of the present controller.</summary>
+    void Reserve()
+    {
+        if (_controller is not { } c)
+        {
+            return;
+        }
+        Room(ref _params, c.parameterArray.Length);
+        Room(ref _layers, c.layerArray.Length);
+        Room(ref _parts, c.paths.Length);
+    }
+
+    // The parameters' default values and each layer at the start of its default state.
+    void FillRuntime(AnimatorController c, Slot[] values, LayerState[] layers)
+    {
         var ps = c.parameterArray;
-        var values = Reuse(ref _spareParams, ps.Length);
         for (int i = 0; i < ps.Length; i++)
         {
             values[i] = ps[i].type switch
@@ -384,7 +391,6 @@ public sealed class Animator : Behaviour
                 _ => default,
             };
         }
-        var layers = Reuse(ref _spareLayers, c.layerArray.Length);
         for (int l = 0; l < layers.Length; l++)
         {
             layers[l] = new LayerState
@@ -397,8 +403,6 @@ public sealed class Animator : Behaviour
                 weight = l == 0 ? 1f : c.layerArray[l].defaultWeight,
             };
         }
-        _params = values;
-        _layers = layers;
         _paramsVersion++;
         _poseDirty = true;
     }
@@ -596,7 +600,7 @@ public sealed class Animator : Behaviour
     long PartsStamp()
     {
         var parts = _parts;
-        if (parts == null)
+        if (parts == null || !_bound)
         {
             return -1;
         }
@@ -942,58 +946,33 @@ public sealed class Animator : Behaviour
     void Bind(AnimatorController c)
     {
         var paths = c.paths;
-        var spare = _spareParts;
-        var spareReceivers = _spareReceivers;
-        _spareParts = null;
-        _spareReceivers = null;
-        bool again = spare != null && spare.Length == paths.Length;
-        var parts = again ? spare! : new Transform?[paths.Length];
+        var parts = Room(ref _parts, paths.Length);
         IAnimatable[]?[]? receivers = null;
         for (int i = 0; i < paths.Length; i++)
         {
-            parts[i] = paths[i].Length == 0 ? transform : again ? FindPart(transform, paths[i]) : transform.Find(paths[i]);
+            parts[i] = FindPart(c.pathSteps[i]);
             if (c.pathHasChannel[i] && parts[i] != null)
             {
-                if (receivers == null)
-                {
-                    receivers = spareReceivers != null && spareReceivers.Length == paths.Length
-                        ? spareReceivers : new IAnimatable[]?[paths.Length];
-                    Array.Clear(receivers, 0, i);
-                }
-                receivers[i] = SameReceivers(parts[i]!.gameObject, receivers[i])
-                    ? receivers[i] : parts[i]!.gameObject.GetComponents<IAnimatable>();
-            }
-            else if (receivers != null)
-            {
-                receivers[i] = null;
+                receivers ??= new IAnimatable[]?[paths.Length];
+                receivers[i] = parts[i]!.gameObject.GetComponents<IAnimatable>();
             }
         }
-        _parts = parts;
+        _bound = true;
         _receivers = receivers;
     }
 
-    // Transform.Find's answer, walking the path's names in place (a reused animator binds again without garbage).
-    static Transform? FindPart(Transform from, string path)
+    /// <summary>The part at a path below this object (no steps: the object itself), skipping destroyed children.</summary>
+    Transform? FindPart(string[] steps)
     {
-        var t = from;
-        int start = 0;
-        while (start <= path.Length)
+        var t = transform;
+        for (int s = 0; s < steps.Length; s++)
         {
-            int end = path.IndexOf('/', start);
-            if (end < 0)
-            {
-                end = path.Length;
-            }
-            var part = path.AsSpan(start, end - start);
-            start = end + 1;
-            if (part.Length == 0)
-            {
-                continue;
-            }
+            var children = t.children;
             Transform? next = null;
-            foreach (var child in t.children)
+            for (int i = 0; i < children.Count; i++)
             {
-                if (!child.destroyed && part.SequenceEqual(child.gameObject.name))
+                var child = children[i];
+                if (child.gameObject.name == steps[s] && !child.destroyed)
                 {
                     next = child;
                     break;
@@ -1006,28 +985,6 @@ public sealed class Animator : Behaviour
             t = next;
         }
         return t;
-    }
-
-    // Whether a part's receivers are still those its last life bound, in the same order.
-    static bool SameReceivers(GameObject go, IAnimatable[]? kept)
-    {
-        if (kept == null)
-        {
-            return false;
-        }
-        int n = 0;
-        foreach (var component in go.components)
-        {
-            if (component is IAnimatable a && !component.destroyed)
-            {
-                if (n >= kept.Length || !ReferenceEquals(kept[n], a))
-                {
-                    return false;
-                }
-                n++;
-            }
-        }
-        return n == kept.Length;
     }
 
     /// <summary>A hint for the animation pass: the per-layer state and the bound parts arrays are loaded ahead.</summary>
@@ -1055,7 +1012,7 @@ public sealed class Animator : Behaviour
     void ApplyPose(AnimatorController c)
     {
         _poseDirty = false;
-        if (_parts == null)
+        if (!_bound)
         {
             Bind(c);
         }
@@ -1165,6 +1122,12 @@ public sealed class Animator : Behaviour
         base.AfterClone();
         registered = false;
         inList = false;
+        // The copied fields hold the original's arrays: the copy makes its own room.
+        _params = null;
+        _layers = null;
+        _parts = null;
+        _receivers = null;
         ResetRuntime();
+        Reserve();
     }
 }

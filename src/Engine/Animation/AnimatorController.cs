@@ -18,6 +18,11 @@ public sealed class AnimatorController
         layerArray = layers;
         this.paths = paths;
         this.pathHasChannel = pathHasChannel;
+        pathSteps = new string[paths.Length][];
+        for (int i = 0; i < paths.Length; i++)
+        {
+            pathSteps[i] = paths[i].Split('/', StringSplitOptions.RemoveEmptyEntries);
+        }
         for (int i = 0; i < parameters.Length; i++)
         {
             _parameterByName[parameters[i].name] = i;
@@ -39,6 +44,9 @@ public sealed class AnimatorController
     internal readonly string[] paths;
 
     internal readonly bool[] pathHasChannel;
+
+    /// <summary>Each path's child names in order, split once so binding walks them without making strings.</summary>
+    internal readonly string[][] pathSteps;
 
     internal int ParameterIndex(string parameterName) =>
         parameterName != null && _parameterByName.TryGetValue(parameterName, out int i) ? i : -1;

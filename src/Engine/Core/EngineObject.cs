@@ -22,9 +22,6 @@ public abstract class EngineObject
     /// <summary>A reused object comes back as a new one: a new id, and new serials where a system orders by them.</summary>
     internal virtual void RenewAfterReuse() => RenewInstanceId();
 
-    /// <summary>A parked object about to be set back for reuse: a chance to keep what its last life made.</summary>
-    internal virtual void BeforeReuse() { }
-
     public abstract string name { get; set; }
 
     public override string ToString() => $"{name} ({GetType().Name})";

@@ -33,6 +33,13 @@ public static class MessageBinder
         return Call(target, method);
     }
 
+    /// <summary>
+    /// What <see cref="Call{TArg}"/> (or, without <paramref name="arg"/>, <see cref="Call(Behaviour, string)"/>) calls
+    /// on a <paramref name="type"/>: an <c>Action&lt;Behaviour, TArg&gt;</c>, an <c>Action&lt;Behaviour&gt;</c>, or null.
+    /// </summary>
+    internal static Delegate? Resolve(Type type, string method, Type? arg) =>
+        (arg != null ? Get(type, method, arg) : null) ?? Get(type, method, null);
+
     public static bool Has(Type type, string method) =>
         Get(type, method, null) != null || FindMethod(type, method, null, anyArity: true) != null;
 

@@ -153,10 +153,6 @@ public sealed class ReusePool
                 continue;
             }
             parked.RemoveAt(i);
-            foreach (var obj in member.objects)
-            {
-                obj.BeforeReuse();
-            }
             // The tree is set back as its template built it: the parts play took off, destroyed or reparented go
             // back in their places, what play added is left out.
             kind.plan.Restore(member.objects, member.own);

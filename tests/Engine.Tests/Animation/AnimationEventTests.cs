@@ -62,6 +62,35 @@ public class AnimationEventTests
         Assert.Equal(1, plain.calls);
     }
 
+    public class BaseShot : Behaviour
+    {
+        public readonly List<string> calls = new();
+        public virtual void Shot(int n) => calls.Add($"base:{n}");
+    }
+
+    public sealed class DerivedShot : BaseShot
+    {
+        public override void Shot(int n) => calls.Add($"derived:{n}");
+    }
+
+    [Fact]
+    public void ASharedClipCallsEachBehaviourTypesOwnMethod()
+    {
+        var controller = AnimatorController.Create("shared").State("s", new AnimationClip("c", 1f, loop: true).Event(0.5f, "Shot", 7)).Build();
+        var (a, logA) = Anim.Spawn(controller, "a");
+        var plain = a.gameObject.AddComponent<NoArgumentShot>();
+        var (b, logB) = Anim.Spawn(controller, "b");
+        var derived = b.gameObject.AddComponent<DerivedShot>();
+        var (c, _) = Anim.Spawn(controller, "c");
+        var based = c.gameObject.AddComponent<BaseShot>();
+        Anim.Run(1.6f);
+        Assert.Equal(new[] { "Shot:7", "Shot:7" }, logA.calls);
+        Assert.Equal(logA.calls, logB.calls);
+        Assert.Equal(2, plain.calls);
+        Assert.Equal(new[] { "derived:7", "derived:7" }, derived.calls);
+        Assert.Equal(new[] { "base:7", "base:7" }, based.calls);
+    }
+
     public sealed class Failing : Behaviour
     {
         public void Hit() => throw new InvalidOperationException("bad handler");

@@ -95,6 +95,34 @@ public class AnimationPoseTests
     }
 
     [Fact]
+    public void ACopyFindsItsPartsAndReceiversAsTheyStandWhenItFirstPlays()
+    {
+        var (a, head) = Rig(Bob());
+        Anim.BigStep(0.25f);
+        var copy = Object.Instantiate(a.gameObject);
+        var copyAnimator = copy.GetComponent<Animator>()!;
+        // Before its first frame the copy's head is swapped for one with two receivers.
+        var body = copy.transform.Find("Body")!;
+        body.Find("Head")!.gameObject.name = "OldHead";
+        var newHead = new GameObject("Head").transform;
+        newHead.SetParent(body, false);
+        var sinks = new[] { newHead.gameObject.AddComponent<ChannelSink>(), newHead.gameObject.AddComponent<ChannelSink>() };
+        Anim.BigStep(0.1f);
+        Assert.Equal(0.2f, newHead.localPosition.Y, 4);
+        Assert.Equal(0.5f, body.Find("OldHead")!.localPosition.Y, 4);
+        Assert.All(sinks, s => Assert.Equal(1f, s.values["alpha"]));
+        // The original keeps its own parts: at 0.35 of its bob.
+        Assert.Equal(0.7f, head.localPosition.Y, 4);
+        // A rebind finds the parts again as they stand then.
+        newHead.gameObject.name = "Gone";
+        body.Find("OldHead")!.gameObject.name = "Head";
+        copyAnimator.Rebind();
+        Anim.BigStep(0.2f);
+        Assert.Equal(0.4f, body.Find("Head")!.localPosition.Y, 4);
+        Assert.Equal(0.2f, newHead.localPosition.Y, 4);
+    }
+
+    [Fact]
     public void AMissingPartIsSkippedAndTheOthersAreStillPosed()
     {
         var clip = new AnimationClip("c", 1f, loop: true)
