@@ -399,24 +399,7 @@ public static class Scene
                 ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
             }
         }
-        int childCount = go.transform.children.Count;
-        if (childCount == 0)
-        {
-            return;
-        }
-        var children = ArrayPool<Transform>.Shared.Rent(childCount);
-        go.transform.children.CopyTo(children);
-        try
-        {
-            for (int i = 0; i < childCount; i++)
-            {
-                RefreshHierarchyActive(children[i].gameObject);
-            }
-        }
-        finally
-        {
-            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
-        }
+        EachChild(go, RefreshHierarchyActive);
     }
 
     static bool HasUnawoken(GameObject go)
@@ -485,6 +468,14 @@ public static class Scene
                 ArrayPool<Component>.Shared.Return(components, clearArray: true);
             }
         }
+        EachChild(go, ActivateTree);
+    }
+
+    // Runs the step on each child of the object as the children stand now: a step may reparent, add or remove
+    // children, which must neither be skipped nor visited twice. The steps are static methods, whose delegates the
+    // compiler keeps, so a call allocates nothing.
+    static void EachChild(GameObject go, Action<GameObject> step)
+    {
         int childCount = go.transform.children.Count;
         if (childCount == 0)
         {
@@ -496,7 +487,7 @@ public static class Scene
         {
             for (int i = 0; i < childCount; i++)
             {
-                ActivateTree(children[i].gameObject);
+                step(children[i].gameObject);
             }
         }
         finally
