@@ -11,7 +11,7 @@ namespace Lawnguard.Bench;
 /// and clouds are kept from ending, so the board stays in the same state for as long as a run lasts.
 /// </summary>
 [MemoryDiagnoser]
-public class LawnObjectBench
+public class LawnObjectBench : BoardBench<TravelBoard>
 {
     const int Zombies = 300, Balloons = 20, Clouds = Miasma.MostClouds + 1, Gatlings = 42;
 
@@ -237,18 +237,5 @@ public class LawnObjectBench
         }
     }
 
-    TravelBoard _board = null!;
-
-    [GlobalSetup]
-    public void Setup()
-    {
-        _board = Make();
-        Console.WriteLine($"// {_board.Describe()}");
-    }
-
-    [Benchmark]
-    public void Frame() => _board.Frame();
-
-    [GlobalCleanup]
-    public void Cleanup() => _board.Dispose();
+    protected override TravelBoard Build() => Make();
 }

@@ -2,12 +2,12 @@ using BenchmarkDotNet.Attributes;
 
 namespace Lawnguard.Bench;
 
-/// <summary>A frame of a <see cref="LevelBoard"/> after its warm-up, headless; steady state must allocate nothing.</summary>
-public abstract class LevelBench
+/// <summary>A frame of a bench board after its warm-up, headless; steady state must allocate nothing.</summary>
+public abstract class BoardBench<TBoard> where TBoard : IBenchBoard
 {
-    LevelBoard _board = null!;
+    TBoard _board = default!;
 
-    protected abstract LevelBoard Build();
+    protected abstract TBoard Build();
 
     [GlobalSetup]
     public void Setup()
@@ -22,6 +22,9 @@ public abstract class LevelBench
     [GlobalCleanup]
     public void Cleanup() => _board.Dispose();
 }
+
+/// <summary>A frame of a <see cref="LevelBoard"/> after its warm-up.</summary>
+public abstract class LevelBench : BoardBench<LevelBoard>;
 
 /// <summary>
 /// A level entered as the game enters it, for the benchmarks that fill it with one family of kinds: the real game

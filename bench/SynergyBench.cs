@@ -11,7 +11,7 @@ namespace Lawnguard.Bench;
 /// the right of the lawn. Plants and zombies are too tough to die.
 /// </summary>
 [MemoryDiagnoser]
-public class SynergyBench
+public class SynergyBench : BoardBench<TravelBoard>
 {
     public const int Shooters = 100;
 
@@ -33,18 +33,5 @@ public class SynergyBench
             synergies: HitCounting, shooters: shooters);
     }
 
-    TravelBoard _board = null!;
-
-    [GlobalSetup]
-    public void Setup()
-    {
-        _board = Make();
-        Console.WriteLine($"// {_board.Describe()}");
-    }
-
-    [Benchmark]
-    public void Frame() => _board.Frame();
-
-    [GlobalCleanup]
-    public void Cleanup() => _board.Dispose();
+    protected override TravelBoard Build() => Make();
 }
