@@ -1,35 +1,65 @@
 namespace Lawnguard;
 
 /// <summary>
-/// A jumping little squash: it leaps onto the nearest zombie of its row within reach up to six times (or its own count), each landing
-/// crushing the land zombies there and calling its crash action, then it is gone.
+/// A little squash that hops along its row: it picks the nearest zombie of its row within reach (or, with none,
+/// hops two forward), rises, waits a moment, drops and crushes what stands under it, up to six times (or its own
+/// count), then it is gone. The nuclear one adds a cherry blast at every crush and a ring of shells at the last.
 /// </summary>
 public class LittleSquash : Behaviour
 {
-    /// <summary>How far it looks for a zombie, how far a landing crushes, and how many leaps it makes.</summary>
+    public enum Status
+    {
+        Default,
+        Moving,
+        Waiting,
+        Crashing,
+        Crashed,
+    }
+
+    /// <summary>How far it looks for a zombie, and how far a crush reaches, from its ground point.</summary>
     public const float Reach = 1.5f, CrushRadius = 0.5f;
+
+    /// <summary>A hop with no zombie in reach goes this far forward; every hop ends this high above its target.</summary>
+    public const float BlindHop = 2f, HopRise = 1.5f;
+
     public const int Leaps = 6;
 
-    /// <summary>Seconds of one leap.</summary>
-    public const float LeapTime = 0.4f;
+    /// <summary>Seconds it waits in the air before it drops, and after a crush before the next hop.</summary>
+    public const float WaitTime = 0.2f, RestTime = 0.3f;
+
+    /// <summary>The ground point and the shadow; the object itself stands in for a missing ground point.</summary>
+    public Transform? axis, shadow;
 
     public int theRow;
     public int theDamage;
     public PlantType thePlantType = PlantType.Nothing;
     public Board? board;
 
-    /// <summary>Called with the row and the damage at each landing.</summary>
-    public Action<int, int>? crashAction;
+    public Status status;
 
-    /// <summary>How many leaps this one makes.</summary>
+    /// <summary>Countdown to the next decision.</summary>
+    public float timer = RestTime;
+
+    public int zombieLayer;
+    public Animator? anim;
+    public Vector3 jumpTargetPosition;
+    public SortingGroup? sortingGroup;
+
+    /// <summary>How many crushes this one makes, and how many it made.</summary>
     public int maxCrashCount = Leaps;
+    public int crashCount;
 
-    public int leaps;
-    Vector3 _from, _to;
-    float _leapTimer = -1f;
+    public float moveSpeed = 13f;
+
+    /// <summary>Called with the row and the damage after every crush, and after the last one.</summary>
+    public Action<int, int>? crashAction, lastAction;
+
+    // Without a crush clip of its own the drop's end is the crush.
+    bool _crushDue;
 
     static readonly List<Collider2D> s_hits = new();
     static readonly List<Zombie> s_zombies = new();
+    static readonly int JumpHash = Animator.StringToHash("jump"), PopHash = Animator.StringToHash("pop");
 
     /// <summary>A little squash at the point under the board, in the row, crediting the kind.</summary>
     public static LittleSquash Make(Board board, Vector3 at, int row, int damage, PlantType kind, Action<int, int>? crash)
@@ -41,7 +71,13 @@ public class LittleSquash : Behaviour
             c.FillCircle(23, 18, 3, Engine.Paint.Solid(ArtPalette.Rgb(30, 40, 20)));
             c.Line(18, 30, 20, 35, 3, ArtPalette.Rgb(70, 110, 40));
         }, new Vector2(0.5f, 0.2f));
-        var squash = ShotLawnObjects.Place<LittleSquash>(board, "LittleSquash", at, look, $"bullet{row}");
+        var go = new GameObject("LittleSquash");
+        go.transform.SetParent(board.transform, false);
+        go.transform.position = at;
+        go.AddComponent<SpriteRenderer>().sprite = look;
+        new GameObject("axis").transform.SetParent(go.transform, false);
+        PlantTemplates.Part(go.transform, "Shadow", ArtSprites.Shadow(40), Vector2.Zero, -1);
+        var squash = go.AddComponent<LittleSquash>();
         squash.board = board;
         squash.theRow = row;
         squash.theDamage = damage;
@@ -50,67 +86,184 @@ public class LittleSquash : Behaviour
         return squash;
     }
 
-    public override void Update()
+    public override void Awake()
     {
-        if (GameAPP.theGameStatus != GameStatus.InGame)
+        axis = transform.Find("axis");
+        shadow = transform.Find("Shadow");
+        status = Status.Default;
+        zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
+        anim = GetComponent<Animator>();
+        sortingGroup = GetComponent<SortingGroup>();
+        maxCrashCount = Leaps;
+    }
+
+    public override void Start()
+    {
+        var ground = Ground;
+        AdjustPosition(new Vector3(ground.X, Mouse.GetLandY(ground.X, theRow), ground.Z));
+        string layer = $"bullet{theRow}";
+        board ??= Board.Instance;
+        int order = board != null ? board.currentBulletNum : 0;
+        if (sortingGroup != null)
         {
-            return;
+            sortingGroup.sortingLayerName = layer;
+            sortingGroup.sortingOrder = order;
         }
-        if (_leapTimer < 0f)
+        else if (TryGetComponent<SpriteRenderer>(out var picture))
         {
-            if (leaps >= maxCrashCount || Nearest() is not { } target)
-            {
-                Destroy(gameObject);
-                return;
-            }
-            _from = transform.position;
-            var foot = target.FootPoint;
-            _to = new Vector3(foot.X, Mouse.GetLandY(foot.X, theRow), 0f);
-            _leapTimer = 0f;
-        }
-        _leapTimer += Time.deltaTime;
-        float f = Math.Clamp(_leapTimer / LeapTime, 0f, 1f);
-        var p = Vector3.Lerp(_from, _to, f);
-        p.Y += 4f * f * (1f - f);
-        transform.position = p;
-        if (f >= 1f)
-        {
-            _leapTimer = -1f;
-            leaps++;
-            Crash();
+            picture.sortingLayerName = layer;
+            picture.sortingOrder = order;
         }
     }
 
-    Zombie? Nearest()
+    /// <summary>Its ground point.</summary>
+    Vector3 Ground => (axis ?? transform).position;
+
+    /// <summary>Moves the object so that its ground point stands on the point.</summary>
+    public void AdjustPosition(Vector3 point)
     {
-        Zombie? best = null;
-        float bestDistance = Reach;
-        var p = transform.position;
-        foreach (var z in Lawnf.GetAllZombies(false))
+        var ground = Ground;
+        transform.position += point - ground;
+    }
+
+    public override void Update()
+    {
+        if (timer > 0f)
         {
-            if (!z.Exists() || z.theZombieRow != theRow || !z.Alive || !Lawnf.InLandStatus(z.theStatus))
+            timer -= Time.deltaTime;
+            if (timer <= 0f)
             {
-                continue;
-            }
-            float d = MathF.Abs(z.FootPoint.X - p.X);
-            if (d <= bestDistance)
-            {
-                bestDistance = d;
-                best = z;
+                NextStatus();
             }
         }
+        PositionStep();
+    }
+
+    public void NextStatus()
+    {
+        switch (status)
+        {
+            case Status.Waiting:
+                status = Status.Crashing;
+                Play(PopHash);
+                break;
+            case Status.Default:
+                var ground = Ground;
+                if (SearchZombie() is { } target)
+                {
+                    var foot = target.FootPoint;
+                    var ahead = target.Velocity * 0.5f;
+                    jumpTargetPosition = new Vector3(foot.X + ahead.X, foot.Y + ahead.Y + HopRise, ground.Z);
+                }
+                else
+                {
+                    jumpTargetPosition = new Vector3(ground.X + BlindHop, ground.Y + HopRise, ground.Z);
+                }
+                Play(JumpHash);
+                break;
+        }
+    }
+
+    // The hop and crush clips call their events; a squash drawn without them calls them itself.
+    void Play(int trigger)
+    {
+        if (anim != null)
+        {
+            anim.SetTrigger(trigger);
+        }
+        else if (trigger == JumpHash)
+        {
+            AnimJump();
+        }
+        else
+        {
+            _crushDue = true;
+        }
+    }
+
+    /// <summary>The nearest zombie of its row within reach of its ground point, neither charmed nor dodging.</summary>
+    public Zombie? SearchZombie()
+    {
+        var ground = Ground;
+        var at = new Vector2(ground.X, ground.Y);
+        Physics2D.OverlapCircle(at, Reach, s_hits, zombieLayer);
+        Zombie? best = null;
+        float bestDistance = float.MaxValue;
+        foreach (var collider in s_hits)
+        {
+            if (collider.TryGetComponent<Zombie>(out var z) && z.theZombieRow == theRow && !z.isMindControlled
+                && !Lawnf.InDodgeStatus(z.theStatus))
+            {
+                var foot = z.FootPoint;
+                float d = Vector2.Distance(at, new Vector2(foot.X, foot.Y));
+                if (d < bestDistance)
+                {
+                    bestDistance = d;
+                    best = z;
+                }
+            }
+        }
+        s_hits.Clear();
         return best;
     }
 
-    void Crash()
+    void PositionStep()
     {
-        var p = transform.position;
-        Physics2D.OverlapCircle(new Vector2(p.X, p.Y), CrushRadius, s_hits, LayerMask.GetMask(LayerMaskMgr.Zombie));
+        float dt = Time.deltaTime;
+        var ground = Ground;
+        if (status == Status.Crashing)
+        {
+            float g = Mouse.GetLandY(ground.X, theRow);
+            if (ground.Y > g)
+            {
+                AdjustPosition(new Vector3(ground.X, Math.Max(g, ground.Y - 4f * moveSpeed * dt), ground.Z));
+            }
+            else
+            {
+                AdjustPosition(new Vector3(ground.X, g, ground.Z));
+                if (_crushDue)
+                {
+                    _crushDue = false;
+                    AnimCrash();
+                }
+            }
+        }
+        else if (status == Status.Moving)
+        {
+            float step = moveSpeed * dt;
+            var to = jumpTargetPosition;
+            float left = Vector2.Distance(new Vector2(ground.X, ground.Y), new Vector2(to.X, to.Y));
+            if (left <= step)
+            {
+                AdjustPosition(to);
+                status = Status.Waiting;
+                timer = WaitTime;
+            }
+            else
+            {
+                AdjustPosition(ground + Vector3.Normalize(to - ground) * step);
+            }
+        }
+        if (shadow != null)
+        {
+            var s = shadow.position;
+            shadow.position = new Vector3(s.X, Mouse.GetLandY(s.X, theRow), s.Z);
+        }
+    }
+
+    /// <summary>The hop begins.</summary>
+    public void AnimJump() => status = Status.Moving;
+
+    /// <summary>The crush: the zombies under it are hurt, then it rests or, after its last, goes.</summary>
+    public void AnimCrash()
+    {
+        var ground = Ground;
+        Physics2D.OverlapCircle(new Vector2(ground.X, ground.Y), CrushRadius, s_hits, zombieLayer);
         s_zombies.Clear();
         foreach (var collider in s_hits)
         {
-            if (collider.TryGetComponent<Zombie>(out var z) && !s_zombies.Contains(z) && !z.isMindControlled
-                && z.theZombieRow == theRow && Lawnf.InLandStatus(z.theStatus))
+            if (collider.TryGetComponent<Zombie>(out var z) && !s_zombies.Contains(z) && z.theZombieRow == theRow
+                && !z.isMindControlled && !Lawnf.InDodgeStatus(z.theStatus))
             {
                 s_zombies.Add(z);
             }
@@ -121,8 +274,58 @@ public class LittleSquash : Behaviour
             z.TakeDamage(DmgType.NormalAll, theDamage, thePlantType, false);
         }
         s_zombies.Clear();
-        ScreenShake.TriggerShake(0.05f);
-        GameAPP.PlaySound(SoundType.GargantuarThump, 0.3f, 1.6f);
         crashAction?.Invoke(theRow, theDamage);
+        crashCount++;
+        GameAPP.PlaySound(SoundType.GargantuarThump, 0.3f, 1.6f);
+        status = Status.Default;
+        timer = RestTime;
+        if (crashCount < maxCrashCount)
+        {
+            CrashEvent();
+            return;
+        }
+        Destroy(gameObject);
+        lastAction?.Invoke(theRow, theDamage);
+        LastEvent();
+    }
+
+    /// <summary>A nuclear squash blasts at every crush.</summary>
+    public void CrashEvent()
+    {
+        if (thePlantType == PlantType.NuclearSquash)
+        {
+            Blast();
+        }
+    }
+
+    /// <summary>After its last crush a nuclear squash blasts once more and sends twelve shells out around it.</summary>
+    public void LastEvent()
+    {
+        if (thePlantType != PlantType.NuclearSquash)
+        {
+            return;
+        }
+        Blast();
+        var bullets = CreateBullet.Instance;
+        var p = transform.position;
+        for (int i = 0; bullets != null && i < 12; i++)
+        {
+            var shot = bullets.SetBullet(p.X, p.Y, theRow, BulletType.Bullet_nuclear, BulletMoveWay.Free);
+            if (shot == null)
+            {
+                continue;
+            }
+            shot.damage = theDamage;
+            shot.normalSpeed = NuclearDoomCherry.RingSpeed;
+            shot.fromType = thePlantType;
+            Bullet.Rotate(shot.gameObject, 30f * i);
+        }
+    }
+
+    void Blast()
+    {
+        var ground = Ground;
+        (board ?? Board.Instance)?.boardAction.CreateCherryExplode(new Vector2(ground.X, ground.Y), theRow, CherryBombType.Normal,
+            theDamage, thePlantType, null, true);
     }
 }

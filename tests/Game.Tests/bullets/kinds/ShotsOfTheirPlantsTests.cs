@@ -10,13 +10,22 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 {
     readonly GameWorld world = new GameWorld(2121).Screen().Tables().Art().Kinds();
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        // The award record is the test's own: the next test starts with none.
+        AdvantureConfig.LoadData(new AdvantureData());
+        world.Dispose();
+    }
 
     const int Column = 2, Row = 2;
 
+    /// <summary>How far ahead of a catapult's foot its ball leaves the basket, and what a ball deals.</summary>
+    const float CatapultRelease = 0.7f;
+    const int CatapultBall = 60;
+
     // Long enough for a sunflower's third production: shots must pass its head as it makes sun; a shot of a seeded
     // roll gets some hundred volleys.
-    static float Seconds(Needs needs) => needs == Needs.Chance ? 600f : 60f;
+    static float Seconds(Needs needs) => needs is Needs.Chance or Needs.Feeding ? 600f : 60f;
 
     /// <summary>What else a kind's play needs before it fires.</summary>
     public enum Needs
@@ -67,6 +76,21 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         /// stronger kinds.
         /// </summary>
         SharedCell,
+
+        /// <summary>
+        /// Zombies walking into its jaws one after another, each once the last is gone: every bite rolls which chunk
+        /// the super chomper spits next, and it spits only with its jaws empty.
+        /// </summary>
+        Feeding,
+
+        /// <summary>
+        /// A star-adventure level with the record of the umbrella mission's first result won, and a catapult lobbing
+        /// at it: the umbrella throws each lob back the way it came, and it comes down on its zombie.
+        /// </summary>
+        Award,
+
+        /// <summary>The squash it holds, set in its cell before it: the little squashes it launches lob the squash's own shots.</summary>
+        Inside,
     }
 
     // Each row: the plant, its shot, whether it needs water, how far ahead its zombie stands (behind it for the
@@ -75,7 +99,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     // the peas about its head into the sun it fires, a plantern's light makes the lantern kinds' lit shots, the
     // ice-shroom's freeze charges the water aloe and spruces with ice, the torches light the shots of the shooter
     // behind them), whether the shot is credited to it (the kelp volleys and the sea stars are credited to nobody; a
-    // torch's lit shot stays its shooter's), and what else its play needs (the sun starfruit fires on a click).
+    // torch's lit shot stays its shooter's; a squash pumpkin's lobs are the squash's it holds), and what else its play needs (the sun starfruit fires on a click).
     public static TheoryData<PlantType, BulletType, bool, float, PlantType, bool, Needs> Cases => new()
     {
         { PlantType.LanternCactus, BulletType.Bullet_lanternCactus_dark, false, 3f, PlantType.Nothing, true, Needs.Nothing },
@@ -206,6 +230,10 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         { PlantType.UltimateSnowGatlingPuff, BulletType.Bullet_smallIceSpark2, false, 3f, PlantType.UltimateMelonPuff, true, Needs.SharedCell },
         { PlantType.UltimateSnowGatlingPuff, BulletType.Bullet_smallIceSpark_sp2, false, 3f, PlantType.UltimateMelonPuff, true, Needs.SharedCell },
         { PlantType.UltimateMelonPuff, BulletType.Bullet_ultimatePuff2, false, 3f, PlantType.UltimateSnowGatlingPuff, true, Needs.SharedCell },
+        { PlantType.SuperChomper, BulletType.Bullet_zombieBlock2, false, 3f, PlantType.Nothing, true, Needs.Feeding },
+        { PlantType.Umbrellaleaf, BulletType.Bullet_basketball, false, 4f, PlantType.Nothing, true, Needs.Award },
+        { PlantType.SquashPumpkin, BulletType.Bullet_melon, false, 3f, PlantType.SquashMelon, true, Needs.Inside },
+        { PlantType.SquashPumpkin, BulletType.Bullet_butter, false, 3f, PlantType.SquashCorn, true, Needs.Inside },
     };
 
     [Theory]
@@ -214,7 +242,16 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         float distance, PlantType beside, bool credited, Needs needs)
     {
         // The pool lawn's third row is water; the day lawn is dry all over.
-        world.Enter(LevelType.Advanture, water ? 20 : 4);
+        if (needs == Needs.Award)
+        {
+            AdvantureConfig.LoadData(new AdvantureData());
+            AdvantureConfig.data.MissonComplete(AdvantureLevel.Roof5, MissionResult.First);
+            world.Enter(LevelType.StarAdvanture, (int)AdvantureLevel.Day1);
+        }
+        else
+        {
+            world.Enter(LevelType.Advanture, water ? 20 : 4);
+        }
         world.Quiet().Play();
         world.Step();
         world.Board.theSun = 90000;
@@ -231,7 +268,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         }
         else if (beside != PlantType.Nothing)
         {
-            world.MakeAsPlayer(beside, Column - 1, Row);
+            world.MakeAsPlayer(beside, needs == Needs.Inside ? Column : Column - 1, Row);
         }
         if (needs == Needs.Skin)
         {
@@ -249,6 +286,11 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         else if (needs == Needs.Flyer)
         {
             world.Step();
+        }
+        else if (needs == Needs.Award)
+        {
+            // A ball thrown back comes down where the catapult let it go, just behind it: there its zombie stands.
+            world.Zombie(Row, plant.FootPoint.X + distance - CatapultRelease, kind: ZombieType.CatapultZombie);
         }
         var zombie = needs == Needs.Bitten ? world.Zombie(Row, plant.FootPoint.X + distance)
             : world.ZombieAt(plant, Row, distance, needs == Needs.Flyer ? ZombieType.BalloonZombie : ZombieType.NormalZombie);
@@ -274,19 +316,42 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
 
         var seen = new HashSet<BulletType>();
         bool Hurt() => zombie.CurrentAllHealth < zombie.TotalAllHealth || GameWorld.Gone(zombie);
-        // Every frame: a shot fired into a zombie it already touches (the kelp puff's burst) lives one frame only.
-        for (float t = 0f; t < Seconds(needs) && !(seen.Contains(shot) && Hurt()); t += GameWorld.Frame)
+        // The lobs of a held squash are that squash's.
+        var creditedTo = needs == Needs.Inside ? beside : kind;
+        Zombie? fed = null;
+        int spat = 0;
+        float startX = zombie.transform.position.X;
+        bool buttered = false;
+        // What tells some kinds from their family's plain shot: the heavy block knocks back, a thrown-back lob
+        // hits 200 harder than it came, a butter holds its zombie.
+        bool OwnMark() => shot switch
         {
+            BulletType.Bullet_zombieBlock2 => zombie.transform.position.X > startX,
+            BulletType.Bullet_basketball => zombie.TotalAllHealth - zombie.CurrentAllHealth >= CatapultBall + 200,
+            BulletType.Bullet_butter => buttered,
+            _ => true,
+        };
+        // Every frame: a shot fired into a zombie it already touches (the kelp puff's burst) lives one frame only.
+        for (float t = 0f; t < Seconds(needs) && !(seen.Contains(shot) && Hurt() && OwnMark()); t += GameWorld.Frame)
+        {
+            if (needs == Needs.Feeding && (fed == null || GameWorld.Gone(fed)) && spat > 0)
+            {
+                fed = world.ZombieAt(plant, Row, 1f);
+                spat = 0;
+            }
             world.Step();
+            buttered |= zombie.Exists() && zombie.HasBuff(EffectType.Butter);
             foreach (var b in world.Bullets)
             {
-                if (!credited || b.fromType == kind)
+                if (!credited || b.fromType == creditedTo)
                 {
                     seen.Add(b.theBulletType);
+                    spat++;
                 }
             }
         }
-        Assert.True(seen.Contains(shot) && Hurt(), $"{kind} fired {string.Join(", ", seen)}; the zombie hurt: {Hurt()}");
+        Assert.True(seen.Contains(shot) && Hurt() && OwnMark(),
+            $"{kind} fired {string.Join(", ", seen)}; the zombie hurt: {Hurt()}, marked as the kind marks: {OwnMark()}");
         Assert.Empty(world.Log.Errors);
     }
 
@@ -321,6 +386,32 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
             "the mending block");
         Assert.Equal(Row, block!.theBulletRow);
         world.RunUntil(() => lotus.thePlantHealth > hurt, 5f, "the lotus mended");
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void An_ice_cherry_fires_nothing_of_its_own_but_drinks_the_cherries_shot_past_it_and_pays_a_cherry_bomb_card()
+    {
+        world.Enter(LevelType.Advanture, 4);
+        world.Quiet().Play();
+        world.Step();
+        world.Board.theSun = 90000;
+        InGameText.Instance.TimeOver();
+        world.MakeAsPlayer(PlantType.SuperCherryShooter, Column - 1, Row);
+        var cherry = Assert.IsType<IceCherry>(world.MakeAsPlayer(PlantType.IceCherry, Column, Row));
+        var zombie = world.ZombieAt(cherry, Row, 3f);
+        zombie.theHealth = zombie.theMaxHealth = 100000;
+        bool fired = false;
+
+        world.RunUntil(() =>
+        {
+            fired |= world.Bullets.Any(b => b.fromType == PlantType.IceCherry);
+            return GameWorld.DroppedCards.Any(c => c.thePlantType == PlantType.CherryBomb);
+        }, 60f, "the cherry-bomb card");
+
+        Assert.False(fired, "the ice cherry fired a shot");
+        // Every cherry of its row was drunk: none reached the zombie beyond it.
+        Assert.Equal(zombie.TotalAllHealth, zombie.CurrentAllHealth);
         Assert.Empty(world.Log.Errors);
     }
 
