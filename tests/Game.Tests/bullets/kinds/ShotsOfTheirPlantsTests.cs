@@ -78,8 +78,8 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         SharedCell,
 
         /// <summary>
-        /// Zombies walking into its jaws one after another, each once the last is gone: every bite rolls which chunk
-        /// the super chomper spits next, and it spits only with its jaws empty.
+        /// Zombies set in its jaws one after another, each once the last is gone and a chunk was spat: every bite
+        /// rolls which chunk the super chomper spits next.
         /// </summary>
         Feeding,
 
