@@ -89,9 +89,21 @@ public partial class CreatePlant
         string low = RowName("plantlow", theRow);
         string normal = RowName("plant", theRow);
         SetPuffLayerOf(obj.transform, low, isLower ? low : normal);
-        foreach (var node in obj.transform.DepthFirst())
+        SetPuffLayerBelow(obj.transform, low, isLower ? low : normal);
+    }
+
+    // Every descendant but the text head, which its own group draws above the lawn.
+    static void SetPuffLayerBelow(Transform node, string shadowLayer, string layer)
+    {
+        for (int i = 0; i < node.childCount; i++)
         {
-            SetPuffLayerOf(node, low, isLower ? low : normal);
+            var child = node.GetChild(i);
+            if (child.gameObject.name == Plant.TextHeadName && node.TryGetComponent<Plant>(out _))
+            {
+                continue;
+            }
+            SetPuffLayerOf(child, shadowLayer, layer);
+            SetPuffLayerBelow(child, shadowLayer, layer);
         }
     }
 

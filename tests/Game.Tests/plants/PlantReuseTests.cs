@@ -58,6 +58,8 @@ public sealed class PlantReuseTests : IDisposable
         var firstObject = first.gameObject;
         world.Run(1f);
         first.TakeDamage(10);
+        // A countdown still running when the plant goes.
+        first.Timers[(int)PlantTimer.MoreDamage] = 30f;
         world.Run(0.5f);
         switch (end)
         {
