@@ -48,6 +48,9 @@ public sealed class PlantReuseTests : IDisposable
         { PlantType.MelonNut, End.Eaten },
         { PlantType.UltimateBigGatling, End.Removed },
         { PlantType.KelpFume, End.Eaten },
+        // Kinds whose own class, added by the factory, switches a part off as it wakes.
+        { PlantType.IFVIronPuff, End.Shovelled },
+        { PlantType.ChomperPumpkin, End.Removed },
     };
 
     [Theory]
