@@ -41,6 +41,7 @@ public sealed class ReusePool
         public string? refusal;
         public EngineObject[]? tombstone;
         public IReadOnlyCollection<string>? remade;
+        public int[] added = [];
         public readonly List<Transform> held = new();
         public readonly List<Member> parked = new();
     }
@@ -103,6 +104,7 @@ public sealed class ReusePool
             kind.plan = PlanFor(template, root, remade, out kind.refusal);
             if (kind.plan != null)
             {
+                kind.added = AddedByFactory(template, root, remade);
                 kind.tombstone = Pristine(template, root, remade);
                 foreach (var obj in kind.tombstone!)
                 {
@@ -162,9 +164,23 @@ public sealed class ReusePool
                 obj.RenewAfterReuse();
             }
             Scene.Reattach(member.root, member.objects);
-            // The children the factory adds join after the rest has woken, as they join a new tree.
+            // The children the factory adds join after the rest has woken, as they join a new tree; so do the
+            // components it adds, which wake after the whole built tree, as they do on a new one.
             var held = HoldRemade(kind, member.root);
+            foreach (int at in kind.added)
+            {
+                member.objects[at].destroyed = true;
+            }
             var go = Scene.FinishInstantiate(member.root, parent, true, position, rotation);
+            // All are back before the first wakes: a kind's Awake that adds a part when missing finds it there.
+            foreach (int at in kind.added)
+            {
+                member.objects[at].destroyed = false;
+            }
+            foreach (int at in kind.added)
+            {
+                Scene.OnComponentAdded((Component)member.objects[at]);
+            }
             foreach (var child in held)
             {
                 child.SetParent(go.transform, false);
@@ -246,6 +262,27 @@ public sealed class ReusePool
         return refusal == null ? plan : null;
     }
 
+    // Where, in the walk order of a tree, the components stand that the factory added after building (not those of
+    // the children it adds, which are held out whole).
+    static int[] AddedByFactory(ObjectTemplate template, GameObject adopted, IReadOnlyCollection<string>? remade)
+    {
+        s_completing = new HashSet<Component>(ReferenceEqualityComparer.Instance);
+        var built = Pristine(template, adopted, remade);
+        var added = new List<int>();
+        for (int i = 0; built != null && i < built.Length; i++)
+        {
+            if (built[i] is Component c && s_completing!.Contains(c))
+            {
+                added.Add(i);
+            }
+        }
+        s_completing = null;
+        return added.ToArray();
+    }
+
+    // While set, the components a completion adds are noted here.
+    static HashSet<Component>? s_completing;
+
     static EngineObject[]? Pristine(ObjectTemplate template, GameObject adopted, IReadOnlyCollection<string>? remade)
     {
         GameObject go;
@@ -314,7 +351,8 @@ public sealed class ReusePool
             }
             else
             {
-                pristine.AddComponent(want[i].GetType());
+                var c = pristine.AddComponent(want[i].GetType());
+                s_completing?.Add(c);
             }
         }
         for (int i = 0; i < pristine.transform.childCount; i++)

@@ -89,9 +89,21 @@ public partial class CreatePlant
         string low = RowName("plantlow", theRow);
         string normal = RowName("plant", theRow);
         SetPuffLayerOf(obj.transform, low, isLower ? low : normal);
-        foreach (var node in obj.transform.DepthFirst())
+        SetPuffLayerBelow(obj.transform, low, isLower ? low : normal);
+    }
+
+    // Every descendant but the text head, which its own group draws above the lawn.
+    static void SetPuffLayerBelow(Transform node, string shadowLayer, string layer)
+    {
+        for (int i = 0; i < node.childCount; i++)
         {
-            SetPuffLayerOf(node, low, isLower ? low : normal);
+            var child = node.GetChild(i);
+            if (child.gameObject.name == Plant.TextHeadName && node.TryGetComponent<Plant>(out _))
+            {
+                continue;
+            }
+            SetPuffLayerOf(child, shadowLayer, layer);
+            SetPuffLayerBelow(child, shadowLayer, layer);
         }
     }
 
@@ -114,8 +126,9 @@ public partial class CreatePlant
     /// </summary>
     public void SetLayer(Plant plant, int theColumn, int theRow)
     {
-        var group = plant.GetComponent<SortingGroup>() ?? plant.gameObject.AddComponent<SortingGroup>();
-        int n = Lawnf.Get1x1Plants(theColumn, theRow).Count;
+        var group = AddDrawingGroups(plant);
+        int n = Lawnf.Get1x1Plants(theColumn, theRow, _cell).Count;
+        _cell.Clear();
         if (plant.isLily)
         {
             group.sortingOrder = -2 - n;
@@ -123,8 +136,7 @@ public partial class CreatePlant
         }
         if (plant.axis != null)
         {
-            var axisGroup = plant.axis.GetComponent<SortingGroup>() ?? plant.axis.gameObject.AddComponent<SortingGroup>();
-            axisGroup.sortAtRoot = true;
+            plant.axis.GetComponent<SortingGroup>()!.sortAtRoot = true;
         }
         int order = n - 100 * theColumn;
         if (plant.plantTag.potPlant)
@@ -148,13 +160,40 @@ public partial class CreatePlant
         if (plant.plantTag.pumpkinPlant)
         {
             group.sortingLayerName = RowName("pumpkinfront", theRow);
-            if (plant.transform.Find("pumpkin_back") is { } back)
+            if (plant.transform.Find(PumpkinBackName) is { } back)
             {
-                var backGroup = back.GetComponent<SortingGroup>() ?? back.gameObject.AddComponent<SortingGroup>();
+                var backGroup = back.GetComponent<SortingGroup>()!;
                 backGroup.sortingLayerName = RowName("pumpkinback", theRow);
                 backGroup.sortingOrder = order + 10000;
             }
         }
         plant.sortingGroup = group;
+    }
+
+    const string PumpkinBackName = "pumpkin_back";
+
+    readonly List<Plant> _cell = new();
+
+    /// <summary>
+    /// The drawing groups <see cref="SetLayer"/> orders, made when missing: the plant's own, its shadow's (not on
+    /// lilies) and a pumpkin's back half's. The root's group is returned.
+    /// </summary>
+    static SortingGroup AddDrawingGroups(Plant plant)
+    {
+        var group = plant.GetComponent<SortingGroup>() ?? plant.gameObject.AddComponent<SortingGroup>();
+        if (plant.isLily)
+        {
+            return group;
+        }
+        if (plant.axis != null && plant.axis.GetComponent<SortingGroup>() == null)
+        {
+            plant.axis.gameObject.AddComponent<SortingGroup>();
+        }
+        if (plant.plantTag.pumpkinPlant && plant.transform.Find(PumpkinBackName) is { } back
+            && back.GetComponent<SortingGroup>() == null)
+        {
+            back.gameObject.AddComponent<SortingGroup>();
+        }
+        return group;
     }
 }

@@ -204,10 +204,10 @@ public partial class CreatePlant : Behaviour
     /// <summary>The factory's pool of parked plants (for tests that check a reused plant is whole).</summary>
     public ReusePool reuse => _reuse;
 
-    // A copy of the template far off the lawn, named after it, running the behaviour class of the kind: a parked one
-    // of the kind set back to a new one's state when there is one. Its text head and drawing groups are made anew
-    // each time (a reused plant comes back without them), so the pool keeps the tree as the template and the kind's
-    // class make it.
+    // A copy of the template far off the lawn, named after it, running the behaviour class of the kind, with its
+    // text head and drawing groups: a parked one of the kind set back to a new one's state when there is one. The
+    // head and the groups are made here, before anything else touches the plant, so that the pool keeps them with
+    // the tree; a reused plant comes back carrying them and the set-up that follows finds them.
     Plant MakePlantObject(ObjectTemplate template, PlantType theSeedType)
     {
         var taken = _reuse.Take(template, new Vector3(-10, 0, 0), Quaternion.Identity);
@@ -218,16 +218,23 @@ public partial class CreatePlant : Behaviour
         {
             plant = (Plant)go.AddComponent(KindClassTable<PlantType, Plant>.Get(theSeedType));
         }
+        plant.thePlantType = theSeedType;
+        TypeMgr.GetPlantTag(plant);
+        plant.MakeTextHead();
+        AddDrawingGroups(plant);
         if (taken != null)
         {
             Forget(plant, template);
         }
         else
         {
-            _reuse.Adopt(go, template);
+            _reuse.Adopt(go, template, s_remade);
         }
         return plant;
     }
+
+    // The child the factory adds to every plant, which a reused plant carries still.
+    static readonly string[] s_remade = [Plant.TextHeadName];
 
     // The board's lists keep the plants that are gone: where one still holds this plant from its last life, a gone
     // stand-in of its kind takes its place, so the list sees what it saw before and the plant only where it is added.

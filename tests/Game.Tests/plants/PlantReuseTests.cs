@@ -39,6 +39,18 @@ public sealed class PlantReuseTests : IDisposable
         { PlantType.ThreePeater, End.Matched },
         { PlantType.Cabbagepult, End.Removed },
         { PlantType.Marigold, End.Eaten },
+        // Heads and drawing groups of other shapes: a pumpkin's lower bar and back half, a flying plant's, a lily
+        // pad's and a pot's head without a bar, counters under the bar, a kind that lists its parts' groups.
+        { PlantType.Pumpkin, End.Shovelled },
+        { PlantType.PineFurnace, End.Matched },
+        { PlantType.LilyPad, End.Removed },
+        { PlantType.Pot, End.Eaten },
+        { PlantType.MelonNut, End.Eaten },
+        { PlantType.UltimateBigGatling, End.Removed },
+        { PlantType.KelpFume, End.Eaten },
+        // Kinds whose own class, added by the factory, switches a part off as it wakes.
+        { PlantType.IFVIronPuff, End.Shovelled },
+        { PlantType.ChomperPumpkin, End.Removed },
     };
 
     [Theory]
@@ -49,6 +61,8 @@ public sealed class PlantReuseTests : IDisposable
         var firstObject = first.gameObject;
         world.Run(1f);
         first.TakeDamage(10);
+        // A countdown still running when the plant goes.
+        first.Timers[(int)PlantTimer.MoreDamage] = 30f;
         world.Run(0.5f);
         switch (end)
         {
@@ -103,6 +117,45 @@ public sealed class PlantReuseTests : IDisposable
         Assert.Single(board.boardEntity.plantHeads[PlantType.Peashooter], p => ReferenceEquals(p, again));
         Assert.NotNull(again.TextHead);
         Assert.Single(again.transform.Cast<Transform>(), t => t.name == Plant.TextHeadName);
+    }
+
+    [Fact]
+    public void A_reused_plant_shows_its_own_health_over_its_new_cell_and_only_its_body_flashes()
+    {
+        while (board.showPlantHealth != 2)
+        {
+            board.ShowPlantHealth();
+        }
+        var first = world.Plant(PlantType.Peashooter, 1, 1);
+        world.Step();
+        first.TakeDamage(150);
+        Assert.Equal("150/300", first.healthSlider!.healthText!.text);
+        first.Die();
+        world.Run(pool.minParkedSeconds + 0.5f);
+
+        var again = world.Plant(PlantType.Peashooter, 5, 3);
+        Assert.Same(first, again);
+        world.Step();
+        var slider = again.healthSlider!;
+        Assert.True(again.TextHead!.activeInHierarchy);
+        Assert.True(slider.healthText!.gameObject.activeInHierarchy);
+        Assert.False(slider.fill!.gameObject.activeInHierarchy);
+        Assert.Equal("300", slider.healthText.text);
+        Assert.Equal(again.FootPoint.X, again.TextHead.transform.position.X, 3);
+        Assert.Equal(again.FootPoint.Y + 1f, again.TextHead.transform.position.Y, 3);
+
+        again.SetBrightness(3f);
+        Assert.All(again.spriteRenderers, r => Assert.Equal(3f, r.brightness));
+        Assert.All(again.TextHead.GetComponentsInChildren<SpriteRenderer>(true), r => Assert.Equal(1f, r.brightness));
+
+        board.ShowPlantHealth();
+        world.Step();
+        Assert.False(again.TextHead.activeInHierarchy);
+        board.ShowPlantHealth();
+        world.Step();
+        Assert.True(slider.fill.gameObject.activeInHierarchy);
+        Assert.False(slider.healthText.gameObject.activeInHierarchy);
+        Assert.Empty(world.Log.Errors);
     }
 
     static ObjectTemplate Template(PlantType kind) => GameAPP.resourcesManager!.plantPrefabs[kind];

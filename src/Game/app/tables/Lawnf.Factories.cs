@@ -15,9 +15,11 @@ public static partial class Lawnf
         {
             return;
         }
+        var cell = s_linkCell;
+        var below = s_linkBelow;
         for (int row = 0; row < board.rowNum; row++)
         {
-            foreach (var plant in Get1x1Plants(column, row))
+            foreach (var plant in Get1x1Plants(column, row, cell))
             {
                 if (plant.isConnected)
                 {
@@ -27,14 +29,14 @@ public static partial class Lawnf
         }
         for (int row = 0; row < board.rowNum - 1; row++)
         {
-            var below = Get1x1Plants(column, row + 1);
-            foreach (var plant in Get1x1Plants(column, row))
+            Get1x1Plants(column, row + 1, below);
+            foreach (var plant in Get1x1Plants(column, row, cell))
             {
                 if (plant.isConnected)
                 {
                     continue;
                 }
-                var partner = below.Find(p => !p.isConnected && p.thePlantType == plant.thePlantType);
+                var partner = FirstUnlinked(below, plant.thePlantType);
                 if (partner != null)
                 {
                     plant.Connected(partner);
@@ -42,5 +44,22 @@ public static partial class Lawnf
                 }
             }
         }
+        cell.Clear();
+        below.Clear();
+    }
+
+    // The cells' plants, kept between calls: every plant set or lost on the lawn re-links its column.
+    static readonly List<Plant> s_linkCell = new(), s_linkBelow = new();
+
+    static Plant? FirstUnlinked(List<Plant> plants, PlantType kind)
+    {
+        foreach (var p in plants)
+        {
+            if (!p.isConnected && p.thePlantType == kind)
+            {
+                return p;
+            }
+        }
+        return null;
     }
 }

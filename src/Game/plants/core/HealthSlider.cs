@@ -39,11 +39,8 @@ public class HealthSlider : Behaviour
     /// <summary>The part drawn larger on 2048 boards.</summary>
     public Transform? textHead;
 
-    /// <summary>
-    /// Places a bar under the text head and draws it at the plant's base order; none when no template answers the
-    /// path.
-    /// </summary>
-    public static HealthSlider? Place(Transform head, int order)
+    /// <summary>Places a bar under the text head; none when no template answers the path.</summary>
+    public static HealthSlider? Place(Transform head)
     {
         if (Resources.Load<ObjectTemplate>(TemplatePath) is not { } template)
         {
@@ -51,10 +48,29 @@ public class HealthSlider : Behaviour
         }
         var bar = Instantiate(template, head.position, Quaternion.Identity, head);
         var slider = bar.GetComponent<HealthSlider>() ?? bar.AddComponent<HealthSlider>();
-        var group = bar.GetComponent<SortingGroup>() ?? bar.AddComponent<SortingGroup>();
-        group.sortingOrder = order;
+        if (bar.GetComponent<SortingGroup>() == null)
+        {
+            bar.AddComponent<SortingGroup>();
+        }
         return slider;
     }
+
+    /// <summary>The bar placed under the text head, if there is one.</summary>
+    public static HealthSlider? Under(Transform head)
+    {
+        for (int i = 0; i < head.childCount; i++)
+        {
+            var child = head.GetChild(i);
+            if (child.Exists() && child.TryGetComponent<HealthSlider>(out var slider))
+            {
+                return slider;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Draws the bar at the plant's base order.</summary>
+    public void SetOrder(int order) => GetComponent<SortingGroup>()!.sortingOrder = order;
 
     public override void Awake()
     {

@@ -32,7 +32,7 @@ public partial class Plant
     /// </summary>
     public virtual GameObject InitText()
     {
-        var head = MakeTextHead();
+        var head = SetUpTextHead();
         if (ShowsEnergy)
         {
             energyCounter = EnergyTexts.Under(this, head);
@@ -50,24 +50,62 @@ public partial class Plant
     /// <summary>The counter under the health bar of the kinds that show one.</summary>
     protected EnergyTexts? energyCounter;
 
-    GameObject MakeTextHead()
+    /// <summary>
+    /// The plant's text head and, on plants that carry one, its health bar, made when missing. The factory makes them
+    /// with the plant object, so a plant it hands out again still carries its own; <see cref="InitText"/> sets them up.
+    /// </summary>
+    internal GameObject MakeTextHead()
     {
-        var head = new GameObject("textHead");
-        head.transform.SetParent(transform, false);
+        var head = TextHead;
+        bool made = head == null;
+        if (head == null)
+        {
+            // Made switched off and switched on whole, as a kept head comes back: its parts wake in the same order.
+            head = new GameObject(TextHeadName);
+            head.SetActive(false);
+            head.transform.SetParent(transform, false);
+            head.AddComponent<SortingGroup>();
+        }
+        var bar = HealthSlider.Under(head.transform);
+        if (!CarriesHealthBar)
+        {
+            if (bar != null)
+            {
+                Destroy(bar.gameObject);
+            }
+        }
+        else if (bar == null)
+        {
+            HealthSlider.Place(head.transform);
+        }
+        if (made)
+        {
+            head.SetActive(true);
+        }
+        return head;
+    }
+
+    bool CarriesHealthBar => !(plantTag.flyingPlant || isLily || plantTag.potPlant);
+
+    // The head one unit above the foot point, drawn on the layer "up1" at the plant's base order, and the bar in it.
+    GameObject SetUpTextHead()
+    {
+        var head = MakeTextHead();
         head.transform.position = FootPoint + new Vector3(0f, 1f, 0f);
-        var group = head.AddComponent<SortingGroup>();
+        var group = head.GetComponent<SortingGroup>()!;
         group.sortAtRoot = true;
         group.sortingLayerName = "up1";
         group.sortingOrder = baseLayer;
-        if (plantTag.flyingPlant || isLily || plantTag.potPlant)
+        if (!CarriesHealthBar)
         {
             return head;
         }
-        healthSlider = HealthSlider.Place(head.transform, baseLayer);
+        healthSlider = HealthSlider.Under(head.transform);
         if (healthSlider == null)
         {
             return head;
         }
+        healthSlider.SetOrder(baseLayer);
         var bar = healthSlider.transform;
         if (plantTag.puffPlant)
         {

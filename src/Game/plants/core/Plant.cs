@@ -280,10 +280,13 @@ public partial class Plant : Entity
     public Dictionary<PlantHealthAdder, float> healthAdder = new();
     public Dictionary<PlantSpeedAdder, float> speedAdder = new();
 
-    float[]? _timers;
+    static readonly int s_timerCount = Enum.GetValues<PlantTimer>().Length;
 
-    /// <summary>One countdown in seconds per <see cref="PlantTimer"/> value, made on first use.</summary>
-    public float[] Timers => _timers ??= new float[Enum.GetValues<PlantTimer>().Length];
+    // Made with the plant, so a reused plant sets its own back instead of making new ones.
+    readonly float[] _timers = new float[s_timerCount];
+
+    /// <summary>One countdown in seconds per <see cref="PlantTimer"/> value.</summary>
+    public float[] Timers => _timers;
 
     /// <summary>The plant acts: its animation runs and the game is in play.</summary>
     public bool Active => anim != null && anim.speed != 0f && GameAPP.theGameStatus == GameStatus.InGame;

@@ -11,7 +11,7 @@ public partial class KelpFume : FumeShroom
     /// <summary>How long one grip holds.</summary>
     public const float GripSeconds = 10f;
 
-    /// <summary>Every sorting group of the plant, breadth first.</summary>
+    /// <summary>Every sorting group of the plant's parts, breadth first; the shadow's is the factory's.</summary>
     public List<SortingGroup> groups = new();
 
     public override void Awake()
@@ -19,7 +19,7 @@ public partial class KelpFume : FumeShroom
         base.Awake();
         foreach (var node in Lawnf.GetChilds(transform))
         {
-            if (node.GetComponent<SortingGroup>() is not { } group)
+            if (node == axis || node.GetComponent<SortingGroup>() is not { } group)
             {
                 continue;
             }

@@ -74,6 +74,9 @@ public abstract partial class Producer : Plant
         return true;
     }
 
+    // The pulse waits for each physics step about sixty times: one wait serves them all.
+    static readonly WaitForFixedUpdate s_fixedStep = new();
+
     /// <summary>The production pulse on any plant: the same brightness curve for coin makers and sun mines.</summary>
     public static IEnumerator Pulse(Plant plant)
     {
@@ -81,13 +84,13 @@ public abstract partial class Producer : Plant
         plant.SetBrightness(value);
         while (value < PulsePeak)
         {
-            yield return new WaitForFixedUpdate();
+            yield return s_fixedStep;
             value = MathF.Min(value + PulseStep, PulsePeak);
             plant.SetBrightness(value);
         }
         while (true)
         {
-            yield return new WaitForFixedUpdate();
+            yield return s_fixedStep;
             value -= PulseStep;
             if (value <= 1f)
             {
