@@ -352,9 +352,12 @@ public partial class Zombie
         creator.SetCoin(0, 0, itemType, 0, new Vector3(foot.X, foot.Y + above, 0f), free);
     }
 
-    /// <summary>A particle of the template table under the board, in the row's particle layer when a row is given.</summary>
+    /// <summary>
+    /// A particle of the template table under the board, in the row's particle layer when a row is given: then it is
+    /// taken from the board's pool where the slot has one (clouds come with every box and vault), else a copy.
+    /// </summary>
     protected static GameObject? PlaceParticle(int slot, Vector3 position, int row = -1) =>
-        CreateParticle.SetParticle(slot, position, Math.Max(row, 0), row >= 0);
+        row >= 0 ? CreateParticle.ShowParticle(slot, position, row) : CreateParticle.SetParticle(slot, position, 0, false);
 
     /// <summary>The pick-up item kinds the zombie drops.</summary>
     static class ItemKinds

@@ -186,6 +186,36 @@ public sealed class ZombieReuseTests : IDisposable
         Assert.False(extra.Exists());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_arm_and_head_come_to_rest_where_they_land_on_a_new_and_on_a_reused_zombie(bool reused)
+    {
+        var zombie = Spawn(ZombieType.NormalZombie);
+        if (reused)
+        {
+            var first = zombie;
+            Live(zombie, Life.Hit);
+            world.Run(pool.minParkedSeconds + 0.5f);
+            zombie = Spawn(ZombieType.NormalZombie);
+            Assert.Same(first, zombie);
+        }
+        var falling = new[] { zombie.transform.FindDeep("LoseArm")!, zombie.transform.FindDeep("LoseHead")! };
+
+        world.Run(0.5f);
+        zombie.TakeDamage(DmgType.Normal, zombie.theHealth - zombie.theMaxHealth / 4);
+        var particles = falling.Select(p => p.GetComponent<ParticleSystem>()!).ToArray();
+        world.RunUntil(() => particles.All(ps => !ps.rotationOverLifetime.enabled), 3f, "both parts on the ground");
+
+        foreach (var (part, ps) in falling.Zip(particles))
+        {
+            Assert.Single(part.GetComponents<ZombieHead>());
+            Assert.Equal(0f, ps.collision.bounce);
+            Assert.False(ps.emission.enabled);
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+
     static IEnumerable<Transform> Ancestors(Transform t)
     {
         for (var p = t.parent; p != null; p = p.parent)

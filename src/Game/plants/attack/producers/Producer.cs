@@ -81,13 +81,13 @@ public abstract partial class Producer : Plant
         plant.SetBrightness(value);
         while (value < PulsePeak)
         {
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
             value = MathF.Min(value + PulseStep, PulsePeak);
             plant.SetBrightness(value);
         }
         while (true)
         {
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
             value -= PulseStep;
             if (value <= 1f)
             {

@@ -164,7 +164,7 @@ public partial class GoldGargantuar : Gargantuar
     {
         while (true)
         {
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
             var foot = FootPoint;
             float grow = 0.1f * Time.fixedDeltaTime;
             transform.localScale += new Vector3(grow, grow, grow);
