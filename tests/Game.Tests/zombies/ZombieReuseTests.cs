@@ -216,6 +216,57 @@ public sealed class ZombieReuseTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(Obstacle.ObstacleType.FireBall, true)]
+    [InlineData(Obstacle.ObstacleType.IceBall, false)]
+    public void A_broken_ball_rolls_again_as_a_new_one_listed_once(Obstacle.ObstacleType kind, bool boss)
+    {
+        var template = GameAPP.itemPrefab[kind == Obstacle.ObstacleType.FireBall ? ZombieBall.FireBallItem : ZombieBall.IceBallItem]!;
+        var first = Ball(kind, boss);
+        var firstObject = first.gameObject;
+        world.Run(1.5f);
+        first.Die();
+        world.Run(pool.minParkedSeconds + 1.5f);
+        Assert.Null(pool.RefusalOf(template));
+        Assert.Equal(1, pool.ParkedCount(template));
+        Assert.DoesNotContain(first, board.zombieBalls);
+
+        // Each is looked at after its first physics step: the physics places a reused tree's body and shape where
+        // it comes back only at that step, a new one's at its making.
+        Random.InitState(77);
+        var reused = Ball(kind, boss);
+        Assert.Same(firstObject, reused.gameObject);
+        Assert.Single(board.zombieBalls, o => ReferenceEquals(o, reused));
+        world.Step();
+        var reusedDump = TreeDump.Of(reused.gameObject);
+        EngineObject.DestroyImmediate(reused.gameObject);
+        Random.InitState(77);
+        var fresh = Ball(kind, boss);
+        Assert.NotSame(firstObject, fresh.gameObject);
+        world.Step();
+        TreeDump.AssertSame(TreeDump.Of(fresh.gameObject), reusedDump);
+
+        // It rolls as a new one does.
+        float x = fresh.transform.position.X;
+        world.Run(1f);
+        Assert.True(fresh.transform.position.X < x);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    // A ball as the giant boss puts one down (growing as it leaves the head), else as a zombie-side ball.
+    ZombieBall Ball(Obstacle.ObstacleType kind, bool boss)
+    {
+        float x = Mouse.GetBoxXFromColumn(7);
+        var ball = ZombieBall.Make(kind, new Vector3(x, Mouse.GetLandY(x, 2), 0f), 2, board.transform)!;
+        Assert.NotNull(ball);
+        if (boss)
+        {
+            ball.boss = true;
+            ball.StartBigger();
+        }
+        return ball;
+    }
+
     static IEnumerable<Transform> Ancestors(Transform t)
     {
         for (var p = t.parent; p != null; p = p.parent)
