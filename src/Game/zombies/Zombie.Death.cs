@@ -353,11 +353,12 @@ public partial class Zombie
     }
 
     /// <summary>
-    /// A particle of the template table under the board, in the row's particle layer when a row is given: then it is
-    /// taken from the board's pool where the slot has one (clouds come with every box and vault), else a copy.
+    /// A particle of the template table in the row's particle layer when a row is given, else on its template's own
+    /// layers: taken from the board's pool where the slot has one (clouds and bursts come with every box, vault and
+    /// machine), else a copy under the board.
     /// </summary>
     protected static GameObject? PlaceParticle(int slot, Vector3 position, int row = -1) =>
-        row >= 0 ? CreateParticle.ShowParticle(slot, position, row) : CreateParticle.SetParticle(slot, position, 0, false);
+        row >= 0 ? CreateParticle.ShowParticle(slot, position, row) : CreateParticle.ShowParticleUnlayered(slot, position);
 
     /// <summary>The pick-up item kinds the zombie drops.</summary>
     static class ItemKinds

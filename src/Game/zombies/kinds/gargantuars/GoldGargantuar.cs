@@ -197,7 +197,7 @@ public partial class GoldGargantuar : Gargantuar
             return;
         }
         var at = shoot != null ? shoot.position : FootPoint;
-        CreateParticle.SetParticle(ParticleType.ShockWave, at, 11);
+        CreateParticle.ShowParticle(ParticleType.ShockWave, at, 11);
         int damage = (int)(theAttackDamage * attributeCount * 0.2f);
         foreach (var plant in Lawnf.GetAllPlants())
         {
