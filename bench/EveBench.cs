@@ -16,7 +16,7 @@ public sealed class EveBoard : IBenchBoard
     public const float RoundSeconds = 600f;
     public const int AbyssTimers = 30;
     public const int MaxWalkers = 80;
-    public const int StreamWarmUpFrames = 36_000;
+    public const int StreamWarmUpFrames = 90_000;
 
     readonly string _dataDir;
     readonly Board _board;
@@ -59,7 +59,7 @@ public sealed class EveBoard : IBenchBoard
                 throw new InvalidOperationException($"the round ended at {_eve.RoundTime:F0} s");
             }
         }
-        // Ten minutes of the one-second stream, held at 600 s, before measuring: the parked zombies of each kind the
+        // Twenty-five minutes of the one-second stream, held at 600 s, before measuring: the parked zombies of each kind the
         // boxes draw grow to what the stream asks of them.
         for (int i = 0; i < StreamWarmUpFrames; i++)
         {
