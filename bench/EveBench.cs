@@ -59,8 +59,8 @@ public sealed class EveBoard : IBenchBoard
                 throw new InvalidOperationException($"the round ended at {_eve.RoundTime:F0} s");
             }
         }
-        // Twenty-five minutes of the one-second stream, held at 600 s, before measuring: the parked zombies of each kind the
-        // boxes draw grow to what the stream asks of them.
+        // Twenty-five minutes of the one-second stream, held at 600 s, before measuring: the parked zombies of each
+        // kind the boxes draw grow to what the stream asks of them.
         for (int i = 0; i < StreamWarmUpFrames; i++)
         {
             Frame();
