@@ -4,7 +4,7 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// The five-round contest at its height: the sandbox entered from its menu, the five-round game switched on from the
-/// bar and its round run to 600 s, when a zombie comes every second; five teams, too tough to fall, fight the stream. Brains are kept
+/// bar and its round run to 600 s, when a zombie comes every second, and held there; five teams, too tough to fall, fight the stream. Brains are kept
 /// whole and zombies that reach the brains are put back at the right, so the round runs on for as long as a run lasts.
 /// Thirty Abyss run timers tick beside the contest, each frame, each firing now and then. At 600 s the stream's
 /// zombies come stronger than the teams can fell, so once more than <see cref="MaxWalkers"/> walk the oldest are
@@ -16,6 +16,7 @@ public sealed class EveBoard : IBenchBoard
     public const float RoundSeconds = 600f;
     public const int AbyssTimers = 30;
     public const int MaxWalkers = 80;
+    public const int StreamWarmUpFrames = 90_000;
 
     readonly string _dataDir;
     readonly Board _board;
@@ -58,10 +59,26 @@ public sealed class EveBoard : IBenchBoard
                 throw new InvalidOperationException($"the round ended at {_eve.RoundTime:F0} s");
             }
         }
+        // Twenty-five minutes of the one-second stream, held at 600 s, before measuring: the parked zombies of each
+        // kind the boxes draw grow to what the stream asks of them.
+        for (int i = 0; i < StreamWarmUpFrames; i++)
+        {
+            Frame();
+        }
     }
+
+    // The contest's clock, which the board holds at the stream's 600 s (see Frame).
+    [System.Runtime.CompilerServices.UnsafeAccessor(System.Runtime.CompilerServices.UnsafeAccessorKind.Field, Name = "_totalTime")]
+    static extern ref float RoundClock(EveManager eve);
 
     public void Frame()
     {
+        // Left to run, the clock would make every later zombie stronger (health by time, the round's factor up to
+        // 1200 s), so the crowd and its kinds would drift for as long as a run lasts: the contest stays at 600 s.
+        if (_eve.RoundTime >= RoundSeconds)
+        {
+            RoundClock(_eve) = RoundSeconds;
+        }
         BenchGame.FrameKeepingZombies(_board.zombieArray, _near, _far, leaveTheirs: true);
         AbyssManager.Instance.RunTimers(_board, Time.deltaTime);
         var zombies = _board.zombieArray;

@@ -6,7 +6,11 @@ namespace Lawnguard.Engine;
 public abstract class YieldInstruction { }
 
 /// <summary>Waits until the next fixed step, after FixedUpdate.</summary>
-public sealed class WaitForFixedUpdate : YieldInstruction { }
+public sealed class WaitForFixedUpdate : YieldInstruction
+{
+    /// <summary>One wait any coroutine may yield again and again: the wait holds nothing of its own.</summary>
+    public static readonly WaitForFixedUpdate Step = new();
+}
 
 /// <summary>Waits until the end of the frame, after drawing.</summary>
 public sealed class WaitForEndOfFrame : YieldInstruction { }

@@ -326,29 +326,36 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>A direct child by name, or a descendant by a path such as "Body/Head".</summary>
     public Transform? Find(string path)
     {
+        // Asked on hits and looks: the path is walked a part at a time, nothing is split off it.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
-            if (part.Length == 0)
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            if (part.Length > 0)
             {
-                continue;
-            }
-            Transform? next = null;
-            foreach (var c in t.children)
-            {
-                if (c.gameObject.name == part && !c.destroyed)
+                Transform? next = null;
+                foreach (var c in t.children)
                 {
-                    next = c;
-                    break;
+                    if (!c.destroyed && part.SequenceEqual(c.gameObject.name))
+                    {
+                        next = c;
+                        break;
+                    }
                 }
+                if (next == null)
+                {
+                    return null;
+                }
+                t = next;
             }
-            if (next == null)
+            if (slash < 0)
             {
-                return null;
+                return t;
             }
-            t = next;
+            rest = rest[(slash + 1)..];
         }
-        return t;
     }
 
     /// <summary>The first descendant (breadth first, inactive ones included) with this name.</summary>

@@ -494,6 +494,11 @@ public static class ZombieTemplates
         ps.colorOverLifetime.color = FadeOut();
         ps.particleRenderer.sprite = sprite;
         ps.particleRenderer.sortingOrder = 20;
+        if (name is "LoseHead" or "LoseArm")
+        {
+            // A lost head or arm comes to rest where it lands; built with the part, so a reused zombie's keeps it.
+            go.AddComponent<ZombieHead>();
+        }
         go.SetActive(false);
     }
 

@@ -102,16 +102,58 @@ public static partial class CreateParticle
     /// </summary>
     public static GameObject? ShowParticle(int theParticleType, Vector3 position, int row)
     {
-        if (theParticleType >= 0 && theParticleType < GameAPP.particlePrefab.Length
-            && GameAPP.particlePrefab[theParticleType] is { } template
-            && ParticleManager.Instance is { } manager
-            && PooledKind(theParticleType, template) is { } kind && manager.pools.ContainsKey(kind))
+        if (PoolOf(theParticleType) is { } kind)
         {
             // A copy has no cap on how many play at once, so the pooled one has none either.
-            return manager.SetParticle(kind, new Vector2(position.X, position.Y), row, false)?.gameObject;
+            return ParticleManager.Instance!.SetParticle(kind, new Vector2(position.X, position.Y), row, false)?.gameObject;
         }
         return SetParticle(theParticleType, position, row);
     }
+
+    /// <summary>
+    /// Slot <paramref name="theParticleType"/> of the particle table at <paramref name="position"/> for an effect
+    /// nothing keeps, drawn on the layers its template gives it, as a copy made without a row's layer is: from the
+    /// board's pool where the slot's template is a pool's, its sorting group switched off so that its parts sort on
+    /// their own as a copy's do (a machine bursts, a box opens at every death); else such a copy. None when the slot
+    /// has no template.
+    /// </summary>
+    public static GameObject? ShowParticleUnlayered(int theParticleType, Vector3 position)
+    {
+        if (PoolOf(theParticleType) is { } kind)
+        {
+            return Unlayered(ParticleManager.Instance!.SetParticle(kind, new Vector2(position.X, position.Y), 0, false));
+        }
+        return SetParticle(theParticleType, position, 0, false);
+    }
+
+    /// <summary>The kind form of <see cref="ShowParticleUnlayered(int, Vector3)"/>, as the kind form of the copy names it.</summary>
+    public static GameObject? ShowParticleUnlayered(ParticleType kind, Vector3 position)
+    {
+        if ((int)kind < LowSlots)
+        {
+            return ShowParticleUnlayered((int)kind, position);
+        }
+        if (ParticleManager.Instance is { } manager && manager.pools.ContainsKey(kind))
+        {
+            return Unlayered(manager.SetParticle(kind, new Vector2(position.X, position.Y), 0, false));
+        }
+        return SetParticle(kind, position, 0, false);
+    }
+
+    static GameObject? Unlayered(Particle? particle)
+    {
+        if (particle != null && particle.TryGetComponent<SortingGroup>(out var group))
+        {
+            group.enabled = false;
+        }
+        return particle?.gameObject;
+    }
+
+    // The pooled kind of a table slot when the running board's pool makes the slot's very template, else null.
+    static ParticleType? PoolOf(int slot) =>
+        slot >= 0 && slot < GameAPP.particlePrefab.Length && GameAPP.particlePrefab[slot] is { } template
+        && ParticleManager.Instance is { } manager
+        && PooledKind(slot, template) is { } kind && manager.pools.ContainsKey(kind) ? kind : null;
 
     /// <summary>
     /// An effect of a pooled kind at <paramref name="position"/> on the particle layer of <paramref name="row"/>, for

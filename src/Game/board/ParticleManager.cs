@@ -72,6 +72,8 @@ public partial class ParticleManager : Behaviour
         particle.InitParticle();
         particle.transform.SetPositionAndRotation(new Vector3(position, 0), Quaternion.Identity);
         var group = particle.GetComponent<SortingGroup>() ?? particle.gameObject.AddComponent<SortingGroup>();
+        // Shown without a row last time (see CreateParticle.ShowParticleUnlayered), its group was switched off.
+        group.enabled = true;
         group.sortingLayerName = LayerName(layerRow);
         return particle;
     }

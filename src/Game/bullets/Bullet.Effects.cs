@@ -127,8 +127,18 @@ public partial class Bullet
         Action<Zombie> act)
     {
         var list = RentZombieList();
-        ZombiesAround(centre, radius, list, z => !z.isMindControlled && Math.Abs(z.theZombieRow - row) <= rows
-            && (status == null || status(z.theStatus)));
+        ZombiesAround(centre, radius, list);
+        // Filtered in place rather than through a capturing test: a landing lob asks this every time.
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var z = list[i];
+            if (!z.isMindControlled && Math.Abs(z.theZombieRow - row) <= rows && (status == null || status(z.theStatus)))
+            {
+                list[kept++] = z;
+            }
+        }
+        list.RemoveRange(kept, list.Count - kept);
         foreach (var zombie in list)
         {
             act(zombie);

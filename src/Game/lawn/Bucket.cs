@@ -135,7 +135,7 @@ public partial class Bucket : Behaviour
                 float d = falling ? -step : step;
                 sprite.color = new Color(c.r + d, c.g + d, c.b + d, c.a);
             }
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
     }
 

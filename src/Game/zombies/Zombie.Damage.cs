@@ -350,8 +350,9 @@ public partial class Zombie
 
     void ShowFalling(string partName)
     {
-        // Copy first: a falling part leaves the zombie.
-        var parts = new List<Transform>();
+        // Copy first: a falling part leaves the zombie. The copy sits on a kept list above any walk begun inside.
+        var parts = s_falling;
+        int floor = parts.Count;
         for (int i = 0; i < transform.childCount; i++)
         {
             var child = transform.GetChild(i);
@@ -360,11 +361,20 @@ public partial class Zombie
                 parts.Add(child);
             }
         }
-        foreach (var part in parts)
+        try
         {
-            AnimLoseActive(part);
+            for (int i = floor; i < parts.Count; i++)
+            {
+                AnimLoseActive(parts[i]);
+            }
+        }
+        finally
+        {
+            parts.RemoveRange(floor, parts.Count - floor);
         }
     }
+
+    static readonly List<Transform> s_falling = new();
 
     /// <summary>Hook when the head falls; empty in the base.</summary>
     public virtual void LoseHeadEvent() { }
@@ -427,12 +437,37 @@ public partial class Zombie
     /// <summary>Gives every object tagged "ZombieArmUpper" below the node the torn look.</summary>
     public void FindAndReplaceArmUpperSprite(GameObject node)
     {
-        foreach (var child in node.transform.DepthFirst())
+        // The walk of Transform.DepthFirst on one kept stack: a node's children are taken when the walk reaches it
+        // (after its own look changed), first child first. A walk begun inside another stops at its own floor.
+        var pending = s_armWalk;
+        int floor = pending.Count;
+        PushChildren(node.transform, pending);
+        try
         {
-            if (child.CompareTag("ZombieArmUpper"))
+            while (pending.Count > floor)
             {
-                ChangeArmSpirte(child.gameObject);
+                var next = pending[^1];
+                pending.RemoveAt(pending.Count - 1);
+                if (next.CompareTag("ZombieArmUpper"))
+                {
+                    ChangeArmSpirte(next.gameObject);
+                }
+                PushChildren(next, pending);
             }
+        }
+        finally
+        {
+            pending.RemoveRange(floor, pending.Count - floor);
+        }
+    }
+
+    static readonly List<Transform> s_armWalk = new();
+
+    static void PushChildren(Transform node, List<Transform> pending)
+    {
+        for (int i = node.childCount - 1; i >= 0; i--)
+        {
+            pending.Add(node.GetChild(i));
         }
     }
 

@@ -352,9 +352,13 @@ public partial class Zombie
         creator.SetCoin(0, 0, itemType, 0, new Vector3(foot.X, foot.Y + above, 0f), free);
     }
 
-    /// <summary>A particle of the template table under the board, in the row's particle layer when a row is given.</summary>
+    /// <summary>
+    /// A particle of the template table in the row's particle layer when a row is given, else on its template's own
+    /// layers: taken from the board's pool where the slot has one (clouds and bursts come with every box, vault and
+    /// machine), else a copy under the board.
+    /// </summary>
     protected static GameObject? PlaceParticle(int slot, Vector3 position, int row = -1) =>
-        CreateParticle.SetParticle(slot, position, Math.Max(row, 0), row >= 0);
+        row >= 0 ? CreateParticle.ShowParticle(slot, position, row) : CreateParticle.ShowParticleUnlayered(slot, position);
 
     /// <summary>The pick-up item kinds the zombie drops.</summary>
     static class ItemKinds

@@ -8,12 +8,15 @@ public class ZombieHead : Behaviour
 {
     ParticleSystem? _particles;
 
+    // One handler for every falling part (it needs nothing of the part's own): a limb falls on every other hit.
+    static readonly Action<ParticleSystem> s_settle = Settle;
+
     public override void Awake()
     {
         _particles = GetComponent<ParticleSystem>();
         if (_particles != null)
         {
-            _particles.onParticleCollision += Settle;
+            _particles.onParticleCollision += s_settle;
         }
     }
 
@@ -21,11 +24,11 @@ public class ZombieHead : Behaviour
     {
         if (_particles != null)
         {
-            _particles.onParticleCollision -= Settle;
+            _particles.onParticleCollision -= s_settle;
         }
     }
 
-    void Settle(ParticleSystem particles)
+    static void Settle(ParticleSystem particles)
     {
         particles.collision.bounce = 0f;
         particles.rotationOverLifetime.enabled = false;

@@ -40,4 +40,30 @@ public class HierarchyWalkTests : IDisposable
         Assert.Equal(["b", "d", "c", "f", "e", "c", "f"], seen);
         Assert.Empty(Node("leaf").DepthFirst());
     }
+
+    [Theory]
+    [InlineData("b", "b")]
+    [InlineData("b/d", "b/d")]
+    [InlineData("/b/d", "b/d")]
+    [InlineData("b//d/", "b/d")]
+    [InlineData("b/dd", null)]
+    [InlineData("b/d/e", null)]
+    [InlineData("bd", null)]
+    [InlineData("c/f", "second c/f")]
+    [InlineData("", "root")]
+    public void A_path_finds_the_first_living_child_of_each_name_in_turn(string path, string? found)
+    {
+        var root = Node("root");
+        var b = Node("b", root);
+        var nodes = new Dictionary<string, Transform> { ["root"] = root, ["b"] = b, ["b/d"] = Node("d", b) };
+        Node("dd", Node("b", root));
+        var gone = Node("c", root);
+        Node("f", gone);
+        EngineObject.DestroyImmediate(gone.gameObject);
+        nodes["second c/f"] = Node("f", Node("c", root));
+
+        var hit = root.Find(path);
+
+        Assert.Same(found == null ? null : nodes[found], hit);
+    }
 }

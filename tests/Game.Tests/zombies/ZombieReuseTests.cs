@@ -186,6 +186,87 @@ public sealed class ZombieReuseTests : IDisposable
         Assert.False(extra.Exists());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_arm_and_head_come_to_rest_where_they_land_on_a_new_and_on_a_reused_zombie(bool reused)
+    {
+        var zombie = Spawn(ZombieType.NormalZombie);
+        if (reused)
+        {
+            var first = zombie;
+            Live(zombie, Life.Hit);
+            world.Run(pool.minParkedSeconds + 0.5f);
+            zombie = Spawn(ZombieType.NormalZombie);
+            Assert.Same(first, zombie);
+        }
+        var falling = new[] { zombie.transform.FindDeep("LoseArm")!, zombie.transform.FindDeep("LoseHead")! };
+
+        world.Run(0.5f);
+        zombie.TakeDamage(DmgType.Normal, zombie.theHealth - zombie.theMaxHealth / 4);
+        var particles = falling.Select(p => p.GetComponent<ParticleSystem>()!).ToArray();
+        world.RunUntil(() => particles.All(ps => !ps.rotationOverLifetime.enabled), 3f, "both parts on the ground");
+
+        foreach (var (part, ps) in falling.Zip(particles))
+        {
+            Assert.Single(part.GetComponents<ZombieHead>());
+            Assert.Equal(0f, ps.collision.bounce);
+            Assert.False(ps.emission.enabled);
+        }
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(Obstacle.ObstacleType.FireBall, true)]
+    [InlineData(Obstacle.ObstacleType.IceBall, false)]
+    public void A_broken_ball_rolls_again_as_a_new_one_listed_once(Obstacle.ObstacleType kind, bool boss)
+    {
+        var template = GameAPP.itemPrefab[kind == Obstacle.ObstacleType.FireBall ? ZombieBall.FireBallItem : ZombieBall.IceBallItem]!;
+        var first = Ball(kind, boss);
+        var firstObject = first.gameObject;
+        world.Run(1.5f);
+        first.Die();
+        world.Run(pool.minParkedSeconds + 1.5f);
+        Assert.Null(pool.RefusalOf(template));
+        Assert.Equal(1, pool.ParkedCount(template));
+        Assert.DoesNotContain(first, board.zombieBalls);
+
+        // Each is looked at after its first physics step: the physics places a reused tree's body and shape where
+        // it comes back only at that step, a new one's at its making.
+        Random.InitState(77);
+        var reused = Ball(kind, boss);
+        Assert.Same(firstObject, reused.gameObject);
+        Assert.Single(board.zombieBalls, o => ReferenceEquals(o, reused));
+        world.Step();
+        var reusedDump = TreeDump.Of(reused.gameObject);
+        EngineObject.DestroyImmediate(reused.gameObject);
+        Random.InitState(77);
+        var fresh = Ball(kind, boss);
+        Assert.NotSame(firstObject, fresh.gameObject);
+        world.Step();
+        TreeDump.AssertSame(TreeDump.Of(fresh.gameObject), reusedDump);
+
+        // It rolls as a new one does.
+        float x = fresh.transform.position.X;
+        world.Run(1f);
+        Assert.True(fresh.transform.position.X < x);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    // A ball as the giant boss puts one down (growing as it leaves the head), else as a zombie-side ball.
+    ZombieBall Ball(Obstacle.ObstacleType kind, bool boss)
+    {
+        float x = Mouse.GetBoxXFromColumn(7);
+        var ball = ZombieBall.Make(kind, new Vector3(x, Mouse.GetLandY(x, 2), 0f), 2, board.transform)!;
+        Assert.NotNull(ball);
+        if (boss)
+        {
+            ball.boss = true;
+            ball.StartBigger();
+        }
+        return ball;
+    }
+
     static IEnumerable<Transform> Ancestors(Transform t)
     {
         for (var p = t.parent; p != null; p = p.parent)

@@ -89,12 +89,12 @@ public class Brain : Behaviour
         for (float light = 1f; light <= 4f; light += 1f)
         {
             GameMaterial.SetBrightness(renderer, light);
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
         for (float light = 3.75f; light > 0.75f; light -= 0.25f)
         {
             GameMaterial.SetBrightness(renderer, light);
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
     }
 

@@ -72,7 +72,7 @@ public class BigSnowBall : Behaviour
                 plant.FlashOnce();
             }
         }
-        CreateParticle.SetParticle(ParticleType.IceBallExplode, new Vector3(q, 0f), theRow);
+        CreateParticle.ShowParticle(ParticleType.IceBallExplode, new Vector3(q, 0f), theRow);
         GameAPP.PlaySound(Random.Range(0, 2) == 0 ? SoundType.MelonImpact : SoundType.MelonImpact2, 0.5f, 1f);
     }
 }

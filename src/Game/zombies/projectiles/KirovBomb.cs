@@ -46,7 +46,7 @@ public partial class KirovBomb : Behaviour
         _exploded = true;
         var p = transform.position;
         GameAPP.PlaySound(SoundType.Explosion, 0.3f, 1f);
-        CreateParticle.SetParticle(ParticleType.BombKirov, p, bombRow, false);
+        CreateParticle.ShowParticleUnlayered(ParticleType.BombKirov, p);
         var hits = t_hits ??= new List<Collider2D>();
         hits.Clear();
         var mask = fromHypno ? LayerMask.GetMask(LayerMaskMgr.Zombie) : LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood);

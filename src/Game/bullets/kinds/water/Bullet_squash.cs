@@ -44,12 +44,15 @@ public class Bullet_squash : Bullet
     public virtual void AttackZombie()
     {
         int crushed = EachZombieAround(Position2D, CrushRadius, theBulletRow, 0,
-            s => s is not (ZombieStatus.Flying or ZombieStatus.Miner_digging), Crush);
+            static s => s is not (ZombieStatus.Flying or ZombieStatus.Miner_digging), _crush ??= Crush);
         if (crushed > 0)
         {
             PlaySplat();
         }
     }
+
+    // The crush as a delegate, made once per shot object (pooled shots land again and again).
+    Action<Zombie>? _crush;
 
     /// <summary>What one crushed zombie takes.</summary>
     protected virtual void Crush(Zombie zombie) => Hurt(zombie, DmgType.NormalAll, Damage);

@@ -74,9 +74,6 @@ public abstract partial class Producer : Plant
         return true;
     }
 
-    // The pulse waits for each physics step about sixty times: one wait serves them all.
-    static readonly WaitForFixedUpdate s_fixedStep = new();
-
     /// <summary>The production pulse on any plant: the same brightness curve for coin makers and sun mines.</summary>
     public static IEnumerator Pulse(Plant plant)
     {
@@ -84,13 +81,13 @@ public abstract partial class Producer : Plant
         plant.SetBrightness(value);
         while (value < PulsePeak)
         {
-            yield return s_fixedStep;
+            yield return WaitForFixedUpdate.Step;
             value = MathF.Min(value + PulseStep, PulsePeak);
             plant.SetBrightness(value);
         }
         while (true)
         {
-            yield return s_fixedStep;
+            yield return WaitForFixedUpdate.Step;
             value -= PulseStep;
             if (value <= 1f)
             {

@@ -45,7 +45,10 @@ public partial class Magnetshroom : Plant
     public virtual void SearchZombieWithIron()
     {
         var foot = transform.position;
-        foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(foot.X, foot.Y + 0.5f), attrackRange, magnetLayer))
+        // Asked every step while the magnet is free: the circle's colliders go into a list the magnet keeps.
+        var nearby = _nearby;
+        Physics2D.OverlapCircle(new Vector2(foot.X, foot.Y + 0.5f), attrackRange, nearby, magnetLayer);
+        foreach (var hit in nearby)
         {
             if (hit.TryGetComponent<Zombie>(out var zombie))
             {
@@ -65,6 +68,8 @@ public partial class Magnetshroom : Plant
             }
         }
     }
+
+    readonly List<Collider2D> _nearby = new();
 
     /// <summary>Takes the zombie's metal item if it has one, the worn armour first; true when something was pulled.</summary>
     public virtual bool TryAttrackZombie(Zombie zombie)

@@ -316,8 +316,8 @@ public class ZombieBoss : Zombie
         var from = ballPosition.Exists() ? ballPosition!.position : FootPoint + new Vector3(-1.6f, 2.6f, 0f);
         float x = from.X - 1f;
         float y = Mouse.GetLandY(x, targetRow);
-        CreateParticle.SetParticle((ballType == 0 ? ParticleType.SummonFireBall : ParticleType.SummonIceBall),
-            new Vector3(from.X - 0.5f, from.Y + 0.1f, from.Z), targetRow, false);
+        CreateParticle.ShowParticleUnlayered(ballType == 0 ? ParticleType.SummonFireBall : ParticleType.SummonIceBall,
+            new Vector3(from.X - 0.5f, from.Y + 0.1f, from.Z));
         var lawn = Lawn;
         var made = ZombieBall.Make(ballType == 0 ? Obstacle.ObstacleType.FireBall : Obstacle.ObstacleType.IceBall, new Vector3(x, y, 0f), targetRow,
             lawn != null ? lawn.transform : null);
@@ -564,7 +564,7 @@ public class ZombieBoss : Zombie
     public void DieExplode()
     {
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
-        CreateParticle.SetParticle(ParticleType.BossExplosion, new Vector3(Random.Range(4f, 9f), Random.Range(-1f, 5f), 0f), 0, false);
+        CreateParticle.ShowParticleUnlayered(ParticleType.BossExplosion, new Vector3(Random.Range(4f, 9f), Random.Range(-1f, 5f), 0f));
         ScreenShake.TriggerShake(0.05f);
     }
 

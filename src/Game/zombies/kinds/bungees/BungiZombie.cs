@@ -88,21 +88,27 @@ public partial class BungiZombie : Zombie, IUmbrellaBlocked
     /// A boss's bungee: it screams and falls at once, unannounced, onto its column, in the row of one of the
     /// column's plants (any row when the column has none).
     /// </summary>
+    static readonly List<Plant> s_inColumn = new();
+
     void BossDrop()
     {
         Scream();
         ChangeStatus(ZombieStatus.Bungi_down);
         bungeeTarget?.SetActive(false);
-        var inColumn = new List<Plant>();
-        foreach (var plant in Lawnf.GetAllPlants())
+        // The plants of the column, gathered into one kept list (the boss drops a bungee every few seconds).
+        var inColumn = s_inColumn;
+        inColumn.Clear();
+        var running = Board.Instance ?? throw new InvalidOperationException("no board is running");
+        foreach (var plant in running.boardEntity.plantArray)
         {
-            if (plant.thePlantColumn == targetColumn)
+            if (plant.Exists() && plant!.thePlantColumn == targetColumn)
             {
                 inColumn.Add(plant);
             }
         }
         int rows = Lawn?.rowNum ?? 5;
         theZombieRow = inColumn.Count > 0 ? inColumn[Random.Range(0, inColumn.Count)].thePlantRow : Random.Range(0, rows);
+        inColumn.Clear();
         float x = Mouse.GetBoxXFromColumn(targetColumn);
         target = new Vector2(x, Mouse.GetLandY(x, theZombieRow));
         startY = 10f;

@@ -26,13 +26,21 @@ public partial class DoorZombie : ArmorZombie
         hand3 = FindPart("Zombie_innerarm_screendoor");
     }
 
-    GameObject? FindPart(string name)
+    // The first of the name in the tree's order (itself, then each child's tree in turn), walked in place: every
+    // door zombie looks for its hands when it wakes.
+    GameObject? FindPart(string name) => FindPart(transform, name);
+
+    static GameObject? FindPart(Transform node, string name)
     {
-        foreach (var t in GetComponentsInChildren<Transform>(true))
+        if (node.name == name)
         {
-            if (t.name == name)
+            return node.gameObject;
+        }
+        for (int i = 0; i < node.childCount; i++)
+        {
+            if (FindPart(node.GetChild(i), name) is { } found)
             {
-                return t.gameObject;
+                return found;
             }
         }
         return null;

@@ -247,7 +247,7 @@ public partial class JacksonDriver : SuperDriverZombie
             setDancer = true;
             var foot = FootPoint;
             CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.DancePolZombie2, foot.X - 3f);
-            CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X - 5f, foot.Y + 1f, 0f), theZombieRow, false);
+            CreateParticle.ShowParticleUnlayered(ParticleType.RandomCloud, new Vector3(foot.X - 5f, foot.Y + 1f, 0f));
         }
         ShowDamage();
     }

@@ -10,7 +10,7 @@ public static class Eternals
     public static void Burst(Zombie z, int damage, Plant.DamageType kind)
     {
         var foot = z.FootPoint;
-        CreateParticle.SetParticle(ParticleType.MachineExplodeRed, new Vector3(foot.X, foot.Y + 1f, 0f), z.theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.MachineExplodeRed, new Vector3(foot.X, foot.Y + 1f, 0f), z.theZombieRow);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         Behaviour.Destroy(z.gameObject);
         if (!z.isMindControlled)

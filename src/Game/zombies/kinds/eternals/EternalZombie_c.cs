@@ -140,6 +140,6 @@ public partial class EternalZombie_c : EternalZombie_a
         ChangeStatus(ZombieStatus.Default);
         anim?.SetBool(MovingHash, false);
         var foot = FootPoint;
-        CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.7f, 0f), 11);
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.7f, 0f), 11);
     }
 }

@@ -147,8 +147,7 @@ public partial class Gargantuar : Zombie
         ScaryPot.BreakNear(board, SmashCentre, SmashHalfWidth, 1f, theZombieRow, 0);
         foreach (int column in s_columns)
         {
-            s_cell.Clear();
-            s_cell.AddRange(Lawnf.Get1x1Plants(column, theZombieRow));
+            Lawnf.Get1x1Plants(column, theZombieRow, s_cell);
             bool anyStands = false;
             foreach (var p in s_cell)
             {

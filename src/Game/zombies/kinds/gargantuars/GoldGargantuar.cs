@@ -164,7 +164,7 @@ public partial class GoldGargantuar : Gargantuar
     {
         while (true)
         {
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
             var foot = FootPoint;
             float grow = 0.1f * Time.fixedDeltaTime;
             transform.localScale += new Vector3(grow, grow, grow);
@@ -197,7 +197,7 @@ public partial class GoldGargantuar : Gargantuar
             return;
         }
         var at = shoot != null ? shoot.position : FootPoint;
-        CreateParticle.SetParticle(ParticleType.ShockWave, at, 11);
+        CreateParticle.ShowParticle(ParticleType.ShockWave, at, 11);
         int damage = (int)(theAttackDamage * attributeCount * 0.2f);
         foreach (var plant in Lawnf.GetAllPlants())
         {

@@ -112,12 +112,8 @@ public partial class IronGargantuar : Zombie
     void Explode()
     {
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
-        if (GameAPP.particlePrefab[(int)ParticleType.MachineExplodeBrown] is { } burst)
-        {
-            var foot = FootPoint;
-            var lawn = Lawn;
-            Instantiate(burst, new Vector3(foot.X, foot.Y + 0.6f, 0f), Quaternion.Identity, lawn != null ? lawn.transform : null);
-        }
+        var foot = FootPoint;
+        CreateParticle.ShowParticleUnlayered((int)ParticleType.MachineExplodeBrown, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }
 
     public override void SetMindControl(int controlLevel)

@@ -81,7 +81,7 @@ public class UltimateGargantuar : SuperGargantuar
     {
         var foot = FootPoint;
         float x = foot.X - 3f;
-        CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(x, foot.Y + 1f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(x, foot.Y + 1f, 0f), theZombieRow);
         var lawn = Lawn;
         int n = Random.Range(1, 4);
         for (int i = 0; i < n; i++)

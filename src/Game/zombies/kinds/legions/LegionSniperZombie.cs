@@ -98,7 +98,7 @@ public partial class LegionSniperZombie : Zombie
             }
             attributeCount = killing ? 0 : attributeCount + 1;
             enemy.TakeDamage(DmgType.Shieldless, killing ? 1000000 : theAttackDamage, PlantType.Nothing, false);
-            CreateParticle.SetParticle(ParticleType.IronPeaSplat, enemy.transform.position + new Vector3(0f, 0.7f, 0f), theZombieRow);
+            CreateParticle.ShowParticle(ParticleType.IronPeaSplat, enemy.transform.position + new Vector3(0f, 0.7f, 0f), theZombieRow);
             return;
         }
         GameAPP.PlaySound(SoundType.Explosion, 0.3f);
@@ -107,7 +107,7 @@ public partial class LegionSniperZombie : Zombie
         {
             return;
         }
-        CreateParticle.SetParticle(ParticleType.IronPeaSplat, target.transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.IronPeaSplat, target.transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
         attributeCount = killing ? 0 : attributeCount + 1;
         var victim = target.Pumpkin ?? target;
         if (killing)

@@ -48,7 +48,7 @@ public class TallFireNutZombie : WallNutZombie
             // The fusion is a change, not a kill: both leave without a death, a drop or a count.
             ice.Replace();
             Replace();
-            CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(mid, 0f), row);
+            CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(mid, 0f), row);
             var factory = CreateZombie.Instance;
             if (charmed)
             {

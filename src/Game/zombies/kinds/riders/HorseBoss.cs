@@ -57,7 +57,7 @@ public partial class HorseBoss : Zombie
         {
             return;
         }
-        CreateParticle.SetParticle(ParticleType.PotatoRise, transform.position, theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.PotatoRise, transform.position, theZombieRow);
         var lawn = Lawn;
         if (lawn != null)
         {
@@ -375,7 +375,7 @@ public partial class HorseBoss : Zombie
     }
 
     public void AnimDestoryHorse() =>
-        CreateParticle.SetParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
 
     Vector3 RiderPoint => transform.childCount > 0 ? transform.GetChild(0).position : transform.position;
 
@@ -386,7 +386,7 @@ public partial class HorseBoss : Zombie
             return;
         }
         var rider = RiderPoint;
-        CreateParticle.SetParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
         float x = Math.Max(rider.X, Lawnf.GetBoxXFromColumn(0));

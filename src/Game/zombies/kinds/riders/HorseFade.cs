@@ -13,7 +13,7 @@ public static class HorseFade
     public static void Start(Zombie z)
     {
         var at = z.transform.position;
-        CreateParticle.SetParticle(ParticleType.Fade, at + new Vector3(0f, 1f, 0f), z.theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.Fade, at + new Vector3(0f, 1f, 0f), z.theZombieRow);
         GameAPP.PlaySound(SoundType.HorseDie, 0.5f);
         z.StartCoroutine(Fade(z));
     }

@@ -123,7 +123,7 @@ public partial class SuperHorse : Zombie
 
     /// <summary>Animation event of the dismount: the rider jumps off in a cloud.</summary>
     public void AnimDestoryHorse() =>
-        CreateParticle.SetParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, transform.position + new Vector3(0f, 0.5f, 0f), theZombieRow);
 
     Vector3 RiderPoint => transform.childCount > 0 ? transform.GetChild(0).position : transform.position;
 
@@ -131,7 +131,7 @@ public partial class SuperHorse : Zombie
     public void AnimRevive()
     {
         var rider = RiderPoint;
-        CreateParticle.SetParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.BombCloud_black, rider + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f);
         Destroy(gameObject);

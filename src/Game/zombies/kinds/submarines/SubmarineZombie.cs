@@ -17,7 +17,7 @@ public static class Submarines
     {
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = z.FootPoint;
-        CreateParticle.SetParticle(ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 0.6f, 0f), z.theZombieRow, false);
+        CreateParticle.ShowParticleUnlayered(ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }
 
     /// <summary>The hull shows its damage in three looks by thirds of its health.</summary>

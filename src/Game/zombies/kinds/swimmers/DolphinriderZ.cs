@@ -63,8 +63,19 @@ public partial class DolphinriderZ : Zombie
     public bool FindTallNut(int column, int row)
     {
         var lawn = Lawn;
-        return lawn != null && lawn.boardEntity.plantArray.Any(p => p.Exists() && p!.thePlantColumn == column
-            && p.thePlantRow == row && p.plantTag.tallNutPlant);
+        if (lawn == null)
+        {
+            return false;
+        }
+        // Asked at every jump: a plain walk over the plants, no capturing test.
+        foreach (var p in lawn.boardEntity.plantArray)
+        {
+            if (p.Exists() && p!.thePlantColumn == column && p.thePlantRow == row && p.plantTag.tallNutPlant)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public override void OnTriggerStay2D(Collider2D other)

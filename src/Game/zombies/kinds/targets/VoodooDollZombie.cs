@@ -84,7 +84,7 @@ public class VoodooDollZombie : Zombie
     {
         base.DieEvent(reason);
         var foot = FootPoint;
-        CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.7f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 0.7f, 0f), theZombieRow);
     }
 
     public override void SetMindControl(int controlLevel)

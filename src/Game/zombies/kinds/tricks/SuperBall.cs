@@ -29,13 +29,13 @@ public partial class SuperBall : Behaviour
 
     void Land(Vector3 p)
     {
-        CreateParticle.SetParticle(ParticleType.BombKirov, p, theRow);
+        CreateParticle.ShowParticle(ParticleType.BombKirov, p, theRow);
         ScreenShake.TriggerShake(0.05f);
         GameAPP.PlaySound(SoundType.Explosion, 0.5f);
         CreateZombie.Instance?.SetZombie(theRow, ZombieType.MachineNutZombie, p.X + Random.Range(-1f, 1f));
         GameAPP.PlaySound(SoundType.Explosion, 0.5f);
         ScreenShake.TriggerShake(0.15f);
-        CreateParticle.SetParticle(ParticleType.BombJackbox, p, theRow);
+        CreateParticle.ShowParticle(ParticleType.BombJackbox, p, theRow);
         Destroy(gameObject);
     }
 }

@@ -65,10 +65,13 @@ public class ZombieBall : Obstacle
         {
             return null;
         }
-        var go = Instantiate(template, at, Quaternion.Identity, parent);
+        // A broken ball is parked by the board's zombie factory and rolls again as the next of its kind, set back whole.
+        var pool = CreateZombie.Instance?.reuse;
+        var go = pool?.Take(template, at, Quaternion.Identity, parent) ?? Instantiate(template, at, Quaternion.Identity, parent);
         var ball = go.GetComponent<ZombieBall>() ?? go.AddComponent<ZombieBall>();
         ball.obstacleType = kind;
         ball.theBallRow = row;
+        pool?.Adopt(go, template);
         return ball;
     }
 
@@ -77,13 +80,10 @@ public class ZombieBall : Obstacle
         base.Awake();
         var lawn = Board.Instance;
         Vx = lawn != null && lawn.rules.ZombiesPlaced && !lawn.isEveStarted ? -1f : -0.5f;
-        rb = GetComponent<Rigidbody2D>();
-        if (rb == null)
-        {
-            rb = gameObject.AddComponent<Rigidbody2D>();
-            rb.bodyType = RigidbodyType2D.Kinematic;
-            rb.gravityScale = 0f;
-        }
+        // The ball moves itself: its body is kinematic, also when a reused ball's body comes back as a body is made.
+        rb = GetComponent<Rigidbody2D>() ?? gameObject.AddComponent<Rigidbody2D>();
+        rb.bodyType = RigidbodyType2D.Kinematic;
+        rb.gravityScale = 0f;
         anim = GetComponent<Animator>();
         // The ball is placed by its ground point: its picture and its reach sit half its height above it.
         if (GetComponent<CircleCollider2D>() is { } circle)
@@ -269,8 +269,8 @@ public class ZombieBall : Obstacle
         }
         broken = true;
         var p = transform.position;
-        CreateParticle.SetParticle((obstacleType != ObstacleType.FireBall ? ParticleType.BallIce : ParticleType.BallFire),
-            new Vector3(p.X, p.Y + 0.5f, p.Z), 11, true);
+        CreateParticle.ShowParticle(obstacleType != ObstacleType.FireBall ? ParticleType.BallIce : ParticleType.BallFire,
+            new Vector3(p.X, p.Y + 0.5f, p.Z), 11);
         Destroy(gameObject);
     }
 }

@@ -97,7 +97,7 @@ public class UltimateFootballZombie : BlackFootballZombie
             return;
         }
         var at = plant.transform.position;
-        CreateParticle.SetParticle(ParticleType.RandomCloud, at + new Vector3(0f, 0.5f, 0f), plant.thePlantRow);
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, at + new Vector3(0f, 0.5f, 0f), plant.thePlantRow);
         CreateZombie.Instance?.SetZombie(plant.thePlantRow, ZombieType.BlackFootball, at.X);
         plant.Die(Plant.DieReason.Default);
     }

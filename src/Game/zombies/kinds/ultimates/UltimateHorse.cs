@@ -38,7 +38,7 @@ public class UltimateHorse : Zombie
             return;
         }
         anim?.Play("tohorse", -1, 0f);
-        CreateParticle.SetParticle(ParticleType.PotatoRise, FootPoint, theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.PotatoRise, FootPoint, theZombieRow);
         var lawn = Lawn;
         if (lawn == null || Column < lawn.columnNum - 1)
         {
@@ -237,13 +237,13 @@ public class UltimateHorse : Zombie
 
     /// <summary>Animation event of the fall: a cloud where the horse was.</summary>
     public void AnimDestoryHorse() =>
-        CreateParticle.SetParticle(ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, FootPoint + new Vector3(0f, 0.5f, 0f), theZombieRow);
 
     /// <summary>Animation event of the fall: the rider rises as a helmetless gatling footballer.</summary>
     public void AnimRevive()
     {
         var at = FootPoint;
-        CreateParticle.SetParticle(ParticleType.BombCloud_black, at + new Vector3(0f, 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.BombCloud_black, at + new Vector3(0f, 0.5f, 0f), theZombieRow);
         ScreenShake.TriggerShake(0.15f);
         GameAPP.PlaySound(SoundType.CherryBomb, 0.5f, 1f);
         bool charmed = isMindControlled;

@@ -65,7 +65,7 @@ public class UltimateJackboxZombie : Zombie
                 if (attributeCount == 0 && made is JackboxZombie box)
                 {
                     box.Pop();
-                    CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(x, Mouse.GetLandY(x, r), 0f), r);
+                    CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(x, Mouse.GetLandY(x, r), 0f), r);
                 }
                 lawn.SetHealthInTravel(made);
             }

@@ -73,7 +73,7 @@ public class UltimateLevatation : Zombie
     {
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
         var foot = FootPoint;
-        CreateParticle.SetParticle(ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 0.5f, 0f), theZombieRow);
+        CreateParticle.ShowParticle(ParticleType.MachineExplode, new Vector3(foot.X, foot.Y + 0.5f, 0f), theZombieRow);
         Destroy(gameObject);
     }
 }

@@ -37,7 +37,7 @@ public static class UltimateRules
     public static void MachineBlast(Zombie zombie, ParticleType smoke)
     {
         var foot = zombie.FootPoint;
-        CreateParticle.SetParticle(smoke, new Vector3(foot.X, foot.Y + 0.6f, 0f), 0, false);
+        CreateParticle.ShowParticleUnlayered(smoke, new Vector3(foot.X, foot.Y + 0.6f, 0f));
     }
 
     /// <summary>Runs the action after the delay, on the zombie's own clock: it is dropped if the zombie leaves first.</summary>
