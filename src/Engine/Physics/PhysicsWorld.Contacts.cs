@@ -101,7 +101,7 @@ internal sealed partial class PhysicsWorld
     /// <summary>Distinct filters a crowded cell may hold; beyond it the cell is paired entry by entry.</summary>
     const int MaxFilterGroups = 16;
 
-    CellItem[] _cellSorted = new CellItem[64];
+    int[] _cellSorted = new int[64];
     int[] _cellGroup = new int[64];
     readonly int[] _groupRep = new int[MaxFilterGroups];
     readonly int[] _groupStart = new int[MaxFilterGroups + 1];
@@ -159,7 +159,7 @@ internal sealed partial class PhysicsWorld
         var sorted = _cellSorted;
         for (int i = 0; i < n; i++)
         {
-            sorted[_groupFill[_cellGroup[i]]++] = items[i];
+            sorted[_groupFill[_cellGroup[i]]++] = i;
         }
         for (int ga = 0; ga < groups; ga++)
         {
@@ -172,10 +172,10 @@ internal sealed partial class PhysicsWorld
                 int endA = _groupStart[ga + 1], endB = _groupStart[gb + 1];
                 for (int i = _groupStart[ga]; i < endA; i++)
                 {
-                    ref readonly var a = ref sorted[i];
+                    ref readonly var a = ref items[sorted[i]];
                     for (int j = ga == gb ? i + 1 : _groupStart[gb]; j < endB; j++)
                     {
-                        ref readonly var b = ref sorted[j];
+                        ref readonly var b = ref items[sorted[j]];
                         if (Touch(in a, in b, cx, cy))
                         {
                             TestShapes(in a, in b);
@@ -340,8 +340,6 @@ internal sealed partial class PhysicsWorld
             NewPairRoom(_newCount + 1);
         }
         ref var pair = ref _newPairs[_newCount];
-        pair.a = x;
-        pair.b = y;
         pair.slotA = x.proxy;
         pair.slotB = y.proxy;
         pair.bodyA = x.body;
@@ -415,7 +413,10 @@ internal sealed partial class PhysicsWorld
 
     ulong[] _radixKeys = new ulong[64];
     int[] _radixOrder = new int[64];
-    readonly int[] _radixCounts = new int[1 << RadixBits];
+    /// <summary>A count table per digit; a key of 64 bits has at most this many.</summary>
+    const int RadixDigits = (64 + RadixBits - 1) / RadixBits;
+
+    readonly int[] _radixCounts = new int[RadixDigits << RadixBits];
 
     /// <summary>
     /// Orders the new pairs by key, digit by digit. A key holds two serials in its halves; both fit in the bits of the
@@ -435,31 +436,41 @@ internal sealed partial class PhysicsWorld
         var order = _newOrder;
         var keys2 = _radixKeys;
         var order2 = _radixOrder;
+        const int mask = (1 << RadixBits) - 1;
+        int digits = (2 * width + RadixBits - 1) / RadixBits;
+        var counts = _radixCounts;
+        Array.Clear(counts, 0, digits << RadixBits);
+        // One read counts every digit at once.
         for (int i = 0; i < n; i++)
         {
             ulong k = keys[i];
-            keys[i] = ((k >> 32) << width) | (uint)k;
-        }
-        const int mask = (1 << RadixBits) - 1;
-        var counts = _radixCounts;
-        for (int shift = 0; shift < 2 * width; shift += RadixBits)
-        {
-            Array.Clear(counts);
-            for (int i = 0; i < n; i++)
+            k = ((k >> 32) << width) | (uint)k;
+            keys[i] = k;
+            for (int d = 0; d < digits; d++)
             {
-                counts[(int)(keys[i] >> shift) & mask]++;
+                counts[(d << RadixBits) + ((int)(k >> (d * RadixBits)) & mask)]++;
+            }
+        }
+        for (int d = 0; d < digits; d++)
+        {
+            var digit = counts.AsSpan(d << RadixBits, 1 << RadixBits);
+            int shift = d * RadixBits;
+            if (digit[(int)(keys[0] >> shift) & mask] == n)
+            {
+                // Every key has this digit: the order stands.
+                continue;
             }
             int sum = 0;
-            for (int d = 0; d < counts.Length; d++)
+            for (int b = 0; b < digit.Length; b++)
             {
-                int c = counts[d];
-                counts[d] = sum;
+                int c = digit[b];
+                digit[b] = sum;
                 sum += c;
             }
             for (int i = 0; i < n; i++)
             {
                 ulong k = keys[i];
-                int at = counts[(int)(k >> shift) & mask]++;
+                int at = digit[(int)(k >> shift) & mask]++;
                 keys2[at] = k;
                 order2[at] = order[i];
             }
@@ -502,11 +513,13 @@ internal sealed partial class PhysicsWorld
 
     struct NewPair
     {
-        public Collider2D a, b;
         public Rigidbody2D? bodyA, bodyB;
         public int regA, regB, layerA, layerB;
 
-        /// <summary>The colliders' slots when the pair was found: whether they are still there is read by slot.</summary>
+        /// <summary>
+        /// The colliders' slots when the pair was found (the colliders themselves are read from there once the pair
+        /// is due): whether they are still there is read by slot.
+        /// </summary>
         public int slotA, slotB;
 
         /// <summary>The contact of a solid pair, taken at once since the solver needs it before the callbacks.</summary>
@@ -726,7 +739,8 @@ internal sealed partial class PhysicsWorld
                     // It would end unheard at the next step: it is dropped now.
                     continue;
                 }
-                ct = Take(_newKeys[k], pair.a, pair.b, true, pair.layerA, pair.layerB, default, default, 0);
+                // Still in their slots under the same registrations: the slots hold the very colliders found.
+                ct = Take(_newKeys[k], _colliders[pair.slotA]!, _colliders[pair.slotB]!, true, pair.layerA, pair.layerB, default, default, 0);
                 ct.regA = pair.regA;
                 ct.regB = pair.regB;
                 ct.bodyA = pair.bodyA;
