@@ -30,6 +30,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
     const int FlagDynamic = 4;
     const int FlagOff = 8;
 
+    /// <summary>The collider's body is on its own object, where it stays its body however the object moves.</summary>
+    const int FlagOwnBody = 16;
+
     struct Proxy
     {
         // Grid box: the shape's box, grown by the contact offset for solid shapes.
@@ -267,6 +270,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
         if (body != null)
         {
             flags |= FlagHasBody;
+            if (body.cachedTransform == c.cachedTransform)
+            {
+                flags |= FlagOwnBody;
+            }
             if (!body.simulated)
             {
                 flags |= FlagOff;
@@ -620,14 +627,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
             bool settings = c.shapeDirty;
             bool moved = c.RefreshShape();
             bool rebodied = false;
-            if (moved && (c.body == null || c.body.cachedTransform != c.cachedTransform))
+            ref var p = ref _proxies[slot];
+            // The proxy knows whether the body is on the collider's object: the body itself need not be read.
+            if (moved && (p.flags & FlagOwnBody) == 0)
             {
                 // Moved, perhaps to another parent; a body on the collider's own object stays its body.
                 var body = FindBody(c.cachedTransform!);
                 rebodied = body != c.body;
                 c.body = body;
             }
-            ref var p = ref _proxies[slot];
             // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once);
             // one that only moved needs only its box (its filters change only with a setting, which marks them).
             if (rebuild || filters || settings || rebodied)
