@@ -35,18 +35,22 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     struct Proxy
     {
+        // What the pairing reads of every entry of a cell comes first and side by side, so that it spans few lines.
+        public int epoch;
+
         // Grid box: the shape's box, grown by the contact offset for solid shapes.
         public float minX, minY, maxX, maxY;
-        public int ix0, iy0, ix1, iy1;
-        public int epoch;
-        public int cellCount;
-        public bool oversize;
+        public int ix0, iy0;
 
         // Filter data refreshed with the shape.
         public int flags;
+        public int bodyId;
         public int layer;
         public int include, exclude, capture;
-        public int bodyId;
+
+        public int ix1, iy1;
+        public int cellCount;
+        public bool oversize;
     }
 
     static PhysicsWorld? s_instance;
