@@ -38,7 +38,16 @@ public sealed class GameObject : EngineObject
     }
 
     public string tag { get; set; } = "Untagged";
-    public int layer { get; set; }
+
+    /// <summary>The physics layer; a change is told to the physics, which refreshes its filters at the next step.</summary>
+    public int layer
+    {
+        get => _layer;
+        set => PhysicsWorld.SetFilter(ref _layer, value);
+    }
+
+    int _layer;
+
     public Transform transform { get; }
     public GameObject gameObject => this;
 

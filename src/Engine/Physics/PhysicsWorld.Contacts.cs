@@ -6,50 +6,78 @@ namespace Lawnguard.Engine;
 /// <summary>Finding touching pairs, answering solid contacts and sending the contact callbacks.</summary>
 internal sealed partial class PhysicsWorld
 {
+    /// <summary>
+    /// What the pair tests of a cell read of each of its proxies, copied side by side when the cell is gathered: the
+    /// tests then walk this short array instead of the proxies, which lie apart by slot.
+    /// </summary>
+    struct CellItem
+    {
+        public float minX, minY, maxX, maxY;
+        public int ix0, iy0;
+        public int slot, flags, bodyId;
+        public int layer, include, exclude, capture;
+    }
+
+    CellItem[] _cellItems = new CellItem[64];
+
     void FindPairs()
     {
         int cells = _grid.usedCellCount;
         for (int k = 0; k < cells; k++)
         {
-            int e = _grid.UsedCell(k, out int cx, out int cy);
-            if (e < 0 || _grid.EntryAt(e).next < 0)
+            ref int link = ref _grid.UsedCellLink(k, out int cx, out int cy);
+            if (link < 0 || _grid.EntryAt(link).next < 0)
             {
                 // Free, or a single entry: no pair here.
                 continue;
             }
             int n = 0;
-            while (e >= 0)
+            while (link >= 0)
             {
-                ref readonly var entry = ref _grid.EntryAt(e);
-                e = entry.next;
-                if (_proxies[entry.proxy].epoch != entry.epoch)
+                ref readonly var entry = ref _grid.EntryAt(link);
+                ref readonly var p = ref _proxies[entry.proxy];
+                if (p.epoch != entry.epoch)
                 {
+                    // Stale for good (its proxy moved on or left): later steps and queries need not walk it again.
+                    link = entry.next;
                     continue;
                 }
-                if (n == _cellBuffer.Length)
+                int at = link;
+                link = ref _grid.LinkAfter(at);
+                if (n == _cellItems.Length)
                 {
-                    Array.Resize(ref _cellBuffer, n * 2);
+                    Array.Resize(ref _cellItems, n * 2);
                 }
-                _cellBuffer[n++] = entry.proxy;
+                ref var item = ref _cellItems[n++];
+                item.minX = p.minX;
+                item.minY = p.minY;
+                item.maxX = p.maxX;
+                item.maxY = p.maxY;
+                item.ix0 = p.ix0;
+                item.iy0 = p.iy0;
+                item.slot = entry.proxy;
+                item.flags = p.flags;
+                item.bodyId = p.bodyId;
+                item.layer = p.layer;
+                item.include = p.include;
+                item.exclude = p.exclude;
+                item.capture = p.capture;
             }
             if (n > GroupedCell && PairByFilters(n, cx, cy))
             {
                 continue;
             }
+            var items = _cellItems;
             for (int i = 0; i < n - 1; i++)
             {
-                int sa = _cellBuffer[i];
-                ref var a = ref _proxies[sa];
+                ref readonly var a = ref items[i];
                 for (int j = i + 1; j < n; j++)
                 {
-                    int sb = _cellBuffer[j];
-                    ref var b = ref _proxies[sb];
-                    // A pair sharing several cells is tested only in the first cell of their overlap.
-                    if (Math.Max(a.ix0, b.ix0) != cx || Math.Max(a.iy0, b.iy0) != cy)
+                    ref readonly var b = ref items[j];
+                    if (Touch(in a, in b, cx, cy) && FiltersMeet(in a, in b))
                     {
-                        continue;
+                        TestShapes(in a, in b);
                     }
-                    TestPair(sa, sb);
                 }
             }
         }
@@ -82,22 +110,27 @@ internal sealed partial class PhysicsWorld
     /// <summary>
     /// Pairs a crowded cell by filter: its entries are grouped by layer and layer sets, and two groups whose
     /// filters never meet (a thousand bullets of one layer that ignores itself) are skipped whole instead of pair by
-    /// pair. The same pairs are tested as entry by entry; new contacts are ordered afterwards, so the order of
-    /// testing does not show. False, having done nothing, when the cell holds too many distinct filters.
+    /// pair; within two groups that meet, only the rest of the test is made. The same pairs are tested as entry by
+    /// entry; new contacts are ordered afterwards, so the order of testing does not show. False, having done
+    /// nothing, when the cell holds too many distinct filters.
     /// </summary>
     bool PairByFilters(int n, int cx, int cy)
     {
         if (_cellGroup.Length < n)
         {
-            Array.Resize(ref _cellGroup, _cellBuffer.Length);
-            Array.Resize(ref _cellSorted, _cellBuffer.Length);
+            Array.Resize(ref _cellGroup, _cellItems.Length);
         }
+        if (_cellSorted.Length < n)
+        {
+            Array.Resize(ref _cellSorted, _cellItems.Length);
+        }
+        var items = _cellItems;
         int groups = 0;
         for (int i = 0; i < n; i++)
         {
-            ref readonly var p = ref _proxies[_cellBuffer[i]];
+            ref readonly var p = ref items[i];
             int g = 0;
-            while (g < groups && !SameFilter(in _proxies[_groupRep[g]], in p))
+            while (g < groups && !SameFilter(in items[_groupRep[g]], in p))
             {
                 g++;
             }
@@ -107,7 +140,7 @@ internal sealed partial class PhysicsWorld
                 {
                     return false;
                 }
-                _groupRep[groups] = _cellBuffer[i];
+                _groupRep[groups] = i;
                 _groupStart[groups] = 0;
                 groups++;
             }
@@ -123,32 +156,30 @@ internal sealed partial class PhysicsWorld
             start += count;
         }
         _groupStart[groups] = start;
+        var sorted = _cellSorted;
         for (int i = 0; i < n; i++)
         {
-            _cellSorted[_groupFill[_cellGroup[i]]++] = _cellBuffer[i];
+            sorted[_groupFill[_cellGroup[i]]++] = i;
         }
         for (int ga = 0; ga < groups; ga++)
         {
             for (int gb = ga; gb < groups; gb++)
             {
-                if (!FiltersMeet(in _proxies[_groupRep[ga]], in _proxies[_groupRep[gb]]))
+                if (!FiltersMeet(in items[_groupRep[ga]], in items[_groupRep[gb]]))
                 {
                     continue;
                 }
                 int endA = _groupStart[ga + 1], endB = _groupStart[gb + 1];
                 for (int i = _groupStart[ga]; i < endA; i++)
                 {
-                    int sa = _cellSorted[i];
-                    ref readonly var a = ref _proxies[sa];
+                    ref readonly var a = ref items[sorted[i]];
                     for (int j = ga == gb ? i + 1 : _groupStart[gb]; j < endB; j++)
                     {
-                        int sb = _cellSorted[j];
-                        ref readonly var b = ref _proxies[sb];
-                        if (Math.Max(a.ix0, b.ix0) != cx || Math.Max(a.iy0, b.iy0) != cy)
+                        ref readonly var b = ref items[sorted[j]];
+                        if (Touch(in a, in b, cx, cy))
                         {
-                            continue;
+                            TestShapes(in a, in b);
                         }
-                        TestPair(sa, sb);
                     }
                 }
             }
@@ -156,13 +187,66 @@ internal sealed partial class PhysicsWorld
         return true;
     }
 
-    static bool SameFilter(in Proxy a, in Proxy b) =>
+    static bool SameFilter(in CellItem a, in CellItem b) =>
         a.layer == b.layer && a.include == b.include && a.exclude == b.exclude && a.capture == b.capture;
 
-    /// <summary>The layer part of <see cref="TestPair"/>, which depends only on the two filters.</summary>
-    static bool FiltersMeet(in Proxy a, in Proxy b) =>
-        LayersMeet(a, b) && ((a.capture >> b.layer) & 1) != 0 && ((b.capture >> a.layer) & 1) != 0;
+    /// <summary>The layer part of a pair test, which depends only on the two filters.</summary>
+    static bool FiltersMeet(in CellItem a, in CellItem b) =>
+        LayersMeet(a.layer, a.include, a.exclude, b.layer, b.include, b.exclude)
+        && ((a.capture >> b.layer) & 1) != 0 && ((b.capture >> a.layer) & 1) != 0;
 
+    /// <summary>
+    /// The part of a pair test read from the cell's own copies: the pair is tested in this cell (the first cell of
+    /// their overlap), a body is involved and none is switched off, the two are not of one body, their boxes meet,
+    /// and a solid pair has a dynamic side.
+    /// </summary>
+    static bool Touch(in CellItem a, in CellItem b, int cx, int cy)
+    {
+        if (Math.Max(a.ix0, b.ix0) != cx || Math.Max(a.iy0, b.iy0) != cy)
+        {
+            return false;
+        }
+        if (a.minX > b.maxX || b.minX > a.maxX || a.minY > b.maxY || b.minY > a.maxY)
+        {
+            return false;
+        }
+        int both = a.flags | b.flags;
+        if ((both & FlagHasBody) == 0 || (both & FlagOff) != 0)
+        {
+            return false;
+        }
+        if (a.bodyId != 0 && a.bodyId == b.bodyId)
+        {
+            return false;
+        }
+        return (both & FlagTrigger) != 0 || (both & FlagDynamic) != 0;
+    }
+
+    /// <summary>The rest of a pair test once boxes and filters meet: ignored pairs, then the shapes themselves.</summary>
+    void TestShapes(in CellItem a, in CellItem b)
+    {
+        var ca = _colliders[a.slot]!;
+        var cb = _colliders[b.slot]!;
+        if (ca.ignoreCount > 0 && cb.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(ca, cb)))
+        {
+            return;
+        }
+        if (((a.flags | b.flags) & FlagTrigger) != 0)
+        {
+            if (Geometry2D.Overlaps(ca.shape, cb.shape))
+            {
+                Record(ca, cb, true, a.layer, b.layer, default, default, 0);
+            }
+            return;
+        }
+        float sep = Geometry2D.Separation(ca.shape, cb.shape, out var normal, out var pa, out var pb);
+        if (sep <= ContactOffset)
+        {
+            Record(ca, cb, false, a.layer, b.layer, normal, (pa + pb) * 0.5f, sep);
+        }
+    }
+
+    /// <summary>The whole test of two proxies, for pairs found outside the cells (a proxy too large for the grid).</summary>
     void TestPair(int sa, int sb)
     {
         ref var a = ref _proxies[sa];
@@ -186,7 +270,7 @@ internal sealed partial class PhysicsWorld
             return;
         }
         int la = a.layer, lb = b.layer;
-        if (!LayersMeet(a, b))
+        if (!LayersMeet(la, a.include, a.exclude, lb, b.include, b.exclude))
         {
             return;
         }
@@ -215,17 +299,17 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    static bool LayersMeet(in Proxy a, in Proxy b)
+    static bool LayersMeet(int layerA, int includeA, int excludeA, int layerB, int includeB, int excludeB)
     {
-        if (((a.include >> b.layer) & 1) != 0 || ((b.include >> a.layer) & 1) != 0)
+        if (((includeA >> layerB) & 1) != 0 || ((includeB >> layerA) & 1) != 0)
         {
             return true;
         }
-        if (((a.exclude >> b.layer) & 1) != 0 || ((b.exclude >> a.layer) & 1) != 0)
+        if (((excludeA >> layerB) & 1) != 0 || ((excludeB >> layerA) & 1) != 0)
         {
             return false;
         }
-        return (Physics2D.layerMatrix[a.layer] & (1 << b.layer)) != 0;
+        return (Physics2D.layerMatrix[layerA] & (1 << layerB)) != 0;
     }
 
     void Record(Collider2D x, Collider2D y, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
@@ -256,8 +340,8 @@ internal sealed partial class PhysicsWorld
             NewPairRoom(_newCount + 1);
         }
         ref var pair = ref _newPairs[_newCount];
-        pair.a = x;
-        pair.b = y;
+        pair.slotA = x.proxy;
+        pair.slotB = y.proxy;
         pair.bodyA = x.body;
         pair.bodyB = y.body;
         pair.regA = x.registration;
@@ -329,7 +413,10 @@ internal sealed partial class PhysicsWorld
 
     ulong[] _radixKeys = new ulong[64];
     int[] _radixOrder = new int[64];
-    readonly int[] _radixCounts = new int[1 << RadixBits];
+    /// <summary>A count table per digit; a key of 64 bits has at most this many.</summary>
+    const int RadixDigits = (64 + RadixBits - 1) / RadixBits;
+
+    readonly int[] _radixCounts = new int[RadixDigits << RadixBits];
 
     /// <summary>
     /// Orders the new pairs by key, digit by digit. A key holds two serials in its halves; both fit in the bits of the
@@ -349,31 +436,41 @@ internal sealed partial class PhysicsWorld
         var order = _newOrder;
         var keys2 = _radixKeys;
         var order2 = _radixOrder;
+        const int mask = (1 << RadixBits) - 1;
+        int digits = (2 * width + RadixBits - 1) / RadixBits;
+        var counts = _radixCounts;
+        Array.Clear(counts, 0, digits << RadixBits);
+        // One read counts every digit at once.
         for (int i = 0; i < n; i++)
         {
             ulong k = keys[i];
-            keys[i] = ((k >> 32) << width) | (uint)k;
-        }
-        const int mask = (1 << RadixBits) - 1;
-        var counts = _radixCounts;
-        for (int shift = 0; shift < 2 * width; shift += RadixBits)
-        {
-            Array.Clear(counts);
-            for (int i = 0; i < n; i++)
+            k = ((k >> 32) << width) | (uint)k;
+            keys[i] = k;
+            for (int d = 0; d < digits; d++)
             {
-                counts[(int)(keys[i] >> shift) & mask]++;
+                counts[(d << RadixBits) + ((int)(k >> (d * RadixBits)) & mask)]++;
+            }
+        }
+        for (int d = 0; d < digits; d++)
+        {
+            var digit = counts.AsSpan(d << RadixBits, 1 << RadixBits);
+            int shift = d * RadixBits;
+            if (digit[(int)(keys[0] >> shift) & mask] == n)
+            {
+                // Every key has this digit: the order stands.
+                continue;
             }
             int sum = 0;
-            for (int d = 0; d < counts.Length; d++)
+            for (int b = 0; b < digit.Length; b++)
             {
-                int c = counts[d];
-                counts[d] = sum;
+                int c = digit[b];
+                digit[b] = sum;
                 sum += c;
             }
             for (int i = 0; i < n; i++)
             {
                 ulong k = keys[i];
-                int at = counts[(int)(k >> shift) & mask]++;
+                int at = digit[(int)(k >> shift) & mask]++;
                 keys2[at] = k;
                 order2[at] = order[i];
             }
@@ -416,9 +513,14 @@ internal sealed partial class PhysicsWorld
 
     struct NewPair
     {
-        public Collider2D a, b;
         public Rigidbody2D? bodyA, bodyB;
         public int regA, regB, layerA, layerB;
+
+        /// <summary>
+        /// The colliders' slots when the pair was found (the colliders themselves are read from there once the pair
+        /// is due): whether they are still there is read by slot.
+        /// </summary>
+        public int slotA, slotB;
 
         /// <summary>The contact of a solid pair, taken at once since the solver needs it before the callbacks.</summary>
         public PhysicsContact? solid;
@@ -628,7 +730,8 @@ internal sealed partial class PhysicsWorld
             ref var pair = ref _newPairs[_newOrder[k]];
             _newDone = k + 1;
             var ct = pair.solid;
-            bool gone = pair.a.proxy < 0 || pair.b.proxy < 0 || pair.a.registration != pair.regA || pair.b.registration != pair.regB;
+            // A side that left the world has freed its slot or, come back, holds another registration.
+            bool gone = _registrationOf[pair.slotA] != pair.regA || _registrationOf[pair.slotB] != pair.regB;
             if (ct == null)
             {
                 if (gone)
@@ -636,7 +739,8 @@ internal sealed partial class PhysicsWorld
                     // It would end unheard at the next step: it is dropped now.
                     continue;
                 }
-                ct = Take(_newKeys[k], pair.a, pair.b, true, pair.layerA, pair.layerB, default, default, 0);
+                // Still in their slots under the same registrations: the slots hold the very colliders found.
+                ct = Take(_newKeys[k], _colliders[pair.slotA]!, _colliders[pair.slotB]!, true, pair.layerA, pair.layerB, default, default, 0);
                 ct.regA = pair.regA;
                 ct.regB = pair.regB;
                 ct.bodyA = pair.bodyA;

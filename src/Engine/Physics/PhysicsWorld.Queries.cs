@@ -180,11 +180,25 @@ internal sealed partial class PhysicsWorld
                 results.Add(c);
             }
         }
-        if (results.Count - start > 1)
+        int found = results.Count - start;
+        if (found > 1)
         {
-            CollectionsMarshal.AsSpan(results)[start..].Sort(static (x, y) => x.serial.CompareTo(y.serial));
+            // Serials are distinct, so ordering by a key array gives the one order a comparison would, sooner.
+            if (_serialKeys.Length < found)
+            {
+                _serialKeys = new int[Math.Max(found, _serialKeys.Length * 2)];
+            }
+            var items = CollectionsMarshal.AsSpan(results)[start..];
+            var keys = _serialKeys.AsSpan(0, found);
+            for (int i = 0; i < found; i++)
+            {
+                keys[i] = items[i].serial;
+            }
+            keys.Sort(items);
         }
     }
+
+    int[] _serialKeys = new int[64];
 
     /// <summary>The first accepted collider in creation order that meets the shape, or null.</summary>
     internal Collider2D? OverlapFirst(in WorldShape query, bool isPoint, int layerMask)

@@ -30,20 +30,27 @@ internal sealed partial class PhysicsWorld : EngineSystem
     const int FlagDynamic = 4;
     const int FlagOff = 8;
 
+    /// <summary>The collider's body is on its own object, where it stays its body however the object moves.</summary>
+    const int FlagOwnBody = 16;
+
     struct Proxy
     {
+        // What the pairing reads of every entry of a cell comes first and side by side, so that it spans few lines.
+        public int epoch;
+
         // Grid box: the shape's box, grown by the contact offset for solid shapes.
         public float minX, minY, maxX, maxY;
-        public int ix0, iy0, ix1, iy1;
-        public int epoch;
-        public int cellCount;
-        public bool oversize;
+        public int ix0, iy0;
 
         // Filter data refreshed with the shape.
         public int flags;
+        public int bodyId;
         public int layer;
         public int include, exclude, capture;
-        public int bodyId;
+
+        public int ix1, iy1;
+        public int cellCount;
+        public bool oversize;
     }
 
     static PhysicsWorld? s_instance;
@@ -53,6 +60,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     Proxy[] _proxies = new Proxy[256];
     Collider2D?[] _colliders = new Collider2D?[256];
+
+    /// <summary>The registration of the collider in each slot, 0 for a free slot: read in place of the collider.</summary>
+    int[] _registrationOf = new int[256];
     const int PrefetchAhead = 16;
     int[] _visited = new int[256];
     int _high;
@@ -69,7 +79,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
     readonly SpatialGrid _grid = new();
     readonly List<int> _oversize = new();
     float _worldMinX = float.MaxValue, _worldMinY = float.MaxValue, _worldMaxX = float.MinValue, _worldMaxY = float.MinValue;
-    int[] _cellBuffer = new int[64];
 
     readonly List<Rigidbody2D> _bodies = new();
 
@@ -158,6 +167,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _colliders, n);
                 Array.Resize(ref _proxies, n);
                 Array.Resize(ref _visited, n);
+                Array.Resize(ref _registrationOf, n);
             }
             slot = _high++;
         }
@@ -165,6 +175,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _proxies[slot] = default;
         c.proxy = slot;
         c.registration = ++_registrations;
+        _registrationOf[slot] = c.registration;
         c.cachedTransform ??= c.transform;
         c.body = FindBody(c.cachedTransform);
         c.shapeDirty = true;
@@ -187,6 +198,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             return;
         }
         _colliders[slot] = null;
+        _registrationOf[slot] = 0;
         ref var p = ref _proxies[slot];
         p.epoch = 0;
         _validEntries -= p.cellCount;
@@ -254,19 +266,18 @@ internal sealed partial class PhysicsWorld : EngineSystem
     void UpdateProxy(int slot, Collider2D c)
     {
         ref var p = ref _proxies[slot];
-        ref readonly var s = ref c.shape;
-        float grow = c.isTrigger ? 0f : ContactOffset;
-        p.minX = s.minX - grow;
-        p.minY = s.minY - grow;
-        p.maxX = s.maxX + grow;
-        p.maxY = s.maxY + grow;
-        var body = c.body;
         int flags = c.isTrigger ? FlagTrigger : 0;
+        UpdateBox(ref p, c.shape, flags);
+        var body = c.body;
         int include = c.includeLayers;
         int exclude = c.excludeLayers;
         if (body != null)
         {
             flags |= FlagHasBody;
+            if (body.cachedTransform == c.cachedTransform)
+            {
+                flags |= FlagOwnBody;
+            }
             if (!body.simulated)
             {
                 flags |= FlagOff;
@@ -288,6 +299,16 @@ internal sealed partial class PhysicsWorld : EngineSystem
         p.exclude = exclude;
         p.capture = c.contactCaptureLayers;
         p.layer = LayerOf(c);
+    }
+
+    /// <summary>The grid box of a proxy from its shape: a solid shape's box grows by the contact offset.</summary>
+    static void UpdateBox(ref Proxy p, in WorldShape s, int flags)
+    {
+        float grow = (flags & FlagTrigger) != 0 ? 0f : ContactOffset;
+        p.minX = s.minX - grow;
+        p.minY = s.minY - grow;
+        p.maxX = s.maxX + grow;
+        p.maxY = s.maxY + grow;
     }
 
     static int LayerOf(Collider2D c)
@@ -607,17 +628,27 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 continue;
             }
+            bool settings = c.shapeDirty;
             bool moved = c.RefreshShape();
-            if (moved && (c.body == null || c.body.cachedTransform != c.cachedTransform))
+            bool rebodied = false;
+            ref var p = ref _proxies[slot];
+            // The proxy knows whether the body is on the collider's object: the body itself need not be read.
+            if (moved && (p.flags & FlagOwnBody) == 0)
             {
                 // Moved, perhaps to another parent; a body on the collider's own object stays its body.
-                c.body = FindBody(c.cachedTransform!);
+                var body = FindBody(c.cachedTransform!);
+                rebodied = body != c.body;
+                c.body = body;
             }
-            ref var p = ref _proxies[slot];
-            // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once).
-            if (moved || rebuild || filters || p.layer != LayerOf(c))
+            // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once);
+            // one that only moved needs only its box (its filters change only with a setting, which marks them).
+            if (rebuild || filters || settings || rebodied)
             {
                 UpdateProxy(slot, c);
+            }
+            else if (moved)
+            {
+                UpdateBox(ref p, c.shape, p.flags);
             }
             if (rebuild)
             {
@@ -660,6 +691,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 _colliders[slot] = null;
             }
         }
+        Array.Clear(_registrationOf, 0, _high);
         foreach (var (_, pair) in _ignores)
         {
             pair.a.ignoreCount = 0;

@@ -119,6 +119,22 @@ internal sealed class SpatialGrid
 
     public ref readonly Entry EntryAt(int e) => ref _entries[e];
 
+    /// <summary>
+    /// The link to the first entry of the used cell at position <paramref name="k"/> of the fill order, and its
+    /// coordinates. A walk may unlink stale entries through it and through <see cref="LinkAfter"/>: a stale entry
+    /// stays stale, and the live ones keep their order.
+    /// </summary>
+    public ref int UsedCellLink(int k, out int x, out int y)
+    {
+        ref var c = ref _cells[_used[k]];
+        x = c.x;
+        y = c.y;
+        return ref c.head;
+    }
+
+    /// <summary>The link from entry <paramref name="e"/> to the next one of its cell.</summary>
+    public ref int LinkAfter(int e) => ref _entries[e].next;
+
     static int Hash(int x, int y)
     {
         uint h = (uint)x * 0x9E3779B1u ^ (uint)y * 0x85EBCA77u;
