@@ -7,8 +7,9 @@ namespace Lawnguard.Bench;
 /// splitting torches and the torch pumpkin, so that about 3,000 converted shots are in flight; pink onions
 /// striking with their chain lightning, fly pumpkins keeping their little flies, and bamboos at the front of every
 /// other row that every zombie walking into them is weighed against (and crushed), tall nuts filling the rows to the
-/// board's edge, against 300 zombies kept at the right of the lawn (one crushed is made again at the right edge).
-/// Plants and zombies are too tough to die; the summons keep looking for room.
+/// board's edge and ultimate fly plants over the pumpkins' blocks, against 300 zombies kept at the right of the lawn
+/// (one crushed is made again at the right edge). Plants and zombies are too tough to die; the summons keep looking
+/// for room.
 /// </summary>
 [MemoryDiagnoser]
 public class TorchBench : LevelBench
@@ -42,6 +43,9 @@ public class TorchBench : LevelBench
             lawn.Plant(3, row, PlantType.ThreeTorch);
             lawn.Plant(4, row, s_torches[row % s_torches.Length]);
             lawn.Plant(5, row, row % 2 == 0 ? PlantType.SquashTorch : PlantType.TorchFume);
+            // A nut under each pumpkin and a fly plant over the three cells about it, which is where the pumpkins
+            // would plant theirs: they find the block full from the start instead of filling it over minutes.
+            lawn.Plant(6, row, PlantType.TallNut);
             lawn.Plant(6, row, row % 2 == 0 ? PlantType.SuperPumpkin : PlantType.UltimatePumpkin);
             // The cells to the board's edge are taken, so every summon looks along the row and finds no room; the
             // last one holds a bamboo in every other row.
@@ -57,6 +61,13 @@ public class TorchBench : LevelBench
             else
             {
                 lawn.Plant(last, row, PlantType.TallNut);
+            }
+        }
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            for (int column = 5; column <= 7; column++)
+            {
+                lawn.Plant(column, row, PlantType.UltimateFly);
             }
         }
         // The zombies walk up to the bamboos.

@@ -60,7 +60,9 @@ public partial class Prismflower : Attacker
         var at = ShootPoint;
         Zombie? best = null;
         float bestD = float.PositiveInfinity;
-        foreach (var hit in Physics2D.OverlapCircleAll(at, Reach, zombieLayer))
+        var hits = s_near;
+        Physics2D.OverlapCircle(at, Reach, hits, zombieLayer);
+        foreach (var hit in hits)
         {
             if (!hit.TryGetComponent<Zombie>(out var zombie) || Math.Abs(zombie.theZombieRow - thePlantRow) > rows
                 || !SearchUniqueZombie(zombie) || (skipDying && zombie.beforeDying))
@@ -74,6 +76,7 @@ public partial class Prismflower : Attacker
                 best = zombie;
             }
         }
+        hits.Clear();
         return best;
     }
 
@@ -174,24 +177,35 @@ public partial class Prismflower : Attacker
     public GameObject CreateLine(Vector2 start, Vector2 end, float width, int row)
     {
         var beam = Beam(start, end, width, row);
-        CreateParticle.SetParticle(ParticleType.ElectricSplat, new Vector3(end.X, end.Y, 0f), row);
+        CreateParticle.ShowParticle(ParticleType.ElectricSplat, new Vector3(end.X, end.Y, 0f), row);
         return beam;
     }
 
     /// <summary>The beam object under the board, every line fading from start to end.</summary>
     protected GameObject Beam(Vector2 start, Vector2 end, float width, int row)
     {
-        var beam = Instantiate(prism ?? PrismArt.Beam, Vector3.Zero, Quaternion.Identity, Lawn?.transform);
-        string layer = "particle" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        foreach (var line in beam.GetComponentsInChildren<LineRenderer>())
+        var beam = PrismBeams.Make(Lawn, prism ?? PrismArt.Beam);
+        string layer = ParticleManager.LayerName(row);
+        var lines = s_lines;
+        lines.Clear();
+        beam.GetComponentsInChildren(false, lines);
+        foreach (var line in lines)
         {
-            line.gameObject.AddComponent<PrismLight>();
+            // The game's own beam carries its fading on each line; another template gets it here.
+            if (!line.TryGetComponent<PrismLight>(out _))
+            {
+                line.gameObject.AddComponent<PrismLight>();
+            }
             line.SetPosition(0, new Vector3(start.X, start.Y, 0f));
             line.SetPosition(1, new Vector3(end.X, end.Y, 0f));
             line.startWidth += width;
             line.endWidth += width;
             line.sortingLayerName = layer;
         }
+        lines.Clear();
         return beam;
     }
+
+    static readonly List<LineRenderer> s_lines = new();
+    static readonly List<Collider2D> s_near = new();
 }
