@@ -91,7 +91,7 @@ public class TorchBench : LevelBench
             }
         };
         lawn.describe = () => $"{lawn.PlantKinds()}; {board.boardEntity.bulletArray.Count} bullets; {lawn.remade} zombies made again; {bamboos.Count(b => b.Exists())} bamboos";
-        lawn.WarmUp(1_200);
+        lawn.WarmUp(3_600);
         return lawn;
     }
 

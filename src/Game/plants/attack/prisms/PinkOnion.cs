@@ -208,15 +208,17 @@ public partial class PinkOnion : Prismflower
             var center = chain.center;
             var targetZombie = chain.targetZombie;
             Physics2D.OverlapCircle(center, JumpRange, s_hits, zombieLayer);
+            // A zombie with several colliders is kept once, where it is first met.
             foreach (var hit in s_hits)
             {
-                if (hit.TryGetComponent<Zombie>(out var zombie) && zombie != targetZombie && !kept.Contains(zombie)
-                    && Lawnf.InLandStatus(zombie.theStatus))
+                if (hit.TryGetComponent<Zombie>(out var zombie) && zombie != targetZombie && Lawnf.InLandStatus(zombie.theStatus)
+                    && s_keptOnce.Add(zombie))
                 {
                     kept.Add(zombie);
                 }
             }
             s_hits.Clear();
+            s_keptOnce.Clear();
             if (kept.Count == 0)
             {
                 continue;
@@ -280,6 +282,7 @@ public partial class PinkOnion : Prismflower
     static readonly List<Collider2D> s_hits = new();
     static readonly List<RaycastHit2D> s_crossed = new();
     static readonly List<Zombie> s_kept = new(), s_pick = new();
+    static readonly HashSet<Zombie> s_keptOnce = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// One lightning hit: the damage, and armour stripped (a leader's by one, others' by three). A hit that starts
@@ -298,8 +301,8 @@ public partial class PinkOnion : Prismflower
         bool killed = (!wasDying && zombie.beforeDying) || (health > 0 && zombie.theHealth < 1 && !zombie.beforeDying);
         if (killed && Lawn is { } board)
         {
-            var lours = Lawnf.GetPlants(PlantType.CattailLour, board, false);
-            if (lours.Count > 0 && lours[Random.Range(0, lours.Count)] is CattailLour lour && lour.Exists())
+            if (board.boardEntity.plantHeads.TryGetValue(PlantType.CattailLour, out var lours) && lours.Count > 0
+                && lours[Random.Range(0, lours.Count)] is CattailLour lour && lour.Exists())
             {
                 lour.Supply(!Lawnf.TravelAdvanced(AdvBuff.特制弹药));
             }
