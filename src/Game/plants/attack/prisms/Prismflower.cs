@@ -92,7 +92,7 @@ public partial class Prismflower : Attacker
         thePlantStage = 0;
         anim?.SetTrigger(ShootTrigger);
         theStatus = PlantStatus.Prism_shoot;
-        foreach (var other in GetOtherPrismflowers())
+        foreach (var other in GetOtherPrismflowers(s_others))
         {
             other.anim?.SetTrigger(ShootTrigger);
             other.targetPlant = this;
@@ -100,13 +100,14 @@ public partial class Prismflower : Attacker
             other.attributeCountdown = 1.4f;
             thePlantStage++;
         }
+        s_others.Clear();
         GameAPP.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
-    /// <summary>The idle flowers of its kind within two columns and rows.</summary>
-    public List<Plant> GetOtherPrismflowers()
+    /// <summary>The idle flowers of its kind within two columns and rows, into <paramref name="found"/> emptied first.</summary>
+    public List<Plant> GetOtherPrismflowers(List<Plant> found)
     {
-        var found = new List<Plant>();
+        found.Clear();
         for (var plant = Lawn?.ChainHead(thePlantType); plant != null; plant = plant.next)
         {
             if (plant != this && plant.Exists() && Math.Abs(plant.thePlantColumn - thePlantColumn) <= 2
@@ -156,9 +157,12 @@ public partial class Prismflower : Attacker
     public virtual void AttackOtherZombie(Zombie basicZombie, Vector2 center, int damage)
     {
         int hits = 0;
-        foreach (var hit in Physics2D.OverlapCircleAll(center, JumpReach, zombieLayer))
+        // Its own list: a hit that ends a zombie may ask the physics again.
+        var around = s_around;
+        Physics2D.OverlapCircle(center, JumpReach, around, zombieLayer);
+        for (int i = 0; i < around.Count; i++)
         {
-            if (!hit.TryGetComponent<Zombie>(out var zombie) || zombie == basicZombie
+            if (!around[i].TryGetComponent<Zombie>(out var zombie) || zombie == basicZombie
                 || Math.Abs(zombie.theZombieRow - basicZombie.theZombieRow) > 1 || !SearchUniqueZombie(zombie))
             {
                 continue;
@@ -168,9 +172,10 @@ public partial class Prismflower : Attacker
             Destroy(beam, 0.5f);
             if (++hits >= Jumps)
             {
-                return;
+                break;
             }
         }
+        around.Clear();
     }
 
     /// <summary>One beam from start to end, with a spark where it lands.</summary>
@@ -207,5 +212,6 @@ public partial class Prismflower : Attacker
     }
 
     static readonly List<LineRenderer> s_lines = new();
-    static readonly List<Collider2D> s_near = new();
+    static readonly List<Collider2D> s_near = new(), s_around = new();
+    static readonly List<Plant> s_others = new();
 }
