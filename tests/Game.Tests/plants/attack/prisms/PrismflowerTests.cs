@@ -123,6 +123,41 @@ public sealed class PinkOnionTests : IDisposable
     }
 
     [Fact]
+    public void An_onion_shovelled_in_its_chain_comes_back_from_the_factory_as_a_new_one()
+    {
+        var pool = world.Plants.reuse;
+        pool.minParkedSeconds = 1f;
+        var onion = (PinkOnion)world.TryPlant(PlantType.PinkOnion, 2, 2)!;
+        world.Step();
+        onion.attributeCountdown = 100f;
+        var target = world.Tough(2, Mouse.GetBoxXFromColumn(4));
+        world.Tough(2, Mouse.GetBoxXFromColumn(5));
+        world.Step();
+        onion.attributeCountdown = 0.02f;
+        world.RunUntil(() => target.theHealth < target.theMaxHealth, 2f, "the strike");
+        world.Step(3);
+        onion.Die(Plant.DieReason.ByShovel);
+        world.Step(2);
+        Assert.False(onion.Exists());
+        // Its chain ends with it.
+        int dealt = target.theMaxHealth - target.theHealth;
+        world.Run(pool.minParkedSeconds + 0.5f);
+        Assert.Equal(dealt, target.theMaxHealth - target.theHealth);
+
+        Random.InitState(91);
+        var again = world.TryPlant(PlantType.PinkOnion, 4, 3)!;
+        Assert.Same(onion, again);
+        var againDump = TreeDump.Of(again.gameObject);
+        again.Die(Plant.DieReason.ByShovel);
+        EngineObject.DestroyImmediate(again.gameObject);
+        Random.InitState(91);
+        var fresh = world.TryPlant(PlantType.PinkOnion, 4, 3)!;
+        Assert.NotSame(onion, fresh);
+        TreeDump.AssertSame(TreeDump.Of(fresh.gameObject), againDump);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_chain_hit_that_kills_a_zombie_calls_up_a_fly_from_a_cattail_lour()
     {
         var lour = world.Plant<CattailLour>(PlantType.CattailLour, 0, 4);
