@@ -147,8 +147,8 @@ public partial class PinkOnion : Prismflower
     readonly List<Chain> _chains = new(), _spareChains = new();
     Coroutine? _chainWalk;
 
-    // Each frame at the coroutines' turn, every chain whose hold is over makes its next jump; an ended chain is kept
-    // for the next strike. Chains begun by the jumps themselves wait for the next frame.
+    // Each frame at the coroutines' turn, every chain whose hold is over makes its next jump, in the order the chains
+    // began; an ended chain is kept for the next strike.
     System.Collections.IEnumerator WalkChains()
     {
         while (true)
