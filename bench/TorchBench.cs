@@ -4,11 +4,12 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// A day level in play, headless: rows of gatling peas firing slowed peas through the summoning, burning and
-/// splitting torches and the torch pumpkin, so that about 3,000 converted shots are in flight; pink onions
+/// splitting torches and the torch pumpkin, so that about 3,300 converted shots are in flight; pink onions
 /// striking with their chain lightning, fly pumpkins keeping their little flies, and bamboos at the front of every
 /// other row that every zombie walking into them is weighed against (and crushed), tall nuts filling the rows to the
-/// board's edge, against 300 zombies kept at the right of the lawn (one crushed is made again at the right edge).
-/// Plants and zombies are too tough to die; the summons keep looking for room.
+/// board's edge and ultimate fly plants over the pumpkins' blocks, against 300 zombies kept at the right of the lawn
+/// (one crushed is made again at the right edge). Plants and zombies are too tough to die; the summons keep looking
+/// for room.
 /// </summary>
 [MemoryDiagnoser]
 public class TorchBench : LevelBench
@@ -21,7 +22,7 @@ public class TorchBench : LevelBench
     /// <summary>Speed of the player's shots.</summary>
     const float ShotSpeed = 0.35f;
 
-    /// <summary>Attack interval of the gatlings, set with the speed for about 3,000 converted shots in flight.</summary>
+    /// <summary>Attack interval of the gatlings, set with the speed for about 3,300 converted shots in flight.</summary>
     const float GatlingInterval = 1f;
 
     public static LevelBoard Make()
@@ -42,6 +43,8 @@ public class TorchBench : LevelBench
             lawn.Plant(3, row, PlantType.ThreeTorch);
             lawn.Plant(4, row, s_torches[row % s_torches.Length]);
             lawn.Plant(5, row, row % 2 == 0 ? PlantType.SquashTorch : PlantType.TorchFume);
+            // A nut under each pumpkin, so that no summon finds its cell free.
+            lawn.Plant(6, row, PlantType.TallNut);
             lawn.Plant(6, row, row % 2 == 0 ? PlantType.SuperPumpkin : PlantType.UltimatePumpkin);
             // The cells to the board's edge are taken, so every summon looks along the row and finds no room; the
             // last one holds a bamboo in every other row.
@@ -57,6 +60,15 @@ public class TorchBench : LevelBench
             else
             {
                 lawn.Plant(last, row, PlantType.TallNut);
+            }
+        }
+        // A fly plant over every cell of the pumpkins' blocks, which is where the pumpkins plant theirs: they find the
+        // blocks full from the start instead of filling them over minutes.
+        for (int row = 0; row < board.rowNum; row++)
+        {
+            for (int column = 5; column <= 7; column++)
+            {
+                lawn.Plant(column, row, PlantType.UltimateFly);
             }
         }
         // The zombies walk up to the bamboos.
@@ -80,7 +92,8 @@ public class TorchBench : LevelBench
             }
         };
         lawn.describe = () => $"{lawn.PlantKinds()}; {board.boardEntity.bulletArray.Count} bullets; {lawn.remade} zombies made again; {bamboos.Count(b => b.Exists())} bamboos";
-        lawn.WarmUp(1_200);
+        // The shots in flight grow for about 40 s of play.
+        lawn.WarmUp(3_600);
         return lawn;
     }
 

@@ -1,6 +1,6 @@
 namespace Lawnguard;
 
-/// <summary>The electric onion's beam: a holder with a bright core line over a wider glow line.</summary>
+/// <summary>The electric onion's beam: a holder with a bright core line over a wider glow line, each fading.</summary>
 public static class PrismArt
 {
     static ObjectTemplate? s_beam;
@@ -24,5 +24,6 @@ public static class PrismArt
         line.startColor = colour;
         line.endColor = colour;
         line.sortingOrder = order;
+        go.AddComponent<PrismLight>();
     }
 }

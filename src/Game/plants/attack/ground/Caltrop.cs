@@ -36,14 +36,16 @@ public partial class Caltrop : Attacker
     /// <summary>Starts the strike when a zombie it may target stands in its reach.</summary>
     public void ReadyToAttack()
     {
-        foreach (var zombie in InReach(new Vector2(range, 1f), zombieLayer))
+        var zombies = InReach(new Vector2(range, 1f), zombieLayer, _ready);
+        foreach (var zombie in zombies)
         {
             if (zombie.theZombieRow == thePlantRow && SearchUniqueZombie(zombie))
             {
                 anim?.SetTrigger(AttackTrigger);
-                return;
+                break;
             }
         }
+        zombies.Clear();
     }
 
     /// <summary>A vehicle touching the caltrop starts the strike at once.</summary>
@@ -56,38 +58,57 @@ public partial class Caltrop : Attacker
         }
     }
 
-    /// <summary>The zombies whose colliders meet the box of the size around the ground point, on the layers.</summary>
-    protected List<Zombie> InReach(Vector2 size, int layers)
+    // Each asker of the reach box has its own list of the zombies found, so a strike that sets off another ask
+    // (a wreck, a death) never changes the list being walked.
+    readonly List<Zombie> _ready = new(), _cars = new(), _struck = new();
+
+    /// <summary>
+    /// The zombies whose colliders meet the box of the size around the ground point, on the layers, each once in
+    /// the order first met, into <paramref name="into"/> emptied first.
+    /// </summary>
+    protected List<Zombie> InReach(Vector2 size, int layers, List<Zombie> into)
     {
+        into.Clear();
         _inReach.Clear();
         var foot = FootPoint;
         Physics2D.OverlapBox(new Vector2(foot.X, foot.Y), size, 0f, _inReach, layers);
-        var zombies = new List<Zombie>(_inReach.Count);
         foreach (var collider in _inReach)
         {
-            if (collider.TryGetComponent<Zombie>(out var zombie) && !zombies.Contains(zombie))
+            if (collider.TryGetComponent<Zombie>(out var zombie) && !into.Contains(zombie))
             {
-                zombies.Add(zombie);
+                into.Add(zombie);
             }
         }
-        return zombies;
+        _inReach.Clear();
+        return into;
     }
 
-    /// <summary>The vehicles of its row in reach, not dying.</summary>
-    protected IEnumerable<Zombie> VehiclesInReach() => InReach(new Vector2(range, 1f), zombieLayer)
-        .Where(z => TypeMgr.IsDriverZombie(z.theZombieType) && z.theZombieRow == thePlantRow
-            && z.theStatus != ZombieStatus.Dying);
+    /// <summary>
+    /// The zombies in reach that a wreck walks, into a list of the caltrop's own (emptied after the walk); each is
+    /// wrecked when <see cref="Wreckable"/> holds at its turn.
+    /// </summary>
+    protected List<Zombie> ZombiesForWreck() => InReach(new Vector2(range, 1f), zombieLayer, _cars);
+
+    /// <summary>A vehicle of its row, not dying.</summary>
+    protected bool Wreckable(Zombie zombie) => TypeMgr.IsDriverZombie(zombie.theZombieType)
+        && zombie.theZombieRow == thePlantRow && zombie.theStatus != ZombieStatus.Dying;
 
     /// <summary>Every vehicle in reach is wrecked, and the caltrop with them.</summary>
     public virtual void KillCar()
     {
         bool wrecked = false;
-        foreach (var car in VehiclesInReach())
+        var cars = ZombiesForWreck();
+        foreach (var car in cars)
         {
+            if (!Wreckable(car))
+            {
+                continue;
+            }
             car.KillByCaltrop();
             GameAPP.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
             wrecked = true;
         }
+        cars.Clear();
         if (wrecked)
         {
             Die(DieReason.Default);
@@ -109,7 +130,8 @@ public partial class Caltrop : Attacker
     {
         var (size, layers) = StrikeBox;
         bool struck = false;
-        foreach (var zombie in InReach(size, layers))
+        var zombies = InReach(size, layers, _struck);
+        foreach (var zombie in zombies)
         {
             if (zombie.theZombieRow == thePlantRow && Strikes(zombie))
             {
@@ -117,6 +139,7 @@ public partial class Caltrop : Attacker
                 struck = true;
             }
         }
+        zombies.Clear();
         return struck;
     }
 

@@ -12,12 +12,18 @@ public partial class SpikeRock : Caltrop
 
     public override void KillCar()
     {
-        foreach (var car in VehiclesInReach())
+        var cars = ZombiesForWreck();
+        foreach (var car in cars)
         {
+            if (!Wreckable(car))
+            {
+                continue;
+            }
             car.KillByCaltrop();
             GameAPP.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
             TakeDamage(WearDamage);
         }
+        cars.Clear();
         if (thePlantHealth == 0)
         {
             Die(DieReason.Default);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Lawnguard;
 
 /// <summary>
@@ -79,7 +77,11 @@ public partial class PinkOnion : Prismflower
         thePlantStage = 0;
         anim?.SetTrigger(Animator.StringToHash("shoot"));
         theStatus = PlantStatus.Prism_shoot;
-        foreach (var plant in Lawnf.GetPlants(thePlantType, board, true))
+        // Walked over a snapshot of the kind's list, so that nothing a joiner does can change what is walked.
+        var onions = s_onions;
+        onions.Clear();
+        onions.AddRange(Lawnf.GetPlants(thePlantType, board, false));
+        foreach (var plant in onions)
         {
             if (plant == this || !plant.Exists())
             {
@@ -91,39 +93,137 @@ public partial class PinkOnion : Prismflower
             plant.attributeCountdown = 1.4f;
             thePlantStage++;
         }
+        onions.Clear();
         GameAPP.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
-    public override void AttackOtherZombie(Zombie basicZombie, Vector2 center, int damage) =>
-        StartCoroutine(Attacking(basicZombie, center, damage));
+    static readonly List<Plant> s_onions = new();
 
-    /// <summary>The chain: each jump to a zombie near the last point not struck yet in this chain, else to one struck least.</summary>
-    public IEnumerator Attacking(Zombie targetZombie, Vector2 center, int damage)
+    public override void AttackOtherZombie(Zombie basicZombie, Vector2 center, int damage)
     {
-        yield return new WaitForSeconds(Hold);
-        int jumps = thePlantStage * 3 + 5;
-        var counts = new Dictionary<Zombie, int> { [targetZombie] = 1 };
-        var kept = new List<Zombie>();
-        var pick = new List<Zombie>();
-        bool found = true;
-        while (jumps-- > 0 && found)
+        var chain = _spareChains.Count > 0 ? _spareChains[^1] : new Chain();
+        if (_spareChains.Count > 0)
+        {
+            _spareChains.RemoveAt(_spareChains.Count - 1);
+        }
+        chain.Begin(basicZombie, center, damage, Time.time + Hold);
+        // One walk of this onion's coroutine steps every chain in the order they began, each as its own coroutine
+        // waiting out the holds would, without a new coroutine for every strike. A walk that was stopped (the onion
+        // switched off) stopped its chains with it.
+        bool walking = _chainWalk is { isDone: false };
+        if (!walking)
+        {
+            EndChains();
+        }
+        _chains.Add(chain);
+        if (!walking)
+        {
+            _chainWalk = StartCoroutine(WalkChains());
+        }
+    }
+
+    /// <summary>A chain under way: where it stands and what it has struck.</summary>
+    sealed class Chain
+    {
+        public Zombie targetZombie = null!;
+        public Vector2 center;
+        public int damage, jumps;
+        public float due;
+        public bool started, found;
+        public readonly Dictionary<Zombie, int> counts = new();
+
+        public void Begin(Zombie target, Vector2 at, int strike, float wakeAt)
+        {
+            targetZombie = target;
+            center = at;
+            damage = strike;
+            due = wakeAt;
+            started = false;
+            found = true;
+            counts.Clear();
+        }
+    }
+
+    readonly List<Chain> _chains = new(), _spareChains = new();
+    Coroutine? _chainWalk;
+
+    // Each frame at the coroutines' turn, every chain whose hold is over makes its next jump, in the order the chains
+    // began; an ended chain is kept for the next strike.
+    System.Collections.IEnumerator WalkChains()
+    {
+        while (true)
+        {
+            int count = _chains.Count;
+            for (int i = 0; i < count && i < _chains.Count; i++)
+            {
+                var chain = _chains[i];
+                if (Time.time >= chain.due && !Jump(chain))
+                {
+                    _chains.RemoveAt(i);
+                    i--;
+                    count--;
+                    Spare(chain);
+                }
+            }
+            yield return null;
+        }
+    }
+
+    void EndChains()
+    {
+        foreach (var chain in _chains)
+        {
+            Spare(chain);
+        }
+        _chains.Clear();
+    }
+
+    void Spare(Chain chain)
+    {
+        chain.targetZombie = null!;
+        chain.counts.Clear();
+        _spareChains.Add(chain);
+    }
+
+    /// <summary>
+    /// The chain's next jump, to a zombie near the last point not struck yet in this chain, else to one struck
+    /// least; false once the chain has ended.
+    /// </summary>
+    bool Jump(Chain chain)
+    {
+        if (!chain.started)
+        {
+            chain.started = true;
+            chain.jumps = thePlantStage * 3 + 5;
+            chain.counts[chain.targetZombie] = 1;
+        }
+        var counts = chain.counts;
+        var kept = s_kept;
+        var pick = s_pick;
+        while (chain.jumps-- > 0 && chain.found)
         {
             kept.Clear();
             pick.Clear();
-            found = false;
-            foreach (var hit in Physics2D.OverlapCircleAll(center, JumpRange, zombieLayer))
+            chain.found = false;
+            var center = chain.center;
+            var targetZombie = chain.targetZombie;
+            Physics2D.OverlapCircle(center, JumpRange, s_hits, zombieLayer);
+            // A zombie with several colliders is kept once, where it is first met.
+            foreach (var hit in s_hits)
             {
-                if (hit.TryGetComponent<Zombie>(out var zombie) && zombie != targetZombie && !kept.Contains(zombie)
-                    && Lawnf.InLandStatus(zombie.theStatus))
+                if (hit.TryGetComponent<Zombie>(out var zombie) && zombie != targetZombie && Lawnf.InLandStatus(zombie.theStatus)
+                    && s_keptOnce.Add(zombie))
                 {
                     kept.Add(zombie);
                 }
             }
+            s_hits.Clear();
+            s_keptOnce.Clear();
             if (kept.Count == 0)
             {
                 continue;
             }
-            found = true;
+            chain.found = true;
             foreach (var zombie in kept)
             {
                 if (!counts.ContainsKey(zombie))
@@ -147,27 +247,42 @@ public partial class PinkOnion : Prismflower
                 }
             }
             var chosen = pick[Random.Range(0, pick.Count)];
+            kept.Clear();
+            pick.Clear();
             counts[chosen] = counts.TryGetValue(chosen, out int n) ? n + 1 : 1;
             var box = chosen.GetComponent<Collider2D>();
             var end = box != null ? box.bounds.center : AimPoint(chosen);
             int row = Math.Max(chosen.theZombieRow, targetZombie.Exists() ? targetZombie.theZombieRow : chosen.theZombieRow);
             var beam = CreateLine(center, end, 0f, row);
-            foreach (var crossed in Physics2D.LinecastAll(center, end, zombieLayer))
+            // Every zombie on the line, nearest first, into this jump's own list: a hit that ends a zombie may ask
+            // the physics again.
+            var crossed = s_crossed;
+            Physics2D.Raycast(center, end - center, crossed, Vector2.Distance(center, end), zombieLayer);
+            for (int i = 0; i < crossed.Count; i++)
             {
-                if (crossed.collider != null && crossed.collider.TryGetComponent<Zombie>(out var z) && !z.isMindControlled
-                    && Lawnf.InLandStatus(z.theStatus))
+                var hit = crossed[i].collider;
+                if (hit != null && hit.TryGetComponent<Zombie>(out var z) && !z.isMindControlled && Lawnf.InLandStatus(z.theStatus))
                 {
-                    ApplyDamage(z, damage);
+                    ApplyDamage(z, chain.damage);
                 }
             }
-            ApplyDamage(chosen, damage);
+            crossed.Clear();
+            ApplyDamage(chosen, chain.damage);
             Destroy(beam, 0.5f);
             GameAPP.PlaySound(SoundType.Laser, 0.1f, 1f);
-            center = end;
-            targetZombie = chosen;
-            yield return new WaitForSeconds(Hold);
+            chain.center = end;
+            chain.targetZombie = chosen;
+            chain.due = Time.time + Hold;
+            return true;
         }
+        return false;
     }
+
+    // Scratch for one jump at a time: no jump waits inside, and no other chain's jump runs within one.
+    static readonly List<Collider2D> s_hits = new();
+    static readonly List<RaycastHit2D> s_crossed = new();
+    static readonly List<Zombie> s_kept = new(), s_pick = new();
+    static readonly HashSet<Zombie> s_keptOnce = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// One lightning hit: the damage, and armour stripped (a leader's by one, others' by three). A hit that starts
@@ -186,8 +301,8 @@ public partial class PinkOnion : Prismflower
         bool killed = (!wasDying && zombie.beforeDying) || (health > 0 && zombie.theHealth < 1 && !zombie.beforeDying);
         if (killed && Lawn is { } board)
         {
-            var lours = Lawnf.GetPlants(PlantType.CattailLour, board, false);
-            if (lours.Count > 0 && lours[Random.Range(0, lours.Count)] is CattailLour lour && lour.Exists())
+            if (board.boardEntity.plantHeads.TryGetValue(PlantType.CattailLour, out var lours) && lours.Count > 0
+                && lours[Random.Range(0, lours.Count)] is CattailLour lour && lour.Exists())
             {
                 lour.Supply(!Lawnf.TravelAdvanced(AdvBuff.特制弹药));
             }

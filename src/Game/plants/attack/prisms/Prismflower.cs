@@ -60,7 +60,9 @@ public partial class Prismflower : Attacker
         var at = ShootPoint;
         Zombie? best = null;
         float bestD = float.PositiveInfinity;
-        foreach (var hit in Physics2D.OverlapCircleAll(at, Reach, zombieLayer))
+        var hits = s_near;
+        Physics2D.OverlapCircle(at, Reach, hits, zombieLayer);
+        foreach (var hit in hits)
         {
             if (!hit.TryGetComponent<Zombie>(out var zombie) || Math.Abs(zombie.theZombieRow - thePlantRow) > rows
                 || !SearchUniqueZombie(zombie) || (skipDying && zombie.beforeDying))
@@ -74,6 +76,7 @@ public partial class Prismflower : Attacker
                 best = zombie;
             }
         }
+        hits.Clear();
         return best;
     }
 
@@ -89,7 +92,7 @@ public partial class Prismflower : Attacker
         thePlantStage = 0;
         anim?.SetTrigger(ShootTrigger);
         theStatus = PlantStatus.Prism_shoot;
-        foreach (var other in GetOtherPrismflowers())
+        foreach (var other in GetOtherPrismflowers(s_others))
         {
             other.anim?.SetTrigger(ShootTrigger);
             other.targetPlant = this;
@@ -97,13 +100,14 @@ public partial class Prismflower : Attacker
             other.attributeCountdown = 1.4f;
             thePlantStage++;
         }
+        s_others.Clear();
         GameAPP.PlaySound(SoundType.LaserCharge, 0.4f, 1f);
     }
 
-    /// <summary>The idle flowers of its kind within two columns and rows.</summary>
-    public List<Plant> GetOtherPrismflowers()
+    /// <summary>The idle flowers of its kind within two columns and rows, into <paramref name="found"/> emptied first.</summary>
+    public List<Plant> GetOtherPrismflowers(List<Plant> found)
     {
-        var found = new List<Plant>();
+        found.Clear();
         for (var plant = Lawn?.ChainHead(thePlantType); plant != null; plant = plant.next)
         {
             if (plant != this && plant.Exists() && Math.Abs(plant.thePlantColumn - thePlantColumn) <= 2
@@ -153,9 +157,12 @@ public partial class Prismflower : Attacker
     public virtual void AttackOtherZombie(Zombie basicZombie, Vector2 center, int damage)
     {
         int hits = 0;
-        foreach (var hit in Physics2D.OverlapCircleAll(center, JumpReach, zombieLayer))
+        // Its own list: a hit that ends a zombie may ask the physics again.
+        var around = s_around;
+        Physics2D.OverlapCircle(center, JumpReach, around, zombieLayer);
+        for (int i = 0; i < around.Count; i++)
         {
-            if (!hit.TryGetComponent<Zombie>(out var zombie) || zombie == basicZombie
+            if (!around[i].TryGetComponent<Zombie>(out var zombie) || zombie == basicZombie
                 || Math.Abs(zombie.theZombieRow - basicZombie.theZombieRow) > 1 || !SearchUniqueZombie(zombie))
             {
                 continue;
@@ -165,33 +172,46 @@ public partial class Prismflower : Attacker
             Destroy(beam, 0.5f);
             if (++hits >= Jumps)
             {
-                return;
+                break;
             }
         }
+        around.Clear();
     }
 
     /// <summary>One beam from start to end, with a spark where it lands.</summary>
     public GameObject CreateLine(Vector2 start, Vector2 end, float width, int row)
     {
         var beam = Beam(start, end, width, row);
-        CreateParticle.SetParticle(ParticleType.ElectricSplat, new Vector3(end.X, end.Y, 0f), row);
+        CreateParticle.ShowParticle(ParticleType.ElectricSplat, new Vector3(end.X, end.Y, 0f), row);
         return beam;
     }
 
     /// <summary>The beam object under the board, every line fading from start to end.</summary>
     protected GameObject Beam(Vector2 start, Vector2 end, float width, int row)
     {
-        var beam = Instantiate(prism ?? PrismArt.Beam, Vector3.Zero, Quaternion.Identity, Lawn?.transform);
-        string layer = "particle" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        foreach (var line in beam.GetComponentsInChildren<LineRenderer>())
+        var beam = PrismBeams.Make(Lawn, prism ?? PrismArt.Beam);
+        string layer = ParticleManager.LayerName(row);
+        var lines = s_lines;
+        lines.Clear();
+        beam.GetComponentsInChildren(false, lines);
+        foreach (var line in lines)
         {
-            line.gameObject.AddComponent<PrismLight>();
+            // The game's own beam carries its fading on each line; another template gets it here.
+            if (!line.TryGetComponent<PrismLight>(out _))
+            {
+                line.gameObject.AddComponent<PrismLight>();
+            }
             line.SetPosition(0, new Vector3(start.X, start.Y, 0f));
             line.SetPosition(1, new Vector3(end.X, end.Y, 0f));
             line.startWidth += width;
             line.endWidth += width;
             line.sortingLayerName = layer;
         }
+        lines.Clear();
         return beam;
     }
+
+    static readonly List<LineRenderer> s_lines = new();
+    static readonly List<Collider2D> s_near = new(), s_around = new();
+    static readonly List<Plant> s_others = new();
 }
