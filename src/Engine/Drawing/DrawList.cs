@@ -113,6 +113,14 @@ public sealed class DrawList
 
     public ViewInfo view;
 
+    /// <summary>Appends an item and returns it to be filled in (every field: the slot may hold an earlier frame's item).</summary>
+    internal ref DrawItem NewItem()
+    {
+        int n = items.Count;
+        System.Runtime.InteropServices.CollectionsMarshal.SetCount(items, n + 1);
+        return ref System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items)[n];
+    }
+
     public void Clear()
     {
         items.Clear();
