@@ -660,26 +660,48 @@ public sealed class ParticleSystemRenderer : Renderer
         get
         {
             var ps = system;
-            var p = transform.position;
             if (ps == null || ps.particleCount == 0)
             {
+                var p = transform.position;
                 return new Rect(p.X, p.Y, 0, 0);
             }
-            bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
-            var m = transform.localToWorldMatrix;
-            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, size = 0;
-            foreach (ref readonly var q in ps.particles)
-            {
-                var w = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
-                x0 = MathF.Min(x0, w.X);
-                y0 = MathF.Min(y0, w.Y);
-                x1 = MathF.Max(x1, w.X);
-                y1 = MathF.Max(y1, w.Y);
-                size = MathF.Max(size, q.startSize);
-            }
-            float grow = size * Scale() * SizeCurveMax(ps);
-            return Rect.MinMaxRect(x0 - grow, y0 - grow, x1 + grow, y1 + grow);
+            return Bounds(ps, transform.localToWorldMatrix);
         }
+    }
+
+    /// <summary>The world box of the live particles, grown by the largest size a particle may reach.</summary>
+    Rect Bounds(ParticleSystem ps, in Matrix3x2 m)
+    {
+        bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, size = 0;
+        // Plain comparisons (the IEEE min and max cost several instructions each); a NaN is carried as they carry it.
+        bool nanX = false, nanY = false, nanSize = false;
+        foreach (ref readonly var q in ps.particles)
+        {
+            var w = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
+            x0 = w.X < x0 ? w.X : x0;
+            x1 = w.X > x1 ? w.X : x1;
+            y0 = w.Y < y0 ? w.Y : y0;
+            y1 = w.Y > y1 ? w.Y : y1;
+            size = q.startSize > size ? q.startSize : size;
+            nanX |= float.IsNaN(w.X);
+            nanY |= float.IsNaN(w.Y);
+            nanSize |= float.IsNaN(q.startSize);
+        }
+        if (nanX)
+        {
+            x0 = x1 = float.NaN;
+        }
+        if (nanY)
+        {
+            y0 = y1 = float.NaN;
+        }
+        if (nanSize)
+        {
+            size = float.NaN;
+        }
+        float grow = size * Scale() * SizeCurveMax(ps);
+        return Rect.MinMaxRect(x0 - grow, y0 - grow, x1 + grow, y1 + grow);
     }
 
     static float SizeCurveMax(ParticleSystem ps)
@@ -696,6 +718,34 @@ public sealed class ParticleSystemRenderer : Renderer
         return max;
     }
 
+    internal override int PlaceQuick(DrawList list, in Rect view)
+    {
+        if (maskInteraction != SpriteMaskInteraction.None)
+        {
+            return -1;
+        }
+        var ps = system;
+        if (ps == null || ps.particleCount == 0)
+        {
+            if (!allowCulling)
+            {
+                return 1;
+            }
+            var p = transform.position;
+            return DrawingSystem.Visible(new Rect(p.X, p.Y, 0, 0), view) ? 1 : 0;
+        }
+        // One look at the transform for both: the items are emitted first and taken back if the box is out of view.
+        var m = transform.localToWorldMatrix;
+        int start = list.items.Count;
+        EmitParticles(list, -1, ps, m);
+        if (allowCulling && !DrawingSystem.Visible(Bounds(ps, m), view))
+        {
+            System.Runtime.InteropServices.CollectionsMarshal.SetCount(list.items, start);
+            return 0;
+        }
+        return 1;
+    }
+
     protected internal override void Emit(DrawList list, int clip)
     {
         var ps = system;
@@ -703,13 +753,19 @@ public sealed class ParticleSystemRenderer : Renderer
         {
             return;
         }
+        EmitParticles(list, clip, ps, transform.localToWorldMatrix);
+    }
+
+    void EmitParticles(DrawList list, int clip, ParticleSystem ps, in Matrix3x2 m)
+    {
         var sp = sprite ?? Drawing.particleSprite;
         bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
-        var m = transform.localToWorldMatrix;
         float scale = Scale();
         float baseAngle = local ? DrawMath.AngleOf(m) : 0;
         var col = ps.colorOverLifetime;
         var siz = ps.sizeOverLifetime;
+        var look = material;
+        float brightness = _brightness;
         foreach (ref readonly var q in ps.particles)
         {
             float age = q.normalizedAge;
@@ -729,24 +785,22 @@ public sealed class ParticleSystemRenderer : Renderer
             }
             var center = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
             float a = (q.rotation + baseAngle) * Mathf.Deg2Rad;
-            float cos = MathF.Cos(a) * half, sin = MathF.Sin(a) * half;
+            float cos, sin;
+            if (a == 0)
+            {
+                // Unturned (most particles): what the cosine and sine of ±0 give, without them.
+                cos = half;
+                sin = a * half;
+            }
+            else
+            {
+                cos = MathF.Cos(a) * half;
+                sin = MathF.Sin(a) * half;
+            }
             var ax = new Vector2(cos, sin);
             var ay = new Vector2(-sin, cos);
-            list.items.Add(new DrawItem
-            {
-                kind = DrawKind.Quad,
-                look = material,
-                sprite = sp,
-                p0 = center - ax - ay,
-                p1 = center + ax - ay,
-                p2 = center + ax + ay,
-                p3 = center - ax + ay,
-                uvMin = Vector2.Zero,
-                uvMax = Vector2.One,
-                color = c,
-                brightness = _brightness,
-                clip = clip,
-            });
+            DrawMath.AddQuad(list, center - ax - ay, center + ax - ay, center + ax + ay, center - ax + ay, Vector2.Zero, Vector2.One,
+                sp, c, look, brightness, clip);
         }
     }
 

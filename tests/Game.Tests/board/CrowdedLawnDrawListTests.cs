@@ -66,7 +66,7 @@ public sealed class CrowdedLawnDrawListTests : IDisposable
         var system = DrawingSystem.current;
         Assert.True(system.buildEachFrame);
         world.Step();
-        int drawn = 0;
+        int drawn = 0, effects = 0;
         // Runs of kept frames of growing length, each checked against a build from scratch (which starts the next run).
         foreach (int run in new[] { 1, 1, 2, 3, 5, 8, 13, 21, 34, 55, 89 })
         {
@@ -75,9 +75,11 @@ public sealed class CrowdedLawnDrawListTests : IDisposable
             var kept = Dump(system.Build());
             Assert.Equal(Fresh(system), kept);
             drawn = Math.Max(drawn, kept.Count);
+            effects = Math.Max(effects, DrawingRegistry.renderers.Count(r => r is ParticleSystemRenderer { bounds.width: > 0 }));
         }
-        // The lawn really was crowded and busy: shots and zombies drawn, many items a frame.
+        // The lawn really was crowded and busy: shots, zombies and effects drawn, many items a frame.
         Assert.True(drawn > 400, $"only {drawn} items drawn");
+        Assert.True(effects > 0, "no effect had particles");
         Assert.Contains(board.boardEntity.bulletArray, b => b.Exists());
     }
 }
