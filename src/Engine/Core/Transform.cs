@@ -476,16 +476,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return;
         }
         _dirty = true;
-        var kids = children;
-        if (kids.Count > 1)
+        // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
+        var kids = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
+        if (kids.Length > 1)
         {
             // The children lie apart in the heap: their loads are all asked for before the first is visited.
-            for (int i = 0; i < kids.Count; i++)
+            for (int i = 0; i < kids.Length; i++)
             {
                 Prefetch.Lines(kids[i], 1);
             }
         }
-        for (int i = 0; i < kids.Count; i++)
+        for (int i = 0; i < kids.Length; i++)
         {
             kids[i].MarkDirty();
         }
