@@ -232,26 +232,24 @@ public sealed class DrawingSystem : EngineSystem
     {
         var order = _order;
         int count = _orderCount;
-        int placed = 0;
+        // Entries that stay are moved up in runs, each run at once when the next one that went away ends it.
+        int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
             PrefetchAhead(order, k, count);
-            ref var e = ref order[k];
-            var r = e.renderer;
+            var r = order[k].renderer;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
                 r.rekey = false;
+                placed = CopyRun(order, run, k, order, placed);
+                run = k + 1;
                 continue;
             }
             // No renderer is flagged for new keys here: flagged ones are always among the moved.
-            if (placed != k)
-            {
-                Copy(in e, ref order[placed]);
-            }
-            placed++;
             Place(r, view);
         }
+        placed = CopyRun(order, run, count, order, placed);
         if (placed < count)
         {
             Array.Clear(order, placed, count - placed);
@@ -274,35 +272,42 @@ public sealed class DrawingSystem : EngineSystem
         var kept = _kept;
         var moved = _moved;
         int count = _orderCount, movedCount = _movedCount;
-        int placed = 0;
+        // Entries that stay are copied in runs, each run at once when a moved entry or one that left ends it.
+        int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
             PrefetchAhead(order, k, count);
             ref var e = ref order[k];
             var r = e.renderer;
-            if (r.registryIndex < 0)
+            if (r.registryIndex < 0 || r.rekey)
             {
-                r.inDrawOrder = false;
+                // Gone, or its fresh entry is among the moved ones.
+                if (r.registryIndex < 0)
+                {
+                    r.inDrawOrder = false;
+                }
                 r.rekey = false;
+                placed = CopyRun(order, run, k, kept, placed);
+                run = k + 1;
                 continue;
             }
-            if (r.rekey)
+            if (m < movedCount && moved[m].CompareTo(e) < 0)
             {
-                // Its fresh entry is among the moved ones.
-                r.rekey = false;
-                continue;
+                placed = CopyRun(order, run, k, kept, placed);
+                run = k;
+                do
+                {
+                    kept[placed++] = moved[m];
+                    Place(moved[m++].renderer, view);
+                }
+                while (m < movedCount && moved[m].CompareTo(e) < 0);
             }
-            while (m < movedCount && moved[m].CompareTo(e) < 0)
-            {
-                Copy(in moved[m], ref kept[placed++]);
-                Place(moved[m++].renderer, view);
-            }
-            Copy(in e, ref kept[placed++]);
             Place(r, view);
         }
+        placed = CopyRun(order, run, count, kept, placed);
         while (m < movedCount)
         {
-            Copy(in moved[m], ref kept[placed++]);
+            kept[placed++] = moved[m];
             Place(moved[m++].renderer, view);
         }
         _placed = placed;
@@ -320,14 +325,15 @@ public sealed class DrawingSystem : EngineSystem
         _movedCount = 0;
     }
 
-    /// <summary>Copies an entry field by field (a whole-struct copy of an entry went through a slow block move).</summary>
-    static void Copy(in Entry from, ref Entry to)
+    /// <summary>Copies the run of entries [<paramref name="from"/>, <paramref name="to"/>) of the order to <paramref name="into"/> at <paramref name="placed"/> (one block move, not an entry at a time); the new count placed.</summary>
+    static int CopyRun(Entry[] order, int from, int to, Entry[] into, int placed)
     {
-        to.k0 = from.k0;
-        to.k1 = from.k1;
-        to.k2 = from.k2;
-        to.k3 = from.k3;
-        to.renderer = from.renderer;
+        // Within one buffer a run that has not moved stays where it is.
+        if (to > from && (into != order || from != placed))
+        {
+            Array.Copy(order, from, into, placed, to - from);
+        }
+        return placed + (to - from);
     }
 
     /// <summary>The renderers lie scattered over the heap: their loads are asked for ahead (renderer, then transform).</summary>
