@@ -29,6 +29,7 @@ internal static class DrawMath
     /// (a zero edge may come out as −0), worked out with the processor's own min and max instead of the IEEE ones,
     /// which cost several instructions each. Corners that are not finite take the exact path.
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public static Rect CullBounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
         if (!float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y + d.X + d.Y))

@@ -140,7 +140,7 @@ public sealed class GroundShadow : Renderer
     {
         Matrix3x2 local = _localAngle == 0
             ? new Matrix3x2(1, 0, 0, 1, _localPosition.X, _localPosition.Y)
-            : Matrix3x2.CreateScale(1, 1) * Matrix3x2.CreateRotation(_localAngle * Mathf.Deg2Rad)
+            : Matrix3x2.CreateScale(1, 1) * Transform.Rotation(_localAngle * Mathf.Deg2Rad)
                 * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
         return local * transform.localToWorldMatrix;
     }
