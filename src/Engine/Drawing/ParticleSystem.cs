@@ -673,35 +673,43 @@ public sealed class ParticleSystemRenderer : Renderer
     Rect Bounds(ParticleSystem ps, in Matrix3x2 m)
     {
         bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
-        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, size = 0;
-        // Plain comparisons (the IEEE min and max cost several instructions each); a NaN is carried as they carry it.
-        bool nanX = false, nanY = false, nanSize = false;
+        var box = Box.Empty;
         foreach (ref readonly var q in ps.particles)
         {
-            var w = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
-            x0 = w.X < x0 ? w.X : x0;
-            x1 = w.X > x1 ? w.X : x1;
-            y0 = w.Y < y0 ? w.Y : y0;
-            y1 = w.Y > y1 ? w.Y : y1;
-            size = q.startSize > size ? q.startSize : size;
-            nanX |= float.IsNaN(w.X);
-            nanY |= float.IsNaN(w.Y);
-            nanSize |= float.IsNaN(q.startSize);
+            box.Add(local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position, q.startSize);
         }
-        if (nanX)
+        return box.Grown(Scale(), SizeCurveMax(ps));
+    }
+
+    /// <summary>The box of particle centres and their largest start size, gathered one particle at a time.</summary>
+    struct Box
+    {
+        float _x0, _y0, _x1, _y1, _size;
+        bool _nanX, _nanY, _nanSize;
+
+        public static Box Empty => new() { _x0 = float.MaxValue, _y0 = float.MaxValue, _x1 = float.MinValue, _y1 = float.MinValue };
+
+        public void Add(Vector2 w, float size)
         {
-            x0 = x1 = float.NaN;
+            // Plain comparisons (the IEEE min and max cost several instructions each); a NaN is carried as they carry it.
+            _x0 = w.X < _x0 ? w.X : _x0;
+            _x1 = w.X > _x1 ? w.X : _x1;
+            _y0 = w.Y < _y0 ? w.Y : _y0;
+            _y1 = w.Y > _y1 ? w.Y : _y1;
+            _size = size > _size ? size : _size;
+            _nanX |= float.IsNaN(w.X);
+            _nanY |= float.IsNaN(w.Y);
+            _nanSize |= float.IsNaN(size);
         }
-        if (nanY)
+
+        /// <summary>The box grown on every side by the largest size times <paramref name="scale"/> and <paramref name="curveMax"/>.</summary>
+        public readonly Rect Grown(float scale, float curveMax)
         {
-            y0 = y1 = float.NaN;
+            float x0 = _nanX ? float.NaN : _x0, x1 = _nanX ? float.NaN : _x1;
+            float y0 = _nanY ? float.NaN : _y0, y1 = _nanY ? float.NaN : _y1;
+            float grow = (_nanSize ? float.NaN : _size) * scale * curveMax;
+            return Rect.MinMaxRect(x0 - grow, y0 - grow, x1 + grow, y1 + grow);
         }
-        if (nanSize)
-        {
-            size = float.NaN;
-        }
-        float grow = size * Scale() * SizeCurveMax(ps);
-        return Rect.MinMaxRect(x0 - grow, y0 - grow, x1 + grow, y1 + grow);
     }
 
     static float SizeCurveMax(ParticleSystem ps)
@@ -734,11 +742,11 @@ public sealed class ParticleSystemRenderer : Renderer
             var p = transform.position;
             return DrawingSystem.Visible(new Rect(p.X, p.Y, 0, 0), view) ? 1 : 0;
         }
-        // One look at the transform for both: the items are emitted first and taken back if the box is out of view.
-        var m = transform.localToWorldMatrix;
+        // One pass over the particles for both: the items are emitted first and taken back if the box is out of view.
         int start = list.items.Count;
-        EmitParticles(list, -1, ps, m);
-        if (allowCulling && !DrawingSystem.Visible(Bounds(ps, m), view))
+        var box = Box.Empty;
+        float scale = EmitParticles(list, -1, ps, transform.localToWorldMatrix, ref box);
+        if (allowCulling && !DrawingSystem.Visible(box.Grown(scale, SizeCurveMax(ps)), view))
         {
             System.Runtime.InteropServices.CollectionsMarshal.SetCount(list.items, start);
             return 0;
@@ -753,10 +761,12 @@ public sealed class ParticleSystemRenderer : Renderer
         {
             return;
         }
-        EmitParticles(list, clip, ps, transform.localToWorldMatrix);
+        var box = Box.Empty;
+        EmitParticles(list, clip, ps, transform.localToWorldMatrix, ref box);
     }
 
-    void EmitParticles(DrawList list, int clip, ParticleSystem ps, in Matrix3x2 m)
+    /// <summary>Emits the visible particles and gathers every particle into <paramref name="box"/>; the object's scale.</summary>
+    float EmitParticles(DrawList list, int clip, ParticleSystem ps, in Matrix3x2 m, ref Box box)
     {
         var sp = sprite ?? Drawing.particleSprite;
         bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
@@ -768,6 +778,8 @@ public sealed class ParticleSystemRenderer : Renderer
         float brightness = _brightness;
         foreach (ref readonly var q in ps.particles)
         {
+            var center = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
+            box.Add(center, q.startSize);
             float age = q.normalizedAge;
             var c = q.startColor;
             if (col.enabled)
@@ -783,7 +795,6 @@ public sealed class ParticleSystemRenderer : Renderer
             {
                 continue;
             }
-            var center = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
             float a = (q.rotation + baseAngle) * Mathf.Deg2Rad;
             float cos, sin;
             if (a == 0)
@@ -802,6 +813,7 @@ public sealed class ParticleSystemRenderer : Renderer
             DrawMath.AddQuad(list, center - ax - ay, center + ax - ay, center + ax + ay, center - ax + ay, Vector2.Zero, Vector2.One,
                 sp, c, look, brightness, clip);
         }
+        return scale;
     }
 
     internal override void AfterClone()
