@@ -748,7 +748,7 @@ public sealed class ParticleSystemRenderer : Renderer
         float scale = EmitParticles(list, -1, ps, transform.localToWorldMatrix, ref box);
         if (allowCulling && !DrawingSystem.Visible(box.Grown(scale, SizeCurveMax(ps)), view))
         {
-            System.Runtime.InteropServices.CollectionsMarshal.SetCount(list.items, start);
+            list.items.Truncate(start);
             return 0;
         }
         return 1;
