@@ -36,7 +36,7 @@ internal sealed class DrawListRenderer
         float ppu = windowHeight / (2f * halfHeight);
         int clip = -1;
         _lastTexture = 0;
-        var itemSpan = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.items);
+        var itemSpan = list.items.AsSpan();
         for (int i = 0; i < itemSpan.Length; i++)
         {
             ref readonly var item = ref itemSpan[i];

@@ -483,16 +483,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return;
         }
         _dirty = true;
-        var kids = children;
-        if (kids.Count > 1)
+        // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
+        var kids = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
+        if (kids.Length > 1)
         {
             // The children lie apart in the heap: their loads are all asked for before the first is visited.
-            for (int i = 0; i < kids.Count; i++)
+            for (int i = 0; i < kids.Length; i++)
             {
                 Prefetch.Lines(kids[i], 1);
             }
         }
-        for (int i = 0; i < kids.Count; i++)
+        for (int i = 0; i < kids.Length; i++)
         {
             kids[i].MarkDirty();
         }
@@ -509,7 +510,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             float sx = _localScale.X;
             float ey = _localEuler.Y;
-            if (ey != 0 && MathF.Abs(MathF.Abs(ey % 360f) - 180f) < 0.01f)
+            // Within a turn the remainder is the angle itself: the division is left out there.
+            if (ey != 0 && MathF.Abs(MathF.Abs(MathF.Abs(ey) < 360f ? ey : ey % 360f) - 180f) < 0.01f)
             {
                 sx = -sx;
             }
@@ -520,7 +522,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             }
             else
             {
-                _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Matrix3x2.CreateRotation(angle * Mathf.Deg2Rad)
+                _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Rotation(angle * Mathf.Deg2Rad)
                     * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
             }
             _localDirty = false;
@@ -540,6 +542,43 @@ public sealed class Transform : Component, IEnumerable<Transform>
             _worldAngle = angle;
         }
         _dirty = false;
+    }
+
+    /// <summary>
+    /// The very matrix <see cref="Matrix3x2.CreateRotation(float)"/> gives, at half its cost for the angles parts turn
+    /// through: it first brings the angle into one turn with an IEEE remainder, which within ±3 radians is the angle
+    /// itself to the bit, and then takes the same steps as here (exact quarter turns within a thousandth of a degree; the
+    /// half turn lies beyond 3 radians).
+    /// Other angles go to it.
+    /// </summary>
+    internal static Matrix3x2 Rotation(float radians)
+    {
+        if (!(MathF.Abs(radians) <= 3f))
+        {
+            return Matrix3x2.CreateRotation(radians);
+        }
+        const float Epsilon = 0.001f * MathF.PI / 180f;
+        float c, s;
+        if (radians > -Epsilon && radians < Epsilon)
+        {
+            c = 1;
+            s = 0;
+        }
+        else if (radians > MathF.PI / 2 - Epsilon && radians < MathF.PI / 2 + Epsilon)
+        {
+            c = 0;
+            s = 1;
+        }
+        else if (radians > -MathF.PI / 2 - Epsilon && radians < -MathF.PI / 2 + Epsilon)
+        {
+            c = 0;
+            s = -1;
+        }
+        else
+        {
+            (s, c) = MathF.SinCos(radians);
+        }
+        return new Matrix3x2(c, s, -s, c, 0, 0);
     }
 
     static Vector3 ToEuler(Quaternion q)

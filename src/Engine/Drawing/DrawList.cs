@@ -104,7 +104,7 @@ public struct ViewInfo
 /// </summary>
 public sealed class DrawList
 {
-    public readonly List<DrawItem> items = new(4096);
+    public readonly DrawItems items = new(4096);
     public readonly List<DrawVertex> vertices = new(4096);
     public readonly List<TextRun> texts = new(256);
 
@@ -113,11 +113,102 @@ public sealed class DrawList
 
     public ViewInfo view;
 
+    /// <summary>Appends an item and returns it to be filled in (every field: the slot may hold an earlier frame's item).</summary>
+    internal ref DrawItem NewItem() => ref items.NewItem();
+
     public void Clear()
     {
         items.Clear();
         vertices.Clear();
         texts.Clear();
         clips.Clear();
+    }
+}
+
+/// <summary>
+/// The frame's items in order. Emptying it only resets the count: the list is refilled from its start every frame,
+/// and zeroing thousands of items first cost a pass over all of them. What a longer list left past a shorter one is
+/// cleared at the next emptying, so no sprite stays held after the frame that drew it last.
+/// </summary>
+public sealed class DrawItems : IReadOnlyList<DrawItem>
+{
+    DrawItem[] _items;
+    int _count;
+
+    // Slots from the start that may still hold an item (and its sprite).
+    int _high;
+
+    public DrawItems(int capacity) => _items = new DrawItem[Math.Max(1, capacity)];
+
+    public int Count => _count;
+
+    public DrawItem this[int index] =>
+        (uint)index < (uint)_count ? _items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+    public void Add(DrawItem item) => NewItem() = item;
+
+    /// <summary>The items as a span, in order.</summary>
+    public Span<DrawItem> AsSpan() => _items.AsSpan(0, _count);
+
+    internal ref DrawItem NewItem()
+    {
+        if (_count == _items.Length)
+        {
+            Array.Resize(ref _items, _items.Length * 2);
+        }
+        ref var item = ref _items[_count++];
+        if (_count > _high)
+        {
+            _high = _count;
+        }
+        return ref item;
+    }
+
+    /// <summary>Drops the items from <paramref name="count"/> on (a renderer taking back what it emitted).</summary>
+    public void Truncate(int count)
+    {
+        if (count < 0 || count > _count)
+        {
+            throw new ArgumentOutOfRangeException(nameof(count));
+        }
+        _count = count;
+    }
+
+    public void Clear()
+    {
+        if (_high > _count)
+        {
+            Array.Clear(_items, _count, _high - _count);
+        }
+        _high = _count;
+        _count = 0;
+    }
+
+    public Enumerator GetEnumerator() => new(this);
+
+    IEnumerator<DrawItem> IEnumerable<DrawItem>.GetEnumerator() => GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public struct Enumerator : IEnumerator<DrawItem>
+    {
+        readonly DrawItems _list;
+        int _index;
+
+        internal Enumerator(DrawItems list)
+        {
+            _list = list;
+            _index = -1;
+        }
+
+        public readonly DrawItem Current => _list._items[_index];
+
+        readonly object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext() => ++_index < _list._count;
+
+        public void Reset() => _index = -1;
+
+        public readonly void Dispose() { }
     }
 }

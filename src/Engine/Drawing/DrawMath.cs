@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Lawnguard.Engine;
 
 /// <summary>Small geometry helpers shared by the renderers.</summary>
@@ -22,6 +24,28 @@ internal static class DrawMath
         return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
+    /// <summary>
+    /// The bounding box of four corners for culling: the same box as <see cref="Bounds(Vector2, Vector2, Vector2, Vector2)"/>
+    /// (a zero edge may come out as −0), worked out with the processor's own min and max instead of the IEEE ones,
+    /// which cost several instructions each. Corners that are not finite take the exact path.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static Rect CullBounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        if (!float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y + d.X + d.Y))
+        {
+            return Bounds(a, b, c, d);
+        }
+        // (x, y, −x, −y) of each corner: one min gives the low corner and the negated high one.
+        var va = Vector128.Create(a.X, a.Y, -a.X, -a.Y);
+        var vb = Vector128.Create(b.X, b.Y, -b.X, -b.Y);
+        var vc = Vector128.Create(c.X, c.Y, -c.X, -c.Y);
+        var vd = Vector128.Create(d.X, d.Y, -d.X, -d.Y);
+        var min = Vector128.MinNative(Vector128.MinNative(va, vb), Vector128.MinNative(vc, vd));
+        float x0 = min.GetElement(0), y0 = min.GetElement(1), x1 = -min.GetElement(2), y1 = -min.GetElement(3);
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
+    }
+
     /// <summary>The smallest rectangle holding both.</summary>
     public static Rect Union(Rect a, Rect b) =>
         Rect.MinMaxRect(MathF.Min(a.xMin, b.xMin), MathF.Min(a.yMin, b.yMin), MathF.Max(a.xMax, b.xMax), MathF.Max(a.yMax, b.yMax));
@@ -36,21 +60,23 @@ internal static class DrawMath
     public static void AddQuad(DrawList list, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uvMin, Vector2 uvMax,
         Sprite? sprite, Color color, MaterialLook look, float brightness, int clip)
     {
-        list.items.Add(new DrawItem
-        {
-            kind = DrawKind.Quad,
-            look = look,
-            sprite = sprite,
-            p0 = p0,
-            p1 = p1,
-            p2 = p2,
-            p3 = p3,
-            uvMin = uvMin,
-            uvMax = uvMax,
-            color = color,
-            brightness = brightness,
-            clip = clip,
-        });
+        // Written in place: building the item on the stack and copying it in cost more than the fields themselves.
+        ref var it = ref list.NewItem();
+        it.kind = DrawKind.Quad;
+        it.look = look;
+        it.sprite = sprite;
+        it.p0 = p0;
+        it.p1 = p1;
+        it.p2 = p2;
+        it.p3 = p3;
+        it.uvMin = uvMin;
+        it.uvMax = uvMax;
+        it.color = color;
+        it.brightness = brightness;
+        it.clip = clip;
+        it.vertexStart = 0;
+        it.vertexCount = 0;
+        it.text = 0;
     }
 
     /// <summary>Angle of the matrix's x axis in degrees.</summary>

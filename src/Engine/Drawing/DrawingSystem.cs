@@ -80,7 +80,7 @@ public sealed class DrawingSystem : EngineSystem
         public ISortingRoot? top;
     }
 
-    const int PrefetchAhead = 16;
+    const int PrefetchDistance = 16;
 
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
@@ -207,74 +207,150 @@ public sealed class DrawingSystem : EngineSystem
         CollectMasks();
 
         // One pass in the kept order: renderers that went away drop out, those placed anew (sorted apart) are
-        // merged in, and each is emitted as it is placed in the order kept for the next frame.
-        int total = _orderCount + _movedCount;
-        if (_kept.Length < total)
-        {
-            _kept = new Entry[Math.Max(total, _kept.Length * 2)];
-            _keptHigh = 0;
-        }
+        // merged in, and each is emitted as it is placed in the order kept for the next frame. With none placed
+        // anew the order closes up where it lies (nothing is written until one drops out); otherwise it is merged
+        // into the spare buffer.
         _placed = _drawn = _culled = 0;
-        int m = 0;
-        var order = _order;
-        int count = _orderCount;
-        for (int k = 0; k < count; k++)
+        if (_movedCount == 0)
         {
-            // The renderers lie scattered over the heap: their loads are asked for ahead (renderer, then transform).
-            if (k + PrefetchAhead < count)
-            {
-                Prefetch.Lines(order[k + PrefetchAhead].renderer, 4);
-            }
-            if (k + PrefetchAhead / 2 < count)
-            {
-                Prefetch.Lines(order[k + PrefetchAhead / 2].renderer.attachedTransform, 2);
-            }
-            if (k + PrefetchAhead / 4 < count)
-            {
-                Prefetch.Lines(order[k + PrefetchAhead / 4].renderer.attachedTransform?.parent, 2);
-            }
-            ref var e = ref order[k];
-            var r = e.renderer;
-            if (r.registryIndex < 0)
-            {
-                r.inDrawOrder = false;
-                r.rekey = false;
-                continue;
-            }
-            if (r.rekey)
-            {
-                // Its fresh entry is among the moved ones.
-                r.rekey = false;
-                continue;
-            }
-            while (m < _movedCount && _moved[m].CompareTo(e) < 0)
-            {
-                Place(in _moved[m++], view);
-            }
-            Place(in e, view);
+            PlaceInPlace(view);
         }
-        while (m < _movedCount)
+        else
         {
-            Place(in _moved[m++], view);
+            PlaceMerged(view);
         }
-        (_order, _kept) = (_kept, _order);
-        // The new order's buffer may still hold entries past its end from when it was last the order: those are
-        // cleared so that no renderer that went away stays held. The spare (last frame's order) is overwritten from
-        // its start by the next build; clearing it whole every frame cost a pass over every entry.
-        if (_keptHigh > _placed)
-        {
-            Array.Clear(_order, _placed, _keptHigh - _placed);
-        }
-        _keptHigh = _orderCount;
-        Array.Clear(_moved, 0, _movedCount);
-        _orderCount = _placed;
-        _movedCount = 0;
         int n = _drawn, culled = _culled;
         rendererCount = n + culled;
         drawnCount = n;
         culledCount = culled;
         lastBuildSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalSeconds;
         return list;
+    }
+
+    /// <summary>The pass when no renderer is placed anew: the kept order closes up over those that went away.</summary>
+    void PlaceInPlace(Rect view)
+    {
+        var order = _order;
+        int count = _orderCount;
+        // Entries that stay are moved up in runs, each run at once when the next one that went away ends it.
+        int placed = 0, run = 0;
+        for (int k = 0; k < count; k++)
+        {
+            PrefetchAhead(order, k, count);
+            var r = order[k].renderer;
+            if (r.registryIndex < 0)
+            {
+                r.inDrawOrder = false;
+                r.rekey = false;
+                placed = CopyRun(order, run, k, order, placed);
+                run = k + 1;
+                continue;
+            }
+            // No renderer is flagged for new keys here: flagged ones are always among the moved.
+            Place(r, view);
+        }
+        placed = CopyRun(order, run, count, order, placed);
+        if (placed < count)
+        {
+            Array.Clear(order, placed, count - placed);
+        }
+        _placed = placed;
+        _orderCount = placed;
+    }
+
+    /// <summary>The pass with renderers placed anew: the kept order and the moved ones merge into the spare buffer.</summary>
+    void PlaceMerged(Rect view)
+    {
+        int total = _orderCount + _movedCount;
+        if (_kept.Length < total)
+        {
+            _kept = new Entry[Math.Max(total, _kept.Length * 2)];
+            _keptHigh = 0;
+        }
+        int m = 0;
+        var order = _order;
+        var kept = _kept;
+        var moved = _moved;
+        int count = _orderCount, movedCount = _movedCount;
+        // Entries that stay are copied in runs, each run at once when a moved entry or one that left ends it.
+        int placed = 0, run = 0;
+        for (int k = 0; k < count; k++)
+        {
+            PrefetchAhead(order, k, count);
+            ref var e = ref order[k];
+            var r = e.renderer;
+            if (r.registryIndex < 0 || r.rekey)
+            {
+                // Gone, or its fresh entry is among the moved ones.
+                if (r.registryIndex < 0)
+                {
+                    r.inDrawOrder = false;
+                }
+                r.rekey = false;
+                placed = CopyRun(order, run, k, kept, placed);
+                run = k + 1;
+                continue;
+            }
+            if (m < movedCount && moved[m].CompareTo(e) < 0)
+            {
+                placed = CopyRun(order, run, k, kept, placed);
+                run = k;
+                do
+                {
+                    kept[placed++] = moved[m];
+                    Place(moved[m++].renderer, view);
+                }
+                while (m < movedCount && moved[m].CompareTo(e) < 0);
+            }
+            Place(r, view);
+        }
+        placed = CopyRun(order, run, count, kept, placed);
+        while (m < movedCount)
+        {
+            kept[placed++] = moved[m];
+            Place(moved[m++].renderer, view);
+        }
+        _placed = placed;
+        (_order, _kept) = (_kept, _order);
+        // The new order's buffer may still hold entries past its end from when it was last the order: those are
+        // cleared so that no renderer that went away stays held. The spare (last frame's order) is overwritten from
+        // its start by the next merge; clearing it whole every frame cost a pass over every entry.
+        if (_keptHigh > placed)
+        {
+            Array.Clear(_order, placed, _keptHigh - placed);
+        }
+        _keptHigh = _orderCount;
+        Array.Clear(_moved, 0, _movedCount);
+        _orderCount = placed;
+        _movedCount = 0;
+    }
+
+    /// <summary>Copies the run of entries [<paramref name="from"/>, <paramref name="to"/>) of the order to <paramref name="into"/> at <paramref name="placed"/> (one block move, not an entry at a time); the new count placed.</summary>
+    static int CopyRun(Entry[] order, int from, int to, Entry[] into, int placed)
+    {
+        // Within one buffer a run that has not moved stays where it is.
+        if (to > from && (into != order || from != placed))
+        {
+            Array.Copy(order, from, into, placed, to - from);
+        }
+        return placed + (to - from);
+    }
+
+    /// <summary>The renderers lie scattered over the heap: their loads are asked for ahead (renderer, then transform).</summary>
+    static void PrefetchAhead(Entry[] order, int k, int count)
+    {
+        if (k + PrefetchDistance < count)
+        {
+            Prefetch.Lines(order[k + PrefetchDistance].renderer, 4);
+        }
+        if (k + PrefetchDistance / 2 < count)
+        {
+            Prefetch.Lines(order[k + PrefetchDistance / 2].renderer.attachedTransform, 2);
+        }
+        if (k + PrefetchDistance / 4 < count)
+        {
+            Prefetch.Lines(order[k + PrefetchDistance / 4].renderer.attachedTransform?.parent, 2);
+        }
     }
 
     /// <summary>
@@ -481,11 +557,9 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
-    /// <summary>Puts a renderer next in the kept order and emits it unless it is culled or masked away.</summary>
-    void Place(in Entry e, Rect view)
+    /// <summary>Emits a renderer just placed in the kept order, unless it is off, culled or masked away.</summary>
+    void Place(Renderer r, Rect view)
     {
-        _kept[_placed++] = e;
-        var r = e.renderer;
         if (!r.isActiveAndEnabled)
         {
             return;

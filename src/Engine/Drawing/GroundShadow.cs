@@ -140,7 +140,7 @@ public sealed class GroundShadow : Renderer
     {
         Matrix3x2 local = _localAngle == 0
             ? new Matrix3x2(1, 0, 0, 1, _localPosition.X, _localPosition.Y)
-            : Matrix3x2.CreateScale(1, 1) * Matrix3x2.CreateRotation(_localAngle * Mathf.Deg2Rad)
+            : Matrix3x2.CreateScale(1, 1) * Transform.Rotation(_localAngle * Mathf.Deg2Rad)
                 * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
         return local * transform.localToWorldMatrix;
     }
@@ -168,16 +168,7 @@ public sealed class GroundShadow : Renderer
         var t = transform;
         if (_quadVersion != t.version || _quadLocalVersion != _localVersion || _quadSprite != sp)
         {
-            var m = WorldMatrix();
-            var r = sp.localBounds;
-            _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
-            _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
-            _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
-            _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
-            _quadBounds = DrawMath.Bounds(_q0, _q1, _q2, _q3);
-            _quadSprite = sp;
-            _quadVersion = t.version;
-            _quadLocalVersion = _localVersion;
+            KeepQuad(t, sp);
         }
         if (allowCulling && !DrawingSystem.Visible(_quadBounds, view))
         {
@@ -189,6 +180,22 @@ public sealed class GroundShadow : Renderer
             DrawMath.AddQuad(list, _q0, _q1, _q2, _q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
         }
         return 1;
+    }
+
+    /// <summary>Works out the corners and culling bounds kept for <see cref="PlaceQuick"/> (apart, so that a still shadow's path stays short).</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    void KeepQuad(Transform t, Sprite sp)
+    {
+        var m = WorldMatrix();
+        var r = sp.localBounds;
+        _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
+        _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
+        _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
+        _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+        _quadBounds = DrawMath.CullBounds(_q0, _q1, _q2, _q3);
+        _quadSprite = sp;
+        _quadVersion = t.version;
+        _quadLocalVersion = _localVersion;
     }
 
     protected internal override void Emit(DrawList list, int clip)

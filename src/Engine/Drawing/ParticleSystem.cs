@@ -660,24 +660,54 @@ public sealed class ParticleSystemRenderer : Renderer
         get
         {
             var ps = system;
-            var p = transform.position;
             if (ps == null || ps.particleCount == 0)
             {
+                var p = transform.position;
                 return new Rect(p.X, p.Y, 0, 0);
             }
-            bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
-            var m = transform.localToWorldMatrix;
-            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, size = 0;
-            foreach (ref readonly var q in ps.particles)
-            {
-                var w = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
-                x0 = MathF.Min(x0, w.X);
-                y0 = MathF.Min(y0, w.Y);
-                x1 = MathF.Max(x1, w.X);
-                y1 = MathF.Max(y1, w.Y);
-                size = MathF.Max(size, q.startSize);
-            }
-            float grow = size * Scale() * SizeCurveMax(ps);
+            return Bounds(ps, transform.localToWorldMatrix);
+        }
+    }
+
+    /// <summary>The world box of the live particles, grown by the largest size a particle may reach.</summary>
+    Rect Bounds(ParticleSystem ps, in Matrix3x2 m)
+    {
+        bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
+        var box = Box.Empty;
+        foreach (ref readonly var q in ps.particles)
+        {
+            box.Add(local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position, q.startSize);
+        }
+        return box.Grown(Scale(), SizeCurveMax(ps));
+    }
+
+    /// <summary>The box of particle centres and their largest start size, gathered one particle at a time.</summary>
+    struct Box
+    {
+        float _x0, _y0, _x1, _y1, _size;
+        bool _nanX, _nanY, _nanSize;
+
+        public static Box Empty => new() { _x0 = float.MaxValue, _y0 = float.MaxValue, _x1 = float.MinValue, _y1 = float.MinValue };
+
+        public void Add(Vector2 w, float size)
+        {
+            // Plain comparisons (the IEEE min and max cost several instructions each); a NaN is carried as they carry it.
+            _x0 = w.X < _x0 ? w.X : _x0;
+            _x1 = w.X > _x1 ? w.X : _x1;
+            _y0 = w.Y < _y0 ? w.Y : _y0;
+            _y1 = w.Y > _y1 ? w.Y : _y1;
+            _size = size > _size ? size : _size;
+            _nanX |= float.IsNaN(w.X);
+            _nanY |= float.IsNaN(w.Y);
+            _nanSize |= float.IsNaN(size);
+        }
+
+        /// <summary>The box grown on every side by the largest size times <paramref name="scale"/> and <paramref name="curveMax"/>.</summary>
+        public readonly Rect Grown(float scale, float curveMax)
+        {
+            float x0 = _nanX ? float.NaN : _x0, x1 = _nanX ? float.NaN : _x1;
+            float y0 = _nanY ? float.NaN : _y0, y1 = _nanY ? float.NaN : _y1;
+            float grow = (_nanSize ? float.NaN : _size) * scale * curveMax;
             return Rect.MinMaxRect(x0 - grow, y0 - grow, x1 + grow, y1 + grow);
         }
     }
@@ -696,6 +726,34 @@ public sealed class ParticleSystemRenderer : Renderer
         return max;
     }
 
+    internal override int PlaceQuick(DrawList list, in Rect view)
+    {
+        if (maskInteraction != SpriteMaskInteraction.None)
+        {
+            return -1;
+        }
+        var ps = system;
+        if (ps == null || ps.particleCount == 0)
+        {
+            if (!allowCulling)
+            {
+                return 1;
+            }
+            var p = transform.position;
+            return DrawingSystem.Visible(new Rect(p.X, p.Y, 0, 0), view) ? 1 : 0;
+        }
+        // One pass over the particles for both: the items are emitted first and taken back if the box is out of view.
+        int start = list.items.Count;
+        var box = Box.Empty;
+        float scale = EmitParticles(list, -1, ps, transform.localToWorldMatrix, ref box);
+        if (allowCulling && !DrawingSystem.Visible(box.Grown(scale, SizeCurveMax(ps)), view))
+        {
+            list.items.Truncate(start);
+            return 0;
+        }
+        return 1;
+    }
+
     protected internal override void Emit(DrawList list, int clip)
     {
         var ps = system;
@@ -703,15 +761,25 @@ public sealed class ParticleSystemRenderer : Renderer
         {
             return;
         }
+        var box = Box.Empty;
+        EmitParticles(list, clip, ps, transform.localToWorldMatrix, ref box);
+    }
+
+    /// <summary>Emits the visible particles and gathers every particle into <paramref name="box"/>; the object's scale.</summary>
+    float EmitParticles(DrawList list, int clip, ParticleSystem ps, in Matrix3x2 m, ref Box box)
+    {
         var sp = sprite ?? Drawing.particleSprite;
         bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
-        var m = transform.localToWorldMatrix;
         float scale = Scale();
         float baseAngle = local ? DrawMath.AngleOf(m) : 0;
         var col = ps.colorOverLifetime;
         var siz = ps.sizeOverLifetime;
+        var look = material;
+        float brightness = _brightness;
         foreach (ref readonly var q in ps.particles)
         {
+            var center = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
+            box.Add(center, q.startSize);
             float age = q.normalizedAge;
             var c = q.startColor;
             if (col.enabled)
@@ -727,27 +795,25 @@ public sealed class ParticleSystemRenderer : Renderer
             {
                 continue;
             }
-            var center = local ? DrawMath.Apply(m, q.position.X, q.position.Y) : q.position;
             float a = (q.rotation + baseAngle) * Mathf.Deg2Rad;
-            float cos = MathF.Cos(a) * half, sin = MathF.Sin(a) * half;
+            float cos, sin;
+            if (a == 0)
+            {
+                // Unturned (most particles): what the cosine and sine of ±0 give, without them.
+                cos = half;
+                sin = a * half;
+            }
+            else
+            {
+                cos = MathF.Cos(a) * half;
+                sin = MathF.Sin(a) * half;
+            }
             var ax = new Vector2(cos, sin);
             var ay = new Vector2(-sin, cos);
-            list.items.Add(new DrawItem
-            {
-                kind = DrawKind.Quad,
-                look = material,
-                sprite = sp,
-                p0 = center - ax - ay,
-                p1 = center + ax - ay,
-                p2 = center + ax + ay,
-                p3 = center - ax + ay,
-                uvMin = Vector2.Zero,
-                uvMax = Vector2.One,
-                color = c,
-                brightness = _brightness,
-                clip = clip,
-            });
+            DrawMath.AddQuad(list, center - ax - ay, center + ax - ay, center + ax + ay, center - ax + ay, Vector2.Zero, Vector2.One,
+                sp, c, look, brightness, clip);
         }
+        return scale;
     }
 
     internal override void AfterClone()

@@ -195,26 +195,7 @@ public class SpriteRenderer : Renderer
         var t = transform;
         if (_quadVersion != t.version || _quadSprite != sp)
         {
-            // The same sums as bounds and Emit, so the kept corners equal what the general path makes.
-            var m = t.localToWorldMatrix;
-            bool flipped = _flipX || _flipY;
-            if (flipped)
-            {
-                _quadBounds = DrawMath.Bounds(m, localBounds);
-                m = Matrix3x2.CreateScale(_flipX ? -1 : 1, _flipY ? -1 : 1) * m;
-            }
-            var r = sp.localBounds;
-            _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
-            _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
-            _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
-            _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
-            if (!flipped)
-            {
-                // Unflipped, the bounds are those of the very corners.
-                _quadBounds = DrawMath.Bounds(_q0, _q1, _q2, _q3);
-            }
-            _quadSprite = sp;
-            _quadVersion = t.version;
+            KeepQuad(t, sp);
         }
         if (allowCulling && !DrawingSystem.Visible(_quadBounds, view))
         {
@@ -226,6 +207,32 @@ public class SpriteRenderer : Renderer
             DrawMath.AddQuad(list, _q0, _q1, _q2, _q3, Vector2.Zero, Vector2.One, sp, c, material, _brightness, -1);
         }
         return 1;
+    }
+
+    /// <summary>Works out the corners and bounds kept for <see cref="PlaceQuick"/> (apart, so that a still sprite's path stays short).</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    void KeepQuad(Transform t, Sprite sp)
+    {
+        // The same sums as bounds and Emit, so the kept corners equal what the general path makes.
+        var m = t.localToWorldMatrix;
+        bool flipped = _flipX || _flipY;
+        if (flipped)
+        {
+            _quadBounds = DrawMath.Bounds(m, localBounds);
+            m = Matrix3x2.CreateScale(_flipX ? -1 : 1, _flipY ? -1 : 1) * m;
+        }
+        var r = sp.localBounds;
+        _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
+        _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
+        _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
+        _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+        if (!flipped)
+        {
+            // Unflipped, the bounds are those of the very corners (only culling reads them).
+            _quadBounds = DrawMath.CullBounds(_q0, _q1, _q2, _q3);
+        }
+        _quadSprite = sp;
+        _quadVersion = t.version;
     }
 
     protected internal override void Emit(DrawList list, int clip)

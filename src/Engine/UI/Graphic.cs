@@ -291,7 +291,7 @@ public abstract class Graphic : Renderer
     {
         int i0 = list.items.Count, v0 = list.vertices.Count, t0 = list.texts.Count;
         EmitFresh(list, clip, mult);
-        _keptItemCount = Copy(list.items, i0, ref _keptItems);
+        _keptItemCount = Copy(list.items.AsSpan()[i0..], ref _keptItems);
         _keptVertexCount = Copy(list.vertices, v0, ref _keptVertices);
         _keptTextCount = Copy(list.texts, t0, ref _keptTexts);
         for (int i = 0; i < _keptItemCount; i++)
@@ -300,19 +300,21 @@ public abstract class Graphic : Renderer
             item.vertexStart -= v0;
             item.text -= t0;
         }
-        CollectionsMarshal.SetCount(list.items, i0);
+        list.items.Truncate(i0);
         CollectionsMarshal.SetCount(list.vertices, v0);
         CollectionsMarshal.SetCount(list.texts, t0);
     }
 
-    static int Copy<T>(List<T> from, int start, ref T[] into)
+    static int Copy<T>(List<T> from, int start, ref T[] into) => Copy(CollectionsMarshal.AsSpan(from)[start..], ref into);
+
+    static int Copy<T>(Span<T> from, ref T[] into)
     {
-        int n = from.Count - start;
+        int n = from.Length;
         if (into.Length < n)
         {
             into = new T[Math.Max(n, into.Length * 2)];
         }
-        CollectionsMarshal.AsSpan(from).Slice(start, n).CopyTo(into);
+        from.CopyTo(into);
         return n;
     }
 

@@ -11,6 +11,7 @@ public sealed class ReusedGeometryTests
     {
         public readonly List<SpriteRenderer> sprites = new();
         public readonly List<Transform> bodies = new();
+        public readonly List<ParticleSystem> effects = new();
         public readonly Sprite square = new("square", new Image(10, 10));
         public readonly Sprite offCentre = new("offCentre", new Image(20, 10), 100f, new Vector2(0.2f, 0.9f));
 
@@ -35,6 +36,19 @@ public sealed class ReusedGeometryTests
                     part.transform.localPosition = new Vector3(p * 0.3f, p * 0.2f, 0);
                     part.flipX = (i + p) % 3 == 1;
                 }
+                // An effect on each body, moving with it or left where it was emitted, turned or not, fading or not.
+                var fx = new GameObject("fx" + i).AddComponent<ParticleSystem>();
+                fx.transform.SetParent(body, false);
+                fx.transform.localPosition = new Vector3(0.1f, -0.2f, 0);
+                fx.main.simulationSpace = i % 2 == 0 ? ParticleSystemSimulationSpace.Local : ParticleSystemSimulationSpace.World;
+                fx.main.startRotation = i < 2 ? new FloatRange(0) : new FloatRange(-40, 70);
+                fx.main.startLifetime = 0.3f;
+                fx.main.startSpeed = 1.5f;
+                fx.main.startSize = 0.2f;
+                fx.emission.rateOverTime = 40;
+                fx.colorOverLifetime.enabled = i % 3 != 1;
+                fx.colorOverLifetime.color = new Gradient(Color.white, new Color(1, 0.5f, 0, 0));
+                effects.Add(fx);
                 var loose = Make("loose" + i, i % 2 == 0 ? square : offCentre, -1);
                 loose.transform.position = new Vector3(i * 3.1f - 4.6f, 4.9f - i * 0.01f, 0);
                 loose.flipY = i == 3;
@@ -60,7 +74,7 @@ public sealed class ReusedGeometryTests
     [
         "nothing", "move part", "move body", "turn body", "scale body", "flip x", "flip y", "new sprite",
         "colour", "clear and back", "look and brightness", "sliced", "reparent", "out of view and back", "switch off and on",
-        "copy", "mask", "culling off", "same values written",
+        "copy", "mask", "culling off", "same values written", "effect masked", "effect culling off", "effect stops",
     ];
 
     public static TheoryData<string> Changes => new(ChangeNames);
@@ -70,6 +84,7 @@ public sealed class ReusedGeometryTests
         var s = y.sprites;
         var one = s[step * 5 % s.Count];
         var body = y.bodies[step % y.bodies.Count];
+        var fx = y.effects[step % y.effects.Count];
         switch (change)
         {
             case "nothing":
@@ -143,6 +158,24 @@ public sealed class ReusedGeometryTests
                 body.localEulerAngles = body.localEulerAngles;
                 body.localScale = body.localScale;
                 one.transform.localScale = one.transform.localScale * (step % 2 == 0 ? 1 : 1.1f);
+                break;
+            case "effect masked":
+                fx.GetComponent<ParticleSystemRenderer>()!.maskInteraction =
+                    step % 2 == 0 ? SpriteMaskInteraction.VisibleOutsideMask : SpriteMaskInteraction.None;
+                body.position += new Vector3(0.2f, 0, 0);
+                break;
+            case "effect culling off":
+                fx.GetComponent<ParticleSystemRenderer>()!.allowCulling = step % 2 == 1;
+                body.position += new Vector3(step % 2 == 0 ? 30 : -30, 0, 0);
+                break;
+            case "effect stops":
+                // Its particles go (an empty system is placed as the point it stands on), in view and out of it.
+                fx.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
+                fx.transform.parent!.position += new Vector3(step % 2 == 0 ? 40 : -40, 0, 0);
+                if (step % 4 == 3)
+                {
+                    fx.Play();
+                }
                 break;
             default:
                 throw new ArgumentException(change);

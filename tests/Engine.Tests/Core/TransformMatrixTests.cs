@@ -1,0 +1,73 @@
+namespace Lawnguard.Tests.Core;
+
+/// <summary>
+/// A transform works out its local matrix without the library's angle reduction where that reduction changes
+/// nothing. Its matrix must stay the library's scale · rotation · translation product to the bit (a part drawn a
+/// hair off, a quarter turn no longer exact, a mirror missed or taken for a turn past a full circle is the fault).
+/// </summary>
+public sealed class TransformMatrixTests
+{
+    static Matrix3x2 Expected(Vector3 position, Vector3 euler, Vector3 scale)
+    {
+        float sx = scale.X;
+        if (euler.Y != 0 && MathF.Abs(MathF.Abs(euler.Y % 360f) - 180f) < 0.01f)
+        {
+            sx = -sx;
+        }
+        return Matrix3x2.CreateScale(sx, scale.Y) * Matrix3x2.CreateRotation(euler.Z * Mathf.Deg2Rad)
+            * Matrix3x2.CreateTranslation(position.X, position.Y);
+    }
+
+    static int[] Bits(Matrix3x2 m) =>
+        [.. new[] { m.M11, m.M12, m.M21, m.M22, m.M31, m.M32 }.Select(BitConverter.SingleToInt32Bits)];
+
+    static Matrix3x2 Local(Vector3 position, Vector3 euler, Vector3 scale)
+    {
+        var t = new GameObject("part").transform;
+        t.localPosition = position;
+        t.localEulerAngles = euler;
+        t.localScale = scale;
+        return t.localToWorldMatrix;
+    }
+
+    public static TheoryData<float, float> Angles => new()
+    {
+        // Unturned, within a thousandth of a degree of a quarter turn either way, about 3 radians, past a turn.
+        { 0f, 0f }, { -0f, 0f }, { 0.0005f, 0f }, { -0.0009f, 0f }, { 90f, 0f }, { 90.0009f, 0f }, { 89.9989f, 0f },
+        { -90f, 0f }, { -90.0005f, 0f }, { 171.887f, 0f }, { 171.888f, 0f }, { -171.888f, 0f }, { 180f, 0f }, { -180f, 0f },
+        { 179.9995f, 0f }, { 270f, 0f }, { 359.99f, 0f }, { 360f, 0f }, { 450f, 0f }, { -725.5f, 0f }, { 33.3f, 0f },
+        // Mirrored by a half turn about y, near one, at a turn and past a turn.
+        { 12.5f, 180f }, { 12.5f, -180f }, { 12.5f, 179.995f }, { 12.5f, 179.98f }, { 12.5f, 360f }, { 12.5f, 540f },
+        { 12.5f, -539.995f }, { 12.5f, 359.99f }, { 12.5f, 900f }, { 12.5f, 45f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Angles))]
+    public void A_turned_or_mirrored_part_has_the_librarys_matrix_to_the_bit(float z, float y)
+    {
+        Scene.Reset();
+        var position = new Vector3(1.25f, -0.75f, 0);
+        var euler = new Vector3(0, y, z);
+        var scale = new Vector3(1.5f, 0.8f, 1);
+        Assert.Equal(Bits(Expected(position, euler, scale)), Bits(Local(position, euler, scale)));
+    }
+
+    [Fact]
+    public void Every_hundredth_of_a_degree_over_more_than_a_turn_each_way_gives_the_librarys_rotation()
+    {
+        // Written straight to the angle as an animation curve does, on one transform.
+        Scene.Reset();
+        var t = new GameObject("limb").transform;
+        t.localPosition = new Vector3(0.3f, 0.1f, 0);
+        for (int i = -40_000; i <= 40_000; i++)
+        {
+            var euler = new Vector3(0, 0, i / 100f);
+            t.localEulerAngles = euler;
+            var expected = Expected(t.localPosition, euler, Vector3.One);
+            if (!Bits(expected).SequenceEqual(Bits(t.localToWorldMatrix)))
+            {
+                Assert.Fail($"at {euler.Z:R} degrees: {t.localToWorldMatrix} instead of {expected}");
+            }
+        }
+    }
+}
