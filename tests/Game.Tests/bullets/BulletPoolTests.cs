@@ -8,6 +8,8 @@ public sealed class BulletPoolTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    const int Health = 270;
+
     ObjectPool<Bullet> PeaPool => GameWorld.Pools.pools[BulletType.Bullet_pea];
 
     [Fact]
@@ -137,6 +139,35 @@ public sealed class BulletPoolTests : IDisposable
         again.Damage = 20;
         world.Step(2);
         Assert.Equal(250, zombie.theHealth);
+    }
+
+    [Fact]
+    public void A_pooled_bullet_tracks_again_through_the_one_contact_helper_it_keeps_between_flights()
+    {
+        var near = world.StandingZombie(0f, lane: 2);
+        var far = world.StandingZombie(0.2f, lane: 2);
+        var spin = world.Shoot(0f, 2, BulletMoveWay.Pirouette, damage: 10);
+        world.Step(3);
+        Assert.Equal((Health - 30, Health - 30), (near.theHealth, far.theHealth));
+        spin.Die();
+        world.Step();
+
+        // A plain flight in between: the kept helper is off and the pea hits once, as any pea does.
+        var plain = world.Shoot(0f, 2, damage: 10);
+        Assert.Same(spin, plain);
+        Assert.Null(plain.hitHelper);
+        world.Step(3);
+        Assert.True(plain.dying);
+        Assert.Equal(2 * Health - 70, near.theHealth + far.theHealth);
+        world.Step();
+
+        var again = world.Shoot(0f, 2, BulletMoveWay.Pirouette, damage: 10);
+        Assert.Same(spin, again);
+        world.Step(3);
+
+        Assert.Equal(2 * Health - 130, near.theHealth + far.theHealth);
+        Assert.Same(again.hitHelper, Assert.Single(again.GetComponents<BulletHelper>()));
+        Assert.False(again.dying);
     }
 
     [Fact]
