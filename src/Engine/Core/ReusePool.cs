@@ -126,7 +126,17 @@ public sealed class ReusePool
     /// The oldest tree of the template parked long enough, restored to a new build's state, placed and running
     /// (Awake, OnEnable done; Start at the frame's start pass), or null when none is ready.
     /// </summary>
-    public GameObject? Take(ObjectTemplate template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public GameObject? Take(ObjectTemplate template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Take(template, parent, true, position, rotation);
+
+    /// <summary>
+    /// As <see cref="Take(ObjectTemplate, Vector3, Quaternion, Transform?)"/>, the tree left under
+    /// <paramref name="parent"/> where its template places it, as a new copy made under that parent is.
+    /// </summary>
+    public GameObject? Take(ObjectTemplate template, Transform? parent) =>
+        Take(template, parent, false, default, Quaternion.Identity);
+
+    GameObject? Take(ObjectTemplate template, Transform? parent, bool place, Vector3 position, Quaternion rotation)
     {
         if (!_kinds.TryGetValue(template, out var kind) || kind.plan == null)
         {
@@ -164,7 +174,7 @@ public sealed class ReusePool
             Scene.Reattach(member.root, member.objects);
             // The children the factory adds join after the rest has woken, as they join a new tree.
             var held = HoldRemade(kind, member.root);
-            var go = Scene.FinishInstantiate(member.root, parent, true, position, rotation);
+            var go = Scene.FinishInstantiate(member.root, parent, place, position, rotation);
             foreach (var child in held)
             {
                 child.SetParent(go.transform, false);
