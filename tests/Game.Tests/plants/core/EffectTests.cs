@@ -93,6 +93,36 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_butter_after_one_ran_out_is_a_fresh_butter_of_its_own_time_and_look_without_the_old_rule()
+    {
+        var zombie = AddZombie();
+        EffectManager.SetEffect(zombie, EffectType.Butter, 1f, 1f);
+        Assert.True(zombie.TryGetEffect<ButterEffect>(EffectType.Butter, out var old));
+        Assert.Null(old.butter);
+        old.rwkr = true;
+        world.Host.RunFor(1.6f);
+        Assert.False(zombie.HasBuff(EffectType.Butter));
+        Assert.Equal(1f, zombie.butterSpeed);
+        int oldContinuations = old.continuations;
+
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Butter, 2f, 0f));
+
+        Assert.True(zombie.TryGetEffect<ButterEffect>(EffectType.Butter, out var butter));
+        Assert.Equal((2f, 0f, false, true), (butter.duration, butter.totalDuration, butter.rwkr, butter.showButter));
+        Assert.False(butter.Removed);
+        Assert.NotEqual(oldContinuations, butter.continuations);
+        Assert.Equal(0f, zombie.butterSpeed);
+        var splat = butter.butter;
+        Assert.True(splat.Exists(), "the butter on the head");
+        world.Host.RunFor(1.8f);
+        Assert.True(zombie.HasBuff(EffectType.Butter));
+        world.Host.RunFor(0.4f);
+        Assert.False(zombie.HasBuff(EffectType.Butter));
+        Assert.Equal(1f, zombie.butterSpeed);
+        Assert.False(splat.Exists());
+    }
+
+    [Fact]
     public void Cold_runs_out_after_its_time_and_gives_the_speed_back()
     {
         var zombie = AddZombie();
