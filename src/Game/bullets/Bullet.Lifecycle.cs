@@ -332,6 +332,12 @@ public partial class Bullet
     /// <summary>Gives the bullet back to the pool of its kind.</summary>
     public void DelayDie()
     {
+        if (col != null)
+        {
+            // What the flight ignored goes with it now, not at the next take: a piercing shot ignores each zombie it
+            // passed, and the zombies' own lists of ignores stay as short as the shots in flight.
+            Physics2D.ClearIgnores(col);
+        }
         var pools = BulletPoolManager.Instance;
         if (pools.Exists())
         {

@@ -125,6 +125,9 @@ public sealed class BulletPoolTests : IDisposable
         Assert.Equal(270, zombie.theHealth);
         leaf.Die();
         world.Step();
+        // Back in its pool, it ignores nothing any more: the zombies' ignores hold only shots in flight.
+        Assert.False(leaf.gameObject.activeSelf);
+        Assert.False(Physics2D.GetIgnoreCollision(leaf.col!, zombie.col!));
 
         var again = world.Board.GetComponent<CreateBullet>()!.SetBullet(0f, GameWorld.FlightY(2), 2, BulletType.Bullet_shulkLeaf, BulletMoveWay.MoveRight)!;
 
