@@ -15,6 +15,14 @@ public class SynergyBench : BoardBench<TravelBoard>
 {
     public const int Shooters = 100;
 
+    /// <summary>
+    /// Ten minutes of play before measuring. The board's pools and the physics' contact store reach their highs
+    /// when a big star bursts while the rings of the last are still flying, which first happens some nine minutes in
+    /// (the same moment on every run: play is stepped at a fixed rate); a shorter warm-up measures that one growth
+    /// as if it came every frame.
+    /// </summary>
+    public const int WarmUpFrames = 36_000;
+
     public static readonly SynergyType[] HitCounting =
         [SynergyType.蘑菇岛, SynergyType.极致之冰, SynergyType.爆破王, SynergyType.磁力科技, SynergyType.爽快射击, SynergyType.持续伤害];
 
@@ -29,7 +37,7 @@ public class SynergyBench : BoardBench<TravelBoard>
             // The members stand in the first cells, one to a row; peashooters fill the rest.
             shooters[i] = i < s_members.Length ? s_members[i] : PlantType.Peashooter;
         }
-        return new TravelBoard(300, drawing: false, warmUpFrames: 1_200, investments: 0, entries: false,
+        return new TravelBoard(300, drawing: false, warmUpFrames: WarmUpFrames, investments: 0, entries: false,
             synergies: HitCounting, shooters: shooters);
     }
 

@@ -128,7 +128,17 @@ public sealed class ReusePool
     /// The oldest tree of the template parked long enough, restored to a new build's state, placed and running
     /// (Awake, OnEnable done; Start at the frame's start pass), or null when none is ready.
     /// </summary>
-    public GameObject? Take(ObjectTemplate template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public GameObject? Take(ObjectTemplate template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Take(template, parent, true, position, rotation);
+
+    /// <summary>
+    /// As <see cref="Take(ObjectTemplate, Vector3, Quaternion, Transform?)"/>, the tree left under
+    /// <paramref name="parent"/> where its template places it, as a new copy made under that parent is.
+    /// </summary>
+    public GameObject? Take(ObjectTemplate template, Transform? parent) =>
+        Take(template, parent, false, default, Quaternion.Identity);
+
+    GameObject? Take(ObjectTemplate template, Transform? parent, bool place, Vector3 position, Quaternion rotation)
     {
         if (!_kinds.TryGetValue(template, out var kind) || kind.plan == null)
         {
@@ -171,7 +181,7 @@ public sealed class ReusePool
             {
                 member.objects[at].destroyed = true;
             }
-            var go = Scene.FinishInstantiate(member.root, parent, true, position, rotation);
+            var go = Scene.FinishInstantiate(member.root, parent, place, position, rotation);
             // All are back before the first wakes: a kind's Awake that adds a part when missing finds it there.
             foreach (int at in kind.added)
             {

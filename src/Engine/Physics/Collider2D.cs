@@ -23,6 +23,13 @@ public abstract class Collider2D : Behaviour
     internal Rigidbody2D? body;
     internal int ignoreCount;
 
+    /// <summary>
+    /// The colliders this one has a pairwise ignore with, so that forgetting its ignores looks at its own only (a
+    /// pooled shot forgets them at each flight, among thousands of others'). Empty whenever the collider is gone.
+    /// </summary>
+    [KeptOnReuse]
+    internal List<Collider2D>? ignoredWith;
+
     /// <summary>Contacts in the world's map naming this collider: with none, a pair it is in is new without a look-up.</summary>
     [KeptOnReuse]
     internal int mappedContacts;
@@ -215,6 +222,7 @@ public abstract class Collider2D : Behaviour
         cachedTransform = null;
         body = null;
         ignoreCount = 0;
+        ignoredWith = null;
         mappedContacts = 0;
         shape = default;
         shapeVersion = 0;

@@ -94,7 +94,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int _resets;
 
     readonly Dictionary<ulong, (Collider2D a, Collider2D b)> _ignores = new();
-    readonly List<ulong> _keyScratch = new();
 
     readonly List<int> _candidates = new();
 
@@ -441,12 +440,16 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 x.ignoreCount++;
                 y.ignoreCount++;
+                (x.ignoredWith ??= new()).Add(y);
+                (y.ignoredWith ??= new()).Add(x);
             }
         }
         else if (_ignores.Remove(key))
         {
             x.ignoreCount--;
             y.ignoreCount--;
+            x.ignoredWith!.Remove(y);
+            y.ignoredWith!.Remove(x);
         }
     }
 
@@ -455,27 +458,21 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     internal void ClearIgnores(Collider2D c)
     {
-        if (c.ignoreCount == 0)
+        if (c.ignoreCount == 0 || c.ignoredWith is not { } partners)
         {
             return;
         }
-        _keyScratch.Clear();
-        foreach (var (key, pair) in _ignores)
+        for (int i = 0; i < partners.Count; i++)
         {
-            if (pair.a == c || pair.b == c)
+            var other = partners[i];
+            if (_ignores.Remove(PhysicsContact.Key(c, other)))
             {
-                _keyScratch.Add(key);
+                other.ignoreCount--;
+                other.ignoredWith!.Remove(c);
             }
         }
-        foreach (var key in _keyScratch)
-        {
-            if (_ignores.Remove(key, out var pair))
-            {
-                pair.a.ignoreCount--;
-                pair.b.ignoreCount--;
-            }
-        }
-        _keyScratch.Clear();
+        c.ignoreCount = 0;
+        partners.Clear();
     }
 
     // ---- the step ----
@@ -696,6 +693,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             pair.a.ignoreCount = 0;
             pair.b.ignoreCount = 0;
+            pair.a.ignoredWith?.Clear();
+            pair.b.ignoredWith?.Clear();
         }
         _ignores.Clear();
         foreach (var b in _bodies)

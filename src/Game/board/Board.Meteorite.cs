@@ -196,6 +196,17 @@ public partial class Board
         return n;
     }
 
+    // Fallen big stars, parked and set down again whole for the next: on a busy lawn the sky drops one every few
+    // seconds. Stars dropped as stars and the sky's items are kept apart: a template without the star's behaviour is
+    // given it only when dropped as a star.
+    readonly ReusePool _starReuse = new(), _skyItemReuse = new();
+
+    /// <summary>
+    /// The board's pool of fallen big stars dropped as stars, or of the sky's star items (for tests that check a
+    /// reused star is whole).
+    /// </summary>
+    public ReusePool StarReuse(bool asStar) => asStar ? _starReuse : _skyItemReuse;
+
     // An item of the table under the board, at the template's own place unless one is given.
     GameObject? PlaceSkyItem(int slot, Vector3? position)
     {
@@ -203,7 +214,9 @@ public partial class Board
         {
             return null;
         }
-        var go = Instantiate(template, transform);
+        var go = slot is PassiveStarItem or ActiveStarItem or UltimateStarItem or MagicUltimateStarItem
+            ? BigStar.Make(this, template, false)
+            : Instantiate(template, transform);
         if (position is { } at)
         {
             go.transform.localPosition = at;

@@ -69,27 +69,35 @@ public partial class Bullet
         tail = TurnedChild >= 0 ? Child(TurnedChild) : null;
     }
 
-    /// <summary>Installs the strategy and contact object of a way; the caller stores the way.</summary>
+    /// <summary>
+    /// Installs the strategy and contact object of a way; the caller stores the way. The contact object of the
+    /// tracking ways is made once and switched off, not removed, between tracking flights: a pooled star changes
+    /// its way at nearly every shot.
+    /// </summary>
     public void OnMoveWayChanged(BulletMoveWay newWay)
     {
         if (IsTrackingWay(newWay))
         {
             if (hitHelper == null)
             {
-                hitHelper = GetComponent<BulletHelper>() ?? gameObject.AddComponent<BulletHelper>();
+                hitHelper = _idleHelper ?? GetComponent<BulletHelper>() ?? gameObject.AddComponent<BulletHelper>();
+                _idleHelper = null;
             }
             hitHelper.bullet = this;
             hitHelper.enabled = true;
         }
         else if (hitHelper != null)
         {
-            // Off at once: the engine destroys at the end of the frame, and the helper must not hit before.
+            // Off at once, so that it does not hit for the rest of this step.
             hitHelper.enabled = false;
-            Destroy(hitHelper);
+            _idleHelper = hitHelper;
             hitHelper = null;
         }
         InstallMovement(newWay);
     }
+
+    // The contact object kept switched off while the bullet flies a way that does not track.
+    BulletHelper? _idleHelper;
 
     // The strategies this bullet has had, one per way: a pooled bullet changes its way at nearly every shot, and a
     // strategy holds nothing but its bullet, so each is made once.
@@ -324,6 +332,12 @@ public partial class Bullet
     /// <summary>Gives the bullet back to the pool of its kind.</summary>
     public void DelayDie()
     {
+        if (col != null)
+        {
+            // What the flight ignored goes with it now, not at the next take: a piercing shot ignores each zombie it
+            // passed, and the zombies' own lists of ignores stay as short as the shots in flight.
+            Physics2D.ClearIgnores(col);
+        }
         var pools = BulletPoolManager.Instance;
         if (pools.Exists())
         {

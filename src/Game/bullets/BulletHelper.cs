@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// The contact object of the tracking ways (<see cref="BulletMoveWay.Track"/>, <see cref="BulletMoveWay.Convolute"/>,
 /// <see cref="BulletMoveWay.Track_air_singleRow"/>, <see cref="BulletMoveWay.Pirouette"/>): while the bullet
 /// touches something it is asked once per physics step, from the first step of the touch on. The bullet adds
-/// and removes it when its way changes.
+/// it at its first tracking way and switches it off while it flies any other way.
 /// </summary>
 public class BulletHelper : Behaviour
 {

@@ -212,6 +212,39 @@ public sealed class TriggerContactTests : PhysicsTest
         Assert.Equal(0, c.GetComponent<Collider2D>()!.ignoreCount);
     }
 
+    [Fact]
+    public void ClearingOneCollidersIgnoresLeavesEveryOtherPairIgnored()
+    {
+        Collider2D At(string name) => Box(name, 0, 0, log: false).GetComponent<Collider2D>()!;
+        var (shotA, shotB, z1, z2) = (At("ShotA"), At("ShotB"), At("Z1"), At("Z2"));
+        Physics2D.IgnoreCollision(shotA, z1);
+        Physics2D.IgnoreCollision(z2, shotA);
+        Physics2D.IgnoreCollision(shotB, z1);
+        Physics2D.IgnoreCollision(shotB, z2);
+        Physics2D.IgnoreCollision(shotB, z2, false);
+        var copy = Object.Instantiate(shotA.gameObject).GetComponent<Collider2D>()!;
+
+        Physics2D.ClearIgnores(shotA);
+
+        (Collider2D, Collider2D, bool)[] pairs =
+        {
+            (shotA, z1, false), (shotA, z2, false), (shotB, z1, true), (shotB, z2, false), (copy, z1, false),
+        };
+        foreach (var (x, y, ignored) in pairs)
+        {
+            Assert.Equal((x.name, y.name, ignored), (x.name, y.name, Physics2D.GetIgnoreCollision(y, x)));
+        }
+        Assert.Equal((0, 1, 1, 0, 0), (shotA.ignoreCount, shotB.ignoreCount, z1.ignoreCount, z2.ignoreCount, copy.ignoreCount));
+
+        // Ignored again after the clearing, the pair is ignored again and cleared again from either side.
+        Physics2D.IgnoreCollision(shotA, z2);
+        Assert.True(Physics2D.GetIgnoreCollision(z2, shotA));
+        Physics2D.ClearIgnores(z2);
+        Assert.False(Physics2D.GetIgnoreCollision(shotA, z2));
+        Assert.True(Physics2D.GetIgnoreCollision(shotB, z1));
+        Assert.Equal((0, 0), (shotA.ignoreCount, z2.ignoreCount));
+    }
+
     public static TheoryData<string, string[]> Departures => new()
     {
         // The side that is still there hears the exit; a disabled collider's own object is still active.

@@ -8,6 +8,8 @@ public sealed class BulletPoolTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    const int Health = 270;
+
     ObjectPool<Bullet> PeaPool => GameWorld.Pools.pools[BulletType.Bullet_pea];
 
     [Fact]
@@ -123,6 +125,9 @@ public sealed class BulletPoolTests : IDisposable
         Assert.Equal(270, zombie.theHealth);
         leaf.Die();
         world.Step();
+        // Back in its pool, it ignores nothing any more: the zombies' ignores hold only shots in flight.
+        Assert.False(leaf.gameObject.activeSelf);
+        Assert.False(Physics2D.GetIgnoreCollision(leaf.col!, zombie.col!));
 
         var again = world.Board.GetComponent<CreateBullet>()!.SetBullet(0f, GameWorld.FlightY(2), 2, BulletType.Bullet_shulkLeaf, BulletMoveWay.MoveRight)!;
 
@@ -137,6 +142,35 @@ public sealed class BulletPoolTests : IDisposable
         again.Damage = 20;
         world.Step(2);
         Assert.Equal(250, zombie.theHealth);
+    }
+
+    [Fact]
+    public void A_pooled_bullet_tracks_again_through_the_one_contact_helper_it_keeps_between_flights()
+    {
+        var near = world.StandingZombie(0f, lane: 2);
+        var far = world.StandingZombie(0.2f, lane: 2);
+        var spin = world.Shoot(0f, 2, BulletMoveWay.Pirouette, damage: 10);
+        world.Step(3);
+        Assert.Equal((Health - 30, Health - 30), (near.theHealth, far.theHealth));
+        spin.Die();
+        world.Step();
+
+        // A plain flight in between: the kept helper is off and the pea hits once, as any pea does.
+        var plain = world.Shoot(0f, 2, damage: 10);
+        Assert.Same(spin, plain);
+        Assert.Null(plain.hitHelper);
+        world.Step(3);
+        Assert.True(plain.dying);
+        Assert.Equal(2 * Health - 70, near.theHealth + far.theHealth);
+        world.Step();
+
+        var again = world.Shoot(0f, 2, BulletMoveWay.Pirouette, damage: 10);
+        Assert.Same(spin, again);
+        world.Step(3);
+
+        Assert.Equal(2 * Health - 130, near.theHealth + far.theHealth);
+        Assert.Same(again.hitHelper, Assert.Single(again.GetComponents<BulletHelper>()));
+        Assert.False(again.dying);
     }
 
     [Fact]

@@ -234,7 +234,8 @@ public sealed class LaserAndTrackingTests : IDisposable
         world.Step();
 
         Assert.Null(bullet.hitHelper);
-        Assert.Null(bullet.GetComponent<BulletHelper>());
+        // A helper kept for the next tracking flight stays switched off, so that it never hits.
+        Assert.False(bullet.GetComponent<BulletHelper>() is { enabled: true });
         Assert.IsType<MoveWay_right>(bullet.bulletMovement);
     }
 }

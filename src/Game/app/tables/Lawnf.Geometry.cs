@@ -252,17 +252,20 @@ public static partial class Lawnf
     }
 
     /// <summary>Every plant of the running board, in the order of its plant array.</summary>
-    public static List<Plant> GetAllPlants()
+    public static List<Plant> GetAllPlants() => GetAllPlants(new List<Plant>());
+
+    /// <summary>The same plants into <paramref name="into"/>, emptied first: for callers that ask again and again.</summary>
+    public static List<Plant> GetAllPlants(List<Plant> into)
     {
-        var result = new List<Plant>();
+        into.Clear();
         foreach (var plant in RunningBoard.boardEntity.plantArray)
         {
             if (plant.Exists())
             {
-                result.Add(plant);
+                into.Add(plant!);
             }
         }
-        return result;
+        return into;
     }
 
     /// <summary>

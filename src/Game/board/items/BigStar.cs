@@ -93,10 +93,30 @@ public class BigStar : Behaviour
         {
             return null;
         }
-        var go = EngineObject.Instantiate(template, board.transform);
-        var star = go.GetComponent<BigStar>() ?? go.AddComponent<BigStar>();
+        var star = Make(board, template, true).GetComponent<BigStar>()!;
         star.zombie = forZombies;
         return star;
+    }
+
+    /// <summary>
+    /// A copy of a star's template under the board, where the template places it: one that fell before, parked by
+    /// the board and set back whole to a new copy, else a new copy the board parks once it has gone. With
+    /// <paramref name="asStar"/> a template without the star's behaviour is given it.
+    /// </summary>
+    public static GameObject Make(Board board, ObjectTemplate template, bool asStar)
+    {
+        var pool = board.StarReuse(asStar);
+        if (pool.Take(template, board.transform) is { } taken)
+        {
+            return taken;
+        }
+        var go = EngineObject.Instantiate(template, board.transform);
+        if (asStar && go.GetComponent<BigStar>() == null)
+        {
+            go.AddComponent<BigStar>();
+        }
+        pool.Adopt(go, template);
+        return go;
     }
 
     /// <summary>Only the doom star has a template of its own; any other kind places nothing.</summary>
@@ -193,18 +213,31 @@ public class BigStar : Behaviour
             {
                 DropSun(at, SunDrops);
             }
-            foreach (var collider in Physics2D.OverlapCircleAll(at, radius, LayerMask.GetMask(LayerMaskMgr.Zombie)))
+            var touched = Touched(at, radius, LayerMask.GetMask(LayerMaskMgr.Zombie));
+            foreach (var collider in touched)
             {
                 if (collider.TryGetComponent<Zombie>(out var target) && Struck(target))
                 {
                     target.TakeDamage(DmgType.Explode, b, fromType);
                 }
             }
+            touched.Clear();
         }
         GameAPP.PlaySound(SoundType.DoomShroom, 1f);
         BurstEffect(at);
         ScreenShake.TriggerShake(0.15f);
         CreateStars(at, false);
+    }
+
+    // The colliders a burst touches, gathered into one kept list per star: a burst's hits may end zombies whose
+    // callbacks drop another star, which gathers into its own.
+    readonly List<Collider2D> _touched = new();
+
+    List<Collider2D> Touched(Vector2 at, float radius, int mask)
+    {
+        _touched.Clear();
+        Physics2D.OverlapCircle(at, radius, _touched, mask);
+        return _touched;
     }
 
     static bool Struck(Zombie target) => !target.isMindControlled && target.theStatus != ZombieStatus.Dying;
@@ -246,7 +279,7 @@ public class BigStar : Behaviour
         {
             case BigStarType.UltimateStar:
                 ParticleManager.Instance?.SetParticle(ParticleType.UltimateStarCloud, at, 2);
-                CreateParticle.SetParticle(ParticleType.UltimateStarCloud, point, 2);
+                CreateParticle.ShowParticle(ParticleType.UltimateStarCloud, point, 2);
                 break;
             case BigStarType.SolarStar when !GameAPP.config.distablexplodeFlash:
                 CreateParticle.SetParticle(SolarBurstSlot, point, 2);
@@ -301,11 +334,12 @@ public class BigStar : Behaviour
     void ZombieCrash()
     {
         var at = Here;
-        CreateParticle.SetParticle(ParticleType.BombStarCloud, new Vector3(at.X, at.Y, 0f), 2);
+        CreateParticle.ShowParticle(ParticleType.BombStarCloud, new Vector3(at.X, at.Y, 0f), 2);
         GameAPP.PlaySound(SoundType.DoomShroom, 1f);
         ScreenShake.TriggerShake(0.15f);
         Destroy(gameObject);
-        foreach (var collider in Physics2D.OverlapCircleAll(at, 5f, LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood)))
+        var touched = Touched(at, 5f, LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood));
+        foreach (var collider in touched)
         {
             if (collider.enabled && collider.TryGetComponent<Plant>(out var plant) && plant.Exists())
             {
@@ -313,6 +347,7 @@ public class BigStar : Behaviour
                 plant.FlashOnce();
             }
         }
+        touched.Clear();
         CreateStars(at, true);
     }
 }

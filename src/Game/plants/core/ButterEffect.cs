@@ -20,6 +20,22 @@ public partial class ButterEffect : ZombieEffect
         showButter = value == 0f;
     }
 
+    /// <summary>
+    /// A butter for the zombie: the one that last ended on it, started over, when it has one (butter lobs hold the
+    /// same zombies again and again), else a new one.
+    /// </summary>
+    public static ButterEffect For(Zombie zombie, float duration, float value)
+    {
+        if (TakeEnded(ref zombie.endedButter, zombie) is not { } butter)
+        {
+            return new ButterEffect(zombie, duration, value);
+        }
+        butter.duration = duration;
+        butter.showButter = value == 0f;
+        butter.butter = null;
+        return butter;
+    }
+
     public override EffectType EffectType => EffectType.Butter;
 
     public override bool Continue(float duration, float value)
@@ -68,5 +84,12 @@ public partial class ButterEffect : ZombieEffect
         }
         butter = null;
         zombie.butterSpeed = 1f;
+        zombie.endedButter = this;
     }
+}
+
+public partial class Zombie
+{
+    /// <summary>The butter that last ended on the zombie, kept for its next.</summary>
+    internal ButterEffect? endedButter;
 }

@@ -35,7 +35,7 @@ public static partial class EffectManager
             EffectType.Ember => new EmberEffect(zombie),
             EffectType.Poison => PoisonEffect.For(zombie, duration),
             EffectType.Portal => PortalEffect.For(zombie, duration),
-            EffectType.Butter => new ButterEffect(zombie, duration, value),
+            EffectType.Butter => ButterEffect.For(zombie, duration, value),
             EffectType.Kelp => new KelpEffect(zombie, duration),
             EffectType.Immune => new ImmuneEffect(zombie, duration),
             _ => null,

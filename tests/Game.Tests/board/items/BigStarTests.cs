@@ -126,6 +126,65 @@ public sealed class BigStarTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    public static TheoryData<string, bool, bool> FirstLives => new()
+    {
+        // template, its first life the zombies' star, its first life under a sky sun
+        { BigStar.TemplatePath, true, false },
+        { "Items/BigSuperStar", false, true },
+        { "Items/BigUltimateStar", false, false },
+        { BigStar.DoomStarPath, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstLives))]
+    public void A_fallen_star_comes_back_for_a_later_drop_in_every_field_a_new_one(string path, bool zombies, bool sky)
+    {
+        var pool = world.Board.StarReuse(true);
+        pool.minParkedSeconds = 1f;
+        var template = Resources.Load<ObjectTemplate>(path)!;
+        var solar = sky ? Solar.Place(world.Board, world.Board.transform) : null;
+        if (solar != null)
+        {
+            solar.enabled = false;
+        }
+        var plant = world.Plant(PlantType.WallNut, 1, 2);
+        var zombie = world.Tough(2, LandX + 1f, Health);
+        var first = BigStar.Drop(world.Board, zombies, path)!;
+        first.baseDamage = 3 * BigStar.Damage;
+        first.fromType = PlantType.DoomStar;
+        first.skinType = 1;
+        var firstObject = first.gameObject;
+        world.RunUntil(() => !first.Exists(), 5f, "the first star's fall");
+        Assert.Equal(sky, first.sun);
+        if (solar != null)
+        {
+            EngineObject.Destroy(solar.gameObject);
+        }
+        world.Run(pool.minParkedSeconds + 0.5f);
+        Assert.Null(pool.RefusalOf(template));
+        Assert.Equal(1, pool.ParkedCount(template));
+
+        var reused = BigStar.Drop(world.Board, false, path)!;
+        Assert.Same(firstObject, reused.gameObject);
+        var reusedDump = TreeDump.Of(reused.gameObject);
+        EngineObject.DestroyImmediate(reused.gameObject);
+        var fresh = BigStar.Drop(world.Board, false, path)!;
+        Assert.NotSame(firstObject, fresh.gameObject);
+        TreeDump.AssertSame(TreeDump.Of(fresh.gameObject), reusedDump);
+        EngineObject.DestroyImmediate(fresh.gameObject);
+
+        // Set down again, it falls and strikes as a new star does.
+        world.Run(pool.minParkedSeconds + 0.5f);
+        int health = zombie.theHealth;
+        var again = BigStar.Drop(world.Board, false, path)!;
+        Assert.True(again.gameObject == firstObject || again.gameObject == fresh.gameObject, "a parked star set down");
+        world.RunUntil(() => !again.Exists(), 5f, "the reused star's fall");
+        Assert.Equal(health - BigStar.Damage, zombie.theHealth);
+        Assert.False(again.zombie || again.sun, "the last life's side or sun kept");
+        Assert.True(plant.Exists());
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void Only_the_doom_star_has_a_star_of_its_own_to_set()
     {

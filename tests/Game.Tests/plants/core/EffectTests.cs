@@ -66,30 +66,50 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(1f, zombie.coldSpeed);
     }
 
-    [Fact]
-    public void A_freeze_after_a_freeze_thawed_is_a_fresh_freeze_of_its_own_time_without_the_old_rule()
+    /// <summary>Seconds left of a hold, and the speed factor its kind sets on the zombie.</summary>
+    static float Left(ZombieEffect hold) => hold switch
+    {
+        FreezeEffect freeze => freeze.duration,
+        ButterEffect butter => butter.duration,
+        _ => throw new ArgumentException(hold.GetType().Name),
+    };
+
+    static float Speed(Zombie zombie, EffectType kind) => kind == EffectType.Freeze ? zombie.freezeSpeed : zombie.butterSpeed;
+
+    [Theory]
+    // kind, first value, second value (a butter given 0 shows the butter on the head)
+    [InlineData(EffectType.Freeze, 0f, 0f)]
+    [InlineData(EffectType.Butter, 1f, 0f)]
+    public void A_hold_after_one_ran_out_is_a_fresh_hold_of_its_own_time_without_the_old_rule(EffectType kind,
+        float firstValue, float secondValue)
     {
         var zombie = AddZombie();
-        EffectManager.SetEffect(zombie, EffectType.Freeze, 1f, 0f);
-        Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var old));
+        EffectManager.SetEffect(zombie, kind, 1f, firstValue);
+        Assert.True(zombie.TryGetEffect<ZombieEffect>(kind, out var old));
         old.rwkr = true;
         world.Host.RunFor(1.6f);
-        Assert.False(zombie.HasBuff(EffectType.Freeze));
-        Assert.Equal(1f, zombie.freezeSpeed);
+        Assert.False(zombie.HasBuff(kind));
+        Assert.Equal(1f, Speed(zombie, kind));
         int oldContinuations = old.continuations;
 
-        Assert.True(EffectManager.SetEffect(zombie, EffectType.Freeze, 2f, 0f));
+        Assert.True(EffectManager.SetEffect(zombie, kind, 2f, secondValue));
 
-        Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var freeze));
-        Assert.Equal((2f, 0f, false, true), (freeze.duration, freeze.totalDuration, freeze.rwkr, freeze.first));
-        Assert.False(freeze.Removed);
-        Assert.NotEqual(oldContinuations, freeze.continuations);
-        Assert.Equal(0f, zombie.freezeSpeed);
+        Assert.True(zombie.TryGetEffect<ZombieEffect>(kind, out var hold));
+        Assert.Equal((2f, 0f, false, true), (Left(hold), hold.totalDuration, hold.rwkr, hold.first));
+        Assert.False(hold.Removed);
+        Assert.NotEqual(oldContinuations, hold.continuations);
+        Assert.Equal(0f, Speed(zombie, kind));
+        var splat = (hold as ButterEffect)?.butter;
+        if (hold is ButterEffect butter)
+        {
+            Assert.True(butter.showButter && splat.Exists(), "the butter on the head");
+        }
         world.Host.RunFor(1.8f);
-        Assert.True(zombie.HasBuff(EffectType.Freeze));
+        Assert.True(zombie.HasBuff(kind));
         world.Host.RunFor(0.4f);
-        Assert.False(zombie.HasBuff(EffectType.Freeze));
-        Assert.Equal(1f, zombie.freezeSpeed);
+        Assert.False(zombie.HasBuff(kind));
+        Assert.Equal(1f, Speed(zombie, kind));
+        Assert.False(splat.Exists());
     }
 
     [Fact]

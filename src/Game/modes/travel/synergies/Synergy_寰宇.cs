@@ -17,6 +17,9 @@ public sealed class Synergy_寰宇 : BaseSynergyData
 
     public Coroutine? routine;
 
+    // The plants a star raises, gathered again at each star into the same list.
+    readonly List<Plant> _plants = new();
+
     // As the game has it: the stack limits are half the need in whole numbers (1, 1, 2, 3), not the layers named.
     public override void OnBoardStart(Board board)
     {
@@ -53,11 +56,12 @@ public sealed class Synergy_寰宇 : BaseSynergyData
                 star.baseDamage = (int)(starDamage * TravelMgr.Instance.BasicDamage);
                 star.fromType = PlantType.Synergy_寰宇;
             }
-            foreach (var plant in Lawnf.GetAllPlants())
+            foreach (var plant in Lawnf.GetAllPlants(_plants))
             {
                 float value = plantDamage * current * (plantsContained.Contains(plant.thePlantType) ? 2 : 1);
                 plant.ModifyDamage(PlantDamageAdder.Synergy_寰宇, value, false);
             }
+            _plants.Clear();
         }
     }
 }

@@ -96,9 +96,12 @@ public partial class UltimateStar : StarFruit
         return base.Shoot1();
     }
 
+    // The plant's magnet group, gathered again at each volley into the same list.
+    readonly List<Plant> _linked = new();
+
     Plant? LinkedIfvStar()
     {
-        foreach (var plant in MagnetSystem.GetPlants(this))
+        foreach (var plant in MagnetSystem.GetPlants(this, _linked))
         {
             if (plant != null && plant.thePlantType == PlantType.IFVStar)
             {
@@ -158,7 +161,7 @@ public partial class UltimateStar : StarFruit
             star.transform.position = star3.position;
         }
         var group = star.GetComponent<SortingGroup>() ?? star.gameObject.AddComponent<SortingGroup>();
-        group.sortingLayerName = "bullet" + thePlantRow;
+        group.sortingLayerName = CreateBullet.LayerName(thePlantRow);
         star.baseDamage = BigStarDamage;
         star.skinType = skinType;
         star.fromType = thePlantType;
