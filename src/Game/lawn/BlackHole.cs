@@ -179,7 +179,7 @@ public partial class BlackHole : Behaviour
         float reach = SwallowReach;
         foreach (var hit in hits)
         {
-            if (!hit.Exists() || !ColliderOwners<Bullet>.TryGet(hit, out var bullet) || bullet.hit || !Pulls(bullet, greed))
+            if (!hit.Exists() || !hit.TryGetComponent<Bullet>(out var bullet) || bullet.hit || !Pulls(bullet, greed))
             {
                 continue;
             }
@@ -229,7 +229,7 @@ public partial class BlackHole : Behaviour
 
     public override void OnTriggerStay2D(Collider2D other)
     {
-        if (!ColliderOwners<Zombie>.TryGet(other, out var zombie) || zombie.isMindControlled
+        if (!other.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled
             || (!gold && zombie.theZombieRow != _row) || Untouched(zombie.theStatus))
         {
             return;
@@ -245,7 +245,7 @@ public partial class BlackHole : Behaviour
 
     public override void OnTriggerExit2D(Collider2D other)
     {
-        if (ColliderOwners<Zombie>.TryGet(other, out var zombie) && _slowed.Remove(zombie))
+        if (other.TryGetComponent<Zombie>(out var zombie) && _slowed.Remove(zombie))
         {
             zombie.holeSpeed = 1f;
         }

@@ -76,7 +76,7 @@ public class ConnectPortal : Behaviour
             Physics2D.Raycast(new Vector2(p.X, p.Y), direction, s_hits, 0.1f, portal.zombieMask);
             foreach (var hit in s_hits)
             {
-                if (hit.collider != null && ColliderOwners<Zombie>.TryGet(hit.collider, out var zombie) && zombie.Exists())
+                if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var zombie) && zombie.Exists())
                 {
                     zombie.SetPortaled(1f);
                     zombie.TakeDamage(DmgType.IceShieldless, portal.damage / HitDivisor, PlantType.UltimateIceDoom);

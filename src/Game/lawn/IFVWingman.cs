@@ -148,7 +148,7 @@ public class IFVWingman : Behaviour
         bool seen = false;
         foreach (var hit in s_hits)
         {
-            if (hit.collider != null && ColliderOwners<Zombie>.TryGet(hit.collider, out var z) && z.theZombieRow == targetGrid.row
+            if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var z) && z.theZombieRow == targetGrid.row
                 && !z.isMindControlled && Lawnf.InLandStatus(z.theStatus))
             {
                 seen = true;

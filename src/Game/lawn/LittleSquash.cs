@@ -298,6 +298,8 @@ public class LittleSquash : Behaviour
         }
     }
 
+    const int LastRingShots = 12;
+
     /// <summary>After its last crush a nuclear squash blasts once more and sends twelve shells out around it.</summary>
     public void LastEvent()
     {
@@ -306,20 +308,8 @@ public class LittleSquash : Behaviour
             return;
         }
         Blast();
-        var bullets = CreateBullet.Instance;
         var p = transform.position;
-        for (int i = 0; bullets != null && i < 12; i++)
-        {
-            var shot = bullets.SetBullet(p.X, p.Y, theRow, BulletType.Bullet_nuclear, BulletMoveWay.Free);
-            if (shot == null)
-            {
-                continue;
-            }
-            shot.damage = theDamage;
-            shot.normalSpeed = NuclearDoomCherry.RingSpeed;
-            shot.fromType = thePlantType;
-            Bullet.Rotate(shot.gameObject, 30f * i);
-        }
+        NuclearFallout.Ring(new Vector2(p.X, p.Y), theRow, theDamage, thePlantType, LastRingShots);
     }
 
     void Blast()

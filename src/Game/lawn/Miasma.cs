@@ -163,7 +163,7 @@ public class Miasma : Behaviour
         Physics2D.OverlapCircle(new Vector2(p.X, p.Y), range, inReach, zombieLayer);
         foreach (var c in inReach)
         {
-            if (ColliderOwners<Zombie>.TryGet(c, out var z) && z.Exists() && Lawnf.InLandStatus(z.theStatus)
+            if (c.TryGetComponent<Zombie>(out var z) && z.Exists() && Lawnf.InLandStatus(z.theStatus)
                 && (sniper || z.theZombieRow == theRow) && !struck.Contains(z))
             {
                 struck.Add(z);

@@ -161,7 +161,7 @@ public class NutItem : Behaviour
                 var c = sprit.color;
                 sprit.color = new Color(c.r, c.g, c.b, c.a + Time.fixedDeltaTime);
                 sprit.transform.localScale += Vector3.One;
-                yield return new WaitForFixedUpdate();
+                yield return WaitForFixedUpdate.Step;
             }
         }
         yield return new WaitForSeconds(0.2f);

@@ -50,7 +50,7 @@ public partial class Radiation : Behaviour
         Physics2D.OverlapCircle(new Vector2(at.X, at.Y), Reach, _inside, zombieLayer);
         foreach (var collider in _inside)
         {
-            if (ColliderOwners<Zombie>.TryGet(collider, out var zombie))
+            if (collider.TryGetComponent<Zombie>(out var zombie))
             {
                 zombie.TakeDamage(DmgType.NormalAll, zombie.theFirstArmor.Exists() ? hit : hit * 3,
                     PlantType.NuclearDoomCherry, false);

@@ -276,6 +276,20 @@ public partial class GameWorld : IDisposable
     }
 
     /// <summary>
+    /// Enters a level and puts it in play at once, quiet (no falling sun, no waves), with sun to spare and the
+    /// level's opening text gone: a lawn ready for the test's own plants and zombies.
+    /// </summary>
+    public Board EnterInPlay(LevelType levelType, int level)
+    {
+        Enter(levelType, level);
+        Quiet().Play();
+        Step();
+        Board.theSun = 90000;
+        InGameText.Instance.TimeOver();
+        return Board;
+    }
+
+    /// <summary>
     /// A board made as the level entry makes it (with its factories and pools) for the current level type, but no
     /// level entered: no wave table, the game not in play.
     /// </summary>

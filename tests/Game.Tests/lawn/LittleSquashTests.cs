@@ -14,11 +14,7 @@ public sealed class LittleSquashTests
     public void With_no_zombie_in_reach_a_pumpkins_little_squash_hops_two_forward_crushes_all_the_same_and_ends_after_six()
     {
         using var world = new GameWorld(2120).Screen().Tables().Art().Kinds();
-        world.Enter(LevelType.Advanture, 4);
-        world.Quiet().Play();
-        world.Step();
-        world.Board.theSun = 90000;
-        InGameText.Instance.TimeOver();
+        world.EnterInPlay(LevelType.Advanture, 4);
         world.MakeAsPlayer(PlantType.Squash, 1, Row);
         var pumpkin = Assert.IsType<SquashPumpkin>(world.MakeAsPlayer(PlantType.SquashPumpkin, 1, Row));
         Assert.NotNull(pumpkin.Squash);

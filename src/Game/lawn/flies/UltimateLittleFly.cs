@@ -108,7 +108,7 @@ public class UltimateLittleFly : LittleFly
         var aimed = target.Exists() ? target : null;
         foreach (var hit in s_hits)
         {
-            if (hit.collider != null && ColliderOwners<Zombie>.TryGet(hit.collider, out var zombie) && CheckZombie(zombie)
+            if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var zombie) && CheckZombie(zombie)
                 && (aimed == null || zombie.theZombieRow == aimed.theZombieRow))
             {
                 AttackZombie(zombie);

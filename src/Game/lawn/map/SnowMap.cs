@@ -84,7 +84,7 @@ public class SnowMap : Behaviour
             SetRate(r);
             r += RateStep;
             t -= Time.fixedDeltaTime;
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
         bigSnow = true;
         Freeze();

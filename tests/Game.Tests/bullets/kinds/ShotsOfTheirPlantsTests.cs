@@ -246,11 +246,11 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         {
             AdvantureConfig.LoadData(new AdvantureData());
             AdvantureConfig.data.MissonComplete(AdvantureLevel.Roof5, MissionResult.First);
-            EnterInPlay(LevelType.StarAdvanture, (int)AdvantureLevel.Day1);
+            world.EnterInPlay(LevelType.StarAdvanture, (int)AdvantureLevel.Day1);
         }
         else
         {
-            EnterInPlay(LevelType.Advanture, water ? 20 : 4);
+            world.EnterInPlay(LevelType.Advanture, water ? 20 : 4);
         }
         if (needs == Needs.Stream)
         {
@@ -352,15 +352,6 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     }
 
     /// <summary>The level entered as a menu does, in play, with sun to spare and no timer left to wait for.</summary>
-    void EnterInPlay(LevelType type, int level)
-    {
-        world.Enter(type, level);
-        world.Quiet().Play();
-        world.Step();
-        world.Board.theSun = 90000;
-        InGameText.Instance.TimeOver();
-    }
-
     /// <summary>A card of the kind in the HUD's bank, ready and paid for.</summary>
     CardUI BankCard(PlantType kind)
     {
@@ -376,7 +367,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     [Fact]
     public void An_aloe_lotus_charged_by_an_ice_shroom_played_on_the_land_lobs_a_mending_ice_block_onto_itself()
     {
-        EnterInPlay(LevelType.Advanture, 20);
+        world.EnterInPlay(LevelType.Advanture, 20);
         var lotus = Assert.IsType<LotusAloes>(world.MakeAsPlayer(PlantType.LotusAloes, Column, Row));
         lotus.thePlantHealth = lotus.thePlantMaxHealth / 2;
         int hurt = lotus.thePlantHealth;
@@ -394,7 +385,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
     [Fact]
     public void An_ice_cherry_fires_nothing_of_its_own_but_drinks_the_cherries_shot_past_it_and_pays_a_cherry_bomb_card()
     {
-        EnterInPlay(LevelType.Advanture, 4);
+        world.EnterInPlay(LevelType.Advanture, 4);
         world.MakeAsPlayer(PlantType.SuperCherryShooter, Column - 1, Row);
         var cherry = Assert.IsType<IceCherry>(world.MakeAsPlayer(PlantType.IceCherry, Column, Row));
         var zombie = world.ZombieAt(cherry, Row, 3f);

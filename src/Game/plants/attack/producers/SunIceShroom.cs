@@ -41,14 +41,14 @@ public partial class SunIceShroom : Producer
         SetBrightness(value);
         while (value < PulsePeak)
         {
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
             value = MathF.Min(value + SlowPulseStep, PulsePeak);
             SetBrightness(value);
         }
         ProduceSun();
         while (this.Exists())
         {
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
             value -= PulseStep;
             if (value <= 1f)
             {

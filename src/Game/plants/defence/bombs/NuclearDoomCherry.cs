@@ -80,15 +80,19 @@ public static class NuclearFallout
         return zone;
     }
 
-    /// <summary>Shots of <see cref="BulletType.Bullet_nuclear"/> every 10°, starting along +x.</summary>
-    public static void Ring(Vector2 from, int row, int damage, PlantType fromType)
+    /// <summary>
+    /// <paramref name="shots"/> shots of <see cref="BulletType.Bullet_nuclear"/> spread evenly round the circle (every
+    /// 10° by default), starting along +x.
+    /// </summary>
+    public static void Ring(Vector2 from, int row, int damage, PlantType fromType, int shots = NuclearDoomCherry.RingShots)
     {
         var bullets = CreateBullet.Instance;
         if (bullets == null)
         {
             return;
         }
-        for (int i = 0; i < NuclearDoomCherry.RingShots; i++)
+        float step = 360f / shots;
+        for (int i = 0; i < shots; i++)
         {
             var shot = bullets.SetBullet(from.X, from.Y, row, BulletType.Bullet_nuclear, BulletMoveWay.Free);
             if (shot == null)
@@ -98,7 +102,7 @@ public static class NuclearFallout
             shot.damage = damage;
             shot.fromType = fromType;
             shot.normalSpeed = NuclearDoomCherry.RingSpeed;
-            Bullet.Rotate(shot.gameObject, 10f * i);
+            Bullet.Rotate(shot.gameObject, step * i);
         }
     }
 }

@@ -29,13 +29,13 @@ public partial class SunChomper : Chomper
         {
             b = Math.Min(b + 0.1f, 4f);
             SetBrightness(b);
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
         while (b > 1f)
         {
             b = Math.Max(b - 0.1f, 1f);
             SetBrightness(b);
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
     }
 

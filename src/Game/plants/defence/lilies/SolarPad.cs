@@ -35,13 +35,13 @@ public partial class SolarPad : LilyPad
         {
             b = Math.Min(b + 0.1f, 4f);
             SetBrightness(b);
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
         while (b - 0.1f > 1f)
         {
             b -= 0.1f;
             SetBrightness(b);
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
     }
 

@@ -37,13 +37,13 @@ public partial class SunPumpkin : Pumpkin
         {
             b += 0.1f;
             SetBrightness(b);
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
         while (b > 1f)
         {
             b -= 0.1f;
             SetBrightness(Math.Max(b, 1f));
-            yield return new WaitForFixedUpdate();
+            yield return WaitForFixedUpdate.Step;
         }
     }
 
