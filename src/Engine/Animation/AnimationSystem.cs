@@ -26,6 +26,7 @@ public sealed class AnimationSystem : EngineSystem
     }
 
     Entry[] _entries = new Entry[256];
+    int[] _full = new int[256];
     int _count;
     // An animator's handle gives its entry's place, which moves as others join and leave.
     int[] _places = new int[256];
@@ -140,6 +141,7 @@ public sealed class AnimationSystem : EngineSystem
         if (_count == _entries.Length)
         {
             Array.Resize(ref _entries, _count * 2);
+            Array.Resize(ref _full, _count * 2);
         }
         // Creation order is instance-id order; most newcomers are the newest and go at the end.
         int id = a.instanceId;
@@ -185,28 +187,40 @@ public sealed class AnimationSystem : EngineSystem
             // Nothing joins the array during the pass (newcomers wait in the joining list), so it stays put.
             var entries = _entries;
             int count = _count;
+            // The animators that take the full pass, in order: their loads are asked for a few of them ahead, however
+            // many packed ones lie between (those take a few nanoseconds each, too short to hide a load behind).
+            var full = _full;
+            int fullCount = 0;
             for (int i = 0; i < count; i++)
             {
-                // The animators and parts lie scattered over the heap: each is asked for a few items ahead (a hint only).
-                if (i + PrefetchAhead < count)
+                if (!entries[i].packed)
                 {
-                    ref var ahead = ref entries[i + PrefetchAhead];
-                    if (ahead.packed)
-                    {
-                        Prefetch.Lines(ahead.quick.part, 2);
-                    }
-                    else
-                    {
-                        Prefetch.Lines(ahead.animator, 3);
-                    }
+                    full[fullCount++] = i;
                 }
-                if (i + PrefetchAhead / 2 < count && !entries[i + PrefetchAhead / 2].packed)
+            }
+            int next = 0;
+            for (int i = 0; i < count; i++)
+            {
+                // Animators and parts lie scattered over the heap: each is asked for a few items ahead (a hint only).
+                if (i + PrefetchAhead < count && entries[i + PrefetchAhead].packed)
                 {
-                    entries[i + PrefetchAhead / 2].animator.PrefetchRuntime();
+                    Prefetch.Lines(entries[i + PrefetchAhead].quick.part, 2);
                 }
-                if (i + PrefetchAhead / 4 < count && !entries[i + PrefetchAhead / 4].packed)
+                if (next < fullCount && full[next] == i)
                 {
-                    entries[i + PrefetchAhead / 4].animator.PrefetchParts();
+                    if (next + PrefetchAhead < fullCount)
+                    {
+                        Prefetch.Lines(entries[full[next + PrefetchAhead]].animator, 3);
+                    }
+                    if (next + PrefetchAhead / 2 < fullCount)
+                    {
+                        entries[full[next + PrefetchAhead / 2]].animator.PrefetchRuntime();
+                    }
+                    if (next + PrefetchAhead / 4 < fullCount)
+                    {
+                        entries[full[next + PrefetchAhead / 4]].animator.PrefetchParts();
+                    }
+                    next++;
                 }
                 ref var e = ref entries[i];
                 if (!e.registered)
