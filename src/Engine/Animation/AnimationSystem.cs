@@ -5,10 +5,34 @@ namespace Lawnguard.Engine;
 /// coroutines. Animators join when they become active and enabled and leave when they stop being so; one that
 /// joins during the pass (made by an animation event, say) starts on the next frame.
 /// </summary>
+/// <remarks>
+/// The pass walks a packed array of entries, one an animator. An animator that plays one state where only the time
+/// can change what a frame does (a shot's wobble, an object that only stands) is played from its entry alone, in its
+/// place in the order, without loading the animator, its arrays or its controller: on a crowded lawn those are
+/// thousands of objects scattered over the heap. Anything that could change its next frame takes it back first.
+/// </remarks>
 public sealed class AnimationSystem : EngineSystem
 {
     const int PrefetchAhead = 8;
-    readonly List<Animator> _animators = new();
+
+    struct Entry
+    {
+        public Animator animator;
+        public Animator.Quick quick;
+        public int id;
+        public int handle;
+        public bool registered;
+        public bool packed;
+    }
+
+    Entry[] _entries = new Entry[256];
+    int[] _full = new int[256];
+    int _count;
+    // An animator's handle gives its entry's place, which moves as others join and leave.
+    int[] _places = new int[256];
+    int[] _freeHandles = new int[256];
+    int _freeCount;
+    int _handleCount;
     readonly List<Animator> _joining = new();
     bool _advancing;
     bool _hasLeavers;
@@ -18,6 +42,10 @@ public sealed class AnimationSystem : EngineSystem
         a.registered = true;
         if (a.inList)
         {
+            if (a.registration >= 0)
+            {
+                EntryOf(a).registered = true;
+            }
             return;
         }
         a.inList = true;
@@ -33,35 +61,120 @@ public sealed class AnimationSystem : EngineSystem
 
     internal void Unregister(Animator a)
     {
-        if (a.registered)
+        if (!a.registered)
         {
-            a.registered = false;
-            _hasLeavers = true;
+            return;
         }
+        a.registered = false;
+        _hasLeavers = true;
+        if (a.registration >= 0)
+        {
+            ref var e = ref EntryOf(a);
+            e.registered = false;
+            if (e.packed)
+            {
+                e.packed = false;
+                a.TakeBack(in e.quick);
+            }
+        }
+    }
+
+    /// <summary>The animator plays on by the full pass from its next frame.</summary>
+    internal void Unpack(Animator a)
+    {
+        if (a.registration < 0)
+        {
+            a.Unpacked();
+            return;
+        }
+        ref var e = ref EntryOf(a);
+        if (e.packed)
+        {
+            e.packed = false;
+            a.TakeBack(in e.quick);
+        }
+        else
+        {
+            a.Unpacked();
+        }
+    }
+
+    /// <summary>The packed animator's time, copied to the animator for a reader.</summary>
+    internal void SyncTime(Animator a)
+    {
+        if (a.registration >= 0)
+        {
+            ref var e = ref EntryOf(a);
+            if (e.packed)
+            {
+                a.CopyTime(in e.quick);
+            }
+        }
+    }
+
+    ref Entry EntryOf(Animator a) => ref _entries[_places[a.registration]];
+
+    int NewHandle()
+    {
+        if (_freeCount > 0)
+        {
+            return _freeHandles[--_freeCount];
+        }
+        if (_handleCount == _places.Length)
+        {
+            Array.Resize(ref _places, _handleCount * 2);
+        }
+        return _handleCount++;
+    }
+
+    void FreeHandle(int handle)
+    {
+        if (_freeCount == _freeHandles.Length)
+        {
+            Array.Resize(ref _freeHandles, _freeCount * 2);
+        }
+        _freeHandles[_freeCount++] = handle;
     }
 
     void Insert(Animator a)
     {
+        if (_count == _entries.Length)
+        {
+            Array.Resize(ref _entries, _count * 2);
+            Array.Resize(ref _full, _count * 2);
+        }
         // Creation order is instance-id order; most newcomers are the newest and go at the end.
-        int lo = 0, hi = _animators.Count;
-        if (hi > 0 && _animators[hi - 1].instanceId < a.instanceId)
+        int id = a.instanceId;
+        int lo = 0, hi = _count;
+        if (hi > 0 && _entries[hi - 1].id > id)
         {
-            _animators.Add(a);
-            return;
+            while (lo < hi)
+            {
+                int mid = (lo + hi) >> 1;
+                if (_entries[mid].id < id)
+                {
+                    lo = mid + 1;
+                }
+                else
+                {
+                    hi = mid;
+                }
+            }
+            Array.Copy(_entries, lo, _entries, lo + 1, _count - lo);
+            for (int i = lo + 1; i <= _count; i++)
+            {
+                _places[_entries[i].handle] = i;
+            }
         }
-        while (lo < hi)
+        else
         {
-            int mid = (lo + hi) >> 1;
-            if (_animators[mid].instanceId < a.instanceId)
-            {
-                lo = mid + 1;
-            }
-            else
-            {
-                hi = mid;
-            }
+            lo = _count;
         }
-        _animators.Insert(lo, a);
+        int handle = NewHandle();
+        a.registration = handle;
+        _places[handle] = lo;
+        _entries[lo] = new Entry { animator = a, id = id, handle = handle, registered = true };
+        _count++;
     }
 
     protected internal override void Animate()
@@ -71,34 +184,78 @@ public sealed class AnimationSystem : EngineSystem
         _advancing = true;
         try
         {
-            var list = _animators;
-            for (int i = 0; i < list.Count; i++)
+            // Nothing joins the array during the pass (newcomers wait in the joining list), so it stays put.
+            var entries = _entries;
+            int count = _count;
+            // The animators that take the full pass, in order: their loads are asked for a few of them ahead, however
+            // many packed ones lie between (those take a few nanoseconds each, too short to hide a load behind).
+            var full = _full;
+            int fullCount = 0;
+            for (int i = 0; i < count; i++)
             {
-                // Animators lie scattered over the heap: each is asked for a few items ahead (a hint only).
-                if (i + PrefetchAhead < list.Count)
+                if (!entries[i].packed)
                 {
-                    Prefetch.Lines(list[i + PrefetchAhead], 3);
+                    full[fullCount++] = i;
                 }
-                if (i + PrefetchAhead / 2 < list.Count)
+            }
+            int next = 0;
+            for (int i = 0; i < count; i++)
+            {
+                // Animators and parts lie scattered over the heap: each is asked for a few items ahead (a hint only).
+                if (i + PrefetchAhead < count && entries[i + PrefetchAhead].packed)
                 {
-                    list[i + PrefetchAhead / 2].PrefetchRuntime();
+                    Prefetch.Lines(entries[i + PrefetchAhead].quick.part, 2);
                 }
-                if (i + PrefetchAhead / 4 < list.Count)
+                if (next < fullCount && full[next] == i)
                 {
-                    list[i + PrefetchAhead / 4].PrefetchParts();
+                    if (next + PrefetchAhead < fullCount)
+                    {
+                        Prefetch.Lines(entries[full[next + PrefetchAhead]].animator, 3);
+                    }
+                    if (next + PrefetchAhead / 2 < fullCount)
+                    {
+                        entries[full[next + PrefetchAhead / 2]].animator.PrefetchRuntime();
+                    }
+                    if (next + PrefetchAhead / 4 < fullCount)
+                    {
+                        entries[full[next + PrefetchAhead / 4]].animator.PrefetchParts();
+                    }
+                    next++;
                 }
-                var a = list[i];
-                if (!a.registered || !a.started)
+                ref var e = ref entries[i];
+                if (!e.registered)
+                {
+                    continue;
+                }
+                if (e.packed)
+                {
+                    try
+                    {
+                        Animator.PlayQuick(ref e.quick, e.quick.unscaled ? unscaled : scaled);
+                    }
+                    catch (Exception ex)
+                    {
+                        Debug.LogException(ex);
+                    }
+                    continue;
+                }
+                var a = e.animator;
+                if (!a.started)
                 {
                     continue;
                 }
                 try
                 {
                     a.Advance(a.updateMode == AnimatorUpdateMode.UnscaledTime ? unscaled : scaled);
+                    // Its own events may have switched it off meanwhile.
+                    if (e.registered && a.Pack(ref e.quick))
+                    {
+                        e.packed = true;
+                    }
                 }
-                catch (Exception e)
+                catch (Exception ex)
                 {
-                    Debug.LogException(e);
+                    Debug.LogException(ex);
                 }
             }
         }
@@ -109,22 +266,7 @@ public sealed class AnimationSystem : EngineSystem
         if (_hasLeavers)
         {
             _hasLeavers = false;
-            // One pass that keeps the order: shots leave by the dozen a frame from a list of thousands.
-            var list = _animators;
-            int kept = 0;
-            for (int i = 0; i < list.Count; i++)
-            {
-                var a = list[i];
-                if (a.registered)
-                {
-                    list[kept++] = a;
-                }
-                else
-                {
-                    a.inList = false;
-                }
-            }
-            list.RemoveRange(kept, list.Count - kept);
+            Sweep();
         }
         if (_joining.Count > 0)
         {
@@ -143,19 +285,60 @@ public sealed class AnimationSystem : EngineSystem
         }
     }
 
+    /// <summary>Drops the leavers in one pass that keeps the order: shots leave by the dozen a frame from thousands.</summary>
+    void Sweep()
+    {
+        var entries = _entries;
+        int kept = 0;
+        for (int i = 0; i < _count; i++)
+        {
+            ref var e = ref entries[i];
+            if (e.registered)
+            {
+                if (kept != i)
+                {
+                    entries[kept] = e;
+                    _places[e.handle] = kept;
+                }
+                kept++;
+                continue;
+            }
+            // An animator set back whole for reuse may have joined again under another handle meanwhile.
+            var a = e.animator;
+            if (a.registration == e.handle)
+            {
+                a.inList = false;
+                a.registration = -1;
+            }
+            FreeHandle(e.handle);
+        }
+        Array.Clear(entries, kept, _count - kept);
+        _count = kept;
+    }
+
     protected internal override void Reset()
     {
-        foreach (var a in _animators)
+        for (int i = 0; i < _count; i++)
         {
+            ref var e = ref _entries[i];
+            var a = e.animator;
+            if (e.packed)
+            {
+                a.TakeBack(in e.quick);
+            }
             a.inList = false;
             a.registered = false;
+            a.registration = -1;
         }
         foreach (var a in _joining)
         {
             a.inList = false;
             a.registered = false;
         }
-        _animators.Clear();
+        Array.Clear(_entries, 0, _count);
+        _count = 0;
+        _freeCount = 0;
+        _handleCount = 0;
         _joining.Clear();
         _hasLeavers = false;
         _advancing = false;

@@ -54,14 +54,31 @@ public sealed class Animator : Behaviour
     int _paramsVersion;
     Vector2 _rootDelta;
 
-    // Registration with the animation system.
+    // Registration with the animation system: whether it plays, whether it has its place in the pass, and the
+    // system's handle for that place.
     internal bool registered;
     internal bool inList;
+    internal int registration = -1;
+
+    // Played on from the animation system's packed entry: the first layer's time lives there until it is taken back.
+    bool _packed;
+    AnimatorUpdateMode _updateMode;
 
     /// <summary>Whether root motion moves the object (local x and y). The delta is measured either way.</summary>
     public bool applyRootMotion;
 
-    public AnimatorUpdateMode updateMode;
+    public AnimatorUpdateMode updateMode
+    {
+        get => _updateMode;
+        set
+        {
+            if (value != _updateMode)
+            {
+                Leave();
+                _updateMode = value;
+            }
+        }
+    }
 
     /// <summary>The controller played; changing it starts the new one from its defaults.</summary>
     public AnimatorController? controller
@@ -83,7 +100,15 @@ public sealed class Animator : Behaviour
     public float speed
     {
         get => _speed;
-        set => _speed = float.IsFinite(value) ? value : 0f;
+        set
+        {
+            float next = float.IsFinite(value) ? value : 0f;
+            if (BitConverter.SingleToInt32Bits(next) != BitConverter.SingleToInt32Bits(_speed))
+            {
+                Leave();
+            }
+            _speed = next;
+        }
     }
 
     public int layerCount => _controller?.layerArray.Length ?? 0;
@@ -177,6 +202,7 @@ public sealed class Animator : Behaviour
             ref var slot = ref _params![index];
             if (slot.i != value)
             {
+                Leave();
                 slot.i = value;
                 _paramsVersion++;
             }
@@ -192,6 +218,7 @@ public sealed class Animator : Behaviour
             ref var slot = ref _params![index];
             if (BitConverter.SingleToInt32Bits(slot.f) != BitConverter.SingleToInt32Bits(value))
             {
+                Leave();
                 _paramsVersion++;
             }
             slot.f = value;
@@ -238,6 +265,10 @@ public sealed class Animator : Behaviour
             return default;
         }
         EnsureRuntime();
+        if (_packed)
+        {
+            Scene.GetSystem<AnimationSystem>().SyncTime(this);
+        }
         var state = c.layerArray[layer].stateArray[_layers![layer].state];
         return new AnimatorStateInfo(state, _layers[layer].time, Multiplier(state));
     }
@@ -286,6 +317,7 @@ public sealed class Animator : Behaviour
     /// </summary>
     public void Restart()
     {
+        Leave();
         if (_controller is not { } c || !_running || _params is not { } values || _layers is not { } layers
             || values.Length != c.parameterArray.Length || layers.Length != c.layerArray.Length)
         {
@@ -334,6 +366,7 @@ public sealed class Animator : Behaviour
 
     void ResetRuntime()
     {
+        Leave();
         _running = false;
         _bound = false;
         _receivers = null;
@@ -409,6 +442,7 @@ public sealed class Animator : Behaviour
 
     void SetState(int layer, int state, double normalizedTime, float duration)
     {
+        Leave();
         ref var L = ref _layers![layer];
         if (L.state == L.enteredState && L.serial == L.enteredSerial)
         {
@@ -1033,40 +1067,170 @@ public sealed class Animator : Behaviour
             {
                 continue;
             }
-            float length = state.clip.length;
-            double n = layers[l].time;
-            float time = state.loop ? (float)((n - Math.Floor(n)) * length) : (float)(Math.Clamp(n, 0, 1) * length);
+            float time = ClipTime(state.loop, layers[l].time, state.clip.length);
             var paths = state.curvePaths;
             for (int i = 0; i < curves.Length; i++)
             {
-                var curve = curves[i];
                 var part = parts[paths[i]];
                 if (part == null || part.destroyed)
                 {
                     continue;
                 }
-                var v = curve.Evaluate(time);
-                switch (curve.property)
-                {
-                    case CurveProperty.Position:
-                        part.localPosition = Blend(part.localPosition, v, curve.axes, w);
-                        break;
-                    case CurveProperty.Scale:
-                        part.localScale = Blend(part.localScale, v, curve.axes, w);
-                        break;
-                    case CurveProperty.Rotation:
-                        var e = part.localEulerAngles;
-                        part.localEulerAngles = new Vector3(e.X, e.Y, w >= 1 ? v.X : e.Z + (v.X - e.Z) * w);
-                        break;
-                    case CurveProperty.Channel:
-                        Deliver(_receivers?[paths[i]], curve.channel!, v.X);
-                        break;
-                }
+                Pose(part, curves[i], time, w, _receivers?[paths[i]]);
             }
         }
         // Only a held pose is ever compared with the parts afterwards.
         _partsStamp = held ? PartsStamp() : -1;
     }
+
+    /// <summary>The clip time of a normalized time: wrapped into the clip when it loops, else held at its ends.</summary>
+    static float ClipTime(bool loop, double n, float length) =>
+        loop ? (float)((n - Math.Floor(n)) * length) : (float)(Math.Clamp(n, 0, 1) * length);
+
+    /// <summary>Writes one curve's value at <paramref name="time"/> to its part, weighed by <paramref name="w"/>.</summary>
+    static void Pose(Transform part, ClipCurve curve, float time, float w, IAnimatable[]? receivers)
+    {
+        var v = curve.Evaluate(time);
+        switch (curve.property)
+        {
+            case CurveProperty.Position:
+                part.localPosition = Blend(part.localPosition, v, curve.axes, w);
+                break;
+            case CurveProperty.Scale:
+                part.localScale = Blend(part.localScale, v, curve.axes, w);
+                break;
+            case CurveProperty.Rotation:
+                var e = part.localEulerAngles;
+                part.localEulerAngles = new Vector3(e.X, e.Y, w >= 1 ? v.X : e.Z + (v.X - e.Z) * w);
+                break;
+            case CurveProperty.Channel:
+                Deliver(receivers, curve.channel!, v.X);
+                break;
+        }
+    }
+
+    // ---- playing on from a packed entry ----
+
+    /// <summary>
+    /// What an animator playing one state that only moves its time and at most one part needs for a frame, kept by the
+    /// animation system in a packed array: the frame is then played from it as the full pass would play it (same
+    /// arithmetic, same pose written, same held-pose check) without loading the animator and its arrays.
+    /// </summary>
+    internal struct Quick
+    {
+        public Transform? part;
+        public ClipCurve? curve;
+        public double time;
+        // Normalized time a clock second; 0 when the state does not move.
+        public double rate;
+        public float length;
+        public long stamp;
+        public bool loop;
+        public bool held;
+        public bool fresh;
+        public bool unscaled;
+    }
+
+    /// <summary>
+    /// After a full advance: fills <paramref name="q"/> and hands the first layer's time to it when nothing but
+    /// time can change what the next frames do (one layer, no any-state transitions, a state with no transitions,
+    /// scripts, events or root motion and at most one curve). Any change to the animator takes it back first.
+    /// </summary>
+    internal bool Pack(ref Quick q)
+    {
+        var c = _controller;
+        if (c == null || !_running || !_bound || _poseDirty || _heldMoved || _packed)
+        {
+            return false;
+        }
+        ref var L = ref _layers![0];
+        var state = c.layerArray[0].stateArray[L.state];
+        if (!state.playsAlone || L.enteredSerial != L.serial || L.transitionLeft > 0)
+        {
+            return false;
+        }
+        var curves = state.clip.curveArray;
+        float effective = _speed * state.speed * Multiplier(state);
+        q.rate = effective == 0 || !float.IsFinite(effective) ? 0 : effective / (double)state.clip.length;
+        q.time = L.time;
+        q.fresh = L.fresh;
+        q.length = state.clip.length;
+        q.loop = state.loop;
+        q.held = state.holdsPose;
+        q.unscaled = _updateMode == AnimatorUpdateMode.UnscaledTime;
+        q.curve = curves.Length > 0 ? curves[0] : null;
+        // A held pose is checked against every bound part; a state plays alone holding a pose only where there is one.
+        var parts = _parts!;
+        q.part = q.held ? (parts.Length > 0 ? parts[0] : null) : parts[state.curvePaths[0]];
+        q.stamp = _partsStamp;
+        _packed = true;
+        return true;
+    }
+
+    /// <summary>One frame of a packed animator: what <see cref="Advance"/> does for its state, from the entry alone.</summary>
+    internal static void PlayQuick(ref Quick q, float clockDelta)
+    {
+        if (!(clockDelta > 0) || q.rate == 0)
+        {
+            return;
+        }
+        double n = q.time + clockDelta * q.rate;
+        q.time = n;
+        q.fresh = false;
+        var part = q.part;
+        if (q.held)
+        {
+            // Written again only if something else moved the part since it was posed.
+            long stamp = part == null ? 0 : (uint)part.version;
+            if (stamp != q.stamp)
+            {
+                if (part != null && q.curve != null && !part.destroyed)
+                {
+                    Pose(part, q.curve, ClipTime(q.loop, n, q.length), 1f, null);
+                }
+                q.stamp = part == null ? 0 : (uint)part.version;
+            }
+            return;
+        }
+        if (part != null && !part.destroyed)
+        {
+            Pose(part, q.curve!, ClipTime(q.loop, n, q.length), 1f, null);
+        }
+    }
+
+    /// <summary>Takes back the first layer's time from the packed entry: the animator plays on by the full pass.</summary>
+    internal void TakeBack(in Quick q)
+    {
+        CopyTime(in q);
+        if (q.held)
+        {
+            _partsStamp = q.stamp;
+        }
+        _packed = false;
+    }
+
+    /// <summary>The packed entry's time, seen in the animator (it stays packed).</summary>
+    internal void CopyTime(in Quick q)
+    {
+        ref var L = ref _layers![0];
+        L.time = q.time;
+        L.fresh = q.fresh;
+    }
+
+    /// <summary>Before anything that may change what the next frame does: the animator plays on by the full pass.</summary>
+    void Leave()
+    {
+        if (_packed)
+        {
+            Scene.GetSystem<AnimationSystem>().Unpack(this);
+        }
+    }
+
+    /// <summary>Forgets the packed entry without taking anything back (it has none).</summary>
+    internal void Unpacked() => _packed = false;
+
+    /// <summary>Whether the animator is played on from the animation system's packed entry.</summary>
+    internal bool packed => _packed;
 
     static Vector3 Blend(Vector3 current, Vector2 value, CurveAxes axes, float w)
     {
@@ -1122,6 +1286,8 @@ public sealed class Animator : Behaviour
         base.AfterClone();
         registered = false;
         inList = false;
+        registration = -1;
+        _packed = false;
         // The copied fields hold the original's arrays: the copy makes its own room.
         _params = null;
         _layers = null;

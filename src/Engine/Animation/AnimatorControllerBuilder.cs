@@ -279,6 +279,16 @@ public sealed class AnimatorControllerBuilder
             }
             layers[li] = layer;
         }
+        if (layers.Length == 1 && layers[0].anyArray.Length == 0)
+        {
+            foreach (var state in layers[0].stateArray)
+            {
+                var curves = state.clip.curveArray;
+                state.playsAlone = state.quiet && curves.Length <= 1
+                    && (curves.Length == 0 || curves[0].property != CurveProperty.Channel)
+                    && (!state.holdsPose || paths.Count <= 1);
+            }
+        }
         _built = true;
         return new AnimatorController(_name, parameters, layers, paths.ToArray(), hasChannel.ToArray());
     }

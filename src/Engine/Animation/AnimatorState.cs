@@ -50,6 +50,13 @@ public sealed class AnimatorState
     /// </summary>
     internal bool holdsPose;
 
+    /// <summary>
+    /// Quiet, in the only layer of a controller with no any-state transitions, with at most one curve (no channel),
+    /// and holding its pose only where the controller animates at most one part: once entered, only its time
+    /// changes what a frame does, so the animator can be played on from a packed entry.
+    /// </summary>
+    internal bool playsAlone;
+
     /// <summary>For each curve of the clip, the index of its part in the controller's path table.</summary>
     internal int[] curvePaths = Array.Empty<int>();
 

@@ -26,6 +26,9 @@ public static class Scene
     static int s_constructionDepth;
     static float s_fixedAccumulator;
     static bool s_objectsDirty;
+    // Destroyed game objects still in the object list (every reader skips them): they are taken out together once
+    // they are many, not by a walk of every object at the end of each frame that destroyed one.
+    static int s_deadObjects;
     static readonly FrameSynchronizationContext s_context = new();
 
     /// <summary>Seconds of real time as the host reports it.</summary>
@@ -34,7 +37,14 @@ public static class Scene
     public static FrameSynchronizationContext SynchronizationContext => s_context;
 
     /// <summary>Number of live game objects.</summary>
-    public static int objectCount => s_objects.Count;
+    public static int objectCount
+    {
+        get
+        {
+            SettleDestroyed();
+            return s_objects.Count;
+        }
+    }
 
     public static IReadOnlyList<Transform> roots => s_roots;
 
@@ -576,11 +586,27 @@ public static class Scene
         s_destroyNow.Clear();
         if (s_objectsDirty)
         {
-            s_objects.RemoveAll(static o => o.destroyed);
+            if (s_deadObjects * 4 > s_objects.Count)
+            {
+                SettleDestroyed();
+            }
             s_fixed.Compact();
             s_update.Compact();
             s_late.Compact();
             s_objectsDirty = false;
+        }
+    }
+
+    /// <summary>
+    /// Takes the destroyed game objects out of the object list, keeping the order of the rest. Called before a
+    /// destroyed tree is brought back for reuse: its objects must not be listed twice.
+    /// </summary>
+    internal static void SettleDestroyed()
+    {
+        if (s_deadObjects > 0)
+        {
+            s_objects.RemoveAll(static o => o.destroyed);
+            s_deadObjects = 0;
         }
     }
 
@@ -655,6 +681,7 @@ public static class Scene
             g.transform.destroyed = true;
             g.destroyed = true;
             g.activeInHierarchyCached = false;
+            s_deadObjects++;
         }
         tree.Clear();
         snapshot.Clear();
@@ -826,6 +853,7 @@ public static class Scene
         }
         s_roots.Clear();
         s_objects.Clear();
+        s_deadObjects = 0;
         s_fixed.Clear();
         s_update.Clear();
         s_late.Clear();
@@ -866,6 +894,7 @@ public static class Scene
         bool[] _runs = new bool[256];
         int _count;
         bool _holes;
+        int _holeCount;
 
         public BehaviourList(int kind) => _kind = kind;
 
@@ -899,6 +928,7 @@ public static class Scene
                 _items[slot] = null;
                 _runs[slot] = false;
                 _holes = true;
+                _holeCount++;
             }
             slot = -1;
         }
@@ -966,9 +996,13 @@ public static class Scene
             }
         }
 
+        /// <summary>
+        /// Closes the holes once they are a quarter of the list: closing them writes the new slot into every behaviour
+        /// behind the first hole, and the passes skip a hole at the cost of one read of the packed array.
+        /// </summary>
         public void Compact()
         {
-            if (!_holes)
+            if (!_holes || _holeCount * 4 <= _count)
             {
                 return;
             }
@@ -988,6 +1022,7 @@ public static class Scene
             Array.Clear(_runs, n, _count - n);
             _count = n;
             _holes = false;
+            _holeCount = 0;
         }
 
         public void Clear()
@@ -1003,6 +1038,7 @@ public static class Scene
             Array.Clear(_runs, 0, _count);
             _count = 0;
             _holes = false;
+            _holeCount = 0;
         }
     }
 }

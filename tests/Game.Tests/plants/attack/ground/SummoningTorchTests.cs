@@ -146,10 +146,10 @@ public sealed class SummoningTorchTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
-    // Left out of the comparison: the random shift, the draw raise, and the counters that only order an animator's own
-    // caches and events (each animator counts from its own start).
+    // Left out of the comparison: the random shift, the draw raise, the counters that only order an animator's own
+    // caches and events (each animator counts from its own start), and the animation system's handle for its place.
     static readonly HashSet<string> s_notCompared =
-        ["offset", "_raise", "_epoch", "_paramsVersion", "noneReadyAt", "<instanceId>k__BackingField"];
+        ["offset", "_raise", "_epoch", "_paramsVersion", "noneReadyAt", "<instanceId>k__BackingField", "registration"];
 
     const System.Reflection.BindingFlags Fields = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
         | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly;
