@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lawnguard;
 
 /// <summary>
@@ -7,25 +9,16 @@ namespace Lawnguard;
 /// </summary>
 public class LittleSquash : Behaviour
 {
-    public enum Status
-    {
-        Default,
-        Moving,
-        Waiting,
-        Crashing,
-        Crashed,
-    }
-
     /// <summary>How far it looks for a zombie, and how far a crush reaches, from its ground point.</summary>
-    public const float Reach = 1.5f, CrushRadius = 0.5f;
+    public const float Reach = 1.5f, CrushRadius = SquashHop.CrushRadius;
 
     /// <summary>A hop with no zombie in reach goes this far forward; every hop ends this high above its target.</summary>
-    public const float BlindHop = 2f, HopRise = 1.5f;
+    public const float BlindHop = 2f, HopRise = SquashHop.Rise;
 
     public const int Leaps = 6;
 
     /// <summary>Seconds it waits in the air before it drops, and after a crush before the next hop.</summary>
-    public const float WaitTime = 0.2f, RestTime = 0.3f;
+    public const float WaitTime = SquashHop.WaitTime, RestTime = SquashHop.RestTime;
 
     /// <summary>The ground point and the shadow; the object itself stands in for a missing ground point.</summary>
     public Transform? axis, shadow;
@@ -35,7 +28,7 @@ public class LittleSquash : Behaviour
     public PlantType thePlantType = PlantType.Nothing;
     public Board? board;
 
-    public Status status;
+    public SquashStatus status;
 
     /// <summary>Countdown to the next decision.</summary>
     public float timer = RestTime;
@@ -49,7 +42,7 @@ public class LittleSquash : Behaviour
     public int maxCrashCount = Leaps;
     public int crashCount;
 
-    public float moveSpeed = 13f;
+    public float moveSpeed = SquashHop.Speed;
 
     /// <summary>Called with the row and the damage after every crush, and after the last one.</summary>
     public Action<int, int>? crashAction, lastAction;
@@ -90,7 +83,7 @@ public class LittleSquash : Behaviour
     {
         axis = transform.Find("axis");
         shadow = transform.Find("Shadow");
-        status = Status.Default;
+        status = SquashStatus.Default;
         zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
         anim = GetComponent<Animator>();
         sortingGroup = GetComponent<SortingGroup>();
@@ -143,16 +136,16 @@ public class LittleSquash : Behaviour
     {
         switch (status)
         {
-            case Status.Waiting:
-                status = Status.Crashing;
+            case SquashStatus.Waiting:
+                status = SquashStatus.Crashing;
                 Play(PopHash);
                 break;
-            case Status.Default:
+            case SquashStatus.Default:
                 var ground = Ground;
                 if (SearchZombie() is { } target)
                 {
                     var foot = target.FootPoint;
-                    var ahead = target.Velocity * 0.5f;
+                    var ahead = target.Velocity * SquashHop.Lead;
                     jumpTargetPosition = new Vector3(foot.X + ahead.X, foot.Y + ahead.Y + HopRise, ground.Z);
                 }
                 else
@@ -185,24 +178,12 @@ public class LittleSquash : Behaviour
     public Zombie? SearchZombie()
     {
         var ground = Ground;
-        var at = new Vector2(ground.X, ground.Y);
-        Physics2D.OverlapCircle(at, Reach, s_hits, zombieLayer);
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        foreach (var collider in s_hits)
+        Physics2D.OverlapCircle(new Vector2(ground.X, ground.Y), Reach, s_hits, zombieLayer);
+        var best = SquashHop.Nearest(CollectionsMarshal.AsSpan(s_hits), theRow, ground, static (z, at) =>
         {
-            if (collider.TryGetComponent<Zombie>(out var z) && z.theZombieRow == theRow && !z.isMindControlled
-                && !Lawnf.InDodgeStatus(z.theStatus))
-            {
-                var foot = z.FootPoint;
-                float d = Vector2.Distance(at, new Vector2(foot.X, foot.Y));
-                if (d < bestDistance)
-                {
-                    bestDistance = d;
-                    best = z;
-                }
-            }
-        }
+            var foot = z.FootPoint;
+            return Vector2.Distance(new Vector2(at.X, at.Y), new Vector2(foot.X, foot.Y));
+        });
         s_hits.Clear();
         return best;
     }
@@ -211,37 +192,24 @@ public class LittleSquash : Behaviour
     {
         float dt = Time.deltaTime;
         var ground = Ground;
-        if (status == Status.Crashing)
+        if (status == SquashStatus.Crashing)
         {
-            float g = Mouse.GetLandY(ground.X, theRow);
-            if (ground.Y > g)
+            bool landed = SquashHop.Fall(ground.Y, Mouse.GetLandY(ground.X, theRow), moveSpeed, dt, out float y);
+            AdjustPosition(new Vector3(ground.X, y, ground.Z));
+            if (landed && _crushDue)
             {
-                AdjustPosition(new Vector3(ground.X, Math.Max(g, ground.Y - 4f * moveSpeed * dt), ground.Z));
-            }
-            else
-            {
-                AdjustPosition(new Vector3(ground.X, g, ground.Z));
-                if (_crushDue)
-                {
-                    _crushDue = false;
-                    AnimCrash();
-                }
+                _crushDue = false;
+                AnimCrash();
             }
         }
-        else if (status == Status.Moving)
+        else if (status == SquashStatus.Moving)
         {
-            float step = moveSpeed * dt;
-            var to = jumpTargetPosition;
-            float left = Vector2.Distance(new Vector2(ground.X, ground.Y), new Vector2(to.X, to.Y));
-            if (left <= step)
+            bool arrived = SquashHop.Fly(ground, jumpTargetPosition, moveSpeed, dt, out var next);
+            AdjustPosition(next);
+            if (arrived)
             {
-                AdjustPosition(to);
-                status = Status.Waiting;
+                status = SquashStatus.Waiting;
                 timer = WaitTime;
-            }
-            else
-            {
-                AdjustPosition(ground + Vector3.Normalize(to - ground) * step);
             }
         }
         if (shadow != null)
@@ -252,7 +220,7 @@ public class LittleSquash : Behaviour
     }
 
     /// <summary>The hop begins.</summary>
-    public void AnimJump() => status = Status.Moving;
+    public void AnimJump() => status = SquashStatus.Moving;
 
     /// <summary>The crush: the zombies under it are hurt, then it rests or, after its last, goes.</summary>
     public void AnimCrash()
@@ -262,8 +230,7 @@ public class LittleSquash : Behaviour
         s_zombies.Clear();
         foreach (var collider in s_hits)
         {
-            if (collider.TryGetComponent<Zombie>(out var z) && !s_zombies.Contains(z) && z.theZombieRow == theRow
-                && !z.isMindControlled && !Lawnf.InDodgeStatus(z.theStatus))
+            if (collider.TryGetComponent<Zombie>(out var z) && !s_zombies.Contains(z) && SquashHop.Crushable(z, theRow))
             {
                 s_zombies.Add(z);
             }
@@ -277,7 +244,7 @@ public class LittleSquash : Behaviour
         crashAction?.Invoke(theRow, theDamage);
         crashCount++;
         GameAPP.PlaySound(SoundType.GargantuarThump, 0.3f, 1.6f);
-        status = Status.Default;
+        status = SquashStatus.Default;
         timer = RestTime;
         if (crashCount < maxCrashCount)
         {

@@ -7,16 +7,6 @@ namespace Lawnguard;
 [PlantKind(PlantType.PuffSquash)]
 public partial class PuffSquash : Plant
 {
-    /// <summary>Its step.</summary>
-    public enum Status
-    {
-        Default = 0,
-        Moving = 1,
-        Waiting = 2,
-        Crashing = 3,
-        Crashed = 4,
-    }
-
     /// <summary>Reach of its search around its home column.</summary>
     public const float SearchRadius = 1.5f;
 
@@ -26,16 +16,16 @@ public partial class PuffSquash : Plant
     /// <summary>Its shadow, hidden while it flies.</summary>
     public GameObject? shadow;
 
-    public Status status = Status.Default;
+    public SquashStatus status = SquashStatus.Default;
 
     /// <summary>Countdown to the next step decision.</summary>
-    public float timer = 0.3f;
+    public float timer = SquashHop.RestTime;
 
     /// <summary>It is at home or on its way home.</summary>
     public bool back;
 
     /// <summary>Flying speed, units a second.</summary>
-    public float speed = 13f;
+    public float speed = SquashHop.Speed;
 
     public Vector3 jumpTargetPosition;
 
@@ -71,21 +61,21 @@ public partial class PuffSquash : Plant
     /// <summary>Over its target it falls; on the ground it hops at a zombie near home, or home.</summary>
     public void NextStatus()
     {
-        if (status == Status.Waiting)
+        if (status == SquashStatus.Waiting)
         {
-            status = Status.Crashing;
+            status = SquashStatus.Crashing;
             anim?.SetTrigger(PopHash);
             return;
         }
-        if (status != Status.Default)
+        if (status != SquashStatus.Default)
         {
             return;
         }
         if (SearchHopTarget() is { } zombie)
         {
             var at = zombie.transform.position;
-            var lead = zombie.Velocity * 0.5f;
-            jumpTargetPosition = new Vector3(at.X + lead.X, at.Y + 1.5f + lead.Y, at.Z);
+            var lead = zombie.Velocity * SquashHop.Lead;
+            jumpTargetPosition = new Vector3(at.X + lead.X, at.Y + SquashHop.Rise + lead.Y, at.Z);
             back = false;
             Hop();
             return;
@@ -97,7 +87,7 @@ public partial class PuffSquash : Plant
         }
         float home = Mouse.GetBoxXFromColumn(thePlantColumn) + puffPlace switch { 1 => 0.25f, 2 => -0.25f, _ => 0f };
         var here = FootPoint;
-        jumpTargetPosition = new Vector3(home, here.Y + 1.5f, here.Z);
+        jumpTargetPosition = new Vector3(home, here.Y + SquashHop.Rise, here.Z);
         back = true;
         Hop();
     }
@@ -119,29 +109,14 @@ public partial class PuffSquash : Plant
     {
         var foot = FootPoint;
         var centre = new Vector2(Mouse.GetBoxXFromColumn(thePlantColumn), foot.Y);
-        Zombie? best = null;
-        float bestDistance = float.MaxValue;
-        foreach (var hit in Physics2D.OverlapCircleAll(centre, SearchRadius, zombieLayer))
-        {
-            if (!hit.TryGetComponent<Zombie>(out var zombie) || zombie.theZombieRow != thePlantRow || zombie.isMindControlled
-                || Lawnf.InDodgeStatus(zombie.theStatus))
-            {
-                continue;
-            }
-            float d = Vector3.Distance(zombie.transform.position, foot);
-            if (d < bestDistance)
-            {
-                bestDistance = d;
-                best = zombie;
-            }
-        }
-        return best;
+        return SquashHop.Nearest(Physics2D.OverlapCircleAll(centre, SearchRadius, zombieLayer), thePlantRow, foot,
+            static (zombie, from) => Vector3.Distance(zombie.transform.position, from));
     }
 
     /// <summary>It leaves the ground: no shadow, drawn over the row, no collider.</summary>
     public void AnimJump()
     {
-        status = Status.Moving;
+        status = SquashStatus.Moving;
         shadow?.SetActive(false);
         if (sortingGroup != null)
         {
@@ -156,36 +131,34 @@ public partial class PuffSquash : Plant
     public void HopUpdate()
     {
         var foot = FootPoint;
-        if (status == Status.Moving)
+        if (status == SquashStatus.Moving)
         {
-            var to = jumpTargetPosition - foot;
-            float step = speed * Time.deltaTime;
-            float planar = new Vector2(to.X, to.Y).Length();
-            if (planar <= step)
+            if (SquashHop.Fly(foot, jumpTargetPosition, speed, Time.deltaTime, out var next))
             {
-                SetPosition(jumpTargetPosition);
-                status = Status.Waiting;
-                timer = 0.2f;
+                SetPosition(next);
+                status = SquashStatus.Waiting;
+                timer = SquashHop.WaitTime;
             }
-            else if (to.Length() > 0.00001f)
+            // Too close to have a direction: it stays put this frame.
+            else if ((jumpTargetPosition - foot).Length() > 0.00001f)
             {
-                SetPosition(foot + Vector3.Normalize(to) * step);
+                SetPosition(next);
             }
         }
-        else if (status == Status.Crashing)
+        else if (status == SquashStatus.Crashing)
         {
             float ground = Mouse.GetLandY(foot.X, thePlantRow) + (puffPlace == 0 ? 0.35f : -0.1f) + 0.3f;
             if (Lawn is { } lawn && lawn.gridSystem.HasPot(thePlantColumn, thePlantRow))
             {
                 ground += 0.1f;
             }
-            if (foot.Y > ground)
+            if (!SquashHop.Fall(foot.Y, ground, moveSpeed, Time.deltaTime, out float y))
             {
-                SetPosition(foot with { Y = MathF.Max(ground, foot.Y - moveSpeed * 4f * Time.deltaTime) });
+                SetPosition(foot with { Y = y });
             }
             else
             {
-                SetPosition(new Vector3(foot.X, ground, 0f));
+                SetPosition(new Vector3(foot.X, y, 0f));
                 if (anim == null || !anim.HasState(0, Animator.StringToHash("pop")))
                 {
                     AnimCrash();
@@ -197,22 +170,21 @@ public partial class PuffSquash : Plant
     /// <summary>The crush: every zombie of its row under it, then it rests where it landed.</summary>
     public void AnimCrash()
     {
-        if (status != Status.Crashing)
+        if (status != SquashStatus.Crashing)
         {
             return;
         }
         var foot = FootPoint;
-        foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(foot.X, foot.Y), 0.5f, zombieLayer))
+        foreach (var hit in Physics2D.OverlapCircleAll(new Vector2(foot.X, foot.Y), SquashHop.CrushRadius, zombieLayer))
         {
-            if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow && !zombie.isMindControlled
-                && !Lawnf.InDodgeStatus(zombie.theStatus))
+            if (hit.TryGetComponent<Zombie>(out var zombie) && SquashHop.Crushable(zombie, thePlantRow))
             {
                 zombie.TakeDamage(DmgType.Squash, attackDamage, thePlantType, false);
             }
         }
         GameAPP.PlaySound(SoundType.GargantuarThump, 0.3f);
-        status = Status.Default;
-        timer = 0.3f;
+        status = SquashStatus.Default;
+        timer = SquashHop.RestTime;
         shadow?.SetActive(true);
         if (back && sortingGroup != null)
         {
