@@ -21,8 +21,13 @@ public static class MinesweeperSolver
 
         // The call's own work lists: the flood's queue and the constraints of the rounds, refilled each round.
         internal readonly Queue<(int r, int c)> queue = new();
-        internal readonly List<Constraint> round = new();
-        internal readonly List<Constraint> spare = new();
+        internal readonly List<Constraint> round = new(), spare = new();
+
+        // Row-major, per number cell: whether it can give no constraint again in this call, whether a cell around it
+        // opened or got flagged since its constraint was last built, whether that build gave a constraint, and the
+        // cell's constraint object (handed to the spare list, for another number, once the cell is settled).
+        internal readonly bool[] settled, dirty, gives;
+        internal readonly Constraint?[] byCell;
 
         public GameState(int rows, int cols)
         {
@@ -31,11 +36,28 @@ public static class MinesweeperSolver
             revealed = new bool[rows, cols];
             flagged = new bool[rows, cols];
             revealedNumbers = new int[rows, cols];
+            settled = new bool[rows * cols];
+            dirty = new bool[rows * cols];
+            gives = new bool[rows * cols];
+            Array.Fill(dirty, true);
+            byCell = new Constraint?[rows * cols];
             for (int r = 0; r < rows; r++)
             {
                 for (int c = 0; c < cols; c++)
                 {
                     revealedNumbers[r, c] = -1;
+                }
+            }
+        }
+
+        // The numbers around a cell that opened or got flagged must build their constraints again.
+        internal void Touch(int row, int col)
+        {
+            for (int r = Math.Max(row - 1, 0); r <= Math.Min(row + 1, rows - 1); r++)
+            {
+                for (int c = Math.Max(col - 1, 0); c <= Math.Min(col + 1, cols - 1); c++)
+                {
+                    dirty[r * cols + c] = true;
                 }
             }
         }
@@ -135,6 +157,7 @@ public static class MinesweeperSolver
             return false;
         }
         state.revealed[row, col] = true;
+        state.Touch(row, col);
         state.revealedNumbers[row, col] = MinesweeperHelper.CountSurroundingMines(mineGrid, row, col);
         return true;
     }
@@ -167,67 +190,117 @@ public static class MinesweeperSolver
         }
     }
 
-    // The round's constraints into the state's own list; the constraints of the round before are refilled, not made again.
+    // The round's constraints into the state's own list. A number with nothing changed around it gives the same
+    // constraint as the round before, so that one is listed again; one with no closed neighbour left never gives a
+    // constraint again (cells only ever open or get flagged), so it is marked settled and skipped from then on.
     static List<Constraint> BuildConstraints(GameState state)
     {
         var constraints = state.round;
-        state.spare.AddRange(constraints);
         constraints.Clear();
-        for (int r = 0; r < state.rows; r++)
+        int rows = state.rows, cols = state.cols;
+        var revealed = Flat(state.revealed);
+        var flagged = Flat(state.flagged);
+        var numbers = Flat(state.revealedNumbers);
+        var settled = state.settled.AsSpan();
+        var dirty = state.dirty.AsSpan();
+        var byCell = state.byCell;
+        var gives = state.gives.AsSpan();
+        Span<(int x, int y)> closedCells = stackalloc (int x, int y)[8];
+        for (int r = 0; r < rows; r++)
         {
-            for (int c = 0; c < state.cols; c++)
+            int r0 = Math.Max(r - 1, 0), r1 = Math.Min(r + 1, rows - 1);
+            for (int c = 0; c < cols; c++)
             {
-                if (!state.revealed[r, c] || state.revealedNumbers[r, c] <= 0)
+                int index = r * cols + c;
+                if (settled[index] || !revealed[index])
                 {
                     continue;
                 }
+                int number = numbers[index];
+                if (number <= 0)
+                {
+                    settled[index] = true;
+                    continue;
+                }
+                if (!dirty[index])
+                {
+                    if (gives[index])
+                    {
+                        constraints.Add(byCell[index]!);
+                    }
+                    continue;
+                }
+                dirty[index] = false;
+                int c0 = Math.Max(c - 1, 0), c1 = Math.Min(c + 1, cols - 1);
                 int flaggedCount = 0, closed = 0;
-                foreach (var (dx, dy) in MinesweeperHelper.SurroundingOffsets)
+                // Row by row, left to right: the order of the surrounding offsets.
+                for (int nr = r0; nr <= r1; nr++)
                 {
-                    int nr = r + dy, nc = c + dx;
-                    if (!MinesweeperHelper.IsValidPosition(nr, nc, state.rows, state.cols))
+                    for (int nc = c0; nc <= c1; nc++)
                     {
-                        continue;
-                    }
-                    if (state.flagged[nr, nc])
-                    {
-                        flaggedCount++;
-                    }
-                    else if (!state.revealed[nr, nc])
-                    {
-                        closed++;
+                        int near = nr * cols + nc;
+                        if (near == index)
+                        {
+                            continue;
+                        }
+                        if (flagged[near])
+                        {
+                            flaggedCount++;
+                        }
+                        else if (!revealed[near])
+                        {
+                            closedCells[closed++] = (nc, nr);
+                        }
                     }
                 }
-                int remaining = state.revealedNumbers[r, c] - flaggedCount;
-                if (closed == 0 || remaining < 0 || remaining > closed)
+                if (closed == 0)
                 {
+                    settled[index] = true;
+                    if (byCell[index] is { } done)
+                    {
+                        state.spare.Add(done);
+                        byCell[index] = null;
+                    }
                     continue;
                 }
-                Constraint constraint;
-                if (state.spare.Count > 0)
+                int remaining = number - flaggedCount;
+                if (remaining < 0 || remaining > closed)
                 {
-                    constraint = state.spare[^1];
-                    state.spare.RemoveAt(state.spare.Count - 1);
-                    constraint.variables.Clear();
+                    gives[index] = false;
+                    continue;
                 }
-                else
+                gives[index] = true;
+                var constraint = byCell[index];
+                if (constraint == null)
                 {
-                    constraint = new Constraint(new List<(int x, int y)>(8), 0);
-                }
-                constraint.Reset(remaining, r, c);
-                foreach (var (dx, dy) in MinesweeperHelper.SurroundingOffsets)
-                {
-                    int nr = r + dy, nc = c + dx;
-                    if (MinesweeperHelper.IsValidPosition(nr, nc, state.rows, state.cols) && !state.flagged[nr, nc] && !state.revealed[nr, nc])
+                    if (state.spare.Count > 0)
                     {
-                        constraint.variables.Add((nc, nr));
+                        constraint = state.spare[^1];
+                        state.spare.RemoveAt(state.spare.Count - 1);
                     }
+                    else
+                    {
+                        constraint = new Constraint(new List<(int x, int y)>(8), 0);
+                    }
+                    byCell[index] = constraint;
+                }
+                constraint.variables.Clear();
+                constraint.Reset(remaining, r, c);
+                for (int k = 0; k < closed; k++)
+                {
+                    constraint.variables.Add(closedCells[k]);
                 }
                 constraints.Add(constraint);
             }
         }
         return constraints;
     }
+
+    // A grid's cells row after row, without the two-index bounds checks.
+    static Span<T> Flat<T>(T[,] grid) =>
+        System.Runtime.InteropServices.MemoryMarshal.CreateSpan(
+            ref System.Runtime.CompilerServices.Unsafe.As<byte, T>(ref System.Runtime.InteropServices.MemoryMarshal.GetArrayDataReference(grid)),
+            grid.Length);
 
     // Opens a closed cell (a mine stays closed) and floods from a zero; true when it newly opened.
     static bool Open((int x, int y) cell, GameState state, bool[,] mineGrid)
@@ -247,6 +320,7 @@ public static class MinesweeperSolver
             return false;
         }
         state.flagged[cell.y, cell.x] = true;
+        state.Touch(cell.y, cell.x);
         return true;
     }
 
@@ -292,10 +366,15 @@ public static class MinesweeperSolver
     public static bool ApplyAdvancedInference(List<Constraint> constraints, GameState state, bool[,] mineGrid)
     {
         bool changed = false;
+        bool byRow = InRowOrder(constraints);
         for (int i = 0; i < constraints.Count; i++)
         {
             for (int j = i + 1; j < constraints.Count; j++)
             {
+                if (byRow && constraints[j].row > constraints[i].row + 2)
+                {
+                    break;
+                }
                 if (!constraints[i].MayMeet(constraints[j]))
                 {
                     continue;
@@ -330,12 +409,17 @@ public static class MinesweeperSolver
     public static bool ApplyOverlapInference(List<Constraint> constraints, GameState state, bool[,] mineGrid)
     {
         bool changed = false;
+        bool byRow = InRowOrder(constraints);
         for (int i = 0; i < constraints.Count; i++)
         {
+            var a = constraints[i];
             for (int j = i + 1; j < constraints.Count; j++)
             {
-                var a = constraints[i];
                 var b = constraints[j];
+                if (byRow && b.row > a.row + 2)
+                {
+                    break;
+                }
                 if (!a.MayMeet(b))
                 {
                     continue;
@@ -363,6 +447,22 @@ public static class MinesweeperSolver
         return changed;
     }
 
+    // Constraints of known origin listed row by row, as a round builds them: a pair loop may stop at the first
+    // constraint more than two rows below, since every later one lies further down and so shares no cell.
+    static bool InRowOrder(List<Constraint> constraints)
+    {
+        int last = 0;
+        foreach (var constraint in constraints)
+        {
+            if (constraint.row < last)
+            {
+                return false;
+            }
+            last = constraint.row;
+        }
+        return true;
+    }
+
     static int SharedCount(List<(int x, int y)> list1, List<(int x, int y)> list2)
     {
         int count = 0;
@@ -384,7 +484,7 @@ public static class MinesweeperSolver
         {
             foreach (var cell in constraint.variables)
             {
-                if (!frontier.Contains(cell))
+                if (!Has(frontier, cell))
                 {
                     frontier.Add(cell);
                 }
@@ -404,8 +504,8 @@ public static class MinesweeperSolver
                 masks[k] |= 1 << frontier.IndexOf(cell);
             }
         }
-        var mineCounts = new int[n];
-        int valid = 0;
+        // A cell is never a mine when no valid assignment sets it, and always one when every valid assignment does.
+        int anyMine = 0, allMines = -1, valid = 0;
         for (int assignment = 0; assignment < 1 << n; assignment++)
         {
             bool ok = true;
@@ -418,13 +518,8 @@ public static class MinesweeperSolver
                 continue;
             }
             valid++;
-            for (int bit = 0; bit < n; bit++)
-            {
-                if ((assignment & (1 << bit)) != 0)
-                {
-                    mineCounts[bit]++;
-                }
-            }
+            anyMine |= assignment;
+            allMines &= assignment;
         }
         if (valid == 0)
         {
@@ -433,12 +528,11 @@ public static class MinesweeperSolver
         bool changed = false;
         for (int bit = 0; bit < n; bit++)
         {
-            float p = mineCounts[bit] / (float)valid;
-            if (p == 0f)
+            if ((anyMine & (1 << bit)) == 0)
             {
                 changed |= Open(frontier[bit], state, mineGrid);
             }
-            else if (p == 1f)
+            else if ((allMines & (1 << bit)) != 0)
             {
                 changed |= Flag(frontier[bit], state);
             }
