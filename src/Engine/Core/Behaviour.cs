@@ -80,6 +80,12 @@ public abstract class Behaviour : Component
 
     public Coroutine StartCoroutine(IEnumerator routine) => Coroutines.Start(this, routine);
 
+    /// <summary>
+    /// Starts a coroutine as <see cref="StartCoroutine(IEnumerator)"/> does, but gives out no handle: it can be stopped
+    /// only with its routine or with all of the owner's, and its bookkeeping is reused once it is done.
+    /// </summary>
+    public void RunCoroutine(IEnumerator routine) => Coroutines.Run(this, routine);
+
     public void StopCoroutine(Coroutine? routine)
     {
         if (routine != null)

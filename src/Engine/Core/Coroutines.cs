@@ -46,9 +46,11 @@ public sealed class WaitWhile : YieldInstruction
 /// <summary>A running coroutine; yield it from another coroutine to wait for it to finish.</summary>
 public sealed class Coroutine : YieldInstruction
 {
-    internal readonly Behaviour owner;
+    internal Behaviour owner;
     internal readonly Stack<IEnumerator> stack = new();
-    internal readonly IEnumerator root;
+    internal IEnumerator root;
+    // Started with no handle given out: once done and dropped from the run list it is used for the next such start.
+    internal bool unkept;
     internal WaitKind wait;
     internal double waitUntil;
     internal Func<bool>? condition;
@@ -76,16 +78,63 @@ internal static class Coroutines
     public static Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         var co = new Coroutine(owner, routine);
+        Begin(co);
+        return co;
+    }
+
+    // Done coroutines started without a handle, ready for the next such start.
+    static readonly Stack<Coroutine> s_spare = new();
+
+    /// <summary>Starts a coroutine nobody waits on or stops by handle; its bookkeeping is reused once it is done.</summary>
+    public static void Run(Behaviour owner, IEnumerator routine)
+    {
+        Coroutine co;
+        if (s_spare.Count > 0)
+        {
+            co = s_spare.Pop();
+            co.owner = owner;
+            co.root = routine;
+            co.stack.Clear();
+            co.stack.Push(routine);
+            co.wait = Coroutine.WaitKind.Frame;
+            co.waitUntil = 0;
+            co.condition = null;
+            co.conditionValue = false;
+            co.waitingFor = null;
+            co.isDone = false;
+        }
+        else
+        {
+            co = new Coroutine(owner, routine) { unkept = true };
+        }
+        if (!Begin(co))
+        {
+            Spare(co);
+        }
+    }
+
+    static void Spare(Coroutine co)
+    {
+        co.stack.Clear();
+        co.condition = null;
+        co.waitingFor = null;
+        s_spare.Push(co);
+    }
+
+    // False when the owner could not run it: then it is done and not on the run list.
+    static bool Begin(Coroutine co)
+    {
+        var owner = co.owner;
         if (owner.destroyed || !owner.gameObject.activeInHierarchy)
         {
             Debug.LogWarning($"Coroutine couldn't be started because the game object '{owner.name}' is inactive!");
             co.isDone = true;
-            return co;
+            return false;
         }
         s_running.Add(co);
         // A coroutine runs to its first yield at once.
         Advance(co);
-        return co;
+        return true;
     }
 
     public static void Stop(Coroutine co)
@@ -137,7 +186,20 @@ internal static class Coroutines
             Advance(co);
         }
         s_batch.Clear();
-        s_running.RemoveAll(static c => c.isDone);
+        int kept = 0;
+        for (int i = 0; i < s_running.Count; i++)
+        {
+            var co = s_running[i];
+            if (!co.isDone)
+            {
+                s_running[kept++] = co;
+            }
+            else if (co.unkept)
+            {
+                Spare(co);
+            }
+        }
+        s_running.RemoveRange(kept, s_running.Count - kept);
     }
 
     static void Run(Coroutine.WaitKind kind)

@@ -303,25 +303,61 @@ public partial class Zombie
     }
 
     /// <summary>The end of the death animation: the zombie fades out and is removed.</summary>
-    public virtual void DestoryZombie() => StartCoroutine(DecreaseTransparent());
+    public virtual void DestoryZombie() => RunCoroutine(DecreaseTransparent());
 
-    /// <summary>Fades the sprites out by a fifth every physics step, then removes the zombie.</summary>
+    /// <summary>
+    /// Fades the sprites out by a fifth every physics step, then removes the zombie. The fade is made with the zombie
+    /// and used again by its next lives; a fade still going (a death begun twice) gets one of its own.
+    /// </summary>
     IEnumerator DecreaseTransparent()
     {
-        float value = 1f;
-        while (true)
+        var fade = _fade.owner == null ? _fade : new FadeOut();
+        fade.owner = this;
+        fade.value = 1f;
+        fade.started = false;
+        return fade;
+    }
+
+    readonly FadeOut _fade = new();
+
+    // One fade: wait a physics step, set the alpha, step it down by 0.2 until it would not stay above -0.2, then
+    // alpha 0 and the zombie goes. Done, it holds nothing, as a new one.
+    sealed class FadeOut : IEnumerator
+    {
+        internal Zombie? owner;
+        internal float value = 1f;
+        internal bool started;
+
+        public object Current => s_fixedStep;
+
+        public bool MoveNext()
         {
-            yield return s_fixedStep;
-            SetTransparency(value);
-            float nextValue = value - 0.2f;
-            if (!(nextValue > -0.2f))
+            var zombie = owner;
+            if (zombie == null)
             {
-                break;
+                return false;
             }
-            value = nextValue;
+            if (!started)
+            {
+                started = true;
+                return true;
+            }
+            zombie.SetTransparency(value);
+            float nextValue = value - 0.2f;
+            if (nextValue > -0.2f)
+            {
+                value = nextValue;
+                return true;
+            }
+            owner = null;
+            value = 1f;
+            started = false;
+            zombie.SetTransparency(0f);
+            Destroy(zombie.gameObject);
+            return false;
         }
-        SetTransparency(0f);
-        Destroy(gameObject);
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     void SetTransparency(float alpha)

@@ -147,6 +147,44 @@ public class CoroutineTaskTests : IDisposable
     }
 
     [Fact]
+    public void Handle_less_coroutines_run_as_kept_ones_and_each_starts_fresh_after_another_ended()
+    {
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        var idle = new GameObject("idle").AddComponent<RoutineOwner>();
+        idle.gameObject.SetActive(false);
+        string[] firstFrame = { "start", "after frame", "nested" };
+        for (int round = 0; round < 2; round++)
+        {
+            o.steps.Clear();
+            o.flag = false;
+            o.RunCoroutine(o.Steps());
+            Assert.Equal(new[] { "start" }, o.steps);
+            Scene.Frame(0.016);
+            Assert.Equal(firstFrame, o.steps);
+            for (int i = 0; i < 8; i++)
+            {
+                Scene.Frame(0.016);
+            }
+            Assert.Equal("after fixed", o.steps[^1]);
+            o.flag = true;
+            Scene.Frame(0.016);
+            Assert.Equal("after flag", o.steps[^1]);
+            Scene.Frame(0.016);
+
+            // Stopped by its routine, and refused by an inactive owner: neither runs, nor spoils the next start.
+            var forever = o.Forever();
+            o.RunCoroutine(forever);
+            o.StopCoroutine(forever);
+            idle.RunCoroutine(idle.Forever());
+            int n = o.steps.Count;
+            Scene.Frame(0.016);
+            Scene.Frame(0.016);
+            Assert.Equal(n, o.steps.Count);
+            Assert.Empty(idle.steps);
+        }
+    }
+
+    [Fact]
     public void Awaited_delay_resumes_on_the_loop_thread_after_scaled_time()
     {
         var o = new GameObject("o").AddComponent<RoutineOwner>();
