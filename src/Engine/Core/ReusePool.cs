@@ -104,8 +104,7 @@ public sealed class ReusePool
             kind.plan = PlanFor(template, root, remade, out kind.refusal);
             if (kind.plan != null)
             {
-                kind.added = AddedByFactory(template, root, remade);
-                kind.tombstone = Pristine(template, root, remade);
+                kind.tombstone = PristineNotingAdded(template, root, remade, out kind.added);
                 foreach (var obj in kind.tombstone!)
                 {
                     obj.destroyed = true;
@@ -273,22 +272,25 @@ public sealed class ReusePool
         return refusal == null ? plan : null;
     }
 
-    // Where, in the walk order of a tree, the components stand that the factory added after building (not those of
-    // the children it adds, which are held out whole).
-    static int[] AddedByFactory(ObjectTemplate template, GameObject adopted, IReadOnlyCollection<string>? remade)
+    // A never-run build (the kind's tombstone), and where in its walk order the components stand that the factory
+    // added after building (not those of the children it adds, which are held out whole). Builds of one template
+    // come out alike, so the places hold for every tree of the kind.
+    static EngineObject[]? PristineNotingAdded(ObjectTemplate template, GameObject adopted,
+        IReadOnlyCollection<string>? remade, out int[] added)
     {
         s_completing = new HashSet<Component>(ReferenceEqualityComparer.Instance);
         var built = Pristine(template, adopted, remade);
-        var added = new List<int>();
+        var places = new List<int>();
         for (int i = 0; built != null && i < built.Length; i++)
         {
             if (built[i] is Component c && s_completing!.Contains(c))
             {
-                added.Add(i);
+                places.Add(i);
             }
         }
         s_completing = null;
-        return added.ToArray();
+        added = places.ToArray();
+        return built;
     }
 
     // While set, the components a completion adds are noted here.
