@@ -952,7 +952,8 @@ public static class Scene
             {
                 // The behaviours lie scattered over the heap: each is asked for a few items ahead (a hint only;
                 // the count is read afresh, since a callback may add to the list).
-                if (i + PrefetchAhead < _count)
+                // A parked pool object is not asked for: its lines would only push out those of the ones that run.
+                if (i + PrefetchAhead < _count && _runs[i + PrefetchAhead])
                 {
                     Prefetch.Lines(_items[i + PrefetchAhead], 2);
                 }

@@ -12,7 +12,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
     Vector3 _localEuler;
     Vector3 _localScale = Vector3.One;
     Transform? _parent;
-    internal readonly List<Transform> children = new();
+
+    // Most transforms are leaves (a shot's picture, a limb): they share one empty list, read only, and get a list of
+    // their own with their first child. A leaf then costs no list object, and marking it dirty loads nothing beside it.
+    static readonly List<Transform> s_noChildren = new(0);
+
+    /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
+    internal List<Transform> children = s_noChildren;
 
     // World cache, rebuilt lazily after a change here or above; the local matrix only after a change here.
     bool _dirty = true;
@@ -284,6 +290,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         else
         {
+            if (newParent.children == s_noChildren)
+            {
+                newParent.children = new List<Transform>();
+            }
             newParent.children.Add(this);
         }
         if (worldPositionStays)
