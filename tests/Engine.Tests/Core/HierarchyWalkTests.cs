@@ -66,4 +66,31 @@ public class HierarchyWalkTests : IDisposable
 
         Assert.Same(found == null ? null : nodes[found], hit);
     }
+
+    [Fact]
+    public void Leaves_that_gain_lose_and_regain_children_keep_them_apart_and_in_order()
+    {
+        var leaves = new[] { Node("a"), Node("b"), Node("c") };
+        var x = Node("x", leaves[0]);
+        Node("y", leaves[0]);
+        Assert.Equal(2, leaves[0].childCount);
+        Assert.All(leaves[1..], t => Assert.Equal(0, t.childCount));
+        Assert.Empty(leaves[2].DepthFirst());
+
+        // Every child moved away: the former parent is a leaf again, and the next leaf to get a child has only it.
+        x.SetParent(leaves[1], false);
+        leaves[0].GetChild(0).SetParent(leaves[1], false);
+        Assert.Equal(0, leaves[0].childCount);
+        Assert.Equal(["x", "y"], leaves[1].DepthFirst().Select(t => t.name));
+        Node("z", leaves[2]);
+        Assert.Equal(["z"], leaves[2].DepthFirst().Select(t => t.name));
+        Assert.Equal(0, leaves[0].childCount);
+
+        // A leaf that had children once takes them again, in the order they come, and they can be reordered.
+        x.SetParent(leaves[0], false);
+        Node("w", leaves[0]).SetAsFirstSibling();
+        Assert.Equal(["w", "x"], leaves[0].DepthFirst().Select(t => t.name));
+        Assert.Equal(["y"], leaves[1].DepthFirst().Select(t => t.name));
+        Assert.Same(leaves[0], x.parent);
+    }
 }
