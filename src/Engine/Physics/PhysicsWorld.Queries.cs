@@ -223,22 +223,45 @@ internal sealed partial class PhysicsWorld
         int found = results.Count - start;
         if (found > 1)
         {
-            // Serials are distinct, so ordering by a key array gives the one order a comparison would, sooner.
-            if (_serialKeys.Length < found)
-            {
-                _serialKeys = new int[Math.Max(found, _serialKeys.Length * 2)];
-            }
-            var items = CollectionsMarshal.AsSpan(results)[start..];
-            var keys = _serialKeys.AsSpan(0, found);
-            for (int i = 0; i < found; i++)
-            {
-                keys[i] = items[i].serial;
-            }
-            keys.Sort(items);
+            SortBySerial(CollectionsMarshal.AsSpan(results)[start..]);
         }
     }
 
-    int[] _serialKeys = new int[64];
+    /// <summary>
+    /// Puts colliders in creation order. Serials are distinct, so sorting serial-and-place keys as plain numbers gives
+    /// the one order a comparison would; each collider is then written once, instead of moved at every swap.
+    /// </summary>
+    void SortBySerial(Span<Collider2D> items)
+    {
+        int n = items.Length;
+        if (_serialKeys.Length < n)
+        {
+            _serialKeys = new long[Math.Max(n, _serialKeys.Length * 2)];
+            _sortItems = new Collider2D[_serialKeys.Length];
+        }
+        var keys = _serialKeys.AsSpan(0, n);
+        bool sorted = true;
+        for (int i = 0; i < n; i++)
+        {
+            keys[i] = ((long)items[i].serial << 32) | (uint)i;
+            sorted &= i == 0 || keys[i - 1] < keys[i];
+        }
+        if (sorted)
+        {
+            return;
+        }
+        keys.Sort();
+        var copy = _sortItems.AsSpan(0, n);
+        items.CopyTo(copy);
+        for (int i = 0; i < n; i++)
+        {
+            items[i] = copy[(int)keys[i]];
+        }
+        copy.Clear();
+    }
+
+    long[] _serialKeys = new long[64];
+    Collider2D[] _sortItems = new Collider2D[64];
 
     /// <summary>The first accepted collider in creation order that meets the shape, or null.</summary>
     internal Collider2D? OverlapFirst(in WorldShape query, bool isPoint, int layerMask)
