@@ -38,7 +38,7 @@ internal sealed partial class PhysicsWorld
         {
             return Accepts(c, layerMask);
         }
-        if (((layerMask >> p.layer) & 1) == 0 || (c.isTrigger && !Physics2D.queriesHitTriggers))
+        if (((layerMask >> p.layer) & 1) == 0 || (!Physics2D.queriesHitTriggers && c.isTrigger))
         {
             return false;
         }
@@ -211,9 +211,14 @@ internal sealed partial class PhysicsWorld
         bool current = FiltersCurrent;
         GatherBox(query.minX, query.minY, query.maxX, query.maxY, layerMask, current);
         int start = results.Count;
+        bool circle = query.kind == ShapeKind.Circle;
         for (int i = 0; i < _candidates.Count; i++)
         {
             int slot = _candidates[i];
+            if (circle && FarFromCircle(_proxies[slot], query))
+            {
+                continue;
+            }
             var c = _colliders[slot]!;
             if (Accepts(slot, c, layerMask, current) && Hits(c, query, isPoint))
             {
@@ -281,6 +286,22 @@ internal sealed partial class PhysicsWorld
         }
         return best;
     }
+
+    /// <summary>
+    /// Whether a proxy's box, which holds its shape, lies clearly outside a circle: a circle query's corners hold
+    /// about a fifth of its box, and a collider there need not be read. Clearly: by more than any rounding of the
+    /// exact test, so that this only spares work and never turns a hit away.
+    /// </summary>
+    static bool FarFromCircle(in Proxy p, in WorldShape circle)
+    {
+        var c = circle.v[0];
+        float dx = c.X - Math.Clamp(c.X, p.minX, p.maxX);
+        float dy = c.Y - Math.Clamp(c.Y, p.minY, p.maxY);
+        float reach = circle.radius + CircleSlack * MathF.Max(1f, circle.radius);
+        return dx * dx + dy * dy > reach * reach;
+    }
+
+    const float CircleSlack = 1e-3f;
 
     static bool Hits(Collider2D c, in WorldShape query, bool isPoint) =>
         isPoint ? Geometry2D.ContainsPoint(c.shape, query.v[0]) : Geometry2D.Overlaps(c.shape, query);
