@@ -15,6 +15,37 @@ internal sealed partial class PhysicsWorld
         return _visit;
     }
 
+    /// <summary>
+    /// Whether every live proxy's layer and body flags are those of its collider now: from a step that refreshed the
+    /// filters until a layer, layer set or body setting changes again (a collider added since was filled in whole).
+    /// While they are, a query tests a collider's layer and body on its proxy, which it reads anyway, and does not
+    /// reach for the collider's object and body, which lie scattered over the heap.
+    /// </summary>
+    bool FiltersCurrent => _filterChangesSeen == s_filterChanges;
+
+    /// <summary>
+    /// Whether a candidate's proxy rules it out of the mask. Only a proxy of the default layer is never ruled out:
+    /// the proxy gives that layer to colliders whose object's layer is out of range, which the full test refuses.
+    /// </summary>
+    bool OutOfMask(in Proxy p, int layerMask, bool current) =>
+        current && p.layer != 0 && ((layerMask >> p.layer) & 1) == 0;
+
+    /// <summary>The full test, taken from the proxy where its filters are current.</summary>
+    bool Accepts(int slot, Collider2D c, int layerMask, bool current)
+    {
+        ref readonly var p = ref _proxies[slot];
+        if (!current || p.layer == 0)
+        {
+            return Accepts(c, layerMask);
+        }
+        if (((layerMask >> p.layer) & 1) == 0 || (!Physics2D.queriesHitTriggers && c.isTrigger))
+        {
+            return false;
+        }
+        // The flag stands for a body that is there and not simulated.
+        return (p.flags & FlagOff) == 0;
+    }
+
     bool Accepts(Collider2D c, int layerMask)
     {
         int layer = c.gameObject.layer;
@@ -38,8 +69,11 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>Fills the candidate list with the live proxies whose grid box meets the given box.</summary>
-    void GatherBox(float minX, float minY, float maxX, float maxY)
+    /// <summary>
+    /// Fills the candidate list with the live proxies whose grid box meets the given box, leaving out those that the
+    /// mask rules out by their proxy.
+    /// </summary>
+    void GatherBox(float minX, float minY, float maxX, float maxY, int layerMask, bool current)
     {
         _candidates.Clear();
         if (_liveCount == 0)
@@ -59,7 +93,7 @@ internal sealed partial class PhysicsWorld
                     {
                         ref readonly var entry = ref _grid.EntryAt(e);
                         e = entry.next;
-                        Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY);
+                        Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY, layerMask, current);
                     }
                 }
             }
@@ -70,7 +104,7 @@ internal sealed partial class PhysicsWorld
             {
                 if (_colliders[slot] != null)
                 {
-                    Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY);
+                    Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY, layerMask, current);
                 }
             }
         }
@@ -79,12 +113,12 @@ internal sealed partial class PhysicsWorld
             int o = _oversize[k];
             if (_proxies[o].oversize && _colliders[o] != null)
             {
-                Consider(o, _proxies[o].epoch, visit, minX, minY, maxX, maxY);
+                Consider(o, _proxies[o].epoch, visit, minX, minY, maxX, maxY, layerMask, current);
             }
         }
     }
 
-    void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY)
+    void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY, int layerMask, bool current)
     {
         ref var p = ref _proxies[slot];
         if (p.epoch != epoch || _visited[slot] == visit)
@@ -92,14 +126,14 @@ internal sealed partial class PhysicsWorld
             return;
         }
         _visited[slot] = visit;
-        if (p.minX <= maxX && minX <= p.maxX && p.minY <= maxY && minY <= p.maxY)
+        if (p.minX <= maxX && minX <= p.maxX && p.minY <= maxY && minY <= p.maxY && !OutOfMask(p, layerMask, current))
         {
             _candidates.Add(slot);
         }
     }
 
     /// <summary>Fills the candidate list with the live proxies in the cells a segment crosses.</summary>
-    void GatherSegment(Vector2 from, Vector2 to)
+    void GatherSegment(Vector2 from, Vector2 to, int layerMask, bool current)
     {
         _candidates.Clear();
         if (_liveCount == 0)
@@ -112,7 +146,7 @@ internal sealed partial class PhysicsWorld
         long steps = Math.Abs((long)ex - cx) + Math.Abs((long)ey - cy) + 1;
         if (steps > Math.Max(64, _grid.usedCellCount * 2L))
         {
-            GatherBox(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y));
+            GatherBox(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y), layerMask, current);
             return;
         }
         float dx = to.X - from.X, dy = to.Y - from.Y;
@@ -128,7 +162,7 @@ internal sealed partial class PhysicsWorld
             {
                 ref readonly var entry = ref _grid.EntryAt(e);
                 e = entry.next;
-                ConsiderAny(entry.proxy, entry.epoch, visit);
+                ConsiderAny(entry.proxy, entry.epoch, visit, layerMask, current);
             }
             if (cx == ex && cy == ey)
             {
@@ -151,31 +185,42 @@ internal sealed partial class PhysicsWorld
             int o = _oversize[k];
             if (_proxies[o].oversize && _colliders[o] != null)
             {
-                ConsiderAny(o, _proxies[o].epoch, visit);
+                ConsiderAny(o, _proxies[o].epoch, visit, layerMask, current);
             }
         }
     }
 
-    void ConsiderAny(int slot, int epoch, int visit)
+    void ConsiderAny(int slot, int epoch, int visit, int layerMask, bool current)
     {
-        if (_proxies[slot].epoch != epoch || _visited[slot] == visit)
+        ref readonly var p = ref _proxies[slot];
+        if (p.epoch != epoch || _visited[slot] == visit)
         {
             return;
         }
         _visited[slot] = visit;
-        _candidates.Add(slot);
+        if (!OutOfMask(p, layerMask, current))
+        {
+            _candidates.Add(slot);
+        }
     }
 
     /// <summary>Appends every accepted collider that meets the shape (or contains the point), in creation order.</summary>
     internal void Overlap(in WorldShape query, bool isPoint, int layerMask, List<Collider2D> results)
     {
         PrepareQuery();
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY);
+        bool current = FiltersCurrent;
+        GatherBox(query.minX, query.minY, query.maxX, query.maxY, layerMask, current);
         int start = results.Count;
+        bool circle = query.kind == ShapeKind.Circle;
         for (int i = 0; i < _candidates.Count; i++)
         {
-            var c = _colliders[_candidates[i]]!;
-            if (Accepts(c, layerMask) && Hits(c, query, isPoint))
+            int slot = _candidates[i];
+            if (circle && FarFromCircle(_proxies[slot], query))
+            {
+                continue;
+            }
+            var c = _colliders[slot]!;
+            if (Accepts(slot, c, layerMask, current) && Hits(c, query, isPoint))
             {
                 results.Add(c);
             }
@@ -183,39 +228,80 @@ internal sealed partial class PhysicsWorld
         int found = results.Count - start;
         if (found > 1)
         {
-            // Serials are distinct, so ordering by a key array gives the one order a comparison would, sooner.
-            if (_serialKeys.Length < found)
-            {
-                _serialKeys = new int[Math.Max(found, _serialKeys.Length * 2)];
-            }
-            var items = CollectionsMarshal.AsSpan(results)[start..];
-            var keys = _serialKeys.AsSpan(0, found);
-            for (int i = 0; i < found; i++)
-            {
-                keys[i] = items[i].serial;
-            }
-            keys.Sort(items);
+            SortBySerial(CollectionsMarshal.AsSpan(results)[start..]);
         }
     }
 
-    int[] _serialKeys = new int[64];
+    /// <summary>
+    /// Puts colliders in creation order. Serials are distinct, so sorting serial-and-place keys as plain numbers gives
+    /// the one order a comparison would; each collider is then written once, instead of moved at every swap.
+    /// </summary>
+    void SortBySerial(Span<Collider2D> items)
+    {
+        int n = items.Length;
+        if (_serialKeys.Length < n)
+        {
+            _serialKeys = new long[Math.Max(n, _serialKeys.Length * 2)];
+            _sortItems = new Collider2D[_serialKeys.Length];
+        }
+        var keys = _serialKeys.AsSpan(0, n);
+        bool sorted = true;
+        for (int i = 0; i < n; i++)
+        {
+            keys[i] = ((long)items[i].serial << 32) | (uint)i;
+            sorted &= i == 0 || keys[i - 1] < keys[i];
+        }
+        if (sorted)
+        {
+            return;
+        }
+        keys.Sort();
+        var copy = _sortItems.AsSpan(0, n);
+        items.CopyTo(copy);
+        for (int i = 0; i < n; i++)
+        {
+            items[i] = copy[(int)keys[i]];
+        }
+        copy.Clear();
+    }
+
+    long[] _serialKeys = new long[64];
+    Collider2D[] _sortItems = new Collider2D[64];
 
     /// <summary>The first accepted collider in creation order that meets the shape, or null.</summary>
     internal Collider2D? OverlapFirst(in WorldShape query, bool isPoint, int layerMask)
     {
         PrepareQuery();
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY);
+        bool current = FiltersCurrent;
+        GatherBox(query.minX, query.minY, query.maxX, query.maxY, layerMask, current);
         Collider2D? best = null;
         for (int i = 0; i < _candidates.Count; i++)
         {
-            var c = _colliders[_candidates[i]]!;
-            if ((best == null || c.serial < best.serial) && Accepts(c, layerMask) && Hits(c, query, isPoint))
+            int slot = _candidates[i];
+            var c = _colliders[slot]!;
+            if ((best == null || c.serial < best.serial) && Accepts(slot, c, layerMask, current) && Hits(c, query, isPoint))
             {
                 best = c;
             }
         }
         return best;
     }
+
+    /// <summary>
+    /// Whether a proxy's box, which holds its shape, lies clearly outside a circle: a circle query's corners hold
+    /// about a fifth of its box, and a collider there need not be read. Clearly: by more than any rounding of the
+    /// exact test, so that this only spares work and never turns a hit away.
+    /// </summary>
+    static bool FarFromCircle(in Proxy p, in WorldShape circle)
+    {
+        var c = circle.v[0];
+        float dx = c.X - Math.Clamp(c.X, p.minX, p.maxX);
+        float dy = c.Y - Math.Clamp(c.Y, p.minY, p.maxY);
+        float reach = circle.radius + CircleSlack * MathF.Max(1f, circle.radius);
+        return dx * dx + dy * dy > reach * reach;
+    }
+
+    const float CircleSlack = 1e-3f;
 
     static bool Hits(Collider2D c, in WorldShape query, bool isPoint) =>
         isPoint ? Geometry2D.ContainsPoint(c.shape, query.v[0]) : Geometry2D.Overlaps(c.shape, query);
@@ -232,6 +318,7 @@ internal sealed partial class PhysicsWorld
             return;
         }
         int start = hits.Count;
+        bool current = FiltersCurrent;
         float len = direction.Length();
         if (!float.IsFinite(len))
         {
@@ -240,11 +327,12 @@ internal sealed partial class PhysicsWorld
         if (len < 1e-12f || distance <= 0)
         {
             var back = len >= 1e-12f ? -direction / len : Vector2.Zero;
-            GatherBox(origin.X, origin.Y, origin.X, origin.Y);
+            GatherBox(origin.X, origin.Y, origin.X, origin.Y, layerMask, current);
             for (int i = 0; i < _candidates.Count; i++)
             {
-                var c = _colliders[_candidates[i]]!;
-                if (Accepts(c, layerMask) && Geometry2D.ContainsPoint(c.shape, origin))
+                int slot = _candidates[i];
+                var c = _colliders[slot]!;
+                if (Accepts(slot, c, layerMask, current) && Geometry2D.ContainsPoint(c.shape, origin))
                 {
                     hits.Add(new RaycastHit2D { collider = c, point = origin, normal = back });
                 }
@@ -257,12 +345,13 @@ internal sealed partial class PhysicsWorld
             {
                 return;
             }
-            GatherSegment(origin + dir * t0, origin + dir * t1);
+            GatherSegment(origin + dir * t0, origin + dir * t1, layerMask, current);
             bool finite = float.IsFinite(distance);
             for (int i = 0; i < _candidates.Count; i++)
             {
-                var c = _colliders[_candidates[i]]!;
-                if (Accepts(c, layerMask) && Geometry2D.Raycast(c.shape, origin, dir, distance, out float t, out var normal))
+                int slot = _candidates[i];
+                var c = _colliders[slot]!;
+                if (Accepts(slot, c, layerMask, current) && Geometry2D.Raycast(c.shape, origin, dir, distance, out float t, out var normal))
                 {
                     hits.Add(new RaycastHit2D
                     {

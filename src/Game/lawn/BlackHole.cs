@@ -43,6 +43,15 @@ public partial class BlackHole : Behaviour
     [ThreadStatic]
     static List<Collider2D>? t_hits;
 
+    // A golden hole meets hundreds of shots every physics step: each shot's Bullet is found once for its collider
+    // instead of by a search of the shot's components every step. Pooled shots keep their collider, so the table
+    // stays about as large as the pools; it is emptied for a new board and when it has grown past its bound.
+    [ThreadStatic]
+    static Dictionary<Collider2D, Bullet>? t_bulletOf;
+    [ThreadStatic]
+    static Board? t_bulletOfBoard;
+    const int MostKeptShots = 1 << 14;
+
     /// <summary>
     /// A hole of the plain or golden form under the running board at the point, in the row, holding the damage;
     /// none when the board or the template is missing.
@@ -179,7 +188,7 @@ public partial class BlackHole : Behaviour
         float reach = SwallowReach;
         foreach (var hit in hits)
         {
-            if (!hit.Exists() || !hit.TryGetComponent<Bullet>(out var bullet) || bullet.hit || !Pulls(bullet, greed))
+            if (!hit.Exists() || BulletOf(hit) is not { } bullet || bullet.hit || !Pulls(bullet, greed))
             {
                 continue;
             }
@@ -210,6 +219,32 @@ public partial class BlackHole : Behaviour
             reach = SwallowReach;
         }
         hits.Clear();
+    }
+
+    /// <summary>The shot behind a collider: the one its object holds, as a component search would find it.</summary>
+    Bullet? BulletOf(Collider2D hit)
+    {
+        var table = t_bulletOf ??= new Dictionary<Collider2D, Bullet>(ReferenceEqualityComparer.Instance);
+        if (t_bulletOfBoard != _board)
+        {
+            table.Clear();
+            t_bulletOfBoard = _board;
+        }
+        // Kept while it is still a live part of the collider's object (a shot has one Bullet).
+        if (table.TryGetValue(hit, out var kept) && kept.Exists() && ReferenceEquals(kept.gameObject, hit.gameObject))
+        {
+            return kept;
+        }
+        if (!hit.TryGetComponent<Bullet>(out var bullet))
+        {
+            return null;
+        }
+        if (table.Count >= MostKeptShots)
+        {
+            table.Clear();
+        }
+        table[hit] = bullet;
+        return bullet;
     }
 
     // A shot this near the centre falls in.

@@ -260,6 +260,95 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void QueriesFollowLayerBodyAndTriggerChangesAtOnce()
+    {
+        // Circles on three layers (and one out of range), half under bodies; between queries their settings change,
+        // some changes followed by a step and some not, and every query must agree with testing every collider.
+        var all = new List<(Collider2D c, GameObject go)>();
+        for (int i = 0; i < 120; i++)
+        {
+            var go = Circle($"C{i}", Random.Range(-12f, 12f), Random.Range(-6f, 6f), Random.Range(0.2f, 1.2f),
+                layer: i == 7 ? 40 : Random.Range(0, 3));
+            var c = go.GetComponent<Collider2D>()!;
+            c.isTrigger = Random.value < 0.5f;
+            if (i % 2 == 0)
+            {
+                go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+            }
+            all.Add((c, go));
+        }
+        host.Step(1);
+        bool Seen(Collider2D c, int mask)
+        {
+            int layer = c.gameObject.layer;
+            return layer is >= 0 and < 32 && ((mask >> layer) & 1) != 0 && (Physics2D.queriesHitTriggers || !c.isTrigger)
+                && (c.attachedRigidbody == null || c.attachedRigidbody.simulated);
+        }
+        for (int round = 0; round < 60; round++)
+        {
+            var (c, go) = all[Random.Range(0, all.Count)];
+            switch (round % 5)
+            {
+                case 0:
+                    go.layer = Random.Range(0, 3);
+                    break;
+                case 1:
+                    if (c.attachedRigidbody is { } body)
+                    {
+                        body.simulated = !body.simulated;
+                    }
+                    break;
+                case 2:
+                    Physics2D.queriesHitTriggers = !Physics2D.queriesHitTriggers;
+                    break;
+                case 3:
+                    c.isTrigger = !c.isTrigger;
+                    break;
+                default:
+                    if (go.GetComponent<Rigidbody2D>() is { } own)
+                    {
+                        Object.DestroyImmediate(own);
+                    }
+                    else
+                    {
+                        go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+                    }
+                    break;
+            }
+            if (round % 3 == 0)
+            {
+                host.Step(1);
+            }
+            for (int q = 0; q < 6; q++)
+            {
+                var at = new Vector2(Random.Range(-13f, 13f), Random.Range(-7f, 7f));
+                float r = Random.Range(0.5f, 6f);
+                int mask = q % 3 == 0 ? -1 : Random.Range(1, 8);
+                var inside = all.Select(e => e.c).Where(x => Vector2.Distance(x.ClosestPoint(at), at) <= r - 1e-3f);
+                var grazing = all.Select(e => e.c).Where(x => MathF.Abs(Vector2.Distance(x.ClosestPoint(at), at) - r) < 1e-3f)
+                    .Select(x => x.name).ToHashSet();
+                var expected = inside.Where(x => Seen(x, mask)).Select(x => x.name).ToArray();
+                var got = Names(Physics2D.OverlapCircleAll(at, r, mask)).Where(n => !grazing.Contains(n)).ToArray();
+                Assert.Equal(expected, got);
+                Assert.Equal(Physics2D.OverlapCircleAll(at, r, mask).FirstOrDefault()?.name, Physics2D.OverlapCircle(at, r, mask)?.name);
+                var onPoint = all.Select(e => e.c).Where(x => Seen(x, mask) && x.OverlapPoint(at)).Select(x => x.name).ToArray();
+                Assert.Equal(onPoint, Physics2D.RaycastAll(at, Vector2.Zero, 1f, mask).Select(h => h.collider!.name));
+                // A ray across the whole lawn at the query's height meets the circles that straddle it.
+                var across = new HashSet<string>(Physics2D.RaycastAll(new Vector2(-20f, at.Y), Vector2.UnitX, 40f, mask).Select(h => h.collider!.name));
+                foreach (var x in all.Select(e => e.c))
+                {
+                    float gap = MathF.Abs(x.bounds.center.Y - at.Y) - x.bounds.extents.Y;
+                    if (MathF.Abs(gap) > 1e-3f)
+                    {
+                        Assert.True(across.Contains(x.name) == (gap < 0 && Seen(x, mask)), $"ray across at {at.Y}: {x.name}");
+                    }
+                }
+            }
+        }
+        Physics2D.queriesHitTriggers = true;
+    }
+
+    [Fact]
     public void RaysAgreeWithTestingEveryCircle()
     {
         var circles = new List<(Collider2D c, Vector2 p, float r)>();
