@@ -16,12 +16,14 @@ public class SynergyBench : BoardBench<TravelBoard>
     public const int Shooters = 100;
 
     /// <summary>
-    /// Ten minutes of play before measuring. The board's pools and the physics' contact store reach their highs
+    /// Twenty minutes of play before measuring. The board's pools and the physics' contact store reach their highs
     /// when a big star bursts while the rings of the last are still flying, which first happens some nine minutes in
-    /// (the same moment on every run: play is stepped at a fixed rate); a shorter warm-up measures that one growth
-    /// as if it came every frame.
+    /// (the same moment on every run: play is stepped at a fixed rate); after that, what still grows are firsts that
+    /// come ever more rarely: a zombie's first butter, a pooled star's first flight another way, a new high of
+    /// contacts at once. Ten minutes in they cost some 700-900 bytes in a measured half, twenty minutes in some
+    /// 300; a shorter warm-up measures those growths as if they came every frame.
     /// </summary>
-    public const int WarmUpFrames = 36_000;
+    public const int WarmUpFrames = 72_000;
 
     public static readonly SynergyType[] HitCounting =
         [SynergyType.蘑菇岛, SynergyType.极致之冰, SynergyType.爆破王, SynergyType.磁力科技, SynergyType.爽快射击, SynergyType.持续伤害];

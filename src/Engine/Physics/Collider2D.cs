@@ -24,11 +24,12 @@ public abstract class Collider2D : Behaviour
     internal int ignoreCount;
 
     /// <summary>
-    /// The colliders this one has a pairwise ignore with, so that forgetting its ignores looks at its own only (a
-    /// pooled shot forgets them at each flight, among thousands of others'). Empty whenever the collider is gone.
+    /// The first of the world's entries naming the colliders this one has a pairwise ignore with (-1 for none), so
+    /// that forgetting its ignores looks at its own only (a pooled shot forgets them at each flight, among thousands
+    /// of others'). None whenever the collider is gone.
     /// </summary>
     [KeptOnReuse]
-    internal List<Collider2D>? ignoredWith;
+    internal int ignoreHead = -1;
 
     /// <summary>Contacts in the world's map naming this collider: with none, a pair it is in is new without a look-up.</summary>
     [KeptOnReuse]
@@ -222,7 +223,7 @@ public abstract class Collider2D : Behaviour
         cachedTransform = null;
         body = null;
         ignoreCount = 0;
-        ignoredWith = null;
+        ignoreHead = -1;
         mappedContacts = 0;
         shape = default;
         shapeVersion = 0;

@@ -95,6 +95,20 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     readonly Dictionary<ulong, (Collider2D a, Collider2D b)> _ignores = new();
 
+    /// <summary>
+    /// One entry of a collider's chain of ignore partners. The entries of every chain share one store that grows only
+    /// with the ignores held at once, not with the most one collider ever held (a piercing shot passing a crowd).
+    /// </summary>
+    struct IgnoreLink
+    {
+        public Collider2D? other;
+        public int next;
+    }
+
+    IgnoreLink[] _links = new IgnoreLink[64];
+    int _linkHigh;
+    int _freeLink = -1;
+
     readonly List<int> _candidates = new();
 
     /// <summary>Scratch list of the query functions (results are copied out before returning).</summary>
@@ -440,16 +454,16 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 x.ignoreCount++;
                 y.ignoreCount++;
-                (x.ignoredWith ??= new()).Add(y);
-                (y.ignoredWith ??= new()).Add(x);
+                Link(x, y);
+                Link(y, x);
             }
         }
         else if (_ignores.Remove(key))
         {
             x.ignoreCount--;
             y.ignoreCount--;
-            x.ignoredWith!.Remove(y);
-            y.ignoredWith!.Remove(x);
+            Unlink(x, y);
+            Unlink(y, x);
         }
     }
 
@@ -458,21 +472,73 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     internal void ClearIgnores(Collider2D c)
     {
-        if (c.ignoreCount == 0 || c.ignoredWith is not { } partners)
+        if (c.ignoreCount == 0)
         {
             return;
         }
-        for (int i = 0; i < partners.Count; i++)
+        int i = c.ignoreHead;
+        while (i >= 0)
         {
-            var other = partners[i];
+            var other = _links[i].other!;
+            int next = _links[i].next;
             if (_ignores.Remove(PhysicsContact.Key(c, other)))
             {
                 other.ignoreCount--;
-                other.ignoredWith!.Remove(c);
+                Unlink(other, c);
             }
+            FreeLink(i);
+            i = next;
         }
         c.ignoreCount = 0;
-        partners.Clear();
+        c.ignoreHead = -1;
+    }
+
+    /// <summary>Puts <paramref name="other"/> at the head of <paramref name="c"/>'s chain.</summary>
+    void Link(Collider2D c, Collider2D other)
+    {
+        int i = _freeLink;
+        if (i >= 0)
+        {
+            _freeLink = _links[i].next;
+        }
+        else
+        {
+            if (_linkHigh == _links.Length)
+            {
+                Array.Resize(ref _links, _links.Length * 2);
+            }
+            i = _linkHigh++;
+        }
+        _links[i] = new IgnoreLink { other = other, next = c.ignoreHead };
+        c.ignoreHead = i;
+    }
+
+    /// <summary>Takes <paramref name="other"/> out of <paramref name="c"/>'s chain.</summary>
+    void Unlink(Collider2D c, Collider2D other)
+    {
+        int prev = -1;
+        for (int i = c.ignoreHead; i >= 0; prev = i, i = _links[i].next)
+        {
+            if (ReferenceEquals(_links[i].other, other))
+            {
+                if (prev < 0)
+                {
+                    c.ignoreHead = _links[i].next;
+                }
+                else
+                {
+                    _links[prev].next = _links[i].next;
+                }
+                FreeLink(i);
+                return;
+            }
+        }
+    }
+
+    void FreeLink(int i)
+    {
+        _links[i] = new IgnoreLink { other = null, next = _freeLink };
+        _freeLink = i;
     }
 
     // ---- the step ----
@@ -693,10 +759,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             pair.a.ignoreCount = 0;
             pair.b.ignoreCount = 0;
-            pair.a.ignoredWith?.Clear();
-            pair.b.ignoredWith?.Clear();
+            pair.a.ignoreHead = -1;
+            pair.b.ignoreHead = -1;
         }
         _ignores.Clear();
+        Array.Clear(_links, 0, _linkHigh);
+        _linkHigh = 0;
+        _freeLink = -1;
         foreach (var b in _bodies)
         {
             b.index = -1;

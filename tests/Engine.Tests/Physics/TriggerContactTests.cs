@@ -245,6 +245,75 @@ public sealed class TriggerContactTests : PhysicsTest
         Assert.Equal((0, 0), (shotA.ignoreCount, z2.ignoreCount));
     }
 
+    [Fact]
+    public void IgnoresSetClearedAndForgottenInAnyOrderMatchAPlainSetOfPairs()
+    {
+        // Piercing shots passing a crowd, taken back and sent again, with a zombie now and then cleared or gone.
+        var all = new List<Collider2D>();
+        for (int i = 0; i < 14; i++)
+        {
+            all.Add(Box(i < 3 ? $"Shot{i}" : $"Z{i}", 0, 0, log: false).GetComponent<Collider2D>()!);
+        }
+        var model = new HashSet<(int, int)>();
+        var gone = new bool[all.Count];
+        var random = new System.Random(7);
+        (int, int) Pair(int a, int b) => a < b ? (a, b) : (b, a);
+        for (int step = 0; step < 600; step++)
+        {
+            int x = random.Next(all.Count), y = random.Next(all.Count);
+            if (gone[x] || gone[y])
+            {
+                continue;
+            }
+            switch (random.Next(10))
+            {
+                case < 6:
+                    Physics2D.IgnoreCollision(all[x], all[y]);
+                    if (x != y)
+                    {
+                        model.Add(Pair(x, y));
+                    }
+                    break;
+                case < 8:
+                    Physics2D.IgnoreCollision(all[x], all[y], false);
+                    model.Remove(Pair(x, y));
+                    break;
+                case 8:
+                    Physics2D.ClearIgnores(all[x]);
+                    model.RemoveWhere(p => p.Item1 == x || p.Item2 == x);
+                    break;
+                default:
+                    if (x >= 3 && step % 7 == 0)
+                    {
+                        Object.Destroy(all[x].gameObject);
+                        host.Step(1);
+                        gone[x] = true;
+                        model.RemoveWhere(p => p.Item1 == x || p.Item2 == x);
+                    }
+                    break;
+            }
+            for (int a = 0; a < all.Count; a++)
+            {
+                if (gone[a])
+                {
+                    continue;
+                }
+                int degree = 0;
+                for (int b = 0; b < all.Count; b++)
+                {
+                    if (a == b || gone[b])
+                    {
+                        continue;
+                    }
+                    bool ignored = model.Contains(Pair(a, b));
+                    degree += ignored ? 1 : 0;
+                    Assert.Equal((step, a, b, ignored), (step, a, b, Physics2D.GetIgnoreCollision(all[a], all[b])));
+                }
+                Assert.Equal((step, a, degree), (step, a, all[a].ignoreCount));
+            }
+        }
+    }
+
     public static TheoryData<string, string[]> Departures => new()
     {
         // The side that is still there hears the exit; a disabled collider's own object is still active.

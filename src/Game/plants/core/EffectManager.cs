@@ -7,6 +7,9 @@ public static partial class EffectManager
     // its own stretch at the end of it.
     static readonly List<(EffectType kind, BaseEffect effect, int continuations)> s_pass = new();
 
+    // How many kinds of effect an entity can hold at once.
+    static readonly int EffectKinds = Enum.GetValues<EffectType>().Length;
+
     /// <summary>
     /// Gives the zombie an effect of <paramref name="effectType"/>: the stored one of the kind continues in place
     /// where the kind merges, else a new one is stored and started. <paramref name="value"/> is the speed factor of
@@ -48,7 +51,13 @@ public static partial class EffectManager
         {
             return false;
         }
-        // A replaced effect (a kind that starts afresh) is not removed: the new one takes its place.
+        // A replaced effect (a kind that starts afresh) is not removed: the new one takes its place. The first effect
+        // makes room for every kind at once: a zombie on a busy lawn otherwise grows its table the first time it holds
+        // a fourth kind at once, which can come late in a long game.
+        if (zombie.effects.Count == 0)
+        {
+            zombie.effects.EnsureCapacity(EffectKinds);
+        }
         zombie.effects[effectType] = effect;
         effect.OnStored();
         if (effect.first)
