@@ -51,20 +51,51 @@ public partial class PortalEffect : ZombieEffect
     {
         base.OnStart();
         Vector3 centre = zombie.col != null ? new Vector3(zombie.col.bounds.center, 0f) : FootOf(zombie);
-        if (portalGlow.Exists())
+        var at = new Vector3(centre.X, centre.Y, 0f);
+        portalGlow = TakeIdleGlow(at);
+        if (portalGlow == null && CreateParticle.SetParticle(GlowSlot, at, zombie.theZombieRow, false) is { } made)
         {
-            // The glow of the hold this one started over from, hidden on the zombie since.
-            portalGlow!.transform.position = new Vector3(centre.X, centre.Y, 0f);
-            portalGlow.SetActive(true);
-            return;
+            s_madeScale = made.transform.localScale;
+            portalGlow = made;
         }
-        portalGlow = CreateParticle.SetParticle(GlowSlot, new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow,
-            false);
         if (portalGlow != null)
         {
             portalGlow.transform.SetParent(zombie.transform, true);
         }
     }
+
+    // Glows of ended holds, hidden under the board. A glow left on its zombie went with it at its death, and a
+    // zombie carrying a child its template lacks is not parked for reuse: every hold made a whole new glow.
+    static readonly Stack<GameObject> s_idleGlows = new();
+
+    // An idle glow of the running board put where a new copy would be: under the board, unturned, at its made scale.
+    static GameObject? TakeIdleGlow(Vector3 at)
+    {
+        var board = Board.Instance;
+        while (board != null && s_idleGlows.TryPop(out var glow))
+        {
+            // One of a board since gone, or taken away meanwhile.
+            if (!glow.Exists() || glow.transform.parent != board.transform)
+            {
+                continue;
+            }
+            glow.transform.localScale = s_madeScale;
+            glow.transform.SetPositionAndRotation(at, Quaternion.Identity);
+            glow.SetActive(true);
+            return glow;
+        }
+        return null;
+    }
+
+    static void ParkGlow(GameObject glow, Transform board)
+    {
+        glow.SetActive(false);
+        glow.transform.SetParent(board, false);
+        s_idleGlows.Push(glow);
+    }
+
+    // The scale a copy of the glow is made with under the board.
+    static Vector3 s_madeScale = Vector3.One;
 
     public override void OnUpdate()
     {
@@ -89,10 +120,11 @@ public partial class PortalEffect : ZombieEffect
     {
         float damage = totalDuration * DamagePerSecond;
         zombie.TakeDamage(DmgType.Shieldless, damage >= int.MaxValue ? int.MaxValue : (int)damage, PlantType.Nothing);
-        // The glow stays on the zombie, hidden, for its next hold.
-        if (portalGlow.Exists() && portalGlow!.transform.parent == zombie.transform)
+        // The glow waits, hidden under the board, for the next hold on any zombie.
+        if (portalGlow.Exists() && portalGlow!.transform.parent == zombie.transform && Board.Instance is { } board)
         {
-            portalGlow.SetActive(false);
+            ParkGlow(portalGlow, board.transform);
+            portalGlow = null;
         }
         else
         {
