@@ -52,50 +52,42 @@ public partial class PortalEffect : ZombieEffect
         base.OnStart();
         Vector3 centre = zombie.col != null ? new Vector3(zombie.col.bounds.center, 0f) : FootOf(zombie);
         var at = new Vector3(centre.X, centre.Y, 0f);
-        portalGlow = TakeIdleGlow(at);
-        if (portalGlow == null && CreateParticle.SetParticle(GlowSlot, at, zombie.theZombieRow, false) is { } made)
-        {
-            s_madeScale = made.transform.localScale;
-            portalGlow = made;
-        }
+        portalGlow = MakeGlow(at, zombie.theZombieRow);
         if (portalGlow != null)
         {
             portalGlow.transform.SetParent(zombie.transform, true);
         }
     }
 
-    // Glows of ended holds, hidden under the board. A glow left on its zombie went with it at its death, and a
-    // zombie carrying a child its template lacks is not parked for reuse: every hold made a whole new glow.
-    static readonly Stack<GameObject> s_idleGlows = new();
+    // Glows of ended holds, parked for reuse: a glow left on its zombie went with it at its death (and a reused
+    // zombie drops what its template lacks), so every hold made a whole new copy. One pool per board.
+    static ReusePool? s_glows;
+    static Board? s_glowsBoard;
 
-    // An idle glow of the running board put where a new copy would be: under the board, unturned, at its made scale.
-    static GameObject? TakeIdleGlow(Vector3 at)
+    // A glow at the point under the board: a parked one set back as new, else a new copy.
+    static GameObject? MakeGlow(Vector3 at, int row)
     {
         var board = Board.Instance;
-        while (board != null && s_idleGlows.TryPop(out var glow))
+        if (board == null || GameAPP.particlePrefab.Length <= GlowSlot || GameAPP.particlePrefab[GlowSlot] is not { } template)
         {
-            // One of a board since gone, or taken away meanwhile.
-            if (!glow.Exists() || glow.transform.parent != board.transform)
-            {
-                continue;
-            }
-            glow.transform.localScale = s_madeScale;
-            glow.transform.SetPositionAndRotation(at, Quaternion.Identity);
-            glow.SetActive(true);
-            return glow;
+            return CreateParticle.SetParticle(GlowSlot, at, row, false);
         }
-        return null;
+        if (s_glows == null || !ReferenceEquals(s_glowsBoard, board))
+        {
+            s_glows = new ReusePool();
+            s_glowsBoard = board;
+        }
+        if (s_glows.Take(template, at, Quaternion.Identity, board.transform) is { } parked)
+        {
+            return parked;
+        }
+        var made = CreateParticle.SetParticle(GlowSlot, at, row, false);
+        if (made != null)
+        {
+            s_glows.Adopt(made, template);
+        }
+        return made;
     }
-
-    static void ParkGlow(GameObject glow, Transform board)
-    {
-        glow.SetActive(false);
-        glow.transform.SetParent(board, false);
-        s_idleGlows.Push(glow);
-    }
-
-    // The scale a copy of the glow is made with under the board.
-    static Vector3 s_madeScale = Vector3.One;
 
     public override void OnUpdate()
     {
@@ -120,20 +112,17 @@ public partial class PortalEffect : ZombieEffect
     {
         float damage = totalDuration * DamagePerSecond;
         zombie.TakeDamage(DmgType.Shieldless, damage >= int.MaxValue ? int.MaxValue : (int)damage, PlantType.Nothing);
-        // The glow waits, hidden under the board, for the next hold on any zombie.
-        if (portalGlow.Exists() && portalGlow!.transform.parent == zombie.transform && Board.Instance is { } board)
+        // The glow goes at once, off the zombie, so that its pool gets it back whatever becomes of the zombie.
+        if (portalGlow.Exists())
         {
-            ParkGlow(portalGlow, board.transform);
-            portalGlow = null;
-        }
-        else
-        {
-            if (portalGlow.Exists())
+            portalGlow!.SetActive(false);
+            if (Board.Instance is { } board)
             {
-                EngineObject.Destroy(portalGlow!);
+                portalGlow.transform.SetParent(board.transform, false);
             }
-            portalGlow = null;
+            EngineObject.Destroy(portalGlow);
         }
+        portalGlow = null;
         zombie.endedPortal = this;
     }
 }

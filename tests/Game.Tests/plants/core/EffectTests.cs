@@ -265,7 +265,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void The_glow_of_an_ended_hold_shows_again_on_the_next_zombie_held_as_a_new_glow_would()
+    public void The_glow_of_an_ended_hold_comes_back_for_a_later_hold_on_another_zombie_as_a_new_glow_would()
     {
         GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
         var first = AddZombie();
@@ -278,8 +278,10 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(first.transform, glow.transform.parent);
         Hits(first, 1.3f);
         Assert.False(first.HasBuff(EffectType.Portal));
-        Assert.False(glow.activeInHierarchy, "the glow outlived the hold");
-        Assert.Equal(board.transform, glow.transform.parent);
+        Assert.False(glow.Exists(), "the glow outlived the hold");
+        Assert.DoesNotContain(first.GetComponentsInChildren<Transform>(true), t => t.gameObject == glow);
+        // Parked long enough to be handed out again.
+        world.Host.RunFor(5.5f);
 
         var second = world.Tough(4, 3f);
         var at = second.col!.bounds.center;
