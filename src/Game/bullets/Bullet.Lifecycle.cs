@@ -100,14 +100,15 @@ public partial class Bullet
     BulletHelper? _idleHelper;
 
     // The strategies this bullet has had, one per way: a pooled bullet changes its way at nearly every shot, and a
-    // strategy holds nothing but its bullet, so each is made once.
+    // strategy holds nothing but its bullet, so each is made once. The ways start at Jump (−1), hence the offset.
     BulletMovement?[]? _movements;
 
-    const int MovementSlots = (int)BulletMoveWay.MoveRight2 + 1;
+    const int FirstMovementWay = (int)BulletMoveWay.Jump;
+    const int MovementSlots = (int)BulletMoveWay.MoveRight2 - FirstMovementWay + 1;
 
     void InstallMovement(BulletMoveWay way)
     {
-        int slot = (int)way;
+        int slot = (int)way - FirstMovementWay;
         if ((uint)slot < MovementSlots)
         {
             _movements ??= new BulletMovement?[MovementSlots];

@@ -460,4 +460,28 @@ public sealed class BulletMovementTests : IDisposable
         world.Step();
         AssertInPlace("after the knock");
     }
+
+    [Fact]
+    public void A_pooled_shot_keeps_one_strategy_per_way_over_its_flights_the_bounce_among_them()
+    {
+        // A bouncing squash turns to Jump at every first hit: a strategy made anew each time is garbage per hit.
+        var ways = Enum.GetValues<BulletMoveWay>();
+        var bullet = Fly(BulletMoveWay.MoveRight);
+        var first = new Dictionary<BulletMoveWay, BulletMovement>();
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (var way in ways)
+            {
+                bullet.MoveWay = way == BulletMoveWay.MoveRight ? BulletMoveWay.Jump : BulletMoveWay.MoveRight;
+                bullet.MoveWay = way;
+                var strategy = bullet.bulletMovement!;
+                Assert.Same(bullet, strategy.bullet);
+                Assert.Equal(BulletMovement.GetMovement(way).GetType(), strategy.GetType());
+                if (!first.TryAdd(way, strategy))
+                {
+                    Assert.True(ReferenceEquals(first[way], strategy), $"{way} got a new strategy");
+                }
+            }
+        }
+    }
 }

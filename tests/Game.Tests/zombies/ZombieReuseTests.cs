@@ -25,6 +25,7 @@ public sealed class ZombieReuseTests : IDisposable
         Frozen,
         Charmed,
         Removed,
+        Portaled,
     }
 
     public static readonly TheoryData<ZombieType, Life> Lives = new()
@@ -47,6 +48,7 @@ public sealed class ZombieReuseTests : IDisposable
         { ZombieType.SnowZombie, Life.Hit },
         { ZombieType.SummonedHorse, Life.Removed },
         { ZombieType.UltimateFootballZombie, Life.ArmourOff },
+        { ZombieType.ConeZombie, Life.Portaled },
     };
 
     [Theory]
@@ -303,6 +305,12 @@ public sealed class ZombieReuseTests : IDisposable
                 break;
             case Life.Charmed:
                 zombie.SetMindControl(1);
+                break;
+            case Life.Portaled:
+                // Held through its death: the hold's glow must not stay on the zombie.
+                GameAPP.particlePrefab[PortalEffect.GlowSlot] ??= new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+                zombie.SetPortaled(10f);
+                Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold) && hold.portalGlow.Exists(), "no glow");
                 break;
         }
         world.Run(1f);

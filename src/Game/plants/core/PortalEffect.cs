@@ -51,19 +51,42 @@ public partial class PortalEffect : ZombieEffect
     {
         base.OnStart();
         Vector3 centre = zombie.col != null ? new Vector3(zombie.col.bounds.center, 0f) : FootOf(zombie);
-        if (portalGlow.Exists())
-        {
-            // The glow of the hold this one started over from, hidden on the zombie since.
-            portalGlow!.transform.position = new Vector3(centre.X, centre.Y, 0f);
-            portalGlow.SetActive(true);
-            return;
-        }
-        portalGlow = CreateParticle.SetParticle(GlowSlot, new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow,
-            false);
+        var at = new Vector3(centre.X, centre.Y, 0f);
+        portalGlow = MakeGlow(at, zombie.theZombieRow);
         if (portalGlow != null)
         {
             portalGlow.transform.SetParent(zombie.transform, true);
         }
+    }
+
+    // Glows of ended holds, parked for reuse: a glow left on its zombie went with it at its death (and a reused
+    // zombie drops what its template lacks), so every hold made a whole new copy. One pool per board.
+    static ReusePool? s_glows;
+    static Board? s_glowsBoard;
+
+    // A glow at the point under the board: a parked one set back as new, else a new copy.
+    static GameObject? MakeGlow(Vector3 at, int row)
+    {
+        var board = Board.Instance;
+        if (board == null || GameAPP.particlePrefab.Length <= GlowSlot || GameAPP.particlePrefab[GlowSlot] is not { } template)
+        {
+            return CreateParticle.SetParticle(GlowSlot, at, row, false);
+        }
+        if (s_glows == null || !ReferenceEquals(s_glowsBoard, board))
+        {
+            s_glows = new ReusePool();
+            s_glowsBoard = board;
+        }
+        if (s_glows.Take(template, at, Quaternion.Identity, board.transform) is { } parked)
+        {
+            return parked;
+        }
+        var made = CreateParticle.SetParticle(GlowSlot, at, row, false);
+        if (made != null)
+        {
+            s_glows.Adopt(made, template);
+        }
+        return made;
     }
 
     public override void OnUpdate()
@@ -89,19 +112,17 @@ public partial class PortalEffect : ZombieEffect
     {
         float damage = totalDuration * DamagePerSecond;
         zombie.TakeDamage(DmgType.Shieldless, damage >= int.MaxValue ? int.MaxValue : (int)damage, PlantType.Nothing);
-        // The glow stays on the zombie, hidden, for its next hold.
-        if (portalGlow.Exists() && portalGlow!.transform.parent == zombie.transform)
+        // The glow goes at once, off the zombie, so that its pool gets it back whatever becomes of the zombie.
+        if (portalGlow.Exists())
         {
-            portalGlow.SetActive(false);
-        }
-        else
-        {
-            if (portalGlow.Exists())
+            portalGlow!.SetActive(false);
+            if (Board.Instance is { } board)
             {
-                EngineObject.Destroy(portalGlow!);
+                portalGlow.transform.SetParent(board.transform, false);
             }
-            portalGlow = null;
+            EngineObject.Destroy(portalGlow);
         }
+        portalGlow = null;
         zombie.endedPortal = this;
     }
 }
