@@ -24,13 +24,19 @@ internal sealed partial class PhysicsWorld
     bool FiltersCurrent => _filterChangesSeen == s_filterChanges;
 
     /// <summary>
-    /// Whether a candidate's proxy rules it out of the mask. Only a proxy of the default layer is never ruled out:
-    /// the proxy gives that layer to colliders whose object's layer is out of range, which the full test refuses.
+    /// Whether a candidate's proxy rules it out of the gathering mask. Only a proxy of the default layer is never
+    /// ruled out: the proxy gives that layer to colliders whose object's layer is out of range, which the full test
+    /// refuses. A query whose filters are not current gathers with every layer (-1) and tests each candidate whole.
     /// </summary>
-    bool OutOfMask(in Proxy p, int layerMask, bool current) =>
-        current && p.layer != 0 && ((layerMask >> p.layer) & 1) == 0;
+    static bool OutOfMask(in Proxy p, int gatherMask) => p.layer != 0 && ((gatherMask >> p.layer) & 1) == 0;
 
-    /// <summary>The full test, taken from the proxy where its filters are current.</summary>
+    /// <summary>The mask a query gathers with: its own where the proxies' layers can be trusted, else every layer.</summary>
+    static int GatherMask(int layerMask, bool current) => current ? layerMask : -1;
+
+    /// <summary>
+    /// The full test of a gathered candidate, taken from the proxy where its filters are current: the gathering has
+    /// then tested its layer already.
+    /// </summary>
     bool Accepts(int slot, Collider2D c, int layerMask, bool current)
     {
         ref readonly var p = ref _proxies[slot];
@@ -38,7 +44,7 @@ internal sealed partial class PhysicsWorld
         {
             return Accepts(c, layerMask);
         }
-        if (((layerMask >> p.layer) & 1) == 0 || (!Physics2D.queriesHitTriggers && c.isTrigger))
+        if (!Physics2D.queriesHitTriggers && c.isTrigger)
         {
             return false;
         }
@@ -73,7 +79,7 @@ internal sealed partial class PhysicsWorld
     /// Fills the candidate list with the live proxies whose grid box meets the given box, leaving out those that the
     /// mask rules out by their proxy.
     /// </summary>
-    void GatherBox(float minX, float minY, float maxX, float maxY, int layerMask, bool current)
+    void GatherBox(float minX, float minY, float maxX, float maxY, int gatherMask)
     {
         _candidates.Clear();
         if (_liveCount == 0)
@@ -93,7 +99,7 @@ internal sealed partial class PhysicsWorld
                     {
                         ref readonly var entry = ref _grid.EntryAt(e);
                         e = entry.next;
-                        Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY, layerMask, current);
+                        Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY, gatherMask);
                     }
                 }
             }
@@ -104,7 +110,7 @@ internal sealed partial class PhysicsWorld
             {
                 if (_colliders[slot] != null)
                 {
-                    Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY, layerMask, current);
+                    Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY, gatherMask);
                 }
             }
         }
@@ -113,12 +119,12 @@ internal sealed partial class PhysicsWorld
             int o = _oversize[k];
             if (_proxies[o].oversize && _colliders[o] != null)
             {
-                Consider(o, _proxies[o].epoch, visit, minX, minY, maxX, maxY, layerMask, current);
+                Consider(o, _proxies[o].epoch, visit, minX, minY, maxX, maxY, gatherMask);
             }
         }
     }
 
-    void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY, int layerMask, bool current)
+    void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
     {
         ref var p = ref _proxies[slot];
         if (p.epoch != epoch || _visited[slot] == visit)
@@ -126,14 +132,14 @@ internal sealed partial class PhysicsWorld
             return;
         }
         _visited[slot] = visit;
-        if (p.minX <= maxX && minX <= p.maxX && p.minY <= maxY && minY <= p.maxY && !OutOfMask(p, layerMask, current))
+        if (p.minX <= maxX && minX <= p.maxX && p.minY <= maxY && minY <= p.maxY && !OutOfMask(p, gatherMask))
         {
             _candidates.Add(slot);
         }
     }
 
     /// <summary>Fills the candidate list with the live proxies in the cells a segment crosses.</summary>
-    void GatherSegment(Vector2 from, Vector2 to, int layerMask, bool current)
+    void GatherSegment(Vector2 from, Vector2 to, int gatherMask)
     {
         _candidates.Clear();
         if (_liveCount == 0)
@@ -146,7 +152,7 @@ internal sealed partial class PhysicsWorld
         long steps = Math.Abs((long)ex - cx) + Math.Abs((long)ey - cy) + 1;
         if (steps > Math.Max(64, _grid.usedCellCount * 2L))
         {
-            GatherBox(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y), layerMask, current);
+            GatherBox(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Max(from.X, to.X), MathF.Max(from.Y, to.Y), gatherMask);
             return;
         }
         float dx = to.X - from.X, dy = to.Y - from.Y;
@@ -162,7 +168,7 @@ internal sealed partial class PhysicsWorld
             {
                 ref readonly var entry = ref _grid.EntryAt(e);
                 e = entry.next;
-                ConsiderAny(entry.proxy, entry.epoch, visit, layerMask, current);
+                ConsiderAny(entry.proxy, entry.epoch, visit, gatherMask);
             }
             if (cx == ex && cy == ey)
             {
@@ -185,12 +191,12 @@ internal sealed partial class PhysicsWorld
             int o = _oversize[k];
             if (_proxies[o].oversize && _colliders[o] != null)
             {
-                ConsiderAny(o, _proxies[o].epoch, visit, layerMask, current);
+                ConsiderAny(o, _proxies[o].epoch, visit, gatherMask);
             }
         }
     }
 
-    void ConsiderAny(int slot, int epoch, int visit, int layerMask, bool current)
+    void ConsiderAny(int slot, int epoch, int visit, int gatherMask)
     {
         ref readonly var p = ref _proxies[slot];
         if (p.epoch != epoch || _visited[slot] == visit)
@@ -198,7 +204,7 @@ internal sealed partial class PhysicsWorld
             return;
         }
         _visited[slot] = visit;
-        if (!OutOfMask(p, layerMask, current))
+        if (!OutOfMask(p, gatherMask))
         {
             _candidates.Add(slot);
         }
@@ -209,7 +215,7 @@ internal sealed partial class PhysicsWorld
     {
         PrepareQuery();
         bool current = FiltersCurrent;
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY, layerMask, current);
+        GatherBox(query.minX, query.minY, query.maxX, query.maxY, GatherMask(layerMask, current));
         int start = results.Count;
         bool circle = query.kind == ShapeKind.Circle;
         for (int i = 0; i < _candidates.Count; i++)
@@ -273,11 +279,16 @@ internal sealed partial class PhysicsWorld
     {
         PrepareQuery();
         bool current = FiltersCurrent;
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY, layerMask, current);
+        GatherBox(query.minX, query.minY, query.maxX, query.maxY, GatherMask(layerMask, current));
         Collider2D? best = null;
+        bool circle = query.kind == ShapeKind.Circle;
         for (int i = 0; i < _candidates.Count; i++)
         {
             int slot = _candidates[i];
+            if (circle && FarFromCircle(_proxies[slot], query))
+            {
+                continue;
+            }
             var c = _colliders[slot]!;
             if ((best == null || c.serial < best.serial) && Accepts(slot, c, layerMask, current) && Hits(c, query, isPoint))
             {
@@ -298,6 +309,7 @@ internal sealed partial class PhysicsWorld
         float dx = c.X - Math.Clamp(c.X, p.minX, p.maxX);
         float dy = c.Y - Math.Clamp(c.Y, p.minY, p.maxY);
         float reach = circle.radius + CircleSlack * MathF.Max(1f, circle.radius);
+        // Not the negated touch test: a box or centre that is not a number must never be skipped.
         return dx * dx + dy * dy > reach * reach;
     }
 
@@ -327,7 +339,7 @@ internal sealed partial class PhysicsWorld
         if (len < 1e-12f || distance <= 0)
         {
             var back = len >= 1e-12f ? -direction / len : Vector2.Zero;
-            GatherBox(origin.X, origin.Y, origin.X, origin.Y, layerMask, current);
+            GatherBox(origin.X, origin.Y, origin.X, origin.Y, GatherMask(layerMask, current));
             for (int i = 0; i < _candidates.Count; i++)
             {
                 int slot = _candidates[i];
@@ -345,7 +357,7 @@ internal sealed partial class PhysicsWorld
             {
                 return;
             }
-            GatherSegment(origin + dir * t0, origin + dir * t1, layerMask, current);
+            GatherSegment(origin + dir * t0, origin + dir * t1, GatherMask(layerMask, current));
             bool finite = float.IsFinite(distance);
             for (int i = 0; i < _candidates.Count; i++)
             {

@@ -186,6 +186,12 @@ public partial class BlackHole : Behaviour
         // Asked once a step: the buffs do not change during it, and a crowd of shots would ask for each.
         bool greed = BoardRules.Current.HasUltiBuff(EndlessGreed);
         float reach = SwallowReach;
+        var table = t_bulletOf ??= new Dictionary<Collider2D, Bullet>(ReferenceEqualityComparer.Instance);
+        if (t_bulletOfBoard != _board)
+        {
+            table.Clear();
+            t_bulletOfBoard = _board;
+        }
         foreach (var hit in hits)
         {
             if (!hit.Exists() || BulletOf(hit) is not { } bullet || bullet.hit || !Pulls(bullet, greed))
@@ -221,15 +227,13 @@ public partial class BlackHole : Behaviour
         hits.Clear();
     }
 
-    /// <summary>The shot behind a collider: the one its object holds, as a component search would find it.</summary>
+    /// <summary>
+    /// The shot behind a collider: the one its object holds, as a component search would find it (from the table
+    /// the step set up for this board).
+    /// </summary>
     Bullet? BulletOf(Collider2D hit)
     {
-        var table = t_bulletOf ??= new Dictionary<Collider2D, Bullet>(ReferenceEqualityComparer.Instance);
-        if (t_bulletOfBoard != _board)
-        {
-            table.Clear();
-            t_bulletOfBoard = _board;
-        }
+        var table = t_bulletOf!;
         // Kept while it is still a live part of the collider's object (a shot has one Bullet).
         if (table.TryGetValue(hit, out var kept) && kept.Exists() && ReferenceEquals(kept.gameObject, hit.gameObject))
         {
