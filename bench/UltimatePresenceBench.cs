@@ -61,7 +61,9 @@ public class UltimatePresenceBench : LevelBench
             }
         };
         lawn.describe = lawn.PlantKinds;
-        lawn.WarmUp(1_200);
+        // The pea splats' effect pool reaches its high after some 195 s of play (its spares then cover far more splats
+        // at once than the board ever shows): the warm-up plays past it.
+        lawn.WarmUp(13_200);
         return lawn;
     }
 

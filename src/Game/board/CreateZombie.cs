@@ -125,10 +125,7 @@ public partial class CreateZombie : Behaviour
             go.transform.localScale *= b.rules.ZombieScale;
         }
         var zombie = AttachZombie(go, kind);
-        if (reused)
-        {
-            Forget(zombie, template);
-        }
+        var lastLife = reused ? Forget(zombie, template) : null;
         SetTransform(go, new Vector3(x, y, 0));
 
         zombie.board = b;
@@ -150,7 +147,7 @@ public partial class CreateZombie : Behaviour
             b.enermyCount++;
             b.theTotalNumOfZombie++;
             SetLayer(theRow, zombie);
-            AddToList(zombie);
+            AddToList(zombie, lastLife);
             b.enermyCountDic[kind] = b.enermyCountDic.GetValueOrDefault(kind) + 1;
         }
 
@@ -218,13 +215,10 @@ public partial class CreateZombie : Behaviour
         var go = Make(template, new Vector3(11, 0, -theRow), reuse: true, out bool reused);
         go.name = template.name;
         var zombie = AttachZombie(go, theZombieType);
-        if (reused)
-        {
-            Forget(zombie, template);
-        }
+        var lastLife = reused ? Forget(zombie, template) : null;
         b.theTotalNumOfZombie++;
         SetLayer(theRow, zombie);
-        AddToList(zombie);
+        AddToList(zombie, lastLife);
         zombie.theZombieRow = theRow;
         zombie.theOriginSpeed = Random.Range(1f, 1.4f);
         zombie.board = b;
@@ -377,12 +371,21 @@ public partial class CreateZombie : Behaviour
     }
 
     /// <summary>Puts the zombie into the first empty slot of the board's zombie array, else at its end.</summary>
-    public void AddToList(Zombie zombie)
+    public void AddToList(Zombie zombie) => AddToList(zombie, null);
+
+    /// <summary>
+    /// As <see cref="AddToList(Zombie)"/>; a slot whose zombie is gone (destroyed, or the stand-in of one handed out
+    /// again) is empty, so the array holds the board's zombies, not every zombie it ever had. A reused zombie does
+    /// not take a slot holding its kind's stand-in (<paramref name="lastLife"/>, just put where its last life stood),
+    /// so a holder of that slot sees its last life gone.
+    /// </summary>
+    void AddToList(Zombie zombie, Zombie? lastLife)
     {
         var array = TheBoard.zombieArray;
         for (int i = 0; i < array.Count; i++)
         {
-            if (array[i] == null)
+            var held = array[i];
+            if (!held.Exists() && !(lastLife != null && ReferenceEquals(held, lastLife)))
             {
                 array[i] = zombie;
                 return;
@@ -406,12 +409,12 @@ public partial class CreateZombie : Behaviour
 
     // The board's lists keep the zombies that are gone: where one still holds this zombie from its last life, a gone
     // stand-in of its kind takes its place, so the list sees what it saw before and the zombie only where it is added.
-    void Forget(Zombie zombie, ObjectTemplate template)
+    Zombie? Forget(Zombie zombie, ObjectTemplate template)
     {
         var stone = _reuse.Tombstone<Zombie>(template);
         if (stone == null)
         {
-            return;
+            return null;
         }
         var b = TheBoard;
         ReusePool.Replace(b.zombieArray, zombie, stone);
@@ -440,6 +443,7 @@ public partial class CreateZombie : Behaviour
                 other.next = stone;
             }
         }
+        return stone;
     }
 
     /// <summary>The factory's pool of parked zombies (for tests that check a reused zombie is whole).</summary>

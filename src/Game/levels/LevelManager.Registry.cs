@@ -37,7 +37,10 @@ public class LevelRegistry
     public bool TryGetLevel(LevelType levelType, int levelNumber, [NotNullWhen(true)] out LevelData? level)
     {
         var key = (levelType, levelNumber);
-        if (DynamicLevels.TryGetValue(key, out level) || PredefinedLevels.TryGetValue(key, out level))
+        // The ordered table boxes its key on every look-up (the zombie factory asks at each spawn): an empty one is
+        // not asked.
+        if (DynamicLevels.Count > 0 && DynamicLevels.TryGetValue(key, out level)
+            || PredefinedLevels.TryGetValue(key, out level))
         {
             return true;
         }

@@ -92,8 +92,9 @@ public partial class Zombie
         }
         UpdateHealthText();
         FindJaw();
-        // Preview zombies of the interlude stay out of the chains.
-        if (lawn != null && GameAPP.theGameStatus != GameStatus.InInterlude)
+        // Preview zombies of the interlude stay out of the chains, and so does a zombie that died before its first
+        // frame: its death has left the chains already, and nothing would take it out of them again.
+        if (lawn != null && GameAPP.theGameStatus != GameStatus.InInterlude && dieReason < 0)
         {
             JoinChain(lawn);
         }

@@ -106,6 +106,37 @@ public sealed class ZombieReuseTests : IDisposable
     }
 
     [Fact]
+    public void The_boards_zombie_list_gives_the_slots_of_gone_zombies_to_the_next_ones()
+    {
+        var gone = new List<Zombie>();
+        for (int i = 0; i < 6; i++)
+        {
+            gone.Add(Spawn(ZombieType.NormalZombie));
+        }
+        var stays = Spawn(ZombieType.BucketZombie);
+        foreach (var zombie in gone)
+        {
+            zombie.Die(2);
+        }
+        world.Run(pool.minParkedSeconds + 0.5f);
+        int slots = board.zombieArray.Count;
+
+        // New kinds and reused ones alike fill the slots the dead left, and each is listed once.
+        var next = new List<Zombie>();
+        for (int i = 0; i < 3; i++)
+        {
+            next.Add(Spawn(ZombieType.ConeZombie));
+            next.Add(Spawn(ZombieType.NormalZombie));
+        }
+
+        Assert.Equal(slots, board.zombieArray.Count);
+        Assert.Contains(next, z => gone.Contains(z));
+        Assert.All(next, z => Assert.Single(board.zombieArray, held => ReferenceEquals(held, z)));
+        Assert.Single(board.zombieArray, held => ReferenceEquals(held, stays));
+        Assert.Equal(7, board.zombieArray.Count(z => z.Exists()));
+    }
+
+    [Fact]
     public void A_holder_of_a_gone_zombie_sees_it_gone_after_it_walks_again()
     {
         var zombie = Spawn(ZombieType.NormalZombie);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lawnguard;
 
 // The water splash the mowers make, in its least form until the lawn helpers have it.
@@ -15,10 +13,11 @@ public static partial class Lawnf
             var splash = EngineObject.Instantiate(template, at, Quaternion.Identity, board.transform);
             if (splash.GetComponent<SortingGroup>() is { } group)
             {
-                group.sortingLayerName = "particle" + row.ToString(CultureInfo.InvariantCulture);
+                group.sortingLayerName = ParticleManager.LayerName(row);
             }
             splash.transform.localScale = new Vector3(scale.X, scale.Y, 0);
         }
-        CreateParticle.SetParticle(ParticleType.WaterSplats, at, row);
+        // Nothing keeps the drops: from the effect pool (every swimmer splashes as it enters the water).
+        CreateParticle.ShowParticle(ParticleType.WaterSplats, at, row);
     }
 }

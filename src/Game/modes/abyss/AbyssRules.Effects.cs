@@ -184,6 +184,17 @@ public sealed partial class AbyssRules
         return own;
     }
 
+    // The closure is made here, not on every death: a method that captures makes its capture when it starts.
+    static void Reborn(CreateZombie factory, int row, float x)
+    {
+        // After the dying zombie's own step, so the new one is not taken for it.
+        GameAPP.delayAction?.SetAction(() =>
+        {
+            _ = factory.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, x, false)
+                ?? factory.SetZombieWithMindControl(row, ZombieType.NormalZombie, x, false);
+        }, 0f);
+    }
+
     /// <summary>Rebirth leaves a charmed zombie behind; resonance charms the dead charmed zombie's kin nearby.</summary>
     public override void OnZombieDied(Zombie zombie)
     {
@@ -195,14 +206,7 @@ public sealed partial class AbyssRules
         var foot = zombie.FootPoint;
         if (!zombie.isMindControlled && Chance(AbyssBuff.魅惑_转世) && CreateZombie.Instance is { } factory)
         {
-            int row = zombie.theZombieRow;
-            float x = foot.X;
-            // After the dying zombie's own step, so the new one is not taken for it.
-            GameAPP.delayAction?.SetAction(() =>
-            {
-                _ = factory.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, x, false)
-                    ?? factory.SetZombieWithMindControl(row, ZombieType.NormalZombie, x, false);
-            }, 0f);
+            Reborn(factory, zombie.theZombieRow, foot.X);
         }
         if (zombie.isMindControlled && Chance(AbyssBuff.魅惑_共鸣))
         {

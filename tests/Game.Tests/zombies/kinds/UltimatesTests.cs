@@ -141,6 +141,28 @@ public sealed class UltimatesTests : IDisposable
         Assert.Equal(900 + 2 * direct, guardBefore - Pools(guard));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_machine_nut_that_dies_before_its_first_frame_leaves_the_guard_duty_to_the_next(int reason)
+    {
+        var early = world.Zombie(0, X(9), still: true, kind: ZombieType.UltimateMachineNutZombie);
+        early.Die(reason);
+        world.Run(3f);
+        Assert.False(early.Exists());
+        var guard = world.Zombie(1, X(9), still: true, kind: ZombieType.UltimateMachineNutZombie);
+        var other = world.Zombie(3, X(8), still: true);
+        world.Step();
+        Assert.DoesNotContain(early, world.Board.zombieHeads[ZombieType.UltimateMachineNutZombie]);
+        Assert.DoesNotContain(early, world.Board.zombieHead);
+        long guardBefore = Pools(guard), otherBefore = Pools(other);
+
+        other.TakeDamage(DmgType.Normal, 150, PlantType.Nothing, true);
+
+        Assert.Equal(1, otherBefore - Pools(other));
+        Assert.True(guardBefore > Pools(guard));
+    }
+
     List<Zombie> Living(ZombieType kind) =>
         world.Board.GetComponentsInChildren<Zombie>().Where(z => z.theZombieType == kind && !GameWorld.Gone(z)).ToList();
 

@@ -188,10 +188,8 @@ public partial class MachineNutZombie : Zombie
         var foot = FootPoint;
         var lawn = Lawn;
         var parent = lawn != null ? lawn.transform : null;
-        if (GameAPP.particlePrefab[(int)ParticleType.MachineExplodeBrown] is { } burst)
-        {
-            Instantiate(burst, new Vector3(foot.X, foot.Y + 0.6f, 0f), Quaternion.Identity, parent);
-        }
+        // Nothing keeps the burst: from the effect pool, on its template's layers as a copy.
+        PlaceParticle((int)ParticleType.MachineExplodeBrown, new Vector3(foot.X, foot.Y + 0.6f, 0f));
         if (machineType == MachineType.Default)
         {
             if (GameAPP.itemPrefab[(int)ItemType.Machine] is { } scrap)

@@ -60,15 +60,28 @@ public partial class BoatImp : Zombie
         {
             return theZombieRow;
         }
-        var rows = new List<int>();
+        int count = 0;
         for (int r = theZombieRow; r < lawn.rowNum; r++)
         {
             if (lawn.roadType[r] != BoxType.Water)
             {
-                rows.Add(r);
+                count++;
             }
         }
-        return rows.Count > 0 ? rows[Random.Range(0, rows.Count)] : theZombieRow;
+        if (count == 0)
+        {
+            return theZombieRow;
+        }
+        // The drawn one among the land rows, counted again instead of listed.
+        int pick = Random.Range(0, count);
+        for (int r = theZombieRow; r < lawn.rowNum; r++)
+        {
+            if (lawn.roadType[r] != BoxType.Water && pick-- == 0)
+            {
+                return r;
+            }
+        }
+        return theZombieRow;
     }
 
     public virtual int GetReason(int reason) => reason == 1 ? 1 : 2;
