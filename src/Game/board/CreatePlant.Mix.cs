@@ -292,7 +292,22 @@ public partial class CreatePlant
             ShowRefusal("不能在陆地上融合！", MixBanSeconds);
             return true;
         }
-        var cell = Lawnf.Get1x1Plants(theBoxColumn, theBoxRow);
+        var cell = Lawnf.Get1x1Plants(theBoxColumn, theBoxRow, _mixCell);
+        try
+        {
+            return CellRefuses(cell, newPlantType);
+        }
+        finally
+        {
+            cell.Clear();
+        }
+    }
+
+    // The cell a fusion is judged on, kept: an opponent planting onto its own plants asks at every planting.
+    readonly List<Plant> _mixCell = new();
+
+    static bool CellRefuses(List<Plant> cell, PlantType newPlantType)
+    {
         if (newPlantType == PlantType.CattailPlant)
         {
             foreach (var plant in cell)

@@ -33,7 +33,7 @@ public static partial class EffectManager
         ZombieEffect? effect = effectType switch
         {
             EffectType.Cold => ColdEffect.For(zombie, value, duration),
-            EffectType.Jala => new JalaEffect(zombie),
+            EffectType.Jala => JalaEffect.For(zombie),
             EffectType.Freeze => FreezeEffect.For(zombie, duration),
             EffectType.Ember => new EmberEffect(zombie),
             EffectType.Poison => PoisonEffect.For(zombie, duration),

@@ -5,6 +5,24 @@ public partial class JalaEffect : ZombieEffect
 {
     public JalaEffect(Zombie zombie) : base(zombie) { }
 
+    /// <summary>
+    /// A burning for the zombie, which starts afresh at every setting: the one it replaces, started over (fire spikes
+    /// burn the zombies on them at every strike), else the one that last ended on it (a chill put it out), else a
+    /// new one.
+    /// </summary>
+    public static JalaEffect For(Zombie zombie)
+    {
+        if (zombie.effects.TryGetValue(EffectType.Jala, out var stored) && stored is JalaEffect burning)
+        {
+            var replaced = burning;
+            if (TakeEnded(ref replaced, zombie) is { } again)
+            {
+                return again;
+            }
+        }
+        return TakeEnded(ref zombie.endedJala, zombie) ?? new JalaEffect(zombie);
+    }
+
     public override EffectType EffectType => EffectType.Jala;
 
     public override void OnStart()
@@ -16,5 +34,15 @@ public partial class JalaEffect : ZombieEffect
         zombie.UpdateColor(Zombie.ZombieColor.Default);
     }
 
-    protected override void OnEnd() => zombie.UpdateColor(Zombie.ZombieColor.Default);
+    protected override void OnEnd()
+    {
+        zombie.UpdateColor(Zombie.ZombieColor.Default);
+        zombie.endedJala = this;
+    }
+}
+
+public partial class Zombie
+{
+    /// <summary>The burning that last ended on the zombie, kept for its next one.</summary>
+    internal JalaEffect? endedJala;
 }

@@ -127,8 +127,7 @@ public partial class Plant
         var lawn = Lawn;
         if (saver == null && lawn != null)
         {
-            saver = Lawnf.GetPlants(PlantType.UltimateJalapeno, lawn, false)
-                .OfType<UltimateJalapeno>().FirstOrDefault(p => p.attributeCount > 0);
+            saver = FirstChargedJalapeno(lawn);
         }
         if (saver != null)
         {
@@ -147,6 +146,22 @@ public partial class Plant
         }
         EventManager.TriggerEvent(GameEvent.PlantZeroHealth, this);
         Die(DieReason.Default);
+    }
+
+    // Walked by hand: a plant dies at every zero health, and most boards hold no jalapeno at all.
+    static UltimateJalapeno? FirstChargedJalapeno(Board lawn)
+    {
+        if (lawn.boardEntity.plantHeads.TryGetValue(PlantType.UltimateJalapeno, out var plants))
+        {
+            foreach (var plant in plants)
+            {
+                if (plant is UltimateJalapeno jalapeno && jalapeno.attributeCount > 0)
+                {
+                    return jalapeno;
+                }
+            }
+        }
+        return null;
     }
 
     void WaterBob()

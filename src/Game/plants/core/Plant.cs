@@ -166,6 +166,9 @@ public partial class Plant : Entity
     /// <summary>The last brightness given to the sprites.</summary>
     public float brightness = 1f;
 
+    /// <summary>The plant's production pulse, used again for each production.</summary>
+    internal readonly Producer.PulseRoutine pulse = new();
+
     public float moveTime;
 
     /// <summary>Extra attack countdown rate: the countdown also loses this × frame time.</summary>

@@ -197,6 +197,29 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0f, zombie.freezeSpeed);
     }
 
+    [Fact]
+    public void A_burning_set_again_starts_afresh_and_one_put_out_by_a_freeze_burns_again_from_the_start()
+    {
+        var zombie = AddZombie();
+        EffectManager.SetEffect(zombie, EffectType.Jala, 0f, 0f);
+        world.Host.RunFor(1f);
+        Assert.InRange(zombie.effects[EffectType.Jala].totalDuration, 0.9f, 1.1f);
+
+        EffectManager.SetEffect(zombie, EffectType.Jala, 0f, 0f);
+        Assert.Equal(0f, zombie.effects[EffectType.Jala].totalDuration);
+        world.Host.RunFor(1f);
+        Assert.InRange(zombie.effects[EffectType.Jala].totalDuration, 0.9f, 1.1f);
+
+        EffectManager.SetEffect(zombie, EffectType.Freeze, 3f, 0f);
+        Assert.Equal(new[] { EffectType.Freeze }, zombie.effects.Keys);
+        EffectManager.SetEffect(zombie, EffectType.Jala, 0f, 0f);
+        Assert.Equal(new[] { EffectType.Jala }, zombie.effects.Keys);
+        Assert.Equal(1f, zombie.freezeSpeed);
+        Assert.Equal(0f, zombie.effects[EffectType.Jala].totalDuration);
+        world.Host.RunFor(1f);
+        Assert.InRange(zombie.effects[EffectType.Jala].totalDuration, 0.9f, 1.1f);
+    }
+
     [Theory]
     [InlineData(EffectType.Cold, false)]
     [InlineData(EffectType.Freeze, false)]

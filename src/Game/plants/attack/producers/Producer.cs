@@ -46,7 +46,7 @@ public abstract partial class Producer : Plant
         if (thePlantProduceCountDown < 0f)
         {
             thePlantProduceCountDown = thePlantProduceInterval * Random.Range(0.95f, 1.05f);
-            StartCoroutine(SunBright());
+            RunCoroutine(SunBright());
             Invoke(nameof(ProduceSun), ProduceDelay);
         }
     }
@@ -70,31 +70,92 @@ public abstract partial class Producer : Plant
             return false;
         }
         plant.thePlantProduceCountDown = plant.thePlantProduceInterval + Random.Range(-2, 3);
-        plant.StartCoroutine(Pulse(plant));
+        plant.RunCoroutine(Pulse(plant));
         return true;
     }
 
-    /// <summary>The production pulse on any plant: the same brightness curve for coin makers and sun mines.</summary>
+    /// <summary>
+    /// The production pulse on any plant: the same brightness curve for coin makers and sun mines. Each plant keeps
+    /// one pulse and uses it again for its next productions; a pulse asked for while its own is still going (two
+    /// productions within a pulse) gets one of its own.
+    /// </summary>
     public static IEnumerator Pulse(Plant plant)
     {
-        float value = 1f;
-        plant.SetBrightness(value);
-        while (value < PulsePeak)
+        var pulse = plant.pulse.IsGoing ? new PulseRoutine() : plant.pulse;
+        pulse.Begin(plant);
+        return pulse;
+    }
+
+    /// <summary>
+    /// One production pulse, stepped by the coroutine scheduler: brightness 1 at once, then after each physics step
+    /// up by a step to exactly 4, then down by a step each physics step while it stays above 1. Done, it holds
+    /// nothing, as a new one.
+    /// </summary>
+    public sealed class PulseRoutine : IEnumerator
+    {
+        Plant? _plant;
+        float _value = 1f;
+        bool _falling;
+        bool _started;
+        // The physics step it last ran in: a pulse stopped with its plant (switched off, destroyed) never runs again,
+        // so one not stepped since the last physics step is free whatever it holds.
+        float _steppedAt = -1f;
+
+        /// <summary>Whether the pulse is running: begun, not done, and stepped at the last physics step.</summary>
+        public bool IsGoing => _plant != null && _steppedAt == Time.fixedTime;
+
+        internal void Begin(Plant plant)
         {
-            yield return WaitForFixedUpdate.Step;
-            value = MathF.Min(value + PulseStep, PulsePeak);
-            plant.SetBrightness(value);
+            _plant = plant;
+            _value = 1f;
+            _falling = false;
+            _started = false;
+            _steppedAt = Time.fixedTime;
         }
-        while (true)
+
+        public object Current => WaitForFixedUpdate.Step;
+
+        public bool MoveNext()
         {
-            yield return WaitForFixedUpdate.Step;
-            value -= PulseStep;
-            if (value <= 1f)
+            var plant = _plant;
+            if (plant == null)
             {
-                yield break;
+                return false;
             }
-            plant.SetBrightness(value);
+            _steppedAt = Time.fixedTime;
+            if (!_started)
+            {
+                _started = true;
+                plant.SetBrightness(_value);
+                return true;
+            }
+            if (!_falling)
+            {
+                _value = MathF.Min(_value + PulseStep, PulsePeak);
+                plant.SetBrightness(_value);
+                _falling = _value >= PulsePeak;
+                return true;
+            }
+            _value -= PulseStep;
+            if (_value <= 1f)
+            {
+                End();
+                return false;
+            }
+            plant.SetBrightness(_value);
+            return true;
         }
+
+        void End()
+        {
+            _plant = null;
+            _value = 1f;
+            _falling = false;
+            _started = false;
+            _steppedAt = -1f;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     /// <summary>The sun one production drops; a normal sun unless the kind grows into bigger ones.</summary>

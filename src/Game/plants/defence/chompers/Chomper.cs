@@ -68,6 +68,12 @@ public partial class Chomper : Attacker
         anim?.SetBool(ChewHash, false);
     }
 
+    /// <summary>
+    /// The colliders a search gathers, shared by every chomper: a search only reads them, and it runs every physics
+    /// step while a chomper waits.
+    /// </summary>
+    protected static readonly List<Collider2D> InReach = new();
+
     /// <summary>Picks the zombie eating the chomper, else the leftmost acceptable zombie of its row in the box.</summary>
     public virtual void ChomperSearchZombie(Collider2D? collider)
     {
@@ -85,7 +91,8 @@ public partial class Chomper : Attacker
             }
         }
         Zombie? best = null;
-        foreach (var hit in Physics2D.OverlapBoxAll(BiteCentre, range, 0f, zombieLayer))
+        Physics2D.OverlapBox(BiteCentre, range, 0f, InReach, zombieLayer);
+        foreach (var hit in InReach)
         {
             if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow && CheckZombie(zombie)
                 && (best == null || zombie.transform.position.X < best.transform.position.X))

@@ -83,16 +83,9 @@ public partial class NutChomper : Chomper
         }
     }
 
-    void Dust()
-    {
-        var at = _head != null ? _head.transform.position : transform.position;
-        var lawn = Lawn;
-        var dust = CreateParticle.SetParticle(ParticleType.PurpleNutDust, at, thePlantRow);
-        if (dust != null && lawn != null)
-        {
-            dust.transform.SetParent(lawn.transform, true);
-        }
-    }
+    // The dust comes from the board's effect pool: a chomper being eaten cracks again after every swallow's heal.
+    void Dust() =>
+        CreateParticle.ShowParticle(ParticleType.PurpleNutDust, _head != null ? _head.transform.position : transform.position, thePlantRow);
 
     public override void Swallow()
     {

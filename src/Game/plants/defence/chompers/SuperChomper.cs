@@ -77,7 +77,8 @@ public partial class SuperChomper : Chomper
     public override void ChomperSearchZombie(Collider2D? collider)
     {
         Zombie? weakest = null;
-        foreach (var hit in Physics2D.OverlapBoxAll(BiteCentre, range, 0f, zombieLayer))
+        Physics2D.OverlapBox(BiteCentre, range, 0f, InReach, zombieLayer);
+        foreach (var hit in InReach)
         {
             if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow && Biteable(zombie)
                 && (weakest == null || zombie.CurrentFirstHealth < weakest.CurrentFirstHealth))

@@ -77,6 +77,43 @@ public sealed class ProducerTests : IDisposable
         Assert.Single(_dropped);
     }
 
+    // The brightness after each frame (one physics step each) from the frame a production starts.
+    List<float> ProductionPulse(Plant plant, int frames = 70)
+    {
+        plant.thePlantProduceCountDown = 0.001f;
+        var seen = new List<float>();
+        for (int i = 0; i < frames; i++)
+        {
+            world.Step();
+            seen.Add(plant.brightness);
+        }
+        return seen;
+    }
+
+    [Fact]
+    public void Every_production_pulses_the_same_curve_again_after_one_cut_short_and_over_one_still_going()
+    {
+        var plant = world.Plant<SunFlower>(PlantType.SunFlower, 2, 2);
+        var first = ProductionPulse(plant);
+        var again = ProductionPulse(plant);
+
+        // Switched off ten steps into a pulse and on again: the next production starts its curve from the start.
+        ProductionPulse(plant, 10);
+        plant.gameObject.SetActive(false);
+        world.Step();
+        plant.gameObject.SetActive(true);
+        var afterCut = ProductionPulse(plant);
+
+        // A production ten steps into another: the newer pulse runs its own whole curve over the older one.
+        ProductionPulse(plant, 10);
+        var over = ProductionPulse(plant);
+
+        Assert.Equal(4f, first.Max());
+        Assert.Equal(first, again);
+        Assert.Equal(first, afterCut);
+        Assert.Equal(first, over);
+    }
+
     [Fact]
     public void A_stopped_producer_keeps_its_countdown_and_resumes_where_it_stopped()
     {
