@@ -52,18 +52,15 @@ public sealed class LevelBoard : IBenchBoard
     public Action? keep { get; set; }
 
     /// <summary>
-    /// When set, the live zombies are kept at this count, shared evenly among the rows (the first rows take the
-    /// remainder): one that died (a bamboo crushes any zombie) is made again through the factory, too tough to die, at
-    /// a random place between <c>from</c> and <see cref="far"/> in a row short of its share. Kept per row, a row whose
-    /// zombies are crushed is never left empty while the others fill up, so its plants never stop firing and the
-    /// shots in flight stay at their count.
+    /// When set, the live zombies are kept at this count: one that died (a bamboo crushes any zombie) is made again
+    /// through the factory, too tough to die, at a random place between <c>from</c> and <see cref="far"/>, the rows in turn.
     /// </summary>
     public (int count, ZombieType kind, float from)? keepZombies { get; set; }
 
     /// <summary>The zombies made again to keep the count.</summary>
     public int remade { get; private set; }
 
-    int[] _liveInRow = [];
+    int _nextRow;
 
     /// <summary>What the board holds, for the run's log.</summary>
     public Func<string>? describe { get; set; }
@@ -123,39 +120,23 @@ public sealed class LevelBoard : IBenchBoard
         BenchGame.FrameKeepingZombies(board.zombieArray, near, far);
         if (keepZombies is { } kept)
         {
-            KeepZombies(kept.count, kept.kind, kept.from);
+            int live = 0;
+            foreach (var zombie in board.zombieArray)
+            {
+                live += zombie.Exists() ? 1 : 0;
+            }
+            for (; live < kept.count; live++)
+            {
+                Zombie(_nextRow, kept.kind, Random.Range(kept.from, far));
+                _nextRow = (_nextRow + 1) % board.rowNum;
+                remade++;
+            }
         }
         foreach (var pad in _pads)
         {
             pad.growTime = 0f;
         }
         keep?.Invoke();
-    }
-
-    void KeepZombies(int count, ZombieType kind, float from)
-    {
-        int rows = board.rowNum;
-        if (_liveInRow.Length != rows)
-        {
-            _liveInRow = new int[rows];
-        }
-        Array.Clear(_liveInRow);
-        foreach (var zombie in board.zombieArray)
-        {
-            if (zombie.Exists() && zombie!.theZombieRow >= 0 && zombie.theZombieRow < rows)
-            {
-                _liveInRow[zombie.theZombieRow]++;
-            }
-        }
-        for (int row = 0; row < rows; row++)
-        {
-            int share = count / rows + (row < count % rows ? 1 : 0);
-            for (; _liveInRow[row] < share; _liveInRow[row]++)
-            {
-                Zombie(row, kind, Random.Range(from, far));
-                remade++;
-            }
-        }
     }
 
     /// <summary>Runs the warm-up, gives the pools their spare bullets and lets the board settle again.</summary>

@@ -7,9 +7,9 @@ namespace Lawnguard.Bench;
 /// splitting torches and the torch pumpkin, so that about 3,300 converted shots are in flight; pink onions
 /// striking with their chain lightning, fly pumpkins keeping their little flies, and bamboos at the front of every
 /// other row that every zombie walking into them is weighed against (and crushed), tall nuts filling the rows to the
-/// board's edge and ultimate fly plants over the pumpkins' blocks, against 300 zombies kept at the right of the lawn,
-/// 60 in every row (one crushed is made again at the right edge of its row, so no row runs out of zombies and stops
-/// firing). Plants and zombies are too tough to die; the summons keep looking for room.
+/// board's edge and ultimate fly plants over the pumpkins' blocks, against 300 zombies kept at the right of the lawn
+/// (one crushed is made again at the right edge). Plants and zombies are too tough to die; the summons keep looking
+/// for room.
 /// </summary>
 [MemoryDiagnoser]
 public class TorchBench : LevelBench
