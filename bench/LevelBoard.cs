@@ -57,10 +57,18 @@ public sealed class LevelBoard : IBenchBoard
     /// </summary>
     public (int count, ZombieType kind, float from)? keepZombies { get; set; }
 
+    /// <summary>
+    /// Whether the kept count is shared evenly among the rows (the first rows take the remainder) and one that died
+    /// is made again in a row short of its share. Kept per row, a row whose zombies are crushed is never left empty
+    /// while the others fill up, so its plants never stop firing and the shots in flight stay at their count.
+    /// </summary>
+    public bool keepZombiesByRow { get; set; }
+
     /// <summary>The zombies made again to keep the count.</summary>
     public int remade { get; private set; }
 
     int _nextRow;
+    int[] _liveInRow = [];
 
     /// <summary>What the board holds, for the run's log.</summary>
     public Func<string>? describe { get; set; }
@@ -118,7 +126,11 @@ public sealed class LevelBoard : IBenchBoard
     public void Frame()
     {
         BenchGame.FrameKeepingZombies(board.zombieArray, near, far);
-        if (keepZombies is { } kept)
+        if (keepZombies is { } byRow && keepZombiesByRow)
+        {
+            KeepZombiesByRow(byRow.count, byRow.kind, byRow.from);
+        }
+        else if (keepZombies is { } kept)
         {
             int live = 0;
             foreach (var zombie in board.zombieArray)
@@ -137,6 +149,32 @@ public sealed class LevelBoard : IBenchBoard
             pad.growTime = 0f;
         }
         keep?.Invoke();
+    }
+
+    void KeepZombiesByRow(int count, ZombieType kind, float from)
+    {
+        int rows = board.rowNum;
+        if (_liveInRow.Length != rows)
+        {
+            _liveInRow = new int[rows];
+        }
+        Array.Clear(_liveInRow);
+        foreach (var zombie in board.zombieArray)
+        {
+            if (zombie.Exists() && zombie!.theZombieRow >= 0 && zombie.theZombieRow < rows)
+            {
+                _liveInRow[zombie.theZombieRow]++;
+            }
+        }
+        for (int row = 0; row < rows; row++)
+        {
+            int share = count / rows + (row < count % rows ? 1 : 0);
+            for (; _liveInRow[row] < share; _liveInRow[row]++)
+            {
+                Zombie(row, kind, Random.Range(from, far));
+                remade++;
+            }
+        }
     }
 
     /// <summary>Runs the warm-up, gives the pools their spare bullets and lets the board settle again.</summary>
@@ -260,6 +298,7 @@ public static class LevelLoop
         ["boss"] = GiantBossBench.Make,
         ["beams"] = LanternBeamBench.Make,
         ["lawnobjects"] = LawnObjectBench.Make,
+        ["torches-steady"] = TorchBench.MakeSteady,
     };
 
     public static void Run(string[] args)

@@ -25,7 +25,15 @@ public class TorchBench : LevelBench
     /// <summary>Attack interval of the gatlings, set with the speed for about 3,300 converted shots in flight.</summary>
     const float GatlingInterval = 1f;
 
-    public static LevelBoard Make()
+    public static LevelBoard Make() => Make(steady: false);
+
+    /// <summary>
+    /// The same board with 60 zombies kept in every row: on the first, a crushed zombie is made again in the rows in
+    /// turn, the bamboo rows run empty for a while and the shots in flight swing between about 1,900 and 3,300.
+    /// </summary>
+    public static LevelBoard MakeSteady() => Make(steady: true);
+
+    static LevelBoard Make(bool steady)
     {
         var lawn = new LevelBoard(LevelType.Advanture, 1, 2727);
         var board = lawn.board;
@@ -78,6 +86,7 @@ public class TorchBench : LevelBench
         // with the zombie's health.
         lawn.zombieHealth = BenchGame.Tough / 1000;
         lawn.keepZombies = (300, ZombieType.NormalZombie, lawn.far - 0.5f);
+        lawn.keepZombiesByRow = steady;
         for (int i = 0; i < 300; i++)
         {
             lawn.Zombie(i % board.rowNum, ZombieType.NormalZombie, Random.Range(Mouse.GetBoxXFromColumn(last) + 1f, lawn.far));
