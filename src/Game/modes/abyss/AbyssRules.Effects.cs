@@ -220,15 +220,6 @@ public sealed partial class AbyssRules
         }
     }
 
-    // A charmed zombie in the dead one's place, after the dying zombie's own step so the new one is not taken for it.
-    // Its own method, so that what it keeps for later is made only when it is due, not at every death on any board.
-    static void Reborn(CreateZombie factory, int row, float x) =>
-        GameAPP.delayAction?.SetAction(() =>
-        {
-            _ = factory.SetZombieWithMindControl(row, ZombieType.RandomPlusZombie, x, false)
-                ?? factory.SetZombieWithMindControl(row, ZombieType.NormalZombie, x, false);
-        }, 0f);
-
     /// <summary>The curse takes a share of every enemy's health when a zombie is charred.</summary>
     public override void OnZombieCharred(Zombie zombie)
     {

@@ -59,34 +59,16 @@ public partial class PortalEffect : ZombieEffect
         }
     }
 
-    // Glows of ended holds, parked for reuse: a glow left on its zombie went with it at its death (and a reused
-    // zombie drops what its template lacks), so every hold made a whole new copy. One pool per board.
-    static ReusePool? s_glows;
-    static Board? s_glowsBoard;
-
-    // A glow at the point under the board: a parked one set back as new, else a new copy.
+    // A glow at the point under the board: a glow of an ended hold set back as new, else a new copy. A glow left on
+    // its zombie went with it at its death (and a reused zombie drops what its template lacks), so every hold made a
+    // whole new copy.
     static GameObject? MakeGlow(Vector3 at, int row)
     {
-        var board = Board.Instance;
-        if (board == null || GameAPP.particlePrefab.Length <= GlowSlot || GameAPP.particlePrefab[GlowSlot] is not { } template)
+        if (Board.Instance is not { } board || GameAPP.particlePrefab.Length <= GlowSlot || GameAPP.particlePrefab[GlowSlot] is not { } template)
         {
             return CreateParticle.SetParticle(GlowSlot, at, row, false);
         }
-        if (s_glows == null || !ReferenceEquals(s_glowsBoard, board))
-        {
-            s_glows = new ReusePool();
-            s_glowsBoard = board;
-        }
-        if (s_glows.Take(template, at, Quaternion.Identity, board.transform) is { } parked)
-        {
-            return parked;
-        }
-        var made = CreateParticle.SetParticle(GlowSlot, at, row, false);
-        if (made != null)
-        {
-            s_glows.Adopt(made, template);
-        }
-        return made;
+        return BoardReuse.Make(board, template, at);
     }
 
     public override void OnUpdate()

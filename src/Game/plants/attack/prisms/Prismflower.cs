@@ -189,7 +189,7 @@ public partial class Prismflower : Attacker
     /// <summary>The beam object under the board, every line fading from start to end.</summary>
     protected GameObject Beam(Vector2 start, Vector2 end, float width, int row)
     {
-        var beam = PrismBeams.Make(Lawn, prism ?? PrismArt.Beam);
+        var beam = BoardReuse.Make(Lawn, prism ?? PrismArt.Beam);
         string layer = ParticleManager.LayerName(row);
         var lines = s_lines;
         lines.Clear();

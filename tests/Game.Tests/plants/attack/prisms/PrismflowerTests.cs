@@ -197,7 +197,7 @@ public sealed class PrismBeamReuseTests : IDisposable
     public void A_beam_laid_again_is_in_every_field_a_new_one()
     {
         var board = world.Board;
-        var first = PrismBeams.Make(board, PrismArt.Beam);
+        var first = BoardReuse.Make(board, PrismArt.Beam);
         foreach (var line in first.GetComponentsInChildren<LineRenderer>())
         {
             line.startWidth += 0.3f;
@@ -206,15 +206,15 @@ public sealed class PrismBeamReuseTests : IDisposable
         }
         world.Run(0.45f);
         EngineObject.Destroy(first);
-        var pool = board.GetComponent<PrismBeams>()!.reuse;
+        var pool = board.GetComponent<BoardReuse>()!.reuse;
         world.Run(pool.minParkedSeconds + 0.5f);
         Assert.Equal(1, pool.ParkedCount(PrismArt.Beam));
 
-        var again = PrismBeams.Make(board, PrismArt.Beam);
+        var again = BoardReuse.Make(board, PrismArt.Beam);
         Assert.Same(first, again);
         var againDump = TreeDump.Of(again);
         EngineObject.DestroyImmediate(again);
-        var fresh = PrismBeams.Make(board, PrismArt.Beam);
+        var fresh = BoardReuse.Make(board, PrismArt.Beam);
         Assert.NotSame(first, fresh);
         TreeDump.AssertSame(TreeDump.Of(fresh), againDump);
         Assert.Empty(world.Log.Errors);
