@@ -801,7 +801,7 @@ internal sealed partial class PhysicsWorld
 
     static void TriggerObject(GameObject go, Collider2D other, Message message)
     {
-        if (!go.activeInHierarchy)
+        if (!go.activeInHierarchy || (Hearing(go) & (1 << (int)message)) == 0)
         {
             return;
         }
@@ -813,7 +813,7 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             var b = Unsafe.As<Behaviour>(comps[i]);
-            if (!b.activeAndEnabled || !b.callbacks.triggers)
+            if (!b.activeAndEnabled || !Hears(b.callbacks, message))
             {
                 continue;
             }
@@ -839,6 +839,37 @@ internal sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Whether the behaviour's type overrides this trigger message: the base methods are empty.</summary>
+    static bool Hears(BehaviourCallbacks c, Message message) => (c.contactMask & (1 << (int)message)) != 0;
+
+    static bool HearsCollision(BehaviourCallbacks c, Message message) => (c.contactMask & (8 << (int)message)) != 0;
+
+    /// <summary>
+    /// The contact messages some behaviour of the object overrides, found again only after its components change:
+    /// an object none of whose behaviours overrides a message is not walked for it (a shot that only hears Enter,
+    /// touching a torch every step).
+    /// </summary>
+    static int Hearing(GameObject go)
+    {
+        int h = go.contactHearing;
+        if (h >= 0)
+        {
+            return h;
+        }
+        h = 0;
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i].isBehaviour)
+            {
+                var b = Unsafe.As<Behaviour>(comps[i]);
+                h |= (b.callbacks ?? BehaviourCallbacks.For(b.GetType())).contactMask;
+            }
+        }
+        go.contactHearing = h;
+        return h;
+    }
+
     static void SendCollision(Collider2D self, Rigidbody2D? selfBody, Collision2D collision, Message message)
     {
         var go = self.gameObject;
@@ -851,7 +882,7 @@ internal sealed partial class PhysicsWorld
 
     static void CollisionObject(GameObject go, Collision2D collision, Message message)
     {
-        if (!go.activeInHierarchy)
+        if (!go.activeInHierarchy || (Hearing(go) & (8 << (int)message)) == 0)
         {
             return;
         }
@@ -863,7 +894,7 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             var b = Unsafe.As<Behaviour>(comps[i]);
-            if (!b.activeAndEnabled || !b.callbacks.collisions)
+            if (!b.activeAndEnabled || !HearsCollision(b.callbacks, message))
             {
                 continue;
             }
