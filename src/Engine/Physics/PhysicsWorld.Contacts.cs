@@ -342,15 +342,21 @@ internal sealed partial class PhysicsWorld
         ref var pair = ref _newPairs[_newCount];
         pair.slotA = x.proxy;
         pair.slotB = y.proxy;
-        pair.bodyA = x.body;
-        pair.bodyB = y.body;
         pair.regA = x.registration;
         pair.regB = y.registration;
         pair.layerA = lx;
         pair.layerB = ly;
         // A trigger pair becomes a contact only when its Enter is due: most new pairs of a crowd (a shot born among
         // many targets that is spent on the first) lose a side before then and never need one.
-        pair.solid = trigger ? null : Take(key, x, y, false, lx, ly, normal, point, sep);
+        if (trigger)
+        {
+            pair.solid = -1;
+        }
+        else
+        {
+            pair.solid = _newSolids.Count;
+            _newSolids.Add(Take(key, x, y, false, lx, ly, normal, point, sep));
+        }
         _newKeys[_newCount] = key;
         _newOrder[_newCount] = _newCount;
         _newCount++;
@@ -506,14 +512,22 @@ internal sealed partial class PhysicsWorld
 
     void ForgetNewPairs()
     {
-        Array.Clear(_newPairs, 0, _newCount);
+        // New pairs hold no references: only the solid contacts' list is emptied.
+        _newSolids.Clear();
         _newCount = 0;
         _newDone = 0;
+        _bodyLogCount = 0;
     }
 
+    /// <summary>The contact of a new solid pair, or null for a trigger pair.</summary>
+    PhysicsContact? SolidOf(in NewPair pair) => pair.solid >= 0 ? _newSolids[pair.solid] : null;
+
+    /// <summary>
+    /// A pair found this step, kept small and free of references (thousands may be found in one step): its colliders
+    /// and their bodies are read from the slots once it is due.
+    /// </summary>
     struct NewPair
     {
-        public Rigidbody2D? bodyA, bodyB;
         public int regA, regB, layerA, layerB;
 
         /// <summary>
@@ -522,8 +536,58 @@ internal sealed partial class PhysicsWorld
         /// </summary>
         public int slotA, slotB;
 
-        /// <summary>The contact of a solid pair, taken at once since the solver needs it before the callbacks.</summary>
-        public PhysicsContact? solid;
+        /// <summary>
+        /// The place in <see cref="_newSolids"/> of the contact of a solid pair, taken at once since the solver needs
+        /// it before the callbacks; -1 for a trigger pair.
+        /// </summary>
+        public int solid;
+    }
+
+    readonly List<PhysicsContact> _newSolids = new();
+
+    /// <summary>
+    /// Bodies colliders had when this step's new pairs were found, logged when a collider is given another body
+    /// while pairs are still waiting for their Enter (a body added or taken away in a callback): the waiting pairs'
+    /// contacts get the body their pair was found with, as ever.
+    /// </summary>
+    (int slot, int registration, Rigidbody2D? body)[] _bodyLog = new (int, int, Rigidbody2D?)[8];
+    int _bodyLogCount;
+
+    /// <summary>Gives a collider in the world its body, logging the one it had if new pairs wait for their Enter.</summary>
+    void SetBody(Collider2D c, Rigidbody2D? body)
+    {
+        var old = c.body;
+        if (old != body && _newCount > 0 && c.proxy >= 0)
+        {
+            int slot = c.proxy;
+            bool logged = false;
+            for (int i = 0; i < _bodyLogCount && !logged; i++)
+            {
+                logged = _bodyLog[i].slot == slot && _bodyLog[i].registration == c.registration;
+            }
+            if (!logged)
+            {
+                if (_bodyLogCount == _bodyLog.Length)
+                {
+                    Array.Resize(ref _bodyLog, _bodyLogCount * 2);
+                }
+                _bodyLog[_bodyLogCount++] = (slot, c.registration, old);
+            }
+        }
+        c.body = body;
+    }
+
+    /// <summary>The body the collider in this slot had when this step's new pairs were found.</summary>
+    Rigidbody2D? BodyAtFind(int slot, Collider2D c)
+    {
+        for (int i = 0; i < _bodyLogCount; i++)
+        {
+            if (_bodyLog[i].slot == slot && _bodyLog[i].registration == c.registration)
+            {
+                return _bodyLog[i].body;
+            }
+        }
+        return c.body;
     }
 
     /// <summary>Contacts the pool gains at least when a step finds more pairs than it ever held.</summary>
@@ -573,7 +637,7 @@ internal sealed partial class PhysicsWorld
         }
         for (int k = 0; k < _newCount; k++)
         {
-            var ct = _newPairs[_newOrder[k]].solid;
+            var ct = SolidOf(in _newPairs[_newOrder[k]]);
             if (ct != null)
             {
                 SolveContact(ct);
@@ -729,7 +793,7 @@ internal sealed partial class PhysicsWorld
         {
             ref var pair = ref _newPairs[_newOrder[k]];
             _newDone = k + 1;
-            var ct = pair.solid;
+            var ct = SolidOf(in pair);
             // A side that left the world has freed its slot or, come back, holds another registration.
             bool gone = _registrationOf[pair.slotA] != pair.regA || _registrationOf[pair.slotB] != pair.regB;
             if (ct == null)
@@ -740,11 +804,16 @@ internal sealed partial class PhysicsWorld
                     continue;
                 }
                 // Still in their slots under the same registrations: the slots hold the very colliders found.
-                ct = Take(_newKeys[k], _colliders[pair.slotA]!, _colliders[pair.slotB]!, true, pair.layerA, pair.layerB, default, default, 0);
+                var ca = _colliders[pair.slotA]!;
+                var cb = _colliders[pair.slotB]!;
+                ct = Take(_newKeys[k], ca, cb, true, pair.layerA, pair.layerB, default, default, 0);
                 ct.regA = pair.regA;
                 ct.regB = pair.regB;
-                ct.bodyA = pair.bodyA;
-                ct.bodyB = pair.bodyB;
+                if (_bodyLogCount > 0)
+                {
+                    ct.bodyA = BodyAtFind(pair.slotA, ca);
+                    ct.bodyB = BodyAtFind(pair.slotB, cb);
+                }
             }
             _contacts.Add(ct);
             if (!gone)

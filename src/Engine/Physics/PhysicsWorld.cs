@@ -223,7 +223,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         if (c.RefreshShape())
         {
-            c.body = FindBody(c.cachedTransform!);
+            SetBody(c, FindBody(c.cachedTransform!));
             MoveProxy(slot, c);
         }
     }
@@ -236,7 +236,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             var c = _colliders[slot];
             if (c != null && c.RefreshShape())
             {
-                c.body = FindBody(c.cachedTransform!);
+                SetBody(c, FindBody(c.cachedTransform!));
                 MoveProxy(slot, c);
             }
         }
@@ -397,7 +397,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             if (comps[i] is Collider2D c && c.proxy >= 0)
             {
-                c.body = FindBody(c.cachedTransform!);
+                SetBody(c, FindBody(c.cachedTransform!));
                 UpdateProxy(c.proxy, c);
             }
         }
@@ -726,7 +726,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         // Solid pairs not yet handed to the contact list by the dispatch are still only here.
         for (int k = _newDone; k < _newCount; k++)
         {
-            var ct = _newPairs[_newOrder[k]].solid;
+            var ct = SolidOf(in _newPairs[_newOrder[k]]);
             if (ct != null)
             {
                 ct.Clear();

@@ -16,6 +16,18 @@ public sealed class StayOnly : Behaviour
     public override void OnCollisionStay2D(Collision2D c) => ContactLog.entries.Add($"{name}:CStay{label}");
 }
 
+/// <summary>Gives another object a body of its own when it first touches something.</summary>
+public sealed class BodyGiver : Behaviour
+{
+    public GameObject? receiver;
+
+    public override void OnTriggerEnter2D(Collider2D other)
+    {
+        ContactLog.entries.Add($"{name}:Enter:{other.name}");
+        receiver!.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+    }
+}
+
 /// <summary>
 /// An object is called only for the messages some behaviour of it overrides; which ones it hears follows its components
 /// as they are added and destroyed between steps.
@@ -65,5 +77,31 @@ public sealed class ContactListenerTests : PhysicsTest
         mover.GetComponent<Rigidbody2D>()!.velocity = Vector2.Zero;
         host.Step(1);
         Assert.Equal(new[] { $"Mover:{enter}", $"Mover:{enter}" }, Log);
+    }
+
+    [Fact]
+    public void PairsWaitingForTheirEnterKeepTheBodyTheyWereFoundWith()
+    {
+        // Made in this order, the giver's pair with the target is heard before the child's.
+        var giver = Box("Giver", 0, 0, body: RigidbodyType2D.Kinematic, log: false);
+        var parent = new GameObject("Parent");
+        parent.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        parent.AddComponent<ContactLog>();
+        var child = Box("Child", 3, 0);
+        child.transform.SetParent(parent.transform, true);
+        giver.AddComponent<BodyGiver>().receiver = child;
+        Box("Target", 1.5f, 0, size: new Vector2(5, 1));
+        host.Step(1);
+        // The child's pair was found while its body was the parent's: the parent hears its Enter too.
+        Assert.Equal(new[]
+        {
+            "Giver:Enter:Target", "Target:Enter:Giver",
+            "Child:Enter:Target", "Parent:Enter:Target", "Target:Enter:Child",
+        }, Log);
+
+        // From the next step on the child's own body is its body: the parent hears no more of it.
+        Log.Clear();
+        host.Step(1);
+        Assert.Equal(new[] { "Target:Stay:Giver", "Child:Stay:Target", "Target:Stay:Child" }, Log);
     }
 }
