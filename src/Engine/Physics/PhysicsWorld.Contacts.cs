@@ -402,7 +402,12 @@ internal sealed partial class PhysicsWorld
     void SortNewPairs()
     {
         _newDone = 0;
-        if (_newCount > RadixFrom)
+        _bucketCount = 0;
+        if (_newCount > RadixFrom && _newSolids.Count == 0)
+        {
+            BucketNewPairs();
+        }
+        else if (_newCount > RadixFrom)
         {
             RadixSortNewPairs();
         }
@@ -410,6 +415,88 @@ internal sealed partial class PhysicsWorld
         {
             _newKeys.AsSpan(0, _newCount).Sort(_newOrder.AsSpan(0, _newCount));
         }
+    }
+
+    /// <summary>
+    /// Buckets of new trigger pairs by the top of their key, in key order, each ordered only when the dispatch reaches
+    /// it (0: the pairs are in order already). A crowd's new pairs are mostly of shots born among many targets and
+    /// spent on the first: by the time a later bucket is reached their pairs there are gone and are dropped unsorted.
+    /// Once a side has left it stays gone, so the pairs heard and their order are those of a whole sort.
+    /// </summary>
+    int _bucketCount;
+
+    int[] _bucketStart = new int[(1 << RadixBits) + 1];
+
+    /// <summary>Spreads the new pairs over buckets of key ranges, in key order of the buckets, in one counting pass.</summary>
+    void BucketNewPairs()
+    {
+        int n = _newCount;
+        var keys = _newKeys;
+        ulong min = ulong.MaxValue, max = 0;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            min = Math.Min(min, k);
+            max = Math.Max(max, k);
+        }
+        ulong range = max - min;
+        int shift = Math.Max(0, 64 - System.Numerics.BitOperations.LeadingZeroCount(range) - RadixBits);
+        int buckets = (int)(range >> shift) + 1;
+        var counts = _radixCounts;
+        Array.Clear(counts, 0, buckets);
+        for (int i = 0; i < n; i++)
+        {
+            counts[(int)((keys[i] - min) >> shift)]++;
+        }
+        var starts = _bucketStart;
+        int sum = 0;
+        for (int b = 0; b < buckets; b++)
+        {
+            starts[b] = sum;
+            int c = counts[b];
+            counts[b] = sum;
+            sum += c;
+        }
+        starts[buckets] = sum;
+        var order = _newOrder;
+        var keys2 = _radixKeys;
+        var order2 = _radixOrder;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            int at = counts[(int)((k - min) >> shift)]++;
+            keys2[at] = k;
+            order2[at] = order[i];
+        }
+        (_newKeys, _radixKeys) = (keys2, keys);
+        (_newOrder, _radixOrder) = (order2, order);
+        _bucketCount = buckets;
+    }
+
+    /// <summary>
+    /// Readies a bucket for the dispatch: its pairs whose side has left the world are dropped, the rest put in key
+    /// order. The end of what is left.
+    /// </summary>
+    int OrderBucket(int start, int end)
+    {
+        var keys = _newKeys;
+        var order = _newOrder;
+        int w = start;
+        for (int i = start; i < end; i++)
+        {
+            ref readonly var pair = ref _newPairs[order[i]];
+            if (_registrationOf[pair.slotA] == pair.regA && _registrationOf[pair.slotB] == pair.regB)
+            {
+                keys[w] = keys[i];
+                order[w] = order[i];
+                w++;
+            }
+        }
+        if (w - start > 1)
+        {
+            keys.AsSpan(start, w - start).Sort(order.AsSpan(start, w - start));
+        }
+        return w;
     }
 
     /// <summary>Below this many new pairs a comparison sort is as quick as counting digits.</summary>
@@ -635,7 +722,7 @@ internal sealed partial class PhysicsWorld
                 SolveContact(ct);
             }
         }
-        for (int k = 0; k < _newCount; k++)
+        for (int k = 0; k < _newCount && _newSolids.Count > 0; k++)
         {
             var ct = SolidOf(in _newPairs[_newOrder[k]]);
             if (ct != null)
@@ -789,7 +876,27 @@ internal sealed partial class PhysicsWorld
                 Send(ct, Message.Stay);
             }
         }
-        for (int k = 0; k < _newCount && resets == _resets; k++)
+        int buckets = Math.Max(1, _bucketCount);
+        for (int bucket = 0; bucket < buckets && resets == _resets; bucket++)
+        {
+            int start = 0, end = _newCount;
+            if (_bucketCount > 0)
+            {
+                start = _bucketStart[bucket];
+                end = OrderBucket(start, _bucketStart[bucket + 1]);
+            }
+            DispatchNewPairs(start, end, resets);
+        }
+        if (resets == _resets)
+        {
+            ForgetNewPairs();
+        }
+    }
+
+    /// <summary>Hands the new pairs from start to end, in key order, to the contact list with their Enter.</summary>
+    void DispatchNewPairs(int start, int end, int resets)
+    {
+        for (int k = start; k < end && resets == _resets; k++)
         {
             ref var pair = ref _newPairs[_newOrder[k]];
             _newDone = k + 1;
@@ -822,10 +929,6 @@ internal sealed partial class PhysicsWorld
                 ct.entered = true;
                 Send(ct, Message.Enter);
             }
-        }
-        if (resets == _resets)
-        {
-            ForgetNewPairs();
         }
     }
 
