@@ -6,6 +6,12 @@ public sealed class GameObject : EngineObject
     internal readonly List<Component> components = new(4);
     internal bool activeInHierarchyCached;
 
+    /// <summary>
+    /// The contact messages some component of this object overrides, as the physics reads them (-1 until it asks
+    /// again): set back whenever the components change.
+    /// </summary>
+    internal int contactHearing = -1;
+
     /// <summary>The reuse pool's record of a tree it keeps (on the root only).</summary>
     internal object? keptBy;
     bool _activeSelf = true;
@@ -103,6 +109,7 @@ public sealed class GameObject : EngineObject
         }
         c.Attach(this);
         components.Add(c);
+        contactHearing = -1;
         Scene.OnComponentAdded(c);
     }
 
@@ -110,10 +117,15 @@ public sealed class GameObject : EngineObject
     {
         c.Attach(this);
         components.Add(c);
+        contactHearing = -1;
         Scene.OnComponentAdded(c);
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        contactHearing = -1;
+    }
 
     public T? GetComponent<T>() where T : class
     {

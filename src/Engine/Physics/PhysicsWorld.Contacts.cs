@@ -342,15 +342,21 @@ internal sealed partial class PhysicsWorld
         ref var pair = ref _newPairs[_newCount];
         pair.slotA = x.proxy;
         pair.slotB = y.proxy;
-        pair.bodyA = x.body;
-        pair.bodyB = y.body;
         pair.regA = x.registration;
         pair.regB = y.registration;
         pair.layerA = lx;
         pair.layerB = ly;
         // A trigger pair becomes a contact only when its Enter is due: most new pairs of a crowd (a shot born among
         // many targets that is spent on the first) lose a side before then and never need one.
-        pair.solid = trigger ? null : Take(key, x, y, false, lx, ly, normal, point, sep);
+        if (trigger)
+        {
+            pair.solid = -1;
+        }
+        else
+        {
+            pair.solid = _newSolids.Count;
+            _newSolids.Add(Take(key, x, y, false, lx, ly, normal, point, sep));
+        }
         _newKeys[_newCount] = key;
         _newOrder[_newCount] = _newCount;
         _newCount++;
@@ -396,7 +402,12 @@ internal sealed partial class PhysicsWorld
     void SortNewPairs()
     {
         _newDone = 0;
-        if (_newCount > RadixFrom)
+        _bucketCount = 0;
+        if (_newCount > RadixFrom && _newSolids.Count == 0)
+        {
+            BucketNewPairs();
+        }
+        else if (_newCount > RadixFrom)
         {
             RadixSortNewPairs();
         }
@@ -404,6 +415,88 @@ internal sealed partial class PhysicsWorld
         {
             _newKeys.AsSpan(0, _newCount).Sort(_newOrder.AsSpan(0, _newCount));
         }
+    }
+
+    /// <summary>
+    /// Buckets of new trigger pairs by the top of their key, in key order, each ordered only when the dispatch reaches
+    /// it (0: the pairs are in order already). A crowd's new pairs are mostly of shots born among many targets and
+    /// spent on the first: by the time a later bucket is reached their pairs there are gone and are dropped unsorted.
+    /// Once a side has left it stays gone, so the pairs heard and their order are those of a whole sort.
+    /// </summary>
+    int _bucketCount;
+
+    int[] _bucketStart = new int[(1 << RadixBits) + 1];
+
+    /// <summary>Spreads the new pairs over buckets of key ranges, in key order of the buckets, in one counting pass.</summary>
+    void BucketNewPairs()
+    {
+        int n = _newCount;
+        var keys = _newKeys;
+        ulong min = ulong.MaxValue, max = 0;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            min = Math.Min(min, k);
+            max = Math.Max(max, k);
+        }
+        ulong range = max - min;
+        int shift = Math.Max(0, 64 - System.Numerics.BitOperations.LeadingZeroCount(range) - RadixBits);
+        int buckets = (int)(range >> shift) + 1;
+        var counts = _radixCounts;
+        Array.Clear(counts, 0, buckets);
+        for (int i = 0; i < n; i++)
+        {
+            counts[(int)((keys[i] - min) >> shift)]++;
+        }
+        var starts = _bucketStart;
+        int sum = 0;
+        for (int b = 0; b < buckets; b++)
+        {
+            starts[b] = sum;
+            int c = counts[b];
+            counts[b] = sum;
+            sum += c;
+        }
+        starts[buckets] = sum;
+        var order = _newOrder;
+        var keys2 = _radixKeys;
+        var order2 = _radixOrder;
+        for (int i = 0; i < n; i++)
+        {
+            ulong k = keys[i];
+            int at = counts[(int)((k - min) >> shift)]++;
+            keys2[at] = k;
+            order2[at] = order[i];
+        }
+        (_newKeys, _radixKeys) = (keys2, keys);
+        (_newOrder, _radixOrder) = (order2, order);
+        _bucketCount = buckets;
+    }
+
+    /// <summary>
+    /// Readies a bucket for the dispatch: its pairs whose side has left the world are dropped, the rest put in key
+    /// order. The end of what is left.
+    /// </summary>
+    int OrderBucket(int start, int end)
+    {
+        var keys = _newKeys;
+        var order = _newOrder;
+        int w = start;
+        for (int i = start; i < end; i++)
+        {
+            ref readonly var pair = ref _newPairs[order[i]];
+            if (_registrationOf[pair.slotA] == pair.regA && _registrationOf[pair.slotB] == pair.regB)
+            {
+                keys[w] = keys[i];
+                order[w] = order[i];
+                w++;
+            }
+        }
+        if (w - start > 1)
+        {
+            keys.AsSpan(start, w - start).Sort(order.AsSpan(start, w - start));
+        }
+        return w;
     }
 
     /// <summary>Below this many new pairs a comparison sort is as quick as counting digits.</summary>
@@ -506,14 +599,22 @@ internal sealed partial class PhysicsWorld
 
     void ForgetNewPairs()
     {
-        Array.Clear(_newPairs, 0, _newCount);
+        // New pairs hold no references: only the solid contacts' list is emptied.
+        _newSolids.Clear();
         _newCount = 0;
         _newDone = 0;
+        _bodyLogCount = 0;
     }
 
+    /// <summary>The contact of a new solid pair, or null for a trigger pair.</summary>
+    PhysicsContact? SolidOf(in NewPair pair) => pair.solid >= 0 ? _newSolids[pair.solid] : null;
+
+    /// <summary>
+    /// A pair found this step, kept small and free of references (thousands may be found in one step): its colliders
+    /// and their bodies are read from the slots once it is due.
+    /// </summary>
     struct NewPair
     {
-        public Rigidbody2D? bodyA, bodyB;
         public int regA, regB, layerA, layerB;
 
         /// <summary>
@@ -522,8 +623,58 @@ internal sealed partial class PhysicsWorld
         /// </summary>
         public int slotA, slotB;
 
-        /// <summary>The contact of a solid pair, taken at once since the solver needs it before the callbacks.</summary>
-        public PhysicsContact? solid;
+        /// <summary>
+        /// The place in <see cref="_newSolids"/> of the contact of a solid pair, taken at once since the solver needs
+        /// it before the callbacks; -1 for a trigger pair.
+        /// </summary>
+        public int solid;
+    }
+
+    readonly List<PhysicsContact> _newSolids = new();
+
+    /// <summary>
+    /// Bodies colliders had when this step's new pairs were found, logged when a collider is given another body
+    /// while pairs are still waiting for their Enter (a body added or taken away in a callback): the waiting pairs'
+    /// contacts get the body their pair was found with, as ever.
+    /// </summary>
+    (int slot, int registration, Rigidbody2D? body)[] _bodyLog = new (int, int, Rigidbody2D?)[8];
+    int _bodyLogCount;
+
+    /// <summary>Gives a collider in the world its body, logging the one it had if new pairs wait for their Enter.</summary>
+    void SetBody(Collider2D c, Rigidbody2D? body)
+    {
+        var old = c.body;
+        if (old != body && _newCount > 0 && c.proxy >= 0)
+        {
+            int slot = c.proxy;
+            bool logged = false;
+            for (int i = 0; i < _bodyLogCount && !logged; i++)
+            {
+                logged = _bodyLog[i].slot == slot && _bodyLog[i].registration == c.registration;
+            }
+            if (!logged)
+            {
+                if (_bodyLogCount == _bodyLog.Length)
+                {
+                    Array.Resize(ref _bodyLog, _bodyLogCount * 2);
+                }
+                _bodyLog[_bodyLogCount++] = (slot, c.registration, old);
+            }
+        }
+        c.body = body;
+    }
+
+    /// <summary>The body the collider in this slot had when this step's new pairs were found.</summary>
+    Rigidbody2D? BodyAtFind(int slot, Collider2D c)
+    {
+        for (int i = 0; i < _bodyLogCount; i++)
+        {
+            if (_bodyLog[i].slot == slot && _bodyLog[i].registration == c.registration)
+            {
+                return _bodyLog[i].body;
+            }
+        }
+        return c.body;
     }
 
     /// <summary>Contacts the pool gains at least when a step finds more pairs than it ever held.</summary>
@@ -571,9 +722,9 @@ internal sealed partial class PhysicsWorld
                 SolveContact(ct);
             }
         }
-        for (int k = 0; k < _newCount; k++)
+        for (int k = 0; k < _newCount && _newSolids.Count > 0; k++)
         {
-            var ct = _newPairs[_newOrder[k]].solid;
+            var ct = SolidOf(in _newPairs[_newOrder[k]]);
             if (ct != null)
             {
                 SolveContact(ct);
@@ -725,11 +876,31 @@ internal sealed partial class PhysicsWorld
                 Send(ct, Message.Stay);
             }
         }
-        for (int k = 0; k < _newCount && resets == _resets; k++)
+        int buckets = Math.Max(1, _bucketCount);
+        for (int bucket = 0; bucket < buckets && resets == _resets; bucket++)
+        {
+            int start = 0, end = _newCount;
+            if (_bucketCount > 0)
+            {
+                start = _bucketStart[bucket];
+                end = OrderBucket(start, _bucketStart[bucket + 1]);
+            }
+            DispatchNewPairs(start, end, resets);
+        }
+        if (resets == _resets)
+        {
+            ForgetNewPairs();
+        }
+    }
+
+    /// <summary>Hands the new pairs from start to end, in key order, to the contact list with their Enter.</summary>
+    void DispatchNewPairs(int start, int end, int resets)
+    {
+        for (int k = start; k < end && resets == _resets; k++)
         {
             ref var pair = ref _newPairs[_newOrder[k]];
             _newDone = k + 1;
-            var ct = pair.solid;
+            var ct = SolidOf(in pair);
             // A side that left the world has freed its slot or, come back, holds another registration.
             bool gone = _registrationOf[pair.slotA] != pair.regA || _registrationOf[pair.slotB] != pair.regB;
             if (ct == null)
@@ -740,11 +911,16 @@ internal sealed partial class PhysicsWorld
                     continue;
                 }
                 // Still in their slots under the same registrations: the slots hold the very colliders found.
-                ct = Take(_newKeys[k], _colliders[pair.slotA]!, _colliders[pair.slotB]!, true, pair.layerA, pair.layerB, default, default, 0);
+                var ca = _colliders[pair.slotA]!;
+                var cb = _colliders[pair.slotB]!;
+                ct = Take(_newKeys[k], ca, cb, true, pair.layerA, pair.layerB, default, default, 0);
                 ct.regA = pair.regA;
                 ct.regB = pair.regB;
-                ct.bodyA = pair.bodyA;
-                ct.bodyB = pair.bodyB;
+                if (_bodyLogCount > 0)
+                {
+                    ct.bodyA = BodyAtFind(pair.slotA, ca);
+                    ct.bodyB = BodyAtFind(pair.slotB, cb);
+                }
             }
             _contacts.Add(ct);
             if (!gone)
@@ -753,10 +929,6 @@ internal sealed partial class PhysicsWorld
                 ct.entered = true;
                 Send(ct, Message.Enter);
             }
-        }
-        if (resets == _resets)
-        {
-            ForgetNewPairs();
         }
     }
 
@@ -801,7 +973,7 @@ internal sealed partial class PhysicsWorld
 
     static void TriggerObject(GameObject go, Collider2D other, Message message)
     {
-        if (!go.activeInHierarchy)
+        if (!go.activeInHierarchy || (Hearing(go) & (1 << (int)message)) == 0)
         {
             return;
         }
@@ -813,7 +985,7 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             var b = Unsafe.As<Behaviour>(comps[i]);
-            if (!b.activeAndEnabled || !b.callbacks.triggers)
+            if (!b.activeAndEnabled || !Hears(b.callbacks, message))
             {
                 continue;
             }
@@ -839,6 +1011,37 @@ internal sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Whether the behaviour's type overrides this trigger message: the base methods are empty.</summary>
+    static bool Hears(BehaviourCallbacks c, Message message) => (c.contactMask & (1 << (int)message)) != 0;
+
+    static bool HearsCollision(BehaviourCallbacks c, Message message) => (c.contactMask & (8 << (int)message)) != 0;
+
+    /// <summary>
+    /// The contact messages some behaviour of the object overrides, found again only after its components change:
+    /// an object none of whose behaviours overrides a message is not walked for it (a shot that only hears Enter,
+    /// touching a torch every step).
+    /// </summary>
+    static int Hearing(GameObject go)
+    {
+        int h = go.contactHearing;
+        if (h >= 0)
+        {
+            return h;
+        }
+        h = 0;
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i].isBehaviour)
+            {
+                var b = Unsafe.As<Behaviour>(comps[i]);
+                h |= (b.callbacks ?? BehaviourCallbacks.For(b.GetType())).contactMask;
+            }
+        }
+        go.contactHearing = h;
+        return h;
+    }
+
     static void SendCollision(Collider2D self, Rigidbody2D? selfBody, Collision2D collision, Message message)
     {
         var go = self.gameObject;
@@ -851,7 +1054,7 @@ internal sealed partial class PhysicsWorld
 
     static void CollisionObject(GameObject go, Collision2D collision, Message message)
     {
-        if (!go.activeInHierarchy)
+        if (!go.activeInHierarchy || (Hearing(go) & (8 << (int)message)) == 0)
         {
             return;
         }
@@ -863,7 +1066,7 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             var b = Unsafe.As<Behaviour>(comps[i]);
-            if (!b.activeAndEnabled || !b.callbacks.collisions)
+            if (!b.activeAndEnabled || !HearsCollision(b.callbacks, message))
             {
                 continue;
             }

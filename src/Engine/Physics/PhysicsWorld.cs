@@ -237,7 +237,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         if (c.RefreshShape())
         {
-            c.body = FindBody(c.cachedTransform!);
+            SetBody(c, FindBody(c.cachedTransform!));
             MoveProxy(slot, c);
         }
     }
@@ -250,7 +250,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             var c = _colliders[slot];
             if (c != null && c.RefreshShape())
             {
-                c.body = FindBody(c.cachedTransform!);
+                SetBody(c, FindBody(c.cachedTransform!));
                 MoveProxy(slot, c);
             }
         }
@@ -411,7 +411,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             if (comps[i] is Collider2D c && c.proxy >= 0)
             {
-                c.body = FindBody(c.cachedTransform!);
+                SetBody(c, FindBody(c.cachedTransform!));
                 UpdateProxy(c.proxy, c);
             }
         }
@@ -795,7 +795,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         // Solid pairs not yet handed to the contact list by the dispatch are still only here.
         for (int k = _newDone; k < _newCount; k++)
         {
-            var ct = _newPairs[_newOrder[k]].solid;
+            var ct = SolidOf(in _newPairs[_newOrder[k]]);
             if (ct != null)
             {
                 ct.Clear();
