@@ -1,8 +1,8 @@
 namespace Lawnguard;
 
 /// <summary>
-/// Gone effects the board hands out again: objects laid many times a second and gone soon after (prism beams every
-/// fiftieth of a second, a portal hold's glow at every hold) are kept when gone and set back to a new one's state,
+/// Gone effects the board hands out again: objects laid many times a second and gone soon after (prism beams, one
+/// every fiftieth of a second, each gone half a second later) are kept when gone and set back to a new one's state,
 /// instead of making a whole tree each time. One pool per board, holding each template's copies apart.
 /// </summary>
 public sealed class BoardReuse : Component
@@ -13,11 +13,9 @@ public sealed class BoardReuse : Component
     public ReusePool reuse => _reuse;
 
     /// <summary>A copy of <paramref name="template"/> under the board: a gone one set back, else a new one.</summary>
-    public static GameObject Make(Board? board, ObjectTemplate template) => Make(board, template, Vector3.Zero);
-
-    /// <summary>A copy of <paramref name="template"/> at the point under the board: a gone one set back, else a new one.</summary>
-    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at)
+    public static GameObject Make(Board? board, ObjectTemplate template)
     {
+        var at = Vector3.Zero;
         if (board == null)
         {
             return Instantiate(template, at, Quaternion.Identity);

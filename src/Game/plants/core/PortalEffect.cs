@@ -51,24 +51,19 @@ public partial class PortalEffect : ZombieEffect
     {
         base.OnStart();
         Vector3 centre = zombie.col != null ? new Vector3(zombie.col.bounds.center, 0f) : FootOf(zombie);
-        var at = new Vector3(centre.X, centre.Y, 0f);
-        portalGlow = MakeGlow(at, zombie.theZombieRow);
+        if (portalGlow.Exists())
+        {
+            // The glow of the hold this one started over from, hidden on the zombie since.
+            portalGlow!.transform.position = new Vector3(centre.X, centre.Y, 0f);
+            portalGlow.SetActive(true);
+            return;
+        }
+        portalGlow = CreateParticle.SetParticle(GlowSlot, new Vector3(centre.X, centre.Y, 0f), zombie.theZombieRow,
+            false);
         if (portalGlow != null)
         {
             portalGlow.transform.SetParent(zombie.transform, true);
         }
-    }
-
-    // A glow at the point under the board: a glow of an ended hold set back as new, else a new copy. A glow left on
-    // its zombie went with it at its death (and a reused zombie drops what its template lacks), so every hold made a
-    // whole new copy.
-    static GameObject? MakeGlow(Vector3 at, int row)
-    {
-        if (Board.Instance is not { } board || GameAPP.particlePrefab.Length <= GlowSlot || GameAPP.particlePrefab[GlowSlot] is not { } template)
-        {
-            return CreateParticle.SetParticle(GlowSlot, at, row, false);
-        }
-        return BoardReuse.Make(board, template, at);
     }
 
     public override void OnUpdate()
@@ -94,17 +89,19 @@ public partial class PortalEffect : ZombieEffect
     {
         float damage = totalDuration * DamagePerSecond;
         zombie.TakeDamage(DmgType.Shieldless, damage >= int.MaxValue ? int.MaxValue : (int)damage, PlantType.Nothing);
-        // The glow goes at once, off the zombie, so that its pool gets it back whatever becomes of the zombie.
-        if (portalGlow.Exists())
+        // The glow stays on the zombie, hidden, for its next hold.
+        if (portalGlow.Exists() && portalGlow!.transform.parent == zombie.transform)
         {
-            portalGlow!.SetActive(false);
-            if (Board.Instance is { } board)
-            {
-                portalGlow.transform.SetParent(board.transform, false);
-            }
-            EngineObject.Destroy(portalGlow);
+            portalGlow.SetActive(false);
         }
-        portalGlow = null;
+        else
+        {
+            if (portalGlow.Exists())
+            {
+                EngineObject.Destroy(portalGlow!);
+            }
+            portalGlow = null;
+        }
         zombie.endedPortal = this;
     }
 }

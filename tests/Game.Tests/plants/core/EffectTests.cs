@@ -288,40 +288,6 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void The_glow_of_an_ended_hold_comes_back_for_a_later_hold_on_another_zombie_as_a_new_glow_would()
-    {
-        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
-        var first = AddZombie();
-        // A shrunk, turned zombie: the glow it carried must not keep either.
-        first.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
-        first.transform.eulerAngles = new Vector3(0f, 0f, 30f);
-        EffectManager.SetEffect(first, EffectType.Portal, 1f, 0f);
-        Assert.True(first.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold));
-        var glow = hold.portalGlow!;
-        Assert.Equal(first.transform, glow.transform.parent);
-        Hits(first, 1.3f);
-        Assert.False(first.HasBuff(EffectType.Portal));
-        Assert.False(glow.Exists(), "the glow outlived the hold");
-        Assert.DoesNotContain(first.GetComponentsInChildren<Transform>(true), t => t.gameObject == glow);
-        // Parked long enough to be handed out again.
-        world.Host.RunFor(5.5f);
-
-        var second = world.Tough(4, 3f);
-        var at = second.col!.bounds.center;
-        EffectManager.SetEffect(second, EffectType.Portal, 1f, 0f);
-        Assert.True(second.TryGetEffect<PortalEffect>(EffectType.Portal, out var next));
-        Assert.Same(glow, next.portalGlow);
-        Assert.True(glow.activeInHierarchy);
-        Assert.Equal(second.transform, glow.transform.parent);
-        var t = glow.transform;
-        Assert.True(Vector2.Distance(at, new Vector2(t.position.X, t.position.Y)) < 1e-4f, $"glow at {t.position}, zombie at {at}");
-        Assert.True(Math.Abs(Mathf.DeltaAngle(t.eulerAngles.Z, 0f)) < 1e-3f, $"glow turned {t.eulerAngles.Z}");
-        // A new copy is made at its template's scale under the board.
-        Assert.True(Vector3.Distance(board.transform.lossyScale, t.lossyScale) < 1e-4f, $"glow scaled {t.lossyScale}");
-        Assert.Empty(world.Log.Errors);
-    }
-
-    [Fact]
     public void A_poison_after_one_ran_out_ticks_at_once_and_runs_its_own_time()
     {
         var zombie = AddZombie();
