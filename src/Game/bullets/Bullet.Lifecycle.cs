@@ -63,6 +63,7 @@ public partial class Bullet
             maxX = board.boardMaxX + 1f;
             maxY = board.boardMaxY;
         }
+        MakeMovements();
         InstallMovement(moveWay);
         // Made with the object, so that a flight's end allocates nothing even the first time.
         _returnQueued = ReturnQueued;
@@ -99,12 +100,49 @@ public partial class Bullet
     // The contact object kept switched off while the bullet flies a way that does not track.
     BulletHelper? _idleHelper;
 
-    // The strategies this bullet has had, one per way: a pooled bullet changes its way at nearly every shot, and a
-    // strategy holds nothing but its bullet, so each is made once. The ways start at Jump (−1), hence the offset.
+    // The bullet's strategies, one per way: a pooled bullet changes its way at nearly every shot, and a strategy
+    // holds nothing but its bullet, so all are made with the object (a way first flown late in a long game then
+    // allocates nothing), the ways of one strategy class sharing one. The ways start at Jump (−1), hence the offset.
     BulletMovement?[]? _movements;
 
     const int FirstMovementWay = (int)BulletMoveWay.Jump;
     const int MovementSlots = (int)BulletMoveWay.MoveRight2 - FirstMovementWay + 1;
+
+    // For each way's slot, the first slot whose strategy is of the same class.
+    static readonly int[] s_sameClassSlot = SameClassSlots();
+
+    static int[] SameClassSlots()
+    {
+        var types = new Type[MovementSlots];
+        var slots = new int[MovementSlots];
+        for (int i = 0; i < MovementSlots; i++)
+        {
+            types[i] = BulletMovement.GetMovement((BulletMoveWay)(i + FirstMovementWay)).GetType();
+            slots[i] = i;
+            for (int j = 0; j < i; j++)
+            {
+                if (types[j] == types[i])
+                {
+                    slots[i] = j;
+                    break;
+                }
+            }
+        }
+        return slots;
+    }
+
+    void MakeMovements()
+    {
+        // Its own, even on a copy of a live bullet, whose fields come over shared with the original's.
+        _movements = new BulletMovement?[MovementSlots];
+        for (int i = 0; i < MovementSlots; i++)
+        {
+            int same = s_sameClassSlot[i];
+            var movement = same < i ? _movements[same]! : BulletMovement.GetMovement((BulletMoveWay)(i + FirstMovementWay));
+            movement.bullet = this;
+            _movements[i] = movement;
+        }
+    }
 
     void InstallMovement(BulletMoveWay way)
     {

@@ -36,7 +36,12 @@ public partial class Zombie : Entity
     }
 
     /// <summary>An ordinary zombie fights for the other side until it is hypnotised.</summary>
-    public Zombie() => team = Team.AI;
+    public Zombie()
+    {
+        team = Team.AI;
+        // Made with the zombie, and set back with it when it is reused, so that its first butter allocates nothing.
+        endedButter = new ButterEffect(this, 0f, 1f);
+    }
 
     public ZombieType theZombieType;
     public FirstArmorType theFirstArmorType = FirstArmorType.Nothing;

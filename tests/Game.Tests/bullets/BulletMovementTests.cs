@@ -484,4 +484,25 @@ public sealed class BulletMovementTests : IDisposable
             }
         }
     }
+
+    [Fact]
+    public void Two_shots_in_flight_never_share_a_strategy_whatever_ways_they_fly()
+    {
+        // Strategies are made with the bullet, one object serving the ways of one class: a strategy handed to two
+        // bullets would move only the one that took it last.
+        var a = Fly(BulletMoveWay.MoveRight);
+        var b = Fly(BulletMoveWay.MoveRight, y: 1f);
+        var ways = Enum.GetValues<BulletMoveWay>();
+        foreach (var wayA in ways)
+        {
+            foreach (var wayB in ways)
+            {
+                a.MoveWay = wayA;
+                b.MoveWay = wayB;
+                Assert.NotSame(a.bulletMovement, b.bulletMovement);
+                Assert.Same(a, a.bulletMovement!.bullet);
+                Assert.Same(b, b.bulletMovement!.bullet);
+            }
+        }
+    }
 }

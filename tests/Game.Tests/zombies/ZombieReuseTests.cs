@@ -26,6 +26,8 @@ public sealed class ZombieReuseTests : IDisposable
         Charmed,
         Removed,
         Portaled,
+        Buttered,
+        ButterEnded,
     }
 
     public static readonly TheoryData<ZombieType, Life> Lives = new()
@@ -49,6 +51,8 @@ public sealed class ZombieReuseTests : IDisposable
         { ZombieType.SummonedHorse, Life.Removed },
         { ZombieType.UltimateFootballZombie, Life.ArmourOff },
         { ZombieType.ConeZombie, Life.Portaled },
+        { ZombieType.NormalZombie, Life.Buttered },
+        { ZombieType.BucketZombie, Life.ButterEnded },
     };
 
     [Theory]
@@ -342,6 +346,12 @@ public sealed class ZombieReuseTests : IDisposable
                 GameAPP.particlePrefab[PortalEffect.GlowSlot] ??= new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
                 zombie.SetPortaled(10f);
                 Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold) && hold.portalGlow.Exists(), "no glow");
+                break;
+            case Life.Buttered:
+            case Life.ButterEnded:
+                // The zombie's own butter, held through its death or ended before it, must come back as a new one's.
+                zombie.Buttered(life == Life.Buttered ? 10f : 0.6f, true);
+                Assert.True(zombie.HasBuff(EffectType.Butter), "not buttered");
                 break;
         }
         world.Run(1f);

@@ -21,8 +21,8 @@ public partial class ButterEffect : ZombieEffect
     }
 
     /// <summary>
-    /// A butter for the zombie: the one that last ended on it, started over, when it has one (butter lobs hold the
-    /// same zombies again and again), else a new one.
+    /// A butter for the zombie: its own, made with it and kept between butters, started over (butter lobs hold the
+    /// same zombies again and again); a new one only for a copied zombie, which starts with its original's.
     /// </summary>
     public static ButterEffect For(Zombie zombie, float duration, float value)
     {
@@ -90,6 +90,6 @@ public partial class ButterEffect : ZombieEffect
 
 public partial class Zombie
 {
-    /// <summary>The butter that last ended on the zombie, kept for its next.</summary>
+    /// <summary>The zombie's butter while it holds none: made with the zombie, back here whenever a butter ends.</summary>
     internal ButterEffect? endedButter;
 }
