@@ -14,6 +14,11 @@ public abstract class Behaviour : Component
     // Places in the scene's behaviour lists (−1: not in that list).
     internal int fixedSlot = -1, updateSlot = -1, lateSlot = -1;
 
+    // How many of the coroutine runner's entries are this behaviour's (done ones included until they are dropped):
+    // switching off a behaviour with none walks no list. It counts entries, so a reused object keeps its own.
+    [KeptOnReuse]
+    internal int coroutinesListed;
+
     protected Behaviour() : base(behaviour: true) { }
     internal BehaviourCallbacks callbacks = null!;
     internal CancellationTokenSource? destroyCts;
@@ -132,6 +137,7 @@ public abstract class Behaviour : Component
         started = false;
         activeAndEnabled = false;
         destroyCts = null;
+        coroutinesListed = 0;
         fixedSlot = updateSlot = lateSlot = -1;
     }
 }

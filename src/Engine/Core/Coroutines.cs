@@ -132,6 +132,7 @@ internal static class Coroutines
             return false;
         }
         s_running.Add(co);
+        owner.coroutinesListed++;
         // A coroutine runs to its first yield at once.
         Advance(co);
         return true;
@@ -144,6 +145,10 @@ internal static class Coroutines
 
     public static void Stop(Behaviour owner, IEnumerator routine)
     {
+        if (owner.coroutinesListed == 0)
+        {
+            return;
+        }
         foreach (var co in s_running)
         {
             if (co.owner == owner && co.root == routine)
@@ -155,6 +160,11 @@ internal static class Coroutines
 
     public static void StopAll(Behaviour owner)
     {
+        // Every behaviour is stopped as its object is switched off: one that has none listed needs no walk.
+        if (owner.coroutinesListed == 0)
+        {
+            return;
+        }
         foreach (var co in s_running)
         {
             if (co.owner == owner)
@@ -166,6 +176,10 @@ internal static class Coroutines
 
     public static void Clear()
     {
+        foreach (var co in s_running)
+        {
+            co.owner.coroutinesListed--;
+        }
         s_running.Clear();
     }
 
@@ -193,8 +207,10 @@ internal static class Coroutines
             if (!co.isDone)
             {
                 s_running[kept++] = co;
+                continue;
             }
-            else if (co.unkept)
+            co.owner.coroutinesListed--;
+            if (co.unkept)
             {
                 Spare(co);
             }

@@ -7,6 +7,14 @@ public sealed class GameObject : EngineObject
     internal bool activeInHierarchyCached;
 
     /// <summary>
+    /// How many bodies and colliders are among the components (destroyed ones included until they leave the list):
+    /// the physics' walks for a body above a collider, or for the colliders under a body, pass over objects with
+    /// none without reading their components.
+    /// </summary>
+    [KeptOnReuse]
+    internal int bodyComponents, colliderComponents;
+
+    /// <summary>
     /// The contact messages some component of this object overrides, as the physics reads them (-1 until it asks
     /// again): set back whenever the components change.
     /// </summary>
@@ -109,21 +117,38 @@ public sealed class GameObject : EngineObject
         }
         c.Attach(this);
         components.Add(c);
+        CountPhysics(c, 1);
         contactHearing = -1;
         Scene.OnComponentAdded(c);
+    }
+
+    void CountPhysics(Component c, int by)
+    {
+        if (c is Rigidbody2D)
+        {
+            bodyComponents += by;
+        }
+        else if (c is Collider2D)
+        {
+            colliderComponents += by;
+        }
     }
 
     internal void AttachCloned(Component c)
     {
         c.Attach(this);
         components.Add(c);
+        CountPhysics(c, 1);
         contactHearing = -1;
         Scene.OnComponentAdded(c);
     }
 
     internal void RemoveComponent(Component c)
     {
-        components.Remove(c);
+        if (components.Remove(c))
+        {
+            CountPhysics(c, -1);
+        }
         contactHearing = -1;
     }
 

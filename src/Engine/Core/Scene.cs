@@ -334,13 +334,42 @@ public static class Scene
             {
                 s_startPending.Add(b);
             }
-            SafeCall(b, static x => x.InternalActiveChanged(true));
-            SafeCall(b, static x => x.OnEnable());
+            // Called straight, each guarded on its own: pooled objects pass here for every behaviour at every use.
+            try
+            {
+                b.InternalActiveChanged(true);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+            try
+            {
+                b.OnEnable();
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
         }
         else
         {
-            SafeCall(b, static x => x.OnDisable());
-            SafeCall(b, static x => x.InternalActiveChanged(false));
+            try
+            {
+                b.OnDisable();
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
+            try
+            {
+                b.InternalActiveChanged(false);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+            }
         }
     }
 

@@ -406,13 +406,17 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>A body came or went: the colliders at and below its object find their body again.</summary>
     void ResolveBodies(Transform t)
     {
-        var comps = t.gameObject.components;
-        for (int i = 0; i < comps.Count; i++)
+        var go = t.gameObject;
+        if (go.colliderComponents > 0)
         {
-            if (comps[i] is Collider2D c && c.proxy >= 0)
+            var comps = go.components;
+            for (int i = 0; i < comps.Count; i++)
             {
-                SetBody(c, FindBody(c.cachedTransform!));
-                UpdateProxy(c.proxy, c);
+                if (comps[i] is Collider2D c && c.proxy >= 0)
+                {
+                    SetBody(c, FindBody(c.cachedTransform!));
+                    UpdateProxy(c.proxy, c);
+                }
             }
         }
         var children = t.children;
@@ -427,7 +431,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         for (Transform? x = t; x != null; x = x.parent)
         {
-            var comps = x.gameObject.components;
+            var go = x.gameObject;
+            if (go.bodyComponents == 0)
+            {
+                continue;
+            }
+            var comps = go.components;
             for (int i = 0; i < comps.Count; i++)
             {
                 if (comps[i] is Rigidbody2D rb && rb.index >= 0)

@@ -134,6 +134,43 @@ public class CoroutineTaskTests : IDisposable
     }
 
     [Fact]
+    public void A_reused_owner_stops_the_coroutines_of_each_use_when_switched_off()
+    {
+        // Each use starts a coroutine, the switch-off stops it, and the done one is dropped before the next use:
+        // what the runner knows of the owner must follow it, in both its routes (by handle and without).
+        var o = new GameObject("o").AddComponent<RoutineOwner>();
+        for (int use = 0; use < 3; use++)
+        {
+            o.gameObject.SetActive(true);
+            if (use % 2 == 0)
+            {
+                o.StartCoroutine(o.Forever());
+            }
+            else
+            {
+                o.RunCoroutine(o.Forever());
+            }
+            o.RunCoroutine(o.Forever());
+            Scene.Frame(0.016);
+            int ticks = o.steps.Count;
+            o.gameObject.SetActive(false);
+            Scene.Frame(0.016);
+            o.gameObject.SetActive(true);
+            Scene.Frame(0.016);
+            Assert.Equal(ticks, o.steps.Count);
+            o.gameObject.SetActive(false);
+        }
+
+        // Across a scene reset too: a coroutine started afterwards is still stopped with its owner.
+        Scene.Reset();
+        var fresh = new GameObject("fresh").AddComponent<RoutineOwner>();
+        fresh.StartCoroutine(fresh.Forever());
+        fresh.StopAllCoroutines();
+        Scene.Frame(0.016);
+        Assert.Single(fresh.steps);
+    }
+
+    [Fact]
     public void Stopping_by_handle_ends_only_that_coroutine()
     {
         var o = new GameObject("o").AddComponent<RoutineOwner>();
