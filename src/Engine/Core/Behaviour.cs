@@ -147,15 +147,12 @@ internal sealed class BehaviourCallbacks
 {
     static readonly Dictionary<Type, BehaviourCallbacks> s_cache = new();
 
-    public bool fixedUpdate, update, lateUpdate, start, triggers, collisions;
+    public bool fixedUpdate, update, lateUpdate, start;
 
     /// <summary>
-    /// Which contact messages the type overrides, one by one: a type that only hears a trigger's Enter is not called
-    /// for its Stay every step (the base method is empty).
+    /// Which contact messages the type overrides, one bit each: trigger Enter, Stay, Exit, then collision Enter, Stay,
+    /// Exit. A type that only hears a trigger's Enter is not called for its Stay every step (the base method is empty).
     /// </summary>
-    public bool triggerEnter, triggerStay, triggerExit, collisionEnter, collisionStay, collisionExit;
-
-    /// <summary>The six flags above as bits: trigger Enter, Stay, Exit, then collision Enter, Stay, Exit.</summary>
     public int contactMask;
 
     public static BehaviourCallbacks For(Type t)
@@ -172,17 +169,13 @@ internal sealed class BehaviourCallbacks
                 update = Overrides(t, nameof(Behaviour.Update)),
                 lateUpdate = Overrides(t, nameof(Behaviour.LateUpdate)),
                 start = Overrides(t, nameof(Behaviour.Start)),
-                triggerEnter = Overrides(t, nameof(Behaviour.OnTriggerEnter2D)),
-                triggerStay = Overrides(t, nameof(Behaviour.OnTriggerStay2D)),
-                triggerExit = Overrides(t, nameof(Behaviour.OnTriggerExit2D)),
-                collisionEnter = Overrides(t, nameof(Behaviour.OnCollisionEnter2D)),
-                collisionStay = Overrides(t, nameof(Behaviour.OnCollisionStay2D)),
-                collisionExit = Overrides(t, nameof(Behaviour.OnCollisionExit2D)),
+                contactMask = (Overrides(t, nameof(Behaviour.OnTriggerEnter2D)) ? 1 : 0)
+                    | (Overrides(t, nameof(Behaviour.OnTriggerStay2D)) ? 2 : 0)
+                    | (Overrides(t, nameof(Behaviour.OnTriggerExit2D)) ? 4 : 0)
+                    | (Overrides(t, nameof(Behaviour.OnCollisionEnter2D)) ? 8 : 0)
+                    | (Overrides(t, nameof(Behaviour.OnCollisionStay2D)) ? 16 : 0)
+                    | (Overrides(t, nameof(Behaviour.OnCollisionExit2D)) ? 32 : 0),
             };
-            c.triggers = c.triggerEnter || c.triggerStay || c.triggerExit;
-            c.contactMask = (c.triggerEnter ? 1 : 0) | (c.triggerStay ? 2 : 0) | (c.triggerExit ? 4 : 0)
-                | (c.collisionEnter ? 8 : 0) | (c.collisionStay ? 16 : 0) | (c.collisionExit ? 32 : 0);
-            c.collisions = c.collisionEnter || c.collisionStay || c.collisionExit;
             s_cache[t] = c;
             return c;
         }
