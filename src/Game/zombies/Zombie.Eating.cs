@@ -84,7 +84,7 @@ public partial class Zombie
 
     bool StillTarget(GameObject target)
     {
-        var plant = target.GetComponent<Plant>();
+        var plant = PlantOf(target);
         if (plant != null)
         {
             return plant.thePlantRow == theZombieRow && !plant.isCrashed && !GetLadder(plant);
@@ -163,7 +163,7 @@ public partial class Zombie
             StopAttacking();
             return;
         }
-        if (theAttackTarget.TryGetComponent<Plant>(out var plant))
+        if (PlantOf(theAttackTarget) is { } plant)
         {
             if (isMindControlled)
             {
@@ -225,7 +225,7 @@ public partial class Zombie
             StopAttacking();
             return;
         }
-        if (theAttackTarget.TryGetComponent<Plant>(out var plant))
+        if (PlantOf(theAttackTarget) is { } plant)
         {
             if (isMindControlled)
             {

@@ -197,7 +197,38 @@ public partial class Zombie : Entity
     public bool[] controlledLevel = new bool[7];
 
     /// <summary>What the zombie bites.</summary>
-    public GameObject? theAttackTarget;
+    public GameObject? theAttackTarget
+    {
+        get => _attackTarget;
+        set
+        {
+            _attackTarget = value;
+            _attackPlant = null;
+        }
+    }
+
+    GameObject? _attackTarget;
+
+    // The plant of the target as its lookup found it, kept while it lives: components are only ever added after
+    // the ones an object has, so the first live plant stays the first until it is destroyed. A zombie checks its
+    // target at every physics step and on every bite.
+    Plant? _attackPlant;
+
+    /// <summary>The first live plant component of <paramref name="target"/>, as <c>GetComponent</c> finds it.</summary>
+    Plant? PlantOf(GameObject target)
+    {
+        var kept = _attackPlant;
+        if (kept.Exists() && ReferenceEquals(kept.gameObject, target))
+        {
+            return kept;
+        }
+        var plant = target.GetComponent<Plant>();
+        if (plant != null && ReferenceEquals(target, _attackTarget))
+        {
+            _attackPlant = plant;
+        }
+        return plant;
+    }
 
     public Rigidbody2D? rb;
 

@@ -345,6 +345,25 @@ public partial class Plant
         GameMaterial.SetBrightness(spriteRenderers, b);
     }
 
+    /// <summary>
+    /// A contact of a plant whose animation stands still while it is eaten (its physics step sets its own pace
+    /// back first): a zombie of its row that is eating this plant and not dying holds the pace at 0 for the step.
+    /// </summary>
+    protected void HoldStillWhileChewed(Collider2D other)
+    {
+        // Held still already in this step (a nut under a crowd hears a contact from each of its biters): looking
+        // the zombie up again could change nothing. Only a plus zero counts, so that no bit of the pace changes.
+        if (BitConverter.SingleToInt32Bits(thePlantSpeed) == 0)
+        {
+            return;
+        }
+        if (other.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow
+            && ReferenceEquals(zombie.theAttackTarget, gameObject) && zombie.theStatus != ZombieStatus.Dying)
+        {
+            thePlantSpeed = 0f;
+        }
+    }
+
     /// <summary>Starts the hit flash, unless the plant is held lit.</summary>
     public void FlashOnce()
     {

@@ -21,14 +21,7 @@ public partial class SunNut : Producer
         base.FixedUpdate();
     }
 
-    public override void OnTriggerStay2D(Collider2D other)
-    {
-        if (other.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow
-            && ReferenceEquals(zombie.theAttackTarget, gameObject) && zombie.theStatus != ZombieStatus.Dying)
-        {
-            thePlantSpeed = 0f;
-        }
-    }
+    public override void OnTriggerStay2D(Collider2D other) => HoldStillWhileChewed(other);
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default)
     {

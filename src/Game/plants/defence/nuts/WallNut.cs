@@ -55,18 +55,7 @@ public partial class WallNut : Plant
     }
 
     /// <summary>Being chewed: a zombie of its row that is eating this nut and not dying holds its animation still.</summary>
-    public override void OnTriggerStay2D(Collider2D other)
-    {
-        if (IsChewedBy(other))
-        {
-            thePlantSpeed = 0f;
-        }
-    }
-
-    /// <summary>True when the collider is a zombie of the plant's row that is eating the plant and not dying.</summary>
-    protected bool IsChewedBy(Collider2D other) =>
-        other.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == thePlantRow
-        && ReferenceEquals(zombie.theAttackTarget, gameObject) && zombie.theStatus != ZombieStatus.Dying;
+    public override void OnTriggerStay2D(Collider2D other) => HoldStillWhileChewed(other);
 
     /// <summary>One third and two thirds of a maximum health, each truncated.</summary>
     public static (int lower, int upper) Thirds(int maxHealth) => (maxHealth / 3, (int)(maxHealth * 2L / 3));

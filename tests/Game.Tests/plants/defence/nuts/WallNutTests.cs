@@ -85,6 +85,36 @@ public sealed class WallNutTests : IDisposable
     }
 
     [Fact]
+    public void A_nut_among_several_contacts_stands_still_only_while_a_biter_of_its_row_touches_it()
+    {
+        var nut = Nut(column: 2);
+        var x = nut.transform.position.X;
+        // Touching it and aiming at it, but from another row: never a biter.
+        var stranger = world.Zombie(3, x, still: true);
+        stranger.transform.position = new Vector3(stranger.transform.position.X, nut.transform.position.Y, 0f);
+        stranger.theAttackTarget = nut.gameObject;
+        var biters = new[] { world.Zombie(2, x + 0.2f, still: true), world.Zombie(2, x + 0.3f, still: true) };
+        foreach (var biter in biters)
+        {
+            biter.theAttackTarget = nut.gameObject;
+        }
+
+        world.Run(1f);
+        Assert.Equal(0f, nut.anim!.GetFloat("Speed"));
+
+        // One biter gone: the other still holds it.
+        biters[0].Die(2);
+        world.Run(0.5f);
+        Assert.Equal(0f, nut.anim.GetFloat("Speed"));
+
+        // The last one gone: the stranger's contact alone lets it move again.
+        biters[1].Die(2);
+        world.Run(0.5f);
+        Assert.True(stranger.Exists());
+        Assert.Equal(nut.theOriginSpeed, nut.anim.GetFloat("Speed"));
+    }
+
+    [Fact]
     public void Garlic_never_stands_still_while_eaten()
     {
         var garlic = world.Plant<Garlic>(PlantType.Garlic, 2, 2);
