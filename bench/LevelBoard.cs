@@ -204,11 +204,16 @@ public sealed class LevelBoard : IBenchBoard
         {
             return;
         }
+        // New ones: a parked zombie handed out and parked again would wait its turn anew and leave the pool short.
+        var pool = _zombies.reuse;
+        float wait = pool.minParkedSeconds;
+        pool.minParkedSeconds = float.PositiveInfinity;
         var spare = new List<Zombie>();
         for (int i = 0; i < kept.count / 4 + 1; i++)
         {
             spare.Add(Zombie(i % board.rowNum, kept.kind, far));
         }
+        pool.minParkedSeconds = wait;
         foreach (var zombie in spare)
         {
             zombie.Die(2);
