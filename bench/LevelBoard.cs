@@ -185,9 +185,38 @@ public sealed class LevelBoard : IBenchBoard
             Frame();
         }
         FillPools();
+        FillZombiePool();
         for (int i = 0; i < 60; i++)
         {
             Frame();
+        }
+    }
+
+    /// <summary>
+    /// On a board that keeps its zombies, gives the factory's pool a quarter as many spare zombies of the kept kind
+    /// as there are kept, so a new highest of zombies crushed at once takes no new zombie (zombies made together
+    /// die together, in bursts deeper than the pool's ready ones), as <see cref="FillPools()"/> does for bullets.
+    /// They are made through the factory and removed at once, as a zombie leaving the lawn is.
+    /// </summary>
+    void FillZombiePool()
+    {
+        if (keepZombies is not { } kept)
+        {
+            return;
+        }
+        // New ones: a parked zombie handed out and parked again would wait its turn anew and leave the pool short.
+        var pool = _zombies.reuse;
+        float wait = pool.minParkedSeconds;
+        pool.minParkedSeconds = float.PositiveInfinity;
+        var spare = new List<Zombie>();
+        for (int i = 0; i < kept.count / 4 + 1; i++)
+        {
+            spare.Add(Zombie(i % board.rowNum, kept.kind, far));
+        }
+        pool.minParkedSeconds = wait;
+        foreach (var zombie in spare)
+        {
+            zombie.Die(2);
         }
     }
 

@@ -52,7 +52,12 @@ public partial class Zombie
             // The worn pieces the template gives this kind show its wear by thirds, in depth-first order.
             AddWearParts(transform);
         }
+        // Room for every kind of lent armour at once, made with the zombie: a reused zombie's table is only cleared,
+        // so no later life takes new room for its first bonus (a pumpkin fly's hit, a leader's armour).
+        armorBonus.EnsureCapacity(ArmorBonusKinds);
     }
+
+    static readonly int ArmorBonusKinds = Enum.GetValues<ArmorBonus>().Length;
 
     void AddWearParts(Transform node)
     {

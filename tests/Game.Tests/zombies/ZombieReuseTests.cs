@@ -28,6 +28,7 @@ public sealed class ZombieReuseTests : IDisposable
         Portaled,
         Buttered,
         ButterEnded,
+        ArmourLent,
     }
 
     public static readonly TheoryData<ZombieType, Life> Lives = new()
@@ -53,6 +54,7 @@ public sealed class ZombieReuseTests : IDisposable
         { ZombieType.ConeZombie, Life.Portaled },
         { ZombieType.NormalZombie, Life.Buttered },
         { ZombieType.BucketZombie, Life.ButterEnded },
+        { ZombieType.ConeZombie, Life.ArmourLent },
     };
 
     [Theory]
@@ -352,6 +354,11 @@ public sealed class ZombieReuseTests : IDisposable
                 // The zombie's own butter, held through its death or ended before it, must come back as a new one's.
                 zombie.Buttered(life == Life.Buttered ? 10f : 0.6f, true);
                 Assert.True(zombie.HasBuff(EffectType.Butter), "not buttered");
+                break;
+            case Life.ArmourLent:
+                // Armour lent and taken (a leader's, a pumpkin fly's hit): the next life starts with none of it.
+                zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, Zombie.GargantuarArmorBonus);
+                zombie.ModifyArmor(ArmorBonus.UlimatePumpkin, -200f);
                 break;
         }
         world.Run(1f);

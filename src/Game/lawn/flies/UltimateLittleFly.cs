@@ -17,7 +17,9 @@ public class UltimateLittleFly : LittleFly
     /// <summary>A small fly may not strike snorkelling or flying zombies.</summary>
     public bool small;
 
-    static readonly List<RaycastHit2D> s_hits = new();
+    // Room for a ray through a crowded lawn (hundreds of zombies piled at a wall), so the shots of a full board do
+    // not grow it.
+    static readonly List<RaycastHit2D> s_hits = new(512);
 
     public override void Awake()
     {
