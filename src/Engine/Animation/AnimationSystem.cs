@@ -10,6 +10,9 @@ namespace Lawnguard.Engine;
 /// can change what a frame does (a shot's wobble, an object that only stands) is played from its entry alone, in its
 /// place in the order, without loading the animator, its arrays or its controller: on a crowded lawn those are
 /// thousands of objects scattered over the heap. Anything that could change its next frame takes it back first.
+/// An animator that leaves keeps its entry, parked, in its place in the order: a pooled object sent out again takes
+/// it up as it was, where it would be put anew, instead of shifting every entry after it; the parked entries are
+/// dropped together once they are a quarter of the array.
 /// </remarks>
 public sealed class AnimationSystem : EngineSystem
 {
@@ -23,6 +26,8 @@ public sealed class AnimationSystem : EngineSystem
         public int handle;
         public bool registered;
         public bool packed;
+        // Left in an earlier frame: the pass passes over it as if it were gone; only a return brings it back.
+        public bool parked;
     }
 
     Entry[] _entries = new Entry[256];
@@ -34,18 +39,36 @@ public sealed class AnimationSystem : EngineSystem
     int _freeCount;
     int _handleCount;
     readonly List<Animator> _joining = new();
+    // The handles of the entries left this frame (an entry may be listed more than once).
+    int[] _leavers = new int[64];
+    int _leaverCount;
+    int _parkedCount;
     bool _advancing;
-    bool _hasLeavers;
 
     internal void Register(Animator a)
     {
         a.registered = true;
+        if (a.registration >= 0)
+        {
+            ref var e = ref EntryOf(a);
+            if (!e.parked)
+            {
+                // Left this frame: back in the pass at once.
+                e.registered = true;
+            }
+            else if (_advancing)
+            {
+                // As one that joins during the pass, it plays from the next frame.
+                _joining.Add(a);
+            }
+            else
+            {
+                Return(a);
+            }
+            return;
+        }
         if (a.inList)
         {
-            if (a.registration >= 0)
-            {
-                EntryOf(a).registered = true;
-            }
             return;
         }
         a.inList = true;
@@ -66,11 +89,18 @@ public sealed class AnimationSystem : EngineSystem
             return;
         }
         a.registered = false;
-        _hasLeavers = true;
         if (a.registration >= 0)
         {
             ref var e = ref EntryOf(a);
-            e.registered = false;
+            if (e.registered)
+            {
+                e.registered = false;
+                if (_leaverCount == _leavers.Length)
+                {
+                    Array.Resize(ref _leavers, _leaverCount * 2);
+                }
+                _leavers[_leaverCount++] = e.handle;
+            }
             if (e.packed)
             {
                 e.packed = false;
@@ -136,6 +166,28 @@ public sealed class AnimationSystem : EngineSystem
         _freeHandles[_freeCount++] = handle;
     }
 
+    /// <summary>
+    /// An animator with a parked entry plays again: from its entry, which lies where it would be put anew, unless it
+    /// came back as a new object (a reused tree gets new ids), which takes a new place and leaves the old to go.
+    /// </summary>
+    void Return(Animator a)
+    {
+        ref var e = ref EntryOf(a);
+        if (!e.parked)
+        {
+            return;
+        }
+        if (e.id == a.instanceId)
+        {
+            e.parked = false;
+            e.registered = true;
+            _parkedCount--;
+            return;
+        }
+        a.registration = -1;
+        Insert(a);
+    }
+
     void Insert(Animator a)
     {
         if (_count == _entries.Length)
@@ -171,6 +223,7 @@ public sealed class AnimationSystem : EngineSystem
             lo = _count;
         }
         int handle = NewHandle();
+        a.inList = true;
         a.registration = handle;
         _places[handle] = lo;
         _entries[lo] = new Entry { animator = a, id = id, handle = handle, registered = true };
@@ -193,7 +246,7 @@ public sealed class AnimationSystem : EngineSystem
             int fullCount = 0;
             for (int i = 0; i < count; i++)
             {
-                if (!entries[i].packed)
+                if (!entries[i].packed && !entries[i].parked)
                 {
                     full[fullCount++] = i;
                 }
@@ -263,16 +316,23 @@ public sealed class AnimationSystem : EngineSystem
         {
             _advancing = false;
         }
-        if (_hasLeavers)
+        if (_leaverCount > 0)
         {
-            _hasLeavers = false;
-            Sweep();
+            Park();
         }
         if (_joining.Count > 0)
         {
             foreach (var a in _joining)
             {
-                if (a.registered)
+                if (a.registration >= 0)
+                {
+                    // Back to a parked entry (if it is still away and the animator still wants to play).
+                    if (a.registered)
+                    {
+                        Return(a);
+                    }
+                }
+                else if (a.registered)
                 {
                     Insert(a);
                 }
@@ -285,7 +345,28 @@ public sealed class AnimationSystem : EngineSystem
         }
     }
 
-    /// <summary>Drops the leavers in one pass that keeps the order: shots leave by the dozen a frame from thousands.</summary>
+    /// <summary>The entries left this frame and not taken up again are parked; many parked ones are dropped.</summary>
+    void Park()
+    {
+        var entries = _entries;
+        var places = _places;
+        for (int i = 0; i < _leaverCount; i++)
+        {
+            ref var e = ref entries[places[_leavers[i]]];
+            if (!e.registered && !e.parked)
+            {
+                e.parked = true;
+                _parkedCount++;
+            }
+        }
+        _leaverCount = 0;
+        if (_parkedCount * 4 > _count)
+        {
+            Sweep();
+        }
+    }
+
+    /// <summary>Drops the parked entries in one pass that keeps the order.</summary>
     void Sweep()
     {
         var entries = _entries;
@@ -314,6 +395,7 @@ public sealed class AnimationSystem : EngineSystem
         }
         Array.Clear(entries, kept, _count - kept);
         _count = kept;
+        _parkedCount = 0;
     }
 
     protected internal override void Reset()
@@ -340,7 +422,8 @@ public sealed class AnimationSystem : EngineSystem
         _freeCount = 0;
         _handleCount = 0;
         _joining.Clear();
-        _hasLeavers = false;
+        _leaverCount = 0;
+        _parkedCount = 0;
         _advancing = false;
     }
 }
