@@ -24,13 +24,16 @@ public sealed class AnimationSystem : EngineSystem
         public Animator.Quick quick;
         public int id;
         public int handle;
-        public bool registered;
-        public bool packed;
-        // Left in an earlier frame: the pass passes over it as if it were gone; only a return brings it back.
-        public bool parked;
     }
 
+    // What each entry is, in a byte beside it: the pass reads these alone to pass over the entries it has nothing to
+    // do with, and to find the ones that take the full pass.
+    const byte Plays = 1, Packed = 2;
+    // Left in an earlier frame: the pass passes over it as if it were gone; only a return brings it back.
+    const byte Parked = 4;
+
     Entry[] _entries = new Entry[256];
+    byte[] _states = new byte[256];
     int[] _full = new int[256];
     int _count;
     // An animator's handle gives its entry's place, which moves as others join and leave.
@@ -50,11 +53,11 @@ public sealed class AnimationSystem : EngineSystem
         a.registered = true;
         if (a.registration >= 0)
         {
-            ref var e = ref EntryOf(a);
-            if (!e.parked)
+            ref byte state = ref StateOf(a);
+            if ((state & Parked) == 0)
             {
                 // Left this frame: back in the pass at once.
-                e.registered = true;
+                state |= Plays;
             }
             else if (_advancing)
             {
@@ -92,18 +95,19 @@ public sealed class AnimationSystem : EngineSystem
         if (a.registration >= 0)
         {
             ref var e = ref EntryOf(a);
-            if (e.registered)
+            ref byte state = ref StateOf(a);
+            if ((state & Plays) != 0)
             {
-                e.registered = false;
+                state &= unchecked((byte)~Plays);
                 if (_leaverCount == _leavers.Length)
                 {
                     Array.Resize(ref _leavers, _leaverCount * 2);
                 }
                 _leavers[_leaverCount++] = e.handle;
             }
-            if (e.packed)
+            if ((state & Packed) != 0)
             {
-                e.packed = false;
+                state &= unchecked((byte)~Packed);
                 a.TakeBack(in e.quick);
             }
         }
@@ -118,9 +122,10 @@ public sealed class AnimationSystem : EngineSystem
             return;
         }
         ref var e = ref EntryOf(a);
-        if (e.packed)
+        ref byte state = ref StateOf(a);
+        if ((state & Packed) != 0)
         {
-            e.packed = false;
+            state &= unchecked((byte)~Packed);
             a.TakeBack(in e.quick);
         }
         else
@@ -134,15 +139,16 @@ public sealed class AnimationSystem : EngineSystem
     {
         if (a.registration >= 0)
         {
-            ref var e = ref EntryOf(a);
-            if (e.packed)
+            if ((StateOf(a) & Packed) != 0)
             {
-                a.CopyTime(in e.quick);
+                a.CopyTime(in EntryOf(a).quick);
             }
         }
     }
 
     ref Entry EntryOf(Animator a) => ref _entries[_places[a.registration]];
+
+    ref byte StateOf(Animator a) => ref _states[_places[a.registration]];
 
     int NewHandle()
     {
@@ -172,15 +178,14 @@ public sealed class AnimationSystem : EngineSystem
     /// </summary>
     void Return(Animator a)
     {
-        ref var e = ref EntryOf(a);
-        if (!e.parked)
+        ref byte state = ref StateOf(a);
+        if ((state & Parked) == 0)
         {
             return;
         }
-        if (e.id == a.instanceId)
+        if (EntryOf(a).id == a.instanceId)
         {
-            e.parked = false;
-            e.registered = true;
+            state = Plays;
             _parkedCount--;
             return;
         }
@@ -193,6 +198,7 @@ public sealed class AnimationSystem : EngineSystem
         if (_count == _entries.Length)
         {
             Array.Resize(ref _entries, _count * 2);
+            Array.Resize(ref _states, _count * 2);
             Array.Resize(ref _full, _count * 2);
         }
         // Creation order is instance-id order; most newcomers are the newest and go at the end.
@@ -213,6 +219,7 @@ public sealed class AnimationSystem : EngineSystem
                 }
             }
             Array.Copy(_entries, lo, _entries, lo + 1, _count - lo);
+            Array.Copy(_states, lo, _states, lo + 1, _count - lo);
             for (int i = lo + 1; i <= _count; i++)
             {
                 _places[_entries[i].handle] = i;
@@ -226,7 +233,8 @@ public sealed class AnimationSystem : EngineSystem
         a.inList = true;
         a.registration = handle;
         _places[handle] = lo;
-        _entries[lo] = new Entry { animator = a, id = id, handle = handle, registered = true };
+        _entries[lo] = new Entry { animator = a, id = id, handle = handle };
+        _states[lo] = Plays;
         _count++;
     }
 
@@ -239,6 +247,7 @@ public sealed class AnimationSystem : EngineSystem
         {
             // Nothing joins the array during the pass (newcomers wait in the joining list), so it stays put.
             var entries = _entries;
+            var states = _states;
             int count = _count;
             // The animators that take the full pass, in order: their loads are asked for a few of them ahead, however
             // many packed ones lie between (those take a few nanoseconds each, too short to hide a load behind).
@@ -246,7 +255,7 @@ public sealed class AnimationSystem : EngineSystem
             int fullCount = 0;
             for (int i = 0; i < count; i++)
             {
-                if (!entries[i].packed && !entries[i].parked)
+                if ((states[i] & (Packed | Parked)) == 0)
                 {
                     full[fullCount++] = i;
                 }
@@ -255,7 +264,7 @@ public sealed class AnimationSystem : EngineSystem
             for (int i = 0; i < count; i++)
             {
                 // Animators and parts lie scattered over the heap: each is asked for a few items ahead (a hint only).
-                if (i + PrefetchAhead < count && entries[i + PrefetchAhead].packed)
+                if (i + PrefetchAhead < count && (states[i + PrefetchAhead] & Packed) != 0)
                 {
                     Prefetch.Lines(entries[i + PrefetchAhead].quick.part, 2);
                 }
@@ -275,12 +284,13 @@ public sealed class AnimationSystem : EngineSystem
                     }
                     next++;
                 }
-                ref var e = ref entries[i];
-                if (!e.registered)
+                int state = states[i];
+                if ((state & Plays) == 0)
                 {
                     continue;
                 }
-                if (e.packed)
+                ref var e = ref entries[i];
+                if ((state & Packed) != 0)
                 {
                     try
                     {
@@ -301,9 +311,9 @@ public sealed class AnimationSystem : EngineSystem
                 {
                     a.Advance(a.updateMode == AnimatorUpdateMode.UnscaledTime ? unscaled : scaled);
                     // Its own events may have switched it off meanwhile.
-                    if (e.registered && a.Pack(ref e.quick))
+                    if ((states[i] & Plays) != 0 && a.Pack(ref e.quick))
                     {
-                        e.packed = true;
+                        states[i] |= Packed;
                     }
                 }
                 catch (Exception ex)
@@ -348,14 +358,14 @@ public sealed class AnimationSystem : EngineSystem
     /// <summary>The entries left this frame and not taken up again are parked; many parked ones are dropped.</summary>
     void Park()
     {
-        var entries = _entries;
+        var states = _states;
         var places = _places;
         for (int i = 0; i < _leaverCount; i++)
         {
-            ref var e = ref entries[places[_leavers[i]]];
-            if (!e.registered && !e.parked)
+            ref byte state = ref states[places[_leavers[i]]];
+            if ((state & (Plays | Parked)) == 0)
             {
-                e.parked = true;
+                state = Parked;
                 _parkedCount++;
             }
         }
@@ -370,15 +380,17 @@ public sealed class AnimationSystem : EngineSystem
     void Sweep()
     {
         var entries = _entries;
+        var states = _states;
         int kept = 0;
         for (int i = 0; i < _count; i++)
         {
             ref var e = ref entries[i];
-            if (e.registered)
+            if ((states[i] & Plays) != 0)
             {
                 if (kept != i)
                 {
                     entries[kept] = e;
+                    states[kept] = states[i];
                     _places[e.handle] = kept;
                 }
                 kept++;
@@ -394,6 +406,7 @@ public sealed class AnimationSystem : EngineSystem
             FreeHandle(e.handle);
         }
         Array.Clear(entries, kept, _count - kept);
+        Array.Clear(states, kept, _count - kept);
         _count = kept;
         _parkedCount = 0;
     }
@@ -404,7 +417,7 @@ public sealed class AnimationSystem : EngineSystem
         {
             ref var e = ref _entries[i];
             var a = e.animator;
-            if (e.packed)
+            if ((_states[i] & Packed) != 0)
             {
                 a.TakeBack(in e.quick);
             }
@@ -418,6 +431,7 @@ public sealed class AnimationSystem : EngineSystem
             a.registered = false;
         }
         Array.Clear(_entries, 0, _count);
+        Array.Clear(_states, 0, _count);
         _count = 0;
         _freeCount = 0;
         _handleCount = 0;
