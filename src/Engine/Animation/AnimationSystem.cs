@@ -10,6 +10,9 @@ namespace Lawnguard.Engine;
 /// can change what a frame does (a shot's wobble, an object that only stands) is played from its entry alone, in its
 /// place in the order, without loading the animator, its arrays or its controller: on a crowded lawn those are
 /// thousands of objects scattered over the heap. Anything that could change its next frame takes it back first.
+/// An animator that leaves keeps its entry, parked, in its place in the order: a pooled object sent out again takes
+/// it up as it was, where it would be put anew, instead of shifting every entry after it; the parked entries are
+/// dropped together once they are a quarter of the array.
 /// </remarks>
 public sealed class AnimationSystem : EngineSystem
 {
@@ -21,11 +24,16 @@ public sealed class AnimationSystem : EngineSystem
         public Animator.Quick quick;
         public int id;
         public int handle;
-        public bool registered;
-        public bool packed;
     }
 
+    // What each entry is, in a byte beside it: the pass reads these alone to pass over the entries it has nothing to
+    // do with, and to find the ones that take the full pass.
+    const byte Plays = 1, Packed = 2;
+    // Left in an earlier frame: the pass passes over it as if it were gone; only a return brings it back.
+    const byte Parked = 4;
+
     Entry[] _entries = new Entry[256];
+    byte[] _states = new byte[256];
     int[] _full = new int[256];
     int _count;
     // An animator's handle gives its entry's place, which moves as others join and leave.
@@ -34,18 +42,36 @@ public sealed class AnimationSystem : EngineSystem
     int _freeCount;
     int _handleCount;
     readonly List<Animator> _joining = new();
+    // The handles of the entries left this frame (an entry may be listed more than once).
+    int[] _leavers = new int[64];
+    int _leaverCount;
+    int _parkedCount;
     bool _advancing;
-    bool _hasLeavers;
 
     internal void Register(Animator a)
     {
         a.registered = true;
+        if (a.registration >= 0)
+        {
+            ref byte state = ref StateOf(a);
+            if ((state & Parked) == 0)
+            {
+                // Left this frame: back in the pass at once.
+                state |= Plays;
+            }
+            else if (_advancing)
+            {
+                // As one that joins during the pass, it plays from the next frame.
+                _joining.Add(a);
+            }
+            else
+            {
+                Return(a);
+            }
+            return;
+        }
         if (a.inList)
         {
-            if (a.registration >= 0)
-            {
-                EntryOf(a).registered = true;
-            }
             return;
         }
         a.inList = true;
@@ -66,14 +92,22 @@ public sealed class AnimationSystem : EngineSystem
             return;
         }
         a.registered = false;
-        _hasLeavers = true;
         if (a.registration >= 0)
         {
             ref var e = ref EntryOf(a);
-            e.registered = false;
-            if (e.packed)
+            ref byte state = ref StateOf(a);
+            if ((state & Plays) != 0)
             {
-                e.packed = false;
+                state &= unchecked((byte)~Plays);
+                if (_leaverCount == _leavers.Length)
+                {
+                    Array.Resize(ref _leavers, _leaverCount * 2);
+                }
+                _leavers[_leaverCount++] = e.handle;
+            }
+            if ((state & Packed) != 0)
+            {
+                state &= unchecked((byte)~Packed);
                 a.TakeBack(in e.quick);
             }
         }
@@ -88,9 +122,10 @@ public sealed class AnimationSystem : EngineSystem
             return;
         }
         ref var e = ref EntryOf(a);
-        if (e.packed)
+        ref byte state = ref StateOf(a);
+        if ((state & Packed) != 0)
         {
-            e.packed = false;
+            state &= unchecked((byte)~Packed);
             a.TakeBack(in e.quick);
         }
         else
@@ -104,15 +139,16 @@ public sealed class AnimationSystem : EngineSystem
     {
         if (a.registration >= 0)
         {
-            ref var e = ref EntryOf(a);
-            if (e.packed)
+            if ((StateOf(a) & Packed) != 0)
             {
-                a.CopyTime(in e.quick);
+                a.CopyTime(in EntryOf(a).quick);
             }
         }
     }
 
     ref Entry EntryOf(Animator a) => ref _entries[_places[a.registration]];
+
+    ref byte StateOf(Animator a) => ref _states[_places[a.registration]];
 
     int NewHandle()
     {
@@ -136,11 +172,33 @@ public sealed class AnimationSystem : EngineSystem
         _freeHandles[_freeCount++] = handle;
     }
 
+    /// <summary>
+    /// An animator with a parked entry plays again: from its entry, which lies where it would be put anew, unless it
+    /// came back as a new object (a reused tree gets new ids), which takes a new place and leaves the old to go.
+    /// </summary>
+    void Return(Animator a)
+    {
+        ref byte state = ref StateOf(a);
+        if ((state & Parked) == 0)
+        {
+            return;
+        }
+        if (EntryOf(a).id == a.instanceId)
+        {
+            state = Plays;
+            _parkedCount--;
+            return;
+        }
+        a.registration = -1;
+        Insert(a);
+    }
+
     void Insert(Animator a)
     {
         if (_count == _entries.Length)
         {
             Array.Resize(ref _entries, _count * 2);
+            Array.Resize(ref _states, _count * 2);
             Array.Resize(ref _full, _count * 2);
         }
         // Creation order is instance-id order; most newcomers are the newest and go at the end.
@@ -161,6 +219,7 @@ public sealed class AnimationSystem : EngineSystem
                 }
             }
             Array.Copy(_entries, lo, _entries, lo + 1, _count - lo);
+            Array.Copy(_states, lo, _states, lo + 1, _count - lo);
             for (int i = lo + 1; i <= _count; i++)
             {
                 _places[_entries[i].handle] = i;
@@ -171,9 +230,11 @@ public sealed class AnimationSystem : EngineSystem
             lo = _count;
         }
         int handle = NewHandle();
+        a.inList = true;
         a.registration = handle;
         _places[handle] = lo;
-        _entries[lo] = new Entry { animator = a, id = id, handle = handle, registered = true };
+        _entries[lo] = new Entry { animator = a, id = id, handle = handle };
+        _states[lo] = Plays;
         _count++;
     }
 
@@ -186,6 +247,7 @@ public sealed class AnimationSystem : EngineSystem
         {
             // Nothing joins the array during the pass (newcomers wait in the joining list), so it stays put.
             var entries = _entries;
+            var states = _states;
             int count = _count;
             // The animators that take the full pass, in order: their loads are asked for a few of them ahead, however
             // many packed ones lie between (those take a few nanoseconds each, too short to hide a load behind).
@@ -193,7 +255,7 @@ public sealed class AnimationSystem : EngineSystem
             int fullCount = 0;
             for (int i = 0; i < count; i++)
             {
-                if (!entries[i].packed)
+                if ((states[i] & (Packed | Parked)) == 0)
                 {
                     full[fullCount++] = i;
                 }
@@ -202,7 +264,7 @@ public sealed class AnimationSystem : EngineSystem
             for (int i = 0; i < count; i++)
             {
                 // Animators and parts lie scattered over the heap: each is asked for a few items ahead (a hint only).
-                if (i + PrefetchAhead < count && entries[i + PrefetchAhead].packed)
+                if (i + PrefetchAhead < count && (states[i + PrefetchAhead] & Packed) != 0)
                 {
                     Prefetch.Lines(entries[i + PrefetchAhead].quick.part, 2);
                 }
@@ -222,12 +284,13 @@ public sealed class AnimationSystem : EngineSystem
                     }
                     next++;
                 }
-                ref var e = ref entries[i];
-                if (!e.registered)
+                int state = states[i];
+                if ((state & Plays) == 0)
                 {
                     continue;
                 }
-                if (e.packed)
+                ref var e = ref entries[i];
+                if ((state & Packed) != 0)
                 {
                     try
                     {
@@ -248,9 +311,9 @@ public sealed class AnimationSystem : EngineSystem
                 {
                     a.Advance(a.updateMode == AnimatorUpdateMode.UnscaledTime ? unscaled : scaled);
                     // Its own events may have switched it off meanwhile.
-                    if (e.registered && a.Pack(ref e.quick))
+                    if ((states[i] & Plays) != 0 && a.Pack(ref e.quick))
                     {
-                        e.packed = true;
+                        states[i] |= Packed;
                     }
                 }
                 catch (Exception ex)
@@ -263,16 +326,23 @@ public sealed class AnimationSystem : EngineSystem
         {
             _advancing = false;
         }
-        if (_hasLeavers)
+        if (_leaverCount > 0)
         {
-            _hasLeavers = false;
-            Sweep();
+            Park();
         }
         if (_joining.Count > 0)
         {
             foreach (var a in _joining)
             {
-                if (a.registered)
+                if (a.registration >= 0)
+                {
+                    // Back to a parked entry (if it is still away and the animator still wants to play).
+                    if (a.registered)
+                    {
+                        Return(a);
+                    }
+                }
+                else if (a.registered)
                 {
                     Insert(a);
                 }
@@ -285,19 +355,42 @@ public sealed class AnimationSystem : EngineSystem
         }
     }
 
-    /// <summary>Drops the leavers in one pass that keeps the order: shots leave by the dozen a frame from thousands.</summary>
+    /// <summary>The entries left this frame and not taken up again are parked; many parked ones are dropped.</summary>
+    void Park()
+    {
+        var states = _states;
+        var places = _places;
+        for (int i = 0; i < _leaverCount; i++)
+        {
+            ref byte state = ref states[places[_leavers[i]]];
+            if ((state & (Plays | Parked)) == 0)
+            {
+                state = Parked;
+                _parkedCount++;
+            }
+        }
+        _leaverCount = 0;
+        if (_parkedCount * 4 > _count)
+        {
+            Sweep();
+        }
+    }
+
+    /// <summary>Drops the parked entries in one pass that keeps the order.</summary>
     void Sweep()
     {
         var entries = _entries;
+        var states = _states;
         int kept = 0;
         for (int i = 0; i < _count; i++)
         {
             ref var e = ref entries[i];
-            if (e.registered)
+            if ((states[i] & Plays) != 0)
             {
                 if (kept != i)
                 {
                     entries[kept] = e;
+                    states[kept] = states[i];
                     _places[e.handle] = kept;
                 }
                 kept++;
@@ -313,7 +406,9 @@ public sealed class AnimationSystem : EngineSystem
             FreeHandle(e.handle);
         }
         Array.Clear(entries, kept, _count - kept);
+        Array.Clear(states, kept, _count - kept);
         _count = kept;
+        _parkedCount = 0;
     }
 
     protected internal override void Reset()
@@ -322,7 +417,7 @@ public sealed class AnimationSystem : EngineSystem
         {
             ref var e = ref _entries[i];
             var a = e.animator;
-            if (e.packed)
+            if ((_states[i] & Packed) != 0)
             {
                 a.TakeBack(in e.quick);
             }
@@ -336,11 +431,13 @@ public sealed class AnimationSystem : EngineSystem
             a.registered = false;
         }
         Array.Clear(_entries, 0, _count);
+        Array.Clear(_states, 0, _count);
         _count = 0;
         _freeCount = 0;
         _handleCount = 0;
         _joining.Clear();
-        _hasLeavers = false;
+        _leaverCount = 0;
+        _parkedCount = 0;
         _advancing = false;
     }
 }

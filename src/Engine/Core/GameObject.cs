@@ -6,6 +6,10 @@ public sealed class GameObject : EngineObject
     internal readonly List<Component> components = new(4);
     internal bool activeInHierarchyCached;
 
+    /// <summary>The object's place in the scene's object list (−1: none); the scene keeps it, reuse or not.</summary>
+    [KeptOnReuse]
+    internal int sceneSlot = -1;
+
     /// <summary>
     /// How many bodies and colliders are among the components (destroyed ones included until they leave the list):
     /// the physics' walks for a body above a collider, or for the colliders under a body, pass over objects with

@@ -164,7 +164,6 @@ public sealed class ReusePool
                 continue;
             }
             parked.RemoveAt(i);
-            Scene.SettleDestroyed();
             // The tree is set back as its template built it: the parts play took off, destroyed or reparented go
             // back in their places, what play added is left out.
             kind.plan.Restore(member.objects, member.own);

@@ -9,7 +9,9 @@ namespace Lawnguard.Engine;
 public static class Scene
 {
     static readonly List<Transform> s_roots = new();
-    static readonly List<GameObject> s_objects = new();
+    // Every game object in creation order, each knowing its place (GameObject.sceneSlot). A destroyed one stays in
+    // its place, and a place left by a reused one holds null, until the list is compacted; every reader skips both.
+    static readonly List<GameObject?> s_objects = new();
     static readonly BehaviourList s_fixed = new(BehaviourList.Fixed);
     static readonly BehaviourList s_update = new(BehaviourList.Update);
     static readonly BehaviourList s_late = new(BehaviourList.Late);
@@ -26,8 +28,9 @@ public static class Scene
     static int s_constructionDepth;
     static float s_fixedAccumulator;
     static bool s_objectsDirty;
-    // Destroyed game objects still in the object list (every reader skips them): they are taken out together once
-    // they are many, not by a walk of every object at the end of each frame that destroyed one.
+    // Places of the object list that hold a destroyed object or nothing (every reader skips them): they are taken out
+    // together once they are many, not by a walk of every object at the end of each frame that destroyed one, nor
+    // each time the reuse pool brings a tree back.
     static int s_deadObjects;
     static readonly FrameSynchronizationContext s_context = new();
 
@@ -37,31 +40,48 @@ public static class Scene
     public static FrameSynchronizationContext SynchronizationContext => s_context;
 
     /// <summary>Number of live game objects.</summary>
-    public static int objectCount
-    {
-        get
-        {
-            SettleDestroyed();
-            return s_objects.Count;
-        }
-    }
+    public static int objectCount => s_objects.Count - s_deadObjects;
 
     public static IReadOnlyList<Transform> roots => s_roots;
 
     // ---- systems ----
 
+    // Grows whenever the systems change: a system found for a type is kept until then (components ask for theirs
+    // each time they are switched on or off).
+    static int s_systemsVersion;
+
+    static class Found<T> where T : EngineSystem
+    {
+        public static T? system;
+        public static int version = -1;
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public static T GetSystem<T>() where T : EngineSystem, new()
     {
+        var kept = Found<T>.system;
+        return kept != null && Found<T>.version == s_systemsVersion ? kept : FindSystem<T>();
+    }
+
+    static T FindSystem<T>() where T : EngineSystem, new()
+    {
+        T? found = null;
         foreach (var s in s_systems)
         {
             if (s is T t)
             {
-                return t;
+                found = t;
+                break;
             }
         }
-        var created = new T();
-        AddSystem(created);
-        return created;
+        if (found == null)
+        {
+            found = new T();
+            AddSystem(found);
+        }
+        Found<T>.system = found;
+        Found<T>.version = s_systemsVersion;
+        return found;
     }
 
     public static void AddSystem(EngineSystem system)
@@ -73,12 +93,14 @@ public static class Scene
         s_systems.Add(system);
         s_systems.Sort((a, b) => a.order.CompareTo(b.order));
         s_systemArray = s_systems.ToArray();
+        s_systemsVersion++;
     }
 
     public static void RemoveSystem(EngineSystem system)
     {
         s_systems.Remove(system);
         s_systemArray = s_systems.ToArray();
+        s_systemsVersion++;
     }
 
     // ---- frame ----
@@ -234,7 +256,7 @@ public static class Scene
     internal static void Register(GameObject go)
     {
         Transform.hierarchyVersion++;
-        s_objects.Add(go);
+        List(go);
         s_roots.Add(go.transform);
         if (s_constructionDepth > 0)
         {
@@ -542,11 +564,7 @@ public static class Scene
         {
             if (tree[i] is GameObject go)
             {
-                int at = s_objects.LastIndexOf(go);
-                if (at >= 0)
-                {
-                    s_objects.RemoveAt(at);
-                }
+                Unlist(go, countedDead: false);
                 s_constructed.Remove(go);
                 if (go.transform.parent == null)
                 {
@@ -564,10 +582,36 @@ public static class Scene
             if (obj is GameObject go)
             {
                 Transform.hierarchyVersion++;
-                s_objects.Add(go);
+                // Its place as a destroyed object (counted dead since) is left empty: it is listed again as the newest.
+                Unlist(go, countedDead: true);
+                List(go);
             }
         }
         s_roots.Add(root.transform);
+    }
+
+    static void List(GameObject go)
+    {
+        go.sceneSlot = s_objects.Count;
+        s_objects.Add(go);
+    }
+
+    /// <summary>
+    /// Empties the object's place in the object list, if it has one: the place counts as dead until the list is
+    /// compacted (already so when it held the object destroyed).
+    /// </summary>
+    static void Unlist(GameObject go, bool countedDead)
+    {
+        int slot = go.sceneSlot;
+        if (slot >= 0 && slot < s_objects.Count && s_objects[slot] == go)
+        {
+            s_objects[slot] = null;
+            if (!countedDead)
+            {
+                s_deadObjects++;
+            }
+        }
+        go.sceneSlot = -1;
     }
 
     // ---- destruction ----
@@ -626,17 +670,31 @@ public static class Scene
         }
     }
 
-    /// <summary>
-    /// Takes the destroyed game objects out of the object list, keeping the order of the rest. Called before a
-    /// destroyed tree is brought back for reuse: its objects must not be listed twice.
-    /// </summary>
-    internal static void SettleDestroyed()
+    /// <summary>Takes the destroyed game objects and the emptied places out of the object list, keeping the order of the rest.</summary>
+    static void SettleDestroyed()
     {
-        if (s_deadObjects > 0)
+        if (s_deadObjects == 0)
         {
-            s_objects.RemoveAll(static o => o.destroyed);
-            s_deadObjects = 0;
+            return;
         }
+        int kept = 0;
+        for (int i = 0; i < s_objects.Count; i++)
+        {
+            var go = s_objects[i];
+            if (go == null)
+            {
+                continue;
+            }
+            if (go.destroyed)
+            {
+                go.sceneSlot = -1;
+                continue;
+            }
+            go.sceneSlot = kept;
+            s_objects[kept++] = go;
+        }
+        s_objects.RemoveRange(kept, s_objects.Count - kept);
+        s_deadObjects = 0;
     }
 
     internal static void DestroyNow(EngineObject obj)
@@ -776,7 +834,7 @@ public static class Scene
     {
         foreach (var go in s_objects)
         {
-            if (!go.destroyed && go.activeInHierarchy && go.name == name)
+            if (go != null && !go.destroyed && go.activeInHierarchy && go.name == name)
             {
                 return go;
             }
@@ -788,7 +846,7 @@ public static class Scene
     {
         foreach (var go in s_objects)
         {
-            if (!go.destroyed && go.activeInHierarchy && go.tag == tag)
+            if (go != null && !go.destroyed && go.activeInHierarchy && go.tag == tag)
             {
                 return go;
             }
@@ -800,7 +858,7 @@ public static class Scene
     {
         foreach (var go in s_objects)
         {
-            if (!go.destroyed && go.activeInHierarchy)
+            if (go != null && !go.destroyed && go.activeInHierarchy)
             {
                 var c = go.GetComponent<T>();
                 if (c != null)
@@ -817,7 +875,7 @@ public static class Scene
         var result = new List<T>();
         foreach (var go in s_objects)
         {
-            if (!go.destroyed && go.activeInHierarchy)
+            if (go != null && !go.destroyed && go.activeInHierarchy)
             {
                 go.GetComponents(result);
             }
@@ -845,7 +903,7 @@ public static class Scene
     {
         foreach (var go in s_objects.ToArray())
         {
-            if (go.destroyed)
+            if (go == null || go.destroyed)
             {
                 continue;
             }
@@ -881,6 +939,13 @@ public static class Scene
             DestroyNow(r.gameObject);
         }
         s_roots.Clear();
+        foreach (var go in s_objects)
+        {
+            if (go != null)
+            {
+                go.sceneSlot = -1;
+            }
+        }
         s_objects.Clear();
         s_deadObjects = 0;
         s_fixed.Clear();

@@ -80,4 +80,54 @@ public sealed class DestroyedObjectListTests
         Scene.Frame(0.02);
         Assert.Single(Mark.updated, id => id == 7);
     }
+
+    [Fact]
+    public void TreesBroughtBackAgainAndAgainAreListedOnceAsTheNewestThroughEveryBatch()
+    {
+        var pool = new ReusePool { minParkedSeconds = 0.05f };
+        var template = new ObjectTemplate("kept", () => Make(7));
+        // The roots in the order the scene lists them: made, or brought back, last.
+        var order = new List<GameObject>();
+        var kept = new List<GameObject>();
+        for (int i = 0; i < 200; i++)
+        {
+            order.Add(Make(i));
+        }
+        var random = new System.Random(5);
+        int next = 200, takes = 0;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            order.Add(Make(next++));
+            var gone = order[random.Next(order.Count)];
+            order.Remove(gone);
+            kept.Remove(gone);
+            EngineObject.Destroy(gone);
+            if (frame % 2 == 0)
+            {
+                var made = EngineObject.Instantiate(template);
+                pool.Adopt(made, template);
+                order.Add(made);
+                kept.Add(made);
+            }
+            else if (kept.Count > 0)
+            {
+                var spent = kept[random.Next(kept.Count)];
+                kept.Remove(spent);
+                order.Remove(spent);
+                EngineObject.Destroy(spent);
+            }
+            if (pool.Take(template, Vector3.Zero, Quaternion.Identity) is { } back)
+            {
+                Assert.DoesNotContain(back, order);
+                takes++;
+                order.Add(back);
+                kept.Add(back);
+            }
+            Scene.Frame(0.02);
+            Assert.Equal(order, EngineObject.FindObjectsOfType<Mark>().ConvertAll(m => m.gameObject));
+            Assert.Equal(order.Count * 2, Scene.objectCount);
+            Assert.Same(order.Find(g => g.name == "m7"), GameObject.Find("m7"));
+        }
+        Assert.True(takes > 50);
+    }
 }
