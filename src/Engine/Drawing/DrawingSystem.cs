@@ -44,10 +44,12 @@ internal struct SortingChain
 /// </remarks>
 public sealed class DrawingSystem : EngineSystem
 {
+    // An entry holds its renderer by a slot of the renderer table, not by reference: the order is copied whole at
+    // every merge, and an entry without a reference is copied as plain memory (no write barrier, no card marking).
     struct Entry : IComparable<Entry>
     {
         public ulong k0, k1, k2, k3;
-        public Renderer renderer;
+        public int slot;
 
         public readonly bool SameKeys(in Entry o) => k0 == o.k0 && k1 == o.k1 && k2 == o.k2 && k3 == o.k3;
 
@@ -82,6 +84,12 @@ public sealed class DrawingSystem : EngineSystem
 
     const int PrefetchDistance = 16;
 
+    // The renderers of the entries, by slot (null: free), and the free slots.
+    Renderer?[] _slots = new Renderer?[1024];
+    int _slotHigh;
+    int[] _free = new int[256];
+    int _freeCount;
+
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
     int _orderCount;
@@ -89,8 +97,6 @@ public sealed class DrawingSystem : EngineSystem
     Entry[] _kept = new Entry[1024];
     Entry[] _moved = new Entry[256];
     int _movedCount;
-    // Entries of the spare buffer that may still hold a renderer (from its start): the next build clears those past what it writes.
-    int _keptHigh;
     int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
     int _maskCount;
@@ -156,9 +162,13 @@ public sealed class DrawingSystem : EngineSystem
     {
         for (int i = 0; i < _orderCount; i++)
         {
-            _order[i].renderer.inDrawOrder = false;
-            _order[i].renderer.rekey = false;
+            var r = _slots[_order[i].slot]!;
+            r.inDrawOrder = false;
+            r.rekey = false;
         }
+        Array.Clear(_slots, 0, _slotHigh);
+        _slotHigh = 0;
+        _freeCount = 0;
         var all = DrawingRegistry.renderers;
         for (int i = 0; i < all.Count; i++)
         {
@@ -170,10 +180,6 @@ public sealed class DrawingSystem : EngineSystem
         DrawingRegistry.added.Clear();
         DrawingRegistry.addedOverflow = all.Count > 0;
         DrawingRegistry.rekeyedRoots.Clear();
-        Array.Clear(_order);
-        Array.Clear(_kept);
-        Array.Clear(_moved);
-        _keptHigh = 0;
         _orderCount = 0;
         _movedCount = 0;
         _walkedHierarchy = _walkedRoots = -1;
@@ -231,17 +237,19 @@ public sealed class DrawingSystem : EngineSystem
     void PlaceInPlace(Rect view)
     {
         var order = _order;
+        var slots = _slots;
         int count = _orderCount;
         // Entries that stay are moved up in runs, each run at once when the next one that went away ends it.
         int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchAhead(order, k, count);
-            var r = order[k].renderer;
+            PrefetchAhead(order, slots, k, count);
+            var r = slots[order[k].slot]!;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
                 r.rekey = false;
+                FreeSlot(order[k].slot);
                 placed = CopyRun(order, run, k, order, placed);
                 run = k + 1;
                 continue;
@@ -250,10 +258,6 @@ public sealed class DrawingSystem : EngineSystem
             Place(r, view);
         }
         placed = CopyRun(order, run, count, order, placed);
-        if (placed < count)
-        {
-            Array.Clear(order, placed, count - placed);
-        }
         _placed = placed;
         _orderCount = placed;
     }
@@ -265,28 +269,29 @@ public sealed class DrawingSystem : EngineSystem
         if (_kept.Length < total)
         {
             _kept = new Entry[Math.Max(total, _kept.Length * 2)];
-            _keptHigh = 0;
         }
         int m = 0;
         var order = _order;
         var kept = _kept;
         var moved = _moved;
+        var slots = _slots;
         int count = _orderCount, movedCount = _movedCount;
         // Entries that stay are copied in runs, each run at once when a moved entry or one that left ends it.
         int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchAhead(order, k, count);
+            PrefetchAhead(order, slots, k, count);
             ref var e = ref order[k];
-            var r = e.renderer;
+            var r = slots[e.slot]!;
             if (r.registryIndex < 0 || r.rekey)
             {
-                // Gone, or its fresh entry is among the moved ones.
+                // Gone, or its fresh entry (in a slot of its own) is among the moved ones.
                 if (r.registryIndex < 0)
                 {
                     r.inDrawOrder = false;
                 }
                 r.rekey = false;
+                FreeSlot(e.slot);
                 placed = CopyRun(order, run, k, kept, placed);
                 run = k + 1;
                 continue;
@@ -298,7 +303,7 @@ public sealed class DrawingSystem : EngineSystem
                 do
                 {
                     kept[placed++] = moved[m];
-                    Place(moved[m++].renderer, view);
+                    Place(slots[moved[m++].slot]!, view);
                 }
                 while (m < movedCount && moved[m].CompareTo(e) < 0);
             }
@@ -308,19 +313,10 @@ public sealed class DrawingSystem : EngineSystem
         while (m < movedCount)
         {
             kept[placed++] = moved[m];
-            Place(moved[m++].renderer, view);
+            Place(slots[moved[m++].slot]!, view);
         }
         _placed = placed;
         (_order, _kept) = (_kept, _order);
-        // The new order's buffer may still hold entries past its end from when it was last the order: those are
-        // cleared so that no renderer that went away stays held. The spare (last frame's order) is overwritten from
-        // its start by the next merge; clearing it whole every frame cost a pass over every entry.
-        if (_keptHigh > placed)
-        {
-            Array.Clear(_order, placed, _keptHigh - placed);
-        }
-        _keptHigh = _orderCount;
-        Array.Clear(_moved, 0, _movedCount);
         _orderCount = placed;
         _movedCount = 0;
     }
@@ -337,20 +333,51 @@ public sealed class DrawingSystem : EngineSystem
     }
 
     /// <summary>The renderers lie scattered over the heap: their loads are asked for ahead (renderer, then transform).</summary>
-    static void PrefetchAhead(Entry[] order, int k, int count)
+    static void PrefetchAhead(Entry[] order, Renderer?[] slots, int k, int count)
     {
         if (k + PrefetchDistance < count)
         {
-            Prefetch.Lines(order[k + PrefetchDistance].renderer, 4);
+            Prefetch.Lines(slots[order[k + PrefetchDistance].slot], 4);
         }
         if (k + PrefetchDistance / 2 < count)
         {
-            Prefetch.Lines(order[k + PrefetchDistance / 2].renderer.attachedTransform, 2);
+            Prefetch.Lines(slots[order[k + PrefetchDistance / 2].slot]!.attachedTransform, 2);
         }
         if (k + PrefetchDistance / 4 < count)
         {
-            Prefetch.Lines(order[k + PrefetchDistance / 4].renderer.attachedTransform?.parent, 2);
+            Prefetch.Lines(slots[order[k + PrefetchDistance / 4].slot]!.attachedTransform?.parent, 2);
         }
+    }
+
+    /// <summary>A slot of the renderer table for an entry of <paramref name="r"/>.</summary>
+    int TakeSlot(Renderer r)
+    {
+        int slot;
+        if (_freeCount > 0)
+        {
+            slot = _free[--_freeCount];
+        }
+        else
+        {
+            if (_slotHigh == _slots.Length)
+            {
+                Array.Resize(ref _slots, _slots.Length * 2);
+            }
+            slot = _slotHigh++;
+        }
+        _slots[slot] = r;
+        return slot;
+    }
+
+    /// <summary>Gives back the slot of an entry that left the order (the renderer is no longer held by it).</summary>
+    void FreeSlot(int slot)
+    {
+        _slots[slot] = null;
+        if (_freeCount == _free.Length)
+        {
+            Array.Resize(ref _free, _free.Length * 2);
+        }
+        _free[_freeCount++] = slot;
     }
 
     /// <summary>
@@ -409,9 +436,9 @@ public sealed class DrawingSystem : EngineSystem
             var r = rekeyed[i];
             if (r.rekey && r.inDrawOrder && r.registryIndex >= 0)
             {
-                // Stays flagged so that the pass skips its old entry.
+                // Stays flagged so that the pass skips its old entry (and frees that entry's slot).
                 ref var e = ref _moved[moved++];
-                e = new Entry { renderer = r };
+                e = new Entry { slot = TakeSlot(r) };
                 Keys(r, ref e);
             }
             else if (!r.inDrawOrder)
@@ -442,7 +469,7 @@ public sealed class DrawingSystem : EngineSystem
             r.inDrawOrder = true;
             r.rekey = false;
             ref var e = ref _moved[moved++];
-            e = new Entry { renderer = r };
+            e = new Entry { slot = TakeSlot(r) };
             Keys(r, ref e);
         }
         added.Clear();
@@ -467,14 +494,16 @@ public sealed class DrawingSystem : EngineSystem
         int kept = 0, moved = 0;
         for (int k = 0; k < _orderCount; k++)
         {
-            var r = _order[k].renderer;
+            int slot = _order[k].slot;
+            var r = _slots[slot]!;
             r.rekey = false;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
+                FreeSlot(slot);
                 continue;
             }
-            var fresh = new Entry { renderer = r };
+            var fresh = new Entry { slot = slot };
             Keys(r, ref fresh);
             if (fresh.SameKeys(_order[k]))
             {
@@ -494,23 +523,10 @@ public sealed class DrawingSystem : EngineSystem
             if (_kept.Length < total)
             {
                 _kept = new Entry[Math.Max(total, _kept.Length * 2)];
-                _keptHigh = 0;
             }
             Merge(kept, moved);
-            if (_keptHigh > total)
-            {
-                Array.Clear(_kept, total, _keptHigh - total);
-            }
             // The merged order is in the spare buffer: swap the two.
             (_order, _kept) = (_kept, _order);
-            Array.Clear(_kept, 0, Math.Max(_orderCount, kept));
-            _keptHigh = 0;
-            Array.Clear(_moved, 0, moved);
-        }
-        else if (_orderCount > total)
-        {
-            // Leave no stale references behind the live part.
-            Array.Clear(_order, total, _orderCount - total);
         }
         _orderCount = total;
     }
