@@ -13,14 +13,6 @@ internal sealed class DrawListRenderer
     readonly IQuadSink _sink;
     uint _lastTexture;
 
-    // The last sprite's region and the last tint packed: a crowd's quads come in runs of one sprite and one tint, and
-    // each would otherwise look its sprite up in the atlas and pack its colour again.
-    Sprite? _lastSprite;
-    int _lastVersion, _lastGeneration;
-    AtlasRegion _lastRegion;
-    Color _lastColor;
-    uint _lastRgba;
-
     public DrawListRenderer(TextureAtlas atlas, IQuadSink sink, IGlyphSource? glyphs)
     {
         _atlas = atlas;
@@ -44,10 +36,6 @@ internal sealed class DrawListRenderer
         float ppu = windowHeight / (2f * halfHeight);
         int clip = -1;
         _lastTexture = 0;
-        // The first look-up of each sprite in a frame marks its page as in use.
-        _lastSprite = null;
-        _lastColor = Color.white;
-        _lastRgba = Pack(Color.white);
         var itemSpan = list.items.AsSpan();
         for (int i = 0; i < itemSpan.Length; i++)
         {
@@ -115,31 +103,8 @@ internal sealed class DrawListRenderer
 
     void DrawQuad(in DrawItem item)
     {
-        var sprite = item.sprite;
-        AtlasRegion region;
-        if (sprite != null && sprite == _lastSprite && sprite.version == _lastVersion && _atlas.generation == _lastGeneration)
-        {
-            region = _lastRegion;
-            _lastTexture = region.texture;
-        }
-        else
-        {
-            region = RegionOf(sprite);
-            if (sprite != null)
-            {
-                _lastSprite = sprite;
-                _lastVersion = sprite.version;
-                _lastGeneration = _atlas.generation;
-                _lastRegion = region;
-            }
-        }
-        var color = item.color;
-        if (!color.Equals(_lastColor))
-        {
-            _lastColor = color;
-            _lastRgba = Pack(color);
-        }
-        uint rgba = _lastRgba;
+        var region = RegionOf(item.sprite);
+        uint rgba = Pack(item.color);
         var uvMin = item.sprite == null ? Vector2.Zero : item.uvMin;
         var uvMax = item.sprite == null ? Vector2.Zero : item.uvMax;
         var a = new QuadVertex(item.p0, region.Map(uvMin), rgba);

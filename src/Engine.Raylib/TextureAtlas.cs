@@ -54,9 +54,6 @@ internal sealed class TextureAtlas : IDisposable
     // emptied since it was filled (the generation).
     readonly Recent[] _recent = new Recent[RecentSlots];
     int _generation = 1;
-
-    /// <summary>Changes whenever an image is stored or a page emptied: a region looked up before stays good while it holds.</summary>
-    public int generation => _generation;
     const int RecentSlots = 256;
     uint[] _scratch = new uint[64 * 64];
 

@@ -166,7 +166,15 @@ public sealed class DrawingSystem : EngineSystem
             r.inDrawOrder = false;
             r.rekey = false;
         }
+        for (int i = 0; i < _slotHigh; i++)
+        {
+            if (_slots[i] is { } r)
+            {
+                r.drawSlot = -1;
+            }
+        }
         Array.Clear(_slots, 0, _slotHigh);
+        Array.Clear(DrawingRegistry.kept, 0, Math.Min(_slotHigh, DrawingRegistry.kept.Length));
         _slotHigh = 0;
         _freeCount = 0;
         var all = DrawingRegistry.renderers;
@@ -238,24 +246,34 @@ public sealed class DrawingSystem : EngineSystem
     {
         var order = _order;
         var slots = _slots;
+        var kept = DrawingRegistry.kept;
+        bool reuse = reuseGeometry;
         int count = _orderCount;
         // Entries that stay are moved up in runs, each run at once when the next one that went away ends it.
         int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchAhead(order, slots, k, count);
-            var r = slots[order[k].slot]!;
+            PrefetchAhead(order, slots, kept, k, count);
+            int slot = order[k].slot;
+            ref var q = ref kept[slot];
+            if (q.kind != KeptDrawKind.None && reuse)
+            {
+                // Still on, its keys as they were and nothing it draws changed: placed from what was kept.
+                PlaceKept(ref q, view);
+                continue;
+            }
+            var r = slots[slot]!;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
                 r.rekey = false;
-                FreeSlot(order[k].slot);
+                FreeSlot(slot);
                 placed = CopyRun(order, run, k, order, placed);
                 run = k + 1;
                 continue;
             }
             // No renderer is flagged for new keys here: flagged ones are always among the moved.
-            Place(r, view);
+            PlaceAndKeep(r, slot, view);
         }
         placed = CopyRun(order, run, count, order, placed);
         _placed = placed;
@@ -272,48 +290,64 @@ public sealed class DrawingSystem : EngineSystem
         }
         int m = 0;
         var order = _order;
-        var kept = _kept;
+        var into = _kept;
         var moved = _moved;
         var slots = _slots;
+        var kept = DrawingRegistry.kept;
+        bool reuse = reuseGeometry;
         int count = _orderCount, movedCount = _movedCount;
         // Entries that stay are copied in runs, each run at once when a moved entry or one that left ends it.
         int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchAhead(order, slots, k, count);
+            PrefetchAhead(order, slots, kept, k, count);
             ref var e = ref order[k];
-            var r = slots[e.slot]!;
-            if (r.registryIndex < 0 || r.rekey)
+            ref var q = ref kept[e.slot];
+            Renderer? r = null;
+            if (q.kind == KeptDrawKind.None || !reuse)
             {
-                // Gone, or its fresh entry (in a slot of its own) is among the moved ones.
-                if (r.registryIndex < 0)
+                r = slots[e.slot]!;
+                if (r.registryIndex < 0 || r.rekey)
                 {
-                    r.inDrawOrder = false;
+                    // Gone, or its fresh entry (in a slot of its own) is among the moved ones.
+                    if (r.registryIndex < 0)
+                    {
+                        r.inDrawOrder = false;
+                    }
+                    r.rekey = false;
+                    FreeSlot(e.slot);
+                    placed = CopyRun(order, run, k, into, placed);
+                    run = k + 1;
+                    continue;
                 }
-                r.rekey = false;
-                FreeSlot(e.slot);
-                placed = CopyRun(order, run, k, kept, placed);
-                run = k + 1;
-                continue;
             }
             if (m < movedCount && moved[m].CompareTo(e) < 0)
             {
-                placed = CopyRun(order, run, k, kept, placed);
+                placed = CopyRun(order, run, k, into, placed);
                 run = k;
                 do
                 {
-                    kept[placed++] = moved[m];
-                    Place(slots[moved[m++].slot]!, view);
+                    into[placed++] = moved[m];
+                    int s = moved[m++].slot;
+                    PlaceAndKeep(slots[s]!, s, view);
                 }
                 while (m < movedCount && moved[m].CompareTo(e) < 0);
             }
-            Place(r, view);
+            if (r == null)
+            {
+                PlaceKept(ref q, view);
+            }
+            else
+            {
+                PlaceAndKeep(r, e.slot, view);
+            }
         }
-        placed = CopyRun(order, run, count, kept, placed);
+        placed = CopyRun(order, run, count, into, placed);
         while (m < movedCount)
         {
-            kept[placed++] = moved[m];
-            Place(slots[moved[m++].slot]!, view);
+            into[placed++] = moved[m];
+            int s = moved[m++].slot;
+            PlaceAndKeep(slots[s]!, s, view);
         }
         _placed = placed;
         (_order, _kept) = (_kept, _order);
@@ -332,20 +366,91 @@ public sealed class DrawingSystem : EngineSystem
         return placed + (to - from);
     }
 
-    /// <summary>The renderers lie scattered over the heap: their loads are asked for ahead (renderer, then transform).</summary>
-    static void PrefetchAhead(Entry[] order, Renderer?[] slots, int k, int count)
+    /// <summary>
+    /// The entries' kept state and transforms (or, where nothing is kept, the renderers) lie apart: their loads are
+    /// asked for ahead, each step once the one before has arrived.
+    /// </summary>
+    static void PrefetchAhead(Entry[] order, Renderer?[] slots, KeptDraw[] kept, int k, int count)
     {
         if (k + PrefetchDistance < count)
         {
-            Prefetch.Lines(slots[order[k + PrefetchDistance].slot], 4);
+            PrefetchKept(kept, order[k + PrefetchDistance].slot);
         }
         if (k + PrefetchDistance / 2 < count)
         {
-            Prefetch.Lines(slots[order[k + PrefetchDistance / 2].slot]!.attachedTransform, 2);
+            int slot = order[k + PrefetchDistance / 2].slot;
+            ref var q = ref kept[slot];
+            if (q.kind != KeptDrawKind.None)
+            {
+                Prefetch.Lines(q.transform, 2);
+            }
+            else
+            {
+                var r = slots[slot]!;
+                Prefetch.Lines(r, 4);
+                Prefetch.Lines(r.attachedTransform, 2);
+            }
         }
         if (k + PrefetchDistance / 4 < count)
         {
-            Prefetch.Lines(slots[order[k + PrefetchDistance / 4].slot]!.attachedTransform?.parent, 2);
+            int slot = order[k + PrefetchDistance / 4].slot;
+            ref var q = ref kept[slot];
+            Prefetch.Lines((q.kind != KeptDrawKind.None ? q.transform : slots[slot]!.attachedTransform)?.parent, 2);
+        }
+    }
+
+    /// <summary>Asks for the cache lines of a slot's kept state (a hint only, as <see cref="Prefetch.Lines"/>).</summary>
+    static unsafe void PrefetchKept(KeptDraw[] kept, int slot)
+    {
+        if (!System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        {
+            return;
+        }
+        byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref kept[slot]);
+        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
+        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
+        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
+    }
+
+    /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
+    void PlaceKept(ref KeptDraw q, Rect view)
+    {
+        var t = q.transform!;
+        if (q.version != t.version)
+        {
+            if (q.kind == KeptDrawKind.Sprite)
+            {
+                SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
+            }
+            else
+            {
+                GroundShadow.Quad(q.local * t.localToWorldMatrix, q.sprite!, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
+            }
+            q.version = t.version;
+        }
+        if (q.cull && !Visible(q.bounds, view))
+        {
+            _culled++;
+            return;
+        }
+        if (q.color.a > 0)
+        {
+            DrawMath.AddQuad(list, q.q0, q.q1, q.q2, q.q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
+        }
+        _drawn++;
+    }
+
+    /// <summary>Places a renderer read from itself, and keeps what it draws for the next frames where it can.</summary>
+    void PlaceAndKeep(Renderer r, int slot, Rect view)
+    {
+        Place(r, view);
+        if (reuseGeometry && r.drawSlot == slot && r.isActiveAndEnabled && r.registryIndex >= 0 && !r.rekey)
+        {
+            ref var q = ref DrawingRegistry.kept[slot];
+            if (!r.KeepDraw(ref q))
+            {
+                q = default;
+            }
         }
     }
 
@@ -363,23 +468,34 @@ public sealed class DrawingSystem : EngineSystem
             {
                 Array.Resize(ref _slots, _slots.Length * 2);
             }
+            if (_slotHigh == DrawingRegistry.kept.Length)
+            {
+                Array.Resize(ref DrawingRegistry.kept, DrawingRegistry.kept.Length * 2);
+            }
             slot = _slotHigh++;
         }
         _slots[slot] = r;
+        DrawingRegistry.kept[slot] = default;
+        r.drawSlot = slot;
         return slot;
     }
 
     /// <summary>Gives back the slot of an entry that left the order (the renderer is no longer held by it).</summary>
     void FreeSlot(int slot)
     {
+        var r = _slots[slot];
+        if (r != null && r.drawSlot == slot)
+        {
+            r.drawSlot = -1;
+        }
         _slots[slot] = null;
+        DrawingRegistry.kept[slot] = default;
         if (_freeCount == _free.Length)
         {
             Array.Resize(ref _free, _free.Length * 2);
         }
         _free[_freeCount++] = slot;
     }
-
     /// <summary>
     /// Brings the kept order up to date: renderers that went away leave it, those that came or whose keys changed
     /// are sorted among themselves and merged into the others, which are still in order.
