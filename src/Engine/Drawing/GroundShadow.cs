@@ -32,44 +32,28 @@ public sealed class GroundShadow : Renderer
     public Sprite? sprite
     {
         get => _sprite;
-        set
-        {
-            _sprite = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _sprite, value);
     }
 
     /// <summary>Tint, transparency in alpha.</summary>
     public Color color
     {
         get => _color;
-        set
-        {
-            _color = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _color, value);
     }
 
     /// <summary>The shared look the sprite is drawn with.</summary>
     public MaterialLook material
     {
         get => _material;
-        set
-        {
-            _material = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _material, value);
     }
 
     /// <summary>1 draws the sprite as it is; up to 4 brightens it (clamped to 0–4).</summary>
     public float brightness
     {
         get => _brightness;
-        set
-        {
-            _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _brightness, float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f));
     }
 
     /// <summary>The held point in the object's own space (as a child's local position).</summary>
@@ -243,21 +227,9 @@ public sealed class GroundShadow : Renderer
         {
             KeepQuad(t, sp);
         }
-        kept.transform = t;
-        kept.sprite = sp;
         kept.local = LocalMatrix();
-        kept.q0 = _q0;
-        kept.q1 = _q1;
-        kept.q2 = _q2;
-        kept.q3 = _q3;
-        kept.bounds = _quadBounds;
-        kept.version = _quadVersion;
-        kept.color = _color;
-        kept.brightness = _brightness;
-        kept.material = _material;
         kept.flipX = kept.flipY = false;
-        kept.cull = allowCulling;
-        kept.kind = KeptDrawKind.Shadow;
+        kept.Keep(KeptDrawKind.Shadow, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
         return true;
     }
 

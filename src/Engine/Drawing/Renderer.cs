@@ -50,22 +50,14 @@ public abstract class Renderer : Behaviour
     public SpriteMaskInteraction maskInteraction
     {
         get => _maskInteraction;
-        set
-        {
-            _maskInteraction = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _maskInteraction, value);
     }
 
     /// <summary>False to draw even when <see cref="bounds"/> lies outside the camera's view.</summary>
     public bool allowCulling
     {
         get => _allowCulling;
-        set
-        {
-            _allowCulling = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _allowCulling, value);
     }
 
     /// <summary>Adds this renderer's items to the frame's list. <paramref name="clip"/> is the active clip index or −1.</summary>
@@ -247,6 +239,13 @@ internal static class DrawingRegistry
     /// </summary>
     internal static KeptDraw[] kept = new KeptDraw[1024];
 
+    /// <summary>Sets a field of what a renderer draws and tells the drawing system (see <see cref="Changed"/>).</summary>
+    internal static void Set<T>(Renderer r, ref T field, T value)
+    {
+        field = value;
+        Changed(r);
+    }
+
     /// <summary>Something a renderer draws changed: the drawing system reads the renderer itself again.</summary>
     internal static void Changed(Renderer r)
     {
@@ -392,4 +391,23 @@ internal struct KeptDraw
     public KeptDrawKind kind;
     public MaterialLook material;
     public bool flipX, flipY, cull;
+
+    /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its corners for the transform at <paramref name="version"/>, its tint and look.</summary>
+    public void Keep(KeptDrawKind kind, Transform t, Sprite sp, in Vector2 q0, in Vector2 q1, in Vector2 q2, in Vector2 q3,
+        in Rect bounds, int version, in Color color, float brightness, MaterialLook material, bool cull)
+    {
+        transform = t;
+        sprite = sp;
+        this.q0 = q0;
+        this.q1 = q1;
+        this.q2 = q2;
+        this.q3 = q3;
+        this.bounds = bounds;
+        this.version = version;
+        this.color = color;
+        this.brightness = brightness;
+        this.material = material;
+        this.cull = cull;
+        this.kind = kind;
+    }
 }

@@ -40,22 +40,14 @@ public class SpriteRenderer : Renderer
     public Sprite? sprite
     {
         get => _sprite;
-        set
-        {
-            _sprite = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _sprite, value);
     }
 
     /// <summary>Tint, transparency in alpha.</summary>
     public Color color
     {
         get => _color;
-        set
-        {
-            _color = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _color, value);
     }
 
     public bool flipX
@@ -95,22 +87,14 @@ public class SpriteRenderer : Renderer
     public MaterialLook material
     {
         get => _material;
-        set
-        {
-            _material = value;
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _material, value);
     }
 
     /// <summary>1 draws the sprite as it is; up to 4 brightens it (clamped to 0–4).</summary>
     public float brightness
     {
         get => _brightness;
-        set
-        {
-            _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
-            DrawingRegistry.Changed(this);
-        }
+        set => DrawingRegistry.Set(this, ref _brightness, float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f));
     }
 
     /// <summary>Size in local units for sliced and tiled drawing; the sprite's own size until set.</summary>
@@ -295,21 +279,9 @@ public class SpriteRenderer : Renderer
         {
             KeepQuad(t, sp);
         }
-        kept.transform = t;
-        kept.sprite = sp;
-        kept.q0 = _q0;
-        kept.q1 = _q1;
-        kept.q2 = _q2;
-        kept.q3 = _q3;
-        kept.bounds = _quadBounds;
-        kept.version = _quadVersion;
-        kept.color = _color;
-        kept.brightness = _brightness;
-        kept.material = _material;
         kept.flipX = _flipX;
         kept.flipY = _flipY;
-        kept.cull = allowCulling;
-        kept.kind = KeptDrawKind.Sprite;
+        kept.Keep(KeptDrawKind.Sprite, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
         return true;
     }
 
