@@ -40,7 +40,9 @@ internal struct SortingChain
 /// renderer, only when the hierarchy or its sorting roots change; a renderer switched on or off (a pooled object)
 /// keeps its place and costs no walk. The sorted order is kept from frame to frame: each build drops the renderers
 /// that went away, sorts only those that came or whose keys changed, and merges them into the rest, so a steady
-/// scene costs one pass over its active renderers and allocates nothing.
+/// scene costs one pass over its active renderers and allocates nothing. What a quad renderer draws (transform,
+/// sprite, corners, tint, look) is kept beside the order by its slot, and the pass places it from there, reading
+/// only its transform, until something it draws changes (each such change tells the registry).
 /// </remarks>
 public sealed class DrawingSystem : EngineSystem
 {
@@ -447,7 +449,17 @@ public sealed class DrawingSystem : EngineSystem
         if (reuseGeometry && r.drawSlot == slot && r.isActiveAndEnabled && r.registryIndex >= 0 && !r.rekey)
         {
             ref var q = ref DrawingRegistry.kept[slot];
-            if (!r.KeepDraw(ref q))
+            bool keeps;
+            try
+            {
+                keeps = r.KeepDraw(ref q);
+            }
+            catch (Exception)
+            {
+                // Placing it has just met and logged the same fault: nothing is kept, and it is read again next frame.
+                keeps = false;
+            }
+            if (!keeps)
             {
                 q = default;
             }
