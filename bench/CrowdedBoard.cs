@@ -204,6 +204,7 @@ public sealed class CrowdedBoard : IBenchBoard
 
     public string Describe() =>
         $"{AliveZombies()} zombies, {AliveBullets()} bullets alive, {SceneObjects()} scene objects, {quads} quads, "
+        + $"{DrawingSystem.current.rendererCount} renderers ({DrawingSystem.current.culledCount} culled), "
         + $"{DrawingSystem.current.walks} hierarchy walks, {DrawingSystem.current.resortedCount} resorted last frame";
 
     public void Dispose() => BenchGame.Stop(_dataDir);

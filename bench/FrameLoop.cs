@@ -49,6 +49,10 @@ public static class FrameLoop
             var times = new List<double>(1 << 20);
             var builds = new List<double>(1 << 20);
             var hosts = new List<double>(1 << 20);
+            // What each frame's build did, to explain the slow frames (--slow lists the 1 % slowest).
+            var walked = new List<int>(1 << 20);
+            var resorted = new List<int>(1 << 20);
+            int walks0 = drawing ? DrawingSystem.current.walks : 0;
             var clock = Stopwatch.StartNew();
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             int gc0 = GC.CollectionCount(0);
@@ -60,11 +64,21 @@ public static class FrameLoop
                 times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
                 builds.Add(drawing ? DrawingSystem.current.lastBuildSeconds * 1000 : 0);
                 hosts.Add(board.lastHostSeconds * 1000);
+                if (drawing)
+                {
+                    walked.Add(DrawingSystem.current.walks);
+                    resorted.Add(DrawingSystem.current.resortedCount);
+                }
             }
             // Processor time per frame: on a shared machine it leaves out the time the loop waited for a core.
             double cpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / Math.Max(1, times.Count);
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             int gcs = GC.CollectionCount(0) - gc0;
+            if (drawing && args.Contains("--slow"))
+            {
+                ReportSlow(times, builds, hosts, walked, resorted, walks0);
+            }
+            int loopWalks = drawing ? DrawingSystem.current.walks - walks0 : 0;
             times.Sort();
             builds.Sort();
             hosts.Sort();
@@ -73,8 +87,37 @@ public static class FrameLoop
             Console.WriteLine(
                 $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {median,7:F3} ms  p99 {p99,7:F3} ms  cpu {cpuPerFrame,7:F3} ms/frame  "
                 + $"{(double)bytes / times.Count,8:F1} B/frame  {gcs} gen0  {times.Count} frames; "
-                + $"median draw list {builds[builds.Count / 2]:F3} ms, host quads {hosts[hosts.Count / 2]:F3} ms  ({board.Describe()})");
+                + $"median draw list {builds[builds.Count / 2]:F3} ms (p10 {builds[builds.Count / 10]:F3}), host quads {hosts[hosts.Count / 2]:F3} ms "
+                + $"(p10 {hosts[hosts.Count / 10]:F3}), {loopWalks} walks in the loop  ({board.Describe()})");
         }
+    }
+
+    /// <summary>Lists the 1 % slowest frames with their draw-list build, host quads, walks and resorted renderers.</summary>
+    static void ReportSlow(List<double> times, List<double> builds, List<double> hosts, List<int> walked, List<int> resorted, int walks0)
+    {
+        var index = new int[times.Count];
+        for (int i = 0; i < index.Length; i++)
+        {
+            index[i] = i;
+        }
+        Array.Sort(index, (a, b) => times[b].CompareTo(times[a]));
+        int n = Math.Max(1, times.Count / 100);
+        double time = 0, build = 0, host = 0;
+        int walks = 0;
+        for (int k = 0; k < n; k++)
+        {
+            int i = index[k];
+            int w = walked[i] - (i > 0 ? walked[i - 1] : walks0);
+            time += times[i];
+            build += builds[i];
+            host += hosts[i];
+            walks += w;
+            if (k < 20)
+            {
+                Console.WriteLine($"  slow frame {i,6}: {times[i],7:F3} ms, draw list {builds[i],6:F3}, host quads {hosts[i],6:F3}, walks {w}, resorted {resorted[i]}");
+            }
+        }
+        Console.WriteLine($"  slowest {n} frames: mean {time / n:F3} ms, draw list {build / n:F3}, host quads {host / n:F3}, {walks} walks");
     }
 
     static void RunWindow(string name, double seconds)

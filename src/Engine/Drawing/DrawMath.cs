@@ -64,7 +64,12 @@ internal static class DrawMath
         ref var it = ref list.NewItem();
         it.kind = DrawKind.Quad;
         it.look = look;
-        it.sprite = sprite;
+        // The slot most often held this very sprite the frame before (the order stays): leaving it saves the write
+        // barrier a reference store into the heap pays.
+        if (!ReferenceEquals(it.sprite, sprite))
+        {
+            it.sprite = sprite;
+        }
         it.p0 = p0;
         it.p1 = p1;
         it.p2 = p2;

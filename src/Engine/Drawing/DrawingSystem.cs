@@ -40,14 +40,18 @@ internal struct SortingChain
 /// renderer, only when the hierarchy or its sorting roots change; a renderer switched on or off (a pooled object)
 /// keeps its place and costs no walk. The sorted order is kept from frame to frame: each build drops the renderers
 /// that went away, sorts only those that came or whose keys changed, and merges them into the rest, so a steady
-/// scene costs one pass over its active renderers and allocates nothing.
+/// scene costs one pass over its active renderers and allocates nothing. What a quad renderer draws (transform,
+/// sprite, corners, tint, look) is kept beside the order by its slot, and the pass places it from there, reading
+/// only its transform, until something it draws changes (each such change tells the registry).
 /// </remarks>
 public sealed class DrawingSystem : EngineSystem
 {
+    // An entry holds its renderer by a slot of the renderer table, not by reference: the order is copied whole at
+    // every merge, and an entry without a reference is copied as plain memory (no write barrier, no card marking).
     struct Entry : IComparable<Entry>
     {
         public ulong k0, k1, k2, k3;
-        public Renderer renderer;
+        public int slot;
 
         public readonly bool SameKeys(in Entry o) => k0 == o.k0 && k1 == o.k1 && k2 == o.k2 && k3 == o.k3;
 
@@ -82,6 +86,12 @@ public sealed class DrawingSystem : EngineSystem
 
     const int PrefetchDistance = 16;
 
+    // The renderers of the entries, by slot (null: free), and the free slots.
+    Renderer?[] _slots = new Renderer?[1024];
+    int _slotHigh;
+    int[] _free = new int[256];
+    int _freeCount;
+
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
     int _orderCount;
@@ -89,8 +99,6 @@ public sealed class DrawingSystem : EngineSystem
     Entry[] _kept = new Entry[1024];
     Entry[] _moved = new Entry[256];
     int _movedCount;
-    // Entries of the spare buffer that may still hold a renderer (from its start): the next build clears those past what it writes.
-    int _keptHigh;
     int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
     int _maskCount;
@@ -156,9 +164,21 @@ public sealed class DrawingSystem : EngineSystem
     {
         for (int i = 0; i < _orderCount; i++)
         {
-            _order[i].renderer.inDrawOrder = false;
-            _order[i].renderer.rekey = false;
+            var r = _slots[_order[i].slot]!;
+            r.inDrawOrder = false;
+            r.rekey = false;
         }
+        for (int i = 0; i < _slotHigh; i++)
+        {
+            if (_slots[i] is { } r)
+            {
+                r.drawSlot = -1;
+            }
+        }
+        Array.Clear(_slots, 0, _slotHigh);
+        Array.Clear(DrawingRegistry.kept, 0, Math.Min(_slotHigh, DrawingRegistry.kept.Length));
+        _slotHigh = 0;
+        _freeCount = 0;
         var all = DrawingRegistry.renderers;
         for (int i = 0; i < all.Count; i++)
         {
@@ -170,10 +190,6 @@ public sealed class DrawingSystem : EngineSystem
         DrawingRegistry.added.Clear();
         DrawingRegistry.addedOverflow = all.Count > 0;
         DrawingRegistry.rekeyedRoots.Clear();
-        Array.Clear(_order);
-        Array.Clear(_kept);
-        Array.Clear(_moved);
-        _keptHigh = 0;
         _orderCount = 0;
         _movedCount = 0;
         _walkedHierarchy = _walkedRoots = -1;
@@ -231,29 +247,37 @@ public sealed class DrawingSystem : EngineSystem
     void PlaceInPlace(Rect view)
     {
         var order = _order;
+        var slots = _slots;
+        var kept = DrawingRegistry.kept;
+        bool reuse = reuseGeometry;
         int count = _orderCount;
         // Entries that stay are moved up in runs, each run at once when the next one that went away ends it.
         int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchAhead(order, k, count);
-            var r = order[k].renderer;
+            PrefetchAhead(order, slots, kept, k, count);
+            int slot = order[k].slot;
+            ref var q = ref kept[slot];
+            if (q.kind != KeptDrawKind.None && reuse)
+            {
+                // Still on, its keys as they were and nothing it draws changed: placed from what was kept.
+                PlaceKept(ref q, view);
+                continue;
+            }
+            var r = slots[slot]!;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
                 r.rekey = false;
+                FreeSlot(slot);
                 placed = CopyRun(order, run, k, order, placed);
                 run = k + 1;
                 continue;
             }
             // No renderer is flagged for new keys here: flagged ones are always among the moved.
-            Place(r, view);
+            PlaceAndKeep(r, slot, view);
         }
         placed = CopyRun(order, run, count, order, placed);
-        if (placed < count)
-        {
-            Array.Clear(order, placed, count - placed);
-        }
         _placed = placed;
         _orderCount = placed;
     }
@@ -265,62 +289,70 @@ public sealed class DrawingSystem : EngineSystem
         if (_kept.Length < total)
         {
             _kept = new Entry[Math.Max(total, _kept.Length * 2)];
-            _keptHigh = 0;
         }
         int m = 0;
         var order = _order;
-        var kept = _kept;
+        var into = _kept;
         var moved = _moved;
+        var slots = _slots;
+        var kept = DrawingRegistry.kept;
+        bool reuse = reuseGeometry;
         int count = _orderCount, movedCount = _movedCount;
         // Entries that stay are copied in runs, each run at once when a moved entry or one that left ends it.
         int placed = 0, run = 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchAhead(order, k, count);
+            PrefetchAhead(order, slots, kept, k, count);
             ref var e = ref order[k];
-            var r = e.renderer;
-            if (r.registryIndex < 0 || r.rekey)
+            ref var q = ref kept[e.slot];
+            Renderer? r = null;
+            if (q.kind == KeptDrawKind.None || !reuse)
             {
-                // Gone, or its fresh entry is among the moved ones.
-                if (r.registryIndex < 0)
+                r = slots[e.slot]!;
+                if (r.registryIndex < 0 || r.rekey)
                 {
-                    r.inDrawOrder = false;
+                    // Gone, or its fresh entry (in a slot of its own) is among the moved ones.
+                    if (r.registryIndex < 0)
+                    {
+                        r.inDrawOrder = false;
+                    }
+                    r.rekey = false;
+                    FreeSlot(e.slot);
+                    placed = CopyRun(order, run, k, into, placed);
+                    run = k + 1;
+                    continue;
                 }
-                r.rekey = false;
-                placed = CopyRun(order, run, k, kept, placed);
-                run = k + 1;
-                continue;
             }
             if (m < movedCount && moved[m].CompareTo(e) < 0)
             {
-                placed = CopyRun(order, run, k, kept, placed);
+                placed = CopyRun(order, run, k, into, placed);
                 run = k;
                 do
                 {
-                    kept[placed++] = moved[m];
-                    Place(moved[m++].renderer, view);
+                    into[placed++] = moved[m];
+                    int s = moved[m++].slot;
+                    PlaceAndKeep(slots[s]!, s, view);
                 }
                 while (m < movedCount && moved[m].CompareTo(e) < 0);
             }
-            Place(r, view);
+            if (r == null)
+            {
+                PlaceKept(ref q, view);
+            }
+            else
+            {
+                PlaceAndKeep(r, e.slot, view);
+            }
         }
-        placed = CopyRun(order, run, count, kept, placed);
+        placed = CopyRun(order, run, count, into, placed);
         while (m < movedCount)
         {
-            kept[placed++] = moved[m];
-            Place(moved[m++].renderer, view);
+            into[placed++] = moved[m];
+            int s = moved[m++].slot;
+            PlaceAndKeep(slots[s]!, s, view);
         }
         _placed = placed;
         (_order, _kept) = (_kept, _order);
-        // The new order's buffer may still hold entries past its end from when it was last the order: those are
-        // cleared so that no renderer that went away stays held. The spare (last frame's order) is overwritten from
-        // its start by the next merge; clearing it whole every frame cost a pass over every entry.
-        if (_keptHigh > placed)
-        {
-            Array.Clear(_order, placed, _keptHigh - placed);
-        }
-        _keptHigh = _orderCount;
-        Array.Clear(_moved, 0, _movedCount);
         _orderCount = placed;
         _movedCount = 0;
     }
@@ -336,23 +368,146 @@ public sealed class DrawingSystem : EngineSystem
         return placed + (to - from);
     }
 
-    /// <summary>The renderers lie scattered over the heap: their loads are asked for ahead (renderer, then transform).</summary>
-    static void PrefetchAhead(Entry[] order, int k, int count)
+    /// <summary>
+    /// The entries' kept state and transforms (or, where nothing is kept, the renderers) lie apart: their loads are
+    /// asked for ahead, each step once the one before has arrived.
+    /// </summary>
+    static void PrefetchAhead(Entry[] order, Renderer?[] slots, KeptDraw[] kept, int k, int count)
     {
         if (k + PrefetchDistance < count)
         {
-            Prefetch.Lines(order[k + PrefetchDistance].renderer, 4);
+            PrefetchKept(kept, order[k + PrefetchDistance].slot);
         }
         if (k + PrefetchDistance / 2 < count)
         {
-            Prefetch.Lines(order[k + PrefetchDistance / 2].renderer.attachedTransform, 2);
+            int slot = order[k + PrefetchDistance / 2].slot;
+            ref var q = ref kept[slot];
+            if (q.kind != KeptDrawKind.None)
+            {
+                Prefetch.Lines(q.transform, 2);
+            }
+            else
+            {
+                var r = slots[slot]!;
+                Prefetch.Lines(r, 4);
+                Prefetch.Lines(r.attachedTransform, 2);
+            }
         }
         if (k + PrefetchDistance / 4 < count)
         {
-            Prefetch.Lines(order[k + PrefetchDistance / 4].renderer.attachedTransform?.parent, 2);
+            int slot = order[k + PrefetchDistance / 4].slot;
+            ref var q = ref kept[slot];
+            Prefetch.Lines((q.kind != KeptDrawKind.None ? q.transform : slots[slot]!.attachedTransform)?.parent, 2);
         }
     }
 
+    /// <summary>Asks for the cache lines of a slot's kept state (a hint only, as <see cref="Prefetch.Lines"/>).</summary>
+    static unsafe void PrefetchKept(KeptDraw[] kept, int slot)
+    {
+        if (!System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        {
+            return;
+        }
+        byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref kept[slot]);
+        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
+        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
+        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
+    }
+
+    /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
+    void PlaceKept(ref KeptDraw q, Rect view)
+    {
+        var t = q.transform!;
+        if (q.version != t.version)
+        {
+            if (q.kind == KeptDrawKind.Sprite)
+            {
+                SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
+            }
+            else
+            {
+                GroundShadow.Quad(q.local * t.localToWorldMatrix, q.sprite!, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
+            }
+            q.version = t.version;
+        }
+        if (q.cull && !Visible(q.bounds, view))
+        {
+            _culled++;
+            return;
+        }
+        if (q.color.a > 0)
+        {
+            DrawMath.AddQuad(list, q.q0, q.q1, q.q2, q.q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
+        }
+        _drawn++;
+    }
+
+    /// <summary>Places a renderer read from itself, and keeps what it draws for the next frames where it can.</summary>
+    void PlaceAndKeep(Renderer r, int slot, Rect view)
+    {
+        Place(r, view);
+        if (reuseGeometry && r.drawSlot == slot && r.isActiveAndEnabled && r.registryIndex >= 0 && !r.rekey)
+        {
+            ref var q = ref DrawingRegistry.kept[slot];
+            bool keeps;
+            try
+            {
+                keeps = r.KeepDraw(ref q);
+            }
+            catch (Exception)
+            {
+                // Placing it has just met and logged the same fault: nothing is kept, and it is read again next frame.
+                keeps = false;
+            }
+            if (!keeps)
+            {
+                q = default;
+            }
+        }
+    }
+
+    /// <summary>A slot of the renderer table for an entry of <paramref name="r"/>.</summary>
+    int TakeSlot(Renderer r)
+    {
+        int slot;
+        if (_freeCount > 0)
+        {
+            slot = _free[--_freeCount];
+        }
+        else
+        {
+            if (_slotHigh == _slots.Length)
+            {
+                Array.Resize(ref _slots, _slots.Length * 2);
+            }
+            if (_slotHigh == DrawingRegistry.kept.Length)
+            {
+                Array.Resize(ref DrawingRegistry.kept, DrawingRegistry.kept.Length * 2);
+            }
+            slot = _slotHigh++;
+        }
+        _slots[slot] = r;
+        DrawingRegistry.kept[slot] = default;
+        r.drawSlot = slot;
+        return slot;
+    }
+
+    /// <summary>Gives back the slot of an entry that left the order (the renderer is no longer held by it).</summary>
+    void FreeSlot(int slot)
+    {
+        var r = _slots[slot];
+        if (r != null && r.drawSlot == slot)
+        {
+            r.drawSlot = -1;
+        }
+        _slots[slot] = null;
+        DrawingRegistry.kept[slot] = default;
+        if (_freeCount == _free.Length)
+        {
+            Array.Resize(ref _free, _free.Length * 2);
+        }
+        _free[_freeCount++] = slot;
+    }
     /// <summary>
     /// Brings the kept order up to date: renderers that went away leave it, those that came or whose keys changed
     /// are sorted among themselves and merged into the others, which are still in order.
@@ -409,9 +564,9 @@ public sealed class DrawingSystem : EngineSystem
             var r = rekeyed[i];
             if (r.rekey && r.inDrawOrder && r.registryIndex >= 0)
             {
-                // Stays flagged so that the pass skips its old entry.
+                // Stays flagged so that the pass skips its old entry (and frees that entry's slot).
                 ref var e = ref _moved[moved++];
-                e = new Entry { renderer = r };
+                e = new Entry { slot = TakeSlot(r) };
                 Keys(r, ref e);
             }
             else if (!r.inDrawOrder)
@@ -442,7 +597,7 @@ public sealed class DrawingSystem : EngineSystem
             r.inDrawOrder = true;
             r.rekey = false;
             ref var e = ref _moved[moved++];
-            e = new Entry { renderer = r };
+            e = new Entry { slot = TakeSlot(r) };
             Keys(r, ref e);
         }
         added.Clear();
@@ -467,14 +622,16 @@ public sealed class DrawingSystem : EngineSystem
         int kept = 0, moved = 0;
         for (int k = 0; k < _orderCount; k++)
         {
-            var r = _order[k].renderer;
+            int slot = _order[k].slot;
+            var r = _slots[slot]!;
             r.rekey = false;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
+                FreeSlot(slot);
                 continue;
             }
-            var fresh = new Entry { renderer = r };
+            var fresh = new Entry { slot = slot };
             Keys(r, ref fresh);
             if (fresh.SameKeys(_order[k]))
             {
@@ -494,23 +651,10 @@ public sealed class DrawingSystem : EngineSystem
             if (_kept.Length < total)
             {
                 _kept = new Entry[Math.Max(total, _kept.Length * 2)];
-                _keptHigh = 0;
             }
             Merge(kept, moved);
-            if (_keptHigh > total)
-            {
-                Array.Clear(_kept, total, _keptHigh - total);
-            }
             // The merged order is in the spare buffer: swap the two.
             (_order, _kept) = (_kept, _order);
-            Array.Clear(_kept, 0, Math.Max(_orderCount, kept));
-            _keptHigh = 0;
-            Array.Clear(_moved, 0, moved);
-        }
-        else if (_orderCount > total)
-        {
-            // Leave no stale references behind the live part.
-            Array.Clear(_order, total, _orderCount - total);
         }
         _orderCount = total;
     }

@@ -26,23 +26,34 @@ public sealed class GroundShadow : Renderer
     Vector2 _q0, _q1, _q2, _q3;
     Rect _quadBounds;
 
+    Color _color = Color.white;
+    MaterialLook _material;
+
     public Sprite? sprite
     {
         get => _sprite;
-        set => _sprite = value;
+        set => DrawingRegistry.Set(this, ref _sprite, value);
     }
 
     /// <summary>Tint, transparency in alpha.</summary>
-    public Color color { get; set; } = Color.white;
+    public Color color
+    {
+        get => _color;
+        set => DrawingRegistry.Set(this, ref _color, value);
+    }
 
     /// <summary>The shared look the sprite is drawn with.</summary>
-    public MaterialLook material { get; set; }
+    public MaterialLook material
+    {
+        get => _material;
+        set => DrawingRegistry.Set(this, ref _material, value);
+    }
 
     /// <summary>1 draws the sprite as it is; up to 4 brightens it (clamped to 0–4).</summary>
     public float brightness
     {
         get => _brightness;
-        set => _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
+        set => DrawingRegistry.Set(this, ref _brightness, float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f));
     }
 
     /// <summary>The held point in the object's own space (as a child's local position).</summary>
@@ -55,6 +66,7 @@ public sealed class GroundShadow : Renderer
             {
                 _localPosition = value;
                 _localVersion++;
+                DrawingRegistry.Changed(this);
             }
         }
     }
@@ -69,6 +81,7 @@ public sealed class GroundShadow : Renderer
             {
                 _localAngle = value;
                 _localVersion++;
+                DrawingRegistry.Changed(this);
             }
         }
     }
@@ -136,14 +149,13 @@ public sealed class GroundShadow : Renderer
     internal override bool sortsAtRoot => true;
 
     /// <summary>The world matrix of the shadow, made as a child object's would be from the same numbers.</summary>
-    Matrix3x2 WorldMatrix()
-    {
-        Matrix3x2 local = _localAngle == 0
-            ? new Matrix3x2(1, 0, 0, 1, _localPosition.X, _localPosition.Y)
-            : Matrix3x2.CreateScale(1, 1) * Transform.Rotation(_localAngle * Mathf.Deg2Rad)
-                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
-        return local * transform.localToWorldMatrix;
-    }
+    Matrix3x2 WorldMatrix() => LocalMatrix() * transform.localToWorldMatrix;
+
+    /// <summary>The shadow's placement relative to its object.</summary>
+    Matrix3x2 LocalMatrix() => _localAngle == 0
+        ? new Matrix3x2(1, 0, 0, 1, _localPosition.X, _localPosition.Y)
+        : Matrix3x2.CreateScale(1, 1) * Transform.Rotation(_localAngle * Mathf.Deg2Rad)
+            * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
 
     public override Rect bounds
     {
@@ -186,16 +198,39 @@ public sealed class GroundShadow : Renderer
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     void KeepQuad(Transform t, Sprite sp)
     {
-        var m = WorldMatrix();
-        var r = sp.localBounds;
-        _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
-        _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
-        _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
-        _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
-        _quadBounds = DrawMath.CullBounds(_q0, _q1, _q2, _q3);
+        Quad(WorldMatrix(), sp, out _q0, out _q1, out _q2, out _q3, out _quadBounds);
         _quadSprite = sp;
         _quadVersion = t.version;
         _quadLocalVersion = _localVersion;
+    }
+
+    /// <summary>The corners and culling bounds of the shadow's quad under its world matrix <paramref name="m"/>.</summary>
+    internal static void Quad(in Matrix3x2 m, Sprite sp, out Vector2 q0, out Vector2 q1, out Vector2 q2, out Vector2 q3, out Rect bounds)
+    {
+        var r = sp.localBounds;
+        q0 = DrawMath.Apply(m, r.xMin, r.yMin);
+        q1 = DrawMath.Apply(m, r.xMax, r.yMin);
+        q2 = DrawMath.Apply(m, r.xMax, r.yMax);
+        q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+        bounds = DrawMath.CullBounds(q0, q1, q2, q3);
+    }
+
+    internal override bool KeepDraw(ref KeptDraw kept)
+    {
+        var sp = _sprite;
+        if (sp == null || maskInteraction != SpriteMaskInteraction.None)
+        {
+            return false;
+        }
+        var t = transform;
+        if (_quadVersion != t.version || _quadLocalVersion != _localVersion || _quadSprite != sp)
+        {
+            KeepQuad(t, sp);
+        }
+        kept.local = LocalMatrix();
+        kept.flipX = kept.flipY = false;
+        kept.Keep(KeptDrawKind.Shadow, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
+        return true;
     }
 
     protected internal override void Emit(DrawList list, int clip)

@@ -43,11 +43,22 @@ public abstract class Renderer : Behaviour
     /// <summary>World-space bounds, for culling and mask tests.</summary>
     public abstract Rect bounds { get; }
 
+    SpriteMaskInteraction _maskInteraction;
+    bool _allowCulling = true;
+
     /// <summary>How sprite masks act on this renderer.</summary>
-    public SpriteMaskInteraction maskInteraction { get; set; }
+    public SpriteMaskInteraction maskInteraction
+    {
+        get => _maskInteraction;
+        set => DrawingRegistry.Set(this, ref _maskInteraction, value);
+    }
 
     /// <summary>False to draw even when <see cref="bounds"/> lies outside the camera's view.</summary>
-    public bool allowCulling { get; set; } = true;
+    public bool allowCulling
+    {
+        get => _allowCulling;
+        set => DrawingRegistry.Set(this, ref _allowCulling, value);
+    }
 
     /// <summary>Adds this renderer's items to the frame's list. <paramref name="clip"/> is the active clip index or −1.</summary>
     protected internal abstract void Emit(DrawList list, int clip);
@@ -59,6 +70,13 @@ public abstract class Renderer : Behaviour
     /// general path would.
     /// </summary>
     internal virtual int PlaceQuick(DrawList list, in Rect view) => -1;
+
+    /// <summary>
+    /// Copies what <see cref="PlaceQuick"/> would read into <paramref name="kept"/>, so that the drawing system can
+    /// place this renderer from there without reading it while nothing of it changes (every change of what it draws
+    /// calls <see cref="DrawingRegistry.Changed"/>); false when it has no such state (the system then asks it each frame).
+    /// </summary>
+    internal virtual bool KeepDraw(ref KeptDraw kept) => false;
 
     /// <summary>
     /// A world rectangle this renderer must be clipped to besides sprite masks (a scroll view's viewport for UI
@@ -83,6 +101,11 @@ public abstract class Renderer : Behaviour
     internal bool inDrawOrder;
     internal bool rekey;
 
+    // The slot of the drawing system's renderer table its entry holds (-1: none). The entry stays with the renderer
+    // object whatever a reuse restores, so the slot does too.
+    [KeptOnReuse]
+    internal int drawSlot = -1;
+
     internal override void InternalActiveChanged(bool active)
     {
         if (active)
@@ -105,6 +128,7 @@ public abstract class Renderer : Behaviour
         walkStamp = -1;
         inDrawOrder = false;
         rekey = false;
+        drawSlot = -1;
     }
 }
 
@@ -210,9 +234,32 @@ internal static class DrawingRegistry
         return true;
     }
 
+    /// <summary>
+    /// What the drawing system kept of each renderer of its order, by the renderer's slot (see <see cref="Renderer.drawSlot"/>).
+    /// </summary>
+    internal static KeptDraw[] kept = new KeptDraw[1024];
+
+    /// <summary>Sets a field of what a renderer draws and tells the drawing system (see <see cref="Changed"/>).</summary>
+    internal static void Set<T>(Renderer r, ref T field, T value)
+    {
+        field = value;
+        Changed(r);
+    }
+
+    /// <summary>Something a renderer draws changed: the drawing system reads the renderer itself again.</summary>
+    internal static void Changed(Renderer r)
+    {
+        int slot = r.drawSlot;
+        if (slot >= 0)
+        {
+            kept[slot].kind = KeptDrawKind.None;
+        }
+    }
+
     /// <summary>A renderer's own layer or order changed.</summary>
     internal static void Rekey(Renderer r)
     {
+        Changed(r);
         if (!r.inDrawOrder || r.rekey)
         {
             return;
@@ -264,6 +311,7 @@ internal static class DrawingRegistry
         {
             return;
         }
+        Changed(r);
         r.registryIndex = renderers.Count;
         renderers.Add(r);
         if (!r.inDrawOrder)
@@ -282,6 +330,7 @@ internal static class DrawingRegistry
 
     public static void Remove(Renderer r)
     {
+        Changed(r);
         int i = r.registryIndex;
         if (i < 0 || i >= renderers.Count || renderers[i] != r)
         {
@@ -304,5 +353,61 @@ internal static class DrawingRegistry
     {
         version++;
         rootsVersion++;
+    }
+}
+
+/// <summary>How the drawing system places a renderer from what it kept of it.</summary>
+internal enum KeptDrawKind : byte
+{
+    /// <summary>Nothing kept: the renderer itself is read.</summary>
+    None,
+
+    /// <summary>A simple sprite quad on the object's transform.</summary>
+    Sprite,
+
+    /// <summary>A ground shadow's quad, held at <see cref="KeptDraw.local"/> from the object.</summary>
+    Shadow,
+}
+
+/// <summary>
+/// What a quad renderer draws, kept by the drawing system in one array beside its order: a crowd's renderers lie
+/// scattered over the heap, and a pass that reads them costs a wait on each; this reads one compact entry and the
+/// transform, and the renderer only when something it draws changed.
+/// </summary>
+internal struct KeptDraw
+{
+    public Transform? transform;
+    public Sprite? sprite;
+
+    /// <summary>A shadow's placement relative to its object.</summary>
+    public Matrix3x2 local;
+
+    /// <summary>The corners and culling bounds for the transform at <see cref="version"/>.</summary>
+    public Vector2 q0, q1, q2, q3;
+    public Rect bounds;
+    public Color color;
+    public float brightness;
+    public int version;
+    public KeptDrawKind kind;
+    public MaterialLook material;
+    public bool flipX, flipY, cull;
+
+    /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its corners for the transform at <paramref name="version"/>, its tint and look.</summary>
+    public void Keep(KeptDrawKind kind, Transform t, Sprite sp, in Vector2 q0, in Vector2 q1, in Vector2 q2, in Vector2 q3,
+        in Rect bounds, int version, in Color color, float brightness, MaterialLook material, bool cull)
+    {
+        transform = t;
+        sprite = sp;
+        this.q0 = q0;
+        this.q1 = q1;
+        this.q2 = q2;
+        this.q3 = q3;
+        this.bounds = bounds;
+        this.version = version;
+        this.color = color;
+        this.brightness = brightness;
+        this.material = material;
+        this.cull = cull;
+        this.kind = kind;
     }
 }

@@ -34,14 +34,21 @@ public class SpriteRenderer : Renderer
     Vector2 _q0, _q1, _q2, _q3;
     Rect _quadBounds;
 
+    Color _color = Color.white;
+    MaterialLook _material;
+
     public Sprite? sprite
     {
         get => _sprite;
-        set => _sprite = value;
+        set => DrawingRegistry.Set(this, ref _sprite, value);
     }
 
     /// <summary>Tint, transparency in alpha.</summary>
-    public Color color { get; set; } = Color.white;
+    public Color color
+    {
+        get => _color;
+        set => DrawingRegistry.Set(this, ref _color, value);
+    }
 
     public bool flipX
     {
@@ -50,6 +57,7 @@ public class SpriteRenderer : Renderer
         {
             _flipX = value;
             _quadVersion = -1;
+            DrawingRegistry.Changed(this);
         }
     }
 
@@ -60,6 +68,7 @@ public class SpriteRenderer : Renderer
         {
             _flipY = value;
             _quadVersion = -1;
+            DrawingRegistry.Changed(this);
         }
     }
 
@@ -70,17 +79,22 @@ public class SpriteRenderer : Renderer
         {
             _drawMode = value;
             _quadVersion = -1;
+            DrawingRegistry.Changed(this);
         }
     }
 
     /// <summary>The shared look the sprite is drawn with.</summary>
-    public MaterialLook material { get; set; }
+    public MaterialLook material
+    {
+        get => _material;
+        set => DrawingRegistry.Set(this, ref _material, value);
+    }
 
     /// <summary>1 draws the sprite as it is; up to 4 brightens it (clamped to 0–4).</summary>
     public float brightness
     {
         get => _brightness;
-        set => _brightness = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f);
+        set => DrawingRegistry.Set(this, ref _brightness, float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 4f));
     }
 
     /// <summary>Size in local units for sliced and tiled drawing; the sprite's own size until set.</summary>
@@ -213,26 +227,62 @@ public class SpriteRenderer : Renderer
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     void KeepQuad(Transform t, Sprite sp)
     {
-        // The same sums as bounds and Emit, so the kept corners equal what the general path makes.
-        var m = t.localToWorldMatrix;
-        bool flipped = _flipX || _flipY;
+        Quad(t.localToWorldMatrix, sp, _flipX, _flipY, out _q0, out _q1, out _q2, out _q3, out _quadBounds);
+        _quadSprite = sp;
+        _quadVersion = t.version;
+    }
+
+    /// <summary>
+    /// The corners and culling bounds of a simple sprite's quad under the world matrix <paramref name="m"/>: the same
+    /// sums as <see cref="bounds"/> and <see cref="Emit"/>, so that kept corners equal what the general path makes.
+    /// </summary>
+    internal static void Quad(Matrix3x2 m, Sprite sp, bool flipX, bool flipY, out Vector2 q0, out Vector2 q1, out Vector2 q2,
+        out Vector2 q3, out Rect bounds)
+    {
+        var r = sp.localBounds;
+        bool flipped = flipX || flipY;
+        bounds = default;
         if (flipped)
         {
-            _quadBounds = DrawMath.Bounds(m, localBounds);
-            m = Matrix3x2.CreateScale(_flipX ? -1 : 1, _flipY ? -1 : 1) * m;
+            var f = r;
+            if (flipX)
+            {
+                f = Rect.MinMaxRect(-f.xMax, f.yMin, -f.xMin, f.yMax);
+            }
+            if (flipY)
+            {
+                f = Rect.MinMaxRect(f.xMin, -f.yMax, f.xMax, -f.yMin);
+            }
+            bounds = DrawMath.Bounds(m, f);
+            m = Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * m;
         }
-        var r = sp.localBounds;
-        _q0 = DrawMath.Apply(m, r.xMin, r.yMin);
-        _q1 = DrawMath.Apply(m, r.xMax, r.yMin);
-        _q2 = DrawMath.Apply(m, r.xMax, r.yMax);
-        _q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+        q0 = DrawMath.Apply(m, r.xMin, r.yMin);
+        q1 = DrawMath.Apply(m, r.xMax, r.yMin);
+        q2 = DrawMath.Apply(m, r.xMax, r.yMax);
+        q3 = DrawMath.Apply(m, r.xMin, r.yMax);
         if (!flipped)
         {
             // Unflipped, the bounds are those of the very corners (only culling reads them).
-            _quadBounds = DrawMath.CullBounds(_q0, _q1, _q2, _q3);
+            bounds = DrawMath.CullBounds(q0, q1, q2, q3);
         }
-        _quadSprite = sp;
-        _quadVersion = t.version;
+    }
+
+    internal override bool KeepDraw(ref KeptDraw kept)
+    {
+        var sp = _sprite;
+        if (sp == null || _drawMode != SpriteDrawMode.Simple || maskInteraction != SpriteMaskInteraction.None)
+        {
+            return false;
+        }
+        var t = transform;
+        if (_quadVersion != t.version || _quadSprite != sp)
+        {
+            KeepQuad(t, sp);
+        }
+        kept.flipX = _flipX;
+        kept.flipY = _flipY;
+        kept.Keep(KeptDrawKind.Sprite, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
+        return true;
     }
 
     protected internal override void Emit(DrawList list, int clip)

@@ -75,6 +75,7 @@ public sealed class ReusedGeometryTests
         "nothing", "move part", "move body", "turn body", "scale body", "flip x", "flip y", "new sprite",
         "colour", "clear and back", "look and brightness", "sliced", "reparent", "out of view and back", "switch off and on",
         "copy", "mask", "culling off", "same values written", "effect masked", "effect culling off", "effect stops",
+        "changed while off",
     ];
 
     public static TheoryData<string> Changes => new(ChangeNames);
@@ -176,6 +177,15 @@ public sealed class ReusedGeometryTests
                 {
                     fx.Play();
                 }
+                break;
+            case "changed while off":
+                // What a renderer draws changes while it is switched off (its object staying on, and moving): it must
+                // come back with the new look where its object now is, not with what was kept of it.
+                one.enabled = false;
+                one.color = new Color(1f, 0.5f, 0.25f, 1f - step * 0.05f);
+                one.sprite = one.sprite == y.square ? y.offCentre : y.square;
+                one.transform.localPosition += new Vector3(0.2f, 0.1f, 0);
+                one.enabled = step % 2 == 1;
                 break;
             default:
                 throw new ArgumentException(change);
