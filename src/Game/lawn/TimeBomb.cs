@@ -39,9 +39,10 @@ public class TimeBomb : Behaviour
     public static TimeBomb Stick(Zombie zombie, int damage, PlantType fromType)
     {
         var at = zombie.ColliderPosition;
-        var parent = Board.Instance.Exists() ? Board.Instance!.transform : zombie.transform;
+        // Bombs go within seconds and cherry peas stick new ones all the time: a gone one is set back as new.
+        var board = Board.Instance.Exists() ? Board.Instance : null;
         var go = Resources.Load<ObjectTemplate>(TemplatePath) is { } template
-            ? Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, parent)
+            ? BoardReuse.Make(board, template, new Vector3(at.X, at.Y, 0f), board != null ? board.transform : zombie.transform)
             : new GameObject("TimeBomb");
         go.transform.SetParent(zombie.transform, true);
         go.transform.position = new Vector3(at.X, at.Y, 0f);

@@ -171,6 +171,68 @@ public sealed class PlayEffectArtTests : IDisposable
     }
 
     [Theory]
+    // how the first wearer goes: killed (it lies dying), taken off at once, replaced
+    [InlineData("killed")]
+    [InlineData("taken off")]
+    [InlineData("replaced")]
+    public void The_ice_block_and_portal_glow_of_a_zombie_that_went_come_back_on_a_later_zombie_as_new_ones(string goes)
+    {
+        EnterPool();
+        GameAPP.particlePrefab[PortalEffect.GlowSlot] ??= new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        var first = world.Tough(1, 2f);
+        world.Step();
+        first.SetFreeze(0.5f, 0);
+        Assert.True(first.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var freeze), "not frozen");
+        var ice = freeze.iceTrap!;
+        var (scale, color, layer) = (ice.transform.localScale, ice.GetComponentInChildren<SpriteRenderer>()!.color,
+            ice.GetComponentInChildren<SpriteRenderer>()!.sortingLayerName);
+        ice.GetComponentInChildren<SpriteRenderer>()!.color = new Color(1f, 0f, 0f, 0.2f);
+        ice.transform.localScale = new Vector3(2f, 0.5f, 1f);
+        world.StepUntil(() => !first.HasBuff(EffectType.Freeze), 3f);
+        first.RemoveBuff(EffectType.Cold);
+        EffectManager.SetEffect(first, EffectType.Portal, 0.3f, 0f);
+        Assert.True(first.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold), "not held");
+        var glow = hold.portalGlow!;
+        world.StepUntil(() => !first.HasBuff(EffectType.Portal), 2f);
+        Assert.False(first.HasBuff(EffectType.Portal), "never released");
+        switch (goes)
+        {
+            case "killed":
+                first.Die();
+                break;
+            case "taken off":
+                first.Die(2);
+                break;
+            default:
+                first.Replace();
+                break;
+        }
+        world.Host.RunFor(6f);
+        Assert.False(ice.Exists() || glow.Exists(), "what the zombie wore outlived it");
+
+        var next = world.Tough(1, 3.5f);
+        world.Step();
+        next.SetFreeze(0.5f, 0);
+        Assert.True(next.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var again), "not frozen");
+        Assert.Same(ice, again.iceTrap);
+        Assert.Same(next.transform, ice.transform.parent);
+        var foot = next.axis != null ? next.axis.position : next.transform.position;
+        Assert.True(Vector3.Distance(foot, ice.transform.position) < 1e-4f, "the block is not at its foot");
+        Assert.Equal(scale, ice.transform.localScale);
+        var shown = Assert.Single(next.GetComponentsInChildren<SpriteRenderer>(true), Shown);
+        Assert.Equal((color, layer, 138), (shown.color, shown.sortingLayerName, shown.sortingOrder));
+        world.StepUntil(() => !next.HasBuff(EffectType.Freeze), 3f);
+        next.RemoveBuff(EffectType.Cold);
+
+        EffectManager.SetEffect(next, EffectType.Portal, 0.3f, 0f);
+        Assert.True(next.TryGetEffect<PortalEffect>(EffectType.Portal, out var second), "not held");
+        Assert.Same(glow, second.portalGlow);
+        Assert.True(glow.activeInHierarchy, "the glow does not show");
+        Assert.Same(next.transform, glow.transform.parent);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Theory]
     [InlineData(PlantType.CaltropKelp_water, 2, ZombieType.ZombieDuck, true)]
     [InlineData(PlantType.CaltropKelp_land, 1, ZombieType.NormalZombie, false)]
     public void A_kelp_held_zombie_shows_the_kelp_of_its_ground(PlantType kind, int row, ZombieType zombieKind, bool water)

@@ -49,4 +49,25 @@ public sealed class TimeBombTests : IDisposable
         Assert.False(bomb.Exists());
         Assert.Equal(100000, near.theHealth);
     }
+
+    [Fact]
+    public void A_gone_bomb_comes_back_for_a_later_sticking_as_a_new_bomb_would()
+    {
+        var carrier = shots.Still(Row, ShotWorld.X(5));
+        var bomb = StuckOn(carrier);
+        bomb.Charge(400);
+        shots.World.Run(0.1f);
+        carrier.Die();
+        shots.World.Run(6f);
+        Assert.False(bomb.Exists());
+
+        var next = shots.Still(Row, ShotWorld.X(5));
+        var again = StuckOn(next);
+        Assert.Same(bomb, again);
+        Assert.Same(next, again.zombie);
+        Assert.Same(next.transform, again.transform.parent);
+        Assert.Equal(40, again.damage);
+        Assert.InRange(again.timer, 0f, 0.1f);
+        Assert.Empty(shots.World.Log.Errors);
+    }
 }

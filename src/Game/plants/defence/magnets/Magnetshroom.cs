@@ -203,8 +203,9 @@ public partial class Magnetshroom : Plant
         {
             return null;
         }
+        // Pulled items are used up in seconds: a gone one of the board's comes back as new.
         var lawn = Board.Instance;
-        var go = lawn != null ? Instantiate(template, at, Quaternion.Identity, lawn.transform) : Instantiate(template, at, Quaternion.Identity);
+        var go = BoardReuse.Make(lawn, template, at, lawn != null ? lawn.transform : null);
         if (go.GetComponent<Bucket>() is { } bucket)
         {
             bucket.theBucketType = kind;
