@@ -29,8 +29,12 @@ public class TimeBomb : Behaviour
     public float timer;
 
 
-    /// <summary>The bomb a zombie carries, if any.</summary>
-    public static TimeBomb? Of(Zombie zombie) => zombie.timeBomb.Exists() ? zombie.timeBomb : null;
+    /// <summary>
+    /// The bomb a zombie carries, if any: a gone bomb the board handed out again rides on another zombie, and the
+    /// zombie it went from still names it.
+    /// </summary>
+    public static TimeBomb? Of(Zombie zombie) =>
+        zombie.timeBomb is { } bomb && bomb.Exists() && ReferenceEquals(bomb.zombie, zombie) ? bomb : null;
 
     /// <summary>
     /// A bomb from its template stuck at the centre of the zombie's trigger area, moving with it; a board without

@@ -15,6 +15,7 @@ public partial class Zombie
             && (goingNow || !ice.activeSelf))
         {
             Destroy(ice);
+            keptIce = null;
         }
         LetGlowGo(endedPortal, goingNow);
         if (goingNow && TryGetEffect<PortalEffect>(EffectType.Portal, out var hold))
@@ -33,6 +34,7 @@ public partial class Zombie
             && (goingNow || !glow.activeSelf))
         {
             Destroy(glow);
+            hold!.portalGlow = null;
         }
     }
 }

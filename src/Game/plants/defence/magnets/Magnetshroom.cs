@@ -189,8 +189,12 @@ public partial class Magnetshroom : Plant
     /// <summary>Kinds that pull from more zombie kinds say so here.</summary>
     public virtual bool MoreAttrack(Zombie zombie) => false;
 
-    /// <summary>The pickup of a kind, made at a point under the board.</summary>
-    public static GameObject? MakePickup(BucketType kind, Vector3 at)
+    /// <summary>
+    /// The pickup of a kind, made at a point under the board. A pickup that only its holder destroys (and forgets
+    /// then) is <paramref name="reused"/>: a gone one of the board's comes back as new. One the player may take
+    /// away is not, as its holder goes on naming it.
+    /// </summary>
+    public static GameObject? MakePickup(BucketType kind, Vector3 at, bool reused = false)
     {
         string path = kind switch
         {
@@ -203,9 +207,9 @@ public partial class Magnetshroom : Plant
         {
             return null;
         }
-        // Pulled items are used up in seconds: a gone one of the board's comes back as new.
         var lawn = Board.Instance;
-        var go = BoardReuse.Make(lawn, template, at, lawn != null ? lawn.transform : null);
+        var go = reused ? BoardReuse.Make(lawn, template, at, lawn != null ? lawn.transform : null)
+            : lawn != null ? Instantiate(template, at, Quaternion.Identity, lawn.transform) : Instantiate(template, at, Quaternion.Identity);
         if (go.GetComponent<Bucket>() is { } bucket)
         {
             bucket.theBucketType = kind;

@@ -27,7 +27,6 @@ public partial class BucketNutZ : WallNutZombie
         }
         var foot = z.FootPoint;
         var lawn = z.board;
-        // A dropped piece goes when a magnet takes it: the board hands the gone ones out again, set back as new.
-        return BoardReuse.Make(lawn, template, new Vector3(foot.X, foot.Y + 1f, -2f), lawn != null ? lawn.transform : null);
+        return Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
     }
 }

@@ -194,8 +194,7 @@ public partial class MachineNutZombie : Zombie
         {
             if (GameAPP.itemPrefab[(int)ItemType.Machine] is { } scrap)
             {
-                // Taken by magnets all the time: a gone scrap of the board's comes back as new.
-                BoardReuse.Make(lawn, scrap, new Vector3(foot.X, foot.Y + 1f, 0f), parent);
+                Instantiate(scrap, new Vector3(foot.X, foot.Y + 1f, 0f), Quaternion.Identity, parent);
             }
             return;
         }
