@@ -196,10 +196,17 @@ public partial class Magnetshroom : Plant
     /// </summary>
     public static GameObject? MakePickup(BucketType kind, Vector3 at, bool reused = false)
     {
+        // Constant paths: a path put together from the kind's name is a new string (and a boxed kind) every pull.
         string path = kind switch
         {
-            BucketType.Helmet or BucketType.Jackbox or BucketType.Pickaxe or BucketType.Jumper or BucketType.Ladder
-                or BucketType.IronHead or BucketType.RedIronHead or BucketType.Door => "Items/" + kind,
+            BucketType.Helmet => "Items/" + nameof(BucketType.Helmet),
+            BucketType.Jackbox => "Items/" + nameof(BucketType.Jackbox),
+            BucketType.Pickaxe => "Items/" + nameof(BucketType.Pickaxe),
+            BucketType.Jumper => "Items/" + nameof(BucketType.Jumper),
+            BucketType.Ladder => "Items/" + nameof(BucketType.Ladder),
+            BucketType.IronHead => "Items/" + nameof(BucketType.IronHead),
+            BucketType.RedIronHead => "Items/" + nameof(BucketType.RedIronHead),
+            BucketType.Door => "Items/" + nameof(BucketType.Door),
             _ => "Items/Bucket",
         };
         var template = Resources.Load<ObjectTemplate>(path);
