@@ -6,8 +6,9 @@ public partial class Zombie
     /// Gives the board back what rides on the zombie and came from its reuse pool, before the zombie goes: a part
     /// destroyed with its carrier's tree is lost to the pool, so the next carrier would make a whole new one. The
     /// ice block and portal glow it keeps hidden between holds go now (no one sees them again); the time bomb, which
-    /// goes by itself a frame after its carrier falls, goes now only with a carrier that is taken off at once
-    /// (<paramref name="goingNow"/>), in the same pass, so nothing is seen to change.
+    /// goes by itself a frame after its carrier falls, and a butter still on its head go now only with a carrier
+    /// that is taken off at once (<paramref name="goingNow"/>), in the same pass, so nothing is seen to change. Its
+    /// ended cold is kept for another zombie's first chill. What it gives back, it forgets.
     /// </summary>
     internal void LetRidersGo(bool goingNow)
     {
@@ -26,6 +27,12 @@ public partial class Zombie
         {
             Destroy(timeBomb!.gameObject);
         }
+        if (goingNow && TryGetEffect<ButterEffect>(EffectType.Butter, out var butter) && butter.butter.Exists())
+        {
+            Destroy(butter.butter!);
+            butter.butter = null;
+        }
+        ColdEffect.GiveBack(ref endedCold, this);
     }
 
     void LetGlowGo(PortalEffect? hold, bool goingNow)
