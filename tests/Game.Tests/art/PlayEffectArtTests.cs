@@ -120,6 +120,17 @@ public sealed class PlayEffectArtTests : IDisposable
         Assert.DoesNotContain(world.Log.Warnings, w => w.Contains("template", StringComparison.Ordinal));
     }
 
+    // The zombie wears the block at its foot, shown alone with the looks a new block has, whatever was done to it.
+    static void WearsBlockAsNew(Zombie zombie, GameObject block, Vector3 scale, Color color, string layer)
+    {
+        Assert.Same(zombie.transform, block.transform.parent);
+        var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
+        Assert.True(Vector3.Distance(foot, block.transform.position) < 1e-4f, "the block is not at the foot");
+        Assert.Equal(scale, block.transform.localScale);
+        var shown = Assert.Single(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
+        Assert.Equal((color, layer, 138), (shown.color, shown.sortingLayerName, shown.sortingOrder));
+    }
+
     // An ice block a player sees on the zombie: drawn, on a shown object.
     static bool Shown(SpriteRenderer r) =>
         r.sprite == PlayEffectArt.IceTrapSprite && r.enabled && r.gameObject.activeInHierarchy;
@@ -153,12 +164,7 @@ public sealed class PlayEffectArtTests : IDisposable
         Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var second), "not frozen again");
         var again = second.iceTrap!;
         Assert.True(again.Exists() && again.activeInHierarchy, "no ice block the second time");
-        Assert.Same(zombie.transform, again.transform.parent);
-        var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
-        Assert.True(Vector3.Distance(foot, again.transform.position) < 1e-4f, "the block is not at the new foot");
-        Assert.Equal(scale, again.transform.localScale);
-        var shown = Assert.Single(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
-        Assert.Equal((color, layer, 138), (shown.color, shown.sortingLayerName, shown.sortingOrder));
+        WearsBlockAsNew(zombie, again, scale, color, layer);
         Assert.Equal(0.5f, second.duration);
         Assert.True(second.first);
         Assert.Equal(0f, zombie.freezeSpeed);
@@ -215,12 +221,7 @@ public sealed class PlayEffectArtTests : IDisposable
         next.SetFreeze(0.5f, 0);
         Assert.True(next.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var again), "not frozen");
         Assert.Same(ice, again.iceTrap);
-        Assert.Same(next.transform, ice.transform.parent);
-        var foot = next.axis != null ? next.axis.position : next.transform.position;
-        Assert.True(Vector3.Distance(foot, ice.transform.position) < 1e-4f, "the block is not at its foot");
-        Assert.Equal(scale, ice.transform.localScale);
-        var shown = Assert.Single(next.GetComponentsInChildren<SpriteRenderer>(true), Shown);
-        Assert.Equal((color, layer, 138), (shown.color, shown.sortingLayerName, shown.sortingOrder));
+        WearsBlockAsNew(next, ice, scale, color, layer);
         world.StepUntil(() => !next.HasBuff(EffectType.Freeze), 3f);
         next.RemoveBuff(EffectType.Cold);
 

@@ -56,8 +56,13 @@ public sealed class EffectTests : IDisposable
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 2f, 0.8f));
 
         Assert.True(zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var cold));
-        Assert.Equal((0.8f, 2f, 0f), (cold.coldSpeed, cold.duration, cold.totalDuration));
-        Assert.False(cold.Removed);
+        RunsAsAFreshChill(zombie, cold);
+    }
+
+    // A cold of 0.8 for 2 s of its own: its strength and time, running out after them and giving the speed back.
+    void RunsAsAFreshChill(Zombie zombie, ColdEffect cold)
+    {
+        Assert.Equal((0.8f, 2f, 0f, true, false), (cold.coldSpeed, cold.duration, cold.totalDuration, cold.first, cold.Removed));
         Assert.Equal(0.8f, zombie.coldSpeed);
         world.Host.RunFor(1.8f);
         Assert.True(zombie.HasBuff(EffectType.Cold));
@@ -81,13 +86,7 @@ public sealed class EffectTests : IDisposable
         Assert.True(zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var cold));
         Assert.Same(old, cold);
         Assert.Same(zombie, cold.zombie);
-        Assert.Equal((0.8f, 2f, 0f, true, false), (cold.coldSpeed, cold.duration, cold.totalDuration, cold.first, cold.Removed));
-        Assert.Equal(0.8f, zombie.coldSpeed);
-        world.Host.RunFor(1.8f);
-        Assert.True(zombie.HasBuff(EffectType.Cold));
-        world.Host.RunFor(0.4f);
-        Assert.False(zombie.HasBuff(EffectType.Cold));
-        Assert.Equal(1f, zombie.coldSpeed);
+        RunsAsAFreshChill(zombie, cold);
     }
 
     /// <summary>Seconds left of a hold, and the speed factor its kind sets on the zombie.</summary>
