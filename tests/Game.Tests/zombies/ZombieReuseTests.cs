@@ -53,6 +53,7 @@ public sealed class ZombieReuseTests : IDisposable
         { ZombieType.ConeZombie, Life.Portaled },
         { ZombieType.NormalZombie, Life.Buttered },
         { ZombieType.BucketZombie, Life.ButterEnded },
+        { ZombieType.JackboxZombie, Life.Hit },
     };
 
     [Theory]
