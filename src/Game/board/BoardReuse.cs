@@ -13,18 +13,25 @@ public sealed class BoardReuse : Component
     public ReusePool reuse => _reuse;
 
     /// <summary>A copy of <paramref name="template"/> under the board: a gone one set back, else a new one.</summary>
-    public static GameObject Make(Board? board, ObjectTemplate template)
+    public static GameObject Make(Board? board, ObjectTemplate template) =>
+        Make(board, template, Vector3.Zero, board != null ? board.transform : null);
+
+    /// <summary>
+    /// A copy of <paramref name="template"/> at <paramref name="at"/> under <paramref name="parent"/>, placed as a new
+    /// copy made there is: a gone one of the board's set back, else a new one (the board's to hand out again once
+    /// it is gone). Without a board, a new copy nothing keeps.
+    /// </summary>
+    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Transform? parent)
     {
-        var at = Vector3.Zero;
         if (board == null)
         {
-            return Instantiate(template, at, Quaternion.Identity);
+            return Instantiate(template, at, Quaternion.Identity, parent);
         }
         var kept = board.GetComponent<BoardReuse>() ?? board.gameObject.AddComponent<BoardReuse>();
-        var made = kept._reuse.Take(template, at, Quaternion.Identity, board.transform);
+        var made = kept._reuse.Take(template, at, Quaternion.Identity, parent);
         if (made == null)
         {
-            made = Instantiate(template, at, Quaternion.Identity, board.transform);
+            made = Instantiate(template, at, Quaternion.Identity, parent);
             kept._reuse.Adopt(made, template);
         }
         return made;

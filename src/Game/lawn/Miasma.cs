@@ -107,7 +107,8 @@ public class Miasma : Behaviour
         {
             return null;
         }
-        var go = Instantiate(template, new Vector3(x, y, 0f), Quaternion.Identity, board.transform);
+        // Garlic shots raise clouds all the time and each lasts seconds: a gone one comes back as new.
+        var go = BoardReuse.Make(board, template, new Vector3(x, y, 0f), board.transform);
         var cloud = go.GetComponent<Miasma>() ?? go.AddComponent<Miasma>();
         miasmas.Add(cloud);
         return cloud;

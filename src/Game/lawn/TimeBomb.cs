@@ -29,8 +29,12 @@ public class TimeBomb : Behaviour
     public float timer;
 
 
-    /// <summary>The bomb a zombie carries, if any.</summary>
-    public static TimeBomb? Of(Zombie zombie) => zombie.timeBomb.Exists() ? zombie.timeBomb : null;
+    /// <summary>
+    /// The bomb a zombie carries, if any: a gone bomb the board handed out again rides on another zombie, and the
+    /// zombie it went from still names it.
+    /// </summary>
+    public static TimeBomb? Of(Zombie zombie) =>
+        zombie.timeBomb is { } bomb && bomb.Exists() && ReferenceEquals(bomb.zombie, zombie) ? bomb : null;
 
     /// <summary>
     /// A bomb from its template stuck at the centre of the zombie's trigger area, moving with it; a board without
@@ -39,9 +43,10 @@ public class TimeBomb : Behaviour
     public static TimeBomb Stick(Zombie zombie, int damage, PlantType fromType)
     {
         var at = zombie.ColliderPosition;
-        var parent = Board.Instance.Exists() ? Board.Instance!.transform : zombie.transform;
+        // Bombs go within seconds and cherry peas stick new ones all the time: a gone one is set back as new.
+        var board = Board.Instance.Exists() ? Board.Instance : null;
         var go = Resources.Load<ObjectTemplate>(TemplatePath) is { } template
-            ? Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, parent)
+            ? BoardReuse.Make(board, template, new Vector3(at.X, at.Y, 0f), board != null ? board.transform : zombie.transform)
             : new GameObject("TimeBomb");
         go.transform.SetParent(zombie.transform, true);
         go.transform.position = new Vector3(at.X, at.Y, 0f);

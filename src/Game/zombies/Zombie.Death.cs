@@ -90,6 +90,7 @@ public partial class Zombie
                 DropGardenPlant();
             }
         }
+        LetRidersGo(goingNow: reason is 1 or 2);
         switch (reason)
         {
             case 0:

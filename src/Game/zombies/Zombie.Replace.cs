@@ -28,6 +28,7 @@ public partial class Zombie
         }
         DropHealthLabel();
         RemoveFromLink();
+        LetRidersGo(goingNow: true);
         Destroy(gameObject);
     }
 

@@ -120,6 +120,17 @@ public sealed class PlayEffectArtTests : IDisposable
         Assert.DoesNotContain(world.Log.Warnings, w => w.Contains("template", StringComparison.Ordinal));
     }
 
+    // The zombie wears the block at its foot, shown alone with the looks a new block has, whatever was done to it.
+    static void WearsBlockAsNew(Zombie zombie, GameObject block, Vector3 scale, Color color, string layer)
+    {
+        Assert.Same(zombie.transform, block.transform.parent);
+        var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
+        Assert.True(Vector3.Distance(foot, block.transform.position) < 1e-4f, "the block is not at the foot");
+        Assert.Equal(scale, block.transform.localScale);
+        var shown = Assert.Single(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
+        Assert.Equal((color, layer, 138), (shown.color, shown.sortingLayerName, shown.sortingOrder));
+    }
+
     // An ice block a player sees on the zombie: drawn, on a shown object.
     static bool Shown(SpriteRenderer r) =>
         r.sprite == PlayEffectArt.IceTrapSprite && r.enabled && r.gameObject.activeInHierarchy;
@@ -153,12 +164,7 @@ public sealed class PlayEffectArtTests : IDisposable
         Assert.True(zombie.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var second), "not frozen again");
         var again = second.iceTrap!;
         Assert.True(again.Exists() && again.activeInHierarchy, "no ice block the second time");
-        Assert.Same(zombie.transform, again.transform.parent);
-        var foot = zombie.axis != null ? zombie.axis.position : zombie.transform.position;
-        Assert.True(Vector3.Distance(foot, again.transform.position) < 1e-4f, "the block is not at the new foot");
-        Assert.Equal(scale, again.transform.localScale);
-        var shown = Assert.Single(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
-        Assert.Equal((color, layer, 138), (shown.color, shown.sortingLayerName, shown.sortingOrder));
+        WearsBlockAsNew(zombie, again, scale, color, layer);
         Assert.Equal(0.5f, second.duration);
         Assert.True(second.first);
         Assert.Equal(0f, zombie.freezeSpeed);
@@ -168,6 +174,63 @@ public sealed class PlayEffectArtTests : IDisposable
         Assert.Equal(1f, zombie.freezeSpeed);
         Assert.DoesNotContain(zombie.GetComponentsInChildren<SpriteRenderer>(true), Shown);
         Assert.True(zombie.GetComponentsInChildren<SpriteRenderer>(true).Length <= looks + 1, "a block piles up per freeze");
+    }
+
+    [Theory]
+    // how the first wearer goes: killed (it lies dying), taken off at once, replaced
+    [InlineData("killed")]
+    [InlineData("taken off")]
+    [InlineData("replaced")]
+    public void The_ice_block_and_portal_glow_of_a_zombie_that_went_come_back_on_a_later_zombie_as_new_ones(string goes)
+    {
+        EnterPool();
+        GameAPP.particlePrefab[PortalEffect.GlowSlot] ??= new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        var first = world.Tough(1, 2f);
+        world.Step();
+        first.SetFreeze(0.5f, 0);
+        Assert.True(first.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var freeze), "not frozen");
+        var ice = freeze.iceTrap!;
+        var (scale, color, layer) = (ice.transform.localScale, ice.GetComponentInChildren<SpriteRenderer>()!.color,
+            ice.GetComponentInChildren<SpriteRenderer>()!.sortingLayerName);
+        ice.GetComponentInChildren<SpriteRenderer>()!.color = new Color(1f, 0f, 0f, 0.2f);
+        ice.transform.localScale = new Vector3(2f, 0.5f, 1f);
+        world.StepUntil(() => !first.HasBuff(EffectType.Freeze), 3f);
+        first.RemoveBuff(EffectType.Cold);
+        EffectManager.SetEffect(first, EffectType.Portal, 0.3f, 0f);
+        Assert.True(first.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold), "not held");
+        var glow = hold.portalGlow!;
+        world.StepUntil(() => !first.HasBuff(EffectType.Portal), 2f);
+        Assert.False(first.HasBuff(EffectType.Portal), "never released");
+        switch (goes)
+        {
+            case "killed":
+                first.Die();
+                break;
+            case "taken off":
+                first.Die(2);
+                break;
+            default:
+                first.Replace();
+                break;
+        }
+        world.Host.RunFor(6f);
+        Assert.False(ice.Exists() || glow.Exists(), "what the zombie wore outlived it");
+
+        var next = world.Tough(1, 3.5f);
+        world.Step();
+        next.SetFreeze(0.5f, 0);
+        Assert.True(next.TryGetEffect<FreezeEffect>(EffectType.Freeze, out var again), "not frozen");
+        Assert.Same(ice, again.iceTrap);
+        WearsBlockAsNew(next, ice, scale, color, layer);
+        world.StepUntil(() => !next.HasBuff(EffectType.Freeze), 3f);
+        next.RemoveBuff(EffectType.Cold);
+
+        EffectManager.SetEffect(next, EffectType.Portal, 0.3f, 0f);
+        Assert.True(next.TryGetEffect<PortalEffect>(EffectType.Portal, out var second), "not held");
+        Assert.Same(glow, second.portalGlow);
+        Assert.True(glow.activeInHierarchy, "the glow does not show");
+        Assert.Same(next.transform, glow.transform.parent);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Theory]

@@ -10,9 +10,9 @@ public sealed class TimeBombTests : IDisposable
 
     public void Dispose() => shots.Dispose();
 
-    TimeBomb StuckOn(Zombie carrier)
+    TimeBomb StuckOn(Zombie carrier, int row = Row)
     {
-        var stick = shots.Fire(BulletType.Bullet_pea_threeCherry, ShotWorld.X(2), Row, 40);
+        var stick = shots.Fire(BulletType.Bullet_pea_threeCherry, ShotWorld.X(2), row, 40);
         shots.World.StepUntil(() => stick.dying, 2f);
         var bomb = TimeBomb.Of(carrier);
         Assert.NotNull(bomb);
@@ -48,5 +48,45 @@ public sealed class TimeBombTests : IDisposable
         shots.World.Run(7f);
         Assert.False(bomb.Exists());
         Assert.Equal(100000, near.theHealth);
+    }
+
+    [Fact]
+    public void A_gone_bomb_comes_back_for_a_later_sticking_as_a_new_bomb_would()
+    {
+        var carrier = shots.Still(Row, ShotWorld.X(5));
+        var bomb = StuckOn(carrier);
+        bomb.Charge(400);
+        shots.World.Run(0.1f);
+        carrier.Die();
+        shots.World.Run(6f);
+        Assert.False(bomb.Exists());
+
+        var next = shots.Still(Row, ShotWorld.X(5));
+        var again = StuckOn(next);
+        Assert.Same(bomb, again);
+        Assert.Same(next, again.zombie);
+        Assert.Same(next.transform, again.transform.parent);
+        Assert.Equal(40, again.damage);
+        Assert.InRange(again.timer, 0f, 0.1f);
+        Assert.Empty(shots.World.Log.Errors);
+    }
+
+    [Fact]
+    public void A_carrier_whose_bomb_blasted_and_came_back_on_another_zombie_carries_none_and_gets_a_bomb_of_its_own()
+    {
+        var first = shots.Still(Row, ShotWorld.X(5));
+        var bomb = StuckOn(first);
+        shots.World.Run(TimeBomb.FuseTime + 5.5f);
+        Assert.False(bomb.Exists());
+        Assert.True(first.Exists() && first.theHealth > 0, "the carrier fell to its own bomb");
+
+        var second = shots.Still(Row + 1, ShotWorld.X(5));
+        Assert.Same(bomb, StuckOn(second, Row + 1));
+        Assert.Null(TimeBomb.Of(first));
+        var own = StuckOn(first);
+        Assert.NotSame(bomb, own);
+        Assert.Same(first, own.zombie);
+        Assert.Equal((40, 40), (own.damage, bomb.damage));
+        Assert.Same(second, bomb.zombie);
     }
 }

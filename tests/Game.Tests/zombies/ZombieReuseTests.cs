@@ -55,6 +55,7 @@ public sealed class ZombieReuseTests : IDisposable
         { ZombieType.NormalZombie, Life.Buttered },
         { ZombieType.BucketZombie, Life.ButterEnded },
         { ZombieType.ConeZombie, Life.ArmourLent },
+        { ZombieType.JackboxZombie, Life.Hit },
     };
 
     [Theory]

@@ -56,8 +56,8 @@ public partial class ButterEffect : ZombieEffect
             && GameAPP.itemPrefab[ButterSlot] is { } template)
         {
             var at = head!.transform.position;
-            butter = EngineObject.Instantiate(template, new Vector3(at.X - 0.1f, at.Y + 0.2f, 0f),
-                Quaternion.Identity, head.transform);
+            // Each butter goes when it ends: the board hands the gone ones out again, set back as new.
+            butter = BoardReuse.Make(Board.Instance, template, new Vector3(at.X - 0.1f, at.Y + 0.2f, 0f), head.transform);
             SetOrder(butter, 140);
             if (zombie.isSmall)
             {

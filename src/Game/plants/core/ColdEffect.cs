@@ -24,11 +24,29 @@ public partial class ColdEffect : ZombieEffect
     {
         if (TakeEnded(ref zombie.endedCold, zombie) is not { } cold)
         {
-            return new ColdEffect(zombie, coldSpeed, duration);
+            if (!s_spare.TryPop(out var spare))
+            {
+                return new ColdEffect(zombie, coldSpeed, duration);
+            }
+            spare.zombie = zombie;
+            cold = TakeEnded(ref spare, zombie)!;
         }
         cold.coldSpeed = coldSpeed;
         cold.duration = duration;
         return cold;
+    }
+
+    // Ended colds of zombies that went: every new zombie is chilled soon, and its first cold takes one of these.
+    static readonly Stack<ColdEffect> s_spare = new();
+
+    /// <summary>Keeps the cold that ended on a zombie that goes for another zombie's first chill.</summary>
+    internal static void GiveBack(ref ColdEffect? ended, Zombie zombie)
+    {
+        if (ended is { Removed: true } cold && ReferenceEquals(cold.zombie, zombie))
+        {
+            s_spare.Push(cold);
+        }
+        ended = null;
     }
 
     public override EffectType EffectType => EffectType.Cold;

@@ -92,13 +92,25 @@ public partial class FreezeEffect : ZombieEffect
             return kept.block;
         }
         zombie.keptIce = null;
-        var made = Attach(IceTrapPath, zombie, FootOf(zombie), zombie.transform, 138);
-        if (made != null)
+        if (Resources.Load<ObjectTemplate>(IceTrapPath) is not { } template)
         {
-            zombie.keptIce = new KeptIce(made);
+            return Attach(IceTrapPath, zombie, FootOf(zombie), zombie.transform, 138);
         }
+        // A block of a zombie that went, given back to the board (see Zombie.LetRidersGo), set back as new.
+        var made = BoardReuse.Make(Board.Instance, template, FootOf(zombie), zombie.transform);
+        SetOrder(made, 138);
+        if (!s_kept.TryGetValue(made, out var looks))
+        {
+            looks = new KeptIce(made);
+            s_kept.Add(made, looks);
+        }
+        zombie.keptIce = looks;
         return made;
     }
+
+    // The looks each block was made with: a block handed out again is set back to them, so they hold for its
+    // every wearer.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<GameObject, KeptIce> s_kept = new();
 
     /// <summary>A zombie's ice block between freezes, with the looks it was made with.</summary>
     internal sealed class KeptIce

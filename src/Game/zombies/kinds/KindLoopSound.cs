@@ -9,7 +9,9 @@ public static class KindLoopSound
     /// <summary>A looping source of the sound on the object, at the sound volume.</summary>
     public static AudioSource Make(GameObject owner, SoundType sound)
     {
-        var source = owner.AddComponent<AudioSource>();
+        // A zombie handed out again wakes with the source its first life added, set back as new: it plays again,
+        // rather than a second one beside it.
+        var source = owner.GetComponent<AudioSource>() ?? owner.AddComponent<AudioSource>();
         source.loop = true;
         if (GameAPP.soundManager?.sounds.TryGetValue(sound, out var clip) == true)
         {

@@ -122,6 +122,46 @@ public sealed class LobShotTests : IDisposable
     }
 
     [Fact]
+    public void A_squash_melons_flat_image_bursts_into_a_melon_splash_a_second_later_and_comes_back_as_new_for_a_later_lob()
+    {
+        var landing = shots.Still(Row, ShotWorld.X(5));
+        GameObject? Image(Bullet lob) => shots.Board.transform.children
+            .Select(t => t.gameObject).LastOrDefault(g => g.activeInHierarchy && g.name == lob.gameObject.name + "_image");
+        GameObject first = null!;
+        for (int round = 0; round < 2; round++)
+        {
+            var lob = shots.Lob(BulletType.Bullet_squashMelon, ShotWorld.X(1), Row, 300, ShotWorld.X(5), flight: 1f);
+            var look = lob.GetComponentInChildren<SpriteRenderer>()!;
+            var (sprite, scale) = (look.sprite, lob.transform.localScale);
+            shots.World.StepUntil(() => lob.dying, 3f);
+            var image = Image(lob);
+            Assert.NotNull(image);
+            if (round == 1)
+            {
+                Assert.Same(first, image);
+            }
+            var picture = image.GetComponent<SpriteRenderer>()!;
+            Assert.Equal((sprite, look.color, true), (picture.sprite, picture.color, picture.enabled));
+            Assert.Equal(CreateBullet.LayerName(Row), image.GetComponent<SortingGroup>()!.sortingLayerName);
+            Assert.Equal(new Vector3(scale.X, scale.Y * 0.25f, scale.Z), image.transform.localScale);
+            Assert.Equal(Quaternion.Identity, image.transform.localRotation);
+            if (round == 0)
+            {
+                first = image;
+                // What the lying time may do to the image, all of which the next lob's must not show.
+                picture.color = new Color(1f, 0f, 0f, 0.5f);
+                picture.enabled = false;
+                image.transform.localEulerAngles = new Vector3(0f, 0f, 40f);
+            }
+            int before = landing.theHealth;
+            shots.World.Run(1.2f);
+            Assert.False(image.Exists(), "the image outlived its second");
+            Assert.True(landing.theHealth < before, "no melon splash from the image");
+            shots.World.Run(5f);
+        }
+    }
+
+    [Fact]
     public void A_portal_butter_butters_nobody_but_opens_a_black_hole_that_slows_its_row_and_bursts_after_two_seconds()
     {
         var zombie = shots.Still(Row, ShotWorld.X(5));

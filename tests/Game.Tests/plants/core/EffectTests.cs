@@ -56,14 +56,37 @@ public sealed class EffectTests : IDisposable
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 2f, 0.8f));
 
         Assert.True(zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var cold));
-        Assert.Equal((0.8f, 2f, 0f), (cold.coldSpeed, cold.duration, cold.totalDuration));
-        Assert.False(cold.Removed);
+        RunsAsAFreshChill(zombie, cold);
+    }
+
+    // A cold of 0.8 for 2 s of its own: its strength and time, running out after them and giving the speed back.
+    void RunsAsAFreshChill(Zombie zombie, ColdEffect cold)
+    {
+        Assert.Equal((0.8f, 2f, 0f, true, false), (cold.coldSpeed, cold.duration, cold.totalDuration, cold.first, cold.Removed));
         Assert.Equal(0.8f, zombie.coldSpeed);
         world.Host.RunFor(1.8f);
         Assert.True(zombie.HasBuff(EffectType.Cold));
         world.Host.RunFor(0.4f);
         Assert.False(zombie.HasBuff(EffectType.Cold));
         Assert.Equal(1f, zombie.coldSpeed);
+    }
+
+    [Fact]
+    public void The_first_chill_of_a_zombie_after_a_chilled_one_went_is_a_fresh_cold_of_its_own()
+    {
+        var gone = AddZombie();
+        EffectManager.SetEffect(gone, EffectType.Cold, 1f, 0.4f);
+        Assert.True(gone.TryGetEffect<ColdEffect>(EffectType.Cold, out var old));
+        world.Host.RunFor(1.6f);
+        gone.Die(2);
+        world.Step();
+
+        var zombie = world.Tough(3, 5f);
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 2f, 0.8f));
+        Assert.True(zombie.TryGetEffect<ColdEffect>(EffectType.Cold, out var cold));
+        Assert.Same(old, cold);
+        Assert.Same(zombie, cold.zombie);
+        RunsAsAFreshChill(zombie, cold);
     }
 
     /// <summary>Seconds left of a hold, and the speed factor its kind sets on the zombie.</summary>

@@ -27,6 +27,20 @@ public sealed class GargantuarTests : IDisposable
     }
 
     [Fact]
+    public void A_gargantuar_shows_its_first_cracks_below_two_thirds_of_its_health_and_its_second_below_a_third()
+    {
+        var garg = world.Zombie(2, X(7), kind: ZombieType.Gargantuar, still: true);
+        world.Step();
+        var body = garg.transform.Find("Rig/Body")!;
+        bool Shown(int stage) => body.Find("Crack" + stage)!.gameObject.activeSelf;
+        Assert.Equal((false, false), (Shown(1), Shown(2)));
+        garg.TakeDamage(DmgType.Normal, garg.theHealth - garg.theMaxHealth / 2);
+        Assert.Equal((true, false), (Shown(1), Shown(2)));
+        garg.TakeDamage(DmgType.Normal, garg.theHealth - garg.theMaxHealth / 4);
+        Assert.Equal((true, true), (Shown(1), Shown(2)));
+    }
+
+    [Fact]
     public void A_lily_pad_under_a_level_three_wall_nut_survives_the_smash()
     {
         var lily = world.Plant(PlantType.LilyPad, 4, 1);

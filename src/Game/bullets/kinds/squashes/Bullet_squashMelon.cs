@@ -42,40 +42,105 @@ public class Bullet_squashMelon : Bullet
         Die();
     }
 
-    // A still, flattened copy of the lob's look where its shadow lies.
+    // A still, flattened copy of the lob's look where its shadow lies. Every lob leaves one and each lies about a
+    // second, so the board hands out a gone one set back as new.
     GameObject? FlatImage(Board? lawn)
     {
         var at = shadow != null ? shadow.position : transform.position;
-        var copy = new GameObject(gameObject.name + "_image");
-        copy.transform.SetParent(lawn != null ? lawn.transform : null, false);
-        copy.transform.position = at;
-        var s = transform.localScale;
-        copy.transform.localScale = new Vector3(s.X, s.Y * 0.25f, s.Z);
         var look = GetComponentInChildren<SpriteRenderer>();
+        GameObject copy;
         if (look != null)
         {
-            var picture = copy.AddComponent<SpriteRenderer>();
+            copy = BoardReuse.Make(lawn, s_image);
+            copy.name = ImageName(gameObject.name);
+            var picture = copy.GetComponent<SpriteRenderer>()!;
             picture.sprite = look.sprite;
             picture.color = look.color;
         }
-        copy.AddComponent<SortingGroup>().sortingLayerName = CreateBullet.LayerName(theBulletRow);
+        else
+        {
+            copy = new GameObject(ImageName(gameObject.name));
+            copy.transform.SetParent(lawn != null ? lawn.transform : null, false);
+        }
+        var t = copy.transform;
+        t.localRotation = Quaternion.Identity;
+        t.position = at;
+        var s = transform.localScale;
+        t.localScale = new Vector3(s.X, s.Y * 0.25f, s.Z);
+        (look != null ? copy.GetComponent<SortingGroup>()! : copy.AddComponent<SortingGroup>()).sortingLayerName =
+            CreateBullet.LayerName(theBulletRow);
         return copy;
+    }
+
+    // The image of a lob with a look: its picture, on a group of its own.
+    static readonly ObjectTemplate s_image = new("SquashImage", static () =>
+    {
+        var go = new GameObject("SquashImage");
+        go.AddComponent<SpriteRenderer>();
+        go.AddComponent<SortingGroup>();
+        return go;
+    });
+
+    static string? s_imageOf, s_imageName;
+
+    // The image's name, the lob's with "_image"; lobs of a kind share one name.
+    static string ImageName(string lob)
+    {
+        if (!string.Equals(lob, s_imageOf, StringComparison.Ordinal))
+        {
+            s_imageName = lob + "_image";
+            s_imageOf = lob;
+        }
+        return s_imageName!;
     }
 
     /// <summary>The crush: every uncharmed zombie on the ground within reach and the rows given takes squash damage.</summary>
     public virtual int AttackZombies(Vector3 center, int row, int maxRow) =>
         EachZombieAround(new Vector2(center.X, center.Y), CrushRadius, row, maxRow, Lawnf.ThrowLandStatus,
-            z => Hurt(z, DmgType.Squash, Damage));
+            _crush ??= z => Hurt(z, DmgType.Squash, Damage));
+
+    // The crush's blow, made once for the lob (which its pool keeps between flights).
+    Action<Zombie>? _crush;
 
     /// <summary>A second later the image bursts into a melon splash (with a fresh roll on its damage) and goes.</summary>
-    public virtual void ExtraEffect(GameObject obj)
+    public virtual void ExtraEffect(GameObject obj) =>
+        ImageBurst.Wait(board ?? Board.Instance, obj, theBulletRow, damage, fromType, melonSputter);
+
+    // An image's wait to burst: kept once it has run for the next landing's, so lobs landing all the time make none.
+    sealed class ImageBurst
     {
-        var lawn = board ?? Board.Instance;
-        int row = theBulletRow, amount = damage;
-        var kind = fromType;
-        bool boost = melonSputter;
-        GameAPP.delayAction?.SetAction(() =>
+        static readonly Stack<ImageBurst> s_spare = new();
+        readonly Action _run;
+        Board? _lawn;
+        GameObject? _image;
+        int _row, _amount;
+        PlantType _kind;
+        bool _boost;
+
+        ImageBurst() => _run = Run;
+
+        public static void Wait(Board? lawn, GameObject image, int row, int amount, PlantType kind, bool boost)
         {
+            if (GameAPP.delayAction is not { } delay)
+            {
+                return;
+            }
+            var wait = s_spare.Count > 0 ? s_spare.Pop() : new ImageBurst();
+            wait._lawn = lawn;
+            wait._image = image;
+            wait._row = row;
+            wait._amount = amount;
+            wait._kind = kind;
+            wait._boost = boost;
+            delay.SetAction(wait._run, ImageTime);
+        }
+
+        void Run()
+        {
+            var (lawn, obj, row, amount, kind, boost) = (_lawn, _image!, _row, _amount, _kind, _boost);
+            _lawn = null;
+            _image = null;
+            s_spare.Push(this);
             if (lawn.Exists() && obj.Exists())
             {
                 var p = obj.transform.position;
@@ -90,8 +155,8 @@ public class Bullet_squashMelon : Bullet
             }
             if (obj.Exists())
             {
-                Destroy(obj);
+                EngineObject.Destroy(obj);
             }
-        }, ImageTime);
+        }
     }
 }

@@ -175,7 +175,7 @@ public partial class CherryMagnet : Magnetshroom
         {
             return null;
         }
-        var made = MakePickup(attrackType, item.transform.position);
+        var made = MakePickup(attrackType, item.transform.position, reused: true);
         Destroy(item);
         if (made == null)
         {

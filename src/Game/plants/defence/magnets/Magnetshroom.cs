@@ -189,13 +189,24 @@ public partial class Magnetshroom : Plant
     /// <summary>Kinds that pull from more zombie kinds say so here.</summary>
     public virtual bool MoreAttrack(Zombie zombie) => false;
 
-    /// <summary>The pickup of a kind, made at a point under the board.</summary>
-    public static GameObject? MakePickup(BucketType kind, Vector3 at)
+    /// <summary>
+    /// The pickup of a kind, made at a point under the board. A pickup that only its holder destroys (and forgets
+    /// then) is <paramref name="reused"/>: a gone one of the board's comes back as new. One the player may take
+    /// away is not, as its holder goes on naming it.
+    /// </summary>
+    public static GameObject? MakePickup(BucketType kind, Vector3 at, bool reused = false)
     {
+        // Constant paths: a path put together from the kind's name is a new string (and a boxed kind) every pull.
         string path = kind switch
         {
-            BucketType.Helmet or BucketType.Jackbox or BucketType.Pickaxe or BucketType.Jumper or BucketType.Ladder
-                or BucketType.IronHead or BucketType.RedIronHead or BucketType.Door => "Items/" + kind,
+            BucketType.Helmet => "Items/" + nameof(BucketType.Helmet),
+            BucketType.Jackbox => "Items/" + nameof(BucketType.Jackbox),
+            BucketType.Pickaxe => "Items/" + nameof(BucketType.Pickaxe),
+            BucketType.Jumper => "Items/" + nameof(BucketType.Jumper),
+            BucketType.Ladder => "Items/" + nameof(BucketType.Ladder),
+            BucketType.IronHead => "Items/" + nameof(BucketType.IronHead),
+            BucketType.RedIronHead => "Items/" + nameof(BucketType.RedIronHead),
+            BucketType.Door => "Items/" + nameof(BucketType.Door),
             _ => "Items/Bucket",
         };
         var template = Resources.Load<ObjectTemplate>(path);
@@ -204,7 +215,8 @@ public partial class Magnetshroom : Plant
             return null;
         }
         var lawn = Board.Instance;
-        var go = lawn != null ? Instantiate(template, at, Quaternion.Identity, lawn.transform) : Instantiate(template, at, Quaternion.Identity);
+        var go = reused ? BoardReuse.Make(lawn, template, at, lawn != null ? lawn.transform : null)
+            : lawn != null ? Instantiate(template, at, Quaternion.Identity, lawn.transform) : Instantiate(template, at, Quaternion.Identity);
         if (go.GetComponent<Bucket>() is { } bucket)
         {
             bucket.theBucketType = kind;

@@ -10,14 +10,30 @@ public partial class FlagZombie : Zombie
     public override void Awake()
     {
         base.Awake();
-        foreach (var t in transform.DepthFirst())
+        // Every flag zombie made or handed out again wakes here: a walk of its own, not an iterator and its stack.
+        if (FirstNamed(transform, "Zombie_flaghand") is { } hand)
         {
-            if (t.name == "Zombie_flaghand")
+            flagHand ??= hand.gameObject;
+            flag ??= hand.gameObject;
+        }
+    }
+
+    // The first descendant of the name, depth first in child order.
+    static Transform? FirstNamed(Transform node, string name)
+    {
+        for (int i = 0; i < node.childCount; i++)
+        {
+            var child = node.GetChild(i);
+            if (child.name == name)
             {
-                flagHand ??= t.gameObject;
-                flag ??= t.gameObject;
+                return child;
+            }
+            if (FirstNamed(child, name) is { } deeper)
+            {
+                return deeper;
             }
         }
+        return null;
     }
 
     public override void Start()

@@ -215,14 +215,18 @@ public partial class Gargantuar : Zombie
         if (stage > theFirstArmorBroken)
         {
             theFirstArmorBroken = stage;
-            foreach (var part in new[] { "Rig/Body", "Rig/Body/Zombie_head" })
+            // The stage here is 1 or 2: constant names, not a new array and string at every crack.
+            string name = stage == 1 ? "Crack1" : "Crack2";
+            foreach (var part in s_crackedParts)
             {
                 var t = transform.Find(part);
-                var crack = t?.Find("Crack" + stage.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                var crack = t?.Find(name);
                 crack?.gameObject.SetActive(true);
             }
         }
     }
+
+    static readonly string[] s_crackedParts = ["Rig/Body", "Rig/Body/Zombie_head"];
 
     /// <summary>Animation event of the throw: the carried imp flies from the throw point.</summary>
     public void AnimThrow() => ThrowImp();
