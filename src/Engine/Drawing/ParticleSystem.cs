@@ -593,7 +593,10 @@ public sealed class ParticleSystem : Behaviour
             s_roomMade[k] = made + spares + 1;
         }
         var next = stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
-        Array.Copy(_particles, next, _count);
+        if (_count > 0)
+        {
+            Array.Copy(_particles, next, _count);
+        }
         var old = _particles;
         _particles = next;
         GiveBack(old);
