@@ -1,7 +1,13 @@
 namespace Lawnguard.Engine;
 
+/// <summary>A key of a gradient, found by its time.</summary>
+internal interface ITimedKey
+{
+    float Time { get; }
+}
+
 /// <summary>A colour at a time (0–1) of a <see cref="Gradient"/>.</summary>
-public struct GradientColorKey
+public struct GradientColorKey : ITimedKey
 {
     public Color color;
     public float time;
@@ -11,10 +17,12 @@ public struct GradientColorKey
         this.color = color;
         this.time = time;
     }
+
+    readonly float ITimedKey.Time => time;
 }
 
 /// <summary>An alpha at a time (0–1) of a <see cref="Gradient"/>.</summary>
-public struct GradientAlphaKey
+public struct GradientAlphaKey : ITimedKey
 {
     public float alpha;
     public float time;
@@ -24,6 +32,8 @@ public struct GradientAlphaKey
         this.alpha = alpha;
         this.time = time;
     }
+
+    readonly float ITimedKey.Time => time;
 }
 
 /// <summary>
@@ -151,23 +161,12 @@ public sealed class Gradient
         {
             return Color.white;
         }
-        int i = 0;
-        while (i < keys.Length && keys[i].time < t)
+        int i = KeyAfter(keys, t);
+        if (i == 0 || i == keys.Length)
         {
-            i++;
+            return keys[Math.Max(i - 1, 0)].color;
         }
-        if (i == 0)
-        {
-            return keys[0].color;
-        }
-        if (i == keys.Length)
-        {
-            return keys[^1].color;
-        }
-        var a = keys[i - 1];
-        var b = keys[i];
-        float span = b.time - a.time;
-        return Color.Lerp(a.color, b.color, span <= 0 ? 1 : (t - a.time) / span);
+        return Color.Lerp(keys[i - 1].color, keys[i].color, Fraction(keys[i - 1].time, keys[i].time, t));
     }
 
     static float AlphaAt(GradientAlphaKey[] keys, float t)
@@ -176,18 +175,10 @@ public sealed class Gradient
         {
             return 1;
         }
-        int i = 0;
-        while (i < keys.Length && keys[i].time < t)
+        int i = KeyAfter(keys, t);
+        if (i == 0 || i == keys.Length)
         {
-            i++;
-        }
-        if (i == 0)
-        {
-            return keys[0].alpha;
-        }
-        if (i == keys.Length)
-        {
-            return keys[^1].alpha;
+            return keys[Math.Max(i - 1, 0)].alpha;
         }
         var a = keys[i - 1];
         var b = keys[i];
@@ -196,8 +187,25 @@ public sealed class Gradient
             // A held stretch (a fade's opaque start): the blend would give the same alpha back.
             return a.alpha;
         }
-        float span = b.time - a.time;
-        return Mathf.LerpUnclamped(a.alpha, b.alpha, span <= 0 ? 1 : (t - a.time) / span);
+        return Mathf.LerpUnclamped(a.alpha, b.alpha, Fraction(a.time, b.time, t));
+    }
+
+    /// <summary>The first key not before <paramref name="t"/>; the count of keys when every key is.</summary>
+    static int KeyAfter<T>(T[] keys, float t)
+        where T : struct, ITimedKey
+    {
+        int i = 0;
+        while (i < keys.Length && keys[i].Time < t)
+        {
+            i++;
+        }
+        return i;
+    }
+
+    static float Fraction(float from, float to, float t)
+    {
+        float span = to - from;
+        return span <= 0 ? 1 : (t - from) / span;
     }
 
     /// <summary>Every key time strictly between 0 and 1, in order, without repeats (where a line must bend its colour).</summary>

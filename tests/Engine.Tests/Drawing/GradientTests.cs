@@ -27,26 +27,28 @@ public sealed class GradientTests
         var c = Color.white;
         if (colors.Length > 0)
         {
-            int i = 0;
-            while (i < colors.Length && colors[i].time < t)
-            {
-                i++;
-            }
+            int i = After(colors.Select(k => k.time).ToArray(), t);
             c = i == 0 ? colors[0].color : i == colors.Length ? colors[^1].color
                 : Color.Lerp(colors[i - 1].color, colors[i].color, Fraction(colors[i - 1].time, colors[i].time, t));
         }
         float alpha = 1;
         if (alphas.Length > 0)
         {
-            int i = 0;
-            while (i < alphas.Length && alphas[i].time < t)
-            {
-                i++;
-            }
+            int i = After(alphas.Select(k => k.time).ToArray(), t);
             alpha = i == 0 ? alphas[0].alpha : i == alphas.Length ? alphas[^1].alpha
                 : Mathf.LerpUnclamped(alphas[i - 1].alpha, alphas[i].alpha, Fraction(alphas[i - 1].time, alphas[i].time, t));
         }
         return new Color(c.r, c.g, c.b, alpha);
+    }
+
+    static int After(float[] times, float t)
+    {
+        int i = 0;
+        while (i < times.Length && times[i] < t)
+        {
+            i++;
+        }
+        return i;
     }
 
     static float Fraction(float from, float to, float t) => to - from <= 0 ? 1 : (t - from) / (to - from);
