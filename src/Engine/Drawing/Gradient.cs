@@ -1,7 +1,13 @@
 namespace Lawnguard.Engine;
 
+/// <summary>A key of a gradient, found by its time.</summary>
+internal interface ITimedKey
+{
+    float Time { get; }
+}
+
 /// <summary>A colour at a time (0–1) of a <see cref="Gradient"/>.</summary>
-public struct GradientColorKey
+public struct GradientColorKey : ITimedKey
 {
     public Color color;
     public float time;
@@ -11,10 +17,12 @@ public struct GradientColorKey
         this.color = color;
         this.time = time;
     }
+
+    readonly float ITimedKey.Time => time;
 }
 
 /// <summary>An alpha at a time (0–1) of a <see cref="Gradient"/>.</summary>
-public struct GradientAlphaKey
+public struct GradientAlphaKey : ITimedKey
 {
     public float alpha;
     public float time;
@@ -24,6 +32,8 @@ public struct GradientAlphaKey
         this.alpha = alpha;
         this.time = time;
     }
+
+    readonly float ITimedKey.Time => time;
 }
 
 /// <summary>
@@ -77,55 +87,125 @@ public sealed class Gradient
     public Color Evaluate(float t)
     {
         t = Mathf.Clamp01(t);
-        var c = Color.white;
-        if (_colors.Length > 0)
+        var c = ColorAt(_colors, t);
+        return new Color(c.r, c.g, c.b, AlphaAt(_alphas, t));
+    }
+
+    /// <summary>
+    /// Reads this gradient's keys as they are now, for many evaluations in a row (a particle system's particles in
+    /// one frame): the same colours as <see cref="Evaluate"/>, with the colour search skipped when every colour key
+    /// holds one colour (a fade only moves alpha), since blending a colour with itself gives it back unchanged.
+    /// </summary>
+    internal Sampler Sample() => new(this);
+
+    internal readonly struct Sampler
+    {
+        readonly GradientColorKey[] _colors;
+        readonly GradientAlphaKey[] _alphas;
+        readonly Color _color;
+        readonly bool _oneColor;
+
+        public Sampler(Gradient g)
         {
-            int i = 0;
-            while (i < _colors.Length && _colors[i].time < t)
+            _colors = g._colors;
+            _alphas = g._alphas;
+            _oneColor = OneColor(_colors, out _color);
+        }
+
+        public Color Evaluate(float t)
+        {
+            t = Mathf.Clamp01(t);
+            var c = _oneColor ? _color : ColorAt(_colors, t);
+            return new Color(c.r, c.g, c.b, AlphaAt(_alphas, t));
+        }
+    }
+
+    /// <summary>
+    /// True when every time gives <paramref name="color"/> exactly: all keys hold the same colour, whose blend with
+    /// itself (x + 0 · f) is x again, which holds for finite components other than −0 and a finite blend fraction.
+    /// </summary>
+    static bool OneColor(GradientColorKey[] keys, out Color color)
+    {
+        if (keys.Length == 0)
+        {
+            color = Color.white;
+            return true;
+        }
+        color = keys[0].color;
+        if (!Kept(color.r) || !Kept(color.g) || !Kept(color.b) || !Kept(color.a))
+        {
+            return false;
+        }
+        for (int i = 0; i < keys.Length; i++)
+        {
+            var k = keys[i];
+            // A key at −∞ makes the fraction ∞/∞ (NaN) on its span.
+            if (k.time == float.NegativeInfinity || !Same(k.color.r, color.r) || !Same(k.color.g, color.g)
+                || !Same(k.color.b, color.b) || !Same(k.color.a, color.a))
             {
-                i++;
-            }
-            if (i == 0)
-            {
-                c = _colors[0].color;
-            }
-            else if (i == _colors.Length)
-            {
-                c = _colors[^1].color;
-            }
-            else
-            {
-                var a = _colors[i - 1];
-                var b = _colors[i];
-                float span = b.time - a.time;
-                c = Color.Lerp(a.color, b.color, span <= 0 ? 1 : (t - a.time) / span);
+                return false;
             }
         }
-        float alpha = 1;
-        if (_alphas.Length > 0)
+        return true;
+    }
+
+    static bool Same(float x, float y) => BitConverter.SingleToInt32Bits(x) == BitConverter.SingleToInt32Bits(y);
+
+    /// <summary>x + (x − x) · f is x itself (for any finite f ≥ 0).</summary>
+    static bool Kept(float x) => float.IsFinite(x) && BitConverter.SingleToInt32Bits(x) != int.MinValue;
+
+    /// <summary>The blended colour at <paramref name="t"/> (already clamped); alpha is the alpha keys' business.</summary>
+    static Color ColorAt(GradientColorKey[] keys, float t)
+    {
+        if (keys.Length == 0)
         {
-            int i = 0;
-            while (i < _alphas.Length && _alphas[i].time < t)
-            {
-                i++;
-            }
-            if (i == 0)
-            {
-                alpha = _alphas[0].alpha;
-            }
-            else if (i == _alphas.Length)
-            {
-                alpha = _alphas[^1].alpha;
-            }
-            else
-            {
-                var a = _alphas[i - 1];
-                var b = _alphas[i];
-                float span = b.time - a.time;
-                alpha = Mathf.LerpUnclamped(a.alpha, b.alpha, span <= 0 ? 1 : (t - a.time) / span);
-            }
+            return Color.white;
         }
-        return new Color(c.r, c.g, c.b, alpha);
+        int i = KeyAfter(keys, t);
+        if (i == 0 || i == keys.Length)
+        {
+            return keys[Math.Max(i - 1, 0)].color;
+        }
+        return Color.Lerp(keys[i - 1].color, keys[i].color, Fraction(keys[i - 1].time, keys[i].time, t));
+    }
+
+    static float AlphaAt(GradientAlphaKey[] keys, float t)
+    {
+        if (keys.Length == 0)
+        {
+            return 1;
+        }
+        int i = KeyAfter(keys, t);
+        if (i == 0 || i == keys.Length)
+        {
+            return keys[Math.Max(i - 1, 0)].alpha;
+        }
+        var a = keys[i - 1];
+        var b = keys[i];
+        if (Same(a.alpha, b.alpha) && Kept(a.alpha) && a.time != float.NegativeInfinity)
+        {
+            // A held stretch (a fade's opaque start): the blend would give the same alpha back.
+            return a.alpha;
+        }
+        return Mathf.LerpUnclamped(a.alpha, b.alpha, Fraction(a.time, b.time, t));
+    }
+
+    /// <summary>The first key not before <paramref name="t"/>; the count of keys when every key is.</summary>
+    static int KeyAfter<T>(T[] keys, float t)
+        where T : struct, ITimedKey
+    {
+        int i = 0;
+        while (i < keys.Length && keys[i].Time < t)
+        {
+            i++;
+        }
+        return i;
+    }
+
+    static float Fraction(float from, float to, float t)
+    {
+        float span = to - from;
+        return span <= 0 ? 1 : (t - from) / span;
     }
 
     /// <summary>Every key time strictly between 0 and 1, in order, without repeats (where a line must bend its colour).</summary>

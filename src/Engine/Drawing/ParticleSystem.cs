@@ -428,6 +428,27 @@ public sealed class ParticleSystem : Behaviour
             collide = Matrix3x2.Invert(toWorld, out toLocal);
         }
         int alive = 0;
+        if (!collide)
+        {
+            // Stepped where they lie; the living close up over the dead.
+            var span = _particles.AsSpan(0, _count);
+            for (int i = 0; i < span.Length; i++)
+            {
+                ref var q = ref span[i];
+                Step(ref q, dt, g);
+                if (q.remainingLifetime > 0)
+                {
+                    if (alive != i)
+                    {
+                        span[alive] = q;
+                    }
+                    alive++;
+                }
+            }
+            _count = alive;
+            return;
+        }
+        // With collisions a bounce callback may look at the particles: each is written back only once it is done.
         for (int i = 0; i < _count; i++)
         {
             var p = _particles[i];
@@ -572,7 +593,10 @@ public sealed class ParticleSystem : Behaviour
             s_roomMade[k] = made + spares + 1;
         }
         var next = stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
-        Array.Copy(_particles, next, _count);
+        if (_count > 0)
+        {
+            Array.Copy(_particles, next, _count);
+        }
         var old = _particles;
         _particles = next;
         GiveBack(old);
@@ -772,7 +796,8 @@ public sealed class ParticleSystemRenderer : Renderer
         bool local = ps.main.simulationSpace == ParticleSystemSimulationSpace.Local;
         float scale = Scale();
         float baseAngle = local ? DrawMath.AngleOf(m) : 0;
-        var col = ps.colorOverLifetime;
+        bool tinted = ps.colorOverLifetime.enabled;
+        var tint = tinted ? ps.colorOverLifetime.color.Sample() : default;
         var siz = ps.sizeOverLifetime;
         var look = material;
         float brightness = _brightness;
@@ -782,9 +807,9 @@ public sealed class ParticleSystemRenderer : Renderer
             box.Add(center, q.startSize);
             float age = q.normalizedAge;
             var c = q.startColor;
-            if (col.enabled)
+            if (tinted)
             {
-                c *= col.color.Evaluate(age);
+                c *= tint.Evaluate(age);
             }
             if (c.a <= 0)
             {

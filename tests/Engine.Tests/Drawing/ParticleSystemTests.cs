@@ -301,6 +301,39 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void Particles_dying_between_others_leave_the_rest_stepped_exactly_and_in_birth_order()
+    {
+        var ps = Burst(24, 0.5f);
+        ps.main.startLifetime = new FloatRange(0.05f, 0.5f);
+        ps.main.startSpeed = new FloatRange(0.5f, 2f);
+        ps.main.gravityModifier = 0.5f;
+        ps.main.simulationSpace = ParticleSystemSimulationSpace.World;
+        ps.rotationOverLifetime.enabled = true;
+        ps.rotationOverLifetime.angularVelocity = new FloatRange(-90, 90);
+        ps.Play();
+        const float dt = 0.03f;
+        ps.Simulate(dt);
+        var g = new Vector2(0, -9.81f) * 0.5f;
+        var expected = ps.particles.ToArray().ToList();
+        for (int frame = 0; frame < 20 && expected.Count > 0; frame++)
+        {
+            ps.Simulate(dt);
+            for (int i = 0; i < expected.Count; i++)
+            {
+                var p = expected[i];
+                p.remainingLifetime -= dt;
+                p.velocity += g * dt;
+                p.position += p.velocity * dt;
+                p.rotation += p.angularVelocity * dt;
+                expected[i] = p;
+            }
+            expected.RemoveAll(p => p.remainingLifetime <= 0);
+            Assert.Equal(expected, ps.particles.ToArray());
+        }
+        Assert.Equal(0, ps.particleCount);
+    }
+
+    [Fact]
     public void Max_particles_caps_emission()
     {
         var ps = Burst(50, 5f);
