@@ -6,9 +6,7 @@ namespace Lawnguard;
 /// object while fewer than the limit wait, else destroys it. Giving back an object that already waits is an error
 /// when the check is on. A pool that must make an object while four or more are out makes a quarter as many
 /// again and eight more, and keeps them waiting: a busy board whose count of live objects wanders to new highs
-/// now and then stops making objects after a few of them instead of making one at each. A pool that has reused
-/// its objects and still runs out does so however few are out: a kind seldom live more than two or three at a
-/// time still reaches a new high now and then, late in a long game.
+/// now and then stops making objects after a few of them instead of making one at each.
 /// </summary>
 public sealed partial class ObjectPool<T> where T : class
 {
@@ -19,8 +17,6 @@ public sealed partial class ObjectPool<T> where T : class
     // Used as a stack: the last one is taken first.
     readonly List<T> _idle;
     readonly HashSet<T>? _waiting;
-    // An object given back has been taken again: the pool serves a steady use, not only its first objects.
-    bool _reused;
 
     public ObjectPool(Func<T?> create, Action<T>? onGet = null, Action<T>? onRelease = null,
         Action<T>? onDestroy = null, bool collectionCheck = true, int defaultCapacity = 10, int maxSize = 10000)
@@ -55,7 +51,6 @@ public sealed partial class ObjectPool<T> where T : class
             item = _idle[^1];
             _idle.RemoveAt(_idle.Count - 1);
             _waiting?.Remove(item);
-            _reused = true;
         }
         else
         {
@@ -65,7 +60,7 @@ public sealed partial class ObjectPool<T> where T : class
                 return null;
             }
             CountAll++;
-            MakeSpares(_reused ? PoolGrowth.SparesAfterReuse(CountActive) : PoolGrowth.Spares(CountActive));
+            MakeSpares(PoolGrowth.Spares(CountActive));
             // Room for every object to wait, so giving them back never grows the stack.
             _idle.EnsureCapacity(CountAll);
             _waiting?.EnsureCapacity(CountAll);
@@ -144,8 +139,5 @@ public static class PoolGrowth
     /// The spares made with a new object while <paramref name="busy"/> others are in use: none for a few, else a
     /// quarter as many and eight more (a small count wanders further beyond its highs than a large one).
     /// </summary>
-    public static int Spares(int busy) => busy < 4 ? 0 : SparesAfterReuse(busy);
-
-    /// <summary>The spares made by a pool that has already reused its objects: a quarter as many and eight more.</summary>
-    public static int SparesAfterReuse(int busy) => busy / 4 + 8;
+    public static int Spares(int busy) => busy < 4 ? 0 : busy / 4 + 8;
 }

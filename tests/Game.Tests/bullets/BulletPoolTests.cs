@@ -110,29 +110,6 @@ public sealed class BulletPoolTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_that_has_reused_its_bullets_makes_spares_at_a_new_high_however_few_are_out()
-    {
-        var zombie = world.StandingZombie(3f, lane: 2);
-        var first = world.Shoot(-9f, 0);
-        first.Die();
-        world.Step();
-        Assert.Same(first, world.Shoot(-9f, 0));
-
-        // One out and none waiting: the pool makes the shot asked for and eight to wait.
-        var second = world.Shoot(-7f, 1);
-        Assert.Equal((2, 8, 10), (PeaPool.CountActive, PeaPool.CountInactive, PeaPool.CountAll));
-        Assert.Equal(2, board.boardEntity.bulletArray.Count(b => b != null));
-
-        var spare = world.Shoot(0f, 2);
-        Assert.Equal(10, PeaPool.CountAll);
-        Assert.True(second.instanceId < spare.instanceId);
-        Assert.Equal((false, 0f, 20), (spare.dying, spare.theExistTime, spare.Damage));
-        world.Run(1f);
-        Assert.Equal(250, zombie.theHealth);
-        Assert.True(spare.dying);
-    }
-
-    [Fact]
     public void A_pooled_bullet_taken_again_starts_clean()
     {
         var zombie = world.StandingZombie(0f, lane: 2);
