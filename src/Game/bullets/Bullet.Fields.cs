@@ -21,9 +21,6 @@ public partial class Bullet
 
     public float maxX = float.PositiveInfinity, maxY = float.PositiveInfinity;
 
-    /// <summary>The movement strategy of the current way.</summary>
-    public BulletMovement? bulletMovement;
-
     /// <summary>The target of the homing ways.</summary>
     public Zombie? targetZombie;
 

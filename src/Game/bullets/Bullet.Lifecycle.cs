@@ -238,13 +238,22 @@ public partial class Bullet
         }
     }
 
-    /// <summary>Asks ahead for what the bullet's steps reach: its way, its body and its shadow.</summary>
+    /// <summary>
+    /// Asks ahead for what the bullet's steps reach: the rest of its own fields (the list asked only for the first
+    /// lines, and a bullet has many), its way, its body, its shadow and its transform, each as far as the fields the
+    /// steps read (a body's velocity, a shadow's held point and a transform's world matrix lie in their third line).
+    /// </summary>
     public override void PrepareAhead()
     {
+        Prefetch.Lines(this, OwnLines);
         Prefetch.Lines(bulletMovement, 1);
-        Prefetch.Lines(rb, 2);
-        Prefetch.Lines(shadow, 1);
+        Prefetch.Lines(rb, 3);
+        Prefetch.Lines(shadow, 3);
+        Prefetch.Lines(transform, 3);
     }
+
+    // The cache lines the fields of a bullet take, up to those of the kinds on top of it that have a few more.
+    const int OwnLines = 6;
 
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()

@@ -31,6 +31,9 @@ public partial class Bullet : Behaviour
 
     public Rigidbody2D? rb;
 
+    /// <summary>The movement strategy of the current way.</summary>
+    public BulletMovement? bulletMovement;
+
     public Collider2D? col;
 
     /// <summary>The speed of its flight before any slow-down.</summary>

@@ -459,6 +459,13 @@ public sealed class BulletMovementTests : IDisposable
         shadow.angle = 45f;
         world.Step();
         AssertInPlace("after the knock");
+        // Turned in flight, as a homing shot turns at its steps: the shadow hangs under it again, unturned.
+        bullet.transform.eulerAngles = new Vector3(0f, 0f, angle + 40f);
+        for (int i = 0; i < 3; i++)
+        {
+            world.Step();
+            AssertInPlace($"frame {i} after the turn");
+        }
     }
 
     [Fact]

@@ -43,6 +43,12 @@ public class Bullet_star : Bullet
         angularSpeed = -3f;
     }
 
+    public override void PrepareAhead()
+    {
+        base.PrepareAhead();
+        Prefetch.Lines(star, 2);
+    }
+
     public override void Update()
     {
         base.Update();
