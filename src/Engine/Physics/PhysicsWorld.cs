@@ -86,7 +86,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// Transforms of colliders in the world whose placement changed since the colliders that moved were last brought
     /// up to date: a step refreshes these and leaves the rest, whose shapes and cells still hold, alone.
     /// </summary>
-    static int s_dbgFull;
     Transform[] _moved = new Transform[256];
     int _movedCount;
 
@@ -736,7 +735,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _filterChangesSeen = s_filterChanges;
         if (rebuild || filters)
         {
-            s_dbgFull++; if (s_dbgFull > 0) System.Console.Error.WriteLine($"DBG full {s_dbgFull} of {_step} rebuild {rebuild} filters {filters} moved {_movedCount} high {_high}");
             // Every proxy takes its filters again, or goes into the new grid.
             for (int slot = 0; slot < _high; slot++)
             {
