@@ -59,6 +59,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int _filterChangesSeen = -1;
 
     Proxy[] _proxies = new Proxy[256];
+
+    /// <summary>
+    /// The shape of the collider in each slot as its proxy last took it (the collider's own, mirrored): pair tests and
+    /// queries read the shapes side by side here instead of from colliders scattered over the heap.
+    /// </summary>
+    WorldShape[] _shapes = new WorldShape[256];
     Collider2D?[] _colliders = new Collider2D?[256];
 
     /// <summary>The registration of the collider in each slot, 0 for a free slot: read in place of the collider.</summary>
@@ -186,6 +192,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 int n = _high * 2;
                 Array.Resize(ref _colliders, n);
                 Array.Resize(ref _proxies, n);
+                Array.Resize(ref _shapes, n);
                 Array.Resize(ref _visited, n);
                 Array.Resize(ref _registrationOf, n);
                 // Every slot may come free at once (a board cleared in one frame): the free list grows with the slots,
@@ -332,7 +339,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         ref var p = ref _proxies[slot];
         int flags = c.isTrigger ? FlagTrigger : 0;
-        UpdateBox(ref p, c.shape, flags);
+        UpdateBox(slot, ref p, c.shape, flags);
         var body = c.body;
         int include = c.includeLayers;
         int exclude = c.excludeLayers;
@@ -367,8 +374,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
     }
 
     /// <summary>The grid box of a proxy from its shape: a solid shape's box grows by the contact offset.</summary>
-    static void UpdateBox(ref Proxy p, in WorldShape s, int flags)
+    void UpdateBox(int slot, ref Proxy p, in WorldShape s, int flags)
     {
+        _shapes[slot] = s;
         float grow = (flags & FlagTrigger) != 0 ? 0f : ContactOffset;
         p.minX = s.minX - grow;
         p.minY = s.minY - grow;
@@ -844,7 +852,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         else if (moved)
         {
-            UpdateBox(ref p, c.shape, p.flags);
+            UpdateBox(slot, ref p, c.shape, p.flags);
         }
         if (rebuild)
         {
