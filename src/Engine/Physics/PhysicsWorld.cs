@@ -195,9 +195,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _shapes, n);
                 Array.Resize(ref _visited, n);
                 Array.Resize(ref _registrationOf, n);
-                // Every slot may come free at once (a board cleared in one frame): the free list grows with the slots,
-                // not later when they are given back.
+                // Every slot may come free at once (a board cleared in one frame), and every collider move in one
+                // step: the free list and the list of moved transforms grow with the slots, not later in a burst.
                 Array.Resize(ref _free, n);
+                Array.Resize(ref _moved, n);
             }
             slot = _high++;
         }
@@ -264,14 +265,28 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal void SyncTransforms()
     {
         // Only the colliders whose transform changed can have moved.
+        RefreshMoved(false);
+    }
+
+    /// <summary>
+    /// Refreshes the colliders of every transform handed in since the last time, for the step or between steps, and
+    /// empties the list.
+    /// </summary>
+    void RefreshMoved(bool step)
+    {
+        var moved = _moved;
         for (int k = 0; k < _movedCount; k++)
         {
-            var t = _moved[k];
+            if (k + PrefetchAhead / 2 < _movedCount)
+            {
+                Prefetch.Lines(moved[k + PrefetchAhead / 2].physicsCollider, 2);
+            }
+            var t = moved[k];
             t.physicsQueued = false;
             var one = t.physicsCollider;
             if (one != null)
             {
-                SyncBetweenSteps(one);
+                RefreshMoved(one, step);
                 continue;
             }
             if (t.physicsColliders == 0)
@@ -283,16 +298,20 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 if (comps[i] is Collider2D c && c.proxy >= 0)
                 {
-                    SyncBetweenSteps(c);
+                    RefreshMoved(c, step);
                 }
             }
         }
         _movedCount = 0;
     }
 
-    void SyncBetweenSteps(Collider2D c)
+    void RefreshMoved(Collider2D c, bool step)
     {
-        if (c.RefreshShape())
+        if (step)
+        {
+            SyncSlot(c.proxy, c, false, false);
+        }
+        else if (c.RefreshShape())
         {
             SetBody(c, FindBody(c.cachedTransform!));
             MoveProxy(c.proxy, c);
@@ -769,34 +788,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         else
         {
             // Only colliders whose transform changed can have moved; the others keep their shape, box and cells.
-            var moved = _moved;
-            for (int k = 0; k < _movedCount; k++)
-            {
-                if (k + PrefetchAhead / 2 < _movedCount)
-                {
-                    Prefetch.Lines(moved[k + PrefetchAhead / 2].physicsCollider, 2);
-                }
-                var t = moved[k];
-                t.physicsQueued = false;
-                var one = t.physicsCollider;
-                if (one != null)
-                {
-                    SyncSlot(one.proxy, one, false, false);
-                    continue;
-                }
-                if (t.physicsColliders == 0)
-                {
-                    continue;
-                }
-                var comps = t.gameObject.components;
-                for (int i = 0; i < comps.Count; i++)
-                {
-                    if (comps[i] is Collider2D c && c.proxy >= 0)
-                    {
-                        SyncSlot(c.proxy, c, false, false);
-                    }
-                }
-            }
+            RefreshMoved(true);
         }
         _movedCount = 0;
         // The summary of every live proxy is read from the proxies alone, side by side in one array.
