@@ -28,18 +28,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     float _worldZ;
     float _worldAngle;
 
-    /// <summary>
-    /// Colliders of this object in the physics world, and the one of them when it is alone: a change of this
-    /// transform's placement hands them to the physics, so that its step refreshes the colliders that moved and not
-    /// every one.
-    /// </summary>
-    internal int physicsColliders;
-
-    internal Collider2D? physicsCollider;
-
-    /// <summary>Handed to the physics since its last refresh of moved colliders.</summary>
-    internal bool physicsQueued;
-
     /// <summary>Increases whenever any object is created, re-parented or reordered among its siblings.</summary>
     internal static int hierarchyVersion;
 
@@ -499,10 +487,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     void MarkDirty()
     {
         version++;
-        if (physicsColliders != 0 && !physicsQueued)
-        {
-            PhysicsWorld.Moved(this);
-        }
         if (_dirty)
         {
             // A dirty transform's descendants are dirty too: reading any of them would have refreshed it.

@@ -222,34 +222,28 @@ internal sealed partial class PhysicsWorld
         return (both & FlagTrigger) != 0 || (both & FlagDynamic) != 0;
     }
 
-    /// <summary>
-    /// The rest of a pair test once boxes and filters meet: the shapes themselves, read from the slots, then ignored
-    /// pairs, so that the colliders are reached only for shapes that touch.
-    /// </summary>
-    void TestShapes(in CellItem a, in CellItem b) => TestShapes(a.slot, b.slot, (a.flags | b.flags) & FlagTrigger, a.layer, b.layer);
-
-    void TestShapes(int sa, int sb, int trigger, int la, int lb)
+    /// <summary>The rest of a pair test once boxes and filters meet: ignored pairs, then the shapes themselves.</summary>
+    void TestShapes(in CellItem a, in CellItem b)
     {
-        if (trigger != 0)
+        var ca = _colliders[a.slot]!;
+        var cb = _colliders[b.slot]!;
+        if (ca.ignoreCount > 0 && cb.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(ca, cb)))
         {
-            if (Geometry2D.Overlaps(_shapes[sa], _shapes[sb]) && !Ignored(sa, sb))
+            return;
+        }
+        if (((a.flags | b.flags) & FlagTrigger) != 0)
+        {
+            if (Geometry2D.Overlaps(ca.shape, cb.shape))
             {
-                Record(_colliders[sa]!, _colliders[sb]!, true, la, lb, default, default, 0);
+                Record(ca, cb, true, a.layer, b.layer, default, default, 0);
             }
             return;
         }
-        float sep = Geometry2D.Separation(_shapes[sa], _shapes[sb], out var normal, out var pa, out var pb);
-        if (sep <= ContactOffset && !Ignored(sa, sb))
+        float sep = Geometry2D.Separation(ca.shape, cb.shape, out var normal, out var pa, out var pb);
+        if (sep <= ContactOffset)
         {
-            Record(_colliders[sa]!, _colliders[sb]!, false, la, lb, normal, (pa + pb) * 0.5f, sep);
+            Record(ca, cb, false, a.layer, b.layer, normal, (pa + pb) * 0.5f, sep);
         }
-    }
-
-    bool Ignored(int sa, int sb)
-    {
-        var ca = _colliders[sa]!;
-        var cb = _colliders[sb]!;
-        return ca.ignoreCount > 0 && cb.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(ca, cb));
     }
 
     /// <summary>The whole test of two proxies, for pairs found outside the cells (a proxy too large for the grid).</summary>
@@ -284,7 +278,25 @@ internal sealed partial class PhysicsWorld
         {
             return;
         }
-        TestShapes(sa, sb, trigger ? 1 : 0, la, lb);
+        var ca = _colliders[sa]!;
+        var cb = _colliders[sb]!;
+        if (ca.ignoreCount > 0 && cb.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(ca, cb)))
+        {
+            return;
+        }
+        if (trigger)
+        {
+            if (Geometry2D.Overlaps(ca.shape, cb.shape))
+            {
+                Record(ca, cb, true, la, lb, default, default, 0);
+            }
+            return;
+        }
+        float sep = Geometry2D.Separation(ca.shape, cb.shape, out var normal, out var pa, out var pb);
+        if (sep <= ContactOffset)
+        {
+            Record(ca, cb, false, la, lb, normal, (pa + pb) * 0.5f, sep);
+        }
     }
 
     static bool LayersMeet(int layerA, int includeA, int excludeA, int layerB, int includeB, int excludeB)

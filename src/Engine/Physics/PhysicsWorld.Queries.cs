@@ -226,7 +226,7 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             var c = _colliders[slot]!;
-            if (Accepts(slot, c, layerMask, current) && Hits(slot, query, isPoint))
+            if (Accepts(slot, c, layerMask, current) && Hits(c, query, isPoint))
             {
                 results.Add(c);
             }
@@ -355,7 +355,7 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             var c = _colliders[slot]!;
-            if ((best == null || c.serial < best.serial) && Accepts(slot, c, layerMask, current) && Hits(slot, query, isPoint))
+            if ((best == null || c.serial < best.serial) && Accepts(slot, c, layerMask, current) && Hits(c, query, isPoint))
             {
                 best = c;
             }
@@ -380,8 +380,8 @@ internal sealed partial class PhysicsWorld
 
     const float CircleSlack = 1e-3f;
 
-    bool Hits(int slot, in WorldShape query, bool isPoint) =>
-        isPoint ? Geometry2D.ContainsPoint(_shapes[slot], query.v[0]) : Geometry2D.Overlaps(_shapes[slot], query);
+    static bool Hits(Collider2D c, in WorldShape query, bool isPoint) =>
+        isPoint ? Geometry2D.ContainsPoint(c.shape, query.v[0]) : Geometry2D.Overlaps(c.shape, query);
 
     /// <summary>
     /// Appends every accepted collider the ray meets within <paramref name="distance"/>, nearest first (ties in
@@ -409,7 +409,7 @@ internal sealed partial class PhysicsWorld
             {
                 int slot = _candidates[i];
                 var c = _colliders[slot]!;
-                if (Accepts(slot, c, layerMask, current) && Geometry2D.ContainsPoint(_shapes[slot], origin))
+                if (Accepts(slot, c, layerMask, current) && Geometry2D.ContainsPoint(c.shape, origin))
                 {
                     hits.Add(new RaycastHit2D { collider = c, point = origin, normal = back });
                 }
@@ -428,7 +428,7 @@ internal sealed partial class PhysicsWorld
             {
                 int slot = _candidates[i];
                 var c = _colliders[slot]!;
-                if (Accepts(slot, c, layerMask, current) && Geometry2D.Raycast(_shapes[slot], origin, dir, distance, out float t, out var normal))
+                if (Accepts(slot, c, layerMask, current) && Geometry2D.Raycast(c.shape, origin, dir, distance, out float t, out var normal))
                 {
                     hits.Add(new RaycastHit2D
                     {

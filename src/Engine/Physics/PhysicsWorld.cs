@@ -59,12 +59,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int _filterChangesSeen = -1;
 
     Proxy[] _proxies = new Proxy[256];
-
-    /// <summary>
-    /// The shape of the collider in each slot as its proxy last took it (the collider's own, mirrored): pair tests and
-    /// queries read the shapes side by side here instead of from colliders scattered over the heap.
-    /// </summary>
-    WorldShape[] _shapes = new WorldShape[256];
     Collider2D?[] _colliders = new Collider2D?[256];
 
     /// <summary>The registration of the collider in each slot, 0 for a free slot: read in place of the collider.</summary>
@@ -87,13 +81,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
     float _worldMinX = float.MaxValue, _worldMinY = float.MaxValue, _worldMaxX = float.MinValue, _worldMaxY = float.MinValue;
 
     readonly List<Rigidbody2D> _bodies = new();
-
-    /// <summary>
-    /// Transforms of colliders in the world whose placement changed since the colliders that moved were last brought
-    /// up to date: a step refreshes these and leaves the rest, whose shapes and cells still hold, alone.
-    /// </summary>
-    Transform[] _moved = new Transform[256];
-    int _movedCount;
 
     readonly Dictionary<ulong, PhysicsContact> _contactMap = new();
     readonly List<PhysicsContact> _contacts = new();
@@ -192,13 +179,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 int n = _high * 2;
                 Array.Resize(ref _colliders, n);
                 Array.Resize(ref _proxies, n);
-                Array.Resize(ref _shapes, n);
                 Array.Resize(ref _visited, n);
                 Array.Resize(ref _registrationOf, n);
-                // Every slot may come free at once (a board cleared in one frame), and every collider move in one
-                // step: the free list and the list of moved transforms grow with the slots, not later in a burst.
+                // Every slot may come free at once (a board cleared in one frame): the free list grows with the slots,
+                // not later in a burst when they are given back.
                 Array.Resize(ref _free, n);
-                Array.Resize(ref _moved, n);
             }
             slot = _high++;
         }
@@ -207,10 +192,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.proxy = slot;
         c.registration = ++_registrations;
         _registrationOf[slot] = c.registration;
-        var t = c.cachedTransform ??= c.transform;
-        // Alone on its object it is reached from the transform directly; beside others, through the components.
-        t.physicsCollider = t.physicsColliders++ == 0 ? c : null;
-        c.body = FindBody(t);
+        c.cachedTransform ??= c.transform;
+        c.body = FindBody(c.cachedTransform);
         c.shapeDirty = true;
         c.RefreshShape();
         UpdateProxy(slot, c);
@@ -239,9 +222,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _free[_freeCount++] = slot;
         c.proxy = -1;
         c.body = null;
-        var t = c.cachedTransform!;
-        t.physicsColliders--;
-        t.physicsCollider = null;
         _liveCount--;
         // Its contacts end at the next step, which finds the pair no more.
     }
@@ -264,74 +244,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>Brings every collider up to date with its transform, so that queries see the latest positions.</summary>
     internal void SyncTransforms()
     {
-        // Only the colliders whose transform changed can have moved.
-        RefreshMoved(false);
-    }
-
-    /// <summary>
-    /// Refreshes the colliders of every transform handed in since the last time, for the step or between steps, and
-    /// empties the list.
-    /// </summary>
-    void RefreshMoved(bool step)
-    {
-        var moved = _moved;
-        for (int k = 0; k < _movedCount; k++)
+        for (int slot = 0; slot < _high; slot++)
         {
-            if (k + PrefetchAhead / 2 < _movedCount)
+            var c = _colliders[slot];
+            if (c != null && c.RefreshShape())
             {
-                Prefetch.Lines(moved[k + PrefetchAhead / 2].physicsCollider, 2);
-            }
-            var t = moved[k];
-            t.physicsQueued = false;
-            var one = t.physicsCollider;
-            if (one != null)
-            {
-                RefreshMoved(one, step);
-                continue;
-            }
-            if (t.physicsColliders == 0)
-            {
-                continue;
-            }
-            var comps = t.gameObject.components;
-            for (int i = 0; i < comps.Count; i++)
-            {
-                if (comps[i] is Collider2D c && c.proxy >= 0)
-                {
-                    RefreshMoved(c, step);
-                }
+                SetBody(c, FindBody(c.cachedTransform!));
+                MoveProxy(slot, c);
             }
         }
-        _movedCount = 0;
-    }
-
-    void RefreshMoved(Collider2D c, bool step)
-    {
-        if (step)
-        {
-            SyncSlot(c.proxy, c, false, false);
-        }
-        else if (c.RefreshShape())
-        {
-            SetBody(c, FindBody(c.cachedTransform!));
-            MoveProxy(c.proxy, c);
-        }
-    }
-
-    /// <summary>A transform with colliders in the world changed its placement: its colliders are refreshed at the next step.</summary>
-    internal static void Moved(Transform t)
-    {
-        var w = s_instance;
-        if (w == null)
-        {
-            return;
-        }
-        t.physicsQueued = true;
-        if (w._movedCount == w._moved.Length)
-        {
-            Array.Resize(ref w._moved, w._movedCount * 2);
-        }
-        w._moved[w._movedCount++] = t;
     }
 
     /// <summary>Refreshes a proxy between steps, inserting it again where it now covers other cells.</summary>
@@ -358,7 +279,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         ref var p = ref _proxies[slot];
         int flags = c.isTrigger ? FlagTrigger : 0;
-        UpdateBox(slot, ref p, c.shape, flags);
+        UpdateBox(ref p, c.shape, flags);
         var body = c.body;
         int include = c.includeLayers;
         int exclude = c.excludeLayers;
@@ -393,9 +314,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     }
 
     /// <summary>The grid box of a proxy from its shape: a solid shape's box grows by the contact offset.</summary>
-    void UpdateBox(int slot, ref Proxy p, in WorldShape s, int flags)
+    static void UpdateBox(ref Proxy p, in WorldShape s, int flags)
     {
-        _shapes[slot] = s;
         float grow = (flags & FlagTrigger) != 0 ? 0f : ContactOffset;
         p.minX = s.minX - grow;
         p.minY = s.minY - grow;
@@ -758,51 +678,57 @@ internal sealed partial class PhysicsWorld : EngineSystem
             _validEntries = 0;
             _rebuildGrid = false;
         }
+        _oversize.Clear();
         bool filters = _filterChangesSeen != s_filterChanges;
         _filterChangesSeen = s_filterChanges;
-        if (rebuild || filters)
-        {
-            // Every proxy takes its filters again, or goes into the new grid.
-            for (int slot = 0; slot < _high; slot++)
-            {
-                // Colliders and their transforms lie scattered over the heap: they are asked for a few slots ahead.
-                if (slot + PrefetchAhead < _high)
-                {
-                    Prefetch.Lines(_colliders[slot + PrefetchAhead], 2);
-                }
-                if (slot + PrefetchAhead / 2 < _high)
-                {
-                    Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, 2);
-                }
-                var c = _colliders[slot];
-                if (c != null)
-                {
-                    SyncSlot(slot, c, rebuild, filters);
-                }
-            }
-            for (int k = 0; k < _movedCount; k++)
-            {
-                _moved[k].physicsQueued = false;
-            }
-        }
-        else
-        {
-            // Only colliders whose transform changed can have moved; the others keep their shape, box and cells.
-            RefreshMoved(true);
-        }
-        _movedCount = 0;
-        // The summary of every live proxy is read from the proxies alone, side by side in one array.
-        _oversize.Clear();
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         double extentSum = 0;
-        var proxies = _proxies;
         for (int slot = 0; slot < _high; slot++)
         {
-            ref readonly var p = ref proxies[slot];
-            // Epoch 0 marks a free slot.
-            if (p.epoch == 0)
+            // Colliders and their transforms lie scattered over the heap: they are asked for a few slots ahead.
+            if (slot + PrefetchAhead < _high)
+            {
+                Prefetch.Lines(_colliders[slot + PrefetchAhead], 2);
+            }
+            if (slot + PrefetchAhead / 2 < _high)
+            {
+                Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, 2);
+            }
+            var c = _colliders[slot];
+            if (c == null)
             {
                 continue;
+            }
+            bool settings = c.shapeDirty;
+            bool moved = c.RefreshShape();
+            bool rebodied = false;
+            ref var p = ref _proxies[slot];
+            // The proxy knows whether the body is on the collider's object: the body itself need not be read.
+            if (moved && (p.flags & FlagOwnBody) == 0)
+            {
+                // Moved, perhaps to another parent; a body on the collider's own object stays its body.
+                var body = FindBody(c.cachedTransform!);
+                rebodied = body != c.body;
+                c.body = body;
+            }
+            // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once);
+            // one that only moved needs only its box (its filters change only with a setting, which marks them).
+            if (rebuild || filters || settings || rebodied)
+            {
+                UpdateProxy(slot, c);
+            }
+            else if (moved)
+            {
+                UpdateBox(ref p, c.shape, p.flags);
+            }
+            if (rebuild)
+            {
+                p.cellCount = 0;
+                InsertProxy(slot);
+            }
+            else if (CellsChanged(p))
+            {
+                InsertProxy(slot);
             }
             if (p.oversize)
             {
@@ -821,42 +747,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _meanExtent = _liveCount > 0 ? (float)(extentSum / _liveCount) : 0f;
     }
 
-    /// <summary>Brings one collider's shape, filters and cells up to date for the step.</summary>
-    void SyncSlot(int slot, Collider2D c, bool rebuild, bool filters)
-    {
-        bool settings = c.shapeDirty;
-        bool moved = c.RefreshShape();
-        bool rebodied = false;
-        ref var p = ref _proxies[slot];
-        // The proxy knows whether the body is on the collider's object: the body itself need not be read.
-        if (moved && (p.flags & FlagOwnBody) == 0)
-        {
-            // Moved, perhaps to another parent; a body on the collider's own object stays its body.
-            var body = FindBody(c.cachedTransform!);
-            rebodied = body != c.body;
-            c.body = body;
-        }
-        // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once);
-        // one that only moved needs only its box (its filters change only with a setting, which marks them).
-        if (rebuild || filters || settings || rebodied)
-        {
-            UpdateProxy(slot, c);
-        }
-        else if (moved)
-        {
-            UpdateBox(slot, ref p, c.shape, p.flags);
-        }
-        if (rebuild)
-        {
-            p.cellCount = 0;
-            InsertProxy(slot);
-        }
-        else if (CellsChanged(p))
-        {
-            InsertProxy(slot);
-        }
-    }
-
     // ---- reset ----
 
     protected internal override void Reset()
@@ -869,18 +759,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 c.proxy = -1;
                 c.body = null;
-                var t = c.cachedTransform!;
-                t.physicsColliders = 0;
-                t.physicsCollider = null;
                 _colliders[slot] = null;
             }
         }
-        for (int k = 0; k < _movedCount; k++)
-        {
-            _moved[k].physicsQueued = false;
-        }
-        Array.Clear(_moved);
-        _movedCount = 0;
         Array.Clear(_registrationOf, 0, _high);
         foreach (var (_, pair) in _ignores)
         {
