@@ -261,7 +261,14 @@ internal sealed partial class PhysicsWorld
         {
             return;
         }
-        keys.Sort();
+        if (n > RadixFrom)
+        {
+            RadixSortSerialKeys(keys);
+        }
+        else
+        {
+            keys.Sort();
+        }
         var copy = _sortItems.AsSpan(0, n);
         items.CopyTo(copy);
         for (int i = 0; i < n; i++)
@@ -270,6 +277,64 @@ internal sealed partial class PhysicsWorld
         }
         copy.Clear();
     }
+
+    /// <summary>
+    /// Orders serial-and-place keys digit by digit over the serials' spread only (a query's colliders were mostly made
+    /// near one another, so one or two digits hold it). Serials are distinct: the order is the one a comparison sort
+    /// gives.
+    /// </summary>
+    void RadixSortSerialKeys(Span<long> keys)
+    {
+        int n = keys.Length;
+        long min = long.MaxValue, max = long.MinValue;
+        for (int i = 0; i < n; i++)
+        {
+            long k = keys[i];
+            min = Math.Min(min, k);
+            max = Math.Max(max, k);
+        }
+        // The place is below bit 32 and the serial above: only the serial's spread is sorted on.
+        ulong lowest = (ulong)min >> 32 << 32;
+        int width = 64 - System.Numerics.BitOperations.LeadingZeroCount(((ulong)max - lowest) >> 32);
+        if (_serialScratch.Length < n)
+        {
+            _serialScratch = new long[_serialKeys.Length];
+        }
+        var from = keys;
+        var to = _serialScratch.AsSpan(0, n);
+        var counts = _serialCounts.AsSpan();
+        const int mask = (1 << RadixBits) - 1;
+        for (int shift = 0; shift < width; shift += RadixBits)
+        {
+            counts.Clear();
+            for (int i = 0; i < n; i++)
+            {
+                counts[(int)((((ulong)from[i] - lowest) >> (32 + shift)) & mask)]++;
+            }
+            int sum = 0;
+            for (int b = 0; b < counts.Length; b++)
+            {
+                int c = counts[b];
+                counts[b] = sum;
+                sum += c;
+            }
+            for (int i = 0; i < n; i++)
+            {
+                long k = from[i];
+                to[counts[(int)((((ulong)k - lowest) >> (32 + shift)) & mask)]++] = k;
+            }
+            var swap = from;
+            from = to;
+            to = swap;
+        }
+        if (from != keys)
+        {
+            from.CopyTo(keys);
+        }
+    }
+
+    long[] _serialScratch = new long[64];
+    readonly int[] _serialCounts = new int[1 << RadixBits];
 
     long[] _serialKeys = new long[64];
     Collider2D[] _sortItems = new Collider2D[64];

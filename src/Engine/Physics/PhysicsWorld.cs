@@ -66,7 +66,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     const int PrefetchAhead = 16;
     int[] _visited = new int[256];
     int _high;
-    int[] _free = new int[64];
+    int[] _free = new int[256];
     int _freeCount;
     int _liveCount;
     int _epoch;
@@ -181,6 +181,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _proxies, n);
                 Array.Resize(ref _visited, n);
                 Array.Resize(ref _registrationOf, n);
+                // Every slot may come free at once (a board cleared in one frame): the free list grows with the slots,
+                // not later in a burst when they are given back.
+                Array.Resize(ref _free, n);
             }
             slot = _high++;
         }
@@ -216,10 +219,6 @@ internal sealed partial class PhysicsWorld : EngineSystem
         p.epoch = 0;
         _validEntries -= p.cellCount;
         p.cellCount = 0;
-        if (_freeCount == _free.Length)
-        {
-            Array.Resize(ref _free, _free.Length * 2);
-        }
         _free[_freeCount++] = slot;
         c.proxy = -1;
         c.body = null;

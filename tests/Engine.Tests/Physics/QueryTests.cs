@@ -215,6 +215,33 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_crowd_found_by_one_query_comes_in_creation_order()
+    {
+        // Thousands of shots over a few cells, made in an order unrelated to their places (as a pool reuses them),
+        // with colliders made and dropped in between so that the creation numbers spread over several digits.
+        var made = new List<Collider2D>();
+        for (int i = 0; i < 3000; i++)
+        {
+            made.Add(Circle($"Shot{i}", Random.Range(-4f, 4f), Random.Range(-4f, 4f), 0.1f).GetComponent<Collider2D>()!);
+            if (i % 500 == 0)
+            {
+                for (int k = 0; k < 1500; k++)
+                {
+                    Object.Destroy(new GameObject("Filler").AddComponent<CircleCollider2D>().gameObject);
+                }
+            }
+        }
+        host.Step(1);
+        var got = Physics2D.OverlapCircleAll(Vector2.Zero, 3f);
+        var index = made.Select((c, i) => (c, i)).ToDictionary(x => x.c, x => x.i);
+        Assert.True(got.Length > 1000);
+        Assert.All(got.Zip(got.Skip(1)), p => Assert.True(index[p.First] < index[p.Second]));
+        // Shapes that only graze the circle may go either way by rounding.
+        var sure = made.Where(c => MathF.Abs(c.transform.position.Length() - 3.1f) > 1e-3f).ToHashSet();
+        Assert.Equal(made.Where(c => sure.Contains(c) && c.transform.position.Length() < 3.1f), got.Where(sure.Contains));
+    }
+
+    [Fact]
     public void GridQueriesAgreeWithTestingEveryCollider()
     {
         var all = new List<Collider2D>();

@@ -1,0 +1,95 @@
+namespace Lawnguard.Tests.Physics;
+
+/// <summary>
+/// A step refreshes only the colliders whose transform changed since the last one: every way a placement changes
+/// (code moving an ancestor, a body writing its pose, re-parenting, a switched-off collider coming back elsewhere)
+/// must still reach each collider it carries, and the colliders that did not move keep their contacts.
+/// </summary>
+public sealed class MovedColliderTests : PhysicsTest
+{
+    /// <summary>A kinematic carrier with two colliders on one child object, and a trigger target at x = 5.</summary>
+    (GameObject carrier, GameObject pair) Build()
+    {
+        Box("Target", 5, 0, log: false);
+        var carrier = new GameObject("Carrier");
+        var body = carrier.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Kinematic;
+        var pair = new GameObject("Pair");
+        pair.transform.SetParent(carrier.transform, false);
+        pair.AddComponent<BoxCollider2D>().size = new Vector2(0.5f, 0.5f);
+        pair.AddComponent<CircleCollider2D>().radius = 0.25f;
+        pair.AddComponent<ContactLog>();
+        return (carrier, pair);
+    }
+
+    [Theory]
+    [InlineData("ancestor moved by code")]
+    [InlineData("body velocity")]
+    [InlineData("re-parented")]
+    [InlineData("switched off, moved, switched on")]
+    public void Both_colliders_of_an_object_follow_every_change_of_its_placement(string how)
+    {
+        var (carrier, pair) = Build();
+        host.Step(2);
+        Assert.Empty(Log);
+
+        // A second carrier already at the target: re-parented there, the pair moves with its body.
+        var near = new GameObject("Near");
+        near.transform.position = new Vector3(5, 0, 0);
+        near.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        switch (how)
+        {
+            case "ancestor moved by code":
+                carrier.transform.position = new Vector3(5, 0, 0);
+                break;
+            case "body velocity":
+                // 250 units per second: one step of 0.02 s carries it 5 units.
+                carrier.GetComponent<Rigidbody2D>()!.velocity = new Vector2(250, 0);
+                break;
+            case "re-parented":
+                pair.transform.SetParent(near.transform, false);
+                break;
+            default:
+                pair.SetActive(false);
+                host.Step(1);
+                carrier.transform.position = new Vector3(5, 0, 0);
+                pair.SetActive(true);
+                break;
+        }
+        host.Step(1);
+        Assert.Equal(2, ContactLog.Count("Pair:Enter:Target"));
+
+        // Back out of reach: both contacts end at the next step.
+        carrier.GetComponent<Rigidbody2D>()!.velocity = Vector2.Zero;
+        pair.transform.SetParent(carrier.transform, false);
+        carrier.transform.position = Vector3.Zero;
+        host.Step(1);
+        Assert.Equal(2, ContactLog.Count("Pair:Exit:Target"));
+    }
+
+    [Fact]
+    public void Colliders_that_stay_still_keep_their_contacts_while_others_move_around_them()
+    {
+        // A row of still triggers, each overlapping one kinematic box; a mover crosses them one by one.
+        for (int i = 0; i < 4; i++)
+        {
+            Box($"Still{i}", i * 3, 0, log: false);
+            Box($"Rest{i}", i * 3 + 0.25f, 0, body: RigidbodyType2D.Kinematic);
+        }
+        var mover = Box("Mover", -3, 3, body: RigidbodyType2D.Kinematic);
+        host.Step(1);
+        for (int step = 0; step < 4; step++)
+        {
+            mover.transform.position = new Vector3(step * 3, 0, 0);
+            host.Step(1);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            Assert.Equal(1, ContactLog.Count($"Rest{i}:Enter:Still{i}"));
+            Assert.Equal(4, ContactLog.Count($"Rest{i}:Stay:Still{i}"));
+            Assert.Equal(0, ContactLog.Count($"Rest{i}:Exit:Still{i}"));
+        }
+        Assert.Equal(4, Log.Count(e => e.StartsWith("Mover:Enter:Still", StringComparison.Ordinal)));
+        Assert.Equal(3, Log.Count(e => e.StartsWith("Mover:Exit:Still", StringComparison.Ordinal)));
+    }
+}
