@@ -47,7 +47,8 @@ public sealed class WaitWhile : YieldInstruction
 public sealed class Coroutine : YieldInstruction
 {
     internal Behaviour owner;
-    internal readonly Stack<IEnumerator> stack = new();
+    // Room for a few nested routines from the making, so a spare made ahead allocates nothing at its first start.
+    internal readonly Stack<IEnumerator> stack = new(4);
     internal IEnumerator root;
     // Started with no handle given out: once done and dropped from the run list it is used for the next such start.
     internal bool unkept;
@@ -56,6 +57,13 @@ public sealed class Coroutine : YieldInstruction
     internal Func<bool>? condition;
     internal bool conditionValue;
     internal Coroutine? waitingFor;
+
+    // A spare made ahead: it gets its owner and routine when it is started.
+    internal Coroutine()
+    {
+        owner = null!;
+        root = null!;
+    }
 
     internal Coroutine(Behaviour owner, IEnumerator routine)
     {
@@ -105,12 +113,37 @@ internal static class Coroutines
         }
         else
         {
-            co = new Coroutine(owner, routine) { unkept = true };
+            co = MakeUnkept(owner, routine);
         }
         if (!Begin(co))
         {
             Spare(co);
         }
+    }
+
+    // Unkept coroutines made so far; those not spare are running (or about to).
+    static int s_unkeptMade;
+
+    // A new one made while four or more run comes with a quarter as many spares and eight more, and the run list
+    // and its batch get room for all of them: a board whose count of such coroutines at once creeps to new highs
+    // (a burst of death fades) stops allocating after a few of them.
+    static Coroutine MakeUnkept(Behaviour owner, IEnumerator routine)
+    {
+        int busy = s_unkeptMade;
+        int spares = busy < 4 ? 0 : busy / 4 + 8;
+        for (int i = 0; i < spares; i++)
+        {
+            s_spare.Push(new Coroutine() { unkept = true });
+        }
+        s_unkeptMade += spares + 1;
+        if (spares > 0)
+        {
+            int room = s_running.Count + spares + 1;
+            s_running.EnsureCapacity(room);
+            s_batch.EnsureCapacity(room);
+            s_spare.EnsureCapacity(s_unkeptMade);
+        }
+        return new Coroutine(owner, routine) { unkept = true };
     }
 
     static void Spare(Coroutine co)
@@ -179,6 +212,10 @@ internal static class Coroutines
         foreach (var co in s_running)
         {
             co.owner.coroutinesListed--;
+            if (co.unkept)
+            {
+                s_unkeptMade--;
+            }
         }
         s_running.Clear();
     }
