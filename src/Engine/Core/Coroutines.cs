@@ -74,6 +74,18 @@ public sealed class Coroutine : YieldInstruction
 
     public bool isDone { get; internal set; }
 
+    /// <summary>
+    /// Makes room now for <paramref name="count"/> more coroutines started without a handle running at once, so
+    /// that many started together later allocate nothing. An object that will run one at a moment shared with
+    /// many of its kind (a zombie's death fade, with a whole burst of zombies crushed at once) reserves its own as
+    /// it wakes, and gives it back with <see cref="Release"/> when it is destroyed. The room kept is the most ever
+    /// reserved at once: reserving again what was given back makes nothing.
+    /// </summary>
+    public static void Reserve(int count) => Coroutines.Reserve(count);
+
+    /// <summary>Gives back room taken by <see cref="Reserve"/>, for the next reserve to take again.</summary>
+    public static void Release(int count) => Coroutines.Release(count);
+
     internal enum WaitKind { Frame, Fixed, EndOfFrame, Scaled, Realtime, Condition, Other }
 }
 
@@ -124,6 +136,54 @@ internal static class Coroutines
     // Unkept coroutines made so far; those not spare are running (or about to).
     static int s_unkeptMade;
 
+    // Room reserved by objects now, and room given back and not yet taken again: the room made is the most ever
+    // reserved at once, so objects that reserve and give back as they come and go (a pooled zombie's lives) make
+    // none after the first.
+    static int s_reserved;
+    static int s_released;
+
+    public static void Reserve(int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+        s_reserved += count;
+        int taken = Math.Min(count, s_released);
+        s_released -= taken;
+        int make = count - taken;
+        if (make == 0)
+        {
+            return;
+        }
+        for (int i = 0; i < make; i++)
+        {
+            s_spare.Push(new Coroutine() { unkept = true });
+        }
+        s_unkeptMade += make;
+        MakeRoom(0);
+    }
+
+    public static void Release(int count)
+    {
+        count = Math.Min(count, s_reserved);
+        if (count > 0)
+        {
+            s_reserved -= count;
+            s_released += count;
+        }
+    }
+
+    // The run list and its batch get room for every spare started at once (and this many more), the spare stack
+    // for every one made.
+    static void MakeRoom(int more)
+    {
+        int room = s_running.Count + s_spare.Count + more;
+        s_running.EnsureCapacity(room);
+        s_batch.EnsureCapacity(room);
+        s_spare.EnsureCapacity(s_unkeptMade);
+    }
+
     // A new one made while four or more run comes with a quarter as many spares and eight more, and the run list
     // and its batch get room for all of them: a board whose count of such coroutines at once creeps to new highs
     // (a burst of death fades) stops allocating after a few of them.
@@ -138,10 +198,7 @@ internal static class Coroutines
         s_unkeptMade += spares + 1;
         if (spares > 0)
         {
-            int room = s_running.Count + spares + 1;
-            s_running.EnsureCapacity(room);
-            s_batch.EnsureCapacity(room);
-            s_spare.EnsureCapacity(s_unkeptMade);
+            MakeRoom(1);
         }
         return new Coroutine(owner, routine) { unkept = true };
     }

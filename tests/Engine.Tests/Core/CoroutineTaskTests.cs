@@ -224,10 +224,15 @@ public class CoroutineTaskTests : IDisposable
     [Fact]
     public void Handle_less_coroutines_at_new_highs_run_step_for_step_as_a_kept_one()
     {
-        // Rising and falling counts at once: each new high makes spares ahead, which are started fresh later,
-        // and those done return for the next round. Every one must step exactly as a kept coroutine does.
-        foreach (int count in new[] { 3, 12, 40, 9, 70 })
+        // Rising and falling counts at once: each new high makes spares ahead (grown, or reserved by the owners
+        // and given back with them), which are started fresh later, and those done return for the next round.
+        // Every one must step exactly as a kept coroutine does.
+        foreach (var (count, reserved) in new[] { (3, false), (12, false), (40, true), (9, false), (70, false), (90, true) })
         {
+            if (reserved)
+            {
+                Coroutine.Reserve(count);
+            }
             var reference = new GameObject("reference").AddComponent<RoutineOwner>();
             var owners = new RoutineOwner[count];
             for (int i = 0; i < count; i++)
@@ -262,6 +267,10 @@ public class CoroutineTaskTests : IDisposable
                 Object.Destroy(o.gameObject);
             }
             Scene.Frame(0.016);
+            if (reserved)
+            {
+                Coroutine.Release(count);
+            }
         }
     }
 
