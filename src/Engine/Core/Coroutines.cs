@@ -47,7 +47,8 @@ public sealed class WaitWhile : YieldInstruction
 public sealed class Coroutine : YieldInstruction
 {
     internal Behaviour owner;
-    internal readonly Stack<IEnumerator> stack = new();
+    // Room for a few nested routines from the making, so a spare made ahead allocates nothing at its first start.
+    internal readonly Stack<IEnumerator> stack = new(4);
     internal IEnumerator root;
     // Started with no handle given out: once done and dropped from the run list it is used for the next such start.
     internal bool unkept;
@@ -57,6 +58,13 @@ public sealed class Coroutine : YieldInstruction
     internal bool conditionValue;
     internal Coroutine? waitingFor;
 
+    // A spare made ahead: it gets its owner and routine when it is started.
+    internal Coroutine()
+    {
+        owner = null!;
+        root = null!;
+    }
+
     internal Coroutine(Behaviour owner, IEnumerator routine)
     {
         this.owner = owner;
@@ -65,6 +73,18 @@ public sealed class Coroutine : YieldInstruction
     }
 
     public bool isDone { get; internal set; }
+
+    /// <summary>
+    /// Makes room now for <paramref name="count"/> more coroutines started without a handle running at once, so
+    /// that many started together later allocate nothing. An object that will run one at a moment shared with
+    /// many of its kind (a zombie's death fade, with a whole burst of zombies crushed at once) reserves its own as
+    /// it wakes, and gives it back with <see cref="Release"/> when it is destroyed. The room kept is the most ever
+    /// reserved at once: reserving again what was given back makes nothing.
+    /// </summary>
+    public static void Reserve(int count) => Coroutines.Reserve(count);
+
+    /// <summary>Gives back room taken by <see cref="Reserve"/>, for the next reserve to take again.</summary>
+    public static void Release(int count) => Coroutines.Release(count);
 
     internal enum WaitKind { Frame, Fixed, EndOfFrame, Scaled, Realtime, Condition, Other }
 }
@@ -105,12 +125,82 @@ internal static class Coroutines
         }
         else
         {
-            co = new Coroutine(owner, routine) { unkept = true };
+            co = MakeUnkept(owner, routine);
         }
         if (!Begin(co))
         {
             Spare(co);
         }
+    }
+
+    // Unkept coroutines made so far; those not spare are running (or about to).
+    static int s_unkeptMade;
+
+    // Room reserved by objects now, and room given back and not yet taken again: the room made is the most ever
+    // reserved at once, so objects that reserve and give back as they come and go (a pooled zombie's lives) make
+    // none after the first.
+    static int s_reserved;
+    static int s_released;
+
+    public static void Reserve(int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+        s_reserved += count;
+        int taken = Math.Min(count, s_released);
+        s_released -= taken;
+        int make = count - taken;
+        if (make == 0)
+        {
+            return;
+        }
+        for (int i = 0; i < make; i++)
+        {
+            s_spare.Push(new Coroutine() { unkept = true });
+        }
+        s_unkeptMade += make;
+        MakeRoom(0);
+    }
+
+    public static void Release(int count)
+    {
+        count = Math.Min(count, s_reserved);
+        if (count > 0)
+        {
+            s_reserved -= count;
+            s_released += count;
+        }
+    }
+
+    // The run list and its batch get room for every spare started at once (and this many more), the spare stack
+    // for every one made.
+    static void MakeRoom(int more)
+    {
+        int room = s_running.Count + s_spare.Count + more;
+        s_running.EnsureCapacity(room);
+        s_batch.EnsureCapacity(room);
+        s_spare.EnsureCapacity(s_unkeptMade);
+    }
+
+    // A new one made while four or more run comes with a quarter as many spares and eight more, and the run list
+    // and its batch get room for all of them: a board whose count of such coroutines at once creeps to new highs
+    // (a burst of death fades) stops allocating after a few of them.
+    static Coroutine MakeUnkept(Behaviour owner, IEnumerator routine)
+    {
+        int busy = s_unkeptMade;
+        int spares = busy < 4 ? 0 : busy / 4 + 8;
+        for (int i = 0; i < spares; i++)
+        {
+            s_spare.Push(new Coroutine() { unkept = true });
+        }
+        s_unkeptMade += spares + 1;
+        if (spares > 0)
+        {
+            MakeRoom(1);
+        }
+        return new Coroutine(owner, routine) { unkept = true };
     }
 
     static void Spare(Coroutine co)
@@ -179,6 +269,10 @@ internal static class Coroutines
         foreach (var co in s_running)
         {
             co.owner.coroutinesListed--;
+            if (co.unkept)
+            {
+                s_unkeptMade--;
+            }
         }
         s_running.Clear();
     }

@@ -68,7 +68,10 @@ public partial class Bullet
         // Made with the object, so that a flight's end allocates nothing even the first time.
         _returnQueued = ReturnQueued;
         tail = TurnedChild >= 0 ? Child(TurnedChild) : null;
+        GameAPP.delayAction?.Reserve(1); // the clip of its return, which a volley ending in one step queues together
     }
+
+    public override void OnDestroy() => GameAPP.delayAction?.Release(1);
 
     /// <summary>
     /// Installs the strategy and contact object of a way; the caller stores the way. The contact object of the

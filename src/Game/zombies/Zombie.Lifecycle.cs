@@ -55,7 +55,10 @@ public partial class Zombie
         // Room for every kind of lent armour at once, made with the zombie: a reused zombie's table is only cleared,
         // so no later life takes new room for its first bonus (a pumpkin fly's hit, a leader's armour).
         armorBonus.EnsureCapacity(ArmorBonusKinds);
+        Coroutine.Reserve(1); // room for its death fade, which a burst of zombies crushed at once runs together
     }
+
+    public override void OnDestroy() => Coroutine.Release(1);
 
     static readonly int ArmorBonusKinds = Enum.GetValues<ArmorBonus>().Length;
 

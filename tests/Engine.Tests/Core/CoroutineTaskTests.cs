@@ -222,6 +222,59 @@ public class CoroutineTaskTests : IDisposable
     }
 
     [Fact]
+    public void Handle_less_coroutines_at_new_highs_run_step_for_step_as_a_kept_one()
+    {
+        // Rising and falling counts at once: each new high makes spares ahead (grown, or reserved by the owners
+        // and given back with them), which are started fresh later, and those done return for the next round.
+        // Every one must step exactly as a kept coroutine does.
+        foreach (var (count, reserved) in new[] { (3, false), (12, false), (40, true), (9, false), (70, false), (90, true) })
+        {
+            if (reserved)
+            {
+                Coroutine.Reserve(count);
+            }
+            var reference = new GameObject("reference").AddComponent<RoutineOwner>();
+            var owners = new RoutineOwner[count];
+            for (int i = 0; i < count; i++)
+            {
+                owners[i] = new GameObject("o" + i).AddComponent<RoutineOwner>();
+            }
+            reference.StartCoroutine(reference.Steps());
+            foreach (var o in owners)
+            {
+                o.RunCoroutine(o.Steps());
+            }
+            for (int frame = 0; frame < 14; frame++)
+            {
+                if (frame == 10)
+                {
+                    reference.flag = true;
+                    foreach (var o in owners)
+                    {
+                        o.flag = true;
+                    }
+                }
+                Scene.Frame(0.016);
+                foreach (var o in owners)
+                {
+                    Assert.Equal(reference.steps, o.steps);
+                }
+            }
+            Assert.Equal("after flag", reference.steps[^1]);
+            Object.Destroy(reference.gameObject);
+            foreach (var o in owners)
+            {
+                Object.Destroy(o.gameObject);
+            }
+            Scene.Frame(0.016);
+            if (reserved)
+            {
+                Coroutine.Release(count);
+            }
+        }
+    }
+
+    [Fact]
     public void Awaited_delay_resumes_on_the_loop_thread_after_scaled_time()
     {
         var o = new GameObject("o").AddComponent<RoutineOwner>();

@@ -28,6 +28,51 @@ public class DelayAction : Behaviour
         }
     }
 
+    // Clips reserved by objects now, and given back and not yet taken again: the clips made for reserves are the
+    // most ever reserved at once, so pooled objects that reserve and give back as they come and go make none after
+    // the first.
+    int _reserved;
+    int _released;
+
+    /// <summary>
+    /// Makes clips now for <paramref name="count"/> more actions waiting at once, so that many scheduled together
+    /// later allocate nothing. An object whose action falls due together with many of its kind (a bullet's return
+    /// to its pool, with a whole volley ending in one step) reserves its own as it is made, and gives it back with
+    /// <see cref="Release"/> when it is destroyed.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        if (count <= 0)
+        {
+            return;
+        }
+        _reserved += count;
+        int taken = Math.Min(count, _released);
+        _released -= taken;
+        if (taken == count)
+        {
+            return;
+        }
+        for (int i = taken; i < count; i++)
+        {
+            _spare.Push(new ActionClip(null, 0) { active = false });
+            _made++;
+        }
+        actions.EnsureCapacity(_made);
+        _spare.EnsureCapacity(_made);
+    }
+
+    /// <summary>Gives back clips taken by <see cref="Reserve"/>, for the next reserve to take again.</summary>
+    public void Release(int count)
+    {
+        count = Math.Min(count, _reserved);
+        if (count > 0)
+        {
+            _reserved -= count;
+            _released += count;
+        }
+    }
+
     public void SetAction(Action? action, float timer)
     {
         if (_spare.TryPop(out var clip))

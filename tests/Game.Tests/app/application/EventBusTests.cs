@@ -112,18 +112,38 @@ public class DelayActionTests : IDisposable
         for (int round = 0; round < 3; round++)
         {
             // Each round waits for more than the last, so it takes every kept clip and needs new ones.
-            int first = ran.Count, count = 6 + 6 * round;
-            for (int i = first; i < first + count; i++)
-            {
-                int n = i;
-                queue.SetAction(() => ran.Add(n), 0);
-            }
-            Scene.Frame(0.016);
-            Assert.Equal(Enumerable.Range(first, count).Reverse(), ran.Skip(first));
-            Scene.Frame(0.016);
-            Assert.Equal(first + count, ran.Count);
-            Assert.Empty(queue.actions);
+            QueueRound(queue, ran, 6 + 6 * round);
         }
+    }
+
+    [Fact]
+    public void Clips_reserved_given_back_and_reserved_again_each_run_only_the_action_last_given_them_once()
+    {
+        // Reserved clips mixed with kept ones: a round reserves, queues more than it reserved, and gives them back.
+        var queue = new GameObject("app").AddComponent<DelayAction>();
+        var ran = new List<int>();
+        foreach (var (reserve, count) in new[] { (10, 14), (4, 9), (20, 20), (0, 25) })
+        {
+            queue.Reserve(reserve);
+            QueueRound(queue, ran, count);
+            queue.Release(reserve);
+        }
+    }
+
+    // Queues count zero-delay clips and checks they run newest first at the next update, once each.
+    static void QueueRound(DelayAction queue, List<int> ran, int count)
+    {
+        int first = ran.Count;
+        for (int i = first; i < first + count; i++)
+        {
+            int n = i;
+            queue.SetAction(() => ran.Add(n), 0);
+        }
+        Scene.Frame(0.016);
+        Assert.Equal(Enumerable.Range(first, count).Reverse(), ran.Skip(first));
+        Scene.Frame(0.016);
+        Assert.Equal(first + count, ran.Count);
+        Assert.Empty(queue.actions);
     }
 
     [Theory]
