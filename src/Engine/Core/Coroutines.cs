@@ -136,22 +136,12 @@ internal static class Coroutines
     // Unkept coroutines made so far; those not spare are running (or about to).
     static int s_unkeptMade;
 
-    // Room reserved by objects now, and room given back and not yet taken again: the room made is the most ever
-    // reserved at once, so objects that reserve and give back as they come and go (a pooled zombie's lives) make
-    // none after the first.
-    static int s_reserved;
-    static int s_released;
+    // The room objects reserved for coroutines they will run at once with many of their kind.
+    static Reservations s_reservations;
 
     public static void Reserve(int count)
     {
-        if (count <= 0)
-        {
-            return;
-        }
-        s_reserved += count;
-        int taken = Math.Min(count, s_released);
-        s_released -= taken;
-        int make = count - taken;
+        int make = s_reservations.Reserve(count);
         if (make == 0)
         {
             return;
@@ -164,15 +154,7 @@ internal static class Coroutines
         MakeRoom(0);
     }
 
-    public static void Release(int count)
-    {
-        count = Math.Min(count, s_reserved);
-        if (count > 0)
-        {
-            s_reserved -= count;
-            s_released += count;
-        }
-    }
+    public static void Release(int count) => s_reservations.Release(count);
 
     // The run list and its batch get room for every spare started at once (and this many more), the spare stack
     // for every one made.

@@ -28,11 +28,8 @@ public class DelayAction : Behaviour
         }
     }
 
-    // Clips reserved by objects now, and given back and not yet taken again: the clips made for reserves are the
-    // most ever reserved at once, so pooled objects that reserve and give back as they come and go make none after
-    // the first.
-    int _reserved;
-    int _released;
+    // The clips objects reserved for actions that fall due at once with many of their kind.
+    Reservations _reservations;
 
     /// <summary>
     /// Makes clips now for <paramref name="count"/> more actions waiting at once, so that many scheduled together
@@ -42,18 +39,12 @@ public class DelayAction : Behaviour
     /// </summary>
     public void Reserve(int count)
     {
-        if (count <= 0)
+        int make = _reservations.Reserve(count);
+        if (make == 0)
         {
             return;
         }
-        _reserved += count;
-        int taken = Math.Min(count, _released);
-        _released -= taken;
-        if (taken == count)
-        {
-            return;
-        }
-        for (int i = taken; i < count; i++)
+        for (int i = 0; i < make; i++)
         {
             _spare.Push(new ActionClip(null, 0) { active = false });
             _made++;
@@ -63,15 +54,7 @@ public class DelayAction : Behaviour
     }
 
     /// <summary>Gives back clips taken by <see cref="Reserve"/>, for the next reserve to take again.</summary>
-    public void Release(int count)
-    {
-        count = Math.Min(count, _reserved);
-        if (count > 0)
-        {
-            _reserved -= count;
-            _released += count;
-        }
-    }
+    public void Release(int count) => _reservations.Release(count);
 
     public void SetAction(Action? action, float timer)
     {
