@@ -12,10 +12,8 @@ public partial class Zombie
     /// </summary>
     internal void LetRidersGo(bool goingNow)
     {
-        if (keptIce?.block is { } ice && ice.Exists() && ReferenceEquals(ice.transform.parent, transform)
-            && (goingNow || !ice.activeSelf))
+        if (LetHiddenRiderGo(keptIce?.block, goingNow))
         {
-            Destroy(ice);
             keptIce = null;
         }
         LetGlowGo(endedPortal, goingNow);
@@ -37,11 +35,20 @@ public partial class Zombie
 
     void LetGlowGo(PortalEffect? hold, bool goingNow)
     {
-        if (hold?.portalGlow is { } glow && glow.Exists() && ReferenceEquals(glow.transform.parent, transform)
-            && (goingNow || !glow.activeSelf))
+        if (LetHiddenRiderGo(hold?.portalGlow, goingNow))
         {
-            Destroy(glow);
             hold!.portalGlow = null;
         }
+    }
+
+    // A part still riding on the zombie goes back now if it is hidden, or if the zombie is taken off at once.
+    bool LetHiddenRiderGo(GameObject? part, bool goingNow)
+    {
+        if (part is { } p && p.Exists() && ReferenceEquals(p.transform.parent, transform) && (goingNow || !p.activeSelf))
+        {
+            Destroy(p);
+            return true;
+        }
+        return false;
     }
 }
