@@ -54,9 +54,10 @@ public static class FrameLoop
             var resorted = new List<int>(1 << 20);
             int walks0 = drawing ? DrawingSystem.current.walks : 0;
             var clock = Stopwatch.StartNew();
+            // The processor time is read outside the bytes counted: it makes a process object each time.
+            var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             int gc0 = GC.CollectionCount(0);
-            var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
             while (clock.Elapsed.TotalSeconds < seconds)
             {
                 long t0 = Stopwatch.GetTimestamp();
@@ -70,9 +71,9 @@ public static class FrameLoop
                     resorted.Add(DrawingSystem.current.resortedCount);
                 }
             }
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             // Processor time per frame: on a shared machine it leaves out the time the loop waited for a core.
             double cpuPerFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / Math.Max(1, times.Count);
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
             int gcs = GC.CollectionCount(0) - gc0;
             if (drawing && args.Contains("--slow"))
             {

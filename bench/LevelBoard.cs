@@ -346,10 +346,10 @@ public static class LevelLoop
             // Room for a long run of fast frames: a list growing inside the loop would count as the board's bytes.
             var times = new List<double>(1 << 21);
             var clock = System.Diagnostics.Stopwatch.StartNew();
+            var cpu0 = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             long half = -1;
             int halfFrames = 0;
-            var cpu0 = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
             while (clock.Elapsed.TotalSeconds < seconds)
             {
                 if (half < 0 && clock.Elapsed.TotalSeconds >= seconds / 2)
@@ -361,8 +361,9 @@ public static class LevelLoop
                 board.Frame();
                 times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
             }
-            double cpu = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / times.Count;
+            // Bytes first: reading the processor time makes a process object, which is the harness's, not the board's.
             long end = GC.GetAllocatedBytesForCurrentThread();
+            double cpu = (System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpu0).TotalMilliseconds / times.Count;
             long bytes = end - bytes0, secondHalf = half < 0 ? 0 : end - half;
             int frames = times.Count;
             times.Sort();
