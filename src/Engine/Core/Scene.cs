@@ -257,7 +257,7 @@ public static class Scene
     {
         Transform.hierarchyVersion++;
         List(go);
-        s_roots.Add(go.transform);
+        Transform.AddSibling(s_roots, go.transform);
         if (s_constructionDepth > 0)
         {
             s_constructed.Add(go);
@@ -268,18 +268,18 @@ public static class Scene
     {
         if (!t.destroyed)
         {
-            s_roots.Add(t);
+            Transform.AddSibling(s_roots, t);
         }
     }
 
-    internal static void RemoveRoot(Transform t) => s_roots.Remove(t);
+    internal static void RemoveRoot(Transform t) => Transform.RemoveSibling(s_roots, t);
 
-    internal static int RootIndex(Transform t) => s_roots.IndexOf(t);
+    internal static int RootIndex(Transform t) => Transform.IndexAmong(s_roots, t);
 
     internal static void SetRootIndex(Transform t, int index)
     {
-        s_roots.Remove(t);
-        s_roots.Insert(Math.Clamp(index, 0, s_roots.Count), t);
+        Transform.RemoveSibling(s_roots, t);
+        Transform.InsertSibling(s_roots, index, t);
     }
 
     internal static void OnComponentAdded(Component c)
@@ -568,7 +568,7 @@ public static class Scene
                 s_constructed.Remove(go);
                 if (go.transform.parent == null)
                 {
-                    s_roots.Remove(go.transform);
+                    Transform.RemoveSibling(s_roots, go.transform);
                 }
             }
         }
@@ -587,7 +587,7 @@ public static class Scene
                 List(go);
             }
         }
-        s_roots.Add(root.transform);
+        Transform.AddSibling(s_roots, root.transform);
     }
 
     static void List(GameObject go)
@@ -777,11 +777,11 @@ public static class Scene
         var parent = go.transform.parent;
         if (parent != null)
         {
-            parent.children.Remove(go.transform);
+            Transform.RemoveSibling(parent.children, go.transform);
         }
         else
         {
-            s_roots.Remove(go.transform);
+            Transform.RemoveSibling(s_roots, go.transform);
         }
         s_objectsDirty = true;
         if (go.keptBy != null)
