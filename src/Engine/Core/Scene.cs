@@ -15,10 +15,12 @@ public static class Scene
     static readonly BehaviourList s_fixed = new(BehaviourList.Fixed);
     static readonly BehaviourList s_update = new(BehaviourList.Update);
     static readonly BehaviourList s_late = new(BehaviourList.Late);
-    static readonly List<Behaviour> s_startPending = new();
-    static readonly List<Behaviour> s_startBatch = new();
-    static readonly List<EngineObject> s_destroyNow = new();
-    static readonly List<(EngineObject obj, float due)> s_destroyLater = new();
+    // The frame's queues are made roomy at once: a busy frame that queues more than any before would otherwise grow
+    // one in the middle of a long game (a wave's deaths at once, a burst of delayed removals).
+    static readonly List<Behaviour> s_startPending = new(256);
+    static readonly List<Behaviour> s_startBatch = new(256);
+    static readonly List<EngineObject> s_destroyNow = new(1024);
+    static readonly List<(EngineObject obj, float due)> s_destroyLater = new(1024);
     static readonly List<EngineSystem> s_systems = new();
 
     // Stages loop over this copy, so a system added during a stage (a first sound played from an animation
@@ -720,8 +722,8 @@ public static class Scene
 
     // The trees and component snapshots of the destructions in progress: an OnDisable or OnDestroy may destroy
     // another object at once, so each destruction rents its own lists, and a death allocates nothing.
-    static readonly Stack<List<GameObject>> s_spareTrees = new();
-    static readonly Stack<List<Component>> s_spareComponents = new();
+    static readonly Stack<List<GameObject>> s_spareTrees = new(64);
+    static readonly Stack<List<Component>> s_spareComponents = new(64);
 
     static void AddSubtree(Transform t, List<GameObject> tree)
     {
