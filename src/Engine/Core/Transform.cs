@@ -32,8 +32,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     bool _dirty = true;
     bool _localDirty = true;
     bool _turnDirty = true;
-    bool _turned;
-    Matrix3x2 _turn;
     Matrix3x2 _local;
     Matrix3x2 _world;
     float _worldZ;
@@ -584,19 +582,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
         float angle = _localEuler.Z;
         if (_localDirty)
         {
-            if (_turnDirty)
+            if (_turnDirty || angle == 0 || !float.IsFinite(angle))
             {
-                RefreshTurn(angle);
-            }
-            if (_turned)
-            {
-                // The same product as ever, scale · rotation first: only its translation is new.
-                _local = _turn * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+                RefreshLocal(angle);
             }
             else
             {
-                // Unturned (most objects): the very matrix the product makes, without the products.
-                _local = _turn with { M31 = _localPosition.X, M32 = _localPosition.Y };
+                // Moved only: in scale · rotation · translation the turn part does not depend on the translation,
+                // and the translation is the position plus the turn's zero translation (exactly +0 for a finite
+                // angle), as the product adds them.
+                _local.M31 = _localPosition.X + 0f;
+                _local.M32 = _localPosition.Y + 0f;
             }
             _localDirty = false;
         }
@@ -617,7 +613,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         _dirty = false;
     }
 
-    void RefreshTurn(float angle)
+    void RefreshLocal(float angle)
     {
         float sx = _localScale.X;
         float ey = _localEuler.Y;
@@ -626,10 +622,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             sx = -sx;
         }
-        _turned = angle != 0;
-        _turn = _turned
-            ? Matrix3x2.CreateScale(sx, _localScale.Y) * Rotation(angle * Mathf.Deg2Rad)
-            : new Matrix3x2(sx, 0, 0, _localScale.Y, 0, 0);
+        if (angle == 0)
+        {
+            // Unturned (most objects): the very matrix the product below makes, without the two products.
+            _local = new Matrix3x2(sx, 0, 0, _localScale.Y, _localPosition.X, _localPosition.Y);
+        }
+        else
+        {
+            _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Rotation(angle * Mathf.Deg2Rad)
+                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        }
         _turnDirty = false;
     }
 

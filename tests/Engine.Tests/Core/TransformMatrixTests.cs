@@ -84,7 +84,9 @@ public sealed class TransformMatrixTests
             (new(2.5f, -0.125f, 0), null, null), (null, new(0, 180f, 0), null), (new(3f, 1f, 0), null, null),
             (null, new(0, 0, 0), null), (new(3.5f, 1f, 0), null, null), (null, new(0, 0, -90f), null),
             (new(-0f, -0f, 0), null, null), (null, null, new(-2f, 1f, 1)), (new(4f, 0.5f, 0), null, null),
-            (null, new(0, 0, 200f), null), (new(4.5f, 0.5f, 0), null, null), (null, new(0, 0, 0), new(1, 1, 1)),
+            (null, new(0, 0, 200f), null), (new(4.5f, 0.5f, 0), null, null), (null, new(0, 0, float.NaN), null),
+            (new(5f, 1f, 0), null, null), (null, new(0, 0, 12f), new(0, 1, 1)), (new(5.5f, 1f, 0), null, null),
+            (null, new(0, 0, 0), new(1, 1, 1)),
         };
         foreach (var (position, euler, scale) in steps)
         {
