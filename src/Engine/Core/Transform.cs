@@ -557,8 +557,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return;
         }
         _dirty = true;
+        MarkChildrenDirty();
+    }
+
+    void MarkChildrenDirty()
+    {
         // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
-        var kids = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
+        var kids = CollectionsMarshal.AsSpan(children);
         if (kids.Length > 1)
         {
             // The children lie apart in the heap: their loads are all asked for before the first is visited.
@@ -569,7 +574,18 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         for (int i = 0; i < kids.Length; i++)
         {
-            kids[i].MarkDirty();
+            // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own.
+            var kid = kids[i];
+            kid.version++;
+            if (kid._dirty)
+            {
+                continue;
+            }
+            kid._dirty = true;
+            if (kid.children.Count != 0)
+            {
+                kid.MarkChildrenDirty();
+            }
         }
     }
 
