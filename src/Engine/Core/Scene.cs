@@ -9,8 +9,8 @@ namespace Lawnguard.Engine;
 public static class Scene
 {
     static readonly List<Transform> s_roots = new();
-    // Every game object in creation order, each knowing its place (GameObject.sceneSlot). A destroyed one stays in
-    // its place, and a place left by a reused one holds null, until the list is compacted; every reader skips both.
+    // Every game object in creation order, each knowing its place (GameObject.sceneSlot). A destroyed one leaves its
+    // place holding null until the list is compacted; every reader skips those.
     static readonly List<GameObject?> s_objects = new();
     static readonly BehaviourList s_fixed = new(BehaviourList.Fixed);
     static readonly BehaviourList s_update = new(BehaviourList.Update);
@@ -672,32 +672,40 @@ public static class Scene
         }
     }
 
-    /// <summary>Takes the destroyed game objects and the emptied places out of the object list, keeping the order of the rest.</summary>
+    /// <summary>Takes the emptied places out of the object list, keeping the order of the rest.</summary>
     static void SettleDestroyed()
     {
         if (s_deadObjects == 0)
         {
             return;
         }
+        // Only the objects behind the first empty place move, and each is told its new place: those thousands of
+        // writes land all over the heap, so each object is asked for a few places ahead.
+        var objects = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(s_objects);
         int kept = 0;
-        for (int i = 0; i < s_objects.Count; i++)
+        for (int i = 0; i < objects.Length; i++)
         {
-            var go = s_objects[i];
+            var go = objects[i];
             if (go == null)
             {
                 continue;
             }
-            if (go.destroyed)
+            if (kept != i)
             {
-                go.sceneSlot = -1;
-                continue;
+                if (i + SettleAhead < objects.Length)
+                {
+                    Prefetch.Lines(objects[i + SettleAhead], 1);
+                }
+                go.sceneSlot = kept;
+                objects[kept] = go;
             }
-            go.sceneSlot = kept;
-            s_objects[kept++] = go;
+            kept++;
         }
         s_objects.RemoveRange(kept, s_objects.Count - kept);
         s_deadObjects = 0;
     }
+
+    const int SettleAhead = 16;
 
     internal static void DestroyNow(EngineObject obj)
     {
@@ -770,6 +778,13 @@ public static class Scene
             g.transform.destroyed = true;
             g.destroyed = true;
             g.activeInHierarchyCached = false;
+            // Its place is emptied now, while the object is at hand: the compaction then reads only the list.
+            int slot = g.sceneSlot;
+            if (slot >= 0 && slot < s_objects.Count && s_objects[slot] == g)
+            {
+                s_objects[slot] = null;
+            }
+            g.sceneSlot = -1;
             s_deadObjects++;
         }
         tree.Clear();
@@ -1103,6 +1118,7 @@ public static class Scene
             {
                 return;
             }
+            // Only the behaviours behind the first hole move and are told their new slot, each asked for ahead.
             int n = 0;
             for (int i = 0; i < _count; i++)
             {
@@ -1111,9 +1127,17 @@ public static class Scene
                 {
                     continue;
                 }
-                _items[n] = b;
-                _runs[n] = _runs[i];
-                SlotOf(b) = n++;
+                if (n != i)
+                {
+                    if (i + SettleAhead < _count)
+                    {
+                        Prefetch.Lines(_items[i + SettleAhead], 1);
+                    }
+                    _items[n] = b;
+                    _runs[n] = _runs[i];
+                    SlotOf(b) = n;
+                }
+                n++;
             }
             Array.Clear(_items, n, _count - n);
             Array.Clear(_runs, n, _count - n);
