@@ -11,6 +11,16 @@ public sealed class SiblingOrderTests : IDisposable
 
     public void Dispose() => Scene.Reset();
 
+    /// <summary>Puts one of the siblings at a place drawn a little beyond both ends (clamped), in the scene and in the model.</summary>
+    static void Move(List<Transform> siblings, System.Random rng)
+    {
+        var t = siblings[rng.Next(siblings.Count)];
+        int to = rng.Next(-2, siblings.Count + 3);
+        t.SetSiblingIndex(to);
+        siblings.Remove(t);
+        siblings.Insert(Math.Clamp(to, 0, siblings.Count), t);
+    }
+
     enum Step { DestroyChild, LeaveToRoot, Join, MoveChild, DestroyRoot, MoveRoot, Collect }
 
     [Theory]
@@ -67,14 +77,8 @@ public sealed class SiblingOrderTests : IDisposable
                         break;
                     }
                 case Step.MoveChild when children.Count > 0:
-                    {
-                        var t = children[rng.Next(children.Count)];
-                        int to = rng.Next(-2, children.Count + 3);
-                        t.SetSiblingIndex(to);
-                        children.Remove(t);
-                        children.Insert(Math.Clamp(to, 0, children.Count), t);
-                        break;
-                    }
+                    Move(children, rng);
+                    break;
                 case Step.DestroyRoot when roots.Count > 1:
                     {
                         var loose = roots.Where(r => r != board).ToList();
@@ -84,14 +88,8 @@ public sealed class SiblingOrderTests : IDisposable
                         break;
                     }
                 case Step.MoveRoot:
-                    {
-                        var t = roots[rng.Next(roots.Count)];
-                        int to = rng.Next(-1, roots.Count + 2);
-                        t.SetSiblingIndex(to);
-                        roots.Remove(t);
-                        roots.Insert(Math.Clamp(to, 0, roots.Count), t);
-                        break;
-                    }
+                    Move(roots, rng);
+                    break;
                 case Step.Collect:
                     GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
                     break;
