@@ -9,16 +9,18 @@ namespace Lawnguard.Engine;
 public static class Scene
 {
     static readonly List<Transform> s_roots = new();
-    // Every game object in creation order, each knowing its place (GameObject.sceneSlot). A destroyed one stays in
-    // its place, and a place left by a reused one holds null, until the list is compacted; every reader skips both.
+    // Every game object in creation order, each knowing its place (GameObject.sceneSlot). A destroyed one leaves its
+    // place holding null until the list is compacted; every reader skips those.
     static readonly List<GameObject?> s_objects = new();
     static readonly BehaviourList s_fixed = new(BehaviourList.Fixed);
     static readonly BehaviourList s_update = new(BehaviourList.Update);
     static readonly BehaviourList s_late = new(BehaviourList.Late);
-    static readonly List<Behaviour> s_startPending = new();
-    static readonly List<Behaviour> s_startBatch = new();
-    static readonly List<EngineObject> s_destroyNow = new();
-    static readonly List<(EngineObject obj, float due)> s_destroyLater = new();
+    // The frame's queues are made roomy at once: a busy frame that queues more than any before would otherwise grow
+    // one in the middle of a long game (a wave's deaths at once, a burst of delayed removals).
+    static readonly List<Behaviour> s_startPending = new(256);
+    static readonly List<Behaviour> s_startBatch = new(256);
+    static readonly List<EngineObject> s_destroyNow = new(1024);
+    static readonly List<(EngineObject obj, float due)> s_destroyLater = new(1024);
     static readonly List<EngineSystem> s_systems = new();
 
     // Stages loop over this copy, so a system added during a stage (a first sound played from an animation
@@ -257,7 +259,7 @@ public static class Scene
     {
         Transform.hierarchyVersion++;
         List(go);
-        s_roots.Add(go.transform);
+        Transform.AddSibling(s_roots, go.transform);
         if (s_constructionDepth > 0)
         {
             s_constructed.Add(go);
@@ -268,18 +270,18 @@ public static class Scene
     {
         if (!t.destroyed)
         {
-            s_roots.Add(t);
+            Transform.AddSibling(s_roots, t);
         }
     }
 
-    internal static void RemoveRoot(Transform t) => s_roots.Remove(t);
+    internal static void RemoveRoot(Transform t) => Transform.RemoveSibling(s_roots, t);
 
-    internal static int RootIndex(Transform t) => s_roots.IndexOf(t);
+    internal static int RootIndex(Transform t) => Transform.IndexAmong(s_roots, t);
 
     internal static void SetRootIndex(Transform t, int index)
     {
-        s_roots.Remove(t);
-        s_roots.Insert(Math.Clamp(index, 0, s_roots.Count), t);
+        Transform.RemoveSibling(s_roots, t);
+        Transform.InsertSibling(s_roots, index, t);
     }
 
     internal static void OnComponentAdded(Component c)
@@ -568,7 +570,7 @@ public static class Scene
                 s_constructed.Remove(go);
                 if (go.transform.parent == null)
                 {
-                    s_roots.Remove(go.transform);
+                    Transform.RemoveSibling(s_roots, go.transform);
                 }
             }
         }
@@ -587,7 +589,7 @@ public static class Scene
                 List(go);
             }
         }
-        s_roots.Add(root.transform);
+        Transform.AddSibling(s_roots, root.transform);
     }
 
     static void List(GameObject go)
@@ -670,32 +672,40 @@ public static class Scene
         }
     }
 
-    /// <summary>Takes the destroyed game objects and the emptied places out of the object list, keeping the order of the rest.</summary>
+    /// <summary>Takes the emptied places out of the object list, keeping the order of the rest.</summary>
     static void SettleDestroyed()
     {
         if (s_deadObjects == 0)
         {
             return;
         }
+        // Only the objects behind the first empty place move, and each is told its new place: those thousands of
+        // writes land all over the heap, so each object is asked for a few places ahead.
+        var objects = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(s_objects);
         int kept = 0;
-        for (int i = 0; i < s_objects.Count; i++)
+        for (int i = 0; i < objects.Length; i++)
         {
-            var go = s_objects[i];
+            var go = objects[i];
             if (go == null)
             {
                 continue;
             }
-            if (go.destroyed)
+            if (kept != i)
             {
-                go.sceneSlot = -1;
-                continue;
+                if (i + SettleAhead < objects.Length)
+                {
+                    Prefetch.Lines(objects[i + SettleAhead], 1);
+                }
+                go.sceneSlot = kept;
+                objects[kept] = go;
             }
-            go.sceneSlot = kept;
-            s_objects[kept++] = go;
+            kept++;
         }
         s_objects.RemoveRange(kept, s_objects.Count - kept);
         s_deadObjects = 0;
     }
+
+    const int SettleAhead = 16;
 
     internal static void DestroyNow(EngineObject obj)
     {
@@ -720,8 +730,8 @@ public static class Scene
 
     // The trees and component snapshots of the destructions in progress: an OnDisable or OnDestroy may destroy
     // another object at once, so each destruction rents its own lists, and a death allocates nothing.
-    static readonly Stack<List<GameObject>> s_spareTrees = new();
-    static readonly Stack<List<Component>> s_spareComponents = new();
+    static readonly Stack<List<GameObject>> s_spareTrees = new(64);
+    static readonly Stack<List<Component>> s_spareComponents = new(64);
 
     static void AddSubtree(Transform t, List<GameObject> tree)
     {
@@ -768,6 +778,13 @@ public static class Scene
             g.transform.destroyed = true;
             g.destroyed = true;
             g.activeInHierarchyCached = false;
+            // Its place is emptied now, while the object is at hand: the compaction then reads only the list.
+            int slot = g.sceneSlot;
+            if (slot >= 0 && slot < s_objects.Count && s_objects[slot] == g)
+            {
+                s_objects[slot] = null;
+            }
+            g.sceneSlot = -1;
             s_deadObjects++;
         }
         tree.Clear();
@@ -777,11 +794,11 @@ public static class Scene
         var parent = go.transform.parent;
         if (parent != null)
         {
-            parent.children.Remove(go.transform);
+            Transform.RemoveSibling(parent.children, go.transform);
         }
         else
         {
-            s_roots.Remove(go.transform);
+            Transform.RemoveSibling(s_roots, go.transform);
         }
         s_objectsDirty = true;
         if (go.keptBy != null)
@@ -1101,6 +1118,7 @@ public static class Scene
             {
                 return;
             }
+            // Only the behaviours behind the first hole move and are told their new slot, each asked for ahead.
             int n = 0;
             for (int i = 0; i < _count; i++)
             {
@@ -1109,9 +1127,17 @@ public static class Scene
                 {
                     continue;
                 }
-                _items[n] = b;
-                _runs[n] = _runs[i];
-                SlotOf(b) = n++;
+                if (n != i)
+                {
+                    if (i + SettleAhead < _count)
+                    {
+                        Prefetch.Lines(_items[i + SettleAhead], 1);
+                    }
+                    _items[n] = b;
+                    _runs[n] = _runs[i];
+                    SlotOf(b) = n;
+                }
+                n++;
             }
             Array.Clear(_items, n, _count - n);
             Array.Clear(_runs, n, _count - n);

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Lawnguard.Engine;
 
@@ -20,9 +22,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
     internal List<Transform> children = s_noChildren;
 
-    // World cache, rebuilt lazily after a change here or above; the local matrix only after a change here.
+    // Where this transform stood among its siblings (or the roots) when it joined them. Those ahead of it that left
+    // since moved it forward, so it is only a first guess, checked before it is believed.
+    int _siblingHint;
+
+    // World cache, rebuilt lazily after a change here or above; the local matrix only after a change here, and its
+    // scale and turn part (a sine and a cosine for a turned part) only after the angles or the scale change: a turned
+    // shot that only moves keeps it.
     bool _dirty = true;
     bool _localDirty = true;
+    bool _turnDirty = true;
     Matrix3x2 _local;
     Matrix3x2 _world;
     float _worldZ;
@@ -91,6 +100,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             }
             _localEuler = value;
             _localDirty = true;
+            _turnDirty = true;
             MarkDirty();
         }
     }
@@ -106,6 +116,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             }
             _localScale = value;
             _localDirty = true;
+            _turnDirty = true;
             MarkDirty();
         }
     }
@@ -281,7 +292,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         else
         {
-            _parent.children.Remove(this);
+            RemoveSibling(_parent.children, this);
         }
         _parent = newParent;
         if (newParent == null)
@@ -294,13 +305,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
             {
                 newParent.children = new List<Transform>();
             }
-            newParent.children.Add(this);
+            AddSibling(newParent.children, this);
         }
         if (worldPositionStays)
         {
             var ps = newParent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
             _localDirty = true;
+            _turnDirty = true;
             MarkDirty();
             eulerAngles = worldEuler;
             position = worldPos;
@@ -314,7 +326,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     static float Div(float a, float b) => b == 0 ? a : a / b;
 
-    public int GetSiblingIndex() => _parent?.children.IndexOf(this) ?? Scene.RootIndex(this);
+    public int GetSiblingIndex() => _parent != null ? IndexAmong(_parent.children, this) : Scene.RootIndex(this);
 
     public void SetSiblingIndex(int index)
     {
@@ -325,8 +337,60 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return;
         }
         var list = _parent.children;
-        list.Remove(this);
-        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        RemoveSibling(list, this);
+        InsertSibling(list, index, this);
+    }
+
+    /// <summary>Adds <paramref name="t"/> at the end of its siblings (a children list or the roots).</summary>
+    internal static void AddSibling(List<Transform> list, Transform t)
+    {
+        t._siblingHint = list.Count;
+        list.Add(t);
+    }
+
+    /// <summary>Puts <paramref name="t"/> at <paramref name="index"/> (clamped) among its siblings.</summary>
+    internal static void InsertSibling(List<Transform> list, int index, Transform t)
+    {
+        index = Math.Clamp(index, 0, list.Count);
+        t._siblingHint = index;
+        list.Insert(index, t);
+    }
+
+    /// <summary>Takes <paramref name="t"/> out of its siblings, keeping the order of the rest; false if it was not there.</summary>
+    internal static bool RemoveSibling(List<Transform> list, Transform t)
+    {
+        int i = IndexAmong(list, t);
+        if (i < 0)
+        {
+            return false;
+        }
+        list.RemoveAt(i);
+        return true;
+    }
+
+    /// <summary>The place of <paramref name="t"/> among its siblings (the first, as a list search gives), or −1.</summary>
+    internal static int IndexAmong(List<Transform> list, Transform t)
+    {
+        // A board holds thousands of shots and splats, and each that dies leaves it: a search one reference at a time
+        // through a comparer was a share of every frame. The guess is tried first; then the references are compared
+        // as words, many at a time. A collection that moves objects meanwhile can only make that search miss or land
+        // on another object, so what it finds is checked, and the plain search has the last word.
+        var span = CollectionsMarshal.AsSpan(list);
+        int hint = t._siblingHint;
+        if ((uint)hint < (uint)span.Length && span[hint] == t)
+        {
+            return hint;
+        }
+        if (span.Length > 8)
+        {
+            var words = MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Transform, nint>(ref MemoryMarshal.GetReference(span)), span.Length);
+            int found = words.IndexOf(Unsafe.As<Transform, nint>(ref t));
+            if (found >= 0 && span[found] == t)
+            {
+                return found;
+            }
+        }
+        return list.IndexOf(t);
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -493,8 +557,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return;
         }
         _dirty = true;
+        MarkChildrenDirty();
+    }
+
+    void MarkChildrenDirty()
+    {
         // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
-        var kids = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
+        var kids = CollectionsMarshal.AsSpan(children);
         if (kids.Length > 1)
         {
             // The children lie apart in the heap: their loads are all asked for before the first is visited.
@@ -505,7 +574,18 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         for (int i = 0; i < kids.Length; i++)
         {
-            kids[i].MarkDirty();
+            // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own.
+            var kid = kids[i];
+            kid.version++;
+            if (kid._dirty)
+            {
+                continue;
+            }
+            kid._dirty = true;
+            if (kid.children.Count != 0)
+            {
+                kid.MarkChildrenDirty();
+            }
         }
     }
 
@@ -518,22 +598,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
         float angle = _localEuler.Z;
         if (_localDirty)
         {
-            float sx = _localScale.X;
-            float ey = _localEuler.Y;
-            // Within a turn the remainder is the angle itself: the division is left out there.
-            if (ey != 0 && MathF.Abs(MathF.Abs(MathF.Abs(ey) < 360f ? ey : ey % 360f) - 180f) < 0.01f)
+            if (_turnDirty || angle == 0 || !float.IsFinite(angle))
             {
-                sx = -sx;
-            }
-            if (angle == 0)
-            {
-                // Unturned (most objects): the very matrix the product below makes, without the two products.
-                _local = new Matrix3x2(sx, 0, 0, _localScale.Y, _localPosition.X, _localPosition.Y);
+                RefreshLocal(angle);
             }
             else
             {
-                _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Rotation(angle * Mathf.Deg2Rad)
-                    * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+                // Moved only: in scale · rotation · translation the turn part does not depend on the translation,
+                // and the translation is the position plus the turn's zero translation (exactly +0 for a finite
+                // angle), as the product adds them.
+                _local.M31 = _localPosition.X + 0f;
+                _local.M32 = _localPosition.Y + 0f;
             }
             _localDirty = false;
         }
@@ -552,6 +627,28 @@ public sealed class Transform : Component, IEnumerable<Transform>
             _worldAngle = angle;
         }
         _dirty = false;
+    }
+
+    void RefreshLocal(float angle)
+    {
+        float sx = _localScale.X;
+        float ey = _localEuler.Y;
+        // Within a turn the remainder is the angle itself: the division is left out there.
+        if (ey != 0 && MathF.Abs(MathF.Abs(MathF.Abs(ey) < 360f ? ey : ey % 360f) - 180f) < 0.01f)
+        {
+            sx = -sx;
+        }
+        if (angle == 0)
+        {
+            // Unturned (most objects): the very matrix the product below makes, without the two products.
+            _local = new Matrix3x2(sx, 0, 0, _localScale.Y, _localPosition.X, _localPosition.Y);
+        }
+        else
+        {
+            _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Rotation(angle * Mathf.Deg2Rad)
+                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+        }
+        _turnDirty = false;
     }
 
     /// <summary>

@@ -70,4 +70,46 @@ public sealed class TransformMatrixTests
             }
         }
     }
+    [Fact]
+    public void A_part_that_moves_between_turns_scalings_and_mirrorings_keeps_the_librarys_matrix_to_the_bit()
+    {
+        // Each write is read back before the next: a kept turn must go with the angle, the scale or the mirror it
+        // came from, and a move alone must keep it.
+        Scene.Reset();
+        var t = new GameObject("star").transform;
+        var steps = new (Vector3? position, Vector3? euler, Vector3? scale)[]
+        {
+            (new(0.5f, 0.25f, 0), new(0, 0, 33.3f), null), (new(0.75f, 0.25f, 0), null, null), (new(-1.5f, 2f, 1), null, null),
+            (null, null, new(1.5f, 0.8f, 1)), (new(2f, -0.125f, 0), null, null), (null, new(0, 180f, 33.3f), null),
+            (new(2.5f, -0.125f, 0), null, null), (null, new(0, 180f, 0), null), (new(3f, 1f, 0), null, null),
+            (null, new(0, 0, 0), null), (new(3.5f, 1f, 0), null, null), (null, new(0, 0, -90f), null),
+            (new(-0f, -0f, 0), null, null), (null, null, new(-2f, 1f, 1)), (new(4f, 0.5f, 0), null, null),
+            (null, new(0, 0, 200f), null), (new(4.5f, 0.5f, 0), null, null), (null, new(0, 0, float.NaN), null),
+            (new(5f, 1f, 0), null, null), (null, new(0, 0, 12f), new(0, 1, 1)), (new(5.5f, 1f, 0), null, null),
+            (null, new(0, 0, 0), new(1, 1, 1)),
+        };
+        foreach (var (position, euler, scale) in steps)
+        {
+            if (position is { } p)
+            {
+                t.localPosition = p;
+            }
+            if (euler is { } e)
+            {
+                t.localEulerAngles = e;
+            }
+            if (scale is { } s)
+            {
+                t.localScale = s;
+            }
+            var expected = Expected(t.localPosition, t.localEulerAngles, t.localScale);
+            if (t.localEulerAngles.Z == 0)
+            {
+                // Unturned parts take the product's values without multiplying (signed zeros as written).
+                float sx = MathF.Abs(t.localEulerAngles.Y) == 180f ? -t.localScale.X : t.localScale.X;
+                expected = new Matrix3x2(sx, 0, 0, t.localScale.Y, t.localPosition.X, t.localPosition.Y);
+            }
+            Assert.Equal(Bits(expected), Bits(t.localToWorldMatrix));
+        }
+    }
 }

@@ -18,7 +18,9 @@ public static class TreeDump
         "<instanceId>k__BackingField", "serial", "proxy", "registration", "index", "registryIndex", "fixedSlot",
         "updateSlot", "lateSlot", "walkStamp",
         // A transform's caches and change counter: what they cache is dumped as the transform's world placement.
-        "_dirty", "_localDirty", "_local", "_world", "_worldZ", "_worldAngle", "<version>k__BackingField",
+        "_dirty", "_localDirty", "_turnDirty", "_local", "_world", "_worldZ", "_worldAngle", "<version>k__BackingField",
+        // Where a transform last joined its siblings: a first guess at its place, checked whenever it is used.
+        "_siblingHint",
     };
 
     public static void AssertSame(List<string> fresh, List<string> reused)
