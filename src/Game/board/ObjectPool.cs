@@ -26,7 +26,10 @@ public sealed partial class ObjectPool<T> where T : class
         _onRelease = onRelease;
         _onDestroy = onDestroy;
         _idle = new List<T>(Math.Max(0, defaultCapacity));
-        _waiting = collectionCheck ? new HashSet<T>(ReferenceEqualityComparer.Instance) : null;
+        // Sized as the stack is: growing it to the first few objects would cost a new table each time.
+        _waiting = collectionCheck
+            ? new HashSet<T>(Math.Max(0, defaultCapacity), ReferenceEqualityComparer.Instance)
+            : null;
         this.maxSize = Math.Max(1, maxSize);
     }
 
@@ -139,5 +142,8 @@ public static class PoolGrowth
     /// The spares made with a new object while <paramref name="busy"/> others are in use: none for a few, else a
     /// quarter as many and eight more (a small count wanders further beyond its highs than a large one).
     /// </summary>
-    public static int Spares(int busy) => busy < 4 ? 0 : busy / 4 + 8;
+    public static int Spares(int busy) => busy < OneAtATime ? 0 : busy / 4 + 8;
+
+    /// <summary>Until this many are in use, a pool makes its objects one at a time.</summary>
+    public const int OneAtATime = 4;
 }

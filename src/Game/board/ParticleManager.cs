@@ -64,6 +64,7 @@ public partial class ParticleManager : Behaviour
         {
             return null;
         }
+        bool first = pool.CountAll == 0;
         var particle = pool.Get();
         if (particle == null)
         {
@@ -75,6 +76,71 @@ public partial class ParticleManager : Behaviour
         // Shown without a row last time (see CreateParticle.ShowParticleUnlayered), its group was switched off.
         group.enabled = true;
         group.sortingLayerName = LayerName(layerRow);
+        if (first)
+        {
+            MakeReady(particleType, WarmCount - pool.CountAll);
+        }
+        return particle;
+    }
+
+    /// <summary>
+    /// A kind's first effect shown makes this many of the kind in all, the rest kept ready: splats of steady fire
+    /// overlap a few at a time, and the pool makes those one at a time, each a new object in the middle of a frame;
+    /// past them it makes spares of its own.
+    /// </summary>
+    public const int WarmCount = PoolGrowth.OneAtATime;
+
+    // The ready copies: made switched off and never run, so none wakes, joins the frame's lists or draws a random
+    // number before its pool asks for a new effect; it then comes back as a new one would be made at that moment
+    // (new ids, woken, last in every list), so the effects that run and draw random numbers keep their order.
+    // No copy was ever handed out, so none needs to wait before it is taken.
+    readonly ReusePool _ready = new() { minParkedSeconds = 0f };
+    Transform? _readyHold;
+
+    /// <summary>Copies of the kind ready to be taken as new ones.</summary>
+    public int ReadyCount(ParticleType particleType) =>
+        TemplateOf(particleType) is { } template ? _ready.ParkedCount(template) : 0;
+
+    /// <summary>Makes <paramref name="count"/> copies of the kind ready for its pool.</summary>
+    public void MakeReady(ParticleType particleType, int count)
+    {
+        if (count <= 0 || TemplateOf(particleType) is not { } template)
+        {
+            return;
+        }
+        if (_readyHold == null)
+        {
+            var hold = new GameObject("ready effects");
+            hold.SetActive(false);
+            hold.transform.SetParent(transform, false);
+            _readyHold = hold.transform;
+        }
+        for (int i = 0; i < count; i++)
+        {
+            var go = Instantiate(template, _readyHold);
+            Complete(go, particleType);
+            _ready.Adopt(go, template);
+            Destroy(go);
+            if (_ready.RefusalOf(template) != null)
+            {
+                // The kind cannot be set back to a new copy's state: none is kept ready.
+                return;
+            }
+        }
+    }
+
+    static ObjectTemplate? TemplateOf(ParticleType particleType) =>
+        GameAPP.resourcesManager?.particlePrefabs.TryGetValue(particleType, out var template) == true ? template : null;
+
+    /// <summary>The parts every effect has: its <see cref="Particle"/>, of the kind, and a sorting group.</summary>
+    static Particle Complete(GameObject go, ParticleType particleType)
+    {
+        var particle = go.GetComponent<Particle>() ?? go.AddComponent<Particle>();
+        particle.theParticleType = particleType;
+        if (go.GetComponent<SortingGroup>() == null)
+        {
+            go.AddComponent<SortingGroup>();
+        }
         return particle;
     }
 
@@ -90,22 +156,17 @@ public partial class ParticleManager : Behaviour
         return s_layerNames[row] ??= "particle" + row.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>A new effect of the kind under the board, with its <see cref="Particle"/> and a sorting group.</summary>
+    /// <summary>
+    /// A new effect of the kind under the board, with its <see cref="Particle"/> and a sorting group: a ready copy
+    /// when one waits, else made from the template.
+    /// </summary>
     public Particle? CreateParticle(ParticleType particleType)
     {
-        if (GameAPP.resourcesManager?.particlePrefabs.TryGetValue(particleType, out var template) != true
-            || template == null)
+        if (TemplateOf(particleType) is not { } template)
         {
             return null;
         }
-        var go = Instantiate(template, transform);
-        var particle = go.GetComponent<Particle>() ?? go.AddComponent<Particle>();
-        particle.theParticleType = particleType;
-        if (go.GetComponent<SortingGroup>() == null)
-        {
-            go.AddComponent<SortingGroup>();
-        }
-        return particle;
+        return Complete(_ready.Take(template, transform) ?? Instantiate(template, transform), particleType);
     }
 
     /// <summary>The take step: the effect is switched on.</summary>

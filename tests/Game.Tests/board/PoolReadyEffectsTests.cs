@@ -1,0 +1,76 @@
+namespace Lawnguard.Tests.Boards;
+
+public sealed class PoolReadyEffectsTests
+{
+    const int OneAtATime = PoolGrowth.OneAtATime;
+
+    static ParticleManager Manager(GameWorld world) => world.Board.GetComponent<ParticleManager>()!;
+
+    [Fact]
+    public void The_first_effect_of_a_kind_readies_those_its_pool_would_make_one_at_a_time_and_they_come_back_as_new_ones()
+    {
+        using var world = GameWorld.PlainFactories();
+        var manager = Manager(world);
+        var pool = manager.pools[ParticleType.PeaSplat];
+
+        var first = manager.SetParticle(ParticleType.PeaSplat, Vector2.Zero, 0)!;
+        world.Step();
+        Assert.Equal((1, OneAtATime - 1), (pool.CountAll, manager.ReadyCount(ParticleType.PeaSplat)));
+        Assert.Equal(0, manager.ReadyCount(ParticleType.Dirt));
+
+        var madeBefore = new GameObject("made before");
+        var taken = new List<Particle>();
+        for (int i = 1; i < OneAtATime; i++)
+        {
+            taken.Add(manager.SetParticle(ParticleType.PeaSplat, new Vector2(i, 0), 2)!);
+        }
+
+        Assert.Equal((OneAtATime, OneAtATime, 0), (pool.CountAll, pool.CountActive, manager.ReadyCount(ParticleType.PeaSplat)));
+        Assert.Equal(OneAtATime, taken.Append(first).Distinct().Count());
+        var children = manager.transform.children;
+        for (int i = 0; i < taken.Count; i++)
+        {
+            var effect = taken[i];
+            // As if made when taken: newer than anything made before, the last ones among the effects, awake.
+            Assert.True(effect.instanceId > madeBefore.instanceId, $"effect {i}");
+            Assert.Same(effect.transform, children[children.Count - taken.Count + i]);
+            Assert.True(effect.gameObject.activeInHierarchy);
+            Assert.Equal((ParticleType.PeaSplat, new Vector3(i + 1, 0, 0), "particle2"),
+                (effect.theParticleType, effect.transform.position, effect.GetComponent<SortingGroup>()!.sortingLayerName));
+        }
+        // They live and go back as new ones do; the next made at a new high are the pool's own spares.
+        world.Host.RunFor(1.1f);
+        Assert.Equal((0, OneAtATime), (pool.CountActive, pool.CountInactive));
+        for (int i = 0; i <= OneAtATime; i++)
+        {
+            manager.SetParticle(ParticleType.PeaSplat, Vector2.Zero, 0);
+        }
+        Assert.Equal(OneAtATime + 1 + PoolGrowth.Spares(OneAtATime), pool.CountAll);
+    }
+
+    /// <summary>
+    /// A day level where a gatling pea's peas splash on a zombie, with the splats' copies readied ahead or not: the
+    /// health the zombie is left with and the next random number after the fight.
+    /// </summary>
+    static (int health, int next) Fight(int readied)
+    {
+        using var world = GameWorld.DayLevelInPlay(5150);
+        if (readied > 0)
+        {
+            Manager(world).MakeReady(ParticleType.PeaSplat, readied);
+        }
+        world.Plant(PlantType.GatlingPea, 0, 2);
+        var zombie = world.Zombie(2, 2f, still: true);
+        zombie.theHealth = 100_000;
+        world.Host.RunFor(8f);
+        return (zombie.theHealth, Random.Range(0, int.MaxValue));
+    }
+
+    [Fact]
+    public void Copies_readied_ahead_wake_only_when_taken_so_the_game_draws_the_same_random_numbers()
+    {
+        var plain = Fight(0);
+        Assert.True(plain.health < 100_000);
+        Assert.Equal(plain, Fight(12));
+    }
+}
