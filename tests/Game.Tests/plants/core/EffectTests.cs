@@ -298,6 +298,28 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(stored, EffectManager.SetEffect(zombie, kind, 5f, 0.5f));
         Assert.Equal(stored, zombie.HasBuff(kind));
         Assert.Equal((1f, 1f, 1f, 1f), (zombie.coldSpeed, zombie.freezeSpeed, zombie.kelpSpeed, zombie.butterSpeed));
+        Assert.Equal(!stored, EffectManager.Controls(kind));
+    }
+
+    [Theory]
+    [InlineData(EffectType.Cold)]
+    [InlineData(EffectType.Portal)]
+    public void A_control_an_immune_zombie_refuses_leaves_the_ended_one_for_its_next(EffectType kind)
+    {
+        var zombie = AddZombie();
+        EffectManager.SetEffect(zombie, kind, 1f, 0.5f);
+        Assert.True(zombie.TryGetEffect<ZombieEffect>(kind, out var ended));
+        world.Host.RunFor(1.6f);
+        EffectManager.SetEffect(zombie, EffectType.Immune, 1f, 1f);
+
+        Assert.False(EffectManager.SetEffect(zombie, kind, 2f, 0.5f));
+        world.Host.RunFor(1.2f);
+        Assert.False(zombie.HasBuff(EffectType.Immune));
+
+        Assert.True(EffectManager.SetEffect(zombie, kind, 2f, 0.5f));
+        Assert.True(zombie.TryGetEffect<ZombieEffect>(kind, out var next));
+        Assert.Same(ended, next);
+        Assert.Equal((0f, true, false), (next.totalDuration, next.first, next.Removed));
     }
 
     [Theory]
