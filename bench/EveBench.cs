@@ -76,7 +76,7 @@ public sealed class EveBoard : IBenchBoard
     public const int SpareParkFrames = 600;
 
     /// <summary>
-    /// Gives the factory's pool a quarter more of each kind it keeps, and a few of each kind the boxes draw: the boxes draw their kinds at random, so long
+    /// Gives the factory's pool a quarter more of each kind it keeps: the boxes draw their kinds at random, so long
     /// after the warm-up a kind still comes now and then more often than ever before, and each such high made a new
     /// zombie tree. The spares are made through the factory at the right edge and taken off at once, as the oldest
     /// walkers are.
@@ -87,11 +87,8 @@ public sealed class EveBoard : IBenchBoard
         var spare = new List<Zombie>();
         foreach (var (kind, template) in GameAPP.resourcesManager!.zombiePrefabs)
         {
-            // The kinds the boxes draw get a few more: a kind drawn seldom has few parked, and a short run of it
-            // outgrows them.
             int parked = factory.reuse.ParkedCount(template);
-            int spares = parked / 4 + (Array.IndexOf(RandomZombie.RowContestKinds, kind) >= 0 ? 3 : parked > 0 ? 1 : 0);
-            for (int i = 0; i < spares; i++)
+            for (int i = 0; parked > 0 && i < parked / 4 + 1; i++)
             {
                 if (factory.SetZombie(i % _board.rowNum, kind, _far) is { } zombie)
                 {
