@@ -65,41 +65,6 @@ public sealed class EveBoard : IBenchBoard
         {
             Frame();
         }
-        FillZombiePool();
-        for (int i = 0; i < SpareParkFrames; i++)
-        {
-            Frame();
-        }
-    }
-
-    /// <summary>Frames after the spares are made, past the seconds a parked zombie waits before it is handed out.</summary>
-    public const int SpareParkFrames = 600;
-
-    /// <summary>
-    /// Gives the factory's pool a quarter more of each kind it keeps: the boxes draw their kinds at random, so long
-    /// after the warm-up a kind still comes now and then more often than ever before, and each such high made a new
-    /// zombie tree. The spares are made through the factory at the right edge and taken off at once, as the oldest
-    /// walkers are.
-    /// </summary>
-    void FillZombiePool()
-    {
-        var factory = CreateZombie.Instance ?? throw new InvalidOperationException("no zombie factory");
-        var spare = new List<Zombie>();
-        foreach (var (kind, template) in GameAPP.resourcesManager!.zombiePrefabs)
-        {
-            int parked = factory.reuse.ParkedCount(template);
-            for (int i = 0; parked > 0 && i < parked / 4 + 1; i++)
-            {
-                if (factory.SetZombie(i % _board.rowNum, kind, _far) is { } zombie)
-                {
-                    spare.Add(zombie);
-                }
-            }
-        }
-        foreach (var zombie in spare)
-        {
-            zombie.Die(2);
-        }
     }
 
     // The contest's clock, which the board holds at the stream's 600 s (see Frame).
