@@ -151,7 +151,9 @@ public partial class ZombieEffect : BaseEffect
     /// <summary>Ends every soft- and hard-control effect of the zombie, this one among them.</summary>
     public void RwkrActive()
     {
-        var snapshot = new List<BaseEffect>(zombie.effects.Values);
+        // A kept list per shake-off in progress (an effect's removal may shake off another zombie's).
+        var snapshot = s_snapshots.TryPop(out var kept) ? kept : new List<BaseEffect>();
+        snapshot.AddRange(zombie.effects.Values);
         foreach (var effect in snapshot)
         {
             if (effect is ZombieEffect { SoftControl: true } or ZombieEffect { HardControl: true })
@@ -159,7 +161,11 @@ public partial class ZombieEffect : BaseEffect
                 effect.OnRemove();
             }
         }
+        snapshot.Clear();
+        s_snapshots.Push(snapshot);
     }
+
+    static readonly Stack<List<BaseEffect>> s_snapshots = new();
 
     /// <summary>
     /// Takes the effect out of the zombie's effects and lets the kind restore what it changed. Runs once, and
