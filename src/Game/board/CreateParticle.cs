@@ -28,23 +28,48 @@ public static partial class CreateParticle
     /// are not numbered as the kinds, and slots 79 to 90 are empty), else the kind's own template. Callers that name an
     /// effect by its kind use this form; the numbered form takes table slots.
     /// </summary>
-    public static GameObject? SetParticle(ParticleType kind, Vector3 position, int row, bool setLayer = true)
+    public static GameObject? SetParticle(ParticleType kind, Vector3 position, int row, bool setLayer = true) =>
+        TemplateOf(kind) is { } template ? Place(template, position, row, setLayer) : null;
+
+    /// <summary>
+    /// As <see cref="SetParticle(ParticleType, Vector3, int, bool)"/>, for a copy its caller does not keep: the same
+    /// copy on the same layers, but one that goes once its particles have played instead of lying switched off
+    /// under the board for the rest of the game, so the board hands it out again (a jack-in-the-box bursts at every
+    /// death of one). None when the kind has no template.
+    /// </summary>
+    public static GameObject? PlayParticle(ParticleType kind, Vector3 position, int row, bool setLayer = true)
     {
-        // The low slots hold the kind of their number: exactly the numbered form, an empty slot included.
+        if (TemplateOf(kind) is not { } template)
+        {
+            return null;
+        }
+        var board = Board.Instance;
+        var go = BoardReuse.Make(board, template, position, board != null ? board.transform : null);
+        if (go.TryGetComponent<ParticleSystem>(out var system) && system.main.stopAction == ParticleSystemStopAction.Disable)
+        {
+            system.main.stopAction = ParticleSystemStopAction.Destroy;
+        }
+        if (setLayer)
+        {
+            SetLayer(go, row);
+        }
+        return go;
+    }
+
+    // The template a kind's copy is made of: the low slots hold the kind of their number, exactly as the numbered
+    // form (an empty slot included); the others the table slot of the kind's name, else the kind's own template.
+    static ObjectTemplate? TemplateOf(ParticleType kind)
+    {
         if ((int)kind < LowSlots)
         {
-            return SetParticle((int)kind, position, row, setLayer);
+            return (uint)kind < (uint)GameAPP.particlePrefab.Length ? GameAPP.particlePrefab[(int)kind] : null;
         }
         int slot = SlotOf(kind);
         if (slot >= 0)
         {
-            return SetParticle(slot, position, row, setLayer);
+            return GameAPP.particlePrefab[slot];
         }
-        if (GameAPP.resourcesManager?.particlePrefabs.TryGetValue(kind, out var template) != true || template == null)
-        {
-            return null;
-        }
-        return Place(template, position, row, setLayer);
+        return GameAPP.resourcesManager?.particlePrefabs.TryGetValue(kind, out var template) == true ? template : null;
     }
 
     static GameObject Place(ObjectTemplate template, Vector3 position, int row, bool setLayer)

@@ -251,7 +251,7 @@ public partial class CreateZombie : Behaviour
             GameAPP.PlaySound(SoundType.Floop, 0.5f, 1f);
             GameAPP.PlaySound(SoundType.MindControlled, 0.5f, 1f);
             var foot = zombie.axis != null ? zombie.axis.position : go.transform.position;
-            CreateParticle.SetParticle(ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
+            CreateParticle.PlayParticle(ParticleType.MindControl, foot + new Vector3(0, 1.5f, 0), theRow, false);
         }
         SetMindControlledZombieData(zombie);
         // The running level's own tuning, once the zombie has its health.

@@ -31,6 +31,8 @@ public partial class Zombie
             butter.butter = null;
         }
         ColdEffect.GiveBack(ref endedCold, this);
+        PortalEffect.GiveBack(ref endedPortal, this);
+        PoisonEffect.GiveBack(ref endedPoison, this);
     }
 
     void LetGlowGo(PortalEffect? hold, bool goingNow)

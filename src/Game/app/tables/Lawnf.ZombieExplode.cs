@@ -17,7 +17,7 @@ public static partial class Lawnf
     {
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
         ScreenShake.TriggerShake(0.15f);
-        CreateParticle.SetParticle(ParticleType.BombJackbox, new Vector3(position, 0f), theRow, false);
+        CreateParticle.PlayParticle(ParticleType.BombJackbox, new Vector3(position, 0f), theRow, false);
         var rules = BoardRules.Of(board);
         bool hard = rules.HasAward(AdvantureLevel.NightPool6, MissionResult.First);
         int plantDamage = hard ? 5000 : dmgToPlant;

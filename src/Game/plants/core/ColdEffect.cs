@@ -22,14 +22,9 @@ public partial class ColdEffect : ZombieEffect
     /// </summary>
     public static ColdEffect For(Zombie zombie, float coldSpeed, float duration)
     {
-        if (TakeEnded(ref zombie.endedCold, zombie) is not { } cold)
+        if ((TakeEnded(ref zombie.endedCold, zombie) ?? TakeSpare(s_spare, zombie)) is not { } cold)
         {
-            if (!s_spare.TryPop(out var spare))
-            {
-                return new ColdEffect(zombie, coldSpeed, duration);
-            }
-            spare.zombie = zombie;
-            cold = TakeEnded(ref spare, zombie)!;
+            return new ColdEffect(zombie, coldSpeed, duration);
         }
         cold.coldSpeed = coldSpeed;
         cold.duration = duration;
@@ -40,14 +35,7 @@ public partial class ColdEffect : ZombieEffect
     static readonly Stack<ColdEffect> s_spare = new();
 
     /// <summary>Keeps the cold that ended on a zombie that goes for another zombie's first chill.</summary>
-    internal static void GiveBack(ref ColdEffect? ended, Zombie zombie)
-    {
-        if (ended is { Removed: true } cold && ReferenceEquals(cold.zombie, zombie))
-        {
-            s_spare.Push(cold);
-        }
-        ended = null;
-    }
+    internal static void GiveBack(ref ColdEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 
     public override EffectType EffectType => EffectType.Cold;
 

@@ -30,6 +30,12 @@ public static partial class EffectManager
                 return true;
             }
         }
+        // Refused before one is made: an immune zombie under a stream of ice shots would otherwise take a new cold
+        // at every hit only to drop it, and lose the ended one it kept for its next chill.
+        if (Controls(effectType) && zombie.HasBuff(EffectType.Immune))
+        {
+            return false;
+        }
         ZombieEffect? effect = effectType switch
         {
             EffectType.Cold => ColdEffect.For(zombie, value, duration),
@@ -66,6 +72,10 @@ public static partial class EffectManager
         }
         return true;
     }
+
+    /// <summary>The kinds whose effects slow or stop the zombie (soft or hard control), which immunity refuses.</summary>
+    internal static bool Controls(EffectType kind) =>
+        kind is EffectType.Cold or EffectType.Kelp or EffectType.Freeze or EffectType.Portal or EffectType.Butter;
 
     /// <summary>
     /// Updates every effect the entity holds, over a snapshot in the order of its effects. Effects may end

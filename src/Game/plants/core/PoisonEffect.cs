@@ -26,7 +26,7 @@ public partial class PoisonEffect : ZombieEffect
     /// </summary>
     public static PoisonEffect For(Zombie zombie, float duration)
     {
-        if (TakeEnded(ref zombie.endedPoison, zombie) is not { } poison)
+        if ((TakeEnded(ref zombie.endedPoison, zombie) ?? TakeSpare(s_spare, zombie)) is not { } poison)
         {
             return new PoisonEffect(zombie, duration);
         }
@@ -35,6 +35,12 @@ public partial class PoisonEffect : ZombieEffect
         poison.elapsed = 0f;
         return poison;
     }
+
+    // Ended poisons of zombies that went: clouds poison every new zombie soon, and its first poison takes one of these.
+    static readonly Stack<PoisonEffect> s_spare = new();
+
+    /// <summary>Keeps the poison that ended on a zombie that goes for another zombie's first poison.</summary>
+    internal static void GiveBack(ref PoisonEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 
     public override EffectType EffectType => EffectType.Poison;
 

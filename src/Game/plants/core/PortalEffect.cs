@@ -28,12 +28,28 @@ public partial class PortalEffect : ZombieEffect
     /// </summary>
     public static PortalEffect For(Zombie zombie, float duration)
     {
-        if (TakeEnded(ref zombie.endedPortal, zombie) is not { } portal)
+        if ((TakeEnded(ref zombie.endedPortal, zombie) ?? TakeSpare(s_spare, zombie)) is not { } portal)
         {
             return new PortalEffect(zombie, duration);
         }
         portal.duration = duration;
         return portal;
+    }
+
+    // Ended holds of zombies that went, their glows given back to the board: portal balls hold every new zombie
+    // soon, and its first hold takes one of these.
+    static readonly Stack<PortalEffect> s_spare = new();
+
+    /// <summary>
+    /// Keeps the hold that ended on a zombie that goes for another zombie's first hold, once its glow is given back
+    /// (a hold still naming a glow would show that glow on the next zombie).
+    /// </summary>
+    internal static void GiveBack(ref PortalEffect? ended, Zombie zombie)
+    {
+        if (ended is not { portalGlow: not null })
+        {
+            KeepSpare(s_spare, ref ended, zombie);
+        }
     }
 
     public override EffectType EffectType => EffectType.Portal;

@@ -73,6 +73,34 @@ public partial class ZombieEffect : BaseEffect
         return effect;
     }
 
+    /// <summary>
+    /// An ended effect kept in <paramref name="spares"/> from a zombie that went, moved to <paramref name="zombie"/> and
+    /// started over; none when no spare is kept. Every new zombie soon takes the common effects, and its first one
+    /// takes a spare instead of a new one.
+    /// </summary>
+    protected static T? TakeSpare<T>(Stack<T> spares, Zombie zombie) where T : ZombieEffect
+    {
+        if (!spares.TryPop(out var spare))
+        {
+            return null;
+        }
+        spare.zombie = zombie;
+        return TakeEnded(ref spare, zombie);
+    }
+
+    /// <summary>
+    /// Keeps the effect that ended on a zombie that goes (<paramref name="ended"/>) in <paramref name="spares"/> for
+    /// another zombie's first of its kind, when it ended on that very zombie; the slot is emptied either way.
+    /// </summary>
+    protected static void KeepSpare<T>(Stack<T> spares, ref T? ended, Zombie zombie) where T : ZombieEffect
+    {
+        if (ended is { Removed: true } effect && ReferenceEquals(effect.zombie, zombie))
+        {
+            spares.Push(effect);
+        }
+        ended = null;
+    }
+
     /// <summary>Makes this effect the continuation of the stored one of its kind.</summary>
     public void InheritFields(ZombieEffect predecessor)
     {
@@ -123,7 +151,9 @@ public partial class ZombieEffect : BaseEffect
     /// <summary>Ends every soft- and hard-control effect of the zombie, this one among them.</summary>
     public void RwkrActive()
     {
-        var snapshot = new List<BaseEffect>(zombie.effects.Values);
+        // A kept list per shake-off in progress (an effect's removal may shake off another zombie's).
+        var snapshot = s_snapshots.TryPop(out var kept) ? kept : new List<BaseEffect>();
+        snapshot.AddRange(zombie.effects.Values);
         foreach (var effect in snapshot)
         {
             if (effect is ZombieEffect { SoftControl: true } or ZombieEffect { HardControl: true })
@@ -131,7 +161,11 @@ public partial class ZombieEffect : BaseEffect
                 effect.OnRemove();
             }
         }
+        snapshot.Clear();
+        s_snapshots.Push(snapshot);
     }
+
+    static readonly Stack<List<BaseEffect>> s_snapshots = new();
 
     /// <summary>
     /// Takes the effect out of the zombie's effects and lets the kind restore what it changed. Runs once, and

@@ -24,12 +24,20 @@ public static class VehicleParts
             return;
         }
         smoke.gameObject.SetActive(true);
-        foreach (var ps in smoke.GetComponentsInChildren<ParticleSystem>(true))
+        var systems = s_smokeSystems;
+        systems.Clear();
+        smoke.gameObject.GetComponentsInChildren(true, systems);
+        foreach (var ps in systems)
         {
             ps.particleRenderer.sortingLayerName = Zombie.RowLayer(z.theZombieRow);
             ps.particleRenderer.sortingOrder = 140;
         }
+        systems.Clear();
     }
+
+    // The smoke's systems gathered into one kept list: a machine smokes at every hard knock, and a new array each
+    // time is garbage.
+    static readonly List<ParticleSystem> s_smokeSystems = new();
 
     /// <summary>Shows one of the machine's three looks: 0 whole, 1 worn, 2 wrecked.</summary>
     public static void ShowLook(Zombie z, int look)

@@ -89,6 +89,44 @@ public sealed class EffectTests : IDisposable
         RunsAsAFreshChill(zombie, cold);
     }
 
+    [Theory]
+    [InlineData(EffectType.Poison)]
+    [InlineData(EffectType.Portal)]
+    public void The_first_effect_of_a_zombie_after_one_that_had_it_went_is_the_ended_one_fresh_on_the_new_zombie(EffectType kind)
+    {
+        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        var gone = AddZombie();
+        EffectManager.SetEffect(gone, kind, 1f, 0f);
+        Assert.True(gone.TryGetEffect<ZombieEffect>(kind, out var old));
+        var oldGlow = (old as PortalEffect)?.portalGlow;
+        Assert.Equal(kind == EffectType.Portal, oldGlow.Exists());
+        world.Host.RunFor(1.6f);
+        Assert.False(gone.HasBuff(kind));
+        gone.Die(2);
+        world.Step();
+
+        var zombie = world.Tough(3, 5f);
+        Assert.True(EffectManager.SetEffect(zombie, kind, 2f, 0f));
+        Assert.True(zombie.TryGetEffect<ZombieEffect>(kind, out var effect));
+        Assert.Same(old, effect);
+        Assert.Same(zombie, effect.zombie);
+        Assert.Equal((0f, true, false, false), (effect.totalDuration, effect.first, effect.Removed, effect.rwkr));
+        if (effect is PoisonEffect poison)
+        {
+            Assert.Equal((2f, 0f, 0f), (poison.duration, poison.timer, poison.elapsed));
+        }
+        if (effect is PortalEffect hold)
+        {
+            // The gone zombie's glow went back to the board with it: the new hold shows a glow on its own zombie.
+            Assert.Equal(2f, hold.duration);
+            Assert.True(hold.portalGlow.Exists() && hold.portalGlow!.activeSelf);
+            Assert.Same(zombie.transform, hold.portalGlow.transform.parent);
+            Assert.NotSame(oldGlow, hold.portalGlow);
+        }
+        world.Host.RunFor(2.2f);
+        Assert.False(zombie.HasBuff(kind));
+    }
+
     /// <summary>Seconds left of a hold, and the speed factor its kind sets on the zombie.</summary>
     static float Left(ZombieEffect hold) => hold switch
     {
@@ -260,6 +298,28 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(stored, EffectManager.SetEffect(zombie, kind, 5f, 0.5f));
         Assert.Equal(stored, zombie.HasBuff(kind));
         Assert.Equal((1f, 1f, 1f, 1f), (zombie.coldSpeed, zombie.freezeSpeed, zombie.kelpSpeed, zombie.butterSpeed));
+        Assert.Equal(!stored, EffectManager.Controls(kind));
+    }
+
+    [Theory]
+    [InlineData(EffectType.Cold)]
+    [InlineData(EffectType.Portal)]
+    public void A_control_an_immune_zombie_refuses_leaves_the_ended_one_for_its_next(EffectType kind)
+    {
+        var zombie = AddZombie();
+        EffectManager.SetEffect(zombie, kind, 1f, 0.5f);
+        Assert.True(zombie.TryGetEffect<ZombieEffect>(kind, out var ended));
+        world.Host.RunFor(1.6f);
+        EffectManager.SetEffect(zombie, EffectType.Immune, 1f, 1f);
+
+        Assert.False(EffectManager.SetEffect(zombie, kind, 2f, 0.5f));
+        world.Host.RunFor(1.2f);
+        Assert.False(zombie.HasBuff(EffectType.Immune));
+
+        Assert.True(EffectManager.SetEffect(zombie, kind, 2f, 0.5f));
+        Assert.True(zombie.TryGetEffect<ZombieEffect>(kind, out var next));
+        Assert.Same(ended, next);
+        Assert.Equal((0f, true, false), (next.totalDuration, next.first, next.Removed));
     }
 
     [Theory]

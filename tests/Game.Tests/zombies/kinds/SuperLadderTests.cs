@@ -43,6 +43,24 @@ public sealed class SuperLadderTests : IDisposable
     }
 
     [Fact]
+    public void Hits_of_one_frame_each_land_their_own_share_and_later_hits_land_again()
+    {
+        var (zombie, nut, _) = Placed();
+        int nutBefore = nut.thePlantHealth;
+
+        zombie.TakeDamage(DmgType.Normal, 300, PlantType.Nothing, true);
+        zombie.TakeDamage(DmgType.Normal, 200, PlantType.Nothing, true);
+        world.Step();
+        world.Step();
+        Assert.Equal(nutBefore - 500, nut.thePlantHealth);
+
+        zombie.TakeDamage(DmgType.Normal, 100, PlantType.Nothing, true);
+        world.Step();
+        world.Step();
+        Assert.Equal(nutBefore - 600, nut.thePlantHealth);
+    }
+
+    [Fact]
     public void After_8000_passed_on_the_ladder_breaks_and_the_zombie_takes_hits_again()
     {
         var (zombie, nut, ladder) = Placed();
