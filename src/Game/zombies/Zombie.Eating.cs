@@ -188,11 +188,7 @@ public partial class Zombie
         else if (theAttackTarget.TryGetComponent<FreezedPlant>(out var block))
         {
             GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
-            if (zombieJaw.Exists())
-            {
-                var jaw = zombieJaw.transform.position;
-                ParticleManager.Instance?.SetParticle(ParticleType.NutPartical, new Vector2(jaw.X, jaw.Y), Math.Max(theZombieRow, 0));
-            }
+            BiteCrumbs(ParticleType.NutPartical, null);
             block.TakeDamage(theAttackDamage, team);
         }
         else if (theAttackTarget.TryGetComponent<Brain>(out var brain))
@@ -272,19 +268,56 @@ public partial class Zombie
         if (TypeMgr.IsNut(plant.thePlantType))
         {
             GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
-            if (zombieJaw.Exists())
-            {
-                var crumbs = plant.thePlantType == PlantType.CherryNut ? ParticleType.CherryNutPartical
-                    : ParticleType.NutPartical;
-                var jaw = zombieJaw.transform.position;
-                ParticleManager.Instance?.SetParticle(crumbs, new Vector2(jaw.X, jaw.Y), Math.Max(theZombieRow, 0));
-            }
+            BiteCrumbs(plant.thePlantType == PlantType.CherryNut ? ParticleType.CherryNutPartical : ParticleType.NutPartical,
+                plant);
         }
         else
         {
             PlayChomp(0.3f);
         }
         AttackEffect(plant);
+    }
+
+    /// <summary>
+    /// Least game time between two crumb bursts drawn at one bitten plant. A zombie bites about every 0.4 s and its
+    /// burst lives up to 0.8 s, so one or two zombies at a nut look as they always did; a pile chewing one nut bites
+    /// many times a second at one spot, where a few bursts at a time look the same as dozens stacked on each other.
+    /// </summary>
+    internal const float CrumbSpacing = 0.1f;
+
+    /// <summary>
+    /// The crumbs of a bite at the jaw. Every burst is taken and plays as it always did (its random start values and
+    /// its time out of the pool, which the pool's limit counts, are unchanged), but one that follows another at the
+    /// same plant within <see cref="CrumbSpacing"/> is not drawn. Bites on something other than a plant always show.
+    /// </summary>
+    void BiteCrumbs(ParticleType kind, Plant? bitten)
+    {
+        if (!zombieJaw.Exists())
+        {
+            return;
+        }
+        var jaw = zombieJaw.transform.position;
+        var burst = ParticleManager.Instance?.SetParticle(kind, new Vector2(jaw.X, jaw.Y), Math.Max(theZombieRow, 0));
+        if (burst == null)
+        {
+            return;
+        }
+        bool drawn = true;
+        if (bitten != null)
+        {
+            float now = Time.time, since = now - bitten.crumbsDrawnAt;
+            // A clock set back (a new level) counts as long ago.
+            drawn = !(since >= 0f && since < CrumbSpacing);
+            if (drawn)
+            {
+                bitten.crumbsDrawnAt = now;
+            }
+        }
+        // Set either way: the pooled burst may have been hidden in its last life.
+        if (burst.TryGetComponent<ParticleSystemRenderer>(out var look))
+        {
+            look.enabled = drawn;
+        }
     }
 
     /// <summary>The ordinary damage of a bite on a plant.</summary>

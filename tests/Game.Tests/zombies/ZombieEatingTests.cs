@@ -218,4 +218,84 @@ public sealed class ZombieEatingTests : IDisposable
         zombie.OnTriggerExit2D(other.GetComponent<Collider2D>()!);
         Assert.Null(zombie.theAttackTarget);
     }
+    /// <summary>
+    /// The crumb bursts on the lawn each step: those that came out of the pool since the last look, with whether
+    /// they are drawn, added to <paramref name="seen"/> at the game time of the step.
+    /// </summary>
+    static void NewCrumbs(Dictionary<Particle, float> live, List<(float at, bool drawn)> seen)
+    {
+        foreach (var burst in ParticleManager.Instance!.GetComponentsInChildren<Particle>(true))
+        {
+            if (burst.theParticleType != ParticleType.NutPartical || burst.inPool)
+            {
+                live.Remove(burst);
+                continue;
+            }
+            // A burst taken again restarts its clock.
+            if (!live.TryGetValue(burst, out float age) || burst.existTimer < age)
+            {
+                seen.Add((Time.time, burst.GetComponent<ParticleSystemRenderer>()!.enabled));
+            }
+            live[burst] = burst.existTimer;
+        }
+    }
+
+    /// <summary>Bites on the nut while the zombies chew for the seconds given, and the crumb bursts they threw.</summary>
+    (int bites, List<(float at, bool drawn)> crumbs) Chew(Plant nut, float seconds, int damage)
+    {
+        var live = new Dictionary<Particle, float>();
+        var crumbs = new List<(float at, bool drawn)>();
+        // The bursts already out are not counted.
+        NewCrumbs(live, crumbs);
+        crumbs.Clear();
+        int start = nut.thePlantHealth;
+        int steps = (int)MathF.Round(seconds / world.Host.frameSeconds);
+        for (int i = 0; i < steps; i++)
+        {
+            world.Step();
+            NewCrumbs(live, crumbs);
+        }
+        return ((start - nut.thePlantHealth) / damage, crumbs);
+    }
+
+    [Fact]
+    public void Every_bite_on_a_nut_throws_crumbs_and_a_pile_of_biters_draws_them_spaced_out()
+    {
+        const int damage = 10;
+        var piled = PlantAt(PlantType.WallNut, 3, 1, health: 1_000_000);
+        var pile = new List<Zombie>();
+        for (int i = 0; i < 12; i++)
+        {
+            // A little apart, so that they reach the nut and bite at different moments.
+            var zombie = world.Walker(Lawnf.GetBoxXFromColumn(3) + 0.8f + 0.07f * i, 1);
+            zombie.theAttackDamage = damage;
+            pile.Add(zombie);
+        }
+        Assert.True(world.Host.RunUntil(() => pile.All(z => z.isAttacking), 10f));
+
+        var (bites, crumbs) = Chew(piled, 4f, damage);
+
+        // Each bite takes its burst from the pool, drawn or not, so the pool and the random draws are as they were.
+        Assert.True(bites > 50, $"{bites} bites");
+        Assert.Equal(bites, crumbs.Count);
+        var drawn = crumbs.Where(c => c.drawn).Select(c => c.at).ToList();
+        Assert.InRange(drawn.Count, 4f / Zombie.CrumbSpacing * 0.5f, 4f / Zombie.CrumbSpacing + 1);
+        Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.True(pair.Second - pair.First >= Zombie.CrumbSpacing - 1e-4f,
+            $"drawn at {pair.First} and {pair.Second}"));
+
+        // The pile gone, a lone zombie at another nut has every crumb of its bites drawn, from the same pool.
+        foreach (var zombie in pile)
+        {
+            zombie.Die(2);
+        }
+        var lone = PlantAt(PlantType.WallNut, 5, 3, health: 1_000_000);
+        var biter = world.Walker(Lawnf.GetBoxXFromColumn(5) + 0.8f, 3);
+        biter.theAttackDamage = damage;
+        Assert.True(world.Host.RunUntil(() => biter.isAttacking, 10f));
+
+        (bites, crumbs) = Chew(lone, 3f, damage);
+
+        Assert.True(bites >= 4, $"{bites} bites");
+        Assert.Equal(Enumerable.Repeat(true, bites), crumbs.Select(c => c.drawn));
+    }
 }

@@ -226,6 +226,9 @@ public partial class Plant : Entity
     public float wheatTime;
     public float lastTakeDamgeTime;
 
+    /// <summary>Game time of the last bite crumbs drawn at this plant (see <see cref="Zombie.CrumbSpacing"/>).</summary>
+    internal float crumbsDrawnAt = float.NegativeInfinity;
+
     /// <summary>A lily pad that other plants stand on.</summary>
     public bool isLily;
 
