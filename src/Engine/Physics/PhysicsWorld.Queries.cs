@@ -88,32 +88,50 @@ internal sealed partial class PhysicsWorld
         }
         int visit = NextVisit();
         int ix0 = _grid.Cell(minX), iy0 = _grid.Cell(minY), ix1 = _grid.Cell(maxX), iy1 = _grid.Cell(maxY);
-        long range = ((long)ix1 - ix0 + 1) * ((long)iy1 - iy0 + 1);
-        if (range <= Math.Max(16, _grid.usedCellCount))
+        if (FewCells(ix0, iy0, ix1, iy1))
         {
             for (int y = iy0; y <= iy1; y++)
             {
-                for (int x = ix0; x <= ix1; x++)
-                {
-                    for (int e = _grid.Head(x, y); e >= 0;)
-                    {
-                        ref readonly var entry = ref _grid.EntryAt(e);
-                        e = entry.next;
-                        Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY, gatherMask);
-                    }
-                }
+                GatherRow(y, ix0, ix1, visit, minX, minY, maxX, maxY, gatherMask);
             }
         }
         else
         {
-            for (int slot = 0; slot < _high; slot++)
+            GatherAll(visit, minX, minY, maxX, maxY, gatherMask);
+        }
+        GatherOversize(visit, minX, minY, maxX, maxY, gatherMask);
+    }
+
+    /// <summary>Whether walking the cells of the range costs less than looking at every live proxy.</summary>
+    bool FewCells(int ix0, int iy0, int ix1, int iy1) =>
+        ((long)ix1 - ix0 + 1) * ((long)iy1 - iy0 + 1) <= Math.Max(16, _grid.usedCellCount);
+
+    void GatherRow(int y, int ix0, int ix1, int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
+    {
+        for (int x = ix0; x <= ix1; x++)
+        {
+            for (int e = _grid.Head(x, y); e >= 0;)
             {
-                if (_colliders[slot] != null)
-                {
-                    Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY, gatherMask);
-                }
+                ref readonly var entry = ref _grid.EntryAt(e);
+                e = entry.next;
+                Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY, gatherMask);
             }
         }
+    }
+
+    void GatherAll(int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
+    {
+        for (int slot = 0; slot < _high; slot++)
+        {
+            if (_colliders[slot] != null)
+            {
+                Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY, gatherMask);
+            }
+        }
+    }
+
+    void GatherOversize(int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
+    {
         for (int k = 0; k < _oversize.Count; k++)
         {
             int o = _oversize[k];
@@ -122,6 +140,49 @@ internal sealed partial class PhysicsWorld
                 Consider(o, _proxies[o].epoch, visit, minX, minY, maxX, maxY, gatherMask);
             }
         }
+    }
+
+    /// <summary>
+    /// Fills the candidate list as <see cref="GatherBox"/> does for a circle's box, walking in each row of cells only
+    /// those that come within reach of the circle: a proxy the circle test keeps has the point of its box nearest
+    /// the centre in such a cell, and the corners of a wide circle's box hold about a fifth of its cells. The cells
+    /// are taken with room to spare, so that rounding never leaves out one the circle test would keep; the list is
+    /// in no order that matters (hits are put in creation order after).
+    /// </summary>
+    void GatherCircle(in WorldShape circle, int gatherMask)
+    {
+        var c = circle.v[0];
+        float size = _grid.cellSize;
+        // The circle test's reach, a hundredth of a cell more, and more again far out, where a cell's number is
+        // rounded coarser.
+        float reach = circle.radius + CircleSlack * MathF.Max(1f, circle.radius) + 0.01f * size
+            + 1e-5f * (MathF.Abs(c.X) + MathF.Abs(c.Y));
+        if (!float.IsFinite(c.X) || !float.IsFinite(c.Y) || !float.IsFinite(reach) || _liveCount == 0)
+        {
+            GatherBox(circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
+            return;
+        }
+        int ix0 = _grid.Cell(circle.minX), iy0 = _grid.Cell(circle.minY), ix1 = _grid.Cell(circle.maxX), iy1 = _grid.Cell(circle.maxY);
+        if (!FewCells(ix0, iy0, ix1, iy1))
+        {
+            GatherBox(circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
+            return;
+        }
+        _candidates.Clear();
+        int visit = NextVisit();
+        for (int y = iy0; y <= iy1; y++)
+        {
+            float low = _grid.CellStart(y), high = _grid.CellStart(y + 1);
+            float dy = c.Y < low ? low - c.Y : c.Y > high ? c.Y - high : 0f;
+            if (dy > reach)
+            {
+                continue;
+            }
+            float half = MathF.Sqrt(reach * reach - dy * dy);
+            GatherRow(y, Math.Max(ix0, _grid.Cell(c.X - half)), Math.Min(ix1, _grid.Cell(c.X + half)), visit,
+                circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
+        }
+        GatherOversize(visit, circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
     }
 
     void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
@@ -210,14 +271,26 @@ internal sealed partial class PhysicsWorld
         }
     }
 
+    void Gather(in WorldShape query, bool circle, int gatherMask)
+    {
+        if (circle)
+        {
+            GatherCircle(query, gatherMask);
+        }
+        else
+        {
+            GatherBox(query.minX, query.minY, query.maxX, query.maxY, gatherMask);
+        }
+    }
+
     /// <summary>Appends every accepted collider that meets the shape (or contains the point), in creation order.</summary>
     internal void Overlap(in WorldShape query, bool isPoint, int layerMask, List<Collider2D> results)
     {
         PrepareQuery();
         bool current = FiltersCurrent;
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY, GatherMask(layerMask, current));
-        int start = results.Count;
         bool circle = query.kind == ShapeKind.Circle;
+        Gather(query, circle, GatherMask(layerMask, current));
+        int start = results.Count;
         for (int i = 0; i < _candidates.Count; i++)
         {
             int slot = _candidates[i];
@@ -344,9 +417,9 @@ internal sealed partial class PhysicsWorld
     {
         PrepareQuery();
         bool current = FiltersCurrent;
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY, GatherMask(layerMask, current));
-        Collider2D? best = null;
         bool circle = query.kind == ShapeKind.Circle;
+        Gather(query, circle, GatherMask(layerMask, current));
+        Collider2D? best = null;
         for (int i = 0; i < _candidates.Count; i++)
         {
             int slot = _candidates[i];
