@@ -462,56 +462,17 @@ internal sealed partial class PhysicsWorld
     /// </summary>
     internal void Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> hits)
     {
-        PrepareQuery();
-        if (float.IsNaN(distance) || !float.IsFinite(origin.X) || !float.IsFinite(origin.Y))
-        {
-            return;
-        }
         int start = hits.Count;
-        bool current = FiltersCurrent;
-        float len = direction.Length();
-        if (!float.IsFinite(len))
+        if (!GatherRay(origin, direction, distance, layerMask, out var ray))
         {
             return;
         }
-        if (len < 1e-12f || distance <= 0)
+        for (int i = 0; i < _candidates.Count; i++)
         {
-            var back = len >= 1e-12f ? -direction / len : Vector2.Zero;
-            GatherBox(origin.X, origin.Y, origin.X, origin.Y, GatherMask(layerMask, current));
-            for (int i = 0; i < _candidates.Count; i++)
+            int slot = _candidates[i];
+            if (RayMeets(slot, _colliders[slot]!, ray, out var hit))
             {
-                int slot = _candidates[i];
-                var c = _colliders[slot]!;
-                if (Accepts(slot, c, layerMask, current) && Geometry2D.ContainsPoint(c.shape, origin))
-                {
-                    hits.Add(new RaycastHit2D { collider = c, point = origin, normal = back });
-                }
-            }
-        }
-        else
-        {
-            var dir = direction / len;
-            if (!ClipToWorld(origin, dir, distance, out float t0, out float t1))
-            {
-                return;
-            }
-            GatherSegment(origin + dir * t0, origin + dir * t1, GatherMask(layerMask, current));
-            bool finite = float.IsFinite(distance);
-            for (int i = 0; i < _candidates.Count; i++)
-            {
-                int slot = _candidates[i];
-                var c = _colliders[slot]!;
-                if (Accepts(slot, c, layerMask, current) && Geometry2D.Raycast(c.shape, origin, dir, distance, out float t, out var normal))
-                {
-                    hits.Add(new RaycastHit2D
-                    {
-                        collider = c,
-                        point = origin + dir * t,
-                        normal = normal,
-                        distance = t,
-                        fraction = finite ? t / distance : 0f,
-                    });
-                }
+                hits.Add(hit);
             }
         }
         if (hits.Count - start > 1)
@@ -522,6 +483,105 @@ internal sealed partial class PhysicsWorld
                 return d != 0 ? d : x.collider!.serial.CompareTo(y.collider!.serial);
             });
         }
+    }
+
+    /// <summary>
+    /// Whether the ray meets, within <paramref name="distance"/>, an accepted collider that
+    /// <paramref name="wanted"/> takes; colliders are tried in no set order and the search ends at the first taken.
+    /// </summary>
+    internal bool RaycastAny<TState>(Vector2 origin, Vector2 direction, float distance, int layerMask, TState state,
+        Func<Collider2D, TState, bool> wanted)
+    {
+        if (!GatherRay(origin, direction, distance, layerMask, out var ray))
+        {
+            return false;
+        }
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            int slot = _candidates[i];
+            var c = _colliders[slot]!;
+            if (RayMeets(slot, c, ray, out _) && wanted(c, state))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A ray made ready for testing colliders: its unit direction, or a test of its origin point only.</summary>
+    readonly struct Ray(Vector2 origin, Vector2 dir, Vector2 back, float distance, bool point, int layerMask, bool current)
+    {
+        public readonly Vector2 origin = origin, dir = dir, back = back;
+        public readonly float distance = distance;
+        public readonly bool point = point, current = current;
+        public readonly int layerMask = layerMask;
+    }
+
+    /// <summary>
+    /// Fills the candidate list for a ray: those at the origin for a zero direction or distance, else those in the
+    /// cells along its part inside the world. False when it can meet nothing.
+    /// </summary>
+    bool GatherRay(Vector2 origin, Vector2 direction, float distance, int layerMask, out Ray ray)
+    {
+        PrepareQuery();
+        ray = default;
+        if (float.IsNaN(distance) || !float.IsFinite(origin.X) || !float.IsFinite(origin.Y))
+        {
+            return false;
+        }
+        bool current = FiltersCurrent;
+        float len = direction.Length();
+        if (!float.IsFinite(len))
+        {
+            return false;
+        }
+        if (len < 1e-12f || distance <= 0)
+        {
+            var back = len >= 1e-12f ? -direction / len : Vector2.Zero;
+            ray = new Ray(origin, default, back, distance, true, layerMask, current);
+            GatherBox(origin.X, origin.Y, origin.X, origin.Y, GatherMask(layerMask, current));
+            return true;
+        }
+        var dir = direction / len;
+        if (!ClipToWorld(origin, dir, distance, out float t0, out float t1))
+        {
+            return false;
+        }
+        ray = new Ray(origin, dir, default, distance, false, layerMask, current);
+        GatherSegment(origin + dir * t0, origin + dir * t1, GatherMask(layerMask, current));
+        return true;
+    }
+
+    /// <summary>Whether the gathered collider is accepted and the ray meets it, and where.</summary>
+    bool RayMeets(int slot, Collider2D c, in Ray ray, out RaycastHit2D hit)
+    {
+        hit = default;
+        if (!Accepts(slot, c, ray.layerMask, ray.current))
+        {
+            return false;
+        }
+        if (ray.point)
+        {
+            if (!Geometry2D.ContainsPoint(c.shape, ray.origin))
+            {
+                return false;
+            }
+            hit = new RaycastHit2D { collider = c, point = ray.origin, normal = ray.back };
+            return true;
+        }
+        if (!Geometry2D.Raycast(c.shape, ray.origin, ray.dir, ray.distance, out float t, out var normal))
+        {
+            return false;
+        }
+        hit = new RaycastHit2D
+        {
+            collider = c,
+            point = ray.origin + ray.dir * t,
+            normal = normal,
+            distance = t,
+            fraction = float.IsFinite(ray.distance) ? t / ray.distance : 0f,
+        };
+        return true;
     }
 
     /// <summary>The part [t0, t1] of the ray inside the box around everything in the grid.</summary>
