@@ -185,6 +185,9 @@ internal sealed partial class PhysicsWorld
         GatherOversize(visit, circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
     }
 
+    /// <summary>The cache lines of a collider that hold what a query's test reads (its shape among them).</summary>
+    const int ColliderLines = 4;
+
     void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
     {
         ref var p = ref _proxies[slot];
@@ -196,6 +199,8 @@ internal sealed partial class PhysicsWorld
         if (p.minX <= maxX && minX <= p.maxX && p.minY <= maxY && minY <= p.maxY && !OutOfMask(p, gatherMask))
         {
             _candidates.Add(slot);
+            // The test after the gathering reads the collider's shape; asked for now, it arrives meanwhile.
+            Prefetch.Lines(_colliders[slot], ColliderLines);
         }
     }
 
