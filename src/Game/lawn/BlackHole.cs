@@ -57,6 +57,9 @@ public partial class BlackHole : Behaviour
     static Board? t_bulletOfBoard;
     const int MostKeptShots = 1 << 14;
 
+    /// <summary>How many shots ahead the pull asks for a shot's transform and body.</summary>
+    const int PrefetchAhead = 6;
+
     /// <summary>
     /// Colliders and their shots in one open-addressed array, at most half full: a lookup reads one slot of both
     /// where a dictionary reads its buckets, then its entries, through a comparer.
@@ -270,6 +273,12 @@ public partial class BlackHole : Behaviour
         int count = hits.Count;
         for (int i = 0; i < count; i++)
         {
+            if (i + PrefetchAhead < count && shots[i + PrefetchAhead] is { } ahead && ahead.Exists())
+            {
+                // The transform and body of a shot a few places on, which the pull moves.
+                Prefetch.Lines(ahead.transform, 2);
+                Prefetch.Lines(ahead.rb, 2);
+            }
             var hit = hits[i];
             if (!hit.Exists() || StillShotOf(hit, shots[i]) is not { } bullet || bullet.hit || !Pulls(bullet, greed))
             {
