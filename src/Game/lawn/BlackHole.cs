@@ -62,7 +62,8 @@ public partial class BlackHole : Behaviour
 
     /// <summary>
     /// Colliders and their shots in one open-addressed array, at most half full: a lookup reads one slot of both
-    /// where a dictionary reads its buckets, then its entries, through a comparer.
+    /// where a dictionary reads its buckets, then its entries, through a comparer. It starts small and doubles up to
+    /// room for its bound.
     /// </summary>
     sealed class ShotTable
     {
@@ -72,7 +73,7 @@ public partial class BlackHole : Behaviour
             public Bullet? value;
         }
 
-        readonly Slot[] _slots = new Slot[MostKeptShots * 2];
+        Slot[] _slots = new Slot[256];
         int _count;
 
         public void Clear()
@@ -100,6 +101,20 @@ public partial class BlackHole : Behaviour
             }
         }
 
+        void Grow()
+        {
+            var old = _slots;
+            _slots = new Slot[old.Length * 2];
+            _count = 0;
+            foreach (var slot in old)
+            {
+                if (slot.key is not null)
+                {
+                    Set(slot.key, slot.value!);
+                }
+            }
+        }
+
         /// <summary>Keeps the shot for the collider, emptying the table first when it holds its bound.</summary>
         public void Set(Collider2D key, Bullet value)
         {
@@ -114,9 +129,16 @@ public partial class BlackHole : Behaviour
                 }
                 if (slot.key is null)
                 {
-                    if (_count >= MostKeptShots)
+                    if (_count >= MostKeptShots || 2 * (_count + 1) > _slots.Length)
                     {
-                        Clear();
+                        if (_count >= MostKeptShots)
+                        {
+                            Clear();
+                        }
+                        else
+                        {
+                            Grow();
+                        }
                         Set(key, value);
                         return;
                     }
