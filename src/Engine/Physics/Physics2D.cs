@@ -252,6 +252,18 @@ public static class Physics2D
         return results.Count;
     }
 
+    /// <summary>
+    /// Whether the ray meets, within <paramref name="distance"/>, a collider for which <paramref name="wanted"/>
+    /// holds (given <paramref name="state"/>): for a question of "anything there?", with no list and no ordering.
+    /// Colliders are tried in no set order and the search stops at the first wanted, so the test must change nothing.
+    /// </summary>
+    public static bool RaycastAny<TState>(Vector2 origin, Vector2 direction, float distance, int layerMask, TState state,
+        Func<Collider2D, TState, bool> wanted)
+    {
+        ArgumentNullException.ThrowIfNull(wanted);
+        return World.RaycastAny(origin, direction, distance, layerMask, state, wanted);
+    }
+
     /// <summary>The nearest collider on the segment from <paramref name="start"/> to <paramref name="end"/>.</summary>
     public static RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = AllLayers) =>
         Raycast(start, end - start, Vector2.Distance(start, end), layerMask);

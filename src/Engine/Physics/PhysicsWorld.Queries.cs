@@ -88,32 +88,50 @@ internal sealed partial class PhysicsWorld
         }
         int visit = NextVisit();
         int ix0 = _grid.Cell(minX), iy0 = _grid.Cell(minY), ix1 = _grid.Cell(maxX), iy1 = _grid.Cell(maxY);
-        long range = ((long)ix1 - ix0 + 1) * ((long)iy1 - iy0 + 1);
-        if (range <= Math.Max(16, _grid.usedCellCount))
+        if (FewCells(ix0, iy0, ix1, iy1))
         {
             for (int y = iy0; y <= iy1; y++)
             {
-                for (int x = ix0; x <= ix1; x++)
-                {
-                    for (int e = _grid.Head(x, y); e >= 0;)
-                    {
-                        ref readonly var entry = ref _grid.EntryAt(e);
-                        e = entry.next;
-                        Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY, gatherMask);
-                    }
-                }
+                GatherRow(y, ix0, ix1, visit, minX, minY, maxX, maxY, gatherMask);
             }
         }
         else
         {
-            for (int slot = 0; slot < _high; slot++)
+            GatherAll(visit, minX, minY, maxX, maxY, gatherMask);
+        }
+        GatherOversize(visit, minX, minY, maxX, maxY, gatherMask);
+    }
+
+    /// <summary>Whether walking the cells of the range costs less than looking at every live proxy.</summary>
+    bool FewCells(int ix0, int iy0, int ix1, int iy1) =>
+        ((long)ix1 - ix0 + 1) * ((long)iy1 - iy0 + 1) <= Math.Max(16, _grid.usedCellCount);
+
+    void GatherRow(int y, int ix0, int ix1, int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
+    {
+        for (int x = ix0; x <= ix1; x++)
+        {
+            for (int e = _grid.Head(x, y); e >= 0;)
             {
-                if (_colliders[slot] != null)
-                {
-                    Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY, gatherMask);
-                }
+                ref readonly var entry = ref _grid.EntryAt(e);
+                e = entry.next;
+                Consider(entry.proxy, entry.epoch, visit, minX, minY, maxX, maxY, gatherMask);
             }
         }
+    }
+
+    void GatherAll(int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
+    {
+        for (int slot = 0; slot < _high; slot++)
+        {
+            if (_colliders[slot] != null)
+            {
+                Consider(slot, _proxies[slot].epoch, visit, minX, minY, maxX, maxY, gatherMask);
+            }
+        }
+    }
+
+    void GatherOversize(int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
+    {
         for (int k = 0; k < _oversize.Count; k++)
         {
             int o = _oversize[k];
@@ -123,6 +141,52 @@ internal sealed partial class PhysicsWorld
             }
         }
     }
+
+    /// <summary>
+    /// Fills the candidate list as <see cref="GatherBox"/> does for a circle's box, walking in each row of cells only
+    /// those that come within reach of the circle: a proxy the circle test keeps has the point of its box nearest
+    /// the centre in such a cell, and the corners of a wide circle's box hold about a fifth of its cells. The cells
+    /// are taken with room to spare, so that rounding never leaves out one the circle test would keep; the list is
+    /// in no order that matters (hits are put in creation order after).
+    /// </summary>
+    void GatherCircle(in WorldShape circle, int gatherMask)
+    {
+        var c = circle.v[0];
+        float size = _grid.cellSize;
+        // The circle test's reach, a hundredth of a cell more, and more again far out, where a cell's number is
+        // rounded coarser.
+        float reach = circle.radius + CircleSlack * MathF.Max(1f, circle.radius) + 0.01f * size
+            + 1e-5f * (MathF.Abs(c.X) + MathF.Abs(c.Y));
+        if (!float.IsFinite(c.X) || !float.IsFinite(c.Y) || !float.IsFinite(reach) || _liveCount == 0)
+        {
+            GatherBox(circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
+            return;
+        }
+        int ix0 = _grid.Cell(circle.minX), iy0 = _grid.Cell(circle.minY), ix1 = _grid.Cell(circle.maxX), iy1 = _grid.Cell(circle.maxY);
+        if (!FewCells(ix0, iy0, ix1, iy1))
+        {
+            GatherBox(circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
+            return;
+        }
+        _candidates.Clear();
+        int visit = NextVisit();
+        for (int y = iy0; y <= iy1; y++)
+        {
+            float low = _grid.CellStart(y), high = _grid.CellStart(y + 1);
+            float dy = c.Y < low ? low - c.Y : c.Y > high ? c.Y - high : 0f;
+            if (dy > reach)
+            {
+                continue;
+            }
+            float half = MathF.Sqrt(reach * reach - dy * dy);
+            GatherRow(y, Math.Max(ix0, _grid.Cell(c.X - half)), Math.Min(ix1, _grid.Cell(c.X + half)), visit,
+                circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
+        }
+        GatherOversize(visit, circle.minX, circle.minY, circle.maxX, circle.maxY, gatherMask);
+    }
+
+    /// <summary>The cache lines of a collider that hold what a query's test reads (its shape among them).</summary>
+    const int ColliderLines = 4;
 
     void Consider(int slot, int epoch, int visit, float minX, float minY, float maxX, float maxY, int gatherMask)
     {
@@ -135,6 +199,8 @@ internal sealed partial class PhysicsWorld
         if (p.minX <= maxX && minX <= p.maxX && p.minY <= maxY && minY <= p.maxY && !OutOfMask(p, gatherMask))
         {
             _candidates.Add(slot);
+            // The test after the gathering reads the collider's shape; asked for now, it arrives meanwhile.
+            Prefetch.Lines(_colliders[slot], ColliderLines);
         }
     }
 
@@ -210,14 +276,26 @@ internal sealed partial class PhysicsWorld
         }
     }
 
+    void Gather(in WorldShape query, bool circle, int gatherMask)
+    {
+        if (circle)
+        {
+            GatherCircle(query, gatherMask);
+        }
+        else
+        {
+            GatherBox(query.minX, query.minY, query.maxX, query.maxY, gatherMask);
+        }
+    }
+
     /// <summary>Appends every accepted collider that meets the shape (or contains the point), in creation order.</summary>
     internal void Overlap(in WorldShape query, bool isPoint, int layerMask, List<Collider2D> results)
     {
         PrepareQuery();
         bool current = FiltersCurrent;
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY, GatherMask(layerMask, current));
-        int start = results.Count;
         bool circle = query.kind == ShapeKind.Circle;
+        Gather(query, circle, GatherMask(layerMask, current));
+        int start = results.Count;
         for (int i = 0; i < _candidates.Count; i++)
         {
             int slot = _candidates[i];
@@ -344,9 +422,9 @@ internal sealed partial class PhysicsWorld
     {
         PrepareQuery();
         bool current = FiltersCurrent;
-        GatherBox(query.minX, query.minY, query.maxX, query.maxY, GatherMask(layerMask, current));
-        Collider2D? best = null;
         bool circle = query.kind == ShapeKind.Circle;
+        Gather(query, circle, GatherMask(layerMask, current));
+        Collider2D? best = null;
         for (int i = 0; i < _candidates.Count; i++)
         {
             int slot = _candidates[i];
@@ -389,56 +467,17 @@ internal sealed partial class PhysicsWorld
     /// </summary>
     internal void Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> hits)
     {
-        PrepareQuery();
-        if (float.IsNaN(distance) || !float.IsFinite(origin.X) || !float.IsFinite(origin.Y))
-        {
-            return;
-        }
         int start = hits.Count;
-        bool current = FiltersCurrent;
-        float len = direction.Length();
-        if (!float.IsFinite(len))
+        if (!GatherRay(origin, direction, distance, layerMask, out var ray))
         {
             return;
         }
-        if (len < 1e-12f || distance <= 0)
+        for (int i = 0; i < _candidates.Count; i++)
         {
-            var back = len >= 1e-12f ? -direction / len : Vector2.Zero;
-            GatherBox(origin.X, origin.Y, origin.X, origin.Y, GatherMask(layerMask, current));
-            for (int i = 0; i < _candidates.Count; i++)
+            int slot = _candidates[i];
+            if (RayMeets(slot, _colliders[slot]!, ray, out var hit))
             {
-                int slot = _candidates[i];
-                var c = _colliders[slot]!;
-                if (Accepts(slot, c, layerMask, current) && Geometry2D.ContainsPoint(c.shape, origin))
-                {
-                    hits.Add(new RaycastHit2D { collider = c, point = origin, normal = back });
-                }
-            }
-        }
-        else
-        {
-            var dir = direction / len;
-            if (!ClipToWorld(origin, dir, distance, out float t0, out float t1))
-            {
-                return;
-            }
-            GatherSegment(origin + dir * t0, origin + dir * t1, GatherMask(layerMask, current));
-            bool finite = float.IsFinite(distance);
-            for (int i = 0; i < _candidates.Count; i++)
-            {
-                int slot = _candidates[i];
-                var c = _colliders[slot]!;
-                if (Accepts(slot, c, layerMask, current) && Geometry2D.Raycast(c.shape, origin, dir, distance, out float t, out var normal))
-                {
-                    hits.Add(new RaycastHit2D
-                    {
-                        collider = c,
-                        point = origin + dir * t,
-                        normal = normal,
-                        distance = t,
-                        fraction = finite ? t / distance : 0f,
-                    });
-                }
+                hits.Add(hit);
             }
         }
         if (hits.Count - start > 1)
@@ -449,6 +488,105 @@ internal sealed partial class PhysicsWorld
                 return d != 0 ? d : x.collider!.serial.CompareTo(y.collider!.serial);
             });
         }
+    }
+
+    /// <summary>
+    /// Whether the ray meets, within <paramref name="distance"/>, an accepted collider that
+    /// <paramref name="wanted"/> takes; colliders are tried in no set order and the search ends at the first taken.
+    /// </summary>
+    internal bool RaycastAny<TState>(Vector2 origin, Vector2 direction, float distance, int layerMask, TState state,
+        Func<Collider2D, TState, bool> wanted)
+    {
+        if (!GatherRay(origin, direction, distance, layerMask, out var ray))
+        {
+            return false;
+        }
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            int slot = _candidates[i];
+            var c = _colliders[slot]!;
+            if (RayMeets(slot, c, ray, out _) && wanted(c, state))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A ray made ready for testing colliders: its unit direction, or a test of its origin point only.</summary>
+    readonly struct Ray(Vector2 origin, Vector2 dir, Vector2 back, float distance, bool point, int layerMask, bool current)
+    {
+        public readonly Vector2 origin = origin, dir = dir, back = back;
+        public readonly float distance = distance;
+        public readonly bool point = point, current = current;
+        public readonly int layerMask = layerMask;
+    }
+
+    /// <summary>
+    /// Fills the candidate list for a ray: those at the origin for a zero direction or distance, else those in the
+    /// cells along its part inside the world. False when it can meet nothing.
+    /// </summary>
+    bool GatherRay(Vector2 origin, Vector2 direction, float distance, int layerMask, out Ray ray)
+    {
+        PrepareQuery();
+        ray = default;
+        if (float.IsNaN(distance) || !float.IsFinite(origin.X) || !float.IsFinite(origin.Y))
+        {
+            return false;
+        }
+        bool current = FiltersCurrent;
+        float len = direction.Length();
+        if (!float.IsFinite(len))
+        {
+            return false;
+        }
+        if (len < 1e-12f || distance <= 0)
+        {
+            var back = len >= 1e-12f ? -direction / len : Vector2.Zero;
+            ray = new Ray(origin, default, back, distance, true, layerMask, current);
+            GatherBox(origin.X, origin.Y, origin.X, origin.Y, GatherMask(layerMask, current));
+            return true;
+        }
+        var dir = direction / len;
+        if (!ClipToWorld(origin, dir, distance, out float t0, out float t1))
+        {
+            return false;
+        }
+        ray = new Ray(origin, dir, default, distance, false, layerMask, current);
+        GatherSegment(origin + dir * t0, origin + dir * t1, GatherMask(layerMask, current));
+        return true;
+    }
+
+    /// <summary>Whether the gathered collider is accepted and the ray meets it, and where.</summary>
+    bool RayMeets(int slot, Collider2D c, in Ray ray, out RaycastHit2D hit)
+    {
+        hit = default;
+        if (!Accepts(slot, c, ray.layerMask, ray.current))
+        {
+            return false;
+        }
+        if (ray.point)
+        {
+            if (!Geometry2D.ContainsPoint(c.shape, ray.origin))
+            {
+                return false;
+            }
+            hit = new RaycastHit2D { collider = c, point = ray.origin, normal = ray.back };
+            return true;
+        }
+        if (!Geometry2D.Raycast(c.shape, ray.origin, ray.dir, ray.distance, out float t, out var normal))
+        {
+            return false;
+        }
+        hit = new RaycastHit2D
+        {
+            collider = c,
+            point = ray.origin + ray.dir * t,
+            normal = normal,
+            distance = t,
+            fraction = float.IsFinite(ray.distance) ? t / ray.distance : 0f,
+        };
+        return true;
     }
 
     /// <summary>The part [t0, t1] of the ray inside the box around everything in the grid.</summary>

@@ -43,14 +43,113 @@ public partial class BlackHole : Behaviour
     [ThreadStatic]
     static List<Collider2D>? t_hits;
 
+    // The shots of a step's hits, looked up in a pass of their own before any is moved: the lookups of a crowd do
+    // not wait on one another there, as they would between the pulls and swallows of one long loop.
+    [ThreadStatic]
+    static Bullet?[]? t_shots;
+
     // A golden hole meets hundreds of shots every physics step: each shot's Bullet is found once for its collider
     // instead of by a search of the shot's components every step. Pooled shots keep their collider, so the table
     // stays about as large as the pools; it is emptied for a new board and when it has grown past its bound.
     [ThreadStatic]
-    static Dictionary<Collider2D, Bullet>? t_bulletOf;
+    static ShotTable? t_bulletOf;
     [ThreadStatic]
     static Board? t_bulletOfBoard;
     const int MostKeptShots = 1 << 14;
+
+    /// <summary>How many shots ahead the pull asks for a shot's transform and body.</summary>
+    const int PrefetchAhead = 6;
+
+    /// <summary>
+    /// Colliders and their shots in one open-addressed array, at most half full: a lookup reads one slot of both
+    /// where a dictionary reads its buckets, then its entries, through a comparer. It starts small and doubles up to
+    /// room for its bound.
+    /// </summary>
+    sealed class ShotTable
+    {
+        struct Slot
+        {
+            public Collider2D? key;
+            public Bullet? value;
+        }
+
+        Slot[] _slots = new Slot[256];
+        int _count;
+
+        public void Clear()
+        {
+            Array.Clear(_slots);
+            _count = 0;
+        }
+
+        int Home(Collider2D key) => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(key) & (_slots.Length - 1);
+
+        public Bullet? Find(Collider2D key)
+        {
+            int mask = _slots.Length - 1;
+            for (int i = Home(key); ; i = (i + 1) & mask)
+            {
+                ref var slot = ref _slots[i];
+                if (ReferenceEquals(slot.key, key))
+                {
+                    return slot.value;
+                }
+                if (slot.key is null)
+                {
+                    return null;
+                }
+            }
+        }
+
+        void Grow()
+        {
+            var old = _slots;
+            _slots = new Slot[old.Length * 2];
+            _count = 0;
+            foreach (var slot in old)
+            {
+                if (slot.key is not null)
+                {
+                    Set(slot.key, slot.value!);
+                }
+            }
+        }
+
+        /// <summary>Keeps the shot for the collider, emptying the table first when it holds its bound.</summary>
+        public void Set(Collider2D key, Bullet value)
+        {
+            int mask = _slots.Length - 1;
+            for (int i = Home(key); ; i = (i + 1) & mask)
+            {
+                ref var slot = ref _slots[i];
+                if (ReferenceEquals(slot.key, key))
+                {
+                    slot.value = value;
+                    return;
+                }
+                if (slot.key is null)
+                {
+                    if (_count >= MostKeptShots || 2 * (_count + 1) > _slots.Length)
+                    {
+                        if (_count >= MostKeptShots)
+                        {
+                            Clear();
+                        }
+                        else
+                        {
+                            Grow();
+                        }
+                        Set(key, value);
+                        return;
+                    }
+                    slot.key = key;
+                    slot.value = value;
+                    _count++;
+                    return;
+                }
+            }
+        }
+    }
 
     /// <summary>
     /// A hole of the plain or golden form under the running board at the point, in the row, holding the damage;
@@ -186,15 +285,24 @@ public partial class BlackHole : Behaviour
         // Asked once a step: the buffs do not change during it, and a crowd of shots would ask for each.
         bool greed = BoardRules.Current.HasUltiBuff(EndlessGreed);
         float reach = SwallowReach;
-        var table = t_bulletOf ??= new Dictionary<Collider2D, Bullet>(ReferenceEqualityComparer.Instance);
+        var table = t_bulletOf ??= new ShotTable();
         if (t_bulletOfBoard != _board)
         {
             table.Clear();
             t_bulletOfBoard = _board;
         }
-        foreach (var hit in hits)
+        var shots = ShotsOf(hits);
+        int count = hits.Count;
+        for (int i = 0; i < count; i++)
         {
-            if (!hit.Exists() || BulletOf(hit) is not { } bullet || bullet.hit || !Pulls(bullet, greed))
+            if (i + PrefetchAhead < count && shots[i + PrefetchAhead] is { } ahead && ahead.Exists())
+            {
+                // The transform and body of a shot a few places on, which the pull moves.
+                Prefetch.Lines(ahead.transform, 2);
+                Prefetch.Lines(ahead.rb, 2);
+            }
+            var hit = hits[i];
+            if (!hit.Exists() || StillShotOf(hit, shots[i]) is not { } bullet || bullet.hit || !Pulls(bullet, greed))
             {
                 continue;
             }
@@ -225,17 +333,42 @@ public partial class BlackHole : Behaviour
             reach = SwallowReach;
         }
         hits.Clear();
+        // Shots kept past the step would keep them from the collector.
+        Array.Clear(shots, 0, count);
     }
+
+    /// <summary>The shots of the hits, by place (none for a collider gone or holding none).</summary>
+    static Bullet?[] ShotsOf(List<Collider2D> hits)
+    {
+        var shots = t_shots;
+        if (shots == null || shots.Length < hits.Count)
+        {
+            t_shots = shots = new Bullet?[Math.Max(hits.Count, (shots?.Length ?? 32) * 2)];
+        }
+        for (int i = 0; i < hits.Count; i++)
+        {
+            var hit = hits[i];
+            shots[i] = hit.Exists() ? BulletOf(hit) : null;
+        }
+        return shots;
+    }
+
+    /// <summary>
+    /// The shot found for a hit before the pulls began, while it is still a live part of the hit's object; else the
+    /// one found now (a shot swallowed meanwhile may have taken a part with it).
+    /// </summary>
+    static Bullet? StillShotOf(Collider2D hit, Bullet? found) =>
+        found.Exists() && ReferenceEquals(found.gameObject, hit.gameObject) ? found : BulletOf(hit);
 
     /// <summary>
     /// The shot behind a collider: the one its object holds, as a component search would find it (from the table
     /// the step set up for this board).
     /// </summary>
-    Bullet? BulletOf(Collider2D hit)
+    static Bullet? BulletOf(Collider2D hit)
     {
         var table = t_bulletOf!;
         // Kept while it is still a live part of the collider's object (a shot has one Bullet).
-        if (table.TryGetValue(hit, out var kept) && kept.Exists() && ReferenceEquals(kept.gameObject, hit.gameObject))
+        if (table.Find(hit) is { } kept && kept.Exists() && ReferenceEquals(kept.gameObject, hit.gameObject))
         {
             return kept;
         }
@@ -243,11 +376,7 @@ public partial class BlackHole : Behaviour
         {
             return null;
         }
-        if (table.Count >= MostKeptShots)
-        {
-            table.Clear();
-        }
-        table[hit] = bullet;
+        table.Set(hit, bullet);
         return bullet;
     }
 

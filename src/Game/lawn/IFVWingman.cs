@@ -29,8 +29,6 @@ public class IFVWingman : Behaviour
     bool _started;
     int _zombieLayer;
 
-    static readonly List<RaycastHit2D> s_hits = new();
-
     /// <summary>A wingman at the point under the board, flying for the plant.</summary>
     public static IFVWingman Make(Board board, Vector3 at, Plant from)
     {
@@ -144,20 +142,14 @@ public class IFVWingman : Behaviour
             return;
         }
         var p = transform.position;
-        Physics2D.Raycast(new Vector2(p.X, p.Y), shootRoad, s_hits, float.PositiveInfinity, _zombieLayer);
-        bool seen = false;
-        foreach (var hit in s_hits)
-        {
-            if (hit.collider != null && hit.collider.TryGetComponent<Zombie>(out var z) && z.theZombieRow == targetGrid.row
-                && !z.isMindControlled && Lawnf.InLandStatus(z.theStatus))
-            {
-                seen = true;
-                break;
-            }
-        }
-        s_hits.Clear();
-        shooting = seen;
+        // Only whether one is there counts, not which is nearest.
+        shooting = Physics2D.RaycastAny(new Vector2(p.X, p.Y), shootRoad, float.PositiveInfinity, _zombieLayer, this,
+            static (c, wingman) => wingman.InLineOfFire(c));
     }
+
+    /// <summary>Whether the collider is a zombie of the target row on the ground, not won over.</summary>
+    bool InLineOfFire(Collider2D c) => c.TryGetComponent<Zombie>(out var z) && z.theZombieRow == targetGrid.row
+        && !z.isMindControlled && Lawnf.InLandStatus(z.theStatus);
 
     /// <summary>A volley: an iron puff shell from each gun along the line of fire.</summary>
     public void AnimShoot()

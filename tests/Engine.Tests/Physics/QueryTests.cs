@@ -435,6 +435,86 @@ public sealed class QueryTests : PhysicsTest
         }
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-1000f, 700f)]
+    [InlineData(20000f, 20000f)]
+    public void A_circle_query_finds_the_shapes_that_reach_in_from_the_corners_of_its_box(float x, float y)
+    {
+        // Small circles and boxes around the circle's edge, in every direction (the diagonals lie in the box's
+        // corner cells), each a little inside or a little outside.
+        var centre = new Vector2(x, y);
+        const float R = 3f, Gap = 0.03f;
+        var inside = new List<string>();
+        for (int i = 0; i < 48; i++)
+        {
+            float angle = i * MathF.Tau / 48;
+            var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            bool within = i % 2 == 0;
+            float at = R + (within ? -Gap : Gap);
+            var p = centre + dir * (at + 0.1f);
+            if (i % 4 < 2)
+            {
+                Circle($"C{i}", p.X, p.Y, 0.1f);
+            }
+            else
+            {
+                // A box's corner points at the centre; its nearest point is that corner.
+                p = centre + dir * at + new Vector2(MathF.Sign(dir.X), MathF.Sign(dir.Y)) * 0.1f;
+                Box($"B{i}", p.X, p.Y, size: new Vector2(0.2f, 0.2f), log: false);
+            }
+            if (within)
+            {
+                inside.Add(i % 4 < 2 ? $"C{i}" : $"B{i}");
+            }
+        }
+        for (int round = 0; round < 2; round++)
+        {
+            Assert.Equal(inside, Names(Physics2D.OverlapCircleAll(centre, R)));
+            Assert.Equal(inside[0], Physics2D.OverlapCircle(centre, R)!.name);
+            // Second round on the grid that the step refills with its own cell size.
+            host.Step(1);
+        }
+    }
+
+    [Fact]
+    public void A_ray_asked_for_anything_wanted_agrees_with_its_ordered_hits()
+    {
+        var made = new List<Collider2D>();
+        for (int i = 0; i < 150; i++)
+        {
+            made.Add(Circle($"C{i}", Random.Range(-30f, 30f), Random.Range(-15f, 15f), Random.Range(0.1f, 1.5f), layer: i % 2 == 0 ? 0 : LayerA)
+                .GetComponent<Collider2D>()!);
+        }
+        host.Step(1);
+        var asked = new List<Collider2D>();
+        int answered = 0;
+        for (int q = 0; q < 300; q++)
+        {
+            var o = new Vector2(Random.Range(-35f, 35f), Random.Range(-18f, 18f));
+            float angle = Random.Range(0f, MathF.Tau);
+            var d = q % 10 == 0 ? Vector2.Zero : new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            float length = q % 3 == 0 ? float.PositiveInfinity : Random.Range(0f, 40f);
+            int mask = q % 2 == 0 ? -1 : 1 << LayerA;
+            int pick = q % 4;
+            var hits = Physics2D.RaycastAll(o, d, length, mask).Select(h => h.collider!).ToList();
+            asked.Clear();
+            bool any = Physics2D.RaycastAny(o, d, length, mask, asked, (c, seen) =>
+            {
+                seen.Add(c);
+                return made.IndexOf(c) % 4 == pick;
+            });
+            Assert.Equal(hits.Any(c => made.IndexOf(c) % 4 == pick), any);
+            // It asks only about colliders the ray meets, and stops at the first it wants.
+            Assert.All(asked, c => Assert.Contains(c, hits));
+            Assert.Equal(any ? 1 : 0, asked.Count(c => made.IndexOf(c) % 4 == pick));
+            answered += any ? 1 : 0;
+        }
+        Assert.InRange(answered, 20, 280);
+        Assert.False(Physics2D.RaycastAny(Vector2.Zero, Vector2.UnitX, float.NaN, -1, 0, (_, _) => true));
+        Assert.False(Physics2D.RaycastAny(new Vector2(float.NaN, 0), Vector2.UnitX, 10f, -1, 0, (_, _) => true));
+    }
+
     [Fact]
     public void ClosestPointAndDistance()
     {
