@@ -13,6 +13,16 @@ internal sealed class DrawListRenderer
     readonly IQuadSink _sink;
     uint _lastTexture;
 
+    // A crowd's quads come in runs of one sprite, UV rectangle and tint: the corners' texture coordinates and the
+    // packed colour of the run's first quad serve the rest. The region is good while the sprite's pixels and the
+    // atlas stay as they were (its page was marked used this frame by the first look-up).
+    Sprite? _runSprite;
+    int _runVersion, _runGeneration;
+    AtlasRegion _runRegion;
+    Vector2 _runUvMin, _runUvMax, _uv0, _uv1, _uv2, _uv3;
+    Color _runColor;
+    uint _runRgba;
+
     public DrawListRenderer(TextureAtlas atlas, IQuadSink sink, IGlyphSource? glyphs)
     {
         _atlas = atlas;
@@ -36,6 +46,9 @@ internal sealed class DrawListRenderer
         float ppu = windowHeight / (2f * halfHeight);
         int clip = -1;
         _lastTexture = 0;
+        _runSprite = null;
+        _runColor = Color.white;
+        _runRgba = Pack(Color.white);
         var itemSpan = list.items.AsSpan();
         for (int i = 0; i < itemSpan.Length; i++)
         {
@@ -103,15 +116,52 @@ internal sealed class DrawListRenderer
 
     void DrawQuad(in DrawItem item)
     {
-        var region = RegionOf(item.sprite);
-        uint rgba = Pack(item.color);
-        var uvMin = item.sprite == null ? Vector2.Zero : item.uvMin;
-        var uvMax = item.sprite == null ? Vector2.Zero : item.uvMax;
-        var a = new QuadVertex(item.p0, region.Map(uvMin), rgba);
-        var b = new QuadVertex(item.p1, region.Map(new Vector2(uvMax.X, uvMin.Y)), rgba);
-        var c = new QuadVertex(item.p2, region.Map(uvMax), rgba);
-        var d = new QuadVertex(item.p3, region.Map(new Vector2(uvMin.X, uvMax.Y)), rgba);
-        _sink.Quad(region.texture, item.look, item.brightness, a, b, c, d);
+        var color = item.color;
+        if (color.r != _runColor.r || color.g != _runColor.g || color.b != _runColor.b || color.a != _runColor.a)
+        {
+            _runColor = color;
+            _runRgba = Pack(color);
+        }
+        uint rgba = _runRgba;
+        var sprite = item.sprite;
+        if (sprite == null)
+        {
+            var white = RegionOf(null);
+            var w = white.Map(Vector2.Zero);
+            _sink.Quad(white.texture, item.look, item.brightness, new QuadVertex(item.p0, w, rgba), new QuadVertex(item.p1, w, rgba),
+                new QuadVertex(item.p2, w, rgba), new QuadVertex(item.p3, w, rgba));
+            return;
+        }
+        if (!ReferenceEquals(sprite, _runSprite) || sprite.version != _runVersion || _atlas.generation != _runGeneration)
+        {
+            _runRegion = RegionOf(sprite);
+            _runSprite = sprite;
+            _runVersion = sprite.version;
+            _runGeneration = _atlas.generation;
+            MapRun(item.uvMin, item.uvMax);
+        }
+        else if (!Same(item.uvMin, _runUvMin) || !Same(item.uvMax, _runUvMax))
+        {
+            MapRun(item.uvMin, item.uvMax);
+        }
+        _lastTexture = _runRegion.texture;
+        _sink.Quad(_runRegion.texture, item.look, item.brightness, new QuadVertex(item.p0, _uv0, rgba), new QuadVertex(item.p1, _uv1, rgba),
+            new QuadVertex(item.p2, _uv2, rgba), new QuadVertex(item.p3, _uv3, rgba));
+    }
+
+    /// <summary>Bit for bit the same (a −0 or a NaN maps apart from 0 or from itself).</summary>
+    static bool Same(Vector2 a, Vector2 b) => Unsafe.As<Vector2, ulong>(ref a) == Unsafe.As<Vector2, ulong>(ref b);
+
+    /// <summary>The run's corners in the atlas for the sprite's UV rectangle <paramref name="uvMin"/>–<paramref name="uvMax"/>.</summary>
+    void MapRun(Vector2 uvMin, Vector2 uvMax)
+    {
+        var region = _runRegion;
+        _runUvMin = uvMin;
+        _runUvMax = uvMax;
+        _uv0 = region.Map(uvMin);
+        _uv1 = region.Map(new Vector2(uvMax.X, uvMin.Y));
+        _uv2 = region.Map(uvMax);
+        _uv3 = region.Map(new Vector2(uvMin.X, uvMax.Y));
     }
 
     void DrawTriangles(in DrawItem item, List<DrawVertex> vertices)
