@@ -65,9 +65,10 @@ public sealed class RendererTests
         new() { kind = DrawKind.Quad, sprite = sprite, uvMin = uvMin, uvMax = uvMax, color = color, clip = -1, p0 = new Vector2(1, 2) };
 
     [Fact]
-    public void QuadsInRunsOfOneSpriteMapAsEachAlone()
+    public void QuadsOfOneSpriteMapAsEachAlone()
     {
-        // Runs share the corners' texture coordinates and the packed colour: every quad must still carry its own.
+        // Quads of one sprite share its corners' texture coordinates, and runs of one tint the packed colour: every
+        // quad must still carry its own.
         var atlas = new TextureAtlas(new NullStore(), 256, 2);
         var sink = new RecordingSink();
         var renderer = new DrawListRenderer(atlas, sink, null);
