@@ -84,7 +84,7 @@ public sealed class DrawingSystem : EngineSystem
         public ISortingRoot? top;
     }
 
-    const int PrefetchDistance = 16;
+    const int PrefetchDistance = 12;
 
     // The renderers of the entries, by slot (null: free), and the free slots.
     Renderer?[] _slots = new Renderer?[1024];
