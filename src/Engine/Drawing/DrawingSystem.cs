@@ -92,8 +92,8 @@ public sealed class DrawingSystem : EngineSystem
     int[] _free = new int[256];
     int _freeCount;
     // The pass reads the kept state by slot, in draw order: with the slots numbered in that order it walks the array
-    // from front to back, which the processor fetches ahead by itself. Entries placed anew take any free slot; once
-    // an eighth of the order is out of place the slots are numbered again. The spare tables take the renumbering.
+    // from front to back. Entries placed anew take any free slot; once a quarter of the order is out of place the
+    // slots are numbered again (which costs about a pass, so not more often). The spare tables take the renumbering.
     int _outOfPlace;
     Renderer?[] _spareSlots = [];
     KeptDraw[] _spareKept = [];
@@ -246,7 +246,7 @@ public sealed class DrawingSystem : EngineSystem
         {
             PlaceMerged(view);
         }
-        if (_outOfPlace * 8 > _orderCount)
+        if (_outOfPlace * 4 > _orderCount)
         {
             Renumber();
         }
@@ -429,6 +429,15 @@ public sealed class DrawingSystem : EngineSystem
         System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
     }
 
+    /// <summary>Asks for the cache line of a slot's entry in the renderer table (a hint only).</summary>
+    static unsafe void PrefetchSlot(Renderer?[] slots, int slot)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        {
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(System.Runtime.CompilerServices.Unsafe.AsPointer(ref slots[slot]));
+        }
+    }
+
     /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
     void PlaceKept(ref KeptDraw q, Rect view)
     {
@@ -529,6 +538,18 @@ public sealed class DrawingSystem : EngineSystem
         int count = _orderCount;
         for (int k = 0; k < count; k++)
         {
+            // The old slots lie at random: their kept state and table entries are asked for well ahead, and the
+            // renderers (read through those entries) once these have arrived.
+            if (k + 2 * PrefetchDistance < count)
+            {
+                int ahead = order[k + 2 * PrefetchDistance].slot;
+                PrefetchKept(kept, ahead);
+                PrefetchSlot(slots, ahead);
+            }
+            if (k + PrefetchDistance < count)
+            {
+                Prefetch.Lines(slots[order[k + PrefetchDistance].slot], 3);
+            }
             ref var e = ref order[k];
             int old = e.slot;
             var r = slots[old]!;
