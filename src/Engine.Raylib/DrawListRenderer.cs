@@ -13,6 +13,23 @@ internal sealed class DrawListRenderer
     readonly IQuadSink _sink;
     uint _lastTexture;
 
+    // A frame's thousands of quads show a few dozen sprites, nearly all over their whole image: the corners' texture
+    // coordinates of a sprite's quad are kept by its id for the frame and serve its next quads with the same UV
+    // rectangle. They are good while the sprite's pixels and the atlas stay as they were; only for the frame, since
+    // the first look-up of a frame marks the sprite's page used. A crowd's runs of one tint pack their colour once.
+    struct Corners
+    {
+        public Sprite? sprite;
+        public int version, generation, frame;
+        public uint texture;
+        public Vector2 uvMin, uvMax, uv0, uv1, uv2, uv3;
+    }
+
+    const int CornerSlots = 256;
+    readonly Corners[] _corners = new Corners[CornerSlots];
+    Color _runColor;
+    uint _runRgba;
+
     public DrawListRenderer(TextureAtlas atlas, IQuadSink sink, IGlyphSource? glyphs)
     {
         _atlas = atlas;
@@ -36,6 +53,8 @@ internal sealed class DrawListRenderer
         float ppu = windowHeight / (2f * halfHeight);
         int clip = -1;
         _lastTexture = 0;
+        _runColor = Color.white;
+        _runRgba = Pack(Color.white);
         var itemSpan = list.items.AsSpan();
         for (int i = 0; i < itemSpan.Length; i++)
         {
@@ -71,6 +90,8 @@ internal sealed class DrawListRenderer
             }
         }
         items = itemSpan.Length;
+        // The kept corners hold their sprites no longer than the frame that drew them.
+        Array.Clear(_corners);
         _sink.End();
     }
 
@@ -103,16 +124,52 @@ internal sealed class DrawListRenderer
 
     void DrawQuad(in DrawItem item)
     {
-        var region = RegionOf(item.sprite);
-        uint rgba = Pack(item.color);
-        var uvMin = item.sprite == null ? Vector2.Zero : item.uvMin;
-        var uvMax = item.sprite == null ? Vector2.Zero : item.uvMax;
-        var a = new QuadVertex(item.p0, region.Map(uvMin), rgba);
-        var b = new QuadVertex(item.p1, region.Map(new Vector2(uvMax.X, uvMin.Y)), rgba);
-        var c = new QuadVertex(item.p2, region.Map(uvMax), rgba);
-        var d = new QuadVertex(item.p3, region.Map(new Vector2(uvMin.X, uvMax.Y)), rgba);
-        _sink.Quad(region.texture, item.look, item.brightness, a, b, c, d);
+        var color = item.color;
+        if (color.r != _runColor.r || color.g != _runColor.g || color.b != _runColor.b || color.a != _runColor.a)
+        {
+            _runColor = color;
+            _runRgba = Pack(color);
+        }
+        uint rgba = _runRgba;
+        var sprite = item.sprite;
+        if (sprite == null)
+        {
+            var white = RegionOf(null);
+            var w = white.Map(Vector2.Zero);
+            _sink.Quad(white.texture, item.look, item.brightness, new QuadVertex(item.p0, w, rgba), new QuadVertex(item.p1, w, rgba),
+                new QuadVertex(item.p2, w, rgba), new QuadVertex(item.p3, w, rgba));
+            return;
+        }
+        ref var k = ref _corners[sprite.id & (CornerSlots - 1)];
+        if (!ReferenceEquals(k.sprite, sprite) || k.version != sprite.version || k.generation != _atlas.generation
+            || k.frame != _atlas.frame || !Same(item.uvMin, k.uvMin) || !Same(item.uvMax, k.uvMax))
+        {
+            Keep(ref k, sprite, item.uvMin, item.uvMax);
+        }
+        _lastTexture = k.texture;
+        _sink.Quad(k.texture, item.look, item.brightness, new QuadVertex(item.p0, k.uv0, rgba), new QuadVertex(item.p1, k.uv1, rgba),
+            new QuadVertex(item.p2, k.uv2, rgba), new QuadVertex(item.p3, k.uv3, rgba));
     }
+
+    /// <summary>Looks the sprite up in the atlas and keeps its quad's corners there for the UV rectangle <paramref name="uvMin"/>–<paramref name="uvMax"/>.</summary>
+    void Keep(ref Corners k, Sprite sprite, Vector2 uvMin, Vector2 uvMax)
+    {
+        var region = _atlas.Get(sprite);
+        k.sprite = sprite;
+        k.version = sprite.version;
+        k.generation = _atlas.generation;
+        k.frame = _atlas.frame;
+        k.texture = region.texture;
+        k.uvMin = uvMin;
+        k.uvMax = uvMax;
+        k.uv0 = region.Map(uvMin);
+        k.uv1 = region.Map(new Vector2(uvMax.X, uvMin.Y));
+        k.uv2 = region.Map(uvMax);
+        k.uv3 = region.Map(new Vector2(uvMin.X, uvMax.Y));
+    }
+
+    /// <summary>Bit for bit the same (a −0 or a NaN maps apart from 0 or from itself).</summary>
+    static bool Same(Vector2 a, Vector2 b) => Unsafe.As<Vector2, ulong>(ref a) == Unsafe.As<Vector2, ulong>(ref b);
 
     void DrawTriangles(in DrawItem item, List<DrawVertex> vertices)
     {
@@ -181,6 +238,7 @@ internal sealed class DrawListRenderer
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static uint Pack(Color c)
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static uint B(float v) => v >= 1f ? 255u : v <= 0f ? 0u : (uint)(v * 255f + 0.5f);
         return B(c.r) | (B(c.g) << 8) | (B(c.b) << 16) | (B(c.a) << 24);
     }

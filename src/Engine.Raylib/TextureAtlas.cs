@@ -77,6 +77,9 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>Called before a page is emptied, so that draws still queued against it go out first.</summary>
     public Action? beforeEvict { get; set; }
 
+    /// <summary>Changes whenever an image is stored or a page emptied: a region got before is good while it stays.</summary>
+    public int generation => _generation;
+
     /// <summary>Frame stamp that marks pages in use; the renderer advances it once per frame.</summary>
     public int frame { get; set; }
 

@@ -84,13 +84,19 @@ public sealed class DrawingSystem : EngineSystem
         public ISortingRoot? top;
     }
 
-    const int PrefetchDistance = 16;
+    const int PrefetchDistance = 12;
 
     // The renderers of the entries, by slot (null: free), and the free slots.
     Renderer?[] _slots = new Renderer?[1024];
     int _slotHigh;
     int[] _free = new int[256];
     int _freeCount;
+    // The pass reads the kept state by slot, in draw order: with the slots numbered in that order it walks the array
+    // from front to back. Entries placed anew take any free slot; once a quarter of the order is out of place the
+    // slots are numbered again (which costs about a pass, so not more often). The spare tables take the renumbering.
+    int _outOfPlace;
+    Renderer?[] _spareSlots = [];
+    KeptDraw[] _spareKept = [];
 
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
@@ -139,6 +145,9 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Hierarchy walks since the scene started (each works out every renderer's hierarchy order).</summary>
     public int walks { get; private set; }
 
+    /// <summary>Times the slots were numbered again in draw order since the scene started.</summary>
+    internal int renumbers { get; private set; }
+
     /// <summary>Real time the last <see cref="Build"/> took, in seconds (the host's frame-time display shows it).</summary>
     public double lastBuildSeconds { get; private set; }
 
@@ -157,6 +166,7 @@ public sealed class DrawingSystem : EngineSystem
         Array.Clear(_masks);
         _maskCount = 0;
         walks = 0;
+        renumbers = 0;
     }
 
     /// <summary>Drops the kept order and hierarchy positions, so that the next build starts from scratch.</summary>
@@ -179,6 +189,7 @@ public sealed class DrawingSystem : EngineSystem
         Array.Clear(DrawingRegistry.kept, 0, Math.Min(_slotHigh, DrawingRegistry.kept.Length));
         _slotHigh = 0;
         _freeCount = 0;
+        _outOfPlace = 0;
         var all = DrawingRegistry.renderers;
         for (int i = 0; i < all.Count; i++)
         {
@@ -234,6 +245,10 @@ public sealed class DrawingSystem : EngineSystem
         else
         {
             PlaceMerged(view);
+        }
+        if (_outOfPlace * 4 > _orderCount)
+        {
+            Renumber();
         }
         int n = _drawn, culled = _culled;
         rendererCount = n + culled;
@@ -414,6 +429,15 @@ public sealed class DrawingSystem : EngineSystem
         System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
     }
 
+    /// <summary>Asks for the cache line of a slot's entry in the renderer table (a hint only).</summary>
+    static unsafe void PrefetchSlot(Renderer?[] slots, int slot)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        {
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(System.Runtime.CompilerServices.Unsafe.AsPointer(ref slots[slot]));
+        }
+    }
+
     /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
     void PlaceKept(ref KeptDraw q, Rect view)
     {
@@ -490,6 +514,69 @@ public sealed class DrawingSystem : EngineSystem
         DrawingRegistry.kept[slot] = default;
         r.drawSlot = slot;
         return slot;
+    }
+
+    /// <summary>
+    /// Numbers the slots in draw order (after a pass, when every entry of the order is its renderer's own and every
+    /// other slot is free): the kept state moves with them, and each renderer learns its new slot.
+    /// </summary>
+    void Renumber()
+    {
+        var slots = _slots;
+        var kept = DrawingRegistry.kept;
+        if (_spareSlots.Length != slots.Length)
+        {
+            _spareSlots = new Renderer?[slots.Length];
+        }
+        if (_spareKept.Length != kept.Length)
+        {
+            _spareKept = new KeptDraw[kept.Length];
+        }
+        var intoSlots = _spareSlots;
+        var intoKept = _spareKept;
+        var order = _order;
+        int count = _orderCount;
+        for (int k = 0; k < count; k++)
+        {
+            // The old slots lie at random: their kept state and table entries are asked for well ahead, and the
+            // renderers (read through those entries) once these have arrived.
+            if (k + 2 * PrefetchDistance < count)
+            {
+                int ahead = order[k + 2 * PrefetchDistance].slot;
+                PrefetchKept(kept, ahead);
+                PrefetchSlot(slots, ahead);
+            }
+            if (k + PrefetchDistance < count)
+            {
+                Prefetch.Lines(slots[order[k + PrefetchDistance].slot], 3);
+            }
+            ref var e = ref order[k];
+            int old = e.slot;
+            var r = slots[old]!;
+            intoSlots[k] = r;
+            if (r.drawSlot == old)
+            {
+                intoKept[k] = kept[old];
+                r.drawSlot = k;
+            }
+            else
+            {
+                // Not the renderer's own slot: nothing kept, so that the pass reads the renderer itself.
+                intoKept[k] = default;
+            }
+            e.slot = k;
+        }
+        // The old tables hold no renderer, transform or sprite any more; they are the spares of the next renumbering.
+        Array.Clear(slots, 0, _slotHigh);
+        Array.Clear(kept, 0, Math.Min(_slotHigh, kept.Length));
+        _spareSlots = slots;
+        _spareKept = kept;
+        _slots = intoSlots;
+        DrawingRegistry.kept = intoKept;
+        _slotHigh = count;
+        _freeCount = 0;
+        _outOfPlace = 0;
+        renumbers++;
     }
 
     /// <summary>Gives back the slot of an entry that left the order (the renderer is no longer held by it).</summary>
@@ -582,6 +669,7 @@ public sealed class DrawingSystem : EngineSystem
         }
         _movedCount = moved;
         resortedCount = moved;
+        _outOfPlace += moved;
     }
 
     /// <summary>Puts the renderers that came (and are still on) among the moved ones from <paramref name="moved"/> on.</summary>
@@ -644,6 +732,7 @@ public sealed class DrawingSystem : EngineSystem
         }
         moved = TakeAdded(added, moved);
         resortedCount = moved;
+        _outOfPlace += moved;
         int total = kept + moved;
         if (moved > 0)
         {

@@ -234,6 +234,36 @@ public sealed class ReusedGeometryTests
     }
 
     [Fact]
+    public void Renderers_moved_to_new_slots_still_see_their_own_changes()
+    {
+        // Pooled objects coming and going move entries about; the slots are then numbered again in draw order, and a
+        // renderer that missed its new number would clear another's kept state and keep its own stale look.
+        var yard = new Yard();
+        var system = DrawingSystem.current;
+        Scene.Frame(1 / 60.0);
+        int renumbers = system.renumbers;
+        for (int step = 0; step < 8; step++)
+        {
+            for (int i = step / 2 % 3; i < yard.sprites.Count; i += 3)
+            {
+                yard.sprites[i].gameObject.SetActive(step % 2 == 1);
+            }
+            Scene.Frame(1 / 60.0);
+            for (int i = 0; i < yard.sprites.Count; i++)
+            {
+                var sr = yard.sprites[i];
+                sr.color = new Color(0.1f * (i % 10), 0.5f, 1f - step * 0.1f, 1f);
+                sr.sprite = (i + step) % 2 == 0 ? yard.square : yard.offCentre;
+            }
+            var reused = Items(system.Build());
+            system.reuseGeometry = false;
+            Assert.Equal(Items(system.Build()), reused);
+            system.reuseGeometry = true;
+        }
+        Assert.True(system.renumbers > renumbers, "no renumbering happened");
+    }
+
+    [Fact]
     public void Writing_a_transforms_own_values_keeps_its_version_and_its_childrens()
     {
         var yard = new Yard();
