@@ -1021,25 +1021,40 @@ public sealed class Animator : Behaviour
         return t;
     }
 
-    /// <summary>A hint for the animation pass: the per-layer state and the bound parts arrays are loaded ahead.</summary>
+    /// <summary>
+    /// A hint for the animation pass: the per-layer state, the parameter values and the bound parts arrays are loaded
+    /// ahead (the first layer's state and the first sixteen parts each spread over more than one line).
+    /// </summary>
     internal void PrefetchRuntime()
     {
-        Prefetch.Lines(_layers, 1);
-        Prefetch.Lines(_parts, 1);
+        Prefetch.Lines(_layers, 2);
+        Prefetch.Lines(_params, 1);
+        Prefetch.Lines(_parts, 3);
     }
 
-    /// <summary>A hint for the animation pass: the bound parts (the first 16) are loaded ahead.</summary>
+    /// <summary>
+    /// A hint for the animation pass: the parts that the playing states pose (the first 16) are loaded ahead. The
+    /// controller's other parts are left alone: asked for too, their loads would only queue before the ones needed.
+    /// </summary>
     internal void PrefetchParts()
     {
         var parts = _parts;
-        if (parts == null)
+        var layers = _layers;
+        var c = _controller;
+        if (parts == null || layers == null || c == null || !_running)
         {
             return;
         }
-        int n = Math.Min(parts.Length, 16);
-        for (int i = 0; i < n; i++)
+        int left = 16;
+        for (int l = 0; l < layers.Length && left > 0; l++)
         {
-            Prefetch.Lines(parts[i], 1);
+            var posed = c.layerArray[l].stateArray[layers[l].state].partPaths;
+            int n = Math.Min(posed.Length, left);
+            for (int i = 0; i < n; i++)
+            {
+                Prefetch.Lines(parts[posed[i]], AnimationSystem.PartLines);
+            }
+            left -= n;
         }
     }
 

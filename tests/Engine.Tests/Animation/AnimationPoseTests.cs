@@ -132,4 +132,28 @@ public class AnimationPoseTests
         Scene.Frame(0.02);
         Assert.Equal(4f, head.localPosition.Y);
     }
+
+    /// <summary>
+    /// A curve whose keys hold one value hands it on bit for bit, between the keys and past them; a negative zero between
+    /// linear keys comes out of the blend as a positive zero, as any blend of two keys gives it.
+    /// </summary>
+    [Theory]
+    [InlineData(1.25f, 1.25f, false, 1.25f, 1.25f)]
+    [InlineData(-0f, -0f, false, 0f, -0f)]
+    [InlineData(-0f, -0f, true, -0f, -0f)]
+    [InlineData(2f, 3f, false, 2f, 3f)]
+    [InlineData(2f, 3f, true, 2f, 3f)]
+    public void AHeldValueIsPosedExactlyAsTheKeysBlendIt(float first, float last, bool step, float between, float after)
+    {
+        var clip = new AnimationClip("still", 1f).Channel("Body/Head", "alpha", (0f, first), (0.5f, first), (1f, last));
+        if (step)
+        {
+            clip.Step();
+        }
+        var sink = Rig(clip).head.GetComponent<ChannelSink>()!;
+        Anim.BigStep(0.25f);
+        Assert.Equal(BitConverter.SingleToInt32Bits(between), BitConverter.SingleToInt32Bits(sink.values["alpha"]));
+        Anim.BigStep(1f);
+        Assert.Equal(BitConverter.SingleToInt32Bits(after), BitConverter.SingleToInt32Bits(sink.values["alpha"]));
+    }
 }
