@@ -17,9 +17,6 @@ namespace Lawnguard.Engine;
 public sealed class AnimationSystem : EngineSystem
 {
     const int PrefetchAhead = 8;
-    // A part's fields that a pose reads and writes (its flags, version, position, angles and scale) lie in its first
-    // hundred bytes, which fall on up to three cache lines as the object lies.
-    internal const int PartLines = 3;
 
     struct Entry
     {
@@ -269,7 +266,7 @@ public sealed class AnimationSystem : EngineSystem
                 // Animators and parts lie scattered over the heap: each is asked for a few items ahead (a hint only).
                 if (i + PrefetchAhead < count && (states[i + PrefetchAhead] & Packed) != 0)
                 {
-                    Prefetch.Lines(entries[i + PrefetchAhead].quick.part, PartLines);
+                    Prefetch.Lines(entries[i + PrefetchAhead].quick.part, 2);
                 }
                 if (next < fullCount && full[next] == i)
                 {

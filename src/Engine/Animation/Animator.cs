@@ -1021,15 +1021,11 @@ public sealed class Animator : Behaviour
         return t;
     }
 
-    /// <summary>
-    /// A hint for the animation pass: the per-layer state, the parameter values and the bound parts arrays are loaded
-    /// ahead (the first layer's state and the first sixteen parts each spread over more than one line).
-    /// </summary>
+    /// <summary>A hint for the animation pass: the per-layer state and the bound parts arrays are loaded ahead.</summary>
     internal void PrefetchRuntime()
     {
-        Prefetch.Lines(_layers, 2);
-        Prefetch.Lines(_params, 1);
-        Prefetch.Lines(_parts, 3);
+        Prefetch.Lines(_layers, 1);
+        Prefetch.Lines(_parts, 1);
     }
 
     /// <summary>
@@ -1052,7 +1048,7 @@ public sealed class Animator : Behaviour
             int n = Math.Min(posed.Length, left);
             for (int i = 0; i < n; i++)
             {
-                Prefetch.Lines(parts[posed[i]], AnimationSystem.PartLines);
+                Prefetch.Lines(parts[posed[i]], 1);
             }
             left -= n;
         }
