@@ -1048,7 +1048,7 @@ public sealed class Animator : Behaviour
             int n = Math.Min(posed.Length, left);
             for (int i = 0; i < n; i++)
             {
-                Prefetch.Lines(parts[posed[i]], 1);
+                AnimationSystem.PrefetchPose(parts[posed[i]]);
             }
             left -= n;
         }

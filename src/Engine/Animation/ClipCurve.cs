@@ -32,6 +32,8 @@ internal sealed class ClipCurve
     // curve gives that value at any time, so a pose of a part kept still costs no search.
     bool _flat;
 
+    const int ShortCurve = 8;
+
     public ClipCurve(string path, CurveProperty property, CurveAxes axes, string? channel, float[] times, Vector2[] values)
     {
         this.path = path;
@@ -191,6 +193,17 @@ internal sealed class ClipCurve
     int Segment(float time)
     {
         var t = _times;
+        if (t.Length <= ShortCurve)
+        {
+            // Few keys (most poses): counting the inner keys at or before the time gives the same index as the search
+            // below, in a loop of fixed length that the processor does not mispredict.
+            int at = 0;
+            for (int k = 1; k < t.Length - 1; k++)
+            {
+                at += t[k] <= time ? 1 : 0;
+            }
+            return at;
+        }
         int lo = 0, hi = t.Length - 1;
         while (hi - lo > 1)
         {

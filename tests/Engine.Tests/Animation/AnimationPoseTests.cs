@@ -156,4 +156,29 @@ public class AnimationPoseTests
         Anim.BigStep(1f);
         Assert.Equal(BitConverter.SingleToInt32Bits(after), BitConverter.SingleToInt32Bits(sink.values["alpha"]));
     }
+
+    static (float, float)[] Squares(int keys) => Enumerable.Range(0, keys).Select(k => (k / (keys - 1f), (float)(k * k))).ToArray();
+
+    public static TheoryData<string, (float, float)[], float, float> KeyedCurves => new()
+    {
+        // Two keys at one time jump between their values: from the jump on, the later key holds.
+        { "a jump, before it", [(0f, 0f), (0.5f, 1f), (0.5f, 5f), (1f, 5f)], 0.25f, 0.5f },
+        { "a jump, on it", [(0f, 0f), (0.5f, 1f), (0.5f, 5f), (1f, 5f)], 0.5f, 5f },
+        { "a jump, after it", [(0f, 0f), (0.5f, 1f), (0.5f, 5f), (1f, 7f)], 0.75f, 6f },
+        { "eight keys, last span", Squares(8), 13f / 14, 42.5f },
+        { "eight keys, on a key", Squares(8), 3f / 7, 9f },
+        { "eleven keys, between", Squares(11), 0.35f, 12.5f },
+        { "eleven keys, on a key", Squares(11), 0.5f, 25f },
+        { "eleven keys, first span", Squares(11), 0.05f, 0.5f },
+    };
+
+    /// <summary>A pose finds the keys around its time on short and long curves alike, jumps included.</summary>
+    [Theory]
+    [MemberData(nameof(KeyedCurves))]
+    public void APoseBlendsTheKeysAroundItsTime(string what, (float, float)[] keys, float time, float expected)
+    {
+        var (_, head) = Rig(new AnimationClip("keys", 1f).PositionX("Body/Head", keys));
+        Anim.BigStep(time);
+        Assert.True(MathF.Abs(expected - head.localPosition.X) < 1e-3f, $"{what}: {head.localPosition.X}");
+    }
 }
