@@ -1028,18 +1028,29 @@ public sealed class Animator : Behaviour
         Prefetch.Lines(_parts, 1);
     }
 
-    /// <summary>A hint for the animation pass: the bound parts (the first 16) are loaded ahead.</summary>
+    /// <summary>
+    /// A hint for the animation pass: the parts that the playing states pose (the first 16) are loaded ahead. The
+    /// controller's other parts are left alone: asked for too, their loads would only queue before the ones needed.
+    /// </summary>
     internal void PrefetchParts()
     {
         var parts = _parts;
-        if (parts == null)
+        var layers = _layers;
+        var c = _controller;
+        if (parts == null || layers == null || c == null || !_running)
         {
             return;
         }
-        int n = Math.Min(parts.Length, 16);
-        for (int i = 0; i < n; i++)
+        int left = 16;
+        for (int l = 0; l < layers.Length && left > 0; l++)
         {
-            Prefetch.Lines(parts[i], 1);
+            var posed = c.layerArray[l].stateArray[layers[l].state].partPaths;
+            int n = Math.Min(posed.Length, left);
+            for (int i = 0; i < n; i++)
+            {
+                AnimationSystem.PrefetchPose(parts[posed[i]]);
+            }
+            left -= n;
         }
     }
 

@@ -335,6 +335,7 @@ public sealed class AnimatorControllerBuilder
             }
             state.curvePaths[i] = at;
         }
+        state.partPaths = state.curvePaths.Distinct().ToArray();
         return state;
     }
 

@@ -60,5 +60,8 @@ public sealed class AnimatorState
     /// <summary>For each curve of the clip, the index of its part in the controller's path table.</summary>
     internal int[] curvePaths = Array.Empty<int>();
 
+    /// <summary>The parts the clip poses, each once, in the order its curves first name them.</summary>
+    internal int[] partPaths = Array.Empty<int>();
+
     public override string ToString() => $"state {name}";
 }

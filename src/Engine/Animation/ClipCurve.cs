@@ -28,6 +28,11 @@ internal sealed class ClipCurve
     float[] _times;
     Vector2[] _values;
     Vector2[] _integral = Array.Empty<Vector2>();
+    // Every key holds the very same value (bit for bit, and no negative zero, which a blend would turn positive): the
+    // curve gives that value at any time, so a pose of a part kept still costs no search.
+    bool _flat;
+
+    const int ShortCurve = 8;
 
     public ClipCurve(string path, CurveProperty property, CurveAxes axes, string? channel, float[] times, Vector2[] values)
     {
@@ -104,6 +109,15 @@ internal sealed class ClipCurve
                 constant = false;
             }
         }
+        _flat = true;
+        for (int i = 0; i < v.Length; i++)
+        {
+            if (!SameBits(v[i], v[0]))
+            {
+                _flat = false;
+            }
+        }
+        _flat &= !IsNegativeZero(v[0].X) && !IsNegativeZero(v[0].Y);
         _integral = new Vector2[t.Length];
         _integral[0] = v[0] * t[0];
         for (int i = 1; i < t.Length; i++)
@@ -113,10 +127,20 @@ internal sealed class ClipCurve
         }
     }
 
+    static bool SameBits(Vector2 a, Vector2 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y);
+
+    static bool IsNegativeZero(float x) => BitConverter.SingleToInt32Bits(x) == int.MinValue;
+
     public Vector2 Evaluate(float time)
     {
-        var t = _times;
         var v = _values;
+        if (_flat)
+        {
+            return v[0];
+        }
+        var t = _times;
         int last = t.Length - 1;
         if (last == 0 || time <= t[0])
         {
@@ -169,6 +193,17 @@ internal sealed class ClipCurve
     int Segment(float time)
     {
         var t = _times;
+        if (t.Length <= ShortCurve)
+        {
+            // Few keys (most poses): counting the inner keys at or before the time gives the same index as the search
+            // below, in a loop of fixed length that the processor does not mispredict.
+            int at = 0;
+            for (int k = 1; k < t.Length - 1; k++)
+            {
+                at += t[k] <= time ? 1 : 0;
+            }
+            return at;
+        }
         int lo = 0, hi = t.Length - 1;
         while (hi - lo > 1)
         {

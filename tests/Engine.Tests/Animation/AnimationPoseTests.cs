@@ -132,4 +132,53 @@ public class AnimationPoseTests
         Scene.Frame(0.02);
         Assert.Equal(4f, head.localPosition.Y);
     }
+
+    /// <summary>
+    /// A curve whose keys hold one value hands it on bit for bit, between the keys and past them; a negative zero between
+    /// linear keys comes out of the blend as a positive zero, as any blend of two keys gives it.
+    /// </summary>
+    [Theory]
+    [InlineData(1.25f, 1.25f, false, 1.25f, 1.25f)]
+    [InlineData(-0f, -0f, false, 0f, -0f)]
+    [InlineData(-0f, -0f, true, -0f, -0f)]
+    [InlineData(2f, 3f, false, 2f, 3f)]
+    [InlineData(2f, 3f, true, 2f, 3f)]
+    public void AHeldValueIsPosedExactlyAsTheKeysBlendIt(float first, float last, bool step, float between, float after)
+    {
+        var clip = new AnimationClip("still", 1f).Channel("Body/Head", "alpha", (0f, first), (0.5f, first), (1f, last));
+        if (step)
+        {
+            clip.Step();
+        }
+        var sink = Rig(clip).head.GetComponent<ChannelSink>()!;
+        Anim.BigStep(0.25f);
+        Assert.Equal(BitConverter.SingleToInt32Bits(between), BitConverter.SingleToInt32Bits(sink.values["alpha"]));
+        Anim.BigStep(1f);
+        Assert.Equal(BitConverter.SingleToInt32Bits(after), BitConverter.SingleToInt32Bits(sink.values["alpha"]));
+    }
+
+    static (float, float)[] Squares(int keys) => Enumerable.Range(0, keys).Select(k => (k / (keys - 1f), (float)(k * k))).ToArray();
+
+    public static TheoryData<string, (float, float)[], float, float> KeyedCurves => new()
+    {
+        // Two keys at one time jump between their values: from the jump on, the later key holds.
+        { "a jump, before it", [(0f, 0f), (0.5f, 1f), (0.5f, 5f), (1f, 5f)], 0.25f, 0.5f },
+        { "a jump, on it", [(0f, 0f), (0.5f, 1f), (0.5f, 5f), (1f, 5f)], 0.5f, 5f },
+        { "a jump, after it", [(0f, 0f), (0.5f, 1f), (0.5f, 5f), (1f, 7f)], 0.75f, 6f },
+        { "eight keys, last span", Squares(8), 13f / 14, 42.5f },
+        { "eight keys, on a key", Squares(8), 3f / 7, 9f },
+        { "eleven keys, between", Squares(11), 0.35f, 12.5f },
+        { "eleven keys, on a key", Squares(11), 0.5f, 25f },
+        { "eleven keys, first span", Squares(11), 0.05f, 0.5f },
+    };
+
+    /// <summary>A pose finds the keys around its time on short and long curves alike, jumps included.</summary>
+    [Theory]
+    [MemberData(nameof(KeyedCurves))]
+    public void APoseBlendsTheKeysAroundItsTime(string what, (float, float)[] keys, float time, float expected)
+    {
+        var (_, head) = Rig(new AnimationClip("keys", 1f).PositionX("Body/Head", keys));
+        Anim.BigStep(time);
+        Assert.True(MathF.Abs(expected - head.localPosition.X) < 1e-3f, $"{what}: {head.localPosition.X}");
+    }
 }
