@@ -696,7 +696,13 @@ internal sealed partial class PhysicsWorld
         _contacts.EnsureCapacity(_contacts.Count + _newCount + grow);
         // New pairs come in bursts as large as the contacts a board keeps: their room grows with the pool.
         NewPairRoom(_newCount + grow);
-        _contactMap.EnsureCapacity(_contactMap.Count + grow);
+        // A dictionary asked for room takes just that much: it is asked for double, as it grows by itself.
+        int room = _contactMap.Count + grow;
+        int capacity = _contactMap.EnsureCapacity(0);
+        if (capacity < room)
+        {
+            _contactMap.EnsureCapacity(Math.Max(room, 2 * capacity));
+        }
     }
 
     static void Fill(PhysicsContact ct, Collider2D x, Collider2D y, int lx, int ly, Vector2 normal, Vector2 point, float sep)

@@ -77,7 +77,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int _visit;
 
     readonly SpatialGrid _grid = new();
-    readonly List<int> _oversize = new();
+    // Room for the few proxies too large for the grid a board keeps (fumes, beams), so that it is made only once.
+    readonly List<int> _oversize = new(64);
     float _worldMinX = float.MaxValue, _worldMinY = float.MaxValue, _worldMaxX = float.MinValue, _worldMaxY = float.MinValue;
 
     readonly List<Rigidbody2D> _bodies = new();

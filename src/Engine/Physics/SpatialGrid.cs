@@ -21,6 +21,12 @@ internal sealed class SpatialGrid
         public int proxy, epoch, next;
     }
 
+    /// <summary>
+    /// A full table grows fourfold, not twofold: a board's entries and cells jump when its cell size halves (its
+    /// typical shape shrank), and a long run should have made its room early rather than grow once more late on.
+    /// </summary>
+    const int GrowthFactor = 4;
+
     float _cellSize = 1f;
     float _inverse = 1f;
 
@@ -79,7 +85,7 @@ internal sealed class SpatialGrid
                 ref var cell = ref _cells[slot];
                 if (_entryCount == _entries.Length)
                 {
-                    Array.Resize(ref _entries, _entryCount * 2);
+                    Array.Resize(ref _entries, _entryCount * GrowthFactor);
                 }
                 int e = _entryCount++;
                 _entries[e] = new Entry { proxy = proxy, epoch = epoch, next = cell.head };
@@ -166,7 +172,7 @@ internal sealed class SpatialGrid
         _cells[i] = new CellSlot { x = x, y = y, head = -1, stamp = _stamp };
         if (_usedCount == _used.Length)
         {
-            Array.Resize(ref _used, _used.Length * 2);
+            Array.Resize(ref _used, _used.Length * GrowthFactor);
         }
         _used[_usedCount++] = i;
         return i;
@@ -175,7 +181,7 @@ internal sealed class SpatialGrid
     void Grow()
     {
         var old = _cells;
-        _cells = new CellSlot[old.Length * 2];
+        _cells = new CellSlot[old.Length * GrowthFactor];
         _mask = _cells.Length - 1;
         _stamp = 1;
         for (int k = 0; k < _usedCount; k++)
