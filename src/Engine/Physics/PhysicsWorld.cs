@@ -682,6 +682,29 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _oversize.Clear();
         bool filters = _filterChangesSeen != s_filterChanges;
         _filterChangesSeen = s_filterChanges;
+        if (rebuild)
+        {
+            // The refill lays each cell's entries side by side, for the pair search to walk; it ends however the
+            // refresh ends, so that the grid is never left half laid out.
+            _grid.BeginBatch();
+            try
+            {
+                SyncProxies(true, filters);
+            }
+            finally
+            {
+                _grid.EndBatch();
+            }
+        }
+        else
+        {
+            SyncProxies(false, filters);
+        }
+    }
+
+    /// <summary>Refreshes the proxies for <see cref="SyncForStep"/>, the world's bounds and the typical shape size.</summary>
+    void SyncProxies(bool rebuild, bool filters)
+    {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         double extentSum = 0;
         for (int slot = 0; slot < _high; slot++)
