@@ -64,6 +64,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The registration of the collider in each slot, 0 for a free slot: read in place of the collider.</summary>
     int[] _registrationOf = new int[256];
     const int PrefetchAhead = 16;
+
+    /// <summary>
+    /// Lines asked for of each body, collider and transform a step visits: what it reads of them (a body's pose and
+    /// the one before, a collider's shape, a transform's world matrix) reaches into the third.
+    /// </summary>
+    const int HotLines = 3;
     int[] _visited = new int[256];
     int _high;
     int[] _free = new int[256];
@@ -563,11 +569,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
             // Bodies and their transforms lie scattered over the heap: they are asked for a few items ahead.
             if (i + PrefetchAhead < bodies.Length)
             {
-                Prefetch.Lines(bodies[i + PrefetchAhead], 2);
+                Prefetch.Lines(bodies[i + PrefetchAhead], HotLines);
             }
             if (i + PrefetchAhead / 2 < bodies.Length)
             {
-                Prefetch.Lines(bodies[i + PrefetchAhead / 2].attachedTransform, 2);
+                Prefetch.Lines(bodies[i + PrefetchAhead / 2].attachedTransform, HotLines);
             }
             // A moving body marks its children dirty: they are asked for in stages behind their transform.
             if (i + 6 < bodies.Length)
@@ -712,11 +718,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
             // Colliders and their transforms lie scattered over the heap: they are asked for a few slots ahead.
             if (slot + PrefetchAhead < _high)
             {
-                Prefetch.Lines(_colliders[slot + PrefetchAhead], 2);
+                Prefetch.Lines(_colliders[slot + PrefetchAhead], HotLines);
             }
             if (slot + PrefetchAhead / 2 < _high)
             {
-                Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, 2);
+                Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, HotLines);
             }
             var c = _colliders[slot];
             if (c == null)
