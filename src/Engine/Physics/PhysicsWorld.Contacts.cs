@@ -20,9 +20,14 @@ internal sealed partial class PhysicsWorld
 
     CellItem[] _cellItems = new CellItem[64];
 
+    /// <summary>Entries ahead of the walk whose proxies are asked for: a cell's entries lie side by side.</summary>
+    const int ProxyAhead = 6;
+
     void FindPairs()
     {
         int cells = _grid.usedCellCount;
+        int entries = _grid.entryCount;
+        var proxies = _proxies;
         for (int k = 0; k < cells; k++)
         {
             ref int link = ref _grid.UsedCellLink(k, out int cx, out int cy);
@@ -34,8 +39,14 @@ internal sealed partial class PhysicsWorld
             int n = 0;
             while (link >= 0)
             {
+                // Proxies lie apart by slot: the ones of the entries a few places on (mostly of this cell or the
+                // next) are asked for while this one is copied.
+                if (link + ProxyAhead < entries)
+                {
+                    PrefetchProxy(proxies, _grid.EntryAt(link + ProxyAhead).proxy);
+                }
                 ref readonly var entry = ref _grid.EntryAt(link);
-                ref readonly var p = ref _proxies[entry.proxy];
+                ref readonly var p = ref proxies[entry.proxy];
                 if (p.epoch != entry.epoch)
                 {
                     // Stale for good (its proxy moved on or left): later steps and queries need not walk it again.
@@ -65,6 +76,7 @@ internal sealed partial class PhysicsWorld
             }
             if (n > GroupedCell && PairByFilters(n, cx, cy))
             {
+                TestPending();
                 continue;
             }
             var items = _cellItems;
@@ -76,10 +88,11 @@ internal sealed partial class PhysicsWorld
                     ref readonly var b = ref items[j];
                     if (Touch(in a, in b, cx, cy) && FiltersMeet(in a, in b))
                     {
-                        TestShapes(in a, in b);
+                        Pend(i, j);
                     }
                 }
             }
+            TestPending();
         }
         for (int k = 0; k < _oversize.Count; k++)
         {
@@ -92,6 +105,15 @@ internal sealed partial class PhysicsWorld
                 }
                 TestPair(o, slot);
             }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void PrefetchProxy(Proxy[] proxies, int slot)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)proxies.Length)
+        {
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref proxies[slot]));
         }
     }
 
@@ -178,7 +200,7 @@ internal sealed partial class PhysicsWorld
                         ref readonly var b = ref items[sorted[j]];
                         if (Touch(in a, in b, cx, cy))
                         {
-                            TestShapes(in a, in b);
+                            Pend(sorted[i], sorted[j]);
                         }
                     }
                 }
@@ -220,6 +242,62 @@ internal sealed partial class PhysicsWorld
             return false;
         }
         return (both & FlagTrigger) != 0 || (both & FlagDynamic) != 0;
+    }
+
+    /// <summary>A cell's pairs whose boxes and filters meet, as cell items, waiting for the rest of their test.</summary>
+    int[] _pendingA = new int[PendingRoom], _pendingB = new int[PendingRoom];
+    int _pendingCount;
+
+    const int PendingRoom = 32;
+
+    /// <summary>
+    /// Puts a pair of the cell's items aside for the rest of its test. The rest reads both colliders, which lie
+    /// scattered over the heap: a few pairs at a time, all their colliders are asked for first and then tested in the
+    /// order they were found, so that the loads overlap instead of each waiting in turn.
+    /// </summary>
+    void Pend(int i, int j)
+    {
+        if (_pendingCount == PendingRoom)
+        {
+            TestPending();
+        }
+        _pendingA[_pendingCount] = i;
+        _pendingB[_pendingCount] = j;
+        _pendingCount++;
+    }
+
+    void TestPending()
+    {
+        int count = _pendingCount;
+        if (count == 0)
+        {
+            return;
+        }
+        var items = _cellItems;
+        var colliders = _colliders;
+        for (int k = 0; k < count; k++)
+        {
+            PrefetchShape(colliders[items[_pendingA[k]].slot]!);
+            PrefetchShape(colliders[items[_pendingB[k]].slot]!);
+        }
+        for (int k = 0; k < count; k++)
+        {
+            TestShapes(in items[_pendingA[k]], in items[_pendingB[k]]);
+        }
+        _pendingCount = 0;
+    }
+
+    /// <summary>Asks for what the rest of a pair test reads of a collider: its ignore count, serial and shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe void PrefetchShape(Collider2D c)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        {
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref c.ignoreCount));
+            byte* shape = (byte*)Unsafe.AsPointer(ref c.shape);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
+        }
     }
 
     /// <summary>The rest of a pair test once boxes and filters meet: ignored pairs, then the shapes themselves.</summary>
@@ -696,7 +774,13 @@ internal sealed partial class PhysicsWorld
         _contacts.EnsureCapacity(_contacts.Count + _newCount + grow);
         // New pairs come in bursts as large as the contacts a board keeps: their room grows with the pool.
         NewPairRoom(_newCount + grow);
-        _contactMap.EnsureCapacity(_contactMap.Count + grow);
+        // A dictionary asked for room takes just that much: it is asked for double, as it grows by itself.
+        int room = _contactMap.Count + grow;
+        int capacity = _contactMap.EnsureCapacity(0);
+        if (capacity < room)
+        {
+            _contactMap.EnsureCapacity(Math.Max(room, 2 * capacity));
+        }
     }
 
     static void Fill(PhysicsContact ct, Collider2D x, Collider2D y, int lx, int ly, Vector2 normal, Vector2 point, float sep)

@@ -64,6 +64,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The registration of the collider in each slot, 0 for a free slot: read in place of the collider.</summary>
     int[] _registrationOf = new int[256];
     const int PrefetchAhead = 16;
+
+    /// <summary>
+    /// Lines asked for of each body, collider and transform a step visits: what it reads of them (a body's pose and
+    /// the one before, a collider's shape, a transform's world matrix) reaches into the third.
+    /// </summary>
+    const int HotLines = 3;
     int[] _visited = new int[256];
     int _high;
     int[] _free = new int[256];
@@ -77,7 +83,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int _visit;
 
     readonly SpatialGrid _grid = new();
-    readonly List<int> _oversize = new();
+    // Room for the few proxies too large for the grid a board keeps (fumes, beams), so that it is made only once.
+    readonly List<int> _oversize = new(64);
     float _worldMinX = float.MaxValue, _worldMinY = float.MaxValue, _worldMaxX = float.MinValue, _worldMaxY = float.MinValue;
 
     readonly List<Rigidbody2D> _bodies = new();
@@ -562,11 +569,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
             // Bodies and their transforms lie scattered over the heap: they are asked for a few items ahead.
             if (i + PrefetchAhead < bodies.Length)
             {
-                Prefetch.Lines(bodies[i + PrefetchAhead], 2);
+                Prefetch.Lines(bodies[i + PrefetchAhead], HotLines);
             }
             if (i + PrefetchAhead / 2 < bodies.Length)
             {
-                Prefetch.Lines(bodies[i + PrefetchAhead / 2].attachedTransform, 2);
+                Prefetch.Lines(bodies[i + PrefetchAhead / 2].attachedTransform, HotLines);
             }
             // A moving body marks its children dirty: they are asked for in stages behind their transform.
             if (i + 6 < bodies.Length)
@@ -681,6 +688,29 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _oversize.Clear();
         bool filters = _filterChangesSeen != s_filterChanges;
         _filterChangesSeen = s_filterChanges;
+        if (rebuild)
+        {
+            // The refill lays each cell's entries side by side, for the pair search to walk; it ends however the
+            // refresh ends, so that the grid is never left half laid out.
+            _grid.BeginBatch();
+            try
+            {
+                SyncProxies(true, filters);
+            }
+            finally
+            {
+                _grid.EndBatch();
+            }
+        }
+        else
+        {
+            SyncProxies(false, filters);
+        }
+    }
+
+    /// <summary>Refreshes the proxies for <see cref="SyncForStep"/>, the world's bounds and the typical shape size.</summary>
+    void SyncProxies(bool rebuild, bool filters)
+    {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         double extentSum = 0;
         for (int slot = 0; slot < _high; slot++)
@@ -688,11 +718,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
             // Colliders and their transforms lie scattered over the heap: they are asked for a few slots ahead.
             if (slot + PrefetchAhead < _high)
             {
-                Prefetch.Lines(_colliders[slot + PrefetchAhead], 2);
+                Prefetch.Lines(_colliders[slot + PrefetchAhead], HotLines);
             }
             if (slot + PrefetchAhead / 2 < _high)
             {
-                Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, 2);
+                Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, HotLines);
             }
             var c = _colliders[slot];
             if (c == null)

@@ -14,12 +14,21 @@ internal sealed class SpatialGrid
     struct CellSlot
     {
         public int x, y, head, stamp;
+
+        /// <summary>The cell's place in the fill order.</summary>
+        public int used;
     }
 
     public struct Entry
     {
         public int proxy, epoch, next;
     }
+
+    /// <summary>
+    /// A full table grows fourfold, not twofold: a board's entries and cells jump when its cell size halves (its
+    /// typical shape shrank), and a long run should have made its room early rather than grow once more late on.
+    /// </summary>
+    const int GrowthFactor = 4;
 
     float _cellSize = 1f;
     float _inverse = 1f;
@@ -36,6 +45,14 @@ internal sealed class SpatialGrid
     Entry[] _entries = new Entry[512];
     int _entryCount;
 
+    /// <summary>The room a batched fill lays its entries out in; it grows with the entries, at the same moment.</summary>
+    Entry[] _spare = new Entry[512];
+
+    /// <summary>Entries per used cell during a batched fill.</summary>
+    int[] _fillCounts = new int[128];
+
+    bool _batching;
+
     public float cellSize => _cellSize;
 
     public int usedCellCount => _usedCount;
@@ -48,6 +65,7 @@ internal sealed class SpatialGrid
         _inverse = 1f / cellSize;
         _usedCount = 0;
         _entryCount = 0;
+        _batching = false;
         if (++_stamp == int.MaxValue)
         {
             Array.Clear(_cells);
@@ -75,17 +93,71 @@ internal sealed class SpatialGrid
             for (int x = ix0; x <= ix1; x++)
             {
                 // Find first: adding a cell may grow the table, and the reference must point into the new one.
-                int slot = FindOrAdd(x, y);
-                ref var cell = ref _cells[slot];
+                int k = FindOrAdd(x, y);
                 if (_entryCount == _entries.Length)
                 {
-                    Array.Resize(ref _entries, _entryCount * 2);
+                    Array.Resize(ref _entries, _entryCount * GrowthFactor);
+                    _spare = new Entry[_entries.Length];
                 }
                 int e = _entryCount++;
+                if (_batching)
+                {
+                    // Laid out by EndBatch: until then an entry holds its cell's place in the fill order.
+                    _entries[e] = new Entry { proxy = proxy, epoch = epoch, next = k };
+                    _fillCounts[k]++;
+                    continue;
+                }
+                ref var cell = ref _cells[_used[k]];
                 _entries[e] = new Entry { proxy = proxy, epoch = epoch, next = cell.head };
                 cell.head = e;
             }
         }
+    }
+
+    /// <summary>
+    /// Starts a fill of the emptied grid whose entries are laid out when it ends: each cell's entries then lie side by
+    /// side, so a walk of a cell reads on in memory instead of jumping from entry to entry across the whole array.
+    /// </summary>
+    public void BeginBatch()
+    {
+        Array.Clear(_fillCounts);
+        _batching = true;
+    }
+
+    /// <summary>
+    /// Ends a batched fill. The cells, their fill order and the order of each cell's walk (the newest entry first) are
+    /// those the same inserts made one by one would give; only where the entries lie differs.
+    /// </summary>
+    public void EndBatch()
+    {
+        _batching = false;
+        var counts = _fillCounts;
+        int sum = 0;
+        for (int k = 0; k < _usedCount; k++)
+        {
+            // The end of the cell's block: it is filled from the back, so that the newest entry comes first.
+            sum += counts[k];
+            counts[k] = sum;
+        }
+        var laid = _spare;
+        for (int e = 0; e < _entryCount; e++)
+        {
+            var entry = _entries[e];
+            laid[--counts[entry.next]] = entry;
+        }
+        for (int k = 0; k < _usedCount; k++)
+        {
+            int start = counts[k];
+            int end = k + 1 < _usedCount ? counts[k + 1] : _entryCount;
+            ref var cell = ref _cells[_used[k]];
+            cell.head = start < end ? start : -1;
+            for (int e = start; e < end; e++)
+            {
+                laid[e].next = e + 1 < end ? e + 1 : -1;
+            }
+            counts[k] = 0;
+        }
+        (_entries, _spare) = (laid, _entries);
     }
 
     /// <summary>The first entry of a cell, or −1 for an empty cell.</summary>
@@ -154,7 +226,7 @@ internal sealed class SpatialGrid
             }
             if (c.x == x && c.y == y)
             {
-                return i;
+                return c.used;
             }
             i = (i + 1) & _mask;
         }
@@ -163,19 +235,21 @@ internal sealed class SpatialGrid
             Grow();
             return FindOrAdd(x, y);
         }
-        _cells[i] = new CellSlot { x = x, y = y, head = -1, stamp = _stamp };
         if (_usedCount == _used.Length)
         {
-            Array.Resize(ref _used, _used.Length * 2);
+            Array.Resize(ref _used, _used.Length * GrowthFactor);
+            Array.Resize(ref _fillCounts, _used.Length);
         }
-        _used[_usedCount++] = i;
-        return i;
+        int k = _usedCount++;
+        _cells[i] = new CellSlot { x = x, y = y, head = -1, stamp = _stamp, used = k };
+        _used[k] = i;
+        return k;
     }
 
     void Grow()
     {
         var old = _cells;
-        _cells = new CellSlot[old.Length * 2];
+        _cells = new CellSlot[old.Length * GrowthFactor];
         _mask = _cells.Length - 1;
         _stamp = 1;
         for (int k = 0; k < _usedCount; k++)
