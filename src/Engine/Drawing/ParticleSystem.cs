@@ -77,11 +77,7 @@ public sealed class ParticleSystem : Behaviour
         return n;
     }
 
-    public override void Awake()
-    {
-        _ = particleRenderer;
-        ReserveRoom();
-    }
+    public override void Awake() => _ = particleRenderer;
 
     public override void OnEnable() => _autoPlayPending = true;
 
@@ -563,7 +559,6 @@ public sealed class ParticleSystem : Behaviour
     {
         _count = 0;
         GiveBackRoom();
-        s_firstRoomReserved.Release(1);
     }
 
     // ---- room for particles ----
@@ -577,26 +572,6 @@ public sealed class ParticleSystem : Behaviour
     // many again and, up to 256 particles, eight more, so the count of effects playing at once wandering to a new
     // high does not make a buffer each time.
     static readonly int[] s_roomMade = new int[27];
-
-    // Every system starts in the first size class, so each one made reserves a buffer of it: the effects pooled on a
-    // board can then all play at once without a buffer made mid-game, however rarely they meet.
-    static Reservations s_firstRoomReserved;
-
-    static void ReserveRoom()
-    {
-        int make = s_firstRoomReserved.Reserve(1);
-        if (make == 0)
-        {
-            return;
-        }
-        var stack = s_spareRoom[0] ??= new Stack<Particle[]>();
-        for (int i = 0; i < make; i++)
-        {
-            stack.Push(new Particle[FirstRoom]);
-        }
-        s_roomMade[0] += make;
-        stack.EnsureCapacity(s_roomMade[0]);
-    }
 
     /// <summary>A buffer of the next size class, holding the live particles; the old one is given back.</summary>
     void GrowRoom()

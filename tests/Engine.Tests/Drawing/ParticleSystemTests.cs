@@ -401,27 +401,6 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
-    public void Pooled_effects_meeting_for_the_first_time_all_play_without_a_buffer_made_then()
-    {
-        // Parked effects, as a board keeps its splats: made early, they meet only much later.
-        var effects = Enumerable.Range(0, 400).Select(_ => Burst(6, 0.1f, 0.05f)).ToList();
-        effects.ForEach(e => e.main.playOnAwake = false);
-        Run(0.2f);
-        Assert.All(effects, e => Assert.Equal(0, e.particleCount));
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var e in effects)
-        {
-            e.Play();
-        }
-        Scene.Frame(0.02);
-        long made = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.All(effects, e => Assert.Equal(6, e.particleCount));
-        Assert.Equal(0, made);
-    }
-
-    [Fact]
     public void Pool_reuses_objects_returned_when_they_stop()
     {
         int made = 0;
