@@ -26,7 +26,7 @@ public partial class Particle : Behaviour
         var system = GetComponent<ParticleSystem>() ?? GetComponentInChildren<ParticleSystem>(true);
         if (system != null)
         {
-            system.onStopped += OnSystemStopped;
+            system.onStopped += s_onSystemStopped;
         }
         else
         {
@@ -35,7 +35,9 @@ public partial class Particle : Behaviour
         originalScale = transform.localScale;
     }
 
-    void OnSystemStopped(ParticleSystem system) => Die();
+    // One hook for every effect, not one made at each wake: an effect taken new in the middle of a game makes
+    // nothing. The system lies on the effect's object or below it.
+    static readonly Action<ParticleSystem> s_onSystemStopped = static system => system.GetComponentInParent<Particle>()?.Die();
 
     public override void Update()
     {
