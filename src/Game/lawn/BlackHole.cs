@@ -357,8 +357,10 @@ public partial class BlackHole : Behaviour
     /// The shot found for a hit before the pulls began, while it is still a live part of the hit's object; else the
     /// one found now (a shot swallowed meanwhile may have taken a part with it).
     /// </summary>
-    static Bullet? StillShotOf(Collider2D hit, Bullet? found) =>
-        found.Exists() && ReferenceEquals(found.gameObject, hit.gameObject) ? found : BulletOf(hit);
+    static Bullet? StillShotOf(Collider2D hit, Bullet? found) => IsLivePartOf(found, hit) ? found : BulletOf(hit);
+
+    /// <summary>Whether the shot is still a live part of the collider's object (a shot has one Bullet).</summary>
+    static bool IsLivePartOf(Bullet? shot, Collider2D hit) => shot.Exists() && ReferenceEquals(shot!.gameObject, hit.gameObject);
 
     /// <summary>
     /// The shot behind a collider: the one its object holds, as a component search would find it (from the table
@@ -367,8 +369,7 @@ public partial class BlackHole : Behaviour
     static Bullet? BulletOf(Collider2D hit)
     {
         var table = t_bulletOf!;
-        // Kept while it is still a live part of the collider's object (a shot has one Bullet).
-        if (table.Find(hit) is { } kept && kept.Exists() && ReferenceEquals(kept.gameObject, hit.gameObject))
+        if (table.Find(hit) is { } kept && IsLivePartOf(kept, hit))
         {
             return kept;
         }
