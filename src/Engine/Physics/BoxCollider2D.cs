@@ -15,11 +15,5 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    internal override WorldShape BuildShape(in Matrix3x2 world)
-    {
-        var c = Vector2.Transform(offset, world);
-        var hx = new Vector2(world.M11, world.M12) * (_size.X * 0.5f);
-        var hy = new Vector2(world.M21, world.M22) * (_size.Y * 0.5f);
-        return WorldShape.Box(c, hx, hy);
-    }
+    internal override ShapeSpec Spec() => new() { kind = ShapeKind.Polygon, offset = offset, size = _size };
 }

@@ -29,26 +29,6 @@ public sealed class CapsuleCollider2D : Collider2D
         }
     }
 
-    internal override WorldShape BuildShape(in Matrix3x2 world)
-    {
-        var c = Vector2.Transform(offset, world);
-        float sx = ScaleX(world);
-        float sy = ScaleY(world);
-        float w = _size.X * sx;
-        float h = _size.Y * sy;
-        float r = MathF.Min(w, h) * 0.5f;
-        Vector2 axis;
-        float half;
-        if (_direction == CapsuleDirection2D.Vertical)
-        {
-            axis = sy > 0 ? new Vector2(world.M21, world.M22) / sy : Vector2.UnitY;
-            half = MathF.Max(0, h * 0.5f - r);
-        }
-        else
-        {
-            axis = sx > 0 ? new Vector2(world.M11, world.M12) / sx : Vector2.UnitX;
-            half = MathF.Max(0, w * 0.5f - r);
-        }
-        return WorldShape.Capsule(c - axis * half, c + axis * half, r);
-    }
+    internal override ShapeSpec Spec() =>
+        new() { kind = ShapeKind.Capsule, direction = _direction, offset = offset, size = _size };
 }

@@ -15,6 +15,5 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    internal override WorldShape BuildShape(in Matrix3x2 world) =>
-        WorldShape.Circle(Vector2.Transform(offset, world), _radius * MathF.Max(ScaleX(world), ScaleY(world)));
+    internal override ShapeSpec Spec() => new() { kind = ShapeKind.Circle, offset = offset, radius = _radius };
 }

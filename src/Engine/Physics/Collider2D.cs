@@ -35,9 +35,15 @@ public abstract class Collider2D : Behaviour
     [KeptOnReuse]
     internal int mappedContacts;
 
-    internal WorldShape shape;
-    internal int shapeVersion;
+    // The placed shape, its settings and the transform version it was placed at, while the collider is out of the
+    // world; in the world they are kept by slot there, for the step to read side by side.
+    WorldShape _shape;
+    ShapeSpec _spec;
+    int _shapeVersion;
     internal bool shapeDirty = true;
+
+    /// <summary>The world shape as last placed.</summary>
+    internal ref WorldShape shape => ref proxy >= 0 ? ref PhysicsWorld.live.ShapeAt(proxy) : ref _shape;
 
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector2 offset
@@ -145,8 +151,8 @@ public abstract class Collider2D : Behaviour
         return new ColliderDistance2D { isValid = true, distance = d, normal = n, pointA = pa, pointB = pb };
     }
 
-    /// <summary>The shape placed by the object's local-to-world matrix.</summary>
-    internal abstract WorldShape BuildShape(in Matrix3x2 world);
+    /// <summary>The shape settings as they stand.</summary>
+    internal abstract ShapeSpec Spec();
 
     /// <summary>Subclasses call this when a shape setting changes.</summary>
     internal void ShapeChanged()
@@ -163,15 +169,30 @@ public abstract class Collider2D : Behaviour
     {
         var t = cachedTransform ??= transform;
         int v = t.version;
-        if (!shapeDirty && v == shapeVersion)
+        var world = proxy >= 0 ? PhysicsWorld.live : null;
+        ref int version = ref world != null ? ref world.VersionAt(proxy) : ref _shapeVersion;
+        if (!shapeDirty && v == version)
         {
             return false;
         }
+        ref var spec = ref world != null ? ref world.SpecAt(proxy) : ref _spec;
+        if (shapeDirty)
+        {
+            spec = Spec();
+        }
         var m = t.localToWorldMatrix;
-        shape = BuildShape(m);
-        shapeVersion = v;
+        shape = spec.Place(m);
+        version = v;
         shapeDirty = false;
         return true;
+    }
+
+    /// <summary>The collider leaves the world: it keeps its shape as the world last placed it.</summary>
+    internal void KeepShape(in WorldShape placed, in ShapeSpec spec, int version)
+    {
+        _shape = placed;
+        _spec = spec;
+        _shapeVersion = version;
     }
 
     void RefreshNow()
@@ -225,12 +246,9 @@ public abstract class Collider2D : Behaviour
         ignoreCount = 0;
         ignoreHead = -1;
         mappedContacts = 0;
-        shape = default;
-        shapeVersion = 0;
+        _shape = default;
+        _spec = default;
+        _shapeVersion = 0;
         shapeDirty = true;
     }
-
-    internal static float ScaleX(in Matrix3x2 m) => MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
-
-    internal static float ScaleY(in Matrix3x2 m) => MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
 }

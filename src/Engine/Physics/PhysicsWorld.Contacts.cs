@@ -274,11 +274,11 @@ internal sealed partial class PhysicsWorld
             return;
         }
         var items = _cellItems;
-        var colliders = _colliders;
+        bool ignores = _ignores.Count > 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchShape(colliders[items[_pendingA[k]].slot]!);
-            PrefetchShape(colliders[items[_pendingB[k]].slot]!);
+            PrefetchShape(items[_pendingA[k]].slot, ignores);
+            PrefetchShape(items[_pendingB[k]].slot, ignores);
         }
         for (int k = 0; k < count; k++)
         {
@@ -287,14 +287,20 @@ internal sealed partial class PhysicsWorld
         _pendingCount = 0;
     }
 
-    /// <summary>Asks for what the rest of a pair test reads of a collider: its ignore count, serial and shape.</summary>
+    /// <summary>
+    /// Asks for what the rest of a pair test reads of a slot: its shape, and its collider's ignore count while any
+    /// pair is ignored.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe void PrefetchShape(Collider2D c)
+    unsafe void PrefetchShape(int slot, bool ignores)
     {
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
         {
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref c.ignoreCount));
-            byte* shape = (byte*)Unsafe.AsPointer(ref c.shape);
+            if (ignores)
+            {
+                System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _colliders[slot]!.ignoreCount));
+            }
+            byte* shape = (byte*)Unsafe.AsPointer(ref _shapes[slot]);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
         }
@@ -303,24 +309,24 @@ internal sealed partial class PhysicsWorld
     /// <summary>The rest of a pair test once boxes and filters meet: ignored pairs, then the shapes themselves.</summary>
     void TestShapes(in CellItem a, in CellItem b)
     {
-        var ca = _colliders[a.slot]!;
-        var cb = _colliders[b.slot]!;
-        if (ca.ignoreCount > 0 && cb.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(ca, cb)))
+        if (_ignores.Count > 0 && IsIgnored(_colliders[a.slot]!, _colliders[b.slot]!))
         {
             return;
         }
+        ref readonly var sa = ref _shapes[a.slot];
+        ref readonly var sb = ref _shapes[b.slot];
         if (((a.flags | b.flags) & FlagTrigger) != 0)
         {
-            if (Geometry2D.Overlaps(ca.shape, cb.shape))
+            if (Geometry2D.Overlaps(sa, sb))
             {
-                Record(ca, cb, true, a.layer, b.layer, default, default, 0);
+                Record(_colliders[a.slot]!, _colliders[b.slot]!, true, a.layer, b.layer, default, default, 0);
             }
             return;
         }
-        float sep = Geometry2D.Separation(ca.shape, cb.shape, out var normal, out var pa, out var pb);
+        float sep = Geometry2D.Separation(sa, sb, out var normal, out var pa, out var pb);
         if (sep <= ContactOffset)
         {
-            Record(ca, cb, false, a.layer, b.layer, normal, (pa + pb) * 0.5f, sep);
+            Record(_colliders[a.slot]!, _colliders[b.slot]!, false, a.layer, b.layer, normal, (pa + pb) * 0.5f, sep);
         }
     }
 
@@ -358,19 +364,19 @@ internal sealed partial class PhysicsWorld
         }
         var ca = _colliders[sa]!;
         var cb = _colliders[sb]!;
-        if (ca.ignoreCount > 0 && cb.ignoreCount > 0 && _ignores.ContainsKey(PhysicsContact.Key(ca, cb)))
+        if (IsIgnored(ca, cb))
         {
             return;
         }
         if (trigger)
         {
-            if (Geometry2D.Overlaps(ca.shape, cb.shape))
+            if (Geometry2D.Overlaps(_shapes[sa], _shapes[sb]))
             {
                 Record(ca, cb, true, la, lb, default, default, 0);
             }
             return;
         }
-        float sep = Geometry2D.Separation(ca.shape, cb.shape, out var normal, out var pa, out var pb);
+        float sep = Geometry2D.Separation(_shapes[sa], _shapes[sb], out var normal, out var pa, out var pb);
         if (sep <= ContactOffset)
         {
             Record(ca, cb, false, la, lb, normal, (pa + pb) * 0.5f, sep);

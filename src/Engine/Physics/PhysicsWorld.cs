@@ -61,6 +61,14 @@ internal sealed partial class PhysicsWorld : EngineSystem
     Proxy[] _proxies = new Proxy[256];
     Collider2D?[] _colliders = new Collider2D?[256];
 
+    // Each collider's transform, shape settings, placed shape and the transform version it was placed at, by slot: the
+    // step refreshes a moved shape and the pair tests read shapes from these side-by-side arrays, not from the
+    // colliders, which lie scattered over the heap. A free slot has no transform.
+    Transform?[] _transforms = new Transform?[256];
+    ShapeSpec[] _specs = new ShapeSpec[256];
+    WorldShape[] _shapes = new WorldShape[256];
+    int[] _versions = new int[256];
+
     /// <summary>The registration of the collider in each slot, 0 for a free slot: read in place of the collider.</summary>
     int[] _registrationOf = new int[256];
     const int PrefetchAhead = 16;
@@ -122,6 +130,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal readonly List<Collider2D> queryScratch = new();
 
     internal readonly List<RaycastHit2D> rayScratch = new();
+
+    /// <summary>The world of a collider that is in it.</summary>
+    internal static PhysicsWorld live => s_instance!;
+
+    internal ref WorldShape ShapeAt(int slot) => ref _shapes[slot];
+
+    internal ref ShapeSpec SpecAt(int slot) => ref _specs[slot];
+
+    internal ref int VersionAt(int slot) => ref _versions[slot];
 
     public static PhysicsWorld instance
     {
@@ -188,6 +205,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _proxies, n);
                 Array.Resize(ref _visited, n);
                 Array.Resize(ref _registrationOf, n);
+                Array.Resize(ref _transforms, n);
+                Array.Resize(ref _specs, n);
+                Array.Resize(ref _shapes, n);
+                Array.Resize(ref _versions, n);
                 // Every slot may come free at once (a board cleared in one frame): the free list grows with the slots,
                 // not later in a burst when they are given back.
                 Array.Resize(ref _free, n);
@@ -200,6 +221,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.registration = ++_registrations;
         _registrationOf[slot] = c.registration;
         c.cachedTransform ??= c.transform;
+        _transforms[slot] = c.cachedTransform;
         c.body = FindBody(c.cachedTransform);
         c.shapeDirty = true;
         c.RefreshShape();
@@ -222,6 +244,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         _colliders[slot] = null;
         _registrationOf[slot] = 0;
+        Detach(slot, c);
         ref var p = ref _proxies[slot];
         p.epoch = 0;
         _validEntries -= p.cellCount;
@@ -231,6 +254,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
         c.body = null;
         _liveCount--;
         // Its contacts end at the next step, which finds the pair no more.
+    }
+
+    /// <summary>Hands a leaving collider its shape back and frees its slot's transform.</summary>
+    void Detach(int slot, Collider2D c)
+    {
+        c.KeepShape(_shapes[slot], _specs[slot], _versions[slot]);
+        _transforms[slot] = null;
     }
 
     /// <summary>Brings one collider up to date now (a shape setting changed, or its bounds were asked for).</summary>
@@ -286,7 +316,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         ref var p = ref _proxies[slot];
         int flags = c.isTrigger ? FlagTrigger : 0;
-        UpdateBox(ref p, c.shape, flags);
+        UpdateBox(ref p, _shapes[slot], flags);
         var body = c.body;
         int include = c.includeLayers;
         int exclude = c.excludeLayers;
@@ -713,43 +743,56 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         double extentSum = 0;
+        var transforms = _transforms;
+        var versions = _versions;
+        var shapes = _shapes;
         for (int slot = 0; slot < _high; slot++)
         {
-            // Colliders and their transforms lie scattered over the heap: they are asked for a few slots ahead.
+            // Transforms lie scattered over the heap: they are asked for a few slots ahead, and so is a collider the
+            // step may read (one whose body is not on its own object is looked for again when it moves).
             if (slot + PrefetchAhead < _high)
             {
-                Prefetch.Lines(_colliders[slot + PrefetchAhead], HotLines);
+                Prefetch.Lines(transforms[slot + PrefetchAhead], HotLines);
+                if ((_proxies[slot + PrefetchAhead].flags & FlagOwnBody) == 0 || rebuild || filters)
+                {
+                    Prefetch.Lines(_colliders[slot + PrefetchAhead], HotLines);
+                }
             }
-            if (slot + PrefetchAhead / 2 < _high)
-            {
-                Prefetch.Lines(_colliders[slot + PrefetchAhead / 2]?.attachedTransform, HotLines);
-            }
-            var c = _colliders[slot];
-            if (c == null)
+            var t = transforms[slot];
+            if (t == null)
             {
                 continue;
             }
-            bool settings = c.shapeDirty;
-            bool moved = c.RefreshShape();
+            // A collider in the world has no pending setting: a change of one refreshes it at once.
+            bool moved = false;
+            int v = t.version;
+            if (v != versions[slot])
+            {
+                var m = t.localToWorldMatrix;
+                shapes[slot] = _specs[slot].Place(m);
+                versions[slot] = v;
+                moved = true;
+            }
             bool rebodied = false;
             ref var p = ref _proxies[slot];
             // The proxy knows whether the body is on the collider's object: the body itself need not be read.
             if (moved && (p.flags & FlagOwnBody) == 0)
             {
                 // Moved, perhaps to another parent; a body on the collider's own object stays its body.
-                var body = FindBody(c.cachedTransform!);
+                var c = _colliders[slot]!;
+                var body = FindBody(t);
                 rebodied = body != c.body;
                 c.body = body;
             }
             // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once);
             // one that only moved needs only its box (its filters change only with a setting, which marks them).
-            if (rebuild || filters || settings || rebodied)
+            if (rebuild || filters || rebodied)
             {
-                UpdateProxy(slot, c);
+                UpdateProxy(slot, _colliders[slot]!);
             }
             else if (moved)
             {
-                UpdateBox(ref p, c.shape, p.flags);
+                UpdateBox(ref p, shapes[slot], p.flags);
             }
             if (rebuild)
             {
@@ -787,6 +830,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             var c = _colliders[slot];
             if (c != null)
             {
+                Detach(slot, c);
                 c.proxy = -1;
                 c.body = null;
                 _colliders[slot] = null;
