@@ -274,11 +274,10 @@ internal sealed partial class PhysicsWorld
             return;
         }
         var items = _cellItems;
-        bool ignores = _ignores.Count > 0;
         for (int k = 0; k < count; k++)
         {
-            PrefetchShape(items[_pendingA[k]].slot, ignores);
-            PrefetchShape(items[_pendingB[k]].slot, ignores);
+            PrefetchShape(items[_pendingA[k]].slot);
+            PrefetchShape(items[_pendingB[k]].slot);
         }
         for (int k = 0; k < count; k++)
         {
@@ -288,18 +287,15 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Asks for what the rest of a pair test reads of a slot: its shape, and its collider's ignore count while any
-    /// pair is ignored.
+    /// Asks for what the rest of a pair test reads of a slot: its shape, and the line of its collider that a touching
+    /// pair's record reads (serial, registration, mapped contacts).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    unsafe void PrefetchShape(int slot, bool ignores)
+    unsafe void PrefetchShape(int slot)
     {
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
         {
-            if (ignores)
-            {
-                System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _colliders[slot]!.ignoreCount));
-            }
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _colliders[slot]!.serial));
             byte* shape = (byte*)Unsafe.AsPointer(ref _shapes[slot]);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
@@ -309,7 +305,7 @@ internal sealed partial class PhysicsWorld
     /// <summary>The rest of a pair test once boxes and filters meet: ignored pairs, then the shapes themselves.</summary>
     void TestShapes(in CellItem a, in CellItem b)
     {
-        if (_ignores.Count > 0 && IsIgnored(_colliders[a.slot]!, _colliders[b.slot]!))
+        if ((a.flags & b.flags & FlagIgnores) != 0 && IsIgnored(_colliders[a.slot]!, _colliders[b.slot]!))
         {
             return;
         }

@@ -33,6 +33,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The collider's body is on its own object, where it stays its body however the object moves.</summary>
     const int FlagOwnBody = 16;
 
+    /// <summary>The collider has pairwise ignores: only a pair of two such is looked up, without reading either collider.</summary>
+    const int FlagIgnores = 32;
+
     struct Proxy
     {
         // What the pairing reads of every entry of a cell comes first and side by side, so that it spans few lines.
@@ -317,6 +320,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
         ref var p = ref _proxies[slot];
         int flags = c.isTrigger ? FlagTrigger : 0;
         UpdateBox(ref p, _shapes[slot], flags);
+        if (c.ignoreCount > 0)
+        {
+            flags |= FlagIgnores;
+        }
         var body = c.body;
         int include = c.includeLayers;
         int exclude = c.excludeLayers;
@@ -499,6 +506,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
             {
                 x.ignoreCount++;
                 y.ignoreCount++;
+                MarkIgnores(x);
+                MarkIgnores(y);
                 Link(x, y);
                 Link(y, x);
             }
@@ -507,6 +516,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             x.ignoreCount--;
             y.ignoreCount--;
+            MarkIgnores(x);
+            MarkIgnores(y);
             Unlink(x, y);
             Unlink(y, x);
         }
@@ -529,6 +540,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             if (_ignores.Remove(PhysicsContact.Key(c, other)))
             {
                 other.ignoreCount--;
+                MarkIgnores(other);
                 Unlink(other, c);
             }
             FreeLink(i);
@@ -536,6 +548,17 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         c.ignoreCount = 0;
         c.ignoreHead = -1;
+        MarkIgnores(c);
+    }
+
+    /// <summary>Brings the proxy's ignore flag in line with the collider's ignore count.</summary>
+    void MarkIgnores(Collider2D c)
+    {
+        if (c.proxy >= 0)
+        {
+            ref int flags = ref _proxies[c.proxy].flags;
+            flags = c.ignoreCount > 0 ? flags | FlagIgnores : flags & ~FlagIgnores;
+        }
     }
 
     /// <summary>Puts <paramref name="other"/> at the head of <paramref name="c"/>'s chain.</summary>
