@@ -92,4 +92,50 @@ public sealed class MovedColliderTests : PhysicsTest
         Assert.Equal(4, Log.Count(e => e.StartsWith("Mover:Enter:Still", StringComparison.Ordinal)));
         Assert.Equal(3, Log.Count(e => e.StartsWith("Mover:Exit:Still", StringComparison.Ordinal)));
     }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("circle")]
+    [InlineData("capsule")]
+    public void A_collider_keeps_its_shape_as_it_leaves_the_world_and_brings_it_back(string kind)
+    {
+        Collider2D Make(string name)
+        {
+            var go = new GameObject(name);
+            go.transform.localScale = new Vector3(2, 0.5f, 1);
+            go.transform.eulerAngles = new Vector3(0, 0, 30);
+            Collider2D c = kind switch
+            {
+                "box" => go.AddComponent<BoxCollider2D>(),
+                "circle" => go.AddComponent<CircleCollider2D>(),
+                _ => go.AddComponent<CapsuleCollider2D>(),
+            };
+            c.offset = new Vector2(0.25f, -0.5f);
+            if (c is CapsuleCollider2D capsule)
+            {
+                capsule.direction = CapsuleDirection2D.Horizontal;
+            }
+            return c;
+        }
+
+        var c = Make("Leaving");
+        var twin = Make("Twin");
+        twin.transform.position = new Vector3(4, 1, 0);
+        host.Step(1);
+        var placed = c.bounds;
+
+        // Switched off, it answers with the shape the world last placed; moved while off, it is placed anew.
+        c.enabled = false;
+        Assert.Equal(placed, c.bounds);
+        c.transform.position = new Vector3(4, 1, 0);
+        var moved = c.bounds;
+        Assert.Equal(twin.bounds, moved);
+        Assert.NotEqual(placed, moved);
+
+        // Back in the world and stepped, it stands where a collider that never left does, and is found there.
+        c.enabled = true;
+        host.Step(1);
+        Assert.Equal(twin.bounds, c.bounds);
+        Assert.Contains(c, Physics2D.OverlapPointAll(moved.center));
+    }
 }
