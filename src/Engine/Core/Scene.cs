@@ -1061,8 +1061,8 @@ public static class Scene
         {
             // The behaviours lie scattered over the heap: each is asked for a few behaviours ahead (a hint only). The
             // lead is counted in behaviours that run as the pass begins, not in slots: holes and parked pool objects,
-            // up to a quarter of the slots, would shorten it. The slots are still walked one by one with the count
-            // read afresh, since a callback may add to the list or start or stop another behaviour.
+            // over a quarter of the slots on a busy board, would shorten it. The slots are still walked one by one
+            // with the count read afresh, since a callback may add to the list or start or stop another behaviour.
             int planned = PlanAhead();
             for (int i = 0; i < _count; i++)
             {
