@@ -1059,26 +1059,33 @@ public static class Scene
         /// </summary>
         public void Run()
         {
+            // The behaviours lie scattered over the heap: each is asked for a few behaviours ahead (a hint only). The
+            // lead is counted in behaviours that run as the pass begins, not in slots: holes and parked pool objects,
+            // over a quarter of the slots on a busy board, would shorten it. The slots are still walked one by one
+            // with the count read afresh, since a callback may add to the list or start or stop another behaviour.
+            int planned = PlanAhead();
             for (int i = 0; i < _count; i++)
             {
-                // The behaviours lie scattered over the heap: each is asked for a few items ahead (a hint only;
-                // the count is read afresh, since a callback may add to the list).
-                // A parked pool object is not asked for: its lines would only push out those of the ones that run.
-                if (i + PrefetchAhead < _count && _runs[i + PrefetchAhead])
+                if (i < planned)
                 {
-                    Prefetch.Lines(_items[i + PrefetchAhead], 2);
-                }
-                if (i + PrefetchAhead / 2 < _count && _runs[i + PrefetchAhead / 2])
-                {
-                    var ahead = _items[i + PrefetchAhead / 2]!;
-                    Prefetch.Lines(ahead.attachedTransform, 1);
-                    try
+                    int far = _far[i];
+                    if (far >= 0)
                     {
-                        ahead.PrepareAhead();
+                        Prefetch.Lines(_items[far], 2);
                     }
-                    catch (Exception e)
+                    int near = _near[i];
+                    if (near >= 0 && _runs[near])
                     {
-                        Debug.LogException(e);
+                        var ahead = _items[near]!;
+                        Prefetch.Lines(ahead.attachedTransform, 1);
+                        try
+                        {
+                            ahead.PrepareAhead();
+                        }
+                        catch (Exception e)
+                        {
+                            Debug.LogException(e);
+                        }
                     }
                 }
                 if (!_runs[i])
@@ -1106,6 +1113,48 @@ public static class Scene
                     Debug.LogException(e);
                 }
             }
+        }
+
+        // For each slot that runs as a pass begins, the slots of the behaviours that run PrefetchAhead and half as many
+        // places after it (−1 past the end, and for a slot that does not run).
+        int[] _far = new int[256];
+        int[] _near = new int[256];
+
+        int PlanAhead()
+        {
+            int n = _count;
+            if (_far.Length < n)
+            {
+                _far = new int[_items.Length];
+                _near = new int[_items.Length];
+            }
+            var far = _far.AsSpan(0, n);
+            var near = _near.AsSpan(0, n);
+            far.Fill(-1);
+            near.Fill(-1);
+            var runs = _runs.AsSpan(0, n);
+            // A ring of the last PrefetchAhead slots that run: each newly found one is the far lead of the one
+            // PrefetchAhead back and the near lead of the one half as far back.
+            Span<int> last = stackalloc int[PrefetchAhead];
+            int seen = 0;
+            for (int i = 0; i < n; i++)
+            {
+                if (!runs[i])
+                {
+                    continue;
+                }
+                if (seen >= PrefetchAhead)
+                {
+                    far[last[seen % PrefetchAhead]] = i;
+                }
+                if (seen >= PrefetchAhead / 2)
+                {
+                    near[last[(seen - PrefetchAhead / 2) % PrefetchAhead]] = i;
+                }
+                last[seen % PrefetchAhead] = i;
+                seen++;
+            }
+            return n;
         }
 
         /// <summary>

@@ -542,7 +542,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             default:
                 for (int i = 0; i < kids.Count && i < 4; i++)
                 {
-                    Prefetch.Lines(kids[i], 1);
+                    Prefetch.Lines(kids[i], 2);
                 }
                 break;
         }
@@ -566,10 +566,12 @@ public sealed class Transform : Component, IEnumerable<Transform>
         var kids = CollectionsMarshal.AsSpan(children);
         if (kids.Length > 1)
         {
-            // The children lie apart in the heap: their loads are all asked for before the first is visited.
+            // The children lie apart in the heap: their loads are all asked for before the first is visited. What
+            // marking reads (the children list, the version, the flag) spans the first 72 bytes of a transform, and
+            // an object starts anywhere in a line: two lines hold it.
             for (int i = 0; i < kids.Length; i++)
             {
-                Prefetch.Lines(kids[i], 1);
+                Prefetch.Lines(kids[i], 2);
             }
         }
         for (int i = 0; i < kids.Length; i++)

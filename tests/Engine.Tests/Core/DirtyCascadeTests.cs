@@ -1,0 +1,122 @@
+namespace Lawnguard.Tests.Core;
+
+/// <summary>
+/// A move counts one change on the moved transform and on every transform under it that its caches could have read
+/// since, and marks them to be re-placed: a wide tree (several children with children of their own, side by side,
+/// some of them already waiting to be re-placed) is marked exactly as a walk down from the moved transform marks it. A
+/// counter bumped twice, or left alone under a moved part, or a part left with its old placement, is the fault.
+/// </summary>
+public sealed class DirtyCascadeTests : IDisposable
+{
+    public DirtyCascadeTests() => Scene.Reset();
+
+    public void Dispose() => Scene.Reset();
+
+    // The rule a cache relies on, kept apart from the engine: a move bumps the moved transform; unless it was already
+    // waiting, it and each transform reached under it wait, and each child reached is bumped, a waiting child's
+    // subtree not entered (it was marked when that child began to wait). Reading a placement ends the wait up its chain.
+    sealed class Model
+    {
+        public readonly List<int> parent = [];
+        public readonly List<int> version = [];
+        public readonly List<bool> waiting = [];
+
+        public void Move(int t)
+        {
+            version[t]++;
+            if (waiting[t])
+            {
+                return;
+            }
+            waiting[t] = true;
+            Under(t);
+        }
+
+        void Under(int t)
+        {
+            for (int k = 0; k < parent.Count; k++)
+            {
+                if (parent[k] != t)
+                {
+                    continue;
+                }
+                version[k]++;
+                if (waiting[k])
+                {
+                    continue;
+                }
+                waiting[k] = true;
+                Under(k);
+            }
+        }
+
+        public void Read(int t)
+        {
+            for (; t >= 0; t = parent[t])
+            {
+                waiting[t] = false;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 12, 2)]
+    [InlineData(2, 40, 4)]
+    [InlineData(3, 90, 6)]
+    [InlineData(4, 200, 12)]
+    public void A_move_marks_a_wide_tree_as_a_walk_down_it_would(int seed, int size, int width)
+    {
+        var rng = new System.Random(seed);
+        var model = new Model();
+        var nodes = new List<Transform>();
+        for (int i = 0; i < size; i++)
+        {
+            // Parents are drawn among the last few made, so that a generation holds several subtrees side by side.
+            int p = i == 0 ? -1 : Math.Max(0, i - 1 - rng.Next(width));
+            var t = new GameObject("t" + i).transform;
+            if (p >= 0)
+            {
+                t.SetParent(nodes[p], false);
+            }
+            t.localPosition = new Vector3(i, 0, 0);
+            nodes.Add(t);
+            model.parent.Add(p);
+        }
+        foreach (var t in nodes)
+        {
+            _ = t.position;
+        }
+        for (int i = 0; i < size; i++)
+        {
+            model.version.Add(nodes[i].version);
+            model.waiting.Add(false);
+        }
+        for (int step = 0; step < 400; step++)
+        {
+            int t = rng.Next(size);
+            if (rng.Next(3) == 0)
+            {
+                _ = nodes[t].position;
+                model.Read(t);
+            }
+            else
+            {
+                nodes[t].localPosition += new Vector3(0, 1, 0);
+                model.Move(t);
+            }
+            for (int k = 0; k < size; k++)
+            {
+                Assert.True(model.version[k] == nodes[k].version, $"t{k} after step {step} (seed {seed})");
+            }
+        }
+        foreach (var t in nodes)
+        {
+            float y = 0;
+            for (var p = t; p != null; p = p.parent)
+            {
+                y += p.localPosition.Y;
+            }
+            Assert.Equal(y, t.position.Y);
+        }
+    }
+}
