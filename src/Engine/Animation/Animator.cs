@@ -1036,6 +1036,7 @@ public sealed class Animator : Behaviour
     /// A hint for the animation pass: the parts that the playing states pose (the first 16) are loaded ahead. The
     /// controller's other parts are left alone: asked for too, their loads would only queue before the ones needed.
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     internal void PrefetchParts()
     {
         var parts = _parts;
