@@ -1021,10 +1021,14 @@ public sealed class Animator : Behaviour
         return t;
     }
 
-    /// <summary>A hint for the animation pass: the per-layer state and the bound parts arrays are loaded ahead.</summary>
+    /// <summary>
+    /// A hint for the animation pass: the per-layer state, the parameter values (a state's speed is one) and the bound
+    /// parts arrays are loaded ahead.
+    /// </summary>
     internal void PrefetchRuntime()
     {
         Prefetch.Lines(_layers, 1);
+        Prefetch.Lines(_params, 1);
         Prefetch.Lines(_parts, 1);
     }
 
@@ -1032,6 +1036,7 @@ public sealed class Animator : Behaviour
     /// A hint for the animation pass: the parts that the playing states pose (the first 16) are loaded ahead. The
     /// controller's other parts are left alone: asked for too, their loads would only queue before the ones needed.
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     internal void PrefetchParts()
     {
         var parts = _parts;
@@ -1044,7 +1049,13 @@ public sealed class Animator : Behaviour
         int left = 16;
         for (int l = 0; l < layers.Length && left > 0; l++)
         {
-            var posed = c.layerArray[l].stateArray[layers[l].state].partPaths;
+            var state = c.layerArray[l].stateArray[layers[l].state];
+            if (l == 0 && state.clip.rootMotion != null)
+            {
+                // Root motion reads the object's own angles and scale (and moves it).
+                AnimationSystem.PrefetchPose(attachedTransform);
+            }
+            var posed = state.partPaths;
             int n = Math.Min(posed.Length, left);
             for (int i = 0; i < n; i++)
             {
