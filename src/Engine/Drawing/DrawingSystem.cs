@@ -46,7 +46,7 @@ internal struct SortingChain
 /// </remarks>
 public sealed class DrawingSystem : EngineSystem
 {
-    // An entry holds its renderer by a slot of the renderer table, not by reference: most of the order moves at
+    // An entry holds its renderer by a slot of the renderer table, not by reference: the order is copied whole at
     // every merge, and an entry without a reference is copied as plain memory (no write barrier, no card marking).
     struct Entry : IComparable<Entry>
     {
@@ -101,11 +101,9 @@ public sealed class DrawingSystem : EngineSystem
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
     int _orderCount;
-    // Scratch of a build: the spare buffer a full rekey merges into, and the renderers that moved or came.
+    // Scratch of a build: the spare buffer a merge writes into, and the renderers that moved or came.
     Entry[] _kept = new Entry[1024];
     Entry[] _moved = new Entry[256];
-    // The entries a merge in place has grown over before reading them (see PlaceMerged).
-    Entry[] _ring = [];
     int _movedCount;
     int _placed, _drawn, _culled;
     MaskInfo[] _masks = new MaskInfo[8];
@@ -299,53 +297,28 @@ public sealed class DrawingSystem : EngineSystem
         _orderCount = placed;
     }
 
-    /// <summary>
-    /// The pass with renderers placed anew: the moved ones merge into the kept order where it lies. An entry is
-    /// written only where the order shifted; where more came than left so far, the entries not yet read that the
-    /// order grows over wait in a small ring (never more than the moved ones), to be read before the rest.
-    /// </summary>
+    /// <summary>The pass with renderers placed anew: the kept order and the moved ones merge into the spare buffer.</summary>
     void PlaceMerged(Rect view)
     {
-        int count = _orderCount, movedCount = _movedCount;
-        if (_order.Length < count + movedCount)
+        int total = _orderCount + _movedCount;
+        if (_kept.Length < total)
         {
-            Array.Resize(ref _order, Math.Max(count + movedCount, _order.Length * 2));
+            _kept = new Entry[Math.Max(total, _kept.Length * 2)];
         }
-        if (_ring.Length < movedCount)
-        {
-            _ring = new Entry[Math.Max(movedCount, _ring.Length * 2)];
-        }
+        int m = 0;
         var order = _order;
-        var ring = _ring;
+        var into = _kept;
         var moved = _moved;
         var slots = _slots;
         var kept = DrawingRegistry.kept;
         bool reuse = reuseGeometry;
-        // k: the next entry of the order not yet read; w: where the next entry is written; the ring holds `waiting`
-        // entries from `head` on, which come before order[k].
-        int k = 0, w = 0, m = 0, head = 0, waiting = 0;
-        while (true)
+        int count = _orderCount, movedCount = _movedCount;
+        // Entries that stay are copied in runs, each run at once when a moved entry or one that left ends it.
+        int placed = 0, run = 0;
+        for (int k = 0; k < count; k++)
         {
-            Entry e;
-            bool inPlace;
-            if (waiting > 0)
-            {
-                e = ring[head];
-                head = head + 1 == ring.Length ? 0 : head + 1;
-                waiting--;
-                inPlace = false;
-            }
-            else if (k < count)
-            {
-                e = order[k];
-                inPlace = w == k;
-                k++;
-            }
-            else
-            {
-                break;
-            }
-            PrefetchAhead(order, slots, kept, k - 1 - waiting, count);
+            PrefetchAhead(order, slots, kept, k, count);
+            ref var e = ref order[k];
             ref var q = ref kept[e.slot];
             Renderer? r = null;
             if (q.kind == KeptDrawKind.None || !reuse)
@@ -360,23 +333,22 @@ public sealed class DrawingSystem : EngineSystem
                     }
                     r.rekey = false;
                     FreeSlot(e.slot);
+                    placed = CopyRun(order, run, k, into, placed);
+                    run = k + 1;
                     continue;
                 }
             }
-            while (m < movedCount && moved[m].CompareTo(e) < 0)
+            if (m < movedCount && moved[m].CompareTo(e) < 0)
             {
-                Write(order, count, ring, head, ref waiting, ref k, ref w, moved[m]);
-                int s = moved[m++].slot;
-                PlaceAndKeep(slots[s]!, s, view);
-                inPlace = false;
-            }
-            if (inPlace)
-            {
-                w++;
-            }
-            else
-            {
-                Write(order, count, ring, head, ref waiting, ref k, ref w, e);
+                placed = CopyRun(order, run, k, into, placed);
+                run = k;
+                do
+                {
+                    into[placed++] = moved[m];
+                    int s = moved[m++].slot;
+                    PlaceAndKeep(slots[s]!, s, view);
+                }
+                while (m < movedCount && moved[m].CompareTo(e) < 0);
             }
             if (r == null)
             {
@@ -387,31 +359,17 @@ public sealed class DrawingSystem : EngineSystem
                 PlaceAndKeep(r, e.slot, view);
             }
         }
+        placed = CopyRun(order, run, count, into, placed);
         while (m < movedCount)
         {
-            order[w++] = moved[m];
+            into[placed++] = moved[m];
             int s = moved[m++].slot;
             PlaceAndKeep(slots[s]!, s, view);
         }
-        _placed = w;
-        _orderCount = w;
+        _placed = placed;
+        (_order, _kept) = (_kept, _order);
+        _orderCount = placed;
         _movedCount = 0;
-    }
-
-    /// <summary>
-    /// Writes an entry of the merged order at <paramref name="w"/>; where that entry has not been read yet it moves to
-    /// the back of the ring first.
-    /// </summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    static void Write(Entry[] order, int count, Entry[] ring, int head, ref int waiting, ref int k, ref int w, in Entry e)
-    {
-        if (w == k && k < count)
-        {
-            int tail = head + waiting;
-            ring[tail >= ring.Length ? tail - ring.Length : tail] = order[k++];
-            waiting++;
-        }
-        order[w++] = e;
     }
 
     /// <summary>Copies the run of entries [<paramref name="from"/>, <paramref name="to"/>) of the order to <paramref name="into"/> at <paramref name="placed"/> (one block move, not an entry at a time); the new count placed.</summary>
