@@ -399,20 +399,47 @@ public sealed class DrawingSystem : EngineSystem
             ref var q = ref kept[slot];
             if (q.kind != KeptDrawKind.None)
             {
-                Prefetch.Lines(q.transform, 2);
+                PrefetchTransform(q.transform, TransformFrom);
             }
             else
             {
                 var r = slots[slot]!;
                 Prefetch.Lines(r, 4);
-                Prefetch.Lines(r.attachedTransform, 2);
+                PrefetchTransform(r.attachedTransform, TransformFrom);
             }
         }
         if (k + PrefetchDistance / 4 < count)
         {
             int slot = order[k + PrefetchDistance / 4].slot;
             ref var q = ref kept[slot];
-            Prefetch.Lines((q.kind != KeptDrawKind.None ? q.transform : slots[slot]!.attachedTransform)?.parent, 2);
+            PrefetchTransform((q.kind != KeptDrawKind.None ? q.transform : slots[slot]!.attachedTransform)?.parent, ParentFrom);
+        }
+    }
+
+    sealed class RawData
+    {
+        public byte data = 0;
+    }
+
+    // What placing reads of a transform lies from its parent link to the end of its world matrix, 24 to 144 bytes
+    // into its fields as the runtime lays them out (120 bytes: two or three cache lines; the object's first two
+    // lines never hold the whole matrix); of its parent only the cached world state, 44 to 144. Should the layout
+    // change, the hints land beside and the pass only waits more.
+    const int TransformFrom = 24, ParentFrom = 44, TransformEnd = 144;
+
+    /// <summary>
+    /// Asks for the cache lines of a transform from <paramref name="from"/> bytes into its fields to the end of its
+    /// world matrix (a hint only, as <see cref="Prefetch.Lines"/>).
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    static unsafe void PrefetchTransform(Transform? t, int from)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && t != null)
+        {
+            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref System.Runtime.CompilerServices.Unsafe.As<RawData>(t).data);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + from);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + from + 64);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + TransformEnd - 1);
         }
     }
 

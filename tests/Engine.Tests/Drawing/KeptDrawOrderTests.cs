@@ -69,7 +69,7 @@ public sealed class KeptDrawOrderTests
     [
         "nothing", "toggle object off", "toggle object on again", "toggle renderer", "toggle several and back",
         "move", "sorting order", "sorting layer", "group order", "group off", "reparent", "sibling index",
-        "appear", "appear on old object", "vanish", "destroy creature", "new group", "pool churn",
+        "appear", "appear on old object", "vanish", "destroy creature", "new group", "pool churn", "to the front",
     ];
 
     public static TheoryData<string> Mutations => new(MutationNames);
@@ -169,6 +169,17 @@ public sealed class KeptDrawOrderTests
                 back.sortingOrder = step;
                 back.transform.position = new Vector3(step * 0.2f, 0.5f, 0);
                 back.gameObject.SetActive(true);
+                break;
+            case "to the front":
+                // Loose sprites sent to the end of the order, then sorted in among the first ones (before, between
+                // and after them) while one there goes off: the order grows near its start over entries not yet
+                // placed, more than once, and shrinks further on.
+                foreach (var (late, i) in s.Where(x => x.transform.parent == null).Take(4).Select((x, i) => (x, i)))
+                {
+                    late.sortingLayerName = step % 2 == 0 ? "Front" : "Back";
+                    late.sortingOrder = step % 2 == 0 ? 10 + i : i - 1;
+                }
+                s[step % s.Count].gameObject.SetActive(step % 2 == 1);
                 break;
             default:
                 throw new ArgumentException(mutation);
