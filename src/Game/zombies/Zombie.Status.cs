@@ -346,7 +346,9 @@ public partial class Zombie
         float b = Math.Clamp(brightness, 1f, 4f);
         foreach (var renderer in spriteRenderers)
         {
-            if (renderer.Exists())
+            // A zombie hit at every step flashes at full brightness step after step: a sprite already that bright
+            // is left alone, so its kept drawing stays valid.
+            if (renderer.Exists() && renderer.brightness != b)
             {
                 renderer.brightness = b;
             }
