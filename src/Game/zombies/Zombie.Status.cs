@@ -13,7 +13,7 @@ public partial class Zombie
     internal bool warming;
 
     /// <summary>The zombie holds an effect of that kind.</summary>
-    public bool HasBuff(EffectType effectType) => effects.ContainsKey(effectType);
+    public bool HasBuff(EffectType effectType) => effects.Count != 0 && effects.ContainsKey(effectType);
 
     /// <summary>
     /// Ends the held effect of that kind and tells whether there was one. The effect's end runs once: the entry is
