@@ -332,6 +332,11 @@ public static class LevelLoop
 
     public static void Run(string[] args)
     {
+        if (args.Length > 2 && args[1] == "--digest")
+        {
+            Digest(args[0], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
         var cases = args.Length > 0 && args[0] != "all" ? [args[0]] : s_cases.Keys.ToArray();
         double seconds = args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 20;
         foreach (var name in cases)
@@ -376,5 +381,88 @@ public static class LevelLoop
                 Console.WriteLine($"  {count,6}  {type}");
             }
         }
+    }
+    /// <summary>
+    /// <c>Bench levels CASE --digest FRAMES</c>: runs the case's board for that many frames and prints a hash of the
+    /// whole scene (every object's activity, placement and angles, every renderer's switch, colour and brightness,
+    /// every shot's, zombie's and plant's state) and the next random value, so that two builds meant to give the
+    /// same results can be compared frame for frame.
+    /// </summary>
+    static void Digest(string name, int frames)
+    {
+        if (!s_cases.TryGetValue(name, out var make))
+        {
+            throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", s_cases.Keys)}");
+        }
+        using var board = make();
+        ulong hash = 14695981039346656037UL;
+        void Add(long v) => hash = (hash ^ (ulong)v) * 1099511628211UL;
+        void AddF(float f) => Add(BitConverter.SingleToInt32Bits(f));
+        void AddV(Vector3 v)
+        {
+            AddF(v.X);
+            AddF(v.Y);
+            AddF(v.Z);
+        }
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            board.Frame();
+            if (frame % 60 != 0 && frame != frames)
+            {
+                continue;
+            }
+            int objects = 0;
+            foreach (var obj in Scene.AllInHierarchyOrder())
+            {
+                objects++;
+                Add(obj.activeSelf ? 1 : 0);
+                var t = obj.transform;
+                AddV(t.position);
+                AddV(t.eulerAngles);
+                AddV(t.localEulerAngles);
+                AddV(t.localScale);
+                foreach (var r in obj.GetComponents<SpriteRenderer>())
+                {
+                    Add(r.enabled ? 1 : 0);
+                    AddF(r.brightness);
+                    AddF(r.color.r);
+                    AddF(r.color.g);
+                    AddF(r.color.b);
+                    AddF(r.color.a);
+                }
+                foreach (var g in obj.GetComponents<GroundShadow>())
+                {
+                    Add(g.enabled ? 1 : 0);
+                    AddV(g.position);
+                    AddF(g.angle);
+                }
+                if (obj.GetComponent<Bullet>() is { } b)
+                {
+                    Add((long)b.theBulletType);
+                    Add(b.damage);
+                    AddF(b.normalSpeed);
+                    AddF(b.theExistTime);
+                    Add(b.theBulletRow);
+                    Add(b.hitTimes);
+                }
+                if (obj.GetComponent<Zombie>() is { } z)
+                {
+                    Add(z.theHealth);
+                    Add((long)z.theStatus);
+                    Add(z.theZombieRow);
+                    AddF(z.flashTime);
+                }
+                if (obj.GetComponent<Plant>() is { } p)
+                {
+                    Add(p.thePlantHealth);
+                }
+            }
+            Add(objects);
+            if (frame % 600 == 0 || frame == frames)
+            {
+                Console.WriteLine($"{name} frame {frame}: {objects} objects, digest {hash:x16}");
+            }
+        }
+        Console.WriteLine($"{name} after {frames} frames: digest {hash:x16}, next random {Random.value:R}");
     }
 }

@@ -222,15 +222,41 @@ public partial class Bullet
     /// <summary>Turns the part to point along the bullet's flight.</summary>
     protected void FaceFlight(Transform? part)
     {
-        if (part != null)
+        if (part == null)
         {
-            var v = Velocity;
-            if (v.LengthSquared() > 1e-10f)
-            {
-                part.rotation = Lawnf.GetRotateFromSpeed(v);
-            }
+            return;
         }
+        var v = Velocity;
+        if (!(v.LengthSquared() > 1e-10f))
+        {
+            return;
+        }
+        // A shot flying straight turns its part to the same angle every frame. The part's local angles follow from
+        // the velocity and the angle of the part's parent alone, and writing the angles it already has changes
+        // nothing: while those two are what they were at the last turn and the part still has the angles that turn
+        // gave it, the turn (two arc tangents and a quaternion) is skipped.
+        var holder = part.parent;
+        float parentAngle = holder != null ? holder.eulerAngles.Z : 0f;
+        long vBits = ((long)BitConverter.SingleToInt32Bits(v.X) << 32) | (uint)BitConverter.SingleToInt32Bits(v.Y);
+        int angleBits = BitConverter.SingleToInt32Bits(parentAngle);
+        if (part == _turned && vBits == _turnedVelocity && angleBits == _turnedParentAngle
+            && part.localEulerAngles == _turnedLocal)
+        {
+            return;
+        }
+        part.rotation = Lawnf.GetRotateFromSpeed(v);
+        _turned = part;
+        _turnedVelocity = vBits;
+        _turnedParentAngle = angleBits;
+        _turnedLocal = part.localEulerAngles;
     }
+
+    // The part last turned by FaceFlight, the velocity and parent angle (their bits) it was turned for, and the local
+    // angles the turn left it with.
+    Transform? _turned;
+    long _turnedVelocity;
+    int _turnedParentAngle;
+    Vector3 _turnedLocal;
 
     /// <summary>Spins the part about z by the degrees per second, over the physics step.</summary>
     protected static void Spin(Transform? part, float degreesPerSecond)

@@ -243,8 +243,9 @@ public partial class Bullet
 
     /// <summary>
     /// Asks ahead for what the bullet's steps reach: the rest of its own fields (the list asked only for the first
-    /// lines, and a bullet has many), its way, its body, its shadow and its transform, each as far as the fields the
-    /// steps read (a body's velocity, a shadow's held point and a transform's world matrix lie in their third line).
+    /// lines, and a bullet has many), its way, its body, its shadow, its transform and its turned part, each as far as
+    /// the fields the steps read (a body's velocity, a shadow's held point and a transform's world matrix lie in their
+    /// third line).
     /// </summary>
     public override void PrepareAhead()
     {
@@ -253,6 +254,8 @@ public partial class Bullet
         Prefetch.Lines(rb, 3);
         Prefetch.Lines(shadow, 3);
         Prefetch.Lines(transform, 3);
+        // The turned part's parent and angles, which the frame's turn compares before it turns anything.
+        Prefetch.Lines(tail, 2);
     }
 
     // The cache lines the fields of a bullet take, up to those of the kinds on top of it that have a few more.

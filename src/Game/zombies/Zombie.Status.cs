@@ -13,7 +13,7 @@ public partial class Zombie
     internal bool warming;
 
     /// <summary>The zombie holds an effect of that kind.</summary>
-    public bool HasBuff(EffectType effectType) => effects.ContainsKey(effectType);
+    public bool HasBuff(EffectType effectType) => effects.Count != 0 && effects.ContainsKey(effectType);
 
     /// <summary>
     /// Ends the held effect of that kind and tells whether there was one. The effect's end runs once: the entry is
@@ -346,7 +346,9 @@ public partial class Zombie
         float b = Math.Clamp(brightness, 1f, 4f);
         foreach (var renderer in spriteRenderers)
         {
-            if (renderer.Exists())
+            // A zombie hit at every step flashes at full brightness step after step: a sprite already that bright
+            // is left alone, so its kept drawing stays valid.
+            if (renderer.Exists() && renderer.brightness != b)
             {
                 renderer.brightness = b;
             }

@@ -218,6 +218,41 @@ public sealed class SpecialShotTests : IDisposable
         }
     }
 
+    public enum TailUpset { None, ShotTurned, TailTurned, FlightBent }
+
+    [Theory]
+    [InlineData(TailUpset.None)]
+    [InlineData(TailUpset.ShotTurned)]
+    [InlineData(TailUpset.TailTurned)]
+    [InlineData(TailUpset.FlightBent)]
+    public void A_tail_faces_the_flight_after_the_shot_or_the_tail_is_turned_or_the_flight_bends(TailUpset upset)
+    {
+        var shot = shots.Fire(BulletType.Bullet_firePea_red, ShotWorld.X(1), Row, 10);
+        var tail = shot.tail!;
+        shots.World.Step(3);
+
+        switch (upset)
+        {
+            case TailUpset.ShotTurned:
+                // A straight flight keeps its velocity; the tail must still face it in the world.
+                shot.transform.Rotate(30f);
+                break;
+            case TailUpset.TailTurned:
+                tail.eulerAngles = new Vector3(0f, 0f, 45f);
+                break;
+            case TailUpset.FlightBent:
+                shot.MoveWay = BulletMoveWay.Three_up;
+                shot.theExistTime = 0f;
+                break;
+        }
+        shots.World.Step(2);
+
+        var v = shot.Velocity;
+        float flight = MathF.Atan2(v.Y, v.X) * Mathf.Rad2Deg;
+        Assert.Equal(upset == TailUpset.FlightBent, MathF.Abs(flight) > 1f);
+        Assert.InRange(Mathf.DeltaAngle(flight, tail.eulerAngles.Z), -0.01f, 0.01f);
+    }
+
     [Fact]
     public void A_skinned_top_star_shows_one_of_its_two_looks_at_random_and_a_plain_one_neither()
     {
