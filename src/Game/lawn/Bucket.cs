@@ -103,7 +103,7 @@ public partial class Bucket : Behaviour
         if (existTime > FlashAfter && !isFlash)
         {
             isFlash = true;
-            StartCoroutine(Flash());
+            RunCoroutine(Flash());
         }
         if (existTime > ExpireAfter && !OnPointer)
         {
