@@ -6,18 +6,6 @@ namespace Lawnguard.Tests.Zombies.Kinds;
 /// </summary>
 public sealed class DroppedArmourTests
 {
-    // The first adventure level is a lesson, where items wait for ever; these boards play it as an ordinary level.
-    static GameWorld Lawn()
-    {
-        var world = new GameWorld(61).Tables().Art().Kinds();
-        GameAPP.config.disablelevelTutor = true;
-        world.Enter(LevelType.Advanture, 1);
-        world.Quiet().Play();
-        world.Step();
-        Assert.False(world.Board.boardTag.isTutor);
-        return world;
-    }
-
     // A still zombie of the kind hit until its head falls; the item it dropped then.
     static Bucket Behead(GameWorld world, ZombieType kind, BucketType dropped)
     {
@@ -46,7 +34,7 @@ public sealed class DroppedArmourTests
     [MemberData(nameof(Drops))]
     public void Dropped_armour_can_be_taken_goes_after_its_time_and_comes_back_new_as_the_next_drop(ZombieType kind, BucketType dropped)
     {
-        using var world = Lawn();
+        using var world = Lawn.HeldItemTests.Lawn();
         var first = Behead(world, kind, dropped);
         Assert.True(first.GetComponent<Collider2D>() is { enabled: true }, "the pointer cannot take it");
         world.Run(1f);
