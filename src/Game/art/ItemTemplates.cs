@@ -53,10 +53,12 @@ public static class ItemTemplates
         {
             root.AddComponent<Helmet>().theBucketType = BucketType.Helmet;
         }
-        // The parts a burst machine nut leaves are taken and used on a nut like any metal item.
-        if (path == "Items/" + BucketType.Machine || path == "Items/" + BucketType.SuperMachine)
+        // The parts a burst machine nut leaves, and the bucket and portal heart a zombie drops when its head goes,
+        // are taken and used like any metal item, and fade like one when nobody takes them.
+        if (path == "Items/" + BucketType.Machine || path == "Items/" + BucketType.SuperMachine
+            || path == "Items/" + BucketType.Bucket || path == "Items/" + BucketType.PortalHeart)
         {
-            root.AddComponent<Bucket>().theBucketType = path == "Items/" + BucketType.Machine ? BucketType.Machine : BucketType.SuperMachine;
+            root.AddComponent<Bucket>().theBucketType = Enum.Parse<BucketType>(name);
         }
         if (name.Contains("Pot", StringComparison.Ordinal) && path.StartsWith("Garden/", StringComparison.Ordinal))
         {

@@ -21,7 +21,11 @@ public partial class BoardEntity
     /// <summary>The zombies each wave brought, by wave number.</summary>
     public Dictionary<int, List<Zombie>> waveZombies = new();
 
-    /// <summary>Records a spawned zombie under its wave, making the wave's list on first use.</summary>
+    /// <summary>
+    /// Records a spawned zombie under its wave, making the wave's list on first use. A full list first lets go of
+    /// its zombies that are gone (they weigh nothing in the wave's health), so a wave that never ends, as a stream
+    /// of boxed zombies, holds its living zombies rather than every zombie it ever had.
+    /// </summary>
     public void AddWaveZombie(int wave, Zombie zombie)
     {
         if (!waveZombies.TryGetValue(wave, out var list))
@@ -29,6 +33,12 @@ public partial class BoardEntity
             list = new List<Zombie>();
             waveZombies[wave] = list;
         }
+        if (list.Count == list.Capacity)
+        {
+            list.RemoveAll(s_gone);
+        }
         list.Add(zombie);
     }
+
+    static readonly Predicate<Zombie> s_gone = static z => !z.Exists();
 }

@@ -58,7 +58,11 @@ public partial class Zombie
         Coroutine.Reserve(1); // room for its death fade, which a burst of zombies crushed at once runs together
     }
 
-    public override void OnDestroy() => Coroutine.Release(1);
+    public override void OnDestroy()
+    {
+        Coroutine.Release(1);
+        ColdEffect.KeepOnGoing(this);
+    }
 
     static readonly int ArmorBonusKinds = Enum.GetValues<ArmorBonus>().Length;
 

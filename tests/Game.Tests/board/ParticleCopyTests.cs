@@ -39,4 +39,27 @@ public sealed class ParticleCopyTests : IDisposable
         world.Host.RunFor(1f);
         Assert.False(again.Exists(), "the copy given again did not go once played");
     }
+
+    [Fact]
+    public void A_water_splash_goes_when_its_animation_ends_and_comes_back_placed_scaled_and_layered_for_a_later_one()
+    {
+        static GameObject? Splash() => Splashes().LastOrDefault();
+        static IEnumerable<GameObject> Splashes() =>
+            Board.Instance!.GetComponentsInChildren<WaterSplashCtrl>().Select(c => c.gameObject);
+
+        Lawnf.SetWaterSplat(new Vector2(1f, 1f), new Vector2(0.6f, 0.6f), 1);
+        var first = Splash()!;
+        Assert.NotNull(first);
+        world.Host.RunFor(3f);
+        Assert.False(first.Exists(), "the splash lies on under the board");
+
+        world.Host.RunFor(6f);
+        Lawnf.SetWaterSplat(new Vector2(2f, -1f), new Vector2(0.2f, 0.3f), 3);
+        var again = Splash()!;
+        Assert.Same(first, again);
+        Assert.Equal((new Vector3(2f, -1f, 0f), new Vector3(0.2f, 0.3f, 0f), ParticleManager.LayerName(3)),
+            (again.transform.position, again.transform.localScale, again.GetComponent<SortingGroup>()!.sortingLayerName));
+        world.Host.RunFor(3f);
+        Assert.False(again.Exists(), "the splash given again did not go when its animation ended");
+    }
 }

@@ -10,8 +10,8 @@ public class HeldItemTests
         return item;
     }
 
-    // The first adventure level is a lesson, where items wait for ever; these boards play it as an ordinary level.
-    static GameWorld Lawn()
+    /// <summary>The first adventure level is a lesson, where items wait for ever; these boards play it as an ordinary level.</summary>
+    internal static GameWorld Lawn()
     {
         var world = new GameWorld(61).Tables().Art().Kinds();
         GameAPP.config.disablelevelTutor = true;

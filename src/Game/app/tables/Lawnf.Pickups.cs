@@ -10,7 +10,8 @@ public static partial class Lawnf
         var at = new Vector3(position, 0);
         if (board != null && Resources.Load<ObjectTemplate>("Particle/Anim/Water/WaterSplashPrefab") is { } template)
         {
-            var splash = EngineObject.Instantiate(template, at, Quaternion.Identity, board.transform);
+            // It goes by itself when its animation ends, and nobody keeps it: a gone one of the board's comes back.
+            var splash = BoardReuse.Make(board, template, at, board.transform);
             if (splash.GetComponent<SortingGroup>() is { } group)
             {
                 group.sortingLayerName = ParticleManager.LayerName(row);

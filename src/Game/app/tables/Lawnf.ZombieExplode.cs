@@ -26,10 +26,14 @@ public static partial class Lawnf
         int mask = isMindControlled ? LayerMask.GetMask(LayerMaskMgr.Zombie)
             : LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, LayerMaskMgr.MindControlledZombie, LayerMaskMgr.Zombie);
         Physics2D.OverlapCircle(position, 2f, hits, mask);
-        // Copied first: a plant or zombie hit may leave the lawn and change what the query returned.
-        var struck = hits.ToArray();
-        foreach (var hit in struck)
+        // Copied first: a plant or zombie hit may leave the lawn (or blow up in turn) and change what the query
+        // returned. The copy is rented, so a blast inside a blast gets its own.
+        int count = hits.Count;
+        var struck = System.Buffers.ArrayPool<Collider2D>.Shared.Rent(count);
+        hits.CopyTo(struck);
+        for (int i = 0; i < count; i++)
         {
+            var hit = struck[i];
             if (!hit.Exists())
             {
                 continue;
@@ -59,6 +63,7 @@ public static partial class Lawnf
                 }
             }
         }
+        System.Buffers.ArrayPool<Collider2D>.Shared.Return(struck, clearArray: true);
         // An enemy blast breaks the vases of its rows within its reach; a charmed zombie's blast hits zombies only.
         if (!isMindControlled)
         {

@@ -37,6 +37,20 @@ public partial class ColdEffect : ZombieEffect
     /// <summary>Keeps the cold that ended on a zombie that goes for another zombie's first chill.</summary>
     internal static void GiveBack(ref ColdEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 
+    /// <summary>
+    /// The zombie's tree is gone: the cold that ended on it, and one still running on it (a zombie chilled as it
+    /// fell), are kept for other zombies' first chills instead of going with it.
+    /// </summary>
+    internal static void KeepOnGoing(Zombie zombie)
+    {
+        GiveBack(ref zombie.endedCold, zombie);
+        if (zombie.effects.TryGetValue(EffectType.Cold, out var held) && held is ColdEffect cold && cold.LeaveGone())
+        {
+            ColdEffect? running = cold;
+            GiveBack(ref running, zombie);
+        }
+    }
+
     public override EffectType EffectType => EffectType.Cold;
 
     public override bool Continue(float duration, float value)

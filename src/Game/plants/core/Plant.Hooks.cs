@@ -124,9 +124,12 @@ public partial class Plant
     }
 
     /// <summary>Refreshes the plant's texts: the health bar; kinds refresh their own labels and call the base.</summary>
+    /// <summary>What the energy counter shows: the ability count, unless the kind counts something else.</summary>
+    protected virtual void ShowEnergy() => energyCounter?.Show(attributeCount);
+
     public virtual void UpdateText()
     {
-        energyCounter?.Show(attributeCount);
+        ShowEnergy();
         if (healthSlider.Exists())
         {
             healthSlider!.UpdateValue(thePlantHealth, thePlantMaxHealth, theShieldHealth);

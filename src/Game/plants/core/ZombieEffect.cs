@@ -182,6 +182,21 @@ public partial class ZombieEffect : BaseEffect
         OnEnd();
     }
 
+    /// <summary>
+    /// Ends the effect the zombie holds without the kind's removal, for a zombie that is gone (there is nothing left
+    /// to restore on it): taken out of its effects, free to be given again. False when it is not held.
+    /// </summary>
+    protected bool LeaveGone()
+    {
+        if (_removed || !IsStored)
+        {
+            return false;
+        }
+        _removed = true;
+        zombie.effects.Remove(EffectType);
+        return true;
+    }
+
     /// <summary>The kind's own removal: restore the zombie, destroy the effect's objects.</summary>
     protected virtual void OnEnd() { }
 

@@ -62,8 +62,9 @@ public class EveBuffEffectTableTests
         }),
         R(EveBuff.恶作剧, r =>
         {
-            var row = Enumerable.Range(0, 6).Select(i => r.Still(Row, 6f + i * 0.3f)).ToList();
-            r.Run(22f);
+            // Each drive draws among all the row's zombies, the round's own too: three drives, so one lands on ours.
+            var row = Enumerable.Range(0, 6).Select(i => r.Still(Row, 6f + i * 0.3f)).Append(r.Tough).ToList();
+            r.Run(62f);
             return row.Count(z => z.theZombieRow != Row);
         }),
         R(EveBuff.有内鬼, r => { r.Run(30.1f); return r.At(0, Row + 1).thePlantAttackCountDown > 4f; }),

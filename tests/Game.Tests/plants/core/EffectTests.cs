@@ -71,15 +71,24 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(1f, zombie.coldSpeed);
     }
 
-    [Fact]
-    public void The_first_chill_of_a_zombie_after_a_chilled_one_went_is_a_fresh_cold_of_its_own()
+    // The cold ran out before the zombie was taken off, or it still ran as the zombie was taken off or fell.
+    [Theory]
+    [InlineData(1f, 2)]
+    [InlineData(10f, 2)]
+    [InlineData(10f, 0)]
+    public void The_first_chill_of_a_zombie_after_a_chilled_one_went_is_a_fresh_cold_of_its_own(float chill, int reason)
     {
         var gone = AddZombie();
-        EffectManager.SetEffect(gone, EffectType.Cold, 1f, 0.4f);
+        EffectManager.SetEffect(gone, EffectType.Cold, chill, 0.4f);
         Assert.True(gone.TryGetEffect<ColdEffect>(EffectType.Cold, out var old));
         world.Host.RunFor(1.6f);
-        gone.Die(2);
+        gone.Die(reason);
         world.Step();
+        for (int i = 0; i < 200 && gone.Exists(); i++)
+        {
+            world.Step();
+        }
+        Assert.False(gone.Exists());
 
         var zombie = world.Tough(3, 5f);
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Cold, 2f, 0.8f));

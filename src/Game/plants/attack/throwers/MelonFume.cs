@@ -93,6 +93,30 @@ public partial class MelonFume : Melonpult
     {
         base.UpdateText();
         _shown = ChargedDamage;
-        energyCounter?.Show(_shown);
+    }
+
+    // The charged damage for each whole second of charge, written once for the plant's damage: the number changes
+    // every second of a charge and the charges repeat.
+    string?[]? _damageTexts;
+    int _textsFor;
+
+    /// <summary>The counter shows the damage the next melon deals.</summary>
+    protected override void ShowEnergy()
+    {
+        if (energyCounter == null)
+        {
+            return;
+        }
+        if (_damageTexts == null || _textsFor != attackDamage)
+        {
+            _damageTexts = new string?[(int)MaxCharge + 1];
+            _textsFor = attackDamage;
+        }
+        int seconds = Math.Clamp((int)timer, 0, (int)MaxCharge);
+        var text = _damageTexts[seconds] ??= ChargedDamage.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (!ReferenceEquals(energyCounter.Text, text))
+        {
+            energyCounter.Show(text);
+        }
     }
 }

@@ -163,11 +163,17 @@ public partial class CherryMagnet : Magnetshroom
     /// <summary>The object and everything under it painted red.</summary>
     public static void SetBucketColor(Transform item)
     {
-        foreach (var look in item.GetComponentsInChildren<SpriteRenderer>())
+        var looks = s_looks;
+        item.gameObject.GetComponentsInChildren(false, looks);
+        foreach (var look in looks)
         {
             look.color = new Color(1f, 0f, 0f, 1f);
         }
+        looks.Clear();
     }
+
+    // The painted item's sprites, gathered into a list kept between pulls.
+    static readonly List<SpriteRenderer> s_looks = new();
 
     public override Bucket? AttrackItem(GameObject? item, int row)
     {

@@ -329,9 +329,11 @@ public partial class Magnetshroom : Plant
             Destroy(targetItem!);
         }
         targetItem = null;
-        var sameRow = new List<HypnoMagnet>();
-        var otherRows = new List<HypnoMagnet>();
-        foreach (var member in MagnetSystem.GetPlants(this))
+        var sameRow = s_sameRow;
+        var otherRows = s_otherRows;
+        sameRow.Clear();
+        otherRows.Clear();
+        foreach (var member in MagnetSystem.GetPlants(this, s_members))
         {
             if (member is HypnoMagnet hypno && hypno.theStatus == PlantStatus.Defalut)
             {
@@ -354,6 +356,10 @@ public partial class Magnetshroom : Plant
             pool[Random.Range(0, pool.Count)].Summon(attrackType);
         }
     }
+
+    // The magnet system and the hypno magnets the hold's end chooses among, kept between calls (the frame runs on one thread).
+    static readonly List<HypnoMagnet> s_sameRow = new(), s_otherRows = new();
+    static readonly List<Plant> s_members = new();
 
     /// <summary>A magnet that dies holding an item lets it fall to the lawn, where it vanishes after its time.</summary>
     public override void DieEvent(DieReason reason)

@@ -83,16 +83,7 @@ public partial class IronBalloonZombie : BalloonZombie
     }
 
     /// <summary>The bucket item a magnet can pull, one unit above the foot, under the board.</summary>
-    public GameObject? DropArmor()
-    {
-        if (Resources.Load("Items/Bucket") is not ObjectTemplate template)
-        {
-            return null;
-        }
-        var foot = FootPoint;
-        var lawn = board;
-        return Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
-    }
+    public GameObject? DropArmor() => BucketNutZ.PlaceItem(this, "Items/Bucket");
 
     public override void LoseHeadEvent()
     {

@@ -18,7 +18,11 @@ public partial class BucketNutZ : WallNutZombie
     /// <summary>The dropped piece one unit above the foot, under the board; the bucket here.</summary>
     public virtual GameObject? DropArmor() => PlaceItem(this, "Items/Bucket");
 
-    /// <summary>An item template placed one unit above the zombie's foot, under the board; none when it is missing.</summary>
+    /// <summary>
+    /// An item template placed one unit above the zombie's foot, under the board; none when it is missing. A dropped
+    /// piece fades after its time on the lawn (or is taken and used up), so a gone one of the board's comes back as
+    /// the next.
+    /// </summary>
     public static GameObject? PlaceItem(Zombie z, string path)
     {
         if (Resources.Load(path) is not ObjectTemplate template)
@@ -27,6 +31,6 @@ public partial class BucketNutZ : WallNutZombie
         }
         var foot = z.FootPoint;
         var lawn = z.board;
-        return Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
+        return BoardReuse.Make(lawn, template, new Vector3(foot.X, foot.Y + 1f, -2f), lawn != null ? lawn.transform : null);
     }
 }

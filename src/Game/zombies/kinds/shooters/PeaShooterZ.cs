@@ -79,12 +79,7 @@ public partial class IronPeaZ : PeaShooterZ
     public override void LoseHeadEvent()
     {
         base.LoseHeadEvent();
-        if (Resources.Load("Items/Bucket") is ObjectTemplate template)
-        {
-            var foot = FootPoint;
-            var lawn = board;
-            Instantiate(template, new Vector3(foot.X, foot.Y + 1f, -2f), Quaternion.Identity, lawn != null ? lawn.transform : null);
-        }
+        BucketNutZ.PlaceItem(this, "Items/Bucket");
     }
 }
 
