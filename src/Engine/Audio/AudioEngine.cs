@@ -24,7 +24,9 @@ public static class AudioEngine
 
     const double EndSlack = 1e-6;
 
-    static readonly List<AudioSource> s_sources = new();
+    // Room for the sources a crowded board sounds at once (a pool of short effect sounds, the music): a new high of
+    // them mid-game then registers without regrowing the list.
+    static readonly List<AudioSource> s_sources = new(256);
     static long s_framesMixed;
     static int s_lastBlockFrames;
     static volatile bool s_hostDriven;

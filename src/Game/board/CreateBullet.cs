@@ -80,6 +80,12 @@ public partial class CreateBullet : Behaviour
         {
             slot = array.Count;
             array.Add(bullet);
+            // Every slot may come free at once: the free-slot queue gets room for all of them as the array grows,
+            // not one regrowth at each new high of shots gone in a row.
+            if (_availableIndices.EnsureCapacity(0) < array.Capacity)
+            {
+                _availableIndices.EnsureCapacity(array.Capacity);
+            }
         }
         bullet.indexInArray = slot;
     }
