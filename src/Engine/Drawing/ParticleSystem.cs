@@ -20,6 +20,11 @@ public sealed class ParticleSystem : Behaviour
     // zombie, a splat per hit) share the few buffers that play at once instead of each keeping one.
     [KeptOnReuse]
     Particle[] _particles = [];
+
+    // The size class this system reserved room in as it woke, or −1: kept when a reused tree is set back, so a
+    // system woken again without having gone holds one reservation, never two.
+    [KeptOnReuse]
+    int _reservedClass = -1;
     int _count;
     bool _playing, _emitting, _paused, _autoPlayPending;
     float _time, _rateCarry;
@@ -77,7 +82,11 @@ public sealed class ParticleSystem : Behaviour
         return n;
     }
 
-    public override void Awake() => _ = particleRenderer;
+    public override void Awake()
+    {
+        _ = particleRenderer;
+        ReserveRoom();
+    }
 
     public override void OnEnable() => _autoPlayPending = true;
 
@@ -559,6 +568,11 @@ public sealed class ParticleSystem : Behaviour
     {
         _count = 0;
         GiveBackRoom();
+        if (_reservedClass >= 0)
+        {
+            s_reserved[_reservedClass].Release(1);
+            _reservedClass = -1;
+        }
     }
 
     // ---- room for particles ----
@@ -573,14 +587,94 @@ public sealed class ParticleSystem : Behaviour
     // high does not make a buffer each time.
     static readonly int[] s_roomMade = new int[27];
 
-    /// <summary>A buffer of the next size class, holding the live particles; the old one is given back.</summary>
-    void GrowRoom()
+    // Each system reserves a buffer of the size its settings can fill as it wakes and gives the reservation back as
+    // it goes, so every buffer the systems made so far may hold is made ahead: effects pooled on a board that meet
+    // only much later, all playing at once, make none then. The room made in a class is the most ever reserved in it.
+    static readonly Reservations[] s_reserved = new Reservations[27];
+    static readonly int[] s_reservedMade = new int[27];
+
+    // The largest class reserved ahead (64 particles): a system that can hold more (a long steady stream) takes its
+    // larger buffers as it fills, as before.
+    const int MostReservedClass = 2;
+
+    /// <summary>Buffers made for particles so far, by every system.</summary>
+    internal static int roomMade
+    {
+        get
+        {
+            int n = 0;
+            for (int k = 0; k < s_roomMade.Length; k++)
+            {
+                n += s_roomMade[k] + s_reservedMade[k];
+            }
+            return n;
+        }
+    }
+
+    void ReserveRoom()
+    {
+        if (_reservedClass >= 0)
+        {
+            return;
+        }
+        int k = RoomClass(Math.Min(MostAtOnce(), FirstRoom << MostReservedClass));
+        _reservedClass = k;
+        int make = s_reserved[k].Reserve(1);
+        if (make == 0)
+        {
+            return;
+        }
+        var stack = s_spareRoom[k] ??= new Stack<Particle[]>();
+        for (int i = 0; i < make; i++)
+        {
+            stack.Push(new Particle[FirstRoom << k]);
+        }
+        s_reservedMade[k] += make;
+        stack.EnsureCapacity(s_roomMade[k] + s_reservedMade[k]);
+    }
+
+    /// <summary>The smallest size class that holds <paramref name="count"/> particles.</summary>
+    static int RoomClass(int count)
     {
         int k = 0;
-        while ((FirstRoom << k) <= _count)
+        while ((FirstRoom << k) < count)
         {
             k++;
         }
+        return k;
+    }
+
+    /// <summary>
+    /// The most particles the system's settings can keep alive at once: its bursts for every cycle a particle may
+    /// outlive and its steady rate over a particle's longest life, within <see cref="ParticleMainModule.maxParticles"/>.
+    /// </summary>
+    int MostAtOnce()
+    {
+        var m = main;
+        var em = emission;
+        int cap = Math.Max(0, m.maxParticles);
+        if (!em.enabled || cap == 0)
+        {
+            return 0;
+        }
+        double life = Math.Max(1e-4f, Math.Max(m.startLifetime.min, m.startLifetime.max));
+        double duration = Math.Max(1e-4f, m.duration);
+        double cycles = m.loop ? Math.Ceiling(life / duration) + 1 : 1;
+        double bursts = 0;
+        foreach (var b in em.bursts)
+        {
+            bursts += Math.Max(0, b.count);
+        }
+        double steady = em.rateOverTime > 0 ? em.rateOverTime * (m.loop ? life : Math.Min(life, duration)) + 1 : 0;
+        double most = bursts * cycles + steady;
+        return most >= cap ? cap : (int)most;
+    }
+
+    /// <summary>A buffer of the next size class, holding the live particles; the old one is given back.</summary>
+    void GrowRoom()
+    {
+        // A first buffer comes from the class reserved for this system, so the reservation is what it takes.
+        int k = Math.Max(RoomClass(_count + 1), _particles.Length == 0 ? _reservedClass : 0);
         var stack = s_spareRoom[k] ??= new Stack<Particle[]>();
         if (stack.Count == 0)
         {
@@ -592,7 +686,7 @@ public sealed class ParticleSystem : Behaviour
             }
             s_roomMade[k] = made + spares + 1;
             // Every buffer made may come back at once: room for them all now, not when the last comes home.
-            stack.EnsureCapacity(s_roomMade[k]);
+            stack.EnsureCapacity(s_roomMade[k] + s_reservedMade[k]);
         }
         var next = stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
         if (_count > 0)
