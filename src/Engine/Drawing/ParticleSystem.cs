@@ -725,6 +725,7 @@ public sealed class ParticleSystem : Behaviour
         var c = (ParticleSystem)base.CloneShallow();
         c._particles = [];
         c._count = 0;
+        c._reservedClass = -1;
         c._playing = c._emitting = c._paused = c._autoPlayPending = false;
         c._renderer = null;
         c.onStopped = null;

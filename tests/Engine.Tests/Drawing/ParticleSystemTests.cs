@@ -404,9 +404,10 @@ public sealed class ParticleSystemTests
     public void Pooled_effects_meeting_for_the_first_time_all_play_without_a_buffer_made_then()
     {
         // Parked effects, as a board keeps its splats: made early, they meet only much later. Some burst more than
-        // the first size of room holds; one streams.
-        var effects = Enumerable.Range(0, 400).Select(i => Burst(i % 5 == 0 ? 40 : 6, 0.1f, 0.05f)).ToList();
+        // the first size of room holds, half are copies of a live one, one streams.
+        var effects = Enumerable.Range(0, 200).Select(i => Burst(i % 5 == 0 ? 40 : 6, 0.1f, 0.05f)).ToList();
         effects.ForEach(e => e.main.playOnAwake = false);
+        effects.AddRange(Enumerable.Range(0, 200).Select(i => EngineObject.Instantiate(effects[i % 2].gameObject).GetComponent<ParticleSystem>()!));
         var stream = new GameObject("stream").AddComponent<ParticleSystem>();
         stream.main.playOnAwake = false;
         stream.emission.rateOverTime = 400;
