@@ -21,8 +21,8 @@ public sealed class ParticleSystem : Behaviour
     [KeptOnReuse]
     Particle[] _particles = [];
 
-    // The size class this system reserved room in as it woke, or −1: kept when a reused tree is set back, so a
-    // system woken again without having gone holds one reservation, never two.
+    // The size class this system reserved room in (see ReserveRoom), or −1: kept when a reused tree is set back, so
+    // a system woken again without having gone holds one reservation, never two.
     [KeptOnReuse]
     int _reservedClass = -1;
     int _count;
@@ -82,11 +82,7 @@ public sealed class ParticleSystem : Behaviour
         return n;
     }
 
-    public override void Awake()
-    {
-        _ = particleRenderer;
-        ReserveRoom();
-    }
+    public override void Awake() => _ = particleRenderer;
 
     public override void OnEnable() => _autoPlayPending = true;
 
@@ -587,15 +583,19 @@ public sealed class ParticleSystem : Behaviour
     // high does not make a buffer each time.
     static readonly int[] s_roomMade = new int[27];
 
-    // Each system reserves a buffer of the size its settings can fill as it wakes and gives the reservation back as
-    // it goes, so every buffer the systems made so far may hold is made ahead: effects pooled on a board that meet
-    // only much later, all playing at once, make none then. The room made in a class is the most ever reserved in it.
+    // Systems of pooled effects reserve a buffer of the size their settings can fill when the pool makes them and give
+    // the reservation back as they go: effects made early that meet only much later, all playing at once, then take
+    // buffers made ahead. The room made in a class is the most ever reserved in it. Other systems (one on each shot
+    // or zombie, most never playing) reserve nothing and share what is spare.
     static readonly Reservations[] s_reserved = new Reservations[27];
     static readonly int[] s_reservedMade = new int[27];
 
     // The largest class reserved ahead (64 particles): a system that can hold more (a long steady stream) takes its
     // larger buffers as it fills, as before.
     const int MostReservedClass = 2;
+
+    /// <summary>This system holds a reservation of room (see <see cref="ReserveRoom"/>).</summary>
+    internal bool roomReserved => _reservedClass >= 0;
 
     /// <summary>Buffers made for particles so far, by every system.</summary>
     internal static int roomMade
@@ -611,9 +611,15 @@ public sealed class ParticleSystem : Behaviour
         }
     }
 
-    void ReserveRoom()
+    /// <summary>
+    /// Keeps a buffer of the size this system's settings can fill (up to 64 particles) ready for it from now until it
+    /// is destroyed, for an effect a pool keeps: it then plays without making one, however many play at once. A
+    /// system reserves once, and only once woken (a reservation is given back as the system is destroyed, which a system
+    /// never woken is not told); asking again does nothing.
+    /// </summary>
+    public void ReserveRoom()
     {
-        if (_reservedClass >= 0)
+        if (_reservedClass >= 0 || !awoken || destroyed)
         {
             return;
         }

@@ -404,13 +404,16 @@ public sealed class ParticleSystemTests
     public void Pooled_effects_meeting_for_the_first_time_all_play_without_a_buffer_made_then()
     {
         // Parked effects, as a board keeps its splats: made early, they meet only much later. Some burst more than
-        // the first size of room holds, half are copies of a live one, one streams.
+        // the first size of room holds, half are copies of one that holds room already, one streams.
         var effects = Enumerable.Range(0, 200).Select(i => Burst(i % 5 == 0 ? 40 : 6, 0.1f, 0.05f)).ToList();
         effects.ForEach(e => e.main.playOnAwake = false);
+        effects.ForEach(e => e.ReserveRoom());
         effects.AddRange(Enumerable.Range(0, 200).Select(i => EngineObject.Instantiate(effects[i % 2].gameObject).GetComponent<ParticleSystem>()!));
         var stream = new GameObject("stream").AddComponent<ParticleSystem>();
         stream.main.playOnAwake = false;
         stream.emission.rateOverTime = 400;
+        effects.ForEach(e => e.ReserveRoom());
+        stream.ReserveRoom();
         Run(0.2f);
         Assert.All(effects, e => Assert.Equal(0, e.particleCount));
 
@@ -456,6 +459,12 @@ public sealed class ParticleSystemTests
             {
                 var go = pool.Take(template, Vector3.Zero, Quaternion.Identity) ?? EngineObject.Instantiate(template);
                 go.SetActive(true);
+                foreach (var ps in go.GetComponentsInChildren<ParticleSystem>())
+                {
+                    // Asked again by each owner, as a pool that made the tree does: one reservation all the same.
+                    ps.ReserveRoom();
+                    ps.ReserveRoom();
+                }
                 live.Add(go);
             }
             Run(0.06f);
