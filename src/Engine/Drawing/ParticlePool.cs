@@ -59,6 +59,7 @@ public sealed class ParticlePool
         go.GetComponentsInChildren(false, _systems);
         for (int i = 0; i < _systems.Count; i++)
         {
+            _systems[i].ReserveRoom();
             _systems[i].Restart();
         }
         var root = _systems.Count > 0 ? _systems[0] : null;

@@ -20,6 +20,11 @@ public sealed class ParticleSystem : Behaviour
     // zombie, a splat per hit) share the few buffers that play at once instead of each keeping one.
     [KeptOnReuse]
     Particle[] _particles = [];
+
+    // The size class this system reserved room in (see ReserveRoom), or −1: kept when a reused tree is set back, so
+    // a system woken again without having gone holds one reservation, never two.
+    [KeptOnReuse]
+    int _reservedClass = -1;
     int _count;
     bool _playing, _emitting, _paused, _autoPlayPending;
     float _time, _rateCarry;
@@ -559,6 +564,11 @@ public sealed class ParticleSystem : Behaviour
     {
         _count = 0;
         GiveBackRoom();
+        if (_reservedClass >= 0)
+        {
+            s_reserved[_reservedClass].Release(1);
+            _reservedClass = -1;
+        }
     }
 
     // ---- room for particles ----
@@ -573,14 +583,104 @@ public sealed class ParticleSystem : Behaviour
     // high does not make a buffer each time.
     static readonly int[] s_roomMade = new int[27];
 
-    /// <summary>A buffer of the next size class, holding the live particles; the old one is given back.</summary>
-    void GrowRoom()
+    // Systems of pooled effects reserve a buffer of the size their settings can fill when the pool makes them and give
+    // the reservation back as they go: effects made early that meet only much later, all playing at once, then take
+    // buffers made ahead. The room made in a class is the most ever reserved in it. Other systems (one on each shot
+    // or zombie, most never playing) reserve nothing and share what is spare.
+    static readonly Reservations[] s_reserved = new Reservations[27];
+    static readonly int[] s_reservedMade = new int[27];
+
+    // The largest class reserved ahead (64 particles): a system that can hold more (a long steady stream) takes its
+    // larger buffers as it fills, as before.
+    const int MostReservedClass = 2;
+
+    /// <summary>This system holds a reservation of room (see <see cref="ReserveRoom"/>).</summary>
+    internal bool roomReserved => _reservedClass >= 0;
+
+    /// <summary>Buffers made for particles so far, by every system.</summary>
+    internal static int roomMade
+    {
+        get
+        {
+            int n = 0;
+            for (int k = 0; k < s_roomMade.Length; k++)
+            {
+                n += s_roomMade[k] + s_reservedMade[k];
+            }
+            return n;
+        }
+    }
+
+    /// <summary>
+    /// Keeps a buffer of the size this system's settings can fill (up to 64 particles) ready for it from now until it
+    /// is destroyed, for an effect a pool keeps: it then plays without making one, however many play at once. A
+    /// system reserves once, and only once woken (a reservation is given back as the system is destroyed, which a system
+    /// never woken is not told); asking again does nothing.
+    /// </summary>
+    public void ReserveRoom()
+    {
+        if (_reservedClass >= 0 || !awoken || destroyed)
+        {
+            return;
+        }
+        int k = RoomClass(Math.Min(MostAtOnce(), FirstRoom << MostReservedClass));
+        _reservedClass = k;
+        int make = s_reserved[k].Reserve(1);
+        if (make == 0)
+        {
+            return;
+        }
+        var stack = s_spareRoom[k] ??= new Stack<Particle[]>();
+        for (int i = 0; i < make; i++)
+        {
+            stack.Push(new Particle[FirstRoom << k]);
+        }
+        s_reservedMade[k] += make;
+        stack.EnsureCapacity(s_roomMade[k] + s_reservedMade[k]);
+    }
+
+    /// <summary>The smallest size class that holds <paramref name="count"/> particles.</summary>
+    static int RoomClass(int count)
     {
         int k = 0;
-        while ((FirstRoom << k) <= _count)
+        while ((FirstRoom << k) < count)
         {
             k++;
         }
+        return k;
+    }
+
+    /// <summary>
+    /// The most particles the system's settings can keep alive at once: its bursts for every cycle a particle may
+    /// outlive and its steady rate over a particle's longest life, within <see cref="ParticleMainModule.maxParticles"/>.
+    /// </summary>
+    int MostAtOnce()
+    {
+        var m = main;
+        var em = emission;
+        int cap = Math.Max(0, m.maxParticles);
+        if (!em.enabled || cap == 0)
+        {
+            return 0;
+        }
+        double life = Math.Max(1e-4f, Math.Max(m.startLifetime.min, m.startLifetime.max));
+        double duration = Math.Max(1e-4f, m.duration);
+        double cycles = m.loop ? Math.Ceiling(life / duration) + 1 : 1;
+        double bursts = 0;
+        foreach (var b in em.bursts)
+        {
+            bursts += Math.Max(0, b.count);
+        }
+        double steady = em.rateOverTime > 0 ? em.rateOverTime * (m.loop ? life : Math.Min(life, duration)) + 1 : 0;
+        double most = bursts * cycles + steady;
+        return most >= cap ? cap : (int)most;
+    }
+
+    /// <summary>A buffer of the next size class, holding the live particles; the old one is given back.</summary>
+    void GrowRoom()
+    {
+        // A first buffer comes from the class reserved for this system, so the reservation is what it takes.
+        int k = Math.Max(RoomClass(_count + 1), _particles.Length == 0 ? _reservedClass : 0);
         var stack = s_spareRoom[k] ??= new Stack<Particle[]>();
         if (stack.Count == 0)
         {
@@ -592,7 +692,7 @@ public sealed class ParticleSystem : Behaviour
             }
             s_roomMade[k] = made + spares + 1;
             // Every buffer made may come back at once: room for them all now, not when the last comes home.
-            stack.EnsureCapacity(s_roomMade[k]);
+            stack.EnsureCapacity(s_roomMade[k] + s_reservedMade[k]);
         }
         var next = stack.Count > 0 ? stack.Pop() : new Particle[FirstRoom << k];
         if (_count > 0)
@@ -631,6 +731,7 @@ public sealed class ParticleSystem : Behaviour
         var c = (ParticleSystem)base.CloneShallow();
         c._particles = [];
         c._count = 0;
+        c._reservedClass = -1;
         c._playing = c._emitting = c._paused = c._autoPlayPending = false;
         c._renderer = null;
         c.onStopped = null;

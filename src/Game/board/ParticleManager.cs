@@ -166,7 +166,31 @@ public partial class ParticleManager : Behaviour
         {
             return null;
         }
-        return Complete(_ready.Take(template, transform) ?? Instantiate(template, transform), particleType);
+        var particle = Complete(_ready.Take(template, transform) ?? Instantiate(template, transform), particleType);
+        ReserveRoom(particle.gameObject);
+        return particle;
+    }
+
+    static readonly List<ParticleSystem> s_systems = new();
+
+    /// <summary>
+    /// Room for the particles of a new effect, kept while it lives: effects of a kind pile up on a busy board now and
+    /// then, and one more playing at once than ever before then makes no buffer in the middle of a frame.
+    /// </summary>
+    static void ReserveRoom(GameObject effect)
+    {
+        effect.GetComponentsInChildren(true, s_systems);
+        try
+        {
+            foreach (var system in s_systems)
+            {
+                system.ReserveRoom();
+            }
+        }
+        finally
+        {
+            s_systems.Clear();
+        }
     }
 
     /// <summary>The take step: the effect is switched on.</summary>

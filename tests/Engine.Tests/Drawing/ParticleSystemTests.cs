@@ -401,6 +401,89 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void Pooled_effects_meeting_for_the_first_time_all_play_without_a_buffer_made_then()
+    {
+        // Parked effects, as a board keeps its splats: made early, they meet only much later. Some burst more than
+        // the first size of room holds, half are copies of one that holds room already, one streams.
+        var effects = Enumerable.Range(0, 200).Select(i => Burst(i % 5 == 0 ? 40 : 6, 0.1f, 0.05f)).ToList();
+        effects.ForEach(e => e.main.playOnAwake = false);
+        effects.ForEach(e => e.ReserveRoom());
+        effects.AddRange(Enumerable.Range(0, 200).Select(i => EngineObject.Instantiate(effects[i % 2].gameObject).GetComponent<ParticleSystem>()!));
+        var stream = new GameObject("stream").AddComponent<ParticleSystem>();
+        stream.main.playOnAwake = false;
+        stream.emission.rateOverTime = 400;
+        effects.ForEach(e => e.ReserveRoom());
+        stream.ReserveRoom();
+        Run(0.2f);
+        Assert.All(effects, e => Assert.Equal(0, e.particleCount));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var e in effects)
+        {
+            e.Play();
+        }
+        stream.Play();
+        Scene.Frame(0.02);
+        Scene.Frame(0.02);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(effects, e => Assert.Equal(e.emission.bursts[0].count, e.particleCount));
+        Assert.Equal(16, stream.particleCount);
+        Assert.Equal(0, made);
+    }
+
+    [Fact]
+    public void Effect_trees_brought_back_by_a_reuse_pool_again_and_again_make_no_more_room()
+    {
+        var pool = new ReusePool { minParkedSeconds = 0 };
+        var template = new ObjectTemplate("splat", () =>
+        {
+            var go = new GameObject("splat");
+            go.SetActive(false);
+            var ps = go.AddComponent<ParticleSystem>();
+            ps.main.loop = false;
+            ps.main.duration = 0.05f;
+            ps.main.startLifetime = 0.1f;
+            ps.emission.rateOverTime = 0;
+            ps.emission.SetBursts(new ParticleBurst(0, 20));
+            var drops = new GameObject("drops").AddComponent<ParticleSystem>();
+            drops.transform.SetParent(go.transform, false);
+            drops.emission.SetBursts(new ParticleBurst(0, 4));
+            return go;
+        });
+        int madeAfterFirst = -1;
+        for (int life = 0; life < 6; life++)
+        {
+            var live = new List<GameObject>();
+            for (int i = 0; i < 30; i++)
+            {
+                var go = pool.Take(template, Vector3.Zero, Quaternion.Identity) ?? EngineObject.Instantiate(template);
+                go.SetActive(true);
+                foreach (var ps in go.GetComponentsInChildren<ParticleSystem>())
+                {
+                    // Asked again by each owner, as a pool that made the tree does: one reservation all the same.
+                    ps.ReserveRoom();
+                    ps.ReserveRoom();
+                }
+                live.Add(go);
+            }
+            Run(0.06f);
+            Assert.All(live, go => Assert.Equal(20, go.GetComponent<ParticleSystem>()!.particleCount));
+            foreach (var go in live)
+            {
+                pool.Adopt(go, template);
+                EngineObject.Destroy(go);
+            }
+            Scene.Frame(0.02);
+            if (life == 0)
+            {
+                madeAfterFirst = ParticleSystem.roomMade;
+            }
+        }
+        Assert.Equal(madeAfterFirst, ParticleSystem.roomMade);
+    }
+
+    [Fact]
     public void Pool_reuses_objects_returned_when_they_stop()
     {
         int made = 0;

@@ -48,6 +48,39 @@ public sealed class PoolReadyEffectsTests
         Assert.Equal(OneAtATime + 1 + PoolGrowth.Spares(OneAtATime), pool.CountAll);
     }
 
+    [Fact]
+    public void Effects_a_pool_made_ahead_play_all_at_once_much_later_without_room_made_then()
+    {
+        using var world = GameWorld.DayLevelInPlay(5150);
+        var manager = Manager(world);
+        var pool = manager.pools[ParticleType.PeaSplat];
+        // A first pile of splats: the pool makes spares beside them, which do not play yet.
+        for (int i = 0; i < 20; i++)
+        {
+            manager.SetParticle(ParticleType.PeaSplat, new Vector2(i * 0.1f, 0), 0);
+        }
+        world.Step();
+        world.Host.RunFor(1.1f);
+        Assert.Equal(0, pool.CountActive);
+        int all = pool.CountAll;
+        Assert.True(all > 20);
+        int made = ParticleSystem.roomMade;
+
+        // Later every one of them at once, the spares playing for the first time.
+        var shown = new List<Particle>();
+        for (int i = 0; i < all; i++)
+        {
+            shown.Add(manager.SetParticle(ParticleType.PeaSplat, new Vector2(i * 0.1f, 0), 0, lim: false)!);
+        }
+        world.Step();
+
+        Assert.Equal(all, pool.CountAll);
+        var systems = shown.SelectMany(effect => effect.GetComponentsInChildren<ParticleSystem>()).ToList();
+        Assert.Equal(2 * all, systems.Count);
+        Assert.All(systems, ps => Assert.True(ps.particleCount > 0 && ps.roomReserved));
+        Assert.Equal(made, ParticleSystem.roomMade);
+    }
+
     /// <summary>
     /// A day level where a gatling pea's peas splash on a zombie, with the splats' copies readied ahead or not: the
     /// health the zombie is left with and the next random number after the fight.
