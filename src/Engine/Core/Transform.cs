@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Lawnguard.Engine;
 
@@ -609,26 +610,49 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 // Moved only: in scale · rotation · translation the turn part does not depend on the translation,
                 // and the translation is the position plus the turn's zero translation (exactly +0 for a finite
                 // angle), as the product adds them.
-                _local.M31 = _localPosition.X + 0f;
-                _local.M32 = _localPosition.Y + 0f;
+                Unsafe.As<float, Vector2>(ref _local.M31) = new Vector2(_localPosition.X + 0f, _localPosition.Y + 0f);
             }
             _localDirty = false;
         }
-        var local = _local;
+        // The matrices are written and read as a 16-byte and an 8-byte part, the widths a copy of one takes: a read
+        // that straddles smaller writes just made waits for them to reach the cache.
+        var rows = Rows(ref _local);
+        var move = Move(ref _local);
         if (_parent != null)
         {
             _parent.Refresh();
-            _world = local * _parent._world;
+            Multiply(ref rows, ref move, Rows(ref _parent._world), Move(ref _parent._world));
             _worldZ = _localPosition.Z + _parent._worldZ;
             _worldAngle = angle + _parent._worldAngle;
         }
         else
         {
-            _world = local;
             _worldZ = _localPosition.Z;
             _worldAngle = angle;
         }
+        Rows(ref _world) = rows;
+        Move(ref _world) = move;
         _dirty = false;
+    }
+
+    /// <summary>The turn and scale part of a matrix: M11, M12, M21, M22.</summary>
+    static ref Vector128<float> Rows(ref Matrix3x2 m) => ref Unsafe.As<Matrix3x2, Vector128<float>>(ref m);
+
+    /// <summary>The translation of a matrix: M31, M32.</summary>
+    static ref Vector2 Move(ref Matrix3x2 m) => ref Unsafe.As<float, Vector2>(ref m.M31);
+
+    /// <summary>
+    /// Turns a local matrix (its parts in <paramref name="rows"/> and <paramref name="move"/>) into the world's,
+    /// times the parent's: every element is the sum <see cref="Matrix3x2"/>'s product makes, in its order.
+    /// </summary>
+    internal static void Multiply(ref Vector128<float> rows, ref Vector2 move, Vector128<float> parentRows, Vector2 parentMove)
+    {
+        var l = rows;
+        // (L11·P11 + L12·P21, L11·P12 + L12·P22, L21·P11 + L22·P21, L21·P12 + L22·P22)
+        rows = Vector128.Shuffle(l, Vector128.Create(0, 0, 2, 2)) * Vector128.Shuffle(parentRows, Vector128.Create(0, 1, 0, 1))
+            + Vector128.Shuffle(l, Vector128.Create(1, 1, 3, 3)) * Vector128.Shuffle(parentRows, Vector128.Create(2, 3, 2, 3));
+        var p = parentRows.AsVector4();
+        move = new Vector2(move.X) * new Vector2(p.X, p.Y) + new Vector2(move.Y) * new Vector2(p.Z, p.W) + parentMove;
     }
 
     void RefreshLocal(float angle)
@@ -643,7 +667,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
         if (angle == 0)
         {
             // Unturned (most objects): the very matrix the product below makes, without the two products.
-            _local = new Matrix3x2(sx, 0, 0, _localScale.Y, _localPosition.X, _localPosition.Y);
+            Rows(ref _local) = Vector128.Create(sx, 0f, 0f, _localScale.Y);
+            Move(ref _local) = new Vector2(_localPosition.X, _localPosition.Y);
         }
         else
         {

@@ -134,8 +134,13 @@ public sealed class GroundShadow : Renderer
         {
             return false;
         }
-        return MathF.Abs(_localPosition.Z + t.position.Z - at.Z) < tolerance
-            && MathF.Abs(Mathf.DeltaAngle(0f, _localAngle + t.eulerAngles.Z)) < tolerance;
+        if (!(MathF.Abs(_localPosition.Z + t.position.Z - at.Z) < tolerance))
+        {
+            return false;
+        }
+        // Unturned (nearly every shadow): the angle's distance from 0 is 0 itself, without reducing it into a turn.
+        float angle = _localAngle + t.eulerAngles.Z;
+        return angle == 0 ? 0f < tolerance : MathF.Abs(Mathf.DeltaAngle(0f, angle)) < tolerance;
     }
 
     /// <summary>Lays the shadow at a world point, unturned in the world.</summary>

@@ -112,4 +112,38 @@ public sealed class TransformMatrixTests
             Assert.Equal(Bits(expected), Bits(t.localToWorldMatrix));
         }
     }
+
+    [Fact]
+    public void A_child_has_its_local_matrix_times_its_parents_as_the_library_multiplies_them_to_the_bit()
+    {
+        // Parents turned, scaled, mirrored and far out; children unturned, turned and moved after their first look;
+        // signed zeros and infinities where a sum's order or a lost sign would show.
+        Scene.Reset();
+        var values = new[] { 0f, -0f, 1f, -1f, 0.1f, -2.75f, 1e-30f, 3.3e7f, 123.456f, float.PositiveInfinity, float.NegativeInfinity };
+        var angles = new[] { 0f, 90f, -33.3f, 200f, 1e-4f };
+        var random = new System.Random(7);
+        var parent = new GameObject("holder").transform;
+        var child = new GameObject("part").transform;
+        child.SetParent(parent, false);
+        var grandchild = new GameObject("leaf").transform;
+        grandchild.SetParent(child, false);
+        float Any() => values[random.Next(values.Length)] * (random.Next(3) == 0 ? (float)random.NextDouble() : 1f);
+        for (int i = 0; i < 4_000; i++)
+        {
+            var t = (i % 3) switch { 0 => parent, 1 => child, _ => grandchild };
+            t.localPosition = new Vector3(Any(), Any(), 0);
+            if (i % 2 == 0)
+            {
+                t.localEulerAngles = new Vector3(0, random.Next(4) == 0 ? 180f : 0f, angles[random.Next(angles.Length)]);
+                t.localScale = new Vector3(Any(), Any(), 1);
+            }
+            var expected = Local(child.localPosition, child.localEulerAngles, child.localScale) * parent.localToWorldMatrix;
+            var expectedLeaf = Local(grandchild.localPosition, grandchild.localEulerAngles, grandchild.localScale) * expected;
+            if (!Bits(expected).SequenceEqual(Bits(child.localToWorldMatrix))
+                || !Bits(expectedLeaf).SequenceEqual(Bits(grandchild.localToWorldMatrix)))
+            {
+                Assert.Fail($"step {i}: {child.localToWorldMatrix} / {grandchild.localToWorldMatrix} instead of {expected} / {expectedLeaf}");
+            }
+        }
+    }
 }

@@ -194,4 +194,37 @@ public sealed class GroundShadowTests
         Assert.Equal(walks, DrawingSystem.current.walks);
         Assert.Equal(3, items.Count(i => i.sprite?.name == "shadow"));
     }
+
+    [Fact]
+    public void A_shadow_lies_at_a_point_unturned_exactly_when_its_angle_is_within_the_tolerance_of_a_whole_turn()
+    {
+        // The object's turn and the shadow's own add up; a whole turn either way, signed zeros and turns just past
+        // one count as unturned within the tolerance, and no angle lies within a tolerance of zero.
+        Scene.Reset();
+        var shot = new GameObject("shot");
+        shot.transform.position = new Vector3(2f, 1f, 0.5f);
+        var shadow = shot.AddComponent<GroundShadow>();
+        shadow.localPosition = new Vector3(0f, -0.25f, 0f);
+        var at = new Vector3(2f, 0.75f, 0.5f);
+        var cases = new (float objectAngle, float shadowAngle, float tolerance, bool lies)[]
+        {
+            (0f, 0f, 0.01f, true), (-0f, 0f, 0.01f, true), (0f, -0f, 0.01f, true), (0f, 0f, 0f, false),
+            (0f, 0f, -1f, false), (0f, 0f, float.NaN, false), (360f, 0f, 0.01f, true), (-360f, 0f, 0.01f, true),
+            (0.005f, 0f, 0.01f, true), (0.02f, 0f, 0.01f, false), (359.995f, 0f, 0.01f, true),
+            (0f, -0.005f, 0.01f, true), (180f, 0f, 0.01f, false), (720f, 0.02f, 0.01f, false),
+        };
+        foreach (var (objectAngle, shadowAngle, tolerance, lies) in cases)
+        {
+            shot.transform.eulerAngles = new Vector3(0, 0, objectAngle);
+            shadow.localAngle = shadowAngle;
+            Assert.True(lies == shadow.Lies(at, tolerance), $"{objectAngle} + {shadowAngle} within {tolerance}: expected {lies}");
+        }
+        // Off the point on any axis it does not lie there, however unturned.
+        shot.transform.eulerAngles = Vector3.Zero;
+        shadow.localAngle = 0f;
+        foreach (var off in new[] { new Vector3(0.02f, 0, 0), new Vector3(0, -0.02f, 0), new Vector3(0, 0, 0.02f) })
+        {
+            Assert.False(shadow.Lies(at + off, 0.01f), $"off by {off}");
+        }
+    }
 }
