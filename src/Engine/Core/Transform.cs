@@ -672,8 +672,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         else
         {
-            _local = Matrix3x2.CreateScale(sx, _localScale.Y) * Rotation(angle * Mathf.Deg2Rad)
-                * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+            // The library's scale · rotation · translation, worked in the widths the matrix is kept in.
+            var rows = Vector128.Create(sx, 0f, 0f, _localScale.Y);
+            var move = Vector2.Zero;
+            Multiply(ref rows, ref move, RotationRows(angle * Mathf.Deg2Rad), Vector2.Zero);
+            Multiply(ref rows, ref move, Vector128.Create(1f, 0f, 0f, 1f), new Vector2(_localPosition.X, _localPosition.Y));
+            Rows(ref _local) = rows;
+            Move(ref _local) = move;
         }
         _turnDirty = false;
     }
@@ -687,9 +692,17 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// </summary>
     internal static Matrix3x2 Rotation(float radians)
     {
+        var r = RotationRows(radians).AsVector4();
+        return new Matrix3x2(r.X, r.Y, r.Z, r.W, 0, 0);
+    }
+
+    /// <summary>The turn part (M11, M12, M21, M22) of <see cref="Rotation(float)"/>; its translation is zero.</summary>
+    static Vector128<float> RotationRows(float radians)
+    {
         if (!(MathF.Abs(radians) <= 3f))
         {
-            return Matrix3x2.CreateRotation(radians);
+            var m = Matrix3x2.CreateRotation(radians);
+            return Rows(ref m);
         }
         const float Epsilon = 0.001f * MathF.PI / 180f;
         float c, s;
@@ -712,7 +725,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         {
             (s, c) = MathF.SinCos(radians);
         }
-        return new Matrix3x2(c, s, -s, c, 0, 0);
+        return Vector128.Create(c, s, -s, c);
     }
 
     static Vector3 ToEuler(Quaternion q)
