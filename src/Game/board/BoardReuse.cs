@@ -36,4 +36,32 @@ public sealed class BoardReuse : Component
         }
         return made;
     }
+
+    /// <summary>
+    /// As <see cref="Make(Board?, ObjectTemplate, Vector3, Transform?)"/> for an item a magnet or the pointer may hold
+    /// and go on naming once it is gone (a magnet's item the player took and used up): where one still names the
+    /// copy's last life, a gone stand-in of the template takes its place, so it sees what it saw before and not the
+    /// item handed out again.
+    /// </summary>
+    public static GameObject MakeItem(Board? board, ObjectTemplate template, Vector3 at, Transform? parent)
+    {
+        var made = Make(board, template, at, parent);
+        if (board != null && board.GetComponent<BoardReuse>() is { } kept
+            && kept._reuse.Tombstone<Transform>(template) is { } stone)
+        {
+            var gone = stone.gameObject;
+            foreach (var plant in board.boardEntity.plantArray)
+            {
+                if (plant is Magnetshroom magnet && ReferenceEquals(magnet.targetItem, made))
+                {
+                    magnet.targetItem = gone;
+                }
+            }
+            if (Mouse.Instance is { } pointer && ReferenceEquals(pointer.theItemOnMouse, made))
+            {
+                pointer.theItemOnMouse = gone;
+            }
+        }
+        return made;
+    }
 }

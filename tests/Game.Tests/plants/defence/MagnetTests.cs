@@ -176,6 +176,34 @@ public sealed class MagnetTests : IDisposable
     }
 
     [Fact]
+    public void A_magnet_whose_item_was_used_up_never_takes_the_next_magnet_s_item_made_from_it_again()
+    {
+        var first = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, 0);
+        world.Zombie(0, X(6), still: true, kind: ZombieType.TallNutFootballZombie);
+        world.Step(3);
+        var used = first.targetItem;
+        Assert.NotNull(used);
+        // The player takes the item and uses it up while the magnet still names it.
+        used!.GetComponent<Bucket>()!.Pick();
+        EngineObject.Destroy(used);
+        Mouse.Instance!.theItemOnMouse = null;
+        world.Run(6f);
+
+        var second = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, 4);
+        world.Zombie(4, X(6), still: true, kind: ZombieType.TallNutFootballZombie);
+        world.Step(3);
+        var held = second.targetItem;
+        Assert.True(held.Exists(), "the second magnet holds nothing");
+        Assert.False(first.targetItem.Exists(), "the first magnet names the second one's item");
+
+        // The first hold ends before the second.
+        world.Run(first.attributeCountdown + 0.5f);
+        Assert.True(held.Exists(), "the first magnet's hold end took the second one's item");
+        Assert.Same(held, second.targetItem);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_magnet_shroom_pulls_a_ladder_standing_on_the_lawn_but_leaves_a_red_one()
     {
         var magnet = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, Row);

@@ -181,7 +181,7 @@ public partial class CherryMagnet : Magnetshroom
         {
             return null;
         }
-        var made = MakePickup(attrackType, item.transform.position, reused: true);
+        var made = MakePickup(attrackType, item.transform.position);
         Destroy(item);
         if (made == null)
         {

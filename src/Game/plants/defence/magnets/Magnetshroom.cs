@@ -190,11 +190,10 @@ public partial class Magnetshroom : Plant
     public virtual bool MoreAttrack(Zombie zombie) => false;
 
     /// <summary>
-    /// The pickup of a kind, made at a point under the board. A pickup that only its holder destroys (and forgets
-    /// then) is <paramref name="reused"/>: a gone one of the board's comes back as new. One the player may take
-    /// away is not, as its holder goes on naming it.
+    /// The pickup of a kind, made at a point under the board: a gone one of the board's comes back as new (one its
+    /// last holder still names is replaced there by a gone stand-in, see <see cref="BoardReuse.MakeItem"/>).
     /// </summary>
-    public static GameObject? MakePickup(BucketType kind, Vector3 at, bool reused = false)
+    public static GameObject? MakePickup(BucketType kind, Vector3 at)
     {
         // Constant paths: a path put together from the kind's name is a new string (and a boxed kind) every pull.
         string path = kind switch
@@ -215,8 +214,7 @@ public partial class Magnetshroom : Plant
             return null;
         }
         var lawn = Board.Instance;
-        var go = reused ? BoardReuse.Make(lawn, template, at, lawn != null ? lawn.transform : null)
-            : lawn != null ? Instantiate(template, at, Quaternion.Identity, lawn.transform) : Instantiate(template, at, Quaternion.Identity);
+        var go = BoardReuse.MakeItem(lawn, template, at, lawn != null ? lawn.transform : null);
         if (go.GetComponent<Bucket>() is { } bucket)
         {
             bucket.theBucketType = kind;

@@ -31,6 +31,6 @@ public partial class BucketNutZ : WallNutZombie
         }
         var foot = z.FootPoint;
         var lawn = z.board;
-        return BoardReuse.Make(lawn, template, new Vector3(foot.X, foot.Y + 1f, -2f), lawn != null ? lawn.transform : null);
+        return BoardReuse.MakeItem(lawn, template, new Vector3(foot.X, foot.Y + 1f, -2f), lawn != null ? lawn.transform : null);
     }
 }
