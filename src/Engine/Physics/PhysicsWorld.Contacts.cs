@@ -287,15 +287,15 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Asks for what the rest of a pair test reads of a slot: its shape, and the line of its collider that a touching
-    /// pair's record reads (serial, registration, mapped contacts).
+    /// Asks for what the rest of a pair test reads of a slot: its shape, and the keys that a touching pair's record
+    /// reads (serial, registration, mapped contacts).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     unsafe void PrefetchShape(int slot)
     {
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
         {
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _colliders[slot]!.serial));
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _slotKeys[slot]));
             byte* shape = (byte*)Unsafe.AsPointer(ref _shapes[slot]);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
