@@ -955,12 +955,27 @@ internal sealed partial class PhysicsWorld
         Exit,
     }
 
+    /// <summary>Contacts ahead of the dispatch whose colliders are asked for.</summary>
+    const int DispatchAhead = 8;
+
     void Dispatch()
     {
         int resets = _resets;
         int count = _contacts.Count;
         for (int i = 0; i < count && resets == _resets; i++)
         {
+            // Contacts and their colliders lie scattered over the heap, and the messages read both colliders: the
+            // contacts some places on are asked for, and the colliders of those nearer, whose contacts are in by now.
+            if (i + 2 * DispatchAhead < _contacts.Count)
+            {
+                Prefetch.Lines(_contacts[i + 2 * DispatchAhead], 2);
+            }
+            if (i + DispatchAhead < _contacts.Count)
+            {
+                var ahead = _contacts[i + DispatchAhead];
+                Prefetch.Lines(ahead.a, 2);
+                Prefetch.Lines(ahead.b, 2);
+            }
             var ct = _contacts[i];
             if (ct.stamp != _step)
             {
