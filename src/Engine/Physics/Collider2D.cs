@@ -233,6 +233,10 @@ public abstract class Collider2D : Behaviour
     {
         base.RenewAfterReuse();
         serial = PhysicsWorld.NextSerial();
+        if (proxy >= 0)
+        {
+            PhysicsWorld.live.Renumbered(this);
+        }
     }
 
     internal override void AfterClone()

@@ -12,7 +12,16 @@ internal sealed class PhysicsContact
     /// <summary>Registrations of the colliders when the contact began: a collider that left and came back starts anew.</summary>
     public int regA, regB;
 
+    /// <summary>The colliders' slots in the world while they are there: whether a side is still present is read by slot.</summary>
+    public int slotA, slotB;
+
     public Rigidbody2D? bodyA, bodyB;
+
+    /// <summary>
+    /// The proxies' body ids the bodies were read with (-1: read another way): while a proxy's id is unchanged, so is
+    /// its collider's body, which is then not read again.
+    /// </summary>
+    public int bodyIdA, bodyIdB;
     public int layerA, layerB;
 
     /// <summary>The physics step that last found the pair touching.</summary>
@@ -33,10 +42,13 @@ internal sealed class PhysicsContact
     public Vector2 relativeVelocity;
     public Collision2D? collisionA, collisionB;
 
-    public static ulong Key(Collider2D x, Collider2D y)
+    public static ulong Key(Collider2D x, Collider2D y) => Key(x.serial, y.serial);
+
+    /// <summary>The key of two colliders by their serials.</summary>
+    public static ulong Key(int serialX, int serialY)
     {
-        uint i = (uint)x.serial;
-        uint j = (uint)y.serial;
+        uint i = (uint)serialX;
+        uint j = (uint)serialY;
         return i < j ? ((ulong)i << 32) | j : ((ulong)j << 32) | i;
     }
 

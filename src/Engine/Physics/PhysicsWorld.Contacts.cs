@@ -287,15 +287,15 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Asks for what the rest of a pair test reads of a slot: its shape, and the line of its collider that a touching
-    /// pair's record reads (serial, registration, mapped contacts).
+    /// Asks for what the rest of a pair test reads of a slot: its shape, and the keys that a touching pair's record
+    /// reads (serial, registration, mapped contacts).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     unsafe void PrefetchShape(int slot)
     {
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
         {
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _colliders[slot]!.serial));
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _slotKeys[slot]));
             byte* shape = (byte*)Unsafe.AsPointer(ref _shapes[slot]);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
@@ -315,14 +315,14 @@ internal sealed partial class PhysicsWorld
         {
             if (Geometry2D.Overlaps(sa, sb))
             {
-                Record(_colliders[a.slot]!, _colliders[b.slot]!, true, a.layer, b.layer, default, default, 0);
+                Record(a.slot, b.slot, true, a.layer, b.layer, default, default, 0);
             }
             return;
         }
         float sep = Geometry2D.Separation(sa, sb, out var normal, out var pa, out var pb);
         if (sep <= ContactOffset)
         {
-            Record(_colliders[a.slot]!, _colliders[b.slot]!, false, a.layer, b.layer, normal, (pa + pb) * 0.5f, sep);
+            Record(a.slot, b.slot, false, a.layer, b.layer, normal, (pa + pb) * 0.5f, sep);
         }
     }
 
@@ -368,14 +368,14 @@ internal sealed partial class PhysicsWorld
         {
             if (Geometry2D.Overlaps(_shapes[sa], _shapes[sb]))
             {
-                Record(ca, cb, true, la, lb, default, default, 0);
+                Record(sa, sb, true, la, lb, default, default, 0);
             }
             return;
         }
         float sep = Geometry2D.Separation(_shapes[sa], _shapes[sb], out var normal, out var pa, out var pb);
         if (sep <= ContactOffset)
         {
-            Record(ca, cb, false, la, lb, normal, (pa + pb) * 0.5f, sep);
+            Record(sa, sb, false, la, lb, normal, (pa + pb) * 0.5f, sep);
         }
     }
 
@@ -392,23 +392,31 @@ internal sealed partial class PhysicsWorld
         return (Physics2D.layerMatrix[layerA] & (1 << layerB)) != 0;
     }
 
-    void Record(Collider2D x, Collider2D y, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
+    /// <summary>
+    /// Keeps a touching pair of two slots: a held contact is keyed, ordered and found again from the slots alone, its
+    /// colliders unread; a new one waits for its Enter.
+    /// </summary>
+    void Record(int sx, int sy, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
     {
-        if (x.serial > y.serial)
+        ref readonly var kx = ref _slotKeys[sx];
+        ref readonly var ky = ref _slotKeys[sy];
+        if (kx.serial > ky.serial)
         {
-            (x, y) = (y, x);
+            (sx, sy) = (sy, sx);
             (lx, ly) = (ly, lx);
             normal = -normal;
+            kx = ref _slotKeys[sx];
+            ky = ref _slotKeys[sy];
         }
-        ulong key = PhysicsContact.Key(x, y);
-        if (x.mappedContacts > 0 && y.mappedContacts > 0 && _contactMap.TryGetValue(key, out var ct))
+        ulong key = PhysicsContact.Key(kx.serial, ky.serial);
+        if (kx.mapped > 0 && ky.mapped > 0 && _contactMap.TryGetValue(key, out var ct))
         {
-            if (ct.regA == x.registration && ct.regB == y.registration && ct.isTrigger == trigger)
+            if (ct.regA == kx.registration && ct.regB == ky.registration && ct.isTrigger == trigger)
             {
                 if (ct.stamp != _step)
                 {
                     ct.stamp = _step;
-                    Fill(ct, x, y, lx, ly, normal, point, sep);
+                    Fill(ct, sx, sy, lx, ly, normal, point, sep);
                 }
                 return;
             }
@@ -420,10 +428,10 @@ internal sealed partial class PhysicsWorld
             NewPairRoom(_newCount + 1);
         }
         ref var pair = ref _newPairs[_newCount];
-        pair.slotA = x.proxy;
-        pair.slotB = y.proxy;
-        pair.regA = x.registration;
-        pair.regB = y.registration;
+        pair.slotA = sx;
+        pair.slotB = sy;
+        pair.regA = kx.registration;
+        pair.regB = ky.registration;
         pair.layerA = lx;
         pair.layerB = ly;
         // A trigger pair becomes a contact only when its Enter is due: most new pairs of a crowd (a shot born among
@@ -435,14 +443,15 @@ internal sealed partial class PhysicsWorld
         else
         {
             pair.solid = _newSolids.Count;
-            _newSolids.Add(Take(key, x, y, false, lx, ly, normal, point, sep));
+            _newSolids.Add(Take(key, sx, sy, false, lx, ly, normal, point, sep));
         }
         _newKeys[_newCount] = key;
         _newOrder[_newCount] = _newCount;
         _newCount++;
     }
 
-    PhysicsContact Take(ulong key, Collider2D x, Collider2D y, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
+    /// <summary>A contact for the colliders now in two slots, the first of lower serial, mapped under its key.</summary>
+    PhysicsContact Take(ulong key, int sx, int sy, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
     {
         if (_pool.Count == 0)
         {
@@ -450,33 +459,39 @@ internal sealed partial class PhysicsWorld
         }
         var ct = _pool.Pop();
         ct.key = key;
-        ct.a = x;
-        ct.b = y;
-        ct.regA = x.registration;
-        ct.regB = y.registration;
+        ct.a = _colliders[sx]!;
+        ct.b = _colliders[sy]!;
+        ct.slotA = sx;
+        ct.slotB = sy;
+        ct.regA = _slotKeys[sx].registration;
+        ct.regB = _slotKeys[sy].registration;
         ct.isTrigger = trigger;
         ct.isNew = true;
         ct.entered = false;
         ct.stamp = _step;
-        Fill(ct, x, y, lx, ly, normal, point, sep);
+        ct.bodyIdA = ct.bodyIdB = -1;
+        Fill(ct, sx, sy, lx, ly, normal, point, sep);
         ref var mapped = ref CollectionsMarshal.GetValueRefOrAddDefault(_contactMap, key, out bool exists);
         if (exists)
         {
-            mapped!.a.mappedContacts--;
-            mapped.b.mappedContacts--;
+            MappedOf(mapped!.a)--;
+            MappedOf(mapped.b)--;
         }
         mapped = ct;
-        x.mappedContacts++;
-        y.mappedContacts++;
+        _slotKeys[sx].mapped++;
+        _slotKeys[sy].mapped++;
         return ct;
     }
 
     void Unmap(PhysicsContact ct)
     {
         _contactMap.Remove(ct.key);
-        ct.a.mappedContacts--;
-        ct.b.mappedContacts--;
+        MappedOf(ct.a)--;
+        MappedOf(ct.b)--;
     }
+
+    /// <summary>A collider's count of mapped contacts: kept by slot while it is in the world, by itself when out.</summary>
+    ref int MappedOf(Collider2D c) => ref c.proxy >= 0 ? ref _slotKeys[c.proxy].mapped : ref c.mappedContacts;
 
     /// <summary>New pairs wait in the order of their key, after the contacts that began before.</summary>
     void SortNewPairs()
@@ -565,7 +580,7 @@ internal sealed partial class PhysicsWorld
         for (int i = start; i < end; i++)
         {
             ref readonly var pair = ref _newPairs[order[i]];
-            if (_registrationOf[pair.slotA] == pair.regA && _registrationOf[pair.slotB] == pair.regB)
+            if (_slotKeys[pair.slotA].registration == pair.regA && _slotKeys[pair.slotB].registration == pair.regB)
             {
                 keys[w] = keys[i];
                 order[w] = order[i];
@@ -785,10 +800,20 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    static void Fill(PhysicsContact ct, Collider2D x, Collider2D y, int lx, int ly, Vector2 normal, Vector2 point, float sep)
+    void Fill(PhysicsContact ct, int sx, int sy, int lx, int ly, Vector2 normal, Vector2 point, float sep)
     {
-        ct.bodyA = x.body;
-        ct.bodyB = y.body;
+        // A proxy's body id follows its collider's body at once: while it stands, the body is the one held.
+        int idA = _proxies[sx].bodyId, idB = _proxies[sy].bodyId;
+        if (idA != ct.bodyIdA)
+        {
+            ct.bodyA = _colliders[sx]!.body;
+            ct.bodyIdA = idA;
+        }
+        if (idB != ct.bodyIdB)
+        {
+            ct.bodyB = _colliders[sy]!.body;
+            ct.bodyIdB = idB;
+        }
         ct.layerA = lx;
         ct.layerB = ly;
         ct.normal = normal;
@@ -930,12 +955,27 @@ internal sealed partial class PhysicsWorld
         Exit,
     }
 
+    /// <summary>Contacts ahead of the dispatch whose colliders are asked for.</summary>
+    const int DispatchAhead = 8;
+
     void Dispatch()
     {
         int resets = _resets;
         int count = _contacts.Count;
         for (int i = 0; i < count && resets == _resets; i++)
         {
+            // Contacts and their colliders lie scattered over the heap, and the messages read both colliders: the
+            // contacts some places on are asked for, and the colliders of those nearer, whose contacts are in by now.
+            if (i + 2 * DispatchAhead < _contacts.Count)
+            {
+                Prefetch.Lines(_contacts[i + 2 * DispatchAhead], 2);
+            }
+            if (i + DispatchAhead < _contacts.Count)
+            {
+                var ahead = _contacts[i + DispatchAhead];
+                Prefetch.Lines(ahead.a, 2);
+                Prefetch.Lines(ahead.b, 2);
+            }
             var ct = _contacts[i];
             if (ct.stamp != _step)
             {
@@ -947,7 +987,7 @@ internal sealed partial class PhysicsWorld
                 continue;
             }
             // A collider that left the world during this dispatch hears nothing more of it this step.
-            if (ct.a.proxy < 0 || ct.b.proxy < 0 || ct.a.registration != ct.regA || ct.b.registration != ct.regB)
+            if (_slotKeys[ct.slotA].registration != ct.regA || _slotKeys[ct.slotB].registration != ct.regB)
             {
                 continue;
             }
@@ -988,7 +1028,7 @@ internal sealed partial class PhysicsWorld
             _newDone = k + 1;
             var ct = SolidOf(in pair);
             // A side that left the world has freed its slot or, come back, holds another registration.
-            bool gone = _registrationOf[pair.slotA] != pair.regA || _registrationOf[pair.slotB] != pair.regB;
+            bool gone = _slotKeys[pair.slotA].registration != pair.regA || _slotKeys[pair.slotB].registration != pair.regB;
             if (ct == null)
             {
                 if (gone)
@@ -997,15 +1037,13 @@ internal sealed partial class PhysicsWorld
                     continue;
                 }
                 // Still in their slots under the same registrations: the slots hold the very colliders found.
-                var ca = _colliders[pair.slotA]!;
-                var cb = _colliders[pair.slotB]!;
-                ct = Take(_newKeys[k], ca, cb, true, pair.layerA, pair.layerB, default, default, 0);
-                ct.regA = pair.regA;
-                ct.regB = pair.regB;
+                ct = Take(_newKeys[k], pair.slotA, pair.slotB, true, pair.layerA, pair.layerB, default, default, 0);
                 if (_bodyLogCount > 0)
                 {
-                    ct.bodyA = BodyAtFind(pair.slotA, ca);
-                    ct.bodyB = BodyAtFind(pair.slotB, cb);
+                    ct.bodyA = BodyAtFind(pair.slotA, ct.a);
+                    ct.bodyB = BodyAtFind(pair.slotB, ct.b);
+                    // Perhaps not the proxies' bodies: the next step reads them again.
+                    ct.bodyIdA = ct.bodyIdB = -1;
                 }
             }
             _contacts.Add(ct);

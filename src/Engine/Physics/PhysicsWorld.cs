@@ -72,8 +72,23 @@ internal sealed partial class PhysicsWorld : EngineSystem
     WorldShape[] _shapes = new WorldShape[256];
     int[] _versions = new int[256];
 
-    /// <summary>The registration of the collider in each slot, 0 for a free slot: read in place of the collider.</summary>
-    int[] _registrationOf = new int[256];
+    /// <summary>
+    /// What names the collider in a slot, read in place of the collider: the contact passes key, order and check
+    /// pairs by slot without loading either collider.
+    /// </summary>
+    struct SlotKey
+    {
+        /// <summary>The collider's registration, 0 for a free slot.</summary>
+        public int registration;
+
+        /// <summary>The collider's serial, stable while it is in the world.</summary>
+        public int serial;
+
+        /// <summary>Contacts in the map naming the collider, kept here while it is in the world.</summary>
+        public int mapped;
+    }
+
+    SlotKey[] _slotKeys = new SlotKey[256];
     const int PrefetchAhead = 16;
 
     /// <summary>
@@ -207,7 +222,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _colliders, n);
                 Array.Resize(ref _proxies, n);
                 Array.Resize(ref _visited, n);
-                Array.Resize(ref _registrationOf, n);
+                Array.Resize(ref _slotKeys, n);
                 Array.Resize(ref _transforms, n);
                 Array.Resize(ref _specs, n);
                 Array.Resize(ref _shapes, n);
@@ -222,7 +237,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _proxies[slot] = default;
         c.proxy = slot;
         c.registration = ++_registrations;
-        _registrationOf[slot] = c.registration;
+        _slotKeys[slot] = new SlotKey { registration = c.registration, serial = c.serial, mapped = c.mappedContacts };
         c.cachedTransform ??= c.transform;
         _transforms[slot] = c.cachedTransform;
         c.body = FindBody(c.cachedTransform);
@@ -246,8 +261,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
             return;
         }
         _colliders[slot] = null;
-        _registrationOf[slot] = 0;
         Detach(slot, c);
+        _slotKeys[slot] = default;
         ref var p = ref _proxies[slot];
         p.epoch = 0;
         _validEntries -= p.cellCount;
@@ -259,10 +274,14 @@ internal sealed partial class PhysicsWorld : EngineSystem
         // Its contacts end at the next step, which finds the pair no more.
     }
 
+    /// <summary>A collider in the world was given a new serial: its slot keys its pairs by the new one.</summary>
+    internal void Renumbered(Collider2D c) => _slotKeys[c.proxy].serial = c.serial;
+
     /// <summary>Hands a leaving collider its shape back and frees its slot's transform.</summary>
     void Detach(int slot, Collider2D c)
     {
         c.KeepShape(_shapes[slot], _specs[slot], _versions[slot]);
+        c.mappedContacts = _slotKeys[slot].mapped;
         _transforms[slot] = null;
     }
 
@@ -859,7 +878,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 _colliders[slot] = null;
             }
         }
-        Array.Clear(_registrationOf, 0, _high);
+        Array.Clear(_slotKeys, 0, _high);
         foreach (var (_, pair) in _ignores)
         {
             pair.a.ignoreCount = 0;
