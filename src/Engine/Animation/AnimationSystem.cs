@@ -21,27 +21,12 @@ public sealed class AnimationSystem : EngineSystem
     // out, they fill its first 92 bytes of fields, which fall on two lines or three depending on where the object lies.
     const int PoseBytes = 92;
 
-    sealed class RawObject
-    {
-        public byte data = 0;
-    }
-
     /// <summary>
     /// A hint for the pass: the lines holding what a pose of <paramref name="part"/> touches are loaded ahead, those
     /// and no more (asking for whole lines from its start would add a third line half the time, for nothing).
     /// </summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    internal static unsafe void PrefetchPose(Transform? part)
-    {
-        if (!System.Runtime.Intrinsics.X86.Sse.IsSupported || part == null)
-        {
-            return;
-        }
-        byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref System.Runtime.CompilerServices.Unsafe.As<RawObject>(part).data);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + PoseBytes / 2);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + PoseBytes - 1);
-    }
+    internal static void PrefetchPose(Transform? part) => Prefetch.Bytes(part, 0, PoseBytes);
 
     struct Entry
     {

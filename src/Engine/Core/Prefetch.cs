@@ -32,6 +32,31 @@ public static class Prefetch
         }
     }
 
+    /// <summary>
+    /// Asks for the cache lines holding bytes <paramref name="from"/> up to <paramref name="to"/> of
+    /// <paramref name="o"/>'s fields (nothing for null): for a pass that reads only part of a large object, those
+    /// lines and no more. The span is at most 192 bytes.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Bytes(object? o, int from, int to)
+    {
+        if (!Sse.IsSupported || o == null)
+        {
+            return;
+        }
+        byte* p = (byte*)Unsafe.AsPointer(ref Unsafe.As<Raw>(o).data);
+        Sse.Prefetch0(p + from);
+        if (to - from > 64)
+        {
+            Sse.Prefetch0(p + from + 64);
+        }
+        if (to - from > 128)
+        {
+            Sse.Prefetch0(p + from + 128);
+        }
+        Sse.Prefetch0(p + to - 1);
+    }
+
     /// <summary>Asks for the first cache line of a list's items (nothing for an empty list).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Items<T>(List<T> list)

@@ -416,11 +416,6 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
-    sealed class RawData
-    {
-        public byte data = 0;
-    }
-
     // What placing reads of a transform lies from its parent link to the end of its world matrix, 24 to 144 bytes
     // into its fields as the runtime lays them out (120 bytes: two or three cache lines; the object's first two
     // lines never hold the whole matrix); of its parent only the cached world state, 44 to 144. Should the layout
@@ -432,16 +427,7 @@ public sealed class DrawingSystem : EngineSystem
     /// world matrix (a hint only, as <see cref="Prefetch.Lines"/>).
     /// </summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    static unsafe void PrefetchTransform(Transform? t, int from)
-    {
-        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && t != null)
-        {
-            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref System.Runtime.CompilerServices.Unsafe.As<RawData>(t).data);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + from);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + from + 64);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + TransformEnd - 1);
-        }
-    }
+    static void PrefetchTransform(Transform? t, int from) => Prefetch.Bytes(t, from, TransformEnd);
 
     /// <summary>Asks for the cache lines of a slot's kept state (a hint only, as <see cref="Prefetch.Lines"/>).</summary>
     static unsafe void PrefetchKept(KeptDraw[] kept, int slot)
