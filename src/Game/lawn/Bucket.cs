@@ -147,7 +147,7 @@ public partial class Bucket : Behaviour
     {
         if (Board.Instance is { } board)
         {
-            var supers = NutsOf(PlantType.SuperMachineNut, board);
+            var supers = Lawnf.GetPlants(PlantType.SuperMachineNut, board, s_nuts);
             if (supers.Count > 0)
             {
                 foreach (var nut in supers)
@@ -160,7 +160,7 @@ public partial class Bucket : Behaviour
             }
             else
             {
-                var machines = NutsOf(PlantType.MachineNut, board);
+                var machines = Lawnf.GetPlants(PlantType.MachineNut, board, s_nuts);
                 foreach (var nut in machines)
                 {
                     if (nut.Exists())
@@ -176,16 +176,6 @@ public partial class Bucket : Behaviour
     // The machine nuts an item feeds as it goes, copied (a nut may change while it recovers) into a list kept
     // between items: one kind at a time is asked.
     static readonly List<Plant> s_nuts = new();
-
-    static List<Plant> NutsOf(PlantType kind, Board board)
-    {
-        s_nuts.Clear();
-        if (board.boardEntity.plantHeads.TryGetValue(kind, out var plants))
-        {
-            s_nuts.AddRange(plants);
-        }
-        return s_nuts;
-    }
 
     /// <summary>Until it lands: the throw under gravity, ending a unit below where it started or near the lawn's foot.</summary>
     public void PositionUpdate()

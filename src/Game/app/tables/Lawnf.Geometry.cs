@@ -317,6 +317,17 @@ public static partial class Lawnf
         return new List<Plant>();
     }
 
+    /// <summary>A copy of the board's plants of a kind, written into <paramref name="into"/> (cleared first).</summary>
+    public static List<Plant> GetPlants(PlantType theSeedType, Board board, List<Plant> into)
+    {
+        into.Clear();
+        if (board.boardEntity.plantHeads.TryGetValue(theSeedType, out var plants))
+        {
+            into.AddRange(plants);
+        }
+        return into;
+    }
+
     public static int GetPlantCount(PlantType theSeedType, Board? board)
     {
         if (board == null || !board.boardEntity.plantHeads.TryGetValue(theSeedType, out var plants))
