@@ -123,10 +123,10 @@ public partial class Plant
         return head;
     }
 
-    /// <summary>Refreshes the plant's texts: the health bar; kinds refresh their own labels and call the base.</summary>
     /// <summary>What the energy counter shows: the ability count, unless the kind counts something else.</summary>
     protected virtual void ShowEnergy() => energyCounter?.Show(attributeCount);
 
+    /// <summary>Refreshes the plant's texts: the health bar; kinds refresh their own labels and call the base.</summary>
     public virtual void UpdateText()
     {
         ShowEnergy();
