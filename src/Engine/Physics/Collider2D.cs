@@ -73,14 +73,14 @@ public abstract class Collider2D : Behaviour
     public LayerMask includeLayers
     {
         get => _includeLayers;
-        set => PhysicsWorld.SetFilter(ref _includeLayers, value);
+        set => PhysicsWorld.SetFilter(ref _includeLayers, value, this);
     }
 
     /// <summary>Layers this collider makes no contacts with.</summary>
     public LayerMask excludeLayers
     {
         get => _excludeLayers;
-        set => PhysicsWorld.SetFilter(ref _excludeLayers, value);
+        set => PhysicsWorld.SetFilter(ref _excludeLayers, value, this);
     }
 
     /// <summary>
@@ -90,7 +90,7 @@ public abstract class Collider2D : Behaviour
     public LayerMask contactCaptureLayers
     {
         get => _contactCaptureLayers;
-        set => PhysicsWorld.SetFilter(ref _contactCaptureLayers, value);
+        set => PhysicsWorld.SetFilter(ref _contactCaptureLayers, value, this);
     }
 
     /// <summary>Layers of colliders whose contacts are reported to this collider's object.</summary>

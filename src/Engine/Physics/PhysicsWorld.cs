@@ -36,6 +36,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>The collider has pairwise ignores: only a pair of two such is looked up, without reading either collider.</summary>
     const int FlagIgnores = 32;
 
+    /// <summary>
+    /// A filter setting of the collider (its layer sets, its object's layer, its body's type, switch or layer sets)
+    /// changed since its proxy was refreshed: the next step refreshes this proxy, and no other, for it.
+    /// </summary>
+    const int FlagStale = 64;
+
     struct Proxy
     {
         // What the pairing reads of every entry of a cell comes first and side by side, so that it spans few lines.
@@ -174,18 +180,93 @@ internal sealed partial class PhysicsWorld : EngineSystem
     public override int order => -100;
 
     /// <summary>
-    /// A layer set of a collider or body, or a body's type or simulated flag, changed: the next step refreshes the
-    /// filters of every proxy, not only of those that moved.
+    /// A layer set of a collider or body, or a body's type or simulated flag, changed: queries test candidates whole
+    /// until the next step, which refreshes the proxies of the colliders concerned.
     /// </summary>
-    internal static void FiltersChanged() => s_filterChanges++;
+    static void FiltersChanged() => s_filterChanges++;
 
-    /// <summary>Writes a filter setting; a value that really changes it marks the filters changed.</summary>
-    internal static void SetFilter<T>(ref T field, T value)
+    /// <summary>A filter setting of the collider changed.</summary>
+    internal static void FiltersChanged(Collider2D c)
+    {
+        FiltersChanged();
+        if (c.proxy >= 0)
+        {
+            s_instance!._proxies[c.proxy].flags |= FlagStale;
+        }
+    }
+
+    /// <summary>A filter setting of the body changed: so did those of the colliders that move with it.</summary>
+    internal static void FiltersChanged(Rigidbody2D b)
+    {
+        FiltersChanged();
+        if (b.index >= 0)
+        {
+            MarkStale(b.cachedTransform!, b);
+        }
+    }
+
+    /// <summary>
+    /// The object's layer changed: so did the filters of its colliders. This and the body's walk read every object's
+    /// components, not its collider count: a reused tree's count misses a collider that play took off and the reuse
+    /// put back, and a collider missed here would keep its old filters.
+    /// </summary>
+    internal static void FiltersChanged(GameObject go)
+    {
+        FiltersChanged();
+        MarkStale(go, null);
+    }
+
+    /// <summary>Marks the colliders at and below <paramref name="t"/> whose body is <paramref name="b"/>.</summary>
+    static void MarkStale(Transform t, Rigidbody2D b)
+    {
+        MarkStale(t.gameObject, b);
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            MarkStale(children[i], b);
+        }
+    }
+
+    /// <summary>Marks the colliders in the world on the object (only those of body <paramref name="b"/> when one is given).</summary>
+    static void MarkStale(GameObject go, Rigidbody2D? b)
+    {
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is Collider2D c && c.proxy >= 0 && (b == null || c.body == b))
+            {
+                s_instance!._proxies[c.proxy].flags |= FlagStale;
+            }
+        }
+    }
+
+    /// <summary>Writes a filter setting of a collider; a value that really changes it marks the collider's filters.</summary>
+    internal static void SetFilter<T>(ref T field, T value, Collider2D c)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
-            FiltersChanged();
+            FiltersChanged(c);
+        }
+    }
+
+    /// <summary>Writes a filter setting of a body; a value that really changes it marks its colliders' filters.</summary>
+    internal static void SetFilter<T>(ref T field, T value, Rigidbody2D b)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            FiltersChanged(b);
+        }
+    }
+
+    /// <summary>Writes an object's layer; a value that really changes it marks its colliders' filters.</summary>
+    internal static void SetLayer(ref int field, int value, GameObject go)
+    {
+        if (field != value)
+        {
+            field = value;
+            FiltersChanged(go);
         }
     }
 
@@ -758,7 +839,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             _rebuildGrid = false;
         }
         _oversize.Clear();
-        bool filters = _filterChangesSeen != s_filterChanges;
+        // The proxies of the colliders whose filters changed are refreshed below: all are current again.
         _filterChangesSeen = s_filterChanges;
         if (rebuild)
         {
@@ -767,7 +848,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             _grid.BeginBatch();
             try
             {
-                SyncProxies(true, filters);
+                SyncProxies(true);
             }
             finally
             {
@@ -776,12 +857,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
         else
         {
-            SyncProxies(false, filters);
+            SyncProxies(false);
         }
     }
 
     /// <summary>Refreshes the proxies for <see cref="SyncForStep"/>, the world's bounds and the typical shape size.</summary>
-    void SyncProxies(bool rebuild, bool filters)
+    void SyncProxies(bool rebuild)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         double extentSum = 0;
@@ -795,7 +876,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             if (slot + PrefetchAhead < _high)
             {
                 Prefetch.Lines(transforms[slot + PrefetchAhead], HotLines);
-                if ((_proxies[slot + PrefetchAhead].flags & FlagOwnBody) == 0 || rebuild || filters)
+                if ((_proxies[slot + PrefetchAhead].flags & (FlagOwnBody | FlagStale)) != FlagOwnBody)
                 {
                     Prefetch.Lines(_colliders[slot + PrefetchAhead], HotLines);
                 }
@@ -828,7 +909,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             }
             // A collider that kept its shape and filters keeps its proxy (bodies coming or going update it at once);
             // one that only moved needs only its box (its filters change only with a setting, which marks them).
-            if (rebuild || filters || rebodied)
+            if (rebodied || (p.flags & FlagStale) != 0)
             {
                 UpdateProxy(slot, _colliders[slot]!);
             }

@@ -36,7 +36,7 @@ public sealed class Rigidbody2D : Behaviour
                 return;
             }
             _bodyType = value;
-            PhysicsWorld.FiltersChanged();
+            PhysicsWorld.FiltersChanged(this);
             if (value == RigidbodyType2D.Static)
             {
                 velocity = Vector2.Zero;
@@ -71,7 +71,7 @@ public sealed class Rigidbody2D : Behaviour
     public bool simulated
     {
         get => _simulated;
-        set => PhysicsWorld.SetFilter(ref _simulated, value);
+        set => PhysicsWorld.SetFilter(ref _simulated, value, this);
     }
 
     /// <summary>Drawing only: blend between the last two physics poses.</summary>
@@ -88,14 +88,14 @@ public sealed class Rigidbody2D : Behaviour
     public LayerMask includeLayers
     {
         get => _includeLayers;
-        set => PhysicsWorld.SetFilter(ref _includeLayers, value);
+        set => PhysicsWorld.SetFilter(ref _includeLayers, value, this);
     }
 
     /// <summary>Layers no collider of this body makes contacts with.</summary>
     public LayerMask excludeLayers
     {
         get => _excludeLayers;
-        set => PhysicsWorld.SetFilter(ref _excludeLayers, value);
+        set => PhysicsWorld.SetFilter(ref _excludeLayers, value, this);
     }
 
     /// <summary>Pose before the last physics step, for interpolated drawing.</summary>
@@ -245,6 +245,11 @@ public sealed class Rigidbody2D : Behaviour
     {
         base.RenewAfterReuse();
         serial = PhysicsWorld.NextSerial();
+        if (index >= 0)
+        {
+            // Its colliders' proxies name the body by its serial: they take the new one at the next step.
+            PhysicsWorld.FiltersChanged(this);
+        }
     }
 
     internal override void AfterClone()
