@@ -897,6 +897,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 moved = true;
             }
             bool rebodied = false;
+            bool boxed = moved;
             ref var p = ref _proxies[slot];
             // The proxy knows whether the body is on the collider's object: the body itself need not be read.
             if (moved && (p.flags & FlagOwnBody) == 0)
@@ -912,6 +913,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             if (rebodied || (p.flags & FlagStale) != 0)
             {
                 UpdateProxy(slot, _colliders[slot]!);
+                boxed = true;
             }
             else if (moved)
             {
@@ -922,8 +924,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 p.cellCount = 0;
                 InsertProxy(slot);
             }
-            else if (CellsChanged(p))
+            else if (boxed && CellsChanged(p))
             {
+                // A box left alone still covers the cells it was put in: every change of it between steps puts it
+                // in again where it must, and the cells keep their size until a rebuild.
                 InsertProxy(slot);
             }
             if (p.oversize)
