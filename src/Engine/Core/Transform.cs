@@ -535,7 +535,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         switch (stage)
         {
             case 0:
-                AskForList(kids);
+                Prefetch.Lines(kids, 1);
                 break;
             case 1:
                 Prefetch.Items(kids);
@@ -543,7 +543,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             default:
                 for (int i = 0; i < kids.Count && i < 4; i++)
                 {
-                    Prefetch.Lines(kids[i], 1);
+                    Prefetch.Lines(kids[i], 2);
                 }
                 break;
         }
@@ -563,94 +563,34 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     void MarkChildrenDirty()
     {
-        // Marking calls nothing that could change the children: they are walked as spans (one look at each list).
+        // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
         var kids = CollectionsMarshal.AsSpan(children);
         if (kids.Length > 1)
         {
-            AskForKids(kids);
+            // The children lie apart in the heap: their loads are all asked for before the first is visited. What
+            // marking reads (the children list, the version, the flag) spans the first 72 bytes of a transform, and
+            // an object starts anywhere in a line: two lines hold it.
+            for (int i = 0; i < kids.Length; i++)
+            {
+                Prefetch.Lines(kids[i], 2);
+            }
         }
-        // Most children are leaves (a picture, a shadow) and are marked here; those with children of their own are
-        // kept, and their subtrees are marked a generation at a time: each of a transform's loads (its list, the
-        // list's items, the children) waits for the one before, and a generation's loads of each kind are asked for
-        // together, so that they are in flight side by side instead of one subtree's after another's. Each
-        // transform's marks are the same as a walk down the tree would make: none depends on another's.
-        Transform[]? kept = null;
-        int count = MarkKids(kids, ref kept, 0);
-        if (count == 0)
-        {
-            return;
-        }
-        for (int start = 0; start < count;)
-        {
-            int end = count;
-            for (int k = start; k < end; k++)
-            {
-                AskForList(kept![k].children);
-            }
-            for (int k = start; k < end; k++)
-            {
-                Prefetch.Items(kept![k].children);
-            }
-            for (int k = start; k < end; k++)
-            {
-                AskForKids(CollectionsMarshal.AsSpan(kept![k].children));
-            }
-            for (int k = start; k < end; k++)
-            {
-                count = MarkKids(CollectionsMarshal.AsSpan(kept![k].children), ref kept, count);
-            }
-            start = end;
-        }
-        // The scratch holds no transform between cascades: it must not keep destroyed ones alive.
-        Array.Clear(kept!, 0, count);
-    }
-
-    /// <summary>
-    /// Marks each of <paramref name="kids"/> changed and dirty, and keeps (after the first <paramref name="count"/>)
-    /// those newly dirty that have had children of their own; returns the new count.
-    /// </summary>
-    static int MarkKids(ReadOnlySpan<Transform> kids, ref Transform[]? kept, int count)
-    {
         for (int i = 0; i < kids.Length; i++)
         {
+            // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own.
             var kid = kids[i];
             kid.version++;
             if (kid._dirty)
             {
-                // A dirty transform's descendants are dirty too: reading any of them would have refreshed it.
                 continue;
             }
             kid._dirty = true;
-            // Told apart from a leaf by its list alone, which is then not loaded until its generation asks for it
-            // (one that has lost its children is kept and marks none).
-            if (kid.children != s_noChildren)
+            if (kid.children.Count != 0)
             {
-                kept ??= t_marking ??= new Transform[64];
-                if (count == kept.Length)
-                {
-                    Array.Resize(ref kept, count * 2);
-                    t_marking = kept;
-                }
-                kept[count++] = kid;
+                kid.MarkChildrenDirty();
             }
         }
-        return count;
     }
-
-    // What marking reads of a transform (the children list, the version, the flag) lies in its first 72 bytes.
-    static void AskForKids(ReadOnlySpan<Transform> kids)
-    {
-        for (int i = 0; i < kids.Length; i++)
-        {
-            Prefetch.Lines(kids[i], 1);
-        }
-    }
-
-    // A list's items and count are its first fields.
-    static void AskForList(List<Transform> list) => Prefetch.Bytes(list, 0, 12);
-
-    [ThreadStatic]
-    static Transform[]? t_marking;
 
     void Refresh()
     {
