@@ -17,7 +17,12 @@ public static class Prefetch
         public byte data = 0;
     }
 
-    /// <summary>Asks for the first <paramref name="lines"/> cache lines of <paramref name="o"/> (nothing for null).</summary>
+    /// <summary>
+    /// Asks for the lines holding <paramref name="o"/>'s type word and the first <paramref name="lines"/> × 64 bytes of
+    /// its fields (nothing for null). An object starts anywhere in a line, so those bytes lie across one line more than
+    /// their count: asking for only as many lines as that count left the last fields (and for one start in eight, the
+    /// type word a virtual call reads first) to be waited for.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Lines(object? o, int lines)
     {
@@ -25,11 +30,12 @@ public static class Prefetch
         {
             return;
         }
-        byte* p = (byte*)Unsafe.AsPointer(ref Unsafe.As<Raw>(o).data);
+        byte* start = (byte*)Unsafe.AsPointer(ref Unsafe.As<Raw>(o).data) - sizeof(nint);
         for (int i = 0; i < lines; i++)
         {
-            Sse.Prefetch0(p + i * 64);
+            Sse.Prefetch0(start + i * 64);
         }
+        Sse.Prefetch0(start + lines * 64 + sizeof(nint) - 1);
     }
 
     /// <summary>

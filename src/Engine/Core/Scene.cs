@@ -1029,6 +1029,7 @@ public static class Scene
             _items[_count] = b;
             _runs[_count] = b.activeAndEnabled && b.started;
             SlotOf(b) = _count++;
+            _changes++;
         }
 
         public void Remove(Behaviour b)
@@ -1040,6 +1041,7 @@ public static class Scene
                 _runs[slot] = false;
                 _holes = true;
                 _holeCount++;
+                _changes++;
             }
             slot = -1;
         }
@@ -1049,7 +1051,12 @@ public static class Scene
             int slot = SlotOf(b);
             if (slot >= 0 && slot < _count && _items[slot] == b)
             {
-                _runs[slot] = b.activeAndEnabled && b.started;
+                bool runs = b.activeAndEnabled && b.started;
+                if (_runs[slot] != runs)
+                {
+                    _runs[slot] = runs;
+                    _changes++;
+                }
             }
         }
 
@@ -1119,41 +1126,50 @@ public static class Scene
         // places after it (−1 past the end, and for a slot that does not run).
         int[] _far = new int[256];
         int[] _near = new int[256];
+        // The slots that run, in order (the plan's scratch).
+        int[] _running = new int[256];
+        // Bumped by every change of which slots run or of their number; the plan is made again only after one.
+        int _changes;
+        int _plannedChanges = -1;
+        int _planned;
 
         int PlanAhead()
         {
             int n = _count;
+            if (_plannedChanges == _changes && _planned == n)
+            {
+                return n;
+            }
             if (_far.Length < n)
             {
                 _far = new int[_items.Length];
                 _near = new int[_items.Length];
+                _running = new int[_items.Length];
             }
             var far = _far.AsSpan(0, n);
             var near = _near.AsSpan(0, n);
             far.Fill(-1);
             near.Fill(-1);
+            // The slots that run are gathered without a branch on each (which of them run follows no pattern a
+            // processor guesses: a quarter of a busy board's are parked pool objects), then each is given its leads.
             var runs = _runs.AsSpan(0, n);
-            // A ring of the last PrefetchAhead slots that run: each newly found one is the far lead of the one
-            // PrefetchAhead back and the near lead of the one half as far back.
-            Span<int> last = stackalloc int[PrefetchAhead];
+            var running = _running.AsSpan(0, n);
             int seen = 0;
-            for (int i = 0; i < n; i++)
+            for (int i = 0; i < runs.Length; i++)
             {
-                if (!runs[i])
-                {
-                    continue;
-                }
-                if (seen >= PrefetchAhead)
-                {
-                    far[last[seen % PrefetchAhead]] = i;
-                }
-                if (seen >= PrefetchAhead / 2)
-                {
-                    near[last[(seen - PrefetchAhead / 2) % PrefetchAhead]] = i;
-                }
-                last[seen % PrefetchAhead] = i;
-                seen++;
+                running[seen] = i;
+                seen += runs[i] ? 1 : 0;
             }
+            for (int k = 0; k + PrefetchAhead < seen; k++)
+            {
+                far[running[k]] = running[k + PrefetchAhead];
+            }
+            for (int k = 0; k + PrefetchAhead / 2 < seen; k++)
+            {
+                near[running[k]] = running[k + PrefetchAhead / 2];
+            }
+            _plannedChanges = _changes;
+            _planned = n;
             return n;
         }
 
@@ -1193,6 +1209,7 @@ public static class Scene
             _count = n;
             _holes = false;
             _holeCount = 0;
+            _changes++;
         }
 
         public void Clear()
@@ -1209,6 +1226,7 @@ public static class Scene
             _count = 0;
             _holes = false;
             _holeCount = 0;
+            _changes++;
         }
     }
 }

@@ -543,7 +543,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             default:
                 for (int i = 0; i < kids.Count && i < 4; i++)
                 {
-                    Prefetch.Lines(kids[i], 2);
+                    Prefetch.Lines(kids[i], 1);
                 }
                 break;
         }
@@ -568,11 +568,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
         if (kids.Length > 1)
         {
             // The children lie apart in the heap: their loads are all asked for before the first is visited. What
-            // marking reads (the children list, the version, the flag) spans the first 72 bytes of a transform, and
-            // an object starts anywhere in a line: two lines hold it.
+            // marking reads (the children list, the version, the flag) lies in the first 72 bytes of a transform,
+            // which the lines of its type word and first 64 bytes of fields hold.
             for (int i = 0; i < kids.Length; i++)
             {
-                Prefetch.Lines(kids[i], 2);
+                Prefetch.Lines(kids[i], 1);
             }
         }
         for (int i = 0; i < kids.Length; i++)

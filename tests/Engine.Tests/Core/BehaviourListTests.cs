@@ -31,6 +31,44 @@ public sealed class BehaviourListTests
             onUpdate?.Invoke(this);
         }
         public override void LateUpdate() => Note("LateUpdate");
+        public override void PrepareAhead() => Note("PrepareAhead");
+    }
+
+    /// <summary>
+    /// The behaviours whose step in a pass of <paramref name="what"/> came without a hint before it in that pass, among
+    /// those that follow the first <paramref name="lead"/> of the pass (a hint goes out that many steps ahead). A hint
+    /// belongs to the pass of the next step called after it.
+    /// </summary>
+    static List<int> Unhinted(List<(int id, string what)> calls, string what, int lead)
+    {
+        var passOf = new string?[calls.Count];
+        string? next = null;
+        for (int i = calls.Count - 1; i >= 0; i--)
+        {
+            if (calls[i].what == "PrepareAhead")
+            {
+                passOf[i] = next;
+            }
+            else
+            {
+                next = calls[i].what;
+            }
+        }
+        var hinted = new HashSet<int>();
+        var missed = new List<int>();
+        int steps = 0;
+        for (int i = 0; i < calls.Count; i++)
+        {
+            if (calls[i].what == "PrepareAhead" && passOf[i] == what)
+            {
+                hinted.Add(calls[i].id);
+            }
+            else if (calls[i].what == what && steps++ >= lead && !hinted.Contains(calls[i].id))
+            {
+                missed.Add(calls[i].id);
+            }
+        }
+        return missed;
     }
 
     static readonly string[] ChangeNames =
@@ -156,6 +194,12 @@ public sealed class BehaviourListTests
                 Assert.Equal(got.Distinct().Count(), got.Count);
                 Assert.Equal(got.OrderBy(id => pond.made.IndexOf(id)), got);
                 Assert.Equal(steady.Where(id => !changedMidPass.Contains(id)), got.Where(id => steady.Contains(id) && !changedMidPass.Contains(id)));
+                // With nothing switched during the frame, the hints follow every change made between frames: each
+                // behaviour past the first few of a pass is hinted before its step, the newly started included.
+                if (changedMidPass.Count == 0)
+                {
+                    Assert.Empty(Unhinted(Ticker.calls, what, lead: 6));
+                }
             }
             foreach (var t in pond.tickers)
             {
