@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -193,6 +194,26 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 
     public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
+        var v = Next(texture, look, brightness);
+        Corner(v, a.position, a.uv, a.rgba);
+        Corner(v + 1, b.position, b.uv, b.rgba);
+        Corner(v + 2, c.position, c.uv, c.rgba);
+        Corner(v + 3, d.position, d.uv, d.rgba);
+    }
+
+    public void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv)
+    {
+        var v = Next(texture, look, brightness);
+        Corner(v, p0, uv.a, rgba);
+        Corner(v + 1, p1, uv.b, rgba);
+        Corner(v + 2, p2, uv.c, rgba);
+        Corner(v + 3, p3, uv.d, rgba);
+    }
+
+    /// <summary>Room for the next quad's corners, in the run of its texture, with the normal its look and brightness make.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Vertex* Next(uint texture, MaterialLook look, float brightness)
+    {
         if (_quads == BatchQuads)
         {
             Draw();
@@ -210,41 +231,43 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         float l = (float)look;
         if (l != _look || brightness != _brightness)
         {
-            _look = l;
-            _brightness = brightness;
-            // A unit direction, worked out as rlgl works out a normal.
-            float nx = l, ny = brightness, nz = 1;
-            float length = MathF.Sqrt(nx * nx + ny * ny + nz * nz);
-            if (length != 0)
-            {
-                float inverse = 1f / length;
-                nx *= inverse;
-                ny *= inverse;
-                nz *= inverse;
-            }
-            _nx = nx;
-            _ny = ny;
-            _nz = nz;
+            Normal(l, brightness);
         }
-        var v = _vertices + _quads * 4;
-        Corner(v, a);
-        Corner(v + 1, b);
-        Corner(v + 2, c);
-        Corner(v + 3, d);
-        _quads++;
+        return _vertices + _quads++ * 4;
     }
 
-    void Corner(Vertex* v, in QuadVertex q)
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void Normal(float l, float brightness)
     {
-        v->x = q.position.X;
-        v->y = q.position.Y;
+        _look = l;
+        _brightness = brightness;
+        // A unit direction, worked out as rlgl works out a normal.
+        float nx = l, ny = brightness, nz = 1;
+        float length = MathF.Sqrt(nx * nx + ny * ny + nz * nz);
+        if (length != 0)
+        {
+            float inverse = 1f / length;
+            nx *= inverse;
+            ny *= inverse;
+            nz *= inverse;
+        }
+        _nx = nx;
+        _ny = ny;
+        _nz = nz;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Corner(Vertex* v, Vector2 position, Vector2 uv, uint rgba)
+    {
+        v->x = position.X;
+        v->y = position.Y;
         v->z = 0;
-        v->u = q.uv.X;
-        v->v = q.uv.Y;
+        v->u = uv.X;
+        v->v = uv.Y;
         v->nx = _nx;
         v->ny = _ny;
         v->nz = _nz;
-        v->rgba = q.rgba;
+        v->rgba = rgba;
     }
 
     /// <summary>Draws the batch so far, a run per texture, and starts it over.</summary>
