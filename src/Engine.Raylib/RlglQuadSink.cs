@@ -92,6 +92,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
     const int MaxRuns = 256;
 
     Shader _shader;
+    readonly GlClock _clock;
     readonly int _mvpLocation, _textureLocation;
     readonly uint _vao, _vbo, _ebo;
     readonly Vertex* _vertices;
@@ -105,8 +106,10 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
     float _nx, _ny, _nz;
     int _calls;
 
-    public RlglQuadSink()
+    /// <param name="clock">Sums the time this sink spends in GL calls.</param>
+    public RlglQuadSink(GlClock clock)
     {
+        _clock = clock;
         _shader = RL.LoadShaderFromMemory(VertexShader, FragmentShader);
         if (!RL.IsShaderValid(_shader) || _shader.Id == Rlgl.GetShaderIdDefault())
         {
@@ -159,6 +162,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 
     public void Begin(in ViewInfo view, int windowWidth, int windowHeight)
     {
+        long start = GlClock.now;
         Rlgl.DrawRenderBatchActive();
         RL.BeginShaderMode(_shader);
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -176,11 +180,13 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         _quads = 0;
         _look = _brightness = float.NaN;
         _calls = 0;
+        _clock.Since(start);
     }
 
     public void SetClip(bool enabled, int x, int y, int width, int height)
     {
         Draw();
+        long start = GlClock.now;
         if (enabled)
         {
             RL.BeginScissorMode(x, y, width, height);
@@ -190,6 +196,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
             RL.EndScissorMode();
         }
         _clipped = enabled;
+        _clock.Since(start);
     }
 
     public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
@@ -278,6 +285,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
             _runs = 0;
             return;
         }
+        long start = GlClock.now;
         Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
         Rlgl.EnableShader(_shader.Id);
         Rlgl.SetUniformMatrix(_mvpLocation, _mvp);
@@ -300,11 +308,13 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         Rlgl.DisableTexture();
         _runs = 0;
         _quads = 0;
+        _clock.Since(start);
     }
 
     public void End()
     {
         Draw();
+        long start = GlClock.now;
         if (_clipped)
         {
             RL.EndScissorMode();
@@ -318,6 +328,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         RL.EndBlendMode();
         RL.EndShaderMode();
         drawCalls = _calls;
+        _clock.Since(start);
     }
 
     /// <summary>Drawing queued so far goes to the GPU now (before the atlas overwrites a page it uses).</summary>
@@ -340,8 +351,17 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 /// <summary>Atlas pages as GPU textures, filtered bilinearly and clamped at the edges.</summary>
 internal sealed unsafe class RaylibTextureStore : ITextureStore
 {
+    readonly GlClock _clock;
+
+    /// <param name="clock">Sums the time spent making and filling textures.</param>
+    public RaylibTextureStore(GlClock clock)
+    {
+        _clock = clock;
+    }
+
     public uint CreateTexture(int width, int height)
     {
+        long start = GlClock.now;
         var zero = new byte[width * height * 4];
         uint id;
         fixed (byte* p = zero)
@@ -355,15 +375,18 @@ internal sealed unsafe class RaylibTextureStore : ITextureStore
         var tex = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         RL.SetTextureFilter(tex, TextureFilter.Bilinear);
         RL.SetTextureWrap(tex, TextureWrap.Clamp);
+        _clock.Since(start);
         return id;
     }
 
     public void Upload(uint texture, int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
+        long start = GlClock.now;
         fixed (uint* p = pixels)
         {
             Rlgl.UpdateTexture(texture, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, p);
         }
+        _clock.Since(start);
     }
 
     public void Delete(uint texture) => Rlgl.UnloadTexture(texture);
