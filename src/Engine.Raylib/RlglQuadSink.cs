@@ -16,7 +16,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
     // Premultiplied texels and tint in; premultiplied colour out.
     const string VertexShader = """
         #version 330
-        in vec3 vertexPosition;
+        in vec2 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
@@ -34,7 +34,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
             // The normal carries (look, brightness, 1) as a unit direction.
             fragLook = vertexNormal.x / vertexNormal.z;
             fragBrightness = vertexNormal.y / vertexNormal.z;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * vec4(vertexPosition, 0.0, 1.0);
         }
         """;
 
@@ -74,11 +74,12 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         """;
 
-    /// <summary>A corner as the GPU reads it: position (z 0), texture coordinate, normal, colour bytes.</summary>
+    /// <summary>A corner as the GPU reads it: position, texture coordinate, normal, colour bytes. 32 bytes: the plane
+    /// needs no depth, so none is written or fetched.</summary>
     [StructLayout(LayoutKind.Sequential)]
     struct Vertex
     {
-        public float x, y, z;
+        public float x, y;
         public float u, v;
         public float nx, ny, nz;
         public uint rgba;
@@ -134,10 +135,10 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         Rlgl.EnableVertexArray(_vao);
         _vbo = Rlgl.LoadVertexBuffer(null, BatchQuads * 4 * sizeof(Vertex), true);
         int stride = sizeof(Vertex);
-        Attribute(ShaderLocationIndex.VertexPosition, 3, GlFloat, false, stride, 0);
-        Attribute(ShaderLocationIndex.VertexTexcoord01, 2, GlFloat, false, stride, 12);
-        Attribute(ShaderLocationIndex.VertexNormal, 3, GlFloat, false, stride, 20);
-        Attribute(ShaderLocationIndex.VertexColor, 4, GlUnsignedByte, true, stride, 32);
+        Attribute(ShaderLocationIndex.VertexPosition, 2, GlFloat, false, stride, 0);
+        Attribute(ShaderLocationIndex.VertexTexcoord01, 2, GlFloat, false, stride, 8);
+        Attribute(ShaderLocationIndex.VertexNormal, 3, GlFloat, false, stride, 16);
+        Attribute(ShaderLocationIndex.VertexColor, 4, GlUnsignedByte, true, stride, 28);
         fixed (ushort* p = indices)
         {
             _ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
@@ -268,7 +269,6 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
     {
         v->x = position.X;
         v->y = position.Y;
-        v->z = 0;
         v->u = uv.X;
         v->v = uv.Y;
         v->nx = _nx;
