@@ -7,8 +7,8 @@ namespace Lawnguard.Engine.Raylib;
 
 /// <summary>
 /// Sends quads to the GPU in batches of its own: the corners are written straight into one vertex buffer (the same
-/// attributes rlgl's batch would hold) and drawn a run per texture when the texture or the clip changes, the buffer
-/// fills or the frame ends. The material look and brightness travel in the vertex normal, so items with different
+/// attributes rlgl's batch would hold), uploaded once when the buffer fills or the frame ends, and drawn a run per
+/// texture and clip: a clip change starts a run, so the batch goes on across it. The material look and brightness travel in the vertex normal, so items with different
 /// looks still share a run.
 /// </summary>
 internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
@@ -97,12 +97,14 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
     readonly int _mvpLocation, _textureLocation;
     readonly uint _vao, _vbo, _ebo;
     readonly Vertex* _vertices;
-    // Runs of the batch: texture and first quad; the last run ends at the batch's quad count.
+    // Runs of the batch: texture, clip (an index into the batch's clip rectangles, -1 for none) and first quad; the
+    // last run ends at the batch's quad count.
     readonly uint[] _runTextures = new uint[MaxRuns];
+    readonly int[] _runClips = new int[MaxRuns];
     readonly int[] _runStarts = new int[MaxRuns];
-    int _runs, _quads;
+    readonly (int x, int y, int width, int height)[] _clipRects = new (int, int, int, int)[MaxRuns];
+    int _runs, _quads, _clipCount, _clip = -1;
     Matrix4x4 _mvp;
-    bool _clipped;
     float _look = float.NaN, _brightness = float.NaN;
     float _nx, _ny, _nz;
     int _calls;
@@ -179,6 +181,8 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         _mvp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         _runs = 0;
         _quads = 0;
+        _clipCount = 0;
+        _clip = -1;
         _look = _brightness = float.NaN;
         _calls = 0;
         _clock.Since(start);
@@ -186,18 +190,17 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 
     public void SetClip(bool enabled, int x, int y, int width, int height)
     {
-        Draw();
-        long start = GlClock.now;
-        if (enabled)
+        if (!enabled)
         {
-            RL.BeginScissorMode(x, y, width, height);
+            _clip = -1;
+            return;
         }
-        else if (_clipped)
+        if (_clipCount == MaxRuns)
         {
-            RL.EndScissorMode();
+            Draw();
         }
-        _clipped = enabled;
-        _clock.Since(start);
+        _clipRects[_clipCount] = (x, y, width, height);
+        _clip = _clipCount++;
     }
 
     public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
@@ -226,13 +229,14 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         {
             Draw();
         }
-        if (_runs == 0 || _runTextures[_runs - 1] != texture)
+        if (_runs == 0 || _runTextures[_runs - 1] != texture || _runClips[_runs - 1] != _clip)
         {
             if (_runs == MaxRuns)
             {
                 Draw();
             }
             _runTextures[_runs] = texture;
+            _runClips[_runs] = _clip;
             _runStarts[_runs] = _quads;
             _runs++;
         }
@@ -277,16 +281,74 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         v->rgba = rgba;
     }
 
-    /// <summary>Draws the batch so far, a run per texture, and starts it over.</summary>
+    /// <summary>
+    /// Uploads the batch so far and draws it, a run per texture and clip, and starts it over. The clip still set
+    /// carries over to the next batch.
+    /// </summary>
     void Draw()
     {
-        if (_quads == 0)
+        if (_quads > 0)
         {
-            _runs = 0;
-            return;
+            long start = GlClock.now;
+            Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
+            int scissor = -1;
+            for (int r = 0; r < _runs;)
+            {
+                // The window's scissor is set through raylib, which unbinds the shader and vertex array as it goes:
+                // they are bound again for each clip's runs.
+                int clip = _runClips[r];
+                if (clip != scissor)
+                {
+                    Scissor(clip);
+                    scissor = clip;
+                }
+                Bind();
+                for (; r < _runs && _runClips[r] == clip; r++)
+                {
+                    int first = _runStarts[r];
+                    int end = r + 1 < _runs ? _runStarts[r + 1] : _quads;
+                    Rlgl.EnableTexture(_runTextures[r]);
+                    Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
+                    _calls++;
+                }
+                Rlgl.DisableVertexArray();
+                Rlgl.DisableTexture();
+            }
+            if (scissor >= 0)
+            {
+                RL.EndScissorMode();
+            }
+            _clock.Since(start);
         }
-        long start = GlClock.now;
-        Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
+        _runs = 0;
+        _quads = 0;
+        if (_clip >= 0)
+        {
+            _clipRects[0] = _clipRects[_clip];
+            _clip = 0;
+            _clipCount = 1;
+        }
+        else
+        {
+            _clipCount = 0;
+        }
+    }
+
+    void Scissor(int clip)
+    {
+        if (clip < 0)
+        {
+            RL.EndScissorMode();
+        }
+        else
+        {
+            var (x, y, width, height) = _clipRects[clip];
+            RL.BeginScissorMode(x, y, width, height);
+        }
+    }
+
+    void Bind()
+    {
         Rlgl.EnableShader(_shader.Id);
         Rlgl.SetUniformMatrix(_mvpLocation, _mvp);
         if (_textureLocation >= 0)
@@ -296,30 +358,12 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         Rlgl.EnableVertexArray(_vao);
         Rlgl.ActiveTextureSlot(0);
-        for (int r = 0; r < _runs; r++)
-        {
-            int first = _runStarts[r];
-            int end = r + 1 < _runs ? _runStarts[r + 1] : _quads;
-            Rlgl.EnableTexture(_runTextures[r]);
-            Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
-            _calls++;
-        }
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
-        _runs = 0;
-        _quads = 0;
-        _clock.Since(start);
     }
 
     public void End()
     {
         Draw();
         long start = GlClock.now;
-        if (_clipped)
-        {
-            RL.EndScissorMode();
-            _clipped = false;
-        }
         Rlgl.SetTexture(0);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
