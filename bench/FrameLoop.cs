@@ -131,6 +131,7 @@ public static class FrameLoop
         var sim = new List<double>(1 << 16);
         var list = new List<double>(1 << 16);
         var submit = new List<double>(1 << 16);
+        var gl = new List<double>(1 << 16);
         var swap = new List<double>(1 << 16);
         double start = host.seconds;
         int frames = 0;
@@ -142,6 +143,7 @@ public static class FrameLoop
             sim.Add(f.simulation);
             list.Add(f.drawList);
             submit.Add(f.submission);
+            gl.Add(f.gl);
             swap.Add(f.swap);
             frames++;
         }
@@ -153,6 +155,6 @@ public static class FrameLoop
         }
         Console.WriteLine(
             $"{name,-15} window   {frames / elapsed,6:F1} fps  cpu median {Median(cpu):F3} ms (simulation {Median(sim):F3}, "
-            + $"draw list {Median(list):F3}, submission {Median(submit):F3}); swap {Median(swap):F3} ms  ({board.Describe()})");
+            + $"draw list {Median(list):F3}, submission {Median(submit):F3} of which gl {Median(gl):F3}); swap {Median(swap):F3} ms  ({board.Describe()})");
     }
 }

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Lawnguard.Engine.Raylib;
 
@@ -22,12 +24,13 @@ internal sealed class DrawListRenderer
         public Sprite? sprite;
         public int version, generation, frame;
         public uint texture;
-        public Vector2 uvMin, uvMax, uv0, uv1, uv2, uv3;
+        public ulong uvMin, uvMax;
+        public QuadUv uv;
     }
 
     const int CornerSlots = 256;
     readonly Corners[] _corners = new Corners[CornerSlots];
-    Color _runColor;
+    Vector128<uint> _runColor;
     uint _runRgba;
 
     public DrawListRenderer(TextureAtlas atlas, IQuadSink sink, IGlyphSource? glyphs)
@@ -52,47 +55,65 @@ internal sealed class DrawListRenderer
         float halfHeight = view.halfHeight > 0 ? view.halfHeight : 5f;
         float ppu = windowHeight / (2f * halfHeight);
         int clip = -1;
+        int clips = list.clips.Count;
         _lastTexture = 0;
-        _runColor = Color.white;
+        _runColor = Bits(Color.white);
         _runRgba = Pack(Color.white);
         var itemSpan = list.items.AsSpan();
         for (int i = 0; i < itemSpan.Length; i++)
         {
             ref readonly var item = ref itemSpan[i];
-            int c = item.clip >= 0 && item.clip < list.clips.Count ? item.clip : -1;
+            int c = (uint)item.clip < (uint)clips ? item.clip : -1;
             if (c != clip)
             {
                 clip = c;
-                if (c < 0)
-                {
-                    _sink.SetClip(false, 0, 0, 0, 0);
-                }
-                else
-                {
-                    var (x, y, w, h) = ClipToWindow(list.clips[c], view.center, ppu, windowWidth, windowHeight);
-                    _sink.SetClip(true, x, y, w, h);
-                }
+                Clip(list, c, ppu, windowWidth, windowHeight);
             }
-            switch (item.kind)
+            if (item.kind == DrawKind.Quad)
             {
-                case DrawKind.Quad:
-                    DrawQuad(in item);
-                    break;
-                case DrawKind.Triangles:
-                    DrawTriangles(in item, list.vertices);
-                    break;
-                case DrawKind.Text:
-                    if (item.text >= 0 && item.text < list.texts.Count)
-                    {
-                        DrawText(in item, list.texts[item.text], ppu);
-                    }
-                    break;
+                DrawQuad(in item);
+            }
+            else
+            {
+                DrawOther(in item, list, ppu);
             }
         }
         items = itemSpan.Length;
         // The kept corners hold their sprites no longer than the frame that drew them.
         Array.Clear(_corners);
         _sink.End();
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void Clip(DrawList list, int c, float ppu, int windowWidth, int windowHeight)
+    {
+        if (c < 0)
+        {
+            _sink.SetClip(false, 0, 0, 0, 0);
+        }
+        else
+        {
+            var (x, y, w, h) = ClipToWindow(list.clips[c], list.view.center, ppu, windowWidth, windowHeight);
+            _sink.SetClip(true, x, y, w, h);
+        }
+    }
+
+    /// <summary>Triangles and text: few a frame, kept out of the quads' loop.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void DrawOther(in DrawItem item, DrawList list, float ppu)
+    {
+        switch (item.kind)
+        {
+            case DrawKind.Triangles:
+                DrawTriangles(in item, list.vertices);
+                break;
+            case DrawKind.Text:
+                if (item.text >= 0 && item.text < list.texts.Count)
+                {
+                    DrawText(in item, list.texts[item.text], ppu);
+                }
+                break;
+        }
     }
 
     /// <summary>
@@ -122,36 +143,52 @@ internal sealed class DrawListRenderer
         return region;
     }
 
+    // Inlined into the item loop: a crowded frame is thousands of these, most of them of a sprite and tint that the
+    // quad before had too.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void DrawQuad(in DrawItem item)
     {
-        var color = item.color;
-        if (color.r != _runColor.r || color.g != _runColor.g || color.b != _runColor.b || color.a != _runColor.a)
+        // Bits, not values: the packed colour of equal bits is the same, and a NaN then matches itself.
+        var color = Bits(item.color);
+        if (color != _runColor)
         {
-            _runColor = color;
-            _runRgba = Pack(color);
+            NewTint(color, item.color);
         }
-        uint rgba = _runRgba;
         var sprite = item.sprite;
         if (sprite == null)
         {
-            var white = RegionOf(null);
-            var w = white.Map(Vector2.Zero);
-            _sink.Quad(white.texture, item.look, item.brightness, new QuadVertex(item.p0, w, rgba), new QuadVertex(item.p1, w, rgba),
-                new QuadVertex(item.p2, w, rgba), new QuadVertex(item.p3, w, rgba));
+            DrawSolid(in item);
             return;
         }
-        ref var k = ref _corners[sprite.id & (CornerSlots - 1)];
+        ref var k = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_corners), sprite.id & (CornerSlots - 1));
         if (!ReferenceEquals(k.sprite, sprite) || k.version != sprite.version || k.generation != _atlas.generation
-            || k.frame != _atlas.frame || !Same(item.uvMin, k.uvMin) || !Same(item.uvMax, k.uvMax))
+            || k.frame != _atlas.frame || Bits(in item.uvMin) != k.uvMin || Bits(in item.uvMax) != k.uvMax)
         {
             Keep(ref k, sprite, item.uvMin, item.uvMax);
         }
         _lastTexture = k.texture;
-        _sink.Quad(k.texture, item.look, item.brightness, new QuadVertex(item.p0, k.uv0, rgba), new QuadVertex(item.p1, k.uv1, rgba),
-            new QuadVertex(item.p2, k.uv2, rgba), new QuadVertex(item.p3, k.uv3, rgba));
+        _sink.Quad(k.texture, item.look, item.brightness, _runRgba, item.p0, item.p1, item.p2, item.p3, in k.uv);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void NewTint(Vector128<uint> bits, Color color)
+    {
+        _runColor = bits;
+        _runRgba = Pack(color);
+    }
+
+    /// <summary>A quad of solid colour, from the white patch of the texture drawn last so that its batch goes on.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void DrawSolid(in DrawItem item)
+    {
+        var white = RegionOf(null);
+        var w = white.Map(Vector2.Zero);
+        var uv = new QuadUv { a = w, b = w, c = w, d = w };
+        _sink.Quad(white.texture, item.look, item.brightness, _runRgba, item.p0, item.p1, item.p2, item.p3, in uv);
     }
 
     /// <summary>Looks the sprite up in the atlas and keeps its quad's corners there for the UV rectangle <paramref name="uvMin"/>–<paramref name="uvMax"/>.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     void Keep(ref Corners k, Sprite sprite, Vector2 uvMin, Vector2 uvMax)
     {
         var region = _atlas.Get(sprite);
@@ -160,16 +197,20 @@ internal sealed class DrawListRenderer
         k.generation = _atlas.generation;
         k.frame = _atlas.frame;
         k.texture = region.texture;
-        k.uvMin = uvMin;
-        k.uvMax = uvMax;
-        k.uv0 = region.Map(uvMin);
-        k.uv1 = region.Map(new Vector2(uvMax.X, uvMin.Y));
-        k.uv2 = region.Map(uvMax);
-        k.uv3 = region.Map(new Vector2(uvMin.X, uvMax.Y));
+        k.uvMin = Bits(in uvMin);
+        k.uvMax = Bits(in uvMax);
+        k.uv.a = region.Map(uvMin);
+        k.uv.b = region.Map(new Vector2(uvMax.X, uvMin.Y));
+        k.uv.c = region.Map(uvMax);
+        k.uv.d = region.Map(new Vector2(uvMin.X, uvMax.Y));
     }
 
-    /// <summary>Bit for bit the same (a −0 or a NaN maps apart from 0 or from itself).</summary>
-    static bool Same(Vector2 a, Vector2 b) => Unsafe.As<Vector2, ulong>(ref a) == Unsafe.As<Vector2, ulong>(ref b);
+    /// <summary>Bit for bit (a −0 or a NaN maps apart from 0 or from itself), read where the point lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong Bits(in Vector2 v) => Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<Vector2, byte>(ref Unsafe.AsRef(in v)));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<uint> Bits(in Color c) => Vector128.LoadUnsafe(ref Unsafe.As<Color, uint>(ref Unsafe.AsRef(in c)));
 
     void DrawTriangles(in DrawItem item, List<DrawVertex> vertices)
     {
@@ -177,7 +218,7 @@ internal sealed class DrawListRenderer
         bool textured = item.sprite != null;
         int start = Math.Max(0, item.vertexStart);
         int end = Math.Min(vertices.Count, item.vertexStart + item.vertexCount);
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
+        var span = CollectionsMarshal.AsSpan(vertices);
         for (int i = start; i + 2 < end; i += 3)
         {
             var a = Vertex(span[i], region, textured, item.color);

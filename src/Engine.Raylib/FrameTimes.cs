@@ -15,6 +15,15 @@ public struct FramePart
     /// <summary>Turning the draw list into quads and handing them to the GPU.</summary>
     public double submission;
 
+    /// <summary>
+    /// The part of <see cref="submission"/> spent inside GL calls (clearing, buffer and texture uploads, draw calls,
+    /// state changes): the driver's share. A software driver sets up and bins the triangles here.
+    /// </summary>
+    public double gl;
+
+    /// <summary>The host's own part of <see cref="submission"/>: reading the draw list, writing vertices and runs.</summary>
+    public readonly double quads => Math.Max(0, submission - gl);
+
     /// <summary>Finishing the frame: the last batch, the buffer swap and the wait for the frame-rate cap.</summary>
     public double swap;
 
@@ -69,12 +78,37 @@ public sealed class FrameTimes
         var sim = Of(static f => f.simulation);
         var list = Of(static f => f.drawList);
         var submit = Of(static f => f.submission);
+        var quads = Of(static f => f.quads);
+        var gl = Of(static f => f.gl);
         var swap = Of(static f => f.swap);
         var cpu = Of(static f => f.cpu);
         return string.Format(CultureInfo.InvariantCulture,
-            "frame ms, median (max) of {0}: simulation {1:F2} ({2:F2})  draw list {3:F2} ({4:F2})  submission {5:F2} ({6:F2})  swap {7:F2} ({8:F2})  cpu {9:F2} ({10:F2})",
-            _count, sim.median, sim.max, list.median, list.max, submit.median, submit.max, swap.median, swap.max, cpu.median, cpu.max);
+            "frame ms, median (max) of {0}: simulation {1:F2} ({2:F2})  draw list {3:F2} ({4:F2})  submission {5:F2} ({6:F2}) = quads {7:F2} ({8:F2}) + gl {9:F2} ({10:F2})  swap {11:F2} ({12:F2})  cpu {13:F2} ({14:F2})",
+            _count, sim.median, sim.max, list.median, list.max, submit.median, submit.max, quads.median, quads.max, gl.median, gl.max,
+            swap.median, swap.max, cpu.median, cpu.max);
     }
 
     internal static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
+}
+
+/// <summary>
+/// Sums the real time spent inside GL calls, so that a frame's submission can be told apart into the host's own
+/// work and the driver's. A handful of readings a frame: one around each group of calls, none per quad.
+/// </summary>
+internal sealed class GlClock
+{
+    long _ticks;
+
+    public static long now => Stopwatch.GetTimestamp();
+
+    /// <summary>Adds the time since <paramref name="start"/> (a reading of <see cref="now"/>).</summary>
+    public void Since(long start) => _ticks += Stopwatch.GetTimestamp() - start;
+
+    /// <summary>The milliseconds summed since the last take, and starts the sum over.</summary>
+    public double TakeMs()
+    {
+        double ms = FrameTimes.Ms(0, _ticks);
+        _ticks = 0;
+        return ms;
+    }
 }

@@ -18,6 +18,12 @@ internal struct QuadVertex
     }
 }
 
+/// <summary>Texture coordinates of a quad's four corners, in the order of its corners.</summary>
+internal struct QuadUv
+{
+    public Vector2 a, b, c, d;
+}
+
 /// <summary>Where the renderer sends its quads: the GPU through rlgl, or a counter in benchmarks.</summary>
 internal interface IQuadSink
 {
@@ -32,6 +38,12 @@ internal interface IQuadSink
     /// <paramref name="brightness"/> go to the material shader.
     /// </summary>
     void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d);
+
+    /// <summary>
+    /// One quad of one colour: corners <paramref name="p0"/>–<paramref name="p3"/> in order around it, their texture
+    /// coordinates in <paramref name="uv"/>. The same quad as the four-corner form given the same corners.
+    /// </summary>
+    void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv);
 
     void End();
 
@@ -61,7 +73,14 @@ internal sealed class CountingQuadSink : IQuadSink
 
     public void SetClip(bool enabled, int x, int y, int width, int height) => _texture = uint.MaxValue;
 
-    public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
+        Count(texture, a.position.X + b.uv.Y + c.position.Y + d.uv.X + (a.rgba & 1));
+
+    public void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv) =>
+        Count(texture, p0.X + uv.b.Y + p2.Y + uv.d.X + (rgba & 1));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Count(uint texture, float sum)
     {
         if (texture != _texture)
         {
@@ -69,7 +88,7 @@ internal sealed class CountingQuadSink : IQuadSink
             _calls++;
         }
         quads++;
-        checksum += a.position.X + b.uv.Y + c.position.Y + d.uv.X + (a.rgba & 1);
+        checksum += sum;
     }
 
     public void End() => drawCalls = _calls;

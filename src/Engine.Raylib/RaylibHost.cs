@@ -52,6 +52,7 @@ public sealed class RaylibHost : IDisposable
     (int w, int h, bool full)? _pendingResolution;
     bool _open, _stop, _shotTaken;
     readonly FrameTimes _times = new();
+    readonly GlClock _glClock = new();
     double _lastTimesLog, _overlayAt = double.NegativeInfinity;
     string _overlay = "";
 
@@ -134,14 +135,14 @@ public sealed class RaylibHost : IDisposable
 
         try
         {
-            _sink = new RlglQuadSink();
+            _sink = new RlglQuadSink(_glClock);
         }
         catch (InvalidOperationException e)
         {
             Close();
             throw new HostUnavailableException(e.Message);
         }
-        _atlas = new TextureAtlas(new RaylibTextureStore()) { beforeEvict = () => _sink.Flush() };
+        _atlas = new TextureAtlas(new RaylibTextureStore(_glClock)) { beforeEvict = () => _sink.Flush() };
         if (_glyphs is TrueTypeGlyphs tt)
         {
             tt.atlas = _atlas;
@@ -240,13 +241,18 @@ public sealed class RaylibHost : IDisposable
         {
             showFrameTimes = !showFrameTimes;
         }
+        // Drawing done outside the frames (tests, measuring) is not this frame's.
+        _glClock.TakeMs();
         RL.BeginDrawing();
         DrawScene();
         if (showFrameTimes)
         {
+            long overlay = GlClock.now;
             DrawFrameTimes(now);
+            _glClock.Since(overlay);
         }
         long t2 = Stopwatch.GetTimestamp();
+        double gl = _glClock.TakeMs();
         frames++;
         if (_options.screenshotPath != null && !_shotTaken && now >= _options.screenshotAfter)
         {
@@ -264,6 +270,7 @@ public sealed class RaylibHost : IDisposable
             simulation = Math.Max(0, frame - build),
             drawList = Math.Min(build, frame),
             submission = FrameTimes.Ms(t1, t2),
+            gl = Math.Min(gl, FrameTimes.Ms(t1, t2)),
             swap = FrameTimes.Ms(t3, t4),
         });
         if (_options.logFrameTimes && now - _lastTimesLog >= 1)
@@ -283,14 +290,16 @@ public sealed class RaylibHost : IDisposable
             var sim = _times.Of(static f => f.simulation);
             var list = _times.Of(static f => f.drawList);
             var submit = _times.Of(static f => f.submission);
+            var quads = _times.Of(static f => f.quads);
+            var gl = _times.Of(static f => f.gl);
             var swap = _times.Of(static f => f.swap);
             var cpu = _times.Of(static f => f.cpu);
             _overlay = string.Format(System.Globalization.CultureInfo.InvariantCulture,
-                "ms median (max)\nsimulation {0:F2} ({1:F2})\ndraw list  {2:F2} ({3:F2})\nsubmission {4:F2} ({5:F2})\nswap       {6:F2} ({7:F2})\ncpu        {8:F2} ({9:F2})\n{10} fps, {11} items, {12} batches",
-                sim.median, sim.max, list.median, list.max, submit.median, submit.max, swap.median, swap.max, cpu.median, cpu.max,
-                RL.GetFPS(), drawnItems, drawCalls);
+                "ms median (max)\nsimulation {0:F2} ({1:F2})\ndraw list  {2:F2} ({3:F2})\nsubmission {4:F2} ({5:F2})\n quads {6:F2} + gl {7:F2}\nswap       {8:F2} ({9:F2})\ncpu        {10:F2} ({11:F2})\n{12} fps, {13} items, {14} batches",
+                sim.median, sim.max, list.median, list.max, submit.median, submit.max, quads.median, gl.median, swap.median, swap.max,
+                cpu.median, cpu.max, RL.GetFPS(), drawnItems, drawCalls);
         }
-        RL.DrawRectangle(6, 6, 300, 150, new Raylib_cs.Color(0, 0, 0, 170));
+        RL.DrawRectangle(6, 6, 300, 172, new Raylib_cs.Color(0, 0, 0, 170));
         RL.DrawText(_overlay, 12, 12, 18, new Raylib_cs.Color(255, 255, 255, 255));
     }
 
@@ -307,11 +316,13 @@ public sealed class RaylibHost : IDisposable
             Debug.LogException(e);
         }
         var bg = list?.view.background ?? Color.black;
+        long start = GlClock.now;
         RL.ClearBackground(new Raylib_cs.Color(
             (byte)Math.Clamp((int)(bg.r * 255 + 0.5f), 0, 255),
             (byte)Math.Clamp((int)(bg.g * 255 + 0.5f), 0, 255),
             (byte)Math.Clamp((int)(bg.b * 255 + 0.5f), 0, 255),
             (byte)255));
+        _glClock.Since(start);
         if (list != null)
         {
             _renderer!.Render(list, w, h);

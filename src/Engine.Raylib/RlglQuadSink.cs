@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -6,8 +7,8 @@ namespace Lawnguard.Engine.Raylib;
 
 /// <summary>
 /// Sends quads to the GPU in batches of its own: the corners are written straight into one vertex buffer (the same
-/// attributes rlgl's batch would hold) and drawn a run per texture when the texture or the clip changes, the buffer
-/// fills or the frame ends. The material look and brightness travel in the vertex normal, so items with different
+/// attributes rlgl's batch would hold), uploaded once when the buffer fills or the frame ends, and drawn a run per
+/// texture and clip: a clip change starts a run, so the batch goes on across it. The material look and brightness travel in the vertex normal, so items with different
 /// looks still share a run.
 /// </summary>
 internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
@@ -15,7 +16,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
     // Premultiplied texels and tint in; premultiplied colour out.
     const string VertexShader = """
         #version 330
-        in vec3 vertexPosition;
+        in vec2 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
@@ -33,7 +34,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
             // The normal carries (look, brightness, 1) as a unit direction.
             fragLook = vertexNormal.x / vertexNormal.z;
             fragBrightness = vertexNormal.y / vertexNormal.z;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * vec4(vertexPosition, 0.0, 1.0);
         }
         """;
 
@@ -73,11 +74,12 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         """;
 
-    /// <summary>A corner as the GPU reads it: position (z 0), texture coordinate, normal, colour bytes.</summary>
+    /// <summary>A corner as the GPU reads it: position, texture coordinate, normal, colour bytes. 32 bytes: the plane
+    /// needs no depth, so none is written or fetched.</summary>
     [StructLayout(LayoutKind.Sequential)]
     struct Vertex
     {
-        public float x, y, z;
+        public float x, y;
         public float u, v;
         public float nx, ny, nz;
         public uint rgba;
@@ -91,21 +93,26 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
     const int MaxRuns = 256;
 
     Shader _shader;
+    readonly GlClock _clock;
     readonly int _mvpLocation, _textureLocation;
     readonly uint _vao, _vbo, _ebo;
     readonly Vertex* _vertices;
-    // Runs of the batch: texture and first quad; the last run ends at the batch's quad count.
+    // Runs of the batch: texture, clip (an index into the batch's clip rectangles, -1 for none) and first quad; the
+    // last run ends at the batch's quad count.
     readonly uint[] _runTextures = new uint[MaxRuns];
+    readonly int[] _runClips = new int[MaxRuns];
     readonly int[] _runStarts = new int[MaxRuns];
-    int _runs, _quads;
+    readonly (int x, int y, int width, int height)[] _clipRects = new (int, int, int, int)[MaxRuns];
+    int _runs, _quads, _clipCount, _clip = -1;
     Matrix4x4 _mvp;
-    bool _clipped;
     float _look = float.NaN, _brightness = float.NaN;
     float _nx, _ny, _nz;
     int _calls;
 
-    public RlglQuadSink()
+    /// <param name="clock">Sums the time this sink spends in GL calls.</param>
+    public RlglQuadSink(GlClock clock)
     {
+        _clock = clock;
         _shader = RL.LoadShaderFromMemory(VertexShader, FragmentShader);
         if (!RL.IsShaderValid(_shader) || _shader.Id == Rlgl.GetShaderIdDefault())
         {
@@ -130,10 +137,10 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         Rlgl.EnableVertexArray(_vao);
         _vbo = Rlgl.LoadVertexBuffer(null, BatchQuads * 4 * sizeof(Vertex), true);
         int stride = sizeof(Vertex);
-        Attribute(ShaderLocationIndex.VertexPosition, 3, GlFloat, false, stride, 0);
-        Attribute(ShaderLocationIndex.VertexTexcoord01, 2, GlFloat, false, stride, 12);
-        Attribute(ShaderLocationIndex.VertexNormal, 3, GlFloat, false, stride, 20);
-        Attribute(ShaderLocationIndex.VertexColor, 4, GlUnsignedByte, true, stride, 32);
+        Attribute(ShaderLocationIndex.VertexPosition, 2, GlFloat, false, stride, 0);
+        Attribute(ShaderLocationIndex.VertexTexcoord01, 2, GlFloat, false, stride, 8);
+        Attribute(ShaderLocationIndex.VertexNormal, 3, GlFloat, false, stride, 16);
+        Attribute(ShaderLocationIndex.VertexColor, 4, GlUnsignedByte, true, stride, 28);
         fixed (ushort* p = indices)
         {
             _ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
@@ -158,6 +165,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 
     public void Begin(in ViewInfo view, int windowWidth, int windowHeight)
     {
+        long start = GlClock.now;
         Rlgl.DrawRenderBatchActive();
         RL.BeginShaderMode(_shader);
         RL.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -173,89 +181,174 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         _mvp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
         _runs = 0;
         _quads = 0;
+        _clipCount = 0;
+        _clip = -1;
         _look = _brightness = float.NaN;
         _calls = 0;
+        _clock.Since(start);
     }
 
     public void SetClip(bool enabled, int x, int y, int width, int height)
     {
-        Draw();
-        if (enabled)
+        if (!enabled)
         {
-            RL.BeginScissorMode(x, y, width, height);
+            _clip = -1;
+            return;
         }
-        else if (_clipped)
+        if (_clipCount == MaxRuns)
         {
-            RL.EndScissorMode();
+            Draw();
         }
-        _clipped = enabled;
+        _clipRects[_clipCount] = (x, y, width, height);
+        _clip = _clipCount++;
     }
 
     public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        var v = Next(texture, look, brightness);
+        Corner(v, a.position, a.uv, a.rgba);
+        Corner(v + 1, b.position, b.uv, b.rgba);
+        Corner(v + 2, c.position, c.uv, c.rgba);
+        Corner(v + 3, d.position, d.uv, d.rgba);
+    }
+
+    public void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv)
+    {
+        var v = Next(texture, look, brightness);
+        Corner(v, p0, uv.a, rgba);
+        Corner(v + 1, p1, uv.b, rgba);
+        Corner(v + 2, p2, uv.c, rgba);
+        Corner(v + 3, p3, uv.d, rgba);
+    }
+
+    /// <summary>Room for the next quad's corners, in the run of its texture, with the normal its look and brightness make.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Vertex* Next(uint texture, MaterialLook look, float brightness)
     {
         if (_quads == BatchQuads)
         {
             Draw();
         }
-        if (_runs == 0 || _runTextures[_runs - 1] != texture)
+        if (_runs == 0 || _runTextures[_runs - 1] != texture || _runClips[_runs - 1] != _clip)
         {
             if (_runs == MaxRuns)
             {
                 Draw();
             }
             _runTextures[_runs] = texture;
+            _runClips[_runs] = _clip;
             _runStarts[_runs] = _quads;
             _runs++;
         }
         float l = (float)look;
         if (l != _look || brightness != _brightness)
         {
-            _look = l;
-            _brightness = brightness;
-            // A unit direction, worked out as rlgl works out a normal.
-            float nx = l, ny = brightness, nz = 1;
-            float length = MathF.Sqrt(nx * nx + ny * ny + nz * nz);
-            if (length != 0)
-            {
-                float inverse = 1f / length;
-                nx *= inverse;
-                ny *= inverse;
-                nz *= inverse;
-            }
-            _nx = nx;
-            _ny = ny;
-            _nz = nz;
+            Normal(l, brightness);
         }
-        var v = _vertices + _quads * 4;
-        Corner(v, a);
-        Corner(v + 1, b);
-        Corner(v + 2, c);
-        Corner(v + 3, d);
-        _quads++;
+        return _vertices + _quads++ * 4;
     }
 
-    void Corner(Vertex* v, in QuadVertex q)
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void Normal(float l, float brightness)
     {
-        v->x = q.position.X;
-        v->y = q.position.Y;
-        v->z = 0;
-        v->u = q.uv.X;
-        v->v = q.uv.Y;
+        _look = l;
+        _brightness = brightness;
+        // A unit direction, worked out as rlgl works out a normal.
+        float nx = l, ny = brightness, nz = 1;
+        float length = MathF.Sqrt(nx * nx + ny * ny + nz * nz);
+        if (length != 0)
+        {
+            float inverse = 1f / length;
+            nx *= inverse;
+            ny *= inverse;
+            nz *= inverse;
+        }
+        _nx = nx;
+        _ny = ny;
+        _nz = nz;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Corner(Vertex* v, Vector2 position, Vector2 uv, uint rgba)
+    {
+        v->x = position.X;
+        v->y = position.Y;
+        v->u = uv.X;
+        v->v = uv.Y;
         v->nx = _nx;
         v->ny = _ny;
         v->nz = _nz;
-        v->rgba = q.rgba;
+        v->rgba = rgba;
     }
 
-    /// <summary>Draws the batch so far, a run per texture, and starts it over.</summary>
+    /// <summary>
+    /// Uploads the batch so far and draws it, a run per texture and clip, and starts it over. The clip still set
+    /// carries over to the next batch.
+    /// </summary>
     void Draw()
     {
-        if (_quads == 0)
+        if (_quads > 0)
         {
-            _runs = 0;
-            return;
+            long start = GlClock.now;
+            Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
+            int scissor = -1;
+            for (int r = 0; r < _runs;)
+            {
+                // The window's scissor is set through raylib, which unbinds the shader and vertex array as it goes:
+                // they are bound again for each clip's runs.
+                int clip = _runClips[r];
+                if (clip != scissor)
+                {
+                    Scissor(clip);
+                    scissor = clip;
+                }
+                Bind();
+                for (; r < _runs && _runClips[r] == clip; r++)
+                {
+                    int first = _runStarts[r];
+                    int end = r + 1 < _runs ? _runStarts[r + 1] : _quads;
+                    Rlgl.EnableTexture(_runTextures[r]);
+                    Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
+                    _calls++;
+                }
+                Rlgl.DisableVertexArray();
+                Rlgl.DisableTexture();
+            }
+            if (scissor >= 0)
+            {
+                RL.EndScissorMode();
+            }
+            _clock.Since(start);
         }
-        Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
+        _runs = 0;
+        _quads = 0;
+        if (_clip >= 0)
+        {
+            _clipRects[0] = _clipRects[_clip];
+            _clip = 0;
+            _clipCount = 1;
+        }
+        else
+        {
+            _clipCount = 0;
+        }
+    }
+
+    void Scissor(int clip)
+    {
+        if (clip < 0)
+        {
+            RL.EndScissorMode();
+        }
+        else
+        {
+            var (x, y, width, height) = _clipRects[clip];
+            RL.BeginScissorMode(x, y, width, height);
+        }
+    }
+
+    void Bind()
+    {
         Rlgl.EnableShader(_shader.Id);
         Rlgl.SetUniformMatrix(_mvpLocation, _mvp);
         if (_textureLocation >= 0)
@@ -265,28 +358,12 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         Rlgl.EnableVertexArray(_vao);
         Rlgl.ActiveTextureSlot(0);
-        for (int r = 0; r < _runs; r++)
-        {
-            int first = _runStarts[r];
-            int end = r + 1 < _runs ? _runStarts[r + 1] : _quads;
-            Rlgl.EnableTexture(_runTextures[r]);
-            Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
-            _calls++;
-        }
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
-        _runs = 0;
-        _quads = 0;
     }
 
     public void End()
     {
         Draw();
-        if (_clipped)
-        {
-            RL.EndScissorMode();
-            _clipped = false;
-        }
+        long start = GlClock.now;
         Rlgl.SetTexture(0);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
@@ -295,6 +372,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         RL.EndBlendMode();
         RL.EndShaderMode();
         drawCalls = _calls;
+        _clock.Since(start);
     }
 
     /// <summary>Drawing queued so far goes to the GPU now (before the atlas overwrites a page it uses).</summary>
@@ -317,8 +395,17 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 /// <summary>Atlas pages as GPU textures, filtered bilinearly and clamped at the edges.</summary>
 internal sealed unsafe class RaylibTextureStore : ITextureStore
 {
+    readonly GlClock _clock;
+
+    /// <param name="clock">Sums the time spent making and filling textures.</param>
+    public RaylibTextureStore(GlClock clock)
+    {
+        _clock = clock;
+    }
+
     public uint CreateTexture(int width, int height)
     {
+        long start = GlClock.now;
         var zero = new byte[width * height * 4];
         uint id;
         fixed (byte* p = zero)
@@ -332,15 +419,18 @@ internal sealed unsafe class RaylibTextureStore : ITextureStore
         var tex = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         RL.SetTextureFilter(tex, TextureFilter.Bilinear);
         RL.SetTextureWrap(tex, TextureWrap.Clamp);
+        _clock.Since(start);
         return id;
     }
 
     public void Upload(uint texture, int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
+        long start = GlClock.now;
         fixed (uint* p = pixels)
         {
             Rlgl.UpdateTexture(texture, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, p);
         }
+        _clock.Since(start);
     }
 
     public void Delete(uint texture) => Rlgl.UnloadTexture(texture);

@@ -42,7 +42,12 @@ public sealed class FrameTimesWindowTests
             Assert.InRange(last.simulation, 3.9, 1000);
             Assert.InRange(last.drawList, 0, 3);
             Assert.True(last.submission >= 0 && last.swap >= 0);
+            // Clearing the window is a GL call of every frame: the driver's share is never empty, never more than
+            // the submission, and the host's own part is the rest.
+            Assert.InRange(last.gl, double.Epsilon, last.submission);
+            Assert.Equal(last.submission - last.gl, last.quads, 12);
             Assert.Contains("simulation", host.frameTimes.Summary());
+            Assert.Contains("+ gl", host.frameTimes.Summary());
 
             host.showFrameTimes = true;
             var shown = host.RunFrameAndCapture(out _, out _)!;

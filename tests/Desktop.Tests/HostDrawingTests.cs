@@ -153,6 +153,32 @@ public sealed class HostDrawingTests
     }
 
     [SkippableFact]
+    public void QuadsOfOneTextureKeepEachTheirClipAcrossClipChanges()
+    {
+        // Solid quads all come from one texture, so only their clips part them: two clips, none, the first again.
+        var list = NewList();
+        list.clips.Add(new Rect(-6, -1, 2, 2));
+        list.clips.Add(new Rect(-1, -1, 2, 2));
+        AddQuad(list, new Rect(-6.5f, -1.5f, 3, 3), Color.red, clip: 0);
+        AddQuad(list, new Rect(-1.5f, -1.5f, 3, 3), Color.green, clip: 1);
+        AddQuad(list, new Rect(3.5f, -1.5f, 3, 3), Color.blue);
+        AddQuad(list, new Rect(-6.5f, 1.5f, 3, 3), Color.yellow, clip: 0);
+        var px = Render(list);
+        (Vector2 at, (int, int, int) expected)[] cases =
+        [
+            (new(-5, 0), (255, 0, 0)), (new(-6.3f, 0), BackgroundBytes), (new(-5, 1.3f), BackgroundBytes),
+            (new(0, 0), (0, 255, 0)), (new(1.3f, 0), BackgroundBytes), (new(0, -1.3f), BackgroundBytes),
+            (new(5, 0), (0, 0, 255)), (new(6.3f, 1.3f), (0, 0, 255)),
+            (new(-5, 3), BackgroundBytes),
+        ];
+        foreach (var (at, expected) in cases)
+        {
+            var (x, y) = px.At(at, HalfHeight);
+            Assert.True(expected == px[x, y], $"at {at}: {px[x, y]}, not {expected}");
+        }
+    }
+
+    [SkippableFact]
     public void TrianglesAreFilledWithTheirVertexColours()
     {
         var list = NewList();

@@ -56,6 +56,8 @@ public sealed class RendererTests
         public void SetClip(bool enabled, int x, int y, int width, int height) { }
         public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d) =>
             quads.Add((texture, a, b, c, d));
+        public void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv) =>
+            quads.Add((texture, new(p0, uv.a, rgba), new(p1, uv.b, rgba), new(p2, uv.c, rgba), new(p3, uv.d, rgba)));
         public void End() { }
     }
 
@@ -82,6 +84,10 @@ public sealed class RendererTests
             Item(a, zero, half, tint), Item(null, half, one, tint), Item(a, half, one, tint), Item(b, half, one, tint),
             Item(b, negZero, one, Color.white), Item(a, negZero, one, Color.white), Item(a, zero, one, new Color(0.5f, 1, 1, 1)),
             Item(a, zero, one, Color.clear),
+            // Tints equal as numbers but not as bits, and one that equals nothing: each packs as alone.
+            Item(a, zero, one, new Color(0, 1, 1, 1)), Item(a, zero, one, new Color(-0f, 1, 1, 1)),
+            Item(a, zero, one, new Color(float.NaN, 1, 1, 1)), Item(a, zero, one, new Color(float.NaN, 1, 1, 1)),
+            Item(a, zero, one, Color.white),
         ];
         foreach (var item in items)
         {
