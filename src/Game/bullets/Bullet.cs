@@ -36,8 +36,24 @@ public partial class Bullet : Behaviour
 
     public Collider2D? col;
 
-    /// <summary>The speed of its flight before any slow-down.</summary>
-    public float normalSpeed;
+    /// <summary>The speed of its flight before any slow-down; each write is told to <see cref="speedSet"/>.</summary>
+    public float normalSpeed
+    {
+        get => _normalSpeed;
+        set
+        {
+            _normalSpeed = value;
+            speedSet?.Invoke(this);
+        }
+    }
+
+    float _normalSpeed;
+
+    /// <summary>
+    /// Told of every shot whose <see cref="normalSpeed"/> is written (a new flight writes it too), after the write:
+    /// something that keeps watch over the speeds of the shots in flight visits these instead of every shot.
+    /// </summary>
+    public static event Action<Bullet>? speedSet;
 
     /// <summary>The torchwood that changed the bullet, when one did.</summary>
     public Plant? torchWood;
