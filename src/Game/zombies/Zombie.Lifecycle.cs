@@ -191,6 +191,30 @@ public partial class Zombie
         lastTakeDamageDuring += dt;
     }
 
+    /// <summary>
+    /// Asks ahead for what the zombie's steps reach besides its first lines: the rest of its own fields, the counts of
+    /// its effects and timers (read at every frame, each in an object of its own), its animator's parameters and root
+    /// step, and its foot point's placement.
+    /// </summary>
+    public override void PrepareAhead()
+    {
+        Prefetch.Lines(this, OwnLines);
+        Prefetch.Bytes(effects, CountFrom, CountTo);
+        Prefetch.Bytes(timers, CountFrom, CountTo);
+        Prefetch.Bytes(anim, AnimatorFrom, AnimatorTo);
+        Prefetch.Bytes(axis, PlaceFrom, PlaceTo);
+    }
+
+    // The cache lines a zombie's fields take, up to those of its kind's few.
+    const int OwnLines = 12;
+
+    // Byte ranges of the fields the steps read, as the runtime lays the objects out (counted from the first field).
+    // Should the layout change, the hints land beside and the steps only wait more. A dictionary's count and free
+    // count; an animator's transform, controller, parameters and root step; a transform's depth, flags and world matrix.
+    const int CountFrom = 48, CountTo = 60;
+    const int AnimatorFrom = 16, AnimatorTo = 144;
+    const int PlaceFrom = 44, PlaceTo = 144;
+
     /// <summary>The physics step: the headless drain and the hit flash always, the kind's hook while in play.</summary>
     public override void FixedUpdate()
     {
