@@ -250,27 +250,15 @@ public partial class Bullet
     {
         Prefetch.Lines(this, OwnLines);
         Prefetch.Lines(bulletMovement, 1);
-        Prefetch.Bytes(rb, BodyVelocityFrom, BodyVelocityTo);
-        Prefetch.Bytes(transform, PlaceFrom, PlaceTo);
-        Prefetch.Bytes(shadow, ObjectFrom, ObjectTo);
-        Prefetch.Bytes(shadow, ShadowHeldFrom, ShadowHeldTo);
-        // The turned part's parent and angles, which the frame's turn compares before it turns anything.
-        Prefetch.Bytes(tail, TurnedFrom, TurnedTo);
+        AskAhead.Velocity(rb);
+        AskAhead.Place(transform);
+        AskAhead.Held(shadow);
+        AskAhead.Turn(tail);
     }
 
     // The cache lines the fields of a bullet take, up to those of the kinds on top of it that have a few more: its
     // flags lie last, past the sixth line when the object starts late in one.
     const int OwnLines = 7;
-
-    // Byte ranges of the fields the steps read, as the runtime lays the engine's objects out (counted from the first
-    // field). Should the layout change, the hints land beside and the steps only wait more. A body's velocity; a
-    // transform's depth, flags and world matrix; any component's transform; a shadow's held angle and point; a part's
-    // parent and local angles.
-    const int BodyVelocityFrom = 160, BodyVelocityTo = 168;
-    const int PlaceFrom = 44, PlaceTo = 144;
-    const int ObjectFrom = 16, ObjectTo = 24;
-    const int ShadowHeldFrom = 148, ShadowHeldTo = 180;
-    const int TurnedFrom = 24, TurnedTo = 84;
 
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()

@@ -199,21 +199,14 @@ public partial class Zombie
     public override void PrepareAhead()
     {
         Prefetch.Lines(this, OwnLines);
-        Prefetch.Bytes(effects, CountFrom, CountTo);
-        Prefetch.Bytes(timers, CountFrom, CountTo);
-        Prefetch.Bytes(anim, AnimatorFrom, AnimatorTo);
-        Prefetch.Bytes(axis, PlaceFrom, PlaceTo);
+        AskAhead.Count(effects);
+        AskAhead.Count(timers);
+        AskAhead.Step(anim);
+        AskAhead.Place(axis);
     }
 
     // The cache lines a zombie's fields take, up to those of its kind's few.
     const int OwnLines = 12;
-
-    // Byte ranges of the fields the steps read, as the runtime lays the objects out (counted from the first field).
-    // Should the layout change, the hints land beside and the steps only wait more. A dictionary's count and free
-    // count; an animator's transform, controller, parameters and root step; a transform's depth, flags and world matrix.
-    const int CountFrom = 48, CountTo = 60;
-    const int AnimatorFrom = 16, AnimatorTo = 144;
-    const int PlaceFrom = 44, PlaceTo = 144;
 
     /// <summary>The physics step: the headless drain and the hit flash always, the kind's hook while in play.</summary>
     public override void FixedUpdate()

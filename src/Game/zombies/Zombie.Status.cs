@@ -351,9 +351,7 @@ public partial class Zombie
             // next: the ones a few places on are asked for meanwhile.
             if (i + SpritesAhead < sprites.Length)
             {
-                var ahead = sprites[i + SpritesAhead];
-                Prefetch.Lines(ahead, 1);
-                Prefetch.Bytes(ahead, SpriteBrightnessFrom, SpriteBrightnessFrom + 4);
+                AskAhead.Brightness(sprites[i + SpritesAhead]);
             }
             var renderer = sprites[i];
             // A zombie hit at every step flashes at full brightness step after step: a sprite already that bright
@@ -366,10 +364,6 @@ public partial class Zombie
     }
 
     const int SpritesAhead = 4;
-
-    // Where a sprite's brightness lies as the runtime lays the object out (counted from its first field; its
-    // destroyed flag is in the first line); should the layout change, the hint lands beside and the walk only waits more.
-    const int SpriteBrightnessFrom = 152;
 
     /// <summary>The hit flash, one physics step of it: bright at the hit, back to normal after ten steps.</summary>
     public void FlashUpdate()
