@@ -190,15 +190,7 @@ public sealed class CrowdedBoard : IBenchBoard
         }
         if (slowPeas)
         {
-            var bullets = _board.boardEntity.bulletArray;
-            for (int i = 0; i < bullets.Count; i++)
-            {
-                var bullet = bullets[i];
-                if (bullet != null && bullet.normalSpeed > CrowdSpeed)
-                {
-                    bullet.normalSpeed = CrowdSpeed;
-                }
-            }
+            _slower.Slow(_board.boardEntity.bulletArray, null, CrowdSpeed);
         }
     }
 
@@ -207,5 +199,11 @@ public sealed class CrowdedBoard : IBenchBoard
         + $"{DrawingSystem.current.rendererCount} renderers ({DrawingSystem.current.culledCount} culled), "
         + $"{DrawingSystem.current.walks} hierarchy walks, {DrawingSystem.current.resortedCount} resorted last frame";
 
-    public void Dispose() => BenchGame.Stop(_dataDir);
+    readonly ShotSlower _slower = new();
+
+    public void Dispose()
+    {
+        _slower.Dispose();
+        BenchGame.Stop(_dataDir);
+    }
 }

@@ -223,19 +223,13 @@ public sealed class LevelBoard : IBenchBoard
     public string Describe() =>
         $"{Zombies()} zombies ({ZombieKinds()}); {Bullets()} bullets ({BulletKinds()}); {describe?.Invoke()}";
 
-    /// <summary>Slows the bullets that <paramref name="which"/> picks to <paramref name="speed"/>, so that more stay in flight.</summary>
-    public void Slow(Func<Bullet, bool> which, float speed)
-    {
-        var bullets = board.boardEntity.bulletArray;
-        for (int i = 0; i < bullets.Count; i++)
-        {
-            var bullet = bullets[i];
-            if (bullet != null && bullet.normalSpeed > speed && which(bullet))
-            {
-                bullet.normalSpeed = speed;
-            }
-        }
-    }
+    /// <summary>
+    /// Slows the bullets that <paramref name="which"/> picks to <paramref name="speed"/>, so that more stay in flight.
+    /// Called after every frame with the same rule (see <see cref="ShotSlower"/>).
+    /// </summary>
+    public void Slow(Func<Bullet, bool> which, float speed) => _slower.Slow(board.boardEntity.bulletArray, which, speed);
+
+    readonly ShotSlower _slower = new();
 
     /// <summary>Gives each bullet pool as many spare bullets as it has in flight, so a new highest takes no new object.</summary>
     public void FillPools() => FillPools(board);
@@ -280,7 +274,105 @@ public sealed class LevelBoard : IBenchBoard
     public string PlantKinds() => string.Join(", ", board.boardEntity.plantArray.Where(p => p.Exists())
         .GroupBy(p => p!.thePlantType).OrderByDescending(g => g.Count()).Select(g => $"{g.Count()} {g.Key}"));
 
-    public void Dispose() => BenchGame.Stop(_dataDir);
+    public void Dispose()
+    {
+        _slower.Dispose();
+        BenchGame.Stop(_dataDir);
+    }
+}
+
+/// <summary>
+/// Slows the shots in a board's bullet array that are faster than a speed, after every frame, as a loop over the
+/// whole array would, but visiting only the shots whose speed was written since the last time (read after a frame,
+/// every shot is out of the cache). The first time it looks at every shot and starts listening to the writes. A shot
+/// enters the array only on a new flight, which writes its speed; a shot that is faster but not picked is looked at
+/// again each time, since what picks it may change. Meant for one rule and speed, given each time.
+/// </summary>
+public sealed class ShotSlower : IDisposable
+{
+    readonly HashSet<Bullet> _noted = new(ReferenceEqualityComparer.Instance);
+    List<Bullet> _written = new(), _again = new();
+    readonly Action<Bullet> _note;
+    bool _listening, _slowing;
+
+    public ShotSlower() => _note = Note;
+
+    void Note(Bullet bullet)
+    {
+        if (!_slowing && _noted.Add(bullet))
+        {
+            _written.Add(bullet);
+        }
+    }
+
+    /// <summary>Sets the speed of each shot in <paramref name="bullets"/> faster than <paramref name="speed"/> that
+    /// <paramref name="which"/> picks (every one without it) to <paramref name="speed"/>.</summary>
+    public void Slow(List<Bullet?> bullets, Func<Bullet, bool>? which, float speed)
+    {
+        _slowing = true;
+        try
+        {
+            if (!_listening)
+            {
+                foreach (var bullet in bullets)
+                {
+                    if (bullet != null)
+                    {
+                        Visit(bullet, which, speed);
+                    }
+                }
+                Bullet.speedSet += _note;
+                _listening = true;
+            }
+            else
+            {
+                foreach (var bullet in _written)
+                {
+                    int slot = bullet.indexInArray;
+                    if ((uint)slot < (uint)bullets.Count && ReferenceEquals(bullets[slot], bullet))
+                    {
+                        Visit(bullet, which, speed);
+                    }
+                }
+            }
+        }
+        finally
+        {
+            _slowing = false;
+        }
+        _noted.Clear();
+        _written.Clear();
+        (_written, _again) = (_again, _written);
+        foreach (var bullet in _written)
+        {
+            _noted.Add(bullet);
+        }
+    }
+
+    void Visit(Bullet bullet, Func<Bullet, bool>? which, float speed)
+    {
+        if (!(bullet.normalSpeed > speed))
+        {
+            return;
+        }
+        if (which == null || which(bullet))
+        {
+            bullet.normalSpeed = speed;
+        }
+        else
+        {
+            _again.Add(bullet);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_listening)
+        {
+            Bullet.speedSet -= _note;
+            _listening = false;
+        }
+    }
 }
 
 /// <summary>
@@ -328,6 +420,7 @@ public static class LevelLoop
         ["beams"] = LanternBeamBench.Make,
         ["lawnobjects"] = LawnObjectBench.Make,
         ["torches-steady"] = TorchBench.MakeSteady,
+        ["stress"] = () => new CrowdedBoard(300, slowPeas: true, drawing: false, 2_400),
     };
 
     public static void Run(string[] args)

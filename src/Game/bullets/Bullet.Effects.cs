@@ -193,9 +193,6 @@ public partial class Bullet
     /// <summary>Whether the star-adventure level holds its second mission's result.</summary>
     protected bool HasSecondAward(AdvantureLevel level) => Rules.HasAward(level, MissionResult.Second);
 
-    /// <summary>The child turned along the flight every frame (a tail, or the picture with its tail); none for most kinds.</summary>
-    public Transform? tail;
-
     /// <summary>Which child <see cref="tail"/> is, or −1 for none.</summary>
     protected virtual int TurnedChild => -1;
 

@@ -243,23 +243,22 @@ public partial class Bullet
 
     /// <summary>
     /// Asks ahead for what the bullet's steps reach: the rest of its own fields (the list asked only for the first
-    /// lines, and a bullet has many), its way, its body, its shadow, its transform and its turned part, each as far as
-    /// the fields the steps read (a body's velocity, a shadow's held point and a transform's world matrix lie in their
-    /// third line).
+    /// lines, and a bullet has many), its way, and of its body, transform, shadow and turned part the fields the steps
+    /// read, each as far as those and no further.
     /// </summary>
     public override void PrepareAhead()
     {
         Prefetch.Lines(this, OwnLines);
         Prefetch.Lines(bulletMovement, 1);
-        Prefetch.Lines(rb, 3);
-        Prefetch.Lines(shadow, 3);
-        Prefetch.Lines(transform, 3);
-        // The turned part's parent and angles, which the frame's turn compares before it turns anything.
-        Prefetch.Lines(tail, 2);
+        AskAhead.Velocity(rb);
+        AskAhead.Place(transform);
+        AskAhead.Held(shadow);
+        AskAhead.Turn(tail);
     }
 
-    // The cache lines the fields of a bullet take, up to those of the kinds on top of it that have a few more.
-    const int OwnLines = 6;
+    // The cache lines the fields of a bullet take, up to those of the kinds on top of it that have a few more: its
+    // flags lie last, past the sixth line when the object starts late in one.
+    const int OwnLines = 7;
 
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()

@@ -191,6 +191,23 @@ public partial class Zombie
         lastTakeDamageDuring += dt;
     }
 
+    /// <summary>
+    /// Asks ahead for what the zombie's steps reach besides its first lines: the rest of its own fields, the counts of
+    /// its effects and timers (read at every frame, each in an object of its own), its animator's parameters and root
+    /// step, and its foot point's placement.
+    /// </summary>
+    public override void PrepareAhead()
+    {
+        Prefetch.Lines(this, OwnLines);
+        AskAhead.Count(effects);
+        AskAhead.Count(timers);
+        AskAhead.Step(anim);
+        AskAhead.Place(axis);
+    }
+
+    // The cache lines a zombie's fields take, up to those of its kind's few.
+    const int OwnLines = 12;
+
     /// <summary>The physics step: the headless drain and the hit flash always, the kind's hook while in play.</summary>
     public override void FixedUpdate()
     {

@@ -344,8 +344,16 @@ public partial class Zombie
     public void SetBrightness(float brightness)
     {
         float b = Math.Clamp(brightness, 1f, 4f);
-        foreach (var renderer in spriteRenderers)
+        var sprites = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(spriteRenderers);
+        for (int i = 0; i < sprites.Length; i++)
         {
+            // A flashing zombie walks its sprites at every step, and each sprite is two cache lines apart from the
+            // next: the ones a few places on are asked for meanwhile.
+            if (i + SpritesAhead < sprites.Length)
+            {
+                AskAhead.Brightness(sprites[i + SpritesAhead]);
+            }
+            var renderer = sprites[i];
             // A zombie hit at every step flashes at full brightness step after step: a sprite already that bright
             // is left alone, so its kept drawing stays valid.
             if (renderer.Exists() && renderer.brightness != b)
@@ -354,6 +362,8 @@ public partial class Zombie
             }
         }
     }
+
+    const int SpritesAhead = 4;
 
     /// <summary>The hit flash, one physics step of it: bright at the hit, back to normal after ten steps.</summary>
     public void FlashUpdate()

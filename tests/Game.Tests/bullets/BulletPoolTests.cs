@@ -208,4 +208,29 @@ public sealed class BulletPoolTests : IDisposable
         world.Step();
         Assert.Equal(1, PeaPool.CountInactive);
     }
+
+    [Fact]
+    public void Every_shot_entering_the_bullet_array_is_told_as_a_speed_write_after_it_is_in_the_array()
+    {
+        // What watches the shots' speeds visits only the shots told; a flight that entered the array untold (a fresh
+        // object or one taken again from the pool) would be missed.
+        var told = new List<(Bullet shot, bool inArray, float speed)>();
+        void Note(Bullet b) => told.Add((b, b.indexInArray >= 0 && board.boardEntity.bulletArray[b.indexInArray] == b, b.normalSpeed));
+        Bullet.speedSet += Note;
+        try
+        {
+            var first = world.Shoot(0f, 2);
+            first.normalSpeed = 0.5f;
+            first.Die();
+            world.Step();
+            var again = world.Shoot(0f, 3);
+
+            Assert.Same(first, again);
+            Assert.Equal(new[] { (first, true, 6f), (first, true, 0.5f), (first, true, 6f) }, told);
+        }
+        finally
+        {
+            Bullet.speedSet -= Note;
+        }
+    }
 }
