@@ -200,6 +200,29 @@ public sealed class ParticleSystem : Behaviour
 
     // ---- simulation ----
 
+    // What the array of particles holds before its first particle (its length), from where Prefetch counts.
+    const int ParticlesFrom = 8;
+
+    /// <summary>
+    /// A hint for the update pass, a few systems ahead: the modules each step reads (the main one for its times and
+    /// gravity, the collision one while particles live, the emission one while emitting) and the live particles lie
+    /// apart from the system on the heap, and a crowded lawn updates a few hundred systems a frame.
+    /// </summary>
+    public override void PrepareAhead()
+    {
+        Prefetch.Lines(main, 2);
+        int count = _count;
+        if (count > 0)
+        {
+            Prefetch.Lines(collision, 1);
+            Prefetch.Bytes(_particles, 0, Math.Min(ParticlesFrom + count * System.Runtime.CompilerServices.Unsafe.SizeOf<Particle>(), 192));
+        }
+        if (_playing && _emitting)
+        {
+            Prefetch.Lines(emission, 1);
+        }
+    }
+
     public override void Update()
     {
         if (_autoPlayPending)
