@@ -30,13 +30,15 @@ public sealed class ParticleSystem : Behaviour
     float _time, _rateCarry;
     ParticleSystemRenderer? _renderer;
 
+    // The modules every frame's step reads come first: the runtime lays the references out as they are declared,
+    // and these then share the system's first lines with its particles (see PrepareAhead).
     public ParticleMainModule main { get; private set; } = new();
+    public ParticleCollisionModule collision { get; private set; } = new();
     public ParticleEmissionModule emission { get; private set; } = new();
     public ParticleShapeModule shape { get; private set; } = new();
     public ParticleColorOverLifetimeModule colorOverLifetime { get; private set; } = new();
     public ParticleSizeOverLifetimeModule sizeOverLifetime { get; private set; } = new();
     public ParticleRotationOverLifetimeModule rotationOverLifetime { get; private set; } = new();
-    public ParticleCollisionModule collision { get; private set; } = new();
 
     /// <summary>Raised once each time the system stops playing (after its last particle), before the stop action.</summary>
     public event Action<ParticleSystem>? onStopped;
@@ -200,27 +202,19 @@ public sealed class ParticleSystem : Behaviour
 
     // ---- simulation ----
 
-    // What the array of particles holds before its first particle (its length), from where Prefetch counts.
-    const int ParticlesFrom = 8;
-
     /// <summary>
     /// A hint for the update pass, a few systems ahead: the modules each step reads (the main one for its times and
-    /// gravity, the collision one while particles live, the emission one while emitting) and the live particles lie
-    /// apart from the system on the heap, and a crowded lawn updates a few hundred systems a frame.
+    /// gravity, the collision and emission ones) and the first particles lie apart from the system on the heap, and a
+    /// crowded lawn updates a few hundred systems a frame. Only references on the lines the pass has already asked
+    /// for are read here; the system's counts and switches lie a line further, asked for with the rest.
     /// </summary>
     public override void PrepareAhead()
     {
+        Prefetch.Lines(this, 3);
         Prefetch.Lines(main, 2);
-        int count = _count;
-        if (count > 0)
-        {
-            Prefetch.Lines(collision, 1);
-            Prefetch.Bytes(_particles, 0, Math.Min(ParticlesFrom + count * System.Runtime.CompilerServices.Unsafe.SizeOf<Particle>(), 192));
-        }
-        if (_playing && _emitting)
-        {
-            Prefetch.Lines(emission, 1);
-        }
+        Prefetch.Lines(collision, 1);
+        Prefetch.Lines(emission, 1);
+        Prefetch.Lines(_particles, 2);
     }
 
     public override void Update()
