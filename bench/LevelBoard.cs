@@ -423,6 +423,9 @@ public static class LevelLoop
         ["stress"] = () => new CrowdedBoard(300, slowPeas: true, drawing: false, 2_400),
     };
 
+    public static IBenchBoard Make(string name) => s_cases.TryGetValue(name, out var make) ? make()
+        : throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", s_cases.Keys)}");
+
     public static void Run(string[] args)
     {
         if (args.Length > 2 && args[1] == "--digest")

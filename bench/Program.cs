@@ -9,13 +9,19 @@ public static class Program
     /// <c>allocs CASE [FRAMES]</c> for what a board's frames allocate, or
     /// <c>levels CASE [SECONDS]</c> for the level boards' frames and what they allocate, or
     /// <c>puzzles [SECONDS]</c> for the minesweeper opening and a match-3 cascade, or
-    /// <c>startup [RUNS]</c> for the start-up's stages timed one by one.
+    /// <c>startup [RUNS]</c> for the start-up's stages timed one by one, or
+    /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage.
     /// </summary>
     public static void Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "loop")
         {
             FrameLoop.Run(args[1..]);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "slow")
+        {
+            SlowFrames.Run(args[1..]);
             return;
         }
         if (args.Length > 0 && args[0] == "allocs")

@@ -30,13 +30,15 @@ public sealed class ParticleSystem : Behaviour
     float _time, _rateCarry;
     ParticleSystemRenderer? _renderer;
 
+    // The modules every frame's step reads come first: the runtime lays the references out as they are declared,
+    // and these then share the system's first lines with its particles (see PrepareAhead).
     public ParticleMainModule main { get; private set; } = new();
+    public ParticleCollisionModule collision { get; private set; } = new();
     public ParticleEmissionModule emission { get; private set; } = new();
     public ParticleShapeModule shape { get; private set; } = new();
     public ParticleColorOverLifetimeModule colorOverLifetime { get; private set; } = new();
     public ParticleSizeOverLifetimeModule sizeOverLifetime { get; private set; } = new();
     public ParticleRotationOverLifetimeModule rotationOverLifetime { get; private set; } = new();
-    public ParticleCollisionModule collision { get; private set; } = new();
 
     /// <summary>Raised once each time the system stops playing (after its last particle), before the stop action.</summary>
     public event Action<ParticleSystem>? onStopped;
@@ -199,6 +201,21 @@ public sealed class ParticleSystem : Behaviour
     }
 
     // ---- simulation ----
+
+    /// <summary>
+    /// A hint for the update pass, a few systems ahead: the modules each step reads (the main one for its times and
+    /// gravity, the collision and emission ones) and the first particles lie apart from the system on the heap, and a
+    /// crowded lawn updates a few hundred systems a frame. Only references on the lines the pass has already asked
+    /// for are read here; the system's counts and switches lie a line further, asked for with the rest.
+    /// </summary>
+    public override void PrepareAhead()
+    {
+        Prefetch.Lines(this, 3);
+        Prefetch.Lines(main, 2);
+        Prefetch.Lines(collision, 1);
+        Prefetch.Lines(emission, 1);
+        Prefetch.Lines(_particles, 2);
+    }
 
     public override void Update()
     {

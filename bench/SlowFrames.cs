@@ -1,0 +1,190 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// <c>Bench slow CASE [SECONDS]</c>: what the slowest frames of a board spend their time on. CASE is a frame-loop
+/// board (stress, walls300, …, drawn) or a level board (torches-steady, …, headless). Two engine systems, run first
+/// and last at each of the frame's stages, read the thread's processor time there, so each frame is split into its
+/// stages (physics before and after the fixed update, the fixed update, update, animation, late update, drawing, end
+/// of frame, and what the board does outside the scene) without touching the engine. Processor time rather than wall
+/// time: a frame that waited for a core shows as wall time above its processor time and is counted apart.
+/// The boards are seeded, so a frame number that is slow in every run is slow by its content; one slow in one
+/// run only was slowed by the machine. The list of the slowest frames is there to compare runs.
+/// </summary>
+public static class SlowFrames
+{
+    static readonly string[] Stages =
+        ["begin", "physics before", "fixed update", "physics after", "update", "animate", "late update", "draw", "end", "outside"];
+
+    // Stamps of the frame, by stage boundary: the first and last system's turn at each of the six system stages.
+    const int AtBegin = 0, AtBefore = 2, AtAfter = 4, AtAnimate = 6, AtDraw = 8, AtEnd = 10, Marks = 12;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeSpec
+    {
+        public long seconds, nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int ClockGetTime(int clock, out TimeSpec time);
+
+    const int ThreadCpuClock = 3;
+
+    static long ThreadNanoseconds()
+    {
+        ClockGetTime(ThreadCpuClock, out var t);
+        return t.seconds * 1_000_000_000 + t.nanoseconds;
+    }
+
+    /// <summary>Stamps the processor time at its stages; <see cref="last"/> runs after every other system.</summary>
+    sealed class StageClock(bool last) : EngineSystem
+    {
+        public static readonly long[] marks = new long[Marks];
+
+        /// <summary>Processor time of the fixed steps' physics and fixed update, summed over the frame's steps.</summary>
+        public static long before, fixedUpdate, after;
+
+        public static int steps;
+
+        public override int order => last ? int.MaxValue : int.MinValue;
+
+        void Mark(int stage) => marks[stage + (last ? 1 : 0)] = ThreadNanoseconds();
+
+        protected internal override void BeginFrame()
+        {
+            Mark(AtBegin);
+            if (last)
+            {
+                before = fixedUpdate = after = 0;
+                steps = 0;
+                // A frame without a fixed step goes from its beginning straight to update.
+                marks[AtAfter + 1] = marks[AtBegin + 1];
+            }
+        }
+
+        protected internal override void BeforeFixedUpdate()
+        {
+            Mark(AtBefore);
+            if (last)
+            {
+                before += marks[AtBefore + 1] - marks[AtBefore];
+                steps++;
+            }
+        }
+
+        protected internal override void AfterFixedUpdate()
+        {
+            Mark(AtAfter);
+            if (last)
+            {
+                fixedUpdate += marks[AtAfter] - marks[AtBefore + 1];
+                after += marks[AtAfter + 1] - marks[AtAfter];
+            }
+        }
+
+        protected internal override void Animate() => Mark(AtAnimate);
+
+        protected internal override void Draw() => Mark(AtDraw);
+
+        protected internal override void EndOfFrame() => Mark(AtEnd);
+    }
+
+    public static void Run(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            throw new ArgumentException("usage: slow CASE [SECONDS]");
+        }
+        string name = args[0];
+        double seconds = args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 30;
+        using IBenchBoard board = FrameLoop.Cases.Contains(name) || name == "walls150" ? FrameLoop.Make(name, drawing: true) : LevelLoop.Make(name);
+        var first = new StageClock(last: false);
+        var last = new StageClock(last: true);
+        Scene.AddSystem(first);
+        Scene.AddSystem(last);
+        try
+        {
+            Measure(name, board, seconds);
+        }
+        finally
+        {
+            Scene.RemoveSystem(first);
+            Scene.RemoveSystem(last);
+        }
+    }
+
+    static void Measure(string name, IBenchBoard board, double seconds)
+    {
+        const int Most = 1 << 20;
+        int stages = Stages.Length;
+        var cost = new float[Most * stages];
+        var wall = new double[Most];
+        var cpu = new double[Most];
+        var steps = new byte[Most];
+        double tick = 1000.0 / Stopwatch.Frequency;
+        var m = StageClock.marks;
+        var clock = Stopwatch.StartNew();
+        int n = 0;
+        while (clock.Elapsed.TotalSeconds < seconds && n < Most)
+        {
+            long c0 = ThreadNanoseconds();
+            long t0 = Stopwatch.GetTimestamp();
+            board.Frame();
+            wall[n] = (Stopwatch.GetTimestamp() - t0) * tick;
+            long c1 = ThreadNanoseconds();
+            cpu[n] = (c1 - c0) / 1e6;
+            var row = cost.AsSpan(n * stages, stages);
+            row[0] = Ms(m[AtBegin + 1] - m[AtBegin]);
+            row[1] = Ms(StageClock.before);
+            row[2] = Ms(StageClock.fixedUpdate);
+            row[3] = Ms(StageClock.after);
+            row[4] = Ms(m[AtAnimate] - m[AtAfter + 1]);
+            row[5] = Ms(m[AtAnimate + 1] - m[AtAnimate]);
+            row[6] = Ms(m[AtDraw] - m[AtAnimate + 1]);
+            row[7] = Ms(m[AtDraw + 1] - m[AtDraw]);
+            row[8] = Ms(m[AtEnd] - m[AtDraw + 1]);
+            row[9] = Ms(c1 - c0 - (m[AtEnd + 1] - m[AtBegin]));
+            steps[n] = (byte)StageClock.steps;
+            n++;
+        }
+
+        double Pick(IEnumerable<double> v, double q)
+        {
+            var sorted = v.OrderBy(x => x).ToArray();
+            return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * q))];
+        }
+        var all = Enumerable.Range(0, n).ToArray();
+        var slowest = all.OrderByDescending(i => wall[i]).Take(Math.Max(1, n / 100)).ToArray();
+        var median = Enumerable.Range(0, stages).Select(k => Pick(all.Select(i => (double)cost[i * stages + k]), 0.5)).ToArray();
+        Console.WriteLine($"{name}: {n} frames, wall median {Pick(wall[..n], 0.5):F3} ms p99 {Pick(wall[..n], 0.99):F3}; "
+            + $"thread cpu median {Pick(cpu[..n], 0.5):F3} p99 {Pick(cpu[..n], 0.99):F3}; "
+            + $"cpu over its local median (±100 frames), p99 {Pick(all.Select(i => cpu[i] / LocalMedian(cpu, n, i)), 0.99):F2}×");
+        Console.WriteLine($"  {"stage (cpu ms)",-15} {"median",7} {"slow 1%",8}  {"worst in",8}");
+        var worst = new int[stages];
+        foreach (var i in slowest)
+        {
+            int k = Enumerable.Range(0, stages).MaxBy(k => cost[i * stages + k] - median[k]);
+            worst[k]++;
+        }
+        for (int k = 0; k < stages; k++)
+        {
+            Console.WriteLine($"  {Stages[k],-15} {median[k],7:F3} {slowest.Average(i => cost[i * stages + k]),8:F3}  {worst[k],8}");
+        }
+        Console.WriteLine($"  slowest 1% ({slowest.Length} frames): wall {slowest.Average(i => wall[i]):F3} ms, cpu {slowest.Average(i => cpu[i]):F3}, "
+            + $"{slowest.Count(i => wall[i] - cpu[i] > 0.5)} waited > 0.5 ms for a core, {slowest.Count(i => steps[i] == 0)} without a fixed step, "
+            + $"{slowest.Count(i => steps[i] > 1)} with two or more");
+        Console.WriteLine("  slowest frames: " + string.Join(" ", slowest.Take(24).Order()));
+    }
+
+    static float Ms(long nanoseconds) => (float)(nanoseconds / 1e6);
+
+    static double LocalMedian(double[] v, int n, int i)
+    {
+        int from = Math.Clamp(i - 100, 0, Math.Max(0, n - 201));
+        var window = v.AsSpan(from, Math.Min(201, n - from)).ToArray();
+        Array.Sort(window);
+        return window[window.Length / 2];
+    }
+}
