@@ -16,6 +16,21 @@ public sealed class ReusePool
     /// </summary>
     public float minParkedSeconds = 5f;
 
+    /// <summary>
+    /// Whether a kind that had no tree ready when asked gets spare trees built ahead as the factory's new one is taken
+    /// in: never-run builds (nothing woken, started, registered or drawn, no random number drawn), as many as the kind
+    /// has trees and at least <see cref="AheadAtLeast"/>, handed out as new ones once no parked tree is ready. A busy
+    /// stream of objects then stops building trees in the middle of play once its kinds have grown to its bursts.
+    /// </summary>
+    public bool buildAhead;
+
+    /// <summary>
+    /// The fewest trees built ahead at a time. A kind that runs short once does so again in its next burst (a brood
+    /// coming out at once, the kind drawn twice in a row while its last trees wait out their parking): doubling from
+    /// one or two trees would run short a few times more, each time building in the middle of play.
+    /// </summary>
+    public const int AheadAtLeast = 8;
+
     readonly Dictionary<ObjectTemplate, Kind> _kinds = new(ReferenceEqualityComparer.Instance);
 
     internal sealed class Member
@@ -44,6 +59,12 @@ public sealed class ReusePool
         public int[] added = [];
         public readonly List<Transform> held = new();
         public readonly List<Member> parked = new();
+        // Never-run trees built ahead, ready at once: nothing ever held them.
+        public readonly List<Member> ahead = new();
+        // Trees of the kind the pool keeps, in play, parked or built ahead.
+        public int trees;
+        // Set when a take found no tree ready; the next tree taken in is then the factory's new build.
+        public bool missed;
     }
 
     /// <summary>Why trees of the template are not kept (null while they are, or before the first was adopted).</summary>
@@ -83,6 +104,9 @@ public sealed class ReusePool
     /// <summary>Trees of the template parked now.</summary>
     public int ParkedCount(ObjectTemplate template) => _kinds.TryGetValue(template, out var kind) ? kind.parked.Count : 0;
 
+    /// <summary>Never-run trees of the template built ahead and not handed out yet (see <see cref="buildAhead"/>).</summary>
+    public int AheadCount(ObjectTemplate template) => _kinds.TryGetValue(template, out var kind) ? kind.ahead.Count : 0;
+
     /// <summary>
     /// Takes a tree newly made from <paramref name="template"/> (and completed by its factory) into the pool: when it
     /// is destroyed it is parked for reuse. Trees handed out by <see cref="Take"/> are members already.
@@ -121,6 +145,40 @@ public sealed class ReusePool
             return;
         }
         root.keptBy = member;
+        kind.trees++;
+        if (buildAhead && kind.missed)
+        {
+            kind.missed = false;
+            BuildAhead(kind, template, root);
+        }
+    }
+
+    // Never-run builds of the template completed as the factory completed the adopted tree, laid out and captured
+    // as a member and left destroyed, as a parked tree is.
+    static void BuildAhead(Kind kind, ObjectTemplate template, GameObject adopted)
+    {
+        int count = Math.Max(AheadAtLeast, kind.trees);
+        for (int n = 0; n < count; n++)
+        {
+            var built = Pristine(template, adopted, kind.remade);
+            if (built == null)
+            {
+                return;
+            }
+            var root = (GameObject)built[0];
+            var member = new Member(kind, root, kind.plan!.objectCount, kind.plan.ownCount);
+            if (!Walk(root, member.objects, kind.plan) || !kind.plan.Capture(member.objects, member.own))
+            {
+                return;
+            }
+            foreach (var obj in member.objects)
+            {
+                obj.destroyed = true;
+            }
+            root.keptBy = member;
+            kind.ahead.Add(member);
+            kind.trees++;
+        }
     }
 
     /// <summary>
@@ -160,44 +218,58 @@ public sealed class ReusePool
                 {
                     parked.RemoveAt(i--);
                     member.root.keptBy = null;
+                    kind.trees--;
                 }
                 continue;
             }
             parked.RemoveAt(i);
-            // The tree is set back as its template built it: the parts play took off, destroyed or reparented go
-            // back in their places, what play added is left out.
-            kind.plan.Restore(member.objects, member.own);
-            member.root.keptBy = member;
-            foreach (var obj in member.objects)
-            {
-                obj.RenewAfterReuse();
-            }
-            Scene.Reattach(member.root, member.objects);
-            // The children the factory adds join after the rest has woken, as they join a new tree; so do the
-            // components it adds, which wake after the whole built tree, as they do on a new one.
-            var held = HoldRemade(kind, member.root);
-            foreach (int at in kind.added)
-            {
-                member.objects[at].destroyed = true;
-            }
-            var go = Scene.FinishInstantiate(member.root, parent, place, position, rotation);
-            // All are back before the first wakes: a kind's Awake that adds a part when missing finds it there.
-            foreach (int at in kind.added)
-            {
-                member.objects[at].destroyed = false;
-            }
-            foreach (int at in kind.added)
-            {
-                Scene.OnComponentAdded((Component)member.objects[at]);
-            }
-            foreach (var child in held)
-            {
-                child.SetParent(go.transform, false);
-            }
-            held.Clear();
-            return go;
+            return HandOut(kind, member, parent, place, position, rotation);
         }
+        // A tree built ahead serves only when no parked one is ready, so the parked ones come back as before.
+        if (kind.ahead.Count > 0)
+        {
+            var spare = kind.ahead[^1];
+            kind.ahead.RemoveAt(kind.ahead.Count - 1);
+            return HandOut(kind, spare, parent, place, position, rotation);
+        }
+        kind.missed = true;
         return null;
+    }
+
+    static GameObject HandOut(Kind kind, Member member, Transform? parent, bool place, Vector3 position, Quaternion rotation)
+    {
+        // The tree is set back as its template built it: the parts play took off, destroyed or reparented go
+        // back in their places, what play added is left out.
+        kind.plan!.Restore(member.objects, member.own);
+        member.root.keptBy = member;
+        foreach (var obj in member.objects)
+        {
+            obj.RenewAfterReuse();
+        }
+        Scene.Reattach(member.root, member.objects);
+        // The children the factory adds join after the rest has woken, as they join a new tree; so do the
+        // components it adds, which wake after the whole built tree, as they do on a new one.
+        var held = HoldRemade(kind, member.root);
+        foreach (int at in kind.added)
+        {
+            member.objects[at].destroyed = true;
+        }
+        var go = Scene.FinishInstantiate(member.root, parent, place, position, rotation);
+        // All are back before the first wakes: a kind's Awake that adds a part when missing finds it there.
+        foreach (int at in kind.added)
+        {
+            member.objects[at].destroyed = false;
+        }
+        foreach (int at in kind.added)
+        {
+            Scene.OnComponentAdded((Component)member.objects[at]);
+        }
+        foreach (var child in held)
+        {
+            child.SetParent(go.transform, false);
+        }
+        held.Clear();
+        return go;
     }
 
     static List<Transform> HoldRemade(Kind kind, GameObject root)

@@ -786,6 +786,11 @@ public static class Scene
             }
             g.sceneSlot = -1;
             s_deadObjects++;
+            // A kept tree destroyed with what carried it (an effect riding on a zombie) is parked as if destroyed alone.
+            if (g != go && g.keptBy != null)
+            {
+                ReusePool.Park(g);
+            }
         }
         tree.Clear();
         snapshot.Clear();

@@ -50,8 +50,9 @@ public partial class CreateZombie : Behaviour
         ZombieType.RandomZombie, ZombieType.RandomPlusZombie, ZombieType.DiamondRandomZombie,
     };
 
-    // Zombies that died or were removed, kept for the next of their kind.
-    readonly ReusePool _reuse = new();
+    // Zombies that died or were removed, kept for the next of their kind; a kind that runs short gets trees built
+    // ahead, so a busy stream stops building zombies in the middle of play.
+    readonly ReusePool _reuse = new() { buildAhead = true };
 
     public override void Awake()
     {

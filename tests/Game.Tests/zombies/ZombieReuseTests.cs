@@ -86,6 +86,40 @@ public sealed class ZombieReuseTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(ZombieType.NormalZombie)]
+    [InlineData(ZombieType.DoorZombie)]
+    [InlineData(ZombieType.ImpZombie)]
+    [InlineData(ZombieType.PogoZombie)]
+    [InlineData(ZombieType.JackboxZombie)]
+    [InlineData(ZombieType.Gargantuar)]
+    public void A_zombie_from_a_tree_built_ahead_is_in_every_field_a_new_one(ZombieType kind)
+    {
+        var first = Spawn(kind);
+        // Asked again while the first walks, the factory builds a new one, and trees ahead with it; the new one,
+        // gone at once, waits out its parking, so the next comes from a tree built ahead, in the same frame.
+        Random.InitState(77);
+        var fresh = Spawn(kind);
+        var freshDump = TreeDump.Of(fresh.gameObject);
+        EngineObject.DestroyImmediate(fresh.gameObject);
+        int built = pool.AheadCount(Template(kind));
+        Assert.True(built > 0, "no tree built ahead");
+        Random.InitState(77);
+        var ahead = Spawn(kind);
+        Assert.Equal(built - 1, pool.AheadCount(Template(kind)));
+        Assert.NotSame(first, ahead);
+        Assert.NotSame(fresh, ahead);
+        Assert.Equal(1, pool.ParkedCount(Template(kind)));
+        TreeDump.AssertSame(freshDump, TreeDump.Of(ahead.gameObject));
+        Assert.Equal(2, EngineObject.FindObjectsOfType<Zombie>().Count(z => z.theZombieType == kind));
+
+        // It lives as a new one does: hit, it loses health and dies in its own time.
+        world.Run(0.5f);
+        ahead.TakeDamage(DmgType.Normal, 1000000);
+        world.RunUntil(() => !ahead.Exists(), 20f, "the zombie gone");
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_parked_zombie_is_not_listed_counted_hit_drawn_or_found()
     {

@@ -1,0 +1,129 @@
+namespace Lawnguard.Tests.Core;
+
+/// <summary>
+/// What the reuse pool keeps and hands out: a kept tree destroyed on its own or with what carries it comes back once
+/// parked long enough; a pool that builds ahead hands out never-run trees only when nothing parked is ready, and
+/// building them wakes, lists or draws nothing.
+/// </summary>
+public sealed class ReusePoolTests
+{
+    public ReusePoolTests()
+    {
+        Scene.Reset();
+        Woke.awakes = Woke.starts = 0;
+    }
+
+    public sealed class Woke : Behaviour
+    {
+        public static int awakes, starts;
+        public readonly List<int> marks = new() { 1, 2 };
+        public float drawn;
+
+        public override void Awake()
+        {
+            awakes++;
+            drawn = Random.value;
+            marks.Add(3);
+        }
+
+        public override void Start() => starts++;
+    }
+
+    static readonly ObjectTemplate Kept = new("kept", () =>
+    {
+        var go = new GameObject("kept");
+        go.AddComponent<Woke>();
+        new GameObject("part").transform.SetParent(go.transform, false);
+        return go;
+    });
+
+    static GameObject Made(ReusePool pool)
+    {
+        var go = EngineObject.Instantiate(Kept);
+        pool.Adopt(go, Kept);
+        return go;
+    }
+
+    static void Run(float seconds)
+    {
+        for (float t = 0; t < seconds; t += 0.05f)
+        {
+            Scene.Frame(0.05);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeptTreeDestroyedAloneOrWithItsCarrierComesBackOnceAsANewRoot(bool carried)
+    {
+        var pool = new ReusePool { minParkedSeconds = 0.5f };
+        var kept = Made(pool);
+        var carrier = new GameObject("carrier");
+        if (carried)
+        {
+            kept.transform.SetParent(carrier.transform, true);
+        }
+        EngineObject.Destroy(carried ? carrier : kept);
+        Run(0.6f);
+        Assert.Equal(1, pool.ParkedCount(Kept));
+
+        var again = pool.Take(Kept, new Vector3(2, 1, 0), Quaternion.Identity);
+        Assert.Same(kept, again);
+        Assert.Null(again!.transform.parent);
+        Assert.Equal(new Vector3(2, 1, 0), again.transform.position);
+        Assert.Single(Scene.AllInHierarchyOrder(), o => o == again);
+        Assert.Equal(2, Woke.awakes);
+        Assert.Equal(0, pool.ParkedCount(Kept));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, ReusePool.AheadAtLeast)]
+    public void APoolThatBuildsAheadHandsOutNeverRunTreesOnlyWhenNoneParkedIsReady(bool buildAhead, int ahead)
+    {
+        var pool = new ReusePool { minParkedSeconds = 0.5f, buildAhead = buildAhead };
+        var first = Made(pool);
+        Assert.Null(pool.Take(Kept, Vector3.Zero, Quaternion.Identity));
+        // The factory's new build after the miss: the trees built ahead with it wake, list and draw nothing.
+        var objects = Scene.objectCount;
+        Random.InitState(9);
+        var second = Made(pool);
+        float next = Random.value;
+        Random.InitState(9);
+        _ = Random.value;
+        Assert.Equal(Random.value, next);
+        Assert.Equal(ahead, pool.AheadCount(Kept));
+        Assert.Equal(objects + 2, Scene.objectCount);
+        Assert.Equal(2, Woke.awakes);
+        Assert.Equal(2, EngineObject.FindObjectsOfType<Woke>().Count);
+
+        // A parked tree ready is handed out first.
+        EngineObject.Destroy(first);
+        Run(0.6f);
+        Assert.Same(first, pool.Take(Kept, Vector3.Zero, Quaternion.Identity));
+        Scene.Frame(0.05);
+
+        // Then, with none parked, the trees built ahead: each distinct, woken and started only now, as a new one.
+        var handed = new List<GameObject>();
+        while (pool.Take(Kept, new Vector3(handed.Count, 0, 0), Quaternion.Identity) is { } spare)
+        {
+            Assert.True(handed.Count < ahead, "more trees handed out than were built ahead");
+            handed.Add(spare);
+            Assert.Equal(3 + handed.Count, Woke.awakes);
+            var woke = spare.GetComponent<Woke>()!;
+            Assert.Equal(new[] { 1, 2, 3 }, woke.marks);
+            Assert.Equal(new Vector3(handed.Count - 1, 0, 0), spare.transform.position);
+            Assert.Single(spare.transform.children, c => c.gameObject.name == "part");
+        }
+        Assert.Equal(ahead, handed.Count);
+        Assert.Equal(0, pool.AheadCount(Kept));
+        Assert.DoesNotContain(first, handed);
+        Assert.DoesNotContain(second, handed);
+        Assert.Equal(handed.Count, handed.Distinct().Count());
+        int starts = Woke.starts;
+        Scene.Frame(0.05);
+        Assert.Equal(starts + handed.Count, Woke.starts);
+        Assert.Equal(2 + ahead, EngineObject.FindObjectsOfType<Woke>().Count);
+    }
+}
