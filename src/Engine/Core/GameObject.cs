@@ -126,6 +126,20 @@ public sealed class GameObject : EngineObject
         Scene.OnComponentAdded(c);
     }
 
+    /// <summary>
+    /// Counts the bodies and colliders among the components again: a tree the reuse pool brings back has its
+    /// component lists set back wholesale (a collider destroyed with its zombie returns), not through the adds.
+    /// </summary>
+    internal void RecountPhysics()
+    {
+        bodyComponents = 0;
+        colliderComponents = 0;
+        foreach (var c in components)
+        {
+            CountPhysics(c, 1);
+        }
+    }
+
     void CountPhysics(Component c, int by)
     {
         if (c is Rigidbody2D)

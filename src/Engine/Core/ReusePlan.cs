@@ -300,6 +300,13 @@ internal sealed class ReusePlan
         {
             RestoreObject(_plans[i], _pristine[i], objects[i], objects, own);
         }
+        for (int i = 0; i < objects.Length; i++)
+        {
+            if (objects[i] is GameObject go)
+            {
+                go.RecountPhysics();
+            }
+        }
         _aliases.Clear();
     }
 

@@ -126,4 +126,44 @@ public sealed class ReusePoolTests
         Assert.Equal(starts + handed.Count, Woke.starts);
         Assert.Equal(2 + ahead, EngineObject.FindObjectsOfType<Woke>().Count);
     }
+
+    public sealed class Heard : Behaviour
+    {
+        public int enters;
+
+        public override void OnTriggerEnter2D(Collider2D other) => enters++;
+    }
+
+    [Fact]
+    public void ABodyAddedToABroughtBackTreeTakesTheColliderPlayHadTakenOff()
+    {
+        var template = new ObjectTemplate("bodied", () =>
+        {
+            var go = new GameObject("bodied");
+            var part = new GameObject("part");
+            part.transform.SetParent(go.transform, false);
+            part.AddComponent<BoxCollider2D>().isTrigger = true;
+            return go;
+        });
+        var pool = new ReusePool { minParkedSeconds = 0.5f };
+        var first = EngineObject.Instantiate(template);
+        pool.Adopt(first, template);
+        Scene.Frame(0.05);
+        // Play takes the collider off before the tree goes; the pool puts it back with the rest of the tree.
+        EngineObject.Destroy(first.GetComponentInChildren<BoxCollider2D>()!);
+        Scene.Frame(0.05);
+        EngineObject.Destroy(first);
+        Run(0.6f);
+        var again = pool.Take(template, new Vector3(5, 0, 0), Quaternion.Identity);
+        Assert.Same(first, again);
+        Scene.Frame(0.05);
+
+        // A body added now takes the collider under it: contacts of the collider reach the body's object.
+        var body = again!.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Kinematic;
+        var heard = again.AddComponent<Heard>();
+        new GameObject("wall").AddComponent<BoxCollider2D>().transform.position = new Vector3(5, 0, 0);
+        Run(0.2f);
+        Assert.Equal(1, heard.enters);
+    }
 }
