@@ -461,6 +461,8 @@ internal sealed partial class PhysicsWorld
         ct.key = key;
         ct.a = _colliders[sx]!;
         ct.b = _colliders[sy]!;
+        ct.objectA = ct.a.gameObject;
+        ct.objectB = ct.b.gameObject;
         ct.slotA = sx;
         ct.slotB = sy;
         ct.regA = _slotKeys[sx].registration;
@@ -806,12 +808,12 @@ internal sealed partial class PhysicsWorld
         int idA = _proxies[sx].bodyId, idB = _proxies[sy].bodyId;
         if (idA != ct.bodyIdA)
         {
-            ct.bodyA = _colliders[sx]!.body;
+            ct.SetBodyA(_colliders[sx]!.body);
             ct.bodyIdA = idA;
         }
         if (idB != ct.bodyIdB)
         {
-            ct.bodyB = _colliders[sy]!.body;
+            ct.SetBodyB(_colliders[sy]!.body);
             ct.bodyIdB = idB;
         }
         ct.layerA = lx;
@@ -964,8 +966,9 @@ internal sealed partial class PhysicsWorld
         int count = _contacts.Count;
         for (int i = 0; i < count && resets == _resets; i++)
         {
-            // Contacts and their colliders lie scattered over the heap, and the messages read both colliders: the
-            // contacts some places on are asked for, and the colliders of those nearer, whose contacts are in by now.
+            // Contacts, their colliders and objects lie scattered over the heap, and the messages read both sides'
+            // callback layers and objects: the contacts some places on are asked for, and the colliders and objects
+            // of those nearer, whose contacts are in by now.
             if (i + 2 * DispatchAhead < _contacts.Count)
             {
                 Prefetch.Lines(_contacts[i + 2 * DispatchAhead], 2);
@@ -975,6 +978,8 @@ internal sealed partial class PhysicsWorld
                 var ahead = _contacts[i + DispatchAhead];
                 Prefetch.Lines(ahead.a, 2);
                 Prefetch.Lines(ahead.b, 2);
+                Prefetch.Lines(ahead.objectA, 1);
+                Prefetch.Lines(ahead.objectB, 1);
             }
             var ct = _contacts[i];
             if (ct.stamp != _step)
@@ -1040,8 +1045,8 @@ internal sealed partial class PhysicsWorld
                 ct = Take(_newKeys[k], pair.slotA, pair.slotB, true, pair.layerA, pair.layerB, default, default, 0);
                 if (_bodyLogCount > 0)
                 {
-                    ct.bodyA = BodyAtFind(pair.slotA, ct.a);
-                    ct.bodyB = BodyAtFind(pair.slotB, ct.b);
+                    ct.SetBodyA(BodyAtFind(pair.slotA, ct.a));
+                    ct.SetBodyB(BodyAtFind(pair.slotB, ct.b));
                     // Perhaps not the proxies' bodies: the next step reads them again.
                     ct.bodyIdA = ct.bodyIdB = -1;
                 }
@@ -1060,8 +1065,8 @@ internal sealed partial class PhysicsWorld
     {
         if (ct.isTrigger)
         {
-            SendTrigger(ct.a, ct.b, ct.bodyA, ct.layerB, message);
-            SendTrigger(ct.b, ct.a, ct.bodyB, ct.layerA, message);
+            SendTrigger(ct.a, ct.objectA, ct.bodyObjectA, ct.b, ct.layerB, message);
+            SendTrigger(ct.b, ct.objectB, ct.bodyObjectB, ct.a, ct.layerA, message);
             return;
         }
         if (message != Message.Exit)
@@ -1073,25 +1078,25 @@ internal sealed partial class PhysicsWorld
         }
         if (ct.collisionA != null && ct.a.callbackLayers.Contains(ct.layerB))
         {
-            SendCollision(ct.a, ct.bodyA, ct.collisionA, message);
+            SendCollision(ct.objectA, ct.bodyObjectA, ct.collisionA, message);
         }
         if (ct.collisionB != null && ct.b.callbackLayers.Contains(ct.layerA))
         {
-            SendCollision(ct.b, ct.bodyB, ct.collisionB, message);
+            SendCollision(ct.objectB, ct.bodyObjectB, ct.collisionB, message);
         }
     }
 
-    static void SendTrigger(Collider2D self, Collider2D other, Rigidbody2D? selfBody, int otherLayer, Message message)
+    /// <summary>A trigger message to a side's object, then to its body's object where that is another.</summary>
+    static void SendTrigger(Collider2D self, GameObject go, GameObject? bodyGo, Collider2D other, int otherLayer, Message message)
     {
         if (!self.callbackLayers.Contains(otherLayer))
         {
             return;
         }
-        var go = self.gameObject;
         TriggerObject(go, other, message);
-        if (selfBody != null && selfBody.gameObject != go)
+        if (bodyGo != null)
         {
-            TriggerObject(selfBody.gameObject, other, message);
+            TriggerObject(bodyGo, other, message);
         }
     }
 
@@ -1166,13 +1171,12 @@ internal sealed partial class PhysicsWorld
         return h;
     }
 
-    static void SendCollision(Collider2D self, Rigidbody2D? selfBody, Collision2D collision, Message message)
+    static void SendCollision(GameObject go, GameObject? bodyGo, Collision2D collision, Message message)
     {
-        var go = self.gameObject;
         CollisionObject(go, collision, message);
-        if (selfBody != null && selfBody.gameObject != go)
+        if (bodyGo != null)
         {
-            CollisionObject(selfBody.gameObject, collision, message);
+            CollisionObject(bodyGo, collision, message);
         }
     }
 
