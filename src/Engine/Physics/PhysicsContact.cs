@@ -37,6 +37,9 @@ internal sealed class PhysicsContact
 
     public bool isTrigger;
 
+    /// <summary>Whether the world's map holds this contact under its key.</summary>
+    public bool inMap;
+
     /// <summary>Begun this step; Enter not yet sent.</summary>
     public bool isNew;
 
@@ -89,5 +92,6 @@ internal sealed class PhysicsContact
         bodyObjectB = null;
         isNew = false;
         entered = false;
+        inMap = false;
     }
 }

@@ -25,6 +25,10 @@ internal sealed partial class PhysicsWorld
 
     void FindPairs()
     {
+        if (_heldBy.Length < _high)
+        {
+            Array.Resize(ref _heldBy, _proxies.Length);
+        }
         int cells = _grid.usedCellCount;
         int entries = _grid.entryCount;
         var proxies = _proxies;
@@ -279,16 +283,23 @@ internal sealed partial class PhysicsWorld
             PrefetchShape(items[_pendingA[k]].slot);
             PrefetchShape(items[_pendingB[k]].slot);
         }
+        var held = _heldBy;
         for (int k = 0; k < count; k++)
         {
+            // The held contacts a few pairs on, whose slots' entries are in by now: a touching pair's record reads one.
+            if (k + HeldAhead < count)
+            {
+                Prefetch.Lines(held[items[_pendingA[k + HeldAhead]].slot], ContactLines);
+                Prefetch.Lines(held[items[_pendingB[k + HeldAhead]].slot], ContactLines);
+            }
             TestShapes(in items[_pendingA[k]], in items[_pendingB[k]]);
         }
         _pendingCount = 0;
     }
 
     /// <summary>
-    /// Asks for what the rest of a pair test reads of a slot: its shape, and the keys that a touching pair's record
-    /// reads (serial, registration, mapped contacts).
+    /// Asks for what the rest of a pair test reads of a slot: its shape, and what a touching pair's record reads (the
+    /// keys: serial, registration, mapped contacts; and the contact the slot last held).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     unsafe void PrefetchShape(int slot)
@@ -296,6 +307,7 @@ internal sealed partial class PhysicsWorld
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
         {
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _slotKeys[slot]));
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _heldBy[slot]));
             byte* shape = (byte*)Unsafe.AsPointer(ref _shapes[slot]);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
@@ -409,7 +421,7 @@ internal sealed partial class PhysicsWorld
             ky = ref _slotKeys[sy];
         }
         ulong key = PhysicsContact.Key(kx.serial, ky.serial);
-        if (kx.mapped > 0 && ky.mapped > 0 && _contactMap.TryGetValue(key, out var ct))
+        if (kx.mapped > 0 && ky.mapped > 0 && HeldContact(sx, sy, key) is { } ct)
         {
             if (ct.regA == kx.registration && ct.regB == ky.registration && ct.isTrigger == trigger)
             {
@@ -450,6 +462,40 @@ internal sealed partial class PhysicsWorld
         _newCount++;
     }
 
+    /// <summary>
+    /// The contact of each slot's collider that the pair tests last found, by slot (null, or perhaps no longer
+    /// mapped): a shot touching one target finds its held contact here without the map.
+    /// </summary>
+    PhysicsContact?[] _heldBy = new PhysicsContact?[256];
+
+    /// <summary>Contact pairs ahead of the tests whose held contacts are asked for.</summary>
+    const int HeldAhead = 4;
+
+    /// <summary>
+    /// The mapped contact under a key of the colliders in two slots, or null: the contact either slot last held when
+    /// it is still mapped under that key (a mapped contact is the map's one for its key), else the map's.
+    /// </summary>
+    PhysicsContact? HeldContact(int sx, int sy, ulong key)
+    {
+        var ct = _heldBy[sx];
+        if (ct != null && ct.inMap && ct.key == key)
+        {
+            return ct;
+        }
+        ct = _heldBy[sy];
+        if (ct != null && ct.inMap && ct.key == key)
+        {
+            return ct;
+        }
+        if (!_contactMap.TryGetValue(key, out ct))
+        {
+            return null;
+        }
+        _heldBy[sx] = ct;
+        _heldBy[sy] = ct;
+        return ct;
+    }
+
     /// <summary>A contact for the colliders now in two slots, the first of lower serial, mapped under its key.</summary>
     PhysicsContact Take(ulong key, int sx, int sy, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
     {
@@ -478,8 +524,12 @@ internal sealed partial class PhysicsWorld
         {
             MappedOf(mapped!.a)--;
             MappedOf(mapped.b)--;
+            mapped.inMap = false;
         }
         mapped = ct;
+        ct.inMap = true;
+        _heldBy[sx] = ct;
+        _heldBy[sy] = ct;
         _slotKeys[sx].mapped++;
         _slotKeys[sy].mapped++;
         return ct;
@@ -488,6 +538,7 @@ internal sealed partial class PhysicsWorld
     void Unmap(PhysicsContact ct)
     {
         _contactMap.Remove(ct.key);
+        ct.inMap = false;
         MappedOf(ct.a)--;
         MappedOf(ct.b)--;
     }
@@ -957,6 +1008,9 @@ internal sealed partial class PhysicsWorld
         Exit,
     }
 
+    /// <summary>The cache lines a contact's fields span.</summary>
+    const int ContactLines = 3;
+
     /// <summary>Contacts ahead of the dispatch whose colliders are asked for.</summary>
     const int DispatchAhead = 8;
 
@@ -971,7 +1025,7 @@ internal sealed partial class PhysicsWorld
             // of those nearer, whose contacts are in by now.
             if (i + 2 * DispatchAhead < _contacts.Count)
             {
-                Prefetch.Lines(_contacts[i + 2 * DispatchAhead], 2);
+                Prefetch.Lines(_contacts[i + 2 * DispatchAhead], ContactLines);
             }
             if (i + DispatchAhead < _contacts.Count)
             {
@@ -1232,7 +1286,7 @@ internal sealed partial class PhysicsWorld
                 _contacts[w++] = ct;
                 continue;
             }
-            if (_contactMap.TryGetValue(ct.key, out var current) && current == ct)
+            if (ct.inMap)
             {
                 Unmap(ct);
             }
