@@ -112,12 +112,18 @@ internal sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Asks for the part of a proxy a cell's walk copies, from its epoch to its capture layers: proxies lie at no
+    /// fixed place in the lines, so that part mostly spans two.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static unsafe void PrefetchProxy(Proxy[] proxies, int slot)
     {
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)proxies.Length)
         {
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref proxies[slot]));
+            ref var p = ref proxies[slot];
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref p));
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref p.capture));
         }
     }
 
@@ -132,6 +138,7 @@ internal sealed partial class PhysicsWorld
     readonly int[] _groupRep = new int[MaxFilterGroups];
     readonly int[] _groupStart = new int[MaxFilterGroups + 1];
     readonly int[] _groupFill = new int[MaxFilterGroups];
+    readonly int[] _groupMeets = new int[MaxFilterGroups];
 
     /// <summary>
     /// Pairs a crowded cell by filter: its entries are grouped by layer and layer sets, and two groups whose
@@ -173,6 +180,25 @@ internal sealed partial class PhysicsWorld
             _groupStart[g]++;
             _cellGroup[i] = g;
         }
+        // Which groups meet which, those after it or itself: a cell of shots alone, which never meet, is done here.
+        bool any = false;
+        for (int ga = 0; ga < groups; ga++)
+        {
+            int meets = 0;
+            for (int gb = ga; gb < groups; gb++)
+            {
+                if (FiltersMeet(in items[_groupRep[ga]], in items[_groupRep[gb]]))
+                {
+                    meets |= 1 << gb;
+                }
+            }
+            _groupMeets[ga] = meets;
+            any |= meets != 0;
+        }
+        if (!any)
+        {
+            return true;
+        }
         int start = 0;
         for (int g = 0; g < groups; g++)
         {
@@ -191,7 +217,7 @@ internal sealed partial class PhysicsWorld
         {
             for (int gb = ga; gb < groups; gb++)
             {
-                if (!FiltersMeet(in items[_groupRep[ga]], in items[_groupRep[gb]]))
+                if ((_groupMeets[ga] & (1 << gb)) == 0)
                 {
                     continue;
                 }
