@@ -123,7 +123,6 @@ internal sealed partial class PhysicsWorld
         {
             ref var p = ref proxies[slot];
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref p));
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref p.capture));
         }
     }
 
