@@ -1165,26 +1165,40 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    /// <summary>A trigger message to a side's object, then to its body's object where that is another.</summary>
+    /// <summary>
+    /// A trigger message to a side's object, then to its body's object where that is another. Whether an object
+    /// hears the message is read first, from the object the contact holds: the callback layers are the collider's,
+    /// which is then loaded only for a side that hears (not for a shot's Stay, which it ignores). The layers are read
+    /// once, before any callback runs, as a callback may change them.
+    /// </summary>
     static void SendTrigger(Collider2D self, GameObject go, GameObject? bodyGo, Collider2D other, int otherLayer, Message message)
     {
-        if (!self.callbackLayers.Contains(otherLayer))
+        bool layersRead = false;
+        if (HearsTrigger(go, message))
         {
-            return;
+            if (!self.callbackLayers.Contains(otherLayer))
+            {
+                return;
+            }
+            layersRead = true;
+            TriggerObject(go, other, message);
         }
-        TriggerObject(go, other, message);
-        if (bodyGo != null)
+        if (bodyGo != null && HearsTrigger(bodyGo, message))
         {
+            if (!layersRead && !self.callbackLayers.Contains(otherLayer))
+            {
+                return;
+            }
             TriggerObject(bodyGo, other, message);
         }
     }
 
+    static bool HearsTrigger(GameObject go, Message message) =>
+        go.activeInHierarchy && (Hearing(go) & (1 << (int)message)) != 0;
+
+    /// <summary>A trigger message to the behaviours of an object that hears it.</summary>
     static void TriggerObject(GameObject go, Collider2D other, Message message)
     {
-        if (!go.activeInHierarchy || (Hearing(go) & (1 << (int)message)) == 0)
-        {
-            return;
-        }
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
         {
