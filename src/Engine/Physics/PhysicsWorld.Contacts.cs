@@ -1036,7 +1036,7 @@ internal sealed partial class PhysicsWorld
     /// <summary>The cache lines a contact's fields span.</summary>
     const int ContactLines = 3;
 
-    /// <summary>Contacts ahead of the dispatch whose colliders are asked for.</summary>
+    /// <summary>Contacts ahead of the dispatch whose objects are asked for.</summary>
     const int DispatchAhead = 8;
 
     void Dispatch()
@@ -1045,8 +1045,8 @@ internal sealed partial class PhysicsWorld
         int count = _contacts.Count;
         for (int i = 0; i < count && resets == _resets; i++)
         {
-            // Contacts, their colliders and objects lie scattered over the heap, and the messages read both sides'
-            // callback layers and objects: the contacts some places on are asked for, and the colliders and objects
+            // Contacts and their objects lie scattered over the heap, and the messages read both sides' objects
+            // (a collider only where its object hears): the contacts some places on are asked for, and the objects
             // of those nearer, whose contacts are in by now.
             if (i + 2 * DispatchAhead < _contacts.Count)
             {
@@ -1055,8 +1055,6 @@ internal sealed partial class PhysicsWorld
             if (i + DispatchAhead < _contacts.Count)
             {
                 var ahead = _contacts[i + DispatchAhead];
-                Prefetch.Lines(ahead.a, 2);
-                Prefetch.Lines(ahead.b, 2);
                 Prefetch.Lines(ahead.objectA, 1);
                 Prefetch.Lines(ahead.objectB, 1);
             }
