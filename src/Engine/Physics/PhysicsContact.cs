@@ -18,6 +18,14 @@ internal sealed class PhysicsContact
     public Rigidbody2D? bodyA, bodyB;
 
     /// <summary>
+    /// The colliders' objects, and their bodies' objects where those are others (null where the body is on the
+    /// collider's object or there is none): what the messages are sent to, read from the contact rather than from
+    /// the colliders and bodies, which lie scattered over the heap. A component's object never changes.
+    /// </summary>
+    public GameObject objectA = null!, objectB = null!;
+    public GameObject? bodyObjectA, bodyObjectB;
+
+    /// <summary>
     /// The proxies' body ids the bodies were read with (-1: read another way): while a proxy's id is unchanged, so is
     /// its collider's body, which is then not read again.
     /// </summary>
@@ -28,6 +36,9 @@ internal sealed class PhysicsContact
     public int stamp;
 
     public bool isTrigger;
+
+    /// <summary>Whether the world's map holds this contact under its key.</summary>
+    public bool inMap;
 
     /// <summary>Begun this step; Enter not yet sent.</summary>
     public bool isNew;
@@ -52,13 +63,35 @@ internal sealed class PhysicsContact
         return i < j ? ((ulong)i << 32) | j : ((ulong)j << 32) | i;
     }
 
+    /// <summary>Gives side A its body, with the object the body's messages go to.</summary>
+    public void SetBodyA(Rigidbody2D? body)
+    {
+        bodyA = body;
+        bodyObjectA = OtherObject(body, objectA);
+    }
+
+    /// <summary>Gives side B its body, with the object the body's messages go to.</summary>
+    public void SetBodyB(Rigidbody2D? body)
+    {
+        bodyB = body;
+        bodyObjectB = OtherObject(body, objectB);
+    }
+
+    static GameObject? OtherObject(Rigidbody2D? body, GameObject own) =>
+        body != null && body.gameObject != own ? body.gameObject : null;
+
     public void Clear()
     {
         a = null!;
         b = null!;
+        objectA = null!;
+        objectB = null!;
         bodyA = null;
         bodyB = null;
+        bodyObjectA = null;
+        bodyObjectB = null;
         isNew = false;
         entered = false;
+        inMap = false;
     }
 }

@@ -25,6 +25,10 @@ internal sealed partial class PhysicsWorld
 
     void FindPairs()
     {
+        if (_heldBy.Length < _high)
+        {
+            Array.Resize(ref _heldBy, _proxies.Length);
+        }
         int cells = _grid.usedCellCount;
         int entries = _grid.entryCount;
         var proxies = _proxies;
@@ -108,12 +112,17 @@ internal sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Asks for the part of a proxy a cell's walk copies, from its epoch to its capture layers: proxies lie at no
+    /// fixed place in the lines, so that part mostly spans two.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static unsafe void PrefetchProxy(Proxy[] proxies, int slot)
     {
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)proxies.Length)
         {
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref proxies[slot]));
+            ref var p = ref proxies[slot];
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref p));
         }
     }
 
@@ -128,6 +137,7 @@ internal sealed partial class PhysicsWorld
     readonly int[] _groupRep = new int[MaxFilterGroups];
     readonly int[] _groupStart = new int[MaxFilterGroups + 1];
     readonly int[] _groupFill = new int[MaxFilterGroups];
+    readonly int[] _groupMeets = new int[MaxFilterGroups];
 
     /// <summary>
     /// Pairs a crowded cell by filter: its entries are grouped by layer and layer sets, and two groups whose
@@ -169,6 +179,25 @@ internal sealed partial class PhysicsWorld
             _groupStart[g]++;
             _cellGroup[i] = g;
         }
+        // Which groups meet which, those after it or itself: a cell of shots alone, which never meet, is done here.
+        bool any = false;
+        for (int ga = 0; ga < groups; ga++)
+        {
+            int meets = 0;
+            for (int gb = ga; gb < groups; gb++)
+            {
+                if (FiltersMeet(in items[_groupRep[ga]], in items[_groupRep[gb]]))
+                {
+                    meets |= 1 << gb;
+                }
+            }
+            _groupMeets[ga] = meets;
+            any |= meets != 0;
+        }
+        if (!any)
+        {
+            return true;
+        }
         int start = 0;
         for (int g = 0; g < groups; g++)
         {
@@ -187,7 +216,7 @@ internal sealed partial class PhysicsWorld
         {
             for (int gb = ga; gb < groups; gb++)
             {
-                if (!FiltersMeet(in items[_groupRep[ga]], in items[_groupRep[gb]]))
+                if ((_groupMeets[ga] & (1 << gb)) == 0)
                 {
                     continue;
                 }
@@ -279,16 +308,23 @@ internal sealed partial class PhysicsWorld
             PrefetchShape(items[_pendingA[k]].slot);
             PrefetchShape(items[_pendingB[k]].slot);
         }
+        var held = _heldBy;
         for (int k = 0; k < count; k++)
         {
+            // The held contacts a few pairs on, whose slots' entries are in by now: a touching pair's record reads one.
+            if (k + HeldAhead < count)
+            {
+                Prefetch.Lines(held[items[_pendingA[k + HeldAhead]].slot], ContactLines);
+                Prefetch.Lines(held[items[_pendingB[k + HeldAhead]].slot], ContactLines);
+            }
             TestShapes(in items[_pendingA[k]], in items[_pendingB[k]]);
         }
         _pendingCount = 0;
     }
 
     /// <summary>
-    /// Asks for what the rest of a pair test reads of a slot: its shape, and the keys that a touching pair's record
-    /// reads (serial, registration, mapped contacts).
+    /// Asks for what the rest of a pair test reads of a slot: its shape, and what a touching pair's record reads (the
+    /// keys: serial, registration, mapped contacts; and the contact the slot last held).
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     unsafe void PrefetchShape(int slot)
@@ -296,6 +332,7 @@ internal sealed partial class PhysicsWorld
         if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
         {
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _slotKeys[slot]));
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _heldBy[slot]));
             byte* shape = (byte*)Unsafe.AsPointer(ref _shapes[slot]);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
@@ -409,7 +446,7 @@ internal sealed partial class PhysicsWorld
             ky = ref _slotKeys[sy];
         }
         ulong key = PhysicsContact.Key(kx.serial, ky.serial);
-        if (kx.mapped > 0 && ky.mapped > 0 && _contactMap.TryGetValue(key, out var ct))
+        if (kx.mapped > 0 && ky.mapped > 0 && HeldContact(sx, sy, key) is { } ct)
         {
             if (ct.regA == kx.registration && ct.regB == ky.registration && ct.isTrigger == trigger)
             {
@@ -450,6 +487,40 @@ internal sealed partial class PhysicsWorld
         _newCount++;
     }
 
+    /// <summary>
+    /// The contact of each slot's collider that the pair tests last found, by slot (null, or perhaps no longer
+    /// mapped): a shot touching one target finds its held contact here without the map.
+    /// </summary>
+    PhysicsContact?[] _heldBy = new PhysicsContact?[256];
+
+    /// <summary>Contact pairs ahead of the tests whose held contacts are asked for.</summary>
+    const int HeldAhead = 4;
+
+    /// <summary>
+    /// The mapped contact under a key of the colliders in two slots, or null: the contact either slot last held when
+    /// it is still mapped under that key (a mapped contact is the map's one for its key), else the map's.
+    /// </summary>
+    PhysicsContact? HeldContact(int sx, int sy, ulong key)
+    {
+        var ct = _heldBy[sx];
+        if (ct != null && ct.inMap && ct.key == key)
+        {
+            return ct;
+        }
+        ct = _heldBy[sy];
+        if (ct != null && ct.inMap && ct.key == key)
+        {
+            return ct;
+        }
+        if (!_contactMap.TryGetValue(key, out ct))
+        {
+            return null;
+        }
+        _heldBy[sx] = ct;
+        _heldBy[sy] = ct;
+        return ct;
+    }
+
     /// <summary>A contact for the colliders now in two slots, the first of lower serial, mapped under its key.</summary>
     PhysicsContact Take(ulong key, int sx, int sy, bool trigger, int lx, int ly, Vector2 normal, Vector2 point, float sep)
     {
@@ -461,6 +532,8 @@ internal sealed partial class PhysicsWorld
         ct.key = key;
         ct.a = _colliders[sx]!;
         ct.b = _colliders[sy]!;
+        ct.objectA = ct.a.gameObject;
+        ct.objectB = ct.b.gameObject;
         ct.slotA = sx;
         ct.slotB = sy;
         ct.regA = _slotKeys[sx].registration;
@@ -476,8 +549,12 @@ internal sealed partial class PhysicsWorld
         {
             MappedOf(mapped!.a)--;
             MappedOf(mapped.b)--;
+            mapped.inMap = false;
         }
         mapped = ct;
+        ct.inMap = true;
+        _heldBy[sx] = ct;
+        _heldBy[sy] = ct;
         _slotKeys[sx].mapped++;
         _slotKeys[sy].mapped++;
         return ct;
@@ -486,6 +563,7 @@ internal sealed partial class PhysicsWorld
     void Unmap(PhysicsContact ct)
     {
         _contactMap.Remove(ct.key);
+        ct.inMap = false;
         MappedOf(ct.a)--;
         MappedOf(ct.b)--;
     }
@@ -806,12 +884,12 @@ internal sealed partial class PhysicsWorld
         int idA = _proxies[sx].bodyId, idB = _proxies[sy].bodyId;
         if (idA != ct.bodyIdA)
         {
-            ct.bodyA = _colliders[sx]!.body;
+            ct.SetBodyA(_colliders[sx]!.body);
             ct.bodyIdA = idA;
         }
         if (idB != ct.bodyIdB)
         {
-            ct.bodyB = _colliders[sy]!.body;
+            ct.SetBodyB(_colliders[sy]!.body);
             ct.bodyIdB = idB;
         }
         ct.layerA = lx;
@@ -955,7 +1033,10 @@ internal sealed partial class PhysicsWorld
         Exit,
     }
 
-    /// <summary>Contacts ahead of the dispatch whose colliders are asked for.</summary>
+    /// <summary>The cache lines a contact's fields span.</summary>
+    const int ContactLines = 3;
+
+    /// <summary>Contacts ahead of the dispatch whose objects are asked for.</summary>
     const int DispatchAhead = 8;
 
     void Dispatch()
@@ -964,17 +1045,18 @@ internal sealed partial class PhysicsWorld
         int count = _contacts.Count;
         for (int i = 0; i < count && resets == _resets; i++)
         {
-            // Contacts and their colliders lie scattered over the heap, and the messages read both colliders: the
-            // contacts some places on are asked for, and the colliders of those nearer, whose contacts are in by now.
+            // Contacts and their objects lie scattered over the heap, and the messages read both sides' objects
+            // (a collider only where its object hears): the contacts some places on are asked for, and the objects
+            // of those nearer, whose contacts are in by now.
             if (i + 2 * DispatchAhead < _contacts.Count)
             {
-                Prefetch.Lines(_contacts[i + 2 * DispatchAhead], 2);
+                Prefetch.Lines(_contacts[i + 2 * DispatchAhead], ContactLines);
             }
             if (i + DispatchAhead < _contacts.Count)
             {
                 var ahead = _contacts[i + DispatchAhead];
-                Prefetch.Lines(ahead.a, 2);
-                Prefetch.Lines(ahead.b, 2);
+                Prefetch.Lines(ahead.objectA, 1);
+                Prefetch.Lines(ahead.objectB, 1);
             }
             var ct = _contacts[i];
             if (ct.stamp != _step)
@@ -1040,8 +1122,8 @@ internal sealed partial class PhysicsWorld
                 ct = Take(_newKeys[k], pair.slotA, pair.slotB, true, pair.layerA, pair.layerB, default, default, 0);
                 if (_bodyLogCount > 0)
                 {
-                    ct.bodyA = BodyAtFind(pair.slotA, ct.a);
-                    ct.bodyB = BodyAtFind(pair.slotB, ct.b);
+                    ct.SetBodyA(BodyAtFind(pair.slotA, ct.a));
+                    ct.SetBodyB(BodyAtFind(pair.slotB, ct.b));
                     // Perhaps not the proxies' bodies: the next step reads them again.
                     ct.bodyIdA = ct.bodyIdB = -1;
                 }
@@ -1060,8 +1142,8 @@ internal sealed partial class PhysicsWorld
     {
         if (ct.isTrigger)
         {
-            SendTrigger(ct.a, ct.b, ct.bodyA, ct.layerB, message);
-            SendTrigger(ct.b, ct.a, ct.bodyB, ct.layerA, message);
+            SendTrigger(ct.a, ct.objectA, ct.bodyObjectA, ct.b, ct.layerB, message);
+            SendTrigger(ct.b, ct.objectB, ct.bodyObjectB, ct.a, ct.layerA, message);
             return;
         }
         if (message != Message.Exit)
@@ -1073,34 +1155,48 @@ internal sealed partial class PhysicsWorld
         }
         if (ct.collisionA != null && ct.a.callbackLayers.Contains(ct.layerB))
         {
-            SendCollision(ct.a, ct.bodyA, ct.collisionA, message);
+            SendCollision(ct.objectA, ct.bodyObjectA, ct.collisionA, message);
         }
         if (ct.collisionB != null && ct.b.callbackLayers.Contains(ct.layerA))
         {
-            SendCollision(ct.b, ct.bodyB, ct.collisionB, message);
+            SendCollision(ct.objectB, ct.bodyObjectB, ct.collisionB, message);
         }
     }
 
-    static void SendTrigger(Collider2D self, Collider2D other, Rigidbody2D? selfBody, int otherLayer, Message message)
+    /// <summary>
+    /// A trigger message to a side's object, then to its body's object where that is another. Whether an object
+    /// hears the message is read first, from the object the contact holds: the callback layers are the collider's,
+    /// which is then loaded only for a side that hears (not for a shot's Stay, which it ignores). The layers are read
+    /// once, before any callback runs, as a callback may change them.
+    /// </summary>
+    static void SendTrigger(Collider2D self, GameObject go, GameObject? bodyGo, Collider2D other, int otherLayer, Message message)
     {
-        if (!self.callbackLayers.Contains(otherLayer))
+        bool layersRead = false;
+        if (HearsTrigger(go, message))
         {
-            return;
+            if (!self.callbackLayers.Contains(otherLayer))
+            {
+                return;
+            }
+            layersRead = true;
+            TriggerObject(go, other, message);
         }
-        var go = self.gameObject;
-        TriggerObject(go, other, message);
-        if (selfBody != null && selfBody.gameObject != go)
+        if (bodyGo != null && HearsTrigger(bodyGo, message))
         {
-            TriggerObject(selfBody.gameObject, other, message);
+            if (!layersRead && !self.callbackLayers.Contains(otherLayer))
+            {
+                return;
+            }
+            TriggerObject(bodyGo, other, message);
         }
     }
 
+    static bool HearsTrigger(GameObject go, Message message) =>
+        go.activeInHierarchy && (Hearing(go) & (1 << (int)message)) != 0;
+
+    /// <summary>A trigger message to the behaviours of an object that hears it.</summary>
     static void TriggerObject(GameObject go, Collider2D other, Message message)
     {
-        if (!go.activeInHierarchy || (Hearing(go) & (1 << (int)message)) == 0)
-        {
-            return;
-        }
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
         {
@@ -1166,13 +1262,12 @@ internal sealed partial class PhysicsWorld
         return h;
     }
 
-    static void SendCollision(Collider2D self, Rigidbody2D? selfBody, Collision2D collision, Message message)
+    static void SendCollision(GameObject go, GameObject? bodyGo, Collision2D collision, Message message)
     {
-        var go = self.gameObject;
         CollisionObject(go, collision, message);
-        if (selfBody != null && selfBody.gameObject != go)
+        if (bodyGo != null)
         {
-            CollisionObject(selfBody.gameObject, collision, message);
+            CollisionObject(bodyGo, collision, message);
         }
     }
 
@@ -1228,7 +1323,7 @@ internal sealed partial class PhysicsWorld
                 _contacts[w++] = ct;
                 continue;
             }
-            if (_contactMap.TryGetValue(ct.key, out var current) && current == ct)
+            if (ct.inMap)
             {
                 Unmap(ct);
             }
