@@ -437,8 +437,8 @@ public sealed class DrawingSystem : EngineSystem
             return;
         }
         byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref kept[slot]);
+        // An entry is at most two lines long.
         System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
         System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
     }
 
@@ -451,30 +451,28 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
-    /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
+    /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, its corners worked out from the transform's world matrix.</summary>
     void PlaceKept(ref KeptDraw q, Rect view)
     {
         var t = q.transform!;
-        if (q.version != t.version)
+        Vector2 q0, q1, q2, q3;
+        Rect bounds;
+        if (q.kind == KeptDrawKind.Sprite)
         {
-            if (q.kind == KeptDrawKind.Sprite)
-            {
-                SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
-            }
-            else
-            {
-                GroundShadow.Quad(q.local * t.localToWorldMatrix, q.sprite!, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
-            }
-            q.version = t.version;
+            SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out q0, out q1, out q2, out q3, out bounds);
         }
-        if (q.cull && !Visible(q.bounds, view))
+        else
+        {
+            GroundShadow.Quad(q.local * t.localToWorldMatrix, q.sprite!, out q0, out q1, out q2, out q3, out bounds);
+        }
+        if (q.cull && !Visible(bounds, view))
         {
             _culled++;
             return;
         }
         if (q.color.a > 0)
         {
-            DrawMath.AddQuad(list, q.q0, q.q1, q.q2, q.q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
+            DrawMath.AddQuad(list, q0, q1, q2, q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
         }
         _drawn++;
     }

@@ -227,14 +227,8 @@ public sealed class GroundShadow : Renderer
         {
             return false;
         }
-        var t = transform;
-        if (_quadVersion != t.version || _quadLocalVersion != _localVersion || _quadSprite != sp)
-        {
-            KeepQuad(t, sp);
-        }
         kept.local = LocalMatrix();
-        kept.flipX = kept.flipY = false;
-        kept.Keep(KeptDrawKind.Shadow, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
+        kept.Keep(KeptDrawKind.Shadow, transform, sp, _color, _brightness, _material, allowCulling);
         return true;
     }
 

@@ -372,7 +372,9 @@ internal enum KeptDrawKind : byte
 /// <summary>
 /// What a quad renderer draws, kept by the drawing system in one array beside its order: a crowd's renderers lie
 /// scattered over the heap, and a pass that reads them costs a wait on each; this reads one compact entry and the
-/// transform, and the renderer only when something it draws changed.
+/// transform, and the renderer only when something it draws changed. The corners are not kept: nearly every kept
+/// quad of a busy board moves each frame, and working them out from the world matrix the pass reads anyway costs
+/// less than fetching and writing back a larger entry.
 /// </summary>
 internal struct KeptDraw
 {
@@ -382,32 +384,28 @@ internal struct KeptDraw
     /// <summary>A shadow's placement relative to its object.</summary>
     public Matrix3x2 local;
 
-    /// <summary>The corners and culling bounds for the transform at <see cref="version"/>.</summary>
-    public Vector2 q0, q1, q2, q3;
-    public Rect bounds;
     public Color color;
     public float brightness;
-    public int version;
     public KeptDrawKind kind;
     public MaterialLook material;
-    public bool flipX, flipY, cull;
 
-    /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its corners for the transform at <paramref name="version"/>, its tint and look.</summary>
-    public void Keep(KeptDrawKind kind, Transform t, Sprite sp, in Vector2 q0, in Vector2 q1, in Vector2 q2, in Vector2 q3,
-        in Rect bounds, int version, in Color color, float brightness, MaterialLook material, bool cull)
+    // Flipped in x, in y, culled: one byte, so that an entry fits in 64 bytes.
+    byte _flags;
+
+    public readonly bool flipX => (_flags & 1) != 0;
+    public readonly bool flipY => (_flags & 2) != 0;
+    public readonly bool cull => (_flags & 4) != 0;
+
+    /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its tint and look, whether it is culled and flipped.</summary>
+    public void Keep(KeptDrawKind kind, Transform t, Sprite sp, in Color color, float brightness, MaterialLook material, bool cull,
+        bool flipX = false, bool flipY = false)
     {
         transform = t;
         sprite = sp;
-        this.q0 = q0;
-        this.q1 = q1;
-        this.q2 = q2;
-        this.q3 = q3;
-        this.bounds = bounds;
-        this.version = version;
         this.color = color;
         this.brightness = brightness;
         this.material = material;
-        this.cull = cull;
+        _flags = (byte)((flipX ? 1 : 0) | (flipY ? 2 : 0) | (cull ? 4 : 0));
         this.kind = kind;
     }
 }

@@ -274,14 +274,7 @@ public class SpriteRenderer : Renderer
         {
             return false;
         }
-        var t = transform;
-        if (_quadVersion != t.version || _quadSprite != sp)
-        {
-            KeepQuad(t, sp);
-        }
-        kept.flipX = _flipX;
-        kept.flipY = _flipY;
-        kept.Keep(KeptDrawKind.Sprite, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
+        kept.Keep(KeptDrawKind.Sprite, transform, sp, _color, _brightness, _material, allowCulling, _flipX, _flipY);
         return true;
     }
 
