@@ -97,6 +97,7 @@ public sealed class DrawingSystem : EngineSystem
     int _outOfPlace;
     Renderer?[] _spareSlots = [];
     KeptDraw[] _spareKept = [];
+    Matrix3x2[] _spareLocal = [];
 
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
@@ -276,7 +277,7 @@ public sealed class DrawingSystem : EngineSystem
             if (q.kind != KeptDrawKind.None && reuse)
             {
                 // Still on, its keys as they were and nothing it draws changed: placed from what was kept.
-                PlaceKept(ref q, view);
+                PlaceKept(ref q, slot, view);
                 continue;
             }
             var r = slots[slot]!;
@@ -352,7 +353,7 @@ public sealed class DrawingSystem : EngineSystem
             }
             if (r == null)
             {
-                PlaceKept(ref q, view);
+                PlaceKept(ref q, e.slot, view);
             }
             else
             {
@@ -452,7 +453,7 @@ public sealed class DrawingSystem : EngineSystem
     }
 
     /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, its corners worked out from the transform's world matrix.</summary>
-    void PlaceKept(ref KeptDraw q, Rect view)
+    void PlaceKept(ref KeptDraw q, int slot, Rect view)
     {
         var t = q.transform!;
         Vector2 q0, q1, q2, q3;
@@ -463,7 +464,7 @@ public sealed class DrawingSystem : EngineSystem
         }
         else
         {
-            GroundShadow.Quad(q.local * t.localToWorldMatrix, q.sprite!, out q0, out q1, out q2, out q3, out bounds);
+            GroundShadow.Quad(DrawingRegistry.keptLocal[slot] * t.localToWorldMatrix, q.sprite!, out q0, out q1, out q2, out q3, out bounds);
         }
         if (q.cull && !Visible(bounds, view))
         {
@@ -487,7 +488,7 @@ public sealed class DrawingSystem : EngineSystem
             bool keeps;
             try
             {
-                keeps = r.KeepDraw(ref q);
+                keeps = r.KeepDraw(ref q, ref DrawingRegistry.keptLocal[slot]);
             }
             catch (Exception)
             {
@@ -519,6 +520,10 @@ public sealed class DrawingSystem : EngineSystem
             {
                 Array.Resize(ref DrawingRegistry.kept, DrawingRegistry.kept.Length * 2);
             }
+            if (_slotHigh == DrawingRegistry.keptLocal.Length)
+            {
+                Array.Resize(ref DrawingRegistry.keptLocal, DrawingRegistry.keptLocal.Length * 2);
+            }
             slot = _slotHigh++;
         }
         _slots[slot] = r;
@@ -543,8 +548,14 @@ public sealed class DrawingSystem : EngineSystem
         {
             _spareKept = new KeptDraw[kept.Length];
         }
+        var local = DrawingRegistry.keptLocal;
+        if (_spareLocal.Length != local.Length)
+        {
+            _spareLocal = new Matrix3x2[local.Length];
+        }
         var intoSlots = _spareSlots;
         var intoKept = _spareKept;
+        var intoLocal = _spareLocal;
         var order = _order;
         int count = _orderCount;
         for (int k = 0; k < count; k++)
@@ -567,7 +578,12 @@ public sealed class DrawingSystem : EngineSystem
             intoSlots[k] = r;
             if (r.drawSlot == old)
             {
-                intoKept[k] = kept[old];
+                ref var q = ref intoKept[k];
+                q = kept[old];
+                if (q.kind == KeptDrawKind.Shadow)
+                {
+                    intoLocal[k] = local[old];
+                }
                 r.drawSlot = k;
             }
             else
@@ -582,8 +598,10 @@ public sealed class DrawingSystem : EngineSystem
         Array.Clear(kept, 0, Math.Min(_slotHigh, kept.Length));
         _spareSlots = slots;
         _spareKept = kept;
+        _spareLocal = local;
         _slots = intoSlots;
         DrawingRegistry.kept = intoKept;
+        DrawingRegistry.keptLocal = intoLocal;
         _slotHigh = count;
         _freeCount = 0;
         _outOfPlace = 0;

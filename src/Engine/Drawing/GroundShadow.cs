@@ -220,14 +220,14 @@ public sealed class GroundShadow : Renderer
         bounds = DrawMath.CullBounds(q0, q1, q2, q3);
     }
 
-    internal override bool KeepDraw(ref KeptDraw kept)
+    internal override bool KeepDraw(ref KeptDraw kept, ref Matrix3x2 local)
     {
         var sp = _sprite;
         if (sp == null || maskInteraction != SpriteMaskInteraction.None)
         {
             return false;
         }
-        kept.local = LocalMatrix();
+        local = LocalMatrix();
         kept.Keep(KeptDrawKind.Shadow, transform, sp, _color, _brightness, _material, allowCulling);
         return true;
     }

@@ -72,11 +72,12 @@ public abstract class Renderer : Behaviour
     internal virtual int PlaceQuick(DrawList list, in Rect view) => -1;
 
     /// <summary>
-    /// Copies what <see cref="PlaceQuick"/> would read into <paramref name="kept"/>, so that the drawing system can
+    /// Copies what <see cref="PlaceQuick"/> would read into <paramref name="kept"/> (a placement relative to the
+    /// object into <paramref name="local"/>), so that the drawing system can
     /// place this renderer from there without reading it while nothing of it changes (every change of what it draws
     /// calls <see cref="DrawingRegistry.Changed"/>); false when it has no such state (the system then asks it each frame).
     /// </summary>
-    internal virtual bool KeepDraw(ref KeptDraw kept) => false;
+    internal virtual bool KeepDraw(ref KeptDraw kept, ref Matrix3x2 local) => false;
 
     /// <summary>
     /// A world rectangle this renderer must be clipped to besides sprite masks (a scroll view's viewport for UI
@@ -239,6 +240,12 @@ internal static class DrawingRegistry
     /// </summary>
     internal static KeptDraw[] kept = new KeptDraw[1024];
 
+    /// <summary>
+    /// A kept shadow's placement relative to its object, by the same slot as <see cref="kept"/>: apart, so that the
+    /// far more numerous sprites' entries stay short.
+    /// </summary>
+    internal static Matrix3x2[] keptLocal = new Matrix3x2[1024];
+
     /// <summary>Sets a field of what a renderer draws and tells the drawing system (see <see cref="Changed"/>).</summary>
     internal static void Set<T>(Renderer r, ref T field, T value)
     {
@@ -365,7 +372,7 @@ internal enum KeptDrawKind : byte
     /// <summary>A simple sprite quad on the object's transform.</summary>
     Sprite,
 
-    /// <summary>A ground shadow's quad, held at <see cref="KeptDraw.local"/> from the object.</summary>
+    /// <summary>A ground shadow's quad, held at <see cref="DrawingRegistry.keptLocal"/> from the object.</summary>
     Shadow,
 }
 
@@ -380,16 +387,12 @@ internal struct KeptDraw
 {
     public Transform? transform;
     public Sprite? sprite;
-
-    /// <summary>A shadow's placement relative to its object.</summary>
-    public Matrix3x2 local;
-
     public Color color;
     public float brightness;
     public KeptDrawKind kind;
     public MaterialLook material;
 
-    // Flipped in x, in y, culled: one byte, so that an entry fits in 64 bytes.
+    // Flipped in x, in y, culled: one byte, so that an entry fits in 40 bytes.
     byte _flags;
 
     public readonly bool flipX => (_flags & 1) != 0;

@@ -267,7 +267,7 @@ public class SpriteRenderer : Renderer
         }
     }
 
-    internal override bool KeepDraw(ref KeptDraw kept)
+    internal override bool KeepDraw(ref KeptDraw kept, ref Matrix3x2 local)
     {
         var sp = _sprite;
         if (sp == null || _drawMode != SpriteDrawMode.Simple || maskInteraction != SpriteMaskInteraction.None)
