@@ -401,6 +401,10 @@ public sealed class DrawingSystem : EngineSystem
             if (q.kind != KeptDrawKind.None)
             {
                 PrefetchTransform(q.transform, TransformFrom);
+                if (q.kind == KeptDrawKind.Shadow)
+                {
+                    PrefetchLocal(DrawingRegistry.keptLocal, slot);
+                }
             }
             else
             {
@@ -441,6 +445,17 @@ public sealed class DrawingSystem : EngineSystem
         // An entry is at most two lines long.
         System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
         System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
+    }
+
+    /// <summary>Asks for the cache lines of a kept shadow's placement (a hint only).</summary>
+    static unsafe void PrefetchLocal(Matrix3x2[] local, int slot)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)local.Length)
+        {
+            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref local[slot]);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + sizeof(Matrix3x2) - 1);
+        }
     }
 
     /// <summary>Asks for the cache line of a slot's entry in the renderer table (a hint only).</summary>
