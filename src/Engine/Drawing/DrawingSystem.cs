@@ -98,6 +98,7 @@ public sealed class DrawingSystem : EngineSystem
     Renderer?[] _spareSlots = [];
     KeptDraw[] _spareKept = [];
     Matrix3x2[] _spareLocal = [];
+    KeptQuad[] _spareQuad = [];
 
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
@@ -392,7 +393,9 @@ public sealed class DrawingSystem : EngineSystem
     {
         if (k + PrefetchDistance < count)
         {
-            PrefetchKept(kept, order[k + PrefetchDistance].slot);
+            int slot = order[k + PrefetchDistance].slot;
+            PrefetchKept(kept, slot);
+            PrefetchQuad(DrawingRegistry.keptQuad, slot);
         }
         if (k + PrefetchDistance / 2 < count)
         {
@@ -447,6 +450,17 @@ public sealed class DrawingSystem : EngineSystem
         System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
     }
 
+    /// <summary>Asks for the cache lines of a slot's kept corners (a hint only).</summary>
+    static unsafe void PrefetchQuad(KeptQuad[] quad, int slot)
+    {
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)quad.Length)
+        {
+            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref quad[slot]);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + sizeof(KeptQuad) - 1);
+        }
+    }
+
     /// <summary>Asks for the cache lines of a kept shadow's placement (a hint only).</summary>
     static unsafe void PrefetchLocal(Matrix3x2[] local, int slot)
     {
@@ -467,28 +481,31 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
-    /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, its corners worked out from the transform's world matrix.</summary>
+    /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
     void PlaceKept(ref KeptDraw q, int slot, Rect view)
     {
         var t = q.transform!;
-        Vector2 q0, q1, q2, q3;
-        Rect bounds;
-        if (q.kind == KeptDrawKind.Sprite)
+        ref var c = ref DrawingRegistry.keptQuad[slot];
+        if (q.version != t.version)
         {
-            SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out q0, out q1, out q2, out q3, out bounds);
+            if (q.kind == KeptDrawKind.Sprite)
+            {
+                SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
+            }
+            else
+            {
+                GroundShadow.Quad(DrawingRegistry.keptLocal[slot] * t.localToWorldMatrix, q.sprite!, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
+            }
+            q.version = t.version;
         }
-        else
-        {
-            GroundShadow.Quad(DrawingRegistry.keptLocal[slot] * t.localToWorldMatrix, q.sprite!, out q0, out q1, out q2, out q3, out bounds);
-        }
-        if (q.cull && !Visible(bounds, view))
+        if (q.cull && !Visible(c.bounds, view))
         {
             _culled++;
             return;
         }
         if (q.color.a > 0)
         {
-            DrawMath.AddQuad(list, q0, q1, q2, q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
+            DrawMath.AddQuad(list, c.q0, c.q1, c.q2, c.q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
         }
         _drawn++;
     }
@@ -539,6 +556,10 @@ public sealed class DrawingSystem : EngineSystem
             {
                 Array.Resize(ref DrawingRegistry.keptLocal, DrawingRegistry.keptLocal.Length * 2);
             }
+            if (_slotHigh == DrawingRegistry.keptQuad.Length)
+            {
+                Array.Resize(ref DrawingRegistry.keptQuad, DrawingRegistry.keptQuad.Length * 2);
+            }
             slot = _slotHigh++;
         }
         _slots[slot] = r;
@@ -568,6 +589,12 @@ public sealed class DrawingSystem : EngineSystem
         {
             _spareLocal = new Matrix3x2[local.Length];
         }
+        var quad = DrawingRegistry.keptQuad;
+        if (_spareQuad.Length != quad.Length)
+        {
+            _spareQuad = new KeptQuad[quad.Length];
+        }
+        var intoQuad = _spareQuad;
         var intoSlots = _spareSlots;
         var intoKept = _spareKept;
         var intoLocal = _spareLocal;
@@ -595,6 +622,10 @@ public sealed class DrawingSystem : EngineSystem
             {
                 ref var q = ref intoKept[k];
                 q = kept[old];
+                if (q.kind != KeptDrawKind.None)
+                {
+                    intoQuad[k] = quad[old];
+                }
                 if (q.kind == KeptDrawKind.Shadow)
                 {
                     intoLocal[k] = local[old];
@@ -614,9 +645,11 @@ public sealed class DrawingSystem : EngineSystem
         _spareSlots = slots;
         _spareKept = kept;
         _spareLocal = local;
+        _spareQuad = quad;
         _slots = intoSlots;
         DrawingRegistry.kept = intoKept;
         DrawingRegistry.keptLocal = intoLocal;
+        DrawingRegistry.keptQuad = intoQuad;
         _slotHigh = count;
         _freeCount = 0;
         _outOfPlace = 0;

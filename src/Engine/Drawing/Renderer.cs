@@ -246,6 +246,12 @@ internal static class DrawingRegistry
     /// </summary>
     internal static Matrix3x2[] keptLocal = new Matrix3x2[1024];
 
+    /// <summary>
+    /// A kept quad's corners for its transform at <see cref="KeptDraw.version"/>, by the same slot as
+    /// <see cref="kept"/>: a still quad is placed from them without its world matrix, a moved one only writes them.
+    /// </summary>
+    internal static KeptQuad[] keptQuad = new KeptQuad[1024];
+
     /// <summary>Sets a field of what a renderer draws and tells the drawing system (see <see cref="Changed"/>).</summary>
     internal static void Set<T>(Renderer r, ref T field, T value)
     {
@@ -379,9 +385,8 @@ internal enum KeptDrawKind : byte
 /// <summary>
 /// What a quad renderer draws, kept by the drawing system in one array beside its order: a crowd's renderers lie
 /// scattered over the heap, and a pass that reads them costs a wait on each; this reads one compact entry and the
-/// transform, and the renderer only when something it draws changed. The corners are not kept: nearly every kept
-/// quad of a busy board moves each frame, and working them out from the world matrix the pass reads anyway costs
-/// less than fetching and writing back a larger entry.
+/// transform, and the renderer only when something it draws changed. The corners lie apart (see
+/// <see cref="DrawingRegistry.keptQuad"/>), so that an entry stays short.
 /// </summary>
 internal struct KeptDraw
 {
@@ -389,10 +394,13 @@ internal struct KeptDraw
     public Sprite? sprite;
     public Color color;
     public float brightness;
+
+    /// <summary>The transform's version the kept corners were worked out for (−1: none yet).</summary>
+    public int version;
     public KeptDrawKind kind;
     public MaterialLook material;
 
-    // Flipped in x, in y, culled: one byte, so that an entry fits in 40 bytes.
+    // Flipped in x, in y, culled: one byte, so that an entry fits in 48 bytes.
     byte _flags;
 
     public readonly bool flipX => (_flags & 1) != 0;
@@ -409,6 +417,15 @@ internal struct KeptDraw
         this.brightness = brightness;
         this.material = material;
         _flags = (byte)((flipX ? 1 : 0) | (flipY ? 2 : 0) | (cull ? 4 : 0));
+        // The pass works the corners out when it first places the entry.
+        version = -1;
         this.kind = kind;
     }
+}
+
+/// <summary>A kept quad's corners and culling bounds (see <see cref="DrawingRegistry.keptQuad"/>).</summary>
+internal struct KeptQuad
+{
+    public Vector2 q0, q1, q2, q3;
+    public Rect bounds;
 }
