@@ -394,8 +394,8 @@ public sealed class DrawingSystem : EngineSystem
         if (k + PrefetchDistance < count)
         {
             int slot = order[k + PrefetchDistance].slot;
-            PrefetchKept(kept, slot);
-            PrefetchQuad(DrawingRegistry.keptQuad, slot);
+            PrefetchEntry(kept, slot);
+            PrefetchEntry(DrawingRegistry.keptQuad, slot);
         }
         if (k + PrefetchDistance / 2 < count)
         {
@@ -406,7 +406,7 @@ public sealed class DrawingSystem : EngineSystem
                 PrefetchTransform(q.transform, TransformFrom);
                 if (q.kind == KeptDrawKind.Shadow)
                 {
-                    PrefetchLocal(DrawingRegistry.keptLocal, slot);
+                    PrefetchEntry(DrawingRegistry.keptLocal, slot);
                 }
             }
             else
@@ -437,47 +437,20 @@ public sealed class DrawingSystem : EngineSystem
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     static void PrefetchTransform(Transform? t, int from) => Prefetch.Bytes(t, from, TransformEnd);
 
-    /// <summary>Asks for the cache lines of a slot's kept state (a hint only, as <see cref="Prefetch.Lines"/>).</summary>
-    static unsafe void PrefetchKept(KeptDraw[] kept, int slot)
+    /// <summary>
+    /// Asks for the cache lines of a slot's entry in one of the tables kept by slot (a hint only, as
+    /// <see cref="Prefetch.Lines"/>; an entry is at most two lines long).
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    static unsafe void PrefetchEntry<T>(T[] table, int slot)
     {
-        if (!System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)table.Length)
         {
-            return;
-        }
-        byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref kept[slot]);
-        // An entry is at most two lines long.
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
-    }
-
-    /// <summary>Asks for the cache lines of a slot's kept corners (a hint only).</summary>
-    static unsafe void PrefetchQuad(KeptQuad[] quad, int slot)
-    {
-        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)quad.Length)
-        {
-            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref quad[slot]);
+            ref var entry = ref System.Runtime.CompilerServices.Unsafe.Add(
+                ref System.Runtime.InteropServices.MemoryMarshal.GetArrayDataReference(table), slot);
+            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref entry);
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + sizeof(KeptQuad) - 1);
-        }
-    }
-
-    /// <summary>Asks for the cache lines of a kept shadow's placement (a hint only).</summary>
-    static unsafe void PrefetchLocal(Matrix3x2[] local, int slot)
-    {
-        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)local.Length)
-        {
-            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref local[slot]);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + sizeof(Matrix3x2) - 1);
-        }
-    }
-
-    /// <summary>Asks for the cache line of a slot's entry in the renderer table (a hint only).</summary>
-    static unsafe void PrefetchSlot(Renderer?[] slots, int slot)
-    {
-        if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
-        {
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(System.Runtime.CompilerServices.Unsafe.AsPointer(ref slots[slot]));
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<T>() - 1);
         }
     }
 
@@ -607,8 +580,8 @@ public sealed class DrawingSystem : EngineSystem
             if (k + 2 * PrefetchDistance < count)
             {
                 int ahead = order[k + 2 * PrefetchDistance].slot;
-                PrefetchKept(kept, ahead);
-                PrefetchSlot(slots, ahead);
+                PrefetchEntry(kept, ahead);
+                PrefetchEntry(slots, ahead);
             }
             if (k + PrefetchDistance < count)
             {
