@@ -393,9 +393,7 @@ public sealed class DrawingSystem : EngineSystem
     {
         if (k + PrefetchDistance < count)
         {
-            int slot = order[k + PrefetchDistance].slot;
-            PrefetchEntry(kept, slot);
-            PrefetchEntry(DrawingRegistry.keptQuad, slot);
+            PrefetchEntry(kept, order[k + PrefetchDistance].slot);
         }
         if (k + PrefetchDistance / 2 < count)
         {
@@ -404,6 +402,10 @@ public sealed class DrawingSystem : EngineSystem
             if (q.kind != KeptDrawKind.None)
             {
                 PrefetchTransform(q.transform, TransformFrom);
+                if (q.corners)
+                {
+                    PrefetchEntry(DrawingRegistry.keptQuad, slot);
+                }
                 if (q.kind == KeptDrawKind.Shadow)
                 {
                     PrefetchEntry(DrawingRegistry.keptLocal, slot);
@@ -458,8 +460,13 @@ public sealed class DrawingSystem : EngineSystem
     void PlaceKept(ref KeptDraw q, int slot, Rect view)
     {
         var t = q.transform!;
-        ref var c = ref DrawingRegistry.keptQuad[slot];
-        if (q.version != t.version)
+        int version = t.version;
+        KeptQuad c;
+        if (q.corners && q.version == version)
+        {
+            c = DrawingRegistry.keptQuad[slot];
+        }
+        else
         {
             if (q.kind == KeptDrawKind.Sprite)
             {
@@ -469,7 +476,13 @@ public sealed class DrawingSystem : EngineSystem
             {
                 GroundShadow.Quad(DrawingRegistry.keptLocal[slot] * t.localToWorldMatrix, q.sprite!, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
             }
-            q.version = t.version;
+            // Still since the last frame: kept for the frames it stays so. Moved: most likely it moves again.
+            q.corners = q.version == version;
+            if (q.corners)
+            {
+                DrawingRegistry.keptQuad[slot] = c;
+            }
+            q.version = version;
         }
         if (q.cull && !Visible(c.bounds, view))
         {
@@ -595,7 +608,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 ref var q = ref intoKept[k];
                 q = kept[old];
-                if (q.kind != KeptDrawKind.None)
+                if (q.kind != KeptDrawKind.None && q.corners)
                 {
                     intoQuad[k] = quad[old];
                 }

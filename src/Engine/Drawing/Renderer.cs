@@ -247,8 +247,9 @@ internal static class DrawingRegistry
     internal static Matrix3x2[] keptLocal = new Matrix3x2[1024];
 
     /// <summary>
-    /// A kept quad's corners for its transform at <see cref="KeptDraw.version"/>, by the same slot as
-    /// <see cref="kept"/>: a still quad is placed from them without its world matrix, a moved one only writes them.
+    /// A kept quad's corners for its transform at <see cref="KeptDraw.version"/> (when <see cref="KeptDraw.corners"/>),
+    /// by the same slot as <see cref="kept"/>: a still quad is placed from them without its world matrix. A quad that
+    /// moves every frame neither reads nor writes them.
     /// </summary>
     internal static KeptQuad[] keptQuad = new KeptQuad[1024];
 
@@ -395,17 +396,24 @@ internal struct KeptDraw
     public Color color;
     public float brightness;
 
-    /// <summary>The transform's version the kept corners were worked out for (−1: none yet).</summary>
+    /// <summary>The transform's version when the entry was last placed (−1: not yet).</summary>
     public int version;
     public KeptDrawKind kind;
     public MaterialLook material;
 
-    // Flipped in x, in y, culled: one byte, so that an entry fits in 48 bytes.
+    // Flipped in x, in y, culled, corners kept: one byte, so that an entry fits in 48 bytes.
     byte _flags;
 
     public readonly bool flipX => (_flags & 1) != 0;
     public readonly bool flipY => (_flags & 2) != 0;
     public readonly bool cull => (_flags & 4) != 0;
+
+    /// <summary>The slot's <see cref="DrawingRegistry.keptQuad"/> holds the corners for the transform at <see cref="version"/>.</summary>
+    public bool corners
+    {
+        readonly get => (_flags & 8) != 0;
+        set => _flags = (byte)(value ? _flags | 8 : _flags & ~8);
+    }
 
     /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its tint and look, whether it is culled and flipped.</summary>
     public void Keep(KeptDrawKind kind, Transform t, Sprite sp, in Color color, float brightness, MaterialLook material, bool cull,
@@ -417,7 +425,7 @@ internal struct KeptDraw
         this.brightness = brightness;
         this.material = material;
         _flags = (byte)((flipX ? 1 : 0) | (flipY ? 2 : 0) | (cull ? 4 : 0));
-        // The pass works the corners out when it first places the entry.
+        // The pass works the corners out when it first places the entry, and keeps them once the quad stood still.
         version = -1;
         this.kind = kind;
     }
