@@ -97,6 +97,8 @@ public sealed class DrawingSystem : EngineSystem
     int _outOfPlace;
     Renderer?[] _spareSlots = [];
     KeptDraw[] _spareKept = [];
+    Matrix3x2[] _spareLocal = [];
+    KeptQuad[] _spareQuad = [];
 
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
@@ -276,7 +278,7 @@ public sealed class DrawingSystem : EngineSystem
             if (q.kind != KeptDrawKind.None && reuse)
             {
                 // Still on, its keys as they were and nothing it draws changed: placed from what was kept.
-                PlaceKept(ref q, view);
+                PlaceKept(ref q, slot, view);
                 continue;
             }
             var r = slots[slot]!;
@@ -352,7 +354,7 @@ public sealed class DrawingSystem : EngineSystem
             }
             if (r == null)
             {
-                PlaceKept(ref q, view);
+                PlaceKept(ref q, e.slot, view);
             }
             else
             {
@@ -391,7 +393,7 @@ public sealed class DrawingSystem : EngineSystem
     {
         if (k + PrefetchDistance < count)
         {
-            PrefetchKept(kept, order[k + PrefetchDistance].slot);
+            PrefetchEntry(kept, order[k + PrefetchDistance].slot);
         }
         if (k + PrefetchDistance / 2 < count)
         {
@@ -400,6 +402,14 @@ public sealed class DrawingSystem : EngineSystem
             if (q.kind != KeptDrawKind.None)
             {
                 PrefetchTransform(q.transform, TransformFrom);
+                if (q.corners)
+                {
+                    PrefetchEntry(DrawingRegistry.keptQuad, slot);
+                }
+                if (q.kind == KeptDrawKind.Shadow)
+                {
+                    PrefetchEntry(DrawingRegistry.keptLocal, slot);
+                }
             }
             else
             {
@@ -429,52 +439,59 @@ public sealed class DrawingSystem : EngineSystem
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     static void PrefetchTransform(Transform? t, int from) => Prefetch.Bytes(t, from, TransformEnd);
 
-    /// <summary>Asks for the cache lines of a slot's kept state (a hint only, as <see cref="Prefetch.Lines"/>).</summary>
-    static unsafe void PrefetchKept(KeptDraw[] kept, int slot)
+    /// <summary>
+    /// Asks for the cache lines of a slot's entry in one of the tables kept by slot (a hint only, as
+    /// <see cref="Prefetch.Lines"/>; an entry is at most two lines long).
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    static unsafe void PrefetchEntry<T>(T[] table, int slot)
     {
-        if (!System.Runtime.Intrinsics.X86.Sse.IsSupported)
+        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)table.Length)
         {
-            return;
-        }
-        byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref kept[slot]);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + 64);
-        System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<KeptDraw>() - 1);
-    }
-
-    /// <summary>Asks for the cache line of a slot's entry in the renderer table (a hint only).</summary>
-    static unsafe void PrefetchSlot(Renderer?[] slots, int slot)
-    {
-        if (System.Runtime.Intrinsics.X86.Sse.IsSupported)
-        {
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(System.Runtime.CompilerServices.Unsafe.AsPointer(ref slots[slot]));
+            ref var entry = ref System.Runtime.CompilerServices.Unsafe.Add(
+                ref System.Runtime.InteropServices.MemoryMarshal.GetArrayDataReference(table), slot);
+            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref entry);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
+            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<T>() - 1);
         }
     }
 
     /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
-    void PlaceKept(ref KeptDraw q, Rect view)
+    void PlaceKept(ref KeptDraw q, int slot, Rect view)
     {
         var t = q.transform!;
-        if (q.version != t.version)
+        int version = t.version;
+        KeptQuad c;
+        if (q.corners && q.version == version)
+        {
+            c = DrawingRegistry.keptQuad[slot];
+        }
+        else
         {
             if (q.kind == KeptDrawKind.Sprite)
             {
-                SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
+                SpriteRenderer.Quad(t.localToWorldMatrix, q.sprite!, q.flipX, q.flipY, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
             }
             else
             {
-                GroundShadow.Quad(q.local * t.localToWorldMatrix, q.sprite!, out q.q0, out q.q1, out q.q2, out q.q3, out q.bounds);
+                GroundShadow.Quad(DrawingRegistry.keptLocal[slot] * t.localToWorldMatrix, q.sprite!, out c.q0, out c.q1, out c.q2, out c.q3, out c.bounds);
             }
-            q.version = t.version;
+            // Still since the last frame: kept for the frames it stays so. Moved: most likely it moves again.
+            q.corners = q.version == version;
+            if (q.corners)
+            {
+                DrawingRegistry.keptQuad[slot] = c;
+            }
+            q.version = version;
         }
-        if (q.cull && !Visible(q.bounds, view))
+        if (q.cull && !Visible(c.bounds, view))
         {
             _culled++;
             return;
         }
         if (q.color.a > 0)
         {
-            DrawMath.AddQuad(list, q.q0, q.q1, q.q2, q.q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
+            DrawMath.AddQuad(list, c.q0, c.q1, c.q2, c.q3, Vector2.Zero, Vector2.One, q.sprite, q.color, q.material, q.brightness, -1);
         }
         _drawn++;
     }
@@ -489,7 +506,7 @@ public sealed class DrawingSystem : EngineSystem
             bool keeps;
             try
             {
-                keeps = r.KeepDraw(ref q);
+                keeps = r.KeepDraw(ref q, ref DrawingRegistry.keptLocal[slot]);
             }
             catch (Exception)
             {
@@ -521,6 +538,14 @@ public sealed class DrawingSystem : EngineSystem
             {
                 Array.Resize(ref DrawingRegistry.kept, DrawingRegistry.kept.Length * 2);
             }
+            if (_slotHigh == DrawingRegistry.keptLocal.Length)
+            {
+                Array.Resize(ref DrawingRegistry.keptLocal, DrawingRegistry.keptLocal.Length * 2);
+            }
+            if (_slotHigh == DrawingRegistry.keptQuad.Length)
+            {
+                Array.Resize(ref DrawingRegistry.keptQuad, DrawingRegistry.keptQuad.Length * 2);
+            }
             slot = _slotHigh++;
         }
         _slots[slot] = r;
@@ -545,8 +570,20 @@ public sealed class DrawingSystem : EngineSystem
         {
             _spareKept = new KeptDraw[kept.Length];
         }
+        var local = DrawingRegistry.keptLocal;
+        if (_spareLocal.Length != local.Length)
+        {
+            _spareLocal = new Matrix3x2[local.Length];
+        }
+        var quad = DrawingRegistry.keptQuad;
+        if (_spareQuad.Length != quad.Length)
+        {
+            _spareQuad = new KeptQuad[quad.Length];
+        }
+        var intoQuad = _spareQuad;
         var intoSlots = _spareSlots;
         var intoKept = _spareKept;
+        var intoLocal = _spareLocal;
         var order = _order;
         int count = _orderCount;
         for (int k = 0; k < count; k++)
@@ -556,8 +593,8 @@ public sealed class DrawingSystem : EngineSystem
             if (k + 2 * PrefetchDistance < count)
             {
                 int ahead = order[k + 2 * PrefetchDistance].slot;
-                PrefetchKept(kept, ahead);
-                PrefetchSlot(slots, ahead);
+                PrefetchEntry(kept, ahead);
+                PrefetchEntry(slots, ahead);
             }
             if (k + PrefetchDistance < count)
             {
@@ -569,7 +606,16 @@ public sealed class DrawingSystem : EngineSystem
             intoSlots[k] = r;
             if (r.drawSlot == old)
             {
-                intoKept[k] = kept[old];
+                ref var q = ref intoKept[k];
+                q = kept[old];
+                if (q.kind != KeptDrawKind.None && q.corners)
+                {
+                    intoQuad[k] = quad[old];
+                }
+                if (q.kind == KeptDrawKind.Shadow)
+                {
+                    intoLocal[k] = local[old];
+                }
                 r.drawSlot = k;
             }
             else
@@ -584,8 +630,12 @@ public sealed class DrawingSystem : EngineSystem
         Array.Clear(kept, 0, Math.Min(_slotHigh, kept.Length));
         _spareSlots = slots;
         _spareKept = kept;
+        _spareLocal = local;
+        _spareQuad = quad;
         _slots = intoSlots;
         DrawingRegistry.kept = intoKept;
+        DrawingRegistry.keptLocal = intoLocal;
+        DrawingRegistry.keptQuad = intoQuad;
         _slotHigh = count;
         _freeCount = 0;
         _outOfPlace = 0;

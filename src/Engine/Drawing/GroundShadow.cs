@@ -220,21 +220,15 @@ public sealed class GroundShadow : Renderer
         bounds = DrawMath.CullBounds(q0, q1, q2, q3);
     }
 
-    internal override bool KeepDraw(ref KeptDraw kept)
+    internal override bool KeepDraw(ref KeptDraw kept, ref Matrix3x2 local)
     {
         var sp = _sprite;
         if (sp == null || maskInteraction != SpriteMaskInteraction.None)
         {
             return false;
         }
-        var t = transform;
-        if (_quadVersion != t.version || _quadLocalVersion != _localVersion || _quadSprite != sp)
-        {
-            KeepQuad(t, sp);
-        }
-        kept.local = LocalMatrix();
-        kept.flipX = kept.flipY = false;
-        kept.Keep(KeptDrawKind.Shadow, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
+        local = LocalMatrix();
+        kept.Keep(KeptDrawKind.Shadow, transform, sp, _color, _brightness, _material, allowCulling);
         return true;
     }
 

@@ -72,11 +72,12 @@ public abstract class Renderer : Behaviour
     internal virtual int PlaceQuick(DrawList list, in Rect view) => -1;
 
     /// <summary>
-    /// Copies what <see cref="PlaceQuick"/> would read into <paramref name="kept"/>, so that the drawing system can
+    /// Copies what <see cref="PlaceQuick"/> would read into <paramref name="kept"/> (a placement relative to the
+    /// object into <paramref name="local"/>), so that the drawing system can
     /// place this renderer from there without reading it while nothing of it changes (every change of what it draws
     /// calls <see cref="DrawingRegistry.Changed"/>); false when it has no such state (the system then asks it each frame).
     /// </summary>
-    internal virtual bool KeepDraw(ref KeptDraw kept) => false;
+    internal virtual bool KeepDraw(ref KeptDraw kept, ref Matrix3x2 local) => false;
 
     /// <summary>
     /// A world rectangle this renderer must be clipped to besides sprite masks (a scroll view's viewport for UI
@@ -239,6 +240,19 @@ internal static class DrawingRegistry
     /// </summary>
     internal static KeptDraw[] kept = new KeptDraw[1024];
 
+    /// <summary>
+    /// A kept shadow's placement relative to its object, by the same slot as <see cref="kept"/>: apart, so that the
+    /// far more numerous sprites' entries stay short.
+    /// </summary>
+    internal static Matrix3x2[] keptLocal = new Matrix3x2[1024];
+
+    /// <summary>
+    /// A kept quad's corners for its transform at <see cref="KeptDraw.version"/> (when <see cref="KeptDraw.corners"/>),
+    /// by the same slot as <see cref="kept"/>: a still quad is placed from them without its world matrix. A quad that
+    /// moves every frame neither reads nor writes them.
+    /// </summary>
+    internal static KeptQuad[] keptQuad = new KeptQuad[1024];
+
     /// <summary>Sets a field of what a renderer draws and tells the drawing system (see <see cref="Changed"/>).</summary>
     internal static void Set<T>(Renderer r, ref T field, T value)
     {
@@ -365,49 +379,61 @@ internal enum KeptDrawKind : byte
     /// <summary>A simple sprite quad on the object's transform.</summary>
     Sprite,
 
-    /// <summary>A ground shadow's quad, held at <see cref="KeptDraw.local"/> from the object.</summary>
+    /// <summary>A ground shadow's quad, held at <see cref="DrawingRegistry.keptLocal"/> from the object.</summary>
     Shadow,
 }
 
 /// <summary>
 /// What a quad renderer draws, kept by the drawing system in one array beside its order: a crowd's renderers lie
 /// scattered over the heap, and a pass that reads them costs a wait on each; this reads one compact entry and the
-/// transform, and the renderer only when something it draws changed.
+/// transform, and the renderer only when something it draws changed. The corners lie apart (see
+/// <see cref="DrawingRegistry.keptQuad"/>), so that an entry stays short.
 /// </summary>
 internal struct KeptDraw
 {
     public Transform? transform;
     public Sprite? sprite;
-
-    /// <summary>A shadow's placement relative to its object.</summary>
-    public Matrix3x2 local;
-
-    /// <summary>The corners and culling bounds for the transform at <see cref="version"/>.</summary>
-    public Vector2 q0, q1, q2, q3;
-    public Rect bounds;
     public Color color;
     public float brightness;
+
+    /// <summary>The transform's version when the entry was last placed (−1: not yet).</summary>
     public int version;
     public KeptDrawKind kind;
     public MaterialLook material;
-    public bool flipX, flipY, cull;
 
-    /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its corners for the transform at <paramref name="version"/>, its tint and look.</summary>
-    public void Keep(KeptDrawKind kind, Transform t, Sprite sp, in Vector2 q0, in Vector2 q1, in Vector2 q2, in Vector2 q3,
-        in Rect bounds, int version, in Color color, float brightness, MaterialLook material, bool cull)
+    // Flipped in x, in y, culled, corners kept: one byte, so that an entry fits in 48 bytes.
+    byte _flags;
+
+    public readonly bool flipX => (_flags & 1) != 0;
+    public readonly bool flipY => (_flags & 2) != 0;
+    public readonly bool cull => (_flags & 4) != 0;
+
+    /// <summary>The slot's <see cref="DrawingRegistry.keptQuad"/> holds the corners for the transform at <see cref="version"/>.</summary>
+    public bool corners
+    {
+        readonly get => (_flags & 8) != 0;
+        set => _flags = (byte)(value ? _flags | 8 : _flags & ~8);
+    }
+
+    /// <summary>Keeps a quad renderer's state: its kind, transform and sprite, its tint and look, whether it is culled and flipped.</summary>
+    public void Keep(KeptDrawKind kind, Transform t, Sprite sp, in Color color, float brightness, MaterialLook material, bool cull,
+        bool flipX = false, bool flipY = false)
     {
         transform = t;
         sprite = sp;
-        this.q0 = q0;
-        this.q1 = q1;
-        this.q2 = q2;
-        this.q3 = q3;
-        this.bounds = bounds;
-        this.version = version;
         this.color = color;
         this.brightness = brightness;
         this.material = material;
-        this.cull = cull;
+        _flags = (byte)((flipX ? 1 : 0) | (flipY ? 2 : 0) | (cull ? 4 : 0));
+        // The pass works the corners out when it first places the entry, and keeps them once the quad stood still.
+        version = -1;
         this.kind = kind;
     }
+}
+
+/// <summary>A kept quad's corners and culling bounds (see <see cref="DrawingRegistry.keptQuad"/>).</summary>
+internal struct KeptQuad
+{
+    public Vector2 q0, q1, q2, q3;
+    public Rect bounds;
 }

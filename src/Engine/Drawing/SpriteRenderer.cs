@@ -267,21 +267,14 @@ public class SpriteRenderer : Renderer
         }
     }
 
-    internal override bool KeepDraw(ref KeptDraw kept)
+    internal override bool KeepDraw(ref KeptDraw kept, ref Matrix3x2 local)
     {
         var sp = _sprite;
         if (sp == null || _drawMode != SpriteDrawMode.Simple || maskInteraction != SpriteMaskInteraction.None)
         {
             return false;
         }
-        var t = transform;
-        if (_quadVersion != t.version || _quadSprite != sp)
-        {
-            KeepQuad(t, sp);
-        }
-        kept.flipX = _flipX;
-        kept.flipY = _flipY;
-        kept.Keep(KeptDrawKind.Sprite, t, sp, _q0, _q1, _q2, _q3, _quadBounds, _quadVersion, _color, _brightness, _material, allowCulling);
+        kept.Keep(KeptDrawKind.Sprite, transform, sp, _color, _brightness, _material, allowCulling, _flipX, _flipY);
         return true;
     }
 
