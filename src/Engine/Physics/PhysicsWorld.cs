@@ -205,11 +205,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
     }
 
-    /// <summary>
-    /// The object's layer changed: so did the filters of its colliders. This and the body's walk read every object's
-    /// components, not its collider count: a reused tree's count misses a collider that play took off and the reuse
-    /// put back, and a collider missed here would keep its old filters.
-    /// </summary>
+    /// <summary>The object's layer changed: so did the filters of its colliders.</summary>
     internal static void FiltersChanged(GameObject go)
     {
         FiltersChanged();
@@ -230,6 +226,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>Marks the colliders in the world on the object (only those of body <paramref name="b"/> when one is given).</summary>
     static void MarkStale(GameObject go, Rigidbody2D? b)
     {
+        // Objects with no collider are passed over unread, as the body walks pass them.
+        if (go.colliderComponents == 0)
+        {
+            return;
+        }
         var comps = go.components;
         for (int i = 0; i < comps.Count; i++)
         {
