@@ -437,11 +437,7 @@ public static class LevelLoop
         double seconds = args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 20;
         foreach (var name in cases)
         {
-            if (!s_cases.TryGetValue(name, out var make))
-            {
-                throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", s_cases.Keys)}");
-            }
-            using var board = make();
+            using var board = Make(name);
             Console.WriteLine($"{name}: {board.Describe()}");
             using var sampler = new AllocationSampler();
             // Room for a long run of fast frames: a list growing inside the loop would count as the board's bytes.
@@ -486,11 +482,7 @@ public static class LevelLoop
     /// </summary>
     static void Digest(string name, int frames)
     {
-        if (!s_cases.TryGetValue(name, out var make))
-        {
-            throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", s_cases.Keys)}");
-        }
-        using var board = make();
+        using var board = Make(name);
         ulong hash = 14695981039346656037UL;
         void Add(long v) => hash = (hash ^ (ulong)v) * 1099511628211UL;
         void AddF(float f) => Add(BitConverter.SingleToInt32Bits(f));
