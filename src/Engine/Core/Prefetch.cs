@@ -63,6 +63,22 @@ public static class Prefetch
         Sse.Prefetch0(p + to - 1);
     }
 
+    /// <summary>
+    /// Asks for the cache lines of entry <paramref name="slot"/> of a table of structs kept by slot (nothing outside
+    /// the table): its first and last byte, so an entry of up to two lines that straddles a line is asked for whole.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Entry<T>(T[] table, int slot)
+    {
+        if (Sse.IsSupported && (uint)slot < (uint)table.Length)
+        {
+            ref var entry = ref Unsafe.Add(ref System.Runtime.InteropServices.MemoryMarshal.GetArrayDataReference(table), slot);
+            byte* p = (byte*)Unsafe.AsPointer(ref entry);
+            Sse.Prefetch0(p);
+            Sse.Prefetch0(p + Unsafe.SizeOf<T>() - 1);
+        }
+    }
+
     /// <summary>Asks for the first cache line of a list's items (nothing for an empty list).</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Items<T>(List<T> list)

@@ -393,7 +393,7 @@ public sealed class DrawingSystem : EngineSystem
     {
         if (k + PrefetchDistance < count)
         {
-            PrefetchEntry(kept, order[k + PrefetchDistance].slot);
+            Prefetch.Entry(kept, order[k + PrefetchDistance].slot);
         }
         if (k + PrefetchDistance / 2 < count)
         {
@@ -404,11 +404,11 @@ public sealed class DrawingSystem : EngineSystem
                 PrefetchTransform(q.transform, TransformFrom);
                 if (q.corners)
                 {
-                    PrefetchEntry(DrawingRegistry.keptQuad, slot);
+                    Prefetch.Entry(DrawingRegistry.keptQuad, slot);
                 }
                 if (q.kind == KeptDrawKind.Shadow)
                 {
-                    PrefetchEntry(DrawingRegistry.keptLocal, slot);
+                    Prefetch.Entry(DrawingRegistry.keptLocal, slot);
                 }
             }
             else
@@ -438,23 +438,6 @@ public sealed class DrawingSystem : EngineSystem
     /// </summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     static void PrefetchTransform(Transform? t, int from) => Prefetch.Bytes(t, from, TransformEnd);
-
-    /// <summary>
-    /// Asks for the cache lines of a slot's entry in one of the tables kept by slot (a hint only, as
-    /// <see cref="Prefetch.Lines"/>; an entry is at most two lines long).
-    /// </summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    static unsafe void PrefetchEntry<T>(T[] table, int slot)
-    {
-        if (System.Runtime.Intrinsics.X86.Sse.IsSupported && (uint)slot < (uint)table.Length)
-        {
-            ref var entry = ref System.Runtime.CompilerServices.Unsafe.Add(
-                ref System.Runtime.InteropServices.MemoryMarshal.GetArrayDataReference(table), slot);
-            byte* p = (byte*)System.Runtime.CompilerServices.Unsafe.AsPointer(ref entry);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(p + System.Runtime.CompilerServices.Unsafe.SizeOf<T>() - 1);
-        }
-    }
 
     /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
     void PlaceKept(ref KeptDraw q, int slot, Rect view)
@@ -593,8 +576,8 @@ public sealed class DrawingSystem : EngineSystem
             if (k + 2 * PrefetchDistance < count)
             {
                 int ahead = order[k + 2 * PrefetchDistance].slot;
-                PrefetchEntry(kept, ahead);
-                PrefetchEntry(slots, ahead);
+                Prefetch.Entry(kept, ahead);
+                Prefetch.Entry(slots, ahead);
             }
             if (k + PrefetchDistance < count)
             {

@@ -333,10 +333,8 @@ internal sealed partial class PhysicsWorld
         {
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _slotKeys[slot]));
             System.Runtime.Intrinsics.X86.Sse.Prefetch0(Unsafe.AsPointer(ref _heldBy[slot]));
-            byte* shape = (byte*)Unsafe.AsPointer(ref _shapes[slot]);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape);
-            System.Runtime.Intrinsics.X86.Sse.Prefetch0(shape + Unsafe.SizeOf<WorldShape>() - 1);
         }
+        Prefetch.Entry(_shapes, slot);
     }
 
     /// <summary>The rest of a pair test once boxes and filters meet: ignored pairs, then the shapes themselves.</summary>
