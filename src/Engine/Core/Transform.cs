@@ -609,9 +609,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 Prefetch.Lines(kids[i], 1);
             }
         }
+        // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own. Those with
+        // children of their own (a zombie's limbs) are gone down into after all are marked, each standing for a chain
+        // of loads (its list, the list's items, their transforms): the first two links of every such chain are asked
+        // for at once, so the walk waits on them once for all the siblings, not once for each.
+        ulong deeper = 0;
         for (int i = 0; i < kids.Length; i++)
         {
-            // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own.
             var kid = kids[i];
             kid.version++;
             if (kid._dirty)
@@ -619,6 +623,32 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 continue;
             }
             kid._dirty = true;
+            var list = kid.children;
+            if (list == s_noChildren)
+            {
+                continue;
+            }
+            if (i < 64)
+            {
+                deeper |= 1UL << i;
+                Prefetch.Bytes(list, 0, 16);
+            }
+            else if (list.Count != 0)
+            {
+                kid.MarkChildrenDirty();
+            }
+        }
+        if (deeper == 0)
+        {
+            return;
+        }
+        for (ulong left = deeper; left != 0; left &= left - 1)
+        {
+            Prefetch.Items(kids[BitOperations.TrailingZeroCount(left)].children);
+        }
+        for (ulong left = deeper; left != 0; left &= left - 1)
+        {
+            var kid = kids[BitOperations.TrailingZeroCount(left)];
             if (kid.children.Count != 0)
             {
                 kid.MarkChildrenDirty();
