@@ -58,7 +58,11 @@ public partial class Bullet
     public bool goldMagneted;
 
     /// <summary>A gold three-row torch asked a three-row bullet to turn back.</summary>
-    public bool goldThreeTorch;
+    public bool goldThreeTorch
+    {
+        get => _goldThreeTorch != 0;
+        set => _goldThreeTorch = value ? 1 : 0;
+    }
 
     /// <summary>A star sped up by a star plant.</summary>
     public bool accelerate;
