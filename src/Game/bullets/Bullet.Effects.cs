@@ -237,7 +237,7 @@ public partial class Bullet
         long vBits = ((long)BitConverter.SingleToInt32Bits(v.X) << 32) | (uint)BitConverter.SingleToInt32Bits(v.Y);
         int angleBits = BitConverter.SingleToInt32Bits(parentAngle);
         if (part == _turned && vBits == _turnedVelocity && angleBits == _turnedParentAngle
-            && part.localEulerAngles == _turnedLocal)
+            && part.localEulerAngles == new Vector3(_turnedLocalX, _turnedLocalY, _turnedLocalZ))
         {
             return;
         }
@@ -245,15 +245,9 @@ public partial class Bullet
         _turned = part;
         _turnedVelocity = vBits;
         _turnedParentAngle = angleBits;
-        _turnedLocal = part.localEulerAngles;
+        var local = part.localEulerAngles;
+        (_turnedLocalX, _turnedLocalY, _turnedLocalZ) = (local.X, local.Y, local.Z);
     }
-
-    // The part last turned by FaceFlight, the velocity and parent angle (their bits) it was turned for, and the local
-    // angles the turn left it with.
-    Transform? _turned;
-    long _turnedVelocity;
-    int _turnedParentAngle;
-    Vector3 _turnedLocal;
 
     /// <summary>Spins the part about z by the degrees per second, over the physics step.</summary>
     protected static void Spin(Transform? part, float degreesPerSecond)

@@ -4,22 +4,11 @@ namespace Lawnguard;
 // its targets, where it came from, and the flags that plants and kinds set on it.
 public partial class Bullet
 {
-    /// <summary>The board the bullet serves, taken when the pool makes the object.</summary>
-    public Board? board;
-
     /// <summary>The contact object of the tracking ways; none on every other way.</summary>
     public BulletHelper? hitHelper;
 
     /// <summary>The physics layer "Zombie".</summary>
     public LayerMask zombieLayer;
-
-    /// <summary>
-    /// Life bounds, taken from the board when the object is made and never refreshed. Without a board nothing is
-    /// out of bounds.
-    /// </summary>
-    public float minX = float.NegativeInfinity, minY = float.NegativeInfinity;
-
-    public float maxX = float.PositiveInfinity, maxY = float.PositiveInfinity;
 
     /// <summary>The target of the homing ways.</summary>
     public Zombie? targetZombie;
@@ -69,7 +58,11 @@ public partial class Bullet
     public bool goldMagneted;
 
     /// <summary>A gold three-row torch asked a three-row bullet to turn back.</summary>
-    public bool goldThreeTorch;
+    public bool goldThreeTorch
+    {
+        get => _goldThreeTorch != 0;
+        set => _goldThreeTorch = value ? 1 : 0;
+    }
 
     /// <summary>A star sped up by a star plant.</summary>
     public bool accelerate;
@@ -85,9 +78,6 @@ public partial class Bullet
 
     /// <summary>Height above the roof slope; a shot that loses it all hits the slope.</summary>
     public float height = 0.3f;
-
-    /// <summary><see cref="Die"/> has run for this flight.</summary>
-    public bool dying;
 
     /// <summary>
     /// Counts the flights of this pooled object: it goes up each time the bullet is taken and reset. A callback

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lawnguard;
 
 // The life of a pooled bullet: made once by its pool, reset on every take, aged every frame, moved every physics
@@ -242,13 +244,14 @@ public partial class Bullet
     }
 
     /// <summary>
-    /// Asks ahead for what the bullet's steps reach: the rest of its own fields (the list asked only for the first
-    /// lines, and a bullet has many), its way, and of its body, transform, shadow and turned part the fields the steps
-    /// read, each as far as those and no further.
+    /// Asks ahead for what the bullet's steps reach: of its own fields the span of values they read (the list asked
+    /// for the first lines, which hold the references), its way, and of its body, transform, shadow and turned part
+    /// the fields the steps read, each as far as those and no further.
     /// </summary>
     public override void PrepareAhead()
     {
-        Prefetch.Lines(this, OwnLines);
+        Prefetch.Bytes(this, OffsetOf(ref Unsafe.As<long, byte>(ref _turnedVelocity)),
+            OffsetOf(ref Unsafe.As<float, byte>(ref maxY)) + sizeof(float));
         Prefetch.Lines(bulletMovement, 1);
         AskAhead.Velocity(rb);
         AskAhead.Place(transform);
@@ -256,9 +259,14 @@ public partial class Bullet
         AskAhead.Turn(tail);
     }
 
-    // The cache lines the fields of a bullet take, up to those of the kinds on top of it that have a few more: its
-    // flags lie last, past the sixth line when the object starts late in one.
-    const int OwnLines = 7;
+    /// <summary>Where a field of this object lies, in bytes from its first field (as the runtime laid it out).</summary>
+    int OffsetOf(ref byte field) => (int)Unsafe.ByteOffset(ref Unsafe.As<FieldStart>(this).first, ref field);
+
+    // Seen through this, any object's first field byte.
+    sealed class FieldStart
+    {
+        public byte first = 0;
+    }
 
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()

@@ -6,17 +6,20 @@ namespace Lawnguard;
 /// </summary>
 public partial class Bullet : Behaviour
 {
+    // The fields every frame's steps read are written first among the bullet's own: the runtime lays out a class's
+    // references, then its eight- and four-byte fields, then its flags, each group in the order written (a first
+    // flag and number fill the gap the base class leaves). So the steps read two short spans of the bullet, the
+    // references with the base's fields and the values from the turn's record to the bounds, not all of its six
+    // cache lines, and only those spans are asked for ahead (see PrepareAhead).
+
     /// <summary>The row the bullet flies in.</summary>
     public int theBulletRow;
 
+    /// <summary><see cref="Die"/> has run for this flight.</summary>
+    public bool dying;
+
     /// <summary>Shot by an enemy: it hits plants and charmed zombies.</summary>
     public bool fromEnermy;
-
-    /// <summary>Its slot in the board's bullet array while it flies; −1 when it holds none.</summary>
-    public int indexInArray = -1;
-
-    // The objects every frame's step reaches from the bullet come first among its fields, which puts them in the
-    // object's first two cache lines: the behaviour passes ask for those lines well ahead of the step.
 
     /// <summary>Its shadow on the ground, when the template has one.</summary>
     public GroundShadow? shadow;
@@ -29,6 +32,39 @@ public partial class Bullet : Behaviour
 
     public Rigidbody2D? rb;
 
+    /// <summary>The board the bullet serves, taken when the pool makes the object.</summary>
+    public Board? board;
+
+    // The part last turned by FaceFlight, the velocity and parent angle (their bits) it was turned for, and the local
+    // angles the turn left it with (as three numbers: a vector field would be laid out after the flags).
+    Transform? _turned;
+    long _turnedVelocity;
+    int _turnedParentAngle;
+    float _turnedLocalX, _turnedLocalY, _turnedLocalZ;
+
+    /// <summary>Seconds since the bullet was shot.</summary>
+    public float theExistTime;
+
+    /// <summary>How the bullet flies; set it through <see cref="MoveWay"/>.</summary>
+    public BulletMoveWay moveWay;
+
+    float _normalSpeed;
+
+    // Whether a gold three-row torch asked for a turn back, asked at every step of a three-row flight: kept as a
+    // number, so that it lies among these values and not with the flags, a line further on.
+    int _goldThreeTorch;
+
+    /// <summary>
+    /// Life bounds, taken from the board when the object is made and never refreshed. Without a board nothing is
+    /// out of bounds.
+    /// </summary>
+    public float minX = float.NegativeInfinity, minY = float.NegativeInfinity;
+
+    public float maxX = float.PositiveInfinity, maxY = float.PositiveInfinity;
+
+    /// <summary>Its slot in the board's bullet array while it flies; −1 when it holds none.</summary>
+    public int indexInArray = -1;
+
     /// <summary>Draws the bullet on the bullet layer of its row.</summary>
     public SortingGroup? sortingGroup;
 
@@ -36,9 +72,6 @@ public partial class Bullet : Behaviour
     public bool hit;
 
     public int damage;
-
-    /// <summary>Seconds since the bullet was shot.</summary>
-    public float theExistTime;
 
     public Collider2D? col;
 
@@ -52,8 +85,6 @@ public partial class Bullet : Behaviour
             speedSet?.Invoke(this);
         }
     }
-
-    float _normalSpeed;
 
     /// <summary>
     /// Told of every shot whose <see cref="normalSpeed"/> is written (a new flight writes it too), after the write:
@@ -79,6 +110,4 @@ public partial class Bullet : Behaviour
     /// <summary>The kind of the bullet, which names its pool.</summary>
     public BulletType theBulletType;
 
-    /// <summary>How the bullet flies; set it through <see cref="MoveWay"/>.</summary>
-    public BulletMoveWay moveWay;
 }
