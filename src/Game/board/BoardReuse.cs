@@ -21,17 +21,29 @@ public sealed class BoardReuse : Component
     /// copy made there is: a gone one of the board's set back, else a new one (the board's to hand out again once
     /// it is gone). Without a board, a new copy nothing keeps.
     /// </summary>
-    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Transform? parent)
+    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Transform? parent) =>
+        Make(board, template, at, Quaternion.Identity, parent, null);
+
+    /// <summary>
+    /// As <see cref="Make(Board?, ObjectTemplate, Vector3, Transform?)"/>, turned to <paramref name="rotation"/>, with
+    /// <paramref name="complete"/> adding to a new copy the parts its template lacks before the board keeps it: a gone
+    /// copy comes back with them, set back as new, instead of having them added again at every life.
+    /// </summary>
+    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Quaternion rotation, Transform? parent,
+        Action<GameObject>? complete)
     {
         if (board == null)
         {
-            return Instantiate(template, at, Quaternion.Identity, parent);
+            var single = Instantiate(template, at, rotation, parent);
+            complete?.Invoke(single);
+            return single;
         }
         var kept = board.GetComponent<BoardReuse>() ?? board.gameObject.AddComponent<BoardReuse>();
-        var made = kept._reuse.Take(template, at, Quaternion.Identity, parent);
+        var made = kept._reuse.Take(template, at, rotation, parent);
         if (made == null)
         {
-            made = Instantiate(template, at, Quaternion.Identity, parent);
+            made = Instantiate(template, at, rotation, parent);
+            complete?.Invoke(made);
             kept._reuse.Adopt(made, template);
         }
         return made;
