@@ -9,8 +9,15 @@ public sealed class BoardReuse : Component
 {
     readonly ReusePool _reuse = new();
 
+    // Copies their makers complete with parts their template lacks, kept apart from the plain copies of the same
+    // template: the pool sets a copy back to the parts its kind's first copy had. A template is always completed the
+    // same way.
+    readonly ReusePool _completed = new();
+
     /// <summary>The pool of gone copies (for tests that check a reused one is whole).</summary>
     public ReusePool reuse => _reuse;
+
+    ReusePool PoolFor(Action<GameObject>? complete) => complete == null ? _reuse : _completed;
 
     /// <summary>A copy of <paramref name="template"/> under the board: a gone one set back, else a new one.</summary>
     public static GameObject Make(Board? board, ObjectTemplate template) =>
@@ -39,12 +46,13 @@ public sealed class BoardReuse : Component
             return single;
         }
         var kept = board.GetComponent<BoardReuse>() ?? board.gameObject.AddComponent<BoardReuse>();
-        var made = kept._reuse.Take(template, at, rotation, parent);
+        var pool = kept.PoolFor(complete);
+        var made = pool.Take(template, at, rotation, parent);
         if (made == null)
         {
             made = Instantiate(template, at, rotation, parent);
             complete?.Invoke(made);
-            kept._reuse.Adopt(made, template);
+            pool.Adopt(made, template);
         }
         return made;
     }
@@ -55,11 +63,12 @@ public sealed class BoardReuse : Component
     /// copy's last life, a gone stand-in of the template takes its place, so it sees what it saw before and not the
     /// item handed out again.
     /// </summary>
-    public static GameObject MakeItem(Board? board, ObjectTemplate template, Vector3 at, Transform? parent)
+    public static GameObject MakeItem(Board? board, ObjectTemplate template, Vector3 at, Transform? parent,
+        Action<GameObject>? complete = null)
     {
-        var made = Make(board, template, at, parent);
+        var made = Make(board, template, at, Quaternion.Identity, parent, complete);
         if (board != null && board.GetComponent<BoardReuse>() is { } kept
-            && kept._reuse.Tombstone<Transform>(template) is { } stone)
+            && kept.PoolFor(complete).Tombstone<Transform>(template) is { } stone)
         {
             var gone = stone.gameObject;
             foreach (var plant in board.boardEntity.plantArray)

@@ -30,6 +30,34 @@ public sealed class CherryMagnetTests : IDisposable
     }
 
     [Fact]
+    public void A_used_up_item_comes_back_for_a_later_pull_with_its_body_started_again_and_bursts_again()
+    {
+        var magnet = world.Plant<CherryMagnet>(PlantType.CherryMagnet, 2, Row);
+        var first = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
+        first.theHealth = first.theMaxHealth = 100000;
+        world.RunUntil(() => magnet.targetItem != null, 2f, "the first pull");
+        var item = magnet.targetItem!;
+        world.RunUntil(() => !item.Exists(), CherryMagnet.Bursts * CherryMagnet.AttackSeconds + 3f, "the item is used up");
+        world.Run(6f);
+
+        var second = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
+        second.theHealth = second.theMaxHealth = 100000;
+        world.RunUntil(() => magnet.targetItem.Exists(), 2f, "the second pull");
+        var again = magnet.targetItem!;
+
+        Assert.Same(item, again);
+        var body = again.GetComponent<Rigidbody2D>()!;
+        Assert.Equal((true, 0f, RigidbodyInterpolation2D.Interpolate), (body.simulated, body.gravityScale, body.interpolation));
+        Assert.True(body.velocity.Length() > 0f, "the item given again does not start its orbit");
+        Assert.Null(again.GetComponent<Bucket>());
+        Assert.All(again.GetComponentsInChildren<SpriteRenderer>(), r => Assert.Equal(new Color(1f, 0f, 0f, 1f), r.color));
+        long before = (long)first.theHealth + second.theHealth;
+        world.RunUntil(() => (long)first.theHealth + second.theHealth < before, 5f, "a burst of the item given again");
+        Assert.Equal(1, magnet.attackCount);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void With_no_zombie_in_its_row_the_item_keeps_circling_near_the_magnet_and_a_fed_pickup_is_refused()
     {
         var magnet = world.Plant<CherryMagnet>(PlantType.CherryMagnet, 4, Row);
