@@ -37,23 +37,36 @@ public sealed class BoardReuse : Component
     /// copy comes back with them, set back as new, instead of having them added again at every life.
     /// </summary>
     public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Quaternion rotation, Transform? parent,
+        Action<GameObject>? complete) => Make(board, template, true, at, rotation, parent, complete);
+
+    /// <summary>
+    /// A copy of <paramref name="template"/> left under <paramref name="parent"/> where its template places it, as a new
+    /// copy made under that parent is: a gone one of the board's set back, else a new one the board keeps. Without a
+    /// board, a new copy nothing keeps.
+    /// </summary>
+    public static GameObject MakeUnder(Board? board, ObjectTemplate template, Transform? parent) =>
+        Make(board, template, false, default, Quaternion.Identity, parent, null);
+
+    static GameObject Make(Board? board, ObjectTemplate template, bool place, Vector3 at, Quaternion rotation, Transform? parent,
         Action<GameObject>? complete)
     {
+        GameObject made;
         if (board == null)
         {
-            var single = Instantiate(template, at, rotation, parent);
-            complete?.Invoke(single);
-            return single;
+            made = place ? Instantiate(template, at, rotation, parent) : Instantiate(template, parent);
+            complete?.Invoke(made);
+            return made;
         }
         var kept = board.GetComponent<BoardReuse>() ?? board.gameObject.AddComponent<BoardReuse>();
         var pool = kept.PoolFor(complete);
-        var made = pool.Take(template, at, rotation, parent);
-        if (made == null)
+        var taken = place ? pool.Take(template, at, rotation, parent) : pool.Take(template, parent);
+        if (taken != null)
         {
-            made = Instantiate(template, at, rotation, parent);
-            complete?.Invoke(made);
-            pool.Adopt(made, template);
+            return taken;
         }
+        made = place ? Instantiate(template, at, rotation, parent) : Instantiate(template, parent);
+        complete?.Invoke(made);
+        pool.Adopt(made, template);
         return made;
     }
 
