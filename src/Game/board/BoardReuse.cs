@@ -7,12 +7,14 @@ namespace Lawnguard;
 /// </summary>
 public sealed class BoardReuse : Component
 {
-    readonly ReusePool _reuse = new();
+    // A kind that runs short builds spare copies ahead (never run, so nothing of play changes): how many of an effect
+    // are out at once wanders to new highs for a long while, and each would otherwise build a tree mid-frame.
+    readonly ReusePool _reuse = new() { buildAhead = true };
 
     // Copies their makers complete with parts their template lacks, kept apart from the plain copies of the same
     // template: the pool sets a copy back to the parts its kind's first copy had. A template is always completed the
     // same way.
-    readonly ReusePool _completed = new();
+    readonly ReusePool _completed = new() { buildAhead = true };
 
     /// <summary>The pool of gone copies (for tests that check a reused one is whole).</summary>
     public ReusePool reuse => _reuse;
