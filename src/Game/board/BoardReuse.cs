@@ -11,15 +11,30 @@ public sealed class BoardReuse : Component
     // are out at once wanders to new highs for a long while, and each would otherwise build a tree mid-frame.
     readonly ReusePool _reuse = new() { buildAhead = true };
 
-    // Copies their makers complete with parts their template lacks, kept apart from the plain copies of the same
-    // template: the pool sets a copy back to the parts its kind's first copy had. A template is always completed the
-    // same way.
-    readonly ReusePool _completed = new() { buildAhead = true };
+    // Copies their makers complete with parts their template lacks, one pool for each way of completing them, apart
+    // from the plain copies of the same template: a pool sets a copy back to the parts its kind's first copy had.
+    readonly List<(Action<GameObject> complete, ReusePool pool)> _completed = new();
 
     /// <summary>The pool of gone copies (for tests that check a reused one is whole).</summary>
     public ReusePool reuse => _reuse;
 
-    ReusePool PoolFor(Action<GameObject>? complete) => complete == null ? _reuse : _completed;
+    ReusePool PoolFor(Action<GameObject>? complete)
+    {
+        if (complete == null)
+        {
+            return _reuse;
+        }
+        foreach (var (way, pool) in _completed)
+        {
+            if (ReferenceEquals(way, complete))
+            {
+                return pool;
+            }
+        }
+        var made = new ReusePool { buildAhead = true };
+        _completed.Add((complete, made));
+        return made;
+    }
 
     /// <summary>A copy of <paramref name="template"/> under the board: a gone one set back, else a new one.</summary>
     public static GameObject Make(Board? board, ObjectTemplate template) =>

@@ -173,10 +173,11 @@ public partial class CherryMagnet : Magnetshroom
         looks.Clear();
     }
 
-    // The pickups it pulls carry their free body from the start, so a gone one the board hands out again comes back
-    // with it, set back as new, instead of a new body at every pull; the pull starts it.
+    // The pickups it pulls carry their pickup part and free body from the start, so a gone one the board hands out
+    // again comes back with them, set back as new, instead of new ones at every pull; the pull starts the body.
     static readonly Action<GameObject> s_withBody = static go =>
     {
+        WithPickup(go);
         if (go.GetComponent<Rigidbody2D>() == null)
         {
             go.AddComponent<Rigidbody2D>();

@@ -232,7 +232,7 @@ public partial class Magnetshroom : Plant
         }
         if (!item.TryGetComponent<Bucket>(out var pickup))
         {
-            var made = MakePickup(attrackType, item.transform.position);
+            var made = MakePickup(attrackType, item.transform.position, s_withPickup);
             Destroy(item);
             if (made == null)
             {
@@ -250,6 +250,19 @@ public partial class Magnetshroom : Plant
         GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f);
         MoveIronItem();
         return pickup;
+    }
+
+    // The pickups a magnet pulls carry their pickup part from the start (the templates of some pieces lack it), so a
+    // gone one the board hands out again comes back with it instead of a new one at every pull.
+    static readonly Action<GameObject> s_withPickup = WithPickup;
+
+    /// <summary>Gives an item the pickup part its template lacks.</summary>
+    protected static void WithPickup(GameObject go)
+    {
+        if (go.GetComponent<Bucket>() == null)
+        {
+            go.AddComponent<Bucket>();
+        }
     }
 
     public virtual Bucket SetItemUseable(GameObject made)
