@@ -9,15 +9,27 @@ public sealed class CherryMagnetTests : IDisposable
 
     const int Row = 2;
 
+    /// <summary>A bucket zombie too tough to fall, standing three units right of the magnet in its row.</summary>
+    Zombie ToughBucket(CherryMagnet magnet)
+    {
+        var bucket = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
+        bucket.theHealth = bucket.theMaxHealth = 100000;
+        return bucket;
+    }
+
+    /// <summary>A cherry magnet that has pulled the bucket of a tough bucket zombie of its row.</summary>
+    (CherryMagnet magnet, Zombie bucket, GameObject item) Pulled()
+    {
+        var magnet = world.Plant<CherryMagnet>(PlantType.CherryMagnet, 2, Row);
+        var bucket = ToughBucket(magnet);
+        world.RunUntil(() => magnet.targetItem != null, 2f, "the pull");
+        return (magnet, bucket, magnet.targetItem!);
+    }
+
     [Fact]
     public void A_pulled_bucket_turns_red_orbits_and_bursts_on_a_zombie_of_its_row_then_comes_back()
     {
-        var magnet = world.Plant<CherryMagnet>(PlantType.CherryMagnet, 2, Row);
-        var bucket = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
-        bucket.theHealth = bucket.theMaxHealth = 100000;
-
-        world.RunUntil(() => magnet.targetItem != null, 2f, "the pull");
-        var item = magnet.targetItem!;
+        var (magnet, bucket, item) = Pulled();
         Assert.Null(item.GetComponent<Bucket>());
         Assert.NotNull(item.GetComponent<Rigidbody2D>());
         Assert.All(item.GetComponentsInChildren<SpriteRenderer>(), r => Assert.Equal(new Color(1f, 0f, 0f, 1f), r.color));
@@ -32,16 +44,11 @@ public sealed class CherryMagnetTests : IDisposable
     [Fact]
     public void A_used_up_item_comes_back_for_a_later_pull_with_its_body_started_again_and_bursts_again()
     {
-        var magnet = world.Plant<CherryMagnet>(PlantType.CherryMagnet, 2, Row);
-        var first = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
-        first.theHealth = first.theMaxHealth = 100000;
-        world.RunUntil(() => magnet.targetItem != null, 2f, "the first pull");
-        var item = magnet.targetItem!;
+        var (magnet, first, item) = Pulled();
         world.RunUntil(() => !item.Exists(), CherryMagnet.Bursts * CherryMagnet.AttackSeconds + 3f, "the item is used up");
         world.Run(6f);
 
-        var second = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
-        second.theHealth = second.theMaxHealth = 100000;
+        var second = ToughBucket(magnet);
         world.RunUntil(() => magnet.targetItem.Exists(), 2f, "the second pull");
         var again = magnet.targetItem!;
 
