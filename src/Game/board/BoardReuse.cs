@@ -7,10 +7,34 @@ namespace Lawnguard;
 /// </summary>
 public sealed class BoardReuse : Component
 {
-    readonly ReusePool _reuse = new();
+    // A kind that runs short builds spare copies ahead (never run, so nothing of play changes): how many of an effect
+    // are out at once wanders to new highs for a long while, and each would otherwise build a tree mid-frame.
+    readonly ReusePool _reuse = new() { buildAhead = true };
+
+    // Copies their makers complete with parts their template lacks, one pool for each way of completing them, apart
+    // from the plain copies of the same template: a pool sets a copy back to the parts its kind's first copy had.
+    readonly List<(Action<GameObject> complete, ReusePool pool)> _completed = new();
 
     /// <summary>The pool of gone copies (for tests that check a reused one is whole).</summary>
     public ReusePool reuse => _reuse;
+
+    ReusePool PoolFor(Action<GameObject>? complete)
+    {
+        if (complete == null)
+        {
+            return _reuse;
+        }
+        foreach (var (way, pool) in _completed)
+        {
+            if (ReferenceEquals(way, complete))
+            {
+                return pool;
+            }
+        }
+        var made = new ReusePool { buildAhead = true };
+        _completed.Add((complete, made));
+        return made;
+    }
 
     /// <summary>A copy of <paramref name="template"/> under the board: a gone one set back, else a new one.</summary>
     public static GameObject Make(Board? board, ObjectTemplate template) =>
@@ -21,19 +45,45 @@ public sealed class BoardReuse : Component
     /// copy made there is: a gone one of the board's set back, else a new one (the board's to hand out again once
     /// it is gone). Without a board, a new copy nothing keeps.
     /// </summary>
-    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Transform? parent)
+    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Transform? parent) =>
+        Make(board, template, at, Quaternion.Identity, parent, null);
+
+    /// <summary>
+    /// As <see cref="Make(Board?, ObjectTemplate, Vector3, Transform?)"/>, turned to <paramref name="rotation"/>, with
+    /// <paramref name="complete"/> adding to a new copy the parts its template lacks before the board keeps it: a gone
+    /// copy comes back with them, set back as new, instead of having them added again at every life.
+    /// </summary>
+    public static GameObject Make(Board? board, ObjectTemplate template, Vector3 at, Quaternion rotation, Transform? parent,
+        Action<GameObject>? complete) => Make(board, template, true, at, rotation, parent, complete);
+
+    /// <summary>
+    /// A copy of <paramref name="template"/> left under <paramref name="parent"/> where its template places it, as a new
+    /// copy made under that parent is: a gone one of the board's set back, else a new one the board keeps. Without a
+    /// board, a new copy nothing keeps.
+    /// </summary>
+    public static GameObject MakeUnder(Board? board, ObjectTemplate template, Transform? parent) =>
+        Make(board, template, false, default, Quaternion.Identity, parent, null);
+
+    static GameObject Make(Board? board, ObjectTemplate template, bool place, Vector3 at, Quaternion rotation, Transform? parent,
+        Action<GameObject>? complete)
     {
+        GameObject made;
         if (board == null)
         {
-            return Instantiate(template, at, Quaternion.Identity, parent);
+            made = place ? Instantiate(template, at, rotation, parent) : Instantiate(template, parent);
+            complete?.Invoke(made);
+            return made;
         }
         var kept = board.GetComponent<BoardReuse>() ?? board.gameObject.AddComponent<BoardReuse>();
-        var made = kept._reuse.Take(template, at, Quaternion.Identity, parent);
-        if (made == null)
+        var pool = kept.PoolFor(complete);
+        var taken = place ? pool.Take(template, at, rotation, parent) : pool.Take(template, parent);
+        if (taken != null)
         {
-            made = Instantiate(template, at, Quaternion.Identity, parent);
-            kept._reuse.Adopt(made, template);
+            return taken;
         }
+        made = place ? Instantiate(template, at, rotation, parent) : Instantiate(template, parent);
+        complete?.Invoke(made);
+        pool.Adopt(made, template);
         return made;
     }
 
@@ -43,11 +93,12 @@ public sealed class BoardReuse : Component
     /// copy's last life, a gone stand-in of the template takes its place, so it sees what it saw before and not the
     /// item handed out again.
     /// </summary>
-    public static GameObject MakeItem(Board? board, ObjectTemplate template, Vector3 at, Transform? parent)
+    public static GameObject MakeItem(Board? board, ObjectTemplate template, Vector3 at, Transform? parent,
+        Action<GameObject>? complete = null)
     {
-        var made = Make(board, template, at, parent);
+        var made = Make(board, template, at, Quaternion.Identity, parent, complete);
         if (board != null && board.GetComponent<BoardReuse>() is { } kept
-            && kept._reuse.Tombstone<Transform>(template) is { } stone)
+            && kept.PoolFor(complete).Tombstone<Transform>(template) is { } stone)
         {
             var gone = stone.gameObject;
             foreach (var plant in board.boardEntity.plantArray)

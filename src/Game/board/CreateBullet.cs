@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lawnguard;
 
 /// <summary>
@@ -116,18 +114,8 @@ public partial class CreateBullet : Behaviour
         bullet.sortingGroup = group;
     }
 
-    // The layer names of the rows, made once: a name built on every shot would be garbage at the rate of fire.
-    static readonly string[] s_layerNames = new string[16];
-
     /// <summary>"bullet" followed by the row.</summary>
-    public static string LayerName(int theRow)
-    {
-        if ((uint)theRow >= (uint)s_layerNames.Length)
-        {
-            return "bullet" + theRow.ToString(CultureInfo.InvariantCulture);
-        }
-        return s_layerNames[theRow] ??= "bullet" + theRow.ToString(CultureInfo.InvariantCulture);
-    }
+    public static string LayerName(int theRow) => AirProjectile.RowLayer(theRow);
 
     BoardEntity Entities => boardEntity ??= (board ?? Board.Instance)?.boardEntity
         ?? throw new InvalidOperationException("the bullet factory has no board");

@@ -103,7 +103,8 @@ public partial class Bucket : Behaviour
         if (existTime > FlashAfter && !isFlash)
         {
             isFlash = true;
-            RunCoroutine(Flash());
+            _blinking = true;
+            Blink();
         }
         if (existTime > ExpireAfter && !OnPointer)
         {
@@ -112,30 +113,47 @@ public partial class Bucket : Behaviour
     }
 
     /// <summary>
-    /// The blinking, a physics step at a time while the item lives: darker until its red is below half, lighter
-    /// until it is above 0.9, and again, faster the longer it has lain; the pointer's item holds still.
+    /// The blinking, from its start and then a physics step at a time while the item lives and is not switched off:
+    /// darker until its red is below half, lighter until it is above 0.9, and again, faster the longer it has lain;
+    /// the pointer's item holds still.
     /// </summary>
-    public System.Collections.IEnumerator Flash()
+    void Blink()
     {
-        bool falling = true;
-        while (this.Exists())
+        if (OnPointer || GetComponentInChildren<SpriteRenderer>() is not { } sprite)
         {
-            if (!OnPointer && GetComponentInChildren<SpriteRenderer>() is { } sprite)
-            {
-                var c = sprite.color;
-                float step = existTime * 2f / 255f;
-                if (falling && c.r < 0.5f)
-                {
-                    falling = false;
-                }
-                else if (!falling && c.r > 0.9f)
-                {
-                    falling = true;
-                }
-                float d = falling ? -step : step;
-                sprite.color = new Color(c.r + d, c.g + d, c.b + d, c.a);
-            }
-            yield return WaitForFixedUpdate.Step;
+            return;
+        }
+        var c = sprite.color;
+        float step = existTime * 2f / 255f;
+        if (_darkening && c.r < 0.5f)
+        {
+            _darkening = false;
+        }
+        else if (!_darkening && c.r > 0.9f)
+        {
+            _darkening = true;
+        }
+        float d = _darkening ? -step : step;
+        sprite.color = new Color(c.r + d, c.g + d, c.b + d, c.a);
+    }
+
+    // The blinking runs in the physics steps as a routine of the item's would, without one made for each item: it
+    // ends for good when the item is switched off.
+    bool _blinking, _darkening = true;
+
+    public override void FixedUpdate()
+    {
+        if (_blinking)
+        {
+            Blink();
+        }
+    }
+
+    public override void OnDisable()
+    {
+        if (!gameObject.activeInHierarchy)
+        {
+            _blinking = false;
         }
     }
 

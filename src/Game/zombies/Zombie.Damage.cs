@@ -556,7 +556,8 @@ public partial class Zombie
             if (Resources.Load(path) is ObjectTemplate template)
             {
                 var lawn = Lawn;
-                var corpse = Instantiate(template, lawn != null ? lawn.transform : null);
+                // A corpse crumbles within seconds: a gone one of the board's comes back as new.
+                var corpse = BoardReuse.MakeUnder(lawn, template, lawn != null ? lawn.transform : null);
                 corpse.transform.rotation = transform.rotation;
                 corpse.transform.localScale *= BoardRules.Of(lawn).ZombieScale;
                 var shadow = corpse.transform.Find(AxisName);

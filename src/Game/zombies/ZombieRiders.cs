@@ -8,7 +8,7 @@ public partial class Zombie
     /// ice block and portal glow it keeps hidden between holds go now (no one sees them again); the time bomb, which
     /// goes by itself a frame after its carrier falls, and a butter still on its head go now only with a carrier
     /// that is taken off at once (<paramref name="goingNow"/>), in the same pass, so nothing is seen to change. Its
-    /// ended cold is kept for another zombie's first chill. What it gives back, it forgets.
+    /// ended cold, poison and freeze are kept for another zombie's first. What it gives back, it forgets.
     /// </summary>
     internal void LetRidersGo(bool goingNow)
     {
@@ -33,6 +33,7 @@ public partial class Zombie
         ColdEffect.GiveBack(ref endedCold, this);
         PortalEffect.GiveBack(ref endedPortal, this);
         PoisonEffect.GiveBack(ref endedPoison, this);
+        FreezeEffect.GiveBack(ref endedFreeze, this);
     }
 
     void LetGlowGo(PortalEffect? hold, bool goingNow)

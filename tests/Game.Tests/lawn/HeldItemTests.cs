@@ -153,21 +153,30 @@ public class HeldItemTests
         PlantType made)
     {
         using var world = Lawn();
-        world.Plant(PlantType.WallNut, 3, 2);
-        var machine = (MachineNutZombie)world.Zombie(1, Mouse.GetBoxXFromColumn(7), still: true, kind: kind);
-        world.Step();
-        // An unpainted one: a painted one lets out imps instead.
-        machine.machineType = MachineNutZombie.MachineType.Default;
-        machine.TakeDamage(DmgType.Normal, machine.theHealth + 10, PlantType.Nothing, true);
-        world.Step();
-        var item = Assert.Single(world.Board.GetComponentsInChildren<Bucket>());
-        Assert.Equal(part, item.theBucketType);
-        world.Run(1f);
-        item.Pick();
-        (Mouse.Instance!.theMouseColumn, Mouse.Instance.theMouseRow) = (3, 2);
-        item.Use();
-        world.Step();
-        Assert.Equal(made, Assert.Single(GameWorld.Cell(3, 2)).thePlantType);
+        Bucket BurstAndUse(int row)
+        {
+            world.Plant(PlantType.WallNut, 3, row);
+            var machine = (MachineNutZombie)world.Zombie(row, Mouse.GetBoxXFromColumn(7), still: true, kind: kind);
+            world.Step();
+            // An unpainted one: a painted one lets out imps instead.
+            machine.machineType = MachineNutZombie.MachineType.Default;
+            machine.TakeDamage(DmgType.Normal, machine.theHealth + 10, PlantType.Nothing, true);
+            world.Step();
+            var item = Assert.Single(world.Board.GetComponentsInChildren<Bucket>(), b => b.Exists());
+            Assert.Equal((part, false), (item.theBucketType, item.isFlash));
+            world.Run(1f);
+            item.Pick();
+            (Mouse.Instance!.theMouseColumn, Mouse.Instance.theMouseRow) = (3, row);
+            item.Use();
+            world.Step();
+            Assert.Equal(made, Assert.Single(GameWorld.Cell(3, row)).thePlantType);
+            return item;
+        }
+
+        var first = BurstAndUse(2);
+        world.Run(6f);
+        // The part of a later burst is the used one handed out again, and serves as the first did.
+        Assert.Same(first, BurstAndUse(4));
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -18,11 +18,11 @@ public partial class FreezeEffect : ZombieEffect
 
     /// <summary>
     /// A freeze for the zombie: the one that last ended on it, started over, when it has one (ice shots freeze the
-    /// same zombies again and again), else a new one.
+    /// same zombies again and again), else one that ended on a zombie that went, else a new one.
     /// </summary>
     public static FreezeEffect For(Zombie zombie, float duration)
     {
-        if (TakeEnded(ref zombie.endedFreeze, zombie) is not { } freeze)
+        if ((TakeEnded(ref zombie.endedFreeze, zombie) ?? TakeSpare(s_spare, zombie)) is not { } freeze)
         {
             return new FreezeEffect(zombie, duration);
         }
@@ -30,6 +30,13 @@ public partial class FreezeEffect : ZombieEffect
         freeze.iceTrap = null;
         return freeze;
     }
+
+    // Ended freezes of zombies that went: a stream of zombies walks into the same ice shots, and each new zombie's
+    // first freeze takes one of these.
+    static readonly Stack<FreezeEffect> s_spare = new();
+
+    /// <summary>Keeps the freeze that ended on a zombie that goes for another zombie's first freeze.</summary>
+    internal static void GiveBack(ref FreezeEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 
     public override EffectType EffectType => EffectType.Freeze;
 

@@ -230,9 +230,16 @@ public partial class ZombieEffect : BaseEffect
     /// <summary>Puts every sprite of the object at a sorting order.</summary>
     protected static void SetOrder(GameObject obj, int order)
     {
-        foreach (var renderer in obj.GetComponentsInChildren<SpriteRenderer>(true))
+        var renderers = s_renderers;
+        obj.GetComponentsInChildren(true, renderers);
+        foreach (var renderer in renderers)
         {
             renderer.sortingOrder = order;
         }
+        renderers.Clear();
     }
+
+    // The sprites of the ice, butter or glow being laid, gathered into a list kept between effects: ice and butter
+    // shots lay them all the time.
+    static readonly List<SpriteRenderer> s_renderers = new();
 }

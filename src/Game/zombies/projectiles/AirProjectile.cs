@@ -110,7 +110,18 @@ public partial class AirProjectile : Behaviour
     }
 
     /// <summary>The sorting layer "bullet{row}" zombie projectiles are drawn in.</summary>
-    public static string RowLayer(int row) => "bullet" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string RowLayer(int row)
+    {
+        if ((uint)row >= (uint)s_rowLayers.Length)
+        {
+            return "bullet" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return s_rowLayers[row] ??= "bullet" + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    // The layer names of the rows, made once: shots and projectiles are laid on them all the time, and a name built
+    // for each would be garbage.
+    static readonly string[] s_rowLayers = new string[16];
 
     /// <summary>The ground height of the projectile's row under it.</summary>
     protected float GroundY => Mouse.GetLandY(transform.position.X, theRow);

@@ -181,10 +181,25 @@ public partial class DrownProjectile : AirProjectile
         {
             return null;
         }
-        var lawn = Board.Instance;
-        var go = EngineObject.Instantiate(template, at, rotation, lawn != null ? lawn.transform : null);
-        var trident = go.GetComponent<DrownProjectile>() ?? go.AddComponent<DrownProjectile>();
+        // Every trident thrower throws one or more in its life, and a trident is gone within seconds: the board hands
+        // a gone one out again, set back as new, with the projectile the template lacks.
+        var lawn = Board.Instance.Exists() ? Board.Instance : null;
+        var go = BoardReuse.Make(lawn, template, at, rotation, lawn != null ? lawn.transform : null, s_complete);
+        var trident = go.GetComponent<DrownProjectile>()!;
         trident.theRow = row;
         return trident;
     }
+
+    // The projectile, and the sorting group its first frame lays on the row, as parts of the tree the board keeps.
+    static readonly Action<GameObject> s_complete = static go =>
+    {
+        if (go.GetComponent<DrownProjectile>() == null)
+        {
+            go.AddComponent<DrownProjectile>();
+        }
+        if (go.GetComponent<SortingGroup>() == null)
+        {
+            go.AddComponent<SortingGroup>();
+        }
+    };
 }

@@ -101,6 +101,7 @@ public sealed class EffectTests : IDisposable
     [Theory]
     [InlineData(EffectType.Poison)]
     [InlineData(EffectType.Portal)]
+    [InlineData(EffectType.Freeze)]
     public void The_first_effect_of_a_zombie_after_one_that_had_it_went_is_the_ended_one_fresh_on_the_new_zombie(EffectType kind)
     {
         GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
@@ -131,6 +132,12 @@ public sealed class EffectTests : IDisposable
             Assert.True(hold.portalGlow.Exists() && hold.portalGlow!.activeSelf);
             Assert.Same(zombie.transform, hold.portalGlow.transform.parent);
             Assert.NotSame(oldGlow, hold.portalGlow);
+        }
+        if (effect is FreezeEffect freeze)
+        {
+            Assert.Equal((2f, 0f), (freeze.duration, zombie.freezeSpeed));
+            Assert.True(freeze.iceTrap.Exists() && freeze.iceTrap!.activeSelf, "the new zombie stands in no ice");
+            Assert.Same(zombie.transform, freeze.iceTrap.transform.parent);
         }
         world.Host.RunFor(2.2f);
         Assert.False(zombie.HasBuff(kind));

@@ -116,6 +116,28 @@ public sealed class MagnetTests : IDisposable
     }
 
     [Fact]
+    public void A_door_whose_hold_ended_comes_back_for_a_later_pull_held_as_a_new_one()
+    {
+        var magnet = world.Plant<Magnetshroom>(PlantType.Magnetshroom, 3, 0);
+        world.Zombie(0, X(5), still: true, kind: ZombieType.DoorZombie);
+        world.RunUntil(() => magnet.targetItem.Exists(), 2f, "the first pull");
+        var first = magnet.targetItem!;
+        var firstPickup = first.GetComponent<Bucket>();
+        world.RunUntil(() => !first.Exists(), magnet.attrackMaxTime + 2f, "the hold ends");
+        world.Run(6f);
+
+        world.Zombie(1, X(6), still: true, kind: ZombieType.DoorZombie);
+        world.RunUntil(() => magnet.targetItem.Exists(), magnet.attrackMaxTime, "the second pull");
+        var again = magnet.targetItem!;
+        Assert.Same(first, again);
+        var pickup = again.GetComponent<Bucket>()!;
+        Assert.Same(firstPickup, pickup);
+        Assert.Equal((BucketType.Door, true, false), (pickup.theBucketType, pickup.isLand, pickup.disappear));
+        Assert.Same(magnet, pickup.magnetShroom);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
     public void A_hypno_magnet_without_a_box_turns_the_held_item_into_a_hypnotised_zombie_at_40_percent()
     {
         world.Plant<HypnoMagnet>(PlantType.HypnoMagnet, 2, Row);

@@ -56,6 +56,8 @@ public sealed class DroppedArmourTests
         world.Run(3f);
         Assert.True(next.Exists());
         Assert.True(next.isLand);
+        world.Run(1.5f);
+        Assert.True(next.isFlash && next.GetComponentInChildren<SpriteRenderer>()!.color.r < 1f, "the armour given again does not blink");
         Assert.Empty(world.Log.Errors);
     }
 }

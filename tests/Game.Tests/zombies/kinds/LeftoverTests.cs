@@ -18,24 +18,38 @@ public sealed class LeftoverTests : IDisposable
     [InlineData(ZombieType.Gargantuar, 2, "Gargantuar_charred")]
     public void Cherry_bombs_char_a_zombie_into_a_corpse_on_its_spot_that_crumbles_away(ZombieType kind, int cherries, string corpseName)
     {
-        var zombie = world.Zombie(2, X(6), still: true, kind: kind);
-        world.Step();
-        var foot = zombie.FootPoint;
-        for (int i = 0; i < cherries; i++)
+        Charred Char(int column, int row)
         {
-            var cherry = world.Plant(PlantType.CherryBomb, 6, 2);
-            world.RunUntil(() => !cherry.Exists(), 3f, "the cherry bomb goes off");
+            var zombie = world.Zombie(row, X(column), still: true, kind: kind);
+            world.Step();
+            var foot = zombie.FootPoint;
+            for (int i = 0; i < cherries; i++)
+            {
+                var cherry = world.Plant(PlantType.CherryBomb, column, row);
+                world.RunUntil(() => !cherry.Exists(), 3f, "the cherry bomb goes off");
+            }
+
+            world.RunUntil(() => Corpses.Count > 0, 1f, "a corpse is left");
+
+            var corpse = Corpses.Single();
+            Assert.StartsWith(corpseName, corpse.gameObject.name, StringComparison.Ordinal);
+            var shadow = corpse.transform.Find(Entity.AxisName)!;
+            Assert.InRange(shadow.position.X, foot.X - 0.01f, foot.X + 0.01f);
+            Assert.InRange(shadow.position.Y, foot.Y - 0.01f, foot.Y + 0.01f);
+            Assert.Equal(Zombie.RowLayer(row), corpse.GetComponent<SortingGroup>()!.sortingLayerName);
+            Assert.True(GameWorld.Gone(zombie));
+
+            world.RunUntil(() => Corpses.Count == 0, 4f, "the corpse crumbles away");
+            return corpse;
         }
 
-        world.RunUntil(() => Corpses.Count > 0, 1f, "a corpse is left");
-
-        var corpse = Corpses.Single();
-        Assert.StartsWith(corpseName, corpse.gameObject.name, StringComparison.Ordinal);
-        var shadow = corpse.transform.Find(Entity.AxisName)!;
-        Assert.InRange(shadow.position.X, foot.X - 0.01f, foot.X + 0.01f);
-        Assert.True(GameWorld.Gone(zombie));
-
-        world.RunUntil(() => Corpses.Count == 0, 4f, "the corpse crumbles away");
+        var first = Char(6, 2);
+        var scale = first.transform.localScale;
+        world.Run(6f);
+        // A later corpse is the gone one handed out again, on its own spot, scaled and layered as the first.
+        var again = Char(4, 3);
+        Assert.Same(first, again);
+        Assert.Equal(scale, again.transform.localScale);
         Assert.Empty(world.Log.Errors);
     }
 

@@ -119,6 +119,50 @@ public sealed class TridentTests : IDisposable
         Assert.True(trident.existTime < 2.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gone_trident_comes_back_for_a_later_throw_as_a_new_one(bool shotDown)
+    {
+        // The first trident finds no plant in its row: it lands and lies, or is shot down in flight, and goes.
+        var first = (DrownZombie)world.Zombie(1, X(8), kind: ZombieType.DrownZombie);
+        world.Step();
+        first.StartThrow();
+        world.RunUntil(() => Tridents.Count > 0, 2f, "the first throw");
+        var gone = Tridents[0];
+        if (shotDown)
+        {
+            gone.TakeDamage(DrownProjectile.TridentHealth - 1);
+            Assert.Equal(1, gone.theHealth);
+            gone.TakeDamage(1);
+        }
+        else
+        {
+            world.RunUntil(() => gone.land, 3f, "the first trident lands");
+        }
+        world.RunUntil(() => !gone.Exists(), 4f, "the first trident goes");
+        world.Run(6f);
+
+        var nut = world.Plant(PlantType.TallNut, 1, 3);
+        int health = nut.thePlantHealth;
+        var second = (DrownZombie)world.Zombie(3, X(7), kind: ZombieType.DrownZombie);
+        world.Step();
+        second.StartThrow();
+        world.RunUntil(() => Tridents.Count > 0, 2f, "the second throw");
+        var again = Tridents[0];
+        world.Step();
+
+        Assert.Same(gone, again);
+        Assert.Equal((3, DrownProjectile.TridentHealth, false, false, 0f), (again.theRow, again.theHealth, again.land, again.hit, again.flashTimer));
+        Assert.Same(nut, again.targetPlant);
+        Assert.True(again.existTime < 0.5f, $"the trident given again has lain {again.existTime} s");
+        Assert.Equal("bullet3", again.GetComponent<SortingGroup>()!.sortingLayerName);
+        Assert.True(again.GetComponent<Collider2D>()!.enabled && again.rb!.velocity.X < 0f, "the trident given again does not fly at its plant");
+        world.RunUntil(() => nut.thePlantHealth < health, 3f, "the trident given again hits");
+        Assert.Equal(health - Math.Max(60, health / 5), nut.thePlantHealth);
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_preview_trident_zombie_never_throws()
     {

@@ -136,13 +136,14 @@ public partial class CherryMagnet : Magnetshroom
     }
 
     /// <summary>The item's free body, made with a start along the centre turned 15° when it has none.</summary>
-    public Rigidbody2D SetAndGetRigidbody2D(GameObject item)
+    public Rigidbody2D SetAndGetRigidbody2D(GameObject item) => item.GetComponent<Rigidbody2D>() ?? Launch(item);
+
+    /// <summary>
+    /// The item's free body (the one a pickup it pulled came with, else a new one) started along the centre turned 15°.
+    /// </summary>
+    Rigidbody2D Launch(GameObject item)
     {
-        if (item.GetComponent<Rigidbody2D>() is { } body)
-        {
-            return body;
-        }
-        body = item.AddComponent<Rigidbody2D>();
+        var body = item.GetComponent<Rigidbody2D>() ?? item.AddComponent<Rigidbody2D>();
         body.gravityScale = 0f;
         body.interpolation = RigidbodyInterpolation2D.Interpolate;
         var p = item.transform.position;
@@ -172,6 +173,17 @@ public partial class CherryMagnet : Magnetshroom
         looks.Clear();
     }
 
+    // The pickups it pulls carry their pickup part and free body from the start, so a gone one the board hands out
+    // again comes back with them, set back as new, instead of new ones at every pull; the pull starts the body.
+    static readonly Action<GameObject> s_withBody = static go =>
+    {
+        WithPickup(go);
+        if (go.GetComponent<Rigidbody2D>() == null)
+        {
+            go.AddComponent<Rigidbody2D>();
+        }
+    };
+
     // The painted item's sprites, gathered into a list kept between pulls.
     static readonly List<SpriteRenderer> s_looks = new();
 
@@ -181,7 +193,7 @@ public partial class CherryMagnet : Magnetshroom
         {
             return null;
         }
-        var made = MakePickup(attrackType, item.transform.position);
+        var made = MakePickup(attrackType, item.transform.position, s_withBody);
         Destroy(item);
         if (made == null)
         {
@@ -205,7 +217,7 @@ public partial class CherryMagnet : Magnetshroom
             Destroy(grip);
         }
         Destroy(pickup);
-        SetAndGetRigidbody2D(made);
+        Launch(made);
         attackCount = 0;
         SetBucketColor(made.transform);
         return pickup;

@@ -192,8 +192,9 @@ public partial class Magnetshroom : Plant
     /// <summary>
     /// The pickup of a kind, made at a point under the board: a gone one of the board's comes back as new (one its
     /// last holder still names is replaced there by a gone stand-in, see <see cref="BoardReuse.MakeItem"/>).
+    /// <paramref name="complete"/> adds to a new one the parts its taker needs (see <see cref="BoardReuse.MakeItem"/>).
     /// </summary>
-    public static GameObject? MakePickup(BucketType kind, Vector3 at)
+    public static GameObject? MakePickup(BucketType kind, Vector3 at, Action<GameObject>? complete = null)
     {
         // Constant paths: a path put together from the kind's name is a new string (and a boxed kind) every pull.
         string path = kind switch
@@ -214,7 +215,7 @@ public partial class Magnetshroom : Plant
             return null;
         }
         var lawn = Board.Instance;
-        var go = BoardReuse.MakeItem(lawn, template, at, lawn != null ? lawn.transform : null);
+        var go = BoardReuse.MakeItem(lawn, template, at, lawn != null ? lawn.transform : null, complete);
         if (go.GetComponent<Bucket>() is { } bucket)
         {
             bucket.theBucketType = kind;
@@ -231,7 +232,7 @@ public partial class Magnetshroom : Plant
         }
         if (!item.TryGetComponent<Bucket>(out var pickup))
         {
-            var made = MakePickup(attrackType, item.transform.position);
+            var made = MakePickup(attrackType, item.transform.position, s_withPickup);
             Destroy(item);
             if (made == null)
             {
@@ -249,6 +250,19 @@ public partial class Magnetshroom : Plant
         GameAPP.PlaySound(SoundType.MagnetShroom, 0.5f);
         MoveIronItem();
         return pickup;
+    }
+
+    // The pickups a magnet pulls carry their pickup part from the start (the templates of some pieces lack it), so a
+    // gone one the board hands out again comes back with it instead of a new one at every pull.
+    static readonly Action<GameObject> s_withPickup = WithPickup;
+
+    /// <summary>Gives an item the pickup part its template lacks.</summary>
+    protected static void WithPickup(GameObject go)
+    {
+        if (go.GetComponent<Bucket>() == null)
+        {
+            go.AddComponent<Bucket>();
+        }
     }
 
     public virtual Bucket SetItemUseable(GameObject made)

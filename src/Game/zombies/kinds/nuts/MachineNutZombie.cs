@@ -192,9 +192,10 @@ public partial class MachineNutZombie : Zombie
         PlaceParticle((int)ParticleType.MachineExplodeBrown, new Vector3(foot.X, foot.Y + 0.6f, 0f));
         if (machineType == MachineType.Default)
         {
+            // Its parts are a metal item that fades within seconds: a gone one of the board's comes back as new.
             if (GameAPP.itemPrefab[(int)ItemType.Machine] is { } scrap)
             {
-                Instantiate(scrap, new Vector3(foot.X, foot.Y + 1f, 0f), Quaternion.Identity, parent);
+                BoardReuse.MakeItem(lawn.Exists() ? lawn : null, scrap, new Vector3(foot.X, foot.Y + 1f, 0f), parent);
             }
             return;
         }

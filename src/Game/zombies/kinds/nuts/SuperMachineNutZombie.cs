@@ -35,7 +35,8 @@ public class SuperMachineNutZombie : MachineNutZombie
         }
         if (!BoardRules.Of(lawn).InvestChallenge && Resources.Load(PartTemplate) is ObjectTemplate part)
         {
-            Instantiate(part, new Vector3(foot.X, foot.Y + 1f, 0f), Quaternion.Identity, parent);
+            // A metal item that fades within seconds, as the plain machine's parts: a gone one comes back as new.
+            BoardReuse.MakeItem(lawn.Exists() ? lawn : null, part, new Vector3(foot.X, foot.Y + 1f, 0f), parent);
         }
     }
 }

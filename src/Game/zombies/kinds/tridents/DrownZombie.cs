@@ -90,10 +90,11 @@ public partial class DrownZombie : Zombie
         {
             return;
         }
-        var candidates = new List<Plant>();
+        var candidates = s_candidates;
+        candidates.Clear();
         for (int c = Column - mindistance; c >= 0; c--)
         {
-            foreach (var plant in Lawnf.Get1x1Plants(c, theZombieRow))
+            foreach (var plant in Lawnf.Get1x1Plants(c, theZombieRow, s_cell))
             {
                 if (CheckPlant(plant))
                 {
@@ -114,9 +115,15 @@ public partial class DrownZombie : Zombie
         {
             chosen = candidates.FirstOrDefault(p => p.thePlantType is PlantType.EmeraldUmbrella or PlantType.SuperUmbrella) ?? candidates[0];
         }
+        candidates.Clear();
+        s_cell.Clear();
         var from = ZombieShots.Muzzle(this);
         trident.SetTarget(new Vector2(from.X, from.Y), chosen);
     }
+
+    // The plants a throw may aim at, and those of the cell looked at, in lists kept between throws: a stream of
+    // throwers aims all the time.
+    static readonly List<Plant> s_candidates = new(), s_cell = new();
 
     /// <summary>Whether a plant may be aimed at: not an invincible plant, a pumpkin, a flyer or a pot.</summary>
     public static bool CheckPlant(Plant plant) =>
