@@ -17,16 +17,6 @@ namespace Lawnguard.Engine;
 public sealed class AnimationSystem : EngineSystem
 {
     const int PrefetchAhead = 8;
-    // A pose reads and writes a part's flags, version, position, angles and scale: as the runtime lays a transform
-    // out, they fill its first 92 bytes of fields, which fall on two lines or three depending on where the object lies.
-    const int PoseBytes = 92;
-
-    /// <summary>
-    /// A hint for the pass: the lines holding what a pose of <paramref name="part"/> touches are loaded ahead, those
-    /// and no more (asking for whole lines from its start would add a third line half the time, for nothing).
-    /// </summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    internal static void PrefetchPose(Transform? part) => Prefetch.Bytes(part, 0, PoseBytes);
 
     struct Entry
     {
@@ -276,7 +266,7 @@ public sealed class AnimationSystem : EngineSystem
                 // Animators and parts lie scattered over the heap: each is asked for a few items ahead (a hint only).
                 if (i + PrefetchAhead < count && (states[i + PrefetchAhead] & Packed) != 0)
                 {
-                    PrefetchPose(entries[i + PrefetchAhead].quick.part);
+                    Transform.PrefetchPose(entries[i + PrefetchAhead].quick.part);
                 }
                 if (next < fullCount && full[next] == i)
                 {

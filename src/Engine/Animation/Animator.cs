@@ -1053,13 +1053,13 @@ public sealed class Animator : Behaviour
             if (l == 0 && state.clip.rootMotion != null)
             {
                 // Root motion reads the object's own angles and scale (and moves it).
-                AnimationSystem.PrefetchPose(attachedTransform);
+                Transform.PrefetchPose(attachedTransform);
             }
             var posed = state.partPaths;
             int n = Math.Min(posed.Length, left);
             for (int i = 0; i < n; i++)
             {
-                AnimationSystem.PrefetchPose(parts[posed[i]]);
+                Transform.PrefetchPose(parts[posed[i]]);
             }
             left -= n;
         }

@@ -17,6 +17,9 @@ public static class Prefetch
         public byte data = 0;
     }
 
+    /// <summary>The first byte of <paramref name="o"/>'s fields, where the byte counts of <see cref="Bytes"/> start.</summary>
+    internal static ref byte FirstField(object o) => ref Unsafe.As<Raw>(o).data;
+
     /// <summary>
     /// Asks for the lines holding <paramref name="o"/>'s type word and the first <paramref name="lines"/> × 64 bytes of
     /// its fields (nothing for null). An object starts anywhere in a line, so those bytes lie across one line more than
@@ -30,7 +33,7 @@ public static class Prefetch
         {
             return;
         }
-        byte* start = (byte*)Unsafe.AsPointer(ref Unsafe.As<Raw>(o).data) - sizeof(nint);
+        byte* start = (byte*)Unsafe.AsPointer(ref FirstField(o)) - sizeof(nint);
         for (int i = 0; i < lines; i++)
         {
             Sse.Prefetch0(start + i * 64);
@@ -50,7 +53,7 @@ public static class Prefetch
         {
             return;
         }
-        byte* p = (byte*)Unsafe.AsPointer(ref Unsafe.As<Raw>(o).data);
+        byte* p = (byte*)Unsafe.AsPointer(ref FirstField(o));
         Sse.Prefetch0(p + from);
         if (to - from > 64)
         {

@@ -525,6 +525,40 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     // ---- world cache ----
 
+    // ---- hints ----
+
+    // Where the fields the passes read lie, in bytes from a transform's first field, read off the fields of one
+    // transform the runtime laid out (made without its constructor: it is never part of anything). Every hint about a
+    // transform, in the engine and in the game, asks by these, so a change of fields or of layout moves them all
+    // together, and none can be left asking beside them.
+    static readonly Transform s_layout = (Transform)RuntimeHelpers.GetUninitializedObject(typeof(Transform));
+    static readonly int s_linkAt = FieldAt(ref Unsafe.As<Transform?, byte>(ref s_layout._parent));
+    static readonly int s_worldStateAt = FieldAt(ref Unsafe.As<float, byte>(ref s_layout._worldZ));
+    static readonly int s_anglesEnd = FieldAt(ref Unsafe.As<Vector3, byte>(ref s_layout._localEuler)) + Unsafe.SizeOf<Vector3>();
+    static readonly int s_scaleEnd = FieldAt(ref Unsafe.As<Vector3, byte>(ref s_layout._localScale)) + Unsafe.SizeOf<Vector3>();
+    static readonly int s_worldEnd = FieldAt(ref Unsafe.As<Matrix3x2, byte>(ref s_layout._world)) + Unsafe.SizeOf<Matrix3x2>();
+
+    static int FieldAt(ref byte field) => (int)Unsafe.ByteOffset(ref Prefetch.FirstField(s_layout), ref field);
+
+    /// <summary>
+    /// Asks for the lines of <paramref name="t"/>'s cached world placement (depth, angle, version, flags and the
+    /// matrices), what reading where it stands touches; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void PrefetchWorld(Transform? t) => Prefetch.Bytes(t, s_worldStateAt, s_worldEnd);
+
+    /// <summary>Asks for the lines of <paramref name="t"/>'s parent link and local position and angles, what a turn compares first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void PrefetchTurn(Transform? t) => Prefetch.Bytes(t, s_linkAt, s_anglesEnd);
+
+    /// <summary>Asks for the lines of <paramref name="t"/> from its parent link to the end of its world matrix, what placing it reads.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void PrefetchPlacing(Transform? t) => Prefetch.Bytes(t, s_linkAt, s_worldEnd);
+
+    /// <summary>Asks for the lines of <paramref name="t"/> up to its local scale: a pose reads and writes its flags, version, position, angles and scale.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static void PrefetchPose(Transform? t) => Prefetch.Bytes(t, 0, s_scaleEnd);
+
     /// <summary>
     /// Hints for a pass that is about to move this transform (and so mark its subtree dirty), given in three
     /// stages a few items apart: 0 asks for the children list, 1 for its items, 2 for the children themselves.
@@ -575,9 +609,13 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 Prefetch.Lines(kids[i], 1);
             }
         }
+        // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own. Those with
+        // children of their own (a zombie's limbs) are gone down into after all are marked, each standing for a chain
+        // of loads (its list, the list's items, their transforms): the first two links of every such chain are asked
+        // for at once, so the walk waits on them once for all the siblings, not once for each.
+        ulong deeper = 0;
         for (int i = 0; i < kids.Length; i++)
         {
-            // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own.
             var kid = kids[i];
             kid.version++;
             if (kid._dirty)
@@ -585,6 +623,32 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 continue;
             }
             kid._dirty = true;
+            var list = kid.children;
+            if (list == s_noChildren)
+            {
+                continue;
+            }
+            if (i < 64)
+            {
+                deeper |= 1UL << i;
+                Prefetch.Bytes(list, 0, 16);
+            }
+            else if (list.Count != 0)
+            {
+                kid.MarkChildrenDirty();
+            }
+        }
+        if (deeper == 0)
+        {
+            return;
+        }
+        for (ulong left = deeper; left != 0; left &= left - 1)
+        {
+            Prefetch.Items(kids[BitOperations.TrailingZeroCount(left)].children);
+        }
+        for (ulong left = deeper; left != 0; left &= left - 1)
+        {
+            var kid = kids[BitOperations.TrailingZeroCount(left)];
             if (kid.children.Count != 0)
             {
                 kid.MarkChildrenDirty();

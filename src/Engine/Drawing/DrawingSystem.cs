@@ -420,7 +420,7 @@ public sealed class DrawingSystem : EngineSystem
             ref var q = ref kept[slot];
             if (q.kind != KeptDrawKind.None)
             {
-                PrefetchTransform(q.transform, TransformFrom);
+                Transform.PrefetchPlacing(q.transform);
                 if (q.corners)
                 {
                     Prefetch.Entry(DrawingRegistry.keptQuad, slot);
@@ -434,29 +434,16 @@ public sealed class DrawingSystem : EngineSystem
             {
                 var r = slots[slot].renderer!;
                 Prefetch.Lines(r, 4);
-                PrefetchTransform(r.attachedTransform, TransformFrom);
+                Transform.PrefetchPlacing(r.attachedTransform);
             }
         }
         if (k + PrefetchDistance / 4 < count)
         {
             int slot = order[k + PrefetchDistance / 4].slot;
             ref var q = ref kept[slot];
-            PrefetchTransform((q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform)?.parent, ParentFrom);
+            Transform.PrefetchWorld((q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform)?.parent);
         }
     }
-
-    // What placing reads of a transform lies from its parent link to the end of its world matrix, 24 to 144 bytes
-    // into its fields as the runtime lays them out (120 bytes: two or three cache lines; the object's first two
-    // lines never hold the whole matrix); of its parent only the cached world state, 44 to 144. Should the layout
-    // change, the hints land beside and the pass only waits more.
-    const int TransformFrom = 24, ParentFrom = 44, TransformEnd = 144;
-
-    /// <summary>
-    /// Asks for the cache lines of a transform from <paramref name="from"/> bytes into its fields to the end of its
-    /// world matrix (a hint only, as <see cref="Prefetch.Lines"/>).
-    /// </summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    static void PrefetchTransform(Transform? t, int from) => Prefetch.Bytes(t, from, TransformEnd);
 
     /// <summary>Places a renderer from what was kept of it: the quad its renderer would emit, corners worked out again when its transform moved.</summary>
     void PlaceKept(ref KeptDraw q, int slot, Rect view)

@@ -5,17 +5,18 @@ namespace Lawnguard;
 /// <summary>
 /// The hints the shots' and zombies' steps give a few behaviours ahead: of each object a step reaches, the cache
 /// lines of the fields it reads and no more, as the runtime lays those objects out (bytes counted from the first
-/// field). Should the layout change, the hints land beside and the steps only wait more.
+/// field). Should the layout change, the hints land beside and the steps only wait more; those about a transform ask
+/// the engine, which reads its own layout.
 /// </summary>
 internal static class AskAhead
 {
     /// <summary>A transform's depth, flags and world matrix: where it is.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Place(Transform? t) => Prefetch.Bytes(t, 44, 144);
+    public static void Place(Transform? t) => Transform.PrefetchWorld(t);
 
     /// <summary>A part's parent and local angles, which a turn compares before it turns anything.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Turn(Transform? t) => Prefetch.Bytes(t, 24, 84);
+    public static void Turn(Transform? t) => Transform.PrefetchTurn(t);
 
     /// <summary>A body's velocity.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

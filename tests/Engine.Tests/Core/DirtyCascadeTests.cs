@@ -60,19 +60,22 @@ public sealed class DirtyCascadeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 12, 2)]
-    [InlineData(2, 40, 4)]
-    [InlineData(3, 90, 6)]
-    [InlineData(4, 200, 12)]
-    public void A_move_marks_a_wide_tree_as_a_walk_down_it_would(int seed, int size, int width)
+    [InlineData(1, 12, 2, 0)]
+    [InlineData(2, 40, 4, 0)]
+    [InlineData(3, 90, 6, 0)]
+    [InlineData(4, 200, 12, 0)]
+    // A hub: about a hundred children under the first, many with children of their own, far down its list too.
+    [InlineData(5, 300, 6, 3)]
+    public void A_move_marks_a_wide_tree_as_a_walk_down_it_would(int seed, int size, int width, int oneInToFirst)
     {
         var rng = new System.Random(seed);
         var model = new Model();
         var nodes = new List<Transform>();
         for (int i = 0; i < size; i++)
         {
-            // Parents are drawn among the last few made, so that a generation holds several subtrees side by side.
-            int p = i == 0 ? -1 : Math.Max(0, i - 1 - rng.Next(width));
+            // Parents are drawn among the last few made, so that a generation holds several subtrees side by side
+            // (or, one time in oneInToFirst, the first: a wide hub).
+            int p = i == 0 ? -1 : oneInToFirst > 0 && rng.Next(oneInToFirst) == 0 ? 0 : Math.Max(0, i - 1 - rng.Next(width));
             var t = new GameObject("t" + i).transform;
             if (p >= 0)
             {
