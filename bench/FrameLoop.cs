@@ -52,6 +52,7 @@ public static class FrameLoop
             // What each frame's build did, to explain the slow frames (--slow lists the 1 % slowest).
             var walked = new List<int>(1 << 20);
             var resorted = new List<int>(1 << 20);
+            var renumbered = new List<int>(1 << 20);
             int walks0 = drawing ? DrawingSystem.current.walks : 0;
             var clock = Stopwatch.StartNew();
             // The processor time is read outside the bytes counted: it makes a process object each time.
@@ -69,6 +70,7 @@ public static class FrameLoop
                 {
                     walked.Add(DrawingSystem.current.walks);
                     resorted.Add(DrawingSystem.current.resortedCount);
+                    renumbered.Add(DrawingSystem.current.renumbers);
                 }
             }
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
@@ -77,7 +79,7 @@ public static class FrameLoop
             int gcs = GC.CollectionCount(0) - gc0;
             if (drawing && args.Contains("--slow"))
             {
-                ReportSlow(times, builds, hosts, walked, resorted, walks0);
+                ReportSlow(times, builds, hosts, walked, resorted, renumbered, walks0);
             }
             int loopWalks = drawing ? DrawingSystem.current.walks - walks0 : 0;
             times.Sort();
@@ -93,8 +95,12 @@ public static class FrameLoop
         }
     }
 
-    /// <summary>Lists the 1 % slowest frames with their draw-list build, host quads, walks and resorted renderers.</summary>
-    static void ReportSlow(List<double> times, List<double> builds, List<double> hosts, List<int> walked, List<int> resorted, int walks0)
+    /// <summary>
+    /// Lists the 1 % slowest frames with their draw-list build, host quads, walks and resorted renderers, and what the
+    /// builds that numbered the draw order's slots again cost beside the others.
+    /// </summary>
+    static void ReportSlow(List<double> times, List<double> builds, List<double> hosts, List<int> walked, List<int> resorted,
+        List<int> renumbered, int walks0)
     {
         var index = new int[times.Count];
         for (int i = 0; i < index.Length; i++)
@@ -119,6 +125,19 @@ public static class FrameLoop
             }
         }
         Console.WriteLine($"  slowest {n} frames: mean {time / n:F3} ms, draw list {build / n:F3}, host quads {host / n:F3}, {walks} walks");
+        var with = new List<double>();
+        var without = new List<double>();
+        for (int i = 1; i < builds.Count; i++)
+        {
+            (renumbered[i] != renumbered[i - 1] ? with : without).Add(builds[i]);
+        }
+        with.Sort();
+        without.Sort();
+        if (with.Count > 0 && without.Count > 0)
+        {
+            Console.WriteLine($"  {with.Count} builds renumbered the slots: median draw list {with[with.Count / 2]:F3} ms, "
+                + $"max {with[^1]:F3}; the others {without[without.Count / 2]:F3} ms");
+        }
     }
 
     static void RunWindow(string name, double seconds)

@@ -53,6 +53,10 @@ public sealed class DrawingSystem : EngineSystem
         public ulong k0, k1, k2, k3;
         public int slot;
 
+        // The renderer's handle (in the entry's padding): whether the slot is the renderer's own is read from the
+        // handle's table, not from the renderer.
+        public int handle;
+
         public readonly bool SameKeys(in Entry o) => k0 == o.k0 && k1 == o.k1 && k2 == o.k2 && k3 == o.k3;
 
         public readonly int CompareTo(Entry o)
@@ -77,6 +81,14 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
+    // A slot of the renderer table holds its renderer inside a struct: a reference stored into an array of a class
+    // type is checked against the array's element type, which reads the renderer's type word (a wait on each renderer
+    // for a renumbering that otherwise reads none); one stored into a struct is not.
+    struct Held
+    {
+        public Renderer? renderer;
+    }
+
     struct MaskInfo
     {
         public SpriteMask mask;
@@ -87,15 +99,19 @@ public sealed class DrawingSystem : EngineSystem
     const int PrefetchDistance = 12;
 
     // The renderers of the entries, by slot (null: free), and the free slots.
-    Renderer?[] _slots = new Renderer?[1024];
+    Held[] _slots = new Held[1024];
     int _slotHigh;
     int[] _free = new int[256];
     int _freeCount;
+    // The renderers' handles into DrawingRegistry.slotOf: the next never given, and those given back.
+    int _handleHigh;
+    int[] _freeHandles = new int[256];
+    int _freeHandleCount;
     // The pass reads the kept state by slot, in draw order: with the slots numbered in that order it walks the array
     // from front to back. Entries placed anew take any free slot; once a quarter of the order is out of place the
     // slots are numbered again (which costs about a pass, so not more often). The spare tables take the renumbering.
     int _outOfPlace;
-    Renderer?[] _spareSlots = [];
+    Held[] _spareSlots = [];
     KeptDraw[] _spareKept = [];
     Matrix3x2[] _spareLocal = [];
     KeptQuad[] _spareQuad = [];
@@ -176,17 +192,20 @@ public sealed class DrawingSystem : EngineSystem
     {
         for (int i = 0; i < _orderCount; i++)
         {
-            var r = _slots[_order[i].slot]!;
+            var r = _slots[_order[i].slot].renderer!;
             r.inDrawOrder = false;
             r.rekey = false;
         }
         for (int i = 0; i < _slotHigh; i++)
         {
-            if (_slots[i] is { } r)
+            if (_slots[i].renderer is { } r)
             {
-                r.drawSlot = -1;
+                r.drawHandle = -1;
             }
         }
+        Array.Fill(DrawingRegistry.slotOf, -1, 0, Math.Min(_handleHigh, DrawingRegistry.slotOf.Length));
+        _handleHigh = 0;
+        _freeHandleCount = 0;
         Array.Clear(_slots, 0, _slotHigh);
         Array.Clear(DrawingRegistry.kept, 0, Math.Min(_slotHigh, DrawingRegistry.kept.Length));
         _slotHigh = 0;
@@ -281,7 +300,7 @@ public sealed class DrawingSystem : EngineSystem
                 PlaceKept(ref q, slot, view);
                 continue;
             }
-            var r = slots[slot]!;
+            var r = slots[slot].renderer!;
             if (r.registryIndex < 0)
             {
                 r.inDrawOrder = false;
@@ -325,7 +344,7 @@ public sealed class DrawingSystem : EngineSystem
             Renderer? r = null;
             if (q.kind == KeptDrawKind.None || !reuse)
             {
-                r = slots[e.slot]!;
+                r = slots[e.slot].renderer!;
                 if (r.registryIndex < 0 || r.rekey)
                 {
                     // Gone, or its fresh entry (in a slot of its own) is among the moved ones.
@@ -348,7 +367,7 @@ public sealed class DrawingSystem : EngineSystem
                 {
                     into[placed++] = moved[m];
                     int s = moved[m++].slot;
-                    PlaceAndKeep(slots[s]!, s, view);
+                    PlaceAndKeep(slots[s].renderer!, s, view);
                 }
                 while (m < movedCount && moved[m].CompareTo(e) < 0);
             }
@@ -366,7 +385,7 @@ public sealed class DrawingSystem : EngineSystem
         {
             into[placed++] = moved[m];
             int s = moved[m++].slot;
-            PlaceAndKeep(slots[s]!, s, view);
+            PlaceAndKeep(slots[s].renderer!, s, view);
         }
         _placed = placed;
         (_order, _kept) = (_kept, _order);
@@ -389,7 +408,7 @@ public sealed class DrawingSystem : EngineSystem
     /// The entries' kept state and transforms (or, where nothing is kept, the renderers) lie apart: their loads are
     /// asked for ahead, each step once the one before has arrived.
     /// </summary>
-    static void PrefetchAhead(Entry[] order, Renderer?[] slots, KeptDraw[] kept, int k, int count)
+    static void PrefetchAhead(Entry[] order, Held[] slots, KeptDraw[] kept, int k, int count)
     {
         if (k + PrefetchDistance < count)
         {
@@ -413,7 +432,7 @@ public sealed class DrawingSystem : EngineSystem
             }
             else
             {
-                var r = slots[slot]!;
+                var r = slots[slot].renderer!;
                 Prefetch.Lines(r, 4);
                 Transform.PrefetchPlacing(r.attachedTransform);
             }
@@ -422,7 +441,7 @@ public sealed class DrawingSystem : EngineSystem
         {
             int slot = order[k + PrefetchDistance / 4].slot;
             ref var q = ref kept[slot];
-            Transform.PrefetchWorld((q.kind != KeptDrawKind.None ? q.transform : slots[slot]!.attachedTransform)?.parent);
+            Transform.PrefetchWorld((q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform)?.parent);
         }
     }
 
@@ -470,7 +489,7 @@ public sealed class DrawingSystem : EngineSystem
     void PlaceAndKeep(Renderer r, int slot, Rect view)
     {
         Place(r, view);
-        if (reuseGeometry && r.drawSlot == slot && r.isActiveAndEnabled && r.registryIndex >= 0 && !r.rekey)
+        if (reuseGeometry && Owns(r, slot) && r.isActiveAndEnabled && r.registryIndex >= 0 && !r.rekey)
         {
             ref var q = ref DrawingRegistry.kept[slot];
             bool keeps;
@@ -490,7 +509,13 @@ public sealed class DrawingSystem : EngineSystem
         }
     }
 
-    /// <summary>A slot of the renderer table for an entry of <paramref name="r"/>.</summary>
+    /// <summary>Whether <paramref name="slot"/> is the one the renderer's own entry holds (not an entry it left behind).</summary>
+    static bool Owns(Renderer r, int slot) => r.drawHandle >= 0 && DrawingRegistry.slotOf[r.drawHandle] == slot;
+
+    /// <summary>An entry of <paramref name="r"/>, in a slot of the renderer table of its own.</summary>
+    Entry NewEntry(Renderer r) => new() { slot = TakeSlot(r), handle = r.drawHandle };
+
+    /// <summary>A slot of the renderer table for an entry of <paramref name="r"/>, which becomes the renderer's own.</summary>
     int TakeSlot(Renderer r)
     {
         int slot;
@@ -518,23 +543,49 @@ public sealed class DrawingSystem : EngineSystem
             }
             slot = _slotHigh++;
         }
-        _slots[slot] = r;
+        _slots[slot].renderer = r;
         DrawingRegistry.kept[slot] = default;
-        r.drawSlot = slot;
+        int h = r.drawHandle;
+        if (h < 0)
+        {
+            if (_freeHandleCount > 0)
+            {
+                h = _freeHandles[--_freeHandleCount];
+            }
+            else
+            {
+                if (_handleHigh == DrawingRegistry.slotOf.Length)
+                {
+                    int old = DrawingRegistry.slotOf.Length;
+                    Array.Resize(ref DrawingRegistry.slotOf, old * 2);
+                    Array.Fill(DrawingRegistry.slotOf, -1, old, old);
+                }
+                if (_handleHigh == _freeHandles.Length)
+                {
+                    // Room for every handle given: giving one back never grows the list.
+                    Array.Resize(ref _freeHandles, _freeHandles.Length * 2);
+                }
+                h = _handleHigh++;
+            }
+            r.drawHandle = h;
+        }
+        DrawingRegistry.slotOf[h] = slot;
         return slot;
     }
 
     /// <summary>
     /// Numbers the slots in draw order (after a pass, when every entry of the order is its renderer's own and every
-    /// other slot is free): the kept state moves with them, and each renderer learns its new slot.
+    /// other slot is free): the kept state moves with them, and each renderer's handle is given its new slot.
     /// </summary>
+    // Called once in a few hundred frames, it would run unoptimised for most of a session: compiled optimised at once.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     void Renumber()
     {
         var slots = _slots;
         var kept = DrawingRegistry.kept;
         if (_spareSlots.Length != slots.Length)
         {
-            _spareSlots = new Renderer?[slots.Length];
+            _spareSlots = new Held[slots.Length];
         }
         if (_spareKept.Length != kept.Length)
         {
@@ -555,11 +606,12 @@ public sealed class DrawingSystem : EngineSystem
         var intoKept = _spareKept;
         var intoLocal = _spareLocal;
         var order = _order;
+        var slotOf = DrawingRegistry.slotOf;
         int count = _orderCount;
         for (int k = 0; k < count; k++)
         {
-            // The old slots lie at random: their kept state and table entries are asked for well ahead, and the
-            // renderers (read through those entries) once these have arrived.
+            // The old slots lie at random: their kept state and table entries are asked for well ahead, and their
+            // corners once the kept state (which tells whether there are any) has arrived. No renderer is read.
             if (k + 2 * PrefetchDistance < count)
             {
                 int ahead = order[k + 2 * PrefetchDistance].slot;
@@ -568,13 +620,16 @@ public sealed class DrawingSystem : EngineSystem
             }
             if (k + PrefetchDistance < count)
             {
-                Prefetch.Lines(slots[order[k + PrefetchDistance].slot], 3);
+                int ahead = order[k + PrefetchDistance].slot;
+                if (kept[ahead].corners)
+                {
+                    Prefetch.Entry(quad, ahead);
+                }
             }
             ref var e = ref order[k];
             int old = e.slot;
-            var r = slots[old]!;
-            intoSlots[k] = r;
-            if (r.drawSlot == old)
+            intoSlots[k] = slots[old];
+            if (slotOf[e.handle] == old)
             {
                 ref var q = ref intoKept[k];
                 q = kept[old];
@@ -586,7 +641,7 @@ public sealed class DrawingSystem : EngineSystem
                 {
                     intoLocal[k] = local[old];
                 }
-                r.drawSlot = k;
+                slotOf[e.handle] = k;
             }
             else
             {
@@ -615,12 +670,16 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>Gives back the slot of an entry that left the order (the renderer is no longer held by it).</summary>
     void FreeSlot(int slot)
     {
-        var r = _slots[slot];
-        if (r != null && r.drawSlot == slot)
+        var r = _slots[slot].renderer;
+        if (r != null && Owns(r, slot))
         {
-            r.drawSlot = -1;
+            // Its own entry left: the renderer is out of the order, and its handle is given back.
+            int h = r.drawHandle;
+            DrawingRegistry.slotOf[h] = -1;
+            r.drawHandle = -1;
+            _freeHandles[_freeHandleCount++] = h;
         }
-        _slots[slot] = null;
+        _slots[slot].renderer = null;
         DrawingRegistry.kept[slot] = default;
         if (_freeCount == _free.Length)
         {
@@ -686,7 +745,7 @@ public sealed class DrawingSystem : EngineSystem
             {
                 // Stays flagged so that the pass skips its old entry (and frees that entry's slot).
                 ref var e = ref _moved[moved++];
-                e = new Entry { slot = TakeSlot(r) };
+                e = NewEntry(r);
                 Keys(r, ref e);
             }
             else if (!r.inDrawOrder)
@@ -718,7 +777,7 @@ public sealed class DrawingSystem : EngineSystem
             r.inDrawOrder = true;
             r.rekey = false;
             ref var e = ref _moved[moved++];
-            e = new Entry { slot = TakeSlot(r) };
+            e = NewEntry(r);
             Keys(r, ref e);
         }
         added.Clear();
@@ -744,7 +803,7 @@ public sealed class DrawingSystem : EngineSystem
         for (int k = 0; k < _orderCount; k++)
         {
             int slot = _order[k].slot;
-            var r = _slots[slot]!;
+            var r = _slots[slot].renderer!;
             r.rekey = false;
             if (r.registryIndex < 0)
             {
@@ -752,7 +811,7 @@ public sealed class DrawingSystem : EngineSystem
                 FreeSlot(slot);
                 continue;
             }
-            var fresh = new Entry { slot = slot };
+            var fresh = new Entry { slot = slot, handle = _order[k].handle };
             Keys(r, ref fresh);
             if (fresh.SameKeys(_order[k]))
             {

@@ -102,10 +102,11 @@ public abstract class Renderer : Behaviour
     internal bool inDrawOrder;
     internal bool rekey;
 
-    // The slot of the drawing system's renderer table its entry holds (-1: none). The entry stays with the renderer
-    // object whatever a reuse restores, so the slot does too.
+    // The drawing system's handle of this renderer while its order holds it (-1: none): the slot of the renderer table
+    // its entry holds is found by it in DrawingRegistry.slotOf, so that numbering the slots again writes that table
+    // and reads no renderer. The entry stays with the renderer object whatever a reuse restores, so the handle does too.
     [KeptOnReuse]
-    internal int drawSlot = -1;
+    internal int drawHandle = -1;
 
     internal override void InternalActiveChanged(bool active)
     {
@@ -129,7 +130,7 @@ public abstract class Renderer : Behaviour
         walkStamp = -1;
         inDrawOrder = false;
         rekey = false;
-        drawSlot = -1;
+        drawHandle = -1;
     }
 }
 
@@ -236,9 +237,12 @@ internal static class DrawingRegistry
     }
 
     /// <summary>
-    /// What the drawing system kept of each renderer of its order, by the renderer's slot (see <see cref="Renderer.drawSlot"/>).
+    /// What the drawing system kept of each renderer of its order, by the renderer's slot (see <see cref="slotOf"/>).
     /// </summary>
     internal static KeptDraw[] kept = new KeptDraw[1024];
+
+    /// <summary>The slot of the drawing system's renderer table held by each renderer's entry, by its <see cref="Renderer.drawHandle"/> (−1: none).</summary>
+    internal static int[] slotOf = new int[1024];
 
     /// <summary>
     /// A kept shadow's placement relative to its object, by the same slot as <see cref="kept"/>: apart, so that the
@@ -263,8 +267,8 @@ internal static class DrawingRegistry
     /// <summary>Something a renderer draws changed: the drawing system reads the renderer itself again.</summary>
     internal static void Changed(Renderer r)
     {
-        int slot = r.drawSlot;
-        if (slot >= 0)
+        int h = r.drawHandle;
+        if (h >= 0 && slotOf[h] is var slot and >= 0)
         {
             kept[slot].kind = KeptDrawKind.None;
         }

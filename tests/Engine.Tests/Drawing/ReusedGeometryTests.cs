@@ -263,6 +263,51 @@ public sealed class ReusedGeometryTests
         Assert.True(system.renumbers > renumbers, "no renumbering happened");
     }
 
+    /// <summary>Drawn on top of everything; as it is drawn, it tints the sprites given to it (a renderer that recolours others).</summary>
+    sealed class Painter : Renderer
+    {
+        public readonly List<SpriteRenderer> targets = new();
+        public Color paint;
+
+        public override Rect bounds => new(-1, -1, 2, 2);
+
+        protected internal override void Emit(DrawList list, int clip)
+        {
+            foreach (var t in targets)
+            {
+                t.color = paint;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_change_made_during_a_build_reaches_the_renderers_already_placed()
+    {
+        // A renderer changed in the middle of a build, by one drawn after it, must show that change in the next frame,
+        // not the tint kept of it: also in the builds that number the slots again, which move what was kept.
+        var yard = new Yard();
+        var system = DrawingSystem.current;
+        var painter = new GameObject("painter").AddComponent<Painter>();
+        painter.sortingOrder = 100;
+        painter.targets.AddRange(yard.sprites.Where((_, i) => i % 2 == 0));
+        Scene.Frame(1 / 60.0);
+        int renumbers = system.renumbers;
+        for (int step = 0; step < 12; step++)
+        {
+            for (int i = step / 2 % 3; i < yard.sprites.Count; i += 3)
+            {
+                yard.sprites[i].gameObject.SetActive(step % 2 == 1);
+            }
+            painter.paint = new Color(0.05f * step, 1f - 0.05f * step, 0.5f, 1f);
+            system.Build();
+            var reused = Items(system.Build());
+            system.reuseGeometry = false;
+            Assert.Equal(Items(system.Build()), reused);
+            system.reuseGeometry = true;
+        }
+        Assert.True(system.renumbers > renumbers + 1, "too few renumberings happened");
+    }
+
     [Fact]
     public void Writing_a_transforms_own_values_keeps_its_version_and_its_childrens()
     {
