@@ -25,6 +25,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>A proxy covering more cells than this is kept in a short list tested against everyone.</summary>
     const int MaxCellsPerProxy = 64;
 
+    /// <summary>
+    /// The cells are sized for a shape this many times the typical one. Cells twice the typical shape put most shapes
+    /// in one or two cells instead of two to four: a crowd of small shots inserts and walks half the entries, and a
+    /// crowded cell's extra pairs are mostly of filters that never meet, skipped group by group.
+    /// </summary>
+    const float CellsPerShape = 2f;
+
     const int FlagHasBody = 1;
     const int FlagTrigger = 2;
     const int FlagDynamic = 4;
@@ -745,22 +752,22 @@ internal sealed partial class PhysicsWorld : EngineSystem
         for (int i = 0; i < count; i++)
         {
             // Transforms lie scattered over the heap: they are asked for a few items ahead.
-            if (i + PrefetchAhead / 2 < count)
+            if (i + PrefetchAhead < count)
             {
-                Prefetch.Lines(transforms[i + PrefetchAhead / 2], HotLines);
+                Prefetch.Lines(transforms[i + PrefetchAhead], HotLines);
             }
             // A moving body marks its children dirty: they are asked for in stages behind their transform.
+            if (i + 10 < count)
+            {
+                transforms[i + 10]!.PrefetchChildren(0);
+            }
             if (i + 6 < count)
             {
-                transforms[i + 6]!.PrefetchChildren(0);
+                transforms[i + 6]!.PrefetchChildren(1);
             }
-            if (i + 4 < count)
+            if (i + 3 < count)
             {
-                transforms[i + 4]!.PrefetchChildren(1);
-            }
-            if (i + 2 < count)
-            {
-                transforms[i + 2]!.PrefetchChildren(2);
+                transforms[i + 3]!.PrefetchChildren(2);
             }
             ref var b = ref states[i];
             var t = transforms[i]!;
@@ -848,10 +855,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         float size = _grid.cellSize;
         bool rebuild = _rebuildGrid || _grid.entryCount > 2 * _validEntries + 1024;
-        if (_meanExtent > 0 && (_meanExtent > size * 1.25f || _meanExtent < size * 0.4f))
+        float cellSpan = _meanExtent * CellsPerShape;
+        if (cellSpan > 0 && (cellSpan > size * 1.25f || cellSpan < size * 0.4f))
         {
-            // A power of two just above the typical shape keeps most shapes in one to four cells.
-            size = Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(_meanExtent))), 1f / 64f, 64f);
+            // A power of two just above twice the typical shape keeps most shapes in one or two cells.
+            size = Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(cellSpan))), 1f / 64f, 64f);
             rebuild = true;
         }
         if (rebuild)
