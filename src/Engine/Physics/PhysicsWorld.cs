@@ -856,10 +856,12 @@ internal sealed partial class PhysicsWorld : EngineSystem
         float size = _grid.cellSize;
         bool rebuild = _rebuildGrid || _grid.entryCount > 2 * _validEntries + 1024;
         float cellSpan = _meanExtent * CellsPerShape;
-        if (cellSpan > 0 && (cellSpan > size * 1.25f || cellSpan < size * 0.4f))
+        if (cellSpan > 0 && (cellSpan > size * 1.6f || cellSpan < size * 0.6f))
         {
-            // A power of two just above twice the typical shape keeps most shapes in one or two cells.
-            size = Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(cellSpan))), 1f / 64f, 64f);
+            // The power of two nearest to twice the typical shape keeps most shapes in one or two cells. It lies within
+            // a factor of √2 of it, inside the band kept, so a board whose shapes stay alike keeps its size, whatever
+            // size its first shapes gave it.
+            size = Math.Clamp(MathF.Pow(2f, MathF.Round(MathF.Log2(cellSpan))), 1f / 64f, 64f);
             rebuild = true;
         }
         if (rebuild)
