@@ -25,6 +25,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
     /// <summary>A proxy covering more cells than this is kept in a short list tested against everyone.</summary>
     const int MaxCellsPerProxy = 64;
 
+    /// <summary>
+    /// The cells are sized for a shape this many times the typical one. Cells twice the typical shape put most shapes
+    /// in one or two cells instead of two to four: a crowd of small shots inserts and walks half the entries, and a
+    /// crowded cell's extra pairs are mostly of filters that never meet, skipped group by group.
+    /// </summary>
+    const float CellsPerShape = 2f;
+
     const int FlagHasBody = 1;
     const int FlagTrigger = 2;
     const int FlagDynamic = 4;
@@ -121,6 +128,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
 
     readonly List<Rigidbody2D> _bodies = new();
 
+    // Each body's state and transform, by its index: the step walks these side-by-side arrays, not the bodies, which
+    // lie scattered over the heap.
+    BodyState[] _bodyStates = new BodyState[64];
+    Transform?[] _bodyTransforms = new Transform?[64];
+
     readonly Dictionary<ulong, PhysicsContact> _contactMap = new();
     readonly List<PhysicsContact> _contacts = new();
     NewPair[] _newPairs = new NewPair[64];
@@ -163,6 +175,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     internal ref ShapeSpec SpecAt(int slot) => ref _specs[slot];
 
     internal ref int VersionAt(int slot) => ref _versions[slot];
+
+    internal ref BodyState BodyStateAt(int index) => ref _bodyStates[index];
 
     public static PhysicsWorld instance
     {
@@ -522,13 +536,22 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             return;
         }
-        b.index = _bodies.Count;
+        int index = _bodies.Count;
+        if (index == _bodyStates.Length)
+        {
+            Array.Resize(ref _bodyStates, index * 2);
+            Array.Resize(ref _bodyTransforms, index * 2);
+        }
         _bodies.Add(b);
         b.cachedTransform ??= b.transform;
-        b.writtenVersion = int.MinValue;
-        b.SyncFromTransform();
-        b.previousPosition = b.pose;
-        b.previousRotation = b.poseRotation;
+        ref var s = ref _bodyStates[index];
+        s = b.ownState;
+        _bodyTransforms[index] = b.cachedTransform;
+        b.index = index;
+        s.writtenVersion = int.MinValue;
+        Rigidbody2D.SyncFromTransform(ref s, b.cachedTransform);
+        s.previousPosition = s.pose;
+        s.previousRotation = s.poseRotation;
         ResolveBodies(b.cachedTransform);
     }
 
@@ -539,10 +562,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
         {
             return;
         }
-        var last = _bodies[^1];
+        b.KeepState(_bodyStates[i]);
+        int end = _bodies.Count - 1;
+        var last = _bodies[end];
         _bodies[i] = last;
+        _bodyStates[i] = _bodyStates[end];
+        _bodyTransforms[i] = _bodyTransforms[end];
+        _bodyTransforms[end] = null;
         last.index = i;
-        _bodies.RemoveAt(_bodies.Count - 1);
+        _bodies.RemoveAt(end);
         b.index = -1;
         ResolveBodies(b.cachedTransform ?? b.transform);
     }
@@ -716,34 +744,34 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         float dt = Time.deltaTime;
         var gravity = Physics2D.gravity;
-        // Nothing here calls game code, so the list cannot change under the loop.
-        var bodies = CollectionsMarshal.AsSpan(_bodies);
-        for (int i = 0; i < bodies.Length; i++)
+        // Nothing here calls game code, so the bodies cannot change under the loop. Their states lie side by side in
+        // order; only the transforms are visited across the heap.
+        int count = _bodies.Count;
+        var states = _bodyStates.AsSpan(0, count);
+        var transforms = _bodyTransforms;
+        for (int i = 0; i < count; i++)
         {
-            // Bodies and their transforms lie scattered over the heap: they are asked for a few items ahead.
-            if (i + PrefetchAhead < bodies.Length)
+            // Transforms lie scattered over the heap: they are asked for a few items ahead.
+            if (i + PrefetchAhead < count)
             {
-                Prefetch.Lines(bodies[i + PrefetchAhead], HotLines);
-            }
-            if (i + PrefetchAhead / 2 < bodies.Length)
-            {
-                Prefetch.Lines(bodies[i + PrefetchAhead / 2].attachedTransform, HotLines);
+                Prefetch.Lines(transforms[i + PrefetchAhead], HotLines);
             }
             // A moving body marks its children dirty: they are asked for in stages behind their transform.
-            if (i + 6 < bodies.Length)
+            if (i + 10 < count)
             {
-                bodies[i + 6].attachedTransform?.PrefetchChildren(0);
+                transforms[i + 10]!.PrefetchChildren(0);
             }
-            if (i + 4 < bodies.Length)
+            if (i + 6 < count)
             {
-                bodies[i + 4].attachedTransform?.PrefetchChildren(1);
+                transforms[i + 6]!.PrefetchChildren(1);
             }
-            if (i + 2 < bodies.Length)
+            if (i + 3 < count)
             {
-                bodies[i + 2].attachedTransform?.PrefetchChildren(2);
+                transforms[i + 3]!.PrefetchChildren(2);
             }
-            var b = bodies[i];
-            b.SyncFromTransform();
+            ref var b = ref states[i];
+            var t = transforms[i]!;
+            Rigidbody2D.SyncFromTransform(ref b, t);
             b.previousPosition = b.pose;
             b.previousRotation = b.poseRotation;
             var type = b.bodyType;
@@ -803,7 +831,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             }
             if (moved || turned)
             {
-                b.WritePose(moved, turned);
+                Rigidbody2D.WritePose(ref b, t, moved, turned);
             }
         }
     }
@@ -827,10 +855,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
     {
         float size = _grid.cellSize;
         bool rebuild = _rebuildGrid || _grid.entryCount > 2 * _validEntries + 1024;
-        if (_meanExtent > 0 && (_meanExtent > size * 1.25f || _meanExtent < size * 0.4f))
+        float cellSpan = _meanExtent * CellsPerShape;
+        if (cellSpan > 0 && (cellSpan > size * 1.6f || cellSpan < size * 0.6f))
         {
-            // A power of two just above the typical shape keeps most shapes in one to four cells.
-            size = Math.Clamp(MathF.Pow(2f, MathF.Ceiling(MathF.Log2(_meanExtent))), 1f / 64f, 64f);
+            // The power of two nearest to twice the typical shape keeps most shapes in one or two cells. It lies within
+            // a factor of √2 of it, inside the band kept, so a board whose shapes stay alike keeps its size, whatever
+            // size its first shapes gave it.
+            size = Math.Clamp(MathF.Pow(2f, MathF.Round(MathF.Log2(cellSpan))), 1f / 64f, 64f);
             rebuild = true;
         }
         if (rebuild)
@@ -978,8 +1009,10 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _freeLink = -1;
         foreach (var b in _bodies)
         {
+            b.KeepState(_bodyStates[b.index]);
             b.index = -1;
         }
+        Array.Clear(_bodyTransforms, 0, _bodies.Count);
         _bodies.Clear();
         _high = 0;
         _freeCount = 0;

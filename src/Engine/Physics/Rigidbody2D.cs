@@ -7,77 +7,127 @@ namespace Lawnguard.Engine;
 /// </summary>
 public sealed class Rigidbody2D : Behaviour
 {
-    RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
-    float _mass = 1f;
-    bool _simulated = true;
-
     /// <summary>Creation order, renewed for a clone (see <see cref="Collider2D"/>).</summary>
     internal int serial = PhysicsWorld.NextSerial();
 
-    // State kept by the physics world while the body is part of it.
+    /// <summary>The body's place in the world's list and state array, −1 while it is out of the world.</summary>
     internal int index = -1;
+
     internal Transform? cachedTransform;
-    internal int writtenVersion = int.MinValue;
-    internal Vector2 pose;
-    internal float poseRotation;
-    internal Vector2 force;
-    internal bool hasMovePosition;
-    internal Vector2 movePosition;
-    internal bool hasMoveRotation;
-    internal float moveRotation;
+
+    /// <summary>The state while the body is out of the world; in it, the world's copy is the one in use.</summary>
+    BodyState _own = BodyState.Initial;
+
+    /// <summary>The body's state where it is now kept.</summary>
+    internal ref BodyState state => ref index >= 0 ? ref PhysicsWorld.live.BodyStateAt(index) : ref _own;
+
+    /// <summary>The state a body leaving the world takes with it.</summary>
+    internal void KeepState(in BodyState s) => _own = s;
+
+    /// <summary>The state a body joining the world brings.</summary>
+    internal ref readonly BodyState ownState => ref _own;
+
+    internal int writtenVersion
+    {
+        get => state.writtenVersion;
+        set => state.writtenVersion = value;
+    }
+
+    internal Vector2 pose
+    {
+        get => state.pose;
+        set => state.pose = value;
+    }
+
+    internal float poseRotation
+    {
+        get => state.poseRotation;
+        set => state.poseRotation = value;
+    }
+
+    internal Vector2 force
+    {
+        get => state.force;
+        set => state.force = value;
+    }
 
     public RigidbodyType2D bodyType
     {
-        get => _bodyType;
+        get => state.bodyType;
         set
         {
-            if (_bodyType == value)
+            if (state.bodyType == value)
             {
                 return;
             }
-            _bodyType = value;
+            state.bodyType = value;
             PhysicsWorld.FiltersChanged(this);
+            ref var s = ref state;
             if (value == RigidbodyType2D.Static)
             {
-                velocity = Vector2.Zero;
-                angularVelocity = 0;
+                s.velocity = Vector2.Zero;
+                s.angularVelocity = 0;
             }
-            force = Vector2.Zero;
+            s.force = Vector2.Zero;
         }
     }
 
     /// <summary>World units per second.</summary>
-    public Vector2 velocity { get; set; }
+    public Vector2 velocity
+    {
+        get => state.velocity;
+        set => state.velocity = value;
+    }
 
     /// <summary>Degrees per second, counter-clockwise.</summary>
-    public float angularVelocity { get; set; }
+    public float angularVelocity
+    {
+        get => state.angularVelocity;
+        set => state.angularVelocity = value;
+    }
 
     /// <summary>How strongly <see cref="Physics2D.gravity"/> pulls a dynamic body.</summary>
-    public float gravityScale { get; set; } = 1f;
+    public float gravityScale
+    {
+        get => state.gravityScale;
+        set => state.gravityScale = value;
+    }
 
     /// <summary>Linear damping: the share of velocity lost per second, roughly.</summary>
-    public float drag { get; set; }
+    public float drag
+    {
+        get => state.drag;
+        set => state.drag = value;
+    }
 
     /// <summary>Angular damping.</summary>
-    public float angularDrag { get; set; } = 0.05f;
+    public float angularDrag
+    {
+        get => state.angularDrag;
+        set => state.angularDrag = value;
+    }
 
     public float mass
     {
-        get => _mass;
-        set => _mass = value > 1e-4f && float.IsFinite(value) ? value : 1e-4f;
+        get => state.mass;
+        set => state.mass = value > 1e-4f && float.IsFinite(value) ? value : 1e-4f;
     }
 
     /// <summary>When false the body does not move and its colliders make no contacts and are not found by queries.</summary>
     public bool simulated
     {
-        get => _simulated;
-        set => PhysicsWorld.SetFilter(ref _simulated, value, this);
+        get => state.simulated;
+        set => PhysicsWorld.SetFilter(ref state.simulated, value, this);
     }
 
     /// <summary>Drawing only: blend between the last two physics poses.</summary>
     public RigidbodyInterpolation2D interpolation { get; set; }
 
-    public RigidbodyConstraints2D constraints { get; set; }
+    public RigidbodyConstraints2D constraints
+    {
+        get => state.constraints;
+        set => state.constraints = value;
+    }
 
     /// <summary>Surface of the body's colliders that have no material of their own.</summary>
     public PhysicsMaterial2D? sharedMaterial { get; set; }
@@ -99,25 +149,36 @@ public sealed class Rigidbody2D : Behaviour
     }
 
     /// <summary>Pose before the last physics step, for interpolated drawing.</summary>
-    public Vector2 previousPosition { get; internal set; }
+    public Vector2 previousPosition
+    {
+        get => state.previousPosition;
+        internal set => state.previousPosition = value;
+    }
 
-    public float previousRotation { get; internal set; }
+    public float previousRotation
+    {
+        get => state.previousRotation;
+        internal set => state.previousRotation = value;
+    }
 
     /// <summary>World position of the body. Setting it moves the object at once.</summary>
     public Vector2 position
     {
         get
         {
-            SyncFromTransform();
-            return pose;
+            ref var s = ref state;
+            SyncFromTransform(ref s, cachedTransform ??= transform);
+            return s.pose;
         }
         set
         {
-            SyncFromTransform();
-            pose = value;
-            previousPosition = value;
-            hasMovePosition = false;
-            WritePose(true, false);
+            ref var s = ref state;
+            var t = cachedTransform ??= transform;
+            SyncFromTransform(ref s, t);
+            s.pose = value;
+            s.previousPosition = value;
+            s.hasMovePosition = false;
+            WritePose(ref s, t, true, false);
         }
     }
 
@@ -126,47 +187,53 @@ public sealed class Rigidbody2D : Behaviour
     {
         get
         {
-            SyncFromTransform();
-            return poseRotation;
+            ref var s = ref state;
+            SyncFromTransform(ref s, cachedTransform ??= transform);
+            return s.poseRotation;
         }
         set
         {
-            SyncFromTransform();
-            poseRotation = value;
-            previousRotation = value;
-            hasMoveRotation = false;
-            WritePose(false, true);
+            ref var s = ref state;
+            var t = cachedTransform ??= transform;
+            SyncFromTransform(ref s, t);
+            s.poseRotation = value;
+            s.previousRotation = value;
+            s.hasMoveRotation = false;
+            WritePose(ref s, t, false, true);
         }
     }
 
     public void AddForce(Vector2 amount, ForceMode2D mode = ForceMode2D.Force)
     {
-        if (_bodyType != RigidbodyType2D.Dynamic)
+        ref var s = ref state;
+        if (s.bodyType != RigidbodyType2D.Dynamic)
         {
             return;
         }
         if (mode == ForceMode2D.Impulse)
         {
-            velocity += amount / _mass;
+            s.velocity += amount / s.mass;
         }
         else
         {
-            force += amount;
+            s.force += amount;
         }
     }
 
     /// <summary>Moves a kinematic or dynamic body to <paramref name="target"/> during the next physics step.</summary>
     public void MovePosition(Vector2 target)
     {
-        movePosition = target;
-        hasMovePosition = true;
+        ref var s = ref state;
+        s.movePosition = target;
+        s.hasMovePosition = true;
     }
 
     /// <summary>Turns a kinematic or dynamic body to <paramref name="angle"/> degrees during the next physics step.</summary>
     public void MoveRotation(float angle)
     {
-        moveRotation = angle;
-        hasMoveRotation = true;
+        ref var s = ref state;
+        s.moveRotation = angle;
+        s.hasMoveRotation = true;
     }
 
     /// <summary>
@@ -175,36 +242,41 @@ public sealed class Rigidbody2D : Behaviour
     /// </summary>
     public bool TryGetInterpolatedPose(float alpha, out Vector2 drawPosition, out float drawRotation)
     {
-        drawPosition = pose;
-        drawRotation = poseRotation;
+        ref readonly var s = ref state;
+        drawPosition = s.pose;
+        drawRotation = s.poseRotation;
         if (interpolation == RigidbodyInterpolation2D.None || index < 0 || cachedTransform == null
-            || cachedTransform.version != writtenVersion)
+            || cachedTransform.version != s.writtenVersion)
         {
             return false;
         }
         alpha = Math.Clamp(alpha, 0f, 1f);
-        drawPosition = Vector2.Lerp(previousPosition, pose, alpha);
-        drawRotation = previousRotation + (poseRotation - previousRotation) * alpha;
+        drawPosition = Vector2.Lerp(s.previousPosition, s.pose, alpha);
+        drawRotation = s.previousRotation + (s.poseRotation - s.previousRotation) * alpha;
         return true;
     }
 
     /// <summary>Takes the transform's pose when game code moved the object since the body last wrote it.</summary>
-    internal void SyncFromTransform()
+    internal void SyncFromTransform() => SyncFromTransform(ref state, cachedTransform ??= transform);
+
+    /// <summary>Takes the transform's pose into a body's state when game code moved the object since it was written.</summary>
+    internal static void SyncFromTransform(ref BodyState s, Transform t)
     {
-        var t = cachedTransform ??= transform;
-        if (t.version == writtenVersion)
+        if (t.version == s.writtenVersion)
         {
             return;
         }
         var p = t.position;
-        pose = new Vector2(p.X, p.Y);
-        poseRotation = t.eulerAngles.Z;
-        writtenVersion = t.version;
+        s.pose = new Vector2(p.X, p.Y);
+        s.poseRotation = t.eulerAngles.Z;
+        s.writtenVersion = t.version;
     }
 
-    internal void WritePose(bool movePos, bool turn)
+    internal void WritePose(bool movePos, bool turn) => WritePose(ref state, cachedTransform ??= transform, movePos, turn);
+
+    /// <summary>Puts a body's pose on its transform.</summary>
+    internal static void WritePose(ref BodyState s, Transform t, bool movePos, bool turn)
     {
-        var t = cachedTransform ??= transform;
         // A root's local values are its world values; writing them directly spares a matrix refresh.
         bool root = t.parent == null;
         if (movePos)
@@ -212,20 +284,20 @@ public sealed class Rigidbody2D : Behaviour
             float z = root ? t.localPosition.Z : t.position.Z;
             if (root)
             {
-                t.localPosition = new Vector3(pose.X, pose.Y, z);
+                t.localPosition = new Vector3(s.pose.X, s.pose.Y, z);
             }
             else
             {
-                t.position = new Vector3(pose.X, pose.Y, z);
+                t.position = new Vector3(s.pose.X, s.pose.Y, z);
             }
         }
         if (turn)
         {
             var e = t.localEulerAngles;
             float worldZ = root ? e.Z : t.eulerAngles.Z;
-            t.localEulerAngles = new Vector3(e.X, e.Y, e.Z + (poseRotation - worldZ));
+            t.localEulerAngles = new Vector3(e.X, e.Y, e.Z + (s.poseRotation - worldZ));
         }
-        writtenVersion = t.version;
+        s.writtenVersion = t.version;
     }
 
     internal override void InternalActiveChanged(bool active)
@@ -256,11 +328,16 @@ public sealed class Rigidbody2D : Behaviour
     {
         base.AfterClone();
         serial = PhysicsWorld.NextSerial();
+        // A copy of a body in the world copied its kept state, not the one in use: it takes that one.
+        if (index >= 0)
+        {
+            _own = PhysicsWorld.live.BodyStateAt(index);
+        }
         index = -1;
         cachedTransform = null;
-        writtenVersion = int.MinValue;
-        force = Vector2.Zero;
-        hasMovePosition = false;
-        hasMoveRotation = false;
+        _own.writtenVersion = int.MinValue;
+        _own.force = Vector2.Zero;
+        _own.hasMovePosition = false;
+        _own.hasMoveRotation = false;
     }
 }

@@ -18,9 +18,9 @@ internal static class AskAhead
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Turn(Transform? t) => Transform.PrefetchTurn(t);
 
-    /// <summary>A body's velocity.</summary>
+    /// <summary>A body's place in the physics world, where the world keeps its velocity.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Velocity(Rigidbody2D? body) => Prefetch.Bytes(body, 160, 168);
+    public static void Velocity(Rigidbody2D? body) => Prefetch.Bytes(body, 84, 88);
 
     /// <summary>A ground shadow's object's transform, and its held angle and point.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -130,6 +130,69 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(new Vector3(7, 7, 0), body.transform.position);
     }
 
+    /// <summary>
+    /// A body's motion and settings travel with it when it leaves the world, is copied while in it, or has another body
+    /// leave beside it: each body goes on at its own velocity, with its own drag and constraints.
+    /// </summary>
+    [Theory]
+    [InlineData("switched off and on")]
+    [InlineData("copied while moving")]
+    [InlineData("the first body leaves")]
+    public void BodyKeepsItsMotionWhereverItGoes(string change)
+    {
+        Rigidbody2D Mover(string name, float y, Vector2 velocity, float drag, RigidbodyConstraints2D frozen)
+        {
+            var body = Ball(name, 0, y);
+            body.gravityScale = 0;
+            body.drag = drag;
+            body.constraints = frozen;
+            body.velocity = velocity;
+            return body;
+        }
+        var first = Mover("First", 0, new Vector2(1, 0), 0, RigidbodyConstraints2D.None);
+        var second = Mover("Second", 10, new Vector2(0, 2), 0, RigidbodyConstraints2D.None);
+        var third = Mover("Third", 20, new Vector2(3, 3), 0.5f, RigidbodyConstraints2D.FreezePositionY);
+        var movers = new List<Rigidbody2D> { second, third };
+        host.Step(5);
+        switch (change)
+        {
+            case "switched off and on":
+                second.gameObject.SetActive(false);
+                Assert.Equal(new Vector2(0, 2), second.velocity);
+                second.gameObject.SetActive(true);
+                break;
+            case "copied while moving":
+                var copy = Object.Instantiate(third.gameObject).GetComponent<Rigidbody2D>()!;
+                Assert.Equal(third.velocity, copy.velocity);
+                Assert.Equal(0.5f, copy.drag);
+                Assert.Equal(RigidbodyConstraints2D.FreezePositionY, copy.constraints);
+                movers.Add(copy);
+                break;
+            default:
+                Object.Destroy(first.gameObject);
+                break;
+        }
+        var starts = movers.Select(b => b.position).ToList();
+        host.Step(5);
+        for (int i = 0; i < movers.Count; i++)
+        {
+            var body = movers[i];
+            var moved = body.position - starts[i];
+            if (body.drag == 0)
+            {
+                Assert.Equal(body.velocity.X * 0.1f, moved.X, 4);
+                Assert.Equal(body.velocity.Y * 0.1f, moved.Y, 4);
+            }
+            else
+            {
+                // Damped every step, never sideways off its frozen axis.
+                Assert.InRange(moved.X, 0.01f, 3 * 0.1f);
+                Assert.True(body.velocity.X < 3f);
+                Assert.Equal(0f, moved.Y);
+            }
+        }
+    }
+
     sealed class FirstHit : Behaviour
     {
         public int enters;

@@ -92,7 +92,9 @@ public static class TreeDump
                 {
                     continue;
                 }
-                DumpValue(f.GetValue(obj), $"{path}.{f.Name}", lines, places, seen, depth + 1);
+                // A body in the physics world keeps its state there, its own field only while out: the one in use is dumped.
+                var value = obj is Rigidbody2D body && f.Name == "_own" ? body.state : f.GetValue(obj);
+                DumpValue(value, $"{path}.{f.Name}", lines, places, seen, depth + 1);
             }
         }
     }
