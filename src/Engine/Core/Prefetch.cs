@@ -21,6 +21,13 @@ public static class Prefetch
     internal static ref byte FirstField(object o) => ref Unsafe.As<Raw>(o).data;
 
     /// <summary>
+    /// Where <paramref name="field"/> of <paramref name="o"/> lies, in bytes from its first field, as the runtime laid
+    /// the object out: the byte counts <see cref="Bytes"/> takes, for hints that follow a change of fields or layout.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int FieldOffset(object o, ref byte field) => (int)Unsafe.ByteOffset(ref FirstField(o), ref field);
+
+    /// <summary>
     /// Asks for the lines holding <paramref name="o"/>'s type word and the first <paramref name="lines"/> × 64 bytes of
     /// its fields (nothing for null). An object starts anywhere in a line, so those bytes lie across one line more than
     /// their count: asking for only as many lines as that count left the last fields (and for one start in eight, the

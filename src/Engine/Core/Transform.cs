@@ -538,7 +538,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     static readonly int s_scaleEnd = FieldAt(ref Unsafe.As<Vector3, byte>(ref s_layout._localScale)) + Unsafe.SizeOf<Vector3>();
     static readonly int s_worldEnd = FieldAt(ref Unsafe.As<Matrix3x2, byte>(ref s_layout._world)) + Unsafe.SizeOf<Matrix3x2>();
 
-    static int FieldAt(ref byte field) => (int)Unsafe.ByteOffset(ref Prefetch.FirstField(s_layout), ref field);
+    static int FieldAt(ref byte field) => Prefetch.FieldOffset(s_layout, ref field);
 
     /// <summary>
     /// Asks for the lines of <paramref name="t"/>'s cached world placement (depth, angle, version, flags and the

@@ -260,13 +260,7 @@ public partial class Bullet
     }
 
     /// <summary>Where a field of this object lies, in bytes from its first field (as the runtime laid it out).</summary>
-    int OffsetOf(ref byte field) => (int)Unsafe.ByteOffset(ref Unsafe.As<FieldStart>(this).first, ref field);
-
-    // Seen through this, any object's first field byte.
-    sealed class FieldStart
-    {
-        public byte first = 0;
-    }
+    int OffsetOf(ref byte field) => Prefetch.FieldOffset(this, ref field);
 
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()
