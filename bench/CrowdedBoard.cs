@@ -163,17 +163,27 @@ public sealed class CrowdedBoard : IBenchBoard
     /// <summary>Time the host's quads took in the last frame.</summary>
     public double lastHostSeconds { get; private set; }
 
+    /// <summary>Bytes the host's quads allocated in the last frame.</summary>
+    public long lastHostBytes { get; private set; }
+
+    /// <summary>Bytes the board's own keeping (<see cref="Keep"/>) allocated in the last frame.</summary>
+    public long lastKeepBytes { get; private set; }
+
     /// <summary>One frame: the scene's frame, the host's quads, and the board kept in its state.</summary>
     public void Frame()
     {
         Scene.Frame(FrameSeconds);
+        long b0 = GC.GetAllocatedBytesForCurrentThread();
         if (_host != null)
         {
             long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             _host.Render(DrawingSystem.current.list, 1280, 720);
             lastHostSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
         }
+        long b1 = GC.GetAllocatedBytesForCurrentThread();
         Keep();
+        lastHostBytes = b1 - b0;
+        lastKeepBytes = GC.GetAllocatedBytesForCurrentThread() - b1;
     }
 
     /// <summary>Keeps the board in its state: zombies past the lawn back at the right, slowed peas slowed.</summary>

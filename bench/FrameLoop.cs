@@ -53,17 +53,34 @@ public static class FrameLoop
             var walked = new List<int>(1 << 20);
             var resorted = new List<int>(1 << 20);
             var renumbered = new List<int>(1 << 20);
+            var strayAt = new (int frame, long bytes)[8];
+            int strays = 0;
+            long strayBytes = 0;
+            Settle();
             int walks0 = drawing ? DrawingSystem.current.walks : 0;
             var clock = Stopwatch.StartNew();
             // The processor time is read outside the bytes counted: it makes a process object each time.
             var cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
             int gc0 = GC.CollectionCount(0);
+            // The frames that allocated, and the first of them with their bytes: what the loop allocates is either
+            // in frames of the board or the loop's own.
             while (clock.Elapsed.TotalSeconds < seconds)
             {
+                long a0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 board.Frame();
                 times.Add(Stopwatch.GetElapsedTime(t0).TotalMilliseconds);
+                long a1 = GC.GetAllocatedBytesForCurrentThread() - a0;
+                if (a1 != 0)
+                {
+                    if (strays < strayAt.Length)
+                    {
+                        strayAt[strays] = (times.Count, a1);
+                    }
+                    strays++;
+                    strayBytes += a1;
+                }
                 builds.Add(drawing ? DrawingSystem.current.lastBuildSeconds * 1000 : 0);
                 hosts.Add(board.lastHostSeconds * 1000);
                 if (drawing)
@@ -92,7 +109,25 @@ public static class FrameLoop
                 + $"{(double)bytes / times.Count,8:F1} B/frame  {gcs} gen0  {times.Count} frames; "
                 + $"median draw list {builds[builds.Count / 2]:F3} ms (p10 {builds[builds.Count / 10]:F3}), host quads {hosts[hosts.Count / 2]:F3} ms "
                 + $"(p10 {hosts[hosts.Count / 10]:F3}), {loopWalks} walks in the loop  ({board.Describe()})");
+            if (strays > 0 || bytes != 0)
+            {
+                Console.WriteLine($"  {strays} frames allocated {strayBytes} B of the loop's {bytes}: "
+                    + string.Join(", ", strayAt.Take(Math.Min(strays, strayAt.Length)).Select(f => $"frame {f.frame} {f.bytes} B")));
+            }
         }
+    }
+
+    /// <summary>
+    /// Collects the garbage of the board's making and of the loop's own lists before a count of the bytes starts, and
+    /// waits for it. The lists above alone take some 40 MB, which starts a background collection; one that ends inside
+    /// the loop takes back the unused rest of the thread's allocation buffer, and the thread's byte count takes that
+    /// rest as allocated: a few KB in one of the first frames, at any stage, in some runs, with no object made.
+    /// </summary>
+    internal static void Settle()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     /// <summary>

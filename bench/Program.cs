@@ -10,7 +10,8 @@ public static class Program
     /// <c>levels CASE [SECONDS]</c> for the level boards' frames and what they allocate, or
     /// <c>puzzles [SECONDS]</c> for the minesweeper opening and a match-3 cascade, or
     /// <c>startup [RUNS]</c> for the start-up's stages timed one by one, or
-    /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage.
+    /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage, or
+    /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages.
     /// </summary>
     public static void Main(string[] args)
     {
@@ -22,6 +23,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "slow")
         {
             SlowFrames.Run(args[1..]);
+            return;
+        }
+        if (args.Length > 0 && args[0] == "strays")
+        {
+            StrayBytes.Run(args[1..]);
             return;
         }
         if (args.Length > 0 && args[0] == "allocs")

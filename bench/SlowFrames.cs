@@ -15,7 +15,7 @@ namespace Lawnguard.Bench;
 /// </summary>
 public static class SlowFrames
 {
-    static readonly string[] Stages =
+    internal static readonly string[] Stages =
         ["begin", "physics before", "fixed update", "physics after", "update", "animate", "late update", "draw", "end", "outside"];
 
     // Stamps of the frame, by stage boundary: the first and last system's turn at each of the six system stages.
@@ -38,10 +38,35 @@ public static class SlowFrames
         return t.seconds * 1_000_000_000 + t.nanoseconds;
     }
 
-    /// <summary>Stamps the processor time at its stages; <see cref="last"/> runs after every other system.</summary>
-    sealed class StageClock(bool last) : EngineSystem
+    /// <summary>
+    /// Stamps the processor time at its stages, and adds the bytes the thread allocated since the last stamp to the
+    /// stage that ends there (<see cref="bytes"/>, by the index of <see cref="Stages"/>); <see cref="last"/> runs after
+    /// every other system.
+    /// </summary>
+    internal sealed class StageClock(bool last) : EngineSystem
     {
         public static readonly long[] marks = new long[Marks];
+
+        /// <summary>Bytes allocated in each stage since <see cref="StartBytes"/>; what comes before the first system's
+        /// turn counts as outside.</summary>
+        public static readonly long[] bytes = new long[Stages.Length];
+
+        static long s_lastBytes;
+
+        /// <summary>Clears <see cref="bytes"/> and counts from here.</summary>
+        public static void StartBytes()
+        {
+            Array.Clear(bytes);
+            s_lastBytes = GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        /// <summary>Adds what was allocated since the last stamp to <paramref name="stage"/>.</summary>
+        public static void AddBytes(int stage)
+        {
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            bytes[stage] += now - s_lastBytes;
+            s_lastBytes = now;
+        }
 
         /// <summary>Processor time of the fixed steps' physics and fixed update, summed over the frame's steps.</summary>
         public static long before, fixedUpdate, after;
@@ -50,11 +75,17 @@ public static class SlowFrames
 
         public override int order => last ? int.MaxValue : int.MinValue;
 
-        void Mark(int stage) => marks[stage + (last ? 1 : 0)] = ThreadNanoseconds();
+        // The stage (of Stages) that each mark ends: the first system's mark ends what came before it, the last one's
+        // the stage itself.
+        void Mark(int stage, int endsFirst, int endsLast)
+        {
+            marks[stage + (last ? 1 : 0)] = ThreadNanoseconds();
+            AddBytes(last ? endsLast : endsFirst);
+        }
 
         protected internal override void BeginFrame()
         {
-            Mark(AtBegin);
+            Mark(AtBegin, 9, 0);
             if (last)
             {
                 before = fixedUpdate = after = 0;
@@ -66,7 +97,7 @@ public static class SlowFrames
 
         protected internal override void BeforeFixedUpdate()
         {
-            Mark(AtBefore);
+            Mark(AtBefore, 0, 1);
             if (last)
             {
                 before += marks[AtBefore + 1] - marks[AtBefore];
@@ -76,7 +107,7 @@ public static class SlowFrames
 
         protected internal override void AfterFixedUpdate()
         {
-            Mark(AtAfter);
+            Mark(AtAfter, 2, 3);
             if (last)
             {
                 fixedUpdate += marks[AtAfter] - marks[AtBefore + 1];
@@ -84,11 +115,11 @@ public static class SlowFrames
             }
         }
 
-        protected internal override void Animate() => Mark(AtAnimate);
+        protected internal override void Animate() => Mark(AtAnimate, 4, 5);
 
-        protected internal override void Draw() => Mark(AtDraw);
+        protected internal override void Draw() => Mark(AtDraw, 6, 7);
 
-        protected internal override void EndOfFrame() => Mark(AtEnd);
+        protected internal override void EndOfFrame() => Mark(AtEnd, 8, 8);
     }
 
     public static void Run(string[] args)
@@ -99,14 +130,24 @@ public static class SlowFrames
         }
         string name = args[0];
         double seconds = args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 30;
-        using IBenchBoard board = FrameLoop.Cases.Contains(name) || name == "walls150" ? FrameLoop.Make(name, drawing: true) : LevelLoop.Make(name);
+        using IBenchBoard board = MakeBoard(name);
+        Clocked(() => Measure(name, board, seconds));
+    }
+
+    /// <summary>A frame-loop board (drawn) or a level board (headless) by its case name.</summary>
+    internal static IBenchBoard MakeBoard(string name) =>
+        FrameLoop.Cases.Contains(name) || name == "walls150" ? FrameLoop.Make(name, drawing: true) : LevelLoop.Make(name);
+
+    /// <summary>Runs <paramref name="measure"/> with the two stage clocks in the scene.</summary>
+    internal static void Clocked(Action measure)
+    {
         var first = new StageClock(last: false);
         var last = new StageClock(last: true);
         Scene.AddSystem(first);
         Scene.AddSystem(last);
         try
         {
-            Measure(name, board, seconds);
+            measure();
         }
         finally
         {
