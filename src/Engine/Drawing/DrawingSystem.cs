@@ -441,7 +441,11 @@ public sealed class DrawingSystem : EngineSystem
         {
             int slot = order[k + PrefetchDistance / 4].slot;
             ref var q = ref kept[slot];
-            Transform.PrefetchWorld((q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform)?.parent);
+            var parent = (q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform)?.parent;
+            Transform.PrefetchWorld(parent);
+            // Refreshing a moved quad's world calls on its parent, whose type word the call checks first: that line
+            // lies apart from the world's in three parents of four, and waiting on it held up the pass.
+            Prefetch.Lines(parent, 0);
         }
     }
 
