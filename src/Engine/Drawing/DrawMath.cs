@@ -26,23 +26,26 @@ internal static class DrawMath
 
     /// <summary>
     /// The bounding box of four corners for culling: the same box as <see cref="Bounds(Vector2, Vector2, Vector2, Vector2)"/>
-    /// (a zero edge may come out as −0), worked out with the processor's own min and max instead of the IEEE ones,
-    /// which cost several instructions each. Corners that are not finite take the exact path.
+    /// (a zero edge may come out as −0), worked out two corners to a vector with the processor's own min and max instead
+    /// of the IEEE ones, which cost several instructions each. Corners that are not finite take the exact path.
     /// </summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public static Rect CullBounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
     {
-        if (!float.IsFinite(a.X + a.Y + b.X + b.Y + c.X + c.Y + d.X + d.Y))
+        var ab = Vector128.Create(a.X, a.Y, b.X, b.Y);
+        var cd = Vector128.Create(c.X, c.Y, d.X, d.Y);
+        // x − x is 0 for every finite x and NaN for the others: one test for all eight, and no chain of adds to wait on.
+        if (!Vector128.EqualsAll((ab - ab) + (cd - cd), Vector128<float>.Zero))
         {
             return Bounds(a, b, c, d);
         }
-        // (x, y, −x, −y) of each corner: one min gives the low corner and the negated high one.
-        var va = Vector128.Create(a.X, a.Y, -a.X, -a.Y);
-        var vb = Vector128.Create(b.X, b.Y, -b.X, -b.Y);
-        var vc = Vector128.Create(c.X, c.Y, -c.X, -c.Y);
-        var vd = Vector128.Create(d.X, d.Y, -d.X, -d.Y);
-        var min = Vector128.MinNative(Vector128.MinNative(va, vb), Vector128.MinNative(vc, vd));
-        float x0 = min.GetElement(0), y0 = min.GetElement(1), x1 = -min.GetElement(2), y1 = -min.GetElement(3);
+        // Lanes (x, y, x, y): the two halves' min and max, then the halves folded onto each other.
+        var lo = Vector128.MinNative(ab, cd);
+        var hi = Vector128.MaxNative(ab, cd);
+        var swap = Vector128.Create(2, 3, 0, 1);
+        lo = Vector128.MinNative(lo, Vector128.Shuffle(lo, swap));
+        hi = Vector128.MaxNative(hi, Vector128.Shuffle(hi, swap));
+        float x0 = lo.GetElement(0), y0 = lo.GetElement(1), x1 = hi.GetElement(0), y1 = hi.GetElement(1);
         return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
 
