@@ -61,7 +61,7 @@ public sealed class GameObject : EngineObject
     public int layer
     {
         get => _layer;
-        set => PhysicsWorld.SetLayer(ref _layer, value, this);
+        set => PhysicsWorld.SetFilter(ref _layer, value, this);
     }
 
     int _layer;

@@ -194,36 +194,25 @@ internal sealed partial class PhysicsWorld : EngineSystem
     public override int order => -100;
 
     /// <summary>
-    /// A layer set of a collider or body, or a body's type or simulated flag, changed: queries test candidates whole
-    /// until the next step, which refreshes the proxies of the colliders concerned.
+    /// A filter setting changed: a layer set of a collider or body, a body's type, switch or serial, or an object's
+    /// layer. Queries test candidates whole until the next step, which refreshes the proxies of the colliders concerned
+    /// (the collider's own; those that move with the body; those on the object) and no others.
     /// </summary>
-    static void FiltersChanged() => s_filterChanges++;
-
-    /// <summary>A filter setting of the collider changed.</summary>
-    internal static void FiltersChanged(Collider2D c)
+    internal static void FiltersChanged(EngineObject owner)
     {
-        FiltersChanged();
-        if (c.proxy >= 0)
+        s_filterChanges++;
+        switch (owner)
         {
-            s_instance!._proxies[c.proxy].flags |= FlagStale;
+            case Collider2D c when c.proxy >= 0:
+                s_instance!._proxies[c.proxy].flags |= FlagStale;
+                break;
+            case Rigidbody2D b when b.index >= 0:
+                MarkStale(b.cachedTransform!, b);
+                break;
+            case GameObject go:
+                MarkStale(go, null);
+                break;
         }
-    }
-
-    /// <summary>A filter setting of the body changed: so did those of the colliders that move with it.</summary>
-    internal static void FiltersChanged(Rigidbody2D b)
-    {
-        FiltersChanged();
-        if (b.index >= 0)
-        {
-            MarkStale(b.cachedTransform!, b);
-        }
-    }
-
-    /// <summary>The object's layer changed: so did the filters of its colliders.</summary>
-    internal static void FiltersChanged(GameObject go)
-    {
-        FiltersChanged();
-        MarkStale(go, null);
     }
 
     /// <summary>Marks the colliders at and below <paramref name="t"/> whose body is <paramref name="b"/>.</summary>
@@ -255,33 +244,16 @@ internal sealed partial class PhysicsWorld : EngineSystem
         }
     }
 
-    /// <summary>Writes a filter setting of a collider; a value that really changes it marks the collider's filters.</summary>
-    internal static void SetFilter<T>(ref T field, T value, Collider2D c)
+    /// <summary>
+    /// Writes a filter setting of <paramref name="owner"/> (a collider, a body, or an object's layer); only a value
+    /// that really changes it marks the filters, so a pooled object given its layer again costs the step nothing.
+    /// </summary>
+    internal static void SetFilter<T>(ref T field, T value, EngineObject owner)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
-            FiltersChanged(c);
-        }
-    }
-
-    /// <summary>Writes a filter setting of a body; a value that really changes it marks its colliders' filters.</summary>
-    internal static void SetFilter<T>(ref T field, T value, Rigidbody2D b)
-    {
-        if (!EqualityComparer<T>.Default.Equals(field, value))
-        {
-            field = value;
-            FiltersChanged(b);
-        }
-    }
-
-    /// <summary>Writes an object's layer; a value that really changes it marks its colliders' filters.</summary>
-    internal static void SetLayer(ref int field, int value, GameObject go)
-    {
-        if (field != value)
-        {
-            field = value;
-            FiltersChanged(go);
+            FiltersChanged(owner);
         }
     }
 
