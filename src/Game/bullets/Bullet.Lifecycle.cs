@@ -149,6 +149,14 @@ public partial class Bullet
         }
     }
 
+    /// <summary>
+    /// The way is one of the straight-right ways, which most shots on a crowded lawn fly: their strategy only sends
+    /// the steps back to <see cref="RightUpdate"/> and <see cref="ShadowOnGround"/>, so the steps take those
+    /// themselves and never load it. The way is stored only after its strategy is installed (a way written straight
+    /// into the field is never one of these), so a bullet of such a way always has that strategy.
+    /// </summary>
+    bool FliesStraight => moveWay is BulletMoveWay.MoveRight or BulletMoveWay.Puff or BulletMoveWay.Fly2;
+
     void InstallMovement(BulletMoveWay way)
     {
         int slot = (int)way - FirstMovementWay;
@@ -276,7 +284,14 @@ public partial class Bullet
         }
         if (shadow != null)
         {
-            bulletMovement?.ShadowUpdate();
+            if (FliesStraight)
+            {
+                ShadowOnGround();
+            }
+            else
+            {
+                bulletMovement?.ShadowUpdate();
+            }
         }
         if (theExistTime > AirTrackPatience && moveWay == BulletMoveWay.Track_air_singleRow && targetZombie == null)
         {
@@ -291,7 +306,14 @@ public partial class Bullet
     /// <summary>The physics step: the way's move, the land test, then the bounds.</summary>
     public override void FixedUpdate()
     {
-        bulletMovement?.PositionUpdate();
+        if (FliesStraight)
+        {
+            RightUpdate();
+        }
+        else
+        {
+            bulletMovement?.PositionUpdate();
+        }
         if (dying)
         {
             return;

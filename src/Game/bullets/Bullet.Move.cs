@@ -73,6 +73,17 @@ public partial class Bullet
     // The shadow's height: where the strategy put it, else where the base shadow step would.
     float ShadowY => shadow != null ? shadow.position.Y : LandY + 0.2f;
 
+    /// <summary>Puts the shadow on the ground under the bullet, 0.2 above the land of its row, unrotated.</summary>
+    public void ShadowOnGround()
+    {
+        if (shadow == null)
+        {
+            return;
+        }
+        float x = transform.position.X;
+        BulletMovement.PlaceShadow(shadow, new Vector3(x, Mouse.GetLandY(x, theBulletRow) + 0.2f, 0f));
+    }
+
     /// <summary>Puts the bullet (object and body) on a point.</summary>
     public void PutAt(Vector3 point)
     {
