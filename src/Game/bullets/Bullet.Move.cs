@@ -84,6 +84,17 @@ public partial class Bullet
         BulletMovement.PlaceShadow(shadow, new Vector3(x, Mouse.GetLandY(x, theBulletRow) + 0.2f, 0f));
     }
 
+    /// <summary>Puts the shadow at the bullet's x and z, <paramref name="offsetY"/> from its y, unrotated.</summary>
+    public void ShadowBelow(float offsetY)
+    {
+        if (shadow == null)
+        {
+            return;
+        }
+        var p = transform.position;
+        BulletMovement.PlaceShadow(shadow, new Vector3(p.X, p.Y + offsetY, p.Z));
+    }
+
     /// <summary>Puts the bullet (object and body) on a point.</summary>
     public void PutAt(Vector3 point)
     {
