@@ -1318,4 +1318,20 @@ public sealed class Animator : Behaviour
         ResetRuntime();
         Reserve();
     }
+
+    // Where an animator's fields lie, from its link to its transform to its root step, read off one animator the
+    // runtime laid out (never part of anything).
+    static readonly Animator s_layout = (Animator)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(Animator));
+    static readonly int s_stepFrom = Math.Min(TransformFieldAt(s_layout),
+        Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<AnimatorController?, byte>(ref s_layout._controller)));
+    static readonly int s_stepTo = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<Vector2, byte>(ref s_layout._rootDelta))
+        + System.Runtime.CompilerServices.Unsafe.SizeOf<Vector2>();
+
+    /// <summary>
+    /// Asks for the lines of <paramref name="animator"/> from its transform link to its root step (its controller
+    /// and parameters among them), what its owner's step reads of it; nothing for null (a hint only, as
+    /// <see cref="Prefetch.Bytes"/>, whose span limit it keeps to).
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static void PrefetchStep(Animator? animator) => Prefetch.Bytes(animator, s_stepFrom, Math.Min(s_stepTo, s_stepFrom + 192));
 }

@@ -74,4 +74,8 @@ public abstract class Component : EngineObject
         destroyed = false;
         destroyQueued = false;
     }
+
+    /// <summary>Where <paramref name="layout"/>'s link to its transform lies, in bytes from its first field (for hints).</summary>
+    internal static int TransformFieldAt(Component layout) =>
+        Prefetch.FieldOffset(layout, ref System.Runtime.CompilerServices.Unsafe.As<Transform?, byte>(ref layout._transform));
 }

@@ -251,4 +251,24 @@ public sealed class GroundShadow : Renderer
         _quadVersion = -1;
         _quadSprite = null;
     }
+
+    // Where a shadow's link to its object's transform and its held angle and point lie, read off one shadow the
+    // runtime laid out (never part of anything).
+    static readonly GroundShadow s_layout = (GroundShadow)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(GroundShadow));
+    static readonly int s_transformAt = TransformFieldAt(s_layout);
+    static readonly int s_angleAt = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<float, byte>(ref s_layout._localAngle));
+    static readonly int s_pointAt = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<Vector3, byte>(ref s_layout._localPosition));
+    static readonly int s_heldFrom = Math.Min(s_angleAt, s_pointAt);
+    static readonly int s_heldTo = Math.Max(s_angleAt + sizeof(float), s_pointAt + System.Runtime.CompilerServices.Unsafe.SizeOf<Vector3>());
+
+    /// <summary>
+    /// Asks for the lines of <paramref name="shadow"/>'s link to its object's transform and of its held angle and
+    /// point, what telling whether it lies at a point reads; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static void PrefetchHeld(GroundShadow? shadow)
+    {
+        Prefetch.Bytes(shadow, s_transformAt, s_transformAt + sizeof(long));
+        Prefetch.Bytes(shadow, s_heldFrom, s_heldTo);
+    }
 }

@@ -382,4 +382,19 @@ public class SpriteRenderer : Renderer
         _quadVersion = -1;
         _quadSprite = null;
     }
+
+    // Where a sprite's brightness lies, read off one sprite the runtime laid out (never part of anything).
+    static readonly SpriteRenderer s_layout = (SpriteRenderer)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(SpriteRenderer));
+    static readonly int s_brightnessAt = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<float, byte>(ref s_layout._brightness));
+
+    /// <summary>
+    /// Asks for the lines of <paramref name="sprite"/>'s destroyed flag (in its first line) and brightness, what
+    /// setting its brightness compares first; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static void PrefetchBrightness(SpriteRenderer? sprite)
+    {
+        Prefetch.Lines(sprite, 1);
+        Prefetch.Bytes(sprite, s_brightnessAt, s_brightnessAt + sizeof(float));
+    }
 }

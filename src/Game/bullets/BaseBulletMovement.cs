@@ -7,14 +7,5 @@ public class BaseBulletMovement : BulletMovement
     public const float ShadowOffsetY = -0.7f;
 
     /// <summary>Puts the shadow at the bullet's x and z, <paramref name="offsetY"/> from its y, unrotated.</summary>
-    public void SetShadowBelowBullet(float offsetY)
-    {
-        var b = bullet;
-        if (b == null || b.shadow == null)
-        {
-            return;
-        }
-        var p = b.transform.position;
-        PlaceShadow(b.shadow, new Vector3(p.X, p.Y + offsetY, p.Z));
-    }
+    public void SetShadowBelowBullet(float offsetY) => bullet?.ShadowBelow(offsetY);
 }

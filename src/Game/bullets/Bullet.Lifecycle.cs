@@ -149,6 +149,48 @@ public partial class Bullet
         }
     }
 
+    // The ways most shots on a crowded lawn fly, straight right and across to the next row, have strategies that only
+    // send the steps back to the bullet: for those the steps are taken here, and the strategy is never loaded. A way
+    // is stored only after its strategy is installed (a way written into the field directly is never one of these),
+    // so a bullet of such a way always has that strategy.
+
+    /// <summary>The way's position step.</summary>
+    void PositionStep()
+    {
+        switch (moveWay)
+        {
+            case BulletMoveWay.MoveRight or BulletMoveWay.Puff or BulletMoveWay.Fly2:
+                RightUpdate();
+                break;
+            case BulletMoveWay.Three_up:
+                ThreeUpUpdate();
+                break;
+            case BulletMoveWay.Three_down:
+                ThreeDownUpdate();
+                break;
+            default:
+                bulletMovement?.PositionUpdate();
+                break;
+        }
+    }
+
+    /// <summary>The way's shadow step.</summary>
+    void ShadowStep()
+    {
+        switch (moveWay)
+        {
+            case BulletMoveWay.MoveRight or BulletMoveWay.Puff or BulletMoveWay.Fly2:
+                ShadowOnGround();
+                break;
+            case BulletMoveWay.Three_up or BulletMoveWay.Three_down:
+                ShadowBelow(BaseBulletMovement.ShadowOffsetY);
+                break;
+            default:
+                bulletMovement?.ShadowUpdate();
+                break;
+        }
+    }
+
     void InstallMovement(BulletMoveWay way)
     {
         int slot = (int)way - FirstMovementWay;
@@ -276,7 +318,7 @@ public partial class Bullet
         }
         if (shadow != null)
         {
-            bulletMovement?.ShadowUpdate();
+            ShadowStep();
         }
         if (theExistTime > AirTrackPatience && moveWay == BulletMoveWay.Track_air_singleRow && targetZombie == null)
         {
@@ -291,7 +333,7 @@ public partial class Bullet
     /// <summary>The physics step: the way's move, the land test, then the bounds.</summary>
     public override void FixedUpdate()
     {
-        bulletMovement?.PositionUpdate();
+        PositionStep();
         if (dying)
         {
             return;

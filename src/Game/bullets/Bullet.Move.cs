@@ -73,6 +73,28 @@ public partial class Bullet
     // The shadow's height: where the strategy put it, else where the base shadow step would.
     float ShadowY => shadow != null ? shadow.position.Y : LandY + 0.2f;
 
+    /// <summary>Puts the shadow on the ground under the bullet, 0.2 above the land of its row, unrotated.</summary>
+    public void ShadowOnGround()
+    {
+        if (shadow == null)
+        {
+            return;
+        }
+        float x = transform.position.X;
+        BulletMovement.PlaceShadow(shadow, new Vector3(x, Mouse.GetLandY(x, theBulletRow) + 0.2f, 0f));
+    }
+
+    /// <summary>Puts the shadow at the bullet's x and z, <paramref name="offsetY"/> from its y, unrotated.</summary>
+    public void ShadowBelow(float offsetY)
+    {
+        if (shadow == null)
+        {
+            return;
+        }
+        var p = transform.position;
+        BulletMovement.PlaceShadow(shadow, new Vector3(p.X, p.Y + offsetY, p.Z));
+    }
+
     /// <summary>Puts the bullet (object and body) on a point.</summary>
     public void PutAt(Vector3 point)
     {

@@ -24,8 +24,8 @@ public partial class Bullet : Behaviour
     /// <summary>Its shadow on the ground, when the template has one.</summary>
     public GroundShadow? shadow;
 
-    /// <summary>The movement strategy of the current way.</summary>
-    public BulletMovement? bulletMovement;
+    /// <summary>The movement strategy of the current way, installed with the way.</summary>
+    public BulletMovement? bulletMovement { get; private set; }
 
     /// <summary>The child turned along the flight every frame (a tail, or the picture with its tail); none for most kinds.</summary>
     public Transform? tail;

@@ -16,16 +16,7 @@ public class BulletMovement
     }
 
     /// <summary>Puts the bullet's shadow on the ground under it, 0.2 above the land of its row, unrotated.</summary>
-    public virtual void ShadowUpdate()
-    {
-        var b = bullet;
-        if (b == null || b.shadow == null)
-        {
-            return;
-        }
-        float x = b.transform.position.X;
-        PlaceShadow(b.shadow, new Vector3(x, Mouse.GetLandY(x, b.theBulletRow) + 0.2f, 0f));
-    }
+    public virtual void ShadowUpdate() => bullet?.ShadowOnGround();
 
     /// <summary>Closer than this, a shadow counts as being where it should be.</summary>
     const float ShadowTolerance = 1e-4f;

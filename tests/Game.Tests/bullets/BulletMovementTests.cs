@@ -429,6 +429,10 @@ public sealed class BulletMovementTests : IDisposable
     public static TheoryData<string, BulletMoveWay, float, bool> ShadowWays => new()
     {
         { "straight on the ground", BulletMoveWay.MoveRight, 0f, false },
+        { "puff on the ground", BulletMoveWay.Puff, 0f, false },
+        { "second fly on the ground", BulletMoveWay.Fly2, 0f, false },
+        { "three up in the air", BulletMoveWay.Three_up, 0f, true },
+        { "three down in the air", BulletMoveWay.Three_down, 0f, true },
         { "free at 30° in the air", BulletMoveWay.Free, 30f, true },
         { "free at −30° in the air", BulletMoveWay.Free, -30f, true },
     };
