@@ -51,7 +51,7 @@ public sealed class AllocationSampler : EventListener
         using IDisposable made = name switch
         {
             "travel" => new TravelBoard(300, drawing: true, warmUpFrames: 1_200),
-            "eve" => new EveBoard(drawing: true),
+            "eve" => new EveBoard(drawing: !args.Contains("--headless")),
             _ => FrameLoop.Make(name, drawing: true),
         };
         Action frame = made switch
@@ -60,6 +60,11 @@ public sealed class AllocationSampler : EventListener
             EveBoard eve => eve.Frame,
             _ => ((CrowdedBoard)made).Frame,
         };
+        if (args.Contains("--by-frame"))
+        {
+            ByFrame(name, frames, frame);
+            return;
+        }
         using var sampler = new AllocationSampler();
         long bytes0 = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
@@ -75,5 +80,110 @@ public sealed class AllocationSampler : EventListener
                 Console.WriteLine($"{count,8}  {type}");
             }
         }
+    }
+
+    /// <summary>
+    /// <c>Bench allocs CASE FRAMES --by-frame</c>: each frame whose thread allocated, with its bytes, the objects the
+    /// scene gained and the zombies the factory made in it (an array of 2,048 references is 16,408 B, so the count
+    /// often names the type), then the bytes by size. A seeded board allocates at the same frames every run, so a
+    /// frame found here can be looked at alone.
+    /// </summary>
+    static void ByFrame(string name, int frames, Action frame)
+    {
+        var made = new ZombieType[64];
+        int madeCount = 0;
+        EventManager.AddListener(GameEvent.OnZombieSpawn, data =>
+        {
+            if (data is Zombie z && madeCount < made.Length)
+            {
+                made[madeCount++] = z.theZombieType;
+            }
+        });
+        // A tracer attached now sees only the board's frames, not its warm-up.
+        int pause = Array.IndexOf(Environment.GetCommandLineArgs(), "--pause");
+        if (pause > 0 && int.TryParse(Environment.GetCommandLineArgs().ElementAtOrDefault(pause + 1), out int pauseSeconds))
+        {
+            Console.WriteLine($"{name}: warmed up, process {Environment.ProcessId}, stepping in {pauseSeconds} s");
+            Thread.Sleep(pauseSeconds * 1000);
+        }
+        var trees = new Dictionary<string, int>();
+        PoolsGrown(trees);
+        var bySize = new Dictionary<long, int>();
+        long total = 0;
+        int allocating = 0;
+        var lines = new List<string>(4096);
+        for (int i = 0; i < frames; i++)
+        {
+            madeCount = 0;
+            int objects0 = Scene.objectCount;
+            long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            frame();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+            if (bytes == 0)
+            {
+                continue;
+            }
+            total += bytes;
+            allocating++;
+            bySize[bytes] = bySize.GetValueOrDefault(bytes) + 1;
+            if (lines.Count < lines.Capacity)
+            {
+                lines.Add($"frame {i,8}: {bytes,8} B, objects {Scene.objectCount - objects0,+5}, made "
+                    + string.Join(" ", made.Take(madeCount)) + (bytes >= 8192 ? PoolsGrown(trees) : ""));
+            }
+        }
+        foreach (var line in lines)
+        {
+            Console.WriteLine(line);
+        }
+        Console.WriteLine($"{name}: {total} B in {allocating} of {frames} frames ({(double)total / frames:F2} B/frame); by size:");
+        foreach (var (size, count) in bySize.OrderByDescending(kv => kv.Key * kv.Value))
+        {
+            Console.WriteLine($"{count,8} x {size} B");
+        }
+    }
+
+    // The kinds of the zombie factory's and the board's pools whose trees changed since the last look, as
+    // "kind before→after". Read through reflection: the pools show their counts by template only.
+    static string PoolsGrown(Dictionary<string, int> trees)
+    {
+        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public;
+        var changed = new List<string>();
+        void Look(string owner, ReusePool? pool)
+        {
+            if (pool == null || typeof(ReusePool).GetField("_kinds", flags)?.GetValue(pool) is not System.Collections.IDictionary kinds)
+            {
+                return;
+            }
+            foreach (System.Collections.DictionaryEntry entry in kinds)
+            {
+                var kind = entry.Value!;
+                int n = (int)kind.GetType().GetField("trees", flags)!.GetValue(kind)!;
+                string key = owner + ":" + ((ObjectTemplate)entry.Key).name;
+                if (trees.TryGetValue(key, out int was) && was != n)
+                {
+                    changed.Add($"{key} {was}->{n}");
+                }
+                trees[key] = n;
+            }
+        }
+        Look("zombie", CreateZombie.Instance?.reuse);
+        if (Board.Instance?.GetComponent<BoardReuse>() is { } kept)
+        {
+            Look("board", kept.reuse);
+        }
+        if (ParticleManager.Instance is { } effects)
+        {
+            foreach (var (kind, pool) in effects.pools)
+            {
+                string key = "effect:" + kind;
+                if (trees.TryGetValue(key, out int was) && was != pool.CountAll)
+                {
+                    changed.Add($"{key} {was}->{pool.CountAll}");
+                }
+                trees[key] = pool.CountAll;
+            }
+        }
+        return changed.Count == 0 ? "" : "\n      grown: " + string.Join(", ", changed);
     }
 }

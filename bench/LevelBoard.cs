@@ -428,9 +428,9 @@ public static class LevelLoop
 
     public static void Run(string[] args)
     {
-        if (args.Length > 2 && args[1] == "--digest")
+        if (args.Length > 2 && args[1] is "--digest" or "--digest-active")
         {
-            Digest(args[0], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture));
+            Digest(args[0], int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture), activeOnly: args[1] == "--digest-active");
             return;
         }
         var cases = args.Length > 0 && args[0] != "all" ? [args[0]] : s_cases.Keys.ToArray();
@@ -478,9 +478,11 @@ public static class LevelLoop
     /// <c>Bench levels CASE --digest FRAMES</c>: runs the case's board for that many frames and prints a hash of the
     /// whole scene (every object's activity, placement and angles, every renderer's switch, colour and brightness,
     /// every shot's, zombie's and plant's state) and the next random value, so that two builds meant to give the
-    /// same results can be compared frame for frame.
+    /// same results can be compared frame for frame. <c>--digest-active</c> hashes only the objects active in the
+    /// hierarchy: spare copies a pool keeps switched off (and builds at another time in another build) are left out,
+    /// so two builds that play alike but keep their spares differently hash alike.
     /// </summary>
-    static void Digest(string name, int frames)
+    static void Digest(string name, int frames, bool activeOnly)
     {
         using var board = Make(name);
         ulong hash = 14695981039346656037UL;
@@ -502,6 +504,10 @@ public static class LevelLoop
             int objects = 0;
             foreach (var obj in Scene.AllInHierarchyOrder())
             {
+                if (activeOnly && !obj.activeInHierarchy)
+                {
+                    continue;
+                }
                 objects++;
                 Add(obj.activeSelf ? 1 : 0);
                 var t = obj.transform;

@@ -19,7 +19,7 @@ public sealed class ReusePool
     /// <summary>
     /// Whether a kind that had no tree ready when asked gets spare trees built ahead as the factory's new one is taken
     /// in: never-run builds (nothing woken, started, registered or drawn, no random number drawn), as many as the kind
-    /// has trees and at least <see cref="AheadAtLeast"/>, handed out as new ones once no parked tree is ready. A busy
+    /// has trees and at least <see cref="aheadAtLeast"/>, handed out as new ones once no parked tree is ready. A busy
     /// stream of objects then stops building trees in the middle of play once its kinds have grown to its bursts.
     /// </summary>
     public bool buildAhead;
@@ -30,6 +30,12 @@ public sealed class ReusePool
     /// one or two trees would run short a few times more, each time building in the middle of play.
     /// </summary>
     public const int AheadAtLeast = 8;
+
+    /// <summary>
+    /// The fewest trees this pool builds ahead at a time (<see cref="AheadAtLeast"/> unless its owner knows its
+    /// stream runs to bigger crowds of a kind).
+    /// </summary>
+    public int aheadAtLeast = AheadAtLeast;
 
     readonly Dictionary<ObjectTemplate, Kind> _kinds = new(ReferenceEqualityComparer.Instance);
 
@@ -155,9 +161,9 @@ public sealed class ReusePool
 
     // Never-run builds of the template completed as the factory completed the adopted tree, laid out and captured
     // as a member and left destroyed, as a parked tree is.
-    static void BuildAhead(Kind kind, ObjectTemplate template, GameObject adopted)
+    void BuildAhead(Kind kind, ObjectTemplate template, GameObject adopted)
     {
-        int count = Math.Max(AheadAtLeast, kind.trees);
+        int count = Math.Max(aheadAtLeast, kind.trees);
         for (int n = 0; n < count; n++)
         {
             var built = Pristine(template, adopted, kind.remade);

@@ -86,9 +86,10 @@ public partial class ParticleManager : Behaviour
     /// <summary>
     /// A kind's first effect shown makes this many of the kind in all, the rest kept ready: splats of steady fire
     /// overlap a few at a time, and the pool makes those one at a time, each a new object in the middle of a frame;
-    /// past them it makes spares of its own.
+    /// past them, at the kind's first crowd, it makes spares of its own, which the ready copies serve too: a burst
+    /// that comes rarely (machines bursting together) would otherwise build them in the middle of a long game.
     /// </summary>
-    public const int WarmCount = PoolGrowth.OneAtATime;
+    public static readonly int WarmCount = PoolGrowth.OneAtATime + 1 + PoolGrowth.Spares(PoolGrowth.OneAtATime);
 
     // The ready copies: made switched off and never run, so none wakes, joins the frame's lists or draws a random
     // number before its pool asks for a new effect; it then comes back as a new one would be made at that moment

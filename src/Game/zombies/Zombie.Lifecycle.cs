@@ -62,6 +62,7 @@ public partial class Zombie
     {
         Coroutine.Release(1);
         ColdEffect.KeepOnGoing(this);
+        PortalEffect.KeepOnGoing(this);
     }
 
     static readonly int ArmorBonusKinds = Enum.GetValues<ArmorBonus>().Length;

@@ -7,15 +7,16 @@ public sealed class PoolReadyEffectsTests
     static ParticleManager Manager(GameWorld world) => world.Board.GetComponent<ParticleManager>()!;
 
     [Fact]
-    public void The_first_effect_of_a_kind_readies_those_its_pool_would_make_one_at_a_time_and_they_come_back_as_new_ones()
+    public void The_first_effect_of_a_kind_readies_those_its_pool_would_make_up_to_its_first_crowd_and_they_come_back_as_new_ones()
     {
         using var world = GameWorld.PlainFactories();
         var manager = Manager(world);
         var pool = manager.pools[ParticleType.PeaSplat];
+        int firstCrowd = OneAtATime + 1 + PoolGrowth.Spares(OneAtATime);
 
         var first = manager.SetParticle(ParticleType.PeaSplat, Vector2.Zero, 0)!;
         world.Step();
-        Assert.Equal((1, OneAtATime - 1), (pool.CountAll, manager.ReadyCount(ParticleType.PeaSplat)));
+        Assert.Equal((1, firstCrowd - 1), (pool.CountAll, manager.ReadyCount(ParticleType.PeaSplat)));
         Assert.Equal(0, manager.ReadyCount(ParticleType.Dirt));
 
         var madeBefore = new GameObject("made before");
@@ -25,7 +26,8 @@ public sealed class PoolReadyEffectsTests
             taken.Add(manager.SetParticle(ParticleType.PeaSplat, new Vector2(i, 0), 2)!);
         }
 
-        Assert.Equal((OneAtATime, OneAtATime, 0), (pool.CountAll, pool.CountActive, manager.ReadyCount(ParticleType.PeaSplat)));
+        Assert.Equal((OneAtATime, OneAtATime, firstCrowd - OneAtATime),
+            (pool.CountAll, pool.CountActive, manager.ReadyCount(ParticleType.PeaSplat)));
         Assert.Equal(OneAtATime, taken.Append(first).Distinct().Count());
         var children = manager.transform.children;
         for (int i = 0; i < taken.Count; i++)
@@ -38,14 +40,21 @@ public sealed class PoolReadyEffectsTests
             Assert.Equal((ParticleType.PeaSplat, new Vector3(i + 1, 0, 0), "particle2"),
                 (effect.theParticleType, effect.transform.position, effect.GetComponent<SortingGroup>()!.sortingLayerName));
         }
-        // They live and go back as new ones do; the next made at a new high are the pool's own spares.
+        // They live and go back as new ones do; the first crowd's new one and the pool's spares made with it are the
+        // rest of the ready copies, every one of them, and the crowd plays as new effects do.
         world.Host.RunFor(1.1f);
         Assert.Equal((0, OneAtATime), (pool.CountActive, pool.CountInactive));
+        var crowd = new List<Particle>();
         for (int i = 0; i <= OneAtATime; i++)
         {
-            manager.SetParticle(ParticleType.PeaSplat, Vector2.Zero, 0);
+            crowd.Add(manager.SetParticle(ParticleType.PeaSplat, new Vector2(i, 1), 1)!);
         }
-        Assert.Equal(OneAtATime + 1 + PoolGrowth.Spares(OneAtATime), pool.CountAll);
+        Assert.Equal((firstCrowd, 0), (pool.CountAll, manager.ReadyCount(ParticleType.PeaSplat)));
+        Assert.Equal(firstCrowd - OneAtATime - 1, pool.CountInactive);
+        Assert.All(crowd, effect => Assert.True(effect.gameObject.activeInHierarchy));
+        world.Host.RunFor(1.1f);
+        Assert.Equal((0, firstCrowd), (pool.CountActive, pool.CountInactive));
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]

@@ -202,8 +202,19 @@ public partial class EveManager : Behaviour
     }
 
     /// <summary>A round begins: its loop steps at once, the teams are kept, and the buffs take effect.</summary>
+    /// <summary>The fewest spare zombies of a kind the factory builds at a time while a contest runs.</summary>
+    public const int StreamSparesAtLeast = 24;
+
     public void GameStart()
     {
+        // The contest draws from dozens of kinds for as long as the player lets it run: a few of a kind stand on the
+        // lawn most of the time and, now and then, three times as many (a machine nut's five imps twice over while
+        // the last ones wait out their parking). Each kind's spares are built for such a crowd when it first runs
+        // short, not again at each new high in the middle of a long round.
+        if (board?.GetComponent<CreateZombie>() is { } factory)
+        {
+            factory.reuse.aheadAtLeast = Math.Max(factory.reuse.aheadAtLeast, StreamSparesAtLeast);
+        }
         _roundRunning = true;
         _spawnTimer = 0f;
         _totalTime = 0f;

@@ -52,6 +52,23 @@ public partial class PortalEffect : ZombieEffect
         }
     }
 
+    /// <summary>
+    /// The zombie's tree is gone: a hold still running on it (a zombie taken away inside its portal) is kept for another
+    /// zombie's first hold instead of going with it; its glow rode on the zombie and went with the tree.
+    /// </summary>
+    internal static void KeepOnGoing(Zombie zombie)
+    {
+        if (zombie.effects.TryGetValue(EffectType.Portal, out var held) && held is PortalEffect hold && hold.LeaveGone())
+        {
+            if (hold.portalGlow is { } glow && (!glow.Exists() || glow.transform.IsChildOf(zombie.transform)))
+            {
+                hold.portalGlow = null;
+            }
+            PortalEffect? running = hold;
+            GiveBack(ref running, zombie);
+        }
+    }
+
     public override EffectType EffectType => EffectType.Portal;
 
     public override bool Continue(float duration, float value)

@@ -27,6 +27,18 @@ public class EveContestTests
         return board;
     }
 
+    // A round whose teams are gone at its start, so nothing on the lawn fights the stream.
+    static Board StartRoundWithoutTeams(MenuWorld game)
+    {
+        var board = StartRound(game, bet: 0);
+        foreach (var plant in Lawnf.GetAllPlants())
+        {
+            plant.Die(Plant.DieReason.Default);
+        }
+        game.Step();
+        return board;
+    }
+
     [Fact]
     public void Title_to_a_five_round_game_one_round_scored_in_order_of_the_falls_and_back_to_the_title()
     {
@@ -84,16 +96,45 @@ public class EveContestTests
     }
 
     [Fact]
+    public void A_kind_short_in_a_contest_gets_a_crowd_of_spares_and_a_crowd_of_it_takes_no_new_tree_and_plays_as_new()
+    {
+        using var game = Journeys.Start();
+        var board = StartRoundWithoutTeams(game);
+        var factory = board.GetComponent<CreateZombie>()!;
+        var template = GameAPP.resourcesManager!.zombiePrefabs[ZombieType.ImpZombie];
+        var pool = factory.reuse;
+        Assert.Equal(0, pool.AheadCount(template));
+
+        // Two imps at once: the second finds none ready, and the contest's crowd of spares is built with it.
+        var made = new List<Zombie> { factory.SetZombie(2, ZombieType.ImpZombie, 8f)!, factory.SetZombie(2, ZombieType.ImpZombie, 8f)! };
+        Assert.Equal(EveManager.StreamSparesAtLeast, pool.AheadCount(template));
+
+        // Two machine nuts' imps at once, and more: all spares, no tree built, each a zombie of its own.
+        for (int i = 0; i < 2 * ReusePool.AheadAtLeast; i++)
+        {
+            made.Add(factory.SetZombie(i % board.rowNum, ZombieType.ImpZombie, 7f + 0.1f * i)!);
+        }
+        Assert.Equal(EveManager.StreamSparesAtLeast - 2 * ReusePool.AheadAtLeast, pool.AheadCount(template));
+        Assert.Equal(made.Count, made.Select(z => z.gameObject).Distinct().Count());
+
+        // The last, from deep in the spares, lives as a new one: listed, full health, walking, hit and gone in its time.
+        var last = made[^1];
+        Assert.Contains(last, board.zombieArray);
+        Assert.Equal((ZombieType.ImpZombie, last.theMaxHealth, false), (last.theZombieType, last.theHealth, last.isMindControlled));
+        float x = last.transform.position.X;
+        game.RunFor(1f);
+        Assert.True(last.transform.position.X < x, "the imp walks");
+        last.TakeDamage(DmgType.Normal, last.theHealth + last.theFirstArmorHealth + last.theSecondArmorHealth);
+        game.RunUntil(() => !last.Exists(), 20, "the imp gone");
+        Assert.All(made.Take(made.Count - 1), z => Assert.True(z.Exists()));
+    }
+
+    [Fact]
     public void Round_zombies_come_at_once_then_after_5_s_and_every_second_from_600_s_with_growing_health()
     {
         using var game = Journeys.Start();
-        var board = StartRound(game, bet: 0);
         // Teams that kill nothing and brains that are never reached keep the count to the stream alone.
-        foreach (var plant in Lawnf.GetAllPlants())
-        {
-            plant.Die(Plant.DieReason.Default);
-        }
-        game.Step();
+        var board = StartRoundWithoutTeams(game);
         int first = game.Spawned.Count;
         game.RunFor(4.8f);
         Assert.Equal(first, game.Spawned.Count);

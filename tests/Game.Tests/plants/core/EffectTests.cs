@@ -11,6 +11,15 @@ public sealed class EffectTests : IDisposable
     /// <summary>A still zombie from the zombie factory in the middle of row 2, tough enough to outlast every effect here.</summary>
     Zombie AddZombie() => world.Tough(2, 5f);
 
+    /// <summary>The zombie held in a portal for the seconds, its glow a plain object of the particle table.</summary>
+    static PortalEffect HeldInPortal(Zombie zombie, float seconds)
+    {
+        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        EffectManager.SetEffect(zombie, EffectType.Portal, seconds, 0f);
+        Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold));
+        return hold;
+    }
+
     /// <summary>Steps for the given seconds and writes down each loss of health the zombie shows in a frame.</summary>
     List<int> Hits(Zombie zombie, float seconds)
     {
@@ -141,6 +150,37 @@ public sealed class EffectTests : IDisposable
         }
         world.Host.RunFor(2.2f);
         Assert.False(zombie.HasBuff(kind));
+    }
+
+    [Fact]
+    public void A_hold_running_on_a_zombie_taken_away_inside_its_portal_is_the_next_zombies_first_hold_fresh_with_its_own_glow()
+    {
+        var gone = AddZombie();
+        var old = HeldInPortal(gone, 5f);
+        var oldGlow = old.portalGlow;
+        world.Host.RunFor(0.5f);
+        // Its tree goes with the hold still running on it.
+        EngineObject.Destroy(gone.gameObject);
+        world.Step();
+
+        var zombie = world.Tough(3, 5f);
+        Assert.True(EffectManager.SetEffect(zombie, EffectType.Portal, 2f, 0f));
+        Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold));
+        Assert.Same(old, hold);
+        Assert.Same(zombie, hold.zombie);
+        Assert.Equal((0f, true, false, false, 2f), (hold.totalDuration, hold.first, hold.Removed, hold.rwkr, hold.duration));
+        Assert.True(hold.portalGlow.Exists() && hold.portalGlow!.activeSelf);
+        Assert.Same(zombie.transform, hold.portalGlow.transform.parent);
+        Assert.NotSame(oldGlow, hold.portalGlow);
+        // It holds and lets go as a new one does: the zombie stands, then takes its damage for the time held.
+        float x = zombie.transform.position.X;
+        int health = zombie.theHealth;
+        world.Host.RunFor(1f);
+        Assert.Equal(x, zombie.transform.position.X);
+        world.Host.RunFor(1.3f);
+        Assert.False(zombie.HasBuff(EffectType.Portal));
+        Assert.True(zombie.theHealth < health);
+        Assert.Empty(world.Log.Errors);
     }
 
     /// <summary>Seconds left of a hold, and the speed factor its kind sets on the zombie.</summary>
@@ -367,10 +407,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_portal_hold_after_a_release_holds_its_own_time_shows_its_glow_again_and_pays_only_for_itself()
     {
-        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
         var zombie = AddZombie();
-        EffectManager.SetEffect(zombie, EffectType.Portal, 4f, 0f);
-        Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var first));
+        var first = HeldInPortal(zombie, 4f);
         var glow = Assert.IsType<GameObject>(first.portalGlow);
         Hits(zombie, 4.2f);
         Assert.False(zombie.HasBuff(EffectType.Portal));
