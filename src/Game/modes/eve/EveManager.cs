@@ -201,10 +201,10 @@ public partial class EveManager : Behaviour
         GameAPP.theGameStatus = GameStatus.Pause;
     }
 
-    /// <summary>A round begins: its loop steps at once, the teams are kept, and the buffs take effect.</summary>
     /// <summary>The fewest spare zombies of a kind the factory builds at a time while a contest runs.</summary>
     public const int StreamSparesAtLeast = 24;
 
+    /// <summary>A round begins: its loop steps at once, the teams are kept, and the buffs take effect.</summary>
     public void GameStart()
     {
         // The contest draws from dozens of kinds for as long as the player lets it run: a few of a kind stand on the
