@@ -290,6 +290,10 @@ public sealed class ReusePool
                 held.Add(child);
             }
         }
+        if (held.Count > 0)
+        {
+            root.transform.ChildrenChanged();
+        }
         return held;
     }
 

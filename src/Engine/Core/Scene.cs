@@ -800,6 +800,7 @@ public static class Scene
         if (parent != null)
         {
             Transform.RemoveSibling(parent.children, go.transform);
+            parent.ChildrenChanged();
         }
         else
         {

@@ -23,6 +23,37 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
     internal List<Transform> children = s_noChildren;
 
+    // The subtree in pre-order, this transform first, each entry with the index just past its own part: a move marks
+    // a zombie's two dozen parts from this one array, all their loads asked for at once, not a level at a time down
+    // the children lists. Built when first needed and again after any change of the children anywhere below (which
+    // sets the order back to unknown up the chain). Kept on reuse: a reused tree sets its order back to unknown and
+    // fills the array it has again.
+    [KeptOnReuse]
+    Descendant[]? _below;
+    SubtreeOrder _order;
+
+    struct Descendant
+    {
+        public Transform node;
+        public int end;
+    }
+
+    enum SubtreeOrder : byte
+    {
+        /// <summary>Not known since the last change below: worked out at the next marking.</summary>
+        Unknown,
+
+        /// <summary>Marked by walking the children lists: the children are all leaves, or the subtree is too large to list.</summary>
+        Walked,
+
+        /// <summary>Marked from <see cref="_below"/>.</summary>
+        Listed,
+    }
+
+    // A subtree past this size (a board's thousands of shots) is walked: listing it again after each change would
+    // cost more than it saves.
+    const int MaxListed = 64;
+
     // Where this transform stood among its siblings (or the roots) when it joined them. Those ahead of it that left
     // since moved it forward, so it is only a first guess, checked before it is believed.
     int _siblingHint;
@@ -46,7 +77,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// to what it already is changes nothing, so a body or a pose that writes the same values every step leaves its
     /// subtree's caches valid.
     /// </summary>
-    public int version { get; private set; }
+    public int version => _version;
+
+    int _version;
 
     public Transform? parent
     {
@@ -294,6 +327,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         else
         {
             RemoveSibling(_parent.children, this);
+            _parent.ChildrenChanged();
         }
         _parent = newParent;
         if (newParent == null)
@@ -307,6 +341,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 newParent.children = new List<Transform>();
             }
             AddSibling(newParent.children, this);
+            newParent.ChildrenChanged();
         }
         if (worldPositionStays)
         {
@@ -340,7 +375,23 @@ public sealed class Transform : Component, IEnumerable<Transform>
         var list = _parent.children;
         RemoveSibling(list, this);
         InsertSibling(list, index, this);
+        _parent.ChildrenChanged();
     }
+
+    /// <summary>
+    /// To be called after any change of this transform's children list (a child added, taken out or moved among its
+    /// siblings): the subtree lists of this transform and of everything above it no longer hold.
+    /// </summary>
+    internal void ChildrenChanged()
+    {
+        for (var t = this; t != null; t = t._parent)
+        {
+            t._order = SubtreeOrder.Unknown;
+        }
+    }
+
+    /// <summary>For a tree whose children lists were set back wholesale (a reused tree): its subtree list no longer holds.</summary>
+    internal void ForgetSubtreeOrder() => _order = SubtreeOrder.Unknown;
 
     /// <summary>Adds <paramref name="t"/> at the end of its siblings (a children list or the roots).</summary>
     internal static void AddSibling(List<Transform> list, Transform t)
@@ -565,6 +616,19 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// </summary>
     internal void PrefetchChildren(int stage)
     {
+        if (_order == SubtreeOrder.Listed)
+        {
+            // The list stands for the children list, its items and the children at once: asked for in two stages.
+            if (stage == 0)
+            {
+                Prefetch.Lines(_below, 1);
+            }
+            else if (stage == 1)
+            {
+                PrefetchListed(_below!, 1, Math.Min(_below![0].end, 9));
+            }
+            return;
+        }
         var kids = children;
         switch (stage)
         {
@@ -583,9 +647,21 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
     }
 
+    // What marking reads of a transform: its version and its flag.
+    static readonly int s_markFrom = FieldAt(ref Unsafe.As<int, byte>(ref s_layout._version));
+    static readonly int s_markEnd = FieldAt(ref Unsafe.As<bool, byte>(ref s_layout._dirty)) + 1;
+
+    static void PrefetchListed(Descendant[] below, int from, int end)
+    {
+        for (int i = from; i < end; i++)
+        {
+            Prefetch.Bytes(below[i].node, s_markFrom, s_markEnd);
+        }
+    }
+
     void MarkDirty()
     {
-        version++;
+        _version++;
         if (_dirty)
         {
             // A dirty transform's descendants are dirty too: reading any of them would have refreshed it.
@@ -596,6 +672,98 @@ public sealed class Transform : Component, IEnumerable<Transform>
     }
 
     void MarkChildrenDirty()
+    {
+        if (_order != SubtreeOrder.Listed && !ListSubtree())
+        {
+            WalkChildrenDirty();
+            return;
+        }
+        // Every descendant's version and flag are asked for before the first is marked: the list holds them all, so
+        // the loads overlap whatever the depth. A dirty descendant's own part is passed over (it was marked when it
+        // began to wait), as a walk down would not enter it.
+        var below = _below!;
+        int end = below[0].end;
+        PrefetchListed(below, 1, end);
+        for (int i = 1; i < end;)
+        {
+            ref var entry = ref below[i];
+            var node = entry.node;
+            node._version++;
+            if (node._dirty)
+            {
+                i = entry.end;
+                continue;
+            }
+            node._dirty = true;
+            i++;
+        }
+    }
+
+    /// <summary>
+    /// Works out how this transform's subtree is marked (see <see cref="SubtreeOrder"/>) and lists it where that
+    /// pays; true when marking can go by the list.
+    /// </summary>
+    bool ListSubtree()
+    {
+        if (_order == SubtreeOrder.Walked)
+        {
+            return false;
+        }
+        _order = SubtreeOrder.Walked;
+        var kids = children;
+        if (kids == s_noChildren || kids.Count == 0 || kids.Count >= MaxListed)
+        {
+            return false;
+        }
+        // Children that are all leaves are marked from the children list itself, one load fewer than a list would
+        // save and no array for every shot with a picture or a shadow.
+        bool deep = false;
+        foreach (var kid in kids)
+        {
+            deep |= kid.children.Count != 0;
+        }
+        if (!deep)
+        {
+            return false;
+        }
+        _below ??= new Descendant[16];
+        int count = List(this, ref _below, 0);
+        if (count < 0)
+        {
+            return false;
+        }
+        _order = SubtreeOrder.Listed;
+        return true;
+    }
+
+    /// <summary>
+    /// Writes <paramref name="t"/>'s subtree in pre-order into <paramref name="into"/> from <paramref name="at"/>,
+    /// growing it as needed; the index past it, or −1 past <see cref="MaxListed"/> entries.
+    /// </summary>
+    static int List(Transform t, ref Descendant[] into, int at)
+    {
+        if (at >= MaxListed)
+        {
+            return -1;
+        }
+        if (at == into.Length)
+        {
+            Array.Resize(ref into, Math.Min(at * 2, MaxListed));
+        }
+        int next = at + 1;
+        foreach (var kid in t.children)
+        {
+            next = List(kid, ref into, next);
+            if (next < 0)
+            {
+                return -1;
+            }
+        }
+        into[at] = new Descendant { node = t, end = next };
+        return next;
+    }
+
+    void WalkChildrenDirty()
     {
         // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
         var kids = CollectionsMarshal.AsSpan(children);
@@ -617,7 +785,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         for (int i = 0; i < kids.Length; i++)
         {
             var kid = kids[i];
-            kid.version++;
+            kid._version++;
             if (kid._dirty)
             {
                 continue;
