@@ -145,6 +145,7 @@ public sealed class ReusePool
             return;
         }
         root.keptBy = member;
+        ReserveSubtreeLists(member);
         kind.trees++;
         if (buildAhead && kind.missed)
         {
@@ -176,8 +177,22 @@ public sealed class ReusePool
                 obj.destroyed = true;
             }
             root.keptBy = member;
+            ReserveSubtreeLists(member);
             kind.ahead.Add(member);
             kind.trees++;
+        }
+    }
+
+    // A kept tree's transforms keep the arrays of their subtree lists when reused: made now, with the tree, a reused
+    // tree's first moves in play fill them and make none.
+    static void ReserveSubtreeLists(Member member)
+    {
+        foreach (var obj in member.objects)
+        {
+            if (obj is GameObject go)
+            {
+                go.transform.ReserveSubtreeList();
+            }
         }
     }
 

@@ -51,8 +51,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
     }
 
     // A subtree past this size (a board's thousands of shots) is walked: listing it again after each change would
-    // cost more than it saves.
+    // cost more than it saves. So is one of fewer parts (a shot with its glow), whose walk waits only a few times: an
+    // array for each would cost more memory than it saves time.
     const int MaxListed = 64;
+    const int MinListed = 8;
 
     // Where this transform stood among its siblings (or the roots) when it joined them. Those ahead of it that left
     // since moved it forward, so it is only a first guess, checked before it is believed.
@@ -710,54 +712,83 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return false;
         }
         _order = SubtreeOrder.Walked;
-        var kids = children;
-        if (kids == s_noChildren || kids.Count == 0 || kids.Count >= MaxListed)
+        int count = ListedCount();
+        if (count == 0)
         {
             return false;
         }
-        // Children that are all leaves are marked from the children list itself, one load fewer than a list would
-        // save and no array for every shot with a picture or a shadow.
+        ReserveFor(count);
+        List(this, _below!, 0);
+        _order = SubtreeOrder.Listed;
+        return true;
+    }
+
+    /// <summary>How many entries this transform's subtree list would hold, or 0 where the subtree is walked instead.</summary>
+    int ListedCount()
+    {
+        var kids = children;
+        if (kids == s_noChildren || kids.Count == 0 || kids.Count >= MaxListed)
+        {
+            return 0;
+        }
+        // Children that are all leaves are marked from the children list itself, one load fewer than a list would save.
         bool deep = false;
         foreach (var kid in kids)
         {
             deep |= kid.children.Count != 0;
         }
-        if (!deep)
+        int count = deep ? Count(this, 0) : 0;
+        return count >= MinListed ? count : 0;
+    }
+
+    void ReserveFor(int count)
+    {
+        // Room for a few parts more (a hit's effect riding on a zombie): a tree that gains and loses them, or a reused
+        // one, lists itself again in the array it has.
+        if (_below == null || _below.Length < count)
         {
-            return false;
+            _below = new Descendant[count + count / 4 + 1];
         }
-        _below ??= new Descendant[16];
-        int count = List(this, ref _below, 0);
-        if (count < 0)
-        {
-            return false;
-        }
-        _order = SubtreeOrder.Listed;
-        return true;
     }
 
     /// <summary>
-    /// Writes <paramref name="t"/>'s subtree in pre-order into <paramref name="into"/> from <paramref name="at"/>,
-    /// growing it as needed; the index past it, or −1 past <see cref="MaxListed"/> entries.
+    /// Makes room for this transform's subtree list now, for a tree the reuse pool keeps: its moves in play, as a
+    /// reused tree too, then fill the array it has.
     /// </summary>
-    static int List(Transform t, ref Descendant[] into, int at)
+    internal void ReserveSubtreeList()
     {
-        if (at >= MaxListed)
+        int count = ListedCount();
+        if (count > 0)
+        {
+            ReserveFor(count);
+        }
+    }
+
+    /// <summary>How many transforms <paramref name="t"/>'s subtree holds (itself too) past <paramref name="seen"/>, or −1 past <see cref="MaxListed"/>.</summary>
+    static int Count(Transform t, int seen)
+    {
+        if (++seen > MaxListed)
         {
             return -1;
         }
-        if (at == into.Length)
-        {
-            Array.Resize(ref into, Math.Min(at * 2, MaxListed));
-        }
-        int next = at + 1;
         foreach (var kid in t.children)
         {
-            next = List(kid, ref into, next);
-            if (next < 0)
+            seen = Count(kid, seen);
+            if (seen < 0)
             {
                 return -1;
             }
+        }
+        return seen;
+    }
+
+    /// <summary>Writes <paramref name="t"/>'s subtree in pre-order into <paramref name="into"/> from <paramref name="at"/>; the index past it.</summary>
+    static int List(Transform t, Descendant[] into, int at)
+    {
+        int next = at + 1;
+        foreach (var kid in t.children)
+        {
+            next = List(kid, into, next);
         }
         into[at] = new Descendant { node = t, end = next };
         return next;

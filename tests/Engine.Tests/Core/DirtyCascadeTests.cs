@@ -153,14 +153,15 @@ public sealed class DirtyCascadeTests : IDisposable
         }
     }
 
-    // The same rule while the tree changes between moves: parts moved to another parent or to the top, new parts, parts
+    // The same rule while the trees change between moves: parts moved to another parent or to the top, new parts, parts
     // destroyed, parts put elsewhere among their siblings. What a move reaches follows the tree as it is now: a part
-    // that joined is marked, one that left is not.
+    // that joined is marked, one that left is not. The trees start as groups of a dozen or so parts (a zombie's size)
+    // or as one large tree.
     [Theory]
-    [InlineData(6, 30, 3)]
-    [InlineData(7, 60, 4)]
-    [InlineData(8, 120, 6)]
-    public void A_move_after_the_tree_changed_marks_it_as_a_walk_down_the_new_tree_would(int seed, int size, int width)
+    [InlineData(6, 60, 3, 12)]
+    [InlineData(7, 90, 4, 15)]
+    [InlineData(8, 120, 6, 120)]
+    public void A_move_after_the_tree_changed_marks_it_as_a_walk_down_the_new_tree_would(int seed, int size, int width, int group)
     {
         var rng = new System.Random(seed);
         var model = new Model();
@@ -194,22 +195,34 @@ public sealed class DirtyCascadeTests : IDisposable
 
         for (int i = 0; i < size; i++)
         {
-            Add(i == 0 ? -1 : Math.Max(0, i - 1 - rng.Next(width)));
+            int first = i - i % group;
+            Add(i == first ? -1 : Math.Max(first, i - 1 - rng.Next(width)));
         }
-        for (int step = 0; step < 600; step++)
+        for (int step = 0; step < 1000; step++)
         {
             int t = Live();
-            switch (rng.Next(10))
+            switch (rng.Next(11))
             {
-                case 0 or 1:
+                case 0:
+                    // Every part read, as a drawn frame reads them.
+                    for (int k = 0; k < nodes.Count; k++)
+                    {
+                        if (!model.gone[k])
+                        {
+                            _ = nodes[k].position;
+                            model.Read(k);
+                        }
+                    }
+                    break;
+                case 1 or 2:
                     _ = nodes[t].position;
                     model.Read(t);
                     break;
-                case 2 or 3 or 4:
+                case 3 or 4 or 5:
                     nodes[t].localPosition += new Vector3(0, 1, 0);
                     model.Move(t);
                     break;
-                case 5:
+                case 6:
                     // Under another part (not one of its own), or to the top one time in four.
                     int to = rng.Next(4) == 0 ? -1 : Live();
                     if (to == model.parent[t] || (to >= 0 && model.IsUnder(to, t)))
@@ -220,10 +233,10 @@ public sealed class DirtyCascadeTests : IDisposable
                     model.parent[t] = to;
                     model.Move(t);
                     break;
-                case 6:
+                case 7:
                     Add(t);
                     break;
-                case 7:
+                case 8:
                     if (model.parent[t] >= 0)
                     {
                         EngineObject.DestroyImmediate(nodes[t].gameObject);
