@@ -643,15 +643,19 @@ public sealed class Transform : Component, IEnumerable<Transform>
             default:
                 for (int i = 0; i < kids.Count && i < 4; i++)
                 {
-                    Prefetch.Lines(kids[i], 1);
+                    PrefetchWalked(kids[i]);
                 }
                 break;
         }
     }
 
-    // What marking reads of a transform: its version and its flag.
+    // What marking reads of a transform: its version and its flag, and for a walk down its children list too.
     static readonly int s_markFrom = FieldAt(ref Unsafe.As<int, byte>(ref s_layout._version));
     static readonly int s_markEnd = FieldAt(ref Unsafe.As<bool, byte>(ref s_layout._dirty)) + 1;
+    static readonly int s_childrenAt = FieldAt(ref Unsafe.As<List<Transform>, byte>(ref s_layout.children));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void PrefetchWalked(Transform t) => Prefetch.Bytes(t, s_childrenAt, s_markEnd);
 
     static void PrefetchListed(Descendant[] below, int from, int end)
     {
@@ -800,12 +804,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
         var kids = CollectionsMarshal.AsSpan(children);
         if (kids.Length > 1)
         {
-            // The children lie apart in the heap: their loads are all asked for before the first is visited. What
-            // marking reads (the children list, the version, the flag) lies in the first 72 bytes of a transform,
-            // which the lines of its type word and first 64 bytes of fields hold.
+            // The children lie apart in the heap: their loads are all asked for before the first is visited.
             for (int i = 0; i < kids.Length; i++)
             {
-                Prefetch.Lines(kids[i], 1);
+                PrefetchWalked(kids[i]);
             }
         }
         // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own. Those with
