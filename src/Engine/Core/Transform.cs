@@ -51,10 +51,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
     }
 
     // A subtree past this size (a board's thousands of shots) is walked: listing it again after each change would
-    // cost more than it saves. So is one of fewer parts (a shot with its glow), whose walk waits only a few times: an
-    // array for each would cost more memory than it saves time.
+    // cost more than it saves. So is one of fewer parts (a shot with its glow, a head with its jaw), whose walk waits
+    // only a few times: an array for each would cost more memory than it saves time. A zombie's body, posed on its own
+    // while the zombie stands and eats, is listed.
     const int MaxListed = 64;
-    const int MinListed = 8;
+    const int MinListed = 5;
 
     // Where this transform stood among its siblings (or the roots) when it joined them. Those ahead of it that left
     // since moved it forward, so it is only a first guess, checked before it is believed.
