@@ -305,8 +305,6 @@ internal sealed class ReusePlan
             if (objects[i] is GameObject go)
             {
                 go.RecountPhysics();
-                // The children lists were set back as fields, not through the hierarchy's calls.
-                go.transform.ForgetSubtreeOrder();
             }
         }
         _aliases.Clear();

@@ -145,7 +145,6 @@ public sealed class ReusePool
             return;
         }
         root.keptBy = member;
-        ReserveSubtreeLists(member);
         kind.trees++;
         if (buildAhead && kind.missed)
         {
@@ -177,22 +176,8 @@ public sealed class ReusePool
                 obj.destroyed = true;
             }
             root.keptBy = member;
-            ReserveSubtreeLists(member);
             kind.ahead.Add(member);
             kind.trees++;
-        }
-    }
-
-    // A kept tree's transforms keep the arrays of their subtree lists when reused: made now, with the tree, a reused
-    // tree's first moves in play fill them and make none.
-    static void ReserveSubtreeLists(Member member)
-    {
-        foreach (var obj in member.objects)
-        {
-            if (obj is GameObject go)
-            {
-                go.transform.ReserveSubtreeList();
-            }
         }
     }
 
@@ -304,10 +289,6 @@ public sealed class ReusePool
                 child.DetachForReuse();
                 held.Add(child);
             }
-        }
-        if (held.Count > 0)
-        {
-            root.transform.ChildrenChanged();
         }
         return held;
     }

@@ -800,7 +800,6 @@ public static class Scene
         if (parent != null)
         {
             Transform.RemoveSibling(parent.children, go.transform);
-            parent.ChildrenChanged();
         }
         else
         {

@@ -23,40 +23,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// <summary>The children in order; for a transform that never had one, a shared empty list that is never added to.</summary>
     internal List<Transform> children = s_noChildren;
 
-    // The subtree in pre-order, this transform first, each entry with the index just past its own part: a move marks
-    // a zombie's two dozen parts from this one array, all their loads asked for at once, not a level at a time down
-    // the children lists. Built when first needed and again after any change of the children anywhere below (which
-    // sets the order back to unknown up the chain). Kept on reuse: a reused tree sets its order back to unknown and
-    // fills the array it has again.
-    [KeptOnReuse]
-    Descendant[]? _below;
-    SubtreeOrder _order;
-
-    struct Descendant
-    {
-        public Transform node;
-        public int end;
-    }
-
-    enum SubtreeOrder : byte
-    {
-        /// <summary>Not known since the last change below: worked out at the next marking.</summary>
-        Unknown,
-
-        /// <summary>Marked by walking the children lists: the children are all leaves, or the subtree is too large to list.</summary>
-        Walked,
-
-        /// <summary>Marked from <see cref="_below"/>.</summary>
-        Listed,
-    }
-
-    // A subtree past this size (a board's thousands of shots) is walked: listing it again after each change would
-    // cost more than it saves. So is one of fewer parts (a shot with its glow, a head with its jaw), whose walk waits
-    // only a few times: an array for each would cost more memory than it saves time. A zombie's body, posed on its own
-    // while the zombie stands and eats, is listed.
-    const int MaxListed = 64;
-    const int MinListed = 5;
-
     // Where this transform stood among its siblings (or the roots) when it joined them. Those ahead of it that left
     // since moved it forward, so it is only a first guess, checked before it is believed.
     int _siblingHint;
@@ -80,9 +46,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// to what it already is changes nothing, so a body or a pose that writes the same values every step leaves its
     /// subtree's caches valid.
     /// </summary>
-    public int version => _version;
-
-    int _version;
+    public int version { get; private set; }
 
     public Transform? parent
     {
@@ -330,7 +294,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
         else
         {
             RemoveSibling(_parent.children, this);
-            _parent.ChildrenChanged();
         }
         _parent = newParent;
         if (newParent == null)
@@ -344,7 +307,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
                 newParent.children = new List<Transform>();
             }
             AddSibling(newParent.children, this);
-            newParent.ChildrenChanged();
         }
         if (worldPositionStays)
         {
@@ -378,23 +340,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         var list = _parent.children;
         RemoveSibling(list, this);
         InsertSibling(list, index, this);
-        _parent.ChildrenChanged();
     }
-
-    /// <summary>
-    /// To be called after any change of this transform's children list (a child added, taken out or moved among its
-    /// siblings): the subtree lists of this transform and of everything above it no longer hold.
-    /// </summary>
-    internal void ChildrenChanged()
-    {
-        for (var t = this; t != null; t = t._parent)
-        {
-            t._order = SubtreeOrder.Unknown;
-        }
-    }
-
-    /// <summary>For a tree whose children lists were set back wholesale (a reused tree): its subtree list no longer holds.</summary>
-    internal void ForgetSubtreeOrder() => _order = SubtreeOrder.Unknown;
 
     /// <summary>Adds <paramref name="t"/> at the end of its siblings (a children list or the roots).</summary>
     internal static void AddSibling(List<Transform> list, Transform t)
@@ -619,19 +565,6 @@ public sealed class Transform : Component, IEnumerable<Transform>
     /// </summary>
     internal void PrefetchChildren(int stage)
     {
-        if (_order == SubtreeOrder.Listed)
-        {
-            // The list stands for the children list, its items and the children at once: asked for in two stages.
-            if (stage == 0)
-            {
-                Prefetch.Lines(_below, 1);
-            }
-            else if (stage == 1)
-            {
-                PrefetchListed(_below!, 1, Math.Min(_below![0].end, 9));
-            }
-            return;
-        }
         var kids = children;
         switch (stage)
         {
@@ -644,31 +577,15 @@ public sealed class Transform : Component, IEnumerable<Transform>
             default:
                 for (int i = 0; i < kids.Count && i < 4; i++)
                 {
-                    PrefetchWalked(kids[i]);
+                    Prefetch.Lines(kids[i], 1);
                 }
                 break;
         }
     }
 
-    // What marking reads of a transform: its version and its flag, and for a walk down its children list too.
-    static readonly int s_markFrom = FieldAt(ref Unsafe.As<int, byte>(ref s_layout._version));
-    static readonly int s_markEnd = FieldAt(ref Unsafe.As<bool, byte>(ref s_layout._dirty)) + 1;
-    static readonly int s_childrenAt = FieldAt(ref Unsafe.As<List<Transform>, byte>(ref s_layout.children));
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void PrefetchWalked(Transform t) => Prefetch.Bytes(t, s_childrenAt, s_markEnd);
-
-    static void PrefetchListed(Descendant[] below, int from, int end)
-    {
-        for (int i = from; i < end; i++)
-        {
-            Prefetch.Bytes(below[i].node, s_markFrom, s_markEnd);
-        }
-    }
-
     void MarkDirty()
     {
-        _version++;
+        version++;
         if (_dirty)
         {
             // A dirty transform's descendants are dirty too: reading any of them would have refreshed it.
@@ -680,135 +597,16 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     void MarkChildrenDirty()
     {
-        if (_order != SubtreeOrder.Listed && !ListSubtree())
-        {
-            WalkChildrenDirty();
-            return;
-        }
-        // Every descendant's version and flag are asked for before the first is marked: the list holds them all, so
-        // the loads overlap whatever the depth. A dirty descendant's own part is passed over (it was marked when it
-        // began to wait), as a walk down would not enter it.
-        var below = _below!;
-        int end = below[0].end;
-        PrefetchListed(below, 1, end);
-        for (int i = 1; i < end;)
-        {
-            ref var entry = ref below[i];
-            var node = entry.node;
-            node._version++;
-            if (node._dirty)
-            {
-                i = entry.end;
-                continue;
-            }
-            node._dirty = true;
-            i++;
-        }
-    }
-
-    /// <summary>
-    /// Works out how this transform's subtree is marked (see <see cref="SubtreeOrder"/>) and lists it where that
-    /// pays; true when marking can go by the list.
-    /// </summary>
-    bool ListSubtree()
-    {
-        if (_order == SubtreeOrder.Walked)
-        {
-            return false;
-        }
-        _order = SubtreeOrder.Walked;
-        int count = ListedCount();
-        if (count == 0)
-        {
-            return false;
-        }
-        ReserveFor(count);
-        List(this, _below!, 0);
-        _order = SubtreeOrder.Listed;
-        return true;
-    }
-
-    /// <summary>How many entries this transform's subtree list would hold, or 0 where the subtree is walked instead.</summary>
-    int ListedCount()
-    {
-        var kids = children;
-        if (kids == s_noChildren || kids.Count == 0 || kids.Count >= MaxListed)
-        {
-            return 0;
-        }
-        // Children that are all leaves are marked from the children list itself, one load fewer than a list would save.
-        bool deep = false;
-        foreach (var kid in kids)
-        {
-            deep |= kid.children.Count != 0;
-        }
-        int count = deep ? Count(this, 0) : 0;
-        return count >= MinListed ? count : 0;
-    }
-
-    void ReserveFor(int count)
-    {
-        // Room for a few parts more (a hit's effect riding on a zombie): a tree that gains and loses them, or a reused
-        // one, lists itself again in the array it has.
-        if (_below == null || _below.Length < count)
-        {
-            _below = new Descendant[count + count / 4 + 1];
-        }
-    }
-
-    /// <summary>
-    /// Makes room for this transform's subtree list now, for a tree the reuse pool keeps: its moves in play, as a
-    /// reused tree too, then fill the array it has.
-    /// </summary>
-    internal void ReserveSubtreeList()
-    {
-        int count = ListedCount();
-        if (count > 0)
-        {
-            ReserveFor(count);
-        }
-    }
-
-    /// <summary>How many transforms <paramref name="t"/>'s subtree holds (itself too) past <paramref name="seen"/>, or −1 past <see cref="MaxListed"/>.</summary>
-    static int Count(Transform t, int seen)
-    {
-        if (++seen > MaxListed)
-        {
-            return -1;
-        }
-        foreach (var kid in t.children)
-        {
-            seen = Count(kid, seen);
-            if (seen < 0)
-            {
-                return -1;
-            }
-        }
-        return seen;
-    }
-
-    /// <summary>Writes <paramref name="t"/>'s subtree in pre-order into <paramref name="into"/> from <paramref name="at"/>; the index past it.</summary>
-    static int List(Transform t, Descendant[] into, int at)
-    {
-        int next = at + 1;
-        foreach (var kid in t.children)
-        {
-            next = List(kid, into, next);
-        }
-        into[at] = new Descendant { node = t, end = next };
-        return next;
-    }
-
-    void WalkChildrenDirty()
-    {
         // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
         var kids = CollectionsMarshal.AsSpan(children);
         if (kids.Length > 1)
         {
-            // The children lie apart in the heap: their loads are all asked for before the first is visited.
+            // The children lie apart in the heap: their loads are all asked for before the first is visited. What
+            // marking reads (the children list, the version, the flag) lies in the first 72 bytes of a transform,
+            // which the lines of its type word and first 64 bytes of fields hold.
             for (int i = 0; i < kids.Length; i++)
             {
-                PrefetchWalked(kids[i]);
+                Prefetch.Lines(kids[i], 1);
             }
         }
         // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own. Those with
@@ -819,7 +617,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         for (int i = 0; i < kids.Length; i++)
         {
             var kid = kids[i];
-            kid._version++;
+            kid.version++;
             if (kid._dirty)
             {
                 continue;

@@ -17,9 +17,8 @@ public static class TreeDump
     {
         "<instanceId>k__BackingField", "serial", "proxy", "registration", "index", "registryIndex", "fixedSlot",
         "updateSlot", "lateSlot", "walkStamp",
-        // A transform's caches and change counter: what they cache is dumped as the transform's world placement; how
-        // it marks its subtree follows its children, which are dumped.
-        "_dirty", "_localDirty", "_turnDirty", "_local", "_world", "_worldZ", "_worldAngle", "_version", "_order",
+        // A transform's caches and change counter: what they cache is dumped as the transform's world placement.
+        "_dirty", "_localDirty", "_turnDirty", "_local", "_world", "_worldZ", "_worldAngle", "<version>k__BackingField",
         // Where a transform last joined its siblings: a first guess at its place, checked whenever it is used.
         "_siblingHint",
     };
