@@ -166,4 +166,73 @@ public sealed class ReusePoolTests
         Run(0.2f);
         Assert.Equal(1, heard.enters);
     }
+
+    // A root over three limbs, each over three tips, placed once and then moved while being built: a move of the root
+    // reaches the tips through what the transforms keep of their subtree.
+    static readonly string[] Sides = ["left", "middle", "right"];
+
+    static IEnumerable<string> Tips => Sides.SelectMany(side => Enumerable.Range(1, 3).Select(k => $"{side} tip {k}"));
+
+    static readonly ObjectTemplate Limbed = new("limbed", () =>
+    {
+        var go = new GameObject("limbed");
+        foreach (var side in Sides)
+        {
+            var limb = new GameObject(side).transform;
+            limb.SetParent(go.transform, false);
+            for (int k = 1; k <= 3; k++)
+            {
+                var tip = new GameObject($"{side} tip {k}").transform;
+                tip.SetParent(limb, false);
+                tip.localPosition = new Vector3(0, 1, 0);
+                _ = tip.position;
+            }
+        }
+        go.transform.localPosition = new Vector3(0, 2, 0);
+        return go;
+    });
+
+    [Theory]
+    [InlineData("left tip 1", false)]
+    [InlineData("left tip 1", true)]
+    [InlineData("left", false)]
+    [InlineData("left", true)]
+    public void APartPlayCutOffComesBackWithItsTreeAndFollowsItsRoot(string cut, bool carried)
+    {
+        var pool = new ReusePool { minParkedSeconds = 0.5f };
+        var first = EngineObject.Instantiate(Limbed);
+        pool.Adopt(first, Limbed);
+        var part = first.transform.FindDeep(cut)!;
+        // Play cuts the part off (destroyed where it is, or carried off by something else that is destroyed), and
+        // the root moves on without it.
+        if (carried)
+        {
+            var carrier = new GameObject("carrier");
+            part.SetParent(carrier.transform, true);
+            EngineObject.Destroy(carrier);
+        }
+        else
+        {
+            EngineObject.Destroy(part.gameObject);
+        }
+        Scene.Frame(0.05);
+        _ = first.transform.FindDeep("right tip 1")!.position;
+        first.transform.localPosition += new Vector3(1, 0, 0);
+        _ = first.transform.FindDeep("right tip 1")!.position;
+        EngineObject.Destroy(first);
+        Run(0.6f);
+
+        var again = pool.Take(Limbed, new Vector3(5, 0, 0), Quaternion.Identity)!;
+        Assert.Same(first, again);
+        foreach (var name in Tips)
+        {
+            var tip = again.transform.FindDeep(name)!;
+            Assert.Equal(new Vector3(5, 1, 0), tip.position);
+            int seen = tip.version;
+            again.transform.localPosition = new Vector3(7, 0, 0);
+            Assert.Equal(new Vector3(7, 1, 0), tip.position);
+            Assert.Equal(seen + 1, tip.version);
+            again.transform.localPosition = new Vector3(5, 0, 0);
+        }
+    }
 }
