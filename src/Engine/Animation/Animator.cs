@@ -1321,10 +1321,10 @@ public sealed class Animator : Behaviour
 
     // Where an animator's fields lie, from its link to its transform to its root step, read off one animator the
     // runtime laid out (never part of anything).
-    static readonly Animator s_layout = (Animator)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(Animator));
+    static readonly Animator s_layout = Prefetch.Layout<Animator>();
     static readonly int s_stepFrom = Math.Min(TransformFieldAt(s_layout),
-        Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<AnimatorController?, byte>(ref s_layout._controller)));
-    static readonly int s_stepTo = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<Vector2, byte>(ref s_layout._rootDelta))
+        Prefetch.FieldOffset(s_layout, ref s_layout._controller));
+    static readonly int s_stepTo = Prefetch.FieldOffset(s_layout, ref s_layout._rootDelta)
         + System.Runtime.CompilerServices.Unsafe.SizeOf<Vector2>();
 
     /// <summary>

@@ -77,5 +77,5 @@ public abstract class Component : EngineObject
 
     /// <summary>Where <paramref name="layout"/>'s link to its transform lies, in bytes from its first field (for hints).</summary>
     internal static int TransformFieldAt(Component layout) =>
-        Prefetch.FieldOffset(layout, ref System.Runtime.CompilerServices.Unsafe.As<Transform?, byte>(ref layout._transform));
+        Prefetch.FieldOffset(layout, ref layout._transform);
 }

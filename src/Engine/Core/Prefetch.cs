@@ -25,7 +25,14 @@ public static class Prefetch
     /// the object out: the byte counts <see cref="Bytes"/> takes, for hints that follow a change of fields or layout.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static int FieldOffset(object o, ref byte field) => (int)Unsafe.ByteOffset(ref FirstField(o), ref field);
+    public static int FieldOffset<TField>(object o, ref TField field) =>
+        (int)Unsafe.ByteOffset(ref FirstField(o), ref Unsafe.As<TField, byte>(ref field));
+
+    /// <summary>
+    /// One object of <typeparamref name="T"/> as the runtime lays it out, made without its constructor and never part
+    /// of anything: a class reads the places of its fields off it once, for <see cref="FieldOffset"/>.
+    /// </summary>
+    internal static T Layout<T>() where T : class => (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
 
     /// <summary>
     /// Asks for the lines holding <paramref name="o"/>'s type word and the first <paramref name="lines"/> × 64 bytes of

@@ -531,14 +531,14 @@ public sealed class Transform : Component, IEnumerable<Transform>
     // transform the runtime laid out (made without its constructor: it is never part of anything). Every hint about a
     // transform, in the engine and in the game, asks by these, so a change of fields or of layout moves them all
     // together, and none can be left asking beside them.
-    static readonly Transform s_layout = (Transform)RuntimeHelpers.GetUninitializedObject(typeof(Transform));
-    static readonly int s_linkAt = FieldAt(ref Unsafe.As<Transform?, byte>(ref s_layout._parent));
-    static readonly int s_worldStateAt = FieldAt(ref Unsafe.As<float, byte>(ref s_layout._worldZ));
-    static readonly int s_anglesEnd = FieldAt(ref Unsafe.As<Vector3, byte>(ref s_layout._localEuler)) + Unsafe.SizeOf<Vector3>();
-    static readonly int s_scaleEnd = FieldAt(ref Unsafe.As<Vector3, byte>(ref s_layout._localScale)) + Unsafe.SizeOf<Vector3>();
-    static readonly int s_worldEnd = FieldAt(ref Unsafe.As<Matrix3x2, byte>(ref s_layout._world)) + Unsafe.SizeOf<Matrix3x2>();
+    static readonly Transform s_layout = Prefetch.Layout<Transform>();
+    static readonly int s_linkAt = FieldAt(ref s_layout._parent);
+    static readonly int s_worldStateAt = FieldAt(ref s_layout._worldZ);
+    static readonly int s_anglesEnd = FieldAt(ref s_layout._localEuler) + Unsafe.SizeOf<Vector3>();
+    static readonly int s_scaleEnd = FieldAt(ref s_layout._localScale) + Unsafe.SizeOf<Vector3>();
+    static readonly int s_worldEnd = FieldAt(ref s_layout._world) + Unsafe.SizeOf<Matrix3x2>();
 
-    static int FieldAt(ref byte field) => Prefetch.FieldOffset(s_layout, ref field);
+    static int FieldAt<TField>(ref TField field) => Prefetch.FieldOffset(s_layout, ref field);
 
     /// <summary>
     /// Asks for the lines of <paramref name="t"/>'s cached world placement (depth, angle, version, flags and the

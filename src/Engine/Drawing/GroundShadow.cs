@@ -254,10 +254,10 @@ public sealed class GroundShadow : Renderer
 
     // Where a shadow's link to its object's transform and its held angle and point lie, read off one shadow the
     // runtime laid out (never part of anything).
-    static readonly GroundShadow s_layout = (GroundShadow)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(GroundShadow));
+    static readonly GroundShadow s_layout = Prefetch.Layout<GroundShadow>();
     static readonly int s_transformAt = TransformFieldAt(s_layout);
-    static readonly int s_angleAt = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<float, byte>(ref s_layout._localAngle));
-    static readonly int s_pointAt = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<Vector3, byte>(ref s_layout._localPosition));
+    static readonly int s_angleAt = Prefetch.FieldOffset(s_layout, ref s_layout._localAngle);
+    static readonly int s_pointAt = Prefetch.FieldOffset(s_layout, ref s_layout._localPosition);
     static readonly int s_heldFrom = Math.Min(s_angleAt, s_pointAt);
     static readonly int s_heldTo = Math.Max(s_angleAt + sizeof(float), s_pointAt + System.Runtime.CompilerServices.Unsafe.SizeOf<Vector3>());
 

@@ -384,8 +384,8 @@ public class SpriteRenderer : Renderer
     }
 
     // Where a sprite's brightness lies, read off one sprite the runtime laid out (never part of anything).
-    static readonly SpriteRenderer s_layout = (SpriteRenderer)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(SpriteRenderer));
-    static readonly int s_brightnessAt = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<float, byte>(ref s_layout._brightness));
+    static readonly SpriteRenderer s_layout = Prefetch.Layout<SpriteRenderer>();
+    static readonly int s_brightnessAt = Prefetch.FieldOffset(s_layout, ref s_layout._brightness);
 
     /// <summary>
     /// Asks for the lines of <paramref name="sprite"/>'s destroyed flag (in its first line) and brightness, what

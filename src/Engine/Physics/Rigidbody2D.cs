@@ -343,8 +343,8 @@ public sealed class Rigidbody2D : Behaviour
 
     // Where a body's place in the world lies, read off one body the runtime laid out (made without its constructor:
     // it is never part of anything), so the hint follows any change of fields or layout.
-    static readonly Rigidbody2D s_layout = (Rigidbody2D)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(Rigidbody2D));
-    static readonly int s_indexAt = Prefetch.FieldOffset(s_layout, ref System.Runtime.CompilerServices.Unsafe.As<int, byte>(ref s_layout.index));
+    static readonly Rigidbody2D s_layout = Prefetch.Layout<Rigidbody2D>();
+    static readonly int s_indexAt = Prefetch.FieldOffset(s_layout, ref s_layout.index);
 
     /// <summary>
     /// Asks for the line of <paramref name="body"/>'s place in the world, what reading or writing its velocity reads

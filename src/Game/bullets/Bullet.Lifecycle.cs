@@ -292,17 +292,14 @@ public partial class Bullet
     /// </summary>
     public override void PrepareAhead()
     {
-        Prefetch.Bytes(this, OffsetOf(ref Unsafe.As<long, byte>(ref _turnedVelocity)),
-            OffsetOf(ref Unsafe.As<float, byte>(ref maxY)) + sizeof(float));
+        Prefetch.Bytes(this, Prefetch.FieldOffset(this, ref _turnedVelocity),
+            Prefetch.FieldOffset(this, ref maxY) + sizeof(float));
         Prefetch.Lines(bulletMovement, 1);
         AskAhead.Velocity(rb);
         AskAhead.Place(transform);
         AskAhead.Held(shadow);
         AskAhead.Turn(tail);
     }
-
-    /// <summary>Where a field of this object lies, in bytes from its first field (as the runtime laid it out).</summary>
-    int OffsetOf(ref byte field) => Prefetch.FieldOffset(this, ref field);
 
     /// <summary>The per-frame step: age, life limits, the shadow, and the air row tracker giving up.</summary>
     public override void Update()
