@@ -126,12 +126,14 @@ public static class SlowFrames
     {
         if (args.Length == 0)
         {
-            throw new ArgumentException("usage: slow CASE [SECONDS]");
+            throw new ArgumentException("usage: slow CASE [SECONDS] [--dump FILE]");
         }
         string name = args[0];
         double seconds = args.Length > 1 && double.TryParse(args[1], System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : 30;
+        int dumpAt = Array.IndexOf(args, "--dump");
+        string? dump = dumpAt >= 0 && dumpAt + 1 < args.Length ? args[dumpAt + 1] : null;
         using IBenchBoard board = MakeBoard(name);
-        Clocked(() => Measure(name, board, seconds));
+        Clocked(() => Measure(name, board, seconds, dump));
     }
 
     /// <summary>A frame-loop board (drawn) or a level board (headless) by its case name.</summary>
@@ -156,7 +158,7 @@ public static class SlowFrames
         }
     }
 
-    static void Measure(string name, IBenchBoard board, double seconds)
+    static void Measure(string name, IBenchBoard board, double seconds, string? dump)
     {
         const int Most = 1 << 20;
         int stages = Stages.Length;
@@ -164,6 +166,12 @@ public static class SlowFrames
         var wall = new double[Most];
         var cpu = new double[Most];
         var steps = new byte[Most];
+        // What each frame's draw-list build did (placed anew, slots numbered again, hierarchy walked), for the dump.
+        var resorted = new int[Most];
+        var renumbered = new byte[Most];
+        var walked = new byte[Most];
+        var drawing = DrawingSystem.current;
+        int renumbers = drawing.renumbers, walks = drawing.walks;
         double tick = 1000.0 / Stopwatch.Frequency;
         var m = StageClock.marks;
         var clock = Stopwatch.StartNew();
@@ -188,6 +196,11 @@ public static class SlowFrames
             row[8] = Ms(m[AtEnd] - m[AtDraw + 1]);
             row[9] = Ms(c1 - c0 - (m[AtEnd + 1] - m[AtBegin]));
             steps[n] = (byte)StageClock.steps;
+            resorted[n] = drawing.resortedCount;
+            renumbered[n] = (byte)(drawing.renumbers - renumbers);
+            walked[n] = (byte)(drawing.walks - walks);
+            renumbers = drawing.renumbers;
+            walks = drawing.walks;
             n++;
         }
 
@@ -217,6 +230,22 @@ public static class SlowFrames
             + $"{slowest.Count(i => wall[i] - cpu[i] > 0.5)} waited > 0.5 ms for a core, {slowest.Count(i => steps[i] == 0)} without a fixed step, "
             + $"{slowest.Count(i => steps[i] > 1)} with two or more");
         Console.WriteLine("  slowest frames: " + string.Join(" ", slowest.Take(24).Order()));
+        if (dump != null)
+        {
+            // One line a frame: number, wall, processor time, steps, the stages, and what the draw-list build did.
+            using var w = new StreamWriter(dump);
+            w.WriteLine("frame wall cpu steps " + string.Join(" ", Stages.Select(x => x.Replace(' ', '_'))) + " resorted renumbered walked");
+            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            for (int i = 0; i < n; i++)
+            {
+                w.Write(string.Format(inv, "{0} {1:F4} {2:F4} {3}", i, wall[i], cpu[i], steps[i]));
+                for (int k = 0; k < stages; k++)
+                {
+                    w.Write(string.Format(inv, " {0:F4}", cost[i * stages + k]));
+                }
+                w.WriteLine(string.Format(inv, " {0} {1} {2}", resorted[i], renumbered[i], walked[i]));
+            }
+        }
     }
 
     static float Ms(long nanoseconds) => (float)(nanoseconds / 1e6);

@@ -115,6 +115,8 @@ public sealed class DrawingSystem : EngineSystem
     KeptDraw[] _spareKept = [];
     Matrix3x2[] _spareLocal = [];
     KeptQuad[] _spareQuad = [];
+    // Scratch of a renumbering: the new slot of each old one.
+    int[] _newSlot = [];
 
     // The kept order: every registered renderer, sorted by the keys stored beside it.
     Entry[] _order = new Entry[1024];
@@ -605,36 +607,53 @@ public sealed class DrawingSystem : EngineSystem
         {
             _spareQuad = new KeptQuad[quad.Length];
         }
+        if (_newSlot.Length < _slotHigh)
+        {
+            _newSlot = new int[slots.Length];
+        }
         var intoQuad = _spareQuad;
         var intoSlots = _spareSlots;
         var intoKept = _spareKept;
         var intoLocal = _spareLocal;
         var order = _order;
         var slotOf = DrawingRegistry.slotOf;
-        int count = _orderCount;
+        var newSlot = _newSlot;
+        int count = _orderCount, high = _slotHigh;
+        // Where each old slot goes (int.MinValue: free; k, or ~k when it is not the renderer's own and keeps nothing). The
+        // tables are then read from front to back, old slot by old slot, and written at random: a read that misses
+        // holds the pass up, a write does not.
+        Array.Fill(newSlot, int.MinValue, 0, high);
         for (int k = 0; k < count; k++)
         {
-            // The old slots lie at random: their kept state and table entries are asked for well ahead, and their
-            // corners once the kept state (which tells whether there are any) has arrived. No renderer is read.
-            if (k + 2 * PrefetchDistance < count)
-            {
-                int ahead = order[k + 2 * PrefetchDistance].slot;
-                Prefetch.Entry(kept, ahead);
-                Prefetch.Entry(slots, ahead);
-            }
-            if (k + PrefetchDistance < count)
-            {
-                int ahead = order[k + PrefetchDistance].slot;
-                if (kept[ahead].corners)
-                {
-                    Prefetch.Entry(quad, ahead);
-                }
-            }
             ref var e = ref order[k];
-            int old = e.slot;
-            intoSlots[k] = slots[old];
-            if (slotOf[e.handle] == old)
+            newSlot[e.slot] = slotOf[e.handle] == e.slot ? k : ~k;
+        }
+        for (int k = 0; k < count; k++)
+        {
+            ref var e = ref order[k];
+            if (newSlot[e.slot] >= 0)
             {
+                slotOf[e.handle] = k;
+            }
+            e.slot = k;
+        }
+        for (int old = 0; old < high; old++)
+        {
+            int k = newSlot[old];
+            if (k == int.MinValue)
+            {
+                continue;
+            }
+            if (k < 0)
+            {
+                // Not the renderer's own slot: nothing kept, so that the pass reads the renderer itself.
+                k = ~k;
+                intoSlots[k] = slots[old];
+                intoKept[k] = default;
+            }
+            else
+            {
+                intoSlots[k] = slots[old];
                 ref var q = ref intoKept[k];
                 q = kept[old];
                 if (q.kind != KeptDrawKind.None && q.corners)
@@ -645,18 +664,11 @@ public sealed class DrawingSystem : EngineSystem
                 {
                     intoLocal[k] = local[old];
                 }
-                slotOf[e.handle] = k;
             }
-            else
-            {
-                // Not the renderer's own slot: nothing kept, so that the pass reads the renderer itself.
-                intoKept[k] = default;
-            }
-            e.slot = k;
+            // The old tables hold no renderer, transform or sprite any more; they are the spares of the next one.
+            slots[old] = default;
+            kept[old] = default;
         }
-        // The old tables hold no renderer, transform or sprite any more; they are the spares of the next renumbering.
-        Array.Clear(slots, 0, _slotHigh);
-        Array.Clear(kept, 0, Math.Min(_slotHigh, kept.Length));
         _spareSlots = slots;
         _spareKept = kept;
         _spareLocal = local;
