@@ -174,21 +174,25 @@ public partial class Bullet
         }
     }
 
-    /// <summary>The way's shadow step.</summary>
-    void ShadowStep()
+    /// <summary>The way's shadow step, for a bullet that has a shadow.</summary>
+    void ShadowStep(GroundShadow shadow)
     {
+        // The fast ways differ only in the point they put the shadow at: one placement serves both, so that the
+        // step stays small enough for the compiler to keep every call inside it.
+        Vector3 at;
         switch (moveWay)
         {
             case BulletMoveWay.MoveRight or BulletMoveWay.Puff or BulletMoveWay.Fly2:
-                ShadowOnGround();
+                at = GroundPoint();
                 break;
             case BulletMoveWay.Three_up or BulletMoveWay.Three_down:
-                ShadowBelow(BaseBulletMovement.ShadowOffsetY);
+                at = PointBelow(BaseBulletMovement.ShadowOffsetY);
                 break;
             default:
                 bulletMovement?.ShadowUpdate();
-                break;
+                return;
         }
+        BulletMovement.PlaceShadow(shadow, at);
     }
 
     void InstallMovement(BulletMoveWay way)
@@ -313,9 +317,9 @@ public partial class Bullet
             Die();
             return;
         }
-        if (shadow != null)
+        if (shadow is { } held)
         {
-            ShadowStep();
+            ShadowStep(held);
         }
         if (theExistTime > AirTrackPatience && moveWay == BulletMoveWay.Track_air_singleRow && targetZombie == null)
         {
