@@ -208,7 +208,13 @@ public partial class Bullet
             bulletMovement = BulletMovement.GetMovement(way);
         }
         bulletMovement.bullet = this;
+        _strategyAhead = StepsItself(way) ? null : bulletMovement;
     }
+
+    /// <summary>Whether the bullet takes the way's steps itself, without its strategy.</summary>
+    static bool StepsItself(BulletMoveWay way) =>
+        way is BulletMoveWay.MoveRight or BulletMoveWay.Puff or BulletMoveWay.Fly2 or BulletMoveWay.Three_up
+            or BulletMoveWay.Three_down;
 
     /// <summary>
     /// Resets a bullet just taken from its pool for a new flight. What a flight leaves behind goes: targets, the
@@ -298,7 +304,7 @@ public partial class Bullet
     {
         Prefetch.Bytes(this, Prefetch.FieldOffset(this, ref _turnedVelocity),
             Prefetch.FieldOffset(this, ref maxY) + sizeof(float));
-        Prefetch.Lines(bulletMovement, 1);
+        Prefetch.Lines(_strategyAhead, 1);
         AskAhead.Velocity(rb);
         AskAhead.Place(transform);
         AskAhead.Held(shadow);
