@@ -298,14 +298,25 @@ public partial class Bullet
     /// <summary>
     /// Asks ahead for what the bullet's steps reach: of its own fields the span of values they read (the list asked
     /// for the first lines, which hold the references), its way, and of its body, transform, shadow and turned part
-    /// the fields the steps read, each as far as those and no further.
+    /// the fields the steps read, each as far as those and no further. Each pass asks only for what its own step
+    /// reads: the physics step moves the body and never touches the shadow or the tail; the frame's step places the
+    /// shadow and reads the body only to turn a tail.
     /// </summary>
     public override void PrepareAhead()
     {
         Prefetch.Bytes(this, Prefetch.FieldOffset(this, ref _turnedVelocity),
             Prefetch.FieldOffset(this, ref maxY) + sizeof(float));
         Prefetch.Lines(_strategyAhead, 1);
-        AskAhead.Velocity(rb);
+        if (Time.inFixedTimeStep)
+        {
+            AskAhead.Velocity(rb);
+            AskAhead.Place(transform);
+            return;
+        }
+        if (tail != null)
+        {
+            AskAhead.Velocity(rb);
+        }
         AskAhead.Place(transform);
         AskAhead.Held(shadow);
         AskAhead.Turn(tail);
