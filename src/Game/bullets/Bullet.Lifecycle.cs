@@ -174,21 +174,25 @@ public partial class Bullet
         }
     }
 
-    /// <summary>The way's shadow step.</summary>
-    void ShadowStep()
+    /// <summary>The way's shadow step, for a bullet that has a shadow.</summary>
+    void ShadowStep(GroundShadow shadow)
     {
+        // The fast ways differ only in the point they put the shadow at: one placement serves both, so that the
+        // step stays small enough for the compiler to keep every call inside it.
+        Vector3 at;
         switch (moveWay)
         {
             case BulletMoveWay.MoveRight or BulletMoveWay.Puff or BulletMoveWay.Fly2:
-                ShadowOnGround();
+                at = GroundPoint();
                 break;
             case BulletMoveWay.Three_up or BulletMoveWay.Three_down:
-                ShadowBelow(BaseBulletMovement.ShadowOffsetY);
+                at = PointBelow(BaseBulletMovement.ShadowOffsetY);
                 break;
             default:
                 bulletMovement?.ShadowUpdate();
-                break;
+                return;
         }
+        BulletMovement.PlaceShadow(shadow, at);
     }
 
     void InstallMovement(BulletMoveWay way)
@@ -204,7 +208,13 @@ public partial class Bullet
             bulletMovement = BulletMovement.GetMovement(way);
         }
         bulletMovement.bullet = this;
+        _strategyAhead = StepsItself(way) ? null : bulletMovement;
     }
+
+    /// <summary>Whether the bullet takes the way's steps itself, without its strategy.</summary>
+    static bool StepsItself(BulletMoveWay way) =>
+        way is BulletMoveWay.MoveRight or BulletMoveWay.Puff or BulletMoveWay.Fly2 or BulletMoveWay.Three_up
+            or BulletMoveWay.Three_down;
 
     /// <summary>
     /// Resets a bullet just taken from its pool for a new flight. What a flight leaves behind goes: targets, the
@@ -288,14 +298,25 @@ public partial class Bullet
     /// <summary>
     /// Asks ahead for what the bullet's steps reach: of its own fields the span of values they read (the list asked
     /// for the first lines, which hold the references), its way, and of its body, transform, shadow and turned part
-    /// the fields the steps read, each as far as those and no further.
+    /// the fields the steps read, each as far as those and no further. Each pass asks only for what its own step
+    /// reads: the physics step moves the body and never touches the shadow or the tail; the frame's step places the
+    /// shadow and reads the body only to turn a tail.
     /// </summary>
     public override void PrepareAhead()
     {
         Prefetch.Bytes(this, Prefetch.FieldOffset(this, ref _turnedVelocity),
             Prefetch.FieldOffset(this, ref maxY) + sizeof(float));
-        Prefetch.Lines(bulletMovement, 1);
-        AskAhead.Velocity(rb);
+        Prefetch.Lines(_strategyAhead, 1);
+        if (Time.inFixedTimeStep)
+        {
+            AskAhead.Velocity(rb);
+            AskAhead.Place(transform);
+            return;
+        }
+        if (tail != null)
+        {
+            AskAhead.Velocity(rb);
+        }
         AskAhead.Place(transform);
         AskAhead.Held(shadow);
         AskAhead.Turn(tail);
@@ -313,9 +334,9 @@ public partial class Bullet
             Die();
             return;
         }
-        if (shadow != null)
+        if (shadow is { } held)
         {
-            ShadowStep();
+            ShadowStep(held);
         }
         if (theExistTime > AirTrackPatience && moveWay == BulletMoveWay.Track_air_singleRow && targetZombie == null)
         {

@@ -76,23 +76,33 @@ public partial class Bullet
     /// <summary>Puts the shadow on the ground under the bullet, 0.2 above the land of its row, unrotated.</summary>
     public void ShadowOnGround()
     {
-        if (shadow == null)
+        if (shadow != null)
         {
-            return;
+            BulletMovement.PlaceShadow(shadow, GroundPoint());
         }
-        float x = transform.position.X;
-        BulletMovement.PlaceShadow(shadow, new Vector3(x, Mouse.GetLandY(x, theBulletRow) + 0.2f, 0f));
     }
 
     /// <summary>Puts the shadow at the bullet's x and z, <paramref name="offsetY"/> from its y, unrotated.</summary>
     public void ShadowBelow(float offsetY)
     {
-        if (shadow == null)
+        if (shadow != null)
         {
-            return;
+            BulletMovement.PlaceShadow(shadow, PointBelow(offsetY));
         }
+    }
+
+    /// <summary>The point on the ground under the bullet, 0.2 above the land of its row.</summary>
+    Vector3 GroundPoint()
+    {
+        float x = transform.position.X;
+        return new Vector3(x, Mouse.GetLandY(x, theBulletRow) + 0.2f, 0f);
+    }
+
+    /// <summary>The point at the bullet's x and z, <paramref name="offsetY"/> from its y.</summary>
+    Vector3 PointBelow(float offsetY)
+    {
         var p = transform.position;
-        BulletMovement.PlaceShadow(shadow, new Vector3(p.X, p.Y + offsetY, p.Z));
+        return new Vector3(p.X, p.Y + offsetY, p.Z);
     }
 
     /// <summary>Puts the bullet (object and body) on a point.</summary>

@@ -27,6 +27,10 @@ public partial class Bullet : Behaviour
     /// <summary>The movement strategy of the current way, installed with the way.</summary>
     public BulletMovement? bulletMovement { get; private set; }
 
+    // The strategy as the steps reach it, for the look-ahead: none for the ways the bullet steps itself, whose steps
+    // never load it.
+    BulletMovement? _strategyAhead;
+
     /// <summary>The child turned along the flight every frame (a tail, or the picture with its tail); none for most kinds.</summary>
     public Transform? tail;
 
