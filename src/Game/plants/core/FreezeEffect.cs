@@ -38,6 +38,12 @@ public partial class FreezeEffect : ZombieEffect
     /// <summary>Keeps the freeze that ended on a zombie that goes for another zombie's first freeze.</summary>
     internal static void GiveBack(ref FreezeEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 
+    /// <summary>
+    /// The zombie's tree is gone: its ended freeze and one still running on it are kept for other zombies (the ice of
+    /// a running one went with the tree; a freeze taken again wears a block of its own).
+    /// </summary>
+    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedFreeze, zombie, EffectType.Freeze);
+
     public override EffectType EffectType => EffectType.Freeze;
 
     public override bool Continue(float duration, float value)

@@ -42,6 +42,9 @@ public partial class PoisonEffect : ZombieEffect
     /// <summary>Keeps the poison that ended on a zombie that goes for another zombie's first poison.</summary>
     internal static void GiveBack(ref PoisonEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 
+    /// <summary>The zombie's tree is gone: its ended poison and one still running on it are kept for other zombies.</summary>
+    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedPoison, zombie, EffectType.Poison);
+
     public override EffectType EffectType => EffectType.Poison;
 
     public override bool Continue(float duration, float value)

@@ -101,6 +101,21 @@ public partial class ZombieEffect : BaseEffect
         ended = null;
     }
 
+    /// <summary>
+    /// The zombie's tree is gone: the effect that ended on it (<paramref name="ended"/>), and one of the kind still
+    /// running on it (a zombie that fell or was taken off under it), are kept in <paramref name="spares"/> for other
+    /// zombies' first of the kind instead of going with it.
+    /// </summary>
+    protected static void KeepOnGoing<T>(Stack<T> spares, ref T? ended, Zombie zombie, EffectType kind) where T : ZombieEffect
+    {
+        KeepSpare(spares, ref ended, zombie);
+        if (zombie.effects.TryGetValue(kind, out var held) && held is T effect && effect.LeaveGone())
+        {
+            T? running = effect;
+            KeepSpare(spares, ref running, zombie);
+        }
+    }
+
     /// <summary>Makes this effect the continuation of the stored one of its kind.</summary>
     public void InheritFields(ZombieEffect predecessor)
     {
