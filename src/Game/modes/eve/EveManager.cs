@@ -205,6 +205,12 @@ public partial class EveManager : Behaviour
     public const int StreamSparesAtLeast = 24;
 
     /// <summary>
+    /// The fewest spare imps the factory builds at a time while a contest runs: machine nuts let five out at each
+    /// fall, and their crowds pass twice the other kinds' floor.
+    /// </summary>
+    public const int StreamImpsAtLeast = 56;
+
+    /// <summary>
     /// Room the scene's callback lists keep while a contest runs: at the one-second stream five teams and eighty-odd
     /// zombies, with the places of those that went, take about two thousand of them, and a round that runs on meets
     /// a new high now and then; this is twice that.
@@ -227,6 +233,10 @@ public partial class EveManager : Behaviour
         if (board?.GetComponent<CreateZombie>() is { } factory)
         {
             factory.reuse.aheadAtLeast = Math.Max(factory.reuse.aheadAtLeast, StreamSparesAtLeast);
+            if (GameAPP.resourcesManager?.zombiePrefabs.GetValueOrDefault(ZombieType.ImpZombie) is { } imps)
+            {
+                factory.reuse.SetAheadAtLeast(imps, StreamImpsAtLeast);
+            }
         }
         Scene.ReserveBehaviours(StreamBehaviours);
         board?.zombieArray.EnsureCapacity(StreamZombies);
