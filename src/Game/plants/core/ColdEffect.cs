@@ -32,7 +32,7 @@ public partial class ColdEffect : ZombieEffect
     }
 
     // Ended colds of zombies that went: every new zombie is chilled soon, and its first cold takes one of these.
-    static readonly Stack<ColdEffect> s_spare = new();
+    static readonly Stack<ColdEffect> s_spare = new(SpareRoom);
 
     /// <summary>Keeps the cold that ended on a zombie that goes for another zombie's first chill.</summary>
     internal static void GiveBack(ref ColdEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);

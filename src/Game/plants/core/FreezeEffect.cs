@@ -33,7 +33,7 @@ public partial class FreezeEffect : ZombieEffect
 
     // Ended freezes of zombies that went: a stream of zombies walks into the same ice shots, and each new zombie's
     // first freeze takes one of these.
-    static readonly Stack<FreezeEffect> s_spare = new();
+    static readonly Stack<FreezeEffect> s_spare = new(SpareRoom);
 
     /// <summary>Keeps the freeze that ended on a zombie that goes for another zombie's first freeze.</summary>
     internal static void GiveBack(ref FreezeEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);

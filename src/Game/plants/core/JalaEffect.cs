@@ -25,7 +25,7 @@ public partial class JalaEffect : ZombieEffect
 
     // Burnings of zombies that went: most zombies of a busy lawn burn and fall burning, and a new zombie's first
     // burning takes one of these.
-    static readonly Stack<JalaEffect> s_spare = new();
+    static readonly Stack<JalaEffect> s_spare = new(SpareRoom);
 
     /// <summary>Keeps the burning that ended on a zombie that goes for another zombie's first burning.</summary>
     internal static void GiveBack(ref JalaEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);

@@ -37,7 +37,7 @@ public partial class PoisonEffect : ZombieEffect
     }
 
     // Ended poisons of zombies that went: clouds poison every new zombie soon, and its first poison takes one of these.
-    static readonly Stack<PoisonEffect> s_spare = new();
+    static readonly Stack<PoisonEffect> s_spare = new(SpareRoom);
 
     /// <summary>Keeps the poison that ended on a zombie that goes for another zombie's first poison.</summary>
     internal static void GiveBack(ref PoisonEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);

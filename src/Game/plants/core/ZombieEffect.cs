@@ -74,6 +74,12 @@ public partial class ZombieEffect : BaseEffect
     }
 
     /// <summary>
+    /// Room each kind's stack of spares is made with: a busy lawn's zombies fall by the dozen holding their effects, and
+    /// a stack growing to a new high would make a new array in the middle of play.
+    /// </summary>
+    protected const int SpareRoom = 128;
+
+    /// <summary>
     /// An ended effect kept in <paramref name="spares"/> from a zombie that went, moved to <paramref name="zombie"/> and
     /// started over; none when no spare is kept. Every new zombie soon takes the common effects, and its first one
     /// takes a spare instead of a new one.
