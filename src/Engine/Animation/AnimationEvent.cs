@@ -39,23 +39,7 @@ public sealed class AnimationEvent
 
     internal void Send(Behaviour target)
     {
-        var type = target.GetType();
-        var calls = Volatile.Read(ref _calls);
-        Delegate? call = null;
-        int i = 0;
-        for (; i < calls.Length; i++)
-        {
-            if (calls[i].type == type)
-            {
-                call = calls[i].call;
-                break;
-            }
-        }
-        if (i == calls.Length)
-        {
-            call = Bind(type, calls);
-        }
-        switch (call)
+        switch (CallFor(target.GetType()))
         {
             case Action<Behaviour> plain:
                 plain(target);
@@ -70,6 +54,22 @@ public sealed class AnimationEvent
                 withString(target, stringParameter);
                 break;
         }
+    }
+
+    /// <summary>Finds the call for behaviours of the type now, ahead of the event's first firing on one.</summary>
+    internal void Prepare(Type type) => CallFor(type);
+
+    Delegate? CallFor(Type type)
+    {
+        var calls = Volatile.Read(ref _calls);
+        for (int i = 0; i < calls.Length; i++)
+        {
+            if (calls[i].type == type)
+            {
+                return calls[i].call;
+            }
+        }
+        return Bind(type, calls);
     }
 
     Delegate? Bind(Type type, (Type type, Delegate? call)[] calls)

@@ -845,6 +845,36 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>Calls the event on every behaviour of the object; false when the pass must stop.</summary>
+    /// <summary>
+    /// Finds now the method each event of the controller's clips calls on each behaviour of the object: otherwise the
+    /// first firing of each is looked up in the middle of play, which for a rare event can come late in a long game.
+    /// </summary>
+    public void BindEvents()
+    {
+        if (_controller == null)
+        {
+            return;
+        }
+        var components = gameObject.components;
+        foreach (var layer in _controller.layerArray)
+        {
+            foreach (var state in layer.stateArray)
+            {
+                var events = state.clip.events;
+                for (int k = 0; k < events.Count; k++)
+                {
+                    for (int i = 0; i < components.Count; i++)
+                    {
+                        if (components[i] is Behaviour b && b is not Animator)
+                        {
+                            events[k].Prepare(b.GetType());
+                        }
+                    }
+                }
+            }
+        }
+    }
+
     bool Send(AnimationEvent e, int l, int serial, int epoch)
     {
         var components = gameObject.components;

@@ -37,6 +37,15 @@ public sealed class ReusePool
     /// </summary>
     public int aheadAtLeast = AheadAtLeast;
 
+    // Floors of templates whose trees come in bigger crowds than the pool's (see SetAheadAtLeast).
+    readonly Dictionary<ObjectTemplate, int> _aheadFloors = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// The fewest trees of <paramref name="template"/> built ahead at a time, above <see cref="aheadAtLeast"/>: for a
+    /// kind that comes several at once, so its first shortage builds for its crowd instead of doubling again later.
+    /// </summary>
+    public void SetAheadAtLeast(ObjectTemplate template, int count) => _aheadFloors[template] = count;
+
     readonly Dictionary<ObjectTemplate, Kind> _kinds = new(ReferenceEqualityComparer.Instance);
 
     internal sealed class Member
@@ -163,7 +172,7 @@ public sealed class ReusePool
     // as a member and left destroyed, as a parked tree is.
     void BuildAhead(Kind kind, ObjectTemplate template, GameObject adopted)
     {
-        int count = Math.Max(aheadAtLeast, kind.trees);
+        int count = Math.Max(Math.Max(aheadAtLeast, _aheadFloors.GetValueOrDefault(template)), kind.trees);
         for (int n = 0; n < count; n++)
         {
             var built = Pristine(template, adopted, kind.remade);

@@ -46,6 +46,19 @@ public static class Scene
 
     public static IReadOnlyList<Transform> roots => s_roots;
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> behaviours in each list of per-step callbacks (fixed, update, late):
+    /// a list grows by doubling when it reaches a new high, which a long game with a busy stream of objects can do
+    /// at any moment. A mode that knows how many its scene reaches reserves them when it starts. The room is kept
+    /// until the process ends; a list that has it already is left as it is.
+    /// </summary>
+    public static void ReserveBehaviours(int count)
+    {
+        s_fixed.Reserve(count);
+        s_update.Reserve(count);
+        s_late.Reserve(count);
+    }
+
     // ---- systems ----
 
     // Grows whenever the systems change: a system found for a type is kept until then (components ask for theirs
@@ -1035,6 +1048,21 @@ public static class Scene
             _runs[_count] = b.activeAndEnabled && b.started;
             SlotOf(b) = _count++;
             _changes++;
+        }
+
+        // Grows every array to the new length keeping what it holds, so a reserve made during a pass leaves the
+        // pass and its plan as they were.
+        public void Reserve(int count)
+        {
+            if (count <= _items.Length)
+            {
+                return;
+            }
+            Array.Resize(ref _items, count);
+            Array.Resize(ref _runs, count);
+            Array.Resize(ref _far, count);
+            Array.Resize(ref _near, count);
+            Array.Resize(ref _running, count);
         }
 
         public void Remove(Behaviour b)

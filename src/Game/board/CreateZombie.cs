@@ -183,6 +183,12 @@ public partial class CreateZombie : Behaviour
         {
             level.ReinforceZombie(zombie);
         }
+        if (!reused)
+        {
+            // A new tree may be the board's first of its kind: the calls of its animation events are found with the
+            // build, not at the first firing of each in the middle of play.
+            zombie.anim?.BindEvents();
+        }
         if (!isIdle)
         {
             _reuse.Adopt(go, template, s_remade);

@@ -23,11 +23,21 @@ public class Entity : Behaviour
     /// <summary>The direct child named "Shadow": its world position is where the entity stands.</summary>
     public Transform? axis;
 
-    /// <summary>The running status effects, at most one per kind.</summary>
-    public readonly Dictionary<EffectType, BaseEffect> effects = new();
+    /// <summary>
+    /// The running status effects, at most one per kind. Room for every kind at once is made with the entity: a pooled
+    /// entity's table is only cleared between lives, so no life takes new room for its first effect, nor for its
+    /// fourth at once, which on a busy lawn can come late in a long game.
+    /// </summary>
+    public readonly Dictionary<EffectType, BaseEffect> effects = new(EffectKinds);
+
+    static readonly int EffectKinds = Enum.GetValues<EffectType>().Length;
 
     /// <summary>Every sprite renderer of the entity except the shadow's.</summary>
-    public readonly List<SpriteRenderer> spriteRenderers = new();
+    public readonly List<SpriteRenderer> spriteRenderers = new(SpriteRoom);
+
+    // Room for the sprites of the biggest zombie trees (two dozen), made with the entity, so that no life of a pooled
+    // one grows the list when it gathers them as it wakes.
+    const int SpriteRoom = 32;
 
     /// <summary>
     /// Finds the foot point, the animator and the sprites. A template without a "Shadow" child is a content
@@ -80,6 +90,7 @@ public class Entity : Behaviour
     }
 
     static readonly Queue<Transform> s_walk = new();
+
 
     static void Enqueue(Queue<Transform> queue, Transform node)
     {

@@ -13,11 +13,15 @@ public class DisablePlant : Behaviour
     public Collider2D? col;
     public Zombie? Zombie;
     public int nearRow;
-    public readonly HashSet<Plant> disabledPlants = new();
+    public readonly HashSet<Plant> disabledPlants = new(Room);
 
-    readonly List<Collider2D> _touching = new();
-    readonly HashSet<Plant> _touched = new();
-    readonly List<Plant> _left = new();
+    // Room for the plants an aura covers at once, made with its carrier: a pooled carrier's sets and lists are only
+    // cleared between lives, so no life grows them at its first touch.
+    const int Room = 8;
+
+    readonly List<Collider2D> _touching = new(Room);
+    readonly HashSet<Plant> _touched = new(Room);
+    readonly List<Plant> _left = new(Room);
     int _plantMask;
 
     /// <summary>Gives a carrier's template its aura, a quiet circle the aura queries each physics step.</summary>

@@ -52,9 +52,6 @@ public partial class Zombie
             // The worn pieces the template gives this kind show its wear by thirds, in depth-first order.
             AddWearParts(transform);
         }
-        // Room for every kind of lent armour at once, made with the zombie: a reused zombie's table is only cleared,
-        // so no later life takes new room for its first bonus (a pumpkin fly's hit, a leader's armour).
-        armorBonus.EnsureCapacity(ArmorBonusKinds);
         Coroutine.Reserve(1); // room for its death fade, which a burst of zombies crushed at once runs together
     }
 
@@ -63,6 +60,9 @@ public partial class Zombie
         Coroutine.Release(1);
         ColdEffect.KeepOnGoing(this);
         PortalEffect.KeepOnGoing(this);
+        FreezeEffect.KeepOnGoing(this);
+        PoisonEffect.KeepOnGoing(this);
+        JalaEffect.KeepOnGoing(this);
     }
 
     static readonly int ArmorBonusKinds = Enum.GetValues<ArmorBonus>().Length;

@@ -268,8 +268,12 @@ public partial class Zombie : Entity
     /// <summary>Named countdowns in seconds.</summary>
     public Dictionary<ZombieTimer, float> timers = new();
 
-    /// <summary>Armour value added by each source.</summary>
-    public Dictionary<ArmorBonus, float> armorBonus = new();
+    /// <summary>
+    /// Armour value added by each source, with room for every kind of lent armour at once made with the zombie: a
+    /// reused zombie's table is only cleared, so no life takes new room for its first bonus (a pumpkin fly's hit, a
+    /// leader's armour).
+    /// </summary>
+    public Dictionary<ArmorBonus, float> armorBonus = new(ArmorBonusKinds);
 
     /// <summary>The layers "Plant" and "TorchWood".</summary>
     public LayerMask plantLayer;
@@ -352,8 +356,8 @@ public partial class Zombie : Entity
     /// <summary>Column and row of the last ladder climbed.</summary>
     public Vector2 lastLadder = new(-1f, -1f);
 
-    /// <summary>Scratch list for mixing tints.</summary>
-    public List<Color> colorsBuffers = new();
+    /// <summary>Scratch list for mixing tints, with room for all seven that can mix (see UpdateColor).</summary>
+    public List<Color> colorsBuffers = new(7);
 
     /// <summary>Body health plus first-armour health.</summary>
     public int CurrentFirstHealth => theHealth + theFirstArmorHealth;

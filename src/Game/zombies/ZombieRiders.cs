@@ -8,7 +8,7 @@ public partial class Zombie
     /// ice block and portal glow it keeps hidden between holds go now (no one sees them again); the time bomb, which
     /// goes by itself a frame after its carrier falls, and a butter still on its head go now only with a carrier
     /// that is taken off at once (<paramref name="goingNow"/>), in the same pass, so nothing is seen to change. Its
-    /// ended cold, poison and freeze are kept for another zombie's first. What it gives back, it forgets.
+    /// ended cold, poison, freeze and burning are kept for another zombie's first. What it gives back, it forgets.
     /// </summary>
     internal void LetRidersGo(bool goingNow)
     {
@@ -34,6 +34,7 @@ public partial class Zombie
         PortalEffect.GiveBack(ref endedPortal, this);
         PoisonEffect.GiveBack(ref endedPoison, this);
         FreezeEffect.GiveBack(ref endedFreeze, this);
+        JalaEffect.GiveBack(ref endedJala, this);
     }
 
     void LetGlowGo(PortalEffect? hold, bool goingNow)

@@ -73,8 +73,12 @@ public class AnimationEventTests
         public override void Shot(int n) => calls.Add($"derived:{n}");
     }
 
-    [Fact]
-    public void ASharedClipCallsEachBehaviourTypesOwnMethod()
+    // The calls found at the first firing of each, or all of them ahead (as a factory does with a new build), the
+    // derived kind's before its base's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASharedClipCallsEachBehaviourTypesOwnMethod(bool boundAhead)
     {
         var controller = AnimatorController.Create("shared").State("s", new AnimationClip("c", 1f, loop: true).Event(0.5f, "Shot", 7)).Build();
         var (a, logA) = Anim.Spawn(controller, "a");
@@ -83,6 +87,12 @@ public class AnimationEventTests
         var derived = b.gameObject.AddComponent<DerivedShot>();
         var (c, _) = Anim.Spawn(controller, "c");
         var based = c.gameObject.AddComponent<BaseShot>();
+        if (boundAhead)
+        {
+            b.BindEvents();
+            c.BindEvents();
+            a.BindEvents();
+        }
         Anim.Run(1.6f);
         Assert.Equal(new[] { "Shot:7", "Shot:7" }, logA.calls);
         Assert.Equal(logA.calls, logB.calls);

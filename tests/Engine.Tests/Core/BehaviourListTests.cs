@@ -75,7 +75,7 @@ public sealed class BehaviourListTests
     [
         "behaviour off", "behaviour on again", "object off", "object on again", "parent off and on", "destroy",
         "destroy now", "copy", "later one switched off during a pass", "later one switched on during a pass",
-        "earlier one switched on during a pass", "pool churn",
+        "earlier one switched on during a pass", "pool churn", "room reserved", "room reserved during a pass",
     ];
 
     public static TheoryData<string> Changes => new(ChangeNames);
@@ -165,6 +165,18 @@ public sealed class BehaviourListTests
                     all[(step + i * 4) % all.Count].gameObject.SetActive(false);
                 }
                 all[(step + 4) % all.Count].gameObject.SetActive(true);
+                break;
+            case "room reserved":
+                // Each step asks for more room than the lists ever had, so each moves them to bigger arrays.
+                Scene.ReserveBehaviours(8192 + 64 * step);
+                Apply(p, "copy", step);
+                break;
+            case "room reserved during a pass":
+                all[0].onUpdate = _ =>
+                {
+                    Scene.ReserveBehaviours(16384 + 64 * step);
+                    all[^1].enabled = !all[^1].enabled;
+                };
                 break;
             default:
                 throw new ArgumentException(change);

@@ -29,6 +29,8 @@ public sealed class ZombieReuseTests : IDisposable
         Buttered,
         ButterEnded,
         ArmourLent,
+        Burning,
+        Tinted,
     }
 
     public static readonly TheoryData<ZombieType, Life> Lives = new()
@@ -56,6 +58,8 @@ public sealed class ZombieReuseTests : IDisposable
         { ZombieType.BucketZombie, Life.ButterEnded },
         { ZombieType.ConeZombie, Life.ArmourLent },
         { ZombieType.JackboxZombie, Life.Hit },
+        { ZombieType.ConeZombie, Life.Burning },
+        { ZombieType.BucketZombie, Life.Tinted },
     };
 
     [Theory]
@@ -394,6 +398,17 @@ public sealed class ZombieReuseTests : IDisposable
                 // Armour lent and taken (a leader's, a pumpkin fly's hit): the next life starts with none of it.
                 zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, Zombie.GargantuarArmorBonus);
                 zombie.ModifyArmor(ArmorBonus.UlimatePumpkin, -200f);
+                break;
+            case Life.Burning:
+                // It falls burning: the burning still runs as its tree goes.
+                zombie.SetJalaed();
+                break;
+            case Life.Tinted:
+                // Poisoned and chilled at once, its sprites tinted by the two mixed: the next life holds no effect and
+                // no tint of them.
+                zombie.SetPoison(10f);
+                zombie.SetCold(10f, 0, false);
+                Assert.True(zombie.HasBuff(EffectType.Poison) && zombie.HasBuff(EffectType.Cold), "not poisoned and chilled");
                 break;
         }
         world.Run(1f);

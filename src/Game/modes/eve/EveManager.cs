@@ -204,6 +204,25 @@ public partial class EveManager : Behaviour
     /// <summary>The fewest spare zombies of a kind the factory builds at a time while a contest runs.</summary>
     public const int StreamSparesAtLeast = 24;
 
+    /// <summary>
+    /// The fewest spare imps the factory builds at a time while a contest runs: machine nuts let five out at each
+    /// fall, and their crowds pass twice the other kinds' floor.
+    /// </summary>
+    public const int StreamImpsAtLeast = 56;
+
+    /// <summary>
+    /// Room the scene's callback lists keep while a contest runs: at the one-second stream five teams and eighty-odd
+    /// zombies, with the places of those that went, take about two thousand of them, and a round that runs on meets
+    /// a new high now and then; this is twice that.
+    /// </summary>
+    public const int StreamBehaviours = 4096;
+
+    /// <summary>
+    /// Room the board's zombie array keeps while a contest runs: the stream's walkers with the fallen that have not
+    /// gone yet pass a hundred when the boxes open together; this is a few times that.
+    /// </summary>
+    public const int StreamZombies = 512;
+
     /// <summary>A round begins: its loop steps at once, the teams are kept, and the buffs take effect.</summary>
     public void GameStart()
     {
@@ -214,7 +233,13 @@ public partial class EveManager : Behaviour
         if (board?.GetComponent<CreateZombie>() is { } factory)
         {
             factory.reuse.aheadAtLeast = Math.Max(factory.reuse.aheadAtLeast, StreamSparesAtLeast);
+            if (GameAPP.resourcesManager?.zombiePrefabs.GetValueOrDefault(ZombieType.ImpZombie) is { } imps)
+            {
+                factory.reuse.SetAheadAtLeast(imps, StreamImpsAtLeast);
+            }
         }
+        Scene.ReserveBehaviours(StreamBehaviours);
+        board?.zombieArray.EnsureCapacity(StreamZombies);
         _roundRunning = true;
         _spawnTimer = 0f;
         _totalTime = 0f;

@@ -32,7 +32,7 @@ public partial class ColdEffect : ZombieEffect
     }
 
     // Ended colds of zombies that went: every new zombie is chilled soon, and its first cold takes one of these.
-    static readonly Stack<ColdEffect> s_spare = new();
+    static readonly Stack<ColdEffect> s_spare = new(SpareRoom);
 
     /// <summary>Keeps the cold that ended on a zombie that goes for another zombie's first chill.</summary>
     internal static void GiveBack(ref ColdEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
@@ -41,15 +41,7 @@ public partial class ColdEffect : ZombieEffect
     /// The zombie's tree is gone: the cold that ended on it, and one still running on it (a zombie chilled as it
     /// fell), are kept for other zombies' first chills instead of going with it.
     /// </summary>
-    internal static void KeepOnGoing(Zombie zombie)
-    {
-        GiveBack(ref zombie.endedCold, zombie);
-        if (zombie.effects.TryGetValue(EffectType.Cold, out var held) && held is ColdEffect cold && cold.LeaveGone())
-        {
-            ColdEffect? running = cold;
-            GiveBack(ref running, zombie);
-        }
-    }
+    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedCold, zombie, EffectType.Cold);
 
     public override EffectType EffectType => EffectType.Cold;
 

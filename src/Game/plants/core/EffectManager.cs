@@ -8,7 +8,6 @@ public static partial class EffectManager
     static readonly List<(EffectType kind, BaseEffect effect, int continuations)> s_pass = new();
 
     // How many kinds of effect an entity can hold at once.
-    static readonly int EffectKinds = Enum.GetValues<EffectType>().Length;
 
     /// <summary>
     /// Gives the zombie an effect of <paramref name="effectType"/>: the stored one of the kind continues in place
@@ -57,13 +56,7 @@ public static partial class EffectManager
         {
             return false;
         }
-        // A replaced effect (a kind that starts afresh) is not removed: the new one takes its place. The first effect
-        // makes room for every kind at once: a zombie on a busy lawn otherwise grows its table the first time it holds
-        // a fourth kind at once, which can come late in a long game.
-        if (zombie.effects.Count == 0)
-        {
-            zombie.effects.EnsureCapacity(EffectKinds);
-        }
+        // A replaced effect (a kind that starts afresh) is not removed: the new one takes its place.
         zombie.effects[effectType] = effect;
         effect.OnStored();
         if (effect.first)

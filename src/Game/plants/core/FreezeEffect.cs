@@ -33,10 +33,16 @@ public partial class FreezeEffect : ZombieEffect
 
     // Ended freezes of zombies that went: a stream of zombies walks into the same ice shots, and each new zombie's
     // first freeze takes one of these.
-    static readonly Stack<FreezeEffect> s_spare = new();
+    static readonly Stack<FreezeEffect> s_spare = new(SpareRoom);
 
     /// <summary>Keeps the freeze that ended on a zombie that goes for another zombie's first freeze.</summary>
     internal static void GiveBack(ref FreezeEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
+
+    /// <summary>
+    /// The zombie's tree is gone: its ended freeze and one still running on it are kept for other zombies (the ice of
+    /// a running one went with the tree; a freeze taken again wears a block of its own).
+    /// </summary>
+    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedFreeze, zombie, EffectType.Freeze);
 
     public override EffectType EffectType => EffectType.Freeze;
 

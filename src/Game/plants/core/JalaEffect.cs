@@ -7,8 +7,8 @@ public partial class JalaEffect : ZombieEffect
 
     /// <summary>
     /// A burning for the zombie, which starts afresh at every setting: the one it replaces, started over (fire spikes
-    /// burn the zombies on them at every strike), else the one that last ended on it (a chill put it out), else a
-    /// new one.
+    /// burn the zombies on them at every strike), else the one that last ended on it (a chill put it out), else one
+    /// kept from a zombie that went, else a new one.
     /// </summary>
     public static JalaEffect For(Zombie zombie)
     {
@@ -20,8 +20,18 @@ public partial class JalaEffect : ZombieEffect
                 return again;
             }
         }
-        return TakeEnded(ref zombie.endedJala, zombie) ?? new JalaEffect(zombie);
+        return TakeEnded(ref zombie.endedJala, zombie) ?? TakeSpare(s_spare, zombie) ?? new JalaEffect(zombie);
     }
+
+    // Burnings of zombies that went: most zombies of a busy lawn burn and fall burning, and a new zombie's first
+    // burning takes one of these.
+    static readonly Stack<JalaEffect> s_spare = new(SpareRoom);
+
+    /// <summary>Keeps the burning that ended on a zombie that goes for another zombie's first burning.</summary>
+    internal static void GiveBack(ref JalaEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
+
+    /// <summary>The zombie's tree is gone: its ended burning and one still on it are kept for other zombies.</summary>
+    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedJala, zombie, EffectType.Jala);
 
     public override EffectType EffectType => EffectType.Jala;
 

@@ -37,10 +37,13 @@ public partial class PoisonEffect : ZombieEffect
     }
 
     // Ended poisons of zombies that went: clouds poison every new zombie soon, and its first poison takes one of these.
-    static readonly Stack<PoisonEffect> s_spare = new();
+    static readonly Stack<PoisonEffect> s_spare = new(SpareRoom);
 
     /// <summary>Keeps the poison that ended on a zombie that goes for another zombie's first poison.</summary>
     internal static void GiveBack(ref PoisonEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
+
+    /// <summary>The zombie's tree is gone: its ended poison and one still running on it are kept for other zombies.</summary>
+    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedPoison, zombie, EffectType.Poison);
 
     public override EffectType EffectType => EffectType.Poison;
 

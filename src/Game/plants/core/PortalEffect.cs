@@ -38,7 +38,7 @@ public partial class PortalEffect : ZombieEffect
 
     // Ended holds of zombies that went, their glows given back to the board: portal balls hold every new zombie
     // soon, and its first hold takes one of these.
-    static readonly Stack<PortalEffect> s_spare = new();
+    static readonly Stack<PortalEffect> s_spare = new(SpareRoom);
 
     /// <summary>
     /// Keeps the hold that ended on a zombie that goes for another zombie's first hold, once its glow is given back

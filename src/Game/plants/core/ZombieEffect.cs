@@ -74,6 +74,12 @@ public partial class ZombieEffect : BaseEffect
     }
 
     /// <summary>
+    /// Room each kind's stack of spares is made with: a busy lawn's zombies fall by the dozen holding their effects, and
+    /// a stack growing to a new high would make a new array in the middle of play.
+    /// </summary>
+    protected const int SpareRoom = 128;
+
+    /// <summary>
     /// An ended effect kept in <paramref name="spares"/> from a zombie that went, moved to <paramref name="zombie"/> and
     /// started over; none when no spare is kept. Every new zombie soon takes the common effects, and its first one
     /// takes a spare instead of a new one.
@@ -99,6 +105,21 @@ public partial class ZombieEffect : BaseEffect
             spares.Push(effect);
         }
         ended = null;
+    }
+
+    /// <summary>
+    /// The zombie's tree is gone: the effect that ended on it (<paramref name="ended"/>), and one of the kind still
+    /// running on it (a zombie that fell or was taken off under it), are kept in <paramref name="spares"/> for other
+    /// zombies' first of the kind instead of going with it.
+    /// </summary>
+    protected static void KeepOnGoing<T>(Stack<T> spares, ref T? ended, Zombie zombie, EffectType kind) where T : ZombieEffect
+    {
+        KeepSpare(spares, ref ended, zombie);
+        if (zombie.effects.TryGetValue(kind, out var held) && held is T effect && effect.LeaveGone())
+        {
+            T? running = effect;
+            KeepSpare(spares, ref running, zombie);
+        }
     }
 
     /// <summary>Makes this effect the continuation of the stored one of its kind.</summary>

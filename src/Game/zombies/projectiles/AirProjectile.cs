@@ -40,8 +40,9 @@ public partial class AirProjectile : Behaviour
 
     public override void Start()
     {
+        // Gathered straight into the list, which a pooled projectile keeps between lives.
         spriteRenderers.Clear();
-        spriteRenderers.AddRange(GetComponentsInChildren<SpriteRenderer>(true));
+        gameObject.GetComponentsInChildren(true, spriteRenderers);
     }
 
     public override void FixedUpdate()

@@ -95,37 +95,40 @@ public class EveContestTests
         Assert.Null(EveManager.Instance);
     }
 
-    [Fact]
-    public void A_kind_short_in_a_contest_gets_a_crowd_of_spares_and_a_crowd_of_it_takes_no_new_tree_and_plays_as_new()
+    // Imps come five at a time from every machine nut that falls: their floor is higher than the other kinds'.
+    [Theory]
+    [InlineData(ZombieType.ImpZombie, EveManager.StreamImpsAtLeast)]
+    [InlineData(ZombieType.ConeZombie, EveManager.StreamSparesAtLeast)]
+    public void A_kind_short_in_a_contest_gets_a_crowd_of_spares_and_a_crowd_of_it_takes_no_new_tree_and_plays_as_new(ZombieType kind, int spares)
     {
         using var game = Journeys.Start();
         var board = StartRoundWithoutTeams(game);
         var factory = board.GetComponent<CreateZombie>()!;
-        var template = GameAPP.resourcesManager!.zombiePrefabs[ZombieType.ImpZombie];
+        var template = GameAPP.resourcesManager!.zombiePrefabs[kind];
         var pool = factory.reuse;
         Assert.Equal(0, pool.AheadCount(template));
 
-        // Two imps at once: the second finds none ready, and the contest's crowd of spares is built with it.
-        var made = new List<Zombie> { factory.SetZombie(2, ZombieType.ImpZombie, 8f)!, factory.SetZombie(2, ZombieType.ImpZombie, 8f)! };
-        Assert.Equal(EveManager.StreamSparesAtLeast, pool.AheadCount(template));
+        // Two at once: the second finds none ready, and the contest's crowd of spares is built with it.
+        var made = new List<Zombie> { factory.SetZombie(2, kind, 8f)!, factory.SetZombie(2, kind, 8f)! };
+        Assert.Equal(spares, pool.AheadCount(template));
 
         // Two machine nuts' imps at once, and more: all spares, no tree built, each a zombie of its own.
         for (int i = 0; i < 2 * ReusePool.AheadAtLeast; i++)
         {
-            made.Add(factory.SetZombie(i % board.rowNum, ZombieType.ImpZombie, 7f + 0.1f * i)!);
+            made.Add(factory.SetZombie(i % board.rowNum, kind, 7f + 0.1f * i)!);
         }
-        Assert.Equal(EveManager.StreamSparesAtLeast - 2 * ReusePool.AheadAtLeast, pool.AheadCount(template));
+        Assert.Equal(spares - 2 * ReusePool.AheadAtLeast, pool.AheadCount(template));
         Assert.Equal(made.Count, made.Select(z => z.gameObject).Distinct().Count());
 
         // The last, from deep in the spares, lives as a new one: listed, full health, walking, hit and gone in its time.
         var last = made[^1];
         Assert.Contains(last, board.zombieArray);
-        Assert.Equal((ZombieType.ImpZombie, last.theMaxHealth, false), (last.theZombieType, last.theHealth, last.isMindControlled));
+        Assert.Equal((kind, last.theMaxHealth, false), (last.theZombieType, last.theHealth, last.isMindControlled));
         float x = last.transform.position.X;
         game.RunFor(1f);
-        Assert.True(last.transform.position.X < x, "the imp walks");
+        Assert.True(last.transform.position.X < x, "the zombie walks");
         last.TakeDamage(DmgType.Normal, last.theHealth + last.theFirstArmorHealth + last.theSecondArmorHealth);
-        game.RunUntil(() => !last.Exists(), 20, "the imp gone");
+        game.RunUntil(() => !last.Exists(), 20, "the zombie gone");
         Assert.All(made.Take(made.Count - 1), z => Assert.True(z.Exists()));
     }
 

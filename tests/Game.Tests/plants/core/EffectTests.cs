@@ -107,22 +107,41 @@ public sealed class EffectTests : IDisposable
         RunsAsAFreshChill(zombie, cold);
     }
 
+    // The effect ended before the zombie fell (a burning lasts until put out), or it still ran as the zombie's tree went.
     [Theory]
-    [InlineData(EffectType.Poison)]
-    [InlineData(EffectType.Portal)]
-    [InlineData(EffectType.Freeze)]
-    public void The_first_effect_of_a_zombie_after_one_that_had_it_went_is_the_ended_one_fresh_on_the_new_zombie(EffectType kind)
+    [InlineData(EffectType.Poison, false)]
+    [InlineData(EffectType.Portal, false)]
+    [InlineData(EffectType.Freeze, false)]
+    [InlineData(EffectType.Jala, false)]
+    [InlineData(EffectType.Poison, true)]
+    [InlineData(EffectType.Freeze, true)]
+    [InlineData(EffectType.Jala, true)]
+    public void The_first_effect_of_a_zombie_after_one_that_had_it_went_is_the_gone_ones_fresh_on_the_new_zombie(EffectType kind, bool running)
     {
         GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
         var gone = AddZombie();
-        EffectManager.SetEffect(gone, kind, 1f, 0f);
+        EffectManager.SetEffect(gone, kind, running ? 10f : 1f, 0f);
         Assert.True(gone.TryGetEffect<ZombieEffect>(kind, out var old));
         var oldGlow = (old as PortalEffect)?.portalGlow;
         Assert.Equal(kind == EffectType.Portal, oldGlow.Exists());
-        world.Host.RunFor(1.6f);
-        Assert.False(gone.HasBuff(kind));
-        gone.Die(2);
+        if (running)
+        {
+            world.Host.RunFor(0.5f);
+            Assert.True(gone.HasBuff(kind));
+            EngineObject.Destroy(gone.gameObject);
+        }
+        else
+        {
+            if (kind == EffectType.Jala)
+            {
+                gone.RemoveBuff(kind);
+            }
+            world.Host.RunFor(1.6f);
+            Assert.False(gone.HasBuff(kind));
+            gone.Die(2);
+        }
         world.Step();
+        Assert.False(gone.Exists());
 
         var zombie = world.Tough(3, 5f);
         Assert.True(EffectManager.SetEffect(zombie, kind, 2f, 0f));
@@ -149,6 +168,13 @@ public sealed class EffectTests : IDisposable
             Assert.Same(zombie.transform, freeze.iceTrap.transform.parent);
         }
         world.Host.RunFor(2.2f);
+        if (kind == EffectType.Jala)
+        {
+            // A burning has no time of its own: it burns on, counting from its own start.
+            Assert.True(zombie.HasBuff(kind));
+            Assert.InRange(effect.totalDuration, 2.1f, 2.3f);
+            return;
+        }
         Assert.False(zombie.HasBuff(kind));
     }
 

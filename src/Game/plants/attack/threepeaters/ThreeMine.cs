@@ -48,7 +48,8 @@ public partial class ThreeMine : ThreePeater
         theStatus = PlantStatus.Potato_rising;
         invincible = true;
         GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
-        CreateParticle.SetParticle(ParticleType.PotatoRise, FootPoint, thePlantRow);
+        // A mine rises again after every blast: its dirt is a copy the board hands out again, not one made each time.
+        CreateParticle.PlayParticle(ParticleType.PotatoRise, FootPoint, thePlantRow);
     }
 
     public override void PlantShootUpdate()

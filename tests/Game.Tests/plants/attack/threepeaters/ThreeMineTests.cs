@@ -66,4 +66,34 @@ public sealed class ThreeMineTests : IDisposable
         Assert.InRange(mine.attributeCountdown, ThreeMine.BuriedSeconds - 0.5f, ThreeMine.BuriedSeconds);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void Each_rise_throws_up_dirt_that_goes_once_played_and_the_next_rise_throws_the_same_copy_again()
+    {
+        // The particle table's dirt, as the game loads it at start.
+        var template = Resources.Load<ObjectTemplate>("Particle/Prefabs/" + GameAPP.ParticleSlotNames[(int)ParticleType.PotatoRise]);
+        GameAPP.particlePrefab[(int)ParticleType.PotatoRise] = Assert.IsType<ObjectTemplate>(template);
+        string dirtName = template.name;
+        var board = Board.Instance!;
+        List<GameObject> Dirt() => board.GetComponentsInChildren<Transform>(true)
+            .Select(t => t.gameObject).Where(go => go.name.StartsWith(dirtName, StringComparison.Ordinal) && go.transform.parent == board.transform).ToList();
+
+        world.RunUntil(() => mine.theStatus == PlantStatus.Potato_rising, ThreeMine.BuriedSeconds + 1f, "the first rise");
+        var first = Assert.Single(Dirt());
+        Assert.True(first.activeInHierarchy, "no dirt at the rise");
+        Assert.Equal(mine.FootPoint.X, first.transform.position.X, 3);
+        Raise();
+        world.RunUntil(() => !first.Exists(), 10f, "the dirt gone once played");
+        Assert.DoesNotContain(Dirt(), go => go.activeInHierarchy);
+
+        // A blast sinks it; it rises again, throwing up the dirt it threw before.
+        var victim = world.ZombieAt(mine, 2, 0.1f);
+        victim.theHealth = victim.theMaxHealth = 1_000_000;
+        world.RunUntil(() => mine.theStatus != PlantStatus.Potato_raised, 3f, "the blast");
+        GameWorld.Remove([victim]);
+        world.RunUntil(() => mine.theStatus == PlantStatus.Potato_rising && first.Exists(), ThreeMine.BuriedSeconds + 1f, "the second rise");
+        Assert.Same(first, Assert.Single(Dirt()));
+        Assert.True(first.activeInHierarchy, "no dirt at the second rise");
+        Assert.Empty(world.Log.Errors);
+    }
 }
