@@ -40,6 +40,11 @@ internal sealed partial class PhysicsWorld
                 // Free, or a single entry: no pair here.
                 continue;
             }
+            if (!FiltersMayMeet(link))
+            {
+                // No two of the filters here meet (a crowd of shots alone): the proxies need not be read.
+                continue;
+            }
             int n = 0;
             while (link >= 0)
             {
@@ -238,13 +243,72 @@ internal sealed partial class PhysicsWorld
         return true;
     }
 
+    /// <summary>The distinct filters of a cell's entries, found by <see cref="FiltersMayMeet"/>.</summary>
+    readonly int[] _cellFilters = new int[MaxFilterGroups];
+
+    /// <summary>
+    /// Whether two of the entries from <paramref name="e"/> on may meet by their filters, read from the slots' filter
+    /// ids alone: two of different filters that meet, or two of one filter that meets itself. A stale entry's slot may
+    /// hold another collider by now, which can only add to what is found: a cell this finds false for has no pair.
+    /// </summary>
+    bool FiltersMayMeet(int e)
+    {
+        var ids = _filterIds;
+        var found = _cellFilters;
+        int count = 0, last = NoFilter, lastAt = 0, twice = 0;
+        for (; e >= 0; e = _grid.EntryAt(e).next)
+        {
+            int f = ids[_grid.EntryAt(e).proxy];
+            if (f == NoFilter)
+            {
+                continue;
+            }
+            if (f != last)
+            {
+                lastAt = 0;
+                while (lastAt < count && found[lastAt] != f)
+                {
+                    lastAt++;
+                }
+                if (lastAt == count)
+                {
+                    if (count == found.Length)
+                    {
+                        return true;
+                    }
+                    found[count++] = f;
+                    last = f;
+                    continue;
+                }
+                last = f;
+            }
+            twice |= 1 << lastAt;
+        }
+        for (int a = 0; a < count; a++)
+        {
+            ref readonly var fa = ref _filters[found[a]];
+            for (int b = (twice & (1 << a)) != 0 ? a : a + 1; b < count; b++)
+            {
+                ref readonly var fb = ref _filters[found[b]];
+                if (FiltersMeet(fa.layer, fa.include, fa.exclude, fa.capture, fb.layer, fb.include, fb.exclude, fb.capture))
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    }
+
     static bool SameFilter(in CellItem a, in CellItem b) =>
         a.layer == b.layer && a.include == b.include && a.exclude == b.exclude && a.capture == b.capture;
 
     /// <summary>The layer part of a pair test, which depends only on the two filters.</summary>
     static bool FiltersMeet(in CellItem a, in CellItem b) =>
-        LayersMeet(a.layer, a.include, a.exclude, b.layer, b.include, b.exclude)
-        && ((a.capture >> b.layer) & 1) != 0 && ((b.capture >> a.layer) & 1) != 0;
+        FiltersMeet(a.layer, a.include, a.exclude, a.capture, b.layer, b.include, b.exclude, b.capture);
+
+    static bool FiltersMeet(int layerA, int includeA, int excludeA, int captureA, int layerB, int includeB, int excludeB, int captureB) =>
+        LayersMeet(layerA, includeA, excludeA, layerB, includeB, excludeB)
+        && ((captureA >> layerB) & 1) != 0 && ((captureB >> layerA) & 1) != 0;
 
     /// <summary>
     /// The part of a pair test read from the cell's own copies: the pair is tested in this cell (the first cell of

@@ -86,6 +86,39 @@ internal sealed partial class PhysicsWorld : EngineSystem
     int[] _versions = new int[256];
 
     /// <summary>
+    /// Each slot's filter (its layer and layer sets) as an index into <see cref="_filters"/>, or <see cref="NoFilter"/>
+    /// for a free slot: a cell's walk learns which filters it holds from this small array alone, without the proxies.
+    /// </summary>
+    int[] _filterIds = new int[256];
+
+    const int NoFilter = -1;
+
+    /// <summary>A filter: what the layer part of a pair test reads of one side.</summary>
+    readonly record struct Filter(int layer, int include, int exclude, int capture);
+
+    /// <summary>Every filter the proxies have had since the last reset, each once; a board has a handful.</summary>
+    Filter[] _filters = new Filter[16];
+    int _filterCount;
+    readonly Dictionary<Filter, int> _filterIndex = new();
+
+    int FilterId(int layer, int include, int exclude, int capture)
+    {
+        var f = new Filter(layer, include, exclude, capture);
+        if (_filterIndex.TryGetValue(f, out int id))
+        {
+            return id;
+        }
+        if (_filterCount == _filters.Length)
+        {
+            Array.Resize(ref _filters, _filterCount * 2);
+        }
+        id = _filterCount++;
+        _filters[id] = f;
+        _filterIndex.Add(f, id);
+        return id;
+    }
+
+    /// <summary>
     /// What names the collider in a slot, read in place of the collider: the contact passes key, order and check
     /// pairs by slot without loading either collider.
     /// </summary>
@@ -295,6 +328,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
                 Array.Resize(ref _specs, n);
                 Array.Resize(ref _shapes, n);
                 Array.Resize(ref _versions, n);
+                Array.Resize(ref _filterIds, n);
                 // Every slot may come free at once (a board cleared in one frame): the free list grows with the slots,
                 // not later in a burst when they are given back.
                 Array.Resize(ref _free, n);
@@ -331,6 +365,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         _colliders[slot] = null;
         Detach(slot, c);
         _slotKeys[slot] = default;
+        _filterIds[slot] = NoFilter;
         ref var p = ref _proxies[slot];
         p.epoch = 0;
         _validEntries -= p.cellCount;
@@ -442,6 +477,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
         p.exclude = exclude;
         p.capture = c.contactCaptureLayers;
         p.layer = LayerOf(c);
+        _filterIds[slot] = FilterId(p.layer, include, exclude, p.capture);
     }
 
     /// <summary>The grid box of a proxy from its shape: a solid shape's box grows by the contact offset.</summary>
@@ -968,6 +1004,9 @@ internal sealed partial class PhysicsWorld : EngineSystem
             }
         }
         Array.Clear(_slotKeys, 0, _high);
+        Array.Fill(_filterIds, NoFilter, 0, _high);
+        _filterIndex.Clear();
+        _filterCount = 0;
         foreach (var (_, pair) in _ignores)
         {
             pair.a.ignoreCount = 0;
