@@ -844,7 +844,6 @@ public sealed class Animator : Behaviour
         }
     }
 
-    /// <summary>Calls the event on every behaviour of the object; false when the pass must stop.</summary>
     /// <summary>
     /// Finds now the method each event of the controller's clips calls on each behaviour of the object: otherwise the
     /// first firing of each is looked up in the middle of play, which for a rare event can come late in a long game.
@@ -875,6 +874,7 @@ public sealed class Animator : Behaviour
         }
     }
 
+    /// <summary>Calls the event on every behaviour of the object; false when the pass must stop.</summary>
     bool Send(AnimationEvent e, int l, int serial, int epoch)
     {
         var components = gameObject.components;

@@ -91,7 +91,6 @@ public class Entity : Behaviour
 
     static readonly Queue<Transform> s_walk = new();
 
-
     static void Enqueue(Queue<Transform> queue, Transform node)
     {
         for (int i = 0; i < node.childCount; i++)

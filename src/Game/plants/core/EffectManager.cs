@@ -7,8 +7,6 @@ public static partial class EffectManager
     // its own stretch at the end of it.
     static readonly List<(EffectType kind, BaseEffect effect, int continuations)> s_pass = new();
 
-    // How many kinds of effect an entity can hold at once.
-
     /// <summary>
     /// Gives the zombie an effect of <paramref name="effectType"/>: the stored one of the kind continues in place
     /// where the kind merges, else a new one is stored and started. <paramref name="value"/> is the speed factor of
