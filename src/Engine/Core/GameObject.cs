@@ -284,12 +284,25 @@ public sealed class GameObject : EngineObject
     /// <summary>Calls the parameterless method of that name on every behaviour of this object that has one.</summary>
     public void SendMessage(string methodName)
     {
-        foreach (var c in components.ToArray())
+        // The behaviours as they were when sent (a receiver may add or remove components), in a rented buffer: a
+        // message is sent at every pull of an item off a zombie, and a copy of the list each time is garbage.
+        int count = components.Count;
+        var sent = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        components.CopyTo(sent);
+        try
         {
-            if (c is Behaviour b && !b.destroyed)
+            for (int i = 0; i < count; i++)
             {
-                MessageBinder.Call(b, methodName);
+                if (sent[i] is Behaviour b && !b.destroyed)
+                {
+                    MessageBinder.Call(b, methodName);
+                }
             }
+        }
+        finally
+        {
+            Array.Clear(sent, 0, count);
+            System.Buffers.ArrayPool<Component>.Shared.Return(sent);
         }
     }
 

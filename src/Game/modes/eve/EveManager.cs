@@ -223,6 +223,18 @@ public partial class EveManager : Behaviour
     /// </summary>
     public const int StreamZombies = 512;
 
+    /// <summary>
+    /// Portal holds set aside while a contest runs: portal balls hold the stream's walkers by the dozen, and each
+    /// zombie keeps its ended hold while it lives.
+    /// </summary>
+    public const int StreamPortalHolds = 64;
+
+    /// <summary>
+    /// Room each kind's list of zombies on the board keeps while a contest runs: the stream draws some kinds only now
+    /// and then, late in a long round, and their first one would make the list mid-play.
+    /// </summary>
+    public const int StreamKindRoom = 32;
+
     /// <summary>A round begins: its loop steps at once, the teams are kept, and the buffs take effect.</summary>
     public void GameStart()
     {
@@ -240,6 +252,21 @@ public partial class EveManager : Behaviour
         }
         Scene.ReserveBehaviours(StreamBehaviours);
         board?.zombieArray.EnsureCapacity(StreamZombies);
+        PortalEffect.KeepSpares(StreamPortalHolds);
+        if (board != null && GameAPP.resourcesManager is { } resources)
+        {
+            foreach (var kind in resources.zombiePrefabs.Keys)
+            {
+                if (board.zombieHeads.TryGetValue(kind, out var ofKind))
+                {
+                    ofKind.EnsureCapacity(StreamKindRoom);
+                }
+                else
+                {
+                    board.zombieHeads[kind] = new List<Zombie>(StreamKindRoom);
+                }
+            }
+        }
         _roundRunning = true;
         _spawnTimer = 0f;
         _totalTime = 0f;

@@ -40,6 +40,22 @@ public partial class PortalEffect : ZombieEffect
     // soon, and its first hold takes one of these.
     static readonly Stack<PortalEffect> s_spare = new(SpareRoom);
 
+    /// <summary>Holds waiting to be a zombie's first.</summary>
+    internal static int SpareCount => s_spare.Count;
+
+    /// <summary>
+    /// Sets holds aside until <paramref name="count"/> spares wait, for a board where portal balls hold crowds: living
+    /// zombies keep the hold that ended on them, so each new high of held zombies would otherwise make one in the
+    /// middle of play. A set-aside hold carries no zombie until a first hold takes it.
+    /// </summary>
+    internal static void KeepSpares(int count)
+    {
+        while (s_spare.Count < count)
+        {
+            s_spare.Push(new PortalEffect(null!, 0f));
+        }
+    }
+
     /// <summary>
     /// Keeps the hold that ended on a zombie that goes for another zombie's first hold, once its glow is given back
     /// (a hold still naming a glow would show that glow on the next zombie).

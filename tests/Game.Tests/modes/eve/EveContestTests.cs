@@ -107,6 +107,10 @@ public class EveContestTests
         var template = GameAPP.resourcesManager!.zombiePrefabs[kind];
         var pool = factory.reuse;
         Assert.Equal(0, pool.AheadCount(template));
+        // The kind's list of zombies on the lawn is ready, empty, before its first one comes.
+        var ofKind = Lawnf.GetCertainZombies(board, kind);
+        Assert.Empty(ofKind);
+        Assert.True(ofKind.Capacity >= EveManager.StreamKindRoom);
 
         // Two at once: the second finds none ready, and the contest's crowd of spares is built with it.
         var made = new List<Zombie> { factory.SetZombie(2, kind, 8f)!, factory.SetZombie(2, kind, 8f)! };
@@ -127,9 +131,12 @@ public class EveContestTests
         float x = last.transform.position.X;
         game.RunFor(1f);
         Assert.True(last.transform.position.X < x, "the zombie walks");
+        Assert.Same(ofKind, Lawnf.GetCertainZombies(board, kind));
+        Assert.Equal(made, ofKind);
         last.TakeDamage(DmgType.Normal, last.theHealth + last.theFirstArmorHealth + last.theSecondArmorHealth);
         game.RunUntil(() => !last.Exists(), 20, "the zombie gone");
         Assert.All(made.Take(made.Count - 1), z => Assert.True(z.Exists()));
+        Assert.Equal(made.Take(made.Count - 1), ofKind);
     }
 
     [Fact]

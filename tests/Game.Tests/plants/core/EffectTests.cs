@@ -193,19 +193,55 @@ public sealed class EffectTests : IDisposable
         Assert.True(EffectManager.SetEffect(zombie, EffectType.Portal, 2f, 0f));
         Assert.True(zombie.TryGetEffect<PortalEffect>(EffectType.Portal, out var hold));
         Assert.Same(old, hold);
-        Assert.Same(zombie, hold.zombie);
-        Assert.Equal((0f, true, false, false, 2f), (hold.totalDuration, hold.first, hold.Removed, hold.rwkr, hold.duration));
-        Assert.True(hold.portalGlow.Exists() && hold.portalGlow!.activeSelf);
-        Assert.Same(zombie.transform, hold.portalGlow.transform.parent);
         Assert.NotSame(oldGlow, hold.portalGlow);
-        // It holds and lets go as a new one does: the zombie stands, then takes its damage for the time held.
-        float x = zombie.transform.position.X;
-        int health = zombie.theHealth;
+        PlayAsFreshHolds((zombie, hold));
+    }
+
+    [Fact]
+    public void Holds_set_aside_for_a_crowd_are_new_zombies_first_holds_each_fresh_on_its_own_zombie()
+    {
+        GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
+        PortalEffect.KeepSpares(PortalEffect.SpareCount + 2);
+        int spares = PortalEffect.SpareCount;
+        var first = world.Tough(2, 5f);
+        var second = world.Tough(4, 6f);
+        Assert.True(EffectManager.SetEffect(first, EffectType.Portal, 2f, 0f));
+        Assert.True(EffectManager.SetEffect(second, EffectType.Portal, 2f, 0f));
+        Assert.Equal(spares - 2, PortalEffect.SpareCount);
+        Assert.True(first.TryGetEffect<PortalEffect>(EffectType.Portal, out var one));
+        Assert.True(second.TryGetEffect<PortalEffect>(EffectType.Portal, out var other));
+        Assert.NotSame(one, other);
+        Assert.NotSame(one.portalGlow, other.portalGlow);
+        PlayAsFreshHolds((first, one), (second, other));
+    }
+
+    /// <summary>
+    /// Holds just given are fresh ones, each on its own zombie with its own glow, and hold and let go as new ones do:
+    /// the zombies stand, then take their damage for the time held.
+    /// </summary>
+    void PlayAsFreshHolds(params (Zombie zombie, PortalEffect hold)[] held)
+    {
+        var before = new (float x, int health)[held.Length];
+        for (int i = 0; i < held.Length; i++)
+        {
+            var (zombie, hold) = held[i];
+            Assert.Same(zombie, hold.zombie);
+            Assert.Equal((0f, true, false, false, 2f), (hold.totalDuration, hold.first, hold.Removed, hold.rwkr, hold.duration));
+            Assert.True(hold.portalGlow.Exists() && hold.portalGlow!.activeSelf);
+            Assert.Same(zombie.transform, hold.portalGlow.transform.parent);
+            before[i] = (zombie.transform.position.X, zombie.theHealth);
+        }
         world.Host.RunFor(1f);
-        Assert.Equal(x, zombie.transform.position.X);
+        for (int i = 0; i < held.Length; i++)
+        {
+            Assert.Equal(before[i].x, held[i].zombie.transform.position.X);
+        }
         world.Host.RunFor(1.3f);
-        Assert.False(zombie.HasBuff(EffectType.Portal));
-        Assert.True(zombie.theHealth < health);
+        for (int i = 0; i < held.Length; i++)
+        {
+            Assert.False(held[i].zombie.HasBuff(EffectType.Portal));
+            Assert.True(held[i].zombie.theHealth < before[i].health);
+        }
         Assert.Empty(world.Log.Errors);
     }
 
