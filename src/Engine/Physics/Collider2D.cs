@@ -255,4 +255,16 @@ public abstract class Collider2D : Behaviour
         _shapeVersion = 0;
         shapeDirty = true;
     }
+
+    // Where a collider's body link lies, read off one collider the runtime laid out (made without its constructor: it
+    // is never part of anything), so the hint follows any change of fields or layout.
+    static readonly Collider2D s_layout = Prefetch.Layout<BoxCollider2D>();
+    static readonly int s_bodyAt = Prefetch.FieldOffset(s_layout, ref s_layout.body);
+
+    /// <summary>
+    /// Asks for the line of <paramref name="c"/>'s body link, all a step reads of a moved collider whose body is not on
+    /// its own object; nothing for null (a hint only, as <see cref="Prefetch.Bytes"/>).
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    internal static void PrefetchBody(Collider2D? c) => Prefetch.Bytes(c, s_bodyAt, s_bodyAt + IntPtr.Size);
 }

@@ -32,17 +32,26 @@ internal sealed partial class PhysicsWorld
         int cells = _grid.usedCellCount;
         int entries = _grid.entryCount;
         var proxies = _proxies;
+        MeetingFilters();
         for (int k = 0; k < cells; k++)
         {
-            ref int link = ref _grid.UsedCellLink(k, out int cx, out int cy);
-            if (link < 0 || _grid.EntryAt(link).next < 0)
+            ref int link = ref _grid.UsedCellLink(k, out int cx, out int cy, out ulong filters, out ulong repeated);
+            if (link < 0)
             {
-                // Free, or a single entry: no pair here.
                 continue;
             }
-            if (!FiltersMayMeet(link))
+            if (filters != SpatialGrid.UnknownFilters)
             {
-                // No two of the filters here meet (a crowd of shots alone): the proxies need not be read.
+                if (!FiltersMayMeet(filters, repeated))
+                {
+                    // No two of the filters ever put here meet (a crowd of shots alone, or a single entry): neither the
+                    // entries nor the proxies need be read.
+                    continue;
+                }
+            }
+            else if (_grid.EntryAt(link).next < 0 || !FiltersMayMeet(link))
+            {
+                // A single entry, or no two of the filters here meet.
                 continue;
             }
             int n = 0;
@@ -294,6 +303,57 @@ internal sealed partial class PhysicsWorld
                 {
                     return true;
                 }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>For each filter with a bit in the cells' sets, the filters it meets either way round, as bits.</summary>
+    readonly ulong[] _meets = new ulong[SpatialGrid.FilterBits];
+
+    /// <summary>
+    /// Works out <see cref="_meets"/> for the step: the layer matrix may have changed since the last one, and a board
+    /// has only a handful of filters.
+    /// </summary>
+    void MeetingFilters()
+    {
+        int n = Math.Min(_filterCount, SpatialGrid.FilterBits);
+        var filters = _filters;
+        for (int a = 0; a < n; a++)
+        {
+            _meets[a] = 0;
+        }
+        for (int a = 0; a < n; a++)
+        {
+            ref readonly var fa = ref filters[a];
+            for (int b = a; b < n; b++)
+            {
+                ref readonly var fb = ref filters[b];
+                if (FiltersMeet(fa.layer, fa.include, fa.exclude, fa.capture, fb.layer, fb.include, fb.exclude, fb.capture)
+                    || FiltersMeet(fb.layer, fb.include, fb.exclude, fb.capture, fa.layer, fa.include, fa.exclude, fa.capture))
+                {
+                    _meets[a] |= 1UL << b;
+                    _meets[b] |= 1UL << a;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether two entries of a cell may meet by their filters, from the cell's filter sets alone: two filters put there
+    /// that meet, or one put there twice that meets itself. The sets hold every live entry's filter, so a cell this
+    /// finds false for has no pair.
+    /// </summary>
+    bool FiltersMayMeet(ulong filters, ulong repeated)
+    {
+        var meets = _meets;
+        for (ulong left = filters; left != 0; left &= left - 1)
+        {
+            int a = BitOperations.TrailingZeroCount(left);
+            ulong bit = 1UL << a;
+            if ((meets[a] & ((filters & ~bit) | (repeated & bit))) != 0)
+            {
+                return true;
             }
         }
         return false;

@@ -477,7 +477,13 @@ internal sealed partial class PhysicsWorld : EngineSystem
         p.exclude = exclude;
         p.capture = c.contactCaptureLayers;
         p.layer = LayerOf(c);
-        _filterIds[slot] = FilterId(p.layer, include, exclude, p.capture);
+        int id = FilterId(p.layer, include, exclude, p.capture);
+        if (id != _filterIds[slot] && p.cellCount > 0)
+        {
+            // Its entries stay where they are: the cells learn the filter they hold now.
+            _grid.AddFilter(id, p.ix0, p.iy0, p.ix1, p.iy1);
+        }
+        _filterIds[slot] = id;
     }
 
     /// <summary>The grid box of a proxy from its shape: a solid shape's box grows by the contact offset.</summary>
@@ -524,7 +530,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             p.oversize = false;
             p.cellCount = (int)cells;
             _validEntries += p.cellCount;
-            _grid.Insert(slot, p.epoch, ix0, iy0, ix1, iy1);
+            _grid.Insert(slot, p.epoch, ix0, iy0, ix1, iy1, _filterIds[slot]);
         }
     }
 
@@ -759,10 +765,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
         var transforms = _bodyTransforms;
         for (int i = 0; i < count; i++)
         {
-            // Transforms lie scattered over the heap: they are asked for a few items ahead.
+            // Transforms lie scattered over the heap: they are asked for a few items ahead, from the parent link to the
+            // world matrix (what reading and writing the pose touches), and no line beside.
             if (i + PrefetchAhead < count)
             {
-                Prefetch.Lines(transforms[i + PrefetchAhead], HotLines);
+                Transform.PrefetchPlacing(transforms[i + PrefetchAhead]);
             }
             // A moving body marks its children dirty: they are asked for in stages behind their transform.
             if (i + 10 < count)
@@ -915,10 +922,15 @@ internal sealed partial class PhysicsWorld : EngineSystem
             // step may read (one whose body is not on its own object is looked for again when it moves).
             if (slot + PrefetchAhead < _high)
             {
-                Prefetch.Lines(transforms[slot + PrefetchAhead], HotLines);
-                if ((_proxies[slot + PrefetchAhead].flags & (FlagOwnBody | FlagStale)) != FlagOwnBody)
+                Transform.PrefetchPlacing(transforms[slot + PrefetchAhead]);
+                int ahead = _proxies[slot + PrefetchAhead].flags;
+                if ((ahead & FlagStale) != 0)
                 {
                     Prefetch.Lines(_colliders[slot + PrefetchAhead], HotLines);
+                }
+                else if ((ahead & FlagOwnBody) == 0)
+                {
+                    Collider2D.PrefetchBody(_colliders[slot + PrefetchAhead]);
                 }
             }
             var t = transforms[slot];

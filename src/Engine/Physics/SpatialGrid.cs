@@ -17,7 +17,20 @@ internal sealed class SpatialGrid
 
         /// <summary>The cell's place in the fill order.</summary>
         public int used;
+
+        /// <summary>
+        /// The filters (as bits, by filter number) of every entry put in the cell since the fill began, and those put in
+        /// twice or more; <see cref="UnknownFilters"/> in both once a filter past the bits came. Entries going stale
+        /// leave their bits: the sets only ever hold more than the live entries' filters, never fewer.
+        /// </summary>
+        public ulong filters, repeated;
     }
+
+    /// <summary>The filter sets of a cell that held a filter numbered past the bits: what it holds is not known.</summary>
+    public const ulong UnknownFilters = ulong.MaxValue;
+
+    /// <summary>Filters numbered below this have a bit in a cell's filter sets.</summary>
+    public const int FilterBits = 64;
 
     public struct Entry
     {
@@ -86,7 +99,8 @@ internal sealed class SpatialGrid
     /// <summary>The lower edge of cell <paramref name="c"/> along an axis.</summary>
     public float CellStart(int c) => c * _cellSize;
 
-    public void Insert(int proxy, int epoch, int ix0, int iy0, int ix1, int iy1)
+    /// <summary>Puts an entry of <paramref name="proxy"/>, whose filter is number <paramref name="filter"/>, in every cell of the box.</summary>
+    public void Insert(int proxy, int epoch, int ix0, int iy0, int ix1, int iy1, int filter)
     {
         for (int y = iy0; y <= iy1; y++)
         {
@@ -94,6 +108,7 @@ internal sealed class SpatialGrid
             {
                 // Find first: adding a cell may grow the table, and the reference must point into the new one.
                 int k = FindOrAdd(x, y);
+                AddFilter(ref _cells[_used[k]], filter);
                 if (_entryCount == _entries.Length)
                 {
                     Array.Resize(ref _entries, _entryCount * GrowthFactor);
@@ -112,6 +127,38 @@ internal sealed class SpatialGrid
                 cell.head = e;
             }
         }
+    }
+
+    /// <summary>
+    /// Adds filter number <paramref name="filter"/> to the sets of the cells of the box that are in use: a proxy whose
+    /// filter changed while it stays in its cells is known by its new filter there. Cells not in use hold none of its
+    /// entries and are left out.
+    /// </summary>
+    public void AddFilter(int filter, int ix0, int iy0, int ix1, int iy1)
+    {
+        for (int y = iy0; y <= iy1; y++)
+        {
+            for (int x = ix0; x <= ix1; x++)
+            {
+                int i = Find(x, y);
+                if (i >= 0)
+                {
+                    AddFilter(ref _cells[i], filter);
+                }
+            }
+        }
+    }
+
+    static void AddFilter(ref CellSlot cell, int filter)
+    {
+        if ((uint)filter >= FilterBits)
+        {
+            cell.filters = cell.repeated = UnknownFilters;
+            return;
+        }
+        ulong bit = 1UL << filter;
+        cell.repeated |= cell.filters & bit;
+        cell.filters |= bit;
     }
 
     /// <summary>
@@ -180,6 +227,26 @@ internal sealed class SpatialGrid
         }
     }
 
+    /// <summary>The table slot of a cell in use, or −1.</summary>
+    int Find(int x, int y)
+    {
+        var cells = _cells;
+        int i = Hash(x, y) & _mask;
+        while (true)
+        {
+            ref var c = ref cells[i];
+            if (c.stamp != _stamp)
+            {
+                return -1;
+            }
+            if (c.x == x && c.y == y)
+            {
+                return i;
+            }
+            i = (i + 1) & _mask;
+        }
+    }
+
     /// <summary>The used cell at position <paramref name="k"/> of the fill order: its first entry and coordinates.</summary>
     public int UsedCell(int k, out int x, out int y)
     {
@@ -201,6 +268,20 @@ internal sealed class SpatialGrid
         ref var c = ref _cells[_used[k]];
         x = c.x;
         y = c.y;
+        return ref c.head;
+    }
+
+    /// <summary>
+    /// <see cref="UsedCellLink(int, out int, out int)"/> with the cell's filter sets: the filters of every entry put in
+    /// it since the fill began, and those put in twice or more (<see cref="UnknownFilters"/> in both when not known).
+    /// </summary>
+    public ref int UsedCellLink(int k, out int x, out int y, out ulong filters, out ulong repeated)
+    {
+        ref var c = ref _cells[_used[k]];
+        x = c.x;
+        y = c.y;
+        filters = c.filters;
+        repeated = c.repeated;
         return ref c.head;
     }
 

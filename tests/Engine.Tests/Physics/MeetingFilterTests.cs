@@ -45,4 +45,32 @@ public sealed class MeetingFilterTests : PhysicsTest
         Assert.True(ContactLog.Count("Wall:Enter:Shot") == Shots, $"{what}: {string.Join(", ", Log)}");
         Assert.Equal(0, ContactLog.Count("Shot:Enter:Shot"));
     }
+
+    /// <summary>
+    /// A board may have had more filters than the cells keep track of: the pairs of filters numbered past that are found
+    /// all the same, as are those of the last ones tracked. Each filler collider, far away, has a filter of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(61)]
+    [InlineData(70)]
+    public void Pairs_are_found_however_many_filters_came_before(int fillers)
+    {
+        Physics2D.IgnoreLayerCollision(LayerA, LayerA, true);
+        for (int i = 0; i < fillers; i++)
+        {
+            var filler = Box("Filler", 100 + 5 * i, 0, layer: LayerB, log: false);
+            filler.GetComponent<BoxCollider2D>()!.includeLayers = i + 1;
+        }
+        host.Step(1);
+        Box("Wall", 0, 0, layer: LayerB);
+        for (int i = 0; i < Shots; i++)
+        {
+            Box("Shot", Random.Range(-0.4f, 0.4f), Random.Range(-0.4f, 0.4f), size: new Vector2(0.2f, 0.2f), layer: LayerA,
+                body: RigidbodyType2D.Kinematic);
+        }
+        host.Step(2);
+        Assert.Equal(Shots, ContactLog.Count("Wall:Enter:Shot"));
+        Assert.Equal(0, ContactLog.Count("Shot:Enter:Shot"));
+    }
 }

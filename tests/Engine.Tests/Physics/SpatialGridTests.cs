@@ -13,7 +13,7 @@ public sealed class SpatialGridTests
 
         for (int i = 0; i < cells; i++)
         {
-            grid.Insert(i, 1, i * wide, 0, i * wide + wide - 1, 0);
+            grid.Insert(i, 1, i * wide, 0, i * wide + wide - 1, 0, 0);
         }
 
         for (int i = 0; i < cells; i++)
@@ -52,13 +52,13 @@ public sealed class SpatialGridTests
             for (int i = 0; i < proxies; i++)
             {
                 var (x0, y0, x1, y1) = boxes[(i + round * 7) % proxies];
-                single.Insert(i, i + 1, x0, y0, x1, y1);
-                batched.Insert(i, i + 1, x0, y0, x1, y1);
+                single.Insert(i, i + 1, x0, y0, x1, y1, i % 5);
+                batched.Insert(i, i + 1, x0, y0, x1, y1, i % 5);
             }
             batched.EndBatch();
             // Inserted after the batch, as a proxy changing cells is: it comes first in its cells' walks.
-            single.Insert(proxies, 1, -1, -1, 1, 1);
-            batched.Insert(proxies, 1, -1, -1, 1, 1);
+            single.Insert(proxies, 1, -1, -1, 1, 1, 7);
+            batched.Insert(proxies, 1, -1, -1, 1, 1, 7);
 
             Assert.Equal(single.usedCellCount, batched.usedCellCount);
             Assert.Equal(single.entryCount, batched.entryCount);
@@ -67,10 +67,56 @@ public sealed class SpatialGridTests
                 int a = single.UsedCell(k, out int ax, out int ay);
                 int b = batched.UsedCell(k, out int bx, out int by);
                 Assert.Equal((ax, ay), (bx, by));
+                single.UsedCellLink(k, out _, out _, out ulong singleFilters, out ulong singleRepeated);
+                batched.UsedCellLink(k, out _, out _, out ulong batchedFilters, out ulong batchedRepeated);
+                Assert.Equal((singleFilters, singleRepeated), (batchedFilters, batchedRepeated));
                 Assert.Equal(Walk(single, a), Walk(batched, b));
                 Assert.Equal(Walk(single, single.Head(ax, ay)), Walk(batched, batched.Head(ax, ay)));
             }
         }
+    }
+
+    /// <summary>Fills of cell (0, 0): a few inserts and changes of filter each.</summary>
+    static readonly Dictionary<string, Action<SpatialGrid>> s_fills = new()
+    {
+        ["one entry"] = g => g.Insert(0, 1, 0, 0, 0, 0, 3),
+        ["two filters"] = g => { g.Insert(0, 1, 0, 0, 0, 0, 3); g.Insert(1, 1, 0, 0, 0, 0, 5); },
+        ["one filter twice"] = g => { g.Insert(0, 1, 0, 0, 0, 0, 3); g.Insert(1, 1, -1, -1, 0, 0, 3); },
+        ["the last bit"] = g => g.Insert(0, 1, 0, 0, 0, 0, SpatialGrid.FilterBits - 1),
+        ["a filter past the bits"] = g => { g.Insert(0, 1, 0, 0, 0, 0, 3); g.Insert(1, 1, 0, 0, 0, 0, SpatialGrid.FilterBits); },
+        ["an entry's filter changed in place"] = g => { g.Insert(0, 1, 0, 0, 0, 0, 3); g.Insert(1, 1, 0, 0, 0, 0, 5); g.AddFilter(3, 0, 0, 0, 0); },
+        // A change of filter spanning empty cells makes none of them.
+        ["a change over cells not in use"] = g => { g.Insert(0, 1, 0, 0, 0, 0, 3); g.AddFilter(6, -2, -2, 2, 2); },
+    };
+
+    /// <summary>What the cell's filter sets say after each fill.</summary>
+    public static TheoryData<string, ulong, ulong> FilterSets => new()
+    {
+        { "one entry", 1UL << 3, 0UL },
+        { "two filters", (1UL << 3) | (1UL << 5), 0UL },
+        { "one filter twice", 1UL << 3, 1UL << 3 },
+        { "the last bit", 1UL << 63, 0UL },
+        { "a filter past the bits", ulong.MaxValue, ulong.MaxValue },
+        { "an entry's filter changed in place", (1UL << 3) | (1UL << 5), 1UL << 3 },
+        { "a change over cells not in use", (1UL << 3) | (1UL << 6), 0UL },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilterSets))]
+    public void A_cells_filter_sets_hold_every_filter_put_in_it(string fill, ulong filters, ulong repeated)
+    {
+        var grid = new SpatialGrid();
+        // A fill before the one tested: its sets are gone with it.
+        grid.Clear(1f);
+        grid.Insert(9, 1, 0, 0, 0, 0, 9);
+        grid.Clear(1f);
+
+        s_fills[fill](grid);
+
+        int k = Enumerable.Range(0, grid.usedCellCount).Single(i => grid.UsedCell(i, out int x, out int y) >= 0 && (x, y) == (0, 0));
+        grid.UsedCellLink(k, out _, out _, out ulong gotFilters, out ulong gotRepeated);
+        Assert.True((filters, repeated) == (gotFilters, gotRepeated), $"{fill}: {gotFilters:x} {gotRepeated:x}");
+        Assert.True(grid.usedCellCount <= 4, $"{fill}: {grid.usedCellCount} cells in use");
     }
 
     static List<(int proxy, int epoch)> Walk(SpatialGrid grid, int e)
