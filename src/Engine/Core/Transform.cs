@@ -538,6 +538,11 @@ public sealed class Transform : Component, IEnumerable<Transform>
     static readonly int s_scaleEnd = FieldAt(ref s_layout._localScale) + Unsafe.SizeOf<Vector3>();
     static readonly int s_worldEnd = FieldAt(ref s_layout._world) + Unsafe.SizeOf<Matrix3x2>();
 
+    // What marking a child reads: its children list and its flag, and the version, which the runtime lays among the
+    // scalars between them (a property's field cannot be named here).
+    static readonly int s_markAt = Math.Min(FieldAt(ref s_layout.children), FieldAt(ref s_layout._dirty));
+    static readonly int s_markEnd = Math.Max(FieldAt(ref s_layout.children) + IntPtr.Size, FieldAt(ref s_layout._dirty) + 1);
+
     static int FieldAt<TField>(ref TField field) => Prefetch.FieldOffset(s_layout, ref field);
 
     /// <summary>
@@ -561,7 +566,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     /// <summary>
     /// Hints for a pass that is about to move this transform (and so mark its subtree dirty), given in three
-    /// stages a few items apart: 0 asks for the children list, 1 for its items, 2 for the children themselves.
+    /// stages a few items apart: 0 asks for the children list, 1 for its items, 2 for the children themselves. Each
+    /// asks for what marking reads and no line beside: the list's items and count, a child's children list, version
+    /// and flag.
     /// </summary>
     internal void PrefetchChildren(int stage)
     {
@@ -569,7 +576,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         switch (stage)
         {
             case 0:
-                Prefetch.Lines(kids, 1);
+                Prefetch.Bytes(kids, 0, 16);
                 break;
             case 1:
                 Prefetch.Items(kids);
@@ -577,7 +584,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             default:
                 for (int i = 0; i < kids.Count && i < 4; i++)
                 {
-                    Prefetch.Lines(kids[i], 1);
+                    Prefetch.Bytes(kids[i], s_markAt, s_markEnd);
                 }
                 break;
         }

@@ -766,10 +766,11 @@ internal sealed partial class PhysicsWorld : EngineSystem
         for (int i = 0; i < count; i++)
         {
             // Transforms lie scattered over the heap: they are asked for a few items ahead, from the parent link to the
-            // world matrix (what reading and writing the pose touches), and no line beside.
+            // local angles (what reading and writing the pose of a transform whose world is current touches), and no
+            // line beside.
             if (i + PrefetchAhead < count)
             {
-                Transform.PrefetchPlacing(transforms[i + PrefetchAhead]);
+                Transform.PrefetchTurn(transforms[i + PrefetchAhead]);
             }
             // A moving body marks its children dirty: they are asked for in stages behind their transform.
             if (i + 10 < count)
