@@ -30,6 +30,12 @@ internal struct BodyState
     public bool hasMovePosition;
     public bool hasMoveRotation;
 
+    /// <summary>
+    /// The last step took the pose from the transform, which game code had moved (a walker placed by its own code):
+    /// the next step asks for the transform's world placement too, which reading the pose of a moved transform reads.
+    /// </summary>
+    public bool posedByCode;
+
     /// <summary>The state of a new body: dynamic, simulated, full gravity, mass 1.</summary>
     public static BodyState Initial => new()
     {

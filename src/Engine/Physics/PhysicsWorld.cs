@@ -138,8 +138,8 @@ internal sealed partial class PhysicsWorld : EngineSystem
     const int PrefetchAhead = 16;
 
     /// <summary>
-    /// Lines asked for of each body, collider and transform a step visits: what it reads of them (a body's pose and
-    /// the one before, a collider's shape, a transform's world matrix) reaches into the third.
+    /// Lines asked for of a collider whose filters the step refreshes: what that reads of it (its switches, body link,
+    /// ignores and layer sets) reaches into the third.
     /// </summary>
     const int HotLines = 3;
     int[] _visited = new int[256];
@@ -766,11 +766,18 @@ internal sealed partial class PhysicsWorld : EngineSystem
         for (int i = 0; i < count; i++)
         {
             // Transforms lie scattered over the heap: they are asked for a few items ahead, from the parent link to the
-            // local angles (what reading and writing the pose of a transform whose world is current touches), and no
-            // line beside.
+            // local angles (what reading and writing the pose of a transform whose world is current touches), and on
+            // to the world matrix for one that game code moves, and no line beside.
             if (i + PrefetchAhead < count)
             {
-                Transform.PrefetchTurn(transforms[i + PrefetchAhead]);
+                if (states[i + PrefetchAhead].posedByCode)
+                {
+                    Transform.PrefetchPlacing(transforms[i + PrefetchAhead]);
+                }
+                else
+                {
+                    Transform.PrefetchTurn(transforms[i + PrefetchAhead]);
+                }
             }
             // A moving body marks its children dirty: they are asked for in stages behind their transform.
             if (i + 10 < count)
@@ -787,7 +794,7 @@ internal sealed partial class PhysicsWorld : EngineSystem
             }
             ref var b = ref states[i];
             var t = transforms[i]!;
-            Rigidbody2D.SyncFromTransform(ref b, t);
+            b.posedByCode = Rigidbody2D.SyncFromTransform(ref b, t);
             b.previousPosition = b.pose;
             b.previousRotation = b.poseRotation;
             var type = b.bodyType;

@@ -259,17 +259,21 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>Takes the transform's pose when game code moved the object since the body last wrote it.</summary>
     internal void SyncFromTransform() => SyncFromTransform(ref state, cachedTransform ??= transform);
 
-    /// <summary>Takes the transform's pose into a body's state when game code moved the object since it was written.</summary>
-    internal static void SyncFromTransform(ref BodyState s, Transform t)
+    /// <summary>
+    /// Takes the transform's pose into a body's state when game code moved the object since it was written; true when
+    /// it did.
+    /// </summary>
+    internal static bool SyncFromTransform(ref BodyState s, Transform t)
     {
         if (t.version == s.writtenVersion)
         {
-            return;
+            return false;
         }
         var p = t.position;
         s.pose = new Vector2(p.X, p.Y);
         s.poseRotation = t.eulerAngles.Z;
         s.writtenVersion = t.version;
+        return true;
     }
 
     internal void WritePose(bool movePos, bool turn) => WritePose(ref state, cachedTransform ??= transform, movePos, turn);
