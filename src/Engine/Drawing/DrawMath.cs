@@ -64,9 +64,12 @@ internal static class DrawMath
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public static void Corners(in Matrix3x2 m, Rect r, out Vector128<float> q01, out Vector128<float> q23)
     {
-        var m1 = Vector128.Create(m.M11, m.M12, m.M11, m.M12);
-        var m2 = Vector128.Create(m.M21, m.M22, m.M21, m.M22);
-        var move = Vector128.Create(m.M31, m.M32, m.M31, m.M32);
+        // The matrix read as its turn part and its translation (two loads), not as six floats put in place one by one.
+        ref var at = ref System.Runtime.CompilerServices.Unsafe.AsRef(in m);
+        var rows = System.Runtime.CompilerServices.Unsafe.As<Matrix3x2, Vector128<float>>(ref at);
+        var m1 = Vector128.Shuffle(rows, Vector128.Create(0, 1, 0, 1));
+        var m2 = Vector128.Shuffle(rows, Vector128.Create(2, 3, 2, 3));
+        var move = Vector128.Create(System.Runtime.CompilerServices.Unsafe.As<float, double>(ref at.M31)).AsSingle();
         float x0 = r.xMin, x1 = r.xMax, y0 = r.yMin, y1 = r.yMax;
         q01 = Vector128.Create(x0, x0, x1, x1) * m1 + Vector128.Create(y0) * m2 + move;
         q23 = Vector128.Create(x1, x1, x0, x0) * m1 + Vector128.Create(y1) * m2 + move;
