@@ -818,4 +818,10 @@ public sealed class Transform : Component, IEnumerable<Transform>
     }
 
     internal override Component CloneShallow() => throw new InvalidOperationException("transforms are cloned with their object");
+
+    /// <summary>
+    /// Whether reading the world placement would work it out again (a change here or above since it was last read),
+    /// which reads the parent's: for a pass that asks for a parent's lines only where they will be read.
+    /// </summary>
+    internal bool worldStale => _dirty;
 }

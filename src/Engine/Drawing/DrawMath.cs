@@ -30,14 +30,20 @@ internal static class DrawMath
     /// of the IEEE ones, which cost several instructions each. Corners that are not finite take the exact path.
     /// </summary>
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    public static Rect CullBounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    public static Rect CullBounds(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        CullBounds(Vector128.Create(a.X, a.Y, b.X, b.Y), Vector128.Create(c.X, c.Y, d.X, d.Y));
+
+    /// <summary>
+    /// <see cref="CullBounds(Vector2, Vector2, Vector2, Vector2)"/> of the corners two to a vector, as
+    /// <see cref="Corners"/> gives them: (a, b) in <paramref name="ab"/>, (c, d) in <paramref name="cd"/>.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static Rect CullBounds(Vector128<float> ab, Vector128<float> cd)
     {
-        var ab = Vector128.Create(a.X, a.Y, b.X, b.Y);
-        var cd = Vector128.Create(c.X, c.Y, d.X, d.Y);
         // x − x is 0 for every finite x and NaN for the others: one test for all eight, and no chain of adds to wait on.
         if (!Vector128.EqualsAll((ab - ab) + (cd - cd), Vector128<float>.Zero))
         {
-            return Bounds(a, b, c, d);
+            return Bounds(Low(ab), High(ab), Low(cd), High(cd));
         }
         // Lanes (x, y, x, y): the two halves' min and max, then the halves folded onto each other.
         var lo = Vector128.MinNative(ab, cd);
@@ -48,6 +54,34 @@ internal static class DrawMath
         float x0 = lo.GetElement(0), y0 = lo.GetElement(1), x1 = hi.GetElement(0), y1 = hi.GetElement(1);
         return new Rect(x0, y0, x1 - x0, y1 - y0);
     }
+
+    /// <summary>
+    /// The corners of the local rectangle <paramref name="r"/> under <paramref name="m"/>, two to a vector: bottom-left
+    /// and bottom-right in <paramref name="q01"/>, top-right and top-left in <paramref name="q23"/>. Each is the very sum
+    /// <see cref="Apply"/> makes (x · M11 + y · M21, then + M31), lane by lane: a quad that moves costs its corners in a
+    /// few vector steps instead of sixteen products and sums one at a time.
+    /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static void Corners(in Matrix3x2 m, Rect r, out Vector128<float> q01, out Vector128<float> q23)
+    {
+        // The matrix read as its turn part and its translation (two loads), not as six floats put in place one by one.
+        ref var at = ref System.Runtime.CompilerServices.Unsafe.AsRef(in m);
+        var rows = System.Runtime.CompilerServices.Unsafe.As<Matrix3x2, Vector128<float>>(ref at);
+        var m1 = Vector128.Shuffle(rows, Vector128.Create(0, 1, 0, 1));
+        var m2 = Vector128.Shuffle(rows, Vector128.Create(2, 3, 2, 3));
+        var move = Vector128.Create(System.Runtime.CompilerServices.Unsafe.As<float, double>(ref at.M31)).AsSingle();
+        float x0 = r.xMin, x1 = r.xMax, y0 = r.yMin, y1 = r.yMax;
+        q01 = Vector128.Create(x0, x0, x1, x1) * m1 + Vector128.Create(y0) * m2 + move;
+        q23 = Vector128.Create(x1, x1, x0, x0) * m1 + Vector128.Create(y1) * m2 + move;
+    }
+
+    /// <summary>The corner in the low half of a pair of corners.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static Vector2 Low(Vector128<float> pair) => pair.AsVector2();
+
+    /// <summary>The corner in the high half of a pair of corners.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public static Vector2 High(Vector128<float> pair) => Vector128.Shuffle(pair, Vector128.Create(2, 3, 2, 3)).AsVector2();
 
     /// <summary>The smallest rectangle holding both.</summary>
     public static Rect Union(Rect a, Rect b) =>

@@ -96,7 +96,12 @@ public sealed class DrawingSystem : EngineSystem
         public ISortingRoot? top;
     }
 
-    const int PrefetchDistance = 12;
+    // How far ahead of the pass each load is asked for (see PrefetchAhead): the kept entry, what placing reads (the
+    // transform), asked for a group of entries at a time, and the parent of a transform to be refreshed.
+    const int KeptAhead = 16;
+    const int PlacingAhead = 6;
+    const int PlacingGroup = 8;
+    const int ParentAhead = 4;
 
     // The renderers of the entries, by slot (null: free), and the free slots.
     Held[] _slots = new Held[1024];
@@ -410,44 +415,66 @@ public sealed class DrawingSystem : EngineSystem
     /// The entries' kept state and transforms (or, where nothing is kept, the renderers) lie apart: their loads are
     /// asked for ahead, each step once the one before has arrived.
     /// </summary>
+    /// <remarks>
+    /// The transforms are asked for eight entries at a time, not one entry each step: on a crowded board the pass
+    /// waited at the hint itself (most likely the walk that finds a transform's page, which a hint must finish before
+    /// the loop goes on), however far ahead it was given. Eight hints given together wait for their pages side by
+    /// side, and the kept entries they read are asked for far enough ahead to be there.
+    /// </remarks>
     static void PrefetchAhead(Entry[] order, Held[] slots, KeptDraw[] kept, int k, int count)
     {
-        if (k + PrefetchDistance < count)
+        if (k + KeptAhead < count)
         {
-            Prefetch.Entry(kept, order[k + PrefetchDistance].slot);
+            Prefetch.Entry(kept, order[k + KeptAhead].slot);
         }
-        if (k + PrefetchDistance / 2 < count)
+        if ((k & (PlacingGroup - 1)) == 0)
         {
-            int slot = order[k + PrefetchDistance / 2].slot;
-            ref var q = ref kept[slot];
-            if (q.kind != KeptDrawKind.None)
+            int end = Math.Min(k + PlacingAhead + PlacingGroup, count);
+            for (int i = k + PlacingAhead; i < end; i++)
             {
-                Transform.PrefetchPlacing(q.transform);
-                if (q.corners)
-                {
-                    Prefetch.Entry(DrawingRegistry.keptQuad, slot);
-                }
-                if (q.kind == KeptDrawKind.Shadow)
-                {
-                    Prefetch.Entry(DrawingRegistry.keptLocal, slot);
-                }
-            }
-            else
-            {
-                var r = slots[slot].renderer!;
-                Prefetch.Lines(r, 4);
-                Transform.PrefetchPlacing(r.attachedTransform);
+                PrefetchPlacing(slots, kept, order[i].slot);
             }
         }
-        if (k + PrefetchDistance / 4 < count)
+        if (k + ParentAhead < count)
         {
-            int slot = order[k + PrefetchDistance / 4].slot;
+            int slot = order[k + ParentAhead].slot;
             ref var q = ref kept[slot];
-            var parent = (q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform)?.parent;
-            Transform.PrefetchWorld(parent);
-            // Refreshing a moved quad's world calls on its parent, whose type word the call checks first: that line
-            // lies apart from the world's in three parents of four, and waiting on it held up the pass.
-            Prefetch.Lines(parent, 0);
+            var t = q.kind != KeptDrawKind.None ? q.transform : slots[slot].renderer!.attachedTransform;
+            // Only a transform whose world is to be worked out again reads its parent (a quad that moves was most
+            // often read this frame already): the parent's lines are asked for then only, and take no room among the
+            // loads in flight otherwise.
+            if (t != null && t.worldStale)
+            {
+                var parent = t.parent;
+                Transform.PrefetchWorld(parent);
+                // Refreshing a moved quad's world calls on its parent, whose type word the call checks first: that line
+                // lies apart from the world's in three parents of four, and waiting on it held up the pass.
+                Prefetch.Lines(parent, 0);
+            }
+        }
+    }
+
+    /// <summary>Asks for what placing the entry in <paramref name="slot"/> reads: its transform and the kept corners or placement, or the renderer itself.</summary>
+    static void PrefetchPlacing(Held[] slots, KeptDraw[] kept, int slot)
+    {
+        ref var q = ref kept[slot];
+        if (q.kind != KeptDrawKind.None)
+        {
+            Transform.PrefetchPlacing(q.transform);
+            if (q.corners)
+            {
+                Prefetch.Entry(DrawingRegistry.keptQuad, slot);
+            }
+            if (q.kind == KeptDrawKind.Shadow)
+            {
+                Prefetch.Entry(DrawingRegistry.keptLocal, slot);
+            }
+        }
+        else
+        {
+            var r = slots[slot].renderer!;
+            Prefetch.Lines(r, 4);
+            Transform.PrefetchPlacing(r.attachedTransform);
         }
     }
 

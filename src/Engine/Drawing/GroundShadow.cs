@@ -212,12 +212,12 @@ public sealed class GroundShadow : Renderer
     /// <summary>The corners and culling bounds of the shadow's quad under its world matrix <paramref name="m"/>.</summary>
     internal static void Quad(in Matrix3x2 m, Sprite sp, out Vector2 q0, out Vector2 q1, out Vector2 q2, out Vector2 q3, out Rect bounds)
     {
-        var r = sp.localBounds;
-        q0 = DrawMath.Apply(m, r.xMin, r.yMin);
-        q1 = DrawMath.Apply(m, r.xMax, r.yMin);
-        q2 = DrawMath.Apply(m, r.xMax, r.yMax);
-        q3 = DrawMath.Apply(m, r.xMin, r.yMax);
-        bounds = DrawMath.CullBounds(q0, q1, q2, q3);
+        DrawMath.Corners(m, sp.localBounds, out var q01, out var q23);
+        q0 = DrawMath.Low(q01);
+        q1 = DrawMath.High(q01);
+        q2 = DrawMath.Low(q23);
+        q3 = DrawMath.High(q23);
+        bounds = DrawMath.CullBounds(q01, q23);
     }
 
     internal override bool KeepDraw(ref KeptDraw kept, ref Matrix3x2 local)

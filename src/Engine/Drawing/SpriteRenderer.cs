@@ -256,14 +256,15 @@ public class SpriteRenderer : Renderer
             bounds = DrawMath.Bounds(m, f);
             m = Matrix3x2.CreateScale(flipX ? -1 : 1, flipY ? -1 : 1) * m;
         }
-        q0 = DrawMath.Apply(m, r.xMin, r.yMin);
-        q1 = DrawMath.Apply(m, r.xMax, r.yMin);
-        q2 = DrawMath.Apply(m, r.xMax, r.yMax);
-        q3 = DrawMath.Apply(m, r.xMin, r.yMax);
+        DrawMath.Corners(m, r, out var q01, out var q23);
+        q0 = DrawMath.Low(q01);
+        q1 = DrawMath.High(q01);
+        q2 = DrawMath.Low(q23);
+        q3 = DrawMath.High(q23);
         if (!flipped)
         {
             // Unflipped, the bounds are those of the very corners (only culling reads them).
-            bounds = DrawMath.CullBounds(q0, q1, q2, q3);
+            bounds = DrawMath.CullBounds(q01, q23);
         }
     }
 

@@ -240,4 +240,50 @@ public sealed class KeptDrawOrderTests
         Assert.Equal(walks, system.walks);
         Assert.Equal(lawn.sprites.Count(s => s.isActiveAndEnabled), system.drawnCount);
     }
+
+    [Fact]
+    public void A_long_run_of_pool_churn_keeps_the_order_a_sort_gives()
+    {
+        // Hundreds of frames without starting over: renderers go off and come back, a few change their order, so the
+        // kept order is merged into again and again and its slots are numbered again on the way. Each frame's list
+        // must equal the active sprites sorted by (layer, order, creation), worked out here apart from the system.
+        Scene.Reset();
+        Screen.SetSize(1280, 720, false);
+        SortingLayers.Declare(["Back", "Default", "Front"]);
+        new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>().transform.position = new Vector3(0, 0, -10);
+        var sprites = new List<SpriteRenderer>();
+        for (int i = 0; i < 300; i++)
+        {
+            var go = new GameObject("s" + i);
+            go.transform.position = new Vector3(i % 20 * 0.4f - 4, i / 20 * 0.25f - 2, 0);
+            var sr = go.AddComponent<SpriteRenderer>();
+            sr.sprite = new Sprite("s" + i, Pixels);
+            sr.sortingLayerName = i % 3 == 0 ? "Back" : "Default";
+            sr.sortingOrder = i % 5;
+            sprites.Add(sr);
+        }
+        var system = DrawingSystem.current;
+        Scene.Frame(1 / 60.0);
+        int walks = system.walks, renumbers = system.renumbers;
+        var rng = new System.Random(7);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                var go = sprites[rng.Next(sprites.Count)].gameObject;
+                go.SetActive(!go.activeSelf);
+            }
+            if (frame % 10 == 0)
+            {
+                sprites[rng.Next(sprites.Count)].sortingOrder = rng.Next(-2, 7);
+            }
+            Scene.Frame(1 / 60.0);
+            var expected = sprites.Select((s, i) => (s, i)).Where(x => x.s.isActiveAndEnabled)
+                .OrderBy(x => x.s.sortingLayerID).ThenBy(x => x.s.sortingOrder).ThenBy(x => x.i)
+                .Select(x => x.s.sprite!.name).ToList();
+            Assert.Equal(expected, system.list.items.Select(it => it.sprite!.name).ToList());
+        }
+        Assert.Equal(walks, system.walks);
+        Assert.True(system.renumbers > renumbers, "the run never numbered the slots again");
+    }
 }
