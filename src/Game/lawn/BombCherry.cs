@@ -99,13 +99,10 @@ public partial class BombCherry
     static List<Collider2D> Hits(Vector2 centre, float radius, LayerMask mask)
     {
         var spare = t_spareHits ??= new Stack<List<Collider2D>>();
-        var hits = spare.Count > 0 ? spare.Pop() : new List<Collider2D>(HitRoom);
+        var hits = spare.Count > 0 ? spare.Pop() : new List<Collider2D>();
         Physics2D.OverlapCircle(centre, radius, hits, mask.value == 0 ? Physics2D.AllLayers : mask.value);
         return hits;
     }
-
-    // Room for what one blast finds in a crowd: a new high of colliders grew the rented list in the middle of play.
-    const int HitRoom = 128;
 
     static void ReturnHits(List<Collider2D> hits)
     {

@@ -6,10 +6,6 @@ public static partial class Lawnf
     [ThreadStatic]
     static List<Collider2D>? t_blastHits;
 
-    // Room for what one blast finds: a box opening in a crowd finds plants and zombies of three rows, and a new
-    // high of them grew the list in the middle of play.
-    const int BlastHitRoom = 256;
-
     /// <summary>
     /// A zombie's blast of radius 2 at the position, over its row and the rows beside it. A hypnotised zombie's
     /// blast chars only enemy zombies; any other hurts the plants there (a caltrop excepted) with the plant
@@ -25,7 +21,7 @@ public static partial class Lawnf
         var rules = BoardRules.Of(board);
         bool hard = rules.HasAward(AdvantureLevel.NightPool6, MissionResult.First);
         int plantDamage = hard ? 5000 : dmgToPlant;
-        var hits = t_blastHits ??= new List<Collider2D>(BlastHitRoom);
+        var hits = t_blastHits ??= new List<Collider2D>();
         hits.Clear();
         int mask = isMindControlled ? LayerMask.GetMask(LayerMaskMgr.Zombie)
             : LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, LayerMaskMgr.MindControlledZombie, LayerMaskMgr.Zombie);
