@@ -161,6 +161,9 @@ public sealed class ReusePool
         }
         root.keptBy = member;
         kind.trees++;
+        // Every tree of the kind may lie parked at once: the list has room for all of them as they join, so parking
+        // one more than ever before grows nothing at the end of a frame.
+        kind.parked.EnsureCapacity(kind.trees);
         if (buildAhead && kind.missed)
         {
             kind.missed = false;
@@ -193,6 +196,7 @@ public sealed class ReusePool
             root.keptBy = member;
             kind.ahead.Add(member);
             kind.trees++;
+            kind.parked.EnsureCapacity(kind.trees);
         }
     }
 

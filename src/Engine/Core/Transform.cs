@@ -69,6 +69,25 @@ public sealed class Transform : Component, IEnumerable<Transform>
 
     public int childCount => children.Count;
 
+    /// <summary>
+    /// Makes room for <paramref name="count"/> children in all, so that children joining later up to that many grow
+    /// no list: a tree that carries passing parts (an effect riding on a figure) takes them without a new list in
+    /// the middle of play.
+    /// </summary>
+    public void ReserveChildren(int count)
+    {
+        if (count <= children.Capacity)
+        {
+            return;
+        }
+        if (children == s_noChildren)
+        {
+            children = new List<Transform>(count);
+            return;
+        }
+        children.Capacity = count;
+    }
+
     public Transform GetChild(int index) => children[index];
 
     public IEnumerator<Transform> GetEnumerator() => children.ToList().GetEnumerator();

@@ -125,11 +125,19 @@ public static class ZombieTemplates
         return root;
     }
 
+    /// <summary>
+    /// Room for a zombie root's children, made as it is built: its own parts with room beside them for what it
+    /// carries in play (a portal glow, an ice block, a time bomb). A pooled zombie keeps the room between lives, and
+    /// one built ahead has it before it first walks, so the part that joins a full root grows no list mid-play.
+    /// </summary>
+    public const int RootChildRoom = 16;
+
     /// <summary>A zombie root on the zombie layer with its ground "Shadow" and its "Rig" scaled to the kind's size.</summary>
     public static GameObject NewRoot(ZombieType kind, float scale, out GameObject rig)
     {
         int layer = PlantTemplates.LayerOf(LayerMaskMgr.Zombie);
         var root = new GameObject(kind.ToString()) { layer = layer, tag = "Zombie" };
+        root.transform.ReserveChildren(RootChildRoom);
         PlantTemplates.Part(root.transform, "Shadow", ArtSprites.Shadow((int)(100 * scale)), Vector2.Zero, -10);
         rig = PlantTemplates.Part(root.transform, "Rig", null, Vector2.Zero, 0);
         rig.transform.localScale = new Vector3(scale, scale, 1);

@@ -100,4 +100,32 @@ public sealed class SiblingOrderTests : IDisposable
         Assert.All(children, c => Assert.Equal(children.IndexOf(c), c.GetSiblingIndex()));
         Assert.All(roots, r => Assert.Equal(roots.IndexOf(r), r.GetSiblingIndex()));
     }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(3, 16)]
+    [InlineData(5, 2)]
+    public void Room_for_children_keeps_the_ones_there_and_leaves_every_other_leaf_without_any(int before, int room)
+    {
+        // A room made on a leaf must be a list of its own: leaves share one empty list, and a child added to a shared
+        // list would show under every leaf.
+        var parent = new GameObject("parent").transform;
+        var leaf = new GameObject("leaf").transform;
+        var kept = Enumerable.Range(0, before).Select(i => new GameObject($"c{i}").transform).ToList();
+        foreach (var c in kept)
+        {
+            c.SetParent(parent, false);
+        }
+        parent.ReserveChildren(room);
+        var joined = Enumerable.Range(0, room + 1).Select(i => new GameObject($"j{i}").transform).ToList();
+        foreach (var j in joined)
+        {
+            j.SetParent(parent, false);
+        }
+        kept.AddRange(joined);
+        Assert.Equal(kept.Select(c => c.name), Enumerable.Range(0, parent.childCount).Select(k => parent.GetChild(k).name));
+        Assert.All(kept, c => Assert.Equal(kept.IndexOf(c), c.GetSiblingIndex()));
+        Assert.Equal(0, leaf.childCount);
+        Assert.All(kept, c => Assert.Equal(0, c.childCount));
+    }
 }

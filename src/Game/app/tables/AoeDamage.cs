@@ -52,26 +52,45 @@ public static class AoeDamage
     public static bool PotatoAoeRange(ZombieStatus status) =>
         status is not (ZombieStatus.Flying or ZombieStatus.Imp_fly);
 
-    // Each collider of a zombie in the circle counts, in the order the physics reports them.
+    // Each collider of a zombie in the circle counts, in the order the physics reports them. The circle's colliders
+    // are taken into a list of this blast's own, rented and given back, as a new array was made at every blast: a
+    // zombie the blast fells may blow up in turn inside the walk and rents one of its own.
     static bool Explode(Vector3 position, float range, LayerMask layerMask, int theRow, int theDamage, int rangeRow,
         Action<Zombie>? action, PlantType fromType, bool potato)
     {
+        var spare = t_spareHits ??= new Stack<List<Collider2D>>();
+        var hits = spare.Count > 0 ? spare.Pop() : new List<Collider2D>(HitRoom);
+        Physics2D.OverlapCircle(new Vector2(position.X, position.Y), range, hits, layerMask);
         bool hit = false;
-        foreach (var collider in Physics2D.OverlapCircleAll(new Vector2(position.X, position.Y), range, layerMask))
+        try
         {
-            if (!collider.TryGetComponent<Zombie>(out var zombie))
+            foreach (var collider in hits)
             {
-                continue;
+                if (!collider.TryGetComponent<Zombie>(out var zombie))
+                {
+                    continue;
+                }
+                bool inReach = potato ? PotatoAoeRange(zombie.theStatus) : InLandAoeRange(zombie.theStatus);
+                if (!inReach || Math.Abs(zombie.theZombieRow - theRow) > rangeRow || zombie.isMindControlled)
+                {
+                    continue;
+                }
+                zombie.TakeDamage(DmgType.Explode, theDamage, fromType, false);
+                hit = true;
+                action?.Invoke(zombie);
             }
-            bool inReach = potato ? PotatoAoeRange(zombie.theStatus) : InLandAoeRange(zombie.theStatus);
-            if (!inReach || Math.Abs(zombie.theZombieRow - theRow) > rangeRow || zombie.isMindControlled)
-            {
-                continue;
-            }
-            zombie.TakeDamage(DmgType.Explode, theDamage, fromType, false);
-            hit = true;
-            action?.Invoke(zombie);
+        }
+        finally
+        {
+            hits.Clear();
+            spare.Push(hits);
         }
         return hit;
     }
+
+    [ThreadStatic]
+    static Stack<List<Collider2D>>? t_spareHits;
+
+    // Room for the colliders one blast finds in a crowd, so a new high of them grows no list mid-play.
+    const int HitRoom = 128;
 }

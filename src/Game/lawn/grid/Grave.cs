@@ -56,7 +56,8 @@ public class Grave : GridItem
                 plant.Die(Plant.DieReason.Default);
             }
         }
-        CreateParticle.SetParticle(ParticleType.PotatoRise, transform.position, theItemRow);
+        // Nothing keeps the dirt of a rise or of a zombie sent out: a copy the board hands out again once it played.
+        CreateParticle.PlayParticle(ParticleType.PotatoRise, transform.position, theItemRow);
         if (GetComponent<Animator>() is { } anim && anim.HasParameter("rise"))
         {
             anim.SetTrigger("rise");
@@ -172,7 +173,7 @@ public class Grave : GridItem
                 return;
             }
         }
-        CreateParticle.SetParticle(ParticleType.PotatoRise, transform.position, theItemRow);
+        CreateParticle.PlayParticle(ParticleType.PotatoRise, transform.position, theItemRow);
         StartCoroutine(MoveAndSummonZombie());
     }
 

@@ -235,6 +235,12 @@ public partial class EveManager : Behaviour
     /// </summary>
     public const int StreamKindRoom = 32;
 
+    /// <summary>
+    /// Room the board's list of children keeps while a contest runs: its zombies, effects, items and shots pass a
+    /// thousand when the stream is at its fastest; this is a few times that.
+    /// </summary>
+    public const int StreamBoardChildren = 4096;
+
     /// <summary>A round begins: its loop steps at once, the teams are kept, and the buffs take effect.</summary>
     public void GameStart()
     {
@@ -253,8 +259,13 @@ public partial class EveManager : Behaviour
         Scene.ReserveBehaviours(StreamBehaviours);
         board?.zombieArray.EnsureCapacity(StreamZombies);
         PortalEffect.KeepSpares(StreamPortalHolds);
+        // Every zombie is a child of the board, beside the board's effects and items: a new high of them grew its list
+        // of children in the middle of a long round.
+        board?.transform.ReserveChildren(StreamBoardChildren);
         if (board != null && GameAPP.resourcesManager is { } resources)
         {
+            // One chain head per kind on the lawn: dozens of kinds walk at once late in a long round.
+            board.zombieHead.EnsureCapacity(resources.zombiePrefabs.Count);
             foreach (var kind in resources.zombiePrefabs.Keys)
             {
                 if (board.zombieHeads.TryGetValue(kind, out var ofKind))

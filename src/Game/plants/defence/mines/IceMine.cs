@@ -60,7 +60,8 @@ public partial class IceMine : PotatoMine
         invincible = true;
         GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
         var at = transform.position;
-        CreateParticle.SetParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
+        // Nothing keeps the dirt: a copy the board hands out again once it played, not one left behind at every rise.
+        CreateParticle.PlayParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
         StartCoroutine(RiseFreeze());
     }
 

@@ -62,7 +62,8 @@ public partial class KelpMine_land : PotatoMine
             GameAPP.PlaySound(SoundType.DirtRise, 0.5f);
             Invoke(nameof(AnimKill), 1f);
             var at = zombie.transform.position;
-            CreateParticle.SetParticle(ParticleType.PotatoRise, at, thePlantRow, false);
+            // Nothing keeps the dirt: a copy the board hands out again once it played, not one left behind at every grab.
+            CreateParticle.PlayParticle(ParticleType.PotatoRise, at, thePlantRow, false);
             return;
         }
     }

@@ -151,7 +151,8 @@ public partial class PotatoMine : Plant
         if (GameAPP.particlePrefab.Length > (int)ParticleType.PotatoRise)
         {
             var at = transform.position;
-            CreateParticle.SetParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
+            // Nothing keeps the dirt: a copy the board hands out again once it played, not one left behind at every rise.
+            CreateParticle.PlayParticle(ParticleType.PotatoRise, new Vector3(at.X, at.Y + 0.5f, at.Z), thePlantRow, false);
         }
     }
 
