@@ -305,6 +305,7 @@ public sealed class ReusePool
                 held.Add(child);
             }
         }
+        Transform.ChildrenChanged(root.transform);
         return held;
     }
 

@@ -597,6 +597,7 @@ public static class Scene
             if (obj is GameObject go)
             {
                 Transform.hierarchyVersion++;
+                go.transform.ForgetSubtree();
                 // Its place as a destroyed object (counted dead since) is left empty: it is listed again as the newest.
                 Unlist(go, countedDead: true);
                 List(go);
