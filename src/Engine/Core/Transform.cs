@@ -657,6 +657,8 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         if (!deep || count > MaxKept)
         {
+            // Parts that left are not held on to by an array no longer read.
+            Array.Clear(_subtree);
             _subtreeCount = Walked;
             return;
         }
@@ -665,6 +667,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             _subtree = new Kin[count];
         }
         _subtreeCount = Fill(children, _subtree, 0);
+        Array.Clear(_subtree, _subtreeCount, _subtree.Length - _subtreeCount);
     }
 
     /// <summary>The descendants of <paramref name="t"/>, counted up to just past <paramref name="limit"/>.</summary>
