@@ -670,6 +670,23 @@ public sealed class Transform : Component, IEnumerable<Transform>
         Array.Clear(_subtree, _subtreeCount, _subtree.Length - _subtreeCount);
     }
 
+    /// <summary>Gathers the kept subtree of every transform of a tree just built that keeps one, making its room then.</summary>
+    internal static void GatherSubtrees(Transform t)
+    {
+        if (t.children.Count == 0)
+        {
+            return;
+        }
+        if (t._subtreeCount == Unknown)
+        {
+            t.Gather();
+        }
+        foreach (var kid in CollectionsMarshal.AsSpan(t.children))
+        {
+            GatherSubtrees(kid);
+        }
+    }
+
     /// <summary>The descendants of <paramref name="t"/>, counted up to just past <paramref name="limit"/>.</summary>
     static int CountBelow(Transform t, int limit)
     {
