@@ -309,6 +309,7 @@ public sealed class ReusePool
                 held.Add(child);
             }
         }
+        Transform.ChildrenChanged(root.transform);
         return held;
     }
 

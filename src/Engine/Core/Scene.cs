@@ -597,6 +597,7 @@ public static class Scene
             if (obj is GameObject go)
             {
                 Transform.hierarchyVersion++;
+                go.transform.ForgetSubtree();
                 // Its place as a destroyed object (counted dead since) is left empty: it is listed again as the newest.
                 Unlist(go, countedDead: true);
                 List(go);
@@ -1104,7 +1105,47 @@ public static class Scene
             // over a quarter of the slots on a busy board, would shorten it. The slots are still walked one by one
             // with the count read afresh, since a callback may add to the list or start or stop another behaviour.
             int planned = PlanAhead();
-            for (int i = 0; i < _count; i++)
+            int from = 0;
+            while (true)
+            {
+                // A fault is caught out here, not around each call: a handler inside the walk keeps its counters in
+                // memory at every slot. The walk notes the slot it is at, so after a fault it goes on where it left.
+                try
+                {
+                    Walk(from, planned);
+                    return;
+                }
+                catch (Exception e)
+                {
+                    Debug.LogException(e);
+                }
+                int at = _at;
+                if (at < 0)
+                {
+                    // The fault came from asking ahead: the slot's own callback is still to run.
+                    at = ~at;
+                    if (at < _count && _runs[at])
+                    {
+                        try
+                        {
+                            Call(_items[at]!);
+                        }
+                        catch (Exception e)
+                        {
+                            Debug.LogException(e);
+                        }
+                    }
+                }
+                from = at + 1;
+            }
+        }
+
+        // The slot the walk is at: its own number while its callback runs, its complement while it asks ahead.
+        int _at;
+
+        void Walk(int from, int planned)
+        {
+            for (int i = from; i < _count; i++)
             {
                 if (i < planned)
                 {
@@ -1118,40 +1159,33 @@ public static class Scene
                     {
                         var ahead = _items[near]!;
                         Prefetch.Lines(ahead.attachedTransform, 1);
-                        try
-                        {
-                            ahead.PrepareAhead();
-                        }
-                        catch (Exception e)
-                        {
-                            Debug.LogException(e);
-                        }
+                        _at = ~i;
+                        ahead.PrepareAhead();
                     }
                 }
                 if (!_runs[i])
                 {
                     continue;
                 }
-                var b = _items[i]!;
-                try
-                {
-                    switch (_kind)
-                    {
-                        case Fixed:
-                            b.FixedUpdate();
-                            break;
-                        case Update:
-                            b.Update();
-                            break;
-                        default:
-                            b.LateUpdate();
-                            break;
-                    }
-                }
-                catch (Exception e)
-                {
-                    Debug.LogException(e);
-                }
+                _at = i;
+                Call(_items[i]!);
+            }
+        }
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+        void Call(Behaviour b)
+        {
+            switch (_kind)
+            {
+                case Fixed:
+                    b.FixedUpdate();
+                    break;
+                case Update:
+                    b.Update();
+                    break;
+                default:
+                    b.LateUpdate();
+                    break;
             }
         }
 

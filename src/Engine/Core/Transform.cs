@@ -366,6 +366,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
     {
         t._siblingHint = list.Count;
         list.Add(t);
+        t._parent?.SubtreeChanged();
     }
 
     /// <summary>Puts <paramref name="t"/> at <paramref name="index"/> (clamped) among its siblings.</summary>
@@ -374,6 +375,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
         index = Math.Clamp(index, 0, list.Count);
         t._siblingHint = index;
         list.Insert(index, t);
+        t._parent?.SubtreeChanged();
     }
 
     /// <summary>Takes <paramref name="t"/> out of its siblings, keeping the order of the rest; false if it was not there.</summary>
@@ -385,6 +387,7 @@ public sealed class Transform : Component, IEnumerable<Transform>
             return false;
         }
         list.RemoveAt(i);
+        t._parent?.SubtreeChanged();
         return true;
     }
 
@@ -621,18 +624,164 @@ public sealed class Transform : Component, IEnumerable<Transform>
         MarkChildrenDirty();
     }
 
+    // A transform whose children have children of their own (a zombie's limbs) keeps its whole subtree in one array,
+    // in depth-first order: marking the subtree dirty then reads one array and asks for every transform in it at
+    // once, where going down list by list waits on each level's list, items and transforms in turn. The array is
+    // gathered at the first marking after any change of the children below; a tree the reuse pool brings back, whose
+    // lists it sets back in place, forgets it. A reused tree keeps its array for the next gathering.
+    [KeptOnReuse]
+    Kin[] _subtree = [];
+    // Entries of the array in use; Unknown until the next gathering, Walked where the subtree is marked level by level
+    // instead (no grandchildren, or too many descendants).
+    [KeptOnReuse]
+    int _subtreeCount = Unknown;
+
+    const int Unknown = -1, Walked = -2;
+
+    // Past this many descendants a subtree is marked level by level: a board or a pool holder, which rarely moves.
+    const int MaxKept = 64;
+
+    /// <summary>A transform of a kept subtree and the number of entries it and its own descendants take.</summary>
+    struct Kin
+    {
+        public Transform transform;
+        public int span;
+    }
+
+    /// <summary>A child joined or left this transform's subtree: the kept subtrees of it and of all above it are gathered again.</summary>
+    void SubtreeChanged()
+    {
+        for (var t = this; t != null; t = t._parent)
+        {
+            t._subtreeCount = Unknown;
+        }
+    }
+
+    /// <summary>The children of <paramref name="t"/> were changed in place, past the sibling helpers.</summary>
+    internal static void ChildrenChanged(Transform t) => t.SubtreeChanged();
+
+    /// <summary>The lists of this transform's tree were set back in place: its kept subtree is gathered again.</summary>
+    internal void ForgetSubtree() => _subtreeCount = Unknown;
+
+    void Gather()
+    {
+        int count = 0;
+        bool deep = false;
+        foreach (var kid in CollectionsMarshal.AsSpan(children))
+        {
+            int below = CountBelow(kid, MaxKept);
+            deep |= below > 0;
+            count += 1 + below;
+            if (count > MaxKept)
+            {
+                break;
+            }
+        }
+        if (!deep || count > MaxKept)
+        {
+            // Parts that left are not held on to by an array no longer read.
+            Array.Clear(_subtree);
+            _subtreeCount = Walked;
+            return;
+        }
+        if (_subtree.Length < count)
+        {
+            _subtree = new Kin[count];
+        }
+        _subtreeCount = Fill(children, _subtree, 0);
+        Array.Clear(_subtree, _subtreeCount, _subtree.Length - _subtreeCount);
+    }
+
+    /// <summary>Gathers the kept subtree of every transform of a tree just built that keeps one, making its room then.</summary>
+    internal static void GatherSubtrees(Transform t)
+    {
+        if (t.children.Count == 0)
+        {
+            return;
+        }
+        if (t._subtreeCount == Unknown)
+        {
+            t.Gather();
+        }
+        foreach (var kid in CollectionsMarshal.AsSpan(t.children))
+        {
+            GatherSubtrees(kid);
+        }
+    }
+
+    /// <summary>The descendants of <paramref name="t"/>, counted up to just past <paramref name="limit"/>.</summary>
+    static int CountBelow(Transform t, int limit)
+    {
+        int n = 0;
+        foreach (var kid in CollectionsMarshal.AsSpan(t.children))
+        {
+            n += 1 + CountBelow(kid, limit - n);
+            if (n > limit)
+            {
+                break;
+            }
+        }
+        return n;
+    }
+
+    static int Fill(List<Transform> kids, Kin[] into, int at)
+    {
+        foreach (var kid in CollectionsMarshal.AsSpan(kids))
+        {
+            int self = at++;
+            at = Fill(kid.children, into, at);
+            into[self] = new Kin { transform = kid, span = at - self };
+        }
+        return at;
+    }
+
+    /// <summary>
+    /// Marks a kept subtree as going down level by level would: every transform reached has its version raised, and
+    /// one already dirty is not gone below (its descendants are dirty already).
+    /// </summary>
+    static void MarkSubtree(ReadOnlySpan<Kin> kin)
+    {
+        for (int i = 0; i < kin.Length; i++)
+        {
+            Prefetch.Bytes(kin[i].transform, s_markAt, s_markEnd);
+        }
+        for (int i = 0; i < kin.Length;)
+        {
+            var kid = kin[i].transform;
+            kid.version++;
+            if (kid._dirty)
+            {
+                i += kin[i].span;
+                continue;
+            }
+            kid._dirty = true;
+            i++;
+        }
+    }
+
     void MarkChildrenDirty()
     {
+        if (_subtreeCount != Walked)
+        {
+            if (_subtreeCount == Unknown)
+            {
+                Gather();
+            }
+            if (_subtreeCount >= 0)
+            {
+                MarkSubtree(_subtree.AsSpan(0, _subtreeCount));
+                return;
+            }
+        }
         // Marking calls nothing that could change the children: they are walked as a span (one look at the list).
         var kids = CollectionsMarshal.AsSpan(children);
         if (kids.Length > 1)
         {
-            // The children lie apart in the heap: their loads are all asked for before the first is visited. What
-            // marking reads (the children list, the version, the flag) lies in the first 72 bytes of a transform,
-            // which the lines of its type word and first 64 bytes of fields hold.
+            // The children lie apart in the heap: their loads are all asked for before the first is visited, each
+            // for the lines of what marking reads.
             for (int i = 0; i < kids.Length; i++)
             {
-                Prefetch.Lines(kids[i], 1);
+                Prefetch.Bytes(kids[i], s_markAt, s_markEnd);
             }
         }
         // Most children are leaves (a picture, a shadow): each is marked here, with no call of its own. Those with

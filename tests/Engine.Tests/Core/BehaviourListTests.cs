@@ -244,4 +244,90 @@ public sealed class BehaviourListTests
         Scene.Frame(0.02);
         Assert.Contains((first.id, "Update"), Ticker.calls);
     }
+
+    /// <summary>Notes each callback and throws from the ones it is told to, after noting them.</summary>
+    public class Faulty : Behaviour
+    {
+        public static readonly List<(int id, string what)> calls = new();
+        public int id;
+        public string? throwsIn;
+
+        void Note(string what)
+        {
+            calls.Add((id, what));
+            if (what == throwsIn)
+            {
+                throw new InvalidOperationException($"fault in {id}.{what}");
+            }
+        }
+
+        public override void FixedUpdate() => Note("FixedUpdate");
+        public override void Update() => Note("Update");
+        public override void LateUpdate() => Note("LateUpdate");
+        public override void PrepareAhead() => Note("PrepareAhead");
+    }
+
+    // Which callback throws, and in which of the 40 behaviours: the first, the last, a few apart, and neighbours,
+    // so that a hint and a step throw while the walk is at the same slot.
+    public static TheoryData<string, int[]> Faults => new()
+    {
+        { "Update", [0] },
+        { "Update", [39] },
+        { "Update", [3, 17, 30] },
+        { "FixedUpdate", [10, 11, 12] },
+        { "LateUpdate", [0, 39] },
+        { "PrepareAhead", [6] },
+        { "PrepareAhead", [20, 21] },
+        { "PrepareAhead", [39] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_fault_in_a_step_or_a_hint_is_logged_and_the_pass_goes_on_from_the_next_behaviour(string where, int[] faulty)
+    {
+        Scene.Reset();
+        var logged = new List<string>();
+        void OnLog(string m, string t, LogType type)
+        {
+            if (type == LogType.Exception)
+            {
+                logged.Add(m);
+            }
+        }
+        Debug.logMessageReceived += OnLog;
+        try
+        {
+            var all = new List<Faulty>();
+            for (int i = 0; i < 40; i++)
+            {
+                var f = new GameObject("f" + i).AddComponent<Faulty>();
+                f.id = i;
+                all.Add(f);
+            }
+            Scene.Frame(0.02);
+            foreach (int i in faulty)
+            {
+                all[i].throwsIn = where;
+            }
+            Faulty.calls.Clear();
+            logged.Clear();
+            Scene.Frame(0.02);
+            var ids = Enumerable.Range(0, 40).ToList();
+            foreach (var what in new[] { "FixedUpdate", "Update", "LateUpdate" })
+            {
+                // Every behaviour takes its step once, in order: the faulty ones, and those whose hint faulted too.
+                Assert.Equal(ids, Faulty.calls.Where(c => c.what == what).Select(c => c.id));
+            }
+            // A faulty callback is logged each time it was called, and only then.
+            int faults = Faulty.calls.Count(c => c.what == where && faulty.Contains(c.id));
+            Assert.True(faults >= (where == "PrepareAhead" ? 1 : faulty.Length));
+            Assert.Equal(faults, logged.Count);
+            Assert.All(logged, m => Assert.Contains($".{where}", m));
+        }
+        finally
+        {
+            Debug.logMessageReceived -= OnLog;
+            Scene.Reset();
+        }
+    }
 }
