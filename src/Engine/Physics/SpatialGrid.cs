@@ -210,21 +210,8 @@ internal sealed class SpatialGrid
     /// <summary>The first entry of a cell, or −1 for an empty cell.</summary>
     public int Head(int x, int y)
     {
-        var cells = _cells;
-        int i = Hash(x, y) & _mask;
-        while (true)
-        {
-            ref var c = ref cells[i];
-            if (c.stamp != _stamp)
-            {
-                return -1;
-            }
-            if (c.x == x && c.y == y)
-            {
-                return c.head;
-            }
-            i = (i + 1) & _mask;
-        }
+        int i = Find(x, y);
+        return i < 0 ? -1 : _cells[i].head;
     }
 
     /// <summary>The table slot of a cell in use, or −1.</summary>
