@@ -641,6 +641,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
     // Past this many descendants a subtree is marked level by level: a board or a pool holder, which rarely moves.
     const int MaxKept = 64;
 
+    // Entries a kept subtree's array has beside those it holds when it is made.
+    const int KinRoom = 16;
+
     /// <summary>A transform of a kept subtree and the number of entries it and its own descendants take.</summary>
     struct Kin
     {
@@ -686,7 +689,9 @@ public sealed class Transform : Component, IEnumerable<Transform>
         }
         if (_subtree.Length < count)
         {
-            _subtree = new Kin[count];
+            // With room for the passing parts a figure takes on in play (a glow, an ice block, a bomb): made once,
+            // when the tree is built, not again each time one joins.
+            _subtree = new Kin[Math.Min(count + KinRoom, MaxKept)];
         }
         _subtreeCount = Fill(children, _subtree, 0);
         Array.Clear(_subtree, _subtreeCount, _subtree.Length - _subtreeCount);
