@@ -27,11 +27,6 @@ public partial class BombCherry
     public int damageToPlant = 1000;
     public bool sputtering = true;
 
-    // The blasts in progress each take a list of their own: a charring death or a heal may set off another
-    // blast, or change the physics world, while a list is walked.
-    [ThreadStatic]
-    static Stack<List<Collider2D>>? t_spareHits;
-
     bool Small => bombType is CherryBombType.Bullet or CherryBombType.BulletAll;
 
     // Blasts come by the dozen a second on a busy lawn (every super-cherry hit is one): a spent blast is kept for
@@ -94,21 +89,10 @@ public partial class BombCherry
         Release();
     }
 
-    // The colliders in the circle, copied into a rented list so the walk over them sees the blast's moment;
-    // give it back with ReturnHits.
-    static List<Collider2D> Hits(Vector2 centre, float radius, LayerMask mask)
-    {
-        var spare = t_spareHits ??= new Stack<List<Collider2D>>();
-        var hits = spare.Count > 0 ? spare.Pop() : new List<Collider2D>();
-        Physics2D.OverlapCircle(centre, radius, hits, mask.value == 0 ? Physics2D.AllLayers : mask.value);
-        return hits;
-    }
-
-    static void ReturnHits(List<Collider2D> hits)
-    {
-        hits.Clear();
-        (t_spareHits ??= new Stack<List<Collider2D>>()).Push(hits);
-    }
+    // The colliders in the circle, copied into a rented list so the walk over them sees the blast's moment; no mask
+    // means every layer. Give it back with BlastHits.Give.
+    static List<Collider2D> Hits(Vector2 centre, float radius, LayerMask mask) =>
+        BlastHits.Take(centre, radius, mask.value == 0 ? Physics2D.AllLayers : mask.value);
 
     void PlantPart(BoardRules rules)
     {
@@ -164,7 +148,7 @@ public partial class BombCherry
             }
             HitZombie(zombie, burning, threeSuns);
         }
-        ReturnHits(hits);
+        BlastHits.Give(hits);
     }
 
     void HitZombie(Zombie zombie, bool burning, bool threeSuns)
@@ -307,7 +291,7 @@ public partial class BombCherry
                 zombie.theHealth = Math.Min(zombie.theMaxHealth, zombie.theHealth + damageToZombie / 2);
             }
         }
-        ReturnHits(hits);
+        BlastHits.Give(hits);
     }
 
     /// <summary>The plant damage of an enemy blast, by the plant's kind.</summary>

@@ -52,15 +52,12 @@ public static class AoeDamage
     public static bool PotatoAoeRange(ZombieStatus status) =>
         status is not (ZombieStatus.Flying or ZombieStatus.Imp_fly);
 
-    // Each collider of a zombie in the circle counts, in the order the physics reports them. The circle's colliders
-    // are taken into a list of this blast's own, rented and given back, as a new array was made at every blast: a
-    // zombie the blast fells may blow up in turn inside the walk and rents one of its own.
+    // Each collider of a zombie in the circle counts, in the order the physics reports them, taken into a list of
+    // this blast's own: a zombie the blast fells may blow up in turn inside the walk.
     static bool Explode(Vector3 position, float range, LayerMask layerMask, int theRow, int theDamage, int rangeRow,
         Action<Zombie>? action, PlantType fromType, bool potato)
     {
-        var spare = t_spareHits ??= new Stack<List<Collider2D>>();
-        var hits = spare.Count > 0 ? spare.Pop() : new List<Collider2D>(HitRoom);
-        Physics2D.OverlapCircle(new Vector2(position.X, position.Y), range, hits, layerMask);
+        var hits = BlastHits.Take(new Vector2(position.X, position.Y), range, layerMask);
         bool hit = false;
         try
         {
@@ -82,15 +79,8 @@ public static class AoeDamage
         }
         finally
         {
-            hits.Clear();
-            spare.Push(hits);
+            BlastHits.Give(hits);
         }
         return hit;
     }
-
-    [ThreadStatic]
-    static Stack<List<Collider2D>>? t_spareHits;
-
-    // Room for the colliders one blast finds in a crowd, so a new high of them grows no list mid-play.
-    const int HitRoom = 128;
 }
