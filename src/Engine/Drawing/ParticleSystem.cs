@@ -640,6 +640,40 @@ public sealed class ParticleSystem : Behaviour
         {
             return;
         }
+        Reserve();
+    }
+
+    /// <summary>
+    /// As <see cref="ReserveRoom"/>, for a copy kept switched off and not yet woken until a pool asks for it (a copy
+    /// made ready ahead): a crowd of ready copies all taken into play at once then makes no buffer. The reservation
+    /// stays through the copy's waking. A system never woken is not told it is destroyed, so whoever made it ready
+    /// gives back the reservation of one dropped unwoken with <see cref="GiveBackRoomAhead"/>.
+    /// </summary>
+    public void ReserveRoomAhead()
+    {
+        if (_reservedClass >= 0)
+        {
+            return;
+        }
+        Reserve();
+    }
+
+    /// <summary>
+    /// Gives back the reservation of <see cref="ReserveRoomAhead"/> for a copy that never woke; one that woke gives
+    /// it back itself as it is destroyed, and this does nothing for it.
+    /// </summary>
+    public void GiveBackRoomAhead()
+    {
+        if (_reservedClass < 0 || awoken)
+        {
+            return;
+        }
+        s_reserved[_reservedClass].Release(1);
+        _reservedClass = -1;
+    }
+
+    void Reserve()
+    {
         int k = RoomClass(Math.Min(MostAtOnce(), FirstRoom << MostReservedClass));
         _reservedClass = k;
         int make = s_reserved[k].Reserve(1);

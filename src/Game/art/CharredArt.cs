@@ -26,6 +26,9 @@ public static class CharredArt
         PlantTemplates.Part(root.transform, Entity.AxisName, ArtSprites.Shadow(giant ? 150 : 90), Vector2.Zero, 0);
         PlantTemplates.Part(root.transform, "Body", sprite, new Vector2(0f, 0.05f), 5);
         root.AddComponent<Charred>();
+        // Each corpse is drawn on its zombie's row as a group: built with it, so a corpse built ahead for reuse
+        // takes no new component when it first crumbles.
+        root.AddComponent<SortingGroup>();
         root.AddComponent<Animator>().controller = s_controller ??= AnimatorController.Create("Charred")
             .State("crumble", new AnimationClip("crumble", 2f).Normalized()
                 .Scale("Body", (0, Vector2.One), (0.6f, Vector2.One), (0.85f, new Vector2(1.15f, 0.55f)), (1, new Vector2(1.3f, 0.1f)))

@@ -39,6 +39,12 @@ public partial class ParticleManager : Behaviour
         {
             Instance = null;
         }
+        // Ready copies never taken go with the board unwoken, which does not give back their room.
+        foreach (var system in _readied)
+        {
+            system.GiveBackRoomAhead();
+        }
+        _readied.Clear();
     }
 
     /// <summary>Makes the pool of a kind, unless it has one.</summary>
@@ -120,6 +126,7 @@ public partial class ParticleManager : Behaviour
         {
             var go = Instantiate(template, _readyHold);
             Complete(go, particleType);
+            ReserveRoomAhead(go);
             _ready.Adopt(go, template);
             Destroy(go);
             if (_ready.RefusalOf(template) != null)
@@ -173,6 +180,30 @@ public partial class ParticleManager : Behaviour
     }
 
     static readonly List<ParticleSystem> s_systems = new();
+
+    // The systems of the ready copies, each holding room reserved ahead (see ReserveRoomAhead).
+    readonly List<ParticleSystem> _readied = new();
+
+    /// <summary>
+    /// Room for the particles of a ready copy, held from when it is made: the copies of a kind wait unwoken, and a
+    /// burst of them taken into play at once late in a game would otherwise make their buffers in the middle of a frame.
+    /// </summary>
+    void ReserveRoomAhead(GameObject copy)
+    {
+        copy.GetComponentsInChildren(true, s_systems);
+        try
+        {
+            foreach (var system in s_systems)
+            {
+                system.ReserveRoomAhead();
+                _readied.Add(system);
+            }
+        }
+        finally
+        {
+            s_systems.Clear();
+        }
+    }
 
     /// <summary>
     /// Room for the particles of a new effect, kept while it lives: effects of a kind pile up on a busy board now and

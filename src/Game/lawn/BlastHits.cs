@@ -7,25 +7,14 @@ namespace Lawnguard;
 /// </summary>
 internal static class BlastHits
 {
-    [ThreadStatic]
-    static Stack<List<Collider2D>>? t_spare;
-
-    // Room for the colliders one blast finds in a crowd, so a new high of them grows no list mid-play.
-    const int Room = 128;
-
     /// <summary>The colliders in the circle, in the order the physics reports them; give the list back with <see cref="Give"/>.</summary>
     public static List<Collider2D> Take(Vector2 centre, float radius, int layerMask)
     {
-        var spare = t_spare ??= new Stack<List<Collider2D>>();
-        var hits = spare.Count > 0 ? spare.Pop() : new List<Collider2D>(Room);
+        var hits = RentedList<Collider2D>.Take();
         Physics2D.OverlapCircle(centre, radius, hits, layerMask);
         return hits;
     }
 
     /// <summary>Gives back a list <see cref="Take"/> handed out, emptied for the next blast.</summary>
-    public static void Give(List<Collider2D> hits)
-    {
-        hits.Clear();
-        (t_spare ??= new Stack<List<Collider2D>>()).Push(hits);
-    }
+    public static void Give(List<Collider2D> hits) => RentedList<Collider2D>.Give(hits);
 }

@@ -24,10 +24,10 @@ public class Miasma : Behaviour
 
     public static readonly List<Miasma> miasmas = new();
 
-    // The tick's scratch, one for every cloud: the row's plants, the colliders in reach (a tick never runs inside
-    // another) and the zombies struck, taken for the tick, as the strikes run the game's own code.
-    [ThreadStatic]
-    static List<Zombie>? t_struck;
+    // The tick's scratch, one for every cloud: the row's plants and the colliders in reach (a tick never runs inside
+    // another), each with room for a crowd so a new high of one grows nothing mid-play; the zombies struck are
+    // rented for the tick, as the strikes run the game's own code.
+    const int ScratchRoom = 128;
 
     [ThreadStatic]
     static List<Plant>? t_rowPlants;
@@ -151,16 +151,15 @@ public class Miasma : Behaviour
             return;
         }
         int g = 0;
-        var rowPlants = Lawnf.GetPlantsByRow(theRow, t_rowPlants ??= new List<Plant>());
+        var rowPlants = Lawnf.GetPlantsByRow(theRow, t_rowPlants ??= new List<Plant>(ScratchRoom));
         foreach (var plant in rowPlants)
         {
             g += GarlicOf(plant.thePlantType);
         }
         rowPlants.Clear();
         var p = transform.position;
-        var struck = t_struck ?? new List<Zombie>();
-        t_struck = null;
-        var inReach = t_inReach ??= new List<Collider2D>();
+        var struck = RentedList<Zombie>.Take();
+        var inReach = t_inReach ??= new List<Collider2D>(ScratchRoom);
         Physics2D.OverlapCircle(new Vector2(p.X, p.Y), range, inReach, zombieLayer);
         foreach (var c in inReach)
         {
@@ -201,7 +200,6 @@ public class Miasma : Behaviour
                 }
             }
         }
-        struck.Clear();
-        t_struck = struck;
+        RentedList<Zombie>.Give(struck);
     }
 }

@@ -60,11 +60,14 @@ public partial class Zombie : Entity
     /// <summary>The carried armour's object; none without a second armour.</summary>
     public GameObject? theSecondArmor;
 
+    // Room for the one item a kind adds as it wakes: trees built ahead wake first when handed out in play, and a
+    // list grown then is made in the middle of a frame.
     /// <summary>Objects of the kind's special items.</summary>
-    public List<GameObject> theUniqueItems = new();
+    public List<GameObject> theUniqueItems = new(1);
 
+    // Room for the one worn piece a template gives, listed as the zombie wakes (see AddWearParts).
     /// <summary>Sprite parts that kinds swap when damaged.</summary>
-    public List<Transform> changeSprites = new();
+    public List<Transform> changeSprites = new(1);
 
     /// <summary>Muzzle point of shooting kinds.</summary>
     public Transform? shoot;

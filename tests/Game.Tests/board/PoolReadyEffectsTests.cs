@@ -90,6 +90,64 @@ public sealed class PoolReadyEffectsTests
         Assert.Equal(made, ParticleSystem.roomMade);
     }
 
+    // More splats holding room at once than any board before: reserving past them is a new high of room.
+    const int Heap = 2000;
+
+    /// <summary>
+    /// A board's first splat, which readies the rest of the kind's first crowd; then a heap of splats made beside the
+    /// pool, all holding room at once, and with them still held the whole readied crowd taken at once. Answers the
+    /// room for particles made by the heap and by the crowd.
+    /// </summary>
+    static (int byHeap, int byCrowd) ReadiedCrowdOnAHeap()
+    {
+        using var world = GameWorld.DayLevelInPlay(5150);
+        var manager = Manager(world);
+        manager.SetParticle(ParticleType.PeaSplat, Vector2.Zero, 0);
+        world.Step();
+        world.Host.RunFor(1.1f);
+        int ready = manager.ReadyCount(ParticleType.PeaSplat);
+        Assert.True(ready > 0);
+
+        int made = ParticleSystem.roomMade;
+        var template = GameAPP.resourcesManager!.particlePrefabs[ParticleType.PeaSplat];
+        for (int i = 0; i < Heap; i++)
+        {
+            foreach (var ps in EngineObject.Instantiate(template, manager.transform).GetComponentsInChildren<ParticleSystem>())
+            {
+                ps.ReserveRoom();
+            }
+        }
+        int byHeap = ParticleSystem.roomMade - made;
+
+        made = ParticleSystem.roomMade;
+        var crowd = new List<Particle>();
+        for (int i = 0; i <= ready; i++)
+        {
+            crowd.Add(manager.SetParticle(ParticleType.PeaSplat, new Vector2(i * 0.1f, 0), 0, lim: false)!);
+        }
+        world.Step();
+        Assert.Equal(0, manager.ReadyCount(ParticleType.PeaSplat));
+        Assert.All(crowd.SelectMany(effect => effect.GetComponentsInChildren<ParticleSystem>()),
+            ps => Assert.True(ps.particleCount > 0 && ps.roomReserved));
+        Assert.Empty(world.Log.Errors);
+        return (byHeap, ParticleSystem.roomMade - made);
+    }
+
+    [Fact]
+    public void Ready_copies_hold_room_from_when_they_are_made_and_give_it_back_with_their_board()
+    {
+        // Copies readied and never woken, all taken at once on a new high of room: theirs was made with them.
+        Assert.Equal(0, ReadiedCrowdOnAHeap().byCrowd);
+        // A board that ends with its copies still unwoken gives their room back: the same heap and crowd again
+        // make none.
+        using (var world = GameWorld.DayLevelInPlay(5150))
+        {
+            Manager(world).SetParticle(ParticleType.PeaSplat, Vector2.Zero, 0);
+            world.Step();
+        }
+        Assert.Equal((0, 0), ReadiedCrowdOnAHeap());
+    }
+
     /// <summary>
     /// A day level where a gatling pea's peas splash on a zombie, with the splats' copies readied ahead or not: the
     /// health the zombie is left with and the next random number after the fight.

@@ -224,10 +224,11 @@ public partial class EveManager : Behaviour
     public const int StreamZombies = 512;
 
     /// <summary>
-    /// Portal holds set aside while a contest runs: portal balls hold the stream's walkers by the dozen, and each
-    /// zombie keeps its ended hold while it lives.
+    /// Effects of each kind set aside while a contest runs (colds, freezes, poisons, burnings, portal holds): the
+    /// teams chill, burn and hold the stream's walkers by the dozen, and each zombie keeps its ended effect while it
+    /// lives, so the stream's highs of walkers, passing a hundred now and then, take one each.
     /// </summary>
-    public const int StreamPortalHolds = 64;
+    public const int StreamEffectSpares = 128;
 
     /// <summary>
     /// Room each kind's list of zombies on the board keeps while a contest runs: the stream draws some kinds only now
@@ -258,7 +259,7 @@ public partial class EveManager : Behaviour
         }
         Scene.ReserveBehaviours(StreamBehaviours);
         board?.zombieArray.EnsureCapacity(StreamZombies);
-        PortalEffect.KeepSpares(StreamPortalHolds);
+        ZombieEffect.KeepSpares(StreamEffectSpares);
         // Every zombie is a child of the board, beside the board's effects and items: a new high of them grew its list
         // of children in the middle of a long round.
         board?.transform.ReserveChildren(StreamBoardChildren);

@@ -34,6 +34,11 @@ public partial class ColdEffect : ZombieEffect
     // Ended colds of zombies that went: every new zombie is chilled soon, and its first cold takes one of these.
     static readonly Stack<ColdEffect> s_spare = new(SpareRoom);
 
+    internal static int SpareCount => s_spare.Count;
+
+    /// <summary>Sets colds aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
+    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new ColdEffect(null!, 0f, 0f));
+
     /// <summary>Keeps the cold that ended on a zombie that goes for another zombie's first chill.</summary>
     internal static void GiveBack(ref ColdEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 

@@ -35,6 +35,11 @@ public partial class FreezeEffect : ZombieEffect
     // first freeze takes one of these.
     static readonly Stack<FreezeEffect> s_spare = new(SpareRoom);
 
+    internal static int SpareCount => s_spare.Count;
+
+    /// <summary>Sets freezes aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
+    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new FreezeEffect(null!, 0f));
+
     /// <summary>Keeps the freeze that ended on a zombie that goes for another zombie's first freeze.</summary>
     internal static void GiveBack(ref FreezeEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 

@@ -27,6 +27,11 @@ public partial class JalaEffect : ZombieEffect
     // burning takes one of these.
     static readonly Stack<JalaEffect> s_spare = new(SpareRoom);
 
+    internal static int SpareCount => s_spare.Count;
+
+    /// <summary>Sets burnings aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
+    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new JalaEffect(null!));
+
     /// <summary>Keeps the burning that ended on a zombie that goes for another zombie's first burning.</summary>
     internal static void GiveBack(ref JalaEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 

@@ -39,6 +39,11 @@ public partial class PoisonEffect : ZombieEffect
     // Ended poisons of zombies that went: clouds poison every new zombie soon, and its first poison takes one of these.
     static readonly Stack<PoisonEffect> s_spare = new(SpareRoom);
 
+    internal static int SpareCount => s_spare.Count;
+
+    /// <summary>Sets poisons aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
+    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new PoisonEffect(null!, 0f));
+
     /// <summary>Keeps the poison that ended on a zombie that goes for another zombie's first poison.</summary>
     internal static void GiveBack(ref PoisonEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
 

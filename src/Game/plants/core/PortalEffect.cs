@@ -40,21 +40,10 @@ public partial class PortalEffect : ZombieEffect
     // soon, and its first hold takes one of these.
     static readonly Stack<PortalEffect> s_spare = new(SpareRoom);
 
-    /// <summary>Holds waiting to be a zombie's first.</summary>
     internal static int SpareCount => s_spare.Count;
 
-    /// <summary>
-    /// Sets holds aside until <paramref name="count"/> spares wait, for a board where portal balls hold crowds: living
-    /// zombies keep the hold that ended on them, so each new high of held zombies would otherwise make one in the
-    /// middle of play. A set-aside hold carries no zombie until a first hold takes it.
-    /// </summary>
-    internal static void KeepSpares(int count)
-    {
-        while (s_spare.Count < count)
-        {
-            s_spare.Push(new PortalEffect(null!, 0f));
-        }
-    }
+    /// <summary>Sets holds aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
+    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new PortalEffect(null!, 0f));
 
     /// <summary>
     /// Keeps the hold that ended on a zombie that goes for another zombie's first hold, once its glow is given back
@@ -74,14 +63,23 @@ public partial class PortalEffect : ZombieEffect
     /// </summary>
     internal static void KeepOnGoing(Zombie zombie)
     {
+        // The hold that ended on it too: a zombie taken off without letting its riders go first still carries it.
+        ForgetGlowGoneWith(zombie.endedPortal, zombie);
+        GiveBack(ref zombie.endedPortal, zombie);
         if (zombie.effects.TryGetValue(EffectType.Portal, out var held) && held is PortalEffect hold && hold.LeaveGone())
         {
-            if (hold.portalGlow is { } glow && (!glow.Exists() || glow.transform.IsChildOf(zombie.transform)))
-            {
-                hold.portalGlow = null;
-            }
+            ForgetGlowGoneWith(hold, zombie);
             PortalEffect? running = hold;
             GiveBack(ref running, zombie);
+        }
+    }
+
+    // A glow that rode on the zombie went with its tree: the hold no longer names it.
+    static void ForgetGlowGoneWith(PortalEffect? hold, Zombie zombie)
+    {
+        if (hold?.portalGlow is { } glow && (!glow.Exists() || glow.transform.IsChildOf(zombie.transform)))
+        {
+            hold.portalGlow = null;
         }
     }
 

@@ -95,6 +95,41 @@ public partial class ZombieEffect : BaseEffect
     }
 
     /// <summary>
+    /// Sets effects of every kind that keeps spares aside until <paramref name="count"/> of each wait, for a board
+    /// where crowds take them (a contest's stream): living zombies keep the effect that ended on them, so each new high
+    /// of zombies that were ever chilled, burnt or held would otherwise make one in the middle of play. A set-aside
+    /// effect carries no zombie until a first setting takes it.
+    /// </summary>
+    internal static void KeepSpares(int count)
+    {
+        ColdEffect.SetAside(count);
+        FreezeEffect.SetAside(count);
+        PoisonEffect.SetAside(count);
+        JalaEffect.SetAside(count);
+        PortalEffect.SetAside(count);
+    }
+
+    /// <summary>Spares of a kind waiting to be a zombie's first; 0 for a kind that keeps none.</summary>
+    internal static int SparesOf(EffectType kind) => kind switch
+    {
+        EffectType.Cold => ColdEffect.SpareCount,
+        EffectType.Freeze => FreezeEffect.SpareCount,
+        EffectType.Poison => PoisonEffect.SpareCount,
+        EffectType.Jala => JalaEffect.SpareCount,
+        EffectType.Portal => PortalEffect.SpareCount,
+        _ => 0,
+    };
+
+    /// <summary>Makes effects of a kind with <paramref name="make"/> until <paramref name="count"/> spares wait.</summary>
+    protected static void SetAside<T>(Stack<T> spares, int count, Func<T> make) where T : ZombieEffect
+    {
+        while (spares.Count < count)
+        {
+            spares.Push(make());
+        }
+    }
+
+    /// <summary>
     /// Keeps the effect that ended on a zombie that goes (<paramref name="ended"/>) in <paramref name="spares"/> for
     /// another zombie's first of its kind, when it ended on that very zombie; the slot is emptied either way.
     /// </summary>

@@ -107,19 +107,27 @@ public sealed class EffectTests : IDisposable
         RunsAsAFreshChill(zombie, cold);
     }
 
-    // The effect ended before the zombie fell (a burning lasts until put out), or it still ran as the zombie's tree went.
+    public enum Going { EndedThenFell, EndedThenTakenOff, RunningTakenOff }
+
+    // The effect ended before the zombie fell (a burning lasts until put out) or before its tree was taken off without
+    // a fall, or it still ran as the zombie's tree went.
     [Theory]
-    [InlineData(EffectType.Poison, false)]
-    [InlineData(EffectType.Portal, false)]
-    [InlineData(EffectType.Freeze, false)]
-    [InlineData(EffectType.Jala, false)]
-    [InlineData(EffectType.Poison, true)]
-    [InlineData(EffectType.Freeze, true)]
-    [InlineData(EffectType.Jala, true)]
-    public void The_first_effect_of_a_zombie_after_one_that_had_it_went_is_the_gone_ones_fresh_on_the_new_zombie(EffectType kind, bool running)
+    [InlineData(EffectType.Poison, Going.EndedThenFell)]
+    [InlineData(EffectType.Portal, Going.EndedThenFell)]
+    [InlineData(EffectType.Freeze, Going.EndedThenFell)]
+    [InlineData(EffectType.Jala, Going.EndedThenFell)]
+    [InlineData(EffectType.Poison, Going.EndedThenTakenOff)]
+    [InlineData(EffectType.Portal, Going.EndedThenTakenOff)]
+    [InlineData(EffectType.Freeze, Going.EndedThenTakenOff)]
+    [InlineData(EffectType.Jala, Going.EndedThenTakenOff)]
+    [InlineData(EffectType.Poison, Going.RunningTakenOff)]
+    [InlineData(EffectType.Freeze, Going.RunningTakenOff)]
+    [InlineData(EffectType.Jala, Going.RunningTakenOff)]
+    public void The_first_effect_of_a_zombie_after_one_that_had_it_went_is_the_gone_ones_fresh_on_the_new_zombie(EffectType kind, Going going)
     {
         GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
         var gone = AddZombie();
+        bool running = going == Going.RunningTakenOff;
         EffectManager.SetEffect(gone, kind, running ? 10f : 1f, 0f);
         Assert.True(gone.TryGetEffect<ZombieEffect>(kind, out var old));
         var oldGlow = (old as PortalEffect)?.portalGlow;
@@ -138,7 +146,14 @@ public sealed class EffectTests : IDisposable
             }
             world.Host.RunFor(1.6f);
             Assert.False(gone.HasBuff(kind));
-            gone.Die(2);
+            if (going == Going.EndedThenFell)
+            {
+                gone.Die(2);
+            }
+            else
+            {
+                EngineObject.Destroy(gone.gameObject);
+            }
         }
         world.Step();
         Assert.False(gone.Exists());
@@ -201,7 +216,7 @@ public sealed class EffectTests : IDisposable
     public void Holds_set_aside_for_a_crowd_are_new_zombies_first_holds_each_fresh_on_its_own_zombie()
     {
         GameAPP.particlePrefab[PortalEffect.GlowSlot] = new ObjectTemplate("PortalGlow", () => new GameObject("PortalGlow"));
-        PortalEffect.KeepSpares(PortalEffect.SpareCount + 2);
+        ZombieEffect.KeepSpares(PortalEffect.SpareCount + 2);
         int spares = PortalEffect.SpareCount;
         var first = world.Tough(2, 5f);
         var second = world.Tough(4, 6f);
@@ -213,6 +228,35 @@ public sealed class EffectTests : IDisposable
         Assert.NotSame(one, other);
         Assert.NotSame(one.portalGlow, other.portalGlow);
         PlayAsFreshHolds((first, one), (second, other));
+    }
+
+    [Theory]
+    [InlineData(EffectType.Cold)]
+    [InlineData(EffectType.Freeze)]
+    [InlineData(EffectType.Poison)]
+    [InlineData(EffectType.Jala)]
+    public void Effects_set_aside_for_a_crowd_are_new_zombies_first_each_fresh_on_its_own_zombie(EffectType kind)
+    {
+        ZombieEffect.KeepSpares(ZombieEffect.SparesOf(kind) + 2);
+        int spares = ZombieEffect.SparesOf(kind);
+        var first = world.Tough(2, 5f);
+        var second = world.Tough(4, 6f);
+        Assert.True(EffectManager.SetEffect(first, kind, 2f, 0.5f));
+        Assert.True(EffectManager.SetEffect(second, kind, 2f, 0.5f));
+        Assert.Equal(spares - 2, ZombieEffect.SparesOf(kind));
+        Assert.True(first.TryGetEffect<ZombieEffect>(kind, out var one));
+        Assert.True(second.TryGetEffect<ZombieEffect>(kind, out var other));
+        Assert.NotSame(one, other);
+        foreach (var (zombie, effect) in new[] { (first, one), (second, other) })
+        {
+            Assert.Same(zombie, effect.zombie);
+            Assert.Equal((0f, true, false, false), (effect.totalDuration, effect.first, effect.Removed, effect.rwkr));
+        }
+        world.Host.RunFor(2.2f);
+        // As new ones: each runs its time out on its own zombie (a burning burns on until put out).
+        Assert.Equal(kind == EffectType.Jala, first.HasBuff(kind));
+        Assert.Equal(kind == EffectType.Jala, second.HasBuff(kind));
+        Assert.Empty(world.Log.Errors);
     }
 
     /// <summary>

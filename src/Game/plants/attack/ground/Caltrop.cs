@@ -12,8 +12,9 @@ public partial class Caltrop : Attacker
 
     static readonly int AttackTrigger = Animator.StringToHash("attack");
 
-    // Reused by every query of the reach box.
-    readonly List<Collider2D> _inReach = new();
+    // Reused by every query of the reach box: filled and read before any zombie is touched. Shared by every caltrop,
+    // so none grows a list of its own at its first crowd.
+    static readonly List<Collider2D> s_inReach = new(128);
 
     /// <summary>The box the kind strikes and the layers it strikes on.</summary>
     protected virtual (Vector2 size, int layers) StrikeBox => (new Vector2(range, 1f), Physics2D.AllLayers);
@@ -36,7 +37,7 @@ public partial class Caltrop : Attacker
     /// <summary>Starts the strike when a zombie it may target stands in its reach.</summary>
     public void ReadyToAttack()
     {
-        var zombies = InReach(new Vector2(range, 1f), zombieLayer, _ready);
+        var zombies = InReach(new Vector2(range, 1f), zombieLayer);
         foreach (var zombie in zombies)
         {
             if (zombie.theZombieRow == thePlantRow && SearchUniqueZombie(zombie))
@@ -45,7 +46,7 @@ public partial class Caltrop : Attacker
                 break;
             }
         }
-        zombies.Clear();
+        RentedList<Zombie>.Give(zombies);
     }
 
     /// <summary>A vehicle touching the caltrop starts the strike at once.</summary>
@@ -58,36 +59,33 @@ public partial class Caltrop : Attacker
         }
     }
 
-    // Each asker of the reach box has its own list of the zombies found, so a strike that sets off another ask
-    // (a wreck, a death) never changes the list being walked.
-    readonly List<Zombie> _ready = new(), _cars = new(), _struck = new();
-
     /// <summary>
     /// The zombies whose colliders meet the box of the size around the ground point, on the layers, each once in
-    /// the order first met, into <paramref name="into"/> emptied first.
+    /// the order first met, in a rented list of the asker's own (a strike that sets off another ask, a wreck or a
+    /// death, never changes the list being walked); the asker gives it back to <see cref="RentedList{T}"/>.
     /// </summary>
-    protected List<Zombie> InReach(Vector2 size, int layers, List<Zombie> into)
+    protected List<Zombie> InReach(Vector2 size, int layers)
     {
-        into.Clear();
-        _inReach.Clear();
+        var into = RentedList<Zombie>.Take();
+        s_inReach.Clear();
         var foot = FootPoint;
-        Physics2D.OverlapBox(new Vector2(foot.X, foot.Y), size, 0f, _inReach, layers);
-        foreach (var collider in _inReach)
+        Physics2D.OverlapBox(new Vector2(foot.X, foot.Y), size, 0f, s_inReach, layers);
+        foreach (var collider in s_inReach)
         {
             if (collider.TryGetComponent<Zombie>(out var zombie) && !into.Contains(zombie))
             {
                 into.Add(zombie);
             }
         }
-        _inReach.Clear();
+        s_inReach.Clear();
         return into;
     }
 
     /// <summary>
-    /// The zombies in reach that a wreck walks, into a list of the caltrop's own (emptied after the walk); each is
-    /// wrecked when <see cref="Wreckable"/> holds at its turn.
+    /// The zombies in reach that a wreck walks, in a rented list (given back after the walk); each is wrecked when
+    /// <see cref="Wreckable"/> holds at its turn.
     /// </summary>
-    protected List<Zombie> ZombiesForWreck() => InReach(new Vector2(range, 1f), zombieLayer, _cars);
+    protected List<Zombie> ZombiesForWreck() => InReach(new Vector2(range, 1f), zombieLayer);
 
     /// <summary>A vehicle of its row, not dying.</summary>
     protected bool Wreckable(Zombie zombie) => TypeMgr.IsDriverZombie(zombie.theZombieType)
@@ -108,7 +106,7 @@ public partial class Caltrop : Attacker
             GameAPP.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
             wrecked = true;
         }
-        cars.Clear();
+        RentedList<Zombie>.Give(cars);
         if (wrecked)
         {
             Die(DieReason.Default);
@@ -130,7 +128,7 @@ public partial class Caltrop : Attacker
     {
         var (size, layers) = StrikeBox;
         bool struck = false;
-        var zombies = InReach(size, layers, _struck);
+        var zombies = InReach(size, layers);
         foreach (var zombie in zombies)
         {
             if (zombie.theZombieRow == thePlantRow && Strikes(zombie))
@@ -139,7 +137,7 @@ public partial class Caltrop : Attacker
                 struck = true;
             }
         }
-        zombies.Clear();
+        RentedList<Zombie>.Give(zombies);
         return struck;
     }
 

@@ -23,7 +23,7 @@ public partial class SpikeRock : Caltrop
             GameAPP.PlaySound(SoundType.BalloonPop, 0.5f, 1f);
             TakeDamage(WearDamage);
         }
-        cars.Clear();
+        RentedList<Zombie>.Give(cars);
         if (thePlantHealth == 0)
         {
             Die(DieReason.Default);
