@@ -12,7 +12,9 @@ public partial class Obstacle : Behaviour
     /// <summary>Seconds of hit flash left.</summary>
     public float flashTime;
 
-    public List<SpriteRenderer> spriteRenderers = new();
+    // Room for the few pictures of a ball or weapon, listed as it wakes: one built ahead for reuse wakes first when
+    // handed out in play, and a list grown then is made in the middle of a frame.
+    public List<SpriteRenderer> spriteRenderers = new(4);
 
     public override void Awake()
     {
