@@ -25,10 +25,11 @@ public sealed partial class ObjectPool<T> where T : class
         _onGet = onGet;
         _onRelease = onRelease;
         _onDestroy = onDestroy;
-        _idle = new List<T>(Math.Max(0, defaultCapacity));
+        _room = Math.Max(0, defaultCapacity);
+        _idle = new List<T>(_room);
         // Sized as the stack is: growing it to the first few objects would cost a new table each time.
         _waiting = collectionCheck
-            ? new HashSet<T>(Math.Max(0, defaultCapacity), ReferenceEqualityComparer.Instance)
+            ? new HashSet<T>(_room, ReferenceEqualityComparer.Instance)
             : null;
         this.maxSize = Math.Max(1, maxSize);
     }
@@ -65,12 +66,29 @@ public sealed partial class ObjectPool<T> where T : class
             CountAll++;
             MakeSpares(PoolGrowth.Spares(CountActive));
             // Room for every object to wait, so giving them back never grows the stack.
-            _idle.EnsureCapacity(CountAll);
-            _waiting?.EnsureCapacity(CountAll);
+            MakeRoom(CountAll);
         }
         CountActive++;
         _onGet?.Invoke(item);
         return item;
+    }
+
+    // The room the stack and the check set were last given.
+    int _room;
+
+    /// <summary>
+    /// Room for at least <paramref name="count"/> waiting objects, at least twice the room before when it must grow:
+    /// grown to each new count exactly, the check set would make a new table at nearly every new high of objects.
+    /// </summary>
+    void MakeRoom(int count)
+    {
+        if (count <= _room)
+        {
+            return;
+        }
+        _room = Math.Max(count, 2 * _room);
+        _idle.EnsureCapacity(_room);
+        _waiting?.EnsureCapacity(_room);
     }
 
     /// <summary>Makes objects that wait under the given-back ones, so they are taken only when none of those waits.</summary>
@@ -81,6 +99,7 @@ public sealed partial class ObjectPool<T> where T : class
             return;
         }
         int bottom = _idle.Count;
+        MakeRoom(CountAll + count);
         for (int i = 0; i < count; i++)
         {
             var spare = _create();

@@ -3,9 +3,6 @@ namespace Lawnguard;
 // The blast of a jack-in-the-box and of the bombs zombies throw.
 public static partial class Lawnf
 {
-    [ThreadStatic]
-    static List<Collider2D>? t_blastHits;
-
     /// <summary>
     /// A zombie's blast of radius 2 at the position, over its row and the rows beside it. A hypnotised zombie's
     /// blast chars only enemy zombies; any other hurts the plants there (a caltrop excepted) with the plant
@@ -21,17 +18,12 @@ public static partial class Lawnf
         var rules = BoardRules.Of(board);
         bool hard = rules.HasAward(AdvantureLevel.NightPool6, MissionResult.First);
         int plantDamage = hard ? 5000 : dmgToPlant;
-        var hits = t_blastHits ??= new List<Collider2D>();
-        hits.Clear();
         int mask = isMindControlled ? LayerMask.GetMask(LayerMaskMgr.Zombie)
             : LayerMask.GetMask(LayerMaskMgr.Plant, LayerMaskMgr.TorchWood, LayerMaskMgr.MindControlledZombie, LayerMaskMgr.Zombie);
-        Physics2D.OverlapCircle(position, 2f, hits, mask);
-        // Copied first: a plant or zombie hit may leave the lawn (or blow up in turn) and change what the query
-        // returned. The copy is rented, so a blast inside a blast gets its own.
-        int count = hits.Count;
-        var struck = System.Buffers.ArrayPool<Collider2D>.Shared.Rent(count);
-        hits.CopyTo(struck);
-        for (int i = 0; i < count; i++)
+        // A rented list of the blast's own: a plant or zombie hit may leave the lawn (or blow up in turn) and ask
+        // for a blast of its own meanwhile.
+        var struck = BlastHits.Take(position, 2f, mask);
+        for (int i = 0; i < struck.Count; i++)
         {
             var hit = struck[i];
             if (!hit.Exists())
@@ -63,7 +55,7 @@ public static partial class Lawnf
                 }
             }
         }
-        System.Buffers.ArrayPool<Collider2D>.Shared.Return(struck, clearArray: true);
+        BlastHits.Give(struck);
         // An enemy blast breaks the vases of its rows within its reach; a charmed zombie's blast hits zombies only.
         if (!isMindControlled)
         {
