@@ -45,8 +45,21 @@ public partial class Magnetshroom : Plant
     public virtual void SearchZombieWithIron()
     {
         var foot = transform.position;
-        // Asked every step while the magnet is free: the circle's colliders go into a list the magnet keeps.
-        var nearby = _nearby;
+        // Asked every step while the magnet is free: the circle's colliders go into a rented list with room for a
+        // crowd (one of the magnet's own grew at each new high of what came near it).
+        var nearby = RentedList<Collider2D>.Take();
+        try
+        {
+            Pull(nearby, foot);
+        }
+        finally
+        {
+            RentedList<Collider2D>.Give(nearby);
+        }
+    }
+
+    void Pull(List<Collider2D> nearby, Vector3 foot)
+    {
         Physics2D.OverlapCircle(new Vector2(foot.X, foot.Y + 0.5f), attrackRange, nearby, magnetLayer);
         foreach (var hit in nearby)
         {
@@ -68,8 +81,6 @@ public partial class Magnetshroom : Plant
             }
         }
     }
-
-    readonly List<Collider2D> _nearby = new();
 
     /// <summary>Takes the zombie's metal item if it has one, the worn armour first; true when something was pulled.</summary>
     public virtual bool TryAttrackZombie(Zombie zombie)
