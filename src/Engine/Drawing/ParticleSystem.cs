@@ -581,11 +581,7 @@ public sealed class ParticleSystem : Behaviour
     {
         _count = 0;
         GiveBackRoom();
-        if (_reservedClass >= 0)
-        {
-            s_reserved[_reservedClass].Release(1);
-            _reservedClass = -1;
-        }
+        GiveBackReservation();
     }
 
     // ---- room for particles ----
@@ -664,12 +660,19 @@ public sealed class ParticleSystem : Behaviour
     /// </summary>
     public void GiveBackRoomAhead()
     {
-        if (_reservedClass < 0 || awoken)
+        if (!awoken)
         {
-            return;
+            GiveBackReservation();
         }
-        s_reserved[_reservedClass].Release(1);
-        _reservedClass = -1;
+    }
+
+    void GiveBackReservation()
+    {
+        if (_reservedClass >= 0)
+        {
+            s_reserved[_reservedClass].Release(1);
+            _reservedClass = -1;
+        }
     }
 
     void Reserve()

@@ -126,7 +126,7 @@ public partial class ParticleManager : Behaviour
         {
             var go = Instantiate(template, _readyHold);
             Complete(go, particleType);
-            ReserveRoomAhead(go);
+            ReserveRoom(go, _readied);
             _ready.Adopt(go, template);
             Destroy(go);
             if (_ready.RefusalOf(template) != null)
@@ -181,42 +181,30 @@ public partial class ParticleManager : Behaviour
 
     static readonly List<ParticleSystem> s_systems = new();
 
-    // The systems of the ready copies, each holding room reserved ahead (see ReserveRoomAhead).
+    // The systems of the ready copies, each holding room reserved ahead (see ReserveRoom).
     readonly List<ParticleSystem> _readied = new();
 
     /// <summary>
-    /// Room for the particles of a ready copy, held from when it is made: the copies of a kind wait unwoken, and a
-    /// burst of them taken into play at once late in a game would otherwise make their buffers in the middle of a frame.
-    /// </summary>
-    void ReserveRoomAhead(GameObject copy)
-    {
-        copy.GetComponentsInChildren(true, s_systems);
-        try
-        {
-            foreach (var system in s_systems)
-            {
-                system.ReserveRoomAhead();
-                _readied.Add(system);
-            }
-        }
-        finally
-        {
-            s_systems.Clear();
-        }
-    }
-
-    /// <summary>
     /// Room for the particles of a new effect, kept while it lives: effects of a kind pile up on a busy board now and
-    /// then, and one more playing at once than ever before then makes no buffer in the middle of a frame.
+    /// then, and one more playing at once than ever before then makes no buffer in the middle of a frame. A ready
+    /// copy (its systems listed in <paramref name="readied"/>) holds its room from when it is made: the copies of a
+    /// kind wait unwoken, and a burst of them taken into play at once late in a game would otherwise make their
+    /// buffers then.
     /// </summary>
-    static void ReserveRoom(GameObject effect)
+    static void ReserveRoom(GameObject effect, List<ParticleSystem>? readied = null)
     {
         effect.GetComponentsInChildren(true, s_systems);
         try
         {
             foreach (var system in s_systems)
             {
-                system.ReserveRoom();
+                if (readied == null)
+                {
+                    system.ReserveRoom();
+                    continue;
+                }
+                system.ReserveRoomAhead();
+                readied.Add(system);
             }
         }
         finally
