@@ -5,7 +5,7 @@ namespace Lawnguard.Bench;
 /// the lawn's rules about them, and 30 run timers ticking: 25 gatling peas on the left and 300 zombies walking the
 /// right of the lawn, put back before they reach the plants.
 /// </summary>
-public sealed class AbyssBench : LevelBench
+public class AbyssBench : LevelBench
 {
     public const int Walkers = 300, Timers = 30;
 

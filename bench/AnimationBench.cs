@@ -18,6 +18,7 @@ public sealed class StepCounter : Behaviour
 /// four parts, root motion and an event per loop each. Steady state must allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class AnimationBench
 {
     [Params(5_000)]
@@ -110,6 +111,7 @@ public class AnimationBench
 /// Steady state must allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class IdleAnimationBench
 {
     [Params(3_000)]

@@ -9,6 +9,7 @@ namespace Lawnguard.Bench;
 /// back at the right edge, so the level stays in the same state for as long as the run lasts.
 /// </summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class BoardBench
 {
     [Params(100, 300, 1_000)]

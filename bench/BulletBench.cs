@@ -9,6 +9,7 @@ namespace Lawnguard.Bench;
 /// <see cref="DrawnFrameBench"/> measures the same board with drawing.
 /// </summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class BulletBench
 {
     /// <summary>

@@ -108,6 +108,7 @@ public class DrawingBench
 /// that keep emitting. The particles come and go, but the frame must still allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class DrawingMixedBench
 {
     readonly List<Transform> _trails = new();

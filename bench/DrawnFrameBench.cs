@@ -10,6 +10,7 @@ namespace Lawnguard.Bench;
 /// same boards without drawing.
 /// </summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class DrawnFrameBench
 {
     [Params("stress", "walls300")]

@@ -109,6 +109,7 @@ public sealed class EveBoard : IBenchBoard
 
 /// <summary>A frame of the contest above, headless; steady state must allocate nothing.</summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class EveBench
 {
     EveBoard _board = null!;

@@ -14,6 +14,7 @@ public sealed class Mover : Behaviour
 
 /// <summary>A frame of the engine loop with many live behaviours; steady state must allocate nothing.</summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class FrameBench
 {
     [Params(1_000, 10_000)]

@@ -7,7 +7,7 @@ namespace Lawnguard.Bench;
 /// through the factory as one of its own kind (the rows in turn), so its observation always has the whole crowd to
 /// weigh and the board settles into the opponent's lasting play instead of emptying out.
 /// </summary>
-public sealed class IZOpponentBench : LevelBench
+public class IZOpponentBench : LevelBench
 {
     public const int Walkers = 300;
 

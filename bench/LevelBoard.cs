@@ -3,6 +3,8 @@ using BenchmarkDotNet.Attributes;
 namespace Lawnguard.Bench;
 
 /// <summary>A frame of a bench board after its warm-up, headless; steady state must allocate nothing.</summary>
+[MemoryDiagnoser]
+[FrameTarget(2)]
 public abstract class BoardBench<TBoard> where TBoard : IBenchBoard
 {
     TBoard _board = default!;

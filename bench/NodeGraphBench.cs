@@ -66,6 +66,7 @@ public sealed class NodeGraphBoard : IBenchBoard
 
 /// <summary>A frame of the event page above, drawn; steady state must allocate nothing.</summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class NodeGraphBench
 {
     NodeGraphBoard _board = null!;

@@ -1,9 +1,13 @@
+using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Running;
 
 namespace Lawnguard.Bench;
 
 public static class Program
 {
+    /// <summary>The configuration every benchmark runs with: the defaults and each frame's target beside it.</summary>
+    public static readonly IConfig Config = DefaultConfig.Instance.AddColumn(FrameTargetColumn.Instance);
+
     /// <summary>
     /// BenchmarkDotNet's switcher, <c>loop CASE [SECONDS] [--headless]</c> for the frame-loop runner, or
     /// <c>allocs CASE [FRAMES]</c> for what a board's frames allocate, or
@@ -13,53 +17,56 @@ public static class Program
     /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage, or
     /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages.
     /// </summary>
-    public static void Main(string[] args)
+    public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == "loop")
         {
             FrameLoop.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "slow")
         {
             SlowFrames.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "strays")
         {
             StrayBytes.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "allocs")
         {
             AllocationSampler.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "timeline")
         {
             TimelineLoop.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "startup")
         {
             StartupStages.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "puzzles")
         {
             PuzzleBench.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "garden")
         {
             BigGardenBench.Run(args[1..]);
-            return;
+            return 0;
         }
         if (args.Length > 0 && args[0] == "levels")
         {
             LevelLoop.Run(args[1..]);
-            return;
+            return 0;
         }
-        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        // A benchmark that its validators reject is not run, and the switcher says so only in its log: the exit
+        // code tells a script that a run measured less than it was asked to.
+        var summaries = BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, Config);
+        return summaries.Any(s => s.HasCriticalValidationErrors) ? 1 : 0;
     }
 }

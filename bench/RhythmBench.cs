@@ -8,7 +8,7 @@ namespace Lawnguard.Bench;
 /// notes a second over the four lanes, every eighth a hold, played by the developer mode's auto-play, so every
 /// note falls, is judged Perfect and fires its shots.
 /// </summary>
-public sealed class RhythmBench : LevelBench
+public class RhythmBench : LevelBench
 {
     public const int Walkers = 300;
 

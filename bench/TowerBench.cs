@@ -5,7 +5,7 @@ namespace Lawnguard.Bench;
 /// plant on every grass cell, 40 in all, each facing its nearest road, and 300 zombies walking the roads by their
 /// route corners. A zombie that reaches the house enters again on its road, so the board keeps its state.
 /// </summary>
-public sealed class TowerBench : LevelBench
+public class TowerBench : LevelBench
 {
     public const int Walkers = 300;
 

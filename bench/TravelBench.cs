@@ -194,6 +194,7 @@ public sealed class TravelBoard : IBenchBoard
 
 /// <summary>A frame of the Travel board above, headless and with the draw list built; steady state must allocate nothing.</summary>
 [MemoryDiagnoser]
+[FrameTarget(2)]
 public class TravelBench
 {
     [Params(false, true)]
