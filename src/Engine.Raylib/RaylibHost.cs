@@ -231,6 +231,9 @@ public sealed class RaylibHost : IDisposable
         double now = _clock.Elapsed.TotalSeconds;
         double dt = fixedFrameSeconds > 0 ? fixedFrameSeconds : now - _last;
         _last = now;
+        // The drawing system builds the list in the frame's draw stage, so it must exist before the frame runs:
+        // made on the first read after it, the first frame would present an empty list.
+        _ = DrawingSystem.current;
         long t0 = Stopwatch.GetTimestamp();
         Scene.Frame(dt);
         long t1 = Stopwatch.GetTimestamp();

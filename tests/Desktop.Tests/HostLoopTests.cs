@@ -45,6 +45,27 @@ public sealed class HostLoopTests
         }
     }
 
+    [SkippableFact]
+    public void TheFirstFrameOfAFreshSceneIsDrawn()
+    {
+        var host = _window.Require();
+        Scene.Reset();
+        // As in a new process: no drawing system until something asks for one.
+        Scene.RemoveSystem(DrawingSystem.current);
+        try
+        {
+            var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+            cam.AddComponent<Camera>().backgroundColor = Color.FromBytes(200, 40, 40);
+            var pixels = host.RunFrameAndCapture(out int w, out int h);
+            Assert.NotNull(pixels);
+            Assert.Equal((200, 40, 40), new Pixels(pixels, w, h)[w / 2, h / 2]);
+        }
+        finally
+        {
+            Scene.Reset();
+        }
+    }
+
     /// <summary>Full screen needs an X screen of at least 1920x1080 (xvfb-run -s "-screen 0 1920x1080x24").</summary>
     [SkippableTheory]
     [InlineData(800, 600, false)]
