@@ -85,8 +85,8 @@ public sealed class ShotLook
 
 /// <summary>
 /// Reads a shot kind's recipe from the words of its name and of what the kind does: the family word of the name's
-/// first part that has one gives the silhouette, the colouring words in order give the body colour (a colour
-/// name first), and each other word adds its mark, glow, trail or size.
+/// first part that has one gives the silhouette, a colour name or else the colouring word of the name's last part
+/// gives the body colour, a second colouring word its core, and each word adds its mark, glow, trail or size.
 /// </summary>
 public static class ShotLooks
 {
