@@ -90,6 +90,24 @@ public sealed class GradedBoxAndDanceTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    [Fact]
+    public void A_magnet_shroom_takes_a_box_pogos_stick_and_it_walks_on_without_a_blast_to_come()
+    {
+        var pogo = world.Zombie(2, X(6), kind: ZombieType.Jackbox_a);
+        world.Step();
+        Assert.Equal(Zombie.UniqueItemType.Jumper, pogo.theUniqueItemType);
+        var magnet = world.CardPlant<Magnetshroom>(PlantType.Magnetshroom, 3, 2);
+        world.Step(3);
+
+        Assert.Equal(BucketType.Jumper, magnet.attrackType);
+        Assert.Equal(Zombie.UniqueItemType.Nothing, pogo.theUniqueItemType);
+        Assert.Equal(ZombieStatus.Default, pogo.theStatus);
+        pogo.TakeDamage(DmgType.Normal, pogo.theMaxHealth * 3 / 4);
+        world.Step();
+        Assert.True(pogo.Exists() && magnet.Exists(), "a pogo off its stick went off");
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Theory]
     [InlineData(ZombieType.Jackbox_b, 5f, 2.5f)]
     [InlineData(ZombieType.Jackbox_c, 0.1f, 0.5f)]

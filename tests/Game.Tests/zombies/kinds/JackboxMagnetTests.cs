@@ -30,6 +30,9 @@ public sealed class JackboxMagnetTests : IDisposable
         Assert.Equal(nameof(BucketType.Jackbox), magnet.targetItem!.name);
         Assert.Equal(Zombie.UniqueItemType.Nothing, jack.theUniqueItemType);
         Assert.False(box.Exists() && box.transform.IsChildOf(jack.transform), "the box stays on the zombie");
+
+        // Without its box it plays on (the ultimate one still pops its surprises).
+        world.Run(UltimateJackboxZombie.First + 1.5f);
         Assert.Empty(world.Log.Errors);
     }
 
