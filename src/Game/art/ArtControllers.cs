@@ -90,11 +90,35 @@ public static partial class ArtControllers
     {
         if (!s_zombies.TryGetValue(body, out var c))
         {
-            c = BuildZombie(body);
+            c = BuildZombie(body, shootLayer: false);
             s_zombies[body] = c;
         }
         return c;
     }
+
+    /// <summary>
+    /// The controller of a zombie kind: its body's, or for the kinds that shoot while they walk and bite the body's
+    /// with a second layer ("Shoot") whose "shoot" clip fires over whatever the body does.
+    /// </summary>
+    public static AnimatorController ForZombie(ZombieType kind, ZombieBody body)
+    {
+        if (!ShootsOverItsWalk(kind))
+        {
+            return ForZombie(body);
+        }
+        if (!s_shootingZombies.TryGetValue(body, out var c))
+        {
+            c = BuildZombie(body, shootLayer: true);
+            s_shootingZombies[body] = c;
+        }
+        return c;
+    }
+
+    /// <summary>The plant-headed shooters: their shot is an extra on a layer of its own, so they fire while they bite.</summary>
+    public static bool ShootsOverItsWalk(ZombieType kind) => kind is ZombieType.PeaShooterZombie or ZombieType.CherryShooterZombie
+        or ZombieType.IronPeaZombie or ZombieType.SuperCherryShooterZombie;
+
+    static readonly Dictionary<ZombieBody, AnimatorController> s_shootingZombies = new();
 
     /// <summary>Sun, coins and other pickups: a slow spin and pulse.</summary>
     public static AnimatorController Item => s_item ??= AnimatorController.Create("Item")
@@ -736,9 +760,9 @@ public static partial class ArtControllers
 
     // ---- zombies ----
 
-    static AnimatorController BuildZombie(ZombieBody body)
+    static AnimatorController BuildZombie(ZombieBody body, bool shootLayer)
     {
-        var b = AnimatorController.Create("Zombie_" + body).Float("Speed", 1).Float("jumpSpeed", 1).Bool("loseDancer").Bool("isAttacking").Bool("inWater").Bool("isLoseDoor");
+        var b = AnimatorController.Create("Zombie_" + body + (shootLayer ? "_shooting" : "")).Float("Speed", 1).Float("jumpSpeed", 1).Bool("loseDancer").Bool("isAttacking").Bool("inWater").Bool("isLoseDoor");
         foreach (var t in ZombieTriggers)
         {
             b.Trigger(t);
@@ -773,7 +797,8 @@ public static partial class ArtControllers
         b.State("enter", Stand(hip), speedParameter: "Speed");
         b.State("die", Die(hip));
         // The readers' rage, the vaulters' run and vault and the pogo's hop: states the other kinds never enter.
-        b.State("losePaper", Rage(hip), speedParameter: "Speed").Script(new Paper_beAngry());
+        // When the rage ends the reader is angry, and a kind with an end action (the doom reader opening fire) runs it.
+        b.State("losePaper", Rage(hip), speedParameter: "Speed").Script(new Paper_beAngry()).Script(new EndAction());
         b.State("run", Walk("run", step * 0.6f, hip, legs, 2.2f), speedParameter: "Speed");
         b.State("polJump", Vault(hip), speedParameter: "Speed");
         b.State("hop", Hop(hip), speedParameter: "jumpSpeed");
@@ -828,8 +853,24 @@ public static partial class ArtControllers
         AddHorseStates(b, hip);
         AddSnowAndGiantStates(b, hip);
         AddUltimateStates(b, hip);
+        if (shootLayer)
+        {
+            // The second layer rests with no pose of its own and, on "shoot", fires one shot from the head.
+            b.Layer(ShootLayer)
+                .State("idle", new AnimationClip("shoot_rest", 1f, loop: true))
+                .State("shoot", HeadShot(), speedParameter: "Speed")
+                .Transition("shoot", "idle").ExitTime(1);
+        }
         return b.Build();
     }
+
+    /// <summary>Name of the shooters' second layer.</summary>
+    public const string ShootLayer = "Shoot";
+
+    /// <summary>The plant head swells, fires and snaps back; the arms are left to the walk or the bite below.</summary>
+    static AnimationClip HeadShot() => new AnimationClip("headShot", 0.6f).Normalized()
+        .Scale("Rig/Body/Zombie_head", (0, Vector2.One), (0.4f, new Vector2(1.12f, 0.9f)), (0.5f, new Vector2(0.92f, 1.08f)), (1, Vector2.One))
+        .Event(0.45f, "AnimShoot");
 
     /// <summary>
     /// The riders' wait after a plant and the horse boss's clips: entered only by the kinds that play them, so they

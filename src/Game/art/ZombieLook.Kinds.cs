@@ -26,6 +26,10 @@ public sealed partial class ZombieLook
         [ZombieType.LegionZombie] = new(body: ArtElement.Metal),
         [ZombieType.LandSubmarine] = new(body: ArtElement.Sun),
         [ZombieType.JackboxJumpZombie] = new(body: ArtElement.Electric),
+        // The graded dance leaders wear blue, apart from the white-suited leader who walks in on its own.
+        [ZombieType.Jackson_a] = new(body: ArtElement.Electric),
+        [ZombieType.Jackson_b] = new(body: ArtElement.Electric),
+        [ZombieType.Jackson_c] = new(body: ArtElement.Electric),
         [ZombieType.PickaxeZombie] = new(body: ArtElement.Gold),
         [ZombieType.ChickenImp] = new(body: ArtElement.Sun),
         [ZombieType.BoatImp] = new(body: ArtElement.Water),

@@ -205,6 +205,11 @@ public sealed partial class ZombieLook
             plant = PlantLook.Read(PlantType.Nothing, name.Replace("Zombie", "", StringComparison.Ordinal));
         }
         var b = body ?? ZombieBody.Walker;
+        // The graded jack-in-the-boxes ride a pogo stick: hoppers with their box.
+        if (kind is ZombieType.Jackbox_a or ZombieType.Jackbox_b or ZombieType.Jackbox_c)
+        {
+            b = ZombieBody.Pogo;
+        }
         string mount = b switch
         {
             ZombieBody.Vehicle => name.Contains("Submarine", StringComparison.Ordinal) ? "Submarine"

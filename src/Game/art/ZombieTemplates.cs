@@ -120,8 +120,12 @@ public static class ZombieTemplates
             PlantTemplates.AddLabel(root.transform, look.label, new Vector2(0, -0.16f));
         }
         AddFallingPieces(root.transform, look);
+        if (kind is ZombieType.Jackson_b or ZombieType.Jackson_c)
+        {
+            AddRushTrail(root.transform.Find("Shadow")!, look);
+        }
 
-        AddRootParts(root, ArtControllers.ForZombie(body), s);
+        AddRootParts(root, ArtControllers.ForZombie(kind, body), s);
         return root;
     }
 
@@ -418,6 +422,37 @@ public static class ZombieTemplates
                 PlantTemplates.Part(torso, "Zombie_" + look.held.ToString().ToLowerInvariant(), Held(), new Vector2(-0.32f, 0.32f), 11);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The streak a rushing dance leader leaves on the ground: sparkles of its colour left behind where it ran,
+    /// shown from its first frame and stopped when it ends its rush.
+    /// </summary>
+    static void AddRushTrail(Transform shadow, ZombieLook look)
+    {
+        var go = PlantTemplates.Part(shadow, "Trail", null, new Vector2(0, 0.35f), 0);
+        var ps = go.AddComponent<ParticleSystem>();
+        var main = ps.main;
+        main.loop = true;
+        main.duration = 1f;
+        main.startLifetime = 0.6f;
+        main.startSpeed = new FloatRange(0.1f, 0.4f);
+        main.startSize = new FloatRange(0.12f, 0.26f);
+        main.simulationSpace = ParticleSystemSimulationSpace.World;
+        main.maxParticles = 40;
+        ps.emission.rateOverTime = 30;
+        ps.shape.shapeType = ParticleSystemShapeType.Circle;
+        ps.shape.radius = 0.25f;
+        ps.colorOverLifetime.enabled = true;
+        ps.colorOverLifetime.color = FadeOut();
+        var tone = ArtPalette.Of(look.element == ArtElement.Normal ? ArtElement.Pink : look.element);
+        ps.particleRenderer.sprite = ArtSprites.Get($"zombie/{look.kind}/trail", 24, 24, c =>
+        {
+            c.FillCircle(12, 12, 11, tone.main);
+            c.FillCircle(10, 10, 5, tone.light);
+        }, new Vector2(0.5f, 0.5f));
+        ps.particleRenderer.sortingOrder = -5;
+        go.SetActive(false);
     }
 
     /// <summary>The hidden pieces the zombie loses: each throws one copy of the piece when it is shown.</summary>

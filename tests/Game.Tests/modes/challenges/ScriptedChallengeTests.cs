@@ -84,11 +84,13 @@ public class ScriptedChallengeTests
         board.theWave = 15;
         var zombie = game.Zombies.SetZombie(2, ZombieType.NormalZombie, 3f)!;
         game.Step();
+        // Every zombie on the lawn dies in the rewind (what their deaths leave, such as a machine nut's imps, may stay).
+        var onLawn = board.zombieArray.Where(z => z.Exists() && z!.Alive).ToList();
         House().ZombieEntered(board, zombie);
         game.Step(3);
         Assert.False(LoseMenuShown);
         Assert.Equal((10, 4), (board.theWave, level.count));
-        Assert.DoesNotContain(board.zombieArray, z => z.Exists() && z!.Alive);
+        Assert.DoesNotContain(onLawn, z => z.Exists() && z!.Alive);
         Assert.Equal(saved, Lawnf.GetAllPlants().Count);
         Assert.Contains(Lawnf.GetAllPlants(), p => p.thePlantType == PlantType.Peashooter);
         Assert.Equal(NumBattleMecLevel.RewindText, InGameText.Instance.textMesh!.text);

@@ -25,15 +25,21 @@ public sealed class BoxAndDanceTests : IDisposable
         Assert.Equal(fuse, jack.popCountDown, 0.001f);
     }
 
+    /// <summary>Steps until the box pops on its own fuse; the column it stands in then.</summary>
+    int UntilItPops(JackboxZombie jack)
+    {
+        world.RunUntil(() => jack.theStatus == ZombieStatus.Jackbox_surprise, jack.originalCountDown + 1f, "the fuse runs out");
+        return Lawnf.GetColumnFromX(jack.FootPoint.X);
+    }
+
     [Fact]
     public void When_the_fuse_runs_out_the_box_pops_and_its_blast_takes_the_plants_around_it()
     {
-        var near = world.Plant(PlantType.WallNut, 6, 2);
-        var beside = world.Plant(PlantType.Peashooter, 6, 3);
-        var far = world.Plant(PlantType.Peashooter, 6, 0);
-        var jack = (JackboxZombie)world.Zombie(2, X(7), kind: ZombieType.JackboxZombie);
-        world.Step();
-        jack.SetFuse(0.3f);
+        var jack = (JackboxZombie)world.Zombie(2, X(9), kind: ZombieType.JackboxZombie);
+        int column = UntilItPops(jack);
+        var near = world.Plant(PlantType.WallNut, column, 2);
+        var beside = world.Plant(PlantType.Peashooter, column, 3);
+        var far = world.Plant(PlantType.Peashooter, column, 0);
 
         world.RunUntil(() => !jack.Exists(), 4f, "the box pops");
         world.Step();
@@ -46,10 +52,10 @@ public sealed class BoxAndDanceTests : IDisposable
     [Fact]
     public void A_hypnotised_box_blast_hurts_no_plant()
     {
-        var pea = world.Plant(PlantType.Peashooter, 5, 1);
-        var jack = (JackboxZombie)world.Zombies.SetZombieWithMindControl(1, ZombieType.JackboxZombie, X(5))!;
+        var jack = (JackboxZombie)world.Zombies.SetZombieWithMindControl(1, ZombieType.JackboxZombie, X(0))!;
         world.Step();
-        jack.SetFuse(0.2f);
+        int column = UntilItPops(jack);
+        var pea = world.Plant(PlantType.Peashooter, column, 1);
         world.RunUntil(() => !jack.Exists(), 4f, "the box pops");
 
         Assert.Equal(pea.thePlantMaxHealth, pea.thePlantHealth);

@@ -21,9 +21,22 @@ public partial class JackboxZombie : Zombie
         base.Awake();
         SetFuse(Random.Range(0, 100) < 5 ? Random.Range(4.4f, 7.54f) : Random.Range(13.22f, 22.68f));
         audioSource = KindLoopSound.Make(gameObject, SoundType.JackintheBox);
-        if (theUniqueItems.Count == 0 && transform.Find("Rig/Body/Zombie_jackbox") is { } box)
+        CarryBox(this);
+    }
+
+    /// <summary>
+    /// The box the zombie's figure holds becomes its metal item: the first of its items, of the item kind a magnet
+    /// looks for. Without it a magnet passes the zombie by and the box stays on it.
+    /// </summary>
+    public static void CarryBox(Zombie zombie)
+    {
+        if (zombie.theUniqueItems.Count == 0 && zombie.transform.Find("Rig/Body/Zombie_jackbox") is { } box)
         {
-            theUniqueItems.Add(box.gameObject);
+            zombie.theUniqueItems.Add(box.gameObject);
+        }
+        if (zombie.theUniqueItems.Count > 0 && zombie.theUniqueItems[0].Exists())
+        {
+            zombie.theUniqueItemType = UniqueItemType.Jackbox;
         }
     }
 

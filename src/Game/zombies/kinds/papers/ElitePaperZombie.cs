@@ -64,8 +64,12 @@ public partial class DoomPaper : ElitePaperZombie
         head ??= transform.Find("Rig/Body/Zombie_head")?.gameObject;
         defaultAction = () =>
         {
-            head?.SetActive(false);
-            head_angry?.SetActive(true);
+            // The heads swap only when it has both: without an angry head it keeps its own.
+            if (head != null && head_angry != null)
+            {
+                head.SetActive(false);
+                head_angry.SetActive(true);
+            }
             attributeCountDown = 0.1f;
         };
     }

@@ -25,7 +25,11 @@ public partial class PeaShooterZ : Zombie
         {
             return;
         }
-        anim?.SetTrigger("shoot");
+        // The shot plays on the second layer, over the walk or the bite of the first.
+        if (anim != null && anim.HasState(1, "shoot"))
+        {
+            anim.Play("shoot", 1);
+        }
         attributeCountDown = 1.5f;
     }
 

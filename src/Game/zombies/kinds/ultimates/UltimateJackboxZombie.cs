@@ -19,6 +19,7 @@ public class UltimateJackboxZombie : Zombie
     {
         base.Awake();
         attributeCountDown = First;
+        JackboxZombie.CarryBox(this);
     }
 
     public override void Start()
