@@ -59,6 +59,30 @@ public sealed class DoomBlastTests : IDisposable
         Assert.Equal((false, false, 100000), (far.isMindControlled, far.isDoom, far.theHealth));
     }
 
+    [Fact]
+    public void Under_the_crowd_buff_a_super_hypno_doom_in_the_top_row_sends_a_charmed_rider_with_each_zombie_and_three_giants()
+    {
+        TravelMgr.Instance.GetNormalBuff(AdvBuff.人多势众);
+        var near = Tough(0, X(5));
+        var doom = world.PlayCard(PlantType.SuperHypnoDoom, 3, 0);
+
+        world.RunUntil(() => !doom.Exists(), 5f, "the blast");
+        world.Step();
+
+        var charmed = world.Board.zombieArray.Where(z => z.Exists() && z!.isMindControlled && z != near).Select(z => z!).ToList();
+        var rider = Assert.Single(charmed, z => z.theZombieType == ZombieType.DriverZombie);
+        Assert.Equal((0, near.transform.position.X - 2f), (rider.theZombieRow, rider.transform.position.X), new RowAndX());
+        var giants = charmed.Where(z => z.theZombieType == ZombieType.SuperGargantuar).Select(z => z.theZombieRow).Order();
+        Assert.Equal(new[] { 0, 0, 1 }, giants);
+    }
+
+    sealed class RowAndX : IEqualityComparer<(int row, float x)>
+    {
+        public bool Equals((int row, float x) a, (int row, float x) b) => a.row == b.row && MathF.Abs(a.x - b.x) < 0.3f;
+
+        public int GetHashCode((int row, float x) v) => v.row;
+    }
+
     // The frames at which the torch's charge rose, and by how much.
     List<float> Rises(DoomTorch torch, Func<bool> until, float seconds)
     {
