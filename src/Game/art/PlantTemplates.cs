@@ -80,7 +80,8 @@ public static class PlantTemplates
         {
             // The arm that wraps a zombie and pulls it under, kept in its own sorting group.
             var grab = Part(root.transform, "Grab", null, Vector2.Zero, 0);
-            grab.AddComponent<SortingGroup>();
+            // Sorted on its own, so the arm can be drawn over the zombie it holds.
+            grab.AddComponent<SortingGroup>().sortAtRoot = true;
             Part(grab.transform, "Arm", KelpArm(look), new Vector2(0, 0.35f * s), 11);
         }
         if (look.shape == PlantShape.Magnet)
