@@ -20,6 +20,9 @@ public static partial class ArtControllers
             PlantType.PeaBlover or PlantType.UltimateGatlingBlover or PlantType.CabbageBlover or PlantType.CornBlover
                 or PlantType.MelonBlover => BloverShooterStates,
             PlantType.ThreeMine => ThreeMineStates,
+            PlantType.SquashNut => SquashNutStates,
+            PlantType.KelpTorch or PlantType.KelpMine_water => KelpGrabStates,
+            PlantType.KelpMine_land => LandKelpMineStates,
             PlantType.BigSeaShroom => SuperSeaShroomStates,
             PlantType.UltimateSeaShroom => UltimateSeaShroomStates,
             PlantType.PeaFume => PeaFumeStates,

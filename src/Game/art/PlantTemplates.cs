@@ -76,10 +76,12 @@ public static class PlantTemplates
             var head = Part(neck.transform, "Head", ArtSprites.PlantHead(look), Vector2.Zero, 10);
             headParent = head.transform;
         }
-        if (look.shape == PlantShape.Kelp)
+        if (look.shape == PlantShape.Kelp || ArtControllers.HasKelpArm(kind))
         {
             // The arm that wraps a zombie and pulls it under, kept in its own sorting group.
             var grab = Part(root.transform, "Grab", null, Vector2.Zero, 0);
+            // Sorted on its own, so the arm can be drawn over the zombie it holds.
+            grab.AddComponent<SortingGroup>().sortAtRoot = true;
             Part(grab.transform, "Arm", KelpArm(look), new Vector2(0, 0.35f * s), 11);
         }
         if (look.shape == PlantShape.Magnet)

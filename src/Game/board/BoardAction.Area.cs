@@ -131,6 +131,15 @@ public partial class BoardAction
                 block.TakeDamage(damage, Team.Player);
                 continue;
             }
+            if (collider.TryGetComponent<DoomTorch>(out var torch))
+            {
+                // A torch with more than one collider in reach is charged once.
+                if (s_charged.Add(torch))
+                {
+                    torch.Charge(DoomTorchCharge);
+                }
+                continue;
+            }
             if (!collider.TryGetComponent<Zombie>(out var zombie) || zombie.isMindControlled)
             {
                 continue;
@@ -138,16 +147,38 @@ public partial class BoardAction
             switch (effect)
             {
                 case 3:
-                    zombie.SetMindControl(0);
+                    Charm(zombie);
+                    break;
+                case 4:
+                    zombie.SetPortaled(PortalSeconds);
+                    zombie.Charred(damage, fromType, false, DmgType.Carred);
                     break;
                 default:
                     zombie.Charred(damage, fromType, false, DmgType.Carred);
-                    if (effect != 4)
-                    {
-                        action?.Invoke(zombie);
-                    }
+                    action?.Invoke(zombie);
                     break;
             }
+        }
+        s_charged.Clear();
+    }
+
+    /// <summary>Seconds a portal doom holds each zombie it reaches, and the charge a doom blast gives a doom torch.</summary>
+    public const float PortalSeconds = 30f, DoomTorchCharge = 30f;
+
+    static readonly HashSet<DoomTorch> s_charged = new();
+
+    // A hypnotising doom turns the zombie to the player's side unburnt, in its own colours, and marks it to go off in
+    // a doom of its own when it dies; under 人多势众 a charmed rider comes with it, 2 units to its left.
+    void Charm(Zombie zombie)
+    {
+        zombie.SetMindControl(0);
+        zombie.isDoom = true;
+        zombie.doomWithPit = false;
+        zombie.UpdateColor(Zombie.ZombieColor.Default);
+        if (Lawnf.TravelAdvanced(AdvBuff.人多势众) && board != null)
+        {
+            var kind = zombie.BoxType == BoxType.Water ? ZombieType.KirovZombie : ZombieType.DriverZombie;
+            board.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, kind, zombie.transform.position.X - 2f);
         }
     }
 

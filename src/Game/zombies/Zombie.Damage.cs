@@ -627,7 +627,12 @@ public partial class Zombie
         PlaceParticle((int)ParticleType.JalaedCloudSmall, new Vector3(centre, 0f), theZombieRow);
     }
 
-    /// <summary>An embered zombie's death blast: nearby doom nuts heal; then its sound and cloud.</summary>
+    /// <summary>Seconds of charge an ember blast gives each doom torch it reaches.</summary>
+    public const float EmberTorchCharge = 10f;
+
+    static readonly HashSet<DoomTorch> s_emberCharged = new();
+
+    /// <summary>An embered zombie's death blast: nearby doom nuts heal and doom torches charge; then its sound and cloud.</summary>
     public void EmberExplode()
     {
         var foot = FootPoint;
@@ -645,7 +650,13 @@ public partial class Zombie
             {
                 plant.Recover(100f, Plant.DamageType.Default, true);
             }
+            else if (plant is DoomTorch torch && s_emberCharged.Add(torch))
+            {
+                torch.Charge(EmberTorchCharge);
+                torch.FlashOnce();
+            }
         }
+        s_emberCharged.Clear();
         GameAPP.PlaySound(SoundType.CherryBomb, 0.2f);
         PlaceParticle((int)ParticleType.BrownCloud_small, new Vector3(centre, 0f));
     }

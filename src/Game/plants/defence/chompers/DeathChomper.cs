@@ -77,26 +77,7 @@ public partial class DeathChomper : Plant
         }
         lawn.boardAction.CreateFireLine(thePlantRow, attackDamage, false, false, true, null, thePlantType);
         var mouth = shoot != null ? shoot.position : transform.position;
-        SetVo(lawn, new Vector2(mouth.X, mouth.Y), thePlantRow, transform.position.X);
-    }
-
-    /// <summary>
-    /// The strongest zombie of the row within 1 of <paramref name="at"/> is copied as a voodoo-doll zombie made in
-    /// the row at <paramref name="x"/>.
-    /// </summary>
-    public static Zombie? SetVo(Board lawn, Vector2 at, int row, float x)
-    {
-        Zombie? strongest = null;
-        foreach (var zombie in lawn.zombieArray)
-        {
-            if (zombie.Exists() && zombie.theZombieRow == row && !zombie.isMindControlled
-                && Vector2.Distance(new Vector2(zombie.transform.position.X, zombie.transform.position.Y), at) <= 1f
-                && (strongest == null || zombie.CurrentAllHealth > strongest.CurrentAllHealth))
-            {
-                strongest = zombie;
-            }
-        }
-        return strongest == null ? null : CreateZombie.Instance?.SetZombie(row, ZombieType.VoodooDollZombie, x);
+        DeathMine.SetVo(this, new Vector2(mouth.X, mouth.Y));
     }
 
     /// <summary>Kills each plant of the list in order.</summary>

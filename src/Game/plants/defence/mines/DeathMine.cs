@@ -59,6 +59,42 @@ public partial class DeathMine : PotatoMine
         }
         DeathChomper.KillPlants(s_around);
         var foot = FootPoint;
-        DeathChomper.SetVo(lawn, new Vector2(foot.X, foot.Y), thePlantRow, transform.position.X);
+        SetVo(this, new Vector2(foot.X, foot.Y));
+    }
+
+    /// <summary>
+    /// The zombie of the plant's row with the most health left within 1 of <paramref name="centre"/> (the first met
+    /// wins a tie) is copied as a voodoo doll made in the row at the plant's x: the doll stands for its kind, holds
+    /// its full health of body and armours, and passes on half the usual share of each hit for a leader zombie
+    /// (twice the share under 深度定制). Null when no zombie stands there or no doll is made.
+    /// </summary>
+    public static VoodooDollZombie? SetVo(Plant plant, Vector2 centre)
+    {
+        Zombie? strongest = null;
+        foreach (var hit in Physics2D.OverlapCircleAll(centre, 1f, plant.zombieLayer))
+        {
+            if (hit.TryGetComponent<Zombie>(out var zombie) && zombie.theZombieRow == plant.thePlantRow
+                && (strongest == null || zombie.CurrentAllHealth > strongest.CurrentAllHealth))
+            {
+                strongest = zombie;
+            }
+        }
+        if (strongest == null
+            || CreateZombie.Instance?.SetZombie(plant.thePlantRow, ZombieType.VoodooDollZombie, plant.transform.position.X) is not VoodooDollZombie doll)
+        {
+            return null;
+        }
+        doll.VoodooZombieType = strongest.theZombieType;
+        doll.theHealth = doll.theMaxHealth = strongest.TotalAllHealth;
+        doll.UpdateHealthText();
+        if (TypeMgr.IsLeaderZombie(strongest.theZombieType))
+        {
+            doll.rate *= 0.5f;
+        }
+        if (Lawnf.TravelAdvanced(AdvBuff.深度定制))
+        {
+            doll.rate *= 2f;
+        }
+        return doll;
     }
 }

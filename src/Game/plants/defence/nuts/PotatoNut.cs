@@ -78,6 +78,7 @@ public partial class PotatoNut : WallNut
     {
         base.DieEvent(reason);
         Blast(DeathBlastDamage);
+        ScreenShake.TriggerShake(0.15f);
     }
 
     /// <summary>

@@ -350,17 +350,18 @@ public sealed class WallNutTests : IDisposable
     }
 
     [Fact]
-    public void A_squash_nut_jumps_at_a_zombie_beside_it_and_squashes_on_landing()
+    public void A_squash_nut_jumps_at_a_zombie_beside_it_is_untouchable_in_the_air_and_squashes_on_landing()
     {
         var nut = world.Plant<SquashNut>(PlantType.SquashNut, 3, 2);
         var zombie = world.Zombie(2, nut.transform.position.X + 0.6f, still: true);
-        world.Step(2);
 
+        world.RunUntil(() => nut.colliders.Any(c => !c.enabled), 1f, "the take-off");
         Assert.Equal(PlantStatus.Squash_findZombie, nut.theStatus);
-        nut.StartJump();
-        Assert.All(nut.colliders, c => Assert.False(c.enabled));
-        nut.AnimCrash();
+        Assert.False(GameWorld.Gone(zombie));
+        world.RunUntil(() => GameWorld.Gone(zombie), ArtControllers.SquashNutJumpSeconds, "the landing");
+
         Assert.All(nut.colliders, c => Assert.True(c.enabled));
-        Assert.Equal(ZombieStatus.Dying, zombie.theStatus);
+        world.Run(ArtControllers.SquashNutJumpSeconds);
+        Assert.Equal(PlantStatus.Defalut, nut.theStatus);
     }
 }

@@ -1,0 +1,56 @@
+namespace Lawnguard.Tests.Harness;
+
+using Plant = Lawnguard.Plant;
+
+// Plants set down the way a player sets them: a card in the bank, a click on it, a click on the cell.
+public partial class GameWorld
+{
+    /// <summary>
+    /// A drawn level entered as a level button enters it, in play, its waves held back and its lesson off, with a
+    /// HUD to hold cards and sun to spare.
+    /// </summary>
+    public static GameWorld LevelWithCards(int level, int seed, LevelType type = LevelType.Advanture)
+    {
+        var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
+        GameAPP.config.disablelevelTutor = true;
+        world.Enter(type, level);
+        world.Quiet().Play();
+        world.Step();
+        if (InGameUI.Instance == null)
+        {
+            world.NewHud();
+        }
+        world.Board.theSun = 90000;
+        return world;
+    }
+
+    /// <summary>
+    /// A card of the kind banked, clicked and played on the cell, as a player plays it; returns the plant of
+    /// <paramref name="becomes"/> (the card's kind when not given) then standing on the cell, a fusion included.
+    /// </summary>
+    public Plant PlayCard(PlantType kind, int column, int row, PlantType? becomes = null)
+    {
+        var hud = InGameUI.Instance ?? NewHud();
+        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
+        Assert.True(hud.AddCardToBank(card, true), $"{kind}: no room in the bank");
+        card.theSeedCost = 0;
+        Step(30);
+        card.CD = card.fullCD;
+        Step();
+        Board.theSun = Math.Max(Board.theSun, 90000);
+        ClickAt(card.transform.position);
+        Assert.True(Mouse.Instance!.theCardOnMouse == card, $"{kind}: the card was not taken up");
+        ClickCell(column, row);
+        var kindOnCell = becomes ?? kind;
+        var plant = Cell(column, row).FirstOrDefault(p => p.thePlantType == kindOnCell);
+        Assert.True(plant != null, $"{kind} on ({column}, {row}): no {kindOnCell} stands there, \"{Message}\"");
+        return plant!;
+    }
+
+    /// <summary>Plays the standing parent's card, then drops the other card on it: the fusion a player makes.</summary>
+    public Plant FuseByCards(PlantType standing, PlantType dropped, PlantType fused, int column, int row)
+    {
+        PlayCard(standing, column, row);
+        return PlayCard(dropped, column, row, fused);
+    }
+}
