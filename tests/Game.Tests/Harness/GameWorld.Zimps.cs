@@ -15,9 +15,11 @@ public partial class GameWorld
         return this;
     }
 
-    /// <summary>Whether an effect of the kind is playing on the lawn now.</summary>
+    /// <summary>Whether an effect of the kind is playing on the lawn now: one from its pool, or a copy of its template.</summary>
     public static bool Showing(ParticleType kind) =>
-        EngineObject.FindObjectsOfType<Particle>().Any(p => p.theParticleType == kind && p.gameObject.activeInHierarchy);
+        EngineObject.FindObjectsOfType<Particle>().Any(p => p.theParticleType == kind && p.gameObject.activeInHierarchy)
+        || EngineObject.FindObjectsOfType<ParticleSystem>().Any(p => p.gameObject.activeInHierarchy
+            && p.transform.parent == Board.Instance?.transform && p.gameObject.name.StartsWith(kind.ToString(), StringComparison.Ordinal));
 
     /// <summary>The living zombies of the kind on the board.</summary>
     public List<Zombie> LiveOf(ZombieType kind) =>
