@@ -104,4 +104,26 @@ public sealed class ImpKindTests : IDisposable
         world.Step();
         Assert.False(imp.Exists());
     }
+
+    [Fact]
+    public void A_wave_of_a_real_level_brings_the_chicken_imp_the_obsidian_imp_and_the_red_iron_gargantuar_as_themselves()
+    {
+        using var level = new GameWorld(62).Tables().Art().Kinds();
+        GameAPP.config.disablelevelTutor = true;
+        level.Enter(LevelType.Advanture, 1);
+        level.SetWaves([new ZombieSpawnData(ZombieType.ChickenImp), new ZombieSpawnData(ZombieType.ObsidianImpZombie), new ZombieSpawnData(ZombieType.IronRedGargantuar)], GameWorld.Entries(1));
+        level.Play();
+        level.Board.timeUntilNextWave = 0.01f;
+        level.RunUntil(() => level.Board.theWave == 1, 16f, "the first wave comes");
+        level.Step();
+
+        var wave = level.WaveZombies(1);
+        Assert.IsType<ChickenImp>(Assert.Single(wave, z => z.theZombieType == ZombieType.ChickenImp));
+        var obsidian = Assert.IsType<ObsidianImpZombie>(Assert.Single(wave, z => z.theZombieType == ZombieType.ObsidianImpZombie));
+        Assert.Equal(ZombieStatus.Imp_fly, obsidian.theStatus);
+        var giant = Assert.IsType<IronGargantuar>(Assert.Single(wave, z => z.theZombieType == ZombieType.IronRedGargantuar));
+        Assert.Equal(Lawnguard.Zombie.UniqueItemType.RedIronHead, giant.theUniqueItemType);
+        level.RunUntil(() => obsidian.theStatus == ZombieStatus.Default, 3f, "the obsidian imp lands");
+        Assert.Empty(level.Log.Errors);
+    }
 }
