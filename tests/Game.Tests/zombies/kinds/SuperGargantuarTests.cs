@@ -52,10 +52,12 @@ public sealed class SuperGargantuarTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
-    [Fact]
-    public void Below_half_health_it_hurls_its_ball_not_an_imp_and_the_ball_bursts_into_a_machine_nut_on_its_row()
+    [Theory]
+    [InlineData(ZombieType.SuperGargantuar, "SuperBall")]
+    [InlineData(ZombieType.UltimateGargantuar, "UltimateBall")]
+    public void Below_half_health_it_hurls_its_ball_not_an_imp_and_the_ball_bursts_into_a_machine_nut_on_its_row(ZombieType kind, string ballName)
     {
-        var giant = world.Zombie(3, X(8), kind: ZombieType.SuperGargantuar);
+        var giant = world.Zombie(3, X(8), kind: kind);
         world.Step();
         var carried = giant.transform.Find(SuperGargantuar.CarriedBall);
         Assert.NotNull(carried);
@@ -64,7 +66,10 @@ public sealed class SuperGargantuarTests : IDisposable
         SuperBall? ball = null;
         world.RunUntil(() => (ball = board.GetComponentsInChildren<SuperBall>().FirstOrDefault()) != null, 5f, "the ball is thrown");
         Assert.Equal(3, ball!.theRow);
-        Assert.NotNull(ball.GetComponent<SpriteRenderer>()!.sprite);
+        Assert.Equal(ballName, ball.gameObject.name);
+        var drawn = ball.GetComponent<SpriteRenderer>();
+        Assert.True(drawn?.sprite != null, "the thrown ball is not drawn");
+        Assert.Equal(giant.sortingGroup!.sortingOrder + 1, drawn!.sortingOrder);
         Assert.False(carried!.Exists(), "it still carries its ball");
         Assert.Empty(world.LiveOf(ZombieType.ImpZombie));
 
