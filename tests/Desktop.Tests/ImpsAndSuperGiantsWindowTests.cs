@@ -34,16 +34,21 @@ public sealed class ImpsAndSuperGiantsWindowTests
         var factory = CreateZombie.Instance!;
         var made = new[]
         {
-            factory.SetZombie(0, ZombieType.SuperGargantuar, 8.2f), factory.SetZombie(0, ZombieType.ImpZombie, 4.6f),
-            factory.SetZombie(1, ZombieType.IronGargantuar, 6.2f), factory.SetZombie(1, ZombieType.IronRedGargantuar, 8.6f),
-            factory.SetZombie(2, ZombieType.ChickenImp, 4.4f), factory.SetZombie(2, ZombieType.ImpKing, 5.6f),
-            factory.SetZombie(2, ZombieType.ObsidianImpZombie, 6.8f),
+            factory.SetZombie(0, ZombieType.ImpZombie, 4.6f), factory.SetZombie(0, ZombieType.ChickenImp, 6f), factory.SetZombie(0, ZombieType.ImpKing, 7.4f),
+            factory.SetZombie(1, ZombieType.SuperGargantuar, 8.2f), factory.SetZombie(1, ZombieType.ObsidianImpZombie, 5f),
+            factory.SetZombie(2, ZombieType.IronGargantuar, 6.2f), factory.SetZombie(2, ZombieType.IronRedGargantuar, 8.6f),
             factory.SetZombie(3, ZombieType.UltimateGargantuar, 8.2f), factory.SetZombie(3, ZombieType.ObsidianImpZombie, 5f),
-            factory.SetZombie(4, ZombieType.ImpZombie, 3.8f), factory.SetZombie(4, ZombieType.ChickenImp, 5.4f),
-            factory.SetZombie(4, ZombieType.ImpKing, 7f),
+            factory.SetZombie(4, ZombieType.ChickenImp, 4.4f), factory.SetZombie(4, ZombieType.ImpKing, 5.8f),
+            factory.SetZombie(4, ZombieType.ObsidianImpZombie, 7.2f),
         };
-        float until = Time.time + 1.5f;
-        game.RunUntil(() => Time.time >= until, 3000, "1.5 s of play");
+        float until = Time.time + 0.5f;
+        game.RunUntil(() => Time.time >= until, 1000, "half a second of play");
+        // The ultimate giant below half health hurls its ball: it is drawn in flight.
+        var ultimate = made[7]!;
+        ultimate.TakeDamage(DmgType.Normal, ultimate.theHealth / 2 + 1, PlantType.Nothing, true);
+        game.RunUntil(() => board.GetComponentsInChildren<SuperBall>().Length > 0, 3000, "the ball is thrown");
+        until = Time.time + 0.25f;
+        game.RunUntil(() => Time.time >= until, 1000, "the ball in flight");
 
         var pixels = host.RunFrameAndCapture(out int w, out int h);
         Assert.NotNull(pixels);
@@ -51,7 +56,7 @@ public sealed class ImpsAndSuperGiantsWindowTests
         host.SaveScreenshotOf(pixels!, w, h, shot);
         Assert.True(new Pixels(pixels!, w, h).DistinctColours(0, 0, w, h) > 200, "the lawn looks blank");
         Assert.All(made, z => Assert.NotNull(z));
-        Assert.IsType<SuperGargantuar>(made[0]);
-        Assert.NotNull(made[0]!.transform.Find(SuperGargantuar.CarriedBall));
+        Assert.IsType<SuperGargantuar>(made[3]);
+        Assert.NotNull(made[3]!.transform.Find(SuperGargantuar.CarriedBall));
     }
 }
