@@ -805,6 +805,7 @@ public static partial class ArtControllers
         b.State("thrown", Tumble(hip), speedParameter: "Speed");
         b.State("pop", Pop(hip), speedParameter: "Speed");
         b.State("landing", Landing(hip), speedParameter: "Speed");
+        b.State(ObsidianImpZombie.AppearState, DropIn(hip), speedParameter: "Speed");
 
         b.Transition("walk", "attack").If("isAttacking");
         b.Transition("walk2", "attack").If("isAttacking");
@@ -842,6 +843,7 @@ public static partial class ArtControllers
         }
         b.Transition("thrown", "landing").If("landing");
         b.Transition("landing", "walk").ExitTime(1);
+        b.Transition(ObsidianImpZombie.AppearState, "walk").ExitTime(1);
         b.AnyState("pop").If("pop");
         b.Transition("walk", "summon").If("loseDancer");
         b.Transition("pop", "walk").ExitTime(1);
@@ -1048,6 +1050,17 @@ public static partial class ArtControllers
         .Rotation("Rig", (0, 0), (1, 0))
         .Position("Rig/Body", (0, new Vector2(0, hip - 0.15f)), (1, new Vector2(0, hip)))
         .Scale("Rig/Body", (0, new Vector2(1.1f, 0.85f)), (1, Vector2.One));
+
+    /// <summary>
+    /// An obsidian imp drops in from above, spinning, lands in a crouch and stands; its cloud bursts as it stands
+    /// ("SetParticle" at the end).
+    /// </summary>
+    static AnimationClip DropIn(float hip) => new AnimationClip(ObsidianImpZombie.AppearState, 0.8f).Normalized()
+        .Position("Rig", (0, new Vector2(0, 3f)), (0.7f, Vector2.Zero), (1, Vector2.Zero))
+        .Rotation("Rig", (0, 0), (0.7f, 360), (1, 360))
+        .Position("Rig/Body", (0, new Vector2(0, hip)), (0.7f, new Vector2(0, hip - 0.15f)), (1, new Vector2(0, hip)))
+        .Scale("Rig/Body", (0, Vector2.One), (0.7f, new Vector2(1.1f, 0.85f)), (1, Vector2.One))
+        .Event(1f, nameof(ObsidianImpZombie.SetParticle));
 
     /// <summary>Falls over backwards, thumps, then asks to be faded out.</summary>
     static AnimationClip Die(float hip) => new AnimationClip("die", 1.4f).Normalized()

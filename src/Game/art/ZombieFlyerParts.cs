@@ -146,8 +146,40 @@ public static class ZombieFlyerParts
         ZombieProjectilePaths.Trident => new ObjectTemplate("weapon", () => Projectile("weapon", Trident("weapon", false), new Vector2(1.1f, 0.2f), dirt: true)),
         ZombieProjectilePaths.SnowTrident => new ObjectTemplate("snowWeapon", () => Projectile("snowWeapon", Trident("weapon", true), new Vector2(1.1f, 0.2f), dirt: false)),
         ZombieProjectilePaths.SpiderBomb => new ObjectTemplate("SpiderBomb", () => Projectile("SpiderBomb", Bomb(), new Vector2(0.4f, 0.4f), dirt: false)),
+        SuperGargantuar.SuperBallPath => new ObjectTemplate("SuperBall", () => ThrownBall("SuperBall", false)),
+        UltimateGargantuar.UltiBallPath => new ObjectTemplate("UltimateBall", () => ThrownBall("UltimateBall", true)),
         _ => null,
     };
+
+    /// <summary>
+    /// The ball a super gargantuar carries on its back and hurls: a riveted steel ball with a machine nut's bolt; the
+    /// ultimate gargantuar's is of obsidian with glowing violet seams.
+    /// </summary>
+    public static Sprite GiantBall(bool obsidian) => ArtSprites.Get($"zombie/shot/giantball/{obsidian}", 72, 72, c =>
+    {
+        var tone = obsidian ? Tone.Of(ArtPalette.Rgb(52, 36, 70)) : Tone.Of(ArtPalette.Rgb(150, 156, 168));
+        ArtBrush.Blob(c, 36, 36, 32, 32, tone, 3);
+        var seam = obsidian ? ArtPalette.Rgb(200, 120, 255) : ArtPalette.Rgb(70, 74, 84);
+        c.Line(6, 36, 66, 36, obsidian ? 3f : 2.5f, seam);
+        c.StrokeEllipse(36, 36, 12, 31, obsidian ? 3f : 2.5f, seam);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            c.FillCircle(36 + 24 * MathF.Cos(a), 36 + 24 * MathF.Sin(a), 2.5f, obsidian ? seam : ArtPalette.Rgb(60, 62, 70));
+        }
+        c.FillCircle(36, 36, 7, obsidian ? ArtPalette.Rgb(250, 210, 255) : ArtPalette.Rgb(90, 92, 100));
+        c.FillCircle(27, 26, 6, ArtPalette.Rgb(255, 255, 255, 0.45f));
+    }, new Vector2(0.5f, 0.5f));
+
+    static GameObject ThrownBall(string name, bool obsidian)
+    {
+        var root = new GameObject(name);
+        var r = root.AddComponent<SpriteRenderer>();
+        r.sprite = GiantBall(obsidian);
+        r.sortingOrder = 10;
+        root.AddComponent<SuperBall>();
+        return root;
+    }
 
     static GameObject Projectile(string name, Sprite sprite, Vector2 size, bool dirt)
     {

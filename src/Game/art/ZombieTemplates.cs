@@ -189,9 +189,18 @@ public static class ZombieTemplates
         }
         if (look.body == ZombieBody.Gargantuar)
         {
-            var imp = ZombieLook.For(ZombieType.ImpZombie);
-            var rider = PlantTemplates.Part(torso, "Zombie_imp", ArtSprites.ZombieIcon(imp), new Vector2(0.3f, 0.75f), 4);
-            rider.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
+            if (look.kind is ZombieType.SuperGargantuar or ZombieType.UltimateGargantuar)
+            {
+                // The super giants carry the ball they throw where the others carry their imp.
+                PlantTemplates.Part(torso, "Zombie_ball", ZombieFlyerParts.GiantBall(look.kind == ZombieType.UltimateGargantuar),
+                    new Vector2(0.32f, 0.7f), 4).transform.localScale = new Vector3(0.8f, 0.8f, 1f);
+            }
+            else
+            {
+                var imp = ZombieLook.For(ZombieType.ImpZombie);
+                var rider = PlantTemplates.Part(torso, "Zombie_imp", ArtSprites.ZombieIcon(imp), new Vector2(0.3f, 0.75f), 4);
+                rider.transform.localScale = new Vector3(0.45f, 0.45f, 1f);
+            }
             // The throw point is the hand held out before it.
             PlantTemplates.Part(torso, "Shoot", null, new Vector2(-0.45f, 1.2f), 0);
             for (int stage = 1; stage <= 2; stage++)

@@ -62,8 +62,9 @@ public class EveBuffEffectTableTests
         }),
         R(EveBuff.恶作剧, r =>
         {
-            // Each drive draws among all the row's zombies, the round's own too: three drives, so one lands on ours.
-            var row = Enumerable.Range(0, 6).Select(i => r.Still(Row, 6f + i * 0.3f)).Append(r.Tough).ToList();
+            // Each drive draws among all the row's zombies, the round's own too: three drives over twice as many of
+            // ours as the round sends into the row, so one lands on ours whatever the round's own kinds do.
+            var row = Enumerable.Range(0, 12).Select(i => r.Still(Row, 6f + i * 0.15f)).Append(r.Tough).ToList();
             r.Run(62f);
             return row.Count(z => z.theZombieRow != Row);
         }),

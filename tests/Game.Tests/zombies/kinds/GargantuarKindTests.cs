@@ -61,16 +61,27 @@ public sealed class GargantuarKindTests : IDisposable
         Assert.NotNull(plain);
     }
 
-    [Fact]
-    public void An_iron_gargantuar_rolls_over_plants_loses_its_helmet_at_a_third_and_explodes_when_it_dies()
+    [Theory]
+    [InlineData(ZombieType.IronGargantuar, Lawnguard.Zombie.UniqueItemType.IronHead)]
+    [InlineData(ZombieType.IronRedGargantuar, Lawnguard.Zombie.UniqueItemType.RedIronHead)]
+    public void An_iron_gargantuar_rolls_over_plants_shrugs_off_spells_loses_its_helmet_at_a_third_and_explodes_when_it_dies(
+        ZombieType kind, Lawnguard.Zombie.UniqueItemType helmetType)
     {
         world.Sounds(SoundType.Explosion);
+        world.ParticleTable();
         var pea = world.Plant(PlantType.Peashooter, 6, 3);
-        var giant = world.Zombie(3, X(7) + 0.2f, kind: ZombieType.IronGargantuar);
+        var giant = Assert.IsType<IronGargantuar>(world.Zombie(3, X(7) + 0.2f, kind: kind));
         world.Step();
+        Assert.Equal(helmetType, giant.theUniqueItemType);
         var helmet = giant.theUniqueItems[0];
+        giant.TakeDamage(DmgType.Ice, 10);
         giant.SetFreeze(4f, 1);
-        Assert.False(giant.HasBuff(EffectType.Freeze));
+        giant.SetPoison(4f);
+        giant.Buttered(4f, true);
+        giant.Garliced(false, false);
+        giant.SetJalaed();
+        Assert.DoesNotContain(new[] { EffectType.Cold, EffectType.Freeze, EffectType.Poison, EffectType.Butter, EffectType.Jala }, giant.HasBuff);
+        Assert.Equal(3, giant.theZombieRow);
 
         world.RunUntil(() => !pea.Exists(), 20f, "the iron gargantuar rolls over the peashooter");
         Assert.False(giant.isAttacking);
@@ -80,9 +91,10 @@ public sealed class GargantuarKindTests : IDisposable
         Assert.False(helmet.Exists());
         Assert.Equal(Lawnguard.Zombie.UniqueItemType.Nothing, giant.theUniqueItemType);
 
-        giant.Die(2);
-        world.Step();
+        giant.TakeDamage(DmgType.Normal, giant.theHealth + 10, PlantType.Nothing, true);
+        world.RunUntil(() => !giant.Exists(), 5f, "the iron gargantuar's death ends");
         Assert.True(GameWorld.Played(SoundType.Explosion));
+        Assert.True(GameWorld.Showing(ParticleType.MachineExplodeBrown), "no blast where the iron gargantuar fell");
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -71,8 +71,17 @@ public sealed class GargantuarTests : IDisposable
         Assert.Equal(ZombieStatus.Imp_fly, imp.theStatus);
         Assert.Null(garg.transform.Find("Rig/Body/Zombie_imp"));
         world.Step(2);
-        Assert.Equal(speed, imp.Vx);
-        float x0 = imp.FootPoint.X;
+        // What the player sees: the imp's own crossing of the lawn, a tenth of a second at a time while it flies.
+        var p0 = imp.FootPoint;
+        world.Run(0.1f);
+        var p1 = imp.FootPoint;
+        world.Run(0.1f);
+        var p2 = imp.FootPoint;
+        Assert.Equal(ZombieStatus.Imp_fly, imp.theStatus);
+        Assert.Equal(speed, (p1.X - p0.X) / 0.1f, 1);
+        // Thrown into its own row it falls at 4.5 a second squared.
+        Assert.Equal(-4.5f, ((p2.Y - p1.Y) - (p1.Y - p0.Y)) / 0.01f, 0);
+        float x0 = p0.X;
         world.RunUntil(() => imp.theStatus == ZombieStatus.Default, 5f, "the imp lands");
         Assert.True(imp.FootPoint.X < x0 - 0.5f, "the imp did not fly left");
         Assert.Equal(Mouse.GetLandY(imp.FootPoint.X, 3), imp.FootPoint.Y, 0.05f);

@@ -2,9 +2,10 @@ namespace Lawnguard;
 
 /// <summary>
 /// The iron gargantuar: it rolls over the plants of its row like a vehicle, hardly any spell takes on it, its
-/// iron helmet cracks at two thirds of its health and falls at a third, and it explodes however it dies.
+/// iron helmet cracks at two thirds of its health and falls at a third, and it explodes however it dies. The red
+/// one wears the red iron helmet.
 /// </summary>
-[ZombieKind(ZombieType.IronGargantuar)]
+[ZombieKind(ZombieType.IronGargantuar, ZombieType.IronRedGargantuar)]
 public partial class IronGargantuar : Zombie
 {
     const string HelmetPath = "Rig/Body/Zombie_head/Zombie_bucket";
@@ -16,6 +17,16 @@ public partial class IronGargantuar : Zombie
         {
             theUniqueItems.Add(helmet.gameObject);
             theUniqueItemType = UniqueItemType.IronHead;
+        }
+    }
+
+    public override void Start()
+    {
+        base.Start();
+        // Its kind is known from its first frame: the red one's helmet is the red iron helmet.
+        if (theZombieType == ZombieType.IronRedGargantuar && theUniqueItemType == UniqueItemType.IronHead)
+        {
+            theUniqueItemType = UniqueItemType.RedIronHead;
         }
     }
 

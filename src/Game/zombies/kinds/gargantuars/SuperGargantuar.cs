@@ -1,12 +1,33 @@
 namespace Lawnguard;
 
 /// <summary>
-/// The super gargantuar: a boss-strength smasher that instant kills cap at 5000 and blasts never char; pushes and
-/// butter do not take it, and ice and chill hold it for half as long. After each smash it may send helpers.
+/// The super gargantuar: a boss-strength smasher with a box two cells wide; instant kills cap at 5000 and blasts
+/// never char it; pushes and hypnosis do not take it, and butter, ice and chill hold it for half as long. Each
+/// smash calls one to three imps ahead of it in a cloud, and below half health it hurls the ball it carries,
+/// which bursts into a machine nut where it lands.
 /// </summary>
 [ZombieKind(ZombieType.SuperGargantuar)]
 public class SuperGargantuar : Gargantuar
 {
+    /// <summary>The ball it throws.</summary>
+    public const string SuperBallPath = "Zombies/Gargantuar/SuperGargantuar/SuperBall";
+
+    /// <summary>The carried ball, shown on its back until it is thrown.</summary>
+    public const string CarriedBall = "Rig/Body/Zombie_ball";
+
+    /// <summary>How far ahead of it the imps of a smash come down, give or take a unit.</summary>
+    public const float ImpsAhead = 3f;
+
+    /// <summary>The template of the ball this kind throws.</summary>
+    public virtual string BallPath => SuperBallPath;
+
+    // It keeps the weapon it was made with.
+    public override void SetWeapon()
+    {
+    }
+
+    public override int GetCols() => Box(1.5f, new Vector2(2f, 2f));
+
     public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
         UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
 
@@ -23,9 +44,80 @@ public class SuperGargantuar : Gargantuar
         }
     }
 
-    /// <summary>The helpers a smash sends; the super gargantuar sends none.</summary>
+    /// <summary>The imps a smash calls: a cloud three units ahead and one to three imps about it.</summary>
     public virtual void SetImps()
     {
+        var foot = FootPoint;
+        CreateParticle.SetParticle(ParticleType.RandomCloud, new Vector3(foot.X - ImpsAhead, foot.Y + 1f, 0f), theZombieRow);
+        CallImps(ZombieType.ImpZombie);
+    }
+
+    /// <summary>One to three zombies of the kind in its row, each within a unit of the point three units ahead.</summary>
+    protected void CallImps(ZombieType kind)
+    {
+        float x = FootPoint.X - ImpsAhead;
+        int n = Random.Range(1, 4);
+        for (int i = 0; i < n; i++)
+        {
+            var imp = CreateZombie.Instance?.SetZombie(theZombieRow, kind, x + Random.Range(-1f, 1f));
+            if (imp != null)
+            {
+                OnImpCalled(imp);
+            }
+        }
+    }
+
+    /// <summary>What the kind does to each imp it calls; nothing here.</summary>
+    protected virtual void OnImpCalled(Zombie imp)
+    {
+    }
+
+    public override void BodyTakeDamage(int theDamage)
+    {
+        theHealth = SaturatingSubtract(theHealth, theDamage);
+        DamageLooks();
+        // Unlike the plain gargantuar it throws on a tower-defence lawn too.
+        if (theHealth < 0.5f * theMaxHealth && theStatus == ZombieStatus.Gargantuar_withImp && FootPoint.X > 3f && !isMindControlled)
+        {
+            theStatus = ZombieStatus.Default;
+            anim?.SetTrigger("throw");
+        }
+    }
+
+    /// <summary>The throw: the ball it carries flies from the throw point; no imp is thrown.</summary>
+    public override Zombie? ThrowImp()
+    {
+        if (isMindControlled || theStatus == ZombieStatus.Dying)
+        {
+            return null;
+        }
+        var template = Resources.Load(BallPath) as ObjectTemplate;
+        var lawn = Lawn;
+        var at = transform.Find("Rig/Body/Shoot")?.position ?? FootPoint + new Vector3(-0.5f, 2f, 0f);
+        GameObject ball;
+        if (template != null)
+        {
+            ball = Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, lawn != null ? lawn.transform : null);
+        }
+        else
+        {
+            ball = new GameObject(BallPath[(BallPath.LastIndexOf('/') + 1)..]);
+            ball.transform.SetParent(lawn != null ? lawn.transform : null, false);
+            ball.transform.position = new Vector3(at.X, at.Y, 0f);
+        }
+        var flight = ball.GetComponent<SuperBall>() ?? ball.AddComponent<SuperBall>();
+        flight.theRow = theZombieRow;
+        if (ball.TryGetComponent<SpriteRenderer>(out var r) && sortingGroup != null)
+        {
+            r.sortingLayerName = sortingGroup.sortingLayerName;
+            r.sortingOrder = sortingGroup.sortingOrder + 1;
+        }
+        var carried = transform.Find(CarriedBall);
+        if (carried != null)
+        {
+            Destroy(carried.gameObject);
+        }
+        return null;
     }
 
     public override void KnockBack(float x, KnockBackReason reason)
@@ -36,13 +128,17 @@ public class SuperGargantuar : Gargantuar
     {
     }
 
-    public override void Buttered(float time, bool sprite)
+    public override void SetMindControl(int controlLevel)
     {
     }
 
-    public override void SetFreeze(float time, int theFreezeLevel) => base.SetFreeze(time / 2f, 0);
+    public override void Buttered(float time, bool sprite) => base.Buttered(Halved(time), sprite);
 
-    public override void SetCold(float time, int coldLevel, bool fromFreeze) => base.SetCold(time / 2f, 0, fromFreeze);
+    public override void SetFreeze(float time, int theFreezeLevel) => base.SetFreeze(Halved(time), 0);
+
+    public override void SetCold(float time, int coldLevel, bool fromFreeze) => base.SetCold(Halved(time), 0, false);
+
+    static float Halved(float time) => time > 0f ? time / 2f : time;
 }
 
 /// <summary>
@@ -57,7 +153,7 @@ public class UltimateGargantuar : SuperGargantuar
     public const float HeldPunishment = 100000f;
 
     /// <summary>The ball it throws.</summary>
-    public const string BallPath = "Zombies/Gargantuar/UltimateGargantuar/UltimateBall";
+    public const string UltiBallPath = "Zombies/Gargantuar/UltimateGargantuar/UltimateBall";
 
     public override void Start()
     {
@@ -77,56 +173,22 @@ public class UltimateGargantuar : SuperGargantuar
         }
     }
 
+    public override string BallPath => UltiBallPath;
+
     public override void SetImps()
     {
         var foot = FootPoint;
-        float x = foot.X - 3f;
-        CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(x, foot.Y + 1f, 0f), theZombieRow);
-        var lawn = Lawn;
-        int n = Random.Range(1, 4);
-        for (int i = 0; i < n; i++)
-        {
-            var imp = CreateZombie.Instance?.SetZombie(theZombieRow, ZombieType.ObsidianImpZombie, x + Random.Range(-1f, 1f));
-            if (imp != null && lawn != null && lawn.rules.RogueLevels)
-            {
-                lawn.SetHealthInTravel(imp);
-            }
-        }
+        CreateParticle.ShowParticle(ParticleType.RandomCloud, new Vector3(foot.X - ImpsAhead, foot.Y + 1f, 0f), theZombieRow);
+        CallImps(ZombieType.ObsidianImpZombie);
     }
 
-    public override Zombie? ThrowImp()
+    protected override void OnImpCalled(Zombie imp)
     {
-        if (isMindControlled || theStatus == ZombieStatus.Dying)
-        {
-            return null;
-        }
-        var template = Resources.Load(BallPath) as ObjectTemplate;
         var lawn = Lawn;
-        var at = transform.Find("Rig/Body/Shoot")?.position ?? FootPoint + new Vector3(-0.5f, 2f, 0f);
-        GameObject ball;
-        if (template != null)
+        if (lawn != null && lawn.rules.RogueLevels)
         {
-            ball = Instantiate(template, new Vector3(at.X, at.Y, 0f), Quaternion.Identity, lawn != null ? lawn.transform : null);
+            lawn.SetHealthInTravel(imp);
         }
-        else
-        {
-            ball = new GameObject("UltimateBall");
-            ball.transform.SetParent(lawn != null ? lawn.transform : null, false);
-            ball.transform.position = new Vector3(at.X, at.Y, 0f);
-        }
-        var flight = ball.GetComponent<SuperBall>() ?? ball.AddComponent<SuperBall>();
-        flight.theRow = theZombieRow;
-        if (ball.TryGetComponent<SpriteRenderer>(out var r) && sortingGroup != null)
-        {
-            r.sortingLayerName = sortingGroup.sortingLayerName;
-            r.sortingOrder = sortingGroup.sortingOrder + 1;
-        }
-        var carried = transform.Find("Rig/Body/Zombie_imp");
-        if (carried != null)
-        {
-            Destroy(carried.gameObject);
-        }
-        return null;
     }
 
     public override void DieEvent(int reason)
@@ -158,9 +220,6 @@ public class UltimateGargantuar : SuperGargantuar
         }
     }
 
-    public override void SetMindControl(int controlLevel)
-    {
-    }
 }
 
 /// <summary>

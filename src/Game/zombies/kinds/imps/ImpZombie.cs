@@ -100,11 +100,16 @@ public partial class ImpZombie : Zombie
         }
     }
 
+    /// <summary>
+    /// Its flight and landing speed: the body carries it in the physics step, so the transform is moved only when it
+    /// has no body (moving both would cover the way twice).
+    /// </summary>
     void Move(Vector2 velocity, float dt)
     {
         if (rb != null)
         {
             rb.velocity = velocity;
+            return;
         }
         transform.Translate(velocity.X * dt, velocity.Y * dt, 0f);
     }
