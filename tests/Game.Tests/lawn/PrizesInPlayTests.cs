@@ -68,8 +68,9 @@ public sealed class PrizesInPlayTests : IDisposable
         var piece = Assert.Single(Pieces);
         Assert.Same(board.transform, piece.transform.parent);
         // Kept inside the lawn: not below one unit above its bottom edge, not right of one unit inside its right one.
-        Assert.Equal(MathF.Min(foot.X, board.boardMaxX - 1f), piece.transform.position.X, 3);
-        Assert.Equal(MathF.Max(foot.Y, board.boardMinY + 1f), piece.transform.position.Y, 3);
+        // (the foot is read a frame before the fall: the zombie may step on by a hair in its last frame)
+        Assert.Equal(MathF.Min(foot.X, board.boardMaxX - 1f), piece.transform.position.X, 0.05f);
+        Assert.Equal(MathF.Max(foot.Y, board.boardMinY + 1f), piece.transform.position.Y, 0.001f);
         Assert.True(foot.Y < board.boardMinY + 1f, "the bottom row's piece is raised into the lawn");
 
         game.ClickWorld(piece.transform.position);

@@ -8,7 +8,7 @@ using Plant = Lawnguard.Plant;
 /// shows its own defining effect. Shooters, throwers and bombs take health off the zombie; nuts hold it; producers
 /// make sun or money; pots and lily pads carry a plant; ice stops the zombie; magnets take its metal; clovers blow a
 /// balloon zombie away; garlic sends it off its row; torches make a shot through them stronger; mines wait armed
-/// for it; gifts and wheat turn into another plant. Kinds whose effect cannot show on a plain board are listed with
+/// for it; gifts and wheat turn into another plant; lanterns light the cells about them; lotuses mend a worn plant. Kinds whose effect cannot show on a plain board are listed with
 /// the reason, and so are the kinds still lacking whose mending is under way in its own change.
 /// </summary>
 public sealed class EveryPlantKindEffectTests : IDisposable
@@ -37,6 +37,8 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         Mines,
         HurtsAFlyer,
         Ripens,
+        Lights,
+        Heals,
     }
 
     // The family of a kind by the classes its own class builds on, the first that matches.
@@ -50,6 +52,8 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         ("Present", Effect.Changes), ("Wheat", Effect.Changes), ("ImitateWheat", Effect.Changes),
         ("CactusBlover", Effect.HurtsAFlyer), ("CactusStar", Effect.HurtsAFlyer),
         ("CabbageUmbrella", Effect.Holds),
+        ("Plantern", Effect.Lights),
+        ("IceLotus", Effect.Heals),
         ("DoomSeed", Effect.Ripens),
         ("CornCaltrop", Effect.Stops),
         ("BucketPlant", Effect.Holds), ("Apple", Effect.Holds), ("NutBlover", Effect.Holds), ("Chrysantheautumn", Effect.Holds),
@@ -84,18 +88,10 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.IceFurnace] = Warms,
         [PlantType.WaterFurnace] = Warms,
         [PlantType.SuperFurnace] = Warms,
-        [PlantType.Plantern] = Lights,
-        [PlantType.SeaLantern] = Lights,
-        [PlantType.ThreePlantern] = Lights,
-        [PlantType.GoldThreePlantern] = Lights,
-        [PlantType.DoomPlantern] = Lights,
         [PlantType.Umbrellaleaf] = Shields,
         [PlantType.BloverUmbrella] = Shields,
         [PlantType.CactusUmbrella] = Shields,
         [PlantType.SmallUmbrella] = "sprouts copies of itself every 30 s and pushes back small zombies only",
-        [PlantType.IceLotus] = Heals,
-        [PlantType.ShulkLotus] = Heals,
-        [PlantType.LotusAloes] = Heals,
         [PlantType.MagnetBox] = "stores and shares magnet power among the magnet outlets of its system",
         [PlantType.MagnetInterface] = "uses metal items on the plant in front once fed one and powered by a magnet box",
         [PlantType.GoldMagnet] = "pulls the player's shots of the rows beside it into its row",
@@ -106,6 +102,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.VectorPlant] = "routes zombies only to another vector plant it is aimed at",
         [PlantType.GoldScaryPot] = "is fed plants with the glove and breaks into a vase when clicked or run over",
         [PlantType.ImitateWheat] = "turns into the kind of a strong plant beside it, and alone has none to copy",
+        [PlantType.LotusAloes] = "gains the charges it spends on its healing ice block only from freezes",
         [PlantType.SeaScaredyshroom] = "stays hidden under water until the player feeds it a sea-shroom card",
     };
 
@@ -116,9 +113,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
 
     const string Aimed = "fires where the player aims it: a click on it, then one on the lawn";
     const string Warms = "warms its cell against freezing and runs on the energy of plants fused into it";
-    const string Lights = "lights the cells around it, which a plain day board does not need";
     const string Shields = "shields the cells around it from lobbed shots and bungee zombies";
-    const string Heals = "heals the plants around it once it holds five charges";
 
     /// <summary>
     /// Kinds whose missing effect is mended in its own change and that this table finds lacking today; the lead
@@ -197,11 +192,11 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         // A mine arms before the zombie walks onto it and a nut meets it walking; the others meet a zombie that
         // stands in reach (beyond it for the kinds that hide from one close by) and does not eat them first.
         bool hides = Chain(plant.GetType()).Any(c => c.Contains("Scaredy", StringComparison.Ordinal));
-        bool still = effect is Effect.MakesSun or Effect.Carries or Effect.Changes or Effect.Ripens;
+        bool still = effect is Effect.MakesSun or Effect.Carries or Effect.Changes or Effect.Ripens or Effect.Lights or Effect.Heals;
         float distance = effect switch
         {
             Effect.Mines => 9f,
-            Effect.MakesSun or Effect.Carries or Effect.Changes => 6f,
+            Effect.MakesSun or Effect.Carries or Effect.Changes or Effect.Lights or Effect.Heals => 6f,
             Effect.BlowsAway or Effect.HurtsAFlyer or Effect.Ripens => 3f,
             _ => hides ? 4f : 1.3f,
         };
@@ -293,6 +288,16 @@ public sealed class EveryPlantKindEffectTests : IDisposable
                 break;
             case Effect.Mines:
                 shown = world.StepUntil(Hurt, 45f);
+                break;
+            case Effect.Lights:
+                // The cell beside it is lit.
+                shown = world.StepUntil(() => board.gridSystem.GetGrid(Column + 1, row).lightLevel > 0, 5f);
+                break;
+            case Effect.Heals:
+                // A worn plant beside it, on the land row above, is mended once its charges are full.
+                var worn = world.Plant(PlantType.Peashooter, Column, LandRow);
+                worn.thePlantHealth = 1;
+                shown = world.StepUntil(() => worn.Exists() && worn.thePlantHealth > 1, 60f);
                 break;
             case Effect.Changes or Effect.Ripens:
                 shown = world.StepUntil(Shown, 45f);
