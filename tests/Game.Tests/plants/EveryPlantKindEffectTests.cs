@@ -8,7 +8,8 @@ using Plant = Lawnguard.Plant;
 /// shows its own defining effect. Shooters, throwers and bombs take health off the zombie; nuts hold it; producers
 /// make sun or money; pots and lily pads carry a plant; ice stops the zombie; magnets take its metal; clovers blow a
 /// balloon zombie away; garlic sends it off its row; torches make a shot through them stronger; mines wait armed
-/// for it; gifts and wheat turn into another plant; lanterns light the cells about them; lotuses mend a worn plant. Kinds whose effect cannot show on a plain board are listed with
+/// for it; gifts and wheat turn into another plant; lanterns light the cells about them; lotuses mend a worn plant;
+/// umbrellas catch the catapult's lob at a plant beside them. Kinds whose effect cannot show on a plain board are listed with
 /// the reason, and so are the kinds still lacking whose mending is under way in its own change.
 /// </summary>
 public sealed class EveryPlantKindEffectTests : IDisposable
@@ -39,6 +40,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         Ripens,
         Lights,
         Heals,
+        Shields,
     }
 
     // The family of a kind by the classes its own class builds on, the first that matches.
@@ -53,6 +55,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         ("CactusBlover", Effect.HurtsAFlyer), ("CactusStar", Effect.HurtsAFlyer),
         ("CabbageUmbrella", Effect.Holds),
         ("Plantern", Effect.Lights),
+        ("Umbrellaleaf", Effect.Shields),
         ("IceLotus", Effect.Heals),
         ("DoomSeed", Effect.Ripens),
         ("CornCaltrop", Effect.Stops),
@@ -88,9 +91,6 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.IceFurnace] = Warms,
         [PlantType.WaterFurnace] = Warms,
         [PlantType.SuperFurnace] = Warms,
-        [PlantType.Umbrellaleaf] = Shields,
-        [PlantType.BloverUmbrella] = Shields,
-        [PlantType.CactusUmbrella] = Shields,
         [PlantType.SmallUmbrella] = "sprouts copies of itself every 30 s and pushes back small zombies only",
         [PlantType.MagnetBox] = "stores and shares magnet power among the magnet outlets of its system",
         [PlantType.MagnetInterface] = "uses metal items on the plant in front once fed one and powered by a magnet box",
@@ -102,6 +102,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.VectorPlant] = "routes zombies only to another vector plant it is aimed at",
         [PlantType.GoldScaryPot] = "is fed plants with the glove and breaks into a vase when clicked or run over",
         [PlantType.ImitateWheat] = "turns into the kind of a strong plant beside it, and alone has none to copy",
+        [PlantType.BloverUmbrella] = "covers only its own cell, throwing back at once the lobs aimed at itself",
         [PlantType.LotusAloes] = "gains the charges it spends on its healing ice block only from freezes",
         [PlantType.SeaScaredyshroom] = "stays hidden under water until the player feeds it a sea-shroom card",
     };
@@ -113,7 +114,6 @@ public sealed class EveryPlantKindEffectTests : IDisposable
 
     const string Aimed = "fires where the player aims it: a click on it, then one on the lawn";
     const string Warms = "warms its cell against freezing and runs on the energy of plants fused into it";
-    const string Shields = "shields the cells around it from lobbed shots and bungee zombies";
 
     /// <summary>
     /// Kinds whose missing effect is mended in its own change and that this table finds lacking today; the lead
@@ -187,6 +187,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         {
             Effect.TakesMetal => water ? ZombieType.BucketZombieDuck : ZombieType.BucketZombie,
             Effect.BlowsAway or Effect.HurtsAFlyer => ZombieType.BalloonZombie,
+            Effect.Shields => ZombieType.CatapultZombie,
             _ => water ? ZombieType.ZombieDuck : ZombieType.NormalZombie,
         };
         // A mine arms before the zombie walks onto it and a nut meets it walking; the others meet a zombie that
@@ -196,6 +197,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         float distance = effect switch
         {
             Effect.Mines => 9f,
+            Effect.Shields => 5f,
             Effect.MakesSun or Effect.Carries or Effect.Changes or Effect.Lights or Effect.Heals => 6f,
             Effect.BlowsAway or Effect.HurtsAFlyer or Effect.Ripens => 3f,
             _ => hides ? 4f : 1.3f,
@@ -288,6 +290,11 @@ public sealed class EveryPlantKindEffectTests : IDisposable
                 break;
             case Effect.Mines:
                 shown = world.StepUntil(Hurt, 45f);
+                break;
+            case Effect.Shields:
+                // A lob the catapult throws at the plant beside it is caught.
+                world.Plant(PlantType.Peashooter, Column - 1, row);
+                shown = world.StepUntil(() => plant is Umbrellaleaf { blocking: true }, 30f);
                 break;
             case Effect.Lights:
                 // The cell beside it is lit.
