@@ -19,6 +19,7 @@ public static class HeldItemTemplates
     {
         DroppedCardPath => new ObjectTemplate("DroppedCard", BuildDroppedCard),
         FertilizePath => new ObjectTemplate("Ferilize", BuildFertilize),
+        GiveFertilize.GiverPath => new ObjectTemplate("FertilizeGiver", BuildGiver),
         JigsawPrize.TemplatePath => new ObjectTemplate("JigsawPrize", BuildJigsaw),
         _ => null,
     };
@@ -43,6 +44,23 @@ public static class HeldItemTemplates
         root.AddComponent<Fertilize>();
         return root;
     }
+
+    // Nothing to see: a clip that ticks the giver once per pulse of play.
+    static GameObject BuildGiver()
+    {
+        var root = new GameObject("FertilizeGiver");
+        root.AddComponent<Animator>().controller = GiverController;
+        root.AddComponent<GiveFertilize>();
+        return root;
+    }
+
+    static AnimatorController? s_giver;
+
+    /// <summary>"give" loops and calls <c>AnimGive</c> at the end of each round.</summary>
+    public static AnimatorController GiverController => s_giver ??= AnimatorController.Create("FertilizeGiver")
+        .State("give", new AnimationClip("fertilize_give", GiveFertilize.PulseSeconds, loop: true).Normalized()
+            .Event(1f, nameof(GiveFertilize.AnimGive))).Default()
+        .Build();
 
     static AnimatorController? s_sack;
 

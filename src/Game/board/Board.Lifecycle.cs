@@ -46,6 +46,10 @@ public partial class Board
         gameObject.AddComponent<Mouse>();
         gameObject.AddComponent<BulletPoolManager>();
         gameObject.AddComponent<ParticleManager>();
+        if (Resources.Load<ObjectTemplate>(GiveFertilize.GiverPath) is { } giver)
+        {
+            Instantiate(giver, transform);
+        }
 
         InitSeedPool();
         SetUniqueLevel();

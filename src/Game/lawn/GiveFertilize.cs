@@ -3,12 +3,19 @@ namespace Lawnguard;
 /// <summary>
 /// Hands out fertiliser now and then: every ninth call of <see cref="AnimGive"/> during play puts a sack in the
 /// lawn's top-left corner, once the player has earned fertiliser and never on boards where the player places
-/// zombies.
+/// zombies. Every board carries one (<see cref="GiverPath"/>), whose clip calls it every
+/// <see cref="PulseSeconds"/> of play: a sack every minute and a half.
 /// </summary>
 public partial class GiveFertilize : Behaviour
 {
     /// <summary>The fertiliser template.</summary>
     public const string FertilizePath = "Items/Fertilize/Ferilize";
+
+    /// <summary>The board's giver: this behaviour on an object whose looping clip calls <see cref="AnimGive"/>.</summary>
+    public const string GiverPath = "Items/Fertilize/Giver";
+
+    /// <summary>Seconds of play between two calls of the board's giver.</summary>
+    public const float PulseSeconds = 10f;
 
     /// <summary>Calls between two sacks.</summary>
     public const int Every = 9;

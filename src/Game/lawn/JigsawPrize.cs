@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// </summary>
 public class JigsawPrize : GardenPrize
 {
-    public const string TemplatePath = "Items/JigsawPrize";
+    public const string TemplatePath = "Items/SproutPotPrize/JigPrize";
 
     public const string Message = "你获得了一块拼图！左键放下拼图\n紫色：增伤 绿色：减伤 淡蓝色：增加射速\n红色：治疗加成 黄色：3x3替伤 灰色：防压";
 

@@ -134,18 +134,8 @@ public sealed class MenuWorld : GameWorld
     /// <summary>The seed chooser as above, then frames until <paramref name="started"/> holds (a level may open with a menu).</summary>
     public Board StartFromChooser(Func<bool> started, params PlantType[] seeds)
     {
-        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
-        var chooser = SeedLibrary.Instance!;
-        // The chooser rises into view: it is used once it has come to rest.
+        var chooser = ChooserAtRest();
         var start = chooser.GetComponentInChildren<StartGameBtn>()!;
-        var last = new Vector2(float.NaN);
-        RunUntil(() =>
-        {
-            var now = RectTransform.Of(start.gameObject).worldBounds.center;
-            bool still = now == last;
-            last = now;
-            return still;
-        }, 10, "seed chooser at rest");
         foreach (var kind in seeds)
         {
             var card = chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => c.thePlantType == kind && !c.isSelected);

@@ -6,7 +6,11 @@ using P = PlantType;
 // reached, some by a won challenge, survival or zombie-placing level.
 public static partial class Lawnf
 {
+    static readonly List<PlantType> s_unlockOrder = new();
     static readonly Dictionary<PlantType, Func<bool>> s_unlockRules = BuildUnlockRules();
+
+    /// <summary>Every kind with an unlock rule, in the order of the unlock table (the tower plants last).</summary>
+    public static IReadOnlyList<PlantType> UnlockTableKinds => s_unlockOrder;
 
     /// <summary>
     /// Whether the player has unlocked the plant: Unlocked or NotUnlocked for a kind with an unlock rule, NotLimit
@@ -25,6 +29,7 @@ public static partial class Lawnf
             foreach (var kind in kinds)
             {
                 rules.Add(kind, rule);
+                s_unlockOrder.Add(kind);
             }
         }
         void Adventure(AdvantureLevel level, params PlantType[] kinds) => Rule(() => Completed(GameAPP.advLevelCompleted, (int)level), kinds);

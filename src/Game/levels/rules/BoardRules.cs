@@ -199,6 +199,9 @@ public abstract partial class BoardRules
     /// <summary>The 2048 board: plants show their numbers in the colour of the tile of their maximum.</summary>
     public virtual bool TileNumbers => Below?.TileNumbers ?? false;
 
+    /// <summary>Zombies that carry a jigsaw piece leave it on the lawn when they die.</summary>
+    public virtual bool JigsawPrizes => Below?.JigsawPrizes ?? false;
+
     /// <summary>Plant levels give the rogue run's smaller boosts.</summary>
     public virtual bool RogueLevels => AnswerBelow(Hot.RogueLevels)?.RogueLevels ?? false;
 

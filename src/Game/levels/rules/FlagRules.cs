@@ -94,6 +94,8 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool RogueLevels => Board != null && Board.boardTag.isRogue;
 
+    public override bool JigsawPrizes => Tags.isRogue;
+
     public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
 
     public override bool DreamShots => Board != null && Board.boardTag.isScaredyDream;

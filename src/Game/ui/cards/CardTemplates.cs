@@ -165,7 +165,8 @@ public static class CardTemplates
     /// <summary>
     /// The chooser panel: its first child "Panel" holds "Grid" (the groups, each a stack of pages), "ShowCardLayout"
     /// (the group buttons), the page-turn buttons and the start button; the chooser itself sits on the root.
-    /// The fixed groups are "NormalCards" (the basic plants), "TowerCards" (the tower plants) and "ColorfulCards".
+    /// The fixed groups are "NormalCards" (the basic plants), "TowerCards" (the tower plants) and "ColorfulCards"
+    /// (the special plants the player unlocks: see <see cref="ColourfulPlants"/>).
     /// </summary>
     public static GameObject BuildChooser()
     {
@@ -185,7 +186,7 @@ public static class CardTemplates
         var all = GameAPP.resourcesManager?.allPlants ?? new List<PlantType>();
         FillGroup(normal.gameObject, all.Where(Lawnf.IsBasicPlant));
         FillGroup(tower.gameObject, all.Where(Lawnf.TowerPlant));
-        BuildPage(colourful, "Page");
+        FillGroup(colourful.gameObject, ColourfulPlants(all));
 
         // Room for three group buttons (the two fixed ones and a mode's own) left of the reselect button.
         var buttons = UIFactory.CreateRect("ShowCardLayout", panel, new Vector2(480, 56));
@@ -223,6 +224,16 @@ public static class CardTemplates
         colourfulButton.clickEvent.AddListener(() => library.ShowCards("ColorfulCards"));
         return root.gameObject;
     }
+
+    /// <summary>
+    /// The plants of the colourful page: every kind the player's progress unlocks that the basic page does not
+    /// hold and that is no tower plant, in the order of the unlock table. They are the special plants (passion
+    /// fruit, ice peach, the hamburger …), the upgrades a basic plant grows into (tall-nut, gloom-shroom, cob
+    /// cannon …) and the white cards (endo flame, grave buster, wheat …). A cell of a kind still locked hides
+    /// itself on its first frame.
+    /// </summary>
+    public static IEnumerable<PlantType> ColourfulPlants(IReadOnlyCollection<PlantType> all) =>
+        Lawnf.UnlockTableKinds.Where(k => !Lawnf.IsBasicPlant(k) && !Lawnf.TowerPlant(k) && all.Contains(k));
 
     /// <summary>The cells of the treasure safe box, three a row.</summary>
     public const int SafeCells = 6;

@@ -90,7 +90,10 @@ public partial class IceZombie : SnowWalker
     }
 }
 
-/// <summary>The snow zombie that turns back: after 13.22 to 22.68 s it stops eating and walks away to the right.</summary>
+/// <summary>
+/// The snow zombie that turns back: after 13.22 to 22.68 s it stops eating and walks away to the right. Where
+/// zombies carry jigsaw pieces, it leaves its piece where it falls.
+/// </summary>
 [ZombieKind(ZombieType.SnowZombie)]
 public partial class SnowZombie : Zombie
 {
@@ -114,6 +117,20 @@ public partial class SnowZombie : Zombie
     }
 
     public override void ChangeArmSpirte(GameObject arm) => Tridents.ChildArm(arm);
+
+    public override void DieEvent(int reason)
+    {
+        base.DieEvent(reason);
+        var lawn = Lawn;
+        if (lawn == null || !lawn.rules.JigsawPrizes || Resources.Load<ObjectTemplate>(JigsawPrize.TemplatePath) is not { } template)
+        {
+            return;
+        }
+        // The piece stays inside the lawn, where the player can click it.
+        var foot = FootPoint;
+        var at = new Vector3(MathF.Min(foot.X, lawn.boardMaxX - 1f), MathF.Max(foot.Y, lawn.boardMinY + 1f), 0f);
+        Instantiate(template, at, Quaternion.Identity, lawn.transform);
+    }
 }
 
 /// <summary>
