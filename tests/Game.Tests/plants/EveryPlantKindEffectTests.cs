@@ -62,6 +62,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         ("BucketPlant", Effect.Holds), ("Apple", Effect.Holds), ("NutBlover", Effect.Holds), ("Chrysantheautumn", Effect.Holds),
         ("Garlic", Effect.Diverts),
         ("TorchWood", Effect.HurtsWithAPea),
+        ("SquashNut", Effect.Hurts),
         ("PotatoMine", Effect.Mines),
         ("BigWallNut", Effect.Hurts),
         ("WallNut", Effect.Holds),
@@ -105,6 +106,8 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.BloverUmbrella] = "covers only its own cell, throwing back at once the lobs aimed at itself",
         [PlantType.LotusAloes] = "gains the charges it spends on its healing ice block only from freezes",
         [PlantType.SeaScaredyshroom] = "stays hidden under water until the player feeds it a sea-shroom card",
+        [PlantType.DeathChomper] = "bites only when the player clicks it",
+        [PlantType.DeathMine] = "rises only after 30 s, after a zombie walking in from the lawn's edge has eaten it",
     };
 
     // The shooter a torch is met with when peas are not what it lights, and the torch that swallows the peas and
@@ -121,10 +124,6 @@ public sealed class EveryPlantKindEffectTests : IDisposable
     /// </summary>
     static readonly Dictionary<PlantType, string> s_mendedElsewhere = new()
     {
-        [PlantType.KelpTorch] = "mended in its own change",
-        [PlantType.KelpMine_water] = "mended in its own change",
-        [PlantType.DeathChomper] = "mended in its own change",
-        [PlantType.DeathMine] = "mended in its own change",
         [PlantType.DoomSeaShroom] = "mended in its own change",
         [PlantType.IceSeashroom] = "mended in its own change",
     };
