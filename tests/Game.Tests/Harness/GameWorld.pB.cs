@@ -31,4 +31,31 @@ public partial class GameWorld
         Step();
         return card;
     }
+
+    /// <summary>
+    /// A kind made by the player's cards: a basic kind planted from its card; a fused kind by setting down its
+    /// standing parent (three of it for a small kind's top tier) and dropping the other parent's card on it.
+    /// </summary>
+    public Plant MakeByCard(PlantType kind, int column, int row)
+    {
+        MixData.InitMixData();
+        Array.Fill(GameAPP.clgLevelCompleted, true);
+        TravelMgr.ulockedPlants_temp.Add(kind);
+        var recipe = MixData._recipes.FirstOrDefault(r => r.Value == kind);
+        var card = kind;
+        if (recipe.Value == kind && kind > LastBasicKind)
+        {
+            var (standing, used) = recipe.Key;
+            int copies = Lawnguard.Tests.Plants.Core.EveryRecipeCases.SmallCompanion(kind) == standing ? 3 : 1;
+            for (int i = 0; i < copies; i++)
+            {
+                Plant(standing, column, row);
+            }
+            card = used;
+        }
+        PlayCard(card, column, row);
+        var made = Cell(column, row).FirstOrDefault(p => p.thePlantType == kind);
+        Assert.True(made != null, $"{kind}: the {card} card made no such plant, \"{Message}\"");
+        return made!;
+    }
 }

@@ -25,7 +25,7 @@ public sealed class CardOnUltimatePlantTests : IDisposable
     [InlineData(PlantType.DoomShroom, UltimateSeaShroom.Status.Doom)]
     public void A_shroom_card_on_an_ultimate_sea_shroom_turns_it_into_that_form(PlantType kind, UltimateSeaShroom.Status form)
     {
-        var shroom = Assert.IsType<UltimateSeaShroom>(world.MakeAsPlayer(PlantType.UltimateSeaShroom, 2, Pool));
+        var shroom = Assert.IsType<UltimateSeaShroom>(world.MakeByCard(PlantType.UltimateSeaShroom, 2, Pool));
         var neighbour = world.Plant(PlantType.LilyPad, 5, Pool);
         world.Step();
         shroom.thePlantHealth = 100;
@@ -51,7 +51,7 @@ public sealed class CardOnUltimatePlantTests : IDisposable
     [Fact]
     public void Chomper_cards_on_an_ultimate_big_chomper_take_ten_seconds_off_its_chew_down_to_half_a_second()
     {
-        var chomper = Assert.IsType<UltimateBigChomper>(world.MakeAsPlayer(PlantType.UltimateBigChomper, 1, Land));
+        var chomper = Assert.IsType<UltimateBigChomper>(world.MakeByCard(PlantType.UltimateBigChomper, 1, Land));
         world.Tough(Land, Mouse.GetBoxXFromColumn(1) + 1.5f);
         world.RunUntil(() => chomper.theStatus == PlantStatus.Chomper_chew, 3f, "the swallow");
         float chew = chomper.attributeCountdown;
