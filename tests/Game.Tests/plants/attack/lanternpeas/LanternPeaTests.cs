@@ -7,15 +7,40 @@ namespace Lawnguard.Tests.Plants.Attack.Lanternpeas;
 /// </summary>
 public sealed class LanternPeaTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1373).Tables().Art().Kinds();
+    readonly GameWorld world = new GameWorld(1373).Screen().Tables().Art().Kinds();
 
     public void Dispose() => world.Dispose();
 
     public LanternPeaTests()
     {
-        world.Enter(LevelType.Advanture, 12);
-        world.Quiet().Play();
-        world.Step();
+        GameAPP.config.disablelevelTutor = true;
+        world.EnterInPlay(LevelType.Advanture, 12);
+    }
+
+    [Theory]
+    [InlineData(0, LanternPea.EnergyCap)]
+    [InlineData(1, LanternPea.BoostedCap)]
+    [InlineData(2, LanternPea.TopCap)]
+    public void The_light_it_stores_stops_at_1000_or_at_2000_and_10000_with_the_sail_buff_at_its_levels(int level, int cap)
+    {
+        if (level > 0)
+        {
+            TravelMgr.Instance.GetUltiBuff(UltiBuff.蓄能帆, upgrade: level == 2);
+        }
+        // A lantern beside it lights its cell.
+        world.Plant(PlantType.Plantern, 2, 2);
+        var pea = Assert.IsType<LanternPea>(world.MakeByCard(PlantType.LanternPea, 1, 2));
+        world.Run(1f);
+        Assert.True(pea.currentLightLevel > 0, "the cell is lit");
+        int gained = pea.attributeCount;
+        Assert.True(gained > 0, "light is stored");
+
+        // Just below the cap the next gains stop at it.
+        pea.attributeCount = cap - 1;
+        world.Run(3f);
+        Assert.Equal(cap, pea.attributeCount);
+        Assert.Equal(cap.ToString(System.Globalization.CultureInfo.InvariantCulture), pea.transform.FindDeep("energy")!.GetComponent<TextRenderer>()!.text);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]
