@@ -94,4 +94,29 @@ public sealed class LanternPeaTests : IDisposable
         Assert.True(pea.attributeCount < 200);
         Assert.Empty(world.Log.Errors);
     }
+
+    [Fact]
+    public void A_click_on_the_ultimate_lantern_split_puts_the_cob_cannon_marker_on_the_pointer_and_the_marked_lantern_is_charged()
+    {
+        var split = Assert.IsType<UltimateLanternSplit>(world.MakeByCard(PlantType.UltimateLanternSplit, 1, 2));
+        var lantern = world.Plant(PlantType.UltimatePlantern, 4, 2);
+        split.attributeCount = 500;
+        lantern.attributeCount = 0;
+        world.Step();
+
+        world.ClickAt(split.transform.position + new Vector3(0, 0.4f, 0));
+        var marker = Mouse.Instance!.theItemOnMouse;
+        Assert.NotNull(marker);
+        Assert.Equal(Mouse.ReticleName, marker!.name);
+        Assert.Same(split, Mouse.Instance.cannonPlant);
+        // The cob cannons' marker: a drawn target, not a bare point.
+        Assert.NotEmpty(marker.GetComponentsInChildren<SpriteRenderer>());
+
+        world.ClickCell(4, 2);
+        Assert.Null(Mouse.Instance.theItemOnMouse);
+        Assert.Same(lantern, split.targetPlant);
+        world.RunUntil(() => lantern.attributeCount > 0, 6f, "the charge");
+        Assert.True(split.attributeCount < 500);
+        Assert.Empty(world.Log.Errors);
+    }
 }
