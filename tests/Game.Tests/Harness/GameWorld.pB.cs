@@ -5,6 +5,18 @@ using Plant = Lawnguard.Plant;
 // Seed cards a player takes from the bank and drops on a cell.
 public partial class GameWorld
 {
+    /// <summary>
+    /// The shipped tables, the game's own art and every kind's class, a screen for the player's clicks, and the
+    /// adventure level entered as a menu enters it, in play, quiet, with sun to spare and no lesson.
+    /// </summary>
+    public static GameWorld CardsInPlay(int seed, int level)
+    {
+        var world = new GameWorld(seed).Screen().Tables().Art().Kinds();
+        GameAPP.config.disablelevelTutor = true;
+        world.EnterInPlay(LevelType.Advanture, level);
+        return world;
+    }
+
     /// <summary>A ready card of the kind in the bank of the level's HUD (made when there is none), at the price.</summary>
     public CardUI BankCard(PlantType kind, int cost = 100)
     {

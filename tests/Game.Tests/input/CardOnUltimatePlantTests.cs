@@ -7,17 +7,11 @@ namespace Lawnguard.Tests.PlayerInput;
 /// </summary>
 public sealed class CardOnUltimatePlantTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(960).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(960, 21);
 
     public void Dispose() => world.Dispose();
 
     const int Pool = 2, Land = 0;
-
-    public CardOnUltimatePlantTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 21);
-    }
 
     [Theory]
     [InlineData(PlantType.HypnoShroom, UltimateSeaShroom.Status.Hypno)]

@@ -9,15 +9,9 @@ using Plant = Lawnguard.Plant;
 /// </summary>
 public sealed class CattailTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(926).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(926, 21);
 
     public void Dispose() => world.Dispose();
-
-    public CattailTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 21);
-    }
 
     const int Pool = 2;
 

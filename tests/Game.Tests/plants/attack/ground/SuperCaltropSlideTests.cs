@@ -6,17 +6,11 @@ namespace Lawnguard.Tests.Plants.Attack.Ground;
 /// </summary>
 public sealed class SuperCaltropSlideTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(970).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(970, 1);
 
     public void Dispose() => world.Dispose();
 
     const int Column = 4, Row = 2;
-
-    public SuperCaltropSlideTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 1);
-    }
 
     [Theory]
     [InlineData(false, ZombieType.NormalZombie, 0f)]

@@ -7,15 +7,9 @@ namespace Lawnguard.Tests.Plants.Attack.Lanternpeas;
 /// </summary>
 public sealed class LanternPeaTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1373).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(1373, 12);
 
     public void Dispose() => world.Dispose();
-
-    public LanternPeaTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 12);
-    }
 
     [Theory]
     [InlineData(0, LanternPea.EnergyCap)]

@@ -7,17 +7,11 @@ namespace Lawnguard.Tests.Plants.Attack.Scaredies;
 /// </summary>
 public sealed class StarScaredyTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1201).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(1201, 12);
 
     public void Dispose() => world.Dispose();
 
     const int Column = 2, Row = 2;
-
-    public StarScaredyTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 12);
-    }
 
     [Fact]
     public void It_hides_from_a_zombie_on_its_star_line_and_fires_its_stars_from_hiding_through_its_clip()

@@ -7,17 +7,11 @@ namespace Lawnguard.Tests.Plants.Attack.Shooters;
 /// </summary>
 public sealed class SplitHeadTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1090).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(1090, 1);
 
     public void Dispose() => world.Dispose();
 
     const int Column = 4, Row = 2;
-
-    public SplitHeadTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 1);
-    }
 
     [Theory]
     [InlineData(PlantType.SplitPea)]

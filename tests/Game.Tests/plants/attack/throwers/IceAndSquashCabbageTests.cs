@@ -7,7 +7,7 @@ namespace Lawnguard.Tests.Plants.Attack.Throwers;
 /// </summary>
 public sealed class IceAndSquashCabbageTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1375).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(1375, 1);
 
     public void Dispose() => world.Dispose();
 
@@ -15,8 +15,6 @@ public sealed class IceAndSquashCabbageTests : IDisposable
 
     public IceAndSquashCabbageTests()
     {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 1);
         world.RecordShots();
     }
 

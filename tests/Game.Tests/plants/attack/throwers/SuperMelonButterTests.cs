@@ -6,17 +6,11 @@ namespace Lawnguard.Tests.Plants.Attack.Throwers;
 /// </summary>
 public sealed class SuperMelonButterTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1126).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(1126, 1);
 
     public void Dispose() => world.Dispose();
 
     const int Row = 2;
-
-    public SuperMelonButterTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 1);
-    }
 
     [Theory]
     [InlineData(PlantType.SuperMelon, false, BulletType.Bullet_butterMelon, BulletType.Bullet_cornMelon, 4)]

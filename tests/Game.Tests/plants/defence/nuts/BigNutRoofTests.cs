@@ -6,17 +6,11 @@ namespace Lawnguard.Tests.Plants.Defence.Nuts;
 /// </summary>
 public sealed class BigNutRoofTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(255).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(255, 37);
 
     public void Dispose() => world.Dispose();
 
     const int Row = 2;
-
-    public BigNutRoofTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 37);
-    }
 
     [Fact]
     public void A_rolling_big_nut_follows_the_slope_of_the_roof()

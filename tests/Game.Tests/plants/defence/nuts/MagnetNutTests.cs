@@ -7,17 +7,11 @@ namespace Lawnguard.Tests.Plants.Defence.Nuts;
 /// </summary>
 public sealed class MagnetNutTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1279).Screen().Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(1279, 1);
 
     public void Dispose() => world.Dispose();
 
     const int Row = 2;
-
-    public MagnetNutTests()
-    {
-        GameAPP.config.disablelevelTutor = true;
-        world.EnterInPlay(LevelType.Advanture, 1);
-    }
 
     static string Layer(Bullet b) => (b.sortingGroup ?? b.GetComponent<SortingGroup>())!.sortingLayerName;
 
