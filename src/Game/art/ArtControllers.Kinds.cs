@@ -37,6 +37,7 @@ public static partial class ArtControllers
             PlantType.LanternPea or PlantType.LanternRepeater or PlantType.LanternGatling or PlantType.LanternSplit
                 or PlantType.UltimateLanternSplit => LanternPeaStates,
             PlantType.ScaredyDoom or PlantType.GatlingDoomScaredy or PlantType.UltimateDoomScaredy => DoomScaredyStates,
+            PlantType.ScaredyStar => StarScaredyStates,
             PlantType.UltimateFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
             PlantType.UltimatePoisonFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
             PlantType.CabbageFume => null,
@@ -352,6 +353,31 @@ public static partial class ArtControllers
         b.Transition("idle", "hide").If("NearZombie");
         b.Transition("hide", "hidden").ExitTime(1);
         b.Transition("hidden", "idle").IfNot("NearZombie");
+    }
+
+    /// <summary>
+    /// The star scaredy-shroom cowers while a zombie lies on one of its star lines, and its stars come from
+    /// wherever it is: "shoot" plays the standing volley from the idle pose and a crouched one from hiding, each
+    /// back to the pose it came from.
+    /// </summary>
+    static void StarScaredyStates(AnimatorControllerBuilder b, string[] parts)
+    {
+        b.State("shoot", Shoot(PlantShape.Star, parts, "AnimShoot", 1), speedParameter: "Speed");
+        b.State("hide", Hide(parts), speedParameter: "Speed");
+        b.State("hidden", Hidden(parts), speedParameter: "Speed");
+        var low = new AnimationClip("hiddenShoot", 0.45f).Normalized().Event(0.5f, "AnimShoot");
+        foreach (var p in parts)
+        {
+            low.Scale(p, (0, new Vector2(1.1f, 0.65f)), (0.5f, new Vector2(1.2f, 0.75f)), (1, new Vector2(1.1f, 0.65f)));
+        }
+        b.State("hiddenShoot", low, speedParameter: "Speed");
+        b.Transition("idle", "hide").If("NearZombie");
+        b.Transition("idle", "shoot").If("shoot");
+        b.Transition("shoot", "idle").ExitTime(1);
+        b.Transition("hide", "hidden").ExitTime(1);
+        b.Transition("hidden", "idle").IfNot("NearZombie");
+        b.Transition("hidden", "hiddenShoot").If("shoot");
+        b.Transition("hiddenShoot", "hidden").ExitTime(1);
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ public static partial class LawnPieceArt
         Miasma.SniperTemplatePath => new ObjectTemplate("Miasma2", () => BuildMiasma(true)),
         CannonExplodeSplat.TemplatePath => new ObjectTemplate("PopCorn", BuildPopCorn),
         BigSword.TemplatePath => new ObjectTemplate("BigSword", HeroArt.BuildBigSword),
+        LittleCabbageSquash.TemplatePath => new ObjectTemplate("LittleCabbageSquash", BuildLittleCabbageSquash),
         _ => ResolveFly(path) ?? ResolveMore(path),
     };
 

@@ -119,7 +119,31 @@ public static class PlantKindPieces
                     mark.SetActive(false);
                 }
                 break;
+            case PlantType.SplitPea or PlantType.SnowSplit or PlantType.CherrySplit or PlantType.GarlicSplit
+                or PlantType.HypnoSplit or PlantType.JalaSplit or PlantType.UltimateGarlicSplit:
+                BackHead(root, s, headY);
+                break;
+            case PlantType.SplitPuff:
+                // The puff's two heads, front first: its shots leave from the plant's first and second children.
+                var frontPuff = PlantTemplates.Part(root, "FrontShoot", null, new Vector2(SplitPuffMuzzle * s, headY), 0);
+                frontPuff.transform.SetSiblingIndex(0);
+                var backPuff = PlantTemplates.Part(root, "BackShoot", null, new Vector2(-SplitPuffMuzzle * s, headY), 0);
+                backPuff.transform.SetSiblingIndex(1);
+                break;
         }
+    }
+
+    /// <summary>How far ahead of the head's middle the drawn back barrel of a split shooter ends, and the split puff's muzzles.</summary>
+    public const float BackMuzzle = 0.52f, SplitPuffMuzzle = 0.3f;
+
+    // A split shooter's back head, the plant's second child, with its muzzle as its first child; the same muzzle is
+    // the second shoot point of the kinds that fire back from there.
+    static void BackHead(Transform root, float s, float headY)
+    {
+        var head = PlantTemplates.Part(root, "BackHead", null, new Vector2(0f, headY), 0);
+        head.transform.SetSiblingIndex(1);
+        PlantTemplates.Part(head.transform, "BackShoot", null, new Vector2(-BackMuzzle * s, 0f), 0);
+        PlantTemplates.Part(head.transform, "Shoot2", null, new Vector2(-BackMuzzle * s, 0f), 0);
     }
 
     // The machine nut's mode look: a glowing band across its face.

@@ -402,6 +402,9 @@ public partial class BoardAction
             case UltimateTallNut:
                 plant.Recover((plant.thePlantMaxHealth - plant.thePlantHealth) * 0.1f);
                 break;
+            case UltimateCattail cattail:
+                cattail.ChargeByFire(UltimateCattail.FireCharge);
+                break;
             case WallNut when plant.thePlantType == PlantType.TallFireNut:
                 plant.Recover(SuperJalaNut.FireHeal);
                 break;

@@ -10,7 +10,7 @@ public partial class Mouse
     /// <summary>The name of every reticle on the pointer.</summary>
     public const string ReticleName = "cannon";
 
-    /// <summary>The item table's reticle of the cob cannons, and of the spring melon.</summary>
+    /// <summary>The item table's reticle of the cob cannons (the ultimate lantern split aims with it too), and of the spring melon.</summary>
     public const int CannonReticle = 16, SpringReticle = 48;
 
     /// <summary>The reticles of the two plants that bring their own: the ice doom's frost mark, the wingman's arrow.</summary>
@@ -115,8 +115,11 @@ public partial class Mouse
         return false;
     }
 
-    /// <summary>A plant that aims by the pointer takes the next click on the lawn as its target.</summary>
-    public void PickAimed(Plant plant) => StartAim(plant, null);
+    /// <summary>
+    /// A plant that aims by the pointer with the cob cannons' target marker takes the next click on the lawn as its
+    /// target.
+    /// </summary>
+    public void PickAimed(Plant plant) => StartAim(plant, Reticle(CannonReticle));
 
     static ObjectTemplate? Reticle(int item) => item < GameAPP.itemPrefab.Length ? GameAPP.itemPrefab[item] : null;
 

@@ -4,34 +4,28 @@ namespace Lawnguard;
 public partial class Mouse
 {
     /// <summary>
-    /// A doom-shroom card on an ultimate ice doom raises its level; true when the card was spent on it (a level-2
-    /// doom takes no more, and the card plants as usual).
+    /// A card the plant already in the cell takes instead of a planting: a wall-nut card renews a super machine
+    /// nut, a chomper card hurries an ultimate big chomper, a hypno-, ice- or doom-shroom card turns an ultimate
+    /// sea-shroom into that form, and a doom-shroom card raises an ultimate ice doom's level (a level-2 doom takes
+    /// no more, and the card plants as usual). True when the card was spent on one.
     /// </summary>
     public bool TrySubmarinePlant(Board b, CardUI card, int column, int row)
     {
-        if (thePlantTypeOnMouse == PlantType.WallNut)
+        var taker = thePlantTypeOnMouse switch
         {
-            return TrySummonSubmarine(b, card, column, row);
-        }
-        if (thePlantTypeOnMouse != PlantType.DoomShroom)
-        {
-            return false;
-        }
-        foreach (var plant in Lawnf.Get1x1Plants(column, row))
-        {
-            if (plant is UltimateIceDoom doom && doom.LevelUp())
-            {
-                return SpendCard(b, card);
-            }
-        }
-        return false;
+            PlantType.WallNut => TrySubmarinePlant(column, row),
+            PlantType.Chomper => TryChomperPlant(column, row),
+            PlantType.HypnoShroom or PlantType.IceShroom or PlantType.DoomShroom => TryShroomForm(thePlantTypeOnMouse, column, row),
+            _ => null,
+        };
+        return taker != null && SpendCard(b, card);
     }
 
     /// <summary>
     /// A wall-nut card on a super machine nut plants nothing: the nut renews its submarine and heals its whole
-    /// maximum, and the card is spent as for a planting.
+    /// maximum. The nut that took the card, or null.
     /// </summary>
-    bool TrySummonSubmarine(Board b, CardUI card, int column, int row)
+    public Plant? TrySubmarinePlant(int column, int row)
     {
         foreach (var plant in Lawnf.Get1x1Plants(column, row))
         {
@@ -39,10 +33,54 @@ public partial class Mouse
             {
                 nut.Summon();
                 nut.Recover(nut.thePlantMaxHealth);
-                return SpendCard(b, card);
+                return nut;
             }
         }
-        return false;
+        return null;
+    }
+
+    /// <summary>What a chomper card takes off an ultimate big chomper's chewing, and the least it leaves.</summary>
+    public const float ChomperCardSeconds = 10f, ChomperCardFloor = 0.5f;
+
+    /// <summary>
+    /// A chomper card on an ultimate big chomper takes 10 s off its chewing, never below half a second; it takes
+    /// the card even when it is nearly done. The chomper, or null.
+    /// </summary>
+    public Plant? TryChomperPlant(int column, int row)
+    {
+        foreach (var plant in Lawnf.CellPlants(column, row))
+        {
+            if (plant is UltimateBigChomper chomper && chomper.Exists())
+            {
+                if (chomper.attributeCountdown > ChomperCardFloor)
+                {
+                    chomper.attributeCountdown = MathF.Max(chomper.attributeCountdown - ChomperCardSeconds, ChomperCardFloor);
+                }
+                return chomper;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A hypno-, ice- or doom-shroom card fed to an ultimate sea-shroom changes its form; a doom-shroom card also
+    /// raises an ultimate ice doom, and the first doom that can rise no more ends the search. The taker, or null.
+    /// </summary>
+    Plant? TryShroomForm(PlantType kind, int column, int row)
+    {
+        foreach (var plant in Lawnf.Get1x1Plants(column, row))
+        {
+            if (plant is UltimateSeaShroom sea && sea.Exists())
+            {
+                sea.ChangeStatus(kind, true);
+                return sea;
+            }
+            if (kind == PlantType.DoomShroom && plant is UltimateIceDoom doom)
+            {
+                return doom.LevelUp() ? doom : null;
+            }
+        }
+        return null;
     }
 
     /// <summary>The card is spent on a plant already standing, as for a planting: sun, cooldown, one use, and put down.</summary>

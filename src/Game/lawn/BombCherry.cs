@@ -201,7 +201,7 @@ public partial class BombCherry
 
     /// <summary>
     /// The cherry plants a blast feeds: the tough cherry kinds heal, the cherry pumpkin charges, the cherry pot
-    /// heals all it carries. True when the plant was one of them.
+    /// heals all it carries, and the ultimate cattail takes it as fire. True when the plant was one of them.
     /// </summary>
     static bool CherryFeedsPlant(Plant plant)
     {
@@ -215,6 +215,9 @@ public partial class BombCherry
                 break;
             case PlantType.CherryPot when plant is CherryPot pot:
                 pot.RecoverAll();
+                break;
+            case PlantType.UltimateCattail when plant is UltimateCattail cattail:
+                cattail.ChargeByFire(UltimateCattail.FireCharge);
                 break;
             default:
                 return false;

@@ -15,17 +15,7 @@ public sealed class CardOnPlantTests : IDisposable
 
     static Mouse Pointer => Mouse.Instance!;
 
-    CardUI BankCard(PlantType kind, int cost = 100)
-    {
-        var hud = InGameUI.Instance ?? world.NewHud();
-        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
-        Assert.True(hud.AddCardToBank(card, true));
-        card.theSeedCost = cost;
-        world.Step(30);
-        card.CD = card.fullCD;
-        world.Step();
-        return card;
-    }
+    CardUI BankCard(PlantType kind) => world.BankCard(kind);
 
     public static TheoryData<PlantType, PlantType, float, float> Feedings() => new()
     {

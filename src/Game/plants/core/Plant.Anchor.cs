@@ -13,6 +13,18 @@ public partial class Plant
         transform.position = new Vector3(p.X + foot.X - now.X, p.Y + foot.Y - now.Y, p.Z);
     }
 
+    /// <summary>Moves the plant up or down so that its foot point is at the height; nothing for less than 0.01.</summary>
+    public void AdjustY(float y)
+    {
+        float dy = y - FootPoint.Y;
+        if (MathF.Abs(dy) < 0.01f)
+        {
+            return;
+        }
+        var p = transform.position;
+        transform.position = new Vector3(p.X, p.Y + dy, p.Z);
+    }
+
     /// <summary>
     /// Replaces this plant on its cell by <paramref name="next"/>, freely and with the planting effect, handing
     /// over the attribute timer; a successor that takes over a timer already run out is shown 1.5 times larger,

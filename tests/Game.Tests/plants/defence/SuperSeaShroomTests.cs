@@ -5,11 +5,11 @@ using Plant = Lawnguard.Plant;
 /// <summary>
 /// The super and ultimate sea-shrooms on a pool lawn, made from their recipes: the hand grabs a zombie swimming in
 /// its row and never one on land, the ultimate one's energy takes hits a point at a time and caps the rest, and an
-/// ice-shroom fed to it brings its tentacle forward, heals and shields its row.
+/// ice-shroom card played on it brings its tentacle forward, heals and shields its row.
 /// </summary>
 public sealed class SuperSeaShroomTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1175).Tables().Art().Kinds();
+    readonly GameWorld world = new GameWorld(1175).Screen().Tables().Art().Kinds();
 
     public void Dispose() => world.Dispose();
 
@@ -53,10 +53,9 @@ public sealed class SuperSeaShroomTests : IDisposable
         Assert.Equal(health - 3, shroom.thePlantHealth);
         Assert.Equal(0, shroom.attributeCount);
 
-        shroom.attributeCountdown = 14f;
-        shroom.ChangeStatus(PlantType.IceShroom, true);
+        world.PlayCard(PlantType.IceShroom, 2, WaterRow);
         Assert.Equal(UltimateSeaShroom.Status.Ice, shroom.status);
-        Assert.Equal(1.5f, shroom.attributeCountdown);
+        Assert.InRange(shroom.attributeCountdown, 1.4f, 1.5f);
         Assert.Equal(5, shroom.attributeCount);
         Assert.True(neighbour.theShieldHealth >= 300);
         shroom.attributeCount = 0;

@@ -1,6 +1,9 @@
 namespace Lawnguard;
 
-/// <summary>The ice cabbage: the hit that freezes a zombie deals four times and lets it pass one more zombie.</summary>
+/// <summary>
+/// The ice cabbage: the hit that freezes a zombie solid deals four times, lets it pass one more zombie and casts
+/// the rapid-fire spell of the plant that threw it.
+/// </summary>
 [BulletKind(BulletType.Bullet_cabbage_ice)]
 public class Bullet_cabbage_ice : Bullet_sunCabbage
 {
@@ -15,6 +18,10 @@ public class Bullet_cabbage_ice : Bullet_sunCabbage
         {
             penetrationTimes++;
             d = Saturate(4.0 * d);
+            if (from is IceCabbage cabbage && cabbage.Exists())
+            {
+                cabbage.FastShoot();
+            }
         }
         Hurt(zombie, DmgType.IceShieldless, d);
         Bounce(2);

@@ -37,11 +37,7 @@ public class Bullet_squashCabbage : Bullet
         }
         else
         {
-            var squash = new GameObject("LittleCabbageSquash");
-            squash.transform.SetParent(lawn != null ? lawn.transform : null, false);
-            squash.transform.position = new Vector3(p.X - 0.21f, p.Y - 0.45f, 0f);
-            var little = squash.AddComponent<LittleCabbageSquash>();
-            little.board = lawn;
+            var little = LittleCabbageSquash.Make(lawn, new Vector3(p.X - 0.21f, p.Y - 0.45f, 0f));
             little.attackDamage = Damage;
             little.fromType = fromType;
             little.row = theBulletRow;

@@ -14,6 +14,9 @@ public partial class SuperCaltrop : Caltrop
     /// <summary>What a crush costs it.</summary>
     public const int CrushDamage = 10;
 
+    /// <summary>How fast the slide buff pushes the zombies touching it to the right, per second.</summary>
+    public const float SlideSpeed = 0.3f;
+
     protected override (Vector2 size, int layers) StrikeBox => (new Vector2(range, 1f), zombieLayer);
 
     protected override bool Strikes(Zombie zombie) => !zombie.isMindControlled && Lawnf.InLandStatus(zombie.theStatus);
@@ -42,6 +45,21 @@ public partial class SuperCaltrop : Caltrop
     /// <summary>Vehicles get no special treatment.</summary>
     public override void OnTriggerEnter2D(Collider2D other)
     {
+    }
+
+    /// <summary>
+    /// With the slide buff 滑滑梯, each land zombie of its row touching it slides right; the bosses, the bungees and
+    /// the horse boss keep their place.
+    /// </summary>
+    public override void OnTriggerStay2D(Collider2D other)
+    {
+        if (Lawnf.TravelAdvanced(AdvBuff.滑滑梯) && other.TryGetComponent<Zombie>(out var zombie)
+            && zombie.theZombieRow == thePlantRow && !zombie.isMindControlled && Lawnf.InLandStatus(zombie.theStatus)
+            && zombie.theZombieType is not (ZombieType.ZombieBoss or ZombieType.BungiZombie or ZombieType.ZombieBoss2
+                or ZombieType.GoldBungiZombie or ZombieType.HorseBoss))
+        {
+            zombie.transform.Translate(SlideSpeed * Time.fixedDeltaTime, 0f, 0f);
+        }
     }
 
     /// <summary>Nothing hurts it.</summary>

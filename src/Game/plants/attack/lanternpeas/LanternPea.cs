@@ -13,8 +13,8 @@ public partial class LanternPea : Shooter
 {
     public const float GainSeconds = 0.5f, TickSeconds = 0.2f, BeamSpeed = 24f;
 
-    public const int EnergyCap = 1000, BoostedCap = 2000;
-
+    /// <summary>The most energy it stores, and with the sail buff at its first and its second level.</summary>
+    public const int EnergyCap = 1000, BoostedCap = 2000, TopCap = 10000;
 
     /// <summary>One beam and the zombie it holds.</summary>
     public sealed class Target
@@ -40,7 +40,13 @@ public partial class LanternPea : Shooter
         }
     }
 
-    int Cap => BoardRules.Of(Lawn).HasUltiBuff(UltiBuff.蓄能帆) ? BoostedCap : EnergyCap;
+    /// <summary>The energy cap, which is also the most a charge beam fills a lantern split to.</summary>
+    public int Cap => BoardRules.Of(Lawn).UltiBuffLevel(UltiBuff.蓄能帆) switch
+    {
+        >= 2 => TopCap,
+        1 => BoostedCap,
+        _ => EnergyCap,
+    };
 
     public override void AttributeEvent()
     {

@@ -2,7 +2,8 @@ namespace Lawnguard;
 
 /// <summary>
 /// The star scaredy-shroom: a star from each of its star points at every interval, target or not; it hides while
-/// a zombie lies on one of its star lines, ahead of it or in its row, and keeps firing from hiding.
+/// a zombie lies on one of its star lines, ahead of it or in its row. Its shot is always the trigger "shoot", which
+/// its clips take standing and from hiding alike.
 /// </summary>
 [PlantKind(PlantType.ScaredyStar)]
 public partial class StarScaredyShroom : ScaredyShroom
@@ -50,16 +51,7 @@ public partial class StarScaredyShroom : ScaredyShroom
         if (thePlantAttackCountDown < 0f)
         {
             thePlantAttackCountDown = thePlantAttackInterval * Random.Range(0.95f, 1.05f);
-            if (anim != null && anim.GetBool(NearZombieHash))
-            {
-                // Cowering does not stop its stars: it fires from where it hides.
-                OnShoot();
-                Shoot1();
-            }
-            else
-            {
-                anim?.SetTrigger(ShootTrigger);
-            }
+            anim?.SetTrigger(ShootTrigger);
         }
     }
 

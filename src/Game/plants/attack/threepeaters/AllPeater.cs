@@ -3,8 +3,8 @@ namespace Lawnguard;
 /// <summary>
 /// The all-peater: a pea shooter with three modes the player cycles by clicking it. Mode 1 spreads a volley over
 /// its row and the rows beside (an edge row gets a second straight pea instead of the missing side), mode 2 fires
-/// three peas into its own row, mode 3 one pea into every row of the lawn. A status set by anything else brings it
-/// back to mode 1, so a default clip state never leaves it silent.
+/// three peas into its own row, mode 3 one pea into every row of the lawn. In a status set by anything else it
+/// neither aims nor fires, and a click does not change it, until its status is one of the modes again.
 /// </summary>
 [PlantKind(PlantType.AllPeater)]
 public partial class AllPeater : Shooter
@@ -59,19 +59,13 @@ public partial class AllPeater : Shooter
 
     public override void PlantShootUpdate()
     {
-        if (!IsMode(theStatus))
-        {
-            // A status the modes do not know would stop triggers and shots for good.
-            theStatus = PlantStatus.AllPeater1;
-            anim?.SetTrigger(Idle1Hash);
-        }
         UpdateAttackCountDown();
         if (thePlantAttackCountDown >= 0f)
         {
             return;
         }
         thePlantAttackCountDown = thePlantAttackInterval * Random.Range(0.95f, 1.05f);
-        if (!Shootable())
+        if (!IsMode(theStatus) || !Shootable())
         {
             return;
         }

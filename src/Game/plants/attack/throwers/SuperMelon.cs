@@ -29,12 +29,22 @@ public partial class SuperMelon : Thrower
         thePlantAttackCountDown = 0f;
     }
 
-    /// <summary>A quick follow-up in 42 shots of 100.</summary>
+    /// <summary>The melon butters by the plant's chance (one in four, one in two on a corn pot); a quick follow-up in 42 shots of 100.</summary>
     public override void UniqueEffect(Bullet bullet)
     {
+        PassButterChance(bullet);
         if (Random.Range(0, 100) < FollowUpChance)
         {
             thePlantAttackCountDown = 0.1f;
+        }
+    }
+
+    /// <summary>The melon's chance of a butter sub-melon is the plant's: one in <see cref="Plant.butterP"/>.</summary>
+    protected void PassButterChance(Bullet bullet)
+    {
+        if (bullet is Bullet_superMelon melon)
+        {
+            melon.p = butterP;
         }
     }
 }

@@ -20,6 +20,7 @@ public partial class UltimateMelon : SuperMelon
 
     public override void UniqueEffect(Bullet bullet)
     {
+        PassButterChance(bullet);
         if (Random.Range(0, 100) < attributeCount)
         {
             thePlantAttackCountDown = 0.2f;
@@ -66,6 +67,8 @@ public partial class UltimateMelon : SuperMelon
             melon.targetPlant = caught ? umbrella : null;
             melon.Damage = attackDamage;
             melon.fromType = thePlantType;
+            // A pooled melon must not keep the chance of the plant that threw it last.
+            PassButterChance(melon);
         }
     }
 

@@ -28,6 +28,12 @@ public partial class BigWallNut : Plant
     public override void Start()
     {
         base.Start();
+        if (BoardRules.Of(Lawn).SlopedLawn)
+        {
+            // It rolls across the roof's slope, so its height follows the roof as it goes.
+            var follower = GetComponent<RoofEntity>() ?? gameObject.AddComponent<RoofEntity>();
+            follower.entityRow = thePlantRow;
+        }
         if (anim != null)
         {
             // The roll carries the nut itself.

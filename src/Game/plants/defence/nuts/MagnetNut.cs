@@ -13,6 +13,9 @@ public partial class MagnetNut : WallNut
     /// <summary>Reach of the catch around its muzzle.</summary>
     public const float CatchRadius = 2.2f;
 
+    /// <summary>The drawing layer of the shots in orbit.</summary>
+    public const string OrbitLayer = "bullet11";
+
     /// <summary>Speed a released shot flies on at.</summary>
     public const float ReleaseSpeed = 6f;
 
@@ -47,6 +50,11 @@ public partial class MagnetNut : WallNut
             {
                 bullet.MoveWay = BulletMoveWay.Free;
                 bullet.normalSpeed = 0f;
+                // Circling over every row, it is drawn on the free shots' layer, not its row's.
+                if ((bullet.sortingGroup ?? bullet.GetComponent<SortingGroup>()) is { } group)
+                {
+                    group.sortingLayerName = OrbitLayer;
+                }
                 var p = bullet.transform.position;
                 float angle = MathF.Atan2(p.Y - centre.Y, p.X - centre.X);
                 bullet.magnetNutAngle = angle < 0f ? angle + 2f * MathF.PI : angle;

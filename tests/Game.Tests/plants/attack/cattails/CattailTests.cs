@@ -4,20 +4,45 @@ using Plant = Lawnguard.Plant;
 
 /// <summary>
 /// The cattails on a pool lawn, made from their card or recipe: a spike homes on a zombie behind the plant in
-/// another row, a lour spike's kill calls up a fly that fires volleys, and the ultimate cattail's charge above 240
-/// burns its row.
+/// another row, a lour spike's kill calls up a fly that fires volleys, and the ultimate cattail is charged and healed by
+/// fire cards played near it, and its charge above 240 burns its row.
 /// </summary>
 public sealed class CattailTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(926).Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(926, 21);
 
     public void Dispose() => world.Dispose();
 
-    public CattailTests()
+    const int Pool = 2;
+
+    /// <summary>A fire card played on a lily pad of the pool row: a jalapeno burns the row, a cherry bomb blasts around it.</summary>
+    void Fire(PlantType card, int column)
     {
-        world.Enter(LevelType.Advanture, 21);
-        world.Quiet().Play();
+        if (!GameWorld.Cell(column, Pool).Any(p => p.thePlantType == PlantType.LilyPad))
+        {
+            world.Plant(PlantType.LilyPad, column, Pool);
+        }
+        Assert.Equal(1, world.PlayCard(card, column, Pool).usedTimes);
+        world.Run(1.5f);
+    }
+
+    [Theory]
+    [InlineData(PlantType.Jalapeno, 6)]
+    [InlineData(PlantType.CherryBomb, 2)]
+    public void A_fire_line_over_its_row_or_a_cherry_blast_reaching_it_charges_and_heals_the_ultimate_cattail_by_60(PlantType card, int column)
+    {
+        var cattail = Assert.IsType<UltimateCattail>(world.MakeByCard(PlantType.UltimateCattail, 1, Pool));
         world.Step();
+        cattail.thePlantHealth -= 200;
+        int health = cattail.thePlantHealth;
+        Assert.Equal(0, cattail.attributeCount);
+
+        Fire(card, column);
+
+        Assert.Equal(UltimateCattail.FireCharge, cattail.attributeCount);
+        Assert.Equal(health + UltimateCattail.FireCharge, cattail.thePlantHealth);
+        Assert.Equal("60", cattail.transform.FindDeep("energy")!.GetComponent<TextRenderer>()!.text);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Theory]
@@ -56,13 +81,17 @@ public sealed class CattailTests : IDisposable
     [Fact]
     public void The_ultimate_cattail_burns_its_row_once_its_charge_passes_240()
     {
-        var cattail = Assert.IsType<UltimateCattail>(world.MakeAsPlayer(PlantType.UltimateCattail, 1, 2));
-        var zombie = world.ZombieAt(cattail, 2, 5f);
-        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
-        cattail.ChargeByFire(UltimateCattail.ChargeFull);
+        var cattail = Assert.IsType<UltimateCattail>(world.MakeByCard(PlantType.UltimateCattail, 1, Pool));
+        // Four fire lines bring it to 240; its own shots at the zombie take it past.
+        for (int i = 0; i < 4; i++)
+        {
+            Fire(PlantType.Jalapeno, 8);
+        }
         Assert.Equal(PlantStatus.Defalut, cattail.theStatus);
-        cattail.ChargeByFire(1);
-        Assert.Equal(PlantStatus.UltimateCattail_preShoot, cattail.theStatus);
+        Assert.Equal(4 * UltimateCattail.FireCharge, cattail.attributeCount);
+        var zombie = world.ZombieAt(cattail, Pool, 5f);
+        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
+        world.RunUntil(() => cattail.theStatus != PlantStatus.Defalut, 5f, "the charge passing 240");
         Assert.Equal(0, cattail.attributeCount);
         world.RunUntil(() => cattail.theStatus == PlantStatus.Raised, 2f, "the laser");
         int before = zombie.theHealth;

@@ -7,15 +7,34 @@ namespace Lawnguard.Tests.Plants.Attack.Lanternpeas;
 /// </summary>
 public sealed class LanternPeaTests : IDisposable
 {
-    readonly GameWorld world = new GameWorld(1373).Tables().Art().Kinds();
+    readonly GameWorld world = GameWorld.CardsInPlay(1373, 12);
 
     public void Dispose() => world.Dispose();
 
-    public LanternPeaTests()
+    [Theory]
+    [InlineData(0, LanternPea.EnergyCap)]
+    [InlineData(1, LanternPea.BoostedCap)]
+    [InlineData(2, LanternPea.TopCap)]
+    public void The_light_it_stores_stops_at_1000_or_at_2000_and_10000_with_the_sail_buff_at_its_levels(int level, int cap)
     {
-        world.Enter(LevelType.Advanture, 12);
-        world.Quiet().Play();
-        world.Step();
+        if (level > 0)
+        {
+            TravelMgr.Instance.GetUltiBuff(UltiBuff.蓄能帆, upgrade: level == 2);
+        }
+        // A lantern beside it lights its cell.
+        world.Plant(PlantType.Plantern, 2, 2);
+        var pea = Assert.IsType<LanternPea>(world.MakeByCard(PlantType.LanternPea, 1, 2));
+        world.Run(1f);
+        Assert.True(pea.currentLightLevel > 0, "the cell is lit");
+        int gained = pea.attributeCount;
+        Assert.True(gained > 0, "light is stored");
+
+        // Just below the cap the next gains stop at it.
+        pea.attributeCount = cap - 1;
+        world.Run(3f);
+        Assert.Equal(cap, pea.attributeCount);
+        Assert.Equal(cap.ToString(System.Globalization.CultureInfo.InvariantCulture), pea.transform.FindDeep("energy")!.GetComponent<TextRenderer>()!.text);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]
@@ -67,6 +86,31 @@ public sealed class LanternPeaTests : IDisposable
         world.RunUntil(() => split.attributeCount > 0, 6f, "the charge");
         Assert.Same(split, pea.targetPlant);
         Assert.True(pea.attributeCount < 200);
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_click_on_the_ultimate_lantern_split_puts_the_cob_cannon_marker_on_the_pointer_and_the_marked_lantern_is_charged()
+    {
+        var split = Assert.IsType<UltimateLanternSplit>(world.MakeByCard(PlantType.UltimateLanternSplit, 1, 2));
+        var lantern = world.Plant(PlantType.UltimatePlantern, 4, 2);
+        split.attributeCount = 500;
+        lantern.attributeCount = 0;
+        world.Step();
+
+        world.ClickAt(split.transform.position + new Vector3(0, 0.4f, 0));
+        var marker = Mouse.Instance!.theItemOnMouse;
+        Assert.NotNull(marker);
+        Assert.Equal(Mouse.ReticleName, marker!.name);
+        Assert.Same(split, Mouse.Instance.cannonPlant);
+        // The cob cannons' marker: a drawn target, not a bare point.
+        Assert.NotEmpty(marker.GetComponentsInChildren<SpriteRenderer>());
+
+        world.ClickCell(4, 2);
+        Assert.Null(Mouse.Instance.theItemOnMouse);
+        Assert.Same(lantern, split.targetPlant);
+        world.RunUntil(() => lantern.attributeCount > 0, 6f, "the charge");
+        Assert.True(split.attributeCount < 500);
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -2,7 +2,7 @@ namespace Lawnguard.Tests.Plants.Attack.Threepeaters;
 
 /// <summary>
 /// The all-peater made from its recipe on real lawns: a click cycles its modes, each mode fires its own shot, the
-/// every-row pea carries a fifth more only on a five-row lawn, and a status from elsewhere does not silence it.
+/// every-row pea carries a fifth more only on a five-row lawn, and in a status from elsewhere it stays silent.
 /// </summary>
 public sealed class AllPeaterTests : IDisposable
 {
@@ -59,20 +59,29 @@ public sealed class AllPeaterTests : IDisposable
     }
 
     [Fact]
-    public void Mode_two_stacks_three_peas_in_its_row_and_a_foreign_status_returns_it_to_mode_one()
+    public void Mode_two_stacks_three_peas_in_its_row_and_a_foreign_status_silences_it_until_a_mode_returns()
     {
         var plant = Make(LevelType.Advanture, 1, 2);
         plant.ChangeType();
-        world.Tough(2, 7f);
+        var target = world.Tough(2, 7f);
         world.RunUntil(() => Shots.Length >= 3, 5f, "the volley");
         Assert.All(Shots, b => Assert.Equal(2, b.theBulletRow));
         Assert.Equal(3, Shots.Select(b => MathF.Round(b.transform.position.Y, 1)).Distinct().Count());
 
+        // A status no mode knows: no shot, and a click changes nothing.
         plant.theStatus = PlantStatus.Defalut;
-        world.Step();
-        Assert.Equal(PlantStatus.AllPeater1, plant.theStatus);
+        // What is in flight lands first.
+        world.Run(2f);
+        int health = target.theHealth;
+        world.ClickAt(plant.transform.position + new Vector3(0, 0.4f, 0));
+        world.Run(4f);
+        Assert.Equal(PlantStatus.Defalut, plant.theStatus);
+        Assert.Empty(Shots);
+        Assert.Equal(health, target.theHealth);
+
+        plant.theStatus = PlantStatus.AllPeater1;
         world.Tough(3, 7f);
-        world.RunUntil(() => Shots.Any(b => b.theBulletRow == 3), 5f, "a spread after the foreign status");
+        world.RunUntil(() => Shots.Any(b => b.theBulletRow == 3), 5f, "a spread once a mode returns");
         Assert.Empty(world.Log.Errors);
     }
 }

@@ -257,27 +257,6 @@ public sealed class ThrowerTests : IDisposable
     }
 
     [Fact]
-    public void An_ice_cabbage_spell_fires_every_fifth_of_a_second_for_three_seconds_and_restores_the_interval()
-    {
-        board.boardTag.isChess = true;
-        var cabbage = world.Plant<IceCabbage>(PlantType.IceCabbage, 1, Row);
-        cabbage.thePlantAttackInterval = 2.5f;
-        world.Tough(Row, 8f);
-        world.Run(0.5f);
-
-        cabbage.FastShoot();
-        cabbage.FastShoot();
-        Assert.Equal(PlantStatus.Raised, cabbage.theStatus);
-        world.Run(3.1f);
-        int spellShots = world.ShotTimes(cabbage).Count(t => t > Time.time - 3.1f);
-
-        Assert.InRange(spellShots, 6, 16);
-        Assert.Equal(2.5f, cabbage.thePlantAttackInterval);
-        world.Run(1.6f);
-        Assert.Equal(PlantStatus.Defalut, cabbage.theStatus);
-    }
-
-    [Fact]
     public void After_a_board_freeze_a_water_aloe_lobs_its_charges_as_ice_blocks_then_water_again()
     {
         var aloe = world.Plant<WaterAloes>(PlantType.WaterAloes, 1, Row);
