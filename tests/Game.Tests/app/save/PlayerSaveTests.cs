@@ -1,5 +1,5 @@
-using Lawnguard.GameLevel.OnLine;
 using System.Text.Json;
+using Lawnguard.GameLevel.OnLine;
 
 namespace Lawnguard.Tests.App.Save;
 
