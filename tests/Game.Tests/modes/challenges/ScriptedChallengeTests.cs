@@ -55,6 +55,26 @@ public class ScriptedChallengeTests
     }
 
     [Fact]
+    public void Number_battle_chooser_shows_each_of_its_groups_at_a_click_of_its_button()
+    {
+        using var game = new MenuWorld(183);
+        UIMgr.EnterGame(LevelType.Challenge, 183, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunFor(1f);
+        var library = SeedLibrary.Instance!;
+        var row = InGameUI.Instance!.showCardLayout!;
+        foreach (var group in new[] { "SuperCards", "CountermeasureCards", "OnceCards", "NormalCards" })
+        {
+            var button = row.Find(group);
+            Assert.NotNull(button);
+            game.Click(button);
+            var groups = library.cardPagesContainer!.transform;
+            var shown = Enumerable.Range(0, groups.childCount).Select(groups.GetChild).Where(g => g.gameObject.activeSelf);
+            Assert.Equal(group, Assert.Single(shown).name);
+        }
+    }
+
+    [Fact]
     public void Number_battle_rewinds_a_loss_to_its_checkpoint_five_times_then_loses_with_the_rewind_words()
     {
         using var game = new MenuWorld(183);
