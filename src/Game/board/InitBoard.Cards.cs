@@ -160,6 +160,7 @@ public partial class InitBoard
                 }
                 break;
         }
+        board.rules.PreselectCards(this);
     }
 
     /// <summary>
