@@ -110,6 +110,10 @@ public class InterludeHudTests : IDisposable
         shell.RunFor(InitBoard.SlideTime + 0.2f);
         Assert.InRange(Rows(Hud.Bottom!).top, chooserTop - 0.01f, chooserTop + 0.01f);
         Assert.Equal(GameStatus.Selecting, GameAPP.theGameStatus);
+
+        // Once the cards are chosen the button goes, so it never stands over the lawn in play.
+        InitBoard.Instance!.RemoveUI();
+        Assert.False(button.gameObject.activeSelf);
     }
 
     [Theory]
