@@ -186,6 +186,36 @@ public class ScriptedChallengeTests
     }
 
     [Fact]
+    public void Zombie_lord_lotus_makes_the_fed_cards_zombie_and_a_projectile_lotus_is_spent_after_one()
+    {
+        using var game = new MenuWorld(185);
+        var board = game.EnterGame(LevelType.Challenge, 185);
+        game.Step(2);
+        board.theSun = 100000;
+        board.timeUntilNextWave = 1e6f;
+        var cards = InGameUI.Instance!.Cards.Cast<IZECard>().ToList();
+        var walker = cards.First(c => c.theZombieType != ZombieType.ProjectileZombie);
+        var kind = walker.theZombieType;
+        game.Click(walker);
+        game.TapCell(2, 1);
+        var lotus = Assert.IsType<EndoFlame>(Lawnf.Get1x1Plants(2, 1).Single());
+        Assert.Equal(kind, lotus.ZombieType);
+        game.RunUntil(() => board.zombieArray.Any(z => z.Exists() && z!.theZombieType == kind && z.isMindControlled), 10, "the lotus's zombie");
+        Assert.Equal(1, board.zombieArray.Count(z => z.Exists() && z!.theZombieType == kind && z.theZombieRow == 1));
+        Assert.True(lotus.Exists());
+
+        if (cards.FirstOrDefault(c => c.theZombieType == ZombieType.ProjectileZombie) is { } projectile)
+        {
+            game.Click(projectile);
+            game.TapCell(2, 3);
+            var once = Assert.IsType<EndoFlame>(Lawnf.Get1x1Plants(2, 3).Single());
+            game.RunUntil(() => !once.Exists(), 5, "the spent projectile lotus");
+            Assert.Contains(board.zombieArray, z => z.Exists() && z!.theZombieType == ZombieType.ProjectileZombie && z.isMindControlled);
+        }
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void Sorting_takes_a_sun_for_each_wrong_bin_and_the_fourth_opens_the_lose_menu()
     {
         using var game = new MenuWorld(186);
