@@ -52,6 +52,8 @@ public partial class Board
         if (rules.RoundsEndWithSuns)
         {
             DropBigSuns(54 + 6 * theCurrentSurvivalRound, 5, 3);
+            // The next round's hand, saved with the round so the next board deals it.
+            GetComponent<EndlessShooting>()?.GetCards();
         }
         foreach (var zombie in zombieArray.ToArray())
         {

@@ -291,9 +291,16 @@ public partial class BoardSpawner
     public void AwardPointsForTravelZombie(Zombie zombie) =>
         board.GetPoint(Math.Min(1.5f, zombie.TotalAllHealth / 10000f), true);
 
-    /// <summary>Effects of a zombie's kind on a spawned zombie; only the bungee battle has one, and it is not here yet.</summary>
+    /// <summary>
+    /// Effects of a zombie's kind on a spawned zombie: in a bungee battle nine bungees in ten carry a zombie down
+    /// instead of taking a plant.
+    /// </summary>
     public void ApplyZombieTypeSpecificEffects(Zombie zombie)
     {
+        if (zombie is BungiZombie bungee && board.rules.BungeeBattle && Random.Range(0, 10) != 1)
+        {
+            bungee.SetZombie();
+        }
     }
 
     /// <summary>A row drawn uniformly from the land rows (neither water, river nor lava); from all rows when none is land.</summary>

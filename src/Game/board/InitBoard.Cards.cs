@@ -160,6 +160,7 @@ public partial class InitBoard
                 }
                 break;
         }
+        board.rules.PreselectCards(this);
     }
 
     /// <summary>
@@ -271,6 +272,9 @@ public partial class InitBoard
                 break;
             case LevelType.StarAdvanture when number == 10:
                 Repeat(14, () => Cost(CreateCard(PlantType.Present, true), 50));
+                break;
+            case LevelType.Survival when number == (int)SurvivalLevel.UltimateEndless && EndlessShooting.Instance is { } supply:
+                Fixed(supply.cardOnBank.ToArray());
                 break;
         }
     }

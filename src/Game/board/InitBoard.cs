@@ -257,6 +257,7 @@ public partial class InitBoard : Behaviour
     {
         SetHud("LevelName1", false);
         SetHud("BackToMenu", true);
+        ShowLookLawn(true);
         if (Hud("SeedBank") is { } bank)
         {
             StartCoroutine(MoveDirection(bank, SeedBankSlide, 0));
@@ -284,7 +285,13 @@ public partial class InitBoard : Behaviour
             }
         }
         SetHud("BackToMenu", false);
+        ShowLookLawn(false);
     }
+
+    /// <summary>The chooser's look-at-the-lawn button serves only while cards are chosen.</summary>
+    void ShowLookLawn(bool shown) => Bottom?.transform.Find(LookLawnButton)?.gameObject.SetActive(shown);
+
+    public const string LookLawnButton = "LookLawn";
 
     /// <summary>Slides a UI object by <paramref name="distance"/> in 0.2 s: up for direction 1, down for 0.</summary>
     public IEnumerator MoveDirection(GameObject obj, float distance, int direction)

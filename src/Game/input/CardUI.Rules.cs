@@ -157,4 +157,17 @@ public partial class CardUI
             fullCD = cd;
         }
     }
+
+    /// <summary>A card shown in the chooser that cannot be taken: dimmed, and deaf to the pointer.</summary>
+    public void Lock()
+    {
+        foreach (var collider in GetComponentsInChildren<Collider2D>(true))
+        {
+            collider.enabled = false;
+        }
+        foreach (var image in GetComponentsInChildren<UIImage>(true))
+        {
+            image.color = new Color(0.45f, 0.45f, 0.45f, 1f);
+        }
+    }
 }

@@ -45,6 +45,9 @@ public partial class Mouse
                 return true;
             case LevelCardAction.Shooting5:
                 return Route(card, CardRoutes.Table.Shooting5);
+            case LevelCardAction.Single:
+                SingleCards.Click(b, this, card);
+                return true;
             case LevelCardAction.Billiards:
                 return BilliardBall2(card);
             case LevelCardAction.Hammer:

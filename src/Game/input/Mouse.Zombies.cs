@@ -123,6 +123,10 @@ public partial class Mouse
             return false;
         }
         card.CD = 0;
+        if (flame is EndoFlame spawner)
+        {
+            spawner.ZombieType = kind;
+        }
         flame.thePlantAttackInterval = card.fullCD;
         flame.attributeCountdown = kind == ZombieType.ProjectileZombie ? Time.deltaTime : Random.Range(3f, 7f);
         b.UseSun(card.theSeedCost);

@@ -3,12 +3,13 @@ namespace Lawnguard;
 /// <summary>
 /// A button of the pause menu and its two check dialogs; what it does on release is set by
 /// <see cref="buttonNumber"/>: 1 asks before restarting, 2 asks before leaving, 4 and 8 close the top menu,
-/// 5 restarts, 6 leaves the level, 9 opens the almanac, 10 goes back to the level.
+/// 5 restarts, 6 leaves the level, 9 opens the almanac, 10 goes back to the level, 12 opens the level's saves to
+/// keep a copy of the round just played.
 /// </summary>
 public class PauseMenu_Btn : PressButton
 {
     public const int AskRestart = 1, AskQuit = 2, Close = 4, RestartLevel = 5, Leave = 6, LookTravel = 7,
-        CloseToo = 8, Almanac = 9, Resume = 10;
+        CloseToo = 8, Almanac = 9, Resume = 10, Save = 12;
 
     public int buttonNumber;
     public GameObject? thisMenu;
@@ -43,6 +44,12 @@ public class PauseMenu_Btn : PressButton
                 break;
             case Resume:
                 UIMgr.BackToGame();
+                break;
+            case Save:
+                if (SaveMenu.InitSaveMenu(GameAPP.theBoardLevel) is { } saves)
+                {
+                    saves.inGame = true;
+                }
                 break;
         }
     }

@@ -11,7 +11,17 @@ public class UIResourcesLoader
     public readonly Dictionary<UIType, ObjectTemplate> UIPrefabs;
     public readonly Stack<List<BaseMenu>> menuStack = new();
 
-    public UIResourcesLoader() => UIPrefabs = Lawnf.GetDict<UIType, ObjectTemplate>(PrefabFolder);
+    /// <summary>
+    /// Menu types the game numbers but never builds: nothing opens them, and a push of one opens nothing, as for any
+    /// type without a template. Their missing templates are expected, so starting the game does not warn of them.
+    /// </summary>
+    public static readonly IReadOnlySet<UIType> NeverBuilt = new HashSet<UIType>
+    {
+        UIType.TravelGameMenu, UIType.TravelChallengeMenu, UIType.WarningMenu_editor, UIType.WarningMenu_custom,
+        UIType.JigsawHelpMenu, UIType.GardenProtectionMenu, UIType.GodShootingPlantMenu, UIType.PauseMenu_mainMenu,
+    };
+
+    public UIResourcesLoader() => UIPrefabs = Lawnf.GetDict<UIType, ObjectTemplate>(PrefabFolder, NeverBuilt);
 
     /// <summary>Opens a menu on the upper canvas.</summary>
     public BaseMenu? Push(UIType uIType, bool group = false) => Push(uIType, GameAPP.canvasUp, group);

@@ -105,6 +105,10 @@ public class CheatKeyTests
             case "quastrel":
                 Assert.Equal(board.theMaxWave, board.theWave);
                 break;
+            case "hobrenix":
+                var card = Assert.Single(EngineObject.FindObjectsOfType<DroppedTreasureCard>(), c => c.Exists());
+                Assert.InRange(card.transform.position.X, board.boardMinX, board.boardMaxX);
+                break;
         }
         Assert.Empty(world.Log.Errors);
     }

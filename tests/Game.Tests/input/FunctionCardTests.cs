@@ -65,10 +65,12 @@ public sealed class FunctionCardTests : IDisposable
         { FunctionCardType.ElementChaosCard, 0, 500, 500, 0, true, "" },
         { FunctionCardType.ElementUpgradeCard, 0, 500, 500, 0, true, "" },
         { FunctionCardType.ElementBuffCard, 0, 500, 500, 0, true, "travel buff" },
-        // The star cards' price rises by 50 before it is paid, and the sun must cover the raised price.
+        // The star cards are clickable at their shown price; it rises by 50 before it is paid, so the purse may end
+        // 50 below nothing.
         { FunctionCardType.StarDamageCard, 500, 600, 50, 550, false, "" },
-        { FunctionCardType.StarDamageCard, 500, 500, 500, 500, false, "" },
-        { FunctionCardType.StarHealthCard, 200, 300, 50, 250, false, "" },
+        { FunctionCardType.StarDamageCard, 500, 500, -50, 550, false, "" },
+        { FunctionCardType.StarDamageCard, 500, 499, 499, 500, false, "" },
+        { FunctionCardType.StarHealthCard, 200, 200, -50, 250, false, "" },
         { FunctionCardType.RandomPlacePlantCard, 100, 500, 400, 100, false, "plant box" },
         { FunctionCardType.RandomPlaceZombieCard, 100, 500, 400, 100, false, "zombie box" },
         { FunctionCardType.ActionCard, 100, 500, 500, 100, false, "" },

@@ -21,4 +21,30 @@ public class EndlessShootingTests
         Assert.Single(hand, PlantType.Present);
         Assert.Empty(world.Log.Errors);
     }
+
+    static List<PlantType> Bank() => InGameUI.Instance!.Cards.Select(c => c.thePlantType).ToList();
+
+    [Fact]
+    public void The_hand_is_dealt_into_the_bank_and_a_won_round_deals_a_new_one()
+    {
+        using var world = new MenuWorld(5);
+        GameAPP.config.disablelevelTutor = true;
+        var board = world.EnterGame(LevelType.Survival, (int)SurvivalLevel.UltimateEndless);
+        world.Step();
+        var first = new List<PlantType>(EndlessShooting.Instance!.cardOnBank);
+        Assert.Equal(first, Bank());
+
+        // Nothing left to come and nobody on the lawn: the round is won.
+        world.Calm(maxWave: 0);
+        world.RunUntil(() => Board.Instance != board && Board.Instance != null && GameAPP.theGameStatus == GameStatus.InGame, 30, "the next round");
+        world.Step();
+        var next = Board.Instance!;
+        Assert.Equal(2, next.theCurrentSurvivalRound);
+        var second = EndlessShooting.Instance!.cardOnBank;
+        Assert.NotEqual(first, second);
+        Assert.Equal(second, Bank());
+        // The round's save holds the hand being played, so a run continued from it deals the same cards.
+        Assert.Equal(second, SaveInfo.Instance!.GetSurvivalData((int)SurvivalLevel.UltimateEndless, next.savedID)!.cardOnBank);
+        Assert.Empty(world.Log.Errors);
+    }
 }

@@ -85,6 +85,37 @@ public class InterludeHudTests : IDisposable
         Assert.True(Rows(Hud.Bottom!).top < Rows(Hud.SeedBank!).bottom, "the open chooser covers the bank");
     }
 
+    [Fact]
+    public void The_chooser_button_shows_the_lawn_and_a_click_brings_the_chooser_back()
+    {
+        EnterLevel();
+        RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting, 4f, "seed choice");
+        shell.RunFor(InitBoard.SlideTime + 0.1f);
+        float choosingX = CameraX;
+        var chooserTop = Rows(Hud.Bottom!).top;
+        var button = Hud.Bottom!.transform.Find("LookLawn");
+        Assert.NotNull(button);
+        Assert.Equal(InGameBtn.LookLawn, button.GetComponent<InGameBtn>()!.buttonNumber);
+
+        shell.Click(button);
+        var init = InitBoard.Instance!;
+        RunUntil(() => init.lookingLawn && !init.moving, 5f, "the lawn in view");
+        Assert.InRange(CameraX, -0.11f, 0.11f);
+        Assert.True(Rows(Hud.Bottom!).top < chooserTop - 0.2f, "the chooser did not slide away");
+        Assert.Equal("按下鼠标左键返回", InGameText.Instance.textMesh!.text);
+
+        shell.ClickWorld(new Vector3(0, 0, 0));
+        Assert.False(init.lookingLawn);
+        RunUntil(() => MathF.Abs(CameraX - choosingX) < 0.11f, 5f, "the camera back at the chooser");
+        shell.RunFor(InitBoard.SlideTime + 0.2f);
+        Assert.InRange(Rows(Hud.Bottom!).top, chooserTop - 0.01f, chooserTop + 0.01f);
+        Assert.Equal(GameStatus.Selecting, GameAPP.theGameStatus);
+
+        // Once the cards are chosen the button goes, so it never stands over the lawn in play.
+        InitBoard.Instance!.RemoveUI();
+        Assert.False(button.gameObject.activeSelf);
+    }
+
     [Theory]
     // The glove comes with adventure level 3 won, the hammer with level 30; a new player has neither.
     [InlineData(false, false)]

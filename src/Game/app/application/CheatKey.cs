@@ -60,8 +60,7 @@ public class CheatKey : Behaviour
                 Show("清理僵尸（作弊）");
             })),
             ("tarquelb", () => TreasureData.treasureMoney += 1_000_000),
-            // The treasure cards and the pets are not in the game yet: their words are kept so no other takes them.
-            ("hobrenix", NotYet),
+            ("hobrenix", () => OnBoard(_ => TreasureData.DropCard(0, 0))),
             ("fusket", () =>
             {
                 Show("已重新加载配方关卡数据");
@@ -138,10 +137,6 @@ public class CheatKey : Behaviour
         {
             key = "";
         }
-    }
-
-    static void NotYet()
-    {
     }
 
     static void Show(string text) => InGameText.Instance.ShowText(text, 3f, false);

@@ -45,9 +45,6 @@ public class GameConfig
     public List<TravelAdvanture> travelLevelCompleted = new();
     public HashSet<TravelAdvanture> travelLevelCompleted_runTime = new();
 
-    /// <summary>The level server's base address (its root followed by "/api"); empty: no server, nothing is contacted.</summary>
-    public string levelServerUrl = "";
-
     // The player's own choice while a level holds its own value; null when nothing is held.
     int? _playerDifficulty;
     float? _playerGameSpeed;

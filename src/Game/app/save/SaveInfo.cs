@@ -1,3 +1,5 @@
+using Lawnguard.GameLevel.OnLine;
+
 namespace Lawnguard;
 
 /// <summary>
@@ -218,9 +220,10 @@ public partial class SaveInfo : Behaviour
             return;
         }
         string path = Path.GetFullPath(Path.Combine(folder, FileName));
-        switch (ReadRecord<PlatyerSettings>(path, "存档", StoredFileLimits.PlayerSave, out var data, out var notice))
+        switch (ReadRecord<PlatyerSettings>(path, "存档", StoredFileLimits.PlayerSave, out var data, out var notice, out var text))
         {
             case ReadOutcome.Read:
+                OnlineLevelLoader.CarryOldServerAddress(text);
                 if (!TryApply(data!, out var error))
                 {
                     // Nothing of it is used; the file is kept for the player as an unreadable one would be.
@@ -303,11 +306,14 @@ public partial class SaveInfo : Behaviour
     /// Reads a record. A file that cannot be read or parsed is kept aside (name.bad-…) and reported as
     /// unreadable with a notice that says so; if it cannot even be moved it is guarded against being written over.
     /// </summary>
-    static ReadOutcome ReadRecord<T>(string path, string what, long maxBytes, out T? value, out string notice) where T : class
+    static ReadOutcome ReadRecord<T>(string path, string what, long maxBytes, out T? value, out string notice) where T : class =>
+        ReadRecord(path, what, maxBytes, out value, out notice, out _);
+
+    static ReadOutcome ReadRecord<T>(string path, string what, long maxBytes, out T? value, out string notice, out string text) where T : class
     {
         value = null;
         notice = "";
-        bool read = Storage.TryReadText(path, maxBytes, out var text, out var error, out var fault);
+        bool read = Storage.TryReadText(path, maxBytes, out text, out var error, out var fault);
         afterRead?.Invoke(path);
         if (!read && fault == ReadFault.Missing)
         {

@@ -205,8 +205,12 @@ public static partial class SaveMgr
             using var live = JsonDocument.Parse(JsonRecords.ToJson(board.pet!.data, false));
             data.petData = Overlay(data.petData, live.RootElement.Clone());
         }
-        // The endless card supply and the rogue run have no running form yet: their records go on as they were
-        // read with the save.
+        // The endless card supply's hand is the one the round deals.
+        if (Board.Instance is { } endless && endless.Exists() && endless.GetComponent<EndlessShooting>() is { } supply)
+        {
+            data.cardOnBank = new List<PlantType>(supply.cardOnBank);
+        }
+        // The rogue run has no running form yet: its record goes on as it was read with the save.
     }
 
     static JsonElement Overlay(JsonElement? under, JsonElement over)

@@ -107,9 +107,10 @@ public static partial class Lawnf
     /// <summary>
     /// Loads the resource <paramref name="path"/> + member name for every member of <typeparamref name="T"/>, in
     /// enum order. A missing resource of a non-negative member is logged as a warning; negative members such as
-    /// Nothing are skipped quietly.
+    /// Nothing are skipped quietly, and so are the members of <paramref name="none"/>, which have no resource by
+    /// design.
     /// </summary>
-    public static Dictionary<T, R> GetDict<T, R>(string path) where T : struct, Enum where R : class
+    public static Dictionary<T, R> GetDict<T, R>(string path, IReadOnlySet<T>? none = null) where T : struct, Enum where R : class
     {
         var dict = new Dictionary<T, R>();
         foreach (var value in GetEnumValues<T>())
@@ -120,7 +121,7 @@ public static partial class Lawnf
             {
                 dict.Add(value, resource);
             }
-            else if (Convert.ToInt64(value, CultureInfo.InvariantCulture) >= 0)
+            else if (Convert.ToInt64(value, CultureInfo.InvariantCulture) >= 0 && none?.Contains(value) != true)
             {
                 Debug.LogWarning(string.Format(CultureInfo.InvariantCulture, "没有找到类型为{0}的{1}", name, typeof(T).Name));
             }

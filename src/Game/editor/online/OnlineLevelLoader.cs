@@ -25,8 +25,40 @@ public partial class OnlineLevelLoader
     public const string BadIdText = "关卡编号不合法：只能由字母、数字、“_”和“-”组成，最多64个字符";
     public const string KeyOverPlainText = "关卡服务器不是 HTTPS 地址，密钥不会发送";
 
+    /// <summary>The stored setting (settings.json) that holds the server's base address.</summary>
+    public const string ServerAddressSetting = "levelServerUrl";
+
     /// <summary>The server's base address, its root followed by "/api"; empty (the default) for no server.</summary>
-    public static string ServerBaseUrl => (GameAPP.config.levelServerUrl ?? "").Trim().TrimEnd('/');
+    public static string ServerBaseUrl => StoredSettings.GetString(ServerAddressSetting).Trim().TrimEnd('/');
+
+    /// <summary>
+    /// Older player files kept the address among the options; one read of such a file moves it to the settings,
+    /// unless the settings already name a server, so the player's own address is not lost when the file is next
+    /// written without it.
+    /// </summary>
+    public static void CarryOldServerAddress(string playerFileText)
+    {
+        if (StoredSettings.HasKey(ServerAddressSetting) || !playerFileText.Contains(ServerAddressSetting, StringComparison.Ordinal))
+        {
+            return;
+        }
+        if (JsonRecords.TryFromJson<OldPlayerFile>(playerFileText, out var old, out _) && old!.config.levelServerUrl.Trim().Length > 0)
+        {
+            StoredSettings.SetString(ServerAddressSetting, old.config.levelServerUrl.Trim());
+            StoredSettings.Save();
+        }
+    }
+
+    /// <summary>The one member of an older player file that moved out of it.</summary>
+    sealed class OldPlayerFile
+    {
+        public OldOptions config = new();
+    }
+
+    sealed class OldOptions
+    {
+        public string levelServerUrl = "";
+    }
 
     public static bool HasServer => ServerBaseUrl.Length > 0;
 

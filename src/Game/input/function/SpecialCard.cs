@@ -109,10 +109,10 @@ public class SpecialCard : CardUI
     }
 
     /// <summary>Whether the sun covers the cost and <paramref name="surcharge"/> on top; a refusal buzzes.</summary>
-    protected bool CanPay(int surcharge = 0)
+    protected bool CanPay()
     {
         var b = board ?? Board.Instance;
-        if (b != null && b.theSun >= (long)theSeedCost + surcharge)
+        if (b != null && b.theSun >= theSeedCost)
         {
             return true;
         }
@@ -125,12 +125,13 @@ public class SpecialCard : CardUI
     protected static void PlayDiamond() => GameAPP.PlaySound(SoundType.Diamond, 0.5f, 1f);
 
     /// <summary>
-    /// The star cards' click: the price rises by 50 first and the raised price is paid (the sun must cover it, so the
-    /// purse never goes below nothing); then every plant on the lawn is boosted and the player is told.
+    /// The star cards' click: the card is clickable at its shown price, then the price rises by 50 and the raised
+    /// price is paid, so the last 50 may take the purse below nothing (to −50 at most); then every plant on the lawn
+    /// is boosted and the player is told.
     /// </summary>
     protected void StarBoost(Action<Plant> boost, string message)
     {
-        if (!CanPay(StarSurcharge))
+        if (!CanPay())
         {
             return;
         }

@@ -409,6 +409,9 @@ public abstract partial class BoardRules
     /// </summary>
     public virtual void CardFirstFrame(CardUI card) => Below?.CardFirstFrame(card);
 
+    /// <summary>The mode's own preset cards, put into the bank as the interlude sets up the HUD.</summary>
+    public virtual void PreselectCards(InitBoard init) => Below?.PreselectCards(init);
+
     /// <summary>A new plant has been made (not moved, not fused); the rules may give it the board's lasting bonuses.</summary>
     public virtual void OnNewPlant(Plant plant) => Below?.OnNewPlant(plant);
 

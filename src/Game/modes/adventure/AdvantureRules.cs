@@ -22,6 +22,16 @@ public sealed class AdvantureRules : BoardRules
         base.CountForMission(level, value);
     }
 
+    /// <summary>A star-adventure level's strategy puts its own cards into the bank.</summary>
+    public override void PreselectCards(InitBoard init)
+    {
+        base.PreselectCards(init);
+        if (GameAPP.theBoardType == LevelType.StarAdvanture)
+        {
+            AdvantureConfig.PreSelectCard(init);
+        }
+    }
+
     /// <summary>A star-adventure gift draws from the level's own gift list.</summary>
     public override List<PlantType>? GiftPool => GameAPP.theBoardType == LevelType.StarAdvanture
         ? AdvantureConfig.GetRandomPlantTypes(GameAPP.theBoardLevel) : base.GiftPool;

@@ -44,7 +44,7 @@ public sealed class TreasureRules : BoardRules
             card.MaxDurability = record.maxDurability;
             if (noUltimates && Lawnf.IsUltiPlant(card.thePlantType))
             {
-                Refuse(card);
+                card.Lock();
             }
             else if (record.equiped)
             {
@@ -55,19 +55,6 @@ public sealed class TreasureRules : BoardRules
         foreach (var card in chosen)
         {
             InGameUI.Instance?.AddCardToBank(card, true);
-        }
-    }
-
-    /// <summary>An ultimate plant's card on Normal and Hard: shown dimmed, and it cannot be taken.</summary>
-    static void Refuse(CardUI card)
-    {
-        foreach (var collider in card.GetComponentsInChildren<Collider2D>(true))
-        {
-            collider.enabled = false;
-        }
-        foreach (var image in card.GetComponentsInChildren<UIImage>(true))
-        {
-            image.color = new Color(0.45f, 0.45f, 0.45f, 1f);
         }
     }
 

@@ -194,7 +194,9 @@ public static class CardTemplates
         var layout = buttons.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 10;
         layout.childForceExpandWidth = false;
-        layout.childControlWidth = false;
+        // The row's buttons narrow from their full width towards GroupButtonMinWidth as modes add groups, so the row
+        // never runs under the reselect and page buttons beside it, which would take the clicks meant for the last ones.
+        layout.childControlWidth = true;
         var normalButton = GroupButton(buttons, "NormalCards", "普通植物");
         var colourfulButton = GroupButton(buttons, "ColorfulCards", "彩色植物");
 
@@ -328,12 +330,18 @@ public static class CardTemplates
     {
         var image = UIFactory.CreateImage(name, parent, Color.white, MenuLook.Button, new Vector2(150, 52));
         image.type = UIImage.Type.Sliced;
-        var text = UIFactory.CreateText("Text", image, label, 22, TextAlignment.Center, Color.white);
+        var size = image.gameObject.AddComponent<LayoutElement>();
+        size.minWidth = GroupButtonMinWidth;
+        size.preferredWidth = 150;
+        var text = UIFactory.CreateText("Text", image, label, 20, TextAlignment.Center, Color.white);
         text.bold = true;
         text.raycastTarget = false;
         UIFactory.Stretch(text.rectTransform);
         return image.gameObject.AddComponent<UIButton>();
     }
+
+    /// <summary>The narrowest a group button of the chooser's row becomes: five of them fill the row.</summary>
+    public const float GroupButtonMinWidth = 88;
 
     /// <summary>The size of a stored group's button in the column beside the chooser.</summary>
     public static readonly Vector2 GroupButtonSize = new(200, 52);

@@ -178,6 +178,9 @@ public static class HudTemplates
                 chooserRt.anchorMin = chooserRt.anchorMax = chooserRt.pivot = new Vector2(0.5f, 0);
                 chooserRt.anchoredPosition = InGame_openBag.ClosedPosition;
             }
+            // Left of the panel's bottom row, while cards are chosen: the lawn shown, the chooser back at a click.
+            Button(chooser.transform, InitBoard.LookLawnButton, "查看草坪", InGameBtn.LookLawn, new Vector2(150, 56), 26f, new Vector2(0.5f, 0.5f),
+                new Vector2(-CardTemplates.ChooserSize.X / 2 - 90, -CardTemplates.ChooserSize.Y / 2 + 50)).gameObject.SetActive(false);
             chooser.SetActive(false);
             hud.Bottom = chooser;
             hud.showCardLayout = chooser.transform.Find("Panel/ShowCardLayout");

@@ -48,6 +48,9 @@ public static class PauseMenuPages
         menu.lookJigs = PauseFace(panel, "LookJigs", "查看拼图", new Vector2(230, -290), menu.SwitchJigs);
         // What a treasure run has gathered, on treasure boards only.
         menu.lookTreasure = PauseFace(panel, "LookTreasure", "查看宝藏", new Vector2(0, -290), menu.LookTreasure);
+        // A copy of the round into one of the numbered saves, on levels that keep their board.
+        menu.save = Button(panel, "Save", "保存", PauseMenu_Btn.Save, -290, new Vector2(220, 60));
+        menu.save.SetActive(false);
 
         var hint = UIFactory.CreateText("Hint", panel, "按 Esc 或空格键继续", 28f, TextAlignment.Center, MenuLook.Ink, new Vector2(600, 40));
         hint.raycastTarget = false;

@@ -130,6 +130,18 @@ public class StartupTests
     }
 
     [Fact]
+    public void A_start_warns_of_no_menu_and_every_menu_the_game_builds_has_its_template()
+    {
+        using var scene = new MenuWorld(boot: false);
+        scene.BootAndStart();
+        scene.RunFor(0.5f);
+        Assert.DoesNotContain(scene.Log.Warnings, w => w.EndsWith("的UIType", StringComparison.Ordinal));
+        var missing = Enum.GetValues<UIType>()
+            .Where(t => !GameAPP.UIManager!.UIPrefabs.ContainsKey(t) && !UIResourcesLoader.NeverBuilt.Contains(t));
+        Assert.Empty(missing);
+    }
+
+    [Fact]
     public void Main_menu_shows_the_save_slot_name()
     {
         using var scene = new MenuWorld(boot: false);

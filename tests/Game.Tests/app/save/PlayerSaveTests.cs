@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Lawnguard.GameLevel.OnLine;
 
 namespace Lawnguard.Tests.App.Save;
 
@@ -20,12 +21,33 @@ public class PlayerSaveTests
         "easyTravel", "shootingWithoutGlove", "disablelevelTutor", "wheatColor", "disablePreSelectInAdv",
         "distablexplodeFlash", "disableSolarStarEffect", "debug", "disableMenuAnim", "ra2Sound", "realEndless",
         "disableBoardStatistics", "rhythmSettings", "levelComplete", "savedCardGroups", "meetPlants",
-        "travelLevelCompleted", "levelServerUrl",
+        "travelLevelCompleted",
     };
 
     static string[] Keys(JsonElement e) => e.EnumerateObject().Select(p => p.Name).ToArray();
 
     static JsonElement ReadRoot(string path) => JsonDocument.Parse(File.ReadAllText(path)).RootElement.Clone();
+
+    [Theory]
+    [InlineData(null, "https://127.0.0.1:8443/api")]
+    [InlineData("https://127.0.0.1:9000/api", "https://127.0.0.1:9000/api")]
+    public void A_server_address_in_an_older_player_file_moves_to_the_settings_and_leaves_the_options(string? alreadySet, string expected)
+    {
+        using var scene = new MenuWorld(boot: false);
+        if (alreadySet != null)
+        {
+            StoredSettings.SetString(OnlineLevelLoader.ServerAddressSetting, alreadySet);
+        }
+        scene.WritePlayerFile("""{ "config": { "gameSpeed": 2, "levelServerUrl": " https://127.0.0.1:8443/api " } }""");
+        scene.BootAndStart();
+        Assert.Equal(expected, OnlineLevelLoader.ServerBaseUrl);
+
+        SaveInfo.Instance!.SavePlayerData();
+        var config = ReadRoot(scene.PlayerFile).GetProperty("config");
+        Assert.Equal(ConfigOrder, Keys(config));
+        Assert.Equal(2f, config.GetProperty("gameSpeed").GetSingle());
+        StoredSettings.DeleteKey(OnlineLevelLoader.ServerAddressSetting);
+    }
 
     [Fact]
     public void A_save_keeps_every_member_in_order_with_enums_as_numbers_and_reads_back_whole()

@@ -459,7 +459,7 @@ public class OnlineLevelClientTests
     public void Without_a_base_address_online_actions_say_so_and_contact_nothing()
     {
         using var world = new OnlineWorld();
-        GameAPP.config.levelServerUrl = "";
+        StoredSettings.DeleteKey(OnlineLevelLoader.ServerAddressSetting);
         var list = world.OpenList();
         world.Await(list.LoadOnlineFiles());
         Assert.Equal(OnlineLevelLoader.NoServerText, world.Shown);

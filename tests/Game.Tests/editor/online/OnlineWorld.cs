@@ -15,7 +15,7 @@ public sealed class OnlineWorld : IDisposable
     {
         Game = new MenuWorld();
         Server = Task.Run(LevelServer.StartAsync).GetAwaiter().GetResult();
-        GameAPP.config.levelServerUrl = Server.BaseUrl;
+        StoredSettings.SetString(OnlineLevelLoader.ServerAddressSetting, Server.BaseUrl);
         OnlineLevelLoader.TimeoutSeconds = 2f;
         InputKeyMenu.key = "";
         CustomOnlineMenu.time = 0f;
@@ -85,7 +85,7 @@ public sealed class OnlineWorld : IDisposable
 
     public void Dispose()
     {
-        GameAPP.config.levelServerUrl = "";
+        StoredSettings.DeleteKey(OnlineLevelLoader.ServerAddressSetting);
         OnlineLevelLoader.TimeoutSeconds = 30f;
         InputKeyMenu.key = "";
         CustomOnlineMenu.QQ_Group = null;

@@ -120,6 +120,18 @@ public class CampaignPlayTests
     }
 
     [Theory]
+    [InlineData(AdvantureLevel.RandomChallenge, "StarDamageCard StarHealthCard")]
+    [InlineData(AdvantureLevel.Night_sub1, "PotatoMine SunBomb Gravebuster Gravebuster IceShroom")]
+    public void A_level_with_cards_of_its_own_starts_with_them_in_the_bank(AdvantureLevel level, string cards)
+    {
+        using var game = Journeys.Start(resultPage: false);
+        var map = OpenMapAt(game, level);
+        EnterFromButton(game, map, level);
+        var bank = InGameUI.Instance!.Cards.Select(c => c is SpecialCard f ? f.theCardType.ToString() : c.thePlantType.ToString());
+        Assert.Equal(cards, string.Join(" ", bank));
+    }
+
+    [Theory]
     [MemberData(nameof(Levels))]
     public void Each_level_is_entered_from_its_button_played_and_its_mission_completed_by_its_rule(AdvantureLevel level)
     {

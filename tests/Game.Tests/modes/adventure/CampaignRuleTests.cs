@@ -141,8 +141,9 @@ public class CampaignRuleTests
         AdvantureConfig.data.hardMode = true;
         game.EnterStage(AdvantureLevel.RandomChallenge).PlayStage();
         var strategy = (RandomChallengeStrategy)AdvantureConfig.GetStrategy((int)AdvantureLevel.RandomChallenge)!;
-        // The tip pays what a win pays: difficulty + 1, and 2 more in hard mode.
-        Assert.Equal("通关后随机刷新本关场景和僵尸\n并获得超进化星星5个", strategy.GetLevelTip());
+        // The tip names difficulty + 4 in hard mode, though a win pays difficulty + 3 there.
+        Assert.Equal("通关后随机刷新本关场景和僵尸\n并获得超进化星星6个", strategy.GetLevelTip());
+        Assert.Equal(5, RandomChallengeStrategy.WinStars(AdvantureConfig.data));
 
         game.Board.theSun = 299;
         Mission.Submit();

@@ -55,6 +55,26 @@ public class ScriptedChallengeTests
     }
 
     [Fact]
+    public void Number_battle_chooser_shows_each_of_its_groups_at_a_click_of_its_button()
+    {
+        using var game = new MenuWorld(183);
+        UIMgr.EnterGame(LevelType.Challenge, 183, -1, null);
+        game.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 20, "seed chooser");
+        game.RunFor(1f);
+        var library = SeedLibrary.Instance!;
+        var row = InGameUI.Instance!.showCardLayout!;
+        foreach (var group in new[] { "SuperCards", "CountermeasureCards", "OnceCards", "NormalCards" })
+        {
+            var button = row.Find(group);
+            Assert.NotNull(button);
+            game.Click(button);
+            var groups = library.cardPagesContainer!.transform;
+            var shown = Enumerable.Range(0, groups.childCount).Select(groups.GetChild).Where(g => g.gameObject.activeSelf);
+            Assert.Equal(group, Assert.Single(shown).name);
+        }
+    }
+
+    [Fact]
     public void Number_battle_rewinds_a_loss_to_its_checkpoint_five_times_then_loses_with_the_rewind_words()
     {
         using var game = new MenuWorld(183);
@@ -164,6 +184,36 @@ public class ScriptedChallengeTests
         Assert.Equal(0, board.theWave);
         game.RunFor(2f);
         Assert.Equal(1, board.theWave);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
+    public void Zombie_lord_lotus_makes_the_fed_cards_zombie_and_a_projectile_lotus_is_spent_after_one()
+    {
+        using var game = new MenuWorld(185);
+        var board = game.EnterGame(LevelType.Challenge, 185);
+        game.Step(2);
+        board.theSun = 100000;
+        board.timeUntilNextWave = 1e6f;
+        var cards = InGameUI.Instance!.Cards.Cast<IZECard>().ToList();
+        var walker = cards.First(c => c.theZombieType != ZombieType.ProjectileZombie);
+        var kind = walker.theZombieType;
+        game.Click(walker);
+        game.TapCell(2, 1);
+        var lotus = Assert.IsType<EndoFlame>(Lawnf.Get1x1Plants(2, 1).Single());
+        Assert.Equal(kind, lotus.ZombieType);
+        game.RunUntil(() => board.zombieArray.Any(z => z.Exists() && z!.theZombieType == kind && z.isMindControlled), 10, "the lotus's zombie");
+        Assert.Equal(1, board.zombieArray.Count(z => z.Exists() && z!.theZombieType == kind && z.theZombieRow == 1));
+        Assert.True(lotus.Exists());
+
+        if (cards.FirstOrDefault(c => c.theZombieType == ZombieType.ProjectileZombie) is { } projectile)
+        {
+            game.Click(projectile);
+            game.TapCell(2, 3);
+            var once = Assert.IsType<EndoFlame>(Lawnf.Get1x1Plants(2, 3).Single());
+            game.RunUntil(() => !once.Exists(), 5, "the spent projectile lotus");
+            Assert.Contains(board.zombieArray, z => z.Exists() && z!.theZombieType == ZombieType.ProjectileZombie && z.isMindControlled);
+        }
         Assert.Empty(game.Log.Errors);
     }
 

@@ -64,6 +64,44 @@ public class SaveMenuTests
     }
 
     [Fact]
+    public void A_won_round_is_kept_in_a_numbered_save_from_the_pause_menu()
+    {
+        using var scene = new MenuWorld();
+        GameAPP.config.disablelevelTutor = true;
+        UIMgr.EnterGame(LevelType.Survival, Level, -1, null);
+        var first = scene.StartFromChooser(PlantType.Peashooter);
+        scene.Calm(maxWave: 0);
+        scene.RunUntil(() => Board.Instance is { } b && b != first && b.theCurrentSurvivalRound == 2
+            && GameAPP.theGameStatus is GameStatus.Selecting or GameStatus.InGame, 30, "the second round");
+        if (GameAPP.theGameStatus == GameStatus.Selecting)
+        {
+            scene.StartFromChooser();
+        }
+
+        scene.Click(InGameUI.Instance!.IngameMenu!.transform);
+        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
+        Assert.True(pause.save!.activeInHierarchy);
+        scene.Click(pause.save.transform);
+        var menu = Assert.IsType<SaveMenu>(MenuWorld.Top);
+        Assert.True(menu.inGame);
+        Assert.Equal("请选择覆盖的存档", menu.title!.text);
+        scene.Click(menu, "Panel/Row2");
+        Assert.Equal("保存成功", InGameText.Instance.textMesh!.text);
+        Assert.Equal(2, SaveInfo.Instance!.GetSurvivalData(Level, 2)!.boardData!.theCurrentSurvivalRound);
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+    }
+
+    [Fact]
+    public void The_pause_menu_of_a_level_without_saves_offers_none()
+    {
+        using var scene = new MenuWorld();
+        scene.EnterDayLevel(1);
+        scene.Click(InGameUI.Instance!.IngameMenu!.transform);
+        var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);
+        Assert.False(pause.save!.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_close_button_takes_the_menu_down()
     {
         using var scene = new MenuWorld();

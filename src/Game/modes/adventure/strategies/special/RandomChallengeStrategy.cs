@@ -77,8 +77,11 @@ public class RandomChallengeStrategy : BaseLevelStrategy
     /// <summary>The stars a win pays, as the win counts them.</summary>
     public static int WinStars(AdvantureData data) => data.gameDifficulty + 1 + (data.hardMode ? 2 : 0);
 
+    /// <summary>The stars the tip names: in hard mode it names one more than the win pays.</summary>
+    public static int TipStars(AdvantureData data) => data.gameDifficulty + (data.hardMode ? 4 : 1);
+
     public override string GetLevelTip() =>
-        "通关后随机刷新本关场景和僵尸\n" + string.Format("并获得超进化星星{0}个", WinStars(AdvantureConfig.data));
+        "通关后随机刷新本关场景和僵尸\n" + string.Format("并获得超进化星星{0}个", TipStars(AdvantureConfig.data));
 
     public override string GetLevelName() => "星辉挑战：随机挑战";
 

@@ -1,0 +1,14 @@
+namespace Lawnguard;
+
+public sealed partial class TravelRules
+{
+    /// <summary>A Travel run played the easy way offers every top-tier plant in the chooser, outside the rogue run.</summary>
+    public override void OnChooserBuilt(SeedLibrary library)
+    {
+        base.OnChooserBuilt(library);
+        if (Board != null && RoundsOfARun && !RogueLevels && GameAPP.config.easyTravel)
+        {
+            library.SetUltimateCards();
+        }
+    }
+}
