@@ -25,22 +25,13 @@ public partial class GameWorld
     }
 
     /// <summary>
-    /// A card of the kind banked, clicked and played on the cell, as a player plays it; returns the plant of
+    /// A free card of the kind banked, clicked and played on the cell, as a player plays it; returns the plant of
     /// <paramref name="becomes"/> (the card's kind when not given) then standing on the cell, a fusion included.
     /// </summary>
-    public Plant PlayCard(PlantType kind, int column, int row, PlantType? becomes = null)
+    public Plant PlantByCard(PlantType kind, int column, int row, PlantType? becomes = null)
     {
-        var hud = InGameUI.Instance ?? NewHud();
-        var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, kind);
-        Assert.True(hud.AddCardToBank(card, true), $"{kind}: no room in the bank");
-        card.theSeedCost = 0;
-        Step(30);
-        card.CD = card.fullCD;
-        Step();
         Board.theSun = Math.Max(Board.theSun, 90000);
-        ClickAt(card.transform.position);
-        Assert.True(Mouse.Instance!.theCardOnMouse == card, $"{kind}: the card was not taken up");
-        ClickCell(column, row);
+        PlayCard(kind, column, row, cost: 0);
         var kindOnCell = becomes ?? kind;
         var plant = Cell(column, row).FirstOrDefault(p => p.thePlantType == kindOnCell);
         Assert.True(plant != null, $"{kind} on ({column}, {row}): no {kindOnCell} stands there, \"{Message}\"");
@@ -50,7 +41,7 @@ public partial class GameWorld
     /// <summary>Plays the standing parent's card, then drops the other card on it: the fusion a player makes.</summary>
     public Plant FuseByCards(PlantType standing, PlantType dropped, PlantType fused, int column, int row)
     {
-        PlayCard(standing, column, row);
-        return PlayCard(dropped, column, row, fused);
+        PlantByCard(standing, column, row);
+        return PlantByCard(dropped, column, row, fused);
     }
 }

@@ -124,8 +124,6 @@ public sealed class EveryPlantKindEffectTests : IDisposable
     /// </summary>
     static readonly Dictionary<PlantType, string> s_mendedElsewhere = new()
     {
-        [PlantType.DoomSeaShroom] = "mended in its own change",
-        [PlantType.IceSeashroom] = "mended in its own change",
     };
 
     static IEnumerable<string> Chain(Type type)

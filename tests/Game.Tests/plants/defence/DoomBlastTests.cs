@@ -26,7 +26,7 @@ public sealed class DoomBlastTests : IDisposable
     {
         var near = Tough(Row, X(6));
         var above = Tough(Row - 1, X(5));
-        var doom = world.PlayCard(PlantType.PortalDoom, 3, Row);
+        var doom = world.PlantByCard(PlantType.PortalDoom, 3, Row);
 
         world.RunUntil(() => !doom.Exists(), 5f, "the blast");
         world.Step();
@@ -47,7 +47,7 @@ public sealed class DoomBlastTests : IDisposable
         var near = Tough(Row, X(6));
         var above = Tough(Row - 1, X(5));
         var far = Tough(Row, X(3) + 6f);
-        var doom = world.PlayCard(PlantType.SuperHypnoDoom, 3, Row);
+        var doom = world.PlantByCard(PlantType.SuperHypnoDoom, 3, Row);
 
         world.RunUntil(() => !doom.Exists(), 5f, "the blast");
         world.Step();
@@ -64,7 +64,7 @@ public sealed class DoomBlastTests : IDisposable
     {
         TravelMgr.Instance.GetNormalBuff(AdvBuff.人多势众);
         var near = Tough(0, X(5));
-        var doom = world.PlayCard(PlantType.SuperHypnoDoom, 3, 0);
+        var doom = world.PlantByCard(PlantType.SuperHypnoDoom, 3, 0);
 
         world.RunUntil(() => !doom.Exists(), 5f, "the blast");
         world.Step();
@@ -106,7 +106,7 @@ public sealed class DoomBlastTests : IDisposable
         var torch = Assert.IsType<DoomTorch>(world.FuseByCards(PlantType.TorchWood, PlantType.DoomShroom, PlantType.DoomTorch, 1, Row));
         world.Step();
         Assert.Equal(PlantStatus.DoomTorch_active, torch.theStatus);
-        var doom = world.PlayCard(PlantType.DoomShroom, 3, Row);
+        var doom = world.PlantByCard(PlantType.DoomShroom, 3, Row);
 
         var rises = Rises(torch, () => !doom.Exists(), 5f);
 
@@ -117,7 +117,7 @@ public sealed class DoomBlastTests : IDisposable
     public void An_embered_zombie_dying_near_a_doom_torch_charges_it_10_s_and_flashes_it()
     {
         var torch = Assert.IsType<DoomTorch>(world.FuseByCards(PlantType.TorchWood, PlantType.DoomShroom, PlantType.DoomTorch, 2, Row));
-        world.PlayCard(PlantType.Peashooter, 1, Row);
+        world.PlantByCard(PlantType.Peashooter, 1, Row);
         var zombie = world.Zombie(Row, X(4));
 
         var rises = Rises(torch, () => GameWorld.Gone(zombie), 30f);

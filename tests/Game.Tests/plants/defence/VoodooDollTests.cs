@@ -32,7 +32,7 @@ public sealed class VoodooDollTests : IDisposable
     [MemberData(nameof(Crowds))]
     public void A_clicked_death_chomper_s_bite_leaves_a_doll_of_the_strongest_zombie_at_its_mouth(ZombieType[] kinds, int strongest, float rate)
     {
-        var chomper = world.PlayCard(PlantType.DeathChomper, 2, Row);
+        var chomper = world.PlantByCard(PlantType.DeathChomper, 2, Row);
         world.Step();
         Assert.Equal(PlantStatus.Chomper_bite, chomper.theStatus);
         world.RunUntil(() => chomper.theStatus == PlantStatus.Defalut, 16f, "the end of the first rest");
@@ -55,7 +55,7 @@ public sealed class VoodooDollTests : IDisposable
     [Fact]
     public void An_armed_death_mine_set_off_by_a_leader_leaves_a_doll_of_it_taking_half_the_share()
     {
-        var mine = (PotatoMine)world.PlayCard(PlantType.DeathMine, 3, Row);
+        var mine = (PotatoMine)world.PlantByCard(PlantType.DeathMine, 3, Row);
         world.RunUntil(() => mine.isAready, 33f, "the rise after 30 s");
         var leader = Tough(Mouse.GetBoxXFromColumn(5), ZombieType.UltimatePaperZombie, still: false);
 
