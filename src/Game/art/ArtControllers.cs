@@ -212,6 +212,7 @@ public static partial class ArtControllers
         b.Transition("hide", "hidden").ExitTime(1);
         b.Transition("hidden", home).IfNot("NearZombie");
         AddFamilyStates(b, shape, parts);
+        AddPlantLookStates(b, shape, parts, home);
         if (heavy)
         {
             AddHeavyGunStates(b, parts, home);
@@ -828,6 +829,7 @@ public static partial class ArtControllers
         AddHorseStates(b, hip);
         AddSnowAndGiantStates(b, hip);
         AddUltimateStates(b, hip);
+        AddZombieLookStates(b, hip);
         return b.Build();
     }
 
