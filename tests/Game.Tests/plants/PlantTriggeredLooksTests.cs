@@ -63,4 +63,45 @@ public sealed class PlantTriggeredLooksTests : IDisposable
         world.RunUntil(() => plant.Exists() && State(plant) == state, seconds, $"{kind}: {state} after {cause}");
         Assert.Empty(world.Log.Errors);
     }
+
+    /// <summary>The head picture a player sees: the whole one, or which worn one.</summary>
+    static string HeadShown(Plant plant)
+    {
+        var root = plant.transform.Find("Body/Neck/Head") ?? plant.transform;
+        foreach (var name in new[] { "HeadCracked1", "HeadCracked2" })
+        {
+            if (root.Find(name) is { } worn && worn.gameObject.activeInHierarchy)
+            {
+                return name;
+            }
+        }
+        var whole = plant.transform.Find("Body/Neck/Head") ?? plant.transform.Find("Head");
+        return whole != null && whole.gameObject.activeInHierarchy && whole.GetComponent<SpriteRenderer>()!.enabled ? "Head" : "none";
+    }
+
+    [Theory]
+    [InlineData(PlantType.CactusNut)]
+    [InlineData(PlantType.SuperChomper)]
+    [InlineData(PlantType.UltimateChomper)]
+    public void A_worn_plant_shows_its_cracks_below_two_thirds_and_deeper_ones_below_a_third(PlantType kind)
+    {
+        var plant = world.PlantByCard(kind, 3, Land);
+        int max = plant.thePlantMaxHealth;
+        Assert.Equal("Head", HeadShown(plant));
+
+        // Bites of a twentieth each, whatever share of a bite the kind takes.
+        while (plant.thePlantHealth > max / 2)
+        {
+            plant.TakeDamage(max / 20);
+        }
+        world.Step();
+        Assert.True(HeadShown(plant) == "HeadCracked1", $"{plant.thePlantHealth}/{max}");
+
+        while (plant.thePlantHealth > max / 5)
+        {
+            plant.TakeDamage(max / 20);
+        }
+        world.Step();
+        Assert.True(HeadShown(plant) == "HeadCracked2", $"{plant.thePlantHealth}/{max}");
+    }
 }
