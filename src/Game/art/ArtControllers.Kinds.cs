@@ -68,6 +68,10 @@ public static partial class ArtControllers
         var parts = PlantPainter.HasStages(shape) ? new[] { "Head", "HeadCracked1", "HeadCracked2" } : new[] { "Body/Neck/Head" };
         b.State("idle", Idle(shape, parts, PlantPainter.HasStages(shape)), speedParameter: "Speed");
         build(b, parts);
+        if (kind is not (PlantType.UltimateCabbage or PlantType.UltimateLunarCabbage or PlantType.UltimateRedLunar))
+        {
+            AddSuperGlow(b, parts);
+        }
         b.AnyState("explode").If("explode");
         b.State("explode", Explode(parts, "AnimExplode", null), speedParameter: "Speed");
         made = b.Build();

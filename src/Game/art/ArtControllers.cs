@@ -236,6 +236,7 @@ public static partial class ArtControllers
         b.Transition("hide", "hidden").ExitTime(1);
         b.Transition("hidden", home).IfNot("NearZombie");
         AddFamilyStates(b, shape, parts);
+        AddPlantLookStates(b, shape, parts, home);
         if (heavy)
         {
             AddHeavyGunStates(b, parts, home);
@@ -855,6 +856,7 @@ public static partial class ArtControllers
         AddHorseStates(b, hip);
         AddSnowAndGiantStates(b, hip);
         AddUltimateStates(b, hip);
+        AddZombieLookStates(b, hip);
         if (shootLayer)
         {
             // The second layer rests with no pose of its own and, on "shoot", fires one shot from the head.

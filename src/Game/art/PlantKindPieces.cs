@@ -5,10 +5,31 @@ namespace Lawnguard;
 /// shell cracks, the scaredy pot's tear (shown while it comforts no plant), the water kelp mine's warning light
 /// (shown while it flashes), the nut pumpkin's inner nut, which grows from a speck, the chomper pumpkin's six morsels, the hypno pumpkins' three
 /// mushrooms (they fall away as the shell cracks), the top-tier hypno pumpkin's two charge rings and the top-tier
-/// hypno shooter's three charge marks.
+/// hypno shooter's three charge marks, and the worn heads of the super and ultimate chompers.
 /// </summary>
 public static class PlantKindPieces
 {
+    /// <summary>The names of the worn head pictures of the chompers that show wear.</summary>
+    public static readonly string[] WornHeads = { "HeadCracked1", "HeadCracked2" };
+
+    // The cracked and the badly cracked head, hidden, as the head's first two children: the health stages show
+    // one of them in place of the whole head.
+    static void AddWornHeads(PlantType kind, Transform root)
+    {
+        var head = root.Find("Body/Neck/Head");
+        if (head == null)
+        {
+            return;
+        }
+        var look = PlantLook.For(kind);
+        for (int stage = 2; stage >= 1; stage--)
+        {
+            var worn = PlantTemplates.Part(head, WornHeads[stage - 1], ArtSprites.PlantHead(look, stage), Vector2.Zero, 10);
+            worn.transform.SetAsFirstSibling();
+            worn.SetActive(false);
+        }
+    }
+
     /// <summary>Scale the inner nut starts at and falls back to after each growth.</summary>
     public const float NutSeed = 0.01f;
 
@@ -16,6 +37,9 @@ public static class PlantKindPieces
     {
         switch (kind)
         {
+            case PlantType.SuperChomper or PlantType.UltimateChomper or PlantType.GarlicUltimateChomper:
+                AddWornHeads(kind, root);
+                break;
             case PlantType.PuffPumpkin:
                 PlantTemplates.Part(root, "head1", PuffHead(), new Vector2(-0.28f * s, headY + 0.42f * s), 12);
                 PlantTemplates.Part(root, "head2", PuffHead(), new Vector2(0.3f * s, headY + 0.38f * s), 12);

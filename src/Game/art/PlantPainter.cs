@@ -172,7 +172,11 @@ public static class PlantPainter
             case PlantShape.TallNut: Nut(c, t, 30, 56, stage); break;
             case PlantShape.Bomb: Bomb(c, t); break;
             case PlantShape.Mine: Mine(c, t); break;
-            case PlantShape.Chomper: Chomper(c, t); break;
+            case PlantShape.Chomper:
+                Chomper(c, t);
+                // The chompers that show wear crack along the upper jaw.
+                ArtBrush.Cracks(c, 4, -17, 32, 16, stage, ArtPalette.Shade(t.dark, 0.45f));
+                break;
             case PlantShape.Shroom: Shroom(c, t, 36, 24, 30, 26); break;
             case PlantShape.Puff: c.Save(); c.Translate(0, 10); c.Scale(0.66f, 0.66f); Shroom(c, t, 34, 28, 26, 22); c.Restore(); break;
             case PlantShape.Fume: Fume(c, t); break;

@@ -55,7 +55,13 @@ public partial class Zombie
         }
         if (isDoom)
         {
+            // A doom-marked zombie dooms the cell it dies on, leaving a crater where its mark asks for one.
             isDoom = false;
+            if (lawn != null && lawn.boardAction is { } action)
+            {
+                action.SetDoom(Mouse.GetColumnFromX(FootPoint.X), theZombieRow, doomWithPit, false, Vector2.Zero, DoomDamage, 0, null, true,
+                    PlantType.Nothing);
+            }
             reason = 2;
         }
         RemoveBuff(EffectType.Kelp);
@@ -81,6 +87,21 @@ public partial class Zombie
         if (HasBuff(EffectType.Ember))
         {
             EmberExplode();
+        }
+        var rules = BoardRules.Of(lawn);
+        bool revive = rules.HasDebuff(TravelDebuff.僵尸复活) && Random.Range(0, 3) == 1;
+        if (!isMindControlled)
+        {
+            revive |= rules.DeadZombiesMayRevive && Random.Range(0, 2) == 1;
+            if (rules.DeadZombiesSplit && !isSplited)
+            {
+                Split();
+            }
+        }
+        if (revive && reason != 1 && !isMindControlled && !revived)
+        {
+            Revive(lawn);
+            reason = 2;
         }
         if (!isMindControlled)
         {
@@ -117,6 +138,49 @@ public partial class Zombie
         }
     }
 
+    /// <summary>The blast of a doom-marked zombie's death.</summary>
+    public const int DoomDamage = 1800;
+
+    /// <summary>A fresh zombie of its kind where it fell, which does not come back again.</summary>
+    void Revive(Board? lawn)
+    {
+        if (lawn == null || CreateZombie.Instance is not { } factory)
+        {
+            return;
+        }
+        var fresh = factory.SetZombie(theZombieRow, theZombieType, FootPoint.X);
+        if (fresh != null)
+        {
+            fresh.revived = true;
+            lawn.SetHealthInTravel(fresh);
+        }
+    }
+
+    /// <summary>Two copies of its kind about where it fell, each with half of every health; they split no more.</summary>
+    void Split()
+    {
+        if (CreateZombie.Instance is not { } factory)
+        {
+            return;
+        }
+        float x = FootPoint.X;
+        for (int i = 0; i < 2; i++)
+        {
+            if (factory.SetZombie(theZombieRow, theZombieType, x + Random.Range(-1f, 1f)) is not { } copy)
+            {
+                continue;
+            }
+            copy.isSplited = true;
+            copy.theHealth /= 2;
+            copy.theMaxHealth /= 2;
+            copy.theFirstArmorHealth /= 2;
+            copy.theFirstArmorMaxHealth /= 2;
+            copy.theSecondArmorHealth /= 2;
+            copy.theSecondArmorMaxHealth /= 2;
+            copy.UpdateHealthText();
+        }
+    }
+
     /// <summary>Hook at death, between the blasts and the event; empty in the base.</summary>
     public virtual void DieEvent(int reason) { }
 
@@ -129,7 +193,19 @@ public partial class Zombie
             return;
         }
         var rules = lawn.rules;
+        if (rules.KilledZombiesDropWheat)
+        {
+            DropWheat(lawn);
+        }
+        if (rules.KilledZombiesDropCards)
+        {
+            DropCard(lawn);
+        }
         rules.OnZombieDropping(this);
+        if (rules.KilledZombiesMayDropDiamondNut)
+        {
+            DropCardInRandomTravel();
+        }
         if (rules.HammeredZombiesDropSun && Random.Range(0, 10) == 0)
         {
             for (int i = 0; i < 3; i++)
@@ -162,6 +238,8 @@ public partial class Zombie
         {
             DropCoins(ItemKinds.NormalSun, 8);
             DropCoins(ItemKinds.GoldCoin, 20);
+            var foot = FootPoint;
+            Lawnf.SetDroppedCard(new Vector2(foot.X, foot.Y), PlantType.Present, 0);
         }
         else if (awardLevel == 2)
         {
@@ -169,6 +247,82 @@ public partial class Zombie
             DropCoins(ItemKinds.DiamondCoin, 30);
             Lawn?.GetPoint(1500f, true);
         }
+    }
+
+    /// <summary>A wheat card, one time in a number that grows with the plants on the lawn; now and then an obsidian one.</summary>
+    public void DropWheat(Board lawn)
+    {
+        int plants = lawn.theCurrentPlantCount;
+        int n = plants < 15 ? 1 : plants < 20 ? 2 : plants < 25 ? 3 : plants < 30 ? 4 : plants < 35 ? 5 : 10;
+        if (lawn.rules.WheatRarerOnFullLawns && plants > 10)
+        {
+            n *= 10;
+        }
+        if (Random.Range(0, n) == 0)
+        {
+            DropSeedCard(Random.Range(0, 20) < 19 ? PlantType.Wheat : PlantType.ObsidianWheat);
+        }
+    }
+
+    /// <summary>A seed card to trade, rarer the more cards the player has; an upgrade kind comes as its base card.</summary>
+    public void DropCard(Board lawn)
+    {
+        bool everyKind = lawn.rules.DroppedCardsOfEveryKind;
+        int count = everyKind ? lawn.theCurrentPlantCount : lawn.AvailableCardCount;
+        int n = everyKind
+            ? count < 10 ? 1 : count < 20 ? 4 : count < 30 ? 9 : 49
+            : count < 5 ? 1 : count < 10 ? 2 : count < 15 ? 4 : count < 20 ? 8 : count < 25 ? 16 : count < 30 ? 32 : 64;
+        if (Random.Range(0, n) != 0)
+        {
+            return;
+        }
+        PlantType kind;
+        if (everyKind)
+        {
+            var kinds = Lawnf.GetAllPlantTypes().FindAll(k => !TypeMgr.IsWaterPlant(k) && k != PlantType.PresentZombie && !Lawnf.TowerPlant(k));
+            if (kinds.Count == 0)
+            {
+                return;
+            }
+            kind = kinds[Random.Range(0, kinds.Count)];
+        }
+        else
+        {
+            do
+            {
+                kind = (PlantType)Random.Range(0, 41);
+            }
+            while (TypeMgr.IsWaterPlant(kind));
+        }
+        DropSeedCard(BaseCard(kind));
+    }
+
+    /// <summary>The card an upgrade kind is planted from.</summary>
+    public static PlantType BaseCard(PlantType kind) => kind switch
+    {
+        PlantType.TallNut => PlantType.WallNut,
+        PlantType.SpikeRock => PlantType.Caltrop,
+        PlantType.CattailPlant => PlantType.LilyPad,
+        PlantType.GloomShroom => PlantType.FumeShroom,
+        PlantType.CobCannon => PlantType.Cornpult,
+        PlantType.SpruceBallista => PlantType.SpruceShooter,
+        _ => kind,
+    };
+
+    /// <summary>Once in ten thousand kills, a diamond potato nut card.</summary>
+    public void DropCardInRandomTravel()
+    {
+        if (Random.Range(0, 10000) == 5000)
+        {
+            DropSeedCard(PlantType.DiamondPotatoNut);
+        }
+    }
+
+    // A free seed card a cell back and one up from where the zombie stood.
+    void DropSeedCard(PlantType kind)
+    {
+        var foot = FootPoint;
+        Lawnf.SetDroppedCard(new Vector2(foot.X - 1f, foot.Y + 1f), kind, 0);
     }
 
     void DropCoins(int itemType, int count)

@@ -202,6 +202,11 @@ public partial class Zombie
             }
         }
         kelpTimes++;
+        // A water kelp that finishes its zombie takes root where it sank.
+        if (!land && theHealth <= 0 && CreatePlant.Instance is { } planter)
+        {
+            planter.SetPlant(Column, theZombieRow, PlantType.KelpPuff, null, default, false, true);
+        }
     }
 
     /// <summary>Held by butter, shown on the head when <paramref name="sprite"/>; headless zombies are spared.</summary>

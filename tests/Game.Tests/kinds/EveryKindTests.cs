@@ -11,21 +11,7 @@ public class EveryKindTests : IDisposable
 {
     readonly ResourcesManager _resources;
 
-    public EveryKindTests()
-    {
-        Scene.Reset();
-        Resources.Clear();
-        Resources.RegisterEmbeddedText(typeof(PlantDataManager).Assembly);
-        PlantDataManager.Init();
-        ZombieDataManager.Clear();
-        ZombieDataManager.LoadData();
-        ArtRegistry.Install();
-        using (new LogCapture())
-        {
-            _resources = new ResourcesManager();
-        }
-        KindDeclarations.RegisterAll();
-    }
+    public EveryKindTests() => _resources = GameWorld.KindTemplates();
 
     public void Dispose()
     {

@@ -50,6 +50,22 @@ public sealed class CannonShellTests : IDisposable
         Assert.False(plant.Exists() && plant.thePlantType == PlantType.Peashooter);
     }
 
+    [Theory]
+    [InlineData(BulletType.Bullet_fireCannon)]
+    [InlineData(BulletType.Bullet_iceCannon)]
+    public void Once_a_board_sends_no_more_zombies_and_none_is_left_a_fire_or_ice_shell_fuses_nothing(BulletType kind)
+    {
+        shots.World.Board.boardTag.disableSummonZombie = true;
+        shots.World.Plant(PlantType.Peashooter, 5, Row);
+        Assert.Equal(0, shots.World.Board.enermyCount);
+        var shell = Shell(kind, ShotWorld.X(5), 300);
+
+        shots.World.StepUntil(() => shell.dying, 4f);
+        shots.World.Step();
+
+        Assert.Equal(PlantType.Peashooter, shots.World.PlantOn(5, Row)!.thePlantType);
+    }
+
     [Fact]
     public void A_plain_shell_never_fuses()
     {

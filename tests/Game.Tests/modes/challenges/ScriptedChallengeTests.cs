@@ -110,7 +110,8 @@ public class ScriptedChallengeTests
         game.Step(3);
         Assert.False(LoseMenuShown);
         Assert.Equal((10, 4), (board.theWave, level.count));
-        Assert.DoesNotContain(onLawn, z => z.Exists() && z!.Alive);
+        // The level holds the revival entry, so a zombie the rewind kills may come back once, fresh.
+        Assert.DoesNotContain(onLawn, z => z.Exists() && z!.Alive && !z.revived);
         Assert.Equal(saved, Lawnf.GetAllPlants().Count);
         Assert.Contains(Lawnf.GetAllPlants(), p => p.thePlantType == PlantType.Peashooter);
         Assert.Equal(NumBattleMecLevel.RewindText, InGameText.Instance.textMesh!.text);

@@ -37,6 +37,7 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         { ZombieType.Drownpult_b, "throwing" },
         { ZombieType.Drownpult_c, "throwing" },
         { ZombieType.KirovZombie, "bombing from above" },
+        { ZombieType.SuperKirov, "bombing from above" },
         { ZombieType.SuperBombThrower, "bombing from above" },
         { ZombieType.Kirov_a, "bombing from above" },
         { ZombieType.Kirov_b, "bombing from above" },

@@ -74,6 +74,36 @@ public sealed class EveryGroundKindTests : IDisposable
         { ZombieType.Pickaxe_b, "digging under" },
         { ZombieType.Pickaxe_c, "digging under" },
         { ZombieType.HypnoJalapenoPickaxeZombie, "digging under" },
+        { ZombieType.FootballZombie, "wearing its armour" },
+        { ZombieType.TallNutFootballZombie, "wearing its armour" },
+        { ZombieType.WallNutZombie, "wearing its armour" },
+        { ZombieType.SuperSunNutZombie, "wearing its armour" },
+        { ZombieType.SuperMachineNutZombie, "smashing" },
+        { ZombieType.UltimateMachineNutZombie, "smashing" },
+        { ZombieType.SnowNormalZombie, "walking" },
+        { ZombieType.SnowBucketZombie, "wearing its armour" },
+        { ZombieType.SuperLadderZombie, "laddering" },
+        { ZombieType.SuperPolevaulter, "vaulting over" },
+        { ZombieType.SuperDancePolZombie, "vaulting over" },
+        { ZombieType.CherryPaperZ95, "raging" },
+        { ZombieType.GatlingPaper_c, "shooting" },
+        { ZombieType.GoldZombie, "walking" },
+        { ZombieType.SilverZombie, "walking" },
+        { ZombieType.NewYearZombie, "walking" },
+        { ZombieType.HorseZombie, "smashing" },
+        { ZombieType.SummonedHorse, "walking" },
+        { ZombieType.HorseBoss, "summoning" },
+        { ZombieType.LegionZombie, "summoning" },
+        { ZombieType.LegionSniperZombie, "walking" },
+        { ZombieType.RandomZombie, "opening into a drawn kind" },
+        { ZombieType.RandomPlusZombie, "opening into a drawn kind" },
+        { ZombieType.DiamondRandomZombie, "opening into a drawn kind" },
+        { ZombieType.EndoFlameZombie, "growing into a fire plant" },
+        { ZombieType.SquashZombie, "squashing" },
+        { ZombieType.DoomZombie, "dooming" },
+        { ZombieType.StoneDancer, "walking" },
+        { ZombieType.DolphinPaper, "raging" },
+        { ZombieType.UltimateFootballZombie, "wearing its armour" },
         // Their bursts come after the peas would have felled them here; they are watched burning elsewhere.
         { ZombieType.JalapenoZombie, "walking" },
         { ZombieType.HypnoJalapenoZombie, "walking" },
@@ -120,9 +150,27 @@ public sealed class EveryGroundKindTests : IDisposable
             "smashing" => !nut.Exists() || nut.thePlantHealth < nut.thePlantMaxHealth,
             "exploding" => !zombie.Exists() && !nut.Exists(),
             "summoning" => board.zombieArray.Count(z => z.Exists()) > zombies,
+            "opening into a drawn kind" => !zombie.Exists() && board.zombieArray.Count(z => z.Exists()) >= zombies,
+            "squashing" => !nut.Exists() || nut.thePlantHealth < nut.thePlantMaxHealth,
+            "dooming" => !zombie.Exists() && (!nut.Exists() || nut.thePlantHealth <= nut.thePlantMaxHealth - 1800),
+            "growing into a fire plant" => Lawnf.GetAllPlants().Exists(p => p.thePlantType == PlantType.ZombieEndoFlame),
             _ => throw new ArgumentException(move),
         };
 
+        if (move == "opening into a drawn kind")
+        {
+            // A hit takes the thick box down to its last point; the peas open it.
+            int box = zombie.theSecondArmorHealth > 0 ? zombie.theSecondArmorHealth : zombie.theFirstArmorHealth;
+            if (box > 1)
+            {
+                zombie.TakeDamage(DmgType.Normal, box - 1, PlantType.Nothing, true);
+            }
+        }
+        if (move is "squashing" or "dooming")
+        {
+            // Its step comes after the peas would have felled it: it is made to last until then.
+            zombie.theHealth = zombie.theMaxHealth = 100000;
+        }
         if (move == "raging" && zombie.theSecondArmorHealth > 0)
         {
             // The peas would take a long while through a thick paper; a hit takes it down to its last point.

@@ -43,6 +43,8 @@ public sealed class EveryUltimateKindTests : IDisposable
         { ZombieType.YellowGargantuar, "throwing five imps" },
         { ZombieType.Zombie9527, "fleeing" },
         { ZombieType.ZombieDuck, "swimming" },
+        { ZombieType.ConeZombieDuck, "swimming" },
+        { ZombieType.BucketZombieDuck, "swimming" },
         { ZombieType.UltimateImpKing, "throwing imp kings" },
     };
 
@@ -50,7 +52,7 @@ public sealed class EveryUltimateKindTests : IDisposable
     [MemberData(nameof(Kinds))]
     public void Each_kind_shows_its_defining_move_against_a_few_plants(ZombieType kind, string move)
     {
-        bool water = TypeMgr.WaterZombie(kind) || kind is ZombieType.UltiWaterGargantuar or ZombieType.ZombieDuck or ZombieType.UltimateImpKing;
+        bool water = TypeMgr.WaterZombie(kind) || kind is ZombieType.UltiWaterGargantuar or ZombieType.ZombieDuck or ZombieType.ConeZombieDuck or ZombieType.BucketZombieDuck or ZombieType.UltimateImpKing;
         int row = water ? 2 : 1;
         if (water)
         {

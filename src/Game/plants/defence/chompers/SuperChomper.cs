@@ -22,6 +22,18 @@ public partial class SuperChomper : Chomper
 
     public override int LimDamage => thePlantMaxHealth / 3;
 
+    /// <summary>Its head is worn by its health when its template gives the worn pictures.</summary>
+    public override void Awake()
+    {
+        base.Awake();
+        var head = transform.Find("Body/Neck/Head");
+        if (changeSprites.Count == 0 && head != null && head.childCount >= 2
+            && head.GetChild(0).name == PlantKindPieces.WornHeads[0] && head.GetChild(1).name == PlantKindPieces.WornHeads[1])
+        {
+            changeSprites.Add(head.gameObject);
+        }
+    }
+
     public override void Update()
     {
         base.Update();

@@ -17,6 +17,8 @@ public partial class CactusNut : WallNut
 
     public override void ReplaceSprite()
     {
+        // Its nut shows its stages as every nut does; the pictures of its list follow the same health.
+        ShowHealthStage(this);
         foreach (var picture in changeSprites)
         {
             if (picture.Exists())

@@ -81,6 +81,8 @@ public class UltimateSnowZombie : Zombie
             attributeCount = 0;
             GameAPP.PlaySound(SoundType.Knife, 0.5f, 1f);
             AnimShoot2();
+            // The sweep's clip ends in the snowball barrage.
+            anim?.SetTrigger("shoot2");
         }
         else if (SearchPlant() != null)
         {
