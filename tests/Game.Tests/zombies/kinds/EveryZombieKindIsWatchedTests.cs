@@ -10,20 +10,6 @@ public sealed class EveryZombieKindIsWatchedTests
     /// <summary>Kinds no table watches, each with the reason.</summary>
     static readonly Dictionary<ZombieType, string> s_leftOut = new()
     {
-        [ZombieType.ChickenImp] = "built in its own change",
-        [ZombieType.ObsidianImpZombie] = "built in its own change",
-        [ZombieType.IronRedGargantuar] = "built in its own change",
-        [ZombieType.ImpKing] = "built in its own change",
-        [ZombieType.Jackbox_a] = "built in its own change",
-        [ZombieType.Jackbox_b] = "built in its own change",
-        [ZombieType.Jackbox_c] = "built in its own change",
-        [ZombieType.Jackson_a] = "built in its own change",
-        [ZombieType.Jackson_b] = "built in its own change",
-        [ZombieType.Jackson_c] = "built in its own change",
-        [ZombieType.SandJackson] = "built in its own change",
-        [ZombieType.DoomPaper] = "built in its own change",
-        [ZombieType.SuperJackboxZombie] = "its box is mended in its own change",
-        [ZombieType.UltimateJackboxZombie] = "its box is mended in its own change",
         [ZombieType.ProjectileZombie] = "a projectile of the third-tier submarine: made and watched with the submarine's shot",
         [ZombieType.TrainingDummy] = "the training dummy only stands to be struck; its own tests watch what it counts",
     };
