@@ -408,10 +408,38 @@ public partial class Mouse
             plant.attributeCount = (int)card.thePlantType;
         }
         card.CD = plant.thePlantType == PlantType.SuperCherryShooter ? Math.Max(card.fullCD - 7.5f, 0) : 0;
-        card.UseOnce();
-        card.PutDown();
+        if (card.thePlantLevel == -1)
+        {
+            card.UseOnce();
+            card.PutDown();
+        }
+        else
+        {
+            SpendLevelCard(b, card, plant);
+        }
         card.plantAction?.Invoke(plant);
         ClearItemOnMouse(true);
+    }
+
+    /// <summary>
+    /// A card that carries a plant level makes its plant at that level; on a happy-random board it is spent for a
+    /// newly dealt one, elsewhere it is used as any card; the mode then takes its own part.
+    /// </summary>
+    static void SpendLevelCard(Board b, CardUI card, Plant plant)
+    {
+        plant.Upgrade(card.thePlantLevel, true, false);
+        if (b.rules.HappyRandomGifts)
+        {
+            InGameUI.Instance?.CardSlotManager?.RemoveCard(card, true);
+            Destroy(card.gameObject);
+            b.GetHappyRandomCard();
+        }
+        else
+        {
+            card.UseOnce();
+            card.PutDown();
+        }
+        b.rules.OnLevelCardPlanted(plant);
     }
 
     /// <summary>Returns what is carried: a held card is put down and the carried figure goes.</summary>

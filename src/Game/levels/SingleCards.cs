@@ -132,9 +132,15 @@ public static class SingleCards
     }
 
     // A swap that keeps the steered plant's health under the new, higher maximum.
-    static Plant? Keep(Board board, Plant old, P kind, int maxHealth, float interval = float.NaN, float speedAdd = 0, int damage = 0)
+    static Plant? Keep(Board board, Plant old, P kind, int maxHealth, float interval = float.NaN, float speedAdd = 0, int damage = 0) =>
+        Swap(board, old, kind, maxHealth, old.thePlantHealth, interval, speedAdd, damage);
+
+    // A swap that starts the new plant at full health.
+    static Plant? Fresh(Board board, Plant old, P kind, int health, float interval, float speedAdd, int damage) =>
+        Swap(board, old, kind, health, health, interval, speedAdd, damage);
+
+    static Plant? Swap(Board board, Plant old, P kind, int maxHealth, int health, float interval, float speedAdd, int damage)
     {
-        int health = old.thePlantHealth;
         var plant = Replace(board, old, kind);
         if (plant == null)
         {
@@ -142,19 +148,6 @@ public static class SingleCards
         }
         plant.thePlantMaxHealth = maxHealth;
         plant.thePlantHealth = health;
-        Tune(plant, interval, speedAdd, damage);
-        return plant;
-    }
-
-    // A swap that starts the new plant at full health.
-    static Plant? Fresh(Board board, Plant old, P kind, int health, float interval, float speedAdd, int damage)
-    {
-        var plant = Replace(board, old, kind);
-        if (plant == null)
-        {
-            return null;
-        }
-        plant.thePlantMaxHealth = plant.thePlantHealth = health;
         Tune(plant, interval, speedAdd, damage);
         return plant;
     }

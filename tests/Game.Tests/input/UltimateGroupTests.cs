@@ -1,4 +1,4 @@
-namespace Lawnguard.Tests.Input;
+namespace Lawnguard.Tests.PlayerInput;
 
 /// <summary>The chooser's top-tier group of a Travel run played the easy way, and the fusion shown as its card plants.</summary>
 public class UltimateGroupTests

@@ -107,6 +107,8 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         [PlantType.LotusAloes] = "gains the charges it spends on its healing ice block only from freezes",
         [PlantType.SeaScaredyshroom] = "stays hidden under water until the player feeds it a sea-shroom card",
         [PlantType.DeathChomper] = "bites only when the player clicks it",
+        [PlantType.DoomSeaShroom] = "throws its doom shot only when the player feeds it a card",
+        [PlantType.IceSeashroom] = "freezes the zombies near it only when the player feeds it a card",
         [PlantType.DeathMine] = "rises only after 30 s, after a zombie walking in from the lawn's edge has eaten it",
     };
 

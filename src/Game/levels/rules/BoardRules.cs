@@ -409,6 +409,9 @@ public abstract partial class BoardRules
     /// </summary>
     public virtual void CardFirstFrame(CardUI card) => Below?.CardFirstFrame(card);
 
+    /// <summary>A plant has been made at the level its card carried.</summary>
+    public virtual void OnLevelCardPlanted(Plant plant) => Below?.OnLevelCardPlanted(plant);
+
     /// <summary>The mode's own preset cards, put into the bank as the interlude sets up the HUD.</summary>
     public virtual void PreselectCards(InitBoard init) => Below?.PreselectCards(init);
 

@@ -133,6 +133,17 @@ public sealed class RogueRules : BoardRules
         library.CreateNewTypeofCards(CardGroup, new List<PlantType>(Run.rogueCards), MakeRogueCard, true, CardGroupLabel);
     }
 
+    /// <summary>A rogue card's plant is one of the run's own: it cannot be copied, and the card's copy is used up.</summary>
+    public override void OnLevelCardPlanted(Plant plant)
+    {
+        base.OnLevelCardPlanted(plant);
+        if (OnRogueBoard)
+        {
+            plant.imitatless = true;
+            Run.rogueCards.Remove(plant.thePlantType);
+        }
+    }
+
     static void MakeRogueCard(CardUI card)
     {
         card.thePlantLevel = 1;
