@@ -549,17 +549,67 @@ public partial class Mouse
         }
     }
 
-    /// <summary>The copy stands in the pointer's cell when the cell takes the carried kind, else it is parked.</summary>
+    /// <summary>
+    /// The copy stands where the carried thing would go: a zombie on the lawn under the pointer (on the red line of a
+    /// zombie-placing board when held left of it), a plant in the pointer's cell when the cell takes it; otherwise
+    /// it is parked.
+    /// </summary>
     public void PreviewPositionUpdate()
     {
         if (preview == null)
         {
             return;
         }
-        bool fits = mouseY < LawnTop && mouseItemType == MouseItemType.Plant_preview
-            && CreatePlant.Instance != null && CreatePlant.Instance.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse);
-        preview.transform.position = fits ? new Vector3(theBoxXofMouse, theBoxYofMouse + 0.7f, 0) : s_parked;
+        bool onLawn = mouseY < LawnTop;
+        if (mouseItemType == MouseItemType.Zombie_preview)
+        {
+            preview.transform.position = onLawn ? ZombiePreviewPoint() : s_parked;
+        }
+        else if (onLawn && mouseItemType == MouseItemType.Plant_preview
+            && CreatePlant.Instance != null && CreatePlant.Instance.CheckBox(theMouseColumn, theMouseRow, thePlantTypeOnMouse))
+        {
+            preview.transform.position = new Vector3(theBoxXofMouse, PlantPreviewY(), 0);
+        }
+        else
+        {
+            preview.transform.position = s_parked;
+        }
         FacingUpdate();
+    }
+
+    /// <summary>Where a carried zombie's copy stands: the pointer's box, snapped to the red line where it would be set there.</summary>
+    Vector3 ZombiePreviewPoint()
+    {
+        float x = theBoxXofMouse;
+        var b = board ?? Board.Instance;
+        if (b != null && SnapsToRedLine(b, theZombieTypeOnMouse, theMouseColumn))
+        {
+            x = b.config.redLineColumn * 1.35f - 4.8f;
+        }
+        return new Vector3(x, GetLandY(x, theMouseRow), 0);
+    }
+
+    /// <summary>
+    /// On a zombie-placing board a zombie set left of the red line stands on it, unless it is a bungee, which drops
+    /// where it is sent, or a zombie moved with the glove.
+    /// </summary>
+    bool SnapsToRedLine(Board b, ZombieType kind, int column) =>
+        column < b.config.redLineColumn && theZombieOnGlove == null && kind is not (ZombieType.BungiZombie or ZombieType.GoldBungiZombie)
+        && b.rules.ZombiesPlaced;
+
+    /// <summary>A plant's copy stands above its cell: a little higher on a pot, lower for a pot itself, higher on the roof's slope.</summary>
+    float PlantPreviewY()
+    {
+        float y = theBoxYofMouse + 0.7f;
+        if ((board ?? Board.Instance)?.gridSystem is { } grid && grid.HasPot(theMouseColumn, theMouseRow))
+        {
+            y += 0.1f;
+        }
+        if (TypeMgr.IsPot(thePlantTypeOnMouse))
+        {
+            return y - 0.3f;
+        }
+        return Roof && mouseX < 1.5f ? y + 0.17f : y;
     }
 
     /// <summary>On road lawns the carried plant and its copy face the way the HUD's toggle says.</summary>

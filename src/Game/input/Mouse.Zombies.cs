@@ -85,10 +85,7 @@ public partial class Mouse
             PutDownItem();
             return;
         }
-        bool bungee = kind is ZombieType.BungiZombie or ZombieType.GoldBungiZombie;
-        int column = col < b.config.redLineColumn && theZombieOnGlove == null && !bungee && rules.ZombiesPlaced
-            ? b.config.redLineColumn
-            : col;
+        int column = SnapsToRedLine(b, kind, col) ? b.config.redLineColumn : col;
         float x = GetBoxXFromColumn(column);
         if (b.theSun < card.theSeedCost)
         {
