@@ -24,6 +24,7 @@ public partial class OnlineLevelLoader
     public const string NoServerText = "未设置关卡服务器地址，无法使用在线关卡";
     public const string BadIdText = "关卡编号不合法：只能由字母、数字、“_”和“-”组成，最多64个字符";
     public const string KeyOverPlainText = "关卡服务器不是 HTTPS 地址，密钥不会发送";
+    public const string KeyRedirectText = "关卡服务器要求转到另一个地址：带密钥的请求不会转去，未发送到那里";
 
     /// <summary>The server's base address, its root followed by "/api"; empty (the default) for no server.</summary>
     public static string ServerBaseUrl => (GameAPP.config.levelServerUrl ?? "").Trim().TrimEnd('/');

@@ -320,10 +320,7 @@ public class OnlineLevelClientTests
             c.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpResponseFeature>()!.ReasonPhrase = "Quota 403 Reached";
             return Task.CompletedTask;
         };
-        var list = world.OpenList();
-        world.Await(list.levels[0].HandleClickAsync());
-        var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
-        world.Game.Step();
+        var page = world.OpenFirstPage();
         world.Await(page.UpLoadLevel());
         Assert.StartsWith("上传失败", world.Shown);
         Assert.Contains("403", world.Shown);
