@@ -93,13 +93,13 @@ public partial class OnlineLevelLoader
         }
     }
 
-    /// <summary>The level list; on any failure a list with no levels.</summary>
+    /// <summary>The level list; on any failure a list with no levels and the failure's reason.</summary>
     public async Task<OnlineLevelListResponse> GetOnlineLevelsAsync(int page, int pageSize)
     {
         if (!HasServer)
         {
             Debug.Log(NoServerText);
-            return new OnlineLevelListResponse();
+            return new OnlineLevelListResponse { failure = NoServerText };
         }
         try
         {
@@ -109,7 +109,7 @@ public partial class OnlineLevelLoader
             if (!result.success)
             {
                 Debug.LogError("获取关卡列表失败: " + result.error);
-                return new OnlineLevelListResponse();
+                return new OnlineLevelListResponse { failure = result.error };
             }
             var reply = ReadReply<OnlineLevelListResponse>(result.text);
             reply.levels ??= new();
@@ -120,7 +120,7 @@ public partial class OnlineLevelLoader
         catch (Exception e) when (e is WebRequestException or FormatException or JsonException)
         {
             Debug.LogError("获取关卡列表时发生错误: " + e.Message);
-            return new OnlineLevelListResponse();
+            return new OnlineLevelListResponse { failure = e.Message };
         }
     }
 
