@@ -21,6 +21,9 @@ public partial class SaveInfo : Behaviour
     /// <summary>Told once when a save cannot be written; said again only after a save has worked in between.</summary>
     public const string SaveFailedNotice = "无法保存进度：{0}。进度仍保留在游戏中，下次保存时会再次尝试";
 
+    /// <summary>Told when the stored settings could not be written.</summary>
+    public const string SettingsSaveFailedNotice = "无法保存设置：{0}。设置仍在游戏中生效，下次保存时会再次尝试";
+
     /// <summary>Told when the stored settings could not be read and start afresh.</summary>
     public const string SettingsResetNotice = "设置文件已损坏，设置已重置（原文件已保留）：{0}";
 
@@ -179,6 +182,7 @@ public partial class SaveInfo : Behaviour
         {
             Tell(string.Format(SettingsResetNotice, reason));
         }
+        StoredSettings.saveFailed = why => Tell(string.Format(SettingsSaveFailedNotice, why));
         if (name != DefaultSlot && (GetSlotFolder(name) is not { } folder || !Directory.Exists(folder)))
         {
             Debug.LogWarning("上次使用的存档 '" + name + "' 不存在，使用默认存档");

@@ -60,6 +60,7 @@ public class RhythmEditorDataManager : Behaviour
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Debug.LogError("保存谱面失败: " + e.Message);
+            InGameText.Instance.ShowText("保存谱面失败: " + e.Message, 7, false);
             return;
         }
         InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "音符数据已保存到:\n{0}\n共 {1} 个音符", path, notes.Count), 7, false);

@@ -130,16 +130,20 @@ public static class GardenData
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"{Path.GetFileName(path)}: {e.Message}");
-            return false;
+            return SaveFailed(path, e.Message);
         }
         var text = JsonRecords.ToJson(new GardenAllData { plantData = records }, pretty: false);
-        if (!Storage.TryWriteAllTextAtomic(path, text, out var error))
-        {
-            Debug.LogWarning($"{Path.GetFileName(path)}: {error}");
-            return false;
-        }
-        return true;
+        return Storage.TryWriteAllTextAtomic(path, text, out var error) || SaveFailed(path, error);
+    }
+
+    /// <summary>Told when a page could not be saved: the garden stays as it is on the screen.</summary>
+    public const string SaveFailedText = "花园无法保存：";
+
+    static bool SaveFailed(string path, string reason)
+    {
+        Debug.LogWarning($"{Path.GetFileName(path)}: {reason}");
+        InGameText.Instance.ShowText(SaveFailedText + reason, 5f, false);
+        return false;
     }
 
     /// <summary>
