@@ -55,6 +55,8 @@ public class RhythmEditorDataManager : Behaviour
         try
         {
             Directory.CreateDirectory(ChartFolder);
+            // What saves cut off by a crash or a kill left behind goes before the next one.
+            Storage.RemoveLeftoverTemporaryFiles(ChartFolder);
             Storage.WriteAllTextAtomic(path, JsonRecords.ToJson(record, true));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
@@ -97,6 +99,7 @@ public class RhythmEditorDataManager : Behaviour
         try
         {
             Directory.CreateDirectory(ChartFolder);
+            Storage.RemoveLeftoverTemporaryFiles(ChartFolder);
             return Directory.GetFiles(ChartFolder, "*.json");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
