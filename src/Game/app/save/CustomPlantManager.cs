@@ -169,13 +169,9 @@ public class CustomPlantManager : Behaviour
             }
             return;
         }
-        try
+        if (!Storage.TryWriteAllBytesAtomic(path + ".bak", old, out error))
         {
-            Storage.WriteAllBytesAtomic(path + ".bak", old);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogWarning($"{FileName}.bak not made: {e.Message}");
+            Debug.LogWarning($"{FileName}.bak not made: {error}");
         }
     }
 
