@@ -57,4 +57,22 @@ public class LevelFileCountsTests
 
         Assert.True(LevelManager.TryGetLevelData(LevelType.CustomLevel, 3, out _));
     }
+
+    [Fact]
+    public void A_garden_page_with_plants_stacked_on_a_cell_keeps_one_and_the_old_file_aside()
+    {
+        using var world = new MenuWorld();
+        string path = GardenData.GetPath(0)!;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string stacked = "{\"plantData\":[" + string.Join(",", Enumerable.Repeat(
+            $"{{\"thePlantColumn\":2,\"thePlantRow\":1,\"thePlantType\":{(int)PlantType.Marigold}}}", 5000))
+            + $",{{\"thePlantColumn\":3,\"thePlantRow\":1,\"thePlantType\":{(int)PlantType.Marigold}}}]}}";
+        File.WriteAllText(path, stacked);
+
+        var page = GardenData.GetGardenData(0);
+
+        Assert.Equal([(2, 1), (3, 1)], page!.plantData.Select(p => (p.thePlantColumn, p.thePlantRow)));
+        var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".bad-*"));
+        Assert.Equal(stacked, File.ReadAllText(kept));
+    }
 }

@@ -35,7 +35,7 @@ public class AbyssData
     public AbyssData Complete()
     {
         buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
-        plants = (plants ?? new()).Where(static p => p != null).ToList();
+        plants = Bounded("abyssData.plants", plants);
         arrivedLevel = StoredValue.Clamp("abyssData.arrivedLevel", arrivedLevel, 1, MaxLevel);
         maxArrivedLevel = StoredValue.Clamp("abyssData.maxArrivedLevel", maxArrivedLevel, arrivedLevel, MaxLevel);
         money = StoredValue.Clamp("abyssData.money", money, 0, MaxMoney);
@@ -51,6 +51,21 @@ public class AbyssData
     /// by a power of the level, stops being a number.
     /// </summary>
     public const int MaxLevel = 999;
+
+    /// <summary>The most plants a saved lawn holds: three layers on every cell of the largest lawn.</summary>
+    public const int MaxPlants = SerializedLevelData.MaxCellEntries;
+
+    /// <summary>The record's plants without empty entries, and no more than a lawn holds (the first ones stand).</summary>
+    internal static List<SavePlantData> Bounded(string field, List<SavePlantData>? read)
+    {
+        var kept = (read ?? new()).Where(static p => p != null).ToList();
+        if (kept.Count > MaxPlants)
+        {
+            Debug.LogWarning($"存档数值超出范围：{field} = {kept.Count} 个植物，超过草坪可容纳的 {MaxPlants} 个，多出的未载入");
+            kept.RemoveRange(MaxPlants, kept.Count - MaxPlants);
+        }
+        return kept;
+    }
 
     /// <summary>The most sun a lawn holds.</summary>
     public const int MaxSun = 50000;
@@ -108,7 +123,7 @@ public class TempAbyssData
     internal void Complete()
     {
         buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
-        plants = (plants ?? new()).Where(static p => p != null).ToList();
+        plants = AbyssData.Bounded("tempAbyssData.plants", plants);
         arrivedLevel = StoredValue.Clamp("tempAbyssData.arrivedLevel", arrivedLevel, 1, AbyssData.MaxLevel);
         theSun = StoredValue.Clamp("tempAbyssData.theSun", theSun, 0, AbyssData.MaxSun);
         theMoney = StoredValue.Clamp("tempAbyssData.theMoney", theMoney, 0, AbyssData.MaxMoney);

@@ -71,11 +71,13 @@ public static class GardenData
         }
         read.plantData ??= new List<GardenPlantData>();
         int before = read.plantData.Count;
-        read.plantData.RemoveAll(static r => !IsValid(r));
+        // A cell holds one plant: the first record of a cell stands, any stacked on it after goes.
+        var taken = new HashSet<(int, int)>();
+        read.plantData.RemoveAll(r => !IsValid(r) || !taken.Add((r!.thePlantColumn, r.thePlantRow)));
         if (read.plantData.Count != before)
         {
             // The bad records are kept in the old file; the page goes on with the good ones.
-            Storage.KeepAside(path, "garden records out of range");
+            Storage.KeepAside(path, "garden records out of range or stacked on one cell");
             Write(page, read.plantData);
         }
         data = read;
