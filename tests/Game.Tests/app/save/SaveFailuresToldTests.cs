@@ -68,4 +68,20 @@ public class SaveFailuresToldTests
         Assert.Contains(IZData.FileName, Shown);
         Assert.Equal("{\"plants\": [", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void A_sandbox_level_stacking_plants_on_one_cell_is_refused_told_and_kept()
+    {
+        using var world = new MenuWorld();
+        string path = IZData.FilePath()!;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string plants = string.Join(",", Enumerable.Repeat("{\"thePlantColumn\":1,\"thePlantRow\":1,\"thePlantType\":0}", 1000));
+        string text = "{\"plants\":[" + plants + "],\"zombietTypes\":[0]}";
+        File.WriteAllText(path, text);
+
+        Assert.Null(InGameUI_IZ.GetCustomIZData());
+
+        Assert.Contains("同一格子上的植物过多", Shown);
+        Assert.Equal(text, File.ReadAllText(path));
+    }
 }
