@@ -72,13 +72,19 @@ internal static class FontFile
         return Array.IndexOf(langs, "zh-cn") >= 0 ? lines[0].Trim() : null;
     }
 
+    /// <summary>Largest font file read; the largest collections of Chinese faces are a few tens of MB.</summary>
+    public const long MaxFileBytes = 256L << 20;
+
     /// <summary>
     /// The bytes of one font face. A collection (.ttc) is turned into a standalone font of its first face,
     /// since the rasteriser reads faces only from the start of the data.
     /// </summary>
     public static byte[] Load(string path)
     {
-        var data = File.ReadAllBytes(path);
+        if (!Storage.TryReadBytes(path, MaxFileBytes, out var data, out var error))
+        {
+            throw new IOException(error);
+        }
         return IsCollection(data) ? ExtractFirstFace(data) : data;
     }
 

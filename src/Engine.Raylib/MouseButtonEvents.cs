@@ -104,6 +104,9 @@ internal static unsafe class MouseButtonEvents
         }
     }
 
+    // Far above what the drawing library and a process's map list ever are.
+    const long MaxLibraryBytes = 256L << 20, MaxMapBytes = 64L << 20;
+
     /// <summary>The address of the handler setter in the loaded library, or null.</summary>
     static IntPtr? FindSetter()
     {
@@ -114,7 +117,11 @@ internal static unsafe class MouseButtonEvents
         {
             return null;
         }
-        var symbols = ElfSymbols.Read(File.ReadAllBytes(path), Anchor, Setter);
+        if (!Storage.TryReadBytes(path, MaxLibraryBytes, out var library, out _))
+        {
+            return null;
+        }
+        var symbols = ElfSymbols.Read(library, Anchor, Setter);
         if (!symbols.TryGetValue(Anchor, out ulong anchorAt) || !symbols.TryGetValue(Setter, out ulong setterAt))
         {
             return null;
@@ -126,7 +133,11 @@ internal static unsafe class MouseButtonEvents
     static string? LoadedFile(IntPtr address)
     {
         ulong at = (ulong)address;
-        foreach (var line in File.ReadLines("/proc/self/maps"))
+        if (!Storage.TryReadText("/proc/self/maps", MaxMapBytes, out var maps, out _))
+        {
+            return null;
+        }
+        foreach (var line in maps.Split('\n'))
         {
             // start-end perms offset dev inode path
             var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);

@@ -7,6 +7,9 @@ namespace Lawnguard.Engine;
 /// </summary>
 public static class AudioLoader
 {
+    /// <summary>Largest sound file read: half an hour of uncompressed CD-quality sound.</summary>
+    public const long MaxFileBytes = 320L << 20;
+
     /// <summary>Reads and decodes the file at <paramref name="path"/>; the clip is named after the file.</summary>
     public static AudioClip? Load(string path) => Report(Read(path));
 
@@ -47,15 +50,10 @@ public static class AudioLoader
 
     static Outcome Read(string path)
     {
-        byte[] bytes;
-        try
+        // A picked pipe or device would never end; a file over the limit is no song a level plays.
+        if (!Storage.TryReadBytes(path, MaxFileBytes, out var bytes, out var error))
         {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException
-            or NotSupportedException or System.Security.SecurityException)
-        {
-            return new Outcome(null, $"cannot load audio \"{path}\": {e.Message}");
+            return new Outcome(null, $"cannot load audio \"{path}\": {error}");
         }
         return Decode(bytes, Path.GetExtension(path), Path.GetFileNameWithoutExtension(path), path);
     }

@@ -33,6 +33,13 @@ public sealed class HttpRequest
     /// <summary>Largest reply body accepted; a longer one ends the request as a failure.</summary>
     public int maxReplyBytes { get; set; } = HttpRequests.DefaultMaxReplyBytes;
 
+    /// <summary>
+    /// Whether a redirect reply is followed to the address it names. A request that carries a secret sets this off:
+    /// the client would take its headers and body along to whatever address the reply names. Unfollowed, a
+    /// redirect ends the request as a failure with the redirect's status.
+    /// </summary>
+    public bool followRedirects { get; set; } = true;
+
     public byte[]? body { get; private set; }
 
     /// <summary>The body's media type (sent with a body only); also set by a "Content-Type" header.</summary>
@@ -67,6 +74,13 @@ public sealed class HttpRequest
     {
         body = bytes ?? [];
         contentType ??= type;
+        return this;
+    }
+
+    /// <summary>Ends the request at a redirect instead of sending it on; see <see cref="followRedirects"/>.</summary>
+    public HttpRequest WithoutRedirects()
+    {
+        followRedirects = false;
         return this;
     }
 

@@ -20,15 +20,21 @@ public static class HttpRequests
     /// <summary>Largest reply body accepted by default (64 MiB).</summary>
     public const int DefaultMaxReplyBytes = 64 << 20;
 
-    static readonly Lazy<HttpClient> s_client = new(static () => new HttpClient(new SocketsHttpHandler
+    static readonly Lazy<HttpClient> s_client = new(static () => NewClient(followRedirects: true));
+
+    /// <summary>The client for requests that follow no redirect: it hands a redirect reply back as it came.</summary>
+    static readonly Lazy<HttpClient> s_unredirected = new(static () => NewClient(followRedirects: false));
+
+    static HttpClient NewClient(bool followRedirects) => new(new SocketsHttpHandler
     {
         PooledConnectionLifetime = TimeSpan.FromMinutes(2),
         AutomaticDecompression = DecompressionMethods.All,
+        AllowAutoRedirect = followRedirects,
     })
     {
         // Each request carries its own time-out.
         Timeout = Timeout.InfiniteTimeSpan,
-    });
+    };
 
     public static Task<HttpResult> GetAsync(string url, IEnumerable<KeyValuePair<string, string>>? headers = null,
         float timeoutSeconds = DefaultTimeoutSeconds, CancellationToken token = default) =>
@@ -99,7 +105,8 @@ public static class HttpRequests
                     return Fail($"header {name} cannot be sent");
                 }
             }
-            using var response = await s_client.Value
+            var client = request.followRedirects ? s_client.Value : s_unredirected.Value;
+            using var response = await client
                 .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
                 .ConfigureAwait(false);
             var bytes = await ReadLimitedAsync(response.Content, request.maxReplyBytes, timeout.Token).ConfigureAwait(false);
@@ -111,6 +118,10 @@ public static class HttpRequests
                 return new HttpResult(HttpOutcome.Success, status, bytes, "", type?.MediaType, false, encoding);
             }
             var error = $"HTTP {status} {response.ReasonPhrase}".TrimEnd();
+            if (IsRedirect(status) && response.Headers.Location is { } location)
+            {
+                error += $": sent on to {location}, not followed";
+            }
             return new HttpResult(HttpOutcome.HttpError, status, bytes, error, type?.MediaType, false, encoding);
         }
         catch (OperationCanceledException) when (token.IsCancellationRequested)
@@ -137,6 +148,9 @@ public static class HttpRequests
             return Fail(e.Message);
         }
     }
+
+    /// <summary>Whether the status sends the client on to another address.</summary>
+    public static bool IsRedirect(int status) => status is >= 300 and < 400;
 
     /// <summary>The time-out used: the default for none, zero, a negative or NaN value; never above the longest.</summary>
     public static float TimeoutOf(float seconds) =>

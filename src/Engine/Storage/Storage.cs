@@ -174,11 +174,15 @@ public static partial class Storage
     }
 
     /// <summary>Like <see cref="WriteAllTextAtomic"/>, but a failure becomes an error text instead of an exception.</summary>
-    public static bool TryWriteAllTextAtomic(string path, string text, out string error)
+    public static bool TryWriteAllTextAtomic(string path, string text, out string error) =>
+        TryWriteAllBytesAtomic(path, Encoding.UTF8.GetBytes(text), out error);
+
+    /// <summary>Like <see cref="WriteAllBytesAtomic"/>, but a failure becomes an error text instead of an exception.</summary>
+    public static bool TryWriteAllBytesAtomic(string path, ReadOnlySpan<byte> bytes, out string error)
     {
         try
         {
-            WriteAllTextAtomic(path, text);
+            WriteAllBytesAtomic(path, bytes);
             error = "";
             return true;
         }

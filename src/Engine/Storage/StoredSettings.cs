@@ -164,6 +164,9 @@ public static class StoredSettings
         }
     }
 
+    /// <summary>Called with the reason when a save of the settings fails, so that the player can be told.</summary>
+    public static Action<string>? saveFailed;
+
     /// <summary>
     /// Why the settings of the current data folder started empty although a file was there (it could not be read
     /// or parsed and was kept aside), or null; given once, so that the player is told once.
@@ -278,6 +281,7 @@ public static class StoredSettings
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"stored settings not saved to {path}: {e.Message}");
+            saveFailed?.Invoke(e.Message);
         }
     }
 }

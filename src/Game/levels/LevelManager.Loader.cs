@@ -6,6 +6,9 @@ namespace Lawnguard;
 /// <summary>Fills a registry: one object of every built-in definition class, then every custom-level file.</summary>
 public class LevelLoader(LevelRegistry registry)
 {
+    /// <summary>The names of the files the last load of the level folder skipped, in the order read.</summary>
+    public readonly List<string> SkippedFiles = new();
+
     public void LoadAllLevels()
     {
         LoadPredefinedLevels();
@@ -42,6 +45,7 @@ public class LevelLoader(LevelRegistry registry)
     /// </summary>
     public void LoadDynamicLevels()
     {
+        SkippedFiles.Clear();
         string folder = LevelConstants.LevelFolderPath;
         string[] files;
         try
@@ -81,6 +85,7 @@ public class LevelLoader(LevelRegistry registry)
             if (!TryReadLevelFile(filePath, out var record, out var error, out var notes))
             {
                 Debug.LogWarning(string.Format(LevelConstants.ErrorReadFileFailed, filePath, error));
+                SkippedFiles.Add(Path.GetFileName(filePath));
                 return;
             }
             foreach (var note in notes)
@@ -99,6 +104,7 @@ public class LevelLoader(LevelRegistry registry)
         catch (Exception e)
         {
             Debug.LogWarning(string.Format(LevelConstants.ErrorReadFileFailed, filePath, e.Message));
+            SkippedFiles.Add(Path.GetFileName(filePath));
         }
     }
 

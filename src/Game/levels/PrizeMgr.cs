@@ -200,7 +200,7 @@ public class PrizeMgr : Behaviour
         else
         {
             GameAPP.advantureLevel = 1;
-            GameAPP.advantureZhouMu++;
+            GameAPP.advantureZhouMu = Math.Min(GameAPP.advantureZhouMu + 1, PlatyerSettings.MaxCycle);
         }
         if (GameAPP.advantureZhouMu < 2)
         {

@@ -14,6 +14,50 @@ public partial class SerializedLevelData
     public const int MaxCardCount = 14;
 
     /// <summary>
+    /// Most entries of each list a level file may carry: far above what the editor makes or a level plays (the
+    /// largest lawn has 24 × 12 cells), short of where building the level or one wave holds up the game.
+    /// </summary>
+    public const int MaxZombiesPerWave = 500, MaxCellEntries = MapData_cs.GridColumns * MapData_cs.GridRows * 3,
+        MaxListEntries = 2000;
+
+    /// <summary>Why the record carries more than a level can hold, or null. Such a file is refused whole, and kept.</summary>
+    public string? CountProblem()
+    {
+        static string Over(string member, int count, int max) =>
+            string.Format(CultureInfo.InvariantCulture, "{0} 有 {1} 项，超过上限 {2}，关卡未载入", member, count, max);
+        if (orderedSpawns?.Count > MaxWaves)
+        {
+            return Over(nameof(orderedSpawns), orderedSpawns.Count, MaxWaves);
+        }
+        foreach (var spawn in orderedSpawns ?? [])
+        {
+            int zombies = (spawn?.zombies?.Count ?? 0) + (spawn?.zombiesWithRow?.Count ?? 0);
+            if (zombies > MaxZombiesPerWave)
+            {
+                return Over("orderedSpawns.zombies", zombies, MaxZombiesPerWave);
+            }
+        }
+        (string member, int count, int max)[] lists =
+        [
+            (nameof(plants), plants?.Count ?? 0, MaxCellEntries),
+            (nameof(scaryPots), scaryPots?.Count ?? 0, MaxCellEntries),
+            (nameof(SpawnZombies), SpawnZombies?.Count ?? 0, MaxListEntries),
+            (nameof(preSelectCards), preSelectCards?.Count ?? 0, MaxListEntries),
+            (nameof(preSelectCards_zombie), preSelectCards_zombie?.Count ?? 0, MaxListEntries),
+            (nameof(plantDatas), plantDatas?.Count ?? 0, MaxListEntries),
+            (nameof(zombieDatas), zombieDatas?.Count ?? 0, MaxListEntries),
+        ];
+        foreach (var (member, count, max) in lists)
+        {
+            if (count > max)
+            {
+                return Over(member, count, max);
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
     /// Clamps every number of the record to the editor's ranges and drops entries that point outside the lawn;
     /// each change is described in <paramref name="notes"/>. Values the editor can make pass unchanged.
     /// </summary>

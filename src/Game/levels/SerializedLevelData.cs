@@ -57,6 +57,11 @@ public partial class SerializedLevelData
         {
             return false;
         }
+        if (read.CountProblem() is { } tooMany)
+        {
+            error = tooMany;
+            return false;
+        }
         data = read;
         data.ClampToEditorRanges(notes);
         data.DropOversizedGraph(notes);

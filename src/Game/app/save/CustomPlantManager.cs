@@ -144,18 +144,35 @@ public class CustomPlantManager : Behaviour
         list.Add(plant);
         plants = list;
         var path = GetPath();
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (File.Exists(path))
-        {
-            File.Copy(path, path + ".bak", overwrite: true);
-        }
+        KeepBackup(path);
         if (!Storage.TryWriteAllTextAtomic(path, JsonRecords.ToJson(new SavedCustomPlantData { customPlants = list }, pretty: false),
             out var error))
         {
             Debug.LogError($"{FileName}: {error}");
+            InGameText.Instance.ShowText("自定义植物数据无法保存：" + error, 5f, false);
             return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// Copies the file as it stands to "name.bak" by the same atomic write as every save: a link in the copy's place
+    /// is replaced, never written through. A copy that cannot be made is logged; the save goes on without it.
+    /// </summary>
+    static void KeepBackup(string path)
+    {
+        if (!Storage.TryReadBytes(path, StoredFileLimits.CustomPlants, out var old, out var error, out var fault))
+        {
+            if (fault != ReadFault.Missing)
+            {
+                Debug.LogWarning($"{FileName}.bak not made: {error}");
+            }
+            return;
+        }
+        if (!Storage.TryWriteAllBytesAtomic(path + ".bak", old, out error))
+        {
+            Debug.LogWarning($"{FileName}.bak not made: {error}");
+        }
     }
 
     public static bool SetCustomPlant(Plant plant)

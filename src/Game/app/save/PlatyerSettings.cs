@@ -45,6 +45,12 @@ public class PlatyerSettings
     /// <summary>The last star adventure level; finishing it starts the next cycle at level 1.</summary>
     public const int LastAdventureLevel = 45;
 
+    /// <summary>The most star adventure cycles counted: no player plays this many, and one more never wraps.</summary>
+    public const int MaxCycle = 1_000_000;
+
+    /// <summary>The most money held: far past what play earns, and adding a coin to it never wraps.</summary>
+    public const long MaxMoney = 999_999_999_999L;
+
     /// <summary>
     /// Brings every number the game uses from a read file into the range the game produces (0 still reads as 1
     /// for the level counters); the options are checked by <see cref="GameConfig.CheckStoredValues"/>.
@@ -52,11 +58,11 @@ public class PlatyerSettings
     public void CheckStoredValues()
     {
         advLevel = StoredValue.Clamp(nameof(advLevel), advLevel, 0, LastAdventureLevel);
-        advZhouMu = StoredValue.Clamp(nameof(advZhouMu), advZhouMu, 0, int.MaxValue);
+        advZhouMu = StoredValue.Clamp(nameof(advZhouMu), advZhouMu, 0, MaxCycle);
         newAdvArrivedLevel = StoredValue.Clamp(nameof(newAdvArrivedLevel), newAdvArrivedLevel, 0, int.MaxValue);
         playerShootingArrivedLevel = StoredValue.Clamp(nameof(playerShootingArrivedLevel), playerShootingArrivedLevel, 0, int.MaxValue);
         towerLevel = StoredValue.Clamp(nameof(towerLevel), towerLevel, 0, int.MaxValue);
-        theMoneyCount = StoredValue.Clamp(nameof(theMoneyCount), theMoneyCount, 0, long.MaxValue);
+        theMoneyCount = StoredValue.Clamp(nameof(theMoneyCount), theMoneyCount, 0, MaxMoney);
         config?.CheckStoredValues();
     }
 }

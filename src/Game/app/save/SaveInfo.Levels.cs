@@ -25,7 +25,7 @@ public partial class SaveInfo
             Debug.LogError("[SaveInfo] 存档名称无效，关卡未保存：" + GameAPP.playerName);
             return false;
         }
-        if (!WriteRecord(GetPath(level, id), data, "关卡"))
+        if (!WriteRecord(GetPath(level, id), data, "关卡", StoredFileLimits.LevelSave))
         {
             return false;
         }

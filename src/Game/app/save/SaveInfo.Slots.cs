@@ -66,7 +66,7 @@ public partial class SaveInfo
         {
             return new(false, NameTaken);
         }
-        if (!TryCreateFolder(folder) || !WriteRecord(Path.Combine(folder, FileName), new PlatyerSettings(), "存档"))
+        if (!TryCreateFolder(folder) || !WriteRecord(Path.Combine(folder, FileName), new PlatyerSettings(), "存档", StoredFileLimits.PlayerSave))
         {
             return new(false, "存档创建失败");
         }

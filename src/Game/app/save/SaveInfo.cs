@@ -23,6 +23,9 @@ public partial class SaveInfo : Behaviour
     /// <summary>Told once when a save cannot be written; said again only after a save has worked in between.</summary>
     public const string SaveFailedNotice = "无法保存进度：{0}。进度仍保留在游戏中，下次保存时会再次尝试";
 
+    /// <summary>Told when the stored settings could not be written.</summary>
+    public const string SettingsSaveFailedNotice = "无法保存设置：{0}。设置仍在游戏中生效，下次保存时会再次尝试";
+
     /// <summary>Told when the stored settings could not be read and start afresh.</summary>
     public const string SettingsResetNotice = "设置文件已损坏，设置已重置（原文件已保留）：{0}";
 
@@ -181,6 +184,7 @@ public partial class SaveInfo : Behaviour
         {
             Tell(string.Format(SettingsResetNotice, reason));
         }
+        StoredSettings.saveFailed = why => Tell(string.Format(SettingsSaveFailedNotice, why));
         if (name != DefaultSlot && (GetSlotFolder(name) is not { } folder || !Directory.Exists(folder)))
         {
             Debug.LogWarning("上次使用的存档 '" + name + "' 不存在，使用默认存档");
@@ -283,7 +287,7 @@ public partial class SaveInfo : Behaviour
         GameAPP.config.BeforeSave();
         var data = new PlatyerSettings();
         SaveParts.Save(data);
-        if (WriteRecord(path, data, "存档"))
+        if (WriteRecord(path, data, "存档", StoredFileLimits.PlayerSave))
         {
             s_loadedPlayerFile = path;
         }
@@ -344,7 +348,13 @@ public partial class SaveInfo : Behaviour
     }
 
     /// <summary>Writes a record pretty printed and atomically, making its folder; never over a guarded unreadable file.</summary>
-    static bool WriteRecord<T>(string path, T record, string what)
+    /// <summary>
+    /// Records up to this size (written compact) are written indented for the player to read; a larger one is
+    /// written compact, since indenting a record of many small values makes it several times larger.
+    /// </summary>
+    public const int IndentedRecordBytes = 1 << 20;
+
+    static bool WriteRecord<T>(string path, T record, string what, long maxBytes)
     {
         string full = Path.GetFullPath(path);
         if (s_guarded.Contains(full))
@@ -355,9 +365,18 @@ public partial class SaveInfo : Behaviour
             }
             s_guarded.Remove(full);
         }
-        string text = JsonRecords.ToJson(record, pretty: true);
+        byte[] bytes = JsonRecords.ToJsonBytes(record, pretty: false);
+        // Never a file the next read would refuse: the old file stays, and the game still holds the record.
+        if (bytes.Length > maxBytes)
+        {
+            return SaveFailed($"{what}未保存：记录有 {bytes.Length / (1 << 20)} MB，超过可读取的 {maxBytes / (1 << 20)} MB，保留原文件");
+        }
+        if (bytes.Length <= IndentedRecordBytes)
+        {
+            bytes = JsonRecords.ToJsonBytes(record, pretty: true);
+        }
         if (!TryCreateFolder(Path.GetDirectoryName(full)!, out var error)
-            || !Storage.TryWriteAllTextAtomic(full, text, out error))
+            || !Storage.TryWriteAllBytesAtomic(full, bytes, out error))
         {
             return SaveFailed($"{what}保存失败：{error}");
         }

@@ -90,7 +90,7 @@ public static partial class SaveMgr
         }
         if (JsonRecords.TryFromJson<TravelData>(record.GetRawText(), out var data, out var error))
         {
-            TravelMgr.Instance.data = data;
+            TravelMgr.Instance.data = data.CheckStoredValues();
         }
         else
         {

@@ -28,6 +28,9 @@ public static class StoredFileLimits
     /// <summary>A rhythm chart's file.</summary>
     public const long Chart = 8 << 20;
 
+    /// <summary>A slot's own copy of one almanac text file (the built-in ones are some 150 KB).</summary>
+    public const long Almanac = 4 << 20;
+
     /// <summary>A level downloaded from the level server (the largest reply accepted).</summary>
     public const int DownloadedLevel = 4 << 20;
 }

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// </summary>
 public class CustomLevelMenu : BaseMenu
 {
+    public const string ListFailedText = "无法获取在线关卡列表: ";
     public const int EntriesPerPage = 28;
     public const int Columns = 7;
 
@@ -27,6 +28,10 @@ public class CustomLevelMenu : BaseMenu
         if (local)
         {
             BuildLocalList();
+            if (SkippedText() is { } skipped)
+            {
+                InGameText.Instance.ShowText(skipped, 8f, false);
+            }
         }
         else
         {
@@ -38,8 +43,22 @@ public class CustomLevelMenu : BaseMenu
     {
         local = true;
         LevelManager.ReLoad();
-        InGameText.Instance.ShowText("已重新加载文件", 3f, false);
         BuildLocalList();
+        InGameText.Instance.ShowText(SkippedText() is { } skipped ? "已重新加载文件\n" + skipped : "已重新加载文件",
+            SkippedText() != null ? 8f : 3f, false);
+    }
+
+    /// <summary>What the player is told of level files the last load skipped; null when none was.</summary>
+    public static string? SkippedText()
+    {
+        var skipped = LevelManager.loader.SkippedFiles;
+        if (skipped.Count == 0)
+        {
+            return null;
+        }
+        const int Named = 3;
+        string names = string.Join("、", skipped.Take(Named)) + (skipped.Count > Named ? " 等" : "");
+        return $"有 {skipped.Count} 个关卡文件无法读取，已跳过（文件保留原样）：{names}";
     }
 
     public async Task LoadOnlineFiles()
@@ -66,7 +85,10 @@ public class CustomLevelMenu : BaseMenu
         {
             loading = false;
         }
-        InGameText.Instance.ShowText($"已加载 {count} 个在线关卡列表", 3f, false);
+        // A failed request is told as such: "0 levels" would read as a server with none.
+        InGameText.Instance.ShowText(LevelManager.onlineListFailure is { } failure
+            ? ListFailedText + failure
+            : $"已加载 {count} 个在线关卡列表", LevelManager.onlineListFailure != null ? 5f : 3f, false);
         if (this.Exists())
         {
             BuildOnlineList();

@@ -236,7 +236,8 @@ public class CustomOnlineMenu : BaseMenu
         {
             return Failed(refusal, 0);
         }
-        var request = OnlineLevelLoader.Prepare(method, url);
+        // The key is checked for this address only: a redirect would carry it, and the upload, to one never checked.
+        var request = OnlineLevelLoader.Prepare(method, url).WithoutRedirects();
         if (json != null)
         {
             request.WithHeader("Content-Type", "application/json").WithJson(json);
@@ -250,6 +251,10 @@ public class CustomOnlineMenu : BaseMenu
             reply.error ??= "";
             reply.message ??= "";
             return reply;
+        }
+        catch (WebRequestException e) when (HttpRequests.IsRedirect(e.statusCode))
+        {
+            return Failed(OnlineLevelLoader.KeyRedirectText, e.statusCode);
         }
         catch (WebRequestException e)
         {

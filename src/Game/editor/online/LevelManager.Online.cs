@@ -14,13 +14,18 @@ public static partial class LevelManager
     /// <summary>The entries of the last list load, in the server's order.</summary>
     public static List<OnlineLevelInfo> GetOnlineLevelInfos() => s_onlineLevels;
 
+    /// <summary>Why the last list load got no list; null when the server gave one (empty or not).</summary>
+    public static string? onlineListFailure { get; private set; }
+
     /// <summary>Loads the first 50 listed levels; gives how many were listed (0 on any failure).</summary>
     public static async Task<int> LoadOnlineLevelListAsync()
     {
         s_onlineLevels.Clear();
+        onlineListFailure = null;
         try
         {
             var reply = await onlineLoader.GetOnlineLevelsAsync(0, 50);
+            onlineListFailure = reply.failure;
             if (reply.levels is { Count: > 0 } levels)
             {
                 s_onlineLevels.AddRange(levels);
@@ -33,6 +38,7 @@ public static partial class LevelManager
         catch (Exception e) when (e is not OperationCanceledException)
         {
             Debug.LogError("加载在线关卡列表时发生错误: " + e.Message);
+            onlineListFailure = e.Message;
             return 0;
         }
     }

@@ -24,6 +24,7 @@ public partial class OnlineLevelLoader
     public const string NoServerText = "未设置关卡服务器地址，无法使用在线关卡";
     public const string BadIdText = "关卡编号不合法：只能由字母、数字、“_”和“-”组成，最多64个字符";
     public const string KeyOverPlainText = "关卡服务器不是 HTTPS 地址，密钥不会发送";
+    public const string KeyRedirectText = "关卡服务器要求转到另一个地址：带密钥的请求不会转去，未发送到那里";
 
     /// <summary>The stored setting (settings.json) that holds the server's base address.</summary>
     public const string ServerAddressSetting = "levelServerUrl";
@@ -124,13 +125,13 @@ public partial class OnlineLevelLoader
         }
     }
 
-    /// <summary>The level list; on any failure a list with no levels.</summary>
+    /// <summary>The level list; on any failure a list with no levels and the failure's reason.</summary>
     public async Task<OnlineLevelListResponse> GetOnlineLevelsAsync(int page, int pageSize)
     {
         if (!HasServer)
         {
             Debug.Log(NoServerText);
-            return new OnlineLevelListResponse();
+            return new OnlineLevelListResponse { failure = NoServerText };
         }
         try
         {
@@ -140,7 +141,7 @@ public partial class OnlineLevelLoader
             if (!result.success)
             {
                 Debug.LogError("获取关卡列表失败: " + result.error);
-                return new OnlineLevelListResponse();
+                return new OnlineLevelListResponse { failure = result.error };
             }
             var reply = ReadReply<OnlineLevelListResponse>(result.text);
             reply.levels ??= new();
@@ -151,7 +152,7 @@ public partial class OnlineLevelLoader
         catch (Exception e) when (e is WebRequestException or FormatException or JsonException)
         {
             Debug.LogError("获取关卡列表时发生错误: " + e.Message);
-            return new OnlineLevelListResponse();
+            return new OnlineLevelListResponse { failure = e.Message };
         }
     }
 

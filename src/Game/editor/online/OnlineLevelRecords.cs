@@ -6,6 +6,10 @@ namespace Lawnguard.GameLevel.OnLine;
 public class OnlineLevelListResponse
 {
     public List<OnlineLevelInfo> levels = new();
+
+    /// <summary>Why no list came, set by the client itself; null for a list the server gave (empty or not).</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public string? failure;
 }
 
 /// <summary>One level as the server lists it; the client reads only the id and the name.</summary>

@@ -55,11 +55,14 @@ public class RhythmEditorDataManager : Behaviour
         try
         {
             Directory.CreateDirectory(ChartFolder);
+            // What saves cut off by a crash or a kill left behind goes before the next one.
+            Storage.RemoveLeftoverTemporaryFiles(ChartFolder);
             Storage.WriteAllTextAtomic(path, JsonRecords.ToJson(record, true));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Debug.LogError("保存谱面失败: " + e.Message);
+            InGameText.Instance.ShowText("保存谱面失败: " + e.Message, 7, false);
             return;
         }
         InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "音符数据已保存到:\n{0}\n共 {1} 个音符", path, notes.Count), 7, false);
@@ -68,33 +71,26 @@ public class RhythmEditorDataManager : Behaviour
     /// <summary>One chart file; none on any failure (each with its own message), or when the chart cannot be played.</summary>
     public RhythmLevelData? LoadFromJSON(string path)
     {
-        if (!File.Exists(path))
+        // Through the storage reader: a pipe there would hold up the editor, a link to a device fill memory.
+        if (!Storage.TryReadText(path, StoredFileLimits.Chart, out var text, out var error, out var fault))
         {
-            InGameText.Instance.ShowText("文件不存在: " + path, 5, false);
+            InGameText.Instance.ShowText(fault == ReadFault.Missing ? "文件不存在: " + path : "加载失败: " + error,
+                fault == ReadFault.Missing ? 5 : 10, false);
             return null;
         }
-        try
+        if (!JsonRecords.TryFromJson<RhythmLevelData>(text, out var record, out _) || record == null)
         {
-            string text = File.ReadAllText(path, Encoding.UTF8);
-            if (!JsonRecords.TryFromJson<RhythmLevelData>(text, out var record, out _) || record == null)
-            {
-                InGameText.Instance.ShowText("无法解析JSON文件！", 5, false);
-                return null;
-            }
-            if (record.Problem() is { } problem)
-            {
-                InGameText.Instance.ShowText("加载失败: " + problem, 10, false);
-                return null;
-            }
-            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "成功加载: {0}\nBPM: {1}\n音符数量: {2}",
-                record.musicName, record.bpm, record.notes.Count), 7, false);
-            return record;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-        {
-            InGameText.Instance.ShowText("加载失败: " + e.Message, 10, false);
+            InGameText.Instance.ShowText("无法解析JSON文件！", 5, false);
             return null;
         }
+        if (record.Problem() is { } problem)
+        {
+            InGameText.Instance.ShowText("加载失败: " + problem, 10, false);
+            return null;
+        }
+        InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, "成功加载: {0}\nBPM: {1}\n音符数量: {2}",
+            record.musicName, record.bpm, record.notes.Count), 7, false);
+        return record;
     }
 
     /// <summary>The full paths of the chart files, in the order the file system lists them; the folder is made when missing.</summary>
@@ -103,6 +99,7 @@ public class RhythmEditorDataManager : Behaviour
         try
         {
             Directory.CreateDirectory(ChartFolder);
+            Storage.RemoveLeftoverTemporaryFiles(ChartFolder);
             return Directory.GetFiles(ChartFolder, "*.json");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -35,15 +35,46 @@ public class AbyssData
     public AbyssData Complete()
     {
         buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
-        plants = (plants ?? new()).Where(static p => p != null).ToList();
-        arrivedLevel = Math.Max(1, arrivedLevel);
-        maxArrivedLevel = Math.Max(arrivedLevel, maxArrivedLevel);
-        money = Math.Max(0, money);
-        theSun = Math.Max(0, theSun);
-        theMoney = Math.Max(0, theMoney);
+        plants = Bounded("abyssData.plants", plants);
+        arrivedLevel = StoredValue.Clamp("abyssData.arrivedLevel", arrivedLevel, 1, MaxLevel);
+        maxArrivedLevel = StoredValue.Clamp("abyssData.maxArrivedLevel", maxArrivedLevel, arrivedLevel, MaxLevel);
+        money = StoredValue.Clamp("abyssData.money", money, 0, MaxMoney);
+        theSun = StoredValue.Clamp("abyssData.theSun", theSun, 0, MaxSun);
+        theMoney = StoredValue.Clamp("abyssData.theMoney", theMoney, 0, MaxMoney);
+        difficulty = StoredValue.Clamp("abyssData.difficulty", difficulty, 0, MaxDifficulty);
         tempAbyssData?.Complete();
         return this;
     }
+
+    /// <summary>
+    /// The deepest level a record may hold: far past any run, and short of where the zombies' strength, which grows
+    /// by a power of the level, stops being a number.
+    /// </summary>
+    public const int MaxLevel = 999;
+
+    /// <summary>The most plants a saved lawn holds: three layers on every cell of the largest lawn.</summary>
+    public const int MaxPlants = SerializedLevelData.MaxCellEntries;
+
+    /// <summary>The record's plants without empty entries, and no more than a lawn holds (the first ones stand).</summary>
+    internal static List<SavePlantData> Bounded(string field, List<SavePlantData>? read)
+    {
+        var kept = (read ?? new()).Where(static p => p != null).ToList();
+        if (kept.Count > MaxPlants)
+        {
+            Debug.LogWarning($"存档数值超出范围：{field} = {kept.Count} 个植物，超过草坪可容纳的 {MaxPlants} 个，多出的未载入");
+            kept.RemoveRange(MaxPlants, kept.Count - MaxPlants);
+        }
+        return kept;
+    }
+
+    /// <summary>The most sun a lawn holds.</summary>
+    public const int MaxSun = 50000;
+
+    /// <summary>Far above what a run earns, short of where adding to it could wrap.</summary>
+    public const int MaxMoney = 999_999_999;
+
+    /// <summary>The last difficulty toggle's index + 1.</summary>
+    public const int MaxDifficulty = 3;
 }
 
 /// <summary>The checkpoint of an Abyss run: copies of the record's lists and carried values.</summary>
@@ -92,7 +123,9 @@ public class TempAbyssData
     internal void Complete()
     {
         buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
-        plants = (plants ?? new()).Where(static p => p != null).ToList();
-        arrivedLevel = Math.Max(1, arrivedLevel);
+        plants = AbyssData.Bounded("tempAbyssData.plants", plants);
+        arrivedLevel = StoredValue.Clamp("tempAbyssData.arrivedLevel", arrivedLevel, 1, AbyssData.MaxLevel);
+        theSun = StoredValue.Clamp("tempAbyssData.theSun", theSun, 0, AbyssData.MaxSun);
+        theMoney = StoredValue.Clamp("tempAbyssData.theMoney", theMoney, 0, AbyssData.MaxMoney);
     }
 }

@@ -139,7 +139,7 @@ public class MoneyInGarden : Behaviour
             TreasureData.treasureMoney += Value(theCoinType, true);
             return;
         }
-        GameAPP.theMoneyCount += Value(theCoinType, false);
+        GameAPP.theMoneyCount = Math.Min(GameAPP.theMoneyCount + Value(theCoinType, false), PlatyerSettings.MaxMoney);
         SaveInfo.Instance?.SavePlayerData();
     }
 }

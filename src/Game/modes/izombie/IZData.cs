@@ -11,6 +11,9 @@ public class IZData
     /// <summary>The most plants and zombie cards a custom level may name: far more than a lawn holds.</summary>
     public const int MaxPlants = 2000, MaxZombieCards = 64;
 
+    /// <summary>A cell holds a container, a plant and a cover at most; more stacked on one cell is no level.</summary>
+    public const int MaxPlantsPerCell = 3;
+
     /// <summary>The largest file read: many times what an export writes.</summary>
     public const long MaxFileBytes = 1 << 20;
 
@@ -77,6 +80,7 @@ public class IZData
             return "数值超出范围";
         }
         var layout = MapData_cs.GetLayout(data.sceneType);
+        var perCell = new Dictionary<(int, int), int>();
         foreach (var plant in data.plants)
         {
             if (plant == null || !Enum.IsDefined(plant.thePlantType))
@@ -86,6 +90,11 @@ public class IZData
             if (plant.thePlantColumn < 0 || plant.thePlantColumn >= layout.Columns || plant.thePlantRow < 0 || plant.thePlantRow >= layout.Rows)
             {
                 return "植物不在草坪上";
+            }
+            var cell = (plant.thePlantColumn, plant.thePlantRow);
+            if ((perCell[cell] = perCell.GetValueOrDefault(cell) + 1) > MaxPlantsPerCell)
+            {
+                return "同一格子上的植物过多";
             }
         }
         foreach (var zombie in data.zombietTypes)

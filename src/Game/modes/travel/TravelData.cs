@@ -58,6 +58,37 @@ public class TravelData
     /// <summary>Kept in the save's form; nothing sets it.</summary>
     public int map;
 
+    /// <summary>Largest count or run-wide factor a record may hold: far above any run, short of where sums wrap.</summary>
+    public const int MaxCount = 1_000_000;
+
+    /// <summary>
+    /// Brings every number of a record read from a save into the range the game makes: NaN and infinities, which
+    /// no buff makes, become 0; counts are not negative; kinds the game does not know become none.
+    /// </summary>
+    public TravelData CheckStoredValues()
+    {
+        difficulty = StoredValue.Clamp("travelData.difficulty", difficulty, 0, MaxCount);
+        shieldCount = StoredValue.Clamp("travelData.shieldCount", shieldCount, 0, MaxCount);
+        extraRefreshCount = StoredValue.Clamp("travelData.extraRefreshCount", extraRefreshCount, 0, MaxCount);
+        map = StoredValue.Clamp("travelData.map", map, 0, MaxCount);
+        moreLuckyStrike = Factor("travelData.moreLuckyStrike", moreLuckyStrike);
+        damageAmplification = Factor("travelData.damageAmplification", damageAmplification);
+        pointsBonus = Factor("travelData.pointsBonus", pointsBonus);
+        ArmorPiercing = Factor("travelData.ArmorPiercing", ArmorPiercing);
+        jalaMore = Factor("travelData.jalaMore", jalaMore);
+        if (!Enum.IsDefined(travelDifficulty))
+        {
+            travelDifficulty = default;
+        }
+        if (!Enum.IsDefined(travelProcess))
+        {
+            travelProcess = default;
+        }
+        return this;
+    }
+
+    static float Factor(string field, float value) => StoredValue.Clamp(field, value, -MaxCount, MaxCount, 0f);
+
     /// <summary>True in investment runs.</summary>
     public bool Invest => travelDifficulty == TravelDifficulty.Invest;
 

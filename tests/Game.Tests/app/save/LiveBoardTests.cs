@@ -224,6 +224,33 @@ public class LiveBoardTests
     static JsonElement Json(string text) => JsonDocument.Parse(text).RootElement.Clone();
 
     [Fact]
+    public void A_travel_record_with_numbers_no_buff_makes_runs_with_them_in_range_and_writes_none_back()
+    {
+        using var game = new Game();
+        const int level = (int)SurvivalLevel.EndlessSuperRandom;
+        game.Save.SaveSurvivalData(new SurvivalData
+        {
+            boardData = new SaveBoardData { isBoardSaved = true, theCurrentSurvivalRound = 2 },
+            travelData = Json("""
+                {"damageAmplification":"NaN","moreLuckyStrike":"Infinity","pointsBonus":"-Infinity","ArmorPiercing":1e30,
+                 "shieldCount":-4,"extraRefreshCount":2147483647,"travelDifficulty":99}
+                """),
+        }, level, -1);
+
+        game.Enter(level);
+
+        var travel = TravelMgr.Instance.data;
+        Assert.Equal((0f, 0f, 0f, (float)TravelData.MaxCount), (travel.damageAmplification, travel.moreLuckyStrike, travel.pointsBonus, travel.ArmorPiercing));
+        Assert.Equal((0, TravelData.MaxCount), (travel.shieldCount, travel.extraRefreshCount));
+        Assert.True(Enum.IsDefined(travel.travelDifficulty));
+        Assert.Contains(game.Shell.Log.Warnings, w => w.Contains("travelData.damageAmplification = ", StringComparison.Ordinal));
+        Assert.True(SaveMgr.SaveBoard(level, -1));
+        string written = File.ReadAllText(game.Save.GetPath(level, -1));
+        Assert.DoesNotContain("NaN", written);
+        Assert.DoesNotContain("Infinity", written);
+    }
+
+    [Fact]
     public void A_saved_pet_comes_back_with_its_buff_s_kind_and_its_experience_and_goes_back_with_what_it_does_not_know()
     {
         using var game = new Game();

@@ -22,7 +22,16 @@ public class StoredValuesTests
         { "\"advLevel\": 999", "advLevel", () => GameAPP.advantureLevel, PlatyerSettings.LastAdventureLevel },
         { "\"towerLevel\": -2", "towerLevel", () => GameAPP.towerLevel, 1 },
         { "\"theMoneyCount\": -3", "theMoneyCount", () => GameAPP.theMoneyCount, 0L },
+        { "\"theMoneyCount\": 9223372036854775807", "theMoneyCount", () => GameAPP.theMoneyCount, PlatyerSettings.MaxMoney },
+        { "\"advZhouMu\": 2147483647", "advZhouMu", () => GameAPP.advantureZhouMu, PlatyerSettings.MaxCycle },
+        { "\"abyssData\": {\"arrivedLevel\": 2147483647}", "abyssData.arrivedLevel", () => Abyss("arrivedLevel"), AbyssData.MaxLevel },
+        { "\"abyssData\": {\"theSun\": 2000000000}", "abyssData.theSun", () => Abyss("theSun"), AbyssData.MaxSun },
+        { "\"abyssData\": {\"difficulty\": 50}", "abyssData.difficulty", () => Abyss("difficulty"), AbyssData.MaxDifficulty },
+        { "\"abyssData\": {\"plants\": [" + string.Join(",", Enumerable.Repeat("{\"thePlantType\": 0}", 100_000)) + "]}", "abyssData.plants",
+            () => AbyssManager.SavedRecord().GetProperty("plants").GetArrayLength(), AbyssData.MaxPlants },
     };
+
+    static int Abyss(string member) => AbyssManager.SavedRecord().GetProperty(member).GetInt32();
 
     [Theory]
     [MemberData(nameof(PlayerValues))]

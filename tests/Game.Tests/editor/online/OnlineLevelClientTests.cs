@@ -52,7 +52,7 @@ public class OnlineLevelClientTests
 
     [Theory]
     [MemberData(nameof(BadLists))]
-    public void A_list_reply_that_is_no_list_logs_the_error_shows_0_levels_and_leaves_the_folder_as_it_was(string kind)
+    public void A_list_reply_that_is_no_list_logs_the_error_tells_the_player_and_leaves_the_folder_as_it_was(string kind)
     {
         using var world = new OnlineWorld();
         world.SaveLocal("留着", 2);
@@ -62,7 +62,9 @@ public class OnlineLevelClientTests
 
         world.Await(list.LoadOnlineFiles());
 
-        Assert.Equal("已加载 0 个在线关卡列表", world.Shown);
+        // A failure is told as one, not as a server with no levels.
+        Assert.StartsWith(CustomLevelMenu.ListFailedText, world.Shown);
+        Assert.DoesNotContain("已加载", world.Shown);
         Assert.Contains(world.Game.Log.Errors, e => e.StartsWith("获取关卡列表时发生错误: ", StringComparison.Ordinal));
         Assert.Empty(list.levels);
         Assert.Single(list.containers);
@@ -320,10 +322,7 @@ public class OnlineLevelClientTests
             c.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpResponseFeature>()!.ReasonPhrase = "Quota 403 Reached";
             return Task.CompletedTask;
         };
-        var list = world.OpenList();
-        world.Await(list.levels[0].HandleClickAsync());
-        var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
-        world.Game.Step();
+        var page = world.OpenFirstPage();
         world.Await(page.UpLoadLevel());
         Assert.StartsWith("上传失败", world.Shown);
         Assert.Contains("403", world.Shown);

@@ -79,6 +79,16 @@ public sealed class OnlineWorld : IDisposable
         return list;
     }
 
+    /// <summary>Opens the list and clicks its first level, as a player does; gives the level page that opens.</summary>
+    public CustomOnlineMenu OpenFirstPage()
+    {
+        var list = OpenList();
+        Await(list.levels[0].HandleClickAsync());
+        var page = Assert.IsType<CustomOnlineMenu>(MenuWorld.Top);
+        Game.Step();
+        return page;
+    }
+
     public string Shown => InGameText.Instance.textMesh?.text ?? "";
 
     public bool MessageUp => InGameText.Instance.textHead?.activeSelf == true;

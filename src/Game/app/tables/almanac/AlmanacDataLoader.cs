@@ -90,16 +90,20 @@ public static class AlmanacDataLoader
         {
             Debug.LogWarning($"[AlmanacDataLoader] 存档文件夹不可用：{e.Message}");
         }
-        if (GameAPP.almanalTextSafe && path != null && File.Exists(path))
+        if (GameAPP.almanalTextSafe && path != null)
         {
+            // Through the storage reader: a pipe or device there would hold up the game, a huge file fill memory.
             string? text = null;
-            try
+            if (!Storage.TryReadText(path, StoredFileLimits.Almanac, out var read, out var readError, out var fault))
             {
-                text = File.ReadAllText(path);
+                if (fault != ReadFault.Missing)
+                {
+                    Debug.LogError($"[AlmanacDataLoader] 无法读取 {path}：{readError}；改用内置图鉴文本");
+                }
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            else
             {
-                Debug.LogError($"[AlmanacDataLoader] 无法读取 {path}：{e.Message}；改用内置图鉴文本");
+                text = read;
             }
             if (text != null)
             {

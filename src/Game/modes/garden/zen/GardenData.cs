@@ -71,11 +71,13 @@ public static class GardenData
         }
         read.plantData ??= new List<GardenPlantData>();
         int before = read.plantData.Count;
-        read.plantData.RemoveAll(static r => !IsValid(r));
+        // A cell holds one plant: the first record of a cell stands, any stacked on it after goes.
+        var taken = new HashSet<(int, int)>();
+        read.plantData.RemoveAll(r => !IsValid(r) || !taken.Add((r!.thePlantColumn, r.thePlantRow)));
         if (read.plantData.Count != before)
         {
             // The bad records are kept in the old file; the page goes on with the good ones.
-            Storage.KeepAside(path, "garden records out of range");
+            Storage.KeepAside(path, "garden records out of range or stacked on one cell");
             Write(page, read.plantData);
         }
         data = read;
@@ -130,16 +132,20 @@ public static class GardenData
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"{Path.GetFileName(path)}: {e.Message}");
-            return false;
+            return SaveFailed(path, e.Message);
         }
         var text = JsonRecords.ToJson(new GardenAllData { plantData = records }, pretty: false);
-        if (!Storage.TryWriteAllTextAtomic(path, text, out var error))
-        {
-            Debug.LogWarning($"{Path.GetFileName(path)}: {error}");
-            return false;
-        }
-        return true;
+        return Storage.TryWriteAllTextAtomic(path, text, out var error) || SaveFailed(path, error);
+    }
+
+    /// <summary>Told when a page could not be saved: the garden stays as it is on the screen.</summary>
+    public const string SaveFailedText = "花园无法保存：";
+
+    static bool SaveFailed(string path, string reason)
+    {
+        Debug.LogWarning($"{Path.GetFileName(path)}: {reason}");
+        InGameText.Instance.ShowText(SaveFailedText + reason, 5f, false);
+        return false;
     }
 
     /// <summary>
