@@ -401,6 +401,12 @@ public abstract partial class BoardRules
     public virtual Refusal? MayStand(PlantType kind, int column, int row, bool moved) => Below?.MayStand(kind, column, row, moved);
 
     /// <summary>
+    /// Why the plant factory refuses to make a new plant of <paramref name="kind"/>, however it comes (a card, a
+    /// level, a fusion's result): null when it may be made. A move or a returning hidden plant is never asked.
+    /// </summary>
+    public virtual Refusal? MayCreate(PlantType kind) => Below?.MayCreate(kind);
+
+    /// <summary>
     /// The card's own first-frame adjustments of its cost and cooldown, before the level tables; a card whose
     /// maker fixed its price takes them too.
     /// </summary>

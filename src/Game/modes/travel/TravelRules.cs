@@ -60,6 +60,42 @@ public sealed class TravelRules : BoardRules
         }
     }
 
+    /// <summary>The plant cap of the zombie entry 植物数量限制.</summary>
+    public const int PlantCap = 120;
+
+    public const string PlantCapText = "植物数量已达上限";
+
+    public override Refusal? MayCreate(PlantType kind) =>
+        HasDebuff(TravelDebuff.植物数量限制) && Board is { theCurrentPlantCount: >= PlantCap }
+            ? new Refusal(PlantCapText, CreatePlant.RefusalSeconds)
+            : base.MayCreate(kind);
+
+    /// <summary>
+    /// A new plant takes the run's standing boosts, as the plants standing at their grant took them: the strike
+    /// buff's fifth, the curse's share per zombie entry held, the points' share and the century shield's triple
+    /// health of the ultimate tall nuts.
+    /// </summary>
+    public override void OnNewPlant(Plant plant)
+    {
+        base.OnNewPlant(plant);
+        if (HasBuff(AdvBuff.强力打击))
+        {
+            plant.ModifyDamage(PlantDamageAdder.TravelNormalBuff, 0.2f, false);
+        }
+        if (HasBuff(AdvBuff.Curse_诅咒之力))
+        {
+            plant.ModifyDamage(PlantDamageAdder.Curse, 0.05f * (Record?.travelDebuffs.Count ?? 0), false);
+        }
+        if (HasUltiBuff(UltiBuff.厚积薄发) && Board != null)
+        {
+            plant.ModifyDamage(PlantDamageAdder.PointEffect, Board.thePoints * 0.05f / 1000f, false);
+        }
+        if (HasUltiBuff(UltiBuff.世纪之盾) && plant.thePlantType is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut)
+        {
+            plant.ModifyHealth(PlantHealthAdder.世纪之盾, 2f, false);
+        }
+    }
+
     // The run's hooks: plants and zombies on every board, since other levels grant Travel buffs too; the start and
     // banner hooks on Travel boards only.
     public override void OnPlantSet(Plant plant)

@@ -1,0 +1,96 @@
+namespace Lawnguard.Tests.Modes.Travel;
+
+/// <summary>
+/// Every Travel id a player can hold (advanced, curse and rogue buffs, ultimate buffs, zombie entries, investments
+/// and synergies), each granted on a real Travel board the way the run grants it and its effect observed with its
+/// number. A row without a check says why: its effect is not built yet, or it cannot be seen on a board.
+/// </summary>
+public sealed class EveryTravelIdTableTests
+{
+    static string Key(object id) => $"{id.GetType().Name} {Convert.ToInt32(id)} {id}";
+
+    public static TheoryData<string> Ids()
+    {
+        var data = new TheoryData<string>();
+        foreach (var family in new[] { typeof(AdvBuff), typeof(UltiBuff), typeof(TravelDebuff), typeof(InvestBuff), typeof(SynergyType) })
+        {
+            foreach (var id in Enum.GetValues(family))
+            {
+                if (id is not SynergyType.None)
+                {
+                    data.Add(Key(id));
+                }
+            }
+        }
+        return data;
+    }
+
+    // ---- the grants, as the run makes them ----
+
+    /// <summary>A Normal run whose next round follows the choice of <paramref name="offer"/>, with sun to spend.</summary>
+    static Board Chosen(MenuWorld world, object offer)
+    {
+        TravelRuns.Enter(world, TravelDifficulty.Normal);
+        var board = world.TakeTravelChoice(offer, PlantType.Peashooter);
+        board.theSun = 5000;
+        return board;
+    }
+
+    // ---- the checks, by id ----
+
+    static readonly Dictionary<string, Action<MenuWorld>> s_checks = new()
+    {
+        [Key(AdvBuff.强力打击)] = w =>
+        {
+            Chosen(w, AdvBuff.强力打击);
+            Assert.Equal(24, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
+        },
+        [Key(AdvBuff.Curse_诅咒之力)] = w =>
+        {
+            // One entry held, the route leader's trait: 20 × 1.05.
+            Chosen(w, AdvBuff.Curse_诅咒之力);
+            Assert.Equal(21, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
+        },
+        [Key(UltiBuff.厚积薄发)] = w =>
+        {
+            Chosen(w, UltiBuff.厚积薄发).thePoints = 4000;
+            Assert.Equal(24, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
+        },
+        [Key(UltiBuff.世纪之盾)] = w =>
+        {
+            Chosen(w, UltiBuff.世纪之盾);
+            Assert.Equal(48000, w.Plant(PlantType.UltimateTallNut, 3, 2).thePlantMaxHealth);
+        },
+        [Key(TravelDebuff.植物数量限制)] = w =>
+        {
+            var board = Chosen(w, TravelDebuff.植物数量限制);
+            board.theCurrentPlantCount = 0;
+            for (int i = 0; i < TravelRules.PlantCap; i++)
+            {
+                w.Plant(PlantType.SmallPuff, i % 9, i / 9 % 5);
+            }
+            Assert.Null(w.TryPlant(PlantType.Peashooter, 9, 2, free: false));
+            Assert.Equal(TravelRules.PlantCapText, GameWorld.Message);
+        },
+    };
+
+    // Ids whose effect no board shows, with the reason.
+    static readonly Dictionary<string, string> s_unseen = new();
+
+    [SkippableTheory]
+    [MemberData(nameof(Ids))]
+    public void Each_id_changes_the_game_as_its_text_says(string id)
+    {
+        Skip.If(s_unseen.TryGetValue(id, out string? why), why);
+        Skip.IfNot(s_checks.TryGetValue(id, out var check), "not yet built");
+        using var world = new MenuWorld();
+        check!(world);
+    }
+
+    [Fact]
+    public void Every_check_and_reason_names_an_id_of_the_table()
+    {
+        var ids = Ids().Select((object[] row) => (string)row[0]).ToHashSet();
+        Assert.All(s_checks.Keys.Concat(s_unseen.Keys), key => Assert.Contains(key, ids));
+    }
+}
