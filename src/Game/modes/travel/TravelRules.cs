@@ -60,6 +60,11 @@ public sealed class TravelRules : BoardRules
         }
     }
 
+    public override Refusal? TravelRecipeLocked(PlantType result) =>
+        TravelRecipeLocks.Locked(result, Record ?? new TravelData(), Board is { boardTag.isRogue: true }) is { } text
+            ? new Refusal(text, CreatePlant.RefusalSeconds)
+            : base.TravelRecipeLocked(result);
+
     /// <summary>The plant cap of the zombie entry 植物数量限制.</summary>
     public const int PlantCap = 120;
 

@@ -36,6 +36,32 @@ public sealed class EveryTravelIdTableTests
         return board;
     }
 
+    /// <summary>
+    /// On the first round the first recipe of <paramref name="result"/> is refused with the draw text; the grant
+    /// is taken in the choice, and on the next round the same recipe fuses.
+    /// </summary>
+    static void OpensRecipe(MenuWorld w, object grant, PlantType result)
+    {
+        MixData.InitMixData();
+        var (standing, used) = MixData._recipes.First(r => r.Value == result).Key;
+        void Parent(int column)
+        {
+            w.Plant(standing, column, 2);
+            // A card put on an empty pot only plants in it: the pot holds a plant first, and the card fuses with the pot.
+            if (TypeMgr.IsPot(standing) || TypeMgr.IsPumpkin(standing))
+            {
+                w.Plant(PlantType.Marigold, column, 2);
+            }
+        }
+        TravelRuns.Enter(w, TravelDifficulty.Normal);
+        Parent(2);
+        Assert.Null(w.TryPlant(used, 2, 2, free: false));
+        Assert.Equal(TravelRecipeLocks.DrawText, GameWorld.Message);
+        w.TakeTravelChoice(grant, PlantType.Peashooter);
+        Parent(2);
+        Assert.Equal(result, w.TryPlant(used, 2, 2, free: false)?.thePlantType);
+    }
+
     // ---- the checks, by id ----
 
     static readonly Dictionary<string, Action<MenuWorld>> s_checks = new()
@@ -73,6 +99,17 @@ public sealed class EveryTravelIdTableTests
             Assert.Equal(TravelRules.PlantCapText, GameWorld.Message);
         },
     };
+
+    static EveryTravelIdTableTests()
+    {
+        foreach (var (result, buffs) in TravelRecipeLocks.ByBuffs)
+        {
+            if (buffs.Length == 1)
+            {
+                s_checks.TryAdd(Key(buffs[0]), w => OpensRecipe(w, buffs[0], result));
+            }
+        }
+    }
 
     // Ids whose effect no board shows, with the reason.
     static readonly Dictionary<string, string> s_unseen = new();
