@@ -74,6 +74,18 @@ public abstract partial class BoardRules
     /// <summary>The factor of the damage a plant takes.</summary>
     public virtual float PlantHitFactor(Plant plant) => Below?.PlantHitFactor(plant) ?? 1f;
 
+    /// <summary>The plant dodges the hit: it takes 1 and nothing else of the chain applies.</summary>
+    public virtual bool PlantDodges(Plant plant) => Below?.PlantDodges(plant) ?? false;
+
+    /// <summary>The hit on a plant after every factor of its own: the mode's last factors, caps and reductions.</summary>
+    public virtual float PlantHitLast(Plant plant, float damage) => Below?.PlantHitLast(plant, damage) ?? damage;
+
+    /// <summary>A plant has lost <paramref name="value"/> health; the loss the bus hears of, which a mode may raise.</summary>
+    public virtual int PlantWounded(Plant plant, int value) => Below?.PlantWounded(plant, value) ?? value;
+
+    /// <summary>The factor on every shield a plant gains.</summary>
+    public virtual float ShieldScale => Below?.ShieldScale ?? 1f;
+
     /// <summary>A plant took <paramref name="damage"/>, counted before its shield took any of it.</summary>
     public virtual void OnPlantHurt(Plant plant, int damage) => Below?.OnPlantHurt(plant, damage);
 

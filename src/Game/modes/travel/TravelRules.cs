@@ -65,6 +65,62 @@ public sealed class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    // ---- the hits and heals of plants ----
+
+    bool Cursed => Record?.travelDifficulty == TravelDifficulty.Curse;
+
+    /// <summary>The lucky dodge investment: three tenths of the lucky-strike chance.</summary>
+    public override bool PlantDodges(Plant plant) =>
+        (HasInvest(InvestBuff.幸运闪避) && TravelMgr.Running is { } travel && Random.value < travel.LuckyStrike * 0.3f)
+        || base.PlantDodges(plant);
+
+    /// <summary>
+    /// The curse and the investment challenge double a hit, the curse of thorns fourfolds it, the mower guard caps
+    /// it by column (a tenth of the maximum in column 0 up to a half in column 4), and the run's damage reduction
+    /// takes its share last.
+    /// </summary>
+    public override float PlantHitLast(Plant plant, float damage)
+    {
+        float d = base.PlantHitLast(plant, damage);
+        if (Cursed || InvestChallenge)
+        {
+            d *= 2f;
+        }
+        if (HasBuff(AdvBuff.Curse_荆狂诅咒))
+        {
+            d *= 4f;
+        }
+        if (plant.thePlantColumn <= 4 && HasBuff(AdvBuff.Rogue_推车保护))
+        {
+            // (0.5 − 0.1 × (4 − column)) of the maximum, in tenths so that column 0 keeps a whole tenth.
+            d = MathF.Min(d, (plant.thePlantColumn + 1) * (float)plant.thePlantMaxHealth / 10f);
+        }
+        float reduction = TravelMgr.Running?.damageReduction ?? 0f;
+        return MathF.Max(d - d * reduction, 1f);
+    }
+
+    /// <summary>
+    /// Lasting wounds: while a plant stays above two fifths of its table health, a hit takes at least 10 and a
+    /// tenth of it from its maximum for good, down to those two fifths.
+    /// </summary>
+    public override int PlantWounded(Plant plant, int value)
+    {
+        value = base.PlantWounded(plant, value);
+        int table = PlantDataManager.GetPlantData(plant.thePlantType)?.maxHealth ?? 0;
+        if (HasDebuff(TravelDebuff.永久创伤) && plant.thePlantHealth > 0.4f * table)
+        {
+            value = Math.Max(value, 10);
+            plant.thePlantMaxHealth = (int)MathF.Max(plant.thePlantMaxHealth - 0.1f * value, 0.4f * table);
+        }
+        return value;
+    }
+
+    /// <summary>The grave illness entry halves heals and shields; the curse takes three tenths of every heal.</summary>
+    public override float HealScale =>
+        base.HealScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f) * (Cursed ? 0.7f : 1f);
+
+    public override float ShieldScale => base.ShieldScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f);
+
     /// <summary>The plant cap of the zombie entry 植物数量限制.</summary>
     public const int PlantCap = 120;
 

@@ -100,6 +100,20 @@ public sealed class EveryTravelIdTableTests
         },
     };
 
+    // The ids whose check is a test of the behaviour, which makes its own world.
+    static readonly Dictionary<string, Action> s_ownTests = new()
+    {
+        // The hits and heals of plants: the bites of a zombie from the factory on a plant set from its card.
+        [Key(AdvBuff.Curse_荆狂诅咒)] = () => new TravelPlantHitTests().A_bite_on_a_plant_is_scaled_by_the_run("curse of thorns", 4f),
+        [Key(AdvBuff.Rogue_推车保护)] = () => new TravelPlantHitTests().A_bite_on_a_plant_is_scaled_by_the_run("mower guard", 0.1f),
+        [Key(InvestBuff.攻防一体)] = () => new TravelPlantHitTests().A_bite_on_a_plant_is_scaled_by_the_run("attack and defence", 0.75f),
+        [Key(InvestBuff.幸运闪避)] = () => new TravelPlantHitTests().A_lucky_dodge_takes_one_from_a_bite_at_three_tenths_of_the_lucky_strike_chance(),
+        [Key(TravelDebuff.永久创伤)] = () => new TravelPlantHitTests().Lasting_wounds_take_a_tenth_of_each_bite_from_the_maximum_for_good(),
+        [Key(TravelDebuff.重症难题)] = () => new TravelPlantHitTests().The_grave_illness_halves_heals_and_shields(),
+        [Key(TravelDebuff.忍无可忍)] = () => new TravelPlantHitTests().Under_the_last_straw_a_zombie_held_five_seconds_shakes_off_its_freeze_and_is_immune_for_three(),
+        [Key(UltiBuff.两肋插刀)] = () => new TravelPlantHitTests().With_the_guard_buff_the_ultimate_tall_nut_on_the_left_takes_the_bite(),
+    };
+
     static EveryTravelIdTableTests()
     {
         foreach (var (result, buffs) in TravelRecipeLocks.ByBuffs)
@@ -119,7 +133,13 @@ public sealed class EveryTravelIdTableTests
     public void Each_id_changes_the_game_as_its_text_says(string id)
     {
         Skip.If(s_unseen.TryGetValue(id, out string? why), why);
-        Skip.IfNot(s_checks.TryGetValue(id, out var check), "not yet built");
+        Skip.IfNot(s_checks.TryGetValue(id, out var check) || s_ownTests.ContainsKey(id), "not yet built");
+        // A check that is a test of its own makes its own world.
+        if (s_ownTests.TryGetValue(id, out var test))
+        {
+            test();
+            return;
+        }
         using var world = new MenuWorld();
         check!(world);
     }
@@ -128,6 +148,6 @@ public sealed class EveryTravelIdTableTests
     public void Every_check_and_reason_names_an_id_of_the_table()
     {
         var ids = Ids().Select((object[] row) => (string)row[0]).ToHashSet();
-        Assert.All(s_checks.Keys.Concat(s_unseen.Keys), key => Assert.Contains(key, ids));
+        Assert.All(s_checks.Keys.Concat(s_ownTests.Keys).Concat(s_unseen.Keys), key => Assert.Contains(key, ids));
     }
 }
