@@ -388,7 +388,41 @@ public partial class Zombie
         {
             ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
         }
+        foreach (var leader in lawn.rules.ArmourLeaders)
+        {
+            var bonus = LeaderBonuses[leader];
+            if (theZombieType == leader)
+            {
+                foreach (var zombie in lawn.zombieArray)
+                {
+                    if (zombie.Exists() && !zombie.isMindControlled)
+                    {
+                        zombie.ModifyArmor(bonus, LeaderArmorBonus);
+                    }
+                }
+                if (!lawn.zombieArray.Contains(this))
+                {
+                    ModifyArmor(bonus, LeaderArmorBonus);
+                }
+            }
+            else if (CheckExist(leader))
+            {
+                ModifyArmor(bonus, LeaderArmorBonus);
+            }
+        }
     }
+
+    /// <summary>The armour each Travel leader lends every zombie while it is on the lawn.</summary>
+    public const float LeaderArmorBonus = 400f;
+
+    /// <summary>The armour bonus each Travel leader kind lends.</summary>
+    public static readonly Dictionary<ZombieType, ArmorBonus> LeaderBonuses = new()
+    {
+        [ZombieType.UltimateGargantuar] = ArmorBonus.Leader_UltimateGargantuar,
+        [ZombieType.UltimateImpKing] = ArmorBonus.Leader_UltimateImpKing,
+        [ZombieType.UltimateFootballZombie] = ArmorBonus.Leader_UltimateFootballZombie,
+        [ZombieType.UltimateJacksonDriver] = ArmorBonus.Leader_UltimateJacksonDriver,
+    };
 
     /// <summary>When the last living zombie of a leader kind goes, the armour it lent is taken back from everyone.</summary>
     public void WhenLeaderDie()
@@ -405,6 +439,17 @@ public partial class Zombie
                 if (zombie.Exists() && !zombie.isMindControlled)
                 {
                     zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 0f);
+                }
+            }
+        }
+        // The leader's armour goes with its last zombie, whether or not the run holds its trait.
+        if (LeaderBonuses.TryGetValue(theZombieType, out var bonus))
+        {
+            foreach (var zombie in lawn.zombieArray)
+            {
+                if (zombie.Exists() && !zombie.isMindControlled)
+                {
+                    zombie.ModifyArmor(bonus, 0f);
                 }
             }
         }

@@ -74,6 +74,19 @@ public abstract partial class BoardRules
     /// <summary>The factor of the damage a plant takes.</summary>
     public virtual float PlantHitFactor(Plant plant) => Below?.PlantHitFactor(plant) ?? 1f;
 
+    /// <summary>
+    /// A hit on a zombie as it enters, before any factor: the part of it that counts, or 0 when the hit is ignored
+    /// altogether.
+    /// </summary>
+    public virtual int ZombieHitIn(Zombie zombie, int damage) => Below?.ZombieHitIn(zombie, damage) ?? damage;
+
+    /// <summary>A hit on a zombie after its own factors (<paramref name="fix"/>: fixed damage): the mode's last factors and additions.</summary>
+    public virtual float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType) =>
+        Below?.ZombieHitLast(zombie, damage, fix, fromType) ?? damage;
+
+    /// <summary>The leader kinds whose presence lends every zombie the leaders' armour.</summary>
+    public virtual IReadOnlyList<ZombieType> ArmourLeaders => Below?.ArmourLeaders ?? [];
+
     /// <summary>The plant dodges the hit: it takes 1 and nothing else of the chain applies.</summary>
     public virtual bool PlantDodges(Plant plant) => Below?.PlantDodges(plant) ?? false;
 

@@ -65,6 +65,131 @@ public sealed class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    // ---- the hits on zombies ----
+
+    /// <summary>
+    /// The fishball entries: under the first a zombie's first fifty hits deal 1; under the second, in its first
+    /// hundred hits only what a hit adds over the largest of the last fifth of a second counts.
+    /// </summary>
+    public override int ZombieHitIn(Zombie zombie, int damage)
+    {
+        damage = base.ZombieHitIn(zombie, damage);
+        if (damage == 0)
+        {
+            return 0;
+        }
+        if (HasDebuff(TravelDebuff.鱼丸1) && zombie.takeDamageTimes < 51)
+        {
+            return 1;
+        }
+        if (HasDebuff(TravelDebuff.鱼丸2) && zombie.takeDamageTimes <= 100)
+        {
+            if (zombie.lastMaxDamage == 0)
+            {
+                TimePeriod.StartPeriod(0.2f, zombie.destroyCancellationToken, OnEnd: () => zombie.lastMaxDamage = 0);
+            }
+            if (damage <= zombie.lastMaxDamage)
+            {
+                return 0;
+            }
+            int over = damage - zombie.lastMaxDamage;
+            zombie.lastMaxDamage = damage;
+            return over;
+        }
+        return damage;
+    }
+
+    /// <summary>
+    /// The run's factor on every hit: 1.2 with precision, more with each hit taken under corruption, with the time
+    /// since the last hit under overload, half again on a frozen zombie with the first fume mastery, and one more
+    /// under the curse of thorns and, on a boss, the giant killer.
+    /// </summary>
+    public override float ZombieHitFactor(Zombie zombie) => base.ZombieHitFactor(zombie) * TravelAdder(zombie);
+
+    float TravelAdder(Zombie zombie)
+    {
+        if (Record is not { advBuffs.Count: > 0 })
+        {
+            return 1f;
+        }
+        float a = HasBuff(AdvBuff.精准打击) ? 1.2f : 1f;
+        if (HasBuff(AdvBuff.腐化))
+        {
+            a += 0.05f * zombie.takeDamageTimes;
+        }
+        if (HasBuff(AdvBuff.过载))
+        {
+            float t = zombie.lastTakeDamageDuring;
+            a += t < 1f ? 9f * t : 9f * (1f + MathF.Log(t));
+        }
+        if (HasBuff(AdvBuff.Rogue_究极大喷菇专精I) && zombie.freezeSpeed == 0f)
+        {
+            a += 0.5f;
+        }
+        if (HasBuff(AdvBuff.Curse_荆狂诅咒))
+        {
+            a += 1f;
+        }
+        if (HasBuff(AdvBuff.Curse_巨人杀手) && TypeMgr.IsBossZombie(zombie.theZombieType))
+        {
+            a += 1f;
+        }
+        return a;
+    }
+
+    /// <summary>A burning zombie takes one more with the rage buff, and the fire warriors' share.</summary>
+    public override float BurningHitBonus =>
+        base.BurningHitBonus + (HasBuff(AdvBuff.怒火攻心) ? 1f : 0f) + (Record?.jalaMore ?? 0f);
+
+    /// <summary>
+    /// The lucky strike, the run's amplification and the plant kind's own, the curse's and the investment
+    /// challenge's halving of what is not fixed, and the deadly strike's 1800 more on a hit above 1800.
+    /// </summary>
+    public override float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType)
+    {
+        float a = base.ZombieHitLast(zombie, damage, fix, fromType);
+        if (TravelMgr.Running is not { } travel)
+        {
+            return a;
+        }
+        if (travel.LuckyStrike > 0f && Random.Range(0f, 1f) < travel.LuckyStrike)
+        {
+            a *= 1f + travel.luckyDamage;
+        }
+        a *= (1f + travel.DamageAmplification) * (1f + travel.data.GetIDA(fromType));
+        if (!fix && (Cursed || InvestChallenge))
+        {
+            a *= 0.5f;
+        }
+        if (HasBuff(AdvBuff.致命一击) && a > 1800f)
+        {
+            a += 1800f;
+        }
+        return a;
+    }
+
+    /// <summary>The leaders whose trait the run holds lend their armour.</summary>
+    public override IReadOnlyList<ZombieType> ArmourLeaders
+    {
+        get
+        {
+            var below = base.ArmourLeaders;
+            if (Record is not { } run)
+            {
+                return below;
+            }
+            List<ZombieType>? leaders = null;
+            foreach (var trait in TravelHelper.LeaderArmor)
+            {
+                if (run.travelDebuffs.Contains(trait) && TravelDictionary.debuffData.TryGetValue(trait, out var info))
+                {
+                    (leaders ??= new List<ZombieType>(below)).Add(info.zombieType);
+                }
+            }
+            return leaders ?? below;
+        }
+    }
+
     // ---- the hits and heals of plants ----
 
     bool Cursed => Record?.travelDifficulty == TravelDifficulty.Curse;

@@ -112,6 +112,16 @@ public sealed class EveryTravelIdTableTests
         [Key(TravelDebuff.重症难题)] = () => new TravelPlantHitTests().The_grave_illness_halves_heals_and_shields(),
         [Key(TravelDebuff.忍无可忍)] = () => new TravelPlantHitTests().Under_the_last_straw_a_zombie_held_five_seconds_shakes_off_its_freeze_and_is_immune_for_three(),
         [Key(UltiBuff.两肋插刀)] = () => new TravelPlantHitTests().With_the_guard_buff_the_ultimate_tall_nut_on_the_left_takes_the_bite(),
+
+        // The hits on zombies: the peas of a peashooter set from its card on a zombie from the factory.
+        [Key(AdvBuff.精准打击)] = () => new TravelZombieHitTests().The_peas_of_the_run_hit_as_its_buffs_say(AdvBuff.精准打击, 1.2f, 1.2f),
+        [Key(AdvBuff.腐化)] = () => new TravelZombieHitTests().The_peas_of_the_run_hit_as_its_buffs_say(AdvBuff.腐化, 1f, 1.05f),
+        [Key(AdvBuff.绝对力量)] = () => new TravelZombieHitTests().The_peas_of_the_run_hit_as_its_buffs_say(AdvBuff.绝对力量, 1.3f, 1.3f),
+        [Key(TravelDebuff.鱼丸1)] = () => new TravelZombieHitTests().The_peas_of_the_run_hit_as_its_buffs_say(TravelDebuff.鱼丸1, 0.05f, 0.05f),
+        [Key(TravelDebuff.鱼丸2)] = () => new TravelZombieHitTests().The_second_fishball_counts_only_what_a_hit_adds_over_the_largest_of_a_fifth_of_a_second(),
+        [Key(AdvBuff.致命一击)] = () => new TravelZombieHitTests().The_deadly_strike_adds_1800_to_a_hit_above_1800(),
+        [Key(TravelDebuff.领袖特质_黑巨)] = () => new TravelZombieHitTests().The_leader_trait_lends_four_hundred_armour_while_its_leader_stands(),
+        [Key(InvestBuff.幸运之子)] = () => new TravelZombieHitTests().A_lucky_strike_doubles_about_three_peas_in_ten(),
     };
 
     static EveryTravelIdTableTests()
