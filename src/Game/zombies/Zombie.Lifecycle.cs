@@ -370,44 +370,37 @@ public partial class Zombie
         {
             return;
         }
-        if (theZombieType == ZombieType.UltimateGargantuar)
-        {
-            foreach (var zombie in lawn.zombieArray)
-            {
-                if (zombie.Exists() && !zombie.isMindControlled)
-                {
-                    zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
-                }
-            }
-            if (!lawn.zombieArray.Contains(this))
-            {
-                ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
-            }
-        }
-        else if (CheckExist(ZombieType.UltimateGargantuar))
-        {
-            ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
-        }
+        LendArmour(lawn, ZombieType.UltimateGargantuar, ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
         foreach (var leader in lawn.rules.ArmourLeaders)
         {
-            var bonus = LeaderBonuses[leader];
-            if (theZombieType == leader)
+            LendArmour(lawn, leader, LeaderBonuses[leader], LeaderArmorBonus);
+        }
+    }
+
+    // A zombie of the lending kind gives every zombie the bonus, itself too; another takes it while one stands.
+    void LendArmour(Board lawn, ZombieType lender, ArmorBonus bonus, float value)
+    {
+        if (theZombieType == lender)
+        {
+            SetEveryArmour(lawn, bonus, value);
+            if (!lawn.zombieArray.Contains(this))
             {
-                foreach (var zombie in lawn.zombieArray)
-                {
-                    if (zombie.Exists() && !zombie.isMindControlled)
-                    {
-                        zombie.ModifyArmor(bonus, LeaderArmorBonus);
-                    }
-                }
-                if (!lawn.zombieArray.Contains(this))
-                {
-                    ModifyArmor(bonus, LeaderArmorBonus);
-                }
+                ModifyArmor(bonus, value);
             }
-            else if (CheckExist(leader))
+        }
+        else if (CheckExist(lender))
+        {
+            ModifyArmor(bonus, value);
+        }
+    }
+
+    static void SetEveryArmour(Board lawn, ArmorBonus bonus, float value)
+    {
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie.Exists() && !zombie.isMindControlled)
             {
-                ModifyArmor(bonus, LeaderArmorBonus);
+                zombie.ModifyArmor(bonus, value);
             }
         }
     }
@@ -434,24 +427,12 @@ public partial class Zombie
         }
         if (theZombieType == ZombieType.UltimateGargantuar)
         {
-            foreach (var zombie in lawn.zombieArray)
-            {
-                if (zombie.Exists() && !zombie.isMindControlled)
-                {
-                    zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 0f);
-                }
-            }
+            SetEveryArmour(lawn, ArmorBonus.UltimateGargantuar, 0f);
         }
         // The leader's armour goes with its last zombie, whether or not the run holds its trait.
         if (LeaderBonuses.TryGetValue(theZombieType, out var bonus))
         {
-            foreach (var zombie in lawn.zombieArray)
-            {
-                if (zombie.Exists() && !zombie.isMindControlled)
-                {
-                    zombie.ModifyArmor(bonus, 0f);
-                }
-            }
+            SetEveryArmour(lawn, bonus, 0f);
         }
     }
 
