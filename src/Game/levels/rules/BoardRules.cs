@@ -348,6 +348,12 @@ public abstract partial class BoardRules
     /// <summary>The sun a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float SunGained(float amount) => Below?.SunGained(amount) ?? amount;
 
+    /// <summary>The most sun the purse holds, from the board's own cap.</summary>
+    public virtual int SunCap(int cap) => Below?.SunCap(cap) ?? cap;
+
+    /// <summary>The points a gain of <paramref name="count"/> really brings; <paramref name="killZombie"/>: a kill's reward.</summary>
+    public virtual float PointsGained(float count, bool killZombie) => Below?.PointsGained(count, killZombie) ?? count;
+
     /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
 

@@ -65,6 +65,36 @@ public sealed class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    // ---- the purse ----
+
+    /// <summary>A cursed run's sun comes four times over.</summary>
+    public override float SunGained(float amount) => base.SunGained(amount) * (Cursed ? 4f : 1f);
+
+    /// <summary>The spotlight pot doubles the cap.</summary>
+    public override int SunCap(int cap)
+    {
+        cap = base.SunCap(cap);
+        return HasBuff(AdvBuff.聚光盆) ? (int)Math.Min(2L * cap, int.MaxValue) : cap;
+    }
+
+    /// <summary>
+    /// An investment run earns no points from kills; a cursed run earns twice; the tactical squad's bonus comes
+    /// on top of every gain.
+    /// </summary>
+    public override float PointsGained(float count, bool killZombie)
+    {
+        count = base.PointsGained(count, killZombie);
+        if (Record is not { } run)
+        {
+            return count;
+        }
+        if (killZombie && run.Invest)
+        {
+            return 0f;
+        }
+        return count * (Cursed ? 2f : 1f) * (1f + run.pointsBonus);
+    }
+
     // ---- the hits on zombies ----
 
     /// <summary>

@@ -122,6 +122,10 @@ public sealed class EveryTravelIdTableTests
         [Key(AdvBuff.致命一击)] = () => new TravelZombieHitTests().The_deadly_strike_adds_1800_to_a_hit_above_1800(),
         [Key(TravelDebuff.领袖特质_黑巨)] = () => new TravelZombieHitTests().The_leader_trait_lends_four_hundred_armour_while_its_leader_stands(),
         [Key(InvestBuff.幸运之子)] = () => new TravelZombieHitTests().A_lucky_strike_doubles_about_three_peas_in_ten(),
+
+        // The purse.
+        [Key(AdvBuff.聚光盆)] = () => Within<TravelEconomyTests>(t => t.The_spotlight_pot_doubles_the_sun_cap()),
+        [Key(SynergyType.战术小队)] = () => Within<TravelEconomyTests>(t => t.The_tactical_squad_adds_its_share_to_every_gain_of_points()),
     };
 
     static EveryTravelIdTableTests()
@@ -133,6 +137,13 @@ public sealed class EveryTravelIdTableTests
                 s_checks.TryAdd(Key(buffs[0]), w => OpensRecipe(w, buffs[0], result));
             }
         }
+    }
+
+    // A test of a class that holds its world, run and disposed.
+    static void Within<T>(Action<T> test) where T : IDisposable, new()
+    {
+        using var tests = new T();
+        test(tests);
     }
 
     // Ids whose effect no board shows, with the reason.
