@@ -412,6 +412,12 @@ public abstract partial class BoardRules
     /// </summary>
     public virtual Refusal? MayCreate(PlantType kind) => Below?.MayCreate(kind);
 
+    /// <summary>A card's creation adjustments, after its stat cost and cooldown and before its starting cooldown.</summary>
+    public virtual void CardCreated(CardUI card) => Below?.CardCreated(card);
+
+    /// <summary>A card's last first-frame adjustments, after the level tables and the surcharges.</summary>
+    public virtual void CardLastRules(CardUI card) => Below?.CardLastRules(card);
+
     /// <summary>
     /// The card's own first-frame adjustments of its cost and cooldown, before the level tables; a card whose
     /// maker fixed its price takes them too.

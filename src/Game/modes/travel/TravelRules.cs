@@ -65,6 +65,42 @@ public sealed class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    // ---- the cards ----
+
+    /// <summary>The twilight of the gods turns the sword star's card into the abyss sword star's.</summary>
+    public override PlantType CardKind(PlantType kind) =>
+        kind == PlantType.SwordStar && HasBuff(AdvBuff.Curse_诸神黄昏) ? PlantType.AbyssSwordStar : base.CardKind(kind);
+
+    /// <summary>The curse of greed: a card never cools down and costs fifteen times its price.</summary>
+    public override void CardCreated(CardUI card)
+    {
+        base.CardCreated(card);
+        if (HasBuff(AdvBuff.Curse_贪婪诅咒))
+        {
+            card.CD = 0;
+            card.fullCD = 0;
+            card.theSeedCost *= 15;
+        }
+    }
+
+    /// <summary>The investment challenge's price, two and a half times up to a multiple of 5, and the crisis's triple.</summary>
+    public override void CardLastRules(CardUI card)
+    {
+        base.CardLastRules(card);
+        if (InvestChallenge)
+        {
+            card.theSeedCost = WarningMenu.ChallengeCost(card.theSeedCost);
+        }
+        if (HasDebuff(TravelDebuff.经济危机))
+        {
+            card.theSeedCost *= 3;
+        }
+    }
+
+    /// <summary>The holographic cooling refills a card twice as fast.</summary>
+    public override float Recharge(Recharger what, float seconds) =>
+        base.Recharge(what, seconds) + (what == Recharger.Card && HasBuff(AdvBuff.全息制冷) ? seconds : 0f);
+
     // ---- the purse ----
 
     /// <summary>A cursed run's sun comes four times over.</summary>

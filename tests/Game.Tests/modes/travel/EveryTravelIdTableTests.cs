@@ -123,6 +123,12 @@ public sealed class EveryTravelIdTableTests
         [Key(TravelDebuff.领袖特质_黑巨)] = () => new TravelZombieHitTests().The_leader_trait_lends_four_hundred_armour_while_its_leader_stands(),
         [Key(InvestBuff.幸运之子)] = () => new TravelZombieHitTests().A_lucky_strike_doubles_about_three_peas_in_ten(),
 
+        // The cards of the next round.
+        [Key(TravelDebuff.经济危机)] = () => Within<TravelCardRuleTests>(t => t.The_next_rounds_peashooter_card_costs_what_the_rule_says(TravelDebuff.经济危机, 300)),
+        [Key(AdvBuff.Curse_贪婪诅咒)] = () => Within<TravelCardRuleTests>(t => t.The_next_rounds_peashooter_card_costs_what_the_rule_says(AdvBuff.Curse_贪婪诅咒, 1500)),
+        [Key(AdvBuff.全息制冷)] = () => Within<TravelCardRuleTests>(t => t.Holographic_cooling_refills_cards_twice_as_fast()),
+        [Key(AdvBuff.复制中心)] = () => Within<TravelCardRuleTests>(t => t.The_copy_centre_keeps_an_imitaters_cooldown_to_fifty_seconds()),
+
         // The purse.
         [Key(AdvBuff.聚光盆)] = () => Within<TravelEconomyTests>(t => t.The_spotlight_pot_doubles_the_sun_cap()),
         [Key(SynergyType.战术小队)] = () => Within<TravelEconomyTests>(t => t.The_tactical_squad_adds_its_share_to_every_gain_of_points()),
