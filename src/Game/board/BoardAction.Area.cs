@@ -139,6 +139,7 @@ public partial class BoardAction
             {
                 case 3:
                     zombie.SetMindControl(0);
+                    BoardRules.Of(board).OnDoomCharmed(zombie);
                     break;
                 default:
                     zombie.Charred(damage, fromType, false, DmgType.Carred);

@@ -68,6 +68,9 @@ public abstract partial class BoardRules
     /// <summary>Whether every poison hit poisons for ten seconds at once.</summary>
     public virtual bool PoisonAlwaysLong => Below?.PoisonAlwaysLong ?? false;
 
+    /// <summary>A hypnotising doom's blast has won a zombie over.</summary>
+    public virtual void OnDoomCharmed(Zombie zombie) => Below?.OnDoomCharmed(zombie);
+
     /// <summary>A zombie moved to another row.</summary>
     public virtual void OnZombieChangedRow(Zombie zombie) => Below?.OnZombieChangedRow(zombie);
 

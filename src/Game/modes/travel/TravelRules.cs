@@ -65,6 +65,28 @@ public sealed class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    // ---- the blasts ----
+
+    /// <summary>Controlled fusion: a doom leaves no crater.</summary>
+    public override bool DoomsLeaveNoCrater => HasBuff(AdvBuff.可控核聚变) || base.DoomsLeaveNoCrater;
+
+    /// <summary>
+    /// Strength in numbers: each zombie a hypnotising doom wins over brings one more on the player's side in its
+    /// row, 2 to its left: an airship when the zombie stands on water, else a driver.
+    /// </summary>
+    public override void OnDoomCharmed(Zombie zombie)
+    {
+        base.OnDoomCharmed(zombie);
+        if (!HasBuff(AdvBuff.人多势众) || Board is not { } board || zombie.axis == null)
+        {
+            return;
+        }
+        float x = zombie.axis.position.X;
+        int column = Mouse.GetColumnFromX(x);
+        var kind = board.GetBoxType(column, zombie.theZombieRow) == BoxType.Water ? ZombieType.KirovZombie : ZombieType.DriverZombie;
+        board.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, kind, x - 2f);
+    }
+
     // ---- the cards ----
 
     /// <summary>The twilight of the gods turns the sword star's card into the abyss sword star's.</summary>

@@ -129,6 +129,10 @@ public sealed class EveryTravelIdTableTests
         [Key(AdvBuff.全息制冷)] = () => Within<TravelCardRuleTests>(t => t.Holographic_cooling_refills_cards_twice_as_fast()),
         [Key(AdvBuff.复制中心)] = () => Within<TravelCardRuleTests>(t => t.The_copy_centre_keeps_an_imitaters_cooldown_to_fifty_seconds()),
 
+        // The blasts.
+        [Key(AdvBuff.可控核聚变)] = () => Within<TravelBlastTests>(t => t.Controlled_fusion_leaves_no_crater(AdvBuff.可控核聚变, 0)),
+        [Key(AdvBuff.人多势众)] = () => Within<TravelBlastTests>(t => t.Strength_in_numbers_brings_a_driver_beside_every_zombie_a_hypnotising_doom_wins_over()),
+
         // The purse.
         [Key(AdvBuff.聚光盆)] = () => Within<TravelEconomyTests>(t => t.The_spotlight_pot_doubles_the_sun_cap()),
         [Key(SynergyType.战术小队)] = () => Within<TravelEconomyTests>(t => t.The_tactical_squad_adds_its_share_to_every_gain_of_points()),
