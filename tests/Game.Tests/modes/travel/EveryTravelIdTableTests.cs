@@ -27,15 +27,6 @@ public sealed class EveryTravelIdTableTests
 
     // ---- the grants, as the run makes them ----
 
-    /// <summary>A Normal run whose next round follows the choice of <paramref name="offer"/>, with sun to spend.</summary>
-    static Board Chosen(MenuWorld world, object offer)
-    {
-        TravelRuns.Enter(world, TravelDifficulty.Normal);
-        var board = world.TakeTravelChoice(offer, PlantType.Peashooter);
-        board.theSun = 5000;
-        return board;
-    }
-
     /// <summary>
     /// On the first round the first recipe of <paramref name="result"/> is refused with the draw text; the grant
     /// is taken in the choice, and on the next round the same recipe fuses.
@@ -68,28 +59,28 @@ public sealed class EveryTravelIdTableTests
     {
         [Key(AdvBuff.强力打击)] = w =>
         {
-            Chosen(w, AdvBuff.强力打击);
+            TravelRuns.Chosen(w, AdvBuff.强力打击);
             Assert.Equal(24, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
         },
         [Key(AdvBuff.Curse_诅咒之力)] = w =>
         {
             // One entry held, the route leader's trait: 20 × 1.05.
-            Chosen(w, AdvBuff.Curse_诅咒之力);
+            TravelRuns.Chosen(w, AdvBuff.Curse_诅咒之力);
             Assert.Equal(21, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
         },
         [Key(UltiBuff.厚积薄发)] = w =>
         {
-            Chosen(w, UltiBuff.厚积薄发).thePoints = 4000;
+            TravelRuns.Chosen(w, UltiBuff.厚积薄发).thePoints = 4000;
             Assert.Equal(24, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
         },
         [Key(UltiBuff.世纪之盾)] = w =>
         {
-            Chosen(w, UltiBuff.世纪之盾);
+            TravelRuns.Chosen(w, UltiBuff.世纪之盾);
             Assert.Equal(48000, w.Plant(PlantType.UltimateTallNut, 3, 2).thePlantMaxHealth);
         },
         [Key(TravelDebuff.植物数量限制)] = w =>
         {
-            var board = Chosen(w, TravelDebuff.植物数量限制);
+            var board = TravelRuns.Chosen(w, TravelDebuff.植物数量限制);
             board.theCurrentPlantCount = 0;
             for (int i = 0; i < TravelRules.PlantCap; i++)
             {

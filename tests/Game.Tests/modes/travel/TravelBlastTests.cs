@@ -7,14 +7,6 @@ public sealed class TravelBlastTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    Board Take(object offer)
-    {
-        TravelRuns.Enter(world, TravelDifficulty.Normal);
-        var board = world.TakeTravelChoice(offer, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
-        return board;
-    }
-
     // A doom of the kind set on the cell by the factory, stepped until its blast has gone off.
     void Blast(PlantType kind, int column, int row)
     {
@@ -28,7 +20,7 @@ public sealed class TravelBlastTests : IDisposable
     [InlineData(AdvBuff.聚光盆, 1)]
     public void Controlled_fusion_leaves_no_crater(AdvBuff offer, int craters)
     {
-        var board = Take(offer);
+        var board = TravelRuns.Chosen(world, offer);
 
         Blast(PlantType.DoomShroom, 4, 2);
 
@@ -38,7 +30,7 @@ public sealed class TravelBlastTests : IDisposable
     [Fact]
     public void Strength_in_numbers_brings_a_driver_beside_every_zombie_a_hypnotising_doom_wins_over()
     {
-        var board = Take(AdvBuff.人多势众);
+        var board = TravelRuns.Chosen(world, AdvBuff.人多势众);
         var zombie = world.Zombie(2, Mouse.GetBoxXFromColumn(5), still: true);
 
         Blast(PlantType.SuperHypnoDoom, 4, 2);

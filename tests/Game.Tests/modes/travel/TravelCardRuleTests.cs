@@ -12,21 +12,12 @@ public sealed class TravelCardRuleTests : IDisposable
 
     CardUI Card(PlantType kind) => InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
 
-    Board Take(object offer, params PlantType[] seeds)
-    {
-        TravelRuns.Enter(world, TravelDifficulty.Normal);
-        var board = world.TakeTravelChoice(offer, seeds.Length > 0 ? seeds : [PlantType.Peashooter]);
-        board.theSun = 9000;
-        board.timeUntilNextWave = 1e6f;
-        return board;
-    }
-
     [Theory]
     [InlineData(TravelDebuff.经济危机, 300)]
     [InlineData(AdvBuff.Curse_贪婪诅咒, 1500)]
     public void The_next_rounds_peashooter_card_costs_what_the_rule_says(object offer, int cost)
     {
-        var board = Take(offer);
+        var board = TravelRuns.Chosen(world, offer);
         Assert.Equal(cost, Card(PlantType.Peashooter).theSeedCost);
         int sun = board.theSun;
 
@@ -38,7 +29,7 @@ public sealed class TravelCardRuleTests : IDisposable
     [Fact]
     public void Under_the_curse_of_greed_a_card_is_ready_again_at_once()
     {
-        Take(AdvBuff.Curse_贪婪诅咒);
+        TravelRuns.Chosen(world, AdvBuff.Curse_贪婪诅咒);
         world.PlantCard(PlantType.Peashooter, 1, 2);
         world.Step();
 
@@ -57,7 +48,7 @@ public sealed class TravelCardRuleTests : IDisposable
     [Fact]
     public void Holographic_cooling_refills_cards_twice_as_fast()
     {
-        Take(AdvBuff.全息制冷);
+        TravelRuns.Chosen(world, AdvBuff.全息制冷);
 
         // The peashooter's cooldown is 7.5 s.
         Assert.InRange(Cooldown(), 3.6f, 3.9f);
@@ -66,7 +57,7 @@ public sealed class TravelCardRuleTests : IDisposable
     [Fact]
     public void The_copy_centre_keeps_an_imitaters_cooldown_to_fifty_seconds()
     {
-        Take(AdvBuff.复制中心);
+        TravelRuns.Chosen(world, AdvBuff.复制中心);
         // An imitater's card joins the bank as a random card joins it, its cooldown raised past the cap as a
         // level's rules may raise it.
         var card = Lawnf.CreateCard(PlantType.Imitater, new Vector2(5, 15))!;

@@ -10,14 +10,6 @@ public sealed class TravelNewPlantTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    Board Take(object offer)
-    {
-        TravelRuns.Enter(world, TravelDifficulty.Normal);
-        var board = world.TakeTravelChoice(offer, PlantType.Peashooter);
-        board.theSun = 5000;
-        return board;
-    }
-
     public static TheoryData<object, int> Strikes() => new()
     {
         // 20 × 1.2
@@ -32,7 +24,7 @@ public sealed class TravelNewPlantTests : IDisposable
     [MemberData(nameof(Strikes))]
     public void A_peashooter_set_from_its_card_after_the_grant_carries_the_boost(object offer, int damage)
     {
-        var board = Take(offer);
+        var board = TravelRuns.Chosen(world, offer);
         board.thePoints = 4000;
 
         var pea = world.PlantCard(PlantType.Peashooter, 1, 2);
@@ -43,7 +35,7 @@ public sealed class TravelNewPlantTests : IDisposable
     [Fact]
     public void An_ultimate_tall_nut_made_after_the_century_shield_has_three_times_its_health()
     {
-        Take(UltiBuff.世纪之盾);
+        TravelRuns.Chosen(world, UltiBuff.世纪之盾);
 
         var nut = world.Plant(PlantType.UltimateTallNut, 3, 2);
 
@@ -54,7 +46,7 @@ public sealed class TravelNewPlantTests : IDisposable
     [Fact]
     public void The_plant_cap_refuses_the_hundred_and_twenty_first_plant_but_not_a_move()
     {
-        var board = Take(TravelDebuff.植物数量限制);
+        var board = TravelRuns.Chosen(world, TravelDebuff.植物数量限制);
         for (int i = board.theCurrentPlantCount; i < 120; i++)
         {
             world.Plant(PlantType.SmallPuff, i % 9, i / 9 % 5);

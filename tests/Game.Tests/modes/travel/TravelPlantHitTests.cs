@@ -25,14 +25,6 @@ public sealed class TravelPlantHitTests
         return (before - plant.thePlantHealth, zombie.theAttackDamage);
     }
 
-    static Board Chosen(MenuWorld world, object offer)
-    {
-        TravelRuns.Enter(world, TravelDifficulty.Normal);
-        var board = world.TakeTravelChoice(offer, PlantType.Peashooter);
-        board.theSun = 5000;
-        return board;
-    }
-
     public static TheoryData<string, float> Factors() => new()
     {
         { "plain run", 1f },
@@ -48,7 +40,7 @@ public sealed class TravelPlantHitTests
         switch (rule)
         {
             case "curse of thorns":
-                return Chosen(world, AdvBuff.Curse_荆狂诅咒);
+                return TravelRuns.Chosen(world, AdvBuff.Curse_荆狂诅咒);
             case "curse run":
                 return TravelRuns.Enter(world, TravelDifficulty.Curse);
             case "investment challenge":
@@ -58,10 +50,10 @@ public sealed class TravelPlantHitTests
                 world.TakeTravelInvestment(InvestBuff.攻防一体);
                 return board;
             case "mower guard":
-                return Chosen(world, AdvBuff.Rogue_推车保护);
+                return TravelRuns.Chosen(world, AdvBuff.Rogue_推车保护);
             default:
                 // A buff that leaves hits on plants alone.
-                return Chosen(world, AdvBuff.聚光盆);
+                return TravelRuns.Chosen(world, AdvBuff.聚光盆);
         }
     }
 
@@ -111,7 +103,7 @@ public sealed class TravelPlantHitTests
     public void Lasting_wounds_take_a_tenth_of_each_bite_from_the_maximum_for_good()
     {
         using var world = new MenuWorld();
-        Chosen(world, TravelDebuff.永久创伤).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, TravelDebuff.永久创伤).timeUntilNextWave = 1e6f;
         var pea = world.PlantCard(PlantType.Peashooter, 2, 2);
         int max = pea.thePlantMaxHealth;
 
@@ -124,7 +116,7 @@ public sealed class TravelPlantHitTests
     public void The_grave_illness_halves_heals_and_shields()
     {
         using var world = new MenuWorld();
-        Chosen(world, TravelDebuff.重症难题).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, TravelDebuff.重症难题).timeUntilNextWave = 1e6f;
         var pea = world.PlantCard(PlantType.Peashooter, 2, 2);
         Bite(world, pea);
         int wounded = pea.thePlantHealth;
@@ -140,7 +132,7 @@ public sealed class TravelPlantHitTests
     public void With_the_guard_buff_the_ultimate_tall_nut_on_the_left_takes_the_bite()
     {
         using var world = new MenuWorld();
-        Chosen(world, UltiBuff.两肋插刀).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, UltiBuff.两肋插刀).timeUntilNextWave = 1e6f;
         var nut = world.Plant(PlantType.UltimateTallNut, 1, 2);
         var pea = world.PlantCard(PlantType.Peashooter, 2, 2);
         int nutHealth = nut.thePlantHealth;
@@ -156,7 +148,7 @@ public sealed class TravelPlantHitTests
     public void Under_the_last_straw_a_zombie_held_five_seconds_shakes_off_its_freeze_and_is_immune_for_three()
     {
         using var world = new MenuWorld();
-        Chosen(world, TravelDebuff.忍无可忍).timeUntilNextWave = 1e6f;
+        TravelRuns.Chosen(world, TravelDebuff.忍无可忍).timeUntilNextWave = 1e6f;
         var zombie = world.Tough(2, 8f);
 
         EffectManager.SetEffect(zombie, EffectType.Freeze, 10f, 1f);

@@ -25,19 +25,10 @@ public sealed class TravelZombieHitTests
         return hits;
     }
 
-    static Board Chosen(MenuWorld world, object offer)
-    {
-        TravelRuns.Enter(world, TravelDifficulty.Normal);
-        var board = world.TakeTravelChoice(offer, PlantType.Peashooter);
-        board.theSun = 5000;
-        board.timeUntilNextWave = 1e6f;
-        return board;
-    }
-
     static List<int> PlainHits()
     {
         using var world = new MenuWorld();
-        Chosen(world, AdvBuff.聚光盆);
+        TravelRuns.Chosen(world, AdvBuff.聚光盆);
         return PeaHits(world);
     }
 
@@ -59,7 +50,7 @@ public sealed class TravelZombieHitTests
     {
         var plain = PlainHits();
         using var world = new MenuWorld();
-        Chosen(world, grant);
+        TravelRuns.Chosen(world, grant);
 
         var hits = PeaHits(world);
 
@@ -96,7 +87,7 @@ public sealed class TravelZombieHitTests
     public void The_deadly_strike_adds_1800_to_a_hit_above_1800()
     {
         using var world = new MenuWorld();
-        Chosen(world, AdvBuff.致命一击);
+        TravelRuns.Chosen(world, AdvBuff.致命一击);
         var zombie = world.Tough(2, 8f, 1_000_000);
 
         zombie.TakeDamage(DmgType.Normal, 1800, PlantType.CherryBomb);
@@ -109,7 +100,7 @@ public sealed class TravelZombieHitTests
     public void The_second_fishball_counts_only_what_a_hit_adds_over_the_largest_of_a_fifth_of_a_second()
     {
         using var world = new MenuWorld();
-        Chosen(world, TravelDebuff.鱼丸2);
+        TravelRuns.Chosen(world, TravelDebuff.鱼丸2);
         var zombie = world.Tough(2, 8f, 1_000_000);
 
         zombie.TakeDamage(DmgType.Normal, 100, PlantType.Peashooter);
@@ -125,7 +116,7 @@ public sealed class TravelZombieHitTests
     public void The_leader_trait_lends_four_hundred_armour_while_its_leader_stands()
     {
         using var world = new MenuWorld();
-        Chosen(world, AdvBuff.聚光盆);
+        TravelRuns.Chosen(world, AdvBuff.聚光盆);
         Assert.Contains(TravelDebuff.领袖特质_黑巨, TravelMgr.Instance.data.travelDebuffs);
         var before = world.Zombie(1, 9f, still: true);
         var leader = world.Zombie(3, 9f, still: true, kind: ZombieType.UltimateGargantuar);
