@@ -73,6 +73,23 @@ public sealed class TravelZombieHitTests
     }
 
     [Fact]
+    public void Life_steal_heals_the_most_hurt_plant_by_a_hundredth_of_each_pea_and_at_least_1()
+    {
+        using var world = new MenuWorld();
+        TravelRuns.Chosen(world, AdvBuff.生命偷取);
+        var nut = world.Plant(PlantType.WallNut, 1, 4);
+        nut.TakeDamage(500);
+        int wounded = nut.thePlantHealth;
+
+        var hits = PeaHits(world, 3);
+        world.Step(2);
+
+        // A pea of 20 steals 0.2, raised to 1.
+        Assert.Equal(new[] { 20, 20, 20 }, hits);
+        Assert.Equal(wounded + 3, nut.thePlantHealth);
+    }
+
+    [Fact]
     public void A_curse_run_halves_the_peas()
     {
         var plain = PlainHits();
