@@ -70,3 +70,26 @@ public sealed class TravelCardRuleTests : IDisposable
         Assert.Equal(50f, card.fullCD);
     }
 }
+
+/// <summary>The belt's buff card clicked on a Travel board: one buff the run lacked is granted at random.</summary>
+public sealed class TravelRandomGrantTests
+{
+    [Fact]
+    public void The_buff_card_grants_one_buff_the_run_lacked_shows_it_and_holds_the_next_off_for_30_s()
+    {
+        using var world = new MenuWorld();
+        var board = TravelRuns.Enter(world, TravelDifficulty.Normal);
+        var run = TravelMgr.Instance.data;
+        int held = run.advBuffs.Count + run.ultiBuffs.Count;
+        var card = SpecialCard.GetCard(FunctionCardType.ElementBuffCard)!;
+        InGameUI.Instance!.AddCardToBank(card, true);
+        world.Step();
+
+        world.Click(card);
+
+        Assert.Equal(held + 1, run.advBuffs.Count + run.ultiBuffs.Count);
+        object granted = run.ultiBuffs.Count > 0 ? run.ultiBuffs[^1] : run.advBuffs[^1];
+        Assert.Equal(TravelMgr.Instance.GetText(granted), GameWorld.Message);
+        Assert.InRange(board.lastRandomBuffTime, 29f, 30f);
+    }
+}
