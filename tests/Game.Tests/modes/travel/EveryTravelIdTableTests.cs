@@ -125,6 +125,25 @@ public sealed class EveryTravelIdTableTests
         [Key(AdvBuff.可控核聚变)] = () => Within<TravelBlastTests>(t => t.Controlled_fusion_leaves_no_crater(AdvBuff.可控核聚变, 0)),
         [Key(AdvBuff.人多势众)] = () => Within<TravelBlastTests>(t => t.Strength_in_numbers_brings_a_driver_beside_every_zombie_a_hypnotising_doom_wins_over()),
 
+        // Effects built before, with their own tests on a Travel board.
+        [Key(TravelDebuff.战争激励)] = () => new TravelEntryClockTests().War_incitement_doubles_the_bite_every_three_seconds_of_play_up_to_a_million_and_stops_while_paused(),
+        [Key(TravelDebuff.适应之力)] = () => Within<TravelEffectTests>(t => t.Adapting_zombies_gain_one_armour_from_a_hit_of_a_hundred(100, 1f)),
+        [Key(InvestBuff.榜样的力量)] = () => Within<TravelEffectTests>(t => t.The_role_model_is_the_kind_leading_the_damage_statistics_and_loses_it_when_passed(false, 0.25f)),
+        [Key(InvestBuff.榜样的力量II)] = () => Within<TravelEffectTests>(t => t.The_role_model_is_the_kind_leading_the_damage_statistics_and_loses_it_when_passed(true, 0.65f)),
+        [Key(InvestBuff.现金为王)] = () => Within<TravelEffectTests>(t => t.Cash_is_king_shovels_the_lawn_for_twice_its_cost_and_shields_later_boards_with_it()),
+        [Key(InvestBuff.当头一棒)] = () => new EveryTravelBuffTests().The_wave_blow_strikes_the_strongest_zombie_still_fighting(),
+        [Key(AdvBuff.定时炸弹)] = () => Within<RandomEventBuffTests>(t => t.The_time_bomb_deals_half_the_dead_zombies_full_health_to_zombies_near_it()),
+        [Key(AdvBuff.Random_超级高手)] = () => Within<RandomEventBuffTests>(t => t.The_super_expert_as_the_first_buff_raises_exactly_one_plant()),
+        [Key(AdvBuff.Random_回收计划)] = () => Within<RandomEventBuffTests>(t => t.The_recycling_plan_gives_ten_pot_cards_now_and_at_every_board_start_and_more_by_wave()),
+        [Key(AdvBuff.Random_力挽狂澜)] = () => Within<RandomEventBuffTests>(t => t.Turning_the_tide_saves_the_house_only_with_twenty_plants(20, true)),
+        [Key(InvestBuff.简单模式)] = () => new EveryTravelBuffTests().The_easing_investments_lower_the_round_health_of_their_zombies(InvestBuff.简单模式, ZombieType.NormalZombie),
+        [Key(InvestBuff.难度修改器)] = () => new EveryTravelBuffTests().The_easing_investments_lower_the_round_health_of_their_zombies(InvestBuff.难度修改器, ZombieType.UltimateGargantuar),
+
+        [Key(InvestBuff.存款回报)] = () => Within<TravelStoreTests>(t => t.A_fast_run_goes_from_its_pick_to_the_store_and_leaving_starts_the_next_round()),
+        [Key(InvestBuff.概率事件)] = () => Within<TravelStoreTests>(t => t.The_chance_event_wins_an_extra_refresh_at_about_every_other_restock()),
+        [Key(InvestBuff.淘宝积分)] = () => Within<TravelBuffMenuTests>(t => t.The_paying_investment_pays_on_every_draw()),
+        [Key(AdvBuff.合理投资)] = () => Within<TravelBuffMenuTests>(t => t.A_fast_run_with_the_refresh_buff_starts_with_eighteen_refreshes()),
+
         // The purse.
         [Key(AdvBuff.聚光盆)] = () => Within<TravelEconomyTests>(t => t.The_spotlight_pot_doubles_the_sun_cap()),
         [Key(SynergyType.战术小队)] = () => Within<TravelEconomyTests>(t => t.The_tactical_squad_adds_its_share_to_every_gain_of_points()),
