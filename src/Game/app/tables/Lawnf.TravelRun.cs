@@ -40,7 +40,7 @@ public static partial class Lawnf
         InGameText.Instance.ShowText(travel.GetText(picked), 10, true);
         if (board != null)
         {
-            board.lastRandomBuffTime = board.boardTag.isUltimateSuperRandom ? 10 : 30;
+            board.lastRandomBuffTime = board.rules.RandomBuffPause;
         }
         return true;
     }

@@ -112,6 +112,7 @@ public sealed class EveryTravelIdTableTests
         [Key(TravelDebuff.鱼丸2)] = () => new TravelZombieHitTests().The_second_fishball_counts_only_what_a_hit_adds_over_the_largest_of_a_fifth_of_a_second(),
         [Key(AdvBuff.致命一击)] = () => new TravelZombieHitTests().The_deadly_strike_adds_1800_to_a_hit_above_1800(),
         [Key(TravelDebuff.领袖特质_黑巨)] = () => new TravelZombieHitTests().The_leader_trait_lends_four_hundred_armour_while_its_leader_stands(),
+        [Key(AdvBuff.Curse_巨人杀手)] = () => new TravelZombieHitTests().The_giant_killer_doubles_the_hits_on_a_boss(ZombieType.UltimateGargantuar, 2f),
         [Key(AdvBuff.生命偷取)] = () => new TravelZombieHitTests().Life_steal_heals_the_most_hurt_plant_by_a_hundredth_of_each_pea_and_at_least_1(),
         [Key(InvestBuff.幸运之子)] = () => new TravelZombieHitTests().A_lucky_strike_doubles_about_three_peas_in_ten(),
 

@@ -89,6 +89,28 @@ public sealed class TravelZombieHitTests
         Assert.Equal(wounded + 3, nut.thePlantHealth);
     }
 
+    // The health a hit of 100 takes from a still zombie of the kind, on the round after the choice of the grant.
+    static int HitOn(object grant, ZombieType kind)
+    {
+        using var world = new MenuWorld();
+        TravelRuns.Chosen(world, grant);
+        var zombie = world.Tough(2, 8f, 1_000_000, kind);
+        int before = zombie.CurrentAllHealth;
+        zombie.TakeDamage(DmgType.Normal, 100, PlantType.Peashooter);
+        return before - zombie.CurrentAllHealth;
+    }
+
+    [Theory]
+    [InlineData(ZombieType.UltimateGargantuar, 2f)]
+    [InlineData(ZombieType.NormalZombie, 1f)]
+    public void The_giant_killer_doubles_the_hits_on_a_boss(ZombieType kind, float factor)
+    {
+        int plain = HitOn(AdvBuff.聚光盆, kind);
+
+        // Both hits are truncated after their factors: the doubled one may keep one more of the plain one's fraction.
+        Assert.InRange(HitOn(AdvBuff.Curse_巨人杀手, kind), (int)(plain * factor), (int)(plain * factor) + (int)factor - 1);
+    }
+
     [Fact]
     public void A_curse_run_halves_the_peas()
     {
