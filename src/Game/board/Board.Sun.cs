@@ -51,8 +51,9 @@ public partial class Board
         int gained = Saturated(rules.SunGained(count * sunEfficiency));
         long total = (long)theSun + gained;
         boardStatistics.sunProduced = Saturated((long)boardStatistics.sunProduced + gained);
-        int cut = Saturated(Math.Max(0, total - maxSun));
-        theSun = Saturated(Math.Min(total, maxSun));
+        int cap = rules.SunCap(maxSun);
+        int cut = Saturated(Math.Max(0, total - cap));
+        theSun = Saturated(Math.Min(total, cap));
         if (!save)
         {
             return;
@@ -117,10 +118,10 @@ public partial class Board
         theMoney = Math.Clamp(theMoney, 0, maxMoney);
     }
 
-    /// <summary>Gains points of a run; the total never falls below 0.</summary>
+    /// <summary>Gains points of a run through the rules; the total never falls below 0.</summary>
     public void GetPoint(float count, bool killZombie)
     {
-        thePoints = Math.Max(0, thePoints + count);
+        thePoints = Math.Max(0, thePoints + rules.PointsGained(count, killZombie));
     }
 
     /// <summary>

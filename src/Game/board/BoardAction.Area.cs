@@ -168,18 +168,14 @@ public partial class BoardAction
     static readonly HashSet<DoomTorch> s_charged = new();
 
     // A hypnotising doom turns the zombie to the player's side unburnt, in its own colours, and marks it to go off in
-    // a doom of its own when it dies; under 人多势众 a charmed rider comes with it, 2 units to its left.
+    // a doom of its own when it dies; the modes add what they bring with a charmed zombie (人多势众's rider).
     void Charm(Zombie zombie)
     {
         zombie.SetMindControl(0);
         zombie.isDoom = true;
         zombie.doomWithPit = false;
         zombie.UpdateColor(Zombie.ZombieColor.Default);
-        if (Lawnf.TravelAdvanced(AdvBuff.人多势众) && board != null)
-        {
-            var kind = zombie.BoxType == BoxType.Water ? ZombieType.KirovZombie : ZombieType.DriverZombie;
-            board.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, kind, zombie.transform.position.X - 2f);
-        }
+        BoardRules.Of(board).OnDoomCharmed(zombie);
     }
 
     /// <summary>

@@ -409,7 +409,8 @@ public partial class CreatePlant
 
     /// <summary>
     /// True, with a message, while a Travel plant (kinds 900 to 999) may not be made on this board: boards that
-    /// allow no Travel plants lock them all, except the kinds unlocked for the running level.
+    /// allow no Travel plants lock them all, except the kinds unlocked for the running level; the others lock the
+    /// recipes the run has not opened.
     /// </summary>
     public bool LimTravel(PlantType theSeedType)
     {
@@ -422,6 +423,11 @@ public partial class CreatePlant
         if (!rules.TravelPlantsAllowed)
         {
             ShowRefusal("该配方仅旅行生存系列或深渊可用");
+            return true;
+        }
+        if (rules.TravelRecipeLocked(theSeedType) is { } locked)
+        {
+            ShowRefusal(locked.text ?? "", locked.seconds);
             return true;
         }
         return false;

@@ -54,6 +54,14 @@ public partial class CreatePlant : Behaviour
         {
             return null;
         }
+        if (targetPlant == null && b.rules.MayCreate(theSeedType) is { } refused)
+        {
+            if (refused.text != null)
+            {
+                InGameText.Instance.ShowText(refused.text, RefusalSeconds, false);
+            }
+            return null;
+        }
         var position = Lawnf.GetPlantPosition(b, newColumn, newRow, theSeedType, puffV);
         if (!isFreeSet && !CheckBox(newColumn, newRow, theSeedType))
         {

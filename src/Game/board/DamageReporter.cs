@@ -75,11 +75,25 @@ public partial class DamageReporter
     }
 
     /// <summary>
-    /// The life steal that rides on damage. Only adventure talents and Travel buffs grant it, and neither is
-    /// active on a board of the modes that exist so far, so a report steals nothing yet.
+    /// The life steal that rides on damage: the adventure's talent steals a fiftieth of it, a twenty-fifth with
+    /// its second grade and two twenty-fifths with the third; the Travel buff a hundredth more.
     /// </summary>
     public void OnReport(PlantType thePlantType, int damage)
     {
+        var rules = BoardRules.Of(board);
+        if (board == null)
+        {
+            return;
+        }
+        if (rules.HasTalent(TalentType.生命偷取))
+        {
+            StealHealth(damage * (!rules.HasTalent(TalentType.生命偷取II) ? 0.02f
+                : rules.HasTalent(TalentType.生命偷取III) ? 0.08f : 0.04f));
+        }
+        if (rules.HasBuff(AdvBuff.生命偷取))
+        {
+            StealHealth(damage * 0.01f);
+        }
     }
 
     /// <summary>

@@ -41,6 +41,7 @@ public partial class CardUI
             theSeedCost = stats.cost;
             fullCD = stats.cd;
         }
+        rules.CardCreated(this);
         if (CD != 0)
         {
             CD = fullCD;
@@ -95,6 +96,7 @@ public partial class CardUI
             InGameUI.Instance?.cards.Remove(this);
             Remove();
         }
+        rules.CardLastRules(this);
     }
 
     /// <summary>Adds <paramref name="value"/> to a mushroom's cost, twice for an extra card; other plants are unchanged.</summary>

@@ -107,6 +107,9 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
 
     // ---- lifecycle ----
 
+    /// <summary>The longest cooldown of an imitater's card under the copy centre.</summary>
+    public const float ImitaterCopyCooldown = 50f;
+
     /// <summary>On creation: the creation rules (see CardUI.Rules.cs).</summary>
     public override void Awake() => OnCreateRules();
 
@@ -135,6 +138,12 @@ public partial class CardUI : Behaviour, IPointerDownHandler, IPointerEnterHandl
         {
             isAvailable = true;
             CD = fullCD;
+        }
+        // The copy centre keeps an imitater's cooldown to 50 seconds.
+        if (thePlantType == PlantType.Imitater && fullCD > ImitaterCopyCooldown && GameAPP.theGameStatus == GameStatus.InGame
+            && BoardRules.Of(board).HasBuff(AdvBuff.复制中心))
+        {
+            fullCD = ImitaterCopyCooldown;
         }
         if (useLimited)
         {

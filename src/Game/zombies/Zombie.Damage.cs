@@ -21,9 +21,18 @@ public partial class Zombie
             return;
         }
         int d = theDamage;
+        var rules = BoardRules.Of(Lawn);
         if (!isMindControlled && Instead(theDamage))
         {
             d = 1;
+        }
+        else if (!isMindControlled)
+        {
+            d = rules.ZombieHitIn(this, d);
+            if (d == 0)
+            {
+                return;
+            }
         }
         int r = GetDamage(d, theDamageType, fix, reportType);
         if (r == 0)
@@ -35,7 +44,7 @@ public partial class Zombie
         EveBuffsOnHit();
         if (!isMindControlled)
         {
-            BoardRules.Of(Lawn).OnZombieHit(this);
+            rules.OnZombieHit(this);
         }
         lastTakeDamageDuring = 0f;
         ApplyDamage(theDamageType, r);
@@ -50,6 +59,7 @@ public partial class Zombie
             {
                 DamageInfo.Announce(GameEvent.OnZombieTakeDamage, this, reportType, r);
                 reporter?.Report(reportType, theDamageType == DmgType.MaxDamage ? 5000 : r);
+                BonusHits(rules, reporter, reportType, theDamage);
             }
         }
         if (theHealth < 0)
@@ -57,6 +67,28 @@ public partial class Zombie
             theHealth = 0;
         }
         UpdateHealthText();
+    }
+
+    // The bonus hits of a credited hit, dealt past the armours and credited too: three tenths of it from the kind
+    // leading the damage statistics under the strongest power talent or buff, a fifth of it on a zombie below half
+    // its total health under the strongest precision talent.
+    void BonusHits(BoardRules rules, DamageReporter? reporter, PlantType reportType, int theDamage)
+    {
+        if (reporter != null && reportType == reporter.maxDamageType
+            && (rules.HasTalent(TalentType.绝对力量III) || rules.HasBuff(AdvBuff.绝对力量)))
+        {
+            BonusHit(reporter, reportType, (int)(theDamage * 0.3f));
+        }
+        if (rules.HasTalent(TalentType.精准打击III) && CurrentAllHealth < TotalAllHealth / 2)
+        {
+            BonusHit(reporter, reportType, (int)(theDamage * 0.2f));
+        }
+    }
+
+    void BonusHit(DamageReporter? reporter, PlantType reportType, int bonus)
+    {
+        ApplyDamage(DmgType.Shieldless, bonus);
+        reporter?.Report(reportType, bonus);
     }
 
     /// <summary>Whether another zombie takes this hit: the first guard on the board takes it without credit.</summary>
@@ -95,6 +127,10 @@ public partial class Zombie
         if (isMindControlled)
         {
             a = theDamage * DamageMultiplier;
+            if (BoardRules.Of(Lawn).HasBuff(AdvBuff.肉身成圣))
+            {
+                a *= 0.2f;
+            }
         }
         else
         {
@@ -144,6 +180,7 @@ public partial class Zombie
             {
                 a *= 0.5f;
             }
+            a = BoardRules.Of(Lawn).ZombieHitLast(this, a, fix, fromType);
         }
         a = MathF.Max(a, 1f);
         SingleBuffManager.StealHealth(Lawn, a);

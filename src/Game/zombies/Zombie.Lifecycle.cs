@@ -370,25 +370,52 @@ public partial class Zombie
         {
             return;
         }
-        if (theZombieType == ZombieType.UltimateGargantuar)
+        LendArmour(lawn, ZombieType.UltimateGargantuar, ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
+        foreach (var leader in lawn.rules.ArmourLeaders)
         {
-            foreach (var zombie in lawn.zombieArray)
-            {
-                if (zombie.Exists() && !zombie.isMindControlled)
-                {
-                    zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
-                }
-            }
-            if (!lawn.zombieArray.Contains(this))
-            {
-                ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
-            }
-        }
-        else if (CheckExist(ZombieType.UltimateGargantuar))
-        {
-            ModifyArmor(ArmorBonus.UltimateGargantuar, GargantuarArmorBonus);
+            LendArmour(lawn, leader, LeaderBonuses[leader], LeaderArmorBonus);
         }
     }
+
+    // A zombie of the lending kind gives every zombie the bonus, itself too; another takes it while one stands.
+    void LendArmour(Board lawn, ZombieType lender, ArmorBonus bonus, float value)
+    {
+        if (theZombieType == lender)
+        {
+            SetEveryArmour(lawn, bonus, value);
+            if (!lawn.zombieArray.Contains(this))
+            {
+                ModifyArmor(bonus, value);
+            }
+        }
+        else if (CheckExist(lender))
+        {
+            ModifyArmor(bonus, value);
+        }
+    }
+
+    static void SetEveryArmour(Board lawn, ArmorBonus bonus, float value)
+    {
+        foreach (var zombie in lawn.zombieArray)
+        {
+            if (zombie.Exists() && !zombie.isMindControlled)
+            {
+                zombie.ModifyArmor(bonus, value);
+            }
+        }
+    }
+
+    /// <summary>The armour each Travel leader lends every zombie while it is on the lawn.</summary>
+    public const float LeaderArmorBonus = 400f;
+
+    /// <summary>The armour bonus each Travel leader kind lends.</summary>
+    public static readonly Dictionary<ZombieType, ArmorBonus> LeaderBonuses = new()
+    {
+        [ZombieType.UltimateGargantuar] = ArmorBonus.Leader_UltimateGargantuar,
+        [ZombieType.UltimateImpKing] = ArmorBonus.Leader_UltimateImpKing,
+        [ZombieType.UltimateFootballZombie] = ArmorBonus.Leader_UltimateFootballZombie,
+        [ZombieType.UltimateJacksonDriver] = ArmorBonus.Leader_UltimateJacksonDriver,
+    };
 
     /// <summary>When the last living zombie of a leader kind goes, the armour it lent is taken back from everyone.</summary>
     public void WhenLeaderDie()
@@ -400,13 +427,12 @@ public partial class Zombie
         }
         if (theZombieType == ZombieType.UltimateGargantuar)
         {
-            foreach (var zombie in lawn.zombieArray)
-            {
-                if (zombie.Exists() && !zombie.isMindControlled)
-                {
-                    zombie.ModifyArmor(ArmorBonus.UltimateGargantuar, 0f);
-                }
-            }
+            SetEveryArmour(lawn, ArmorBonus.UltimateGargantuar, 0f);
+        }
+        // The leader's armour goes with its last zombie, whether or not the run holds its trait.
+        if (LeaderBonuses.TryGetValue(theZombieType, out var bonus))
+        {
+            SetEveryArmour(lawn, bonus, 0f);
         }
     }
 

@@ -7,6 +7,44 @@ public static partial class Lawnf
     /// <summary>True when the Travel run is cursed.</summary>
     public static bool TravelCurse() => TravelMgr.Instance.data.travelDifficulty == TravelDifficulty.Curse;
 
+    /// <summary>
+    /// Grants one Travel buff drawn from the advanced buffs the run may still be offered and the ultimate buffs it
+    /// lacks, shows its text for 10 s and holds off the next random buff for 30 s (10 on the ultimate random
+    /// board). False, with nothing changed, when no buff is left to grant.
+    /// </summary>
+    public static bool UnlockRandomTravelBuff(Board? board)
+    {
+        var travel = TravelMgr.Instance;
+        var pool = new List<object>();
+        pool.AddRange(travel.GetAdvancedBuffPool(false).Cast<object>());
+        foreach (var buff in Enum.GetValues<UltiBuff>())
+        {
+            if (!TravelUltimate(buff))
+            {
+                pool.Add(buff);
+            }
+        }
+        if (pool.Count == 0)
+        {
+            return false;
+        }
+        var picked = pool[Random.Range(0, pool.Count)];
+        if (picked is UltiBuff ulti)
+        {
+            travel.GetUltiBuff(ulti, false);
+        }
+        else
+        {
+            travel.GetNormalBuff((AdvBuff)picked);
+        }
+        InGameText.Instance.ShowText(travel.GetText(picked), 10, true);
+        if (board != null)
+        {
+            board.lastRandomBuffTime = board.rules.RandomBuffPause;
+        }
+        return true;
+    }
+
     /// <summary>True on a hard Travel run: a survival level whose run is not of normal difficulty, or one of the hard levels.</summary>
     public static bool TravelHell()
     {

@@ -1,13 +1,20 @@
 namespace Lawnguard;
 
-/// <summary>The belt's buff card: grants one random Travel buff.</summary>
+/// <summary>The belt's buff card: grants one random Travel buff, as a mode that owns the grant grants it.</summary>
 public class ElementBuffCard : SpecialCard
 {
     public ElementBuffCard() => d = 1;
 
     public override void ClickedEvent()
     {
-        FunctionCardServices.UnlockRandomTravelBuff?.Invoke();
+        if (FunctionCardServices.UnlockRandomTravelBuff is { } grant)
+        {
+            grant();
+        }
+        else
+        {
+            Lawnf.UnlockRandomTravelBuff(Board.Instance);
+        }
         Destroy(gameObject);
         PlayDiamond();
     }

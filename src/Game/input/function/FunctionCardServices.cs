@@ -25,7 +25,7 @@ public static class FunctionCardServices
     /// <summary>Places a zombie gift box on a cell of the player's zombie area.</summary>
     public static Action? PlayerSetZombie;
 
-    /// <summary>Grants one random Travel buff.</summary>
+    /// <summary>Grants one random Travel buff in a mode's own way; none: the Travel run's random grant.</summary>
     public static Action? UnlockRandomTravelBuff;
 
     /// <summary>The card action of a level whose mode owns its cards (the shooting and chess levels); true when it acted.</summary>

@@ -68,11 +68,39 @@ public abstract partial class BoardRules
     /// <summary>Whether every poison hit poisons for ten seconds at once.</summary>
     public virtual bool PoisonAlwaysLong => Below?.PoisonAlwaysLong ?? false;
 
+    /// <summary>A hypnotising doom's blast has won a zombie over.</summary>
+    public virtual void OnDoomCharmed(Zombie zombie) => Below?.OnDoomCharmed(zombie);
+
     /// <summary>A zombie moved to another row.</summary>
     public virtual void OnZombieChangedRow(Zombie zombie) => Below?.OnZombieChangedRow(zombie);
 
     /// <summary>The factor of the damage a plant takes.</summary>
     public virtual float PlantHitFactor(Plant plant) => Below?.PlantHitFactor(plant) ?? 1f;
+
+    /// <summary>
+    /// A hit on a zombie as it enters, before any factor: the part of it that counts, or 0 when the hit is ignored
+    /// altogether.
+    /// </summary>
+    public virtual int ZombieHitIn(Zombie zombie, int damage) => Below?.ZombieHitIn(zombie, damage) ?? damage;
+
+    /// <summary>A hit on a zombie after its own factors (<paramref name="fix"/>: fixed damage): the mode's last factors and additions.</summary>
+    public virtual float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType) =>
+        Below?.ZombieHitLast(zombie, damage, fix, fromType) ?? damage;
+
+    /// <summary>The leader kinds whose presence lends every zombie the leaders' armour.</summary>
+    public virtual IReadOnlyList<ZombieType> ArmourLeaders => Below?.ArmourLeaders ?? [];
+
+    /// <summary>The plant dodges the hit: it takes 1 and nothing else of the chain applies.</summary>
+    public virtual bool PlantDodges(Plant plant) => Below?.PlantDodges(plant) ?? false;
+
+    /// <summary>The hit on a plant after every factor of its own: the mode's last factors, caps and reductions.</summary>
+    public virtual float PlantHitLast(Plant plant, float damage) => Below?.PlantHitLast(plant, damage) ?? damage;
+
+    /// <summary>A plant has lost <paramref name="value"/> health; the loss the bus hears of, which a mode may raise.</summary>
+    public virtual int PlantWounded(Plant plant, int value) => Below?.PlantWounded(plant, value) ?? value;
+
+    /// <summary>The factor on every shield a plant gains.</summary>
+    public virtual float ShieldScale => Below?.ShieldScale ?? 1f;
 
     /// <summary>A plant took <paramref name="damage"/>, counted before its shield took any of it.</summary>
     public virtual void OnPlantHurt(Plant plant, int damage) => Below?.OnPlantHurt(plant, damage);

@@ -134,6 +134,12 @@ public abstract partial class BoardRules
     /// <summary>Every Travel plant may be made here, the run's locked ones too.</summary>
     public virtual bool EveryTravelPlantAllowed => Below?.EveryTravelPlantAllowed ?? false;
 
+    /// <summary>Seconds a random Travel buff holds off the next one.</summary>
+    public virtual float RandomBuffPause => Below?.RandomBuffPause ?? 30f;
+
+    /// <summary>Why a Travel plant's recipe is closed to the running run on a board that allows Travel plants, or none.</summary>
+    public virtual Refusal? TravelRecipeLocked(PlantType result) => Below?.TravelRecipeLocked(result);
+
     // ---- the zombies of a wave ----
 
     /// <summary>Now and then a wave is led by a snow zombie.</summary>

@@ -351,6 +351,12 @@ public abstract partial class BoardRules
     /// <summary>The sun a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float SunGained(float amount) => Below?.SunGained(amount) ?? amount;
 
+    /// <summary>The most sun the purse holds, from the board's own cap.</summary>
+    public virtual int SunCap(int cap) => Below?.SunCap(cap) ?? cap;
+
+    /// <summary>The points a gain of <paramref name="count"/> really brings; <paramref name="killZombie"/>: a kill's reward.</summary>
+    public virtual float PointsGained(float count, bool killZombie) => Below?.PointsGained(count, killZombie) ?? count;
+
     /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
 
@@ -402,6 +408,18 @@ public abstract partial class BoardRules
     /// (<paramref name="moved"/>) with the glove: null when they may, else the refusal.
     /// </summary>
     public virtual Refusal? MayStand(PlantType kind, int column, int row, bool moved) => Below?.MayStand(kind, column, row, moved);
+
+    /// <summary>
+    /// Why the plant factory refuses to make a new plant of <paramref name="kind"/>, however it comes (a card, a
+    /// level, a fusion's result): null when it may be made. A move or a returning hidden plant is never asked.
+    /// </summary>
+    public virtual Refusal? MayCreate(PlantType kind) => Below?.MayCreate(kind);
+
+    /// <summary>A card's creation adjustments, after its stat cost and cooldown and before its starting cooldown.</summary>
+    public virtual void CardCreated(CardUI card) => Below?.CardCreated(card);
+
+    /// <summary>A card's last first-frame adjustments, after the level tables and the surcharges.</summary>
+    public virtual void CardLastRules(CardUI card) => Below?.CardLastRules(card);
 
     /// <summary>
     /// The card's own first-frame adjustments of its cost and cooldown, before the level tables; a card whose

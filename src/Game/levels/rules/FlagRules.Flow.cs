@@ -22,6 +22,8 @@ public sealed partial class FlagRules
 
     public override bool FinalWaveReinforced => !(Tags.isUltimateSuperRandom || Tags.isTreasure);
 
+    public override float RandomBuffPause => Tags.isUltimateSuperRandom ? 10f : base.RandomBuffPause;
+
     public override bool SeedsRain => Tags.isSeedRain;
 
     public override bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;

@@ -60,6 +60,316 @@ public sealed partial class TravelRules : BoardRules
         }
     }
 
+    public override Refusal? TravelRecipeLocked(PlantType result) =>
+        TravelRecipeLocks.Locked(result, Record ?? new TravelData(), Board is { boardTag.isRogue: true }) is { } text
+            ? new Refusal(text, CreatePlant.RefusalSeconds)
+            : base.TravelRecipeLocked(result);
+
+    // ---- the blasts ----
+
+    /// <summary>Controlled fusion: a doom leaves no crater.</summary>
+    public override bool DoomsLeaveNoCrater => HasBuff(AdvBuff.可控核聚变) || base.DoomsLeaveNoCrater;
+
+    /// <summary>
+    /// Strength in numbers: each zombie a hypnotising doom wins over brings one more on the player's side in its
+    /// row, 2 to its left: an airship when the zombie stands on water, else a driver.
+    /// </summary>
+    public override void OnDoomCharmed(Zombie zombie)
+    {
+        base.OnDoomCharmed(zombie);
+        if (!HasBuff(AdvBuff.人多势众) || Board is not { } board || zombie.axis == null)
+        {
+            return;
+        }
+        float x = zombie.axis.position.X;
+        int column = Mouse.GetColumnFromX(x);
+        var kind = board.GetBoxType(column, zombie.theZombieRow) == BoxType.Water ? ZombieType.KirovZombie : ZombieType.DriverZombie;
+        board.GetComponent<CreateZombie>()?.SetZombieWithMindControl(zombie.theZombieRow, kind, x - 2f);
+    }
+
+    // ---- the cards ----
+
+    /// <summary>The twilight of the gods turns the sword star's card into the abyss sword star's.</summary>
+    public override PlantType CardKind(PlantType kind) =>
+        kind == PlantType.SwordStar && HasBuff(AdvBuff.Curse_诸神黄昏) ? PlantType.AbyssSwordStar : base.CardKind(kind);
+
+    /// <summary>The curse of greed: a card never cools down and costs fifteen times its price.</summary>
+    public override void CardCreated(CardUI card)
+    {
+        base.CardCreated(card);
+        if (HasBuff(AdvBuff.Curse_贪婪诅咒))
+        {
+            card.CD = 0;
+            card.fullCD = 0;
+            card.theSeedCost *= 15;
+        }
+    }
+
+    /// <summary>The investment challenge's price, two and a half times up to a multiple of 5, and the crisis's triple.</summary>
+    public override void CardLastRules(CardUI card)
+    {
+        base.CardLastRules(card);
+        if (InvestChallenge)
+        {
+            card.theSeedCost = WarningMenu.ChallengeCost(card.theSeedCost);
+        }
+        if (HasDebuff(TravelDebuff.经济危机))
+        {
+            card.theSeedCost *= 3;
+        }
+    }
+
+    /// <summary>The holographic cooling refills a card twice as fast.</summary>
+    public override float Recharge(Recharger what, float seconds) =>
+        base.Recharge(what, seconds) + (what == Recharger.Card && HasBuff(AdvBuff.全息制冷) ? seconds : 0f);
+
+    // ---- the purse ----
+
+    /// <summary>A cursed run's sun comes four times over.</summary>
+    public override float SunGained(float amount) => base.SunGained(amount) * (Cursed ? 4f : 1f);
+
+    /// <summary>The spotlight pot doubles the cap.</summary>
+    public override int SunCap(int cap)
+    {
+        cap = base.SunCap(cap);
+        return HasBuff(AdvBuff.聚光盆) ? (int)Math.Min(2L * cap, int.MaxValue) : cap;
+    }
+
+    /// <summary>
+    /// An investment run earns no points from kills; a cursed run earns twice; the tactical squad's bonus comes
+    /// on top of every gain.
+    /// </summary>
+    public override float PointsGained(float count, bool killZombie)
+    {
+        count = base.PointsGained(count, killZombie);
+        if (Record is not { } run)
+        {
+            return count;
+        }
+        if (killZombie && run.Invest)
+        {
+            return 0f;
+        }
+        return count * (Cursed ? 2f : 1f) * (1f + run.pointsBonus);
+    }
+
+    // ---- the hits on zombies ----
+
+    /// <summary>
+    /// The fishball entries: under the first a zombie's first fifty hits deal 1; under the second, in its first
+    /// hundred hits only what a hit adds over the largest of the last fifth of a second counts.
+    /// </summary>
+    public override int ZombieHitIn(Zombie zombie, int damage)
+    {
+        damage = base.ZombieHitIn(zombie, damage);
+        if (damage == 0)
+        {
+            return 0;
+        }
+        if (HasDebuff(TravelDebuff.鱼丸1) && zombie.takeDamageTimes < 51)
+        {
+            return 1;
+        }
+        if (HasDebuff(TravelDebuff.鱼丸2) && zombie.takeDamageTimes <= 100)
+        {
+            if (zombie.lastMaxDamage == 0)
+            {
+                TimePeriod.StartPeriod(0.2f, zombie.destroyCancellationToken, OnEnd: () => zombie.lastMaxDamage = 0);
+            }
+            if (damage <= zombie.lastMaxDamage)
+            {
+                return 0;
+            }
+            int over = damage - zombie.lastMaxDamage;
+            zombie.lastMaxDamage = damage;
+            return over;
+        }
+        return damage;
+    }
+
+    /// <summary>
+    /// The run's factor on every hit: 1.2 with precision, more with each hit taken under corruption, with the time
+    /// since the last hit under overload, half again on a frozen zombie with the first fume mastery, and one more
+    /// under the curse of thorns and, on a boss, the giant killer.
+    /// </summary>
+    public override float ZombieHitFactor(Zombie zombie) => base.ZombieHitFactor(zombie) * TravelAdder(zombie);
+
+    float TravelAdder(Zombie zombie)
+    {
+        if (Record is not { advBuffs.Count: > 0 })
+        {
+            return 1f;
+        }
+        float a = HasBuff(AdvBuff.精准打击) ? 1.2f : 1f;
+        if (HasBuff(AdvBuff.腐化))
+        {
+            a += 0.05f * zombie.takeDamageTimes;
+        }
+        if (HasBuff(AdvBuff.过载))
+        {
+            float t = zombie.lastTakeDamageDuring;
+            a += t < 1f ? 9f * t : 9f * (1f + MathF.Log(t));
+        }
+        if (HasBuff(AdvBuff.Rogue_究极大喷菇专精I) && zombie.freezeSpeed == 0f)
+        {
+            a += 0.5f;
+        }
+        if (HasBuff(AdvBuff.Curse_荆狂诅咒))
+        {
+            a += 1f;
+        }
+        if (HasBuff(AdvBuff.Curse_巨人杀手) && TypeMgr.IsBossZombie(zombie.theZombieType))
+        {
+            a += 1f;
+        }
+        return a;
+    }
+
+    /// <summary>A burning zombie takes one more with the rage buff, and the fire warriors' share.</summary>
+    public override float BurningHitBonus =>
+        base.BurningHitBonus + (HasBuff(AdvBuff.怒火攻心) ? 1f : 0f) + (Record?.jalaMore ?? 0f);
+
+    /// <summary>
+    /// The lucky strike, the run's amplification and the plant kind's own, the curse's and the investment
+    /// challenge's halving of what is not fixed, and the deadly strike's 1800 more on a hit above 1800.
+    /// </summary>
+    public override float ZombieHitLast(Zombie zombie, float damage, bool fix, PlantType fromType)
+    {
+        float a = base.ZombieHitLast(zombie, damage, fix, fromType);
+        if (TravelMgr.Running is not { } travel)
+        {
+            return a;
+        }
+        if (travel.LuckyStrike > 0f && Random.Range(0f, 1f) < travel.LuckyStrike)
+        {
+            a *= 1f + travel.luckyDamage;
+        }
+        a *= (1f + travel.DamageAmplification) * (1f + travel.data.GetIDA(fromType));
+        if (!fix && (Cursed || InvestChallenge))
+        {
+            a *= 0.5f;
+        }
+        if (HasBuff(AdvBuff.致命一击) && a > 1800f)
+        {
+            a += 1800f;
+        }
+        return a;
+    }
+
+    /// <summary>The leaders whose trait the run holds lend their armour.</summary>
+    public override IReadOnlyList<ZombieType> ArmourLeaders
+    {
+        get
+        {
+            var below = base.ArmourLeaders;
+            if (Record is not { } run)
+            {
+                return below;
+            }
+            List<ZombieType>? leaders = null;
+            foreach (var trait in TravelHelper.LeaderArmor)
+            {
+                if (run.travelDebuffs.Contains(trait) && TravelDictionary.debuffData.TryGetValue(trait, out var info))
+                {
+                    (leaders ??= new List<ZombieType>(below)).Add(info.zombieType);
+                }
+            }
+            return leaders ?? below;
+        }
+    }
+
+    // ---- the hits and heals of plants ----
+
+    bool Cursed => Record?.travelDifficulty == TravelDifficulty.Curse;
+
+    /// <summary>The lucky dodge investment: three tenths of the lucky-strike chance.</summary>
+    public override bool PlantDodges(Plant plant) =>
+        (HasInvest(InvestBuff.幸运闪避) && TravelMgr.Running is { } travel && Random.value < travel.LuckyStrike * 0.3f)
+        || base.PlantDodges(plant);
+
+    /// <summary>
+    /// The curse and the investment challenge double a hit, the curse of thorns fourfolds it, the mower guard caps
+    /// it by column (a tenth of the maximum in column 0 up to a half in column 4), and the run's damage reduction
+    /// takes its share last.
+    /// </summary>
+    public override float PlantHitLast(Plant plant, float damage)
+    {
+        float d = base.PlantHitLast(plant, damage);
+        if (Cursed || InvestChallenge)
+        {
+            d *= 2f;
+        }
+        if (HasBuff(AdvBuff.Curse_荆狂诅咒))
+        {
+            d *= 4f;
+        }
+        if (plant.thePlantColumn <= 4 && HasBuff(AdvBuff.Rogue_推车保护))
+        {
+            // (0.5 − 0.1 × (4 − column)) of the maximum, in tenths so that column 0 keeps a whole tenth.
+            d = MathF.Min(d, (plant.thePlantColumn + 1) * (float)plant.thePlantMaxHealth / 10f);
+        }
+        float reduction = TravelMgr.Running?.damageReduction ?? 0f;
+        return MathF.Max(d - d * reduction, 1f);
+    }
+
+    /// <summary>
+    /// Lasting wounds: while a plant stays above two fifths of its table health, a hit takes at least 10 and a
+    /// tenth of it from its maximum for good, down to those two fifths.
+    /// </summary>
+    public override int PlantWounded(Plant plant, int value)
+    {
+        value = base.PlantWounded(plant, value);
+        int table = PlantDataManager.GetPlantData(plant.thePlantType)?.maxHealth ?? 0;
+        if (HasDebuff(TravelDebuff.永久创伤) && plant.thePlantHealth > 0.4f * table)
+        {
+            value = Math.Max(value, 10);
+            plant.thePlantMaxHealth = (int)MathF.Max(plant.thePlantMaxHealth - 0.1f * value, 0.4f * table);
+        }
+        return value;
+    }
+
+    /// <summary>The grave illness entry halves heals and shields; the curse takes three tenths of every heal.</summary>
+    public override float HealScale =>
+        base.HealScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f) * (Cursed ? 0.7f : 1f);
+
+    public override float ShieldScale => base.ShieldScale * (HasDebuff(TravelDebuff.重症难题) ? 0.5f : 1f);
+
+    /// <summary>The plant cap of the zombie entry 植物数量限制.</summary>
+    public const int PlantCap = 120;
+
+    public const string PlantCapText = "植物数量已达上限";
+
+    public override Refusal? MayCreate(PlantType kind) =>
+        HasDebuff(TravelDebuff.植物数量限制) && Board is { theCurrentPlantCount: >= PlantCap }
+            ? new Refusal(PlantCapText, CreatePlant.RefusalSeconds)
+            : base.MayCreate(kind);
+
+    /// <summary>
+    /// A new plant takes the run's standing boosts, as the plants standing at their grant took them: the strike
+    /// buff's fifth, the curse's share per zombie entry held, the points' share and the century shield's triple
+    /// health of the ultimate tall nuts.
+    /// </summary>
+    public override void OnNewPlant(Plant plant)
+    {
+        base.OnNewPlant(plant);
+        if (HasBuff(AdvBuff.强力打击))
+        {
+            plant.ModifyDamage(PlantDamageAdder.TravelNormalBuff, 0.2f, false);
+        }
+        if (HasBuff(AdvBuff.Curse_诅咒之力))
+        {
+            plant.ModifyDamage(PlantDamageAdder.Curse, 0.05f * (Record?.travelDebuffs.Count ?? 0), false);
+        }
+        if (HasUltiBuff(UltiBuff.厚积薄发) && Board != null)
+        {
+            plant.ModifyDamage(PlantDamageAdder.PointEffect, Board.thePoints * 0.05f / 1000f, false);
+        }
+        if (HasUltiBuff(UltiBuff.世纪之盾) && plant.thePlantType is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut)
+        {
+            plant.ModifyHealth(PlantHealthAdder.世纪之盾, 2f, false);
+        }
+    }
+
     // The run's hooks: plants and zombies on every board, since other levels grant Travel buffs too; the start and
     // banner hooks on Travel boards only.
     public override void OnPlantSet(Plant plant)

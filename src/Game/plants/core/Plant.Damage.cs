@@ -52,6 +52,10 @@ public partial class Plant
         {
             return false;
         }
+        if (lawn.rules.HasUltiBuff(UltiBuff.两肋插刀) && TallNutGuard(lawn, damage))
+        {
+            return true;
+        }
         // The 3 × 3 block, column by column from the left, each column from the top; walked in place, since
         // hits are frequent.
         for (int column = thePlantColumn - 1; column <= thePlantColumn + 1; column++)
@@ -91,6 +95,25 @@ public partial class Plant
                 && Lawnf.GetCrackStatus(p.thePlantHealth, p.thePlantMaxHealth) == 0)
             {
                 return Guard(p, damage, null);
+            }
+        }
+        return false;
+    }
+
+    // The ultimate tall nuts of the run's guard buff take the hit: the first one of the row's cells from the column
+    // on the left to the one on the right.
+    bool TallNutGuard(Board lawn, int damage)
+    {
+        for (int column = Math.Max(thePlantColumn - 1, 0); column <= thePlantColumn + 1 && column < lawn.columnNum; column++)
+        {
+            var cell = lawn.gridSystem.GetGrid(column, thePlantRow).plants;
+            for (int i = 0; i < cell.Count; i++)
+            {
+                var p = cell[i];
+                if (p.Exists() && p.thePlantType is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut)
+                {
+                    return Guard(p, damage, ParticleType.Shield_obsidian);
+                }
             }
         }
         return false;
@@ -146,8 +169,13 @@ public partial class Plant
     /// <summary>The damage actually taken: the multiplier chain, never below 1.</summary>
     public virtual int GetDamage(int damage)
     {
+        var rules = BoardRules.Of(Lawn);
+        if (rules.PlantDodges(this))
+        {
+            return 1;
+        }
         float d = damage;
-        if (damage >= 1 && isConnected && BoardRules.Of(Lawn).HasBuff(LinkedUp))
+        if (damage >= 1 && isConnected && rules.HasBuff(LinkedUp))
         {
             d = Math.Max(d * 0.5f, 1f);
         }
@@ -161,7 +189,7 @@ public partial class Plant
             d *= 0.8f;
         }
         var lawn = Lawn;
-        d *= BoardRules.Of(lawn).PlantHitFactor(this);
+        d *= rules.PlantHitFactor(this);
         if (lawn != null && lawn.zombieHeads.TryGetValue(ZombieType.UltimateGargantuar, out var gargantuars))
         {
             foreach (var zombie in gargantuars)
@@ -185,13 +213,14 @@ public partial class Plant
         {
             d *= 3f;
         }
-        return ToWhole(MathF.Max(d, 1f));
+        return ToWhole(MathF.Max(rules.PlantHitLast(this, d), 1f));
     }
 
     /// <summary>Health loss, then OnPlantInjured with the amount lost.</summary>
     public virtual void DecreaseHealth(int value)
     {
         thePlantHealth = SaturatingSubtract(thePlantHealth, value);
+        value = BoardRules.Of(Lawn).PlantWounded(this, value);
         if (EventManager.HasDataListener(GameEvent.OnPlantInjured))
         {
             EventManager.TriggerEvent(GameEvent.OnPlantInjured, new PlantHealthChangeData(this, value));
@@ -321,6 +350,7 @@ public partial class Plant
     /// <summary>Adds shield points.</summary>
     public virtual void GetShield(float value)
     {
+        value *= BoardRules.Of(Lawn).ShieldScale;
         theShieldHealth = (int)Math.Min((long)theShieldHealth + ToWhole(value), int.MaxValue);
         UpdateText();
         BoardRules.Of(Lawn).OnPlantShielded(this, value);

@@ -181,9 +181,9 @@ public partial class ZombieEffect : BaseEffect
 
     /// <summary>
     /// Kinds call this first when they start. It arms the shake-off rule when the Travel debuff that asks for it
-    /// is held; no run holds it yet, so the flag stays as the effect was given.
+    /// is held as the effect starts.
     /// </summary>
-    public override void OnStart() { }
+    public override void OnStart() => rwkr = Lawnf.TravelDebuff(TravelDebuff.忍无可忍);
 
     /// <summary>The running time, then the shake-off rule.</summary>
     public override void OnUpdate() => Tick();

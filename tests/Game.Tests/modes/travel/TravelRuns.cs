@@ -24,6 +24,41 @@ static class TravelRuns
     }
 
     /// <summary>
+    /// A Normal run whose first round ends in the choice of <paramref name="offer"/>: the next round is played with
+    /// <paramref name="seeds"/> (the peashooter when none), 9000 sun and no wave coming.
+    /// </summary>
+    public static Board Chosen(MenuWorld world, object offer, params PlantType[] seeds)
+    {
+        Enter(world, TravelDifficulty.Normal);
+        var board = world.TakeTravelChoice(offer, seeds.Length > 0 ? seeds : [PlantType.Peashooter]);
+        board.theSun = 9000;
+        board.timeUntilNextWave = 1e6f;
+        return board;
+    }
+
+    /// <summary>
+    /// An Invest run entered as its menu enters it: the warning of its first round is answered, with
+    /// <paramref name="challenge"/> by taking the challenge (two presses), else by going on.
+    /// </summary>
+    public static Board EnterInvest(MenuWorld world, bool challenge = false)
+    {
+        TravelMenu.config = new TravelMenu.TravelConfig
+        {
+            routeBossType = ZombieType.UltimateGargantuar,
+            travelDifficulty = TravelDifficulty.Invest,
+        };
+        UIMgr.EnterGame(LevelType.Survival, (int)SurvivalLevel.CustomTravel, -1, null);
+        var board = world.StartFromChooser(() => MenuWorld.Top is WarningMenu, PlantType.Peashooter);
+        var warning = MenuWorld.Top;
+        world.Click(warning, challenge ? "Panel/Challenge" : "Panel/Continue");
+        if (challenge)
+        {
+            world.Click(warning, "Panel/Challenge");
+        }
+        return board;
+    }
+
+    /// <summary>
     /// A Travel board of the gargantuar route built as the test harness builds levels, with dropped cards able to
     /// appear, playing after its first frame.
     /// </summary>
