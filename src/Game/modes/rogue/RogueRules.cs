@@ -149,14 +149,5 @@ public sealed class RogueRules : BoardRules
         card.thePlantLevel = 1;
         card.useLimited = true;
         card.maxUsedTimes = 1;
-        card.plantAction = PlantRogueCard;
-    }
-
-    /// <summary>A rogue card's plant: one level up for free, never imitated, and one copy of the kind spent.</summary>
-    public static void PlantRogueCard(Plant plant)
-    {
-        plant.Upgrade(1, true, false);
-        plant.imitatless = true;
-        Run.rogueCards.Remove(plant.thePlantType);
     }
 }
