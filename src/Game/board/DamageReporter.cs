@@ -75,11 +75,16 @@ public partial class DamageReporter
     }
 
     /// <summary>
-    /// The life steal that rides on damage. Only adventure talents and Travel buffs grant it, and neither is
-    /// active on a board of the modes that exist so far, so a report steals nothing yet.
+    /// The life steal that rides on damage: the board's rules say how much of the damage heals (adventure talents,
+    /// Travel buffs), each by its own <see cref="StealHealth"/>.
     /// </summary>
     public void OnReport(PlantType thePlantType, int damage)
     {
+        if (board == null)
+        {
+            return;
+        }
+        BoardRules.Of(board).OnDamageReported(this, thePlantType, damage);
     }
 
     /// <summary>

@@ -348,6 +348,9 @@ public abstract partial class BoardRules
     /// <summary>The sun a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float SunGained(float amount) => Below?.SunGained(amount) ?? amount;
 
+    /// <summary>The sun a spending of <paramref name="count"/> really takes.</summary>
+    public virtual float SunSpent(float count) => Below?.SunSpent(count) ?? count;
+
     /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
 
