@@ -155,3 +155,47 @@ public class StarTalentPlayTests
         Assert.Equal(before + heal, nut.thePlantHealth);
     }
 }
+
+/// <summary>The good stat roll of the evolution menu reaches the pea shooters planted on star-adventure levels.</summary>
+public class StarRollPlayTests
+{
+    [Fact]
+    public void A_good_roll_gives_the_planted_pea_shooter_its_critical_rate_critical_damage_and_damage_bonus()
+    {
+        using var game = Journeys.Start(resultPage: false);
+        AdvantureConfig.data.enpowerStarCount_hard = 8;
+        var map = game.OpenMap(AdvantureLevel.Day1);
+        game.Click(map, "OpenEvolution");
+        var menu = Assert.IsType<AdvantureEvolutionMenu>(MenuWorld.Top);
+        game.Step();
+        Assert.Equal(PlantType.Peashooter, menu.thePlantType);
+        for (int i = 0; i < 8; i++)
+        {
+            game.Click(menu, "Panel/RollGood");
+        }
+        Assert.True(AdvantureConfig.data.plantDevelopData.TryGetCustomizedPlant(PlantType.Peashooter, out var rolled));
+        Assert.Equal(0, AdvantureConfig.data.enpowerStarCount_hard);
+        // Eight rolls: the rate stays below 0.8, so peas both strike and do not.
+        Assert.True(rolled.strikeRate is > 0.1f and < 0.8f && rolled.strikeDamage > 0.5f && rolled.damageMultiplier > 0.3f);
+        game.Click(menu, "Panel/Back");
+        Assert.Same(map, MenuWorld.Top);
+        game.EnterLevel(map, AdvantureLevel.Day1, PlantType.Peashooter);
+
+        var shooter = Assert.IsAssignableFrom<PeaShooter>(game.PlantCard(PlantType.Peashooter, 0, 2));
+        Assert.Equal((rolled.strikeRate, rolled.strikeDamage, rolled.damageMultiplier),
+            (shooter.StrikeRate, shooter.StrikeDamage, shooter.DamageMultiplier));
+        Assert.Same(rolled.empowerments, shooter.Empowerments);
+
+        var zombie = game.Tough(2, 4f);
+        // The peas it fires are raised by the bonus, and by the critical damage when they strike.
+        float d = shooter.attackDamage;
+        var plain = (int)(d + d * rolled.damageMultiplier);
+        var critical = (int)((d + d * rolled.strikeDamage) * (1 + rolled.damageMultiplier));
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 20; i++)
+        {
+            seen.Add(game.NextHit(zombie));
+        }
+        Assert.Equal(new[] { plain, critical }.Order(), seen.Order());
+    }
+}
