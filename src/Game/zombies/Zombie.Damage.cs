@@ -71,8 +71,7 @@ public partial class Zombie
         {
             HitAgain((int)(theDamage * 0.3f), reportType, reporter);
         }
-        if (rules.HasTalent(TalentType.精准打击III)
-            && CurrentAllHealth < TotalAllHealth / 2)
+        if (CurrentAllHealth < TotalAllHealth / 2 && rules.HasTalent(TalentType.精准打击III))
         {
             HitAgain((int)(theDamage * 0.2f), reportType, reporter);
         }
