@@ -28,7 +28,7 @@ public partial class Board
     /// </summary>
     public void UseSun(float count)
     {
-        int amount = Saturated(count);
+        int amount = Saturated(rules.SunSpent(count));
         theSun = Saturated((long)theSun - amount);
         if (count > 0)
         {

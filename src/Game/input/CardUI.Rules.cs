@@ -91,6 +91,17 @@ public partial class CardUI
         {
             MushroomExtraCost(75);
         }
+        if (rules.HasAward(AdvantureLevel.Night4, MissionResult.Second))
+        {
+            if (rules.NightLawn)
+            {
+                fullCD *= 0.9f;
+            }
+            else
+            {
+                MushroomExtraCost(-10);
+            }
+        }
         if (rules.NoExtraCards && isExtra)
         {
             InGameUI.Instance?.cards.Remove(this);

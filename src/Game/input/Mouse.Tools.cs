@@ -197,6 +197,11 @@ public partial class Mouse
         {
             ReturnPlantToGarden(plant);
         }
+        // A dug-up plant that cost sun leaves a small sun behind with the artificial-cultivation talent.
+        if (BoardRules.Of(b).HasTalent(TalentType.人工栽培) && (PlantDataManager.GetPlantData(plant.thePlantType)?.cost ?? 0) > 0)
+        {
+            b?.GetComponent<CreateItem>()?.SetCoin(plant.thePlantColumn, plant.thePlantRow, (int)ItemType.LittleSun, 0);
+        }
         if (BoardRules.Of(b).DugPlantsPayBack)
         {
             PayBackSun(plant);

@@ -171,6 +171,10 @@ public partial class Zombie
                 }
                 a *= j + BoardRules.Of(Lawn).BurningHitBonus;
             }
+            if (theDamageType == DmgType.Squash && BoardRules.Of(Lawn).HasAward(AdvantureLevel.Pool2, MissionResult.Second))
+            {
+                a *= 1.2f;
+            }
             if (!fix)
             {
                 a *= (Lawn?.zombieDefenseMultiplier ?? 1f) * DamageMultiplier;
@@ -566,6 +570,10 @@ public partial class Zombie
     /// <summary>A burning blow that chars the zombie at once when it would kill it, weighed by the difficulty.</summary>
     public virtual void Charred(int damage, PlantType reportType, bool fix, DmgType damageType)
     {
+        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Night6, MissionResult.First))
+        {
+            damage = ToWhole(damage * 1.1f);
+        }
         int difficulty = GameAPP.config.difficulty;
         long pools = (long)theFirstArmorHealth + theHealth;
         bool survives = difficulty <= 3 ? damage < theHealth
@@ -624,6 +632,10 @@ public partial class Zombie
     /// </summary>
     public void DamagedByPoison(float damageMultiplier, float poisonedFor = 0f)
     {
+        if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Roof4, MissionResult.First))
+        {
+            damageMultiplier *= 1.2f;
+        }
         int p = ToWhole(damageMultiplier * 20f * poisonLevel);
         p = BoardRules.Of(Lawn).PoisonTick(this, p, poisonedFor);
         TakeDamage(DmgType.Shieldless, p);
@@ -635,18 +647,23 @@ public partial class Zombie
     /// </summary>
     public void JalaedExplode(bool jala, int damage)
     {
-        BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Pool5);
+        var rules = BoardRules.Of(Lawn);
+        rules.CountForMission(AdvantureLevel.Pool5);
+        // The Pool5 award widens the blast by half and reaches two rows.
+        bool wide = rules.HasAward(AdvantureLevel.Pool5, MissionResult.Second);
+        float radius = wide ? 1.5f : 1f;
+        int rows = wide ? 2 : 1;
         var foot = FootPoint;
         var centre = new Vector2(foot.X, foot.Y + 0.7f);
         if (!isMindControlled)
         {
-            damage = BoardRules.Of(Lawn).OnPepperBlast(this, damage);
+            damage = rules.OnPepperBlast(this, damage);
             var hits = new List<Collider2D>();
-            Physics2D.OverlapCircle(centre, 1f, hits, zombieLayer);
+            Physics2D.OverlapCircle(centre, radius, hits, zombieLayer);
             foreach (var hit in hits)
             {
                 var zombie = hit.GetComponent<Zombie>();
-                if (zombie == null || ReferenceEquals(zombie, this) || Math.Abs(zombie.theZombieRow - theZombieRow) > 1
+                if (zombie == null || ReferenceEquals(zombie, this) || Math.Abs(zombie.theZombieRow - theZombieRow) > rows
                     || zombie.theStatus is ZombieStatus.Miner_digging or ZombieStatus.Imp_fly
                         or ZombieStatus.Polo_bigJump or ZombieStatus.Boss or ZombieStatus.Bungi_wating
                         or ZombieStatus.Bungi_down or ZombieStatus.Bungi_up or ZombieStatus.Bungi_awake)

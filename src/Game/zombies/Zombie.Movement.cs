@@ -297,7 +297,9 @@ public partial class Zombie
             plant.FlashOnce();
             GameAPP.PlaySound(Random.Range((int)SoundType.Chomp, (int)SoundType.Chomp2 + 1), 0.3f);
             certain = plant.PotType == PlantType.GarlicPot;
-            plant.TakeDamage(certain ? 10 : 15, Plant.DamageType.Default);
+            // The Roof4 award spares the garlic 5 of every bite.
+            int bite = BoardRules.Of(Lawn).HasAward(AdvantureLevel.Roof4, MissionResult.Second) ? 5 : 0;
+            plant.TakeDamage((certain ? 10 : 15) - bite, Plant.DamageType.Default);
         }
         // Counted down in Update rather than by a coroutine: garlic turns zombies many times a second.
         _garlicLeft = time;

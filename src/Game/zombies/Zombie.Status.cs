@@ -100,6 +100,10 @@ public partial class Zombie
             time *= 1.25f;
         }
         var rules = BoardRules.Of(Lawn);
+        if (rules.HasAward(AdvantureLevel.Night5, MissionResult.First))
+        {
+            time *= 1.1f;
+        }
         time = rules.FreezeSeconds(this, time);
         if (EffectManager.SetEffect(this, EffectType.Freeze, time, 1f))
         {
@@ -214,8 +218,13 @@ public partial class Zombie
     {
         if (!beforeDying && CheckButtered())
         {
+            var rules = BoardRules.Of(Lawn);
+            if (rules.HasAward(AdvantureLevel.Roof3, MissionResult.First))
+            {
+                time *= 1.2f;
+            }
             EffectManager.SetEffect(this, EffectType.Butter, time, sprite ? 0f : 1f);
-            BoardRules.Of(Lawn).CountForMission(AdvantureLevel.Roof3);
+            rules.CountForMission(AdvantureLevel.Roof3);
         }
     }
 

@@ -105,6 +105,12 @@ public abstract partial class BoardRules
     /// <summary>A plant took <paramref name="damage"/>, counted before its shield took any of it.</summary>
     public virtual void OnPlantHurt(Plant plant, int damage) => Below?.OnPlantHurt(plant, damage);
 
+    /// <summary>
+    /// A plant lost health to a hit of <paramref name="damage"/> (counted before its shield took any of it); a hit
+    /// the shield took whole does not come here.
+    /// </summary>
+    public virtual void OnPlantLostHealth(Plant plant, int damage) => Below?.OnPlantLostHealth(plant, damage);
+
     /// <summary>A plant gained <paramref name="amount"/> shield.</summary>
     public virtual void OnPlantShielded(Plant plant, float amount) => Below?.OnPlantShielded(plant, amount);
 

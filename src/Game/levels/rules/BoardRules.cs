@@ -357,6 +357,9 @@ public abstract partial class BoardRules
     /// <summary>The points a gain of <paramref name="count"/> really brings; <paramref name="killZombie"/>: a kill's reward.</summary>
     public virtual float PointsGained(float count, bool killZombie) => Below?.PointsGained(count, killZombie) ?? count;
 
+    /// <summary>The sun a spending of <paramref name="count"/> really takes.</summary>
+    public virtual float SunSpent(float count) => Below?.SunSpent(count) ?? count;
+
     /// <summary>The money a gain of <paramref name="amount"/> (after the board's factor) really brings.</summary>
     public virtual float MoneyGained(float amount) => Below?.MoneyGained(amount) ?? amount;
 

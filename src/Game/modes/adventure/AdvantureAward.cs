@@ -22,7 +22,10 @@ public class AdvantureAward
         {
             return;
         }
-        // The level-3 start of the talent waits for the plants' level-up, which does not exist yet.
+        if (!firstPlant && AdvantureConfig.data.talents.Contains(TalentType.超光速提拔))
+        {
+            plant.Upgrade(3, true, false);
+        }
         firstPlant = true;
     }
 

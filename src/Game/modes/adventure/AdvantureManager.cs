@@ -198,8 +198,9 @@ public partial class AdvantureManager : Behaviour
         {
             h = 0.1f;
         }
-        // The star fruit's fusion line waits for the element upgrade paths; the star fruit itself takes it now.
-        if (plant.thePlantType == PlantType.StarFruit && AdvantureData.GetResult(AdvantureLevel.NightPool5, MissionResult.Second))
+        // The star fruit and every kind its fusions lead to.
+        if (AdvantureData.GetResult(AdvantureLevel.NightPool5, MissionResult.Second) && (plant.thePlantType == PlantType.StarFruit
+            || (ElementUpgrade._allUpgradePathsCache.TryGetValue(PlantType.StarFruit, out var line) && line.Contains(plant.thePlantType))))
         {
             d += 0.2f;
         }

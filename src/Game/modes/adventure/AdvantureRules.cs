@@ -48,10 +48,18 @@ public sealed class AdvantureRules : BoardRules
         return kinds.Count > 0 ? kinds[Random.Range(0, kinds.Count)] : kind;
     }
 
-    /// <summary>A new plant takes the damage and health of won awards and talents.</summary>
+    /// <summary>
+    /// A new plant takes the critical stats the player rolled for its kind, then the damage and health of won awards
+    /// and talents.
+    /// </summary>
     public override void OnNewPlant(Plant plant)
     {
         base.OnNewPlant(plant);
+        if (plant is IEnPoweredPlant powered
+            && AdvantureConfig.data.plantDevelopData.TryGetCustomizedPlantInGame(plant.thePlantType, out var rolled))
+        {
+            powered.InitData(rolled);
+        }
         if (GameAPP.theBoardType == LevelType.StarAdvanture)
         {
             AdvantureManager.Running?.ReinforcePlant(plant);
@@ -68,6 +76,85 @@ public sealed class AdvantureRules : BoardRules
     {
         base.OnFusion(fused);
         AdvantureManager.Running?.award.FirstMix(fused);
+    }
+
+    /// <summary>A plant below 30 % of its health takes half damage once the Pool5 first award is won.</summary>
+    public override float PlantHitFactor(Plant plant)
+    {
+        float factor = base.PlantHitFactor(plant);
+        return plant.thePlantMaxHealth * 0.3f > plant.thePlantHealth && HasAward(AdvantureLevel.Pool5, MissionResult.First)
+            ? factor * 0.5f
+            : factor;
+    }
+
+    /// <summary>
+    /// The third self-defence talent strikes back at the row's leftmost zombie, the third iron-wall talent heals the
+    /// plant: both one frame later, in the order the talents were bought.
+    /// </summary>
+    public override void OnPlantLostHealth(Plant plant, int damage)
+    {
+        base.OnPlantLostHealth(plant, damage);
+        if (GameAPP.theBoardType != LevelType.StarAdvanture)
+        {
+            return;
+        }
+        foreach (var talent in AdvantureConfig.data.talents)
+        {
+            if (talent == TalentType.正当防卫III)
+            {
+                StrikeBack(plant, Math.Min((int)(plant.thePlantMaxHealth * 0.02f), damage));
+            }
+            else if (talent == TalentType.铜墙铁壁III)
+            {
+                float heal = Math.Min(plant.thePlantMaxHealth * 0.01f + 10f, damage / 2);
+                GameAPP.delayAction?.SetAction(() =>
+                {
+                    if (plant.Exists())
+                    {
+                        plant.Recover(heal, Plant.DamageType.Default, true);
+                    }
+                }, 0);
+            }
+        }
+    }
+
+    static void StrikeBack(Plant plant, int damage)
+    {
+        Zombie? leftmost = null;
+        foreach (var zombie in Lawnf.GetZombiesByRow(plant.thePlantRow, false))
+        {
+            if (zombie.Exists() && (leftmost == null || zombie.FootPoint.X < leftmost.FootPoint.X))
+            {
+                leftmost = zombie;
+            }
+        }
+        if (leftmost == null || leftmost.theStatus == ZombieStatus.Dying)
+        {
+            return;
+        }
+        GameAPP.delayAction?.SetAction(() =>
+        {
+            if (leftmost.Exists())
+            {
+                leftmost.TakeDamage(DmgType.Shieldless, damage);
+            }
+        }, 0);
+    }
+
+    /// <summary>Before the first wave cards refill a fifth faster once the Roof2 first award is won.</summary>
+    public override float Recharge(Recharger what, float seconds)
+    {
+        float advanced = base.Recharge(what, seconds);
+        return what == Recharger.Card && Board is { theWave: 0 } && HasAward(AdvantureLevel.Roof2, MissionResult.First)
+            ? advanced + 0.2f * seconds
+            : advanced;
+    }
+
+    /// <summary>Spending sun costs 10 % less once the NightPool1 first award is won.</summary>
+    public override float SunSpent(float count)
+    {
+        float spent = base.SunSpent(count);
+        return HasAward(AdvantureLevel.NightPool1, MissionResult.First) ? spent * 0.9f : spent;
     }
 
     /// <summary>The third photosynthesis talent adds 5 to every sun gained.</summary>

@@ -37,7 +37,12 @@ public partial class Plant
         }
         UpdateText();
         lastTakeDamgeTime = 0f;
-        BoardRules.Of(Lawn).OnPlantHurt(this, damage);
+        var rules = BoardRules.Of(Lawn);
+        rules.OnPlantHurt(this, damage);
+        if (damage - absorbed > 0)
+        {
+            rules.OnPlantLostHealth(this, damage);
+        }
     }
 
     /// <summary>True when a guard nearby took the hit in this plant's place.</summary>
