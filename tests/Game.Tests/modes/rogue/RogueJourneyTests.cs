@@ -25,6 +25,51 @@ public sealed class RogueJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_rogue_card_of_round_two_makes_its_plant_at_level_1_uncopiable_and_spends_one_copy()
+    {
+        OpenLevel();
+        world.Click(Assert.IsType<SaveMenu>(MenuWorld.Top), "Panel/NewGame");
+        var start = Assert.IsType<RogueStartMenu>(Top<RogueStartMenu>(20));
+        world.Click(start, "Leader" + (int)LeaderType.UltimateChomper);
+        world.Click(start, "Confirm");
+        var run = RogueManager.Instance;
+        var board = world.StartFromChooser(PlantType.Peashooter);
+        // Two copies of a kind won in the run, as the rogue card menu adds them.
+        run.rogueCards.Add(PlantType.Peashooter);
+        run.rogueCards.Add(PlantType.Peashooter);
+        foreach (var zombie in board.zombieArray.ToArray())
+        {
+            zombie?.Die(2);
+        }
+        board.theWave = board.theMaxWave;
+        world.Click(Top<RogueCrisisMenu>(30), "Close");
+        var select = Assert.IsType<RogueSelectMenu>(MenuWorld.Top);
+        world.Step();
+        world.Click(select.cards.First(c => c.weakUlti && !c.get));
+        world.Click(select, "Confirm");
+        world.RunUntil(() => Board.Instance != null && !ReferenceEquals(Board.Instance, board), 30, "round 2");
+        world.RunUntil(() => GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance != null, 30, "the chooser");
+        world.RunFor(1f);
+
+        world.Click(InGameUI.Instance!.showCardLayout!.Find(RogueRules.CardGroup)!);
+        var group = SeedLibrary.Instance!.cardPagesContainer!.transform.Find(RogueRules.CardGroup)!;
+        var rogue = group.GetComponentsInChildren<CardUI>().First(c => c.thePlantType == PlantType.Peashooter);
+        Assert.Equal(1, rogue.thePlantLevel);
+        world.Click(rogue);
+        var second = world.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
+        second.theSun = 100000;
+        second.timeUntilNextWave = 1e6f;
+        var card = InGameUI.Instance.Cards.First(c => c.thePlantLevel == 1);
+        world.RunUntil(() => card.CD >= card.fullCD, 30, "the card ready");
+        world.Click(card);
+        world.TapCell(3, 1);
+        world.Step(2);
+        var plant = Assert.Single(Lawnf.Get1x1Plants(3, 1));
+        Assert.Equal((PlantType.Peashooter, 1, true), (plant.thePlantType, plant.theLevel, plant.imitatless));
+        Assert.Equal(new[] { PlantType.Peashooter }, run.rogueCards);
+    }
+
+    [Fact]
     public void Title_to_a_leader_a_crisis_and_round_two_and_a_return_restores_the_run()
     {
         OpenLevel();
