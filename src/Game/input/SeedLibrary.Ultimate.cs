@@ -11,16 +11,7 @@ public partial class SeedLibrary
     /// <summary>The group, built in the table's order, with <see cref="OnCreateUltimateCard"/> on every card.</summary>
     public void SetUltimateCards()
     {
-        var plants = new List<PlantType>();
-        foreach (var (plant, info) in TravelDictionary.PlantInfo)
-        {
-            plants.Add(plant);
-            if (info.subspecies is { } sub)
-            {
-                plants.Add(sub);
-            }
-        }
-        CreateNewTypeofCards(UltimateGroup, plants, OnCreateUltimateCard, true, UltimateGroupLabel);
+        CreateNewTypeofCards(UltimateGroup, TravelHelper.EveryPlantWithSubspecies(), OnCreateUltimateCard, true, UltimateGroupLabel);
         InGameText.Instance.TimeOver();
     }
 

@@ -54,16 +54,8 @@ public sealed class NumBattleMecLevel2 : NumBattleMecLevel
 
     protected override void AddGroups(SeedLibrary library)
     {
-        var ultimates = new List<PlantType>();
-        foreach (var (plant, info) in TravelDictionary.PlantInfo)
-        {
-            ultimates.Add(plant);
-            if (info.subspecies is { } sub)
-            {
-                ultimates.Add(sub);
-            }
-        }
-        library.CreateNewTypeofCards("UltimateCards", ultimates, static card => TableCard(card, 1f), true, "究极植物");
+        library.CreateNewTypeofCards(SeedLibrary.UltimateGroup, TravelHelper.EveryPlantWithSubspecies(), static card => TableCard(card, 1f),
+            true, SeedLibrary.UltimateGroupLabel);
     }
 
     /// <summary>One dying zombie in three comes back as a random zombie of the stage; never twice, never a bungee.</summary>

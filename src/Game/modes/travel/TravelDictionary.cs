@@ -316,6 +316,21 @@ public static class TravelHelper
     }
 
     /// <summary>The weak or strong ultimate plants in table order, each with its subspecies after it when asked.</summary>
+    /// <summary>Every top-tier plant of the table in table order, each followed by its subspecies when it has one.</summary>
+    public static List<PlantType> EveryPlantWithSubspecies()
+    {
+        var list = new List<PlantType>();
+        foreach (var (plant, info) in TravelDictionary.PlantInfo)
+        {
+            list.Add(plant);
+            if (info.subspecies is { } sub)
+            {
+                list.Add(sub);
+            }
+        }
+        return list;
+    }
+
     public static List<PlantType> GetAllUltimatePlantTypes(bool isStrongUltimate, bool withSub)
     {
         var list = new List<PlantType>();
