@@ -5,7 +5,7 @@ namespace Lawnguard.Tests.Modes.Travel;
 /// and synergies), each granted on a real Travel board the way the run grants it and its effect observed with its
 /// number. A row without a check says why: its effect is not built yet, or it cannot be seen on a board.
 /// </summary>
-public sealed class EveryTravelIdTableTests
+public sealed partial class EveryTravelIdTableTests
 {
     static string Key(object id) => $"{id.GetType().Name} {Convert.ToInt32(id)} {id}";
 
@@ -150,8 +150,18 @@ public sealed class EveryTravelIdTableTests
         [Key(SynergyType.战术小队)] = () => Within<TravelEconomyTests>(t => t.The_tactical_squad_adds_its_share_to_every_gain_of_points()),
     };
 
+    // Each family's rows live in a file of their own, so the families can be worked on apart.
+    static partial void AddAdvanced(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddUltimate(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddInvestments(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+
     static EveryTravelIdTableTests()
     {
+        AddAdvanced(s_checks, s_ownTests, s_unseen);
+        AddUltimate(s_checks, s_ownTests, s_unseen);
+        AddInvestments(s_checks, s_ownTests, s_unseen);
+        AddDebuffsAndSynergies(s_checks, s_ownTests, s_unseen);
         foreach (var (result, buffs) in TravelRecipeLocks.ByBuffs)
         {
             if (buffs.Length == 1)
