@@ -97,6 +97,7 @@ public class EventNodeManager : Behaviour
         ClearLists();
         currentGraph = null;
         StopAllCoroutines();
+        _pendingWaits = 0;
         EventNodeDebug.Log("[EventNodeManager] 已停止所有协程");
         EventNodeDebug.Log("[EventNodeManager] 已取消注册");
     }
@@ -273,13 +274,31 @@ public class EventNodeManager : Behaviour
     /// <summary>After <paramref name="duration"/> seconds of game time, fires what the output port then feeds.</summary>
     public void StartWaitCoroutine(string nodeId, string outputPortName, float duration)
     {
+        CountTimer(nodeId);
+        _pendingWaits++;
         StartCoroutine(Wait(nodeId, outputPortName, duration));
+    }
+
+    // Waits started and not yet ended, and cycles running: a graph may keep only so many at once.
+    int _pendingWaits;
+    int _runningCycles;
+
+    /// <summary>How many waits and cycles the graph has pending now.</summary>
+    public int PendingTimers => _pendingWaits + _runningCycles;
+
+    void CountTimer(string nodeId)
+    {
+        if (PendingTimers >= EventRun.MaxPendingTimers)
+        {
+            throw EventRun.Stop($"同时等待的计时超过 {EventRun.MaxPendingTimers} 个: " + (currentGraph?.GetNodeById(nodeId)?.nodeName ?? nodeId));
+        }
     }
 
     IEnumerator Wait(string nodeId, string outputPortName, float duration)
     {
         EventNodeDebug.Log($"[EventNodeManager] 开始协程等待 {duration} 秒，节点: {nodeId}");
         yield return new WaitForSeconds(duration);
+        _pendingWaits--;
         EventNodeDebug.Log($"[EventNodeManager] 等待结束，触发节点: {nodeId}.{outputPortName}");
         FireTargets(currentGraph?.GetConnectedNodes(nodeId, outputPortName), outputPortName);
     }
@@ -304,11 +323,15 @@ public class EventNodeManager : Behaviour
     /// <summary>Every <paramref name="interval"/> seconds of game time runs <paramref name="targetNodes"/>, until the token is cancelled.</summary>
     public void StartCycleTask(string nodeId, string outputPortName, float interval, CancellationToken token, List<EventNodeBase>? targetNodes)
     {
+        CountTimer(nodeId);
         Cycle(nodeId, outputPortName, interval, token, targetNodes).Forget();
     }
 
     async Task Cycle(string nodeId, string outputPortName, float interval, CancellationToken token, List<EventNodeBase>? targetNodes)
     {
+        // A graph stopped for going over a limit, or followed by another, ends the cycles it started.
+        int generation = EventRun.Generation;
+        _runningCycles++;
         try
         {
             float safeInterval = interval >= 0.1f ? interval : 0.1f;
@@ -331,7 +354,7 @@ public class EventNodeManager : Behaviour
                     EventNodeDebug.Log("[EventNodeManager] 周期触发任务已取消: " + nodeId);
                     return;
                 }
-                if (token.IsCancellationRequested)
+                if (token.IsCancellationRequested || generation != EventRun.Generation)
                 {
                     return;
                 }
@@ -342,6 +365,10 @@ public class EventNodeManager : Behaviour
         catch (Exception e)
         {
             EventNodeDebug.LogError("[EventNodeManager] 周期触发任务异常: " + nodeId + ", " + e.Message);
+        }
+        finally
+        {
+            _runningCycles--;
         }
     }
 }

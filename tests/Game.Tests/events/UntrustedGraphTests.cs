@@ -36,7 +36,7 @@ public class UntrustedGraphTests
     }
 
     [Fact]
-    public void A_trigger_that_leads_back_to_itself_is_cut_at_64_levels_and_the_next_event_runs_again()
+    public void A_trigger_that_leads_back_to_itself_stops_the_graph_at_64_levels_and_the_next_event_runs_nothing()
     {
         var graph = new EventNodeGraph();
         var planted = graph.Add<OnPlantCreateNode>();
@@ -44,19 +44,20 @@ public class UntrustedGraphTests
         graph.Link(planted, "触发", counter, "触发");
         graph.Link(counter, "计数完成", counter, "触发");
         using var level = new EventLevel(graph);
+        var running = EventLevel.Running(counter);
 
         level.World.Plant(PlantType.Peashooter, 1, 1);
-        // The source node is the first level, so the counter runs 63 times before the cut.
-        Assert.Equal(EventRun.MaxTriggerDepth - 1, EventLevel.Running(counter).currentCount);
-        Assert.Equal(["[EventNodeManager] 触发嵌套超过 64 层，已中断: CounterNode"], level.Log.Errors);
+        // The source node is the first level, so the counter runs 63 times before the stop.
+        Assert.Equal(EventRun.MaxTriggerDepth - 1, running.currentCount);
+        Assert.Equal(["[EventNodeManager] 事件节点图超出运行限制，已停止: 触发嵌套超过 64 层: CounterNode"], level.Log.Errors);
         Assert.Equal(0, EventRun.Depth);
         level.World.Plant(PlantType.Peashooter, 2, 1);
-        Assert.Equal(2 * (EventRun.MaxTriggerDepth - 1), EventLevel.Running(counter).currentCount);
+        Assert.Equal(EventRun.MaxTriggerDepth - 1, running.currentCount);
         AssertPlayable(level);
     }
 
     [Fact]
-    public void A_data_cycle_gives_the_default_at_64_pulls_and_its_chain_goes_on()
+    public void A_data_cycle_stops_the_graph_at_64_pulls_before_its_chain_goes_on()
     {
         var graph = new EventNodeGraph();
         var start = graph.Add<OnBoardStartNode>();
@@ -74,14 +75,15 @@ public class UntrustedGraphTests
         using var level = new EventLevel(graph);
 
         var cut = Assert.Single(level.Log.Errors);
-        Assert.StartsWith("[EventNodeManager] 取值嵌套超过 64 层（数据连接成环？），返回默认值: AddNode.结果", cut);
-        // The innermost pull gives 0, every sum above it is 0 too, and 0 equals the unconnected 0.
-        Assert.Equal(1, EventLevel.Running(counter).currentCount);
+        Assert.StartsWith("[EventNodeManager] 事件节点图超出运行限制，已停止: 取值嵌套超过 64 层（数据连接成环？）: AddNode.结果", cut);
+        // The branch never got its condition, so nothing after it ran; the graph is gone for the rest of the level.
+        Assert.True(EventRun.Stopped);
+        Assert.Null(EventLevel.Manager.currentGraph);
         AssertPlayable(level);
     }
 
     [Fact]
-    public void More_than_100_000_node_runs_in_a_frame_are_cut_and_the_next_frame_runs_nodes_again()
+    public void More_than_100_000_node_runs_in_a_frame_stop_the_graph_and_the_next_frame_runs_none()
     {
         var graph = new EventNodeGraph();
         var start = graph.Add<OnBoardStartNode>();
@@ -100,11 +102,13 @@ public class UntrustedGraphTests
         graph.Link(planted, "触发", afterwards, "触发");
         using var level = new EventLevel(graph);
 
-        Assert.Contains("[EventNodeManager] 本帧节点运行超过 100000 次，已中断: CounterNode", level.Log.Errors);
-        Assert.InRange(EventLevel.Running(counter).currentCount, 90_000, EventRun.MaxRunsPerFrame);
+        Assert.Equal(["[EventNodeManager] 事件节点图超出运行限制，已停止: 本帧节点运行超过 100000 次: CounterNode"], level.Log.Errors);
+        int counted = level.Lines.Count(l => l.StartsWith("[CounterNode] 计数器递增", StringComparison.Ordinal));
+        Assert.InRange(counted, 90_000, EventRun.MaxRunsPerFrame);
         level.World.Step();
         level.World.Plant(PlantType.Peashooter, 1, 1);
-        Assert.Equal(1, EventLevel.Running(afterwards).currentCount);
+        Assert.Null(EventLevel.Manager.currentGraph);
+        Assert.Empty(EventLevel.Manager.plantCreateNodes);
         AssertPlayable(level);
     }
 
