@@ -109,6 +109,17 @@ public partial class SaveInfo : Behaviour
         }
     }
 
+    /// <summary>
+    /// A record of the player's that could not be read (a mode's record in the player file, a Travel or pet record
+    /// in a level save): logged as an error under <paramref name="tag"/> and told on the message line, now or with
+    /// the first screen.
+    /// </summary>
+    public static void TellUnreadable(string tag, string notice)
+    {
+        Debug.LogError($"[{tag}] {notice}");
+        Notify(notice);
+    }
+
     /// <summary>Forgets the notices still waiting for a screen.</summary>
     public static void ClearBootNotices() => s_bootNotices.Clear();
 

@@ -94,7 +94,7 @@ public static partial class SaveMgr
         }
         else
         {
-            Debug.LogError("[SaveMgr] 旅行存档无法读取，保留原记录：" + error);
+            SaveInfo.TellUnreadable("SaveMgr", "旅行存档无法读取，保留原记录：" + error);
         }
     }
 
@@ -124,7 +124,7 @@ public static partial class SaveMgr
             }
             else
             {
-                Debug.LogError("[SaveMgr] 宠物存档无法读取，宠物从头开始：" + error);
+                SaveInfo.TellUnreadable("SaveMgr", "宠物存档无法读取，宠物从头开始：" + error);
             }
         }
         return record.LoadPet(board, kind);

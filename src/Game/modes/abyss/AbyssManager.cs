@@ -112,7 +112,7 @@ public partial class AbyssManager : Behaviour
             }
             else
             {
-                Debug.LogError("[AbyssManager] 深渊记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
+                SaveInfo.TellUnreadable("AbyssManager", "深渊记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
                 s_unreadable = element.Clone();
             }
         }

@@ -27,7 +27,7 @@ public static partial class AdvantureConfig
         string text = element.GetRawText();
         if (!JsonRecords.TryFromJson<AdvantureData>(text, out var record, out var error))
         {
-            Debug.LogError("[AdvantureConfig] 星辉冒险记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
+            SaveInfo.TellUnreadable("AdvantureConfig", "星辉冒险记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
             s_unreadable = element.Clone();
             LoadData(new AdvantureData());
             return;

@@ -44,7 +44,7 @@ public class GodManager : Behaviour
         }
         else
         {
-            Debug.LogError("[GodManager] 诸神路线记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
+            SaveInfo.TellUnreadable("GodManager", "诸神路线记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
         }
     }
 

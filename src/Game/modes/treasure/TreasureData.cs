@@ -291,7 +291,7 @@ public partial class TreasureData
         }
         else
         {
-            Debug.LogError("[TreasureData] 神秘模式记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
+            SaveInfo.TellUnreadable("TreasureData", "神秘模式记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
             s_unreadable = element.Clone();
         }
     }

@@ -294,5 +294,23 @@ public class LiveBoardTests
         var pet = Assert.IsType<PetGargantuar>(board.pet);
         Assert.Equal(1, pet.level);
         Assert.Contains(game.Shell.Log.Errors, e => e.Contains("宠物存档无法读取", StringComparison.Ordinal));
+        Assert.Contains("宠物存档无法读取", InGameText.Instance.textMesh?.text ?? "");
+    }
+
+    [Fact]
+    public void An_unreadable_travel_record_is_told_on_the_message_line()
+    {
+        using var game = new Game();
+        const int level = (int)SurvivalLevel.EndlessSuperRandom;
+        game.Save.SaveSurvivalData(new SurvivalData
+        {
+            boardData = new SaveBoardData { isBoardSaved = true, theCurrentSurvivalRound = 2 },
+            travelData = Json("""{"advBuffs":"all"}"""),
+        }, level, -1);
+
+        game.Enter(level);
+
+        Assert.Contains("旅行存档无法读取", InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains(game.Shell.Log.Errors, e => e.Contains("旅行存档无法读取", StringComparison.Ordinal));
     }
 }

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Lawnguard.Tests.App.Save;
+
+/// <summary>
+/// A mode's record in the player file that cannot be read is told on the message line as the game starts, and
+/// stays in the file as it was through the next save.
+/// </summary>
+public class UnreadableRecordsToldTests
+{
+    public static TheoryData<string, string, string> Records => new()
+    {
+        { "godData", """{"unlockedPlants":"all"}""", "诸神路线记录无法读取" },
+        { "abyssData", """{"arrivedLevel":"seven"}""", "深渊记录无法读取" },
+        { "treasureSaveData", """{"treasureMoney":"lots"}""", "神秘模式记录无法读取" },
+        { "advantureData", """{"levelCompleted":"lots"}""", "星辉冒险记录无法读取" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void An_unreadable_mode_record_is_told_at_start_and_kept_in_the_file(string key, string record, string told)
+    {
+        using var game = new MenuWorld(boot: false);
+        game.WritePlayerFile($"{{ \"{key}\": {record} }}");
+
+        game.BootAndStart();
+
+        Assert.Contains(told, InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains("原记录原样保留", InGameText.Instance.textMesh?.text ?? "");
+        Application.RunQuit();
+        using var written = JsonDocument.Parse(File.ReadAllText(game.PlayerFile));
+        Assert.Equal(record, JsonSerializer.Serialize(written.RootElement.GetProperty(key)));
+    }
+}
