@@ -35,7 +35,7 @@ public class AbyssData
     public AbyssData Complete()
     {
         buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
-        plants = Bounded("abyssData.plants", plants);
+        plants = Bounded(plants);
         arrivedLevel = StoredValue.Clamp("abyssData.arrivedLevel", arrivedLevel, 1, MaxLevel);
         maxArrivedLevel = StoredValue.Clamp("abyssData.maxArrivedLevel", maxArrivedLevel, arrivedLevel, MaxLevel);
         money = StoredValue.Clamp("abyssData.money", money, 0, MaxMoney);
@@ -55,16 +55,18 @@ public class AbyssData
     /// <summary>The most plants a saved lawn holds: three layers on every cell of the largest lawn.</summary>
     public const int MaxPlants = SerializedLevelData.MaxCellEntries;
 
-    /// <summary>The record's plants without empty entries, and no more than a lawn holds (the first ones stand).</summary>
-    internal static List<SavePlantData> Bounded(string field, List<SavePlantData>? read)
+    /// <summary>The record's plants without empty entries.</summary>
+    internal static List<SavePlantData> Bounded(List<SavePlantData>? read) =>
+        (read ?? new()).Where(static p => p != null).ToList();
+
+    /// <summary>
+    /// Why the record, as read, holds more plants than a lawn can (on its lawn or its checkpoint's), or null. Such a
+    /// record is no run's: it is refused whole, and kept in the file as it was.
+    /// </summary>
+    public string? PlantCountProblem()
     {
-        var kept = (read ?? new()).Where(static p => p != null).ToList();
-        if (kept.Count > MaxPlants)
-        {
-            Debug.LogWarning($"存档数值超出范围：{field} = {kept.Count} 个植物，超过草坪可容纳的 {MaxPlants} 个，多出的未载入");
-            kept.RemoveRange(MaxPlants, kept.Count - MaxPlants);
-        }
-        return kept;
+        int most = Math.Max(plants?.Count ?? 0, tempAbyssData?.plants?.Count ?? 0);
+        return most > MaxPlants ? $"深渊记录有 {most} 个植物，超过草坪可容纳的 {MaxPlants} 个" : null;
     }
 
     /// <summary>The most sun a lawn holds.</summary>
@@ -123,7 +125,7 @@ public class TempAbyssData
     internal void Complete()
     {
         buffs = (buffs ?? new()).Where(static b => Enum.IsDefined(b)).Distinct().ToList();
-        plants = AbyssData.Bounded("tempAbyssData.plants", plants);
+        plants = AbyssData.Bounded(plants);
         arrivedLevel = StoredValue.Clamp("tempAbyssData.arrivedLevel", arrivedLevel, 1, AbyssData.MaxLevel);
         theSun = StoredValue.Clamp("tempAbyssData.theSun", theSun, 0, AbyssData.MaxSun);
         theMoney = StoredValue.Clamp("tempAbyssData.theMoney", theMoney, 0, AbyssData.MaxMoney);

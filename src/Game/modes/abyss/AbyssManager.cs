@@ -105,14 +105,17 @@ public partial class AbyssManager : Behaviour
         if (saved is { ValueKind: JsonValueKind.Object } element)
         {
             string text = element.GetRawText();
-            if (JsonRecords.TryFromJson<AbyssData>(text, out var read, out var error))
+            string? refused = !JsonRecords.TryFromJson<AbyssData>(text, out var read, out var error)
+                ? "深渊记录无法读取：" + error
+                : read.PlantCountProblem();
+            if (refused == null)
             {
                 s_readRecord = JsonNode.Parse(text) as JsonObject;
-                record = read.Complete();
+                record = read!.Complete();
             }
             else
             {
-                SaveInfo.TellUnreadable("AbyssManager", "深渊记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
+                SaveInfo.TellUnreadable("AbyssManager", refused + "；本次使用新的记录，原记录原样保留");
                 s_unreadable = element.Clone();
             }
         }

@@ -27,8 +27,6 @@ public class StoredValuesTests
         { "\"abyssData\": {\"arrivedLevel\": 2147483647}", "abyssData.arrivedLevel", () => Abyss("arrivedLevel"), AbyssData.MaxLevel },
         { "\"abyssData\": {\"theSun\": 2000000000}", "abyssData.theSun", () => Abyss("theSun"), AbyssData.MaxSun },
         { "\"abyssData\": {\"difficulty\": 50}", "abyssData.difficulty", () => Abyss("difficulty"), AbyssData.MaxDifficulty },
-        { "\"abyssData\": {\"plants\": [" + string.Join(",", Enumerable.Repeat("{\"thePlantType\": 0}", 100_000)) + "]}", "abyssData.plants",
-            () => AbyssManager.SavedRecord().GetProperty("plants").GetArrayLength(), AbyssData.MaxPlants },
     };
 
     static int Abyss(string member) => AbyssManager.SavedRecord().GetProperty(member).GetInt32();

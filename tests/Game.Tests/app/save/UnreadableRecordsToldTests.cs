@@ -14,7 +14,12 @@ public class UnreadableRecordsToldTests
         { "abyssData", """{"arrivedLevel":"seven"}""", "深渊记录无法读取" },
         { "treasureSaveData", """{"treasureMoney":"lots"}""", "神秘模式记录无法读取" },
         { "advantureData", """{"levelCompleted":"lots"}""", "星辉冒险记录无法读取" },
+        // Valid, but more plants than any lawn holds: refused whole, as a level file over a count is.
+        { "abyssData", """{"plants":[""" + Plants(100_000) + "]}", "深渊记录有 100000 个植物，超过草坪可容纳的" },
+        { "abyssData", """{"tempAbyssData":{"plants":[""" + Plants(AbyssData.MaxPlants + 1) + "]}}", $"深渊记录有 {AbyssData.MaxPlants + 1} 个植物" },
     };
+
+    static string Plants(int count) => string.Join(",", Enumerable.Repeat("""{"thePlantType":0}""", count));
 
     [Theory]
     [MemberData(nameof(Records))]
