@@ -9,6 +9,9 @@ public class LevelLoader(LevelRegistry registry)
     /// <summary>The names of the files the last load of the level folder skipped, in the order read.</summary>
     public readonly List<string> SkippedFiles = new();
 
+    /// <summary>The names of the files the last load took with something set right or left out (each told in the log).</summary>
+    public readonly List<string> AdjustedFiles = new();
+
     public void LoadAllLevels()
     {
         LoadPredefinedLevels();
@@ -46,6 +49,7 @@ public class LevelLoader(LevelRegistry registry)
     public void LoadDynamicLevels()
     {
         SkippedFiles.Clear();
+        AdjustedFiles.Clear();
         string folder = LevelConstants.LevelFolderPath;
         string[] files;
         try
@@ -91,6 +95,10 @@ public class LevelLoader(LevelRegistry registry)
             foreach (var note in notes)
             {
                 Debug.LogWarning(Path.GetFileName(filePath) + ": " + note);
+            }
+            if (notes.Count > 0)
+            {
+                AdjustedFiles.Add(Path.GetFileName(filePath));
             }
             var level = record.BuildLevel();
             level.filePath = Path.GetFullPath(filePath);

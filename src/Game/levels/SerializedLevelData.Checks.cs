@@ -46,6 +46,7 @@ public partial class SerializedLevelData
             (nameof(preSelectCards_zombie), preSelectCards_zombie?.Count ?? 0, MaxListEntries),
             (nameof(plantDatas), plantDatas?.Count ?? 0, MaxListEntries),
             (nameof(zombieDatas), zombieDatas?.Count ?? 0, MaxListEntries),
+            (nameof(rhythmLevelData) + ".notes", rhythmLevelData?.notes?.Count ?? 0, RhythmGame.RhythmLevelData.MaxNotes),
         ];
         foreach (var (member, count, max) in lists)
         {

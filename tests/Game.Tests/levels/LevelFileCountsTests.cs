@@ -11,6 +11,7 @@ public class LevelFileCountsTests
         { "wave", SerializedLevelData.MaxZombiesPerWave + 1 },
         { "waves", SerializedLevelData.MaxWaves + 1 },
         { "plants", SerializedLevelData.MaxCellEntries + 1 },
+        { "chart", Lawnguard.RhythmGame.RhythmLevelData.MaxNotes + 1 },
     };
 
     static string LevelText(string kind, int count)
@@ -21,6 +22,7 @@ public class LevelFileCountsTests
         {
             "wave" => $"\"orderedSpawns\":[{{\"wave\":1,\"zombiesWithRow\":[{Repeat("{\"zombieType\":0,\"row\":-1}", count)}]}}]",
             "waves" => $"\"orderedSpawns\":[{Repeat("{\"wave\":1}", count)}]",
+            "chart" => $"\"rhythmLevelData\":{{\"notes\":[{Repeat("{\"time\":1,\"track\":0}", count)}]}}",
             _ => $"\"plants\":[{Repeat("{\"thePlantColumn\":1,\"thePlantRow\":1,\"thePlantType\":0}", count)}]",
         });
         return text.Append('}').ToString();
@@ -74,5 +76,32 @@ public class LevelFileCountsTests
         Assert.Equal([(2, 1), (3, 1)], page!.plantData.Select(p => (p.thePlantColumn, p.thePlantRow)));
         var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".bad-*"));
         Assert.Equal(stacked, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void The_level_list_tells_which_files_loaded_with_a_part_left_out_and_keeps_them()
+    {
+        using var world = new MenuWorld();
+        string folder = LevelConstants.LevelFolderPath;
+        Directory.CreateDirectory(folder);
+        var graph = new EventNodeGraph();
+        for (int i = 0; i <= EventGraphStore.MaxNodes; i++)
+        {
+            graph.AddNode<Lawnguard.GameLevel.EventNodes.OnBoardStartNode>(default);
+        }
+        string path = Path.Combine(folder, "大图.json");
+        string text = new SerializedLevelData { name = "大图", levelNumber = 5, eventNodeGraph = graph }.ToJson(pretty: true);
+        File.WriteAllText(path, text);
+        File.WriteAllText(Path.Combine(folder, "好.json"), new SerializedLevelData { name = "好", levelNumber = 6 }.ToJson(pretty: true));
+        LevelManager.ReLoad();
+
+        var list = Assert.IsType<CustomLevelMenu>(MenuWorld.Stack.Push(UIType.CustomLevelMenu, GameAPP.canvasUp, false));
+        world.Step();
+
+        Assert.Equal(2, list.levels.Count(l => l.gameObject.activeSelf));
+        string shown = InGameText.Instance.textMesh?.text ?? "";
+        Assert.Contains("有 1 个关卡文件的部分内容超出范围，已调整或忽略（文件保留原样）：大图.json", shown);
+        Assert.DoesNotContain("好.json", shown);
+        Assert.Equal(text, File.ReadAllText(path));
     }
 }

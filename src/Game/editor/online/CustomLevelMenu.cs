@@ -48,17 +48,29 @@ public class CustomLevelMenu : BaseMenu
             SkippedText() != null ? 8f : 3f, false);
     }
 
-    /// <summary>What the player is told of level files the last load skipped; null when none was.</summary>
+    /// <summary>
+    /// What the player is told of level files the last load skipped, and of those it loaded with parts out of
+    /// range set right or left out; null when every file loaded as it stands.
+    /// </summary>
     public static string? SkippedText()
     {
-        var skipped = LevelManager.loader.SkippedFiles;
-        if (skipped.Count == 0)
+        var loader = LevelManager.loader;
+        var lines = new List<string>(2);
+        if (loader.SkippedFiles.Count > 0)
         {
-            return null;
+            lines.Add($"有 {loader.SkippedFiles.Count} 个关卡文件无法读取，已跳过（文件保留原样）：{Names(loader.SkippedFiles)}");
         }
+        if (loader.AdjustedFiles.Count > 0)
+        {
+            lines.Add($"有 {loader.AdjustedFiles.Count} 个关卡文件的部分内容超出范围，已调整或忽略（文件保留原样）：{Names(loader.AdjustedFiles)}");
+        }
+        return lines.Count == 0 ? null : string.Join("\n", lines);
+    }
+
+    static string Names(List<string> files)
+    {
         const int Named = 3;
-        string names = string.Join("、", skipped.Take(Named)) + (skipped.Count > Named ? " 等" : "");
-        return $"有 {skipped.Count} 个关卡文件无法读取，已跳过（文件保留原样）：{names}";
+        return string.Join("、", files.Take(Named)) + (files.Count > Named ? " 等" : "");
     }
 
     public async Task LoadOnlineFiles()
