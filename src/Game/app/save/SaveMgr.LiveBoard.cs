@@ -84,19 +84,26 @@ public static partial class SaveMgr
     /// <summary>The Travel part of a restore: a saved Travel record becomes the running run's record.</summary>
     public static void LoadTravelData(SurvivalData survivalData)
     {
+        s_travelRefusedOn = null;
         if (survivalData.travelData is not { ValueKind: JsonValueKind.Object } record)
         {
             return;
         }
-        if (JsonRecords.TryFromJson<TravelData>(record.GetRawText(), out var data, out var error))
+        string? refused = !JsonRecords.TryFromJson<TravelData>(record.GetRawText(), out var data, out var error)
+            ? "旅行存档无法读取，保留原记录：" + error
+            : data.CountProblem() is { } tooMany ? tooMany + "，保留原记录" : null;
+        if (refused == null)
         {
-            TravelMgr.Instance.data = data.CheckStoredValues();
+            TravelMgr.Instance.data = data!.CheckStoredValues();
+            return;
         }
-        else
-        {
-            SaveInfo.TellUnreadable("SaveMgr", "旅行存档无法读取，保留原记录：" + error);
-        }
+        SaveInfo.TellUnreadable("SaveMgr", refused);
+        // The board plays on without the record; its saves leave the record in the file as it was read.
+        s_travelRefusedOn = Board.Instance;
     }
+
+    // The board whose saved Travel record was refused, so its saves keep that record rather than write another.
+    static Board? s_travelRefusedOn;
 
     /// <summary>
     /// The pet of a restore: when the running run holds a pet buff and the board has no pet yet, the buff's kind comes
@@ -194,7 +201,7 @@ public static partial class SaveMgr
     {
         // The running Travel record goes over the one read with the save, member by member, so that what the
         // running record does not know yet is kept as it was read.
-        if (TravelMgr.Instance.data is { } travel)
+        if (TravelMgr.Instance.data is { } travel && !(s_travelRefusedOn.Exists() && ReferenceEquals(s_travelRefusedOn, Board.Instance)))
         {
             using var live = JsonDocument.Parse(JsonRecords.ToJson(travel, false));
             data.travelData = Overlay(data.travelData, live.RootElement.Clone());

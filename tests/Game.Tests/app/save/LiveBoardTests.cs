@@ -297,20 +297,30 @@ public class LiveBoardTests
         Assert.Contains("宠物存档无法读取", InGameText.Instance.textMesh?.text ?? "");
     }
 
-    [Fact]
-    public void An_unreadable_travel_record_is_told_on_the_message_line()
+    public static TheoryData<string, string> RefusedTravelRecords => new()
+    {
+        { """{"advBuffs":"all"}""", "旅行存档无法读取" },
+        { "{\"advBuffs\":[" + string.Join(",", Enumerable.Repeat((int)AdvBuff.迷你巨人, TravelData.MaxListEntries + 1)) + "]}",
+            $"旅行存档的 advBuffs 有 {TravelData.MaxListEntries + 1} 项，超过上限" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedTravelRecords))]
+    public void A_travel_record_that_cannot_be_taken_is_told_and_the_board_s_saves_keep_it(string record, string told)
     {
         using var game = new Game();
         const int level = (int)SurvivalLevel.EndlessSuperRandom;
         game.Save.SaveSurvivalData(new SurvivalData
         {
             boardData = new SaveBoardData { isBoardSaved = true, theCurrentSurvivalRound = 2 },
-            travelData = Json("""{"advBuffs":"all"}"""),
+            travelData = Json(record),
         }, level, -1);
 
         game.Enter(level);
 
-        Assert.Contains("旅行存档无法读取", InGameText.Instance.textMesh?.text ?? "");
-        Assert.Contains(game.Shell.Log.Errors, e => e.Contains("旅行存档无法读取", StringComparison.Ordinal));
+        Assert.Contains(told, InGameText.Instance.textMesh?.text ?? "");
+        Assert.Contains(game.Shell.Log.Errors, e => e.Contains(told, StringComparison.Ordinal));
+        Assert.True(SaveMgr.SaveBoard(level, -1));
+        Assert.Equal(record, JsonSerializer.Serialize(game.Save.GetSurvivalData(level, -1)!.travelData!.Value));
     }
 }
