@@ -74,6 +74,7 @@ public class LevelFileCountsTests
         var page = GardenData.GetGardenData(0);
 
         Assert.Equal([(2, 1), (3, 1)], page!.plantData.Select(p => (p.thePlantColumn, p.thePlantRow)));
+        Assert.Equal("花园第1页有 4999 条记录超出范围或与其他植物同格，已略去（旧文件已另存）", InGameText.Instance.textMesh?.text);
         var kept = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".bad-*"));
         Assert.Equal(stacked, File.ReadAllText(kept));
     }

@@ -22,6 +22,9 @@ public static class GardenData
 
     public const string UnreadableText = "花园第{0}页的存档无法读取，已另存旧文件，本次不会改写这一页";
 
+    /// <summary>Told when a page held records out of range or stacked on a taken cell, which were left out.</summary>
+    public const string LeftOutText = "花园第{0}页有 {1} 条记录超出范围或与其他植物同格，已略去（旧文件已另存）";
+
     // Pages whose file could not be read in this run: never written until the game restarts.
     static readonly HashSet<int> s_blocked = new();
 
@@ -79,6 +82,8 @@ public static class GardenData
             // The bad records are kept in the old file; the page goes on with the good ones.
             Storage.KeepAside(path, "garden records out of range or stacked on one cell");
             Write(page, read.plantData);
+            InGameText.Instance.ShowText(string.Format(CultureInfo.InvariantCulture, LeftOutText, page + 1,
+                before - read.plantData.Count), 5f, false);
         }
         data = read;
         return true;
