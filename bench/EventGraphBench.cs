@@ -79,3 +79,57 @@ public class EventGraphBench : LevelBench
 
     protected override LevelBoard Build() => Make();
 }
+
+/// <summary>
+/// A custom level whose graph runs away: a zero-second wait whose output starts it twice, so the pending waits
+/// double every frame until the graph is stopped at its limit. Each time it is stopped the level's graph is started
+/// again, so the run measures, over and over, the frames of a graph growing to its limit and the stop: the frame
+/// time and the bytes they take stay bounded by the limits, however long the run.
+/// </summary>
+public static class RunawayGraphBench
+{
+    public const int Level = 951;
+
+    static EventNodeGraph? s_graph;
+
+    public static LevelBoard Make()
+    {
+        EventNodeDebug.EnableDebug = false;
+        var lawn = new LevelBoard(LevelType.CustomLevel, Level, 951, Register);
+        int stops = 0;
+        lawn.keep = () =>
+        {
+            if (EventRun.Stopped)
+            {
+                // As the board's start does: a fresh copy of the level's graph, registered and started.
+                stops++;
+                EventRun.Reset();
+                var manager = EventNodeManager.Instance;
+                manager.RegisterGraph(EventGraphStore.Copy(s_graph!));
+                foreach (var begin in manager.boardStartNodes)
+                {
+                    EventRun.RunChain(begin);
+                }
+            }
+        };
+        lawn.describe = () => $"a doubling zero-second wait, stopped at {EventRun.MaxPendingTimers} pending and started again ({stops} stops)";
+        lawn.WarmUp(120);
+        return lawn;
+    }
+
+    static void Register()
+    {
+        var graph = new EventNodeGraph();
+        var start = graph.AddNode<OnBoardStartNode>(Vector2.Zero);
+        var wait = graph.AddNode<WaitNode>(Vector2.Zero);
+        var zero = graph.AddNode<FloatValueNode>(Vector2.Zero);
+        zero.value = 0;
+        graph.Connect(start.nodeId, "触发", wait.nodeId, "触发");
+        graph.Connect(zero.nodeId, "值", wait.nodeId, "等待时间");
+        graph.Connect(wait.nodeId, "触发", wait.nodeId, "触发");
+        graph.Connect(wait.nodeId, "触发", wait.nodeId, "触发");
+        s_graph = graph;
+        var record = new SerializedLevelData { name = "失控基准", levelNumber = Level, eventNodeGraph = graph };
+        LevelManager.registry.RegisterDynamicLevel(record.BuildLevel(), false);
+    }
+}

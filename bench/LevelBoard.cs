@@ -402,6 +402,7 @@ public static class LevelLoop
         ["izopponent"] = IZOpponentBench.Make,
         ["events"] = EventGraphBench.Make,
         ["eventsquiet"] = EventGraphBench.MakeQuiet,
+        ["runaway"] = RunawayGraphBench.Make,
         ["rhythm"] = RhythmBench.Make,
         ["fruit"] = FlyingGamesBench.MakeFruit,
         ["bricks"] = FlyingGamesBench.MakeBricks,
