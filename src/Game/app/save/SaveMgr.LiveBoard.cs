@@ -89,9 +89,12 @@ public static partial class SaveMgr
         {
             return;
         }
-        string? refused = !JsonRecords.TryFromJson<TravelData>(record.GetRawText(), out var data, out var error)
-            ? "旅行存档无法读取，保留原记录：" + error
-            : data.CountProblem() is { } tooMany ? tooMany + "，保留原记录" : null;
+        string? refused = StoredValue.LongList(record) is { } tooLong ? "旅行存档" + tooLong + "，保留原记录" : null;
+        TravelData? data = null;
+        if (refused == null && !JsonRecords.TryFromJson(record.GetRawText(), out data, out var error))
+        {
+            refused = "旅行存档无法读取，保留原记录：" + error;
+        }
         if (refused == null)
         {
             TravelMgr.Instance.data = data!.CheckStoredValues();

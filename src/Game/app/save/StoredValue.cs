@@ -9,6 +9,48 @@ namespace Lawnguard;
 /// </summary>
 public static class StoredValue
 {
+    /// <summary>The most entries any list of a mode's record may hold: many times what any player gathers.</summary>
+    public const int MaxRecordList = 10_000;
+
+    /// <summary>
+    /// The first list in a stored record (at any depth) longer than <see cref="MaxRecordList"/>, named by its path,
+    /// with its length, as words to follow the record's name; null when every list is within it. Such a record is
+    /// no player's and is refused whole.
+    /// </summary>
+    public static string? LongList(System.Text.Json.JsonElement record, string path = "")
+    {
+        switch (record.ValueKind)
+        {
+            case System.Text.Json.JsonValueKind.Array:
+                int length = record.GetArrayLength();
+                if (length > MaxRecordList)
+                {
+                    return $"中的列表 {path} 有 {length} 项，超过上限 {MaxRecordList}";
+                }
+                int index = 0;
+                foreach (var item in record.EnumerateArray())
+                {
+                    if (LongList(item, path + "[" + index.ToString(CultureInfo.InvariantCulture) + "]") is { } inner)
+                    {
+                        return inner;
+                    }
+                    index++;
+                }
+                return null;
+            case System.Text.Json.JsonValueKind.Object:
+                foreach (var member in record.EnumerateObject())
+                {
+                    if (LongList(member.Value, path.Length == 0 ? member.Name : path + "." + member.Name) is { } inner)
+                    {
+                        return inner;
+                    }
+                }
+                return null;
+            default:
+                return null;
+        }
+    }
+
     public static int Clamp(string field, int value, int min, int max)
     {
         int fitted = Math.Clamp(value, min, max);

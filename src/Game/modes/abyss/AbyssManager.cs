@@ -105,9 +105,13 @@ public partial class AbyssManager : Behaviour
         if (saved is { ValueKind: JsonValueKind.Object } element)
         {
             string text = element.GetRawText();
-            string? refused = !JsonRecords.TryFromJson<AbyssData>(text, out var read, out var error)
-                ? "深渊记录无法读取：" + error
-                : read.PlantCountProblem();
+            string? refused = StoredValue.LongList(element) is { } tooLong ? "深渊记录" + tooLong : null;
+            AbyssData? read = null;
+            if (refused == null && !JsonRecords.TryFromJson(text, out read, out var error))
+            {
+                refused = "深渊记录无法读取：" + error;
+            }
+            refused ??= read!.PlantCountProblem();
             if (refused == null)
             {
                 s_readRecord = JsonNode.Parse(text) as JsonObject;

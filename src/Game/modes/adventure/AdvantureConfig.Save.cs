@@ -25,15 +25,21 @@ public static partial class AdvantureConfig
             return;
         }
         string text = element.GetRawText();
-        if (!JsonRecords.TryFromJson<AdvantureData>(text, out var record, out var error))
+        string? refused = StoredValue.LongList(element) is { } tooLong ? "星辉冒险记录" + tooLong : null;
+        AdvantureData? record = null;
+        if (refused == null && !JsonRecords.TryFromJson(text, out record, out var error))
         {
-            SaveInfo.TellUnreadable("AdvantureConfig", "星辉冒险记录无法读取：" + error + "；本次使用新的记录，原记录原样保留");
+            refused = "星辉冒险记录无法读取：" + error;
+        }
+        if (refused != null)
+        {
+            SaveInfo.TellUnreadable("AdvantureConfig", refused + "；本次使用新的记录，原记录原样保留");
             s_unreadable = element.Clone();
             LoadData(new AdvantureData());
             return;
         }
         s_readRecord = JsonNode.Parse(text) as JsonObject;
-        LoadData(Complete(record));
+        LoadData(Complete(record!));
     }
 
     /// <summary>The record to write into the player save.</summary>

@@ -34,6 +34,11 @@ public class GodManager : Behaviour
             return;
         }
         s_read = element.Clone();
+        if (StoredValue.LongList(element) is { } tooLong)
+        {
+            SaveInfo.TellUnreadable("GodManager", "诸神路线记录" + tooLong + "；本次使用新的记录，原记录原样保留");
+            return;
+        }
         if (JsonRecords.TryFromJson<GodData>(element.GetRawText(), out var read, out var error))
         {
             read.plantRouteChoices ??= new();

@@ -87,33 +87,6 @@ public class TravelData
         return this;
     }
 
-    /// <summary>The most entries a list of the record may hold: many times every kind the game has.</summary>
-    public const int MaxListEntries = 10_000;
-
-    /// <summary>
-    /// Why the record, as read, holds a list longer than any run makes, or null. Such a record is no run's: it is
-    /// refused whole and kept in the save as it was.
-    /// </summary>
-    public string? CountProblem()
-    {
-        (string name, int count)[] lists =
-        [
-            (nameof(unlockedPlants), unlockedPlants?.Count ?? 0), (nameof(advBuffs), advBuffs?.Count ?? 0),
-            (nameof(advBuffs_lv2), advBuffs_lv2?.Count ?? 0), (nameof(travelDebuffs), travelDebuffs?.Count ?? 0),
-            (nameof(unlockedWeaks), unlockedWeaks?.Count ?? 0), (nameof(investmentBuffs), investmentBuffs?.Count ?? 0),
-            (nameof(ultiBuffs), ultiBuffs?.Count ?? 0), (nameof(ultiBuffs_lv2), ultiBuffs_lv2?.Count ?? 0),
-            (nameof(investBuffs), investBuffs?.Count ?? 0),
-        ];
-        foreach (var (name, count) in lists)
-        {
-            if (count > MaxListEntries)
-            {
-                return $"旅行存档的 {name} 有 {count} 项，超过上限 {MaxListEntries}";
-            }
-        }
-        return null;
-    }
-
     static float Factor(string field, float value) => StoredValue.Clamp(field, value, -MaxCount, MaxCount, 0f);
 
     /// <summary>True in investment runs.</summary>

@@ -284,6 +284,12 @@ public partial class TreasureData
         {
             return;
         }
+        if (StoredValue.LongList(element) is { } tooLong)
+        {
+            SaveInfo.TellUnreadable("TreasureData", "神秘模式记录" + tooLong + "；本次使用新的记录，原记录原样保留");
+            s_unreadable = element.Clone();
+            return;
+        }
         if (JsonRecords.TryFromJson<TreasureSaveData>(element.GetRawText(), out var read, out var error))
         {
             s_readRecord = JsonNode.Parse(element.GetRawText()) as JsonObject;

@@ -300,8 +300,8 @@ public class LiveBoardTests
     public static TheoryData<string, string> RefusedTravelRecords => new()
     {
         { """{"advBuffs":"all"}""", "旅行存档无法读取" },
-        { "{\"advBuffs\":[" + string.Join(",", Enumerable.Repeat((int)AdvBuff.迷你巨人, TravelData.MaxListEntries + 1)) + "]}",
-            $"旅行存档的 advBuffs 有 {TravelData.MaxListEntries + 1} 项，超过上限" },
+        { "{\"advBuffs\":[" + string.Join(",", Enumerable.Repeat((int)AdvBuff.迷你巨人, StoredValue.MaxRecordList + 1)) + "]}",
+            $"旅行存档中的列表 advBuffs 有 {StoredValue.MaxRecordList + 1} 项，超过上限" },
     };
 
     [Theory]

@@ -14,10 +14,18 @@ public class UnreadableRecordsToldTests
         { "abyssData", """{"arrivedLevel":"seven"}""", "深渊记录无法读取" },
         { "treasureSaveData", """{"treasureMoney":"lots"}""", "神秘模式记录无法读取" },
         { "advantureData", """{"levelCompleted":"lots"}""", "星辉冒险记录无法读取" },
-        // Valid, but more plants than any lawn holds: refused whole, as a level file over a count is.
-        { "abyssData", """{"plants":[""" + Plants(100_000) + "]}", "深渊记录有 100000 个植物，超过草坪可容纳的" },
+        // Valid, but a list longer than any player gathers, at any depth: refused whole, as a level file over a count is.
+        { "godData", """{"unlockedPlants":[""" + Ints(StoredValue.MaxRecordList + 1) + "]}", "诸神路线记录中的列表 unlockedPlants 有 10001 项" },
+        { "treasureSaveData", """{"treasureCards":[{"x":[""" + Ints(StoredValue.MaxRecordList + 1) + "]}]}", "神秘模式记录中的列表 treasureCards[0].x 有 10001 项" },
+        { "advantureData", """{"levelCompleted":[""" + Ints(50_000) + "]}", "星辉冒险记录中的列表 levelCompleted 有 50000 项" },
+        { "abyssData", """{"buffs":[""" + Ints(StoredValue.MaxRecordList + 1) + "]}", "深渊记录中的列表 buffs 有 10001 项" },
+        // Valid, but more plants than any lawn holds.
+        { "abyssData", """{"plants":[""" + Plants(5000) + "]}", "深渊记录有 5000 个植物，超过草坪可容纳的" },
+        { "abyssData", """{"plants":[""" + Plants(100_000) + "]}", "深渊记录中的列表 plants 有 100000 项" },
         { "abyssData", """{"tempAbyssData":{"plants":[""" + Plants(AbyssData.MaxPlants + 1) + "]}}", $"深渊记录有 {AbyssData.MaxPlants + 1} 个植物" },
     };
+
+    static string Ints(int count) => string.Join(",", Enumerable.Repeat("1", count));
 
     static string Plants(int count) => string.Join(",", Enumerable.Repeat("""{"thePlantType":0}""", count));
 
