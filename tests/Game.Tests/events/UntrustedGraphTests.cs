@@ -3,8 +3,8 @@ using Lawnguard.GameLevel.EventNodes;
 namespace Lawnguard.Tests.Events;
 
 /// <summary>
-/// Graphs from level files are untrusted: each runaway is cut with its error line, the frame goes on and the level
-/// stays playable; a failing node ends only its own chain.
+/// Graphs from level files are untrusted: a loop over its passes is cut short, a runaway stops the graph with its
+/// error line, the frame goes on and the level stays playable; a failing node ends only its own chain.
 /// </summary>
 public class UntrustedGraphTests
 {
