@@ -69,6 +69,9 @@ public abstract class EventNodeBase
     protected T Input<T>(string portName, T fallback) =>
         _sources.TryGetValue(portName, out var source) ? EventRun.Pull(source.sourceNode, source.sourcePortName, fallback) : fallback;
 
+    /// <summary>Whether a source was remembered for the data input <paramref name="portName"/>.</summary>
+    protected bool Connected(string portName) => _sources.ContainsKey(portName);
+
     /// <summary>Runs the targets remembered for the trigger output <paramref name="portName"/> in order, without log lines.</summary>
     protected void RunOutput(string portName) => RunTargets(_targets.GetValueOrDefault(portName));
 
