@@ -40,7 +40,10 @@ public abstract class EventNodeBase
     /// </summary>
     public virtual void InitializeConnections(EventNodeGraph graph)
     {
-        _sources.Clear();
+        if (!KeepsUnwiredSources)
+        {
+            _sources.Clear();
+        }
         _targets.Clear();
         foreach (var port in GetInputPorts())
         {
@@ -57,6 +60,12 @@ public abstract class EventNodeBase
             }
         }
     }
+
+    /// <summary>
+    /// A node that keeps the source it had for an input when a graph registered again gives that input none (the
+    /// value nodes); the others forget it.
+    /// </summary>
+    protected virtual bool KeepsUnwiredSources => false;
 
     // What InitializeConnections remembered, by port name: the state of a running graph, never stored.
     readonly Dictionary<string, SourcePortInfo> _sources = new();
