@@ -33,10 +33,56 @@ public abstract class EventNodeBase
     {
     }
 
-    /// <summary>Called once per node when a graph is registered, after its caches are built.</summary>
+    /// <summary>
+    /// Called once per node when a graph is registered, after its caches are built: remembers the first source of
+    /// each data input and the targets of each trigger output the node declares, which <see cref="Input{T}"/> and
+    /// <see cref="RunOutput"/> use. A node that wires itself overrides it.
+    /// </summary>
     public virtual void InitializeConnections(EventNodeGraph graph)
     {
+        if (!KeepsUnwiredSources)
+        {
+            _sources.Clear();
+        }
+        _targets.Clear();
+        foreach (var port in GetInputPorts())
+        {
+            if (port.portType != PortType.Trigger && FindSource(graph, port.portName) is { } source)
+            {
+                _sources[port.portName] = source;
+            }
+        }
+        foreach (var port in GetOutputPorts())
+        {
+            if (port.portType == PortType.Trigger)
+            {
+                _targets[port.portName] = FindTargets(graph, port.portName);
+            }
+        }
     }
+
+    /// <summary>
+    /// A node that keeps the source it had for an input when a graph registered again gives that input none (the
+    /// value nodes); the others forget it.
+    /// </summary>
+    protected virtual bool KeepsUnwiredSources => false;
+
+    // What InitializeConnections remembered, by port name: the state of a running graph, never stored.
+    readonly Dictionary<string, SourcePortInfo> _sources = new();
+    readonly Dictionary<string, List<EventNodeBase>> _targets = new();
+
+    /// <summary>
+    /// The value of the data input <paramref name="portName"/>: pulled afresh from the source remembered for it, else
+    /// <paramref name="fallback"/>.
+    /// </summary>
+    protected T Input<T>(string portName, T fallback) =>
+        _sources.TryGetValue(portName, out var source) ? EventRun.Pull(source.sourceNode, source.sourcePortName, fallback) : fallback;
+
+    /// <summary>Whether a source was remembered for the data input <paramref name="portName"/>.</summary>
+    protected bool Connected(string portName) => _sources.ContainsKey(portName);
+
+    /// <summary>Runs the targets remembered for the trigger output <paramref name="portName"/> in order, without log lines.</summary>
+    protected void RunOutput(string portName) => RunTargets(_targets.GetValueOrDefault(portName));
 
     /// <summary>A board-start hook; the runtime does not call it.</summary>
     public virtual void OnBoardStart(Board board)

@@ -91,7 +91,7 @@ public partial class SeedLibrary : Behaviour
         }
     }
 
-    Transform? Group(string name) => Groups.FirstOrDefault(g => g.name == name);
+    public Transform? Group(string name) => Groups.FirstOrDefault(g => g.name == name);
 
     /// <summary>
     /// Shows the group of that name (the first group when none has it), hides all others and binds the page-turn

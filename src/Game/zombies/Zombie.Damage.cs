@@ -116,8 +116,22 @@ public partial class Zombie
     /// <summary>
     /// The damage a hit deals after every factor, in single precision, truncated at the end. A value beyond the
     /// range of whole numbers, infinity included, deals the largest whole number: a hit never turns into healing.
+    /// A kind that shares the ultimate kinds' rules takes a MaxDamage hit only up to its cap.
     /// </summary>
     public virtual int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType)
+    {
+        int damage = DamageAfterFactors(theDamage, theDamageType, fix, fromType);
+        return SharesUltimateRules ? UltimateRules.Cap(damage, theDamageType) : damage;
+    }
+
+    /// <summary>
+    /// The kind keeps the rules the ultimate kinds share: a MaxDamage hit takes at most
+    /// <see cref="UltimateRules.MaxDamageCap"/>, a lethal blast is dealt as blast damage instead of charring it, and
+    /// it cannot be charmed.
+    /// </summary>
+    protected virtual bool SharesUltimateRules => false;
+
+    int DamageAfterFactors(int theDamage, DmgType theDamageType, bool fix, PlantType fromType)
     {
         if (theDamage < 1)
         {
@@ -570,6 +584,11 @@ public partial class Zombie
     /// <summary>A burning blow that chars the zombie at once when it would kill it, weighed by the difficulty.</summary>
     public virtual void Charred(int damage, PlantType reportType, bool fix, DmgType damageType)
     {
+        if (SharesUltimateRules)
+        {
+            UltimateRules.TakeBlast(this, damage, fix, damageType);
+            return;
+        }
         if (BoardRules.Of(Lawn).HasAward(AdvantureLevel.Night6, MissionResult.First))
         {
             damage = ToWhole(damage * 1.1f);

@@ -393,6 +393,10 @@ public partial class Zombie
     /// </summary>
     public virtual void SetMindControl(int controlLevel)
     {
+        if (SharesUltimateRules)
+        {
+            return;
+        }
         if (isMindControlled || theStatus == ZombieStatus.Dying)
         {
             return;

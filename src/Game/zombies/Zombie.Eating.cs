@@ -154,47 +154,59 @@ public partial class Zombie
     /// <summary>A bite: an animation event of the eating animation.</summary>
     public virtual void PlayEatSound()
     {
+        switch (BiteTarget())
+        {
+            case Plant plant:
+                AttackPlant(plant);
+                break;
+            case Zombie zombie:
+                AttackZombie(zombie);
+                break;
+            case FreezedPlant block:
+                GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
+                BiteCrumbs(ParticleType.NutPartical, null);
+                block.TakeDamage(theAttackDamage, team);
+                break;
+            case Brain brain:
+                AttackBrain(brain);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// What a bite lands on once the checks of every bite pass: the target's plant, an enemy zombie, an ice block or a
+    /// brain. None while dying; a target that is gone, or a plant or zombie of the zombie's own side, ends the attack.
+    /// </summary>
+    object? BiteTarget()
+    {
         if (theStatus == ZombieStatus.Dying || beforeDying)
         {
-            return;
+            return null;
         }
         if (!theAttackTarget.Exists())
         {
             StopAttacking();
-            return;
+            return null;
         }
         if (PlantOf(theAttackTarget) is { } plant)
         {
-            if (isMindControlled)
-            {
-                StopAttacking();
-            }
-            else
-            {
-                AttackPlant(plant);
-            }
+            return isMindControlled ? Stopped() : plant;
         }
-        else if (theAttackTarget.TryGetComponent<Zombie>(out var zombie))
+        if (theAttackTarget.TryGetComponent<Zombie>(out var zombie))
         {
-            if (zombie.isMindControlled != isMindControlled)
-            {
-                AttackZombie(zombie);
-            }
-            else
-            {
-                StopAttacking();
-            }
+            return zombie.isMindControlled == isMindControlled ? Stopped() : zombie;
         }
-        else if (theAttackTarget.TryGetComponent<FreezedPlant>(out var block))
+        if (theAttackTarget.TryGetComponent<FreezedPlant>(out var block))
         {
-            GameAPP.PlaySound(SoundType.ChompSoft, 0.3f);
-            BiteCrumbs(ParticleType.NutPartical, null);
-            block.TakeDamage(theAttackDamage, team);
+            return block;
         }
-        else if (theAttackTarget.TryGetComponent<Brain>(out var brain))
-        {
-            AttackBrain(brain);
-        }
+        return theAttackTarget.TryGetComponent<Brain>(out var brain) ? brain : null;
+    }
+
+    object? Stopped()
+    {
+        StopAttacking();
+        return null;
     }
 
     /// <summary>One bite on a row brain of a zombie-placing board; charmed zombies leave brains alone.</summary>
@@ -212,43 +224,24 @@ public partial class Zombie
     /// <summary>The second bite event of some animations: plain damage with its own sound, no special plants.</summary>
     public virtual void PlayEatSound2()
     {
-        if (theStatus == ZombieStatus.Dying || beforeDying)
+        switch (BiteTarget())
         {
-            return;
-        }
-        if (!theAttackTarget.Exists())
-        {
-            StopAttacking();
-            return;
-        }
-        if (PlantOf(theAttackTarget) is { } plant)
-        {
-            if (isMindControlled)
-            {
-                StopAttacking();
-                return;
-            }
-            PlaySnowBite();
-            plant.FlashOnce();
-            if (!plant.invincible)
-            {
-                plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
-            }
-        }
-        else if (theAttackTarget.TryGetComponent<Zombie>(out var zombie))
-        {
-            if (zombie.isMindControlled == isMindControlled)
-            {
-                StopAttacking();
-                return;
-            }
-            PlaySnowBite();
-            zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
-        }
-        else if (theAttackTarget.TryGetComponent<FreezedPlant>(out var block))
-        {
-            PlaySnowBite();
-            block.TakeDamage(theAttackDamage, team);
+            case Plant plant:
+                PlaySnowBite();
+                plant.FlashOnce();
+                if (!plant.invincible)
+                {
+                    plant.TakeDamage(theAttackDamage, Plant.DamageType.Default);
+                }
+                break;
+            case Zombie zombie:
+                PlaySnowBite();
+                zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
+                break;
+            case FreezedPlant block:
+                PlaySnowBite();
+                block.TakeDamage(theAttackDamage, team);
+                break;
         }
     }
 

@@ -9,7 +9,9 @@ namespace Lawnguard.Tests.App;
 /// followed to the file that declares what it names. Entities (plants, zombies, bullets, lawn items) do not reach
 /// modes or menus; the kinds floor reaches nothing of the game above it; and the rules component of a mode is
 /// reached only through the board's <c>BoardRules</c>. References that could not be moved yet are listed in
-/// <see cref="Remaining"/> with their reason, so no new one can be added unseen.
+/// <see cref="Remaining"/> with their reason, so no new one can be added unseen. Over the whole floor plan, the
+/// references that still point up are counted by pair of floors against the figures recorded beside this file,
+/// which may only fall; and a partial class stands on one floor.
 /// </summary>
 public class LayeringTests
 {
@@ -178,6 +180,115 @@ public class LayeringTests
         Assert.NotEmpty(source.RuleComponents);
     }
 
+    /// <summary>
+    /// The floors of the game, lowest first; each may use only those below it. The application is the rest: the
+    /// other folders of app/ (boot, services, saves), the art and the files at the root.
+    /// </summary>
+    static readonly (string Name, string[] Folders)[] Floors =
+    {
+        ("kinds and tables", new[] { "app/kinds/", "app/tables/", "app/util/" }),
+        ("entities", Entities),
+        ("board", new[] { "board/", "input/", "levels/" }),
+        ("modes", new[] { "modes/", "minigames/", "events/", "editor/" }),
+        ("ui", new[] { "ui/" }),
+        ("application", new[] { "" }),
+    };
+
+    /// <summary>The recorded upward references, one line a floor pair and file: "pair, file, count".</summary>
+    const string RecordedUpwardFile = "LayeringTests.Upward.txt";
+
+    /// <summary>Set to 1 to write the figures of today into <see cref="RecordedUpwardFile"/>, which it does only when no pair rose.</summary>
+    const string RecordVariable = "LAWNGUARD_RECORD_FLOORS";
+
+    static int FloorOf(string file)
+    {
+        for (int i = 0; i < Floors.Length; i++)
+        {
+            if (StartsWithAny(file, Floors[i].Folders))
+            {
+                return i;
+            }
+        }
+        return Floors.Length - 1;
+    }
+
+    static string PairName(int from, int to) => $"{Floors[from].Name} → {Floors[to].Name}";
+
+    [Fact]
+    public void Upward_references_between_floors_never_rise_above_the_recorded_figures()
+    {
+        // A reference is one file naming one type or member of a higher floor, however often it names it.
+        var now = s_source.Value.Upward
+            .GroupBy(u => (Pair: PairName(u.FromFloor, u.ToFloor), u.FromFile))
+            .ToDictionary(g => g.Key, g => g.Select(u => u.Target).Distinct().Order(StringComparer.Ordinal).ToList());
+        var recordedPath = Path.Combine(GameSource.CheckoutFolder(), "tests", "Game.Tests", "app", RecordedUpwardFile);
+        var recorded = ReadRecorded(recordedPath);
+        var pairs = now.Keys.Select(k => k.Pair).Concat(recorded.Keys.Select(k => k.Pair)).Distinct().Order(StringComparer.Ordinal);
+        var rose = new List<string>();
+        var fell = new List<string>();
+        foreach (var pair in pairs)
+        {
+            int was = recorded.Where(r => r.Key.Pair == pair).Sum(r => r.Value);
+            int count = now.Where(n => n.Key.Pair == pair).Sum(n => n.Value.Count);
+            if (count > was)
+            {
+                // The files whose count rose hold the new references; each is named with all it reaches on that floor.
+                var files = now.Where(n => n.Key.Pair == pair && n.Value.Count > recorded.GetValueOrDefault(n.Key))
+                    .Select(n => $"  {n.Key.FromFile} ({recorded.GetValueOrDefault(n.Key)} → {n.Value.Count}): {string.Join(", ", n.Value)}");
+                rose.Add($"{pair}: {was} → {count}\n" + string.Join("\n", files));
+            }
+            else if (count < was)
+            {
+                fell.Add($"{pair}: {was} → {count}");
+            }
+        }
+        if (rose.Count == 0 && Environment.GetEnvironmentVariable(RecordVariable) == "1")
+        {
+            WriteRecorded(recordedPath, now.ToDictionary(n => n.Key, n => n.Value.Count));
+            return;
+        }
+        Assert.True(rose.Count == 0, "upward references rose (reach the lower floor's way instead, or hand the higher one in):\n"
+            + string.Join("\n", rose));
+        Assert.True(fell.Count == 0, $"upward references fell, so the recorded figures fall with them: run this test with {RecordVariable}=1 "
+            + $"and commit {RecordedUpwardFile}:\n" + string.Join("\n", fell));
+    }
+
+    [Fact]
+    public void Every_partial_class_stands_on_one_floor()
+    {
+        var spread = s_source.Value.PartialFiles
+            .Where(t => t.Value.Select(FloorOf).Distinct().Count() > 1)
+            .Select(t => $"{t.Key}: {string.Join(", ", t.Value.Select(f => $"{f} ({Floors[FloorOf(f)].Name})"))}")
+            .ToList();
+        Assert.True(spread.Count == 0, "partial classes over two floors (move each part to the class's floor):\n" + string.Join("\n", spread));
+        Assert.NotEmpty(s_source.Value.PartialFiles);
+    }
+
+    static Dictionary<(string Pair, string FromFile), int> ReadRecorded(string path)
+    {
+        var recorded = new Dictionary<(string, string), int>();
+        foreach (var line in File.ReadLines(path).Where(l => l.Length > 0 && !l.StartsWith('#')))
+        {
+            var parts = line.Split('\t');
+            Assert.True(parts.Length == 3 && int.TryParse(parts[2], out _), $"{RecordedUpwardFile}: not \"pair, file, count\": {line}");
+            recorded[(parts[0], parts[1])] = int.Parse(parts[2]);
+        }
+        return recorded;
+    }
+
+    static void WriteRecorded(string path, Dictionary<(string Pair, string FromFile), int> counts)
+    {
+        var lines = new List<string>
+        {
+            "# The references that still point up a floor, by pair of floors and file: how many types and members of the",
+            "# higher floor the file names. LayeringTests fails when a pair's sum rises, and when it falls until this is",
+            $"# written again ({RecordVariable}=1).",
+        };
+        lines.AddRange(counts.OrderBy(c => c.Key.Pair, StringComparer.Ordinal).ThenBy(c => c.Key.FromFile, StringComparer.Ordinal)
+            .Select(c => $"{c.Key.Pair}\t{c.Key.FromFile}\t{c.Value}"));
+        File.WriteAllLines(path, lines);
+    }
+
     // Fails with every use that matches, each with where it is made and what it names.
     static void AssertNone(Func<Use, bool> forbidden, string what)
     {
@@ -200,11 +311,18 @@ public class LayeringTests
     sealed record Use(string FromFile, string FromType, string FromMember, string ToFile, string Target, string? TargetRules, bool Read,
         bool PassedOn);
 
+    /// <summary>A name in a file that points to a type or member of a higher floor.</summary>
+    sealed record UpwardUse(int FromFloor, int ToFloor, string FromFile, string Target);
+
     /// <summary>The game's source, parsed and bound once for every test of this class.</summary>
     sealed class GameSource
     {
         public readonly List<string> Errors = new();
         public readonly List<Use> Uses = new();
+        public readonly List<UpwardUse> Upward = new();
+
+        /// <summary>The files of each class declared in more than one, by its full name.</summary>
+        public readonly Dictionary<string, List<string>> PartialFiles = new();
 
         /// <summary>The mode rules components (subclasses of BoardRules declared outside the rules folder), by name.</summary>
         public readonly Dictionary<string, string> RuleComponents = new();
@@ -218,7 +336,9 @@ public class LayeringTests
 
         // The test runs from its build output inside the checkout, so the source is found by walking up from
         // there; the compiler's file paths cannot be used, since a CI build maps them to a neutral root.
-        static string GameFolder()
+        static string GameFolder() => Path.Combine(CheckoutFolder(), "src", "Game");
+
+        public static string CheckoutFolder()
         {
             var dir = new DirectoryInfo(AppContext.BaseDirectory);
             while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Lawnguard.slnx")))
@@ -226,7 +346,7 @@ public class LayeringTests
                 dir = dir.Parent;
             }
             Assert.NotNull(dir);
-            return Path.Combine(dir!.FullName, "src", "Game");
+            return dir!.FullName;
         }
 
         void Scan(string root)
@@ -266,6 +386,11 @@ public class LayeringTests
                 var model = compilation.GetSemanticModel(tree);
                 foreach (var type in tree.GetRoot().DescendantNodes().OfType<ClassDeclarationSyntax>())
                 {
+                    if (model.GetDeclaredSymbol(type) is { DeclaringSyntaxReferences.Length: > 1 } partial)
+                    {
+                        PartialFiles[partial.ToDisplayString()] = partial.DeclaringSyntaxReferences
+                            .Select(r => r.SyntaxTree.FilePath).Distinct().Order(StringComparer.Ordinal).ToList();
+                    }
                     if (model.GetDeclaredSymbol(type) is { } symbol && boardRules != null && Inherits(symbol, boardRules)
                         && !tree.FilePath.StartsWith(RulesFolder, StringComparison.Ordinal))
                     {
@@ -276,17 +401,20 @@ public class LayeringTests
             // Each file is bound on its own, several at once; the uses keep the files' order.
             var perFile = trees.Where(t => t.FilePath != "<implicit>").AsParallel().AsOrdered()
                 .Select(tree => Bind(compilation, tree)).ToList();
-            foreach (var (errors, uses) in perFile)
+            foreach (var (errors, uses, upward) in perFile)
             {
                 Errors.AddRange(errors);
                 Uses.AddRange(uses);
+                Upward.AddRange(upward);
             }
         }
 
-        (List<string> errors, List<Use> uses) Bind(CSharpCompilation compilation, SyntaxTree tree)
+        (List<string> errors, List<Use> uses, List<UpwardUse> upward) Bind(CSharpCompilation compilation, SyntaxTree tree)
         {
             var errors = new List<string>();
             var uses = new List<Use>();
+            var upward = new List<UpwardUse>();
+            int floor = FloorOf(tree.FilePath);
             var model = compilation.GetSemanticModel(tree);
             // Entity and kind files are bound whole; elsewhere only the names of the rules components matter.
             bool whole = StartsWithAny(tree.FilePath, Entities) || tree.FilePath.StartsWith(KindsFloor, StringComparison.Ordinal);
@@ -296,12 +424,9 @@ public class LayeringTests
                 errors.AddRange(model.GetDiagnostics().Where(d => d.Severity == DiagnosticSeverity.Error && d.Id != "CS8795")
                     .Select(d => d.ToString()));
             }
+            // Every name is followed for the floor count; the checks above need only some of them.
             foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
             {
-                if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text) && !FlagNames.Contains(name.Identifier.Text))
-                {
-                    continue;
-                }
                 var info = model.GetSymbolInfo(name);
                 var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
                 if (symbol is null or INamespaceSymbol)
@@ -314,6 +439,14 @@ public class LayeringTests
                 {
                     continue;
                 }
+                if (FloorOf(toFile) > floor)
+                {
+                    upward.Add(new UpwardUse(floor, FloorOf(toFile), tree.FilePath, TargetName(symbol)));
+                }
+                if (!whole && !RuleComponents.ContainsKey(name.Identifier.Text) && !FlagNames.Contains(name.Identifier.Text))
+                {
+                    continue;
+                }
                 var fromType = name.Ancestors().OfType<BaseTypeDeclarationSyntax>().LastOrDefault();
                 var fromMember = name.Ancestors().OfType<MemberDeclarationSyntax>()
                     .FirstOrDefault(m => m is not BaseTypeDeclarationSyntax);
@@ -322,7 +455,7 @@ public class LayeringTests
                 uses.Add(new Use(tree.FilePath, fromType?.Identifier.Text ?? "", MemberName(fromMember), toFile,
                     TargetName(symbol), rules, !Written(name), PassedOn(name)));
             }
-            return (errors, uses);
+            return (errors, uses, upward);
         }
 
         // A name is written when the member-access chain it heads or ends is the left of an assignment.

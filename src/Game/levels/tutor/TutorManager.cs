@@ -52,25 +52,71 @@ public partial class TutorManager : Behaviour
         {
             return;
         }
-        if (board.rules.RouteLawn)
+        int lesson = board.rules.RouteLawn ? TowerLesson : id;
+        if (_steps == null || _stepsOf != lesson)
         {
-            TutorUpdateTower();
+            _steps = LessonSteps(lesson);
+            _stepsOf = lesson;
+        }
+        if (_steps != null)
+        {
+            RunStep(_steps);
+        }
+    }
+
+    /// <summary>The lesson of the tower levels, which the route lawn plays whatever its number.</summary>
+    const int TowerLesson = -1;
+
+    // The steps of the running lesson, made once: the lessons' demonstrations are closures over this manager.
+    LessonStep[]? _steps;
+    int _stepsOf;
+
+    /// <summary>The steps of a lesson by its level number; none for a level without a lesson.</summary>
+    LessonStep[]? LessonSteps(int lesson) => lesson switch
+    {
+        TowerLesson => TowerSteps(),
+        1 => Lesson1(),
+        4 => Lesson4(),
+        7 => Lesson7(),
+        8 => Lesson8(),
+        10 => Lesson10(),
+        13 => Lesson13(),
+        15 => Lesson15(),
+        22 => Lesson22(),
+        24 => Lesson24(),
+        30 => Lesson30(),
+        35 => Lesson35(),
+        42 => Lesson42(),
+        _ => null,
+    };
+
+    // Runs the step at progress, if the lesson has one left.
+    void RunStep(LessonStep[] steps)
+    {
+        if (progress < 0 || progress >= steps.Length)
+        {
             return;
         }
-        switch (id)
+        var step = steps[progress];
+        if (step.Lost?.Invoke() == true)
         {
-            case 1: TutorUpdate1(); break;
-            case 4: TutorUpdate4(); break;
-            case 7: TutorUpdate7(); break;
-            case 8: TutorUpdate8(); break;
-            case 10: TutorUpdate10(); break;
-            case 13: TutorUpdate13(); break;
-            case 15: TutorUpdate15(); break;
-            case 22: TutorUpdate22(); break;
-            case 24: TutorUpdate24(); break;
-            case 30: TutorUpdate30(); break;
-            case 35: TutorUpdate35(); break;
-            case 42: TutorUpdate42(); break;
+            TutorOver();
+            return;
+        }
+        if (step.Ready?.Invoke() == false)
+        {
+            return;
+        }
+        Say(step.Text, step.SayFor);
+        step.Act?.Invoke();
+        if (progress == steps.Length - 1)
+        {
+            progress++;
+            TutorOver();
+        }
+        else
+        {
+            Advance(step.Wait);
         }
     }
 
@@ -112,14 +158,6 @@ public partial class TutorManager : Behaviour
         {
             timer = seconds;
         }
-    }
-
-    // The lesson's last step: its message, then the end.
-    void End(string text, float seconds)
-    {
-        Say(text, seconds);
-        progress++;
-        TutorOver();
     }
 
     // A demonstration plant placed like a player's, fusion included; none when the rules refuse it.

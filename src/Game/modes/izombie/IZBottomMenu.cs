@@ -87,7 +87,7 @@ public class IZBottomMenu : BaseMenu
         {
             return LevelTitles[level - 1];
         }
-        if (level != IZRules.CustomLevel)
+        if (level != IZData.CustomLevel)
         {
             return OtherTitle;
         }

@@ -8,6 +8,9 @@ public class IZData
 {
     public const string FileName = "CustomIZ.json";
 
+    /// <summary>The number a custom level is played under.</summary>
+    public const int CustomLevel = 27;
+
     /// <summary>The most plants and zombie cards a custom level may name: far more than a lawn holds.</summary>
     public const int MaxPlants = 2000, MaxZombieCards = 64;
 

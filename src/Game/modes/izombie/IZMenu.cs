@@ -223,7 +223,7 @@ public class CustomLevelEnter : Behaviour, IPointerClickHandler
         GameAPP.PlaySound(SoundType.Tap, 0.5f, 1f);
         CursorChange.SetDefaultCursor();
         GameAPP.UIManager?.PopAll();
-        UIMgr.EnterIZGame(IZRules.CustomLevel, levelName, SceneType.IZDay);
+        UIMgr.EnterIZGame(IZData.CustomLevel, levelName, SceneType.IZDay);
     }
 }
 

@@ -95,9 +95,6 @@ public sealed class IZRules : BoardRules
     /// <summary>The starting sun of the built-in levels, and of the two roof levels.</summary>
     public const int LevelSun = 1000, Roof25Sun = 225, Roof26Sun = 150;
 
-    /// <summary>The number a custom level is played under.</summary>
-    public const int CustomLevel = 27;
-
     /// <summary>The most sun a dying plant may drop on a custom level.</summary>
     public const int MaxDropSun = 64;
 
@@ -107,7 +104,7 @@ public sealed class IZRules : BoardRules
     {
         _ = Brains;
         int level = GameAPP.theBoardLevel;
-        if (level == CustomLevel)
+        if (level == IZData.CustomLevel)
         {
             CustomSettings(board);
             return;

@@ -54,7 +54,7 @@ public class IZZombieLibrary : Behaviour
             ZombieType.NormalZombie, ZombieType.PolevaulterZombie, ZombieType.IronGargantuar,
             ZombieType.MachineNutZombie, ZombieType.SuperPogoZombie, ZombieType.CherryCatapultZombie,
         },
-        IZRules.CustomLevel => new(InGameUI_IZ.Instance?.customCards ?? new List<ZombieType>()),
+        IZData.CustomLevel => new(InGameUI_IZ.Instance?.customCards ?? new List<ZombieType>()),
         _ => AllKinds(null),
     };
 

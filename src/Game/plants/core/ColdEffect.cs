@@ -2,7 +2,7 @@ namespace Lawnguard;
 
 /// <summary>Chilled: the zombie walks at <see cref="coldSpeed"/> of its pace. A re-application keeps the stronger
 /// slow and the longer time.</summary>
-public partial class ColdEffect : ZombieEffect
+public partial class ColdEffect : SparedZombieEffect<ColdEffect>, ISparedEffect<ColdEffect>
 {
     /// <summary>Seconds left.</summary>
     public float duration;
@@ -22,7 +22,7 @@ public partial class ColdEffect : ZombieEffect
     /// </summary>
     public static ColdEffect For(Zombie zombie, float coldSpeed, float duration)
     {
-        if ((TakeEnded(ref zombie.endedCold, zombie) ?? TakeSpare(s_spare, zombie)) is not { } cold)
+        if (Reuse(zombie) is not { } cold)
         {
             return new ColdEffect(zombie, coldSpeed, duration);
         }
@@ -31,22 +31,11 @@ public partial class ColdEffect : ZombieEffect
         return cold;
     }
 
-    // Ended colds of zombies that went: every new zombie is chilled soon, and its first cold takes one of these.
-    static readonly Stack<ColdEffect> s_spare = new(SpareRoom);
+    static ref ColdEffect? ISparedEffect<ColdEffect>.EndedOn(Zombie zombie) => ref zombie.endedCold;
 
-    internal static int SpareCount => s_spare.Count;
+    static EffectType ISparedEffect<ColdEffect>.Kind => EffectType.Cold;
 
-    /// <summary>Sets colds aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
-    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new ColdEffect(null!, 0f, 0f));
-
-    /// <summary>Keeps the cold that ended on a zombie that goes for another zombie's first chill.</summary>
-    internal static void GiveBack(ref ColdEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
-
-    /// <summary>
-    /// The zombie's tree is gone: the cold that ended on it, and one still running on it (a zombie chilled as it
-    /// fell), are kept for other zombies' first chills instead of going with it.
-    /// </summary>
-    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedCold, zombie, EffectType.Cold);
+    static ColdEffect ISparedEffect<ColdEffect>.MakeSpare() => new(null!, 0f, 0f);
 
     public override EffectType EffectType => EffectType.Cold;
 

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>Frozen solid: the zombie stands still inside an ice trap until the ice thaws.</summary>
-public partial class FreezeEffect : ZombieEffect
+public partial class FreezeEffect : SparedZombieEffect<FreezeEffect>, ISparedEffect<FreezeEffect>
 {
     public const string IceTrapPath = "Image/ice/icetrap";
 
@@ -22,7 +22,7 @@ public partial class FreezeEffect : ZombieEffect
     /// </summary>
     public static FreezeEffect For(Zombie zombie, float duration)
     {
-        if ((TakeEnded(ref zombie.endedFreeze, zombie) ?? TakeSpare(s_spare, zombie)) is not { } freeze)
+        if (Reuse(zombie) is not { } freeze)
         {
             return new FreezeEffect(zombie, duration);
         }
@@ -31,23 +31,11 @@ public partial class FreezeEffect : ZombieEffect
         return freeze;
     }
 
-    // Ended freezes of zombies that went: a stream of zombies walks into the same ice shots, and each new zombie's
-    // first freeze takes one of these.
-    static readonly Stack<FreezeEffect> s_spare = new(SpareRoom);
+    static ref FreezeEffect? ISparedEffect<FreezeEffect>.EndedOn(Zombie zombie) => ref zombie.endedFreeze;
 
-    internal static int SpareCount => s_spare.Count;
+    static EffectType ISparedEffect<FreezeEffect>.Kind => EffectType.Freeze;
 
-    /// <summary>Sets freezes aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
-    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new FreezeEffect(null!, 0f));
-
-    /// <summary>Keeps the freeze that ended on a zombie that goes for another zombie's first freeze.</summary>
-    internal static void GiveBack(ref FreezeEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
-
-    /// <summary>
-    /// The zombie's tree is gone: its ended freeze and one still running on it are kept for other zombies (the ice of
-    /// a running one went with the tree; a freeze taken again wears a block of its own).
-    /// </summary>
-    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedFreeze, zombie, EffectType.Freeze);
+    static FreezeEffect ISparedEffect<FreezeEffect>.MakeSpare() => new(null!, 0f);
 
     public override EffectType EffectType => EffectType.Freeze;
 

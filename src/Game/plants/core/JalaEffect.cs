@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>Burning: no cold, freeze or poison lasts beside it. It stays until something removes it.</summary>
-public partial class JalaEffect : ZombieEffect
+public partial class JalaEffect : SparedZombieEffect<JalaEffect>, ISparedEffect<JalaEffect>
 {
     public JalaEffect(Zombie zombie) : base(zombie) { }
 
@@ -20,23 +20,14 @@ public partial class JalaEffect : ZombieEffect
                 return again;
             }
         }
-        return TakeEnded(ref zombie.endedJala, zombie) ?? TakeSpare(s_spare, zombie) ?? new JalaEffect(zombie);
+        return Reuse(zombie) ?? new JalaEffect(zombie);
     }
 
-    // Burnings of zombies that went: most zombies of a busy lawn burn and fall burning, and a new zombie's first
-    // burning takes one of these.
-    static readonly Stack<JalaEffect> s_spare = new(SpareRoom);
+    static ref JalaEffect? ISparedEffect<JalaEffect>.EndedOn(Zombie zombie) => ref zombie.endedJala;
 
-    internal static int SpareCount => s_spare.Count;
+    static EffectType ISparedEffect<JalaEffect>.Kind => EffectType.Jala;
 
-    /// <summary>Sets burnings aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
-    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new JalaEffect(null!));
-
-    /// <summary>Keeps the burning that ended on a zombie that goes for another zombie's first burning.</summary>
-    internal static void GiveBack(ref JalaEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
-
-    /// <summary>The zombie's tree is gone: its ended burning and one still on it are kept for other zombies.</summary>
-    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedJala, zombie, EffectType.Jala);
+    static JalaEffect ISparedEffect<JalaEffect>.MakeSpare() => new(null!);
 
     public override EffectType EffectType => EffectType.Jala;
 

@@ -1,7 +1,7 @@
 namespace Lawnguard;
 
 /// <summary>Poisoned: a tick every second. Re-applications add up their time; an ember stops the clock.</summary>
-public partial class PoisonEffect : ZombieEffect
+public partial class PoisonEffect : SparedZombieEffect<PoisonEffect>, ISparedEffect<PoisonEffect>
 {
     /// <summary>Seconds between ticks.</summary>
     public const float TickSeconds = 1f;
@@ -26,7 +26,7 @@ public partial class PoisonEffect : ZombieEffect
     /// </summary>
     public static PoisonEffect For(Zombie zombie, float duration)
     {
-        if ((TakeEnded(ref zombie.endedPoison, zombie) ?? TakeSpare(s_spare, zombie)) is not { } poison)
+        if (Reuse(zombie) is not { } poison)
         {
             return new PoisonEffect(zombie, duration);
         }
@@ -36,19 +36,11 @@ public partial class PoisonEffect : ZombieEffect
         return poison;
     }
 
-    // Ended poisons of zombies that went: clouds poison every new zombie soon, and its first poison takes one of these.
-    static readonly Stack<PoisonEffect> s_spare = new(SpareRoom);
+    static ref PoisonEffect? ISparedEffect<PoisonEffect>.EndedOn(Zombie zombie) => ref zombie.endedPoison;
 
-    internal static int SpareCount => s_spare.Count;
+    static EffectType ISparedEffect<PoisonEffect>.Kind => EffectType.Poison;
 
-    /// <summary>Sets poisons aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
-    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new PoisonEffect(null!, 0f));
-
-    /// <summary>Keeps the poison that ended on a zombie that goes for another zombie's first poison.</summary>
-    internal static void GiveBack(ref PoisonEffect? ended, Zombie zombie) => KeepSpare(s_spare, ref ended, zombie);
-
-    /// <summary>The zombie's tree is gone: its ended poison and one still running on it are kept for other zombies.</summary>
-    internal static void KeepOnGoing(Zombie zombie) => KeepOnGoing(s_spare, ref zombie.endedPoison, zombie, EffectType.Poison);
+    static PoisonEffect ISparedEffect<PoisonEffect>.MakeSpare() => new(null!, 0f);
 
     public override EffectType EffectType => EffectType.Poison;
 

@@ -4,7 +4,7 @@ namespace Lawnguard;
 /// Held in a portal: the zombie does not move. Released, it takes 30 damage per second held; held longer than its
 /// total health / 30 seconds, it dies inside.
 /// </summary>
-public partial class PortalEffect : ZombieEffect
+public partial class PortalEffect : SparedZombieEffect<PortalEffect>, ISparedEffect<PortalEffect>
 {
     /// <summary>Damage per second held, dealt on release.</summary>
     public const int DamagePerSecond = 30;
@@ -28,7 +28,7 @@ public partial class PortalEffect : ZombieEffect
     /// </summary>
     public static PortalEffect For(Zombie zombie, float duration)
     {
-        if ((TakeEnded(ref zombie.endedPortal, zombie) ?? TakeSpare(s_spare, zombie)) is not { } portal)
+        if (Reuse(zombie) is not { } portal)
         {
             return new PortalEffect(zombie, duration);
         }
@@ -36,24 +36,21 @@ public partial class PortalEffect : ZombieEffect
         return portal;
     }
 
-    // Ended holds of zombies that went, their glows given back to the board: portal balls hold every new zombie
-    // soon, and its first hold takes one of these.
-    static readonly Stack<PortalEffect> s_spare = new(SpareRoom);
+    static ref PortalEffect? ISparedEffect<PortalEffect>.EndedOn(Zombie zombie) => ref zombie.endedPortal;
 
-    internal static int SpareCount => s_spare.Count;
+    static EffectType ISparedEffect<PortalEffect>.Kind => EffectType.Portal;
 
-    /// <summary>Sets holds aside until <paramref name="count"/> spares wait (see <see cref="ZombieEffect.KeepSpares"/>).</summary>
-    internal static void SetAside(int count) => SetAside(s_spare, count, static () => new PortalEffect(null!, 0f));
+    static PortalEffect ISparedEffect<PortalEffect>.MakeSpare() => new(null!, 0f);
 
     /// <summary>
     /// Keeps the hold that ended on a zombie that goes for another zombie's first hold, once its glow is given back
     /// (a hold still naming a glow would show that glow on the next zombie).
     /// </summary>
-    internal static void GiveBack(ref PortalEffect? ended, Zombie zombie)
+    internal static new void GiveBack(ref PortalEffect? ended, Zombie zombie)
     {
         if (ended is not { portalGlow: not null })
         {
-            KeepSpare(s_spare, ref ended, zombie);
+            SparedZombieEffect<PortalEffect>.GiveBack(ref ended, zombie);
         }
     }
 
@@ -61,7 +58,7 @@ public partial class PortalEffect : ZombieEffect
     /// The zombie's tree is gone: a hold still running on it (a zombie taken away inside its portal) is kept for another
     /// zombie's first hold instead of going with it; its glow rode on the zombie and went with the tree.
     /// </summary>
-    internal static void KeepOnGoing(Zombie zombie)
+    internal static new void KeepOnGoing(Zombie zombie)
     {
         // The hold that ended on it too: a zombie taken off without letting its riders go first still carries it.
         ForgetGlowGoneWith(zombie.endedPortal, zombie);

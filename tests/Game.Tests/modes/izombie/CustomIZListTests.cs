@@ -56,7 +56,7 @@ public class CustomIZListTests
         game.Click(entry);
         game.Step(3);
         var board = Board.Instance!;
-        Assert.Equal((LevelType.IZ, IZRules.CustomLevel, entry.levelName), (GameAPP.theBoardType, GameAPP.theBoardLevel, GameAPP.theIZLevelName));
+        Assert.Equal((LevelType.IZ, IZData.CustomLevel, entry.levelName), (GameAPP.theBoardType, GameAPP.theBoardLevel, GameAPP.theIZLevelName));
         Assert.Equal((record.theSun, record.dropSunPerPlant, record.sceneType), (board.theSun, board.config.izDropCount, board.sceneType));
         Assert.Equal(record.plants.Count, board.boardEntity.plantArray.Count(p => p.Exists()));
         Assert.Equal(entry.levelName + "，推荐难度：" + record.recommendDifficulty, IZBottomMenu.Instance!.levelName[0].text);
@@ -122,7 +122,7 @@ public class CustomIZExportTests
         using var game = Journeys.Start();
         File.WriteAllText(IZData.FilePath()!,
             """{"plants":[{"thePlantType":3,"thePlantColumn":2,"thePlantRow":1,"thePlantHealth":4000}],"zombietTypes":[2,2],"theSun":2000000000,"dropSunPerPlant":500,"redlineColumn":16,"recommendDifficulty":2,"sceneType":25}""");
-        UIMgr.EnterIZGame(IZRules.CustomLevel, null, SceneType.IZDay);
+        UIMgr.EnterIZGame(IZData.CustomLevel, null, SceneType.IZDay);
         game.Step(3);
         var board = Board.Instance!;
         Assert.Equal((board.maxSun, IZRules.MaxDropSun), (board.theSun, board.config.izDropCount));
@@ -134,7 +134,7 @@ public class CustomIZExportTests
             IZBottomMenu.Instance.zombieLibary!.GetComponentsInChildren<IZECard>(true).Select(c => c.theZombieType));
 
         File.Delete(IZData.FilePath()!);
-        UIMgr.EnterIZGame(IZRules.CustomLevel, null, SceneType.IZDay);
+        UIMgr.EnterIZGame(IZData.CustomLevel, null, SceneType.IZDay);
         game.Step(3);
         var library = IZBottomMenu.Instance!.zombieLibary!.GetComponent<IZZombieLibrary>()!;
         Assert.Empty(library.pages);

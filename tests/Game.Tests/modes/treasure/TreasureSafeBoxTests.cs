@@ -61,7 +61,7 @@ public class TreasureSafeBoxTests
         var home = notCarried.transform.parent;
         game.Click(notCarried);
         Assert.Same(home, notCarried.transform.parent);
-        Assert.Contains(SeedLibrary.SafeBoxRefused, InGameText.Instance.GetComponentsInChildren<UIText>().Select(t => t.text));
+        Assert.Contains(TreasureChooser.SafeBoxRefused, InGameText.Instance.GetComponentsInChildren<UIText>().Select(t => t.text));
 
         var cell = chooser.safeBox.transform.GetChild(0).GetChild(0);
         game.Click(extra);

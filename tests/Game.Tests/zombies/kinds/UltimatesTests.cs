@@ -18,6 +18,30 @@ public sealed class UltimatesTests : IDisposable
         return zombie;
     }
 
+    /// <summary>The kinds that declare the ultimate kinds' shared rules, with the kinds that inherit them.</summary>
+    public static TheoryData<ZombieType> SharingKinds => new()
+    {
+        ZombieType.UltimateFootballZombie, ZombieType.UltimateFootballDrown, ZombieType.UltimateHorse, ZombieType.UltimateImpKing,
+        ZombieType.UltimateJackboxZombie, ZombieType.UltimateJacksonDriver, ZombieType.UltimateKirovZombie, ZombieType.UltimatePaperZombie,
+        ZombieType.UltimateSnowZombie, ZombieType.UltimateSwordZombie, ZombieType.ImpKing, ZombieType.ZombieBoss, ZombieType.ZombieBoss2,
+        ZombieType.SuperGargantuar, ZombieType.UltimateGargantuar,
+    };
+
+    [Theory]
+    [MemberData(nameof(SharingKinds))]
+    public void Each_kind_of_the_family_caps_a_max_damage_hit_and_shrugs_off_hypnosis(ZombieType kind)
+    {
+        var zombie = world.Zombie(2, X(8), still: true, kind: kind);
+        world.Step();
+        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        long before = Pools(zombie);
+        zombie.TakeDamage(DmgType.MaxDamage, 8000, PlantType.Nothing, true);
+        Assert.InRange(before - Pools(zombie), 0, UltimateRules.MaxDamageCap);
+        zombie.SetMindControl(1);
+        world.Step();
+        Assert.False(zombie.isMindControlled);
+    }
+
     [Theory]
     [InlineData(DmgType.MaxDamage, 5000)]
     [InlineData(DmgType.Explode, 8000)]

@@ -7,8 +7,7 @@ namespace Lawnguard.GameLevel.EventNodes;
 /// </summary>
 public abstract class BinaryNode<TValue> : EventNodeBase
 {
-    [NotSaved] public SourcePortInfo? firstSource;
-    [NotSaved] public SourcePortInfo? secondSource;
+    protected override bool KeepsUnwiredSources => true;
 
     protected abstract PortType ValueType { get; }
 
@@ -32,20 +31,14 @@ public abstract class BinaryNode<TValue> : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(ResultPortName, ValueType)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        firstSource = FindSource(graph, FirstPortName) ?? firstSource;
-        secondSource = FindSource(graph, SecondPortName) ?? secondSource;
-    }
-
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
         if (portName != ResultPortName)
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        var first = Pull(firstSource, FirstUnconnected);
-        var second = Pull(secondSource, SecondUnconnected);
+        var first = Input(FirstPortName, FirstUnconnected);
+        var second = Input(SecondPortName, SecondUnconnected);
         return Hand<TValue, T>(Compute(first, second));
     }
 }

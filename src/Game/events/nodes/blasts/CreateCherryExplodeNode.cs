@@ -9,12 +9,6 @@ public class CreateCherryExplodeNode : EventNodeBase
     public string column_PortName = "列";
     public string damage_PortName = "伤害值";
 
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
-    [NotSaved] public EventNodeBase? damageSourceNode;
-    [NotSaved] public string damageSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -26,18 +20,12 @@ public class CreateCherryExplodeNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-        (damageSourceNode, damageSourcePort) = NodeWires.Source(graph, this, damage_PortName);
-    }
 
     public override void Execute()
     {
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        int damage = NodeWires.In(damageSourceNode, damageSourcePort, 1800);
+        int column = Input(column_PortName, 0);
+        int row = Input(row_PortName, 0);
+        int damage = Input(damage_PortName, 1800);
         float x = Mouse.GetBoxXFromColumn(column);
         var point = new Vector2(x, Mouse.GetLandY(x, row) + 0.5f);
         CurrentBoard?.boardAction.CreateCherryExplode(point, row, CherryBombType.Normal, damage, PlantType.Nothing, null, true);

@@ -10,14 +10,6 @@ public class CreateDoomShroomEffectNode : EventNodeBase
     public string damage_PortName = "伤害值";
     public string setPit_PortName = "创建弹坑";
 
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? damageSourceNode;
-    [NotSaved] public string damageSourcePort = "";
-    [NotSaved] public EventNodeBase? setPitSourceNode;
-    [NotSaved] public string setPitSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -30,20 +22,13 @@ public class CreateDoomShroomEffectNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (damageSourceNode, damageSourcePort) = NodeWires.Source(graph, this, damage_PortName);
-        (setPitSourceNode, setPitSourcePort) = NodeWires.Source(graph, this, setPit_PortName);
-    }
 
     public override void Execute()
     {
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        int damage = NodeWires.In(damageSourceNode, damageSourcePort, 1800);
-        bool setPit = NodeWires.In(setPitSourceNode, setPitSourcePort, true);
+        int column = Input(column_PortName, 0);
+        int row = Input(row_PortName, 0);
+        int damage = Input(damage_PortName, 1800);
+        bool setPit = Input(setPit_PortName, true);
         CurrentBoard?.boardAction.SetDoom(column, row, setPit, false, Vector2.Zero, damage, 0, null, true, PlantType.Nothing);
         EventNodeDebug.Log($"[CreateDoomShroomEffectNode] 创建毁灭菇效果，位置: ({column}, {row})，伤害: {damage}，创建弹坑: {setPit}");
     }

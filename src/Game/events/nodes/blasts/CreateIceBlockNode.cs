@@ -9,12 +9,6 @@ public class CreateIceBlockNode : EventNodeBase
     public string column_PortName = "列";
     public string plantType_PortName = "冻住的植物";
 
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -26,18 +20,12 @@ public class CreateIceBlockNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
-    }
 
     public override void Execute()
     {
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        var kind = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, PlantType.Peashooter);
+        int column = Input(column_PortName, 0);
+        int row = Input(row_PortName, 0);
+        var kind = Input(plantType_PortName, PlantType.Peashooter);
         if (GridItem.SetGridItem(column, row, GridItemType.IceBlock, GraveType.Default) is FreezedPlant block)
         {
             block.InitFreezedPlant(kind);

@@ -8,10 +8,6 @@ public class CreateJalapenoEffectNode : EventNodeBase
     public string row_PortName = "行";
     public string damage_PortName = "伤害值";
 
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? damageSourceNode;
-    [NotSaved] public string damageSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -22,16 +18,11 @@ public class CreateJalapenoEffectNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (damageSourceNode, damageSourcePort) = NodeWires.Source(graph, this, damage_PortName);
-    }
 
     public override void Execute()
     {
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        int damage = NodeWires.In(damageSourceNode, damageSourcePort, 1800);
+        int row = Input(row_PortName, 0);
+        int damage = Input(damage_PortName, 1800);
         CurrentBoard?.boardAction.CreateFireLine(row, damage, false, false, true, null, PlantType.Nothing);
         EventNodeDebug.Log($"[CreateJalapenoEffectNode] 创建火爆辣椒效果，行: {row}，伤害: {damage}");
     }

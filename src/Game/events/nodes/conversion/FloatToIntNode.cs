@@ -10,17 +10,15 @@ public class FloatToIntNode : EventNodeBase
     public string float_PortName = "浮点数";
     public string int_PortName = "整数";
 
-    [NotSaved] public SourcePortInfo? floatSource;
+    protected override bool KeepsUnwiredSources => true;
 
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(float_PortName, PortType.Float)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(int_PortName, PortType.Int)];
 
-    public override void InitializeConnections(EventNodeGraph graph) => floatSource = FindSource(graph, float_PortName) ?? floatSource;
-
     public override T GetPortValue<T>(string portName, T defaultValue) =>
         portName == int_PortName && typeof(T) == typeof(int)
-            ? Hand<int, T>(Truncate(Pull(floatSource, 0f)))
+            ? Hand<int, T>(Truncate(Input(float_PortName, 0f)))
             : base.GetPortValue(portName, defaultValue);
 
     public static int Truncate(float value) => float.IsNaN(value) ? 0 : (int)Math.Clamp(MathF.Truncate(value), int.MinValue, int.MaxValue);

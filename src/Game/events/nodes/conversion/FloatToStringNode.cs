@@ -12,19 +12,12 @@ public class FloatToStringNode : EventNodeBase
     public string decimals_PortName = "小数位数";
     public string result_PortName = "字符串";
 
-    [NotSaved] public SourcePortInfo? valueSource;
-    [NotSaved] public SourcePortInfo? decimalsSource;
+    protected override bool KeepsUnwiredSources => true;
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(value_PortName, PortType.Float), PortDefinition.In(decimals_PortName, PortType.Int)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(result_PortName, PortType.String)];
-
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        valueSource = FindSource(graph, value_PortName) ?? valueSource;
-        decimalsSource = FindSource(graph, decimals_PortName) ?? decimalsSource;
-    }
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -32,8 +25,8 @@ public class FloatToStringNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        float value = Pull(valueSource, 0f);
-        int decimals = Math.Clamp(Pull(decimalsSource, 0), 0, MaxDecimals);
+        float value = Input(value_PortName, 0f);
+        int decimals = Math.Clamp(Input(decimals_PortName, 0), 0, MaxDecimals);
         string text = value.ToString("F" + decimals, CultureInfo.InvariantCulture);
         EventNodeDebug.Log($"[FloatToStringNode] {value} → \"{text}\" (保留{decimals}位小数)");
         return Hand<string, T>(text);

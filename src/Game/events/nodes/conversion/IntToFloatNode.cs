@@ -7,16 +7,14 @@ public class IntToFloatNode : EventNodeBase
     public string int_PortName = "整数";
     public string float_PortName = "浮点数";
 
-    [NotSaved] public SourcePortInfo? intSource;
+    protected override bool KeepsUnwiredSources => true;
 
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(int_PortName, PortType.Int)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(float_PortName, PortType.Float)];
 
-    public override void InitializeConnections(EventNodeGraph graph) => intSource = FindSource(graph, int_PortName) ?? intSource;
-
     public override T GetPortValue<T>(string portName, T defaultValue) =>
         portName == float_PortName && typeof(T) == typeof(float)
-            ? Hand<float, T>(Pull(intSource, 0))
+            ? Hand<float, T>(Input(int_PortName, 0))
             : base.GetPortValue(portName, defaultValue);
 }

@@ -23,14 +23,6 @@ public class AddPlantCardNode : EventNodeBase
     public int cost = 100;
     public bool useDefaultData = true;
 
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
-    [NotSaved] public EventNodeBase? cooldownSourceNode;
-    [NotSaved] public string cooldownSourcePort = "";
-    [NotSaved] public EventNodeBase? costSourceNode;
-    [NotSaved] public string costSourcePort = "";
-    [NotSaved] public EventNodeBase? useDefaultDataSourceNode;
-    [NotSaved] public string useDefaultDataSourcePort = "";
     [NotSaved] public EventNodeGraph? cachedGraph;
 
     /// <summary>The last plant planted from a card this node added.</summary>
@@ -57,19 +49,16 @@ public class AddPlantCardNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
-        (cooldownSourceNode, cooldownSourcePort) = NodeWires.Source(graph, this, cooldown_PortName);
-        (costSourceNode, costSourcePort) = NodeWires.Source(graph, this, cost_PortName);
-        (useDefaultDataSourceNode, useDefaultDataSourcePort) = NodeWires.Source(graph, this, useDefaultData_PortName);
+        base.InitializeConnections(graph);
         cachedGraph = graph;
     }
 
     public override void Execute()
     {
-        var kind = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, plantType);
-        float cd = NodeWires.In(cooldownSourceNode, cooldownSourcePort, cooldown);
-        int price = NodeWires.In(costSourceNode, costSourcePort, cost);
-        bool useDefault = NodeWires.In(useDefaultDataSourceNode, useDefaultDataSourcePort, useDefaultData);
+        var kind = Input(plantType_PortName, plantType);
+        float cd = Input(cooldown_PortName, cooldown);
+        int price = Input(cost_PortName, cost);
+        bool useDefault = Input(useDefaultData_PortName, useDefaultData);
         EventNodeDebug.Log($"[AddPlantCardNode] 添加植物卡牌: {kind}, 冷却: {cd}, 价格: {price}, 使用默认数据: {useDefault}");
         var card = Lawnf.CreateCard(kind, new Vector2(5, 15));
         if (card == null)

@@ -9,8 +9,6 @@ public class DeleteCardByTypeNode : EventNodeBase
     public string completed_PortName = "完成";
     public PlantType plantType = PlantType.Peashooter;
 
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
     [NotSaved] public EventNodeGraph? cachedGraph;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -20,13 +18,13 @@ public class DeleteCardByTypeNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
+        base.InitializeConnections(graph);
         cachedGraph = graph;
     }
 
     public override void Execute()
     {
-        var kind = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, plantType);
+        var kind = Input(plantType_PortName, plantType);
         EventNodeDebug.Log($"[DeleteCardByTypeNode] 开始删除卡槽上的植物卡牌: {kind}");
         var bank = InGameUI.Instance.Exists() ? InGameUI.Instance!.CardSlotManager : null;
         if (bank == null)

@@ -10,10 +10,6 @@ public class ShowTextNode : EventNodeBase
     public string displayText = "示例文本";
     public float duration = 3f;
 
-    [NotSaved] public EventNodeBase? textSourceNode;
-    [NotSaved] public string textSourcePort = "";
-    [NotSaved] public EventNodeBase? durationSourceNode;
-    [NotSaved] public string durationSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -24,16 +20,11 @@ public class ShowTextNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (textSourceNode, textSourcePort) = NodeWires.Source(graph, this, text_PortName);
-        (durationSourceNode, durationSourcePort) = NodeWires.Source(graph, this, duration_PortName);
-    }
 
     public override void Execute()
     {
-        string text = NodeWires.In(textSourceNode, textSourcePort, displayText) ?? "";
-        float seconds = NodeWires.In(durationSourceNode, durationSourcePort, duration);
+        string text = Input(text_PortName, displayText) ?? "";
+        float seconds = Input(duration_PortName, duration);
         EventNodeDebug.Log($"[ShowTextNode] 显示文本: {text}, 持续时间: {seconds}秒");
         InGameText.Instance.ShowText(text, seconds, false);
     }

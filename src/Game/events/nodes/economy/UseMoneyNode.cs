@@ -9,10 +9,6 @@ public class UseMoneyNode : EventNodeBase
     public string onSuccess_PortName = "消耗成功";
     public string onFailed_PortName = "金币不足";
 
-    [NotSaved] public EventNodeBase? moneyAmountSourceNode;
-    [NotSaved] public string moneyAmountSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onSuccessTargets = new();
-    [NotSaved] public List<EventNodeBase> onFailedTargets = new();
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(moneyAmount_PortName, PortType.Int)];
@@ -20,16 +16,10 @@ public class UseMoneyNode : EventNodeBase
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(onSuccess_PortName, PortType.Trigger), PortDefinition.Out(onFailed_PortName, PortType.Trigger)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (moneyAmountSourceNode, moneyAmountSourcePort) = NodeWires.Source(graph, this, moneyAmount_PortName);
-        onSuccessTargets = FindTargets(graph, onSuccess_PortName);
-        onFailedTargets = FindTargets(graph, onFailed_PortName);
-    }
 
     public override void Execute()
     {
-        int amount = NodeWires.In(moneyAmountSourceNode, moneyAmountSourcePort, 50);
+        int amount = Input(moneyAmount_PortName, 50);
         var board = CurrentBoard;
         if (board == null)
         {
@@ -39,12 +29,12 @@ public class UseMoneyNode : EventNodeBase
         {
             board.UseMoney(amount);
             EventNodeDebug.Log($"[UseMoneyNode] 成功消耗 {amount} 金币，剩余 {board.theMoney}");
-            RunTargets(onSuccessTargets);
+            RunOutput(onSuccess_PortName);
         }
         else
         {
             EventNodeDebug.Log($"[UseMoneyNode] 金币不足！需要 {amount}，当前只有 {board.theMoney}");
-            RunTargets(onFailedTargets);
+            RunOutput(onFailed_PortName);
         }
     }
 }

@@ -9,10 +9,6 @@ public class UseSunNode : EventNodeBase
     public string onSuccess_PortName = "消耗成功";
     public string onFailed_PortName = "阳光不足";
 
-    [NotSaved] public EventNodeBase? sunAmountSourceNode;
-    [NotSaved] public string sunAmountSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onSuccessTargets = new();
-    [NotSaved] public List<EventNodeBase> onFailedTargets = new();
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(trigger_PortName, PortType.Trigger), PortDefinition.In(sunAmount_PortName, PortType.Int)];
@@ -20,16 +16,10 @@ public class UseSunNode : EventNodeBase
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(onSuccess_PortName, PortType.Trigger), PortDefinition.Out(onFailed_PortName, PortType.Trigger)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (sunAmountSourceNode, sunAmountSourcePort) = NodeWires.Source(graph, this, sunAmount_PortName);
-        onSuccessTargets = FindTargets(graph, onSuccess_PortName);
-        onFailedTargets = FindTargets(graph, onFailed_PortName);
-    }
 
     public override void Execute()
     {
-        int amount = NodeWires.In(sunAmountSourceNode, sunAmountSourcePort, 50);
+        int amount = Input(sunAmount_PortName, 50);
         var board = CurrentBoard;
         if (board == null)
         {
@@ -39,12 +29,12 @@ public class UseSunNode : EventNodeBase
         {
             board.UseSun(amount);
             EventNodeDebug.Log($"[UseSunNode] 成功消耗 {amount} 阳光，剩余 {board.theSun}");
-            RunTargets(onSuccessTargets);
+            RunOutput(onSuccess_PortName);
         }
         else
         {
             EventNodeDebug.Log($"[UseSunNode] 阳光不足！需要 {amount}，当前只有 {board.theSun}");
-            RunTargets(onFailedTargets);
+            RunOutput(onFailed_PortName);
         }
     }
 }

@@ -9,7 +9,8 @@ public class BranchNode : EventNodeBase
     public string then_PortName = "真（触发）";
     public string else_PortName = "假（停止）";
 
-    [NotSaved] public SourcePortInfo? conditionSource;
+    protected override bool KeepsUnwiredSources => true;
+
     [NotSaved] public List<EventNodeBase> thenTargets = new();
     [NotSaved] public List<EventNodeBase> elseTargets = new();
 
@@ -21,10 +22,10 @@ public class BranchNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        conditionSource = FindSource(graph, condition_PortName) ?? conditionSource;
+        base.InitializeConnections(graph);
         thenTargets = FindTargets(graph, then_PortName);
         elseTargets = FindTargets(graph, else_PortName);
     }
 
-    public override void Execute() => RunTargets(Pull(conditionSource, false) ? thenTargets : elseTargets);
+    public override void Execute() => RunTargets(Input(condition_PortName, false) ? thenTargets : elseTargets);
 }

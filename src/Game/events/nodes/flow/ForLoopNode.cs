@@ -13,7 +13,6 @@ public class ForLoopNode : EventNodeBase
     public string index_PortName = "当前索引";
 
     [NotSaved] public SourcePortInfo? countSource;
-    [NotSaved] public List<EventNodeBase> outputTargets = new();
     [NotSaved] public int currentIndex;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -24,8 +23,8 @@ public class ForLoopNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
+        base.InitializeConnections(graph);
         countSource = FindSource(graph, count_PortName) ?? countSource;
-        outputTargets = FindTargets(graph, output_PortName);
     }
 
     public override void Execute()
@@ -38,7 +37,7 @@ public class ForLoopNode : EventNodeBase
         {
             currentIndex = i;
             EventNodeDebug.Log($"[ForLoopNode] 循环第 {i} 次");
-            RunTargets(outputTargets);
+            RunOutput(output_PortName);
             run++;
         }
         if (count > passes)

@@ -13,10 +13,9 @@ public class ToggleCycleNode : EventNodeBase
     public string onEnable_PortName = "切换开始时";
     public string onDisable_PortName = "切换关闭时";
 
-    [NotSaved] public SourcePortInfo? intervalSource;
+    protected override bool KeepsUnwiredSources => true;
+
     [NotSaved] public List<EventNodeBase> cycleTargets = new();
-    [NotSaved] public List<EventNodeBase> onEnableTargets = new();
-    [NotSaved] public List<EventNodeBase> onDisableTargets = new();
     [NotSaved] public bool isEnabled;
     [NotSaved] public CancellationTokenSource? cancellationTokenSource;
 
@@ -31,21 +30,19 @@ public class ToggleCycleNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        intervalSource = FindSource(graph, interval_PortName) ?? intervalSource;
+        base.InitializeConnections(graph);
         cycleTargets = FindTargets(graph, cycle_PortName);
-        onEnableTargets = FindTargets(graph, onEnable_PortName);
-        onDisableTargets = FindTargets(graph, onDisable_PortName);
     }
 
     public override void Execute()
     {
-        float interval = Pull(intervalSource, 1f);
+        float interval = Input(interval_PortName, 1f);
         bool wasOn = isEnabled;
         isEnabled = !isEnabled;
         if (wasOn)
         {
             EventNodeDebug.Log("[ToggleCycleNode] 切换到关闭状态");
-            RunTargets(onDisableTargets);
+            RunOutput(onDisable_PortName);
             if (cancellationTokenSource != null)
             {
                 cancellationTokenSource.Cancel();
@@ -55,7 +52,7 @@ public class ToggleCycleNode : EventNodeBase
             return;
         }
         EventNodeDebug.Log($"[ToggleCycleNode] 切换到开启状态，周期间隔: {interval}秒");
-        RunTargets(onEnableTargets);
+        RunOutput(onEnable_PortName);
         cancellationTokenSource = CurrentBoard is { } board
             ? CancellationTokenSource.CreateLinkedTokenSource(board.destroyCancellationToken)
             : new CancellationTokenSource();

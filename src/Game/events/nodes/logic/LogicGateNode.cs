@@ -7,8 +7,7 @@ public abstract class LogicGateNode : EventNodeBase
     public string b_PortName = "条件B";
     public string output_PortName = "结果";
 
-    [NotSaved] public SourcePortInfo? aSource;
-    [NotSaved] public SourcePortInfo? bSource;
+    protected override bool KeepsUnwiredSources => true;
 
     /// <summary>The result, with the node's log line.</summary>
     protected abstract bool Combine(bool a, bool b);
@@ -18,20 +17,14 @@ public abstract class LogicGateNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(output_PortName, PortType.Bool)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        aSource = FindSource(graph, a_PortName) ?? aSource;
-        bSource = FindSource(graph, b_PortName) ?? bSource;
-    }
-
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
         if (portName != output_PortName)
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        bool a = Pull(aSource, false);
-        bool b = Pull(bSource, false);
+        bool a = Input(a_PortName, false);
+        bool b = Input(b_PortName, false);
         return Hand<bool, T>(Combine(a, b));
     }
 }

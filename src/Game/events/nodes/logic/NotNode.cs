@@ -7,13 +7,11 @@ public class NotNode : EventNodeBase
     public string input_PortName = "输入";
     public string output_PortName = "输出";
 
-    [NotSaved] public SourcePortInfo? inputSource;
+    protected override bool KeepsUnwiredSources => true;
 
     public override PortDefinition[] GetInputPorts() => [PortDefinition.In(input_PortName, PortType.Bool)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(output_PortName, PortType.Bool)];
-
-    public override void InitializeConnections(EventNodeGraph graph) => inputSource = FindSource(graph, input_PortName) ?? inputSource;
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -21,7 +19,7 @@ public class NotNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        bool input = Pull(inputSource, false);
+        bool input = Input(input_PortName, false);
         EventNodeDebug.Log($"[NotNode] {input} → {!input}");
         return Hand<bool, T>(!input);
     }

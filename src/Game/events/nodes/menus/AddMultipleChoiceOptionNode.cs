@@ -18,16 +18,6 @@ public class AddMultipleChoiceOptionNode : EventNodeBase
     public PlantType plantType = PlantType.EndoFlame;
     public ZombieType zombieType = ZombieType.Nothing;
 
-    [NotSaved] public EventNodeBase? listSourceNode;
-    [NotSaved] public string listSourcePort = "";
-    [NotSaved] public EventNodeBase? titleSourceNode;
-    [NotSaved] public string titleSourcePort = "";
-    [NotSaved] public EventNodeBase? descriptionSourceNode;
-    [NotSaved] public string descriptionSourcePort = "";
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
-    [NotSaved] public EventNodeBase? zombieTypeSourceNode;
-    [NotSaved] public string zombieTypeSourcePort = "";
     [NotSaved] public EventNodeGraph? cachedGraph;
 
     Action? _onClicked;
@@ -46,11 +36,7 @@ public class AddMultipleChoiceOptionNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        (listSourceNode, listSourcePort) = NodeWires.Source(graph, this, list_PortName);
-        (titleSourceNode, titleSourcePort) = NodeWires.Source(graph, this, title_PortName);
-        (descriptionSourceNode, descriptionSourcePort) = NodeWires.Source(graph, this, description_PortName);
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
-        (zombieTypeSourceNode, zombieTypeSourcePort) = NodeWires.Source(graph, this, zombieType_PortName);
+        base.InitializeConnections(graph);
         cachedGraph = graph;
     }
 
@@ -60,11 +46,11 @@ public class AddMultipleChoiceOptionNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        var upstream = NodeWires.In<List<MultipleChoiceOptionData>?>(listSourceNode, listSourcePort, null);
-        string optionTitle = NodeWires.In(titleSourceNode, titleSourcePort, title) ?? "";
-        string text = NodeWires.In(descriptionSourceNode, descriptionSourcePort, description) ?? "";
-        var plant = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, plantType);
-        var zombie = NodeWires.In(zombieTypeSourceNode, zombieTypeSourcePort, zombieType);
+        var upstream = Input<List<MultipleChoiceOptionData>?>(list_PortName, null);
+        string optionTitle = Input(title_PortName, title) ?? "";
+        string text = Input(description_PortName, description) ?? "";
+        var plant = Input(plantType_PortName, plantType);
+        var zombie = Input(zombieType_PortName, zombieType);
         var list = upstream == null ? new List<MultipleChoiceOptionData>() : new List<MultipleChoiceOptionData>(upstream);
         list.Add(new MultipleChoiceOptionData(optionTitle, text, _onClicked ??= OnClicked, plant, zombie));
         EventNodeDebug.Log($"[AddMultipleChoiceOptionNode] 构建选项列表: {optionTitle}, 总数: {list.Count}");

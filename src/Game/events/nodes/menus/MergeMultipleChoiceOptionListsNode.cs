@@ -9,10 +9,6 @@ public class MergeMultipleChoiceOptionListsNode : EventNodeBase
     public string list1_PortName = "列表1";
     public string list2_PortName = "列表2";
 
-    [NotSaved] public EventNodeBase? list1SourceNode;
-    [NotSaved] public string list1SourcePort = "";
-    [NotSaved] public EventNodeBase? list2SourceNode;
-    [NotSaved] public string list2SourcePort = "";
     [NotSaved] public List<MultipleChoiceOptionData> mergedList = new();
 
     public override PortDefinition[] GetInputPorts() =>
@@ -20,11 +16,6 @@ public class MergeMultipleChoiceOptionListsNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(MergedPortName, PortType.GameObject)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (list1SourceNode, list1SourcePort) = NodeWires.Source(graph, this, list1_PortName);
-        (list2SourceNode, list2SourcePort) = NodeWires.Source(graph, this, list2_PortName);
-    }
 
     /// <summary>Merges, as a pull would, and keeps the result.</summary>
     public override void Execute() => Merge();
@@ -34,8 +25,8 @@ public class MergeMultipleChoiceOptionListsNode : EventNodeBase
 
     List<MultipleChoiceOptionData> Merge()
     {
-        var first = NodeWires.In<List<MultipleChoiceOptionData>?>(list1SourceNode, list1SourcePort, null);
-        var second = NodeWires.In<List<MultipleChoiceOptionData>?>(list2SourceNode, list2SourcePort, null);
+        var first = Input<List<MultipleChoiceOptionData>?>(list1_PortName, null);
+        var second = Input<List<MultipleChoiceOptionData>?>(list2_PortName, null);
         var merged = new List<MultipleChoiceOptionData>();
         if (first != null)
         {

@@ -22,16 +22,6 @@ public class ShowMultipleChoiceMenuNode : EventNodeBase
     public bool cancelable = true;
     public int windowCount = 3;
 
-    [NotSaved] public EventNodeBase? optionsSourceNode;
-    [NotSaved] public string optionsSourcePort = "";
-    [NotSaved] public EventNodeBase? refreshableSourceNode;
-    [NotSaved] public string refreshableSourcePort = "";
-    [NotSaved] public EventNodeBase? refreshCountSourceNode;
-    [NotSaved] public string refreshCountSourcePort = "";
-    [NotSaved] public EventNodeBase? cancelableSourceNode;
-    [NotSaved] public string cancelableSourcePort = "";
-    [NotSaved] public EventNodeBase? windowCountSourceNode;
-    [NotSaved] public string windowCountSourcePort = "";
     [NotSaved] public EventNodeGraph? cachedGraph;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -49,22 +39,18 @@ public class ShowMultipleChoiceMenuNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        (optionsSourceNode, optionsSourcePort) = NodeWires.Source(graph, this, options_PortName);
-        (refreshableSourceNode, refreshableSourcePort) = NodeWires.Source(graph, this, refreshable_PortName);
-        (refreshCountSourceNode, refreshCountSourcePort) = NodeWires.Source(graph, this, refreshCount_PortName);
-        (cancelableSourceNode, cancelableSourcePort) = NodeWires.Source(graph, this, cancelable_PortName);
-        (windowCountSourceNode, windowCountSourcePort) = NodeWires.Source(graph, this, windowCount_PortName);
+        base.InitializeConnections(graph);
         cachedGraph = graph;
     }
 
     public override void Execute()
     {
-        var options = NodeWires.In<List<MultipleChoiceOptionData>?>(optionsSourceNode, optionsSourcePort, null)
+        var options = Input<List<MultipleChoiceOptionData>?>(options_PortName, null)
             ?? new List<MultipleChoiceOptionData>();
-        bool canRefresh = NodeWires.In(refreshableSourceNode, refreshableSourcePort, refreshable);
-        int refreshes = NodeWires.In(refreshCountSourceNode, refreshCountSourcePort, refreshCount);
-        bool canCancel = NodeWires.In(cancelableSourceNode, cancelableSourcePort, cancelable);
-        int windows = NodeWires.In(windowCountSourceNode, windowCountSourcePort, windowCount);
+        bool canRefresh = Input(refreshable_PortName, refreshable);
+        int refreshes = Input(refreshCount_PortName, refreshCount);
+        bool canCancel = Input(cancelable_PortName, cancelable);
+        int windows = Input(windowCount_PortName, windowCount);
         EventNodeDebug.Log($"[ShowMultipleChoiceMenuNode] 显示多选菜单，选项数量: {options.Count}, 窗口数量: {windows}");
         if (GameAPP.UIManager?.Push(UIType.MultipleChoiceMenu, GameAPP.canvasUp, false) is not MultipleChoiceMenu menu)
         {

@@ -15,10 +15,6 @@ public class ForEachPlantNode : EventNodeBase
     public string currentIndex_PortName = "当前索引";
     public string onCompleted_PortName = "循环完成";
 
-    [NotSaved] public EventNodeBase? plantListSourceNode;
-    [NotSaved] public string plantListSourcePort = "";
-    [NotSaved] public List<EventNodeBase> loopBodyTargets = new();
-    [NotSaved] public List<EventNodeBase> onCompletedTargets = new();
     [NotSaved] public Plant? currentPlant;
     [NotSaved] public int currentIndex;
 
@@ -33,20 +29,14 @@ public class ForEachPlantNode : EventNodeBase
         PortDefinition.Out(onCompleted_PortName, PortType.Trigger),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (plantListSourceNode, plantListSourcePort) = NodeWires.Source(graph, this, plantList_PortName);
-        loopBodyTargets = FindTargets(graph, loopBody_PortName);
-        onCompletedTargets = FindTargets(graph, onCompleted_PortName);
-    }
 
     public override void Execute()
     {
-        var list = NodeWires.In<List<Plant>?>(plantListSourceNode, plantListSourcePort, null);
+        var list = Input<List<Plant>?>(plantList_PortName, null);
         if (list == null || list.Count == 0)
         {
             EventNodeDebug.LogWarning("[ForEachPlantNode] 植物列表为空或null");
-            RunTargets(onCompletedTargets);
+            RunOutput(onCompleted_PortName);
             return;
         }
         EventNodeDebug.Log($"[ForEachPlantNode] 开始遍历 {list.Count} 个植物");
@@ -60,11 +50,11 @@ public class ForEachPlantNode : EventNodeBase
             currentPlant = list[index];
             currentIndex = index;
             EventNodeDebug.Log($"[ForEachPlantNode] 处理第 {index} 个植物: {NodeWires.Describe(currentPlant)}");
-            RunTargets(loopBodyTargets);
+            RunOutput(loopBody_PortName);
         }
         currentPlant = null;
         EventNodeDebug.Log($"[ForEachPlantNode] 遍历完成，共处理 {list.Count} 个植物");
-        RunTargets(onCompletedTargets);
+        RunOutput(onCompleted_PortName);
     }
 
     public override T GetPortValue<T>(string portName, T defaultValue)

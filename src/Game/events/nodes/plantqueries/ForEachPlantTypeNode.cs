@@ -15,10 +15,6 @@ public class ForEachPlantTypeNode : EventNodeBase
     public string currentIndex_PortName = "当前索引";
     public string onCompleted_PortName = "循环完成";
 
-    [NotSaved] public EventNodeBase? plantTypeListSourceNode;
-    [NotSaved] public string plantTypeListSourcePort = "";
-    [NotSaved] public List<EventNodeBase> loopBodyTargets = new();
-    [NotSaved] public List<EventNodeBase> onCompletedTargets = new();
     [NotSaved] public PlantType currentPlantType = PlantType.Peashooter;
     [NotSaved] public int currentIndex;
 
@@ -33,20 +29,14 @@ public class ForEachPlantTypeNode : EventNodeBase
         PortDefinition.Out(onCompleted_PortName, PortType.Trigger),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (plantTypeListSourceNode, plantTypeListSourcePort) = NodeWires.Source(graph, this, plantTypeList_PortName);
-        loopBodyTargets = FindTargets(graph, loopBody_PortName);
-        onCompletedTargets = FindTargets(graph, onCompleted_PortName);
-    }
 
     public override void Execute()
     {
-        var list = NodeWires.In<List<PlantType>?>(plantTypeListSourceNode, plantTypeListSourcePort, null);
+        var list = Input<List<PlantType>?>(plantTypeList_PortName, null);
         if (list == null || list.Count == 0)
         {
             EventNodeDebug.LogWarning("[ForEachPlantTypeNode] 植物类型列表为空或null");
-            RunTargets(onCompletedTargets);
+            RunOutput(onCompleted_PortName);
             return;
         }
         EventNodeDebug.Log($"[ForEachPlantTypeNode] 开始遍历 {list.Count} 个植物类型");
@@ -60,11 +50,11 @@ public class ForEachPlantTypeNode : EventNodeBase
             currentPlantType = list[index];
             currentIndex = index;
             EventNodeDebug.Log($"[ForEachPlantTypeNode] 处理第 {index} 个植物类型: {currentPlantType}");
-            RunTargets(loopBodyTargets);
+            RunOutput(loopBody_PortName);
         }
         currentPlantType = PlantType.Peashooter;
         EventNodeDebug.Log($"[ForEachPlantTypeNode] 遍历完成，共处理 {list.Count} 个植物类型");
-        RunTargets(onCompletedTargets);
+        RunOutput(onCompleted_PortName);
     }
 
     public override T GetPortValue<T>(string portName, T defaultValue)

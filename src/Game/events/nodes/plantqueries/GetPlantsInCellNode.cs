@@ -8,21 +8,12 @@ public class GetPlantsInCellNode : EventNodeBase
     public string column_PortName = "列";
     public string plants_PortName = "植物列表";
 
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(row_PortName, PortType.Int), PortDefinition.In(column_PortName, PortType.Int)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(plants_PortName, PortType.PlantList)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-    }
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -30,8 +21,8 @@ public class GetPlantsInCellNode : EventNodeBase
         {
             return defaultValue;
         }
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
+        int row = Input(row_PortName, 0);
+        int column = Input(column_PortName, 0);
         var list = new List<Plant>();
         var board = CurrentBoard;
         if (board == null)

@@ -11,13 +11,6 @@ public class CreatePlantCardNode : EventNodeBase
     public string onCreated_PortName = "创建成功";
     public string outPlantType_PortName = "植物类型";
 
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onCreatedTargets = new();
 
     /// <summary>The kind of the last card; Nothing before the first.</summary>
     [NotSaved] public PlantType createdPlantType = PlantType.Nothing;
@@ -36,24 +29,17 @@ public class CreatePlantCardNode : EventNodeBase
         PortDefinition.Out(outPlantType_PortName, PortType.PlantType),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
-        onCreatedTargets = FindTargets(graph, onCreated_PortName);
-    }
 
     public override void Execute()
     {
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        var kind = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, PlantType.Peashooter);
+        int column = Input(column_PortName, 0);
+        int row = Input(row_PortName, 0);
+        var kind = Input(plantType_PortName, PlantType.Peashooter);
         float x = Lawnf.GetBoxXFromColumn(column);
         float y = Mouse.GetLandY(x, row) + 0.5f;
         Lawnf.SetDroppedCard(new Vector2(x, y), kind, 0);
         createdPlantType = kind;
-        RunTargets(onCreatedTargets);
+        RunOutput(onCreated_PortName);
     }
 
     public override T GetPortValue<T>(string portName, T defaultValue)

@@ -8,10 +8,6 @@ public class DamagePlantNode : EventNodeBase
     public string plant_PortName = "植物";
     public string damage_PortName = "伤害值";
 
-    [NotSaved] public EventNodeBase? plantSourceNode;
-    [NotSaved] public string plantSourcePort = "";
-    [NotSaved] public EventNodeBase? damageSourceNode;
-    [NotSaved] public string damageSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -22,16 +18,11 @@ public class DamagePlantNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (plantSourceNode, plantSourcePort) = NodeWires.Source(graph, this, plant_PortName);
-        (damageSourceNode, damageSourcePort) = NodeWires.Source(graph, this, damage_PortName);
-    }
 
     public override void Execute()
     {
-        var plant = NodeWires.In<Plant?>(plantSourceNode, plantSourcePort, null);
-        int damage = NodeWires.In(damageSourceNode, damageSourcePort, 0);
+        var plant = Input<Plant?>(plant_PortName, null);
+        int damage = Input(damage_PortName, 0);
         if (IsMissing(plant))
         {
             EventNodeDebug.LogWarning("[DamagePlantNode] 植物对象为空，无法造成伤害");

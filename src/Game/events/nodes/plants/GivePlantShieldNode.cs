@@ -8,10 +8,6 @@ public class GivePlantShieldNode : EventNodeBase
     public string plant_PortName = "植物";
     public string shieldAmount_PortName = "护盾值";
 
-    [NotSaved] public EventNodeBase? plantSourceNode;
-    [NotSaved] public string plantSourcePort = "";
-    [NotSaved] public EventNodeBase? shieldAmountSourceNode;
-    [NotSaved] public string shieldAmountSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -22,16 +18,11 @@ public class GivePlantShieldNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (plantSourceNode, plantSourcePort) = NodeWires.Source(graph, this, plant_PortName);
-        (shieldAmountSourceNode, shieldAmountSourcePort) = NodeWires.Source(graph, this, shieldAmount_PortName);
-    }
 
     public override void Execute()
     {
-        var plant = NodeWires.In<Plant?>(plantSourceNode, plantSourcePort, null);
-        float amount = NodeWires.In(shieldAmountSourceNode, shieldAmountSourcePort, 100f);
+        var plant = Input<Plant?>(plant_PortName, null);
+        float amount = Input(shieldAmount_PortName, 100f);
         if (IsMissing(plant))
         {
             EventNodeDebug.LogWarning("[GivePlantShieldNode] 植物对象为空，无法增加护盾");

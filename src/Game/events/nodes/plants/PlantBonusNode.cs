@@ -13,11 +13,6 @@ public abstract class PlantBonusNode : EventNodeBase
     public string onModified_PortName = "修改成功";
     public string plantOut_PortName = "植物";
 
-    [NotSaved] public EventNodeBase? plantSourceNode;
-    [NotSaved] public string plantSourcePort = "";
-    [NotSaved] public EventNodeBase? multiplierSourceNode;
-    [NotSaved] public string multiplierSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onModifiedTargets = new();
 
     /// <summary>The plant read by the last run.</summary>
     [NotSaved] public Plant? targetPlant;
@@ -37,17 +32,11 @@ public abstract class PlantBonusNode : EventNodeBase
         PortDefinition.Out(plantOut_PortName, PortType.Plant),
     ];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (plantSourceNode, plantSourcePort) = NodeWires.Source(graph, this, plant_PortName);
-        (multiplierSourceNode, multiplierSourcePort) = NodeWires.Source(graph, this, multiplier_PortName);
-        onModifiedTargets = FindTargets(graph, onModified_PortName);
-    }
 
     public override void Execute()
     {
-        targetPlant = NodeWires.In<Plant?>(plantSourceNode, plantSourcePort, null);
-        float? value = multiplierSourceNode == null ? null : EventRun.Pull(multiplierSourceNode, multiplierSourcePort, 1f);
+        targetPlant = Input<Plant?>(plant_PortName, null);
+        float? value = Connected(multiplier_PortName) ? Input(multiplier_PortName, 1f) : null;
         if (IsMissing(targetPlant))
         {
             Missing();
@@ -58,7 +47,7 @@ public abstract class PlantBonusNode : EventNodeBase
             return;
         }
         Apply(targetPlant!, multiplier);
-        RunTargets(onModifiedTargets);
+        RunOutput(onModified_PortName);
     }
 
     /// <summary>The warning for a missing plant.</summary>

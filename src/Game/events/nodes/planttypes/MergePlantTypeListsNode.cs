@@ -9,10 +9,6 @@ public class MergePlantTypeListsNode : EventNodeBase
     public string mergedList_PortName = "合并列表";
     public string count_PortName = "列表长度";
 
-    [NotSaved] public EventNodeBase? listASourceNode;
-    [NotSaved] public string listASourcePort = "";
-    [NotSaved] public EventNodeBase? listBSourceNode;
-    [NotSaved] public string listBSourcePort = "";
     [NotSaved] public List<PlantType>? mergedList;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -23,8 +19,7 @@ public class MergePlantTypeListsNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        (listASourceNode, listASourcePort) = NodeWires.Source(graph, this, listA_PortName);
-        (listBSourceNode, listBSourcePort) = NodeWires.Source(graph, this, listB_PortName);
+        base.InitializeConnections(graph);
         mergedList = new List<PlantType>();
     }
 
@@ -34,8 +29,8 @@ public class MergePlantTypeListsNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        var a = NodeWires.In<List<PlantType>?>(listASourceNode, listASourcePort, null);
-        var b = NodeWires.In<List<PlantType>?>(listBSourceNode, listBSourcePort, null);
+        var a = Input<List<PlantType>?>(listA_PortName, null);
+        var b = Input<List<PlantType>?>(listB_PortName, null);
         int countA = a?.Count ?? 0, countB = b?.Count ?? 0;
         // A list fed from this node's own output is copied before the output is emptied.
         if (mergedList == null || ReferenceEquals(a, mergedList) || ReferenceEquals(b, mergedList))

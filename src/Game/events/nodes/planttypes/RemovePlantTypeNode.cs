@@ -9,10 +9,6 @@ public class RemovePlantTypeNode : EventNodeBase
     public string resultList_PortName = "结果列表";
     public string success_PortName = "是否成功";
 
-    [NotSaved] public EventNodeBase? listSourceNode;
-    [NotSaved] public string listSourcePort = "";
-    [NotSaved] public EventNodeBase? plantTypeSourceNode;
-    [NotSaved] public string plantTypeSourcePort = "";
     [NotSaved] public List<PlantType>? resultList;
     [NotSaved] public bool lastSuccess;
 
@@ -24,8 +20,7 @@ public class RemovePlantTypeNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        (listSourceNode, listSourcePort) = NodeWires.Source(graph, this, list_PortName);
-        (plantTypeSourceNode, plantTypeSourcePort) = NodeWires.Source(graph, this, plantType_PortName);
+        base.InitializeConnections(graph);
         resultList = new List<PlantType>();
     }
 
@@ -35,8 +30,8 @@ public class RemovePlantTypeNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        var list = NodeWires.In<List<PlantType>?>(listSourceNode, listSourcePort, null);
-        var kind = NodeWires.In(plantTypeSourceNode, plantTypeSourcePort, PlantType.Nothing);
+        var list = Input<List<PlantType>?>(list_PortName, null);
+        var kind = Input(plantType_PortName, PlantType.Nothing);
         resultList ??= new List<PlantType>();
         if (list != null)
         {

@@ -15,7 +15,6 @@ public class CounterNode : EventNodeBase
 
     [NotSaved] public int currentCount;
     [NotSaved] public bool initialized;
-    [NotSaved] public List<EventNodeBase> onCountTargets = new();
     [NotSaved] public SourcePortInfo? shouldResetSource;
 
     public override PortDefinition[] GetInputPorts() =>
@@ -26,7 +25,7 @@ public class CounterNode : EventNodeBase
 
     public override void InitializeConnections(EventNodeGraph graph)
     {
-        onCountTargets = FindTargets(graph, onCount_PortName);
+        base.InitializeConnections(graph);
         shouldResetSource = FindSource(graph, shouldReset_PortName) ?? shouldResetSource;
     }
 
@@ -48,7 +47,7 @@ public class CounterNode : EventNodeBase
             currentCount = unchecked(currentCount + 1);
             EventNodeDebug.Log($"[CounterNode] 计数器递增，当前值: {currentCount}");
         }
-        RunTargets(onCountTargets);
+        RunOutput(onCount_PortName);
     }
 
     public override T GetPortValue<T>(string portName, T defaultValue)

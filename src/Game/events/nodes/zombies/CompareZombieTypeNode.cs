@@ -8,21 +8,12 @@ public class CompareZombieTypeNode : EventNodeBase
     public string zombieTypeB_PortName = "僵尸类型B";
     public string equal_PortName = "相同";
 
-    [NotSaved] public EventNodeBase? zombieTypeASourceNode;
-    [NotSaved] public string zombieTypeASourcePort = "";
-    [NotSaved] public EventNodeBase? zombieTypeBSourceNode;
-    [NotSaved] public string zombieTypeBSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
         [PortDefinition.In(zombieTypeA_PortName, PortType.ZombieType), PortDefinition.In(zombieTypeB_PortName, PortType.ZombieType)];
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(equal_PortName, PortType.Bool)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (zombieTypeASourceNode, zombieTypeASourcePort) = NodeWires.Source(graph, this, zombieTypeA_PortName);
-        (zombieTypeBSourceNode, zombieTypeBSourcePort) = NodeWires.Source(graph, this, zombieTypeB_PortName);
-    }
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -30,8 +21,8 @@ public class CompareZombieTypeNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        var a = NodeWires.In(zombieTypeASourceNode, zombieTypeASourcePort, ZombieType.NormalZombie);
-        var b = NodeWires.In(zombieTypeBSourceNode, zombieTypeBSourcePort, ZombieType.NormalZombie);
+        var a = Input(zombieTypeA_PortName, ZombieType.NormalZombie);
+        var b = Input(zombieTypeB_PortName, ZombieType.NormalZombie);
         bool equal = a == b;
         EventNodeDebug.Log($"[CompareZombieTypeNode] {a} == {b} → {equal}");
         return Hand<bool, T>(equal);

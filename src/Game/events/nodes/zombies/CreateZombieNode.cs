@@ -12,15 +12,6 @@ public class CreateZombieNode : EventNodeBase
     public string onCreated_PortName = "创建成功";
     public string zombie_PortName = "僵尸";
 
-    [NotSaved] public EventNodeBase? zombieTypeSourceNode;
-    [NotSaved] public string zombieTypeSourcePort = "";
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
-    [NotSaved] public EventNodeBase? isMindControlledSourceNode;
-    [NotSaved] public string isMindControlledSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onCreatedTargets = new();
 
     /// <summary>What the factory gave at the last run.</summary>
     [NotSaved] public Zombie? createdZombie;
@@ -37,21 +28,13 @@ public class CreateZombieNode : EventNodeBase
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(onCreated_PortName, PortType.Trigger), PortDefinition.Out(zombie_PortName, PortType.Zombie)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (zombieTypeSourceNode, zombieTypeSourcePort) = NodeWires.Source(graph, this, zombieType_PortName);
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-        (isMindControlledSourceNode, isMindControlledSourcePort) = NodeWires.Source(graph, this, isMindControlled_PortName);
-        onCreatedTargets = FindTargets(graph, onCreated_PortName);
-    }
 
     public override void Execute()
     {
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        var kind = NodeWires.In(zombieTypeSourceNode, zombieTypeSourcePort, ZombieType.NormalZombie);
-        bool mindControlled = NodeWires.In(isMindControlledSourceNode, isMindControlledSourcePort, false);
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
+        int row = Input(row_PortName, 0);
+        var kind = Input(zombieType_PortName, ZombieType.NormalZombie);
+        bool mindControlled = Input(isMindControlled_PortName, false);
+        int column = Input(column_PortName, 0);
         float x = Mouse.GetBoxXFromColumn(column);
         var factory = CreateZombie.Instance;
         if (mindControlled)
@@ -66,7 +49,7 @@ public class CreateZombieNode : EventNodeBase
         }
         if (!IsMissing(createdZombie))
         {
-            RunTargets(onCreatedTargets);
+            RunOutput(onCreated_PortName);
         }
         else
         {

@@ -8,10 +8,6 @@ public class DamageZombieNode : EventNodeBase
     public string zombie_PortName = "僵尸";
     public string damage_PortName = "伤害值";
 
-    [NotSaved] public EventNodeBase? zombieSourceNode;
-    [NotSaved] public string zombieSourcePort = "";
-    [NotSaved] public EventNodeBase? damageSourceNode;
-    [NotSaved] public string damageSourcePort = "";
 
     public override PortDefinition[] GetInputPorts() =>
     [
@@ -22,16 +18,11 @@ public class DamageZombieNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (zombieSourceNode, zombieSourcePort) = NodeWires.Source(graph, this, zombie_PortName);
-        (damageSourceNode, damageSourcePort) = NodeWires.Source(graph, this, damage_PortName);
-    }
 
     public override void Execute()
     {
-        var zombie = NodeWires.In<Zombie?>(zombieSourceNode, zombieSourcePort, null);
-        int damage = NodeWires.In(damageSourceNode, damageSourcePort, 0);
+        var zombie = Input<Zombie?>(zombie_PortName, null);
+        int damage = Input(damage_PortName, 0);
         if (IsMissing(zombie))
         {
             EventNodeDebug.LogWarning("[DamageZombieNode] 僵尸对象为空，无法造成伤害");

@@ -8,10 +8,6 @@ public class GetNearestZombieNode : EventNodeBase
     public string column_PortName = "列";
     public string zombie_PortName = "僵尸";
 
-    [NotSaved] public EventNodeBase? rowSourceNode;
-    [NotSaved] public string rowSourcePort = "";
-    [NotSaved] public EventNodeBase? columnSourceNode;
-    [NotSaved] public string columnSourcePort = "";
 
     static readonly Func<Zombie, bool> s_any = _ => true;
 
@@ -20,11 +16,6 @@ public class GetNearestZombieNode : EventNodeBase
 
     public override PortDefinition[] GetOutputPorts() => [PortDefinition.Out(zombie_PortName, PortType.Zombie)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (rowSourceNode, rowSourcePort) = NodeWires.Source(graph, this, row_PortName);
-        (columnSourceNode, columnSourcePort) = NodeWires.Source(graph, this, column_PortName);
-    }
 
     public override T GetPortValue<T>(string portName, T defaultValue)
     {
@@ -32,8 +23,8 @@ public class GetNearestZombieNode : EventNodeBase
         {
             return base.GetPortValue(portName, defaultValue);
         }
-        int row = NodeWires.In(rowSourceNode, rowSourcePort, 0);
-        int column = NodeWires.In(columnSourceNode, columnSourcePort, 0);
+        int row = Input(row_PortName, 0);
+        int column = Input(column_PortName, 0);
         float x = Mouse.GetBoxXFromColumn(column);
         var point = new Vector2(x, Mouse.GetLandY(x, row));
         var board = CurrentBoard;

@@ -10,11 +10,6 @@ public class ModifyZombieHealthNode : EventNodeBase
     public string onModified_PortName = "修改成功";
     public string zombieOut_PortName = "僵尸";
 
-    [NotSaved] public EventNodeBase? zombieSourceNode;
-    [NotSaved] public string zombieSourcePort = "";
-    [NotSaved] public EventNodeBase? ratioSourceNode;
-    [NotSaved] public string ratioSourcePort = "";
-    [NotSaved] public List<EventNodeBase> onModifiedTargets = new();
 
     /// <summary>The zombie read by the last run.</summary>
     [NotSaved] public Zombie? targetZombie;
@@ -29,18 +24,12 @@ public class ModifyZombieHealthNode : EventNodeBase
     public override PortDefinition[] GetOutputPorts() =>
         [PortDefinition.Out(onModified_PortName, PortType.Trigger), PortDefinition.Out(zombieOut_PortName, PortType.Zombie)];
 
-    public override void InitializeConnections(EventNodeGraph graph)
-    {
-        (zombieSourceNode, zombieSourcePort) = NodeWires.Source(graph, this, zombie_PortName);
-        (ratioSourceNode, ratioSourcePort) = NodeWires.Source(graph, this, ratio_PortName);
-        onModifiedTargets = FindTargets(graph, onModified_PortName);
-    }
 
     public override void Execute()
     {
-        targetZombie = NodeWires.In<Zombie?>(zombieSourceNode, zombieSourcePort, null);
+        targetZombie = Input<Zombie?>(zombie_PortName, null);
         // An unconnected ratio has no value at all: nothing changes.
-        float? value = ratioSourceNode == null ? null : EventRun.Pull(ratioSourceNode, ratioSourcePort, 1f);
+        float? value = Connected(ratio_PortName) ? Input(ratio_PortName, 1f) : null;
         if (IsMissing(targetZombie))
         {
             EventNodeDebug.LogWarning("[ModifyZombieHealthNode] 僵尸对象为空，无法修改血量");
@@ -52,7 +41,7 @@ public class ModifyZombieHealthNode : EventNodeBase
         }
         Lawnf.SetZombieHealth(targetZombie!, ratio);
         EventNodeDebug.Log($"[ModifyZombieHealthNode] 修改僵尸血量倍率{ratio}");
-        RunTargets(onModifiedTargets);
+        RunOutput(onModified_PortName);
     }
 
     public override T GetPortValue<T>(string portName, T defaultValue)

@@ -12,21 +12,7 @@ public class Tower_BigSunShroom : TowerProducer
     /// <summary>The share added to each stored sun.</summary>
     public float amplifier = 0.3f;
 
-    EnergyTexts? _energy;
-
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 
     /// <summary>The sun flies to the shot origin, and is stored when it arrives.</summary>
     public void ChargeBySun(CoinSun sun)

@@ -11,8 +11,6 @@ public partial class ThreeGoldPlantern : ThreePlantern
     public ObjectTemplate? laserPrefab;
 
 
-    EnergyTexts? _energy;
-
     public override int LightRange => 2;
 
     /// <summary>How much the shots passing it gain: 0.1 per light level, more with the rich buff.</summary>
@@ -27,17 +25,5 @@ public partial class ThreeGoldPlantern : ThreePlantern
         return amp;
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

@@ -7,8 +7,6 @@ public partial class IceLotus : Plant
     public const float ChargeSeconds = 10f;
 
 
-    EnergyTexts? _energy;
-
     public override void Awake()
     {
         base.Awake();
@@ -64,17 +62,5 @@ public partial class IceLotus : Plant
         GameAPP.PlaySound(SoundType.WakeUp, 0.5f);
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

@@ -5,8 +5,6 @@ namespace Lawnguard;
 public partial class LotusAloes : Plant
 {
 
-    EnergyTexts? _energy;
-
     public override void Awake()
     {
         base.Awake();
@@ -38,17 +36,5 @@ public partial class LotusAloes : Plant
         }
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

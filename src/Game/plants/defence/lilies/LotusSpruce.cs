@@ -6,8 +6,6 @@ public partial class LotusSpruce : Plant
 {
     public float recoverTimer;
 
-    EnergyTexts? _energy;
-
     public override void Awake()
     {
         base.Awake();
@@ -87,17 +85,5 @@ public partial class LotusSpruce : Plant
         GameAPP.PlaySound(SoundType.SnowPeaSparkles, 0.5f);
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

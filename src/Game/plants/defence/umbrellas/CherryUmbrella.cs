@@ -7,9 +7,6 @@ namespace Lawnguard;
 [PlantKind(PlantType.CherryUmbrella)]
 public partial class CherryUmbrella : CornUmbrella
 {
-
-    EnergyTexts? _energy;
-
     /// <summary>The plain catch and throw back, without the mission count, reward or super-cherry cost.</summary>
     public override void Block(Bullet bullet)
     {
@@ -28,17 +25,5 @@ public partial class CherryUmbrella : CornUmbrella
             thePlantType, null, true);
     }
 
-    public override GameObject InitText()
-    {
-        var head = base.InitText();
-        _energy = EnergyTexts.Under(this, head);
-        UpdateText();
-        return head;
-    }
-
-    public override void UpdateText()
-    {
-        base.UpdateText();
-        _energy?.Show(attributeCount);
-    }
+    protected override bool ShowsEnergy => true;
 }

@@ -10,6 +10,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.ZombieBoss)]
 public class ZombieBoss : Zombie
 {
+    protected override bool SharesUltimateRules => true;
+
     public enum BossStatus
     {
         enter = 0,
@@ -403,12 +405,6 @@ public class ZombieBoss : Zombie
         base.TakeDamage(theDamageType, theDamage, reportType, fix);
     }
 
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
@@ -604,10 +600,6 @@ public class ZombieBoss : Zombie
     }
 
     public override void OnTriggerStay2D(Collider2D other)
-    {
-    }
-
-    public override void SetMindControl(int controlLevel)
     {
     }
 

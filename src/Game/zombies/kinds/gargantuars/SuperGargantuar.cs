@@ -9,6 +9,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.SuperGargantuar)]
 public class SuperGargantuar : Gargantuar
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>The ball it throws.</summary>
     public const string SuperBallPath = "Zombies/Gargantuar/SuperGargantuar/SuperBall";
 
@@ -27,12 +29,6 @@ public class SuperGargantuar : Gargantuar
     }
 
     public override int GetCols() => Box(1.5f, new Vector2(2f, 2f));
-
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
 
     public override void AnimCrash()
     {
@@ -125,10 +121,6 @@ public class SuperGargantuar : Gargantuar
     }
 
     public override void RealKnockBack(float x)
-    {
-    }
-
-    public override void SetMindControl(int controlLevel)
     {
     }
 

@@ -9,6 +9,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.ImpKing)]
 public class ImpKing : ImpZombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>How much faster it runs back than it came.</summary>
     public const float RunBackPace = 3f;
 
@@ -87,21 +89,14 @@ public class ImpKing : ImpZombie
                 d = (int)(d * LeaderShare);
             }
         }
-        return UltimateRules.Cap(base.GetDamage(d, theDamageType, fix, fromType), theDamageType);
+        return base.GetDamage(d, theDamageType, fix, fromType);
     }
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
 
     public override void BeSmall(float scale)
     {
     }
 
     public override void KnockBack(float x, KnockBackReason reason)
-    {
-    }
-
-    public override void SetMindControl(int controlLevel)
     {
     }
 

@@ -9,6 +9,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateFootballDrown)]
 public class UltimateFootballDrownZombie : DrownZombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>Seconds between its rounds of escorts.</summary>
     public const float EscortEvery = 1.5f;
 
@@ -84,15 +86,5 @@ public class UltimateFootballDrownZombie : DrownZombie
             trident.horizontal = true;
         }
         return trident;
-    }
-
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 }

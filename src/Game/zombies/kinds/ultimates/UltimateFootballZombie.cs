@@ -7,6 +7,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateFootballZombie)]
 public class UltimateFootballZombie : BlackFootballZombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>The bite never grows past this.</summary>
     public const int MaxBite = 1_000_000;
 
@@ -47,16 +49,6 @@ public class UltimateFootballZombie : BlackFootballZombie
                 }
             }
         }
-    }
-
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void KnockBack(float x, KnockBackReason reason)

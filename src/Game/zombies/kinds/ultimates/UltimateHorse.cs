@@ -9,6 +9,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateHorse)]
 public class UltimateHorse : Zombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>Seconds a curse holds, and seconds of walking before the next charge.</summary>
     public const float CurseSeconds = 5f, RechargeSeconds = 10f;
 
@@ -158,7 +160,7 @@ public class UltimateHorse : Zombie
 
     public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType)
     {
-        int a = UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
+        int a = base.GetDamage(theDamage, theDamageType, fix, fromType);
         if (cursedPlants.Count == 0)
         {
             return a;
@@ -261,13 +263,6 @@ public class UltimateHorse : Zombie
         rider.theHealth = rider.theMaxHealth = half;
         rider.theFirstArmorHealth = 1;
         rider.TakeDamage(DmgType.Normal, 1, PlantType.Nothing);
-    }
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void SetFreeze(float time, int theFreezeLevel)

@@ -8,6 +8,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateImpKing)]
 public class UltimateImpKing : BoatImp
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>The lift its arrival gives every zombie present.</summary>
     public const float SpeedUp = 1.2f;
 
@@ -103,16 +105,6 @@ public class UltimateImpKing : BoatImp
     {
         Submarines.Explode(this);
         base.DestoryZombie();
-    }
-
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void SetKelped(float time, bool land)

@@ -9,6 +9,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateJackboxZombie)]
 public class UltimateJackboxZombie : Zombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>Seconds between surprises, and to the first.</summary>
     public const float Every = 8f, First = 3f;
 
@@ -103,16 +105,6 @@ public class UltimateJackboxZombie : Zombie
         base.DieEvent(reason);
         var foot = FootPoint;
         Blast(new Vector2(foot.X, foot.Y + 0.5f), theZombieRow);
-    }
-
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void SetFreeze(float time, int theFreezeLevel)

@@ -8,6 +8,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateJacksonDriver)]
 public class UltimateJacksonDriver : JacksonDriver
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>Seconds of one turn of the dancer at full speed, and turns to a summons.</summary>
     public const float TurnSeconds = 0.5f;
     public const int TurnsToSummon = 9;
@@ -81,9 +83,6 @@ public class UltimateJacksonDriver : JacksonDriver
         base.TakeDamage(theDamageType, theDamage, reportType, fix);
     }
 
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
@@ -124,13 +123,6 @@ public class UltimateJacksonDriver : JacksonDriver
         factory?.SetZombie(theZombieRow, ZombieType.JacksonDriver, x - 1f);
         factory?.SetZombie(theZombieRow, ZombieType.JacksonDriver, x + 1f);
         factory?.SetZombie(theZombieRow, ZombieType.QuickJacksonZombie, x);
-    }
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void SetJalaed()

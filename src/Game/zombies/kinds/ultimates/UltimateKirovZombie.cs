@@ -8,6 +8,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateKirovZombie)]
 public class UltimateKirovZombie : Zombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>Seconds between its air raids.</summary>
     public const float RaidEvery = 3f;
 
@@ -55,7 +57,7 @@ public class UltimateKirovZombie : Zombie
     }
 
     public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        theStatus == ZombieStatus.Spider_raising ? 1 : UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
+        theStatus == ZombieStatus.Spider_raising ? 1 : base.GetDamage(theDamage, theDamageType, fix, fromType);
 
     public override void AttributeEvent()
     {
@@ -116,13 +118,6 @@ public class UltimateKirovZombie : Zombie
         base.DieEvent(reason);
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
         UltimateRules.MachineBlast(this, ParticleType.MachineExplode);
-    }
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void Buttered(float time, bool sprite)

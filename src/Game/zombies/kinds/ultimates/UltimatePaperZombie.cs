@@ -8,6 +8,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimatePaperZombie)]
 public class UltimatePaperZombie : Zombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>The most zombies one tear converts.</summary>
     public const int MaxConversions = 30;
 
@@ -36,9 +38,6 @@ public class UltimatePaperZombie : Zombie
 
     public override void TakeDamage(DmgType theDamageType, int theDamage, PlantType reportType = PlantType.Nothing, bool fix = false) =>
         base.TakeDamage(Angry ? theDamageType : DmgType.Normal, theDamage, reportType, fix);
-
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
 
     public override int FirstArmorTakeDamage(int theDamage)
     {
@@ -256,13 +255,6 @@ public class UltimatePaperZombie : Zombie
         base.DieEvent(reason);
         GameAPP.PlaySound(SoundType.Explosion, 0.5f, 1f);
         UltimateRules.MachineBlast(this, ParticleType.MachineExplode);
-    }
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void KnockBack(float x, KnockBackReason reason)

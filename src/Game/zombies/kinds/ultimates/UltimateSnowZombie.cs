@@ -9,6 +9,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateSnowZombie)]
 public class UltimateSnowZombie : Zombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>Seconds between its attack choices.</summary>
     public const float ChoiceEvery = 3f;
 
@@ -204,9 +206,6 @@ public class UltimateSnowZombie : Zombie
         }
     }
 
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
@@ -235,13 +234,6 @@ public class UltimateSnowZombie : Zombie
             return;
         }
         CrashEntity(other, false, 1f);
-    }
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void SetFreeze(float time, int theFreezeLevel)

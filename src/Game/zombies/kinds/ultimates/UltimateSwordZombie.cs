@@ -10,6 +10,8 @@ namespace Lawnguard;
 [ZombieKind(ZombieType.UltimateSwordZombie)]
 public class UltimateSwordZombie : Zombie
 {
+    protected override bool SharesUltimateRules => true;
+
     /// <summary>Seconds to the first ability.</summary>
     public const float FirstAbility = 7f;
 
@@ -403,9 +405,6 @@ public class UltimateSwordZombie : Zombie
         base.TakeDamage(theDamageType == DmgType.Squash ? DmgType.NormalAll : theDamageType, theDamage, reportType, fix);
     }
 
-    public override int GetDamage(int theDamage, DmgType theDamageType, bool fix, PlantType fromType) =>
-        UltimateRules.Cap(base.GetDamage(theDamage, theDamageType, fix, fromType), theDamageType);
-
     public override void BodyTakeDamage(int theDamage)
     {
         theHealth = SaturatingSubtract(theHealth, theDamage);
@@ -434,13 +433,6 @@ public class UltimateSwordZombie : Zombie
         {
             zombie.Die(0);
         }
-    }
-
-    public override void Charred(int damage, PlantType reportType, bool fix, DmgType damageType) =>
-        UltimateRules.TakeBlast(this, damage, fix, damageType);
-
-    public override void SetMindControl(int controlLevel)
-    {
     }
 
     public override void SetFreeze(float time, int theFreezeLevel)

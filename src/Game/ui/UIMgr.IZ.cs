@@ -18,7 +18,7 @@ public static partial class UIMgr
     /// </summary>
     static SceneType IZScene(int level) => level switch
     {
-        IZRules.CustomLevel => InGameUI_IZ.LevelRecord()?.sceneType ?? SceneType.IZDay,
+        IZData.CustomLevel => InGameUI_IZ.LevelRecord()?.sceneType ?? SceneType.IZDay,
         > 24 => SceneType.Roof,
         >= 19 => SceneType.NightPool,
         >= IZLevelsWithChosenMap => SceneType.Pool,

@@ -1,8 +1,10 @@
 namespace Lawnguard;
 
-// The treasure level's side of the chooser: cards picked up on the lawn join its treasure group, and the safe box
-// sends a carried card's record back to the warehouse, where a lost level cannot take it.
-public partial class SeedLibrary
+/// <summary>
+/// The treasure level's side of the chooser: cards picked up on the lawn join its treasure group, and the safe box
+/// sends a carried card's record back to the warehouse, where a lost level cannot take it.
+/// </summary>
+public static class TreasureChooser
 {
     public const string SafeBoxRefused = "只有带入关卡的卡牌才能放入保险箱", WarehouseFullForSafeBox = "仓库已满，无法放入保险箱";
 
@@ -10,15 +12,15 @@ public partial class SeedLibrary
     /// A card for a record picked up during the level, on the treasure group's last page (a new group when the
     /// warehouse gave none), standing for the record with its durability; null when the group cannot be made.
     /// </summary>
-    public CardUI? SetTreasureCard(TreasureCardData data)
+    public static CardUI? SetTreasureCard(this SeedLibrary library, TreasureCardData data)
     {
-        if (Group(TreasureRules.CardGroup) == null)
+        if (library.Group(TreasureRules.CardGroup) == null)
         {
-            var container = CreateCardContainer(TreasureRules.CardGroup);
-            CreateCardPage(container);
+            var container = library.CreateCardContainer(TreasureRules.CardGroup);
+            library.CreateCardPage(container);
             container.SetActive(false);
         }
-        if (LateCreateCardPage(TreasureRules.CardGroup) is not { } page || CreateCard(data.thePlantType, page.transform) is not { } card)
+        if (library.LateCreateCardPage(TreasureRules.CardGroup) is not { } page || SeedLibrary.CreateCard(data.thePlantType, page.transform) is not { } card)
         {
             return null;
         }
@@ -36,11 +38,11 @@ public partial class SeedLibrary
     /// warehouse; a card in the box comes out to its chooser cell and its record is carried again. Only a card the
     /// level carries can go in (a warehouse card is safe already), and only while the warehouse has room.
     /// </summary>
-    public void SafePress(CardUI card)
+    public static void SafePress(this SeedLibrary library, CardUI card)
     {
         var manager = TreasureManager.Instance;
         var record = card.treasureData;
-        if (!SafeBoxShown || manager == null || record == null)
+        if (!library.SafeBoxShown || manager == null || record == null)
         {
             Refuse(SafeBoxRefused);
             return;
@@ -65,7 +67,7 @@ public partial class SeedLibrary
             Refuse(WarehouseFullForSafeBox);
             return;
         }
-        if (FreeSafeCell() is not { } cell)
+        if (library.FreeSafeCell() is not { } cell)
         {
             return;
         }
@@ -88,9 +90,9 @@ public partial class SeedLibrary
     /// A card chosen while the battle runs (the bag reopened the chooser) takes its record out of the warehouse
     /// into the level, as the cards chosen before the battle do at its start.
     /// </summary>
-    public void TakeFromWarehouse(CardUI card)
+    public static void TakeFromWarehouse(this SeedLibrary library, CardUI card)
     {
-        if (SafeBoxShown && card.treasureData == null)
+        if (library.SafeBoxShown && card.treasureData == null)
         {
             TreasureManager.Instance?.Carry(card);
         }

@@ -7,32 +7,14 @@ public partial class TutorManager
     public const string TowerFacingText = "植物只会朝一个方向攻击：种下前，用左上角的按钮选择“向左”或“向右”。";
     public const string TowerUpgradeText = "点击植物，再点击它头顶的箭头，就可以花费阳光强化它。";
 
-    void TutorUpdateTower()
-    {
-        switch (progress)
-        {
-            case 0:
-                Say(TowerRoadText, 5f);
-                Advance(5f);
-                break;
-            case 1:
-                Say(TowerFacingText, 600f);
-                Advance();
-                break;
-            case 2:
-                // The lesson waits for the player's first tower plant.
-                if (FirstTowerPlant() is { } plant)
-                {
-                    missionPlant = plant;
-                    Say(TowerUpgradeText, 5f);
-                    Advance(5f);
-                }
-                break;
-            case 3:
-                End(PlantMoreText, 3f);
-                break;
-        }
-    }
+    LessonStep[] TowerSteps() =>
+    [
+        new(TowerRoadText, 5f, 5f),
+        new(TowerFacingText, 600f),
+        // The lesson waits for the player's first tower plant.
+        new(TowerUpgradeText, 5f, 5f, Act: () => missionPlant = FirstTowerPlant(), Ready: () => FirstTowerPlant() != null),
+        new(PlantMoreText, 3f),
+    ];
 
     Plant? FirstTowerPlant()
     {
