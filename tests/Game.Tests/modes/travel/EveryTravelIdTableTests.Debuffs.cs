@@ -1,0 +1,144 @@
+namespace Lawnguard.Tests.Modes.Travel;
+
+// The zombie entries and the synergies: each taken as the run takes it (the choice of a won round, the store of an
+// Invest run) and looked at on the board it reaches, beside a run that took nothing touching zombies where a ratio
+// is the effect.
+public sealed partial class EveryTravelIdTableTests
+{
+    // The next round's zombie of the kind from the factory beside the same zombie of a run that took the spotlight
+    // pot, which touches no zombie: health, pace and bite as factors.
+    static void ZombieScaled(object entry, ZombieType kind, float health, float speed, float bite = 1f)
+    {
+        (int health, float speed, int bite) plain;
+        using (var control = new MenuWorld())
+        {
+            TravelRuns.Chosen(control, AdvBuff.聚光盆);
+            plain = control.TravelZombie(kind);
+        }
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, entry);
+        var (h, s, b) = w.TravelZombie(kind);
+        Assert.InRange(h, (int)(plain.health * health) - 1, (int)(plain.health * health) + 1);
+        Assert.Equal(plain.speed * speed, s, 3);
+        Assert.Equal((int)(plain.bite * bite), b);
+    }
+
+    // The first pea on the next round's zombie of the kind, as a factor of the pea of a run that took the spotlight pot.
+    static void PeaScaled(object entry, ZombieType kind, float factor)
+    {
+        int plain;
+        using (var control = new MenuWorld())
+        {
+            TravelRuns.Chosen(control, AdvBuff.聚光盆);
+            plain = control.FirstPeaOn(kind);
+        }
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, entry);
+        Assert.Equal(Math.Max(1, (int)(plain * factor)), w.FirstPeaOn(kind));
+    }
+
+    static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests,
+        Dictionary<string, string> unseen)
+    {
+        // ---- what an entry does at the moment it is taken ----
+        checks[Key(TravelDebuff.阳光归零)] = w =>
+        {
+            TravelRuns.Enter(w, TravelDifficulty.Normal).theSun = 5000;
+            w.TakeTravelOfferHere(TravelDebuff.阳光归零);
+            Assert.Equal(0, Board.Instance!.theSun);
+        };
+        checks[Key(TravelDebuff.积分归零)] = w =>
+        {
+            TravelRuns.Enter(w, TravelDifficulty.Normal).thePoints = 3000;
+            w.TakeTravelOfferHere(TravelDebuff.积分归零);
+            Assert.Equal(0, Board.Instance!.thePoints);
+        };
+        checks[Key(TravelDebuff.植物概率死亡)] = w =>
+        {
+            var board = TravelRuns.Enter(w, TravelDifficulty.Normal);
+            board.timeUntilNextWave = 1e6f;
+            var puffs = new List<Plant>();
+            for (int i = 0; i < 36; i++)
+            {
+                puffs.Add(w.Plant(PlantType.SmallPuff, i % 9, i / 9));
+            }
+            var pot = w.Plant(PlantType.Pot, 8, 4);
+            w.TakeTravelOfferHere(TravelDebuff.植物概率死亡);
+            // One plant in three dies; pots and lily pads are spared.
+            Assert.InRange(puffs.Count(p => !p.Exists()), 5, 20);
+            Assert.True(pot.Exists());
+        };
+
+        // ---- the general entries with classes of their own ----
+        checks[Key(TravelDebuff.急行军)] = w =>
+        {
+            TravelRuns.Enter(w, TravelDifficulty.Normal);
+            var board = w.TakeTravelChoice(TravelDebuff.急行军, PlantType.Peashooter);
+            Assert.Equal(15f, board.config.waveInterval);
+            Assert.InRange(board.timeUntilNextWave, 0f, 5f);
+        };
+        checks[Key(TravelDebuff.逆行炼狱)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.逆行炼狱);
+            // Forty times the damage of a peashooter; a tenth of an ultimate tall nut's health.
+            Assert.Equal(800, w.PlantCard(PlantType.Peashooter, 1, 2).attackDamage);
+            Assert.Equal(1600, w.Plant(PlantType.UltimateTallNut, 3, 2).thePlantMaxHealth);
+        };
+        ownTests[Key(TravelDebuff.领袖强化)] = () => ZombieScaled(TravelDebuff.领袖强化, ZombieType.UltimateFootballZombie, 1.3f, 1.6f);
+        ownTests[Key(TravelDebuff.随从强化)] = () => ZombieScaled(TravelDebuff.随从强化, ZombieType.ConeZombie, 1.6f, 1.3f);
+        ownTests[Key(TravelDebuff.空军强化)] = () => ZombieScaled(TravelDebuff.空军强化, ZombieType.BalloonZombie, 2f, 1f);
+        ownTests[Key(TravelDebuff.全民皆兵)] = () => ZombieScaled(TravelDebuff.全民皆兵, ZombieType.BucketZombie, 2f, 2f, 2f);
+        checks[Key(TravelDebuff.霸凌弱者)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.霸凌弱者);
+            var nut = w.Plant(PlantType.WallNut, 2, 2);
+            var puff = w.Plant(PlantType.SmallPuff, 3, 2);
+            w.Zombie(2, 0.5f);
+            w.RunUntil(() => !puff.Exists(), 40, "the puff eaten");
+            // The eaten puff bursts on its neighbour with its own maximum health.
+            Assert.Equal(nut.thePlantMaxHealth - puff.thePlantMaxHealth, nut.thePlantHealth);
+        };
+
+        // ---- traits of one zombie kind ----
+        ownTests[Key(TravelDebuff.机鱼减伤)] = () => PeaScaled(TravelDebuff.机鱼减伤, ZombieType.SubmarineZombie, 0.5f);
+        ownTests[Key(TravelDebuff.机鱼加速)] = () => ZombieScaled(TravelDebuff.机鱼加速, ZombieType.SubmarineZombie, 1f, 2f);
+        ownTests[Key(TravelDebuff.白车词条)] = () => PeaScaled(TravelDebuff.白车词条, ZombieType.UltimateJacksonDriver, 0.5f);
+        ownTests[Key(TravelDebuff.尸王物理伤害)] = () => ZombieScaled(TravelDebuff.尸王物理伤害, ZombieType.QingZombie, 1f, 1f, 3f);
+
+        // ---- synergies ----
+        checks[Key(SynergyType.泰坦之躯)] = w =>
+        {
+            w.SynergyRound(SynergyType.泰坦之躯, 2);
+            // Every plant, member or not: 300 × 1.15.
+            Assert.Equal(345, w.Plant(PlantType.Peashooter, 1, 2).thePlantMaxHealth);
+        };
+        checks[Key(SynergyType.百步穿杨)] = w =>
+        {
+            w.SynergyRound(SynergyType.百步穿杨, 2);
+            Assert.Equal(0.1f, TravelMgr.Instance.data.ArmorPiercing, 4);
+        };
+        checks[Key(SynergyType.前院守卫)] = w =>
+        {
+            w.SynergyRound(SynergyType.前院守卫, 2);
+            var member = SynergyManager.Instance.GetAllPlantsBySynergy(SynergyType.前院守卫)[0];
+            Assert.Equal(0.5f, TravelMgr.Instance.data.GetIDA(member), 4);
+        };
+        checks[Key(SynergyType.烈焰战士)] = w =>
+        {
+            w.SynergyRound(SynergyType.烈焰战士, 3);
+            var member = SynergyManager.Instance.GetAllPlantsBySynergy(SynergyType.烈焰战士)[0];
+            Assert.Equal((0.4f, 0.1f), (TravelMgr.Instance.data.jalaMore, TravelMgr.Instance.data.GetIDA(member)));
+        };
+        checks[Key(SynergyType.前线壁垒)] = w =>
+        {
+            w.SynergyRound(SynergyType.前线壁垒, 2);
+            Assert.Equal(0.1f, TravelMgr.Instance.damageReduction, 4);
+        };
+        checks[Key(SynergyType.阳光财团)] = w =>
+        {
+            var board = w.SynergyRound(SynergyType.阳光财团, 2);
+            // The cap of 50000 and 10000 more, and 40 % more of every gain.
+            Assert.Equal((60000, 1.4f), (board.maxSun, board.sunEfficiency));
+        };
+    }
+}
