@@ -106,6 +106,67 @@ public sealed partial class EveryTravelIdTableTests
         ownTests[Key(TravelDebuff.尸王物理伤害)] = () => ZombieScaled(TravelDebuff.尸王物理伤害, ZombieType.QingZombie, 1f, 1f, 3f);
 
         // ---- synergies ----
+        checks[Key(SynergyType.蘑菇岛)] = w =>
+        {
+            w.SynergyRound(SynergyType.蘑菇岛, 2);
+            Assert.Equal(0.6f, TravelMgr.Instance.luckyStrike, 4);
+        };
+        checks[Key(SynergyType.持续伤害)] = w =>
+        {
+            w.SynergyRound(SynergyType.持续伤害, 2);
+            Assert.Equal(0.5f, TravelMgr.Instance.data.GetIDA(PlantType.UltimateMelon), 4);
+        };
+        checks[Key(SynergyType.屋顶守卫)] = w =>
+        {
+            w.SynergyRound(SynergyType.屋顶守卫, 2);
+            // A member placed during the board is 20 % quicker; a plant of no synergy is not.
+            var member = w.Plant(PlantType.UltimateMelon, 1, 1);
+            var other = w.Plant(PlantType.Peashooter, 1, 3);
+            Assert.Equal((0.2f, 0f), (member.attackSpeedAdder, other.attackSpeedAdder));
+        };
+        checks[Key(SynergyType.寰宇)] = w =>
+        {
+            w.SynergyRound(SynergyType.寰宇, 2);
+            var member = w.Plant(PlantType.UltimateStar, 1, 1);
+            var other = w.Plant(PlantType.Peashooter, 1, 3);
+            // The first star comes 30 s into the board and raises every plant's attack by 40 %, a member's twice.
+            w.RunFor(28f);
+            Assert.False(other.damageAdder.ContainsKey(PlantDamageAdder.Synergy_寰宇));
+            w.RunFor(3f);
+            Assert.Equal(0.4f, other.damageAdder[PlantDamageAdder.Synergy_寰宇], 4);
+            Assert.Equal(0.8f, member.damageAdder[PlantDamageAdder.Synergy_寰宇], 4);
+        };
+        checks[Key(SynergyType.爽快射击)] = w =>
+        {
+            w.SynergyRound(SynergyType.爽快射击, 2);
+            var member = w.Plant(PlantType.UltimateGatling, 1, 2);
+            float speed = member.thePlantSpeed, adder = member.attackSpeedAdder;
+            w.Tough(2, 8f, 1_000_000);
+            w.RunUntil(() => member.thePlantSpeed > speed, 10, "a shot");
+            // Each shot adds a thousandth to the speed and to the attack speed alike.
+            float gained = member.thePlantSpeed - speed;
+            Assert.Equal(gained, member.attackSpeedAdder - adder, 4);
+            Assert.Equal(0f, gained * 1000 - MathF.Round(gained * 1000), 2);
+        };
+        checks[Key(SynergyType.爆破王)] = w =>
+        {
+            var board = w.SynergyRound(SynergyType.爆破王, 2);
+            w.Plant(PlantType.UltimateGatling, 1, 2);
+            w.Tough(2, 8f, 1_000_000);
+            // A member's hit sends one exploding cherry along every row from the first column.
+            List<Bullet> Volley() => w.BulletsOf(BulletType.Bullet_superCherry).Where(b => b.fromType == PlantType.Synergy_爆破王).ToList();
+            w.RunUntil(() => Volley().Count > 0, 10, "the cherries");
+            Assert.Equal(board.rowNum, Volley().Select(b => b.theBulletRow).Distinct().Count());
+        };
+        checks[Key(SynergyType.极致之冰)] = w =>
+        {
+            w.SynergyRound(SynergyType.极致之冰, 3);
+            // The fumes of a member freeze nothing of their own: each hit adds the synergy's ten points.
+            w.Plant(PlantType.UltimateFume, 3, 2);
+            var zombie = w.Tough(2, 1.5f, 1_000_000);
+            w.RunUntil(() => zombie.freezeLevel > 0, 10, "a member's hit");
+            Assert.Equal(0, zombie.freezeLevel % 10);
+        };
         checks[Key(SynergyType.泰坦之躯)] = w =>
         {
             w.SynergyRound(SynergyType.泰坦之躯, 2);
