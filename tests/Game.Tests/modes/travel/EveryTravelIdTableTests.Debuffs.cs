@@ -37,6 +37,17 @@ public sealed partial class EveryTravelIdTableTests
         Assert.Equal(Math.Max(1, (int)(plain * factor)), w.FirstPeaOn(kind));
     }
 
+    // The distance a zombie of the kind from the factory travels in two seconds on the next round's board.
+    static float TwoSecondsWalk(MenuWorld w, ZombieType kind)
+    {
+        Random.InitState(77);
+        var zombie = w.Zombie(2, 8f, kind: kind);
+        w.Step();
+        float x = zombie.transform.position.X;
+        w.RunFor(2f);
+        return x - zombie.transform.position.X;
+    }
+
     static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests,
         Dictionary<string, string> unseen)
     {
@@ -104,6 +115,74 @@ public sealed partial class EveryTravelIdTableTests
         ownTests[Key(TravelDebuff.机鱼加速)] = () => ZombieScaled(TravelDebuff.机鱼加速, ZombieType.SubmarineZombie, 1f, 2f);
         ownTests[Key(TravelDebuff.白车词条)] = () => PeaScaled(TravelDebuff.白车词条, ZombieType.UltimateJacksonDriver, 0.5f);
         ownTests[Key(TravelDebuff.尸王物理伤害)] = () => ZombieScaled(TravelDebuff.尸王物理伤害, ZombieType.QingZombie, 1f, 1f, 3f);
+
+        // ---- leader traits: 400 armour on every zombie while the leader stands ----
+        foreach (var trait in new[] { TravelDebuff.领袖特质_鬼王, TravelDebuff.领袖特质_将军, TravelDebuff.领袖特质_白车 })
+        {
+            checks[Key(trait)] = w =>
+            {
+                TravelRuns.Chosen(w, trait);
+                var kind = TravelDictionary.debuffData[trait].zombieType;
+                var bonus = Enum.Parse<ArmorBonus>("Leader_" + kind);
+                var follower = w.Zombie(1, 9f, still: true);
+                var leader = w.Zombie(3, 9f, still: true, kind: kind);
+                w.Step();
+                Assert.Equal((400f, 400f), (follower.armorBonus.GetValueOrDefault(bonus), leader.armorBonus.GetValueOrDefault(bonus)));
+                leader.Die(2);
+                w.Step();
+                Assert.Equal(0f, follower.armorBonus.GetValueOrDefault(bonus));
+            };
+        }
+        checks[Key(TravelDebuff.尸王加速)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.尸王加速);
+            // The first dash comes after a quarter of 4.4 to 7.54 s.
+            var qing = w.Zombie(2, 8f, kind: ZombieType.QingZombie);
+            Assert.InRange(qing.attributeCountDown, 4.4f * 0.25f, 7.54f * 0.25f);
+        };
+        checks[Key(TravelDebuff.将军词条)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.将军词条);
+            // Walking: a zombie held still counts no ability down.
+            var general = w.Zombie(2, 9f, kind: ZombieType.UltimateFootballZombie);
+            // Its bite doubles every 1.5 s instead of every 3 s.
+            var times = new List<float>();
+            int bite = general.theAttackDamage;
+            float clock = 0f;
+            w.RunUntil(() =>
+            {
+                clock += Time.deltaTime;
+                if (general.theAttackDamage != bite)
+                {
+                    bite = general.theAttackDamage;
+                    times.Add(clock);
+                }
+                return times.Count >= 3;
+            }, 10, "three doublings");
+            Assert.InRange(times[2] - times[1], 1.45f, 1.55f);
+        };
+        ownTests[Key(TravelDebuff.基洛夫加速)] = () =>
+        {
+            float plain;
+            using (var control = new MenuWorld())
+            {
+                TravelRuns.Chosen(control, AdvBuff.聚光盆);
+                plain = TwoSecondsWalk(control, ZombieType.KirovZombie);
+            }
+            using var w = new MenuWorld();
+            TravelRuns.Chosen(w, TravelDebuff.基洛夫加速);
+            // Half its pace a second in place of a tenth: five times as far.
+            Assert.InRange(TwoSecondsWalk(w, ZombieType.KirovZombie) / plain, 4.8f, 5.2f);
+        };
+        checks[Key(TravelDebuff.召唤白色撑杆舞王)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.召唤白色撑杆舞王);
+            w.Zombie(2, 8f, kind: ZombieType.QuickJacksonZombie);
+            List<ZombieType> Dancers() => Lawnf.GetAllZombies(false).Select(z => z.theZombieType)
+                .Where(k => k is ZombieType.DancePolZombie or ZombieType.SuperDancePolZombie).ToList();
+            w.RunUntil(() => Dancers().Count > 0, 20, "the dancers");
+            Assert.All(Dancers(), k => Assert.Equal(ZombieType.SuperDancePolZombie, k));
+        };
 
         // ---- synergies ----
         checks[Key(SynergyType.蘑菇岛)] = w =>
