@@ -184,6 +184,34 @@ public sealed partial class EveryTravelIdTableTests
             Assert.All(Dancers(), k => Assert.Equal(ZombieType.SuperDancePolZombie, k));
         };
 
+        // ---- entries that bring a zombie kind into the waves ----
+        // What the round's waves may hold is the table the wave builder fills as the round begins.
+        static bool InWaves(ZombieType kind) => InitZombieList.allow[(int)kind];
+        foreach (var entry in new[] { TravelDebuff.特种黄金巨人, TravelDebuff.毁灭机枪Dravik, TravelDebuff.特种机械飞碟, TravelDebuff.阿尔法狙击手, TravelDebuff.每关黑车 })
+        {
+            checks[Key(entry)] = w =>
+            {
+                var kind = TravelDictionary.debuffData[entry].zombieType;
+                TravelRuns.Enter(w, TravelDifficulty.Normal);
+                Assert.False(InWaves(kind), $"{kind} before the entry");
+                w.TakeTravelChoice(entry, PlantType.Peashooter);
+                Assert.True(InWaves(kind), $"{kind} with the entry");
+            };
+        }
+        // A crisis leader joins every third round.
+        foreach (var entry in TravelHelper.LeaderAppear)
+        {
+            checks[Key(entry)] = w =>
+            {
+                var kind = TravelDictionary.debuffData[entry].zombieType;
+                TravelRuns.Chosen(w, entry);
+                Assert.False(InWaves(kind), $"{kind} in round 2");
+                w.TakeTravelChoice(AdvBuff.聚光盆, PlantType.Peashooter);
+                Assert.Equal(3, Board.Instance!.theCurrentSurvivalRound);
+                Assert.True(InWaves(kind), $"{kind} in round 3");
+            };
+        }
+
         // ---- synergies ----
         checks[Key(SynergyType.蘑菇岛)] = w =>
         {
