@@ -37,6 +37,30 @@ public sealed partial class EveryTravelIdTableTests
         Assert.Equal(Math.Max(1, (int)(plain * factor)), w.FirstPeaOn(kind));
     }
 
+    // How far the next round's zombie of the kind goes in two seconds, as a factor of a run that took the spotlight pot.
+    static void WalkScaled(object entry, ZombieType kind, float factor)
+    {
+        float plain;
+        using (var control = new MenuWorld())
+        {
+            TravelRuns.Chosen(control, AdvBuff.聚光盆);
+            plain = TwoSecondsWalk(control, kind);
+        }
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, entry);
+        Assert.InRange(TwoSecondsWalk(w, kind) / plain, factor * 0.96f, factor * 1.04f);
+    }
+
+    // The first zombie of the next round's first wave: its kind, its body's health and the round.
+    static (ZombieType kind, int health, int round) FirstWaveZombie(MenuWorld w, object entry)
+    {
+        var board = TravelRuns.Chosen(w, entry);
+        board.timeUntilNextWave = 0.5f;
+        w.RunUntil(() => Lawnf.GetAllZombies(false).Count > 0, 10, "the first wave");
+        var zombie = Lawnf.GetAllZombies(false)[0];
+        return (zombie.theZombieType, zombie.theMaxHealth, board.theCurrentSurvivalRound);
+    }
+
     // The distance a zombie of the kind from the factory travels in two seconds on the next round's board.
     static float TwoSecondsWalk(MenuWorld w, ZombieType kind)
     {
@@ -161,18 +185,50 @@ public sealed partial class EveryTravelIdTableTests
             }, 10, "three doublings");
             Assert.InRange(times[2] - times[1], 1.45f, 1.55f);
         };
-        ownTests[Key(TravelDebuff.基洛夫加速)] = () =>
+        // The airship flies at half its pace a second in place of a tenth, the black car drives five times as fast.
+        ownTests[Key(TravelDebuff.基洛夫加速)] = () => WalkScaled(TravelDebuff.基洛夫加速, ZombieType.KirovZombie, 5f);
+        ownTests[Key(TravelDebuff.黑车加速)] = () => WalkScaled(TravelDebuff.黑车加速, ZombieType.JacksonDriver, 5f);
+        ownTests[Key(TravelDebuff.高效成长)] = () =>
         {
-            float plain;
+            (ZombieType kind, int health, int round) plain;
             using (var control = new MenuWorld())
             {
-                TravelRuns.Chosen(control, AdvBuff.聚光盆);
-                plain = TwoSecondsWalk(control, ZombieType.KirovZombie);
+                plain = FirstWaveZombie(control, AdvBuff.聚光盆);
             }
             using var w = new MenuWorld();
-            TravelRuns.Chosen(w, TravelDebuff.基洛夫加速);
-            // Half its pace a second in place of a tenth: five times as far.
-            Assert.InRange(TwoSecondsWalk(w, ZombieType.KirovZombie) / plain, 4.8f, 5.2f);
+            var grown = FirstWaveZombie(w, TravelDebuff.高效成长);
+            // The wave zombies grow three tenths a round in place of a fifth.
+            Assert.Equal(plain.kind, grown.kind);
+            int r = grown.round;
+            Assert.InRange(grown.health, (int)(plain.health * (1 + 0.3f * r) / (1 + 0.2f * r)) - 2, (int)(plain.health * (1 + 0.3f * r) / (1 + 0.2f * r)) + 2);
+        };
+        checks[Key(TravelDebuff.黑橄榄易伤)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.黑橄榄易伤);
+            var nut = w.Plant(PlantType.WallNut, 3, 2);
+            // Walking in: a zombie held still bites nothing.
+            var football = w.Zombie(2, nut.FootPoint.X + 2f, kind: ZombieType.BlackFootball);
+            // A bitten plant takes three times each hit for a second: the bites after the first.
+            var bites = new List<int>();
+            int last = nut.thePlantHealth;
+            w.RunUntil(() =>
+            {
+                if (nut.thePlantHealth != last)
+                {
+                    bites.Add(last - nut.thePlantHealth);
+                    last = nut.thePlantHealth;
+                }
+                return bites.Count >= 2 || !nut.Exists();
+            }, 10, "two bites");
+            Assert.Equal(3 * football.theAttackDamage, bites[1]);
+            Assert.Equal(football.theAttackDamage, bites[0]);
+        };
+        checks[Key(TravelDebuff.蹦极)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.蹦极);
+            // One bungee in two comes down carrying a zombie.
+            var bungees = Enumerable.Range(0, 30).Select(i => (BungiZombie)w.Zombie(i % 5, 2f + i % 6, kind: ZombieType.BungiZombie)).ToList();
+            Assert.InRange(bungees.Count(b => b.setZombie), 7, 23);
         };
         checks[Key(TravelDebuff.召唤白色撑杆舞王)] = w =>
         {
