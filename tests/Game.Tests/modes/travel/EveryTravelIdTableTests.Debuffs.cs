@@ -122,6 +122,8 @@ public sealed partial class EveryTravelIdTableTests
         ownTests[Key(TravelDebuff.领袖强化)] = () => ZombieScaled(TravelDebuff.领袖强化, ZombieType.UltimateFootballZombie, 1.3f, 1.6f);
         ownTests[Key(TravelDebuff.随从强化)] = () => ZombieScaled(TravelDebuff.随从强化, ZombieType.ConeZombie, 1.6f, 1.3f);
         ownTests[Key(TravelDebuff.空军强化)] = () => ZombieScaled(TravelDebuff.空军强化, ZombieType.BalloonZombie, 2f, 1f);
+        // Elite troops: every zombie made has twice the health and twice the bite.
+        ownTests[Key(TravelDebuff.精英部队)] = () => ZombieScaled(TravelDebuff.精英部队, ZombieType.ConeZombie, 2f, 1f, 2f);
         ownTests[Key(TravelDebuff.全民皆兵)] = () => ZombieScaled(TravelDebuff.全民皆兵, ZombieType.BucketZombie, 2f, 2f, 2f);
         checks[Key(TravelDebuff.霸凌弱者)] = w =>
         {
