@@ -204,6 +204,36 @@ public sealed partial class EveryTravelIdTableTests
             int r = grown.round;
             Assert.InRange(grown.health, (int)(plain.health * (1 + 0.3f * r) / (1 + 0.2f * r)) - 2, (int)(plain.health * (1 + 0.3f * r) / (1 + 0.2f * r)) + 2);
         };
+        checks[Key(TravelDebuff.格挡反击)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.格挡反击);
+            // While the imp king stands every zombie dodges one hit in three; a dodged pea comes back on the plants
+            // around the zombie with its 20.
+            w.Zombie(0, 9f, still: true, kind: ZombieType.UltimateImpKing);
+            w.PlantCard(PlantType.Peashooter, 0, 2);
+            var nut = w.Plant(PlantType.WallNut, 3, 2);
+            var target = w.Tough(2, Lawnf.GetBoxXFromColumn(4), 1_000_000);
+            w.RunUntil(() => nut.thePlantHealth < nut.thePlantMaxHealth, 20, "a dodged pea");
+            Assert.Equal(0, (nut.thePlantMaxHealth - nut.thePlantHealth) % 20);
+        };
+        checks[Key(TravelDebuff.鬼王词条)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.鬼王词条);
+            var king = w.Zombie(2, 8f, still: true, kind: ZombieType.UltimateImpKing);
+            w.PlantCard(PlantType.Peashooter, 0, 2);
+            w.Plant(PlantType.Peashooter, 1, 2);
+            // A hit the king dodges heals it by 500, up to its full health, and the dodged hit still takes 1.
+            int last = king.CurrentAllHealth, healed = 0;
+            w.RunUntil(() =>
+            {
+                int now = king.CurrentAllHealth;
+                healed = Math.Max(0, now - last);
+                last = now;
+                return healed > 0;
+            }, 30, "a dodge");
+            int full = king.theMaxHealth + king.theFirstArmorMaxHealth + king.theSecondArmorMaxHealth;
+            Assert.True(healed == UltimateImpKing.HealOnDodge - 1 || last == full - 1, $"healed {healed} to {last} of {full}");
+        };
         checks[Key(TravelDebuff.黑橄榄易伤)] = w =>
         {
             TravelRuns.Chosen(w, TravelDebuff.黑橄榄易伤);
