@@ -301,6 +301,31 @@ public sealed partial class EveryTravelIdTableTests
         }
 
         // ---- synergies ----
+        checks[Key(SynergyType.冰雪之地)] = w =>
+        {
+            w.SynergyRound(SynergyType.冰雪之地, 1);
+            // An ice shroom's freeze charges the ice plants and would freeze them for a second: on a Travel board
+            // with the synergy no plant freezes.
+            var member = w.Plant(PlantType.UltimateSpruce, 1, 1);
+            var other = w.Plant(PlantType.SuperSpruce, 1, 3);
+            int charges = other.attributeCount;
+            w.Plant(PlantType.IceShroom, 6, 2);
+            w.RunUntil(() => other.attributeCount > charges, 10, "the freeze");
+            Assert.Equal((0, 0), (member.disableCount, other.disableCount));
+        };
+        checks[Key(SynergyType.召唤师)] = w =>
+        {
+            w.SynergyRound(SynergyType.召唤师, 2);
+            // A charmed zombie bitten down by a zombie of the other side: its row gets a charming bullet of twice
+            // the basic damage from the first column.
+            w.Zombies.SetZombieWithMindControl(2, ZombieType.NormalZombie, 2f);
+            w.Zombie(2, 4f, kind: ZombieType.BucketZombie);
+            List<Bullet> Shots() => w.BulletsOf(BulletType.Bullet_puffLove).Where(b => b.fromType == PlantType.Synergy_召唤师).ToList();
+            w.RunUntil(() => Shots().Count > 0, 30, "the summoner's bullet");
+            var shot = Shots()[0];
+            Assert.Equal(2, shot.theBulletRow);
+            Assert.Equal((int)(2 * TravelMgr.Instance.BasicDamage), shot.Damage);
+        };
         checks[Key(SynergyType.蘑菇岛)] = w =>
         {
             w.SynergyRound(SynergyType.蘑菇岛, 2);
