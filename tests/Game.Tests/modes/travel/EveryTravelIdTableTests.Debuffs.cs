@@ -72,6 +72,9 @@ public sealed partial class EveryTravelIdTableTests
         return x - zombie.transform.position.X;
     }
 
+    // The tridents in flight.
+    static int Tridents() => EngineObject.FindObjectsOfType<DrownProjectile>().Count(p => p.gameObject.activeInHierarchy);
+
     static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests,
         Dictionary<string, string> unseen)
     {
@@ -233,6 +236,37 @@ public sealed partial class EveryTravelIdTableTests
             }, 30, "a dodge");
             int full = king.theMaxHealth + king.theFirstArmorMaxHealth + king.theSecondArmorMaxHealth;
             Assert.True(healed == UltimateImpKing.HealOnDodge - 1 || last == full - 1, $"healed {healed} to {last} of {full}");
+        };
+        checks[Key(TravelDebuff.三叉戟散射)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.三叉戟散射);
+            for (int c = 0; c < 5; c++)
+            {
+                w.Plant(PlantType.WallNut, c, 2);
+            }
+            w.Zombie(2, 8.5f, kind: ZombieType.DrownZombie);
+            // Each throw sends three tridents, at plants three, four and five columns ahead, in place of one.
+            w.RunUntil(() => Tridents() > 0, 20, "a throw");
+            w.Step();
+            Assert.Equal(3, Tridents());
+        };
+        checks[Key(TravelDebuff.冲车投掷多)] = w =>
+        {
+            var board = TravelRuns.Chosen(w, TravelDebuff.冲车投掷多);
+            w.Plant(PlantType.WallNut, 1, 2);
+            w.Zombie(2, board.boardMaxX - 3f, kind: ZombieType.DrownpultZombie);
+            // A load is twenty tridents in place of four.
+            w.RunUntil(() => Tridents() > 0, 20, "a load");
+            Assert.Equal(20, Tridents());
+        };
+        checks[Key(TravelDebuff.冲车提前攻击)] = w =>
+        {
+            var board = TravelRuns.Chosen(w, TravelDebuff.冲车提前攻击);
+            w.Plant(PlantType.WallNut, 1, 2);
+            var cart = w.Zombie(2, board.boardMaxX + 0.5f, kind: ZombieType.DrownpultZombie);
+            // It throws from one unit past the lawn's right end, where it would wait until two units inside it.
+            w.RunUntil(() => Tridents() > 0, 30, "a load");
+            Assert.True(cart.FootPoint.X > board.boardMaxX - 2f, $"thrown from {cart.FootPoint.X}");
         };
         checks[Key(TravelDebuff.黑橄榄易伤)] = w =>
         {
