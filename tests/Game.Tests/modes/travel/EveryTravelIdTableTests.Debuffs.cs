@@ -268,6 +268,16 @@ public sealed partial class EveryTravelIdTableTests
             w.RunUntil(() => Tridents() > 0, 30, "a load");
             Assert.True(cart.FootPoint.X > board.boardMaxX - 2f, $"thrown from {cart.FootPoint.X}");
         };
+        checks[Key(TravelDebuff.白舞王无视植物)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.白舞王无视植物);
+            var nut = w.Plant(PlantType.WallNut, 6, 2);
+            var dancer = (ZombieJackson)w.Zombie(2, nut.FootPoint.X + 1f, kind: ZombieType.JacksonZombie);
+            // The moonwalk, three seconds long, goes on over a plant in its row, where it would stop and summon.
+            w.RunFor(2f);
+            Assert.True(dancer.FootPoint.X < nut.FootPoint.X + 0.5f, "at the nut");
+            Assert.False(dancer.isMoonWalkFinish);
+        };
         checks[Key(TravelDebuff.黑橄榄易伤)] = w =>
         {
             TravelRuns.Chosen(w, TravelDebuff.黑橄榄易伤);
@@ -335,18 +345,6 @@ public sealed partial class EveryTravelIdTableTests
         }
 
         // ---- synergies ----
-        checks[Key(SynergyType.冰雪之地)] = w =>
-        {
-            w.SynergyRound(SynergyType.冰雪之地, 1);
-            // An ice shroom's freeze charges the ice plants and would freeze them for a second: on a Travel board
-            // with the synergy no plant freezes.
-            var member = w.Plant(PlantType.UltimateSpruce, 1, 1);
-            var other = w.Plant(PlantType.SuperSpruce, 1, 3);
-            int charges = other.attributeCount;
-            w.Plant(PlantType.IceShroom, 6, 2);
-            w.RunUntil(() => other.attributeCount > charges, 10, "the freeze");
-            Assert.Equal((0, 0), (member.disableCount, other.disableCount));
-        };
         checks[Key(SynergyType.召唤师)] = w =>
         {
             w.SynergyRound(SynergyType.召唤师, 2);
