@@ -278,6 +278,27 @@ public sealed partial class EveryTravelIdTableTests
             Assert.True(dancer.FootPoint.X < nut.FootPoint.X + 0.5f, "at the nut");
             Assert.False(dancer.isMoonWalkFinish);
         };
+        checks[Key(TravelDebuff.特种巨人1)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.特种巨人1);
+            // Every armed gargantuar has the strengths of all four looks: the red look's 200 more armour among them.
+            float armour = ZombieDataManager.GetZombieData(ZombieType.ArmedGargantuar).armor;
+            var giants = Enumerable.Range(0, 5).Select(r => w.Zombie(r, 9f, still: true, kind: ZombieType.ArmedGargantuar)).ToList();
+            w.Step();
+            Assert.All(giants, g => Assert.Equal(armour + 200f, g.theArmor));
+        };
+        checks[Key(TravelDebuff.特种巨人2)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.特种巨人2);
+            // Every armed gargantuar has the immunities of all four looks: the blue look's to cold among them.
+            var giants = Enumerable.Range(0, 5).Select(r => w.Tough(r, Lawnf.GetBoxXFromColumn(6), 1_000_000, ZombieType.ArmedGargantuar)).ToList();
+            for (int r = 0; r < 5; r++)
+            {
+                w.Plant(PlantType.SnowGatlingPuff, 4, r);
+            }
+            w.RunUntil(() => giants.All(g => g.CurrentAllHealth < 1_000_000 + g.theFirstArmorMaxHealth + g.theSecondArmorMaxHealth), 10, "a pea on each");
+            Assert.All(giants, g => Assert.False(g.HasBuff(EffectType.Cold)));
+        };
         checks[Key(TravelDebuff.黑橄榄易伤)] = w =>
         {
             TravelRuns.Chosen(w, TravelDebuff.黑橄榄易伤);
