@@ -299,6 +299,18 @@ public sealed partial class EveryTravelIdTableTests
             w.RunUntil(() => giants.All(g => g.CurrentAllHealth < 1_000_000 + g.theFirstArmorMaxHealth + g.theSecondArmorMaxHealth), 10, "a pea on each");
             Assert.All(giants, g => Assert.False(g.HasBuff(EffectType.Cold)));
         };
+        checks[Key(TravelDebuff.僵尸复活)] = w =>
+        {
+            TravelRuns.Chosen(w, TravelDebuff.僵尸复活);
+            float x = Lawnf.GetBoxXFromColumn(5);
+            var fallen = Enumerable.Range(0, 30).Select(i => w.Zombie(1 + i % 3, x - 0.4f + i % 5 * 0.2f, still: true)).ToList();
+            w.Plant(PlantType.CherryBomb, 5, 2);
+            w.RunUntil(() => fallen.All(GameWorld.Gone), 10, "the blast");
+            w.Step(2);
+            // One zombie in three that dies stands up again where it fell, once.
+            int back = Lawnf.GetAllZombies(false).Count(z => z.revived && !GameWorld.Gone(z));
+            Assert.InRange(back, 4, 18);
+        };
         checks[Key(TravelDebuff.黑橄榄易伤)] = w =>
         {
             TravelRuns.Chosen(w, TravelDebuff.黑橄榄易伤);
