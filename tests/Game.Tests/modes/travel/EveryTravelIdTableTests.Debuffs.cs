@@ -311,6 +311,15 @@ public sealed partial class EveryTravelIdTableTests
             int back = Lawnf.GetAllZombies(false).Count(z => z.revived && !GameWorld.Gone(z));
             Assert.InRange(back, 4, 18);
         };
+        checks[Key(TravelDebuff.丑跳一定炸)] = w =>
+        {
+            var board = TravelRuns.Chosen(w, TravelDebuff.丑跳一定炸);
+            var pogo = (SuperPogoZombie)w.Zombie(2, 9.5f, kind: ZombieType.SuperPogoZombie);
+            w.Step();
+            // The super pogo waits a unit further right, 1.5 inside the lawn's end, and half a second instead of five.
+            Assert.Equal(board.boardMaxX - 1.5f, pogo.jumpX, 3);
+            Assert.InRange(pogo.waitTime, 4.5f, 4.6f);
+        };
         checks[Key(TravelDebuff.黑橄榄易伤)] = w =>
         {
             TravelRuns.Chosen(w, TravelDebuff.黑橄榄易伤);
