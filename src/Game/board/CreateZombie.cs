@@ -312,6 +312,12 @@ public partial class CreateZombie : Behaviour
             damageFactor *= zombie.level;
             healthFactor *= zombie.level;
         }
+        // A Travel run's elite troops are twice as tough and bite twice as hard.
+        if (Lawnf.TravelDebuff(TravelPools.精英部队))
+        {
+            damageFactor *= 2f;
+            healthFactor *= 2f;
+        }
         healthFactor = b.rules.ScaleZombieHealth(healthFactor);
         zombie.theHealth = zombie.theMaxHealth = (int)(data.theMaxHealth * healthFactor);
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = (int)(data.theFirstArmorMaxHealth * healthFactor);

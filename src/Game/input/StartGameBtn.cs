@@ -70,6 +70,12 @@ public class StartGameBtn : Behaviour, IPointerEnterHandler, IPointerExitHandler
             InGameText.Instance.ShowText("至少选择5个植物", 3f, false);
             return;
         }
+        // A mode's own price of the start (the treasure run's Travel buffs), refused when it cannot be paid.
+        if (BoardRules.Of(board).OnChoiceEnding() is { } refused)
+        {
+            refused.Show();
+            return;
+        }
         clicked = true;
         CursorChange.SetDefaultCursor();
         ReturnToOrigin();

@@ -20,6 +20,9 @@ public class PauseMenu_Btn : PressButton
         var stack = GameAPP.UIManager;
         switch (buttonNumber)
         {
+            case AskRestart when BoardRules.Current.RestartRefused is { } refused:
+                refused.Show();
+                break;
             case AskRestart:
                 stack?.Push(UIType.PauseMenu_checkRestart, GameAPP.canvasUp, false);
                 break;

@@ -163,10 +163,13 @@ public static partial class UIMgr
         (SceneType.PVPRandom, [(172, 172)]),
     };
 
-    // The treasure levels 152 to 155 take the treasure run's scene, which comes with that mode; until then they
-    // play by day.
+    // The treasure levels 152 to 155 are played on the map chosen in the treasure menu.
     static SceneType ChallengeScene(int number)
     {
+        if (number is >= (int)ChallengeLevel.TreasureLevel1 and <= (int)ChallengeLevel.TreasureLevel4)
+        {
+            return TreasureData.levelSceneType;
+        }
         foreach (var (scene, numbers) in s_challengeScenes)
         {
             foreach (var (first, last) in numbers)

@@ -191,6 +191,7 @@ public static class GameBoot
         InitZombieList.InitList();
         MixData.RestoreRandomMix();
         TravelMgr.ulockedPlants_temp.Clear();
+        SynergyManager.Instance.ClearAllSynergies();
         CardPicture.Clear();
         Board.Instance = null;
         InGameUI.Instance = null;

@@ -57,6 +57,15 @@ public abstract partial class BoardRules
     /// <summary>The level may be restarted from the pause menu.</summary>
     public virtual bool RestartAllowed => Below?.RestartAllowed ?? true;
 
+    /// <summary>Why a restart from the pause or lose menu is refused, told when it is asked for; null when it is not.</summary>
+    public virtual Refusal? RestartRefused => Below?.RestartRefused;
+
+    /// <summary>
+    /// The chooser's start was pressed with the bank chosen: a mode may refuse the start with its reason, or settle
+    /// what the start costs it (null: the level goes on).
+    /// </summary>
+    public virtual Refusal? OnChoiceEnding() => Below?.OnChoiceEnding();
+
     /// <summary>The difficulty the level holds whatever the slider says, if it holds one.</summary>
     public virtual int? LockedDifficulty => Below?.LockedDifficulty;
 

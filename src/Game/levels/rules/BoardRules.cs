@@ -404,7 +404,21 @@ public abstract partial class BoardRules
     /// <param name="text">The message, or none for a silent refusal.</param>
     /// <param name="seconds">How long the message shows.</param>
     /// <param name="buzzer">The refusal buzzes.</param>
-    public readonly record struct Refusal(string? text, float seconds = 0f, bool buzzer = false);
+    public readonly record struct Refusal(string? text, float seconds = 0f, bool buzzer = false)
+    {
+        /// <summary>Tells the player: the buzzer when it buzzes, then the message when it has one.</summary>
+        public void Show()
+        {
+            if (buzzer)
+            {
+                GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
+            }
+            if (text != null)
+            {
+                InGameText.Instance.ShowText(text, seconds, false);
+            }
+        }
+    }
 
     /// <summary>
     /// Whether the player may set a plant of <paramref name="kind"/> in a cell, from a card or

@@ -26,7 +26,8 @@ public sealed class TreasureFateLevel : GameLevel.ChallengeLevelData
         base.OnBoardAwake(board);
         board.config.startTip = StartTip;
         board.config.applyRandomData = true;
-        board.LockDifficulty(GameAPP.config.difficulty);
+        // The entry's game difficulty, kept by the treasure menu as for the other treasure levels.
+        board.LockDifficulty(TreasureData.boardDifficulty);
         board.boardTag.isTreasure = true;
         board.gameObject.AddComponent<TreasureManager>().board = board;
         TravelMgr.Instance.GetDebuff((TravelDebuff)1006);

@@ -135,7 +135,6 @@ public class TreasureManager : Behaviour
         }
         if (!_carried)
         {
-            _carried = true;
             CarryBank();
         }
         TaskStep(b);
@@ -151,9 +150,13 @@ public class TreasureManager : Behaviour
         }
     }
 
-    // The banked cards leave the warehouse for the level: a card of the bank takes the warehouse record of its kind.
-    void CarryBank()
+    /// <summary>
+    /// The banked cards leave the warehouse for the level, once: a card of the bank takes the warehouse record of
+    /// its kind. The chooser's start does it; a level started without the chooser does it on its first frame.
+    /// </summary>
+    public void CarryBank()
     {
+        _carried = true;
         if (!InGameUI.Instance.Exists())
         {
             return;

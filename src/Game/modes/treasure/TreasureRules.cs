@@ -16,6 +16,8 @@ public sealed class TreasureRules : BoardRules
 
     public const string CardGroup = "TreasureCards", CardGroupLabel = "神秘卡牌";
 
+    public const string BuffsTooDear = "词条消耗超过了剩余资产，请检查词条", OnlyFromMainMenu = "非普通神秘只能在主菜单进入";
+
     /// <summary>
     /// The seed chooser offers the warehouse: a card per record outside the big garden, by quality, plant and
     /// durability, showing its durability. The records join the level's bag when the level starts.
@@ -29,6 +31,8 @@ public sealed class TreasureRules : BoardRules
         }
         var records = TreasureData.treasureCards.Where(static c => !c.inGraden).OrderBy(static c => TreasureData.GetCardLevel(c.thePlantType))
             .ThenBy(static c => c.thePlantType).ThenBy(static c => c.durability).ToList();
+        // The Travel buffs a player takes into the level are chosen from the chooser, and paid for at its start.
+        InGameUI.Instance?.lookBuff?.SetActive(true);
         if (records.Count == 0)
         {
             return;
@@ -61,7 +65,8 @@ public sealed class TreasureRules : BoardRules
     public override void OnBoardStarted()
     {
         base.OnBoardStarted();
-        if (OnTreasureBoard && Board is { } board)
+        // The Fate level brings its manager with its level definition.
+        if (OnTreasureBoard && Board is { } board && board.GetComponent<TreasureManager>() == null)
         {
             board.gameObject.AddComponent<TreasureManager>().board = board;
         }
@@ -114,6 +119,33 @@ public sealed class TreasureRules : BoardRules
 
     public override Action? MenuAfterWin => OnTreasureBoard ? UIMgr.EnterTreasureMenu : base.MenuAfterWin;
 
-    public override bool RestartAllowed =>
-        OnTreasureBoard ? TreasureData.difficulty == TreasureDifficulty.Normal && base.RestartAllowed : base.RestartAllowed;
+    /// <summary>A paid level is entered again only through its price, from the treasure menu.</summary>
+    public override Refusal? RestartRefused => OnTreasureBoard && TreasureData.difficulty != TreasureDifficulty.Normal
+        ? new Refusal(OnlyFromMainMenu, 3f, true)
+        : base.RestartRefused;
+
+    /// <summary>
+    /// The Travel buffs taken into the level are paid for from the treasure money as the battle starts; short of
+    /// the price, nothing starts and no card moves. Paid, the banked cards leave the warehouse for the level.
+    /// </summary>
+    public override Refusal? OnChoiceEnding()
+    {
+        if (base.OnChoiceEnding() is { } refused)
+        {
+            return refused;
+        }
+        if (!OnTreasureBoard)
+        {
+            return null;
+        }
+        int price = TreasureData.GetBuffCost();
+        if (TreasureData.treasureMoney < price)
+        {
+            return new Refusal(BuffsTooDear, 3f, true);
+        }
+        TreasureData.treasureMoney -= price;
+        TreasureManager.Instance?.CarryBank();
+        SaveInfo.Instance?.SavePlayerData();
+        return null;
+    }
 }

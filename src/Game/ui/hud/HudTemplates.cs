@@ -100,6 +100,13 @@ public static class HudTemplates
         talent.gameObject.AddComponent<UIButton>().clickEvent.AddListener(() => InGameUI.Instance?.LookTalent());
         talent.gameObject.SetActive(false);
         hud.lookTalent = talent.gameObject;
+        // The Travel buffs taken into a treasure level, under the way back while its cards are chosen.
+        var lookBuff = MenuPages.Face("LookBuff", root, "词条", new Vector2(200, 70), 32f);
+        Corner(lookBuff.rectTransform, new Vector2(1, 1), menuOffset + new Vector2(0, -84));
+        lookBuff.gameObject.AddComponent<UIButton>().clickEvent.AddListener(static () =>
+            GameAPP.UIManager?.Push(UIType.TravelLookMenu, GameAPP.canvasUp, false));
+        lookBuff.gameObject.SetActive(false);
+        hud.lookBuff = lookBuff.gameObject;
         BuildMeters(hud, root);
 
         // The facing toggle of tower boards under the menu button, shown once a tower level's banner ends.

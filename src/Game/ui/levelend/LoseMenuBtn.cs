@@ -31,6 +31,9 @@ public class LoseMenuBtn : PressButton
                     UIMgr.EnterMainMenu();
                 }
                 break;
+            case LoseBtnType.Restart or LoseBtnType.TryAgain when BoardRules.Current.RestartRefused is { } refused:
+                refused.Show();
+                break;
             case LoseBtnType.Restart:
                 EndBoard(true);
                 Restart();

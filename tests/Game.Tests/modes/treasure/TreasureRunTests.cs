@@ -11,7 +11,7 @@ public class TreasureRunTests
 
     static string Message => InGameText.Instance.textMesh!.text;
 
-    static TreasureMainMenu OpenFromTitle(MenuWorld game)
+    internal static TreasureMainMenu OpenFromTitle(MenuWorld game)
     {
         GameAPP.advLevelCompleted[MainMenu.AbyssUnlockLevel] = true;
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");

@@ -22,9 +22,6 @@ public class TravelLookMenu : BaseMenu
     public BuffType displayType = BuffType.AdvancedBuff;
     public bool showAll;
 
-    /// <summary>The treasure cost of the entries chosen; the treasure board sets it while its cards are chosen.</summary>
-    public static Func<int>? treasureBuffCost;
-
     static bool TreasureChoosing => BoardRules.Current.TreasureCards && GameAPP.theGameStatus == GameStatus.Selecting;
 
     public override void Awake()
@@ -49,7 +46,7 @@ public class TravelLookMenu : BaseMenu
     {
         if (treasureText != null && TreasureChoosing)
         {
-            treasureText.text = string.Format(TreasureLabel, TreasureData.treasureMoney, treasureBuffCost?.Invoke() ?? 0);
+            treasureText.text = string.Format(TreasureLabel, TreasureData.treasureMoney, TreasureData.GetBuffCost());
         }
     }
 

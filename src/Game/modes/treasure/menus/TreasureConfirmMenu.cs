@@ -116,7 +116,8 @@ public class TreasureConfirmMenu : BaseMenu
                 customAction?.Invoke();
                 return;
             case ConfirmType.EnterFate:
-                return;
+                UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Treasure_fate, -1, null);
+                break;
         }
         TreasureData.treasureMoney -= cost;
         SaveInfo.Instance?.SavePlayerData();

@@ -115,6 +115,8 @@ public class TreasureMainMenu : BaseMenu
 
     public void EnterUpgradeLevel() => Enter(5, TreasureConfirmMenu.ConfirmType.EnterUpgrade, TreasureDifficulty.Upgrade);
 
+    public void EnterFateLevel() => Enter(5, TreasureConfirmMenu.ConfirmType.EnterFate, TreasureDifficulty.Fate);
+
     // The entry's game difficulty is kept for the level's board; the player's own setting is left alone.
     static void Enter(int gameDifficulty, TreasureConfirmMenu.ConfirmType kind, TreasureDifficulty difficulty)
     {
@@ -169,11 +171,14 @@ public class TreasureMainMenu : BaseMenu
             ("Hard", "困难难度", menu.EnterHardLevel),
             ("Hell", "炼狱难度", menu.EnterHellLevel),
             ("Upgrade", "进化难度", menu.EnterUpgradeLevel),
+            ("Fate", "命运难度", menu.EnterFateLevel),
         };
         for (int i = 0; i < levels.Length; i++)
         {
             var (name, caption, action) = levels[i];
-            AbyssPages.Button(name, board, caption, new Vector2(300, 90), new Vector2(240 + (i % 2) * 320, 150 - (i / 2) * 110), action);
+            // Two columns of difficulties; Fate, the fifth, stands alone below them in the middle.
+            var at = i < 4 ? new Vector2(240 + (i % 2) * 320, 180 - (i / 2) * 100) : new Vector2(400, -20);
+            AbyssPages.Button(name, board, caption, new Vector2(300, 90), at, action);
         }
 
         var doors = new (string name, string caption, Action action)[]
