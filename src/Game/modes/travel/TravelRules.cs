@@ -65,6 +65,9 @@ public sealed partial class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    /// <summary>排山倒海: a card from the bank plants its kind down the whole column, as a column board does.</summary>
+    public override bool CardPlantsColumn => HasBuff(AdvBuff.排山倒海) || base.CardPlantsColumn;
+
     // ---- the blasts ----
 
     /// <summary>Controlled fusion: a doom leaves no crater.</summary>
@@ -224,6 +227,34 @@ public sealed partial class TravelRules : BoardRules
         }
         return a;
     }
+
+    /// <summary>
+    /// A hypnotised zombie's bite on the other side: five times harder with 肉身成圣, and three times more with the
+    /// second fume mastery.
+    /// </summary>
+    public override int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage)
+    {
+        int bite = base.ZombieBitesZombie(biter, bitten, damage);
+        if (!biter.isMindControlled || Record is not { advBuffs.Count: > 0 })
+        {
+            return bite;
+        }
+        long harder = bite * (HasBuff(AdvBuff.肉身成圣) ? 5L : 1L) * (HasBuff(AdvBuff.Rogue_究极大喷菇专精II) ? 3L : 1L);
+        return (int)Math.Min(harder, int.MaxValue);
+    }
+
+    /// <summary>
+    /// 蒜毒骤发: every poison hit poisons at once, and the poison builds up to 120 levels, without end at the
+    /// buff's second level.
+    /// </summary>
+    public override int PoisonCap(int cap) => base.PoisonCap(UltiBuffLevel(UltiBuff.蒜毒骤发) switch
+    {
+        >= 2 => 10_000_000,
+        1 => 120,
+        _ => cap,
+    });
+
+    public override bool PoisonAlwaysLong => HasUltiBuff(UltiBuff.蒜毒骤发) || base.PoisonAlwaysLong;
 
     /// <summary>A burning zombie takes one more with the rage buff, and the fire warriors' share.</summary>
     public override float BurningHitBonus =>
