@@ -122,9 +122,16 @@ public sealed partial class TravelRules : BoardRules
         }
     }
 
-    /// <summary>The holographic cooling refills a card twice as fast.</summary>
-    public override float Recharge(Recharger what, float seconds) =>
-        base.Recharge(what, seconds) + (what == Recharger.Card && HasBuff(AdvBuff.全息制冷) ? seconds : 0f);
+    /// <summary>The holographic cooling refills a card twice as fast; two buffs speed up the glove and the hammer.</summary>
+    public override float Recharge(Recharger what, float seconds) => base.Recharge(what, seconds) + what switch
+    {
+        Recharger.Card when HasBuff(AdvBuff.全息制冷) => seconds,
+        // 极速战备 adds a second of charge to the glove's each second, whatever its own speed.
+        Recharger.Glove when HasBuff(AdvBuff.极速战备) => Time.deltaTime,
+        // 运斤如风: the hammer charges ten times as fast.
+        Recharger.Hammer when HasBuff(AdvBuff.运斤如风) => 9f * Time.deltaTime,
+        _ => 0f,
+    };
 
     // ---- the purse ----
 

@@ -25,7 +25,68 @@ public sealed partial class EveryTravelIdTableTests
             Assert.True(InGameUI.Instance!.ShowCardBank!.activeSelf);
         };
 
+        checks[Key(AdvBuff.Curse_诸神黄昏)] = w =>
+        {
+            // The sword star's card grows an abyss sword star, and the second stands beside the first.
+            var board = TravelRuns.Chosen(w, AdvBuff.Curse_诸神黄昏);
+            board.theSun = 100000;
+            var card = Lawnf.CreateCard(PlantType.SwordStar, new Vector2(5, 15))!;
+            InGameUI.Instance!.AddCardToBank(card, true);
+            w.Step();
+            Assert.Equal(PlantType.AbyssSwordStar, card.thePlantType);
+            for (int column = 2; column <= 4; column += 2)
+            {
+                card.CD = card.fullCD;
+                w.Step();
+                w.Click(card);
+                w.TapCell(column, 2);
+            }
+            w.Step();
+            Assert.Equal(2, Lawnf.GetPlantCount(PlantType.AbyssSwordStar, board));
+        };
+
+        // ---- the tools ----
+
+        checks[Key(AdvBuff.极速战备)] = w =>
+        {
+            // A second more of charge every second: the glove recharges twice as fast.
+            ChosenWithTools(w, AdvBuff.极速战备);
+            var glove = Glove.Instance!;
+            glove.CD = 0f;
+            w.Run(1f);
+            Assert.Equal(2f, glove.CD, 1);
+        };
+        checks[Key(AdvBuff.运斤如风)] = w =>
+        {
+            // Nine seconds more every second: the hammer's minute is six seconds.
+            ChosenWithTools(w, AdvBuff.运斤如风);
+            var hammer = HammerMgr.Instance!;
+            hammer.CD = 0f;
+            w.Run(1f);
+            Assert.Equal(10f, hammer.CD, 1);
+            w.Run(5f);
+            Assert.True(hammer.avaliable);
+        };
+        checks[Key(AdvBuff.至极手速)] = w =>
+        {
+            // The glove never cools down.
+            ChosenWithTools(w, AdvBuff.至极手速);
+            Assert.Equal(0f, Lawnf.GetGloveCD());
+            Assert.True(Glove.Instance!.avaliable);
+        };
+
         // ---- the purse ----
+
+        checks[Key(AdvBuff.多多益善)] = w =>
+        {
+            // The silver pot's price doubles with each gold pot, but stops at 8000: 16000 with three of them.
+            TravelRuns.Chosen(w, AdvBuff.多多益善);
+            for (int column = 0; column < 3; column++)
+            {
+                w.Plant(PlantType.GoldPot, column, 1);
+            }
+            Assert.Equal(8000, Money.Instance!.GetUpgradeCost(PlantType.SilverPot));
+        };
 
         checks[Key(AdvBuff.熠熠生辉)] = w =>
         {
@@ -44,6 +105,52 @@ public sealed partial class EveryTravelIdTableTests
         };
 
         // ---- the hits ----
+
+        checks[Key(AdvBuff.连连看)] = w =>
+        {
+            // Two like plants one above the other link up: each deals half again and takes half of each bite.
+            TravelRuns.Chosen(w, AdvBuff.连连看);
+            var lower = w.PlantCard(PlantType.Peashooter, 2, 2);
+            var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
+            card.CD = card.fullCD;
+            w.Step();
+            var upper = w.PlantCard(PlantType.Peashooter, 2, 1);
+            w.Step();
+            Assert.All(new[] { lower, upper }, p => Assert.Equal((true, 30), (p.isConnected, p.attackDamage)));
+            int before = lower.thePlantHealth;
+            var zombie = w.Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.5f);
+            zombie.theHealth = zombie.theMaxHealth = 100000;
+            w.RunUntil(() => lower.thePlantHealth < before, 20, "a bite");
+            Assert.Equal((int)(zombie.theAttackDamage * 0.5f), before - lower.thePlantHealth);
+        };
+        ownTests[Key(AdvBuff.Rogue_究极窝炬专精II)] = () =>
+        {
+            // A pea through the ultimate torch gains half its own damage more: 10 on a pea of 20.
+            Assert.Equal(TorchedPea(null) + 10, TorchedPea(AdvBuff.Rogue_究极窝炬专精II));
+        };
+        checks[Key(AdvBuff.百炼成钢)] = w =>
+        {
+            // The obsidian nut takes a twentieth of each bite, at least 1.
+            TravelRuns.Chosen(w, AdvBuff.百炼成钢);
+            var nut = w.Plant(PlantType.ObsidianWallNut, 2, 2);
+            int before = nut.thePlantHealth;
+            var zombie = w.Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.5f);
+            zombie.theHealth = zombie.theMaxHealth = 100000;
+            w.RunUntil(() => nut.thePlantHealth < before, 20, "a bite");
+            Assert.Equal(Math.Max(1, (int)(zombie.theAttackDamage * 0.05f)), before - nut.thePlantHealth);
+        };
+
+        checks[Key(AdvBuff.深度定制)] = w =>
+        {
+            // The death mine's voodoo doll passes on twice the usual share of each hit.
+            TravelRuns.Chosen(w, AdvBuff.深度定制);
+            var mine = w.Plant<DeathMine>(PlantType.DeathMine, 3, 2);
+            w.RunUntil(() => mine.isAready, 40, "the mine armed");
+            var tough = w.Zombie(2, mine.transform.position.X + 1.5f);
+            tough.theHealth = tough.theMaxHealth = 1_000_000;
+            w.RunUntil(() => Dolls(w).Any(), 20, "the doll");
+            Assert.Equal(2f, Dolls(w).Single().rate);
+        };
 
         ownTests[Key(AdvBuff.Rogue_究极大喷菇专精I)] = () =>
         {
@@ -203,6 +310,18 @@ public sealed partial class EveryTravelIdTableTests
 
     // ---- helpers of the rows ----
 
+    // A player who has earned the glove and the hammer takes the buff: the next round shows both tools.
+    static Board ChosenWithTools(MenuWorld w, AdvBuff buff)
+    {
+        GameAPP.advLevelCompleted[3] = GameAPP.advLevelCompleted[30] = true;
+        var board = TravelRuns.Chosen(w, buff);
+        Assert.True(Glove.Instance.Exists() && Glove.Instance!.gameObject.activeInHierarchy, "the glove shown");
+        Assert.True(HammerMgr.Instance.Exists() && HammerMgr.Instance!.gameObject.activeInHierarchy, "the hammer shown");
+        return board;
+    }
+
+    static List<VoodooDollZombie> Dolls(MenuWorld w) => w.Board.zombieArray.OfType<VoodooDollZombie>().Where(z => z.Exists()).ToList();
+
     // A Normal run's first round, with sun to spend and no wave coming.
     static Board Calm(MenuWorld w)
     {
@@ -252,6 +371,16 @@ public sealed partial class EveryTravelIdTableTests
         w.Step();
         Assert.Equal(0f, zombie.freezeSpeed);
         return (free, NextHit(w, zombie));
+    }
+
+    // The health the first pea through an ultimate torch takes from a tough zombie.
+    static int TorchedPea(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        w.Plant(PlantType.UltimateTorch, 3, 2);
+        w.PlantCard(PlantType.Peashooter, 1, 2);
+        return NextHit(w, w.Tough(2, 8f, 1_000_000));
     }
 
     // The first bite a zombie won over by a hypno-shroom takes from a zombie coming behind it.
