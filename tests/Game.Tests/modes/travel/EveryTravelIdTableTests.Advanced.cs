@@ -52,18 +52,14 @@ public sealed partial class EveryTravelIdTableTests
             // A second more of charge every second: the glove recharges twice as fast.
             ChosenWithTools(w, AdvBuff.极速战备);
             var glove = Glove.Instance!;
-            glove.CD = 0f;
-            w.Run(1f);
-            Assert.Equal(2f, glove.CD, 1);
+            Assert.Equal(2f, ChargedInASecond(w, () => glove.CD, cd => glove.CD = cd), 1);
         };
         checks[Key(AdvBuff.运斤如风)] = w =>
         {
             // Nine seconds more every second: the hammer's minute is six seconds.
             ChosenWithTools(w, AdvBuff.运斤如风);
             var hammer = HammerMgr.Instance!;
-            hammer.CD = 0f;
-            w.Run(1f);
-            Assert.Equal(10f, hammer.CD, 1);
+            Assert.Equal(10f, ChargedInASecond(w, () => hammer.CD, cd => hammer.CD = cd), 1);
             w.Run(5f);
             Assert.True(hammer.avaliable);
         };
@@ -163,6 +159,30 @@ public sealed partial class EveryTravelIdTableTests
         ownTests[Key(AdvBuff.Rogue_究极大喷菇专精II)] = () => Assert.Equal(3 * HypnotisedBite(null), HypnotisedBite(AdvBuff.Rogue_究极大喷菇专精II));
 
         // ---- the random events, granted on the running board as a random box grants them ----
+
+        checks[Key(AdvBuff.Random_不死图腾)] = w =>
+        {
+            // A zombie at the house loses nothing: every zombie is pushed back to the far edge.
+            var board = Calm(w);
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.Random_不死图腾);
+            var other = w.Zombie(0, Lawnf.GetBoxXFromColumn(4));
+            var intruder = IntoTheHouse(w, house => !house.canTriggerLose);
+            Assert.NotEqual(GameResult.Defeat, board.boardStatistics.gameResult);
+            Assert.Equal("词条【不死图腾】触发了", GameWorld.Message);
+            Assert.All(new[] { intruder, other }, z => Assert.True(GameWorld.Gone(z) || z.transform.position.X > Lawnf.GetBoxXFromColumn(8)));
+        };
+        checks[Key(AdvBuff.Random_起死回生)] = w =>
+        {
+            // A zombie in the house killed within 1.5 s loses nothing.
+            var board = Calm(w);
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.Random_起死回生);
+            var intruder = IntoTheHouse(w, house => house.secondChanceActive);
+            w.Run(1f);
+            Assert.NotEqual(GameResult.Defeat, board.boardStatistics.gameResult);
+            intruder.TakeDamage(DmgType.MaxDamage, 10_000_000);
+            w.Run(3f);
+            Assert.NotEqual(GameResult.Defeat, board.boardStatistics.gameResult);
+        };
 
         checks[Key(AdvBuff.Random_超多阳光)] = w =>
         {
@@ -309,6 +329,23 @@ public sealed partial class EveryTravelIdTableTests
     }
 
     // ---- helpers of the rows ----
+
+    // A zombie walking from the first column into the house, back when the house has met it.
+    static Zombie IntoTheHouse(MenuWorld w, Func<GameLose, bool> met)
+    {
+        var zombie = w.Zombie(2, Lawnf.GetBoxXFromColumn(0));
+        w.RunUntil(() => EngineObject.FindObjectsOfType<GameLose>().Any(met) || w.Board.boardStatistics.gameResult != GameResult.None,
+            30, "the zombie at the house");
+        return zombie;
+    }
+
+    // The charge a tool gains in the second after a use has emptied it.
+    static float ChargedInASecond(MenuWorld w, Func<float> charge, Action<float> empty)
+    {
+        empty(0f);
+        w.Run(1f);
+        return charge();
+    }
 
     // A player who has earned the glove and the hammer takes the buff: the next round shows both tools.
     static Board ChosenWithTools(MenuWorld w, AdvBuff buff)
