@@ -235,6 +235,12 @@ public sealed partial class TravelRules : BoardRules
         return a;
     }
 
+    /// <summary>极致之冰: cold slows to 0.4 of the pace instead of half, and a freeze holds a quarter longer.</summary>
+    public override float ColdSlowDivisor => base.ColdSlowDivisor * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
+
+    public override float FreezeSeconds(Zombie zombie, float seconds) =>
+        base.FreezeSeconds(zombie, seconds) * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
+
     /// <summary>
     /// A hypnotised zombie's bite on the other side: five times harder with 肉身成圣, and three times more with the
     /// second fume mastery.
@@ -429,6 +435,11 @@ public sealed partial class TravelRules : BoardRules
     {
         if (Board is { boardTag.isTravel: true })
         {
+            // 灯火通明 lights every board of the run.
+            if (HasBuff(AdvBuff.灯火通明))
+            {
+                Board.AddLightLevel(4);
+            }
             TravelMgr.Instance.OnBoardStart(Board);
             if (TravelMgr.Instance.data.Invest || Board.isEveStarted)
             {

@@ -124,6 +124,22 @@ public sealed partial class EveryTravelIdTableTests
             // A pea through the ultimate torch gains half its own damage more: 10 on a pea of 20.
             Assert.Equal(TorchedPea(null) + 10, TorchedPea(AdvBuff.Rogue_究极窝炬专精II));
         };
+        checks[Key(AdvBuff.极致之冰)] = w =>
+        {
+            // A snow pea chills its zombie to 0.4 of its pace, not half.
+            TravelRuns.Chosen(w, AdvBuff.极致之冰);
+            w.Plant(PlantType.SnowPeaShooter, 1, 2);
+            var zombie = w.Tough(2, 8f, 1_000_000);
+            NextHit(w, zombie);
+            w.Step();
+            Assert.Equal(0.4f, zombie.coldSpeed, 3);
+        };
+        checks[Key(AdvBuff.灯火通明)] = w =>
+        {
+            // Every cell of the next round's lawn is lit four levels.
+            var board = TravelRuns.Chosen(w, AdvBuff.灯火通明);
+            Assert.All(board.gridSystem, cell => Assert.True(cell.lightLevel >= 4, $"light {cell.lightLevel}"));
+        };
         checks[Key(AdvBuff.百炼成钢)] = w =>
         {
             // The obsidian nut takes a twentieth of each bite, at least 1.
