@@ -140,6 +140,25 @@ public sealed partial class EveryTravelIdTableTests
             var board = TravelRuns.Chosen(w, AdvBuff.灯火通明);
             Assert.All(board.gridSystem, cell => Assert.True(cell.lightLevel >= 4, $"light {cell.lightLevel}"));
         };
+        checks[Key(AdvBuff.怒火攻心)] = w =>
+        {
+            // A fire pea that warms its zombie also sets it alight.
+            TravelRuns.Chosen(w, AdvBuff.怒火攻心);
+            w.Plant(PlantType.TorchWood, 3, 2);
+            w.PlantCard(PlantType.Peashooter, 1, 2);
+            var zombie = w.Tough(2, 8f, 1_000_000);
+            NextHit(w, zombie);
+            Assert.True(zombie.HasBuff(EffectType.Jala));
+        };
+        checks[Key(AdvBuff.爽快射击)] = w =>
+        {
+            // The 51st shot since the last burst starts a second of rapid fire.
+            TravelRuns.Chosen(w, AdvBuff.爽快射击);
+            var pea = (Shooter)w.PlantCard(PlantType.Peashooter, 1, 2);
+            w.Tough(2, 8f, 100_000_000);
+            w.RunUntil(() => pea.fastShoot, 100, "the burst");
+            Assert.Equal(0, pea.onShootTimes);
+        };
         checks[Key(AdvBuff.百炼成钢)] = w =>
         {
             // The obsidian nut takes a twentieth of each bite, at least 1.
