@@ -73,6 +73,29 @@ public sealed partial class EveryTravelIdTableTests
 
         // ---- the purse ----
 
+        checks[Key(AdvBuff.妙手回春)] = w =>
+        {
+            // A click on the super sun nut summons its nuts for 200 sun, not 500.
+            var board = TravelRuns.Chosen(w, AdvBuff.妙手回春);
+            var nut = w.Plant(PlantType.SuperSunNut, 3, 2);
+            w.Step();
+            int sun = board.theSun;
+            w.ClickAt(nut.transform.position);
+            Assert.Equal(sun - 200, board.theSun);
+        };
+        checks[Key(AdvBuff.大富翁)] = w =>
+        {
+            // The gold lantern's boost of the shots passing it grows by a hundred-thousandth with every coin held.
+            var board = TravelRuns.Chosen(w, AdvBuff.大富翁);
+            var lantern = w.Plant<ThreeGoldPlantern>(PlantType.GoldThreePlantern, 3, 2);
+            w.Step();
+            board.theMoney = 0;
+            float poor = lantern.GetDamageAmplification();
+            Assert.True(poor > 0f, "the lantern's own light boosts");
+            board.theMoney = 50000;
+            Assert.Equal(poor * 1.5f, lantern.GetDamageAmplification(), 4);
+        };
+
         checks[Key(AdvBuff.多多益善)] = w =>
         {
             // The silver pot's price doubles with each gold pot, but stops at 8000: 16000 with three of them.
