@@ -114,6 +114,8 @@ public partial class AnimUIOver : Behaviour
         }
     }
 
+    const AdvBuff FullyArmed = (AdvBuff)1006;
+
     // The in-level HUD by the board's flags.
     static void ShowHud(Board board)
     {
@@ -152,7 +154,8 @@ public partial class AnimUIOver : Behaviour
             InitBoard.SetHud("evacuate", true);
             InitBoard.SetHud("lookBuff", false);
         }
-        if (GameAPP.developerMode || tag.isFreeCardSelect)
+        // 全副武装 opens the bag of every card on each board of the run.
+        if (board.rules.HasBuff(FullyArmed) || GameAPP.developerMode || tag.isFreeCardSelect)
         {
             InitBoard.SetHud("ShowCardBank", true);
         }

@@ -66,7 +66,8 @@ public partial class Mouse
         {
             return false;
         }
-        if (card.thePlantType == P.AbyssSwordStar && Lawnf.GetPlants(P.AbyssSwordStar, b, true).Count > 0)
+        // The star that holds the one place: under the twilight curse none does, and the card plants another.
+        if (card.thePlantType == P.AbyssSwordStar && AbyssSwordStar.Instance is { } star && star.Exists() && star.thePlantHealth > 0)
         {
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
             InGameText.Instance.ShowText(OnlyOneOfThis, 3, false);

@@ -163,6 +163,9 @@ public abstract partial class BoardRules
     /// <summary>The random boards' buffs may be offered.</summary>
     public virtual bool RandomBuffsOffered => Below?.RandomBuffsOffered ?? false;
 
+    /// <summary>Every random zombie's box tries a Travel buff for the player before it holds a zombie.</summary>
+    public virtual bool RandomBoxesHoldBuffs => Below?.RandomBoxesHoldBuffs ?? false;
+
     /// <summary>The level's own kinds for what a random zombie's box holds, or null for the usual draw.</summary>
     public virtual IReadOnlyList<ZombieType>? RandomZombieKinds => Below?.RandomZombieKinds;
 

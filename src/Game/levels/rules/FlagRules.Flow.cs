@@ -165,6 +165,8 @@ public sealed partial class FlagRules
 
     public override bool RandomBuffsOffered => Tags.isSuperRandom;
 
+    public override bool RandomBoxesHoldBuffs => Tags.isSuperRandom;
+
     public override IReadOnlyList<ZombieType>? RandomZombieKinds =>
         LevelType == LevelType.StarAdvanture && AdvantureConfig.TryGetRandomZombieTypes(GameAPP.theBoardLevel, out var kinds) ? kinds : null;
 

@@ -376,10 +376,17 @@ public sealed partial class AbyssRules
 
     public override bool UpgradesByCardCost => base.UpgradesByCardCost || Held(AbyssBuff.通用_升级);
 
-    /// <summary>Ice protection freezes the land zombies around a plant lost in the ordinary way or to the shovel.</summary>
+    /// <summary>
+    /// A plant lost in the ordinary way or to the shovel leaves the limit counter at once (one that fuses or levels
+    /// is counted when its successor is set), and under ice protection freezes the land zombies around it.
+    /// </summary>
     public override void OnPlantDied(Plant plant, Plant.DieReason reason)
     {
         base.OnPlantDied(plant, reason);
+        if (OnAbyssBoard && reason is Plant.DieReason.Default or Plant.DieReason.ByShovel && Board is { } board)
+        {
+            CountLawn(board, Run);
+        }
         if (reason is Plant.DieReason.Default or Plant.DieReason.ByShovel && Held(AbyssBuff.寒冰_保护))
         {
             foreach (var zombie in LandZombiesAround(plant.transform.position, 1f, null))

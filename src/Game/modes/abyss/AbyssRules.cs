@@ -68,21 +68,24 @@ public sealed partial class AbyssRules : BoardRules
         }
     }
 
-    /// <summary>The one banned kind and the three limits of the lawn.</summary>
-    public override Refusal? MayStand(PlantType kind, int column, int row, bool moved)
+    /// <summary>
+    /// The one banned kind and the three limits of the lawn hold for every new plant the factory makes, from a card
+    /// or not; a plant the glove moves is none.
+    /// </summary>
+    public override Refusal? MayCreate(PlantType kind)
     {
-        if (!OnAbyssBoard || moved || Board is not { } board)
+        if (!OnAbyssBoard || Board is not { } board)
         {
-            return base.MayStand(kind, column, row, moved);
+            return base.MayCreate(kind);
         }
         var run = Run;
         var counts = CountLawn(board, run);
         string? text = Lawnf.BannedInAbyss(kind) ? "该植物在深渊中被禁用"
             : counts.thePlantCount >= run.maxPlantCount ? "植物数量已达上限"
             : Lawnf.IsSuperPlant(kind) && counts.theSuperCount >= run.superPlantCount ? "超级植物数量已达上限"
-            : IsUltimate(kind) && counts.theUltiCount >= run.ultiPlantCount ? "究极植物数量已达上限"
+            : Lawnf.IsUltiPlant(kind) && counts.theUltiCount >= run.ultiPlantCount ? "究极植物数量已达上限"
             : null;
-        return text != null ? new Refusal(text, 3f, true) : base.MayStand(kind, column, row, moved);
+        return text != null ? new Refusal(text, CreatePlant.RefusalSeconds) : base.MayCreate(kind);
     }
 
     /// <summary>Every card but the present's costs the run's discount less, never below nothing.</summary>
@@ -172,29 +175,6 @@ public sealed partial class AbyssRules : BoardRules
         + string.Format("超级限制：{0}/{1}\n", run.abyssStatistic.theSuperCount, run.superPlantCount)
         + string.Format("究极限制：{0}/{1}", run.abyssStatistic.theUltiCount, run.ultiPlantCount);
 
-    static bool IsUltimate(PlantType kind) => (int)kind is >= 901 and <= 999;
-
     // The run's counts of the lawn as it stands.
-    static AbyssStatistic CountLawn(Board board, AbyssManager run)
-    {
-        var counts = run.abyssStatistic;
-        counts.thePlantCount = counts.theSuperCount = counts.theUltiCount = 0;
-        foreach (var plant in board.boardEntity.plantArray)
-        {
-            if (plant == null || !plant.Exists())
-            {
-                continue;
-            }
-            counts.thePlantCount++;
-            if (Lawnf.IsSuperPlant(plant.thePlantType))
-            {
-                counts.theSuperCount++;
-            }
-            if (IsUltimate(plant.thePlantType))
-            {
-                counts.theUltiCount++;
-            }
-        }
-        return counts;
-    }
+    static AbyssStatistic CountLawn(Board board, AbyssManager run) => Lawnf.GetAbyssStatistic(board, run.abyssStatistic);
 }

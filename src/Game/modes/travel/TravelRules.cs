@@ -65,6 +65,9 @@ public sealed partial class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    /// <summary>排山倒海: a card from the bank plants its kind down the whole column, as a column board does.</summary>
+    public override bool CardPlantsColumn => HasBuff(AdvBuff.排山倒海) || base.CardPlantsColumn;
+
     // ---- the blasts ----
 
     /// <summary>Controlled fusion: a doom leaves no crater.</summary>
@@ -119,9 +122,16 @@ public sealed partial class TravelRules : BoardRules
         }
     }
 
-    /// <summary>The holographic cooling refills a card twice as fast.</summary>
-    public override float Recharge(Recharger what, float seconds) =>
-        base.Recharge(what, seconds) + (what == Recharger.Card && HasBuff(AdvBuff.全息制冷) ? seconds : 0f);
+    /// <summary>The holographic cooling refills a card twice as fast; two buffs speed up the glove and the hammer.</summary>
+    public override float Recharge(Recharger what, float seconds) => base.Recharge(what, seconds) + what switch
+    {
+        Recharger.Card when HasBuff(AdvBuff.全息制冷) => seconds,
+        // 极速战备 adds a second of charge to the glove's each second, whatever its own speed.
+        Recharger.Glove when HasBuff(AdvBuff.极速战备) => Time.deltaTime,
+        // 运斤如风: the hammer charges ten times as fast.
+        Recharger.Hammer when HasBuff(AdvBuff.运斤如风) => 9f * Time.deltaTime,
+        _ => 0f,
+    };
 
     // ---- the purse ----
 
@@ -224,6 +234,40 @@ public sealed partial class TravelRules : BoardRules
         }
         return a;
     }
+
+    /// <summary>极致之冰: cold slows to 0.4 of the pace instead of half, and a freeze holds a quarter longer.</summary>
+    public override float ColdSlowDivisor => base.ColdSlowDivisor * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
+
+    public override float FreezeSeconds(Zombie zombie, float seconds) =>
+        base.FreezeSeconds(zombie, seconds) * (HasBuff(AdvBuff.极致之冰) ? 1.25f : 1f);
+
+    /// <summary>
+    /// A hypnotised zombie's bite on the other side: five times harder with 肉身成圣, and three times more with the
+    /// second fume mastery.
+    /// </summary>
+    public override int ZombieBitesZombie(Zombie biter, Zombie bitten, int damage)
+    {
+        int bite = base.ZombieBitesZombie(biter, bitten, damage);
+        if (!biter.isMindControlled || Record is not { advBuffs.Count: > 0 })
+        {
+            return bite;
+        }
+        long harder = bite * (HasBuff(AdvBuff.肉身成圣) ? 5L : 1L) * (HasBuff(AdvBuff.Rogue_究极大喷菇专精II) ? 3L : 1L);
+        return (int)Math.Min(harder, int.MaxValue);
+    }
+
+    /// <summary>
+    /// 蒜毒骤发: every poison hit poisons at once, and the poison builds up to 120 levels, without end at the
+    /// buff's second level.
+    /// </summary>
+    public override int PoisonCap(int cap) => base.PoisonCap(UltiBuffLevel(UltiBuff.蒜毒骤发) switch
+    {
+        >= 2 => 10_000_000,
+        1 => 120,
+        _ => cap,
+    });
+
+    public override bool PoisonAlwaysLong => HasUltiBuff(UltiBuff.蒜毒骤发) || base.PoisonAlwaysLong;
 
     /// <summary>A burning zombie takes one more with the rage buff, and the fire warriors' share.</summary>
     public override float BurningHitBonus =>
@@ -391,6 +435,11 @@ public sealed partial class TravelRules : BoardRules
     {
         if (Board is { boardTag.isTravel: true })
         {
+            // 灯火通明 lights every board of the run.
+            if (HasBuff(AdvBuff.灯火通明))
+            {
+                Board.AddLightLevel(4);
+            }
             TravelMgr.Instance.OnBoardStart(Board);
             if (TravelMgr.Instance.data.Invest || Board.isEveStarted)
             {

@@ -88,12 +88,15 @@ public static class CardTemplates
         cover.raycastTarget = false;
         cover.gameObject.SetActive(false);
 
+        // The card's creation rules read its kind: they run when the face is shown again, once the kind is set.
+        face.gameObject.SetActive(false);
         var card = face.gameObject.AddComponent<T>();
         card.sprites.AddRange(CardLook.Frames);
         card.theSeedType = (int)kind;
         card.thePlantType = kind;
         // A chooser card starts ready; the creation rules set it to its full cooldown.
         card.CD = 1;
+        face.gameObject.SetActive(true);
         if (GameAPP.resourcesManager != null)
         {
             card.ChangeCardSprite();

@@ -186,6 +186,35 @@ public class AbyssLimitTests
         Assert.Equal("植物数量已达上限", InGameText.Instance.textMesh!.text);
         Assert.Equal("植物限制：1/1\n超级限制：0/1\n究极限制：0/0", AbyssRules.LimitText(run));
     }
+
+    // The lawn limit counts the plants that stand on their own, and the top-tier limit every top-tier kind, the
+    // sniper pea among them though its number lies outside the ultimate range.
+    [Theory]
+    [InlineData("a plant in a pot is one plant", 5, PlantType.Pot, PlantType.Peashooter, null, "植物限制：1/1\n超级限制：0/1\n究极限制：0/0")]
+    [InlineData("a top-tier sniper over no top-tier room", 1, PlantType.Peashooter, PlantType.SniperPea, "究极植物数量已达上限", "植物限制：1/32\n超级限制：0/1\n究极限制：0/0")]
+    public void The_limits_count_plants_without_pots_and_top_tier_kinds_by_class(string what, int level, PlantType first, PlantType second,
+        string? refusal, string counter)
+    {
+        using var game = Journeys.Start(resultPage: false);
+        UIMgr.EnterGame(LevelType.AbyssLevel, level, -1, null);
+        var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
+        board.timeUntilNextWave = 1e6f;
+        var run = AbyssManager.Instance;
+        if (refusal == null)
+        {
+            run.maxPlantCount = 1;
+        }
+        int column = first == PlantType.Pot ? 3 : 2;
+        Assert.NotNull(game.TryPlant(first, 3, 2, free: false));
+        var made = game.TryPlant(second, column, 2, free: false);
+        Assert.True((made == null) == (refusal != null), what);
+        if (refusal != null)
+        {
+            Assert.Equal(refusal, GameWorld.Message);
+        }
+        Assert.Equal(counter, AbyssRules.LimitText(run));
+        Assert.Equal((1, 0, 0), (Lawnf.GetPlantCount(board), Lawnf.GetSuperPlantCount(board), Lawnf.GetUltiPlantCount(board)));
+    }
 }
 
 /// <summary>Each buff whose effect the run applies itself, held on a real Abyss board with a zombie coming.</summary>

@@ -39,6 +39,31 @@ public sealed class RandomZombieTests : IDisposable
         Assert.Empty(world.Log.Errors);
     }
 
+    // The box a maker marks for a buff, or any box of a random board, grants the player one Travel buff instead of
+    // a zombie, shows it for 10 s and holds the next random buff off for 30 s.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_box_meant_for_a_buff_grants_a_travel_buff_and_holds_no_zombie(bool marked, bool randomBoard)
+    {
+        board.boardTag.isSuperRandom = randomBoard;
+        var travel = TravelMgr.Instance.data;
+        int held = travel.advBuffs.Count + travel.ultiBuffs.Count;
+        var box = (RandomZombie)world.Zombie(2, X(7), kind: ZombieType.RandomZombie);
+        box.buff = marked;
+        world.Step();
+
+        box.TakeDamage(DmgType.Normal, box.theFirstArmorHealth + 500, PlantType.Peashooter, true);
+        world.Step(2);
+
+        Assert.False(box.Exists());
+        Assert.Empty(Others(box));
+        Assert.Equal(held + 1, travel.advBuffs.Count + travel.ultiBuffs.Count);
+        Assert.Equal(30f, board.lastRandomBuffTime, 0);
+        Assert.NotEqual("", GameWorld.Message);
+        Assert.Empty(world.Log.Errors);
+    }
+
     [Fact]
     public void A_random_zombie_whose_head_falls_first_opens_its_box()
     {

@@ -56,9 +56,8 @@ public partial class RandomZombie : NormalZombie
         }
         summoned = true;
         var foot = FootPoint;
-        // No Travel buff can be granted from a box yet, so the box always holds a zombie.
-        var made = SetRandomZombie(foot);
         var lawn = Lawn;
+        var made = lawn != null && HoldsBuff(lawn) && Lawnf.UnlockRandomTravelBuff(lawn) ? null : SetRandomZombie(foot);
         if (made != null)
         {
             if (!made.isMindControlled && lawn != null)
@@ -69,6 +68,18 @@ public partial class RandomZombie : NormalZombie
         }
         PlaceParticle((int)ParticleType.RandomCloud, new Vector3(foot.X, foot.Y + 1f, 0f), theZombieRow);
         Replace();
+    }
+
+    /// <summary>
+    /// The box tries a Travel buff for the player first on the random boards or when its maker says so; any other
+    /// box does one time in fifty, while no random buff was granted lately, unless zombies are placed by the player
+    /// or the box is hypnotised.
+    /// </summary>
+    bool HoldsBuff(Board lawn)
+    {
+        var rules = lawn.rules;
+        return rules.RandomBoxesHoldBuffs || buff
+            || (Random.Range(0, 50) == 0 && lawn.lastRandomBuffTime == 0f && !rules.ZombiesPlaced && !isMindControlled);
     }
 
     /// <summary>Draws the kind that comes out of the box and spawns it at the point's x in this row.</summary>
