@@ -246,6 +246,8 @@ public static class FrameLoop
     static void RunWindow(string name, double seconds, bool logFrameTimes)
     {
         using var window = new Lawnguard.Engine.Raylib.RaylibHost(new Lawnguard.Engine.Raylib.HostOptions { audio = false, logFrameTimes = logFrameTimes });
+        // The log goes to the console as the game's own option has it, and its bytes count with the frames'.
+        Debug.echoToConsole = logFrameTimes;
         window.Open();
         using var board = Make(name, drawing: true, hostQuads: false);
         window.fixedFrameSeconds = BenchGame.FrameSeconds;
@@ -266,9 +268,21 @@ public static class FrameLoop
             Settle();
             double start = window.seconds;
             long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            var strayAt = new (int frame, long bytes)[8];
+            int strays = 0;
             while (window.seconds - start < seconds)
             {
+                long a0 = GC.GetAllocatedBytesForCurrentThread();
                 board.Frame();
+                long a1 = GC.GetAllocatedBytesForCurrentThread() - a0;
+                if (a1 != 0)
+                {
+                    if (strays < strayAt.Length)
+                    {
+                        strayAt[strays] = (engine.Count, a1);
+                    }
+                    strays++;
+                }
                 var f = window.frameTimes.last;
                 // The board's keeping between frames is the bench's, not the window's: it is left out.
                 engine.Add(f.simulation + f.drawList + f.quads);
@@ -290,6 +304,11 @@ public static class FrameLoop
                 $"{name,-15} window   {frames / elapsed,6:F1} fps  engine cpu median/p99 {Of(engine)} ms (simulation {Of(sim)}, "
                 + $"draw list {Of(list)}, host quads {Of(quads)}); gl {Of(gl)}, swap {Of(swap)} ms; "
                 + $"{(double)bytes / frames,8:F1} B/frame  {frames} frames  ({board.Describe()})");
+            if (strays > 0)
+            {
+                Console.WriteLine($"  {strays} frames allocated: "
+                    + string.Join(", ", strayAt.Take(Math.Min(strays, strayAt.Length)).Select(f => $"frame {f.frame} {f.bytes} B")));
+            }
         }
         finally
         {

@@ -75,6 +75,19 @@ public sealed class FrameTimes
     /// <summary>One line: median (highest) of each part, in ms, over the frames kept.</summary>
     public string Summary()
     {
+        Span<char> line = stackalloc char[SummaryLength];
+        return new string(line[..Summary(line)]);
+    }
+
+    /// <summary>Room <see cref="Summary(Span{char})"/> needs.</summary>
+    public const int SummaryLength = 512;
+
+    /// <summary>
+    /// Writes the line of <see cref="Summary()"/> into <paramref name="line"/> (at least <see cref="SummaryLength"/>
+    /// long) and returns its length: the window logs it once a second without making a string.
+    /// </summary>
+    public int Summary(Span<char> line)
+    {
         var sim = Of(static f => f.simulation);
         var list = Of(static f => f.drawList);
         var submit = Of(static f => f.submission);
@@ -82,10 +95,10 @@ public sealed class FrameTimes
         var gl = Of(static f => f.gl);
         var swap = Of(static f => f.swap);
         var cpu = Of(static f => f.cpu);
-        return string.Format(CultureInfo.InvariantCulture,
-            "frame ms, median (max) of {0}: simulation {1:F2} ({2:F2})  draw list {3:F2} ({4:F2})  submission {5:F2} ({6:F2}) = quads {7:F2} ({8:F2}) + gl {9:F2} ({10:F2})  swap {11:F2} ({12:F2})  cpu {13:F2} ({14:F2})",
-            _count, sim.median, sim.max, list.median, list.max, submit.median, submit.max, quads.median, quads.max, gl.median, gl.max,
-            swap.median, swap.max, cpu.median, cpu.max);
+        line.TryWrite(CultureInfo.InvariantCulture,
+            $"frame ms, median (max) of {_count}: simulation {sim.median:F2} ({sim.max:F2})  draw list {list.median:F2} ({list.max:F2})  submission {submit.median:F2} ({submit.max:F2}) = quads {quads.median:F2} ({quads.max:F2}) + gl {gl.median:F2} ({gl.max:F2})  swap {swap.median:F2} ({swap.max:F2})  cpu {cpu.median:F2} ({cpu.max:F2})",
+            out int written);
+        return written;
     }
 
     internal static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;

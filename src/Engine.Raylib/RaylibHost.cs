@@ -54,6 +54,7 @@ public sealed class RaylibHost : IDisposable
     bool _open, _stop, _shotTaken;
     readonly FrameTimes _times = new();
     readonly GlClock _glClock = new();
+    readonly char[] _timesLine = new char[FrameTimes.SummaryLength];
     double _lastTimesLog, _overlayAt = double.NegativeInfinity;
     string _overlay = "";
 
@@ -282,7 +283,7 @@ public sealed class RaylibHost : IDisposable
         if (_options.logFrameTimes && now - _lastTimesLog >= 1)
         {
             _lastTimesLog = now;
-            Debug.Log(_times.Summary());
+            Debug.LogChars(_timesLine.AsSpan(0, _times.Summary(_timesLine)));
         }
         return true;
     }
