@@ -36,12 +36,16 @@ public sealed class CrowdedBoard : IDrawnBoard
     /// <param name="slowPeas">Slow the peas so that about 3,000 are in flight (scaled by <paramref name="peaScale"/>).</param>
     /// <param name="drawing">Build the draw list and the host's quads each frame.</param>
     /// <param name="warmUpFrames">Frames run before measuring, long past the life of the peas.</param>
-    /// <param name="peaScale">Multiplies the rate of fire of the slowed board (1: about 3,000 peas).</param>
+    /// <param name="peaScale">Multiplies the rate of fire of the slowed board (1: about 3,000 peas). A gatling fires no
+    /// faster than its shooting lets it and a pea lives 20 s at most, so a scale above 1 adds few peas:
+    /// <paramref name="shootersPerCell"/> does.</param>
+    /// <param name="shootersPerCell">Gatlings set on each cell (several to a cell, as the factory sets them for a level),
+    /// each firing its peas: that many times the peas in flight.</param>
     /// <param name="walls">Wall-nuts with garlic in the front column instead of gatlings: the zombies walk in,
     /// eat the front plants and leave their rows on the garlic (no peas).</param>
     /// <param name="hostQuads">With drawing, turn the draw list into the host's quads each frame (off when a window draws it).</param>
     public CrowdedBoard(int zombies, bool slowPeas, bool drawing, int warmUpFrames, float peaScale = 1, bool walls = false,
-        bool hostQuads = true)
+        bool hostQuads = true, int shootersPerCell = 1)
     {
         this.slowPeas = slowPeas;
         _walls = walls;
@@ -55,8 +59,9 @@ public sealed class CrowdedBoard : IDrawnBoard
         Plant? any = null;
         for (int row = 0; row < _board.rowNum; row++)
         {
-            for (int column = 0; column < Columns; column++)
+            for (int cell = 0; cell < Columns * shootersPerCell; cell++)
             {
+                int column = cell % Columns;
                 var kind = !walls ? PlantType.GatlingPea : column == Columns - 1 ? PlantType.Garlic : PlantType.WallNut;
                 var plant = plants.SetPlant(column, row, kind, null, default, true, false)
                     ?? throw new InvalidOperationException($"no {kind} at {column}, {row}");

@@ -11,7 +11,7 @@ namespace Lawnguard.Bench;
 /// <c>Bench loop CASE [SECONDS] [--headless] [--slow] [--gap MS]</c> (<c>--gap</c>: a wait between frames, as a
 /// window's swap makes, see <see cref="Wait"/>); the cases are stress, walls300 and their quarter-sized
 /// boards (stress-quarter: 75 zombies and a quarter of the peas; walls75), the stress board grown four times
-/// (stress-peas4: four times the peas; stress-zombies4: 1,200 zombies; stress-x4: both), adventure1 (adventure level
+/// (stress-peas4: four gatlings to a cell and four times the peas; stress-zombies4: 1,200 zombies; stress-x4: both), adventure1 (adventure level
 /// 1 with its waves, zombies made and killed), travel (a Travel board of 300 kept zombies) and travel-waves (a Travel
 /// round with its own waves); walls150 is the 150-zombie board. With <c>--window</c> (run under xvfb-run) the board
 /// runs in the desktop host's window, one board frame (1/60 s of game time: at most one fixed step) per window frame,
@@ -37,9 +37,9 @@ public static class FrameLoop
             "walls150" => new CrowdedBoard(150, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: quads),
             "stress" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, hostQuads: quads),
             "stress-quarter" => new CrowdedBoard(75, slowPeas: true, drawing, 2_400, peaScale: 0.25f, hostQuads: quads),
-            "stress-peas4" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, peaScale: 4, hostQuads: quads),
+            "stress-peas4" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, hostQuads: quads, shootersPerCell: 4),
             "stress-zombies4" => new CrowdedBoard(1_200, slowPeas: true, drawing, 2_400, hostQuads: quads),
-            "stress-x4" => new CrowdedBoard(1_200, slowPeas: true, drawing, 2_400, peaScale: 4, hostQuads: quads),
+            "stress-x4" => new CrowdedBoard(1_200, slowPeas: true, drawing, 2_400, hostQuads: quads, shootersPerCell: 4),
             "walls300" => new CrowdedBoard(300, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: quads),
             "walls75" => new CrowdedBoard(75, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: quads),
             "adventure1" => Drawn(new AdventureBoard(drawing, warmUpFrames: 3_600), quads),
