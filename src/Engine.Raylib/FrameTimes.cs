@@ -88,6 +88,8 @@ public sealed class FrameTimes
     /// </summary>
     public int Summary(Span<char> line)
     {
+        // Text and numbers are written piece by piece: an interpolated line formats each number through a generic
+        // call that boxes it until the runtime optimises it, which for a line once a second takes minutes.
         var sim = Of(static f => f.simulation);
         var list = Of(static f => f.drawList);
         var submit = Of(static f => f.submission);
@@ -95,10 +97,40 @@ public sealed class FrameTimes
         var gl = Of(static f => f.gl);
         var swap = Of(static f => f.swap);
         var cpu = Of(static f => f.cpu);
-        line.TryWrite(CultureInfo.InvariantCulture,
-            $"frame ms, median (max) of {_count}: simulation {sim.median:F2} ({sim.max:F2})  draw list {list.median:F2} ({list.max:F2})  submission {submit.median:F2} ({submit.max:F2}) = quads {quads.median:F2} ({quads.max:F2}) + gl {gl.median:F2} ({gl.max:F2})  swap {swap.median:F2} ({swap.max:F2})  cpu {cpu.median:F2} ({cpu.max:F2})",
-            out int written);
-        return written;
+        int n = 0;
+        Put(line, ref n, "frame ms, median (max) of ");
+        _count.TryFormat(line[n..], out int w, default, CultureInfo.InvariantCulture);
+        n += w;
+        Part(line, ref n, ": simulation ", sim);
+        Part(line, ref n, "  draw list ", list);
+        Part(line, ref n, "  submission ", submit);
+        Part(line, ref n, " = quads ", quads);
+        Part(line, ref n, " + gl ", gl);
+        Part(line, ref n, "  swap ", swap);
+        Part(line, ref n, "  cpu ", cpu);
+        return n;
+    }
+
+    static void Part(Span<char> line, ref int n, string name, (double median, double max) part)
+    {
+        Put(line, ref n, name);
+        Number(line, ref n, part.median);
+        Put(line, ref n, " (");
+        Number(line, ref n, part.max);
+        Put(line, ref n, ")");
+    }
+
+    static void Put(Span<char> line, ref int n, string text)
+    {
+        int w = Math.Min(text.Length, line.Length - n);
+        text.AsSpan(0, w).CopyTo(line[n..]);
+        n += w;
+    }
+
+    static void Number(Span<char> line, ref int n, double value)
+    {
+        value.TryFormat(line[n..], out int w, "F2", CultureInfo.InvariantCulture);
+        n += w;
     }
 
     internal static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
