@@ -58,7 +58,7 @@ public sealed class AllocationSampler : EventListener
         {
             TravelBoard travel => travel.Frame,
             EveBoard eve => eve.Frame,
-            _ => ((CrowdedBoard)made).Frame,
+            _ => ((IBenchBoard)made).Frame,
         };
         if (args.Contains("--by-frame"))
         {

@@ -8,6 +8,25 @@ public static class BenchGame
 {
     public const double FrameSeconds = 1 / 60.0;
 
+    /// <summary>
+    /// When set, a board's frame is the window's: the desktop host runs the scene's frame (one board frame of game time)
+    /// and draws it; false when the window closed. Unset, the scene's frame runs here.
+    /// </summary>
+    public static Func<bool>? windowFrame { get; set; }
+
+    /// <summary>The scene's frame of a board: in the window when <see cref="windowFrame"/> is set, else here.</summary>
+    public static void SceneFrame()
+    {
+        if (windowFrame == null)
+        {
+            Scene.Frame(FrameSeconds);
+        }
+        else if (!windowFrame())
+        {
+            throw new InvalidOperationException("the window closed");
+        }
+    }
+
     /// <summary>Runs frames until <paramref name="reached"/> holds, at most a minute of game time; else it throws.</summary>
     public static void RunUntil(Func<bool> reached, string what)
     {
@@ -56,7 +75,7 @@ public static class BenchGame
     /// </summary>
     public static void FrameKeepingZombies(List<Zombie?> zombies, float near, float far, bool leaveTheirs = false)
     {
-        Scene.Frame(FrameSeconds);
+        SceneFrame();
         for (int i = 0; i < zombies.Count; i++)
         {
             var zombie = zombies[i];
@@ -65,6 +84,20 @@ public static class BenchGame
                 zombie.SetPosition(new Vector3(far, zombie.axis.position.Y, 0));
             }
         }
+    }
+
+    /// <summary>
+    /// Once the last wave has come, sends the wave count back to the middle of the level, so the waves come round
+    /// again and the level is never won; true when it did.
+    /// </summary>
+    public static bool LoopWaves(Board board)
+    {
+        if (board.theWave < board.theMaxWave)
+        {
+            return false;
+        }
+        board.theWave = board.theMaxWave / 2;
+        return true;
     }
 
     /// <summary>Makes a plant or zombie too tough to die, so a board keeps its state for as long as a run lasts.</summary>

@@ -8,10 +8,10 @@ namespace Lawnguard.Bench;
 /// peas a cycle) on a 5 × 9 block of cells against zombies spread over the right of the lawn. Plants and zombies are
 /// made too tough to die and zombies that pass the lawn are put back at the right edge; the wave clock and the sky
 /// sun are off. With <see cref="slowPeas"/> every pea is slowed and the gatlings fire faster, so that about 3,000
-/// peas stay in flight. With drawing on, each frame also builds the draw list and turns it into the host's quads
-/// (everything the window does but the GL calls).
+/// peas stay in flight. With drawing on, each frame also builds the draw list and turns it into the host's quads:
+/// the vertices the window writes, with the GL calls left out.
 /// </summary>
-public sealed class CrowdedBoard : IBenchBoard
+public sealed class CrowdedBoard : IDrawnBoard
 {
     public const double FrameSeconds = 1 / 60.0;
     const int Columns = 9;
@@ -27,30 +27,25 @@ public sealed class CrowdedBoard : IBenchBoard
     readonly List<Zombie> _walkers = new();
     readonly float _near, _far;
     readonly bool _walls;
-    readonly DrawListRenderer? _host;
-    readonly CountingQuadSink? _sink;
+    readonly HostQuads? _host;
 
     public bool slowPeas { get; }
     public bool drawing { get; }
-
-    sealed class NullStore : ITextureStore
-    {
-        uint _next = 1;
-        public uint CreateTexture(int width, int height) => _next++;
-        public void Upload(uint texture, int x, int y, int width, int height, ReadOnlySpan<uint> pixels) { }
-        public void Delete(uint texture) { }
-    }
 
     /// <param name="zombies">Zombies on the lawn.</param>
     /// <param name="slowPeas">Slow the peas so that about 3,000 are in flight (scaled by <paramref name="peaScale"/>).</param>
     /// <param name="drawing">Build the draw list and the host's quads each frame.</param>
     /// <param name="warmUpFrames">Frames run before measuring, long past the life of the peas.</param>
-    /// <param name="peaScale">Multiplies the rate of fire of the slowed board (1: about 3,000 peas).</param>
+    /// <param name="peaScale">Multiplies the rate of fire of the slowed board (1: about 3,000 peas). A gatling fires no
+    /// faster than its shooting lets it and a pea lives 20 s at most, so a scale above 1 adds few peas:
+    /// <paramref name="shootersPerCell"/> does.</param>
+    /// <param name="shootersPerCell">Gatlings set on each cell (several to a cell, as the factory sets them for a level),
+    /// each firing its peas: that many times the peas in flight.</param>
     /// <param name="walls">Wall-nuts with garlic in the front column instead of gatlings: the zombies walk in,
     /// eat the front plants and leave their rows on the garlic (no peas).</param>
     /// <param name="hostQuads">With drawing, turn the draw list into the host's quads each frame (off when a window draws it).</param>
     public CrowdedBoard(int zombies, bool slowPeas, bool drawing, int warmUpFrames, float peaScale = 1, bool walls = false,
-        bool hostQuads = true)
+        bool hostQuads = true, int shootersPerCell = 1)
     {
         this.slowPeas = slowPeas;
         _walls = walls;
@@ -64,8 +59,9 @@ public sealed class CrowdedBoard : IBenchBoard
         Plant? any = null;
         for (int row = 0; row < _board.rowNum; row++)
         {
-            for (int column = 0; column < Columns; column++)
+            for (int cell = 0; cell < Columns * shootersPerCell; cell++)
             {
+                int column = cell % Columns;
                 var kind = !walls ? PlantType.GatlingPea : column == Columns - 1 ? PlantType.Garlic : PlantType.WallNut;
                 var plant = plants.SetPlant(column, row, kind, null, default, true, false)
                     ?? throw new InvalidOperationException($"no {kind} at {column}, {row}");
@@ -97,8 +93,7 @@ public sealed class CrowdedBoard : IBenchBoard
         }
         if (drawing && hostQuads)
         {
-            _sink = new CountingQuadSink();
-            _host = new DrawListRenderer(new TextureAtlas(new NullStore()), _sink, null);
+            _host = new HostQuads();
         }
         for (int i = 0; i < warmUpFrames; i++)
         {
@@ -158,13 +153,15 @@ public sealed class CrowdedBoard : IBenchBoard
     }
 
     /// <summary>Quads the host made in the last frame (0 without drawing).</summary>
-    public int quads => _sink?.quads ?? 0;
+    public int quads => _host?.quads ?? 0;
+
+    public HostQuads? host => _host;
 
     /// <summary>Time the host's quads took in the last frame.</summary>
-    public double lastHostSeconds { get; private set; }
+    public double lastHostSeconds => _host?.lastSeconds ?? 0;
 
     /// <summary>Bytes the host's quads allocated in the last frame.</summary>
-    public long lastHostBytes { get; private set; }
+    public long lastHostBytes => _host?.lastBytes ?? 0;
 
     /// <summary>Bytes the board's own keeping (<see cref="Keep"/>) allocated in the last frame.</summary>
     public long lastKeepBytes { get; private set; }
@@ -172,17 +169,10 @@ public sealed class CrowdedBoard : IBenchBoard
     /// <summary>One frame: the scene's frame, the host's quads, and the board kept in its state.</summary>
     public void Frame()
     {
-        Scene.Frame(FrameSeconds);
-        long b0 = GC.GetAllocatedBytesForCurrentThread();
-        if (_host != null)
-        {
-            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-            _host.Render(DrawingSystem.current.list, 1280, 720);
-            lastHostSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(t0).TotalSeconds;
-        }
+        BenchGame.SceneFrame();
+        _host?.Render();
         long b1 = GC.GetAllocatedBytesForCurrentThread();
         Keep();
-        lastHostBytes = b1 - b0;
         lastKeepBytes = GC.GetAllocatedBytesForCurrentThread() - b1;
     }
 
@@ -214,6 +204,7 @@ public sealed class CrowdedBoard : IBenchBoard
     public void Dispose()
     {
         _slower.Dispose();
+        _host?.Dispose();
         BenchGame.Stop(_dataDir);
     }
 }

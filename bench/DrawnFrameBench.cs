@@ -16,7 +16,7 @@ public class DrawnFrameBench
     [Params("stress", "walls300")]
     public string board = "stress";
 
-    CrowdedBoard _board = null!;
+    IDrawnBoard _board = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -4,30 +4,64 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// Runs a board's frames back to back for a while, as the window would without pacing, and reports the median and
-/// 99th percentile of the frame times, the processor time per frame (all threads; steadier than wall time when the
-/// machine is shared) and the bytes allocated per frame over the whole run (the figure a player's session sees,
-/// garbage collections included). <c>Bench loop CASE [SECONDS] [--headless]</c>; the cases are
-/// stress, walls300 and their quarter-sized boards (stress-quarter: 75 zombies and a quarter of the peas;
-/// walls75), for measuring how the cost grows; walls150 is the 150-zombie board. With <c>--window</c> (run under
-/// xvfb-run) the board runs in the desktop host's window, unpaced, and the host's own frame times are reported.
+/// 99th percentile of the frame times and of their draw list and host quads, the processor time per frame (all
+/// threads; steadier than wall time when the machine is shared) and the bytes allocated per frame over the whole run
+/// (the figure a player's session sees, garbage collections included). The host's quads are the window's own: the
+/// same renderer, atlas and vertex batch, writing the same vertices, with only the GL calls left out.
+/// <c>Bench loop CASE [SECONDS] [--headless] [--slow] [--gap MS]</c> (<c>--gap</c>: a wait between frames, as a
+/// window's swap makes, see <see cref="Wait"/>); the cases are stress, walls300 and their quarter-sized
+/// boards (stress-quarter: 75 zombies and a quarter of the peas; walls75), the stress board grown four times
+/// (stress-peas4: four gatlings to a cell and four times the peas; stress-zombies4: 1,200 zombies; stress-x4: both), adventure1 (adventure level
+/// 1 with its waves, zombies made and killed), travel (a Travel board of 300 kept zombies) and travel-waves (a Travel
+/// round with its own waves); walls150 is the 150-zombie board. With <c>--window</c> (run under xvfb-run) the board
+/// runs in the desktop host's window, one board frame (1/60 s of game time: at most one fixed step) per window frame,
+/// unpaced, and the host's own frame parts are reported: the engine's processor work (simulation, draw list, host
+/// quads) apart from the time inside GL calls and the swap. <c>--frame-times</c> has the window log its frame times
+/// once a second, as the game's own option does, and counts its bytes in.
 /// </summary>
 public static class FrameLoop
 {
-    public static readonly string[] Cases = ["stress", "stress-quarter", "walls300", "walls75"];
+    public static readonly string[] Cases =
+        ["stress", "stress-quarter", "walls300", "walls75", "stress-peas4", "stress-zombies4", "stress-x4", "adventure1", "travel", "travel-waves"];
 
     // Forty seconds of game time: the zombies reach the walls and pile up there over the first half minute, and
     // the draw order's arrays, the crumbs of the nuts and the contacts grow with the piles until then.
     const int WallsWarmUp = 2_400;
 
-    public static CrowdedBoard Make(string name, bool drawing, bool hostQuads = true) => name switch
+    /// <summary>A frame-loop board by its case name; with drawing and <paramref name="hostQuads"/>, its frames end with the host's quads.</summary>
+    public static IDrawnBoard Make(string name, bool drawing, bool hostQuads = true)
     {
-        "walls150" => new CrowdedBoard(150, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: hostQuads),
-        "stress" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, hostQuads: hostQuads),
-        "stress-quarter" => new CrowdedBoard(75, slowPeas: true, drawing, 2_400, peaScale: 0.25f),
-        "walls300" => new CrowdedBoard(300, slowPeas: false, drawing, WallsWarmUp, walls: true),
-        "walls75" => new CrowdedBoard(75, slowPeas: false, drawing, WallsWarmUp, walls: true),
-        _ => throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", Cases)}"),
-    };
+        bool quads = drawing && hostQuads;
+        return name switch
+        {
+            "walls150" => new CrowdedBoard(150, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: quads),
+            "stress" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, hostQuads: quads),
+            "stress-quarter" => new CrowdedBoard(75, slowPeas: true, drawing, 2_400, peaScale: 0.25f, hostQuads: quads),
+            "stress-peas4" => new CrowdedBoard(300, slowPeas: true, drawing, 2_400, hostQuads: quads, shootersPerCell: 4),
+            "stress-zombies4" => new CrowdedBoard(1_200, slowPeas: true, drawing, 2_400, hostQuads: quads),
+            "stress-x4" => new CrowdedBoard(1_200, slowPeas: true, drawing, 2_400, hostQuads: quads, shootersPerCell: 4),
+            "walls300" => new CrowdedBoard(300, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: quads),
+            "walls75" => new CrowdedBoard(75, slowPeas: false, drawing, WallsWarmUp, walls: true, hostQuads: quads),
+            "adventure1" => Drawn(new AdventureBoard(drawing, warmUpFrames: 3_600), quads),
+            "travel" => Drawn(new TravelBoard(300, drawing, warmUpFrames: 1_200), quads),
+            "travel-waves" => Drawn(new TravelBoard(0, drawing, warmUpFrames: 3_600, waves: true), quads),
+            _ => throw new ArgumentException($"unknown case {name}; known: {string.Join(", ", Cases)}"),
+        };
+    }
+
+    static IDrawnBoard Drawn(IBenchBoard board, bool quads) => quads ? new DrawnBoard(board) : new UndrawnBoard(board);
+
+    /// <summary>A board whose frames make no host quads (headless, or drawn by a window).</summary>
+    sealed class UndrawnBoard(IBenchBoard inner) : IDrawnBoard
+    {
+        public HostQuads? host => null;
+
+        public void Frame() => inner.Frame();
+
+        public string Describe() => inner.Describe();
+
+        public void Dispose() => inner.Dispose();
+    }
 
     public static void Run(string[] args)
     {
@@ -38,7 +72,7 @@ public static class FrameLoop
         {
             foreach (var name in cases)
             {
-                RunWindow(name, seconds);
+                RunWindow(name, seconds, args.Contains("--frame-times"));
             }
             return;
         }
@@ -65,8 +99,10 @@ public static class FrameLoop
             int gc0 = GC.CollectionCount(0);
             // The frames that allocated, and the first of them with their bytes: what the loop allocates is either
             // in frames of the board or the loop's own.
+            int gap = Gap(args);
             while (clock.Elapsed.TotalSeconds < seconds)
             {
+                Wait(gap);
                 long a0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 board.Frame();
@@ -82,7 +118,7 @@ public static class FrameLoop
                     strayBytes += a1;
                 }
                 builds.Add(drawing ? DrawingSystem.current.lastBuildSeconds * 1000 : 0);
-                hosts.Add(board.lastHostSeconds * 1000);
+                hosts.Add((board.host?.lastSeconds ?? 0) * 1000);
                 if (drawing)
                 {
                     walked.Add(DrawingSystem.current.walks);
@@ -99,20 +135,46 @@ public static class FrameLoop
                 ReportSlow(times, builds, hosts, walked, resorted, renumbered, walks0);
             }
             int loopWalks = drawing ? DrawingSystem.current.walks - walks0 : 0;
-            times.Sort();
-            builds.Sort();
-            hosts.Sort();
-            double median = times[times.Count / 2];
-            double p99 = times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))];
+            int frames = times.Count;
+            var frame = Spread.Of(times);
+            var build = Spread.Of(builds);
+            var host = Spread.Of(hosts);
             Console.WriteLine(
-                $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {median,7:F3} ms  p99 {p99,7:F3} ms  cpu {cpuPerFrame,7:F3} ms/frame  "
-                + $"{(double)bytes / times.Count,8:F1} B/frame  {gcs} gen0  {times.Count} frames; "
-                + $"median draw list {builds[builds.Count / 2]:F3} ms (p10 {builds[builds.Count / 10]:F3}), host quads {hosts[hosts.Count / 2]:F3} ms "
-                + $"(p10 {hosts[hosts.Count / 10]:F3}), {loopWalks} walks in the loop  ({board.Describe()})");
+                $"{name,-15} {(drawing ? "drawn" : "headless"),-8} median {frame.median,7:F3} ms  p99 {frame.p99,7:F3} ms  cpu {cpuPerFrame,7:F3} ms/frame  "
+                + $"{(double)bytes / frames,8:F1} B/frame  {gcs} gen0  {frames} frames; "
+                + $"draw list median {build.median:F3} p99 {build.p99:F3} ms, host quads median {host.median:F3} p99 {host.p99:F3} ms, "
+                + $"{loopWalks} walks in the loop  ({board.Describe()})");
             if (strays > 0 || bytes != 0)
             {
                 Console.WriteLine($"  {strays} frames allocated {strayBytes} B of the loop's {bytes}: "
                     + string.Join(", ", strayAt.Take(Math.Min(strays, strayAt.Length)).Select(f => $"frame {f.frame} {f.bytes} B")));
+            }
+        }
+    }
+
+    /// <summary>The milliseconds of <c>--gap MS</c> (0 without it).</summary>
+    internal static int Gap(string[] args)
+    {
+        int at = Array.IndexOf(args, "--gap");
+        return at >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], System.Globalization.CultureInfo.InvariantCulture, out int ms) ? ms : 0;
+    }
+
+    /// <summary>
+    /// Waits between two frames as a window waits for its swap, so that the next frame starts with the caches the
+    /// rest of the machine left it: asleep for <paramref name="ms"/> ms, or, negative, that long on the core, spinning.
+    /// </summary>
+    internal static void Wait(int ms)
+    {
+        if (ms > 0)
+        {
+            Thread.Sleep(ms);
+        }
+        else if (ms < 0)
+        {
+            long until = Stopwatch.GetTimestamp() + -ms * Stopwatch.Frequency / 1000;
+            while (Stopwatch.GetTimestamp() < until)
+            {
+                Thread.SpinWait(20);
             }
         }
     }
@@ -175,40 +237,97 @@ public static class FrameLoop
         }
     }
 
-    static void RunWindow(string name, double seconds)
+    /// <summary>
+    /// The board in the desktop host's window: each board frame is one window frame of 1/60 s of game time, drawn
+    /// and presented unpaced. Reports the median and 99th percentile of the engine's processor work per frame
+    /// (simulation, draw list and host quads: the window's frame less the time inside GL calls and the swap), of
+    /// each part, and the bytes per frame.
+    /// </summary>
+    static void RunWindow(string name, double seconds, bool logFrameTimes)
     {
-        using var host = new Lawnguard.Engine.Raylib.RaylibHost(new Lawnguard.Engine.Raylib.HostOptions { audio = false });
-        host.Open();
+        using var window = new Lawnguard.Engine.Raylib.RaylibHost(new Lawnguard.Engine.Raylib.HostOptions { audio = false, logFrameTimes = logFrameTimes });
+        // The log goes to the console as the game's own option has it, and its bytes count with the frames'.
+        Debug.echoToConsole = logFrameTimes;
+        window.Open();
         using var board = Make(name, drawing: true, hostQuads: false);
-        Application.targetFrameRate = 0;
-        var cpu = new List<double>(1 << 16);
-        var sim = new List<double>(1 << 16);
-        var list = new List<double>(1 << 16);
-        var submit = new List<double>(1 << 16);
-        var gl = new List<double>(1 << 16);
-        var swap = new List<double>(1 << 16);
-        double start = host.seconds;
-        int frames = 0;
-        while (host.seconds - start < seconds && host.RunFrame())
+        window.fixedFrameSeconds = BenchGame.FrameSeconds;
+        BenchGame.windowFrame = window.RunFrame;
+        try
         {
-            board.Keep();
-            var f = host.frameTimes.last;
-            cpu.Add(f.cpu);
-            sim.Add(f.simulation);
-            list.Add(f.drawList);
-            submit.Add(f.submission);
-            gl.Add(f.gl);
-            swap.Add(f.swap);
-            frames++;
+            // The first frames in the window pack the atlas and compile the host's path.
+            for (int i = 0; i < 120; i++)
+            {
+                board.Frame();
+            }
+            var engine = new List<double>(1 << 16);
+            var sim = new List<double>(1 << 16);
+            var list = new List<double>(1 << 16);
+            var quads = new List<double>(1 << 16);
+            var gl = new List<double>(1 << 16);
+            var swap = new List<double>(1 << 16);
+            Settle();
+            double start = window.seconds;
+            long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+            var strayAt = new (int frame, long bytes)[8];
+            int strays = 0;
+            while (window.seconds - start < seconds)
+            {
+                long a0 = GC.GetAllocatedBytesForCurrentThread();
+                board.Frame();
+                long a1 = GC.GetAllocatedBytesForCurrentThread() - a0;
+                if (a1 != 0)
+                {
+                    if (strays < strayAt.Length)
+                    {
+                        strayAt[strays] = (engine.Count, a1);
+                    }
+                    strays++;
+                }
+                var f = window.frameTimes.last;
+                // The board's keeping between frames is the bench's, not the window's: it is left out.
+                engine.Add(f.simulation + f.drawList + f.quads);
+                sim.Add(f.simulation);
+                list.Add(f.drawList);
+                quads.Add(f.quads);
+                gl.Add(f.gl);
+                swap.Add(f.swap);
+            }
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+            double elapsed = window.seconds - start;
+            int frames = engine.Count;
+            static string Of(List<double> v)
+            {
+                var (median, p99) = Spread.Of(v);
+                return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{median:F3}/{p99:F3}");
+            }
+            Console.WriteLine(
+                $"{name,-15} window   {frames / elapsed,6:F1} fps  engine cpu median/p99 {Of(engine)} ms (simulation {Of(sim)}, "
+                + $"draw list {Of(list)}, host quads {Of(quads)}); gl {Of(gl)}, swap {Of(swap)} ms; "
+                + $"{(double)bytes / frames,8:F1} B/frame  {frames} frames  ({board.Describe()})");
+            if (strays > 0)
+            {
+                Console.WriteLine($"  {strays} frames allocated: "
+                    + string.Join(", ", strayAt.Take(Math.Min(strays, strayAt.Length)).Select(f => $"frame {f.frame} {f.bytes} B")));
+            }
         }
-        double elapsed = host.seconds - start;
-        static double Median(List<double> v)
+        finally
         {
-            v.Sort();
-            return v[v.Count / 2];
+            BenchGame.windowFrame = null;
         }
-        Console.WriteLine(
-            $"{name,-15} window   {frames / elapsed,6:F1} fps  cpu median {Median(cpu):F3} ms (simulation {Median(sim):F3}, "
-            + $"draw list {Median(list):F3}, submission {Median(submit):F3} of which gl {Median(gl):F3}); swap {Median(swap):F3} ms  ({board.Describe()})");
+    }
+}
+
+/// <summary>The median and 99th percentile of a run's times.</summary>
+static class Spread
+{
+    /// <summary>Sorts <paramref name="times"/> in place and reads its median and 99th percentile.</summary>
+    public static (double median, double p99) Of(List<double> times)
+    {
+        if (times.Count == 0)
+        {
+            return (0, 0);
+        }
+        times.Sort();
+        return (times[times.Count / 2], times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))]);
     }
 }

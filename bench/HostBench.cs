@@ -5,7 +5,7 @@ namespace Lawnguard.Bench;
 
 /// <summary>
 /// The desktop host's side of a busy frame: 5,000 sprites of 50 procedural kinds with mixed looks and brightness.
-/// <see cref="BuildQuads"/> measures turning the draw list into batched quads without a window;
+/// <see cref="BuildQuads"/> measures turning the draw list into the window's vertex batches without a window;
 /// <see cref="SubmitToGpu"/> sends the same frame through rlgl to a real window (run under xvfb-run).
 /// </summary>
 [MemoryDiagnoser]
@@ -20,17 +20,8 @@ public class HostBench
     public float scale;
 
     DrawList _list = null!;
-    DrawListRenderer _counting = null!;
-    CountingQuadSink _sink = null!;
+    OffscreenQuads _quads = null!;
     RaylibHost? _host;
-
-    sealed class NullStore : ITextureStore
-    {
-        uint _next = 1;
-        public uint CreateTexture(int width, int height) => _next++;
-        public void Upload(uint texture, int x, int y, int width, int height, ReadOnlySpan<uint> pixels) { }
-        public void Delete(uint texture) { }
-    }
 
     static DrawList MakeFrame(float scale)
     {
@@ -88,17 +79,16 @@ public class HostBench
     public void SetupCounting()
     {
         _list = MakeFrame(scale);
-        _sink = new CountingQuadSink();
-        _counting = new DrawListRenderer(new TextureAtlas(new NullStore()), _sink, null);
-        _counting.Render(_list, 1280, 720);
-        Console.WriteLine($"// HostBench: {_sink.quads} quads, {_sink.drawCalls} draw calls per frame");
+        _quads = new OffscreenQuads();
+        _quads.Render(_list, 1280, 720);
+        Console.WriteLine($"// HostBench: {_quads.quads} quads, {_quads.drawCalls} draw calls per frame");
     }
 
     [Benchmark]
-    public float BuildQuads()
+    public int BuildQuads()
     {
-        _counting.Render(_list, 1280, 720);
-        return _sink.checksum;
+        _quads.Render(_list, 1280, 720);
+        return _quads.drawCalls;
     }
 
     [GlobalSetup(Target = nameof(SubmitToGpu))]
@@ -123,5 +113,6 @@ public class HostBench
     {
         _host?.Dispose();
         _host = null;
+        _quads?.Dispose();
     }
 }

@@ -133,7 +133,8 @@ public static class SlowFrames
         int dumpAt = Array.IndexOf(args, "--dump");
         string? dump = dumpAt >= 0 && dumpAt + 1 < args.Length ? args[dumpAt + 1] : null;
         using IBenchBoard board = MakeBoard(name);
-        Clocked(() => Measure(name, board, seconds, dump));
+        int gap = FrameLoop.Gap(args);
+        Clocked(() => Measure(name, board, seconds, dump, gap));
     }
 
     /// <summary>A frame-loop board (drawn) or a level board (headless) by its case name.</summary>
@@ -158,7 +159,7 @@ public static class SlowFrames
         }
     }
 
-    static void Measure(string name, IBenchBoard board, double seconds, string? dump)
+    static void Measure(string name, IBenchBoard board, double seconds, string? dump, int gap)
     {
         const int Most = 1 << 20;
         int stages = Stages.Length;
@@ -178,6 +179,7 @@ public static class SlowFrames
         int n = 0;
         while (clock.Elapsed.TotalSeconds < seconds && n < Most)
         {
+            FrameLoop.Wait(gap);
             long c0 = ThreadNanoseconds();
             long t0 = Stopwatch.GetTimestamp();
             board.Frame();

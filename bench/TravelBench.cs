@@ -20,6 +20,7 @@ public sealed class TravelBoard : IBenchBoard
     readonly Board _board;
     readonly List<Zombie?> _walkers = new();
     readonly float _near, _far;
+    readonly bool _waves;
 
     /// <param name="zombies">Zombies on the lawn.</param>
     /// <param name="drawing">Build the draw list each frame.</param>
@@ -31,10 +32,14 @@ public sealed class TravelBoard : IBenchBoard
     /// to a cell once every cell has one).</param>
     /// <param name="ultiBuffs">Ultimate buffs held, bought as a run buys them.</param>
     /// <param name="setUp">Run once the plants and zombies are placed, before the warm-up (more of the board's own objects).</param>
+    /// <param name="waves">Leave the round's own waves on: their zombies are made by the round and killed by the
+    /// plants, and the wave count goes back to the middle of the round once the last wave has come, so the round is
+    /// never won.</param>
     public TravelBoard(int zombies, bool drawing, int warmUpFrames, int investments = Investments, bool entries = true,
         SynergyType[]? synergies = null, PlantType[]? shooters = null, UltiBuff[]? ultiBuffs = null,
-        Action<TravelBoard>? setUp = null)
+        Action<TravelBoard>? setUp = null, bool waves = false)
     {
+        _waves = waves;
         _dataDir = BenchGame.Start(40, drawing);
 
         TravelMenu.config = new TravelMenu.TravelConfig
@@ -100,6 +105,11 @@ public sealed class TravelBoard : IBenchBoard
         }
         travel.OnBoardStart(_board);
         _board.timeUntilNextWave = 1e9f;
+        if (waves)
+        {
+            _board.boardTag.disableSummonZombie = false;
+            _board.timeUntilNextWave = 5f;
+        }
 
         var plants = _board.GetComponent<CreatePlant>()!;
         Plant? any = null;
@@ -144,6 +154,10 @@ public sealed class TravelBoard : IBenchBoard
     public void Frame()
     {
         BenchGame.FrameKeepingZombies(_walkers, _near, _far);
+        if (_waves)
+        {
+            BenchGame.LoopWaves(_board);
+        }
         keep?.Invoke();
     }
 

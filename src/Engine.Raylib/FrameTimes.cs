@@ -75,6 +75,21 @@ public sealed class FrameTimes
     /// <summary>One line: median (highest) of each part, in ms, over the frames kept.</summary>
     public string Summary()
     {
+        Span<char> line = stackalloc char[SummaryLength];
+        return new string(line[..Summary(line)]);
+    }
+
+    /// <summary>Room <see cref="Summary(Span{char})"/> needs.</summary>
+    public const int SummaryLength = 512;
+
+    /// <summary>
+    /// Writes the line of <see cref="Summary()"/> into <paramref name="line"/> (at least <see cref="SummaryLength"/>
+    /// long) and returns its length: the window logs it once a second without making a string.
+    /// </summary>
+    public int Summary(Span<char> line)
+    {
+        // Text and numbers are written piece by piece: an interpolated line formats each number through a generic
+        // call that boxes it until the runtime optimises it, which for a line once a second takes minutes.
         var sim = Of(static f => f.simulation);
         var list = Of(static f => f.drawList);
         var submit = Of(static f => f.submission);
@@ -82,10 +97,40 @@ public sealed class FrameTimes
         var gl = Of(static f => f.gl);
         var swap = Of(static f => f.swap);
         var cpu = Of(static f => f.cpu);
-        return string.Format(CultureInfo.InvariantCulture,
-            "frame ms, median (max) of {0}: simulation {1:F2} ({2:F2})  draw list {3:F2} ({4:F2})  submission {5:F2} ({6:F2}) = quads {7:F2} ({8:F2}) + gl {9:F2} ({10:F2})  swap {11:F2} ({12:F2})  cpu {13:F2} ({14:F2})",
-            _count, sim.median, sim.max, list.median, list.max, submit.median, submit.max, quads.median, quads.max, gl.median, gl.max,
-            swap.median, swap.max, cpu.median, cpu.max);
+        int n = 0;
+        Put(line, ref n, "frame ms, median (max) of ");
+        _count.TryFormat(line[n..], out int w, default, CultureInfo.InvariantCulture);
+        n += w;
+        Part(line, ref n, ": simulation ", sim);
+        Part(line, ref n, "  draw list ", list);
+        Part(line, ref n, "  submission ", submit);
+        Part(line, ref n, " = quads ", quads);
+        Part(line, ref n, " + gl ", gl);
+        Part(line, ref n, "  swap ", swap);
+        Part(line, ref n, "  cpu ", cpu);
+        return n;
+    }
+
+    static void Part(Span<char> line, ref int n, string name, (double median, double max) part)
+    {
+        Put(line, ref n, name);
+        Number(line, ref n, part.median);
+        Put(line, ref n, " (");
+        Number(line, ref n, part.max);
+        Put(line, ref n, ")");
+    }
+
+    static void Put(Span<char> line, ref int n, string text)
+    {
+        int w = Math.Min(text.Length, line.Length - n);
+        text.AsSpan(0, w).CopyTo(line[n..]);
+        n += w;
+    }
+
+    static void Number(Span<char> line, ref int n, double value)
+    {
+        value.TryFormat(line[n..], out int w, "F2", CultureInfo.InvariantCulture);
+        n += w;
     }
 
     internal static double Ms(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;

@@ -44,7 +44,8 @@ public sealed class RaylibHost : IDisposable
     readonly HostOptions _options;
     readonly Stopwatch _clock = new();
     TextureAtlas? _atlas;
-    RlglQuadSink? _sink;
+    RlglBatchTarget? _gpu;
+    QuadBatch? _sink;
     DrawListRenderer? _renderer;
     IGlyphSource? _glyphs;
     double _last;
@@ -53,6 +54,7 @@ public sealed class RaylibHost : IDisposable
     bool _open, _stop, _shotTaken;
     readonly FrameTimes _times = new();
     readonly GlClock _glClock = new();
+    readonly char[] _timesLine = new char[FrameTimes.SummaryLength];
     double _lastTimesLog, _overlayAt = double.NegativeInfinity;
     string _overlay = "";
 
@@ -135,14 +137,16 @@ public sealed class RaylibHost : IDisposable
 
         try
         {
-            _sink = new RlglQuadSink(_glClock);
+            _gpu = new RlglBatchTarget(_glClock);
         }
         catch (InvalidOperationException e)
         {
             Close();
             throw new HostUnavailableException(e.Message);
         }
-        _atlas = new TextureAtlas(new RaylibTextureStore(_glClock)) { beforeEvict = () => _sink.Flush() };
+        var sink = new QuadBatch(_gpu);
+        _sink = sink;
+        _atlas = new TextureAtlas(new RaylibTextureStore(_glClock)) { beforeEvict = sink.Flush };
         if (_glyphs is TrueTypeGlyphs tt)
         {
             tt.atlas = _atlas;
@@ -279,7 +283,7 @@ public sealed class RaylibHost : IDisposable
         if (_options.logFrameTimes && now - _lastTimesLog >= 1)
         {
             _lastTimesLog = now;
-            Debug.Log(_times.Summary());
+            Debug.LogChars(_timesLine.AsSpan(0, _times.Summary(_timesLine)));
         }
         return true;
     }
@@ -478,9 +482,11 @@ public sealed class RaylibHost : IDisposable
         }
         _atlas?.Dispose();
         _sink?.Dispose();
+        _gpu?.Dispose();
         _glyphs?.Dispose();
         _atlas = null;
         _sink = null;
+        _gpu = null;
         _renderer = null;
         _glyphs = null;
         RL.CloseWindow();

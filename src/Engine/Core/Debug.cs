@@ -30,6 +30,24 @@ public static class Debug
     public static bool echoToConsole;
 
     public static void Log(object? message) => Write(message?.ToString() ?? "Null", LogType.Log, null);
+
+    /// <summary>
+    /// A plain message from a buffer: written to the console as it stands, and made a string only for the listeners
+    /// of every message, so that a line logged again and again (the window's frame times) allocates nothing.
+    /// </summary>
+    public static void LogChars(ReadOnlySpan<char> message)
+    {
+        if (echoToConsole)
+        {
+            var w = Console.Out;
+            w.Write("[Log] ");
+            w.WriteLine(message);
+        }
+        if (logMessageReceived != null)
+        {
+            Send(logMessageReceived, new string(message), "", LogType.Log);
+        }
+    }
     // Formatted plain messages, written (and their arguments boxed) only when someone reads them.
     public static void LogFormat<T0>(string format, T0 a0)
     {

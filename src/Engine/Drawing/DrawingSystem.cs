@@ -57,8 +57,6 @@ public sealed class DrawingSystem : EngineSystem
         // handle's table, not from the renderer.
         public int handle;
 
-        public readonly bool SameKeys(in Entry o) => k0 == o.k0 && k1 == o.k1 && k2 == o.k2 && k3 == o.k3;
-
         public readonly int CompareTo(Entry o)
         {
             if (k0 != o.k0)
@@ -840,9 +838,8 @@ public sealed class DrawingSystem : EngineSystem
         {
             _moved = new Entry[Math.Max(capacity, _moved.Length * 2)];
         }
-        // The renderers that stay and keep their keys are still in order: they close up in place. The others (new
-        // keys, or newly come) are sorted among themselves and merged in.
-        int kept = 0, moved = 0;
+        // The renderers that stay close up in place with their fresh keys.
+        int live = 0;
         for (int k = 0; k < _orderCount; k++)
         {
             int slot = _order[k].slot;
@@ -856,13 +853,22 @@ public sealed class DrawingSystem : EngineSystem
             }
             var fresh = new Entry { slot = slot, handle = _order[k].handle };
             Keys(r, ref fresh);
-            if (fresh.SameKeys(_order[k]))
+            _order[live++] = fresh;
+        }
+        // Those still in order by their fresh keys stay where they are: an object put into the hierarchy numbers every
+        // renderer after it one place on, which changes their keys but not their order. Only an entry out of order
+        // with its neighbours (its keys moved it past them) is sorted anew with the newly come, and merged in.
+        int kept = 0, moved = 0;
+        for (int k = 0; k < live; k++)
+        {
+            ref var e = ref _order[k];
+            if ((kept == 0 || _order[kept - 1].CompareTo(e) <= 0) && (k + 1 == live || e.CompareTo(_order[k + 1]) <= 0))
             {
-                _order[kept++] = fresh;
+                _order[kept++] = e;
             }
             else
             {
-                _moved[moved++] = fresh;
+                _moved[moved++] = e;
             }
         }
         moved = TakeAdded(added, moved);

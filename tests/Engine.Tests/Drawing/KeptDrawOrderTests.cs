@@ -70,6 +70,7 @@ public sealed class KeptDrawOrderTests
         "nothing", "toggle object off", "toggle object on again", "toggle renderer", "toggle several and back",
         "move", "sorting order", "sorting layer", "group order", "group off", "reparent", "sibling index",
         "appear", "appear on old object", "vanish", "destroy creature", "new group", "pool churn", "to the front",
+        "appear early, last creature first",
     ];
 
     public static TheoryData<string> Mutations => new(MutationNames);
@@ -180,6 +181,12 @@ public sealed class KeptDrawOrderTests
                     late.sortingOrder = step % 2 == 0 ? 10 + i : i - 1;
                 }
                 s[step % s.Count].gameObject.SetActive(step % 2 == 1);
+                break;
+            case "appear early, last creature first":
+                // A child made under the first creature numbers everything after it one place on (their keys change,
+                // their order does not), while the last creature's parts jump to the front past all of them.
+                s.Add(lawn.Make("early" + step, lawn.creatures[0].transform, "Default", 0));
+                lawn.creatures[^1].transform.SetAsFirstSibling();
                 break;
             default:
                 throw new ArgumentException(mutation);

@@ -184,7 +184,7 @@ public sealed partial class TravelRules : BoardRules
         {
             if (zombie.lastMaxDamage == 0)
             {
-                TimePeriod.StartPeriod(0.2f, zombie.destroyCancellationToken, OnEnd: () => zombie.lastMaxDamage = 0);
+                ForgetMaxDamageSoon(zombie);
             }
             if (damage <= zombie.lastMaxDamage)
             {
@@ -196,6 +196,10 @@ public sealed partial class TravelRules : BoardRules
         }
         return damage;
     }
+
+    // Apart from the hit: a lambda over the hit's own parameter would be made at every hit, on every board.
+    static void ForgetMaxDamageSoon(Zombie zombie) =>
+        TimePeriod.StartPeriod(0.2f, zombie.destroyCancellationToken, OnEnd: () => zombie.lastMaxDamage = 0);
 
     /// <summary>
     /// The run's factor on every hit: 1.2 with precision, more with each hit taken under corruption, with the time

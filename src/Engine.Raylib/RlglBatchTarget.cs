@@ -6,12 +6,10 @@ using RL = Raylib_cs.Raylib;
 namespace Lawnguard.Engine.Raylib;
 
 /// <summary>
-/// Sends quads to the GPU in batches of its own: the corners are written straight into one vertex buffer (the same
-/// attributes rlgl's batch would hold), uploaded once when the buffer fills or the frame ends, and drawn a run per
-/// texture and clip: a clip change starts a run, so the batch goes on across it. The material look and brightness travel in the vertex normal, so items with different
-/// looks still share a run.
+/// Draws a <see cref="QuadBatch"/> on the GPU: its corners uploaded into one vertex buffer when the batch fills or the
+/// frame ends, and drawn a run per texture and clip, with the material shader (look and brightness come in the normal).
 /// </summary>
-internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
+internal sealed unsafe class RlglBatchTarget : IBatchTarget, IDisposable
 {
     // Premultiplied texels and tint in; premultiplied colour out.
     const string VertexShader = """
@@ -74,43 +72,17 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         """;
 
-    /// <summary>A corner as the GPU reads it: position, texture coordinate, normal, colour bytes. 32 bytes: the plane
-    /// needs no depth, so none is written or fetched.</summary>
-    [StructLayout(LayoutKind.Sequential)]
-    struct Vertex
-    {
-        public float x, y;
-        public float u, v;
-        public float nx, ny, nz;
-        public uint rgba;
-    }
-
-    /// <summary>Quads a batch holds; a fuller frame draws what it has and starts the buffer over.</summary>
-    const int BatchQuads = 8192;
-
     const int GlFloat = 0x1406;
     const int GlUnsignedByte = 0x1401;
-    const int MaxRuns = 256;
 
     Shader _shader;
     readonly GlClock _clock;
     readonly int _mvpLocation, _textureLocation;
     readonly uint _vao, _vbo, _ebo;
-    readonly Vertex* _vertices;
-    // Runs of the batch: texture, clip (an index into the batch's clip rectangles, -1 for none) and first quad; the
-    // last run ends at the batch's quad count.
-    readonly uint[] _runTextures = new uint[MaxRuns];
-    readonly int[] _runClips = new int[MaxRuns];
-    readonly int[] _runStarts = new int[MaxRuns];
-    readonly (int x, int y, int width, int height)[] _clipRects = new (int, int, int, int)[MaxRuns];
-    int _runs, _quads, _clipCount, _clip = -1;
     Matrix4x4 _mvp;
-    float _look = float.NaN, _brightness = float.NaN;
-    float _nx, _ny, _nz;
-    int _calls;
 
-    /// <param name="clock">Sums the time this sink spends in GL calls.</param>
-    public RlglQuadSink(GlClock clock)
+    /// <param name="clock">Sums the time this target spends in GL calls.</param>
+    public RlglBatchTarget(GlClock clock)
     {
         _clock = clock;
         _shader = RL.LoadShaderFromMemory(VertexShader, FragmentShader);
@@ -120,9 +92,9 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         _mvpLocation = _shader.Locs[(int)ShaderLocationIndex.MatrixMvp];
         _textureLocation = _shader.Locs[(int)ShaderLocationIndex.MapAlbedo];
-        _vertices = (Vertex*)NativeMemory.AllocZeroed((nuint)(BatchQuads * 4), (nuint)sizeof(Vertex));
-        var indices = new ushort[BatchQuads * 6];
-        for (int q = 0; q < BatchQuads; q++)
+        const int batchQuads = QuadBatch.BatchQuads;
+        var indices = new ushort[batchQuads * 6];
+        for (int q = 0; q < batchQuads; q++)
         {
             // Two triangles a quad, as rlgl's batch makes them.
             int v = q * 4, i = q * 6;
@@ -135,8 +107,8 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
-        _vbo = Rlgl.LoadVertexBuffer(null, BatchQuads * 4 * sizeof(Vertex), true);
-        int stride = sizeof(Vertex);
+        _vbo = Rlgl.LoadVertexBuffer(null, batchQuads * 4 * sizeof(BatchVertex), true);
+        int stride = sizeof(BatchVertex);
         Attribute(ShaderLocationIndex.VertexPosition, 2, GlFloat, false, stride, 0);
         Attribute(ShaderLocationIndex.VertexTexcoord01, 2, GlFloat, false, stride, 8);
         Attribute(ShaderLocationIndex.VertexNormal, 3, GlFloat, false, stride, 16);
@@ -161,8 +133,6 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         Rlgl.EnableVertexAttribute((uint)location);
     }
 
-    public int drawCalls { get; private set; }
-
     public void Begin(in ViewInfo view, int windowWidth, int windowHeight)
     {
         long start = GlClock.now;
@@ -179,162 +149,46 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         // The product rlgl's batch would send with its draws.
         _mvp = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
-        _runs = 0;
-        _quads = 0;
-        _clipCount = 0;
-        _clip = -1;
-        _look = _brightness = float.NaN;
-        _calls = 0;
         _clock.Since(start);
     }
 
-    public void SetClip(bool enabled, int x, int y, int width, int height)
+    /// <summary>Uploads the batch's corners and draws them, a run per texture and clip.</summary>
+    public int Draw(QuadBatch batch)
     {
-        if (!enabled)
+        long start = GlClock.now;
+        int quads = batch.quads, runs = batch.runs, calls = 0;
+        Rlgl.UpdateVertexBuffer(_vbo, batch.vertices, quads * 4 * sizeof(BatchVertex), 0);
+        int scissor = -1;
+        for (int r = 0; r < runs;)
         {
-            _clip = -1;
-            return;
-        }
-        if (_clipCount == MaxRuns)
-        {
-            Draw();
-        }
-        _clipRects[_clipCount] = (x, y, width, height);
-        _clip = _clipCount++;
-    }
-
-    public void Quad(uint texture, MaterialLook look, float brightness, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
-    {
-        var v = Next(texture, look, brightness);
-        Corner(v, a.position, a.uv, a.rgba);
-        Corner(v + 1, b.position, b.uv, b.rgba);
-        Corner(v + 2, c.position, c.uv, c.rgba);
-        Corner(v + 3, d.position, d.uv, d.rgba);
-    }
-
-    public void Quad(uint texture, MaterialLook look, float brightness, uint rgba, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, in QuadUv uv)
-    {
-        var v = Next(texture, look, brightness);
-        Corner(v, p0, uv.a, rgba);
-        Corner(v + 1, p1, uv.b, rgba);
-        Corner(v + 2, p2, uv.c, rgba);
-        Corner(v + 3, p3, uv.d, rgba);
-    }
-
-    /// <summary>Room for the next quad's corners, in the run of its texture, with the normal its look and brightness make.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    Vertex* Next(uint texture, MaterialLook look, float brightness)
-    {
-        if (_quads == BatchQuads)
-        {
-            Draw();
-        }
-        if (_runs == 0 || _runTextures[_runs - 1] != texture || _runClips[_runs - 1] != _clip)
-        {
-            if (_runs == MaxRuns)
+            // The window's scissor is set through raylib, which unbinds the shader and vertex array as it goes:
+            // they are bound again for each clip's runs.
+            int clip = batch.RunClip(r);
+            if (clip != scissor)
             {
-                Draw();
+                Scissor(batch, clip);
+                scissor = clip;
             }
-            _runTextures[_runs] = texture;
-            _runClips[_runs] = _clip;
-            _runStarts[_runs] = _quads;
-            _runs++;
-        }
-        float l = (float)look;
-        if (l != _look || brightness != _brightness)
-        {
-            Normal(l, brightness);
-        }
-        return _vertices + _quads++ * 4;
-    }
-
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    void Normal(float l, float brightness)
-    {
-        _look = l;
-        _brightness = brightness;
-        // A unit direction, worked out as rlgl works out a normal.
-        float nx = l, ny = brightness, nz = 1;
-        float length = MathF.Sqrt(nx * nx + ny * ny + nz * nz);
-        if (length != 0)
-        {
-            float inverse = 1f / length;
-            nx *= inverse;
-            ny *= inverse;
-            nz *= inverse;
-        }
-        _nx = nx;
-        _ny = ny;
-        _nz = nz;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Corner(Vertex* v, Vector2 position, Vector2 uv, uint rgba)
-    {
-        v->x = position.X;
-        v->y = position.Y;
-        v->u = uv.X;
-        v->v = uv.Y;
-        v->nx = _nx;
-        v->ny = _ny;
-        v->nz = _nz;
-        v->rgba = rgba;
-    }
-
-    /// <summary>
-    /// Uploads the batch so far and draws it, a run per texture and clip, and starts it over. The clip still set
-    /// carries over to the next batch.
-    /// </summary>
-    void Draw()
-    {
-        if (_quads > 0)
-        {
-            long start = GlClock.now;
-            Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
-            int scissor = -1;
-            for (int r = 0; r < _runs;)
+            Bind();
+            for (; r < runs && batch.RunClip(r) == clip; r++)
             {
-                // The window's scissor is set through raylib, which unbinds the shader and vertex array as it goes:
-                // they are bound again for each clip's runs.
-                int clip = _runClips[r];
-                if (clip != scissor)
-                {
-                    Scissor(clip);
-                    scissor = clip;
-                }
-                Bind();
-                for (; r < _runs && _runClips[r] == clip; r++)
-                {
-                    int first = _runStarts[r];
-                    int end = r + 1 < _runs ? _runStarts[r + 1] : _quads;
-                    Rlgl.EnableTexture(_runTextures[r]);
-                    Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
-                    _calls++;
-                }
-                Rlgl.DisableVertexArray();
-                Rlgl.DisableTexture();
+                int first = batch.RunStart(r);
+                Rlgl.EnableTexture(batch.RunTexture(r));
+                Rlgl.DrawVertexArrayElements(first * 6, (batch.RunEnd(r) - first) * 6, null);
+                calls++;
             }
-            if (scissor >= 0)
-            {
-                RL.EndScissorMode();
-            }
-            _clock.Since(start);
+            Rlgl.DisableVertexArray();
+            Rlgl.DisableTexture();
         }
-        _runs = 0;
-        _quads = 0;
-        if (_clip >= 0)
+        if (scissor >= 0)
         {
-            _clipRects[0] = _clipRects[_clip];
-            _clip = 0;
-            _clipCount = 1;
+            RL.EndScissorMode();
         }
-        else
-        {
-            _clipCount = 0;
-        }
+        _clock.Since(start);
+        return calls;
     }
 
-    void Scissor(int clip)
+    static void Scissor(QuadBatch batch, int clip)
     {
         if (clip < 0)
         {
@@ -342,7 +196,7 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         }
         else
         {
-            var (x, y, width, height) = _clipRects[clip];
+            var (x, y, width, height) = batch.ClipRect(clip);
             RL.BeginScissorMode(x, y, width, height);
         }
     }
@@ -362,7 +216,6 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
 
     public void End()
     {
-        Draw();
         long start = GlClock.now;
         Rlgl.SetTexture(0);
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -371,12 +224,8 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
         Rlgl.EnableBackfaceCulling();
         RL.EndBlendMode();
         RL.EndShaderMode();
-        drawCalls = _calls;
         _clock.Since(start);
     }
-
-    /// <summary>Drawing queued so far goes to the GPU now (before the atlas overwrites a page it uses).</summary>
-    public void Flush() => Draw();
 
     public void Dispose()
     {
@@ -385,7 +234,6 @@ internal sealed unsafe class RlglQuadSink : IQuadSink, IDisposable
             Rlgl.UnloadVertexArray(_vao);
             Rlgl.UnloadVertexBuffer(_vbo);
             Rlgl.UnloadVertexBuffer(_ebo);
-            NativeMemory.Free(_vertices);
             RL.UnloadShader(_shader);
             _shader = default;
         }
