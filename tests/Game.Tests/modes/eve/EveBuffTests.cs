@@ -104,6 +104,29 @@ public class EveBuffTests
     }
 
     [Fact]
+    public void Clicking_a_window_another_row_took_buzzes_and_says_so()
+    {
+        using var game = Journeys.Start();
+        IZSandboxTests.OpenSandbox(game);
+        game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/NewEveMode");
+        var data = Eve.newEveData;
+        data.selectedRow = 0;
+        Eve.SelectConfirm();
+        game.Step();
+        var menu = Assert.IsType<EveBuffMenu>(MenuWorld.Top);
+        game.Click(menu, "Window1");
+        var taken = data.eveBuffs.Select(row => row.ToList()).ToList();
+        game.Step();
+        Assert.False(GameWorld.Played(SoundType.Buzzer));
+
+        // Window 4 went to a team of the computer.
+        game.Click(menu, "Window4");
+        Assert.Equal(EveBuffMenu.TakenText, GameWorld.Message);
+        Assert.True(GameWorld.Played(SoundType.Buzzer));
+        Assert.Equal(taken, data.eveBuffs.Select(row => row.ToList()).ToList());
+    }
+
+    [Fact]
     public void Looking_at_a_row_pauses_shows_its_buffs_and_blank_windows_and_closing_resumes()
     {
         using var game = Journeys.Start();
