@@ -29,4 +29,25 @@ public partial class GameWorld
         RunUntil(() => !OnLawn(falling), 20, "sun collected");
         return board.theSun - before;
     }
+
+    /// <summary>
+    /// Ends an Invest run's round as a won round does: its store opens, the player leaves it, and the next round
+    /// is played with <paramref name="seeds"/> (the peashooter when none); the new board is returned.
+    /// </summary>
+    public Board NextInvestRound(params PlantType[] seeds)
+    {
+        var board = Board.Instance!;
+        board.ShowChoice(board.theCurrentSurvivalRound);
+        Step();
+        var store = Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]);
+        ClickCenter(store.transform.Find("Leave")!);
+        // A hard run then takes its zombie entries: the first window, as often as the choice asks.
+        for (int i = 0; i < 10 && GameAPP.UIManager!.Peak().FirstOrDefault() is TravelBuffMenu entries; i++)
+        {
+            Step();
+            ClickCenter(entries.options[0]);
+            Step();
+        }
+        return NextRound(board, seeds.Length > 0 ? seeds : [PlantType.Peashooter]);
+    }
 }
