@@ -70,5 +70,156 @@ public sealed partial class EveryTravelIdTableTests
             w.NextInvestRound();
             Assert.Equal(new[] { 0, 26, 26, 80, 26, 52, 26 }, Enumerable.Range(0, kinds.Length).Select(c => Attack(c, 2)));
         };
+
+        // Points paid when bought.
+        foreach (var (investment, points) in new[] { (InvestBuff.固定理财, 1500f), (InvestBuff.积分大使Tessaly, 20000f), (InvestBuff.开源节流, 5000f), (InvestBuff.被动收入, 2000f) })
+        {
+            checks[Key(investment)] = w =>
+            {
+                var board = TravelRuns.EnterInvest(w);
+                float before = board.thePoints;
+                w.TakeTravelInvestment(investment);
+                Assert.Equal(before + points, board.thePoints);
+            };
+        }
+        checks[Key(InvestBuff.养精蓄锐)] = w =>
+        {
+            // 2500 points spent: 2.5 hundredths of lucky strike, the part above the last thousand included.
+            var board = TravelRuns.EnterInvest(w);
+            board.thePoints = 2500;
+            float lucky = TravelMgr.Instance.LuckyStrike;
+            w.TakeTravelInvestment(InvestBuff.养精蓄锐);
+            Assert.Equal(0f, board.thePoints);
+            Assert.Equal(lucky + 0.025f, TravelMgr.Instance.LuckyStrike, 5);
+        };
+        foreach (var (investment, lucky) in new[] { (InvestBuff.精准暴击, 0.18f), (InvestBuff.创伤小组, 0.25f), (InvestBuff.打通上下游, 0.11f) })
+        {
+            checks[Key(investment)] = w =>
+            {
+                Invested(w, investment);
+                Assert.Equal(lucky, TravelMgr.Instance.LuckyStrike, 5);
+                if (investment == InvestBuff.创伤小组)
+                {
+                    Assert.Equal(210, w.Plant(PlantType.Peashooter, 1, 1).thePlantMaxHealth);
+                }
+            };
+        }
+
+        // What a plant set after the purchase holds.
+        checks[Key(InvestBuff.无伤通关)] = w =>
+        {
+            Invested(w, InvestBuff.无伤通关);
+            Assert.Equal(315, w.Plant(PlantType.Peashooter, 1, 1).thePlantMaxHealth);
+        };
+        checks[Key(InvestBuff.人海战术)] = w =>
+        {
+            Invested(w, InvestBuff.人海战术);
+            Assert.Equal(24, w.Plant(PlantType.Peashooter, 1, 1).attackDamage);
+        };
+        checks[Key(InvestBuff.延迟收益)] = w =>
+        {
+            // +120% for plants set past the half.
+            var board = Invested(w, InvestBuff.延迟收益);
+            Assert.Equal(20, w.Plant(PlantType.Peashooter, 0, 1).attackDamage);
+            NextWave(w, board, board.theMaxWave / 2 + 1);
+            Assert.Equal(44, w.Plant(PlantType.Peashooter, 0, 3).attackDamage);
+        };
+
+        // What the plants standing at the purchase get.
+        checks[Key(InvestBuff.百花齐放)] = w =>
+        {
+            // Two kinds: 4% more health for each plant.
+            var board = TravelRuns.EnterInvest(w);
+            board.timeUntilNextWave = 1e6f;
+            var pea = w.Plant(PlantType.Peashooter, 1, 1);
+            var flower = w.Plant(PlantType.SunFlower, 2, 1);
+            w.TakeTravelInvestment(InvestBuff.百花齐放);
+            Assert.Equal((312, 312), (pea.thePlantMaxHealth, flower.thePlantMaxHealth));
+        };
+        checks[Key(InvestBuff.绕口令)] = w =>
+        {
+            // The row's leftmost plant attacks with a thousandth of the rightmost's health, which gains ten times its attack.
+            var board = TravelRuns.EnterInvest(w);
+            board.timeUntilNextWave = 1e6f;
+            var pea = w.Plant(PlantType.Peashooter, 0, 1);
+            var nut = w.Plant(PlantType.WallNut, 3, 1);
+            var lone = w.Plant(PlantType.Peashooter, 0, 3);
+            w.TakeTravelInvestment(InvestBuff.绕口令);
+            Assert.Equal((24, 4200, 20), (pea.attackDamage, nut.thePlantMaxHealth, lone.attackDamage));
+        };
+        foreach (var (investment, level) in new[] { (InvestBuff.星变, 2), (InvestBuff.超光速提拔, 3) })
+        {
+            checks[Key(investment)] = w =>
+            {
+                var board = TravelRuns.EnterInvest(w);
+                board.timeUntilNextWave = 1e6f;
+                var pea = w.Plant(PlantType.Peashooter, 1, 1);
+                w.TakeTravelInvestment(investment);
+                Assert.Equal(level, pea.theLevel);
+            };
+        }
+        checks[Key(InvestBuff.降本增效)] = w =>
+        {
+            // The lawn shovelled for twice its cost, the cards of the round without cooldown.
+            var board = TravelRuns.EnterInvest(w);
+            board.timeUntilNextWave = 1e6f;
+            w.Plant(PlantType.Peashooter, 1, 1);
+            w.Plant(PlantType.WallNut, 2, 1);
+            int sun = board.theSun;
+            w.TakeTravelInvestment(InvestBuff.降本增效);
+            w.Step();
+            Assert.Empty(Lawnf.GetAllPlants());
+            Assert.Equal(sun + 2 * (100 + 50), board.theSun);
+            Assert.All(InGameUI.Instance!.Cards, c => Assert.Equal((0f, 0f), (c.CD, c.fullCD)));
+        };
+        checks[Key(InvestBuff.风暴骑士)] = w =>
+        {
+            // The plant of column 0 shoots half again as fast and takes ten times its health at the next wave.
+            var board = TravelRuns.EnterInvest(w);
+            board.timeUntilNextWave = 1e6f;
+            var rider = w.Plant(PlantType.Peashooter, 0, 1);
+            var other = w.Plant(PlantType.Peashooter, 1, 1);
+            float speed = rider.thePlantSpeed;
+            w.TakeTravelInvestment(InvestBuff.风暴骑士);
+            Assert.Equal(speed * 1.5f, rider.thePlantSpeed, 4);
+            NextWave(w, board, 1);
+            w.Step(2);
+            Assert.False(rider.Exists() && rider.thePlantHealth > 0);
+            Assert.Equal(300, other.thePlantHealth);
+        };
+
+        // Cards dropped.
+        checks[Key(InvestBuff.究极支援)] = w =>
+        {
+            Invested(w, InvestBuff.究极支援);
+            var cards = GameWorld.DroppedCards;
+            Assert.Equal(10, cards.Count);
+            Assert.All(cards, c => Assert.True((int)c.thePlantType is >= 901 and <= 999 && !TypeMgr.IsWaterPlant(c.thePlantType) && c.theSeedCost == 0,
+                $"{c.thePlantType} for {c.theSeedCost}"));
+        };
+        checks[Key(InvestBuff.星辉模仿卡)] = w =>
+        {
+            Invested(w, InvestBuff.星辉模仿卡);
+            var card = Assert.Single(GameWorld.DroppedCards);
+            Assert.Equal((PlantType.Imitater, 0), (card.thePlantType, card.theSeedCost));
+        };
+        checks[Key(InvestBuff.沙里淘金)] = w =>
+        {
+            Invested(w, InvestBuff.沙里淘金);
+            var (standing, used) = MixData._recipes.First(r => (int)r.Key.Item1 < 41 && (int)r.Key.Item2 < 41 && !TypeMgr.IsPot(r.Key.Item1)
+                && !TypeMgr.IsPumpkin(r.Key.Item1) && !TypeMgr.IsWaterPlant(r.Key.Item1) && !TypeMgr.IsWaterPlant(r.Key.Item2)).Key;
+            w.Plant(standing, 2, 2);
+            Assert.NotNull(w.TryPlant(used, 2, 2, free: false));
+            var card = Assert.Single(GameWorld.DroppedCards);
+            Assert.Equal((PlantType.Present, 0), (card.thePlantType, card.theSeedCost));
+        };
+        checks[Key(InvestBuff.免费刷新)] = w =>
+        {
+            var board = Invested(w, InvestBuff.免费刷新);
+            board.ShowChoice(board.theCurrentSurvivalRound);
+            w.Step();
+            var store = Assert.IsType<TravelStore>(MenuWorld.Top);
+            Assert.EndsWith("(+11)", store.refreshText[0].text);
+        };
     }
 }
