@@ -1,0 +1,74 @@
+namespace Lawnguard.Tests.Modes.Travel;
+
+// The ultimate buffs, each taken in the choice between rounds; the plant they serve is set by the factory on the
+// next round, a tough zombie stands in its row, and its hits over a few seconds are compared with the same
+// plant's on a run that took a buff leaving it alone.
+public sealed partial class EveryTravelIdTableTests
+{
+    // The health each hit takes from a zombie standing in the plant's row, for up to the seconds given.
+    static List<int> Hits(MenuWorld world, PlantType kind, float seconds, int most = 200)
+    {
+        world.Plant(kind, 1, 2);
+        var zombie = world.Tough(2, 7f, 100_000_000);
+        var hits = new List<int>();
+        int last = zombie.theHealth;
+        float end = Time.time + seconds;
+        world.RunUntil(() =>
+        {
+            if (zombie.theHealth != last)
+            {
+                hits.Add(last - zombie.theHealth);
+                last = zombie.theHealth;
+            }
+            return hits.Count >= most || Time.time >= end;
+        }, seconds + 1, "the hits");
+        return hits;
+    }
+
+    // The hits of the plant on a run without the buff, then on one with it.
+    static (List<int> plain, List<int> granted) Both(UltiBuff buff, PlantType kind, float seconds, int most = 200)
+    {
+        List<int> On(object grant)
+        {
+            using var world = new MenuWorld();
+            TravelRuns.Chosen(world, grant);
+            return Hits(world, kind, seconds, most);
+        }
+        return (On(AdvBuff.聚光盆), On(buff));
+    }
+
+    // Each hit of the plant is <paramref name="factor"/> times the same hit without the buff.
+    static void HitsTimes(UltiBuff buff, PlantType kind, int factor)
+    {
+        var (plain, granted) = Both(buff, kind, 12f, 5);
+        Assert.Equal(5, plain.Count);
+        Assert.Equal(plain.Select(h => h * factor), granted);
+    }
+
+    // The plant hits at least <paramref name="factor"/> times as often in eight seconds.
+    static void HitsOften(UltiBuff buff, PlantType kind, float factor)
+    {
+        var (plain, granted) = Both(buff, kind, 8f);
+        Assert.True(plain.Count > 0 && granted.Count >= factor * plain.Count, $"{granted.Count} hits beside {plain.Count}");
+    }
+
+    static partial void AddUltimate(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen)
+    {
+        ownTests[Key(UltiBuff.阻冲之)] = () => HitsTimes(UltiBuff.阻冲之, PlantType.UltimateBigGatling, 3);
+        ownTests[Key(UltiBuff.三昧真火)] = () => HitsTimes(UltiBuff.三昧真火, PlantType.UltimateCattail, 3);
+        // The cherry blast a bullet sets off.
+        ownTests[Key(UltiBuff.力大砖飞)] = () => HitsTimes(UltiBuff.力大砖飞, PlantType.UltimateGatling, 3);
+        ownTests[Key(UltiBuff.快速填装)] = () => HitsOften(UltiBuff.快速填装, PlantType.UltimateGatling, 2f);
+        // Its interval falls from 1 s to 0.5 s; the starts of the two runs differ by part of a volley.
+        ownTests[Key(UltiBuff.流星雨)] = () => HitsOften(UltiBuff.流星雨, PlantType.UltimateStar, 1.7f);
+        ownTests[Key(UltiBuff.永动机)] = () => HitsOften(UltiBuff.永动机, PlantType.UltimateHypno, 2f);
+        ownTests[Key(UltiBuff.见者有份)] = () =>
+        {
+            // Every throw is the whole row's volley: two melons on the zombie each time.
+            var (plain, granted) = Both(UltiBuff.见者有份, PlantType.UltimateMelon, 8f, 6);
+            int melon = plain.Min();
+            Assert.Contains(2 * melon, plain);
+            Assert.All(granted, h => Assert.Equal(2 * melon, h));
+        };
+    }
+}
