@@ -52,6 +52,13 @@ public sealed partial class EveryTravelIdTableTests
         Assert.True(plain.Count > 0 && granted.Count >= factor * plain.Count, $"{granted.Count} hits beside {plain.Count}");
     }
 
+    // The plant deals at least <paramref name="factor"/> times the damage in ten seconds.
+    static void HitsHarder(UltiBuff buff, PlantType kind, float factor)
+    {
+        var (plain, granted) = Both(buff, kind, 10f, int.MaxValue);
+        Assert.True(plain.Sum() > 0 && granted.Sum() >= factor * plain.Sum(), $"{granted.Sum()} beside {plain.Sum()}");
+    }
+
     static partial void AddUltimate(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen)
     {
         ownTests[Key(UltiBuff.阻冲之)] = () => HitsTimes(UltiBuff.阻冲之, PlantType.UltimateBigGatling, 3);
@@ -62,6 +69,16 @@ public sealed partial class EveryTravelIdTableTests
         // Its interval falls from 1 s to 0.5 s; the starts of the two runs differ by part of a volley.
         ownTests[Key(UltiBuff.流星雨)] = () => HitsOften(UltiBuff.流星雨, PlantType.UltimateStar, 1.7f);
         ownTests[Key(UltiBuff.永动机)] = () => HitsOften(UltiBuff.永动机, PlantType.UltimateHypno, 2f);
+        // Its blades stay 15 s instead of 5, so more of them cut at once.
+        ownTests[Key(UltiBuff.延时飞刃)] = () => HitsHarder(UltiBuff.延时飞刃, PlantType.UltimateSpruce, 1.5f);
+        // Two back shots beside each forward one.
+        ownTests[Key(UltiBuff.能源补偿)] = () => HitsHarder(UltiBuff.能源补偿, PlantType.UltimateGarlicSplit, 1.5f);
+        ownTests[Key(UltiBuff.精准射击)] = () =>
+        {
+            // The sniper's deadly shot of a million comes every third shot instead of every sixth.
+            var (plain, granted) = Both(UltiBuff.精准射击, PlantType.UltimatePortalSniper, 10f);
+            Assert.Equal((1, 2), (plain.Count(h => h >= 1_000_000), granted.Count(h => h >= 1_000_000)));
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
