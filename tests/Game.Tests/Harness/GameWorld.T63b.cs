@@ -41,11 +41,12 @@ public partial class GameWorld
         Step();
         var store = Assert.IsType<TravelStore>(GameAPP.UIManager!.Peak()[0]);
         ClickCenter(store.transform.Find("Leave")!);
-        // A hard run then takes its zombie entries: the first window, as often as the choice asks.
+        // A hard run then takes its zombie entries, as often as the choice asks: the first window that leaves the
+        // plants standing.
         for (int i = 0; i < 10 && GameAPP.UIManager!.Peak().FirstOrDefault() is TravelBuffMenu entries; i++)
         {
             Step();
-            ClickCenter(entries.options[0]);
+            ClickCenter(entries.options.FirstOrDefault(o => o.buff is not TravelDebuff.植物概率死亡) ?? entries.options[0]);
             Step();
         }
         return NextRound(board, seeds.Length > 0 ? seeds : [PlantType.Peashooter]);

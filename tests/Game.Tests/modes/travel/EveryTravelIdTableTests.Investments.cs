@@ -221,5 +221,48 @@ public sealed partial class EveryTravelIdTableTests
             var store = Assert.IsType<TravelStore>(MenuWorld.Top);
             Assert.EndsWith("(+11)", store.refreshText[0].text);
         };
+
+        checks[Key(InvestBuff.野蛮成长)] = w =>
+        {
+            // From the next round on, each plant doubles its attack on a coin toss.
+            Invested(w, InvestBuff.野蛮成长);
+            for (int column = 0; column < 9; column++)
+            {
+                w.Plant(PlantType.Peashooter, column, 1);
+                w.Plant(PlantType.Peashooter, column, 3);
+            }
+            w.NextInvestRound();
+            // (a zombie entry of the round may have taken a few)
+            var attacks = Lawnf.GetAllPlants().Select(p => p.attackDamage).ToList();
+            Assert.All(attacks, a => Assert.Contains(a, new[] { 20, 40 }));
+            Assert.Equal([20, 40], attacks.Distinct().Order());
+        };
+        checks[Key(InvestBuff.基层贡献)] = w =>
+        {
+            // Two kinds that are not ultimate plants: 6% off each bite.
+            var board = TravelRuns.EnterInvest(w);
+            board.timeUntilNextWave = 1e6f;
+            var pea = w.Plant(PlantType.Peashooter, 2, 2);
+            w.Plant(PlantType.SunFlower, 0, 0);
+            w.TakeTravelInvestment(InvestBuff.基层贡献);
+            int before = pea.thePlantHealth;
+            var zombie = w.Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.5f);
+            zombie.theHealth = zombie.theMaxHealth = 100000;
+            w.RunUntil(() => pea.thePlantHealth < before, 20, "a bite");
+            Assert.Equal((int)(zombie.theAttackDamage * 0.94f), before - pea.thePlantHealth);
+        };
+        checks[Key(InvestBuff.藏一手)] = w =>
+        {
+            // The first zombie in the house of the run wins the round with 10000 points instead of losing it.
+            var board = Invested(w, InvestBuff.藏一手);
+            float points = board.thePoints;
+            w.Zombie(2, Lawnf.GetBoxXFromColumn(0) - 0.5f);
+            w.RunUntil(() => board.thePoints >= points + 10000 || MenuWorld.Stack.Peak().Any(m => m is LoseMenu), 30, "the house reached");
+            w.Step(5);
+            // The round's own pay comes on top.
+            Assert.True(board.thePoints >= points + 10000, $"{board.thePoints} points");
+            Assert.DoesNotContain(MenuWorld.Stack.Peak(), m => m is LoseMenu);
+            Assert.True(board.over);
+        };
     }
 }
