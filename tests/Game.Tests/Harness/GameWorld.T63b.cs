@@ -51,4 +51,24 @@ public partial class GameWorld
         }
         return NextRound(board, seeds.Length > 0 ? seeds : [PlantType.Peashooter]);
     }
+
+    /// <summary>
+    /// Lets a round go on that opened with the investment menu, which holds the game: the player takes an offer
+    /// that leaves the lawn and the health of new plants alone, else the first.
+    /// </summary>
+    public void PassInvestMenu()
+    {
+        StepUntil(() => MenuWorld.Top is TravelInvestMenu, 1f);
+        var offers = Assert.IsType<TravelInvestMenu>(MenuWorld.Top);
+        Step();
+        ClickCenter(offers.options.FirstOrDefault(o => o.buff is InvestBuff id && s_leavesTheLawn.Contains(id)) ?? offers.options[0]);
+        Step();
+    }
+
+    static readonly HashSet<InvestBuff> s_leavesTheLawn =
+    [
+        InvestBuff.气氛组, InvestBuff.简单模式, InvestBuff.难度修改器, InvestBuff.存款回报, InvestBuff.免费刷新, InvestBuff.精准暴击,
+        InvestBuff.固定理财, InvestBuff.打通上下游, InvestBuff.幸运之子, InvestBuff.开源节流, InvestBuff.概率事件, InvestBuff.被动收入,
+        InvestBuff.淘宝积分, InvestBuff.藏一手, InvestBuff.积分大使Tessaly, InvestBuff.攻防一体, InvestBuff.幸运闪避, InvestBuff.基层贡献,
+    ];
 }

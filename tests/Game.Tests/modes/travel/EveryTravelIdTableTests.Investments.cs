@@ -13,6 +13,19 @@ public sealed partial class EveryTravelIdTableTests
 
     static int Attack(int column, int row) => Lawnf.Get1x1Plants(column, row).Single().attackDamage;
 
+    // A route leader from the factory struck down in row 4, waited for until it has gone.
+    static void KillALeader(MenuWorld w)
+    {
+        var leader = w.Tough(4, 8f, 1000, ZombieType.UltimateGargantuar);
+        while (!GameWorld.Gone(leader))
+        {
+            leader.TakeDamage(DmgType.Normal, 1_000_000);
+            w.Step();
+        }
+        w.RunUntil(() => !leader.Exists(), 10, "the leader gone");
+        w.Step();
+    }
+
     // The next wave comes at once; the board is at wave after it.
     static void NextWave(MenuWorld w, Board board, int wave)
     {
@@ -263,6 +276,40 @@ public sealed partial class EveryTravelIdTableTests
             Assert.True(board.thePoints >= points + 10000, $"{board.thePoints} points");
             Assert.DoesNotContain(MenuWorld.Stack.Peak(), m => m is LoseMenu);
             Assert.True(board.over);
+        };
+
+        checks[Key(InvestBuff.鲜血阶梯)] = w =>
+        {
+            // Each leader that dies lends the run 8% more damage for good: a pea of 20 hits for 21, then 23.
+            Invested(w, InvestBuff.鲜血阶梯);
+            w.Plant(PlantType.Peashooter, 0, 2);
+            var target = w.Tough(2, 7f, 100_000_000);
+            int AfterALeaderDies()
+            {
+                // (while a leader stands, its trait armours every zombie)
+                KillALeader(w);
+                int last = target.theHealth;
+                w.RunUntil(() => target.theHealth != last, 10, "a pea");
+                last = target.theHealth;
+                w.RunUntil(() => target.theHealth != last, 10, "a pea");
+                return last - target.theHealth;
+            }
+            Assert.Equal(21, AfterALeaderDies());
+            Assert.Equal(23, AfterALeaderDies());
+        };
+
+        checks[Key(InvestBuff.恢复生机)] = w =>
+        {
+            // From the next round on, each leader that dies heals every plant by a tenth of its maximum.
+            Invested(w, InvestBuff.恢复生机);
+            var board = w.NextInvestRound();
+            w.PassInvestMenu();
+            board.timeUntilNextWave = 1e6f;
+            var nut = w.Plant(PlantType.WallNut, 0, 0);
+            nut.TakeDamage(2000);
+            int wounded = nut.thePlantHealth;
+            KillALeader(w);
+            Assert.Equal(wounded + 400, nut.thePlantHealth);
         };
     }
 }
