@@ -311,5 +311,21 @@ public sealed partial class EveryTravelIdTableTests
             KillALeader(w);
             Assert.Equal(wounded + 400, nut.thePlantHealth);
         };
+
+        ownTests[Key(InvestBuff.气氛组)] = () =>
+        {
+            // At the round's end 300 points for each kind that dealt no damage: the sunflower and the wall-nut.
+            float RoundEndPoints(InvestBuff investment)
+            {
+                using var w = new MenuWorld();
+                var board = Invested(w, investment);
+                w.Plant(PlantType.SunFlower, 0, 0);
+                w.Plant(PlantType.WallNut, 1, 0);
+                float before = board.thePoints;
+                w.NextInvestRound();
+                return Board.Instance!.thePoints - before;
+            }
+            Assert.Equal(RoundEndPoints(InvestBuff.免费刷新) + 600, RoundEndPoints(InvestBuff.气氛组));
+        };
     }
 }
