@@ -65,6 +65,16 @@ public sealed partial class TravelRules : BoardRules
             ? new Refusal(text, CreatePlant.RefusalSeconds)
             : base.TravelRecipeLocked(result);
 
+    /// <summary>Three feet of cold: a zombie whose freeze ends loses 30% of its body and first armour.</summary>
+    public override void OnZombieThawed(Zombie zombie, bool warmed)
+    {
+        if (HasUltiBuff(UltiBuff.三尺之寒) && zombie.theStatus != ZombieStatus.Dying)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, (int)(0.3f * (zombie.theHealth + zombie.theFirstArmorHealth)));
+        }
+        base.OnZombieThawed(zombie, warmed);
+    }
+
     // ---- the blasts ----
 
     /// <summary>Controlled fusion: a doom leaves no crater.</summary>

@@ -79,6 +79,24 @@ public sealed partial class EveryTravelIdTableTests
             var (plain, granted) = Both(UltiBuff.精准射击, PlantType.UltimatePortalSniper, 10f);
             Assert.Equal((1, 2), (plain.Count(h => h >= 1_000_000), granted.Count(h => h >= 1_000_000)));
         };
+        checks[Key(UltiBuff.三尺之寒)] = w =>
+        {
+            // An ice-shroom freezes the zombie; when the freeze ends it loses 30% of what it has left.
+            TravelRuns.Chosen(w, UltiBuff.三尺之寒);
+            var zombie = w.Tough(2, 7f, 10000);
+            w.Plant(PlantType.IceShroom, 1, 4);
+            w.RunUntil(() => zombie.freezeSpeed == 0f, 10, "the freeze");
+            int frozen = zombie.theHealth;
+            w.RunUntil(() =>
+            {
+                if (zombie.freezeSpeed == 0f)
+                {
+                    frozen = zombie.theHealth;
+                }
+                return zombie.freezeSpeed != 0f;
+            }, 20, "the thaw");
+            Assert.Equal(frozen - (int)(0.3f * frozen), zombie.theHealth);
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
