@@ -97,6 +97,32 @@ public sealed partial class EveryTravelIdTableTests
             }, 20, "the thaw");
             Assert.Equal(frozen - (int)(0.3f * frozen), zombie.theHealth);
         };
+        checks[Key(UltiBuff.极速吞噬)] = w =>
+        {
+            // After a swallow the chomper waits 15 s instead of 40 before the next.
+            TravelRuns.Chosen(w, UltiBuff.极速吞噬);
+            var chomper = (UltimateChomper)w.Plant(PlantType.UltimateChomper, 1, 2);
+            var zombie = w.Zombie(2, Lawnf.GetBoxXFromColumn(1) + 1.5f);
+            w.RunUntil(() => GameWorld.Gone(zombie), 20, "the swallow");
+            Assert.InRange(chomper.attributeCountdown, 13f, 15f);
+        };
+        ownTests[Key(UltiBuff.深渊巨口)] = () =>
+        {
+            // The big chomper's bite reaches 2.5 further on each side: the zombie behind its target goes down too.
+            bool SecondSwallowed(object grant)
+            {
+                using var w = new MenuWorld();
+                TravelRuns.Chosen(w, grant);
+                float x = Lawnf.GetBoxXFromColumn(1);
+                w.Plant(PlantType.UltimateBigChomper, 1, 2);
+                var first = w.Zombie(2, x + 1.2f, still: true);
+                var second = w.Zombie(2, x + 5.3f, still: true);
+                w.RunUntil(() => GameWorld.Gone(first), 10, "the bite");
+                w.Step(2);
+                return GameWorld.Gone(second);
+            }
+            Assert.Equal((false, true), (SecondSwallowed(AdvBuff.聚光盆), SecondSwallowed(UltiBuff.深渊巨口)));
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
