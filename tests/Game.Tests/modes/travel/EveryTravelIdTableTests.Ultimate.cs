@@ -123,6 +123,39 @@ public sealed partial class EveryTravelIdTableTests
             }
             Assert.Equal((false, true), (SecondSwallowed(AdvBuff.聚光盆), SecondSwallowed(UltiBuff.深渊巨口)));
         };
+        ownTests[Key(UltiBuff.万籁俱寂)] = () =>
+        {
+            // A gloom that falls blasts its surroundings with a million beside its own 1800.
+            int Blast(object grant)
+            {
+                using var w = new MenuWorld();
+                TravelRuns.Chosen(w, grant);
+                var gloom = w.Plant(PlantType.UltimateGloom, 3, 2);
+                var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(4), 100_000_000);
+                int before = zombie.theHealth;
+                gloom.Die(Plant.DieReason.Default);
+                w.Step(3);
+                return before - zombie.theHealth;
+            }
+            int plain = Blast(AdvBuff.聚光盆);
+            Assert.Equal(plain + 1_000_000, Blast(UltiBuff.万籁俱寂));
+        };
+        ownTests[Key(UltiBuff.普度众生)] = () =>
+        {
+            // The hypnotist's puffs charm zombies above 60% of their health too: of ten at 70%, some turn.
+            int Charmed(object grant)
+            {
+                using var w = new MenuWorld();
+                TravelRuns.Chosen(w, grant);
+                w.Plant(PlantType.UltimateHypno, 1, 2);
+                var zombies = Enumerable.Range(0, 10).Select(_ => w.Tough(2, 6f)).ToList();
+                zombies.ForEach(z => z.theHealth = 70000);
+                w.RunFor(10f);
+                return zombies.Count(z => z.isMindControlled);
+            }
+            Assert.Equal(0, Charmed(AdvBuff.聚光盆));
+            Assert.True(Charmed(UltiBuff.普度众生) > 0);
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
