@@ -156,6 +156,13 @@ public sealed partial class EveryTravelIdTableTests
             Assert.Equal(0, Charmed(AdvBuff.聚光盆));
             Assert.True(Charmed(UltiBuff.普度众生) > 0);
         };
+        checks[Key(UltiBuff.金光闪闪)] = w =>
+        {
+            // With 20000 sun the 5000 above 15000 adds 20 to a cabbage for each 200: 500 more on the first hit.
+            TravelRuns.Chosen(w, UltiBuff.金光闪闪).theSun = 20000;
+            var hits = Hits(w, PlantType.UltimateCabbage, 8f, 1);
+            Assert.Equal(PlantDataManager.GetPlantData(PlantType.UltimateCabbage)!.attackDamage + 500, Assert.Single(hits));
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
