@@ -163,6 +163,15 @@ public sealed partial class EveryTravelIdTableTests
             var hits = Hits(w, PlantType.UltimateCabbage, 8f, 1);
             Assert.Equal(PlantDataManager.GetPlantData(PlantType.UltimateCabbage)!.attackDamage + 500, Assert.Single(hits));
         };
+        checks[Key(UltiBuff.斩将祭旗)] = w =>
+        {
+            // A leader's death is a charge of its own, beside one for each 500 deaths.
+            TravelRuns.Chosen(w, UltiBuff.斩将祭旗);
+            var pepper = (UltimateJalapeno)w.Plant(PlantType.UltimateJalapeno, 0, 0);
+            int charges = pepper.attributeCount;
+            KillALeader(w);
+            Assert.Equal(charges + 1, pepper.attributeCount);
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
