@@ -172,6 +172,15 @@ public sealed partial class EveryTravelIdTableTests
             KillALeader(w);
             Assert.Equal(charges + 1, pepper.attributeCount);
         };
+        checks[Key(UltiBuff.打折券)] = w =>
+        {
+            // The fifth round's store sells an unlock of 2000 for 1401.
+            TravelRuns.Chosen(w, UltiBuff.打折券).ShowChoice(5);
+            w.Step();
+            var store = Assert.IsType<TravelStore>(MenuWorld.Top);
+            Assert.All(store.buyPlantWindows.Where(b => b.buff != null), b => Assert.Equal(1401, b.cost));
+            Assert.Contains(store.buyPlantWindows, b => b.buff != null);
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
