@@ -181,6 +181,19 @@ public sealed partial class EveryTravelIdTableTests
             Assert.All(store.buyPlantWindows.Where(b => b.buff != null), b => Assert.Equal(1401, b.cost));
             Assert.Contains(store.buyPlantWindows, b => b.buff != null);
         };
+        ownTests[Key(UltiBuff.三位一体)] = () =>
+        {
+            // The laser pumpkin comes with all three of its flies instead of one.
+            int Flies(object grant)
+            {
+                using var w = new MenuWorld();
+                TravelRuns.Chosen(w, grant);
+                var pumpkin = (UltimatePumpkin)w.Plant(PlantType.UltimatePumpkin, 2, 2);
+                w.Step(3);
+                return new[] { pumpkin.littleFly, pumpkin.littleFly2, pumpkin.littleFly3 }.Count(f => f.Exists());
+            }
+            Assert.Equal((1, 3), (Flies(AdvBuff.聚光盆), Flies(UltiBuff.三位一体)));
+        };
         ownTests[Key(UltiBuff.见者有份)] = () =>
         {
             // Every throw is the whole row's volley: two melons on the zombie each time.
