@@ -10,6 +10,7 @@ namespace Lawnguard;
 public class EveBuffMenu : BaseMenu
 {
     public const int WindowCount = 5;
+    public const string TakenText = "这个词条已经被其他路选择";
 
     public readonly List<EveOptionWindow> windows = new();
     public bool look;
@@ -84,14 +85,19 @@ public class EveBuffMenu : BaseMenu
     /// <summary>The player's pick for the bet row, then every other team's; the round starts 3 s later.</summary>
     public void SelectOption(EveOptionWindow window)
     {
-        if (look || _picked || Data is not { } data)
+        if (look || Data is not { } data)
         {
             return;
         }
+        // A taken window says so even once the player has picked, when every window has gone to some row.
         if (window.selected || window.buffType == null)
         {
             GameAPP.PlaySound(SoundType.Buzzer, 0.5f, 1f);
-            InGameText.Instance.ShowText("这个词条已经被其他路选择", 3f, false);
+            InGameText.Instance.ShowText(TakenText, 3f, false);
+            return;
+        }
+        if (_picked)
+        {
             return;
         }
         _picked = true;

@@ -9,7 +9,7 @@ public class PVPRandomManager : Behaviour
 {
     public const int Lives = 10, OwnRows = 3, SplitColumn = 5, GiftCost = 100;
     public const float GiftCooldown = 7.5f;
-    public const float Grace = 15f, Income = 37.5f, PlayerIncome = 25f, PairCost = 200f, LostLifeSun = 500f;
+    public const float Grace = 15f, GloveCooldown = 20f, Income = 37.5f, PlayerIncome = 25f, PairCost = 200f, LostLifeSun = 500f;
     public const string LivesFormat = "玩家\n{0}/10\n\n\n\n\n电脑\n{1}/10";
     public const string StartText = "让僵尸碰到456路的底线\n不要让僵尸碰到123路的底线";
 
@@ -56,6 +56,7 @@ public class PVPRandomManager : Behaviour
             cards.CreateCard(FunctionCardType.RandomPlacePlantCard);
             cards.CreateCard(FunctionCardType.RandomPlaceZombieCard);
         }
+        GameAPP.PlayMusic(MusicType.Day);
         for (int column = 0; column < board.columnNum; column++)
         {
             for (int row = 0; row < board.rowNum; row++)
@@ -67,6 +68,15 @@ public class PVPRandomManager : Behaviour
             }
         }
         sun = 500;
+        InitBoard.SetHud("LevProgress", true);
+        InitBoard.SetHud("GloveBank", true);
+        if (Glove.Instance.Exists())
+        {
+            Glove.Instance!.fullCD = GloveCooldown;
+        }
+        // The duel runs a Travel record of its own, which lives with the lawn: its dooms leave no crater.
+        TravelMgr.Instance = gameObject.AddComponent<TravelMgr>();
+        TravelMgr.Instance.GetNormalBuff(AdvBuff.可控核聚变);
         AddLivesText();
         FunctionCardServices.PlayerSetPlant = PlayerSetPlant;
         FunctionCardServices.PlayerSetZombie = PlayerSetZombie;

@@ -62,6 +62,11 @@ public partial class TravelMgr
                     continue;
                 }
             }
+            // The reserve power and the mower guard serve the mowers of the land camp only.
+            if (buff is AdvBuff.Rogue_后备能源 or AdvBuff.Rogue_推车保护 && RogueManager.Instance.campType != CampType.Land)
+            {
+                continue;
+            }
             if (id is >= 6001 and <= 6008)
             {
                 var plant = TravelDictionary.AdvBuffPlantPairs[buff];

@@ -68,6 +68,16 @@ public sealed partial class TravelRules : BoardRules
     /// <summary>排山倒海: a card from the bank plants its kind down the whole column, as a column board does.</summary>
     public override bool CardPlantsColumn => HasBuff(AdvBuff.排山倒海) || base.CardPlantsColumn;
 
+    /// <summary>Three feet of cold: a zombie whose freeze ends loses 30% of its body and first armour.</summary>
+    public override void OnZombieThawed(Zombie zombie, bool warmed)
+    {
+        if (HasUltiBuff(UltiBuff.三尺之寒) && zombie.theStatus != ZombieStatus.Dying)
+        {
+            zombie.TakeDamage(DmgType.Shieldless, (int)(0.3f * (zombie.theHealth + zombie.theFirstArmorHealth)));
+        }
+        base.OnZombieThawed(zombie, warmed);
+    }
+
     // ---- the blasts ----
 
     /// <summary>Controlled fusion: a doom leaves no crater.</summary>

@@ -25,6 +25,18 @@ public class EveBuffTests
         return board;
     }
 
+    // The choice before a round of the five-round game, with the player betting on row.
+    static (NewEveData data, EveBuffMenu menu) OpenChoice(MenuWorld game, int row)
+    {
+        IZSandboxTests.OpenSandbox(game);
+        game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/NewEveMode");
+        var data = Eve.newEveData;
+        data.selectedRow = row;
+        Eve.SelectConfirm();
+        game.Step();
+        return (data, Assert.IsType<EveBuffMenu>(MenuWorld.Top));
+    }
+
     [Fact]
     public void A_last_stand_halves_the_rows_health_then_takes_nine_tenths_of_it_and_triples_the_attack()
     {
@@ -76,13 +88,7 @@ public class EveBuffTests
     public void The_choice_gives_every_team_one_offer_fewest_points_first_and_takes_one_pick_only()
     {
         using var game = Journeys.Start();
-        IZSandboxTests.OpenSandbox(game);
-        game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/NewEveMode");
-        var data = Eve.newEveData;
-        data.selectedRow = 4;
-        Eve.SelectConfirm();
-        game.Step();
-        var menu = Assert.IsType<EveBuffMenu>(MenuWorld.Top);
+        var (data, menu) = OpenChoice(game, 4);
         var offered = menu.windows.Select(w => w.buffType!.Value).ToList();
         Assert.Equal(5, offered.Distinct().Count());
         game.Click(menu, "Window3");
@@ -101,6 +107,23 @@ public class EveBuffTests
         game.Step();
         var next = Assert.IsType<EveBuffMenu>(MenuWorld.Top);
         Assert.Empty(next.windows.Select(w => w.buffType!.Value).Intersect(offered));
+    }
+
+    [Fact]
+    public void Clicking_a_window_another_row_took_buzzes_and_says_so()
+    {
+        using var game = Journeys.Start();
+        var (data, menu) = OpenChoice(game, 0);
+        game.Click(menu, "Window1");
+        var taken = data.eveBuffs.Select(row => row.ToList()).ToList();
+        game.Step();
+        Assert.False(GameWorld.Played(SoundType.Buzzer));
+
+        // Window 4 went to a team of the computer.
+        game.Click(menu, "Window4");
+        Assert.Equal(EveBuffMenu.TakenText, GameWorld.Message);
+        Assert.True(GameWorld.Played(SoundType.Buzzer));
+        Assert.Equal(taken, data.eveBuffs.Select(row => row.ToList()).ToList());
     }
 
     [Fact]

@@ -43,6 +43,23 @@ public class DuelTests
     }
 
     [Fact]
+    public void The_duel_opens_with_the_day_music_a_twenty_second_glove_and_dooms_that_leave_no_crater()
+    {
+        var (game, duel) = Duel();
+        using var _ = game;
+        Assert.Equal(nameof(MusicType.Day), GameAPP.music!.clip?.name);
+        Assert.Equal(20f, Glove.Instance!.fullCD);
+        Assert.True(InGameUI.Instance!.GloveBank!.activeInHierarchy);
+        Assert.True(InGameUI.Instance.LevProgress!.activeInHierarchy);
+        // The controlled fusion the duel grants: a doom on the lawn leaves its cell plantable.
+        var doom = game.Board.GetComponent<CreatePlant>()!.SetPlant(1, 1, P.DoomShroom, null, default, true, false)!;
+        game.RunUntil(() => !doom.Exists() || doom.thePlantHealth <= 0, 10, "the blast");
+        game.Step(2);
+        Assert.Equal(0, game.Board.gridSystem.GetPitNum(1, 1));
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void A_first_plant_starts_the_computer_at_once()
     {
         var (game, duel) = Duel();

@@ -25,19 +25,36 @@ public sealed class TravelAdventureTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_lists_the_nineteen_levels_on_one_page_and_no_strong_level_without_a_definition()
+    public void The_menu_lists_the_nineteen_weak_levels_and_the_twenty_six_strong_ones_each_on_one_page()
     {
         GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.SolarPot);
+        GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.UltimateTorch);
         var menu = OpenMenu();
-        Assert.Equal(Enumerable.Range(1, 19), menu.levelButtons.Keys.Order());
+        Assert.Equal(Enumerable.Range(1, 19).Concat(Enumerable.Range(1000, 26)), menu.levelButtons.Keys.Order());
         Assert.Equal(1, menu.weakPage!.transform.childCount);
         Assert.Equal(19, menu.weakPage.transform.GetChild(0).childCount);
         Assert.Equal(1, menu.strongPage!.transform.childCount);
-        Assert.Equal(0, menu.strongPage.transform.GetChild(0).childCount);
+        Assert.Equal(26, menu.strongPage.transform.GetChild(0).childCount);
         Assert.False(menu.strongPage.gameObject.activeSelf);
+        Assert.Equal(Lawnf.GetName(PlantType.UltimateGatling), menu.levelButtons[1000].transform.Find("Name")!.GetComponent<UIText>()!.text);
         bool Won(int level) => menu.levelButtons[level].transform.Find(TravelAdvantureMenu.Trophy)!.gameObject.activeSelf;
         Assert.True(Won(15));
         Assert.False(Won(1));
+        Assert.True(Won(1001));
+        Assert.False(Won(1000));
+    }
+
+    [Fact]
+    public void A_strong_level_starts_from_its_button_on_the_strong_list()
+    {
+        var menu = OpenMenu();
+        world.Click(menu, "StrongTab");
+        Assert.True(menu.strongPage!.gameObject.activeSelf);
+        world.Click(menu.levelButtons[1000]);
+        world.StartFromChooser();
+        Assert.Equal((LevelType.TravelAdvanture, 1000), (GameAPP.theBoardType, GameAPP.theBoardLevel));
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+        Assert.Empty(world.Log.Errors);
     }
 
     [Fact]

@@ -7,16 +7,6 @@ public sealed class TravelEconomyTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    // The sun the first sky sun brings when it has flown to the counter.
-    int SkySun(Board board)
-    {
-        world.RunUntil(() => board.GetComponentsInChildren<CoinSun>().Any(), 20, "falling sun");
-        var falling = board.GetComponentsInChildren<CoinSun>().First();
-        int before = board.theSun;
-        world.RunUntil(() => !GameWorld.OnLawn(falling), 20, "sun collected");
-        return board.theSun - before;
-    }
-
     [Theory]
     [InlineData(TravelDifficulty.Normal, 25)]
     [InlineData(TravelDifficulty.Curse, 100)]
@@ -25,7 +15,7 @@ public sealed class TravelEconomyTests : IDisposable
         var board = TravelRuns.Enter(world, difficulty);
         board.timeUntilNextWave = 1e6f;
 
-        Assert.Equal(sun, SkySun(board));
+        Assert.Equal(sun, world.SkySun(board));
     }
 
     [Fact]
@@ -36,7 +26,7 @@ public sealed class TravelEconomyTests : IDisposable
         board.timeUntilNextWave = 1e6f;
         board.theSun = 99990;
 
-        SkySun(board);
+        world.SkySun(board);
 
         Assert.Equal(100000, board.theSun);
     }

@@ -81,6 +81,8 @@ public static class RogueMenuPages
         menu.leaderDescription.lineSpacing = 1.2f;
         menu.leaderDescription.raycastTarget = false;
         Button("Confirm", root, "开始游戏", new Vector2(0, -400), menu.EnterGame);
+        // The run may be cursed before it starts: the curse menu opens over this one and, confirmed, closes both.
+        Button("Curse", root, "诅咒之旅", new Vector2(610, -400), () => menu.PushMenuUp(nameof(UIType.TravelCurseMenu)));
         return root.gameObject;
     }
 

@@ -27,24 +27,22 @@ static class InvestHelp
     public static bool PastHalf(Board board) => board.theWave > board.theMaxWave / 2;
 
     /// <summary>
-    /// Sets <paramref name="key"/> on every plant once the round passes its half. The check runs at every new
-    /// wave until the half is passed, so the plants standing then get the bonus whatever wave the board began at.
+    /// At the board's next wave, when it is past the half, sets <paramref name="key"/> on every plant. The check is
+    /// made once: a round begun at its first wave spends it there, so what the plants hold then stays the round.
     /// </summary>
     public static void AtHalf(Board board, PlantDamageAdder key, float value)
     {
-        void Check()
+        EventManager.AddListenerOnce(GameEvent.BoardWaveAdd, () =>
         {
             if (!board.IsLiveBoard || !PastHalf(board))
             {
                 return;
             }
-            EventManager.RemoveListener(GameEvent.BoardWaveAdd, Check);
             foreach (var plant in Lawnf.GetAllPlants())
             {
                 plant.ModifyDamage(key, value, false);
             }
-        }
-        EventManager.AddListener(GameEvent.BoardWaveAdd, Check);
+        });
     }
 
     /// <summary>

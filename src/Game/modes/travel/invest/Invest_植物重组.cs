@@ -6,23 +6,27 @@ public sealed class Invest_植物重组 : InvestBuffData
 {
     public override string GetDescription() => "将场上的植物变为随机植物，这一轮中手套不再有冷却，立即获得1000积分";
 
+    // Each plant gives way to a gift box that a plant of the full pool at once replaces, as on a super-random
+    // board; the board keeps its own tag afterwards.
     public override void OnSelect(Board board)
     {
-        var kinds = Lawnf.GetAllPlantTypes().Where(t => Lawnf.IsBasicPlant(t) && !TypeMgr.IsWaterPlant(t)).ToList();
         var factory = CreatePlant.Instance;
-        foreach (var plant in Lawnf.GetAllPlants())
+        foreach (var plant in Lawnf.GetAllPlants().ToList())
         {
             int column = plant.thePlantColumn, row = plant.thePlantRow;
-            plant.Die();
-            if (factory != null && kinds.Count > 0)
+            plant.Die(Plant.DieReason.Default);
+            bool superRandom = board.boardTag.isSuperRandom;
+            board.boardTag.isSuperRandom = true;
+            if (factory?.SetPlant(column, row, PlantType.Present, null, default, false, true) is Present gift)
             {
-                factory.SetPlant(column, row, kinds[Random.Range(0, kinds.Count)]);
+                gift.SuperRandomPlant(false);
             }
+            board.boardTag.isSuperRandom = superRandom;
         }
         InvestHelp.Points(board, 1000);
         if (Glove.Instance.Exists())
         {
-            Glove.Instance.fullCD = 0;
+            Glove.Instance!.fullCD = 0;
         }
     }
 }

@@ -32,8 +32,8 @@ public class TravelAdvantureMenu : BaseMenu
     public void InitStrongUltis() => Fill(strongPage, strong: true);
 
     /// <summary>
-    /// One list: a button for every level of the list that has a definition (a strong level without one would
-    /// start a board with nothing defined, so it gets none), 28 to a page.
+    /// One list, 28 to a page: a weak level gets a button only with a definition; a strong level always gets one,
+    /// numbered by its definition when it has one, else by its own value.
     /// </summary>
     void Fill(Page? page, bool strong)
     {
@@ -45,8 +45,9 @@ public class TravelAdvantureMenu : BaseMenu
         int onSheet = 0;
         foreach (var value in Enum.GetValues<TravelAdvanture>())
         {
-            if (!LevelManager.TryGetLevelData(LevelType.TravelAdvanture, (int)value, out var level)
-                || (level.LevelNumber >= 1000) != strong)
+            bool defined = LevelManager.TryGetLevelData(LevelType.TravelAdvanture, (int)value, out var level);
+            int number = defined ? level!.LevelNumber : (int)value;
+            if (strong ? number < 1000 : !defined || number > 999)
             {
                 continue;
             }
@@ -55,7 +56,6 @@ public class TravelAdvantureMenu : BaseMenu
                 sheet = NewSheet(page, false);
                 onSheet = 0;
             }
-            int number = level.LevelNumber;
             var at = new Vector2((onSheet % Columns - (Columns - 1) / 2f) * (ButtonSize.X + 16), 300 - onSheet / Columns * (ButtonSize.Y + 16));
             levelButtons[number] = LevelButton(sheet, value, number, at);
             onSheet++;
