@@ -61,6 +61,7 @@ public sealed partial class EveryTravelIdTableTests
 
     static partial void AddUltimate(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen)
     {
+        ownTests[Key(UltiBuff.蒜毒骤发)] = () => new TravelPoisonTests().Garlic_poison_builds_as_the_run_says(UltiBuff.蒜毒骤发, true, 40, 120);
         ownTests[Key(UltiBuff.阻冲之)] = () => HitsTimes(UltiBuff.阻冲之, PlantType.UltimateBigGatling, 3);
         ownTests[Key(UltiBuff.三昧真火)] = () => HitsTimes(UltiBuff.三昧真火, PlantType.UltimateCattail, 3);
         // The cherry blast a bullet sets off.
