@@ -120,7 +120,10 @@ public class SynergyDisplay : CanvasUpUI
         {
             return null;
         }
-        var holder = UIFactory.CreateRect("SynergyDisplay", GameAPP.canvasUp, new Vector2(300, 10));
+        // The panel belongs to the board it shows: it goes with the board's node on the upper canvas, so each
+        // round's board brings one panel and takes it away again.
+        var parent = Board.Instance?.UIParent is { } node && node.Exists() ? node : GameAPP.canvasUp;
+        var holder = UIFactory.CreateRect("SynergyDisplay", parent, new Vector2(300, 10));
         holder.anchorMin = holder.anchorMax = holder.pivot = new Vector2(0, 0.5f);
         holder.anchoredPosition = Vector2.Zero;
         var face = MenuLook.SlicedImage("Content", holder, MenuLook.Panel, new Color(0.18f, 0.2f, 0.14f, 0.78f), new Vector2(300, 200));
