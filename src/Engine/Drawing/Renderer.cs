@@ -332,7 +332,7 @@ internal static class DrawingRegistry
         Changed(r);
         r.registryIndex = renderers.Count;
         renderers.Add(r);
-        if (!r.inDrawOrder)
+        if (!r.inDrawOrder && !addedOverflow)
         {
             if (added.Count < AddedCap)
             {
@@ -340,6 +340,9 @@ internal static class DrawingRegistry
             }
             else
             {
+                // The next build looks through every active renderer: the list is let go, so that a run without
+                // builds (headless) does not hold thousands of renderers long destroyed, and all they hang on to.
+                added.Clear();
                 addedOverflow = true;
             }
         }

@@ -10,7 +10,8 @@ public class ModeCycleTests
     public static TheoryData<string> Modes => new()
     {
         "adventure", "star adventure", "survival", "travel", "travel invest", "rogue", "zombie placing", "tower",
-        "abyss", "treasure", "shooting", "god shooting", "garden",
+        "abyss", "treasure", "shooting", "god shooting", "garden", "explore", "travel adventure", "new adventure",
+        "skin level", "tower challenge", "match3 2",
         "zuma", "match3", "billiards", "pvp vase", "snake", "chess", "2048", "card draw", "fruit ninja",
         "fruit ninja rogue", "flag", "brick", "brick endless", "bubble", "minesweeper", "rhythm",
     };
@@ -26,6 +27,12 @@ public class ModeCycleTests
         "tower" => (LevelType.TowerLevel, 1),
         "abyss" => (LevelType.AbyssLevel, 1),
         "treasure" => (LevelType.Challenge, (int)ChallengeLevel.TreasureLevel1),
+        "explore" => (LevelType.Explore, (int)PlantType.SnowPeaShooter),
+        "travel adventure" => (LevelType.TravelAdvanture, 1),
+        "new adventure" => (LevelType.NewAdvanture, 1),
+        "skin level" => (LevelType.SkinLevel, 3),
+        "tower challenge" => (LevelType.Challenge, (int)ChallengeLevel.TowerDefense),
+        "match3 2" => (LevelType.Challenge, (int)ChallengeLevel.Bejeweled2),
         "shooting" => (LevelType.Challenge, (int)ChallengeLevel.Shooting),
         "god shooting" => (LevelType.Challenge, (int)ChallengeLevel.GodShooting),
         "zuma" => (LevelType.Challenge, UIMgr.ZumaLevel),
