@@ -1,14 +1,11 @@
 namespace Lawnguard;
 
-/// <summary>
-/// Moves its UI element onto the upper canvas on its first frame, keeping where it is on screen. An element
-/// already on it stays where it is, inside the node that owns it.
-/// </summary>
+/// <summary>Moves its UI element onto the upper canvas on its first frame, keeping where it is on screen.</summary>
 public class CanvasUpUI : Behaviour
 {
     public override void Start()
     {
-        if (GameAPP.canvasUp != null && !transform.IsChildOf(GameAPP.canvasUp))
+        if (GameAPP.canvasUp != null)
         {
             transform.SetParent(GameAPP.canvasUp, true);
         }

@@ -21,8 +21,11 @@ public class SynergyPanelRoundsTests
 
         var panels = Scene.AllInHierarchyOrder().Where(g => g.GetComponent<SynergyDisplay>() != null).ToList();
         var panel = Assert.Single(panels);
-        Assert.True(panel.transform.IsChildOf(board.UIParent!), "the panel hangs under the board that shows it");
+        Assert.Same(board, panel.GetComponent<SynergyDisplay>()!.board);
         Assert.True(panel.transform.IsChildOf(GameAPP.canvasUp!));
+        // At the left edge of the screen, as a panel straight on the upper canvas stands.
+        var edge = RectTransform.Of(GameAPP.canvasUp!.gameObject).worldBounds.min.X;
+        Assert.Equal(edge, RectTransform.Of(panel).worldBounds.min.X, 2);
         Assert.Empty(world.Log.Errors);
     }
 }
