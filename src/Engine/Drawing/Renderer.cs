@@ -349,6 +349,24 @@ internal static class DrawingRegistry
         version++;
     }
 
+    /// <summary>
+    /// A frame that builds no list (headless) lets go of the renderers that came: the next build looks through every
+    /// active renderer instead, and until then nothing destroyed is held here, nor what it hangs on to.
+    /// </summary>
+    internal static void LetQueuedGo()
+    {
+        if (added.Count > 0)
+        {
+            added.Clear();
+            addedOverflow = true;
+        }
+        if (rekeyedRoots.Count > 0)
+        {
+            rekeyedRoots.Clear();
+            keysChanged = true;
+        }
+    }
+
     public static void Remove(Renderer r)
     {
         Changed(r);
