@@ -15,7 +15,8 @@ public static class Program
     /// <c>puzzles [SECONDS]</c> for the minesweeper opening and a match-3 cascade, or
     /// <c>startup [RUNS]</c> for the start-up's stages timed one by one, or
     /// <c>slow CASE [SECONDS]</c> for what the slowest frames spend their time on, stage by stage, or
-    /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages.
+    /// <c>strays CASE [SECONDS]</c> for the frames that allocate at all, with their stages, or
+    /// <c>soak [--minutes N]</c> for the modes visited one after another with the memory and errors of each visit.
     /// </summary>
     public static int Main(string[] args)
     {
@@ -57,6 +58,11 @@ public static class Program
         if (args.Length > 0 && args[0] == "garden")
         {
             BigGardenBench.Run(args[1..]);
+            return 0;
+        }
+        if (args.Length > 0 && args[0] == "soak")
+        {
+            SoakLoop.Run(args[1..]);
             return 0;
         }
         if (args.Length > 0 && args[0] == "levels")

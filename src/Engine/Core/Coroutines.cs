@@ -185,11 +185,15 @@ internal static class Coroutines
         return new Coroutine(owner, routine) { unkept = true };
     }
 
+    // A spare lets go of its owner and routine: the owner's object (and the board it hangs in) would otherwise stay
+    // alive for as long as the spare waits, long after the object was destroyed.
     static void Spare(Coroutine co)
     {
         co.stack.Clear();
         co.condition = null;
         co.waitingFor = null;
+        co.owner = null!;
+        co.root = null!;
         s_spare.Push(co);
     }
 

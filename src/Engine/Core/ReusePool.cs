@@ -390,6 +390,7 @@ public sealed class ReusePool
     static EngineObject[]? Pristine(ObjectTemplate template, GameObject adopted, IReadOnlyCollection<string>? remade)
     {
         GameObject go;
+        bool complete;
         Scene.BeginConstruction();
         try
         {
@@ -399,22 +400,25 @@ public sealed class ReusePool
                 go.name = template.name;
             }
             go.templateName = template.name;
-            if (!Complete(go, adopted, remade))
-            {
-                go = null!;
-            }
+            complete = Complete(go, adopted, remade);
         }
         finally
         {
             Scene.EndConstructionWithoutAwake();
         }
-        if (go == null)
-        {
-            return null;
-        }
+        // The build leaves the scene either way: a kind whose trees cannot be completed is not kept, and its one
+        // trial build must not stay behind as a lifeless copy at the scene's root.
         var list = new List<EngineObject>();
         Collect(go, list);
         Scene.Detach(list);
+        if (!complete)
+        {
+            foreach (var obj in list)
+            {
+                obj.destroyed = true;
+            }
+            return null;
+        }
         return list.ToArray();
     }
 

@@ -180,6 +180,10 @@ public sealed class DrawingSystem : EngineSystem
         {
             Build();
         }
+        else
+        {
+            DrawingRegistry.LetQueuedGo();
+        }
     }
 
     protected internal override void Reset()

@@ -332,7 +332,7 @@ internal static class DrawingRegistry
         Changed(r);
         r.registryIndex = renderers.Count;
         renderers.Add(r);
-        if (!r.inDrawOrder)
+        if (!r.inDrawOrder && !addedOverflow)
         {
             if (added.Count < AddedCap)
             {
@@ -340,10 +340,31 @@ internal static class DrawingRegistry
             }
             else
             {
+                // The next build looks through every active renderer: the list is let go, so that a run without
+                // builds (headless) does not hold thousands of renderers long destroyed, and all they hang on to.
+                added.Clear();
                 addedOverflow = true;
             }
         }
         version++;
+    }
+
+    /// <summary>
+    /// A frame that builds no list (headless) lets go of the renderers that came: the next build looks through every
+    /// active renderer instead, and until then nothing destroyed is held here, nor what it hangs on to.
+    /// </summary>
+    internal static void LetQueuedGo()
+    {
+        if (added.Count > 0)
+        {
+            added.Clear();
+            addedOverflow = true;
+        }
+        if (rekeyedRoots.Count > 0)
+        {
+            rekeyedRoots.Clear();
+            keysChanged = true;
+        }
     }
 
     public static void Remove(Renderer r)

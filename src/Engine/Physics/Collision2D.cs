@@ -40,6 +40,16 @@ public sealed class Collision2D
     /// <summary>Unit normal pointing from the other collider towards the receiving one.</summary>
     public Vector2 normal => _contacts[0].normal;
 
+    /// <summary>Lets go of the colliders and bodies: a contact waiting in the world's pool holds nothing destroyed.</summary>
+    internal void Forget()
+    {
+        collider = null!;
+        otherCollider = null!;
+        rigidbody = null;
+        otherRigidbody = null;
+        _contacts[0] = default;
+    }
+
     internal void Set(Collider2D self, Collider2D other, Rigidbody2D? selfBody, Rigidbody2D? otherBody,
         Vector2 relative, Vector2 point, Vector2 normalTowardsSelf, float separation)
     {

@@ -90,6 +90,8 @@ internal sealed class PhysicsContact
         bodyB = null;
         bodyObjectA = null;
         bodyObjectB = null;
+        collisionA?.Forget();
+        collisionB?.Forget();
         isNew = false;
         entered = false;
         inMap = false;

@@ -94,6 +94,47 @@ public class CoroutineTaskTests : IDisposable
     void OnLog(string m, string t, LogType type) => _logs.Add((m, type));
 
     [Fact]
+    public void A_finished_coroutine_waiting_for_reuse_does_not_keep_its_destroyed_owner()
+    {
+        var owners = new List<WeakReference>();
+        for (int i = 0; i < 12; i++)
+        {
+            owners.Add(Owner("o" + i));
+        }
+        Scene.Frame(0.016);
+        Scene.Frame(0.016);
+        DestroyAll(owners);
+        Scene.Frame(0.016);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(0, owners.Count(w => w.IsAlive));
+    }
+
+    static IEnumerator Twice()
+    {
+        yield return null;
+    }
+
+    // Made and destroyed out of the test's own frame, so no local of the test holds one.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Owner(string name)
+    {
+        var o = new GameObject(name).AddComponent<RoutineOwner>();
+        o.RunCoroutine(Twice());
+        return new WeakReference(o.gameObject);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    internal static void DestroyAll(List<WeakReference> objects)
+    {
+        foreach (var w in objects)
+        {
+            EngineObject.Destroy((GameObject)w.Target!);
+        }
+    }
+
+    [Fact]
     public void Coroutine_runs_to_its_first_yield_at_once_and_then_step_by_step()
     {
         var o = new GameObject("o").AddComponent<RoutineOwner>();

@@ -53,6 +53,26 @@ public sealed class ReusePoolTests
     }
 
     [Theory]
+    [InlineData("extra")]
+    [InlineData("part/extra")]
+    public void ATreeItsTemplateCannotBuildIsNotKeptAndItsTrialBuildsLeaveNothingInTheScene(string grown)
+    {
+        var pool = new ReusePool();
+        var go = EngineObject.Instantiate(Kept);
+        var at = grown.Contains('/') ? go.transform.Find("part")! : go.transform;
+        new GameObject("extra").transform.SetParent(at, false);
+        int before = Scene.objectCount;
+
+        pool.Adopt(go, Kept);
+        Scene.Frame(0.05);
+
+        Assert.NotNull(pool.RefusalOf(Kept));
+        Assert.Equal(before, Scene.objectCount);
+        Assert.Equal(3, Scene.AllInHierarchyOrder().Count());
+        Assert.Equal(1, Woke.awakes);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AKeptTreeDestroyedAloneOrWithItsCarrierComesBackOnceAsANewRoot(bool carried)

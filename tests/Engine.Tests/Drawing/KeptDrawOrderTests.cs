@@ -233,6 +233,42 @@ public sealed class KeptDrawOrderTests
     }
 
     [Fact]
+    public void A_long_run_without_builds_lets_destroyed_renderers_go_and_its_next_build_still_matches_a_fresh_one()
+    {
+        var lawn = new Lawn();
+        var system = DrawingSystem.current;
+        system.Build();
+        system.buildEachFrame = false;
+        var gone = new List<WeakReference>();
+        // A headless run: objects come and go for many frames and nothing is drawn.
+        for (int frame = 0; frame < 100; frame++)
+        {
+            for (int i = 0; i < 100; i++)
+            {
+                var sr = lawn.Make($"passing{frame}.{i}", null, "Default", i % 3);
+                if (frame < 10)
+                {
+                    gone.Add(new WeakReference(sr.gameObject));
+                }
+                EngineObject.Destroy(sr.gameObject);
+            }
+            Scene.Frame(1 / 60.0);
+        }
+        var stays = lawn.Make("stays", null, "Front", 0);
+        Scene.Frame(1 / 60.0);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.True(gone.Count(w => w.IsAlive) < gone.Count / 2, $"{gone.Count(w => w.IsAlive)} of {gone.Count} destroyed objects still held");
+
+        system.buildEachFrame = true;
+        var kept = Names(system.Build());
+        system.Forget();
+        Assert.Equal(Names(system.Build()), kept);
+        Assert.Contains(kept, n => n.StartsWith("stays@", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_pooled_object_switching_on_and_off_needs_no_hierarchy_walk()
     {
         var lawn = new Lawn();

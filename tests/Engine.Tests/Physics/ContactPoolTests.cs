@@ -23,6 +23,35 @@ public sealed class ContactPoolTests : PhysicsTest
         }
     }
 
+    // Made out of the test's own frame, so no local of the test holds one.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference Ball(int i)
+    {
+        var ball = Box("Ball" + i, i * 1.5f - 7, 0.6f, size: new Vector2(0.5f, 0.5f), trigger: false, body: RigidbodyType2D.Dynamic);
+        ball.GetComponent<Rigidbody2D>()!.velocity = new Vector2(0, -3);
+        return new WeakReference(ball);
+    }
+
+    [Fact]
+    public void ASolidContactBackInThePoolHoldsNothingOfTheObjectsThatMetAndWereDestroyed()
+    {
+        Box("Floor", 0, 0, size: new Vector2(20, 0.5f), trigger: false);
+        var gone = new List<WeakReference>();
+        for (int i = 0; i < 10; i++)
+        {
+            gone.Add(Ball(i));
+        }
+        host.Step(5);
+        Assert.Equal(1, ContactLog.Count("Ball0:CEnter:Floor"));
+        Lawnguard.Tests.Core.CoroutineTaskTests.DestroyAll(gone);
+        host.Step(3);
+        Log.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(0, gone.Count(w => w.IsAlive));
+    }
+
     [Fact]
     public void ContactsTakenAgainFromThePoolBeginAnewAfterManyPairsEnded()
     {

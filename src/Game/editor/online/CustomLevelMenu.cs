@@ -3,8 +3,8 @@ using Lawnguard.GameLevel.OnLine;
 namespace Lawnguard;
 
 /// <summary>
-/// The custom level list: the player's level files, or the levels of the level server, as pages of 28 entries.
-/// Its buttons reload the files, fetch the online list, open the level folder, filter by kind and turn the pages.
+/// The custom level list: the player's level files, or the levels of the level server, as pages of 28 entries,
+/// of which only the page shown is built. Its buttons reload the files, fetch the online list, open the level folder, filter by kind and turn the pages.
 /// </summary>
 public class CustomLevelMenu : BaseMenu
 {
@@ -20,7 +20,10 @@ public class CustomLevelMenu : BaseMenu
     public RectTransform? pageHead;
     public UIText? pageText;
     public bool loading;
+    /// <summary>The entries of the page shown, in display order.</summary>
     public readonly List<CustomButton_enterGame> levels = new();
+
+    /// <summary>The page built: the one shown (the others are built when turned to).</summary>
     public readonly List<RectTransform> containers = new();
 
     public override void Start()
@@ -128,13 +131,7 @@ public class CustomLevelMenu : BaseMenu
         }
     }
 
-    public void LookAll()
-    {
-        foreach (var entry in levels)
-        {
-            entry.gameObject.SetActive(true);
-        }
-    }
+    public void LookAll() => Filter(null);
 
     public void Shooting() => Filter(static t => t.isShooting);
 
@@ -144,18 +141,40 @@ public class CustomLevelMenu : BaseMenu
 
     public void SuperRandom() => Filter(static t => t.isSuperRandom);
 
+    // The filter chosen last; the pages built after it show only what it lets through.
+    Func<Board.BoardTag, bool>? _filter;
+
     /// <summary>Shows the entries whose level has the flag; an online entry not downloaded yet has no record and never matches.</summary>
-    void Filter(Func<Board.BoardTag, bool> flag)
+    void Filter(Func<Board.BoardTag, bool>? flag)
     {
+        _filter = flag;
         foreach (var entry in levels)
         {
-            var record = entry.serializedLevel ?? entry.levelData?.SerializedLevelData;
-            entry.gameObject.SetActive(record != null && flag(record.boardTag));
+            ApplyFilter(entry);
         }
     }
 
-    /// <summary>The page shown, or -1.</summary>
-    public int ShownPage => containers.FindIndex(static c => c.gameObject.activeSelf);
+    void ApplyFilter(CustomButton_enterGame entry)
+    {
+        var record = entry.serializedLevel ?? entry.levelData?.SerializedLevelData;
+        entry.gameObject.SetActive(_filter == null || (record != null && _filter(record.boardTag)));
+    }
+
+    // The list shown: how many levels, and how the entry of each is filled and labelled. Only the page shown has
+    // entries built: a server that lists tens of thousands of levels costs one page of objects, not all of them.
+    int _count;
+    Func<int, (Action<CustomButton_enterGame> fill, string label)>? _entryOf;
+    int _shownPage;
+
+    // Online levels downloaded from an entry: a page built again gives its entry the level, so a later click
+    // opens the level page without a second download.
+    readonly Dictionary<OnlineLevelInfo, CustomLevelData> _downloaded = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>How many pages the list has: 28 entries each, and a full last page is followed by an empty one.</summary>
+    public int PageCount => _count / EntriesPerPage + 1;
+
+    /// <summary>The page shown, or -1 before a list is built.</summary>
+    public int ShownPage => containers.Count > 0 ? _shownPage : -1;
 
     public void NextPage() => TurnPage(1);
 
@@ -163,22 +182,19 @@ public class CustomLevelMenu : BaseMenu
 
     void TurnPage(int step)
     {
-        int shown = ShownPage;
-        int next = shown + step;
-        if (shown < 0 || next < 0 || next >= containers.Count)
+        int next = _shownPage + step;
+        if (containers.Count == 0 || next < 0 || next >= PageCount)
         {
             return;
         }
-        containers[shown].gameObject.SetActive(false);
-        containers[next].gameObject.SetActive(true);
-        UpdatePageText();
+        ShowPage(next);
     }
 
     void UpdatePageText()
     {
         if (pageText != null)
         {
-            pageText.text = $"第{ShownPage + 1}/{containers.Count}页";
+            pageText.text = $"第{ShownPage + 1}/{PageCount}页";
         }
     }
 
@@ -200,15 +216,41 @@ public class CustomLevelMenu : BaseMenu
 
     public void BuildOnlineList()
     {
-        var infos = LevelManager.GetOnlineLevelInfos();
-        BuildList(infos.Count, i => (e => e.SetOnlineLevelInfo(infos[i]), infos[i].levelName ?? ""));
+        // The registry's list is replaced by the next fetch: the list shown keeps the one it was built from.
+        var infos = LevelManager.GetOnlineLevelInfos().ToArray();
+        _downloaded.Clear();
+        BuildList(infos.Length, i => (e =>
+        {
+            e.SetOnlineLevelInfo(infos[i]);
+            if (_downloaded.TryGetValue(infos[i], out var level))
+            {
+                e.levelData = level;
+                e.isOnlineLevel = false;
+            }
+        }, infos[i].levelName ?? ""));
     }
 
     void BuildList(int count, Func<int, (Action<CustomButton_enterGame> fill, string label)> entryOf)
     {
-        if (pageHead == null || sampleLevel == null || samplePage == null)
+        _count = count;
+        _entryOf = entryOf;
+        _filter = null;
+        ShowPage(0);
+    }
+
+    // Takes the page shown down and builds the entries of the page asked for, and only those.
+    void ShowPage(int index)
+    {
+        if (pageHead == null || sampleLevel == null || samplePage == null || _entryOf == null)
         {
             return;
+        }
+        foreach (var entry in levels)
+        {
+            if (entry.onlineLevelInfo != null && entry.levelData != null)
+            {
+                _downloaded[entry.onlineLevelInfo] = entry.levelData;
+            }
         }
         var old = new List<Transform>();
         for (int i = 0; i < pageHead.transform.childCount; i++)
@@ -222,30 +264,28 @@ public class CustomLevelMenu : BaseMenu
         }
         levels.Clear();
         containers.Clear();
+        _shownPage = index;
         sampleLevel.gameObject.SetActive(true);
         samplePage.SetActive(true);
         var page = NewPage();
-        int onPage = 0;
-        for (int i = 0; i < count; i++)
+        int first = index * EntriesPerPage;
+        int last = Math.Min(_count, first + EntriesPerPage);
+        for (int i = first; i < last; i++)
         {
+            int onPage = i - first;
             var entry = Instantiate(sampleLevel.gameObject, page.transform).GetComponent<CustomButton_enterGame>()!;
             entry.gameObject.name = "Level" + i;
             var rt = RectTransform.Of(entry.gameObject);
             rt.anchoredPosition = new Vector2(-690 + onPage % Columns * 230, 190 - onPage / Columns * 125);
             entry.owner = this;
-            var (fill, label) = entryOf(i);
+            var (fill, label) = _entryOf(i);
             fill(entry);
             if (entry.levelName != null)
             {
                 entry.levelName.text = label;
             }
             levels.Add(entry);
-            if (++onPage == EntriesPerPage)
-            {
-                onPage = 0;
-                page = NewPage();
-                page.gameObject.SetActive(false);
-            }
+            ApplyFilter(entry);
         }
         sampleLevel.gameObject.SetActive(false);
         samplePage.SetActive(false);
@@ -255,7 +295,7 @@ public class CustomLevelMenu : BaseMenu
     RectTransform NewPage()
     {
         var page = RectTransform.Of(Instantiate(samplePage!, pageHead!.transform));
-        page.gameObject.name = "Page" + containers.Count;
+        page.gameObject.name = "Page" + _shownPage;
         containers.Add(page);
         return page;
     }

@@ -39,11 +39,19 @@ public class Zuma : Behaviour
 
     public override void Awake() => Instance = this;
 
+    /// <summary>
+    /// Destroying the controller ends the game: the whole scene it came with goes too (the path, the shooter and
+    /// the authoring aid), or the next game would stand beside its frog and one click would fire both.
+    /// </summary>
     public override void OnDestroy()
     {
         if (Instance == this)
         {
             Instance = null;
+        }
+        if (transform.root is { } scene && scene != transform)
+        {
+            Destroy(scene.gameObject);
         }
     }
 

@@ -15,12 +15,13 @@ public class CustomLevelMenuTests
             world.SaveLocal("关" + i, i);
         }
         var list = world.OpenList();
-        Assert.Equal(pages, list.containers.Count);
-        Assert.Equal(new[] { true }.Concat(Enumerable.Repeat(false, pages - 1)), list.containers.Select(c => c.gameObject.activeSelf));
+        Assert.Equal(pages, list.PageCount);
+        Assert.Equal((0, Math.Min(count, 28)), (list.ShownPage, Assert.Single(list.containers).transform.childCount));
         if (pages > 1)
         {
-            Assert.Equal(onSecond, list.containers[1].transform.childCount);
             list.NextPage();
+            world.Game.Step();
+            Assert.Equal(onSecond, Assert.Single(list.containers).transform.childCount);
             Assert.Equal(1, list.ShownPage);
             list.NextPage();
             Assert.Equal(1, list.ShownPage);

@@ -15,6 +15,9 @@ public class SynergyDisplay : CanvasUpUI
     public bool hide;
     public GameObject? rightButton, leftButton;
 
+    /// <summary>The board the panel shows; the panel goes with it, so each round's board brings one and takes it away.</summary>
+    public Board? board;
+
     public override void Start()
     {
         base.Start();
@@ -24,6 +27,15 @@ public class SynergyDisplay : CanvasUpUI
             return;
         }
         UpdateText();
+    }
+
+    // A board can go without dying (the scene closes): the panel then goes on its next frame.
+    public override void Update()
+    {
+        if (board != null && !board.Exists())
+        {
+            Destroy(gameObject);
+        }
     }
 
     /// <summary>The synergies in showing order: those whose tier is reached first, each group by count, descending.</summary>
@@ -138,6 +150,12 @@ public class SynergyDisplay : CanvasUpUI
         text.raycastTarget = false;
         Top(text.rectTransform, new Vector2(0, -14));
         var display = holder.gameObject.AddComponent<SynergyDisplay>();
+        // A hidden panel runs no frames: the board's end takes it away too.
+        if (Board.Instance is { } board)
+        {
+            display.board = board;
+            board.DieEvent += () => Destroy(display.gameObject);
+        }
         display.content = rect;
         display.text1 = text;
         display.text_shadow = shadow;

@@ -1,0 +1,362 @@
+using System.Diagnostics;
+
+namespace Lawnguard.Bench;
+
+/// <summary>
+/// The long run of a player who goes from mode to mode: <c>soak [--minutes N] [--seed S] [--play SECONDS]</c>
+/// starts the game headless once and cycles, until the minutes are over, through a Travel round (played, won, the
+/// store left, the next round begun), an Abyss level, a tower level and every minigame. Each is entered as its
+/// menu enters it, played with clicks on the field and the cards (and keys for the keyboard games), and left the
+/// way a player leaves it, back to the title. After each visit one line gives the managed memory (after a full
+/// collection), the scene's objects and the errors logged so far; each new error is printed once with its trace.
+/// </summary>
+public static class SoakLoop
+{
+    const double Frame = BenchGame.FrameSeconds;
+
+    // The keyboard games and the keys they answer.
+    static readonly KeyCode[] s_keys = [KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.Y];
+
+    static readonly (string name, LevelType type, int level)[] s_modes =
+    [
+        ("travel round", LevelType.Survival, (int)SurvivalLevel.CustomTravel),
+        ("abyss", LevelType.AbyssLevel, 1),
+        ("tower", LevelType.TowerLevel, 1),
+        ("zuma", LevelType.Challenge, UIMgr.ZumaLevel),
+        ("match3", LevelType.Challenge, (int)ChallengeLevel.Bejeweled),
+        ("match3 2", LevelType.Challenge, (int)ChallengeLevel.Bejeweled2),
+        ("billiards", LevelType.Challenge, (int)ChallengeLevel.BilliardBall),
+        ("pvp vase", LevelType.Challenge, (int)ChallengeLevel.PVPScaryPot),
+        ("snake", LevelType.Challenge, (int)ChallengeLevel.Snake),
+        ("chess", LevelType.Challenge, (int)ChallengeLevel.Chess),
+        ("2048", LevelType.Challenge, (int)ChallengeLevel.Game2048),
+        ("card draw", LevelType.Challenge, (int)ChallengeLevel.DrawCards),
+        ("fruit ninja", LevelType.Challenge, (int)ChallengeLevel.FruitNinjia),
+        ("fruit ninja rogue", LevelType.Challenge, (int)ChallengeLevel.FruitNinjia2),
+        ("flag", LevelType.Challenge, (int)ChallengeLevel.FlagGame),
+        ("brick", LevelType.Challenge, (int)ChallengeLevel.BrickBall),
+        ("brick endless", LevelType.Challenge, (int)ChallengeLevel.BrickEndless),
+        ("bubble", LevelType.Challenge, (int)ChallengeLevel.BubbleGame),
+        ("minesweeper", LevelType.Challenge, (int)ChallengeLevel.Minesweeper),
+        ("rhythm", LevelType.Challenge, (int)ChallengeLevel.RhythmGame),
+    ];
+
+    static readonly ScriptedInput s_input = new();
+
+    // The boards of the visits so far, held weakly: one that outlives its visit is held by something that stayed.
+    static readonly List<WeakReference<Board>> s_boards = new();
+
+    static int HeldBoards() => s_boards.Count(w => w.TryGetTarget(out var b) && b != Board.Instance);
+
+    static void Note(Board? board)
+    {
+        if (board != null && !s_boards.Any(w => w.TryGetTarget(out var b) && b == board))
+        {
+            s_boards.Add(new WeakReference<Board>(board));
+        }
+    }
+    static readonly Dictionary<string, int> s_errors = new();
+    static int s_errorCount;
+
+    public static void Run(string[] args)
+    {
+        double minutes = Option(args, "--minutes", 20);
+        int seed = (int)Option(args, "--seed", 65);
+        float play = (float)Option(args, "--play", 20);
+
+        Debug.logMessageReceived += OnLog;
+        string dataDir = BenchGame.Start(seed);
+        Input.SetSource(s_input);
+        GameAPP.config.disablelevelTutor = true;
+        ToTitle();
+        var clock = Stopwatch.StartNew();
+        var memory = new List<(double minute, double mb)>();
+        Console.WriteLine($"soak: {minutes} min, seed {seed}, {play} s of play per visit");
+        Console.WriteLine($"{"min",6} {"cycle",5} {"mode",-18} {"managed MB",10} {"objects",8} {"errors",6} {"boards held",11}");
+        Report(clock, 0, "(title)", memory);
+        int visit = 0;
+        try
+        {
+            while (clock.Elapsed.TotalMinutes < minutes)
+            {
+                var (name, type, level) = s_modes[visit % s_modes.Length];
+                visit++;
+                try
+                {
+                    Visit(name, type, level, play);
+                }
+                catch (Exception e) when (e is InvalidOperationException or NullReferenceException)
+                {
+                    // A visit that got stuck is told and the run goes on from the title.
+                    Console.WriteLine($"  {name}: {e.Message}");
+                    OnLog("soak visit stuck: " + e.Message, e.StackTrace ?? "", LogType.Error);
+                    ToTitle();
+                }
+                Report(clock, visit, name, memory);
+            }
+        }
+        finally
+        {
+            Debug.logMessageReceived -= OnLog;
+            BenchGame.Stop(dataDir);
+        }
+        Console.WriteLine($"soak over: {visit} visits in {clock.Elapsed.TotalMinutes:F1} min");
+        if (memory.Count > 1)
+        {
+            var settled = memory.Skip(Math.Min(memory.Count - 1, s_modes.Length)).ToList();
+            Console.WriteLine($"managed MB: start {memory[0].mb:F1}, after the first round of modes {settled[0].mb:F1}, "
+                + $"lowest {settled.Min(m => m.mb):F1}, highest {settled.Max(m => m.mb):F1}, end {memory[^1].mb:F1}");
+            foreach (var every in memory.Where((m, i) => i == 0 || (int)m.minute != (int)memory[i - 1].minute))
+            {
+                Console.WriteLine($"  minute {every.minute,5:F1}: {every.mb:F1} MB");
+            }
+        }
+        Console.WriteLine($"errors logged: {s_errorCount} ({s_errors.Count} distinct)");
+        foreach (var (message, count) in s_errors.OrderByDescending(p => p.Value))
+        {
+            Console.WriteLine($"  {count} × {message}");
+        }
+    }
+
+    static double Option(string[] args, string name, double fallback)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length && double.TryParse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture, out var v) ? v : fallback;
+    }
+
+    static void OnLog(string message, string trace, LogType type)
+    {
+        if (type is not (LogType.Error or LogType.Exception or LogType.Assert))
+        {
+            return;
+        }
+        s_errorCount++;
+        string key = message.Length > 200 ? message[..200] : message;
+        if (s_errors.TryAdd(key, 1))
+        {
+            Console.WriteLine($"  error: {message}\n    {trace.Split('\n').FirstOrDefault()?.Trim()}");
+        }
+        else
+        {
+            s_errors[key]++;
+        }
+    }
+
+    static void Report(Stopwatch clock, int visit, string name, List<(double, double)> memory)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        double mb = GC.GetTotalMemory(true) / (1024.0 * 1024.0);
+        double minute = clock.Elapsed.TotalMinutes;
+        memory.Add((minute, mb));
+        Console.WriteLine($"{minute,6:F2} {visit,5} {name,-18} {mb,10:F1} {Scene.objectCount,8} {s_errorCount,6} {HeldBoards(),11}");
+    }
+
+    // ---- one visit ----
+
+    static void Visit(string name, LevelType type, int level, float play)
+    {
+        if (name == "travel round")
+        {
+            TravelMenu.config = new TravelMenu.TravelConfig
+            {
+                routeBossType = ZombieType.UltimateGargantuar,
+                travelDifficulty = TravelDifficulty.Invest,
+            };
+        }
+        UIMgr.EnterGame(type, level, -1, null);
+        PlayIn();
+        Note(Board.Instance);
+        Play(play, level);
+        if (name == "travel round" && Board.Instance is { } board && GameAPP.theGameStatus == GameStatus.InGame)
+        {
+            // The round is won: its choice, the store left, the next round's board played a little.
+            board.ShowChoice(board.theCurrentSurvivalRound);
+            Frames(2);
+            LeaveChoice();
+            RunUntil(() => Board.Instance is { } next && next != board && GameAPP.theGameStatus == GameStatus.Selecting, 60);
+            PlayIn();
+            Note(Board.Instance);
+            Play(play / 4, level);
+        }
+        Leave(name);
+        ToTitle();
+    }
+
+    static BaseMenu? Top => GameAPP.UIManager is { } menus && menus.menuStack.Count > 0 ? menus.Peak()[0] : null;
+
+    // What a level opens with is answered as a player answers it, until the game is in play.
+    static void PlayIn()
+    {
+        for (double t = 0; t < 40; t += Frame)
+        {
+            switch (Top)
+            {
+                case MultipleChoiceMenu choice when choice.windows.Count > 0:
+                    Frames(1);
+                    Click(choice.windows[0]);
+                    continue;
+                case WarningMenu warning:
+                    warning.Cancel();
+                    Frames(1);
+                    continue;
+                case TravelInvestMenu invest when invest.options.Count > 0:
+                    Frames(1);
+                    Click(invest.options[0]);
+                    continue;
+            }
+            if (GameAPP.theGameStatus == GameStatus.Selecting && SeedLibrary.Instance is { } chooser)
+            {
+                Frames(60);
+                if (chooser.Exists())
+                {
+                    if (chooser.GetComponentsInChildren<CardUI>().FirstOrDefault(c => !c.isSelected && c.gameObject.activeInHierarchy) is { } card)
+                    {
+                        Click(card);
+                    }
+                    if (chooser.Exists() && chooser.GetComponentInChildren<StartGameBtn>() is { } start)
+                    {
+                        Click(start);
+                    }
+                }
+                continue;
+            }
+            if (GameAPP.theGameStatus == GameStatus.InGame && Top is null or InGameUI or ZumaUI)
+            {
+                return;
+            }
+            Scene.Frame(Frame);
+        }
+        throw new InvalidOperationException("never came into play (" + GameAPP.theGameStatus + ", " + Top?.GetType().Name + ")");
+    }
+
+    // Seconds of play: a click on the field twice a second, a card and a cell every two seconds, keys for the
+    // keyboard games; a choice a mode puts up in the middle of play is answered, a lost game ends the play.
+    static void Play(float seconds, int level)
+    {
+        int frames = (int)(seconds / Frame);
+        for (int f = 0; f < frames; f++)
+        {
+            if (GameAPP.UIManager?.Peak().Any(m => m is LoseMenu) == true || GameAPP.theGameStatus is GameStatus.OutGame)
+            {
+                return;
+            }
+            if (Top is MultipleChoiceMenu or TravelInvestMenu or WarningMenu)
+            {
+                PlayIn();
+            }
+            if (f % 30 == 0)
+            {
+                ClickWorld(new Vector3(Random.Range(-6f, 8f), Random.Range(-4f, 3.5f), 0));
+            }
+            if (f % 120 == 60 && InGameUI.Instance is { } hud && hud.Cards.FirstOrDefault() is { } card && Board.Instance != null)
+            {
+                Click(card);
+                ClickWorld(new Vector3(Mouse.GetBoxXFromColumn(Random.Range(0, 9)), Mouse.GetBoxYFromRow(Random.Range(0, 5)), 0));
+            }
+            if (f % 20 == 10 && level is (int)ChallengeLevel.Snake or (int)ChallengeLevel.Game2048 or (int)ChallengeLevel.PVPScaryPot)
+            {
+                s_input.Tap(s_keys[Random.Range(0, s_keys.Length)]);
+            }
+            Scene.Frame(Frame);
+        }
+    }
+
+    // The choice between Travel rounds: an offer or the store's way out, then the entries dealt after it.
+    static void LeaveChoice()
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            switch (Top)
+            {
+                case TravelStore store when store.transform.Find("Leave") is { } leave:
+                    Click(leave);
+                    break;
+                case TravelBuffMenu menu when menu.options.Count > 0:
+                    Frames(1);
+                    Click(menu.options[0]);
+                    break;
+                default:
+                    return;
+            }
+            Frames(2);
+        }
+    }
+
+    static void Leave(string name)
+    {
+        if (GameAPP.UIManager?.Peak().FirstOrDefault(m => m is LoseMenu) is { } lost && lost.transform.Find("Panel/Quit") is { } quit)
+        {
+            Click(quit);
+            return;
+        }
+        if (name == "zuma" && Top is ZumaUI zuma && zuma.transform.Find("Buttons/Quit") is { } button)
+        {
+            Click(button);
+            return;
+        }
+        UIMgr.EnterPauseMenu();
+        Frames(1);
+        if (Top?.transform.Find("Panel/Quit") is { } pauseQuit)
+        {
+            Click(pauseQuit);
+            if (Top?.transform.Find("Panel/Confirm") is { } confirm)
+            {
+                Click(confirm);
+            }
+        }
+    }
+
+    // Every family menu's way back leads to the title.
+    static void ToTitle()
+    {
+        Frames(2);
+        if (Top is not MainMenu)
+        {
+            UIMgr.EnterMainMenu();
+        }
+        Frames(30);
+    }
+
+    // ---- input ----
+
+    static void Frames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Scene.Frame(Frame);
+        }
+    }
+
+    static void RunUntil(Func<bool> reached, double seconds)
+    {
+        for (double t = 0; t < seconds && !reached(); t += Frame)
+        {
+            Scene.Frame(Frame);
+        }
+        if (!reached())
+        {
+            throw new InvalidOperationException("the next round never came");
+        }
+    }
+
+    static void Click(Component widget)
+    {
+        var center = RectTransform.Of(widget.gameObject).worldBounds.center;
+        ClickWorld(new Vector3(center.X, center.Y, 0));
+    }
+
+    static void ClickWorld(Vector3 world)
+    {
+        if (Camera.main is not { } camera)
+        {
+            return;
+        }
+        var screen = camera.WorldToScreenPoint(world);
+        s_input.MoveMouse(screen.X, screen.Y);
+        Scene.Frame(Frame);
+        s_input.Click();
+        Frames(2);
+    }
+}
