@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// lily pad back.
 /// </summary>
 [PlantKind(PlantType.CattailGirl)]
+[PlantFacts(PlantType.CattailGirl, Clips = PlantClips.CattailGirl)]
 public partial class CattailGirl : Shooter
 {
     public override GameObject? SearchZombie() => FirstInSight(static (shooter, zombie) => shooter.SearchUniqueZombie(zombie));

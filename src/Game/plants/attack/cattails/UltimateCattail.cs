@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// up every zombie it crosses, twice as often with the hot-ray buff.
 /// </summary>
 [PlantKind(PlantType.UltimateCattail)]
+[PlantFacts(PlantType.UltimateCattail, Clips = PlantClips.UltimateCattail)]
 public partial class UltimateCattail : CattailPlant
 {
     public const int ChargeFull = 240, FireCharge = 60;

@@ -27,6 +27,7 @@ public partial class SnowNormalZombie : ConeZombie
 
 /// <summary>The snow bucket: an outer ice layer over its first two thirds, an inner one over the last third.</summary>
 [ZombieKind(ZombieType.SnowBucketZombie)]
+[ZombieFacts(ZombieType.SnowBucketZombie, Worn = Zombie.FirstArmorType.Bucket)]
 public partial class SnowBucketZombie : SnowNormalZombie
 {
     public GameObject? outterIce;

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// hard.
 /// </summary>
 [ZombieKind(ZombieType.UltimateFootballDrown)]
+[ZombieFacts(ZombieType.UltimateFootballDrown, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public class UltimateFootballDrownZombie : DrownZombie
 {
     /// <summary>Seconds between its rounds of escorts.</summary>
