@@ -10,7 +10,7 @@ static class Belt
     public static MenuWorld World(int seed = 1234)
     {
         var world = new MenuWorld(seed);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.disableBoardStatistics = true;
         return world;
     }

@@ -147,7 +147,7 @@ public sealed class BoardAccountsTests : IDisposable
         board.UpdateZombieHealth();
         Assert.Equal(270f, board.zombieCurrentWaveHealth);
 
-        GameAPP.theBoardType = LevelType.Survival;
+        GameWorld.LevelIs(LevelType.Survival);
         board.UpdateZombieHealth();
         Assert.Equal(3 * 270f, board.zombieCurrentWaveHealth);
     }

@@ -114,7 +114,7 @@ public sealed class BoardLifecycleTests : IDisposable
         });
         board.seedPool.Clear();
         board.sceneType = scene;
-        board.boardTag.isSuperRandom = superRandom;
+        board.SetFlags(f => f with { isSuperRandom = superRandom });
         board.InitSeedPool();
 
         var expected = new List<PlantType> { PlantType.Peashooter };
@@ -136,7 +136,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Step();
         Assert.IsType<DefaultVictory>(board.boardVicotry);
 
-        board.boardTag.isIZ = true;
+        board.SetFlags(f => f with { isIZ = true });
         board.SetVictoryCondition();
         Assert.IsType<IZVictory>(board.boardVicotry);
         Assert.Equal(VictoryType.IZVictory, board.boardVicotry!.VictoryType);
@@ -285,8 +285,7 @@ public sealed class BoardLifecycleTests : IDisposable
     public void A_random_recipe_board_rerolls_its_recipes_every_hundred_and_fifty_seconds_and_says_so()
     {
         world.Enter();
-        board.boardTag.isRandomMix2 = true;
-        board.boardTag.disableSummonZombie = true;
+        board.SetFlags(f => f with { isRandomMix2 = true, disableSummonZombie = true });
         var before = MixData._recipes_random.ToDictionary(p => p.Key, p => p.Value);
         world.Play();
 

@@ -6,7 +6,7 @@ public class BoardModeStepsTests
     static (MenuWorld world, Board board) SingleLevel()
     {
         var world = new MenuWorld(seed: 12);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         board.timeUntilNextWave = 1e6f;
@@ -97,7 +97,7 @@ public class BoardModeStepsTests
     {
         using var world = GameWorld.DrawnBoard();
         var board = world.Board;
-        board.boardTag.isHappyRandom = true;
+        board.SetFlags(f => f with { isHappyRandom = true });
         var levelled = world.Plant(PlantType.WallNut, 2, 2);
         var plain = world.Plant(PlantType.WallNut, 3, 2);
         levelled.theLevel = 3;

@@ -153,7 +153,7 @@ public sealed class WaveClockTests : IDisposable
     public void The_last_wave_at_difficulty_five_of_a_long_level_gains_its_extra_bosses(int difficulty, int waves,
         bool secondCycle, int extra)
     {
-        GameAPP.config.difficulty = difficulty;
+        GameWorld.DifficultyIs(difficulty);
         GameAPP.advantureZhouMu = secondCycle ? 2 : 1;
         world.SetWaves(Waves(waves, 1));
         board.theWave = waves - 1;
@@ -176,10 +176,10 @@ public sealed class WaveClockTests : IDisposable
 
     public static TheoryData<string, Action<Board>> StoppedClocks => new()
     {
-        { "summons disabled", b => b.boardTag.disableSummonZombie = true },
-        { "boss", b => b.boardTag.isBoss = true },
-        { "tutorial", b => b.boardTag.isTutor = true },
-        { "vasebreaker", b => b.boardTag.isScaryPot = true },
+        { "summons disabled", b => b.SetFlags(f => f with { disableSummonZombie = true }) },
+        { "boss", b => b.SetFlags(f => f with { isBoss = true }) },
+        { "tutorial", b => b.SetFlags(f => f with { isTutor = true }) },
+        { "vasebreaker", b => b.SetFlags(f => f with { isScaryPot = true }) },
     };
 
     [Theory]
@@ -224,7 +224,7 @@ public sealed class WaveClockTests : IDisposable
     [Fact]
     public void A_star_gazing_board_repeats_its_last_waves_and_never_reaches_the_final_one()
     {
-        board.boardTag.isLookStar = true;
+        board.SetFlags(f => f with { isLookStar = true });
         world.SetWaves(Waves(20, 1));
         board.theWave = 19;
         board.timeUntilNextWave = GameWorld.Frame / 2;
@@ -238,7 +238,7 @@ public sealed class WaveClockTests : IDisposable
     [Fact]
     public void An_indestructible_board_pauses_after_every_tenth_wave_until_the_lawn_is_clear()
     {
-        board.boardTag.isIndestructible = true;
+        board.SetFlags(f => f with { isIndestructible = true });
         world.SetWaves(Waves(20, 2));
         board.theWave = 9;
         board.timeUntilNextWave = GameWorld.Frame / 2;

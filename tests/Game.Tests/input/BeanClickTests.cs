@@ -63,7 +63,7 @@ public sealed class BeanClickTests : IDisposable
     public void A_bean_spent_on_a_silver_pot_carrying_a_plant_upgrades_the_pot_under_the_plant()
     {
         var hud = Hud();
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var pot = world.MakeAsPlayer(PlantType.SilverPot, 3, 2);
         var pea = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
         Assert.NotNull(pea);

@@ -89,7 +89,7 @@ public sealed class SpecialCardsTests : IDisposable
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;
         board.timeUntilNextWave = 1e6f;
-        board.theSun = 1000;
+        board.SetSun(1000);
         var banked = InGameUI.Instance!.Cards.Single();
         game.RunUntil(() => banked.isAvailable, 60, "the card ready");
 
@@ -111,7 +111,7 @@ public sealed class SpecialCardsTests : IDisposable
         UIMgr.EnterGame(LevelType.Advanture, RoofLevel, -1, null);
         var board = game.StartFromChooser(PlantType.Pot, PlantType.WallNut);
         board.timeUntilNextWave = 1e6f;
-        board.theSun = 9000;
+        board.SetSun(9000);
         board.freeCD = true;
         return board;
     }

@@ -123,7 +123,7 @@ public class BombCherryTests
         bomb.Explode();
         Assert.Equal(padHealth, pad.thePlantHealth);
 
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
         var nut = world.Plant(PlantType.WallNut, 6, 2);
         var pea = world.Plant(PlantType.Peashooter, 7, 2);
         int nutHealth = nut.thePlantHealth, peaHealth = pea.thePlantHealth;

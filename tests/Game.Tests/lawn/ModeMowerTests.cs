@@ -17,7 +17,7 @@ public class ModeMowerTests
         world.Board.theCurrentSurvivalRound = round;
         var mower = Place<SolarMower>(world, MowerType.SolarMower, 2);
         var zombies = new[] { world.Tough(0, 6f), world.Tough(4, 3f) };
-        world.Board.theSun = sun;
+        world.Board.SetSun(sun);
         mower.AnimShoot();
         Assert.Equal(sun - spent, world.Board.theSun);
         Assert.All(zombies, z => Assert.Equal(100000 - dealt, z.CurrentAllHealth));

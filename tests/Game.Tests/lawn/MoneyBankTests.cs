@@ -79,7 +79,7 @@ public sealed class MoneyBankTests : IDisposable
     public void A_purchase_charges_the_money_and_refunds_flying_sun(int cost, bool shooting, int suns)
     {
         board.theMoney = 50000;
-        board.boardTag.isShooting = shooting;
+        board.SetFlags(f => f with { isShooting = shooting });
 
         bank.UsedEvent(3, 2, cost);
 

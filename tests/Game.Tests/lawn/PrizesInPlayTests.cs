@@ -36,7 +36,7 @@ public sealed class PrizesInPlayTests : IDisposable
     Vector3 SnowZombieShotDown(Board board)
     {
         board.timeUntilNextWave = 1e6f;
-        board.theSun = 1000;
+        board.SetSun(1000);
         int row = board.rowNum - 1;
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         game.RunUntil(() => card.isAvailable, 30, "the card ready");

@@ -171,7 +171,7 @@ public sealed class RoundTests : IDisposable
     [InlineData(LevelType.Survival, ClassicTravel, 4, 1.8f)]
     public void Zombies_grow_stronger_with_the_round(LevelType type, int level, int round, float factor)
     {
-        GameAPP.config.difficulty = 3;
+        GameWorld.DifficultyIs(3);
         EnterRound(type, level, round);
 
         Assert.Equal(factor, board.HealthFactorInTravel(Spawn()), 3);
@@ -241,7 +241,7 @@ public sealed class RoundTests : IDisposable
     {
         EnterRound(LevelType.Survival, ClassicTravel, round);
         TravelMgr.Instance.data.travelProcess = process;
-        board.theSun = 700;
+        board.SetSun(700);
         world.Plant(PlantType.Peashooter, 2, 2);
         StartTransition(board);
 

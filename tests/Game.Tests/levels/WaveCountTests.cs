@@ -72,7 +72,7 @@ public sealed class WaveCountTests : IDisposable
     [InlineData(5, 100)]
     public void The_two_long_challenges_are_shorter_on_the_easy_difficulties(int difficulty, int waves)
     {
-        GameAPP.config.difficulty = difficulty;
+        GameWorld.DifficultyIs(difficulty);
 
         Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Challenge, 140));
         Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Challenge, 143));

@@ -152,8 +152,8 @@ public sealed class ZombieDamageTests : IDisposable
     [InlineData(5, false, LevelType.AbyssLevel, 100)]
     public void Difficulty_softens_hits_that_are_not_fixed(int difficulty, bool fix, LevelType level, int dealt)
     {
-        GameAPP.config.difficulty = difficulty;
-        GameAPP.theBoardType = level;
+        GameWorld.DifficultyIs(difficulty);
+        GameWorld.LevelIs(level);
         var zombie = MakeZombie();
 
         zombie.TakeDamage(DmgType.Normal, 100, PlantType.Nothing, fix);

@@ -20,7 +20,7 @@ public class LiveBoardTests
         public Game()
         {
             Shell.BootAndStart();
-            GameAPP.config.disablelevelTutor = true;
+            GameWorld.SkipLevelTutor();
             SaveMgr.Reset();
         }
 
@@ -36,7 +36,7 @@ public class LiveBoardTests
             UIMgr.EnterGame(LevelType.Survival, level, -1, null);
             var board = Board.Instance!;
             Shell.Step();
-            GameAPP.theGameStatus = GameStatus.InGame;
+            GameWorld.StatusIs(GameStatus.InGame);
             return board;
         }
 
@@ -76,7 +76,7 @@ public class LiveBoardTests
         Put(board, 3, 2, PlantType.LilyPad);
         Put(board, 3, 2, PlantType.Peashooter); // on the lily pad
         Put(board, 5, 0, PlantType.PresentZombie);
-        board.theSun = 1234;
+        board.SetSun(1234);
         board.theMoney = 77;
         board.thePoints = 42.5f;
         board.theCurrentSurvivalRound = 3;

@@ -14,7 +14,7 @@ public class GraveTests
     {
         using var world = new MenuWorld(seed: 3);
         var board = GridItemTests.EnterLevel(world, level, LevelType.TowerLevel);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var grave = (Grave)GridItem.SetGridItem(board.columnNum - 1, 1, GridItemType.Grave,
             board.rules.NightLawn ? GraveType.Sunshroom : GraveType.Sunflower)!;
         world.Step();
@@ -104,7 +104,7 @@ public class GraveTests
     {
         using var world = new MenuWorld(seed: 5);
         var board = GridItemTests.EnterLevel(world, 2, LevelType.TowerLevel);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var grave = (Grave)GridItem.SetGridItem(board.columnNum - 1, 2, GridItemType.Grave, GraveType.Sunflower)!;
         world.Step();
         var box = grave.transform.GetChild(0).GetComponent<BoxCollider2D>()!;

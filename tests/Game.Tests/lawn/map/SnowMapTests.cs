@@ -23,7 +23,7 @@ public class SnowMapTests
     static void HugeWave(GameWorld world)
     {
         world.SetWaves(Enumerable.Range(0, 20).Select(_ => GameWorld.Entries(1)).ToArray());
-        world.Board.boardTag.disableSummonZombie = false;
+        world.Board.SetFlags(f => f with { disableSummonZombie = false });
         world.Board.theWave = 9;
         world.Board.timeUntilNextWave = GameWorld.Frame / 2;
         world.Step();

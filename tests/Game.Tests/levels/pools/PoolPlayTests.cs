@@ -11,7 +11,7 @@ public class PoolPlayTests
         try
         {
             var board = scene.Enter(LevelType.Advanture, 1);
-            GameAPP.theGameStatus = GameStatus.InGame;
+            GameWorld.StatusIs(GameStatus.InGame);
             InitZombieList.zombieList[1] = kinds.Select(k => new ZombieSpawnData((ZombieType)k)).ToList();
             board.theWave = 1;
 

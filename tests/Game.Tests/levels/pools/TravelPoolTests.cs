@@ -11,7 +11,7 @@ public sealed class TravelPoolTests : IDisposable
     public TravelPoolTests()
     {
         world.Enter(LevelType.Survival, 1);
-        board.boardTag.isTravel = true;
+        board.SetFlags(f => f with { isTravel = true });
         _travel = new GameObject("TravelMgr").AddComponent<TravelMgr>();
         TravelMgr.Instance = _travel;
     }

@@ -168,10 +168,10 @@ public class BrickTests
         using var _ = game;
         var launcher = manager.launcher!;
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.CherryNut);
-        game.Board.theSun = 0;
+        game.Board.SetSun(0);
         game.Click(card);
         Assert.DoesNotContain(launcher.balls, b => b.thePlantType == PlantType.CherryNut);
-        game.Board.theSun = 1000;
+        game.Board.SetSun(1000);
         game.Click(card);
         Assert.Contains(launcher.balls, b => b.thePlantType == PlantType.CherryNut);
         Assert.Equal(1000 - card.theSeedCost, game.Board.theSun);

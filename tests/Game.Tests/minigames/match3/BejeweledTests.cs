@@ -249,7 +249,7 @@ public sealed class BejeweledTests : IDisposable
     public void An_upgrade_card_turns_its_chain_and_the_new_plants_into_the_next_kind()
     {
         var manager = Level();
-        world.Board.theSun = 2500;
+        world.Board.SetSun(2500);
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == P.DoubleShooter);
         Mouse.Instance!.ClickOnCard(card);
         world.Step(2);

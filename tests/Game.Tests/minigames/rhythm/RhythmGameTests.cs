@@ -132,7 +132,7 @@ public sealed class RhythmGameTests : IDisposable
         var manager = rhythm.Enter(RhythmWorld.Chart((3f, 0, NoteType.Normal, 0)));
         rhythm.StepToJustBefore(2.5f);
         var note = manager.tracks[0].activeNotes.Single();
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         world.Step();
         float paused = manager.CurrentTime;
         float y = note.GetYPosition();
@@ -140,7 +140,7 @@ public sealed class RhythmGameTests : IDisposable
         world.Run(5f);
         Assert.Equal(paused, manager.CurrentTime);
         Assert.Equal(y, note.GetYPosition());
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Step();
 
         Assert.InRange(manager.CurrentTime - paused, 0f, RhythmWorld.Frame + 1e-4f);

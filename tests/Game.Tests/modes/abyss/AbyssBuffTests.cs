@@ -52,7 +52,7 @@ public class AbyssBuffTests
     {
         using var game = Journeys.Start();
         var run = AbyssManager.Instance;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelNumberIs(level);
         run.favoriteType = favourite;
         Assert.Equal(size, run.GetBuffPool().Count);
         run.GetBuff(AbyssBuff.寒冰_刺骨);
@@ -66,7 +66,7 @@ public class AbyssBuffTests
     {
         using var game = Journeys.Start();
         var run = AbyssManager.Instance;
-        GameAPP.theBoardLevel = 20;
+        GameWorld.LevelNumberIs(20);
         run.GetBuff(AbyssBuff.通用_命运);
         Assert.Equal(2, run.abyssData.buffs.Distinct().Count());
         Assert.DoesNotContain(AbyssBuff.通用_命运, run.abyssData.buffs);
@@ -85,7 +85,7 @@ public class AbyssBuffTests
             run.abyssData.buffs.Add(AbyssBuff.通用_机遇);
             run.UpdateStatistics();
         }
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelNumberIs(level);
         AbyssSelectBuffMenu.Open();
         game.Step();
         var menu = Assert.IsType<AbyssSelectBuffMenu>(MenuWorld.Top);
@@ -105,7 +105,7 @@ public class AbyssBuffTests
     {
         using var game = Journeys.Start();
         var run = AbyssManager.Instance;
-        GameAPP.theBoardLevel = 20;
+        GameWorld.LevelNumberIs(20);
         // All but two buffs held: the third card has nothing to offer.
         var left = new[] { AbyssBuff.生存_启命, AbyssBuff.蒜毒_爆裂 };
         run.abyssData.buffs = AbyssBuffData.All.Where(b => !left.Contains(b)).ToList();

@@ -329,7 +329,7 @@ public class EveryAbyssBuffTests
         new(AbyssBuff.通用_升级, l =>
         {
             var pea = l.P(PlantType.Peashooter, 2, 2);
-            l.Board.theSun = 100000;
+            l.Board.SetSun(100000);
             var glove = Glove.Instance!;
             glove.CD = glove.fullCD;
             l.Game.Step();

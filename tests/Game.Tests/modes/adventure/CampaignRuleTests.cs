@@ -145,12 +145,12 @@ public class CampaignRuleTests
         Assert.Equal("通关后随机刷新本关场景和僵尸\n并获得超进化星星6个", strategy.GetLevelTip());
         Assert.Equal(5, RandomChallengeStrategy.WinStars(AdvantureConfig.data));
 
-        game.Board.theSun = 299;
+        game.Board.SetSun(299);
         Mission.Submit();
         Assert.Equal("需要300点阳光", StarStage.Toast);
         Assert.Equal(0, Mission.Count);
 
-        game.Board.theSun = 1_000_000;
+        game.Board.SetSun(1_000_000);
         var prices = new List<int>();
         for (int i = 0; i < 4; i++)
         {

@@ -12,7 +12,7 @@ static class StarStage
     public static MenuWorld World()
     {
         var world = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         return world;
     }
 

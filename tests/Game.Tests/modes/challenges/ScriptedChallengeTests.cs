@@ -194,7 +194,7 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(185);
         var board = game.EnterGame(LevelType.Challenge, 185);
         game.Step(2);
-        board.theSun = 100000;
+        board.SetSun(100000);
         board.timeUntilNextWave = 1e6f;
         var cards = InGameUI.Instance!.Cards.Cast<IZECard>().ToList();
         var walker = cards.First(c => c.theZombieType != ZombieType.ProjectileZombie);
@@ -353,7 +353,7 @@ public class ScriptedChallengeTests
     public void Minesweeper_gives_1000_sun_at_difficulty_5_and_a_corner_lantern_counts_its_3_by_3_block()
     {
         using var game = new MenuWorld(178);
-        GameAPP.config.difficulty = 5;
+        GameWorld.DifficultyIs(5);
         var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Minesweeper);
         game.Step(3);
         Assert.Equal(1000, board.theSun);

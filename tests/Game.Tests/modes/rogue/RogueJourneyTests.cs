@@ -57,7 +57,7 @@ public sealed class RogueJourneyTests : IDisposable
         Assert.Equal(1, rogue.thePlantLevel);
         world.Click(rogue);
         var second = world.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
-        second.theSun = 100000;
+        second.SetSun(100000);
         second.timeUntilNextWave = 1e6f;
         var card = InGameUI.Instance.Cards.First(c => c.thePlantLevel == 1);
         world.RunUntil(() => card.CD >= card.fullCD, 30, "the card ready");

@@ -10,7 +10,7 @@ public class HeroMenuTests
 
     static PlayerShootingMenu Draw(HeroFixture f)
     {
-        f.Board.theSun = Math.Max(f.Board.theSun, DrawCard.theSeedCost);
+        f.Board.SetSun(Math.Max(f.Board.theSun, DrawCard.theSeedCost));
         f.Game.Click(DrawCard);
         var menu = f.Menu;
         f.Game.Step();
@@ -100,7 +100,7 @@ public class HeroMenuTests
         f.Board.theMoney = price + 3;
         f.Hero.GetBuff(PlayerBuff.DamageFromRefresh);
         f.Hero.GetBuff(PlayerBuff.SunFromRefresh);
-        f.Board.theSun = 1000;
+        f.Board.SetSun(1000);
         float damage = f.Hero.basicDamage;
         f.Game.Click(menu, "Panel/Refresh");
         Assert.Equal(3, f.Board.theMoney);

@@ -83,7 +83,7 @@ public class HeroTests
         f.Hero.currentHealth = 40000;
         f.Game.Run(1f);
         Assert.Equal(40000, f.Hero.currentHealth);
-        f.Board.theSun = 500;
+        f.Board.SetSun(500);
         f.Game.Click(InGameUI.Instance!.Cards.First(c => c is SpecialCard { theCardType: FunctionCardType.PlayerUpgrade }));
         Assert.Equal((2, 55000, 45000), (f.Hero.level, f.Hero.maxHealth, f.Hero.currentHealth));
         Assert.Equal(1500, InGameUI.Instance.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.PlayerUpgrade).theSeedCost);

@@ -37,7 +37,7 @@ public class TowerJourneyTests
     public void Title_to_level_one_with_its_lesson_won_back_at_the_tower_menu_with_level_two_shown_then_the_title()
     {
         using var game = Journeys.Start(resultPage: false);
-        GameAPP.config.disablelevelTutor = false;
+        GameWorld.SkipLevelTutor(false);
         GameAPP.towerLevel = 1;
         var menu = OpenFromTitle(game);
         Assert.False(Slot(menu, 2).activeSelf);

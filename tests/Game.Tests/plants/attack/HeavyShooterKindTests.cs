@@ -107,7 +107,7 @@ public sealed class HeavyShooterKindTests : IDisposable
         world.Enter(LevelType.Advanture, water ? 20 : 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         InGameText.Instance.TimeOver();
         int row = 2;
         if (kind == PlantType.SpruceBallista)
@@ -157,7 +157,7 @@ public sealed class HeavyShooterKindTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         var gift = world.MakeAsPlayer(PlantType.SnowPresent, Column, 1);
         Assert.IsType<SnowPresent>(gift);
         FreezedPlant? block = null;

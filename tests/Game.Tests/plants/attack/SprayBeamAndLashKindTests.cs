@@ -18,7 +18,7 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
     {
         world.Enter(LevelType.Advanture, 12);
         world.Quiet().Play();
-        world.Board.theSun = 100_000;
+        world.Board.SetSun(100_000);
         world.Step();
     }
 
@@ -93,7 +93,7 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
     [InlineData(PlantType.SpreadScaredyShroom, PlantType.ScaredyShroom)]
     public void A_spreading_plant_leaves_its_plain_kind_and_a_small_puff_to_its_right(PlantType kind, PlantType left)
     {
-        world.Board.theSun = 10_000;
+        world.Board.SetSun(10_000);
         world.MakeAsPlayer(kind, Column, Row);
         world.Step(3);
         Assert.Contains(GameWorld.Cell(Column, Row), p => p.thePlantType == left);

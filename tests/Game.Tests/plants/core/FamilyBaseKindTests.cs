@@ -52,7 +52,7 @@ public sealed class FamilyBaseKindTests : IDisposable
         world.Quiet().Play();
         world.Step();
         var board = world.Board;
-        board.theSun = 90000;
+        board.SetSun(90000);
         int row = Enumerable.Range(0, board.rowNum).First(r => (board.GetBoxType(Column, r) == BoxType.Water) == water);
         var plant = world.MakeAsPlayer(kind, Column, row);
         Assert.Equal(family, plant.GetType());

@@ -155,7 +155,7 @@ public sealed class BombsAndBitersTests : IDisposable
     [InlineData(true, 1300)]
     public void A_squash_over_three_zombies_deals_its_damage_raised_by_the_pool2_first_result(bool reward, int expected)
     {
-        GameAPP.theBoardType = LevelType.StarAdvanture;
+        GameWorld.LevelIs(LevelType.StarAdvanture);
         if (reward)
         {
             AdvantureConfig.data.MissonComplete(AdvantureLevel.Pool2, MissionResult.First);

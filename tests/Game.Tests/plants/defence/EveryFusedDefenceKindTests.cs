@@ -20,7 +20,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         world.Enter(LevelType.Advanture, 12);
         world.Quiet().Play();
         world.Step();
-        board.theSun = 9000;
+        board.SetSun(9000);
     }
 
     const int Row = 2, Column = 2;
@@ -119,7 +119,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         world.Enter(LevelType.Advanture, 20);
         world.Quiet().Play();
         world.Step();
-        board.theSun = 9000;
+        board.SetSun(9000);
         Assert.Equal(BoxType.Water, board.GetBoxType(Column, Row));
         var plant = world.MakeAsPlayer(kind, Column, Row);
         Assert.Equal(KindClassTable<PlantType, Plant>.Declared[kind], plant.GetType());

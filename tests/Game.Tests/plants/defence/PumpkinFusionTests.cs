@@ -20,7 +20,7 @@ public sealed class PumpkinFusionTests : IDisposable
         world.Enter(LevelType.Advanture, 3);
         world.Quiet().Play();
         world.Step();
-        board.theSun = 90000;
+        board.SetSun(90000);
     }
 
     const int Row = 2, Column = 4;

@@ -16,7 +16,7 @@ public sealed class HudTests : IDisposable
     public void SunAndMoneyCountersFollowTheBoard()
     {
         var money = hud.MoneyBank!.GetComponent<Money>()!.textMesh!;
-        board.theSun = 1250;
+        board.SetSun(1250);
         board.theMoney = 777;
         world.Step();
         Assert.Equal("1250", hud.sun!.text);
@@ -32,7 +32,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void SunCounterAddsWhatTheGoldSunflowersKeep()
     {
-        board.theSun = 1250;
+        board.SetSun(1250);
         var first = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
         var second = world.TryPlant(PlantType.GoldSunflower, 2, 2, free: false)!;
         first.attributeCount = 3;
@@ -49,7 +49,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void SunCounterDropsTheStoreOfAGoldSunflowerThatIsGone()
     {
-        board.theSun = 1250;
+        board.SetSun(1250);
         var flower = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
         flower.attributeCount = 2;
         world.Step();
@@ -120,7 +120,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void ShovelRemovesThePlantAndGoesBackToItsBox()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var plant = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
         var shovel = ShovelMgr.Instance!;
         world.PointAt(3, 2);
@@ -143,7 +143,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void GloveMovesAPlantAndStartsItsCooldown()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var plant = world.TryPlant(PlantType.Peashooter, 1, 1, free: false)!;
         var glove = Glove.Instance!;
         glove.CD = glove.fullCD;
@@ -187,7 +187,7 @@ public sealed class HudTests : IDisposable
         var other = new GameObject("Card");
         foreach (var (key, tool) in tools)
         {
-            GameAPP.theGameStatus = status;
+            GameWorld.StatusIs(status);
             Mouse.Instance!.ClearItemOnMouse(false);
             Mouse.Instance!.theItemOnMouse = held == Held.Something ? other : null;
             world.Tap(key);
@@ -200,7 +200,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void HammerBlowOnEmptyLawnKeepsItsChargeAndReturnsToTheBox()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var hammer = HammerMgr.Instance!;
         world.PointAt(4, 2);
         world.Tap(KeyCodeManager.Hammer);

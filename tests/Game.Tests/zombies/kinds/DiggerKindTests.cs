@@ -53,10 +53,10 @@ public sealed class DiggerKindTests : IDisposable
     {
         var digger = (MinerZombie)world.Zombie(1, X(9), kind: ZombieType.MinerZombie);
         world.Step();
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         world.Step();
         Assert.False(digger.audioSourcePlaying);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Step();
         Assert.True(digger.audioSourcePlaying);
     }

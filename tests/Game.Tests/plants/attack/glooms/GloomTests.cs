@@ -97,7 +97,7 @@ public sealed class GloomTests : IDisposable
     public void An_ultimate_gloom_killed_sets_off_an_ice_doom_over_the_board_but_not_when_fused_away(
         Lawnguard.Plant.DieReason reason, bool doom)
     {
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var gloom = Assert.IsType<IceDoomGloom>(world.MakeAsPlayer(PlantType.UltimateGloom, Column, Row));
         var far = world.Tough(4, 8f, 5000);
         world.Step();

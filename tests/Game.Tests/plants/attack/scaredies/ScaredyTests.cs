@@ -117,7 +117,7 @@ public sealed class ScaredyTests : IDisposable
     [Fact]
     public void A_sea_scaredy_stays_low_until_fed_stands_and_shoots_for_ten_seconds_and_refuses_a_second_feeding()
     {
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var plant = Assert.IsType<SeaScaedyshroom>(world.MakeAsPlayer(PlantType.SeaScaredyshroom, Column, 2));
         var far = world.ZombieAt(plant, 2, 6f);
         far.theHealth = far.theMaxHealth = 100000;

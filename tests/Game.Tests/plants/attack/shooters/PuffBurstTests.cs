@@ -80,7 +80,7 @@ public sealed class PuffBurstTests : IDisposable
     [Fact]
     public void A_sea_puff_grows_its_third_head_at_fifteen_seconds_then_feeds_the_sea_scaredy_on_its_right()
     {
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var puff = Assert.IsType<PuffSeaShroom>(world.MakeAsPlayer(PlantType.PuffSeaShroom, 2, 2));
         var scaredy = Assert.IsType<SeaScaedyshroom>(world.MakeAsPlayer(PlantType.SeaScaredyshroom, 3, 2));
         Assert.Equal(3, puff.head.Count);

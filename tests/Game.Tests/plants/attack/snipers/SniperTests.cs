@@ -15,7 +15,7 @@ public sealed class SniperTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
     }
 
     [Fact]

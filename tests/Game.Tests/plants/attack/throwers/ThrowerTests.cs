@@ -108,7 +108,7 @@ public sealed class ThrowerTests : IDisposable
     public void The_cabbage_pot_sets_the_interval_and_chess_boards_keep_the_stat_one(PlantType kind, bool pot,
         bool chess, float interval)
     {
-        board.boardTag.isChess = chess;
+        board.SetFlags(f => f with { isChess = chess });
         if (pot)
         {
             world.Plant(PlantType.CabbagePot, 2, Row);
