@@ -2,7 +2,7 @@ namespace Lawnguard.Tests.Harness;
 
 /// <summary>
 /// Named set-ups for what tests used to write field by field: the level's family and number, its flags, the
-/// game's status, the player's options, the sun and full health. Each names where the game keeps it once, so a field that moves
+/// game's status, the player's options, the sun, the wave clock and full health. Each names where the game keeps it once, so a field that moves
 /// changes one operation here and no test.
 /// </summary>
 public partial class GameWorld
@@ -56,6 +56,20 @@ public static class BoardSetUp
     public static Board SetSun(this Board board, int sun)
     {
         board.theSun = sun;
+        return board;
+    }
+
+    /// <summary>The wave clock: the next wave comes in this many seconds (a very long time holds the waves back).</summary>
+    public static Board NextWaveIn(this Board board, float seconds)
+    {
+        board.timeUntilNextWave = seconds;
+        return board;
+    }
+
+    /// <summary>The level has reached this wave.</summary>
+    public static Board AtWave(this Board board, int wave)
+    {
+        board.theWave = wave;
         return board;
     }
 

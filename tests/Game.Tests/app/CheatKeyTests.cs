@@ -83,7 +83,7 @@ public class CheatKeyTests
         using var world = new MenuWorld(seed: 1);
         GameWorld.SkipLevelTutor();
         var board = world.EnterDayLevel(1, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Plant(PlantType.Peashooter, 2, 2);
         world.Zombie(2, 5f);
         float sun = board.theSun;
@@ -127,7 +127,7 @@ public class CheatKeyTests
         using var world = new MenuWorld(seed: 1);
         GameWorld.SkipLevelTutor();
         var board = world.EnterDayLevel(1, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var pet = MiniPet.SetPet(board, 0f, 0f, PetType.PetFootball);
         Assert.NotNull(pet);
         world.Step(2);

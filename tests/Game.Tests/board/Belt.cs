@@ -20,7 +20,7 @@ static class Belt
     {
         var world = World(seed);
         var board = world.EnterGame(type, level);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.fallSun = false;
         return world;
     }

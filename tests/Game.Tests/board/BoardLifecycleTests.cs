@@ -168,7 +168,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Enter();
         board.fakeTrophy = true;
         world.Step();
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         world.Play();
 
         world.Step();
@@ -190,7 +190,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Play();
         var plant = world.Plant(PlantType.Peashooter, 2, 1);
         world.SetWaves(GameWorld.Entries(3));
-        board.timeUntilNextWave = 0.01f;
+        board.NextWaveIn(0.01f);
         world.Step();
         Assert.Equal(3, board.zombieArray.Count(z => z.Exists()));
         Assert.Contains(plant, board.gridSystem.GetGrid(2, 1).plants);

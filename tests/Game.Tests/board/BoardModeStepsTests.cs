@@ -9,7 +9,7 @@ public class BoardModeStepsTests
         GameWorld.SkipLevelTutor();
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.randomPresentTime = 1e6f;
         return (world, board);
     }
@@ -103,8 +103,8 @@ public class BoardModeStepsTests
         levelled.theLevel = 3;
         levelled.thePlantHealth = plain.thePlantHealth = 1000;
         board.theMaxWave = 10;
-        board.theWave = 5;
-        board.timeUntilNextWave = 1e6f;
+        board.AtWave(5);
+        board.NextWaveIn(1e6f);
 
         world.Run(10.2f);
         Assert.Equal((1200, 1000), (levelled.thePlantHealth, plain.thePlantHealth));

@@ -10,7 +10,7 @@ public class PresentTests
         GameWorld.SkipLevelTutor();
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.randomPresentTime = 0.1f;
         world.Run(0.3f);
         var present = board.boardEntity.plantArray.Single(p => p.Exists() && p!.thePlantType == PlantType.Present)!;

@@ -15,7 +15,7 @@ public sealed class SpawnerTests : IDisposable
     void SpawnWave(params ZombieSpawnData[] entries)
     {
         world.SetWaves(entries);
-        board.theWave = 1;
+        board.AtWave(1);
         Spawner.SummonZombies();
     }
 
@@ -74,7 +74,7 @@ public sealed class SpawnerTests : IDisposable
     {
         board.SetFlags(f => f with { isEndless = endless });
         world.SetWaves(Enumerable.Range(0, 10).Select(_ => GameWorld.Entries(4)).ToArray());
-        board.theWave = wave;
+        board.AtWave(wave);
         Spawner.SummonZombies();
 
         float total = board.zombieTotalHealth;

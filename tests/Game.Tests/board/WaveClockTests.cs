@@ -89,8 +89,8 @@ public sealed class WaveClockTests : IDisposable
     public void The_wave_before_a_huge_wave_is_hastened_only_when_all_its_health_is_gone()
     {
         world.SetWaves(Waves(10, 2));
-        board.theWave = 8;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(8);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
         world.Step();
         Assert.Equal(9, board.theWave);
@@ -111,8 +111,8 @@ public sealed class WaveClockTests : IDisposable
     {
         Resources.RegisterTemplate(Board.HugeWavePrefabPath, () => new GameObject("HugeWave"));
         world.SetWaves(Waves(20, 1));
-        board.theWave = 9;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(9);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.Step();
@@ -134,8 +134,8 @@ public sealed class WaveClockTests : IDisposable
     public void A_missing_banner_is_logged_and_the_wave_still_comes()
     {
         world.SetWaves(Waves(10, 1));
-        board.theWave = 9;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(9);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.RunUntil(() => board.theWave == 10, 10);
@@ -156,8 +156,8 @@ public sealed class WaveClockTests : IDisposable
         GameWorld.DifficultyIs(difficulty);
         GameAPP.advantureZhouMu = secondCycle ? 2 : 1;
         world.SetWaves(Waves(waves, 1));
-        board.theWave = waves - 1;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(waves - 1);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.RunUntil(() => board.theWave == waves, 10);
@@ -226,8 +226,8 @@ public sealed class WaveClockTests : IDisposable
     {
         board.SetFlags(f => f with { isLookStar = true });
         world.SetWaves(Waves(20, 1));
-        board.theWave = 19;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(19);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.Step();
@@ -240,8 +240,8 @@ public sealed class WaveClockTests : IDisposable
     {
         board.SetFlags(f => f with { isIndestructible = true });
         world.SetWaves(Waves(20, 2));
-        board.theWave = 9;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(9);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
         world.RunUntil(() => board.theWave == 10, 10);
         Assert.True(board.boardTag.disableSummonZombie);

@@ -9,7 +9,7 @@ public class LevelCardTests
         using var world = new MenuWorld(31);
         GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var bank = InGameUI.Instance!.CardSlotManager!;
         world.RunUntil(() => InGameUI.Instance!.Cards.Any(c => c.thePlantLevel > 0 && c.CD >= c.fullCD), 200, "a levelled card, ready");
         world.RunFor(1f);

@@ -14,7 +14,7 @@ public class BungeeBattleTests
         {
             if (board.timeUntilNextWave > 1f)
             {
-                board.timeUntilNextWave = 1f;
+                board.NextWaveIn(1f);
             }
             foreach (var zombie in board.zombieArray)
             {

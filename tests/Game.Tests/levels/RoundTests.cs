@@ -134,7 +134,7 @@ public sealed class RoundTests : IDisposable
     {
         world.Enter(type, level);
         world.SetWaves(GameWorld.Entries(1));
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         world.Play();
         var zombies = new[] { Spawn(1), Spawn(3) };
         foreach (var zombie in zombies)
@@ -157,7 +157,7 @@ public sealed class RoundTests : IDisposable
         world.SetWaves(GameWorld.Entries(1), GameWorld.Entries(1));
         world.Play();
         board.punishTime = 5;
-        board.timeUntilNextWave = 100;
+        board.NextWaveIn(100);
 
         world.Step();
 
@@ -182,7 +182,7 @@ public sealed class RoundTests : IDisposable
     {
         GameAPP.config.realEndless = true;
         EnterRound(LevelType.Survival, DayEndless, 3, maxRound: 5);
-        board.theWave = 7;
+        board.AtWave(7);
         board.over = true;
 
         board.EnterNextRound();
@@ -207,7 +207,7 @@ public sealed class RoundTests : IDisposable
         world.Step();
 
         var next = EnterRound(LevelType.Survival, DayEndless, 1, maxRound: 5);
-        next.theWave = 4;
+        next.AtWave(4);
         world.Host.RunFor(Board.RoundPause + 1);
 
         Assert.Same(next, Board.Instance);

@@ -12,7 +12,7 @@ public class SingleCardsTests
         world.Step();
         var first = board.controledPlant!;
         Assert.Equal(PlantType.Peashooter, first.thePlantType);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.SetSun(10000);
         var card = InGameUI.Instance!.Cards.Single();
 

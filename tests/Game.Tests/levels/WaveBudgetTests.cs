@@ -95,7 +95,7 @@ public sealed class WaveBudgetTests : IDisposable
         Assert.Single(world.Log.Warnings, w => w.Contains(nameof(ZombieType.PolevaulterZombie)));
 
         world.Play();
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         board.boardSpawner.SummonZombies();
         world.Step(5);
 

@@ -38,7 +38,7 @@ public class MinigameJourneyTests
             board = Board.Instance!;
         }
         Assert.Equal((LevelType.Challenge, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Step(3);
 
         Act(game, board, level);
@@ -71,7 +71,7 @@ public class MinigameJourneyTests
         {
             board = game.EnterGame(LevelType.Challenge, level);
         }
-        board.timeUntilNextWave = Math.Min(board.timeUntilNextWave, 2f);
+        board.NextWaveIn(Math.Min(board.timeUntilNextWave, 2f));
         game.RunFor(8f);
         Assert.True(board.Exists());
         Act(game, board, level);

@@ -202,7 +202,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
             _ => hides ? 4f : 1.3f,
         };
         var zombie = world.Zombie(row, plant.FootPoint.X + distance, still, kind);
-        zombie.theHealth = zombie.theMaxHealth = Health;
+        zombie.SetFullHealth(Health);
         return zombie;
     }
 

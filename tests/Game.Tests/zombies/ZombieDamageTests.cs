@@ -20,7 +20,7 @@ public sealed class ZombieDamageTests : IDisposable
         var zombie = MakeZombie(x, ZombieType.IronPeaDoorZombie);
         zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = door;
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = worn;
-        zombie.theHealth = zombie.theMaxHealth = 270;
+        zombie.SetFullHealth(270);
         // Its iron plating off, so that the hit arrives whole.
         zombie.theArmor = 0f;
         return zombie;

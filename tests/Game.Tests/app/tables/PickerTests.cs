@@ -230,7 +230,7 @@ public sealed class PickerTests : IDisposable
             PlantType.UltimateKelp, PlantType.Cherryshooter, PlantType.Jalakelp, PlantType.Tower_peasunflower,
         }, Array.Empty<ZombieType>());
         var board = world.StillBoard();
-        board.theWave = wave;
+        board.AtWave(wave);
         board.theMaxWave = maxWave;
 
         var kinds = Enumerable.Range(0, 6000).Select(_ => Lawnf.GetHappyRandomPlantType(board)).ToList();

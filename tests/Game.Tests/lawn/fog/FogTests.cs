@@ -12,7 +12,7 @@ public class FogTests
         GameWorld.SkipLevelTutor();
         var board = GridItemTests.EnterLevel(world, 28);
         GameWorld.StatusIs(GameStatus.InGame);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.fallSun = false;
         Assert.NotNull(FogMgr.Instance);
         return (world, board, FogMgr.Instance!);

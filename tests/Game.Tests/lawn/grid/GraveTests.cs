@@ -85,9 +85,9 @@ public class GraveTests
         var board = GridItemTests.EnterLevel(world, (int)ChallengeLevel.HammerZombie, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         Assert.True(board.rules.GraveWaves);
-        board.theWave = 0;
+        board.AtWave(0);
         board.theMaxWave = 20;
-        board.timeUntilNextWave = 0.01f;
+        board.NextWaveIn(0.01f);
         int zombies = board.zombieArray.Count(z => z.Exists());
         world.Run(0.1f);
         // No grave yet: one is added and the next wave comes in 3 s.

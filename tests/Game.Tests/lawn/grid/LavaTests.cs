@@ -15,7 +15,7 @@ public class LavaTests
         GameWorld.SkipLevelTutor();
         var board = GridItemTests.EnterLevel(world, 160, LevelType.Challenge);
         GameWorld.StatusIs(GameStatus.InGame);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var lava = board.GetComponentsInChildren<Lava>().First();
         Plant? potPlant = pot == PlantType.Nothing ? null : world.Plant(pot, lava.theColumn, lava.theRow);
         var plant = world.Plant(PlantType.WallNut, lava.theColumn, lava.theRow);
@@ -39,7 +39,7 @@ public class LavaTests
         GameWorld.SkipLevelTutor();
         var board = GridItemTests.EnterLevel(world, 160, LevelType.Challenge);
         GameWorld.StatusIs(GameStatus.InGame);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var lava = board.GetComponentsInChildren<Lava>().First(l => l.theRow > 0);
         float x = lava.transform.position.X;
         var near = world.Zombie(lava.theRow, x, still: true);

@@ -10,7 +10,7 @@ public class IceRoadTests
         GameWorld.SkipLevelTutor();
         var board = Grid.GridItemTests.EnterLevel(world, 1);
         GameWorld.StatusIs(GameStatus.InGame);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.fallSun = false;
         return world;
     }

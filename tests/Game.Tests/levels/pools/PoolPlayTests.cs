@@ -13,7 +13,7 @@ public class PoolPlayTests
             var board = scene.Enter(LevelType.Advanture, 1);
             GameWorld.StatusIs(GameStatus.InGame);
             InitZombieList.zombieList[1] = kinds.Select(k => new ZombieSpawnData((ZombieType)k)).ToList();
-            board.theWave = 1;
+            board.AtWave(1);
 
             board.boardSpawner.SummonZombies();
             scene.Step(60);

@@ -10,7 +10,7 @@ public class BrickTests
     {
         var game = Journeys.Start();
         var board = game.EnterGame(LevelType.Challenge, level);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Step(2);
         var manager = Assert.IsType<BrickManager>(BrickManager.Instance);
         return (game, manager);
@@ -60,7 +60,7 @@ public class BrickTests
         }
         game.RunUntil(() => Graves(game).Count > 0, 10, "the next batch");
         Assert.All(Graves(game), g => Assert.Equal(5000f, g.health));
-        game.Board.theWave = 95;
+        game.Board.AtWave(95);
         game.Step();
         Assert.Equal(85, game.Board.theWave);
     }

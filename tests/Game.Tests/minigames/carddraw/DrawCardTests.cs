@@ -16,7 +16,7 @@ public sealed class DrawCardTests : IDisposable
     DrawCardManager Level()
     {
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.DrawCards);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Step(2);
         return Assert.IsType<DrawCardManager>(DrawCardManager.Instance);
     }

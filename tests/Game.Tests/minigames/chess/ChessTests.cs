@@ -93,7 +93,7 @@ public sealed class ChessTests : IDisposable
     public void Spending_the_last_step_grants_the_next_rounds_steps_by_the_wave(int wave, int granted)
     {
         var manager = Level();
-        world.Board.theWave = wave;
+        world.Board.AtWave(wave);
         manager.MoveNext();
         Assert.Equal(granted, manager.restMoveTimes);
         world.Run(1.2f);

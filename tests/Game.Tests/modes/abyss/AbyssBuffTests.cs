@@ -145,7 +145,7 @@ public class AbyssCardTests
         run.abyssData.buffs.AddRange(new[] { AbyssBuff.通用_急迫, AbyssBuff.通用_折扣 });
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         float urgency = AbyssBuffData.GetValue(AbyssBuff.通用_急迫) / 100f;
         int discount = (int)AbyssBuffData.GetValue(AbyssBuff.通用_折扣);
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
@@ -172,7 +172,7 @@ public class AbyssLimitTests
         using var game = Journeys.Start(resultPage: false);
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var run = AbyssManager.Instance;
         Assert.Equal((32, 1, 0), (run.maxPlantCount, run.superPlantCount, run.ultiPlantCount));
         run.maxPlantCount = 1;
@@ -206,7 +206,7 @@ public class AbyssBuffEffectTests
         run.abyssData.buffs.Add(buff);
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         int sun = board.theSun;
         game.Tough(2, 9f);
         var plants = CreatePlant.Instance!;

@@ -83,8 +83,8 @@ public class AbyssRunTests
         Record.arrivedLevel = level;
         var board = Enter(game, level);
         board.SetFlags(f => f with { disableSummonZombie = true });
-        board.timeUntilNextWave = 1e6f;
-        board.theWave = board.theMaxWave;
+        board.NextWaveIn(1e6f);
+        board.AtWave(board.theMaxWave);
         var zombie = game.Tough(2, 9f, 1_000_000);
 
         game.RunFor(119f);
@@ -168,7 +168,7 @@ public class AbyssEnvironmentTests
         Record.arrivedLevel = 26;
         UIMgr.EnterGame(LevelType.AbyssLevel, 26, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var nut = CreatePlant.Instance!.SetPlant(4, 1, PlantType.WallNut)!;
         var pot = CreatePlant.Instance!.SetPlant(6, 3, PlantType.Pot)!;
         int full = nut.thePlantMaxHealth, potHealth = pot.thePlantHealth;
@@ -187,7 +187,7 @@ public class AbyssEnvironmentTests
         Record.arrivedLevel = 14;
         UIMgr.EnterGame(LevelType.AbyssLevel, 14, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.True(board.boardTag.zombieSplit);
         // Level 14 heals no zombie; level 13 does, every 15 s at difficulty 2.
         PauseMenu_Btn.LeaveLevel();
@@ -195,7 +195,7 @@ public class AbyssEnvironmentTests
         Record.arrivedLevel = 13;
         UIMgr.EnterGame(LevelType.AbyssLevel, 13, -1, null);
         board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var zombie = game.Tough(0, 9f, 1000);
         zombie.theHealth = 400;
         game.RunFor(15.2f);

@@ -310,7 +310,7 @@ public class CampaignRuleTests
 
         // No sunflower taken: the first goal stands to the end.
         var board = game.StartFromChooser(PlantType.Peashooter, PlantType.CherryBomb);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.Equal("星辉黑夜：第1关", InGameUI.Instance!.LevelTitle());
         game.PlantCard(PlantType.Peashooter, 1, 2);
         game.RunFor(2f);

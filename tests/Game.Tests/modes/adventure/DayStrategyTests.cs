@@ -118,7 +118,7 @@ public class DayStrategyTests
         { "only short plants at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: false), MissionResult.First },
         { "a tall plant at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: true), MissionResult.Nothing },
         { "only short plants at wave 9", AdvantureLevel.Day5, g => ShortLawn(g, 9, tallOne: false), MissionResult.Nothing },
-        { "an empty lawn at wave 10", AdvantureLevel.Day5, g => g.Board.theWave = 10, MissionResult.Nothing },
+        { "an empty lawn at wave 10", AdvantureLevel.Day5, g => g.Board.AtWave(10), MissionResult.Nothing },
         { "five pea chompers", AdvantureLevel.Day6, g => g.PlantRows(PlantType.PeaChomper, 5), MissionResult.Nothing },
         { "one of each chomper fusion", AdvantureLevel.Day6, g =>
             {
@@ -148,7 +148,7 @@ public class DayStrategyTests
         var plants = g.PlantRows(PlantType.PotatoMine, 4);
         plants.ForEach(p => p.isShort = true);
         plants[^1].isShort = !tallOne;
-        g.Board.theWave = wave;
+        g.Board.AtWave(wave);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ static class StarPlay
     {
         world.Click(map, AdvantureMenu.ButtonPath(level));
         var board = world.StartFromChooser(seeds);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.SetSun(9000);
         world.Step();
         return board;

@@ -69,7 +69,7 @@ public sealed class HeroFixture : IDisposable
         var zombie = Game.Zombie(row, x, still, kind);
         if (health > 0)
         {
-            zombie.theHealth = zombie.theMaxHealth = health;
+            zombie.SetFullHealth(health);
         }
         return zombie;
     }

@@ -356,7 +356,7 @@ public sealed class EveryLobRowAndAreaKindTests : IDisposable
         {
             if (tough)
             {
-                z.theHealth = z.theMaxHealth = 100000;
+                z.SetFullHealth(100000);
             }
             list.Add(z);
             return z;

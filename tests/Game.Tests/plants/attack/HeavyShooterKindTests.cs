@@ -130,7 +130,7 @@ public sealed class HeavyShooterKindTests : IDisposable
                 2f * (GameWorld.CellPoint(0, row - 1).Y - GameWorld.CellPoint(0, row).Y)),
             _ => world.ZombieAt(plant, row, distance),
         };
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         if (need == Need.SeaShroom)
         {
             Assert.True(IFedSeaShroom.FeedCell(Column, row), $"{kind} took no sea-shroom");

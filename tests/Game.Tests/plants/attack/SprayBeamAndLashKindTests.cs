@@ -78,7 +78,7 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
             world.Plant(PlantType.PuffNut, Column - 1, Row);
         }
         var zombie = world.ZombieAt(plant, Row, ahead);
-        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
+        zombie.SetFullHealth(10_000_000);
         world.Step();
         if (setUp == "click")
         {

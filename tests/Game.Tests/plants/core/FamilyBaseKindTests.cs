@@ -59,7 +59,7 @@ public sealed class FamilyBaseKindTests : IDisposable
         world.Step(2);
 
         var zombie = world.Zombie(row, plant.transform.position.X + 2.5f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.StepUntil(() => effect(plant, zombie), 15f);
         Assert.True(effect(plant, zombie), $"{kind} showed no effect");
         Assert.Empty(world.Log.Errors);

@@ -14,7 +14,7 @@ public sealed class PlantDamageTests : IDisposable
         var plant = world.Plant(kind, column, row);
         if (health != null)
         {
-            plant.thePlantHealth = plant.thePlantMaxHealth = health.Value;
+            plant.SetFullHealth(health.Value);
         }
         return plant;
     }

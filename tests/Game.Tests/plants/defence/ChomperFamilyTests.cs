@@ -77,7 +77,7 @@ public sealed class ChomperFamilyTests : IDisposable
     {
         var chomper = world.Plant<Chomper>(PlantType.Chomper, Column, Row);
         var giant = InBite(kind: ZombieType.Gargantuar);
-        giant.theHealth = giant.theMaxHealth = 100000;
+        giant.SetFullHealth(100000);
 
         world.Run(0.5f);
         Assert.Equal(100000 - Chomper.BigBiteDamage, giant.theHealth);

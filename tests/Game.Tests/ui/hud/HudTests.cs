@@ -68,7 +68,7 @@ public sealed class HudTests : IDisposable
     public void ProgressBarFillsToTheShareOfWavesSent(int maxWave, int wave, float expected)
     {
         board.theMaxWave = maxWave;
-        board.theWave = wave;
+        board.AtWave(wave);
         world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
         // The bar climbs at 0.1 a second: 12 s of frames are enough for any share.
@@ -83,10 +83,10 @@ public sealed class HudTests : IDisposable
         board.theMaxWave = 20;
         world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
-        board.theWave = 10;
+        board.AtWave(10);
         world.Step(50);
         Assert.InRange(bar.slider!.value, 0.09f, 0.11f);
-        board.theWave = 1;
+        board.AtWave(1);
         world.Step();
         Assert.Equal(0.05f, bar.slider.value, 3);
     }
@@ -108,7 +108,7 @@ public sealed class HudTests : IDisposable
             // The highest wave's flag stands first in the layout.
             Assert.Equal(10 * flagCount, bar.flags[^1].wave);
             Assert.Equal(0, bar.flags[^1].flag.transform.GetSiblingIndex());
-            board.theWave = 10;
+            board.AtWave(10);
             world.Step();
             var low = bar.flags[0].flag.transform.GetChild(0).GetComponent<RectTransform>()!;
             var high = bar.flags[^1].flag.transform.GetChild(0).GetComponent<RectTransform>()!;

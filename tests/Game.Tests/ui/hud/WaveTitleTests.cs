@@ -22,7 +22,7 @@ public class WaveTitleTests
         var board = Board.Instance!;
         var hud = InGameUI.Instance!;
 
-        board.timeUntilNextWave = 0.1f;
+        board.NextWaveIn(0.1f);
         for (int i = 0; i < 600 && board.theWave < 1; i++)
         {
             scene.Step();

@@ -29,7 +29,7 @@ public class ResultPageTests
         stats.moneyConsumed = 10;
         stats.mowerUsedCount = 1;
         stats.plantDetails[PlantType.Peashooter] = new PlantStatisticsDetail { plantType = PlantType.Peashooter, plantedCount = 7 };
-        scene.Board.theWave = 10;
+        scene.Board.AtWave(10);
         scene.Board.SetSun(150);
         scene.Board.theMoney = 80;
         stats.GameOver(GameResult.Victory);

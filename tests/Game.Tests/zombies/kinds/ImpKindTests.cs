@@ -113,7 +113,7 @@ public sealed class ImpKindTests : IDisposable
         level.Enter(LevelType.Advanture, 1);
         level.SetWaves([new ZombieSpawnData(ZombieType.ChickenImp), new ZombieSpawnData(ZombieType.ObsidianImpZombie), new ZombieSpawnData(ZombieType.IronRedGargantuar)], GameWorld.Entries(1));
         level.Play();
-        level.Board.timeUntilNextWave = 0.01f;
+        level.Board.NextWaveIn(0.01f);
         level.RunUntil(() => level.Board.theWave == 1, 16f, "the first wave comes");
         level.Step();
 

@@ -156,7 +156,7 @@ public sealed class BloverShooterTests : IDisposable
         foreach (var z in new[] { ahead, behind })
         {
             z.theOriginSpeed = 0f;
-            z.theHealth = z.theMaxHealth = 1_000_000;
+            z.SetFullHealth(1_000_000);
         }
         // A strike takes a flyer's balloon first: it comes down walking.
         world.RunUntil(() => ahead.theStatus != ZombieStatus.Flying, 5f, "the strike on the flyer ahead");

@@ -233,7 +233,7 @@ public sealed class ProducerTests : IDisposable
     {
         var nut = world.Plant<SunNut>(PlantType.SunNut, 2, 2);
         nut.thePlantProduceCountDown = 1000f;
-        nut.thePlantMaxHealth = nut.thePlantHealth = 4000;
+        nut.SetFullHealth(4000);
         nut.ReplaceSprite();
         world.Step();
         Assert.Equal(0, GameWorld.Stage(nut));

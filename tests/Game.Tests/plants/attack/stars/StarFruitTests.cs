@@ -30,7 +30,7 @@ public sealed class StarFruitTests : IDisposable
         // Two rows up and about twice as far ahead as it is high: on the rising diagonal.
         float rise = WorldRowY(0) - WorldRowY(2);
         var target = world.ZombieAt(star, 0, 2f * rise);
-        target.theHealth = target.theMaxHealth = 100000;
+        target.SetFullHealth(100000);
 
         world.RunUntil(() => StarsOf(PlantType.StarFruit).Count >= 5, 6f, "a volley");
         var stars = StarsOf(PlantType.StarFruit);

@@ -45,7 +45,7 @@ public sealed class ThrowerTests : IDisposable
     {
         var pult = world.Plant<Melonpult>(PlantType.Melonpult, 1, Row);
         var zombie = world.Zombie(Row, 8f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.Run(1f);
 
         world.RunUntil(() => Lobs(PlantType.Melonpult).Count > 0, 5f, "a melon");
