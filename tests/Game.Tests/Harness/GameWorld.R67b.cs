@@ -2,7 +2,7 @@ namespace Lawnguard.Tests.Harness;
 
 /// <summary>
 /// Named set-ups for what tests used to write field by field: the level's family and number, its flags, the
-/// game's status, the player's options, the sun, the wave clock and full health. Each names where the game keeps it once, so a field that moves
+/// game's status, the player's options, the sun and money, the wave clock, the survival round and full health. Each names where the game keeps it once, so a field that moves
 /// changes one operation here and no test.
 /// </summary>
 public partial class GameWorld
@@ -56,6 +56,20 @@ public static class BoardSetUp
     public static Board SetSun(this Board board, int sun)
     {
         board.theSun = sun;
+        return board;
+    }
+
+    /// <summary>The money the player holds.</summary>
+    public static Board SetMoney(this Board board, int money)
+    {
+        board.theMoney = money;
+        return board;
+    }
+
+    /// <summary>The survival level has reached this round.</summary>
+    public static Board AtSurvivalRound(this Board board, int round)
+    {
+        board.theCurrentSurvivalRound = round;
         return board;
     }
 

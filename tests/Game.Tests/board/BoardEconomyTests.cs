@@ -87,7 +87,7 @@ public sealed class BoardEconomyTests : IDisposable
     public void Money_gains_go_through_the_factors_and_stay_between_zero_and_the_cap(int start, float count,
         bool lessMoney, int expected)
     {
-        board.theMoney = start;
+        board.SetMoney(start);
         board.SetFlags(f => f with { lessMoney = lessMoney });
 
         board.GetMoney(count);

@@ -282,7 +282,7 @@ public sealed class EveryLawnObjectTests : IDisposable
                 }
             case "SolarMower":
                 {
-                    Board.theCurrentSurvivalRound = 1;
+                    Board.AtSurvivalRound(1);
                     CreateMower.Instance.SetMower(MowerType.SolarMower, -6f, Row);
                     var z = Still(0, X(6));
                     return () => Hurt(z);

@@ -172,7 +172,7 @@ public sealed class SunAndCoinTests : IDisposable
     [InlineData(ItemType.SmallGoldCoin, 100)]
     public void A_coin_pops_lands_and_pays_its_money_at_the_bank(ItemType kind, int value)
     {
-        board.theMoney = 0;
+        board.SetMoney(0);
         bank.gameObject.SetActive(false);
         var go = world.Items.SetCoin(4, 2, (int)kind, 0)!;
         var coin = go.GetComponent<CoinMoney>()!;

@@ -15,7 +15,7 @@ public sealed class RoundTests : IDisposable
     Board EnterRound(LevelType type, int level, int round, int maxRound = 30)
     {
         world.Enter(type, level);
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         board.theSurvivalMaxRound = maxRound;
         world.Play();
         return board;

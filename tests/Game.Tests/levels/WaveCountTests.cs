@@ -96,7 +96,7 @@ public sealed class WaveCountTests : IDisposable
     public void A_survival_round_counts_its_waves_and_sets_the_rounds_of_the_run(int level, int round, int waves, int rounds)
     {
         world.Enter(LevelType.Survival, level);
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         board.theSurvivalMaxRound = -1;
 
         Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Survival, level));

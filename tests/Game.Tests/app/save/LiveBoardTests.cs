@@ -77,9 +77,9 @@ public class LiveBoardTests
         Put(board, 3, 2, PlantType.Peashooter); // on the lily pad
         Put(board, 5, 0, PlantType.PresentZombie);
         board.SetSun(1234);
-        board.theMoney = 77;
+        board.SetMoney(77);
         board.thePoints = 42.5f;
-        board.theCurrentSurvivalRound = 3;
+        board.AtSurvivalRound(3);
         board.jigSawDatas = new() { new JigSawData { theColumn = 4, theRow = 1, jigsawType = JigsawType.Speed } };
         game.Shell.Step(30);
         fused.thePlantHealth -= 10;
@@ -175,7 +175,7 @@ public class LiveBoardTests
             boardData = new SaveBoardData { isBoardSaved = true, theEndlessSurvivalMaxRound = 50 },
         }, PoolLevel, 3);
         var board = game.Enter(PoolLevel);
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
 
         Assert.True(SaveMgr.SaveBoard(PoolLevel, id));
         var saved = game.Save.GetSurvivalData(PoolLevel, id)!.boardData!;

@@ -432,7 +432,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         var hud = InGameUI.Instance ?? world.NewHud();
         world.Items.SetCoin(Column + 3, Row, (int)ItemType.GoldCoin, 0);
         world.Step(2);
-        world.Board.theMoney = 90000;
+        world.Board.SetMoney(90000);
         world.ClickAt(hud.MoneyBank!.transform.position);
         Assert.Equal(MouseItemType.Bean, Mouse.Instance!.mouseItemType);
         ClickOn(plant);

@@ -45,7 +45,7 @@ public class EconomyNodeTests
         Assert.Equal(30, board.theSun);
         Assert.Equal((3, 1), (CustomLevelBoard.Running(paid).currentCount, CustomLevelBoard.Running(short_).currentCount));
 
-        board.theMoney = 10;
+        board.SetMoney(10);
         CustomLevelBoard.Run(useMoney);
         Assert.Equal(10, board.theMoney);
         Assert.Contains("[UseMoneyNode] 金币不足！需要 50，当前只有 10", level.Lines);

@@ -24,7 +24,7 @@ public sealed class TravelPoolTests : IDisposable
 
     HashSet<ZombieType> Round(int level, int round, SceneType scene = SceneType.Day)
     {
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         InitZombieList.InitZombie(LevelType.Survival, level, scene, round);
         return WaveTable.Allowed();
     }

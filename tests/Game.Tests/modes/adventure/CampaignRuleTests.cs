@@ -237,7 +237,7 @@ public class CampaignRuleTests
         Assert.Equal(new[] { ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie },
             AdvantureConfig.GetZombieTypes((int)AdvantureLevel.PoolEndless));
         Assert.Equal("星辉无尽：危机泳池-第1轮", AdvantureConfig.GetStrategy((int)AdvantureLevel.PoolEndless)!.GetLevelName());
-        game.Board.theCurrentSurvivalRound = 2;
+        game.Board.AtSurvivalRound(2);
         Assert.True(SaveMgr.SaveBoard((int)AdvantureLevel.PoolEndless, PoolEndlessStrategy.SaveId));
 
         game.EnterStage(AdvantureLevel.PoolEndless);

@@ -169,7 +169,7 @@ public class HeroTests
     {
         using var f = new HeroFixture();
         f.Hero.GetBuff(PlayerBuff.Boss);
-        f.Board.theMoney = 0;
+        f.Board.SetMoney(0);
         f.Board.AtWave(29);
         f.Board.NextWaveIn(0.1f);
         f.Game.RunUntil(() => f.Board.theWave == 30 && f.Game.WaveZombies(30).Count > 1, 10, "wave 30");

@@ -17,13 +17,13 @@ public sealed class HudTests : IDisposable
     {
         var money = hud.MoneyBank!.GetComponent<Money>()!.textMesh!;
         board.SetSun(1250);
-        board.theMoney = 777;
+        board.SetMoney(777);
         world.Step();
         Assert.Equal("1250", hud.sun!.text);
         Assert.Equal("777", money.text);
 
         board.UseSun(1000);
-        board.theMoney = 0;
+        board.SetMoney(0);
         world.Step();
         Assert.Equal("250", hud.sun.text);
         Assert.Equal("0", money.text);

@@ -31,7 +31,7 @@ public class ResultPageTests
         stats.plantDetails[PlantType.Peashooter] = new PlantStatisticsDetail { plantType = PlantType.Peashooter, plantedCount = 7 };
         scene.Board.AtWave(10);
         scene.Board.SetSun(150);
-        scene.Board.theMoney = 80;
+        scene.Board.SetMoney(80);
         stats.GameOver(GameResult.Victory);
         // The level took a minute and a half of the player's own time.
         stats.startTimeTicks = stats.endTimeTicks - 95;

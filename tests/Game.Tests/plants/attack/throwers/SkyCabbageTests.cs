@@ -29,7 +29,7 @@ public sealed class SkyCabbageTests : IDisposable
     // The coin bank buys the super skill; without a bank on the screen the plant's skill is what it calls.
     void BuySuper(Plant plant)
     {
-        board.theMoney = 100000;
+        board.SetMoney(100000);
         if (Money.Instance is { } bank && bank.Exists())
         {
             bank.ReinforcePlant(plant);
