@@ -1,9 +1,10 @@
 namespace Lawnguard;
 
 /// <summary>
-/// What one plant kind is beyond its class and the words of its name: how many shots its shooting clip fires, and
-/// which clips of its own it plays. Written on the kind's class, once for each kind of the class that has such
-/// facts; a kind without one plays its family's clips with one shot a cycle.
+/// What one plant kind is beyond its class and the words of its name: how many shots its shooting clip fires,
+/// which clips of its own it plays, and what its picture shows that its words alone would not (for kinds the words
+/// would draw exactly like another). Written on the kind's class, once for each kind of the class that has such
+/// facts; a kind without one plays its family's clips with one shot a cycle and is drawn from its words.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
 public sealed class PlantFactsAttribute(PlantType kind) : Attribute
@@ -22,12 +23,43 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
 
     /// <summary>The clips of its own the kind plays in place of its family's.</summary>
     public PlantClips Clips { get; set; }
+
+    /// <summary>The picture's body colour, ahead of the elements of its words.</summary>
+    public ArtElement Body { get; set; } = ArtElement.Normal;
+
+    /// <summary>The picture's gem: a second element.</summary>
+    public ArtElement Gem { get; set; } = ArtElement.Normal;
+
+    /// <summary>The emblem of a parent the name does not spell; see <see cref="HasEmblem"/>.</summary>
+    public PlantShape Emblem
+    {
+        get => _emblem;
+        set
+        {
+            _emblem = value;
+            HasEmblem = true;
+        }
+    }
+
+    /// <summary>Whether an emblem is declared.</summary>
+    public bool HasEmblem { get; private set; }
+
+    /// <summary>Extras drawn on top of the picture.</summary>
+    public PlantMods Mods { get; set; }
+
+    /// <summary>Heads the picture has; 0 keeps what the words give.</summary>
+    public int Heads { get; set; }
+
+    /// <summary>The picture's size, times the words' size.</summary>
+    public float Scale { get; set; } = 1f;
+
+    PlantShape _emblem;
 }
 
 /// <summary>
 /// What one zombie kind wears and how it plays its clips: its worn and carried armour (the stat row says how strong
-/// each is), a mount that is its carried armour, and a shot fired over its walk and bite. Written on the kind's
-/// class, once for each kind of the class that has such facts.
+/// each is), a mount that is its carried armour, a shot fired over its walk and bite, and what its picture shows
+/// that its words alone would not. Written on the kind's class, once for each kind of the class that has such facts.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
 public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
@@ -46,6 +78,18 @@ public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
 
     /// <summary>The shot is an extra on a layer of its own, so the kind fires while it walks and bites.</summary>
     public bool ShootsOverItsWalk { get; set; }
+
+    /// <summary>The colour of the picture's skin and coat, ahead of the elements of its words.</summary>
+    public ArtElement Body { get; set; } = ArtElement.Normal;
+
+    /// <summary>The picture's second colour (the tie).</summary>
+    public ArtElement Tie { get; set; } = ArtElement.Normal;
+
+    /// <summary>The picture's size, times the words' size.</summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>The picture wears the top tier's crown.</summary>
+    public bool Ultimate { get; set; }
 }
 
 /// <summary>

@@ -54,6 +54,7 @@ public partial class CattailGirl : Shooter
 
 /// <summary>The cattail: a cactus spike homing from its "Shoot".</summary>
 [PlantKind(PlantType.CattailPlant)]
+[PlantFacts(PlantType.CattailPlant, Body = ArtElement.Water)]
 public partial class CattailPlant : CattailGirl
 {
     public override Bullet? Shoot1() => Spike(NamedShoot, BulletType.Bullet_cactus);

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// 30 s of life, or calls a new one.
 /// </summary>
 [PlantKind(PlantType.UltimateLunarCabbage)]
-[PlantFacts(PlantType.UltimateLunarCabbage, Clips = PlantClips.SkyCabbage)]
+[PlantFacts(PlantType.UltimateLunarCabbage, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver)]
 public partial class LunarCabbage : SolarCabbage
 {
     /// <summary>Extra damage per light level, and the most light adds.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The snow walker: no chill or freeze without a level; its snow armour follows its health both ways.</summary>
 [ZombieKind(ZombieType.SnowNormalZombie)]
+[ZombieFacts(ZombieType.SnowNormalZombie, Body = ArtElement.Silver, Tie = ArtElement.Ice)]
 public partial class SnowNormalZombie : ConeZombie
 {
     public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);

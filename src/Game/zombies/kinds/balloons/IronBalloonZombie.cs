@@ -95,7 +95,7 @@ public partial class IronBalloonZombie : BalloonZombie
 
 /// <summary>The shooting iron balloon: it fires iron peas every 1.5 s while it moves and lands without a helmet.</summary>
 [ZombieKind(ZombieType.IronBalloonZombie2)]
-[ZombieFacts(ZombieType.IronBalloonZombie2, Worn = Zombie.FirstArmorType.IronBalloon)]
+[ZombieFacts(ZombieType.IronBalloonZombie2, Worn = Zombie.FirstArmorType.IronBalloon, Tie = ArtElement.Fire, Scale = 1.08f)]
 public partial class IronBalloonZombie2 : IronBalloonZombie
 {
     public override void Awake()

@@ -6,7 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [ZombieKind(ZombieType.GatlingBlackFootball, ZombieType.GatlingBlackFootball2)]
 [ZombieFacts(ZombieType.GatlingBlackFootball, Worn = Zombie.FirstArmorType.FootballHelmet)]
-[ZombieFacts(ZombieType.GatlingBlackFootball2, Worn = Zombie.FirstArmorType.FootballHelmet)]
+[ZombieFacts(ZombieType.GatlingBlackFootball2, Worn = Zombie.FirstArmorType.FootballHelmet, Body = ArtElement.Obsidian, Scale = 1.08f)]
 public partial class GatlingBlackFootball : GatlingFootballZombie
 {
     public override void AnimShoot() =>

@@ -77,7 +77,7 @@ public partial class PaperCherryZ : ArmorZombie
 /// curses make it immune to every status or let it walk through plants when angry.
 /// </summary>
 [ZombieKind(ZombieType.CherryPaperZ95)]
-[ZombieFacts(ZombieType.CherryPaperZ95, Carried = Zombie.SecondArmorType.Paper)]
+[ZombieFacts(ZombieType.CherryPaperZ95, Carried = Zombie.SecondArmorType.Paper, Tie = ArtElement.Fire, Ultimate = true)]
 public partial class PaperCherryZ95 : ElitePaperZombie
 {
     public float theZombieAttackInterval = 0.75f;
