@@ -7,47 +7,47 @@ public static partial class ArtControllers
 {
     static readonly Dictionary<PlantType, AnimatorController> s_kinds = new();
 
-    /// <summary>The controller of a kind that has one of its own; null for kinds that use their family's.</summary>
+    /// <summary>
+    /// The controller of a kind that declares clips of its own on its class; null for kinds that use their family's.
+    /// </summary>
     public static AnimatorController? ForKind(PlantType kind, PlantShape shape)
     {
         if (s_kinds.TryGetValue(kind, out var made))
         {
             return made;
         }
-        Action<AnimatorControllerBuilder, string[]>? build = kind switch
+        var clips = KindFacts.Of(kind).Clips;
+        Action<AnimatorControllerBuilder, string[]>? build = clips switch
         {
-            PlantType.AllPeater => AllPeaterStates,
-            PlantType.PeaBlover or PlantType.UltimateGatlingBlover or PlantType.CabbageBlover or PlantType.CornBlover
-                or PlantType.MelonBlover => BloverShooterStates,
-            PlantType.ThreeMine => ThreeMineStates,
-            PlantType.SquashNut => SquashNutStates,
-            PlantType.KelpTorch or PlantType.KelpMine_water => KelpGrabStates,
-            PlantType.KelpMine_land => LandKelpMineStates,
-            PlantType.BigSeaShroom => SuperSeaShroomStates,
-            PlantType.UltimateSeaShroom => UltimateSeaShroomStates,
-            PlantType.PeaFume => PeaFumeStates,
-            PlantType.ScaredFume => ScaredFumeStates,
-            PlantType.DoomFume => DoomFumeStates,
-            PlantType.IFVIronPuff => IFVStates,
-            PlantType.CattailGirl => CattailGirlStates,
-            PlantType.UltimateCattail => UltimateCattailStates,
-            PlantType.UltimateWinterMelon => UltimateWinterMelonStates,
-            PlantType.Shulkflower or PlantType.WaterShulk => (b, parts) => ShulkStates(b, parts, false),
-            PlantType.Twinshulk => (b, parts) => ShulkStates(b, parts, true),
-            PlantType.LanternPea or PlantType.LanternRepeater or PlantType.LanternGatling or PlantType.LanternSplit
-                or PlantType.UltimateLanternSplit => LanternPeaStates,
-            PlantType.ScaredyDoom or PlantType.GatlingDoomScaredy or PlantType.UltimateDoomScaredy => DoomScaredyStates,
-            PlantType.ScaredyStar => StarScaredyStates,
-            PlantType.UltimateFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
-            PlantType.UltimatePoisonFume => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
-            PlantType.CabbageFume => null,
-            PlantType.HypnoEmperor or PlantType.HypnoQueen => SummonerStates,
-            PlantType.UltimateHypno => ChargedShooterStates,
-            PlantType.BambooDragon => FireBreathStates,
-            PlantType.UltimateCabbage or PlantType.UltimateLunarCabbage or PlantType.UltimateRedLunar => SkyCabbageStates,
+            PlantClips.AllPeater => AllPeaterStates,
+            PlantClips.BloverShooter => BloverShooterStates,
+            PlantClips.ThreeMine => ThreeMineStates,
+            PlantClips.SquashNut => SquashNutStates,
+            PlantClips.KelpGrab => KelpGrabStates,
+            PlantClips.LandKelpMine => LandKelpMineStates,
+            PlantClips.SuperSeaShroom => SuperSeaShroomStates,
+            PlantClips.UltimateSeaShroom => UltimateSeaShroomStates,
+            PlantClips.PeaFume => PeaFumeStates,
+            PlantClips.ScaredFume => ScaredFumeStates,
+            PlantClips.DoomFume => DoomFumeStates,
+            PlantClips.IFV => IFVStates,
+            PlantClips.CattailGirl => CattailGirlStates,
+            PlantClips.UltimateCattail => UltimateCattailStates,
+            PlantClips.UltimateWinterMelon => UltimateWinterMelonStates,
+            PlantClips.Shulk => (b, parts) => ShulkStates(b, parts, false),
+            PlantClips.TwinShulk => (b, parts) => ShulkStates(b, parts, true),
+            PlantClips.LanternPea => LanternPeaStates,
+            PlantClips.DoomScaredy => DoomScaredyStates,
+            PlantClips.StarScaredy => StarScaredyStates,
+            PlantClips.UltimateFumeSpray => (b, parts) => SprayStates(b, parts, "AttackZombie", "AttackZombie2", "AttackZombie"),
+            PlantClips.UltimatePoisonFumeSpray => (b, parts) => SprayStates(b, parts, "AttackZombie", "Attack2", "Attack3"),
+            PlantClips.Summoner => SummonerStates,
+            PlantClips.ChargedShooter => ChargedShooterStates,
+            PlantClips.FireBreath => FireBreathStates,
+            PlantClips.SkyCabbage => SkyCabbageStates,
             _ => null,
         };
-        if (kind == PlantType.CabbageFume)
+        if (clips == PlantClips.CabbageFume)
         {
             return s_kinds[kind] = CabbageFumeController(shape);
         }
@@ -68,7 +68,7 @@ public static partial class ArtControllers
         var parts = PlantPainter.HasStages(shape) ? new[] { "Head", "HeadCracked1", "HeadCracked2" } : new[] { "Body/Neck/Head" };
         b.State("idle", Idle(shape, parts, PlantPainter.HasStages(shape)), speedParameter: "Speed");
         build(b, parts);
-        if (kind is not (PlantType.UltimateCabbage or PlantType.UltimateLunarCabbage or PlantType.UltimateRedLunar))
+        if (clips != PlantClips.SkyCabbage)
         {
             AddSuperGlow(b, parts);
         }

@@ -57,34 +57,23 @@ public static partial class ArtControllers
     /// The heavy guns: they raise themselves first (the status is ready when the raise ends) and fire a looping
     /// clip while "shooting" is on; the big gatling's top tier also has its big shot ("bigShoot").
     /// </summary>
-    public static bool IsHeavyGun(PlantType kind) => kind is PlantType.BigGatling or PlantType.UltimateBigGatling
-        or PlantType.UltimateBigSniper or PlantType.UltimateMinigun;
+    public static bool IsHeavyGun(PlantType kind) => KindFacts.Of(kind).HeavyGun;
 
     /// <summary>
     /// The split peas: one attack is the shot ahead with its shot behind ("AnimShoot") and a second shot behind
     /// ("AnimShoot2"); the top-tier gatling puffs end each volley with the special shot of their second barrel.
     /// </summary>
-    public static bool FiresSecondShot(PlantType kind) => kind is PlantType.SplitPea or PlantType.SnowSplit
-        or PlantType.CherrySplit or PlantType.GarlicSplit or PlantType.HypnoSplit or PlantType.JalaSplit
-        or PlantType.SplitPuff or PlantType.BigGloom or PlantType.UltimateGarlicSplit
-        or PlantType.UltimateSnowGatlingPuff or PlantType.UltimateSunGatlingPuff;
+    public static bool FiresSecondShot(PlantType kind) => KindFacts.Of(kind).SecondShot;
 
     /// <summary>The most shots one shooting clip fires.</summary>
     public const int MaxShotsPerCycle = 4;
 
     /// <summary>
     /// How many shots the shooting clip of a plant kind fires per cycle: two for the repeaters, four for the
-    /// gatlings, one for every other kind. Each shot is one "AnimShoot" event, so each is counted, announced and
-    /// made by the shooter like a shot of its own.
+    /// gatlings, one for every other kind, as the kind's class declares it. Each shot is one "AnimShoot" event, so
+    /// each is counted, announced and made by the shooter like a shot of its own.
     /// </summary>
-    public static int ShotsPerCycle(PlantType kind) => kind switch
-    {
-        PlantType.DoubleShooter or PlantType.DoubleCherry or PlantType.DoubleSnow or PlantType.HypnoRepeater
-            or PlantType.JalaDoubleshooter or PlantType.GarlicRepeater or PlantType.DoublePuff => 2,
-        PlantType.GatlingPea or PlantType.HelmetGatling or PlantType.CherryGatling or PlantType.HypnoGatling
-            or PlantType.JalaGatling or PlantType.GarlicGatling or PlantType.GatlingPuff or PlantType.SnowGatling => 4,
-        _ => 1,
-    };
+    public static int ShotsPerCycle(PlantType kind) => KindFacts.Of(kind).ShotsPerCycle;
 
     public static AnimatorController ForZombie(ZombieBody body)
     {
@@ -115,8 +104,7 @@ public static partial class ArtControllers
     }
 
     /// <summary>The plant-headed shooters: their shot is an extra on a layer of its own, so they fire while they bite.</summary>
-    public static bool ShootsOverItsWalk(ZombieType kind) => kind is ZombieType.PeaShooterZombie or ZombieType.CherryShooterZombie
-        or ZombieType.IronPeaZombie or ZombieType.SuperCherryShooterZombie;
+    public static bool ShootsOverItsWalk(ZombieType kind) => KindFacts.Of(kind).ShootsOverItsWalk;
 
     static readonly Dictionary<ZombieBody, AnimatorController> s_shootingZombies = new();
 

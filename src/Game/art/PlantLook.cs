@@ -1,23 +1,5 @@
 namespace Lawnguard;
 
-/// <summary>Extras drawn on top of a plant's silhouette.</summary>
-[Flags]
-public enum PlantMods
-{
-    None = 0,
-    Ultimate = 1,
-    Super = 2,
-    Gatling = 4,
-    Sniper = 8,
-    Helmet = 16,
-    Bucket = 32,
-    Tower = 64,
-    Girl = 128,
-    Sword = 256,
-    Zombie = 512,
-    Split = 1024,
-}
-
 /// <summary>
 /// The recipe of a plant kind's look, read from the words of its name: the silhouette of the last family word
 /// (a fused "CherryNut" is a nut), the emblem of the other parent on top, colours by element words (Snow, Fire,
@@ -116,7 +98,8 @@ public sealed partial class PlantLook
             scale *= m.scale;
         }
         var shape = head ?? PlantShape.Shooter;
-        var trait = s_traits.TryGetValue(kind, out var t) ? t : Trait.None;
+        var facts = KindFacts.Of(kind);
+        var trait = new Trait(facts.Body, facts.Gem, facts.HasEmblem ? facts.Emblem : null, facts.Mods, facts.Heads, facts.Scale);
         accent = trait.emblem ?? accent;
         if (accent == shape)
         {

@@ -219,7 +219,8 @@ public sealed partial class ZombieLook
             ZombieBody.Swimmer => name.Contains("Duck", StringComparison.Ordinal) ? "Duck" : "Water",
             _ => "",
         };
-        var trait = s_traits.TryGetValue(kind, out var t) ? t : Trait.None;
+        var facts = KindFacts.Of(kind);
+        var trait = s_traits.TryGetValue(kind, out var t) ? t : new Trait(facts.Body, facts.Tie, facts.Scale, facts.Ultimate);
         if (trait.body != ArtElement.Normal)
         {
             elements.Remove(trait.body);

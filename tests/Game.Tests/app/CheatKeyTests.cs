@@ -81,9 +81,9 @@ public class CheatKeyTests
     public void Every_word_typed_in_a_level_runs_without_an_error(string word)
     {
         using var world = new MenuWorld(seed: 1);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = world.EnterDayLevel(1, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Plant(PlantType.Peashooter, 2, 2);
         world.Zombie(2, 5f);
         float sun = board.theSun;
@@ -125,9 +125,9 @@ public class CheatKeyTests
     public void Zaza_in_a_level_raises_the_board_s_pet_by_3000_experience_to_its_third_level()
     {
         using var world = new MenuWorld(seed: 1);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = world.EnterDayLevel(1, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var pet = MiniPet.SetPet(board, 0f, 0f, PetType.PetFootball);
         Assert.NotNull(pet);
         world.Step(2);

@@ -10,7 +10,7 @@ static class Belt
     public static MenuWorld World(int seed = 1234)
     {
         var world = new MenuWorld(seed);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.disableBoardStatistics = true;
         return world;
     }
@@ -20,7 +20,7 @@ static class Belt
     {
         var world = World(seed);
         var board = world.EnterGame(type, level);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.fallSun = false;
         return world;
     }

@@ -103,7 +103,7 @@ public sealed class BoardAccountsTests : IDisposable
         board.GetMoney(20);
         stats.zombiesKilledByType[ZombieType.NormalZombie] = 3;
         stats.plantDetails[PlantType.Peashooter] = new PlantStatisticsDetail { plantType = PlantType.Peashooter, plantedCount = 2 };
-        board.theWave = 4;
+        board.AtWave(4);
 
         stats.GameOver(GameResult.Defeat);
 
@@ -137,9 +137,9 @@ public sealed class BoardAccountsTests : IDisposable
     public void The_remaining_wave_health_counts_the_current_wave_outside_survival_and_every_enemy_in_it()
     {
         world.SetWaves(GameWorld.Entries(2), GameWorld.Entries(1));
-        board.theWave = 1;
+        board.AtWave(1);
         board.boardSpawner.SummonZombies();
-        board.theWave = 2;
+        board.AtWave(2);
         board.boardSpawner.SummonZombies();
         var charmed = board.GetComponent<CreateZombie>()!.SetZombieWithMindControl(0, ZombieType.NormalZombie, 5f);
         Assert.NotNull(charmed);
@@ -147,7 +147,7 @@ public sealed class BoardAccountsTests : IDisposable
         board.UpdateZombieHealth();
         Assert.Equal(270f, board.zombieCurrentWaveHealth);
 
-        GameAPP.theBoardType = LevelType.Survival;
+        GameWorld.LevelIs(LevelType.Survival);
         board.UpdateZombieHealth();
         Assert.Equal(3 * 270f, board.zombieCurrentWaveHealth);
     }

@@ -20,9 +20,9 @@ public sealed class BoardEconomyTests : IDisposable
     public void Sun_gains_go_through_the_factors_and_are_truncated(int start, float count, bool lessSun,
         LevelType levelType, int expected)
     {
-        GameAPP.theBoardType = levelType;
-        board.theSun = start;
-        board.boardTag.lessSun = lessSun;
+        GameWorld.LevelIs(levelType);
+        board.SetSun(start);
+        board.SetFlags(f => f with { lessSun = lessSun });
 
         board.GetSun(count, true);
 
@@ -42,7 +42,7 @@ public sealed class BoardEconomyTests : IDisposable
         head.attributeCount = 200;
         latest.attributeCount = 199;
         later.attributeCount = 0;
-        board.theSun = 49990;
+        board.SetSun(49990);
 
         board.GetSun(50, true);
         Assert.Equal((50000, 40), (board.theSun, board.extraSun));
@@ -60,7 +60,7 @@ public sealed class BoardEconomyTests : IDisposable
     [Fact]
     public void Units_no_gold_sunflower_can_take_are_dropped_and_unsaved_sun_is_simply_cut()
     {
-        board.theSun = 49990;
+        board.SetSun(49990);
         board.GetSun(500, false);
         Assert.Equal((50000, 0), (board.theSun, board.extraSun));
 
@@ -87,8 +87,8 @@ public sealed class BoardEconomyTests : IDisposable
     public void Money_gains_go_through_the_factors_and_stay_between_zero_and_the_cap(int start, float count,
         bool lessMoney, int expected)
     {
-        board.theMoney = start;
-        board.boardTag.lessMoney = lessMoney;
+        board.SetMoney(start);
+        board.SetFlags(f => f with { lessMoney = lessMoney });
 
         board.GetMoney(count);
 
@@ -137,8 +137,7 @@ public sealed class BoardEconomyTests : IDisposable
     [InlineData(1, 1)]
     public void Some_challenge_levels_drop_extra_sky_sun_into_the_same_column(int level, int count)
     {
-        GameAPP.theBoardType = LevelType.Challenge;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelIs(LevelType.Challenge, level);
         world.Play();
         float wait = world.RunUntil(() => world.MadeItems().Count > 0, 8f);
 
@@ -151,10 +150,10 @@ public sealed class BoardEconomyTests : IDisposable
 
     public static TheoryData<string, Action<Board>> NoSkySun => new()
     {
-        { "night", b => b.boardTag.isNight = true },
-        { "conveyor", b => b.boardTag.isConvey = true },
-        { "indestructible", b => b.boardTag.isIndestructible = true },
-        { "seed rain", b => b.boardTag.isSeedRain = true },
+        { "night", b => b.SetFlags(f => f with { isNight = true }) },
+        { "conveyor", b => b.SetFlags(f => f with { isConvey = true }) },
+        { "indestructible", b => b.SetFlags(f => f with { isIndestructible = true }) },
+        { "seed rain", b => b.SetFlags(f => f with { isSeedRain = true }) },
         { "no falling sun", b => b.fallSun = false },
     };
 

@@ -18,8 +18,7 @@ public class BoardLevelEndTests
         using var world = new MenuWorld(seed: 5);
         var save = SaveInfo.Instance!;
         save.SaveSurvivalData(new SurvivalData { boardData = new SaveBoardData { isBoardSaved = true } }, level, -1);
-        GameAPP.theBoardType = type;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelIs(type, level);
         var board = world.StillBoard();
 
         board.ClearTheBoard();

@@ -114,7 +114,7 @@ public sealed class BoardLifecycleTests : IDisposable
         });
         board.seedPool.Clear();
         board.sceneType = scene;
-        board.boardTag.isSuperRandom = superRandom;
+        board.SetFlags(f => f with { isSuperRandom = superRandom });
         board.InitSeedPool();
 
         var expected = new List<PlantType> { PlantType.Peashooter };
@@ -136,7 +136,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Step();
         Assert.IsType<DefaultVictory>(board.boardVicotry);
 
-        board.boardTag.isIZ = true;
+        board.SetFlags(f => f with { isIZ = true });
         board.SetVictoryCondition();
         Assert.IsType<IZVictory>(board.boardVicotry);
         Assert.Equal(VictoryType.IZVictory, board.boardVicotry!.VictoryType);
@@ -168,7 +168,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Enter();
         board.fakeTrophy = true;
         world.Step();
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         world.Play();
 
         world.Step();
@@ -190,7 +190,7 @@ public sealed class BoardLifecycleTests : IDisposable
         world.Play();
         var plant = world.Plant(PlantType.Peashooter, 2, 1);
         world.SetWaves(GameWorld.Entries(3));
-        board.timeUntilNextWave = 0.01f;
+        board.NextWaveIn(0.01f);
         world.Step();
         Assert.Equal(3, board.zombieArray.Count(z => z.Exists()));
         Assert.Contains(plant, board.gridSystem.GetGrid(2, 1).plants);
@@ -285,8 +285,7 @@ public sealed class BoardLifecycleTests : IDisposable
     public void A_random_recipe_board_rerolls_its_recipes_every_hundred_and_fifty_seconds_and_says_so()
     {
         world.Enter();
-        board.boardTag.isRandomMix2 = true;
-        board.boardTag.disableSummonZombie = true;
+        board.SetFlags(f => f with { isRandomMix2 = true, disableSummonZombie = true });
         var before = MixData._recipes_random.ToDictionary(p => p.Key, p => p.Value);
         world.Play();
 

@@ -6,10 +6,10 @@ public class BoardModeStepsTests
     static (MenuWorld world, Board board) SingleLevel()
     {
         var world = new MenuWorld(seed: 12);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.randomPresentTime = 1e6f;
         return (world, board);
     }
@@ -97,14 +97,14 @@ public class BoardModeStepsTests
     {
         using var world = GameWorld.DrawnBoard();
         var board = world.Board;
-        board.boardTag.isHappyRandom = true;
+        board.SetFlags(f => f with { isHappyRandom = true });
         var levelled = world.Plant(PlantType.WallNut, 2, 2);
         var plain = world.Plant(PlantType.WallNut, 3, 2);
         levelled.theLevel = 3;
         levelled.thePlantHealth = plain.thePlantHealth = 1000;
         board.theMaxWave = 10;
-        board.theWave = 5;
-        board.timeUntilNextWave = 1e6f;
+        board.AtWave(5);
+        board.NextWaveIn(1e6f);
 
         world.Run(10.2f);
         Assert.Equal((1200, 1000), (levelled.thePlantHealth, plain.thePlantHealth));

@@ -92,7 +92,7 @@ public class ConveyorBeltTests
         var second = Belt.Cards[1];
         var kind = card.thePlantType;
         var (column, row) = FreeCell(kind);
-        level.Board.theSun = 0;
+        level.Board.SetSun(0);
 
         level.Click(card);
         Assert.Same(card, Mouse.Instance!.theCardOnMouse);
@@ -149,7 +149,7 @@ public class ConveyorBeltTests
         var card = Belt.Cards[0];
         float x = Belt.X(card), timer = Belt.Manager.time, segment = Belt.Manager.belts[0].anchoredPosition.X;
 
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         level.RunFor(5);
 
         Assert.Equal(x, Belt.X(card));

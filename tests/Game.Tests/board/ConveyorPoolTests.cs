@@ -73,7 +73,7 @@ public class ConveyorPoolTests
     public void The_super_random_pool_weights_basic_kinds_and_leaves_out_the_excluded_ones()
     {
         using var board = new PoolBoard(LevelType.Advanture, 1);
-        board.Board.boardTag.isSuperRandom = true;
+        board.Board.SetFlags(f => f with { isSuperRandom = true });
         var belt = board.NewBelt();
         var counts = Count(belt.plants);
 
@@ -86,7 +86,7 @@ public class ConveyorPoolTests
         Assert.DoesNotContain(counts.Keys, Lawnf.TowerPlant);
         Assert.Equal((7.5f, 7f), (belt.interval, belt.time));
 
-        board.Board.boardTag.isTowerDefence = true;
+        board.Board.SetFlags(f => f with { isTowerDefence = true });
         Assert.Contains(belt.GetCardPool(), Lawnf.TowerPlant);
     }
 
@@ -94,7 +94,7 @@ public class ConveyorPoolTests
     public void The_element_random_pool_holds_the_basic_land_kinds_and_one_present()
     {
         using var board = new PoolBoard(LevelType.Advanture, 1);
-        board.Board.boardTag.isElementRandom = true;
+        board.Board.SetFlags(f => f with { isElementRandom = true });
         var belt = board.NewBelt();
         var pool = belt.plants;
 
@@ -184,8 +184,7 @@ public class ConveyorPoolTests
         // The belt of a running conveyor level, switched to the challenge level with its count started afresh.
         using var level = Belt.Enter(LevelType.Advanture, 27);
         EmptyBelt(level);
-        GameAPP.theBoardType = LevelType.Challenge;
-        GameAPP.theBoardLevel = challenge;
+        GameWorld.LevelIs(LevelType.Challenge, challenge);
         level.Board.boss2 = boss2;
         Belt.Manager.cardCount = 0;
 

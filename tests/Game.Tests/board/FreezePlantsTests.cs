@@ -28,7 +28,7 @@ public sealed class FreezePlantsTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         var plant = world.MakeAsPlayer(kind, 2, 2);
         before?.Invoke(plant);
         world.MakeAsPlayer(PlantType.IceShroom, 5, 0);

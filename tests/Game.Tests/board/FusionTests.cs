@@ -47,8 +47,7 @@ public sealed class FusionTests : IDisposable
     [InlineData(170, "这一关不能融合！")]
     public void Challenge_levels_ban_fusions_with_their_message(int level, string message)
     {
-        GameAPP.theBoardType = LevelType.Challenge;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelIs(LevelType.Challenge, level);
         var shooter = world.TryPlant(PlantType.Peashooter, 3, 3, free: true)!;
 
         Assert.Null(world.TryPlant(PlantType.Peashooter, 3, 3, free: false));
@@ -60,8 +59,7 @@ public sealed class FusionTests : IDisposable
     [Fact]
     public void A_puff_level_still_fuses_puff_results()
     {
-        GameAPP.theBoardType = LevelType.Challenge;
-        GameAPP.theBoardLevel = 29;
+        GameWorld.LevelIs(LevelType.Challenge, 29);
         world.TryPlant(PlantType.SmallPuff, 3, 3, free: false);
 
         Assert.Equal(PlantType.PeaPuff, world.TryPlant(PlantType.Peashooter, 3, 3, free: false)!.thePlantType);
@@ -71,7 +69,7 @@ public sealed class FusionTests : IDisposable
     public void A_result_that_cannot_stand_on_the_cell_keeps_both_parents()
     {
         // On a shuffled-recipe board every recipe now gives a special plant, which no card may set down.
-        world.StillBoard(setUp: b => b.boardTag.isRandomMix2 = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isRandomMix2 = true }));
         MixData.UpdateRandomMix(new[] { PlantType.TallNut });
         var standing = world.TryPlant(PlantType.Peashooter, 4, 1, free: false)!;
 
@@ -88,7 +86,7 @@ public sealed class FusionTests : IDisposable
     [Fact]
     public void A_shuffled_result_that_can_stand_replaces_the_recipe()
     {
-        world.StillBoard(setUp: b => b.boardTag.isRandomMix2 = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isRandomMix2 = true }));
         MixData.UpdateRandomMix(new[] { PlantType.WallNut });
         var standing = world.TryPlant(PlantType.Peashooter, 4, 1, free: false)!;
 

@@ -209,7 +209,7 @@ public sealed class GridSystemTests : IDisposable
     [InlineData(true, 6, 3, 3.3f, -2.05f)]
     public void A_cell_position_is_its_box_point_on_the_ground(bool roof, int column, int row, float x, float y)
     {
-        var board = world.StillBoard(setUp: b => b.boardTag.isRoof = roof);
+        var board = world.StillBoard(setUp: b => b.SetFlags(f => f with { isRoof = roof }));
         var position = board.gridSystem.GetGrid(column, row).Position;
         Assert.Equal(x, position.X, 4);
         Assert.Equal(y, position.Y, 4);

@@ -25,7 +25,7 @@ public sealed class ItemAndMowerTests : IDisposable
     [Fact]
     public void A_zombie_placing_board_refuses_sun_unless_it_is_set_freely()
     {
-        board.boardTag.isIZ = true;
+        board.SetFlags(f => f with { isIZ = true });
 
         Assert.Null(world.Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0));
         Assert.NotNull(world.Items.SetCoin(3, 2, (int)ItemType.NormalSun, 0, default, freeSet: true));

@@ -14,7 +14,7 @@ public sealed class MeteoriteTests : IDisposable
     {
         world.Enter(LevelType.Advanture, 1);
         world.SetWaves();
-        board.boardTag.disableSummonZombie = true;
+        board.SetFlags(f => f with { disableSummonZombie = true });
         world.Play();
         world.Step();
     }
@@ -88,7 +88,7 @@ public sealed class MeteoriteTests : IDisposable
     public void The_timers_stand_still_outside_play()
     {
         InPlay();
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        GameWorld.StatusIs(GameStatus.InInterlude);
         board.bigStarPassiveCountDown = 10f;
         board.solarCountDown = 10f;
         board.ultimateStarCountDown = 10f;

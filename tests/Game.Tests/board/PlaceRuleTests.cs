@@ -36,8 +36,7 @@ public sealed class PlaceRuleTests : IDisposable
     [InlineData(LevelType.Advanture, 82, PlantType.Peashooter, false)]
     public void Only_the_puff_challenges_refuse_plants_that_are_no_puffs(LevelType type, int level, PlantType kind, bool refused)
     {
-        GameAPP.theBoardType = type;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelIs(type, level);
         Assert.Equal(refused, Rules().CheckLevelRule(kind));
     }
 }

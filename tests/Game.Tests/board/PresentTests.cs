@@ -7,10 +7,10 @@ public class PresentTests
     public void A_present_comes_on_a_free_cell_and_a_full_lawn_skips_it_without_looping()
     {
         using var world = new MenuWorld(seed: 12);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = Lawn.Grid.GridItemTests.EnterLevel(world, (int)ChallengeLevel.Single, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         board.randomPresentTime = 0.1f;
         world.Run(0.3f);
         var present = board.boardEntity.plantArray.Single(p => p.Exists() && p!.thePlantType == PlantType.Present)!;

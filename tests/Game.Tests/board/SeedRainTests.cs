@@ -16,7 +16,7 @@ public sealed class SeedRainTests : IDisposable
         world.Enter(LevelType.Challenge, SeedRainLevel);
         Assert.True(board.boardTag.isSeedRain);
         world.SetWaves();
-        board.boardTag.disableSummonZombie = true;
+        board.SetFlags(f => f with { disableSummonZombie = true });
         board.theFallingSunCountDown = 1f;
         world.Play();
         world.Step();
@@ -76,7 +76,7 @@ public sealed class SeedRainTests : IDisposable
     {
         world.Enter(LevelType.Advanture, 1);
         world.SetWaves();
-        board.boardTag.disableSummonZombie = true;
+        board.SetFlags(f => f with { disableSummonZombie = true });
         world.Play();
 
         world.Host.RunFor(20f);

@@ -15,7 +15,7 @@ public sealed class SpawnerTests : IDisposable
     void SpawnWave(params ZombieSpawnData[] entries)
     {
         world.SetWaves(entries);
-        board.theWave = 1;
+        board.AtWave(1);
         Spawner.SummonZombies();
     }
 
@@ -72,9 +72,9 @@ public sealed class SpawnerTests : IDisposable
     [InlineData(false, 9, 0f, 0f)]
     public void The_hastening_threshold_depends_on_the_board_and_the_wave(bool endless, int wave, float low, float high)
     {
-        board.boardTag.isEndless = endless;
+        board.SetFlags(f => f with { isEndless = endless });
         world.SetWaves(Enumerable.Range(0, 10).Select(_ => GameWorld.Entries(4)).ToArray());
-        board.theWave = wave;
+        board.AtWave(wave);
         Spawner.SummonZombies();
 
         float total = board.zombieTotalHealth;
@@ -161,7 +161,7 @@ public sealed class SpawnerTests : IDisposable
     public void Gargantuars_and_flyers_keep_off_the_top_row_except_on_endless_boards(ZombieType kind, bool endless,
         bool moved)
     {
-        board.boardTag.isEndless = endless;
+        board.SetFlags(f => f with { isEndless = endless });
         for (int i = 0; i < 20; i++)
         {
             int row = 0;
@@ -195,7 +195,7 @@ public sealed class SpawnerTests : IDisposable
     [Fact]
     public void On_a_travel_board_every_spawned_zombie_brings_points_by_its_health()
     {
-        board.boardTag.isTravel = true;
+        board.SetFlags(f => f with { isTravel = true });
         board.thePoints = 0;
         SpawnWave(new ZombieSpawnData(ZombieType.NormalZombie), new ZombieSpawnData(ZombieType.NormalZombie));
 

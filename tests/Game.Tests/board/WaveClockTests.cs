@@ -89,8 +89,8 @@ public sealed class WaveClockTests : IDisposable
     public void The_wave_before_a_huge_wave_is_hastened_only_when_all_its_health_is_gone()
     {
         world.SetWaves(Waves(10, 2));
-        board.theWave = 8;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(8);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
         world.Step();
         Assert.Equal(9, board.theWave);
@@ -111,8 +111,8 @@ public sealed class WaveClockTests : IDisposable
     {
         Resources.RegisterTemplate(Board.HugeWavePrefabPath, () => new GameObject("HugeWave"));
         world.SetWaves(Waves(20, 1));
-        board.theWave = 9;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(9);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.Step();
@@ -134,8 +134,8 @@ public sealed class WaveClockTests : IDisposable
     public void A_missing_banner_is_logged_and_the_wave_still_comes()
     {
         world.SetWaves(Waves(10, 1));
-        board.theWave = 9;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(9);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.RunUntil(() => board.theWave == 10, 10);
@@ -153,11 +153,11 @@ public sealed class WaveClockTests : IDisposable
     public void The_last_wave_at_difficulty_five_of_a_long_level_gains_its_extra_bosses(int difficulty, int waves,
         bool secondCycle, int extra)
     {
-        GameAPP.config.difficulty = difficulty;
+        GameWorld.DifficultyIs(difficulty);
         GameAPP.advantureZhouMu = secondCycle ? 2 : 1;
         world.SetWaves(Waves(waves, 1));
-        board.theWave = waves - 1;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(waves - 1);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.RunUntil(() => board.theWave == waves, 10);
@@ -176,10 +176,10 @@ public sealed class WaveClockTests : IDisposable
 
     public static TheoryData<string, Action<Board>> StoppedClocks => new()
     {
-        { "summons disabled", b => b.boardTag.disableSummonZombie = true },
-        { "boss", b => b.boardTag.isBoss = true },
-        { "tutorial", b => b.boardTag.isTutor = true },
-        { "vasebreaker", b => b.boardTag.isScaryPot = true },
+        { "summons disabled", b => b.SetFlags(f => f with { disableSummonZombie = true }) },
+        { "boss", b => b.SetFlags(f => f with { isBoss = true }) },
+        { "tutorial", b => b.SetFlags(f => f with { isTutor = true }) },
+        { "vasebreaker", b => b.SetFlags(f => f with { isScaryPot = true }) },
     };
 
     [Theory]
@@ -224,10 +224,10 @@ public sealed class WaveClockTests : IDisposable
     [Fact]
     public void A_star_gazing_board_repeats_its_last_waves_and_never_reaches_the_final_one()
     {
-        board.boardTag.isLookStar = true;
+        board.SetFlags(f => f with { isLookStar = true });
         world.SetWaves(Waves(20, 1));
-        board.theWave = 19;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(19);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
 
         world.Step();
@@ -238,10 +238,10 @@ public sealed class WaveClockTests : IDisposable
     [Fact]
     public void An_indestructible_board_pauses_after_every_tenth_wave_until_the_lawn_is_clear()
     {
-        board.boardTag.isIndestructible = true;
+        board.SetFlags(f => f with { isIndestructible = true });
         world.SetWaves(Waves(20, 2));
-        board.theWave = 9;
-        board.timeUntilNextWave = GameWorld.Frame / 2;
+        board.AtWave(9);
+        board.NextWaveIn(GameWorld.Frame / 2);
         world.Play();
         world.RunUntil(() => board.theWave == 10, 10);
         Assert.True(board.boardTag.disableSummonZombie);

@@ -13,7 +13,7 @@ public sealed class WaveTableTests : IDisposable
     [Fact]
     public void Each_wave_spends_a_budget_that_grows_with_the_wave_and_the_tenth_brings_a_flag_and_every_kind()
     {
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
 
         world.Enter(LevelType.Advanture, 1);
 
@@ -31,9 +31,9 @@ public sealed class WaveTableTests : IDisposable
     [InlineData(5, false, 10, 10)]
     public void The_difficulty_sets_the_factor_of_every_budget(int difficulty, bool tower, int factor, int waveThree)
     {
-        GameAPP.config.difficulty = difficulty;
+        GameWorld.DifficultyIs(difficulty);
         world.Enter(LevelType.Advanture, 1);
-        board.boardTag.isTowerDefence = tower;
+        board.SetFlags(f => f with { isTowerDefence = tower });
 
         InitZombieList.InitZombie(LevelType.Advanture, 1, SceneType.Day, 0);
 
@@ -45,7 +45,7 @@ public sealed class WaveTableTests : IDisposable
     [Fact]
     public void An_adventure_level_enters_a_kind_it_cannot_pay_as_a_basic_zombie()
     {
-        GameAPP.config.difficulty = 0;
+        GameWorld.DifficultyIs(0);
         world.Enter(LevelType.Advanture, 3);
 
         // Budgets up to wave 9 are at most 3, so the bucket (5 points) never enters as itself before the last
@@ -59,9 +59,9 @@ public sealed class WaveTableTests : IDisposable
     [Fact]
     public void A_wave_never_holds_more_than_fifty_one_entries_on_a_normal_board()
     {
-        GameAPP.config.difficulty = 4;
+        GameWorld.DifficultyIs(4);
         world.Enter(LevelType.Advanture, 1);
-        board.boardTag.isColumn = true;
+        board.SetFlags(f => f with { isColumn = true });
 
         InitZombieList.InitZombie(LevelType.Advanture, 1, SceneType.Day, 0);
 
@@ -72,7 +72,7 @@ public sealed class WaveTableTests : IDisposable
     [Fact]
     public void A_survival_level_starts_at_round_one_and_its_budget_continues_the_rounds_before()
     {
-        GameAPP.config.difficulty = 0;
+        GameWorld.DifficultyIs(0);
         world.Enter(LevelType.Survival, 1);
         Assert.Equal(1, board.theCurrentSurvivalRound);
 

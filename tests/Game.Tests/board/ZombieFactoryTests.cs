@@ -84,7 +84,7 @@ public sealed class ZombieFactoryTests : IDisposable
     {
         board.boardData.zombieLevelDic = new Dictionary<int, int> { [level] = 1 };
         board.config.zombieHealthMultiplier = multiplier;
-        board.boardTag.isBigMap = bigMap;
+        board.SetFlags(f => f with { isBigMap = bigMap });
 
         var zombie = world.Zombies.SetZombie(0, ZombieType.NormalZombie)!;
 

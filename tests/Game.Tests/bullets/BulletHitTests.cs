@@ -383,7 +383,7 @@ public sealed class BulletHitTests : IDisposable
     [InlineData(PlantType.GatlingPea, new[] { 90f, -90f })]
     public void On_a_dream_board_a_pea_touching_another_shooter_makes_it_fire_and_ends(PlantType kind, float[] turns)
     {
-        board.boardTag.isScaredyDream = true;
+        board.SetFlags(f => f with { isScaredyDream = true });
         var own = world.Plant<PeaShooter>(PlantType.Peashooter, 1, 2);
         var relay = world.Plant<Shooter>(kind, 4, 2);
         relay.dreamTime = 0f;
@@ -418,7 +418,7 @@ public sealed class BulletHitTests : IDisposable
     [Fact]
     public void A_dream_relay_waits_for_the_shooters_cooldown()
     {
-        board.boardTag.isScaredyDream = true;
+        board.SetFlags(f => f with { isScaredyDream = true });
         var relay = world.Plant<PeaShooter>(PlantType.Peashooter, 4, 2);
         relay.dreamTime = 0.05f;
         var touching = world.Shoot(relay.transform.position.X, 2, y: relay.transform.position.Y + 0.3f);

@@ -246,7 +246,7 @@ public sealed class BulletMovementTests : IDisposable
     [Fact]
     public void Under_huge_gravity_a_pea_falls_at_5_a_second_and_lands_half_a_unit_above_the_ground()
     {
-        board.boardTag.isHugeGravity = true;
+        board.SetFlags(f => f with { isHugeGravity = true });
         float land = Mouse.GetLandY(2f, 2);
         var pea = Fly(BulletMoveWay.MoveRight, x: 2f, y: land + 1f);
 
@@ -264,7 +264,7 @@ public sealed class BulletMovementTests : IDisposable
     [Fact]
     public void Under_huge_gravity_a_rolling_nut_is_not_pulled_down()
     {
-        board.boardTag.isHugeGravity = true;
+        board.SetFlags(f => f with { isHugeGravity = true });
         var nut = Fly(BulletMoveWay.Roll, x: 2f, y: Mouse.GetLandY(2f, 2) + 0.6f);
 
         world.Run(1f);
@@ -279,7 +279,7 @@ public sealed class BulletMovementTests : IDisposable
     [InlineData(2f, false)]
     public void On_a_roof_a_shot_fired_low_on_the_slope_hits_it_and_one_beyond_flies_on(float x, bool hitsSlope)
     {
-        board.boardTag.isRoof = true;
+        board.SetFlags(f => f with { isRoof = true });
         var pea = Fly(BulletMoveWay.MoveRight, x: x);
 
         while (!pea.dying && pea.theExistTime < 1f)
@@ -300,7 +300,7 @@ public sealed class BulletMovementTests : IDisposable
     [InlineData(false, false)]
     public void A_rolling_nut_ends_as_it_lands_on_a_roof_and_rolls_on_elsewhere(bool roof, bool ends)
     {
-        board.boardTag.isRoof = roof;
+        board.SetFlags(f => f with { isRoof = roof });
         var nut = Fly(BulletMoveWay.Roll, x: 2f);
 
         world.Run(1f);

@@ -160,7 +160,7 @@ public sealed class LaserAndTrackingTests : IDisposable
         zombie.theFirstArmorType = Zombie.FirstArmorType.Cone;
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = 370 - Health;
         world.Step();
-        GameAPP.theBoardType = level;
+        GameWorld.LevelIs(level);
         var won = (AdvantureLevel)39;
         AdvantureConfig.data.MissonComplete(won, result);
         try

@@ -21,7 +21,7 @@ public sealed class EventLevel : IDisposable
             : GameWorld.PlainBoard(seed);
         if (pointer)
         {
-            GameAPP.config.disablelevelTutor = true;
+            GameWorld.SkipLevelTutor();
             new GameObject("keys").AddComponent<CheatKey>();
         }
         Record = new SerializedLevelData { name = "事件测试", levelNumber = Number, eventNodeGraph = graph };

@@ -62,7 +62,7 @@ public class EventNodeManagerTests
         Assert.Same(zombie, EventLevel.Running(died).currentZombie);
 
         Assert.Equal(0, EventLevel.Running(wave).GetPortValue("波次", -1));
-        level.Board.theWave = 2;
+        level.Board.AtWave(2);
         EventManager.TriggerEvent(GameEvent.BoardWaveAdd);
         Assert.Equal(2, EventLevel.Running(wave).GetPortValue("波次", -1));
         Assert.Equal(3, EventLevel.Running(counter).currentCount);

@@ -84,8 +84,8 @@ public class NodeEffectTests
 
     static void RaiseWave(EventLevel level)
     {
-        level.Board.boardTag.disableSummonZombie = false;
-        level.Board.timeUntilNextWave = 0.01f;
+        level.Board.SetFlags(f => f with { disableSummonZombie = false });
+        level.Board.NextWaveIn(0.01f);
         level.World.RunUntil(() => level.Board.theWave == 1, 2, "the first wave");
     }
 

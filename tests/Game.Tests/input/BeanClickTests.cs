@@ -45,7 +45,7 @@ public sealed class BeanClickTests : IDisposable
         var hud = Hud();
         var plant = world.Plant(kind, 3, 2);
         world.Step();
-        world.Board.theMoney = money;
+        world.Board.SetMoney(money);
 
         world.ClickAt(hud.MoneyBank!.transform.position);
         Assert.Equal(MouseItemType.Bean, Pointer.mouseItemType);
@@ -63,12 +63,12 @@ public sealed class BeanClickTests : IDisposable
     public void A_bean_spent_on_a_silver_pot_carrying_a_plant_upgrades_the_pot_under_the_plant()
     {
         var hud = Hud();
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var pot = world.MakeAsPlayer(PlantType.SilverPot, 3, 2);
         var pea = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
         Assert.NotNull(pea);
         world.Step();
-        world.Board.theMoney = 5000;
+        world.Board.SetMoney(5000);
         int cost = Money.Instance!.GetUpgradeCost(PlantType.SilverPot);
 
         world.ClickAt(hud.MoneyBank!.transform.position);
@@ -92,7 +92,7 @@ public sealed class BeanClickTests : IDisposable
     public void Below_1000_money_the_bank_gives_no_bean_and_the_click_goes_on()
     {
         var hud = Hud();
-        world.Board.theMoney = 999;
+        world.Board.SetMoney(999);
 
         world.ClickAt(hud.MoneyBank!.transform.position);
         world.Tap(KeyCodeManager.UseGoldBean);
@@ -105,7 +105,7 @@ public sealed class BeanClickTests : IDisposable
     public void The_bean_key_takes_a_bean_while_the_bank_shows()
     {
         Hud();
-        world.Board.theMoney = 1000;
+        world.Board.SetMoney(1000);
 
         world.Tap(KeyCodeManager.UseGoldBean);
 

@@ -14,7 +14,7 @@ public sealed class CameraViewTests : IDisposable
     void FreeCameraBoard(bool free = true)
     {
         world.Enter(LevelType.Advanture, 1);
-        world.Board.boardTag.freeCamera = free;
+        world.Board.SetFlags(f => f with { freeCamera = free });
         follow = Camera.gameObject.AddComponent<CamaraFollowMouse>();
         GameAPP.config.cameraSize = 5;
         world.Quiet().Play();
@@ -54,7 +54,7 @@ public sealed class CameraViewTests : IDisposable
         Wheel(-0.1f, 3);
         Assert.Equal(5f, Camera.orthographicSize, 3);
 
-        world.Board.boardTag.freeCamera = true;
+        world.Board.SetFlags(f => f with { freeCamera = true });
         Mouse.Instance!.theItemOnMouse = new GameObject("held");
         Wheel(-0.1f, 3);
         Assert.Equal(5f, Camera.orthographicSize, 3);

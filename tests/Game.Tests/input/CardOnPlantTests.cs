@@ -31,7 +31,7 @@ public sealed class CardOnPlantTests : IDisposable
         var b = world.Board;
         var plant = world.Plant(standing, 3, 2);
         plant.thePlantHealth = (int)(plant.thePlantMaxHealth * before);
-        b.theSun = 500;
+        b.SetSun(500);
         var card = BankCard(cardKind);
 
         world.ClickAt(card.transform.position);
@@ -53,7 +53,7 @@ public sealed class CardOnPlantTests : IDisposable
         var pumpkin = world.Plant(PlantType.Pumpkin, 3, 2);
         int health = pumpkin.thePlantMaxHealth * 3 / 4;
         pumpkin.thePlantHealth = health;
-        b.theSun = 500;
+        b.SetSun(500);
         var card = BankCard(PlantType.Pumpkin);
 
         world.ClickAt(card.transform.position);
@@ -69,7 +69,7 @@ public sealed class CardOnPlantTests : IDisposable
     {
         var b = world.Board;
         var burger = world.Plant<Hamburger>(PlantType.Hamburger, 4, 1);
-        b.theSun = 1000;
+        b.SetSun(1000);
         var melon = BankCard(PlantType.Melonpult);
         var cactus = BankCard(PlantType.Cactus);
 
@@ -132,9 +132,8 @@ public sealed class CardOnPlantTests : IDisposable
     public void Editing_a_vase_level_a_card_fills_a_vase_in_an_empty_cell_and_none_on_a_planted_one()
     {
         var b = world.Board;
-        b.boardTag.customEdit = true;
-        b.boardTag.isScaryPot = true;
-        b.theSun = 500;
+        b.SetFlags(f => f with { customEdit = true, isScaryPot = true });
+        b.SetSun(500);
         world.Plant(PlantType.WallNut, 5, 1);
         var card = BankCard(PlantType.Peashooter);
 

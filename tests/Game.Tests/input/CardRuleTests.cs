@@ -44,8 +44,7 @@ public sealed class CardRuleTests : IDisposable
     [MemberData(nameof(LevelCases))]
     public void A_level_sets_the_cost_or_removes_the_card(LevelType type, int level, PlantType kind, bool extra, int? cost)
     {
-        GameAPP.theBoardType = type;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelIs(type, level);
         // The sniper pea also waits for tower progress; with it reached, the board's own rule is what decides.
         GameAPP.towerLevel = TowerData.LastLevel;
         world.StillBoard();
@@ -66,7 +65,7 @@ public sealed class CardRuleTests : IDisposable
     [Fact]
     public void Night_boards_charge_no_mushroom_surcharge_and_snow_boards_none_for_the_ice_shroom()
     {
-        world.StillBoard(setUp: b => b.boardTag.isNight = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isNight = true }));
         var puff = BankStrip.NewCard(PlantType.SmallPuff);
         world.Step();
         Assert.Equal(0, puff.theSeedCost);
@@ -81,8 +80,7 @@ public sealed class CardRuleTests : IDisposable
     [Fact]
     public void A_challenge_cooldown_sets_both_the_start_and_the_length_so_the_card_starts_ready()
     {
-        GameAPP.theBoardType = LevelType.Challenge;
-        GameAPP.theBoardLevel = 42;
+        GameWorld.LevelIs(LevelType.Challenge, 42);
         world.StillBoard();
         var blover = BankStrip.NewCard(PlantType.Blover);
         world.Step();
@@ -105,7 +103,7 @@ public sealed class CardRuleTests : IDisposable
     [Fact]
     public void Zombie_placing_boards_make_every_card_free_and_cool_down_at_once()
     {
-        world.StillBoard(setUp: b => b.boardTag.isIZ = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isIZ = true }));
         var card = BankStrip.NewCard(PlantType.CherryBomb);
         world.Step();
         Assert.Equal(0, card.theSeedCost);

@@ -22,7 +22,7 @@ public sealed class CooldownTests : IDisposable
     public void A_card_made_with_cooldown_0_becomes_available_after_its_full_cooldown_of_play()
     {
         world.StillBoard();
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var card = BankStrip.NewCard(PlantType.Peashooter, setUp: c => c.CD = 0);
         world.Step();
         Assert.Equal(7.5f, card.fullCD);
@@ -50,7 +50,7 @@ public sealed class CooldownTests : IDisposable
         world.StillBoard();
         var card = CoolingCard();
         world.Step();
-        GameAPP.theGameStatus = status;
+        GameWorld.StatusIs(status);
         Time.timeScale = timeScale;
         world.Host.RunFor(2f);
         Assert.Equal(0, card.CD);
@@ -60,7 +60,7 @@ public sealed class CooldownTests : IDisposable
     public void A_card_without_cooldown_is_always_ready_and_its_shade_is_empty()
     {
         world.StillBoard();
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var card = BankStrip.NewCard(PlantType.Peashooter, setUp: c => c.fromSystem = true);
         card.fullCD = 0;
         card.CD = 0;
@@ -73,12 +73,12 @@ public sealed class CooldownTests : IDisposable
     public void A_ready_card_is_available_only_while_the_sun_covers_it_and_it_is_not_held()
     {
         var b = world.StillBoard(sun: 99);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var card = BankStrip.NewCard(PlantType.Peashooter);
         world.Step(2);
         Assert.False(card.isAvailable);
 
-        b.theSun = 100;
+        b.SetSun(100);
         world.Step();
         Assert.True(card.isAvailable);
 

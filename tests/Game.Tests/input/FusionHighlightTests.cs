@@ -26,7 +26,7 @@ public class FusionHighlightTests
         var game = Journeys.Start();
         Array.Fill(GameAPP.advLevelCompleted, true);
         var board = game.EnterDayLevel(1, seeds);
-        board.theSun = 5000;
+        board.SetSun(5000);
         return (game, board);
     }
 

@@ -21,7 +21,7 @@ public sealed class KindClickTests : IDisposable
         var nut = world.MakeAsPlayer(PlantType.SuperSunNut, 3, 2);
         world.Step();
         nut.thePlantHealth = nut.thePlantMaxHealth / 2;
-        b.theSun = 5000;
+        b.SetSun(5000);
         world.ClickAt(On(nut));
         Assert.Equal(nut.thePlantMaxHealth, nut.thePlantHealth);
         Assert.True(b.theSun < 5000, "the summon is paid");
@@ -36,7 +36,7 @@ public sealed class KindClickTests : IDisposable
         var nut = world.MakeAsPlayer(PlantType.SuperJalaNut, 3, 2);
         world.Step();
         int health = nut.thePlantHealth;
-        b.theSun = 5000;
+        b.SetSun(5000);
         world.ClickAt(On(nut));
         Assert.True(nut.thePlantHealth < health, "the summon is paid with health");
         Assert.Equal(5000, b.theSun);

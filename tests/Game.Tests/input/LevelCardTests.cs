@@ -7,15 +7,15 @@ public class LevelCardTests
     public void A_happy_random_card_makes_its_plant_at_its_level_and_a_new_card_is_dealt_in_its_place()
     {
         using var world = new MenuWorld(31);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.HappyRandom);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var bank = InGameUI.Instance!.CardSlotManager!;
         world.RunUntil(() => InGameUI.Instance!.Cards.Any(c => c.thePlantLevel > 0 && c.CD >= c.fullCD), 200, "a levelled card, ready");
         world.RunFor(1f);
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantLevel > 0 && c.CD >= c.fullCD && !TypeMgr.IsWaterPlant(c.thePlantType));
         int level = card.thePlantLevel, count = bank.ActiveCardCount;
-        board.theSun = 1_000_000;
+        board.SetSun(1_000_000);
 
         world.Click(card);
         world.TapCell(2, 1);

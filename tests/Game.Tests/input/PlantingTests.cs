@@ -17,7 +17,7 @@ public sealed class PlantingTests : IDisposable
         var card = BankStrip.NewCard(kind);
         world.Step();
         InGameUI.Instance!.AddCardToBank(card, true);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Step();
         return card;
     }
@@ -57,15 +57,15 @@ public sealed class PlantingTests : IDisposable
         Assert.Equal(7.5f, card.fullCD);
         Assert.InRange(card.CD, 0f, 0.05f);
 
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         world.Host.RunFor(5f);
         Assert.InRange(card.CD, 0f, 0.05f);
 
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Host.RunFor(7f);
         Assert.InRange(card.CD, 7f, 7.1f);
         Assert.False(card.isAvailable);
-        b.theSun = 100;
+        b.SetSun(100);
         world.Host.RunFor(0.6f);
         Assert.True(card.isAvailable);
     }

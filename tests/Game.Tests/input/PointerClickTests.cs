@@ -21,7 +21,7 @@ public sealed class PointerClickTests : IDisposable
     [Fact]
     public void An_unloaded_cannon_passes_the_click_on_and_a_loaded_one_puts_the_reticle_on_the_pointer()
     {
-        world.Board.boardTag.isHappyRandom = true;
+        world.Board.SetFlags(f => f with { isHappyRandom = true });
         var cannon = world.Plant<CobCannon>(PlantType.CobCannon, 1, 2);
         Assert.False(cannon.avaliable);
         world.ClickAt(On(cannon));
@@ -39,7 +39,7 @@ public sealed class PointerClickTests : IDisposable
     [Fact]
     public void On_a_steering_board_a_pumpkin_passes_the_click_to_the_shooter_inside_which_becomes_the_steered_plant()
     {
-        world.Board.boardTag.isHappyRandom = true;
+        world.Board.SetFlags(f => f with { isHappyRandom = true });
         var pea = world.Plant<Plant>(PlantType.Peashooter, 3, 1);
         var pumpkin = world.Plant<Plant>(PlantType.Pumpkin, 3, 1);
         world.ClickAt(On(pea));
@@ -76,9 +76,9 @@ public sealed class PointerClickTests : IDisposable
     public void A_zombie_card_set_left_of_the_red_line_enters_at_the_line_but_a_bungee_drops_where_pointed(ZombieType kind, int column)
     {
         var b = world.Board;
-        b.boardTag.isIZ = true;
+        b.SetFlags(f => f with { isIZ = true });
         b.config.redLineColumn = 5;
-        b.theSun = 1000;
+        b.SetSun(1000);
         var card = ZombieCard(kind);
         card.theSeedCost = 100;
         world.Step(30);
@@ -117,13 +117,13 @@ public sealed class PointerClickTests : IDisposable
     public void A_zombie_card_the_sun_no_longer_covers_is_not_set_and_the_sun_never_goes_below_nothing()
     {
         var b = world.Board;
-        b.boardTag.isIZ = true;
-        b.theSun = 150;
+        b.SetFlags(f => f with { isIZ = true });
+        b.SetSun(150);
         var card = ZombieCard(ZombieType.NormalZombie);
         card.theSeedCost = 100;
         world.Step(30);
         world.ClickAt(card.transform.position);
-        b.theSun = 50;
+        b.SetSun(50);
         world.ClickCell(7, 1);
         Assert.Empty(Lawnf.GetAllZombies(false));
         Assert.Equal(50, b.theSun);

@@ -85,7 +85,7 @@ public sealed class SeedChooserTests : IDisposable
     [Fact]
     public void Tower_boards_open_on_the_tower_cards()
     {
-        world.StillBoard(setUp: b => b.boardTag.isTowerDefence = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isTowerDefence = true }));
         BankStrip.NewHud();
         var library = NewChooser();
         Assert.True(Group(library, "TowerCards").gameObject.activeSelf);
@@ -98,7 +98,7 @@ public sealed class SeedChooserTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var library = NewChooser();
-        GameAPP.theGameStatus = GameStatus.Selecting;
+        GameWorld.StatusIs(GameStatus.Selecting);
         var card = Group(library, "NormalCards").GetComponentsInChildren<CardUI>()[2];
         var home = card.transform.parent;
 
@@ -120,11 +120,11 @@ public sealed class SeedChooserTests : IDisposable
         BankStrip.NewHud();
         var card = BankStrip.NewCard(PlantType.Peashooter);
         world.Step();
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         card.OnPointerDown(null!);
         Assert.Empty(InGameUI.Instance!.Cards);
 
-        GameAPP.theGameStatus = GameStatus.Selecting;
+        GameWorld.StatusIs(GameStatus.Selecting);
         card.preSelected = true;
         card.OnPointerDown(null!);
         Assert.Empty(InGameUI.Instance!.Cards);
@@ -147,7 +147,7 @@ public sealed class SeedChooserTests : IDisposable
         var present = BankStrip.NewCard(PlantType.Present);
         world.Step();
         InGameUI.Instance!.AddCardToBank(present, true);
-        GameAPP.theGameStatus = GameStatus.Selecting;
+        GameWorld.StatusIs(GameStatus.Selecting);
 
         start.Release();
         Assert.Equal(cards.Skip(1).Select(c => c.thePlantType), GameAPP.lastCards.Select(l => l.theSeedType));
@@ -166,7 +166,7 @@ public sealed class SeedChooserTests : IDisposable
     [Fact]
     public void Rogue_shooting_needs_five_plants_before_it_starts()
     {
-        world.StillBoard(setUp: b => b.boardTag.rogueShooting = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { rogueShooting = true }));
         BankStrip.NewHud();
         var library = NewChooser();
         var start = InGameUI.Instance!.Bottom!.GetComponentInChildren<StartGameBtn>()!;
@@ -194,7 +194,7 @@ public sealed class SeedChooserTests : IDisposable
         NewChooser();
         InGameUI.Instance!.Bottom!.SetActive(false);
         GameAPP.config.gameSpeed = 2;
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var inner = InGameUI.Instance!.Bottom.transform.GetChild(0);
 
         InGame_openBag.Toggle();

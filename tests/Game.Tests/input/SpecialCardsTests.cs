@@ -88,15 +88,15 @@ public sealed class SpecialCardsTests : IDisposable
         game.Click(chooser.GetComponentInChildren<StartGameBtn>()!);
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 1000;
+        board.NextWaveIn(1e6f);
+        board.SetSun(1000);
         var banked = InGameUI.Instance!.Cards.Single();
         game.RunUntil(() => banked.isAvailable, 60, "the card ready");
 
         var peach = game.PlantCard(PlantType.IcePeach, 2, 2);
         var zombie = board.GetComponent<CreateZombie>()!.SetZombie(2, ZombieType.NormalZombie, 8f)!;
         zombie.theOriginSpeed = 0f;
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         game.RunUntil(() => board.boardEntity.bulletArray.Any(b => b.Exists() && b!.theBulletType == BulletType.Bullet_icePeach), 10, "a shot");
         var fan = board.boardEntity.bulletArray.Where(b => b.Exists() && b!.gameObject.activeSelf && b.theBulletType == BulletType.Bullet_icePeach).ToList();
         Assert.Equal(5, fan.Count);
@@ -110,8 +110,8 @@ public sealed class SpecialCardsTests : IDisposable
         Progress();
         UIMgr.EnterGame(LevelType.Advanture, RoofLevel, -1, null);
         var board = game.StartFromChooser(PlantType.Pot, PlantType.WallNut);
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 9000;
+        board.NextWaveIn(1e6f);
+        board.SetSun(9000);
         board.freeCD = true;
         return board;
     }

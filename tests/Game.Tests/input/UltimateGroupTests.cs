@@ -25,7 +25,7 @@ public class UltimateGroupTests
     public void The_easy_travel_option_offers_the_top_tier_group(bool easy)
     {
         using var world = new MenuWorld(3);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.easyTravel = easy;
         var library = EnterRunChooser(world);
         Assert.Equal(easy, Group(library, SeedLibrary.UltimateGroup) != null);
@@ -49,7 +49,7 @@ public class UltimateGroupTests
     public void A_top_tier_card_of_the_group_plants_through_the_fusion_animation()
     {
         using var world = new MenuWorld(3);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.easyTravel = true;
         var library = EnterRunChooser(world);
         world.Click(InGameUI.Instance!.showCardLayout!.Find(SeedLibrary.UltimateGroup)!);
@@ -63,7 +63,7 @@ public class UltimateGroupTests
             world.Click(blessing.windows.First(w => w.title!.text == "积分多多"));
         }
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 10, "play");
-        board.theSun = 1_000_000;
+        board.SetSun(1_000_000);
         var bankCard = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
         world.Click(bankCard);
         world.TapCell(2, 2);

@@ -93,6 +93,101 @@ public class EveryKindTests : IDisposable
         Assert.NotEmpty(KindClassTable<ZombieType, Zombie>.Declared);
     }
 
+    /// <summary>
+    /// Plant kinds with a stat row and no class of their own: each plays as the plain plant, and why that is all it
+    /// needs. A kind taken off the attribute of the class that served it lands neither here nor in the class
+    /// table, and fails the test below.
+    /// </summary>
+    static readonly Dictionary<PlantType, string> PlantsThatPlayAsTheirFamily = new()
+    {
+        [PlantType.HypnoShroom] = "it only stands; its hypnosis is what a bite on it does, the bite table's row",
+        [PlantType.CherryHypno] = "it only stands; the bite on it blasts and charms, the bite table's row",
+        [PlantType.HelmetPlant] = "a defence that only stands and is eaten; its worth is its health and its recipes",
+        [PlantType.ScaredyBlover] = "it only stands; the scaredy kinds beside it do not hide, which the bite reads off it",
+    };
+
+    /// <summary>Zombie kinds with a stat row and no class of their own: each walks and bites as the plain zombie.</summary>
+    static readonly Dictionary<ZombieType, string> ZombiesThatPlayAsTheirFamily = new()
+    {
+        [ZombieType.DancePolZombie] = "the dance leader's backing dancer: called by the leader, it walks and bites plainly",
+        [ZombieType.DancePolZombie2] = "the dancing vaulter's partner: called beside it, it walks and bites plainly",
+        [ZombieType.JalaSquashZombie] = "what a frozen jalapeno squash thaws into and the endo-flame burns from: a plain walker",
+        [ZombieType.GatlingPeaZombie] = "what a frozen gatling thaws into and a hypno torch calls: a plain walker in its look",
+        [ZombieType.SnowGatlingPeaZombie] = "what a frozen snow gatling thaws into: a plain walker in its look",
+        [ZombieType.IceClawZombie] = "called by the top-tier cactus shot and the top-tier fume's charm: a plain walker",
+        [ZombieType.UltimateLegionZombie] = "a boss bar beside the legion's; on the lawn its row's health walks and bites plainly",
+    };
+
+    [Fact]
+    public void Every_kind_with_a_stat_row_has_its_class_or_plays_as_its_family_for_a_listed_reason()
+    {
+        var wrong = Unaccounted(PlantDataManager.PlantData_Default.Keys, KindClassTable<PlantType, Plant>.Declared, PlantsThatPlayAsTheirFamily)
+            .Concat(Unaccounted(ZombieDataManager.zombieDataDic.Keys, KindClassTable<ZombieType, Zombie>.Declared, ZombiesThatPlayAsTheirFamily))
+            .ToList();
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    }
+
+    // A kind with a row runs its class or is listed; a listed kind has a row and no class, so the list stays true.
+    static IEnumerable<string> Unaccounted<TKind>(IEnumerable<TKind> rows, IReadOnlyDictionary<TKind, Type> declared,
+        IReadOnlyDictionary<TKind, string> playsAsFamily) where TKind : struct, Enum
+    {
+        var withRow = rows.ToHashSet();
+        foreach (var kind in withRow.Where(k => !declared.ContainsKey(k) && !playsAsFamily.ContainsKey(k)).Order())
+        {
+            yield return $"{kind}: a stat row but no class (declare it on its class, or list why it plays as its family)";
+        }
+        foreach (var kind in playsAsFamily.Keys.Order())
+        {
+            if (declared.TryGetValue(kind, out var type))
+            {
+                yield return $"{kind}: listed as playing as its family, but it runs {type.Name}";
+            }
+            else if (!withRow.Contains(kind))
+            {
+                yield return $"{kind}: listed as playing as its family, but it has no stat row";
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_kind_with_declared_facts_runs_the_class_that_declares_them()
+    {
+        var wrong = KindFacts.Plants.Keys.Where(k => !KindClassTable<PlantType, Plant>.Declared.ContainsKey(k)).Select(k => k.ToString())
+            .Concat(KindFacts.Zombies.Keys.Where(k => !KindClassTable<ZombieType, Zombie>.Declared.ContainsKey(k)).Select(k => k.ToString()))
+            .ToList();
+        Assert.True(wrong.Count == 0, "facts of kinds no class runs: " + string.Join(", ", wrong));
+        Assert.Contains(PlantType.GatlingPea, KindFacts.Plants.Keys);
+        Assert.Contains(ZombieType.ConeZombie, KindFacts.Zombies.Keys);
+    }
+
+    [PlantKind(PlantType.Peashooter)]
+    [PlantFacts(PlantType.GatlingPea, ShotsPerCycle = 4)]
+    sealed class FactsOfAnotherKind : Plant;
+
+    [PlantKind(PlantType.GatlingPea)]
+    [PlantFacts(PlantType.GatlingPea, ShotsPerCycle = 4)]
+    [PlantFacts(PlantType.GatlingPea, ShotsPerCycle = 2)]
+    sealed class FactsTwice : Plant;
+
+    [ZombieFacts(ZombieType.ConeZombie, Worn = Zombie.FirstArmorType.Cone)]
+    sealed class FactsWithoutKinds : Zombie;
+
+    public static TheoryData<Type, string> WrongFacts => new()
+    {
+        { typeof(FactsOfAnotherKind), "a kind it does not serve" },
+        { typeof(FactsTwice), "twice" },
+        { typeof(FactsWithoutKinds), "a kind it does not serve" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongFacts))]
+    public void Facts_of_a_kind_the_class_does_not_serve_or_given_twice_are_an_error_that_names_the_class(Type type, string what)
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => KindFacts.Read([type]));
+        Assert.Contains(type.Name, error.Message);
+        Assert.Contains(what, error.Message);
+    }
+
     // The template exists, and what it builds draws something.
     static void Check(string kind, ObjectTemplate? template, List<string> missing)
     {

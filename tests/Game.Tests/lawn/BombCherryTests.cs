@@ -97,9 +97,9 @@ public class BombCherryTests
     {
         using var world = GameWorld.DrawnBoard();
         var target = world.Plant(PlantType.Peashooter, 4, 2);
-        target.thePlantHealth = target.thePlantMaxHealth = 100000;
+        target.SetFullHealth(100000);
         var beside = world.Plant(neighbour, 5, 2);
-        beside.thePlantHealth = beside.thePlantMaxHealth = 100000;
+        beside.SetFullHealth(100000);
         beside.thePlantHealth -= 1000;
         int before = beside.thePlantHealth;
         var bomb = Blast(world, new Vector2(target.FootPoint.X, target.FootPoint.Y), 2, CherryBombType.Bullet, 300, now: false);
@@ -123,7 +123,7 @@ public class BombCherryTests
         bomb.Explode();
         Assert.Equal(padHealth, pad.thePlantHealth);
 
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
         var nut = world.Plant(PlantType.WallNut, 6, 2);
         var pea = world.Plant(PlantType.Peashooter, 7, 2);
         int nutHealth = nut.thePlantHealth, peaHealth = pea.thePlantHealth;

@@ -73,7 +73,7 @@ public sealed class EveryLawnObjectTests : IDisposable
         World.Enter(LevelType.Advanture, 1);
         World.Quiet().Play().RecordShots();
         World.Step();
-        Board.theSun = 1_000_000;
+        Board.SetSun(1_000_000);
         InGameText.Instance.TimeOver();
         var shown = Make(kind);
         bool ok = World.StepUntil(shown, 25f);
@@ -282,7 +282,7 @@ public sealed class EveryLawnObjectTests : IDisposable
                 }
             case "SolarMower":
                 {
-                    Board.theCurrentSurvivalRound = 1;
+                    Board.AtSurvivalRound(1);
                     CreateMower.Instance.SetMower(MowerType.SolarMower, -6f, Row);
                     var z = Still(0, X(6));
                     return () => Hurt(z);
@@ -313,7 +313,7 @@ public sealed class EveryLawnObjectTests : IDisposable
     public void Each_water_object_made_by_its_maker_shows_its_defining_effect(string kind)
     {
         world = WaterVehicleTests.PoolBoard();
-        Board.theSun = 1_000_000;
+        Board.SetSun(1_000_000);
         Func<bool> shown;
         switch (kind)
         {

@@ -34,8 +34,7 @@ public sealed class FertilizeTests : IDisposable
     {
         world.InPlay(setUp: b =>
         {
-            b.boardTag.isShooting = flag == "isShooting";
-            b.boardTag.isBejeweled = flag == "isBejeweled";
+            b.SetFlags(f => f with { isShooting = flag == "isShooting", isBejeweled = flag == "isBejeweled" });
         });
         var plant = world.Plant(kind, 3, 2);
         plant.thePlantHealth = plant.thePlantMaxHealth / 4;
@@ -158,9 +157,9 @@ public sealed class FertilizeTests : IDisposable
     public void The_giver_hands_out_a_sack_every_ninth_call_once_fertiliser_is_earned(bool earned, bool zombiePlacing,
         GameStatus status, int sacks)
     {
-        world.InPlay(setUp: b => b.boardTag.isIZ = zombiePlacing);
+        world.InPlay(setUp: b => b.SetFlags(f => f with { isIZ = zombiePlacing }));
         GameAPP.advLevelCompleted[GiveFertilize.UnlockLevel] = earned;
-        GameAPP.theGameStatus = status;
+        GameWorld.StatusIs(status);
         var giver = new GameObject("Giver").AddComponent<GiveFertilize>();
         var counts = new List<int>();
         for (int i = 0; i < 2 * GiveFertilize.Every; i++)

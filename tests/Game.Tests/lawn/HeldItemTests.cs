@@ -14,7 +14,7 @@ public class HeldItemTests
     internal static GameWorld Lawn()
     {
         var world = new GameWorld(61).Tables().Art().Kinds();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play();
         world.Step();
@@ -53,7 +53,7 @@ public class HeldItemTests
     public void On_a_tutorial_board_a_bucket_waits_for_ever()
     {
         using var world = Lawn();
-        world.Board.boardTag.isTutor = true;
+        world.Board.SetFlags(f => f with { isTutor = true });
         var item = Drop(world, BucketType.Bucket);
         world.Run(12f);
         Assert.True(item.Exists());

@@ -20,7 +20,7 @@ public sealed class LittleSquashTests
         Assert.NotNull(pumpkin.Squash);
         // Beyond the first hop's reach, within the second's.
         var zombie = world.ZombieAt(pumpkin, Row, 3.2f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
 
         world.RunUntil(() => pumpkin.littleSquash.Exists(), 3.5f, "the launch");
         var squash = pumpkin.littleSquash!;

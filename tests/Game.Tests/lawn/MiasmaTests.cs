@@ -47,7 +47,7 @@ public sealed class MiasmaTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         var sniper = Assert.IsType<GarlicSniper>(world.MakeAsPlayer(PlantType.GarlicSniper, 1, Row));
         var target = world.Tough(0, sniper.FootPoint.X + 4f, 50_000_000);
 

@@ -14,10 +14,10 @@ public class ModeMowerTests
     public void The_solar_mower_strikes_every_zombie_burning_the_sun_above_15000(int sun, int round, int spent, int dealt)
     {
         using var world = GameWorld.DrawnBoard();
-        world.Board.theCurrentSurvivalRound = round;
+        world.Board.AtSurvivalRound(round);
         var mower = Place<SolarMower>(world, MowerType.SolarMower, 2);
         var zombies = new[] { world.Tough(0, 6f), world.Tough(4, 3f) };
-        world.Board.theSun = sun;
+        world.Board.SetSun(sun);
         mower.AnimShoot();
         Assert.Equal(sun - spent, world.Board.theSun);
         Assert.All(zombies, z => Assert.Equal(100000 - dealt, z.CurrentAllHealth));
@@ -27,7 +27,7 @@ public class ModeMowerTests
     public void The_solar_mower_s_clip_strikes_once_every_ten_seconds()
     {
         using var world = GameWorld.DrawnBoard();
-        world.Board.theCurrentSurvivalRound = 1;
+        world.Board.AtSurvivalRound(1);
         Place<SolarMower>(world, MowerType.SolarMower, 2);
         var zombie = world.Tough(1, 6f);
         world.Run(1f);

@@ -48,7 +48,7 @@ public sealed class MoneyBankTests : IDisposable
     [Fact]
     public void An_upgrade_the_purse_cannot_pay_is_refused_with_its_price()
     {
-        board.theMoney = 999;
+        board.SetMoney(999);
         var silver = world.TryPlant(PlantType.SilverCabbage, 3, 2, free: true)!;
 
         bank.ReinforcePlant(silver);
@@ -78,8 +78,8 @@ public sealed class MoneyBankTests : IDisposable
     [InlineData(16000, true, 0)]
     public void A_purchase_charges_the_money_and_refunds_flying_sun(int cost, bool shooting, int suns)
     {
-        board.theMoney = 50000;
-        board.boardTag.isShooting = shooting;
+        board.SetMoney(50000);
+        board.SetFlags(f => f with { isShooting = shooting });
 
         bank.UsedEvent(3, 2, cost);
 
@@ -100,7 +100,7 @@ public sealed class MoneyBankTests : IDisposable
         bank.textMesh = new GameObject("text").AddComponent<UIText>();
         bank.beanCount = new GameObject("beans").AddComponent<UIText>();
         bank.beanCount2 = new GameObject("beans2").AddComponent<UIText>();
-        board.theMoney = money;
+        board.SetMoney(money);
 
         world.Host.Step();
 

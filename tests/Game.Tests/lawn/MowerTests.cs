@@ -89,7 +89,7 @@ public sealed class MowerTests : IDisposable
     [Fact]
     public void On_a_roof_a_moving_mower_climbs_the_slope_then_runs_level()
     {
-        board.boardTag.isRoof = true;
+        board.SetFlags(f => f with { isRoof = true });
         var mower = Place(2);
         float y0 = mower.axis!.position.Y;
 

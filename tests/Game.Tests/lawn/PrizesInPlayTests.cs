@@ -35,8 +35,8 @@ public sealed class PrizesInPlayTests : IDisposable
     /// </summary>
     Vector3 SnowZombieShotDown(Board board)
     {
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 1000;
+        board.NextWaveIn(1e6f);
+        board.SetSun(1000);
         int row = board.rowNum - 1;
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
         game.RunUntil(() => card.isAvailable, 30, "the card ready");
@@ -98,7 +98,7 @@ public sealed class PrizesInPlayTests : IDisposable
     {
         GameAPP.advLevelCompleted[GiveFertilize.UnlockLevel] = true;
         var board = DayLevel();
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
 
         game.RunUntil(() => Sacks.Count == 1, Round + 1f, "the first sack");
         var sack = Sacks[0];
@@ -130,7 +130,7 @@ public sealed class PrizesInPlayTests : IDisposable
     {
         GameAPP.advLevelCompleted[GiveFertilize.UnlockLevel] = false;
         var board = DayLevel();
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.RunFor(Round + 1f);
         Assert.Empty(Sacks);
         Assert.Empty(game.Log.Errors);

@@ -100,14 +100,14 @@ public sealed class SunAndCoinTests : IDisposable
         int before = board.theSun;
         var go = world.Items.SetCoin(4, 2, (int)ItemType.NormalSun, 1)!;
         world.Host.Step();
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         var at = go.transform.position;
 
         world.Host.RunFor(60);
 
         Assert.True(GameWorld.OnLawn(go));
         Assert.Equal(at, go.transform.position);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.StepUntil(() => !GameWorld.OnLawn(go), 10);
         Assert.Equal(before + 25, board.theSun);
     }
@@ -172,7 +172,7 @@ public sealed class SunAndCoinTests : IDisposable
     [InlineData(ItemType.SmallGoldCoin, 100)]
     public void A_coin_pops_lands_and_pays_its_money_at_the_bank(ItemType kind, int value)
     {
-        board.theMoney = 0;
+        board.SetMoney(0);
         bank.gameObject.SetActive(false);
         var go = world.Items.SetCoin(4, 2, (int)kind, 0)!;
         var coin = go.GetComponent<CoinMoney>()!;
@@ -191,7 +191,7 @@ public sealed class SunAndCoinTests : IDisposable
     [Fact]
     public void A_coin_keeps_moving_through_a_pause_but_not_a_stopped_clock()
     {
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         var go = world.Items.SetCoin(4, 2, (int)ItemType.GoldCoin, 0)!;
         world.Host.Step();
         var at = go.transform.position;

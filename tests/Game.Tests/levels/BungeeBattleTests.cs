@@ -7,14 +7,14 @@ public class BungeeBattleTests
     public void Nine_bungees_in_ten_of_the_waves_carry_a_zombie_down()
     {
         using var world = new MenuWorld(21);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.BungiBattle);
         var seen = new Dictionary<BungiZombie, bool>();
         world.RunUntil(() =>
         {
             if (board.timeUntilNextWave > 1f)
             {
-                board.timeUntilNextWave = 1f;
+                board.NextWaveIn(1f);
             }
             foreach (var zombie in board.zombieArray)
             {

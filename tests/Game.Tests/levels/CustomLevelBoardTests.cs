@@ -13,7 +13,7 @@ public class CustomLevelBoardTests : IDisposable
     public CustomLevelBoardTests()
     {
         shell.BootAndStart();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
     }
 
     public void Dispose()

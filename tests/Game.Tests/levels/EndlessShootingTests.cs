@@ -9,7 +9,7 @@ public class EndlessShootingTests
     public void An_endless_hand_holds_no_sunflower_a_present_13th_and_a_lily_pad_14th(int seed)
     {
         using var world = new MenuWorld(seed);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         Lawn.Grid.GridItemTests.EnterLevel(world, (int)SurvivalLevel.UltimateEndless, LevelType.Survival);
         var hand = EndlessShooting.Instance!.cardOnBank;
         Assert.Equal(14, hand.Count);
@@ -28,7 +28,7 @@ public class EndlessShootingTests
     public void The_hand_is_dealt_into_the_bank_and_a_won_round_deals_a_new_one()
     {
         using var world = new MenuWorld(5);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Survival, (int)SurvivalLevel.UltimateEndless);
         world.Step();
         var first = new List<PlantType>(EndlessShooting.Instance!.cardOnBank);

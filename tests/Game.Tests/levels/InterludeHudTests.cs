@@ -13,7 +13,7 @@ public class InterludeHudTests : IDisposable
     public InterludeHudTests()
     {
         shell.BootAndStart();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
     }
 
     public void Dispose()

@@ -70,7 +70,7 @@ public sealed class InterludeTests : IDisposable
     public void A_level_without_interlude_is_in_game_at_once_without_preview_or_pan()
     {
         InitZombieList.zombieTypeList.Add(ZombieType.NormalZombie);
-        Begin(flags: b => b.boardTag.disableInInterlude = true);
+        Begin(flags: b => b.SetFlags(f => f with { disableInInterlude = true }));
 
         Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
         Assert.Equal(new Vector3(0.5f, 0, -200), camera.position);
@@ -83,7 +83,7 @@ public sealed class InterludeTests : IDisposable
     [Fact]
     public void Without_seed_choice_the_left_pan_follows_1_5_s_after_the_right_and_the_status_never_is_selecting()
     {
-        Begin(flags: b => b.boardTag.disableSelectCard = true);
+        Begin(flags: b => b.SetFlags(f => f with { disableSelectCard = true }));
         bool selecting = false, reached = false;
         world.RunUntil(() => CameraX > -1f, 2f);
         // 1.2 s of right pan, then 1.5 s at the zombies before the left pan sets off.
@@ -103,7 +103,7 @@ public sealed class InterludeTests : IDisposable
     {
         InitZombieList.zombieTypeList.Add(ZombieType.NormalZombie);
         InitZombieList.zombieTypeList.Add(ZombieType.FlagZombie);
-        var init = Begin(flags: b => b.boardTag.disableSelectCard = true);
+        var init = Begin(flags: b => b.SetFlags(f => f with { disableSelectCard = true }));
         var preview = init.previewZombies.ToList();
         Assert.Single(preview);
         Assert.Equal(ZombieType.NormalZombie, preview[0].theZombieType);
@@ -137,7 +137,7 @@ public sealed class InterludeTests : IDisposable
     public void A_boss_board_has_no_preview_and_keeps_its_boss_when_the_banner_clears_the_lawn()
     {
         InitZombieList.zombieTypeList.Add(ZombieType.NormalZombie);
-        var init = Begin(flags: b => b.boardTag.isBoss = true);
+        var init = Begin(flags: b => b.SetFlags(f => f with { isBoss = true }));
         Assert.Empty(init.previewZombies);
         var boss = board.GetComponent<CreateZombie>()!.SetZombie(0, ZombieType.ZombieBoss, 0f, false);
         var other = board.GetComponent<CreateZombie>()!.SetZombie(1, ZombieType.NormalZombie, 5f, true);

@@ -66,7 +66,7 @@ public sealed class LevelDefinitionTests : IDisposable
         world.Step();
         Assert.Equal("start", _level.calls[^1]);
 
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         world.Play();
         world.Step();
         Assert.Equal("win over=True", _level.calls[^1]);

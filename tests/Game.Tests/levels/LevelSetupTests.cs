@@ -200,7 +200,7 @@ public sealed class LevelSetupTests : IDisposable
         bool tutor)
     {
         GameAPP.advantureZhouMu = playthrough;
-        GameAPP.config.disablelevelTutor = tutorOff;
+        GameWorld.SkipLevelTutor(tutorOff);
 
         world.Enter(LevelType.Advanture, level);
 

@@ -20,7 +20,7 @@ public sealed class LockedSettingsTests : IDisposable
         config.gameSpeed = 1.5f;
 
         var board = scene.Enter(type, level);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         scene.Step(3);
 
         Assert.Equal((heldDifficulty, heldSpeed), (config.difficulty, config.gameSpeed));
@@ -38,7 +38,7 @@ public sealed class LockedSettingsTests : IDisposable
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
 
         var first = scene.Enter(LevelType.SkinLevel, 2);
         first.Die();

@@ -15,7 +15,7 @@ public sealed class RoundTests : IDisposable
     Board EnterRound(LevelType type, int level, int round, int maxRound = 30)
     {
         world.Enter(type, level);
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         board.theSurvivalMaxRound = maxRound;
         world.Play();
         return board;
@@ -134,7 +134,7 @@ public sealed class RoundTests : IDisposable
     {
         world.Enter(type, level);
         world.SetWaves(GameWorld.Entries(1));
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         world.Play();
         var zombies = new[] { Spawn(1), Spawn(3) };
         foreach (var zombie in zombies)
@@ -157,7 +157,7 @@ public sealed class RoundTests : IDisposable
         world.SetWaves(GameWorld.Entries(1), GameWorld.Entries(1));
         world.Play();
         board.punishTime = 5;
-        board.timeUntilNextWave = 100;
+        board.NextWaveIn(100);
 
         world.Step();
 
@@ -171,7 +171,7 @@ public sealed class RoundTests : IDisposable
     [InlineData(LevelType.Survival, ClassicTravel, 4, 1.8f)]
     public void Zombies_grow_stronger_with_the_round(LevelType type, int level, int round, float factor)
     {
-        GameAPP.config.difficulty = 3;
+        GameWorld.DifficultyIs(3);
         EnterRound(type, level, round);
 
         Assert.Equal(factor, board.HealthFactorInTravel(Spawn()), 3);
@@ -182,7 +182,7 @@ public sealed class RoundTests : IDisposable
     {
         GameAPP.config.realEndless = true;
         EnterRound(LevelType.Survival, DayEndless, 3, maxRound: 5);
-        board.theWave = 7;
+        board.AtWave(7);
         board.over = true;
 
         board.EnterNextRound();
@@ -207,7 +207,7 @@ public sealed class RoundTests : IDisposable
         world.Step();
 
         var next = EnterRound(LevelType.Survival, DayEndless, 1, maxRound: 5);
-        next.theWave = 4;
+        next.AtWave(4);
         world.Host.RunFor(Board.RoundPause + 1);
 
         Assert.Same(next, Board.Instance);
@@ -241,7 +241,7 @@ public sealed class RoundTests : IDisposable
     {
         EnterRound(LevelType.Survival, ClassicTravel, round);
         TravelMgr.Instance.data.travelProcess = process;
-        board.theSun = 700;
+        board.SetSun(700);
         world.Plant(PlantType.Peashooter, 2, 2);
         StartTransition(board);
 

@@ -61,11 +61,11 @@ public class ScreenShakeTests
 
     public static TheoryData<string, Action<Board>> Skips => new()
     {
-        { "paused", _ => GameAPP.theGameStatus = GameStatus.Pause },
-        { "out of a level", _ => GameAPP.theGameStatus = GameStatus.OutGame },
+        { "paused", _ => GameWorld.StatusIs(GameStatus.Pause) },
+        { "out of a level", _ => GameWorld.StatusIs(GameStatus.OutGame) },
         { "flash off", _ => GameAPP.config.distablexplodeFlash = true },
-        { "free camera", b => b.boardTag.freeCamera = true },
-        { "middle map", b => b.boardTag.isMidMap = true },
+        { "free camera", b => b.SetFlags(f => f with { freeCamera = true }) },
+        { "middle map", b => b.SetFlags(f => f with { isMidMap = true }) },
     };
 
     [Theory]
@@ -90,7 +90,7 @@ public class ScreenShakeTests
         scene.Board.Die();
         scene.Step();
         Board.Instance = null;
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         Assert.True(ScreenShake.CheckShake());
     }
 
@@ -103,14 +103,14 @@ public class ScreenShakeTests
         scene.Step(3);
         Assert.True(ScreenShake.isShaking);
 
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         scene.Step();
         Assert.False(ScreenShake.isShaking);
         Assert.Equal(0f, ScreenShake.shakeDuration);
         Assert.Equal(rest, CameraTransform.localPosition);
 
         // Going on does not resume the stopped shake.
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         Assert.All(Watch(scene, rest, 10), d => Assert.Equal(0f, d));
     }
 

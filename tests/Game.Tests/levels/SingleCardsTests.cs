@@ -7,13 +7,13 @@ public class SingleCardsTests
     public void The_peashooter_card_upgrades_the_steered_plant_along_the_route_and_plants_nothing_new()
     {
         using var world = new MenuWorld(9);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Single);
         world.Step();
         var first = board.controledPlant!;
         Assert.Equal(PlantType.Peashooter, first.thePlantType);
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 10000;
+        board.NextWaveIn(1e6f);
+        board.SetSun(10000);
         var card = InGameUI.Instance!.Cards.Single();
 
         world.Click(card);

@@ -11,7 +11,7 @@ public class VictoryTests
         int actions = 0;
         board.boardVicotry!.Victiory = () => actions++;
         var zombie = scene.Walker();
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
 
         scene.Step(5);
         Assert.False(board.over);
@@ -34,7 +34,7 @@ public class VictoryTests
     public void The_default_rule_needs_every_wave_sent_and_no_enemy_left(int wave, int enemies, bool won)
     {
         using var scene = LevelEndBoard.Start();
-        scene.Board.theWave = wave;
+        scene.Board.AtWave(wave);
         scene.Board.enermyCount = enemies;
 
         Assert.Equal(won, new DefaultVictory().Check(scene.Board));
@@ -45,7 +45,7 @@ public class VictoryTests
     {
         using var scene = LevelEndBoard.Start();
         scene.Board.boardVicotry!.Victiory = null;
-        scene.Board.theWave = scene.Board.theMaxWave;
+        scene.Board.AtWave(scene.Board.theMaxWave);
 
         scene.Step();
         BoardVictory.Win();
@@ -63,7 +63,7 @@ public class VictoryTests
     {
         using var scene = LevelEndBoard.Start();
         scene.Board.boardVicotry = null;
-        scene.Board.theWave = scene.Board.theMaxWave;
+        scene.Board.AtWave(scene.Board.theMaxWave);
         scene.Step(3);
         Assert.False(scene.Board.over);
 

@@ -22,7 +22,7 @@ public sealed class WaveBudgetTests : IDisposable
     [Fact]
     public void The_tenth_wave_at_difficulty_two_spends_sixteen_then_thirty_two_after_its_flag_zombie()
     {
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
 
         BuildPlainTwentyWaves();
 
@@ -60,13 +60,12 @@ public sealed class WaveBudgetTests : IDisposable
     [InlineData(false, false, new[] { 1006, 1007 }, 51)]
     public void No_wave_holds_more_than_its_board_allows(bool midMap, bool bigMap, int[] debuffs, int most)
     {
-        GameAPP.config.difficulty = 4;
+        GameWorld.DifficultyIs(4);
         world.Enter(LevelType.Advanture, 1);
-        board.boardTag.isMidMap = midMap;
-        board.boardTag.isBigMap = bigMap;
+        board.SetFlags(f => f with { isMidMap = midMap, isBigMap = bigMap });
         if (debuffs.Length > 0)
         {
-            board.boardTag.isTravel = true;
+            board.SetFlags(f => f with { isTravel = true });
             TravelMgr.Instance = new GameObject("TravelMgr").AddComponent<TravelMgr>();
             TravelMgr.Instance.data.travelDebuffs.AddRange(debuffs.Select(d => (TravelDebuff)d));
         }
@@ -81,7 +80,7 @@ public sealed class WaveBudgetTests : IDisposable
     [Fact]
     public void A_kind_without_stats_or_template_is_left_out_with_a_log_line_and_the_wave_still_comes()
     {
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
         ZombieDataManager.zombieDataDic.Remove(ZombieType.ConeZombie);
         GameAPP.resourcesManager!.zombiePrefabs.Remove(ZombieType.PolevaulterZombie);
         GameAPP.resourcesManager.allZombieTypes.Remove(ZombieType.PolevaulterZombie);
@@ -96,7 +95,7 @@ public sealed class WaveBudgetTests : IDisposable
         Assert.Single(world.Log.Warnings, w => w.Contains(nameof(ZombieType.PolevaulterZombie)));
 
         world.Play();
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         board.boardSpawner.SummonZombies();
         world.Step(5);
 

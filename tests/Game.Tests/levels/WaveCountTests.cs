@@ -72,7 +72,7 @@ public sealed class WaveCountTests : IDisposable
     [InlineData(5, 100)]
     public void The_two_long_challenges_are_shorter_on_the_easy_difficulties(int difficulty, int waves)
     {
-        GameAPP.config.difficulty = difficulty;
+        GameWorld.DifficultyIs(difficulty);
 
         Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Challenge, 140));
         Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Challenge, 143));
@@ -96,7 +96,7 @@ public sealed class WaveCountTests : IDisposable
     public void A_survival_round_counts_its_waves_and_sets_the_rounds_of_the_run(int level, int round, int waves, int rounds)
     {
         world.Enter(LevelType.Survival, level);
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         board.theSurvivalMaxRound = -1;
 
         Assert.Equal(waves, WaveManager.GetMaxWave(LevelType.Survival, level));

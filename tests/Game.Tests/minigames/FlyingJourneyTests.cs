@@ -104,7 +104,7 @@ public class FlyingJourneyTests
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         Assert.Equal((LevelType.Challenge, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
         game.Board = Board.Instance!;
-        game.Board.timeUntilNextWave = 1e6f;
+        game.Board.NextWaveIn(1e6f);
         game.Step(2);
         Move(game, level);
 

@@ -41,7 +41,7 @@ public class FlyingSoakTests
             // The rogue level's buff choices come on the way.
             if (level == 143 && frame % 300 == 100 && Board.Instance is { } board)
             {
-                board.theWave = 4 * (frame / 300 + 1);
+                board.AtWave(4 * (frame / 300 + 1));
             }
             if (MenuWorld.Stack.menuStack.Count > 0 && MenuWorld.Top is FruitNinjaMenu menu && frame % 90 == 0)
             {

@@ -19,7 +19,7 @@ public class MinigameJourneyTests
     public void A_puzzle_is_entered_by_its_button_played_paused_and_left(int level, int page)
     {
         using var game = new MenuWorld(level);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         for (int i = 0; i < page; i++)
@@ -38,7 +38,7 @@ public class MinigameJourneyTests
             board = Board.Instance!;
         }
         Assert.Equal((LevelType.Challenge, level), (GameAPP.theBoardType, GameAPP.theBoardLevel));
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Step(3);
 
         Act(game, board, level);
@@ -60,7 +60,7 @@ public class MinigameJourneyTests
     {
         Assert.InRange(page, 3, 7);
         using var game = new MenuWorld(level + 1);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         Board board;
         if (level == 148)
         {
@@ -71,7 +71,7 @@ public class MinigameJourneyTests
         {
             board = game.EnterGame(LevelType.Challenge, level);
         }
-        board.timeUntilNextWave = Math.Min(board.timeUntilNextWave, 2f);
+        board.NextWaveIn(Math.Min(board.timeUntilNextWave, 2f));
         game.RunFor(8f);
         Assert.True(board.Exists());
         Act(game, board, level);
@@ -95,7 +95,7 @@ public class MinigameJourneyTests
     public void The_lose_menus_quit_leads_a_lost_puzzle_back_to_its_challenge_page(int level, int page)
     {
         using var game = new MenuWorld(level + 2);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         Board board;
         if (level is 148 or 1)
         {
@@ -138,8 +138,7 @@ public class MinigameJourneyTests
         }
         foreach (var (level, page) in Levels.Select(row => ((int)row[0], (int)row[1])))
         {
-            GameAPP.theBoardType = LevelType.Challenge;
-            GameAPP.theBoardLevel = level;
+            GameWorld.LevelIs(LevelType.Challenge, level);
             UIMgr.BackToMenu();
             game.Step();
             var back = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
@@ -180,7 +179,7 @@ public class MinigameJourneyTests
                 break;
             case 131:
                 var chess = ChessManager.Instance!;
-                board.theSun = 100;
+                board.SetSun(100);
                 var buy = InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.BuyStep);
                 buy.ClickedEvent();
                 Assert.Equal(2, chess.restMoveTimes);
@@ -197,7 +196,7 @@ public class MinigameJourneyTests
                 Assert.True(Lawnf.GetAllPlants().Count(p => !p.dying) >= 3 || Lawnf.GetAllPlants().Any(p => !p.dying && p.thePlantMaxHealth >= 4));
                 break;
             case 136:
-                board.theSun = 100;
+                board.SetSun(100);
                 InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_single).ClickedEvent();
                 var draws = DrawCardManager.Instance!;
                 Assert.True(draws.pullCountSinceLastUlti == 1 || draws.lastPullWasUlti);

@@ -172,7 +172,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
         world.Enter(LevelType.Advanture, Level);
         world.Quiet().Play();
         world.Step();
-        board.theSun = 90000;
+        board.SetSun(90000);
         Array.Fill(GameAPP.clgLevelCompleted, true);
         TravelMgr.ulockedPlants_temp.Add(kind);
         var plant = world.TryPlant(kind, Column, row, free: false) ?? world.TryPlant(kind, Column, row, free: true);
@@ -202,7 +202,7 @@ public sealed class EveryPlantKindEffectTests : IDisposable
             _ => hides ? 4f : 1.3f,
         };
         var zombie = world.Zombie(row, plant.FootPoint.X + distance, still, kind);
-        zombie.theHealth = zombie.theMaxHealth = Health;
+        zombie.SetFullHealth(Health);
         return zombie;
     }
 

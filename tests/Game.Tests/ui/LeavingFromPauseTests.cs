@@ -17,9 +17,9 @@ public class LeavingFromPauseTests
     public void Confirming_the_quit_dialog_ends_the_level_and_opens_the_page_it_was_chosen_from(LevelType type, int level, UIType[] stackFromTop)
     {
         using var scene = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(type, level, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         scene.Step();
         var board = Board.Instance!;
         UIMgr.EnterPauseMenu();
@@ -40,9 +40,9 @@ public class LeavingFromPauseTests
     public void The_adventure_page_reached_by_leaving_goes_back_to_the_level_select_screen()
     {
         using var scene = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         scene.Step();
         UIMgr.EnterPauseMenu();
         scene.Step();

@@ -27,7 +27,7 @@ public sealed class ZombieCrashTests : IDisposable
         var target = world.Zombie(2, x, still: true);
         world.Step();
         (hypnotisedCrasher ? crasher : target).SetMindControl(1);
-        target.theHealth = target.theMaxHealth = 10000;
+        target.SetFullHealth(10000);
         crasher.CrashEntity(target.col!, false, 1f);
         return 10000 - target.theHealth;
     }

@@ -20,7 +20,7 @@ public sealed class ZombieDamageTests : IDisposable
         var zombie = MakeZombie(x, ZombieType.IronPeaDoorZombie);
         zombie.theSecondArmorHealth = zombie.theSecondArmorMaxHealth = door;
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = worn;
-        zombie.theHealth = zombie.theMaxHealth = 270;
+        zombie.SetFullHealth(270);
         // Its iron plating off, so that the hit arrives whole.
         zombie.theArmor = 0f;
         return zombie;
@@ -152,8 +152,8 @@ public sealed class ZombieDamageTests : IDisposable
     [InlineData(5, false, LevelType.AbyssLevel, 100)]
     public void Difficulty_softens_hits_that_are_not_fixed(int difficulty, bool fix, LevelType level, int dealt)
     {
-        GameAPP.config.difficulty = difficulty;
-        GameAPP.theBoardType = level;
+        GameWorld.DifficultyIs(difficulty);
+        GameWorld.LevelIs(level);
         var zombie = MakeZombie();
 
         zombie.TakeDamage(DmgType.Normal, 100, PlantType.Nothing, fix);

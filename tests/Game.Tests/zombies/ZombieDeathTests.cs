@@ -174,7 +174,7 @@ public sealed class ZombieDeathTests : IDisposable
     [Fact]
     public void A_zombie_made_in_the_interlude_stays_out_of_the_chains()
     {
-        GameAPP.theGameStatus = GameStatus.InInterlude;
+        GameWorld.StatusIs(GameStatus.InInterlude);
         var preview = world.Zombie(2, 5f, still: true);
         world.Host.Step();
 

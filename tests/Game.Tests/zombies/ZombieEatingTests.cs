@@ -12,7 +12,7 @@ public sealed class ZombieEatingTests : IDisposable
     Plant PlantAt(PlantType kind, int column, int row, int health = 300)
     {
         var plant = world.Plant(kind, column, row);
-        plant.thePlantHealth = plant.thePlantMaxHealth = health;
+        plant.SetFullHealth(health);
         return plant;
     }
 
@@ -67,7 +67,7 @@ public sealed class ZombieEatingTests : IDisposable
         var caltrop = PlantAt(PlantType.Caltrop, 3, 2);
         Assert.True(caltrop.plantTag.caltropPlant);
         var zombie = world.Walker(Lawnf.GetBoxXFromColumn(3) + 1f, 2);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
 
         world.Run(6f);
 

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// plants of one level side by side. When nothing fuses its card comes back.
 /// </summary>
 [PlantKind(PlantType.MixBomb)]
+[PlantFacts(PlantType.MixBomb, Gem = ArtElement.Pink)]
 public partial class MixBomb : Plant
 {
     /// <summary>Seconds from its setting to the fusion.</summary>

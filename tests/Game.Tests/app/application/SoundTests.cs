@@ -240,7 +240,7 @@ public class SoundTests
         Assert.Equal(nameof(MusicType.Roof_pre), GameAPP.prelude.audioSource.clip?.name);
 
         // Outside a level the prelude just ends; in one it hands over to the roof music.
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         scene.RunFor(GameAPP.prelude.audioSource.clip!.length + 0.1f);
         Assert.Equal(nameof(MusicType.Roof), GameAPP.music.clip?.name);
         Assert.True(GameAPP.music.isPlaying);

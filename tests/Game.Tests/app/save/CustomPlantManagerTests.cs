@@ -63,7 +63,7 @@ public class CustomPlantManagerTests
         Assert.True(File.Exists(path + ".bak"));
         Assert.StartsWith("{\"customPlants\":[{\"thePlantType\":", File.ReadAllText(path));
 
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         world.EnterDayLevel(1, PlantType.Peashooter);
         var plant = world.Plant(PlantType.Peashooter, 1, 1);
         Assert.True(CustomPlantManager.SetCustomPlant(plant));

@@ -20,7 +20,7 @@ public class LiveBoardTests
         public Game()
         {
             Shell.BootAndStart();
-            GameAPP.config.disablelevelTutor = true;
+            GameWorld.SkipLevelTutor();
             SaveMgr.Reset();
         }
 
@@ -36,7 +36,7 @@ public class LiveBoardTests
             UIMgr.EnterGame(LevelType.Survival, level, -1, null);
             var board = Board.Instance!;
             Shell.Step();
-            GameAPP.theGameStatus = GameStatus.InGame;
+            GameWorld.StatusIs(GameStatus.InGame);
             return board;
         }
 
@@ -76,10 +76,10 @@ public class LiveBoardTests
         Put(board, 3, 2, PlantType.LilyPad);
         Put(board, 3, 2, PlantType.Peashooter); // on the lily pad
         Put(board, 5, 0, PlantType.PresentZombie);
-        board.theSun = 1234;
-        board.theMoney = 77;
+        board.SetSun(1234);
+        board.SetMoney(77);
         board.thePoints = 42.5f;
-        board.theCurrentSurvivalRound = 3;
+        board.AtSurvivalRound(3);
         board.jigSawDatas = new() { new JigSawData { theColumn = 4, theRow = 1, jigsawType = JigsawType.Speed } };
         game.Shell.Step(30);
         fused.thePlantHealth -= 10;
@@ -175,7 +175,7 @@ public class LiveBoardTests
             boardData = new SaveBoardData { isBoardSaved = true, theEndlessSurvivalMaxRound = 50 },
         }, PoolLevel, 3);
         var board = game.Enter(PoolLevel);
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
 
         Assert.True(SaveMgr.SaveBoard(PoolLevel, id));
         var saved = game.Save.GetSurvivalData(PoolLevel, id)!.boardData!;

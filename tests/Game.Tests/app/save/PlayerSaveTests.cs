@@ -69,7 +69,7 @@ public class PlayerSaveTests
         GameAPP.randomPlantInZhouMu = new() { PlantType.SunFlower };
         GameAPP.bannedInPVPScaryPot = new() { PlantType.Peashooter };
         GameAPP.bannedInPVPScaryPot_zombie = new() { ZombieType.NormalZombie };
-        GameAPP.config.difficulty = 4;
+        GameWorld.DifficultyIs(4);
         GameAPP.config.gameMusicVolume = 0.25f;
         GameAPP.config.travelLevelCompleted_runTime.Add(TravelAdvanture.DoomGatling);
         SaveInfo.Instance!.SavePlayerData();

@@ -45,13 +45,13 @@ public class SaveFailureTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.Survival, Level, -1, null);
         var board = Board.Instance!;
         scene.Step();
         var path = SaveInfo.Instance!.GetPath(Level, -1);
         Directory.CreateDirectory(path);
-        board.theSun = 321;
+        board.SetSun(321);
 
         Assert.False(SaveMgr.SaveBoard(Level, -1));
         Assert.True(Told);
@@ -142,7 +142,7 @@ public class SaveFailureTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var path = SaveInfo.Instance!.GetPath(Level, -1);
         File.WriteAllText(path, "{\"boardData\": {\"isBoardSaved\": true, \"theBoardSun\": 777, \"theCurrentSurvivalRound\": 3}}");
         var reads = new List<string>();

@@ -80,7 +80,7 @@ public class SlotTests
         GameAPP.theMoneyCount = 4321;
         GameAPP.advantureLevel = 30;
         GameAPP.advLevelCompleted[3] = true;
-        GameAPP.config.difficulty = 5;
+        GameWorld.DifficultyIs(5);
         GameAPP.resourcesManager!.plantSkinDic[PlantType.Peashooter] = 1;
         SaveInfo.Instance!.SavePlayerData();
 

@@ -72,7 +72,7 @@ public class StoredFileFormsTests
             BadFiles.WithinGuard(() =>
             {
                 scene.BootAndStart();
-                GameAPP.config.disablelevelTutor = true;
+                GameWorld.SkipLevelTutor();
                 LevelManager.ReLoad();
                 UIMgr.EnterGame(LevelType.Survival, Level, -1, null);
                 scene.Step();

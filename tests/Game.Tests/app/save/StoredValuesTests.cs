@@ -60,7 +60,7 @@ public class StoredValuesTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         File.WriteAllText(Path.Combine(scene.DataDir, $"level{Level}.json"), $$"""
             {
               "plants": [
@@ -93,12 +93,12 @@ public class StoredValuesTests
 
         // Sun at the top of the range stays there, whatever is gained or spent.
         board.maxSun = int.MaxValue;
-        board.theSun = int.MaxValue - 10;
+        board.SetSun(int.MaxValue - 10);
         board.GetSun(1e12f);
         Assert.Equal(int.MaxValue, board.theSun);
         board.UseSun(-1e12f);
         Assert.Equal(int.MaxValue, board.theSun);
-        board.theSun = int.MinValue + 5;
+        board.SetSun(int.MinValue + 5);
         board.UseSun(1e12f);
         Assert.Equal(int.MinValue, board.theSun);
         Board.Instance = null;
@@ -109,13 +109,13 @@ public class StoredValuesTests
     {
         using var scene = new MenuWorld(boot: false);
         scene.BootAndStart();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         File.WriteAllText(Path.Combine(scene.DataDir, $"level{Level}.json"),
             "{\"boardData\": {\"isBoardSaved\": true, \"theBoardSun\": 2147483647, \"theCurrentSurvivalRound\": 2}}");
         UIMgr.EnterGame(LevelType.Survival, Level, -1, null);
         var board = Board.Instance!;
         scene.Step();
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         Plant? flower = board.GetComponent<CreatePlant>()!.SetPlant(0, 0, PlantType.SunFlower, null, default, false, false);
         Assert.NotNull(flower);
 

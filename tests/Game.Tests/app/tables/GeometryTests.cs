@@ -27,7 +27,7 @@ public sealed class GeometryTests : IDisposable
     [InlineData(-4.7f, 5)]
     public void Lawnf_row_of_y_always_uses_the_tall_rows_and_does_not_clamp(float y, int row)
     {
-        world.StillBoard(rows: 6, setUp: b => b.boardTag.isRoof = true);
+        world.StillBoard(rows: 6, setUp: b => b.SetFlags(f => f with { isRoof = true }));
         Assert.Equal(row, Lawnf.GetRowFromY(y));
     }
 
@@ -39,7 +39,7 @@ public sealed class GeometryTests : IDisposable
     public void Lawnf_box_y_uses_the_short_rows_only_on_six_row_lawns(int row, int rowNum, float y)
     {
         // A roof makes no difference here.
-        world.StillBoard(setUp: b => b.boardTag.isRoof = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isRoof = true }));
         Assert.Equal(y, Lawnf.GetBoxYFromRow(row, rowNum), 4);
     }
 
@@ -99,7 +99,7 @@ public sealed class GeometryTests : IDisposable
     [InlineData(5, true, 3f, -100f, 4)]
     public void Pointer_row_follows_the_lawn_and_is_clamped_to_it(int rows, bool roof, float x, float y, int row)
     {
-        world.StillBoard(rows: rows, setUp: b => b.boardTag.isRoof = roof);
+        world.StillBoard(rows: rows, setUp: b => b.SetFlags(f => f with { isRoof = roof }));
         Assert.Equal(row, Mouse.GetRowFromY(x, y));
     }
 
@@ -114,7 +114,7 @@ public sealed class GeometryTests : IDisposable
     public void Pointer_ground_height_is_the_row_box_y_raised_along_the_roof_slope(int rows, bool roof, int row,
         float x, float y)
     {
-        world.StillBoard(rows: rows, setUp: b => b.boardTag.isRoof = roof);
+        world.StillBoard(rows: rows, setUp: b => b.SetFlags(f => f with { isRoof = roof }));
         Assert.Equal(y, Mouse.GetLandY(x, row), 4);
         Assert.Equal(y, Lawnf.GetZombieY(x, row) - (roof ? 0.3f : 0f), 4);
     }
@@ -122,7 +122,7 @@ public sealed class GeometryTests : IDisposable
     [Fact]
     public void Pointer_box_y_differs_from_the_library_on_five_row_roofs()
     {
-        world.StillBoard(setUp: b => b.boardTag.isRoof = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isRoof = true }));
         Assert.Equal(-0.6f, Mouse.GetBoxYFromRow(2), 4);
         Assert.Equal(-1.04f, Lawnf.GetBoxYFromRow(2, 5), 4);
     }
@@ -143,7 +143,7 @@ public sealed class GeometryTests : IDisposable
     public void A_plant_stands_above_the_ground_by_its_kind_and_cell(string why, bool roof, PlantType kind,
         int column, bool potInCell, float raise)
     {
-        var board = world.StillBoard(setUp: b => b.boardTag.isRoof = roof);
+        var board = world.StillBoard(setUp: b => b.SetFlags(f => f with { isRoof = roof }));
         if (potInCell)
         {
             board.gridSystem.AddPot(column, 1);

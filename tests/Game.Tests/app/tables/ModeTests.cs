@@ -42,16 +42,14 @@ public sealed class ModeTests : IDisposable
     [InlineData(LevelType.Challenge, 30, false)]
     public void The_rogue_run_is_survival_level_thirty(LevelType type, int level, bool rogue)
     {
-        GameAPP.theBoardType = type;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelIs(type, level);
         try
         {
             Assert.Equal(rogue, Lawnf.RogueLevel());
         }
         finally
         {
-            GameAPP.theBoardType = savedType;
-            GameAPP.theBoardLevel = savedLevel;
+            GameWorld.LevelIs(savedType, savedLevel);
         }
     }
 

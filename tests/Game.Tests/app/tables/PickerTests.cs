@@ -62,7 +62,7 @@ public sealed class PickerTests : IDisposable
     public void A_random_grid_stays_on_the_lawn_near_the_given_cell(int column, int row, int columnRange,
         int rowRange, int[] columns, int[] rows)
     {
-        world.StillBoard(setUp: b => b.boardTag.isRoof = true);
+        world.StillBoard(setUp: b => b.SetFlags(f => f with { isRoof = true }));
         var seenColumns = new HashSet<int>();
         var seenRows = new HashSet<int>();
         for (int i = 0; i < 300; i++)
@@ -230,7 +230,7 @@ public sealed class PickerTests : IDisposable
             PlantType.UltimateKelp, PlantType.Cherryshooter, PlantType.Jalakelp, PlantType.Tower_peasunflower,
         }, Array.Empty<ZombieType>());
         var board = world.StillBoard();
-        board.theWave = wave;
+        board.AtWave(wave);
         board.theMaxWave = maxWave;
 
         var kinds = Enumerable.Range(0, 6000).Select(_ => Lawnf.GetHappyRandomPlantType(board)).ToList();

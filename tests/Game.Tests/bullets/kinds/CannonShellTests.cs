@@ -55,7 +55,7 @@ public sealed class CannonShellTests : IDisposable
     [InlineData(BulletType.Bullet_iceCannon)]
     public void Once_a_board_sends_no_more_zombies_and_none_is_left_a_fire_or_ice_shell_fuses_nothing(BulletType kind)
     {
-        shots.World.Board.boardTag.disableSummonZombie = true;
+        shots.World.Board.SetFlags(f => f with { disableSummonZombie = true });
         shots.World.Plant(PlantType.Peashooter, 5, Row);
         Assert.Equal(0, shots.World.Board.enermyCount);
         var shell = Shell(kind, ShotWorld.X(5), 300);

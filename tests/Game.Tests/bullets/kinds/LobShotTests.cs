@@ -17,7 +17,7 @@ public sealed class LobShotTests : IDisposable
     [InlineData(5000, 6)]
     public void A_sun_cabbage_may_pass_more_zombies_the_more_sun_the_board_holds(int sun, int passes)
     {
-        shots.Board.theSun = sun;
+        shots.Board.SetSun(sun);
         var cabbage = shots.Lob(BulletType.Bullet_sunCabbage, ShotWorld.X(1), Row, 20, ShotWorld.X(6));
 
         Assert.Equal(passes, cabbage.penetrationTimes);

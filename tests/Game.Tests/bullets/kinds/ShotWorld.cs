@@ -48,7 +48,7 @@ public sealed class ShotWorld : IDisposable
     public Zombie Still(int row, float x, ZombieType kind = ZombieType.NormalZombie, int health = 100000)
     {
         var zombie = World.Zombie(row, x, still: true, kind);
-        zombie.theHealth = zombie.theMaxHealth = health;
+        zombie.SetFullHealth(health);
         return zombie;
     }
 

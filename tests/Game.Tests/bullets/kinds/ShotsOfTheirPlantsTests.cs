@@ -290,7 +290,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         }
         var zombie = needs == Needs.Bitten ? world.Zombie(Row, plant.FootPoint.X + distance)
             : world.ZombieAt(plant, Row, distance, needs == Needs.Flyer ? ZombieType.BalloonZombie : ZombieType.NormalZombie);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         if (needs == Needs.Flyer)
         {
             // A tough balloon as well: a strong hit of the plant's other guns must not bring the flyer down first.
@@ -389,7 +389,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         world.MakeAsPlayer(PlantType.SuperCherryShooter, Column - 1, Row);
         var cherry = Assert.IsType<IceCherry>(world.MakeAsPlayer(PlantType.IceCherry, Column, Row));
         var zombie = world.ZombieAt(cherry, Row, 3f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         bool fired = false;
 
         world.RunUntil(() =>
@@ -432,7 +432,7 @@ public sealed class ShotsOfTheirPlantsTests : IDisposable
         var hud = InGameUI.Instance ?? world.NewHud();
         world.Items.SetCoin(Column + 3, Row, (int)ItemType.GoldCoin, 0);
         world.Step(2);
-        world.Board.theMoney = 90000;
+        world.Board.SetMoney(90000);
         world.ClickAt(hud.MoneyBank!.transform.position);
         Assert.Equal(MouseItemType.Bean, Mouse.Instance!.mouseItemType);
         ClickOn(plant);

@@ -80,7 +80,7 @@ public sealed class SpecialShotTests : IDisposable
     [Fact]
     public void A_sun_spike_drops_sun_at_its_first_two_zombies_and_its_third_hit_on_a_rich_board_costs_5_sun_for_4_times()
     {
-        shots.Board.theSun = 20000;
+        shots.Board.SetSun(20000);
         var zombies = Enumerable.Range(0, 3).Select(i => shots.Still(Row, ShotWorld.X(3 + 2 * i))).ToList();
         int items = shots.Board.theTotalNumOfCoin;
         var spike = shots.Fire(BulletType.Bullet_sunSpike, ShotWorld.X(1), Row, 20);

@@ -102,7 +102,7 @@ public class BlastNodeTests
         CustomLevelBoard.Run(crater);
         Assert.NotNull(ItemAt(level.Board, GridItemType.CraterDay, 2, 3));
         Assert.True(cratered.Exists());
-        level.Board.boardTag.isNight = true;
+        level.Board.SetFlags(f => f with { isNight = true });
         CustomLevelBoard.Running(crater).rowSourceNode = null;
         CustomLevelBoard.Run(crater);
         Assert.NotNull(ItemAt(level.Board, GridItemType.CraterNight, 2, 0));

@@ -73,7 +73,7 @@ public class CustomLevelGraphPlayTests
         var pea = world.PlantCard(PlantType.Peashooter, 2, 1);
         Assert.Equal(100, pea.theShieldHealth);
 
-        board.timeUntilNextWave = 0.1f;
+        board.NextWaveIn(0.1f);
         world.RunUntil(() => board.theWave >= 1, 5, "the first wave");
         world.Step();
         Assert.Contains(board.zombieArray, z => z.Exists() && z!.theZombieType == ZombieType.ConeZombie && z.theZombieRow == 1);

@@ -25,12 +25,12 @@ public class EconomyNodeTests
         var useMoney = level.Add<UseMoneyNode>();
         level.Enter();
         var board = level.Board;
-        board.theSun = 100;
+        board.SetSun(100);
         CustomLevelBoard.Run(getSun);
         Assert.True(board.theSun > 100, "50 sun before the board's scaling");
         Assert.Contains("[GetSunNode] 获得了 50 阳光", level.Lines);
 
-        board.theSun = 70;
+        board.SetSun(70);
         CustomLevelBoard.Run(useSun);
         Assert.Equal(20, board.theSun);
         Assert.Contains("[UseSunNode] 成功消耗 50 阳光，剩余 20", level.Lines);
@@ -45,7 +45,7 @@ public class EconomyNodeTests
         Assert.Equal(30, board.theSun);
         Assert.Equal((3, 1), (CustomLevelBoard.Running(paid).currentCount, CustomLevelBoard.Running(short_).currentCount));
 
-        board.theMoney = 10;
+        board.SetMoney(10);
         CustomLevelBoard.Run(useMoney);
         Assert.Equal(10, board.theMoney);
         Assert.Contains("[UseMoneyNode] 金币不足！需要 50，当前只有 10", level.Lines);
@@ -82,7 +82,7 @@ public class EconomyNodeTests
         CustomLevelBoard.Run(add);
         var card = InGameUI.Instance!.Cards.Last();
         Assert.Equal((PlantType.WallNut, 25, 2f, 2f), (card.thePlantType, card.theSeedCost, card.CD, card.fullCD));
-        level.Board.theSun = 500;
+        level.Board.SetSun(500);
         var nut = level.World.PlantCard(PlantType.WallNut, 3, 2);
         Assert.Equal(100, nut.theShieldHealth);
         Assert.Same(nut, node.GetPortValue<Plant?>("种植的植物", null));

@@ -9,10 +9,10 @@ public class FogTests
     static (MenuWorld world, Board board, FogMgr fog) FogLevel()
     {
         var world = new MenuWorld(seed: 8);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = GridItemTests.EnterLevel(world, 28);
-        GameAPP.theGameStatus = GameStatus.InGame;
-        board.timeUntilNextWave = 1e6f;
+        GameWorld.StatusIs(GameStatus.InGame);
+        board.NextWaveIn(1e6f);
         board.fallSun = false;
         Assert.NotNull(FogMgr.Instance);
         return (world, board, FogMgr.Instance!);

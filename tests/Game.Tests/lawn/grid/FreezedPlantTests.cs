@@ -9,7 +9,7 @@ public class FreezedPlantTests
     public void A_snow_level_starts_with_five_blocks_in_the_last_five_columns_holding_the_level_s_plants()
     {
         using var world = new MenuWorld(seed: 21);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = GridItemTests.EnterLevel(world, 1, LevelType.NewAdvanture);
         Assert.Equal(SceneType.Snow, board.sceneType);
         var blocks = Blocks(board);

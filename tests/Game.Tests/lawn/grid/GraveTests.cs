@@ -14,7 +14,7 @@ public class GraveTests
     {
         using var world = new MenuWorld(seed: 3);
         var board = GridItemTests.EnterLevel(world, level, LevelType.TowerLevel);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var grave = (Grave)GridItem.SetGridItem(board.columnNum - 1, 1, GridItemType.Grave,
             board.rules.NightLawn ? GraveType.Sunshroom : GraveType.Sunflower)!;
         world.Step();
@@ -85,9 +85,9 @@ public class GraveTests
         var board = GridItemTests.EnterLevel(world, (int)ChallengeLevel.HammerZombie, LevelType.Challenge);
         world.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 30, "play");
         Assert.True(board.rules.GraveWaves);
-        board.theWave = 0;
+        board.AtWave(0);
         board.theMaxWave = 20;
-        board.timeUntilNextWave = 0.01f;
+        board.NextWaveIn(0.01f);
         int zombies = board.zombieArray.Count(z => z.Exists());
         world.Run(0.1f);
         // No grave yet: one is added and the next wave comes in 3 s.
@@ -104,7 +104,7 @@ public class GraveTests
     {
         using var world = new MenuWorld(seed: 5);
         var board = GridItemTests.EnterLevel(world, 2, LevelType.TowerLevel);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var grave = (Grave)GridItem.SetGridItem(board.columnNum - 1, 2, GridItemType.Grave, GraveType.Sunflower)!;
         world.Step();
         var box = grave.transform.GetChild(0).GetComponent<BoxCollider2D>()!;

@@ -85,7 +85,7 @@ public class GridItemTests
         a.Die();
         Assert.Equal(1, board.gridSystem.GetPitNum(2, 2));
 
-        board.boardTag.isIZ = true;
+        board.SetFlags(f => f with { isIZ = true });
         GridItem.SetGridItem(5, 3, GridItemType.CraterDay);
         world.Step(2);
         Assert.Equal(0, board.gridSystem.GetPitNum(5, 3));

@@ -12,10 +12,10 @@ public class LavaTests
     public void Lava_burns_a_plain_pot_alone_a_nut_pot_not_at_all_and_bare_plants_by_50(PlantType pot, int potBurn, int plantBurn)
     {
         using var world = new MenuWorld(seed: 2);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = GridItemTests.EnterLevel(world, 160, LevelType.Challenge);
-        GameAPP.theGameStatus = GameStatus.InGame;
-        board.timeUntilNextWave = 1e6f;
+        GameWorld.StatusIs(GameStatus.InGame);
+        board.NextWaveIn(1e6f);
         var lava = board.GetComponentsInChildren<Lava>().First();
         Plant? potPlant = pot == PlantType.Nothing ? null : world.Plant(pot, lava.theColumn, lava.theRow);
         var plant = world.Plant(PlantType.WallNut, lava.theColumn, lava.theRow);
@@ -36,10 +36,10 @@ public class LavaTests
     public void Lava_burns_the_zombies_of_its_row_near_it_and_no_others()
     {
         using var world = new MenuWorld(seed: 2);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = GridItemTests.EnterLevel(world, 160, LevelType.Challenge);
-        GameAPP.theGameStatus = GameStatus.InGame;
-        board.timeUntilNextWave = 1e6f;
+        GameWorld.StatusIs(GameStatus.InGame);
+        board.NextWaveIn(1e6f);
         var lava = board.GetComponentsInChildren<Lava>().First(l => l.theRow > 0);
         float x = lava.transform.position.X;
         var near = world.Zombie(lava.theRow, x, still: true);

@@ -60,7 +60,7 @@ public class ScaryPotTests
     static MenuWorld Menus(int seed)
     {
         var world = new MenuWorld(seed);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.disableBoardStatistics = true;
         return world;
     }
@@ -111,7 +111,7 @@ public class ScaryPotTests
     public void A_sealed_board_hides_every_picture()
     {
         using var world = GameWorld.DrawnBoard();
-        world.Board.boardTag.pvpScaryPot = true;
+        world.Board.SetFlags(f => f with { pvpScaryPot = true });
         var vase = Vase(GridItemType.ScaryPot, 4, 2, zombie: ZombieType.NormalZombie);
         world.Plant(PlantType.Plantern, 4, 3);
         world.Step(2);
@@ -131,7 +131,7 @@ public class ScaryPotTests
         world.Run(46);
         Assert.False(glove.activeSelf);
 
-        board.boardTag.isScaryPot = true;
+        board.SetFlags(f => f with { isScaryPot = true });
         var vase = Vase(GridItemType.ScaryPot, 4, 2);
         var last = Vase(GridItemType.ScaryPot, 7, 0);
         world.Step();
@@ -156,7 +156,7 @@ public class ScaryPotTests
         bool[] broken)
     {
         using var world = GameWorld.DrawnBoard();
-        world.Board.boardTag.pvpScaryPot = sealedBoard;
+        world.Board.SetFlags(f => f with { pvpScaryPot = sealedBoard });
         var vases = new[] { Vase(GridItemType.ScaryPot, 5, 2), Vase(GridItemType.ScaryPot, 5, 3), Vase(GridItemType.ScaryPot, 5, 4) };
         world.Step();
         var at = GameWorld.At(vases[0]);
@@ -171,7 +171,7 @@ public class ScaryPotTests
     public void A_gargantuar_smashes_a_vase_in_its_path_unless_the_board_seals_them(bool sealedBoard, bool breaks)
     {
         using var world = GameWorld.DrawnBoard();
-        world.Board.boardTag.pvpScaryPot = sealedBoard;
+        world.Board.SetFlags(f => f with { pvpScaryPot = sealedBoard });
         var vase = Vase(GridItemType.ScaryPot_zombie, 4, 2, zombie: ZombieType.NormalZombie);
         var other = Vase(GridItemType.ScaryPot, 4, 3);
         world.Zombie(2, Mouse.GetBoxXFromColumn(4) + 2.5f, kind: ZombieType.Gargantuar);

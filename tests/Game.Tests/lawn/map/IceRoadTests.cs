@@ -7,10 +7,10 @@ public class IceRoadTests
     static MenuWorld DayLevel()
     {
         var world = new MenuWorld(seed: 12);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = Grid.GridItemTests.EnterLevel(world, 1);
-        GameAPP.theGameStatus = GameStatus.InGame;
-        board.timeUntilNextWave = 1e6f;
+        GameWorld.StatusIs(GameStatus.InGame);
+        board.NextWaveIn(1e6f);
         board.fallSun = false;
         return world;
     }

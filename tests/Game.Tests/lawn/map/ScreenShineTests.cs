@@ -9,9 +9,9 @@ public class ScreenShineTests
     public void A_timed_light_sparkles_until_its_time_is_up_and_a_board_that_dies_stops_it()
     {
         using var world = new MenuWorld(seed: 3);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = Grid.GridItemTests.EnterLevel(world, 1);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         Assert.NotNull(ScreenShine.Instance);
         Assert.False(Sparkling);
 

@@ -23,9 +23,9 @@ public class SnowMapTests
     static void HugeWave(GameWorld world)
     {
         world.SetWaves(Enumerable.Range(0, 20).Select(_ => GameWorld.Entries(1)).ToArray());
-        world.Board.boardTag.disableSummonZombie = false;
-        world.Board.theWave = 9;
-        world.Board.timeUntilNextWave = GameWorld.Frame / 2;
+        world.Board.SetFlags(f => f with { disableSummonZombie = false });
+        world.Board.AtWave(9);
+        world.Board.NextWaveIn(GameWorld.Frame / 2);
         world.Step();
         Assert.True(world.Board.isHugeWave);
     }
@@ -112,7 +112,7 @@ public class SnowMapTests
         var boss = (UltimateSnowZombie)world.Zombie(4, Mouse.GetBoxXFromColumn(9), kind: ZombieType.UltimateSnowZombie);
         // As the level's boss it holds the right of the lawn.
         boss.boss = true;
-        boss.theHealth = boss.theMaxHealth = 1_000_000;
+        boss.SetFullHealth(1_000_000);
         world.Step();
         // The sweep at 3 s, then four more choices, 3 s apart, before the fifth.
         world.Run(3f * 5 + 1f);

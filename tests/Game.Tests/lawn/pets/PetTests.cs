@@ -6,7 +6,7 @@ public class PetTests
     static GameWorld Lawn()
     {
         var world = new GameWorld(41).Tables().Art().Kinds();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play();
         world.Step();
@@ -177,7 +177,7 @@ public class PetTests
     public void Entered_from_its_level_button_the_steered_giant_gets_the_on_screen_keys_and_walks_while_one_is_held()
     {
         using var world = new MenuWorld(seed: 45);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.PetBattleRandom);
         world.Step();
         var giant = Assert.IsType<PetGargantuar>(board.pet);

@@ -45,7 +45,7 @@ public sealed class FamilyPoolTests : IDisposable
         world.Enter(type, level);
         if (round > 0)
         {
-            board.theCurrentSurvivalRound = round;
+            board.AtSurvivalRound(round);
         }
         InitZombieList.InitZombie(type, level, SceneType.Day, round);
     }

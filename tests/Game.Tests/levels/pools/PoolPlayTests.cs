@@ -11,9 +11,9 @@ public class PoolPlayTests
         try
         {
             var board = scene.Enter(LevelType.Advanture, 1);
-            GameAPP.theGameStatus = GameStatus.InGame;
+            GameWorld.StatusIs(GameStatus.InGame);
             InitZombieList.zombieList[1] = kinds.Select(k => new ZombieSpawnData((ZombieType)k)).ToList();
-            board.theWave = 1;
+            board.AtWave(1);
 
             board.boardSpawner.SummonZombies();
             scene.Step(60);

@@ -11,7 +11,7 @@ public sealed class TravelPoolTests : IDisposable
     public TravelPoolTests()
     {
         world.Enter(LevelType.Survival, 1);
-        board.boardTag.isTravel = true;
+        board.SetFlags(f => f with { isTravel = true });
         _travel = new GameObject("TravelMgr").AddComponent<TravelMgr>();
         TravelMgr.Instance = _travel;
     }
@@ -24,7 +24,7 @@ public sealed class TravelPoolTests : IDisposable
 
     HashSet<ZombieType> Round(int level, int round, SceneType scene = SceneType.Day)
     {
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         InitZombieList.InitZombie(LevelType.Survival, level, scene, round);
         return WaveTable.Allowed();
     }

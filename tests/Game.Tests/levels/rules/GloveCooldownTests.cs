@@ -82,7 +82,7 @@ public sealed class GloveCooldownTests : IDisposable
     {
         world.Enter(LevelType.Advanture, 1);
         var zombie = CreateZombie.Instance!.SetZombie(2, ZombieType.NormalZombie)!;
-        board.boardTag.disableSummonZombie = true;
+        board.SetFlags(f => f with { disableSummonZombie = true });
         Assert.Equal(10f, Lawnf.GetGloveCD());
         GameWorld.Remove([zombie]);
         world.Step();

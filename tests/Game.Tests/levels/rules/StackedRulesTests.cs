@@ -59,8 +59,7 @@ public sealed class StackedRulesTests : IDisposable
         world.Enter(LevelType.Advanture, 1);
         board.AddRules((b, below) => new Passing(b, below));
         Assert.False(board.rules.SlopedLawn);
-        board.boardTag.isRoof = true;
-        board.boardTag.isHugeGravity = true;
+        board.SetFlags(f => f with { isRoof = true, isHugeGravity = true });
         Assert.True(board.rules.SlopedLawn);
         Assert.True(board.rules.HeavyGravity);
     }

@@ -12,7 +12,7 @@ public class GridExtentTests
     public void The_cells_right_of_the_lawn_are_their_own(int level, int rows, BoxType rowTwo)
     {
         using var scene = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.Advanture, level, -1, null);
         scene.Step();
         var board = Board.Instance!;

@@ -17,10 +17,8 @@ public sealed class SceneSettingsTests : IDisposable
     public void A_day_lawn_keeps_everything_and_the_full_cell_grid()
     {
         var board = world.StillBoard();
-        board.theSun = 777;
-        board.boardTag.isMidMap = true;
-        board.boardTag.isNight = true;
-        board.boardTag.isRoof = true;
+        board.SetSun(777);
+        board.SetFlags(f => f with { isMidMap = true, isNight = true, isRoof = true });
 
         MapData_cs.SceneSettings(board, SceneType.Day);
 
@@ -37,7 +35,7 @@ public sealed class SceneSettingsTests : IDisposable
     public void The_pool_gives_six_rows_with_water_in_rows_two_and_three()
     {
         var board = world.StillBoard();
-        board.boardTag.isNight = true;
+        board.SetFlags(f => f with { isNight = true });
 
         MapData_cs.SceneSettings(board, SceneType.Pool);
 

@@ -19,7 +19,7 @@ public sealed class SurvivalLevelTests : IDisposable
         Assert.Equal(int.MaxValue, board.theSurvivalMaxRound);
         Assert.True(LevelManager.TryGetLevelData(out var level));
         Assert.Equal("泳池无尽：安逸", level.Name);
-        board.theCurrentSurvivalRound = 12;
+        board.AtSurvivalRound(12);
         Assert.Equal("泳池无尽：安逸 第12轮", level.Name);
         Assert.Equal(11, level.SpawnZombies.Count);
     }
@@ -52,14 +52,14 @@ public sealed class SurvivalLevelTests : IDisposable
         Assert.True(LevelManager.TryGetLevelData(out var level));
 
         Assert.Equal("旅行： 黑巨线", level.Name);
-        board.theCurrentSurvivalRound = 3;
+        board.AtSurvivalRound(3);
         Assert.Equal("旅行： 黑巨线 第3轮", level.Name);
-        board.theCurrentSurvivalRound = 12;
+        board.AtSurvivalRound(12);
         Assert.Contains(ZombieType.UltimateImpKing, level.SpawnZombies);
         Assert.DoesNotContain(ZombieType.UltimateGargantuar, level.SpawnZombies);
-        board.theCurrentSurvivalRound = 15;
+        board.AtSurvivalRound(15);
         Assert.Contains(ZombieType.UltimateGargantuar, level.SpawnZombies);
-        board.theCurrentSurvivalRound = 13;
+        board.AtSurvivalRound(13);
         Assert.DoesNotContain(ZombieType.UltimateImpKing, level.SpawnZombies);
     }
 }

@@ -58,11 +58,11 @@ public sealed class FirstLessonTests : IDisposable
         tutor = world.StartLesson(1);
         world.RunToStep(tutor, 1, 5);
 
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         world.Host.RunFor(20);
         Assert.Equal(1, tutor.progress);
 
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         // Step 0 had 3 s to run when the pause came; they are all still left.
         world.Host.RunFor(3f - 4 * GameWorld.Frame);
         Assert.Equal(1, tutor.progress);

@@ -169,7 +169,7 @@ public sealed class LessonStepTests : IDisposable
     [Fact]
     public void The_money_lesson_hands_out_money_and_lowers_the_players_difficulty_to_four()
     {
-        GameAPP.config.difficulty = 5;
+        GameWorld.DifficultyIs(5);
         tutor = world.StartLesson(42);
         world.RunToStep(tutor, 2, 20);
         int money = board.theMoney;

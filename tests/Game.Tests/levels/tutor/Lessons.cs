@@ -9,7 +9,7 @@ static class Lessons
         var board = world.Enter(LevelType.Advanture, level);
         var tutor = board.GetComponent<TutorManager>() ?? board.gameObject.AddComponent<TutorManager>();
         tutor.id = level;
-        board.boardTag.isTutor = true;
+        board.SetFlags(f => f with { isTutor = true });
         world.Play();
         return tutor;
     }

@@ -10,7 +10,7 @@ public class BilliardTests
     {
         var game = Journeys.Start();
         var board = game.EnterGame(LevelType.Challenge, level);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Step(2);
         var manager = Assert.IsType<BilliardManager>(BilliardManager.Instance);
         return (game, manager);

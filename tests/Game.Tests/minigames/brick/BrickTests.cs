@@ -10,7 +10,7 @@ public class BrickTests
     {
         var game = Journeys.Start();
         var board = game.EnterGame(LevelType.Challenge, level);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Step(2);
         var manager = Assert.IsType<BrickManager>(BrickManager.Instance);
         return (game, manager);
@@ -60,7 +60,7 @@ public class BrickTests
         }
         game.RunUntil(() => Graves(game).Count > 0, 10, "the next batch");
         Assert.All(Graves(game), g => Assert.Equal(5000f, g.health));
-        game.Board.theWave = 95;
+        game.Board.AtWave(95);
         game.Step();
         Assert.Equal(85, game.Board.theWave);
     }
@@ -168,10 +168,10 @@ public class BrickTests
         using var _ = game;
         var launcher = manager.launcher!;
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.CherryNut);
-        game.Board.theSun = 0;
+        game.Board.SetSun(0);
         game.Click(card);
         Assert.DoesNotContain(launcher.balls, b => b.thePlantType == PlantType.CherryNut);
-        game.Board.theSun = 1000;
+        game.Board.SetSun(1000);
         game.Click(card);
         Assert.Contains(launcher.balls, b => b.thePlantType == PlantType.CherryNut);
         Assert.Equal(1000 - card.theSeedCost, game.Board.theSun);

@@ -11,7 +11,7 @@ public class BubbleTests
     static (MenuWorld game, BubbleGameManager manager, BubbleGameShooter shooter) Play(int difficulty = 2)
     {
         var game = Journeys.Start();
-        GameAPP.config.difficulty = difficulty;
+        GameWorld.DifficultyIs(difficulty);
         game.EnterGame(LevelType.Challenge, Level);
         game.Step(2);
         var manager = Assert.IsType<BubbleGameManager>(game.Board.GetComponentInChildren<BubbleGameManager>());

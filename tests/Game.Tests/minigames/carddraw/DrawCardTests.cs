@@ -16,7 +16,7 @@ public sealed class DrawCardTests : IDisposable
     DrawCardManager Level()
     {
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.DrawCards);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Step(2);
         return Assert.IsType<DrawCardManager>(DrawCardManager.Instance);
     }
@@ -67,10 +67,10 @@ public sealed class DrawCardTests : IDisposable
         Level();
         var board = world.Board;
         var ten = InGameUI.Instance!.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.Extract_ten);
-        board.theSun = 800;
+        board.SetSun(800);
         ten.ClickedEvent();
         Assert.Equal(800, board.theSun);
-        board.theSun = 1500;
+        board.SetSun(1500);
         ten.ClickedEvent();
         Assert.Equal(600, board.theSun);
         var drawn = InGameUI.Instance!.Cards.Where(c => c is not SpecialCard).ToList();

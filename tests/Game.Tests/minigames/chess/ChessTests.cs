@@ -93,7 +93,7 @@ public sealed class ChessTests : IDisposable
     public void Spending_the_last_step_grants_the_next_rounds_steps_by_the_wave(int wave, int granted)
     {
         var manager = Level();
-        world.Board.theWave = wave;
+        world.Board.AtWave(wave);
         manager.MoveNext();
         Assert.Equal(granted, manager.restMoveTimes);
         world.Run(1.2f);
@@ -147,7 +147,7 @@ public sealed class ChessTests : IDisposable
     public void A_piece_raised_by_its_upgrade_card_keeps_its_role_in_the_new_plant()
     {
         var manager = Level();
-        world.Board.theSun = 500;
+        world.Board.SetSun(500);
         // The level's upgrade card, as its opening deals it.
         var card = CardTemplates.BuildCard<CardUI>(GameAPP.canvasUp, P.Peashooter);
         card.fromSystem = true;

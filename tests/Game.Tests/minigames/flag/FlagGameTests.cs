@@ -11,7 +11,7 @@ public sealed class FlagGameTests : IDisposable
     {
         UIMgr.EnterGame(LevelType.Challenge, (int)ChallengeLevel.FlagGame, -1, null);
         var board = world.StartFromChooser(PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Step(2);
         return Assert.IsType<FlagGameManager>(FlagGameManager.Instance);
     }
@@ -23,7 +23,7 @@ public sealed class FlagGameTests : IDisposable
             ? world.Zombies.SetZombieWithMindControl(flag.theRow, ZombieType.NormalZombie, x)!
             : world.Zombies.SetZombie(flag.theRow, ZombieType.NormalZombie, x)!;
         zombie.theOriginSpeed = 0f;
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         return zombie;
     }
 

@@ -16,7 +16,7 @@ public class FruitNinjaTests
         game.Step();
         var manager = Assert.IsType<FruitNinjaManager>(FruitNinjaManager.Instance);
         manager.timer = -1e6f;
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         return (game, manager);
     }
 
@@ -104,7 +104,7 @@ public class FruitNinjaTests
         using var _ = game;
         for (int i = 0; i < waves.Length; i++)
         {
-            game.Board.theWave = waves[i];
+            game.Board.AtWave(waves[i]);
             game.Step();
             var top = MenuWorld.Stack.menuStack.Count > 0 ? MenuWorld.Top : null;
             Assert.Equal(opens[i], top is FruitNinjaMenu);
@@ -125,7 +125,7 @@ public class FruitNinjaTests
     {
         var (game, manager) = Play(Rogue);
         using var _ = game;
-        game.Board.theWave = 4;
+        game.Board.AtWave(4);
         game.Step(2);
         var menu = Assert.IsType<FruitNinjaMenu>(MenuWorld.Top);
         var offered = menu.options.Select(o => o.buffType).ToList();

@@ -18,7 +18,7 @@ public class MelonBurstTests
     {
         using var game = Journeys.Start();
         var board = game.EnterGame(LevelType.Challenge, 139);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Step();
         var manager = FruitNinjaManager.Instance!;
         manager.timer = -1e6f;

@@ -17,7 +17,7 @@ public sealed class BejeweledTests : IDisposable
     BejeweledManager Level(ChallengeLevel level = ChallengeLevel.Bejeweled)
     {
         var board = world.EnterGame(LevelType.Challenge, (int)level);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var manager = Assert.IsType<BejeweledManager>(BejeweledManager.Instance);
         Assert.True(world.StepUntil(() => manager.plantToFall.Count == 0 && Lawnf.GetAllPlants().Count > 0, 10));
         world.Step(2);
@@ -237,7 +237,7 @@ public sealed class BejeweledTests : IDisposable
         var manager = Level();
         var plant = Lawnf.Get1x1Plants(1, 0)[0];
         var zombie = world.Zombie(0, Mouse.GetBoxXFromColumn(3), still: true);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         int health = zombie.theHealth;
         manager.Ring(plant, plant.FootPoint, BulletType.Bullet_pea);
         Assert.All(world.Board.GetComponentsInChildren<Bullet>(), b => Assert.Equal(2, b.theBulletRow));
@@ -249,7 +249,7 @@ public sealed class BejeweledTests : IDisposable
     public void An_upgrade_card_turns_its_chain_and_the_new_plants_into_the_next_kind()
     {
         var manager = Level();
-        world.Board.theSun = 2500;
+        world.Board.SetSun(2500);
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == P.DoubleShooter);
         Mouse.Instance!.ClickOnCard(card);
         world.Step(2);

@@ -12,7 +12,7 @@ public sealed class MinesweeperTests : IDisposable
 
     MinesweeperManager Level(int difficulty = 2)
     {
-        GameAPP.config.difficulty = difficulty;
+        GameWorld.DifficultyIs(difficulty);
         world.Enter(LevelType.Challenge, (int)ChallengeLevel.Minesweeper);
         world.Play();
         world.NewHud();

@@ -10,7 +10,7 @@ public sealed class PVPPotBtnTests : IDisposable
     PVPPotBtn[] Level()
     {
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.PVPScaryPot);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Step(2);
         Assert.True(board.boardTag.pvpScaryPot && board.boardTag.isScaryPot);
         Assert.NotNull(PVPScareyPot.Instance);

@@ -46,8 +46,8 @@ public sealed class RhythmGameTests : IDisposable
         Assert.All(notes, n => Assert.Equal(0f, n.time / beat * 2 - MathF.Round(n.time / beat * 2), 2));
 
         // The waves never reach their last: wave 19 goes back to 18.
-        board.theWave = 18;
-        board.timeUntilNextWave = 0;
+        board.AtWave(18);
+        board.NextWaveIn(0);
         world.Step(3);
         Assert.True(board.timeUntilNextWave > 1, "no wave was added");
         Assert.Equal(18, board.theWave);
@@ -132,7 +132,7 @@ public sealed class RhythmGameTests : IDisposable
         var manager = rhythm.Enter(RhythmWorld.Chart((3f, 0, NoteType.Normal, 0)));
         rhythm.StepToJustBefore(2.5f);
         var note = manager.tracks[0].activeNotes.Single();
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         world.Step();
         float paused = manager.CurrentTime;
         float y = note.GetYPosition();
@@ -140,7 +140,7 @@ public sealed class RhythmGameTests : IDisposable
         world.Run(5f);
         Assert.Equal(paused, manager.CurrentTime);
         Assert.Equal(y, note.GetYPosition());
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Step();
 
         Assert.InRange(manager.CurrentTime - paused, 0f, RhythmWorld.Frame + 1e-4f);
@@ -416,8 +416,8 @@ public sealed class RhythmGameTests : IDisposable
             Assert.Same(chart, rhythm.Manager.currentLevel);
 
             // Its waves stop one short of the last.
-            board.theWave = board.theMaxWave - 2;
-            board.timeUntilNextWave = 0;
+            board.AtWave(board.theMaxWave - 2);
+            board.NextWaveIn(0);
             world.Step(3);
             Assert.True(board.timeUntilNextWave > 1, "no wave was added");
             Assert.Equal(board.theMaxWave - 2, board.theWave);

@@ -13,7 +13,7 @@ public sealed class SnakeTests : IDisposable
     SnakeManager Level()
     {
         var board = world.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Snake);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Step();
         return Assert.IsType<SnakeManager>(SnakeManager.Instance);
     }

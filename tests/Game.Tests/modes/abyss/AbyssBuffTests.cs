@@ -52,7 +52,7 @@ public class AbyssBuffTests
     {
         using var game = Journeys.Start();
         var run = AbyssManager.Instance;
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelNumberIs(level);
         run.favoriteType = favourite;
         Assert.Equal(size, run.GetBuffPool().Count);
         run.GetBuff(AbyssBuff.寒冰_刺骨);
@@ -66,7 +66,7 @@ public class AbyssBuffTests
     {
         using var game = Journeys.Start();
         var run = AbyssManager.Instance;
-        GameAPP.theBoardLevel = 20;
+        GameWorld.LevelNumberIs(20);
         run.GetBuff(AbyssBuff.通用_命运);
         Assert.Equal(2, run.abyssData.buffs.Distinct().Count());
         Assert.DoesNotContain(AbyssBuff.通用_命运, run.abyssData.buffs);
@@ -85,7 +85,7 @@ public class AbyssBuffTests
             run.abyssData.buffs.Add(AbyssBuff.通用_机遇);
             run.UpdateStatistics();
         }
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelNumberIs(level);
         AbyssSelectBuffMenu.Open();
         game.Step();
         var menu = Assert.IsType<AbyssSelectBuffMenu>(MenuWorld.Top);
@@ -105,7 +105,7 @@ public class AbyssBuffTests
     {
         using var game = Journeys.Start();
         var run = AbyssManager.Instance;
-        GameAPP.theBoardLevel = 20;
+        GameWorld.LevelNumberIs(20);
         // All but two buffs held: the third card has nothing to offer.
         var left = new[] { AbyssBuff.生存_启命, AbyssBuff.蒜毒_爆裂 };
         run.abyssData.buffs = AbyssBuffData.All.Where(b => !left.Contains(b)).ToList();
@@ -145,7 +145,7 @@ public class AbyssCardTests
         run.abyssData.buffs.AddRange(new[] { AbyssBuff.通用_急迫, AbyssBuff.通用_折扣 });
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         float urgency = AbyssBuffData.GetValue(AbyssBuff.通用_急迫) / 100f;
         int discount = (int)AbyssBuffData.GetValue(AbyssBuff.通用_折扣);
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter);
@@ -172,7 +172,7 @@ public class AbyssLimitTests
         using var game = Journeys.Start(resultPage: false);
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var run = AbyssManager.Instance;
         Assert.Equal((32, 1, 0), (run.maxPlantCount, run.superPlantCount, run.ultiPlantCount));
         run.maxPlantCount = 1;
@@ -235,7 +235,7 @@ public class AbyssBuffEffectTests
         run.abyssData.buffs.Add(buff);
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         int sun = board.theSun;
         game.Tough(2, 9f);
         var plants = CreatePlant.Instance!;

@@ -100,7 +100,7 @@ public class AbyssMenuTests
     public void Title_to_level_1_won_a_buff_picked_level_2_paused_back_to_the_abyss_menu_and_the_title()
     {
         using var game = Journeys.Start();
-        GameAPP.config.difficulty = 3;
+        GameWorld.DifficultyIs(3);
         var menu = OpenFromTitle(game);
         Assert.Equal(1, menu.currentSelectLevel);
         game.Click(menu, "Board/Difficulty/Toggle1/Background");

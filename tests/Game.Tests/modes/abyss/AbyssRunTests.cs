@@ -48,7 +48,7 @@ public class AbyssRunTests
     public void The_first_level_of_a_ten_starts_empty_with_the_bonus_sun_and_the_others_carry_the_saved_lawn_and_sun()
     {
         using var game = Journeys.Start(resultPage: false);
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
         Record.difficulty = 1;
         var first = Enter(game, 1);
         Assert.Equal(3500, first.theSun);
@@ -82,9 +82,9 @@ public class AbyssRunTests
         using var game = Journeys.Start(resultPage: false);
         Record.arrivedLevel = level;
         var board = Enter(game, level);
-        board.boardTag.disableSummonZombie = true;
-        board.timeUntilNextWave = 1e6f;
-        board.theWave = board.theMaxWave;
+        board.SetFlags(f => f with { disableSummonZombie = true });
+        board.NextWaveIn(1e6f);
+        board.AtWave(board.theMaxWave);
         var zombie = game.Tough(2, 9f, 1_000_000);
 
         game.RunFor(119f);
@@ -109,7 +109,7 @@ public class AbyssRunTests
         var board = Enter(game, 10);
         CreatePlant.Instance!.SetPlant(3, 2, PlantType.Pot);
         CreatePlant.Instance!.SetPlant(3, 2, PlantType.Peashooter);
-        board.theSun = 777;
+        board.SetSun(777);
         Lawnf.SetAward(board, Vector2.Zero, false, false);
         game.Step();
 
@@ -123,7 +123,7 @@ public class AbyssRunTests
 
         // A win below the frontier changes nothing.
         AbyssManager.Instance.LevelVictory(board);
-        GameAPP.theBoardLevel = 7;
+        GameWorld.LevelNumberIs(7);
         AbyssManager.Instance.LevelVictory(board);
         Assert.Equal((11, 1600), (Record.arrivedLevel, Record.money));
     }
@@ -168,7 +168,7 @@ public class AbyssEnvironmentTests
         Record.arrivedLevel = 26;
         UIMgr.EnterGame(LevelType.AbyssLevel, 26, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var nut = CreatePlant.Instance!.SetPlant(4, 1, PlantType.WallNut)!;
         var pot = CreatePlant.Instance!.SetPlant(6, 3, PlantType.Pot)!;
         int full = nut.thePlantMaxHealth, potHealth = pot.thePlantHealth;
@@ -187,7 +187,7 @@ public class AbyssEnvironmentTests
         Record.arrivedLevel = 14;
         UIMgr.EnterGame(LevelType.AbyssLevel, 14, -1, null);
         var board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.True(board.boardTag.zombieSplit);
         // Level 14 heals no zombie; level 13 does, every 15 s at difficulty 2.
         PauseMenu_Btn.LeaveLevel();
@@ -195,7 +195,7 @@ public class AbyssEnvironmentTests
         Record.arrivedLevel = 13;
         UIMgr.EnterGame(LevelType.AbyssLevel, 13, -1, null);
         board = AbyssMenuTests.EnterPlay(game);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var zombie = game.Tough(0, 9f, 1000);
         zombie.theHealth = 400;
         game.RunFor(15.2f);

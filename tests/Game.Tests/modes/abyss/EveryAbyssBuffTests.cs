@@ -27,7 +27,7 @@ public class EveryAbyssBuffTests
             var zombie = CreateZombie.Instance!.SetZombieWithMindControl(row, ZombieType.NormalZombie,
                 X(column), false)!;
             zombie.theOriginSpeed = 0f;
-            zombie.theHealth = zombie.theMaxHealth = health;
+            zombie.SetFullHealth(health);
             return zombie;
         }
 
@@ -329,7 +329,7 @@ public class EveryAbyssBuffTests
         new(AbyssBuff.通用_升级, l =>
         {
             var pea = l.P(PlantType.Peashooter, 2, 2);
-            l.Board.theSun = 100000;
+            l.Board.SetSun(100000);
             var glove = Glove.Instance!;
             glove.CD = glove.fullCD;
             l.Game.Step();
@@ -458,7 +458,7 @@ public class EveryAbyssBuffTests
         }
         UIMgr.EnterGame(LevelType.AbyssLevel, 1, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.Equal(72f, AbyssManager.FireBallInterval(run.FireCount));
 
         game.RunFor(71.5f);
@@ -492,7 +492,7 @@ public class EveryAbyssBuffTests
         }
         UIMgr.EnterGame(LevelType.AbyssLevel, c.Level, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         string seen = Convert.ToString(c.Probe(new Lawn(game, board)), CultureInfo.InvariantCulture) ?? "";
         Assert.Empty(game.Log.Errors);
         return seen;

@@ -10,7 +10,7 @@ public sealed class AdvantureRulesTests : IDisposable
     public void Dispose()
     {
         AdvantureConfig.LoadData(new AdvantureData());
-        GameAPP.theBoardType = LevelType.Advanture;
+        GameWorld.LevelIs(LevelType.Advanture);
     }
 
     static AdvantureData Record => AdvantureConfig.data;
@@ -22,7 +22,7 @@ public sealed class AdvantureRulesTests : IDisposable
     static MenuWorld Enter(LevelType type, AdvantureLevel level, Action<AdvantureData> record)
     {
         var scene = new MenuWorld(4242);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.disableBoardStatistics = true;
         AdvantureConfig.LoadData(new AdvantureData());
         record(Record);

@@ -52,7 +52,7 @@ public class AdventureJourneyTests
         var board = Board.Instance!;
         Assert.Equal(1500, board.theSun);
         Assert.Equal("星辉白天：第1关", InGameUI.Instance!.LevelTitle());
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
 
         // The mission's buttons are on the HUD; Day1 has nothing to hand in and no progress view.
         var buttons = InGameUI.Instance.transform.Find(MissionButtons.ObjectName)!;

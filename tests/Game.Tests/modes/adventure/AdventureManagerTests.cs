@@ -17,7 +17,7 @@ public class AdventureManagerTests
         var board = game.Board;
         if (endless)
         {
-            board.boardTag.isEndless = true;
+            board.SetFlags(f => f with { isEndless = true });
             AdvantureConfig.Advanture2Setting(board, (int)level);
         }
 

@@ -12,7 +12,7 @@ public class AdventureRecordTests : IDisposable
         Resources.RegisterEmbeddedText(typeof(GameAPP).Assembly);
         TalentData.Reset();
         AdvantureConfig.LoadData(new AdvantureData());
-        GameAPP.theBoardType = LevelType.StarAdvanture;
+        GameWorld.LevelIs(LevelType.StarAdvanture);
     }
 
     public void Dispose()
@@ -20,7 +20,7 @@ public class AdventureRecordTests : IDisposable
         AdvantureConfig.LoadData(new AdvantureData());
         TalentData.Reset();
         Resources.Clear();
-        GameAPP.theBoardType = LevelType.Advanture;
+        GameWorld.LevelIs(LevelType.Advanture);
         Scene.Reset();
     }
 
@@ -54,7 +54,7 @@ public class AdventureRecordTests : IDisposable
         AdvantureConfig.data.GetTalent(TalentType.爽快射击);
         Assert.True(AdvantureData.GetResult(AdvantureLevel.Pool2, MissionResult.First));
 
-        GameAPP.theBoardType = type;
+        GameWorld.LevelIs(type);
         foreach (var level in new[] { AdvantureLevel.Day1, AdvantureLevel.Pool2, AdvantureLevel.Roof6 })
         {
             Assert.False(AdvantureData.GetResult(level, MissionResult.First));

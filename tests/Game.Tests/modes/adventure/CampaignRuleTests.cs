@@ -145,12 +145,12 @@ public class CampaignRuleTests
         Assert.Equal("通关后随机刷新本关场景和僵尸\n并获得超进化星星6个", strategy.GetLevelTip());
         Assert.Equal(5, RandomChallengeStrategy.WinStars(AdvantureConfig.data));
 
-        game.Board.theSun = 299;
+        game.Board.SetSun(299);
         Mission.Submit();
         Assert.Equal("需要300点阳光", StarStage.Toast);
         Assert.Equal(0, Mission.Count);
 
-        game.Board.theSun = 1_000_000;
+        game.Board.SetSun(1_000_000);
         var prices = new List<int>();
         for (int i = 0; i < 4; i++)
         {
@@ -237,7 +237,7 @@ public class CampaignRuleTests
         Assert.Equal(new[] { ZombieType.NormalZombie, ZombieType.ConeZombie, ZombieType.BucketZombie },
             AdvantureConfig.GetZombieTypes((int)AdvantureLevel.PoolEndless));
         Assert.Equal("星辉无尽：危机泳池-第1轮", AdvantureConfig.GetStrategy((int)AdvantureLevel.PoolEndless)!.GetLevelName());
-        game.Board.theCurrentSurvivalRound = 2;
+        game.Board.AtSurvivalRound(2);
         Assert.True(SaveMgr.SaveBoard((int)AdvantureLevel.PoolEndless, PoolEndlessStrategy.SaveId));
 
         game.EnterStage(AdvantureLevel.PoolEndless);
@@ -310,7 +310,7 @@ public class CampaignRuleTests
 
         // No sunflower taken: the first goal stands to the end.
         var board = game.StartFromChooser(PlantType.Peashooter, PlantType.CherryBomb);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.Equal("星辉黑夜：第1关", InGameUI.Instance!.LevelTitle());
         game.PlantCard(PlantType.Peashooter, 1, 2);
         game.RunFor(2f);

@@ -89,17 +89,17 @@ public class DayStrategyTests
         { "ten peashooters at once", AdvantureLevel.Day1, g => g.PlantRows(PlantType.Peashooter, 10), MissionResult.First },
         { "nine peashooters", AdvantureLevel.Day1, g => g.PlantRows(PlantType.Peashooter, 9), MissionResult.Nothing },
         { "five double shooters", AdvantureLevel.Day1, g => g.PlantRows(PlantType.DoubleShooter, 5), MissionResult.Second },
-        { "1500 sun saved", AdvantureLevel.Day2, g => g.Board.theSun = 1500, MissionResult.First },
-        { "1499 sun saved", AdvantureLevel.Day2, g => g.Board.theSun = 1499, MissionResult.Nothing },
+        { "1500 sun saved", AdvantureLevel.Day2, g => g.Board.SetSun(1500), MissionResult.First },
+        { "1499 sun saved", AdvantureLevel.Day2, g => g.Board.SetSun(1499), MissionResult.Nothing },
         { "250 sun in half a second", AdvantureLevel.Day3, g =>
             {
-                g.Board.theSun = 100;
+                g.Board.SetSun(100);
                 g.Step(30);
                 g.Board.theSun += 250;
             }, MissionResult.First },
         { "250 sun spread over 1.2 s", AdvantureLevel.Day3, g =>
             {
-                g.Board.theSun = 0;
+                g.Board.SetSun(0);
                 for (int i = 0; i < 72; i++)
                 {
                     g.Board.theSun += 4;
@@ -118,7 +118,7 @@ public class DayStrategyTests
         { "only short plants at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: false), MissionResult.First },
         { "a tall plant at wave 10", AdvantureLevel.Day5, g => ShortLawn(g, 10, tallOne: true), MissionResult.Nothing },
         { "only short plants at wave 9", AdvantureLevel.Day5, g => ShortLawn(g, 9, tallOne: false), MissionResult.Nothing },
-        { "an empty lawn at wave 10", AdvantureLevel.Day5, g => g.Board.theWave = 10, MissionResult.Nothing },
+        { "an empty lawn at wave 10", AdvantureLevel.Day5, g => g.Board.AtWave(10), MissionResult.Nothing },
         { "five pea chompers", AdvantureLevel.Day6, g => g.PlantRows(PlantType.PeaChomper, 5), MissionResult.Nothing },
         { "one of each chomper fusion", AdvantureLevel.Day6, g =>
             {
@@ -148,7 +148,7 @@ public class DayStrategyTests
         var plants = g.PlantRows(PlantType.PotatoMine, 4);
         plants.ForEach(p => p.isShort = true);
         plants[^1].isShort = !tallOne;
-        g.Board.theWave = wave;
+        g.Board.AtWave(wave);
     }
 
     [Theory]
@@ -169,11 +169,11 @@ public class DayStrategyTests
     public void Day2_takes_the_1500_sun_once_in_the_frame_it_is_reached()
     {
         using var game = StarStage.World().EnterStage(AdvantureLevel.Day2).PlayStage();
-        game.Board.theSun = 1600;
+        game.Board.SetSun(1600);
         game.Step();
         Assert.Equal(100, game.Board.theSun);
         Assert.Equal(MissionResult.First, AdvantureManager.Instance!.mission!.result);
-        game.Board.theSun = 3000;
+        game.Board.SetSun(3000);
         game.Step(3);
         Assert.Equal(3000, game.Board.theSun);
         Assert.StartsWith("任务完成：从<color=red>下一关</color>开始，每局开始给予75点初始阳光", StarStage.Toast);

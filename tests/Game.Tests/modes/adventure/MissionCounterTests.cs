@@ -71,7 +71,7 @@ public class MissionCounterTests
         int start = 3 * shulk.thePlantMaxHealth;
         shulk.theShieldHealth = start;
         var zombie = game.Zombie(2, shulk.FootPoint.X + 1f);
-        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        zombie.SetFullHealth(1_000_000);
         game.RunUntil(() => shulk.theShieldHealth < start - 100, 20f, "the bites");
         game.Step();
 
@@ -102,9 +102,9 @@ public class MissionCounterTests
     {
         using var game = StarStage.World().EnterStage(AdvantureLevel.Snow6).PlayStage();
         var bamboo = (Bamboo)game.MakeAsPlayer(PlantType.Bamboo, 3, 2);
-        bamboo.thePlantHealth = bamboo.thePlantMaxHealth = 300;
+        bamboo.SetFullHealth(300);
         var zombie = game.Zombie(2, bamboo.FootPoint.X + 1.5f);
-        zombie.theHealth = zombie.theMaxHealth = zombieHealth;
+        zombie.SetFullHealth(zombieHealth);
         zombie.theFirstArmorHealth = 0;
         Mission.Count = 29;
 

@@ -28,7 +28,7 @@ public class PlantDevelopmentTests
         bool customised)
     {
         using var scene = new MenuWorld(boot: false);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         scene.WritePlayerFile(SavedCustomisation());
         scene.BootAndStart();
         var original = PlantDataManager.GetPlantOriginalData(PlantType.Peashooter)!;

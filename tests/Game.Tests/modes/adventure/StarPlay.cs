@@ -54,8 +54,8 @@ static class StarPlay
     {
         world.Click(map, AdvantureMenu.ButtonPath(level));
         var board = world.StartFromChooser(seeds);
-        board.timeUntilNextWave = 1e6f;
-        board.theSun = 9000;
+        board.NextWaveIn(1e6f);
+        board.SetSun(9000);
         world.Step();
         return board;
     }

@@ -12,7 +12,7 @@ static class StarStage
     public static MenuWorld World()
     {
         var world = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         return world;
     }
 
@@ -56,7 +56,7 @@ static class StarStage
         world.Step();
         world.Click(map, AdvantureMenu.ButtonPath(level));
         var board = world.StartFromChooser(seeds);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         return board;
     }
 }

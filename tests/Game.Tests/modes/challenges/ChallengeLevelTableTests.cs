@@ -29,7 +29,7 @@ public class ChallengeLevelTableTests
     public void A_level_is_entered_from_its_page_played_against_zombies_and_shows_its_rule(LevelType type, int level)
     {
         using var game = new MenuWorld(level * 7);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);
         int page = LevelSelectPages.PageOf(type, level);

@@ -40,7 +40,7 @@ public class ScriptedChallengeTests
         Assert.Equal(level == 179, board.boardTag.isDixMix);
         int entries = TravelMgr.Instance.data.travelDebuffs.Count;
 
-        board.timeUntilNextWave = 0.05f;
+        board.NextWaveIn(0.05f);
         game.RunUntil(() => board.theWave == 1, 5, "wave 1");
         game.Step();
         // Every card but the lily pad now holds a dealt plant, ready at once; sun came; one zombie entry was taken.
@@ -88,8 +88,8 @@ public class ScriptedChallengeTests
         Assert.Equal(40 * PlantDataManager.GetPlantData(PlantType.Peashooter)!.maxHealth, (int)pea.thePlantMaxHealth);
 
         // Wave 10 takes the checkpoint of the plants standing.
-        board.theWave = 9;
-        board.timeUntilNextWave = 0.05f;
+        board.AtWave(9);
+        board.NextWaveIn(0.05f);
         game.RunUntil(() => board.theWave == 10, 20, "wave 10");
         game.Step();
         Assert.Equal(10, level.saveWave);
@@ -101,7 +101,7 @@ public class ScriptedChallengeTests
             plant.Die(Plant.DieReason.ByShovel);
         }
         game.Step();
-        board.theWave = 15;
+        board.AtWave(15);
         var zombie = game.Zombies.SetZombie(2, ZombieType.NormalZombie, 3f)!;
         game.Step();
         // Every zombie on the lawn dies in the rewind (what their deaths leave, such as a machine nut's imps, may stay).
@@ -194,8 +194,8 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(185);
         var board = game.EnterGame(LevelType.Challenge, 185);
         game.Step(2);
-        board.theSun = 100000;
-        board.timeUntilNextWave = 1e6f;
+        board.SetSun(100000);
+        board.NextWaveIn(1e6f);
         var cards = InGameUI.Instance!.Cards.Cast<IZECard>().ToList();
         var walker = cards.First(c => c.theZombieType != ZombieType.ProjectileZombie);
         var kind = walker.theZombieType;
@@ -258,7 +258,7 @@ public class ScriptedChallengeTests
         using var game = new MenuWorld(10);
         UIMgr.EnterGame(LevelType.NewAdvanture, 10, -1, null);
         var board = game.StartFromChooser(PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         Assert.Equal(SceneType.NightSnow, board.sceneType);
         // The bucket outranks the normal zombie by its maximum health, however hurt it is.
         game.Zombies.SetZombie(1, ZombieType.NormalZombie, 8f)!.theOriginSpeed = 0;
@@ -299,7 +299,7 @@ public class ScriptedChallengeTests
         var seen = new HashSet<int>();
         for (int i = 0; i < 12; i++)
         {
-            board.timeUntilNextWave = 0.05f;
+            board.NextWaveIn(0.05f);
             game.Step(6);
             seen.Add(board.theWave);
         }
@@ -353,7 +353,7 @@ public class ScriptedChallengeTests
     public void Minesweeper_gives_1000_sun_at_difficulty_5_and_a_corner_lantern_counts_its_3_by_3_block()
     {
         using var game = new MenuWorld(178);
-        GameAPP.config.difficulty = 5;
+        GameWorld.DifficultyIs(5);
         var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.Minesweeper);
         game.Step(3);
         Assert.Equal(1000, board.theSun);
@@ -435,8 +435,8 @@ public class ScriptedChallengeTests
         var board = game.EnterGame(LevelType.Challenge, 181);
         game.Step(2);
         Assert.True(board.boardTag.isUltimateSuperRandom && board.boardTag.disableMower);
-        board.theWave = 1;
-        board.timeUntilNextWave = 0.05f;
+        board.AtWave(1);
+        board.NextWaveIn(0.05f);
         game.RunUntil(() => board.theWave == 2, 20, "wave 2");
         game.Step();
         var menu = Assert.IsType<TravelBuffMenu>(MenuWorld.Top);

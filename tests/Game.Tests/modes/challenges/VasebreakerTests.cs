@@ -123,7 +123,7 @@ public class VasebreakerTests
     public void Title_to_vasebreaker_102_every_vase_broken_won_and_back_on_its_page()
     {
         using var game = new MenuWorld(102);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.disableBoardStatistics = true;
         game.Click(MenuWorld.Top, "Buttons/EnterChallengeMenu");
         var menu = Assert.IsType<ChallengeMenu>(MenuWorld.Top);

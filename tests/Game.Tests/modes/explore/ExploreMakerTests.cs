@@ -79,7 +79,7 @@ public sealed class ExploreMakerTests : IDisposable
         {
             zombie?.Die(2);
         }
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         PrizeMgr? trophy = null;
         world.RunUntil(() => (trophy = board.GetComponentsInChildren<PrizeMgr>(true).FirstOrDefault()) != null, 20, "the trophy");
         world.RunUntil(() => trophy!.isLand, 10, "trophy landed");

@@ -20,7 +20,7 @@ public class GardenBattleTests
             GardenData.SaveFromCurrentData(new GardenAllData { plantData = page.ToList() }, 0);
         }
         var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.NewGarden);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         return (game, board, Assert.IsType<GardenBattleManager>(board.GetComponent<GardenBattleManager>()));
     }
 
@@ -48,10 +48,10 @@ public class GardenBattleTests
     {
         var (game, board, manager) = Enter(Kinds.Select((k, i) => Record(k, i, 1 + i % 3)).ToArray());
         using var _g = game;
-        board.theWave = 8;
+        board.AtWave(8);
         game.Step();
         Assert.Equal(5, board.theLimPlantCount);
-        board.theWave = 25;
+        board.AtWave(25);
         game.Step();
         Assert.Equal(10, board.theLimPlantCount);
         game.Step();
@@ -60,7 +60,7 @@ public class GardenBattleTests
 
         // Wave 60: with 7 available plants the supply brings 2 onto free cells of the waiting area.
         manager.progress = 5;
-        board.theWave = 60;
+        board.AtWave(60);
         int before = board.boardEntity.gardenPlants.Count;
         game.Step();
         Assert.Equal(before + 2, board.boardEntity.gardenPlants.Count);
@@ -105,7 +105,7 @@ public class GardenBattleGloveTests
             plantData = new() { new GardenPlantData { thePlantType = PlantType.Peashooter, thePlantRow = 1, growStage = 2, love = 100 } },
         }, 0);
         var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.NewGarden);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         var pot = Assert.Single(board.boardEntity.gardenPlants);
         var mouse = Mouse.Instance!;
 

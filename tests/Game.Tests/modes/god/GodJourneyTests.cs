@@ -47,7 +47,7 @@ public sealed class GodJourneyTests : IDisposable
         world.Click(menu, "Level" + (int)ChallengeLevel.GodShooting);
         var board = world.StartFromChooser(PlantType.Peashooter);
         Assert.All(SeedLibrary.Instance!.GetComponentsInChildren<CardUI>(), c => Assert.True(GodEvolution.Evolutions.ContainsKey(c.thePlantType), $"{c.thePlantType}"));
-        board.theSun = 5000;
+        board.SetSun(5000);
         var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
         world.Click(card);
         var first = world.PlantOn(0, 0);
@@ -91,7 +91,7 @@ public sealed class GodJourneyTests : IDisposable
                 world.Plant(PlantType.Garlic, column, row);
             }
         }
-        board.theSun = 5000;
+        board.SetSun(5000);
         var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Chomper);
         world.Click(card);
         Assert.Equal(GodManager.NoRoomText, GameWorld.Message);
@@ -121,7 +121,7 @@ public sealed class GodJourneyTests : IDisposable
                 },
             ],
         });
-        board.theSun = 1000;
+        board.SetSun(1000);
         var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
         world.Click(card);
         var pea = world.PlantOn(0, 0);

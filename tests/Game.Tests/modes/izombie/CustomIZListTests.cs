@@ -107,7 +107,7 @@ public class CustomIZListTests
         {
             File.WriteAllText(IZData.FilePath()!, export);
         }
-        GameAPP.theBoardLevel = level;
+        GameWorld.LevelNumberIs(level);
         GameAPP.theIZLevelName = name;
         Assert.Equal(title, IZBottomMenu.LevelTitle());
     }

@@ -11,7 +11,7 @@ public class IZOpponentTests
         var board = game.EnterGame(LevelType.Challenge, (int)ChallengeLevel.IZ_ai);
         var ai = board.GetComponent<IZManager>()!;
         Assert.NotNull(ai);
-        board.theSun = sun;
+        board.SetSun(sun);
         return (game, board, ai);
     }
 
@@ -65,7 +65,7 @@ public class IZOpponentTests
     {
         var (game, board, ai) = Enter(0);
         using var _ = game;
-        board.theSun = ai.cards[0].cost + extra;
+        board.SetSun(ai.cards[0].cost + extra);
         game.Step();
         Assert.Equal(planted, Plants(board).Any(p => p.thePlantType == PlantType.SunFlower));
     }
@@ -132,12 +132,12 @@ public class IZOpponentTests
         game.Board = board;
         var ai = board.GetComponent<IZManager>()!;
         // An opponent without sun plants nothing; the bucket walks the whole row.
-        board.theSun = 0;
+        board.SetSun(0);
         ai.cards.ForEach(c => c.cd = 1e6f);
         game.Step(5);
         var bucket = InGameUI.Instance!.Cards.OfType<IZECard>().Single(c => c.theZombieType == ZombieType.BucketZombie);
         game.Run(10.1f);
-        board.theSun = 0;
+        board.SetSun(0);
         game.Click(bucket);
         game.TapCell(6, 1);
         Assert.Equal(75, board.theSun);

@@ -41,7 +41,7 @@ public sealed class RogueJourneyTests : IDisposable
         {
             zombie?.Die(2);
         }
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         world.Click(Top<RogueCrisisMenu>(30), "Close");
         var select = Assert.IsType<RogueSelectMenu>(MenuWorld.Top);
         world.Step();
@@ -57,8 +57,8 @@ public sealed class RogueJourneyTests : IDisposable
         Assert.Equal(1, rogue.thePlantLevel);
         world.Click(rogue);
         var second = world.StartFromChooser(() => GameAPP.theGameStatus == GameStatus.InGame);
-        second.theSun = 100000;
-        second.timeUntilNextWave = 1e6f;
+        second.SetSun(100000);
+        second.NextWaveIn(1e6f);
         var card = InGameUI.Instance.Cards.First(c => c.thePlantLevel == 1);
         world.RunUntil(() => card.CD >= card.fullCD, 30, "the card ready");
         world.Click(card);
@@ -93,7 +93,7 @@ public sealed class RogueJourneyTests : IDisposable
         {
             zombie?.Die(2);
         }
-        board.theWave = board.theMaxWave;
+        board.AtWave(board.theMaxWave);
         var crisis = Top<RogueCrisisMenu>(30);
         world.Step();
         Assert.Equal(3, run.zombies_a.Count);

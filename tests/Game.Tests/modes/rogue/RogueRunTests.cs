@@ -14,7 +14,7 @@ public sealed class RogueRunTests : IDisposable
         var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.TravelRogue);
         Run.leaderType = leader;
         Run.campType = camp;
-        board.theCurrentSurvivalRound = round;
+        board.AtSurvivalRound(round);
         world.Play();
         return board;
     }
@@ -137,7 +137,7 @@ public sealed class RogueRunTests : IDisposable
         var board = Rogue(LeaderType.Nothing);
         var manager = JigsawManager.Ensure(board);
         var early = Enumerable.Range(0, 400).Select(_ => manager.GetRandomJigsawType()).ToHashSet();
-        board.theCurrentSurvivalRound = 5;
+        board.AtSurvivalRound(5);
         var late = Enumerable.Range(0, 400).Select(_ => manager.GetRandomJigsawType()).ToHashSet();
 
         Assert.Equal([JigsawType.Damage, JigsawType.Health, JigsawType.Speed, JigsawType.Recover], early.Order());

@@ -47,7 +47,7 @@ public sealed class HeroFixture : IDisposable
     /// <summary>Buys a draw with the bank's draw card and takes the kind as a new weapon.</summary>
     public PlayerWeapon Buy(PlayerWeaponType kind)
     {
-        Board.theSun = 100000;
+        Board.SetSun(100000);
         Hero.level = Math.Max(Hero.level, Hero.playerWeapons.Count + 1);
         Game.Click(InGameUI.Instance!.Cards.First(c => c is SpecialCard { theCardType: FunctionCardType.PlayerExtractBuff }));
         var menu = Menu;
@@ -69,7 +69,7 @@ public sealed class HeroFixture : IDisposable
         var zombie = Game.Zombie(row, x, still, kind);
         if (health > 0)
         {
-            zombie.theHealth = zombie.theMaxHealth = health;
+            zombie.SetFullHealth(health);
         }
         return zombie;
     }

@@ -10,7 +10,7 @@ public class HeroMenuTests
 
     static PlayerShootingMenu Draw(HeroFixture f)
     {
-        f.Board.theSun = Math.Max(f.Board.theSun, DrawCard.theSeedCost);
+        f.Board.SetSun(Math.Max(f.Board.theSun, DrawCard.theSeedCost));
         f.Game.Click(DrawCard);
         var menu = f.Menu;
         f.Game.Step();
@@ -86,7 +86,7 @@ public class HeroMenuTests
         }
         var menu = Draw(f);
         // The free refresh goes first, even with no coins at all.
-        f.Board.theMoney = 0;
+        f.Board.SetMoney(0);
         Assert.Equal(string.Format(PlayerShootingMenu.FreeLabel, 1), menu.refreshText[0].text);
         f.Game.Click(menu, "Panel/Refresh");
         Assert.Equal((0, 0), (f.Hero.refreshCount, f.Board.theMoney));
@@ -97,10 +97,10 @@ public class HeroMenuTests
         f.Game.Click(menu, "Panel/Refresh");
         Assert.Equal(PlayerShootingMenu.NoMoney, GameWorld.Message);
         Assert.Equal(dealt, menu.options.Select(w => (w.set, w.buffType)));
-        f.Board.theMoney = price + 3;
+        f.Board.SetMoney(price + 3);
         f.Hero.GetBuff(PlayerBuff.DamageFromRefresh);
         f.Hero.GetBuff(PlayerBuff.SunFromRefresh);
-        f.Board.theSun = 1000;
+        f.Board.SetSun(1000);
         float damage = f.Hero.basicDamage;
         f.Game.Click(menu, "Panel/Refresh");
         Assert.Equal(3, f.Board.theMoney);

@@ -16,12 +16,12 @@ public class HeroTests
         var text = hud.progress2.GetComponentInChildren<UIText>(true)!;
         for (int wave = 1; wave <= 2; wave++)
         {
-            f.Board.timeUntilNextWave = 0;
+            f.Board.NextWaveIn(0);
             f.Game.RunUntil(() => f.Board.theWave == wave, 5, "wave " + wave);
             f.Game.Step(2);
             Assert.True(hud.progress2.activeSelf);
             Assert.Equal($"关卡进度：{wave}/200波", text.text);
-            f.Board.timeUntilNextWave = 1e6f;
+            f.Board.NextWaveIn(1e6f);
         }
         Assert.Empty(f.Game.Log.Errors);
     }
@@ -83,7 +83,7 @@ public class HeroTests
         f.Hero.currentHealth = 40000;
         f.Game.Run(1f);
         Assert.Equal(40000, f.Hero.currentHealth);
-        f.Board.theSun = 500;
+        f.Board.SetSun(500);
         f.Game.Click(InGameUI.Instance!.Cards.First(c => c is SpecialCard { theCardType: FunctionCardType.PlayerUpgrade }));
         Assert.Equal((2, 55000, 45000), (f.Hero.level, f.Hero.maxHealth, f.Hero.currentHealth));
         Assert.Equal(1500, InGameUI.Instance.Cards.OfType<SpecialCard>().First(c => c.theCardType == FunctionCardType.PlayerUpgrade).theSeedCost);
@@ -136,11 +136,11 @@ public class HeroTests
     {
         using var f = new HeroFixture();
         f.Manager.moneyProduction = 7;
-        f.Board.theWave = 4;
+        f.Board.AtWave(4);
         f.Game.Step(2);
         Assert.Empty(f.Manager.presents);
         Assert.Equal(7, f.Board.theMoney);
-        f.Board.theWave = 5;
+        f.Board.AtWave(5);
         f.Game.Step(2);
         var box = Assert.Single(f.Manager.presents);
         Assert.True(box.buff);
@@ -169,11 +169,11 @@ public class HeroTests
     {
         using var f = new HeroFixture();
         f.Hero.GetBuff(PlayerBuff.Boss);
-        f.Board.theMoney = 0;
-        f.Board.theWave = 29;
-        f.Board.timeUntilNextWave = 0.1f;
+        f.Board.SetMoney(0);
+        f.Board.AtWave(29);
+        f.Board.NextWaveIn(0.1f);
         f.Game.RunUntil(() => f.Board.theWave == 30 && f.Game.WaveZombies(30).Count > 1, 10, "wave 30");
-        f.Board.timeUntilNextWave = 1e6f;
+        f.Board.NextWaveIn(1e6f);
         var wave = f.Game.WaveZombies(30);
         var first = wave[0];
         var second = wave[1];

@@ -19,7 +19,7 @@ public class NutCannonTests
     {
         var world = Journeys.Start(seed: 32);
         var board = world.EnterDayLevel(1, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         world.Step();
         return (world, board);
     }

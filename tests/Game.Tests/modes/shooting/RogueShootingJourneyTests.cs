@@ -64,7 +64,7 @@ public class RogueShootingJourneyTests
         Assert.False(InGameUI.Instance.SeedBank!.activeSelf);
 
         // Wave 4 opens the option menu and pauses; it takes no click in its first second.
-        board.theWave = 4;
+        board.AtWave(4);
         game.Step(2);
         var menu = Assert.IsType<ShootingMenu>(MenuWorld.Top);
         Assert.Equal(GameStatus.Pause, GameAPP.theGameStatus);

@@ -29,7 +29,7 @@ public sealed class RogueShootingTests : IDisposable
         var board = _game.StartFromChooser(P.Peashooter, P.WallNut, P.FumeShroom, P.StarFruit, P.Melonpult);
         if (!waves)
         {
-            board.timeUntilNextWave = 1e6f;
+            board.NextWaveIn(1e6f);
         }
         _game.Step();
         return board.GetComponent<ShootingManager>()!;
@@ -44,7 +44,7 @@ public sealed class RogueShootingTests : IDisposable
         int opened = 0;
         foreach (var (wave, opens) in new[] { (0, false), (3, false), (4, true), (4, false), (5, false), (8, true) })
         {
-            Game.Board.theWave = wave;
+            Game.Board.AtWave(wave);
             Game.Step();
             bool open = MenuWorld.Top is ShootingMenu;
             Assert.True(open == opens, $"wave {wave}: menu open {open}");
@@ -77,7 +77,7 @@ public sealed class RogueShootingTests : IDisposable
         manager.YourPlants.AddRange(ShootingManager.AllPlants.Take(owned));
         manager.RestPlants.Clear();
         manager.RestPlants.AddRange(ShootingManager.AllPlants.Skip(owned).Take(left));
-        Game.Board.theWave = wave;
+        Game.Board.AtWave(wave);
 
         var pool = manager.GetRandomUpgrades();
         Assert.Equal(gets, pool.Any(b => b.ToString().StartsWith("Get", StringComparison.Ordinal)));
@@ -113,8 +113,8 @@ public sealed class RogueShootingTests : IDisposable
     {
         Rogue();
         var board = Game.Board;
-        board.theWave = 3;
-        board.timeUntilNextWave = 0.01f;
+        board.AtWave(3);
+        board.NextWaveIn(0.01f);
         Game.StepUntil(() => board.theWave >= 4, 5);
         var sent = Game.WaveZombies(board.theWave);
         Assert.NotEmpty(sent);
@@ -167,7 +167,7 @@ public sealed class RogueShootingTests : IDisposable
 
     ShootingMenu OpenMenu(ShootingManager manager)
     {
-        Game.Board.theWave = 4;
+        Game.Board.AtWave(4);
         Game.Step(3);
         return Assert.IsType<ShootingMenu>(MenuWorld.Top);
     }
@@ -189,7 +189,7 @@ public sealed class RogueShootingTests : IDisposable
             card.upgradeType = UpgradeType.UpgradeDamage;
             menu.SelectOption(card);
             Assert.Equal(expected, gatling.attackDamage);
-            Game.Board.theWave = 0;
+            Game.Board.AtWave(0);
             manager.lastWave = 0;
             Game.Step();
         }
@@ -219,7 +219,7 @@ public sealed class RogueShootingTests : IDisposable
         // A route with nothing left on the lawn: the card is not available and upgrades no stray peashooter.
         manager.YourPlants.Clear();
         manager.YourPlants.Add(P.WallNut);
-        Game.Board.theWave = 8;
+        Game.Board.AtWave(8);
         Game.Step(3);
         var second = Assert.IsType<ShootingMenu>(MenuWorld.Top).shootingSelectWindows[0];
         Assert.False(second.Available);

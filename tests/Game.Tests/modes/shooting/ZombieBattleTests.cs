@@ -11,7 +11,7 @@ public class ZombieBattleTests
     {
         var game = Journeys.Start(seed: 133);
         var board = game.EnterGame(LevelType.Challenge, (int)level);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Step(2);
         return (game, board.GetComponent<ZombieBattleManager>()!);
     }

@@ -84,7 +84,7 @@ public class EveryTowerKindTests
         if (effect != Effect.Sun)
         {
             zombie = world.ZombieAt(plant, row, distance);
-            zombie.theHealth = zombie.theMaxHealth = 5000;
+            zombie.SetFullHealth(5000);
             if (walks)
             {
                 zombie.theOriginSpeed = 1f;

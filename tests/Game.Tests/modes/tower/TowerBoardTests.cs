@@ -74,8 +74,8 @@ public class TowerBoardTests
     {
         using var world = TowerWorld(5);
         world.SetWaves(GameWorld.Entries(3), GameWorld.Entries(3));
-        world.Board.boardTag.disableSummonZombie = false;
-        world.Board.timeUntilNextWave = 0.05f;
+        world.Board.SetFlags(f => f with { disableSummonZombie = false });
+        world.Board.NextWaveIn(0.05f);
         world.RunUntil(() => world.Board.theWave == 1, 5, "the first wave");
         var zombies = world.WaveZombies(1);
         Assert.Equal(3, zombies.Count);
@@ -127,7 +127,7 @@ public class TowerBoardTests
         var walkers = entries.Select(row => world.Zombie(row, TowerManager.EntryX)).ToList();
         foreach (var zombie in walkers)
         {
-            zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+            zombie.SetFullHealth(1_000_000);
         }
         var offRoad = new List<string>();
         world.RunUntil(() =>
@@ -157,7 +157,7 @@ public class TowerBoardTests
     {
         using var world = new GameWorld(3).Tables().Art().Kinds();
         GameAPP.towerLevel = progress;
-        GameAPP.config.difficulty = setting;
+        GameWorld.DifficultyIs(setting);
         world.Enter(LevelType.TowerLevel, level);
         world.Quiet().Play();
         world.Step();

@@ -38,7 +38,7 @@ public class TowerBorrowedKindTests
                     var blover = world.Plant(kind, 0, 4);
                     Assert.IsType(parent, blover);
                     var zombie = world.ZombieAt(blover, 4, 3f);
-                    zombie.theHealth = zombie.theMaxHealth = 5000;
+                    zombie.SetFullHealth(5000);
                     world.RunUntil(() => zombie.theHealth < 5000 && (zombie.freezeLevel > 0 || zombie.freezeSpeed == 0f), 10, "the zombie chilled and hurt");
                     Assert.Empty(world.Log.Errors);
                     break;

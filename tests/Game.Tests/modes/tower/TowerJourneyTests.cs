@@ -37,7 +37,7 @@ public class TowerJourneyTests
     public void Title_to_level_one_with_its_lesson_won_back_at_the_tower_menu_with_level_two_shown_then_the_title()
     {
         using var game = Journeys.Start(resultPage: false);
-        GameAPP.config.disablelevelTutor = false;
+        GameWorld.SkipLevelTutor(false);
         GameAPP.towerLevel = 1;
         var menu = OpenFromTitle(game);
         Assert.False(Slot(menu, 2).activeSelf);
@@ -56,8 +56,8 @@ public class TowerJourneyTests
         game.RunUntil(() => Message == TutorManager.TowerUpgradeText, 5, "the upgrade lesson");
         game.RunUntil(() => !board.boardTag.isTutor, 15, "the end of the lesson");
 
-        board.theWave = board.theMaxWave - 1;
-        board.timeUntilNextWave = 0.1f;
+        board.AtWave(board.theMaxWave - 1);
+        board.NextWaveIn(0.1f);
         game.RunUntil(() => board.theWave == board.theMaxWave && board.zombieArray.Any(z => z.Exists()), 15, "last wave");
         // Tower waves enter on the level's entry row.
         Assert.All(board.zombieArray.Where(z => z.Exists()), z => Assert.Equal(0, z!.theZombieRow));
@@ -96,14 +96,14 @@ public class TowerJourneyTests
         Assert.Equal((rows, columns), (board.rowNum, board.columnNum));
         Assert.True(board.boardTag.isTowerDefence);
 
-        board.timeUntilNextWave = 0.1f;
+        board.NextWaveIn(0.1f);
         game.RunUntil(() => board.zombieArray.Any(z => z.Exists()), 15, "the first wave");
         int[] entries = level == SurvivalLevel.TowerDayEndless ? [2, 4] : [0, 5];
         Assert.All(board.zombieArray.Where(z => z.Exists()), z => Assert.Contains(z!.theZombieRow, entries));
 
         // The round's last wave is cleared: the next round begins on the same map, its zombies at least twice as strong.
-        board.theWave = board.theMaxWave - 1;
-        board.timeUntilNextWave = 0.1f;
+        board.AtWave(board.theMaxWave - 1);
+        board.NextWaveIn(0.1f);
         game.RunUntil(() => board.theWave == board.theMaxWave, 15, "the round's last wave");
         foreach (var zombie in board.zombieArray.Where(z => z.Exists()).ToList())
         {

@@ -22,7 +22,7 @@ public class TowerPlantTests
             world.Kill(zombie);
             zombie = world.Zombie(plant.thePlantRow, plant.FootPoint.X + distance, still: true, kind);
         }
-        zombie.theHealth = zombie.theMaxHealth = health;
+        zombie.SetFullHealth(health);
         zombie.theFirstArmorHealth = zombie.theSecondArmorHealth = 0;
         return zombie;
     }

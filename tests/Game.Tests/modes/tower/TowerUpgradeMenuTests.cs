@@ -17,7 +17,7 @@ public class TowerUpgradeMenuTests
         UIMgr.EnterGame(LevelType.TowerLevel, 2, -1, null);
         var board = AbyssMenuTests.EnterPlay(game, seeds);
         game.Calm(20);
-        board.theSun = 1000;
+        board.SetSun(1000);
         return (game, board);
     }
 
@@ -59,15 +59,15 @@ public class TowerUpgradeMenuTests
         using var _ = game;
         var plant = Assert.IsType<Tower_peaPuff>(game.PlantCard(PlantType.Tower_peaPuff, 0, 4));
         var menu = Open(game, plant);
-        board.theSun = 200;
+        board.SetSun(200);
 
         game.Click(menu, "Panel/Upgrade2");
         Assert.Equal(TowerUpgradeMenu.BasicFirst, Message);
-        board.theSun = 39;
+        board.SetSun(39);
         game.Click(menu, "Panel/Upgrade1");
         Assert.Equal(TowerUpgradeMenu.NoSun, Message);
         Assert.Equal(TowerUpgradeType.Default, plant.upgradeType);
-        board.theSun = 40;
+        board.SetSun(40);
         game.Click(menu, "Panel/Upgrade1");
         Assert.Equal((TowerUpgradeType.Upgraded, 0), (plant.upgradeType, board.theSun));
         Assert.Equal(new Color(0f, 1f, 0f, 1f), menu.transform.Find("Panel/Upgrade1/Title/Text")!.GetComponent<UIText>()!.color);
@@ -76,11 +76,11 @@ public class TowerUpgradeMenuTests
         game.Click(menu, "Panel/Upgrade1");
         Assert.Equal(TowerUpgradeMenu.Bought, Message);
 
-        board.theSun = 100;
+        board.SetSun(100);
         game.Click(menu, "Panel/Upgrade2");
         Assert.Equal((TowerUpgradeType.BranchA, 0), (plant.upgradeType, board.theSun));
         Assert.Equal(BulletType.Bullet_firePea_small, plant.GetBulletType());
-        board.theSun = 500;
+        board.SetSun(500);
         game.Click(menu, "Panel/Upgrade3");
         Assert.Equal(TowerUpgradeMenu.OtherBranch, Message);
         game.Click(menu, "Panel/Upgrade2");

@@ -45,7 +45,7 @@ public class TreasureQualityTests
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
         game.Board = Board.Instance!;
         var card = InGameUI.Instance!.Cards.First(c => c.thePlantType == kind);
-        game.Board.theSun = 100000;
+        game.Board.SetSun(100000);
         card.CD = card.fullCD;
         game.Step();
         game.Click(card);

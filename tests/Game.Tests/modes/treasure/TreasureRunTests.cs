@@ -25,7 +25,7 @@ public class TreasureRunTests
     public void Title_to_a_normal_run_on_day_evacuated_settled_the_big_garden_tended_and_back_to_the_title()
     {
         using var game = Journeys.Start();
-        GameAPP.config.difficulty = 2;
+        GameWorld.DifficultyIs(2);
         game.Click(MenuWorld.Top, "Buttons/EnterTreasureMenu");
         Assert.Equal(MainMenu.AbyssLocked, Assert.IsType<OtherMenu>(MenuWorld.Top).text1!.text);
         game.Click(MenuWorld.Top, "Panel/OK");
@@ -135,7 +135,7 @@ public class TreasureRunTests
         AbyssMenuTests.EnterPlay(game, PlantType.Peashooter);
         game.Step();
         var card = InGameUI.Instance!.Cards.Single(c => c.thePlantType == PlantType.Peashooter);
-        game.Board.theSun = 1000;
+        game.Board.SetSun(1000);
         game.Click(card);
         game.TapCell(2, 2);
         Assert.NotNull(game.PlantOn(2, 2));
@@ -148,7 +148,7 @@ public class TreasureRunTests
     public void A_paid_entry_needs_its_price_and_leaves_the_players_difficulty_alone(int money, string button, int left, bool enters)
     {
         using var game = Journeys.Start();
-        GameAPP.config.difficulty = 1;
+        GameWorld.DifficultyIs(1);
         var menu = OpenFromTitle(game);
         TreasureData.treasureMoney = money;
         game.Click(menu, button);

@@ -11,7 +11,7 @@ public sealed class BurstTests : IDisposable
 
     void GrantTalent()
     {
-        GameAPP.theBoardType = LevelType.StarAdvanture;
+        GameWorld.LevelIs(LevelType.StarAdvanture);
         AdvantureConfig.data.GetTalent(TalentType.爽快射击);
     }
 

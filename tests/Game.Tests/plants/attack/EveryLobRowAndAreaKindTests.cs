@@ -297,7 +297,7 @@ public sealed class EveryLobRowAndAreaKindTests : IDisposable
         world.Enter(LevelType.Advanture, LevelOf(lawn));
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         InGameText.Instance.TimeOver();
         Assert.Equal(lawn is Lawn.Pool or Lawn.Fog, world.Board.GetBoxType(Column, Row) == BoxType.Water);
         if (need == Need.PeaBehind)
@@ -356,7 +356,7 @@ public sealed class EveryLobRowAndAreaKindTests : IDisposable
         {
             if (tough)
             {
-                z.theHealth = z.theMaxHealth = 100000;
+                z.SetFullHealth(100000);
             }
             list.Add(z);
             return z;

@@ -107,7 +107,7 @@ public sealed class HeavyShooterKindTests : IDisposable
         world.Enter(LevelType.Advanture, water ? 20 : 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         InGameText.Instance.TimeOver();
         int row = 2;
         if (kind == PlantType.SpruceBallista)
@@ -130,7 +130,7 @@ public sealed class HeavyShooterKindTests : IDisposable
                 2f * (GameWorld.CellPoint(0, row - 1).Y - GameWorld.CellPoint(0, row).Y)),
             _ => world.ZombieAt(plant, row, distance),
         };
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         if (need == Need.SeaShroom)
         {
             Assert.True(IFedSeaShroom.FeedCell(Column, row), $"{kind} took no sea-shroom");
@@ -157,7 +157,7 @@ public sealed class HeavyShooterKindTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
         var gift = world.MakeAsPlayer(PlantType.SnowPresent, Column, 1);
         Assert.IsType<SnowPresent>(gift);
         FreezedPlant? block = null;

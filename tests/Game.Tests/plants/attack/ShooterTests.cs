@@ -136,7 +136,7 @@ public sealed class ShooterTests : IDisposable
     [Fact]
     public void On_a_scaredy_dream_board_a_peashooter_runs_no_countdown_of_its_own()
     {
-        board.boardTag.isScaredyDream = true;
+        board.SetFlags(f => f with { isScaredyDream = true });
         world.Zombie(2, 6f, still: true);
         var plant = world.Plant<PeaShooter>(PlantType.Peashooter, 1, 2);
         float countdown = plant.thePlantAttackCountDown;

@@ -18,7 +18,7 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
     {
         world.Enter(LevelType.Advanture, 12);
         world.Quiet().Play();
-        world.Board.theSun = 100_000;
+        world.Board.SetSun(100_000);
         world.Step();
     }
 
@@ -78,7 +78,7 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
             world.Plant(PlantType.PuffNut, Column - 1, Row);
         }
         var zombie = world.ZombieAt(plant, Row, ahead);
-        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
+        zombie.SetFullHealth(10_000_000);
         world.Step();
         if (setUp == "click")
         {
@@ -93,7 +93,7 @@ public sealed class SprayBeamAndLashKindTests : IDisposable
     [InlineData(PlantType.SpreadScaredyShroom, PlantType.ScaredyShroom)]
     public void A_spreading_plant_leaves_its_plain_kind_and_a_small_puff_to_its_right(PlantType kind, PlantType left)
     {
-        world.Board.theSun = 10_000;
+        world.Board.SetSun(10_000);
         world.MakeAsPlayer(kind, Column, Row);
         world.Step(3);
         Assert.Contains(GameWorld.Cell(Column, Row), p => p.thePlantType == left);

@@ -164,8 +164,8 @@ sealed class RecipeLawn : IDisposable
             ? _scene.Enter(LevelType.StarAdvanture, StarDayStage)
             : _scene.Enter(LevelType.Advanture, level);
         board.fallSun = false;
-        board.boardTag.disableSummonZombie = true;
-        GameAPP.theGameStatus = GameStatus.InGame;
+        board.SetFlags(f => f with { disableSummonZombie = true });
+        GameWorld.StatusIs(GameStatus.InGame);
         if (on == RecipeBoard.Unlocked)
         {
             Array.Fill(GameAPP.clgLevelCompleted, true);

@@ -52,14 +52,14 @@ public sealed class FamilyBaseKindTests : IDisposable
         world.Quiet().Play();
         world.Step();
         var board = world.Board;
-        board.theSun = 90000;
+        board.SetSun(90000);
         int row = Enumerable.Range(0, board.rowNum).First(r => (board.GetBoxType(Column, r) == BoxType.Water) == water);
         var plant = world.MakeAsPlayer(kind, Column, row);
         Assert.Equal(family, plant.GetType());
         world.Step(2);
 
         var zombie = world.Zombie(row, plant.transform.position.X + 2.5f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.StepUntil(() => effect(plant, zombie), 15f);
         Assert.True(effect(plant, zombie), $"{kind} showed no effect");
         Assert.Empty(world.Log.Errors);

@@ -105,7 +105,7 @@ public class HealthSliderTests : PlantBaseTest
     [InlineData(3000, 0.929f, 0.761f, 0.18f)]
     public void On_a_2048_board_the_number_takes_the_tile_colour_of_the_maximum(int max, float r, float g, float b)
     {
-        board.boardTag.is2048 = true;
+        board.SetFlags(f => f with { is2048 = true });
         ShowMode(2);
         var pea = Place<Plant>(PlantType.Peashooter, 2, 2);
         Step();

@@ -23,7 +23,7 @@ public sealed class MixedPlantTests : IDisposable
         var card = BankStrip.NewCard(kind, setUp: c => c.mixAnim = true);
         Step();
         InGameUI.Instance!.AddCardToBank(card, true);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         Step();
         world.ClickAt(card.transform.position);
         world.ClickCell(column, row);
@@ -102,7 +102,7 @@ public sealed class MixedPlantTests : IDisposable
     [Fact]
     public void On_a_mirror_board_the_mirrored_merge_grows_the_same_kind()
     {
-        PlantWithAnimation(PlantType.UltimateGatling, 3, 1, b => b.boardTag.isMirror = true);
+        PlantWithAnimation(PlantType.UltimateGatling, 3, 1, b => b.SetFlags(f => f with { isMirror = true }));
         int mirrored = world.Board.rowNum - 1 - 1;
         host.RunFor(1.1f);
         Assert.Equal(PlantType.UltimateGatling, Assert.Single(Lawnf.Get1x1Plants(3, 1)).thePlantType);

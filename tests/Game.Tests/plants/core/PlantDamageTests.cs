@@ -14,7 +14,7 @@ public sealed class PlantDamageTests : IDisposable
         var plant = world.Plant(kind, column, row);
         if (health != null)
         {
-            plant.thePlantHealth = plant.thePlantMaxHealth = health.Value;
+            plant.SetFullHealth(health.Value);
         }
         return plant;
     }
@@ -72,12 +72,12 @@ public sealed class PlantDamageTests : IDisposable
     {
         var plant = Place(PlantType.Peashooter, 1, 1);
         plant.TakeDamage(5000);
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
 
         world.Host.Step(5);
         Assert.False(plant.dying);
 
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Host.Step();
         Assert.True(plant.dying);
     }

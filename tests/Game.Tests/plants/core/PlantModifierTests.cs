@@ -46,7 +46,7 @@ public class PlantModifierTests : PlantBaseTest
         Assert.Equal(0, nut.attackDamage);
 
         var pea = Place<Plant>(PlantType.Peashooter, 2, 2);
-        board.boardTag.isShooting = true;
+        board.SetFlags(f => f with { isShooting = true });
         pea.ModifyDamage(PlantDamageAdder.Level, 4f, false);
         Assert.Equal(20, pea.attackDamage);
         Assert.False(pea.damageAdder.ContainsKey(PlantDamageAdder.Level));
@@ -109,7 +109,7 @@ public class PlantModifierTests : PlantBaseTest
     public void A_level_costs_its_sun(PlantType kind, int level, bool abyss, int cost)
     {
         var plant = Place<Plant>(kind, 2, 2);
-        board.theSun = 9000;
+        board.SetSun(9000);
         Assert.True(plant.Upgrade(level, false, abyss));
         Assert.Equal(9000 - cost, board.theSun);
         Assert.Equal(level, plant.theLevel);
@@ -125,7 +125,7 @@ public class PlantModifierTests : PlantBaseTest
     [InlineData(3, true, 900, 200)]
     public void A_level_multiplies_health_and_damage_heals_fully_and_shows_its_badge(int level, bool rogue, int max, int damage)
     {
-        board.boardTag.isRogue = rogue;
+        board.SetFlags(f => f with { isRogue = rogue });
         var plant = Place<Plant>(PlantType.Peashooter, 2, 2);
         plant.TakeDamage(200);
         Assert.True(plant.Upgrade(level, true, false));
@@ -140,7 +140,7 @@ public class PlantModifierTests : PlantBaseTest
         var plant = Place<Plant>(PlantType.Peashooter, 2, 2);
         // The level's welcome covers other messages while it shows.
         Assert.True(host.RunUntil(() => !InGameText.Instance.used, 60f));
-        board.theSun = 40;
+        board.SetSun(40);
         Assert.False(plant.Upgrade(1, false, false));
         Assert.Equal((40, 0, 20), (board.theSun, plant.theLevel, plant.attackDamage));
         Assert.Equal("升级植物需要消耗50阳光", Message);
@@ -148,7 +148,7 @@ public class PlantModifierTests : PlantBaseTest
 
         Run(4f);
         Assert.True(plant.Upgrade(3, true, false));
-        board.theSun = 9000;
+        board.SetSun(9000);
         Assert.False(plant.Upgrade(3, false, false));
         Assert.Equal(9000, board.theSun);
         Assert.DoesNotContain("升级", Message);
@@ -199,7 +199,7 @@ public class PlantModifierTests : PlantBaseTest
         Step();
         Assert.True(helmet.Exists());
 
-        board.boardTag.isShooting = true;
+        board.SetFlags(f => f with { isShooting = true });
         Assert.True(flower.UseItem(BucketType.Helmet, helmet));
         Step();
         Assert.False(helmet.Exists());

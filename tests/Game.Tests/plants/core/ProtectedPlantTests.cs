@@ -48,7 +48,7 @@ public class ProtectedPlantTests
     {
         using var scene = new MenuWorld();
         var magnets = EnterAndFindProtected(scene);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var magnet = magnets[0];
         magnet.thePlantHealth = 10;
         var zombie = CreateZombie.Instance!.SetZombie(magnet.thePlantRow, ZombieType.NormalZombie, magnet.FootPoint.X + 0.4f);

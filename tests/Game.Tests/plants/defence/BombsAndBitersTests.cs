@@ -117,7 +117,7 @@ public sealed class BombsAndBitersTests : IDisposable
     {
         var chomper = MakePlant<Chomper>(PlantType.Chomper, 2, 2, 40);
         var giant = world.StandingZombie(chomper.transform.position.X + 1.5f, 2, type: ZombieType.Gargantuar);
-        giant.theHealth = giant.theMaxHealth = 3000;
+        giant.SetFullHealth(3000);
         Run(0.06f);
         Assert.Equal(PlantStatus.Chomper_bite, chomper.theStatus);
         Assert.Same(giant, chomper.targetZombie);
@@ -155,7 +155,7 @@ public sealed class BombsAndBitersTests : IDisposable
     [InlineData(true, 1300)]
     public void A_squash_over_three_zombies_deals_its_damage_raised_by_the_pool2_first_result(bool reward, int expected)
     {
-        GameAPP.theBoardType = LevelType.StarAdvanture;
+        GameWorld.LevelIs(LevelType.StarAdvanture);
         if (reward)
         {
             AdvantureConfig.data.MissonComplete(AdvantureLevel.Pool2, MissionResult.First);
@@ -165,7 +165,7 @@ public sealed class BombsAndBitersTests : IDisposable
         var zombies = new[] { world.StandingZombie(x, 2), world.StandingZombie(x + 0.1f, 2), world.StandingZombie(x - 0.1f, 2) };
         foreach (var z in zombies)
         {
-            z.theHealth = z.theMaxHealth = 5000;
+            z.SetFullHealth(5000);
         }
         world.Host.Step();
 

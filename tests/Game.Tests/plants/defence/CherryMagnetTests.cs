@@ -13,7 +13,7 @@ public sealed class CherryMagnetTests : IDisposable
     Zombie ToughBucket(CherryMagnet magnet)
     {
         var bucket = world.Zombie(Row, magnet.transform.position.X + 3f, still: true, ZombieType.BucketZombie);
-        bucket.theHealth = bucket.theMaxHealth = 100000;
+        bucket.SetFullHealth(100000);
         return bucket;
     }
 

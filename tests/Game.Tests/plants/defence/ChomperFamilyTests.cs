@@ -39,7 +39,7 @@ public sealed class ChomperFamilyTests : IDisposable
     [InlineData(true, true)]
     public void The_day6_second_result_lengthens_the_bite_of_every_kind(bool reward, bool bitten)
     {
-        GameAPP.theBoardType = LevelType.StarAdvanture;
+        GameWorld.LevelIs(LevelType.StarAdvanture);
         if (reward)
         {
             AdvantureConfig.data.MissonComplete(AdvantureLevel.Day6, MissionResult.Second);
@@ -60,7 +60,7 @@ public sealed class ChomperFamilyTests : IDisposable
     [Fact]
     public void The_day6_first_result_makes_a_chomper_chew_half_again_as_fast()
     {
-        GameAPP.theBoardType = LevelType.StarAdvanture;
+        GameWorld.LevelIs(LevelType.StarAdvanture);
         AdvantureConfig.data.MissonComplete(AdvantureLevel.Day6, MissionResult.First);
         var chomper = world.Plant<Chomper>(PlantType.Chomper, Column, Row);
         InBite();
@@ -77,7 +77,7 @@ public sealed class ChomperFamilyTests : IDisposable
     {
         var chomper = world.Plant<Chomper>(PlantType.Chomper, Column, Row);
         var giant = InBite(kind: ZombieType.Gargantuar);
-        giant.theHealth = giant.theMaxHealth = 100000;
+        giant.SetFullHealth(100000);
 
         world.Run(0.5f);
         Assert.Equal(100000 - Chomper.BigBiteDamage, giant.theHealth);

@@ -17,7 +17,7 @@ public sealed class DoomBlastTests : IDisposable
     Zombie Tough(int row, float x)
     {
         var zombie = world.Zombie(row, x);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         return zombie;
     }
 

@@ -20,7 +20,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         world.Enter(LevelType.Advanture, 12);
         world.Quiet().Play();
         world.Step();
-        board.theSun = 9000;
+        board.SetSun(9000);
     }
 
     const int Row = 2, Column = 2;
@@ -119,13 +119,13 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         world.Enter(LevelType.Advanture, 20);
         world.Quiet().Play();
         world.Step();
-        board.theSun = 9000;
+        board.SetSun(9000);
         Assert.Equal(BoxType.Water, board.GetBoxType(Column, Row));
         var plant = world.MakeAsPlayer(kind, Column, Row);
         Assert.Equal(KindClassTable<PlantType, Plant>.Declared[kind], plant.GetType());
         world.Run(1f);
         var zombie = world.Zombie(Row, plant.transform.position.X + 1.5f, kind: ZombieType.ZombieDuck);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         var (use, effect) = s_waterKinds[kind];
         world.Step(2);
         use?.Invoke(plant);
@@ -158,7 +158,7 @@ public sealed class EveryFusedDefenceKindTests : IDisposable
         // Its first second: entries (the old sun-nut's rise) play out.
         world.Run(1f);
         var zombie = world.Zombie(Row, plant.transform.position.X + 1.5f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         var (use, effect) = s_kinds[kind];
         world.Step(2);
         use?.Invoke(plant);

@@ -51,7 +51,7 @@ public sealed class FlyPumpkinTests : IDisposable
     {
         world.Plant(PlantType.SuperPumpkin, 1, Row);
         var balloon = world.Zombie(Row, Mouse.GetBoxXFromColumn(6), still: true, ZombieType.BalloonZombie);
-        balloon.theHealth = balloon.theMaxHealth = 100000;
+        balloon.SetFullHealth(100000);
         world.Step();
         Assert.Equal(ZombieStatus.Flying, balloon.theStatus);
 

@@ -61,7 +61,7 @@ public sealed class HypnoShellTests : IDisposable
     {
         var pumpkin = world.Plant<HypnoPumpkin>(PlantType.HypnoPumpkin, 3, Row);
         var ally = world.Zombies.SetZombieWithMindControl(Row, ZombieType.NormalZombie, pumpkin.transform.position.X + 0.3f)!;
-        ally.theHealth = ally.theMaxHealth = 10000;
+        ally.SetFullHealth(10000);
         ally.theOriginSpeed = 0f;
         world.RunUntil(() => pumpkin.m_zombie != null, 2f, "the pin");
         int shell = pumpkin.thePlantHealth;

@@ -17,7 +17,7 @@ public sealed class KelpGrabTests : IDisposable
     Zombie Tough(int row, float x, ZombieType kind = ZombieType.NormalZombie)
     {
         var zombie = world.Zombie(row, x, still: true, kind);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         return zombie;
     }
 

@@ -17,7 +17,7 @@ public sealed class LinkedPlantTests : IDisposable
         Assert.False(passer.HasBuff(EffectType.Cold));
 
         var eater = world.Zombie(2, pear.FootPoint.X + 0.8f);
-        eater.theHealth = eater.theMaxHealth = 100000;
+        eater.SetFullHealth(100000);
         world.RunUntil(() => eater.theAttackTarget == pear.gameObject, 10f, "the bite");
         world.Run(4f);
 

@@ -20,7 +20,7 @@ public sealed class PumpkinFusionTests : IDisposable
         world.Enter(LevelType.Advanture, 3);
         world.Quiet().Play();
         world.Step();
-        board.theSun = 90000;
+        board.SetSun(90000);
     }
 
     const int Row = 2, Column = 4;
@@ -67,7 +67,7 @@ public sealed class PumpkinFusionTests : IDisposable
         float x = pumpkin.FootPoint.X;
         var above = world.Tough(0, x);
         var beside = world.Zombie(Row, x + 1.2f, still: false, ZombieType.BucketZombie);
-        beside.theHealth = beside.theMaxHealth = 100000;
+        beside.SetFullHealth(100000);
         if (s_kinds[kind] is { } effect)
         {
             world.StepUntil(() => effect(pumpkin, above, beside), 8f);

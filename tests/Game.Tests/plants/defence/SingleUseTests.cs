@@ -41,7 +41,7 @@ public sealed class SingleUseTests : IDisposable
         pepper.attackDamage = 1800;
         var zombie = world.Zombie(Row, X(5), still: true);
         zombie.theFirstArmorHealth = 0;
-        zombie.theHealth = zombie.theMaxHealth = health;
+        zombie.SetFullHealth(health);
 
         world.RunUntil(() => !pepper.Exists(), 4f, "the pepper goes off");
         world.Step(2);

@@ -150,7 +150,7 @@ public sealed class SquashFamilyTests : IDisposable
     {
         var squash = world.Plant<SunSquash>(PlantType.SunSquash, Column, Row);
         squash.attributeCount = generation;
-        board.theSun = sun;
+        board.SetSun(sun);
         int coins = board.theTotalNumOfCoin;
 
         squash.Die();
@@ -170,7 +170,7 @@ public sealed class SquashFamilyTests : IDisposable
     public void A_shovelled_sun_squash_leaves_two_suns_whatever_the_sun()
     {
         var squash = world.Plant<SunSquash>(PlantType.SunSquash, Column, Row);
-        board.theSun = 1000;
+        board.SetSun(1000);
         int coins = board.theTotalNumOfCoin;
 
         squash.Die(Plant.DieReason.ByShovel);

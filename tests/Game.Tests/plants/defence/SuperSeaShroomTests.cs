@@ -27,9 +27,9 @@ public sealed class SuperSeaShroomTests : IDisposable
     {
         var shroom = Assert.IsType<SuperSeaShroom>(world.MakeAsPlayer(PlantType.BigSeaShroom, 3, WaterRow));
         var walker = world.ZombieAt(shroom, WaterRow + 2, 1.5f);
-        walker.theHealth = walker.theMaxHealth = 100000;
+        walker.SetFullHealth(100000);
         var swimmer = world.ZombieAt(shroom, WaterRow, 1.5f);
-        swimmer.theHealth = swimmer.theMaxHealth = 100000;
+        swimmer.SetFullHealth(100000);
         world.Run(SuperSeaShroom.RestSeconds - 0.5f);
         Assert.Equal(100000, swimmer.theHealth);
 

@@ -12,7 +12,7 @@ public sealed class UltimateMagnetTests : IDisposable
     Zombie Bucket(int row, float x)
     {
         var zombie = world.Zombie(row, x, still: true, ZombieType.BucketZombie);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         return zombie;
     }
 

@@ -94,7 +94,7 @@ public sealed class UmbrellaTests : IDisposable
     public void A_slapping_umbrella_pushes_the_zombies_of_its_row_and_pays_by_their_number(PlantType kind, int zombies, int cost)
     {
         var umbrella = world.Plant<CornUmbrella>(kind, 3, Row);
-        umbrella.thePlantHealth = umbrella.thePlantMaxHealth = 100000;
+        umbrella.SetFullHealth(100000);
         float x = umbrella.FootPoint.X;
         var pushed = Enumerable.Range(0, zombies).Select(i => world.Tough(Row, x + 0.2f + i * 0.25f)).ToList();
         var before = pushed.Select(z => z.transform.position.X).ToList();

@@ -15,7 +15,7 @@ public sealed class VoodooDollTests : IDisposable
     Zombie Tough(float x, ZombieType kind, bool still = true)
     {
         var zombie = world.Zombie(Row, x, still, kind);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         return zombie;
     }
 

@@ -24,7 +24,7 @@ public sealed class WingmanAndButterPotTests : IDisposable
         var blover = Assert.IsType<IFVBlover>(world.MakeAsPlayer(PlantType.IFVBlover, 2, Row));
         // Where its line of fire, down and to the right from above and left of its cell, meets the ground.
         var zombie = world.Zombie(Row, X(2) + 1.6f, still: true);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
 
         world.Run(6f);
 
@@ -62,7 +62,7 @@ public sealed class WingmanAndButterPotTests : IDisposable
     {
         var pot = Assert.IsType<SuperCaltropPot>(world.TryPlant(PlantType.SuperCaltropPot, 3, Row, free: false));
         var zombie = world.Zombie(Row, X(4), still: true);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         var otherRow = world.Zombie(Row + 1, X(4), still: true);
         int otherHealth = otherRow.theHealth;
 

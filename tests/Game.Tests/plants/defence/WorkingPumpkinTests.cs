@@ -117,7 +117,7 @@ public sealed class WorkingPumpkinTests : IDisposable
     {
         var pumpkin = world.Plant<MagnetPumpkin>(PlantType.MagnetPumpkin, 4, Row);
         var zombie = world.Zombie(Row, pumpkin.transform.position.X + 1.2f, still: false, kind);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         int whole = zombie.CurrentAllHealth;
         world.Run(5.5f);
         Assert.Equal(whole, zombie.CurrentAllHealth);

@@ -197,9 +197,9 @@ public class AlmanacPageTests
     public void The_pause_menu_of_a_level_opens_the_almanac_and_back_returns_to_the_pause()
     {
         using var game = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         game.Step();
         UIMgr.EnterPauseMenu();
         game.Step();

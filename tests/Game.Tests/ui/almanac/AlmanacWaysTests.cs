@@ -22,9 +22,9 @@ public class AlmanacWaysTests
 
     static void PlayFirstLevel(MenuWorld game)
     {
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         game.Step();
     }
 
@@ -237,7 +237,7 @@ public class AlmanacWaysTests
         PlayFirstLevel(game);
         var board = Board.Instance!;
         // The duel's board flag, as its level would set it.
-        board.boardTag.pvpScaryPot = true;
+        board.SetFlags(f => f with { pvpScaryPot = true });
         UIMgr.EnterPauseMenu();
         game.Step();
         game.Click(MenuWorld.Top, "Panel/LookAlmanac");

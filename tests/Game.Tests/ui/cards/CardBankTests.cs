@@ -76,7 +76,7 @@ public sealed class CardBankTests : IDisposable
         world.StillBoard();
         BankStrip.NewHud();
         var card = Cards(1)[0];
-        GameAPP.theGameStatus = status;
+        GameWorld.StatusIs(status);
         Time.timeScale = timeScale;
         var where = card.transform.position;
         InGameUI.Instance!.AddCardToBank(card, false);

@@ -137,7 +137,7 @@ public sealed class DroppedCardTests : IDisposable
     [Fact]
     public void On_a_tutorial_board_a_card_never_goes()
     {
-        world.InPlay(setUp: b => b.boardTag.isTutor = true);
+        world.InPlay(setUp: b => b.SetFlags(f => f with { isTutor = true }));
         var card = Lawnf.SetDroppedCard(Vector2.Zero, PlantType.Peashooter, 0)!;
         world.Host.RunFor(40f);
         Assert.True(card.Exists());
@@ -277,7 +277,7 @@ public sealed class DroppedCardTests : IDisposable
     [InlineData(false, 1)]
     public void On_a_column_board_only_a_card_marked_for_the_bank_fills_the_column(bool onCardBank, int planted)
     {
-        var b = world.InPlay(setUp: b => b.boardTag.isColumn = true);
+        var b = world.InPlay(setUp: b => b.SetFlags(f => f with { isColumn = true }));
         var card = Lawnf.SetDroppedCard(new Vector2(-2, 0), PlantType.Peashooter, 0)!;
         card.onCardBank = onCardBank;
         world.Host.RunFor(1f);
@@ -298,8 +298,7 @@ public sealed class DroppedCardTests : IDisposable
     {
         var b = world.InPlay(setUp: b =>
         {
-            b.boardTag.isExchange = true;
-            b.boardTag.isNight = night;
+            b.SetFlags(f => f with { isExchange = true, isNight = night });
         });
         GameAPP.itemPrefab[(int)ItemType.NormalSun] = new ObjectTemplate("Sun", () =>
         {

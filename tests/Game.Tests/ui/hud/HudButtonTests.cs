@@ -15,7 +15,7 @@ public sealed class HudButtonTests : IDisposable
     Board Play()
     {
         // The first lawn's lesson would talk over the buttons' messages.
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
         game.Step(10);
         return board;
@@ -130,9 +130,9 @@ public sealed class HudButtonTests : IDisposable
     [Fact]
     public void The_talent_button_shows_on_star_adventure_levels_and_opens_the_tree_over_the_pause_menu()
     {
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         game.Step(2);
         Assert.True(Hud.lookTalent!.activeSelf);
         game.Click(Hud.lookTalent.GetComponent<UIButton>()!);

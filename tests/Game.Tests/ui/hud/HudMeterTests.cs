@@ -10,7 +10,7 @@ public sealed class HudMeterTests : IDisposable
     InGameUI Playing(bool bossBars = true)
     {
         GameAPP.config.enableBossHealthSlider = bossBars;
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         world.Enter(LevelType.Advanture, 1);
         world.Quiet().Play();
         var hud = world.NewHud();

@@ -16,14 +16,14 @@ public sealed class HudTests : IDisposable
     public void SunAndMoneyCountersFollowTheBoard()
     {
         var money = hud.MoneyBank!.GetComponent<Money>()!.textMesh!;
-        board.theSun = 1250;
-        board.theMoney = 777;
+        board.SetSun(1250);
+        board.SetMoney(777);
         world.Step();
         Assert.Equal("1250", hud.sun!.text);
         Assert.Equal("777", money.text);
 
         board.UseSun(1000);
-        board.theMoney = 0;
+        board.SetMoney(0);
         world.Step();
         Assert.Equal("250", hud.sun.text);
         Assert.Equal("0", money.text);
@@ -32,7 +32,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void SunCounterAddsWhatTheGoldSunflowersKeep()
     {
-        board.theSun = 1250;
+        board.SetSun(1250);
         var first = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
         var second = world.TryPlant(PlantType.GoldSunflower, 2, 2, free: false)!;
         first.attributeCount = 3;
@@ -49,7 +49,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void SunCounterDropsTheStoreOfAGoldSunflowerThatIsGone()
     {
-        board.theSun = 1250;
+        board.SetSun(1250);
         var flower = world.TryPlant(PlantType.GoldSunflower, 1, 1, free: false)!;
         flower.attributeCount = 2;
         world.Step();
@@ -68,7 +68,7 @@ public sealed class HudTests : IDisposable
     public void ProgressBarFillsToTheShareOfWavesSent(int maxWave, int wave, float expected)
     {
         board.theMaxWave = maxWave;
-        board.theWave = wave;
+        board.AtWave(wave);
         world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
         // The bar climbs at 0.1 a second: 12 s of frames are enough for any share.
@@ -83,10 +83,10 @@ public sealed class HudTests : IDisposable
         board.theMaxWave = 20;
         world.NewHud();
         var bar = hud.LevProgress!.GetComponent<LevelProgress>()!;
-        board.theWave = 10;
+        board.AtWave(10);
         world.Step(50);
         Assert.InRange(bar.slider!.value, 0.09f, 0.11f);
-        board.theWave = 1;
+        board.AtWave(1);
         world.Step();
         Assert.Equal(0.05f, bar.slider.value, 3);
     }
@@ -108,7 +108,7 @@ public sealed class HudTests : IDisposable
             // The highest wave's flag stands first in the layout.
             Assert.Equal(10 * flagCount, bar.flags[^1].wave);
             Assert.Equal(0, bar.flags[^1].flag.transform.GetSiblingIndex());
-            board.theWave = 10;
+            board.AtWave(10);
             world.Step();
             var low = bar.flags[0].flag.transform.GetChild(0).GetComponent<RectTransform>()!;
             var high = bar.flags[^1].flag.transform.GetChild(0).GetComponent<RectTransform>()!;
@@ -120,7 +120,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void ShovelRemovesThePlantAndGoesBackToItsBox()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var plant = world.TryPlant(PlantType.Peashooter, 3, 2, free: false)!;
         var shovel = ShovelMgr.Instance!;
         world.PointAt(3, 2);
@@ -143,7 +143,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void GloveMovesAPlantAndStartsItsCooldown()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var plant = world.TryPlant(PlantType.Peashooter, 1, 1, free: false)!;
         var glove = Glove.Instance!;
         glove.CD = glove.fullCD;
@@ -187,7 +187,7 @@ public sealed class HudTests : IDisposable
         var other = new GameObject("Card");
         foreach (var (key, tool) in tools)
         {
-            GameAPP.theGameStatus = status;
+            GameWorld.StatusIs(status);
             Mouse.Instance!.ClearItemOnMouse(false);
             Mouse.Instance!.theItemOnMouse = held == Held.Something ? other : null;
             world.Tap(key);
@@ -200,7 +200,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void HammerBlowOnEmptyLawnKeepsItsChargeAndReturnsToTheBox()
     {
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var hammer = HammerMgr.Instance!;
         world.PointAt(4, 2);
         world.Tap(KeyCodeManager.Hammer);

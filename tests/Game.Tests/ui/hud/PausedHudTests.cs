@@ -9,9 +9,9 @@ public class PausedHudTests
     public void A_mission_button_does_nothing_under_the_pause_menu_and_works_again_after_it(string button)
     {
         using var scene = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.StarAdvanture, (int)AdvantureLevel.Day1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         scene.Step();
         var hud = InGameUI.Instance!;
         var buttons = MissionButtons.Show(AdvantureManager.Instance!.mission!)!;

@@ -15,14 +15,14 @@ public class WaveTitleTests
     public void After_the_first_wave_the_title_stays_on_screen_beside_the_progress_bar(LevelType type, int level)
     {
         using var scene = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(type, level, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         scene.Step();
         var board = Board.Instance!;
         var hud = InGameUI.Instance!;
 
-        board.timeUntilNextWave = 0.1f;
+        board.NextWaveIn(0.1f);
         for (int i = 0; i < 600 && board.theWave < 1; i++)
         {
             scene.Step();

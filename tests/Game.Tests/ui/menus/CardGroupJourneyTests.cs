@@ -42,7 +42,7 @@ public class CardGroupJourneyTests
         game.Click(start);
         game.RunUntil(() => GameAPP.theGameStatus == GameStatus.InGame, 20, "play");
         var board = Board.Instance!;
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
 
         var cannon = (CobCannon)board.GetComponent<CreatePlant>()!.SetPlant(1, 2, PlantType.CobCannon, null, default, true, false)!;
         game.RunUntil(() => cannon.avaliable, 10, "the load");

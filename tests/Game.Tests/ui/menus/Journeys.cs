@@ -8,7 +8,7 @@ static class Journeys
     public static MenuWorld Start(bool resultPage = true, int seed = 1234)
     {
         var world = new MenuWorld(seed);
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         GameAPP.config.disableBoardStatistics = !resultPage;
         return world;
     }

@@ -15,7 +15,7 @@ public class OptionAndPauseTests
     {
         using var scene = new MenuWorld();
         GameAPP.config.gameMusicVolume = 0.25f;
-        GameAPP.config.difficulty = 4;
+        GameWorld.DifficultyIs(4);
         GameAPP.config.realEndless = true;
         UIMgr.EnterOptionMenu();
         scene.Step();
@@ -62,7 +62,7 @@ public class OptionAndPauseTests
     public void On_a_skin_level_the_difficulty_is_held_at_five()
     {
         using var scene = new MenuWorld();
-        GameAPP.theBoardType = LevelType.SkinLevel;
+        GameWorld.LevelIs(LevelType.SkinLevel);
         UIMgr.EnterOptionMenu();
         scene.Step();
         var slider = SliderOf(MenuWorld.Top, "Difficulty");
@@ -75,7 +75,7 @@ public class OptionAndPauseTests
     static Board EnterLevel(MenuWorld scene)
     {
         UIMgr.EnterGame(LevelType.Advanture, 1, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         scene.Step();
         return Board.Instance!;
     }
@@ -166,7 +166,7 @@ public class OptionAndPauseTests
     {
         using var scene = new MenuWorld();
         UIMgr.EnterGame(LevelType.Advanture, 12, -1, null);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         var first = Board.Instance!;
         UIMgr.EnterPauseMenu();
         scene.Step();

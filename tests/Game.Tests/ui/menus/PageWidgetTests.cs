@@ -173,8 +173,7 @@ public sealed class PageWidgetTests : IDisposable
     public void The_pause_menu_offers_the_jigsaw_or_the_treasure_only_where_the_run_has_them(string run, string[] shown, string[] hidden)
     {
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
-        board.boardTag.isRogue = run == "rogue";
-        board.boardTag.isTreasure = run == "treasure";
+        board.SetFlags(f => f with { isRogue = run == "rogue", isTreasure = run == "treasure" });
         UIMgr.EnterPauseMenu();
         game.Step();
         var pause = Assert.IsType<PauseMenu>(MenuWorld.Top);

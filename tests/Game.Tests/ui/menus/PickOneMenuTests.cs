@@ -18,7 +18,7 @@ public sealed class PickOneMenuTests : IDisposable
 
     MultipleChoiceMenu Open(int windows, int refreshes, params string[] titles)
     {
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         game.EnterDayLevel(1, PlantType.Peashooter);
         var menu = Assert.IsType<MultipleChoiceMenu>(GameAPP.UIManager!.Push(UIType.MultipleChoiceMenu, GameAPP.canvasUp, false));
         menu.RegisterWindow(windows);
@@ -41,7 +41,7 @@ public sealed class PickOneMenuTests : IDisposable
     [InlineData(3, 3)]
     public void At_most_five_windows_are_made(int asked, int made)
     {
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         game.EnterDayLevel(1, PlantType.Peashooter);
         var menu = Assert.IsType<MultipleChoiceMenu>(GameAPP.UIManager!.Push(UIType.MultipleChoiceMenu, GameAPP.canvasUp, false));
         menu.RegisterWindow(asked);

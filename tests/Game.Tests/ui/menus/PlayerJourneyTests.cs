@@ -15,7 +15,7 @@ public class PlayerJourneyTests
         using var game = Journeys.Start();
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
         // Only the test's zombies come.
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
 
         int sun = board.theSun;
         game.PlantCard(PlantType.Peashooter, 1, 2);
@@ -51,7 +51,7 @@ public class PlayerJourneyTests
     {
         using var game = Journeys.Start();
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
-        board.timeUntilNextWave = 1e6f;
+        board.NextWaveIn(1e6f);
         game.Click(InGameUI.Instance!.Cards.First(c => c.thePlantType == PlantType.Peashooter));
         var cell = Camera.main!.WorldToScreenPoint(new Vector3(Mouse.GetBoxXFromColumn(3), Mouse.GetBoxYFromRow(1), 0));
         game.Input.MoveMouse(cell.X, cell.Y);
@@ -86,8 +86,8 @@ public class PlayerJourneyTests
         game.PlantCard(PlantType.Peashooter, 1, 2);
 
         // The last wave comes at once.
-        board.theWave = board.theMaxWave - 1;
-        board.timeUntilNextWave = 0.1f;
+        board.AtWave(board.theMaxWave - 1);
+        board.NextWaveIn(0.1f);
         game.RunUntil(() => board.theWave == board.theMaxWave && board.zombieArray.Any(z => z.Exists()), 10, "last wave");
         foreach (var zombie in board.zombieArray.Where(z => z.Exists()).ToList())
         {

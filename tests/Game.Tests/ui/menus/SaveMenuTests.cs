@@ -67,7 +67,7 @@ public class SaveMenuTests
     public void A_won_round_is_kept_in_a_numbered_save_from_the_pause_menu()
     {
         using var scene = new MenuWorld();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         UIMgr.EnterGame(LevelType.Survival, Level, -1, null);
         var first = scene.StartFromChooser(PlantType.Peashooter);
         scene.Calm(maxWave: 0);

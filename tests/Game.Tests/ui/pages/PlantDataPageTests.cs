@@ -118,7 +118,7 @@ public class PlantDataPageTests
     public void On_an_edited_board_the_toggles_write_back_only_when_the_page_closes()
     {
         using var scene = LevelEndBoard.Start();
-        scene.Board.boardTag.customEdit = true;
+        scene.Board.SetFlags(f => f with { customEdit = true });
         var p = Plant();
         p.dieMeansLose = true;
         var menu = Assert.IsType<PlantDataMenu>(MenuWorld.Stack.Push(UIType.PlantDataMenu, GameAPP.canvasUp, false));

@@ -29,9 +29,9 @@ public class ResultPageTests
         stats.moneyConsumed = 10;
         stats.mowerUsedCount = 1;
         stats.plantDetails[PlantType.Peashooter] = new PlantStatisticsDetail { plantType = PlantType.Peashooter, plantedCount = 7 };
-        scene.Board.theWave = 10;
-        scene.Board.theSun = 150;
-        scene.Board.theMoney = 80;
+        scene.Board.AtWave(10);
+        scene.Board.SetSun(150);
+        scene.Board.SetMoney(80);
         stats.GameOver(GameResult.Victory);
         // The level took a minute and a half of the player's own time.
         stats.startTimeTicks = stats.endTimeTicks - 95;

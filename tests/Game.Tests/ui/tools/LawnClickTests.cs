@@ -38,7 +38,7 @@ public sealed class LawnClickTests : IDisposable
         EngineObject.DestroyImmediate(hud.gameObject);
         world.NewHud();
         Assert.Same(board.GetComponent<Mouse>(), Mouse.Instance!);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Step();
     }
 
@@ -187,8 +187,8 @@ public sealed class LawnClickTests : IDisposable
     public void The_glove_set_back_on_a_fused_plants_own_cell_splits_it_into_its_parents_cards(bool freeBoard, int sun,
         bool splits, int sunAfter)
     {
-        board.boardTag.isDixMix = freeBoard;
-        board.theSun = sun;
+        board.SetFlags(f => f with { isDixMix = freeBoard });
+        board.SetSun(sun);
         GameAPP.itemPrefab[CreateItem.DroppedCardKind] = new ObjectTemplate("DroppedCard", () =>
             CardTemplates.BuildCard<DroppedCard>(null, 0).gameObject);
         if (!freeBoard)
@@ -239,7 +239,7 @@ public sealed class LawnClickTests : IDisposable
     [Fact]
     public void A_card_clicked_while_the_shovel_is_held_is_not_taken_and_the_shovel_goes_back()
     {
-        board.theSun = 1000;
+        board.SetSun(1000);
         var card = BankCard(PlantType.Peashooter);
         var plant = Plant(PlantType.Peashooter, 0, 0);
         world.ClickAt(Shovel.transform.position);

@@ -31,12 +31,12 @@ public sealed class BlowTests : IDisposable
         world.Run(1f);
         Assert.Equal(x + 0.8f, zombie.FootPoint.X, 0.05f);
 
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         x = zombie.FootPoint.X;
         world.Run(1f);
         Assert.Equal(x, zombie.FootPoint.X);
 
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Run(1f);
         Assert.Equal(x + 0.8f, zombie.FootPoint.X, 0.05f);
         Assert.False(zombie.isBlowed);

@@ -53,10 +53,10 @@ public sealed class DiggerKindTests : IDisposable
     {
         var digger = (MinerZombie)world.Zombie(1, X(9), kind: ZombieType.MinerZombie);
         world.Step();
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         world.Step();
         Assert.False(digger.audioSourcePlaying);
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         world.Step();
         Assert.True(digger.audioSourcePlaying);
     }
@@ -67,7 +67,7 @@ public sealed class DiggerKindTests : IDisposable
     public void A_gold_pick_hacks_a_nut_at_its_quick_rate_up_to_4000_and_at_the_slow_rate_beyond(int health, float rate)
     {
         var nut = world.Plant(PlantType.WallNut, 5, 3);
-        nut.thePlantMaxHealth = nut.thePlantHealth = health;
+        nut.SetFullHealth(health);
         var pick = (PickaxeZombie)world.Zombie(3, X(6), kind: ZombieType.PickaxeZombie);
         pick.SetPick(PickaxeZombie.PickaxeType.Gold);
         world.RunUntil(() => pick.progress > 0f, 20f, "the pick starts on the wall-nut");

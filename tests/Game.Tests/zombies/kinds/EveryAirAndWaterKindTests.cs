@@ -108,7 +108,7 @@ public sealed class EveryAirAndWaterKindTests : IDisposable
         if (move == "turning back")
         {
             // It turns after 13 to 23 s: the peas must not end it first.
-            zombie.theHealth = zombie.theMaxHealth = 100000;
+            zombie.SetFullHealth(100000);
         }
         if (move == "bursting")
         {

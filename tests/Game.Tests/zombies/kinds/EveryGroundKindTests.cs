@@ -186,7 +186,7 @@ public sealed class EveryGroundKindTests : IDisposable
         if (move is "squashing" or "dooming")
         {
             // Its step comes after the peas would have felled it: it is made to last until then.
-            zombie.theHealth = zombie.theMaxHealth = 100000;
+            zombie.SetFullHealth(100000);
         }
         if (move == "raging" && zombie.theSecondArmorHealth > 0)
         {

@@ -96,7 +96,7 @@ public sealed class EveryUltimateKindTests : IDisposable
                 break;
             case "passing hits on":
                 ((VoodooDollZombie)zombie).VoodooZombieType = ZombieType.NormalZombie;
-                zombie.theHealth = zombie.theMaxHealth = 100_000;
+                zombie.SetFullHealth(100_000);
                 break;
             case "shrugging off cold":
                 zombie.SetCold(10f, 0, false);

@@ -216,7 +216,7 @@ public sealed class GiantBossTests : IDisposable
     [InlineData(2, 3)]
     public void On_the_sloped_roof_its_van_stands_on_the_ground_of_the_cells_it_crushes(int column, int row)
     {
-        world.Board.boardTag.isRoof = true;
+        world.Board.SetFlags(f => f with { isRoof = true });
         var boss = Boss<ZombieBoss>(ZombieType.ZombieBoss);
         boss.animRV!.gameObject.SetActive(true);
 

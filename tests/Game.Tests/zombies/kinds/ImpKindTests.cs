@@ -109,11 +109,11 @@ public sealed class ImpKindTests : IDisposable
     public void A_wave_of_a_real_level_brings_the_chicken_imp_the_obsidian_imp_and_the_red_iron_gargantuar_as_themselves()
     {
         using var level = new GameWorld(62).Tables().Art().Kinds();
-        GameAPP.config.disablelevelTutor = true;
+        GameWorld.SkipLevelTutor();
         level.Enter(LevelType.Advanture, 1);
         level.SetWaves([new ZombieSpawnData(ZombieType.ChickenImp), new ZombieSpawnData(ZombieType.ObsidianImpZombie), new ZombieSpawnData(ZombieType.IronRedGargantuar)], GameWorld.Entries(1));
         level.Play();
-        level.Board.timeUntilNextWave = 0.01f;
+        level.Board.NextWaveIn(0.01f);
         level.RunUntil(() => level.Board.theWave == 1, 16f, "the first wave comes");
         level.Step();
 

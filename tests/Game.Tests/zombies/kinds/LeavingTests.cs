@@ -68,7 +68,7 @@ public sealed class LeavingTests : IDisposable
     public void A_chilled_bomb_thrower_slows_and_its_chill_runs_out()
     {
         var drone = world.Zombie(2, X(9), kind: ZombieType.SuperBombThrower);
-        drone.theHealth = drone.theMaxHealth = 100000;
+        drone.SetFullHealth(100000);
         world.Step();
         float speed = drone.theSpeed;
 

@@ -43,7 +43,7 @@ public sealed class NutKindTests : IDisposable
     {
         // The countdown runs only while it walks.
         world.Zombie(1, X(9), kind: ZombieType.SunNutZombie);
-        board.theSun = 40;
+        board.SetSun(40);
         world.Run(14.5f);
         Assert.Equal(40, board.theSun);
         world.Run(1f);

@@ -35,7 +35,7 @@ public sealed class RiderTests : IDisposable
         Assert.Equal(Enumerable.Range(0, board.rowNum).Where(r => board.roadType[r] != BoxType.Water), called.Select(z => z.theZombieRow).OrderBy(r => r));
         Assert.All(called, z => Assert.Same(rider, ((HorseZombie)z).superHorse));
         var one = called[0];
-        one.theHealth = one.theMaxHealth = 100000;
+        one.SetFullHealth(100000);
         one.TakeDamage(DmgType.Shieldless, 300, PlantType.Nothing, true);
         Assert.Equal(100000 - 100, one.theHealth);
 
@@ -69,7 +69,7 @@ public sealed class RiderTests : IDisposable
     public void The_horse_boss_calls_twice_then_three_times_between_skills_in_its_fixed_cycle()
     {
         var boss = (HorseBoss)world.Zombie(2, X(9), kind: ZombieType.HorseBoss);
-        boss.theHealth = boss.theMaxHealth = 1000000;
+        boss.SetFullHealth(1000000);
         var events = new List<(string what, float time)>();
         var last = boss.theStatus;
         float time = 0f;
@@ -104,7 +104,7 @@ public sealed class RiderTests : IDisposable
     public void Below_half_health_the_boss_calls_every_4_seconds_and_its_stampede_tramples_for_1000()
     {
         var boss = (HorseBoss)world.Zombie(2, X(9), kind: ZombieType.HorseBoss);
-        boss.theHealth = boss.theMaxHealth = 1000000;
+        boss.SetFullHealth(1000000);
         boss.restSummonCount = 10;
         world.Run(5.1f);
         var calls = new List<float>();

@@ -62,7 +62,7 @@ public sealed class ShootingZombieTests : IDisposable
     public void A_plant_headed_shooter_keeps_shooting_every_1_5_s_while_it_bites_a_plant(ZombieType kind, int shot)
     {
         var nut = world.Plant(PlantType.WallNut, 5, 2);
-        nut.thePlantHealth = nut.thePlantMaxHealth = 100000;
+        nut.SetFullHealth(100000);
         var shooter = world.Zombie(2, nut.FootPoint.X + 0.8f, kind: kind);
         Assert.Equal(100, shooter.theAttackDamage);
         world.RunUntil(() => nut.thePlantHealth < nut.thePlantMaxHealth, 8f, "the bite");

@@ -104,7 +104,7 @@ public sealed class SnowTests : IDisposable
         var bearer = (SnowShieldZombie)world.Tough(2, X(8), kind: ZombieType.SnowShieldZombie);
         var charmed = world.Zombies.SetZombieWithMindControl(2, ZombieType.NormalZombie, X(6))!;
         charmed.theOriginSpeed = 0f;
-        charmed.theHealth = charmed.theMaxHealth = 100000;
+        charmed.SetFullHealth(100000);
         bool bounced = false;
 
         world.StepUntil(() => (bounced |= bearer.bounding) && false, 4f);
@@ -141,7 +141,7 @@ public sealed class SnowTests : IDisposable
             world.Plant(PlantType.Peashooter, c, 1);
         }
         var rider = world.Zombie(1, X(6), kind: ZombieType.SnowMonsterRider);
-        rider.theHealth = rider.theMaxHealth = 100000;
+        rider.SetFullHealth(100000);
         world.Step();
         Assert.Equal(ZombieStatus.Raised, rider.theStatus);
 
@@ -161,7 +161,7 @@ public sealed class SnowTests : IDisposable
 
         var nut = world.Plant(PlantType.Peashooter, 4, 0);
         var monster = world.Zombie(0, X(6), kind: ZombieType.SnowMonsterZombie);
-        monster.theHealth = monster.theMaxHealth = 100000;
+        monster.SetFullHealth(100000);
         world.RunUntil(() => !nut.Exists(), 30f, "the peashooter is run over");
         Assert.False(monster.isAttacking, "it crushes instead of biting");
     }

@@ -64,7 +64,7 @@ public sealed class SuperLadderTests : IDisposable
     public void After_8000_passed_on_the_ladder_breaks_and_the_zombie_takes_hits_again()
     {
         var (zombie, nut, ladder) = Placed();
-        nut.thePlantHealth = nut.thePlantMaxHealth = 1_000_000;
+        nut.SetFullHealth(1_000_000);
         zombie.TakeDamage(DmgType.Normal, 8001, PlantType.Nothing, true);
         world.Step();
         Assert.False(ladder.Exists() && ladder.gameObject.activeSelf);

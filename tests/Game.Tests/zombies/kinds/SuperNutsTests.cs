@@ -18,7 +18,7 @@ public sealed class SuperNutsTests : IDisposable
     {
         var nut = world.Zombie(2, Mouse.GetBoxXFromColumn(8), still: true, kind: ZombieType.SuperSunNutZombie);
         world.Step();
-        world.Board.theSun = sun;
+        world.Board.SetSun(sun);
         long before = Pools(nut);
         nut.TakeDamage(type, damage, PlantType.Peashooter);
         Assert.Equal(SuperSunNutZombie.HitDamage, before - Pools(nut));

@@ -136,7 +136,7 @@ public sealed class TrickZombieTests : IDisposable
         var behind = world.Plant(PlantType.WallNut, 0, 2);
         var zombie = (SquashZombie)world.Zombie(2, X(5), kind: ZombieType.SquashZombie);
         world.Step();
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         if (chilled)
         {
             zombie.SetCold(60f, 1, false);

@@ -145,7 +145,7 @@ public sealed class UltimateKindsTests : IDisposable
         var water = Make<UltiWaterGargantuar>(ZombieType.UltiWaterGargantuar, still: true);
         Make<Gargantuar>(ZombieType.Gargantuar, row: 1, still: true);
         Make<ZombieBoss>(ZombieType.ZombieBoss, row: 0);
-        water.theHealth = water.theMaxHealth = 100_000;
+        water.SetFullHealth(100_000);
         water.theFirstArmorHealth = 0;
         water.theArmor = 0f;
         water.TakeDamage(DmgType.Normal, 10_000, PlantType.Nothing, false);
@@ -206,7 +206,7 @@ public sealed class UltimateKindsTests : IDisposable
     public void Spikes_only_scratch_the_dance_van_and_its_wreck_leaves_two_vans_and_a_quick_dancer()
     {
         var van = Make<UltimateJacksonDriver>(ZombieType.UltimateJacksonDriver, still: true);
-        van.theHealth = van.theMaxHealth = 100_000;
+        van.SetFullHealth(100_000);
         van.theArmor = 0f;
         van.KillByCaltrop();
         Assert.Equal(99_000, van.theHealth);

@@ -48,7 +48,7 @@ public sealed class UltimatesTests : IDisposable
     public void A_max_damage_hit_takes_at_most_5000_and_other_kinds_pass_whole(DmgType type, int dealt)
     {
         var zombie = Football();
-        zombie.theHealth = zombie.theMaxHealth = 20_000;
+        zombie.SetFullHealth(20_000);
         long before = Pools(zombie);
         zombie.TakeDamage(type, 8000, PlantType.Nothing, true);
         Assert.Equal(dealt, before - Pools(zombie));
@@ -150,7 +150,7 @@ public sealed class UltimatesTests : IDisposable
         var other = world.Zombie(3, X(8), still: true);
         world.Step();
         guard.level = 3;
-        guard.theHealth = guard.theMaxHealth = 100_000;
+        guard.SetFullHealth(100_000);
         long guardBefore = Pools(guard), otherBefore = Pools(other);
 
         guard.TakeDamage(DmgType.Normal, 10_000, PlantType.Nothing, true);

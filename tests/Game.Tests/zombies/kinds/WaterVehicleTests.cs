@@ -100,7 +100,7 @@ public sealed class SubmarineTravelTests : IDisposable
         world.Kinds();
         TravelMgr.Instance.data.travelDifficulty = TravelDifficulty.Invest;
         var board = world.Enter(LevelType.Survival, (int)SurvivalLevel.CustomTravel);
-        board.theCurrentSurvivalRound = 2;
+        board.AtSurvivalRound(2);
         world.Quiet().Play();
         world.Step();
     }

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// zombie of its row that comes within two units of it.
 /// </summary>
 [PlantKind(PlantType.CabbageBlover)]
+[PlantFacts(PlantType.CabbageBlover, Clips = PlantClips.BloverShooter)]
 public partial class CabbageBlover : Shooter
 {
     public const float Reach = 2f;
@@ -56,6 +57,7 @@ public partial class CabbageBlover : Shooter
 
 /// <summary>The corn blover: the three lobs are kernels, each a butter one time in four that deals 20 more.</summary>
 [PlantKind(PlantType.CornBlover)]
+[PlantFacts(PlantType.CornBlover, Clips = PlantClips.BloverShooter)]
 public partial class CornBlover : CabbageBlover
 {
     public const int ButterBonus = 20;
@@ -76,6 +78,7 @@ public partial class CornBlover : CabbageBlover
 
 /// <summary>The melon blover: the three lobs are melons.</summary>
 [PlantKind(PlantType.MelonBlover)]
+[PlantFacts(PlantType.MelonBlover, Clips = PlantClips.BloverShooter)]
 public partial class MelonBlover : CabbageBlover
 {
     public override BulletType GetBulletType() => BulletType.Bullet_melon;

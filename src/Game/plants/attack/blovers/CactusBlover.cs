@@ -62,6 +62,7 @@ public partial class CactusBlover : Shooter
 
 /// <summary>The ultimate fly: each shot strikes every flying zombie of its row at once, wherever it is.</summary>
 [PlantKind(PlantType.UltimateFly)]
+[PlantFacts(PlantType.UltimateFly, Emblem = PlantShape.Blover)]
 public partial class UltimateFly : CactusBlover
 {
     public override Bullet? Shoot1()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// fastest shooter beside it, at least every 1.5 s.
 /// </summary>
 [PlantKind(PlantType.PeaBlover)]
+[PlantFacts(PlantType.PeaBlover, Clips = PlantClips.BloverShooter)]
 public partial class PeaBlover : Shooter
 {
     public void UpdateInterval() => BloverPace.Update(this, 0.5f, 0.2f);

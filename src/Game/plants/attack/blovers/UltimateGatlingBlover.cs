@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// gatling card back; a death by bites or crushing does not.
 /// </summary>
 [PlantKind(PlantType.UltimateGatlingBlover)]
+[PlantFacts(PlantType.UltimateGatlingBlover, Clips = PlantClips.BloverShooter)]
 public partial class UltimateGatlingBlover : Shooter
 {
     public const string LimitMessage = "究极浮空樱桃机枪数量已达上限";

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// lily pad back.
 /// </summary>
 [PlantKind(PlantType.CattailGirl)]
+[PlantFacts(PlantType.CattailGirl, Clips = PlantClips.CattailGirl)]
 public partial class CattailGirl : Shooter
 {
     public override GameObject? SearchZombie() => FirstInSight(static (shooter, zombie) => shooter.SearchUniqueZombie(zombie));
@@ -53,6 +54,7 @@ public partial class CattailGirl : Shooter
 
 /// <summary>The cattail: a cactus spike homing from its "Shoot".</summary>
 [PlantKind(PlantType.CattailPlant)]
+[PlantFacts(PlantType.CattailPlant, Body = ArtElement.Water)]
 public partial class CattailPlant : CattailGirl
 {
     public override Bullet? Shoot1() => Spike(NamedShoot, BulletType.Bullet_cactus);

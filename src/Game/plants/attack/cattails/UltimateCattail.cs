@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// up every zombie it crosses, twice as often with the hot-ray buff.
 /// </summary>
 [PlantKind(PlantType.UltimateCattail)]
+[PlantFacts(PlantType.UltimateCattail, Clips = PlantClips.UltimateCattail, Body = ArtElement.Fire, Gem = ArtElement.Electric)]
 public partial class UltimateCattail : CattailPlant
 {
     public const int ChargeFull = 240, FireCharge = 60;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// down to every 3 s. Shovelled, it leaves a free solar lily card.
 /// </summary>
 [PlantKind(PlantType.SolarPot)]
+[PlantFacts(PlantType.SolarPot, Mods = PlantMods.Ultimate)]
 public partial class SolarPot : MoneyPot
 {
     /// <summary>The sun held at which the pot produces at its full interval.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// then counts as its own shot. A returned lob of its row comes to the leftmost resting one (see the bullets).
 /// </summary>
 [PlantKind(PlantType.CabbageFume)]
+[PlantFacts(PlantType.CabbageFume, Clips = PlantClips.CabbageFume)]
 public partial class CabbageFume : Plant
 {
     public const float CatchRadius = 0.5f;

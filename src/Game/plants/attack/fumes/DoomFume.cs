@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// to idle, whose state script makes it ready again.
 /// </summary>
 [PlantKind(PlantType.DoomFume)]
+[PlantFacts(PlantType.DoomFume, Clips = PlantClips.DoomFume)]
 public partial class DoomFume : Plant
 {
     public const float RestSeconds = 30f;

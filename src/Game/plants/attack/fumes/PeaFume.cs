@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// gains a point of damage and speed each physics step.
 /// </summary>
 [PlantKind(PlantType.PeaFume)]
+[PlantFacts(PlantType.PeaFume, Clips = PlantClips.PeaFume)]
 public partial class PeaFume : Shooter
 {
     /// <summary>What a passing pea gains each physics step of the blow.</summary>

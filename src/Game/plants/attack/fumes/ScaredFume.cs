@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// fires a puff; a zombie at exactly 7 is no target. Its countdown restarts at its interval without spread.
 /// </summary>
 [PlantKind(PlantType.ScaredFume)]
+[PlantFacts(PlantType.ScaredFume, Clips = PlantClips.ScaredFume)]
 public partial class ScaredFume : Shooter
 {
     public const float FumeReach = 7f;

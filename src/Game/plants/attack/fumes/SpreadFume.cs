@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// right (one more the more it took, none past two) and leaves a plain fume-shroom in its place.
 /// </summary>
 [PlantKind(PlantType.SpreadFume)]
+[PlantFacts(PlantType.SpreadFume, Emblem = PlantShape.Puff)]
 public partial class SpreadFume : Plant
 {
     /// <summary>The puffs planted for a count of puffs taken: (column offset, row offset, how many).</summary>
@@ -50,6 +51,7 @@ public partial class SpreadFume : Plant
 
 /// <summary>The spreading scaredy: its puffs go right, up and down, and a scaredy-shroom stays.</summary>
 [PlantKind(PlantType.SpreadScaredyShroom)]
+[PlantFacts(PlantType.SpreadScaredyShroom, Emblem = PlantShape.Puff)]
 public partial class SpreadScaredyShroom : SpreadFume
 {
     protected override (int dc, int dr, int n)[] Spread(int taken) => taken switch

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// times harder on zombies fewer than ten columns away.
 /// </summary>
 [PlantKind(PlantType.UltimateFume)]
+[PlantFacts(PlantType.UltimateFume, Clips = PlantClips.UltimateFumeSpray)]
 public partial class UltimateFume : IceDoomFume
 {
     public const int StarStrikes = 10, ConeRays = 10;

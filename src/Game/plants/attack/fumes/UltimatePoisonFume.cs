@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// three times a pass (more than 15 and more than 45 attacks in).
 /// </summary>
 [PlantKind(PlantType.UltimatePoisonFume)]
+[PlantFacts(PlantType.UltimatePoisonFume, Clips = PlantClips.UltimatePoisonFumeSpray)]
 public partial class UltimatePoisonFume : Shooter
 {
 

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// long as a target is in reach, spinning up (faster clip, faster peas) the longer it fires.
 /// </summary>
 [PlantKind(PlantType.BigGatling)]
+[PlantFacts(PlantType.BigGatling, HeavyGun = true)]
 public partial class BigGatling : Shooter
 {
     protected static readonly int AttackSpeedFloat = Animator.StringToHash("attackSpeed");

@@ -135,6 +135,7 @@ public partial class UltimateGatling : SuperCherryShooter
 /// renewed once an interval.
 /// </summary>
 [PlantKind(PlantType.UltimateMinigun)]
+[PlantFacts(PlantType.UltimateMinigun, HeavyGun = true, Body = ArtElement.Fire)]
 public partial class UltimateMinigun : Shooter
 {
     public override bool Shootable()

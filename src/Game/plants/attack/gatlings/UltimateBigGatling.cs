@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// volleys every 75 ms until the clip ends.
 /// </summary>
 [PlantKind(PlantType.UltimateBigGatling)]
+[PlantFacts(PlantType.UltimateBigGatling, HeavyGun = true)]
 public partial class UltimateBigGatling : BigGatling
 {
     public const int BigShotEnergy = 150000;

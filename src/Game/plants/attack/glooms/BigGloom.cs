@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// three units over five rows. It also wakes for a zombie beside it when none stands ahead in its row.
 /// </summary>
 [PlantKind(PlantType.BigGloom)]
+[PlantFacts(PlantType.BigGloom, SecondShot = true)]
 public partial class BigGloom : Shooter
 {
     /// <summary>Radius of the cloud and of the wake-up circle.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A spike rock of ice: it strikes its own cell with cold damage, and each zombie struck gains 5 freeze levels.</summary>
 [PlantKind(PlantType.IceSpikeRock)]
+[PlantFacts(PlantType.IceSpikeRock, Gem = ArtElement.Metal, Scale = 1.1f)]
 public partial class IceSpikeRock : SpikeRock
 {
     protected override (Vector2 size, int layers) StrikeBox => (Vector2.One, Physics2D.AllLayers);

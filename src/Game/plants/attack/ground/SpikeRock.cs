@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// unless the crusher is the giant boss). Its spikes break off as its health falls.
 /// </summary>
 [PlantKind(PlantType.SpikeRock)]
+[PlantFacts(PlantType.SpikeRock, Body = ArtElement.Metal, Scale = 1.1f)]
 public partial class SpikeRock : Caltrop
 {
     /// <summary>What a wreck or a crush costs it.</summary>

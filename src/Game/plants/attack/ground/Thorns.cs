@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and sideways freeze the zombies they hit, the five flying back are harmless to the player.
 /// </summary>
 [PlantKind(PlantType.Thorns)]
+[PlantFacts(PlantType.Thorns, Gem = ArtElement.Ice)]
 public partial class Thorns : Plant
 {
     /// <summary>Snowballs in the ring, 30 degrees apart.</summary>

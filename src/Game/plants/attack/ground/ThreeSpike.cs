@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// sideways follows straight 0.2 s later.
 /// </summary>
 [PlantKind(PlantType.ThreeSpike)]
+[PlantFacts(PlantType.ThreeSpike, Emblem = PlantShape.Shooter)]
 public partial class ThreeSpike : Caltrop
 {
     /// <summary>Seconds to the next volley check.</summary>

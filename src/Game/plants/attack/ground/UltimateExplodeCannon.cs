@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// 80 times its damage, reloading in 1 s.
 /// </summary>
 [PlantKind(PlantType.UltimateExplodeCannon)]
+[PlantFacts(PlantType.UltimateExplodeCannon, Body = ArtElement.Fire)]
 public partial class UltimateExplodeCannon : CobCannon
 {
     /// <summary>The super shell's damage is this many times the cannon's.</summary>

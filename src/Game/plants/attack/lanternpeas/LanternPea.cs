@@ -9,6 +9,7 @@ namespace Lawnguard;
 /// that plant through one beam instead, so lanterns chain.
 /// </summary>
 [PlantKind(PlantType.LanternPea)]
+[PlantFacts(PlantType.LanternPea, Clips = PlantClips.LanternPea)]
 public partial class LanternPea : Shooter
 {
     public const float GainSeconds = 0.5f, TickSeconds = 0.2f, BeamSpeed = 24f;
@@ -384,6 +385,7 @@ public partial class LanternPea : Shooter
 
 /// <summary>The lantern repeater: two beams on the two nearest zombies; it charges twice as much.</summary>
 [PlantKind(PlantType.LanternRepeater)]
+[PlantFacts(PlantType.LanternRepeater, Clips = PlantClips.LanternPea)]
 public partial class LanternRepeater : LanternPea
 {
     public override int TargetCount => 2;
@@ -391,6 +393,7 @@ public partial class LanternRepeater : LanternPea
 
 /// <summary>The lantern gatling: four beams.</summary>
 [PlantKind(PlantType.LanternGatling)]
+[PlantFacts(PlantType.LanternGatling, Clips = PlantClips.LanternPea)]
 public partial class LanternGatling : LanternPea
 {
     public override int TargetCount => 4;
@@ -398,6 +401,7 @@ public partial class LanternGatling : LanternPea
 
 /// <summary>The lantern split: one beam, and a charge target for the lantern peas on its left.</summary>
 [PlantKind(PlantType.LanternSplit)]
+[PlantFacts(PlantType.LanternSplit, Clips = PlantClips.LanternPea)]
 public partial class LanternSplit : LanternPea
 {
 }

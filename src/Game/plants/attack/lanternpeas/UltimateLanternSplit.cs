@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// lantern chosen with the marker.
 /// </summary>
 [PlantKind(PlantType.UltimateLanternSplit)]
+[PlantFacts(PlantType.UltimateLanternSplit, Clips = PlantClips.LanternPea)]
 public partial class UltimateLanternSplit : LanternPea
 {
 

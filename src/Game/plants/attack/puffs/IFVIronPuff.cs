@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// fast tracking shots at the flyers of its row.
 /// </summary>
 [PlantKind(PlantType.IFVIronPuff)]
+[PlantFacts(PlantType.IFVIronPuff, Clips = PlantClips.IFV)]
 public partial class IFVIronPuff : IronPuff
 {
     public const int SniperFactor = 5, TurretFactor = 3, HeadShot = 1_000_000;

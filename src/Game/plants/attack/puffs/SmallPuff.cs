@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// charmed zombie.
 /// </summary>
 [PlantKind(PlantType.SmallPuff, PlantType.SeaShroom, PlantType.DoublePuff, PlantType.GatlingPuff, PlantType.HypnoPuff)]
+[PlantFacts(PlantType.DoublePuff, ShotsPerCycle = 2)]
+[PlantFacts(PlantType.GatlingPuff, ShotsPerCycle = 4)]
 public partial class SmallPuff : Shooter
 {
     /// <summary>How far ahead of its foot point a puff-shroom sees.</summary>

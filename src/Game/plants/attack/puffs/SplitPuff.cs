@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and each with a throw. Several may share a cell, as puffs do.
 /// </summary>
 [PlantKind(PlantType.SplitPuff)]
+[PlantFacts(PlantType.SplitPuff, SecondShot = true, Heads = 2)]
 public partial class SplitPuff : SplitPea
 {
     public override BulletType GetBulletType() => BulletType.Bullet_puffPea;

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// into their stronger kinds.
 /// </summary>
 [PlantKind(PlantType.UltimateSnowGatlingPuff)]
+[PlantFacts(PlantType.UltimateSnowGatlingPuff, SecondShot = true)]
 public partial class UltimateSnowGatlingPuff : Shooter
 {
     /// <summary>How many plain shots a special shot is worth.</summary>

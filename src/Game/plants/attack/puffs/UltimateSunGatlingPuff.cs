@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// the plant's plain damage; what it is worth lies in the sun its hit gives.
 /// </summary>
 [PlantKind(PlantType.UltimateSunGatlingPuff)]
+[PlantFacts(PlantType.UltimateSunGatlingPuff, SecondShot = true)]
 public partial class UltimateSunGatlingPuff : UltimateSnowGatlingPuff
 {
     public override BulletType GetBulletType() => BulletType.Bullet_sunSpike;

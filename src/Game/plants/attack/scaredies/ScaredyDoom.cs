@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// row-team boards a fright never detonates it, but its death always does, without a crater.
 /// </summary>
 [PlantKind(PlantType.ScaredyDoom)]
+[PlantFacts(PlantType.ScaredyDoom, Clips = PlantClips.DoomScaredy)]
 public partial class ScaredyDoom : ScaredyShroom
 {
     /// <summary>The fastest wind-up, and the interval a fright resets it to.</summary>

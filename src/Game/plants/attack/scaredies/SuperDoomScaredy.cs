@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// detonates and instead keeps a burning aura that chars near zombies several times a second.
 /// </summary>
 [PlantKind(PlantType.GatlingDoomScaredy)]
+[PlantFacts(PlantType.GatlingDoomScaredy, Clips = PlantClips.DoomScaredy)]
 public partial class SuperDoomScaredy : ScaredyDoom
 {
     public const float AuraRadius = 2f;

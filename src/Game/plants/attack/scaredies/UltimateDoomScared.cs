@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// doom shots growing with its coordination, at most six.
 /// </summary>
 [PlantKind(PlantType.UltimateDoomScaredy)]
+[PlantFacts(PlantType.UltimateDoomScaredy, Clips = PlantClips.DoomScaredy)]
 public partial class UltimateDoomScared : SuperDoomScaredy
 {
     /// <summary>Seconds without a near zombie before the next doom.</summary>

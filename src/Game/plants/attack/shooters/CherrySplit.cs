@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The cherry split pea: cherries both ways, all credited, without the critical roll.</summary>
 [PlantKind(PlantType.CherrySplit)]
+[PlantFacts(PlantType.CherrySplit, SecondShot = true)]
 public partial class CherrySplit : SplitPea
 {
     public override void Awake()

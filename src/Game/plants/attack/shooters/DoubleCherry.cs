@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>A repeater of cherry shots; a peashooter can be planted onto it 15 s after it is made.</summary>
 [PlantKind(PlantType.DoubleCherry)]
+[PlantFacts(PlantType.DoubleCherry, ShotsPerCycle = 2)]
 public partial class DoubleCherry : Shooter
 {
     public override void Awake()

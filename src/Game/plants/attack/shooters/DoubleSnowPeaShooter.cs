@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// made.
 /// </summary>
 [PlantKind(PlantType.DoubleSnow)]
+[PlantFacts(PlantType.DoubleSnow, ShotsPerCycle = 2)]
 public partial class DoubleSnowPeaShooter : Shooter
 {
     public override void Awake()

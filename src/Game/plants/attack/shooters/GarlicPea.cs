@@ -2,6 +2,8 @@ namespace Lawnguard;
 
 /// <summary>A pea shooter of garlic peas; a peashooter can be planted onto it 15 s after it is made.</summary>
 [PlantKind(PlantType.GarlicPea, PlantType.GarlicRepeater, PlantType.GarlicGatling)]
+[PlantFacts(PlantType.GarlicRepeater, ShotsPerCycle = 2)]
+[PlantFacts(PlantType.GarlicGatling, ShotsPerCycle = 4)]
 public partial class GarlicPea : PeaShooter
 {
     public override void Awake()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// many per cycle as its shooting clip fires.
 /// </summary>
 [PlantKind(PlantType.GatlingPea)]
+[PlantFacts(PlantType.GatlingPea, ShotsPerCycle = 4)]
 public partial class GatlingPea : Shooter
 {
     Transform? _muzzle;

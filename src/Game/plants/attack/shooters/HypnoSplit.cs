@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// forward shot is uncredited and silent. No critical roll.
 /// </summary>
 [PlantKind(PlantType.HypnoSplit)]
+[PlantFacts(PlantType.HypnoSplit, SecondShot = true)]
 public partial class HypnoSplit : SplitPea
 {
     public override void Awake()

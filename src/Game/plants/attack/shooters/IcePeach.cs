@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// the same point turned by 15° and 30° up and down.
 /// </summary>
 [PlantKind(PlantType.IcePeach)]
+[PlantFacts(PlantType.IcePeach, Gem = ArtElement.Pink)]
 public partial class IcePeach : Shooter
 {
     /// <summary>The turns of the fan, in the order they are fired.</summary>

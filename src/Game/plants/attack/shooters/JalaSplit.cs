@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The jalapeño split pea: fire peas, shot as the hypnotic split pea shoots.</summary>
 [PlantKind(PlantType.JalaSplit)]
+[PlantFacts(PlantType.JalaSplit, SecondShot = true)]
 public partial class JalaSplit : SplitPea
 {
     public override void Awake()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// 3 × 3 block around it turns them into extreme snow peas, tested again at every shot.
 /// </summary>
 [PlantKind(PlantType.SnowSplit)]
+[PlantFacts(PlantType.SnowSplit, SecondShot = true)]
 public partial class SnowSplit : SplitPea
 {
     public override void Awake()

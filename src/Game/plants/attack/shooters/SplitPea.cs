@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// keeps the pea shooter's critical roll. Backward peas deal the plain damage and are credited to no plant.
 /// </summary>
 [PlantKind(PlantType.SplitPea)]
+[PlantFacts(PlantType.SplitPea, SecondShot = true)]
 public partial class SplitPea : PeaShooter
 {
     /// <summary>The first zombie of the board in the plant's row within its sight, ahead of it or behind it.</summary>

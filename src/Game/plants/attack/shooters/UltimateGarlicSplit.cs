@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// brings two more backward shots at twice the climb.
 /// </summary>
 [PlantKind(PlantType.UltimateGarlicSplit)]
+[PlantFacts(PlantType.UltimateGarlicSplit, SecondShot = true)]
 public partial class UltimateGarlicSplit : Shooter
 {
     public override void Awake()

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// runs while a zombie stands in a wider search box, checked every half second.
 /// </summary>
 [PlantKind(PlantType.Shulkflower)]
+[PlantFacts(PlantType.Shulkflower, Clips = PlantClips.Shulk)]
 public partial class Shulkflower : Shooter
 {
     public const float SearchSeconds = 0.5f;

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The twin shulk also throws homing leaves at any zombie in sight, even one behind it.</summary>
 [PlantKind(PlantType.Twinshulk)]
+[PlantFacts(PlantType.Twinshulk, Clips = PlantClips.TwinShulk, Gem = ArtElement.Silver, Scale = 1.1f)]
 public partial class TwinShulk : Shulkflower
 {
     protected override bool ThrowsLeaves => true;

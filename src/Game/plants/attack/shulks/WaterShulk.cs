@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// freezing; about one attack step in nine spends a charge. Its leaf shows frozen while charges remain.
 /// </summary>
 [PlantKind(PlantType.WaterShulk)]
+[PlantFacts(PlantType.WaterShulk, Clips = PlantClips.Shulk)]
 public partial class WaterShulk : Shulkflower
 {
     public SpriteRenderer? leaf;

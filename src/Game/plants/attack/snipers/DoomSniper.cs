@@ -110,6 +110,7 @@ public partial class DoomSniper : Shooter
 /// splashes three times its damage around the target.
 /// </summary>
 [PlantKind(PlantType.SniperPuff)]
+[PlantFacts(PlantType.SniperPuff, Gem = ArtElement.Metal)]
 public partial class SniperPuff : Shooter
 {
     /// <summary>Shots after which it gathers.</summary>

@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// when it goes.
 /// </summary>
 [PlantKind(PlantType.UltimateBigSniper)]
+[PlantFacts(PlantType.UltimateBigSniper, HeavyGun = true)]
 public partial class UltimateBigSniper : Shooter
 {
     public const float ExtraLaserAngleOffset = 10f;

@@ -24,6 +24,7 @@ public partial class SpruceBallista : Shooter
 
 /// <summary>The water ballista: a magazine of four bolts (about one in eight of the second kind), then 3 s to reload.</summary>
 [PlantKind(PlantType.WaterBallista)]
+[PlantFacts(PlantType.WaterBallista, Gem = ArtElement.Metal, Scale = 1.12f)]
 public partial class WaterBallista : SpruceBallista
 {
     public const int MagazineSize = 4;

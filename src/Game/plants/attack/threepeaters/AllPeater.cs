@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// neither aims nor fires, and a click does not change it, until its status is one of the modes again.
 /// </summary>
 [PlantKind(PlantType.AllPeater)]
+[PlantFacts(PlantType.AllPeater, Clips = PlantClips.AllPeater, Gem = ArtElement.Diamond, Mods = PlantMods.Super)]
 public partial class AllPeater : Shooter
 {
     /// <summary>How long after an edge-row spread its second straight pea leaves.</summary>

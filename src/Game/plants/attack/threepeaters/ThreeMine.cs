@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// raised it cannot be bitten. On rogue shooting boards it also sprays sweeping potatoes for 5 s every 30 s.
 /// </summary>
 [PlantKind(PlantType.ThreeMine)]
+[PlantFacts(PlantType.ThreeMine, Clips = PlantClips.ThreeMine)]
 public partial class ThreeMine : ThreePeater
 {
     /// <summary>Seconds under ground before it rises, at planting and after each blast.</summary>

@@ -6,6 +6,8 @@ namespace Lawnguard;
 /// for zombies in its own row and the rows beside.
 /// </summary>
 [PlantKind(PlantType.ThreePeater, PlantType.DarkThreePeater, PlantType.AshThreePeater)]
+[PlantFacts(PlantType.DarkThreePeater, Gem = ArtElement.Fire)]
+[PlantFacts(PlantType.AshThreePeater, Mods = PlantMods.Ultimate)]
 public partial class ThreePeater : Shooter
 {
     /// <summary>How long after an edge-row volley its second straight shot leaves.</summary>

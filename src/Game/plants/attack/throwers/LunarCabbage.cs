@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// 30 s of life, or calls a new one.
 /// </summary>
 [PlantKind(PlantType.UltimateLunarCabbage)]
+[PlantFacts(PlantType.UltimateLunarCabbage, Clips = PlantClips.SkyCabbage, Body = ArtElement.Silver)]
 public partial class LunarCabbage : SolarCabbage
 {
     /// <summary>Extra damage per light level, and the most light adds.</summary>
@@ -64,6 +65,7 @@ public partial class LunarCabbage : SolarCabbage
 
 /// <summary>The red lunar cabbage: a lunar cabbage whose presence makes every new lunar field the red one.</summary>
 [PlantKind(PlantType.UltimateRedLunar)]
+[PlantFacts(PlantType.UltimateRedLunar, Clips = PlantClips.SkyCabbage)]
 public partial class RedLunarCabbage : LunarCabbage
 {
     public override BulletType GetBulletType() => BulletType.Bullet_redLunarCabbage;

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// half a second. On rogue-shooting boards its ability drops sun bombs every 10 s.
 /// </summary>
 [PlantKind(PlantType.UltimateCabbage)]
+[PlantFacts(PlantType.UltimateCabbage, Clips = PlantClips.SkyCabbage)]
 public partial class SolarCabbage : Thrower
 {
     /// <summary>Flight time of its lobs, seconds between its ability's bombs.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// can aim anywhere on the lawn; an aimed melon deals twice the charged damage.
 /// </summary>
 [PlantKind(PlantType.UltimateSpring)]
+[PlantFacts(PlantType.UltimateSpring, Body = ArtElement.Fire, Emblem = PlantShape.Fume)]
 public partial class UltimateSpring : MelonFume
 {
     /// <summary>The longest charge with the Travel buff 气定神闲.</summary>

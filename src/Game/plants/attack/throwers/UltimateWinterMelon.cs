@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// board for 30 of it.
 /// </summary>
 [PlantKind(PlantType.UltimateWinterMelon)]
+[PlantFacts(PlantType.UltimateWinterMelon, Clips = PlantClips.UltimateWinterMelon)]
 public partial class UltimateWinterMelon : Shooter
 {
     public const int SummonAbove = 50, SummonCost = 30;

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// makes every hypno queen around it summon at once.
 /// </summary>
 [PlantKind(PlantType.HypnoEmperor)]
+[PlantFacts(PlantType.HypnoEmperor, Clips = PlantClips.Summoner, Mods = PlantMods.Ultimate)]
 public partial class HyponoEmperor : Plant
 {
     /// <summary>Seconds between summons on an ordinary board.</summary>

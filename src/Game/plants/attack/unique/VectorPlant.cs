@@ -8,6 +8,7 @@ namespace Lawnguard;
 /// is a route. Its arrow shows the link, green while linked. The link is kept with the plant when the game is saved.
 /// </summary>
 [PlantKind(PlantType.VectorPlant)]
+[PlantFacts(PlantType.VectorPlant, Body = ArtElement.Electric)]
 public partial class VectorPlant : Plant
 {
     /// <summary>Shown when the plant is aimed at itself.</summary>

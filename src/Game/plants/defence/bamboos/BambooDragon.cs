@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// damage. Every breath ends by sending a flying dragon along the row.
 /// </summary>
 [PlantKind(PlantType.BambooDragon)]
+[PlantFacts(PlantType.BambooDragon, Clips = PlantClips.FireBreath, Body = ArtElement.Fire, Scale = 1.12f)]
 public partial class BambooDragon : Shooter
 {
     /// <summary>How far ahead the breath reaches.</summary>

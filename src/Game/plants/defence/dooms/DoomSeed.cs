@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The doom sunflower's seed: it ripens for 30 s, then blows up a doom at the first zombie within 4 units.</summary>
 [PlantKind(PlantType.DoomSeed)]
+[PlantFacts(PlantType.DoomSeed, Scale = 0.8f)]
 public partial class DoomSeed : Plant
 {
     public const float RipeSeconds = 30f;

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// </summary>
 [PlantKind(PlantType.SpruceFurnace, PlantType.ShulkFurnace, PlantType.IceFurnace, PlantType.WaterFurnace,
     PlantType.BambooFurnace)]
+[PlantFacts(PlantType.SpruceFurnace, Gem = ArtElement.Fire, Scale = 1.08f)]
 public partial class AdvancedFurnuce : PineFurnace
 {
     /// <summary>Energy of a furnace set by itself.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// the kind is worth, it uses the kind on the main plant of the cell in front of it and pays the value.
 /// </summary>
 [PlantKind(PlantType.MagnetInterface)]
+[PlantFacts(PlantType.MagnetInterface, Gem = ArtElement.Metal)]
 public partial class MagnetInterface : Plant
 {
     public int energy;

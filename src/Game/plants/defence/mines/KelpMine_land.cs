@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// potato blast.
 /// </summary>
 [PlantKind(PlantType.KelpMine_land)]
+[PlantFacts(PlantType.KelpMine_land, Clips = PlantClips.LandKelpMine)]
 public partial class KelpMine_land : PotatoMine
 {
     /// <summary>Damage of the blast after a grab.</summary>

@@ -7,6 +7,7 @@ namespace Lawnguard;
 /// one after it, and after the second a wider blast reaching the rows beside it. Its two lights blink in turn.
 /// </summary>
 [PlantKind(PlantType.SeaMine_land, PlantType.SeaMine_water)]
+[PlantFacts(PlantType.SeaMine_water, Emblem = PlantShape.Lily)]
 public partial class SeaMine : PotatoMine
 {
     /// <summary>The two blinking lights.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// to heal it fully and send a one-and-a-half-size big nut rolling from the next cell at once.
 /// </summary>
 [PlantKind(PlantType.AcientSunNut)]
+[PlantFacts(PlantType.AcientSunNut, Gem = ArtElement.Fire)]
 public partial class AncientSunNut : WallNut
 {
     /// <summary>Sun a launch costs.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// nut-tagged plants (itself included, counted every second) each hit is scaled by 1 − n / (n + 10).
 /// </summary>
 [PlantKind(PlantType.HugeWallNut)]
+[PlantFacts(PlantType.HugeWallNut, Scale = 1.22f)]
 public partial class HugeWallNut : WallNut
 {
     /// <summary>Seconds between two counts of the nuts.</summary>

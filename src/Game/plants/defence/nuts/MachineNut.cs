@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// lets loose the effect of its mode.
 /// </summary>
 [PlantKind(PlantType.MachineNut)]
+[PlantFacts(PlantType.MachineNut, Gem = ArtElement.Electric)]
 public partial class MachineNut : WallNut
 {
     /// <summary>Health a switch to a new mode gives back.</summary>

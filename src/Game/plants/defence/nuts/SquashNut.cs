@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// squashes every such zombie within 1. Its colliders are off while it is in the air.
 /// </summary>
 [PlantKind(PlantType.SquashNut)]
+[PlantFacts(PlantType.SquashNut, Clips = PlantClips.SquashNut)]
 public partial class SquashNut : WallNut
 {
     static readonly int JumpHash = Animator.StringToHash("jump");

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// higher the plant's tier; a fed ultimate plant makes it an ultimate one. An unfed pot breaks empty.
 /// </summary>
 [PlantKind(PlantType.GoldScaryPot)]
+[PlantFacts(PlantType.GoldScaryPot, Emblem = PlantShape.Scaredy)]
 public partial class GoldScaryPot : Plant
 {
     /// <summary>The kinds fed to it, in order.</summary>

@@ -9,6 +9,8 @@ namespace Lawnguard;
 [PlantKind(PlantType.Pumpkin, PlantType.CactusPumpkin, PlantType.GarlicPumpkin, PlantType.PickaxePumpkin,
     PlantType.StarPumpkin, PlantType.ScaredyPumpkin, PlantType.IronPumpkin, PlantType.TorchFirePumpkin,
     PlantType.MelonPumpkin, PlantType.SeaPumpkin)]
+[PlantFacts(PlantType.PickaxePumpkin, Mods = PlantMods.Helmet)]
+[PlantFacts(PlantType.IronPumpkin, Mods = PlantMods.Bucket)]
 public partial class Pumpkin : WallNut
 {
     /// <summary>A zombie of its row chewing the plant inside turns to the shell; the shell's idle never pauses.</summary>

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// non-vehicle first, and the leftmost.
 /// </summary>
 [PlantKind(PlantType.BigSeaShroom)]
+[PlantFacts(PlantType.BigSeaShroom, Clips = PlantClips.SuperSeaShroom)]
 public partial class SuperSeaShroom : Shooter
 {
     public const float RestSeconds = 3f, GrabRadius = 3f;

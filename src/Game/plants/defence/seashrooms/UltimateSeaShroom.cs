@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// or doom-shroom it changes form and heals; the doom form's tentacle is used once.
 /// </summary>
 [PlantKind(PlantType.UltimateSeaShroom)]
+[PlantFacts(PlantType.UltimateSeaShroom, Clips = PlantClips.UltimateSeaShroom)]
 public partial class UltimateSeaShroom : Shooter, IFedSeaShroom
 {
     public enum Status

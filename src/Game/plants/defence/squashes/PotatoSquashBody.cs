@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// its own cell and sink; 15 s later it rises and is armed again half a second after.
 /// </summary>
 [PlantKind(PlantType.PotatoSquashBody)]
+[PlantFacts(PlantType.PotatoSquashBody, Scale = 0.85f)]
 public partial class PotatoSquashBody : Plant
 {
     /// <summary>Reach of its watch around its foot.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// a jalapeno squash card for a big crush, or its own card back when it crushed nothing.
 /// </summary>
 [PlantKind(PlantType.Squalour)]
+[PlantFacts(PlantType.Squalour, Mods = PlantMods.Sword)]
 public partial class Squalour : Squash
 {
     /// <summary>Set on its alternative looks: it lands one unit short and crushes one unit ahead.</summary>

@@ -5,6 +5,9 @@ namespace Lawnguard;
 /// zombie) takes this one's place on its side and route, and this one leaves by the replace path.
 /// </summary>
 [ZombieKind(ZombieType.DollDiamond, ZombieType.DollGold, ZombieType.DollSilver)]
+[ZombieFacts(ZombieType.DollDiamond, Worn = Zombie.FirstArmorType.Doll)]
+[ZombieFacts(ZombieType.DollGold, Worn = Zombie.FirstArmorType.Doll)]
+[ZombieFacts(ZombieType.DollSilver, Worn = Zombie.FirstArmorType.Doll)]
 public partial class DollZombie : ConeZombie
 {
     /// <summary>The kind that opens out of each doll.</summary>

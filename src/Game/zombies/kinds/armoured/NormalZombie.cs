@@ -76,6 +76,7 @@ public partial class NormalZombie : Zombie
 
 /// <summary>The cone wearer of the water rows: a wading plain zombie.</summary>
 [ZombieKind(ZombieType.ConeZombieDuck)]
+[ZombieFacts(ZombieType.ConeZombieDuck, Worn = Zombie.FirstArmorType.Cone)]
 public partial class ConeZombieDuck : NormalZombie
 {
 }

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The snow walker: no chill or freeze without a level; its snow armour follows its health both ways.</summary>
 [ZombieKind(ZombieType.SnowNormalZombie)]
+[ZombieFacts(ZombieType.SnowNormalZombie, Body = ArtElement.Silver, Tie = ArtElement.Ice)]
 public partial class SnowNormalZombie : ConeZombie
 {
     public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);
@@ -27,6 +28,7 @@ public partial class SnowNormalZombie : ConeZombie
 
 /// <summary>The snow bucket: an outer ice layer over its first two thirds, an inner one over the last third.</summary>
 [ZombieKind(ZombieType.SnowBucketZombie)]
+[ZombieFacts(ZombieType.SnowBucketZombie, Worn = Zombie.FirstArmorType.Bucket)]
 public partial class SnowBucketZombie : SnowNormalZombie
 {
     public GameObject? outterIce;

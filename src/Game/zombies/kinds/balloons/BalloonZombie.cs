@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and eats like any zombie. A hit never passes through the balloon to the body; popped over water it is gone.
 /// </summary>
 [ZombieKind(ZombieType.BalloonZombie)]
+[ZombieFacts(ZombieType.BalloonZombie, Worn = Zombie.FirstArmorType.Balloon)]
 public partial class BalloonZombie : Zombie
 {
     /// <summary>Where the ground point returns to after a heavy-gravity pull.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// cracks at two thirds and one third and passes the rest of a hit to the body once destroyed.
 /// </summary>
 [ZombieKind(ZombieType.IronBalloonZombie)]
+[ZombieFacts(ZombieType.IronBalloonZombie, Worn = Zombie.FirstArmorType.IronBalloon)]
 public partial class IronBalloonZombie : BalloonZombie
 {
     /// <summary>Health of the helmet it lands in.</summary>
@@ -94,6 +95,7 @@ public partial class IronBalloonZombie : BalloonZombie
 
 /// <summary>The shooting iron balloon: it fires iron peas every 1.5 s while it moves and lands without a helmet.</summary>
 [ZombieKind(ZombieType.IronBalloonZombie2)]
+[ZombieFacts(ZombieType.IronBalloonZombie2, Worn = Zombie.FirstArmorType.IronBalloon, Tie = ArtElement.Fire, Scale = 1.08f)]
 public partial class IronBalloonZombie2 : IronBalloonZombie
 {
     public override void Awake()

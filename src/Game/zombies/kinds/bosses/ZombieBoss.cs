@@ -637,6 +637,7 @@ public class ZombieBoss : Zombie
 /// thirds, the glove below a third) and whose van also knocks the dropped cards off the belt.
 /// </summary>
 [ZombieKind(ZombieType.ZombieBoss2)]
+[ZombieFacts(ZombieType.ZombieBoss2, Body = ArtElement.Fire)]
 public class ZombieBoss2 : ZombieBoss
 {
     public const string HammerText = "锤子已解锁", GloveText = "手套已解锁";

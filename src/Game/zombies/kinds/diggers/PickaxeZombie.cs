@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// could eat them; the stronger the nut beyond its pick's reach, the slower the pick.
 /// </summary>
 [ZombieKind(ZombieType.PickaxeZombie)]
+[ZombieFacts(ZombieType.PickaxeZombie, Body = ArtElement.Gold)]
 public partial class PickaxeZombie : ConeZombie
 {
     public enum PickaxeType

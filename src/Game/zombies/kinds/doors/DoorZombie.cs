@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// held it go and the zombie walks on without it.
 /// </summary>
 [ZombieKind(ZombieType.DoorZombie)]
+[ZombieFacts(ZombieType.DoorZombie, Carried = Zombie.SecondArmorType.Door)]
 public partial class DoorZombie : ArmorZombie
 {
     static readonly int LoseDoorHash = Animator.StringToHash("loseDoor");

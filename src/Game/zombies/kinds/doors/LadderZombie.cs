@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// climb over; the ladder takes hits first and shows its wear in two looks.
 /// </summary>
 [ZombieKind(ZombieType.LadderZombie)]
+[ZombieFacts(ZombieType.LadderZombie, Carried = Zombie.SecondArmorType.Ladder)]
 public partial class LadderZombie : DoorZombie
 {
     static readonly int LadderHash = Animator.StringToHash("ladder");

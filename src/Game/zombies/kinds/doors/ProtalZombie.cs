@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// bucket or door zombie comes out of its portal; once the portal is gone only the peas are left.
 /// </summary>
 [ZombieKind(ZombieType.ProtalZombie)]
+[ZombieFacts(ZombieType.ProtalZombie, Carried = Zombie.SecondArmorType.Protal)]
 public partial class ProtalZombie : DoorZombie
 {
     static readonly ZombieType[] s_comers =

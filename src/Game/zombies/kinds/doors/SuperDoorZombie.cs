@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The iron-pea door carrier: a door and a bucket, and a gun that fires an 80-damage iron pea every 1.5 s.</summary>
 [ZombieKind(ZombieType.IronPeaDoorZombie)]
+[ZombieFacts(ZombieType.IronPeaDoorZombie, Worn = Zombie.FirstArmorType.Bucket, Carried = Zombie.SecondArmorType.Door)]
 public partial class SuperDoorZombie : DoorZombie
 {
     public override void Awake()

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// ladder breaks. Plants that die before their share lands take nothing.
 /// </summary>
 [ZombieKind(ZombieType.SuperLadderZombie)]
+[ZombieFacts(ZombieType.SuperLadderZombie, Carried = Zombie.SecondArmorType.RedLadder)]
 public class SuperLadderZombie : LadderZombie
 {
     /// <summary>Damage passed on after which the red ladder breaks.</summary>

@@ -212,6 +212,7 @@ public partial class SuperDriverZombie : DriverZombie
 /// dancer at a third of its health under the Eve balance.
 /// </summary>
 [ZombieKind(ZombieType.JacksonDriver)]
+[ZombieFacts(ZombieType.JacksonDriver, Body = ArtElement.Pink, Ultimate = true)]
 public partial class JacksonDriver : SuperDriverZombie
 {
     public bool setDancer;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// together.
 /// </summary>
 [ZombieKind(ZombieType.BlackFootball_b)]
+[ZombieFacts(ZombieType.BlackFootball_b, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public partial class BlackFootballZombie_b : BlackFootballZombie_a
 {
     public override void Awake()

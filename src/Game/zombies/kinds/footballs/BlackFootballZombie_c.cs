@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// second, and cold, frost, pushes and butter do nothing to it.
 /// </summary>
 [ZombieKind(ZombieType.BlackFootball_c)]
+[ZombieFacts(ZombieType.BlackFootball_c, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public partial class BlackFootballZombie_c : BlackFootballZombie_b
 {
     public override void AttackEffect(Plant plant)

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// and butter do nothing to it.
 /// </summary>
 [ZombieKind(ZombieType.BlackFootball_c2)]
+[ZombieFacts(ZombieType.BlackFootball_c2, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public partial class BlackFootballZombie_c2 : BlackFootballZombie_b
 {
     protected override float FirstCountDown => 0.1f;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// while it wears the helmet and eating like others once it is gone.
 /// </summary>
 [ZombieKind(ZombieType.FootballDolphin)]
+[ZombieFacts(ZombieType.FootballDolphin, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public partial class FootballDolphin : Zombie
 {
     public override void OnFixedUpdate()

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// trident boss lives on the enemy side, its throw clip runs again and again: the boss's escorts keep throwing.
 /// </summary>
 [ZombieKind(ZombieType.FootballDrown)]
+[ZombieFacts(ZombieType.FootballDrown, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public partial class FootballDrown : DrownZombie
 {
     /// <summary>The trigger of its own throw state, the one that carries the repeating script.</summary>

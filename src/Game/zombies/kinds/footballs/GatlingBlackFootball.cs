@@ -5,6 +5,8 @@ namespace Lawnguard;
 /// footballer the horse boss leaves when it is revived is one too.
 /// </summary>
 [ZombieKind(ZombieType.GatlingBlackFootball, ZombieType.GatlingBlackFootball2)]
+[ZombieFacts(ZombieType.GatlingBlackFootball, Worn = Zombie.FirstArmorType.FootballHelmet)]
+[ZombieFacts(ZombieType.GatlingBlackFootball2, Worn = Zombie.FirstArmorType.FootballHelmet, Body = ArtElement.Obsidian, Scale = 1.08f)]
 public partial class GatlingBlackFootball : GatlingFootballZombie
 {
     public override void AnimShoot() =>

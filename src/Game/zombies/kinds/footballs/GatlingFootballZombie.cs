@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// second at full speed (slower when slowed) until it loses its head.
 /// </summary>
 [ZombieKind(ZombieType.GatlingFootballZombie)]
+[ZombieFacts(ZombieType.GatlingFootballZombie, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public partial class GatlingFootballZombie : Zombie
 {
     public override void Awake()

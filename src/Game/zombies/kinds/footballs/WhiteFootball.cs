@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// in its place without a kill.
 /// </summary>
 [ZombieKind(ZombieType.WhiteFootball)]
+[ZombieFacts(ZombieType.WhiteFootball, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public class WhiteFootball : Zombie
 {
     /// <summary>Seconds until it changes, and the countdown above which a lost head changes it at once.</summary>
@@ -62,6 +63,7 @@ public class WhiteFootball : Zombie
 
 /// <summary>The yellow footballer never stops to bite: it walks on past plants, zombies and the brain.</summary>
 [ZombieKind(ZombieType.YellowFootball)]
+[ZombieFacts(ZombieType.YellowFootball, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public class YellowFootball : Zombie
 {
     public override void FirstArmorBroken()

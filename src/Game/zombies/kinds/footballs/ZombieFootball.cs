@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The football zombie: its helmet cracks in two stages and falls as "LoseCone"; its arm keeps its look.</summary>
 [ZombieKind(ZombieType.FootballZombie)]
+[ZombieFacts(ZombieType.FootballZombie, Worn = Zombie.FirstArmorType.FootballHelmet)]
 public partial class ZombieFootball : ArmorZombie
 {
     public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 20, 21);
@@ -18,6 +19,7 @@ public partial class ZombieFootball : ArmorZombie
 /// a magnet can take.
 /// </summary>
 [ZombieKind(ZombieType.TallNutFootballZombie)]
+[ZombieFacts(ZombieType.TallNutFootballZombie, Worn = Zombie.FirstArmorType.TallNutFootball)]
 public partial class TallNutFootballZ : BucketNutZ
 {
     public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 22, 23);

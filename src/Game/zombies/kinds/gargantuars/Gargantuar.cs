@@ -322,6 +322,7 @@ public partial class GreenGargantuar : Gargantuar
 /// on its own side; it is replaced, not killed. Hits on it are never passed on.
 /// </summary>
 [ZombieKind(ZombieType.RandomGargantuar)]
+[ZombieFacts(ZombieType.RandomGargantuar, Worn = Zombie.FirstArmorType.Bucket)]
 public partial class RandomGargantuar : Gargantuar
 {
     static readonly ZombieType[] s_colours =

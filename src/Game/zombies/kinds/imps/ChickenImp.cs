@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// vanishes), and where it dies an imp of its side springs up in a puff.
 /// </summary>
 [ZombieKind(ZombieType.ChickenImp)]
+[ZombieFacts(ZombieType.ChickenImp, Body = ArtElement.Sun)]
 public class ChickenImp : Zombie
 {
     public override void BodyTakeDamage(int theDamage) => theHealth = SaturatingSubtract(theHealth, theDamage);

@@ -9,6 +9,7 @@ namespace Lawnguard;
 /// blast then clears that stretch of the row.
 /// </summary>
 [ZombieKind(ZombieType.LegionZombie)]
+[ZombieFacts(ZombieType.LegionZombie, Body = ArtElement.Metal)]
 public partial class LegionZombie : Zombie
 {
     const int TeammateDeath = 3;

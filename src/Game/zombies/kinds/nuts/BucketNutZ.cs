@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// bucket falls to the ground when the head goes.
 /// </summary>
 [ZombieKind(ZombieType.BucketNutZombie)]
+[ZombieFacts(ZombieType.BucketNutZombie, Worn = Zombie.FirstArmorType.BucketNut)]
 public partial class BucketNutZ : WallNutZombie
 {
     public override void FirstArmorBroken() => ArmourLooks.StagedFirst(this, 14, 15);

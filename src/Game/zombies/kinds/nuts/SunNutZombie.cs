@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// once a second it looks for a wall-nut wearer of its row and side to merge with into a super sun nut.
 /// </summary>
 [ZombieKind(ZombieType.SunNutZombie)]
+[ZombieFacts(ZombieType.SunNutZombie, Worn = Zombie.FirstArmorType.WallNut)]
 public partial class SunNutZombie : WallNutZombie
 {
     const float StealEvery = 15f;

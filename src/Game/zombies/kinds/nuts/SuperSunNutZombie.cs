@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// drops a little sun instead). It never merges again.
 /// </summary>
 [ZombieKind(ZombieType.SuperSunNutZombie)]
+[ZombieFacts(ZombieType.SuperSunNutZombie, Worn = Zombie.FirstArmorType.WallNut)]
 public class SuperSunNutZombie : SunNutZombie
 {
     /// <summary>What every hit deals.</summary>

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// object in place (no fall) while the rest goes on to the body.
 /// </summary>
 [ZombieKind(ZombieType.WallNutZombie)]
+[ZombieFacts(ZombieType.WallNutZombie, Worn = Zombie.FirstArmorType.WallNut)]
 public partial class WallNutZombie : ArmorZombie
 {
     public override void FirstArmorBroken() => ArmourLooks.ThreeFirst(this);

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// is lost; its body is hurt only once it is angry, and a burning blow only chars it then.
 /// </summary>
 [ZombieKind(ZombieType.ElitePaperZombie)]
+[ZombieFacts(ZombieType.ElitePaperZombie, Carried = Zombie.SecondArmorType.Paper)]
 public partial class ElitePaperZombie : PaperZombie
 {
     public override void TakeDamage(DmgType theDamageType, int theDamage, PlantType reportType = PlantType.Nothing, bool fix = false) =>
@@ -53,6 +54,7 @@ public partial class ElitePaperZombie : PaperZombie
 
 /// <summary>The doom reader: protected as the book reader, and once angry it fires doom shots every half second.</summary>
 [ZombieKind(ZombieType.DoomPaper)]
+[ZombieFacts(ZombieType.DoomPaper, Carried = Zombie.SecondArmorType.Paper)]
 public partial class DoomPaper : ElitePaperZombie
 {
     public GameObject? head;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// 300-damage cherries every half second.
 /// </summary>
 [ZombieKind(ZombieType.GatlingPaper_a)]
+[ZombieFacts(ZombieType.GatlingPaper_a, Carried = Zombie.SecondArmorType.Paper)]
 public partial class GatlingPaperZombie_a : Zombie
 {
     public GameObject? head_default;
@@ -111,6 +112,7 @@ public partial class GatlingPaperZombie_a : Zombie
 
 /// <summary>The second gatling reader: it fires 1000-damage cherries while reading too, every 1.5 s, and every 0.5 s angry.</summary>
 [ZombieKind(ZombieType.GatlingPaper_b)]
+[ZombieFacts(ZombieType.GatlingPaper_b, Carried = Zombie.SecondArmorType.Paper)]
 public partial class GatlingPaperZombie_b : GatlingPaperZombie_a
 {
     protected override int ShotDamage => 1000;
@@ -133,6 +135,7 @@ public partial class GatlingPaperZombie_b : GatlingPaperZombie_a
 
 /// <summary>The third gatling reader: as the second, and once angry its big gun fires 1800-damage doom cherries.</summary>
 [ZombieKind(ZombieType.GatlingPaper_c)]
+[ZombieFacts(ZombieType.GatlingPaper_c, Carried = Zombie.SecondArmorType.Paper)]
 public partial class GatlingPaperZombie_c : GatlingPaperZombie_b
 {
     public SortingGroup? gun;

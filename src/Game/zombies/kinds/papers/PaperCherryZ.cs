@@ -37,6 +37,7 @@ static class CherryThrow
 
 /// <summary>The cherry reader outside the reader family: it never reads, and once angry throws cherries.</summary>
 [ZombieKind(ZombieType.CherryPaperZombie)]
+[ZombieFacts(ZombieType.CherryPaperZombie, Carried = Zombie.SecondArmorType.Paper)]
 public partial class PaperCherryZ : ArmorZombie
 {
     public float theZombieAttackInterval = 0.75f;
@@ -76,6 +77,7 @@ public partial class PaperCherryZ : ArmorZombie
 /// curses make it immune to every status or let it walk through plants when angry.
 /// </summary>
 [ZombieKind(ZombieType.CherryPaperZ95)]
+[ZombieFacts(ZombieType.CherryPaperZ95, Carried = Zombie.SecondArmorType.Paper, Tie = ArtElement.Fire, Ultimate = true)]
 public partial class PaperCherryZ95 : ElitePaperZombie
 {
     public float theZombieAttackInterval = 0.75f;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// animation and walks on angry.
 /// </summary>
 [ZombieKind(ZombieType.PaperZombie)]
+[ZombieFacts(ZombieType.PaperZombie, Carried = Zombie.SecondArmorType.Paper)]
 public partial class PaperZombie : ArmorZombie
 {
     public override void Start()
@@ -41,6 +42,7 @@ public partial class PaperZombie : ArmorZombie
 /// each reader keeps only the latest such bonus.
 /// </summary>
 [ZombieKind(ZombieType.BucketPaper)]
+[ZombieFacts(ZombieType.BucketPaper, Worn = Zombie.FirstArmorType.Bucket, Carried = Zombie.SecondArmorType.Paper)]
 public partial class BucketPaper : PaperZombie
 {
     public override void Start()
@@ -82,6 +84,7 @@ public partial class BucketPaper : PaperZombie
 /// when it rages.
 /// </summary>
 [ZombieKind(ZombieType.CoachPaper)]
+[ZombieFacts(ZombieType.CoachPaper, Carried = Zombie.SecondArmorType.Paper)]
 public partial class CoachPaper : PaperZombie
 {
     public override void ZombieUpdate()
@@ -117,6 +120,7 @@ public partial class CoachPaper : PaperZombie
 
 /// <summary>The dolphin reader: when angry it turns about and races right; past the right edge a fresh one comes.</summary>
 [ZombieKind(ZombieType.DolphinPaper)]
+[ZombieFacts(ZombieType.DolphinPaper, Carried = Zombie.SecondArmorType.Paper)]
 public partial class DolphinPaper : PaperZombie
 {
     public override void Angry()

@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// rider falls with it, dismounts in a black cloud and a black gatling footballer of 1800 fights on in its place.
 /// </summary>
 [ZombieKind(ZombieType.SuperHorse)]
+[ZombieFacts(ZombieType.SuperHorse, MountIsArmour = true)]
 public partial class SuperHorse : Zombie
 {
     /// <summary>Seconds between its shots.</summary>

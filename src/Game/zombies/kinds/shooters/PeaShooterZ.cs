@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// bullet of their kind worth a share of their bite. A hypnotising pea makes one that shoots hypnotising peas.
 /// </summary>
 [ZombieKind(ZombieType.PeaShooterZombie)]
+[ZombieFacts(ZombieType.PeaShooterZombie, ShootsOverItsWalk = true)]
 public partial class PeaShooterZ : Zombie
 {
     /// <summary>Made by a hypnotising pea: it shoots hypnotising peas.</summary>
@@ -65,6 +66,7 @@ public partial class PeaShooterZ : Zombie
 }
 
 [ZombieKind(ZombieType.CherryShooterZombie)]
+[ZombieFacts(ZombieType.CherryShooterZombie, ShootsOverItsWalk = true)]
 public partial class CherryShooterZ : PeaShooterZ
 {
     public override BulletType GetBulletType() => BulletType.Bullet_cherry;
@@ -74,6 +76,7 @@ public partial class CherryShooterZ : PeaShooterZ
 
 /// <summary>The iron pea zombie: iron peas of four times the pea; its iron head drops as a bucket.</summary>
 [ZombieKind(ZombieType.IronPeaZombie)]
+[ZombieFacts(ZombieType.IronPeaZombie, ShootsOverItsWalk = true)]
 public partial class IronPeaZ : PeaShooterZ
 {
     public override BulletType GetBulletType() => BulletType.Bullet_ironPea;
@@ -89,6 +92,7 @@ public partial class IronPeaZ : PeaShooterZ
 
 /// <summary>The super cherry shooter: a shot of fifteen peas' worth, first after 3 s and then every 6 s.</summary>
 [ZombieKind(ZombieType.SuperCherryShooterZombie)]
+[ZombieFacts(ZombieType.SuperCherryShooterZombie, ShootsOverItsWalk = true)]
 public partial class SuperCherryZ : PeaShooterZ
 {
     public override void Awake()

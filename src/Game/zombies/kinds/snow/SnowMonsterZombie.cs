@@ -61,6 +61,7 @@ public partial class SnowMonsterZombie : SnowWalker
 /// nowhere to go. Below half health it leaps down from its mount and goes on shoving on foot.
 /// </summary>
 [ZombieKind(ZombieType.SnowMonsterRider)]
+[ZombieFacts(ZombieType.SnowMonsterRider, Tie = ArtElement.Shadow, Scale = 1.15f)]
 public partial class SnowMonsterRider : Zombie
 {
     [ThreadStatic]

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// struck back as a snowball; each rebound costs the shield 40 % of its bite. Without the shield it is a walker.
 /// </summary>
 [ZombieKind(ZombieType.SnowShieldZombie)]
+[ZombieFacts(ZombieType.SnowShieldZombie, Carried = Zombie.SecondArmorType.SnowShield)]
 public partial class SnowShieldZombie : SnowWalker
 {
     /// <summary>The layers of the shots it bounces: plant shots and zombie shots.</summary>

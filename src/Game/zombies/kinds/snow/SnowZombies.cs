@@ -34,6 +34,7 @@ public abstract partial class SnowWalker : Zombie
 
 /// <summary>The snow cone zombie: its ice cone cracks by thirds and is gone once used up, passing the rest on.</summary>
 [ZombieKind(ZombieType.SnowConeZombie)]
+[ZombieFacts(ZombieType.SnowConeZombie, Worn = Zombie.FirstArmorType.Cone)]
 public partial class IceZombie : SnowWalker
 {
     public override int FirstArmorTakeDamage(int theDamage)

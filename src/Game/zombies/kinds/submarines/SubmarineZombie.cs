@@ -82,6 +82,7 @@ public partial class SubmarineZombie : Zombie
 
 /// <summary>The land submarine drives on land, decaying from its first frame, and crushes all the same.</summary>
 [ZombieKind(ZombieType.LandSubmarine)]
+[ZombieFacts(ZombieType.LandSubmarine, Body = ArtElement.Sun)]
 public partial class LandSubmarineZombie : SubmarineZombie
 {
     public override void Update()

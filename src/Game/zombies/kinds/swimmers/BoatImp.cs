@@ -4,6 +4,7 @@ namespace Lawnguard;
 /// The imp's boat: it crushes the first plant it runs into, launches its imp onto a land row below, and vanishes.
 /// </summary>
 [ZombieKind(ZombieType.BoatImp)]
+[ZombieFacts(ZombieType.BoatImp, Body = ArtElement.Water)]
 public partial class BoatImp : Zombie
 {
     static readonly int IsAttackingHash = Animator.StringToHash("isAttacking");

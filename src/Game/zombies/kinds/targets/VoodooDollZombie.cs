@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// zombies, and the doll itself loses nothing. With none of them left, its first hit ends it.
 /// </summary>
 [ZombieKind(ZombieType.VoodooDollZombie)]
+[ZombieFacts(ZombieType.VoodooDollZombie, Worn = Zombie.FirstArmorType.Doll)]
 public class VoodooDollZombie : Zombie
 {
     /// <summary>Seconds a doll lasts.</summary>

@@ -2,6 +2,7 @@ namespace Lawnguard;
 
 /// <summary>The runaway: hurt below two thirds it triples its pace and flees to another row, once.</summary>
 [ZombieKind(ZombieType.Zombie9527)]
+[ZombieFacts(ZombieType.Zombie9527, Body = ArtElement.Emerald)]
 public class Zombie9527 : Zombie
 {
     /// <summary>It has fled.</summary>

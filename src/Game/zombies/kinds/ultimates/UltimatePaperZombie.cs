@@ -6,6 +6,7 @@ namespace Lawnguard;
 /// lobs cherries at the plant farthest behind in its row. It crushes what it meets and vanishes in a blast.
 /// </summary>
 [ZombieKind(ZombieType.UltimatePaperZombie)]
+[ZombieFacts(ZombieType.UltimatePaperZombie, Carried = Zombie.SecondArmorType.Paper)]
 public class UltimatePaperZombie : Zombie
 {
     protected override bool SharesUltimateRules => true;

@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// mid-leap, unless the run's curse says it always does) and comes back as a jack-in-the-box king.
 /// </summary>
 [ZombieKind(ZombieType.JackboxJumpZombie)]
+[ZombieFacts(ZombieType.JackboxJumpZombie, Body = ArtElement.Electric)]
 public partial class JackboxJumpZombie : SuperPogoZombie
 {
     bool _leapingAtDeath;

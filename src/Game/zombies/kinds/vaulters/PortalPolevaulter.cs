@@ -5,6 +5,7 @@ namespace Lawnguard;
 /// or in a neighbouring one; its head is a portal heart it wears as armour and drops when its head falls.
 /// </summary>
 [ZombieKind(ZombieType.PortalPolevaulter)]
+[ZombieFacts(ZombieType.PortalPolevaulter, Worn = Zombie.FirstArmorType.PortalHeart, Body = ArtElement.Portal)]
 public partial class PortalPolevaulter : PolevaulterZombie
 {
     static readonly float[] s_shifts = { 0f, -1f, -2f, 1f };

@@ -25,7 +25,7 @@ public sealed class BloverShooterTests : IDisposable
     public void The_eleventh_ultimate_gatling_blover_of_a_five_row_lawn_is_refused_and_gives_its_gatling_card_back()
     {
         Assert.Equal(5, world.Board.rowNum);
-        world.Board.theSun = 1_000_000;
+        world.Board.SetSun(1_000_000);
         var first = new List<Plant>();
         for (int i = 0; i < 10; i++)
         {
@@ -156,7 +156,7 @@ public sealed class BloverShooterTests : IDisposable
         foreach (var z in new[] { ahead, behind })
         {
             z.theOriginSpeed = 0f;
-            z.theHealth = z.theMaxHealth = 1_000_000;
+            z.SetFullHealth(1_000_000);
         }
         // A strike takes a flyer's balloon first: it comes down walking.
         world.RunUntil(() => ahead.theStatus != ZombieStatus.Flying, 5f, "the strike on the flyer ahead");

@@ -16,7 +16,7 @@ public sealed class CactusTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public sealed class CattailTests : IDisposable
         var cattail = world.MakeAsPlayer(kind, 5, 2);
         Assert.IsType(runs, cattail);
         var behind = world.ZombieAt(cattail, 4, -3f);
-        behind.theHealth = behind.theMaxHealth = 1_000_000;
+        behind.SetFullHealth(1_000_000);
         world.RunUntil(() => behind.theHealth < behind.theMaxHealth, 8f, $"{kind}'s spike reaching the zombie behind");
         Assert.Contains(world.Bullets, b => b.fromType == kind && b.moveWay == BulletMoveWay.Track);
         Assert.Empty(world.Log.Errors);
@@ -72,7 +72,7 @@ public sealed class CattailTests : IDisposable
         var fly = EngineObject.FindObjectsOfType<LourFly>()[0];
         world.RunUntil(() => fly.arrived, 4f, "the fly settling");
         var tough = world.ZombieAt(lour, 3, 5f);
-        tough.theHealth = tough.theMaxHealth = 10_000_000;
+        tough.SetFullHealth(10_000_000);
         world.RunUntil(() => !fly.Exists(), 6f, "the fly's sixty spikes");
         Assert.True(fly.shootCount > LourFly.SpikesToLeave);
         Assert.Empty(world.Log.Errors);
@@ -90,7 +90,7 @@ public sealed class CattailTests : IDisposable
         Assert.Equal(PlantStatus.Defalut, cattail.theStatus);
         Assert.Equal(4 * UltimateCattail.FireCharge, cattail.attributeCount);
         var zombie = world.ZombieAt(cattail, Pool, 5f);
-        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
+        zombie.SetFullHealth(10_000_000);
         world.RunUntil(() => cattail.theStatus != PlantStatus.Defalut, 5f, "the charge passing 240");
         Assert.Equal(0, cattail.attributeCount);
         world.RunUntil(() => cattail.theStatus == PlantStatus.Raised, 2f, "the laser");

@@ -28,7 +28,7 @@ public sealed class FumeKindTests : IDisposable
     {
         var fume = Assert.IsType<ScaredFume>(world.MakeAsPlayer(PlantType.ScaredFume, 1, 2));
         var zombie = world.ZombieAt(fume, 2, distance);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.Run(4f);
 
         bool puffed = world.Bullets.Any(b => b.fromType == PlantType.ScaredFume && b.theBulletType == BulletType.Bullet_puff);
@@ -77,7 +77,7 @@ public sealed class FumeKindTests : IDisposable
         float foot = zombie.FootPoint.X, want = Mouse.GetBoxXFromColumn(column);
         var p = zombie.transform.position;
         zombie.transform.position = new Vector3(p.X + want - foot, p.Y, p.Z);
-        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
+        zombie.SetFullHealth(10_000_000);
         return zombie;
     }
 
@@ -86,7 +86,7 @@ public sealed class FumeKindTests : IDisposable
     {
         var fume = Assert.IsType<DoomFume>(world.MakeAsPlayer(PlantType.DoomFume, 0, 1));
         var far = world.ZombieAt(fume, 1, 11f);
-        far.theHealth = far.theMaxHealth = 100000;
+        far.SetFullHealth(100000);
         world.Run(3f);
         Assert.Equal(100000, far.theHealth);
 
@@ -112,7 +112,7 @@ public sealed class FumeKindTests : IDisposable
         Assert.Equal(max, fume.thePlantMaxHealth);
 
         var zombie = world.ZombieAt(fume, 3, 1.5f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.ZombieAt(fume, 0, 1f).theHealth = 100000;
         world.Step();
         Assert.Single(fume.GetZombies());

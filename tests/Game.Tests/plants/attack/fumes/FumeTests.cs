@@ -49,7 +49,7 @@ public sealed class FumeTests : IDisposable
         var other = world.ZombieAt(plant, row == 1 ? 0 : 3, 2f);
         foreach (var z in new[] { near, far, other })
         {
-            z.theHealth = z.theMaxHealth = 100000;
+            z.SetFullHealth(100000);
         }
 
         world.Run(4f);
@@ -90,7 +90,7 @@ public sealed class FumeTests : IDisposable
         Assert.Equal(atEnd.theMaxHealth, atEnd.theHealth);
 
         var starter = world.ZombieAt(fume, 1, 3f);
-        starter.theHealth = starter.theMaxHealth = 100000;
+        starter.SetFullHealth(100000);
         world.RunUntil(() => starter.theHealth < starter.theMaxHealth, 4f, "the fume puffs");
 
         Assert.Equal(starter.theMaxHealth - starter.theHealth, atEnd.theMaxHealth - atEnd.theHealth);
@@ -102,7 +102,7 @@ public sealed class FumeTests : IDisposable
     {
         var fire = Make(PlantType.FireFume, 1);
         var zombie = world.ZombieAt(fire, 1, 2f);
-        zombie.theHealth = zombie.theMaxHealth = 1000000;
+        zombie.SetFullHealth(1000000);
 
         world.RunUntil(() => fire.theStatus == PlantStatus.Fume_shooting, 4f, "the fume lights");
         world.RunUntil(() => fire.theStatus == PlantStatus.Defalut, 3f, "the burn ends");
@@ -135,7 +135,7 @@ public sealed class FumeTests : IDisposable
     {
         var cactus = Make(PlantType.CactusFume, 1);
         var walker = world.ZombieAt(cactus, 1, 2f);
-        walker.theHealth = walker.theMaxHealth = 100000;
+        walker.SetFullHealth(100000);
         Assert.True(cactus.OnClicked(Mouse.Instance!));
 
         world.Run(4f);

@@ -16,7 +16,7 @@ public sealed class GatlingTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class GloomTests : IDisposable
         var beside = world.ZombieAt(gloom, Row - 1, 0.3f);
         foreach (var z in new[] { own, beside })
         {
-            z.theHealth = z.theMaxHealth = 100000;
+            z.SetFullHealth(100000);
         }
 
         world.Run(4f);
@@ -62,9 +62,9 @@ public sealed class GloomTests : IDisposable
     {
         var gloom = world.MakeAsPlayer(PlantType.GloomShroom, Column, Row);
         var walker = world.ZombieAt(gloom, Row, 0.8f);
-        walker.theHealth = walker.theMaxHealth = 100000;
+        walker.SetFullHealth(100000);
         var flyer = world.ZombieAt(gloom, Row, 0.5f);
-        flyer.theHealth = flyer.theMaxHealth = 100000;
+        flyer.SetFullHealth(100000);
         flyer.theStatus = ZombieStatus.Flying;
 
         world.RunUntil(() => walker.theHealth < walker.theMaxHealth, 4f, "the gloom bursts");
@@ -77,9 +77,9 @@ public sealed class GloomTests : IDisposable
     {
         var gloom = world.MakeAsPlayer(PlantType.BigGloom, Column, 1);
         var far = world.ZombieAt(gloom, 3, 0.2f);
-        far.theHealth = far.theMaxHealth = 100000;
+        far.SetFullHealth(100000);
         var ahead = world.ZombieAt(gloom, 1, 3f);
-        ahead.theHealth = ahead.theMaxHealth = 100000;
+        ahead.SetFullHealth(100000);
         int most = 0;
 
         world.RunUntil(() =>
@@ -97,7 +97,7 @@ public sealed class GloomTests : IDisposable
     public void An_ultimate_gloom_killed_sets_off_an_ice_doom_over_the_board_but_not_when_fused_away(
         Lawnguard.Plant.DieReason reason, bool doom)
     {
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var gloom = Assert.IsType<IceDoomGloom>(world.MakeAsPlayer(PlantType.UltimateGloom, Column, Row));
         var far = world.Tough(4, 8f, 5000);
         world.Step();
@@ -117,9 +117,9 @@ public sealed class GloomTests : IDisposable
             TravelMgr.Instance.GetUltiBuff(UltiBuff.以爆制爆, false);
         }
         var gloom = Assert.IsType<IceDoomGloom>(world.MakeAsPlayer(PlantType.UltimateGloom, Column, Row));
-        gloom.thePlantMaxHealth = gloom.thePlantHealth = 100000;
+        gloom.SetFullHealth(100000);
         var far = world.ZombieAt(gloom, Row, 4.6f);
-        far.theHealth = far.theMaxHealth = 1000000;
+        far.SetFullHealth(1000000);
         world.Step();
         // A zombie's blast beside it, as a jack-in-the-box's: 1800 to the plants about it.
         var at = new Vector2(gloom.transform.position.X + 0.5f, gloom.transform.position.Y + 0.5f);

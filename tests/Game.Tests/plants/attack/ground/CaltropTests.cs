@@ -20,7 +20,7 @@ public sealed class CaltropTests : IDisposable
             GameWorld.Remove(new[] { zombie });
             zombie = world.Zombie(Row, caltrop.FootPoint.X + 0.1f, still: true, kind);
         }
-        zombie.theHealth = zombie.theMaxHealth = health;
+        zombie.SetFullHealth(health);
         // The physics world sees it from its next step.
         world.Step();
         return zombie;

@@ -24,7 +24,7 @@ public sealed class SuperCaltropSlideTests : IDisposable
         }
         var caltrop = world.MakeByCard(PlantType.SuperCaltrop, Column, Row);
         var zombie = world.ZombieAt(caltrop, Row, 0.1f, kind);
-        zombie.theHealth = zombie.theMaxHealth = 10_000_000;
+        zombie.SetFullHealth(10_000_000);
         world.Step();
 
         // The slide, frame by frame; a strike's knock-back is a jump of its own and is left out.

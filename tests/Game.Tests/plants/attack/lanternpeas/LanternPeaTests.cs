@@ -44,7 +44,7 @@ public sealed class LanternPeaTests : IDisposable
         Assert.Equal(0, pea.currentLightLevel);
         pea.attributeCount = 100;
         var zombie = world.ZombieAt(pea, 2, 4f);
-        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        zombie.SetFullHealth(1_000_000);
 
         world.RunUntil(() => zombie.theHealth < zombie.theMaxHealth, 6f, "the first tick");
         Assert.Equal(12 * pea.attackDamage, zombie.theMaxHealth - zombie.theHealth);
@@ -61,7 +61,7 @@ public sealed class LanternPeaTests : IDisposable
         var zombies = new[] { 3f, 4.5f, 6f }.Select(d =>
         {
             var z = world.ZombieAt(gatling, 1, d);
-            z.theHealth = z.theMaxHealth = 1_000_000;
+            z.SetFullHealth(1_000_000);
             return z;
         }).ToList();
 
@@ -80,7 +80,7 @@ public sealed class LanternPeaTests : IDisposable
         pea.attributeCount = 200;
         split.attributeCount = 0;
         var zombie = world.ZombieAt(pea, 3, 7f);
-        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        zombie.SetFullHealth(1_000_000);
         zombie.theOriginSpeed = 0f;
 
         world.RunUntil(() => split.attributeCount > 0, 6f, "the charge");

@@ -124,11 +124,11 @@ public sealed class ProducerTests : IDisposable
         Assert.Equal(countdown, plant.thePlantProduceCountDown);
 
         plant.anim.speed = 1f;
-        GameAPP.theGameStatus = GameStatus.Pause;
+        GameWorld.StatusIs(GameStatus.Pause);
         world.Run(10f);
         Assert.Equal(countdown, plant.thePlantProduceCountDown);
 
-        GameAPP.theGameStatus = GameStatus.InGame;
+        GameWorld.StatusIs(GameStatus.InGame);
         RunWatching(countdown + 0.6f);
         Assert.Single(_dropped);
     }
@@ -149,7 +149,7 @@ public sealed class ProducerTests : IDisposable
     [Fact]
     public void Boards_without_sun_take_no_sun_from_producers()
     {
-        board.boardTag.disableNormalSun = true;
+        board.SetFlags(f => f with { disableNormalSun = true });
         var plant = world.Plant<SunFlower>(PlantType.SunFlower, 2, 2);
         plant.thePlantProduceCountDown = 0.01f;
 
@@ -233,7 +233,7 @@ public sealed class ProducerTests : IDisposable
     {
         var nut = world.Plant<SunNut>(PlantType.SunNut, 2, 2);
         nut.thePlantProduceCountDown = 1000f;
-        nut.thePlantMaxHealth = nut.thePlantHealth = 4000;
+        nut.SetFullHealth(4000);
         nut.ReplaceSprite();
         world.Step();
         Assert.Equal(0, GameWorld.Stage(nut));

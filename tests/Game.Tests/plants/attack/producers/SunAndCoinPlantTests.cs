@@ -227,7 +227,7 @@ public sealed class SunAndCoinPlantTests : IDisposable
     {
         var mine = (PeaMine)world.MakeAsPlayer(PlantType.PeaMine, 1, 2);
         var zombie = world.ZombieAt(mine, 2, distance);
-        zombie.theHealth = zombie.theMaxHealth = 1000000;
+        zombie.SetFullHealth(1000000);
         // It arms in half a potato mine's time, as its own clock and the plant's both run.
         world.Run(8.5f);
         Assert.True(mine.isAready);

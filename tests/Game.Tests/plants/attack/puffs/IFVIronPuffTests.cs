@@ -22,9 +22,9 @@ public sealed class IFVIronPuffTests : IDisposable
     {
         var puff = Assert.IsType<IFVIronPuff>(world.Plant(PlantType.IFVIronPuff, 1, 1));
         var far = world.ZombieAt(puff, 1, 8f);
-        far.theHealth = far.theMaxHealth = 100_000_000;
+        far.SetFullHealth(100_000_000);
         var near = world.ZombieAt(puff, 3, 2f);
-        near.theHealth = near.theMaxHealth = 100_000_000;
+        near.SetFullHealth(100_000_000);
         near.theFirstArmorHealth = near.theFirstArmorMaxHealth = 0;
         world.RunUntil(() => puff.targetZombie == near, 1f, "the mark");
         // The mark shows from the frame after the target is taken.

@@ -27,7 +27,7 @@ public sealed class DoomScaredyTests : IDisposable
     {
         var plant = Assert.IsType<ScaredyDoom>(world.MakeAsPlayer(PlantType.ScaredyDoom, Column, Row));
         var target = world.ZombieAt(plant, Row, 8f);
-        target.theHealth = target.theMaxHealth = 10_000_000;
+        target.SetFullHealth(10_000_000);
         int fired = 0;
         world.RunUntil(() => (fired = world.Bullets.Count(b => b.fromType == PlantType.ScaredyDoom)) >= shots
             || plant.thePlantAttackInterval <= ScaredyDoom.WoundUp && shots > 20, 40f, "the wind-up");
@@ -35,7 +35,7 @@ public sealed class DoomScaredyTests : IDisposable
         Assert.Equal(detonates, wound == ScaredyDoom.WoundUp);
 
         var near = world.ZombieAt(plant, Row, 0.5f);
-        near.theHealth = near.theMaxHealth = 10_000_000;
+        near.SetFullHealth(10_000_000);
         world.Run(0.3f);
         if (detonates)
         {
@@ -57,7 +57,7 @@ public sealed class DoomScaredyTests : IDisposable
     {
         var plant = Assert.IsType<UltimateDoomScared>(world.MakeAsPlayer(PlantType.UltimateDoomScaredy, Column, Row));
         var first = world.ZombieAt(plant, Row, 0.5f);
-        first.theHealth = first.theMaxHealth = 10_000_000;
+        first.SetFullHealth(10_000_000);
         world.Run(0.2f);
         int afterFirst = first.theHealth;
         Assert.True(afterFirst < first.theMaxHealth, "no doom at the first fright");
@@ -69,7 +69,7 @@ public sealed class DoomScaredyTests : IDisposable
         GameWorld.Remove([first]);
         world.Run(3.2f);
         var second = world.ZombieAt(plant, Row, 0.5f);
-        second.theHealth = second.theMaxHealth = 10_000_000;
+        second.SetFullHealth(10_000_000);
         world.Run(0.2f);
         Assert.True(second.theHealth < second.theMaxHealth, "no doom after three quiet seconds");
         Assert.Empty(world.Log.Errors);

@@ -38,13 +38,13 @@ public sealed class ScaredyTests : IDisposable
         var plant = world.MakeAsPlayer(kind, Column, Row);
         Assert.IsType(type, plant);
         var far = world.ZombieAt(plant, Row, 6f);
-        far.theHealth = far.theMaxHealth = 100000;
+        far.SetFullHealth(100000);
         bool fired = false;
         world.RunUntil(() => fired |= world.Bullets.Any(b => b.fromType == kind && b.theBulletType == shot), 4f, "its shot");
         Assert.False(Hiding(plant));
 
         var beside = world.ZombieAt(plant, Row - 1, 0.5f);
-        beside.theHealth = beside.theMaxHealth = 100000;
+        beside.SetFullHealth(100000);
         world.Step(2);
 
         Assert.True(Hiding(plant), $"{kind}: did not hide from a zombie of the next row");
@@ -71,11 +71,11 @@ public sealed class ScaredyTests : IDisposable
     {
         var potato = world.MakeAsPlayer(PlantType.ScaredyPotato, Column, Row);
         var far = world.ZombieAt(potato, Row, 6f);
-        far.theHealth = far.theMaxHealth = 1000000;
+        far.SetFullHealth(1000000);
         int health = potato.thePlantHealth;
         world.RunUntil(() => potato.thePlantHealth < health, 3f, "a costly shot");
         Assert.Equal(health - ScaredyPotato.ShotCost, potato.thePlantHealth);
-        potato.thePlantHealth = potato.thePlantMaxHealth = 100000;
+        potato.SetFullHealth(100000);
 
         world.RunUntil(() => potato.attributeCountdown <= 0f, 21f, "the costly phase ends");
         potato.thePlantHealth = 10000;
@@ -90,7 +90,7 @@ public sealed class ScaredyTests : IDisposable
     {
         var ice = world.MakeAsPlayer(PlantType.IceScaredyShroom, Column, Row);
         var near = world.ZombieAt(ice, Row, 0.5f);
-        near.theHealth = near.theMaxHealth = 100000;
+        near.SetFullHealth(100000);
 
         world.Run(1f);
 
@@ -102,7 +102,7 @@ public sealed class ScaredyTests : IDisposable
     {
         var nut = Assert.IsType<ScaredyNut>(world.MakeAsPlayer(PlantType.ScaredyNut, Column, Row));
         var near = world.ZombieAt(nut, Row, 0.4f);
-        near.theHealth = near.theMaxHealth = 100000;
+        near.SetFullHealth(100000);
         float x = near.FootPoint.X;
         world.Step(2);
         Assert.True(Hiding(nut));
@@ -117,10 +117,10 @@ public sealed class ScaredyTests : IDisposable
     [Fact]
     public void A_sea_scaredy_stays_low_until_fed_stands_and_shoots_for_ten_seconds_and_refuses_a_second_feeding()
     {
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var plant = Assert.IsType<SeaScaedyshroom>(world.MakeAsPlayer(PlantType.SeaScaredyshroom, Column, 2));
         var far = world.ZombieAt(plant, 2, 6f);
-        far.theHealth = far.theMaxHealth = 100000;
+        far.SetFullHealth(100000);
         world.Run(2f);
         Assert.True(Hiding(plant));
 

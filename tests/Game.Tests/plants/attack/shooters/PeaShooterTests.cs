@@ -162,7 +162,7 @@ public sealed class PeaShooterTests : IDisposable
     [Fact]
     public void On_a_shooting_board_a_doom_peashooter_neither_grows_nor_changes_pace()
     {
-        board.boardTag.isShooting = true;
+        board.SetFlags(f => f with { isShooting = true });
         var plant = world.Plant<DoomPeashooter>(PlantType.DoomPeashooter, 1, 1);
         plant.thePlantAttackInterval = 4f;
 

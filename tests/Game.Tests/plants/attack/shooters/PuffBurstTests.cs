@@ -23,11 +23,11 @@ public sealed class PuffBurstTests : IDisposable
     {
         var puff = Assert.IsType<PotatoPuff>(world.MakeAsPlayer(PlantType.PotatoPuff, 2, 1));
         var ahead = world.ZombieAt(puff, 1, 3f);
-        ahead.theHealth = ahead.theMaxHealth = 100000;
+        ahead.SetFullHealth(100000);
         world.RunUntil(() => world.Bullets.Any(b => b.fromType == PlantType.PotatoPuff && b.theBulletType == BulletType.Bullet_puffPotato), 4f, "a potato puff");
 
         var beside = world.ZombieAt(puff, 1, 0.5f);
-        beside.theHealth = beside.theMaxHealth = 100000;
+        beside.SetFullHealth(100000);
         world.Step();
         int before = beside.theHealth;
         puff.Die(Lawnguard.Plant.DieReason.Default);
@@ -43,7 +43,7 @@ public sealed class PuffBurstTests : IDisposable
         var kelp = world.MakeAsPlayer(PlantType.KelpPuff, 2, 2);
         Assert.IsType<KelpPuff>(kelp);
         var zombie = world.ZombieAt(kelp, 2, 0.3f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         int most = 0;
 
         world.RunUntil(() =>
@@ -65,7 +65,7 @@ public sealed class PuffBurstTests : IDisposable
         var other = world.ZombieAt(jala, 0, 5f);
         foreach (var z in new[] { far, other })
         {
-            z.theHealth = z.theMaxHealth = 100000;
+            z.SetFullHealth(100000);
         }
         world.ZombieAt(jala, 1, 0.5f);
 
@@ -80,7 +80,7 @@ public sealed class PuffBurstTests : IDisposable
     [Fact]
     public void A_sea_puff_grows_its_third_head_at_fifteen_seconds_then_feeds_the_sea_scaredy_on_its_right()
     {
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
         var puff = Assert.IsType<PuffSeaShroom>(world.MakeAsPlayer(PlantType.PuffSeaShroom, 2, 2));
         var scaredy = Assert.IsType<SeaScaedyshroom>(world.MakeAsPlayer(PlantType.SeaScaredyshroom, 3, 2));
         Assert.Equal(3, puff.head.Count);
@@ -93,7 +93,7 @@ public sealed class PuffBurstTests : IDisposable
         Assert.Equal(PlantStatus.Raised, scaredy.theStatus);
 
         var zombie = world.ZombieAt(puff, 2, 2f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         int before = world.Bullets.Count(b => b.fromType == PlantType.PuffSeaShroom);
         world.RunUntil(() => world.Bullets.Count(b => b.fromType == PlantType.PuffSeaShroom) >= before + 3, 4f, "three puffs");
         Assert.Empty(world.Log.Errors);

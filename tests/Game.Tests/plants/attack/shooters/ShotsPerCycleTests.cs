@@ -75,7 +75,7 @@ public sealed class ShotsPerCycleTests : IDisposable
         foreach (int row in new[] { 1, 3 })
         {
             var target = world.Zombie(row, 8f, still: true);
-            target.theMaxHealth = target.theHealth = 1_000_000;
+            target.SetFullHealth(1_000_000);
         }
         var gatling = world.Plant<Shooter>(PlantType.GatlingPea, 0, 1);
         var pea = world.Plant<Shooter>(PlantType.Peashooter, 0, 3);

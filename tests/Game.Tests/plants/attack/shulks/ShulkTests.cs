@@ -23,7 +23,7 @@ public sealed class ShulkTests : IDisposable
     Zombie Still(Plant plant, float ahead)
     {
         var zombie = world.ZombieAt(plant, plant.thePlantRow, ahead);
-        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        zombie.SetFullHealth(1_000_000);
         return zombie;
     }
 
@@ -73,7 +73,7 @@ public sealed class ShulkTests : IDisposable
     {
         var twin = Assert.IsType<TwinShulk>(world.MakeAsPlayer(PlantType.Twinshulk, 5, 0));
         var behind = world.ZombieAt(twin, 2, -3f);
-        behind.theHealth = behind.theMaxHealth = 1_000_000;
+        behind.SetFullHealth(1_000_000);
         world.RunUntil(() => world.Bullets.Any(b => b.fromType == PlantType.Twinshulk), 5f, "a leaf");
         var leaf = world.Bullets.First(b => b.fromType == PlantType.Twinshulk);
         Assert.Equal(BulletType.Bullet_shulkLeaf, leaf.theBulletType);

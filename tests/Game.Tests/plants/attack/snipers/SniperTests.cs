@@ -15,7 +15,7 @@ public sealed class SniperTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 90000;
+        world.Board.SetSun(90000);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class SniperTests : IDisposable
     public void A_big_sniper_beam_hurts_every_zombie_on_its_line_costs_100_health_and_its_beams_go_with_it()
     {
         var sniper = Assert.IsType<UltimateBigSniper>(world.MakeAsPlayer(PlantType.UltimateBigSniper, 1, 2));
-        sniper.thePlantMaxHealth = sniper.thePlantHealth = 4000;
+        sniper.SetFullHealth(4000);
         var first = world.Tough(2, sniper.FootPoint.X + 3f);
         var second = world.Tough(2, sniper.FootPoint.X + 6f);
 

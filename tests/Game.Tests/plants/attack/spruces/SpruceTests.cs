@@ -24,9 +24,9 @@ public sealed class SpruceTests : IDisposable
     public void A_bamboo_spruce_trades_its_health_above_three_hundred_for_zombie_health(int health, int zombieHealth, int left, bool kills)
     {
         var spruce = Assert.IsType<BambooSpruce>(world.MakeAsPlayer(PlantType.BambooSpruce, 1, 2));
-        spruce.thePlantMaxHealth = spruce.thePlantHealth = health;
+        spruce.SetFullHealth(health);
         var zombie = world.ZombieAt(spruce, 2, 5f);
-        zombie.theMaxHealth = zombie.theHealth = zombieHealth;
+        zombie.SetFullHealth(zombieHealth);
         zombie.theFirstArmorHealth = zombie.theFirstArmorMaxHealth = 0;
         world.RunUntil(() => zombie.theHealth < zombieHealth || GameWorld.Gone(zombie), 6f, "a needle hit");
         world.Step();

@@ -18,7 +18,7 @@ public sealed class StarFruitTests : IDisposable
         world.Enter(LevelType.Advanture, 4);
         world.Quiet().Play();
         world.Step();
-        world.Board.theSun = 9000;
+        world.Board.SetSun(9000);
     }
 
     List<Bullet> StarsOf(PlantType kind) => [.. world.Bullets.Where(b => b.fromType == kind)];
@@ -30,7 +30,7 @@ public sealed class StarFruitTests : IDisposable
         // Two rows up and about twice as far ahead as it is high: on the rising diagonal.
         float rise = WorldRowY(0) - WorldRowY(2);
         var target = world.ZombieAt(star, 0, 2f * rise);
-        target.theHealth = target.theMaxHealth = 100000;
+        target.SetFullHealth(100000);
 
         world.RunUntil(() => StarsOf(PlantType.StarFruit).Count >= 5, 6f, "a volley");
         var stars = StarsOf(PlantType.StarFruit);
@@ -130,13 +130,13 @@ public sealed class StarFruitTests : IDisposable
         var star = Assert.IsType<SunStar>(world.MakeAsPlayer(PlantType.SunStar, 2, 2));
         // The player's click on the plant is the command.
         void Click() => world.ClickAt(star.transform.position + new Vector3(0f, 0.4f, 0f));
-        world.Board.theSun = 25;
+        world.Board.SetSun(25);
         Click();
         world.Run(1.5f);
         Assert.Equal(25, world.Board.theSun);
         Assert.Empty(StarsOf(PlantType.SunStar));
 
-        world.Board.theSun = 26;
+        world.Board.SetSun(26);
         Click();
         Assert.Equal(1, world.Board.theSun);
         Click();

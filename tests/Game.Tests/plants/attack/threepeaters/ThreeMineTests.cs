@@ -32,7 +32,7 @@ public sealed class ThreeMineTests : IDisposable
     {
         Raise();
         var zombie = world.ZombieAt(mine, 2, distance);
-        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        zombie.SetFullHealth(1_000_000);
         world.Run(0.1f);
         Assert.InRange(mine.thePlantAttackInterval, interval * 0.95f, interval * 1.05f);
         if (distance < 10f)
@@ -55,9 +55,9 @@ public sealed class ThreeMineTests : IDisposable
 
         Raise();
         var beside = world.ZombieAt(mine, 1, 0.1f);
-        beside.theHealth = beside.theMaxHealth = 1_000_000;
+        beside.SetFullHealth(1_000_000);
         var victim = world.ZombieAt(mine, 2, 0.1f);
-        victim.theHealth = victim.theMaxHealth = 1_000_000;
+        victim.SetFullHealth(1_000_000);
         world.RunUntil(() => victim.theHealth < 1_000_000, 2f, "the blast");
         Assert.Equal(1_000_000 - ThreeMine.BlastFactor * mine.attackDamage, victim.theHealth);
         Assert.Equal(1_000_000, beside.theHealth);
@@ -88,7 +88,7 @@ public sealed class ThreeMineTests : IDisposable
 
         // A blast sinks it; it rises again, throwing up the dirt it threw before.
         var victim = world.ZombieAt(mine, 2, 0.1f);
-        victim.theHealth = victim.theMaxHealth = 1_000_000;
+        victim.SetFullHealth(1_000_000);
         world.RunUntil(() => mine.theStatus != PlantStatus.Potato_raised, 3f, "the blast");
         GameWorld.Remove([victim]);
         world.RunUntil(() => mine.theStatus == PlantStatus.Potato_rising && first.Exists(), ThreeMine.BuriedSeconds + 1f, "the second rise");

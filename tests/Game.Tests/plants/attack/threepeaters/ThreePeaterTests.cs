@@ -25,7 +25,7 @@ public sealed class ThreePeaterTests : IDisposable
         var plant = world.MakeAsPlayer(PlantType.ThreePeater, 1, 0);
         Assert.IsType<ThreePeater>(plant);
         var target = world.ZombieAt(plant, 1, 5f);
-        target.theHealth = target.theMaxHealth = 100000;
+        target.SetFullHealth(100000);
 
         world.RunUntil(() => Shots.Length >= 2, 5f, "the volley");
         var first = Shots;
@@ -62,7 +62,7 @@ public sealed class ThreePeaterTests : IDisposable
         Assert.Equal(2 * nut.thePlantMaxHealth / 3, nut.thePlantHealth);
 
         var target = world.ZombieAt(nut, 1, 4f);
-        target.theHealth = target.theMaxHealth = 100000;
+        target.SetFullHealth(100000);
         Bullet? roll = null;
         world.RunUntil(() => (roll = world.Bullets.FirstOrDefault(b => b.fromType == PlantType.ThreeNut)) != null, 5f, "a roll");
         Assert.Equal(BulletType.Bullet_nut, roll!.theBulletType);
@@ -76,7 +76,7 @@ public sealed class ThreePeaterTests : IDisposable
     {
         var nut = Assert.IsType<NutShooter>(world.MakeAsPlayer(PlantType.PeaNut, 1, 1));
         var target = world.ZombieAt(nut, 1, 4f);
-        target.theHealth = target.theMaxHealth = 100000;
+        target.SetFullHealth(100000);
 
         Bullet? roll = null;
         world.RunUntil(() => (roll = world.Bullets.FirstOrDefault(b => b.fromType == PlantType.PeaNut)) != null, 5f, "a roll");
@@ -104,7 +104,7 @@ public sealed class ThreePeaterTests : IDisposable
     {
         var plant = world.MakeAsPlayer(kind, 1, 0);
         var below = world.ZombieAt(plant, 1, 4f);
-        below.theHealth = below.theMaxHealth = 100000;
+        below.SetFullHealth(100000);
         world.RunUntil(() => world.Bullets.Any(b => b.fromType == kind && b.theBulletType == shot
             && b.theBulletRow == 1 && b.moveWay == BulletMoveWay.Three_down), 5f, "its side shot");
         Assert.Empty(world.Log.Errors);

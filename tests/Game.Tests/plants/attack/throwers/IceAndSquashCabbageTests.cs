@@ -21,7 +21,7 @@ public sealed class IceAndSquashCabbageTests : IDisposable
     [Fact]
     public void A_hit_on_a_zombie_frozen_solid_casts_the_spell_of_a_fifth_of_a_second_for_three_seconds_then_a_rest()
     {
-        world.Board.boardTag.isChess = true;
+        world.Board.SetFlags(f => f with { isChess = true });
         var cabbage = Assert.IsType<IceCabbage>(world.MakeByCard(PlantType.IceCabbage, 1, Row));
         float interval = cabbage.thePlantAttackInterval;
         var zombie = world.Tough(Row, Mouse.GetBoxXFromColumn(7));

@@ -29,7 +29,7 @@ public sealed class SkyCabbageTests : IDisposable
     // The coin bank buys the super skill; without a bank on the screen the plant's skill is what it calls.
     void BuySuper(Plant plant)
     {
-        board.theMoney = 100000;
+        board.SetMoney(100000);
         if (Money.Instance is { } bank && bank.Exists())
         {
             bank.ReinforcePlant(plant);
@@ -88,7 +88,7 @@ public sealed class SkyCabbageTests : IDisposable
         TravelMgr.Instance.GetUltiBuff(UltiBuff.金光闪闪, false);
         var cabbage = (SolarCabbage)world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
         world.Tough(Row, 6f);
-        board.theSun = sun;
+        board.SetSun(sun);
         world.RunUntil(() => Lobs(PlantType.UltimateCabbage).Count > 0, 4f, "a sun cabbage");
         Assert.Equal(cabbage.attackDamage + extra, Lobs(PlantType.UltimateCabbage)[0].damage);
         Assert.Equal(sun - spent, board.theSun);
@@ -199,7 +199,7 @@ public sealed class SkyCabbageTests : IDisposable
         var solar = Solar.Instance!;
         var far = world.Tough(0, 8f);
         world.RunUntil(() => solar.timer > Solar.StrikeSeconds - 0.05f, 1f, "a strike");
-        board.theSun = sun;
+        board.SetSun(sun);
         int health = far.theHealth;
         world.RunUntil(() => far.theHealth < health, 1f, "the next strike");
         Assert.Equal((Solar.PerCabbage + Solar.StrikeBase) * factor, health - far.theHealth);
@@ -210,7 +210,7 @@ public sealed class SkyCabbageTests : IDisposable
     public void On_a_rogue_shooting_board_its_ability_drops_sun_bombs_that_blast_the_strongest_zombie()
     {
         Enter(3);
-        board.boardTag.rogueShooting = true;
+        board.SetFlags(f => f with { rogueShooting = true });
         var cabbage = (SolarCabbage)world.MakeAsPlayer(PlantType.UltimateCabbage, Column, Row);
         cabbage.attributeCount = 2;
         var strong = world.Tough(4, Mouse.GetBoxXFromColumn(6), health: 200000);

@@ -45,7 +45,7 @@ public sealed class ThrowerTests : IDisposable
     {
         var pult = world.Plant<Melonpult>(PlantType.Melonpult, 1, Row);
         var zombie = world.Zombie(Row, 8f);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.Run(1f);
 
         world.RunUntil(() => Lobs(PlantType.Melonpult).Count > 0, 5f, "a melon");
@@ -108,7 +108,7 @@ public sealed class ThrowerTests : IDisposable
     public void The_cabbage_pot_sets_the_interval_and_chess_boards_keep_the_stat_one(PlantType kind, bool pot,
         bool chess, float interval)
     {
-        board.boardTag.isChess = chess;
+        board.SetFlags(f => f with { isChess = chess });
         if (pot)
         {
             world.Plant(PlantType.CabbagePot, 2, Row);

@@ -58,7 +58,7 @@ public sealed class EveryUniqueKindTests : IDisposable
         float x = kind is PlantType.CornCaltrop or PlantType.TorchSpike || kind.ToString().Contains("Bamboo")
             ? plant.FootPoint.X + 1f : Mouse.GetBoxXFromColumn(6);
         var zombie = world.Zombie(row, x, kind: water ? ZombieType.ZombieDuck : ZombieType.NormalZombie);
-        zombie.theHealth = zombie.theMaxHealth = 3000;
+        zombie.SetFullHealth(3000);
 
         world.Run(6f);
 

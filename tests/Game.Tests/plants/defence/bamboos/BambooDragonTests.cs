@@ -22,7 +22,7 @@ public sealed class BambooDragonTests : IDisposable
     {
         var dragon = Dragon();
         var zombie = world.ZombieAt(dragon, Row, distance);
-        zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+        zombie.SetFullHealth(1_000_000);
 
         bool breathed = world.StepUntil(() => dragon.theStatus == PlantStatus.Raised, 5f);
         world.Run(0.5f);
@@ -36,7 +36,7 @@ public sealed class BambooDragonTests : IDisposable
     {
         var dragon = Dragon(0);
         var near = world.ZombieAt(dragon, Row, 2f);
-        near.theHealth = near.theMaxHealth = 1_000_000;
+        near.SetFullHealth(1_000_000);
         var far = world.Tough(Row, Mouse.GetBoxXFromColumn(9) + 0.3f, 1_000_000);
         Assert.True(far.FootPoint.X > dragon.FootPoint.X + BambooDragon.Reach);
 

@@ -13,9 +13,9 @@ public sealed class BambooTests : IDisposable
     (Bamboo bamboo, Zombie zombie) Meet(PlantType kind, int health, int zombieHealth)
     {
         var bamboo = (Bamboo)world.MakeAsPlayer(kind, 3, 2);
-        bamboo.thePlantHealth = bamboo.thePlantMaxHealth = health;
+        bamboo.SetFullHealth(health);
         var zombie = world.Zombie(2, bamboo.FootPoint.X + 1.5f);
-        zombie.theHealth = zombie.theMaxHealth = zombieHealth;
+        zombie.SetFullHealth(zombieHealth);
         zombie.theFirstArmorHealth = 0;
         return (bamboo, zombie);
     }
@@ -49,11 +49,11 @@ public sealed class BambooTests : IDisposable
     public void A_bamboo_that_falls_to_one_of_two_zombies_walking_in_together_crashes_with_only_that_one(PlantType kind)
     {
         var bamboo = (Bamboo)world.MakeAsPlayer(kind, 3, 2);
-        bamboo.thePlantHealth = bamboo.thePlantMaxHealth = 300;
+        bamboo.SetFullHealth(300);
         var zombies = new[] { world.Zombie(2, bamboo.FootPoint.X), world.Zombie(2, bamboo.FootPoint.X) };
         foreach (var zombie in zombies)
         {
-            zombie.theHealth = zombie.theMaxHealth = 400;
+            zombie.SetFullHealth(400);
             zombie.theFirstArmorHealth = 0;
         }
 
@@ -98,7 +98,7 @@ public sealed class BambooTests : IDisposable
     public void The_top_tier_bamboo_takes_its_damage_a_hundredth_of_its_health_per_step()
     {
         var bamboo = (UltimateBamboo)world.MakeAsPlayer(PlantType.UltimateBamboo, 3, 2);
-        bamboo.thePlantHealth = bamboo.thePlantMaxHealth = 3000;
+        bamboo.SetFullHealth(3000);
         bamboo.attributeCountdown = 1000f;
         world.Step();
 

@@ -37,7 +37,7 @@ public sealed class BigNutTests : IDisposable
     public void Each_summon_grows_the_waiting_big_nut_by_a_shrinking_share_down_to_60()
     {
         var summoner = Made<SuperSunNut>(PlantType.SuperSunNut);
-        board.theSun = 100_000;
+        board.SetSun(100_000);
         summoner.SummonAndRecover();
         var nut = BigNutRightOf(summoner);
         Assert.NotNull(nut);
@@ -61,7 +61,7 @@ public sealed class BigNutTests : IDisposable
     public void A_big_nut_waits_a_second_then_rolls_through_its_row_hurting_zombies_but_not_charmed_ones_and_leaves()
     {
         var summoner = Made<SuperSunNut>(PlantType.SuperSunNut);
-        board.theSun = 1000;
+        board.SetSun(1000);
         summoner.SummonAndRecover();
         var nut = BigNutRightOf(summoner)!;
         float start = nut.transform.position.X;
@@ -122,7 +122,7 @@ public sealed class BigNutTests : IDisposable
     {
         var nut = Made<SuperJalaNut>(PlantType.SuperJalaNut);
         nut.thePlantHealth = 2000;
-        board.theSun = 100;
+        board.SetSun(100);
 
         nut.TakeDamage(400);
         Assert.Equal(85, board.theSun);

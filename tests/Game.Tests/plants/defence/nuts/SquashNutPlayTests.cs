@@ -12,7 +12,7 @@ public sealed class SquashNutPlayTests : IDisposable
     Zombie Walker(int column, int health = 100000, ZombieType kind = ZombieType.NormalZombie)
     {
         var zombie = world.Zombie(Row, Mouse.GetBoxXFromColumn(column), kind: kind);
-        zombie.theHealth = zombie.theMaxHealth = health;
+        zombie.SetFullHealth(health);
         return zombie;
     }
 
@@ -51,7 +51,7 @@ public sealed class SquashNutPlayTests : IDisposable
         var nut = world.FuseByCards(PlantType.WallNut, PlantType.PotatoMine, PlantType.PotatoNut, 3, Row);
         // Behind the nut, out of the gargantuar's reach but inside the blast's.
         var behind = world.ZombieAt(nut, Row, -0.6f);
-        behind.theHealth = behind.theMaxHealth = 100000;
+        behind.SetFullHealth(100000);
         Walker(5, kind: ZombieType.Gargantuar);
 
         world.RunUntil(() => !nut.Exists(), 60f, "the smash");

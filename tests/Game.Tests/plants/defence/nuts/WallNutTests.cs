@@ -13,7 +13,7 @@ public sealed class WallNutTests : IDisposable
     WallNut Nut(int health = 4000, PlantType kind = PlantType.WallNut, int column = 3, int row = 2)
     {
         var nut = world.Plant<WallNut>(kind, column, row);
-        nut.thePlantMaxHealth = nut.thePlantHealth = health;
+        nut.SetFullHealth(health);
         // Its first frame.
         world.Step();
         return nut;
@@ -131,7 +131,7 @@ public sealed class WallNutTests : IDisposable
     {
         var nut = world.Plant<CherryNut>(PlantType.CherryNut, 3, 2);
         var zombie = world.Zombie(2, nut.transform.position.X + 1f, still: true);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.Step();
 
         nut.Die();
@@ -144,7 +144,7 @@ public sealed class WallNutTests : IDisposable
     {
         var nut = (PotatoNut)Nut(kind: PlantType.PotatoNut);
         var zombie = world.Zombie(2, nut.transform.position.X + 0.5f, still: true);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.Step();
 
         nut.TakeDamage(3000);
@@ -165,7 +165,7 @@ public sealed class WallNutTests : IDisposable
     {
         var nut = (PotatoNut)Nut(kind: PlantType.PotatoNut);
         var zombie = world.Zombie(2, nut.transform.position.X + 0.5f, still: true);
-        zombie.theHealth = zombie.theMaxHealth = 100000;
+        zombie.SetFullHealth(100000);
         world.Step();
 
         nut.TakeDamage(2000);
@@ -283,7 +283,7 @@ public sealed class WallNutTests : IDisposable
             world.Plant<Plant>(PlantType.CaltropPot, 3, 2);
         }
         var nut = world.Plant<WallNut>(kind, 3, 2);
-        nut.thePlantMaxHealth = nut.thePlantHealth = 10000;
+        nut.SetFullHealth(10000);
 
         nut.TakeDamage(hit);
 

@@ -1,0 +1,129 @@
+namespace Lawnguard;
+
+/// <summary>
+/// What one plant kind is beyond its class and the words of its name: how many shots its shooting clip fires,
+/// which clips of its own it plays, and what its picture shows that its words alone would not (for kinds the words
+/// would draw exactly like another). Written on the kind's class, once for each kind of the class that has such
+/// facts; a kind without one plays its family's clips with one shot a cycle and is drawn from its words.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
+public sealed class PlantFactsAttribute(PlantType kind) : Attribute
+{
+    /// <summary>The kind these facts are of; the class must serve it.</summary>
+    public PlantType Kind { get; } = kind;
+
+    /// <summary>Shots one shooting clip fires: two for the repeaters, four for the gatlings.</summary>
+    public int ShotsPerCycle { get; set; } = 1;
+
+    /// <summary>The one attack is two kinds of shot: the clip raises a second shot event after its shot.</summary>
+    public bool SecondShot { get; set; }
+
+    /// <summary>A heavy gun: it raises itself first and fires a looping clip while it is shooting.</summary>
+    public bool HeavyGun { get; set; }
+
+    /// <summary>The clips of its own the kind plays in place of its family's.</summary>
+    public PlantClips Clips { get; set; }
+
+    /// <summary>The picture's body colour, ahead of the elements of its words.</summary>
+    public ArtElement Body { get; set; } = ArtElement.Normal;
+
+    /// <summary>The picture's gem: a second element.</summary>
+    public ArtElement Gem { get; set; } = ArtElement.Normal;
+
+    /// <summary>The emblem of a parent the name does not spell; see <see cref="HasEmblem"/>.</summary>
+    public PlantShape Emblem
+    {
+        get => _emblem;
+        set
+        {
+            _emblem = value;
+            HasEmblem = true;
+        }
+    }
+
+    /// <summary>Whether an emblem is declared.</summary>
+    public bool HasEmblem { get; private set; }
+
+    /// <summary>Extras drawn on top of the picture.</summary>
+    public PlantMods Mods { get; set; }
+
+    /// <summary>Heads the picture has; 0 keeps what the words give.</summary>
+    public int Heads { get; set; }
+
+    /// <summary>The picture's size, times the words' size.</summary>
+    public float Scale { get; set; } = 1f;
+
+    PlantShape _emblem;
+}
+
+/// <summary>
+/// What one zombie kind wears and how it plays its clips: its worn and carried armour (the stat row says how strong
+/// each is), a mount that is its carried armour, a shot fired over its walk and bite, and what its picture shows
+/// that its words alone would not. Written on the kind's class, once for each kind of the class that has such facts.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
+public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
+{
+    /// <summary>The kind these facts are of; the class must serve it.</summary>
+    public ZombieType Kind { get; } = kind;
+
+    /// <summary>The worn (first) armour.</summary>
+    public Zombie.FirstArmorType Worn { get; set; }
+
+    /// <summary>The carried (second) armour.</summary>
+    public Zombie.SecondArmorType Carried { get; set; }
+
+    /// <summary>The mount is the carried armour (the armed rider's horse).</summary>
+    public bool MountIsArmour { get; set; }
+
+    /// <summary>The shot is an extra on a layer of its own, so the kind fires while it walks and bites.</summary>
+    public bool ShootsOverItsWalk { get; set; }
+
+    /// <summary>The colour of the picture's skin and coat, ahead of the elements of its words.</summary>
+    public ArtElement Body { get; set; } = ArtElement.Normal;
+
+    /// <summary>The picture's second colour (the tie).</summary>
+    public ArtElement Tie { get; set; } = ArtElement.Normal;
+
+    /// <summary>The picture's size, times the words' size.</summary>
+    public float Scale { get; set; } = 1f;
+
+    /// <summary>The picture wears the top tier's crown.</summary>
+    public bool Ultimate { get; set; }
+}
+
+/// <summary>
+/// The sets of clips single plant kinds play in place of their family's; <see cref="Family"/> for every kind
+/// that plays its family's. Several kinds may share one set.
+/// </summary>
+public enum PlantClips
+{
+    Family,
+    AllPeater,
+    BloverShooter,
+    ThreeMine,
+    SquashNut,
+    KelpGrab,
+    LandKelpMine,
+    SuperSeaShroom,
+    UltimateSeaShroom,
+    PeaFume,
+    ScaredFume,
+    DoomFume,
+    IFV,
+    CattailGirl,
+    UltimateCattail,
+    UltimateWinterMelon,
+    Shulk,
+    TwinShulk,
+    LanternPea,
+    DoomScaredy,
+    StarScaredy,
+    UltimateFumeSpray,
+    UltimatePoisonFumeSpray,
+    CabbageFume,
+    Summoner,
+    ChargedShooter,
+    FireBreath,
+    SkyCabbage,
+}
