@@ -57,42 +57,6 @@ public sealed class PlantFactsAttribute(PlantType kind) : Attribute
 }
 
 /// <summary>
-/// What one zombie kind wears and how it plays its clips: its worn and carried armour (the stat row says how strong
-/// each is), a mount that is its carried armour, a shot fired over its walk and bite, and what its picture shows
-/// that its words alone would not. Written on the kind's class, once for each kind of the class that has such facts.
-/// </summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
-public sealed class ZombieFactsAttribute(ZombieType kind) : Attribute
-{
-    /// <summary>The kind these facts are of; the class must serve it.</summary>
-    public ZombieType Kind { get; } = kind;
-
-    /// <summary>The worn (first) armour.</summary>
-    public Zombie.FirstArmorType Worn { get; set; }
-
-    /// <summary>The carried (second) armour.</summary>
-    public Zombie.SecondArmorType Carried { get; set; }
-
-    /// <summary>The mount is the carried armour (the armed rider's horse).</summary>
-    public bool MountIsArmour { get; set; }
-
-    /// <summary>The shot is an extra on a layer of its own, so the kind fires while it walks and bites.</summary>
-    public bool ShootsOverItsWalk { get; set; }
-
-    /// <summary>The colour of the picture's skin and coat, ahead of the elements of its words.</summary>
-    public ArtElement Body { get; set; } = ArtElement.Normal;
-
-    /// <summary>The picture's second colour (the tie).</summary>
-    public ArtElement Tie { get; set; } = ArtElement.Normal;
-
-    /// <summary>The picture's size, times the words' size.</summary>
-    public float Scale { get; set; } = 1f;
-
-    /// <summary>The picture wears the top tier's crown.</summary>
-    public bool Ultimate { get; set; }
-}
-
-/// <summary>
 /// The sets of clips single plant kinds play in place of their family's; <see cref="Family"/> for every kind
 /// that plays its family's. Several kinds may share one set.
 /// </summary>

@@ -137,6 +137,8 @@ public partial class ZombieEffect : BaseEffect
     {
         if (ended is { Removed: true } effect && ReferenceEquals(effect.zombie, zombie))
         {
+            // A spare waits with no zombie: the gone one would keep its board, and every board it stood on, alive.
+            effect.zombie = null!;
             spares.Push(effect);
         }
         ended = null;
