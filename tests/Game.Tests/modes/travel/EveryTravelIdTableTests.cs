@@ -152,6 +152,7 @@ public sealed partial class EveryTravelIdTableTests
 
     // Each family's rows live in a file of their own, so the families can be worked on apart.
     static partial void AddAdvanced(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddAdvancedMore(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
     static partial void AddUltimate(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
     static partial void AddInvestments(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
     static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
@@ -159,6 +160,7 @@ public sealed partial class EveryTravelIdTableTests
     static EveryTravelIdTableTests()
     {
         AddAdvanced(s_checks, s_ownTests, s_unseen);
+        AddAdvancedMore(s_checks, s_ownTests, s_unseen);
         AddUltimate(s_checks, s_ownTests, s_unseen);
         AddInvestments(s_checks, s_ownTests, s_unseen);
         AddDebuffsAndSynergies(s_checks, s_ownTests, s_unseen);
