@@ -52,7 +52,8 @@ public partial class EveManager
             Refuse("存档文件夹无效，无法保存");
             return false;
         }
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // The atomic write makes the folder itself and turns a failure there (a file in its place, no rights)
+        // into the message below, as it does for the file.
         if (!Storage.TryWriteAllTextAtomic(path, JsonRecords.ToJson(data, true), out var error))
         {
             Debug.LogWarning($"{IZData.FileName}: {error}");

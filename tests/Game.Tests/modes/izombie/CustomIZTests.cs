@@ -23,6 +23,25 @@ public class CustomIZTests
     }
 
     [Fact]
+    public void An_export_whose_folder_a_file_blocks_is_told_and_the_game_goes_on()
+    {
+        using var game = Journeys.Start();
+        IZSandboxTests.OpenSandbox(game);
+        var folder = Path.GetDirectoryName(IZData.FilePath()!)!;
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        File.WriteAllText(folder, "in the folder's way");
+        game.Click(IZBottomMenu.Instance!, "Bar/SwitchMode/EditMode");
+        game.Click(IZBottomMenu.Instance!, "Bar/CustomControls/SaveCustomIZ");
+        Assert.StartsWith("保存失败：", InGameText.Instance.textMesh!.text);
+        Assert.Equal("in the folder's way", File.ReadAllText(folder));
+        game.Step(5);
+        Assert.Equal(GameStatus.InGame, GameAPP.theGameStatus);
+    }
+
+    [Fact]
     public void No_export_during_the_five_round_game_so_no_file_with_its_pinned_negative_sun()
     {
         using var game = Journeys.Start();
