@@ -125,6 +125,27 @@ public sealed partial class EveryTravelIdTableTests
         return (before, after, reload);
     }
 
+    // What a heal of 100 gives a wall-nut just bitten by a black football.
+    static int HealAfterBite(MenuWorld w)
+    {
+        var nut = w.Plant(PlantType.WallNut, 3, 2);
+        // Walking in: a zombie held still bites nothing.
+        w.Zombie(2, nut.FootPoint.X + 2f, kind: ZombieType.BlackFootball);
+        w.RunUntil(() => nut.thePlantHealth < nut.thePlantMaxHealth, 10, "a bite");
+        int bitten = nut.thePlantHealth;
+        nut.Recover(100);
+        return nut.thePlantHealth - bitten;
+    }
+
+    // Six jacks-in-the-box walking in together until the first pops: the jumping jacks on the lawn after its blast.
+    static List<Zombie> JumpersAfterPop(MenuWorld w)
+    {
+        var boxes = Enumerable.Range(0, 6).Select(i => w.Zombie(1 + i % 3, 8f + i / 3 * 0.3f, kind: ZombieType.JackboxZombie)).ToList();
+        w.RunUntil(() => boxes.Any(b => !b.Exists() || b.beforeDying || b.theStatus == ZombieStatus.Dying), 40, "a pop");
+        w.Step(5);
+        return w.ZombiesOf(ZombieType.JackboxJumpZombie);
+    }
+
     static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests,
         Dictionary<string, string> unseen)
     {
@@ -505,6 +526,21 @@ public sealed partial class EveryTravelIdTableTests
                 return w.ZombiesOf(ZombieType.SuperBombThrower)[0].theMaxHealth;
             });
             Assert.Equal(plain * 50, held);
+        };
+
+        ownTests[Key(TravelDebuff.黑橄榄禁疗)] = () =>
+        {
+            // A plant the black football bites heals nothing for a second.
+            var (plain, held) = WithAndWithout(TravelDebuff.黑橄榄禁疗, HealAfterBite);
+            Assert.Equal((100, 0), (plain, held));
+        };
+        ownTests[Key(TravelDebuff.变身成丑跳)] = () =>
+        {
+            // The blast of a jack-in-the-box turns the others it reaches into jumping jacks, where they stood.
+            var (plain, held) = WithAndWithout(TravelDebuff.变身成丑跳, w => JumpersAfterPop(w).Select(z => (z.isSplited, z.revived)).ToList());
+            Assert.Empty(plain);
+            Assert.InRange(held.Count, 1, 5);
+            Assert.All(held, j => Assert.Equal((true, true), j));
         };
 
         // ---- synergies ----
