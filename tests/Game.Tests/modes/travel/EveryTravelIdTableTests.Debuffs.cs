@@ -146,6 +146,35 @@ public sealed partial class EveryTravelIdTableTests
         return w.ZombiesOf(ZombieType.JackboxJumpZombie);
     }
 
+    // A trident thrower walking in on every row, an emerald umbrella at the back of each among wall-nuts: the
+    // kinds its first throws aim at.
+    static List<PlantType> TridentTargets(MenuWorld w)
+    {
+        var targets = new List<PlantType>();
+        for (int r = 0; r < 5; r++)
+        {
+            w.Plant(PlantType.EmeraldUmbrella, 0, r);
+            for (int c = 1; c < 4; c++)
+            {
+                w.Plant(PlantType.WallNut, c, r);
+            }
+            w.Zombie(r, 8.5f, kind: ZombieType.DrownZombie);
+        }
+        var seen = new HashSet<DrownProjectile>();
+        w.RunUntil(() =>
+        {
+            foreach (var t in EngineObject.FindObjectsOfType<DrownProjectile>())
+            {
+                if (t.gameObject.activeInHierarchy && t.targetPlant.Exists() && seen.Add(t))
+                {
+                    targets.Add(t.targetPlant!.thePlantType);
+                }
+            }
+            return targets.Count >= 5;
+        }, 30, "five throws");
+        return targets;
+    }
+
     static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests,
         Dictionary<string, string> unseen)
     {
@@ -541,6 +570,14 @@ public sealed partial class EveryTravelIdTableTests
             Assert.Empty(plain);
             Assert.InRange(held.Count, 1, 5);
             Assert.All(held, j => Assert.Equal((true, true), j));
+        };
+
+        ownTests[Key(TravelDebuff.三叉戟随机叉)] = () =>
+        {
+            // The throwers aim at any plant ahead of them, where they would always take the umbrella first.
+            var (plain, held) = WithAndWithout(TravelDebuff.三叉戟随机叉, TridentTargets);
+            Assert.All(plain, k => Assert.Equal(PlantType.EmeraldUmbrella, k));
+            Assert.Contains(PlantType.WallNut, held);
         };
 
         // ---- synergies ----
