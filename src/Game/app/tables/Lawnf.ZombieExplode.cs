@@ -53,6 +53,10 @@ public static partial class Lawnf
                 {
                     zombie.Charred(dmgToZombie, PlantType.Nothing, false, DmgType.Carred);
                 }
+                else if (!isMindControlled && TravelDebuff(ZombieCurses.变身成丑跳))
+                {
+                    SurpriseJumper(zombie);
+                }
             }
         }
         BlastHits.Give(struck);
@@ -60,6 +64,25 @@ public static partial class Lawnf
         if (!isMindControlled)
         {
             ScaryPot.BreakNear(board ?? Board.Instance, position, 2f, 2f, theRow, 1);
+        }
+    }
+
+    // Under the Travel entry of surprises an enemy blast leaves no jack-in-the-box standing: each it reaches
+    // springs up as a jumping jack where it stood.
+    static void SurpriseJumper(Zombie zombie)
+    {
+        if (zombie.beforeDying || zombie.theStatus == ZombieStatus.Dying
+            || zombie.theZombieType is not (ZombieType.JackboxZombie or ZombieType.SuperJackboxZombie))
+        {
+            return;
+        }
+        float x = zombie.FootPoint.X;
+        int row = zombie.theZombieRow;
+        zombie.Die(2);
+        if (CreateZombie.Instance?.SetZombie(row, ZombieType.JackboxJumpZombie, x) is { } jumper)
+        {
+            jumper.isSplited = true;
+            jumper.revived = true;
         }
     }
 }

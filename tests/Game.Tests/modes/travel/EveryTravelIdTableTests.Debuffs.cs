@@ -75,6 +75,106 @@ public sealed partial class EveryTravelIdTableTests
     // The tridents in flight.
     static int Tridents() => EngineObject.FindObjectsOfType<DrownProjectile>().Count(p => p.gameObject.activeInHierarchy);
 
+    // A run that took the entry, or the spotlight pot that touches no zombie: what the check reads off its board.
+    static (T plain, T held) WithAndWithout<T>(object entry, Func<MenuWorld, T> look)
+    {
+        T plain;
+        using (var control = new MenuWorld())
+        {
+            TravelRuns.Chosen(control, AdvBuff.聚光盆);
+            plain = look(control);
+        }
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, entry);
+        return (plain, look(w));
+    }
+
+    // Whether the protected cherry reader is chilled by the peas of a snow puff.
+    static bool ReaderChilled(MenuWorld w)
+    {
+        var reader = w.Tough(2, Lawnf.GetBoxXFromColumn(6), 1_000_000, ZombieType.CherryPaperZ95);
+        w.Plant(PlantType.SnowGatlingPuff, 3, 2);
+        int before = reader.CurrentAllHealth;
+        w.RunUntil(() => reader.CurrentAllHealth < before, 10, "a pea");
+        w.Step();
+        return reader.HasBuff(EffectType.Cold);
+    }
+
+    // The first beam of a super saucer flying in over a near plant and a far one: which of the two it struck.
+    static (bool near, bool far) SaucerFirstBeam(MenuWorld w)
+    {
+        var near = w.Plant(PlantType.WallNut, 7, 3);
+        var far = w.Plant(PlantType.WallNut, 5, 1);
+        var saucer = (SuperLevatation)w.Zombie(2, Lawnf.GetBoxXFromColumn(8), kind: ZombieType.SuperLevatation);
+        w.RunUntil(() => saucer.beams > 0, 10, "a beam");
+        return (near.thePlantHealth < near.thePlantMaxHealth, far.thePlantHealth < far.thePlantMaxHealth);
+    }
+
+    // A water gargantuar walking in, a hit from half its health: its health around the volley and the seconds until it is loaded again.
+    static (int before, int after, float reload) WaterGiantVolley(MenuWorld w)
+    {
+        var giant = w.Zombie(2, 8.5f, kind: ZombieType.UltiWaterGargantuar);
+        w.Step();
+        giant.theHealth = giant.theMaxHealth / 2 + 10;
+        w.PlantCard(PlantType.Peashooter, 0, 2);
+        int before = giant.theHealth;
+        w.RunUntil(() => giant.theStatus == ZombieStatus.Default, 20, "the volley");
+        w.RunUntil(() => Tridents() > 0, 5, "the tridents");
+        int after = giant.theHealth;
+        float reload = w.RunUntil(() => giant.theStatus == ZombieStatus.Gargantuar_withImp, 20, "the reload");
+        return (before, after, reload);
+    }
+
+    // What a heal of 100 gives a wall-nut just bitten by a black football.
+    static int HealAfterBite(MenuWorld w)
+    {
+        var nut = w.Plant(PlantType.WallNut, 3, 2);
+        // Walking in: a zombie held still bites nothing.
+        w.Zombie(2, nut.FootPoint.X + 2f, kind: ZombieType.BlackFootball);
+        w.RunUntil(() => nut.thePlantHealth < nut.thePlantMaxHealth, 10, "a bite");
+        int bitten = nut.thePlantHealth;
+        nut.Recover(100);
+        return nut.thePlantHealth - bitten;
+    }
+
+    // Six jacks-in-the-box walking in together until the first pops: the jumping jacks on the lawn after its blast.
+    static List<Zombie> JumpersAfterPop(MenuWorld w)
+    {
+        var boxes = Enumerable.Range(0, 6).Select(i => w.Zombie(1 + i % 3, 8f + i / 3 * 0.3f, kind: ZombieType.JackboxZombie)).ToList();
+        w.RunUntil(() => boxes.Any(b => !b.Exists() || b.beforeDying || b.theStatus == ZombieStatus.Dying), 40, "a pop");
+        w.Step(5);
+        return w.ZombiesOf(ZombieType.JackboxJumpZombie);
+    }
+
+    // A trident thrower walking in on every row, an emerald umbrella at the back of each among wall-nuts: the
+    // kinds its first throws aim at.
+    static List<PlantType> TridentTargets(MenuWorld w)
+    {
+        var targets = new List<PlantType>();
+        for (int r = 0; r < 5; r++)
+        {
+            w.Plant(PlantType.EmeraldUmbrella, 0, r);
+            for (int c = 1; c < 4; c++)
+            {
+                w.Plant(PlantType.WallNut, c, r);
+            }
+            w.Zombie(r, 8.5f, kind: ZombieType.DrownZombie);
+        }
+        var seen = new HashSet<DrownProjectile>();
+        w.RunUntil(() =>
+        {
+            foreach (var t in EngineObject.FindObjectsOfType<DrownProjectile>())
+            {
+                if (t.gameObject.activeInHierarchy && t.targetPlant.Exists() && seen.Add(t))
+                {
+                    targets.Add(t.targetPlant!.thePlantType);
+                }
+            }
+            return targets.Count >= 5;
+        }, 30, "five throws");
+        return targets;
+    }
+
     static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests,
         Dictionary<string, string> unseen)
     {
@@ -385,6 +485,100 @@ public sealed partial class EveryTravelIdTableTests
                 Assert.True(InWaves(kind), $"{kind} in round 3");
             };
         }
+
+        // ---- traits of one zombie kind, seen beside a run without them ----
+        ownTests[Key(TravelDebuff.Dravik免疫状态异常)] = () =>
+        {
+            // The protected cherry reader takes no cold from a snow pea, where it otherwise does.
+            Assert.Equal((true, false), WithAndWithout(TravelDebuff.Dravik免疫状态异常, ReaderChilled));
+        };
+        ownTests[Key(TravelDebuff.旅行飞碟1)] = () =>
+        {
+            // The saucer's beam goes to the farthest plant within its reach in place of the nearest.
+            Assert.Equal(((true, false), (false, true)), WithAndWithout(TravelDebuff.旅行飞碟1, SaucerFirstBeam));
+        };
+        ownTests[Key(TravelDebuff.旅行飞碟2)] = () =>
+        {
+            // A saucer held over a cell drains the 3 × 3 cells around it, 10 a step on each, in place of its own cell.
+            var (plain, held) = WithAndWithout(TravelDebuff.旅行飞碟2, w =>
+            {
+                var under = w.Plant(PlantType.WallNut, 5, 2);
+                var beside = w.Plant(PlantType.WallNut, 5, 1);
+                w.Zombie(2, Lawnf.GetBoxXFromColumn(5), still: true, kind: ZombieType.SuperLevatation);
+                w.RunFor(1f);
+                return (under.thePlantMaxHealth - under.thePlantHealth, beside.thePlantMaxHealth - beside.thePlantHealth);
+            });
+            Assert.Equal(0, plain.Item2);
+            Assert.True(held.Item1 > 0 && held.Item1 % SuperLevatation.Drain == 0, $"drained {held.Item1}");
+            Assert.Equal(held.Item1, held.Item2);
+        };
+        ownTests[Key(TravelDebuff.堡巨回血)] = () =>
+        {
+            // Each volley heals a tenth of the gargantuar's full health.
+            var (plain, held) = WithAndWithout(TravelDebuff.堡巨回血, WaterGiantVolley);
+            Assert.True(plain.after <= plain.before, $"{plain.before} to {plain.after} without");
+            using var w = new MenuWorld();
+            TravelRuns.Chosen(w, AdvBuff.聚光盆);
+            int tenth = (int)(w.Zombie(2, 8f, still: true, kind: ZombieType.UltiWaterGargantuar).TotalFirstHealth / 10f);
+            Assert.InRange(held.after - plain.after, tenth - 1, tenth + 1);
+        };
+        ownTests[Key(TravelDebuff.堡巨填装)] = () =>
+        {
+            // Loaded again 3 s after the volley (the first trident after 1 s, the other six a third apart) in place of 7.
+            var (plain, held) = WithAndWithout(TravelDebuff.堡巨填装, WaterGiantVolley);
+            Assert.InRange(plain.reload, 6.5f, 7.5f);
+            Assert.InRange(held.reload, 2.6f, 3.4f);
+        };
+        ownTests[Key(TravelDebuff.黑巨词条)] = () =>
+        {
+            // The ultimate gargantuar's death calls the giant boss with ten times its health.
+            var (plain, held) = WithAndWithout(TravelDebuff.黑巨词条, w =>
+            {
+                w.Zombie(2, Lawnf.GetBoxXFromColumn(5), still: true, kind: ZombieType.UltimateGargantuar).theHealth = 1;
+                w.Plant(PlantType.CherryBomb, 5, 2);
+                w.Step(120);
+                return w.ZombiesOf(ZombieType.ZombieBoss).Select(z => z.theMaxHealth).FirstOrDefault();
+            });
+            Assert.Equal(0, plain);
+            using var c = new MenuWorld();
+            TravelRuns.Chosen(c, AdvBuff.聚光盆);
+            int boss = c.Zombie(0, 8f, kind: ZombieType.ZombieBoss).theMaxHealth;
+            Assert.Equal(boss * 10, held);
+        };
+        ownTests[Key(TravelDebuff.基洛夫加血)] = () =>
+        {
+            // The throwers the super airship drops come with fifty times their health.
+            var (plain, held) = WithAndWithout(TravelDebuff.基洛夫加血, w =>
+            {
+                w.Zombie(2, 8f, kind: ZombieType.SuperKirov);
+                w.RunUntil(() => w.ZombiesOf(ZombieType.SuperBombThrower).Count > 0, 30, "a thrower");
+                return w.ZombiesOf(ZombieType.SuperBombThrower)[0].theMaxHealth;
+            });
+            Assert.Equal(plain * 50, held);
+        };
+
+        ownTests[Key(TravelDebuff.黑橄榄禁疗)] = () =>
+        {
+            // A plant the black football bites heals nothing for a second.
+            var (plain, held) = WithAndWithout(TravelDebuff.黑橄榄禁疗, HealAfterBite);
+            Assert.Equal((100, 0), (plain, held));
+        };
+        ownTests[Key(TravelDebuff.变身成丑跳)] = () =>
+        {
+            // The blast of a jack-in-the-box turns the others it reaches into jumping jacks, where they stood.
+            var (plain, held) = WithAndWithout(TravelDebuff.变身成丑跳, w => JumpersAfterPop(w).Select(z => (z.isSplited, z.revived)).ToList());
+            Assert.Empty(plain);
+            Assert.InRange(held.Count, 1, 5);
+            Assert.All(held, j => Assert.Equal((true, true), j));
+        };
+
+        ownTests[Key(TravelDebuff.三叉戟随机叉)] = () =>
+        {
+            // The throwers aim at any plant ahead of them, where they would always take the umbrella first.
+            var (plain, held) = WithAndWithout(TravelDebuff.三叉戟随机叉, TridentTargets);
+            Assert.All(plain, k => Assert.Equal(PlantType.EmeraldUmbrella, k));
+            Assert.Contains(PlantType.WallNut, held);
+        };
 
         // ---- synergies ----
         checks[Key(SynergyType.召唤师)] = w =>
