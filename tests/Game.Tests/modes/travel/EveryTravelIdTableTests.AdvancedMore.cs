@@ -1,0 +1,37 @@
+namespace Lawnguard.Tests.Modes.Travel;
+
+// More rows of the advanced buffs: the legend buffs of the top-tier plants and the buffs of single plant kinds.
+public sealed partial class EveryTravelIdTableTests
+{
+    static partial void AddAdvancedMore(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen)
+    {
+        checks[Key(AdvBuff.永寂新星)] = w =>
+        {
+            // The ultimate corn lobs nothing but gold black holes, never its kernels.
+            TravelRuns.Chosen(w, AdvBuff.永寂新星);
+            w.Plant(PlantType.UltimateCorn, 1, 2);
+            w.Tough(2, 8f, 1_000_000);
+            var lobbed = new HashSet<BulletType>();
+            Lobbed(w, 10f, lobbed);
+            Assert.Equal(new[] { BulletType.Bullet_BlackHole_gold }, lobbed);
+        };
+        checks[Key(AdvBuff.万磁王)] = w =>
+        {
+            // One search of the ultimate magnet pulls the buckets of four zombies, not of one.
+            TravelRuns.Chosen(w, AdvBuff.万磁王);
+            float x = w.Plant(PlantType.UltimateMagnet, 2, 2).transform.position.X;
+            var buckets = Enumerable.Range(0, 6).Select(i => w.Tough(2, x + 1f + 0.2f * i, 1_000_000, ZombieType.BucketZombie)).ToList();
+            int Pulled() => buckets.Count(z => z.theFirstArmorType != Zombie.FirstArmorType.Bucket);
+            w.RunUntil(() => Pulled() > 0, 10, "a pull");
+            Assert.Equal(4, Pulled());
+        };
+    }
+
+    // The kinds of every shot that flies over the next seconds.
+    static void Lobbed(MenuWorld w, float seconds, HashSet<BulletType> kinds) =>
+        w.StepUntil(() =>
+        {
+            kinds.UnionWith(w.Board.boardEntity.bulletArray.Where(b => b.Exists()).Select(b => b!.theBulletType));
+            return false;
+        }, seconds);
+}
