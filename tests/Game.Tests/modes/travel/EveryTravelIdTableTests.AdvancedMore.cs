@@ -25,6 +25,24 @@ public sealed partial class EveryTravelIdTableTests
             w.RunUntil(() => Pulled() > 0, 10, "a pull");
             Assert.Equal(4, Pulled());
         };
+        checks[Key(AdvBuff.核能威慑)] = w =>
+        {
+            // The doom gatling's large shot of six times the damage comes every fourth shot, not every sixteenth; on
+            // its one zombie it lands its big blast and its hit, twelve small shots' worth.
+            TravelRuns.Chosen(w, AdvBuff.核能威慑);
+            var gatling = w.Plant(PlantType.DoomGatling, 1, 2);
+            var zombie = w.Tough(2, 8f, 100_000_000);
+            var hits = Enumerable.Range(0, 8).Select(_ => NextHit(w, zombie)).ToList();
+            Assert.Equal(new[] { 1, 1, 1, 12, 1, 1, 1, 12 }.Select(k => k * gatling.attackDamage), hits);
+        };
+        checks[Key(AdvBuff.真毁)] = w =>
+        {
+            // A doom shot dooms its zombie's cell for 1800 instead of hitting for its own damage.
+            TravelRuns.Chosen(w, AdvBuff.真毁);
+            w.Plant(PlantType.DoomGatling, 1, 2);
+            var zombie = w.Tough(2, 8f, 100_000_000);
+            Assert.Equal(Bullet_doom.TrueDoomDamage, NextHit(w, zombie));
+        };
     }
 
     // The kinds of every shot that flies over the next seconds.
