@@ -43,6 +43,26 @@ public sealed partial class EveryTravelIdTableTests
             var zombie = w.Tough(2, 8f, 100_000_000);
             Assert.Equal(Bullet_doom.TrueDoomDamage, NextHit(w, zombie));
         };
+        checks[Key(AdvBuff.火力全开)] = w =>
+        {
+            // Each volley of the ultimate gatling sends two weaving super cherries besides its fan.
+            TravelRuns.Chosen(w, AdvBuff.火力全开);
+            w.Plant(PlantType.UltimateGatling, 1, 2);
+            w.Tough(2, 8f, 100_000_000);
+            var flying = () => w.Board.boardEntity.bulletArray.Where(b => b.Exists()).ToList();
+            w.RunUntil(() => flying().Count > 0, 10, "a volley");
+            Assert.Equal(2, flying().Count(b => b!.theBulletType == BulletType.Bullet_superCherry && b.moveWay == BulletMoveWay.Sin));
+        };
+        checks[Key(AdvBuff.烈火锋芒)] = w =>
+        {
+            // Each zombie the bamboo dragon's breath burns adds a hundredth of its damage to the breath.
+            TravelRuns.Chosen(w, AdvBuff.烈火锋芒);
+            var dragon = w.Plant(PlantType.BambooDragon, 1, 2);
+            int damage = dragon.attackDamage;
+            var zombie = w.Tough(2, dragon.FootPoint.X + 2f, 100_000_000);
+            var hits = Enumerable.Range(0, 3).Select(_ => NextHit(w, zombie)).ToList();
+            Assert.Equal(Enumerable.Range(0, 3).Select(k => (int)((1f + 0.01f * k) * damage)), hits);
+        };
     }
 
     // The kinds of every shot that flies over the next seconds.
