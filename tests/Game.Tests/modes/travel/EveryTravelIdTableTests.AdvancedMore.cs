@@ -63,6 +63,36 @@ public sealed partial class EveryTravelIdTableTests
             var hits = Enumerable.Range(0, 3).Select(_ => NextHit(w, zombie)).ToList();
             Assert.Equal(Enumerable.Range(0, 3).Select(k => (int)((1f + 0.01f * k) * damage)), hits);
         };
+        checks[Key(AdvBuff.滑滑梯)] = w =>
+        {
+            // A zombie walking onto the super caltrop slides back to the right, away from the house.
+            TravelRuns.Chosen(w, AdvBuff.滑滑梯);
+            var caltrop = w.Plant(PlantType.SuperCaltrop, 3, 2);
+            var zombie = w.Zombie(2, caltrop.transform.position.X + 0.3f);
+            zombie.theHealth = zombie.theMaxHealth = 1_000_000;
+            float x = zombie.transform.position.X;
+            w.Run(1f);
+            Assert.True(zombie.transform.position.X > x, $"from {x} to {zombie.transform.position.X}");
+        };
+        checks[Key(AdvBuff.磁能科技)] = w =>
+        {
+            // Each IFV pumpkin counts twice in the size of its magnet system: two side by side make a system of four.
+            TravelRuns.Chosen(w, AdvBuff.磁能科技);
+            var pumpkins = new[] { w.Plant(PlantType.IFVPumpkin, 2, 2), w.Plant(PlantType.IFVPumpkin, 3, 2) };
+            w.Step();
+            Assert.All(pumpkins, p => Assert.Equal(4, p.magnetCount));
+        };
+        checks[Key(AdvBuff.磁力护盾)] = w =>
+        {
+            // An IFV pumpkin set down shields every plant of its magnet system with 30 for each member.
+            TravelRuns.Chosen(w, AdvBuff.磁力护盾);
+            var first = w.Plant(PlantType.IFVPumpkin, 2, 2);
+            w.Step();
+            float before = first.theShieldHealth;
+            w.Plant(PlantType.IFVPumpkin, 3, 2);
+            w.Step();
+            Assert.Equal(before + 2 * 30, first.theShieldHealth);
+        };
     }
 
     // The kinds of every shot that flies over the next seconds.
