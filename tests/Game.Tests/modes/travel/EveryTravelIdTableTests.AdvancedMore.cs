@@ -93,6 +93,9 @@ public sealed partial class EveryTravelIdTableTests
             w.Step();
             Assert.Equal(before + 2 * 30, first.theShieldHealth);
         };
+        // The one-use store buffs, spent in the owned-buff list of the pause menu.
+        ownTests[Key(AdvBuff.升级)] = () => Within<TravelLookMenuTests>(t => t.The_upgrade_raises_one_upgradable_buff_and_is_spent());
+        ownTests[Key(AdvBuff.净化)] = () => Within<TravelLookMenuTests>(t => t.Purifying_refuses_a_leader_entry_and_removes_another());
     }
 
     // The kinds of every shot that flies over the next seconds.
