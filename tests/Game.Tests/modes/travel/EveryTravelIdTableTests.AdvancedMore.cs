@@ -96,7 +96,35 @@ public sealed partial class EveryTravelIdTableTests
         // The one-use store buffs, spent in the owned-buff list of the pause menu.
         ownTests[Key(AdvBuff.升级)] = () => Within<TravelLookMenuTests>(t => t.The_upgrade_raises_one_upgradable_buff_and_is_spent());
         ownTests[Key(AdvBuff.净化)] = () => Within<TravelLookMenuTests>(t => t.Purifying_refuses_a_leader_entry_and_removes_another());
+        checks[Key(AdvBuff.拆分)] = w =>
+        {
+            // The glove set back on a fused plant's own cell splits it into cards of its two parents for 500 sun.
+            MixData.InitMixData();
+            var ((first, second), fused) = MixData._recipes.First(r => r.Value == PlantType.DoomGatling);
+            var board = ChosenWithTools(w, AdvBuff.拆分);
+            var plant = w.Plant(fused, 3, 2);
+            int sun = board.theSun;
+            LiftWithGlove(w, plant);
+            Assert.Same(plant, Mouse.Instance!.thePlantOnGlove);
+            w.ClickAt(Body(plant));
+            w.Step();
+            Assert.False(plant.Exists());
+            Assert.Equal(new[] { first, second }.Order(), GameWorld.DroppedCards.Select(c => c.thePlantType).Order());
+            Assert.Equal(sun - Mouse.SplitCost, board.theSun);
+        };
     }
+
+    // The glove taken from its box, charged, and put to the plant's body (the cell's box point lies below it).
+    static void LiftWithGlove(MenuWorld w, Plant plant)
+    {
+        var glove = Lawnguard.Glove.Instance!;
+        glove.CD = glove.fullCD;
+        w.Step();
+        w.ClickAt(glove.transform.position);
+        w.ClickAt(Body(plant));
+    }
+
+    static Vector3 Body(Plant plant) => plant.transform.position + new Vector3(0f, 0.4f, 0f);
 
     // The kinds of every shot that flies over the next seconds.
     static void Lobbed(MenuWorld w, float seconds, HashSet<BulletType> kinds) =>
