@@ -112,6 +112,26 @@ public sealed partial class EveryTravelIdTableTests
             Assert.Equal(new[] { first, second }.Order(), GameWorld.DroppedCards.Select(c => c.thePlantType).Order());
             Assert.Equal(sun - Mouse.SplitCost, board.theSun);
         };
+        checks[Key(AdvBuff.Random_融合召唤)] = w =>
+        {
+            // A plant the glove moves onto one of its kind and level is used up and raises that one a level.
+            GameAPP.advLevelCompleted[3] = true;
+            Calm(w);
+            TravelMgr.Instance.GetNormalBuff(AdvBuff.Random_融合召唤);
+            // A kind that fuses with none of its own, so the move is no fusion.
+            MixData.InitMixData();
+            var kind = new[] { PlantType.DoomGatling, PlantType.BambooDragon, PlantType.UltimateCorn, PlantType.UltimateMagnet }
+                .First(k => !MixData._recipes.Keys.Any(r => r.Item1 == k && r.Item2 == k));
+            var moved = w.Plant(kind, 1, 2);
+            var kept = w.Plant(kind, 3, 2);
+            int level = kept.theLevel;
+            LiftWithGlove(w, moved);
+            Assert.Same(moved, Mouse.Instance!.thePlantOnGlove);
+            w.ClickAt(Body(kept));
+            w.Step();
+            Assert.False(moved.Exists());
+            Assert.Equal(level + 1, w.PlantOn(3, 2)!.theLevel);
+        };
     }
 
     // The glove taken from its box, charged, and put to the plant's body (the cell's box point lies below it).
