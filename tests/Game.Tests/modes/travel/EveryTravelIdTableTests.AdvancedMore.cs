@@ -132,6 +132,16 @@ public sealed partial class EveryTravelIdTableTests
             Assert.False(moved.Exists());
             Assert.Equal(level + 1, w.PlantOn(3, 2)!.theLevel);
         };
+        checks[Key(AdvBuff.精兵强将)] = w =>
+        {
+            // A hypno emperor of the first level already calls the strong kinds: the kirov, the black gatling
+            // footballer, the Jackson driver and the cherry paper 95.
+            TravelRuns.Chosen(w, AdvBuff.精兵强将);
+            Assert.Equal(0, w.Plant(PlantType.HypnoEmperor, 1, 2).theLevel);
+            Zombie? called = null;
+            w.RunUntil(() => (called = w.Board.zombieArray.FirstOrDefault(z => z.Exists() && z.isMindControlled)) != null, 60, "a call");
+            Assert.Contains(called!.theZombieType, new[] { ZombieType.SuperKirov, ZombieType.GatlingBlackFootball, ZombieType.JacksonDriver, ZombieType.CherryPaperZ95 });
+        };
     }
 
     // The glove taken from its box, charged, and put to the plant's body (the cell's box point lies below it).
