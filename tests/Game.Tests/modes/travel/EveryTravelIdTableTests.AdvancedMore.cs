@@ -142,6 +142,18 @@ public sealed partial class EveryTravelIdTableTests
             w.RunUntil(() => (called = w.Board.zombieArray.FirstOrDefault(z => z.Exists() && z.isMindControlled)) != null, 60, "a call");
             Assert.Contains(called!.theZombieType, new[] { ZombieType.SuperKirov, ZombieType.GatlingBlackFootball, ZombieType.JacksonDriver, ZombieType.CherryPaperZ95 });
         };
+        checks[Key(AdvBuff.我是传奇)] = w =>
+        {
+            // With an ultimate chomper on the lawn the ultimate tall nut takes a tenth of each bite.
+            TravelRuns.Chosen(w, AdvBuff.我是传奇);
+            w.Plant(PlantType.UltimateChomper, 8, 0);
+            var nut = w.Plant(PlantType.UltimateTallNut, 2, 2);
+            int before = nut.thePlantHealth;
+            var zombie = w.Zombie(2, Lawnf.GetBoxXFromColumn(2) + 1.5f);
+            zombie.theHealth = zombie.theMaxHealth = 100000;
+            w.RunUntil(() => nut.thePlantHealth < before, 20, "a bite");
+            Assert.Equal(Math.Max(1, zombie.theAttackDamage / 10), before - nut.thePlantHealth);
+        };
     }
 
     // The glove taken from its box, charged, and put to the plant's body (the cell's box point lies below it).
