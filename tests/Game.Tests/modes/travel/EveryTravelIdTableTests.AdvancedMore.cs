@@ -154,6 +154,22 @@ public sealed partial class EveryTravelIdTableTests
             w.RunUntil(() => nut.thePlantHealth < before, 20, "a bite");
             Assert.Equal(Math.Max(1, zombie.theAttackDamage / 10), before - nut.thePlantHealth);
         };
+        checks[Key(AdvBuff.枪枪爆头)] = w =>
+        {
+            // Every sniper shot of the IFV iron puff is a headshot of a million, the first among them too.
+            TravelRuns.Chosen(w, AdvBuff.枪枪爆头);
+            var puff = w.Plant(PlantType.IFVIronPuff, 1, 2);
+            var zombie = w.Tough(2, 7f, 100_000_000);
+            int last = zombie.theHealth, big = 0;
+            w.RunUntil(() =>
+            {
+                int hit = last - zombie.theHealth;
+                last = zombie.theHealth;
+                big = hit >= IFVIronPuff.SniperFactor * puff.attackDamage ? hit : 0;
+                return big > 0;
+            }, 30, "a sniper shot");
+            Assert.Equal(IFVIronPuff.HeadShot, big);
+        };
     }
 
     // The glove taken from its box, charged, and put to the plant's body (the cell's box point lies below it).
