@@ -170,6 +170,23 @@ public sealed partial class EveryTravelIdTableTests
             }, 30, "a sniper shot");
             Assert.Equal(IFVIronPuff.HeadShot, big);
         };
+        ownTests[Key(AdvBuff.真樱)] = () =>
+        {
+            // A small plant blast hits for at least 1800: the ultimate cabbage cannon's bursting cabbage of 300 hits
+            // six times as hard as without the buff (the run's own boosts of a hit stand on both alike).
+            var (plain, damage) = CabbageBurst(null);
+            Assert.True(damage < 1800, $"the cannon's own {damage}");
+            Assert.Equal(plain * 1800 / damage, CabbageBurst(AdvBuff.真樱).hit);
+        };
+    }
+
+    // The health the first bursting cabbage of an ultimate cabbage cannon takes from a tough zombie, and the cannon's damage.
+    static (int hit, int damage) CabbageBurst(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        var cannon = w.Plant(PlantType.UltimateCabbageCannon, 1, 2);
+        return (NextHit(w, w.Tough(2, 7f, 100_000_000)), cannon.attackDamage);
     }
 
     // The glove taken from its box, charged, and put to the plant's body (the cell's box point lies below it).
