@@ -178,6 +178,18 @@ public sealed partial class EveryTravelIdTableTests
             Assert.True(damage < 1800, $"the cannon's own {damage}");
             Assert.Equal(plain * 1800 / damage, CabbageBurst(AdvBuff.真樱).hit);
         };
+        checks[Key(AdvBuff.小小作战)] = w =>
+        {
+            // An ultimate melon puff sharing its cell with an ultimate snow gatling puff lobs the stronger puffs.
+            TravelRuns.Chosen(w, AdvBuff.小小作战);
+            w.Plant(PlantType.UltimateMelonPuff, 1, 2);
+            w.Plant(PlantType.UltimateSnowGatlingPuff, 1, 2);
+            w.Tough(2, 8f, 100_000_000);
+            var lobbed = new HashSet<BulletType>();
+            Lobbed(w, 8f, lobbed);
+            Assert.Contains(BulletType.Bullet_ultimatePuff2, lobbed);
+            Assert.DoesNotContain(BulletType.Bullet_ultimatePuff, lobbed);
+        };
     }
 
     // The health the first bursting cabbage of an ultimate cabbage cannon takes from a tough zombie, and the cannon's damage.
