@@ -141,6 +141,13 @@ public sealed partial class EveryTravelIdTableTests
             Assert.True(plainHealed > 0, "the plain bite heals");
             Assert.Equal((plainDealt, 3 * plainHealed), (dealt, healed));
         };
+        ownTests[Key(UltiBuff.超载)] = () =>
+        {
+            // Now and then a volley starts with a cherry blast and a fire line, each six cabbages' worth.
+            var (plain, granted) = Both(UltiBuff.超载, PlantType.UltimateCabbageCannon, 60f, int.MaxValue);
+            int cabbage = Assert.Single(plain.Distinct());
+            Assert.Contains(6 * cabbage, granted);
+        };
         ownTests[Key(UltiBuff.精准射击)] = () =>
         {
             // The sniper's deadly shot of a million comes every third shot instead of every sixth.
