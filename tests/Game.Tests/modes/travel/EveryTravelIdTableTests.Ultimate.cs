@@ -148,6 +148,25 @@ public sealed partial class EveryTravelIdTableTests
             int cabbage = Assert.Single(plain.Distinct());
             Assert.Contains(6 * cabbage, granted);
         };
+        ownTests[Key(UltiBuff.气定神闲)] = () =>
+        {
+            // The spring's charge grows three times as fast, and stops at 90 s instead of 30.
+            (float early, float full) Charge(object grant)
+            {
+                using var w = new MenuWorld();
+                TravelRuns.Chosen(w, grant);
+                var spring = (UltimateSpring)w.Plant(PlantType.UltimateSpring, 1, 2);
+                w.RunFor(10f);
+                float early = spring.timer;
+                w.RunFor(30f);
+                return (early, spring.timer);
+            }
+            var (plainEarly, plainFull) = Charge(AdvBuff.聚光盆);
+            var (early, full) = Charge(UltiBuff.气定神闲);
+            Assert.InRange(plainEarly, 9f, 10.5f);
+            Assert.Equal(3f * plainEarly, early, 0.1f);
+            Assert.Equal((30f, 90f), (plainFull, full));
+        };
         ownTests[Key(UltiBuff.精准射击)] = () =>
         {
             // The sniper's deadly shot of a million comes every third shot instead of every sixth.
