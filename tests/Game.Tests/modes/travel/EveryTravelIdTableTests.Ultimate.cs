@@ -9,10 +9,15 @@ public sealed partial class EveryTravelIdTableTests
     static List<int> Hits(MenuWorld world, PlantType kind, float seconds, int most = 200)
     {
         world.Plant(kind, 1, 2);
-        var zombie = world.Tough(2, 7f, 100_000_000);
+        float end = Time.time + seconds;
+        return HitsUntil(world, world.Tough(2, 7f, 100_000_000), hits => hits.Count >= most || Time.time >= end, seconds + 1);
+    }
+
+    // The health each hit takes from the zombie until the board says stop.
+    static List<int> HitsUntil(MenuWorld world, Zombie zombie, Func<List<int>, bool> stop, float seconds)
+    {
         var hits = new List<int>();
         int last = zombie.theHealth;
-        float end = Time.time + seconds;
         world.RunUntil(() =>
         {
             if (zombie.theHealth != last)
@@ -20,8 +25,8 @@ public sealed partial class EveryTravelIdTableTests
                 hits.Add(last - zombie.theHealth);
                 last = zombie.theHealth;
             }
-            return hits.Count >= most || Time.time >= end;
-        }, seconds + 1, "the hits");
+            return stop(hits);
+        }, seconds, "the hits");
         return hits;
     }
 
@@ -38,10 +43,10 @@ public sealed partial class EveryTravelIdTableTests
     }
 
     // Each hit of the plant is <paramref name="factor"/> times the same hit without the buff.
-    static void HitsTimes(UltiBuff buff, PlantType kind, int factor)
+    static void HitsTimes(UltiBuff buff, PlantType kind, int factor, int count = 5)
     {
-        var (plain, granted) = Both(buff, kind, 12f, 5);
-        Assert.Equal(5, plain.Count);
+        var (plain, granted) = Both(buff, kind, 12f, count);
+        Assert.Equal(count, plain.Count);
         Assert.Equal(plain.Select(h => h * factor), granted);
     }
 
@@ -59,6 +64,22 @@ public sealed partial class EveryTravelIdTableTests
         Assert.True(plain.Sum() > 0 && granted.Sum() >= factor * plain.Sum(), $"{granted.Sum()} beside {plain.Sum()}");
     }
 
+    // The hits a tough zombie takes from a peashooter firing through the ultimate torch, until the board says stop;
+    // with the row <paramref name="filled"/> the torch has no cell to plant its squash in.
+    static List<int> TorchHits(object grant, bool filled, Func<MenuWorld, bool> stop)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, grant);
+        w.Plant(PlantType.Peashooter, 0, 2);
+        w.Plant(PlantType.UltimateTorch, 1, 2);
+        for (int column = 2; filled && column < w.Board.columnNum; column++)
+        {
+            w.Plant(PlantType.Marigold, column, 2);
+        }
+        var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(filled ? 9 : 3), 100_000_000);
+        return HitsUntil(w, zombie, _ => stop(w), 60);
+    }
+
     static partial void AddUltimate(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen)
     {
         ownTests[Key(UltiBuff.蒜毒骤发)] = () => new TravelPoisonTests().Garlic_poison_builds_as_the_run_says(UltiBuff.蒜毒骤发, true, 40, 120);
@@ -74,6 +95,78 @@ public sealed partial class EveryTravelIdTableTests
         ownTests[Key(UltiBuff.延时飞刃)] = () => HitsHarder(UltiBuff.延时飞刃, PlantType.UltimateSpruce, 1.5f);
         // Two back shots beside each forward one.
         ownTests[Key(UltiBuff.能源补偿)] = () => HitsHarder(UltiBuff.能源补偿, PlantType.UltimateGarlicSplit, 1.5f);
+        ownTests[Key(UltiBuff.众星之力)] = () =>
+        {
+            // A star's damage is doubled under the cap of a hundred times; the fraction is dropped after the doubling.
+            var (plain, granted) = Both(UltiBuff.众星之力, PlantType.UltimateStar, 12f, 5);
+            Assert.Equal(5, plain.Count);
+            Assert.All(granted, h => Assert.InRange(h, 2 * plain[0], 2 * plain[0] + 1));
+        };
+        // Each cabbage of a volley deals three times as much.
+        ownTests[Key(UltiBuff.爆米花)] = () => HitsTimes(UltiBuff.爆米花, PlantType.UltimateCabbageCannon, 3, 3);
+        // The spray clip's middle attack runs too: three attacks a clip instead of two.
+        ownTests[Key(UltiBuff.凛风刺骨)] = () => HitsOften(UltiBuff.凛风刺骨, PlantType.UltimateFume, 1.4f);
+        // The torch plants its jala squash after half as many fire peas.
+        ownTests[Key(UltiBuff.事半功倍)] = () => Assert.Equal((20, 10),
+            (TorchHits(AdvBuff.聚光盆, false, w => w.PlantOn(2, 2)?.thePlantType == PlantType.JalaSquash).Count,
+             TorchHits(UltiBuff.事半功倍, false, w => w.PlantOn(2, 2)?.thePlantType == PlantType.JalaSquash).Count));
+        ownTests[Key(UltiBuff.窝红温了)] = () =>
+        {
+            // With no cell to plant in, the torch burns its row for 1800 instead of waiting.
+            Func<MenuWorld, bool> Late()
+            {
+                float? end = null;
+                return _ => Time.time >= (end ??= Time.time + 45f);
+            }
+            Assert.Equal((60, 1800), (TorchHits(AdvBuff.聚光盆, true, Late()).Max(), TorchHits(UltiBuff.窝红温了, true, Late()).Max()));
+        };
+        ownTests[Key(UltiBuff.嗜血如命)] = () =>
+        {
+            // Between swallows the chomper bites, and each bite heals it by its damage: three times that with the buff.
+            (int healed, int dealt) Bite(object grant)
+            {
+                using var w = new MenuWorld();
+                TravelRuns.Chosen(w, grant);
+                var chomper = w.Plant(PlantType.UltimateChomper, 1, 2);
+                var first = w.Zombie(2, Lawnf.GetBoxXFromColumn(1) + 1.5f);
+                w.RunUntil(() => GameWorld.Gone(first), 20, "the swallow");
+                chomper.thePlantHealth = 1000;
+                var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(1) + 1.5f, 20000);
+                int health = zombie.theHealth;
+                w.RunUntil(() => zombie.theHealth != health, 10, "the bite");
+                return (chomper.thePlantHealth - 1000, health - zombie.theHealth);
+            }
+            var (plainHealed, plainDealt) = Bite(AdvBuff.聚光盆);
+            var (healed, dealt) = Bite(UltiBuff.嗜血如命);
+            Assert.True(plainHealed > 0, "the plain bite heals");
+            Assert.Equal((plainDealt, 3 * plainHealed), (dealt, healed));
+        };
+        ownTests[Key(UltiBuff.超载)] = () =>
+        {
+            // Now and then a volley starts with a cherry blast and a fire line, each six cabbages' worth.
+            var (plain, granted) = Both(UltiBuff.超载, PlantType.UltimateCabbageCannon, 60f, int.MaxValue);
+            int cabbage = Assert.Single(plain.Distinct());
+            Assert.Contains(6 * cabbage, granted);
+        };
+        ownTests[Key(UltiBuff.气定神闲)] = () =>
+        {
+            // The spring's charge grows three times as fast, and stops at 90 s instead of 30.
+            (float early, float full) Charge(object grant)
+            {
+                using var w = new MenuWorld();
+                TravelRuns.Chosen(w, grant);
+                var spring = (UltimateSpring)w.Plant(PlantType.UltimateSpring, 1, 2);
+                w.RunFor(10f);
+                float early = spring.timer;
+                w.RunFor(30f);
+                return (early, spring.timer);
+            }
+            var (plainEarly, plainFull) = Charge(AdvBuff.聚光盆);
+            var (early, full) = Charge(UltiBuff.气定神闲);
+            Assert.InRange(plainEarly, 9f, 10.5f);
+            Assert.Equal(3f * plainEarly, early, 0.1f);
+            Assert.Equal((30f, 90f), (plainFull, full));
+        };
         ownTests[Key(UltiBuff.精准射击)] = () =>
         {
             // The sniper's deadly shot of a million comes every third shot instead of every sixth.
