@@ -216,6 +216,34 @@ public sealed partial class EveryTravelIdTableTests
         ownTests[Key(AdvBuff.肉身成圣)] = () => Assert.Equal(5 * HypnotisedBite(null), HypnotisedBite(AdvBuff.肉身成圣));
         ownTests[Key(AdvBuff.Rogue_究极大喷菇专精II)] = () => Assert.Equal(3 * HypnotisedBite(null), HypnotisedBite(AdvBuff.Rogue_究极大喷菇专精II));
 
+        // ---- the pets: the next round's start brings the pet of the first pet buff held, with its kind's damage ----
+
+        foreach (var (buff, kind, damage) in new[]
+        {
+            (AdvBuff.迷你巨人, typeof(PetGargantuar), 300f), (AdvBuff.迷你将军, typeof(PetFootball), 100f),
+            (AdvBuff.迷你雪皇, typeof(PetSnowBoss), 40f), (AdvBuff.迷你丑皇, typeof(PetJackbox), 0f),
+            (AdvBuff.迷你渊海, typeof(PetDrown), 1800f),
+        })
+        {
+            checks[Key(buff)] = w =>
+            {
+                var board = TravelRuns.Chosen(w, buff);
+                Assert.IsType(kind, board.pet);
+                Assert.Equal(damage, board.pet!.Damage);
+            };
+        }
+
+        // ---- the blasts ----
+
+        checks[Key(AdvBuff.核能射线)] = w =>
+        {
+            // The nuclear doom's radiation lasts 10 s, not 7.
+            TravelRuns.Chosen(w, AdvBuff.核能射线);
+            w.Plant(PlantType.NuclearDoomCherry, 4, 2);
+            w.RunUntil(() => Radiation.radiation.Exists(), 10, "the radiation");
+            Assert.Equal(10f, w.RunUntil(() => !Radiation.radiation.Exists(), 20, "the radiation gone"), 0);
+        };
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
