@@ -244,6 +244,13 @@ public sealed partial class EveryTravelIdTableTests
             Assert.Equal(10f, w.RunUntil(() => !Radiation.radiation.Exists(), 20, "the radiation gone"), 0);
         };
 
+        ownTests[Key(AdvBuff.Rogue_究极窝炬专精I)] = () =>
+        {
+            // A jalapeno's fire burns ten times, a tenth of a second apart, each with a third of its damage.
+            var plain = Assert.Single(FireLineHits(null));
+            Assert.Equal(Enumerable.Repeat(plain / 3, 10), FireLineHits(AdvBuff.Rogue_究极窝炬专精I));
+        };
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
@@ -494,6 +501,27 @@ public sealed partial class EveryTravelIdTableTests
         w.Step();
         Assert.Equal(0f, zombie.freezeSpeed);
         return (free, NextHit(w, zombie));
+    }
+
+    // The health each burn of a jalapeno's fire takes from a tough zombie of its row, over the next frames.
+    static List<int> FireLineHits(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(6), 1_000_000);
+        w.Plant(PlantType.Jalapeno, 3, 2);
+        var hits = new List<int>();
+        int last = zombie.theHealth;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            w.Step();
+            if (zombie.theHealth != last)
+            {
+                hits.Add(last - zombie.theHealth);
+                last = zombie.theHealth;
+            }
+        }
+        return hits;
     }
 
     // The health the first pea through an ultimate torch takes from a tough zombie.
