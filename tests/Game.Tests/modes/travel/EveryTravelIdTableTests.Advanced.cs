@@ -251,6 +251,44 @@ public sealed partial class EveryTravelIdTableTests
             Assert.Equal(Enumerable.Repeat(plain / 3, 10), FireLineHits(AdvBuff.Rogue_究极窝炬专精I));
         };
 
+        ownTests[Key(AdvBuff.过载)] = () =>
+        {
+            // A hit gains nine times the seconds since the zombie's last hurt, past a second 9 × (1 + ln t).
+            int plain = TorchedPea(null, torch: false);
+            using var w = new MenuWorld();
+            TravelRuns.Chosen(w, AdvBuff.过载);
+            w.PlantCard(PlantType.Peashooter, 1, 2);
+            var zombie = w.Tough(2, 8f, 1_000_000);
+            NextHit(w, zombie);
+            int last = zombie.theHealth;
+            float t = w.RunUntil(() => zombie.theHealth != last, 10, "the next pea");
+            float Overloaded(float seconds) => plain * (1f + 9f * (1f + MathF.Log(seconds)));
+            Assert.True(t > 1f, $"peas {t} s apart");
+            Assert.InRange(last - zombie.theHealth, (int)Overloaded(t - 2 / 60f), (int)Overloaded(t + 2 / 60f) + 1);
+        };
+        checks[Key(AdvBuff.爆裂连珠)] = w =>
+        {
+            // The bamboo dragon's breath sets off a cherry blast on every tenth burn, not every twentieth.
+            TravelRuns.Chosen(w, AdvBuff.爆裂连珠);
+            w.Plant(PlantType.BambooDragon, 1, 2);
+            var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(4), 100_000_000);
+            var burns = new List<int>();
+            int last = zombie.theHealth;
+            w.RunUntil(() =>
+            {
+                if (zombie.theHealth != last)
+                {
+                    burns.Add(last - zombie.theHealth);
+                    last = zombie.theHealth;
+                }
+                return burns.Count >= 45;
+            }, 60, "the burns");
+            int burn = burns.Min();
+            var blasts = Enumerable.Range(0, burns.Count).Where(i => burns[i] > burn * 3 / 2).ToList();
+            Assert.True(blasts.Count >= 3, $"blasts at {string.Join(",", blasts)} of {string.Join(",", burns)}");
+            Assert.All(blasts.Zip(blasts.Skip(1)), pair => Assert.Equal(10, pair.Second - pair.First));
+        };
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
@@ -524,12 +562,15 @@ public sealed partial class EveryTravelIdTableTests
         return hits;
     }
 
-    // The health the first pea through an ultimate torch takes from a tough zombie.
-    static int TorchedPea(AdvBuff? buff)
+    // The health the first pea (through an ultimate torch, unless told not) takes from a tough zombie.
+    static int TorchedPea(AdvBuff? buff, bool torch = true)
     {
         using var w = new MenuWorld();
         TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
-        w.Plant(PlantType.UltimateTorch, 3, 2);
+        if (torch)
+        {
+            w.Plant(PlantType.UltimateTorch, 3, 2);
+        }
         w.PlantCard(PlantType.Peashooter, 1, 2);
         return NextHit(w, w.Tough(2, 8f, 1_000_000));
     }
