@@ -289,6 +289,12 @@ public sealed partial class EveryTravelIdTableTests
             Assert.All(blasts.Zip(blasts.Skip(1)), pair => Assert.Equal(10, pair.Second - pair.First));
         };
 
+        // The ultimate cherry gatling's main cherry blasts for twice its damage with the first mastery, four times with the second.
+        foreach (var (mastery, times) in new[] { (AdvBuff.Rogue_究极樱桃射手专精I, 2), (AdvBuff.Rogue_究极樱桃射手专精II, 4) })
+        {
+            ownTests[Key(mastery)] = () => Assert.Equal(times * CherryBlast(null), CherryBlast(mastery));
+        }
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
@@ -560,6 +566,15 @@ public sealed partial class EveryTravelIdTableTests
             }
         }
         return hits;
+    }
+
+    // The health the first cherry blast of an ultimate cherry gatling takes from a tough zombie.
+    static int CherryBlast(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        w.Plant(PlantType.UltimateGatling, 1, 2);
+        return NextHit(w, w.Tough(2, 8f, 100_000_000));
     }
 
     // The health the first pea (through an ultimate torch, unless told not) takes from a tough zombie.
