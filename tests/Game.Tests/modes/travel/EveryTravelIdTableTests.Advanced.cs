@@ -295,6 +295,13 @@ public sealed partial class EveryTravelIdTableTests
             ownTests[Key(mastery)] = () => Assert.Equal(times * CherryBlast(null), CherryBlast(mastery));
         }
 
+        ownTests[Key(AdvBuff.Rogue_究极樱桃战神专精II)] = () =>
+        {
+            // Once it has swallowed a zombie whole, the ultimate chomper's bites take half again.
+            int plain = ChomperBite(null);
+            Assert.InRange(ChomperBite(AdvBuff.Rogue_究极樱桃战神专精II), (int)(plain * 1.5f) - 1, (int)(plain * 1.5f) + 1);
+        };
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
@@ -566,6 +573,25 @@ public sealed partial class EveryTravelIdTableTests
             }
         }
         return hits;
+    }
+
+    // The largest hit an ultimate chomper that has swallowed one zombie takes from a tough one in its mouth.
+    static int ChomperBite(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        w.Plant(PlantType.UltimateChomper, 2, 2);
+        var first = w.Zombie(2, Lawnf.GetBoxXFromColumn(3));
+        w.RunUntil(() => GameWorld.Gone(first), 20, "the first swallowed");
+        var tough = w.Tough(2, Lawnf.GetBoxXFromColumn(3), 100_000_000);
+        int last = tough.theHealth, largest = 0;
+        w.RunUntil(() =>
+        {
+            largest = Math.Max(largest, last - tough.theHealth);
+            last = tough.theHealth;
+            return largest > 100_000;
+        }, 20, "a bite");
+        return largest;
     }
 
     // The health the first cherry blast of an ultimate cherry gatling takes from a tough zombie.
