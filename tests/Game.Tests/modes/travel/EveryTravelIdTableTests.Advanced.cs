@@ -302,6 +302,17 @@ public sealed partial class EveryTravelIdTableTests
             Assert.InRange(ChomperBite(AdvBuff.Rogue_究极樱桃战神专精II), (int)(plain * 1.5f) - 1, (int)(plain * 1.5f) + 1);
         };
 
+        checks[Key(AdvBuff.势如破竹)] = w =>
+        {
+            // A spark of the snow gatling puff that hits splits into two more flying on at ±15°.
+            var board = TravelRuns.Chosen(w, AdvBuff.势如破竹);
+            w.Plant(PlantType.SnowGatlingPuff, 1, 2);
+            var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(3), 1_000_000);
+            NextHit(w, zombie);
+            Assert.Contains(board.boardEntity.bulletArray, b => b.Exists() && b!.theBulletType == BulletType.Bullet_smallIceSpark
+                && b.moveWay == BulletMoveWay.Free);
+        };
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
