@@ -313,6 +313,16 @@ public sealed partial class EveryTravelIdTableTests
                 && b.moveWay == BulletMoveWay.Free);
         };
 
+        checks[Key(AdvBuff.高能射线)] = w =>
+        {
+            // Once the ice laser umbrella is charged, its beam freezes the zombies it holds instead of chilling them.
+            TravelRuns.Chosen(w, AdvBuff.高能射线);
+            var umbrella = w.Plant(PlantType.IceLaserUmbrella, 1, 2);
+            var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(4), 100_000_000);
+            w.RunUntil(() => umbrella.theStatus == PlantStatus.Raised, 60, "the umbrella charged");
+            w.RunUntil(() => zombie.freezeSpeed == 0f, 5, "the zombie frozen");
+        };
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
