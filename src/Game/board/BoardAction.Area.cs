@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Lawnguard;
 
 // The area actions: doom blasts and their craters, the board-wide freeze, fire lines along a row and the cherry
@@ -335,7 +337,7 @@ public partial class BoardAction
         CreateFireAnim(theFireRow);
         if (!fromZombie)
         {
-            FireLineDamage(theFireRow, damage, fix, action, fromType);
+            BurnRow(theFireRow, damage, fix, action, fromType);
             HitLawnItems(theFireRow, damage);
             IceRoad.OfRow(board, theFireRow)?.Melt();
             WarmFireLovers(theFireRow);
@@ -410,6 +412,32 @@ public partial class BoardAction
     static bool ReactsToFire(PlantType type) => type is PlantType.UltimateTallNut or PlantType.UltimatePotatoNut
         or PlantType.UltimateCattail or PlantType.SuperJalaNut or PlantType.TallFireNut or PlantType.UltimateJalaNut
         or PlantType.MachineNut;
+
+    /// <summary>
+    /// The burns of a fire line: one, or with the torch mastery of the rogue run ten of a third each, a tenth of a
+    /// second apart, so the fire lingers on the row.
+    /// </summary>
+    void BurnRow(int theFireRow, int damage, bool fix, Action<Zombie>? action, PlantType fromType)
+    {
+        if (board == null || !Lawnf.TravelAdvanced(AdvBuff.Rogue_究极窝炬专精I))
+        {
+            FireLineDamage(theFireRow, damage, fix, action, fromType);
+            return;
+        }
+        board.StartCoroutine(LingeringBurns(theFireRow, damage / 3, fix, action, fromType));
+    }
+
+    IEnumerator LingeringBurns(int theFireRow, int damage, bool fix, Action<Zombie>? action, PlantType fromType)
+    {
+        for (int tick = 0; tick < 10; tick++)
+        {
+            if (tick > 0)
+            {
+                yield return new WaitForSeconds(0.1f);
+            }
+            FireLineDamage(theFireRow, damage, fix, action, fromType);
+        }
+    }
 
     /// <summary>One tick of fire along the row.</summary>
     public void FireLineDamage(int theFireRow, int damage, bool fix, Action<Zombie>? action, PlantType fromType)

@@ -216,6 +216,113 @@ public sealed partial class EveryTravelIdTableTests
         ownTests[Key(AdvBuff.肉身成圣)] = () => Assert.Equal(5 * HypnotisedBite(null), HypnotisedBite(AdvBuff.肉身成圣));
         ownTests[Key(AdvBuff.Rogue_究极大喷菇专精II)] = () => Assert.Equal(3 * HypnotisedBite(null), HypnotisedBite(AdvBuff.Rogue_究极大喷菇专精II));
 
+        // ---- the pets: the next round's start brings the pet of the first pet buff held, with its kind's damage ----
+
+        foreach (var (buff, kind, damage) in new[]
+        {
+            (AdvBuff.迷你巨人, typeof(PetGargantuar), 300f), (AdvBuff.迷你将军, typeof(PetFootball), 100f),
+            (AdvBuff.迷你雪皇, typeof(PetSnowBoss), 40f), (AdvBuff.迷你丑皇, typeof(PetJackbox), 0f),
+            (AdvBuff.迷你渊海, typeof(PetDrown), 1800f),
+        })
+        {
+            checks[Key(buff)] = w =>
+            {
+                var board = TravelRuns.Chosen(w, buff);
+                Assert.IsType(kind, board.pet);
+                Assert.Equal(damage, board.pet!.Damage);
+            };
+        }
+
+        // ---- the blasts ----
+
+        checks[Key(AdvBuff.核能射线)] = w =>
+        {
+            // The nuclear doom's radiation lasts 10 s, not 7.
+            TravelRuns.Chosen(w, AdvBuff.核能射线);
+            w.Plant(PlantType.NuclearDoomCherry, 4, 2);
+            w.RunUntil(() => Radiation.radiation.Exists(), 10, "the radiation");
+            Assert.Equal(10f, w.RunUntil(() => !Radiation.radiation.Exists(), 20, "the radiation gone"), 0);
+        };
+
+        ownTests[Key(AdvBuff.Rogue_究极窝炬专精I)] = () =>
+        {
+            // A jalapeno's fire burns ten times, a tenth of a second apart, each with a third of its damage.
+            var plain = Assert.Single(FireLineHits(null));
+            Assert.Equal(Enumerable.Repeat(plain / 3, 10), FireLineHits(AdvBuff.Rogue_究极窝炬专精I));
+        };
+
+        ownTests[Key(AdvBuff.过载)] = () =>
+        {
+            // A hit gains nine times the seconds since the zombie's last hurt, past a second 9 × (1 + ln t).
+            int plain = TorchedPea(null, torch: false);
+            using var w = new MenuWorld();
+            TravelRuns.Chosen(w, AdvBuff.过载);
+            w.PlantCard(PlantType.Peashooter, 1, 2);
+            var zombie = w.Tough(2, 8f, 1_000_000);
+            NextHit(w, zombie);
+            int last = zombie.theHealth;
+            float t = w.RunUntil(() => zombie.theHealth != last, 10, "the next pea");
+            float Overloaded(float seconds) => plain * (1f + 9f * (1f + MathF.Log(seconds)));
+            Assert.True(t > 1f, $"peas {t} s apart");
+            Assert.InRange(last - zombie.theHealth, (int)Overloaded(t - 2 / 60f), (int)Overloaded(t + 2 / 60f) + 1);
+        };
+        checks[Key(AdvBuff.爆裂连珠)] = w =>
+        {
+            // The bamboo dragon's breath sets off a cherry blast on every tenth burn, not every twentieth.
+            TravelRuns.Chosen(w, AdvBuff.爆裂连珠);
+            w.Plant(PlantType.BambooDragon, 1, 2);
+            var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(4), 100_000_000);
+            var burns = new List<int>();
+            int last = zombie.theHealth;
+            w.RunUntil(() =>
+            {
+                if (zombie.theHealth != last)
+                {
+                    burns.Add(last - zombie.theHealth);
+                    last = zombie.theHealth;
+                }
+                return burns.Count >= 45;
+            }, 60, "the burns");
+            int burn = burns.Min();
+            var blasts = Enumerable.Range(0, burns.Count).Where(i => burns[i] > burn * 3 / 2).ToList();
+            Assert.True(blasts.Count >= 3, $"blasts at {string.Join(",", blasts)} of {string.Join(",", burns)}");
+            Assert.All(blasts.Zip(blasts.Skip(1)), pair => Assert.Equal(10, pair.Second - pair.First));
+        };
+
+        // The ultimate cherry gatling's main cherry blasts for twice its damage with the first mastery, four times with the second.
+        foreach (var (mastery, times) in new[] { (AdvBuff.Rogue_究极樱桃射手专精I, 2), (AdvBuff.Rogue_究极樱桃射手专精II, 4) })
+        {
+            ownTests[Key(mastery)] = () => Assert.Equal(times * CherryBlast(null), CherryBlast(mastery));
+        }
+
+        ownTests[Key(AdvBuff.Rogue_究极樱桃战神专精II)] = () =>
+        {
+            // Once it has swallowed a zombie whole, the ultimate chomper's bites take half again.
+            int plain = ChomperBite(null);
+            Assert.InRange(ChomperBite(AdvBuff.Rogue_究极樱桃战神专精II), (int)(plain * 1.5f) - 1, (int)(plain * 1.5f) + 1);
+        };
+
+        checks[Key(AdvBuff.势如破竹)] = w =>
+        {
+            // A spark of the snow gatling puff that hits splits into two more flying on at ±15°.
+            var board = TravelRuns.Chosen(w, AdvBuff.势如破竹);
+            w.Plant(PlantType.SnowGatlingPuff, 1, 2);
+            var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(3), 1_000_000);
+            NextHit(w, zombie);
+            Assert.Contains(board.boardEntity.bulletArray, b => b.Exists() && b!.theBulletType == BulletType.Bullet_smallIceSpark
+                && b.moveWay == BulletMoveWay.Free);
+        };
+
+        checks[Key(AdvBuff.高能射线)] = w =>
+        {
+            // Once the ice laser umbrella is charged, its beam freezes the zombies it holds instead of chilling them.
+            TravelRuns.Chosen(w, AdvBuff.高能射线);
+            var umbrella = w.Plant(PlantType.IceLaserUmbrella, 1, 2);
+            var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(4), 100_000_000);
+            w.RunUntil(() => umbrella.theStatus == PlantStatus.Raised, 60, "the umbrella charged");
+            w.RunUntil(() => zombie.freezeSpeed == 0f, 5, "the zombie frozen");
+        };
+
         // ---- the random events, granted on the running board as a random box grants them ----
 
         checks[Key(AdvBuff.Random_不死图腾)] = w =>
@@ -468,12 +575,64 @@ public sealed partial class EveryTravelIdTableTests
         return (free, NextHit(w, zombie));
     }
 
-    // The health the first pea through an ultimate torch takes from a tough zombie.
-    static int TorchedPea(AdvBuff? buff)
+    // The health each burn of a jalapeno's fire takes from a tough zombie of its row, over the next frames.
+    static List<int> FireLineHits(AdvBuff? buff)
     {
         using var w = new MenuWorld();
         TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
-        w.Plant(PlantType.UltimateTorch, 3, 2);
+        var zombie = w.Tough(2, Lawnf.GetBoxXFromColumn(6), 1_000_000);
+        w.Plant(PlantType.Jalapeno, 3, 2);
+        var hits = new List<int>();
+        int last = zombie.theHealth;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            w.Step();
+            if (zombie.theHealth != last)
+            {
+                hits.Add(last - zombie.theHealth);
+                last = zombie.theHealth;
+            }
+        }
+        return hits;
+    }
+
+    // The largest hit an ultimate chomper that has swallowed one zombie takes from a tough one in its mouth.
+    static int ChomperBite(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        w.Plant(PlantType.UltimateChomper, 2, 2);
+        var first = w.Zombie(2, Lawnf.GetBoxXFromColumn(3));
+        w.RunUntil(() => GameWorld.Gone(first), 20, "the first swallowed");
+        var tough = w.Tough(2, Lawnf.GetBoxXFromColumn(3), 100_000_000);
+        int last = tough.theHealth, largest = 0;
+        w.RunUntil(() =>
+        {
+            largest = Math.Max(largest, last - tough.theHealth);
+            last = tough.theHealth;
+            return largest > 100_000;
+        }, 20, "a bite");
+        return largest;
+    }
+
+    // The health the first cherry blast of an ultimate cherry gatling takes from a tough zombie.
+    static int CherryBlast(AdvBuff? buff)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        w.Plant(PlantType.UltimateGatling, 1, 2);
+        return NextHit(w, w.Tough(2, 8f, 100_000_000));
+    }
+
+    // The health the first pea (through an ultimate torch, unless told not) takes from a tough zombie.
+    static int TorchedPea(AdvBuff? buff, bool torch = true)
+    {
+        using var w = new MenuWorld();
+        TravelRuns.Chosen(w, buff ?? AdvBuff.聚光盆);
+        if (torch)
+        {
+            w.Plant(PlantType.UltimateTorch, 3, 2);
+        }
         w.PlantCard(PlantType.Peashooter, 1, 2);
         return NextHit(w, w.Tough(2, 8f, 1_000_000));
     }
