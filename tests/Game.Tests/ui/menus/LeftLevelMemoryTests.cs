@@ -9,19 +9,29 @@ namespace Lawnguard.Tests.Ui.Menus;
 /// </summary>
 public class LeftLevelMemoryTests
 {
-    // One visit: in from the level select, a peashooter from the plant factory, two zombies from the zombie
-    // factory shot dead, out by the pause menu to the title. The board is handed back held weakly only, from a
-    // call of its own, so that nothing of the test keeps it.
+    // One visit: in from the level select, plants from the plant factory, two zombies from the zombie factory, out
+    // by the pause menu to the title. Shot: a peashooter kills both first. Frozen: an ice-shroom goes off and the
+    // level is left with both standing in their ice. The board is handed back held weakly only, from a call of its
+    // own, so that nothing of the test keeps it.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WeakReference<Board> PlayAndLeave(MenuWorld game)
+    static WeakReference<Board> PlayAndLeave(MenuWorld game, string ending)
     {
         var board = game.EnterDayLevel(1, PlantType.Peashooter);
         board.NextWaveIn(1e6f);
-        game.Plant(PlantType.Peashooter, 1, 2);
         var first = game.Zombie(2, 4f);
-        var second = game.Zombie(2, 6f);
-        game.RunUntil(() => GameWorld.Gone(first) && GameWorld.Gone(second), 60, "both zombies shot");
-        game.RunFor(2f);
+        var second = game.Zombie(3, 6f);
+        if (ending == "shot")
+        {
+            game.Plant(PlantType.Peashooter, 1, 2);
+            game.Plant(PlantType.Peashooter, 1, 3);
+            game.RunUntil(() => GameWorld.Gone(first) && GameWorld.Gone(second), 60, "both zombies shot");
+            game.RunFor(2f);
+        }
+        else
+        {
+            game.Plant(PlantType.IceShroom, 5, 0);
+            game.RunUntil(() => first.effects.ContainsKey(EffectType.Freeze) && second.effects.ContainsKey(EffectType.Freeze), 10, "both zombies frozen");
+        }
         game.QuitFromPauseMenu();
         game.Step(3);
         Assert.IsType<MainMenu>(MenuWorld.Top);
@@ -29,12 +39,14 @@ public class LeftLevelMemoryTests
         return new WeakReference<Board>(board);
     }
 
-    [Fact]
-    public void A_level_left_for_the_title_is_no_longer_in_memory_after_the_next_one()
+    [Theory]
+    [InlineData("shot")]
+    [InlineData("frozen")]
+    public void A_level_left_for_the_title_is_no_longer_in_memory_after_the_next_one(string ending)
     {
         using var game = Journeys.Start();
-        var first = PlayAndLeave(game);
-        var second = PlayAndLeave(game);
+        var first = PlayAndLeave(game, ending);
+        var second = PlayAndLeave(game, ending);
         game.Board = null!;
 
         GC.Collect();
