@@ -141,6 +141,8 @@ public sealed class DrawingSystem : EngineSystem
     /// <summary>After everything else in the Draw stage.</summary>
     public override int order => 1000;
 
+    public DrawingSystem() => DrawingRegistry.StartReading();
+
     /// <summary>The list built by the last <see cref="Build"/>.</summary>
     public DrawList list { get; } = new();
 

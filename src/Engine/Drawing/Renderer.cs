@@ -294,9 +294,29 @@ internal static class DrawingRegistry
         }
     }
 
+    /// <summary>
+    /// Whether a drawing system reads the queues. Until one is made nothing is queued: a run without one (the
+    /// headless tests) would otherwise keep the renderers and roots of objects long destroyed, and their levels.
+    /// </summary>
+    static bool s_read;
+
+    /// <summary>A drawing system was made: its first build looks through every active renderer.</summary>
+    internal static void StartReading()
+    {
+        s_read = true;
+        added.Clear();
+        addedOverflow = renderers.Count > 0;
+        rekeyedRoots.Clear();
+        keysChanged = true;
+    }
+
     /// <summary>A sorting group's layer, order or switch changed.</summary>
     internal static void RootChanged(Transform root)
     {
+        if (!s_read)
+        {
+            return;
+        }
         if (rekeyedRoots.Count < RekeyedRootsCap)
         {
             rekeyedRoots.Add(root);
@@ -309,6 +329,21 @@ internal static class DrawingRegistry
         }
     }
 
+    /// <summary>
+    /// A sorting group went: its queued changes go with it. Its going walks the hierarchy again anyway, and a
+    /// destroyed root kept here until the next build (or for good, with no drawing system) would keep its whole
+    /// tree, and the level it belonged to, in memory.
+    /// </summary>
+    internal static void RootGone(Transform root)
+    {
+        for (int i = rekeyedRoots.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(rekeyedRoots[i], root))
+            {
+                rekeyedRoots.RemoveAt(i);
+            }
+        }
+    }
 
     internal static void KeysChanged() => keysChanged = true;
 
@@ -332,7 +367,7 @@ internal static class DrawingRegistry
         Changed(r);
         r.registryIndex = renderers.Count;
         renderers.Add(r);
-        if (!r.inDrawOrder && !addedOverflow)
+        if (!r.inDrawOrder && !addedOverflow && s_read)
         {
             if (added.Count < AddedCap)
             {

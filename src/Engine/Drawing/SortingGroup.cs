@@ -60,5 +60,9 @@ public sealed class SortingGroup : Behaviour, ISortingRoot
     // A group switched off while its object stays on leaves its renderers sorting on their own.
     internal override void InternalActiveChanged(bool active) => DrawingRegistry.RootChanged(transform);
 
-    internal override void InternalDestroy() => DrawingRegistry.SortingRootsChanged();
+    internal override void InternalDestroy()
+    {
+        DrawingRegistry.RootGone(transform);
+        DrawingRegistry.SortingRootsChanged();
+    }
 }

@@ -169,11 +169,19 @@ public partial class Board
         {
             DestroyImmediate(UIParent.gameObject);
         }
+        // The level's account outlives the board (the result page and a survival save keep it): it lets go of
+        // the board, which would otherwise stay in memory with its whole scene.
+        if (boardStatistics?.board == this)
+        {
+            boardStatistics.board = null;
+        }
         if (ReferenceEquals(Instance, this))
         {
             // No newer board holds the settings: the player's own come back, also for a board that goes
             // without dying (the scene closing).
             GameAPP.config.ReleaseLocks();
+            // The card hooks a mode set for this level go with it.
+            FunctionCardServices.Reset();
             Instance = null;
         }
     }

@@ -27,6 +27,15 @@ public partial class Mouse : Behaviour
 
     public override void Awake() => Instance = this;
 
+    // The pointer goes with its board; kept here it would keep the left board in memory.
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
+
     // Without a running board the lawn is the default 10 × 5 grass lawn.
     static int Rows => Board.Instance?.rowNum ?? 5;
 

@@ -39,6 +39,9 @@ public partial class FreezeEffect : SparedZombieEffect<FreezeEffect>, ISparedEff
 
     public override EffectType EffectType => EffectType.Freeze;
 
+    // A freeze still running when its zombie went keeps no ice of it: the ice hangs from the zombie and its board.
+    protected override void LetSceneGo() => iceTrap = null;
+
     public override bool Continue(float duration, float value)
     {
         MarkContinued();

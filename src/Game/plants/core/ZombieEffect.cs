@@ -139,6 +139,7 @@ public partial class ZombieEffect : BaseEffect
         {
             // A spare waits with no zombie: the gone one would keep its board, and every board it stood on, alive.
             effect.zombie = null!;
+            effect.LetSceneGo();
             spares.Push(effect);
         }
         ended = null;
@@ -157,6 +158,11 @@ public partial class ZombieEffect : BaseEffect
             T? running = effect;
             KeepSpare(spares, ref running, zombie);
         }
+    }
+
+    /// <summary>Kept as a spare: lets go of what it held of the gone zombie's scene (it starts afresh when taken).</summary>
+    protected virtual void LetSceneGo()
+    {
     }
 
     /// <summary>Makes this effect the continuation of the stored one of its kind.</summary>

@@ -6,4 +6,13 @@ public class LevelName2 : Behaviour
     public static LevelName2? Instance;
 
     public override void Awake() => Instance = this;
+
+    // The HUD goes with its level; a title kept here would keep the HUD and the board it shows.
+    public override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+        {
+            Instance = null;
+        }
+    }
 }

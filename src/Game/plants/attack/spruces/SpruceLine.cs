@@ -7,7 +7,8 @@ namespace Lawnguard;
 public static class SpruceLine
 {
     static readonly Dictionary<PlantType, float> s_bonus = new();
-    static Board? s_board;
+    // The board by its id: a left board is not kept in memory by its bonus.
+    static int s_board;
 
     /// <summary>Adds to a kind's factor on the running board.</summary>
     public static void Add(PlantType kind, float value)
@@ -27,10 +28,11 @@ public static class SpruceLine
     static void Own()
     {
         var board = Board.Instance;
-        if (s_board != board || !board.Exists())
+        int id = board.Exists() ? board!.instanceId : 0;
+        if (s_board != id || id == 0)
         {
             s_bonus.Clear();
-            s_board = board;
+            s_board = id;
         }
     }
 }

@@ -107,20 +107,21 @@ public partial class LilyPad : Plant
                 ChangeSprite(theLilyType);
             }
         }
+        // Emptied after each look: a kept list would keep the cell's plants, and their level, after it is left.
+        s_cell.Clear();
         return carries || (thePlantColumn > 0 && LeftHasDoubleBox());
     }
 
     // A two-cell plant standing in the cell to the left also covers this pad.
     bool LeftHasDoubleBox()
     {
+        bool covered = false;
         foreach (var p in Lawnf.Get1x1Plants(thePlantColumn - 1, thePlantRow, s_cell))
         {
-            if (p.plantTag.doubleBoxPlant)
-            {
-                return true;
-            }
+            covered |= p.plantTag.doubleBoxPlant;
         }
-        return false;
+        s_cell.Clear();
+        return covered;
     }
 
     protected void SetCarrying(bool carries)

@@ -66,13 +66,16 @@ public partial class Gargantuar : Zombie
             return;
         }
         int n = GetCols();
-        for (int i = 0; i < n; i++)
+        bool target = false;
+        for (int i = 0; i < n && !target; i++)
         {
-            if (IsTarget(sharedCols[i], lawn))
-            {
-                anim.SetBool(IsAttackingParam, true);
-                return;
-            }
+            target = IsTarget(sharedCols[i], lawn);
+        }
+        Forget(n);
+        if (target)
+        {
+            anim.SetBool(IsAttackingParam, true);
+            return;
         }
         if (ScaryPot.AnyNear(board, SmashCentre, SmashHalfWidth, 1f, theZombieRow, 0))
         {
@@ -113,6 +116,9 @@ public partial class Gargantuar : Zombie
         return Math.Min(hits, sharedCols.Length);
     }
 
+    // The shared buffer is emptied after each look, so that it keeps no collider (nor its level) to the next.
+    static void Forget(int n) => Array.Clear(sharedCols, 0, n);
+
     /// <summary>Animation event of the smash: everything in the box of its row is hit at once.</summary>
     public virtual void AnimCrash()
     {
@@ -143,6 +149,7 @@ public partial class Gargantuar : Zombie
                 zombie.TakeDamage(DmgType.Shieldless, theAttackDamage);
             }
         }
+        Forget(n);
         // The smash breaks the vases of its row under the box.
         ScaryPot.BreakNear(board, SmashCentre, SmashHalfWidth, 1f, theZombieRow, 0);
         foreach (int column in s_columns)
@@ -166,6 +173,7 @@ public partial class Gargantuar : Zombie
                 }
             }
         }
+        s_cell.Clear();
     }
 
     /// <summary>Whether the smash crushes the plant outright.</summary>
