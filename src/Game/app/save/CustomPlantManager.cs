@@ -83,9 +83,20 @@ public class CustomPlantManager : Behaviour
             return false;
         }
         read.customPlants.RemoveAll(p => p == null);
+        if (read.customPlants.Count > MaxEntries)
+        {
+            Debug.LogWarning($"{FileName}: {read.customPlants.Count} entries, over the {MaxEntries} a file may hold");
+            return false;
+        }
         data = read;
         return true;
     }
+
+    /// <summary>
+    /// Entries a file may hold: a save keeps one a kind, so a real file stays far below; a file over it is not used,
+    /// and it is kept aside as an unreadable one when the next save comes.
+    /// </summary>
+    public const int MaxEntries = 2048;
 
     public int CalculateAbility() => CalculateAbility(attackDamage?.text, attackInterval?.text, theHealthText?.text,
         theCD?.text, theSun?.text);

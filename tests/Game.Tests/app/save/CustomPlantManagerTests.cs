@@ -77,20 +77,28 @@ public class CustomPlantManagerTests
         Assert.Equal(health, other.thePlantHealth);
     }
 
-    [Fact]
-    public void An_unreadable_file_is_kept_aside_and_never_rewritten_with_less()
+    public static TheoryData<string, string> UnreadableFiles => new()
+    {
+        { "cut short", "{\"customPlants\":[{\"thePlantType\":0," },
+        // Valid, but more entries than a save ever writes: one a kind.
+        { "too many entries", "{\"customPlants\":[" + string.Join(",", Enumerable.Repeat("{\"thePlantType\":0,\"theHealth\":300}", CustomPlantManager.MaxEntries + 1)) + "]}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void An_unreadable_file_is_kept_aside_and_never_rewritten_with_less(string why, string text)
     {
         using var world = new MenuWorld(seed: 1);
         var path = CustomPlantManager.GetPath();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, "{\"customPlants\":[{\"thePlantType\":0,");
+        File.WriteAllText(path, text);
         CustomPlantManager.InitPlants();
-        Assert.Empty(CustomPlantManager.plants!);
+        Assert.True(CustomPlantManager.plants!.Count == 0, why);
 
         Assert.False(CustomPlantManager.SaveData(new CustomPlant { thePlantType = PlantType.Peashooter }));
         Assert.False(File.Exists(path));
         var kept = Directory.GetFiles(Path.GetDirectoryName(path)!, CustomPlantManager.FileName + ".bad-*");
-        Assert.Equal("{\"customPlants\":[{\"thePlantType\":0,", File.ReadAllText(Assert.Single(kept)));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(kept)));
         Assert.True(CustomPlantManager.SaveData(new CustomPlant { thePlantType = PlantType.Peashooter }));
         Assert.True(File.Exists(path));
     }
