@@ -156,6 +156,10 @@ public sealed partial class EveryTravelIdTableTests
     static partial void AddUltimate(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
     static partial void AddInvestments(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
     static partial void AddDebuffsAndSynergies(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddAdvancedRest(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddUltimateBlasts(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddUltimateBeams(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
+    static partial void AddDebuffsRest(Dictionary<string, Action<MenuWorld>> checks, Dictionary<string, Action> ownTests, Dictionary<string, string> unseen);
 
     static EveryTravelIdTableTests()
     {
@@ -164,6 +168,10 @@ public sealed partial class EveryTravelIdTableTests
         AddUltimate(s_checks, s_ownTests, s_unseen);
         AddInvestments(s_checks, s_ownTests, s_unseen);
         AddDebuffsAndSynergies(s_checks, s_ownTests, s_unseen);
+        AddAdvancedRest(s_checks, s_ownTests, s_unseen);
+        AddUltimateBlasts(s_checks, s_ownTests, s_unseen);
+        AddUltimateBeams(s_checks, s_ownTests, s_unseen);
+        AddDebuffsRest(s_checks, s_ownTests, s_unseen);
         foreach (var (result, buffs) in TravelRecipeLocks.ByBuffs)
         {
             if (buffs.Length == 1)
