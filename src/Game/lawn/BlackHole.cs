@@ -16,8 +16,6 @@ public partial class BlackHole : Behaviour
     public const float MaxLife = 7.5f;
 
     static readonly int DieHash = Animator.StringToHash("die");
-    const AdvBuff EternalNova = (AdvBuff)3004;
-    const UltiBuff EndlessGreed = (UltiBuff)30, NoReturn = (UltiBuff)31;
 
     int _row;
     public PlantType fromType = PlantType.Nothing;
@@ -193,7 +191,7 @@ public partial class BlackHole : Behaviour
         g = GetComponent<SortingGroup>() ?? gameObject.AddComponent<SortingGroup>();
         zombieLayer = LayerMask.GetMask(LayerMaskMgr.Zombie);
         bulletLayer = LayerMask.GetMask(LayerMaskMgr.Bullet, LayerMaskMgr.ZombieBullet);
-        lianxie = Lawnf.TravelAdvanced(EternalNova);
+        lianxie = Lawnf.TravelAdvanced(AdvBuff.永寂新星);
         _board = Board.Instance;
         _board?.blackHoles.Add(this);
     }
@@ -254,7 +252,8 @@ public partial class BlackHole : Behaviour
         }
     }
 
-    float Radius => _board != null && _board.rules.HasUltiBuff(NoReturn) ? 6f : 3f;
+    // The reach of the pull, doubled by the Travel buff that lets nothing escape.
+    float Radius => BoardRules.Of(_board).HasUltiBuff(UltiBuff.万劫不复) ? 6f : 3f;
 
     /// <param name="greed">Whether the board holds the buff that lets the hole pull every shot.</param>
     bool Pulls(Bullet bullet, bool greed)
@@ -283,7 +282,7 @@ public partial class BlackHole : Behaviour
         float step = Time.fixedDeltaTime;
         float pull = r * Physics2D.gravity.Length() * 8f;
         // Asked once a step: the buffs do not change during it, and a crowd of shots would ask for each.
-        bool greed = BoardRules.Current.HasUltiBuff(EndlessGreed);
+        bool greed = BoardRules.Of(_board).HasUltiBuff(UltiBuff.无尽贪婪);
         float reach = SwallowReach;
         var table = t_bulletOf ??= new ShotTable();
         if (t_bulletOfBoard != _board)

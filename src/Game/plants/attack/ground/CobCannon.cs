@@ -53,9 +53,16 @@ public partial class CobCannon : Plant
     /// <summary>The reload is over: the loading clip starts, and its end makes the cannon ready.</summary>
     public override void AttributeEvent() => anim?.SetTrigger(ChargeTrigger);
 
-    /// <summary>The loading clip's end: the ready signal.</summary>
+    /// <summary>
+    /// The loading clip's end: the ready signal. A melon cannon is ready at the end of its count and may be aimed
+    /// while the clip still plays; its reload has started then, and the clip's end must not make it ready again.
+    /// </summary>
     public void Shoop()
     {
+        if (attributeCountdown > 0f)
+        {
+            return;
+        }
         GameAPP.PlaySound(SoundType.Shoop, 0.5f, 1f);
         avaliable = true;
     }
