@@ -29,8 +29,11 @@ public sealed partial class EveryTravelIdTableTests
         });
         ownTests[Key(UltiBuff.狂战士)] = Blasts(t => t.The_berserker_keeps_fifty_thousand_energy_after_the_big_shot());
         ownTests[Key(UltiBuff.人造太阳)] = Blasts(t => t.The_artificial_sun_triples_the_suns_strike_and_the_moons_heal());
-        // The laser pumpkin's fly burns each zombie it rays for three times the pumpkin's damage.
-        ownTests[Key(UltiBuff.镭射激光)] = () => HitsTimes(UltiBuff.镭射激光, PlantType.UltimatePumpkin, 3);
+        ownTests[Key(UltiBuff.镭射激光)] = Blasts(t =>
+        {
+            t.The_laser_triples_each_strike_of_the_pumpkins_fly_and_of_the_ultimate_fly(PlantType.UltimatePumpkin, ZombieType.NormalZombie);
+            t.The_laser_triples_each_strike_of_the_pumpkins_fly_and_of_the_ultimate_fly(PlantType.UltimateFly, ZombieType.KirovZombie);
+        });
         ownTests[Key(UltiBuff.僵尸试图在火海中游泳)] = Blasts(t => t.The_fire_of_an_aimed_spring_melon_burns_five_seconds_instead_of_two());
         ownTests[Key(UltiBuff.无尽贪婪)] = Blasts(t => t.Endless_greed_lets_a_golden_hole_pull_the_peas_in());
         ownTests[Key(UltiBuff.万劫不复)] = Blasts(t => t.No_return_doubles_the_reach_of_a_golden_holes_pull_from_three_to_six());

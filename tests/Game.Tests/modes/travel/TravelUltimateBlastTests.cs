@@ -194,6 +194,28 @@ public sealed class TravelUltimateBlastTests
         Assert.Equal((150, 450), Both(UltiBuff.人造太阳, Heal));
     }
 
+    // ---- the lasers ----
+
+    [Theory]
+    // The laser pumpkin's fly rays a zombie ahead with the pumpkin's damage.
+    [InlineData(PlantType.UltimatePumpkin, ZombieType.NormalZombie)]
+    // The ultimate fly strikes every flying zombie of its row: an airship that comes after its blow (a balloon would drop at the first strike).
+    [InlineData(PlantType.UltimateFly, ZombieType.KirovZombie)]
+    public void The_laser_triples_each_strike_of_the_pumpkins_fly_and_of_the_ultimate_fly(PlantType kind, ZombieType target)
+    {
+        List<int> Strikes(MenuWorld w)
+        {
+            w.Plant(kind, 2, 2);
+            w.Step(3);
+            var zombie = w.Tough(2, 7f, 100_000_000, target);
+            return Hits(w, zombie, h => h.Count >= 4, 20);
+        }
+        var (plain, granted) = Both(UltiBuff.镭射激光, Strikes);
+        Assert.Equal(4, plain.Count);
+        // The airship takes a share off each strike and drops the fraction after it: three times, to within 2.
+        Assert.All(plain.Zip(granted), p => Assert.InRange(p.Second, 3 * p.First, 3 * p.First + 2));
+    }
+
     // ---- the healers ----
 
     [Fact]
