@@ -25,7 +25,11 @@ public sealed partial class EveryTravelIdTableTests
         });
         ownTests[Key(UltiBuff.群体出动)] = Beam(t => t.Many_spores_make_each_sea_shroom_shot_three_spores());
         ownTests[Key(UltiBuff.黑曜护体)] = Beam(t => t.Under_the_obsidian_guard_every_plant_a_jalapeno_revives_the_board_with_is_unhurt_for_a_second());
-        ownTests[Key(UltiBuff.蓄能帆)] = Beam(t => t.The_charging_sail_lets_a_lantern_split_take_two_thousand_from_the_lantern_pouring_into_it());
+        ownTests[Key(UltiBuff.蓄能帆)] = Beam(t =>
+        {
+            t.The_charging_sail_lets_a_lantern_split_take_two_thousand_from_the_lantern_pouring_into_it_and_ten_thousand_at_its_second_level();
+            t.The_charging_sail_widens_the_pulse_of_the_garlic_splits_shadow_orbs();
+        });
         ownTests[Key(UltiBuff.极速爆发)] = Beam(t =>
         {
             t.The_speed_burst_starts_the_helmet_gatlings_super_mode_about_three_times_as_often();

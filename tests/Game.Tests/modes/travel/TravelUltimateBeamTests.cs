@@ -69,7 +69,7 @@ public sealed class TravelUltimateBeamTests
     [Fact]
     public void The_large_store_lets_a_charging_sunflower_hold_twelve_times_its_damage()
     {
-        (int most, int sun) Charge(object grant)
+        int Charge(object grant)
         {
             using var w = new MenuWorld();
             var board = Round(w, grant);
@@ -86,11 +86,9 @@ public sealed class TravelUltimateBeamTests
                 most = Math.Max(most, sunflower.attributeCount);
                 return false;
             }, 90);
-            return (most, board.theSun);
+            return most;
         }
-        var (plain, _) = Charge(Plain);
-        var (granted, _) = Charge(UltiBuff.大容量);
-        Assert.Equal((400, 1200), (plain, granted));
+        Assert.Equal((400, 1200), (Charge(Plain), Charge(UltiBuff.大容量)));
     }
 
     // An ice doom set at column 1 and aimed as the player aims it, by a click on it and one on the cell; the
@@ -249,13 +247,18 @@ public sealed class TravelUltimateBeamTests
     }
 
     [Fact]
-    public void The_charging_sail_lets_a_lantern_split_take_two_thousand_from_the_lantern_pouring_into_it()
+    public void The_charging_sail_lets_a_lantern_split_take_two_thousand_from_the_lantern_pouring_into_it_and_ten_thousand_at_its_second_level()
     {
         // A lantern pea two columns or more left of a lantern split in its row pours its energy into the split.
-        int Charged(object grant)
+        int Charged(object grant, bool upgraded = false)
         {
             using var w = new MenuWorld();
             Round(w, grant);
+            if (upgraded)
+            {
+                // As the upgrade of the owned-buff menu raises it.
+                TravelMgr.Instance.GetUltiBuff(UltiBuff.蓄能帆, true);
+            }
             w.Plant(PlantType.LanternPea, 1, 2);
             var split = w.Plant(PlantType.UltimateLanternSplit, 4, 2);
             int most = 0;
@@ -263,11 +266,30 @@ public sealed class TravelUltimateBeamTests
             {
                 most = Math.Max(most, split.attributeCount);
                 return false;
-            }, 150);
+            }, upgraded ? 400 : 150);
             return most;
         }
-        Assert.Equal((LanternPea.EnergyCap, LanternPea.BoostedCap), (Charged(Plain), Charged(UltiBuff.蓄能帆)));
-        Assert.Equal((1000, 2000), (LanternPea.EnergyCap, LanternPea.BoostedCap));
+        Assert.Equal((1000, 2000, 10000), (Charged(Plain), Charged(UltiBuff.蓄能帆), Charged(UltiBuff.蓄能帆, upgraded: true)));
+    }
+
+    [Fact]
+    public void The_charging_sail_widens_the_pulse_of_the_garlic_splits_shadow_orbs()
+    {
+        // Each orb pulses at the zombies within 0.8 of it instead of 0.5: a zombie it flies through takes more pulses.
+        (int orbs, int pulses) Pulses(object grant)
+        {
+            using var w = new MenuWorld();
+            Round(w, grant);
+            w.Plant(PlantType.UltimateGarlicSplit, 1, 2);
+            var zombie = w.Tough(2, 7f, 100_000_000);
+            var orbs = new HashSet<Bullet>();
+            var hits = Watch(w, zombie, 10f, () => orbs.UnionWith(w.BulletsOf(BulletType.Bullet_shadow_poison)));
+            return (orbs.Count, hits.Count);
+        }
+        var (plainOrbs, plain) = Pulses(Plain);
+        var (orbs, granted) = Pulses(UltiBuff.蓄能帆);
+        Assert.Equal(plainOrbs, orbs);
+        Assert.True(plain > 0 && granted >= 1.25 * plain, $"{granted} pulses beside {plain}");
     }
 
     [Fact]
