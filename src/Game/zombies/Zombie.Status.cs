@@ -246,12 +246,18 @@ public partial class Zombie
 
     public virtual void UnButtered() => RemoveBuff(EffectType.Butter);
 
-    /// <summary>Holds a zombie in a portal; a boss takes 100 damage instead.</summary>
+    /// <summary>
+    /// Holds a zombie in a portal; a boss takes 100 damage instead, and under the focus buff a hundredth of its
+    /// health and armour for each second it would have been held besides.
+    /// </summary>
     public virtual void SetPortaled(float timer)
     {
         if (TypeMgr.IsBossZombie(theZombieType))
         {
-            TakeDamage(DmgType.Normal, 100);
+            int damage = Lawnf.TravelUltimate(UltiBuff.聚精会神)
+                ? (int)Math.Min(int.MaxValue, ((double)theHealth + theFirstArmorHealth) * 0.01 * timer + 100.0)
+                : 100;
+            TakeDamage(DmgType.Normal, damage);
             return;
         }
         EffectManager.SetEffect(this, EffectType.Portal, timer, 1f);

@@ -3,11 +3,12 @@ namespace Lawnguard.Tests.Modes.Travel;
 /// <summary>A custom Travel run entered as its menu enters it: the level, the seed chooser, the blessing taken.</summary>
 static class TravelRuns
 {
-    public static Board Enter(MenuWorld world, TravelDifficulty difficulty, TravelProcess process = TravelProcess.Normal)
+    public static Board Enter(MenuWorld world, TravelDifficulty difficulty, TravelProcess process = TravelProcess.Normal,
+        ZombieType route = ZombieType.UltimateGargantuar)
     {
         TravelMenu.config = new TravelMenu.TravelConfig
         {
-            routeBossType = ZombieType.UltimateGargantuar,
+            routeBossType = route,
             travelDifficulty = difficulty,
             travelProcess = process,
         };

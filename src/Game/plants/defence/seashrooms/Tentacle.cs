@@ -3,8 +3,8 @@ namespace Lawnguard;
 /// <summary>
 /// An ultimate sea-shroom's tentacle: it reaches for a zombie (the healthiest in the doom form, else the nearest;
 /// hypnotised ones in the hypno form) and takes it under: the doom tentacle crushes and blasts its cell, a boss
-/// only loses a twentieth, any other zombie drowns. One grab (three, eating, with the deep-sea-terror buff); gone
-/// after 15 s without a target.
+/// only loses a twentieth, any other zombie drowns. One grab (three, eating, with the deep-sea-terror buff); a doom
+/// or boss grab is multiplied by the grabs left. Gone after 15 s without a target.
 /// </summary>
 public sealed class Tentacle : Behaviour
 {
@@ -17,9 +17,9 @@ public sealed class Tentacle : Behaviour
     public UltimateSeaShroom? plant;
     public int damage;
 
-    int _grabs = 1;
+    // Grabs left, which is also what a doom or boss grab is multiplied by.
+    int _count = 1;
     bool _eats;
-    int _grabbed;
     float _idle;
     Zombie? _target;
 
@@ -35,7 +35,7 @@ public sealed class Tentacle : Behaviour
         damage = dmg;
         if (BoardRules.Of(lawn).HasUltiBuff(UltiBuff.深海恐惧))
         {
-            _grabs = 3;
+            _count = 3;
             _eats = true;
         }
     }
@@ -105,17 +105,16 @@ public sealed class Tentacle : Behaviour
 
     void Grab(Zombie zombie)
     {
-        _grabbed++;
         if (status == UltimateSeaShroom.Status.Doom)
         {
-            zombie.TakeDamage(DmgType.NormalAll, (int)(0.5f * _grabbed * zombie.CurrentFirstHealth), FromType, false);
-            board?.boardAction?.SetDoom(zombie.Column, zombie.theZombieRow, false, false, default, 6 * _grabbed * damage, 0, null, true, FromType);
+            zombie.TakeDamage(DmgType.NormalAll, (int)(0.5f * _count * zombie.CurrentFirstHealth), FromType, false);
+            board?.boardAction?.SetDoom(zombie.Column, zombie.theZombieRow, false, false, default, 6 * _count * damage, 0, null, true, FromType);
             Destroy(gameObject);
             return;
         }
         if (TypeMgr.IsBossZombie(zombie.theZombieType))
         {
-            zombie.TakeDamage(DmgType.Shieldless, (int)(0.05f * _grabbed * zombie.CurrentFirstHealth), FromType, false);
+            zombie.TakeDamage(DmgType.Shieldless, (int)(0.05f * _count * zombie.CurrentFirstHealth), FromType, false);
             Destroy(gameObject);
             return;
         }
@@ -128,7 +127,7 @@ public sealed class Tentacle : Behaviour
         {
             plant!.EatSeaShroom(10);
         }
-        if (_grabbed >= _grabs)
+        if (--_count < 1)
         {
             Destroy(gameObject);
         }
