@@ -12,6 +12,8 @@ public partial class CabbageUmbrella : CornUmbrella
 
     public override void BlockEffect(Zombie zombie) => zombie.KnockBack(InPot ? 3f : 2f, Zombie.KnockBackReason.ByUmbrella);
 
+    protected override bool CatchesPlayerLobs => true;
+
     public override void OnTriggerEnter2D(Collider2D collision)
     {
         if (CatchesLob(collision, out var bullet))

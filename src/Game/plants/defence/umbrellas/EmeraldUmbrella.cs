@@ -12,6 +12,8 @@ public partial class EmeraldUmbrella : SuperUmbrella
     /// <summary>The relaunched lob's flight time.</summary>
     public const float FlightSeconds = 0.5f;
 
+    protected override bool CatchesPlayerLobs => true;
+
     public override void OnTriggerEnter2D(Collider2D collision)
     {
         if (CatchesLob(collision, out var bullet))

@@ -34,6 +34,19 @@ public partial class Umbrellaleaf : Plant
         }
     }
 
+    /// <summary>The kind catches the player's own lobs aimed at it (see <see cref="CatchesLob"/>).</summary>
+    protected virtual bool CatchesPlayerLobs => false;
+
+    public override void Start()
+    {
+        base.Start();
+        // The player's shots pass through plants; a catching umbrella's box must still meet the lobs aimed at it.
+        if (CatchesPlayerLobs && GetComponent<Collider2D>() is { } box)
+        {
+            box.includeLayers |= LayerMask.GetMask(LayerMaskMgr.Bullet);
+        }
+    }
+
     /// <summary>Catches a lobbed zombie shot: it rests a moment, then is thrown back.</summary>
     public virtual void Block(Bullet bullet)
     {
