@@ -14,14 +14,7 @@ public partial class CabbageUmbrella : CornUmbrella
 
     protected override bool CatchesPlayerLobs => true;
 
-    public override void OnTriggerEnter2D(Collider2D collision)
-    {
-        if (CatchesLob(collision, out var bullet))
-        {
-            AdjustBulletSpeed(bullet);
-            ShowCatch();
-        }
-    }
+    protected override void SendOn(Bullet bullet) => AdjustBulletSpeed(bullet);
 
     public void AdjustBulletSpeed(Bullet bullet)
     {

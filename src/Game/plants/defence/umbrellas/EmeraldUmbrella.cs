@@ -14,14 +14,7 @@ public partial class EmeraldUmbrella : SuperUmbrella
 
     protected override bool CatchesPlayerLobs => true;
 
-    public override void OnTriggerEnter2D(Collider2D collision)
-    {
-        if (CatchesLob(collision, out var bullet))
-        {
-            AdjustBulletSpeed(bullet);
-            ShowCatch();
-        }
-    }
+    protected override void SendOn(Bullet bullet) => AdjustBulletSpeed(bullet);
 
     /// <summary>The caught lob flies on at the nearest zombie, leading it; with none it goes straight up.</summary>
     public void AdjustBulletSpeed(Bullet bullet)

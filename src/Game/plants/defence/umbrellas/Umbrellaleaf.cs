@@ -32,18 +32,25 @@ public partial class Umbrellaleaf : Plant
         {
             _sortingGroup = transform.GetChild(0).GetComponent<SortingGroup>() ?? transform.GetChild(0).gameObject.AddComponent<SortingGroup>();
         }
+        if (CatchesPlayerLobs)
+        {
+            // The player's shots pass through plants; the lobs aimed at this umbrella are met by its catcher.
+            ShotCatcher.Attach(this);
+        }
     }
 
-    /// <summary>The kind catches the player's own lobs aimed at it (see <see cref="CatchesLob"/>).</summary>
+    /// <summary>The kind catches the player's own lobs aimed at it and sends them on (<see cref="SendOn"/>).</summary>
     protected virtual bool CatchesPlayerLobs => false;
 
-    public override void Start()
+    /// <summary>A caught lob of the player's, sent on as the kind sends it; nothing in the base.</summary>
+    protected virtual void SendOn(Bullet bullet) { }
+
+    public override void CatchShot(Bullet bullet)
     {
-        base.Start();
-        // The player's shots pass through plants; a catching umbrella's box must still meet the lobs aimed at it.
-        if (CatchesPlayerLobs && GetComponent<Collider2D>() is { } box)
+        if (CatchesPlayerLobs && CatchesLob(bullet))
         {
-            box.includeLayers |= LayerMask.GetMask(LayerMaskMgr.Bullet);
+            SendOn(bullet);
+            ShowCatch();
         }
     }
 
@@ -82,9 +89,8 @@ public partial class Umbrellaleaf : Plant
     }
 
     /// <summary>A lob of the player's aimed at this umbrella, in its row and not yet sent on.</summary>
-    protected bool CatchesLob(Collider2D collision, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Bullet? bullet) =>
-        collision.TryGetComponent(out bullet) && ReferenceEquals(bullet.targetPlant, this)
-        && bullet.theBulletRow == thePlantRow && !bullet.umbrellaed;
+    protected bool CatchesLob(Bullet bullet) =>
+        ReferenceEquals(bullet.targetPlant, this) && bullet.theBulletRow == thePlantRow && !bullet.umbrellaed;
 
     /// <summary>The look and sound of a caught lob.</summary>
     protected void ShowCatch()
