@@ -12,14 +12,9 @@ public partial class CabbageUmbrella : CornUmbrella
 
     public override void BlockEffect(Zombie zombie) => zombie.KnockBack(InPot ? 3f : 2f, Zombie.KnockBackReason.ByUmbrella);
 
-    public override void OnTriggerEnter2D(Collider2D collision)
-    {
-        if (CatchesLob(collision, out var bullet))
-        {
-            AdjustBulletSpeed(bullet);
-            ShowCatch();
-        }
-    }
+    protected override bool CatchesPlayerLobs => true;
+
+    protected override void SendOn(Bullet bullet) => AdjustBulletSpeed(bullet);
 
     public void AdjustBulletSpeed(Bullet bullet)
     {

@@ -12,14 +12,9 @@ public partial class EmeraldUmbrella : SuperUmbrella
     /// <summary>The relaunched lob's flight time.</summary>
     public const float FlightSeconds = 0.5f;
 
-    public override void OnTriggerEnter2D(Collider2D collision)
-    {
-        if (CatchesLob(collision, out var bullet))
-        {
-            AdjustBulletSpeed(bullet);
-            ShowCatch();
-        }
-    }
+    protected override bool CatchesPlayerLobs => true;
+
+    protected override void SendOn(Bullet bullet) => AdjustBulletSpeed(bullet);
 
     /// <summary>The caught lob flies on at the nearest zombie, leading it; with none it goes straight up.</summary>
     public void AdjustBulletSpeed(Bullet bullet)

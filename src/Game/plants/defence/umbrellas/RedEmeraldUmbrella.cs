@@ -8,7 +8,7 @@ namespace Lawnguard;
 public partial class RedEmeraldUmbrella : EmeraldUmbrella
 {
     /// <summary>It catches none of the player's lobs.</summary>
-    public override void OnTriggerEnter2D(Collider2D collision) { }
+    protected override bool CatchesPlayerLobs => false;
 
     public override void TakeDamage(int damage, DamageType damageType = DamageType.Default) =>
         base.TakeDamage(damage >= 1 ? damage / 10 : damage, damageType);

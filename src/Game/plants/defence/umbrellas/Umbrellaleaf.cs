@@ -32,6 +32,26 @@ public partial class Umbrellaleaf : Plant
         {
             _sortingGroup = transform.GetChild(0).GetComponent<SortingGroup>() ?? transform.GetChild(0).gameObject.AddComponent<SortingGroup>();
         }
+        if (CatchesPlayerLobs)
+        {
+            // The player's shots pass through plants; the lobs aimed at this umbrella are met by its catcher.
+            ShotCatcher.Attach(this);
+        }
+    }
+
+    /// <summary>The kind catches the player's own lobs aimed at it and sends them on (<see cref="SendOn"/>).</summary>
+    protected virtual bool CatchesPlayerLobs => false;
+
+    /// <summary>A caught lob of the player's, sent on as the kind sends it; nothing in the base.</summary>
+    protected virtual void SendOn(Bullet bullet) { }
+
+    public override void CatchShot(Bullet bullet)
+    {
+        if (CatchesPlayerLobs && CatchesLob(bullet))
+        {
+            SendOn(bullet);
+            ShowCatch();
+        }
     }
 
     /// <summary>Catches a lobbed zombie shot: it rests a moment, then is thrown back.</summary>
@@ -69,9 +89,8 @@ public partial class Umbrellaleaf : Plant
     }
 
     /// <summary>A lob of the player's aimed at this umbrella, in its row and not yet sent on.</summary>
-    protected bool CatchesLob(Collider2D collision, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Bullet? bullet) =>
-        collision.TryGetComponent(out bullet) && ReferenceEquals(bullet.targetPlant, this)
-        && bullet.theBulletRow == thePlantRow && !bullet.umbrellaed;
+    protected bool CatchesLob(Bullet bullet) =>
+        ReferenceEquals(bullet.targetPlant, this) && bullet.theBulletRow == thePlantRow && !bullet.umbrellaed;
 
     /// <summary>The look and sound of a caught lob.</summary>
     protected void ShowCatch()

@@ -56,14 +56,7 @@ public sealed class HamburgerFeedingTests : IDisposable
         world.NewHud();
         InitBoard.SetHud("GloveBank", true);
         world.Step();
-        var glove = Assert.IsType<Glove>(Glove.Instance);
-        glove.CD = glove.fullCD;
-        world.Step();
-        world.ClickAt(glove.transform.position);
-        world.ClickAt(lifted.transform.position + new Vector3(0, 0.4f, 0));
-        Assert.Same(lifted, Mouse.Instance!.thePlantOnGlove);
-        world.ClickAt(onto.transform.position + new Vector3(0, 0.4f, 0));
-        world.Step();
+        world.GloveDrop(lifted, onto);
     }
 
     [Fact]
