@@ -46,7 +46,7 @@ public partial class Board
         {
             holdOnTime = 0;
             timeUntilNextWave = Math.Min(timeUntilNextWave, HastenedWait);
-            if (rules.GraveWaves && theWave % 5 == 0)
+            if (rules.Flags.isHammerZombie && theWave % 5 == 0)
             {
                 SupplyGrave();
             }
@@ -59,7 +59,7 @@ public partial class Board
         {
             ShowWaveProgress();
         }
-        if (theWave == 0 && rules.GiantsOpen)
+        if (theWave == 0 && rules.Flags.isObsidianImp)
         {
             for (int row = 0; row < rowNum; row++)
             {
@@ -101,7 +101,7 @@ public partial class Board
         {
             GameAPP.PlaySound(SoundType.Siren, 0.5f, 1f);
         }
-        if (rules.GraveWaves)
+        if (rules.Flags.isHammerZombie)
         {
             HammerSummonZombie();
         }
@@ -112,7 +112,7 @@ public partial class Board
         }
         zombieCurrentWaveHealth += zombieTotalHealth;
         timeUntilNextWave = config.waveInterval;
-        if (rules.RestsEveryTenWaves && theWave % 10 == 0 && theWave != theMaxWave)
+        if (rules.Flags.isIndestructible && theWave % 10 == 0 && theWave != theMaxWave)
         {
             boardTag.disableSummonZombie = true;
             StartCoroutine(CheckZombieNum());

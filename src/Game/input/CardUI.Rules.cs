@@ -93,7 +93,7 @@ public partial class CardUI
         }
         if (rules.HasAward(AdvantureLevel.Night4, MissionResult.Second))
         {
-            if (rules.NightLawn)
+            if (rules.Flags.isNight)
             {
                 fullCD *= 0.9f;
             }
@@ -102,7 +102,7 @@ public partial class CardUI
                 MushroomExtraCost(-10);
             }
         }
-        if (rules.NoExtraCards && isExtra)
+        if (rules.Flags.isExchange && isExtra)
         {
             InGameUI.Instance?.cards.Remove(this);
             Remove();

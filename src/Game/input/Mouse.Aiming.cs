@@ -107,7 +107,7 @@ public partial class Mouse
             TryToPickPlant();
             return true;
         }
-        if (rules.PlantsSteeredByClick && plant is Attacker && b != null)
+        if (rules.Flags.isHappyRandom && plant is Attacker && b != null)
         {
             b.controledPlant = plant;
             plant.flashCountDown = 2;

@@ -150,7 +150,7 @@ public partial class InGameUI : BaseMenu, ICoinCounters
     {
         board ??= Board.Instance;
         UpdateSunText();
-        bool shooting = board != null && board.rules.SpaceShoots;
+        bool shooting = board != null && board.rules.Flags.playerShooting;
         bool pauseKey = Input.GetKeyDown(KeyCode.Escape) || (Input.GetKeyDown(KeyCode.Space) && !shooting);
         if (pauseKey && GameAPP.theGameStatus == GameStatus.InGame && !BoardRules.Of(board).PauseKeysHeld)
         {

@@ -92,7 +92,7 @@ public partial class Zombie
     {
         var lawn = Lawn;
         theAttackDamage = BoardRules.Of(lawn).ZombieBite(theAttackDamage);
-        if (!BoardRules.Of(lawn).ZombiesPlaced)
+        if (!BoardRules.Of(lawn).Flags.isIZ)
         {
             if (GameAPP.config.difficulty == 4)
             {

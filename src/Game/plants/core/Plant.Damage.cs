@@ -384,7 +384,7 @@ public partial class Plant
             mouse.thePlantOnGlove = null;
         }
         var lawn = Lawn;
-        if (lawn != null && lawn.rules.ZombiesPlaced
+        if (lawn != null && lawn.rules.Flags.isIZ
             && reason is DieReason.Default or DieReason.BySteal or DieReason.CrashInWater or DieReason.Crash)
         {
             GiveSunInIZ();

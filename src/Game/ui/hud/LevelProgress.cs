@@ -84,7 +84,7 @@ public class LevelProgress : Behaviour
     {
         var b = board!;
         float target = WaveShare(b.theWave, b.theMaxWave);
-        if (b.rules.ProgressFollowsBoss)
+        if (b.rules.Flags.isBoss)
         {
             if (!zombie.Exists())
             {
@@ -103,7 +103,7 @@ public class LevelProgress : Behaviour
                 target = (zombie.theMaxHealth - zombie.theHealth) / (float)zombie.theMaxHealth;
             }
         }
-        if (b.rules.ProgressCountsMatches)
+        if (b.rules.Flags.isBejeweled)
         {
             target = WaveShare(b.matchCount, b.maxMatchCount);
         }

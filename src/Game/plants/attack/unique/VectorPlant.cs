@@ -81,7 +81,7 @@ public partial class VectorPlant : Plant
     /// <summary>A click starts aiming, on edited boards or while the plant is raised.</summary>
     public override bool OnClicked(Mouse mouse)
     {
-        if (!BoardRules.Of(Lawn).PlantsEditable && theStatus != PlantStatus.Raised)
+        if (!BoardRules.Of(Lawn).Flags.customEdit && theStatus != PlantStatus.Raised)
         {
             return false;
         }
