@@ -107,7 +107,7 @@ public partial class Board
             SunUpdate();
         }
         MeteoriteUpdate();
-        if (rules.ZombiesLevelUpOverTime)
+        if (rules.Flags.isHappyRandom || rules.Flags.ultimateEndless)
         {
             LevelUpUpdate();
         }
@@ -224,7 +224,7 @@ public partial class Board
     public void UpdateBox(int theColumn, int theRow)
     {
         rules.OnCellChanged(theColumn, theRow);
-        if (!rules.PotsBoostTheirCell)
+        if (rules.Flags.isShooting || rules.Flags.isSingle)
         {
             return;
         }

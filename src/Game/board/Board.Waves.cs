@@ -34,7 +34,7 @@ public partial class Board
             }
             return;
         }
-        if (rules.WavesLoop && theMaxWave >= 13 && theWave >= theMaxWave - 1)
+        if ((rules.Flags.isBejeweled || rules.Flags.isLookStar) && theMaxWave >= 13 && theWave >= theMaxWave - 1)
         {
             theWave = theMaxWave - 12;
         }
@@ -145,7 +145,7 @@ public partial class Board
             grave.SetZombie();
         }
         PlaceBanner(FinalWavePrefabPath, "finalWavePrefab预制体加载错误");
-        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || !rules.FinalWaveReinforced)
+        if (GameAPP.config.difficulty != 5 || theMaxWave < 40 || rules.Flags.isUltimateSuperRandom || rules.Flags.isTreasure)
         {
             return;
         }
@@ -191,7 +191,7 @@ public partial class Board
         {
             yield return null;
         }
-        int sun = rules.RestSunKind;
+        int sun = rules.Flags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
         for (int i = 0; i < 60; i++)
         {
             CreateItem.Instance?.SetCoin(9, 2, sun, 0, Vector3.Zero, true);

@@ -139,7 +139,7 @@ public partial class BoardSpawner
                 return;
             }
             ApplyGameModeEffects(zombie, i);
-            if (board.rules.ZombiesGrowWithRounds)
+            if (board.rules.Flags.isTravel || board.rules.Flags.ultimateEndless)
             {
                 board.SetHealthInTravel(zombie);
             }

@@ -420,7 +420,7 @@ public partial class CreatePlant
         {
             return false;
         }
-        if (!rules.TravelPlantsAllowed)
+        if (rules.Flags is { enableTravelPlant: false, enableAllTravelPlant: false })
         {
             ShowRefusal("该配方仅旅行生存系列或深渊可用");
             return true;

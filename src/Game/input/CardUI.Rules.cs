@@ -87,7 +87,7 @@ public partial class CardUI
         }
         // Removals by the level tables let the rules below still run on the doomed card.
         LevelLim();
-        if (rules.MushroomsSleep)
+        if (rules.Flags is { isNight: false, isShooting: false, isIZ: false })
         {
             MushroomExtraCost(75);
         }

@@ -261,7 +261,7 @@ public partial class Mouse
             return;
         }
         var plant = plants[0];
-        if (plant.dieMeansLose && b != null && !b.rules.GuardedPlantsMove)
+        if (plant.dieMeansLose && b != null && b.rules.Flags is { isSingle: false, newShooting: false })
         {
             InGameText.Instance.ShowText("该模式不能移动需要保护的植物", 5f, false);
             return;

@@ -11,17 +11,11 @@ public abstract partial class BoardRules
     /// <summary>Every zombie on the lawn counts to the current wave's health, not the wave's own zombies only.</summary>
     public virtual bool EveryZombieInWaveHealth => Below?.EveryZombieInWaveHealth ?? false;
 
-    /// <summary>The last waves loop back: the level runs until its mode ends it.</summary>
-    public virtual bool WavesLoop => Below?.WavesLoop ?? false;
-
     /// <summary>A sun popped out of a cell and may be claimed by plants near it before it flies to the counter.</summary>
     public virtual void OnSunPopped(CoinSun sun, int column, int row) => Below?.OnSunPopped(sun, column, row);
 
     /// <summary>The mode brings the wave's zombies itself (no spawn-over event follows); false leaves it to the board.</summary>
     public virtual bool SummonsOwnWave(int wave) => Below?.SummonsOwnWave(wave) ?? false;
-
-    /// <summary>The item kind of the suns that end a rest.</summary>
-    public virtual int RestSunKind => Below?.RestSunKind ?? (int)ItemType.NormalSun;
 
     /// <summary>What shows the level's progress once play begins.</summary>
     public enum ProgressBar
@@ -34,23 +28,11 @@ public abstract partial class BoardRules
     /// <summary>What shows the level's progress once play begins.</summary>
     public virtual ProgressBar WaveProgress => Below?.WaveProgress ?? ProgressBar.Waves;
 
-    /// <summary>On the hardest difficulty a long level's final wave takes the strongest zombies too.</summary>
-    public virtual bool FinalWaveReinforced => Below?.FinalWaveReinforced ?? true;
-
     /// <summary>The scene puts its own content on the first frame: graves at night, frozen plants on snow.</summary>
     public virtual bool PlacesSceneContent => Below?.PlacesSceneContent ?? true;
 
-    /// <summary>A night lawn starts with graves (not on match-3 and vasebreaker boards).</summary>
-    public virtual bool GravesAtNight => Below?.GravesAtNight ?? true;
-
     /// <summary>The level number whose frozen plants a snow lawn holds: a new-adventure level's, else 0.</summary>
     public virtual int FrozenPlantLevel => Below?.FrozenPlantLevel ?? 0;
-
-    /// <summary>The zombies' level rises with the time played (the happy-random and ultimate endless boards).</summary>
-    public virtual bool ZombiesLevelUpOverTime => Below?.ZombiesLevelUpOverTime ?? false;
-
-    /// <summary>A flower pot's damage bonus reaches the plants of its cell.</summary>
-    public virtual bool PotsBoostTheirCell => Below?.PotsBoostTheirCell ?? true;
 
     // ---- what the board makes ----
 
@@ -77,9 +59,6 @@ public abstract partial class BoardRules
     /// <summary>Why the recipe of <paramref name="result"/> is still locked for the player: null when it is open.</summary>
     public virtual Refusal? RecipeLocked(PlantType result) => Below?.RecipeLocked(result);
 
-    /// <summary>Travel plants may be made here.</summary>
-    public virtual bool TravelPlantsAllowed => Below?.TravelPlantsAllowed ?? false;
-
     /// <summary>Seconds a random Travel buff holds off the next one.</summary>
     public virtual float RandomBuffPause => Below?.RandomBuffPause ?? 30f;
 
@@ -87,9 +66,6 @@ public abstract partial class BoardRules
     public virtual Refusal? TravelRecipeLocked(PlantType result) => Below?.TravelRecipeLocked(result);
 
     // ---- the zombies of a wave ----
-
-    /// <summary>Wave zombies take the health of the round the run has reached.</summary>
-    public virtual bool ZombiesGrowWithRounds => Below?.ZombiesGrowWithRounds ?? false;
 
     /// <summary>The level's own kinds for what a random zombie's box holds, or null for the usual draw.</summary>
     public virtual IReadOnlyList<ZombieType>? RandomZombieKinds => Below?.RandomZombieKinds;

@@ -23,9 +23,6 @@ public abstract partial class BoardRules
         return true;
     }
 
-    /// <summary>The progress bar marks every tenth wave with a flag.</summary>
-    public virtual bool WaveFlagsShown => Below?.WaveFlagsShown ?? true;
-
     /// <summary>The enemy counter shows the points scored beneath it.</summary>
     public virtual bool CounterShowsPoints => Below?.CounterShowsPoints ?? false;
 
@@ -90,9 +87,6 @@ public abstract partial class BoardRules
     /// <summary>The number keys switch the hammer's plant.</summary>
     public virtual bool HammerSwitchesKinds => Below?.HammerSwitchesKinds ?? false;
 
-    /// <summary>The card chooser has no page tabs.</summary>
-    public virtual bool ChooserWithoutTabs => Below?.ChooserWithoutTabs ?? false;
-
     /// <summary>The seed chooser has made its own groups; a mode may add groups of its own.</summary>
     public virtual void OnChooserBuilt(SeedLibrary library) => Below?.OnChooserBuilt(library);
 
@@ -104,9 +98,6 @@ public abstract partial class BoardRules
 
     /// <summary>The title counts the tower level's state while it is played.</summary>
     public virtual bool TowerTitle => Below?.TowerTitle ?? false;
-
-    /// <summary>The HUD sits at the top of the screen.</summary>
-    public virtual bool HudAtTop => Below?.HudAtTop ?? false;
 
     /// <summary>A vasebreaker being edited: a card dropped on a cell lays a vase holding its plant or zombie.</summary>
     public virtual bool VasesEdited => Below?.VasesEdited ?? false;
@@ -122,9 +113,6 @@ public abstract partial class BoardRules
 
     /// <summary>A zombie reached the house of a board whose house never falls.</summary>
     public virtual void OnZombieInHouse(Zombie zombie) => Below?.OnZombieInHouse(zombie);
-
-    /// <summary>The camera shakes with blasts.</summary>
-    public virtual bool CameraShakes => Below?.CameraShakes ?? true;
 
     /// <summary>The page of its own a level's family returns to when the player leaves it.</summary>
     public enum LevelPage

@@ -6,9 +6,6 @@ public abstract partial class BoardRules
     /// <summary>A click on a plant lifts it as the glove does, when the player has chosen so in the options.</summary>
     public virtual bool PlantClickMayLift => Below?.PlantClickMayLift ?? false;
 
-    /// <summary>A click on a ready split shooter plants a peashooter onto it.</summary>
-    public virtual bool SplitsFuseByClick => Below?.SplitsFuseByClick ?? true;
-
     /// <summary>The glove set back on its plant's own cell levels the plant up.</summary>
     public virtual bool GloveUpgradesOnOwnCell => Below?.GloveUpgradesOnOwnCell ?? false;
 

@@ -132,9 +132,6 @@ public abstract partial class BoardRules
     /// </summary>
     public virtual bool RouteLawn => Below?.RouteLawn ?? false;
 
-    /// <summary>Route plants give way to imitaters: super-random lawns that are neither towers nor being edited.</summary>
-    public virtual bool RoutePlantsImitate => Below?.RoutePlantsImitate ?? false;
-
     /// <summary>Common wheat turns after a second of enemies instead of after half a minute.</summary>
     public virtual bool QuickWheat => Below?.QuickWheat ?? false;
 
@@ -153,23 +150,14 @@ public abstract partial class BoardRules
     /// <summary>The size of zombies and of the parts they lose.</summary>
     public virtual float ZombieScale => Below?.ZombieScale ?? 1f;
 
-    /// <summary>Fertilizer levels a plant up.</summary>
-    public virtual bool FertilizerLevelsUp => Below?.FertilizerLevelsUp ?? true;
-
     /// <summary>A plant whose health has fallen below 1 comes back at full health instead of dying.</summary>
     public virtual bool Revives(Plant plant) => Below?.Revives(plant) ?? false;
 
     /// <summary>The row brains the zombies eat on a zombie-placing board; none on other boards.</summary>
     public virtual BrainManager? Brains => Below?.Brains;
 
-    /// <summary>A plant used up in a fusion gives its price back.</summary>
-    public virtual bool FusionRefunds => Below?.FusionRefunds ?? false;
-
     /// <summary>A killed zombie drops sun by its health.</summary>
     public virtual bool KilledZombiesDropSun => Below?.KilledZombiesDropSun ?? false;
-
-    /// <summary>The bite of a zombie of <paramref name="damage"/>.</summary>
-    public virtual int ZombieBite(int damage) => Below?.ZombieBite(damage) ?? damage;
 
     /// <summary>A zombie may eat this plant.</summary>
     public virtual bool MayEat(Plant plant) => Below?.MayEat(plant) ?? true;
@@ -191,17 +179,11 @@ public abstract partial class BoardRules
     /// <summary>Why the glove may not lift a plant from <paramref name="row"/>: null when it may.</summary>
     public virtual Refusal? MayLiftFrom(int row) => Below?.MayLiftFrom(row);
 
-    /// <summary>The glove may move a plant the level must keep alive.</summary>
-    public virtual bool GuardedPlantsMove => Below?.GuardedPlantsMove ?? false;
-
     /// <summary>A card from the bank plants the whole column.</summary>
     public virtual bool CardPlantsColumn => Below?.CardPlantsColumn ?? false;
 
     /// <summary>Cards cost nothing and need no cooldown.</summary>
     public virtual bool CardsFree => Below?.CardsFree ?? false;
-
-    /// <summary>The fewest cards the player must choose before the level starts.</summary>
-    public virtual int FewestChosenCards => Below?.FewestChosenCards ?? 0;
 
     /// <summary>The card chooser offers the route's own cards.</summary>
     public virtual bool RouteCards => Below?.RouteCards ?? false;
@@ -220,9 +202,6 @@ public abstract partial class BoardRules
 
     /// <summary>The level's row of its card table, if it has one.</summary>
     public virtual LevelCardRule? CardTableRow => Below?.CardTableRow;
-
-    /// <summary>Mushrooms would sleep here, so their cards cost more.</summary>
-    public virtual bool MushroomsSleep => Below?.MushroomsSleep ?? true;
 
     /// <summary>The player has unlocked the plant for the cards of this board.</summary>
     public virtual bool PlantUnlocked(PlantType kind) =>

@@ -6,29 +6,16 @@ public sealed partial class FlagRules
 
     public override bool EveryZombieInWaveHealth => LevelType == LevelType.Survival;
 
-    public override bool WavesLoop => Tags.isBejeweled || Tags.isLookStar;
-
-    /// <summary>A Travel rest ends with the other kind of sun.</summary>
-    public override int RestSunKind => Tags.isTravel ? (int)ItemType.BigSun : (int)ItemType.NormalSun;
-
     public override ProgressBar WaveProgress =>
         Tags.isLookStar || Tags.isBrick ? ProgressBar.None
         : Tags.playerShooting || Tags.isTreasure ? ProgressBar.Second
         : ProgressBar.Waves;
 
-    public override bool FinalWaveReinforced => !(Tags.isUltimateSuperRandom || Tags.isTreasure);
-
     public override float RandomBuffPause => Tags.isUltimateSuperRandom ? 10f : base.RandomBuffPause;
 
     public override bool PlacesSceneContent => LevelType != LevelType.AbyssLevel;
 
-    public override bool GravesAtNight => !Tags.isBejeweled && !Tags.isScaryPot;
-
     public override int FrozenPlantLevel => LevelType == LevelType.NewAdvanture ? GameAPP.theBoardLevel : 0;
-
-    public override bool ZombiesLevelUpOverTime => Tags.isHappyRandom || Tags.ultimateEndless;
-
-    public override bool PotsBoostTheirCell => !(Tags.isShooting || Tags.isSingle);
 
     public override bool LimitedItemsWithheld
     {
@@ -112,10 +99,6 @@ public sealed partial class FlagRules
         [PlantType.SuperUmbrella] = 75,
         [PlantType.SuperSpruce] = 128,
     };
-
-    public override bool TravelPlantsAllowed => Tags.enableTravelPlant || Tags.enableAllTravelPlant;
-
-    public override bool ZombiesGrowWithRounds => Tags.isTravel || Tags.ultimateEndless;
 
     public override IReadOnlyList<ZombieType>? RandomZombieKinds =>
         LevelType == LevelType.StarAdvanture && AdvantureConfig.TryGetRandomZombieTypes(GameAPP.theBoardLevel, out var kinds) ? kinds : null;

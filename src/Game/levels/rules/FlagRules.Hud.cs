@@ -2,8 +2,6 @@ namespace Lawnguard;
 
 public sealed partial class FlagRules
 {
-    public override bool WaveFlagsShown => !(Tags.isBejeweled || Tags.isBoss);
-
     public override bool CounterShowsPoints
     {
         get
@@ -35,10 +33,6 @@ public sealed partial class FlagRules
     public override bool HammerSwitchesKinds =>
         LevelType == LevelType.Challenge && GameAPP.theBoardLevel == (int)ChallengeLevel.HammerZombie2;
 
-    public override bool ChooserWithoutTabs => Tags.isTowerDefence || Tags.isTreasure;
-
-
-    public override bool HudAtTop => Tags.isBigMap || Board?.sceneType == SceneType.Chess || Tags.playerShooting;
 
     public override bool VasesEdited => Tags.customEdit && Tags.isScaryPot;
 
@@ -59,8 +53,6 @@ public sealed partial class FlagRules
     }
 
     public override bool WonLevelsLeaveForTheTitle => Tags.isTreasure || Tags.isGardenBattle;
-
-    public override bool CameraShakes => !Tags.freeCamera && !Tags.isMidMap;
 
     // The lawn puzzles are tried again and again, so a lost one leaves for its challenge page as a won one does.
     public override bool LossQuitsToLevelPage => LevelType == LevelType.Challenge

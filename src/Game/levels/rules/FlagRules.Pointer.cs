@@ -4,8 +4,6 @@ public sealed partial class FlagRules
 {
     public override bool PlantClickMayLift => GameAPP.config.shootingWithoutGlove && (Tags.isShooting || Tags.isSingle);
 
-    public override bool SplitsFuseByClick => !(Tags.isIZ || Tags.isShooting || Tags.is2048);
-
     public override bool GloveUpgradesOnOwnCell => Tags.isHappyRandom || Tags.ultimateEndless;
 
     public override LevelCardAction CardAction => LevelType != LevelType.Challenge ? LevelCardAction.None : GameAPP.theBoardLevel switch

@@ -55,18 +55,12 @@ public sealed partial class FlagRules : BoardRules
     }
 
     // Asked by every shot in flight each step: the one flag is read in place, not through a copy of all the tags.
-    public override bool RoutePlantsImitate => Tags.isSuperRandom && !Tags.isTowerDefence && !Tags.customEdit;
-
     public override bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
         or SceneType.SnowPool or SceneType.SnowPool_night or SceneType.NightSnow;
 
     public override float ZombieScale => Tags.smallZombie ? 0.5f : 1f;
-
-    public override bool FertilizerLevelsUp => !(Tags.isShooting || Tags.isBejeweled);
-
-    public override bool FusionRefunds => Tags.isHappyRandom || Tags.ultimateEndless;
 
     public override bool KilledZombiesDropSun
     {
@@ -90,9 +84,6 @@ public sealed partial class FlagRules : BoardRules
         ZombieType.QuickJacksonZombie, ZombieType.SuperMachineNutZombie, ZombieType.JackboxJumpZombie, ZombieType.QingZombie,
         ZombieType.ArmedGargantuar,
     ];
-
-    /// <summary>In the 2048 game a bite is a twentieth.</summary>
-    public override int ZombieBite(int damage) => Tags.is2048 ? damage / 20 : damage;
 
     public override bool RogueShooting => Tags.rogueShooting;
 
@@ -191,15 +182,10 @@ public sealed partial class FlagRules : BoardRules
     /// <summary>The mirror board keeps the plants of its lower half where they are.</summary>
     public override Refusal? MayLiftFrom(int row) => Tags.isMirror && row > 2 ? new Refusal("无法抓取下半部分植物", 5f) : null;
 
-    public override bool GuardedPlantsMove => Tags.isSingle || Tags.newShooting;
-
     public override bool CardPlantsColumn => Tags.isColumn;
 
     /// <summary>Zombie-placing cards, and every card of the level editor's workbench, cost nothing.</summary>
     public override bool CardsFree => Tags.isIZ || Tags.superCustomEditorMode;
-
-    /// <summary>The rogue shooting run wants five plants at least.</summary>
-    public override int FewestChosenCards => Tags.rogueShooting ? StartGameBtn.RogueShootingMinimum : 0;
 
     /// <summary>A Travel adventure deals obsidian wheat for wheat; the Abyss its own sword star.</summary>
     public override PlantType CardKind(PlantType kind) => (LevelType, kind) switch
@@ -247,8 +233,6 @@ public sealed partial class FlagRules : BoardRules
             LevelType.Survival => LevelCardRules.Survival,
             _ => null,
         })?.GetValueOrDefault(GameAPP.theBoardLevel);
-
-    public override bool MushroomsSleep => !Tags.isNight && !Tags.isShooting && !Tags.isIZ;
 
     public override void OnFrame()
     {

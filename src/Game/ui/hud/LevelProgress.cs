@@ -27,7 +27,7 @@ public class LevelProgress : Behaviour
     public override void Start()
     {
         board ??= Board.Instance;
-        if (board != null && board.rules.WaveFlagsShown && sampleFlag != null && board.theMaxWave >= 10)
+        if (board != null && board.rules.Flags is { isBejeweled: false, isBoss: false } && sampleFlag != null && board.theMaxWave >= 10)
         {
             int n = board.theMaxWave / 10;
             for (int k = 1; k <= n; k++)
