@@ -326,9 +326,6 @@ public partial class Board : Behaviour
     /// <summary>A huge-wave announcement is running.</summary>
     public bool isHugeWave;
 
-    public float eveCountDown;
-    public float eveCurrentTime;
-
     /// <summary>Countdown of the random-recipe refresh.</summary>
     public float randomDataUpdateTimer = 150f;
 
