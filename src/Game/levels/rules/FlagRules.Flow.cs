@@ -47,8 +47,7 @@ public sealed partial class FlagRules
         return factor;
     }
 
-    public override bool KeepsSavedBoard => LevelType == LevelType.Survival
-        || LevelType == LevelType.StarAdvanture && AdvantureData.IsEndless(GameAPP.theBoardLevel);
+    public override bool KeepsSavedBoard => LevelType == LevelType.Survival;
 
     /// <summary>The puff challenges take only puff plants.</summary>
     public override bool OnlyPuffs =>
@@ -99,9 +98,6 @@ public sealed partial class FlagRules
         [PlantType.SuperUmbrella] = 75,
         [PlantType.SuperSpruce] = 128,
     };
-
-    public override IReadOnlyList<ZombieType>? RandomZombieKinds =>
-        LevelType == LevelType.StarAdvanture && AdvantureConfig.TryGetRandomZombieTypes(GameAPP.theBoardLevel, out var kinds) ? kinds : null;
 
     public override bool StrongBungeesOften => LevelType == LevelType.AbyssLevel;
 

@@ -87,18 +87,6 @@ public sealed partial class FlagRules : BoardRules
 
     public override bool RogueShooting => Tags.rogueShooting;
 
-    public override void AddTravelTablePlants(List<PlantType> into)
-    {
-        foreach (var (kind, info) in TravelDictionary.PlantInfo)
-        {
-            into.Add(kind);
-            if (info.subspecies is { } pair)
-            {
-                into.Add(pair);
-            }
-        }
-    }
-
     /// <summary>
     /// None with free cooldowns or on an indestructible board whose zombies are off and gone; the challenge
     /// levels' own values; on other boards none once zombies are off and gone; else the configured speed.
