@@ -33,7 +33,6 @@ public sealed partial class FlagRules
     public override bool HammerSwitchesKinds =>
         LevelType == LevelType.Challenge && GameAPP.theBoardLevel == (int)ChallengeLevel.HammerZombie2;
 
-
     public override bool VasesEdited => Tags.customEdit && Tags.isScaryPot;
 
     /// <summary>Bosses and the fast games bring their own music; the belt its battle music, or keeps the boss's.</summary>

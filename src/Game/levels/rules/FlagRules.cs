@@ -54,7 +54,6 @@ public sealed partial class FlagRules : BoardRules
         }
     }
 
-    // Asked by every shot in flight each step: the one flag is read in place, not through a copy of all the tags.
     public override bool QuickWheat => Tags.isSuperRandom || Board is { boardGame: BoardGame.WheatProtection };
 
     public override bool SnowyLawn => Board != null && Board.sceneType is SceneType.Snow or SceneType.Snow_6
